@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Qel.Content;
+
+/// <summary>Takes the files that one step makes. Several threads may write to it at once.</summary>
+public sealed class StepOutput(string folder)
+{
+    private readonly ConcurrentDictionary<string, bool> _written = new(StringComparer.OrdinalIgnoreCase);
+
+    internal IEnumerable<string> Files => _written.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Writes the asset at a path such as "Icons/Sword.png".</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+            throw new ContentException($"{path}: an asset path must stay inside the content folder");
+        if (!_written.TryAdd(path, true))
+            throw new ContentException($"{path}: the asset is written twice");
+
+        string file = Path.Combine(folder, path);
+        if (File.Exists(file) && bytes.SequenceEqual(File.ReadAllBytes(file)))
+            return;
+
+        // A running game may be reading the old file.
+        string draft = file + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, file, overwrite: true);
+    }
+
+    public void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+}
