@@ -1,0 +1,7 @@
+namespace Qel;
+public static partial class ProjectSetting;
+partial class ProjectSetting { public static bool IsKoreaServer() => true; }
+partial class ProjectSetting { public static bool IsTaiwanServer() => false; }
+partial class ProjectSetting { public static bool IsSouthEastAsiaServer() => false; }
+partial class ProjectSetting { public static bool IsRussiaServer() => false; }
+partial class ProjectSetting { public static bool IsJapanServer() => false; }
