@@ -1,0 +1,92 @@
+using System.Reflection;
+
+namespace Qel.Engine;
+
+/// <summary>Files by asset path, without regard to case, and the assets already made from them.</summary>
+public sealed class AssetStore
+{
+    private readonly Dictionary<string, List<AssetFile>> _files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<(AssetFile, MethodInfo), Asset?> _imported = [];
+    private readonly Dictionary<(List<AssetFile>, Type), Asset> _answers = [];
+
+    public IEnumerable<string> Paths => _files.Keys;
+
+    /// <summary>Replaces a file of the same path and extension.</summary>
+    public void Add(AssetFile file)
+    {
+        if (!_files.TryGetValue(file.Path, out List<AssetFile>? siblings))
+            _files[file.Path] = siblings = [];
+        siblings.RemoveAll(other => other.Extension == file.Extension);
+
+        // A hand-written template goes before the model or picture of the same name that it wraps.
+        siblings.Insert(file.Extension == ".xml" ? 0 : siblings.Count, file);
+        _answers.Clear();
+    }
+
+    /// <summary>Whether a file could give this kind of asset. Nothing is loaded.</summary>
+    public bool Has(string path, Type kind) =>
+        FilesAt(path)?.Exists(file => kind == typeof(DataAsset) || AssetImporters.For(file, kind).Any()) == true;
+
+    /// <summary>The path may end in an extension, to choose among files of one name.</summary>
+    public Asset? Find(string path, Type kind)
+    {
+        if (FilesAt(path) is not { } files)
+            return null;
+        if (kind == typeof(DataAsset))
+            return ReadRaw(files[0]);
+        if (_answers.TryGetValue((files, kind), out Asset? known))
+            return known;
+
+        Asset? asset = Import(files, kind);
+        if (asset is not null && _files.ContainsKey(path))
+            _answers[(files, kind)] = asset;
+        return asset;
+    }
+
+    /// <summary>Later requests import afresh. Assets in use stay valid.</summary>
+    public void ForgetImported()
+    {
+        _imported.Clear();
+        _answers.Clear();
+    }
+
+    private Asset? Import(List<AssetFile> files, Type kind)
+    {
+        foreach (AssetFile file in files)
+        {
+            foreach (MethodInfo importer in AssetImporters.For(file, kind))
+            {
+                // The entry is made first, so that a file that asks for itself finds nothing instead of looping.
+                if (_imported.TryAdd((file, importer), null))
+                    _imported[(file, importer)] = AssetImporters.Import(importer, file);
+                if (kind.IsInstanceOfType(_imported[(file, importer)]))
+                    return _imported[(file, importer)];
+            }
+        }
+        return null;
+    }
+
+    private List<AssetFile>? FilesAt(string path)
+    {
+        if (_files.TryGetValue(path, out List<AssetFile>? files))
+            return files;
+        string extension = Path.GetExtension(path).ToLowerInvariant();
+        AssetFile? named = _files
+            .GetValueOrDefault(path[..^extension.Length])
+            ?.Find(file => file.Extension == extension);
+        return named is null ? null : [named];
+    }
+
+    private static DataAsset? ReadRaw(AssetFile file)
+    {
+        try
+        {
+            return new DataAsset(file.Read()) { Name = file.Name };
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"'{file.Origin}' could not be read: {failure.Message}");
+            return null;
+        }
+    }
+}

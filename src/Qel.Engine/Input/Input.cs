@@ -1,0 +1,54 @@
+namespace Qel.Engine;
+
+/// <summary>The state of pointers and keys in this frame. The mouse counts as a finger.</summary>
+public static class Input
+{
+    internal static readonly List<Pointer> PointerList = [];
+    internal static readonly HashSet<Key> Held = [];
+    internal static readonly HashSet<Key> Pressed = [];
+    internal static readonly HashSet<Key> Released = [];
+    internal static readonly HashSet<Key> Typed = [];
+
+    /// <summary>The pressed pointers, and those that were lifted in this frame.</summary>
+    public static IReadOnlyList<Pointer> Pointers => PointerList;
+
+    /// <summary>Where the mouse is, pressed or not.</summary>
+    public static Vector2 MousePosition { get; internal set; }
+
+    /// <summary>Notches turned in this frame; positive is away from the user.</summary>
+    public static float Wheel { get; internal set; }
+
+    public static string TypedText { get; internal set; } = "";
+
+    /// <summary>What an input method has composed but not yet committed.</summary>
+    public static string Composition { get; internal set; } = "";
+
+    /// <summary>Set by the focused text field. The host then starts text entry, and keys do not steer.</summary>
+    public static bool WantsText { get; set; }
+
+    public static bool AnyPointerBegan => PointerList.Exists(static p => p.Phase == PointerPhase.Began);
+    public static bool AnyPointerEnded => PointerList.Exists(static p => p.Phase == PointerPhase.Ended);
+    public static bool AnyPointerDown => PointerList.Exists(static p => p.Phase != PointerPhase.Ended);
+    public static bool AnythingHeld => AnyPointerDown || Held.Count > 0;
+    public static bool AnythingPressed => AnyPointerBegan || Pressed.Count > 0;
+
+    /// <summary>WASD and the arrows, each axis -1, 0 or 1; zero while text is being typed.</summary>
+    public static Vector2 MoveAxes =>
+        WantsText
+            ? Vector2.Zero
+            : new Vector2(
+                Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
+                Either(Key.W, Key.Up) - Either(Key.S, Key.Down)
+            );
+
+    public static bool IsHeld(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Released.Contains(key);
+
+    /// <summary>Pressed in this frame, or repeated by being held.</summary>
+    public static bool WasTyped(Key key) => Typed.Contains(key);
+
+    private static float Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1f : 0f;
+}

@@ -1,0 +1,123 @@
+namespace Qel.Engine;
+
+/// <summary>Where the host and tests put input. It becomes <see cref="Input"/>'s state at the start of a frame.</summary>
+public static class InputFeed
+{
+    // An event returns false to wait for the next frame, so that a press and its release are never merged.
+    private static readonly Queue<Func<bool>> Events = [];
+
+    /// <summary>Whether events still wait to be published.</summary>
+    public static bool IsPending => Events.Count > 0;
+
+    public static void PointerDown(int id, Vector2 position) => Events.Enqueue(() => Press(id, position));
+
+    /// <summary>Also moves the mouse while no button is down.</summary>
+    public static void PointerMove(int id, Vector2 position) => Events.Enqueue(() => Move(id, position, lifts: false));
+
+    public static void PointerUp(int id, Vector2 position) => Events.Enqueue(() => Move(id, position, lifts: true));
+
+    public static void Wheel(float notches) => Enqueue(() => Input.Wheel += notches);
+
+    /// <summary>A key that is already held repeats.</summary>
+    public static void KeyDown(Key key) => Events.Enqueue(() => Press(key));
+
+    public static void KeyUp(Key key) => Events.Enqueue(() => Release(key));
+
+    public static void Text(string text) => Events.Enqueue(() => Type(text));
+
+    public static void Compose(string text) => Enqueue(() => Input.Composition = text);
+
+    internal static void Publish()
+    {
+        ForgetLastFrame();
+        while (Events.TryPeek(out Func<bool>? next) && next())
+            Events.Dequeue();
+    }
+
+    internal static void Reset()
+    {
+        Events.Clear();
+        ForgetLastFrame();
+        Input.PointerList.Clear();
+        Input.Held.Clear();
+        Input.Composition = "";
+        Input.WantsText = false;
+    }
+
+    private static void Enqueue(Action change) =>
+        Events.Enqueue(() =>
+        {
+            change();
+            return true;
+        });
+
+    private static void ForgetLastFrame()
+    {
+        List<Pointer> pointers = Input.PointerList;
+        pointers.RemoveAll(static pointer => pointer.Phase == PointerPhase.Ended);
+        for (int i = 0; i < pointers.Count; i++)
+            pointers[i] = pointers[i] with { Delta = Vector2.Zero, Phase = PointerPhase.Held };
+        Input.Pressed.Clear();
+        Input.Released.Clear();
+        Input.Typed.Clear();
+        Input.Wheel = 0f;
+        Input.TypedText = "";
+    }
+
+    private static bool Press(int id, Vector2 position)
+    {
+        int index = Input.PointerList.FindIndex(pointer => pointer.Id == id);
+        if (index >= 0)
+            return Input.PointerList[index].Phase != PointerPhase.Ended;
+        Input.PointerList.Add(new Pointer(id, position, Vector2.Zero, PointerPhase.Began));
+        Input.MousePosition = position;
+        return true;
+    }
+
+    private static bool Move(int id, Vector2 position, bool lifts)
+    {
+        int index = Input.PointerList.FindIndex(pointer => pointer.Id == id);
+        if (index >= 0)
+        {
+            Pointer before = Input.PointerList[index];
+            if (before.Phase is PointerPhase.Began or PointerPhase.Ended)
+                return false;
+            PointerPhase phase = lifts ? PointerPhase.Ended : PointerPhase.Moved;
+            Input.PointerList[index] = new Pointer(id, position, before.Delta + position - before.Position, phase);
+        }
+        Input.MousePosition = position;
+        return true;
+    }
+
+    // Text and editing keys take turns, so that a field applies them in the order of typing.
+    private static bool Press(Key key)
+    {
+        if (Input.Typed.Contains(key) || Input.Released.Contains(key) || (IsEditing(key) && Input.TypedText != ""))
+            return false;
+        if (Input.Held.Add(key))
+            Input.Pressed.Add(key);
+        Input.Typed.Add(key);
+        return true;
+    }
+
+    private static bool Release(Key key)
+    {
+        bool isModifierInUse = key >= Key.Shift && Input.Typed.Count > 0;
+        if (Input.Pressed.Contains(key) || isModifierInUse)
+            return false;
+        if (Input.Held.Remove(key))
+            Input.Released.Add(key);
+        return true;
+    }
+
+    private static bool Type(string text)
+    {
+        if (Input.Typed.Any(IsEditing))
+            return false;
+        Input.TypedText += text;
+        Input.Composition = "";
+        return true;
+    }
+
+    private static bool IsEditing(Key key) => key is >= Key.Escape and <= Key.PageDown and not Key.Space;
+}

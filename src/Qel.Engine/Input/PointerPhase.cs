@@ -1,0 +1,10 @@
+namespace Qel.Engine;
+
+/// <summary>What a pressed pointer did in this frame.</summary>
+public enum PointerPhase
+{
+    Began,
+    Moved,
+    Held,
+    Ended,
+}

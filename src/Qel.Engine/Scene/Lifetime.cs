@@ -1,0 +1,27 @@
+namespace Qel.Engine;
+
+/// <summary>Subscriptions that end together. One added after the end is ended at once.</summary>
+public sealed class Lifetime : IDisposable
+{
+    internal static readonly Lifetime Ended = new() { HasEnded = true };
+
+    private readonly List<IDisposable> _members = [];
+
+    public bool HasEnded { get; private set; }
+
+    public void Add(IDisposable member)
+    {
+        if (HasEnded)
+            member.Dispose();
+        else
+            _members.Add(member);
+    }
+
+    public void Dispose()
+    {
+        HasEnded = true;
+        foreach (IDisposable member in _members.ToArray())
+            Guard.Call(member.Dispose);
+        _members.Clear();
+    }
+}
