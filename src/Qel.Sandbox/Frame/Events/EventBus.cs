@@ -1,0 +1,22 @@
+namespace Qel.Sandbox;
+
+/// <summary>Tells features what happened in others. An event is any record; listeners hear it at once.</summary>
+public sealed class EventBus
+{
+    private readonly Dictionary<Type, (int Order, Delegate Call)[]> _listeners = [];
+    private readonly SandboxLog _log;
+
+    internal EventBus(SandboxLog log) => _log = log;
+
+    public void Listen<TEvent>(Action<TEvent> listener, int order = 0)
+    {
+        var known = _listeners.GetValueOrDefault(typeof(TEvent), []);
+        _listeners[typeof(TEvent)] = [.. known.Append((Order: order, Call: listener)).OrderBy(entry => entry.Order)];
+    }
+
+    public void Raise<TEvent>(TEvent happened)
+    {
+        foreach (var (_, call) in _listeners.GetValueOrDefault(typeof(TEvent), []))
+            _log.Guard(() => ((Action<TEvent>)call)(happened));
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Qel.Sandbox;
+
+/// <summary>Steps a sandbox in real time on a thread of its own, and shuts it down when disposed.</summary>
+public sealed class SandboxThread : IDisposable
+{
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(10);
+
+    private readonly ManualResetEventSlim _stop = new();
+    private readonly SandboxServer _server;
+    private readonly Thread _thread;
+
+    public SandboxThread(SandboxServer server)
+    {
+        _server = server;
+        _thread = new Thread(Run) { Name = "Sandbox", IsBackground = true };
+        _thread.Start();
+    }
+
+    public void Dispose()
+    {
+        _stop.Set();
+        _thread.Join();
+        _server.Dispose();
+    }
+
+    private void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!_stop.Wait(Pause))
+        {
+            var now = Stopwatch.GetTimestamp();
+            _server.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Qel.Sandbox;
+
+/// <summary>
+/// The local game, web and download server. Nothing happens between calls of <see cref="Step"/>, so whoever steps it
+/// owns its thread and its clock.
+/// </summary>
+public sealed class SandboxServer : IDisposable
+{
+    private const double SaveInterval = 30;
+
+    private readonly Dictionary<Type, Feature> _features = [];
+    private readonly DataFolder _data;
+
+    public SandboxServer(SandboxOptions options)
+    {
+        Options = options;
+        Log = options.Log;
+        _data = new DataFolder(options.DataFolder);
+        Keys = SandboxKeys.LoadOrCreate(_data);
+        Dice = options.Seed is { } seed ? new Random(seed) : new Random();
+        Events = new EventBus(Log);
+        Router = new Router(Log);
+        Roster = new Roster(Events);
+
+        var isNewWorld = !SaveFile.TryLoad(_data, World, Roster);
+        Time = new ServerClock(options.StartTime, World.Saved<ClockState>(), Log);
+        Listeners = [new Listener(this, uid: 1, options.PortAt(0)), new Listener(this, uid: 2, options.PortAt(2))];
+        Web = new WebServer(options.PortAt(1), Log);
+
+        SetUpFeatures();
+        if (isNewWorld)
+            Events.Raise(new WorldCreated());
+        Events.Raise(new ServerStarted());
+        Time.Every(SaveInterval, Save);
+        ClientSettingsPath = _data.Write(ClientSettings.FileName, ClientSettings.For(this));
+    }
+
+    public SandboxOptions Options { get; }
+    public SandboxLog Log { get; }
+    public ServerClock Time { get; }
+    public Random Dice { get; }
+    public StateHolder World { get; } = new();
+    public Roster Roster { get; }
+    public EventBus Events { get; }
+    public CommandSet Commands { get; } = new();
+    public WebServer Web { get; }
+
+    /// <summary>The two game servers. They differ in UID and port, and share everything else.</summary>
+    public IReadOnlyList<Listener> Listeners { get; }
+
+    public IEnumerable<Connection> Connections => Listeners.SelectMany(listener => listener.Connections);
+
+    /// <summary>The settings file with which a client finds this server.</summary>
+    public string ClientSettingsPath { get; }
+
+    internal Router Router { get; }
+    internal SandboxKeys Keys { get; }
+
+    public T Use<T>()
+        where T : Feature => (T)_features[typeof(T)];
+
+    /// <summary>Lets time pass, and answers what has arrived.</summary>
+    public void Step(double seconds)
+    {
+        Time.Advance(seconds);
+        Web.Pump();
+        foreach (var listener in Listeners)
+            listener.Receive();
+        foreach (var listener in Listeners)
+            listener.Flush();
+    }
+
+    public void Save() => SaveFile.Write(_data, World, Roster);
+
+    public void Dispose()
+    {
+        Use<Sessions>().EndAll();
+        Save();
+        foreach (var listener in Listeners)
+            listener.Dispose();
+        Web.Dispose();
+        _data.Dispose();
+    }
+
+    private void SetUpFeatures()
+    {
+        var builtIn = typeof(Feature)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (Feature)Activator.CreateInstance(type)!);
+        List<Feature> features = [.. builtIn, .. Options.ExtraFeatures];
+
+        foreach (var feature in features)
+        {
+            feature.Join(this);
+            _features.Add(feature.GetType(), feature);
+        }
+        foreach (var feature in features)
+            feature.SetUp();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+
+namespace Qel.Sandbox;
+
+/// <summary>A signed-in account. It outlives its sockets, since a client reconnects and changes server.</summary>
+public sealed class Session
+{
+    private readonly EventBus _events;
+
+    internal Session(Account account, SandboxServer server)
+    {
+        Account = account;
+        Time = server.Time;
+        _events = server.Events;
+    }
+
+    public Account Account { get; }
+
+    /// <summary>What the client resumes the session with. Never log it.</summary>
+    public int Password { get; } = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+
+    /// <summary>The latest connection, which may have closed since.</summary>
+    public Connection Connection { get; internal set; } = null!;
+
+    public Character? Character { get; private set; }
+
+    internal ServerClock Time { get; }
+    internal double LastSeen { get; set; }
+
+    /// <summary>The character that was logged out because the client stayed away. It comes back with the client.</summary>
+    internal Character? Parked { get; set; }
+
+    public void Send(CNetMsg message) => Connection.Send(message);
+
+    /// <summary>Starts playing one of the account's characters.</summary>
+    public void Play(Character character)
+    {
+        if (character.Account != Account)
+            throw new ArgumentException($"{character} belongs to another account.", nameof(character));
+
+        Leave();
+        Character = character;
+        _events.Raise(new LoggedIn(character));
+    }
+
+    /// <summary>Stops playing the character, if there is one.</summary>
+    public void Leave()
+    {
+        Parked = null;
+        if (Character is not { } character)
+            return;
+
+        Character = null;
+        _events.Raise(new LoggedOut(character));
+    }
+}

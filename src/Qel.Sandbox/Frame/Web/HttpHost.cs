@@ -1,0 +1,67 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Qel.Sandbox;
+
+/// <summary>Speaks HTTP on loopback. It uses the bare server, which starts much faster than a whole web host.</summary>
+internal sealed class HttpHost : IHttpApplication<HttpContext>, IDisposable
+{
+    private readonly Func<WebRequest, CancellationToken, Task<WebAnswer>> _answer;
+    private readonly KestrelServer _server;
+
+    public HttpHost(int port, Func<WebRequest, CancellationToken, Task<WebAnswer>> answer)
+    {
+        _answer = answer;
+        var options = new KestrelServerOptions();
+        options.Listen(IPAddress.Loopback, port);
+        var transport = new SocketTransportFactory(
+            Options.Create(new SocketTransportOptions()),
+            NullLoggerFactory.Instance
+        );
+        _server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+        _server.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+        Address = _server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
+    }
+
+    public string Address { get; }
+
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    public void DisposeContext(HttpContext context, Exception? exception) { }
+
+    public async Task ProcessRequestAsync(HttpContext context)
+    {
+        var answer = await _answer(await Read(context.Request), context.RequestAborted);
+        if (answer.BreaksAfter == 0)
+        {
+            context.Abort();
+            return;
+        }
+
+        // The server itself breaks the connection when a body is shorter than announced.
+        context.Response.StatusCode = (int)answer.Status;
+        context.Response.ContentType = answer.ContentType;
+        context.Response.ContentLength = answer.Body.Length;
+        await context.Response.Body.WriteAsync(answer.Body.AsMemory(0, answer.BreaksAfter ?? answer.Body.Length));
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    private static async Task<WebRequest> Read(HttpRequest request)
+    {
+        var fields = request.Query.ToDictionary(field => field.Key, field => field.Value.ToString());
+        if (request.HasFormContentType)
+        {
+            foreach (var (name, value) in await request.ReadFormAsync())
+                fields[name] = value.ToString();
+        }
+        return new WebRequest(request.Path.Value ?? "/", fields);
+    }
+}
