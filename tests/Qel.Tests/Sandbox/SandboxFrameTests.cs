@@ -1,0 +1,150 @@
+using Qel.Sandbox;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+public sealed class SandboxFrameTests : IDisposable
+{
+    private readonly SandboxRig _rig = new(() => new Counter());
+
+    private List<string> Heard => _rig.Server.Use<Counter>().Heard;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void AnswersSplitAndJoinedFramesAndKeepsStateOverARestart()
+    {
+        var peer = _rig.Play("Ann");
+        foreach (var piece in peer.Encipher(Adding(2)))
+        {
+            peer.SendBytes([piece]);
+            _rig.Server.Step(0);
+        }
+        peer.SendBytes([.. peer.Encipher(Adding(-1)), .. peer.Encipher(Adding(3))]);
+
+        Assert.Equal(2, SumFrom(peer));
+        Assert.Equal(ERR_MIS_PW, peer.Expect(Counter.AddAnswer).GetResult());
+        Assert.Equal(5, SumFrom(peer));
+        Assert.Empty(peer.Character.LossyState());
+
+        // The second restart saves state that nobody has asked for since the first.
+        _rig.Restart();
+        _rig.Restart();
+        peer = _rig.Play("Ann");
+        peer.Send(Adding(4));
+        Assert.Equal(9, SumFrom(peer));
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(8193)]
+    public void ABadFrameLengthDropsOnlyItsSender(ushort length)
+    {
+        var (bad, good) = (_rig.Play("Bad"), _rig.Play("Good"));
+        bad.SendBytes([.. BitConverter.GetBytes(length), 1]);
+        _rig.Until(() => bad.ServerSide.IsClosed);
+
+        good.Send(Adding(1));
+        Assert.Equal(1, SumFrom(good));
+    }
+
+    [Fact]
+    public void ReportsRequestsThatDoNotMatchTheirHandler()
+    {
+        var peer = _rig.Play("Ann");
+        peer.Send(new CNetMsg(98765));
+        peer.Send(Adding(1).Add(true));
+        peer.Send(new CNetMsg(Counter.AddRequest));
+        _rig.Until(() => peer.ServerSide.IsClosed);
+
+        Assert.Collection(
+            _rig.Errors,
+            error => Assert.Contains("No feature answers", error),
+            error => Assert.Contains("left unread", error),
+            error => Assert.Contains("past its end", error)
+        );
+    }
+
+    [Fact]
+    public void ASessionIsResumedOnTheOtherServerOnlyWithItsPassword()
+    {
+        var first = _rig.Play("Ann");
+        var session = first.ServerSide.Session!;
+        first.Dispose();
+        _rig.Until(() => first.ServerSide.IsClosed);
+        _rig.Server.Step(Sessions.GraceSeconds + 1);
+        Assert.Equal(["in", "out"], Heard);
+
+        var second = _rig.Connect(listener: 1);
+        Assert.Equal(ERR_NO_ACCOUNT, Resume(second, "Bob", session.Password));
+        Assert.Equal(ERR_DUPL_LOGIN, Resume(second, "Ann", session.Password ^ 1));
+        Assert.Null(second.ServerSide.Session);
+
+        Assert.Equal(ERR_SUCCESS, Resume(second, "Ann", session.Password));
+        second.Expect(Protocol.SC_SVR_DATA_ALL_LOADED_ACK);
+        Assert.Equal("Ann", second.Character.Name);
+
+        _rig.Play("Ann");
+        Assert.Equal(ERR_DUPL_LOGIN, second.Expect(Protocol.SC_SVR_DISCONNECT_ACK).GetResult());
+        Assert.Equal(["in", "out", "in", "out", "in"], Heard);
+    }
+
+    [Fact]
+    public void PushesInStageOrderAndRunsChatCommands()
+    {
+        var peer = _rig.Play("Ann");
+        _rig.Server.Events.Raise(new EnteringWorld(peer.Character));
+        peer.Send(new CNetMsg(Protocol.CS_CHAT_NOTI).Add((byte)4).Add("/day", Widths.Chat));
+        peer.Expect(Protocol.SC_SVR_DAY_CHANGE_ACK);
+
+        Assert.Equal(["in", "items", "slots", "day"], Heard);
+        Assert.Equal("06-05 05:00", _rig.Server.Time.Local.ToString("MM-dd HH:mm"));
+        var mistake = Assert.Throws<CommandException>(() => _rig.Server.Commands.Run(peer.Character, "/skip soon"));
+        Assert.Equal("Usage: /skip MINUTES", mistake.Message);
+    }
+
+    [Fact]
+    public async Task ServesWebRoutesAndCanCutAnAnswerShort()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var address = _rig.Server.Web.Address + "/counter/a";
+        var cancel = TestContext.Current.CancellationToken;
+
+        var posted = http.PostAsync(address, new FormUrlEncodedContent([new("n", "7")]), cancel);
+        _rig.Until(() => posted.IsCompleted);
+        Assert.Equal("a7", await (await posted).Content.ReadAsStringAsync(cancel));
+
+        _rig.Server.Web.Tamper = (_, answer) => answer with { BreaksAfter = 2 };
+        var cut = http.GetStringAsync(address + "?n=12345", cancel);
+        _rig.Until(() => cut.IsCompleted);
+        await Assert.ThrowsAsync<HttpRequestException>(() => cut);
+    }
+
+    [Fact]
+    public void KeepsItsFolderToItself()
+    {
+        Assert.Throws<IOException>(() => new SandboxServer(new SandboxOptions(_rig.Folder)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(_rig.Server.ClientSettingsPath)
+            );
+    }
+
+    private static CNetMsg Adding(int number) => new CNetMsg(Counter.AddRequest).Add(number);
+
+    private static int SumFrom(TestPeer peer)
+    {
+        var answer = peer.Expect(Counter.AddAnswer);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        return answer.GetInt();
+    }
+
+    private static Protocol.ErrorCode Resume(TestPeer peer, string account, int password)
+    {
+        peer.Send(new CNetMsg(Protocol.CS_USER_SESSION_LOGIN_REQ).Add(account, Widths.Account).Add(password));
+        return peer.Expect(Protocol.SC_USER_SESSION_LOGIN_ACK).GetResult();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>A sandbox on a temporary folder, for testing its rules without the client.</summary>
+public sealed class SandboxRig : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly Func<Feature>[] _extraFeatures;
+    private readonly SandboxLog _log = new();
+
+    public SandboxRig(params Func<Feature>[] extraFeatures)
+    {
+        _extraFeatures = extraFeatures;
+        _log.Failed += Errors.Add;
+        Server = Start();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("qel-sandbox-").FullName;
+    public SandboxServer Server { get; private set; }
+    public List<string> Errors { get; } = [];
+
+    public void Restart()
+    {
+        Server.Dispose();
+        Server = Start();
+    }
+
+    /// <summary>A peer that has passed the connection check.</summary>
+    public TestPeer Connect(int listener = 0) => new(this, Server.Listeners[listener]);
+
+    /// <summary>A peer that plays a character of this name, which is created if need be.</summary>
+    public TestPeer Play(string name, Sample sample = Sample.None)
+    {
+        var peer = Connect();
+        var account = Server.Roster.AccountNamed(name);
+        var character = Server.Roster.Find(name)
+            ?? Server.Roster.Create(account, name, EPlayerClass.PC_WARRIOR, sample);
+        Server.Use<Sessions>().Open(peer.ServerSide, account).Play(character);
+        return peer;
+    }
+
+    /// <summary>Lets the sandbox answer, with its clock standing still, until the condition holds.</summary>
+    public void Until(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        for (Server.Step(0); !condition(); Server.Step(0))
+        {
+            Assert.True(waited.Elapsed < Patience, $"The sandbox never got there. {string.Join('\n', Errors)}");
+            Thread.Yield();
+        }
+    }
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private SandboxServer Start() =>
+        new(
+            new SandboxOptions(Folder)
+            {
+                Seed = 1,
+                StartTime = new DateTimeOffset(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset),
+                Log = _log,
+                ExtraFeatures = [.. _extraFeatures.Select(create => create())],
+            }
+        );
+}
