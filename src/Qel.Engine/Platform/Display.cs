@@ -19,4 +19,7 @@ public static class Display
     public static int TargetFrameRate { get; set; } = 30;
 
     public static bool KeepsAwake { get; set; }
+
+    /// <summary>The version text of the graphics driver; empty without a display.</summary>
+    public static string DriverVersion { get; set; } = "";
 }

@@ -21,6 +21,7 @@ public static class BusMessage
     /// <summary>The player clicked an icon that switches the world map.</summary>
     public sealed class ChangeWorldMap
     {
+        public Transform? targetObject;
         public EWorldMapKind mapKind;
         public Action? callback;
     }

@@ -5,7 +5,7 @@ public static class MessageBus
 {
     public static void Publish<T>(T message) => Channel<T>.Messages.OnNext(message);
 
-    /// <summary>The messages of one type. End the subscription with its component, by <c>AddTo(this)</c>.</summary>
+    /// <summary>The messages of one type. End the subscription with its component, by <c>EndWith(this)</c>.</summary>
     public static Observable<T> Receive<T>() => Channel<T>.Messages;
 
     private static class Channel<T>

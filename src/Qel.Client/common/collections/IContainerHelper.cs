@@ -81,13 +81,13 @@ public static class IContainerHelper
         sequence.Concat(items);
 
     public static T? RandomElement<T>(this IList<T> list) =>
-        list.Count == 0 ? default : list[Random.Shared.Next(list.Count)];
+        list.Count == 0 ? default : list[Dice.Range(0, list.Count)];
 
     /// <summary>Swaps as many random pairs as the list has elements.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
         for (var step = 0; step < list.Count; step++)
-            list.Swap(Random.Shared.Next(list.Count), Random.Shared.Next(list.Count));
+            list.Swap(Dice.Range(0, list.Count), Dice.Range(0, list.Count));
     }
 
     public static IList<T> Swap<T>(this IList<T> list, int indexA, int indexB)

@@ -6,6 +6,12 @@ namespace Qel;
 /// <summary>Texts of numbers, durations and dates, character tests, and conversions from text.</summary>
 public static partial class StringHelper
 {
+    public static string Clipboard
+    {
+        get => Platform.Clipboard;
+        set => Platform.Clipboard = value;
+    }
+
     /// <summary>Converts a table key or cell. The empty text is the type's zero value; bad text throws.</summary>
     public static T ChangeType<T>(string val) =>
         val.Length == 0 ? default! : (T)TypeDescriptor.GetConverter(typeof(T)).ConvertFromInvariantString(val)!;
