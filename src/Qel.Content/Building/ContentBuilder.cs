@@ -76,7 +76,7 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         // A run that is cut short must not pass for the previous, complete one.
         File.Delete(RecordPath(step));
         string fingerprint = StepFingerprint.Of(step, source);
-        var output = new StepOutput(outputFolder);
+        var output = new StepOutput(outputFolder, progress);
         try
         {
             step.Build(source, output);

@@ -4,7 +4,7 @@ using System.Text;
 namespace Qel.Content;
 
 /// <summary>Takes the files that one step makes. Several threads may write to it at once.</summary>
-public sealed class StepOutput(string folder)
+public sealed class StepOutput(string folder, Action<string>? report = null)
 {
     private readonly ConcurrentDictionary<string, bool> _written = new(StringComparer.OrdinalIgnoreCase);
 
@@ -30,4 +30,7 @@ public sealed class StepOutput(string folder)
     }
 
     public void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Reports a mistake that need not stop the build.</summary>
+    public void Warn(string problem) => report?.Invoke($"warning: {problem}");
 }
