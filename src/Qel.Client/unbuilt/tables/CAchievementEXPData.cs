@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CAchievementEXPData : UnbuiltNodeDictionary<int, List<SAchievementEXPData>?>; }
+partial class CGameTable { public partial class SAchievementEXPData; }

@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CBuffData : UnbuiltNodeDictionary<uint, SBuffData>; }
+partial class CGameTable { public partial struct SBuffData; }

@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CDiceFinishReward : UnbuiltLoadDictionary<int, SDiceFinishReward>; }
+partial class CGameTable { public partial class SDiceFinishReward; }

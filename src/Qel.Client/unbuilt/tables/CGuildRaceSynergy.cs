@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CGuildRaceSynergy : UnbuiltNodeDictionary<int, SGuildRaceSynergy>; }
+partial class CGameTable { public partial struct SGuildRaceSynergy; }

@@ -1,0 +1,4 @@
+namespace Qel;
+partial class CGameTable { public partial class CItemData : UnbuiltMultiNodeDictionary<uint, SItemData?>; }
+partial class CGameTable { public partial class SItemData; }
+partial class CGameTable { partial class CItemData { public void SetMonsterCardMapData() { } } }

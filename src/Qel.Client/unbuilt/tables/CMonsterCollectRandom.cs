@@ -1,0 +1,4 @@
+namespace Qel;
+partial class CGameTable { public partial class CMonsterCollectRandom : UnbuiltNodeDictionary<uint, SMonsterCollectRandom>; }
+partial class CGameTable { public partial struct SMonsterCollectRandom; }
+partial class CGameTable { partial class CMonsterCollectRandom { public void SetSortDictionary() { } } }

@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CNpcActionData : UnbuiltNodeDictionary<uint, SNpcActionData>; }
+partial class CGameTable { public partial struct SNpcActionData; }

@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CPetUniqueAbility : UnbuiltLoadDictionary<uint, SPetUniqueAbility>; }
+partial class CGameTable { public partial struct SPetUniqueAbility; }

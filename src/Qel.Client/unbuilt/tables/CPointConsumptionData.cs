@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CPointConsumptionData : UnbuiltNodeDictionary<uint, SPointConsumptionData?>; }
+partial class CGameTable { public partial class SPointConsumptionData; }

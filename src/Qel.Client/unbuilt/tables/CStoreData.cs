@@ -1,0 +1,5 @@
+namespace Qel;
+partial class CGameTable { public partial class CStoreData : UnbuiltMultiNodeDictionary<uint, SStoreBase?>; }
+partial class CGameTable { public partial class SStoreBase; }
+partial class CGameTable { partial class CStoreData { public void SetSortDictionary() { } } }
+partial class CGameTable { partial class CStoreData { public void SetStepUpItemDictionary() { } } }

@@ -1,0 +1,2 @@
+namespace Qel;
+partial class CGameTable { public partial class CWanted : UnbuiltSettings; }

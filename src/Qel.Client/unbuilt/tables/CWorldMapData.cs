@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class CWorldMapData : UnbuiltNodeDictionary<uint, SWorldMapData>; }
+partial class CGameTable { public partial struct SWorldMapData; }

@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class NpcRewardTable_NPCReward : UnbuiltNodeDictionary<uint, CNpcReward?>; }
+partial class CGameTable { public partial class CNpcReward; }

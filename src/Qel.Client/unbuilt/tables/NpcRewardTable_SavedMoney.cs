@@ -1,0 +1,3 @@
+namespace Qel;
+partial class CGameTable { public partial class NpcRewardTable_SavedMoney : UnbuiltNodeDictionary<uint, CSavedMoney?>; }
+partial class CGameTable { public partial class CSavedMoney; }
