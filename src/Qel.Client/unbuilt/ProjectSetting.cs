@@ -5,3 +5,4 @@ partial class ProjectSetting { public static bool IsTaiwanServer() => false; }
 partial class ProjectSetting { public static bool IsSouthEastAsiaServer() => false; }
 partial class ProjectSetting { public static bool IsRussiaServer() => false; }
 partial class ProjectSetting { public static bool IsJapanServer() => false; }
+partial class ProjectSetting { public static string TablePath => "Table"; }

@@ -33,6 +33,9 @@ public static class Platform
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
 
+    /// <summary>The graphics device's name, which the host sets; empty when nothing is drawn.</summary>
+    public static string GraphicsDevice { get; set; } = "";
+
     /// <summary>Stable for one user on one machine, and reveals neither.</summary>
     public static string DeviceId =>
         field ??= Convert.ToHexStringLower(

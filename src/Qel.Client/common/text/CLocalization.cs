@@ -12,9 +12,9 @@ public static partial class CLocalization
         set => s_nLanguageIndex = value;
     }
 
-    public static string GetValue(string key) => CGameTable.Localization.TryGetValue(key, out var text) ? text : key;
+    public static string GetValue(string key) => IsExist(key) ? CGameTable.Localization.GetValue(key) : key;
 
-    public static bool IsExist(string key) => CGameTable.Localization.ContainsKey(key);
+    public static bool IsExist(string key) => CGameTable.Localization.IsKey(key);
 
     /// <summary>Fills in a text's placeholders; a text that does not fit the parameters is returned as it is.</summary>
     public static string Format(string key, params object?[] parameters)

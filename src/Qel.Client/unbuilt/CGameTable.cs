@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CGameTable;
-partial class CGameTable { public static Dictionary<string, string> Localization { get; } = []; }
