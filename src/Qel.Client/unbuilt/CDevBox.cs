@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CDevBox;
-partial class CDevBox { public static bool s_blEnableInstancing = true; }
