@@ -1,0 +1,136 @@
+namespace Qel.Engine;
+
+/// <summary>Blocks paths and agents while it is enabled. Switching it touches only the cells under it.</summary>
+public sealed class NavObstacle : Component
+{
+    /// <summary>How far a walker's centre stays from the outline.</summary>
+    private const float Clearance = 0.25f;
+
+    /// <summary>Makes a thin box cover an unbroken line of cells at any angle.</summary>
+    private const float BoxCellMargin = 0.5f;
+
+    private static readonly List<NavObstacle> Standing = [];
+
+    [Transient]
+    private readonly List<int> _cells = [];
+
+    [Transient]
+    private NavGrid? _grid;
+
+    [Transient]
+    private Footprint _footprint;
+
+    [Transient]
+    private int _seenVersion;
+
+    public NavObstacleShape Shape
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Of a box.</summary>
+    public Vector3 Size
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.One;
+
+    /// <summary>Of a capsule.</summary>
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
+
+    /// <summary>Of a capsule. The ground has one level, so this does not change what is blocked.</summary>
+    public float Height { get; set; } = 2f;
+
+    internal static void RefreshAll()
+    {
+        foreach (NavObstacle obstacle in Standing)
+            obstacle.Cover();
+    }
+
+    /// <summary>Slides the end of a short step out of every obstacle that the step would enter.</summary>
+    internal static Vector2 Deflect(Vector2 from, Vector2 to, SceneObject walker)
+    {
+        foreach (NavObstacle obstacle in Standing)
+        {
+            ref Footprint footprint = ref obstacle._footprint;
+            if (footprint.Contains(to, Clearance) && obstacle.Node != walker && !footprint.Contains(from, 0f))
+                to = footprint.PushOut(to, Clearance);
+        }
+        return to;
+    }
+
+    protected override void OnEnable()
+    {
+        Standing.Add(this);
+        Cover();
+    }
+
+    protected override void OnDisable()
+    {
+        Standing.Remove(this);
+        Uncover();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_seenVersion != Transform.Version)
+            Cover();
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        if (IsCreated && IsActiveAndEnabled)
+            Cover();
+    }
+
+    private void Cover()
+    {
+        Uncover();
+        _seenVersion = Transform.Version;
+        _footprint = Measure();
+        _grid = Navigation.Grid;
+        if (_grid is null)
+            return;
+
+        float margin = Shape == NavObstacleShape.Box ? BoxCellMargin : Clearance;
+        var reach = new Vector2(_footprint.Reach + margin);
+        (Vector2 min, Vector2 max) = (_footprint.Center - reach, _footprint.Center + reach);
+        for (int z = Math.Max(NavGrid.Cell(min.Y), 0); z <= Math.Min(NavGrid.Cell(max.Y), _grid.Depth - 1); z++)
+        {
+            for (int x = Math.Max(NavGrid.Cell(min.X), 0); x <= Math.Min(NavGrid.Cell(max.X), _grid.Width - 1); x++)
+            {
+                if (_footprint.Contains(new Vector2(x, z), margin))
+                    _cells.Add(z * _grid.Width + x);
+            }
+        }
+        foreach (int cell in _cells)
+            _grid.CountObstacle(cell, 1);
+    }
+
+    private void Uncover()
+    {
+        foreach (int cell in _cells)
+            _grid!.CountObstacle(cell, -1);
+        _cells.Clear();
+    }
+
+    private Footprint Measure()
+    {
+        Vector2 center = Transform.ToWorldPoint(Center).XZ;
+        Vector2 scale = Vector2.Abs(Transform.WorldScale.XZ);
+        return Shape == NavObstacleShape.Box
+            ? new Footprint(center, Transform.Right.XZ.Normalized, Size.XZ * scale / 2f, 0f)
+            : new Footprint(center, Vector2.UnitX, Vector2.Zero, Radius * MathF.Max(scale.X, scale.Y));
+    }
+}

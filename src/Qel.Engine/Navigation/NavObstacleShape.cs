@@ -1,0 +1,8 @@
+namespace Qel.Engine;
+
+/// <summary>The outline that an obstacle has on the ground.</summary>
+public enum NavObstacleShape
+{
+    Capsule,
+    Box,
+}

@@ -1,0 +1,65 @@
+namespace Qel.Tests;
+
+public sealed class NavigationTests : EngineTest
+{
+    private const int Size = 48;
+
+    [Fact]
+    public void RandomPathsNeverCrossAWall()
+    {
+        NavGrid grid = UseGrid((_, _) => Dice.Value > 0.25f);
+        var path = new NavPath();
+        int complete = 0;
+        for (int i = 0; i < 300; i++)
+        {
+            Navigation.FindPath(RandomPoint(), RandomPoint(), path);
+            complete += path.Status == NavPathStatus.Complete ? 1 : 0;
+            foreach ((Vector3 from, Vector3 to) in path.Corners.Zip(path.Corners.Skip(1)))
+                Assert.All(Enumerable.Range(0, 101), step =>
+                    Assert.True(grid.IsGround(Vector3.Lerp(from, to, step / 100f)))
+                );
+        }
+        Assert.InRange(complete, 250, 300);
+    }
+
+    [Fact]
+    public void AGateBlocksPathsAndAgentsUntilItIsSwitchedOff()
+    {
+        UseGrid((x, z) => x != 10 || z is >= 4 and <= 6);
+        NavObstacle gate = Place(new Vector3(10f, 1f, 5f)).Add<NavObstacle>();
+        (gate.Shape, gate.Size) = (NavObstacleShape.Box, new Vector3(0.2f, 2f, 3f));
+        NavAgent agent = Place(new Vector3(5f, 1f, 5f)).Add<NavAgent>();
+        var beyond = new Vector3(15f, 1f, 20f);
+        var path = new NavPath();
+
+        Navigation.FindPath(agent.Transform.Position, beyond, path);
+        agent.Move(new Vector3(8f, 0f, 0f));
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        Assert.InRange(agent.Transform.Position.X, 9f, 9.9f);
+
+        gate.Enabled = false;
+        Assert.True(agent.GoTo(beyond));
+        StepSeconds(8f);
+        Assert.InRange(Vector3.Distance(beyond, agent.Transform.Position), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void AnAgentSlidesAlongAWall()
+    {
+        UseGrid((x, _) => x < 10);
+        NavAgent agent = Place(new Vector3(9f, 1f, 5f)).Add<NavAgent>();
+        agent.Move(new Vector3(3f, 0f, 3f));
+        Assert.InRange(agent.Transform.Position.X, 9.2f, 9.5f);
+        Assert.Equal(8f, agent.Transform.Position.Z, 1e-3f);
+    }
+
+    private static NavGrid UseGrid(Func<int, int, bool> isWalkable)
+    {
+        IEnumerable<bool> cells = Enumerable.Range(0, Size * Size).Select(i => isWalkable(i % Size, i / Size));
+        return Navigation.Grid = new NavGrid(Size, Size, cells, Enumerable.Repeat(1f, Size * Size));
+    }
+
+    private static SceneObject Place(Vector3 position) => new() { Transform = { Position = position } };
+
+    private static Vector3 RandomPoint() => new(Dice.Range(0f, Size - 1f), 1f, Dice.Range(0f, Size - 1f));
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+using R3;
+
+namespace Qel.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    private readonly Transform _host = new SceneObject().Transform;
+    private readonly List<string> _notes = [];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFinishedChildResumesItsParentInTheSameFrame(bool childRunsAlone)
+    {
+        _host.Run(
+            Then(
+                childRunsAlone ? _host.Run(Then(Wait.Seconds(0.1f), "child")) : Then(Wait.Seconds(0.1f), "child"),
+                "parent"
+            )
+        );
+        Step(2);
+        Assert.Empty(_notes);
+        Step();
+        Assert.Equal(["child", "parent"], _notes);
+    }
+
+    [Fact]
+    public void AFailureEndsTheParentsUnlessOneCatchesIt()
+    {
+        Routine failing = _host.Run(Then(Throw(), "unreached"));
+        Routine waiting = _host.Run(Then(failing, "unreached"));
+        _host.Run(Then(Wait.Catching(Then(Throw(), "unreached"), failure => _notes.Add(failure.Message)), "went on"));
+        Step(2);
+
+        Assert.Equal(["broken", "went on"], _notes);
+        Assert.Same(failing.Failure, waiting.Failure);
+        Assert.Contains("broken", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void HidingEndsRoutinesButNotDelayedCalls()
+    {
+        Routine routine = _host.Run(Then(null, "routine"));
+        _host.After(0.1f, () => _notes.Add("call"));
+        _host.After(1f, () => _notes.Add("too late"));
+        _host.SetActive(false);
+        StepSeconds(0.5f);
+        _host.Node.DestroyNow();
+        StepSeconds(1f);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(["call"], _notes);
+    }
+
+    [Fact]
+    public void TimersFollowTheSteppedClockAndEndWithTheirOwner()
+    {
+        int ticks = 0;
+        Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => ticks++).EndWith(_host);
+        StepSeconds(3.1f);
+        _host.Node.DestroyNow();
+        StepSeconds(2f);
+        Assert.Equal(3, ticks);
+    }
+
+    private IEnumerator Then(object? awaited, string note)
+    {
+        yield return awaited;
+        _notes.Add(note);
+    }
+
+    private static IEnumerator Throw()
+    {
+        yield return null;
+        throw new InvalidOperationException("broken");
+    }
+}

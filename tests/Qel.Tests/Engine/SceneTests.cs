@@ -1,0 +1,134 @@
+using System.Collections;
+using R3;
+
+namespace Qel.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    public SceneTests() => Probe.Heard.Clear();
+
+    [Fact]
+    public void YawTurnsForwardTowardPositiveX()
+    {
+        var parent = new SceneObject();
+        var child = new SceneObject("", parent);
+        child.Transform.LocalPosition = new Vector3(0f, 0f, 2f);
+        _ = child.Transform.Position;
+        parent.Transform.Angles = new Vector3(0f, 90f, 0f);
+
+        Assert.Equal(0f, Vector3.Distance(new Vector3(2f, 0f, 0f), child.Transform.Position), 1e-5f);
+        Assert.Equal(
+            0f,
+            Vector3.Distance(new Vector3(30f, 225f, 10f), Quaternion.Euler(30f, -135f, 10f).Angles),
+            1e-3f
+        );
+        Assert.Equal(45f, Quaternion.Facing(new Vector3(0f, -1f, 1f)).Angles.X, 1e-3f);
+    }
+
+    [Fact]
+    public void AFrameRunsInItsFixedOrder()
+    {
+        Probe probe = new SceneObject("a").Add<Probe>();
+        probe.EachFrame().Subscribe(_ => Probe.Heard.Add("stream"));
+        probe.Run(Steps());
+        probe.Node.Destroy();
+        Step();
+
+        Assert.Equal(
+            "a create 0, a enable, a start, a fixed, a update, stream, routine, a animate, a late, a overlay, end, a disable, a destroy",
+            string.Join(", ", Probe.Heard)
+        );
+        Assert.False(probe.IsAlive);
+        Assert.Null(probe.IfAlive);
+
+        static IEnumerator Steps()
+        {
+            yield return null;
+            Probe.Heard.Add("routine");
+            yield return Wait.EndOfFrame;
+            Probe.Heard.Add("end");
+        }
+    }
+
+    [Fact]
+    public void ACopyIsCreatedOnFirstActivationWithItsReferencesRemapped()
+    {
+        Probe outsider = SceneObject.CreateDetached("outsider").Add<Probe>();
+        var root = SceneObject.CreateDetached("root");
+        var hidden = new SceneObject("hidden", root);
+        hidden.SetActive(false);
+        Probe inner = hidden.Add(new Probe { Number = 2, Partner = outsider });
+        root.Add(
+            new Probe
+            {
+                Number = 1,
+                Partner = inner,
+                Links = [new(hidden, "x")],
+            }
+        );
+
+        Probe copy = new Template("t", root).Instantiate<Probe>();
+        Assert.Equal(["root(Clone) create 1", "root(Clone) enable"], Probe.Heard);
+        Assert.Same(copy.Node.Child("hidden"), copy.Partner!.Node);
+        Assert.Equal(new Probe.Link(copy.Partner.Node, "x"), Assert.Single(copy.Links));
+        Assert.Same(outsider, copy.Partner.Partner);
+
+        copy.Partner.SetActive(true);
+        Assert.Contains("hidden create 2", Probe.Heard);
+
+        Probe second = copy.Clone();
+        Assert.False(second.WasSetUpTwice);
+        Assert.Same(second.Node, second.Partner!.Node.Parent);
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheOthersRun()
+    {
+        new SceneObject("a").Add<Probe>().Fails = true;
+        new SceneObject("b").Add<Probe>();
+        Step();
+
+        Assert.Contains("OnUpdate", Assert.Single(TakeErrors()));
+        Assert.Contains("b update", Probe.Heard);
+    }
+
+    [Fact]
+    public void ALoadSparesLastingObjectsAndWaitsWhileHeld()
+    {
+        var doomed = new SceneObject();
+        var kept = new SceneObject();
+        kept.KeepAcrossScenes();
+        Assets.Add(
+            new AssetFile("Scenes/Empty", ".xml", "Empty.xml", () => "<Node><Node name='Root'/></Node>"u8.ToArray())
+        );
+
+        SceneLoad load = Scenes.BeginLoad("empty");
+        load.HoldActivation = true;
+        Step(3);
+        Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, doomed.IsAlive));
+
+        load.HoldActivation = false;
+        Step();
+        Assert.Equal((true, false, true), (load.IsDone, doomed.IsAlive, kept.IsAlive));
+        Assert.NotNull(Scenes.FindNamed("Root"));
+    }
+
+    [Fact]
+    public void AFrameOfIdleObjectsAllocatesNothing()
+    {
+        for (int i = 0; i < 5000; i++)
+            new SceneObject().Add<Idle>().Watch(() => 1).Subscribe(_ => { });
+        Step(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private sealed class Idle : Component
+    {
+        protected override void OnUpdate() { }
+
+        protected override void OnLateUpdate() { }
+    }
+}
