@@ -5,8 +5,10 @@ namespace Qel.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Transform _host = new SceneObject().Transform;
+    private readonly Transform _host;
     private readonly List<string> _notes = [];
+
+    public RoutineTests() => _host = new SceneObject().Transform;
 
     [Theory]
     [InlineData(false)]
