@@ -1,0 +1,131 @@
+namespace Qel.Engine;
+
+/// <summary>
+/// The root of a UI tree: it covers the window and scales its reference size to it. Inside another canvas it only
+/// lifts its nodes out of their drawing order and their masks, when <see cref="OverridesOrder"/> is set.
+/// </summary>
+public sealed class Canvas : UiComponent
+{
+    private (Vector3, Quaternion, float)? _placement;
+    private long _placedVersion;
+
+    /// <summary>The canvas is shown only while this camera is on, and lies in front of it in the world.</summary>
+    /// <remarks>Without one, world units are window pixels and the canvas is drawn over every camera.</remarks>
+    public Camera? Camera { get; set; }
+
+    public float PlaneDistance { get; set; } = 100;
+
+    public Vector2 ReferenceSize { get; set; } = new(1280, 720);
+
+    /// <summary>0 scales by the width, 1 by the height. Unset, it takes whichever shows the whole reference size.</summary>
+    public float? MatchHeight { get; set; }
+
+    /// <summary>Higher is in front, among canvases whose cameras have the same depth.</summary>
+    public int SortOrder { get; set; }
+
+    public bool OverridesOrder { get; set; }
+
+    public bool IsRoot => ReferenceEquals(Root, this);
+
+    public Canvas Root => Rect.RootCanvas ?? this;
+
+    public Rect PixelRect => new(0, 0, Ui.ScreenSize.X, Ui.ScreenSize.Y);
+
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Scale
+    {
+        get
+        {
+            Canvas root = Root;
+            Vector2 ratio = Ui.ScreenSize / root.ReferenceSize;
+            return root.MatchHeight is { } match
+                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+                : Math.Min(ratio.X, ratio.Y);
+        }
+    }
+
+    [field: Transient]
+    internal UiDrawList DrawList => field ??= new UiDrawList();
+
+    internal bool IsLayer => OverridesOrder || IsRoot;
+
+    internal bool IsShown => Root.Camera is var camera && (camera is null || camera.IsActiveAndEnabled);
+
+    internal float CameraDepth => Root.Camera?.Depth ?? float.MaxValue;
+
+    internal Matrix4x4 WorldToScreen
+    {
+        get
+        {
+            Canvas root = Root;
+            Matrix4x4.Invert(root.Transform.LocalToWorld, out Matrix4x4 toCanvas);
+            Vector2 pivot = Ui.ScreenSize * root.Rect.Pivot;
+            return toCanvas * Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateTranslation(pivot.X, pivot.Y, 0);
+        }
+    }
+
+    /// <summary>Whether a node is left out of its parent's drawing: its canvas is off, or is drawn on its own.</summary>
+    internal static bool BreaksOut(SceneObject node) =>
+        node.Transform is UiRect { OwnCanvas: { } canvas } && (canvas.OverridesOrder || !canvas.Enabled);
+
+    internal void FitToScreen()
+    {
+        if (!IsRoot)
+            return;
+
+        float scale = Scale;
+        Rect.Size = Ui.ScreenSize / scale;
+        if (!Camera.IsAlive)
+        {
+            Place(new Vector3(Ui.ScreenSize * Rect.Pivot, 0), Quaternion.Identity, scale);
+            return;
+        }
+
+        // A camera that hangs below its canvas would be pushed along for ever.
+        if (Camera.Node.IsWithin(Node))
+            return;
+
+        float halfHeight = Camera.IsOrthographic
+            ? Camera.OrthographicSize
+            : PlaneDistance * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
+        Transform eye = Camera.Transform;
+        Place(eye.Position + (eye.Forward * PlaneDistance), eye.Rotation, 2 * halfHeight * scale / Ui.ScreenSize.Y);
+    }
+
+    protected override void OnEnable()
+    {
+        Rect.OwnCanvas = this;
+        Ui.Add(this);
+        FitToScreen();
+    }
+
+    protected override void OnDisable() => Ui.Remove(this);
+
+    protected override void OnDestroy() => Rect.OwnCanvas = null;
+
+    protected override void OnParentChanged()
+    {
+        // What it took as a root canvas would be wrong inside another one.
+        if (IsRoot || _placement is null)
+            return;
+
+        _placement = null;
+        (Rect.FixedWidth, Rect.FixedHeight) = (null, null);
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalRotation = Quaternion.Identity;
+        Rect.Offset = Vector2.Zero;
+    }
+
+    private void Place(Vector3 position, Quaternion rotation, float scale)
+    {
+        bool isInPlace = _placement == (position, rotation, scale) && _placedVersion == Transform.Version;
+        if (isInPlace)
+            return;
+
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+        Transform.LocalScale = new Vector3(scale);
+        _placement = (position, rotation, scale);
+        _placedVersion = Transform.Version;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+
+namespace Qel.Engine;
+
+/// <summary>
+/// One canvas as triangles, in as few runs as the overlaps allow: a piece joins an earlier run of its kind when
+/// nothing drawn since lies under it.
+/// </summary>
+public sealed class UiDrawList
+{
+    private const int RunsSearched = 16;
+    private const int None = -1;
+
+    private readonly List<UiVertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<UiRun> _runs = [];
+    private readonly List<Piece> _pieces = [];
+    private readonly List<Batch> _batches = [];
+
+    /// <summary>The camera whose depth orders this list among the 3D pictures; none is over all of them.</summary>
+    public Camera? Camera { get; private set; }
+
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public ReadOnlySpan<UiRun> Runs => CollectionsMarshal.AsSpan(_runs);
+
+    internal void Begin(Camera? camera)
+    {
+        Camera = camera;
+        _vertices.Clear();
+        _indices.Clear();
+        _runs.Clear();
+        _pieces.Clear();
+        _batches.Clear();
+    }
+
+    /// <summary>Gives room for the corners of some quads, to be filled and then passed on with <see cref="Commit"/>.</summary>
+    internal Span<UiVertex> Reserve(int count)
+    {
+        CollectionsMarshal.SetCount(_vertices, _vertices.Count + count);
+        return CollectionsMarshal.AsSpan(_vertices)[^count..];
+    }
+
+    internal void Commit(int count, in UiDrawState state)
+    {
+        int first = _vertices.Count - count;
+        Rect bounds = BoundsOf(Vertices[first..]);
+        if (!bounds.Overlaps(state.Clip))
+        {
+            CollectionsMarshal.SetCount(_vertices, first);
+            return;
+        }
+
+        bounds = bounds.Intersect(state.Clip);
+        int piece = _pieces.Count;
+        int found = FindBatch(state, bounds);
+        _pieces.Add(new Piece(first, count, bounds, None));
+        if (found == None)
+        {
+            _batches.Add(new Batch(state, bounds, piece, piece));
+            return;
+        }
+
+        ref Batch batch = ref CollectionsMarshal.AsSpan(_batches)[found];
+        CollectionsMarshal.AsSpan(_pieces)[batch.Last].Next = piece;
+        batch.Last = piece;
+        batch.Bounds = UiMaths.Union(batch.Bounds, bounds);
+    }
+
+    internal void End()
+    {
+        foreach (ref Batch batch in CollectionsMarshal.AsSpan(_batches))
+        {
+            int firstIndex = _indices.Count;
+            for (int piece = batch.First; piece != None; piece = _pieces[piece].Next)
+                AddIndices(_pieces[piece]);
+            _runs.Add(new UiRun(firstIndex, _indices.Count - firstIndex, batch.State));
+        }
+    }
+
+    private static Rect BoundsOf(ReadOnlySpan<UiVertex> vertices)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (UiVertex vertex in vertices)
+        {
+            min = Vector2.MinNative(min, vertex.Position);
+            max = Vector2.MaxNative(max, vertex.Position);
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
+    // The earliest run that will do leaves the most room for what is drawn on top of the piece.
+    private int FindBatch(in UiDrawState state, Rect bounds)
+    {
+        Span<Batch> batches = CollectionsMarshal.AsSpan(_batches);
+        int found = None;
+        for (int i = batches.Length - 1; i >= Math.Max(0, batches.Length - RunsSearched); i--)
+        {
+            if (batches[i].State == state)
+                found = i;
+            if (Covers(batches[i], bounds))
+                break;
+        }
+        return found;
+    }
+
+    private bool Covers(in Batch batch, Rect bounds)
+    {
+        if (!batch.Bounds.Overlaps(bounds))
+            return false;
+
+        Span<Piece> pieces = CollectionsMarshal.AsSpan(_pieces);
+        for (int piece = batch.First; piece != None; piece = pieces[piece].Next)
+        {
+            if (pieces[piece].Bounds.Overlaps(bounds))
+                return true;
+        }
+        return false;
+    }
+
+    private void AddIndices(Piece piece)
+    {
+        for (int corner = piece.FirstVertex; corner < piece.FirstVertex + piece.VertexCount; corner += 4)
+        {
+            _indices.Add(corner);
+            _indices.Add(corner + 1);
+            _indices.Add(corner + 2);
+            _indices.Add(corner);
+            _indices.Add(corner + 2);
+            _indices.Add(corner + 3);
+        }
+    }
+
+    private record struct Piece(int FirstVertex, int VertexCount, Rect Bounds, int Next);
+
+    private record struct Batch(UiDrawState State, Rect Bounds, int First, int Last);
+}

@@ -1,0 +1,136 @@
+namespace Qel.Engine;
+
+/// <summary>Walks a canvas in drawing order and writes its graphics into the canvas's draw list.</summary>
+internal sealed class UiPainter
+{
+    private const float Invisible = 0.002f;
+    private const float Tolerance = 0.001f;
+
+    // A little over a half, so that rounding noise never sends the two sides of a glyph different ways.
+    private const float RoundingBias = 0.51f;
+
+    private readonly UiMesh _particles = new();
+    private UiDrawList _list = new();
+    private Matrix4x4 _worldToScreen;
+    private float _pixelScale;
+
+    public void Paint(Canvas layer)
+    {
+        _list = layer.DrawList;
+        _worldToScreen = layer.WorldToScreen;
+        _pixelScale = layer.Scale;
+        _list.Begin(layer.Root.Camera);
+        Paint(layer.Node, new UiDrawState { Clip = layer.PixelRect }, UiGroup.Combined(layer.Node.Parent).Alpha);
+        _list.End();
+    }
+
+    private static Vector2 Snap(Vector2 point) =>
+        new(MathF.Floor(point.X + RoundingBias), MathF.Floor(point.Y + RoundingBias));
+
+    private static uint Pack(Vector4 color)
+    {
+        Vector4 bytes = (Vector4.Clamp(color, Vector4.Zero, Vector4.One) * byte.MaxValue) + new Vector4(0.5f);
+        return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
+    }
+
+    private static UiCorner Flat(Vertex vertex)
+    {
+        uint rgba = vertex.Color;
+        var color = Color.FromBytes((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+        return new UiCorner(vertex.Position.AsVector2(), vertex.Uv, color);
+    }
+
+    private void Paint(SceneObject node, UiDrawState state, float alpha)
+    {
+        if (node.Transform is UiRect rect)
+        {
+            alpha *= rect.OwnGroup?.Alpha ?? 1;
+            if (alpha < Invisible)
+                return;
+
+            foreach (Graphic graphic in rect.Graphics)
+                Paint(graphic, state, alpha);
+            if (rect.OwnMask is { } mask)
+                state = Masked(state, mask);
+        }
+
+        if (node.Get<ParticleEmitter>() is { Enabled: true, Count: > 0 } emitter)
+            Paint(emitter, state, alpha);
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            SceneObject child = node.Children[i];
+            if (child.IsActive && !Canvas.BreaksOut(child))
+                Paint(child, state, alpha);
+        }
+    }
+
+    private void Paint(Graphic graphic, UiDrawState state, float alpha)
+    {
+        Vector4 color = (graphic.DrawColor * graphic.Tint).ToVector();
+        color.W *= alpha * graphic.Opacity;
+        if (color.W < Invisible)
+            return;
+
+        UiShading.Apply(graphic.Material, ref state);
+        state.Additive = graphic.Additive;
+        Add(graphic.CurrentMesh(_pixelScale), ToScreen(graphic.Transform), color, state, graphic.SnapsToPixels);
+    }
+
+    private void Paint(ParticleEmitter emitter, UiDrawState state, float alpha)
+    {
+        if (emitter.LocalQuads() is not { Vertices: var corners })
+            return;
+
+        _particles.Reset(emitter.Texture);
+        for (int i = 0; i + 3 < corners.Count; i += 4)
+            _particles.AddQuad(Flat(corners[i]), Flat(corners[i + 1]), Flat(corners[i + 2]), Flat(corners[i + 3]));
+        state.Additive = emitter.Additive;
+        Add(_particles, ToScreen(emitter.Transform), new Vector4(1, 1, 1, alpha), state, snaps: false);
+    }
+
+    private void Add(UiMesh mesh, Matrix3x2 toScreen, Vector4 color, UiDrawState state, bool snaps)
+    {
+        snaps &= IsAtRest(toScreen);
+        for (int part = 0; part < mesh.PartCount; part++)
+        {
+            ReadOnlySpan<UiCorner> corners = mesh.Part(part, out Texture? texture);
+            if (corners.IsEmpty)
+                continue;
+
+            Span<UiVertex> vertices = _list.Reserve(corners.Length);
+            for (int i = 0; i < corners.Length; i++)
+            {
+                Vector2 position = Vector2.Transform(corners[i].Position, toScreen);
+                uint packed = Pack(corners[i].Color.ToVector() * color);
+                vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
+            }
+            state.Texture = texture;
+            _list.Commit(corners.Length, state);
+        }
+    }
+
+    private UiDrawState Masked(UiDrawState state, ClipMask mask)
+    {
+        Matrix3x2 toScreen = ToScreen(mask.Transform);
+        Rect area = mask.Rect.LaidOutRect;
+        Rect box = UiMaths.BoundsOf(area, toScreen);
+        state.Clip = state.Clip.Intersect(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)));
+        if (mask.Shape is { } shape && Matrix3x2.Invert(toScreen, out Matrix3x2 toLocal))
+        {
+            state.Mask = shape.Texture;
+            state.MaskUv =
+                toLocal
+                * Matrix3x2.CreateTranslation(-area.Min)
+                * Matrix3x2.CreateScale(shape.Uv.Size / area.Size)
+                * Matrix3x2.CreateTranslation(shape.Uv.Min);
+        }
+        return state;
+    }
+
+    private Matrix3x2 ToScreen(Transform transform) => UiMaths.Flatten(transform.LocalToWorld * _worldToScreen);
+
+    /// <summary>Neither turned nor scaled: only then does snapping sharpen without making it wobble.</summary>
+    private bool IsAtRest(in Matrix3x2 m) =>
+        Math.Abs(m.M12) + Math.Abs(m.M21) + Math.Abs(m.M11 - _pixelScale) + Math.Abs(m.M22 - _pixelScale) < Tolerance;
+}

@@ -1,0 +1,56 @@
+namespace Qel.Engine;
+
+/// <summary>Hands each frame's pointers and wheel to the UI, and then to the gestures with the node that they hit.</summary>
+internal static class PointerRouter
+{
+    private static readonly Dictionary<int, PointerTracker> s_trackers = [];
+
+    public static void Step()
+    {
+        bool isMouseDown = false;
+        for (int i = 0; i < Input.Pointers.Count; i++)
+        {
+            isMouseDown |= Input.Pointers[i].Id == Pointer.MouseId;
+            Route(Input.Pointers[i]);
+        }
+
+        PointerTracker mouse = TrackerOf(Pointer.MouseId);
+        if (!isMouseDown)
+            mouse.MoveTo(Input.MousePosition, Vector2.Zero);
+        if (Input.Wheel != 0)
+        {
+            Gestures.TurnWheel(mouse.Event.Over);
+            mouse.TurnWheel(Input.Wheel);
+        }
+        Gestures.Step();
+    }
+
+    public static void Reset() => s_trackers.Clear();
+
+    private static void Route(Pointer pointer)
+    {
+        PointerTracker tracker = TrackerOf(pointer.Id);
+        tracker.MoveTo(pointer.Position, pointer.Delta);
+        if (pointer.Phase == PointerPhase.Began)
+        {
+            Gestures.Offer(pointer, tracker.Event.Over);
+            tracker.Press();
+            return;
+        }
+
+        tracker.Drag();
+        if (pointer.Phase != PointerPhase.Ended)
+            return;
+
+        tracker.Release();
+        if (pointer.Id == Pointer.MouseId)
+            return;
+
+        // A lifted finger hovers over nothing.
+        tracker.Hover(null);
+        s_trackers.Remove(pointer.Id);
+    }
+
+    private static PointerTracker TrackerOf(int id) =>
+        s_trackers.TryGetValue(id, out PointerTracker? tracker) ? tracker : s_trackers[id] = new PointerTracker(id);
+}

@@ -1,0 +1,119 @@
+namespace Qel.Engine;
+
+/// <summary>Turns the movements of one pointer into hover, press, click, drag and drop events.</summary>
+internal sealed class PointerTracker(int id)
+{
+    private readonly List<SceneObject> _hovered = [];
+    private SceneObject? _pressTarget;
+    private SceneObject? _clickTarget;
+
+    public PointerEvent Event { get; } = new(id);
+
+    public void MoveTo(Vector2 position, Vector2 delta)
+    {
+        Event.Position = position;
+        Event.Delta = delta;
+        Hover(Ui.HitTest(position)?.Node);
+    }
+
+    public void Hover(SceneObject? over)
+    {
+        Event.Over = over;
+        for (int i = _hovered.Count - 1; i >= 0; i--)
+        {
+            SceneObject node = _hovered[i];
+            if (over?.IsWithin(node) == true)
+                continue;
+
+            _hovered.RemoveAt(i);
+            Handlers.Call<IHoverHandler>(node, Event, static (handler, e) => handler.OnHoverEnd(e));
+        }
+
+        for (SceneObject? node = over; node is not null; node = node.Parent)
+        {
+            if (_hovered.Contains(node))
+                continue;
+
+            _hovered.Add(node);
+            Handlers.Call<IHoverHandler>(node, Event, static (handler, e) => handler.OnHoverStart(e));
+        }
+    }
+
+    public void Press()
+    {
+        Event.PressPosition = Event.Position;
+        Event.Pressed = Event.Over;
+        _pressTarget = Handlers.Nearest<IPressHandler>(Event.Over);
+        _clickTarget = Handlers.Nearest<IClickHandler>(Event.Over);
+        UiFocus.Set(Handlers.Nearest<IFocusHandler>(Event.Over));
+        Handlers.Call<IPressHandler>(_pressTarget, Event, static (handler, e) => handler.OnPress(e));
+    }
+
+    public void Drag()
+    {
+        if (Event.Delta == Vector2.Zero)
+            return;
+
+        if (Event.Dragged is null)
+            TryBeginDrag();
+        Handlers.Call<IDragHandler>(Event.Dragged, Event, static (handler, e) => handler.OnDrag(e));
+    }
+
+    public void Release()
+    {
+        SceneObject? clicked = Handlers.Nearest<IClickHandler>(Event.Over) == _clickTarget ? _clickTarget : null;
+        EndPress();
+        Handlers.Call<IClickHandler>(clicked, Event, static (handler, e) => handler.OnClicked(e));
+        if (Event.Dragged is not null)
+        {
+            SceneObject? dropTarget = Handlers.Nearest<IDropHandler>(Event.Over);
+            Handlers.Call<IDropHandler>(dropTarget, Event, static (handler, e) => handler.OnDrop(e));
+            Handlers.Call<IDragHandler>(Event.Dragged, Event, static (handler, e) => handler.OnEndDrag(e));
+        }
+
+        _clickTarget = null;
+        Event.Dragged = null;
+        Event.Pressed = null;
+    }
+
+    public void TurnWheel(float notches)
+    {
+        Event.Wheel = notches;
+        SceneObject? target = Handlers.Nearest<IWheelHandler>(Event.Over);
+        Handlers.Call<IWheelHandler>(target, Event, static (handler, e) => handler.OnWheel(e));
+        Event.Wheel = 0;
+    }
+
+    private void TryBeginDrag()
+    {
+        float distance = Vector2.Distance(Event.Position, Event.PressPosition);
+        for (SceneObject? node = Event.Pressed; node.IsAlive; node = node.Parent)
+        {
+            if (Handlers.First<IDragHandler>(node) is not { } handler)
+                continue;
+            if (distance < handler.DragThreshold)
+                return;
+            if (!handler.WantsDrag(Event))
+                continue;
+
+            BeginDrag(node);
+            return;
+        }
+    }
+
+    private void BeginDrag(SceneObject node)
+    {
+        Event.Dragged = node;
+        _clickTarget = null;
+        if (_pressTarget != node)
+            EndPress();
+        Handlers.Call<IDragHandler>(node, Event, static (handler, e) => handler.OnBeginDrag(e));
+    }
+
+    private void EndPress()
+    {
+        SceneObject? target = _pressTarget;
+        _pressTarget = null;
+        Handlers.Call<IPressHandler>(target, Event, static (handler, e) => handler.OnRelease(e));
+    }
+}

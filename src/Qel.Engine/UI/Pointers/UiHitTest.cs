@@ -1,0 +1,79 @@
+namespace Qel.Engine;
+
+/// <summary>Finds the graphics under a window pixel, front to back.</summary>
+internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<Graphic>? allHits)
+{
+    /// <summary>Gives the front hit, or, when given a list, puts every hit in that.</summary>
+    public static Graphic? Run(Vector2 point, List<Graphic>? allHits)
+    {
+        Ui.LayoutNow();
+        List<Canvas> layers = Ui.SortLayers();
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            Canvas layer = layers[i];
+            if (!UiGroup.Combined(layer.Node.Parent).TakesPointer)
+                continue;
+            if (new UiHitTest(point, layer.WorldToScreen, allHits).Search(layer.Node) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    private Graphic? Search(SceneObject node)
+    {
+        var rect = node.Transform as UiRect;
+        if (rect?.OwnGroup is { TakesPointer: false })
+            return null;
+        if (rect?.OwnMask is not null && PointIn(rect) is null)
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            SceneObject child = node.Children[i];
+            if (child.IsActive && !Canvas.BreaksOut(child) && Search(child) is { } hit)
+                return hit;
+        }
+        return rect is null ? null : SearchGraphics(rect);
+    }
+
+    private Graphic? SearchGraphics(UiRect rect)
+    {
+        for (int i = rect.Graphics.Count - 1; i >= 0; i--)
+        {
+            Graphic graphic = rect.Graphics[i];
+            if (!graphic.TakesPointer || PointIn(rect) is not { } local)
+                continue;
+            if (!graphic.IsSolidAt(local) || !PassesFilters(rect.Node))
+                continue;
+            if (allHits is null)
+                return graphic;
+            allHits.Add(graphic);
+        }
+        return null;
+    }
+
+    private Vector2? PointIn(UiRect rect)
+    {
+        if (!Matrix3x2.Invert(UiMaths.Flatten(rect.LocalToWorld * worldToScreen), out Matrix3x2 toLocal))
+            return null;
+
+        Vector2 local = Vector2.Transform(point, toLocal);
+        return rect.LaidOutRect.Contains(local) ? local : null;
+    }
+
+    private bool PassesFilters(SceneObject hit)
+    {
+        for (SceneObject? node = hit; node is not null; node = node.Parent)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (
+                    node.Components[i] is IHitFilter filter and Component { Enabled: true }
+                    && !filter.TakesPointerAt(point)
+                )
+                    return false;
+            }
+        }
+        return true;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Qel.Engine;
+
+/// <summary>Fades, disables or lets the pointer through everything at and below its node.</summary>
+public sealed class UiGroup : UiComponent
+{
+    public float Alpha
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public bool Interactable { get; set; } = true;
+
+    public bool TakesPointer { get; set; } = true;
+
+    /// <summary>What the groups at and above a node add up to.</summary>
+    internal static (float Alpha, bool Interactable, bool TakesPointer) Combined(SceneObject? node)
+    {
+        (float alpha, bool interactable, bool takesPointer) = (1, true, true);
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Transform is not UiRect { OwnGroup: { } group })
+                continue;
+
+            alpha *= group.Alpha;
+            interactable &= group.Interactable;
+            takesPointer &= group.TakesPointer;
+        }
+        return (alpha, interactable, takesPointer);
+    }
+
+    protected override void OnEnable() => Rect.OwnGroup = this;
+
+    protected override void OnDisable() => Rect.OwnGroup = null;
+}
