@@ -1,0 +1,17 @@
+namespace Qel.Engine;
+
+/// <summary>A movement of named bones, with the events that go with it. It fits any skeleton with those names.</summary>
+public sealed class Clip : Asset
+{
+    /// <summary>In seconds.</summary>
+    public float Length { get; set; }
+    public bool IsLooping { get; set; }
+    public IReadOnlyList<BoneTrack> Tracks { get; init; } = [];
+
+    /// <summary>In order of time, however they were given.</summary>
+    public IReadOnlyList<ClipEvent> Events
+    {
+        get;
+        set => field = [.. value.OrderBy(item => item.Time)];
+    } = [];
+}

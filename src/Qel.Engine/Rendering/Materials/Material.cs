@@ -1,0 +1,124 @@
+namespace Qel.Engine;
+
+/// <summary>A shader and the named values it draws with. Values outlive a change of shader.</summary>
+public sealed class Material(string shader) : Asset
+{
+    private const string CutoutKeyword = "_ALPHATEST_ON";
+    private const float KeepAll = 1;
+    private const float KeepUncovered = 10;
+
+    private Dictionary<string, Vector4> values = [];
+    private Dictionary<string, Texture> textures = [];
+    private Dictionary<string, string> tags = [];
+    private HashSet<string> keywords = [];
+
+    public Material()
+        : this(Shaders.Lit) { }
+
+    /// <summary>Draws the meshes that have no material.</summary>
+    public static Material Default { get; } = new() { Name = "Default" };
+
+    /// <summary>One of <see cref="Shaders"/>.</summary>
+    public string Shader { get; set; } = shader;
+    public bool DoubleSided { get; set; }
+
+    /// <summary>Blended surfaces with a lower number are drawn first; -1 leaves the order to their distance.</summary>
+    public int Queue { get; set; } = -1;
+
+    public Color Color
+    {
+        get => GetColor(Uniforms.Color);
+        set => Set(Uniforms.Color, value);
+    }
+
+    public Texture? Texture
+    {
+        get => GetTexture(Uniforms.Texture);
+        set => Set(Uniforms.Texture, value);
+    }
+
+    public Blend Blend
+    {
+        get =>
+            (Shader, GetFloat(Uniforms.DestinationBlend)) switch
+            {
+                (Shaders.Additive, _) or (_, KeepAll) => Blend.Additive,
+                (Shaders.SeeThrough, _) or (_, KeepUncovered) => Blend.Alpha,
+                _ => HasKeyword(CutoutKeyword) ? Blend.Cutout : Blend.Opaque,
+            };
+        set
+        {
+            float destination = value switch
+            {
+                Blend.Additive => KeepAll,
+                Blend.Alpha => KeepUncovered,
+                _ => 0,
+            };
+            Set(Uniforms.DestinationBlend, destination);
+            SetKeyword(CutoutKeyword, value == Blend.Cutout);
+        }
+    }
+
+    /// <summary>Whether the property was set, or the shader has a value of its own for it.</summary>
+    public bool Has(string name) =>
+        values.ContainsKey(name) || textures.ContainsKey(name) || Shaders.DefaultOf(Shader, name) is not null;
+
+    public void Set(string name, float value) => values[name] = new Vector4(value);
+
+    public void Set(string name, Vector4 value) => values[name] = value;
+
+    public void Set(string name, Color value) => values[name] = new Vector4(value.R, value.G, value.B, value.A);
+
+    public void Set(string name, Texture? value)
+    {
+        if (value is null)
+            textures.Remove(name);
+        else
+            textures[name] = value;
+    }
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public Vector4 GetVector(string name) =>
+        values.TryGetValue(name, out var value) ? value : Shaders.DefaultOf(Shader, name) ?? Vector4.Zero;
+
+    public Color GetColor(string name)
+    {
+        var value = GetVector(name);
+        return new Color(value.X, value.Y, value.Z, value.W);
+    }
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public void SetTag(string name, string value) => tags[name] = value;
+
+    public string GetTag(string name) => tags.GetValueOrDefault(name, "");
+
+    public void SetKeyword(string keyword, bool on)
+    {
+        if (on)
+            keywords.Add(keyword);
+        else
+            keywords.Remove(keyword);
+    }
+
+    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+
+    /// <summary>A material of the same name, shader and values.</summary>
+    public Material Copy()
+    {
+        var copy = new Material(Shader) { Name = Name, DoubleSided = DoubleSided };
+        copy.CopyFrom(this);
+        return copy;
+    }
+
+    /// <summary>Takes the other material's properties in place of its own, and keeps its name and shader.</summary>
+    public void CopyFrom(Material other)
+    {
+        values = new(other.values);
+        textures = new(other.textures);
+        tags = new(other.tags);
+        keywords = [.. other.keywords];
+        Queue = other.Queue;
+    }
+}

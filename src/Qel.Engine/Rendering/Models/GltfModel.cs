@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+using SharpGLTF.Validation;
+using Gltf = SharpGLTF.Schema2;
+
+namespace Qel.Engine;
+
+/// <summary>A binary glTF file read into a template and its clips.</summary>
+public sealed class GltfModel
+{
+    private const string RestingClip = "Stand";
+
+    private readonly Dictionary<Gltf.Node, SceneObject> objects = [];
+    private readonly GltfMaterials materials = new();
+    private readonly GltfMeshes meshes = new();
+
+    public GltfModel(string name, byte[] file)
+    {
+        var source = Gltf.ModelRoot.ParseGLB(file, new Gltf.ReadSettings { Validation = ValidationMode.Skip });
+        var root = SceneObject.CreateDetached(name);
+        var scene = source.DefaultScene ?? source.LogicalScenes.FirstOrDefault();
+        foreach (var node in scene?.VisualChildren ?? [])
+            AddObject(node, root);
+        foreach (var (node, made) in objects)
+            AddComponents(node, made);
+
+        Clips = new ClipSet([.. source.LogicalAnimations.Select(GltfClips.Read)]) { Name = name };
+        if (Clips.Clips.Count > 0)
+            AddPlayer(root);
+        Template = new Template(name, root);
+    }
+
+    public Template Template { get; }
+    public ClipSet Clips { get; }
+
+    internal static string NameOf(Gltf.Node node) => node.Name ?? $"Node {node.LogicalIndex}";
+
+    private void AddObject(Gltf.Node node, SceneObject parent)
+    {
+        var made = new SceneObject(NameOf(node), parent);
+        objects.Add(node, made);
+
+        var placement = node.LocalTransform.GetDecomposed();
+        made.Transform.LocalPosition = GltfSpace.ToEngine(placement.Translation);
+        made.Transform.LocalRotation = GltfSpace.ToEngine(placement.Rotation);
+        made.Transform.LocalScale = placement.Scale;
+
+        var extras = GltfExtras.Of(node);
+        made.Layer = (string?)extras["layer"] is { } layer ? Layers.Of(layer) : parent.Layer;
+        made.Tag = (string?)extras["tag"] ?? made.Tag;
+        made.SetActive((bool?)extras["active"] ?? true);
+
+        foreach (var child in node.VisualChildren)
+            AddObject(child, made);
+    }
+
+    private void AddComponents(Gltf.Node node, SceneObject made)
+    {
+        var extras = GltfExtras.Of(node);
+        if (node.Mesh is not null)
+        {
+            bool castsShadows = (bool?)extras["castShadows"] ?? true;
+            Renderer renderer = node.Skin is null ? AddRigid(node, made, castsShadows) : AddSkinned(node, made);
+            renderer.SharedMaterials = [.. node.Mesh.Primitives.Select(part => materials.Get(part.Material))];
+            renderer.CastsShadows = castsShadows;
+        }
+
+        if (extras["particles"] is JsonObject particles)
+            GltfExtras.Assign(particles, made.Add<ParticleEmitter>());
+        if (extras["light"] is JsonObject light)
+            GltfExtras.Assign(light, made.Add<Light>());
+        if ((bool?)extras["static"] == true)
+            made.Add<StaticScenery>();
+    }
+
+    private MeshRenderer AddRigid(Gltf.Node node, SceneObject made, bool castsShadows)
+    {
+        var renderer = made.Add<MeshRenderer>();
+        renderer.Mesh = meshes.Get(node.Mesh, null);
+        renderer.BakesShadow = castsShadows;
+        return renderer;
+    }
+
+    private SkinnedRenderer AddSkinned(Gltf.Node node, SceneObject made)
+    {
+        var renderer = made.Add<SkinnedRenderer>();
+        renderer.Mesh = meshes.Get(node.Mesh, node.Skin);
+        renderer.Bones = [.. node.Skin.Joints.Select(joint => objects.GetValueOrDefault(joint)?.Transform)];
+        renderer.RootBone = renderer.Bones.FirstOrDefault();
+        return renderer;
+    }
+
+    private void AddPlayer(SceneObject root)
+    {
+        root.Add<RestPose>().Remember(objects.Values.Select(made => made.Transform));
+        var player = root.Add<ClipPlayer>();
+        player.Clips = [.. Clips.Clips];
+        player.DefaultState = Clips.Clips is [var only] ? only.Name : RestingClip;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+
+namespace Qel.Engine;
+
+public sealed partial class ParticleEmitter
+{
+    [Transient]
+    private Mesh? quads;
+
+    [Transient]
+    private Texture? loadedTexture;
+
+    /// <summary>The size at death, as a multiple of the size at birth.</summary>
+    public float EndSize { get; set; } = 1;
+    public Color StartColor { get; set; } = Color.White;
+    public Color EndColor { get; set; } = new(1, 1, 1, 0);
+
+    /// <summary>The share of its life over which a particle appears.</summary>
+    public float FadeIn { get; set; }
+    public ParticleFacing Facing { get; set; }
+    public float Stretch { get; set; }
+    public bool Additive { get; set; } = true;
+    public ParticlePicture Picture { get; set; }
+
+    /// <summary>The asset to show in place of the built-in picture.</summary>
+    public string TexturePath { get; set; } = "";
+
+    public Texture Texture =>
+        TexturePath == ""
+            ? ParticlePictures.Get(Picture)
+            : loadedTexture ??= Assets.Load<Texture>(TexturePath) ?? ParticlePictures.Get(Picture);
+
+    public override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var min = WorldSpace ? Transform.Position : Vector3.Zero;
+            var max = min;
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                min = Vector3.Min(min, particle.Position);
+                max = Vector3.Max(max, particle.Position);
+            }
+
+            float largest = Math.Max(Size.X, Size.Y) * Math.Max(EndSize, 1) * (2 + 2 * Stretch);
+            return Transformed(new Bounds((min + max) / 2, max - min + new Vector3(largest)), SimulationToWorld);
+        }
+    }
+
+    private Matrix4x4 SimulationToWorld => WorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
+
+    public override Mesh? MeshFor(Viewpoint view)
+    {
+        if (SharedMaterials.Length == 0)
+            Materials = [CreateMaterial()];
+        return BuildQuads(view, SimulationToWorld, Transform.LocalToWorld.X.Length());
+    }
+
+    /// <summary>The particles as quads in the emitter's own x and y, for drawing within a canvas.</summary>
+    public Mesh? LocalQuads()
+    {
+        var toLocal = Matrix4x4.Identity;
+        if (WorldSpace)
+            Matrix4x4.Invert(Transform.LocalToWorld, out toLocal);
+        return BuildQuads(Viewpoint.Of(Quaternion.Identity), toLocal, 1);
+    }
+
+    private Material CreateMaterial() =>
+        new(Shaders.Unlit)
+        {
+            Name = "Particles",
+            Blend = Additive ? Blend.Additive : Blend.Alpha,
+            Texture = Texture,
+            DoubleSided = true,
+        };
+
+    private Mesh? BuildQuads(Viewpoint view, Matrix4x4 placement, float scale)
+    {
+        if (particles.Count == 0)
+            return null;
+
+        quads ??= new Mesh();
+        quads.Clear();
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float life = particle.Age / particle.Lifetime;
+            float growth = 1 - (1 - life) * (1 - life);
+            float halfSize = particle.Size * float.Lerp(1, EndSize, growth) * scale / 2;
+            var (right, up) = AxesOf(particle, view, placement);
+            var centre = Vector3.Transform(particle.Position, placement);
+            if (Facing == ParticleFacing.Upright)
+                centre += up * halfSize;
+            AddQuad(quads, centre, right * halfSize, up * halfSize, ColorAt(life));
+        }
+        return quads.Commit();
+    }
+
+    private Color ColorAt(float life)
+    {
+        var color = Color.Lerp(StartColor, EndColor, life);
+        return life < FadeIn ? color with { A = color.A * life / FadeIn } : color;
+    }
+
+    private (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, Viewpoint view, Matrix4x4 placement)
+    {
+        switch (Facing)
+        {
+            case ParticleFacing.Upright:
+                return (view.Across(Vector3.UnitY), Vector3.UnitY * (1 + Stretch));
+            case ParticleFacing.Velocity when particle.Velocity != Vector3.Zero:
+                var heading = Vector3.Normalize(Vector3.TransformNormal(particle.Velocity, placement));
+                return (view.Across(heading), heading * (1 + Stretch * particle.Velocity.Length()));
+            case ParticleFacing.Ground:
+                var (right, forward) = (placement.X.AsVector3(), placement.Z.AsVector3());
+                return Turned(Vector3.Normalize(right), Vector3.Normalize(forward), particle.Angle);
+            default:
+                return Turned(view.Right, view.Up, particle.Angle);
+        }
+    }
+
+    private static (Vector3, Vector3) Turned(Vector3 right, Vector3 up, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return (right * cos + up * sin, up * cos - right * sin);
+    }
+
+    private static void AddQuad(Mesh mesh, Vector3 centre, Vector3 right, Vector3 up, Color color)
+    {
+        var corner = new Vertex(centre - right - up, Vector3.UnitY, Vector2.Zero, color);
+        mesh.AddQuad(
+            corner,
+            corner with
+            {
+                Position = centre - right + up,
+                Uv = Vector2.UnitY,
+            },
+            corner with
+            {
+                Position = centre + right + up,
+                Uv = Vector2.One,
+            },
+            corner with
+            {
+                Position = centre + right - up,
+                Uv = Vector2.UnitX,
+            }
+        );
+    }
+}

@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace Qel.Engine;
+
+/// <summary>
+/// Emits small pictures that fly, grow and fade. It runs with or without a display. A pair of numbers is the range
+/// that each particle draws its own value from.
+/// </summary>
+public sealed partial class ParticleEmitter : Renderer
+{
+    [Transient]
+    private readonly List<Particle> particles = [];
+
+    [Transient]
+    private bool isEmitting;
+
+    [Transient]
+    private float elapsed;
+
+    [Transient]
+    private float owed;
+
+    [Transient]
+    private float nextBurst;
+
+    public ParticleEmitter()
+    {
+        CastsShadows = false;
+        ReceivesShadows = false;
+    }
+
+    /// <summary>Seconds of emission, after the start delay.</summary>
+    public float Duration { get; set; } = 1;
+    public float StartDelay { get; set; }
+    public bool Loop { get; set; }
+    public bool PlayOnEnable { get; set; } = true;
+    public float PlaybackSpeed { get; set; } = 1;
+
+    /// <summary>Particles per second.</summary>
+    public float Rate { get; set; }
+
+    /// <summary>Particles at the start of each run.</summary>
+    public int Burst { get; set; }
+    public int MaxParticles { get; set; } = 200;
+
+    public Vector2 Lifetime { get; set; } = new(1);
+    public Vector2 Speed { get; set; }
+    public Vector2 Size { get; set; } = new(0.5f);
+
+    /// <summary>Degrees at birth.</summary>
+    public Vector2 Angle { get; set; }
+
+    /// <summary>Degrees per second.</summary>
+    public Vector2 Spin { get; set; }
+
+    public EmitterShape Shape { get; set; }
+    public float Radius { get; set; } = 0.5f;
+    public float ConeAngle { get; set; } = 25;
+    public Vector3 BoxSize { get; set; } = Vector3.One;
+
+    /// <summary>Downward acceleration.</summary>
+    public float Gravity { get; set; }
+
+    /// <summary>How quickly speed is lost, per second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Degrees per second about the emitter's vertical axis.</summary>
+    public float Orbit { get; set; }
+
+    /// <summary>Whether particles stay behind when the emitter moves.</summary>
+    public bool WorldSpace { get; set; }
+
+    public int Count => particles.Count;
+
+    /// <summary>True from a start until emission has ended and the last particle has died.</summary>
+    public bool IsPlaying => isEmitting || particles.Count > 0;
+
+    /// <summary>Starts emitting, here and below, unless it is emitting already.</summary>
+    public void Play(bool withChildren = true)
+    {
+        foreach (var emitter in Family(withChildren).Where(emitter => !emitter.isEmitting))
+            emitter.Begin();
+    }
+
+    /// <summary>Drops the live particles and starts from time 0.</summary>
+    public void Restart(bool withChildren = true)
+    {
+        Stop(withChildren, clear: true);
+        Play(withChildren);
+    }
+
+    /// <summary>Ends emission. Live particles live out their time unless they are cleared.</summary>
+    public void Stop(bool withChildren = true, bool clear = false)
+    {
+        foreach (var emitter in Family(withChildren))
+        {
+            emitter.isEmitting = false;
+            if (clear)
+                emitter.particles.Clear();
+        }
+    }
+
+    /// <summary>Moves the effect on by so many seconds.</summary>
+    public void Advance(float seconds)
+    {
+        Move(seconds);
+        if (isEmitting)
+            Emit(seconds);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop(withChildren: false, clear: true);
+    }
+
+    protected override void OnLateUpdate() => Advance(Clock.Delta * PlaybackSpeed);
+
+    private IEnumerable<ParticleEmitter> Family(bool withChildren) =>
+        withChildren ? Node.FindAllBelow<ParticleEmitter>() : [this];
+
+    private void Begin()
+    {
+        isEmitting = Enabled && Node.IsActiveInScene;
+        elapsed = -StartDelay;
+        owed = 0;
+        nextBurst = 0;
+    }
+
+    private void Emit(float seconds)
+    {
+        float end = Loop ? float.MaxValue : Duration;
+        float before = Math.Clamp(elapsed, 0, end);
+        elapsed += seconds;
+        owed += Rate * (Math.Clamp(elapsed, 0, end) - before);
+        if (elapsed >= nextBurst)
+        {
+            owed += Burst;
+            nextBurst = Loop ? nextBurst + Duration : float.MaxValue;
+        }
+
+        int due = (int)owed;
+        owed -= due;
+        for (int i = 0; i < due && particles.Count < MaxParticles; i++)
+            particles.Add(Spawn());
+        isEmitting = elapsed < end;
+    }
+
+    private void Move(float seconds)
+    {
+        if (particles.Count == 0)
+            return;
+
+        float kept = MathF.Exp(-Drag * seconds);
+        var fall = new Vector3(0, -Gravity * seconds, 0);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Orbit * seconds));
+        var axis = WorldSpace ? Transform.Position : Vector3.Zero;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += seconds;
+            particle.Angle += particle.Spin * seconds;
+            particle.Velocity = Vector3.Transform((particle.Velocity + fall) * kept, turn);
+            particle.Position = axis + Vector3.Transform(particle.Position - axis, turn) + particle.Velocity * seconds;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+}

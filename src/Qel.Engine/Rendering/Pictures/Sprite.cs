@@ -1,0 +1,31 @@
+namespace Qel.Engine;
+
+/// <summary>A rectangle of a texture, with the borders that keep their size when it is stretched.</summary>
+public sealed class Sprite : Asset
+{
+    public Sprite(Texture texture, Rect? area = null, Vector4 border = default)
+    {
+        Texture = texture;
+        Area = area ?? new Rect(0, 0, texture.Width, texture.Height);
+        Border = border;
+        Name = texture.Name;
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>In pixels from the texture's bottom left corner.</summary>
+    public Rect Area { get; }
+
+    /// <summary>Left, bottom, right and top, in pixels of the texture.</summary>
+    public Vector4 Border { get; set; }
+
+    /// <summary>Pixels of the texture per canvas unit.</summary>
+    public float Density { get; set; } = 1;
+
+    /// <summary>The natural size in canvas units.</summary>
+    public Vector2 Size => new Vector2(Area.Width, Area.Height) / Density;
+
+    /// <summary>The area in texture coordinates.</summary>
+    public Rect Uv =>
+        new(Area.X / Texture.Width, Area.Y / Texture.Height, Area.Width / Texture.Width, Area.Height / Texture.Height);
+}

@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Qel.Engine;
+
+/// <summary>A picture in memory, bottom row first, which the host copies to the graphics device as it changes.</summary>
+public class Texture : Asset
+{
+    private byte[]? pixels;
+    private int firstChangedRow = int.MaxValue;
+    private int changedRowsEnd;
+
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Format = format;
+    }
+
+    public static Texture White { get; } = CreateWhite();
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public TextureFormat Format { get; }
+    public int BytesPerPixel => Format == TextureFormat.Rgba ? 4 : 1;
+
+    /// <summary>Whether neighbouring pixels are blended when the picture is scaled.</summary>
+    public bool Smooth { get; set; } = true;
+    public bool Repeat { get; set; }
+
+    /// <summary>Whether smaller copies are kept for drawing the picture at a fraction of its size.</summary>
+    public bool Mipmaps { get; set; }
+
+    /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
+    public Span<byte> Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>Reads a PNG, JPEG or WebP picture.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
+    public static Texture Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("This is not a picture.");
+        var texture = new Texture(codec.Info.Width, codec.Info.Height) { Mipmaps = true };
+        var topDown = new byte[texture.Pixels.Length];
+        if (codec.GetPixels(StraightRgba(texture.Width, texture.Height), topDown) != SKCodecResult.Success)
+            throw new InvalidDataException("The picture is damaged.");
+
+        CopyFlipped(topDown, texture.Pixels, texture.Height);
+        return texture;
+    }
+
+    public static Texture FromBitmap(SKBitmap bitmap)
+    {
+        var format = bitmap.ColorType == SKColorType.Alpha8 ? TextureFormat.Alpha : TextureFormat.Rgba;
+        var texture = new Texture(bitmap.Width, bitmap.Height, format);
+        texture.Write(0, 0, bitmap);
+        return texture;
+    }
+
+    /// <summary>Replaces the block whose bottom left corner is (x, y); its rows come bottom first.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
+    {
+        if (x < 0 || y < 0 || x + width > Width || y + height > Height)
+            throw new ArgumentOutOfRangeException(nameof(block), "The block does not lie inside the texture.");
+
+        int rowLength = width * BytesPerPixel;
+        for (int row = 0; row < height; row++)
+            block.Slice(row * rowLength, rowLength).CopyTo(Pixels[OffsetOf(x, y + row)..]);
+        MarkChanged(y, height);
+    }
+
+    /// <summary>Copies a bitmap of any colour type, upright, with its bottom left corner at (x, y).</summary>
+    public unsafe void Write(int x, int y, SKBitmap bitmap)
+    {
+        var layout = LayoutOf(bitmap.Width, bitmap.Height);
+        var topDown = new byte[layout.BytesSize];
+        if (topDown.Length == 0)
+            return;
+
+        using var source = bitmap.PeekPixels();
+        fixed (byte* destination = topDown)
+            source.ReadPixels(layout, (nint)destination, layout.RowBytes);
+
+        var bottomUp = new byte[topDown.Length];
+        CopyFlipped(topDown, bottomUp, bitmap.Height);
+        Write(x, y, bitmap.Width, bitmap.Height, bottomUp);
+    }
+
+    /// <summary>The colour of the pixel nearest to (x, y).</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels[OffsetOf(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1))..];
+        if (Format == TextureFormat.Alpha)
+            return new Color(1, 1, 1, pixel[0] / 255f);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    public byte[] EncodePng()
+    {
+        var topDown = new byte[Pixels.Length];
+        CopyFlipped(Pixels, topDown, Height);
+        using var image = SKImage.FromPixelCopy(LayoutOf(Width, Height), topDown);
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>For the host: the rows written since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = changedRowsEnd > firstChangedRow ? (firstChangedRow, changedRowsEnd - firstChangedRow) : (0, 0);
+        firstChangedRow = int.MaxValue;
+        changedRowsEnd = 0;
+        return rows;
+    }
+
+    private void MarkChanged(int firstRow, int count)
+    {
+        firstChangedRow = Math.Min(firstChangedRow, firstRow);
+        changedRowsEnd = Math.Max(changedRowsEnd, firstRow + count);
+    }
+
+    private int OffsetOf(int x, int y) => (y * Width + x) * BytesPerPixel;
+
+    private SKImageInfo LayoutOf(int width, int height) =>
+        Format == TextureFormat.Rgba ? StraightRgba(width, height) : new SKImageInfo(width, height, SKColorType.Alpha8);
+
+    private static SKImageInfo StraightRgba(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void CopyFlipped(ReadOnlySpan<byte> from, Span<byte> to, int rows)
+    {
+        int rowLength = from.Length / rows;
+        for (int row = 0; row < rows; row++)
+            from.Slice(row * rowLength, rowLength).CopyTo(to[((rows - 1 - row) * rowLength)..]);
+    }
+
+    private static Texture CreateWhite()
+    {
+        var white = new Texture(1, 1) { Name = "White" };
+        white.Pixels.Fill(byte.MaxValue);
+        return white;
+    }
+}

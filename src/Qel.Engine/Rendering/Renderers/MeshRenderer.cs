@@ -1,0 +1,20 @@
+namespace Qel.Engine;
+
+/// <summary>Draws a rigid mesh at its object.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Whether it throws a lasting shadow once <see cref="StaticScenery"/> has merged it.</summary>
+    public bool BakesShadow { get; set; } = true;
+
+    /// <summary>
+    /// Set on merged scenery. Its shadow belongs to the map: it is drawn once and kept, whatever the two shadow
+    /// switches say.
+    /// </summary>
+    public bool IsStatic { get; internal set; }
+
+    public override Bounds Bounds => Transformed(Mesh?.Bounds ?? default, MeshToWorld);
+
+    public override Mesh? MeshFor(Viewpoint view) => Mesh;
+}

@@ -1,0 +1,114 @@
+namespace Qel.Engine;
+
+/// <summary>
+/// Merges the meshes below it, which must never move, into one mesh for each material and square of ground. The
+/// squares are culled one by one, and the original renderers are switched off.
+/// </summary>
+public sealed class StaticScenery : Component
+{
+    private const float ChunkSize = 16;
+
+    /// <summary>Grows whenever merged scenery appears or goes, so that kept shadows are drawn again.</summary>
+    public static int Version { get; private set; }
+
+    protected override void OnEnable() => Version++;
+
+    protected override void OnDisable() => Version++;
+
+    protected override void OnStart()
+    {
+        var chunks = new Dictionary<ChunkKey, SceneryChunk>();
+        Matrix4x4.Invert(Transform.LocalToWorld, out var worldToLocal);
+        foreach (var renderer in SourcesAt(Node).ToList())
+        {
+            Distribute(renderer, renderer.Mesh!, renderer.MeshToWorld * worldToLocal, chunks);
+            renderer.Enabled = false;
+        }
+
+        foreach (var (key, chunk) in chunks)
+            AddRenderer(key, chunk.Finish(key.IsFaceted));
+        Version++;
+    }
+
+    private IEnumerable<MeshRenderer> SourcesAt(SceneObject node)
+    {
+        if (node.Get<MeshRenderer>() is { Enabled: true, IsStatic: false, Mesh: not null } renderer)
+            yield return renderer;
+
+        foreach (var child in node.Children.Where(child => child.IsActive && child.Get<StaticScenery>() is null))
+        {
+            foreach (var source in SourcesAt(child))
+                yield return source;
+        }
+    }
+
+    private static void Distribute(
+        MeshRenderer source,
+        Mesh mesh,
+        Matrix4x4 placement,
+        Dictionary<ChunkKey, SceneryChunk> chunks
+    )
+    {
+        var placed = SceneryChunk.Place(mesh.Vertices, placement);
+        bool isMirrored = placement.GetDeterminant() < 0;
+
+        // A prop stays whole in the square of its centre; only large meshes, such as terrain, are cut up.
+        var box = source.Bounds;
+        bool isLarge = Math.Max(box.Size.X, box.Size.Z) > ChunkSize;
+        var centre = Vector3.Transform(mesh.Bounds.Center, placement);
+
+        foreach (var (index, part) in mesh.Parts.Index())
+        {
+            var look = KeyOf(source, index, part);
+            SceneryChunk? chunk = null;
+            var square = (X: int.MinValue, Z: 0);
+            for (int i = part.Start; i < part.Start + part.Count; i += 3)
+            {
+                var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+                var at = isLarge ? (placed[a].Position + placed[b].Position + placed[c].Position) / 3 : centre;
+                if (chunk is null || SquareOf(at) != square)
+                {
+                    square = SquareOf(at);
+                    var key = look with { Square = square };
+                    chunk = chunks.GetValueOrDefault(key) ?? (chunks[key] = new SceneryChunk());
+                }
+                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c);
+            }
+        }
+    }
+
+    private static (int X, int Z) SquareOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+
+    private static ChunkKey KeyOf(MeshRenderer source, int index, MeshPart part) =>
+        new(
+            source.SharedMaterials.ElementAtOrDefault(index) ?? Material.Default,
+            part.IsFaceted,
+            source.Node.Layer,
+            source.BakesShadow,
+            source.ReceivesShadows,
+            source.ShadowOnly
+        );
+
+    private void AddRenderer(ChunkKey key, Mesh mesh)
+    {
+        var node = new SceneObject($"Chunk {key.Square.X} {key.Square.Z}", Node) { Layer = key.Layer, Tag = Node.Tag };
+        var renderer = node.Add<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = key.Material;
+        renderer.IsStatic = true;
+        renderer.BakesShadow = key.BakesShadow;
+        renderer.ReceivesShadows = key.ReceivesShadows;
+        renderer.ShadowOnly = key.ShadowOnly;
+    }
+
+    private readonly record struct ChunkKey(
+        Material Material,
+        bool IsFaceted,
+        int Layer,
+        bool BakesShadow,
+        bool ReceivesShadows,
+        bool ShadowOnly,
+        (int X, int Z) Square = default
+    );
+}
