@@ -23,10 +23,12 @@ public sealed class CsvFile
     {
         Path = path;
         using SepReader reader = Options.FromText(WithoutComments(text));
+        int line = 0;
         foreach (SepReader.Row row in reader)
         {
+            line++;
             if (!row.Span.IsWhiteSpace())
-                Add(row.LineNumberFrom, row[..].ToStringsArray());
+                Add(line, row[..].ToStringsArray());
         }
     }
 

@@ -98,7 +98,10 @@ public sealed class RowClassTests : TableTest
 
     private static void ReadEveryRow(object container, Table table, List<TableRecord> records)
     {
-        MethodInfo? getValue = container.GetType().GetMethods().LastOrDefault(method => method.Name == "GetValue");
+        MethodInfo? getValue = container
+            .GetType()
+            .GetMethods()
+            .FirstOrDefault(m => m is { Name: "GetValue", IsVirtual: true });
         if (getValue is null || container.GetType().GetMethod("LoadData", Hidden) is not null)
             return; // Such a table has read everything at load.
 

@@ -4,7 +4,7 @@ namespace Qel;
 
 partial class CGameTable
 {
-    /// <summary>A keyed table that reads only an index at load, and decodes a record when it is first asked for.</summary>
+    /// <summary>A keyed table that reads only an index at load, and decodes each record on demand.</summary>
     public abstract class TableOnDemand<TKey, TValue> : TableNode<TKey, TValue>
         where TKey : notnull
     {

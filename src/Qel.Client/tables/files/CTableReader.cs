@@ -36,7 +36,7 @@ partial class CGameTable
         /// <summary>Reads empty cells for ever, which makes the empty record: zeros and empty texts.</summary>
         public static CTableReader Blank { get; } = new();
 
-        /// <summary>The reads begun since any reader was last positioned; after a failure, the bad cell's number.</summary>
+        /// <summary>Reads begun since any reader was last positioned: the number of a cell that fails.</summary>
         public static int s_nReaderCount { get; private set; }
 
         /// <summary>The size that came with the position. It bounds nothing.</summary>

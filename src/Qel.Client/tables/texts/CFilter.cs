@@ -3,7 +3,7 @@ namespace Qel;
 partial class CGameTable
 {
     /// <summary>A list of forbidden words.</summary>
-    /// <param name="isChatFilter">The chat's list has a second column, which marks the words that are exceptions.</param>
+    /// <param name="isChatFilter">The chat's list has a second column, which marks the exceptions.</param>
     public sealed class CFilter(bool isChatFilter) : TableWithoutIndex
     {
         private const int ExceptionFlag = 1;

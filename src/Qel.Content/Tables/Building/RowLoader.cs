@@ -106,7 +106,7 @@ internal sealed class RowLoader(TableSet tables)
         column.Type.Convert(cell)
         ?? throw new ContentException($"{where}: column {column.Name}: '{cell}' is not {column.Type.Expected}");
 
-    /// <summary>Gives an inline text a key of its own. A cell written "@Key" uses a text that is there already.</summary>
+    /// <summary>Gives an inline text a key of its own. A cell written "@Key" uses an existing text.</summary>
     private static void MoveToBook(TableRow row, string column, TextBook book)
     {
         string cell = row.Cell(column);
