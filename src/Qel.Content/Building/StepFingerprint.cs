@@ -17,6 +17,8 @@ internal static class StepFingerprint
         hash.Append(Encoding.UTF8.GetBytes(step.Version));
 
         string[] folders = [.. SharedCode, .. step.Code];
+        if (folders.FirstOrDefault(folder => !Sources.Any(line => line.StartsWith(folder))) is { } unknown)
+            throw new InvalidOperationException($"{step.Name} names the folder {unknown}, which holds no code.");
         foreach (string line in Sources.Where(line => folders.Any(line.StartsWith)))
             hash.Append(Encoding.UTF8.GetBytes(line));
 
