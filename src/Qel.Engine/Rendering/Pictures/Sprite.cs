@@ -22,8 +22,11 @@ public sealed class Sprite : Asset
     /// <summary>Pixels of the texture per canvas unit.</summary>
     public float Density { get; set; } = 1;
 
+    /// <summary>How far the picture reaches beyond the box it is shown in, in canvas units: room for a shadow.</summary>
+    public float Outset { get; set; }
+
     /// <summary>The natural size in canvas units.</summary>
-    public Vector2 Size => new Vector2(Area.Width, Area.Height) / Density;
+    public Vector2 Size => new Vector2(Area.Width, Area.Height) / Density - new Vector2(Outset * 2);
 
     /// <summary>The area in texture coordinates.</summary>
     public Rect Uv =>

@@ -110,7 +110,9 @@ public class Image : Graphic
     private Rect DrawnArea()
     {
         Rect area = Rect.LaidOutRect;
-        return KeepAspect && ShownSprite is { } sprite ? ImageShapes.Fit(area, sprite.Size) : area;
+        if (ShownSprite is not { } sprite || area.IsEmpty)
+            return area;
+        return (KeepAspect ? ImageShapes.Fit(area, sprite.Size) : area).Expanded(sprite.Outset);
     }
 
     private Rect FilledPart(Rect area)

@@ -1,0 +1,124 @@
+namespace Qel.Engine;
+
+/// <summary>Applies the attributes of a node's element to the node, its components and the scripts above it.</summary>
+internal sealed class NodeSettings(NodeIndex index, TemplateProblems problems)
+{
+    private static readonly Dictionary<string, string> Aliases = new()
+    {
+        ["onClick"] = "Clicked",
+        ["onChange"] = "Changed",
+    };
+
+    private readonly ValueReader _values = new(index, problems);
+
+    public void Apply(Markup element, SceneObject node)
+    {
+        foreach (MarkupAttribute attribute in element.Attributes)
+            problems.Guard(attribute.Source, () => Apply(attribute, node));
+        foreach (Markup child in element.Children.Where(child => !child.IsNode && child.Tag != "At"))
+            problems.Guard(child.Source, () => ApplyChild(child, node));
+        foreach (MarkupAttribute field in element.Words("field"))
+            problems.Guard(field.Source, () => HandOver(node, field.Value));
+    }
+
+    private void Apply(MarkupAttribute attribute, SceneObject node)
+    {
+        string text = attribute.Value;
+        switch (attribute.Name)
+        {
+            case "name" or "id" or "script" or "field" or "layer" or "asset" or "node":
+                break;
+            case "slot":
+                throw new FormatException($"no slot \"{text}\" here");
+            case "active":
+                node.SetActive(PlainValues.Read<bool>(text));
+                break;
+            case "tag":
+                node.Tag = text;
+                break;
+            case "position":
+                node.Transform.LocalPosition = PlainValues.Read<Vector3>(text);
+                break;
+            case "rotation":
+                node.Transform.LocalRotation = PlainValues.Read<Quaternion>(text);
+                break;
+            case "scale":
+                node.Transform.LocalScale = PlainValues.Read<Vector3>(text);
+                break;
+            default:
+                (Component owner, string path) = OwnerOf(attribute.Name, node);
+                _values.Set(owner, attribute with { Name = path }, node);
+                break;
+        }
+    }
+
+    private void ApplyChild(Markup child, SceneObject node)
+    {
+        if (child.Tag != "Component")
+        {
+            (Component owner, string path) = OwnerOf(child["name"] ?? "", node);
+            child.Set("name", path, child.Source);
+            _values.Set(owner, child, node);
+            return;
+        }
+
+        Type type = TemplateClasses.Find<Component>(child["class"] ?? "");
+        Component component = child["another"] == "true" ? node.Add(type) : (Component)NodeIndex.As(type, node);
+        _values.Fill(component, child, node, "class", "another");
+    }
+
+    /// <summary>Which of the node's components an attribute is meant for, and the member's exact path.</summary>
+    private static (Component Owner, string Path) OwnerOf(string path, SceneObject node)
+    {
+        List<Component> parts = [.. node.Components.Reverse()];
+        string head = MemberPath.Head(path);
+        if (path.StartsWith(head + ".") && parts.FindAll(part => IsOfClass(part, head)) is [_, ..] named)
+            (parts, path) = (named, path[(head.Length + 1)..]);
+
+        string capitalized = path == "" ? "" : char.ToUpperInvariant(path[0]) + path[1..];
+        return Search(capitalized, member => member.IsEngines && capitalized != path)
+            ?? Search(path, _ => true)
+            ?? Search(Aliases.GetValueOrDefault(path, capitalized), _ => true)
+            ?? throw new FormatException(
+                $"no \"{path}\" on {string.Join(", ", parts.Select(part => part.GetType().Name))}"
+            );
+
+        (Component, string)? Search(string candidate, Func<Member, bool> counts)
+        {
+            string name = MemberPath.Head(candidate);
+            Component? owner = parts.Find(part => Member.Find(part.GetType(), name) is { } member && counts(member));
+            return owner is null ? null : (owner, candidate);
+        }
+    }
+
+    private static bool IsOfClass(Component part, string name) =>
+        Member.Lineage(part.GetType()).Any(type => type.Name == name);
+
+    /// <summary>Gives the node to the nearest script above it that has the field; a list gets one entry more.</summary>
+    private static void HandOver(SceneObject node, string path)
+    {
+        string name = MemberPath.Head(path);
+        Component owner = NodeIndex
+            .SelfAndAbove(node.Parent)
+            .Append(node)
+            .SelectMany(above => above.Components)
+            .FirstOrDefault(part => Member.Find(part.GetType(), name) is not null)
+            ?? throw new FormatException($"no script above has a field \"{name}\"");
+
+        MemberPath.Update(owner, path, (type, current) =>
+            MemberPath.EntryType(type) is { } entryType
+                ? MemberPath.Fill(type, current, Append(MemberPath.EntriesOf(current), NodeIndex.As(entryType, node)))
+                : NodeIndex.As(type, node)
+        );
+    }
+
+    /// <summary>An array that its class creates at a fixed length is filled from its first empty place.</summary>
+    private static List<object?> Append(List<object?> entries, object entry)
+    {
+        if (entries.IndexOf(null) is >= 0 and var empty)
+            entries[empty] = entry;
+        else
+            entries.Add(entry);
+        return entries;
+    }
+}

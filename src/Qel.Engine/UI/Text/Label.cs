@@ -1,0 +1,206 @@
+namespace Qel.Engine;
+
+/// <summary>A text in the UI. It measures itself at once and without a display.</summary>
+public class Label : Graphic
+{
+    private static readonly List<TextQuad> Quads = [];
+
+    private string _content = "";
+
+    [Transient]
+    private TextCache? _cache;
+
+    [Transient]
+    private (Color Color, int Atlas) _builtWith;
+
+    public Label()
+    {
+        Color = Palette.Text;
+        TakesPointer = false;
+    }
+
+    public virtual string Text
+    {
+        get => _content;
+        set => Reshape(ref _content, value ?? "");
+    }
+
+    public float FontSize
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 14;
+
+    /// <summary>Above 0, a text that is too large for its box shrinks, down to this size.</summary>
+    public float MinFontSize
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    public FontWeight Weight
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    public bool Italic
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    public bool Capitals
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>Whether tags in the text are read. Turn it off for what a player typed.</summary>
+    public bool RichText
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = true;
+
+    public float LetterSpacing
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>A factor on the distance between lines.</summary>
+    public float LineSpacing
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 1;
+
+    public bool Wrap
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    public TextOverflow Overflow
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    public TextAlignment Alignment
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = TextAlignment.Left;
+
+    /// <summary>The colour at the baseline, when the text shades to it from its own colour.</summary>
+    public Color? Gradient
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    /// <summary>The width of the outline; 0 for none.</summary>
+    public float Outline
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    public Color OutlineColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Palette.Ink;
+
+    /// <summary>The offset of the shadow; zero for none.</summary>
+    public Vector2 Shadow
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
+    public Color ShadowColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Palette.Ink.WithAlpha(0.6f);
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => Cache.Text.Shown;
+
+    /// <summary>The width of the text when no line wraps.</summary>
+    public float PreferredWidth => Measure(float.PositiveInfinity).X;
+
+    /// <summary>The height of the text at the label's present width.</summary>
+    public float PreferredHeight => Measure(Rect.LocalRect.Width).Y;
+
+    /// <summary>How many characters of the plain text are left after cutting it to the box.</summary>
+    public int ShownLength => Block.Length;
+
+    public int LineCount => Block.Lines.Count;
+
+    /// <summary>Whether the text reaches beyond a box that it is meant to stay in.</summary>
+    public bool Spills => Overflow == TextOverflow.Report && _content != "" && !Block.Fits(Rect.LocalRect.Size);
+
+    public override Texture Texture => GlyphAtlas.Texture;
+
+    protected override bool MultipliesColor => false;
+
+    protected override bool IsMeshStale => _builtWith != (Color.WithAlpha(1), GlyphAtlas.Generation);
+
+    private TextCache Cache =>
+        _cache ??= new TextCache(
+            new ShapedText(_content, new(FontSize, Weight, Italic, RichText, Capitals, LetterSpacing, LineSpacing)),
+            Wrap,
+            Overflow,
+            MinFontSize
+        );
+
+    private TextBlock Block => Cache.FittedTo(Rect.LocalRect.Size);
+
+    private PlacedText Placed => new(Block, Rect.LocalRect, Alignment);
+
+    public override Vector2 Measure(float maxWidth) => Cache.Measure(maxWidth);
+
+    /// <summary>Where the caret stands before a character: a local rectangle as high as the line, with no width.</summary>
+    public Rect CaretAt(int index) => Placed.CaretAt(index);
+
+    /// <summary>The caret index nearest to a local point.</summary>
+    public int IndexAt(Vector2 point) => Placed.IndexAt(point);
+
+    protected override void BuildMesh(UiMesh mesh)
+    {
+        // The mesh applies the label's alpha.
+        _builtWith = (Color.WithAlpha(1), GlyphAtlas.Generation);
+        var ink = new TextInk(_builtWith.Color)
+        {
+            Gradient = Gradient,
+            Outline = Outline,
+            OutlineColor = OutlineColor,
+            Shadow = Shadow,
+            ShadowColor = ShadowColor,
+        };
+        Quads.Clear();
+        Placed.AddQuads(ink, PixelScale, Quads);
+        foreach (TextQuad quad in Quads)
+            mesh.AddQuad(quad.Box, quad.Uv, quad.Top, quad.Bottom);
+    }
+
+    private void Reshape<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        _cache = null;
+        Repaint(ref setting, value);
+        InvalidateSize();
+    }
+
+    private void Repaint<T>(ref T setting, T value)
+    {
+        setting = value;
+        InvalidateMesh();
+    }
+}

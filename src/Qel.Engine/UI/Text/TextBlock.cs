@@ -1,0 +1,124 @@
+namespace Qel.Engine;
+
+/// <summary>A shaped text broken into lines, at a scale of its nominal size.</summary>
+internal sealed class TextBlock
+{
+    /// <summary>Rounding in layout must not push a word to the next line.</summary>
+    public const float Tolerance = 0.51f;
+
+    public TextBlock(ShapedText text, float wrapWidth, float scale = 1)
+    {
+        Text = text;
+        Scale = scale;
+        int first = 0;
+        do
+        {
+            int end = EndOfLine(first, wrapWidth + Tolerance);
+            AddLine(first, end);
+            first = end;
+        } while (first < Glyphs.Count);
+
+        if (text.Shown.EndsWith('\n'))
+            AddLine(first, first);
+    }
+
+    public ShapedText Text { get; }
+
+    public float Scale { get; }
+
+    public List<TextLine> Lines { get; } = [];
+
+    public Vector2 Size => new(Lines.Max(line => line.Width), Lines[^1].Bottom);
+
+    /// <summary>How many characters are shown.</summary>
+    public int Length => IndexOf(Lines[^1].End);
+
+    private List<Glyph> Glyphs => Text.Glyphs;
+
+    /// <summary>One line may be a little taller than its box, since its ink is not.</summary>
+    public bool Fits(Vector2 box)
+    {
+        Vector2 size = Size;
+        float height = Lines.Count == 1 ? Lines[0].Size : size.Y;
+        return size.X <= box.X + Tolerance && height <= box.Y + Tolerance;
+    }
+
+    public float AdvanceOf(int glyph) => Text.AdvanceOf(Glyphs[glyph]) * Scale;
+
+    /// <summary>The index of a glyph's character; past the last glyph, the length of the text.</summary>
+    public int IndexOf(int glyph) => glyph < Glyphs.Count ? Glyphs[glyph].Index : Text.Shown.Length;
+
+    /// <summary>Drops the lines and glyphs that do not fit. The first line always stays.</summary>
+    public void Cut(Vector2 box, bool ellipsis)
+    {
+        int dropped = Lines.RemoveAll(line => line.Top > 0 && line.Bottom > box.Y + Tolerance);
+        for (int i = 0; i < Lines.Count; i++)
+        {
+            bool continues = dropped > 0 && i == Lines.Count - 1;
+            if (continues || Lines[i].Width > box.X + Tolerance)
+                Lines[i] = Shorten(Lines[i], box.X + Tolerance, ellipsis);
+        }
+    }
+
+    private TextLine Shorten(TextLine line, float width, bool ellipsis)
+    {
+        Glyph mark = Text.EllipsisAt(IndexOf(line.First));
+        float markWidth = ellipsis ? mark.Advance * line.Size : 0;
+        int end = line.First;
+        for (float x = markWidth; end < line.End && x + AdvanceOf(end) <= width; end++)
+            x += AdvanceOf(end);
+
+        end = WithoutTrailingSpace(line.First, end);
+        return line with { End = end, Width = WidthOf(line.First, end) + markWidth, Ellipsis = ellipsis };
+    }
+
+    private int EndOfLine(int first, float width)
+    {
+        float x = 0;
+        int lastBreak = first;
+        for (int i = first; i < Glyphs.Count; i++)
+        {
+            char character = Text.CharacterOf(Glyphs[i]);
+            if (character == '\n')
+                return i + 1;
+
+            float advance = AdvanceOf(i);
+            x += advance;
+            if (x > width && i > first && advance > 0 && character != ' ')
+                return lastBreak > first ? lastBreak : i;
+
+            if (MayBreakAfter(character))
+                lastBreak = i + 1;
+        }
+
+        return Glyphs.Count;
+    }
+
+    private static bool MayBreakAfter(char character) => character is ' ' or '-' or (>= '\u3000' and <= '\u9FFF');
+
+    private void AddLine(int first, int end)
+    {
+        float size = first == end ? Text.Format.Size : 0;
+        for (int i = first; i < end; i++)
+            size = Math.Max(size, Text.SizeOf(Glyphs[i]));
+
+        float top = Lines.Count == 0 ? 0 : Lines[^1].Top + MathF.Round(Lines[^1].Height * Text.Format.LineSpacing);
+        int inkEnd = end < Glyphs.Count ? WithoutTrailingSpace(first, end) : end;
+        Lines.Add(new TextLine(first, end, WidthOf(first, inkEnd), top, size * Scale));
+    }
+
+    private int WithoutTrailingSpace(int first, int end)
+    {
+        while (end > first && char.IsWhiteSpace(Text.CharacterOf(Glyphs[end - 1])))
+            end--;
+        return end;
+    }
+
+    private float WidthOf(int first, int end)
+    {
+        float width = 0;
+        for (int i = first; i < end; i++)
+            width += AdvanceOf(i);
+        return width;
+    }
+}

@@ -1,0 +1,70 @@
+using Qel.Content;
+
+namespace Qel.Dev;
+
+/// <summary>Draws a layout straight from its source, with its samples, and prints what is wrong with it.</summary>
+internal sealed class LayoutPreview(string[] shown, string[] hidden)
+{
+    private const int SampleRows = 12;
+    private const int SampleCells = 40;
+    private const int SettlingFrames = 3;
+
+    /// <summary>Whether the layout was without fault. The picture is written either way.</summary>
+    public bool Draw(string asset, string output)
+    {
+        TemplateProblems problems = MountSources();
+        if (Assets.Find<MarkupFile>(asset) is not { } file)
+        {
+            Report(problems);
+            Console.Error.WriteLine($"No layout is called \"{asset}\".");
+            return false;
+        }
+
+        Layouts.Check(asset, problems);
+        if (Layouts.Build(file.Root, file.Name, problems, BuildMode.Preview) is { } template)
+        {
+            SceneObject root = Show(template);
+            File.WriteAllBytes(output, UiPicture.Draw(Palette.Slate));
+            foreach (Label label in root.FindAllBelow<Label>().Where(label => label.Spills))
+                Console.Error.WriteLine($"{label.Node.Path}: \"{label.PlainText}\" spills out of its box");
+        }
+
+        Report(problems);
+        return problems.Lines.Count == 0;
+    }
+
+    private static void Report(TemplateProblems problems)
+    {
+        foreach (string line in problems.Lines)
+            Console.Error.WriteLine(line);
+    }
+
+    private static TemplateProblems MountSources()
+    {
+        // The pictures of the last content build will do; texts and layouts are read as they are now.
+        string built = Path.Combine(ContentFolder.Repository, "artifacts", "content");
+        Assets.Mount(Directory.Exists(built) ? built : ContentBuilder.EnsureBuilt(Console.WriteLine));
+
+        Dictionary<string, string> texts = [];
+        foreach (CsvRow row in ContentFolder.Locate().Rows("texts.csv"))
+            texts[row["key"]] = row["text"];
+        return GameLayouts.Mount(Path.Combine(ContentFolder.Repository, "src", "Qel.Client"), texts);
+    }
+
+    private SceneObject Show(Template template)
+    {
+        SceneObject canvas = UiRect.Create("Preview").Node;
+        canvas.Add<Canvas>();
+        SceneObject root = template.Instantiate(canvas);
+        root.SetActive(true);
+        foreach (SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name)))
+            node.SetActive(shown.Contains(node.Name));
+        foreach (RecyclingView list in root.FindAllBelow<RecyclingView>())
+            list.SetCount(list is RecyclingGrid ? SampleCells : SampleRows);
+
+        // Long steps let opening tweens finish.
+        for (int i = 0; i < SettlingFrames; i++)
+            Frame.Step(0.25f);
+        return root;
+    }
+}
