@@ -1,0 +1,28 @@
+namespace Qel;
+
+public partial class CNetData
+{
+    /// <summary>Own PvP rank.</summary>
+    public CPkMyRankInfo m_MyPkRankData = new();
+
+    /// <summary>PvP ranking list.</summary>
+    public List<CPkRankInfo> m_PkRankListData = [];
+
+    /// <summary>Per target player UID, the own bounty flag of the wanted list.</summary>
+    public Dictionary<int, int> m_dicWantedCountInfo = [];
+
+    /// <summary>Own bounty counters.</summary>
+    public CMyPkWantedData m_myPkWantedData = new();
+
+    /// <summary>Owned and new titles.</summary>
+    public CTitleData TitleData = new();
+
+    /// <summary>Unclaimed PvP trophies exist (red dot).</summary>
+    public bool m_blSignalAlramTrophies;
+
+    /// <summary>Bounty money to collect exists (red dot).</summary>
+    public bool m_blSignalAlramRewardMoney;
+
+    /// <summary>Set to false when the own-alignment request is sent.</summary>
+    public bool IsResAlignmentInfo;
+}

@@ -1,0 +1,161 @@
+using static Qel.CLocalization;
+using static Qel.CMessageBox;
+
+namespace Qel;
+
+public sealed partial class CNetHandler
+{
+    /// <summary>The failure in a row at which the player is asked instead of reconnected.</summary>
+    public const float c_fTryDelayTime = 5f;
+
+    private const float ReconnectDelaySeconds = 1f;
+    private const string ReconnectQuestionKey = "sys_disconnect_server_reconnect";
+    private static readonly TimeSpan ReconnectDialogLimit = TimeSpan.FromMinutes(5);
+
+    private readonly WatchedValue<ENetState> m_NetStateProperty = new();
+    private readonly WatchedValue<ENetState> m_NextNetStateProperty = new();
+    private readonly WatchedValue<bool> m_TryConnectionProperty = new();
+    private readonly CompositeDisposable m_ConnectionDisposables = [];
+
+    /// <summary>Failures since the last login or reconnect dialog.</summary>
+    private float m_fTryTime;
+
+    /// <summary>A reconnect is due at the next fixed step.</summary>
+    private bool m_bTryReconnect;
+
+    public ENetState NetState
+    {
+        get => m_NetStateProperty.Value;
+        set => m_NetStateProperty.Value = value;
+    }
+
+    public ENetState NextNetState
+    {
+        get => m_NextNetStateProperty.Value;
+        set => m_NextNetStateProperty.Value = value;
+    }
+
+    /// <summary>Raised when the logged-in connection has failed and a reconnect is wanted.</summary>
+    public bool IsTryConnection
+    {
+        get => m_TryConnectionProperty.Value;
+        set => m_TryConnectionProperty.Value = value;
+    }
+
+    private bool NeedsReconnect => !GameState.s_blGameQuit && IsLogined() && !IsConnected();
+
+    // A failure reaches these three observers on a socket thread, so they leave the scene alone.
+    private void WatchConnection()
+    {
+        m_NetStateProperty.Changed += OnNetStateChanged;
+        m_NextNetStateProperty.Changed += OnNextNetStateChanged;
+        m_TryConnectionProperty.Changed += OnTryConnectionChanged;
+    }
+
+    private void OnNetStateChanged(ENetState state)
+    {
+        if (!IsLoginedCheck())
+            return;
+
+        switch (state)
+        {
+            case ENetState.Connecting:
+                IsTryConnection = false;
+                break;
+            case ENetState.Login:
+                StopReconnecting();
+                ShowDisconnectIndicator(false);
+                break;
+            case ENetState.Fail:
+                OnCurrentConnectorFailed();
+                break;
+        }
+    }
+
+    private void OnCurrentConnectorFailed()
+    {
+        DropNextConnector();
+        if (m_CurrConnector is not { } connector || !IsLogined())
+            return;
+
+        ShowDisconnectIndicator(true);
+        connector.NoticeFail("Curr Server Connector Fail", FailId.CurrentConnector);
+        IsTryConnection = true;
+    }
+
+    private void OnNextNetStateChanged(ENetState state)
+    {
+        if (state != ENetState.Fail || !IsLogined())
+            return;
+
+        DropNextConnector();
+        m_CurrConnector?.NoticeFail("Next Server Connector Fail", FailId.NextConnector);
+    }
+
+    private void OnTryConnectionChanged(bool wanted)
+    {
+        if (wanted && NeedsReconnect)
+            Frame.Post(ScheduleRetry);
+    }
+
+    private void ScheduleRetry()
+    {
+        if (this.IsAlive)
+            AfterUnless(ReconnectDelaySeconds, () => !NeedsReconnect || CSceneLoadManager.s_blLoading, RetryOrAsk);
+    }
+
+    private void RetryOrAsk()
+    {
+        m_fTryTime++;
+        if (m_fTryTime < c_fTryDelayTime)
+        {
+            ResumeHuntAfterReconnect();
+            m_bTryReconnect = true;
+            return;
+        }
+
+        StopReconnecting();
+        if (GameState.HasInstance)
+            GameState.s_Instance.GameQuitCancel();
+        AskOkOrQuit(GetValue(ReconnectQuestionKey), OnReconnectDialogAnswered);
+        Observable.Timer(ReconnectDialogLimit).Subscribe(_ => GiveUpReconnecting()).AddTo(m_ConnectionDisposables);
+    }
+
+    private void OnReconnectDialogAnswered(EButtonResult answer)
+    {
+        m_ConnectionDisposables.Clear();
+        if (answer != EButtonResult.Ok)
+            return;
+
+        ResumeHuntAfterReconnect();
+        MonarchWarManager.s_Instance.MoveToTown();
+        m_bTryReconnect = true;
+    }
+
+    private void GiveUpReconnecting()
+    {
+        GameState.s_Instance.GameQuitCancel();
+        Clear();
+        CGameManager.s_Instance.MoveGameStep(CGameManager.EGameStep.GS_LOGIN, false);
+        CMessageBox.Show(GetValue("msg_pause_longtime"));
+    }
+
+    private void StopReconnecting()
+    {
+        IsTryConnection = false;
+        m_bTryReconnect = false;
+        m_fTryTime = 0;
+    }
+
+    private void ResumeHuntAfterReconnect()
+    {
+        if (m_Data.m_nHuntScheduleStep >= 0 && CUIResources.s_Instance?.m_HuntSchedule is { } schedule)
+            schedule.m_blReConnectState = true;
+    }
+
+    private static void ShowDisconnectIndicator(bool shown)
+    {
+        if (CUIResources.s_Instance is { } resources)
+            resources.Disconnect = shown;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Qel;
+
+// The selected character.
+public partial class CNetData
+{
+    /// <summary>A position this close to the origin, squared, means that the server has none.</summary>
+    private const float UnsetPositionLimit = 9.9999994e-11f;
+
+    public CPlayerGameData m_MyPlayer = new();
+
+    public uint MyPlayerID => m_MyPlayer.m_nPlayerUID;
+
+    public uint MyAccountID => m_MyPlayer.m_nAccountUID;
+
+    public uint MyPartyID => m_MyPlayer.m_nPartyID;
+
+    public CPlayerGameData GetMyPlayer() => m_MyPlayer;
+
+    public uint GetMyPlayerUID() => MyPlayerID;
+
+    public EPlayerClass GetMyPlayerClass() => (EPlayerClass)m_MyPlayer.m_bClass;
+
+    public string GetMyPlayerName() => m_MyPlayer.m_strPlayerName;
+
+    public int GetMyPlayerLevel() => m_MyPlayer.m_bLevel;
+
+    public bool HasMyPlayer() => MyAccountID != 0 && MyPlayerID != 0;
+
+    public void ClearMyPlayer() => m_MyPlayer.Reset();
+
+    /// <summary>Reads the character's record and spawns the local player.</summary>
+    public void SetMyPlayer(CNetMsg rmg)
+    {
+        m_MyPlayer.Get(rmg);
+
+        var (position, direction) = SpawnPlace(m_MyPlayer.m_ZonePos);
+        CResManager.s_Instance.EnterMyPlayer(
+            MyPlayerID,
+            GetMyPlayerName(),
+            GetMyPlayerClass(),
+            position.X,
+            position.Y,
+            position.Z,
+            direction,
+            m_MyPlayer
+        );
+    }
+
+    private static (Vector3 Position, float Direction) SpawnPlace(STZonePos stored)
+    {
+        bool unset = stored.m_vPos.LengthSquared() < UnsetPositionLimit;
+        if (unset && CMainCamera.HasInstance && CMainCamera.s_Instance.m_arySpawn is [var spawn, ..])
+            return (spawn.Position, spawn.EulerAngles.Y);
+
+        return (stored.m_vPos, stored.m_fDir);
+    }
+}

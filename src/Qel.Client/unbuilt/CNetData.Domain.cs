@@ -1,0 +1,11 @@
+namespace Qel;
+
+partial class CNetData { public partial class CDomainInfo; }
+partial class CNetData { partial class CDomainInfo { public List<object> m_listDomainBattleRanking = []; } }
+partial class CNetData { public partial class CDomainMapInfo; }
+partial class CNetData { public partial class CDomainJoinInfo; }
+partial class CNetData { public partial class CDomainBoardProperty; }
+partial class CNetData { public partial class CDomainManager; }
+partial class CNetData { public partial class DomainWarBattleResult; }
+partial class CNetData { partial class DomainWarBattleResult { public void Clear() { } } }
+partial class CNetData { public partial class DomainWarContributeInfo; }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+partial class CNetData { public partial class CMissionData; }
+partial class CNetData { public partial class CAttendanceData; }

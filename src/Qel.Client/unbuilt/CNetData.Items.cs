@@ -1,0 +1,5 @@
+namespace Qel;
+
+partial class CNetData { public partial class CItemData; }
+partial class CNetData { public partial class CPowerSet; }
+partial class CNetData { public int GetItemTotleCount(uint nIndex, bool bExceptLock) => 0; }

@@ -1,0 +1,7 @@
+namespace Qel;
+
+partial class CNetData { public partial class CPkMyRankInfo; }
+partial class CNetData { partial class CPkMyRankInfo { public void Init() { } } }
+partial class CNetData { public partial class CPkRankInfo; }
+partial class CNetData { public partial class CMyPkWantedData; }
+partial class CNetData { public partial class CTitleData; }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+partial class CNetData { public partial class SMissionNoticeInfo; }
+partial class CNetData { public partial class CMissionProcessAuto; }

@@ -1,0 +1,3 @@
+namespace Qel;
+
+partial class CNetData { public partial class stReportPlayer; }

@@ -1,0 +1,5 @@
+namespace Qel;
+
+partial class CNetData { public partial class RuneItem; }
+partial class CNetData { public partial class ForceContainer; }
+partial class CNetData { partial class ForceContainer { public void Clear() { } } }

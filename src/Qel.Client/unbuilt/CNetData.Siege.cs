@@ -1,0 +1,26 @@
+namespace Qel;
+
+partial class CNetData { public partial class CSiegeMapInfo; }
+partial class CNetData { public partial class CSiegeBattleDomainInfo; }
+partial class CNetData { public partial class SiegeWarfareInfo; }
+partial class CNetData { public partial class SiegeWarfareDomainPrizeMoneyInfo; }
+partial class CNetData { public partial class DomainPayMentInfo; }
+partial class CNetData { public partial class SiegeWarfareTaxDistributionInfo; }
+partial class CNetData { public partial class CSiegeWarMercenaryRecruitmentInfo; }
+partial class CNetData { public partial class CSiegeWarMercenarySoldierManager; }
+partial class CNetData { partial class CSiegeWarMercenarySoldierManager { public bool IsMercenary; } }
+partial class CNetData { partial class CSiegeWarMercenarySoldierManager { public bool MercenaryMoveSiegeWarMap; } }
+partial class CNetData { partial class CSiegeWarMercenarySoldierManager { public bool IsSiegeMapExecuteUnRegsiter; } }
+partial class CNetData { partial class CSiegeWarMercenarySoldierManager { public bool IsSiegeMapExecuteKickOut; } }
+partial class CNetData { partial class CSiegeWarMercenarySoldierManager { public int NotiMessageTeam; } }
+partial class CNetData { public partial class CSiegeWarMercenaryApplicant; }
+partial class CNetData { public partial class CSiegeWarMercenaryList; }
+partial class CNetData { public partial class CSiegeWarMercenaryContributionReward; }
+partial class CNetData { public partial class CSiegeWarMercenaryRecruitmentSetting; }
+partial class CNetData { public partial class CSiegeWarJoinInfo; }
+partial class CNetData { public partial class CSiegeWarBoardProperty; }
+partial class CNetData { public partial class CSiegeWarManager; }
+partial class CNetData { public partial class CSiegeWarDestroyState; }
+partial class CNetData { public partial class SiegeWarBattleResult; }
+partial class CNetData { partial class SiegeWarBattleResult { public void Clear() { } } }
+partial class CNetData { public partial class SiegeWarContributeInfo; }

@@ -1,0 +1,7 @@
+namespace Qel;
+
+partial class CNetData { public partial class stOccupyTeam; }
+partial class CNetData { public partial class stOccupyWarNPCWarpInfo; }
+partial class CNetData { public partial class COccupyWar; }
+partial class CNetData { partial class COccupyWar { public void Clear() { } } }
+partial class CNetData { public partial class CMonarchWar; }
