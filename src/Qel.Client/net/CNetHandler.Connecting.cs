@@ -13,10 +13,6 @@ public sealed partial class CNetHandler
 
     private ServerAddr m_ServerAddress = new();
 
-    // Count the connects, so that the time limit of an earlier one cannot cut a later one short.
-    private int currentAttempt;
-    private int nextAttempt;
-
     public CConnector? CurrConnector => m_CurrConnector;
 
     /// <summary>The second connection, while a zone-server change lasts.</summary>
@@ -80,16 +76,10 @@ public sealed partial class CNetHandler
         if (!_blStart || !this.IsAlive)
             return;
 
-        if (_IsNextConnector)
-        {
-            int attempt = ++nextAttempt;
-            AfterUnless(CONNECT__NEXT_WAIT_TIME_OUT, () => attempt != nextAttempt, NextConnectWait);
-        }
-        else
-        {
-            int attempt = ++currentAttempt;
-            AfterUnless(CONNECT_WAIT_TIME_OUT, () => attempt != currentAttempt, CurConnectWait);
-        }
+        // The limit of an earlier connect must not cut this one short.
+        Action check = _IsNextConnector ? NextConnectWait : CurConnectWait;
+        CancelCalls(check);
+        After(_IsNextConnector ? CONNECT__NEXT_WAIT_TIME_OUT : CONNECT_WAIT_TIME_OUT, check);
     }
 
     private void CurConnectWait()
@@ -111,10 +101,4 @@ public sealed partial class CNetHandler
     }
 
     private void DropNextConnector() => Interlocked.Exchange(ref m_NextConnector, null)?.Close();
-
-    private void AfterUnless(float seconds, Func<bool> isCancelled, Action action) => After(seconds, () =>
-        {
-            if (!isCancelled())
-                action();
-        });
 }

@@ -9,7 +9,7 @@ public sealed partial class CNetHandler
     public string GetServerErrorLocalText(int _nErrorCode)
     {
         string name = ((ErrorCode)_nErrorCode).ToString();
-        return GetValue(CGameTable.Localization.ContainsKey(name) ? name : $"server_error_{_nErrorCode}");
+        return GetValue(IsExist(name) ? name : $"server_error_{_nErrorCode}");
     }
 
     /// <summary>Shows a result code's text as a toast, or else as a line of the notice log.</summary>
@@ -34,7 +34,7 @@ public sealed partial class CNetHandler
         try
         {
             var texts = JsonSerializer.Deserialize<ThreeCountryTypeJson>(jsonString);
-            string? chosen = (ELanguage)s_nLanguageIndex switch
+            string? chosen = s_nLanguageIndex switch
             {
                 ELanguage.ChineseS or ELanguage.ChineseT => texts?.TW,
                 ELanguage.Korean => texts?.KR,

@@ -9,8 +9,8 @@ public sealed partial class CNetHandler
     public const float c_fTryDelayTime = 5f;
 
     private const float ReconnectDelaySeconds = 1f;
+    private const float ReconnectDialogSeconds = 300f;
     private const string ReconnectQuestionKey = "sys_disconnect_server_reconnect";
-    private static readonly TimeSpan ReconnectDialogLimit = TimeSpan.FromMinutes(5);
 
     private readonly WatchedValue<ENetState> m_NetStateProperty = new();
     private readonly WatchedValue<ENetState> m_NextNetStateProperty = new();
@@ -101,11 +101,14 @@ public sealed partial class CNetHandler
     private void ScheduleRetry()
     {
         if (this.IsAlive)
-            AfterUnless(ReconnectDelaySeconds, () => !NeedsReconnect || CSceneLoadManager.s_blLoading, RetryOrAsk);
+            After(ReconnectDelaySeconds, RetryOrAsk);
     }
 
     private void RetryOrAsk()
     {
+        if (!NeedsReconnect || CSceneLoadManager.s_blLoading)
+            return;
+
         m_fTryTime++;
         if (m_fTryTime < c_fTryDelayTime)
         {
@@ -118,7 +121,7 @@ public sealed partial class CNetHandler
         if (GameState.HasInstance)
             GameState.s_Instance.GameQuitCancel();
         AskOkOrQuit(GetValue(ReconnectQuestionKey), OnReconnectDialogAnswered);
-        Observable.Timer(ReconnectDialogLimit).Subscribe(_ => GiveUpReconnecting()).AddTo(m_ConnectionDisposables);
+        m_ConnectionDisposables.Add(After(ReconnectDialogSeconds, GiveUpReconnecting));
     }
 
     private void OnReconnectDialogAnswered(EButtonResult answer)

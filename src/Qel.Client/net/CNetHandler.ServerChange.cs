@@ -10,7 +10,8 @@ public sealed partial class CNetHandler
     /// <summary>A zone selection is under way.</summary>
     public bool m_bZoneSelect;
 
-    private bool m_blServerChanging;
+    public bool m_blServerChanging;
+
     private Action? m_onChangedServer;
 
     public bool ServerChanging => m_blServerChanging;

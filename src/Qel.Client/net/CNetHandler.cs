@@ -47,7 +47,7 @@ public sealed partial class CNetHandler : MonoSingleton<CNetHandler>
     public static long IPAddressToLong(string _ipString) =>
         BinaryPrimitives.ReadUInt32LittleEndian(IPAddress.Parse(_ipString).GetAddressBytes());
 
-    public override void Init()
+    protected override void Init()
     {
         base.Init();
         m_Data = Node.Add<CNetData>();

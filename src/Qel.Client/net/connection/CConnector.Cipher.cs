@@ -13,9 +13,6 @@ public sealed partial class CConnector
     private Rabbit? m_encryptor;
     private Rabbit? m_decryptor;
 
-    /// <summary>The 16 characters shared with the game servers, from the settings. They unwrap session keys.</summary>
-    public static string UnwrapKey { private get; set; } = "";
-
     public long ClientSendIV { get; private set; }
 
     public long ServerSendIV { get; private set; }
@@ -48,13 +45,15 @@ public sealed partial class CConnector
         }
     }
 
+    /// <summary>Unwraps a session key with the key that the settings share with the game servers.</summary>
     public static byte[] DecryptStreamCipherKey(byte[] byEncryptedKey)
     {
-        if (UnwrapKey.Length != KeyBytes)
-            throw new InvalidOperationException($"The setting {nameof(UnwrapKey)} must have {KeyBytes} characters.");
+        string unwrapKey = ProjectSetting.SettingData.UnwrapKey;
+        if (unwrapKey.Length != KeyBytes)
+            throw new InvalidOperationException($"The setting UnwrapKey must have {KeyBytes} characters.");
 
         using var aes = Aes.Create();
-        aes.Key = Encoding.ASCII.GetBytes(UnwrapKey);
+        aes.Key = Encoding.ASCII.GetBytes(unwrapKey);
         return aes.DecryptCbc(byEncryptedKey, iv: new byte[KeyBytes], PaddingMode.None);
     }
 

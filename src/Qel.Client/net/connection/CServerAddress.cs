@@ -27,7 +27,7 @@ public sealed class CServerAddress
     public void Shuffle()
     {
         if (m_listAddress.Count > 1)
-            IContainerHelper.Shuffle(m_listAddress);
+            m_listAddress.Shuffle();
         Rewind();
     }
 

@@ -6,17 +6,19 @@ namespace Qel;
 /// <summary>The handlers by message id, collected once from their <see cref="HandlesAttribute"/>s.</summary>
 internal static class HandlerTable
 {
+    public const BindingFlags AnyMethod =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     public static FrozenDictionary<int, Action<CNetHandler, CNetMsg>> ById { get; } = Collect();
+
+    public static IEnumerable<int> IdsOf(MethodInfo method) => method.GetCustomAttribute<HandlesAttribute>()?.Ids ?? [];
 
     private static FrozenDictionary<int, Action<CNetHandler, CNetMsg>> Collect()
     {
-        const BindingFlags all =
-            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-
         var table = new Dictionary<int, Action<CNetHandler, CNetMsg>>();
-        foreach (var method in typeof(CNetHandler).GetMethods(all))
+        foreach (var method in typeof(CNetHandler).GetMethods(AnyMethod))
         {
-            foreach (int id in method.GetCustomAttribute<HandlesAttribute>()?.Ids ?? [])
+            foreach (int id in IdsOf(method))
             {
                 if (!table.TryAdd(id, Bind(method)))
                     Log.Error($"{method.Name} is a second handler of message {id}");

@@ -1,0 +1,2 @@
+namespace Qel;
+partial class CNetHandler { public void cs_player_shop_log_day_req() { } }

@@ -1,0 +1,30 @@
+using static Qel.CLocalization;
+
+namespace Qel.Tests;
+
+public class ServerTextTests : NetTest
+{
+    private const string AllThree = """{"KR":"a","TW":"b","JP":"c"}""";
+
+    [Theory]
+    [InlineData(ELanguage.Korean, AllThree, "a")]
+    [InlineData(ELanguage.ChineseS, AllThree, "b")]
+    [InlineData(ELanguage.Japanese, AllThree, "c")]
+    [InlineData(ELanguage.English, AllThree, AllThree)]
+    [InlineData(ELanguage.Japanese, """{"KR":"a"}""", """{"KR":"a"}""")]
+    [InlineData(ELanguage.Korean, "Back at noon.", "Back at noon.")]
+    [InlineData(ELanguage.Korean, "null", "null")]
+    public void A_notice_is_shown_in_the_players_language(ELanguage language, string notice, string expected)
+    {
+        var before = s_nLanguageIndex;
+        s_nLanguageIndex = language;
+        string shown = Net.ThreeCountryTypeJson2String(notice);
+        s_nLanguageIndex = before;
+
+        Assert.Equal(expected, shown);
+    }
+
+    [Fact]
+    public void A_code_without_a_text_is_named_by_its_number() =>
+        Assert.Equal("server_error_617", Net.GetServerErrorLocalText(617));
+}
