@@ -50,7 +50,7 @@ public partial class CNetData
     {
         bool unset = stored.m_vPos.LengthSquared() < UnsetPositionLimit;
         if (unset && CMainCamera.HasInstance && CMainCamera.s_Instance.m_arySpawn is [var spawn, ..])
-            return (spawn.Position, spawn.EulerAngles.Y);
+            return (spawn.Position, spawn.Angles.Y);
 
         return (stored.m_vPos, stored.m_fDir);
     }

@@ -1,0 +1,2 @@
+namespace Qel;
+partial class CDevBox { public bool m_blShow; }

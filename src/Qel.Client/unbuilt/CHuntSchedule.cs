@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CHuntSchedule : Component;
+partial class CHuntSchedule { public bool m_blReConnectState; }

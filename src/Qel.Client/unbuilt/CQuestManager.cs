@@ -1,0 +1,4 @@
+namespace Qel;
+public partial class CQuestManager : MonoSingleton<CQuestManager>;
+partial class CQuestManager { public void Clear() { } }
+partial class CQuestManager { public void SetSortAllQuestData() { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CTimeContentManager;
+partial class CTimeContentManager { public void Clear() { } }

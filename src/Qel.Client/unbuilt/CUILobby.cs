@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUILobby : Component;
+partial class CUILobby { public CUILobbySelect LobbySelect { get; } }

@@ -1,0 +1,4 @@
+namespace Qel;
+public partial class CUILogin : Component;
+partial class CUILogin { public void Login() { } }
+partial class CUILogin { public void OnLoginFail(Protocol.ErrorCode nReason) { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIManager : MonoObjectSingleton<CUIManager>;
+partial class CUIManager { public CUIInven? UIInven; }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class MonarchWarManager : Singleton<MonarchWarManager>;
+partial class MonarchWarManager { public void MoveToTown() { } }

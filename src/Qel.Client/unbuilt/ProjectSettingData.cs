@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class ProjectSettingData;
+partial class ProjectSettingData { public string UnwrapKey = ""; }

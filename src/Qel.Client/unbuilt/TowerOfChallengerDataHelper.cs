@@ -1,0 +1,3 @@
+namespace Qel;
+public static partial class TowerOfChallengerDataHelper;
+partial class TowerOfChallengerDataHelper { public static void ClearData() { } }
