@@ -2,7 +2,6 @@ namespace Qel;
 public partial class CMessageBox;
 partial class CMessageBox { public enum EButtonResult { Close, Ok, Cancel, TimeClose } }
 public partial class CMessageBox : Component;
-partial class CMessageBox { public enum EButtonResult { Close, Ok, Cancel, TimeClose } }
 partial class CMessageBox { public enum EButtonType { OkCancel = 3 } }
 partial class CMessageBox { public static void Show(string _msg) { } }
 partial class CMessageBox { public static void Show(string _msg, EButtonType _type, Action<EButtonResult>? result) { } }

@@ -28,7 +28,6 @@ public class ConnectionTests : NetTest
             [new(1, 2, 3), new(1, 2, 3)],
             recover.GetList<CNetData.STZonePos>(2).Select(place => place.m_vPos)
         );
-        Assert.Empty(Errors);
     }
 
     [Fact]

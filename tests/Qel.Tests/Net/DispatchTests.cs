@@ -72,7 +72,7 @@ public class DispatchTests : NetTest
         Queue(new CNetMsg(id).Add(1));
 
         Assert.True(Net.Parsing());
-        Assert.Equal(error, Errors.SingleOrDefault());
+        Assert.Equal(error, TakeErrors().SingleOrDefault());
     }
 
     [Fact]
@@ -98,9 +98,9 @@ public class DispatchTests : NetTest
         Queue(new CNetMsg(3002), Net.NextConnector);
 
         Assert.True(Net.Parsing());
-        Assert.Empty(Errors);
+        Assert.Empty(TakeErrors());
         Assert.True(Net.Parsing());
-        Assert.Equal(["parsing default 3 - 3001"], Errors);
+        Assert.Equal(["parsing default 3 - 3001"], TakeErrors());
     }
 
     [Fact]
@@ -113,9 +113,10 @@ public class DispatchTests : NetTest
 
         Frame.Step(Clock.FixedDelta);
 
-        Assert.Equal(2, Errors.Count);
-        Assert.Contains("UnwrapKey", Errors[0]);
-        Assert.DoesNotContain("too short", Errors[0]);
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains("UnwrapKey", errors[0]);
+        Assert.DoesNotContain("too short", errors[0]);
     }
 
     [Fact]

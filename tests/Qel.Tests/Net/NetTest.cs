@@ -3,7 +3,7 @@ using static Qel.Protocol;
 namespace Qel.Tests;
 
 /// <summary>A net handler that has a session, and a scripted server for it to talk to.</summary>
-public abstract class NetTest : IDisposable
+public abstract class NetTest : EngineTest
 {
     protected const string Account = "tester";
     protected const int Password = 4711;
@@ -13,27 +13,22 @@ public abstract class NetTest : IDisposable
 
     protected NetTest()
     {
-        Frame.Reset();
         ProjectSetting.SettingData.UnwrapKey = ScriptedServer.UnwrapKey;
         Net = CNetHandler.s_Instance;
         Net.m_SessionAccount = Account;
         Net.m_SessionPW = Password;
         Frame.Step(0);
-        Log.Written += OnLog;
     }
 
     protected CNetHandler Net { get; }
 
     protected ScriptedServer Server { get; } = new();
 
-    protected List<string> Errors { get; } = [];
-
-    public void Dispose()
+    public override void Dispose()
     {
-        Log.Written -= OnLog;
-        Frame.Reset();
+        Net.Clear();
         Server.Dispose();
-        GC.SuppressFinalize(this);
+        base.Dispose();
     }
 
     /// <summary>Waits for the socket threads, while the clock stands still and nothing is dispatched.</summary>
@@ -96,11 +91,5 @@ public abstract class NetTest : IDisposable
             kinds.Add(notice.GetInt());
         }
         return kinds;
-    }
-
-    private void OnLog(LogLevel level, string line)
-    {
-        if (level == LogLevel.Error)
-            Errors.Add(line);
     }
 }
