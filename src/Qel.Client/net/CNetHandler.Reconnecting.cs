@@ -118,8 +118,7 @@ public sealed partial class CNetHandler
         }
 
         StopReconnecting();
-        if (GameState.HasInstance)
-            GameState.s_Instance.GameQuitCancel();
+        GameState.GameQuitCancel();
         AskOkOrQuit(GetValue(ReconnectQuestionKey), OnReconnectDialogAnswered);
         m_ConnectionDisposables.Add(After(ReconnectDialogSeconds, GiveUpReconnecting));
     }
@@ -137,7 +136,7 @@ public sealed partial class CNetHandler
 
     private void GiveUpReconnecting()
     {
-        GameState.s_Instance.GameQuitCancel();
+        GameState.GameQuitCancel();
         Clear();
         CGameManager.s_Instance.MoveGameStep(CGameManager.EGameStep.GS_LOGIN, false);
         CMessageBox.Show(GetValue("msg_pause_longtime"));

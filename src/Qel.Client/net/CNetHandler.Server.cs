@@ -104,16 +104,10 @@ public sealed partial class CNetHandler
     }
 
     private static void ShowQuitBox(string textKey) =>
-        GameState.s_Instance.GameQuitMsg(
-            GetValue(textKey),
-            GetSysValue(SYS_KEY_TYPE.QuitButton),
-            "",
-            EButtonResult.Close,
-            null
-        );
+        GameState.GameQuitMsg(GetValue(textKey), GetSysValue(SYS_KEY_TYPE.QuitButton), "", EButtonResult.Close, null);
 
     private static void AskOkOrQuit(string text, Action<EButtonResult> answered) =>
-        GameState.s_Instance.GameQuitMsg(
+        GameState.GameQuitMsg(
             text,
             GetSysValue(SYS_KEY_TYPE.OkButton),
             GetSysValue(SYS_KEY_TYPE.QuitButton),

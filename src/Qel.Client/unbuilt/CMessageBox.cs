@@ -1,5 +1,4 @@
 namespace Qel;
-public partial class CMessageBox;
 partial class CMessageBox { public enum EButtonResult { Close, Ok, Cancel, TimeClose } }
 public partial class CMessageBox : Component;
 partial class CMessageBox { public enum EButtonType { OkCancel = 3 } }

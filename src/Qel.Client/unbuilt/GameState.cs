@@ -1,8 +1,6 @@
 namespace Qel;
-public partial class GameState;
 partial class GameState { public static void GameQuitMsg(string _msg, string _OkButtonName, string _CancelButtonName, CMessageBox.EButtonResult _eQuitResult, Action<CMessageBox.EButtonResult>? callBack) { } }
 public partial class GameState : MonoSingleton<GameState>;
 partial class GameState { public static bool s_blGameQuit; }
 partial class GameState { public static bool s_blGameQuitting; }
-partial class GameState { public void GameQuitCancel() { } }
-partial class GameState { public void GameQuitMsg(string _msg, string _OkButtonName, string _CancelButtonName, CMessageBox.EButtonResult _eQuitResult, Action<CMessageBox.EButtonResult>? callBack) { } }
+partial class GameState { public static void GameQuitCancel() { } }

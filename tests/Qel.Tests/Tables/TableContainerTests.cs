@@ -33,7 +33,11 @@ public sealed class TableContainerTests : TableTest
     [Fact]
     public void Records_are_kept_until_the_table_is_cleared()
     {
-        CHuntSchedule hunts = Load(new CHuntSchedule(), "9|1|1|0|0|0|50|Moor", "4|1|1|0|0|0|bad|Cave");
+        CGameTable.CHuntSchedule hunts = Load(
+            new CGameTable.CHuntSchedule(),
+            "9|1|1|0|0|0|50|Moor",
+            "4|1|1|0|0|0|bad|Cave"
+        );
         SHuntSchedule? first = hunts.GetData(0);
 
         Assert.Same(first, hunts[9]);
