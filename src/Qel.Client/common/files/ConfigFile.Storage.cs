@@ -1,0 +1,100 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Qel;
+
+public sealed partial class ConfigFile
+{
+    private const char ByteOrderMark = '\uFEFF';
+
+    /// <summary>
+    /// Adds a file's values, or only those of one section. False when there is no such file; one that cannot be read
+    /// or deciphered counts as empty.
+    /// </summary>
+    public bool LoadFile(string _filename, string _section = "")
+    {
+        if (!File.Exists(_filename))
+        {
+            Logger.Error($"ConfigFile not find {_filename}");
+            return false;
+        }
+        return LoadText(() => File.ReadAllText(_filename), _filename, _section);
+    }
+
+    public bool LoadResources(string _filename, string _section = "")
+    {
+        if (Assets.Find<DataAsset>(_filename) is not { } resource)
+        {
+            Logger.Error($"ConfigFile not find {_filename}");
+            return false;
+        }
+        return LoadText(() => resource.Text, _filename, _section);
+    }
+
+    public bool LoadTextReader(TextReader? _reader, string _section = "")
+    {
+        if (_reader is null)
+            return false;
+
+        var wantsAll = _section.Length == 0;
+        if (!wantsAll)
+            SetSection(_section);
+
+        var section = DEF_SECTION;
+        while (_reader.ReadLine()?.Trim() is { } line)
+        {
+            if (line is [] or ['#' or '@' or ';', ..])
+                continue;
+
+            if (line is ['[', .. var name, ']'])
+                section = name;
+            else if ((wantsAll || section == _section) && line.Split('=', 2) is [var key, var value])
+                m_dicSection.GetOrCreateValue(section)[key.Trim()] = value.Trim();
+        }
+        return true;
+    }
+
+    public void SaveFile(string _filename)
+    {
+        var text = new StringBuilder();
+        foreach (var (section, values) in m_dicSection)
+        {
+            text.Append($"[{section}]\n");
+
+            // A line break in a value would be read back as the start of another key or section.
+            foreach (var (key, value) in values)
+                text.Append($"{key}={value.Replace('\r', ' ').Replace('\n', ' ')}\n");
+        }
+        StreamHelper.ReplaceFile(_filename, m_blEncrypt ? EncryptDecrypt.Encrypt(text.ToString()) : text.ToString());
+    }
+
+    public static void WritePrivateProfileString(string _SectionName, string _Key, string _Value, string _FileName)
+    {
+        var store = new ConfigFile();
+        store.LoadFile(_FileName);
+        store.SetValue(_Key, _Value, _SectionName);
+        store.SaveFile(_FileName);
+    }
+
+    public static string GetPrivateProfileString(string _SectionName, string _Key, string _DefValue, string _FileName)
+    {
+        var store = new ConfigFile();
+        store.LoadFile(_FileName);
+        return store.ToString(_Key, _DefValue, _SectionName);
+    }
+
+    private bool LoadText(Func<string> read, string name, string section)
+    {
+        var text = "";
+        try
+        {
+            text = m_blEncrypt ? EncryptDecrypt.Decrypt(read()) : read();
+        }
+        catch (Exception failure)
+            when (failure is FormatException or CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"ConfigFile cannot read {name}: {failure.Message}");
+        }
+        return LoadTextReader(new StringReader(text.TrimStart(ByteOrderMark)), section);
+    }
+}
