@@ -1,0 +1,22 @@
+namespace Qel;
+
+public static partial class IComponentHelper
+{
+    /// <summary>The first label of a button or toggle.</summary>
+    public static Label? GetText(this Control control) => control.Node.FindComponent<Label>();
+
+    public static void SetTextField(this Control control, string text) => control.GetText()?.Text = text;
+
+    public static void SetTextField(this Control control, string child, string text) =>
+        control.Node.FindChildComponent<Label>(child)?.Text = text;
+
+    public static void SetImageFieldItemIcon(this Button button, string imagePath) =>
+        button.Node.FindComponent<Image>()?.Sprite = CSpriteAtlas.GetItemSprite(imagePath);
+
+    /// <summary>Applies the resolution option, and scales a canvas so that the reference layout fits the screen.</summary>
+    public static void SetScreenRatio(this Canvas canvas)
+    {
+        ProjectSetting.InitResolution();
+        canvas.ReferenceSize = new Vector2(GameDefine.System.GUI_X, GameDefine.System.GUI_Y);
+    }
+}
