@@ -1,0 +1,59 @@
+using System.Runtime.Serialization;
+
+namespace Qel.Tests;
+
+public class FileHelperTests : LocalFilesTest
+{
+    [Theory]
+    [InlineData("../option.dat")]
+    [InlineData(@"movies\..\..\x")]
+    [InlineData("/etc/x")]
+    public void ANameCannotLeaveTheCacheFolder(string name) =>
+        Assert.Throws<ArgumentException>(() => PathHelper.CachPath(name));
+
+    [Fact]
+    public void MapsOfTextsAndRecordsSurviveSerializing()
+    {
+        var texts = new Dictionary<string, string> { ["b"] = "2", ["a"] = "1" };
+        var records = new Dictionary<string, Entry>
+        {
+            ["table"] = new()
+            {
+                Group = "base",
+                Size = 1L << 40,
+                Version = 3,
+                MustLoad = true,
+            },
+            ["blank"] = new(),
+        };
+
+        Assert.Equal(texts.ToList(), StreamHelper.Deserialize<string>(StreamHelper.Serialize(texts))!.ToList());
+        Assert.Equal(records, StreamHelper.Deserialize<Entry>(StreamHelper.Serialize(records)));
+        Assert.Empty(StreamHelper.Deserialize<Entry>(StreamHelper.Serialize(new Dictionary<string, Entry>()))!);
+    }
+
+    [Fact]
+    public void ForeignOrCutOffDataIsASerializerError()
+    {
+        var bytes = StreamHelper.Serialize(new Dictionary<string, Entry> { ["a"] = new() })!;
+
+        Assert.Throws<SerializationException>(() => StreamHelper.Deserialize<string>(bytes));
+        Assert.Throws<SerializationException>(() => StreamHelper.Deserialize<Version>(bytes));
+        for (var length = 0; length < bytes.Length; length++)
+            Assert.Throws<SerializationException>(() => StreamHelper.Deserialize<Entry>(bytes[..length]));
+    }
+
+    [Theory]
+    [InlineData(KeyGenerateHelper.TypeCryptography.CRC32, "cbf43926")]
+    [InlineData(KeyGenerateHelper.TypeCryptography.MD5, "25f9e794323b453885f5181f1b624d0b")]
+    public void DigestsMatchThePublishedCheckValues(KeyGenerateHelper.TypeCryptography kind, string digest) =>
+        Assert.Equal(digest, KeyGenerateHelper.GenerateKeyFromBuffer("123456789"u8.ToArray(), kind));
+
+    public sealed record Entry
+    {
+        public string? Group;
+        public long Size;
+        public int Version;
+        public bool MustLoad;
+    }
+}

@@ -1,0 +1,143 @@
+using static Qel.CLocalization;
+using static Qel.StringHelper;
+
+namespace Qel.Tests;
+
+public class TextTests : LocalFilesTest
+{
+    [Fact]
+    public void NumbersAreGroupedAndPercentagesCut()
+    {
+        Assert.Equal(["1,234,567", "0"], [GroupSeparator(1234567), GroupSeparator(0)]);
+        Assert.Equal(["99.50", "100"], [GroupSeparatorByAuction(99.5f), GroupSeparatorByAuction(100.4f)]);
+        Assert.Equal("100,000,000", GroupSeparatorForDomain(100_000_000));
+        Assert.Equal("1.5" + GetValue("Text_NumberHundredMillion"), GroupSeparatorForDomain(150_000_000));
+        Assert.Equal("99.99%", PercentDecimalDigits(0.999999, 2));
+        Assert.Equal([123, 0], [ToOnlyInt("Lv. 12a3"), ToOnlyInt("99999999999")]);
+    }
+
+    [Fact]
+    public void DurationsAndDatesShowTheRightUnits()
+    {
+        (string Expected, string Text)[] cases =
+        [
+            ("1m", TimeFormat(59.5f)),
+            ("0s", TimeFormat(0.5f)),
+            ("1h", TimeFormatString(3600f)),
+            ("1d", TimeFormatString(100_000f)),
+            ("27h 46m", TimeFormatString_NoDay(100_000f)),
+            ("01m 30s", TimeFormatString(90, false, true)),
+            ("01d 03h", TimeFormatString(100_000, true, false)),
+            ("12.5s", TimeFormatBySkillWindow(12.5f)),
+            ("1h 30s", TimeFormatBySkillWindow(3630)),
+            ("00:59", BuffTimeFormat(59.9f)),
+            ("01:02:05", BuffTimeFormat(3725)),
+            ("25:00:00", GuildBuffTimeFormat(90_000)),
+            ("5m 0s", SpanFormat(TimeSpan.FromMinutes(5), 0, 4)),
+            ("", SpanFormat(TimeSpan.FromMinutes(5), 0, 2)),
+            ("0h 5m", DateFormatForPost(TimeSpan.FromMinutes(5))),
+            ("2024y\n 5M 3d", DateFormat(new DateTime(2024, 5, 3), 0, 3, 0)),
+            (" 5M 3d", DateFormat(new DateTime(2024, 5, 3), 1, 2)),
+        ];
+
+        Assert.All(cases, pair => Assert.Equal(WithUnitWords(pair.Expected), pair.Text));
+    }
+
+    [Theory]
+    [InlineData(2, 1800, 0)]
+    [InlineData(2, 1801, 1799)]
+    [InlineData(1, 0, 3600)]
+    [InlineData(3, 5, 0)]
+    public void ShipsLeaveOnTheHourOrHalfHour(int type, int intoHour, int left)
+    {
+        GameTimer.SetServerTime(1_800_000_000 + intoHour);
+
+        Assert.Equal(left, CGameUtility.GetLeftShipTime(type));
+    }
+
+    [Theory]
+    [InlineData(86_400, "1d 0h")]
+    [InlineData(3_600, "1h 0m")]
+    [InlineData(119, "1m")]
+    public void RemainingTimeHasAtMostTwoUnits(int seconds, string expected)
+    {
+        GameTimer.SetServerTime(1_800_000_000);
+
+        Assert.Equal($"> {WithUnitWords(expected)}", CGameUtility.GetEnd_RemainingTime(">", 1_800_000_000 + seconds));
+    }
+
+    [Theory]
+    [InlineData("검<을를> 얻었다", "검을 얻었다")]
+    [InlineData("칼<으로> 7<이가>", "칼로 7이")]
+    [InlineData("<b>검</b><이가> <", "<b>검</b>가 <")]
+    public void ParticlesFollowThePrecedingCharacter(string text, string expected) =>
+        Assert.Equal(expected, CheckJongsung(text));
+
+    [Fact]
+    public void TheEmailCheckEndsOnHostileInput()
+    {
+        Assert.True(EmailValidation("first.last@mail.example.com"));
+        Assert.False(EmailValidation(new string('a', 5000) + "!"));
+    }
+
+    [Fact]
+    public void KeysConvertFromNamesNumbersAndHexadecimal()
+    {
+        Assert.Equal([255u, 0u], [ChangeType<uint>(" 0xFF "), ChangeType<uint>("")]);
+        Assert.Equal(
+            [EMapType.MT_TOWN, EMapType.MT_TOWN],
+            [ChangeType<EMapType>("mt_town"), ChangeType<EMapType>("2")]
+        );
+        Assert.ThrowsAny<Exception>(() => ChangeType<int>("x"));
+    }
+
+    [Theory]
+    [InlineData("catching a Bobcat", "catching a Bob***")]
+    [InlineData("abcdx abcx", "****x **cx")]
+    [InlineData("aaa", "**a")]
+    [InlineData("catch", "catch")]
+    public void TheFilterMasksTheLongestWordOutsideExceptions(string text, string expected)
+    {
+        var filter = new CTextFilter();
+        new[] { "cat", "AB", "abcd", "aa", "" }.Each(word => filter.AddTextFilter(word));
+        filter.AddExceptTextFilter("Catch");
+
+        Assert.Equal(expected, filter.Filter(text));
+        Assert.Equal(expected != text, filter.IsCheck(text));
+    }
+
+    [Fact]
+    public void EverySystemTextExistsInEveryLanguage()
+    {
+        foreach (var language in Enum.GetValues<ELanguage>().SkipLast(1))
+        {
+            LanguageIndex = language;
+            Load();
+            Assert.Equal(GetLanguageText(language), GetSysValue(SYS_KEY_TYPE.Language));
+            Assert.Equal(GetMsgLanguageSelect(language), GetSysValue(SYS_KEY_TYPE.MsgLanguageSelect));
+            Assert.All(Enum.GetValues<SYS_KEY_TYPE>().SkipLast(1), key =>
+                Assert.DoesNotContain(GetSysValue(key), new[] { "", key.ToString() })
+            );
+        }
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ATextThatLacksParametersStaysUnformatted() => Assert.Equal("{0} and {1}", Format("{0} and {1}", 1));
+
+    private static string WithUnitWords(string text) =>
+        string.Concat(
+            text.Select(c =>
+                c switch
+                {
+                    'y' => GetValue("sys_year"),
+                    'M' => GetValue("sys_month"),
+                    'd' => GetValue("sys_day"),
+                    'h' => GetValue("sys_time"),
+                    'm' => GetValue("sys_minute"),
+                    's' => GetValue("sys_second"),
+                    _ => c.ToString(),
+                }
+            )
+        );
+}
