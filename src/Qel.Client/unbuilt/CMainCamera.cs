@@ -3,3 +3,14 @@ public partial class CMainCamera : Component;
 partial class CMainCamera { public static bool HasInstance => false; }
 partial class CMainCamera { public static CMainCamera s_Instance => null!; }
 partial class CMainCamera { public Transform[] m_arySpawn = []; }
+partial class CMainCamera { public static float s_fBaseCamDist = 18f; }
+partial class CMainCamera { public static float BaseCamZoom { set => s_fBaseCamDist = value; } }
+partial class CMainCamera { public bool m_blCameraHold; }
+partial class CMainCamera { public void OnPostProcess(bool blEnable) { } }
+partial class CMainCamera { public void OnEtcEffect(bool blEnable) { } }
+partial class CMainCamera { public void SetTerrainShadow() { } }
+partial class CMainCamera { public void AddObjectAlphaGoingIn(CObjectAlpha alpha) { } }
+partial class CMainCamera { public void AddObjectAlphaGoingOut(CObjectAlpha alpha) { } }
+partial class CMainCamera { public bool IsPlayingDirectCut() => false; }
+partial class CMainCamera { public float GetCameraTargetDist(Vector3 _vPos) => 0; }
+partial class CMainCamera { public Camera GetCamera() => null!; }

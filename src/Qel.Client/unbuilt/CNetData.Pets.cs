@@ -7,3 +7,5 @@ partial class CNetData { public partial class CPetData; }
 partial class CNetData { partial class CPetData { public void Reset() { } } }
 partial class CNetData { public partial class CPetEquipInfo; }
 partial class CNetData { public partial class stPetAdventureData; }
+partial class CNetData { public uint MyPetIndex => 0; }
+partial class CNetData { partial class CPetData { public uint m_nOID; } }

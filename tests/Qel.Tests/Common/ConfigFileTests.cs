@@ -36,7 +36,7 @@ public class ConfigFileTests : LocalFilesTest
         Assert.Equal(2f, store.ToSingle("huge", 2f));
         Assert.Equal(
             ["ConfigFile.ToBoolean", "ConfigFile.ToInt", "ConfigFile.ToSingle"],
-            Errors.Select(line => line.Split(' ')[0])
+            TakeErrors().Select(line => line.Split(' ')[0])
         );
     }
 

@@ -1,42 +1,22 @@
 namespace Qel.Tests;
 
-/// <summary>Gives a test a fresh engine, an empty data folder, default options and the lines of the error log.</summary>
-public abstract class LocalFilesTest : IDisposable
+/// <summary>Starts and ends a test with the default options, as in a process that has not loaded them yet.</summary>
+public abstract class LocalFilesTest : EngineTest
 {
-    private readonly string _previousFolder = Platform.DataFolder;
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("qel-common");
+    protected LocalFilesTest() => ForgetOptions();
 
-    protected LocalFilesTest()
+    public override void Dispose()
     {
-        Frame.Reset();
-        Platform.DataFolder = _folder.FullName;
-        Preferences.DeleteAll();
         ForgetOptions();
-        Log.Written += Note;
-    }
-
-    protected List<string> Errors { get; } = [];
-
-    public void Dispose()
-    {
-        Log.Written -= Note;
-        ForgetOptions();
-        Frame.Reset();
-        Platform.DataFolder = _previousFolder;
-        _folder.Delete(recursive: true);
-        GC.SuppressFinalize(this);
+        CDeviceViberater.Vibrator = null;
+        base.Dispose();
     }
 
     protected static void ForgetOptions()
     {
-        COption.s_Value = new();
+        COption.s_Value = default;
+        COption.s_Value.Reset();
         COption.s_blLoad = COption.s_blFistStart = false;
         COption.InitAlramVibrateAndSound();
-    }
-
-    private void Note(LogLevel level, string line)
-    {
-        if (level == LogLevel.Error)
-            Errors.Add(line);
     }
 }

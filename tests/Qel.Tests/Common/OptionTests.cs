@@ -28,7 +28,6 @@ public class OptionTests : LocalFilesTest
         Assert.Equal(CLocalization.ELanguage.Thai, CLocalization.LanguageIndex);
         Assert.Equal("on my way", GetChatMacroMsg(2));
         Assert.True(Preferences.Has("kept"));
-        Assert.Empty(Errors);
     }
 
     [Fact]

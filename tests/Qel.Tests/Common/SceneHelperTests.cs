@@ -12,7 +12,7 @@ public class SceneHelperTests : LocalFilesTest
         Assert.Same(first, Manager.s_Instance);
         Assert.Equal((1, 0), (first.Inits, second.Inits));
         Assert.Equal((false, true), (second.IsAlive, host.IsAlive));
-        Assert.StartsWith("Another instance of", Assert.Single(Errors));
+        Assert.StartsWith("Another instance of", Assert.Single(TakeErrors()));
 
         first.Node.DestroyNow();
         Assert.False(Manager.HasInstance);

@@ -119,7 +119,6 @@ public class TextTests : LocalFilesTest
                 Assert.DoesNotContain(GetSysValue(key), new[] { "", key.ToString() })
             );
         }
-        Assert.Empty(Errors);
     }
 
     [Fact]

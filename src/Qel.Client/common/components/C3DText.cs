@@ -20,7 +20,6 @@ public class C3DText : Component
     public bool Inited => m_blInited;
 
     private WorldText m_TextMesh => Node.Require<WorldText>();
-    private MeshRenderer m_TextRenderer => Node.Require<MeshRenderer>();
 
     /// <param name="blCheckViewport">Test distance and view here, and tell the parent; else follow the parent.</param>
     public void Init(CObjectBase parent, Vector3 vLocalPos, string strText, bool blCheckViewport)
@@ -58,10 +57,10 @@ public class C3DText : Component
     public void SetLabelColor(Color color)
     {
         if (m_blInited)
-            m_TextRenderer.Material?.Color = color;
+            m_TextMesh.Color = color;
     }
 
-    public Color GetLabelColor() => m_TextRenderer.Material?.Color ?? Color.White;
+    public Color GetLabelColor() => m_TextMesh.Color;
 
     public void SetLabelText(string text)
     {
@@ -71,7 +70,7 @@ public class C3DText : Component
 
     public string GetLabelText() => m_TextMesh.Text;
 
-    protected override void OnCreate() => m_TextRenderer.Enabled = false;
+    protected override void OnCreate() => m_TextMesh.Enabled = false;
 
     protected override void OnUpdate()
     {
@@ -81,7 +80,7 @@ public class C3DText : Component
         var camera = CMainCamera.s_Instance;
         Transform.Rotation = camera.Transform.Rotation;
         var visible = m_blCheckViewport ? IsInView(m_Parent, camera) : m_Parent.InViewport;
-        m_TextRenderer.Enabled = visible;
+        m_TextMesh.Enabled = visible;
         if (!m_blCheckViewport)
             return;
 
@@ -104,7 +103,7 @@ public class C3DText : Component
             return false;
 
         var point = camera.GetCamera().WorldToViewport(middle);
-        var margin = parent.BoundBoxHeight / 10;
+        var margin = parent.BBoxHeight / 10;
         return point.Z > 0 && Math.Min(point.X, point.Y) >= -margin && Math.Max(point.X, point.Y) <= 1 + margin;
     }
 }

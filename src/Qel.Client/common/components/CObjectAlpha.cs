@@ -158,8 +158,12 @@ public class CObjectAlpha : Component
             );
 
         // The camera finds what blocks its view with a ray.
-        if (renderer.Node.Get<Collider>() is null)
-            renderer.Node.Add<BoxCollider>();
+        if (renderer.Node.Get<Collider>() is not null)
+            return;
+
+        var box = (renderer as MeshRenderer)?.Mesh?.Bounds
+            ?? renderer.Bounds.Transformed(renderer.Transform.WorldToLocal);
+        renderer.Node.Add(new BoxCollider { Center = box.Center, Size = box.Size });
     }
 
     private void StartGoingIn()

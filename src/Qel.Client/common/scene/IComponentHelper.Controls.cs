@@ -18,5 +18,6 @@ public static partial class IComponentHelper
     {
         ProjectSetting.InitResolution();
         canvas.ReferenceSize = new Vector2(GameDefine.System.GUI_X, GameDefine.System.GUI_Y);
+        canvas.MatchHeight = ProjectSetting.IsScreenWide() ? 1f : 0f;
     }
 }

@@ -19,7 +19,8 @@ public static class CUITextHelper
             _nMinute + CLocalization.GetValue("sys_minute")
         );
 
-    public static void NotGuildAuthorityMessageShow() => CNotice.Show(CLocalization.GetValue("Text_NotGuildAuthority"));
+    public static void NotGuildAuthorityMessageShow() =>
+        CNotice.Show(CLocalization.GetValue("Text_NotGuildAuthority"), false);
 
     public static string GetCastleName(int _nMapId)
     {

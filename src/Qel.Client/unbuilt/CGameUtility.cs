@@ -1,0 +1,4 @@
+namespace Qel;
+partial class CGameUtility { public static readonly Vector3 s_vInvalidPos = new(-99999.9f); }
+partial class CGameUtility { public enum BlendMode { Opaque, Cutout, Fade, Transparent } }
+partial class CGameUtility { public static void SetupMaterialWithBlendMode(Material material, BlendMode blendMode) { } }

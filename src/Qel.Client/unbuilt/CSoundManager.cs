@@ -1,0 +1,4 @@
+namespace Qel;
+public partial class CSoundManager : MonoObjectSingleton<CSoundManager>;
+partial class CSoundManager { public float m_BGMVolume; }
+partial class CSoundManager { public void SetVolume(float fVolume) { } }

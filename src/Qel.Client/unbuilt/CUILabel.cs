@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUILabel : Base;
+partial class CUILabel { public static void UpdateOption(CUIOptionSlideOnOffSlot.EOptionUseType eOptionUse, bool bOpt) { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIPlayerInfo : Base;
+partial class CUIPlayerInfo { public void UpdateData(int _nNowPower, int _nPrePower) { } }
