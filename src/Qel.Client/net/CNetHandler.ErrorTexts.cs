@@ -28,7 +28,7 @@ public sealed partial class CNetHandler
     public void ServerErrorCode(ErrorCode _nErrorCode, int _nProtocolID, bool _bSystemMsg) =>
         ServerErrorCode((int)_nErrorCode, _nProtocolID, _bSystemMsg);
 
-    /// <summary>The current language's text out of a JSON object of several; any other text comes back as it is.</summary>
+    /// <summary>This language's text out of a JSON object of several. Other texts come back unchanged.</summary>
     public string ThreeCountryTypeJson2String(string jsonString)
     {
         try
@@ -50,7 +50,7 @@ public sealed partial class CNetHandler
         }
     }
 
-    /// <summary>Reads the answer's result code. A failure is shown, and the rest of the answer is passed over.</summary>
+    /// <summary>Reads the result code. A failure is shown, and the rest of the answer is skipped.</summary>
     private bool Refused(CNetMsg rmg, bool asToast)
     {
         var result = rmg.GetResult();

@@ -29,7 +29,9 @@ public sealed partial class CNetHandler
                 Send(CS_USER_LOGOUT_REQ);
                 ProjectVersion.ShowServerDisconnectMessageBox(false, kind);
                 break;
-            case FailId.ConnectionRefused when !IsLogin():
+
+            // A zone server that is down has its own question, and the old server still stands.
+            case FailId.ConnectionRefused when !IsLogin() && !ServerChanging:
                 ProjectVersion.ShowPatchMessageBox(true);
                 break;
         }

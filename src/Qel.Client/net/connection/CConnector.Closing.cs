@@ -59,7 +59,7 @@ public sealed partial class CConnector
     /// <summary>Fails the connection without a notice of its own.</summary>
     public void FailShutDown() => FailWith("", FailId.Other);
 
-    /// <summary>Marks the failure and reports it through the current connector's queue, whichever this one is.</summary>
+    /// <summary>Marks the failure and reports it, always through the current connector's queue.</summary>
     public void NoticeFail(string _notice, int _fail_id)
     {
         if (NetState != ENetState.NotConnected)

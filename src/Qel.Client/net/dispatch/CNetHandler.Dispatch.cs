@@ -5,7 +5,7 @@ namespace Qel;
 
 public sealed partial class CNetHandler
 {
-    /// <summary>Raised after each message, so that a tool can see whether it was read to its end and no further.</summary>
+    /// <summary>Raised after each message, so that a tool can check that it was read exactly to its end.</summary>
     public static event Action<CNetMsg>? Dispatched;
 
     /// <summary>Dispatches one received message, the next connector's first; false when there was none.</summary>

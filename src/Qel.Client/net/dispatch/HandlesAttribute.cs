@@ -1,6 +1,6 @@
 namespace Qel;
 
-/// <summary>Marks a method <c>void (CNetMsg rmg)</c> of <see cref="CNetHandler"/> as the handler of these ids.</summary>
+/// <summary>Marks a method <c>void (CNetMsg rmg)</c> of the net handler as the handler of these ids.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class HandlesAttribute(params int[] ids) : Attribute
 {
