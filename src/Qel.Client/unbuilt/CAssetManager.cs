@@ -1,3 +1,7 @@
 namespace Qel;
-public partial class CAssetManager;
-partial class CAssetManager { public static T? GetAsset<T>(string _resPath, bool _blLogError) where T : Asset => Assets.Find<T>(_resPath); }
+partial class CAssetManager { public static string s_Error = ""; }
+partial class CAssetManager { public static bool BundleDownloadEnd => true; }
+partial class CAssetManager { public static System.Collections.IEnumerator BundleDownload() { yield break; } }
+partial class CAssetManager { public static System.Collections.IEnumerator DownloadAssetBundle(string _BundleName, bool bProgress, bool bDownload) { yield break; } }
+partial class CAssetManager { public static void UnloadAssetBundle(string _BundleName, bool unloadAllLoadedObjects) { } }
+partial class CAssetManager { public static void BundleUnload() { } }

@@ -14,3 +14,4 @@ partial class CMainCamera { public void AddObjectAlphaGoingOut(CObjectAlpha alph
 partial class CMainCamera { public bool IsPlayingDirectCut() => false; }
 partial class CMainCamera { public float GetCameraTargetDist(Vector3 _vPos) => 0; }
 partial class CMainCamera { public Camera GetCamera() => null!; }
+partial class CMainCamera { public bool m_blForcedUpdateObjectAlpha; }

@@ -5,3 +5,4 @@ partial class CNetData { public partial class stOccupyWarNPCWarpInfo; }
 partial class CNetData { public partial class COccupyWar; }
 partial class CNetData { partial class COccupyWar { public void Clear() { } } }
 partial class CNetData { public partial class CMonarchWar; }
+partial class CNetData { partial class CMonarchWar { public ReactiveProperty<EMonarchWarState> m_eState = new(); } }

@@ -5,3 +5,4 @@ partial class CObjectBase { public virtual void SetObjectShadow() { } }
 partial class CObjectBase { public bool Inited => false; }
 partial class CObjectBase { public bool InViewport { get; set; } }
 partial class CObjectBase { public float BBoxHeight { get; set; } }
+partial class CObjectBase { public uint GetID() => 0; }

@@ -2,3 +2,5 @@ namespace Qel;
 public partial class CQuestManager : MonoSingleton<CQuestManager>;
 partial class CQuestManager { public void Clear() { } }
 partial class CQuestManager { public void SetSortAllQuestData() { } }
+partial class CQuestManager { public bool IsGuideQuest() => false; }
+partial class CQuestManager { public void EndQuest(uint index) { } }

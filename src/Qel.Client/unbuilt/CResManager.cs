@@ -8,3 +8,7 @@ partial class CResManager { public void RestoreResource(EngineObject _res, strin
 partial class CResManager { public void DeleteAllPet(bool _blExceptMyPet) { } }
 partial class CResManager { public void ReEnterAllPet(bool _blExceptMyPet) { } }
 partial class CResManager { public bool EnterPet(uint _nID, Vector3 _vPos, float _fRot, CNetData.CPetData _PetData) => false; }
+partial class CResManager { public System.Collections.IEnumerator PreparePlayer() { yield break; } }
+partial class CResManager { public System.Collections.IEnumerator IEClearMemory() { yield break; } }
+partial class CResManager { public bool DeletePlayer(uint _nID, bool _blRestore) => false; }
+partial class CResManager { public bool EnterLocalMyPlayer(uint _nID, string _strName, EPlayerClass _ePlayerClass, Vector3 _vPos, float _fRot, int _nHeadIndex, int _nTopIndex, int _nBottomsIndex, int _nWeaponIndex, bool _blIsLocalObject, object? _PlayerData) => false; }

@@ -2,3 +2,4 @@ namespace Qel;
 public partial class CSoundManager : MonoObjectSingleton<CSoundManager>;
 partial class CSoundManager { public float m_BGMVolume; }
 partial class CSoundManager { public void SetVolume(float fVolume) { } }
+partial class CSoundManager { public void SetGameStep(CGameManager.EGameStep _eGameStep) { } }

@@ -4,3 +4,9 @@ partial class CUIResources { public bool Disconnect { get; set; } }
 partial class CUIResources { public CHuntSchedule? m_HuntSchedule; }
 partial class CUIResources { public CDevBox? m_DevBox; }
 partial class CUIResources { public CNotice m_Notice; }
+partial class CUIResources { public CLoading m_Loading; }
+partial class CUIResources { public CMessageBox m_MessageBox; }
+partial class CUIResources { public IntroMiniGame? IntroMinigame; }
+partial class CUIResources { public bool OnEscape() => false; }
+partial class CUIResources { public void SetFadeActive(bool isActive) { } }
+partial class CUIResources { public void SetLoadingMapDesc(uint nMapIndex) { } }

@@ -3,3 +3,5 @@ public partial class TarselSDKManager;
 partial class TarselSDKManager { public static bool IsUse => false; }
 partial class TarselSDKManager { public static void MessagingInitialize(bool bPush) { } }
 partial class TarselSDKManager { public static void MessagingSubscribe(string topic, bool bOn) { } }
+partial class TarselSDKManager { public static event Action<string>? addDebugLog { add { } remove { } } }
+partial class TarselSDKManager { public static void Initialize(Action<bool> callback) { } }

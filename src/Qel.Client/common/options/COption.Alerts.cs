@@ -86,7 +86,7 @@ public static partial class COption
     /// <summary>Hands the push choices to the game server and to the push service.</summary>
     public static void SetPushAlarm()
     {
-        if (CNetHandler.s_Instance.IsLogin() && CMapManager.HasInstance && CMapManager.s_Instance.IsMapStart)
+        if (CNetHandler.s_Instance.IsLogin() && CMapManager.HasInstance && CMapManager.IsMapStart)
         {
             CNetHandler.s_Instance.cs_user_set_game_option_req(
                 AlramPush,

@@ -1,2 +1,3 @@
 namespace Qel;
 partial class CGameTable { public partial class CWanted : UnbuiltSettings; }
+partial class CGameTable { partial class CWanted { public uint Battle_Teleport_BuffID; } }

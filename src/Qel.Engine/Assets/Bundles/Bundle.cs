@@ -56,8 +56,13 @@ public sealed class Bundle
     public bool Contains(string name) => _pathsByName.ContainsKey(name);
 
     public T? Find<T>(string name)
-        where T : Asset =>
-        _pathsByName.GetValueOrDefault(name)?.Select(path => _store.Find(path, typeof(T))).OfType<T>().FirstOrDefault();
+        where T : Asset => (T?)Find(name, typeof(T));
+
+    public Asset? Find(string name, Type kind) =>
+        _pathsByName.GetValueOrDefault(name)?.Select(path => _store.Find(path, kind)).OfType<Asset>().FirstOrDefault();
+
+    public T[] FindAll<T>()
+        where T : Asset => [.. Paths.Order().Select(path => _store.Find(path, typeof(T))).OfType<T>()];
 
     /// <summary>Assets already taken from the bundle stay valid.</summary>
     public void Close()

@@ -1,0 +1,144 @@
+using static Qel.CGameManager;
+using static Qel.CMessageBox;
+
+namespace Qel;
+
+// The back key, and the questions that it ends in.
+public sealed partial class GameState
+{
+    private const uint WarExitMap = 4;
+
+    private static CUIQuickMenu? QuickMenu =>
+        CUIManager.HasInstance ? CUIManager.s_Instance.m_UIMainHUD.IfAlive?.UIQuickMenu.IfAlive : null;
+
+    private static bool IsInMapWithExit => CMapManager.HasInstance && QuickMenu?.IsExitButton() == true;
+    private static bool IsInBattleMode => CActorMyPlayer.HasInstance && CActorMyPlayer.s_Instance.m_blBattleMode;
+    private static EMonarchWarState WarState => CNetData.s_Instance.MonarchWar.m_eState.Value;
+
+    public void OnEscape()
+    {
+        if (CUIResources.HasInstance && !CUIResources.s_Instance.OnEscape() && !StepTakesEscape())
+            GameQuit();
+    }
+
+    /// <summary>Asks whether to quit or, in a map that is left by its exit button, whether to leave that.</summary>
+    public void GameQuit()
+    {
+        if (!m_blGameLoad || s_blGameQuitting)
+            return;
+
+        if (IsInMapWithExit)
+            Ask(CLocalization.GetValue("msg_dun_out"), LeaveDungeon);
+        else if (IsPossibleGameQuit())
+            Ask(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgGameQuit), ApplicationQuit);
+    }
+
+    /// <summary>Tells the player why, when quitting is not allowed.</summary>
+    public bool IsPossibleGameQuit()
+    {
+        if (CMapManager.HasInstance && CMapManager.s_Instance.m_sMapData.Exit_Control)
+        {
+            Toast("Text_CantNotUseTeleportItem");
+            return false;
+        }
+
+        if (IsInBattleMode || HasBattleTeleportBuff())
+        {
+            Toast("msg_battlemode_not_gameout");
+            return false;
+        }
+        return true;
+    }
+
+    public void MonarchWarExit()
+    {
+        if (!m_blGameLoad || s_blGameQuitting || !IsInMapWithExit)
+            return;
+
+        var mayReturn = WarState == EMonarchWarState.MS_WAR_ENTER || CGameTable.s_MonarchWar.RoundReEntranceTime > 0;
+        Ask(
+            CLocalization.GetValue(mayReturn ? "Monarch_HUD_ExitMessage" : "Monarch_HUD_ExitMessage_2"),
+            LeaveMonarchWar
+        );
+    }
+
+    private static bool HasBattleTeleportBuff() =>
+        CGameManager.s_Instance.TimeContentManager.DicBuff.ContainsKey(CGameTable.s_WantedData.Battle_Teleport_BuffID);
+
+    private static void Toast(string key) => CNotice.Show(CLocalization.GetValue(key), false);
+
+    /// <summary>No other quit question opens while this one is pending.</summary>
+    private static void Ask(string question, Action onOk)
+    {
+        s_blGameQuitting = true;
+        Show(question, EButtonType.OkCancel, OnAnswer);
+
+        void OnAnswer(EButtonResult answer)
+        {
+            s_blGameQuitting = s_blGameQuit;
+            if (answer == EButtonResult.Ok)
+                onOk();
+        }
+    }
+
+    private static void LeaveDungeon()
+    {
+        if (CQuestManager.HasInstance)
+            CQuestManager.s_Instance.EndQuest(0);
+        CNetHandler.s_Instance.OutDungeon();
+    }
+
+    private static void LeaveMonarchWar()
+    {
+        if (IsInBattleMode)
+        {
+            Toast("msg_battlemode_not_gameout");
+            return;
+        }
+
+        QuickMenu?.SetMonarchWarExit(false);
+        QuickMenu?.ShowPetRepickIcon(true);
+        if (CUIManager.HasInstance)
+            CUIManager.s_Instance.CloseWindow(UI_UID.SiegeCountDown);
+
+        var position = CActorMyPlayer.HasInstance ? CActorMyPlayer.s_Instance.Transform.Position : Vector3.Zero;
+        CNetHandler.s_Instance.EnterZone(WarExitMap, CGameTable.s_MonarchWar.MonarchEndPortal_ID, position, 0);
+    }
+
+    private bool StepTakesEscape()
+    {
+        var game = CGameManager.s_Instance;
+        var step = game.m_eCurrGameStep;
+        return step switch
+        {
+            EGameStep.GS_INTRO => Shown<CUIIntro>()?.OnEscape() == true,
+            EGameStep.GS_LOGIN => Shown<CUILogin>()?.OnEscape() == true,
+            EGameStep.GS_LOBBY => Shown<CUILobby>()?.OnEscape() == true,
+            EGameStep.GS_INGAME => WorldTakesEscape(),
+            _ => false,
+        };
+
+        T? Shown<T>()
+            where T : Component => game.GetGameStepObject<T>(step) is { IsActiveAndEnabled: true } root ? root : null;
+    }
+
+    private bool WorldTakesEscape()
+    {
+        var isInStartMap = CMapManager.HasInstance && CMapManager.s_Instance.m_nMapID == CMapManager.START_BASE_MAP;
+        if (CQuestManager.s_Instance.IsGuideQuest() || isInStartMap)
+        {
+            CNotice.Log(CLocalization.GetValue("msg_guid_backkey_disable"));
+            return true;
+        }
+
+        if (
+            MonarchWarManager.s_Instance.m_bMapIn
+            && WarState is EMonarchWarState.MS_WAR_ENTER or EMonarchWarState.MS_WAR_STARTED
+        )
+        {
+            MonarchWarExit();
+            return true;
+        }
+        return CUIManager.HasInstance && CUIManager.s_Instance.OnEscape();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>;
-partial class CSceneLoadManager { public static bool s_blLoading; }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CTimeContentManager;
-partial class CTimeContentManager { public void Clear() { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIDungeonTime : Component;
+partial class CUIDungeonTime { public void Open() { } }

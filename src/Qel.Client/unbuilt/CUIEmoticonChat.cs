@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIEmoticonChat : CUIWindow;
+partial class CUIEmoticonChat { public void SetCoolTime(int seconds) { } }

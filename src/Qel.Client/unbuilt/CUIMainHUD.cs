@@ -1,0 +1,7 @@
+namespace Qel;
+public partial class CUIMainHUD : CUIWindow;
+partial class CUIMainHUD { public CUIQuickMenu? UIQuickMenu => null; }
+partial class CUIMainHUD { public CUIDungeonTime? UIDungeonTime => null; }
+partial class CUIMainHUD { public CUIBuffIconList? UIBuffIconList => null; }
+partial class CUIMainHUD { public CUIQuickSlotManager? UIQuickSlotManager => null; }
+partial class CUIMainHUD { public void SetCoolTime(float remaining, float total) { } }

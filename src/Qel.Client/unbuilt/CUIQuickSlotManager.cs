@@ -1,0 +1,4 @@
+namespace Qel;
+public partial class CUIQuickSlotManager : Component;
+partial class CUIQuickSlotManager { public void RunCoolTime(QuickSlotButton.ESlotType type, uint index, uint group, float remaining, float total) { } }
+partial class CUIQuickSlotManager { public void EndCoolTime(QuickSlotButton.ESlotType type, uint index, uint group) { } }

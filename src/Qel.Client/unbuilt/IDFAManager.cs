@@ -1,0 +1,3 @@
+namespace Qel;
+public static partial class IDFAManager;
+partial class IDFAManager { public static void Request() { } }
