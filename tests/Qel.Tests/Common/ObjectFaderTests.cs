@@ -1,0 +1,53 @@
+namespace Qel.Tests;
+
+public class ObjectFaderTests : EngineTest
+{
+    private readonly SceneObject _sign;
+    private readonly MeshRenderer _wall;
+    private readonly CObjectAlpha _fader;
+
+    public ObjectFaderTests()
+    {
+        _sign = new SceneObject("sign");
+        var house = new SceneObject("house");
+        _wall = house.Add(
+            new MeshRenderer
+            {
+                Mesh = Shapes.Cube,
+                Material = new Material { Color = Color.White },
+            }
+        );
+        _fader = house.Add(new CObjectAlpha { m_ChildObjects = [_sign] });
+        Step();
+    }
+
+    [Fact]
+    public void HidesAtOnceButStaysHittableAndComesBack()
+    {
+        _fader.On = true;
+        _fader.OnGoingIn();
+        Assert.False(_wall.Enabled || _sign.IsActive);
+        Assert.Equal(Vector3.One, _wall.Node.Require<BoxCollider>().Size);
+
+        _fader.On = false;
+        _fader.OnGoingOut();
+        Assert.True(_wall.Enabled && _sign.IsActive);
+        Assert.Equal(CObjectAlpha.EAlphaStep.AS_OUT, _fader.AlphaStep);
+    }
+
+    [Fact]
+    public void AFadeThatIsTurnedRoundRestoresTheMaterial()
+    {
+        _fader.m_eAlphaType = CObjectAlpha.EAlphaType.AT_ALPHA;
+        _fader.On = true;
+        for (var frame = 0; frame < 3; frame++)
+            _fader.OnGoingIn();
+        Assert.Equal(0.5f, _wall.Material!.Color.A, 0.01f);
+
+        _fader.On = false;
+        for (var frame = 0; frame < 4; frame++)
+            _fader.OnGoingOut();
+        Assert.Equal((1f, 0f), (_wall.Material.Color.A, _wall.Material.GetFloat("_Mode")));
+        Assert.False(_fader.Enabled);
+    }
+}
