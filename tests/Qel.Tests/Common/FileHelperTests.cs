@@ -49,6 +49,15 @@ public class FileHelperTests : LocalFilesTest
     public void DigestsMatchThePublishedCheckValues(KeyGenerateHelper.TypeCryptography kind, string digest) =>
         Assert.Equal(digest, KeyGenerateHelper.GenerateKeyFromBuffer("123456789"u8.ToArray(), kind));
 
+    [Fact]
+    public void WithoutAnEndpointAReportStaysInTheDataFolder()
+    {
+        CGameUtility.UploadFTP("../../report.txt", "30 fps");
+
+        var reports = Directory.GetFiles(Path.Combine(DataFolder, "clientinfo"), "*", SearchOption.AllDirectories);
+        Assert.Equal("30 fps", File.ReadAllText(Assert.Single(reports)));
+    }
+
     public sealed record Entry
     {
         public string? Group;

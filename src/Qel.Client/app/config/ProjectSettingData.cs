@@ -46,6 +46,8 @@ public sealed class ProjectSettingData
     /// <summary>The 32 characters that encrypt the local option files. Never log it.</summary>
     public string FileKey = "";
 
+    public UploadSettings Upload { get; set; } = new();
+
     /// <summary>Settings that the host read from a file. They take the place of the built-in ones.</summary>
     public static ProjectSettingData? Supplied { get; set; }
 

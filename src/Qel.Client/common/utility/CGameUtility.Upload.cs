@@ -6,14 +6,11 @@ namespace Qel;
 
 public static partial class CGameUtility
 {
-    /// <summary>The endpoints and the account for reports; the host sets them from its settings.</summary>
-    public static UploadSettings Upload { get; set; } = new();
-
     /// <summary>Stores a developer report in the folder of the server environment. Blocks, and throws on failure.</summary>
     public static void UploadFTP(string _strFileName, string _strContent)
     {
         var path = $"clientinfo/{UploadFolder()}{PathHelper.GetFileExceptPath(_strFileName)}";
-        var settings = Upload;
+        var settings = ProjectSetting.SettingData.Upload;
         if (settings.FtpEndpoint.Length == 0)
         {
             StreamHelper.ReplaceFile(Path.Combine(Platform.DataFolder, path), _strContent);
@@ -32,7 +29,7 @@ public static partial class CGameUtility
     /// <summary>Posts a developer report. A failure is ignored.</summary>
     public static IEnumerator UploadHTTP(string _strFileName, string _strContent)
     {
-        var address = PathHelper.UrlCombine(Upload.HttpEndpoint, "/clientupload");
+        var address = PathHelper.UrlCombine(ProjectSetting.SettingData.Upload.HttpEndpoint, "/clientupload");
         using var call = HttpCall.Post(address, [new("fileContent", _strContent), new("fileName", _strFileName)]);
         yield return call;
     }
