@@ -16,6 +16,12 @@ internal static class ContentMeasure
 
     public static float Height(UiRect rect, float width)
     {
+        if (rect.FitHeight && rect.Node.Get<ScrollView>() is { Content: { } content, Viewport: { } viewport })
+        {
+            Vector2 frame = content.Margin.Total + (viewport == rect ? Vector2.Zero : viewport.Margin.Total);
+            return content.PreferredHeight(width - frame.X) + frame.Y;
+        }
+
         float height = OfGraphics(rect.Node, width).Y;
         for (int i = 0; i < rect.Node.Children.Count; i++)
         {

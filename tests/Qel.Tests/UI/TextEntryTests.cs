@@ -1,0 +1,106 @@
+namespace Qel.Tests;
+
+public sealed class TextEntryTests : UiTest
+{
+    private readonly List<string> _heard = [];
+    private readonly TextField _field;
+
+    public TextEntryTests()
+    {
+        UiRect box = Box(Root, 120, 40);
+        box.Node.Add<Image>();
+        _field = box.Node.Add(new TextField { Label = Box(box).Node.Add<Label>() });
+        _field.Submitted.Add(text => _heard.Add("submit " + text));
+        _field.EditEnded.Add(text => _heard.Add("end " + text));
+    }
+
+    [Fact]
+    public void TypingEditsAtTheCaretUntilEnter()
+    {
+        Type("unheard");
+        Click(_field);
+        Type("one two😀");
+        Press(Key.Backspace);
+        Press(Key.Control, Key.Shift, Key.Left);
+        Press(Key.Control, Key.X);
+        Press(Key.Home);
+        Press(Key.Control, Key.V);
+        Assert.True(Input.WantsText);
+
+        Press(Key.Enter);
+        Assert.Equal(["submit twoone ", "end twoone "], _heard);
+        Assert.False(Input.WantsText);
+    }
+
+    [Theory]
+    [InlineData(TextKind.Any, "a\nb😀😀", "ab😀", "ab😀")]
+    [InlineData(TextKind.Digits, "1a2b3456", "12345", "12345")]
+    [InlineData(TextKind.Password, "abc", "abc", "•••")]
+    public void TheKindAndTheLimitHold(TextKind kind, string typed, string kept, string shown)
+    {
+        (_field.Kind, _field.MaxLength) = (kind, 5);
+        Click(_field);
+        Type(typed);
+        Assert.Equal((kept, shown), (_field.Text, _field.Label!.Text));
+    }
+
+    [Fact]
+    public void ACompositionIsShownButNotKeptUntilItIsCommitted()
+    {
+        Click(_field);
+        InputFeed.Compose("e");
+        Press(Key.Enter);
+        Assert.Equal(("", "e"), (_field.Text, _field.Label!.Text));
+
+        Type("é");
+        Drag(new Vector2(10, 10));
+        Assert.Equal(["end é"], _heard);
+    }
+
+    [Fact]
+    public void ALongTextSlidesSoThatTheCaretStaysInTheBox()
+    {
+        Click(_field);
+        Type(new string('m', 40));
+        Label label = _field.Label!;
+        Assert.True(_field.Rect.ContainsScreenPoint(label.Rect.LocalToScreen(label.CaretAt(40).Center)));
+    }
+
+    [Fact]
+    public void ADropDownOpensOverLaterNodesAndClosesOnAPickOrAPressElsewhere()
+    {
+        DropDown drop = Solid<DropDown>(Box(Root, 100, 40, Anchor.BottomLeft));
+        UiRect panel = Box(drop.Rect, anchor: Anchor.BottomEdge);
+        panel.Pivot = new Vector2(0.5f, 1);
+        panel.Node.Add<StackLayout>();
+        panel.SetActive(false);
+        (drop.Panel, drop.ItemTemplate) = (panel.Node, Solid<Toggle>(Box(panel, null, 30)).Node);
+        drop.Label = Box(drop.Rect).Node.Add<Label>();
+        drop.Options = ["All", "Rare", "Epic"];
+        drop.Changed.Add(value => _heard.Add($"picked {value}"));
+        Box(Root, 100, 680, Anchor.TopLeft).Node.Add<HitArea>();
+
+        Click(drop);
+        AssertAt(panel, 0, 40, 100, 90);
+        Drag(new Vector2(50, 50));
+        Assert.Equal(("Epic", false), (drop.Label.Text, drop.IsOpen));
+        Click(drop);
+        Drag(new Vector2(900, 50));
+        Assert.False(drop.IsOpen);
+        Assert.Equal(["picked 2"], _heard);
+    }
+
+    private static void Type(string text)
+    {
+        InputFeed.Text(text);
+        Step();
+    }
+
+    private static void Press(params Key[] keys)
+    {
+        Array.ForEach(keys, InputFeed.KeyDown);
+        Step();
+        Array.ForEach(keys, InputFeed.KeyUp);
+        Step();
+    }
+}

@@ -1,0 +1,136 @@
+namespace Qel.Tests;
+
+public sealed class UiDrawingTests : UiTest
+{
+    private readonly Sprite _frame = new(new Texture(32, 32), border: new Vector4(8));
+    private readonly Sprite _icon = new(new Texture(16, 16));
+
+    [Fact]
+    public void TilesShareRunsButWhatCoversThemStaysInFront()
+    {
+        AddTiles(100);
+        Assert.Equal([_frame.Texture, _icon.Texture], Draw().Runs.ToArray().Select(run => run.State.Texture));
+
+        Box(Root).Node.Add<Image>().Sprite = _frame;
+        Assert.Equal(3, Draw().Runs.Length);
+    }
+
+    [Fact]
+    public void AnUnchangedWindowAllocatesNothingAndIsNotLaidOutAgain()
+    {
+        AddTiles(100);
+        InputFeed.PointerMove(Pointer.MouseId, new Vector2(20, 700));
+        RunFrames();
+        (long bytes, long arranged) = (GC.GetAllocatedBytesForCurrentThread(), UiRect.ArrangeCount);
+
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(arranged, UiRect.ArrangeCount);
+
+        static void RunFrames()
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                Step();
+                Ui.BuildDrawLists();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(FillKind.None, 0.3f, 10_000)]
+    [InlineData(FillKind.FromLeft, 0.3f, 3000)]
+    [InlineData(FillKind.FromTop, 0, 0)]
+    [InlineData(FillKind.Clockwise, 0.25f, 2500)]
+    [InlineData(FillKind.CounterClockwise, 0.625f, 6250)]
+    public void AFilledImageCoversItsShare(FillKind fill, float amount, float area)
+    {
+        Image image = Box(Root, 100, 100).Node.Add<Image>();
+        (image.Sprite, image.Fill, image.FillAmount) = (_frame, fill, amount);
+        Assert.Equal(area, CoveredArea(), 1f);
+    }
+
+    [Fact]
+    public void ACutOutFollowsItsMaterial()
+    {
+        var material = new Material(Shaders.UiCutOut);
+        Box(Root, 400, 400).Node.Add<Image>().Material = material;
+        material.Set("_RectanglePos", new Vector4(100, 0, 0, 0));
+        material.Set("_RectangleWidth", 100);
+        material.Set("_RectangleHeight", 40);
+        Assert.Equal(156_000, CoveredArea(), 1f);
+
+        material.Set("_Radius", 40);
+        Assert.Equal(156_000 - (MathF.PI * 1600), CoveredArea(), 60f);
+    }
+
+    [Fact]
+    public void GroupsFadeAndMasksClip()
+    {
+        UiRect mask = Box(Root, 100, 100, Anchor.BottomLeft);
+        mask.Node.Add<ClipMask>();
+        mask.Node.Add<UiGroup>().Alpha = 0.5f;
+        Box(mask).Node.Add<Image>();
+        Box(mask).Node.Add<Image>().Rect.Offset = new Vector2(200, 0);
+
+        UiDrawList list = Draw();
+        Assert.Equal(4, list.Vertices.Length);
+        Assert.Equal(0x80FFFFFF, list.Vertices[0].Color);
+        Assert.Equal(new Rect(0, 0, 100, 100), list.Runs[0].State.Clip);
+    }
+
+    [Fact]
+    public void ParticlesAreDrawnBetweenTheirSiblings()
+    {
+        Box(Root).Node.Add<Image>();
+        ParticleEmitter sparks = Box(Root).Node.Add<ParticleEmitter>();
+        (sparks.Burst, sparks.Size) = (3, new Vector2(20));
+        sparks.Restart();
+        Box(Root).Node.Add<Image>();
+        Step(2);
+
+        Assert.Equal([false, true, false], Draw().Runs.ToArray().Select(run => run.State.Additive));
+    }
+
+    [Fact]
+    public void AModelViewRunsItsCameraAtItsOwnSizeWhileShown()
+    {
+        Camera camera = new SceneObject("Stage").Add<Camera>();
+        ModelView view = Box(Root, 100, 200).Node.Add<ModelView>();
+        view.Camera = camera;
+        Display.Size *= 2;
+        Step();
+
+        Assert.Equal(new Vector2(200, 400), camera.PixelSize);
+        Assert.Same(camera.Target, Draw().Runs[0].State.Texture);
+        view.SetActive(false);
+        Assert.False(camera.Enabled);
+    }
+
+    private static UiDrawList Draw()
+    {
+        Ui.BuildDrawLists();
+        return Ui.DrawLists.Single();
+    }
+
+    private static float CoveredArea()
+    {
+        UiDrawList list = Draw();
+        Vector2[] points = [.. list.Indices.ToArray().Select(index => list.Vertices[index].Position)];
+        return points.Chunk(3).Sum(corner => Math.Abs(Vector2.Cross(corner[1] - corner[0], corner[2] - corner[0])) / 2);
+    }
+
+    private void AddTiles(int count)
+    {
+        UiRect frame = Box(Root);
+        UiRect grid = Box(frame);
+        grid.Node.Add<GridLayout>().CellSize = new Vector2(64);
+        frame.Node.Add(new ScrollView { Content = grid });
+        for (int i = 0; i < count; i++)
+        {
+            UiRect tile = Solid<Button>(Box(grid)).Rect;
+            tile.Node.Require<Image>().Sprite = _frame;
+            Box(tile, 32, 32).Node.Add<Image>().Sprite = _icon;
+        }
+    }
+}

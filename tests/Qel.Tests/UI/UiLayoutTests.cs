@@ -1,0 +1,119 @@
+namespace Qel.Tests;
+
+public sealed class UiLayoutTests : UiTest
+{
+    [Theory]
+    [InlineData(Anchor.TopLeft, 16, 664)]
+    [InlineData(Anchor.BottomRight, 1164, 16)]
+    [InlineData(Anchor.Center, 590, 340)]
+    [InlineData(Anchor.Fill, 590, 340)]
+    public void AMarginKeepsANodeFromItsAnchor(Anchor anchor, float x, float y)
+    {
+        UiRect box = Box(Root, 100, 40, anchor);
+        box.Margin = new Edges(16);
+        AssertAt(box, x, y, 100, 40);
+    }
+
+    [Theory]
+    [InlineData(2560, 1440, 1280, 720)]
+    [InlineData(1920, 720, 1920, 720)]
+    [InlineData(640, 480, 1280, 960)]
+    public void TheCanvasAlwaysHoldsItsReferenceSize(float pixelsX, float pixelsY, float unitsX, float unitsY)
+    {
+        UiRect full = Box(Root);
+        Display.Size = new Vector2(pixelsX, pixelsY);
+        Step();
+        Assert.Equal(new Vector2(unitsX, unitsY), full.Size);
+        AssertAt(full, 0, 0, pixelsX, pixelsY);
+    }
+
+    [Fact]
+    public void ACanvasLiesWhereItsCameraSeesIt()
+    {
+        Camera camera = new SceneObject("Camera").Add<Camera>();
+        camera.IsOrthographic = true;
+        camera.Transform.Position = new Vector3(3, 4, 5);
+        Root.Node.Require<Canvas>().Camera = camera;
+        Button button = Solid<Button>(Box(Root, 100, 40, Anchor.TopRight));
+        Step();
+
+        Assert.Equal(
+            new Vector2(1280, 720),
+            Vector2.Round(camera.WorldToScreen(button.Transform.Position).AsVector2())
+        );
+        Assert.NotNull(Ui.HitTest(new Vector2(1270, 710)));
+        camera.Enabled = false;
+        Assert.Null(Ui.HitTest(new Vector2(1270, 710)));
+    }
+
+    [Fact]
+    public void ARowSharesItsRoomAndSkipsHiddenChildren()
+    {
+        UiRect row = Box(Root, 500, 60, Anchor.BottomLeft);
+        row.Node.Add(new StackLayout { Axis = Axis.Horizontal });
+        StackLayout layout = row.Node.Require<StackLayout>();
+        (layout.Gap, layout.Padding) = (10, new Edges(10));
+        (UiRect icon, UiRect capped, UiRect rest) = (Box(row, 20, 20), Box(row), Box(row));
+        (capped.Grow, capped.MaxWidth, rest.Grow) = (1, 100, 1);
+
+        AssertAt(icon, 10, 20, 20, 20);
+        AssertAt(capped, 40, 10, 100, 40);
+        AssertAt(rest, 150, 10, 340, 40);
+        icon.SetActive(false);
+        rest.Node.MoveToFirst();
+        AssertAt(rest, 10, 10, 370, 40);
+    }
+
+    [Fact]
+    public void APanelHugsRowsThatWrapAtItsWidth()
+    {
+        UiRect panel = Box(Root, 110, null, Anchor.TopLeft);
+        panel.Node.Add<StackLayout>().Gap = 5;
+        UiRect row = Box(panel);
+        StackLayout layout = row.Node.Add<StackLayout>();
+        (layout.Axis, layout.Wrap, layout.Gap) = (Axis.Horizontal, true, 10);
+        UiRect[] chips = [Box(row, 50, 20), Box(row, 50, 20), Box(row, 50, 20)];
+        UiRect footer = Box(panel, null, 30);
+
+        AssertAt(chips[2], 0, 670, 50, 20);
+        Assert.Equal(85, panel.Height);
+        chips[2].Node.DestroyNow();
+        footer.Height = 40;
+        Assert.Equal(65, panel.Height);
+    }
+
+    [Fact]
+    public void AGridLeavesMovedTilesAloneUntilItsChildrenChange()
+    {
+        UiRect grid = Box(Root, 100, 100, Anchor.BottomLeft);
+        grid.Node.Add<GridLayout>().CellSize = new Vector2(50);
+        UiRect[] tiles = [Box(grid), Box(grid), Box(grid)];
+        Step();
+
+        tiles[0].LocalPosition = tiles[2].LocalPosition;
+        Box(tiles[1], 10, 10);
+        Step();
+        AssertAt(tiles[0], 0, 0, 50, 50);
+        Box(grid);
+        AssertAt(tiles[0], 0, 50, 50, 50);
+    }
+
+    [Fact]
+    public void ANodeKeepsAHandMadeMoveButNotItsPlaceInAFormerGroup()
+    {
+        UiRect tooltip = Box(Root, 100, 40, Anchor.TopLeft);
+        Step();
+        tooltip.Position = new Vector3(1250, 300, 0);
+        tooltip.Height = 60;
+        tooltip.KeepOnScreen();
+        AssertAt(tooltip, 1180, 240, 100, 60);
+
+        UiRect column = Box(Root);
+        column.Node.Add<StackLayout>();
+        UiRect bag = Box(column);
+        bag.MinHeight = 50;
+        AssertAt(bag, 0, 670, 1280, 50);
+        bag.Node.SetParent(tooltip.Node);
+        AssertAt(bag, 1180, 240, 100, 60);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Qel.Tests;
+
+public sealed class UiPointerTests : UiTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void AClickBubblesFromTheFrontGraphicUnlessSomethingKeepsItOff()
+    {
+        UiRect panel = Box(Root, 200, 200);
+        UiGroup group = panel.Node.Add<UiGroup>();
+        Button button = Solid<Button>(Box(panel, 100, 40));
+        Box(button.Rect).Node.Add<Image>();
+        int clicks = 0;
+        button.Clicked.Add(() => clicks++);
+        bool Responds()
+        {
+            clicks = 0;
+            Click(button);
+            return clicks == 1;
+        }
+
+        Assert.True(Responds());
+        group.Interactable = false;
+        Assert.False(Responds());
+        group.Interactable = true;
+
+        Box(Root).Node.Add<HitArea>();
+        Assert.False(Responds());
+        Canvas lift = button.Node.Add<Canvas>();
+        (lift.OverridesOrder, lift.SortOrder) = (true, 1);
+        Assert.True(Responds());
+    }
+
+    [Fact]
+    public void AMaskHidesWhatLiesOutsideItFromThePointer()
+    {
+        UiRect mask = Box(Root, 100, 100);
+        mask.Node.Add<ClipMask>();
+        Image wide = Box(mask, 400, 50).Node.Add<Image>();
+        Assert.Same(wide, Ui.HitTest(new Vector2(680, 360)));
+        Assert.Null(Ui.HitTest(new Vector2(700, 360)));
+    }
+
+    [Fact]
+    public void ADragLeavesItsSourceAndDropsInsteadOfClicking()
+    {
+        Solid<Recorder>(Box(Root, 100, 100, Anchor.BottomLeft)).Heard = e => _heard.Add("a " + e);
+        Solid<Recorder>(Box(Root, 100, 100, Anchor.BottomRight)).Heard = e => _heard.Add("b " + e);
+
+        Drag(new(50, 50), new(60, 50));
+        Assert.Equal(["a enter", "a click"], _heard);
+        _heard.Clear();
+        Drag(new(50, 50), new(80, 50), new(1200, 50));
+        Assert.Equal(["a begin", "a drag", "a exit", "b enter", "a drag", "b drop", "a end"], _heard);
+    }
+
+    [Fact]
+    public void AGroupReportsOffBeforeOnAndKeepsOneOn()
+    {
+        ToggleGroup group = Root.Node.Add<ToggleGroup>();
+        Toggle a = Tab("a", Anchor.Left);
+        Toggle b = Tab("b", Anchor.Right);
+
+        a.IsOn = true;
+        a.IsOn = true;
+        Click(b);
+        Click(b);
+        Assert.Equal(["a True", "a False", "b True", "b True"], _heard);
+        group.AllowAllOff = true;
+        Click(b);
+        Assert.Null(group.FirstOn);
+
+        Toggle Tab(string name, Anchor anchor)
+        {
+            Toggle toggle = Solid<Toggle>(Box(Root, 100, 40, anchor));
+            toggle.Group = group;
+            toggle.Changed.Add(isOn => _heard.Add($"{name} {isOn}"));
+            return toggle;
+        }
+    }
+
+    [Fact]
+    public void ACloneKeepsItsBindingsButNotItsHandlers()
+    {
+        Button original = Solid<Button>(Box(Root, 100, 40));
+        original.Clicked.Bind(original.Node, nameof(SceneObject.SetActive), false);
+        original.Clicked.Add(() => _heard.Add("handler"));
+        Button copy = original.Clone(Root.Node);
+
+        Click(copy);
+        Assert.Equal((true, false), (original.Node.IsActive, copy.Node.IsActive));
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerInWholeSteps()
+    {
+        Slider slider = Solid<Slider>(Box(Root, 200, 20, Anchor.BottomLeft));
+        (slider.FillRect, slider.Max, slider.WholeNumbers) = (Box(slider.Rect), 10, true);
+        slider.Changed.Add(value => _heard.Add($"{value}"));
+
+        Drag(new(62, 10), new(64, 10), new(900, 300));
+        slider.Max = 5;
+        slider.Value = 1;
+        Assert.Equal(["3", "10", "5", "1"], _heard);
+        AssertAt(slider.FillRect, 0, 0, 40, 20);
+    }
+
+    [Fact]
+    public void WorldGesturesHearOnlyWhatMissesTheUi()
+    {
+        Solid<Button>(Box(Root, 100, 100, Anchor.BottomLeft));
+        Listen(new TapGesture(), "tap");
+        Listen(new SwipeGesture(), "swipe");
+
+        Drag(new Vector2(50, 50));
+        Drag(new(50, 50), new(500, 50));
+        Assert.Empty(_heard);
+        Drag(new Vector2(500, 50));
+        Drag(new(500, 50), new(550, 50), new(600, 50));
+        Assert.Equal(["tap Ended", "swipe Began", "swipe Executing", "swipe Ended"], _heard);
+    }
+
+    [Fact]
+    public void FingersAndTheWheelBothPinch()
+    {
+        var pinch = new PinchGesture();
+        float scale = 1;
+        pinch.Updated += _ => scale *= pinch.ScaleMultiplier;
+        Gestures.Add(pinch);
+
+        Wheel(new Vector2(100, 100), 1);
+        Assert.Equal(1.1f, scale, 0.001f);
+        InputFeed.PointerDown(1, new Vector2(100, 100));
+        InputFeed.PointerDown(2, new Vector2(200, 100));
+        InputFeed.PointerMove(2, new Vector2(300, 100));
+        Step(2);
+        Assert.Equal(2.2f, scale, 0.001f);
+    }
+
+    private void Listen(Gesture gesture, string name)
+    {
+        gesture.Updated += _ =>
+        {
+            if (gesture.State is not (GestureState.Possible or GestureState.Failed))
+                _heard.Add($"{name} {gesture.State}");
+        };
+        Gestures.Add(gesture);
+    }
+
+    private sealed class Recorder : Component, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
+    {
+        public Action<string> Heard { get; set; } = _ => { };
+
+        public void OnClicked(PointerEvent pointer) => Heard("click");
+
+        public void OnHoverStart(PointerEvent pointer) => Heard("enter");
+
+        public void OnHoverEnd(PointerEvent pointer) => Heard("exit");
+
+        public void OnBeginDrag(PointerEvent pointer) => Heard("begin");
+
+        public void OnDrag(PointerEvent pointer) => Heard("drag");
+
+        public void OnEndDrag(PointerEvent pointer) => Heard("end");
+
+        public void OnDrop(PointerEvent pointer) => Heard("drop");
+    }
+}

@@ -1,0 +1,133 @@
+namespace Qel.Tests;
+
+public sealed class UiScrollTests : UiTest
+{
+    private readonly List<int> _filled = [];
+
+    [Fact]
+    public void DraggingARowScrollsCoastsAndDoesNotClick()
+    {
+        ScrollView view = Scroller<ScrollView>();
+        view.Content!.Node.Add<StackLayout>();
+        for (int i = 0; i < 20; i++)
+            Solid<Button>(Box(view.Content, null, 50)).Clicked.Add(() => _filled.Add(0));
+
+        Drag(new(50, 20), new(50, 70), new(50, 120));
+        float released = view.Content.Offset.Y;
+        StepSeconds(3);
+        Assert.Empty(_filled);
+        Assert.InRange(view.Content.Offset.Y, released + 50, 800);
+
+        view.VerticalPosition = 1;
+        Drag(new(50, 180), new(50, 20));
+        Assert.True(view.Content.Offset.Y < 0);
+        StepSeconds(1);
+        Assert.Equal(0, view.Content.Offset.Y);
+
+        Wheel(new Vector2(50, 50), -100);
+        Assert.Equal((0, 800), (view.VerticalPosition, view.Content.Offset.Y));
+    }
+
+    [Fact]
+    public void TheScrollbarDrivesTheViewAndHidesWhenAllFits()
+    {
+        ScrollView view = Scroller<ScrollView>(active: false);
+        view.Content!.Height = 800;
+        view.VerticalBar = Solid<Scrollbar>(Box(Root, 20, 200, Anchor.BottomRight));
+        view.VerticalBar.Handle = Box(view.VerticalBar.Rect);
+        view.SetActive(true);
+        Step();
+        AssertAt(view.VerticalBar.Handle, 1260, 150, 20, 50);
+
+        Drag(new(1270, 190), new(1270, 115));
+        Assert.Equal(300, view.Content.Offset.Y, 0.01f);
+        view.Content.Height = 100;
+        Step();
+        Assert.False(view.VerticalBar.Node.IsActive);
+        AssertAt(view.Content, 0, 100, 300, 100);
+    }
+
+    [Fact]
+    public void TenThousandRowsNeedOnlyTheNodesInSight()
+    {
+        RecyclingList list = Recycler<RecyclingList>(10_000);
+        Assert.Equal([0, 1, 2, 3], _filled);
+
+        list.ScrollTo(5000, alignment: 0.5f, seconds: 0.3f);
+        StepSeconds(0.5f);
+        AssertAt(list.NodeAt(5000)!.Rect, 0, 75, 300, 50);
+        list.VerticalPosition = 0;
+        Assert.Equal(["9996", "9997", "9998", "9999"], list.VisibleItems.Select(item => item.Node.Name));
+        Assert.InRange(list.Content!.Node.Children.Count, 4, 6);
+
+        list.SetCount(2);
+        AssertAt(list.NodeAt(0)!.Rect, 0, 150, 300, 50);
+        Assert.Equal(2, list.Content.Node.Children.Count(row => row.IsActive));
+    }
+
+    [Fact]
+    public void RowsThatOnlyMoveAreNotFilledAgain()
+    {
+        RecyclingList list = Recycler<RecyclingList>(10);
+        _filled.Clear();
+
+        list.Insert(1);
+        list.Remove(0);
+        list.SetLength(0, 100);
+        Assert.Equal([1, 3], _filled);
+        Assert.Equal("1", list.NodeAt(1)!.Name);
+        AssertAt(list.NodeAt(1)!.Rect, 0, 50, 300, 50);
+    }
+
+    [Fact]
+    public void AGridHasAsManyColumnsAsFit()
+    {
+        RecyclingGrid grid = Recycler<RecyclingGrid>(100);
+        Assert.Equal((3, 12), (grid.CellsPerLine, grid.VisibleItems.Count));
+        AssertAt(grid.NodeAt(4)!.Rect, 100, 100, 100, 50);
+
+        grid.Rect.Width = 200;
+        Step();
+        AssertAt(grid.NodeAt(4)!.Rect, 0, 50, 100, 50);
+    }
+
+    [Fact]
+    public void APagedViewRestsOnAPage()
+    {
+        PagedScrollView pages = Scroller<PagedScrollView>();
+        pages.Content!.Width = 900;
+
+        Drag(new(250, 50), new(220, 50));
+        StepSeconds(0.5f);
+        Assert.Equal((0, 0), (pages.Page, pages.Content.Offset.X));
+        Drag(new(250, 50), new(150, 50));
+        StepSeconds(0.5f);
+        Assert.Equal((1, -300), (pages.Page, pages.Content.Offset.X));
+    }
+
+    private T Scroller<T>(bool active = true)
+        where T : ScrollView, new()
+    {
+        UiRect frame = Box(Root, 300, 200, Anchor.BottomLeft);
+        frame.SetActive(false);
+        T view = frame.Node.Add<T>();
+        view.Content = Box(frame);
+        frame.SetActive(active);
+        return view;
+    }
+
+    private T Recycler<T>(int count)
+        where T : RecyclingView, new()
+    {
+        T view = Scroller<T>(active: false);
+        view.ItemTemplate = Box(view.Content!, 100, 50).Node;
+        view.Filler = (node, index) =>
+        {
+            node.Name = $"{index}";
+            _filled.Add(index);
+        };
+        view.SetCount(count);
+        view.SetActive(true);
+        return view;
+    }
+}
