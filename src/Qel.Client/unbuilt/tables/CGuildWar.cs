@@ -1,8 +1,8 @@
 namespace Qel;
 partial class CGameTable { public partial class CGuildWar : UnbuiltSettings; }
-partial class CGameTable { partial class CGuildWar { public int StartBidWeek; } }
-partial class CGameTable { partial class CGuildWar { public int StartBidTimeHour; } }
-partial class CGameTable { partial class CGuildWar { public int StartBidTimeMin; } }
-partial class CGameTable { partial class CGuildWar { public int EndBidWeek; } }
-partial class CGameTable { partial class CGuildWar { public int EndBidTimeHour; } }
-partial class CGameTable { partial class CGuildWar { public int EndBidTimeMin; } }
+partial class CGameTable { partial class CGuildWar { public int StartBidWeek => 0; } }
+partial class CGameTable { partial class CGuildWar { public int StartBidTimeHour => 0; } }
+partial class CGameTable { partial class CGuildWar { public int StartBidTimeMin => 0; } }
+partial class CGameTable { partial class CGuildWar { public int EndBidWeek => 0; } }
+partial class CGameTable { partial class CGuildWar { public int EndBidTimeHour => 0; } }
+partial class CGameTable { partial class CGuildWar { public int EndBidTimeMin => 0; } }
