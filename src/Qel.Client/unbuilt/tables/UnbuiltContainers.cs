@@ -1,5 +1,5 @@
 namespace Qel;
-public class UnbuiltSettings : CGameTable.TableSettings;
+public class UnbuiltSettings : CGameTable.TableSettings { protected override void Read(CGameTable.CTableReader reader, int count) { } }
 public class UnbuiltNodeDictionary<K, V> : CGameTable.TableNodeDictionary<K, V> where K : notnull { protected override V ReadData(K key) => default!; }
 public class UnbuiltMultiNodeDictionary<K, V> : CGameTable.TableMultiNodeDictionary<K, V> where K : notnull { protected override V ReadData(K key) => default!; }
 public class UnbuiltNodeDualDictionary<K, S, V> : CGameTable.TableNodeDualDictionary<K, S, V> where K : notnull where S : notnull { protected override V ReadData(K key, S suubkey) => default!; }
