@@ -42,7 +42,7 @@ public class DropDown : Control, IClickHandler, IFocusHandler
         {
             int before = _value;
             SetSilently(value);
-            if (_value != before && Node.Scene is not null)
+            if (_value != before && IsInScene)
                 Changed.Raise(_value);
         }
     }
@@ -54,7 +54,9 @@ public class DropDown : Control, IClickHandler, IFocusHandler
 
     public void SetSilently(int value)
     {
-        _value = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+        // A template may give the value before the options.
+        bool awaitsOptions = !IsInScene && Options.Count == 0;
+        _value = awaitsOptions ? value : Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
         Label?.Text = Options.ElementAtOrDefault(_value) ?? "";
     }
 
@@ -94,6 +96,8 @@ public class DropDown : Control, IClickHandler, IFocusHandler
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (Options.Count > 0 && Label is { Text: "" })
+            SetSilently(Value);
         Close();
     }
 

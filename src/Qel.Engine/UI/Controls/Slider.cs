@@ -84,7 +84,7 @@ public class Slider : Control, IDragHandler
     private void Set(float value, bool notify)
     {
         // A template may give the value before the range.
-        if (Node.Scene is null)
+        if (!IsInScene)
         {
             _value = value;
             return;

@@ -59,7 +59,7 @@ public class Toggle : Control, IClickHandler
         if (isOn)
             Group.IfAlive?.TurnOffOthers(this, notify);
         ShowValue();
-        if (notify && Node.Scene is not null)
+        if (notify && IsInScene)
             Changed.Raise(isOn);
     }
 
@@ -84,7 +84,7 @@ public class Toggle : Control, IClickHandler
 
     private void JoinGroup()
     {
-        if (Group.IsAlive && Group.Join(this) && IsOn && IsActiveAndEnabled)
+        if (Group.IsAlive && Group.Join(this) && IsOn && IsInScene && IsActiveAndEnabled)
             Group.TurnOffOthers(this, notify: true);
     }
 

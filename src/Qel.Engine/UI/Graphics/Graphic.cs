@@ -109,7 +109,7 @@ public abstract class Graphic : UiComponent
     protected void InvalidateSize()
     {
         InvalidateMesh();
-        Rect.InvalidateContent();
+        InvalidateContent();
     }
 
     protected override void OnEnable()
@@ -123,12 +123,12 @@ public abstract class Graphic : UiComponent
                 place++;
         }
         graphics.Insert(place, this);
-        Rect.InvalidateContent();
+        InvalidateContent();
     }
 
     protected override void OnDisable()
     {
         Rect.Graphics.Remove(this);
-        Rect.InvalidateContent();
+        InvalidateContent();
     }
 }

@@ -14,7 +14,7 @@ public class ModelView : TextureView
         {
             Release();
             field = value;
-            if (IsActiveAndEnabled)
+            if (IsInScene && IsActiveAndEnabled)
                 Claim();
         }
     }

@@ -18,9 +18,9 @@ public abstract class LayoutGroup : UiComponent
 
     internal abstract void Arrange(Vector2 size);
 
-    protected override void OnEnable() => Rect.InvalidateContent();
+    protected override void OnEnable() => InvalidateContent();
 
-    protected override void OnDisable() => Rect.InvalidateContent();
+    protected override void OnDisable() => InvalidateContent();
 
     private protected static float ShareOf(Justify justify) =>
         justify switch
@@ -44,6 +44,6 @@ public abstract class LayoutGroup : UiComponent
     private protected void Set<T>(ref T setting, T value)
     {
         if (Change(ref setting, value))
-            Rect.InvalidateContent();
+            InvalidateContent();
     }
 }

@@ -3,7 +3,8 @@ namespace Qel.Engine;
 /// <summary>A recycling view with one item to a row. Rows may differ in length.</summary>
 public class RecyclingList : RecyclingView
 {
-    private const float RowTolerance = 0.01f;
+    /// <summary>A thinner sliver of a row is rounding noise, which grows with the list's length.</summary>
+    private const float RowTolerance = 0.25f;
 
     /// <summary>The lengths given to single rows; 0 leaves a row at the usual one.</summary>
     [Transient]

@@ -177,7 +177,7 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
 
     private void ReportChange(string before)
     {
-        if (Text != before && Node.Scene is not null)
+        if (Text != before && IsInScene)
             Changed.Raise(Text);
     }
 
