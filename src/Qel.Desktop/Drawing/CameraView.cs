@@ -1,0 +1,52 @@
+namespace Qel.Desktop;
+
+/// <summary>What one camera sees this frame, in drawing order.</summary>
+internal sealed class CameraView
+{
+    private readonly List<DrawItem> found = [];
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<DrawItem> Blended { get; } = [];
+
+    public bool IsEmpty => Solid.Count == 0 && Blended.Count == 0;
+
+    public void Gather(Camera camera)
+    {
+        Solid.Clear();
+        Blended.Clear();
+        var frustum = camera.Frustum;
+        var eye = camera.Transform.Position;
+        var view = Viewpoint.Of(camera.Transform.Rotation);
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer.ShadowOnly || !camera.Draws(renderer.Node.Layer) || BelongsToCanvas(renderer))
+                continue;
+
+            var reach = renderer.Reach;
+            if (!frustum.Touches(reach))
+                continue;
+
+            found.Clear();
+            DrawItem.Collect(renderer, view, Vector3.Distance(reach.Center, eye), found);
+            foreach (var item in found)
+                (item.IsBlended ? Blended : Solid).Add(item);
+        }
+
+        Solid.Sort(static (a, b) => SolidOrder(a).CompareTo(SolidOrder(b)));
+        Blended.Sort(static (a, b) => BlendedOrder(a).CompareTo(BlendedOrder(b)));
+    }
+
+    private static bool BelongsToCanvas(Renderer renderer) =>
+        renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
+
+    /// <summary>The ground, which casts no shadow, comes after what stands on it.</summary>
+    private static (bool, float) SolidOrder(DrawItem item) =>
+        (item.Renderer is MeshRenderer { BakesShadow: false }, item.Distance);
+
+    /// <summary>Still water lies under every effect, and light is added over smoke at the same place.</summary>
+    private static (int, bool, float, Blend) BlendedOrder(DrawItem item) =>
+        (item.Material.Queue, !item.IsStatic, -item.Distance, item.Blend);
+}

@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using static Qel.Desktop.Device;
+
+namespace Qel.Desktop;
+
+/// <summary>Draws single items with the surface shader, for whichever pass has begun.</summary>
+internal sealed class MeshPainter(DeviceStore store)
+{
+    /// <summary>The size of the shader's small bone array.</summary>
+    private const int FewBones = 48;
+    private const int MostBones = 256;
+
+    private readonly ShaderFamily<SurfaceFeatures> shaders = new("surface", "surface");
+    private readonly HashSet<ShaderProgram> prepared = [];
+    private readonly Vector4[] boneRows = new Vector4[MostBones * 3];
+    private Action<ShaderProgram> prepare = _ => { };
+
+    /// <param name="setUniforms">Gives a program the values that hold for the whole pass.</param>
+    public void BeginPass(Action<ShaderProgram> setUniforms)
+    {
+        prepare = setUniforms;
+        prepared.Clear();
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthMask(true);
+        SetBlending(false);
+    }
+
+    /// <summary>Makes the item's program current, with its place, pose, texture and dissolve set.</summary>
+    public ShaderProgram Use(in DrawItem item, SurfaceFeatures features)
+    {
+        var material = item.Material;
+        float remaining = material.GetFloat(Uniforms.Dissolve);
+        features |= ShapeFeatures(item) | (remaining < 1 ? SurfaceFeatures.Dissolve : 0);
+
+        var program = shaders.Use(features);
+        if (prepared.Add(program))
+            prepare(program);
+
+        var meshToWorld = item.Renderer.MeshToWorld;
+        if (features.HasFlag(SurfaceFeatures.Skinned))
+            program.Set("bones", Pose((SkinnedRenderer)item.Renderer, item.Mesh.BindPoses.Length));
+        else
+            program.Set("meshToWorld", meshToWorld);
+
+        if (features.HasFlag(SurfaceFeatures.Textured))
+            program.SetTexture("picture", 0, store.HandleOf(material.Texture!, Quality.TextureMipLimit));
+        if (remaining < 1)
+            program.Set("remaining", remaining);
+
+        Switch(EnableCap.CullFace, !material.DoubleSided);
+        Gl.FrontFace(meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        return program;
+    }
+
+    /// <summary>Like <see cref="Use"/>, for drawing the item's shape in one colour.</summary>
+    public ShaderProgram UseSilhouette(in DrawItem item, Vector3 color)
+    {
+        bool hasHoles = item.Blend == Blend.Cutout && item.Material.Texture is not null;
+        var holes = hasHoles ? SurfaceFeatures.Textured | SurfaceFeatures.Cutout : 0;
+        var program = Use(item, SurfaceFeatures.Silhouette | holes);
+        program.Set("tint", new Vector4(color, 1));
+        program.Set("outlineShift", Vector3.Zero);
+        return program;
+    }
+
+    public void Draw(in DrawItem item) => store.MeshOf(item.Mesh).Draw(item.Part);
+
+    private static SurfaceFeatures ShapeFeatures(in DrawItem item)
+    {
+        var features = item.Material.Shader == Shaders.Foliage ? SurfaceFeatures.Wind : 0;
+        int bones = item.Mesh.BindPoses.Length;
+        if (item.Renderer is not SkinnedRenderer || bones == 0)
+            return features;
+
+        return features
+            | SurfaceFeatures.Skinned
+            | (item.Mesh.BlendsBones ? SurfaceFeatures.BlendsBones : 0)
+            | (bones > FewBones ? SurfaceFeatures.ManyBones : 0);
+    }
+
+    private ReadOnlySpan<Vector4> Pose(SkinnedRenderer renderer, int bones)
+    {
+        for (int bone = 0; bone < bones; bone++)
+        {
+            var rows = Matrix4x4.Transpose(renderer.SkinMatrix(bone));
+            boneRows[bone * 3] = rows.X;
+            boneRows[bone * 3 + 1] = rows.Y;
+            boneRows[bone * 3 + 2] = rows.Z;
+        }
+        return boneRows.AsSpan(0, bones * 3);
+    }
+}

@@ -1,0 +1,164 @@
+using static Qel.Desktop.Device;
+
+namespace Qel.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, solid things, the sky, then everything blended.</summary>
+internal sealed class ScenePainter(DeviceStore store)
+{
+    private const int ShadowUnit = 3;
+    private const int OutlineCopies = 8;
+
+    /// <summary>As a share of the picture's height.</summary>
+    private const float OutlineWidth = 2.2f / 720;
+
+    private readonly MeshPainter painter = new(store);
+    private readonly SceneLight light = new();
+    private readonly ShaderProgram sky = new("screen", "sky", []);
+    private readonly DeviceCache<(Camera, int Size), SunShadows> shadowMaps = new(key => new SunShadows(key.Size));
+    private SunShadows? shadows;
+
+    public void Draw(Camera camera, CameraView view, Surface surface)
+    {
+        light.Gather(camera, view);
+        shadows = NeedsShadows(view) ? shadowMaps[(camera, SunShadows.SizeFor(Quality.ShadowDetail))] : null;
+        shadows?.Draw(camera, light.ToSun, painter);
+
+        surface.Clear(BackgroundOf(camera));
+        painter.BeginPass(program => Prepare(program, camera));
+        foreach (var item in view.Solid)
+            DrawSurface(item);
+        foreach (var item in view.Solid.Where(item => Shaders.HasOutline(item.Material.Shader)))
+            DrawOutline(item, surface);
+
+        Gl.DepthMask(false);
+        if (camera.ClearMode == ClearMode.Sky)
+            DrawSky(camera);
+
+        SetBlending(true);
+        foreach (var item in view.Blended)
+        {
+            if (item.Material.Shader == Shaders.SeeThrough)
+                DrawDepthOnly(item);
+            DrawSurface(item);
+        }
+    }
+
+    public void EndFrame() => shadowMaps.EndFrame();
+
+    private bool NeedsShadows(CameraView view) =>
+        Quality.ShadowDetail != ShadowDetail.Off
+        && light.Sun.ShadowStrength > 0
+        && view.Solid.Exists(item => item.Renderer.ReceivesShadows);
+
+    private Color? BackgroundOf(Camera camera) =>
+        camera.ClearMode switch
+        {
+            ClearMode.Sky => light.Air.FogColor,
+            ClearMode.Color => camera.Background,
+            _ => null,
+        };
+
+    private void Prepare(ShaderProgram program, Camera camera)
+    {
+        light.Apply(program, camera);
+        program.Set("worldToClip", camera.View * camera.Projection);
+        program.Set("eye", camera.Transform.Position);
+        program.Set("time", Clock.Time);
+        if (shadows is null)
+            return;
+
+        program.Set("worldToShadow", shadows.WorldToMap);
+        program.Set("shadowStrength", light.Sun.ShadowStrength);
+        program.SetTexture("shadows", ShadowUnit, shadows.Handle);
+    }
+
+    private void DrawSurface(in DrawItem item)
+    {
+        var material = item.Material;
+        if (material.Shader == Shaders.Black && !item.IsBlended)
+        {
+            painter.UseSilhouette(item, Vector3.Zero);
+            painter.Draw(item);
+            return;
+        }
+
+        var program = painter.Use(item, FeaturesOf(item));
+        var rim = material.GetVector(Uniforms.RimColor).AsVector3() * material.GetFloat(Uniforms.RimLevel);
+        program.Set("tint", material.Shader == Shaders.Black ? default : material.Color);
+        program.Set("emission", material.GetVector(Uniforms.Emission).AsVector3());
+        program.Set("rim", new Vector4(rim, material.GetFloat(Uniforms.RimPower)));
+        painter.Draw(item);
+    }
+
+    private SurfaceFeatures FeaturesOf(in DrawItem item)
+    {
+        string shader = item.Material.Shader;
+        var features = item.Blend switch
+        {
+            Blend.Opaque => SurfaceFeatures.Solid,
+            Blend.Cutout => SurfaceFeatures.Cutout,
+            Blend.Additive => SurfaceFeatures.Additive,
+            _ => SurfaceFeatures.None,
+        };
+        if (item.Part.IsFaceted)
+            features |= SurfaceFeatures.Faceted;
+        if (item.Material.Texture is not null)
+            features |= SurfaceFeatures.Textured;
+        if (shader is Shaders.Water or Shaders.WaterOutline)
+            features |= SurfaceFeatures.Water;
+        if (!Shaders.IsLit(shader))
+            return features;
+
+        if (shadows is not null && (item.Renderer.ReceivesShadows || item.IsStatic))
+            features |= SurfaceFeatures.Shadowed;
+        if (light.LampsReach(item.Renderer))
+            features |= SurfaceFeatures.Lamps;
+        return features | SurfaceFeatures.Lit;
+    }
+
+    /// <summary>Copies of the shape, shifted all round and set behind it. A swollen hull would crack between facets.</summary>
+    private void DrawOutline(in DrawItem item, Surface surface)
+    {
+        var program = painter.UseSilhouette(item, item.Material.GetVector(Uniforms.OutlineColor).AsVector3());
+
+        // The outline's scale undoes the model's own, which a width on the screen never had.
+        float scale = item.Material.GetFloat(Uniforms.OutlineScale) * item.Renderer.MeshToWorld.Y.Length();
+        var width = 2 * OutlineWidth * Math.Clamp(scale, 0, 2) * surface.Height * Vector2.One / surface.Size;
+        float behind = Math.Min(item.Renderer.Bounds.Size.Length() * 0.15f, 0.5f);
+        for (int copy = 0; copy < OutlineCopies; copy++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * copy / OutlineCopies);
+            program.Set("outlineShift", new Vector3(new Vector2(cos, sin) * width, behind));
+            painter.Draw(item);
+        }
+    }
+
+    private void DrawDepthOnly(in DrawItem item)
+    {
+        Gl.ColorMask(false, false, false, false);
+        Gl.DepthMask(true);
+        DrawSurface(item);
+        Gl.DepthMask(false);
+        Gl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawSky(Camera camera)
+    {
+        var axes = Viewpoint.Of(camera.Transform.Rotation);
+        float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+
+        // Below the horizon the sky is the colour that the surface was cleared with.
+        if ((axes.Forward + axes.Up * halfHeight).Y <= 0)
+            return;
+
+        Gl.Disable(Silk.NET.OpenGL.EnableCap.CullFace);
+        sky.Use();
+        sky.Set("right", axes.Right * halfHeight * camera.Aspect);
+        sky.Set("up", axes.Up * halfHeight);
+        sky.Set("forward", axes.Forward);
+        sky.Set("toSun", light.ToSun);
+        sky.Set("horizon", light.Air.FogColor);
+        sky.Set("zenith", light.Air.SkyColor);
+        FillViewport();
+    }
+}

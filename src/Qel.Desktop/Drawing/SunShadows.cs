@@ -1,0 +1,129 @@
+using Silk.NET.OpenGL;
+using static Qel.Desktop.Device;
+
+namespace Qel.Desktop;
+
+/// <summary>
+/// The sun's shadows in front of one camera. Those of merged scenery are kept until the camera has moved on; each
+/// frame only the moving things are drawn over a copy of them.
+/// </summary>
+internal sealed class SunShadows(int size) : IDisposable
+{
+    private const float WidestRadius = 36;
+    private const float Depth = 200;
+
+    /// <summary>The map moves in steps of this share of its width, which is a whole number of texels.</summary>
+    private const float Step = 1f / 16;
+
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+
+    private readonly DepthMap scenery = new(size);
+    private readonly DepthMap everything = new(size);
+    private readonly List<DrawItem> casters = [];
+    private (Matrix4x4 WorldToClip, int Version, int Mask) keptFor;
+    private Matrix4x4 worldToClip;
+
+    // The part of the map that moving things were last drawn on.
+    private Vector2 drawnMin;
+    private Vector2 drawnMax;
+
+    public uint Handle => everything.Handle;
+    public Matrix4x4 WorldToMap => worldToClip * ClipToTexture;
+
+    public static int SizeFor(ShadowDetail detail) =>
+        detail switch
+        {
+            ShadowDetail.Low => 1536,
+            ShadowDetail.High when !IsSoftware => 4096,
+            _ => 2048,
+        };
+
+    public void Draw(Camera camera, Vector3 toSun, MeshPainter painter)
+    {
+        worldToClip = Aim(camera, toSun);
+        painter.BeginPass(program =>
+        {
+            program.Set("worldToClip", worldToClip);
+            program.Set("eye", camera.Transform.Position);
+        });
+
+        var wanted = (worldToClip, StaticScenery.Version, camera.CullingMask);
+        if (keptFor != wanted)
+        {
+            keptFor = wanted;
+            scenery.Bind();
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCasters(camera, painter, isStatic: true);
+            (drawnMin, drawnMax) = (Vector2.Zero, Vector2.One);
+        }
+
+        scenery.CopyTo(everything, drawnMin, drawnMax);
+        everything.Bind();
+        DrawCasters(camera, painter, isStatic: false);
+    }
+
+    public void Dispose()
+    {
+        scenery.Dispose();
+        everything.Dispose();
+    }
+
+    private static Matrix4x4 Aim(Camera camera, Vector3 toSun)
+    {
+        float radius = Math.Min(WidestRadius, camera.Far * 0.4f);
+        var focus = camera.Transform.Position + Viewpoint.Of(camera.Transform.Rotation).Forward * radius * 0.8f;
+        var up = Math.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, up);
+
+        float step = 2 * radius * Step;
+        var centre = Vector3.Round(Vector3.Transform(focus, turn) / step) * step;
+        return turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / Depth);
+    }
+
+    private static bool Casts(Renderer renderer, bool isStatic) =>
+        renderer is MeshRenderer { IsStatic: true } merged
+            ? isStatic && merged.BakesShadow
+            : !isStatic && renderer.CastsShadows;
+
+    private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic)
+    {
+        var covered = new Frustum(worldToClip);
+        var seen = camera.Frustum;
+        var view = Viewpoint.Of(camera.Transform.Rotation);
+        (drawnMin, drawnMax) = (Vector2.One, Vector2.Zero);
+        casters.Clear();
+        foreach (var renderer in Renderer.All)
+        {
+            if (!Casts(renderer, isStatic) || !camera.Draws(renderer.Node.Layer))
+                continue;
+
+            // A shadow is taken to reach as far from a moving thing as the thing is large.
+            var reach = renderer.Reach;
+            var withShadow = new Bounds(reach.Center, reach.Size + new Vector3(reach.Size.Y * 2));
+            if (!covered.Touches(reach) || (!isStatic && !seen.Touches(withShadow)))
+                continue;
+
+            DrawItem.Collect(renderer, view, 0, casters);
+            MarkDrawn(reach);
+        }
+
+        Gl.Enable(EnableCap.PolygonOffsetFill);
+        Gl.PolygonOffset(2, 12);
+        foreach (var item in casters.Where(item => !item.IsBlended))
+        {
+            painter.UseSilhouette(item, Vector3.Zero);
+            painter.Draw(item);
+        }
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void MarkDrawn(Bounds box)
+    {
+        var toMap = WorldToMap;
+        var centre = Vector3.Transform(box.Center, toMap).AsVector2();
+        var extent = new Vector2(box.Size.Length() / 2 * new Vector3(toMap.M11, toMap.M21, toMap.M31).Length());
+        drawnMin = Vector2.Min(drawnMin, centre - extent);
+        drawnMax = Vector2.Max(drawnMax, centre + extent);
+    }
+}

@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+using static Qel.Desktop.Device;
+
+namespace Qel.Desktop;
+
+/// <summary>Something to draw on: the window, or a picture off screen.</summary>
+internal sealed class Surface : IDisposable
+{
+    private readonly List<uint> buffers = [];
+    private readonly uint handle;
+
+    /// <param name="samples">Above 1 edges are smoothed, and the picture must be copied out before it is read.</param>
+    public Surface(int width, int height, int samples = 1, bool hasDepth = true)
+    {
+        (Width, Height, Samples) = (width, height, samples);
+        handle = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        if (hasDepth)
+            AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+
+        if (samples > 1)
+        {
+            AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            return;
+        }
+
+        Picture = CreateTexture(width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Picture, 0);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private Surface() { }
+
+    /// <summary>The surface that was last bound for drawing.</summary>
+    public static Surface? Bound { get; private set; }
+
+    public int Width { get; private init; }
+    public int Height { get; private init; }
+    public int Samples { get; } = 1;
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>The texture that holds what was drawn.</summary>
+    public uint Picture { get; }
+
+    public static Surface Window(int width, int height) => new() { Width = width, Height = height };
+
+    public void Bind()
+    {
+        Bound = this;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Binds the surface and clears its depth, and its colour if one is given.</summary>
+    public void Clear(Color? color)
+    {
+        Bind();
+        Gl.DepthMask(true);
+        var mask = ClearBufferMask.DepthBufferBit;
+        if (color is { } fill)
+        {
+            Gl.ClearColor(fill.R * fill.A, fill.G * fill.A, fill.B * fill.A, fill.A);
+            mask |= ClearBufferMask.ColorBufferBit;
+        }
+        Gl.Clear(mask);
+    }
+
+    public void CopyTo(Surface other)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
+        var filter = other.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
+    }
+
+    /// <summary>What was drawn, as an opaque picture.</summary>
+    public Engine.Texture Read()
+    {
+        var picture = new Engine.Texture(Width, Height);
+        var pixels = picture.Pixels;
+        Bind();
+        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        if (Bound == this)
+            Bound = null;
+        Gl.DeleteFramebuffer(handle);
+        Gl.DeleteTexture(Picture);
+        buffers.ForEach(Gl.DeleteRenderbuffer);
+    }
+
+    private void AttachBuffer(FramebufferAttachment role, InternalFormat format)
+    {
+        uint buffer = Gl.GenRenderbuffer();
+        buffers.Add(buffer);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        uint samples = Samples > 1 ? (uint)Samples : 0;
+        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,84 @@
+#ifdef FACETED
+#define PER_FACE flat
+#else
+#define PER_FACE
+#endif
+
+PER_FACE in vec4 sunlit;
+PER_FACE in vec3 shaded;
+in float haze;
+in vec2 uv;
+in vec3 shadowPoint;
+in vec3 place;
+out vec4 result;
+
+uniform sampler2D picture;
+uniform sampler2DShadow shadows;
+uniform float shadowStrength;
+uniform vec4 fogColor;
+uniform float time;
+uniform float remaining;
+
+// Rises and falls between -1 and 1 like a sine, at a fraction of its cost.
+vec3 wave(vec3 x)
+{
+    vec3 saw = abs(fract(x) - 0.5) * 2.0;
+    return saw * saw * (6.0 - 4.0 * saw) - 1.0;
+}
+
+float ripples()
+{
+    vec3 swell = wave(place.xzx * vec3(0.13, 0.17, 0.07) + place.zxz * 0.05 + time * vec3(0.11, -0.08, 0.05));
+    vec3 crests = wave(place.xzx * vec3(0.29, 0.53, 0.41) - place.zxz * vec3(0.37, 0.19, -0.11) + swell * 0.35 + time * 0.12);
+    return (swell.x + swell.y) * 0.022 + smoothstep(2.05, 2.25, crests.x + crests.y + swell.z) * 0.42;
+}
+
+void main()
+{
+    vec4 surface = sunlit;
+
+#ifdef SHADOWED
+    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 14.0, 0.0, 1.0);
+    surface.rgb = mix(sunlit.rgb, shaded, (1.0 - texture(shadows, shadowPoint)) * inside * shadowStrength);
+#endif
+
+#ifdef WATER
+    surface.rgb += ripples() * (vec3(1.25) - surface.rgb) * min(sunlit.b * 1.5, 1.0);
+#endif
+
+#ifdef SOLID
+    surface.a = 1.0;
+#else
+    surface.rgb *= surface.a;
+#endif
+
+#ifdef TEXTURED
+    surface *= texture(picture, uv);
+#endif
+
+#ifdef CUTOUT
+    if (surface.a < 0.5)
+        discard;
+    surface /= surface.a;
+#endif
+
+#ifdef DISSOLVE
+    vec3 grain = wave(place * 1.9 + wave(place.yzx * 1.3) * 0.4);
+    float margin = remaining * 1.1 - 0.1 - (grain.x + grain.y + grain.z + 3.0) / 6.0;
+    if (margin < -0.1)
+        discard;
+    if (margin < 0.0)
+        surface.rgb = mix(vec3(1.0, 0.35, 0.08), vec3(1.0, 0.9, 0.5), -margin * 10.0) * surface.a;
+#endif
+
+#if defined(SILHOUETTE)
+    result = surface;
+#elif defined(ADDITIVE)
+    result = vec4(surface.rgb * (1.0 - haze), 0.0);
+#elif defined(SOLID)
+    result = vec4(mix(surface.rgb, fogColor.rgb, haze), 1.0);
+#else
+    result = vec4(mix(surface.rgb, fogColor.rgb * surface.a, haze), surface.a);
+#endif
+}
