@@ -9,13 +9,13 @@ internal sealed class FramePainter
     private readonly CameraView view = new();
     private readonly ScenePainter scene;
     private readonly PostPainter post;
-    private readonly UiPainter ui;
+    private readonly CanvasPainter ui;
 
     public FramePainter()
     {
         scene = new ScenePainter(store);
         post = new PostPainter(store);
-        ui = new UiPainter(store);
+        ui = new CanvasPainter(store);
     }
 
     /// <summary>Whether the world's edges may be smoothed, when the quality level asks for it.</summary>
@@ -49,12 +49,13 @@ internal sealed class FramePainter
         store.EndFrame();
     }
 
-    /// <summary>Draws the frame off screen, at the display's size, and reads it back.</summary>
-    public Texture Capture()
+    public Texture Capture() => DrawOffScreen().Read();
+
+    public Surface DrawOffScreen()
     {
-        var surface = store.Scratch("capture", (int)Display.Size.X, (int)Display.Size.Y);
+        var surface = store.Scratch("capture", Display.Width, Display.Height);
         Draw(surface);
-        return surface.Read();
+        return surface;
     }
 
     private void DrawCamera(Camera camera, Surface surface)

@@ -12,12 +12,15 @@ internal static class Device
 
     public static string Name { get; private set; } = "";
 
+    public static string Version => Gl.GetStringS(StringName.Version);
+
     /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
     public static bool IsSoftware { get; private set; }
 
     public static void Attach(GL gl)
     {
         current = gl;
+        Surface.Bound = null;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("pipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
         emptyVertexArray = gl.GenVertexArray();

@@ -33,7 +33,7 @@ internal sealed class Surface : IDisposable
     private Surface() { }
 
     /// <summary>The surface that was last bound for drawing.</summary>
-    public static Surface? Bound { get; private set; }
+    public static Surface? Bound { get; set; }
 
     public int Width { get; private init; }
     public int Height { get; private init; }

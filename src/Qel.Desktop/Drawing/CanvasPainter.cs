@@ -5,7 +5,7 @@ using static Silk.NET.OpenGL.VertexAttribPointerType;
 namespace Qel.Desktop;
 
 /// <summary>Draws a canvas's list of triangles over a surface.</summary>
-internal sealed class UiPainter(DeviceStore store)
+internal sealed class CanvasPainter(DeviceStore store)
 {
     private readonly ShaderFamily<Features> shaders = new("ui", "ui");
     private readonly VertexStore<UiVertex> triangles = new((2, Float), (2, Float), (4, UnsignedByte));

@@ -1,0 +1,116 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Qel.Desktop;
+
+/// <summary>Hands the window's events to the engine.</summary>
+internal sealed unsafe class WindowEvents(NativeWindow window)
+{
+    private readonly Dictionary<SDL_FingerID, int> fingers = [];
+
+    // A key is released under the name it was pressed by, though its modifier may have been let go since.
+    private readonly Dictionary<SDL_Scancode, Key> heldKeys = [];
+    private bool isTyping;
+
+    public void Pump()
+    {
+        FollowTextEntry();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                Platform.Quit();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                InputFeed.PointerMove(Pointer.MouseId, ToPixels(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputFeed.PointerDown(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                InputFeed.PointerUp(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                InputFeed.Wheel(happened.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Touch(happened.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyMap.Of(happened.key) is var key and not Key.None:
+                heldKeys.TryAdd(happened.key.scancode, key);
+                InputFeed.KeyDown(heldKeys[happened.key.scancode]);
+                break;
+            case SDL_EVENT_KEY_UP when heldKeys.Remove(happened.key.scancode, out var key):
+                InputFeed.KeyUp(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                InputFeed.Text(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                InputFeed.Compose(happened.edit.GetText() ?? "");
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                Platform.NotifyFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_LOW_MEMORY:
+                Platform.NotifyLowMemory();
+                break;
+        }
+    }
+
+    private void Touch(SDL_TouchFingerEvent touch)
+    {
+        var position = new Vector2(touch.x, 1 - touch.y) * window.PixelSize;
+        if (touch.type == SDL_EVENT_FINGER_DOWN)
+        {
+            fingers[touch.fingerID] = fingers.Values.DefaultIfEmpty(Pointer.MouseId).Max() + 1;
+            InputFeed.PointerDown(fingers[touch.fingerID], position);
+        }
+        else if (touch.type == SDL_EVENT_FINGER_MOTION && fingers.TryGetValue(touch.fingerID, out int moved))
+        {
+            InputFeed.PointerMove(moved, position);
+        }
+        else if (fingers.Remove(touch.fingerID, out int lifted))
+        {
+            InputFeed.PointerUp(lifted, position);
+        }
+    }
+
+    private void FollowTextEntry()
+    {
+        if (isTyping != Input.WantsText)
+            _ = Input.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        isTyping = Input.WantsText;
+        if (isTyping)
+            PlaceCandidateList();
+    }
+
+    /// <summary>Tells the input method where the text field is, so that its list of candidates opens beside it.</summary>
+    private void PlaceCandidateList()
+    {
+        if (UiFocus.Current is not { IsAlive: true, Transform: UiRect field })
+            return;
+
+        var box = field.ScreenRect;
+        var corner = new Vector2(box.X, window.PixelSize.Y - box.Max.Y) / window.PixelDensity;
+        var size = box.Size / window.PixelDensity;
+        var area = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
+        SDL_SetTextInputArea(window.Handle, &area, 0);
+    }
+
+    private Vector2 ToPixels(float x, float y) =>
+        new(x * window.PixelDensity, window.PixelSize.Y - y * window.PixelDensity);
+}
