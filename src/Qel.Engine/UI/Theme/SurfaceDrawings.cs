@@ -14,16 +14,16 @@ internal static class SurfaceDrawings
         theme["backdrop"] = Flat("#141E31 > #0A0F19");
         theme["title-bar"] = new(8, 56, TitleBar) { Border = (1, 0) };
         theme["title-plate"] = new(200, 56, TitlePlate) { Border = (40, 0) };
-        theme["panel"] = Panel("divider", _ => { });
-        theme["frame"] = Panel("frame", Brackets);
-        theme["popup"] = Panel("frame", PopupTrim);
+        theme["panel"] = Panel("divider", _ => { }, ends: 16);
+        theme["frame"] = Panel("frame", Brackets, ends: 24);
+        theme["popup"] = Panel("frame", PopupTrim, ends: 48);
         theme["plate"] = new(32, 48, Plate) { Border = (10, 10) };
         theme["card"] = Rounded("#26344E > #1A253A", "divider");
         theme["card-hover"] = Rounded("#2E3E5C > #202D46", "steel");
         theme["card-on"] = Rounded("#4A4738 > #252A35", "heading");
         theme["well"] = Rounded("well 85%", "divider 60%");
-        theme["menu"] = Rounded("#0E1624", "steel") with { Outset = 12 };
-        theme["tooltip"] = new(32, 176, Tooltip) { Border = (6, 80), Outset = 12 };
+        theme["menu"] = new(32, 32, Sheet) { Border = (8, 8), Outset = 12 };
+        theme["tooltip"] = new(32, 104, Tooltip) { Border = (8, 48), Outset = 12 };
         theme["rounded"] = Rounded("white", "white");
         theme["outline"] = Rounded("clear", "white");
         theme["pill"] = Pill("well", "divider");
@@ -31,55 +31,30 @@ internal static class SurfaceDrawings
         theme["capsule"] = Pill("white", "white");
     }
 
-    public static Drawing Rounded(string fill, string edge, float radius = 4) =>
-        new(
-            24,
-            40,
-            painter =>
-            {
-                SKPath shape = painter.Box.Inset(0.5f).Rounded(radius);
-                painter.Halo(painter.Box.Rounded(radius), "black 50%", blur: 8, down: 4);
-                painter.Fill(shape, fill, flat: radius + 2);
-                painter.Stroke(shape, edge);
-            }
-        )
+    public static Drawing Rounded(string fill, string edge, float radius = 4) => new(24, 40, painter =>
         {
-            Border = (radius + 2, radius + 2),
-        };
+            SKPath shape = painter.Box.Inset(0.5f).Rounded(radius);
+            painter.Fill(shape, fill, flat: radius + 2);
+            painter.Stroke(shape, edge);
+        }) { Border = (radius + 2, radius + 2) };
 
-    public static Drawing Flat(string fill) => new(8, 64, painter => painter.Fill(painter.Box.Square(), fill)) { Border = (1, 0) };
+    public static Drawing Flat(string fill) =>
+        new(8, 64, painter => painter.Fill(painter.Box.Square(), fill)) { Border = (1, 0) };
 
-    private static Drawing Pill(string fill, string edge) =>
-        new(
-            36,
-            32,
-            painter =>
-            {
-                painter.Fill(painter.Box.Inset(0.5f).Round(), fill);
-                painter.Stroke(painter.Box.Inset(0.5f).Round(), edge);
-            }
-        )
+    private static Drawing Pill(string fill, string edge) => new(36, 32, painter =>
         {
-            Border = (16, 16),
-        };
+            painter.Fill(painter.Box.Inset(0.5f).Round(), fill);
+            painter.Stroke(painter.Box.Inset(0.5f).Round(), edge);
+        }) { Border = (16, 16) };
 
-    private static Drawing Panel(string edge, Action<Painter> trim) =>
-        new(
-            64,
-            160,
-            painter =>
-            {
-                SKPath shape = painter.Box.Inset(0.5f).Cut(PanelCut);
-                painter.Halo(shape, "black 50%", blur: 8, down: 4);
-                painter.Fill(shape, "#202D44 > #131C2D", flat: 48);
-                painter.Stroke(shape, edge);
-                trim(painter);
-            }
-        )
+    private static Drawing Panel(string edge, Action<Painter> trim, float ends) => new(64, 160, painter =>
         {
-            Border = (24, 48),
-            Outset = 12,
-        };
+            SKPath shape = painter.Box.Inset(0.5f).Cut(PanelCut);
+            painter.Halo(shape, "black 50%", blur: 8, down: 4);
+            painter.Fill(shape, "#202D44 > #131C2D", flat: ends);
+            painter.Stroke(shape, edge);
+            trim(painter);
+        }) { Border = (24, ends), Outset = 12 };
 
     private static void PopupTrim(Painter painter)
     {
@@ -92,7 +67,12 @@ internal static class SurfaceDrawings
 
     private static void Brackets(Painter painter)
     {
-        SKPath bracket = Outlines.Line((1, BracketLength), (1, PanelCut + 0.5f), (PanelCut + 0.5f, 1), (BracketLength, 1));
+        SKPath bracket = Outlines.Line(
+            (1, BracketLength),
+            (1, PanelCut + 0.5f),
+            (PanelCut + 0.5f, 1),
+            (BracketLength, 1)
+        );
         foreach ((int x, int y) in new[] { (1, 1), (-1, 1), (1, -1), (-1, -1) })
         {
             painter.Canvas.Save();
@@ -109,13 +89,18 @@ internal static class SurfaceDrawings
         painter.Stroke(shape, "frame 80%");
     }
 
-    private static void Tooltip(Painter painter)
+    private static void Sheet(Painter painter)
     {
         SKPath shape = painter.Box.Inset(0.5f).Rounded(4);
         painter.Halo(shape, "black 50%", blur: 8, down: 4);
         painter.Fill(shape, "#0E1624");
-        painter.Fill(SKRect.Create(1, 1, painter.Box.Width - 2, 78).Square(), "legendary 22% > legendary 0%");
         painter.Stroke(shape, "steel");
+    }
+
+    private static void Tooltip(Painter painter)
+    {
+        Sheet(painter);
+        painter.Fill(SKRect.Create(1, 1, painter.Box.Width - 2, 46).Square(), "legendary 22% > legendary 0%");
         painter.Fill(SKRect.Create(1, 0, painter.Box.Width - 2, 2).Square(), "legendary");
     }
 
