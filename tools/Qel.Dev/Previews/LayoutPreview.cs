@@ -41,9 +41,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
 
     private static TemplateProblems MountSources()
     {
-        // The pictures of the last content build will do; texts and layouts are read as they are now.
-        string built = Path.Combine(ContentFolder.Repository, "artifacts", "content");
-        Assets.Mount(Directory.Exists(built) ? built : ContentBuilder.EnsureBuilt(Console.WriteLine));
+        Assets.Mount(ContentBuilder.EnsureBuilt(Console.WriteLine));
 
         Dictionary<string, string> texts = [];
         foreach (CsvRow row in ContentFolder.Locate().Rows("texts.csv"))
@@ -57,7 +55,9 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
         canvas.Add<Canvas>();
         SceneObject root = template.Instantiate(canvas);
         root.SetActive(true);
-        foreach (SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name)))
+        foreach (
+            SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name))
+        )
             node.SetActive(shown.Contains(node.Name));
         foreach (RecyclingView list in root.FindAllBelow<RecyclingView>())
             list.SetCount(list is RecyclingGrid ? SampleCells : SampleRows);

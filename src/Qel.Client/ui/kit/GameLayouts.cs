@@ -9,6 +9,8 @@ public static class GameLayouts
     /// <param name="texts">For tools that run no game: the texts to check keys against and to show.</param>
     public static TemplateProblems Mount(string? folder = null, IReadOnlyDictionary<string, string>? texts = null)
     {
+        TemplateClasses.Replace<Button, UIButton>();
+        TemplateClasses.Replace<Toggle, UIToggle>();
         Layouts.Shorthands["text"] = (node, attribute) => Text(node, attribute, texts);
         Layouts.Shorthands["signal"] = Signal;
         Layouts.Shorthands["view"] = View;

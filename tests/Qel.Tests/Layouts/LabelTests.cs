@@ -1,0 +1,101 @@
+namespace Qel.Tests;
+
+public class LabelTests : LayoutTest
+{
+    private const string Sentence = "The quick brown fox jumps over the lazy dog";
+
+    [Theory]
+    [InlineData("<color=#FF0000>a</color><COLOR=#00ff0080><b>b</b></Color>", "ab")]
+    [InlineData("<size=20><color=cyan></color><i>a</i></size>", "a")]
+    [InlineData("<color=red>unclosed", "<color=red>unclosed")]
+    [InlineData("a</b> <u>b</u> 1<2", "a</b> <u>b</u> 1<2")]
+    [InlineData("<color=#12>a</color><size=x>b</size>", "<color=#12>a</color><size=x>b</size>")]
+    [InlineData("<color=red>Ann: <b>hi</color>", "Ann: <b>hi")]
+    public void OnlyKnownTagsWithAPartnerAreRead(string text, string shown) =>
+        Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void TaggedAndLaterColoursReachTheMesh()
+    {
+        Label label = LabelWith("", "a<color=red>b</color>");
+        label.CurrentMesh(1);
+        label.Color = Color.Blue;
+
+        UiCorner[] corners = label.CurrentMesh(1).Corners.ToArray();
+        Assert.Equal([Color.Blue, Color.Red], corners.Select(corner => corner.Color).Distinct());
+    }
+
+    [Fact]
+    public void WrappingBreaksBetweenWordsAndIsMeasuredAtOnce()
+    {
+        Label label = LabelWith("wrap='true' width='120' fitHeight='true'", "one");
+        float line = label.PreferredHeight;
+
+        label.Text = Sentence;
+        Assert.Equal(line * 3, label.PreferredHeight);
+        Assert.Equal(label.CaretAt(0).X, label.CaretAt(Sentence.IndexOf("fox")).X);
+
+        label.Text = new string('W', 20) + "\n";
+        Assert.Equal(4, label.LineCount);
+        Assert.False(label.Spills);
+    }
+
+    [Theory]
+    [InlineData("size='260 20'", true, true)]
+    [InlineData("size='260 20' overflow='allow'", false, true)]
+    [InlineData("size='260 20' minFontSize='10'", false, true)]
+    [InlineData("size='100 20' minFontSize='10'", true, true)]
+    [InlineData("size='100 20' overflow='ellipsis'", false, false)]
+    [InlineData("size='120 40' wrap='true'", true, true)]
+    [InlineData("size='120 40' wrap='true' overflow='cut'", false, false)]
+    public void TextThatIsTooLongSpillsShrinksOrIsCut(string settings, bool spills, bool whole)
+    {
+        Label label = LabelWith(settings, Sentence);
+
+        Assert.Equal((spills, whole), (label.Spills, label.ShownLength == Sentence.Length));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("office AV\n\nsecond ▶ 한글 line")]
+    public void TheCaretAndTheIndexUnderAPointAgree(string text)
+    {
+        Label label = LabelWith("alignment='center' size='300 100'", text);
+
+        for (int i = 0; i <= text.Length; i++)
+            Assert.Equal(i, label.IndexAt(label.CaretAt(i).Center));
+    }
+
+    [Fact]
+    public void ALabelFindsItsGlyphsAgainAfterTheAtlasRanFull()
+    {
+        Label label = LabelWith("", "a");
+        label.CurrentMesh(1);
+        Label filler = LabelWith("", "ABCDEFGHIJKLMNOPQRSTUVWXYZ");
+        int generation = GlyphAtlas.Generation;
+        for (int size = 200; GlyphAtlas.Generation == generation; size++)
+        {
+            filler.FontSize = size;
+            filler.CurrentMesh(1);
+        }
+
+        Assert.Equal(LabelWith("", "a").CurrentMesh(1).Corners[0].Uv, label.CurrentMesh(1).Corners[0].Uv);
+    }
+
+    [Fact]
+    public void WritingALocalisedLabelsTextDropsItsKey()
+    {
+        var label = Show("<Label script='LocalText' m_LocalKey=' Text_Unknown ' />").Require<LocalText>();
+        Assert.Equal(("Text_Unknown", "Text_Unknown"), (label.LocalKey, label.Text));
+
+        label.Text = "Plain";
+        Assert.Equal(("", "Plain"), (label.LocalKey, label.Text));
+    }
+
+    private static Label LabelWith(string settings, string text)
+    {
+        Label label = Show($"<Label {settings} />").Require<Label>();
+        label.Text = text;
+        return label;
+    }
+}
