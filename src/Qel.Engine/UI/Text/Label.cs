@@ -11,7 +11,7 @@ public class Label : Graphic
     private TextCache? _cache;
 
     [Transient]
-    private (Color Color, int Atlas) _builtWith;
+    private int _atlasGeneration;
 
     public Label()
     {
@@ -148,7 +148,7 @@ public class Label : Graphic
 
     protected override bool MultipliesColor => false;
 
-    protected override bool IsMeshStale => _builtWith != (Color.WithAlpha(1), GlyphAtlas.Generation);
+    protected override bool IsMeshStale => _atlasGeneration != GlyphAtlas.Generation;
 
     private TextCache Cache =>
         _cache ??= new TextCache(
@@ -172,9 +172,10 @@ public class Label : Graphic
 
     protected override void BuildMesh(UiMesh mesh)
     {
+        _atlasGeneration = GlyphAtlas.Generation;
+
         // The mesh applies the label's alpha.
-        _builtWith = (Color.WithAlpha(1), GlyphAtlas.Generation);
-        var ink = new TextInk(_builtWith.Color)
+        var ink = new TextInk(Color.WithAlpha(1))
         {
             Gradient = Gradient,
             Outline = Outline,
