@@ -16,8 +16,8 @@ public static class Layouts
     internal static Vocabulary Kit { get; private set; } = new();
 
     /// <summary>
-    /// Reads the Kit files below a folder, and makes an asset of every XML file whose root names one. It takes the place
-    /// of the kit and the list of paths that were mounted before.
+    /// Reads the Kit files below a folder, and makes an asset of every XML file whose root names one. It takes the
+    /// place of the kit and the list of paths that were mounted before.
     /// </summary>
     public static TemplateProblems Mount(string folder)
     {
@@ -37,7 +37,9 @@ public static class Layouts
     public static Template? Build(Markup file, string name, TemplateProblems problems, BuildMode mode = BuildMode.Play)
     {
         Markup? root = null;
-        problems.Guard(file.Source, () => root = new MarkupExpander(problems, mode == BuildMode.Preview).ExpandFile(file, name));
+        problems.Guard(file.Source, () =>
+            root = new MarkupExpander(problems, mode == BuildMode.Preview).ExpandFile(file, name)
+        );
         if (root is null)
             return null;
 
@@ -55,9 +57,17 @@ public static class Layouts
     public static Asset? BuildData(Markup file, TemplateProblems problems)
     {
         Asset? asset = null;
-        problems.Guard(file.Source, () => asset = (Asset)MemberPath.Create(TemplateClasses.Find<Asset>(file["class"] ?? "")));
+        problems.Guard(file.Source, () =>
+            asset = (Asset)MemberPath.Create(TemplateClasses.Find<Asset>(file["class"] ?? ""))
+        );
         if (asset is not null)
-            new ValueReader(new NodeIndex(), problems).Fill(asset, file, SceneObject.CreateDetached(""), "class", "asset");
+            new ValueReader(new NodeIndex(), problems).Fill(
+                asset,
+                file,
+                SceneObject.CreateDetached(""),
+                "class",
+                "asset"
+            );
         return asset;
     }
 

@@ -6,7 +6,8 @@ public sealed class MarkupFile(Markup root) : Asset
     public Markup Root => root;
 
     [AssetImporter(".xml")]
-    internal static MarkupFile Import(AssetFile file) => new(Markup.Parse(new DataAsset(file.Read()).Text, file.Origin));
+    internal static MarkupFile Import(AssetFile file) =>
+        new(Markup.Parse(new DataAsset(file.Read()).Text, file.Origin));
 
     [AssetImporter(".xml")]
     internal static Template? ImportTemplate(AssetFile file)

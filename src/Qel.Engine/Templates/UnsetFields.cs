@@ -25,7 +25,10 @@ internal static class UnsetFields
     {
         if (value is null)
             return declared.ReadState == NullabilityState.NotNull && NeedsTemplate(declared.Type, depth) ? [path] : [];
-        if (value is IList list && (declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault()) is { } entry)
+        if (
+            value is IList list
+            && (declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault()) is { } entry
+        )
         {
             return entry.Type.IsPrimitive
                 ? []
@@ -44,10 +47,12 @@ internal static class UnsetFields
             return NeedsTemplate(entryType, depth);
         return depth < MaxDepth
             && IsGames(type)
-            && type.GetFields(Member.Declared).Any(field => IsAskedOfTemplate(field) && NeedsTemplate(field.FieldType, depth + 1));
+            && type.GetFields(Member.Declared)
+                .Any(field => IsAskedOfTemplate(field) && NeedsTemplate(field.FieldType, depth + 1));
     }
 
-    private static bool IsGames(Type type) => !TemplateClasses.IsEngines(type) && type.Namespace?.StartsWith("Qel") == true;
+    private static bool IsGames(Type type) =>
+        !TemplateClasses.IsEngines(type) && type.Namespace?.StartsWith("Qel") == true;
 
     private static bool IsAskedOfTemplate(FieldInfo field) =>
         !field.IsDefined(typeof(CompilerGeneratedAttribute))

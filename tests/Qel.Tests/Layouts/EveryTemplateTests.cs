@@ -2,7 +2,9 @@ using Qel.Content;
 
 namespace Qel.Tests;
 
-/// <summary>Builds every layout of the game and every template of the content, and lists what is wrong with them.</summary>
+/// <summary>
+/// Builds every layout of the game and every template of the content, and lists what is wrong with them.
+/// </summary>
 public class EveryTemplateTests : EngineTest
 {
     private readonly TemplateProblems _problems;

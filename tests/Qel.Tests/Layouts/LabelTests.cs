@@ -92,6 +92,19 @@ public class LabelTests : LayoutTest
         Assert.Equal(("", "Plain"), (label.LocalKey, label.Text));
     }
 
+    [Fact]
+    public void AWorldTextIsCentredOnItsObjectAndFollowsItsText()
+    {
+        WorldText text = new SceneObject().Add(new WorldText { Text = "<b>HH</b>", Size = 1 });
+        Bounds narrow = text.Bounds;
+
+        text.RichText = false;
+
+        Assert.InRange(narrow.Center.Length(), 0, 0.1f);
+        Assert.InRange(narrow.Size.Y, 0.7f, 1.2f);
+        Assert.True(text.Bounds.Size.X > narrow.Size.X * 2);
+    }
+
     private static Label LabelWith(string settings, string text)
     {
         Label label = Show($"<Label {settings} />").Require<Label>();

@@ -8,8 +8,8 @@ public class TemplateFormatTests : LayoutTest
         AddFile("Other", "<Node />");
         SceneObject root = Show(
             """
-            <Box script="SampleScript" m_nHidden="7" m_eMood="Angry" m_Color="#FF000080" m_Numbers="1, 2" m_Other="other"
-                 m_First.m_nCount="3">
+            <Box script="SampleScript" m_nHidden="7" m_eMood="Angry" m_Color="#FF000080"
+                 m_Numbers="1, 2" m_Other="other" m_First.m_nCount="3">
               <Set name="m_Entries"><Item m_nCount="5" m_goMark="@Line1" /></Set>
               <Label field="m_txtTitle m_First.m_goMark" text="Text_Hello" />
               <Label repeat="2" name="Line{i}" field="m_Labels" text="=Line {n}" sample="unseen" />

@@ -8,10 +8,22 @@ internal static class PreviewCommand
     public static Command Create()
     {
         var asset = new Argument<string>("asset") { Description = "The asset's path, such as UI/Kit/Gallery." };
-        var output = new Option<string>("--out") { Description = "The picture to write.", DefaultValueFactory = _ => "preview.png" };
+        var output = new Option<string>("--out")
+        {
+            Description = "The picture to write.",
+            DefaultValueFactory = _ => "preview.png",
+        };
         var size = new Option<string>("--size") { Description = "In pixels.", DefaultValueFactory = _ => "1280x720" };
-        var show = new Option<string[]>("--show") { Description = "Nodes to switch on, by name.", AllowMultipleArgumentsPerToken = true };
-        var hide = new Option<string[]>("--hide") { Description = "Nodes to switch off, by name.", AllowMultipleArgumentsPerToken = true };
+        var show = new Option<string[]>("--show")
+        {
+            Description = "Nodes to switch on, by name.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var hide = new Option<string[]>("--hide")
+        {
+            Description = "Nodes to switch off, by name.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("preview", "Draws a picture of an asset.") { asset, output, size, show, hide };
         command.SetAction(given =>
         {

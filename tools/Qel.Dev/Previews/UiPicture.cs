@@ -31,14 +31,20 @@ internal static class UiPicture
 
     private static void DrawRun(SKCanvas canvas, UiDrawList list, UiRun run, Vector2 textureSize, SKShader shader)
     {
-        UiVertex[] corners = Array.ConvertAll(list.Indices.Slice(run.FirstIndex, run.IndexCount).ToArray(), index => list.Vertices[index]);
+        UiVertex[] corners = Array.ConvertAll(list.Indices.Slice(run.FirstIndex, run.IndexCount).ToArray(), index =>
+            list.Vertices[index]
+        );
         using var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(corners, corner => ToSkia(corner.Position)),
             Array.ConvertAll(corners, corner => ToSkia(corner.Uv * textureSize)),
             Array.ConvertAll(corners, corner => ToSkia(corner.Color))
         );
-        using var paint = new SKPaint { Shader = shader, BlendMode = run.State.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            BlendMode = run.State.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+        };
         Rect clip = run.State.Clip;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
@@ -57,5 +63,6 @@ internal static class UiPicture
 
     private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
 
-    private static SKColor ToSkia(uint rgba) => new((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+    private static SKColor ToSkia(uint rgba) =>
+        new((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
 }

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Qel.Engine;
 
-/// <summary>Binds an event to calls such as "Method", "Method(2)" or "@Node.Method(@Other)", with ";" between them.</summary>
+/// <summary>
+/// Binds an event to calls such as "Method", "Method(2)" or "@Node.Method(@Other)", with ";" between them.
+/// </summary>
 internal sealed partial class EventBinder(NodeIndex nodes, ValueReader values)
 {
     public static bool IsEvent(Type type) =>
@@ -37,7 +39,9 @@ internal sealed partial class EventBinder(NodeIndex nodes, ValueReader values)
         }
     }
 
-    /// <summary>The named node and its components, or else those of this node and above; the game's scripts first.</summary>
+    /// <summary>
+    /// The named node and its components, or else those of this node and above; the game's scripts first.
+    /// </summary>
     private IEnumerable<EngineObject> Receivers(Group target, SceneObject node)
     {
         IEnumerable<SceneObject> searched = NodeIndex.SelfAndAbove(node);

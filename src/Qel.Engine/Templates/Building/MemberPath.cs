@@ -11,8 +11,8 @@ internal static class MemberPath
     public static void Update(object owner, string path, Func<Type, object?, object?> change)
     {
         string name = Head(path);
-        Member member =
-            Member.Find(owner.GetType(), name) ?? throw new FormatException($"{owner.GetType().Name} has no \"{name}\"");
+        Member member = Member.Find(owner.GetType(), name)
+            ?? throw new FormatException($"{owner.GetType().Name} has no \"{name}\"");
         member.Update(owner, whole: name == path, (type, value) => Descend(type, value, path[name.Length..], change));
     }
 

@@ -49,8 +49,7 @@ internal static class PlainValues
         };
 
     private static float[] Numbers(string text) =>
-        Array.ConvertAll(
-            text.Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            number => float.Parse(number, CultureInfo.InvariantCulture)
+        Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), number =>
+            float.Parse(number, CultureInfo.InvariantCulture)
         );
 }

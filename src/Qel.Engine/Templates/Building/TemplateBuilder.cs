@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>Makes the scene objects of an expanded template: first all of them, then their settings and references.</summary>
+/// <summary>
+/// Makes the scene objects of an expanded template: first all of them, then their settings and references.
+/// </summary>
 internal sealed class TemplateBuilder(TemplateProblems problems)
 {
     private readonly NodeIndex _index = new();

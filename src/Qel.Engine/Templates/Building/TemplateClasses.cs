@@ -3,7 +3,9 @@ using System.Runtime.Loader;
 
 namespace Qel.Engine;
 
-/// <summary>Finds the components and assets that templates name, and the classes that the game puts in their place.</summary>
+/// <summary>
+/// Finds the components and assets that templates name, and the classes that the game puts in their place.
+/// </summary>
 public static class TemplateClasses
 {
     private static readonly Assembly Engine = typeof(TemplateClasses).Assembly;
@@ -55,5 +57,7 @@ public static class TemplateClasses
     }
 
     private static bool CanBeNamed(Type type) =>
-        !type.IsAbstract && !type.IsGenericType && (type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Asset)));
+        !type.IsAbstract
+        && !type.IsGenericType
+        && (type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Asset)));
 }

@@ -5,7 +5,9 @@ internal sealed class ValueReader(NodeIndex nodes, TemplateProblems problems)
 {
     private const string Base64 = "base64:";
 
-    /// <summary><paramref name="current"/> is the member's value so far; <paramref name="node"/> is where references start.</summary>
+    /// <summary>
+    /// <paramref name="current"/> is the member's value so far; <paramref name="node"/> is where references start.
+    /// </summary>
     public object? Read(Type type, object? current, string text, SceneObject node)
     {
         if (type == typeof(string))
@@ -26,8 +28,11 @@ internal sealed class ValueReader(NodeIndex nodes, TemplateProblems problems)
         if (!NodeIndex.IsReference(type))
             return PlainValues.Read(Nullable.GetUnderlyingType(type) ?? type, text);
 
-        SceneObject? target = text.StartsWith('@') ? nodes.Find(text, node) : ((Template)Load(typeof(Template), text)).Root;
-        bool isAbsent = target is null || (text.StartsWith("@?") && type != typeof(SceneObject) && target.Get(type) is null);
+        SceneObject? target = text.StartsWith('@')
+            ? nodes.Find(text, node)
+            : ((Template)Load(typeof(Template), text)).Root;
+        bool isAbsent =
+            target is null || (text.StartsWith("@?") && type != typeof(SceneObject) && target.Get(type) is null);
         return isAbsent ? null : NodeIndex.As(type, target!);
     }
 
@@ -58,8 +63,13 @@ internal sealed class ValueReader(NodeIndex nodes, TemplateProblems problems)
 
     public static object Load(Type type, string path)
     {
-        object? asset = type == typeof(Sprite) ? Theme.Find(path) : type == typeof(SpriteAtlas) ? SpriteAtlas.Of(path) : null;
-        return asset ?? Assets.Find(path, type) ?? throw new FormatException($"no {type.Name.ToLowerInvariant()} \"{path}\"");
+        object? asset =
+            type == typeof(Sprite) ? Theme.Find(path)
+            : type == typeof(SpriteAtlas) ? SpriteAtlas.Of(path)
+            : null;
+        return asset
+            ?? Assets.Find(path, type)
+            ?? throw new FormatException($"no {type.Name.ToLowerInvariant()} \"{path}\"");
     }
 
     private object? Read(Type type, object? current, Markup element, SceneObject node)
@@ -67,7 +77,11 @@ internal sealed class ValueReader(NodeIndex nodes, TemplateProblems problems)
         if (element["value"] is { } text && Member.Find(type, "value") is null)
             return Read(type, current, text, node);
         if (MemberPath.EntryType(type) is { } entryType)
-            return MemberPath.Fill(type, current, element.Children.ConvertAll(item => Read(entryType, null, item, node)));
+            return MemberPath.Fill(
+                type,
+                current,
+                element.Children.ConvertAll(item => Read(entryType, null, item, node))
+            );
 
         // An asset may be shared, so one that is written out is always a new one.
         object record = current is null or Asset ? MemberPath.Create(type) : current;

@@ -22,7 +22,9 @@ internal static class Loops
             (item, index) =>
             {
                 string[] values = [$"{index}", $"{index + 1}", item];
-                var named = Parameters.LoopNames.Zip(values, (name, value) => new MarkupAttribute(name, value, element.Source));
+                var named = Parameters.LoopNames.Zip(values, (name, value) =>
+                    new MarkupAttribute(name, value, element.Source)
+                );
                 return new Parameters(named).Apply(element);
             }
         );

@@ -26,7 +26,8 @@ public sealed class Markup(string tag, SourceLine source)
     public string? this[string name] => Find(name)?.Value;
 
     /// <exception cref="XmlException">The text is not well-formed.</exception>
-    public static Markup Parse(string xml, string file) => From(XDocument.Parse(xml, LoadOptions.SetLineInfo).Root!, file);
+    public static Markup Parse(string xml, string file) =>
+        From(XDocument.Parse(xml, LoadOptions.SetLineInfo).Root!, file);
 
     public MarkupAttribute? Find(string name) => Attributes.Find(attribute => attribute.Name == name);
 
@@ -53,7 +54,10 @@ public sealed class Markup(string tag, SourceLine source)
         from attribute in Attributes
         where attribute.Name == name
         from word in attribute.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        select attribute with { Value = word };
+        select attribute with
+        {
+            Value = word,
+        };
 
     /// <summary>Everything below it, nearest first.</summary>
     internal IEnumerable<Markup> Descendants()

@@ -90,7 +90,9 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
         return use;
     }
 
-    /// <summary>Gives the body of a tag or file the attributes and children that were written where it is used.</summary>
+    /// <summary>
+    /// Gives the body of a tag or file the attributes and children that were written where it is used.
+    /// </summary>
     private Markup? ExpandBody(Markup body, Markup use)
     {
         if (_depth == MaxDepth)

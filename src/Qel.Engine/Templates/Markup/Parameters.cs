@@ -9,7 +9,9 @@ internal sealed partial class Parameters(IEnumerable<MarkupAttribute> given)
 
     private readonly Dictionary<string, MarkupAttribute> _values = given.ToDictionary(value => value.Name);
 
-    /// <summary>Takes from <paramref name="use"/> the attributes that are declared; the others keep their default.</summary>
+    /// <summary>
+    /// Takes from <paramref name="use"/> the attributes that are declared; the others keep their default.
+    /// </summary>
     public static Parameters TakeFrom(Markup use, IEnumerable<MarkupAttribute> declared) =>
         new(declared.Select(parameter => use.Take(parameter.Name) ?? parameter));
 

@@ -12,7 +12,11 @@ internal static class Fonts
     public static FontFace For(int codePoint, FontWeight weight, bool italic)
     {
         FontFace own = Get(weight, italic);
-        return codePoint < 0x80 || own.Has(codePoint) ? own : Fallback(codePoint, weight) ?? own;
+        if (codePoint < 0x80 || own.Has(codePoint))
+            return own;
+
+        // The game's font leaves a character that it lacks blank; a system font shows a box for it.
+        return Fallback(codePoint, weight) ?? Fallback('□', weight) ?? own;
     }
 
     private static FontFace Get(FontWeight weight, bool italic)
@@ -20,7 +24,10 @@ internal static class Fonts
         if (Own.TryGetValue((weight, italic), out FontFace? face))
             return face;
 
-        string style = !italic ? $"{weight}" : weight == FontWeight.Regular ? "Italic" : $"{weight}Italic";
+        string style =
+            !italic ? $"{weight}"
+            : weight == FontWeight.Regular ? "Italic"
+            : $"{weight}Italic";
         string file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{style}.ttf");
         SKTypeface typeface = SKTypeface.FromFile(file) ?? throw new FileNotFoundException("A font is missing.", file);
         return Own[(weight, italic)] = new FontFace(typeface);

@@ -164,7 +164,9 @@ public class Label : Graphic
 
     public override Vector2 Measure(float maxWidth) => Cache.Measure(maxWidth);
 
-    /// <summary>Where the caret stands before a character: a local rectangle as high as the line, with no width.</summary>
+    /// <summary>
+    /// Where the caret stands before a character: a local rectangle as high as the line, with no width.
+    /// </summary>
     public Rect CaretAt(int index) => Placed.CaretAt(index);
 
     /// <summary>The caret index nearest to a local point.</summary>

@@ -73,7 +73,13 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
         Vector2 pixel = (pen + glyph.Offset * size - box.Min) * scale;
         var origin = new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y));
         int phase = (int)((pixel.X - origin.X) * GlyphAtlas.Phases);
-        var key = new GlyphAtlas.Key(glyph.Face, glyph.Id, Quantize(size * scale), Quantize(layer.Outline * scale), phase);
+        var key = new GlyphAtlas.Key(
+            glyph.Face,
+            glyph.Id,
+            Quantize(size * scale),
+            Quantize(layer.Outline * scale),
+            phase
+        );
         (Rect ink, Rect uv) = GlyphAtlas.Get(key);
         if (ink.Width == 0)
             return;
@@ -82,7 +88,9 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
         var quad = new Rect(corner.X, corner.Y, ink.Width / scale, ink.Height / scale);
         float capital = size * scale * CapitalHeightPerEm;
         Color? tagged = block.Text.StyleAt(glyph.Index).Color;
-        quads.Add(new(quad, uv, layer.ColorAt(ink.Max.Y / capital, tagged), layer.ColorAt(ink.Min.Y / capital, tagged)));
+        quads.Add(
+            new(quad, uv, layer.ColorAt(ink.Max.Y / capital, tagged), layer.ColorAt(ink.Min.Y / capital, tagged))
+        );
     }
 
     private static float Quantize(float pixels) => MathF.Round(pixels * 4) / 4;

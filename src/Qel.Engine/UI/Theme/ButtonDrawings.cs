@@ -34,38 +34,21 @@ internal static class ButtonDrawings
         theme["tab-on"] = new(16, 40, SelectedTab) { Border = (2, 3) };
     }
 
-    private static Drawing Button(string fill, string edge) =>
-        new(
-            32,
-            40,
-            painter =>
-            {
-                painter.Halo(painter.Box.Cut(Cut), "black 45%", blur: 3, down: 1.5f);
-                painter.Fill(painter.Box.Cut(Cut), fill);
-                painter.Stroke(painter.Box.Inset(0.5f).Cut(Cut - 0.3f), edge);
-                painter.Stroke(painter.Box.Inset(2.5f).Cut(Cut - 1.4f), "white 16% > white 4%");
-            }
-        )
+    private static Drawing Button(string fill, string edge) => new(32, 40, painter =>
         {
-            Border = (8, 8),
-            Outset = 4,
-        };
+            painter.Halo(painter.Box.Cut(Cut), "black 45%", blur: 3, down: 1.5f);
+            painter.Fill(painter.Box.Cut(Cut), fill);
+            painter.Stroke(painter.Box.Inset(0.5f).Cut(Cut - 0.3f), edge);
+            painter.Stroke(painter.Box.Inset(2.5f).Cut(Cut - 1.4f), "white 16% > white 4%");
+        }) { Border = (8, 8), Outset = 4 };
 
-    private static Drawing Round(string fill, string rim = "heading > #8A6A30") =>
-        new(
-            48,
-            48,
-            painter =>
-            {
-                painter.Fill(painter.Box.Inset(-1).Round(), "ink 80%");
-                painter.Fill(painter.Box.Inset(1).Round(), fill);
-                painter.Stroke(painter.Box.Inset(1).Round(), rim, 1.6f);
-                painter.Stroke(painter.Box.Inset(4).Round(), "white 10%");
-            }
-        )
+    private static Drawing Round(string fill, string rim = "heading > #8A6A30") => new(48, 48, painter =>
         {
-            Outset = 2,
-        };
+            painter.Fill(painter.Box.Inset(-1).Round(), "ink 80%");
+            painter.Fill(painter.Box.Inset(1).Round(), fill);
+            painter.Stroke(painter.Box.Inset(1).Round(), rim, 1.6f);
+            painter.Stroke(painter.Box.Inset(4).Round(), "white 10%");
+        }) { Outset = 2 };
 
     private static void SelectedTab(Painter painter)
     {

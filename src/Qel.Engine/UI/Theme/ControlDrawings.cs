@@ -63,31 +63,16 @@ internal static class ControlDrawings
     }
 
     private static Drawing Capsule(float thickness, string fill, string edge) =>
-        new(
-            thickness + 2,
-            thickness + 2,
-            painter =>
-            {
-                painter.Fill(painter.Box.Rounded(thickness / 2), fill);
-                painter.Stroke(painter.Box.Inset(0.5f).Rounded(thickness / 2), edge);
-            }
-        )
+        new(thickness + 2, thickness + 2, painter =>
         {
-            Border = (thickness / 2, thickness / 2),
-        };
+            painter.Fill(painter.Box.Rounded(thickness / 2), fill);
+            painter.Stroke(painter.Box.Inset(0.5f).Rounded(thickness / 2), edge);
+        }) { Border = (thickness / 2, thickness / 2) };
 
-    private static Drawing Bar(string fill, string edge = "white 22% > white 0%") =>
-        new(
-            64,
-            16,
-            painter =>
-            {
-                SKRect box = painter.Box;
-                painter.Fill(box.Rounded(2), fill);
-                painter.Stroke(box.Inset(0.5f).Rounded(1.5f), edge);
-            }
-        )
+    private static Drawing Bar(string fill, string edge = "white 22% > white 0%") => new(64, 16, painter =>
         {
-            Border = (2, 2),
-        };
+            SKRect box = painter.Box;
+            painter.Fill(box.Rounded(2), fill);
+            painter.Stroke(box.Inset(0.5f).Rounded(1.5f), edge);
+        }) { Border = (2, 2) };
 }

@@ -28,25 +28,20 @@ internal static class OrnamentDrawings
         theme["disc"] = new(128, 128, painter => painter.Fill(painter.Box.Inset(0.5f).Round(), "white"));
         theme["ring"] = new(64, 64, painter => painter.Stroke(painter.Box.Inset(2).Round(), "white", 3));
         theme["socket"] = new(56, 56, Socket);
-        theme["glow"] = new(96, 96, painter => painter.FillOutward(painter.Box.Square(), "white > white 40% > white 0%"));
+        theme["glow"] = new(96, 96, painter =>
+            painter.FillOutward(painter.Box.Square(), "white > white 40% > white 0%")
+        );
         theme["dial"] = new(344, 344, Dial);
     }
 
-    private static Drawing Across(string paint) => new(128, 2, painter => painter.FillAcross(painter.Box.Square(), paint)) { Border = (1, 0) };
+    private static Drawing Across(string paint) =>
+        new(128, 2, painter => painter.FillAcross(painter.Box.Square(), paint)) { Border = (1, 0) };
 
-    private static Drawing Row(string fill) =>
-        new(
-            8,
-            16,
-            painter =>
-            {
-                painter.Fill(painter.Box.Square(), fill);
-                painter.Fill(Edge(painter, painter.Box.Bottom - 1), "divider 80%");
-            }
-        )
+    private static Drawing Row(string fill) => new(8, 16, painter =>
         {
-            Border = (2, 2),
-        };
+            painter.Fill(painter.Box.Square(), fill);
+            painter.Fill(Edge(painter, painter.Box.Bottom - 1), "divider 80%");
+        }) { Border = (2, 2) };
 
     private static void Selection(Painter painter)
     {

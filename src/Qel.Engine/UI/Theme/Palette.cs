@@ -56,12 +56,15 @@ public static class Palette
         ["brown"] = "#A52A2A",
     };
 
-    /// <summary>Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a name, which may be followed by an opacity: "ink 60%".</summary>
+    /// <summary>
+    /// Reads #RGB, #RGBA, #RRGGBB, #RRGGBBAA or a name, which may be followed by an opacity: "ink 60%".
+    /// </summary>
     public static bool TryParse(string text, out Color color)
     {
         if (text.Split(' ') is [var solid, [.. var percent, '%']])
         {
-            bool known = TryParse(solid, out color) & int.TryParse(percent, CultureInfo.InvariantCulture, out int alpha);
+            bool known =
+                TryParse(solid, out color) & int.TryParse(percent, CultureInfo.InvariantCulture, out int alpha);
             color = color.WithAlpha(alpha / 100f);
             return known;
         }
@@ -80,10 +83,16 @@ public static class Palette
     private static bool TryParseHex(string text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. var digits] || digits.Length is not (3 or 4 or 6 or 8) || !digits.All(char.IsAsciiHexDigit))
+        if (
+            text is not ['#', .. var digits]
+            || digits.Length is not (3 or 4 or 6 or 8)
+            || !digits.All(char.IsAsciiHexDigit)
+        )
             return false;
 
-        color = Color.FromHex(digits.Length > 4 ? text : "#" + string.Concat(digits.Select(digit => $"{digit}{digit}")));
+        color = Color.FromHex(
+            digits.Length > 4 ? text : "#" + string.Concat(digits.Select(digit => $"{digit}{digit}"))
+        );
         return true;
     }
 }

@@ -8,7 +8,11 @@ public sealed class SpriteAtlas : Asset
     /// <summary>A new sprite that the caller owns, with "(Clone)" after its name; null when there is none.</summary>
     public Sprite? Find(string name) =>
         Assets.Find<Sprite>($"{Folder}/{name}") is { } sprite
-            ? new Sprite(sprite.Texture, sprite.Area, sprite.Border) { Name = $"{name}(Clone)", Density = sprite.Density }
+            ? new Sprite(sprite.Texture, sprite.Area, sprite.Border)
+            {
+                Name = $"{name}(Clone)",
+                Density = sprite.Density,
+            }
             : null;
 
     /// <summary>The atlas of a folder, or null when it holds no asset.</summary>

@@ -5,7 +5,17 @@ namespace Qel.Engine;
 /// <summary>Turns a painted bitmap into texture bytes that filter without dark fringes.</summary>
 internal static class StraightPixels
 {
-    private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, -1), (1, -1), (-1, 1)];
+    private static readonly (int X, int Y)[] Neighbours =
+    [
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (-1, -1),
+        (1, -1),
+        (-1, 1),
+    ];
 
     /// <summary>RGBA, bottom row first. A clear pixel takes the colour of a painted neighbour.</summary>
     public static byte[] Of(SKBitmap bitmap)
@@ -35,7 +45,9 @@ internal static class StraightPixels
         {
             foreach ((int right, int down) in Neighbours)
             {
-                SKColor color = colors[Math.Clamp(y + down, 0, height - 1) * width + Math.Clamp(x + right, 0, width - 1)];
+                SKColor color = colors[
+                    Math.Clamp(y + down, 0, height - 1) * width + Math.Clamp(x + right, 0, width - 1)
+                ];
                 if (color.Alpha > 0)
                     return color;
             }

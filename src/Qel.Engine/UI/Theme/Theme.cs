@@ -20,7 +20,8 @@ public static class Theme
     public static IEnumerable<string> Names => Drawings.Keys;
 
     /// <summary>Like <see cref="Find"/>, for a name that must exist.</summary>
-    public static Sprite Get(string name) => Find(name) ?? throw new ArgumentException($"No sprite is named \"{name}\".");
+    public static Sprite Get(string name) =>
+        Find(name) ?? throw new ArgumentException($"No sprite is named \"{name}\".");
 
     /// <summary>
     /// A sprite of the theme ("panel"), a white icon ("icon:sword:24") or an outlined, coloured one
@@ -39,9 +40,14 @@ public static class Theme
             ["icon", var icon] => IconDrawings.Glyph(icon, 24),
             ["icon", var icon, var size] when IsSize(size, out int units) => IconDrawings.Glyph(icon, units),
             ["emblem", var icon, var size, var color]
-                when IsSize(size, out int units) && Palette.TryParse(color, out Color tone) => IconDrawings.Emblem(icon, units, tone),
+                when IsSize(size, out int units) && Palette.TryParse(color, out Color tone) => IconDrawings.Emblem(
+                icon,
+                units,
+                tone
+            ),
             _ => Drawings.GetValueOrDefault(name),
         };
 
-    private static bool IsSize(string text, out int size) => int.TryParse(text, out size) && size is > 0 and <= MaxIconSize;
+    private static bool IsSize(string text, out int size) =>
+        int.TryParse(text, out size) && size is > 0 and <= MaxIconSize;
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>The texture that glyphs and the theme share, so that a window's frames and texts draw as one batch.</summary>
+/// <summary>
+/// The texture that glyphs and the theme share, so that a window's frames and texts draw as one batch.
+/// </summary>
 internal static class UiAtlas
 {
     private const int PageSize = 2048;

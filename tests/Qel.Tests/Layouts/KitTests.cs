@@ -1,0 +1,52 @@
+namespace Qel.Tests;
+
+/// <summary>The kit's controls, worked through real hit tests.</summary>
+public class KitTests : LayoutTest
+{
+    [Fact]
+    public void TabsKnowTheirViewsAndTurnEachOtherOff()
+    {
+        SceneObject root = Show("""<Column><Tabs><Tab each="4, 7" view="{item}" text="=Tab" /></Tabs></Column>""");
+        List<UIToggle> tabs = root.FindAllBelow<UIToggle>();
+
+        Click(tabs[0].Node);
+        Click(tabs[1].Node);
+
+        Assert.Equal([4, 7], tabs.Select(tab => Member.Find(typeof(UIToggle), "m_nGroupViewID")!.Get(tab)));
+        Assert.Equal([false, true], tabs.Select(tab => tab.IsOn));
+        Assert.Equal([Palette.Muted, Palette.Heading], root.FindAllBelow<Label>().Select(label => label.Color));
+    }
+
+    [Fact]
+    public void ADropDownOpensOverWhatFollowsIt()
+    {
+        SceneObject root = Show("""<Column><DropDown options="One, Two" /><Panel grow="1" /></Column>""");
+        DropDown dropDown = root.FindBelow<DropDown>()!;
+
+        Click(dropDown.Node);
+        Click(dropDown.Panel!.FindAllBelow<Toggle>()[1].Node);
+
+        Assert.Equal((1, "Two", false), (dropDown.Value, dropDown.Label!.Text, dropDown.IsOpen));
+    }
+
+    [Fact]
+    public void AnInputTakesTypedTextInPlaceOfItsPlaceholder()
+    {
+        TextField field = Show("""<Column><Input placeholder="Text_Hello" /></Column>""").FindBelow<TextField>()!;
+
+        Click(field.Node);
+        InputFeed.Text("<b>Hi</b>");
+        Step();
+
+        Assert.Equal(("<b>Hi</b>", false), (field.Label!.PlainText, field.Placeholder!.Enabled));
+    }
+
+    private static void Click(SceneObject node)
+    {
+        Vector2 point = node.Rect.ScreenRect.Center;
+        InputFeed.PointerDown(0, point);
+        Step();
+        InputFeed.PointerUp(0, point);
+        Step();
+    }
+}
