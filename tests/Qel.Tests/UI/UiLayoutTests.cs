@@ -50,8 +50,7 @@ public sealed class UiLayoutTests : UiTest
     public void ARowSharesItsRoomAndSkipsHiddenChildren()
     {
         UiRect row = Box(Root, 500, 60, Anchor.BottomLeft);
-        row.Node.Add(new StackLayout { Axis = Axis.Horizontal });
-        StackLayout layout = row.Node.Require<StackLayout>();
+        StackLayout layout = row.Node.Add(new StackLayout { Axis = Axis.Horizontal });
         (layout.Gap, layout.Padding) = (10, new Edges(10));
         (UiRect icon, UiRect capped, UiRect rest) = (Box(row, 20, 20), Box(row), Box(row));
         (capped.Grow, capped.MaxWidth, rest.Grow) = (1, 100, 1);
@@ -62,6 +61,18 @@ public sealed class UiLayoutTests : UiTest
         icon.SetActive(false);
         rest.Node.MoveToFirst();
         AssertAt(rest, 10, 10, 370, 40);
+    }
+
+    [Theory]
+    [InlineData(50, 150)]
+    [InlineData(200, 200)]
+    public void EqualSharesAreEqualUnlessAMinimumIsLarger(float minimum, float expected)
+    {
+        UiRect row = Box(Root, 300, 40);
+        row.Node.Add<StackLayout>().Axis = Axis.Horizontal;
+        (UiRect first, UiRect second) = (Box(row), Box(row));
+        (first.Grow, first.MinWidth, second.Grow) = (1, minimum, 1);
+        Assert.Equal((expected, 300 - expected), (first.Width, second.Width));
     }
 
     [Fact]

@@ -23,9 +23,8 @@ internal sealed class StackLine
     public void AddToRow(UiRect item)
     {
         _margins += item.Margin.Horizontal;
-        bool isFixed = item.SetWidth is not null;
-        float length = item.Grow > 0 && !isFixed ? item.MinWidth : item.PreferredWidth;
-        _slots.Add(new Slot(length, isFixed ? length : item.MinWidth, item.MaxWidth, item.Grow));
+        float min = item.SetWidth is null ? item.MinWidth : item.PreferredWidth;
+        _slots.Add(new Slot(item.Grow > 0 ? min : item.PreferredWidth, min, item.MaxWidth, item.Grow));
     }
 
     public void AddToColumn(UiRect item, float width)
@@ -38,42 +37,69 @@ internal sealed class StackLine
     /// <summary>Grows or squeezes the children to fill a length, and gives what is still spare (or lacking).</summary>
     public float Share(float length)
     {
-        float spare = length - _margins;
-        foreach (Slot slot in _slots)
-            spare -= slot.Length;
+        length -= _margins;
 
-        // Each round either uses up the difference or takes at least one child to its limit.
-        for (int round = 0; round < _slots.Count && Math.Abs(spare) > Tolerance; round++)
-            spare -= HandOut(spare);
-        return spare;
+        // Each round either fills the length or takes at least one child to a limit.
+        for (int round = 0; round <= 2 * _slots.Count && Math.Abs(Spare(length)) > Tolerance; round++)
+        {
+            if (Spare(length) > 0)
+                Grow(Spare(length));
+            else
+                Squeeze(-Spare(length));
+        }
+        return Spare(length);
     }
 
-    private float HandOut(float amount)
+    private float Spare(float length)
     {
-        float weights = 0;
         foreach (Slot slot in _slots)
-            weights += slot.WeightFor(amount);
-        if (weights <= 0)
-            return 0;
+            length -= slot.Length;
+        return length;
+    }
 
-        float taken = 0;
+    /// <summary>Like water filling vessels: a child joins in once the others have reached its length per share.</summary>
+    private void Grow(float amount)
+    {
+        float level = float.MaxValue;
+        foreach (Slot slot in _slots)
+            level = slot.CanGrow ? Math.Min(level, slot.Level) : level;
+
+        float shares = 0;
+        float nextLevel = float.MaxValue;
+        foreach (Slot slot in _slots)
+        {
+            if (slot.GrowsAt(level))
+                shares += slot.Grow;
+            else if (slot.CanGrow)
+                nextLevel = Math.Min(nextLevel, slot.Level);
+        }
+
         foreach (ref Slot slot in CollectionsMarshal.AsSpan(_slots))
         {
-            float wanted = slot.Length + (amount * slot.WeightFor(amount) / weights);
-            float length = Math.Max(slot.Min, Math.Min(wanted, slot.Max));
-            taken += length - slot.Length;
-            slot.Length = length;
+            if (slot.GrowsAt(level))
+                slot.Length = Math.Min(slot.Max, Math.Min(nextLevel, level + (amount / shares)) * slot.Grow);
         }
-        return taken;
+    }
+
+    private void Squeeze(float amount)
+    {
+        float total = 0;
+        foreach (Slot slot in _slots)
+            total += slot.Length > slot.Min ? slot.Length : 0;
+
+        foreach (ref Slot slot in CollectionsMarshal.AsSpan(_slots))
+        {
+            if (slot.Length > slot.Min)
+                slot.Length = Math.Max(slot.Min, slot.Length * (1 - (amount / total)));
+        }
     }
 
     private record struct Slot(float Length, float Min, float Max, float Grow)
     {
-        public readonly float WeightFor(float amount)
-        {
-            if (amount > 0)
-                return Length < Max ? Grow : 0;
-            return Length > Min ? Length : 0;
-        }
+        public readonly bool CanGrow => Grow > 0 && Length < Max;
+
+        public readonly float Level => Length / Grow;
+
+        public readonly bool GrowsAt(float level) => CanGrow && Level <= level + Tolerance;
     }
 }
