@@ -1,0 +1,140 @@
+namespace Qel.Content;
+
+/// <summary>Turns the lines of <c>shape</c> statements into a mesh, for one palette, tier and level of detail.</summary>
+public sealed class ShapeBuilder(ArtLibrary library, Palette palette, Armature? armature = null)
+{
+    private const int DeepestUse = 8;
+    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+
+    /// <summary>Selects the lines marked <c>tier=</c>.</summary>
+    public int Tier { get; init; }
+
+    /// <summary>For close views: rounder forms, and the lines marked <c>fine</c>.</summary>
+    public bool Fine { get; init; }
+
+    public ArtMesh Build(IEnumerable<string> shapes, Statement user) =>
+        new(shapes.SelectMany(name => Build(library.Get("shape", name, user).Children).Facets));
+
+    public ArtMesh Build(IEnumerable<Statement> lines) => Build(lines, bone: 0, depth: 0);
+
+    private ArtMesh Build(IEnumerable<Statement> lines, int bone, int depth)
+    {
+        var mesh = new ArtMesh();
+        foreach (Statement line in lines.Where(IsWanted))
+        {
+            Matrix4x4 placement = Placement.Of(
+                line.Vector("at"),
+                line.Vector("turn"),
+                line.Vector("scale", Vector3.One)
+            );
+            ArtMesh piece = Piece(line, bone, depth).Moved(placement);
+            int copies = (int)line.Number("around", 1);
+            for (int i = 0; i < copies; i++)
+                mesh.Add(piece, Matrix4x4.CreateRotationY(i * MathF.Tau / copies));
+            if (line.Has("both"))
+                mesh.Add(piece.Moved(Mirror).Map(c => c with { Bone = armature?.Opposite(c.Bone) ?? 0 }));
+        }
+        return mesh;
+    }
+
+    private bool IsWanted(Statement line) =>
+        (Fine || !line.Has("fine")) && (line.Option("tier")?.Contains((char)('0' + Tier)) ?? true);
+
+    private ArtMesh Piece(Statement line, int bone, int depth)
+    {
+        if (depth > DeepestUse)
+            throw line.Fault("shapes use each other in a circle");
+
+        return line.Keyword switch
+        {
+            "on" => Build(line.Children, BoneOf(line.Name, line), depth),
+            "group" => Build(line.Children, bone, depth),
+            "use" => Build(library.Get("shape", line.Name, line).Children, bone, depth + 1),
+            "loft" => Solids.Loft(Rings(line, bone, LevelRing), OutlineOf(line, 8)),
+            "tube" => Solids.Tube(Rings(line, bone, PathRing), OutlineOf(line, 5)),
+            "drape" => Drape(line, bone),
+            "plate" => Plate(line, bone),
+            _ => Lump(line).Map(corner => corner with { Bone = bone }),
+        };
+    }
+
+    private ArtMesh Lump(Statement line)
+    {
+        if (line.Keyword is not ("box" or "ball" or "gem" or "rock"))
+            throw line.Fault($"there is no form '{line.Keyword}'");
+
+        Paint paint = palette.Resolve(line.Name, line);
+        Vector3 size = line.Numbers(1) is [var x, var y, var z] ? new(x, y, z) : new(line.Numbers(1)[0]);
+        int bands = (int)line.Number("bands", Fine ? 4 : 3);
+        return line.Keyword switch
+        {
+            "box" => Solids.Box(size, paint, line.Number("taper", 1)),
+            "ball" => Solids.Ball(size, paint, Sides(line, 6), bands),
+            "gem" => Solids.Ball(size, paint, (int)line.Number("sides", 4), bands: 2),
+            _ => Solids.Rock(size, paint, Scatter.SeedOf(line.Text), Sides(line, 6), bands),
+        };
+    }
+
+    private ArtMesh Drape(Statement line, int bone) =>
+        Sheets.Drape(
+            Rings(line, bone, LevelRing),
+            (int)line.Number("folds", 6),
+            line.Number("arc", 360),
+            line.Number("pleat", 0),
+            line.Number("ends", 1)
+        );
+
+    private ArtMesh Plate(Statement line, int bone)
+    {
+        List<Ring> points = Rings(line, bone, n => (new Vector3(n[0], n[1], n.ElementAtOrDefault(2)), 0, 0));
+        return Solids.Plate([.. points.Select(p => new Corner(p.Centre, p.Bone))], line.Numbers(1)[0], points[0].Paint);
+    }
+
+    /// <summary>Reads the groups; a word among a group's numbers changes the paint, @Bone the bone, ~n the alpha.</summary>
+    private List<Ring> Rings(Statement line, int bone, Func<float[], (Vector3, float, float)> measure)
+    {
+        if (line.Groups.Length < 2)
+            throw line.Fault("at least two groups are needed");
+
+        Paint paint = palette.Resolve(line.Name, line);
+        var rings = new List<Ring>();
+        foreach (string[] group in line.Groups)
+        {
+            float alpha = 1;
+            foreach (string word in group.Where(token => !Statement.IsNumber(token)))
+            {
+                if (word[0] == '@')
+                    bone = BoneOf(word[1..], line);
+                else if (word[0] == '~')
+                    alpha = line.ToNumber(word[1..]);
+                else
+                    paint = palette.Resolve(word, line);
+            }
+            (Vector3 centre, float width, float depth) = measure(line.NumbersOf(group, line.Keyword == "tube" ? 4 : 2));
+            rings.Add(new Ring(centre, width, depth, paint, bone, alpha));
+        }
+        return rings;
+    }
+
+    /// <summary>y, width, then optionally depth and z.</summary>
+    private static (Vector3, float, float) LevelRing(float[] n) =>
+        (new Vector3(0, n[0], n.ElementAtOrDefault(3)), n[1], n.Length > 2 ? n[2] : n[1]);
+
+    /// <summary>x, y, z, width, then optionally depth.</summary>
+    private static (Vector3, float, float) PathRing(float[] n) => (new Vector3(n[0], n[1], n[2]), n[3], n[^1]);
+
+    private Vector2[] OutlineOf(Statement line, int usualSides)
+    {
+        if (line.Has("square"))
+            return Outline.Bevelled;
+
+        int sides = Sides(line, line.Keyword == "loft" && !Fine ? usualSides - 2 : usualSides - (Fine ? 0 : 1));
+        return line.Has("ridge") || line.Keyword == "tube" ? Outline.Ridged(sides) : Outline.Flat(sides);
+    }
+
+    private int Sides(Statement line, int usual) =>
+        (int)line.Number("sides", Fine && line.Keyword != "loft" ? usual + 1 : usual);
+
+    private int BoneOf(string name, Statement line) =>
+        armature?.IndexOf(name, line) ?? throw line.Fault("a shape with bones needs a rig");
+}

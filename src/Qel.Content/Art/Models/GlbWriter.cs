@@ -1,0 +1,107 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Qel.Content;
+
+/// <summary>Writes a model as a binary glTF file: the bones first, then one node for each part.</summary>
+public static class GlbWriter
+{
+    private const int Version = 2;
+    private const int HeaderBytes = 12 + 8 + 8;
+
+    public static byte[] Write(ArtMesh mesh, string name) => Write(new ArtModel([new ModelPart(name, mesh)]));
+
+    public static byte[] Write(ArtModel model)
+    {
+        var buffer = new GlbBuffer();
+        var meshWriter = new GlbMeshWriter(buffer, model.Scale);
+        var file = new JsonObject
+        {
+            ["asset"] = new JsonObject { ["version"] = "2.0", ["generator"] = "Qel" },
+        };
+        JsonArray nodes = [];
+        JsonArray roots = [];
+        JsonArray meshes = [];
+
+        if (model.Armature is { } armature)
+        {
+            roots.Add(0);
+            for (int bone = 0; bone < armature.Bones.Count; bone++)
+                nodes.Add(BoneNode(armature, bone, model.Scale));
+            file["skins"] = new JsonArray(Skin(armature, buffer, model.Scale));
+            if (model.Clips.Count > 0)
+                file["animations"] = new GlbClipWriter(buffer, model, armature).Write();
+        }
+
+        foreach (ModelPart part in model.Parts)
+        {
+            bool skinned = model.Armature is not null && !part.Rigid;
+            var node = new JsonObject { ["name"] = part.Name, ["mesh"] = meshes.Count };
+            if (skinned)
+                node["skin"] = 0;
+            meshes.Add(meshWriter.Write(part, skinned));
+            roots.Add(nodes.Count);
+            nodes.Add(node);
+        }
+
+        byte[] binary = buffer.ToArray();
+        file["extensionsUsed"] = new JsonArray(GlbMeshWriter.UnlitExtension);
+        file["scene"] = 0;
+        file["scenes"] = new JsonArray(new JsonObject { ["nodes"] = roots });
+        file["nodes"] = nodes;
+        file["meshes"] = meshes;
+        file["materials"] = meshWriter.Materials;
+        file["accessors"] = buffer.Accessors;
+        file["bufferViews"] = buffer.Views;
+        file["buffers"] = new JsonArray(new JsonObject { ["byteLength"] = binary.Length });
+        return Pack(file.ToJsonString(), binary);
+    }
+
+    private static JsonObject BoneNode(Armature armature, int bone, float scale)
+    {
+        var node = new JsonObject
+        {
+            ["name"] = Armature.NodePrefix + armature.Bones[bone].Name,
+            ["translation"] = GlbBuffer.ToJson(GlbBuffer.ToFile(armature.Offset(bone) * scale)),
+        };
+        JsonArray children =
+        [
+            .. armature.Bones.Index().Where(b => b.Item.Parent == bone).Select(b => (JsonNode)b.Index),
+        ];
+        if (children.Count > 0)
+            node["children"] = children;
+        return node;
+    }
+
+    private static JsonObject Skin(Armature armature, GlbBuffer buffer, float scale)
+    {
+        Matrix4x4[] binds =
+        [
+            .. armature.Bones.Select(b => Matrix4x4.CreateTranslation(-GlbBuffer.ToFile(b.Position * scale))),
+        ];
+        return new JsonObject
+        {
+            ["skeleton"] = 0,
+            ["joints"] = new JsonArray([.. Enumerable.Range(0, binds.Length).Select(i => (JsonNode)i)]),
+            ["inverseBindMatrices"] = buffer.Add(binds, "MAT4"),
+        };
+    }
+
+    private static byte[] Pack(string json, byte[] binary)
+    {
+        // The serialiser escapes everything beyond ASCII, so characters and bytes agree.
+        byte[] text = Encoding.ASCII.GetBytes(json.PadRight((json.Length + 3) / 4 * 4));
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("glTF"u8);
+        writer.Write(Version);
+        writer.Write(HeaderBytes + text.Length + binary.Length);
+        writer.Write(text.Length);
+        writer.Write("JSON"u8);
+        writer.Write(text);
+        writer.Write(binary.Length);
+        writer.Write("BIN\0"u8);
+        writer.Write(binary);
+        return stream.ToArray();
+    }
+}

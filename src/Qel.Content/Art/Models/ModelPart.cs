@@ -1,0 +1,4 @@
+namespace Qel.Content;
+
+/// <summary>A named mesh directly under a model's root. A rigid part ignores the model's bones.</summary>
+public sealed record ModelPart(string Name, ArtMesh Mesh, bool Rigid = false);

@@ -1,0 +1,7 @@
+namespace Qel.Content;
+
+/// <summary>A clip sampled at even steps from time 0 to its length: one pose of every bone per frame.</summary>
+public sealed record ArtClip(string Name, float Length, bool Loops, BonePose[][] Frames, ClipEvent[] Events)
+{
+    public BonePose[] PoseAt(float fraction) => Frames[(int)MathF.Round(fraction * (Frames.Length - 1))];
+}

@@ -1,0 +1,49 @@
+namespace Qel.Content;
+
+/// <summary>Every top-level statement of the art files, by keyword and name.</summary>
+public sealed class ArtLibrary
+{
+    public const string FilePattern = "*.art";
+
+    private readonly OrderedDictionary<(string Keyword, string Name), Statement> _statements = [];
+
+    public IEnumerable<Statement> Statements => _statements.Values;
+
+    public static ArtLibrary Load(string contentFolder)
+    {
+        var library = new ArtLibrary();
+        string[] files = Directory.GetFiles(contentFolder, FilePattern, SearchOption.AllDirectories);
+        foreach (string file in files.Order(StringComparer.Ordinal))
+            library.Add(Path.GetRelativePath(contentFolder, file), File.ReadAllText(file));
+        return library;
+    }
+
+    public void Add(string fileName, string text)
+    {
+        var open = new Stack<(int Indent, Statement Statement)>();
+        foreach ((int index, string line) in text.ReplaceLineEndings("\n").Split('\n').Index())
+        {
+            if (string.IsNullOrWhiteSpace(line) || line.TrimStart().StartsWith('#'))
+                continue;
+
+            var statement = new Statement(line, $"{fileName}:{index + 1}");
+            int indent = line.Length - line.TrimStart().Length;
+            while (open.Count > 0 && open.Peek().Indent >= indent)
+                open.Pop();
+
+            if (open.Count > 0)
+                open.Peek().Statement.Children.Add(statement);
+            else if (!_statements.TryAdd((statement.Keyword, statement.Name), statement))
+                throw statement.Fault($"{statement.Keyword} {statement.Name} is described twice");
+            open.Push((indent, statement));
+        }
+    }
+
+    public IEnumerable<Statement> All(string keyword) => Statements.Where(s => s.Keyword == keyword);
+
+    public Statement? Find(string keyword, string name) => _statements.GetValueOrDefault((keyword, name));
+
+    /// <summary>The statement that <paramref name="user"/> refers to; a dangling name is reported at the user.</summary>
+    public Statement Get(string keyword, string name, Statement user) =>
+        Find(keyword, name) ?? throw user.Fault($"there is no {keyword} '{name}'");
+}
