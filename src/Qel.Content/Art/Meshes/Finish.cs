@@ -13,4 +13,8 @@ public enum Finish
 
     /// <summary>Unlit and added to what lies behind it.</summary>
     Light,
+
+    /// <summary>Matte, and swaying in the wind.</summary>
+    Foliage,
+    Water,
 }

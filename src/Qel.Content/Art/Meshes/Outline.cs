@@ -15,6 +15,17 @@ public static class Outline
         new(-0.62f, 1),
     ];
 
+    /// <summary>The bevelled square with two corners fewer.</summary>
+    public static readonly Vector2[] Keeled =
+    [
+        new(0.72f, 1),
+        new(1.06f, 0),
+        new(0.72f, -1),
+        new(-0.72f, -1),
+        new(-1.06f, 0),
+        new(-0.72f, 1),
+    ];
+
     /// <summary>A polygon with a flat side to the front; four sides give a box.</summary>
     public static Vector2[] Flat(int sides) => Polygon(sides, 0.5f, 1 / MathF.Cos(MathF.PI / sides));
 

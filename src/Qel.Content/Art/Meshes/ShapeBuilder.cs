@@ -28,14 +28,24 @@ public sealed class ShapeBuilder(ArtLibrary library, Palette palette, Armature? 
                 line.Vector("scale", Vector3.One)
             );
             ArtMesh piece = Piece(line, bone, depth).Moved(placement);
+            if (line.Option("finish") is { } name)
+                piece = Finished(piece, name, line);
             int copies = (int)line.Number("around", 1);
             for (int i = 0; i < copies; i++)
                 mesh.Add(piece, Matrix4x4.CreateRotationY(i * MathF.Tau / copies));
             if (line.Has("both"))
-                mesh.Add(piece.Moved(Mirror).Map(c => c with { Bone = armature?.Opposite(c.Bone) ?? 0 }));
+                mesh.Add(piece.Moved(Mirror).Map(c => c with { Bone = Opposite(c.Bone, bone) }));
         }
         return mesh;
     }
+
+    /// <summary>A mirror image changes sides, unless it was mirrored within one bone, like a staff's two prongs.</summary>
+    private int Opposite(int bone, int enclosing) => bone == enclosing ? bone : armature!.Opposite(bone);
+
+    private static ArtMesh Finished(ArtMesh mesh, string name, Statement line) =>
+        Enum.TryParse(name, ignoreCase: true, out Finish finish)
+            ? mesh.Repainted(facet => facet.Paint with { Finish = finish })
+            : throw line.Fault($"there is no finish '{name}'");
 
     private bool IsWanted(Statement line) =>
         (Fine || !line.Has("fine")) && (line.Option("tier")?.Contains((char)('0' + Tier)) ?? true);
@@ -69,9 +79,9 @@ public sealed class ShapeBuilder(ArtLibrary library, Palette palette, Armature? 
         return line.Keyword switch
         {
             "box" => Solids.Box(size, paint, line.Number("taper", 1)),
-            "ball" => Solids.Ball(size, paint, Sides(line, 6), bands),
+            "ball" => Solids.Ball(size, paint, Sides(line, 7), bands),
             "gem" => Solids.Ball(size, paint, (int)line.Number("sides", 4), bands: 2),
-            _ => Solids.Rock(size, paint, Scatter.SeedOf(line.Text), Sides(line, 6), bands),
+            _ => Solids.Rock(size, paint, Scatter.SeedOf(line.Text), Sides(line, 7), bands),
         };
     }
 
@@ -126,14 +136,18 @@ public sealed class ShapeBuilder(ArtLibrary library, Palette palette, Armature? 
     private Vector2[] OutlineOf(Statement line, int usualSides)
     {
         if (line.Has("square"))
-            return Outline.Bevelled;
+            return Fine ? Outline.Bevelled : Outline.Keeled;
 
-        int sides = Sides(line, line.Keyword == "loft" && !Fine ? usualSides - 2 : usualSides - (Fine ? 0 : 1));
+        int sides = Sides(line, usualSides);
         return line.Has("ridge") || line.Keyword == "tube" ? Outline.Ridged(sides) : Outline.Flat(sides);
     }
 
-    private int Sides(Statement line, int usual) =>
-        (int)line.Number("sides", Fine && line.Keyword != "loft" ? usual + 1 : usual);
+    /// <summary>Round forms lose about a quarter of their sides when they are seen from afar.</summary>
+    private int Sides(Statement line, int usual)
+    {
+        int sides = (int)line.Number("sides", usual);
+        return Fine || sides <= 4 ? sides : sides - sides / 4;
+    }
 
     private int BoneOf(string name, Statement line) =>
         armature?.IndexOf(name, line) ?? throw line.Fault("a shape with bones needs a rig");

@@ -16,13 +16,17 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
 
     public JsonObject Write(ModelPart part, bool skinned)
     {
-        var byFinish = part.Mesh.Facets.GroupBy(facet => facet.Paint.Finish).OrderBy(group => group.Key);
+        var byFinish = part.Mesh.Facets.GroupBy(MaterialOf).OrderBy(group => group.Key);
         return new JsonObject
         {
             ["name"] = part.Name,
             ["primitives"] = new JsonArray([.. byFinish.Select(group => Primitive(group, skinned))]),
         };
     }
+
+    /// <summary>Glow rides on the matte material as a vertex alpha of 0, so that a figure is one draw.</summary>
+    private static Finish MaterialOf(Facet facet) =>
+        facet.Paint.Finish == Finish.Glow ? Finish.Matte : facet.Paint.Finish;
 
     private JsonObject Primitive(IGrouping<Finish, Facet> facets, bool skinned)
     {
@@ -36,7 +40,8 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
             foreach (Corner corner in (Corner[])[facet.A, facet.C, facet.B])
             {
                 Vector3 position = GlbBuffer.ToFile(corner.Position * scale);
-                var vertex = new Vertex(position, normal, new Vector4(colour, corner.Alpha), corner.Bone);
+                float alpha = facet.Paint.Finish == Finish.Glow ? 0 : corner.Alpha;
+                var vertex = new Vertex(position, normal, new Vector4(colour, alpha), corner.Bone);
                 known.TryAdd(vertex, (uint)known.Count);
                 indices.Add(known[vertex]);
             }
@@ -79,12 +84,16 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
             ["name"] = finish == Finish.Matte ? "Matte" : $"{finish}_nooutline",
             ["pbrMetallicRoughness"] = new JsonObject { ["metallicFactor"] = 0 },
         };
-        if (finish != Finish.Matte)
+        if (finish == Finish.Foliage)
+            material["extras"] = new JsonObject { ["shader"] = "Foliage" };
+        if (finish == Finish.Water)
+            material["extras"] = new JsonObject { ["shader"] = "Mobile/Water" };
+        if (finish is Finish.Veil or Finish.Light)
             material["extensions"] = new JsonObject { [UnlitExtension] = new JsonObject() };
         if (finish is Finish.Veil or Finish.Light)
             material["alphaMode"] = "BLEND";
         if (finish == Finish.Light)
-            material["extras"] = new JsonObject { ["additive"] = true };
+            material["extras"] = new JsonObject { ["shader"] = "Additive" };
         return material;
     }
 

@@ -39,6 +39,8 @@ public static class GlbWriter
             var node = new JsonObject { ["name"] = part.Name, ["mesh"] = meshes.Count };
             if (skinned)
                 node["skin"] = 0;
+            if (part.Extras is not null)
+                node["extras"] = part.Extras.DeepClone();
             meshes.Add(meshWriter.Write(part, skinned));
             roots.Add(nodes.Count);
             nodes.Add(node);

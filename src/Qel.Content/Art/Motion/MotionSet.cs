@@ -37,7 +37,8 @@ public sealed class MotionSet
 
     public Armature Armature { get; }
 
-    public List<ArtClip> Bake() => [.. _clips.Values.Select(Bake)];
+    /// <summary>A clip named in lower case is only a pattern for others to be like.</summary>
+    public List<ArtClip> Bake() => [.. _clips.Values.Where(clip => char.IsUpper(clip.Name[0])).Select(Bake)];
 
     private ArtClip Bake(Statement clip)
     {

@@ -50,7 +50,7 @@ public sealed class MeshPainter
 
     private SKColor Lit(Facet facet)
     {
-        if (facet.Paint.Finish != Finish.Matte)
+        if (facet.Paint.Finish is Finish.Glow or Finish.Veil or Finish.Light)
             return facet.Paint.ToSkia();
 
         Vector3 normal = facet.Normal;

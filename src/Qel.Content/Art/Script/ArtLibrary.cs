@@ -3,18 +3,15 @@ namespace Qel.Content;
 /// <summary>Every top-level statement of the art files, by keyword and name.</summary>
 public sealed class ArtLibrary
 {
-    public const string FilePattern = "*.art";
-
     private readonly OrderedDictionary<(string Keyword, string Name), Statement> _statements = [];
 
     public IEnumerable<Statement> Statements => _statements.Values;
 
-    public static ArtLibrary Load(string contentFolder)
+    public static ArtLibrary Load(ContentFolder source, params IEnumerable<string> patterns)
     {
         var library = new ArtLibrary();
-        string[] files = Directory.GetFiles(contentFolder, FilePattern, SearchOption.AllDirectories);
-        foreach (string file in files.Order(StringComparer.Ordinal))
-            library.Add(Path.GetRelativePath(contentFolder, file), File.ReadAllText(file));
+        foreach (string file in patterns.SelectMany(source.Find))
+            library.Add(file, source.ReadText(file));
         return library;
     }
 

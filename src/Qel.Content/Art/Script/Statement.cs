@@ -16,7 +16,7 @@ public sealed class Statement
         string[][] groups = [.. Text.Split('|').Select(g => g.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         Keyword = groups[0].FirstOrDefault() ?? throw Fault("a line starts with a keyword");
         Groups = groups[1..];
-        foreach (string token in groups[0].Skip(1))
+        foreach (string token in groups[0].Skip(Keyword.Contains('=') ? 0 : 1))
         {
             if (token.Split('=', 2) is [var key, var value])
                 Options[key] = value;
@@ -35,6 +35,9 @@ public sealed class Statement
     public string Name => Word(0);
 
     public string Word(int index) => index < Words.Count ? Words[index] : throw Fault("the line is too short");
+
+    /// <summary>The last segment of a name that is an asset path.</summary>
+    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
 
     public bool Has(string flag) => Words.Contains(flag);
 
@@ -74,5 +77,5 @@ public sealed class Statement
 
     public static bool IsNumber(string token) => char.IsAsciiDigit(token[0]) || token[0] is '-' or '.';
 
-    public ArtException Fault(string message) => new($"{_place}: {message}");
+    public ContentException Fault(string message) => new($"{_place}: {message}");
 }

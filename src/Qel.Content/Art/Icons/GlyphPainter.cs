@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Qel.Content;
+
+/// <summary>Paints a glyph in the game's manner: lit from above, in an ink outline.</summary>
+public static class GlyphPainter
+{
+    public static readonly SKColor Ink = new(0x0A, 0x0F, 0x19);
+    private const float OutlineUnits = 1.7f;
+
+    public static void Paint(SKCanvas canvas, SKPath glyph, SKRect box, Paint colour, bool outlined = true)
+    {
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Glyphs.Units);
+        if (outlined)
+        {
+            using SKPaint outline = Stroke(Ink, OutlineUnits);
+            canvas.DrawPath(glyph, outline);
+        }
+
+        Paint light = colour.Mix(Content.Paint.White, 0.5f);
+        using SKPaint fill = Gradient(glyph.TightBounds, light, colour, colour.Shade(0.72f));
+        canvas.DrawPath(glyph, fill);
+        canvas.Restore();
+    }
+
+    public static SKPaint Stroke(SKColor colour, float width) =>
+        new()
+        {
+            IsAntialias = true,
+            Color = colour,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+    /// <summary>A fill that runs through the colours from the top of a box to its bottom.</summary>
+    public static SKPaint Gradient(SKRect box, params Paint[] colours)
+    {
+        using SKShader shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, box.Top),
+            new SKPoint(0, box.Bottom),
+            [.. colours.Select(colour => colour.ToSkia())],
+            SKShaderTileMode.Clamp
+        );
+        return new SKPaint { IsAntialias = true, Shader = shader };
+    }
+}
