@@ -6,6 +6,9 @@ namespace Qel.Content;
 /// <summary>The sRGB colour (0 to 1) and finish of a facet.</summary>
 public readonly record struct Paint(Vector3 Rgb, Finish Finish = Finish.Matte)
 {
+    /// <summary>A glowing surface still takes this much of its shading from the light, to keep its facets.</summary>
+    public const float LitShareOfGlow = 0.35f;
+
     public static readonly Paint White = new(Vector3.One);
 
     public static Paint Hex(string text) =>

@@ -24,7 +24,7 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
         };
     }
 
-    /// <summary>Glow rides on the matte material as a vertex alpha of 0, so that a figure is one draw.</summary>
+    /// <summary>Glow rides on the matte material as a low vertex alpha, so that a figure is one draw.</summary>
     private static Finish MaterialOf(Facet facet) =>
         facet.Paint.Finish == Finish.Glow ? Finish.Matte : facet.Paint.Finish;
 
@@ -40,7 +40,7 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
             foreach (Corner corner in (Corner[])[facet.A, facet.C, facet.B])
             {
                 Vector3 position = GlbBuffer.ToFile(corner.Position * scale);
-                float alpha = facet.Paint.Finish == Finish.Glow ? 0 : corner.Alpha;
+                float alpha = facet.Paint.Finish == Finish.Glow ? Paint.LitShareOfGlow : corner.Alpha;
                 var vertex = new Vertex(position, normal, new Vector4(colour, alpha), corner.Bone);
                 known.TryAdd(vertex, (uint)known.Count);
                 indices.Add(known[vertex]);

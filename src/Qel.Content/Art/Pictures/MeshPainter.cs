@@ -50,12 +50,14 @@ public sealed class MeshPainter
 
     private SKColor Lit(Facet facet)
     {
-        if (facet.Paint.Finish is Finish.Glow or Finish.Veil or Finish.Light)
+        if (facet.Paint.Finish is Finish.Veil or Finish.Light)
             return facet.Paint.ToSkia();
 
         Vector3 normal = facet.Normal;
         Vector3 light = Vector3.Lerp(Bounce, Skylight, normal.Y * 0.5f + 0.5f);
         light += Sunlight * MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(ToSun)));
+        if (facet.Paint.Finish == Finish.Glow)
+            light = Vector3.Lerp(Vector3.One, light, Content.Paint.LitShareOfGlow);
         return new Paint(Vector3.Min(facet.Paint.Rgb * light, Vector3.One)).ToSkia();
     }
 }
