@@ -24,7 +24,7 @@ public sealed class Figure
 
     public ArtMesh Mesh(bool fine)
     {
-        var palette = new Palette(_library, _statement.List("colours"), _statement);
+        var palette = new ArtPalette(_library, _statement.List("colours"), _statement);
         var builder = new ShapeBuilder(_library, palette, Armature)
         {
             Tier = (int)_statement.Number("tier", 0),

@@ -1,7 +1,7 @@
 namespace Qel.Content;
 
 /// <summary>Turns the lines of <c>shape</c> statements into a mesh, for one palette, tier and level of detail.</summary>
-public sealed class ShapeBuilder(ArtLibrary library, Palette palette, Armature? armature = null)
+public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armature? armature = null)
 {
     private const int DeepestUse = 8;
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);

@@ -9,7 +9,7 @@ internal sealed class GlbClipWriter(GlbBuffer buffer, ArtModel model, Armature a
     {
         // What any clip moves is written in every clip, so that each one undoes the last.
         int[] bones = [.. Enumerable.Range(0, armature.Bones.Count)];
-        BonePose[][] frames = [.. model.Clips.SelectMany(clip => clip.Frames)];
+        ArtBonePose[][] frames = [.. model.Clips.SelectMany(clip => clip.Frames)];
         int[] shifted = [.. bones.Where(b => frames.Any(frame => frame[b].Position != armature.Offset(b)))];
         int[] scaled = [.. bones.Where(b => frames.Any(frame => frame[b].Scale != Vector3.One))];
         return [.. model.Clips.Select(clip => Animation(clip, bones, shifted, scaled))];
@@ -23,7 +23,7 @@ internal sealed class GlbClipWriter(GlbBuffer buffer, ArtModel model, Armature a
         int everyFrame = buffer.AddTimes([.. Enumerable.Range(0, steps + 1).Select(i => clip.Length * i / steps)]);
         int bothEnds = buffer.AddTimes([0, clip.Length]);
 
-        void Track<T>(int bone, string path, string type, Func<BonePose, T> value)
+        void Track<T>(int bone, string path, string type, Func<ArtBonePose, T> value)
             where T : struct
         {
             T[] values = [.. clip.Frames.Select(frame => value(frame[bone]))];
@@ -54,7 +54,7 @@ internal sealed class GlbClipWriter(GlbBuffer buffer, ArtModel model, Armature a
         };
     }
 
-    private static JsonObject Event(ClipEvent e) =>
+    private static JsonObject Event(ArtClipEvent e) =>
         new()
         {
             ["time"] = e.Time,

@@ -26,7 +26,7 @@ public sealed class Armature
         bone == 0 ? Vector3.Zero : _bones[bone].Position - _bones[_bones[bone].Parent].Position;
 
     /// <summary>A copy of a mesh, bent to a pose.</summary>
-    public ArtMesh Posed(ArtMesh mesh, BonePose[] pose)
+    public ArtMesh Posed(ArtMesh mesh, ArtBonePose[] pose)
     {
         var world = new Matrix4x4[_bones.Count];
         for (int i = 0; i < world.Length; i++)

@@ -55,15 +55,15 @@ public sealed class MotionSet
             keys.Add((1, loops ? keys[0].Stance : keys[^1].Stance));
 
         int steps = Math.Max(1, (int)MathF.Round(length * FramesPerSecond));
-        BonePose[][] frames =
+        ArtBonePose[][] frames =
         [
             .. Enumerable
                 .Range(0, steps + 1)
                 .Select(i => PoseSolver.Solve(Armature, Sample(keys, i / (float)steps, loops))),
         ];
-        IEnumerable<ClipEvent> events = lines
+        IEnumerable<ArtClipEvent> events = lines
             .Where(line => line.Keyword == "event")
-            .Select(e => new ClipEvent(e.ToNumber(e.Name) * length, e.Word(1), string.Join(' ', e.Words.Skip(2))));
+            .Select(e => new ArtClipEvent(e.ToNumber(e.Name) * length, e.Word(1), string.Join(' ', e.Words.Skip(2))));
         return new ArtClip(clip.Name, length, loops, frames, [.. events.OrderBy(e => e.Time)]);
     }
 

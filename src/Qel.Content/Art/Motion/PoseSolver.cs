@@ -5,20 +5,20 @@ public static class PoseSolver
 {
     private const float LongestReach = 0.999f;
 
-    public static BonePose[] Solve(Armature armature, Stance stance)
+    public static ArtBonePose[] Solve(Armature armature, Stance stance)
     {
-        var pose = new BonePose[armature.Bones.Count];
+        var pose = new ArtBonePose[armature.Bones.Count];
         foreach ((int i, Bone bone) in armature.Bones.Index())
         {
             Vector3 shift = bone.Bend is null ? stance.At(i) : Vector3.Zero;
-            pose[i] = new BonePose(armature.Offset(i) + shift, Placement.Turn(stance.Turn(i)), stance.Scale(i));
+            pose[i] = new ArtBonePose(armature.Offset(i) + shift, Placement.Turn(stance.Turn(i)), stance.Scale(i));
             if (bone.Bend is { } bend)
                 Reach(armature, pose, i, stance.At(i), bend);
         }
         return pose;
     }
 
-    private static void Reach(Armature armature, BonePose[] pose, int end, Vector3 target, Vector3 bend)
+    private static void Reach(Armature armature, ArtBonePose[] pose, int end, Vector3 target, Vector3 bend)
     {
         int middle = armature.Bones[end].Parent;
         int top = armature.Bones[middle].Parent;
@@ -40,7 +40,7 @@ public static class PoseSolver
         pose[end] = pose[end] with { Rotation = Quaternion.Inverse(body * topTurn * middleTurn) * pose[end].Rotation };
     }
 
-    private static (Vector3 Position, Quaternion Rotation) InRootSpace(Armature armature, BonePose[] pose, int bone)
+    private static (Vector3 Position, Quaternion Rotation) InRootSpace(Armature armature, ArtBonePose[] pose, int bone)
     {
         if (bone == 0)
             return (Vector3.Zero, Quaternion.Identity);

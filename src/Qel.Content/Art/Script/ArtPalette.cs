@@ -1,7 +1,7 @@
 namespace Qel.Content;
 
 /// <summary>Gives the colour names of a shape their values, so that one shape serves many figures.</summary>
-public sealed class Palette
+public sealed class ArtPalette
 {
     private const string Common = "common";
     private const float Step = 0.22f;
@@ -9,7 +9,7 @@ public sealed class Palette
     private readonly Dictionary<string, string> _colours = [];
 
     /// <summary>Layers palette names and <c>role:#rrggbb</c> entries over the common palette; later ones win.</summary>
-    public Palette(ArtLibrary library, IEnumerable<string> layers, Statement user)
+    public ArtPalette(ArtLibrary library, IEnumerable<string> layers, Statement user)
     {
         foreach (string layer in layers.Prepend(Common))
         {

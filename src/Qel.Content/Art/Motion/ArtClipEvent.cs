@@ -1,4 +1,4 @@
 namespace Qel.Content;
 
 /// <summary>A call that a clip makes on its model at a moment, in seconds.</summary>
-public sealed record ClipEvent(float Time, string Handler, string Text);
+public sealed record ArtClipEvent(float Time, string Handler, string Text);

@@ -1,4 +1,0 @@
-namespace Qel.Content;
-
-/// <summary>A bone's placement relative to its parent.</summary>
-public readonly record struct BonePose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
