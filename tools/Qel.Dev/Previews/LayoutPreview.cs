@@ -10,9 +10,8 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
     private const int SettlingFrames = 3;
 
     /// <summary>Whether the layout was without fault. The picture is written either way.</summary>
-    public bool Draw(string asset, string output)
+    public bool Draw(string asset, string output, TemplateProblems problems)
     {
-        TemplateProblems problems = MountSources();
         if (Assets.Find<MarkupFile>(asset) is not { } file)
         {
             Report(problems);
@@ -39,7 +38,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
             Console.Error.WriteLine(line);
     }
 
-    private static TemplateProblems MountSources()
+    public static TemplateProblems MountSources()
     {
         Assets.Mount(ContentBuilder.EnsureBuilt(Console.WriteLine));
 

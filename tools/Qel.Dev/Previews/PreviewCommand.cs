@@ -25,6 +25,7 @@ internal static class PreviewCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var command = new Command("preview", "Draws a picture of an asset.") { asset, output, size, show, hide };
+        var sceneOptions = new SceneShotOptions(command);
         command.SetAction(given =>
         {
             if (ParseSize(given.GetRequiredValue(size)) is not { } pixels)
@@ -34,8 +35,13 @@ internal static class PreviewCommand
             }
 
             Display.Size = pixels;
-            var preview = new LayoutPreview(given.GetValue(show) ?? [], given.GetValue(hide) ?? []);
-            return preview.Draw(given.GetRequiredValue(asset), given.GetRequiredValue(output)) ? 0 : 1;
+            (string path, string picture) = (given.GetRequiredValue(asset), given.GetRequiredValue(output));
+            (string[] shown, string[] hidden) = (given.GetValue(show) ?? [], given.GetValue(hide) ?? []);
+            TemplateProblems problems = LayoutPreview.MountSources();
+            bool isSound = ScenePreview.Suits(path)
+                ? new ScenePreview(sceneOptions.Read(given), shown, hidden).Draw(path, picture)
+                : new LayoutPreview(shown, hidden).Draw(path, picture, problems);
+            return isSound ? 0 : 1;
         });
         return command;
     }
