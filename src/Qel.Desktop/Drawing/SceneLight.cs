@@ -4,7 +4,7 @@ namespace Qel.Desktop;
 internal sealed class SceneLight
 {
     private const int MostLamps = 4;
-    private const float SunGain = 1.14f;
+    private const float SunGain = 1.16f;
 
     /// <summary>Where the stand-in sun is, seen from the camera: up, to the left and a little behind.</summary>
     private static readonly Vector3 StandInSun = Vector3.Normalize(new Vector3(-0.62f, 0.62f, -0.48f));

@@ -77,7 +77,8 @@ void light(vec3 world, vec3 facing)
     // A little light from the eye keeps the faces in the shade apart from each other.
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) * (0.9 + 0.22 * towardEye);
     float sun = max(dot(facing, toSun), 0.0);
-    vec3 direct = mix(ambient, max(sunColor, ambient), sun * (1.7 - 0.7 * sun));
+    sun *= 1.8 - 0.8 * sun;
+    vec3 direct = mix(ambient, max(sunColor, ambient), sun);
     vec3 lamp = lampLight(world, facing);
     vec3 added = emission + rim.rgb * (0.22 + pow(1.001 - towardEye, rim.a));
 
@@ -86,8 +87,11 @@ void light(vec3 world, vec3 facing)
 #else
     float glow = 0.0;
 #endif
-    shaded = sunlit.rgb * mix(ambient + lamp, vec3(1.15), glow) + added;
-    sunlit.rgb = sunlit.rgb * mix(direct + lamp, vec3(1.15), glow) + added;
+
+    // Shade is tinted as well as darkened, or it could never look blue on grass or sand.
+    vec3 cool = skyLight.rgb * vec3(0.0, 0.035, 0.13) * (1.0 - glow);
+    shaded = sunlit.rgb * mix(ambient + lamp, vec3(1.15), glow) + added + cool;
+    sunlit.rgb = sunlit.rgb * mix(direct + lamp, vec3(1.15), glow) + added + cool * (1.0 - sun);
 }
 
 void main()

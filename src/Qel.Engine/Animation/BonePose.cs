@@ -20,10 +20,5 @@ public readonly record struct BonePose(Vector3 Position, Quaternion Rotation, Ve
         );
     }
 
-    public void ApplyTo(Transform bone)
-    {
-        bone.LocalPosition = Position;
-        bone.LocalRotation = Rotation;
-        bone.LocalScale = Scale;
-    }
+    public void ApplyTo(Transform bone) => bone.SetLocal(Position, Rotation, Scale);
 }

@@ -12,7 +12,7 @@ public sealed class Skeleton
     private readonly SceneObject root;
     private readonly Dictionary<Clip, int[]> bindings = [];
 
-    /// <summary>The bones rest as they stand now, unless they carry a <see cref="RestPose"/> above them.</summary>
+    /// <summary>The bones rest as they stand now, unless the root has a <see cref="RestPose"/>.</summary>
     public Skeleton(SceneObject root, IEnumerable<Transform> bones)
     {
         this.root = root;
@@ -24,7 +24,7 @@ public sealed class Skeleton
 
     /// <summary>Takes in the object and everything below it.</summary>
     public Skeleton(SceneObject root)
-        : this(root, Walk(root)) { }
+        : this(root, root.FindAllBelow<Transform>(includeInactive: true)) { }
 
     public IReadOnlyList<Transform> Bones => bones;
     public ReadOnlySpan<BonePose> Rest => rest;
@@ -74,7 +74,4 @@ public sealed class Skeleton
 
     private int IndexOf(string name) =>
         Array.FindIndex(bones, bone => bone.IsAlive && (bone.Node == root ? "" : bone.Node.Name) == name);
-
-    private static IEnumerable<Transform> Walk(SceneObject node) =>
-        node.Children.SelectMany(Walk).Prepend(node.Transform);
 }

@@ -10,9 +10,9 @@ public sealed class PostEffects : Component
 
     public float BloomThreshold { get; set; } = 0.84f;
     public float BloomStrength { get; set; } = 0.55f;
-    public float Saturation { get; set; } = 1.06f;
+    public float Saturation { get; set; } = 1.03f;
     public float Contrast { get; set; } = 1.04f;
-    public float VignetteStrength { get; set; } = 0.3f;
+    public float VignetteStrength { get; set; } = 0.2f;
 
     /// <summary>
     /// A strip of n squares of n by n pixels: red grows to the right in each, green upwards, and blue from square

@@ -6,10 +6,10 @@ public sealed class Atmosphere : Component
     private static readonly List<Atmosphere> Active = [];
 
     /// <summary>The light on faces that look up, and in shadows.</summary>
-    public Color SkyLight { get; set; } = Color.FromHex("#8CA0C8");
+    public Color SkyLight { get; set; } = Color.FromHex("#98A6C4");
 
     /// <summary>The light on faces that look down.</summary>
-    public Color GroundLight { get; set; } = Color.FromHex("#7C7C98");
+    public Color GroundLight { get; set; } = Color.FromHex("#8C8698");
     public Color SkyColor { get; set; } = Color.FromHex("#5E9BD6");
 
     /// <summary>Also the colour of the sky at the horizon.</summary>

@@ -8,7 +8,7 @@ public sealed class Light : Component
     public static IReadOnlyList<Light> All => Active;
 
     public LightKind Kind { get; set; }
-    public Color Color { get; set; } = Color.FromHex("#FFEBC2");
+    public Color Color { get; set; } = Color.FromHex("#FFF5E0");
     public float Intensity { get; set; } = 1;
     public float Range { get; set; } = 8;
     public int CullingMask { get; set; } = ~0;

@@ -55,7 +55,7 @@ public sealed class Mesh : Asset
             BlendsBones |= vertex.Weights > byte.MaxValue;
         }
 
-        Bounds = new Bounds((min + max) / 2, max - min);
+        Bounds = Bounds.FromMinMax(min, max);
         Version++;
         return this;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using SharpGLTF.Schema2;
 
@@ -46,7 +47,7 @@ internal static class GltfExtras
         if (type == typeof(Vector3))
             return ToVector(value).AsVector3();
         if (type != typeof(Color))
-            return System.Convert.ChangeType(value.ToString(), type);
+            return System.Convert.ChangeType(value.ToString(), type, CultureInfo.InvariantCulture);
 
         var color = ToVector(value);
         return new Color(color.X, color.Y, color.Z, color.W);

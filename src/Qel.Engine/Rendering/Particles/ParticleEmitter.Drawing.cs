@@ -45,7 +45,7 @@ public sealed partial class ParticleEmitter
             }
 
             float largest = Math.Max(Size.X, Size.Y) * Math.Max(EndSize, 1) * (2 + 2 * Stretch);
-            return Transformed(new Bounds((min + max) / 2, max - min + new Vector3(largest)), SimulationToWorld);
+            return new Bounds((min + max) / 2, max - min + new Vector3(largest)).Transformed(SimulationToWorld);
         }
     }
 

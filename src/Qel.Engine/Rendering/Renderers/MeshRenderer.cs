@@ -14,7 +14,7 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; internal set; }
 
-    public override Bounds Bounds => Transformed(Mesh?.Bounds ?? default, MeshToWorld);
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
 
     public override Mesh? MeshFor(Viewpoint view) => Mesh;
 }

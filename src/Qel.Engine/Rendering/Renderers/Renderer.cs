@@ -87,15 +87,6 @@ public abstract class Renderer : Component
     /// <summary>The triangles to draw for a view, or null when there are none.</summary>
     public abstract Mesh? MeshFor(Viewpoint view);
 
-    protected static Bounds Transformed(Bounds box, Matrix4x4 matrix)
-    {
-        var size =
-            Vector3.Abs(matrix.X.AsVector3()) * box.Size.X
-            + Vector3.Abs(matrix.Y.AsVector3()) * box.Size.Y
-            + Vector3.Abs(matrix.Z.AsVector3()) * box.Size.Z;
-        return new Bounds(Vector3.Transform(box.Center, matrix), size);
-    }
-
     protected override void OnEnable()
     {
         activeIndex = Active.Count;

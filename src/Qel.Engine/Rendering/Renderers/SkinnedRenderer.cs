@@ -21,7 +21,7 @@ public sealed class SkinnedRenderer : Renderer
         set => localBounds = value;
     }
 
-    public override Bounds Bounds => Transformed(LocalBounds, MeshToWorld);
+    public override Bounds Bounds => LocalBounds.Transformed(MeshToWorld);
 
     public override Bounds Reach
     {

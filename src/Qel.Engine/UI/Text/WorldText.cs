@@ -37,7 +37,7 @@ public sealed class WorldText : Renderer
     /// <summary>Which part of the text lies at the object's origin.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
-    public override Bounds Bounds => Transformed(CurrentMesh().Bounds, MeshToWorld);
+    public override Bounds Bounds => CurrentMesh().Bounds.Transformed(MeshToWorld);
 
     public override Mesh? MeshFor(Viewpoint view) => Text == "" ? null : CurrentMesh();
 

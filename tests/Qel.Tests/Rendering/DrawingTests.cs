@@ -1,0 +1,119 @@
+using Qel.Desktop;
+
+namespace Qel.Tests;
+
+/// <summary>These draw with OpenGL, and skip without a display.</summary>
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0, 1);
+    private static readonly Color Blue = new(0, 0, 1, 1);
+
+    private readonly Camera camera;
+    private readonly MeshRenderer cube;
+    private ScreenCapture? capture;
+
+    public DrawingTests()
+    {
+        Display.Size = new Vector2(320, 240);
+        camera = new SceneObject("Camera").Add<Camera>();
+        (camera.ClearMode, camera.Background, camera.Far) = (ClearMode.Color, Blue, 30);
+        camera.Transform.Position = new Vector3(0, 0, -5);
+        cube = new SceneObject("Cube").Add<MeshRenderer>();
+        cube.Mesh = Shapes.Cube;
+        cube.Material = new Material(Shaders.Unlit) { Color = Red };
+    }
+
+    public override void Dispose()
+    {
+        capture?.Dispose();
+        base.Dispose();
+    }
+
+    private Color At(Vector3 point)
+    {
+        if (capture is null && !ScreenCapture.TryOpen(out capture, out string whyNot))
+            Assert.Skip(whyNot);
+        Step();
+        var pixel = camera.WorldToScreen(point);
+        return capture.Take().GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    [Fact]
+    public void The_window_opens_and_draws_its_frames()
+    {
+        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
+            Assert.Skip(whyNot);
+        probe.Dispose();
+
+        using var window = new GameWindow("Test", 640, 360);
+        window.RunFrame();
+        var picture = window.Capture();
+
+        Assert.Equal(Display.Size, picture.Size);
+        Assert.Equal(Red, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+        Assert.Equal(Blue, picture.GetPixel(5, 5));
+    }
+
+    [Fact]
+    public void Masks_outlines_blackening_and_dissolving_show()
+    {
+        var besideEdge = new Vector3(0.5f + 0.005f, 0, -0.5f);
+        Display.Size = new Vector2(720, 720);
+        var material = cube.Material!;
+        material.Shader = Shaders.Outline;
+        material.Set(Uniforms.OutlineColor, new Color(0, 1, 0, 0.25f));
+        Assert.Equal(new Color(0, 1, 0, 1), At(besideEdge));
+
+        material.Shader = Shaders.Black;
+        Assert.Equal(new Color(0, 0, 0, 1), At(Vector3.Zero));
+
+        camera.CullingMask = Layers.Mask("InGameFx");
+        Assert.Equal(Blue, At(Vector3.Zero));
+
+        camera.CullingMask = ~0;
+        material.Set(Uniforms.Dissolve, 0);
+        Assert.Equal(Blue, At(Vector3.Zero));
+    }
+
+    [Fact]
+    public void A_shadow_moves_with_its_caster_and_merged_scenery_keeps_its_own()
+    {
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        var below = new Vector3(0, -2, 0);
+        Assert.InRange(At(below).R, 0.4f, 0.8f);
+
+        cube.Transform.Position = new Vector3(2, 0, 0);
+        Assert.Equal(1, At(below).R);
+
+        cube.Transform.Position = Vector3.Zero;
+        cube.CastsShadows = false;
+        cube.Node.Add<StaticScenery>();
+        Assert.InRange(At(below).R, 0.4f, 0.8f);
+
+        floor.ReceivesShadows = false;
+        cube.Node.FindAllBelow<Renderer>().ForEach(chunk => chunk.ReceivesShadows = false);
+        Assert.Equal(1, At(below).R);
+    }
+
+    [Fact]
+    public void A_canvas_shows_a_cameras_target_and_follows_a_changed_texture()
+    {
+        var stage = camera.Node.Clone().Require<Camera>();
+        stage.Target = new RenderTarget(64, 64);
+        camera.CullingMask = 0;
+        var canvas = UiRect.Create("Canvas").Node;
+        canvas.Add<Canvas>();
+        var view = UiRect.Create("View", canvas).Node.Add<TextureView>();
+        view.Source = stage.Target;
+        Assert.Equal(Red, At(Vector3.Zero));
+
+        var (upper, lower) = (new Vector3(0, 2, 0), new Vector3(0, -2, 0));
+        view.Source = new Texture(1, 2) { Smooth = false };
+        Assert.Equal(Blue, At(upper));
+        view.Source.Write(0, 1, 1, 1, [255, 0, 0, 255]);
+        Assert.Equal((Red, Blue), (At(upper), At(lower)));
+    }
+}
