@@ -16,7 +16,7 @@ internal static class SampleModel
         var flag = scene.CreateNode("Flag");
         flag.Mesh = WriteSquare(file);
         flag.Skin = file.CreateSkin();
-        flag.Skin.BindJoints(arm);
+        flag.Skin.BindJoints(Matrix4x4.Identity, arm);
 
         scene.CreateNode("Dust").Extras = JsonNode.Parse(
             """{ "particles": { "Burst": 5, "Lifetime": [0.5, 0.5], "Shape": "ring", "StartColor": "#ff0000" } }"""
