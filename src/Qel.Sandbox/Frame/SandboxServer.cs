@@ -63,6 +63,12 @@ public sealed class SandboxServer : IDisposable
     public void Step(double seconds)
     {
         Time.Advance(seconds);
+        Exchange();
+    }
+
+    /// <summary>Answers what has arrived, with the clock standing still.</summary>
+    public void Exchange()
+    {
         Web.Pump();
         foreach (var listener in Listeners)
             listener.Receive();

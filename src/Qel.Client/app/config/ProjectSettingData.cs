@@ -48,6 +48,9 @@ public sealed class ProjectSettingData
 
     public UploadSettings Upload { get; set; } = new();
 
+    /// <summary>Where the developer tools send their reports.</summary>
+    public UploadSettings Upload = new();
+
     /// <summary>Settings that the host read from a file. They take the place of the built-in ones.</summary>
     public static ProjectSettingData? Supplied { get; set; }
 

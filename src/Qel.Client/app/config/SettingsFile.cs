@@ -64,6 +64,8 @@ public static class SettingsFile
                 : throw new SettingsException($"{field.Name} must be true or false.");
         }
 
+        if (field.FieldType == typeof(UploadSettings))
+            return UploadFrom(value);
         if (value.ValueKind != JsonValueKind.String)
             throw new SettingsException($"{field.Name} must be a text.");
 
@@ -73,6 +75,18 @@ public static class SettingsFile
         if (field.Name.Contains("Url") && text.Length > 0 && !WebAddress.IsValid(text))
             throw new SettingsException($"{field.Name} must be an http or https address.");
         return text;
+    }
+
+    private static UploadSettings UploadFrom(JsonElement value)
+    {
+        try
+        {
+            return value.Deserialize<UploadSettings>(JsonSerializerOptions.Strict) ?? new UploadSettings();
+        }
+        catch (JsonException failure)
+        {
+            throw new SettingsException($"Upload{failure.Path?.TrimStart('$')} is wrong.");
+        }
     }
 
     private static object MemberNamed(FieldInfo field, string name)

@@ -38,6 +38,16 @@ public sealed partial class CConnector
 
     public IPEndPoint? IPInfo => m_IPEndPoint;
 
+    /// <summary>This end's port, by which the server knows the connection; 0 while there is none.</summary>
+    public int LocalPort
+    {
+        get
+        {
+            lock (m_socket_lock)
+                return m_Socket is { Connected: true, LocalEndPoint: IPEndPoint local } ? local.Port : 0;
+        }
+    }
+
     /// <summary>The request to send once this connection has logged in. Setting it keeps a copy.</summary>
     public CNetMsg? NextMsg
     {

@@ -15,6 +15,7 @@ internal static class ClientSettings
             ["Server"] = "SouthEastAsia_QA",
             ["MaketType"] = "Google",
             ["AssetBundleType"] = "ResourceLoad",
+            ["DEBUG"] = false,
             ["UnwrapKey"] = server.Keys.UnwrapKey,
             ["FileKey"] = server.Keys.FileKey,
         };

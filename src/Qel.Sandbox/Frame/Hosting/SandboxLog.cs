@@ -8,9 +8,14 @@ public sealed class SandboxLog
     /// <summary>Raised for a fault in the sandbox or in a client. It fails a scenario.</summary>
     public event Action<string>? Failed;
 
+    /// <summary>Raised with the id of each request, before it is answered.</summary>
+    public event Action<int>? Received;
+
     public void Note(string line) => Noted?.Invoke(line);
 
     public void Error(string line) => Failed?.Invoke(line);
+
+    internal void Request(int id) => Received?.Invoke(id);
 
     /// <summary>Runs a feature's code so that its failure stops nothing else.</summary>
     internal void Guard(Action action)

@@ -31,8 +31,8 @@ public sealed class Connection
     public Listener Listener { get; }
     public int RemotePort { get; }
     public bool IsClosed { get; private set; }
-    public int FramesSent { get; private set; }
-    public int FramesReceived { get; private set; }
+    public long BytesSent { get; private set; }
+    public long BytesReceived { get; private set; }
 
     /// <summary>The signed-in account's session, once there is one.</summary>
     public Session? Session { get; internal set; }
@@ -51,7 +51,7 @@ public sealed class Connection
         frame[PGNG.POSITION_MSG_ENCRYPT] = _outgoing is null ? (byte)0 : (byte)1;
         _outgoing?.ProcessBytes(RabbitManaged.Rabbit.Encipher, frame, length, PGNG.POSITION_MSG_ID, frame);
         _backlog.AddRange(frame);
-        FramesSent++;
+        BytesSent += length;
     }
 
     /// <summary>Sends what is queued and closes the socket. The session stays, for a reconnect.</summary>
@@ -83,7 +83,7 @@ public sealed class Connection
             return null;
 
         _received = 0;
-        FramesReceived++;
+        BytesReceived += length;
         if (_frame[PGNG.POSITION_MSG_ENCRYPT] != 0)
             _incoming?.ProcessBytes(RabbitManaged.Rabbit.Decipher, _frame, length, PGNG.POSITION_MSG_ID, _frame);
         return new CNetMsg(_frame, length);

@@ -15,6 +15,7 @@ internal sealed class Router(SandboxLog log)
 
     public void Dispatch(Connection peer, CNetMsg request)
     {
+        log.Request(request.MsgID);
         if (!_routes.TryGetValue(request.MsgID, out var route))
             log.Error($"No feature answers {NameOf(request)}.");
         else if (!Allows(route.Access, peer))

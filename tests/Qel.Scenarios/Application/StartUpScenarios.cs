@@ -1,0 +1,31 @@
+namespace Qel.Scenarios;
+
+public sealed class StartUpScenarios
+{
+    [Fact]
+    public void The_bar_moves_forward_on_the_way_to_the_login_screen() =>
+        Game.Play(game =>
+        {
+            List<float> bar = [];
+            CLoading.ProgressUpdated += (_, _, value) => bar.Add(value);
+            game.ReachLogin();
+
+            Assert.Equal(bar.Order(), bar);
+            Assert.InRange(bar[^1], 3.9f, 6f);
+            Assert.True(game.HasLogged("/client/live/QEL_Google_SouthEastAsiaQA.xml: OK"));
+        });
+
+    [Fact]
+    public void A_live_build_that_is_newer_than_the_service_falls_back_stage_by_stage() =>
+        Game.Play(game =>
+        {
+            var patches = game.Server.Use<PatchServer>();
+            var older = patches.Patch with { BuildVersion = PatchFile.CurrentBuild - 1 };
+            patches.StagePatches[DownloadStage.Live] = patches.StagePatches[DownloadStage.Review] = older;
+            game.Settings.Server = ProjectSetting.EServer.SouthEastAsia_LIVE;
+            game.ReachLogin();
+
+            Assert.Equal(ProjectSetting.EServer.SouthEastAsia_QA, ProjectSetting.ConnectServer);
+            Assert.True(game.HasLogged("/client/qa/QEL_Google_SouthEastAsia.xml: OK"));
+        });
+}

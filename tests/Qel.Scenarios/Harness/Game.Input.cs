@@ -1,0 +1,147 @@
+namespace Qel.Scenarios;
+
+// What the player does. Everything goes through the engine's input, as a mouse and keyboard would.
+public sealed partial class Game
+{
+    private const int Mouse = 0;
+    private const int DragFrames = 8;
+
+    /// <summary>
+    /// Clicks the control with this caption, node name, red-dot signal or field name. It waits until the control can
+    /// be clicked, scrolling to it if need be, and fails if it stays hidden, covered, disabled or ambiguous.
+    /// </summary>
+    public void Click(string what, Component? within = null, int times = 1) => ClickAt(Aim(what, within).Point, times);
+
+    public void Click(Component control, int times = 1) => ClickAt(Aim(control).Point, times);
+
+    /// <summary>Clicks a window pixel, counted from the bottom left.</summary>
+    public void ClickAt(Vector2 point, int times = 1)
+    {
+        for (var click = 0; click < times; click++)
+        {
+            InputFeed.PointerDown(Mouse, point);
+            InputFeed.PointerUp(Mouse, point);
+        }
+        FinishInput();
+    }
+
+    /// <summary>Clicks where a point of the world is drawn.</summary>
+    public void ClickWorld(Vector3 position)
+    {
+        var camera = Camera.Main ?? throw new ScenarioFailure("There is no camera.");
+        var point = camera.WorldToScreen(position);
+        if (point.Z <= 0 || !Display.SafeArea.Contains(point.XY))
+            throw new ScenarioFailure($"{position} is out of view.");
+        ClickAt(point.XY);
+    }
+
+    /// <summary>Whether a click would reach the control right now.</summary>
+    public bool CanClick(string what, Component? within = null) =>
+        Targets.Named(what, within?.Node).Exists(node => ClickTarget.On(node).Obstacle is null);
+
+    public void Hold(Component control, float seconds)
+    {
+        var point = Aim(control).Point;
+        InputFeed.PointerDown(Mouse, point);
+        Wait(seconds);
+        InputFeed.PointerUp(Mouse, point);
+        FinishInput();
+    }
+
+    public void Drag(Component from, Component to) => Drag(Aim(from).Point, ((UiRect)to.Transform).ScreenRect.Center);
+
+    /// <param name="holdSeconds">How long the button stays down at the end, as on a joystick.</param>
+    public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
+    {
+        InputFeed.PointerDown(Mouse, from);
+        for (var frame = 0; frame <= DragFrames; frame++)
+        {
+            InputFeed.PointerMove(Mouse, Vector2.Lerp(from, to, (float)frame / DragFrames));
+            Frames(1);
+        }
+        Wait(holdSeconds);
+        InputFeed.PointerUp(Mouse, to);
+        FinishInput();
+    }
+
+    /// <summary>Turns the wheel over a control; negative notches scroll down.</summary>
+    public void Wheel(Component over, float notches)
+    {
+        InputFeed.PointerMove(Mouse, ((UiRect)over.Transform).ScreenRect.Center);
+        InputFeed.Wheel(notches);
+        FinishInput();
+    }
+
+    public void Press(Key key, float seconds = 0)
+    {
+        InputFeed.KeyDown(key);
+        Wait(seconds);
+        InputFeed.KeyUp(key);
+        FinishInput();
+    }
+
+    /// <summary>Clicks a text field, found as by <see cref="Click(string, Component?, int)"/>, and replaces its text.</summary>
+    public void Type(string field, string text, Component? within = null)
+    {
+        Click(field, within);
+        Type(text);
+    }
+
+    /// <summary>Replaces the text of the field that has the focus.</summary>
+    public void Type(string text)
+    {
+        var field = UiFocus.Current?.Get<TextField>() ?? throw new ScenarioFailure("No text field has the focus.");
+        Press(Key.End);
+        for (var left = field.Text.Length; left > 0 && field.Text.Length > 0; left--)
+            Press(Key.Backspace);
+        InputFeed.Text(text);
+        FinishInput();
+    }
+
+    /// <summary>Also gives the sandbox's answer the frames that it needs to arrive.</summary>
+    private void FinishInput()
+    {
+        while (InputFeed.IsPending && !HasQuit)
+            Frames(1);
+        Frames(2);
+        UntilMessagesAreRead();
+    }
+
+    private ClickTarget Aim(string what, Component? within) =>
+        Aim($"\"{what}\"", () => Targets.Named(what, within?.Node));
+
+    private ClickTarget Aim(Component control) => Aim(control.Node.Path, () => control.IsAlive ? [control.Node] : []);
+
+    /// <summary>Waits until exactly one control can be clicked, and has stood still for a frame.</summary>
+    private ClickTarget Aim(string description, Func<List<SceneObject>> find)
+    {
+        List<ClickTarget> found = [];
+        List<ClickTarget> ready = [];
+        if (TryUntil(IsSteady))
+            return ready[0];
+
+        var reason =
+            ready.Count > 1
+                ? "it could be " + string.Join(" or ", ready.Select(target => target.Node.Path))
+                : string.Join(
+                    "; ",
+                    found
+                        .Select(target => $"{target.Node.Path} is {target.Obstacle ?? "moving"}")
+                        .DefaultIfEmpty("there is no such control")
+                );
+        throw new ScenarioFailure($"Cannot click {description}: {reason}.");
+
+        bool IsSteady()
+        {
+            var before = ready;
+            found = find().ConvertAll(ClickTarget.On);
+            ready = ClickTarget.Ready(found);
+            if (ready.Count == 0)
+                found.ForEach(target => target.ScrollIntoView());
+            return ready is [var now]
+                && before is [var then]
+                && now.Node == then.Node
+                && Vector2.Distance(now.Point, then.Point) < 2;
+        }
+    }
+}

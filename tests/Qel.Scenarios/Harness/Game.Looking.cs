@@ -1,0 +1,68 @@
+namespace Qel.Scenarios;
+
+// What the player sees.
+public sealed partial class Game
+{
+    private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("QEL_SHOTS");
+
+    /// <summary>Whether the words are on screen. They may be part of a label, or run over neighbouring ones.</summary>
+    public bool Shows(string text, Component? within = null) =>
+        string.Join(' ', Screen.Texts(within?.Node)).Contains(text, StringComparison.Ordinal);
+
+    public void UntilShown(string text, Component? within = null) =>
+        Until(() => Shows(text, within), what: $"\"{text}\" to show");
+
+    public void UntilGone(string text, Component? within = null) =>
+        Until(() => !Shows(text, within), what: $"\"{text}\" to go");
+
+    /// <summary>The active components of a kind, such as a window or its slots, in the order of the tree.</summary>
+    public List<T> All<T>(Component? within = null)
+        where T : Component => Screen.Active<T>(within?.Node);
+
+    /// <summary>Waits for an active component of a kind, and returns the first that matches.</summary>
+    public T Find<T>(Predicate<T>? match = null, Component? within = null)
+        where T : Component
+    {
+        T? found = null;
+        Until(
+            () => (found = All<T>(within).Find(match ?? (_ => true))) is not null,
+            what: $"a matching {typeof(T).Name}"
+        );
+        return found!;
+    }
+
+    /// <summary>Lets opening animations end, and saves a picture if QEL_SHOTS names a folder. Time passes either way.</summary>
+    public void Shot(string name, float settleSeconds = 0.5f)
+    {
+        Wait(settleSeconds);
+        if (ShotFolder is not null)
+            Screenshot.Save(Path.Combine(ShotFolder, name + ".png"));
+    }
+
+    private static void CheckLabels()
+    {
+        var spilling = Screen.Labels().Where(label => label.Spills).ToList();
+        if (spilling.Count > 0)
+            throw new ScenarioFailure(string.Join('\n', spilling.Select(Describe)));
+
+        static string Describe(Label label) =>
+            $"\"{label.PlainText}\" spills out of {label.Node.Path} {label.Rect.Size}.";
+    }
+
+    private string SaveFailureShot()
+    {
+        var path = Path.Combine(
+            ShotFolder ?? Path.Combine(AppContext.BaseDirectory, "failures"),
+            $"failed-{_run.Method}.png"
+        );
+        try
+        {
+            Screenshot.Save(path);
+            return $" (picture: {path})";
+        }
+        catch (Exception failure)
+        {
+            return $" (no picture: {failure.Message})";
+        }
+    }
+}

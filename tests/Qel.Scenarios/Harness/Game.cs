@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using static Qel.CGameManager;
+
+namespace Qel.Scenarios;
+
+/// <summary>
+/// The real client and the sandbox, on real sockets and one stepped clock. A feature adds its own steps in a part of
+/// this class in its own folder.
+/// </summary>
+public sealed partial class Game
+{
+    /// <summary>Every scenario begins on this Wednesday noon, by the region's clock.</summary>
+    public static readonly DateTimeOffset StartTime = new(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset);
+
+    private const int Seed = 1;
+
+    private readonly ScenarioRun _run;
+    private readonly Journal _journal = new();
+    private readonly HeadlessServices _services = (HeadlessServices)Platform.Services;
+    private readonly WireWatch _wire;
+
+    private Game(ScenarioRun run)
+    {
+        _run = run;
+        Dice.Seed(Seed);
+        Clock.StartedUtc = StartTime.UtcDateTime;
+        Platform.DataFolder = Directory.CreateDirectory(Path.Combine(run.Folder, "client")).FullName;
+        Server = new SandboxServer(
+            new SandboxOptions(Path.Combine(run.Folder, "sandbox"))
+            {
+                ContentFolder = run.Content,
+                StartTime = StartTime,
+                Seed = Seed,
+                Log = _journal.ServerLog,
+            }
+        );
+        Settings = SettingsFile.Read(Server.ClientSettingsPath);
+        _wire = new WireWatch(Server);
+    }
+
+    /// <summary>The sandbox. It runs on this thread, so a scenario may read and change it between steps.</summary>
+    public SandboxServer Server { get; }
+
+    /// <summary>Change these before <see cref="Launch"/> to play another environment.</summary>
+    public ProjectSettingData Settings { get; }
+
+    /// <summary>The sandbox's side of the character that the client is playing.</summary>
+    public Character Player =>
+        _wire.Session?.Character ?? throw new ScenarioFailure("The client is not playing a character.");
+
+    public bool IsLaunched { get; private set; }
+    public bool HasQuit { get; private set; }
+    public EGameStep Step => HasInstance ? s_Instance.m_eCurrGameStep : EGameStep.GS_NONE;
+
+    /// <summary>No scene is loading, and no fade or loading screen hides the game.</summary>
+    public bool IsSceneShown =>
+        HasInstance && s_Instance.FadeType == EFadeType.FT_NONE && !CSceneLoadManager.Loading && !CLoading.Background;
+
+    /// <summary>The pages that the game has opened in the browser.</summary>
+    public IReadOnlyList<Uri> OpenedPages => _services.OpenedPages;
+
+    /// <summary>
+    /// Plays a scenario in a process of its own; a test's body is this call and nothing else. Each further action is
+    /// another start of game and sandbox, on the files that the last one left.
+    /// </summary>
+    public static void Play(params Action<Game>[] starts)
+    {
+        if (ScenarioRun.Current is { } run)
+            new Game(run).Perform(starts[run.Number]);
+        else
+            ScenarioProcess.PlayCurrentTest(starts.Length);
+    }
+
+    /// <summary>Starts the client at its first scene.</summary>
+    public void Launch()
+    {
+        IsLaunched = true;
+        GameLauncher.Launch(Settings, _run.Content);
+    }
+
+    /// <summary>Launches the client if need be, and waits for the login screen.</summary>
+    public void ReachLogin()
+    {
+        if (!IsLaunched)
+            Launch();
+        UntilStep(EGameStep.GS_LOGIN);
+    }
+
+    public void UntilStep(EGameStep step) =>
+        Until(() => Step == step && IsSceneShown, seconds: 60, what: $"the scene of {step}");
+
+    /// <summary>Runs a sandbox command, such as "/level 30", for the player and lets its messages arrive.</summary>
+    public void Command(string line)
+    {
+        Server.Commands.Run(Player, line);
+        Frames(2);
+        UntilMessagesAreRead();
+    }
+
+    /// <summary>From here on, errors that contain this text are expected and do not fail the scenario.</summary>
+    public void AllowError(string text) => _journal.AllowedErrors.Add(text);
+
+    /// <summary>Whether either side has logged a line that contains this text.</summary>
+    public bool HasLogged(string text) => _journal.Contains(text);
+
+    private void Perform(Action<Game> scenario)
+    {
+        try
+        {
+            scenario(this);
+            Finish();
+        }
+        catch (Exception failure)
+        {
+            throw new ScenarioFailure(Explain(failure));
+        }
+    }
+
+    private void Finish()
+    {
+        CheckLabels();
+        ShutDownClient();
+        Server.Dispose();
+        _journal.FailOnErrors();
+
+        StateHolder[] holders = [Server.World, .. Server.Roster.Accounts, .. Server.Roster.Characters];
+        if (holders.SelectMany(holder => holder.LossyState()).FirstOrDefault() is { } state)
+            throw new ScenarioFailure($"The sandbox's {state} would not come back the same after a restart.");
+    }
+
+    private void ShutDownClient()
+    {
+        if (!HasQuit)
+            Platform.Shutdown();
+        HasQuit = true;
+    }
+
+    private string Explain(Exception failure)
+    {
+        var isOurs = failure is ScenarioFailure or Xunit.Sdk.XunitException;
+        var steps = new StackTrace(failure, fNeedFileInfo: true)
+            .GetFrames()
+            .Where(frame => frame.GetFileName()?.Contains("Harness") == false)
+            .Select(frame => $"  at {frame.GetFileName()}:{frame.GetFileLineNumber()}");
+
+        return $"""
+            {(isOurs ? failure.Message : failure.ToString())}
+            {string.Join('\n', steps)}
+
+            At {Clock.RealTime:0.0} s, in {Step}{SaveFailureShot()}. On screen:
+              {string.Join(" | ", Screen.Texts())}
+
+            {_journal.Tail()}
+            """;
+    }
+}

@@ -1,0 +1,20 @@
+using Xunit.MicrosoftTestingPlatform;
+using Xunit.Runner.InProc.SystemConsole;
+
+namespace Qel.Scenarios;
+
+/// <summary>Runs the tests or, when a test has started this program for its scenario, that one scenario.</summary>
+internal static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args is [ScenarioRun.Switch, var run])
+            return ScenarioRun.Parse(run).Execute();
+
+        var isHosted = args.Contains("--server") || args.Contains("--internal-msbuild-node");
+        var tests = isHosted
+            ? TestPlatformTestFramework.RunAsync(args, SelfRegisteredExtensions.AddSelfRegisteredExtensions)
+            : ConsoleRunner.Run(args);
+        return tests.GetAwaiter().GetResult();
+    }
+}

@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Qel.Scenarios;
+
+/// <summary>One start of the game in a process of its own: which test it belongs to, and where its files are.</summary>
+internal sealed record ScenarioRun(
+    string Class,
+    string Method,
+    string[] Arguments,
+    int Number,
+    string Folder,
+    string Content
+)
+{
+    public const string Switch = "--scenario";
+
+    /// <summary>Set in the scenario's process, and null in the test runner's.</summary>
+    public static ScenarioRun? Current { get; private set; }
+
+    public static ScenarioRun Parse(string json) => JsonSerializer.Deserialize<ScenarioRun>(json)!;
+
+    /// <summary>Calls the test method again, which this time plays. Returns the process's exit code.</summary>
+    public int Execute()
+    {
+        Current = this;
+        var type = typeof(ScenarioRun).Assembly.GetType(Class, throwOnError: true)!;
+        var method = type.GetMethod(Method)!;
+        var arguments = method
+            .GetParameters()
+            .Zip(Arguments, (parameter, json) => JsonSerializer.Deserialize(json, parameter.ParameterType));
+        try
+        {
+            method.Invoke(Activator.CreateInstance(type), BindingFlags.DoNotWrapExceptions, null, [.. arguments], null);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is ScenarioFailure ? failure.Message : failure);
+            return 1;
+        }
+    }
+}
