@@ -46,9 +46,6 @@ public sealed class ProjectSettingData
     /// <summary>The 32 characters that encrypt the local option files. Never log it.</summary>
     public string FileKey = "";
 
-    public UploadSettings Upload { get; set; } = new();
-
-    /// <summary>Where the developer tools send their reports.</summary>
     public UploadSettings Upload = new();
 
     /// <summary>Settings that the host read from a file. They take the place of the built-in ones.</summary>

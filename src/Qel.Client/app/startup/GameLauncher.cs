@@ -11,7 +11,6 @@ public static class GameLauncher
         Assets.Mount(contentFolder);
         GameLayouts.Mount().LogAll();
         CGameUtility.AssetFolder = contentFolder;
-        CGameUtility.Upload = settings.Upload;
 
         ProjectSettingData.Supplied = settings;
         ProjectSetting.ServerSetting();

@@ -11,12 +11,14 @@ public sealed class SandboxThread : IDisposable
     private readonly SandboxServer _server;
     private readonly Thread _thread;
 
-    public SandboxThread(SandboxServer server)
+    public SandboxThread(SandboxOptions options)
     {
-        _server = server;
+        _server = new SandboxServer(options);
         _thread = new Thread(Run) { Name = "Sandbox", IsBackground = true };
         _thread.Start();
     }
+
+    public string ClientSettingsPath => _server.ClientSettingsPath;
 
     public void Dispose()
     {
@@ -31,7 +33,8 @@ public sealed class SandboxThread : IDisposable
         while (!_stop.Wait(Pause))
         {
             var now = Stopwatch.GetTimestamp();
-            _server.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            var elapsed = Stopwatch.GetElapsedTime(last, now);
+            _server.Log.Guard(() => _server.Step(elapsed.TotalSeconds));
             last = now;
         }
     }

@@ -1,0 +1,88 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Qel.Content;
+using Qel.Desktop;
+using Qel.Engine;
+using Qel.Sandbox;
+
+namespace Qel.App;
+
+/// <summary>Opens the game, with a sandbox in the same process unless settings name other servers.</summary>
+internal static class PlayCommand
+{
+    private const int SmallestSide = 320;
+    private const int LargestSide = 8192;
+
+    private static readonly Option<DirectoryInfo> Data = new("--data")
+    {
+        Description = "Folder for saves and settings.",
+    };
+
+    private static readonly Option<FileInfo> Settings = new("--settings")
+    {
+        Description = "Environment, addresses and keys of other servers. No sandbox is started.",
+    };
+
+    private static readonly Option<(int Width, int Height)> Size = new("--size")
+    {
+        Description = "Size of the window.",
+        HelpName = "1280x720",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<bool> Dev = new("--dev") { Description = "Developer overlay, and the whole log." };
+
+    public static RootCommand Create()
+    {
+        var command = new RootCommand("Qel, an online role-playing game.") { Data, Settings, Size, Dev };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static void Run(ParseResult options)
+    {
+        var isDev = options.GetValue(Dev);
+        ConsoleLog.ShowClient(everything: isDev);
+        Platform.DataFolder = options.GetValue(Data)?.FullName ?? Platform.DataFolder;
+        Directory.CreateDirectory(Platform.DataFolder);
+
+        var supplied = options.GetValue(Settings) is { } file ? SettingsFile.Read(file.FullName) : null;
+        var content = ContentBuilder.EnsureBuilt(Console.WriteLine);
+        using var sandbox = supplied is null ? StartSandbox(content, isDev) : null;
+        var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
+        settings.DEBUG |= isDev;
+
+        var (width, height) = options.GetResult(Size) is null ? (1280, 720) : options.GetValue(Size);
+        using var window = new GameWindow("Qel", width, height);
+        using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
+        GameLauncher.Launch(settings, content);
+        window.Run();
+        Platform.Shutdown();
+    }
+
+    private static SandboxThread StartSandbox(string content, bool isDev) =>
+        new(
+            new SandboxOptions(SandboxCommand.DefaultFolder)
+            {
+                ContentFolder = content,
+                Log = ConsoleLog.ForSandbox(isDev),
+            }
+        );
+
+    private static (int, int) ParseSize(ArgumentResult argument)
+    {
+        if (
+            argument.Tokens[0].Value.Split('x') is [var first, var second]
+            && IsSide(first, out var width)
+            && IsSide(second, out var height)
+        )
+            return (width, height);
+
+        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720.");
+        return default;
+    }
+
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+}
