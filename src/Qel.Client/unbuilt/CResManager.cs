@@ -1,7 +1,7 @@
 namespace Qel;
 public partial class CResManager;
 partial class CResManager { public static bool HasInstance => false; }
-partial class CResManager { public static CResManager s_Instance => null!; }
+partial class CResManager { public static CResManager s_Instance => new(); }
 partial class CResManager { public void EnterMyPlayer(uint nID, string strName, EPlayerClass ePlayerClass, float x, float y, float z, float fRot, CNetData.CPlayerGameData myPlayer) { } }
 partial class CResManager { public enum ERestoreType { RT_RES } }
 partial class CResManager { public void RestoreResource(EngineObject _res, string _strResPath, ERestoreType _eRestoreType, EObjectBaseType _eObjectType) { } }

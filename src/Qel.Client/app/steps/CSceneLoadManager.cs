@@ -142,6 +142,12 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
         yield return FadeScreen(true);
     }
 
+    protected override void Init()
+    {
+        s_blLoading = false;
+        base.Init();
+    }
+
     private static CGameTable.SMapData? MapAt(uint index) =>
         index != 0 && CGameTable.s_MapData.IsKey(index) ? CGameTable.s_MapData.GetValue(index) : null;
 

@@ -1,0 +1,48 @@
+namespace Qel.Tests;
+
+public sealed class LoadingTests : EngineTest
+{
+    [Fact]
+    public void The_circle_stays_until_its_last_holder_lets_go()
+    {
+        CLoading.Reset();
+        CLoading.Circle = false;
+        CLoading.Circle = true;
+        CLoading.Circle = true;
+        CLoading.Circle = false;
+        Assert.True(CLoading.Circle);
+
+        CLoading.SetCircleTime(2);
+        CLoading.SetCircleTime(0);
+        Assert.False(CLoading.Circle);
+    }
+
+    [Fact]
+    public void A_steps_fraction_is_replaced_until_it_is_combined()
+    {
+        CLoading.InitProgress("", 6, 1);
+        CLoading.ProgressIncrease(0.25f);
+        CLoading.ProgressIncrease(1, 2);
+        CLoading.ProgressCombine();
+        CLoading.ProgressIncrease(0.75f);
+        CLoading.ProgressIncrease();
+        Assert.Equal(2.5f, CLoading.GetProgress());
+    }
+
+    [Fact]
+    public void A_fade_out_keeps_the_screen_covered_until_a_fade_in_ends()
+    {
+        var game = CGameManager.s_Instance;
+        game.FadeOut(0.5f, Color.Black);
+        StepSeconds(1);
+        game.FadeOut(0.5f, Color.Black);
+        Assert.Equal((false, 1f), (game.Fading, Scenes.Find<Image>()!.Alpha));
+
+        var fade = game.Run(game.FadeScreen(true, 0.5f, Color.Black));
+        StepSeconds(0.3f);
+        Assert.InRange(Scenes.Find<Image>()!.Alpha, 0.3f, 0.6f);
+        StepSeconds(0.4f);
+        Assert.True(fade.IsDone);
+        Assert.Null(Scenes.Find<Image>());
+    }
+}
