@@ -14,7 +14,7 @@ public sealed class FigureStep() : ArtStep("*.art", "figure")
         if (statement.Option("icon") is { } family)
             output.Write($"Icons/{family}/{statement.ShortName}.png", Portraits.Icon(figure.Standing(true), share));
         if (statement.Has("portrait"))
-            output.Write($"UITexture/NPC/{statement.ShortName}.png", Portraits.Bust(figure.Standing(true)));
+            Portraits.WriteBust(figure.Standing(fine: true), statement.ShortName, output);
     }
 
     private static void Write(string asset, ArtModel model, StepOutput output)

@@ -17,7 +17,7 @@ public sealed class PlayerClassStep() : ArtStep("*.art", "class")
 
         ArtMesh standing = player.Posed(player.Dressed(1, fine: true), "Stand");
         output.Write($"Icons/Hud/Portrait_{player.Name}.png", Portraits.Icon(standing, FaceShare));
-        output.Write($"UITexture/NPC/{player.Name}.png", Portraits.Bust(standing));
+        Portraits.WriteBust(standing, player.Name, output);
         Emoticons.Write(player, statement.Required("emoticons"), output);
     }
 

@@ -8,19 +8,25 @@ public static class GlyphPainter
     public static readonly SKColor Ink = new(0x0A, 0x0F, 0x19);
     private const float OutlineUnits = 1.7f;
 
+    /// <summary>Every glyph is scaled to this, so that letters and arrows weigh as much as swords.</summary>
+    private const float UsualExtent = 21;
+
     public static void Paint(SKCanvas canvas, SKPath glyph, SKRect box, Paint colour, bool outlined = true)
     {
         canvas.Save();
-        canvas.Translate(box.Left, box.Top);
-        canvas.Scale(box.Width / Glyphs.Units);
+        SKRect bounds = glyph.TightBounds;
+        float zoom = UsualExtent / MathF.Max(bounds.Width, bounds.Height);
+        canvas.Translate(box.MidX, box.MidY);
+        canvas.Scale(zoom * box.Width / Glyphs.Units);
+        canvas.Translate(-bounds.MidX, -bounds.MidY);
         if (outlined)
         {
-            using SKPaint outline = Stroke(Ink, OutlineUnits);
+            using SKPaint outline = Stroke(Ink, OutlineUnits / zoom);
             canvas.DrawPath(glyph, outline);
         }
 
         Paint light = colour.Mix(Content.Paint.White, 0.5f);
-        using SKPaint fill = Gradient(glyph.TightBounds, light, colour, colour.Shade(0.72f));
+        using SKPaint fill = Gradient(bounds, light, colour, colour.Shade(0.72f));
         canvas.DrawPath(glyph, fill);
         canvas.Restore();
     }
