@@ -1,6 +1,5 @@
 namespace Qel;
 
-partial class CNetData { public partial class CMapGroupData; }
 partial class CNetData { public partial class CTowerOfChallengeClearInfo; }
 partial class CNetData { public partial class CColosseumUseInfo; }
 partial class CNetData { public partial class CColosseumRank; }

@@ -16,6 +16,24 @@ public partial class CNetData
             m_vPos = new Vector3(mg.GetFloat(), mg.GetFloat(), mg.GetFloat());
         }
 
+        public void Copy(STZonePos other)
+        {
+            m_fDir = other.m_fDir;
+            m_vPos = other.m_vPos;
+        }
+
+        /// <summary>Whether this is the origin, which stands for no position.</summary>
+        public bool IsZero() => m_vPos.LengthSquared() < UnsetPositionLimit;
+
+        public void SetData(Transform? transform)
+        {
+            if (!transform.IsAlive)
+                return;
+
+            m_vPos = transform.Position;
+            m_fDir = transform.Angles.Y;
+        }
+
         public void Reset()
         {
             m_fDir = 0;

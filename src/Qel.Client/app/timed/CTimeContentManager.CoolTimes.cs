@@ -54,10 +54,10 @@ public sealed partial class CTimeContentManager
             EAContentType.CT_SKILL_COOLTIME,
             _nIndex,
             _fRemainTime,
-            skill.m_Cool_Time,
-            skill.m_Cool_Time_Group
+            skill.Cool_Time,
+            skill.Cool_Time_Group
         );
-        Hud?.SetCoolTime(_fRemainTime, skill.m_Cool_Time);
+        Hud?.SetCoolTime(_fRemainTime, skill.Cool_Time);
         ShowDial(ESlotType.ST_SKILL, content);
     }
 
@@ -72,10 +72,10 @@ public sealed partial class CTimeContentManager
 
     /// <summary>The cool-down to show on a skill: its own, or the longest of its group.</summary>
     public Content? GetSkillCoolTime(uint _nIndex) =>
-        SkillAt(_nIndex) is { } skill ? Longest(m_dicSkillCoolTime, _nIndex, skill.m_Cool_Time_Group) : null;
+        SkillAt(_nIndex) is { } skill ? Longest(m_dicSkillCoolTime, _nIndex, skill.Cool_Time_Group) : null;
 
     public bool IsSkillCoolTime(uint _nIndex) =>
-        m_dicSkillCoolTime.ContainsKey(_nIndex) || IsSkillCoolTimeGroup(SkillAt(_nIndex)?.m_Cool_Time_Group ?? 0);
+        m_dicSkillCoolTime.ContainsKey(_nIndex) || IsSkillCoolTimeGroup(SkillAt(_nIndex)?.Cool_Time_Group ?? 0);
 
     public bool IsSkillCoolTimeGroup(uint _nGroupID) => InGroup(m_dicSkillCoolTime, _nGroupID).Any();
 

@@ -48,8 +48,7 @@ public partial class CNetData
 
     private static (Vector3 Position, float Direction) SpawnPlace(STZonePos stored)
     {
-        bool unset = stored.m_vPos.LengthSquared() < UnsetPositionLimit;
-        if (unset && CMainCamera.HasInstance && CMainCamera.s_Instance.m_arySpawn is [var spawn, ..])
+        if (stored.IsZero() && CMainCamera.HasInstance && CMainCamera.s_Instance.m_arySpawn is [var spawn, ..])
             return (spawn.Position, spawn.Angles.Y);
 
         return (stored.m_vPos, stored.m_fDir);

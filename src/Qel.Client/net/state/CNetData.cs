@@ -58,6 +58,7 @@ public sealed partial class CNetData : Component
         ClearReportablePlayers();
         StyleDungeonData.Clear();
         MonsterBuff.m_listMonsterBuffId.Clear();
+        BuffEffectChange.m_dicBuffEffChange.Clear();
         OccupyWar.Clear();
         WorldBoss.Clear();
         UISignal.SignalClear();

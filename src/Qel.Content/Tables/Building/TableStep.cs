@@ -21,6 +21,15 @@ public sealed class TableStep : ContentStep
             [
                 .. columns.Select(column => Pair(column, table.Single().Cell(column))),
             ],
+            // The map table's index gives each map's type in place of a second key.
+            "MapData_New" =>
+            [
+                .. table.Select(row => new TableRecord(
+                    row.Key,
+                    $"{row.Enum<GameDefine.EMapType>("MapType")}",
+                    [.. columns.Select(row.Cell)]
+                )),
+            ],
             _ => [.. table.Select(row => new TableRecord(row.Key, row.SubKey, [.. columns.Select(row.Cell)]))],
         };
     }

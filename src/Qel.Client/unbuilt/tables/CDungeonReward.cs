@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CDungeonReward : UnbuiltNodeDictionary<uint, SDungeonReward>; }
-partial class CGameTable { public partial struct SDungeonReward; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CEffectData : UnbuiltNodeDictionary<uint, SEffectData>; }
-partial class CGameTable { public partial struct SEffectData; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CMapDataDomain : UnbuiltLoadDictionary<uint, SDomainBattle>; }
-partial class CGameTable { public partial struct SDomainBattle; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CObjectDataArea : UnbuiltNodeDictionary<uint, SObjectDataArea>; }
-partial class CGameTable { public partial struct SObjectDataArea; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CPlayerData : UnbuiltLoadDictionary<int, SPlayerData>; }
-partial class CGameTable { public partial struct SPlayerData; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CSkillMap : UnbuiltNodeDictionary<uint, SSkillMapData>; }
-partial class CGameTable { public partial struct SSkillMapData; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CStatConstantData : UnbuiltNodeDictionary<int, SStatConstantData>; }
-partial class CGameTable { public partial struct SStatConstantData; }
