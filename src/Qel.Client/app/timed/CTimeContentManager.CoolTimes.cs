@@ -47,7 +47,7 @@ public sealed partial class CTimeContentManager
     public void AddSkillCoolTime(uint _nIndex, float _fRemainTime)
     {
         EndSkillCoolTime(_nIndex);
-        if (SkillAt(_nIndex) is not { m_Cool_Time: not 0 } skill)
+        if (SkillAt(_nIndex) is not { Cool_Time: not 0 } skill)
             return;
 
         var content = AddContent(

@@ -37,7 +37,7 @@ public partial class CNetData
         {
             if (!HasSlot(EquipItemList, nSlot))
                 return 0;
-            if (s_Instance.m_dicInventory.GetValueOrDefault(uID) is not { } item)
+            if (s_Instance.m_dicInvenItem.GetValueOrDefault(uID) is not { } item)
             {
                 Log.Error($"Cannot equip item {uID}: it is not in the bag.");
                 return 0;
@@ -46,7 +46,7 @@ public partial class CNetData
             ulong previous = ItemUnEquip(m_nSelectPartSet, nSlot);
             if (!EquipItem.TryAdd(uID, item))
                 Log.Error($"Item {uID} is equipped already.");
-            EquipItem[uID].m_equip_slot = nSlot;
+            EquipItem[uID].m_eEquipSlot = (EItemEquipSlot)nSlot;
             EquipItemList[nSlot] = uID;
             return previous;
         }
@@ -87,7 +87,7 @@ public partial class CNetData
                 var item = mg.GetRecord<EquipItem>();
                 slots.Add(item.m_item_uid);
                 if (item.m_item_uid != 0 && items.TryAdd(item.m_item_uid, item))
-                    item.m_equip_slot = slot;
+                    item.m_eEquipSlot = (EItemEquipSlot)slot;
             }
         }
     }
