@@ -6,6 +6,8 @@
 
 PER_FACE in vec4 sunlit;
 PER_FACE in vec3 shaded;
+PER_FACE in vec3 paint;
+in vec3 lamplight;
 in float haze;
 in vec2 uv;
 in vec3 shadowPoint;
@@ -28,9 +30,10 @@ vec3 wave(vec3 x)
 
 float ripples()
 {
-    vec3 swell = wave(place.xzx * vec3(0.13, 0.17, 0.07) + place.zxz * 0.05 + time * vec3(0.11, -0.08, 0.05));
-    vec3 crests = wave(place.xzx * vec3(0.29, 0.53, 0.41) - place.zxz * vec3(0.37, 0.19, -0.11) + swell * 0.35 + time * 0.12);
-    return (swell.x + swell.y) * 0.022 + smoothstep(2.05, 2.25, crests.x + crests.y + swell.z) * 0.42;
+    vec3 swell = wave(place.xzx * vec3(0.13, 0.17, 0.31) + place.zxz * 0.07 + time * vec3(0.11, -0.08, 0.05));
+    vec3 across = place.xzx * vec3(0.47, 1.13, 0.23) - place.zxz * vec3(0.61, 0.17, -0.83);
+    vec3 crests = wave(across + swell * 0.3 + time * vec3(0.2, -0.16, 0.1));
+    return (swell.x + swell.y) * 0.035 + smoothstep(2.15, 2.4, crests.x + crests.y + crests.z) * 0.45;
 }
 
 void main()
@@ -41,6 +44,10 @@ void main()
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 14.0, 0.0, 1.0);
     surface.rgb = mix(sunlit.rgb, shaded, (1.0 - texture(shadows, shadowPoint)) * inside * shadowStrength);
+#endif
+
+#ifdef LAMPS
+    surface.rgb += paint * lamplight;
 #endif
 
 #ifdef WATER

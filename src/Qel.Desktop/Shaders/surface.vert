@@ -14,6 +14,8 @@ layout(location = 5) in vec4 boneWeights;
 
 PER_FACE out vec4 sunlit;
 PER_FACE out vec3 shaded;
+PER_FACE out vec3 paint;
+out vec3 lamplight;
 out float haze;
 out vec2 uv;
 out vec3 shadowPoint;
@@ -55,16 +57,15 @@ mat3x4 skin()
 }
 #endif
 
-vec3 lampLight(vec3 world, vec3 facing)
+// By distance alone, so that a pool of light runs smoothly over flat faces.
+vec3 lampsAt(vec3 world)
 {
     vec3 sum = vec3(0.0);
 #ifdef LAMPS
     for (int i = 0; i < 8; i += 2)
     {
-        vec3 toLamp = lamps[i].xyz - world;
-        float away = length(toLamp) + 0.001;
-        float reach = max(1.0 - away / lamps[i].w, 0.0);
-        sum += lamps[i + 1].rgb * reach * reach * max(dot(facing, toLamp) / away * 0.6 + 0.4, 0.0);
+        float reach = max(1.0 - distance(lamps[i].xyz, world) / lamps[i].w, 0.0);
+        sum += lamps[i + 1].rgb * reach * reach;
     }
 #endif
     return sum;
@@ -79,7 +80,6 @@ void light(vec3 world, vec3 facing)
     float sun = max(dot(facing, toSun), 0.0);
     sun *= 1.8 - 0.8 * sun;
     vec3 direct = mix(ambient, max(sunColor, ambient), sun);
-    vec3 lamp = lampLight(world, facing);
     vec3 added = emission + rim.rgb * (0.22 + pow(1.001 - towardEye, rim.a));
 
 #ifdef SOLID
@@ -88,10 +88,13 @@ void light(vec3 world, vec3 facing)
     float glow = 0.0;
 #endif
 
+    paint = sunlit.rgb * (0.55 + 0.45 * towardEye) * (1.0 - glow);
+    lamplight = lampsAt(world);
+
     // Shade is tinted as well as darkened, or it could never look blue on grass or sand.
     vec3 cool = skyLight.rgb * vec3(0.0, 0.035, 0.13) * (1.0 - glow);
-    shaded = sunlit.rgb * mix(ambient + lamp, vec3(1.15), glow) + added + cool;
-    sunlit.rgb = sunlit.rgb * mix(direct + lamp, vec3(1.15), glow) + added + cool * (1.0 - sun);
+    shaded = sunlit.rgb * mix(ambient, vec3(1.15), glow) + added + cool;
+    sunlit.rgb = sunlit.rgb * mix(direct, vec3(1.15), glow) + added + cool * (1.0 - sun);
 }
 
 void main()
