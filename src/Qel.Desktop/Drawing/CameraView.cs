@@ -3,7 +3,7 @@ namespace Qel.Desktop;
 /// <summary>What one camera sees this frame, in drawing order.</summary>
 internal sealed class CameraView
 {
-    private readonly List<DrawItem> found = [];
+    private readonly List<DrawItem> _found = [];
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -29,9 +29,9 @@ internal sealed class CameraView
             if (!frustum.Touches(reach))
                 continue;
 
-            found.Clear();
-            DrawItem.Collect(renderer, view, Vector3.Distance(reach.Center, eye), found);
-            foreach (var item in found)
+            _found.Clear();
+            DrawItem.Collect(renderer, view, Vector3.Distance(reach.Center, eye), _found);
+            foreach (var item in _found)
                 (item.IsBlended ? Blended : Solid).Add(item);
         }
 

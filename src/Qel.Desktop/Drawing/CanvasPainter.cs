@@ -7,8 +7,8 @@ namespace Qel.Desktop;
 /// <summary>Draws a canvas's list of triangles over a surface.</summary>
 internal sealed class CanvasPainter(DeviceStore store)
 {
-    private readonly ShaderFamily<Features> shaders = new("ui", "ui");
-    private readonly VertexStore<UiVertex> triangles = new((2, Float), (2, Float), (4, UnsignedByte));
+    private readonly ShaderFamily<Features> _shaders = new("ui", "ui");
+    private readonly VertexStore<UiVertex> _triangles = new((2, Float), (2, Float), (4, UnsignedByte));
 
     [Flags]
     private enum Features
@@ -26,12 +26,12 @@ internal sealed class CanvasPainter(DeviceStore store)
 
         surface.Bind();
         BeginFlat(blend: true);
-        triangles.Upload(list.Vertices, list.Indices, isOften: true);
+        _triangles.Upload(list.Vertices, list.Indices, isOften: true);
         Gl.Enable(EnableCap.ScissorTest);
         foreach (var run in list.Runs)
         {
             Apply(run.State, surface);
-            triangles.Draw(run.FirstIndex, run.IndexCount);
+            _triangles.Draw(run.FirstIndex, run.IndexCount);
         }
         Gl.Disable(EnableCap.ScissorTest);
     }
@@ -41,7 +41,7 @@ internal sealed class CanvasPainter(DeviceStore store)
         uint picture = state.Texture is null ? 0 : store.HandleOf(state.Texture);
         uint mask = state.Mask is null ? 0 : store.HandleOf(state.Mask);
         bool isToned = state.Saturation != 1 || state.Contrast != 1 || state.Tone.A != 0;
-        var program = shaders.Use(
+        var program = _shaders.Use(
             (picture != 0 ? Features.Textured : 0) | (mask != 0 ? Features.Masked : 0) | (isToned ? Features.Toned : 0)
         );
 

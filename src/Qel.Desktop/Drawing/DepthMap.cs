@@ -6,12 +6,12 @@ namespace Qel.Desktop;
 /// <summary>A square of depths that shadows are drawn into and looked up in.</summary>
 internal sealed class DepthMap : IDisposable
 {
-    private readonly uint framebuffer = Gl.GenFramebuffer();
-    private readonly int size;
+    private readonly uint _framebuffer = Gl.GenFramebuffer();
+    private readonly int _size;
 
     public DepthMap(int size)
     {
-        this.size = size;
+        _size = size;
         Handle = CreateTexture(size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         SetTextureOption(GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         Bind();
@@ -24,8 +24,8 @@ internal sealed class DepthMap : IDisposable
 
     public void Bind()
     {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, (uint)size, (uint)size);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, (uint)_size, (uint)_size);
     }
 
     /// <summary>Copies a rectangle, given from 0 to 1, into the same place of another map of this size.</summary>
@@ -35,17 +35,17 @@ internal sealed class DepthMap : IDisposable
         if (right <= left || top <= bottom)
             return;
 
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
         const ClearBufferMask Depth = ClearBufferMask.DepthBufferBit;
         Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Depth, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
     {
-        Gl.DeleteFramebuffer(framebuffer);
+        Gl.DeleteFramebuffer(_framebuffer);
         Gl.DeleteTexture(Handle);
     }
 
-    private int Texel(float share, int margin) => Math.Clamp((int)(share * size) + margin, 0, size);
+    private int Texel(float share, int margin) => Math.Clamp((int)(share * _size) + margin, 0, _size);
 }

@@ -5,17 +5,17 @@ internal sealed class FramePainter
 {
     private const int SmoothSamples = 4;
 
-    private readonly DeviceStore store = new();
-    private readonly CameraView view = new();
-    private readonly ScenePainter scene;
-    private readonly PostPainter post;
-    private readonly CanvasPainter ui;
+    private readonly DeviceStore _store = new();
+    private readonly CameraView _view = new();
+    private readonly ScenePainter _scene;
+    private readonly PostPainter _post;
+    private readonly CanvasPainter _ui;
 
     public FramePainter()
     {
-        scene = new ScenePainter(store);
-        post = new PostPainter(store);
-        ui = new CanvasPainter(store);
+        _scene = new ScenePainter(_store);
+        _post = new PostPainter(_store);
+        _ui = new CanvasPainter(_store);
     }
 
     /// <summary>Whether the world's edges may be smoothed, when the quality level asks for it.</summary>
@@ -27,7 +27,7 @@ internal sealed class FramePainter
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } target)
-                DrawCamera(camera, store.SurfaceOf(target));
+                DrawCamera(camera, _store.SurfaceOf(target));
         }
 
         var onScreen = Camera.All.Where(camera => camera.Target is null).ToList();
@@ -40,46 +40,46 @@ internal sealed class FramePainter
         {
             for (; drawn < onScreen.Count && !(onScreen[drawn].Depth > list.Camera?.Depth); drawn++)
                 DrawCamera(onScreen[drawn], screen);
-            ui.Draw(list, screen);
+            _ui.Draw(list, screen);
         }
         for (; drawn < onScreen.Count; drawn++)
             DrawCamera(onScreen[drawn], screen);
 
-        scene.EndFrame();
-        store.EndFrame();
+        _scene.EndFrame();
+        _store.EndFrame();
     }
 
     public Texture Capture() => DrawOffScreen().Read();
 
     public Surface DrawOffScreen()
     {
-        var surface = store.Scratch("capture", Display.Width, Display.Height);
+        var surface = _store.Scratch("capture", Display.Width, Display.Height);
         Draw(surface);
         return surface;
     }
 
     private void DrawCamera(Camera camera, Surface surface)
     {
-        view.Gather(camera);
-        if (view.IsEmpty && camera.ClearMode == ClearMode.Keep)
+        _view.Gather(camera);
+        if (_view.IsEmpty && camera.ClearMode == ClearMode.Keep)
             return;
 
         var (width, height) = PictureSize(camera, surface);
         var effects = PostPainter.EffectsOf(camera);
         bool smooths = Quality.Level >= Quality.SmoothEdgesLevel && (CanAffordSmoothing || camera.Target is not null);
         bool isPlain = effects is null && !smooths && width == surface.Width;
-        if (isPlain || view.IsEmpty || camera.ClearMode == ClearMode.Keep)
+        if (isPlain || _view.IsEmpty || camera.ClearMode == ClearMode.Keep)
         {
-            scene.Draw(camera, view, surface);
+            _scene.Draw(camera, _view, surface);
             return;
         }
 
         string purpose = camera.Target is null ? "screen" : $"{width}x{height}";
-        var picture = store.Scratch(purpose, width, height, smooths ? SmoothSamples : 1);
-        scene.Draw(camera, view, picture);
+        var picture = _store.Scratch(purpose, width, height, smooths ? SmoothSamples : 1);
+        _scene.Draw(camera, _view, picture);
         if (smooths)
         {
-            var resolved = store.Scratch($"{purpose} resolved", width, height, hasDepth: false);
+            var resolved = _store.Scratch($"{purpose} resolved", width, height, hasDepth: false);
             picture.CopyTo(resolved);
             picture = resolved;
         }
@@ -87,7 +87,7 @@ internal sealed class FramePainter
         if (effects is null)
             picture.CopyTo(surface);
         else
-            post.Draw(effects, picture, surface);
+            _post.Draw(effects, picture, surface);
     }
 
     private static (int Width, int Height) PictureSize(Camera camera, Surface surface)

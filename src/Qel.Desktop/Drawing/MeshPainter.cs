@@ -10,16 +10,16 @@ internal sealed class MeshPainter(DeviceStore store)
     private const int FewBones = 48;
     private const int MostBones = 256;
 
-    private readonly ShaderFamily<SurfaceFeatures> shaders = new("surface", "surface");
-    private readonly HashSet<ShaderProgram> prepared = [];
-    private readonly Vector4[] boneRows = new Vector4[MostBones * 3];
-    private Action<ShaderProgram> prepare = _ => { };
+    private readonly ShaderFamily<SurfaceFeatures> _shaders = new("surface", "surface");
+    private readonly HashSet<ShaderProgram> _prepared = [];
+    private readonly Vector4[] _boneRows = new Vector4[MostBones * 3];
+    private Action<ShaderProgram> _prepare = _ => { };
 
     /// <param name="setUniforms">Gives a program the values that hold for the whole pass.</param>
     public void BeginPass(Action<ShaderProgram> setUniforms)
     {
-        prepare = setUniforms;
-        prepared.Clear();
+        _prepare = setUniforms;
+        _prepared.Clear();
         Gl.Enable(EnableCap.DepthTest);
         Gl.DepthMask(true);
         SetBlending(false);
@@ -32,9 +32,9 @@ internal sealed class MeshPainter(DeviceStore store)
         float remaining = material.GetFloat(Uniforms.Dissolve);
         features |= ShapeFeatures(item) | (remaining < 1 ? SurfaceFeatures.Dissolve : 0);
 
-        var program = shaders.Use(features);
-        if (prepared.Add(program))
-            prepare(program);
+        var program = _shaders.Use(features);
+        if (_prepared.Add(program))
+            _prepare(program);
 
         var meshToWorld = item.Renderer.MeshToWorld;
         if (features.HasFlag(SurfaceFeatures.Skinned))
@@ -83,10 +83,10 @@ internal sealed class MeshPainter(DeviceStore store)
         for (int bone = 0; bone < bones; bone++)
         {
             var rows = Matrix4x4.Transpose(renderer.SkinMatrix(bone));
-            boneRows[bone * 3] = rows.X;
-            boneRows[bone * 3 + 1] = rows.Y;
-            boneRows[bone * 3 + 2] = rows.Z;
+            _boneRows[bone * 3] = rows.X;
+            _boneRows[bone * 3 + 1] = rows.Y;
+            _boneRows[bone * 3 + 2] = rows.Z;
         }
-        return boneRows.AsSpan(0, bones * 3);
+        return _boneRows.AsSpan(0, bones * 3);
     }
 }

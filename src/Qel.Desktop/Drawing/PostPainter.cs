@@ -2,13 +2,15 @@ using static Qel.Desktop.Device;
 
 namespace Qel.Desktop;
 
-/// <summary>Brings a camera's picture onto its surface with all its post effects, in one pass over the pixels.</summary>
+/// <summary>
+/// Brings a camera's picture onto its surface with all its post effects, in one pass over the pixels.
+/// </summary>
 internal sealed class PostPainter(DeviceStore store)
 {
     private const int BloomHeight = 144;
 
-    private readonly ShaderFamily<Effects> shaders = new("screen", "post");
-    private readonly ShaderFamily<BloomStep> bloomShaders = new("screen", "bloom");
+    private readonly ShaderFamily<Effects> _shaders = new("screen", "post");
+    private readonly ShaderFamily<BloomStep> _bloomShaders = new("screen", "bloom");
 
     [Flags]
     private enum Effects
@@ -38,7 +40,7 @@ internal sealed class PostPainter(DeviceStore store)
         uint lookup = effects.HasFlag(Effects.Lookup) ? store.HandleOf(Unfiltered(post.LookupTable!)) : 0;
 
         surface.Bind();
-        var program = shaders.Use(effects);
+        var program = _shaders.Use(effects);
         program.SetTexture("picture", 0, picture.Picture);
         program.SetTexture("bloom", 1, bloom);
         program.SetTexture("lookup", 2, lookup);
@@ -76,7 +78,7 @@ internal sealed class PostPainter(DeviceStore store)
         void Filter(BloomStep step, Surface from, Surface to, Vector2 texels)
         {
             to.Bind();
-            var program = bloomShaders.Use(step);
+            var program = _bloomShaders.Use(step);
             program.SetTexture("picture", 0, from.Picture);
             program.Set("reach", texels / to.Size);
             program.Set("threshold", threshold);

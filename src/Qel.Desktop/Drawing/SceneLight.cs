@@ -13,8 +13,8 @@ internal sealed class SceneLight
     private static readonly Light DefaultSun = new();
     private static readonly Atmosphere ClearAir = new() { FogAmount = 0 };
 
-    private readonly Vector4[] lampValues = new Vector4[MostLamps * 2];
-    private readonly List<Light> lamps = [];
+    private readonly Vector4[] _lampValues = new Vector4[MostLamps * 2];
+    private readonly List<Light> _lamps = [];
 
     public Light Sun { get; private set; } = DefaultSun;
     public Vector3 ToSun { get; private set; }
@@ -34,7 +34,7 @@ internal sealed class SceneLight
 
     public bool LampsReach(Renderer renderer)
     {
-        foreach (var lamp in lamps)
+        foreach (var lamp in _lamps)
         {
             var box = renderer.Bounds;
             var gap = Vector3.Max(Vector3.Abs(lamp.Transform.Position - box.Center) - box.Size / 2, Vector3.Zero);
@@ -55,7 +55,7 @@ internal sealed class SceneLight
         // Haze belongs with the sky: against a plain background it would only grey things over.
         float haze = camera.ClearMode == ClearMode.Sky ? Air.FogAmount : 0;
         program.Set("fog", new Vector4(Air.FogStart, Air.FogEnd, haze, camera.Far));
-        program.Set("lamps", lampValues);
+        program.Set("lamps", _lampValues);
     }
 
     private static bool Shines(Light light, Renderer renderer) => (light.CullingMask & (1 << renderer.Node.Layer)) != 0;
@@ -86,14 +86,14 @@ internal sealed class SceneLight
             .All.Where(light => light.Kind == LightKind.Point && (light.CullingMask & camera.CullingMask) != 0)
             .Where(light => frustum.Touches(new Bounds(light.Transform.Position, new Vector3(light.Range * 2))))
             .OrderBy(light => Vector3.Cross(light.Transform.Position - eye, forward).LengthSquared());
-        lamps.Clear();
-        lamps.AddRange(inView.Take(MostLamps));
+        _lamps.Clear();
+        _lamps.AddRange(inView.Take(MostLamps));
 
-        Array.Fill(lampValues, Vector4.UnitW);
-        foreach (var (index, lamp) in lamps.Index())
+        Array.Fill(_lampValues, Vector4.UnitW);
+        foreach (var (index, lamp) in _lamps.Index())
         {
-            lampValues[index * 2] = new Vector4(lamp.Transform.Position, lamp.Range);
-            lampValues[index * 2 + 1] = new Vector4(Strength(lamp), 0);
+            _lampValues[index * 2] = new Vector4(lamp.Transform.Position, lamp.Range);
+            _lampValues[index * 2 + 1] = new Vector4(Strength(lamp), 0);
         }
     }
 }

@@ -11,20 +11,20 @@ internal sealed class ScenePainter(DeviceStore store)
     /// <summary>As a share of the picture's height.</summary>
     private const float OutlineWidth = 2.2f / 720;
 
-    private readonly MeshPainter painter = new(store);
-    private readonly SceneLight light = new();
-    private readonly ShaderProgram sky = new("screen", "sky", []);
-    private readonly DeviceCache<(Camera, int Size), SunShadows> shadowMaps = new(key => new SunShadows(key.Size));
-    private SunShadows? shadows;
+    private readonly MeshPainter _painter = new(store);
+    private readonly SceneLight _light = new();
+    private readonly ShaderProgram _sky = new("screen", "sky", []);
+    private readonly DeviceCache<(Camera, int Size), SunShadows> _shadowMaps = new(key => new SunShadows(key.Size));
+    private SunShadows? _shadows;
 
     public void Draw(Camera camera, CameraView view, Surface surface)
     {
-        light.Gather(camera, view);
-        shadows = NeedsShadows(view) ? shadowMaps[(camera, SunShadows.SizeFor(Quality.ShadowDetail))] : null;
-        shadows?.Draw(camera, light.ToSun, painter);
+        _light.Gather(camera, view);
+        _shadows = NeedsShadows(view) ? _shadowMaps[(camera, SunShadows.SizeFor(Quality.ShadowDetail))] : null;
+        _shadows?.Draw(camera, _light.ToSun, _painter);
 
         surface.Clear(BackgroundOf(camera));
-        painter.BeginPass(program => Prepare(program, camera));
+        _painter.BeginPass(program => Prepare(program, camera));
         foreach (var item in view.Solid)
             DrawSurface(item);
         foreach (var item in view.Solid.Where(item => Shaders.HasOutline(item.Material.Shader)))
@@ -43,33 +43,33 @@ internal sealed class ScenePainter(DeviceStore store)
         }
     }
 
-    public void EndFrame() => shadowMaps.EndFrame();
+    public void EndFrame() => _shadowMaps.EndFrame();
 
     private bool NeedsShadows(CameraView view) =>
         Quality.ShadowDetail != ShadowDetail.Off
-        && light.Sun.ShadowStrength > 0
+        && _light.Sun.ShadowStrength > 0
         && view.Solid.Exists(item => item.Renderer.ReceivesShadows);
 
     private Color? BackgroundOf(Camera camera) =>
         camera.ClearMode switch
         {
-            ClearMode.Sky => light.Air.FogColor,
+            ClearMode.Sky => _light.Air.FogColor,
             ClearMode.Color => camera.Background,
             _ => null,
         };
 
     private void Prepare(ShaderProgram program, Camera camera)
     {
-        light.Apply(program, camera);
+        _light.Apply(program, camera);
         program.Set("worldToClip", camera.View * camera.Projection);
         program.Set("eye", camera.Transform.Position);
         program.Set("time", Clock.Time);
-        if (shadows is null)
+        if (_shadows is null)
             return;
 
-        program.Set("worldToShadow", shadows.WorldToMap);
-        program.Set("shadowStrength", light.Sun.ShadowStrength);
-        program.SetTexture("shadows", ShadowUnit, shadows.Handle);
+        program.Set("worldToShadow", _shadows.WorldToMap);
+        program.Set("shadowStrength", _light.Sun.ShadowStrength);
+        program.SetTexture("shadows", ShadowUnit, _shadows.Handle);
     }
 
     private void DrawSurface(in DrawItem item)
@@ -77,17 +77,17 @@ internal sealed class ScenePainter(DeviceStore store)
         var material = item.Material;
         if (material.Shader == Shaders.Black && !item.IsBlended)
         {
-            painter.UseSilhouette(item, Vector3.Zero);
-            painter.Draw(item);
+            _painter.UseSilhouette(item, Vector3.Zero);
+            _painter.Draw(item);
             return;
         }
 
-        var program = painter.Use(item, FeaturesOf(item));
+        var program = _painter.Use(item, FeaturesOf(item));
         var rim = material.GetVector(Uniforms.RimColor).AsVector3() * material.GetFloat(Uniforms.RimLevel);
         program.Set("tint", material.Shader == Shaders.Black ? default : material.Color);
         program.Set("emission", material.GetVector(Uniforms.Emission).AsVector3());
         program.Set("rim", new Vector4(rim, material.GetFloat(Uniforms.RimPower)));
-        painter.Draw(item);
+        _painter.Draw(item);
     }
 
     private SurfaceFeatures FeaturesOf(in DrawItem item)
@@ -109,17 +109,19 @@ internal sealed class ScenePainter(DeviceStore store)
         if (!Shaders.IsLit(shader))
             return features;
 
-        if (shadows is not null && (item.Renderer.ReceivesShadows || item.IsStatic))
+        if (_shadows is not null && (item.Renderer.ReceivesShadows || item.IsStatic))
             features |= SurfaceFeatures.Shadowed;
-        if (light.LampsReach(item.Renderer))
+        if (_light.LampsReach(item.Renderer))
             features |= SurfaceFeatures.Lamps;
         return features | SurfaceFeatures.Lit;
     }
 
-    /// <summary>Copies of the shape, shifted all round and set behind it. A swollen hull would crack between facets.</summary>
+    /// <summary>
+    /// Copies of the shape, shifted all round and set behind it. A swollen hull would crack between facets.
+    /// </summary>
     private void DrawOutline(in DrawItem item, Surface surface)
     {
-        var program = painter.UseSilhouette(item, item.Material.GetVector(Uniforms.OutlineColor).AsVector3());
+        var program = _painter.UseSilhouette(item, item.Material.GetVector(Uniforms.OutlineColor).AsVector3());
 
         // The outline's scale undoes the model's own, which a width on the screen never had.
         float scale = item.Material.GetFloat(Uniforms.OutlineScale) * item.Renderer.MeshToWorld.Y.Length();
@@ -129,7 +131,7 @@ internal sealed class ScenePainter(DeviceStore store)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * copy / OutlineCopies);
             program.Set("outlineShift", new Vector3(new Vector2(cos, sin) * width, behind));
-            painter.Draw(item);
+            _painter.Draw(item);
         }
     }
 
@@ -152,13 +154,13 @@ internal sealed class ScenePainter(DeviceStore store)
             return;
 
         Gl.Disable(Silk.NET.OpenGL.EnableCap.CullFace);
-        sky.Use();
-        sky.Set("right", axes.Right * halfHeight * camera.Aspect);
-        sky.Set("up", axes.Up * halfHeight);
-        sky.Set("forward", axes.Forward);
-        sky.Set("toSun", light.ToSun);
-        sky.Set("horizon", light.Air.FogColor);
-        sky.Set("zenith", light.Air.SkyColor);
+        _sky.Use();
+        _sky.Set("right", axes.Right * halfHeight * camera.Aspect);
+        _sky.Set("up", axes.Up * halfHeight);
+        _sky.Set("forward", axes.Forward);
+        _sky.Set("toSun", _light.ToSun);
+        _sky.Set("horizon", _light.Air.FogColor);
+        _sky.Set("zenith", _light.Air.SkyColor);
         FillViewport();
     }
 }

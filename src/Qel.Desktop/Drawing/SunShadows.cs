@@ -18,18 +18,18 @@ internal sealed class SunShadows(int size) : IDisposable
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
-    private readonly DepthMap scenery = new(size);
-    private readonly DepthMap everything = new(size);
-    private readonly List<DrawItem> casters = [];
-    private (Matrix4x4 WorldToClip, int Version, int Mask) keptFor;
-    private Matrix4x4 worldToClip;
+    private readonly DepthMap _scenery = new(size);
+    private readonly DepthMap _everything = new(size);
+    private readonly List<DrawItem> _casters = [];
+    private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
+    private Matrix4x4 _worldToClip;
 
     // The part of the map that moving things were last drawn on.
-    private Vector2 drawnMin;
-    private Vector2 drawnMax;
+    private Vector2 _drawnMin;
+    private Vector2 _drawnMax;
 
-    public uint Handle => everything.Handle;
-    public Matrix4x4 WorldToMap => worldToClip * ClipToTexture;
+    public uint Handle => _everything.Handle;
+    public Matrix4x4 WorldToMap => _worldToClip * ClipToTexture;
 
     public static int SizeFor(ShadowDetail detail) =>
         detail switch
@@ -41,32 +41,32 @@ internal sealed class SunShadows(int size) : IDisposable
 
     public void Draw(Camera camera, Vector3 toSun, MeshPainter painter)
     {
-        worldToClip = Aim(camera, toSun);
+        _worldToClip = Aim(camera, toSun);
         painter.BeginPass(program =>
         {
-            program.Set("worldToClip", worldToClip);
+            program.Set("worldToClip", _worldToClip);
             program.Set("eye", camera.Transform.Position);
         });
 
-        var wanted = (worldToClip, StaticScenery.Version, camera.CullingMask);
-        if (keptFor != wanted)
+        var wanted = (_worldToClip, StaticScenery.Version, camera.CullingMask);
+        if (_keptFor != wanted)
         {
-            keptFor = wanted;
-            scenery.Bind();
+            _keptFor = wanted;
+            _scenery.Bind();
             Gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(camera, painter, isStatic: true);
-            (drawnMin, drawnMax) = (Vector2.Zero, Vector2.One);
+            (_drawnMin, _drawnMax) = (Vector2.Zero, Vector2.One);
         }
 
-        scenery.CopyTo(everything, drawnMin, drawnMax);
-        everything.Bind();
+        _scenery.CopyTo(_everything, _drawnMin, _drawnMax);
+        _everything.Bind();
         DrawCasters(camera, painter, isStatic: false);
     }
 
     public void Dispose()
     {
-        scenery.Dispose();
-        everything.Dispose();
+        _scenery.Dispose();
+        _everything.Dispose();
     }
 
     private static Matrix4x4 Aim(Camera camera, Vector3 toSun)
@@ -88,11 +88,11 @@ internal sealed class SunShadows(int size) : IDisposable
 
     private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic)
     {
-        var covered = new Frustum(worldToClip);
+        var covered = new Frustum(_worldToClip);
         var seen = camera.Frustum;
         var view = Viewpoint.Of(camera.Transform.Rotation);
-        (drawnMin, drawnMax) = (Vector2.One, Vector2.Zero);
-        casters.Clear();
+        (_drawnMin, _drawnMax) = (Vector2.One, Vector2.Zero);
+        _casters.Clear();
         foreach (var renderer in Renderer.All)
         {
             if (!Casts(renderer, isStatic) || !camera.Draws(renderer.Node.Layer))
@@ -104,13 +104,13 @@ internal sealed class SunShadows(int size) : IDisposable
             if (!covered.Touches(reach) || (!isStatic && !seen.Touches(withShadow)))
                 continue;
 
-            DrawItem.Collect(renderer, view, 0, casters);
+            DrawItem.Collect(renderer, view, 0, _casters);
             MarkDrawn(reach);
         }
 
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(2, 12);
-        foreach (var item in casters.Where(item => !item.IsBlended))
+        foreach (var item in _casters.Where(item => !item.IsBlended))
         {
             painter.UseSilhouette(item, Vector3.Zero);
             painter.Draw(item);
@@ -123,7 +123,7 @@ internal sealed class SunShadows(int size) : IDisposable
         var toMap = WorldToMap;
         var centre = Vector3.Transform(box.Center, toMap).AsVector2();
         var extent = new Vector2(box.Size.Length() / 2 * new Vector3(toMap.M11, toMap.M21, toMap.M31).Length());
-        drawnMin = Vector2.Min(drawnMin, centre - extent);
-        drawnMax = Vector2.Max(drawnMax, centre + extent);
+        _drawnMin = Vector2.Min(_drawnMin, centre - extent);
+        _drawnMax = Vector2.Max(_drawnMax, centre + extent);
     }
 }

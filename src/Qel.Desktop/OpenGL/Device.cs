@@ -5,10 +5,10 @@ namespace Qel.Desktop;
 /// <summary>The process's one OpenGL context, and the few states that all passes switch.</summary>
 internal static class Device
 {
-    private static GL? current;
-    private static uint emptyVertexArray;
+    private static GL? _current;
+    private static uint _emptyVertexArray;
 
-    public static GL Gl => current ?? throw new InvalidOperationException("No window is open.");
+    public static GL Gl => _current ?? throw new InvalidOperationException("No window is open.");
 
     public static string Name { get; private set; } = "";
 
@@ -19,11 +19,11 @@ internal static class Device
 
     public static void Attach(GL gl)
     {
-        current = gl;
+        _current = gl;
         Surface.Bound = null;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("pipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
-        emptyVertexArray = gl.GenVertexArray();
+        _emptyVertexArray = gl.GenVertexArray();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -82,7 +82,7 @@ internal static class Device
     /// <summary>Runs the current program, whose vertex shader is "screen", over the whole viewport.</summary>
     public static void FillViewport()
     {
-        Gl.BindVertexArray(emptyVertexArray);
+        Gl.BindVertexArray(_emptyVertexArray);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 }

@@ -7,31 +7,31 @@ internal sealed class DeviceCache<TKey, TCopy>(Func<TKey, TCopy> create)
 {
     private const int FramesPerSweep = 300;
 
-    private readonly Dictionary<TKey, TCopy> copies = [];
-    private readonly HashSet<TKey> used = [];
-    private int frames;
+    private readonly Dictionary<TKey, TCopy> _copies = [];
+    private readonly HashSet<TKey> _used = [];
+    private int _frames;
 
     public TCopy this[TKey key]
     {
         get
         {
-            used.Add(key);
-            return copies.TryGetValue(key, out var copy) ? copy : copies[key] = create(key);
+            _used.Add(key);
+            return _copies.TryGetValue(key, out var copy) ? copy : _copies[key] = create(key);
         }
     }
 
     public void EndFrame()
     {
-        if (++frames % FramesPerSweep != 0)
+        if (++_frames % FramesPerSweep != 0)
             return;
 
-        foreach (var (key, copy) in copies)
+        foreach (var (key, copy) in _copies)
         {
-            if (used.Contains(key))
+            if (_used.Contains(key))
                 continue;
             copy.Dispose();
-            copies.Remove(key);
+            _copies.Remove(key);
         }
-        used.Clear();
+        _used.Clear();
     }
 }

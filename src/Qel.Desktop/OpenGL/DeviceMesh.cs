@@ -7,15 +7,15 @@ namespace Qel.Desktop;
 internal sealed class DeviceMesh(Mesh source)
     : VertexStore<Vertex>((3, Float), (3, Float), (2, Float), (4, UnsignedByte), (4, UnsignedByte), (4, UnsignedByte))
 {
-    private int version = -1;
+    private int _version = -1;
 
     public void Draw(MeshPart part)
     {
-        if (version != source.Version)
+        if (_version != source.Version)
         {
             var vertices = CollectionsMarshal.AsSpan(source.Vertices);
-            Upload(vertices, CollectionsMarshal.AsSpan(source.Indices), isOften: version >= 0);
-            version = source.Version;
+            Upload(vertices, CollectionsMarshal.AsSpan(source.Indices), isOften: _version >= 0);
+            _version = source.Version;
         }
         Draw(part.Start, part.Count);
     }

@@ -3,35 +3,35 @@ namespace Qel.Desktop;
 /// <summary>Everything of the engine's that has a copy on the device, and the surfaces that passes work on.</summary>
 internal sealed class DeviceStore
 {
-    private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(texture));
-    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh));
-    private readonly DeviceCache<RenderTarget, Surface> targets = new(CreateTarget);
-    private readonly Dictionary<string, Surface> scratch = [];
+    private readonly DeviceCache<Texture, DeviceTexture> _textures = new(texture => new DeviceTexture(texture));
+    private readonly DeviceCache<Mesh, DeviceMesh> _meshes = new(mesh => new DeviceMesh(mesh));
+    private readonly DeviceCache<RenderTarget, Surface> _targets = new(CreateTarget);
+    private readonly Dictionary<string, Surface> _scratch = [];
 
-    public DeviceMesh MeshOf(Mesh mesh) => meshes[mesh];
+    public DeviceMesh MeshOf(Mesh mesh) => _meshes[mesh];
 
-    public Surface SurfaceOf(RenderTarget target) => targets[target];
+    public Surface SurfaceOf(RenderTarget target) => _targets[target];
 
     /// <summary>May rebind texture unit 0, so fetch every handle of a draw before binding any.</summary>
     public uint HandleOf(Texture texture, int mipLimit = 0) =>
-        texture is RenderTarget target ? targets[target].Picture : textures[texture].Refresh(mipLimit);
+        texture is RenderTarget target ? _targets[target].Picture : _textures[texture].Refresh(mipLimit);
 
     /// <summary>The surface kept for one purpose, made anew when its size changes.</summary>
     public Surface Scratch(string purpose, int width, int height, int samples = 1, bool hasDepth = true)
     {
-        var surface = scratch.GetValueOrDefault(purpose);
+        var surface = _scratch.GetValueOrDefault(purpose);
         if (surface is not null && (surface.Width, surface.Height, surface.Samples) == (width, height, samples))
             return surface;
 
         surface?.Dispose();
-        return scratch[purpose] = new Surface(width, height, samples, hasDepth);
+        return _scratch[purpose] = new Surface(width, height, samples, hasDepth);
     }
 
     public void EndFrame()
     {
-        textures.EndFrame();
-        meshes.EndFrame();
-        targets.EndFrame();
+        _textures.EndFrame();
+        _meshes.EndFrame();
+        _targets.EndFrame();
     }
 
     private static Surface CreateTarget(RenderTarget target)

@@ -8,17 +8,22 @@ namespace Qel.Desktop;
 /// <summary>The device's copy of a texture, premultiplied so that scaling leaves no dark fringes.</summary>
 internal sealed class DeviceTexture : IDisposable
 {
-    private readonly Texture source;
-    private readonly uint handle;
-    private readonly PixelFormat format;
-    private (bool Smooth, bool Repeat, bool Mipmaps, int MipLimit)? sampling;
+    private readonly Texture _source;
+    private readonly uint _handle;
+    private readonly PixelFormat _format;
+    private (bool Smooth, bool Repeat, bool Mipmaps, int MipLimit)? _sampling;
 
     public DeviceTexture(Texture source)
     {
-        this.source = source;
+        _source = source;
         bool isAlpha = source.Format == TextureFormat.Alpha;
-        format = isAlpha ? PixelFormat.Red : PixelFormat.Rgba;
-        handle = CreateTexture(source.Width, source.Height, isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8, format);
+        _format = isAlpha ? PixelFormat.Red : PixelFormat.Rgba;
+        _handle = CreateTexture(
+            source.Width,
+            source.Height,
+            isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8,
+            _format
+        );
         if (isAlpha)
         {
             SetTextureOption(GLEnum.TextureSwizzleG, (int)GLEnum.Red);
@@ -31,37 +36,37 @@ internal sealed class DeviceTexture : IDisposable
     /// <summary>Uploads what has changed, through unit 0, and gives the texture's handle.</summary>
     public uint Refresh(int mipLimit)
     {
-        var wanted = (source.Smooth, source.Repeat, source.Mipmaps, mipLimit);
-        var (firstRow, rows) = source.TakeChangedRows();
-        if (rows == 0 && wanted == sampling)
-            return handle;
+        var wanted = (_source.Smooth, _source.Repeat, _source.Mipmaps, mipLimit);
+        var (firstRow, rows) = _source.TakeChangedRows();
+        if (rows == 0 && wanted == _sampling)
+            return _handle;
 
-        BindTexture(0, handle);
+        BindTexture(0, _handle);
         if (rows > 0)
             Upload(firstRow, rows);
-        if (source.Mipmaps && (rows > 0 || sampling?.Mipmaps != true))
+        if (_source.Mipmaps && (rows > 0 || _sampling?.Mipmaps != true))
             Gl.GenerateMipmap(TextureTarget.Texture2D);
 
-        var enlarge = source.Smooth ? GLEnum.Linear : GLEnum.Nearest;
-        var shrink = source.Mipmaps ? GLEnum.LinearMipmapNearest : enlarge;
-        SetSampling(shrink, enlarge, source.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var enlarge = _source.Smooth ? GLEnum.Linear : GLEnum.Nearest;
+        var shrink = _source.Mipmaps ? GLEnum.LinearMipmapNearest : enlarge;
+        SetSampling(shrink, enlarge, _source.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         SetTextureOption(GLEnum.TextureMinLod, mipLimit);
-        sampling = wanted;
-        return handle;
+        _sampling = wanted;
+        return _handle;
     }
 
-    public void Dispose() => Gl.DeleteTexture(handle);
+    public void Dispose() => Gl.DeleteTexture(_handle);
 
     private unsafe void Upload(int firstRow, int rows)
     {
-        int rowLength = source.Width * source.BytesPerPixel;
+        int rowLength = _source.Width * _source.BytesPerPixel;
         byte[] buffer = ArrayPool<byte>.Shared.Rent(rows * rowLength);
         var pixels = buffer.AsSpan(0, rows * rowLength);
-        source.Pixels.Slice(firstRow * rowLength, pixels.Length).CopyTo(pixels);
-        if (source.Format == TextureFormat.Rgba)
+        _source.Pixels.Slice(firstRow * rowLength, pixels.Length).CopyTo(pixels);
+        if (_source.Format == TextureFormat.Rgba)
             Premultiply(pixels);
 
-        var (width, height) = ((uint)source.Width, (uint)rows);
+        var (width, height) = ((uint)_source.Width, (uint)rows);
         fixed (byte* first = pixels)
             Gl.TexSubImage2D(
                 TextureTarget.Texture2D,
@@ -70,7 +75,7 @@ internal sealed class DeviceTexture : IDisposable
                 firstRow,
                 width,
                 height,
-                format,
+                _format,
                 PixelType.UnsignedByte,
                 first
             );

@@ -6,8 +6,8 @@ namespace Qel.Desktop;
 /// <summary>A linked pair of the shaders in the Shaders folder.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
-    private readonly uint handle = Gl.CreateProgram();
-    private readonly Dictionary<string, int> locations = [];
+    private readonly uint _handle = Gl.CreateProgram();
+    private readonly Dictionary<string, int> _locations = [];
 
     /// <param name="defines">The macros that switch parts of the source on.</param>
     public ShaderProgram(string vertexShader, string fragmentShader, IEnumerable<string> defines)
@@ -15,12 +15,12 @@ internal sealed class ShaderProgram : IDisposable
         string header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n"));
         Attach(ShaderType.VertexShader, $"{vertexShader}.vert", header);
         Attach(ShaderType.FragmentShader, $"{fragmentShader}.frag", header);
-        Gl.LinkProgram(handle);
-        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"Shader {fragmentShader}: {Gl.GetProgramInfoLog(handle)}");
+        Gl.LinkProgram(_handle);
+        if (Gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"Shader {fragmentShader}: {Gl.GetProgramInfoLog(_handle)}");
     }
 
-    public void Use() => Gl.UseProgram(handle);
+    public void Use() => Gl.UseProgram(_handle);
 
     public void Set(string name, float value) => Gl.Uniform1(Locate(name), value);
 
@@ -46,12 +46,12 @@ internal sealed class ShaderProgram : IDisposable
         Gl.Uniform1(Locate(name), unit);
     }
 
-    public void Dispose() => Gl.DeleteProgram(handle);
+    public void Dispose() => Gl.DeleteProgram(_handle);
 
     private int Locate(string name) =>
-        locations.TryGetValue(name, out int location)
+        _locations.TryGetValue(name, out int location)
             ? location
-            : locations[name] = Gl.GetUniformLocation(handle, name);
+            : _locations[name] = Gl.GetUniformLocation(_handle, name);
 
     private void Attach(ShaderType type, string file, string header)
     {
@@ -61,7 +61,7 @@ internal sealed class ShaderProgram : IDisposable
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"Shader {file}: {Gl.GetShaderInfoLog(shader)}");
-        Gl.AttachShader(handle, shader);
+        Gl.AttachShader(_handle, shader);
         Gl.DeleteShader(shader);
     }
 }

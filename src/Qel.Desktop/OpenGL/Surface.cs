@@ -6,15 +6,15 @@ namespace Qel.Desktop;
 /// <summary>Something to draw on: the window, or a picture off screen.</summary>
 internal sealed class Surface : IDisposable
 {
-    private readonly List<uint> buffers = [];
-    private readonly uint handle;
+    private readonly List<uint> _buffers = [];
+    private readonly uint _handle;
 
     /// <param name="samples">Above 1 edges are smoothed, and the picture must be copied out before it is read.</param>
     public Surface(int width, int height, int samples = 1, bool hasDepth = true)
     {
         (Width, Height, Samples) = (width, height, samples);
-        handle = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        _handle = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
         if (hasDepth)
             AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
 
@@ -48,7 +48,7 @@ internal sealed class Surface : IDisposable
     public void Bind()
     {
         Bound = this;
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
         Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
@@ -68,8 +68,8 @@ internal sealed class Surface : IDisposable
 
     public void CopyTo(Surface other)
     {
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.handle);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._handle);
         var filter = other.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         Gl.BlitFramebuffer(
             0,
@@ -101,15 +101,15 @@ internal sealed class Surface : IDisposable
     {
         if (Bound == this)
             Bound = null;
-        Gl.DeleteFramebuffer(handle);
+        Gl.DeleteFramebuffer(_handle);
         Gl.DeleteTexture(Picture);
-        buffers.ForEach(Gl.DeleteRenderbuffer);
+        _buffers.ForEach(Gl.DeleteRenderbuffer);
     }
 
     private void AttachBuffer(FramebufferAttachment role, InternalFormat format)
     {
         uint buffer = Gl.GenRenderbuffer();
-        buffers.Add(buffer);
+        _buffers.Add(buffer);
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         uint samples = Samples > 1 ? (uint)Samples : 0;
         Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);

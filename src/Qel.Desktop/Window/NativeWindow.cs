@@ -10,7 +10,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
 
-    private readonly SDL_GLContextState* context;
+    private readonly SDL_GLContextState* _context;
 
     /// <exception cref="DisplayException">No such window can be opened here.</exception>
     public NativeWindow(string title, int width, int height, bool isHidden)
@@ -32,8 +32,8 @@ internal sealed unsafe class NativeWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         Handle = SDL_CreateWindow(title, width, height, flags);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null)
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
         {
             string? reason = SDL_GetError();
             SDL_Quit();
@@ -66,7 +66,7 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(context);
+        SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

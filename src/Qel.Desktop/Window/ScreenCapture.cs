@@ -8,16 +8,16 @@ namespace Qel.Desktop;
 /// </summary>
 public sealed class ScreenCapture : IDisposable
 {
-    private readonly NativeWindow window = new(nameof(Qel), 64, 64, isHidden: true);
-    private readonly FramePainter painter = new();
+    private readonly NativeWindow _window = new(nameof(Qel), 64, 64, isHidden: true);
+    private readonly FramePainter _painter = new();
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public ScreenCapture() { }
 
     public bool SmoothsEdges
     {
-        get => painter.CanAffordSmoothing;
-        set => painter.CanAffordSmoothing = value;
+        get => _painter.CanAffordSmoothing;
+        set => _painter.CanAffordSmoothing = value;
     }
 
     public static bool TryOpen([NotNullWhen(true)] out ScreenCapture? capture, out string whyNot)
@@ -35,7 +35,7 @@ public sealed class ScreenCapture : IDisposable
     }
 
     /// <summary>Draws the engine as it stands, at <see cref="Display.Size"/>.</summary>
-    public Texture Take() => painter.Capture();
+    public Texture Take() => _painter.Capture();
 
     public void Save(string pngFile)
     {
@@ -46,9 +46,9 @@ public sealed class ScreenCapture : IDisposable
     /// <summary>Draws a frame to its last pixel without reading it back, for timing.</summary>
     public void Draw()
     {
-        painter.DrawOffScreen();
+        _painter.DrawOffScreen();
         Device.Gl.Finish();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose() => _window.Dispose();
 }

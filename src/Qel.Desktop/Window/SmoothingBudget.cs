@@ -13,7 +13,7 @@ internal sealed class SmoothingBudget
     private const float TooBusy = 0.95f;
     private const float Idle = 0.4f;
 
-    private readonly List<float> loads = [];
+    private readonly List<float> _loads = [];
 
     public bool IsAffordable { get; private set; } = !Device.IsSoftware;
 
@@ -22,12 +22,12 @@ internal sealed class SmoothingBudget
         if (!Device.IsSoftware)
             return;
 
-        loads.Add(busySeconds * (frameRate > 0 ? frameRate : UncappedRate));
-        if (loads.Count < FramesPerVerdict)
+        _loads.Add(busySeconds * (frameRate > 0 ? frameRate : UncappedRate));
+        if (_loads.Count < FramesPerVerdict)
             return;
 
-        loads.Sort();
-        IsAffordable = loads[FramesPerVerdict / 2] < (IsAffordable ? TooBusy : Idle);
-        loads.Clear();
+        _loads.Sort();
+        IsAffordable = _loads[FramesPerVerdict / 2] < (IsAffordable ? TooBusy : Idle);
+        _loads.Clear();
     }
 }

@@ -10,11 +10,11 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int BlockSamples = 512 * SoundMixer.Channels;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly SDL_AudioStream* _stream;
 
     private SoundOutput(SDL_AudioStream* stream)
     {
-        this.stream = stream;
+        _stream = stream;
         SoundMixer.HasDevice = true;
         SDL_ResumeAudioStreamDevice(stream);
     }
@@ -40,7 +40,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        SDL_DestroyAudioStream(_stream);
         SoundMixer.HasDevice = false;
     }
 

@@ -7,11 +7,11 @@ namespace Qel.Desktop;
 /// <summary>Hands the window's events to the engine.</summary>
 internal sealed unsafe class WindowEvents(NativeWindow window)
 {
-    private readonly Dictionary<SDL_FingerID, int> fingers = [];
+    private readonly Dictionary<SDL_FingerID, int> _fingers = [];
 
     // A key is released under the name it was pressed by, though its modifier may have been let go since.
-    private readonly Dictionary<SDL_Scancode, Key> heldKeys = [];
-    private bool isTyping;
+    private readonly Dictionary<SDL_Scancode, Key> _heldKeys = [];
+    private bool _isTyping;
 
     public void Pump()
     {
@@ -44,10 +44,10 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
                 Touch(happened.tfinger);
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Of(happened.key) is var key and not Key.None:
-                heldKeys.TryAdd(happened.key.scancode, key);
-                InputFeed.KeyDown(heldKeys[happened.key.scancode]);
+                _heldKeys.TryAdd(happened.key.scancode, key);
+                InputFeed.KeyDown(_heldKeys[happened.key.scancode]);
                 break;
-            case SDL_EVENT_KEY_UP when heldKeys.Remove(happened.key.scancode, out var key):
+            case SDL_EVENT_KEY_UP when _heldKeys.Remove(happened.key.scancode, out var key):
                 InputFeed.KeyUp(key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
@@ -70,14 +70,14 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
         var position = new Vector2(touch.x, 1 - touch.y) * window.PixelSize;
         if (touch.type == SDL_EVENT_FINGER_DOWN)
         {
-            fingers[touch.fingerID] = fingers.Values.DefaultIfEmpty(Pointer.MouseId).Max() + 1;
-            InputFeed.PointerDown(fingers[touch.fingerID], position);
+            _fingers[touch.fingerID] = _fingers.Values.DefaultIfEmpty(Pointer.MouseId).Max() + 1;
+            InputFeed.PointerDown(_fingers[touch.fingerID], position);
         }
-        else if (touch.type == SDL_EVENT_FINGER_MOTION && fingers.TryGetValue(touch.fingerID, out int moved))
+        else if (touch.type == SDL_EVENT_FINGER_MOTION && _fingers.TryGetValue(touch.fingerID, out int moved))
         {
             InputFeed.PointerMove(moved, position);
         }
-        else if (fingers.Remove(touch.fingerID, out int lifted))
+        else if (_fingers.Remove(touch.fingerID, out int lifted))
         {
             InputFeed.PointerUp(lifted, position);
         }
@@ -85,14 +85,16 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
 
     private void FollowTextEntry()
     {
-        if (isTyping != Input.WantsText)
+        if (_isTyping != Input.WantsText)
             _ = Input.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
-        isTyping = Input.WantsText;
-        if (isTyping)
+        _isTyping = Input.WantsText;
+        if (_isTyping)
             PlaceCandidateList();
     }
 
-    /// <summary>Tells the input method where the text field is, so that its list of candidates opens beside it.</summary>
+    /// <summary>
+    /// Tells the input method where the text field is, so that its list of candidates opens beside it.
+    /// </summary>
     private void PlaceCandidateList()
     {
         if (UiFocus.Current is not { IsAlive: true, Transform: UiRect field })

@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>A movement of named bones, with the events that go with it. It fits any skeleton with those names.</summary>
+/// <summary>
+/// A movement of named bones, with the events that go with it. It fits any skeleton with those names.
+/// </summary>
 public sealed class Clip : Asset
 {
     /// <summary>In seconds.</summary>

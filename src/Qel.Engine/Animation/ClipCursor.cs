@@ -6,10 +6,10 @@ public class ClipCursor(Clip clip)
     /// <summary>A step longer than this many rounds of a loop skips the events of the earlier ones.</summary>
     private const int MostRoundsPerStep = 4;
 
-    private float time;
+    private float _time;
 
     /// <summary>Whether an event exactly at the present time is still to be sent.</summary>
-    private bool isFresh = true;
+    private bool _isFresh = true;
 
     public Clip Clip { get; } = clip;
     public float Length => Clip.Length;
@@ -20,18 +20,18 @@ public class ClipCursor(Clip clip)
     /// <summary>Seconds played. It runs on past the clip's end, looping or not. Setting it sends no events.</summary>
     public float Time
     {
-        get => time;
+        get => _time;
         set
         {
-            time = value;
-            isFresh = true;
+            _time = value;
+            _isFresh = true;
         }
     }
 
     /// <summary>The time in lengths of the clip.</summary>
     public float Progress
     {
-        get => Length > 0 ? time / Length : 1;
+        get => Length > 0 ? _time / Length : 1;
         set => Time = value * Length;
     }
 
@@ -39,19 +39,19 @@ public class ClipCursor(Clip clip)
 
     /// <summary>The moment of the clip to show: wrapped around for a loop, else held at the ends.</summary>
     public float PoseTime =>
-        Loops && Length > 0 ? time - MathF.Floor(time / Length) * Length : Math.Clamp(time, 0, Length);
+        Loops && Length > 0 ? _time - MathF.Floor(_time / Length) * Length : Math.Clamp(_time, 0, Length);
 
     /// <summary>Moves the time on and sends each event on the way to the receiver's components.</summary>
     public void Advance(float seconds, SceneObject? receiver)
     {
-        float from = time;
+        float from = _time;
         float to = from + seconds * Speed;
         if (to == from)
             return;
 
-        bool includesStart = isFresh;
-        time = to;
-        isFresh = false;
+        bool includesStart = _isFresh;
+        _time = to;
+        _isFresh = false;
         if (receiver.IsAlive && Clip.Events.Count > 0)
             SendEvents(from, to, includesStart, receiver);
     }

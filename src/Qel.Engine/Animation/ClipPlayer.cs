@@ -9,19 +9,19 @@ public sealed class ClipPlayer : Component
     public const float DefaultFade = 0.2f;
 
     [Transient]
-    private List<ClipState>? states;
+    private List<ClipState>? _states;
 
     [Transient]
-    private Skeleton? skeleton;
+    private Skeleton? _skeleton;
 
     [Transient]
-    private BonePose[] blended = [];
+    private BonePose[] _blended = [];
 
     [Transient]
-    private BonePose[] sampled = [];
+    private BonePose[] _sampled = [];
 
     [Transient]
-    private Renderer[]? renderers;
+    private Renderer[]? _renderers;
 
     /// <summary>The clips that it starts with, each under its own name.</summary>
     public List<Clip> Clips { get; set; } = [];
@@ -37,7 +37,7 @@ public sealed class ClipPlayer : Component
     public Clip? DefaultClip => Find(DefaultState)?.Clip;
     public bool IsPlayingAny => StateList.Exists(state => state.IsPlaying);
 
-    private List<ClipState> StateList => states ??= Clips.ConvertAll(clip => new ClipState(clip.Name, clip));
+    private List<ClipState> StateList => _states ??= Clips.ConvertAll(clip => new ClipState(clip.Name, clip));
 
     public ClipState? Find(string name) => StateList.Find(state => state.Name == name);
 
@@ -84,11 +84,11 @@ public sealed class ClipPlayer : Component
     /// <summary>Puts the bones into the pose of the playing states now.</summary>
     public void ApplyPose()
     {
-        if (skeleton is null)
+        if (_skeleton is null)
         {
-            skeleton = new Skeleton(Node);
-            blended = skeleton.NewPose();
-            sampled = skeleton.NewPose();
+            _skeleton = new Skeleton(Node);
+            _blended = _skeleton.NewPose();
+            _sampled = _skeleton.NewPose();
         }
 
         float total = 0;
@@ -98,18 +98,18 @@ public sealed class ClipPlayer : Component
                 continue;
 
             total += state.Weight;
-            state.Sample(skeleton, sampled);
-            for (int i = 0; i < blended.Length; i++)
-                blended[i] = BonePose.Mix(blended[i], sampled[i], state.Weight / total);
+            state.Sample(_skeleton, _sampled);
+            for (int i = 0; i < _blended.Length; i++)
+                _blended[i] = BonePose.Mix(_blended[i], _sampled[i], state.Weight / total);
         }
 
         if (total > 0)
-            skeleton.Apply(blended);
+            _skeleton.Apply(_blended);
     }
 
     protected override void OnEnable()
     {
-        renderers = null;
+        _renderers = null;
         if (PlayOnEnable && Play())
             ApplyPose();
     }
@@ -148,7 +148,7 @@ public sealed class ClipPlayer : Component
 
     private bool IsInView()
     {
-        renderers ??= [.. Node.FindAllBelow<Renderer>()];
-        return renderers.Length == 0 || Array.Exists(renderers, renderer => renderer.IsAlive && renderer.IsVisible);
+        _renderers ??= [.. Node.FindAllBelow<Renderer>()];
+        return _renderers.Length == 0 || Array.Exists(_renderers, renderer => renderer.IsAlive && renderer.IsVisible);
     }
 }

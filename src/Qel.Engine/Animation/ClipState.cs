@@ -3,8 +3,8 @@ namespace Qel.Engine;
 /// <summary>A clip under a name in a <see cref="ClipPlayer"/>.</summary>
 public sealed class ClipState(string name, Clip clip) : ClipCursor(clip)
 {
-    private float goalWeight;
-    private float fadeSpeed;
+    private float _goalWeight;
+    private float _fadeSpeed;
 
     public string Name { get; } = name;
     public ClipWrap Wrap { get; set; }
@@ -15,7 +15,7 @@ public sealed class ClipState(string name, Clip clip) : ClipCursor(clip)
 
     public override bool Loops => Wrap == ClipWrap.Loop || (Wrap == ClipWrap.Default && Clip.IsLooping);
 
-    internal bool IsFadingOut => fadeSpeed > 0 && goalWeight == 0;
+    internal bool IsFadingOut => _fadeSpeed > 0 && _goalWeight == 0;
 
     internal bool IsOver =>
         (IsFadingOut && Weight == 0) || (!Loops && Wrap != ClipWrap.Hold && (Speed < 0 ? Time <= 0 : Time >= Length));
@@ -41,12 +41,12 @@ public sealed class ClipState(string name, Clip clip) : ClipCursor(clip)
 
     internal void FadeTo(float weight, float seconds)
     {
-        goalWeight = weight;
-        fadeSpeed = seconds > 0 ? 1 / seconds : 0;
+        _goalWeight = weight;
+        _fadeSpeed = seconds > 0 ? 1 / seconds : 0;
         if (seconds <= 0)
             Weight = weight;
     }
 
     internal void Fade(float seconds) =>
-        Weight += Math.Clamp(goalWeight - Weight, -fadeSpeed * seconds, fadeSpeed * seconds);
+        Weight += Math.Clamp(_goalWeight - Weight, -_fadeSpeed * seconds, _fadeSpeed * seconds);
 }

@@ -2,18 +2,18 @@ namespace Qel.Tests;
 
 public class ClipPlayerTests : EngineTest
 {
-    private readonly ClipPlayer player;
-    private readonly Transform bone;
-    private readonly List<string> heard;
+    private readonly ClipPlayer _player;
+    private readonly Transform _bone;
+    private readonly List<string> _heard;
 
     public ClipPlayerTests()
     {
         var model = new SceneObject("Model");
-        bone = new SceneObject("Bone", model).Transform;
-        heard = model.Add<Listener>().Heard;
-        player = model.Add<ClipPlayer>();
-        player.Add(Slide(0, 10), "Slide");
-        player.Add(Slide(100, 100), "Far").Wrap = ClipWrap.Loop;
+        _bone = new SceneObject("Bone", model).Transform;
+        _heard = model.Add<Listener>().Heard;
+        _player = model.Add<ClipPlayer>();
+        _player.Add(Slide(0, 10), "Slide");
+        _player.Add(Slide(100, 100), "Far").Wrap = ClipWrap.Loop;
     }
 
     private static Clip Slide(float from, float to) =>
@@ -32,41 +32,41 @@ public class ClipPlayerTests : EngineTest
     [InlineData(ClipWrap.Once, 50, "start middle end", 10, false)]
     public void Each_event_is_sent_once_in_order(ClipWrap wrap, float speed, string events, float x, bool playsOn)
     {
-        var state = player.Find("Slide")!;
+        var state = _player.Find("Slide")!;
         (state.Wrap, state.Speed) = (wrap, speed);
-        player.Play("Slide");
+        _player.Play("Slide");
         for (int i = 0; i < 20; i++)
             Frame.Step(1f / 16);
 
-        Assert.Equal(events, string.Join(' ', heard));
-        Assert.Equal((x, playsOn), (bone.LocalPosition.X, player.IsPlaying("Slide")));
+        Assert.Equal(events, string.Join(' ', _heard));
+        Assert.Equal((x, playsOn), (_bone.LocalPosition.X, _player.IsPlaying("Slide")));
     }
 
     [Fact]
     public void A_cross_fade_blends_and_then_stops_the_old_state()
     {
-        player.Play("Far");
-        player.CrossFade("Slide", 0.4f);
+        _player.Play("Far");
+        _player.CrossFade("Slide", 0.4f);
         StepSeconds(0.2f);
-        Assert.Equal((100 + 2) / 2f, bone.LocalPosition.X, 2);
+        Assert.Equal((100 + 2) / 2f, _bone.LocalPosition.X, 2);
 
         StepSeconds(0.3f);
-        Assert.Equal(5, bone.LocalPosition.X, 2);
-        Assert.False(player.IsPlaying("Far"));
+        Assert.Equal(5, _bone.LocalPosition.X, 2);
+        Assert.False(_player.IsPlaying("Far"));
     }
 
     [Fact]
     public void Off_screen_the_events_go_on_and_the_last_pose_is_kept()
     {
-        bone.Node.Add<MeshRenderer>().Mesh = Shapes.Cube;
-        player.PosesOnlyInView = true;
-        player.Play("Slide");
+        _bone.Node.Add<MeshRenderer>().Mesh = Shapes.Cube;
+        _player.PosesOnlyInView = true;
+        _player.Play("Slide");
         StepSeconds(0.6f);
-        Assert.Equal(["start", "middle"], heard);
-        Assert.Equal(0, bone.LocalPosition.X);
+        Assert.Equal(["start", "middle"], _heard);
+        Assert.Equal(0, _bone.LocalPosition.X);
 
         StepSeconds(0.6f);
-        Assert.Equal(10, bone.LocalPosition.X);
+        Assert.Equal(10, _bone.LocalPosition.X);
     }
 
     private sealed class Listener : Component

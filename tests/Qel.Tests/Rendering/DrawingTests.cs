@@ -8,34 +8,34 @@ public sealed class DrawingTests : EngineTest
     private static readonly Color Red = new(1, 0, 0, 1);
     private static readonly Color Blue = new(0, 0, 1, 1);
 
-    private readonly Camera camera;
-    private readonly MeshRenderer cube;
-    private ScreenCapture? capture;
+    private readonly Camera _camera;
+    private readonly MeshRenderer _cube;
+    private ScreenCapture? _capture;
 
     public DrawingTests()
     {
         Display.Size = new Vector2(320, 240);
-        camera = new SceneObject("Camera").Add<Camera>();
-        (camera.ClearMode, camera.Background, camera.Far) = (ClearMode.Color, Blue, 30);
-        camera.Transform.Position = new Vector3(0, 0, -5);
-        cube = new SceneObject("Cube").Add<MeshRenderer>();
-        cube.Mesh = Shapes.Cube;
-        cube.Material = new Material(Shaders.Unlit) { Color = Red };
+        _camera = new SceneObject("Camera").Add<Camera>();
+        (_camera.ClearMode, _camera.Background, _camera.Far) = (ClearMode.Color, Blue, 30);
+        _camera.Transform.Position = new Vector3(0, 0, -5);
+        _cube = new SceneObject("Cube").Add<MeshRenderer>();
+        _cube.Mesh = Shapes.Cube;
+        _cube.Material = new Material(Shaders.Unlit) { Color = Red };
     }
 
     public override void Dispose()
     {
-        capture?.Dispose();
+        _capture?.Dispose();
         base.Dispose();
     }
 
     private Color At(Vector3 point)
     {
-        if (capture is null && !ScreenCapture.TryOpen(out capture, out string whyNot))
+        if (_capture is null && !ScreenCapture.TryOpen(out _capture, out string whyNot))
             Assert.Skip(whyNot);
         Step();
-        var pixel = camera.WorldToScreen(point);
-        return capture.Take().GetPixel((int)pixel.X, (int)pixel.Y);
+        var pixel = _camera.WorldToScreen(point);
+        return _capture.Take().GetPixel((int)pixel.X, (int)pixel.Y);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class DrawingTests : EngineTest
     {
         var besideEdge = new Vector3(0.5f + 0.005f, 0, -0.5f);
         Display.Size = new Vector2(720, 720);
-        var material = cube.Material!;
+        var material = _cube.Material!;
         material.Shader = Shaders.Outline;
         material.Set(Uniforms.OutlineColor, new Color(0, 1, 0, 0.25f));
         Assert.Equal(new Color(0, 1, 0, 1), At(besideEdge));
@@ -67,10 +67,10 @@ public sealed class DrawingTests : EngineTest
         material.Shader = Shaders.Black;
         Assert.Equal(new Color(0, 0, 0, 1), At(Vector3.Zero));
 
-        camera.CullingMask = Layers.Mask("InGameFx");
+        _camera.CullingMask = Layers.Mask("InGameFx");
         Assert.Equal(Blue, At(Vector3.Zero));
 
-        camera.CullingMask = ~0;
+        _camera.CullingMask = ~0;
         material.Set(Uniforms.Dissolve, 0);
         Assert.Equal(Blue, At(Vector3.Zero));
     }
@@ -85,25 +85,25 @@ public sealed class DrawingTests : EngineTest
         var below = new Vector3(0, -2, 0);
         Assert.InRange(At(below).R, 0.4f, 0.8f);
 
-        cube.Transform.Position = new Vector3(2, 0, 0);
+        _cube.Transform.Position = new Vector3(2, 0, 0);
         Assert.Equal(1, At(below).R);
 
-        cube.Transform.Position = Vector3.Zero;
-        cube.CastsShadows = false;
-        cube.Node.Add<StaticScenery>();
+        _cube.Transform.Position = Vector3.Zero;
+        _cube.CastsShadows = false;
+        _cube.Node.Add<StaticScenery>();
         Assert.InRange(At(below).R, 0.4f, 0.8f);
 
         floor.ReceivesShadows = false;
-        cube.Node.FindAllBelow<Renderer>().ForEach(chunk => chunk.ReceivesShadows = false);
+        _cube.Node.FindAllBelow<Renderer>().ForEach(chunk => chunk.ReceivesShadows = false);
         Assert.Equal(1, At(below).R);
     }
 
     [Fact]
     public void A_canvas_shows_a_cameras_target_and_follows_a_changed_texture()
     {
-        var stage = camera.Node.Clone().Require<Camera>();
+        var stage = _camera.Node.Clone().Require<Camera>();
         stage.Target = new RenderTarget(64, 64);
-        camera.CullingMask = 0;
+        _camera.CullingMask = 0;
         var canvas = UiRect.Create("Canvas").Node;
         canvas.Add<Canvas>();
         var view = UiRect.Create("View", canvas).Node.Add<TextureView>();

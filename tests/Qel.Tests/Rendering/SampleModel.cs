@@ -3,7 +3,9 @@ using Gltf = SharpGLTF.Schema2;
 
 namespace Qel.Tests;
 
-/// <summary>A glTF file as a modelling tool would write it: a flag on a bone at x = 1, and a clip that lifts it.</summary>
+/// <summary>
+/// A glTF file as a modelling tool would write it: a flag on a bone at x = 1, and a clip that lifts it.
+/// </summary>
 internal static class SampleModel
 {
     public static byte[] Write()

@@ -3,18 +3,18 @@ namespace Qel.Engine;
 /// <summary>The volume that a view and its projection take in.</summary>
 public readonly struct Frustum(Matrix4x4 viewProjection)
 {
-    private readonly Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
+    private readonly Matrix4x4 _columns = Matrix4x4.Transpose(viewProjection);
 
     /// <summary>May be true for a box just outside a corner, and is never false for one that is inside.</summary>
     public bool Touches(Bounds box)
     {
-        var w = columns.W;
-        return Reaches(box, w + columns.X)
-            && Reaches(box, w - columns.X)
-            && Reaches(box, w + columns.Y)
-            && Reaches(box, w - columns.Y)
-            && Reaches(box, w + columns.Z)
-            && Reaches(box, w - columns.Z);
+        var w = _columns.W;
+        return Reaches(box, w + _columns.X)
+            && Reaches(box, w - _columns.X)
+            && Reaches(box, w + _columns.Y)
+            && Reaches(box, w - _columns.Y)
+            && Reaches(box, w + _columns.Z)
+            && Reaches(box, w - _columns.Z);
     }
 
     private static bool Reaches(Bounds box, Vector4 plane)

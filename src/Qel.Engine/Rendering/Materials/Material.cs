@@ -7,10 +7,10 @@ public sealed class Material(string shader) : Asset
     private const float KeepAll = 1;
     private const float KeepUncovered = 10;
 
-    private Dictionary<string, Vector4> values = [];
-    private Dictionary<string, Texture> textures = [];
-    private Dictionary<string, string> tags = [];
-    private HashSet<string> keywords = [];
+    private Dictionary<string, Vector4> _values = [];
+    private Dictionary<string, Texture> _textures = [];
+    private Dictionary<string, string> _tags = [];
+    private HashSet<string> _keywords = [];
 
     public Material()
         : this(Shaders.Lit) { }
@@ -61,26 +61,26 @@ public sealed class Material(string shader) : Asset
 
     /// <summary>Whether the property was set, or the shader has a value of its own for it.</summary>
     public bool Has(string name) =>
-        values.ContainsKey(name) || textures.ContainsKey(name) || Shaders.DefaultOf(Shader, name) is not null;
+        _values.ContainsKey(name) || _textures.ContainsKey(name) || Shaders.DefaultOf(Shader, name) is not null;
 
-    public void Set(string name, float value) => values[name] = new Vector4(value);
+    public void Set(string name, float value) => _values[name] = new Vector4(value);
 
-    public void Set(string name, Vector4 value) => values[name] = value;
+    public void Set(string name, Vector4 value) => _values[name] = value;
 
-    public void Set(string name, Color value) => values[name] = new Vector4(value.R, value.G, value.B, value.A);
+    public void Set(string name, Color value) => _values[name] = new Vector4(value.R, value.G, value.B, value.A);
 
     public void Set(string name, Texture? value)
     {
         if (value is null)
-            textures.Remove(name);
+            _textures.Remove(name);
         else
-            textures[name] = value;
+            _textures[name] = value;
     }
 
     public float GetFloat(string name) => GetVector(name).X;
 
     public Vector4 GetVector(string name) =>
-        values.TryGetValue(name, out var value) ? value : Shaders.DefaultOf(Shader, name) ?? Vector4.Zero;
+        _values.TryGetValue(name, out var value) ? value : Shaders.DefaultOf(Shader, name) ?? Vector4.Zero;
 
     public Color GetColor(string name)
     {
@@ -88,21 +88,21 @@ public sealed class Material(string shader) : Asset
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
-    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+    public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
-    public void SetTag(string name, string value) => tags[name] = value;
+    public void SetTag(string name, string value) => _tags[name] = value;
 
-    public string GetTag(string name) => tags.GetValueOrDefault(name, "");
+    public string GetTag(string name) => _tags.GetValueOrDefault(name, "");
 
     public void SetKeyword(string keyword, bool on)
     {
         if (on)
-            keywords.Add(keyword);
+            _keywords.Add(keyword);
         else
-            keywords.Remove(keyword);
+            _keywords.Remove(keyword);
     }
 
-    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
+    public bool HasKeyword(string keyword) => _keywords.Contains(keyword);
 
     /// <summary>A material of the same name, shader and values.</summary>
     public Material Copy()
@@ -115,10 +115,10 @@ public sealed class Material(string shader) : Asset
     /// <summary>Takes the other material's properties in place of its own, and keeps its name and shader.</summary>
     public void CopyFrom(Material other)
     {
-        values = new(other.values);
-        textures = new(other.textures);
-        tags = new(other.tags);
-        keywords = [.. other.keywords];
+        _values = new(other._values);
+        _textures = new(other._textures);
+        _tags = new(other._tags);
+        _keywords = [.. other._keywords];
         Queue = other.Queue;
     }
 }

@@ -31,7 +31,9 @@ public static class Shaders
 
     public static bool IsLit(string shader) => shader is not (Unlit or Additive or UiBase or UiCutOut);
 
-    /// <summary>The value that a shader gives a property which the material has not set; null if it has no such property.</summary>
+    /// <summary>
+    /// The value that a shader gives a property which the material has not set; null if it has no such property.
+    /// </summary>
     internal static Vector4? DefaultOf(string shader, string property) =>
         property switch
         {

@@ -8,8 +8,8 @@ internal sealed class FacetWelder(Mesh mesh)
 {
     private const float SameDirection = 0.9995f;
 
-    private readonly Dictionary<(Vector3, uint, uint), int> corners = [];
-    private readonly HashSet<int> leading = [];
+    private readonly Dictionary<(Vector3, uint, uint), int> _corners = [];
+    private readonly HashSet<int> _leading = [];
 
     public static bool IsFaceted(Vertex[] vertices, int[] indices)
     {
@@ -32,22 +32,24 @@ internal sealed class FacetWelder(Mesh mesh)
             leader = 0;
             indices[0] = mesh.Vertices.Count;
             mesh.Vertices.Add(a);
-            corners[KeyOf(a)] = indices[0];
+            _corners[KeyOf(a)] = indices[0];
         }
 
         mesh.Vertices[indices[leader]] = vertices[leader];
-        leading.Add(indices[leader]);
+        _leading.Add(indices[leader]);
         for (int step = 1; step <= 3; step++)
             mesh.Indices.Add(indices[(leader + step) % 3]);
     }
 
-    /// <summary>A corner that already leads a triangle of the same look, or else one that leads none; -1 for neither.</summary>
+    /// <summary>
+    /// A corner that already leads a triangle of the same look, or else one that leads none; -1 for neither.
+    /// </summary>
     private int ChooseLeader(ReadOnlySpan<int> indices, Vertex look)
     {
         int free = -1;
         for (int corner = 0; corner < 3; corner++)
         {
-            if (!leading.Contains(indices[corner]))
+            if (!_leading.Contains(indices[corner]))
                 free = corner;
             else if (LookAlike(mesh.Vertices[indices[corner]], look))
                 return corner;
@@ -57,9 +59,9 @@ internal sealed class FacetWelder(Mesh mesh)
 
     private int Share(Vertex vertex)
     {
-        if (corners.TryAdd(KeyOf(vertex), mesh.Vertices.Count))
+        if (_corners.TryAdd(KeyOf(vertex), mesh.Vertices.Count))
             mesh.Vertices.Add(vertex);
-        return corners[KeyOf(vertex)];
+        return _corners[KeyOf(vertex)];
     }
 
     private static (Vector3, uint, uint) KeyOf(Vertex vertex) => (vertex.Position, vertex.Bones, vertex.Weights);

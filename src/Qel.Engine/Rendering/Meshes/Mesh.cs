@@ -39,7 +39,9 @@ public sealed class Mesh : Asset
         Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
-    /// <summary>Measures the mesh and has it uploaded again. A mesh without parts gets one for all its triangles.</summary>
+    /// <summary>
+    /// Measures the mesh and has it uploaded again. A mesh without parts gets one for all its triangles.
+    /// </summary>
     public Mesh Commit()
     {
         if (Parts.Count == 0)

@@ -10,7 +10,9 @@ public record struct Vertex
     public Vector3 Normal;
     public Vector2 Uv;
 
-    /// <summary>Red, green, blue and alpha bytes, lowest first. On an opaque lit surface a lack of alpha is glow.</summary>
+    /// <summary>
+    /// Red, green, blue and alpha bytes, lowest first. On an opaque lit surface a lack of alpha is glow.
+    /// </summary>
     public uint Color;
 
     /// <summary>Four bone indexes, a byte each, strongest first.</summary>

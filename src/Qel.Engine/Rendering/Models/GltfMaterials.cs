@@ -5,14 +5,14 @@ namespace Qel.Engine;
 /// <summary>Turns a glTF file's materials into the engine's, each once.</summary>
 internal sealed class GltfMaterials
 {
-    private readonly Dictionary<Gltf.Material, Material> materials = [];
-    private readonly Dictionary<Gltf.Image, Texture> textures = [];
+    private readonly Dictionary<Gltf.Material, Material> _materials = [];
+    private readonly Dictionary<Gltf.Image, Texture> _textures = [];
 
     public Material Get(Gltf.Material? source)
     {
         if (source is null)
             return Material.Default;
-        return materials.GetValueOrDefault(source) ?? (materials[source] = Read(source));
+        return _materials.GetValueOrDefault(source) ?? (_materials[source] = Read(source));
     }
 
     private Material Read(Gltf.Material source)
@@ -52,12 +52,12 @@ internal sealed class GltfMaterials
     {
         if (source?.PrimaryImage is not { } image)
             return null;
-        if (textures.TryGetValue(image, out var texture))
+        if (_textures.TryGetValue(image, out var texture))
             return texture;
 
         texture = Texture.Decode(image.Content.Content.Span);
         texture.Repeat = source.Sampler?.WrapS != Gltf.TextureWrapMode.CLAMP_TO_EDGE;
         texture.Smooth = source.Sampler?.MagFilter != Gltf.TextureInterpolationFilter.NEAREST;
-        return textures[image] = texture;
+        return _textures[image] = texture;
     }
 }

@@ -7,10 +7,10 @@ internal sealed class GltfMeshes
 {
     private const int MostBones = 256;
 
-    private readonly Dictionary<(Gltf.Mesh, Gltf.Skin?), Mesh> meshes = [];
+    private readonly Dictionary<(Gltf.Mesh, Gltf.Skin?), Mesh> _meshes = [];
 
     public Mesh Get(Gltf.Mesh source, Gltf.Skin? skin) =>
-        meshes.GetValueOrDefault((source, skin)) ?? (meshes[(source, skin)] = Read(source, skin));
+        _meshes.GetValueOrDefault((source, skin)) ?? (_meshes[(source, skin)] = Read(source, skin));
 
     private static Mesh Read(Gltf.Mesh source, Gltf.Skin? skin)
     {

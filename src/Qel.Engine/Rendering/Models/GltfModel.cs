@@ -9,9 +9,9 @@ public sealed class GltfModel
 {
     private const string RestingClip = "Stand";
 
-    private readonly Dictionary<Gltf.Node, SceneObject> objects = [];
-    private readonly GltfMaterials materials = new();
-    private readonly GltfMeshes meshes = new();
+    private readonly Dictionary<Gltf.Node, SceneObject> _objects = [];
+    private readonly GltfMaterials _materials = new();
+    private readonly GltfMeshes _meshes = new();
 
     public GltfModel(string name, byte[] file)
     {
@@ -20,7 +20,7 @@ public sealed class GltfModel
         var scene = source.DefaultScene ?? source.LogicalScenes.FirstOrDefault();
         foreach (var node in scene?.VisualChildren ?? [])
             AddObject(node, root);
-        foreach (var (node, made) in objects)
+        foreach (var (node, made) in _objects)
             AddComponents(node, made);
 
         Clips = new ClipSet([.. source.LogicalAnimations.Select(GltfClips.Read)]) { Name = name };
@@ -37,7 +37,7 @@ public sealed class GltfModel
     private void AddObject(Gltf.Node node, SceneObject parent)
     {
         var made = new SceneObject(NameOf(node), parent);
-        objects.Add(node, made);
+        _objects.Add(node, made);
 
         var placement = node.LocalTransform.GetDecomposed();
         made.Transform.LocalPosition = GltfSpace.ToEngine(placement.Translation);
@@ -60,7 +60,7 @@ public sealed class GltfModel
         {
             bool castsShadows = (bool?)extras["castShadows"] ?? true;
             Renderer renderer = node.Skin is null ? AddRigid(node, made, castsShadows) : AddSkinned(node, made);
-            renderer.SharedMaterials = [.. node.Mesh.Primitives.Select(part => materials.Get(part.Material))];
+            renderer.SharedMaterials = [.. node.Mesh.Primitives.Select(part => _materials.Get(part.Material))];
             renderer.CastsShadows = castsShadows;
         }
 
@@ -75,7 +75,7 @@ public sealed class GltfModel
     private MeshRenderer AddRigid(Gltf.Node node, SceneObject made, bool castsShadows)
     {
         var renderer = made.Add<MeshRenderer>();
-        renderer.Mesh = meshes.Get(node.Mesh, null);
+        renderer.Mesh = _meshes.Get(node.Mesh, null);
         renderer.BakesShadow = castsShadows;
         return renderer;
     }
@@ -83,15 +83,15 @@ public sealed class GltfModel
     private SkinnedRenderer AddSkinned(Gltf.Node node, SceneObject made)
     {
         var renderer = made.Add<SkinnedRenderer>();
-        renderer.Mesh = meshes.Get(node.Mesh, node.Skin);
-        renderer.Bones = [.. node.Skin.Joints.Select(joint => objects.GetValueOrDefault(joint)?.Transform)];
+        renderer.Mesh = _meshes.Get(node.Mesh, node.Skin);
+        renderer.Bones = [.. node.Skin.Joints.Select(joint => _objects.GetValueOrDefault(joint)?.Transform)];
         renderer.RootBone = renderer.Bones.FirstOrDefault();
         return renderer;
     }
 
     private void AddPlayer(SceneObject root)
     {
-        root.Add<RestPose>().Remember(objects.Values.Select(made => made.Transform));
+        root.Add<RestPose>().Remember(_objects.Values.Select(made => made.Transform));
         var player = root.Add<ClipPlayer>();
         player.Clips = [.. Clips.Clips];
         player.DefaultState = Clips.Clips is [var only] ? only.Name : RestingClip;

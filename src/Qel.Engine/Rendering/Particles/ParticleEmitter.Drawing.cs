@@ -5,10 +5,10 @@ namespace Qel.Engine;
 public sealed partial class ParticleEmitter
 {
     [Transient]
-    private Mesh? quads;
+    private Mesh? _quads;
 
     [Transient]
-    private Texture? loadedTexture;
+    private Texture? _loadedTexture;
 
     /// <summary>The size at death, as a multiple of the size at birth.</summary>
     public float EndSize { get; set; } = 1;
@@ -28,7 +28,7 @@ public sealed partial class ParticleEmitter
     public Texture Texture =>
         TexturePath == ""
             ? ParticlePictures.Get(Picture)
-            : loadedTexture ??= Assets.Load<Texture>(TexturePath) ?? ParticlePictures.Get(Picture);
+            : _loadedTexture ??= Assets.Load<Texture>(TexturePath) ?? ParticlePictures.Get(Picture);
 
     public override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 
@@ -38,7 +38,7 @@ public sealed partial class ParticleEmitter
         {
             var min = WorldSpace ? Transform.Position : Vector3.Zero;
             var max = min;
-            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
             {
                 min = Vector3.Min(min, particle.Position);
                 max = Vector3.Max(max, particle.Position);
@@ -78,12 +78,12 @@ public sealed partial class ParticleEmitter
 
     private Mesh? BuildQuads(Viewpoint view, Matrix4x4 placement, float scale)
     {
-        if (particles.Count == 0)
+        if (_particles.Count == 0)
             return null;
 
-        quads ??= new Mesh();
-        quads.Clear();
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        _quads ??= new Mesh();
+        _quads.Clear();
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             float life = particle.Age / particle.Lifetime;
             float growth = 1 - (1 - life) * (1 - life);
@@ -92,9 +92,9 @@ public sealed partial class ParticleEmitter
             var centre = Vector3.Transform(particle.Position, placement);
             if (Facing == ParticleFacing.Upright)
                 centre += up * halfSize;
-            AddQuad(quads, centre, right * halfSize, up * halfSize, ColorAt(life));
+            AddQuad(_quads, centre, right * halfSize, up * halfSize, ColorAt(life));
         }
-        return quads.Commit();
+        return _quads.Commit();
     }
 
     private Color ColorAt(float life)

@@ -9,19 +9,19 @@ namespace Qel.Engine;
 public sealed partial class ParticleEmitter : Renderer
 {
     [Transient]
-    private readonly List<Particle> particles = [];
+    private readonly List<Particle> _particles = [];
 
     [Transient]
-    private bool isEmitting;
+    private bool _isEmitting;
 
     [Transient]
-    private float elapsed;
+    private float _elapsed;
 
     [Transient]
-    private float owed;
+    private float _owed;
 
     [Transient]
-    private float nextBurst;
+    private float _nextBurst;
 
     public ParticleEmitter()
     {
@@ -70,15 +70,15 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Whether particles stay behind when the emitter moves.</summary>
     public bool WorldSpace { get; set; }
 
-    public int Count => particles.Count;
+    public int Count => _particles.Count;
 
     /// <summary>True from a start until emission has ended and the last particle has died.</summary>
-    public bool IsPlaying => isEmitting || particles.Count > 0;
+    public bool IsPlaying => _isEmitting || _particles.Count > 0;
 
     /// <summary>Starts emitting, here and below, unless it is emitting already.</summary>
     public void Play(bool withChildren = true)
     {
-        foreach (var emitter in Family(withChildren).Where(emitter => !emitter.isEmitting))
+        foreach (var emitter in Family(withChildren).Where(emitter => !emitter._isEmitting))
             emitter.Begin();
     }
 
@@ -94,9 +94,9 @@ public sealed partial class ParticleEmitter : Renderer
     {
         foreach (var emitter in Family(withChildren))
         {
-            emitter.isEmitting = false;
+            emitter._isEmitting = false;
             if (clear)
-                emitter.particles.Clear();
+                emitter._particles.Clear();
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class ParticleEmitter : Renderer
     public void Advance(float seconds)
     {
         Move(seconds);
-        if (isEmitting)
+        if (_isEmitting)
             Emit(seconds);
     }
 
@@ -128,47 +128,47 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void Begin()
     {
-        isEmitting = Enabled && Node.IsActiveInScene;
-        elapsed = -StartDelay;
-        owed = 0;
-        nextBurst = 0;
+        _isEmitting = Enabled && Node.IsActiveInScene;
+        _elapsed = -StartDelay;
+        _owed = 0;
+        _nextBurst = 0;
     }
 
     private void Emit(float seconds)
     {
         float end = Loop ? float.MaxValue : Duration;
-        float before = Math.Clamp(elapsed, 0, end);
-        elapsed += seconds;
-        owed += Rate * (Math.Clamp(elapsed, 0, end) - before);
-        if (elapsed >= nextBurst)
+        float before = Math.Clamp(_elapsed, 0, end);
+        _elapsed += seconds;
+        _owed += Rate * (Math.Clamp(_elapsed, 0, end) - before);
+        if (_elapsed >= _nextBurst)
         {
-            owed += Burst;
-            nextBurst = Loop ? nextBurst + Duration : float.MaxValue;
+            _owed += Burst;
+            _nextBurst = Loop ? _nextBurst + Duration : float.MaxValue;
         }
 
-        int due = (int)owed;
-        owed -= due;
-        for (int i = 0; i < due && particles.Count < MaxParticles; i++)
-            particles.Add(Spawn());
-        isEmitting = elapsed < end;
+        int due = (int)_owed;
+        _owed -= due;
+        for (int i = 0; i < due && _particles.Count < MaxParticles; i++)
+            _particles.Add(Spawn());
+        _isEmitting = _elapsed < end;
     }
 
     private void Move(float seconds)
     {
-        if (particles.Count == 0)
+        if (_particles.Count == 0)
             return;
 
         float kept = MathF.Exp(-Drag * seconds);
         var fall = new Vector3(0, -Gravity * seconds, 0);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Orbit * seconds));
         var axis = WorldSpace ? Transform.Position : Vector3.Zero;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Velocity = Vector3.Transform((particle.Velocity + fall) * kept, turn);
             particle.Position = axis + Vector3.Transform(particle.Position - axis, turn) + particle.Velocity * seconds;
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 }

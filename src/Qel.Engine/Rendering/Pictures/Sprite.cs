@@ -22,7 +22,9 @@ public sealed class Sprite : Asset
     /// <summary>Pixels of the texture per canvas unit.</summary>
     public float Density { get; set; } = 1;
 
-    /// <summary>How far the picture reaches beyond the box it is shown in, in canvas units: room for a shadow.</summary>
+    /// <summary>
+    /// How far the picture reaches beyond the box it is shown in, in canvas units: room for a shadow.
+    /// </summary>
     public float Outset { get; set; }
 
     /// <summary>The natural size in canvas units.</summary>

@@ -2,12 +2,14 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>A picture in memory, bottom row first, which the host copies to the graphics device as it changes.</summary>
+/// <summary>
+/// A picture in memory, bottom row first, which the host copies to the graphics device as it changes.
+/// </summary>
 public class Texture : Asset
 {
-    private byte[]? pixels;
-    private int firstChangedRow = int.MaxValue;
-    private int changedRowsEnd;
+    private byte[]? _pixels;
+    private int _firstChangedRow = int.MaxValue;
+    private int _changedRowsEnd;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
     {
@@ -34,7 +36,7 @@ public class Texture : Asset
     public bool Mipmaps { get; set; }
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
-    public Span<byte> Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+    public Span<byte> Pixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Reads a PNG, JPEG or WebP picture.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
@@ -111,16 +113,16 @@ public class Texture : Asset
     /// <summary>For the host: the rows written since it last asked.</summary>
     public (int First, int Count) TakeChangedRows()
     {
-        var rows = changedRowsEnd > firstChangedRow ? (firstChangedRow, changedRowsEnd - firstChangedRow) : (0, 0);
-        firstChangedRow = int.MaxValue;
-        changedRowsEnd = 0;
+        var rows = _changedRowsEnd > _firstChangedRow ? (_firstChangedRow, _changedRowsEnd - _firstChangedRow) : (0, 0);
+        _firstChangedRow = int.MaxValue;
+        _changedRowsEnd = 0;
         return rows;
     }
 
     private void MarkChanged(int firstRow, int count)
     {
-        firstChangedRow = Math.Min(firstChangedRow, firstRow);
-        changedRowsEnd = Math.Max(changedRowsEnd, firstRow + count);
+        _firstChangedRow = Math.Min(_firstChangedRow, firstRow);
+        _changedRowsEnd = Math.Max(_changedRowsEnd, firstRow + count);
     }
 
     private int OffsetOf(int x, int y) => (y * Width + x) * BytesPerPixel;

@@ -6,7 +6,7 @@ public sealed class Polyline : Renderer
     private static readonly Material Plain = new(Shaders.Unlit) { Blend = Blend.Alpha, DoubleSided = true };
 
     [Transient]
-    private Mesh? ribbon;
+    private Mesh? _ribbon;
 
     public Polyline()
     {
@@ -47,17 +47,17 @@ public sealed class Polyline : Renderer
         if (Points.Count < 2)
             return null;
 
-        ribbon ??= new Mesh();
-        ribbon.Clear();
+        _ribbon ??= new Mesh();
+        _ribbon.Clear();
         int segments = IsClosed ? Points.Count : Points.Count - 1;
         var from = Edge(0, 0, view);
         for (int i = 1; i <= segments; i++)
         {
             var to = Edge(i, (float)i / segments, view);
-            ribbon.AddQuad(from.Left, to.Left, to.Right, from.Right);
+            _ribbon.AddQuad(from.Left, to.Left, to.Right, from.Right);
             from = to;
         }
-        return ribbon.Commit();
+        return _ribbon.Commit();
     }
 
     private (Vertex Left, Vertex Right) Edge(int index, float progress, Viewpoint view)

@@ -5,13 +5,13 @@ public abstract class Renderer : Component
 {
     private static readonly List<Renderer> Active = [];
 
-    private Material[] materials = [];
+    private Material[] _materials = [];
 
     [Transient]
-    private bool ownsMaterials;
+    private bool _ownsMaterials;
 
     [Transient]
-    private int activeIndex;
+    private int _activeIndex;
 
     /// <summary>The enabled renderers, in no particular order.</summary>
     public static IReadOnlyList<Renderer> All => Active;
@@ -28,11 +28,11 @@ public abstract class Renderer : Component
     /// </summary>
     public Material[] SharedMaterials
     {
-        get => materials;
+        get => _materials;
         set
         {
-            materials = value;
-            ownsMaterials = false;
+            _materials = value;
+            _ownsMaterials = false;
         }
     }
 
@@ -41,14 +41,14 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (!ownsMaterials)
-                Materials = Array.ConvertAll(materials, material => material.Copy());
-            return materials;
+            if (!_ownsMaterials)
+                Materials = Array.ConvertAll(_materials, material => material.Copy());
+            return _materials;
         }
         set
         {
-            materials = value;
-            ownsMaterials = true;
+            _materials = value;
+            _ownsMaterials = true;
         }
     }
 
@@ -89,15 +89,15 @@ public abstract class Renderer : Component
 
     protected override void OnEnable()
     {
-        activeIndex = Active.Count;
+        _activeIndex = Active.Count;
         Active.Add(this);
     }
 
     protected override void OnDisable()
     {
         var last = Active[^1];
-        Active[activeIndex] = last;
-        last.activeIndex = activeIndex;
+        Active[_activeIndex] = last;
+        last._activeIndex = _activeIndex;
         Active.RemoveAt(Active.Count - 1);
     }
 }

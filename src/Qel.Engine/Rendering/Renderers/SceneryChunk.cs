@@ -3,9 +3,9 @@ namespace Qel.Engine;
 /// <summary>Gathers triangles of many meshes into one, keeping the corners that they shared.</summary>
 internal sealed class SceneryChunk
 {
-    private readonly Mesh mesh = new();
-    private readonly Dictionary<int, int> copied = [];
-    private Vertex[]? source;
+    private readonly Mesh _mesh = new();
+    private readonly Dictionary<int, int> _copied = [];
+    private Vertex[]? _source;
 
     public static Vertex[] Place(List<Vertex> vertices, Matrix4x4 placement)
     {
@@ -22,21 +22,21 @@ internal sealed class SceneryChunk
 
     public void AddTriangle(Vertex[] vertices, int a, int b, int c)
     {
-        if (vertices != source)
-            copied.Clear();
-        source = vertices;
+        if (vertices != _source)
+            _copied.Clear();
+        _source = vertices;
 
         foreach (int index in (ReadOnlySpan<int>)[a, b, c])
         {
-            if (copied.TryAdd(index, mesh.Vertices.Count))
-                mesh.Vertices.Add(vertices[index]);
-            mesh.Indices.Add(copied[index]);
+            if (_copied.TryAdd(index, _mesh.Vertices.Count))
+                _mesh.Vertices.Add(vertices[index]);
+            _mesh.Indices.Add(_copied[index]);
         }
     }
 
     public Mesh Finish(bool isFaceted)
     {
-        mesh.Parts.Add(new MeshPart(0, mesh.Indices.Count, isFaceted));
-        return mesh.Commit();
+        _mesh.Parts.Add(new MeshPart(0, _mesh.Indices.Count, isFaceted));
+        return _mesh.Commit();
     }
 }

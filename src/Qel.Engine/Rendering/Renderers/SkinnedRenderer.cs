@@ -6,7 +6,7 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>How far beyond its resting box a pose may reach, as a share of the box's diagonal.</summary>
     private const float PoseMargin = 0.8f;
 
-    private Bounds? localBounds;
+    private Bounds? _localBounds;
 
     public Mesh? Mesh { get; set; }
 
@@ -17,8 +17,8 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>The resting box in this object's space; the mesh's own unless set.</summary>
     public Bounds LocalBounds
     {
-        get => localBounds ?? Mesh?.Bounds ?? default;
-        set => localBounds = value;
+        get => _localBounds ?? Mesh?.Bounds ?? default;
+        set => _localBounds = value;
     }
 
     public override Bounds Bounds => LocalBounds.Transformed(MeshToWorld);
