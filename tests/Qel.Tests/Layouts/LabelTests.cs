@@ -85,8 +85,8 @@ public class LabelTests : LayoutTest
     [Fact]
     public void WritingALocalisedLabelsTextDropsItsKey()
     {
-        var label = Show("<Label script='LocalText' m_LocalKey=' Text_Unknown ' />").Require<LocalText>();
-        Assert.Equal(("Text_Unknown", "Text_Unknown"), (label.LocalKey, label.Text));
+        var label = Show("<Label script='LocalText' m_LocalKey=' Text_NoSuchKey ' />").Require<LocalText>();
+        Assert.Equal(("Text_NoSuchKey", "Text_NoSuchKey"), (label.LocalKey, label.Text));
 
         label.Text = "Plain";
         Assert.Equal(("", "Plain"), (label.LocalKey, label.Text));
