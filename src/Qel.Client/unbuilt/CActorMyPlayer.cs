@@ -8,3 +8,4 @@ partial class CActorMyPlayer { public bool IsNotMove() => true; }
 partial class CActorMyPlayer { public void ResetControl(bool _blResetTarget, bool _blEndGame) { } }
 partial class CActorMyPlayer { public void SceneChangeRefreshTime() { } }
 partial class CActorMyPlayer { public void EndBuff(uint _nIndex) { } }
+partial class CActorMyPlayer { public EPlayerClass m_ePlayerClass; }

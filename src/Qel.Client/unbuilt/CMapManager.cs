@@ -8,3 +8,4 @@ partial class CMapManager { public static bool IsMapStart { get; set; } }
 partial class CMapManager { public uint m_nMapID; }
 partial class CMapManager { public CGameTable.SMapData m_sMapData; }
 partial class CMapManager { public EMapType MapType => default; }
+partial class CMapManager { public uint MapGroupIndex => 0; }

@@ -9,3 +9,6 @@ partial class CNetData { public partial class CPetEquipInfo; }
 partial class CNetData { public partial class stPetAdventureData; }
 partial class CNetData { public uint MyPetIndex => 0; }
 partial class CNetData { partial class CPetData { public uint m_nOID; } }
+partial class CNetData { partial class CPetDataNet { public uint m_nPetIdx; } }
+partial class CNetData { partial class CPetDataNet { public int m_nAwakenStep; } }
+partial class CNetData { partial class CPetDataNet { public int m_nUniqueAbilityBuff; } }

@@ -5,3 +5,5 @@ partial class CUIMainHUD { public CUIDungeonTime? UIDungeonTime => null; }
 partial class CUIMainHUD { public CUIBuffIconList? UIBuffIconList => null; }
 partial class CUIMainHUD { public CUIQuickSlotManager? UIQuickSlotManager => null; }
 partial class CUIMainHUD { public void SetCoolTime(float remaining, float total) { } }
+partial class CUIMainHUD { public void SetEquipItem(CNetData.CItemData item) { } }
+partial class CUIMainHUD { public void OnEquipItem(ulong itemUID) { } }

@@ -9,3 +9,5 @@ partial class CUIManager { public bool IsVisible(UI_UID _uid) => false; }
 partial class CUIManager { public CUIWindow? GetWindow(UI_UID _uid) => null; }
 partial class CUIManager { public void CloseWindow(UI_UID _uid) { } }
 partial class CUIManager { public bool OnEscape() => false; }
+partial class CUIManager { public CUIAutoDissolveInfo? UIAutoDissolveInfo; }
+partial class CUIManager { public CUIInven? GetorCreateUIInven() => UIInven; }

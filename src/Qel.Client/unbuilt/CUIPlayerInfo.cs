@@ -1,3 +1,4 @@
 namespace Qel;
 public partial class CUIPlayerInfo : Base;
 partial class CUIPlayerInfo { public void UpdateData(int _nNowPower, int _nPrePower) { } }
+partial class CUIPlayerInfo { public void UpdatePotionCount(bool recount) { } }

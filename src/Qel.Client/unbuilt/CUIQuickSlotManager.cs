@@ -2,3 +2,5 @@ namespace Qel;
 public partial class CUIQuickSlotManager : Component;
 partial class CUIQuickSlotManager { public void RunCoolTime(QuickSlotButton.ESlotType type, uint index, uint group, float remaining, float total) { } }
 partial class CUIQuickSlotManager { public void EndCoolTime(QuickSlotButton.ESlotType type, uint index, uint group) { } }
+partial class CUIQuickSlotManager { public void UpdateItem(CNetData.CItemData item) { } }
+partial class CUIQuickSlotManager { public void UpdateItem(uint itemIndex, ulong itemUID) { } }

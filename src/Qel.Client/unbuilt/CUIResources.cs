@@ -10,3 +10,6 @@ partial class CUIResources { public IntroMiniGame? IntroMinigame; }
 partial class CUIResources { public bool OnEscape() => false; }
 partial class CUIResources { public void SetFadeActive(bool isActive) { } }
 partial class CUIResources { public void SetLoadingMapDesc(uint nMapIndex) { } }
+partial class CUIResources { public static Sprite? GetHudSprite(string name) => null; }
+partial class CUIResources { public Sprite[] m_PlayerClassSprite = []; }
+partial class CUIResources { public Sprite[] m_PlayerFaceSprite = []; }

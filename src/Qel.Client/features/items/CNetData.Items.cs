@@ -32,8 +32,47 @@ public partial class CNetData
     /// <summary>Held counts of item kinds that have a holding limit.</summary>
     public Dictionary<EItemCountLimitType, int> m_dicCountLimit = [];
 
-    /// <summary>Power of the equipped item per slot in both part sets, for automatic equipping.</summary>
+    /// <summary>Power of the equipped item per slot, for automatic equipping.</summary>
     public Dictionary<EItemEquipSlot, CPowerSet> m_dicPowerSet = [];
+
+    public List<ulong> InventoryList => m_listInvenItem;
+    public Dictionary<ulong, CItemData> Inventory => m_dicInvenItem;
+    public Dictionary<ulong, CItemData> Storage => m_dicStorageItem;
+    public List<ulong> StorageList => m_listStorageItem;
+    public Dictionary<EItemCountLimitType, int> CountLimitData => m_dicCountLimit;
+    public List<CItemData> RestoreItem => m_listRestoreItem;
+    public List<uint> RestorePet => m_listRestorePet;
+    public Dictionary<EItemEquipSlot, CPowerSet> PowerSet => m_dicPowerSet;
+    public CAutoDissolveOption AutoDissolveOption => m_autoDissolveOpt;
+
+    public bool IsStorageSet
+    {
+        get => m_blSetStorageList;
+        set => m_blSetStorageList = value;
+    }
+
+    public int InventoryMaxCount => m_MyPlayer.m_byInvenMax;
+
+    /// <summary>The number of stacks.</summary>
+    public int InventoryCurCount => m_dicInvenItem.Count;
+
+    /// <summary>Negative when the server has let the bag overflow.</summary>
+    public int InventoryRemainingCount => InventoryMaxCount - InventoryCurCount;
+
+    /// <summary>The records in inventory order.</summary>
+    public IEnumerable<CItemData> InventoryItems => m_listInvenItem.Select(uid => m_dicInvenItem[uid]);
+
+    /// <summary>The records of one item index, in the order of their arrival.</summary>
+    public IEnumerable<CItemData> ItemsOfIndex(uint itemIndex) =>
+        m_dicItemIndexList.TryGetValue(itemIndex, out var uids) ? uids.Select(uid => m_dicInvenItem[uid]) : [];
+
+    public void AddRestoreItem(CItemData _item) => m_listRestoreItem.Add(_item);
+
+    public int GetRestoreItemCount() => m_listRestoreItem.Count;
+
+    public void AddListRestorePet(uint _pet) => m_listRestorePet.Add(_pet);
+
+    public int GetRestorePetCount() => m_listRestorePet.Count;
 
     public void ClearInventory()
     {
@@ -48,8 +87,7 @@ public partial class CNetData
         ClearInventory();
         RuneInventory.Clear();
         CUIInven.ClearQueues();
-        if (CUIManager.s_Instance?.UIInven is { IsAlive: true } inventory)
-            inventory.ClearInventory();
+        ItemWindows.Inventory?.ClearInventory();
         if (CGameManager.HasInstance)
             CGameManager.s_Instance.TimeContentManager.Clear();
         ClearItemCollections();

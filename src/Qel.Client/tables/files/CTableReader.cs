@@ -120,6 +120,9 @@ partial class CGameTable
         public T[] ReadMany<T>(int count, Func<CTableReader, T> read) =>
             [.. Enumerable.Range(0, count).Select(_ => read(this))];
 
+        /// <summary>Reads a run of keys and leaves out the empty ones.</summary>
+        public List<uint> ReadIds(int count) => [.. ReadMany(count, row => row.ReadUInt()).Where(id => id != 0)];
+
         internal static string ReadText(BinaryReader reader)
         {
             int length = reader.Read7BitEncodedInt();

@@ -1,0 +1,73 @@
+namespace Qel;
+
+public partial class CNetData
+{
+    /// <summary>One owned item or stack. The store, the part sets and the inventory panel share the object.</summary>
+    public class CItemData : EquipItem
+    {
+        public const int WireSize = 64;
+        private const byte NoSafeScrollFlag = 4;
+
+        public short m_cCnt;
+
+        /// <summary>The enchant level.</summary>
+        public short m_cPower;
+        public byte m_bBelong;
+        public byte m_bSoulEnchant;
+        public uint m_nResv;
+        public long m_lUpdate;
+
+        /// <summary>How often the options have been rolled again.</summary>
+        public short m_cRegrant;
+        public readonly uint[] m_nEffectIDX = new uint[5];
+        public readonly uint[] runeIndexArray = new uint[3];
+
+        /// <summary>The safe lock. It comes in messages of its own, not with the record.</summary>
+        public bool m_blLock;
+
+        public bool IsSoulEnchanted => m_bSoulEnchant != 0;
+
+        /// <summary>Whether safe enchant scrolls are barred, which slots show with their scroll mark.</summary>
+        public bool RefusesSafeScroll => (m_bBelong & NoSafeScrollFlag) != 0;
+
+        /// <summary>The item's row; null when the table lacks it.</summary>
+        public CGameTable.SItemData? Row => CGameTable.ItemData.Find(m_item_index);
+
+        public override void Add(CNetMsg mg)
+        {
+            base.Add(mg);
+            mg.Add(m_cCnt).Add(m_cPower).Add(m_bBelong).Add(m_bSoulEnchant);
+            mg.Add(m_nResv).Add(m_lUpdate).Add(m_cRegrant);
+            foreach (uint index in m_nEffectIDX.Concat(runeIndexArray))
+                mg.Add(index);
+        }
+
+        public override void Get(CNetMsg mg)
+        {
+            base.Get(mg);
+            mg.Get(out m_cCnt);
+            mg.Get(out m_cPower);
+            mg.Get(out m_bBelong);
+            mg.Get(out m_bSoulEnchant);
+            mg.Get(out m_nResv);
+            mg.Get(out m_lUpdate);
+            mg.Get(out m_cRegrant);
+            foreach (ref uint effect in m_nEffectIDX.AsSpan())
+                mg.Get(out effect);
+            foreach (ref uint rune in runeIndexArray.AsSpan())
+                mg.Get(out rune);
+        }
+
+        /// <summary>Copies what can change about an item even while it lies in the warehouse.</summary>
+        internal void CopyStackFrom(CItemData source)
+        {
+            m_item_index = source.m_item_index;
+            m_item_uid = source.m_item_uid;
+            m_cCnt = source.m_cCnt;
+            m_cPower = source.m_cPower;
+            m_bBelong = source.m_bBelong;
+            m_nResv = source.m_nResv;
+            m_lUpdate = source.m_lUpdate;
+        }
+    }
+}

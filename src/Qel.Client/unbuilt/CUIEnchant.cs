@@ -1,0 +1,4 @@
+namespace Qel;
+public enum EEnchantType { ET_Equipment, ET_Soul, ET_Spirit }
+public partial class CUIEnchant : CUIWindow;
+partial class CUIEnchant { public bool IsEndEnchantEvent = true; }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIPet : CUIWindow;
+partial class CUIPet { public void RefreshPetEquipItem() { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUISleepMode : CUIWindow;
+partial class CUISleepMode { public void GetItmeGradeCheck(EItemGrade grade) { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUISoulStoneInven : Component;
+partial class CUISoulStoneInven { public void UpdateTab() { } }

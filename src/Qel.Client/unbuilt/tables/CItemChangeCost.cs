@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CItemChangeCost : UnbuiltNodeDictionary<int, SItemChangeCost>; }
-partial class CGameTable { public partial struct SItemChangeCost; }

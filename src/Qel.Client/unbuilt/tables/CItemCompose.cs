@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CItemCompose : UnbuiltNodeDictionary<uint, SItemCompose>; }
-partial class CGameTable { public partial struct SItemCompose; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CItemEnchantData : UnbuiltNodeDualDictionary<uint, int, SItemEnchantData?>; }
-partial class CGameTable { public partial class SItemEnchantData; }
