@@ -4,3 +4,4 @@ partial class CQuestManager { public void Clear() { } }
 partial class CQuestManager { public void SetSortAllQuestData() { } }
 partial class CQuestManager { public bool IsGuideQuest() => false; }
 partial class CQuestManager { public void EndQuest(uint index) { } }
+partial class CQuestManager { public void GetQuestMoveRegion() { } }

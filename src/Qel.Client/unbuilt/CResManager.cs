@@ -18,3 +18,18 @@ partial class CResManager { public CDropItem? FindDropitem(uint id) => null; }
 partial class CResManager { public void DeleteDropitem(uint id) { } }
 partial class CResManager { public void AddPlayerLoading(CActorPlayer actor, int[] partIndices) { } }
 partial class CResManager { public void AddInstFx(string path, float seconds, Vector3 position, Quaternion rotation, Transform? parent) { } }
+partial class CResManager { public static void LoadAudioData(AudioClip? clip) { } }
+partial class CResManager { public static void UnloadAudioData(AudioClip? clip) { } }
+partial class CResManager { public void GameClearAll(bool exceptMine) { } }
+partial class CResManager { public bool EnterMonster(uint id, string name, Vector3 pos, float rot, uint index, string path, bool batch, CNetData.CMonsterData record) => false; }
+partial class CResManager { public bool EnterNpcNormal(uint id, string name, Vector3 pos, float rot, uint index, string path, bool batch, CNetData.CNpcNormalData record) => false; }
+partial class CResManager { public bool EnterNpcAction(uint id, string name, Vector3 pos, float rot, uint index, string path, bool batch, CNetData.CNpcActionData? record) => false; }
+partial class CResManager { public bool EnterDestroyObject(uint id, Vector3 pos, float rot, CNetData.CObjectDestroyData record) => false; }
+partial class CResManager { public bool EnterInteractionObject(uint id, Vector3 pos, float rot, CNetData.CObjectInteractionData record) => false; }
+partial class CResManager { public bool EnterAreaObject(uint id, Vector3 pos, float rot, CNetData.CObjectAreaData record) => false; }
+partial class CResManager { public bool DeleteMonster(uint id) => false; }
+partial class CResManager { public bool DeleteNpcNormal(uint id) => false; }
+partial class CResManager { public bool DeleteNpcAction(uint id) => false; }
+partial class CResManager { public EObjectBaseType DeleteObject(uint id, bool teleport) => default; }
+partial class CResManager { public void AddBatchResource(CEditorObjectBase placement) { } }
+partial class CResManager { public uint GetLocalInstID() => 0; }

@@ -3,3 +3,4 @@ public partial class CSoundManager : MonoObjectSingleton<CSoundManager>;
 partial class CSoundManager { public float m_BGMVolume; }
 partial class CSoundManager { public void SetVolume(float fVolume) { } }
 partial class CSoundManager { public void SetGameStep(CGameManager.EGameStep _eGameStep) { } }
+partial class CSoundManager { public void ChangeBGM(AudioClip? clip, bool smooth) { }  }

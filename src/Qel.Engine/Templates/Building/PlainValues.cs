@@ -35,6 +35,7 @@ internal static class PlainValues
         {
             (nameof(Vector2), [var all]) => new Vector2(all),
             (nameof(Vector2), [var x, var y]) => new Vector2(x, y),
+            (nameof(Int2), [var x, var y]) => new Int2((int)x, (int)y),
             (nameof(Vector3), [var all]) => new Vector3(all),
             (nameof(Vector3), [var x, var y]) => new Vector3(x, y, 0),
             (nameof(Vector3), [var x, var y, var z]) => new Vector3(x, y, z),

@@ -1,0 +1,37 @@
+namespace Qel;
+
+/// <summary>A portal, shown while it is switched on.</summary>
+public sealed class CEditorPortal : CEditorObjectBase
+{
+    public CPortalProperties m_portalProperties = new();
+    public bool m_blOn = true;
+
+    public bool On
+    {
+        get => m_blOn;
+        set
+        {
+            m_blOn = value;
+            Node.SetActive(value);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (m_objPrefab is not null)
+            Erect(m_objPrefab.Instantiate(Node));
+        On = m_portalProperties.m_blAvailable;
+    }
+
+    private void Erect(SceneObject model)
+    {
+        model.Transform.LocalPosition = Vector3.Zero;
+        model.Transform.LocalRotation = Quaternion.Identity;
+        if (model.Get<BoxCollider>() is not { } box)
+            return;
+
+        box.Center = m_baseProperties.m_vColliderCenter;
+        box.Size = m_baseProperties.m_vColliderSize;
+    }
+}
