@@ -52,6 +52,7 @@ internal static class PlayCommand
         using var sandbox = supplied is null ? StartSandbox(content, isDev) : null;
         var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
         settings.DEBUG |= isDev;
+        settings.DeveloperOverlay |= isDev;
 
         var (width, height) = options.GetResult(Size) is null ? (1280, 720) : options.GetValue(Size);
         using var window = new GameWindow("Qel", width, height);

@@ -15,3 +15,5 @@ partial class CMainCamera { public bool IsPlayingDirectCut() => false; }
 partial class CMainCamera { public float GetCameraTargetDist(Vector3 _vPos) => 0; }
 partial class CMainCamera { public Camera GetCamera() => null!; }
 partial class CMainCamera { public bool m_blForcedUpdateObjectAlpha; }
+partial class CMainCamera { public void SetEnabled(bool isEnabled) { } }
+partial class CMainCamera { public void SetSleepMode(bool isAsleep) { } }

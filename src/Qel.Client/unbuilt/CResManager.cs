@@ -33,3 +33,6 @@ partial class CResManager { public bool DeleteNpcAction(uint id) => false; }
 partial class CResManager { public EObjectBaseType DeleteObject(uint id, bool teleport) => default; }
 partial class CResManager { public void AddBatchResource(CEditorObjectBase placement) { } }
 partial class CResManager { public uint GetLocalInstID() => 0; }
+partial class CResManager { public SceneObject Node => null!; }
+partial class CResManager { public void UIClearMemory(float delay) { } }
+partial class CResManager { public bool IsSurelyView(CObjectBase objectBase) => false; }

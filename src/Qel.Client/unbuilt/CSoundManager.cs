@@ -4,3 +4,4 @@ partial class CSoundManager { public float m_BGMVolume; }
 partial class CSoundManager { public void SetVolume(float fVolume) { } }
 partial class CSoundManager { public void SetGameStep(CGameManager.EGameStep _eGameStep) { } }
 partial class CSoundManager { public void ChangeBGM(AudioClip? clip, bool smooth) { }  }
+partial class CSoundManager { public AudioClip? m_PKBGM; }

@@ -8,3 +8,4 @@ partial class CUIMainHUD { public void SetCoolTime(float remaining, float total)
 partial class CUIMainHUD { public void SetEquipItem(CNetData.CItemData item) { } }
 partial class CUIMainHUD { public void OnEquipItem(ulong itemUID) { } }
 partial class CUIMainHUD { public CUIMinimap? UIMinimap => null; }
+partial class CUIMainHUD { public CFingersJoystick? m_Joystick; }

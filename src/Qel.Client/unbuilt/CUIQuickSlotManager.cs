@@ -4,3 +4,4 @@ partial class CUIQuickSlotManager { public void RunCoolTime(QuickSlotButton.ESlo
 partial class CUIQuickSlotManager { public void EndCoolTime(QuickSlotButton.ESlotType type, uint index, uint group) { } }
 partial class CUIQuickSlotManager { public void UpdateItem(CNetData.CItemData item) { } }
 partial class CUIQuickSlotManager { public void UpdateItem(uint itemIndex, ulong itemUID) { } }
+partial class CUIQuickSlotManager { public void SetParent(SceneObject anchor, UI_UID uid) { } }

@@ -11,6 +11,9 @@ public sealed class ProjectSettingData
     public ProjectSetting.EAssetBundleType AssetBundleType = ProjectSetting.EAssetBundleType.ResourceLoad;
     public bool DEBUG = true;
 
+    /// <summary>Keeps the developer overlay, which a normal run removes at start-up.</summary>
+    public bool DeveloperOverlay;
+
     public string ServerUrl = DevelopmentHost + "/api/";
     public string ServerAuthUrl = DevelopmentHost + "/auth.php";
     public string ServerLineAuthUrl = DevelopmentHost + "/line_auth.php";

@@ -1,0 +1,165 @@
+namespace Qel;
+
+/// <summary>The game's one modal message box. Requests that must wait are shown newest first.</summary>
+public sealed partial class CMessageBox : CUIPopup
+{
+    private readonly List<MessageValue> m_stkMessage = [];
+    private MessageValue? m_MessageValue;
+
+    /// <summary>The next index. Callers keep 0 for "no box".</summary>
+    private uint m_nStackCount = 1;
+
+    /// <summary>This box or the text input box is on screen.</summary>
+    public static bool isVisible => ShownBox is not null || IsTextBoxShown;
+
+    private static CMessageBox? ShownBox =>
+        CUIResources.HasInstance && CUIResources.s_Instance.MessageBox.IsVisible()
+            ? CUIResources.s_Instance.MessageBox
+            : null;
+
+    private static bool IsTextBoxShown =>
+        CUIResources.HasInstance && CUIResources.s_Instance.SearchMessageBox.IsVisible();
+
+    public static void ClosePopupIndex(uint nIndex) => ShownBox?.ClosePopup(nIndex);
+
+    public static void CloseLatestPopup() => ShownBox?.Close();
+
+    public uint AddBox(MessageValue box)
+    {
+        UIInitial();
+        box.m_Index = m_nStackCount++;
+        Log.Info($"CMessageBox.AddBox {box.m_Index} {box.m_strMes} ");
+        m_stkMessage.Add(box);
+        if (m_stkMessage.Count == 1 && !IsTextBoxShown)
+            Open();
+        return box.m_Index;
+    }
+
+    /// <summary>Takes a box away, shown or waiting, without an answer.</summary>
+    public void ClosePopup(uint nIndex)
+    {
+        if (m_MessageValue?.m_Index == nIndex)
+            Close();
+        else
+            m_stkMessage.RemoveAll(box => box.m_Index == nIndex);
+    }
+
+    public void CleanUp()
+    {
+        m_stkMessage.Clear();
+        if (IsVisible())
+            Close();
+        if (IsTextBoxShown)
+            CUIResources.s_Instance.SearchMessageBox.CleanUp();
+    }
+
+    public override void UIInitial()
+    {
+        if (m_bUIInitial)
+            return;
+
+        m_blCloseDestroy = false;
+        var size = new Vector2(m_RectWindow.FixedWidth ?? 0, m_RectWindow.MinHeight);
+        var title = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MessageBoxTitle);
+        m_stDefaultDataBackup = new StDefaultBoxData(title, m_Icon.Sprite?.Name ?? "", size);
+        base.UIInitial();
+
+        m_CloseButton.Clicked.Add(() => OnButton(EButtonResult.Close));
+        m_OkButton.Clicked.Add(() => OnButton(EButtonResult.Ok));
+        m_YesButton.Clicked.Add(() => OnButton(EButtonResult.Ok));
+        m_NoButton.Clicked.Add(() => OnButton(EButtonResult.Cancel));
+        SetVisible(false);
+    }
+
+    public override void Open()
+    {
+        if (IsVisible() || m_stkMessage is not [.., var newest] || GameState.IsGameQuit())
+            return;
+
+        m_stkMessage.RemoveAt(m_stkMessage.Count - 1);
+        m_MessageValue = newest;
+        base.Open();
+        Draw(newest);
+    }
+
+    public override void Close()
+    {
+        Log.Info($"CMessageBox.Close {m_MessageValue?.m_Index ?? 0}");
+        m_MessageValue = null;
+        base.Close();
+    }
+
+    /// <summary>The back key answers no. A timed box swallows it.</summary>
+    public override bool Escape()
+    {
+        if (!IsVisible())
+            return false;
+
+        if (m_MessageValue is not { m_fTime: > 0 })
+            OnButton(EButtonResult.Cancel);
+        return true;
+    }
+
+    public void OnButton(EButtonResult result)
+    {
+        var box = m_MessageValue;
+        if (box?.m_Action is { } answer)
+        {
+            if (result == EButtonResult.Ok && !CostCheck(box))
+            {
+                CNotice.Log(CLocalization.GetValue("Text_Buy_NotEnoughMaterial"));
+                return;
+            }
+            Report(answer, result);
+        }
+
+        // The callback may have put another box in this one's place.
+        if (ReferenceEquals(box, m_MessageValue))
+            Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsVisible())
+            m_NoAccent.Color = m_NoButton.Colors.Of(m_NoButton.State);
+        else if (!IsTextBoxShown)
+            Open();
+    }
+
+    private static void Report(Action<EButtonResult> answer, EButtonResult result)
+    {
+        try
+        {
+            answer(result);
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure);
+        }
+    }
+
+    private static bool CostCheck(MessageValue box)
+    {
+        var what = box.m_PropertType_or_ItemIndex;
+        if (!box.isCostCheckIgnore || what == 0 || box.m_lCostCount <= 0)
+            return true;
+        if (IsCurrency(what))
+            return CNetData.s_Instance.m_PropertyData.PropertyCheck((EPropertType)what, box.m_lCostCount);
+
+        return !CGameTable.s_ItemData.IsKey(what)
+            || CNetData.s_Instance.GetItemTotleCount(what, true) >= box.m_lCostCount;
+    }
+
+    private static bool IsCurrency(uint what) => what <= (uint)EPropertType.ITEM;
+
+    private void EndTime()
+    {
+        if (m_MessageValue is not { m_fTime: > 0 } box)
+            return;
+
+        if (box.m_eButtonType == EButtonType.TIME_OK)
+            m_OkButton.Interactable = true;
+        else
+            OnButton(EButtonResult.TimeClose);
+    }
+}

@@ -1,0 +1,174 @@
+namespace Qel;
+
+// The order in which windows were opened, and what follows from it for the HUD, the backdrop and the back key.
+public sealed partial class CUIManager
+{
+    private const float ClearMemoryDelay = 0.5f;
+
+    /// <summary>The window on top; <see cref="UI_UID.MainHUD"/> while none is open.</summary>
+    public UI_UID m_eVisibleWindow = UI_UID.MainHUD;
+    public UI_UID m_eVisibleFullWindow = UI_UID.MainHUD;
+
+    private readonly List<UI_UID> m_OpenSequence = [];
+
+    /// <summary>The last window shown that is no popup. The death effect stays in front of it.</summary>
+    public UI_UID VisibleFullWindow
+    {
+        get => m_eVisibleFullWindow;
+        set
+        {
+            m_eVisibleFullWindow = value;
+            m_DeadFX.IfAlive?.SetParent(Blocks(value) ? m_PopupFXWindowRoot : m_GameRoot, false);
+        }
+    }
+
+    private UI_UID LastOpened => m_OpenSequence.LastOrDefault(UI_UID.MainHUD);
+
+    public bool IsFullWindowOpen() => Blocks(VisibleFullWindow);
+
+    public bool IsAnyWindowOpen() => CMessageBox.isVisible || Blocks(m_eVisibleWindow);
+
+    public CUIWindow? GetCurrentWindow() => m_eVisibleWindow == UI_UID.MainHUD ? null : GetWindow(m_eVisibleWindow);
+
+    public void OpenSequencePush(CUIWindow wnd)
+    {
+        var uid = wnd.UID;
+        Log.Info($"OpenSequencePush {uid}");
+        m_eVisibleWindow = uid;
+        if (Blocks(uid))
+            StopJoystick();
+        if (!wnd.IsPopup())
+            MakeRoomForFullWindow(uid);
+
+        m_OpenSequence.Remove(uid);
+        m_OpenSequence.Add(uid);
+    }
+
+    public void OpenSequencePop(CUIWindow wnd)
+    {
+        Log.Info($"OpenSequencePop {wnd.UID}");
+        m_OpenSequence.Remove(wnd.UID);
+        m_eVisibleWindow = TopAfterClosing(wnd.UID);
+        if (!wnd.IsPopup())
+            LeaveFullWindow(wnd);
+        else if (m_eVisibleWindow == UI_UID.MainHUD)
+            VisibleFullWindow = UI_UID.MainHUD;
+
+        SetJoystickActive(m_eVisibleWindow < UI_UID.CanNotMove);
+    }
+
+    /// <summary>Forgets the sequence and brings the HUD back. It closes no window.</summary>
+    public void OpenSequenceClose()
+    {
+        m_OpenSequence.Clear();
+        VisibleFullWindow = m_eVisibleWindow = UI_UID.MainHUD;
+        ShowHud();
+        SetJoystickActive(true);
+    }
+
+    /// <summary>Goes back to the world. Windows that stay through a change of scene are left on screen.</summary>
+    public void CloseAllActivePopup()
+    {
+        if (CUIResources.HasInstance)
+            CUIResources.s_Instance.CloseAllActivePopup();
+        m_goFullScreenBack.SetActive(false);
+
+        List<UI_UID> opened = [.. m_OpenSequence];
+        OpenSequenceClose();
+        CloseAllWindow(opened);
+    }
+
+    /// <summary>Offers the back key to the window on top; false when nothing took it.</summary>
+    public bool OnEscape()
+    {
+        if (!IsVisible(UI_UID.CaptchaPopup) && m_OpenSequence is [.., var last] && GetWindow(last)?.Escape() == true)
+            return true;
+
+        return IsVisible(UI_UID.EnchantResult) || MainHUD.Escape();
+    }
+
+    private static bool Blocks(UI_UID uid) => uid > UI_UID.CanNotMove;
+
+    private void MakeRoomForFullWindow(UI_UID uid)
+    {
+        CloseNewestFirst(open => open is > UI_UID.PopupUID and < UI_UID.FullUID);
+        if (m_eVisibleWindow > UI_UID.MainHUD && uid != UI_UID.LuckyWheelPopup)
+            CloseNewestFirst(_ => true);
+
+        VisibleFullWindow = uid;
+        var wasHudShown = MainHUD.IsVisible();
+        var showsWorld = uid == UI_UID.QuestDialogue || (uid == UI_UID.ClearShopDialogue && wasHudShown);
+        m_goFullScreenBack.SetActive(!showsWorld);
+        if (!wasHudShown)
+            return;
+
+        MainHUD.SetVisible(false);
+        if (!showsWorld && CMainCamera.HasInstance)
+            CMainCamera.s_Instance.SetEnabled(false);
+    }
+
+    private void CloseNewestFirst(Predicate<UI_UID> closes)
+    {
+        // Closing one window may close others, so the list is read anew at each step.
+        for (var i = m_OpenSequence.Count - 1; i >= 0; i--)
+        {
+            if (i < m_OpenSequence.Count && closes(m_OpenSequence[i]))
+                CloseWindow(m_OpenSequence[i]);
+        }
+    }
+
+    private UI_UID TopAfterClosing(UI_UID closed)
+    {
+        var next = LastOpened == UI_UID.ConditionalShopPopup ? UI_UID.MainHUD : LastOpened;
+        if (closed == m_eVisibleWindow)
+            return next;
+        if (m_eVisibleWindow != UI_UID.MainMenu)
+            return m_eVisibleWindow;
+
+        return IsFullWindowOpen() && closed is UI_UID.RuneFilter or UI_UID.ItemInfo ? next : UI_UID.MainHUD;
+    }
+
+    private void LeaveFullWindow(CUIWindow closed)
+    {
+        if (m_eVisibleWindow == UI_UID.CashPanel)
+        {
+            m_OpenSequence.Remove(UI_UID.CashPanel);
+            GetWindow(UI_UID.CashPanel)?.SetVisible(false);
+            m_eVisibleWindow = LastOpened;
+        }
+
+        VisibleFullWindow = m_eVisibleWindow;
+        if (m_eVisibleWindow is UI_UID.MainHUD or UI_UID.ConditionalShopPopup)
+        {
+            m_goFullScreenBack.SetActive(false);
+            ShowHud();
+        }
+
+        if (CResManager.HasInstance && closed.CloseDestroy && IsWorldSettled())
+            CResManager.s_Instance.UIClearMemory(ClearMemoryDelay);
+    }
+
+    private static bool IsWorldSettled() =>
+        !CSceneLoadManager.s_blLoading
+        && CMapManager.IsMapStart
+        && CNetHandler.s_Instance is { m_blServerChanging: false, NextMapID: 0 };
+
+    private void ShowHud()
+    {
+        if (!MainHUD.IsAlive || MainHUD.IsVisible())
+            return;
+
+        MainHUD.SetVisible(true);
+        if (CMainCamera.HasInstance)
+            CMainCamera.s_Instance.SetEnabled(true);
+    }
+
+    private void StopJoystick()
+    {
+        if (MainHUD.m_Joystick is { State: GestureState.Began or GestureState.Executing } joystick)
+            joystick.PanGesture.Reset();
+        SetJoystickActive(false);
+    }
+
+    private void SetJoystickActive(bool isActive) => MainHUD.m_Joystick.IfAlive?.SetActive(isActive);
+}

@@ -1,0 +1,150 @@
+namespace Qel;
+
+/// <summary>Toasts, shown one at a time over everything else, and the short-lived lines of the notice log.</summary>
+public sealed partial class CNotice : CUIWindow
+{
+    private const float LogLineSeconds = 1.5f;
+
+    private readonly Dictionary<Label, DelayedCall> m_logTimers = [];
+
+    private int TOP_POS = -20;
+    private int TOPMIDDLE_POS = -180;
+    private int BOTTOMMIDDLE_POS = 180;
+    private int BOTTOM_POS = 20;
+
+    // The layout makes each background grow with its text.
+    private Image m_MesBack;
+    private Label m_MesText;
+    private Image m_MissionInfoBack;
+    private Label m_MissionInfoText;
+    private List<Label> m_LogTexts = [];
+    private int m_nLogIndex;
+
+    private Queue<NoticeValue> m_queNotice = [];
+    private NoticeValue? m_NoticeValue;
+    private string m_strCurrentShowingMsg = "";
+
+    /// <summary>The toast on screen. It keeps its text through the pause before the next one.</summary>
+    public string CurrentShowingMsg => m_strCurrentShowingMsg;
+
+    public void AddNotice(
+        ENoticeType eNoticeType,
+        string msg,
+        float fShowTime,
+        ENoticeFX eNoticeFX,
+        float fShowDelayTime,
+        bool bNow
+    )
+    {
+        if (string.IsNullOrEmpty(msg) || (eNoticeType != ENoticeType.GmMessage && IsDuplicate(msg)))
+            return;
+
+        m_queNotice.Enqueue(new NoticeValue(eNoticeType, Clock.Now, msg, fShowTime, eNoticeFX, fShowDelayTime, bNow));
+        if (bNow)
+            m_queNotice = new(
+                m_queNotice.OrderByDescending(notice => notice.m_bNow).ThenBy(notice => notice.m_RegTime)
+            );
+        if (m_strCurrentShowingMsg == "")
+            Open();
+    }
+
+    public void AddLogText(string log)
+    {
+        Engine.Log.Info($"CNotice.AddLogText {log}");
+        var line = m_LogTexts[m_nLogIndex];
+        m_nLogIndex = (m_nLogIndex + 1) % m_LogTexts.Count;
+        line.SetActive(true);
+        line.Node.MoveToLast();
+        line.Text = log;
+
+        m_logTimers.GetValueOrDefault(line)?.Dispose();
+        m_logTimers[line] = After(LogLineSeconds, () => line.SetActive(false));
+    }
+
+    /// <summary>Drops the queue. With nothing queued, the toast on screen stays for its time.</summary>
+    public void CleanUp()
+    {
+        if (m_queNotice.Count == 0)
+            return;
+
+        m_queNotice.Clear();
+        Close();
+    }
+
+    public override void UIInitial()
+    {
+        if (m_bUIInitial)
+            return;
+
+        m_blCloseDestroy = false;
+        base.UIInitial();
+        SetVisible(false);
+        foreach (var line in m_LogTexts)
+        {
+            line.Text = "";
+            line.SetActive(false);
+        }
+    }
+
+    public override void SetVisible(bool blVisible)
+    {
+        var isMission = m_NoticeValue?.m_eNoticeType == ENoticeType.MissionInfo;
+        m_MesBack.SetActive(blVisible && !isMission);
+        m_MissionInfoBack.SetActive(blVisible && isMission);
+    }
+
+    public override void Open()
+    {
+        if (!m_queNotice.TryDequeue(out var notice))
+            return;
+
+        m_NoticeValue = notice;
+        m_strCurrentShowingMsg = notice.m_strMes;
+        var isMission = notice.m_eNoticeType == ENoticeType.MissionInfo;
+        (isMission ? m_MissionInfoText : m_MesText).Text = notice.m_strMes.Replace("<br>", "\n");
+        if (!isMission)
+            Place(notice.m_eNoticeType);
+
+        SetVisible(true);
+        After(notice.m_fShowTime, Close);
+    }
+
+    public override void Close()
+    {
+        SetVisible(false);
+        if (m_queNotice.Count == 0)
+        {
+            m_NoticeValue = null;
+            m_strCurrentShowingMsg = "";
+        }
+        else if (CGameManager.s_Instance.m_eCurrGameStep == CGameManager.EGameStep.GS_LOBBY)
+            CleanUp();
+        else
+            QueNoticePop(m_NoticeValue?.m_fShowDelayTime ?? 0);
+    }
+
+    private void QueNoticePop(float delay)
+    {
+        if (CSceneLoadManager.s_blLoading)
+            CleanUp();
+        else
+            After(delay, Open);
+    }
+
+    private bool IsDuplicate(string msg) =>
+        msg == m_strCurrentShowingMsg || m_queNotice.Any(notice => notice.m_strMes == msg);
+
+    private void Place(ENoticeType type)
+    {
+        var (edge, offset) = type switch
+        {
+            ENoticeType.Top => (1f, TOP_POS),
+            ENoticeType.Middle => (0.5f, 0),
+            ENoticeType.BottomMiddle => (0f, BOTTOMMIDDLE_POS),
+            ENoticeType.Bottom => (0f, BOTTOM_POS),
+            _ => (1f, TOPMIDDLE_POS),
+        };
+        m_MesBack.Rect.AnchorMin = m_MesBack.Rect.AnchorMax = new Vector2(0.5f, edge);
+        m_MesBack.Rect.Offset = new Vector2(0, offset);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Qel;
+
+/// <summary>The base of every window. Without a window manager it opens and closes on its own.</summary>
+public class CUIWindow : CUIBase
+{
+    public UI_UID m_nUID;
+
+    protected EWindowType m_eWindowType;
+
+    /// <summary>The child "Window". If there is one, only it is hidden, so that the window's routines go on.</summary>
+    protected Transform? m_trWindow;
+    protected bool m_blVisible;
+
+    /// <summary>Without a child "Window": whether the whole object is hidden, or each of its children.</summary>
+    protected bool m_blVisibleActiveCall = true;
+    protected bool m_blUseEscape = true;
+    protected bool m_blCloseMoveScene = true;
+    protected bool m_blCloseDestroy = true;
+
+    [Transient]
+    protected bool m_bUIInitial;
+
+    public enum EWindowType
+    {
+        Nomal,
+        Dock,
+        Popup,
+        Group,
+        GroupView,
+    }
+
+    public EWindowType WindowType => m_eWindowType;
+
+    public UI_UID UID
+    {
+        get => m_nUID;
+        protected set => m_nUID = value;
+    }
+
+    /// <summary>The window takes part in the open sequence and takes the back key.</summary>
+    public bool UseEscape
+    {
+        get => m_blUseEscape;
+        protected set => m_blUseEscape = value;
+    }
+
+    /// <summary>The manager's close-all closes the window.</summary>
+    public bool CloseMoveScene
+    {
+        get => m_blCloseMoveScene;
+        protected set => m_blCloseMoveScene = value;
+    }
+
+    /// <summary>The window lives from one opening to the next closing only.</summary>
+    public bool CloseDestroy
+    {
+        get => m_blCloseDestroy;
+        protected set => m_blCloseDestroy = value;
+    }
+
+    public bool IsInitial => m_bUIInitial;
+
+    /// <summary>Set only by <see cref="CUIManager.OpenWindow"/>; most callers want <see cref="IsVisible"/>.</summary>
+    public bool IsOpen { get; set; }
+
+    private bool IsSequenced => m_blUseEscape && !IsGroupView() && m_nUID > UI_UID.MainHUD;
+
+    public UI_UID GetUID() => m_nUID;
+
+    public void SetUID(int nUID) => m_nUID = (UI_UID)nUID;
+
+    public bool IsPopup() => m_eWindowType == EWindowType.Popup;
+
+    public bool IsDock() => m_eWindowType == EWindowType.Dock;
+
+    public bool IsGroup() => m_eWindowType == EWindowType.Group;
+
+    public bool IsGroupView() => m_eWindowType == EWindowType.GroupView;
+
+    public bool IsVisible() => ACTIVE && m_blVisible;
+
+    /// <summary>Runs at creation and at every opening: an override returns early when <see cref="IsInitial"/>.</summary>
+    public virtual void UIInitial()
+    {
+        if (m_bUIInitial)
+            return;
+
+        m_bUIInitial = true;
+        m_trWindow ??= Node.Child("Window")?.Transform;
+        if (m_nUID != UI_UID.None && !IsGroupView() && CUIManager.HasInstance)
+            CUIManager.s_Instance.AddWindow(m_nUID, this);
+    }
+
+    public virtual void SetVisible(bool blVisible)
+    {
+        m_blVisible = blVisible;
+        if (blVisible)
+            ACTIVE = true;
+
+        if (m_trWindow is not null)
+            m_trWindow.SetActive(blVisible);
+        else if (m_blVisibleActiveCall)
+            ACTIVE = m_blVisible;
+        else
+            Node.Children.ToList().ForEach(child => child.SetActive(blVisible));
+    }
+
+    public virtual void Open() => OpenFrame();
+
+    public virtual void Close()
+    {
+        var leavesSequence = IsVisible() && IsSequenced;
+        SetVisible(false);
+        IsOpen = false;
+        if (!CUIManager.HasInstance)
+            return;
+
+        if (leavesSequence)
+            CUIManager.s_Instance.OpenSequencePop(this);
+        if (m_blCloseDestroy && !IsGroupView())
+        {
+            m_blCloseDestroy = false;
+            CUIManager.s_Instance.DestroyWindow(m_nUID);
+        }
+    }
+
+    /// <summary>Offers the back key; true when the window took it.</summary>
+    public virtual bool Escape()
+    {
+        if (!IsVisible() || !IsSequenced)
+            return false;
+
+        Close();
+        return true;
+    }
+
+    /// <summary>A popup's close button closes the popup; a full window's goes all the way back to the world.</summary>
+    public virtual void OnCloseButton()
+    {
+        if (IsVisible() && IsSequenced && !IsPopup() && CUIManager.HasInstance)
+            CUIManager.s_Instance.CloseAllActivePopup();
+        else
+            Close();
+    }
+
+    /// <summary>Receives the clicks and long presses of the window's slots.</summary>
+    public virtual void OnEventBaseSlotClick(CUISlotBase slot, bool blLong, CUISlotBase.EventType type) { }
+
+    protected override void OnCreate() => UIInitial();
+
+    /// <summary>The plain opening, for a subclass that must get past the overrides between it and this class.</summary>
+    protected void OpenFrame()
+    {
+        UIInitial();
+        if (!IsVisible() && IsSequenced && CUIManager.HasInstance)
+            CUIManager.s_Instance.OpenSequencePush(this);
+
+        SetVisible(true);
+        if (m_nUID >= UI_UID.FullUID)
+            ClearWorldMessages();
+    }
+
+    private static void ClearWorldMessages()
+    {
+        foreach (var label in CUILabel.s_dicInitedUILabel.OfType<CHudUnitManager>().ToList())
+            label.IfAlive?.RemoveTimeUnit();
+        if (RepeatMessageHelper.HasInstance)
+            RepeatMessageHelper.s_Instance.OffMessage();
+    }
+}

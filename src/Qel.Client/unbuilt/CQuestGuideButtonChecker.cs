@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CQuestGuideButtonChecker : Component;
+partial class CQuestGuideButtonChecker { public static Dictionary<int, SceneObject> s_dicGuideButton = []; }

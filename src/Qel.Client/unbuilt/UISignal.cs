@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class UISignal : Component;
-partial class UISignal { public static void SignalClear() { } }
