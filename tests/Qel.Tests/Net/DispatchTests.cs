@@ -54,7 +54,7 @@ public class DispatchTests : NetTest
         Assert.Empty(HandlerTable.ById.Keys.Except(expected));
 
         int[] claimed = [.. typeof(CNetHandler).GetMethods(HandlerTable.AnyMethod).SelectMany(HandlerTable.IdsOf)];
-        Assert.Empty(claimed.CountBy(id => id).Where(claims => claims.Value > 1));
+        Assert.DoesNotContain(claimed.CountBy(id => id), claims => claims.Value > 1);
     }
 
     [Theory]
