@@ -17,7 +17,7 @@ public class EveryTemplateTests : EngineTest
         string source = Path.Combine(ContentFolder.Repository, "src", "Qel.Client");
         _problems = GameLayouts.Mount(
             source,
-            content.Rows("texts.csv").DistinctBy(row => row["key"]).ToDictionary(row => row["key"], row => row["text"])
+            content.Rows("texts*.csv").DistinctBy(row => row["key"]).ToDictionary(row => row["key"], row => row["text"])
         );
     }
 

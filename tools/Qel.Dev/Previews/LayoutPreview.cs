@@ -43,7 +43,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
         Assets.Mount(ContentBuilder.EnsureBuilt(Console.WriteLine));
 
         Dictionary<string, string> texts = [];
-        foreach (CsvRow row in ContentFolder.Locate().Rows("texts.csv"))
+        foreach (CsvRow row in ContentFolder.Locate().Rows("texts*.csv"))
             texts[row["key"]] = row["text"];
         return GameLayouts.Mount(Path.Combine(ContentFolder.Repository, "src", "Qel.Client"), texts);
     }
