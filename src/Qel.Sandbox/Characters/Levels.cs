@@ -1,0 +1,77 @@
+namespace Qel.Sandbox;
+
+/// <summary>Experience and the levels that it brings.</summary>
+public sealed class Levels : Feature
+{
+    protected internal override void SetUp()
+    {
+        Command("level LEVEL", "Sets your level", (player, args) =>
+            SetLevel(player, args.Int(0, min: 1, max: PlayerTables.MaxLevel))
+        );
+        Command("exp AMOUNT", "Gives you experience", (player, args) => Gain(player, args.Int(0)));
+    }
+
+    /// <summary>The message that plays the level-up effect; those who see the player get it too.</summary>
+    public static CNetMsg LevelUpMessage(Character player)
+    {
+        var message = new CNetMsg(Protocol.SC_PLAYER_LEVELUP_INFO_ACK)
+            .Add(player.Id)
+            .Add((byte)player.Level)
+            .Add(player.Exp)
+            .Add(Wallet.BalanceOf(player, EPropertType.GOLD))
+            .Add(player.Hp)
+            .Add(player.Mp)
+            .Add((short)StatPoints.Free(player));
+        return StatPoints.AddBaseStats(message, player);
+    }
+
+    /// <summary>Gold that comes with the experience goes out in the same message, so that both show as one reward.</summary>
+    public void Gain(Character player, long exp, ExpMoneyAddType reason = ExpMoneyAddType.ET_SVR, long gold = 0)
+    {
+        var top = player.LevelRow(PlayerTables.MaxLevel);
+        var most = top.Long("Exp") + top.Long("Lv_Up_Need_Exp") - 1;
+        player.Saved<Growth>().Exp += Math.Clamp(exp, 0, most - player.Exp);
+        Use<Wallet>().Add(player, EPropertType.GOLD, gold, reason);
+
+        var level = player.Level;
+        while (level < PlayerTables.MaxLevel && player.Exp >= player.LevelRow(level + 1).Long("Exp"))
+            level++;
+        if (level != player.Level)
+            Reach(player, level);
+    }
+
+    /// <summary>Puts the character at the start of a level, higher or lower.</summary>
+    public void SetLevel(Character player, int level)
+    {
+        player.Saved<Growth>().Exp = player.LevelRow(level).Long("Exp");
+        Reach(player, level);
+    }
+
+    /// <summary>Takes what a death costs, but never a level, and returns it. The death report tells the client.</summary>
+    public long ApplyDeathPenalty(Character player)
+    {
+        var row = player.LevelRow();
+        var surcharge = Alignments.RowOf(player).Int("Dead_Exp_Drop_Rate_Add");
+        var penalty = row.Long("Dead_Penalty_Exp") * (1000 + surcharge) / 1000;
+        var lost = Math.Min(penalty, player.Exp - row.Long("Exp"));
+        player.Saved<Growth>().Exp -= lost;
+        return lost;
+    }
+
+    private void Reach(Character player, int level)
+    {
+        var growth = player.Saved<Growth>();
+        var rose = level > growth.Level;
+        growth.Level = level;
+        if (StatPoints.Free(player) < 0)
+            Array.Clear(growth.SpentPoints);
+
+        Use<Stats>().Refresh(player);
+        if (!player.IsDead)
+            Use<Vitals>().Restore(player);
+        player.Send(LevelUpMessage(player));
+        Use<Skills>().FitToLevel(player);
+        if (rose)
+            Raise(new LevelGained(player, level));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Qel.Sandbox;
+
+/// <summary>A character's currencies.</summary>
+public sealed class Purse
+{
+    public Dictionary<EPropertType, long> Balances { get; } = [];
+}

@@ -1,0 +1,80 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>Gives a new character its level, looks and money.</summary>
+public sealed class SampleCharacters : Feature
+{
+    public const int VeteranLevel = 60;
+    public const int VeteranFreePoints = 5;
+
+    private const int StartingGold = 1_000;
+    private const int BeforeOthers = -1000;
+    private const int AfterOthers = 1000;
+
+    private static readonly Dictionary<EPropertType, long> VeteranMoney = new()
+    {
+        [EPropertType.GOLD] = 25_000_000,
+        [EPropertType.DIA] = 20_000,
+        [EPropertType.HONOR_COIN] = 8_000,
+        [EPropertType.GUILD_COIN] = 6_000,
+        [EPropertType.MILEAGE] = 3_000,
+        [EPropertType.NORMAL_SOUL] = 500,
+        [EPropertType.NATURE_SOUL] = 200,
+        [EPropertType.ADVENTURE_MILEAGE] = 400,
+        [EPropertType.WORLD_COIN] = 1_500,
+        [EPropertType.SEASON_COIN] = 900,
+    };
+
+    protected internal override void SetUp()
+    {
+        Listen<CharacterCreated>(e => Furnish(e.Character), BeforeOthers);
+        Listen<CharacterCreated>(e => Rest(e.Character), AfterOthers);
+    }
+
+    private void Furnish(Character player)
+    {
+        var level = player.Sample switch
+        {
+            Sample.Veteran => VeteranLevel,
+            Sample.Simulated => Dice.Next(8, VeteranLevel),
+            _ => 1,
+        };
+        var row = player.LevelRow(level);
+        var growth = player.Saved<Growth>();
+        growth.CreatedAt = Time.Now;
+        growth.Level = level;
+        growth.Exp = row.Long("Exp");
+        growth.Hair = FirstHair(player.Class);
+
+        var purse = player.Saved<Purse>().Balances;
+        purse[EPropertType.GOLD] = StartingGold;
+        if (player.Sample == Sample.Veteran)
+        {
+            growth.Exp += row.Long("Lv_Up_Need_Exp") * 2 / 5;
+            growth.SpentPoints = StatPoints.Recommended(player, level - VeteranFreePoints);
+            foreach (var (kind, amount) in VeteranMoney)
+                purse[kind] = amount;
+        }
+        else if (player.IsSimulated)
+        {
+            growth.SpentPoints = StatPoints.Recommended(player, level);
+        }
+
+        Use<Skills>().FitToLevel(player);
+        Rest(player);
+    }
+
+    private void Rest(Character player)
+    {
+        Use<Stats>().Refresh(player);
+        Use<Vitals>().Restore(player);
+    }
+
+    private static byte FirstHair(EPlayerClass playerClass) =>
+        (byte)
+            TableSet
+                .Sample["CustomizeData"]
+                .First(row => row.Enum<EPlayerClass>("PlayerClass") == playerClass)
+                .Int("Index");
+}

@@ -1,0 +1,53 @@
+using static Qel.GameDefine.EEffectOptionType;
+
+namespace Qel.Sandbox;
+
+public sealed record VitalsChanged(Character Character);
+
+/// <summary>HP and MP, and their slow return. What happens at 0 HP is up to whoever dealt the blow.</summary>
+public sealed class Vitals : Feature
+{
+    private const double RegenerationSeconds = 5;
+
+    protected internal override void SetUp()
+    {
+        Every(RegenerationSeconds, Regenerate);
+        Command("heal", "Fills your HP and MP", (player, _) => Restore(player));
+        Command("hp AMOUNT", "Sets your HP", (player, args) => Set(player, args.Int(0, min: 1), player.Mp));
+        Command("mp AMOUNT", "Sets your MP", (player, args) => Set(player, player.Hp, args.Int(0)));
+    }
+
+    /// <summary>Also what party members get.</summary>
+    public static CNetMsg Message(Character player) =>
+        new CNetMsg(Protocol.SC_PLAYER_HP_INFO_ACK).Add(player.Id).Add(player.Hp).Add(player.Mp);
+
+    public void Restore(Character player) => Set(player, player.Abilities.MaxHp, player.Abilities.MaxMp);
+
+    /// <summary>Heals, or with negative amounts hurts.</summary>
+    public void Change(Character player, int hp = 0, int mp = 0) => Set(player, player.Hp + hp, player.Mp + mp);
+
+    /// <summary>Both are kept between 0 and their maximum.</summary>
+    public void Set(Character player, int hp, int mp)
+    {
+        hp = Math.Clamp(hp, 0, player.Abilities.MaxHp);
+        mp = Math.Clamp(mp, 0, player.Abilities.MaxMp);
+        var health = player.Saved<Health>();
+        if (hp == health.Hp && mp == health.Mp)
+            return;
+
+        (health.Hp, health.Mp) = (hp, mp);
+        player.Send(Message(player));
+        Raise(new VitalsChanged(player));
+    }
+
+    private void Regenerate()
+    {
+        foreach (var player in Roster.Characters.Where(player => player.IsOnline && !player.IsDead).ToList())
+        {
+            var abilities = player.Abilities;
+            var hp = abilities.Has(EOT_Regen_HP_Ignore) ? 0 : abilities[EOT_Regen_HP];
+            var mp = abilities.Has(EOT_Regen_MP_Ignore) ? 0 : abilities[EOT_Regen_MP];
+            Change(player, Math.Max(0, hp), Math.Max(0, mp));
+        }
+    }
+}
