@@ -1,0 +1,52 @@
+namespace Qel;
+
+/// <summary>A label that counts a time up or down, in real time.</summary>
+public class UITimeText : CUIBase
+{
+    /// <summary>A time of 0 means finished, so counting up starts just above it.</summary>
+    private const float FirstMoment = 0.001f;
+
+    public Label m_RemainTimeText;
+    private float m_fTime;
+    private Counting m_state;
+    private Action? m_EndAction;
+
+    private enum Counting
+    {
+        Stopped,
+        Up,
+        Down,
+    }
+
+    public float Time => m_fTime;
+
+    public bool IsStartTime() => m_state != Counting.Stopped && m_fTime > 0;
+
+    /// <param name="_EndAction">Called once, when a count-down reaches 0.</param>
+    public void StartTime(float fTime, bool _Increase = false, Action? _EndAction = null)
+    {
+        m_fTime = _Increase && fTime == 0 ? FirstMoment : fTime;
+        m_state = _Increase ? Counting.Up : Counting.Down;
+        m_EndAction = _EndAction;
+    }
+
+    public void StopTime()
+    {
+        m_RemainTimeText.Text = "";
+        m_fTime = 0;
+        m_state = Counting.Stopped;
+        m_EndAction = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsStartTime())
+            return;
+
+        float step = m_state == Counting.Up ? GameTimer.DeltaTime : -GameTimer.DeltaTime;
+        m_fTime = Math.Max(0, m_fTime + step);
+        if (m_fTime == 0)
+            m_EndAction?.Invoke();
+        m_RemainTimeText.Text = StringHelper.TimeFormatString(m_fTime);
+    }
+}
