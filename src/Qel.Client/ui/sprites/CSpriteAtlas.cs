@@ -104,5 +104,5 @@ public class CSpriteAtlas : MonoObjectSingleton<CSpriteAtlas>
         return copy?.Name == name ? copy : null;
     }
 
-    private static void Trace(string lookup, string name) => Log.Debug($"{lookup} : {name}");
+    private static void Trace(string lookup, string name) => Log.Info($"{lookup} : {name}");
 }
