@@ -1,3 +1,2 @@
 namespace Qel;
-public partial class CUIEquipSlot : Component;
-partial class CUIEquipSlot { public void SetItem(ulong uid) { } }
+public partial class CUIEquipSlot : CUISlotBase;

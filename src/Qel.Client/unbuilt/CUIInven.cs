@@ -15,3 +15,6 @@ partial class CUIInven { public void ResReleaseLock(int result, int capacity) { 
 partial class CUIInven { public void SetInventory(bool reset) { } }
 partial class CUIInven { public void UpdateTabCount() { } }
 partial class CUIInven { public void RunCoolTime(uint itemIndex) { } }
+partial class CUIInven { public void AddSelectText(CUIItemSlot slot) { } }
+partial class CUIInven { public void DelectSelectText(CUIItemSlot slot) { } }
+partial class CUIInven { public static List<ulong> NewItemList { get; } = []; }

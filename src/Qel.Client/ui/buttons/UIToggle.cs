@@ -29,7 +29,7 @@ public class UIToggle : Toggle
         get
         {
             if (m_nGroupViewID == 0 && m_GroupView.IsAlive)
-                m_nGroupViewID = (int)m_GroupView.GroupViewID;
+                m_nGroupViewID = m_GroupView.GroupViewID;
             if (m_nGroupViewID == 0)
                 m_nGroupViewID = StringHelper.ToOnlyInt(Name);
             return m_nGroupViewID;

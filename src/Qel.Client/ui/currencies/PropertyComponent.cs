@@ -97,9 +97,9 @@ public class PropertyComponent : CUIBase
 
     private void OpenStore()
     {
-        if (!IsSoldInStore || !ProjectSetting.IsOnContentDefine(ProjectSetting.ContentDefine.CONTENT_SHOP, true))
+        if (!IsSoldInStore || !ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_SHOP, true))
             return;
 
-        (CUIManager.s_Instance.IfAlive?.GetCreateWindow(UI_UID.Store) as CUIStoreWindow)?.Open(EStoreCategory.Money);
+        CUIManager.s_Instance.IfAlive?.GetCreateWindow<CUIStoreWindow>(UI_UID.Store)?.Open(EStoreCategory.Money);
     }
 }

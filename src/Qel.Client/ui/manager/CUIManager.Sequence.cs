@@ -166,7 +166,7 @@ public sealed partial class CUIManager
     private void StopJoystick()
     {
         if (MainHUD.m_Joystick is { State: GestureState.Began or GestureState.Executing } joystick)
-            joystick.PanGesture.Reset();
+            joystick.ResetPanGesture();
         SetJoystickActive(false);
     }
 

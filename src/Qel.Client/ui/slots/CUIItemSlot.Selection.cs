@@ -71,7 +71,7 @@ public partial class CUIItemSlot
             yield return DissolveCaption();
         if (receiver.UID == UI_UID.RuneWindow)
             yield return RuneCaption(receiver);
-        if (receiver is CUIGroupView view && (int)view.GroupViewID == PickingViewID)
+        if (receiver is CUIGroupView { GroupViewID: PickingViewID })
             yield return PickCaption;
         if (receiver.UID == UI_UID.Equip && CSoulStoneHelper.IsSoulStone(m_nItemIndex))
             yield return "Text_SoulStone_Management_In_Inven";

@@ -2,3 +2,4 @@ namespace Qel;
 partial class CGameTable { public partial class CGuildData : UnbuiltSettings; }
 partial class CGameTable { partial class CGuildData { public int User_Join; } }
 partial class CGameTable { partial class CGuildData { public int Union_SignUp; } }
+partial class CGameTable { partial class CGuildData { public int ViewGold; } }

@@ -1,0 +1,5 @@
+namespace Qel;
+
+public partial class CUIDungeon : CUIWindow;
+partial class CUIDungeon { public CUIWindow? m_UIDungeonDropItemPopup; }
+partial class CUIDungeon { public CUIWorldBossEnterPopup? m_UIWorldBossEnterPopup; }

@@ -1,0 +1,5 @@
+namespace Qel;
+
+public partial class CUIWorldBossEnterPopup : CUIWindow;
+partial class CUIWorldBossEnterPopup { public CUIWindow? m_worldBossRewardPopup; }
+partial class CUIWorldBossEnterPopup { public CUIWindow? m_worldBossGradeRewardPopup; }
