@@ -1,0 +1,138 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>Gives and takes items, and keeps the client's copy of the bag current.</summary>
+public sealed class Bag : Feature
+{
+    protected internal override void SetUp()
+    {
+        OnEntry(EntryStage.Items, SendList);
+        On(CS_ITEM_INVEN_LIST_REQ, SendList);
+        On(CS_ITEM_INVEN_SORTING_REQ, Sort);
+        On(CS_ITEM_DELETE_REQ, Delete).RefusesWith(SC_ITEM_DELETE_ACK);
+    }
+
+    /// <summary>How many could be spent: those that are neither locked nor worn.</summary>
+    public int Count(Character player, uint index) => Spare(player, index).Sum(item => item.Count);
+
+    public bool HasRoom(Character player, uint index, int count = 1) => HasRoom(player, new Goods(index, count));
+
+    public bool HasRoom(Character player, params Goods[] goods) => player.Belongings.HasRoom(WithoutMoney(goods));
+
+    public void Give(Character player, uint index, int count = 1) => Give(player, new Goods(index, count));
+
+    /// <summary>Gives everything, or refuses the request and gives nothing.</summary>
+    public void Give(Character player, params Goods[] goods)
+    {
+        Require(HasRoom(player, goods), ERR_INVEN_NO_SPACE);
+        Grant(player, goods);
+    }
+
+    public void Grant(Character player, uint index, int count = 1) => Grant(player, new Goods(index, count));
+
+    /// <summary>Gives what must not be lost, even if the bag overflows. Currencies go to the wallet.</summary>
+    public void Grant(Character player, params Goods[] goods)
+    {
+        foreach (var each in goods)
+        {
+            if (each.Money == EPropertType.NONE)
+                Put(player, each);
+            else
+                Use<Wallet>().Add(player, each.Money, each.Count);
+            Raise(new ItemGained(player, each.Index, each.Count));
+        }
+    }
+
+    /// <summary>Takes from the smallest stacks first, or refuses the request and takes nothing.</summary>
+    public void Take(Character player, uint index, int count = 1)
+    {
+        Require(count >= 0 && Count(player, index) >= count, ERR_NO_ITEM_COUNT);
+        while (count > 0)
+        {
+            var stack = Spare(player, index).MinBy(item => item.Count)!;
+            var taken = Math.Min(count, stack.Count);
+            Take(player, stack, taken);
+            count -= taken;
+        }
+    }
+
+    public void Take(Character player, Item stack, int count)
+    {
+        RequireSpare(player, stack, count);
+        if (player.Belongings.Reduce(stack, count))
+            player.Send(Notice(SC_ITEM_REMOVE_ACK, player).Add(stack.Uid).Add(0));
+        else
+            SendChange(player, stack);
+    }
+
+    /// <summary>Turns part of a stack into other goods. A stack that is used up makes room for them.</summary>
+    public void Exchange(Character player, Item stack, int count, params Goods[] goods)
+    {
+        RequireSpare(player, stack, count);
+        Require(player.Belongings.HasRoom(WithoutMoney(goods), count == stack.Count ? 1 : 0), ERR_INVEN_NO_SPACE);
+        Take(player, stack, count);
+        Grant(player, goods);
+    }
+
+    /// <summary>Refuses the request unless this much of the stack may leave the bag.</summary>
+    public void RequireSpare(Character player, Item stack, int count)
+    {
+        Require(count > 0 && count <= stack.Count, ERR_NO_ITEM_COUNT);
+        Require(!stack.IsLocked, ERR_IS_SAFELOCK_ITEM);
+        Require(!player.Belongings.IsWorn(stack), ERR_INVALID_ITEM);
+    }
+
+    /// <summary>Tells the client of an item that was changed in place.</summary>
+    public void SendChange(Character player, Item item) => SendItem(player, Notice(SC_ITEM_CHANGE_ACK, player), item);
+
+    /// <summary>Adds goods that the player already owned elsewhere, so that nothing counts them as gained.</summary>
+    internal void Put(Character player, Goods goods)
+    {
+        foreach (var (stack, isNew) in player.Belongings.Put(goods, World.Saved<ItemNumbers>()))
+        {
+            if (isNew)
+                SendItem(player, Notice(SC_ITEM_ADD_ACK, player).Add((int)ERR_SUCCESS), stack);
+            else
+                SendChange(player, stack);
+        }
+    }
+
+    /// <summary>Starts a list of changes that has one entry.</summary>
+    internal static CNetMsg Notice(int id, Character player) => new CNetMsg(id).Add(1).Add(player.Id);
+
+    internal static void SendItem(Character player, CNetMsg notice, Item item)
+    {
+        item.WriteTo(notice);
+        player.Send(notice);
+    }
+
+    private static IEnumerable<Goods> WithoutMoney(Goods[] goods) =>
+        goods.Where(each => each.Money == EPropertType.NONE);
+
+    private static IEnumerable<Item> Spare(Character player, uint index) =>
+        player.Belongings.Items.Where(item => item.Index == index && !item.IsLocked && !player.Belongings.IsWorn(item));
+
+    private static void SendList(Character player)
+    {
+        foreach (var (items, lastFlag) in player.Belongings.Pages())
+            player.Send(Success(SC_ITEM_INVEN_LIST_ACK).Add(lastFlag).AddList(items, (msg, item) => item.WriteTo(msg)));
+    }
+
+    private static void Sort(Character player)
+    {
+        player.Belongings.Sort();
+        player.Send(Success(SC_ITEM_INVEN_SORTING_ACK));
+        SendList(player);
+    }
+
+    private void Delete(Character player, CNetMsg request)
+    {
+        var (uid, count) = (request.GetULong(), request.GetInt());
+        var item = player.Belongings.Get(uid);
+        Require(item.Row.Bool("Destroy"), ERR_ITEM_DELETE);
+        Take(player, item, count);
+        player.Send(Success(SC_ITEM_DELETE_ACK));
+    }
+}

@@ -1,0 +1,36 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>Dresses and supplies new characters.</summary>
+public sealed class StartingItems : Feature
+{
+    private const int VeteranBagSize = 100;
+
+    protected internal override void SetUp() => Listen<CharacterCreated>(e => Furnish(e.Character));
+
+    private void Furnish(Character player)
+    {
+        var kit = player.Sample == Sample.Veteran ? Sample.Veteran : Sample.Newcomer;
+        if (kit == Sample.Veteran)
+            player.Belongings.Capacity = VeteranBagSize;
+
+        foreach (var line in TableSet.Sample["StartingItem"].Where(line => line.Text("Sample") == kit.ToString()))
+        {
+            if (ItemTables.Items.Get(line.UInt("Item")).Suits(player))
+                Place(player, line);
+        }
+        Use<Stats>().Refresh(player);
+    }
+
+    private void Place(Character player, TableRow line)
+    {
+        var place = line.Text("Place");
+        ItemStore store = place == "Warehouse" ? player.Warehouse : player.Belongings;
+        var goods = new Goods(line.UInt("Item"), line.Int("Count"), line.Int("Enchant"));
+        var item = store.Put(goods, World.Saved<ItemNumbers>())[0].Stack;
+        item.IsLocked = line.Bool("Locked");
+        if (place is "SetA" or "SetB")
+            player.Belongings.Sets[place == "SetA" ? 0 : 1][ItemTables.SlotOf(item.Row)] = item.Uid;
+    }
+}
