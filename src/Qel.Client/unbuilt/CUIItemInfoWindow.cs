@@ -7,3 +7,4 @@ partial class CUIItemInfoWindow { public void CloseItemInfoAll(bool blClearSelec
 partial class CUIItemInfoWindow { public void OpenItemInfoPopup_SimpleRight(CNetData.CItemData? item, CGameTable.SItemData row, int power, bool soulEnchant, int count) { } }
 partial class CUIItemInfoWindow { public void OpenItemInfoPopup_SimpleCenter(CNetData.CItemData? item, CGameTable.SItemData row, int power, bool soulEnchant, int count) { } }
 partial class CUIItemInfoWindow { public void OpenItemInfoPopup_DetailCenter(CGameTable.SItemData row, int power, bool soulEnchant, int count) { } }
+partial class CUIItemInfoWindow { public void OpenItemInfoPopup(CGameTable.SItemData _item, int _nPower, int _nCount, bool _blSoulEnchant) { } }

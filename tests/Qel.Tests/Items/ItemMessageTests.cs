@@ -1,0 +1,77 @@
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class ItemMessageTests : NetTest
+{
+    private const uint Me = 7;
+    private const uint Potion = 1001;
+    private const uint Sword = 10201;
+
+    public ItemMessageTests()
+    {
+        SampleTables.Load();
+        LogIn();
+        Data.m_MyPlayer.m_nPlayerUID = Me;
+
+        // The count claims more records than the page holds.
+        var page = new CNetMsg(SC_ITEM_INVEN_LIST_ACK).Add(0).Add(1).Add(1000);
+        Receive(WithItem(WithItem(page, uid: 1, Potion, 5), uid: 2, Sword, 1));
+    }
+
+    private static CNetData Data => CNetData.s_Instance;
+
+    [Fact]
+    public void A_list_holds_only_the_records_that_were_sent()
+    {
+        Assert.Equal([1UL, 2UL], Data.InventoryList);
+        Assert.Equal(5, Data.CountLimitData[EItemCountLimitType.ICLT_HP]);
+    }
+
+    [Fact]
+    public void An_item_that_changes_its_index_is_counted_under_the_new_one()
+    {
+        Receive(WithItem(new CNetMsg(SC_ITEM_CHANGE_ACK).Add(1).Add(Me), uid: 2, Sword + 1, 1));
+        Assert.Equal((0, 1), (Data.GetItemTotleCount(Sword, false), Data.GetItemTotleCount(Sword + 1, false)));
+    }
+
+    [Fact]
+    public void A_lock_holds_although_the_asking_panel_is_gone()
+    {
+        Receive(new CNetMsg(SC_ITEM_SAFELOCK_ADD_ACK).Add(0).Add(Me).Add(1UL));
+        Assert.Equal(0, Data.GetItemTotleCount(Potion, _blExceptLock: true));
+    }
+
+    [Fact]
+    public void A_refused_sort_keeps_the_bag_and_ends_the_wait()
+    {
+        Net.cs_item_Inven_sorting_req();
+        Receive(new CNetMsg(SC_ITEM_INVEN_SORTING_ACK).Add((int)ErrorCode.ERR_SORTING_COOL));
+        Assert.Equal((true, 2), (Net.IsListRecvDone, Data.InventoryCurCount));
+    }
+
+    [Fact]
+    public void A_take_off_from_the_other_set_leaves_the_selected_one_alone()
+    {
+        const EItemEquipSlot slot = EItemEquipSlot.IES_WEAPON;
+        foreach (int set in new[] { 1, 0 })
+        {
+            Data.m_MyPlayer.m_nSelectPartSet = set;
+            Data.m_MyPlayer.GetEquipList(set).AddRange(new ulong[CNetData.MAX_PLAYER_EQUIP_PART]);
+            Receive(new CNetMsg(SC_ITEM_EQUIP_ACK).Add(Me).Add(0).Add((int)slot).Add(2UL).Add(Sword));
+        }
+
+        Receive(new CNetMsg(SC_ITEM_UNEQUIP_ACK).Add(Me).Add(0).Add((int)slot).Add(1));
+        Assert.Equal(0UL, Data.m_MyPlayer.GetEquipList(1)[(int)slot]);
+        Assert.Equal((2UL, slot), (Data.PowerSet[slot].m_nUID, Data.Inventory[2].m_eEquipSlot));
+    }
+
+    private static CNetMsg WithItem(CNetMsg message, ulong uid, uint index, short count) =>
+        message.Add(index).Add(uid).Add(count).Add([], 50);
+
+    private void Receive(CNetMsg message)
+    {
+        Queue(message);
+        Net.Parsing();
+    }
+}
