@@ -42,8 +42,11 @@ public static class GlbWriter
             if (part.Extras is not null)
                 node["extras"] = part.Extras.DeepClone();
             meshes.Add(meshWriter.Write(part, skinned));
-            roots.Add(nodes.Count);
-            nodes.Add(node);
+            foreach (JsonNode copy in part.Copies?.Select(place => Placed(node, place)) ?? [node])
+            {
+                roots.Add(nodes.Count);
+                nodes.Add(copy);
+            }
         }
 
         byte[] binary = buffer.ToArray();
@@ -57,6 +60,17 @@ public static class GlbWriter
         file["bufferViews"] = buffer.Views;
         file["buffers"] = new JsonArray(new JsonObject { ["byteLength"] = binary.Length });
         return Pack(file.ToJsonString(), binary);
+    }
+
+    private static JsonNode Placed(JsonObject node, (Vector3 Position, float Yaw, float Scale) place)
+    {
+        // The file's x is mirrored, so its turns go the other way.
+        (float sin, float cos) = float.SinCosPi(-place.Yaw / 360);
+        JsonNode copy = node.DeepClone();
+        copy["translation"] = GlbBuffer.ToJson(GlbBuffer.ToFile(place.Position));
+        copy["rotation"] = new JsonArray(0, sin, 0, cos);
+        copy["scale"] = GlbBuffer.ToJson(new Vector3(place.Scale));
+        return copy;
     }
 
     private static JsonObject BoneNode(Armature armature, int bone, float scale)

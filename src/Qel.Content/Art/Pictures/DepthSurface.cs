@@ -1,17 +1,14 @@
-using SkiaSharp;
-
 namespace Qel.Content;
 
 /// <summary>Pixels that keep the nearest of the triangles drawn on them; z is nearness, the reciprocal of depth.</summary>
-internal sealed class DepthSurface(int width, int height)
+internal sealed class DepthSurface<T>(int width, int height)
 {
-    private readonly SKColor[] _colours = new SKColor[width * height];
-    private readonly float[] _nearness = new float[width * height];
-
+    public T[] Values { get; } = new T[width * height];
+    public float[] Nearness { get; } = new float[width * height];
     public int Width => width;
     public int Height => height;
 
-    public void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor colour)
+    public void Fill(Vector3 a, Vector3 b, Vector3 c, T value)
     {
         float area = Side(a, b, c.X, c.Y);
         if (area == 0)
@@ -26,16 +23,14 @@ internal sealed class DepthSurface(int width, int height)
                 float u = Side(b, c, x + 0.5f, y + 0.5f) / area;
                 float v = Side(c, a, x + 0.5f, y + 0.5f) / area;
                 float nearness = u * a.Z + v * b.Z + (1 - u - v) * c.Z;
-                if (u < 0 || v < 0 || u + v > 1 || nearness <= _nearness[y * width + x])
+                if (u < 0 || v < 0 || u + v > 1 || nearness <= Nearness[y * width + x])
                     continue;
 
-                _nearness[y * width + x] = nearness;
-                _colours[y * width + x] = colour;
+                Nearness[y * width + x] = nearness;
+                Values[y * width + x] = value;
             }
         }
     }
-
-    public SKBitmap ToBitmap() => new(width, height) { Pixels = _colours };
 
     private static float Side(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);

@@ -23,7 +23,7 @@ public sealed class MeshPainter
     /// <summary>The picture is transparent where the mesh is not.</summary>
     public SKBitmap Paint(ArtMesh mesh, int width, int height)
     {
-        var surface = new DepthSurface(width * Oversampling, height * Oversampling);
+        var surface = new DepthSurface<SKColor>(width * Oversampling, height * Oversampling);
         Matrix4x4 view = Matrix4x4.CreateLookAtLeftHanded(Eye, Target, Vector3.UnitY);
         float focus = surface.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
@@ -44,7 +44,7 @@ public sealed class MeshPainter
                 surface.Fill(corners[0], corners[1], corners[2], Lit(facet));
         }
 
-        using SKBitmap large = surface.ToBitmap();
+        using var large = new SKBitmap(surface.Width, surface.Height) { Pixels = surface.Values };
         return large.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

@@ -1,0 +1,86 @@
+namespace Qel.Content;
+
+/// <summary>A landscape as cells of one metre: what can be walked on from the start, how high it is, what it is made of.</summary>
+public sealed class CellGrid
+{
+    private const int StoneFooting = 3;
+    private const float SteepestStep = 0.8f;
+    private const float NarrowestBank = 1.2f;
+    private const float Clearance = 0.4f;
+    private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
+    public CellGrid(Landscape land)
+    {
+        Terrain terrain = land.Terrain;
+        Size = terrain.Size;
+        int footing = (int)land.Map.First("land").Number("footing", 0);
+        Heights = Map(point => MathF.Round(terrain.Height(point), 2));
+        Materials = Map(point => terrain.Paving.Contains(point) ? StoneFooting : footing);
+        bool[] free = Map(point => terrain.Open.Contains(point) && terrain.Water.Distance(point) > NarrowestBank);
+        foreach (PlacedProp placed in land.Props.Where(placed => placed.Prop.Deck != Vector3.Zero))
+            LayDeck(placed, free);
+        foreach (PlacedProp placed in land.Props.Where(placed => placed.Prop.Block != Vector2.Zero))
+        {
+            foreach ((int x, int z, _) in placed.CellsWithin(placed.Prop.Block, Clearance).Where(c => Has(c.X, c.Z)))
+                free[z * Size + x] = false;
+        }
+        Walkable = Reachable(free, IndexOf(land.Map.First("start").Pair("at")));
+    }
+
+    public int Size { get; }
+    public bool[] Walkable { get; }
+    public float[] Heights { get; }
+    public int[] Materials { get; }
+
+    /// <summary>A value for each cell, in rows along x.</summary>
+    public T[] Map<T>(Func<Vector2, T> value) =>
+        [.. Enumerable.Range(0, Size * Size).Select(cell => value(new Vector2(cell % Size, cell / Size)))];
+
+    public bool IsWalkable(Vector2 point) => Walkable[IndexOf(point)];
+
+    public Vector3 At(Vector2 point) => new(point.X, Heights[IndexOf(point)], point.Y);
+
+    /// <summary>The point on the ground; the line that asks for it is at fault if nobody can get there.</summary>
+    public Vector3 Stand(Vector2 point, Statement line) =>
+        IsWalkable(point) ? At(point) : throw line.Fault($"{point.X:0},{point.Y:0} cannot be reached from the start");
+
+    private int IndexOf(Vector2 point)
+    {
+        Vector2 cell = Vector2.Clamp(Vector2.Round(point), Vector2.Zero, new Vector2(Size - 1));
+        return (int)cell.Y * Size + (int)cell.X;
+    }
+
+    private bool Has(int x, int z) => (uint)x < Size && (uint)z < Size;
+
+    private void LayDeck(PlacedProp placed, bool[] free)
+    {
+        Vector3 deck = placed.Prop.Deck;
+        foreach ((int x, int z, Vector2 local) in placed.CellsWithin(deck.Flat, 0).Where(c => Has(c.X, c.Z)))
+        {
+            float along = local.Y / deck.Z;
+            free[z * Size + x] = true;
+            Heights[z * Size + x] = MathF.Round(placed.Position.Y + deck.Y * placed.Scale * (1 - along * along), 2);
+        }
+    }
+
+    private bool[] Reachable(bool[] free, int start)
+    {
+        bool[] reached = new bool[free.Length];
+        reached[start] = free[start];
+        var edge = new Queue<int>([start]);
+        while (edge.TryDequeue(out int cell))
+        {
+            foreach ((int stepX, int stepZ) in Steps)
+            {
+                int next = cell + stepZ * Size + stepX;
+                if (!Has(cell % Size + stepX, cell / Size + stepZ) || reached[next] || !free[next])
+                    continue;
+                if (MathF.Abs(Heights[next] - Heights[cell]) > SteepestStep)
+                    continue;
+                reached[next] = true;
+                edge.Enqueue(next);
+            }
+        }
+        return reached;
+    }
+}

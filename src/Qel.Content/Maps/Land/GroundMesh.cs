@@ -1,0 +1,122 @@
+namespace Qel.Content;
+
+/// <summary>Makes the ground and the water. Roads and shores are cut into the facets, so nothing is drawn twice.</summary>
+public sealed class GroundMesh
+{
+    private const float FacetSize = 2;
+    private const float SteepestMeadow = 0.8f;
+    private const float PeakHeight = 13;
+
+    private readonly MapDescription _map;
+    private readonly Terrain _terrain;
+    private readonly List<Layer> _layers;
+    private readonly Dictionary<string, Paint> _colours;
+    private readonly ArtMesh _mesh = new();
+
+    /// <summary>Covers the ground that lies within <paramref name="Spread"/> of an area; the first layer is on top.</summary>
+    private sealed record Layer(Area Area, float Spread, Paint Paint);
+
+    private GroundMesh(MapDescription map, Terrain terrain)
+    {
+        (_map, _terrain) = (map, terrain);
+        string[] roles = ["grass", "meadow", "cliff", "peak", "road", "shore", "mortar", "deep", "shallow"];
+        _colours = roles.ToDictionary(role => role, map.Colour);
+        _layers =
+        [
+            new(terrain.Water, 1.1f, _colours["shore"]),
+            new(terrain.Paving, 0.15f, _colours["mortar"]),
+            new(terrain.Roads, 0, _colours["road"]),
+            new(terrain.Roads, 0.45f, _colours["road"].Mix(_colours["meadow"], 0.5f)),
+            .. map.All("patch").Select(patch => new Layer(Area.Of(patch), 0, map.Colour(patch.Name))),
+        ];
+    }
+
+    public static ArtMesh Of(MapDescription map, Terrain terrain) => new GroundMesh(map, terrain).Build();
+
+    private ArtMesh Build()
+    {
+        int count = (int)((_map.Size + 2 * Terrain.Margin) / FacetSize);
+        Vector3[] Row(int z) => [.. Enumerable.Range(0, count + 1).Select(x => LatticePoint(x, z))];
+
+        Vector3[] near = Row(0);
+        for (int z = 0; z < count; z++)
+        {
+            Vector3[] far = Row(z + 1);
+            for (int x = 0; x < count; x++)
+            {
+                bool leansLeft = Noise.At(x, z, 9) > 0;
+                AddFacet(near[x], far[x], leansLeft ? near[x + 1] : far[x + 1]);
+                AddFacet(leansLeft ? far[x] : near[x], far[x + 1], near[x + 1]);
+            }
+            near = far;
+        }
+        _mesh.Add(Flagstones.Of(_terrain, _map.Colour("paving")));
+        return _mesh;
+    }
+
+    private Vector3 LatticePoint(int x, int z) =>
+        _terrain.At((new Vector2(x, z) + Noise.Jitter(x, z, 0) * 0.27f) * FacetSize - new Vector2(Terrain.Margin));
+
+    private void AddFacet(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var facet = new Facet(a, b, c, default);
+        float speckle = Scatter.At(_mesh.Facets.Count);
+        if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < Terrain.WaterLevel)
+            AddWater(facet, speckle);
+        if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < Terrain.WaterLevel)
+            return;
+
+        List<Vector3> bare = [a, b, c];
+        foreach (Layer layer in _layers)
+        {
+            (List<Vector3> covered, bare) = Cut(bare, layer);
+            AddPolygon(covered, layer.Paint.Shade(1 + 0.022f * speckle));
+        }
+        AddPolygon(bare, PaintOf(facet).Shade(1 + 0.035f * speckle));
+    }
+
+    private void AddWater(Facet bed, float speckle)
+    {
+        float depth = Noise.Ease(-_terrain.Water.Distance(bed.Centre.Flat) / 3);
+        Paint paint = _colours["shallow"].Mix(_colours["deep"], depth).Shade(1 + 0.02f * speckle);
+        Facet surface = bed.Map(corner => corner.Position with { Y = Terrain.WaterLevel });
+        _mesh.Facets.Add(surface with { Paint = paint with { Finish = Finish.Water } });
+    }
+
+    private Paint PaintOf(Facet facet)
+    {
+        Vector2 spot = facet.Centre.Flat;
+        float lushness = 0.5f + 0.42f * Noise.At(spot / 11, 5) + 0.2f * Noise.At(spot / 4, 6);
+        if (facet.Centre.Y > PeakHeight + 3 * lushness)
+            return _colours["peak"];
+        if (facet.Normal.Y < SteepestMeadow)
+            return _colours["cliff"];
+
+        float shade = Noise.Ease(_terrain.Open.Distance(spot) / 10 + 0.3f);
+        return _colours["grass"].Mix(_colours["meadow"], Math.Clamp(lushness - 0.5f * shade, 0, 1));
+    }
+
+    private static (List<Vector3> Inside, List<Vector3> Outside) Cut(List<Vector3> polygon, Layer layer)
+    {
+        (List<Vector3> inside, List<Vector3> outside) = ([], []);
+        List<float> distances = polygon.ConvertAll(point => layer.Area.Distance(point.Flat) - layer.Spread);
+        for (int i = 0; i < polygon.Count; i++)
+        {
+            int next = (i + 1) % polygon.Count;
+            (distances[i] < 0 ? inside : outside).Add(polygon[i]);
+            if (distances[i] < 0 == distances[next] < 0)
+                continue;
+
+            Vector3 crossing = Vector3.Lerp(polygon[i], polygon[next], distances[i] / (distances[i] - distances[next]));
+            inside.Add(crossing);
+            outside.Add(crossing);
+        }
+        return (inside, outside);
+    }
+
+    private void AddPolygon(List<Vector3> corners, Paint paint)
+    {
+        for (int i = 2; i < corners.Count; i++)
+            _mesh.Triangle(corners[0], corners[i - 1], corners[i], paint);
+    }
+}

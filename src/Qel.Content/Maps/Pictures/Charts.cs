@@ -1,0 +1,67 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Qel.Content;
+
+/// <summary>Draws a map from above: the minimap, and the local map with its marks.</summary>
+internal static class Charts
+{
+    private const int Pixels = 1280;
+    private const int MinimapPixels = 640;
+    private const int LocalPixels = 900;
+    private const float LayoutSize = 600;
+
+    /// <summary>The local map is turned so that the way the camera usually looks is up.</summary>
+    private const float Turn = 45;
+    private static readonly SKColor Dusk = new(16, 24, 40, 110);
+
+    public static void Write(Landscape land, CellGrid grid, StepOutput output)
+    {
+        MapDescription map = land.Map;
+        var middle = new Vector3(map.Size / 2f, Terrain.Level, map.Size / 2f);
+        ArtMesh mesh = land.Merged(withUndergrowth: false);
+        var painter = new LandPainter(mesh, map.First("sun"), map.First("air"), middle, map.Size * 1.5f);
+        using SKBitmap bitmap = painter.Paint(Viewpoint.Flat(middle, Vector3.UnitY, map.Size, Pixels));
+        DimTheWild(bitmap, grid, land.Terrain);
+
+        using SKImage chart = SKImage.FromBitmap(bitmap);
+        string local = $"UITexture/WorldMap/{map.AssetName}";
+        output.Write($"UITexture/Map/MiniMap/{map.AssetName}.png", Draw(chart, MinimapPixels, turn: 0));
+        output.Write($"{local}_Picture.png", Draw(chart, LocalPixels, Turn));
+        output.WriteText($"{local}.xml", Layout(map, $"{local}_Picture").ToString());
+    }
+
+    private static void DimTheWild(SKBitmap chart, CellGrid grid, Terrain terrain)
+    {
+        SKColor[] veil = grid.Map(point =>
+            Dusk.WithAlpha((byte)(Dusk.Alpha * Noise.Ease(terrain.Open.Distance(point) / 4)))
+        );
+        using var cells = new SKBitmap(grid.Size, grid.Size) { Pixels = veil };
+        using SKImage image = SKImage.FromBitmap(cells);
+        using var canvas = new SKCanvas(chart);
+        canvas.Scale(1, -1, 0, Pixels / 2f);
+        canvas.DrawImage(image, SKRect.Create(Pixels, Pixels), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>The chart, fading out at its edges, and as large as fits when it is turned.</summary>
+    private static byte[] Draw(SKImage chart, int pixels, float turn) => Png.Draw(pixels, pixels, canvas =>
+        {
+            float half = pixels / 2f / (float.SinPi(turn / 180) + float.CosPi(turn / 180));
+            var square = new SKRect(-half, -half, half, half);
+            canvas.Translate(pixels / 2f, pixels / 2f);
+            canvas.RotateDegrees(-turn);
+            using var mask = new SKPaint { MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, half / 60) };
+            canvas.DrawRoundRect(SKRect.Inflate(square, -half / 24, -half / 24), half / 6, half / 6, mask);
+            using var inside = new SKPaint { BlendMode = SKBlendMode.SrcIn };
+            canvas.DrawImage(chart, square, new SKSamplingOptions(SKFilterMode.Linear), inside);
+        });
+
+    private static XElement Layout(MapDescription map, string picture) =>
+        new(
+            "Image",
+            new XAttribute("name", map.AssetName),
+            new XAttribute("sprite", picture),
+            new XAttribute("anchor", "center"),
+            new XAttribute("size", LayoutSize)
+        );
+}

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace Qel.Content;
+
+/// <summary>Writes a landscape's models, and gives the nodes that show and light it.</summary>
+internal static class SceneryWriter
+{
+    public const string UndergrowthNode = "Undergrowth";
+
+    /// <summary>Each prop is stored once with the places of its copies; the engine merges them as the scene starts.</summary>
+    public static List<XElement> Write(Landscape land, string asset, StepOutput output)
+    {
+        var ground = new ModelPart("Ground", land.Ground) { Extras = Shadowless };
+        ILookup<bool, ModelPart> parts = land
+            .Props.GroupBy(placed => placed.Prop)
+            .ToLookup(p => p.Key.IsUndergrowth, PartOf);
+        List<XElement> nodes =
+        [
+            Lighting("Directional Light", "Light", land.Map.First("sun")),
+            Lighting("Atmosphere", "Atmosphere", land.Map.First("air")),
+            Model("Scenery", [ground, .. parts[false]]),
+            Model(UndergrowthNode, [.. parts[true]]),
+        ];
+        nodes.AddRange(land.Props.Where(placed => placed.Prop.Statement.Option("lamp") is not null).Select(Lamp));
+        return nodes;
+
+        XElement Model(string name, ModelPart[] contents)
+        {
+            var node = new XElement("Node", new XAttribute("name", name), ModelTemplate.Script("StaticScenery", []));
+            if (contents.Length == 0)
+                return node;
+
+            output.Write($"{asset}_{name}.glb", GlbWriter.Write(new ArtModel(contents)));
+            node.Add(
+                new XElement("Include", new XAttribute("asset", $"{asset}_{name}"), new XAttribute("name", "Model"))
+            );
+            return node;
+        }
+    }
+
+    private static JsonObject Shadowless => new() { ["castShadows"] = false };
+
+    private static ModelPart PartOf(IGrouping<Prop, PlacedProp> copies) =>
+        new(copies.Key.Statement.Name, copies.Key.Mesh)
+        {
+            Copies = [.. copies.Select(placed => (placed.Position, placed.Yaw, placed.Scale))],
+            Extras = copies.Key.IsUndergrowth ? Shadowless : null,
+        };
+
+    /// <summary>A line's options are the component's own settings, but for the way it is turned.</summary>
+    private static XElement Lighting(string name, string component, Statement line) =>
+        new(
+            "Node",
+            new XAttribute("name", name),
+            new XAttribute("rotation", line.Vector("turn").Text),
+            ModelTemplate.Script(component, line.Options.Where(o => o.Key != "turn").Select(o => (o.Key, o.Value)))
+        );
+
+    private static XElement Lamp(PlacedProp placed)
+    {
+        Statement prop = placed.Prop.Statement;
+        Vector3 position = Vector3.Transform(prop.Vector("flame"), placed.Matrix);
+        (string, string)[] settings = [("Kind", "Lamp"), ("Color", prop.Required("lamp")), ("Range", "10")];
+        return new XElement(
+            "Node",
+            new XAttribute("name", "Lamp"),
+            new XAttribute("position", position.Text),
+            ModelTemplate.Script("Light", settings)
+        );
+    }
+}

@@ -1,0 +1,34 @@
+namespace Qel.Content;
+
+/// <summary>A <c>prop</c> statement in one map's colours: a tree, a house, a length of wall.</summary>
+public sealed class Prop
+{
+    public Prop(Statement statement, MapDescription map)
+    {
+        Statement = statement;
+        var builder = new ShapeBuilder(map.Library, map.Palette(statement.List("colours"))) { Fine = true };
+        ArtMesh whole = builder.Build(statement.List("shapes"), statement);
+        whole.Add(builder.Build(statement.Children));
+        Mesh = new ArtMesh(whole.Facets.Where(facet => !IsUnderside(facet)));
+        Block = statement.Pair("block", Vector2.Zero);
+        Deck = statement.Vector("deck");
+        Room = statement.Number("room", Block.Length());
+    }
+
+    public Statement Statement { get; }
+    public ArtMesh Mesh { get; }
+
+    /// <summary>The half extents of the ground that it bars.</summary>
+    public Vector2 Block { get; }
+
+    /// <summary>Of a bridge or pier: the half width, the height of the arch, and the half length of its walkway.</summary>
+    public Vector3 Deck { get; }
+
+    /// <summary>How far it keeps from roads, water and other props when it is scattered.</summary>
+    public float Room { get; }
+
+    /// <summary>Grass and flowers cast no shadow, and go when the player turns the lesser effects off.</summary>
+    public bool IsUndergrowth => Statement.Has("undergrowth");
+
+    private static bool IsUnderside(Facet facet) => facet.Normal.Y < -0.9f && facet.Centre.Y < 0.3f;
+}
