@@ -17,3 +17,4 @@ partial class CMainCamera { public Camera GetCamera() => null!; }
 partial class CMainCamera { public bool m_blForcedUpdateObjectAlpha; }
 partial class CMainCamera { public void SetEnabled(bool isEnabled) { } }
 partial class CMainCamera { public void SetSleepMode(bool isAsleep) { } }
+partial class CMainCamera { public SceneObject[] m_aryEnvFx = []; }

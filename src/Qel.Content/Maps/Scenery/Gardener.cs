@@ -19,7 +19,7 @@ public sealed class Gardener
     {
         (_map, _terrain) = (map, terrain);
         _patches = Area.Union(map.All("patch").Concat(map.All("clearing")));
-        _clearings = [.. map.All("start", "portal", "npc", "object").Select(line => line.Pair("at"))];
+        _clearings = [.. map.All("start", "portal", "npc", "object", "monsters").Select(line => line.Pair("at"))];
     }
 
     public static List<PlacedProp> Plant(MapDescription map, Terrain terrain)

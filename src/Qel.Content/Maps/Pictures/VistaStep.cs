@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Qel.Content;
+
+/// <summary>Paints each <c>vista</c>: a view of a landscape with figures in it, such as a loading picture.</summary>
+public sealed class VistaStep() : ArtStep("*.map", "vista")
+{
+    private const float Oversampling = 1.5f;
+    private static readonly Vector2 UsualSize = new(1280, 720);
+    private static readonly string[] LandKeywords = ["map", "stage", "realm"];
+
+    public override IEnumerable<string> Inputs => ["*.art", "*.map", "*.scenery"];
+
+    public override IEnumerable<string> Code => ["Art/", "Maps/"];
+
+    protected override void Build(Statement statement, ArtLibrary library, StepOutput output)
+    {
+        string name = statement.Required("of");
+        Statement described = LandKeywords
+            .Select(keyword => library.Find(keyword, name))
+            .FirstOrDefault(found => found is not null)
+            ?? throw statement.Fault($"there is no map, stage or realm '{name}'");
+        var land = new Landscape(new MapDescription(described, library));
+        ArtMesh mesh = land.Merged(withUndergrowth: true);
+        foreach (Statement line in statement.Children)
+            mesh.Add(FigureOf(line, library, land.Terrain));
+
+        (Vector3 eye, Vector3 target) = (statement.Vector("eye"), statement.Vector("target"));
+        Vector2 size = statement.Pair("size", UsualSize);
+        Vector2 large = size * Oversampling;
+        var view = new Viewpoint(eye, target, statement.Number("fov", 40), (int)large.X, (int)large.Y);
+        float reach = statement.Number("shadows", 110);
+        var painter = new LandPainter(mesh, land.Map.First("sun"), land.Map.First("air"), target, reach);
+        using SKBitmap painted = painter.Paint(view, statement.Number("haze", 0));
+        using SKBitmap picture = painted.Resize(new SKSizeI((int)size.X, (int)size.Y), new(SKFilterMode.Linear));
+        output.Write($"{statement.Name}.png", Png.Of(picture));
+    }
+
+    private static ArtMesh FigureOf(Statement line, ArtLibrary library, Terrain terrain)
+    {
+        var figure = new Figure(library, library.Get("figure", line.Name, line));
+        Vector3 position = terrain.At(line.Pair("at"));
+        return figure
+            .Standing(fine: true)
+            .Moved(Placement.Of(position, new Vector3(0, line.Yaw, 0), new Vector3(figure.Scale)));
+    }
+}
