@@ -9,3 +9,6 @@ partial class CActorMyPlayer { public void ResetControl(bool _blResetTarget, boo
 partial class CActorMyPlayer { public void SceneChangeRefreshTime() { } }
 partial class CActorMyPlayer { public void EndBuff(uint _nIndex) { } }
 partial class CActorMyPlayer { public EPlayerClass m_ePlayerClass; }
+partial class CActorMyPlayer { public bool StateItemUseBlockConsumptionType(EItemConsumptionType type) => false; }
+partial class CActorMyPlayer { public enum EAutoType { AT_NONE, AT_QUEST, AT_BATTLE } }
+partial class CActorMyPlayer { public EAutoType ProcessAuto { get; set; } }

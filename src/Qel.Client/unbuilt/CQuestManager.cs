@@ -5,3 +5,5 @@ partial class CQuestManager { public void SetSortAllQuestData() { } }
 partial class CQuestManager { public bool IsGuideQuest() => false; }
 partial class CQuestManager { public void EndQuest(uint index) { } }
 partial class CQuestManager { public void GetQuestMoveRegion() { } }
+partial class CQuestManager { public bool QuestTargetOn => false; }
+partial class CQuestManager { public void EndQuest(bool isComplete) { } }

@@ -9,3 +9,4 @@ partial class CUIMainHUD { public void SetEquipItem(CNetData.CItemData item) { }
 partial class CUIMainHUD { public void OnEquipItem(ulong itemUID) { } }
 partial class CUIMainHUD { public CUIMinimap? UIMinimap => null; }
 partial class CUIMainHUD { public CFingersJoystick? m_Joystick; }
+partial class CUIMainHUD { public CUIBattleControl? m_BattleControl; }

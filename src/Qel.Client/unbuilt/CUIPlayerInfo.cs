@@ -2,3 +2,4 @@ namespace Qel;
 public partial class CUIPlayerInfo : Base;
 partial class CUIPlayerInfo { public void UpdateData(int _nNowPower, int _nPrePower) { } }
 partial class CUIPlayerInfo { public void UpdatePotionCount(bool recount) { } }
+partial class CUIPlayerInfo { public bool m_blDisableUsePotion; }

@@ -1,3 +1,3 @@
 namespace Qel;
-public partial class CUISoulStoneWindow : CUIWindow;
+public partial class CUISoulStoneWindow : CUIGroupWindow;
 partial class CUISoulStoneWindow { public CUISoulStoneInven m_stoneInven; }

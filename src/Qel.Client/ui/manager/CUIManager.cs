@@ -104,6 +104,7 @@ public sealed partial class CUIManager : MonoObjectSingleton<CUIManager>
         m_BuffObj.SetActive(false);
         m_RandomImage.SetActive(false);
         m_nRandomTime = Dice.Range(500, 700);
+        SetMultiEnchantConditionInfo();
     }
 
     protected override void OnDestroy()

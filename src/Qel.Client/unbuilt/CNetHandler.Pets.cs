@@ -1,0 +1,4 @@
+namespace Qel;
+
+partial class CNetHandler { public void cs_pet_summon_req(int pet) { } }
+partial class CNetHandler { public void cs_pet_favorite_list_req() { } }

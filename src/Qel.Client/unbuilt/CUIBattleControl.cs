@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIBattleControl : Component;
+partial class CUIBattleControl { public void AutoAttackReset() { } }

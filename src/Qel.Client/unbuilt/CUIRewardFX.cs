@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIRewardFX : CUIPopup;
+partial class CUIRewardFX { public void SetReward(EPropertType type, long count) { } }
