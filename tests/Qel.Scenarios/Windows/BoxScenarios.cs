@@ -1,0 +1,160 @@
+using static Qel.CMessageBox;
+
+namespace Qel.Scenarios;
+
+public sealed class BoxScenarios
+{
+    [Fact]
+    public void Message_boxes_wait_their_turn_and_report_one_answer() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            List<EButtonResult> answers = [];
+            var box = CUIResources.s_Instance.MessageBox;
+
+            Assert.NotEqual(0u, ShowTwoButton("Return to the character list?", "Return", "Stay", answers.Add));
+            ShowOneButton("Older", "Fine", answers.Add);
+            var withdrawn = Show("Withdrawn");
+            Show("Newer", EButtonType.YesNo, answers.Add);
+            ClosePopupIndex(withdrawn);
+            game.Shot("box-two-buttons");
+            game.Click("Return", box);
+            game.UntilShown("Newer");
+            game.Press(Key.Escape);
+            game.UntilShown("Older");
+            game.Click("Btn_Close", box);
+            Assert.Equal([EButtonResult.Ok, EButtonResult.Cancel, EButtonResult.Close], answers);
+            Assert.False(isVisible);
+
+            answers.Clear();
+            CNetData.s_Instance.m_PropertyData.Dia = 200;
+            CostShow(
+                "Add 5 slots to your bag?",
+                EButtonType.OkCancel,
+                (uint)EPropertType.DIA,
+                300,
+                0,
+                true,
+                answers.Add
+            );
+            game.Click("Btn_Yes", box);
+            game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughMaterial"));
+            game.Shot("box-cost");
+            Assert.Empty(answers);
+            CNetData.s_Instance.m_PropertyData.Dia = 300;
+            game.Click("Btn_Yes", box);
+
+            ShowOneButtonTime("You have been idle for a long time.", "I am here", 5, answers.Add);
+            game.Press(Key.Escape);
+            game.Shot("box-timed");
+            game.Until(() => !isVisible, seconds: 6);
+            Assert.Equal([EButtonResult.Ok, EButtonResult.TimeClose], answers);
+
+            CostShow("Read this first.", EButtonType.TIME_OK, 0, 0, 2, null);
+            game.Frames(2);
+            Assert.False(game.CanClick("Btn_OK", box));
+            game.Wait(2);
+            game.Click("Btn_OK", box);
+            Assert.False(isVisible);
+        });
+
+    [Fact]
+    public void The_text_box_refuses_one_character_and_holds_message_boxes_back() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            var box = CUIResources.s_Instance.SearchMessageBox;
+            List<(CSearchMessageBox.EButtonResult, string)> answers = [];
+            void Record(CSearchMessageBox.EButtonResult result, string text) => answers.Add((result, text));
+
+            CSearchMessageBox.Show("Add a friend", "Who would you like to add?", 12, "Name", Record);
+            Show("Waiting");
+            game.Type("M");
+            game.Click("Btn_OK", box);
+            game.UntilShown(CLocalization.Format("msg_input_over", 2, 12));
+            game.Shot("box-text");
+            Assert.False(game.Shows("Waiting"));
+            game.Type("m_InputField", "Mirel", box);
+            game.Press(Key.Enter);
+            game.UntilShown("Waiting");
+            CloseLatestPopup();
+
+            CSearchMessageBox.Show(
+                "Join",
+                "Say hello.",
+                0,
+                "",
+                "Hello!",
+                LineMode.EnterBreaks,
+                Record,
+                CSearchMessageBox.EUseType.e_GuildJoin
+            );
+            game.Click("m_MultiLineInputField", box);
+            game.UntilShown("Hello!");
+            CUIResources.s_Instance.CloseAllActivePopup();
+            Assert.Equal(
+                [(CSearchMessageBox.EButtonResult.Ok, "Mirel"), (CSearchMessageBox.EButtonResult.Cancel, "")],
+                answers
+            );
+        });
+
+    [Fact]
+    public void Toasts_take_turns_and_log_lines_go_by_themselves() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            CNotice.Show("The gates open<br>at dusk");
+            CNotice.Show("Patient");
+            CNotice.Show("Patient");
+            CNotice.Show("Urgent", true);
+            foreach (
+                var line in new[] { "Oldest line", "Not enough gold.", "Your bag is full.", "That is not ready yet." }
+            )
+                CNotice.Log(line);
+            CUIResources.s_Instance.Disconnect = true;
+            game.Shot("notices");
+            Assert.True(game.Shows("The gates open\nat dusk"));
+            Assert.True(game.Shows(CLocalization.GetValue("Text_Disconnect_Mark")));
+            Assert.False(game.Shows("Oldest line"));
+
+            game.UntilShown("Urgent");
+            Assert.False(game.Shows("Your bag is full."));
+            game.UntilShown("Patient");
+            game.UntilGone("Patient");
+            Assert.False(CNotice.IsShowing());
+        });
+
+    [Fact]
+    public void The_web_view_shows_served_and_shipped_pages_and_nothing_else() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            var popup = CUIResources.s_Instance.WebWiewPopup;
+            bool? skipsToday = null;
+
+            CUIWebViewPopup.Show("Help", game.Server.Web.Address + HelpPages.Path, skips => skipsToday = skips);
+            game.UntilShown("Getting started");
+            game.Click("OneDay", popup);
+            game.Shot("web-view");
+            game.Click("Back to the game");
+            Assert.True(skipsToday);
+            Assert.False(popup.IsVisible());
+
+            CUIWebViewPopup.Show("Community", CGameTable.HelpUrlData.GetCafeURL());
+            game.UntilShown("Welcome, traveller");
+            string[] unreadable =
+            [
+                "../pages/help/community.html",
+                Path.Combine(ShippedPages.Folder, "help", "community.html"),
+                "help/missing.html",
+                game.Server.Web.Address + "/missing.html",
+            ];
+            foreach (var address in unreadable)
+            {
+                CUIWebViewPopup.Show("Help", address);
+                game.UntilShown(CLocalization.GetValue("Text_WebView_Failed"));
+            }
+            game.Press(Key.Escape);
+            Assert.False(popup.IsVisible());
+        });
+}
