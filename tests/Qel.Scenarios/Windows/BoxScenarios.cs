@@ -113,7 +113,7 @@ public sealed class BoxScenarios
                 CNotice.Log(line);
             CUIResources.s_Instance.Disconnect = true;
             game.Shot("notices");
-            Assert.True(game.Shows("The gates open\nat dusk"));
+            Assert.True(game.Shows("The gates open at dusk"));
             Assert.True(game.Shows(CLocalization.GetValue("Text_Disconnect_Mark")));
             Assert.False(game.Shows("Oldest line"));
 
