@@ -1,14 +1,25 @@
 namespace Qel;
-public partial class CActorMyPlayer : CObjectBase;
+public partial class CActorMyPlayer : CActorPlayer;
 partial class CActorMyPlayer { public static bool HasInstance => false; }
 partial class CActorMyPlayer { public static CActorMyPlayer s_Instance => null!; }
 partial class CActorMyPlayer { public bool IsSelectedObject(CObjectBase _target) => false; }
-partial class CActorMyPlayer { public bool m_blBattleMode; }
 partial class CActorMyPlayer { public bool IsNotMove() => true; }
 partial class CActorMyPlayer { public void ResetControl(bool _blResetTarget, bool _blEndGame) { } }
 partial class CActorMyPlayer { public void SceneChangeRefreshTime() { } }
-partial class CActorMyPlayer { public void EndBuff(uint _nIndex) { } }
-partial class CActorMyPlayer { public EPlayerClass m_ePlayerClass; }
 partial class CActorMyPlayer { public bool StateItemUseBlockConsumptionType(EItemConsumptionType type) => false; }
 partial class CActorMyPlayer { public enum EAutoType { AT_NONE, AT_QUEST, AT_BATTLE } }
 partial class CActorMyPlayer { public EAutoType ProcessAuto { get; set; } }
+partial class CActorMyPlayer { public static uint MyUID => CNetData.s_Instance.GetMyPlayerUID(); }
+partial class CActorMyPlayer { public int m_nGuildTargetUID; }
+partial class CActorMyPlayer { public bool UpdateMoveTargetPosition { get; set; } }
+partial class CActorMyPlayer { public CObjectBase? AttackTargetObject => null; }
+partial class CActorMyPlayer { public enum EPK_STATE { PS_DEAD } }
+partial class CActorMyPlayer { public void SetPkPlayer(EPK_STATE state, uint id) { } }
+partial class CActorMyPlayer { public bool IsAttackTarget(CObjectBase target) => false; }
+partial class CActorMyPlayer { public bool IsAttackerMonster(CObjectBase target) => false; }
+partial class CActorMyPlayer { public bool IsQuestTarget(CObjectBase target) => false; }
+partial class CActorMyPlayer { public void ResetAttackTarget() { } }
+partial class CActorMyPlayer { public void ResetTarget(bool resetAttackTarget) { } }
+partial class CActorMyPlayer { public bool SelectedObject(CObjectBase target) => false; }
+partial class CActorMyPlayer { public bool DeselectedObject(CObjectBase target) => false; }
+partial class CActorMyPlayer { public void OnActorMoveLock(bool isBlocked) { } }

@@ -1,4 +1,4 @@
 namespace Qel;
-public partial class CActorPlayer : CObjectBase;
-partial class CActorPlayer { public EPlayerClass m_ePlayerClass; }
-partial class CActorPlayer { public CResManager.CEnterPlayer? EnterPlayer => null; }
+
+partial class CActorPlayer { public bool IsPartyMember => false; }
+partial class CActorPlayer { public bool IsGuildMember => false; }

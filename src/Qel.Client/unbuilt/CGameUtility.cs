@@ -5,3 +5,11 @@ partial class CGameUtility { public static void SetupMaterialWithBlendMode(Mater
 partial class CGameUtility { public static int GetItemPower(uint _nItemIndex, int _nLevel, bool _blSoulEnchant) => 0; }
 partial class CGameUtility { public static float CalculatePathDistance(Vector3 from, Vector3 to) => 0; }
 partial class CGameUtility { public static bool SamplePosition(Vector3 position, out Vector3 ground, bool useNavMesh = true) { ground = position; return false; } }
+partial class CGameUtility { public const float s_fEpsilon = 0.001f; }
+partial class CGameUtility { public static void ShowTalk(uint talkId, CObjectBase? talker, uint monsterIndex) { } }
+partial class CGameUtility { public static bool IsBattleMap() => false; }
+partial class CGameUtility { public static string FindTag(Transform target) => ""; }
+partial class CGameUtility { public static Vector3[]? CalculatePath(Vector3 src, Vector3 dst) => null; }
+partial class CGameUtility { public static bool HaveBarrierInPath(Vector3 src, Vector3 dst) => false; }
+partial class CGameUtility { public static bool HaveBarrierInPos(Vector3 src, Vector3 dst, float boxRadius, bool dash) => false; }
+partial class CGameUtility { public static bool GetArroundPos(Vector3 position, out Vector3 result, float randomRange, float minRange, bool calcFromIn) { result = position; return false; } }

@@ -18,3 +18,5 @@ partial class CMainCamera { public bool m_blForcedUpdateObjectAlpha; }
 partial class CMainCamera { public void SetEnabled(bool isEnabled) { } }
 partial class CMainCamera { public void SetSleepMode(bool isAsleep) { } }
 partial class CMainCamera { public SceneObject[] m_aryEnvFx = []; }
+partial class CMainCamera { public void SetActionShakeOffset(float strength, float time) { } }
+partial class CMainCamera { public void SetCullingMask(float duration, bool actor, bool obj, bool fx) { } }

@@ -9,3 +9,4 @@ partial class CNetData { public partial class CDomainManager; }
 partial class CNetData { public partial class DomainWarBattleResult; }
 partial class CNetData { partial class DomainWarBattleResult { public void Clear() { } } }
 partial class CNetData { public partial class DomainWarContributeInfo; }
+partial class CNetData { partial class CDomainManager { public bool m_bMapIn => false; } }

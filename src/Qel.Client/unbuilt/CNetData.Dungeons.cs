@@ -8,3 +8,4 @@ partial class CNetData { public partial class CStyleDungeonData; }
 partial class CNetData { partial class CStyleDungeonData { public void Clear() { } } }
 partial class CNetData { public partial class CWorldBoss; }
 partial class CNetData { partial class CWorldBoss { public void Clear() { } } }
+partial class CNetData { partial class CWorldBoss { public void AddDamage(uint uid, int damage) { } } }

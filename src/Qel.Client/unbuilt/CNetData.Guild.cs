@@ -7,3 +7,8 @@ partial class CNetData { public partial class CGuildMember; }
 partial class CNetData { partial class CGuildMember { public string m_strPlayerName = ""; } }
 partial class CNetData { partial class CGuildMember { public byte m_byGuildUserPosition; } }
 partial class CNetData { partial class CGuildMyData { public byte m_byGuildUserPosition; } }
+partial class CNetData { public uint GetGuildUID() => 0; }
+partial class CNetData { public bool IsGuildMaster() => false; }
+partial class CNetData { partial class CGuildMyData { public uint m_nGuildUID; } }
+partial class CNetData { partial class CGuildMyData { public byte m_byHaveCastle; } }
+partial class CNetData { partial class CGuildMyData { public uint m_nAgitMapID; } }

@@ -12,3 +12,5 @@ partial class CNetData { partial class CPetData { public uint m_nOID; } }
 partial class CNetData { partial class CPetDataNet { public uint m_nPetIdx; } }
 partial class CNetData { partial class CPetDataNet { public int m_nAwakenStep; } }
 partial class CNetData { partial class CPetDataNet { public int m_nUniqueAbilityBuff; } }
+partial class CNetData { partial class CPetData { public uint m_nIndex; } }
+partial class CNetData { partial class CPetData { public int m_nLevel; } }

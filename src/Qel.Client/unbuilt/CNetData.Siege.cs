@@ -24,3 +24,4 @@ partial class CNetData { public partial class CSiegeWarDestroyState; }
 partial class CNetData { public partial class SiegeWarBattleResult; }
 partial class CNetData { partial class SiegeWarBattleResult { public void Clear() { } } }
 partial class CNetData { public partial class SiegeWarContributeInfo; }
+partial class CNetData { partial class CSiegeWarManager { public bool m_bMapIn => false; } }

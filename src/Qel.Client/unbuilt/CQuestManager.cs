@@ -7,3 +7,6 @@ partial class CQuestManager { public void EndQuest(uint index) { } }
 partial class CQuestManager { public void GetQuestMoveRegion() { } }
 partial class CQuestManager { public bool QuestTargetOn => false; }
 partial class CQuestManager { public void EndQuest(bool isComplete) { } }
+partial class CQuestManager { public uint GetQustMonsterIndexOfObject(uint tableIndex) => 0; }
+partial class CQuestManager { public uint GetQustIndexOfObject(uint batchIndex) => 0; }
+partial class CQuestManager { public void StartQuest(uint questIndex) { } }

@@ -3,7 +3,7 @@ public partial class CResManager;
 partial class CResManager { public static bool HasInstance => false; }
 partial class CResManager { public static CResManager s_Instance => new(); }
 partial class CResManager { public void EnterMyPlayer(uint nID, string strName, EPlayerClass ePlayerClass, float x, float y, float z, float fRot, CNetData.CPlayerGameData myPlayer) { } }
-partial class CResManager { public enum ERestoreType { RT_RES } }
+partial class CResManager { public enum ERestoreType { RT_OBJECT_BASE, RT_OBJECT_RESOURCE, RT_PLAYER_PART, RT_INST_FX, RT_UI, RT_RES } }
 partial class CResManager { public void RestoreResource(EngineObject _res, string _strResPath, ERestoreType _eRestoreType, EObjectBaseType _eObjectType) { } }
 partial class CResManager { public void DeleteAllPet(bool _blExceptMyPet) { } }
 partial class CResManager { public void ReEnterAllPet(bool _blExceptMyPet) { } }
@@ -12,7 +12,6 @@ partial class CResManager { public System.Collections.IEnumerator PreparePlayer(
 partial class CResManager { public System.Collections.IEnumerator IEClearMemory() { yield break; } }
 partial class CResManager { public bool DeletePlayer(uint _nID, bool _blRestore) => false; }
 partial class CResManager { public bool EnterLocalMyPlayer(uint _nID, string _strName, EPlayerClass _ePlayerClass, Vector3 _vPos, float _fRot, int _nHeadIndex, int _nTopIndex, int _nBottomsIndex, int _nWeaponIndex, bool _blIsLocalObject, object? _PlayerData) => false; }
-partial class CResManager { public class CEnterPlayer { public int[] m_aryPartIndex = []; public CNetData.CPlayerData? PlayerData; } }
 partial class CResManager { public CActorPlayer? FindPlayer(uint id) => null; }
 partial class CResManager { public CDropItem? FindDropitem(uint id) => null; }
 partial class CResManager { public void DeleteDropitem(uint id) { } }
@@ -36,3 +35,23 @@ partial class CResManager { public uint GetLocalInstID() => 0; }
 partial class CResManager { public SceneObject Node => null!; }
 partial class CResManager { public void UIClearMemory(float delay) { } }
 partial class CResManager { public bool IsSurelyView(CObjectBase objectBase) => false; }
+partial class CResManager { public (float m_FPS, int m_nAverageFPS) m_FPSCounter; }
+partial class CResManager { public EObjectBaseType UpdateVisibleCount { get; set; } }
+partial class CResManager { public void AddObjectLoading(CObjectBase target, string path, bool isBatchRes) { } }
+partial class CResManager { public bool DeleteAreaObject(uint id) => false; }
+partial class CResManager { public bool DeleteInteractionObject(uint id) => false; }
+partial class CResManager { public bool DeleteDestroyObject(uint id) => false; }
+partial class CResManager { public bool DeletePet(uint id, bool restore) => false; }
+partial class CResManager { public CObjectBase? FindObject(EObjectBaseType type, uint id) => null; }
+partial class CResManager { public CActorBase? FindActor(EObjectBaseType type, uint id) => null; }
+partial class CResManager { public CInstFx? AddInstFx(string path, float duration, Vector3 position, Quaternion rotation, Transform? parent, float speed, CInstFx.EFxRotation mode, bool detach, float scale, bool immediately) => null; }
+partial class CResManager { public CInstFx? AddInstFx(string path, float duration, Transform? parent, float speed, CInstFx.EFxRotation mode, bool detach, float scale, bool immediately) => null; }
+partial class CResManager { public SoundSource? AddSoundFx(string path, float volume, Transform? parent, bool adjust) => null; }
+partial class CResManager { public bool IsSoundFxPlay(string path) => false; }
+partial class CResManager { public void RestoreUIEffectPool(string name, SceneObject effect) { } }
+partial class CResManager { public void AdjustCollision(CActorBase actor) { } }
+partial class CResManager { public SceneObject? GetRes(string path) => null; }
+partial class CResManager { public SceneObject? UpdatePlayerHP(CActorPlayer player, int[] parts) => null; }
+partial class CResManager { public string GetPlayerDummyPath(EPlayerClass playerClass) => ""; }
+partial class CResManager { public string GetPlayerShadowPath(EPlayerClass playerClass) => ""; }
+partial class CResManager { public bool CombinePlayerAni(EPlayerClass playerClass, CActorAnimation animation, string clip) => false; }

@@ -2,3 +2,7 @@ namespace Qel;
 
 public partial class CUIBattleControl : Component;
 partial class CUIBattleControl { public void AutoAttackReset() { } }
+partial class CUIBattleControl { public bool AutoAttack { get; set; } }
+partial class CUIBattleControl { public CObjectBase? m_DomainGuildLeaderTarget; }
+partial class CUIBattleControl { public void GuildleaderTargetRemove(uint id) { } }
+partial class CUIBattleControl { public void ResetFixControl() { } }

@@ -10,3 +10,7 @@ partial class CUIMainHUD { public void OnEquipItem(ulong itemUID) { } }
 partial class CUIMainHUD { public CUIMinimap? UIMinimap => null; }
 partial class CUIMainHUD { public CFingersJoystick? m_Joystick; }
 partial class CUIMainHUD { public CUIBattleControl? m_BattleControl; }
+partial class CUIMainHUD { public CUIRaiderHUD? UIRaiderHUD => null; }
+partial class CUIMainHUD { public CUIDungeonInfo? UIDungeonInfo => null; }
+partial class CUIMainHUD { public CUIRecoverAlarm? UIRecoverAlarm => null; }
+partial class CUIMainHUD { public CUISiegeWarSituationManage? UISiegeWarSituationManage => null; }

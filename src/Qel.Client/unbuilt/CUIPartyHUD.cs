@@ -3,3 +3,10 @@ public partial class CUIPartyHUD : Component;
 partial class CUIPartyHUD { public static bool HasInstance => false; }
 partial class CUIPartyHUD { public static CUIPartyHUD s_Instance => null!; }
 partial class CUIPartyHUD { public void Clear() { } }
+partial class CUIPartyHUD { public int GetPartyTargetNum(uint id) => -1; }
+partial class CUIPartyHUD { public bool IsParty() => false; }
+partial class CUIPartyHUD { public bool IsPartyMaster() => false; }
+partial class CUIPartyHUD { public bool IsPartyMember(uint id) => false; }
+partial class CUIPartyHUD { public bool IsPartyTarget(uint id) => false; }
+partial class CUIPartyHUD { public void PartyTargetRemove(uint id) { } }
+partial class CUIPartyHUD { public CUIPartyHUDSlot? FindPartyPlayerSlot(uint id) => null; }

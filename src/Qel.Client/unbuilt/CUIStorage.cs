@@ -9,3 +9,4 @@ partial class CUIStorage { public void ResReleaseLock(int result, int capacity) 
 partial class CUIStorage { public void AddItem(CNetData.CItemData item) { } }
 partial class CUIStorage { public void UpdateItem(CNetData.CItemData item) { } }
 partial class CUIStorage { public void RemoveItem(ulong uid) { } }
+partial class CUIStorage { public System.Collections.IEnumerator SetStorage(string imgPath, string spinePath, string bgImage, uint batchIndex) { yield break; } }

@@ -39,7 +39,17 @@ public sealed class ClipPlayer : Component
 
     private List<ClipState> StateList => _states ??= Clips.ConvertAll(clip => new ClipState(clip.Name, clip));
 
-    public ClipState? Find(string name) => StateList.Find(state => state.Name == name);
+    public ClipState? Find(string name)
+    {
+        // Every actor asks in every frame, so no closure is made.
+        foreach (var state in StateList)
+        {
+            if (state.Name == name)
+                return state;
+        }
+
+        return null;
+    }
 
     public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
 

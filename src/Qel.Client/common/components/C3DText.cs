@@ -74,7 +74,7 @@ public class C3DText : Component
 
     protected override void OnUpdate()
     {
-        if (!m_blInited || !CMainCamera.HasInstance || !m_Parent.IsAlive || !m_Parent.Inited)
+        if (!m_blInited || !CMainCamera.HasInstance || !m_Parent.Exists || !m_Parent.Inited)
             return;
 
         var camera = CMainCamera.s_Instance;

@@ -1,3 +1,5 @@
 namespace Qel;
 partial class CGameTable { public partial class CWarpData : UnbuiltNodeDictionary<uint, SWarpData?>; }
 partial class CGameTable { public partial class SWarpData; }
+partial class CGameTable { partial class SWarpData { public uint CostType; } }
+partial class CGameTable { partial class SWarpData { public int CostValue; } }

@@ -1,0 +1,64 @@
+namespace Qel;
+
+// Long ways, which follow the roads that a map's designer has laid.
+public partial class CActorBase
+{
+    private const float LongWay = 20;
+
+    /// <summary>The sharpest bend, in degrees, that still counts as straight.</summary>
+    private const float StraightAngle = 5;
+
+    /// <summary>What is left of the planned route.</summary>
+    [Transient]
+    private readonly List<Vector3> m_listCorners = [];
+
+    private Vector3 m_vCornersTarget;
+
+    /// <summary>A route from the actor to a far target in a field or town; null when the roads are of no use.</summary>
+    public Vector3[]? GetMapPath(Vector3 target)
+    {
+        if (Map is not { MapType: EMapType.MT_FIELD or EMapType.MT_TOWN } map)
+            return null;
+
+        // Passed corners are dropped, the start among them, and a path must begin where the actor is.
+        Vector3 here = Transform.Position;
+        if (m_listCorners.Count > 0 && m_vCornersTarget.IsNear(target))
+            return m_listCorners[0].IsNear(here) ? [.. m_listCorners] : [here, .. m_listCorners];
+
+        m_listCorners.Clear();
+        if (Vector3.Distance(here, target) < LongWay || map.DetailContainer.PlayerPath is not { Count: > 0 } nodes)
+            return null;
+
+        float diagonal = new Vector2(map.m_vMapSize.X, map.m_vMapSize.Y).Length();
+        if (RoadSearch.Find(nodes, here, target, diagonal) is not { } route)
+            return null;
+
+        RoadSmoothing.Finish(route, target, Dice.Range(1f, 3f) * m_fBBoxRadius);
+        m_listCorners.AddRange(route);
+        m_vCornersTarget = target;
+        return [.. route];
+    }
+
+    /// <summary>Whether the way to a target is straight. If it has corners, gives the last point reached in a line.</summary>
+    public bool CheckPathingAngle(Vector3 target, ref Vector3 straightEnd)
+    {
+        if (PlanPath(target, findPath: true) is not { Length: >= 2 } path)
+            return false;
+
+        for (int i = 1; i < path.Length - 1; i++)
+        {
+            straightEnd = path[i];
+            if (Vector3.Angle(path[i] - path[i - 1], path[i + 1] - path[i]) > StraightAngle)
+                return false;
+            straightEnd = path[i + 1];
+        }
+
+        return true;
+    }
+
+    private void DropPassedCorner()
+    {
+        if (m_listCorners.Count > 0 && Vector3.Distance(m_listCorners[0], Transform.Position) <= 2 * m_fBBoxRadius)
+            m_listCorners.RemoveAt(0);
+    }
+}

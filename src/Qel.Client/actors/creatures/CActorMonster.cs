@@ -1,0 +1,186 @@
+namespace Qel;
+
+/// <summary>A monster: its row, its marks, its attacks, and who has been hitting it.</summary>
+public sealed partial class CActorMonster : CActorCreature
+{
+    // How many levels above the player a monster's name turns orange, and red.
+    private const int StrongLevels = 4;
+    private const int DeadlyLevels = 7;
+
+    public static readonly Color s_cMonsterLevel1 = Color.FromBytes(255, 127, 0);
+    public static readonly Color s_cMonsterLevel2 = Color.Red;
+
+    [Transient]
+    public CGameTable.SMonsterData m_sMonsterData;
+
+    public CEnterMonster? EnterMonster
+    {
+        get => m_cEnterActor as CEnterMonster;
+        set => m_cEnterActor = value;
+    }
+
+    public CNetData.CMonsterData? MonsterData => EnterMonster?.MonsterData;
+    public uint AttackTargetObjectID => m_nAttackTargetObjectID;
+    public EMonsterType MonsterType => m_sMonsterData.Grade;
+    public EMonsterKind MonsterKind => m_sMonsterData.Monster_Kind;
+    public bool AttackFirst => m_sMonsterData.Tendency;
+
+    public override ESelect SelectObject
+    {
+        set
+        {
+            base.SelectObject = value;
+            if (value is ESelect.ST_SELECT or ESelect.ST_ATTACK_TARGET && HudUnitManager is { Active: true } label)
+                label.SetRandomMonsterIcon();
+        }
+    }
+
+    protected override (string Path, bool IsBatch)? Model =>
+        EnterMonster is { } enter ? (enter.m_strResPath, enter.m_blIsBatchRes) : null;
+
+    protected override uint TalkId => m_sMonsterData.Talk_Id;
+
+    private static CPerformanceChecker? Checker =>
+        CDevBox.s_blEnablePerformanceCheck ? CDevBox.s_PerformanceChecker.IfAlive : null;
+
+    public void InitMonster(string id, string name, bool isLocalObject)
+    {
+        m_sMonsterData = CGameTable.s_MonsterData.GetValue(m_nTableIndex);
+        if (m_sMonsterData.Model_Size_Ratio > 0)
+            m_fLocalScale = m_sMonsterData.Model_Size_Ratio;
+        if (MonsterData is { m_isStop: false })
+            HideUntilPlaced();
+
+        InitActor(id, name, "", EObjectBaseType.OT_ACTOR_MONSTER, isLocalObject);
+        if (Map?.FindMonster(BatchIndex) is { } placement)
+            ShowType = (EShowType)placement.m_monsterProperties.m_nShowType;
+    }
+
+    public override bool IsTargeting() => m_sMonsterData.Is_Target;
+
+    public override bool IsRotation() => m_sMonsterData.Is_Rotation;
+
+    public override void CreateHud()
+    {
+        base.CreateHud();
+        if (MonsterType == EMonsterType.MT_BOSS)
+            ShowMark(CHudUnitManager.EHUD_TYPE.HT_BOSS_MARK, "UI_Main_Icon_QuestMonsterBoss");
+        if (IsQustObject() && IsAlive())
+            ShowQuestMark();
+    }
+
+    public override void SetQustObject(uint questIndex)
+    {
+        base.SetQustObject(questIndex);
+        ShowQuestMark();
+    }
+
+    public override Color GetDefaultColor()
+    {
+        if (!IsAlive())
+            return DeadColor;
+
+        return (m_sMonsterData.Level - CNetData.s_Instance.GetMyPlayerLevel()) switch
+        {
+            >= DeadlyLevels => s_cMonsterLevel2,
+            >= StrongLevels => s_cMonsterLevel1,
+            _ => Color.White,
+        };
+    }
+
+    public override void OnAttackBegin(uint skill, float attackSpeed, EObjectBaseType targetType, uint targetID)
+    {
+        base.OnAttackBegin(skill, attackSpeed, targetType, targetID);
+        if (!CGameTable.s_MonsterSkill.IsKey(skill))
+            return;
+
+        var row = CGameTable.s_MonsterSkill.GetValue(skill);
+        PlayAttack(skill, row.Ani_Name, row.Ani_Speed * attackSpeed);
+        ShowTalk(row.Talk_Id);
+        if (Checker is { } checker && targetID == CNetData.s_Instance.GetMyPlayerUID())
+            checker.UpdateMonsterAttack(m_nID, BatchIndex, m_nTableIndex, m_strName, skill);
+    }
+
+    public override CObjectBase? OnReactBegin(
+        EObjectBaseType attackerType,
+        uint attackerID,
+        ESkillTableType skillTableType,
+        uint attackerSkillID,
+        float attackSpeed,
+        int curHP,
+        int damage,
+        EReactType reactType,
+        EDamageType damageType,
+        bool effected
+    )
+    {
+        var attacker = base.OnReactBegin(
+            attackerType,
+            attackerID,
+            skillTableType,
+            attackerSkillID,
+            attackSpeed,
+            curHP,
+            damage,
+            reactType,
+            damageType,
+            effected
+        );
+        bool isDeadly = TakeHP(curHP);
+        if (attacker is CActorPlayer && attackerID != 0)
+            Score(attacker, damage);
+        if (Checker is { } checker && attackerID == CNetData.s_Instance.GetMyPlayerUID())
+            checker.UpdateMonsterReact(m_nID, BatchIndex, m_nTableIndex, m_strName, attackerSkillID, damage, curHP);
+
+        if (isDeadly)
+        {
+            SetDead();
+            m_dicAttackerPlayer.Clear();
+        }
+        else if (attacker is CActorPlayer)
+        {
+            Remember(attacker);
+        }
+
+        return attacker;
+    }
+
+    public override void SetDead()
+    {
+        base.SetDead();
+        Checker?.UpdateMonsterDead(m_nID, BatchIndex, m_nTableIndex, m_strName);
+        ReadyLabel?.SetDestroy();
+    }
+
+    // The row goes last: the selection can only be cleared while the row says that it can be targeted.
+    public override void ClearObject()
+    {
+        m_dicAttackerPlayer.Clear();
+        m_fAttackerPlayertime = 0;
+        base.ClearObject();
+        m_sMonsterData = default;
+    }
+
+    protected override void InitHandPlaced(uint id) => InitMonster(id.ToString(), $"Monster_{id}", true);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        ForgetOldAttackers();
+    }
+
+    private static void Score(CObjectBase attacker, int damage)
+    {
+        if (!CUIManager.HasInstance)
+            return;
+
+        int divisor = CGameTable.s_GameConfig.ColosseoScore;
+        if (Map?.MapType == EMapType.MT_COLOSSEUM_DUNGEON && divisor != 0)
+            Hud.Main?.UIDungeonInfo.IfAlive?.AddPoint(attacker.GetID(), attacker.GetName(), damage / divisor);
+        else if (Map?.MapType == EMapType.MT_WORLDBOSS)
+            CNetData.s_Instance.WorldBoss.AddDamage(attacker.GetID(), damage);
+    }
+
+    private void ShowQuestMark() =>
+        ShowMark(CHudUnitManager.EHUD_TYPE.HT_QUEST_MARK, IsQustObject() ? "UI_Main_Icon_QuestMonster" : null);
+}

@@ -1,0 +1,54 @@
+namespace Qel;
+
+/// <summary>What plain and fighting NPCs share.</summary>
+public abstract class CActorNpc : CActorCreature
+{
+    public abstract void InitNpc(string id, string name, bool isLocalObject);
+
+    /// <summary>Offers the NPC's service.</summary>
+    public abstract void OnOpenNpcShop();
+
+    public override CObjectBase? OnReactBegin(
+        EObjectBaseType attackerType,
+        uint attackerID,
+        ESkillTableType skillTableType,
+        uint attackerSkillID,
+        float attackSpeed,
+        int curHP,
+        int damage,
+        EReactType reactType,
+        EDamageType damageType,
+        bool effected
+    )
+    {
+        var attacker = base.OnReactBegin(
+            attackerType,
+            attackerID,
+            skillTableType,
+            attackerSkillID,
+            attackSpeed,
+            curHP,
+            damage,
+            reactType,
+            damageType,
+            effected
+        );
+        if (TakeHP(curHP))
+            SetDead();
+        return attacker;
+    }
+
+    protected static void RefuseOtherTeam(int team) =>
+        CNotice.Log(CLocalization.Format("msg_not_use_team", CGameUtility.GetTeamName(team)));
+
+    protected override void InitHandPlaced(uint id) => InitNpc(id.ToString(), $"NPC_{id}", true);
+
+    protected void AddShopButton(UI_MINIMAP_ICON icon) =>
+        HudUnitManager?.AddButton(CHudUnitManager.EHUD_TYPE.HT_NPC_SHOP_BUTTON, IconPrefix + icon, OnOpenNpcShop);
+
+    protected void TakePlayersAttention()
+    {
+        Me?.ResetTarget(true);
+        Me?.SelectedObject(this);
+    }
+}

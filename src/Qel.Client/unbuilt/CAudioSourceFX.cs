@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CAudioSourceFX : Component;
-partial class CAudioSourceFX { public static void UpdateAllAudioSourceFX(int nVolume) { } }

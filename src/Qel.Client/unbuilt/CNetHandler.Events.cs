@@ -1,0 +1,3 @@
+namespace Qel;
+
+partial class CNetHandler { public void cs_npc_event_info_req(uint batchIndex, ERewardNpcSubType subtype) { } }

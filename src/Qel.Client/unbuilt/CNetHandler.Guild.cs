@@ -1,0 +1,5 @@
+namespace Qel;
+
+partial class CNetHandler { public void cs_guild_detail_info_req() { } }
+partial class CNetHandler { public void cs_guild_myinfo_req() { } }
+partial class CNetHandler { public void cs_guild_raid_list_req() { } }

@@ -1,0 +1,5 @@
+namespace Qel;
+
+partial class CNetHandler { public void cs_occupy_war_npc_warp_info_req() { } }
+partial class CNetHandler { public void cs_guild_siegewarfare_obj_regen_list_req() { } }
+partial class CNetHandler { public void cs_zone_guild_target_req(byte objectType, int objectId) { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+
+partial class COption { public static bool GetCaptchaOpen_ServerTime() => false; }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CSoundAdopter : Component;
-partial class CSoundAdopter { public string m_strSoundPath = ""; }

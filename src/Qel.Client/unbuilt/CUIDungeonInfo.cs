@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIDungeonInfo : Component;
+partial class CUIDungeonInfo { public void AddPoint(uint attackerID, string name, int points) { } }

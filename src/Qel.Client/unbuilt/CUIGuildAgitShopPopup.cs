@@ -1,0 +1,5 @@
+namespace Qel;
+
+public partial class CUIGuildAgitShopPopup : CUIPopup;
+partial class CUIGuildAgitShopPopup { public static bool GUILD_AGIT_BUY_POPUP_OPEN; }
+partial class CUIGuildAgitShopPopup { public void OpenTimeSetRemainTime() { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIItemChange : CUIWindow;
+partial class CUIItemChange { public uint m_nBatchIndex; }

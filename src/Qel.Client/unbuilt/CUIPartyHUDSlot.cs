@@ -1,0 +1,6 @@
+namespace Qel;
+
+public partial class CUIPartyHUDSlot : Component;
+partial class CUIPartyHUDSlot { public void SetHP(int cur) { } }
+partial class CUIPartyHUDSlot { public void SetMP(int cur) { } }
+partial class CUIPartyHUDSlot { public void EndBuff(uint buff) { } }

@@ -1,0 +1,5 @@
+namespace Qel;
+
+public partial class CUIRaiderHUD : Component;
+partial class CUIRaiderHUD { public void Remove(uint id) { } }
+partial class CUIRaiderHUD { public void FixedSlot(CObjectBase target) { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIRecoverAlarm : Component;
+partial class CUIRecoverAlarm { public void ShowInfo() { } }
