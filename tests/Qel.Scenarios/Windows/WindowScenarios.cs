@@ -74,6 +74,13 @@ public sealed class WindowScenarios
                 game.UntilShown("not built yet");
                 Assert.True(windows.MainHUD.IsVisible());
             }
+
+            CSleepMode.ImmediatelySleepOn();
+            var sleepScreen = windows.GetWindow(UI_UID.SleepMode);
+            Assert.True(sleepScreen?.IsVisible());
+            windows.Node.Destroy();
+            game.Frames(2);
+            Assert.False(CUIManager.HasInstance || CSleepMode.s_blOn || sleepScreen.IsAlive);
         });
 
     [Fact]
@@ -116,6 +123,7 @@ public sealed class WindowScenarios
         Replace(UI_UID.Force, PlainWindow);
         Replace(UI_UID.LuckyWheelPopup, TabbedWindow);
         Replace(UI_UID.RuneFilter, Popup);
+        Replace(UI_UID.SleepMode, TabbedWindow);
         game.Find<CUILogin>().SetActive(false);
         CUIResources.s_Instance.Run(CUIManager.Load());
         game.Frames(2);

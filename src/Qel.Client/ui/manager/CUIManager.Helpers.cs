@@ -8,7 +8,12 @@ public sealed partial class CUIManager
     private CUIPetPos? m_UIPetPos;
     private CUICharStatsSetting? m_UICharStatsSetting;
 
-    public CUICharStatsSetting? UICharStatsSetting => m_UICharStatsSetting;
+    /// <summary>The stat popup, which signs in by itself.</summary>
+    public CUICharStatsSetting? UICharStatsSetting
+    {
+        get => m_UICharStatsSetting.IfAlive;
+        set => m_UICharStatsSetting = value;
+    }
 
     public CUIInven? GetorCreateUIInven() =>
         UIInven = UIInven.IfAlive ?? Create<CUIInven>("UI/Inventory", CUIResources.s_Instance.Node);
