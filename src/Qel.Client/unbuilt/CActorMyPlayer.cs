@@ -23,3 +23,6 @@ partial class CActorMyPlayer { public void ResetTarget(bool resetAttackTarget) {
 partial class CActorMyPlayer { public bool SelectedObject(CObjectBase target) => false; }
 partial class CActorMyPlayer { public bool DeselectedObject(CObjectBase target) => false; }
 partial class CActorMyPlayer { public void OnActorMoveLock(bool isBlocked) { } }
+partial class CActorMyPlayer { public void OnDeadEvent(CNetData.CDeathInfo _info) { } }
+partial class CActorMyPlayer { public void SetNormalSkillChangeValue(uint _nSkillIndex, byte _bValue) { } }
+partial class CActorMyPlayer { public void AddBuff(uint _nIndex) { } }

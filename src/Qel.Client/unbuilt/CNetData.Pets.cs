@@ -14,3 +14,5 @@ partial class CNetData { partial class CPetDataNet { public int m_nAwakenStep; }
 partial class CNetData { partial class CPetDataNet { public int m_nUniqueAbilityBuff; } }
 partial class CNetData { partial class CPetData { public uint m_nIndex; } }
 partial class CNetData { partial class CPetData { public int m_nLevel; } }
+partial class CNetData { public bool PetCollectBuff() => false; }
+partial class CNetData { public bool GetPetItemBuff(uint petIdx) => false; }

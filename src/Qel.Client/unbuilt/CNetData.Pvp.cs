@@ -5,3 +5,4 @@ partial class CNetData { partial class CPkMyRankInfo { public void Init() { } } 
 partial class CNetData { public partial class CPkRankInfo; }
 partial class CNetData { public partial class CMyPkWantedData; }
 partial class CNetData { public partial class CTitleData; }
+partial class CNetData { public bool HaveTitleBuff() => false; }

@@ -12,6 +12,7 @@ partial class CResManager { public System.Collections.IEnumerator PreparePlayer(
 partial class CResManager { public System.Collections.IEnumerator IEClearMemory() { yield break; } }
 partial class CResManager { public bool DeletePlayer(uint _nID, bool _blRestore) => false; }
 partial class CResManager { public bool EnterLocalMyPlayer(uint _nID, string _strName, EPlayerClass _ePlayerClass, Vector3 _vPos, float _fRot, int _nHeadIndex, int _nTopIndex, int _nBottomsIndex, int _nWeaponIndex, bool _blIsLocalObject, object? _PlayerData) => false; }
+partial class CResManager { public class CEnterPlayer { public int CurHP; public int[] m_aryPartIndex = []; public CNetData.CPlayerData? PlayerData; } }
 partial class CResManager { public CActorPlayer? FindPlayer(uint id) => null; }
 partial class CResManager { public CDropItem? FindDropitem(uint id) => null; }
 partial class CResManager { public void DeleteDropitem(uint id) { } }

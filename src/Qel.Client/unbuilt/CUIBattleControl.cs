@@ -6,3 +6,6 @@ partial class CUIBattleControl { public bool AutoAttack { get; set; } }
 partial class CUIBattleControl { public CObjectBase? m_DomainGuildLeaderTarget; }
 partial class CUIBattleControl { public void GuildleaderTargetRemove(uint id) { } }
 partial class CUIBattleControl { public void ResetFixControl() { } }
+public partial class CUIBattleControl : Component;
+partial class CUIBattleControl { public void ResEquipChangeFail() { } }
+partial class CUIBattleControl { public void ResSetEquipSetting(int _nSet) { } }

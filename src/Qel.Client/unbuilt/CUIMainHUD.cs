@@ -14,3 +14,6 @@ partial class CUIMainHUD { public CUIRaiderHUD? UIRaiderHUD => null; }
 partial class CUIMainHUD { public CUIDungeonInfo? UIDungeonInfo => null; }
 partial class CUIMainHUD { public CUIRecoverAlarm? UIRecoverAlarm => null; }
 partial class CUIMainHUD { public CUISiegeWarSituationManage? UISiegeWarSituationManage => null; }
+partial class CUIMainHUD { public CUIBattleControl? UIBattleControl => null; }
+partial class CUIMainHUD { public CUIMonsterBuffInfoButton? UIMonsterBuffInfoButton => null; }
+partial class CUIMainHUD { public void SetLevelUP(int _nLevel) { } }

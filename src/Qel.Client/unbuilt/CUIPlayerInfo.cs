@@ -3,3 +3,5 @@ public partial class CUIPlayerInfo : Base;
 partial class CUIPlayerInfo { public void UpdateData(int _nNowPower, int _nPrePower) { } }
 partial class CUIPlayerInfo { public void UpdatePotionCount(bool recount) { } }
 partial class CUIPlayerInfo { public bool m_blDisableUsePotion; }
+partial class CUIPlayerInfo { public void UpdateHP(int hp) { } }
+partial class CUIPlayerInfo { public void UpdateMP(int mp) { } }

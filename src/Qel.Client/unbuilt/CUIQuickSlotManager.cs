@@ -5,3 +5,5 @@ partial class CUIQuickSlotManager { public void EndCoolTime(QuickSlotButton.ESlo
 partial class CUIQuickSlotManager { public void UpdateItem(CNetData.CItemData item) { } }
 partial class CUIQuickSlotManager { public void UpdateItem(uint itemIndex, ulong itemUID) { } }
 partial class CUIQuickSlotManager { public void SetParent(SceneObject anchor, UI_UID uid) { } }
+partial class CUIQuickSlotManager { public void SetMapSkillSlot(uint skill) { } }
+partial class CUIQuickSlotManager { public void CloseMapSkillSlot(uint skill) { } }

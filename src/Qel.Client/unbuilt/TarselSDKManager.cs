@@ -5,3 +5,6 @@ partial class TarselSDKManager { public static void MessagingInitialize(bool bPu
 partial class TarselSDKManager { public static void MessagingSubscribe(string topic, bool bOn) { } }
 partial class TarselSDKManager { public static event Action<string>? addDebugLog { add { } remove { } } }
 partial class TarselSDKManager { public static void Initialize(Action<bool> callback) { } }
+partial class TarselSDKManager { public static void AnalyticsParameterAdd(string _key, string _value) { } }
+partial class TarselSDKManager { public static void AnalyticsLogEvent(string strLog, bool bParameter) { } }
+partial class TarselSDKManager { public static void AnalyticsLogEventPlayerDead(string strLog, string attacker, Vector3 vPos) { } }

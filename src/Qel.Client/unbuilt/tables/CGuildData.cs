@@ -5,3 +5,6 @@ partial class CGameTable { partial class CGuildData { public int Union_SignUp; }
 partial class CGameTable { partial class CGuildData { public int ViewGold; } }
 partial class CGameTable { partial class CGuildData { public int Guild_Agit_WarpID; } }
 partial class CGameTable { partial class CGuildData { public int Siege_Agit_WarpID; } }
+partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff1; } }
+partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff2; } }
+partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff3; } }

@@ -3,17 +3,17 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-/// <summary>Raised before spent points are given back. The bag takes the reset item here, if there is one.</summary>
-public sealed record ResettingStatPoints(Character Character)
-{
-    public bool IsPaid { get; set; }
-}
-
 /// <summary>Spending the points that levels bring on the five primary stats, and taking them back.</summary>
 public sealed class StatPoints : Feature
 {
     /// <summary>In the order of the wire, which is also that of their options.</summary>
     public static readonly IReadOnlyList<string> Primaries = ["STR", "CON", "DEX", "INT", "WIZ"];
+
+    private static uint ResetItem =>
+        TableSet
+            .Sample["ItemDataMaterial"]
+            .First(row => row.Enum<EItemConsumptionType>("Consumption_Type") == EItemConsumptionType.ICT_RESET_AP)
+            .UInt("Index");
 
     protected internal override void SetUp()
     {
@@ -71,9 +71,7 @@ public sealed class StatPoints : Feature
     {
         var spent = player.Saved<Growth>().SpentPoints;
         Require(spent.Sum() > 0, ERR_CANNOT_RESET_FREE_AP);
-        var reset = new ResettingStatPoints(player);
-        Raise(reset);
-        Require(reset.IsPaid, ERR_NO_ITEM);
+        Use<Bag>().Take(player, ResetItem);
         Array.Clear(spent);
         Confirm(player, Protocol.SC_PLAYER_AP_RESET_ACK);
     }

@@ -1,0 +1,21 @@
+namespace Qel;
+
+/// <summary>What the character's messages keep current. Each lookup gives null while there is none.</summary>
+internal static class CharacterWindows
+{
+    public static CUIBattleControl? BattleControl => ItemWindows.Hud?.UIBattleControl?.IfAlive;
+
+    public static CUIMonsterBuffInfoButton? MonsterBuffButton => ItemWindows.Hud?.UIMonsterBuffInfoButton?.IfAlive;
+
+    public static CUIStatsSetting? StatPoints => ItemWindows.Existing<CUIStatsSetting>(UI_UID.StatWindowPopup);
+
+    public static CUIEquip? VisibleEquip => ItemWindows.Visible<CUIEquip>(UI_UID.Equip);
+
+    public static CActorMyPlayer? OwnActor => CActorMyPlayer.HasInstance ? CActorMyPlayer.s_Instance : null;
+
+    public static CTimeContentManager? Clock =>
+        CGameManager.HasInstance ? CGameManager.s_Instance.TimeContentManager : null;
+
+    public static CActorPlayer? Actor(uint playerUID) =>
+        CResManager.HasInstance ? CResManager.s_Instance.FindPlayer(playerUID) : null;
+}

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIBattlePowerInfoPopup : CUIPopup;
+partial class CUIBattlePowerInfoPopup { public void RefreshShowStats() { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+public partial class CUIDungeonResult : CUIPopup;
+partial class CUIDungeonResult { public enum EDungeonResultType { e_TowerOfChallengerFail } }
+partial class CUIDungeonResult { public static void StaticDungeonResultOpen(uint _nMapIDX, EDungeonResultType type, int a, int b, int c, int d, int e) { } }

@@ -1,0 +1,6 @@
+namespace Qel;
+public partial class EventUIUtility;
+partial class EventUIUtility { public static bool isDiceOpen; }
+partial class EventUIUtility { public static bool CheckDiceLevel() => false; }
+partial class EventUIUtility { public static void SetEventDiceMissionAlarm() { } }
+partial class EventUIUtility { public static void StartDiceMissionEffect() { } }
