@@ -12,7 +12,7 @@ public sealed class StatPoints : Feature
     private static uint ResetItem =>
         TableSet
             .Sample["ItemDataMaterial"]
-            .First(row => row.Enum<EItemConsumptionType>("Consumption_Type") == EItemConsumptionType.ICT_RESET_AP)
+            .First(row => row.Enum<EItemConsumptionType>("Kind") == EItemConsumptionType.ICT_RESET_AP)
             .UInt("Index");
 
     protected internal override void SetUp()

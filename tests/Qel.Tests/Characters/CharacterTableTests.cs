@@ -1,0 +1,39 @@
+using static Qel.CGameTable;
+
+namespace Qel.Tests;
+
+public sealed class CharacterTableTests
+{
+    public CharacterTableTests() => SampleTables.Load();
+
+    [Theory]
+    [InlineData(101, 1, " +20")]
+    [InlineData(101, 3, " +60")]
+    [InlineData(41, 1, " +0.5%")]
+    [InlineData(41, 4, " +2%")]
+    public void An_effect_reads_as_its_name_and_a_signed_amount(uint index, int times, string amount)
+    {
+        var effect = EffectData.GetValue(index);
+        string expected = CLocalization.GetValue(effect.Option_Type.ToString()) + amount;
+        Assert.Equal(expected, effect.GetEffectTextValue(times));
+        if (times == 1)
+            Assert.Equal(expected, effect.GetEffectDisc(0));
+    }
+
+    [Fact]
+    public void A_skill_has_the_effects_of_its_buff()
+    {
+        var warCry = PlayerSkill.GetValue(2013)!;
+        Assert.True(warCry.IsInEffectType(EEffectOptionType.EOT_Defence));
+        Assert.False(warCry.IsInEffectType(EEffectOptionType.EOT_Walk_Block));
+    }
+
+    [Fact]
+    public void Parts_are_found_by_either_mesh_and_unknown_classes_have_none()
+    {
+        Assert.Equal(2, s_PlayerRes.GetPartIndex(EPlayerClass.PC_ARCHER, EPlayerPart.PP_TOP, "Archer_Top_02_HP"));
+        Assert.Equal("Archer_Top_00", s_PlayerRes.GetPartName(EPlayerClass.PC_ARCHER, EPlayerPart.PP_TOP, -1, true));
+        Assert.Equal("", s_PlayerRes.DefPartName(EPlayerClass.PC_NONE, EPlayerPart.PP_TOP, false));
+        Assert.Equal(0, s_playerAPBonusData.SubCount(EPlayerClass.PC_NONE));
+    }
+}
