@@ -25,4 +25,3 @@ partial class CActorMyPlayer { public bool DeselectedObject(CObjectBase target) 
 partial class CActorMyPlayer { public void OnActorMoveLock(bool isBlocked) { } }
 partial class CActorMyPlayer { public void OnDeadEvent(CNetData.CDeathInfo _info) { } }
 partial class CActorMyPlayer { public void SetNormalSkillChangeValue(uint _nSkillIndex, byte _bValue) { } }
-partial class CActorMyPlayer { public void AddBuff(uint _nIndex) { } }

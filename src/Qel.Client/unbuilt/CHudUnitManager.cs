@@ -14,5 +14,3 @@ partial class CHudUnitManager { public void SetRandomMonsterIcon() { } }
 partial class CHudUnitManager { public void HudBarUpdateHP(int cur) { } }
 partial class CHudUnitManager { public void HudBarUpdateMP(int cur) { } }
 partial class CHudUnitManager { public void SetSpeechBubbleText(string text, Color color, float fFadetime) { } }
-partial class CHudUnitManager { public void HudBarUpdateHP(int _nCur) { } }
-partial class CHudUnitManager { public void HudBarUpdateMP(int _nCur) { } }

@@ -5,5 +5,3 @@ partial class CUIPartyHUDSlot { public void SetHP(int cur) { } }
 partial class CUIPartyHUDSlot { public void SetMP(int cur) { } }
 partial class CUIPartyHUDSlot { public void EndBuff(uint buff) { } }
 public partial class CUIPartyHUDSlot : Component;
-partial class CUIPartyHUDSlot { public void SetHP(int hp) { } }
-partial class CUIPartyHUDSlot { public void SetMP(int mp) { } }
