@@ -1,0 +1,121 @@
+namespace Qel.Tests;
+
+public class SlotTests : WidgetTest
+{
+    private const uint Potion = 1001;
+    private const uint Rune = 1531;
+    private const uint Sword = 10201;
+
+    [Theory]
+    [InlineData(Potion, 1, "")]
+    [InlineData(Potion, 12345, "12,345")]
+    [InlineData(Sword, 5, "")]
+    [InlineData(Rune, 9999, "9,999")]
+    [InlineData(Rune, 10000, "9,999+")]
+    public void OnlyAStackShowsItsCount(uint item, int count, string text)
+    {
+        var slot = Show<CUISlotBase>("<BaseSlot />");
+        slot.SetIcon(item, nCount: count);
+
+        Assert.Equal((text, text != ""), (slot.m_txtCount!.Text, slot.m_txtCount.Node.IsActive));
+        Assert.NotNull(slot.m_imgItem.Sprite);
+    }
+
+    [Theory]
+    [InlineData(0, "UI_ItemSlot_Equiped")]
+    [InlineData(1, "UI_ItemSlot_Equiped_A")]
+    public void ARecordShowsItsMarksUntilTheSlotIsCleared(int setInUse, string equippedMark)
+    {
+        var sword = new CNetData.CItemData
+        {
+            m_item_uid = 9,
+            m_item_index = Sword,
+            m_cCnt = 1,
+            m_cPower = 7,
+            m_blLock = true,
+        };
+        CNetData.s_Instance.m_MyPlayer.m_EquipItemA[9] = sword;
+        CNetData.s_Instance.m_MyPlayer.m_nSelectPartSet = setInUse;
+        var slot = Show<CUIItemSlot>("<ItemSlot />");
+
+        slot.SetItem(sword);
+        Assert.Equal((equippedMark, "7"), (slot.m_imgEquiped.Sprite!.Name, TextOf(slot.m_goEnchant!)));
+        Assert.True(slot.m_imgLock.Node.IsActive);
+
+        slot.SetItem(404UL);
+        Assert.Equal(["Back", "Tile"], slot.Node.FindAllBelow<Image>().Select(image => image.Name));
+    }
+
+    [Fact]
+    public void ASlotFilledInAHiddenWindowKeepsWhatItShows()
+    {
+        var slot = Show<CUISlotBase>("""<Box active="false"><BaseSlot /></Box>""");
+        slot.SetIcon(EPropertType.GOLD, 1500);
+        slot.Node.Parent!.SetActive(true);
+
+        Assert.Equal(("ICON_ITEM_GOLD", "1,500"), (slot.m_imgItem.Sprite!.Name, slot.m_txtCount!.Text));
+    }
+
+    [Fact]
+    public void AClickArrivesOnceAndAHoldArrivesAsALongClick()
+    {
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
+        slot.Initialize();
+        slot.SetProgressbar(true);
+        Click(slot);
+        StepSeconds(2);
+        Assert.Equal([false], window.Clicks);
+
+        InputFeed.PointerDown(Pointer.MouseId, slot.Rect.ScreenRect.Center);
+        StepSeconds(1.2f);
+        Assert.Equal([false, true], window.Clicks);
+    }
+
+    [Theory]
+    [InlineData(UI_UID.Enchant, CUISlotBase.EventType.EvT_Inventory, "Text_Select")]
+    [InlineData(UI_UID.Enchant, CUISlotBase.EventType.Evt_EnchantItem, "")]
+    [InlineData(UI_UID.Dissolve, CUISlotBase.EventType.EvT_Inventory, "Text_Unequip")]
+    [InlineData(UI_UID.Force, CUISlotBase.EventType.EvT_None, "Text_Unequip")]
+    [InlineData(UI_UID.Storage, CUISlotBase.EventType.EvT_Inventory, "")]
+    public void TheCaptionDependsOnTheWindow(UI_UID uid, CUISlotBase.EventType type, string key)
+    {
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(type);
+        window.m_nUID = uid;
+        slot.SetIcon(Sword);
+        slot.SetSelect(true);
+
+        Assert.Equal(CLocalization.GetValue(key), TextOf(slot.m_txtSelect!.Node));
+    }
+
+    [Fact]
+    public void TheDialRunsOutAndHides()
+    {
+        var slot = Show<CUIItemSlot>("<ItemSlot />");
+        slot.SetCoolTime(2, 4);
+        RunClock(1);
+        Assert.Equal(0.25f, slot.m_uiCoolTime.m_RadialImage!.FillAmount, 0.03f);
+        RunClock(1.2f);
+        Assert.False(slot.m_uiCoolTime.ACTIVE);
+    }
+
+    [Fact]
+    public void ARewardRowReusesItsSlots()
+    {
+        var row = Show<UiRect>("<Row />");
+        CGameTable.SDungeonReward_DataItem potions = new(ERewardType.ITEM, Potion, 3);
+        CUIUtile.SetReward(row, [potions, potions, potions]);
+        List<CUISlotBase> slots = CUIUtile.SetReward(row, [new(ERewardType.GOLD, 0, 20), potions]);
+
+        Assert.Equal([true, true, false], row.Node.Children.Select(child => child.IsActive));
+        Assert.Equal((EPropertType.GOLD, Potion), (slots[0].PropertType, slots[1].ItemIndex));
+        Assert.Equal(new Vector2(64), slots[1].Rect.Size);
+    }
+
+    private (CUIItemSlot, SlotReceiver) SlotOfWindow(CUISlotBase.EventType type)
+    {
+        var slot = Show<CUIItemSlot>("<ItemSlot />");
+        SlotReceiver window = UiRect.Create("Window").Node.Add<SlotReceiver>();
+        slot.SetSlotEvent(window, type);
+        return (slot, window);
+    }
+}
