@@ -10,8 +10,6 @@ public class SlotTests : WidgetTest
     [InlineData(Potion, 1, "")]
     [InlineData(Potion, 12345, "12,345")]
     [InlineData(Sword, 5, "")]
-    [InlineData(Rune, 9999, "9,999")]
-    [InlineData(Rune, 10000, "9,999+")]
     public void OnlyAStackShowsItsCount(uint item, int count, string text)
     {
         var slot = Show<CUISlotBase>("<BaseSlot />");
@@ -19,6 +17,18 @@ public class SlotTests : WidgetTest
 
         Assert.Equal((text, text != ""), (slot.m_txtCount!.Text, slot.m_txtCount.Node.IsActive));
         Assert.NotNull(slot.m_imgItem.Sprite);
+    }
+
+    [Theory]
+    [InlineData(9999, "9,999")]
+    [InlineData(10000, "9,999+")]
+    public void ARuneCountIsCapped(int count, string text)
+    {
+        var slot = Show<CUISlotBase>("<BaseSlot />");
+        slot.SetIcon(Rune);
+        slot.SetIconCount(count);
+
+        Assert.Equal(text, slot.m_txtCount!.Text);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public class UITimeText : CUIBase
     /// <summary>A time of 0 means finished, so counting up starts just above it.</summary>
     private const float FirstMoment = 0.001f;
 
-    public Label m_RemainTimeText;
+    public Label? m_RemainTimeText;
     private float m_fTime;
     private Counting m_state;
     private Action? m_EndAction;
@@ -32,11 +32,13 @@ public class UITimeText : CUIBase
 
     public void StopTime()
     {
-        m_RemainTimeText.Text = "";
+        m_RemainTimeText?.Text = "";
         m_fTime = 0;
         m_state = Counting.Stopped;
         m_EndAction = null;
     }
+
+    protected override void OnCreate() => m_RemainTimeText ??= Node.FindComponent<Label>();
 
     protected override void OnUpdate()
     {
@@ -47,6 +49,6 @@ public class UITimeText : CUIBase
         m_fTime = Math.Max(0, m_fTime + step);
         if (m_fTime == 0)
             m_EndAction?.Invoke();
-        m_RemainTimeText.Text = StringHelper.TimeFormatString(m_fTime);
+        m_RemainTimeText?.Text = StringHelper.TimeFormatString(m_fTime);
     }
 }
