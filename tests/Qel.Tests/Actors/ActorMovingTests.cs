@@ -1,0 +1,96 @@
+namespace Qel.Tests;
+
+public sealed class ActorMovingTests : ActorTest
+{
+    [Fact]
+    public void A_path_is_walked_round_its_corner_even_if_the_actor_is_selected_as_it_sets_off()
+    {
+        var actor = Spawn(At(5, 5));
+        actor.MoveTargetTrustPath([At(5, 10), At(10, 10)]);
+        actor.SelectObject = CObjectBase.ESelect.ST_SELECT;
+        Assert.Equal(10, actor.GetTargetMovingRemainDist(), 0.01f);
+
+        StepSeconds(2.3f);
+        Assert.False(actor.IsTargetMoving);
+        Assert.InRange(Vector3.Distance(At(10, 10), actor.Transform.Position), 0, 0.2f);
+        Assert.Equal(90, actor.Transform.Angles.Y, 1f);
+    }
+
+    [Fact]
+    public void A_walk_into_a_wall_is_given_up()
+    {
+        var actor = Spawn(At(5, 58));
+        actor.MoveTargetTrustPath([At(5, 90)]);
+        StepSeconds(1);
+        Assert.False(actor.IsTargetMoving);
+    }
+
+    [Theory]
+    [InlineData(1.9f, false, 0f, 0f)]
+    [InlineData(7.9f, false, 0f, 7.9f)]
+    [InlineData(7.9f, true, 0f, 0f)]
+    [InlineData(8.1f, true, 8.1f, 8.1f)]
+    public void The_servers_position_is_ignored_caught_up_with_or_jumped_to(
+        float gap,
+        bool moves,
+        float atOnce,
+        float later
+    )
+    {
+        var actor = Spawn(At(5, 5));
+        if (moves)
+            actor.OnActorMove(Vector3.Forward);
+
+        actor.CorrectSvrPos(At(5 + gap, 5), false, 2);
+        Assert.Equal(5 + atOnce, actor.Transform.Position.X, 0.01f);
+        StepSeconds(1);
+        Assert.Equal(5 + later, actor.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Only_the_moving_one_of_two_overlapping_actors_gives_way()
+    {
+        var walker = Spawn(At(5, 5));
+        var bystander = Spawn(At(5.4f, 5), id: 8);
+        walker.OnActorMove(Vector3.Forward);
+        Step();
+
+        walker.CheckReposition(bystander);
+        bystander.CheckReposition(walker);
+        Step();
+        Assert.True(walker.Transform.Position.X < 4.95f);
+        Assert.Equal(At(5.4f, 5), bystander.Transform.Position);
+    }
+
+    [Fact]
+    public void A_crowd_that_stands_and_walks_allocates_nothing()
+    {
+        List<Fighter> crowd = [.. Enumerable.Range(1, 200).Select(i => Spawn(At(5 + i / 5f, 5), (uint)i))];
+        crowd.Take(100).Each(actor => actor.OnActorMove(Vector3.Forward));
+        Step(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(30);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30_000);
+    }
+
+    [Fact]
+    public void A_road_search_backs_out_of_a_dead_end_and_fails_without_a_way()
+    {
+        CEditorSubPath Node(float x, float z)
+        {
+            var node = new SceneObject($"{x} {z}").Add<CEditorSubPath>();
+            node.Transform.Position = At(x, z);
+            return node;
+        }
+
+        var (start, deadEnd, bend, goal) = (Node(0, 0), Node(20, 0), Node(20, 20), Node(40, 0));
+        start.m_listNextTransform = [bend, deadEnd];
+        bend.m_listNextTransform = [start, goal];
+        Transform[] nodes = [start.Transform, deadEnd.Transform, bend.Transform, goal.Transform];
+
+        Assert.Equal([At(1, 1), At(0, 0), At(20, 20), At(40, 0)], RoadSearch.Find(nodes, At(1, 1), At(41, 0), 50));
+        Assert.Null(RoadSearch.Find(nodes, At(41, 0), At(1, 1), 50));
+        Assert.Null(RoadSearch.Find(nodes, At(1, 1), At(41, 0), 500));
+    }
+}
