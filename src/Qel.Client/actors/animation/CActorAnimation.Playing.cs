@@ -85,7 +85,9 @@ public sealed partial class CActorAnimation
         state.Progress = normalizedTime;
         state.Speed = speed;
         state.Time = time;
-        state.Weight = weight;
+
+        // A model that was hidden for a change of parts has stopped its clip, and without weight it would not pose.
+        state.Weight = weight > 0 ? weight : 1;
         m_Animation.ApplyPose();
     }
 

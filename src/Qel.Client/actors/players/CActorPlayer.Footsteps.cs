@@ -16,9 +16,9 @@ public partial class CActorPlayer
         { "Sound/s_Foot/snow_1", "Sound/s_Foot/snow_2" },
     };
 
-    /// <summary>The last step's sound. It is the pool's, and ours only for as long as it hangs under this player.</summary>
+    /// <summary>The last step's sound. It is the pool's, and another player may have it once it has ended.</summary>
     private SoundSource? m_SndRun;
-    private AudioClip? m_RunClip;
+    private float m_fRunSoundEnd;
     private int m_nLastMask;
 
     private bool IsHeard => COption.SoundFX && m_Resource.IsAlive && InViewport;
@@ -39,7 +39,7 @@ public partial class CActorPlayer
 
         m_SndRun = res.AddSoundFx(s_aRunSoundPath[m_nLastMask, Dice.Range(0, c_nRunSoundCount)], 1, Transform, true);
         m_SndRun?.Volume = volume;
-        m_RunClip = m_SndRun?.Clip;
+        m_fRunSoundEnd = Clock.RealTime + (m_SndRun?.Clip?.Length ?? 0);
     }
 
     public override void SelectSound(string clip)
@@ -57,7 +57,7 @@ public partial class CActorPlayer
 
     private void ReleaseFootsteps()
     {
-        if (m_SndRun.IsAlive && m_SndRun.Clip == m_RunClip && m_SndRun.Node.IsWithin(Node))
+        if (m_SndRun.IsAlive && Clock.RealTime < m_fRunSoundEnd)
             m_SndRun.Stop();
         m_SndRun = null;
     }
