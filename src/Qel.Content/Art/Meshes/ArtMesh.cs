@@ -35,6 +35,13 @@ public sealed class ArtMesh
         Triangle(a, c, d, paint);
     }
 
+    /// <summary>Adds a convex polygon; one of fewer than three corners is nothing.</summary>
+    public void Polygon(IReadOnlyList<Vector3> corners, Paint paint)
+    {
+        for (int i = 2; i < corners.Count; i++)
+            Triangle(corners[0], corners[i - 1], corners[i], paint);
+    }
+
     public void Add(ArtMesh other) => Facets.AddRange(other.Facets);
 
     public void Add(ArtMesh other, Matrix4x4 placement) => Add(other.Moved(placement));

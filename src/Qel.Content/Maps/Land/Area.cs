@@ -3,8 +3,6 @@ namespace Qel.Content;
 /// <summary>A piece of ground: <c>at=x,z radius=r</c>, <c>box=x,z,x,z</c>, or <c>width=w | x z | x z</c>.</summary>
 public sealed class Area
 {
-    /// <summary>Nothing that an area does to the land reaches farther than this.</summary>
-    private const float Reach = 40;
     private const int RoundingPasses = 2;
 
     private readonly Func<Vector2, float> _distance;
@@ -16,12 +14,32 @@ public sealed class Area
 
     public bool Contains(Vector2 point) => Distance(point) <= 0;
 
+    /// <summary>Splits a small convex polygon along the line that runs <paramref name="spread"/> outside the edge.</summary>
+    public (List<Vector3> Inside, List<Vector3> Outside) Cut(List<Vector3> polygon, float spread)
+    {
+        (List<Vector3> inside, List<Vector3> outside) = ([], []);
+        List<float> distances = polygon.ConvertAll(point => Distance(point.Flat) - spread);
+        for (int i = 0; i < polygon.Count; i++)
+        {
+            int next = (i + 1) % polygon.Count;
+            (distances[i] < 0 ? inside : outside).Add(polygon[i]);
+            if ((distances[i] < 0) == (distances[next] < 0))
+                continue;
+
+            Vector3 crossing = Vector3.Lerp(polygon[i], polygon[next], distances[i] / (distances[i] - distances[next]));
+            inside.Add(crossing);
+            outside.Add(crossing);
+        }
+        return (inside, outside);
+    }
+
     /// <summary>The area that a line names; everywhere if it names none.</summary>
     public static Area Of(Statement line)
     {
         Area exact = Exact(line);
         float ragged = line.Number("ragged", 0);
-        return ragged == 0 ? exact : new(point => exact.Distance(point) + ragged * Noise.At(point / (ragged * 3 + 3)));
+        int side = line.Has("beyond") ? -1 : 1;
+        return new(point => side * exact.Distance(point) + (ragged > 0 ? Fringe(point, ragged) : 0));
     }
 
     public static Area Union(IEnumerable<Statement> lines)
@@ -36,6 +54,9 @@ public sealed class Area
         });
     }
 
+    private static float Fringe(Vector2 point, float depth) =>
+        depth * (Noise.At(point / (depth * 3 + 3)) + 0.3f * Noise.At(point / (depth + 2), 1));
+
     private static Area Exact(Statement line)
     {
         if (line.Groups.Length > 1)
@@ -45,7 +66,7 @@ public sealed class Area
             return Box(line, line.Number("round", 0));
 
         if (line.Option("radius") is null)
-            return new(_ => -Reach);
+            return new(_ => float.MinValue);
 
         (Vector2 centre, float radius) = (line.Pair("at"), line.Number("radius", 0));
         return new(point => Vector2.Distance(point, centre) - radius);

@@ -3,7 +3,7 @@ namespace Qel.Content;
 /// <summary>Lays uneven stones in staggered rows over the paved ground.</summary>
 public static class Flagstones
 {
-    private const float Joint = 0.045f;
+    private const float Joint = 0.036f;
     private const float Lift = 0.03f;
     private static readonly Vector2 Stone = new(1.3f, 0.9f);
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
@@ -17,13 +17,16 @@ public static class Flagstones
             for (int x = 0; x * Stone.X < terrain.Size; x++)
             {
                 Vector2 centre = new Vector2(x + z % 2 * 0.5f, z) * Stone;
-                if (terrain.Paving.Distance(centre) > -0.25f || terrain.Water.Distance(centre) < 1.2f)
+                if (terrain.Paving.Distance(centre) > Stone.X || terrain.Water.Distance(centre) < 1.2f)
                     continue;
 
-                Vector3[] corners = [.. Corners.Select((corner, i) => CornerOf(centre, corner, Noise.Jitter(x, z, i)))];
+                List<Vector3> corners =
+                [
+                    .. Corners.Select((corner, i) => CornerOf(centre, corner, Noise.Jitter(x, z, i))),
+                ];
                 Paint worn = paint.Mix(Sandy, 0.12f * MathF.Abs(Noise.At(x, z, 7)));
                 float shade = 1 + 0.055f * Noise.At(x, z, 8) + 0.04f * Noise.At(centre / 5);
-                mesh.Quad(corners[0], corners[1], corners[2], corners[3], worn.Shade(shade));
+                mesh.Polygon(terrain.Paving.Cut(corners, 0).Inside, worn.Shade(shade));
             }
         }
         return mesh;

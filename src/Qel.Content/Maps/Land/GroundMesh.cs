@@ -24,7 +24,8 @@ public sealed class GroundMesh
         _layers =
         [
             new(terrain.Water, 1.1f, _colours["shore"]),
-            new(terrain.Paving, 0.15f, _colours["mortar"]),
+            new(terrain.Paving, 0.08f, _colours["mortar"]),
+            new(terrain.Paving, 0.5f, map.Colour("kerb")),
             new(terrain.Roads, 0, _colours["road"]),
             new(terrain.Roads, 0.45f, _colours["road"].Mix(_colours["meadow"], 0.5f)),
             .. map.All("patch").Select(patch => new Layer(Area.Of(patch), 0, map.Colour(patch.Name))),
@@ -69,10 +70,10 @@ public sealed class GroundMesh
         List<Vector3> bare = [a, b, c];
         foreach (Layer layer in _layers)
         {
-            (List<Vector3> covered, bare) = Cut(bare, layer);
-            AddPolygon(covered, layer.Paint.Shade(1 + 0.022f * speckle));
+            (List<Vector3> covered, bare) = layer.Area.Cut(bare, layer.Spread);
+            _mesh.Polygon(covered, layer.Paint.Shade(1 + 0.03f * speckle));
         }
-        AddPolygon(bare, PaintOf(facet).Shade(1 + 0.035f * speckle));
+        _mesh.Polygon(bare, PaintOf(facet).Shade(1 + 0.035f * speckle));
     }
 
     private void AddWater(Facet bed, float speckle)
@@ -94,29 +95,5 @@ public sealed class GroundMesh
 
         float shade = Noise.Ease(_terrain.Open.Distance(spot) / 10 + 0.3f);
         return _colours["grass"].Mix(_colours["meadow"], Math.Clamp(lushness - 0.5f * shade, 0, 1));
-    }
-
-    private static (List<Vector3> Inside, List<Vector3> Outside) Cut(List<Vector3> polygon, Layer layer)
-    {
-        (List<Vector3> inside, List<Vector3> outside) = ([], []);
-        List<float> distances = polygon.ConvertAll(point => layer.Area.Distance(point.Flat) - layer.Spread);
-        for (int i = 0; i < polygon.Count; i++)
-        {
-            int next = (i + 1) % polygon.Count;
-            (distances[i] < 0 ? inside : outside).Add(polygon[i]);
-            if (distances[i] < 0 == distances[next] < 0)
-                continue;
-
-            Vector3 crossing = Vector3.Lerp(polygon[i], polygon[next], distances[i] / (distances[i] - distances[next]));
-            inside.Add(crossing);
-            outside.Add(crossing);
-        }
-        return (inside, outside);
-    }
-
-    private void AddPolygon(List<Vector3> corners, Paint paint)
-    {
-        for (int i = 2; i < corners.Count; i++)
-            _mesh.Triangle(corners[0], corners[i - 1], corners[i], paint);
     }
 }

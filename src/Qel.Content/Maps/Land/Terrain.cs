@@ -28,7 +28,7 @@ public sealed class Terrain
         Open = Area.Union(map.All("open"));
         Water = Area.Union(map.All("water"));
         Roads = Area.Union(map.All("road"));
-        Paving = Area.Union(map.All("paving"));
+        Paving = map.First("land").Has("paved") ? Open : Area.Union(map.All("paving"));
         _hills = [.. map.All("hill").Select(h => (Area.Of(h), h.Number("height", 2), h.Number("skirt", 9)))];
         Statement land = map.First("land");
         (_roll, _peaks, _cliff) = (land.Number("roll", 0), land.Number("peaks", 0), land.Number("cliff", 0));

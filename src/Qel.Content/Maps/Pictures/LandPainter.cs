@@ -6,8 +6,8 @@ namespace Qel.Content;
 internal sealed class LandPainter
 {
     private const int ShadowPixels = 2048;
-    private const float ShadowBias = 0.25f;
-    private const float SunStrength = 0.56f;
+    private const float ShadowBias = 0.13f;
+    private const float SunStrength = 0.62f;
 
     private readonly ArtMesh _mesh;
     private readonly Viewpoint _sun;
@@ -24,7 +24,8 @@ internal sealed class LandPainter
         _sun = Viewpoint.Flat(middle, toSun, reach, ShadowPixels);
         _shadows = _sun.Look(mesh);
         (_sky, _haze) = (Colour(air, "SkyColor"), Colour(air, "FogColor"));
-        Vector3 sunlight = Colour(sun, "Color") * sun.Number("Intensity", 1) * SunStrength;
+        // Squared, because the game adds its lights in linear space, where a tint counts for more.
+        Vector3 sunlight = Colour(sun, "Color") * Colour(sun, "Color") * sun.Number("Intensity", 1) * SunStrength;
         (Vector3 above, Vector3 below) = (Colour(air, "SkyLight"), Colour(air, "GroundLight"));
         _colours = [.. mesh.Facets.Select(Light)];
 
@@ -57,9 +58,11 @@ internal sealed class LandPainter
 
         Vector3 GroundAt(Vector3 point, int facet)
         {
-            Vector3 colour = IsShaded(point) ? _colours[facet].Shaded : _colours[facet].Sunlit;
+            Vector3 colour = IsShaded(point + _mesh.Facets[facet].Normal * ShadowBias)
+                ? _colours[facet].Shaded
+                : _colours[facet].Sunlit;
             float haze = hazeDistance > 0 ? Noise.Ease(Vector3.Distance(point, view.Eye) / hazeDistance) : 0;
-            return Vector3.Lerp(colour, _haze, haze * 0.85f);
+            return Vector3.Lerp(colour, _haze, haze * 0.8f);
         }
     }
 

@@ -61,7 +61,13 @@ internal static class SceneryWriter
     {
         Statement prop = placed.Prop.Statement;
         Vector3 position = Vector3.Transform(prop.Vector("flame"), placed.Matrix);
-        (string, string)[] settings = [("Kind", "Point"), ("Color", prop.Required("lamp")), ("Range", "10")];
+        (string, string)[] settings =
+        [
+            ("Kind", "Point"),
+            ("Color", prop.Required("lamp")),
+            ("Range", "12"),
+            ("Intensity", "1.5"),
+        ];
         return new XElement(
             "Node",
             new XAttribute("name", "Lamp"),

@@ -4,22 +4,25 @@ namespace Qel.Content;
 public sealed class Gardener
 {
     private const int WallLength = 4;
-    private const float Clearing = 3;
-    private const float SteepestSoil = 0.75f;
+    private const float ElbowRoom = 2;
+    private const float Kerb = 0.5f;
+    private const float SteepestSoil = 1;
 
     private readonly MapDescription _map;
     private readonly Terrain _terrain;
     private readonly Area _patches;
+    private readonly Area _glades;
     private readonly Dictionary<string, Prop> _props = [];
     private readonly List<PlacedProp> _placed = [];
     private readonly HashSet<(int X, int Z)> _taken = [];
-    private readonly Vector2[] _clearings;
+    private readonly Vector2[] _places;
 
     private Gardener(MapDescription map, Terrain terrain)
     {
         (_map, _terrain) = (map, terrain);
-        _patches = Area.Union(map.All("patch").Concat(map.All("clearing")));
-        _clearings = [.. map.All("start", "portal", "npc", "object", "monsters").Select(line => line.Pair("at"))];
+        _patches = Area.Union(map.All("patch"));
+        _glades = Area.Union(map.All("clearing"));
+        _places = [.. map.All("start", "portal", "npc", "object", "monsters").Select(line => line.Pair("at"))];
     }
 
     public static List<PlacedProp> Plant(MapDescription map, Terrain terrain)
@@ -89,29 +92,38 @@ public sealed class Gardener
 
                 Prop prop = Pick(line, x * count + z);
                 float scale = line.Number("scale", 1) * (1 + 0.22f * Noise.At(x, z, seed + 3));
-                if (Belongs(line, spot) && HasRoom(spot, prop.Room * scale))
+                if (Belongs(line, prop, spot) && HasRoom(spot, prop.Room * scale))
                     Add(prop, spot, 180 * Noise.At(x, z, seed + 4), scale);
             }
         }
     }
 
-    private bool Belongs(Statement line, Vector2 spot)
+    private bool Belongs(Statement line, Prop prop, Vector2 spot)
     {
         const float Verge = 3;
         const float Treeline = 26;
         float depth = _terrain.Open.Distance(spot);
         if (line.Has("wild") ? depth is < 1 or > Treeline : depth > Verge)
             return false;
-        return line.Has("shore") ? _terrain.Water.Distance(spot) < 2 : !_patches.Contains(spot);
+        if (prop.Block != Vector2.Zero && _glades.Contains(spot))
+            return false;
+        return line.Has("shore") ? _terrain.Water.Distance(spot) < 2 : prop.Room < 0 || !_patches.Contains(spot);
     }
 
-    private bool HasRoom(Vector2 spot, float room) =>
-        !_taken.Contains(((int)MathF.Round(spot.X), (int)MathF.Round(spot.Y)))
-        && _terrain.Roads.Distance(spot) > room
-        && (room < 0 || _terrain.Paving.Distance(spot) > room)
-        && _terrain.Water.Distance(spot) > MathF.Max(room, 0.3f)
-        && (room < 0.5f || _clearings.All(clearing => Vector2.Distance(clearing, spot) > Clearing + room))
-        && MathF.Abs(_terrain.Height(spot + Vector2.One) - _terrain.Height(spot)) < SteepestSoil * 1.4f;
+    private bool HasRoom(Vector2 spot, float room)
+    {
+        if (_taken.Contains(((int)MathF.Round(spot.X), (int)MathF.Round(spot.Y))))
+            return false;
+        if (_terrain.Water.Distance(spot) < MathF.Max(room, 0.3f))
+            return false;
+        if (room < 0)
+            return true;
+        if (_terrain.Roads.Distance(spot) < room || _terrain.Paving.Distance(spot) < room + Kerb)
+            return false;
+        if (room > Kerb && _places.Any(place => Vector2.Distance(place, spot) < ElbowRoom + room))
+            return false;
+        return MathF.Abs(_terrain.Height(spot + Vector2.One) - _terrain.Height(spot)) < SteepestSoil;
+    }
 
     private Prop Pick(Statement line, int number)
     {

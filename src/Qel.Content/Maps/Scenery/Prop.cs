@@ -24,7 +24,7 @@ public sealed class Prop
     /// <summary>Of a bridge or pier: the half width, the height of the arch, and the half length of its walkway.</summary>
     public Vector3 Deck { get; }
 
-    /// <summary>How far it keeps from roads, water and other props when it is scattered.</summary>
+    /// <summary>How far it keeps from roads, water and people when scattered; below 0, it lies on roads too.</summary>
     public float Room { get; }
 
     /// <summary>Grass and flowers cast no shadow, and go when the player turns the lesser effects off.</summary>
