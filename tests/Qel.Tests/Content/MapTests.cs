@@ -8,7 +8,7 @@ public class MapTests
     private const string Kit = """
         palette common
         palette land grass=#000000 meadow=grass cliff=grass peak=grass road=grass shore=grass
-          mortar=grass paving=grass deep=grass shallow=grass
+          kerb=grass mortar=grass paving=grass deep=grass shallow=grass
         climate plain
           land
         prop wall block=3,.2

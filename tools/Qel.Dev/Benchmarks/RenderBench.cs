@@ -18,7 +18,11 @@ internal static class RenderBench
         }
 
         using (capture)
+        {
+            MapBench.Run(capture, 4, focus: new Vector3(49, 3, 49));
+            MapBench.Run(capture, 1, focus: new Vector3(43, 3, 44));
             Measure(capture);
+        }
         Frame.Reset();
     }
 

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Qel.Content;
@@ -9,10 +8,6 @@ internal static class Charts
     private const int Pixels = 1280;
     private const int MinimapPixels = 640;
     private const int LocalPixels = 900;
-    private const float LayoutSize = 600;
-
-    /// <summary>The local map is turned so that the way the camera usually looks is up.</summary>
-    private const float Turn = 45;
     private static readonly SKColor Dusk = new(16, 24, 40, 110);
 
     public static void Write(Landscape land, CellGrid grid, StepOutput output)
@@ -27,8 +22,8 @@ internal static class Charts
         using SKImage chart = SKImage.FromBitmap(bitmap);
         string local = $"UITexture/WorldMap/{map.AssetName}";
         output.Write($"UITexture/Map/MiniMap/{map.AssetName}.png", Draw(chart, MinimapPixels, turn: 0));
-        output.Write($"{local}_Picture.png", Draw(chart, LocalPixels, Turn));
-        output.WriteText($"{local}.xml", Layout(map, $"{local}_Picture").ToString());
+        output.Write($"{local}_Picture.png", Draw(chart, LocalPixels, LocalMapLayout.Turn));
+        output.WriteText($"{local}.xml", LocalMapLayout.Of(map, $"{local}_Picture").ToString());
     }
 
     private static void DimTheWild(SKBitmap chart, CellGrid grid, Terrain terrain)
@@ -55,13 +50,4 @@ internal static class Charts
             using var inside = new SKPaint { BlendMode = SKBlendMode.SrcIn };
             canvas.DrawImage(chart, square, new SKSamplingOptions(SKFilterMode.Linear), inside);
         });
-
-    private static XElement Layout(MapDescription map, string picture) =>
-        new(
-            "Image",
-            new XAttribute("name", map.AssetName),
-            new XAttribute("sprite", picture),
-            new XAttribute("anchor", "center"),
-            new XAttribute("size", LayoutSize)
-        );
 }

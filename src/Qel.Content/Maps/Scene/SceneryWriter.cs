@@ -22,7 +22,10 @@ internal static class SceneryWriter
             Model("Scenery", [ground, .. parts[false]]),
             Model(UndergrowthNode, [.. parts[true]]),
         ];
-        nodes.AddRange(land.Props.Where(placed => placed.Prop.Statement.Option("lamp") is not null).Select(Lamp));
+        if (land.Map.First("land").Option("lamps") is { } intensity)
+            nodes.AddRange(
+                land.Props.Where(placed => placed.Prop.LampColour is not null).Select(placed => Lamp(placed, intensity))
+            );
         return nodes;
 
         XElement Model(string name, ModelPart[] contents)
@@ -57,16 +60,15 @@ internal static class SceneryWriter
             ModelTemplate.Script(component, line.Options.Where(o => o.Key != "turn").Select(o => (o.Key, o.Value)))
         );
 
-    private static XElement Lamp(PlacedProp placed)
+    private static XElement Lamp(PlacedProp placed, string intensity)
     {
-        Statement prop = placed.Prop.Statement;
-        Vector3 position = Vector3.Transform(prop.Vector("flame"), placed.Matrix);
+        Vector3 position = Vector3.Transform(placed.Prop.Statement.Vector("flame"), placed.Matrix);
         (string, string)[] settings =
         [
             ("Kind", "Point"),
-            ("Color", prop.Required("lamp")),
+            ("Color", placed.Prop.LampColour!),
             ("Range", "12"),
-            ("Intensity", "1.5"),
+            ("Intensity", intensity),
         ];
         return new XElement(
             "Node",

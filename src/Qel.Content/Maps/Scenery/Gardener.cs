@@ -101,7 +101,7 @@ public sealed class Gardener
     private bool Belongs(Statement line, Prop prop, Vector2 spot)
     {
         const float Verge = 3;
-        const float Treeline = 26;
+        const float Treeline = 21;
         float depth = _terrain.Open.Distance(spot);
         if (line.Has("wild") ? depth is < 1 or > Treeline : depth > Verge)
             return false;

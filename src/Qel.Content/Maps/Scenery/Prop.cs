@@ -30,5 +30,8 @@ public sealed class Prop
     /// <summary>Grass and flowers cast no shadow, and go when the player turns the lesser effects off.</summary>
     public bool IsUndergrowth => Statement.Has("undergrowth");
 
+    /// <summary>The light that it gives, in climates that are dark enough for lamps.</summary>
+    public string? LampColour => Statement.Option("lamp");
+
     private static bool IsUnderside(Facet facet) => facet.Normal.Y < -0.9f && facet.Centre.Y < 0.3f;
 }

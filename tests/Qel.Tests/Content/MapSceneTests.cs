@@ -1,0 +1,46 @@
+using Qel.Content;
+
+namespace Qel.Tests;
+
+public class MapSceneTests : EngineTest
+{
+    [Fact]
+    public void TheClientFindsInASceneWhatTheServersPlanSays()
+    {
+        string built = ContentBuilder.EnsureBuilt();
+        Assets.UnmountAll();
+        Assets.Mount(built);
+        GameLayouts.Mount(
+            Path.Combine(ContentFolder.Repository, "src", "Qel.Client"),
+            new Dictionary<string, string>()
+        );
+        MapPlan plan = MapPlan.Find(built, 1)!;
+
+        SceneObject scene = Assets.Load<Template>("Scenes/Map_1")!.CopyDetached();
+        scene.Child("Main Camera")!.DestroyNow();
+        scene.SetActive(true);
+        CMapManager map = new Template(scene.Name, scene).Instantiate().FindBelow<CMapManager>()!;
+
+        Assert.Equal(plan.Walkable, map.ListMovable);
+        Assert.Equal(plan.Heights, map.ListHeightMap);
+        Assert.Equal(plan.RegionCells, map.ListZoneData);
+        foreach (PortalPlan exit in plan.Portals.Where(portal => portal.ExitMap != 0))
+        {
+            Assert.Equal(
+                exit.ExitMap,
+                map.FindPortal(map.GetPortalIndex(exit.Position))!.m_portalProperties.m_nExitMapID
+            );
+            Assert.Equal(0u, map.GetPortalIndex(exit.Arrival));
+        }
+        foreach (SpawnPlan pack in plan.Monsters)
+        {
+            uint zone = map.DetailContainer.GetMonsterZoneIndex(pack.Center);
+            Assert.NotEqual(0u, zone);
+            Assert.Contains(map.FindMonster(pack.Batch)!.m_monsterProperties.m_listMonsterZone, z =>
+                z.m_nSpawnCount == pack.Count
+            );
+        }
+        foreach (FixturePlan npc in plan.Fixtures.Where(f => f.Kind == GameDefine.EObjectBaseType.OT_ACTOR_NPC_NORMAL))
+            Assert.Equal(npc.Store, map.FindNpc(npc.Batch)!.m_npcProperties.m_nStoreID);
+    }
+}
