@@ -17,7 +17,7 @@ public class MapSceneTests : EngineTest
         MapPlan plan = MapPlan.Find(built, 1)!;
 
         SceneObject scene = Assets.Load<Template>("Scenes/Map_1")!.CopyDetached();
-        scene.Child("Main Camera")!.DestroyNow();
+        scene.FindBelow<Camera>(includeInactive: true)!.Node.DestroyNow();
         scene.SetActive(true);
         CMapManager map = new Template(scene.Name, scene).Instantiate().FindBelow<CMapManager>()!;
 
