@@ -4,4 +4,6 @@ namespace Qel;
 public static class Hud
 {
     public static CUIMainHUD? Main => CUIManager.HasInstance ? CUIManager.s_Instance.m_UIMainHUD.IfAlive : null;
+
+    public static CUIBattleControl? BattleControl => Main?.m_BattleControl;
 }

@@ -60,11 +60,14 @@ public sealed partial class CMapManager : Component
 
     protected override void OnDestroy()
     {
+        ClearMacroCheckTimeEvent();
         UnloadMusic();
         m_dicObstacleCell.Clear();
         if (!ReferenceEquals(s_Inst, this))
             return;
 
+        if (CNetHandler.HasInstance)
+            Net.ClearRandomWarpTimeEvent();
         Navigation.Grid = null;
         IsMapStart = false;
         s_Inst = null;
