@@ -1,0 +1,96 @@
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>A blow is about to land. A listener may soften it, for a barrier or the like.</summary>
+public sealed record BlowLanding(Creature Attacker, Creature Target)
+{
+    public int Damage { get; set; }
+}
+
+/// <summary>Raised for misses too, and before <see cref="CreatureDied"/>.</summary>
+public sealed record CreatureHit(Creature Attacker, Creature Target, int Damage);
+
+public sealed record CreatureDied(Creature Creature, Creature Killer);
+
+/// <summary>Shows attacks and applies their hits. Whoever attacks decides if it may, and how hard it hits.</summary>
+public sealed class Combat : Feature
+{
+    /// <summary>About when an attack clip at normal speed reaches its target.</summary>
+    public const double ImpactSeconds = 0.4;
+
+    protected internal override void SetUp() => Command("slay", "Kills the nearest monster", Slay);
+
+    /// <summary>Stops the attacker and plays its attack for all who see it.</summary>
+    public void Swing(Creature attacker, Creature target, uint skill, float speed = 1)
+    {
+        attacker.Stop();
+        attacker.Face(target.Position);
+        if (target != attacker)
+            attacker.Target = target;
+
+        var notice = new CNetMsg(SC_ZONE_ACTOR_ATTACK_ACK).Add((byte)attacker.Kind).Add(attacker.Id).Add(skill);
+        attacker.Broadcast(
+            notice.Add((byte)target.Kind).Add(target.Id).Add(attacker.Position).Add(attacker.Yaw).Add(speed)
+        );
+    }
+
+    /// <summary>A swing, and its hit when the clip gets there.</summary>
+    public void Strike(Creature attacker, Creature target, Blow blow)
+    {
+        Swing(attacker, target, blow.Skill, blow.Speed);
+        After(ImpactSeconds / blow.Speed, () => Hit(attacker, target, blow));
+    }
+
+    /// <summary>Takes the damage off the target, which may die of it. Nothing happens if either is dead or gone.</summary>
+    public void Hit(Creature attacker, Creature target, Blow blow)
+    {
+        if (attacker.IsDead || target.IsDead || target.Zone is null || target.Zone != attacker.Zone)
+            return;
+
+        var landing = new BlowLanding(attacker, target) { Damage = blow.Damage };
+        Raise(landing);
+        var damage = Math.Clamp(landing.Damage, 0, target.Hp);
+        target.Broadcast(Reaction(attacker, target, blow with { Damage = damage }));
+        if (target is Avatar avatar)
+            Use<Vitals>().Change(avatar.Character, -damage);
+        else
+            ((PlacedCreature)target).Wounds += damage;
+
+        Raise(new CreatureHit(attacker, target, damage));
+        if (target.IsDead)
+            Die(target, attacker);
+    }
+
+    private static CNetMsg Reaction(Creature attacker, Creature target, Blow blow)
+    {
+        var table = attacker switch
+        {
+            Avatar => ESkillTableType.ST_PLAYER_SKILL,
+            Monster => ESkillTableType.ST_MONSTER_SKILL,
+            Npc => ESkillTableType.ST_ACTIONNPC_SKILL,
+            _ => ESkillTableType.ST_OBJECT_SKILL,
+        };
+        var notice = new CNetMsg(SC_ZONE_ACTOR_REACT_ACK).Add((byte)target.Kind).Add(target.Id);
+        notice.Add((byte)attacker.Kind).Add(attacker.Id).Add(blow.Skill).Add((uint)blow.Reaction);
+        notice.Add(target.Hp - blow.Damage).Add(blow.Damage).Add((byte)table).Add((byte)blow.Word);
+        return notice.Add(blow.IsEffected).Add(blow.Speed).Add(false);
+    }
+
+    private void Die(Creature creature, Creature killer)
+    {
+        creature.Stop();
+        creature.Target = null;
+        Raise(new CreatureDied(creature, killer));
+        if (creature is Avatar avatar)
+            Raise(new CharacterDied(avatar.Character, (killer as Avatar)?.Character));
+    }
+
+    private void Slay(Character player, Arguments args)
+    {
+        var avatar = player.Avatar;
+        var monster = avatar.Zone?.Around<Monster>(avatar.Position, Sight.Range).FirstOrDefault(found => !found.IsDead)
+            ?? throw new CommandException("No monster is near.");
+        Hit(avatar, monster, new Blow(player.ClassRow().UInt("Normal_Skill1"), monster.Hp, EDamageType.DT_CRITICAL));
+    }
+}

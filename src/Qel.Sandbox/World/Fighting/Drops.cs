@@ -1,0 +1,66 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>Scatters loot. It is its owner's for a while, then anyone's, and in the end it vanishes.</summary>
+public sealed class Drops : Feature
+{
+    public const double OwnedSeconds = 20;
+    public const double LifeSeconds = 90;
+
+    private const float Scatter = 1.5f;
+    private const float Reach = 25;
+
+    protected internal override void SetUp()
+    {
+        Listen<CreatureDied>(DropLoot);
+        Command("litter ITEM [COUNT]", "Drops an item at your feet", Litter);
+    }
+
+    public Drop Place(ZoneObject source, uint item, int count, Character? owner)
+    {
+        var zone = source.Zone!;
+        var drop = new Drop(Use<Zones>().NewId(), item, count, Time.Now) { Owner = owner?.Id ?? 0 };
+        Use<Sight>().Reveal(zone.Add(drop, zone.Ground.Near(source.Position, Scatter, Dice)));
+        After(OwnedSeconds, () => Free(drop));
+        After(LifeSeconds, () => zone.Remove(drop));
+        return drop;
+    }
+
+    /// <summary>The drop that a player asks for. Refuses one that is gone, out of reach or someone else's.</summary>
+    public Drop Claim(Character player, uint dropId)
+    {
+        var drop = player.Avatar.Zone?.Find(dropId) as Drop;
+        Require(drop is not null && (drop.Owner == 0 || drop.Owner == player.Id), Protocol.ErrorCode.ERR_NO_OBJ);
+        Require(drop.DistanceTo(player.Avatar) <= Reach, Protocol.ErrorCode.ERR_OVER_DISTANCE);
+        return drop;
+    }
+
+    private static void Free(Drop drop)
+    {
+        drop.Owner = 0;
+        var notice = new CNetMsg(Protocol.SC_ZONE_MAPITEM_UPDATE_ACK);
+        drop.Describe(notice, hasJustAppeared: false);
+        drop.Broadcast(notice);
+    }
+
+    private void DropLoot(CreatureDied death)
+    {
+        if (death is not { Creature: Monster monster, Killer: Avatar killer })
+            return;
+
+        foreach (var loot in TableSet.Sample["MonsterLoot"].Group(monster.Index))
+        {
+            if (Dice.Next(100) < loot.Int("Percent"))
+                Place(monster, loot.UInt("Item"), loot.Int("Count"), killer.Character);
+        }
+    }
+
+    private void Litter(Character player, Arguments args)
+    {
+        var item = (uint)args.Int(0);
+        if (TableSet.Sample["ItemData"].Find(item) is null || player.Avatar.Zone is null)
+            throw args.Wrong();
+        Place(player.Avatar, item, Math.Max(1, args.IntOr(1, 1)), player);
+    }
+}

@@ -1,0 +1,37 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>One monster. It lives in the circle of its spawn.</summary>
+public sealed class Monster(uint id, SpawnPlan spawn)
+    : PlacedCreature(
+        id,
+        EObjectBaseType.OT_ACTOR_MONSTER,
+        Protocol.SC_ZONE_MONSTER_LIST_ACK,
+        spawn.Monster,
+        spawn.Batch
+    )
+{
+    public static Table Table => TableSet.Sample["MonsterData_New"];
+
+    public SpawnPlan Spawn => spawn;
+    public TableRow Row { get; } = Table.Get(spawn.Monster);
+    public override int Level => Row.Int("Level");
+    public override int MaxHp { get; } = Table.Get(spawn.Monster).Int("Max_HP");
+    public int Attack => Row.Int("Attack");
+    public int Defence => Row.Int("Defence");
+
+    /// <summary>How far its body reaches from its position. Add it to the range of an attack on it.</summary>
+    public float Radius => Row.Float("Radius");
+
+    /// <summary>It has given up a chase and takes no new one until it is home.</summary>
+    internal bool IsReturning { get; set; }
+
+    internal double NextStroll { get; set; }
+
+    protected override void AddDetails(CNetMsg record)
+    {
+        base.AddDetails(record);
+        record.Add(!IsMoving);
+    }
+}

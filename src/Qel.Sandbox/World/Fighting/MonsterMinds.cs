@@ -1,0 +1,118 @@
+namespace Qel.Sandbox;
+
+/// <summary>Monsters stroll about, notice players, chase and hit them, and go home when led too far.</summary>
+public sealed class MonsterMinds : Feature
+{
+    private const float WalkSpeed = 1.6f;
+    private const float RunSpeed = 4.5f;
+    private const float NoticeRange = 6;
+    private const float Leash = 22;
+    private const float MeleeReach = 1.5f;
+    private const float ShootingReach = 8;
+    private const double AttackInterval = 2;
+    private const double RethinkSeconds = 0.4;
+    private const double MissChance = 0.15;
+
+    /// <summary>Even a fierce monster leaves alone a player who is this many levels above it.</summary>
+    private const int RespectedLead = 15;
+
+    protected internal override void SetUp()
+    {
+        Listen<ZoneTicked>(tick => Think(tick.Zone));
+        Listen<CreatureHit>(Retaliate);
+    }
+
+    private static void Retaliate(CreatureHit hit)
+    {
+        if (hit.Target is Monster { IsDead: false, Target: null } monster)
+            (monster.Target, monster.IsReturning) = (hit.Attacker, false);
+    }
+
+    private static bool IsPrey(Monster monster, Creature other) =>
+        other.Zone == monster.Zone
+        && !other.IsDead
+        && !monster.Zone!.IsSafe(other.Position)
+        && other.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + Leash;
+
+    private static void GoHome(Monster monster)
+    {
+        (monster.Target, monster.IsReturning) = (null, true);
+        monster.GoTo(monster.Spawn.Center, RunSpeed, run: true);
+    }
+
+    private static Avatar? Notice(Monster monster, List<Avatar> players) =>
+        players.Find(player =>
+            player.DistanceTo(monster) <= NoticeRange
+            && player.Level < monster.Level + RespectedLead
+            && monster.Row.Bool("Tendency")
+            && IsPrey(monster, player)
+        );
+
+    private void Think(Zone zone)
+    {
+        var players = zone.All<Avatar>();
+        foreach (
+            var monster in zone.All<Monster>().Where(monster => !monster.IsDead && Time.Seconds >= monster.BusyUntil)
+        )
+        {
+            monster.IsReturning &= monster.IsMoving;
+            if (monster.IsReturning)
+                continue;
+
+            monster.Target ??= Notice(monster, players);
+            if (monster.Target is not { } target)
+                Stroll(monster);
+            else if (IsPrey(monster, target))
+                Hunt(monster, target);
+            else
+                GoHome(monster);
+        }
+    }
+
+    private void Stroll(Monster monster)
+    {
+        if (monster.IsMoving || Time.Seconds < monster.NextStroll)
+            return;
+
+        // The first pause comes before any stroll, so that a new zone's monsters do not all set off together.
+        if (monster.NextStroll > 0 && monster.Row.Bool("Is_Move"))
+            monster.GoTo(
+                monster.Zone!.Ground.Near(monster.Spawn.Center, monster.Spawn.Radius, Dice),
+                WalkSpeed,
+                run: false
+            );
+        monster.NextStroll = Time.Seconds + Dice.Next(5, 15);
+    }
+
+    private void Hunt(Monster monster, Creature target)
+    {
+        var shoots = monster.Row.Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
+        var reach = monster.Radius + (shoots ? ShootingReach : MeleeReach);
+        var distance = monster.DistanceTo(target);
+        if (distance <= reach)
+        {
+            Use<Combat>().Strike(monster, target, Roll(monster, target));
+            monster.BusyUntil = Time.Seconds + AttackInterval;
+            return;
+        }
+
+        // It stops a little inside its reach instead of running into its target.
+        var stand = Vector3.Lerp(target.Position, monster.Position, 0.7f * reach / distance);
+        if (!monster.GoTo(monster.Zone!.Ground.IsWalkable(stand) ? stand : target.Position, RunSpeed, run: true))
+            GoHome(monster);
+        monster.BusyUntil = Time.Seconds + RethinkSeconds;
+    }
+
+    private Blow Roll(Monster monster, Creature target)
+    {
+        var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
+        var skill = skills[Dice.Next(skills.Count)];
+        if (Dice.NextDouble() < MissChance)
+            return Blow.Miss(skill);
+
+        var percent = Content.TableSet.Sample["MonsterSkill_New"].Get(skill).Int("Damage_Value");
+        var defence = (target as Avatar)?.Character.Abilities[EEffectOptionType.EOT_Defence] ?? 0;
+        var force = monster.Attack * percent * Dice.Next(85, 116) / (100 * 100);
+        return new Blow(skill, Math.Max(1, force * 100 / (100 + Math.Max(0, defence))));
+    }
+}

@@ -1,0 +1,115 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>Puts monsters into zones, rewards their killers, clears corpses away and brings the dead back.</summary>
+public sealed class Monsters : Feature
+{
+    /// <summary>Long enough for the death clip and the dissolving.</summary>
+    public const double CorpseSeconds = 3.5;
+
+    private const double RebuildSeconds = 60;
+
+    protected internal override void SetUp()
+    {
+        Listen<ZoneOpened>(e => Populate(e.Zone));
+        Listen<CreatureDied>(Bury);
+        Command("spawn MONSTER [COUNT]", "Calls monsters to your side, by their number", Summon);
+        Command("despawn", "Sends the monsters around you away", Dismiss);
+    }
+
+    public Monster Spawn(Zone zone, SpawnPlan plan)
+    {
+        var monster = zone.Add(
+            new Monster(Use<Zones>().NewId(), plan),
+            zone.Ground.Near(plan.Center, plan.Radius, Dice)
+        );
+        monster.Yaw = Dice.Next(360);
+        Use<Sight>().Reveal(monster);
+        if (monster.Row.UInt("Respawn_Notice_Name") is not 0 and var talk)
+        {
+            var notice = new CNetMsg(Protocol.SC_ZONE_MONSTER_GEN_NOTI).Add((byte)monster.Kind).Add(monster.Id);
+            Players(zone).Send(notice.Add(monster.Index).Add(talk));
+        }
+        return monster;
+    }
+
+    /// <summary>Removes a living monster, with its last words if it has any.</summary>
+    public void Despawn(Monster monster)
+    {
+        if (monster.Zone is not { } zone)
+            return;
+
+        var notice = new CNetMsg(Protocol.SC_ZONE_MONSTER_DESPAWN_NOTI).Add((byte)monster.Kind).Add(monster.Id);
+        monster.Broadcast(notice.Add(monster.Row.UInt("Talk_Id")));
+        zone.Remove(monster, Departure.Despawn);
+        BringBack(zone, monster.Spawn);
+    }
+
+    private static IEnumerable<Character> Players(Zone zone) => zone.All<Avatar>().Select(avatar => avatar.Character);
+
+    private void Populate(Zone zone)
+    {
+        foreach (var plan in zone.Ground.Plan.Monsters.SelectMany(plan => Enumerable.Repeat(plan, plan.Count)))
+            Spawn(zone, plan);
+    }
+
+    private void BringBack(Zone zone, SpawnPlan plan)
+    {
+        if (plan.RespawnSeconds > 0)
+            After(plan.RespawnSeconds, () => Spawn(zone, plan));
+    }
+
+    private void Bury(CreatureDied death)
+    {
+        if (death.Creature is not PlacedCreature { Zone: { } zone } corpse)
+            return;
+
+        After(CorpseSeconds, () => zone.Remove(corpse));
+        if (corpse is Destructible { Plan: var plan })
+            After(RebuildSeconds, () =>
+                zone.Add(new Destructible(Use<Zones>().NewId(), plan), plan.Position).Yaw = plan.Yaw
+            );
+        if (corpse is not Monster monster)
+            return;
+
+        BringBack(zone, monster.Spawn);
+        if (death.Killer is Avatar { Character: { IsSimulated: false } killer })
+            Reward(killer, monster, zone);
+    }
+
+    private void Reward(Character killer, Monster monster, Zone zone)
+    {
+        Use<Levels>()
+            .Gain(
+                killer,
+                Raised("Exp", EEffectOptionType.EOT_Reward_Exp),
+                gold: Raised("Gold", EEffectOptionType.EOT_Reward_Gold)
+            );
+        Raise(new MonsterKilled(killer, monster.Index, zone.MapId));
+
+        long Raised(string column, EEffectOptionType bonus) =>
+            monster.Row.Long(column) * (Abilities.Whole + killer.Abilities[bonus]) / Abilities.Whole;
+    }
+
+    private void Summon(Character player, Arguments args)
+    {
+        const float Radius = 4;
+        const int MostAtOnce = 50;
+        var index = (uint)args.Int(0);
+        if (Monster.Table.Find(index) is null || player.Avatar.Zone is not { } zone)
+            throw new CommandException($"Monsters are numbered 1 to {Monster.Table.Count}.");
+
+        for (var left = Math.Min(args.IntOr(1, 1), MostAtOnce); left > 0; left--)
+            Spawn(zone, new SpawnPlan(0, index, player.Avatar.Position, Radius, 1, RespawnSeconds: 0));
+    }
+
+    private void Dismiss(Character player, Arguments args)
+    {
+        foreach (var monster in player.Avatar.Zone?.Around<Monster>(player.Avatar.Position, Sight.Range) ?? [])
+        {
+            if (!monster.IsDead)
+                Despawn(monster);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>The players that the sandbox plays: some stroll about town, the others hunt in the fields.</summary>
+public sealed class SimulatedPlayers : Feature
+{
+    private const float StrollRadius = 16;
+    private const float HuntRadius = 30;
+    private const double AttackInterval = 1.3;
+    private const double RethinkSeconds = 0.5;
+
+    /// <summary>Monsters this close to a real player are left to that player.</summary>
+    private const float Courtesy = 10;
+
+    private static Table Cast => TableSet.Sample["SimulatedPlayer"];
+
+    protected internal override void SetUp()
+    {
+        Listen<WorldCreated>(_ => Create(), order: -100);
+        Listen<ZoneOpened>(e => Gather(e.Zone));
+        Listen<ZoneTicked>(tick => Play(tick.Zone));
+        Listen<BlowLanding>(Spare, order: 100);
+    }
+
+    private static void Spare(BlowLanding blow)
+    {
+        if (blow.Target is Avatar { Character.IsSimulated: true } avatar)
+            blow.Damage = Math.Min(blow.Damage, avatar.Hp / 4);
+    }
+
+    private static Monster? ChoosePrey(Avatar hunter, Zone zone)
+    {
+        var others = zone.All<Avatar>().FindAll(other => other != hunter);
+        return zone.Around<Monster>(hunter.Position, HuntRadius).FirstOrDefault(IsFree);
+
+        bool IsFree(Monster monster) =>
+            monster is { IsDead: false, Target: null }
+            && monster.Row.Enum<EMonsterType>("Grade") == EMonsterType.MT_NONE
+            && others.TrueForAll(other =>
+                other.Target != monster && (other.Character.IsSimulated || other.DistanceTo(monster) > Courtesy)
+            );
+    }
+
+    private void Create()
+    {
+        foreach (var row in Cast.Where(row => Roster.Find(row.Text("Name")) is null))
+        {
+            var character = Roster.CreateSimulated(row.Text("Name"), row.Enum<EPlayerClass>("Class"));
+            character.Saved<Whereabouts>().MapId = row.UInt("Map");
+        }
+    }
+
+    private void Gather(Zone zone)
+    {
+        if (zone.Channel != 1)
+            return;
+
+        var plan = zone.Ground.Plan;
+        foreach (var (number, character) in Roster.Simulated.Where(character => character.MapId == zone.MapId).Index())
+        {
+            var haunt = plan.Monsters.Count > 0 ? plan.Monsters[number % plan.Monsters.Count].Center : plan.Start;
+            Use<Looks>().Refresh(character);
+            zone.Add(character.Avatar, zone.Ground.Near(haunt, StrollRadius / 2, Dice));
+        }
+    }
+
+    private void Play(Zone zone)
+    {
+        foreach (
+            var avatar in zone.All<Avatar>()
+                .Where(avatar => avatar.Character.IsSimulated && Time.Seconds >= avatar.BusyUntil)
+        )
+        {
+            if (avatar.Target is not Monster { IsDead: false, Zone: not null })
+                avatar.Target = ChoosePrey(avatar, zone);
+
+            if (avatar.Target is Monster prey)
+                Hunt(avatar, prey);
+            else
+                Stroll(avatar, zone);
+        }
+    }
+
+    private void Stroll(Avatar avatar, Zone zone)
+    {
+        var plan = zone.Ground.Plan;
+        var haunt = plan.Monsters.MinBy(spawn => avatar.DistanceTo(spawn.Center))?.Center ?? plan.Start;
+        avatar.GoTo(zone.Ground.Near(haunt, StrollRadius, Dice), avatar.Character.Abilities.RunSpeed, run: true);
+        avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
+    }
+
+    private void Hunt(Avatar hunter, Monster prey)
+    {
+        var row = hunter.Character.ClassRow();
+        var reach = row.Float("Attackable_Range") + prey.Radius;
+        var distance = hunter.DistanceTo(prey);
+        if (distance <= reach)
+        {
+            // A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.
+            var skill = row.UInt($"Normal_Skill{Dice.Next(1, 4)}");
+            Use<Combat>().Strike(hunter, prey, new Blow(skill, prey.MaxHp / Dice.Next(4, 8) + 1));
+            hunter.BusyUntil = Time.Seconds + AttackInterval;
+            return;
+        }
+
+        var stand = Vector3.Lerp(prey.Position, hunter.Position, 0.7f * reach / distance);
+        hunter.BusyUntil = Time.Seconds + RethinkSeconds;
+        if (
+            hunter.GoTo(
+                hunter.Zone!.Ground.IsWalkable(stand) ? stand : prey.Position,
+                hunter.Character.Abilities.RunSpeed,
+                run: true
+            )
+        )
+            return;
+
+        hunter.Target = null;
+        Stroll(hunter, hunter.Zone);
+    }
+}

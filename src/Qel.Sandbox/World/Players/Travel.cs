@@ -1,0 +1,102 @@
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>Moves players against or without their asking.</summary>
+public sealed class Travel : Feature
+{
+    private const int RandomWarpEvent = 1;
+    private const float RandomWarpRadius = 60;
+
+    protected internal override void SetUp()
+    {
+        On(CS_ZONE_PLAYER_FORCE_MOVE_REQ, player => Send(player, Zones.Town));
+        Listen<ZoneOpened>(e => ScheduleRandomWarps(e.Zone));
+        Command("warp MAP [PORTAL]", "Sends you to a map, by its number or name", Warp);
+        Command("goto X Z", "Teleports you within the map", GoTo);
+        Command("where", "Tells your map and position", TellPlace);
+        Command("randomwarp", "Starts this map's warning of a random warp", (player, _) =>
+            player.Send(new CNetMsg(SC_RANDOM_TELEPORT_CHANGE))
+        );
+    }
+
+    /// <summary>Sends a player to a portal, of this map or another. Portal 0 is the map's start.</summary>
+    public void Send(Character player, uint mapId, uint portal = 0, ErrorCode reason = ErrorCode.ERR_SUCCESS)
+    {
+        var plan = Use<Zones>().GroundOf(mapId).Plan;
+        if (mapId == player.MapId)
+            Teleport(player, plan.Portals.Find(way => way.Batch == portal)?.Arrival ?? plan.Start);
+        else
+            player.Send(Messages.Result(SC_ZONE_PLAYER_MOVE_FORCE_ACK, reason).Add(mapId).Add(portal));
+    }
+
+    /// <summary>Moves a player within its zone.</summary>
+    public void Teleport(Character player, Vector3 position)
+    {
+        var avatar = player.Avatar;
+        if (avatar.Zone is not { } zone)
+            return;
+
+        // Its own client keeps what it has; the others see it vanish and appear.
+        ZoneObject[] seen = [.. avatar.Seen];
+        zone.Remove(avatar, Departure.Teleport);
+        zone.Add(avatar, position).Seen.UnionWith(seen);
+        player.Send(new CNetMsg(SC_ZONE_PLAYER_TELEPORT_ACK).Add(position.X).Add(position.Z));
+        Use<Sight>().Reveal(avatar);
+    }
+
+    /// <summary>Moves a player to some place that it could have walked to, as a teleport scroll does.</summary>
+    public void TeleportAtRandom(Character player)
+    {
+        const int Tries = 10;
+        if (player.Avatar is not { Zone.Ground: var ground, Position: var from })
+            return;
+
+        var places = Enumerable.Range(0, Tries).Select(_ => ground.Near(from, RandomWarpRadius, Dice));
+        Teleport(player, places.FirstOrDefault(place => ground.Way(from, place).Count > 0, from));
+    }
+
+    private static void TellPlace(Character player, Arguments args)
+    {
+        var (name, position) = (Zones.Maps.Get(player.MapId).Text("Name"), player.Avatar.Position);
+        player.Tell($"{name} ({player.MapId}) at {position.X:0} {position.Z:0}");
+    }
+
+    private void Warp(Character player, Arguments args)
+    {
+        var wanted = args.Text(0);
+        var map = Zones.Maps.Find(wanted)
+            ?? Zones.Maps.FirstOrDefault(row => row.Text("Name").Contains(wanted, StringComparison.OrdinalIgnoreCase));
+        if (map is null)
+            throw new CommandException(
+                "Maps: " + string.Join(", ", Zones.Maps.Select(row => $"{row.Key} {row.Text("Name")}"))
+            );
+
+        Send(player, map.UInt("Index"), (uint)args.IntOr(1, 0));
+    }
+
+    private void GoTo(Character player, Arguments args)
+    {
+        var position = new Vector3(args.Int(0), 0, args.Int(1));
+        if (player.Avatar.Zone?.Ground.IsWalkable(position) != true)
+            throw new CommandException("Nobody can stand there.");
+        Teleport(player, position);
+    }
+
+    private void ScheduleRandomWarps(Zone zone)
+    {
+        if (
+            zone.Map.Int("Map_Event_Type") != RandomWarpEvent
+            || zone.Map.Int("Map_Event_Interval") is not (> 0 and var interval)
+        )
+            return;
+
+        Every(interval, () => zone.All<Avatar>().ForEach(avatar => WarpAndWarn(avatar.Character)));
+    }
+
+    private void WarpAndWarn(Character player)
+    {
+        TeleportAtRandom(player);
+        player.Send(new CNetMsg(SC_RANDOM_TELEPORT_CHANGE));
+    }
+}

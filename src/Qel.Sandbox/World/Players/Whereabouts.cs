@@ -1,0 +1,13 @@
+namespace Qel.Sandbox;
+
+/// <summary>Where a character is, or was when it logged out.</summary>
+public sealed class Whereabouts
+{
+    public uint MapId { get; set; } = Zones.Town;
+
+    /// <summary>Zero until the character has been placed.</summary>
+    public Vector3 Position { get; set; }
+    public float Yaw { get; set; }
+    public uint PreviousMapId { get; set; }
+    public Vector3 PreviousPosition { get; set; }
+}

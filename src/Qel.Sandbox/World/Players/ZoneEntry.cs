@@ -1,0 +1,153 @@
+using Qel.Content;
+using static Qel.GameDefine.EMapType;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>A character asks for a map. A listener bars the way by setting <see cref="Refusal"/>.</summary>
+public sealed record SelectingMap(Character Character, uint MapId)
+{
+    public ErrorCode Refusal { get; set; }
+}
+
+/// <summary>The three steps into a zone: select it, enter it, and report that the map has loaded.</summary>
+public sealed class ZoneEntry : Feature
+{
+    private const int AddressWidth = 33;
+    private const uint CompletionFields = sizeof(uint) + sizeof(long) + sizeof(uint) + sizeof(long);
+
+    protected internal override void SetUp()
+    {
+        On(CS_ZONE_SELECT_REQ, Select).RefusesWith(SC_ZONE_SELECT_ACK);
+        On(CS_ZONE_ENTER_REQ, (player, request) => Enter(player, request, SC_ZONE_ENTER_ACK))
+            .RefusesWith(SC_ZONE_ENTER_ACK);
+        On(CS_ZONE_RECOVER_REQ, (player, request) => Enter(player, request, SC_ZONE_RECOVER_ACK))
+            .RefusesWith(SC_ZONE_RECOVER_ACK);
+        On(CS_ZONE_ENTER_COMPLETE_REQ, Complete).RefusesWith(SC_ZONE_ENTER_COMPLETE_ACK, CompletionFields);
+        On(CS_ZONE_CHANNEL_CHANGE_REQ, (player, request) => ChangeChannel(player, request.GetInt()));
+        On(CS_PLAYER_LOAD_FIRST_CALL_REQ, PushFirstState);
+        Listen<LoggedOut>(e => Use<Zones>().Leave(e.Character));
+        Listen<CharacterDeleted>(e => Use<Zones>().Leave(e.Character));
+        Listen<DescribingCharacter>(e => AddPlace(e.Character.Saved<Whereabouts>(), e.Record));
+        Command("channel NUMBER", "Moves you to a channel of this map", (player, args) =>
+            ChangeChannel(player, args.Int(0))
+        );
+    }
+
+    private static bool IsShared(TableRow map) =>
+        map.UInt("Index") != Zones.Tutorial
+        && map.Enum<EMapType>("MapType") is not (MT_DUNGEON or MT_TOWER_OF_CHALLENGE);
+
+    private static int[] ChannelsOf(TableRow map) =>
+        IsShared(map) && map.Enum<EMapType>("MapType") is MT_FIELD or MT_TOWN or MT_OPEN_DUNGEON or MT_SHIP
+            ? [.. Enumerable.Range(1, Zones.ChannelCount)]
+            : [1];
+
+    private static void AddPlace(Whereabouts place, CharacterRecord record)
+    {
+        (record.MapId, record.Position, record.Facing) = (place.MapId, place.Position, place.Yaw);
+        (record.PreviousMapId, record.PreviousPosition) = (place.PreviousMapId, place.PreviousPosition);
+    }
+
+    private static void ChangeChannel(Character player, int channel)
+    {
+        if (player.Avatar.Zone is not { } zone || channel == zone.Channel || !ChannelsOf(zone.Map).Contains(channel))
+            return;
+
+        var answer = new CNetMsg(SC_ZONE_CHANNEL_CHANGE_ACK).Add(player.Id).Add(zone.MapId).Add(channel);
+        player.Send(answer.Add(Zone.UidOf(zone.MapId, channel)));
+    }
+
+    private static Vector3 ArrivalOf(Whereabouts place, Zone zone, int portal, Vector3 wanted)
+    {
+        var ground = zone.Ground;
+        if (wanted != Vector3.Zero && ground.IsWalkable(wanted))
+            return wanted;
+
+        // A change of channel repeats the portal of the last entry, so within one map the portal means nothing.
+        if (place.MapId == zone.MapId && place.Position != Vector3.Zero && ground.IsWalkable(place.Position))
+            return place.Position;
+        return ground.Plan.Portals.Find(way => way.Batch == portal)?.Arrival ?? ground.Plan.Start;
+    }
+
+    private Zone ZoneFor(Character player, uint mapId, long uid)
+    {
+        var map = Zones.Maps.Find(mapId);
+        Require(map is not null, ErrorCode.ERR_NO_ZONE);
+        if (mapId != player.MapId)
+        {
+            Require(
+                player.Level >= map.Int("Level_Min") && player.Level <= map.Int("Level_Max"),
+                ErrorCode.ERR_NO_LEVEL
+            );
+            var selecting = new SelectingMap(player, mapId);
+            Raise(selecting);
+            Require(selecting.Refusal == ErrorCode.ERR_SUCCESS, selecting.Refusal);
+        }
+
+        var channel = ChannelsOf(map).FirstOrDefault(number => Zone.UidOf(mapId, number) == uid, 1);
+        return Use<Zones>().Open(mapId, IsShared(map) ? channel : (int)player.Id);
+    }
+
+    private void Select(Character player, CNetMsg request)
+    {
+        var zone = ZoneFor(player, request.GetUInt(), request.GetLong());
+
+        // Each channel has a server of its own, so that a change of channel is a change of server too.
+        var channel = zone.IsPrivate ? 1 : zone.Channel;
+        var host = Server.Listeners[channel - 1];
+        var answer = Success(SC_ZONE_SELECT_ACK).Add(zone.MapId).Add(zone.Uid);
+        answer.Add(host.Uid).Add(host.Host, AddressWidth).Add(host.Port).Add((byte)0);
+        player.Send(answer.Add(channel).AddList(ChannelsOf(zone.Map), (msg, number) => msg.Add(number)));
+    }
+
+    private void Enter(Character player, CNetMsg request, int answerId)
+    {
+        var (mapId, uid, portal) = (request.GetUInt(), request.GetLong(), request.GetInt());
+        request.Skip(sizeof(float) + CNetMsg.VectorSize + sizeof(float));
+        var wanted = request.GetVector();
+        var zone = ZoneFor(player, mapId, uid);
+
+        // After a reconnect the client names the place where it entered; the server knows where it went since.
+        var (avatar, place) = (player.Avatar, player.Saved<Whereabouts>());
+        var arrival = ArrivalOf(place, zone, portal, answerId == SC_ZONE_RECOVER_ACK ? Vector3.Zero : wanted);
+        if (avatar.Zone == zone)
+            zone.Remove(avatar);
+        Use<Zones>().Leave(player);
+        if (place.MapId != mapId)
+            (place.PreviousMapId, place.PreviousPosition) = (place.MapId, place.Position);
+        (place.MapId, place.Position, avatar.Destination) = (mapId, zone.Ground.At(arrival), zone);
+
+        var look = Use<Looks>().Refresh(player);
+        var answer = Success(answerId).Add(mapId).Add(zone.Uid).Add(portal).Add(place.Yaw).Add(place.Position);
+        answer.Add(place.PreviousMapId).Add(0f).Add(place.PreviousPosition).Add(avatar.Team).Add(look.NonameNumber);
+        const int NotRedirected = 0;
+        player.Send(answer.Add(NotRedirected).Add(player.Hp).Add(player.Mp).Add(NotRedirected).Add(look.OriginWorld));
+    }
+
+    private void Complete(Character player, CNetMsg request)
+    {
+        var (mapId, uid) = (request.GetUInt(), request.GetLong());
+        var (avatar, zone) = (player.Avatar, player.Avatar.Destination);
+        Require(zone is not null && zone.Uid == uid, ErrorCode.ERR_NO_ZONE);
+
+        avatar.Destination = null;
+        player.Send(Success(SC_ZONE_ENTER_COMPLETE_ACK).Add(mapId).Add(uid).Add(player.Id).Add(0L));
+        var exits = zone.Ground.Plan.Portals.Where(portal => portal.ExitMap != 0);
+        player.Send(new CNetMsg(SC_ZONE_PORTAL_LIST_ACK).AddList(exits, AddPortal));
+        Use<Sight>().Reveal(zone.Add(avatar, avatar.Position));
+        Raise(new MapEntered(player, mapId));
+    }
+
+    private void AddPortal(CNetMsg list, PortalPlan portal)
+    {
+        list.Add(Use<Zones>().NewId()).Add((byte)EObjectBaseType.OT_PORTAL).Add(false).Add(0f).Add(portal.Position);
+        list.Add(portal.Batch).Add(portal.IsOpen);
+    }
+
+    private void PushFirstState(Character player, CNetMsg request)
+    {
+        request.Skip(sizeof(uint));
+        Raise(new EnteringWorld(player));
+    }
+}

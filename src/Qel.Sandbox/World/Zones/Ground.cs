@@ -1,0 +1,92 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>Where one can stand and walk in a map.</summary>
+public sealed class Ground(MapPlan plan)
+{
+    private const float ProbeStep = 0.25f;
+    private const int MaxSearchedCells = 4000;
+
+    private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
+    public MapPlan Plan => plan;
+
+    /// <summary>The distance over the ground, whatever the heights.</summary>
+    public static float Distance(Vector3 a, Vector3 b) => (a - b with { Y = a.Y }).Length();
+
+    public bool IsWalkable(Vector3 point) => CellOf(point) is >= 0 and var cell && plan.Walkable[cell];
+
+    public Vector3 At(Vector3 point) =>
+        CellOf(point) is >= 0 and var cell ? point with { Y = plan.Heights[cell] } : point;
+
+    public RegionPlan? RegionAt(Vector3 point) =>
+        CellOf(point) is >= 0 and var cell ? plan.Regions.Find(region => region.Batch == plan.RegionCells[cell]) : null;
+
+    public bool IsClear(Vector3 from, Vector3 to)
+    {
+        var steps = (int)(Distance(from, to) / ProbeStep) + 1;
+        return Enumerable.Range(1, steps).All(step => IsWalkable(Vector3.Lerp(from, to, (float)step / steps)));
+    }
+
+    /// <summary>A walkable point within a circle, or its centre if none turns up.</summary>
+    public Vector3 Near(Vector3 center, float radius, Random dice)
+    {
+        const int Tries = 20;
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var (sin, cos) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
+            var point = center + new Vector3(sin, 0, cos) * radius * MathF.Sqrt(dice.NextSingle());
+            if (IsWalkable(point))
+                return At(point);
+        }
+        return At(center);
+    }
+
+    /// <summary>The corners of a way, without its start. Empty if there is none, or only a very long one.</summary>
+    public List<Vector3> Way(Vector3 from, Vector3 to)
+    {
+        if (IsClear(from, to))
+            return [At(to)];
+
+        List<Vector3> corners = [];
+        var cells = Search(Centre(from), Centre(to));
+        for (var index = 0; index < cells.Count; index++)
+        {
+            if (index == cells.Count - 1 || !IsClear(corners.LastOrDefault(from), cells[index + 1]))
+                corners.Add(At(cells[index]));
+        }
+        return corners;
+    }
+
+    private static Vector3 Centre(Vector3 point) => new(MathF.Round(point.X), 0, MathF.Round(point.Z));
+
+    private List<Vector3> Search(Vector3 start, Vector3 goal)
+    {
+        var cameFrom = new Dictionary<Vector3, Vector3> { [start] = start };
+        var open = new PriorityQueue<Vector3, float>([(start, 0)]);
+        while (!cameFrom.ContainsKey(goal))
+        {
+            if (cameFrom.Count > MaxSearchedCells || !open.TryDequeue(out var cell, out _))
+                return [];
+            foreach (var next in Sides.Select(side => cell + side))
+            {
+                if (IsWalkable(next) && cameFrom.TryAdd(next, cell))
+                    open.Enqueue(next, Distance(next, goal));
+            }
+        }
+
+        List<Vector3> cells = [];
+        for (var cell = goal; cell != start; cell = cameFrom[cell])
+            cells.Add(cell);
+        cells.Reverse();
+        return cells;
+    }
+
+    private int CellOf(Vector3 point)
+    {
+        var centre = Centre(point);
+        var isInside = centre.X >= 0 && centre.X < plan.Width && centre.Z >= 0 && centre.Z < plan.Depth;
+        return isInside ? (int)centre.Z * plan.Width + (int)centre.X : -1;
+    }
+}
