@@ -1,6 +1,6 @@
 namespace Qel;
 
-partial class CNetData { public enum EGuildRaidStateType {  } }
+partial class CNetData { public enum EGuildRaidStateType { RST_None, RST_Proceeding, RST_Clear } }
 partial class CNetData { public partial class GuildAuctionLog; }
 partial class CNetData { public partial class GuildAuctionInfo; }
 partial class CNetData { public partial class CGuildPresentLog; }

@@ -8,6 +8,10 @@ public partial class CActorPlayer
     private CInstFx? m_RankEffect;
     private CInstFx? m_PowerEffect;
     private CInstFx? m_WorldRankEffect;
+
+    public bool HasRankEffect => m_RankEffect.IsAlive;
+    public bool HasPowerEffect => m_PowerEffect.IsAlive;
+    public bool HasWorldRankEffect => m_WorldRankEffect.IsAlive;
     private SSoulFx m_sSoulFx;
 
     public bool SoulFx

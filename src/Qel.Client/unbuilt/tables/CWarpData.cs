@@ -3,3 +3,6 @@ partial class CGameTable { public partial class CWarpData : UnbuiltNodeDictionar
 partial class CGameTable { public partial class SWarpData; }
 partial class CGameTable { partial class SWarpData { public uint CostType; } }
 partial class CGameTable { partial class SWarpData { public int CostValue; } }
+partial class CGameTable { partial class SWarpData { public uint Index; } }
+partial class CGameTable { partial class SWarpData { public uint MapID; } }
+partial class CGameTable { partial class SWarpData { public string Name = ""; } }

@@ -15,14 +15,14 @@ public static class CMapHelper
 
         var picture = template.Instantiate(_trParent);
         picture.SetActive(true);
-        var frame = picture.Require<Widget>();
-        var size = _trParent.Require<Widget>().Size;
-        var ratio = size / frame.Size;
-        frame.Position = Vector2.Zero;
-        frame.Size = size;
+        var frame = (UiRect)picture.Transform;
+        var size = ((UiRect)_trParent.Transform).Size;
+        var ratio = size / new Vector2(frame.FixedWidth ?? size.X, frame.FixedHeight ?? size.Y);
+        frame.Offset = Vector2.Zero;
+        (frame.FixedWidth, frame.FixedHeight) = (size.X, size.Y);
         picture.Transform.LocalScale = Vector3.One;
         foreach (var mark in picture.Children)
-            mark.Get<Widget>()?.Position *= ratio;
+            (mark.Transform as UiRect)?.Offset *= ratio;
         return picture;
     }
 
@@ -31,7 +31,10 @@ public static class CMapHelper
         if (m_dicCurMapWarpList.TryGetValue(_nMapID, out var known))
             return known;
 
-        var warps = CGameTable.WarpData.Keys.Select(CGameTable.WarpData.GetValue);
+        var warps = CGameTable
+            .WarpData.GetKeyEnumerator()
+            .Select(CGameTable.WarpData.GetValue)
+            .OfType<CGameTable.SWarpData>();
         return m_dicCurMapWarpList[_nMapID] = [
             .. warps.Where(warp => warp.MapID == _nMapID).Select(warp => (int)warp.Index),
         ];

@@ -61,10 +61,15 @@ public sealed partial class CMapManager
     private static void ReviveIfDead(CActorMyPlayer player)
     {
         const uint InTown = 1;
-        if (player.m_cEnterPlayer is not { } entry)
+        if (player.EnterPlayer is not { } entry)
             return;
 
-        if (entry.CurHP < 1 || player.DeadState != CActorMyPlayer.EDeadType.DT_NONE || player.IsPlayAnimation("Death"))
+        if (
+            entry.CurHP < 1
+            || player.DeadState != CActorMyPlayer.EDeadType.DT_NONE
+            || player.IsAnimationPlaying("Death")
+            || player.CurAniName == "Death"
+        )
         {
             player.OnActorStop();
             Net.cs_zone_player_revival_req(InTown);

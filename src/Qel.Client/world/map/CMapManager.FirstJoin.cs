@@ -1,4 +1,5 @@
-using static Qel.GameDefine.ContentDefine;
+using System.Collections;
+using static Qel.ContentDefine;
 using Signal = Qel.UISignal.ESignalType;
 
 namespace Qel;
@@ -102,7 +103,7 @@ public sealed partial class CMapManager
         var raids = Data.m_dicGuildRaidState;
         foreach (var (batch, state) in raids.ToArray())
         {
-            if (state != EGuildRaidStateType.RST_Proceeding || FindPortal((uint)batch) is not { } portal)
+            if (state != CNetData.EGuildRaidStateType.RST_Proceeding || FindPortal((uint)batch) is not { } portal)
                 continue;
 
             raids[(int)portal.m_portalProperties.m_nExitMapID] = state;

@@ -17,7 +17,7 @@ public sealed partial class CMapManager
         SetUpRankEffects(player);
         SetUpNamePlate(player);
         Place(player);
-        player.SoulFx = !IsBattleLike && player.m_cEnterPlayer?.PlayerData?.m_blWeaponSoulEffect == true;
+        player.SoulFx = !IsBattleLike && player.EnterPlayer?.PlayerData?.m_blWeaponSoulEffect == true;
         EventUIUtility.isDiceOpen = EventUIUtility.CheckDiceLevel();
     }
 
@@ -33,7 +33,7 @@ public sealed partial class CMapManager
     private void SetUpLook(CActorMyPlayer player)
     {
         var parts = new int[(int)EPlayerPart.PP_MAX];
-        if (!IsResourceDefult && player.m_cEnterPlayer is { } entry)
+        if (!IsResourceDefult && player.EnterPlayer is { } entry)
             parts = entry.m_aryPartIndex = WornParts(entry.m_aryPartIndex);
         CResManager.s_Instance.AddPlayerLoading(player, parts);
     }
@@ -65,11 +65,11 @@ public sealed partial class CMapManager
             return;
         }
 
-        if (rank > 0 && !player.m_RankEffect.IsAlive)
+        if (rank > 0 && !player.HasRankEffect)
             player.SetRankEffect(rank);
-        if (power > 0 && !player.m_PowerEffect.IsAlive)
+        if (power > 0 && !player.HasPowerEffect)
             player.SetPowerEffect(power);
-        if (!player.m_WorldRankEffect.IsAlive)
+        if (!player.HasWorldRankEffect)
             player.SetWorldRankEffect();
     }
 

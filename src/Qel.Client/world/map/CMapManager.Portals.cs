@@ -16,8 +16,12 @@ public sealed partial class CMapManager
 
         var way = portal.m_portalProperties;
         Log.Info($"ProtalDebug MoveProtal ExitMapID:{way.m_nExitMapID} MapID:{way.m_nMapID} ");
-        if (way.m_nWarpIndex != 0 && CGameTable.WarpData.IsKey(way.m_nWarpIndex))
-            UseWarpPortal(portal, way.m_nWarpIndex);
+        if (
+            way.m_nWarpIndex != 0
+            && CGameTable.WarpData.IsKey(way.m_nWarpIndex)
+            && CGameTable.WarpData.GetValue(way.m_nWarpIndex) is { } warp
+        )
+            UseWarpPortal(portal, way.m_nWarpIndex, warp);
         else if (way.m_nExitMapID != 0 && way.m_nExitPortalID != 0 && CGameTable.MapData.IsKey(way.m_nExitMapID))
             UsePlainPortal(portal, way.m_nExitMapID);
     }
@@ -39,9 +43,8 @@ public sealed partial class CMapManager
         CActorMyPlayer.s_Instance.OnActorStop();
     }
 
-    private static void UseWarpPortal(CEditorPortal portal, uint index)
+    private static void UseWarpPortal(CEditorPortal portal, uint index, CGameTable.SWarpData warp)
     {
-        var warp = CGameTable.WarpData.GetValue(index);
         if (!CGameUtility.MapJoinCheck(index, 0))
             BackToExitPoint(portal);
         else if (warp.CostType != 0 && warp.CostValue != 0)

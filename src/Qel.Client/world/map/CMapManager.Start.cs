@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // From the loaded scene to the playable map.

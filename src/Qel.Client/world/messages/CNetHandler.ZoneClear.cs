@@ -33,11 +33,11 @@ public sealed partial class CNetHandler
         {
             case EMapType.MT_DUNGEON when CUIManager.HasInstance:
                 CUIManager.s_Instance.CloseAllActivePopup();
-                (CUIManager.s_Instance.GetCreateWindow(UI_UID.DungeonClearFX) as CUIDungeonClearFX)?.SetDungeonClear();
+                CUIManager.s_Instance.GetCreateWindow<CUIDungeonClearFX>(UI_UID.DungeonClearFX)?.SetDungeonClear();
                 break;
             case EMapType.MT_GUILD_DUNGEON:
                 ShowZoneNotice("Text_SucessGuildRaid", now: false);
-                m_Data.m_dicGuildRaidState[(int)map] = EGuildRaidStateType.RST_Clear;
+                m_Data.m_dicGuildRaidState[(int)map] = CNetData.EGuildRaidStateType.RST_Clear;
                 m_Data.m_dicProcessingGuildRaidRemainTime[(int)map] = GameTimer.GetServerTime() + secondsLeft;
                 break;
             case EMapType.MT_TOWER_OF_CHALLENGE:

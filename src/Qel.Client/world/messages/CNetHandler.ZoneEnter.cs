@@ -26,7 +26,7 @@ public sealed partial class CNetHandler
     /// <summary>Gives the local player the team, number and home world that the zone named at entry.</summary>
     public void ApplyZoneIdentity()
     {
-        if (LocalPlayer is not { m_cEnterPlayer.PlayerData: { } record } player)
+        if (LocalPlayer is not { EnterPlayer.PlayerData: { } record } player)
             return;
 
         (record.m_bTeamID, record.m_nNonameNum, record.m_nOriginWorld) = m_ZoneIdentity;
@@ -96,7 +96,7 @@ public sealed partial class CNetHandler
             m_Data.m_MyPlayer.m_ZonePos.Copy(place);
             (m_Data.m_MyPlayer.m_nHP, m_Data.m_MyPlayer.m_nMP) = (hp, mp);
         }
-        if (LocalPlayer is not { m_cEnterPlayer.PlayerData: not null } player)
+        if (LocalPlayer is not { EnterPlayer.PlayerData: not null } player)
             return false;
 
         ApplyZoneIdentity();

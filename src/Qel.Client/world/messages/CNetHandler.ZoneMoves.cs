@@ -116,7 +116,7 @@ public sealed partial class CNetHandler
 
     private static void StopFreeMove(CActorBase actor, ActorMove move)
     {
-        if (!actor.IsMoving())
+        if (!actor.IsMoving)
             return;
         actor.OnActorStop();
         TurnAfterStop(actor, move);
@@ -124,7 +124,7 @@ public sealed partial class CNetHandler
 
     private static void StopTargetMove(CActorBase actor, ActorMove move)
     {
-        if (!actor.IsTargetMoving())
+        if (!actor.IsTargetMoving)
             return;
         actor.StopTargetMoving();
         TurnAfterStop(actor, move);
@@ -161,7 +161,7 @@ public sealed partial class CNetHandler
     {
         const byte LinkedDash = 2;
         const uint TargetAndPlace = 1 + 4 + 1 + 1 + CNetMsg.VectorSize + 4;
-        var (skill, kind, id) = (rmg.GetInt(), ReadKind(rmg), rmg.GetUInt());
+        var (skill, kind, id) = (rmg.GetUInt(), ReadKind(rmg), rmg.GetUInt());
         rmg.Skip(TargetAndPlace);
         var (speed, time, moveType) = (rmg.GetFloat(), rmg.GetULong(), rmg.GetByte());
         if (Spawner.FindActor(kind, id) is not { } actor)
@@ -232,6 +232,6 @@ public sealed partial class CNetHandler
             ? direct
             : CGameUtility.CalculateNavPathArrage(Nearby(from), Nearby(to));
 
-        static Vector3 Nearby(Vector3 point) => CGameUtility.GetCheckNavInPos(point, point + Dice.InUnitSphere);
+        static Vector3 Nearby(Vector3 point) => CGameUtility.GetCheckNavInPos(point, point + Dice.InUnitSphere());
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class CNetHandler
     private void sc_zone_player_modify_noti(CNetMsg rmg)
     {
         uint id = rmg.GetUInt();
-        if (Spawner.FindPlayer(id) is not { m_cEnterPlayer: { PlayerData: { } record } entry } player)
+        if (Spawner.FindPlayer(id) is not { EnterPlayer: { PlayerData: { } record } entry } player)
         {
             rmg.SkipRest();
             return;

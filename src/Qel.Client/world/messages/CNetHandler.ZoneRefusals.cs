@@ -54,7 +54,7 @@ public sealed partial class CNetHandler
     {
         if (CQuestManager.HasInstance)
         {
-            CQuestManager.s_Instance.StopAllRoutines();
+            CQuestManager.s_Instance.StopRoutines();
             if (CQuestManager.s_Instance.QuestTargetOn)
                 CQuestManager.s_Instance.EndQuest(0);
         }

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.Protocol;
 
 namespace Qel;
@@ -86,11 +87,7 @@ public sealed partial class CNetHandler
 
         bool isMine = id == m_Data.MyPlayerID;
         var actor = isMine ? LocalPlayer : Spawner.FindActor(kind, id);
-        if (
-            !isMine
-            && actor is { m_eMoveMode: CActorBase.EMoveMode.Run }
-            && (actor.IsMoving() || actor.IsTargetMoving())
-        )
+        if (!isMine && actor is { m_eMoveMode: CActorBase.EMoveMode.Run } && (actor.IsMoving || actor.IsTargetMoving))
             actor.MoveSpeed = speed;
 
         // The local player hears of its new buffs through its own buff list.
@@ -127,6 +124,6 @@ public sealed partial class CNetHandler
         var (id, grade) = (rmg.GetUInt(), rmg.GetByte());
         Spawner.FindPlayer(id)?.m_UILabelTop?.SetWantedIcon((CHudWanted.E_GradeWanted)grade);
         if (id == m_Data.MyPlayerID)
-            LocalPlayer?.m_cEnterPlayer?.PlayerData?.m_byWantedGrade = grade;
+            LocalPlayer?.EnterPlayer?.PlayerData?.m_byWantedGrade = grade;
     }
 }

@@ -13,7 +13,8 @@ public sealed class Looks : Feature
     {
         On(Protocol.CS_ZONE_PLAYER_SELECT_REQ, Inspect);
         On(Protocol.CS_ZONE_PLAYER_WANTED_GRADE_CHANGE_REQ, ShowWantedGrade);
-        Listen<AbilitiesChanged>(e => ShowNewParts(e.Character));
+        Listen<EquipmentChanged>(ShowNewParts);
+        Listen<LevelGained>(e => e.Character.Avatar.SendToWatchers(Levels.LevelUpMessage(e.Character)));
         Listen<BuffStarted>(e => ShowBuff(e.Character, e.Buff, BuffAdded));
         Listen<BuffEnded>(e => ShowBuff(e.Character, e.Buff, BuffOver));
     }
@@ -40,8 +41,10 @@ public sealed class Looks : Feature
         player.Avatar.SendToWatchers(notice.Add(buff).Add(change).Add(player.Abilities.RunSpeed));
     }
 
-    private void ShowNewParts(Character player)
+    private void ShowNewParts(EquipmentChanged change)
     {
+        var player = change.Character;
+        player.Avatar.SendToWatchers(change.Notice);
         if (player.Avatar.Zone is null)
             return;
 

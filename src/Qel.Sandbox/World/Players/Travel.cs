@@ -11,6 +11,8 @@ public sealed class Travel : Feature
     protected internal override void SetUp()
     {
         On(CS_ZONE_PLAYER_FORCE_MOVE_REQ, player => Send(player, Zones.Town));
+        Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT, (player, _) => TeleportAtRandom(player));
+        Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT_TOWN, (player, _) => Send(player, Zones.Town));
         Listen<ZoneOpened>(e => ScheduleRandomWarps(e.Zone));
         Command("warp MAP [PORTAL]", "Sends you to a map, by its number or name", Warp);
         Command("goto X Z", "Teleports you within the map", GoTo);
