@@ -25,3 +25,12 @@ partial class CActorMyPlayer { public bool DeselectedObject(CObjectBase target) 
 partial class CActorMyPlayer { public void OnActorMoveLock(bool isBlocked) { } }
 partial class CActorMyPlayer { public void OnDeadEvent(CNetData.CDeathInfo _info) { } }
 partial class CActorMyPlayer { public void SetNormalSkillChangeValue(uint _nSkillIndex, byte _bValue) { } }
+partial class CActorMyPlayer { public void ReCreateHud() { } }
+partial class CActorMyPlayer { public void OnPickUpEnd() { } }
+partial class CActorMyPlayer { public void OnOperateEnd() { } }
+partial class CActorMyPlayer { public void SkillFail() { } }
+partial class CActorMyPlayer { public void SetStopDashMove(Vector3 end, float speed) { } }
+partial class CActorMyPlayer { public void SetLinkedSkillInfo(uint target, uint skill) { } }
+partial class CActorMyPlayer { public enum EDeadType { DT_NONE, DT_DYING, DT_DEATH } }
+partial class CActorMyPlayer { public EDeadType DeadState { get; set; } }
+partial class CActorMyPlayer { public bool HaveAttackTarget() => false; }

@@ -3,3 +3,4 @@ namespace Qel;
 partial class CActorPlayer { public bool IsPartyMember => false; }
 partial class CActorPlayer { public bool IsGuildMember => false; }
 partial class CActorPlayer { public void SetAlignment(EPlayerAlignment alignment) { } }
+partial class CActorPlayer { public void CreateTeamBattleHud() { } }

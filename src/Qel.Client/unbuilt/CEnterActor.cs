@@ -6,3 +6,4 @@ public partial class CEnterMonster : CEnterActor { public string m_strResPath = 
 public partial class CEnterNpcNormal : CEnterActor { public string m_strResPath = ""; public bool m_blIsBatchRes; public CNetData.CNpcNormalData? NpcData; }
 public partial class CEnterNpcAction : CEnterActor { public string m_strResPath = ""; public bool m_blIsBatchRes; public CNetData.CNpcActionData? NpcData; }
 public partial class CEnterPet { public string m_strResPath = ""; public CNetData.CPetData? m_ObjData; }
+public class CEnterDropitem { public CNetData.CMapItemData? m_MapItemData; }

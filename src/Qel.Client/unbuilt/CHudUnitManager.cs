@@ -14,3 +14,6 @@ partial class CHudUnitManager { public void SetRandomMonsterIcon() { } }
 partial class CHudUnitManager { public void HudBarUpdateHP(int cur) { } }
 partial class CHudUnitManager { public void HudBarUpdateMP(int cur) { } }
 partial class CHudUnitManager { public void SetSpeechBubbleText(string text, Color color, float fFadetime) { } }
+partial class CHudUnitManager { public void SetName(string name) { } }
+partial class CHudUnitManager { public void SetWantedIcon(CHudWanted.E_GradeWanted grade) { } }
+partial class CHudUnitManager { public bool Hide { get; set; } }

@@ -10,3 +10,7 @@ partial class CNetData { public partial class DomainWarBattleResult; }
 partial class CNetData { partial class DomainWarBattleResult { public void Clear() { } } }
 partial class CNetData { public partial class DomainWarContributeInfo; }
 partial class CNetData { partial class CDomainManager { public bool m_bMapIn => false; } }
+partial class CNetData { partial class DomainWarBattleResult { public uint m_nMoveForceMapIndex; } }
+partial class CNetData { partial class DomainWarBattleResult { public int m_nMoveForcePortalIndex; } }
+partial class CNetData { partial class CDomainBoardProperty { public void Reset() { } } }
+partial class CNetData { partial class CDomainJoinInfo { public bool m_bDomainMapDelayJoin; } }

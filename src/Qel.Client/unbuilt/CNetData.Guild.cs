@@ -12,3 +12,4 @@ partial class CNetData { public bool IsGuildMaster() => false; }
 partial class CNetData { partial class CGuildMyData { public uint m_nGuildUID; } }
 partial class CNetData { partial class CGuildMyData { public byte m_byHaveCastle; } }
 partial class CNetData { partial class CGuildMyData { public uint m_nAgitMapID; } }
+partial class CNetData { public bool IsGuild() => false; }

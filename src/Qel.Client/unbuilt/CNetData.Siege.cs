@@ -25,3 +25,11 @@ partial class CNetData { public partial class SiegeWarBattleResult; }
 partial class CNetData { partial class SiegeWarBattleResult { public void Clear() { } } }
 partial class CNetData { public partial class SiegeWarContributeInfo; }
 partial class CNetData { partial class CSiegeWarManager { public bool m_bMapIn => false; } }
+partial class CNetData { partial class CSiegeWarManager { public bool m_bSiegeWarReJoin; } }
+partial class CNetData { partial class CSiegeWarManager { public ETeamBattleState ETeamBattleState; } }
+partial class CNetData { partial class CSiegeWarMercenarySoldierManager { public void MercenaryMoveSiegeWarMapPopup() { } } }
+partial class CNetData { partial class CSiegeWarBoardProperty { public int m_nImediateRevivalCount; } }
+partial class CNetData { partial class CSiegeWarBoardProperty { public void Reset() { } } }
+partial class CNetData { partial class CSiegeWarJoinInfo { public bool m_bSiegeWarMapDelayJoin; } }
+partial class CNetData { partial class SiegeWarBattleResult { public uint m_nMoveForceMapIndex; } }
+partial class CNetData { partial class SiegeWarBattleResult { public int m_nMoveForcePortalIndex; } }

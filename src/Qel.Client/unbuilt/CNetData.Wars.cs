@@ -6,3 +6,6 @@ partial class CNetData { public partial class COccupyWar; }
 partial class CNetData { partial class COccupyWar { public void Clear() { } } }
 partial class CNetData { public partial class CMonarchWar; }
 partial class CNetData { partial class CMonarchWar { public ReactiveProperty<EMonarchWarState> m_eState = new(); } }
+partial class CNetData { partial class CMonarchWar { public int m_nMonarchWar_EndType = -1; } }
+partial class CNetData { partial class CMonarchWar { public bool m_blMonarchWar_MapEntry; } }
+partial class CNetData { partial class CMonarchWar { public (uint m_nWinGuildUID, int Round) m_stMonarchWar_Result; } }

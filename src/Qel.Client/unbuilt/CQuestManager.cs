@@ -10,3 +10,5 @@ partial class CQuestManager { public void EndQuest(bool isComplete) { } }
 partial class CQuestManager { public uint GetQustMonsterIndexOfObject(uint tableIndex) => 0; }
 partial class CQuestManager { public uint GetQustIndexOfObject(uint batchIndex) => 0; }
 partial class CQuestManager { public void StartQuest(uint questIndex) { } }
+partial class CQuestManager { public void MapChange(uint map) { } }
+partial class CQuestManager { public (bool On, uint CurMapIndex) m_QuestTarget; }

@@ -56,3 +56,12 @@ partial class CResManager { public SceneObject? UpdatePlayerHP(CActorPlayer play
 partial class CResManager { public string GetPlayerDummyPath(EPlayerClass playerClass) => ""; }
 partial class CResManager { public string GetPlayerShadowPath(EPlayerClass playerClass) => ""; }
 partial class CResManager { public bool CombinePlayerAni(EPlayerClass playerClass, CActorAnimation animation, string clip) => false; }
+partial class CResManager { public void ObjectClearAll(bool exceptMine) { } }
+partial class CResManager { public static int PlayerPartToEquipSlot(EPlayerPart part) => 0; }
+partial class CResManager { public static int ItemToPartIndex(EPlayerClass playerClass, uint item) => 0; }
+partial class CResManager { public static int[] ItemToPartIndex(CNetData.CPlayerData record) => new int[4]; }
+partial class CResManager { public CObjectArea? FindAreaObject(uint id) => null; }
+partial class CResManager { public CObjectInteraction? FindInteractionObject(uint id) => null; }
+partial class CResManager { public EObjectBaseType DeleteObject(uint id, byte removeKind) => default; }
+partial class CResManager { public bool EnterPlayer(uint id, string name, EPlayerClass playerClass, Vector3 pos, float rot, int hair, CNetData.CPlayerData record) => false; }
+partial class CResManager { public bool EnterDropitem(uint id, Vector3 pos, float rot, CNetData.CMapItemData record) => false; }

@@ -9,3 +9,8 @@ partial class CUIBattleControl { public void ResetFixControl() { } }
 public partial class CUIBattleControl : Component;
 partial class CUIBattleControl { public void ResEquipChangeFail() { } }
 partial class CUIBattleControl { public void ResSetEquipSetting(int _nSet) { } }
+partial class CUIBattleControl { public void SetActiveSiegeMercenaryRecruitment(bool isShown) { } }
+partial class CUIBattleControl { public void SwapSetButtonColor(int set) { } }
+partial class CUIBattleControl { public void Domain_BattleControll(bool isOn) { } }
+partial class CUIBattleControl { public void SiegeWar_BattleControll(bool isOn) { } }
+partial class CUIBattleControl { public void ResetTeamBattleControll() { } }

@@ -18,3 +18,4 @@ partial class CUIInven { public void RunCoolTime(uint itemIndex) { } }
 partial class CUIInven { public void AddSelectText(CUIItemSlot slot) { } }
 partial class CUIInven { public void DelectSelectText(CUIItemSlot slot) { } }
 partial class CUIInven { public static List<ulong> NewItemList { get; } = []; }
+partial class CUIInven { public void Close() { } }

@@ -17,3 +17,14 @@ partial class CUIMainHUD { public CUISiegeWarSituationManage? UISiegeWarSituatio
 partial class CUIMainHUD { public CUIBattleControl? UIBattleControl => null; }
 partial class CUIMainHUD { public CUIMonsterBuffInfoButton? UIMonsterBuffInfoButton => null; }
 partial class CUIMainHUD { public void SetLevelUP(int _nLevel) { } }
+partial class CUIMainHUD { public CUIOccupyRank? UIOccupyRank => null; }
+partial class CUIMainHUD { public CUIMonarchWarHUD? UIMonarchWarHUD => null; }
+partial class CUIMainHUD { public CUIMonsterBuffInfoButton? UIMonBuffButton => null; }
+partial class CUIMainHUD { public CUIOccupyInfoButton? OccupyInfoButton => null; }
+partial class CUIMainHUD { public CUINoticeZonePopup? UINoticeZonePopup => null; }
+partial class CUIMainHUD { public CUIPlayerSelectInfo? UIPlayerSelectInfo => null; }
+partial class CUIMainHUD { public CUIAutoDissolveInfo? UIAutoDissolveInfo => null; }
+partial class CUIMainHUD { public CUIDeathPopup? m_DeathPopup => null; }
+partial class CUIMainHUD { public CUISiegeButton? UISiegeButton => null; }
+partial class CUIMainHUD { public void SetToggleQuestShow(bool isShown) { } }
+partial class CUIMainHUD { public void SetChannelID(int channel) { } }

@@ -7,3 +7,4 @@ partial class CUIQuickSlotManager { public void UpdateItem(uint itemIndex, ulong
 partial class CUIQuickSlotManager { public void SetParent(SceneObject anchor, UI_UID uid) { } }
 partial class CUIQuickSlotManager { public void SetMapSkillSlot(uint skill) { } }
 partial class CUIQuickSlotManager { public void CloseMapSkillSlot(uint skill) { } }
+partial class CUIQuickSlotManager { public void LoadPagePosition() { } }

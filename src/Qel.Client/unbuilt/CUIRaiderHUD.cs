@@ -3,3 +3,4 @@ namespace Qel;
 public partial class CUIRaiderHUD : Component;
 partial class CUIRaiderHUD { public void Remove(uint id) { } }
 partial class CUIRaiderHUD { public void FixedSlot(CObjectBase target) { } }
+partial class CUIRaiderHUD { public void Clear() { } }

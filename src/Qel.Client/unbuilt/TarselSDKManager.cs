@@ -8,3 +8,4 @@ partial class TarselSDKManager { public static void Initialize(Action<bool> call
 partial class TarselSDKManager { public static void AnalyticsParameterAdd(string _key, string _value) { } }
 partial class TarselSDKManager { public static void AnalyticsLogEvent(string strLog, bool bParameter) { } }
 partial class TarselSDKManager { public static void AnalyticsLogEventPlayerDead(string strLog, string attacker, Vector3 vPos) { } }
+partial class TarselSDKManager { public static void AnalyticsLogEvent(string name, int value) { } }

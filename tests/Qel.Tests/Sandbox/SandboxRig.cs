@@ -8,6 +8,8 @@ public sealed class SandboxRig : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
+    private static readonly Lazy<string> BuiltContent = new(() => Content.ContentBuilder.EnsureBuilt(_ => { }));
+
     private readonly Func<Feature>[] _extraFeatures;
     private readonly SandboxLog _log = new();
 
@@ -64,6 +66,7 @@ public sealed class SandboxRig : IDisposable
             new SandboxOptions(Folder)
             {
                 Seed = 1,
+                ContentFolder = BuiltContent.Value,
                 StartTime = new DateTimeOffset(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset),
                 Log = _log,
                 ExtraFeatures = [.. _extraFeatures.Select(create => create())],

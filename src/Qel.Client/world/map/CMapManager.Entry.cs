@@ -127,9 +127,9 @@ public sealed partial class CMapManager
         {
             bool hasWon = war.m_stMonarchWar_Result.m_nWinGuildUID == Data.m_MyPlayer.m_nGuildUID;
             if (war.m_nMonarchWar_EndType != ShownToWinnerOnly || hasWon)
-                (
-                    CUIManager.s_Instance.GetCreateWindow(UI_UID.MonarchWarBattleMessage) as CUIMonarchWarBattleMessage
-                )?.SetResult();
+                CUIManager
+                    .s_Instance.GetCreateWindow<CUIMonarchWarBattleMessage>(UI_UID.MonarchWarBattleMessage)
+                    ?.SetResult();
             war.m_nMonarchWar_EndType = NotEnded;
         }
         else if (MonarchWarManager.s_Instance.m_bMapIn || !war.m_blMonarchWar_MapEntry)

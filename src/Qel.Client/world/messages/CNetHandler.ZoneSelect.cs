@@ -95,9 +95,6 @@ public sealed partial class CNetHandler
     public void cs_player_region_enter_req(int nRegionId) =>
         Send(FreeSendMsg(CS_PLAYER_REGION_ENTER_REQ).Add(nRegionId));
 
-    public void cs_player_load_first_call_req() =>
-        Send(FreeSendMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(m_Data.MyPlayerID));
-
     public void cs_colosseum_rank_get_req() => Send(CS_COLOSSEUM_RANK_GET_REQ);
 
     public void cs_zone_player_force_move_req() => Send(CS_ZONE_PLAYER_FORCE_MOVE_REQ);

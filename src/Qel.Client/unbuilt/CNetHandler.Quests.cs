@@ -1,0 +1,3 @@
+namespace Qel;
+
+partial class CNetHandler { public void cs_mission_list_req(int type) { } }

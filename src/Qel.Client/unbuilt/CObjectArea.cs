@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CObjectArea : CObjectBase;
+partial class CObjectArea { public void SetState(bool isAvailable) { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIGuildRaceHelper;
+partial class CUIGuildRaceHelper { public static void ZoneEnterGuildRaceInfo() { } }

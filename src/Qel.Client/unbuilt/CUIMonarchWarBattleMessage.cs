@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIMonarchWarBattleMessage : CUIWindow;
+partial class CUIMonarchWarBattleMessage { public void SetResult() { } }

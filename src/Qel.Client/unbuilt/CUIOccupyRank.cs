@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIOccupyRank : Component;
+partial class CUIOccupyRank { public void ActiveOrDeactive() { } }

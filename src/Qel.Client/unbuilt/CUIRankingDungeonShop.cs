@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIRankingDungeonShop : Component;
+partial class CUIRankingDungeonShop { public void Initialize() { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class StyleDungeonHelper;
+partial class StyleDungeonHelper { public static void ClearRoomInfo() { } }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class SandboxWorldTests : IDisposable
+{
+    private const uint Field = 1;
+    private const uint Boar = 3;
+
+    private readonly SandboxRig _rig = new();
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void Two_players_see_each_other_walk_and_leave()
+    {
+        using var first = Enter(_rig.Play("Ada"), Zones.Town);
+        using var second = Enter(_rig.Play("Bo"), Zones.Town);
+        var walker = second.Character.Avatar;
+        var start = walker.Position;
+
+        var list = first.Expect(SC_ZONE_PLAYER_LIST_ACK);
+        while (!list.GetList<CNetData.CPlayerData>(list.GetInt()).Exists(player => player.m_strPlayerName == "Bo"))
+            list = first.Expect(SC_ZONE_PLAYER_LIST_ACK);
+        Assert.Equal((0, false), (list.Remaining, list.Overran));
+
+        var move = new CNetMsg(CS_ZONE_ACTOR_MOVE_REQ).Add(true).Add((byte)1).Add(walker.Id).Add(start).Add(0f);
+        second.Send(move.Add(99f).AddPath([start + Vector3.UnitX]));
+        var seen = first.Expect(SC_ZONE_ACTOR_MOVE_ACK);
+        seen.GetInt();
+        var entry = new ActorMove(seen);
+        Assert.Equal((walker.Id, second.Character.Abilities.RunSpeed), (entry.Id, entry.Speed));
+        Pass(1);
+        Assert.Equal(start.X + 1, walker.Position.X);
+
+        Enter(second, Field);
+        var removal = first.Expect(SC_ZONE_OBJ_REMOVE_ACK);
+        Assert.Equal((1, walker.Id), (removal.GetInt(), removal.GetUInt()));
+    }
+
+    [Fact]
+    public void A_monster_hits_back_dies_rewards_and_returns()
+    {
+        using var peer = Enter(_rig.Play("Ada"), Field);
+        var (player, avatar, combat) = (peer.Character, peer.Character.Avatar, _rig.Server.Use<Combat>());
+        var boar = avatar.Zone!.All<Monster>().First(monster => monster.Index == Boar);
+        _rig.Server.Use<Travel>().Teleport(player, boar.Position);
+        List<uint> kills = [];
+        var hitsTaken = 0;
+        _rig.Server.Events.Listen<MonsterKilled>(kill => kills.Add(kill.MonsterIndex));
+        _rig.Server.Events.Listen<CreatureHit>(hit => hitsTaken += hit.Target == avatar ? 1 : 0);
+
+        combat.Hit(avatar, boar, new Blow(2001, 1));
+        Pass(3);
+        Assert.True(hitsTaken > 0);
+
+        combat.Hit(avatar, boar, new Blow(2001, boar.MaxHp));
+        Assert.Equal([Boar], kills);
+        Assert.True(player.Exp > 0);
+        Pass(Monsters.CorpseSeconds + 1);
+        Assert.Null(boar.Zone);
+        Pass(boar.Spawn.RespawnSeconds);
+        Assert.Contains(avatar.Zone!.All<Monster>(), monster =>
+            monster.Spawn == boar.Spawn && monster.Id > boar.Id + 20
+        );
+    }
+
+    [Fact]
+    public void A_drop_is_its_owners_until_it_is_freed()
+    {
+        using var owner = Enter(_rig.Play("Ada"), Zones.Town);
+        using var other = Enter(_rig.Play("Bo"), Zones.Town);
+        var drops = _rig.Server.Use<Drops>();
+        var drop = drops.Place(owner.Character.Avatar, 1001, 2, owner.Character);
+
+        Assert.Throws<Refusal>(() => drops.Claim(other.Character, drop.Id));
+        Pass(Drops.OwnedSeconds + 1);
+        var freed = other.Expect(SC_ZONE_MAPITEM_UPDATE_ACK).GetRecord<CNetData.CMapItemData>();
+        Assert.Equal((drop.Id, 2, 0u), (freed.m_nOID, freed.m_nItemCount, freed.m_nOwnerOID));
+        Assert.Same(drop, drops.Claim(other.Character, drop.Id));
+    }
+
+    [Fact]
+    public void Simulated_players_hunt()
+    {
+        var kills = 0;
+        _rig.Server.Events.Listen<CreatureDied>(death => kills += death.Killer is Avatar ? 1 : 0);
+        using var peer = Enter(_rig.Play("Ada"), Field);
+        Pass(30);
+        Assert.True(kills > 0);
+    }
+
+    private static TestPeer Enter(TestPeer peer, uint map)
+    {
+        peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));
+        var selected = peer.Expect(SC_ZONE_SELECT_ACK);
+        Assert.Equal((ErrorCode.ERR_SUCCESS, map), (selected.GetResult(), selected.GetUInt()));
+        var zone = selected.GetLong();
+
+        peer.Send(new CNetMsg(CS_ZONE_ENTER_REQ).Add(map).Add(zone).Add(0).Add([], 32));
+        Assert.Equal(ErrorCode.ERR_SUCCESS, peer.Expect(SC_ZONE_ENTER_ACK).GetResult());
+        peer.Send(new CNetMsg(CS_ZONE_ENTER_COMPLETE_REQ).Add(map).Add(zone));
+        Assert.Equal(ErrorCode.ERR_SUCCESS, peer.Expect(SC_ZONE_ENTER_COMPLETE_ACK).GetResult());
+        return peer;
+    }
+
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds; passed += 0.1)
+            _rig.Server.Step(0.1);
+    }
+}
