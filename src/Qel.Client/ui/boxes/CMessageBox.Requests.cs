@@ -153,7 +153,8 @@ public sealed partial class CMessageBox
         return Add(Framed(box with { m_bIsReward = true }, title, v2SizeDelta, strIconName));
     }
 
-    private static uint Add(MessageValue box) => CUIResources.s_Instance.MessageBox.AddBox(box);
+    private static uint Add(MessageValue box) =>
+        CUIResources.HasInstance ? CUIResources.s_Instance.MessageBox.AddBox(box) : 0;
 
     private static MessageValue Labelled(string msg, string ok, string cancel, Answer? result) =>
         new(cancel == "" ? EButtonType.OK : EButtonType.OkCancel, msg, result)

@@ -16,6 +16,9 @@ public sealed partial class CNetHandler
 
     public void cs_zone_actor_info_req(uint objectId) => Send(FreeSendMsg(CS_ZONE_ACTOR_INFO_REQ).Add(objectId));
 
+    /// <summary>Called when the world is cleared. Objects enter at once, so no entry is left to call off.</summary>
+    public void ResetCoroutineList() { }
+
     public void AddEnterObject(CNetData.CWorldObjData record) => EnterObject(record);
 
     /// <summary>Makes the scene object of a record, unless the tables lack its row.</summary>
