@@ -1,0 +1,129 @@
+namespace Qel;
+
+public sealed partial class CResManager
+{
+    public const string c_strSimplaShadowPath = "Effects/Com/BlobShadowMesh";
+
+    private const string EffectLayer = "InGameFx";
+
+    /// <summary>The preloaded effects, under their paths as listed: letter case counts.</summary>
+    private readonly Dictionary<string, Template> m_dicFxRef = [];
+
+    /// <summary>Nobody is looking, or the game is too slow to afford effects and their sounds.</summary>
+    private bool AreEffectsHeldBack =>
+        !m_blEnableEffect
+        || CSleepMode.IsOn
+        || CGameUtility.IsMoviePlaying
+        || (CGameManager.s_blInGameStart && IsFrameRateLow);
+
+    /// <summary>Shows an effect at a place in the world; with a parent it then moves along with that.</summary>
+    /// <param name="_blImmediately">Show it even while effects are held back.</param>
+    public CInstFx? AddInstFx(
+        string _strResPath,
+        float _fDuration,
+        Vector3 _vPos,
+        Quaternion _vRot,
+        Transform? _parent,
+        float _fSpeed = 1f,
+        CInstFx.EFxRotation _eFxRotation = CInstFx.EFxRotation.FR_NONE,
+        bool _blDetachParent = false,
+        float fScale = 1f,
+        bool _blImmediately = false
+    )
+    {
+        if (!_blImmediately && AreEffectsHeldBack)
+            return null;
+
+        var path = KeyOf(_strResPath);
+        if (GetFxRes(path, _vPos, _vRot, fScale) is not { } effect)
+            return null;
+
+        effect.SetParent(_parent.IfAlive?.Node, keepWorldPlacement: true);
+        return StartEffect(effect, path, _fDuration, _parent, _fSpeed, _eFxRotation, _blDetachParent);
+    }
+
+    /// <summary>Shows an effect at its template's offset from a parent.</summary>
+    /// <param name="_blImmediately">Show it even while effects are held back.</param>
+    public CInstFx? AddInstFx(
+        string _strResPath,
+        float _fDuration,
+        Transform? _parent,
+        float _fSpeed = 1f,
+        CInstFx.EFxRotation _eFxRotation = CInstFx.EFxRotation.FR_NONE,
+        bool _blDetachParent = false,
+        float fScale = 1f,
+        bool _blImmediately = false
+    )
+    {
+        if (!_blImmediately && AreEffectsHeldBack)
+            return null;
+
+        var path = KeyOf(_strResPath);
+        if (GetFxRes(path, fScale) is not { } effect)
+            return null;
+
+        effect.SetParent(_parent.IfAlive?.Node);
+        return StartEffect(effect, path, _fDuration, _parent, _fSpeed, _eFxRotation, _blDetachParent);
+    }
+
+    /// <summary>A copy of an effect, placed like its template wherever it was last shown.</summary>
+    public SceneObject? GetFxRes(string _strResPath, float fScale = 1f)
+    {
+        if (FindEffectTemplate(_strResPath, logsMiss: true)?.Root.Transform is not { } original)
+            return null;
+
+        return GetFxRes(_strResPath, original.LocalPosition, original.LocalRotation, fScale);
+    }
+
+    public SceneObject? GetFxRes(string _strResPath, Vector3 _vPos, Quaternion _vRot, float fScale = 1f)
+    {
+        if ((ReuseEffect(_strResPath, _vPos, _vRot) ?? MakeEffect(_strResPath, _vPos, _vRot)) is not { } effect)
+            return null;
+
+        effect.Transform.LocalScale = new Vector3(fScale);
+        effect.FindAllBelow<CSoundAdopter>().ForEach(sound => sound.ResetSound());
+        return effect;
+    }
+
+    private static CInstFx StartEffect(
+        SceneObject effect,
+        string path,
+        float duration,
+        Transform? parent,
+        float speed,
+        CInstFx.EFxRotation rotation,
+        bool detaches
+    )
+    {
+        var lifetime = effect.GetOrAdd<CInstFx>();
+        lifetime.InitFx(path, duration, rotation, detaches);
+        foreach (var state in effect.FindAllBelow<ClipPlayer>().SelectMany(player => player.States))
+            state.Speed = speed;
+
+        if (parent.IsAlive)
+            effect.Get<CParentTopFX>()?.SetParent(parent);
+        return lifetime;
+    }
+
+    private Template? FindEffectTemplate(string path, bool logsMiss) =>
+        m_dicFxRef.GetValueOrDefault(path) ?? CAssetManager.GetAsset<Template>(path, logsMiss);
+
+    private SceneObject? ReuseEffect(string path, Vector3 position, Quaternion rotation)
+    {
+        if (FindRestoreQueue(path) is not { } effect)
+            return null;
+
+        effect.Transform.Position = position;
+        effect.Transform.Rotation = rotation;
+        effect.FindAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Restart());
+        return effect;
+    }
+
+    private SceneObject? MakeEffect(string path, Vector3 position, Quaternion rotation)
+    {
+        var template = FindEffectTemplate(path, logsMiss: GameStep != EGameStep.GS_INTRO);
+        var effect = template?.Instantiate(position, rotation);
+        effect?.SetLayerBelow(Layers.Of(EffectLayer));
+        return effect;
+    }
+}

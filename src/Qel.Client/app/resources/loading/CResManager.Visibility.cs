@@ -1,0 +1,134 @@
+using static Qel.GameDefine.EObjectBaseType;
+
+namespace Qel;
+
+// The options cap how many objects of each kind have a model.
+public sealed partial class CResManager
+{
+    private readonly HashSet<EObjectBaseType> _kindsToRecount = [];
+    private readonly List<CActorPlayer> m_listVisibleSort = [];
+    private float m_fLastUpdateVisible;
+
+    public int CurrentDummyPlayerCount { get; private set; }
+    public int CurrentVisiblePlayerCount { get; private set; }
+    public int CurrentVisibleMonsterCount { get; private set; }
+    public int CurrentVisibleNpcNormalCount { get; private set; }
+    public int CurrentVisibleNpcActionCount { get; private set; }
+    public int CurrentVisibleDropitemCount { get; private set; }
+    public int CurrentVisiblePetCount { get; private set; }
+
+    /// <summary>Set to a kind when one of its objects gains or loses a model. It is counted on the next frame.</summary>
+    public EObjectBaseType UpdateVisibleCount
+    {
+        set => _kindsToRecount.Add(value);
+    }
+
+    /// <summary>Whether an object matters so much to the player that neither a cap nor slowness may hide it.</summary>
+    public static bool IsSurelyView(CObjectBase? _objectBase)
+    {
+        if (_objectBase.IfAlive is not { } obj || MyPlayer is not { } me)
+            return false;
+
+        return obj.m_eObjectType is OT_ACTOR_NPC_NORMAL or OT_ACTOR_NPC_ACTION
+            || obj.m_eObjectType is OT_OBJECT_AREA or OT_OBJECT_INTERACTION or OT_OBJECT_DESTROY
+            || ReferenceEquals(obj, me)
+            || ReferenceEquals(obj, me.m_Pet)
+            || me.IsAttackTarget(obj)
+            || me.IsAttackerMonster(obj)
+            || me.IsSelectedObject(obj)
+            || me.IsQuestTarget(obj)
+            || me.IsTargetPartyMember(obj.m_nID)
+            || me.GetPkPlayer(obj.m_nID);
+    }
+
+    public void ViewportInAllPlayerRemoveHudEmoticonSpeechBubble()
+    {
+        foreach (var player in ObjectsOf(m_dicEnterPlayer.Values))
+        {
+            var label = player.m_UILabelTop.IfAlive;
+            label?.RemoveEmotionEmoticon();
+            label?.RemoveSpeechBubbleText();
+        }
+    }
+
+    private static int CountModels(IEnumerable<IEnterRecord<CObjectBase>> records) =>
+        ObjectsOf(records).Count(HasModel);
+
+    private static bool IsDummy(CActorPlayer player) => player.m_PlayerDummy.IsAlive;
+
+    private bool IsOverCap(CObjectBase obj)
+    {
+        var isFull = obj.m_eObjectType switch
+        {
+            OT_ACTOR_PLAYER => CurrentVisiblePlayerCount >= COption.VisiblePlayerCountMax,
+            OT_ACTOR_MONSTER => CurrentVisibleMonsterCount >= COption.VisibleMonsterCountMax,
+            OT_ACTOR_NPC_NORMAL => CurrentVisibleNpcNormalCount >= COption.VisibleNpcCountMax,
+            OT_ACTOR_NPC_ACTION => CurrentVisibleNpcActionCount >= COption.VisibleNpcCountMax,
+            OT_ACTOR_PET => CurrentVisiblePetCount >= COption.VisiblePetCountMax,
+            _ => false,
+        };
+        return isFull && !IsSurelyView(obj);
+    }
+
+    private IEnumerable<CActorPlayer> OthersWithModels() =>
+        ObjectsOf(m_dicEnterPlayer.Values).Where(player => !player.IsMyPlayer && HasModel(player));
+
+    private void RecountModels()
+    {
+        if (_kindsToRecount.Remove(OT_ACTOR_PLAYER))
+        {
+            CurrentDummyPlayerCount = OthersWithModels().Count(IsDummy);
+            CurrentVisiblePlayerCount = OthersWithModels().Count() - CurrentDummyPlayerCount;
+        }
+        if (_kindsToRecount.Remove(OT_ACTOR_MONSTER))
+            CurrentVisibleMonsterCount = CountModels(m_dicEnterMonster.Values);
+        if (_kindsToRecount.Remove(OT_ACTOR_NPC_NORMAL))
+            CurrentVisibleNpcNormalCount = CountModels(m_dicEnterNpcNormal.Values);
+        if (_kindsToRecount.Remove(OT_ACTOR_NPC_ACTION))
+            CurrentVisibleNpcActionCount = CountModels(m_dicEnterNpcAction.Values);
+        if (_kindsToRecount.Remove(OT_DROP_ITEM))
+            CurrentVisibleDropitemCount = CountModels(m_dicEnterDropitem.Values);
+        if (_kindsToRecount.Remove(OT_ACTOR_PET))
+            CurrentVisiblePetCount = CountModels(m_dicEnterPet.Values);
+    }
+
+    private void ResetCounts()
+    {
+        CurrentDummyPlayerCount = 0;
+        CurrentVisiblePlayerCount = 0;
+        CurrentVisibleMonsterCount = 0;
+        CurrentVisibleNpcNormalCount = 0;
+        CurrentVisibleNpcActionCount = 0;
+        CurrentVisibleDropitemCount = 0;
+        CurrentVisiblePetCount = 0;
+    }
+
+    /// <summary>Gives free places under the cap to the nearest dummies, or hides the farthest players beyond it.</summary>
+    private void UpdateVisible()
+    {
+        if (!CActorMyPlayer.HasInstance)
+            return;
+
+        var cap = COption.VisiblePlayerCountMax;
+        if (CDevBox.s_blUseDummyActor || CurrentVisiblePlayerCount <= cap)
+        {
+            var dummies = NearestFirst(OthersWithModels().Where(player => IsDummy(player) && !player.m_blInLoading));
+            foreach (var player in dummies.Take(cap - CurrentVisiblePlayerCount))
+                AddPlayerLoading(player, player.EnterPlayer?.m_aryPartIndex ?? []);
+        }
+        else
+        {
+            NearestFirst(OthersWithModels()).Skip(cap).Each(player => player.RestoreResource());
+        }
+
+        m_listVisibleSort.Clear();
+        m_fLastUpdateVisible = Clock.RealTime;
+    }
+
+    private List<CActorPlayer> NearestFirst(IEnumerable<CActorPlayer> players)
+    {
+        m_listVisibleSort.AddRange(players);
+        m_listVisibleSort.Sort(CGameUtility.SortObjectByDistance);
+        return m_listVisibleSort;
+    }
+}
