@@ -13,7 +13,7 @@ partial class CActorMyPlayer { public static uint MyUID => CNetData.s_Instance.G
 partial class CActorMyPlayer { public int m_nGuildTargetUID; }
 partial class CActorMyPlayer { public bool UpdateMoveTargetPosition { get; set; } }
 partial class CActorMyPlayer { public CObjectBase? AttackTargetObject => null; }
-partial class CActorMyPlayer { public enum EPK_STATE { PS_DEAD } }
+partial class CActorMyPlayer { public enum EPK_STATE { PS_DEAD, PS_DELETE } }
 partial class CActorMyPlayer { public void SetPkPlayer(EPK_STATE state, uint id) { } }
 partial class CActorMyPlayer { public bool IsAttackTarget(CObjectBase target) => false; }
 partial class CActorMyPlayer { public bool IsAttackerMonster(CObjectBase target) => false; }
@@ -34,3 +34,7 @@ partial class CActorMyPlayer { public void SetLinkedSkillInfo(uint target, uint 
 partial class CActorMyPlayer { public enum EDeadType { DT_NONE, DT_DYING, DT_DEATH } }
 partial class CActorMyPlayer { public EDeadType DeadState { get; set; } }
 partial class CActorMyPlayer { public bool HaveAttackTarget() => false; }
+partial class CActorMyPlayer { public bool IsTargetPartyMember(uint id) => false; }
+partial class CActorMyPlayer { public bool GetPkPlayer(uint id) => false; }
+partial class CActorMyPlayer { public void DeleteTarget(uint id) { } }
+partial class CActorMyPlayer { public bool StateWalkBlock => false; }

@@ -17,3 +17,5 @@ partial class CHudUnitManager { public void SetSpeechBubbleText(string text, Col
 partial class CHudUnitManager { public void SetName(string name) { } }
 partial class CHudUnitManager { public void SetWantedIcon(CHudWanted.E_GradeWanted grade) { } }
 partial class CHudUnitManager { public bool Hide { get; set; } }
+partial class CHudUnitManager { public void RemoveEmotionEmoticon() { } }
+partial class CHudUnitManager { public void RemoveSpeechBubbleText() { } }

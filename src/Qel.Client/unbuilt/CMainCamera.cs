@@ -20,3 +20,6 @@ partial class CMainCamera { public void SetSleepMode(bool isAsleep) { } }
 partial class CMainCamera { public SceneObject[] m_aryEnvFx = []; }
 partial class CMainCamera { public void SetActionShakeOffset(float strength, float time) { } }
 partial class CMainCamera { public void SetCullingMask(float duration, bool actor, bool obj, bool fx) { } }
+partial class CMainCamera { public static void ClearCellData() { } }
+partial class CMainCamera { public Transform? m_Target; }
+partial class CMainCamera { public void EnableTerrainMeshColliders(bool isEnabled) { } }

@@ -13,3 +13,5 @@ partial class CNetData { partial class CGuildMyData { public uint m_nGuildUID; }
 partial class CNetData { partial class CGuildMyData { public byte m_byHaveCastle; } }
 partial class CNetData { partial class CGuildMyData { public uint m_nAgitMapID; } }
 partial class CNetData { public bool IsGuild() => false; }
+partial class CNetData { public partial class CGuildAllianceData { public uint m_nGuildUID; } }
+partial class CNetData { partial class CGuildMyData { public Dictionary<int, CGuildAllianceData> m_GuildAlliance = []; } }

@@ -16,3 +16,5 @@ partial class CNetData { partial class CPetData { public uint m_nIndex; } }
 partial class CNetData { partial class CPetData { public int m_nLevel; } }
 partial class CNetData { public bool PetCollectBuff() => false; }
 partial class CNetData { public bool GetPetItemBuff(uint petIdx) => false; }
+partial class CNetData { partial class CPetData { public byte m_bAppearType; } }
+partial class CNetData { partial class CPetData { public uint m_nOwnerOID; } }

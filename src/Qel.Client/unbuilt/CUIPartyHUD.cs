@@ -10,3 +10,4 @@ partial class CUIPartyHUD { public bool IsPartyMember(uint id) => false; }
 partial class CUIPartyHUD { public bool IsPartyTarget(uint id) => false; }
 partial class CUIPartyHUD { public void PartyTargetRemove(uint id) { } }
 partial class CUIPartyHUD { public CUIPartyHUDSlot? FindPartyPlayerSlot(uint id) => null; }
+partial class CUIPartyHUD { public bool IsJoinPanelShown => false; }

@@ -105,8 +105,7 @@ public sealed class CActorPet : CActorBase
             owner.Transform.Position,
             out spot,
             c_fPlayerPetCheckRange,
-            m_fBBoxRadius + owner.BBoxRadius,
-            false
+            m_fBBoxRadius + owner.BBoxRadius
         );
 
     public override void OnAttackBegin(

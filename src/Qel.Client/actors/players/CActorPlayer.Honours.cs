@@ -7,7 +7,7 @@ public partial class CActorPlayer
 
     private CInstFx? m_RankEffect;
     private CInstFx? m_PowerEffect;
-    private CInstFx? m_WorldRankEffect;
+    public CInstFx? m_WorldRankEffect;
 
     public bool HasRankEffect => m_RankEffect.IsAlive;
     public bool HasPowerEffect => m_PowerEffect.IsAlive;

@@ -1,4 +1,5 @@
 using System.Collections;
+using static Qel.CGameManager;
 
 namespace Qel;
 
@@ -11,11 +12,11 @@ public sealed class CSoundManager : MonoObjectSingleton<CSoundManager>
     private const float SilenceBeforeReplay = 30f;
 
     public AudioClip? m_LobbyBGM;
+    public AudioClip? m_PKBGM;
 
     /// <summary>The current track's own factor. It applies from the next play, change or volume setting.</summary>
     public float m_BGMVolume = 1f;
 
-    private AudioClip? m_PKBGM;
     private SoundSource? m_UIBGMAudioSource;
     private Routine? m_ChangeBGMCoroutine;
     private Routine? m_WaitBGMCoroutine;

@@ -1,4 +1,5 @@
 using R3;
+using static Qel.CGameManager;
 
 namespace Qel;
 

@@ -9,7 +9,7 @@ public sealed partial class CTimeContentManager : Component
     // The server ends buffs. The client does so only when that message is this late.
     private const float BuffGraceSeconds = 1f;
 
-    private readonly Dictionary<uint, Content> m_dicBuff = [];
+    public readonly Dictionary<uint, Content> m_dicBuff = [];
     private readonly Dictionary<uint, Content> m_dicItemCoolTime = [];
     private readonly Dictionary<uint, Content> m_dicSkillCoolTime = [];
     private readonly List<Content> m_listContent = [];

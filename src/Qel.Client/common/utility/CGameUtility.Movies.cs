@@ -18,7 +18,12 @@ public static partial class CGameUtility
         Action? _onEnd = null
     )
     {
-        var player = CUIResources.s_Instance.m_MovieManager;
+        if (CUIResources.s_Instance.m_MovieManager is not { } player)
+        {
+            _onEnd?.Invoke();
+            return;
+        }
+
         player.onEnd = InGameViewPlayMovieEndEvt;
         onEndMoviePlayCallBack = _onEnd;
         if (bBGMoff && CSoundManager.HasInstance)
@@ -38,8 +43,8 @@ public static partial class CGameUtility
             CSoundManager.s_Instance.SetBGMPlay(true);
 
         var player = CUIResources.s_Instance.m_MovieManager;
-        player.ACTIVE = false;
-        player.onEnd = null;
+        player?.ACTIVE = false;
+        player?.onEnd = null;
 
         // Cleared first, because the action may start the next movie.
         var onEnd = onEndMoviePlayCallBack;

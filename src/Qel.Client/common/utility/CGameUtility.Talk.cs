@@ -42,7 +42,7 @@ public static partial class CGameUtility
         CGameTable.MonsterData.IsKey(index) ? CGameTable.MonsterData.GetValue(index).Name : "";
 
     private static void PostTalk(string line) =>
-        ChattingHelper.SystemChat(EChatType.CT_SYSTEM_DEFAULT, line, true, true);
+        ChattingHelper.SystemChat(CUIChatting.EChatType.CT_SYSTEM_DEFAULT, line, true, true);
 
     private static void ShowBubble(CGameTable.STalkData talk, CObjectBase speaker)
     {

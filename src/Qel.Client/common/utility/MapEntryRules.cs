@@ -55,7 +55,7 @@ internal static class MapEntryRules
     private static string? CheckParty(CGameTable.SMapData map)
     {
         var hasCompany =
-            CUIPartyHUD.HasInstance && CUIPartyHUD.s_Instance is { IsParty: true } or { IsJoinPanelShown: true };
+            CUIPartyHUD.HasInstance && (CUIPartyHUD.s_Instance.IsParty() || CUIPartyHUD.s_Instance.IsJoinPanelShown);
         return Unless(map.Player_Info_Check != 1 || !hasCompany, "msg_not_join_party");
     }
 

@@ -38,9 +38,7 @@ public partial class CNetData
             MyPlayerID,
             GetMyPlayerName(),
             GetMyPlayerClass(),
-            position.X,
-            position.Y,
-            position.Z,
+            position,
             direction,
             m_MyPlayer
         );

@@ -20,7 +20,7 @@ public sealed class CSleepMode : Component
 
     public static void ImmediatelySleepOn() => CUIResources.s_Instance.IfAlive?.SleepMode.SetSleepOn();
 
-    public static bool IsSleepOnView(CObjectBase objectBase) => CResManager.s_Instance.IsSurelyView(objectBase);
+    public static bool IsSleepOnView(CObjectBase objectBase) => CResManager.IsSurelyView(objectBase);
 
     public void SetSleepOn()
     {

@@ -10,7 +10,7 @@ public sealed partial class CResManager
 
     public void AddBatchResource(CEditorObjectBase? _objBase)
     {
-        if (_objBase.IfAlive?.ModelTemplate is not { } model)
+        if (_objBase.IfAlive?.m_objPrefab?.Root is not { } model)
             return;
 
         var name = _objBase!.m_baseProperties.m_strResourceName;

@@ -1,3 +1,5 @@
+using static Qel.CGameManager;
+
 namespace Qel;
 
 public sealed partial class CResManager

@@ -1,3 +1,5 @@
+using static Qel.CGameManager;
+
 namespace Qel;
 
 // Sound effects play on pooled sources that have no place; distance only lowers their volume.

@@ -6,7 +6,6 @@ public sealed partial class CResManager
     private const string m_strTouchEffectName = "UI_FX_ButtonTouch";
     private const int TouchEffectCopies = 5;
     private const float TouchEffectSeconds = 0.5f;
-    private const float TouchEffectDepth = 10f;
 
     private readonly Dictionary<string, Queue<SceneObject>> m_Pool_UIEffect = [];
 
@@ -48,8 +47,8 @@ public sealed partial class CResManager
         if (FindRestoreQueue_UIEffect(name) is not { } effect)
             return;
 
-        var camera = CUIResources.s_Instance.m_Camera;
-        effect.Transform.Position = camera.ScreenToWorld(new Vector3(_pos, TouchEffectDepth));
+        var screen = CUIResources.s_Instance.m_Transform_Effect.Node.Rect;
+        effect.Transform.Position = screen.ScreenToWorld(_pos);
         effect.FindAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Restart());
         effect.GetOrAdd<CInstFx>().InitFx(name, TouchEffectSeconds, CInstFx.EFxRotation.FR_NONE, false, true);
     }

@@ -1,3 +1,5 @@
+using static Qel.CGameManager;
+
 namespace Qel;
 
 // Models are loaded one at a time, so that entering a crowd does not stall a frame.
@@ -32,7 +34,7 @@ public sealed partial class CResManager
     private static (bool, int, bool) Rank(CObjectBase obj) =>
         (IsSelected(obj), (int)obj.m_eObjectKind, obj.m_eObjectType == EObjectBaseType.OT_ACTOR_NPC_NORMAL);
 
-    private static bool IsSelected(CObjectBase obj) => obj.SelectObject != CObjectBase.ESelectType.ST_NONE;
+    private static bool IsSelected(CObjectBase obj) => obj.SelectObject != CObjectBase.ESelect.ST_NONE;
 
     private void CancelObjectLoading(CObjectBase obj)
     {

@@ -78,13 +78,7 @@ public sealed partial class CResManager
     private void UpdatePlayerShadow(CActorPlayer _player)
     {
         if (!_player.m_PlayerShadow.IsAlive)
-            AttachWholeFigure(_player, m_dicPlayerShadow, KeepAsShadow);
-
-        void KeepAsShadow(SceneObject? shadow)
-        {
-            shadow?.Get<SkinnedRenderer>()?.ShadowOnly = true;
-            _player.m_PlayerShadow = shadow;
-        }
+            AttachWholeFigure(_player, m_dicPlayerShadow, shadow => _player.m_PlayerShadow = shadow);
     }
 
     private void AttachWholeFigure(

@@ -6,15 +6,15 @@ internal static class ModelClips
     /// <summary>A new table of the clips by state name.</summary>
     public static Dictionary<string, Clip> Of(SceneObject model)
     {
-        if (model.Get<SAnimationSystem>() is { m_dicClips.Count: > 0 } mixer)
-            return new(mixer.m_dicClips);
+        if (model.Get<SAnimationSystem>()?.GetClips() is { Count: > 0 } mixed)
+            return new(mixed);
 
         return model.Get<ClipPlayer>()?.States.ToDictionary(state => state.Name, state => state.Clip) ?? [];
     }
 
     public static void RemoveAll(SceneObject model)
     {
-        model.Get<SAnimationSystem>()?.m_dicClips.Clear();
+        model.Get<SAnimationSystem>()?.GetClips().Clear();
         if (model.Get<ClipPlayer>() is not { } player)
             return;
 

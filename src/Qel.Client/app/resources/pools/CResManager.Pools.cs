@@ -144,7 +144,7 @@ public sealed partial class CResManager
             ERestoreType.RT_PLAYER_PART => m_RootRestorePlayerPart.Node,
             ERestoreType.RT_INST_FX => m_RootRestoreInstFx.Node,
             ERestoreType.RT_RES => m_RootRestoreRes.Node,
-            ERestoreType.RT_UI => CUIManager.s_Instance.m_RootRestoreUI.Node,
+            ERestoreType.RT_UI => CUIManager.s_Instance.m_RootRestoreUI,
             _ => Node,
         };
 

@@ -1,0 +1,7 @@
+namespace Qel;
+public partial class CDropitemBase : CObjectBase;
+partial class CDropitemBase { public CEnterDropitem? m_cEnterDropitem; }
+partial class CDropitemBase { public void InitDropitem(string id, string name, string path, CGameTable.SItemData row) { } }
+partial class CDropitemBase { public void SetOwnerOID(byte rootType, uint owner, long dropTime) { } }
+partial class CDropitemBase { public EItemType m_eItemType; }
+partial class CDropitemBase { public bool IsPicking { get; set; } }

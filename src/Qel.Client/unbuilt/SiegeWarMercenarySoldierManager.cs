@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class SiegeWarMercenarySoldierManager;
+partial class SiegeWarMercenarySoldierManager { public static bool IsMercenary => false; }
