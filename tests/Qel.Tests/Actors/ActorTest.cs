@@ -12,6 +12,7 @@ public abstract class ActorTest : EngineTest
         SampleTables.Load();
         const int cells = MapSize * MapSize;
         Navigation.Grid = new NavGrid(MapSize, MapSize, Enumerable.Repeat(true, cells), Enumerable.Repeat(1f, cells));
+        CGameUtility.CreateNavPath();
         CGameManager.s_blInGameStart = true;
     }
 

@@ -62,7 +62,7 @@ public static partial class CGameUtility
     public static bool HaveBarrierInPos(Vector3 vSrc, Vector3 vDst, float fBoxRadius = 0f, bool blDash = false)
     {
         if (!CMapManager.HasInstance)
-            return CalculatePath(vSrc, vDst) is not { Length: 1 };
+            return CalculatePath(vSrc, vDst) is not { Length: <= 2 };
 
         var way = (vDst - vSrc).Flat;
         var probe = vSrc.Flat;

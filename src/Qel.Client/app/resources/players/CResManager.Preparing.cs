@@ -26,6 +26,8 @@ public sealed partial class CResManager
         "Effects/PC/Sorceress",
         "Effects/PC/Warrior",
         "Effects/PC/Rogue",
+        "Effects/PC/Paladin",
+        "Effects/PC/Warlock",
         "Effects/Pet",
         "Effects/Trail",
     ];

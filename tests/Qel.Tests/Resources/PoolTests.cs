@@ -1,0 +1,63 @@
+namespace Qel.Tests;
+
+public sealed class PoolTests : EngineTest
+{
+    private static CResManager Res => CResManager.s_Instance;
+
+    [Fact]
+    public void A_pool_ignores_case_and_hands_each_living_object_out_once()
+    {
+        var (gone, kept) = (GiveBack("Some/Path"), GiveBack("some/path"));
+        Res.RestoreResource(kept, "Some/Path", CResManager.ERestoreType.RT_RES);
+        gone.DestroyNow();
+
+        Assert.Same(kept, Res.FindRestoreQueue("SOME/PATH"));
+        Assert.True(kept.IsActiveInScene);
+        Assert.Null(Res.FindRestoreQueue("some/path"));
+    }
+
+    [Fact]
+    public void An_idle_pool_shrinks_to_one_and_only_kept_pools_outlive_the_map()
+    {
+        foreach (var path in new[] { "idle", "idle", "idle", "busy", "busy" })
+            GiveBack(path);
+        StepSeconds(40);
+        GiveBack("busy");
+        StepSeconds(35);
+        Assert.Single(Res.GetRestoreQueue()["idle"]);
+        Assert.Equal(3, Res.GetRestoreQueue()["busy"].Count);
+
+        Res.DontDestroyResPaths = "BUSY";
+        Res.ResClearAll();
+        Assert.Equal(["busy"], Res.GetRestoreQueue().Keys);
+    }
+
+    [Fact]
+    public void A_slow_game_holds_effects_back_but_keeps_the_events_that_name_them()
+    {
+        var layout = "<Node name=\"Spark\" />"u8.ToArray();
+        Assets.Add(AssetFile.At("Pools/Spark.xml", "Spark.xml", () => layout));
+        Assert.Equal(30, Res.m_FPSCounter.m_nAverageFPS);
+        for (var i = 0; i < 80; i++)
+            Frame.Step(0.1f);
+        Assert.Equal(10, Res.m_FPSCounter.m_nAverageFPS);
+
+        CGameManager.s_blInGameStart = true;
+        var clip = new Clip { Events = [new(0, "HandleFx", "Pools/Spark")] };
+        Res.PrepareSceneEventFx([clip]);
+        var ordinary = Res.AddInstFx("Pools/Spark", 1, null);
+        var urgent = Res.AddInstFx("Pools/Spark", 1, null, _blImmediately: true);
+        CGameManager.s_blInGameStart = false;
+
+        Assert.Single(clip.Events);
+        Assert.Null(ordinary);
+        Assert.NotNull(urgent);
+    }
+
+    private static SceneObject GiveBack(string path)
+    {
+        var copy = new SceneObject(path);
+        Res.RestoreResource(copy, path, CResManager.ERestoreType.RT_RES);
+        return copy;
+    }
+}
