@@ -99,6 +99,7 @@ public sealed class ResourceScenarios
         var data = new CNetData.CMonsterData { m_nCurHP = 10, m_nMaxHP = 10 };
         Assert.True(Res.EnterMonster(id, row.Name, Spot, 0, 1, "Actor/Monster/Slime", true, data));
         var monster = Res.FindMonster(id)!;
+        monster.Inited = true;
         monster.InViewport = true;
         return monster;
     }
@@ -122,6 +123,7 @@ public sealed class ResourceScenarios
         var before = bones.ConvertAll(bone => bone.LocalRotation);
         player.SelectAnimation("Run", true, true);
         game.Frames(5);
+        player.m_Resource.Require<ClipPlayer>().ApplyPose();
         Assert.NotEqual(before, bones.ConvertAll(bone => bone.LocalRotation));
         Res.DeletePlayer(player.m_nID, true);
     }
