@@ -79,8 +79,7 @@ public sealed class ResourceScenarios
 
             Res.ClickEffect(new Vector2(200, 300));
             var mark = Assert.Single(CUIResources.s_Instance.m_Transform_Effect.Node.Children, copy => copy.IsActive);
-            game.Frames(4);
-            game.Shot("touch-effect");
+            game.Shot("touch-effect", settleSeconds: 0.15f);
             game.Wait(0.6f);
             Assert.False(mark.IsActive);
         });
