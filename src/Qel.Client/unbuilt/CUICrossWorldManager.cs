@@ -3,5 +3,3 @@ namespace Qel;
 public partial class CUICrossWorldManager : Singleton<CUICrossWorldManager>;
 partial class CUICrossWorldManager { public int CrossWorldForceKickOut; }
 partial class CUICrossWorldManager { public bool CheckEnableCrossWorldIn() => true; }
-public partial class CUICrossWorldManager;
-partial class CUICrossWorldManager { public static bool CrossWorldForceKickOut { get; set; } }

@@ -76,7 +76,7 @@ public static partial class CGameUtility
 
         void Acknowledge()
         {
-            CUICrossWorldManager.CrossWorldForceKickOut = false;
+            CUICrossWorldManager.s_Instance.CrossWorldForceKickOut = 0;
             _callback?.Invoke(_errCode);
         }
     }

@@ -6,5 +6,4 @@ partial class CGameTable { partial class SWarpData { public int CostValue; } }
 partial class CGameTable { partial class SWarpData { public uint Index; } }
 partial class CGameTable { partial class SWarpData { public uint MapID; } }
 partial class CGameTable { partial class SWarpData { public string Name = ""; } }
-partial class CGameTable { partial class SWarpData { public uint MapID; } }
 partial class CGameTable { partial class SWarpData { public int WarpGroup; } }
