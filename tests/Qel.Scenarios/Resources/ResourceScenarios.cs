@@ -95,7 +95,7 @@ public sealed class ResourceScenarios
     private static CActorMonster EnterMonster(uint id)
     {
         var row = CGameTable.MonsterData.GetValue(1);
-        var data = new CNetData.CMonsterData { m_nCurHP = 10, m_nMaxHP = 10 };
+        var data = new CNetData.CMonsterData { m_nCurHP = 10, m_isStop = true };
         Assert.True(Res.EnterMonster(id, row.Name, Spot, 0, 1, "Actor/Monster/Slime", true, data));
         var monster = Res.FindMonster(id)!;
         monster.Inited = true;
