@@ -5,3 +5,5 @@ partial class CDropitemBase { public void InitDropitem(string id, string name, s
 partial class CDropitemBase { public void SetOwnerOID(byte rootType, uint owner, long dropTime) { } }
 partial class CDropitemBase { public EItemType m_eItemType; }
 partial class CDropitemBase { public bool IsPicking { get; set; } }
+partial class CDropitemBase { public void OnInteraction() { } }
+partial class CDropitemBase { public bool CanAutoPicking() => false; }

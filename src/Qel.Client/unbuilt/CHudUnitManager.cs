@@ -19,3 +19,6 @@ partial class CHudUnitManager { public void SetWantedIcon(CHudWanted.E_GradeWant
 partial class CHudUnitManager { public bool Hide { get; set; } }
 partial class CHudUnitManager { public void RemoveEmotionEmoticon() { } }
 partial class CHudUnitManager { public void RemoveSpeechBubbleText() { } }
+partial class CHudUnitManager { public void SetHudBar(int partyNum, int maxHP, int curHP, int maxMP, int curMP) { } }
+partial class CHudUnitManager { public void SetCrossWorldNameHud(int world) { } }
+partial class CHudUnitManager { public void RemoveAll() { } }

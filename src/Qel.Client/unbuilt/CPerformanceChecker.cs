@@ -5,3 +5,5 @@ partial class CPerformanceChecker { public void UpdateMyPlayerExpGold(ExpMoneyAd
 partial class CPerformanceChecker { public void UpdateMonsterAttack(uint id, uint batchIndex, uint tableIndex, string name, uint skill) { } }
 partial class CPerformanceChecker { public void UpdateMonsterReact(uint id, uint batchIndex, uint tableIndex, string name, uint skill, int damage, int curHP) { } }
 partial class CPerformanceChecker { public void UpdateMonsterDead(uint id, uint batchIndex, uint tableIndex, string name) { } }
+partial class CPerformanceChecker { public void UpdateMyPlayerAttack(uint id, uint batchIndex, uint tableIndex, string name, uint skill) { } }
+partial class CPerformanceChecker { public void UpdateMyPlayerReact(uint id, uint batchIndex, uint tableIndex, string name, uint skill, int damage, int curHP) { } }

@@ -14,3 +14,9 @@ partial class CUIBattleControl { public void SwapSetButtonColor(int set) { } }
 partial class CUIBattleControl { public void Domain_BattleControll(bool isOn) { } }
 partial class CUIBattleControl { public void SiegeWar_BattleControll(bool isOn) { } }
 partial class CUIBattleControl { public void ResetTeamBattleControll() { } }
+partial class CUIBattleControl { public bool SelfButton => true; }
+partial class CUIBattleControl { public bool IsFixPosition => false; }
+partial class CUIBattleControl { public bool m_bPartyAuto; }
+partial class CUIBattleControl { public bool IsGuildLeaderTarget { get; set; } }
+partial class CUIBattleControl { public enum EAttackButtonType { ABT_NONE, ABT_PVE, ABT_PVP } }
+partial class CUIBattleControl { public void SetAttackButton(EAttackButtonType eAttack) { } }

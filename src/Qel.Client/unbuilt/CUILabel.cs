@@ -9,3 +9,5 @@ partial class CUILabel { public virtual void RestoreResource() { } }
 partial class CUILabel { public void SetLabelColor(Color color) { } }
 partial class CUILabel { public void SetHeightOffset(float height) { } }
 partial class CUILabel { public void SetDestroy() { } }
+partial class CUILabel { public string Text { get; set; } = ""; }
+partial class CUILabel { public static CUILabel? CreateLabel(Transform parent) => null; }

@@ -28,3 +28,9 @@ partial class CUIMainHUD { public CUIDeathPopup? m_DeathPopup => null; }
 partial class CUIMainHUD { public CUISiegeButton? UISiegeButton => null; }
 partial class CUIMainHUD { public void SetToggleQuestShow(bool isShown) { } }
 partial class CUIMainHUD { public void SetChannelID(int channel) { } }
+partial class CUIMainHUD { public bool Operation { get; set; } }
+partial class CUIMainHUD { public Slider? OperationSlider => null; }
+partial class CUIMainHUD { public string OperationText { get; set; } = ""; }
+partial class CUIMainHUD { public CUIDomainCatapult? UIDomainCatapult => null; }
+partial class CUIMainHUD { public CUIDomainBoard? UIDomainBoard => null; }
+partial class CUIMainHUD { public CUISiegeWarBoard? UISiegeWarBoard => null; }

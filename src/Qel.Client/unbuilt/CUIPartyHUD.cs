@@ -11,3 +11,7 @@ partial class CUIPartyHUD { public bool IsPartyTarget(uint id) => false; }
 partial class CUIPartyHUD { public void PartyTargetRemove(uint id) { } }
 partial class CUIPartyHUD { public CUIPartyHUDSlot? FindPartyPlayerSlot(uint id) => null; }
 partial class CUIPartyHUD { public bool IsJoinPanelShown => false; }
+partial class CUIPartyHUD { public CNetData.CPartyTarget? GetPartyMyTarget() => null; }
+partial class CUIPartyHUD { public int GetMyPartyNum() => 0; }
+partial class CUIPartyHUD { public void SelectedObject(CObjectBase member) { } }
+partial class CUIPartyHUD { public void DeselectedObject(CObjectBase member) { } }

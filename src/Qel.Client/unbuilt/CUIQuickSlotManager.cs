@@ -8,3 +8,5 @@ partial class CUIQuickSlotManager { public void SetParent(SceneObject anchor, UI
 partial class CUIQuickSlotManager { public void SetMapSkillSlot(uint skill) { } }
 partial class CUIQuickSlotManager { public void CloseMapSkillSlot(uint skill) { } }
 partial class CUIQuickSlotManager { public void LoadPagePosition() { } }
+partial class CUIQuickSlotManager { public void HoldQuickSlotBtns(bool hold) { } }
+partial class CUIQuickSlotManager { public void SwitchNormalSkillChangeIcon(uint skill, bool isChanged) { } }

@@ -2,3 +2,4 @@ namespace Qel;
 
 public static partial class OccupyWarHelper;
 partial class OccupyWarHelper { public static bool IsOnTheOccupyWarIn() => false; }
+partial class OccupyWarHelper { public static bool IsOnTheOccupyWarFieldMap() => false; }

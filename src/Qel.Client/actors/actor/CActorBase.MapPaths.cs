@@ -10,7 +10,7 @@ public partial class CActorBase
 
     /// <summary>What is left of the planned route.</summary>
     [Transient]
-    private readonly List<Vector3> m_listCorners = [];
+    protected readonly List<Vector3> m_listCorners = [];
 
     private Vector3 m_vCornersTarget;
 

@@ -66,7 +66,7 @@ public sealed partial class CMapManager
 
         if (
             entry.CurHP < 1
-            || player.DeadState != CActorMyPlayer.EDeadType.DT_NONE
+            || player.DeadState != CActorMyPlayer.EDeadState.DT_NONE
             || player.IsAnimationPlaying("Death")
             || player.CurAniName == "Death"
         )

@@ -81,7 +81,7 @@ public sealed partial class CMapManager
         {
             if (answer != EButtonResult.Ok)
                 BackToExitPoint(portal);
-            else if (CActorMyPlayer.s_Instance.DeadState != CActorMyPlayer.EDeadType.DT_DEATH)
+            else if (CActorMyPlayer.s_Instance.DeadState != CActorMyPlayer.EDeadState.DT_DEATH)
                 Net.EnterZone(map, (int)portal.m_portalProperties.m_nExitPortalID, arrival);
         }
     }

@@ -1,0 +1,139 @@
+namespace Qel;
+
+// The name plate over the character and the status label under it.
+public sealed partial class CActorMyPlayer
+{
+    private const float StatusLabelOffset = -0.8f;
+
+    private static readonly Color StatusColor = new(1, 0.5f, 0);
+    private static readonly Color AutoBattleColor = Color.FromBytes(255, 235, 4);
+    private static readonly Color AutoQuestColor = Color.FromBytes(0, 255, 0);
+
+    private CUILabel? m_UILabelBottom;
+
+    [Transient]
+    private Status? _shownStatus;
+
+    public CUILabel? UILabelBottom => m_UILabelBottom.IfAlive;
+
+    public override void CreateHud()
+    {
+        base.CreateHud();
+        if (HudUnitManager is not { } plate)
+            return;
+
+        if (Data.MyPlayerID == 0)
+        {
+            plate.SetHudBar(0, 0, 0, 0, 0);
+            TitleHelper.SetTitleHud(plate, 0);
+            return;
+        }
+
+        var record = Data.GetMyPlayer();
+        if (Map is { IsCrossWorldMap: true })
+            plate.SetCrossWorldNameHud(OriginWorld);
+        else
+            TitleHelper.SetTitleHud(plate, record.m_nTitleIdx);
+
+        // A hidden plate takes no new units.
+        bool wasHidden = plate.Hide;
+        plate.Hide = false;
+        plate.SetHudBar(
+            PartyHud?.GetMyPartyNum() ?? 0,
+            record.m_Ability.m_nMaxHP,
+            record.m_nHP,
+            record.m_Ability.m_nMax_MP,
+            record.m_nMP
+        );
+        plate.Hide = wasHidden;
+    }
+
+    public void ReCreateHud()
+    {
+        HudUnitManager?.RemoveAll();
+        CreateHud();
+    }
+
+    public void OnSocialEnd(int emoticon) => HudUnitManager?.SetEmoticon(emoticon);
+
+    public void SetLabelBottom(string text)
+    {
+        if (UILabelBottom is { } label && label.Text != text)
+            label.Text = text;
+    }
+
+    public Vector3 GetLabelBottomPos() => UILabelBottom?.Transform.Position ?? Vector3.Zero;
+
+    private static string Colored(string text, Color color) =>
+        $"<color=#{CGameUtility.Color32ToHex(color)}>{text}</color>";
+
+    private static string DescribeMode(EAutoType mode) =>
+        mode switch
+        {
+            EAutoType.AT_BATTLE => Colored(CLocalization.GetValue("AutoBattleIng"), AutoBattleColor),
+            EAutoType.AT_QUEST => Colored(CLocalization.GetValue("AutoQuestIng"), AutoQuestColor),
+            _ => "",
+        };
+
+    private static string Describe(Status status)
+    {
+        string text = DescribeMode(status.Mode);
+        if (status.Mode != EAutoType.AT_NONE && status.IsWalking)
+            text += "\n";
+        if (status.Metres is not { } metres)
+            return text;
+
+        if (status.Goal is { } goal)
+            text += (goal is CDropitemBase ? goal.GetName() : Colored(goal.GetName(), goal.GetDefaultColor())) + " ";
+        return $"{text}{metres:n0}m";
+    }
+
+    private void CreateLabels(SceneObject root)
+    {
+        ReleaseLabels();
+        m_sAttackTarget.m_SelectImage = CAssetManager.GetAsset<Template>("UI/SelectTarget")?.Instantiate<Image>(root);
+
+        m_UILabelBottom = CUILabel.CreateLabel(root.Transform);
+        if (UILabelBottom is not { } label)
+            return;
+
+        label.Init(this, StatusLabelOffset, "", "", TextAlignment.Top, false, EObjectBaseType.OT_MY_EXCEPTION);
+        label.SetLabelColor(StatusColor);
+        label.Active = true;
+    }
+
+    private void ReleaseLabels()
+    {
+        UILabelBottom?.RestoreResource();
+        m_UILabelBottom = null;
+        _shownStatus = null;
+        m_sAttackTarget.m_SelectImage.IfAlive?.Node.Destroy();
+        m_sAttackTarget.m_SelectImage = null;
+    }
+
+    /// <summary>Runs every frame, so the text is only put together when it would change.</summary>
+    private void UpdateStatusLabel()
+    {
+        float distance = IsTargetMoving ? GetTargetMovingRemainDist() : 0;
+        var status = new Status(ProcessAuto, IsTargetMoving);
+        if (distance > m_sPlayerData.PlayerStat.Run_Speed / 2)
+            status = status with { Metres = (int)(distance + 0.5f), Goal = FindWalkGoal() };
+        if (status == _shownStatus)
+            return;
+
+        _shownStatus = status;
+        SetLabelBottom(Describe(status));
+    }
+
+    private CObjectBase? FindWalkGoal()
+    {
+        if (m_sPickUpInfo.On)
+            return m_sPickUpInfo.m_Target;
+        if (m_sOperateInfo.On)
+            return m_sOperateInfo.m_Target;
+        return AttackTargetObject
+            ?? (ProcessAuto == EAutoType.AT_QUEST ? Quests?.m_QuestTarget.m_Target.IfAlive : null);
+    }
+
+    private readonly record struct Status(EAutoType Mode, bool IsWalking, int? Metres = null, CObjectBase? Goal = null);
+}

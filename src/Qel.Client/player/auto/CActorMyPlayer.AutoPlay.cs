@@ -1,0 +1,215 @@
+namespace Qel;
+
+// Automatic play. It sends nothing of its own: each step ends in a call that the user's input would make.
+public sealed partial class CActorMyPlayer
+{
+    /// <summary>Added to every wait between two steps.</summary>
+    private const float StepSlack = 0.1f;
+
+    [Transient]
+    public readonly SProcessAuto m_sProcessAuto = new();
+
+    public enum EAutoType
+    {
+        AT_NONE,
+        AT_QUEST,
+        AT_BATTLE,
+    }
+
+    public EAutoType ProcessAuto
+    {
+        get => m_sProcessAuto.m_eOn;
+        set
+        {
+            if (value != ProcessAuto)
+                LastMoveInputTime = Now;
+
+            m_sProcessAuto.Reset();
+            m_sProcessAuto.m_eOn = value;
+            if (IsAutoPlaying)
+                return;
+
+            if (IsTargetMoving && !HasMoveMarker)
+                StopTargetMoving();
+            if (IsMoving)
+                OnActorStop();
+            ResetAttackTarget();
+        }
+    }
+
+    private static CUIPartyHUD? HuntingParty =>
+        BattleControl is { m_bPartyAuto: true } && PartyHud is { } party && party.IsParty() ? party : null;
+
+    private static uint MonsterBatchToVisit => Map?.MoveTargetBatchIndex ?? 0;
+
+    private bool IsAutoPlaying => ProcessAuto != EAutoType.AT_NONE;
+
+    /// <summary>One step: the first thing that needs doing is done.</summary>
+    public void OnProcessAuto()
+    {
+        if (!IsPlaying)
+            return;
+
+        m_sProcessAuto.NextTime = 1;
+        if (IsGrab || (ProcessAuto == EAutoType.AT_QUEST && OnProcessQuest()))
+            return;
+        if (SearchDropitem() || FollowPartyTarget() || OnProcessBattle() || FollowWalkOrder())
+            return;
+
+        if (MonsterBatchToVisit != 0)
+            WalkToMonsterBatch(MonsterBatchToVisit);
+    }
+
+    /// <summary>True when it started an attack or an approach.</summary>
+    public bool OnProcessBattle()
+    {
+        if (!IsStarted)
+            return false;
+
+        if (!HaveAttackTarget() && !HasMoveInput && !HasErrand)
+            SearchAttackTarget(true);
+        if (HaveAttackTarget() && !m_sNextSkill.HasTarget && !m_blDash && AttackOrApproach())
+            return true;
+
+        if (m_sProcessAuto.NextTime <= 0)
+            m_sProcessAuto.NextTime = 1;
+        return false;
+    }
+
+    private bool AttackOrApproach()
+    {
+        if (CheckValidAttack(AttackTargetObject, 0))
+        {
+            if (HasMoveInput || !CanAttack())
+                return false;
+
+            OnAttackBegin();
+            return true;
+        }
+
+        if (!CanMove())
+            return false;
+
+        MoveToAttackTarget();
+        return true;
+    }
+
+    private void TickAutoPlay()
+    {
+        if (m_sProcessAuto.NextTime > 0 || !IsFreeToAct || HasErrand)
+            return;
+
+        if (IsTargetMoving && HaveAttackTarget())
+            ReconsiderApproach(AttackTargetObject!);
+        else if (IsTargetMoving)
+            LookAroundWhileWalking();
+        else if (!IsMoving)
+            StepWhileStanding();
+    }
+
+    /// <summary>On the way to a target that nobody insists on, a better one may turn up.</summary>
+    private void ReconsiderApproach(CObjectBase target)
+    {
+        if (!IsAutoPlaying || m_sAttackTarget.ForcedAttack || m_sAttackTarget.m_blAttacked || target is CActorPlayer)
+            return;
+        if (HuntingParty?.IsPartyTarget(target.m_nID) == true)
+            return;
+
+        if (COption.MannerMode && !CheckMannerModeTargetState(target))
+        {
+            ResetAttackTarget();
+            StopTargetMoving();
+            OnProcessAuto();
+        }
+        else if (ProcessAuto == EAutoType.AT_BATTLE)
+        {
+            SearchAttackTarget(false);
+            m_sProcessAuto.NextTime = 0.1f;
+        }
+    }
+
+    private void LookAroundWhileWalking()
+    {
+        if (ProcessAuto == EAutoType.AT_QUEST && Data.m_bMonsterAdd && IsHuntingForQuestHere())
+        {
+            Data.m_bMonsterAdd = false;
+            OnProcessQuest();
+            m_sProcessAuto.NextTime = 1;
+        }
+        else if (
+            ProcessAuto == EAutoType.AT_BATTLE
+            && (m_sMoveTower.On || m_sMoveAttackPos.On || MonsterBatchToVisit != 0)
+        )
+        {
+            m_sProcessAuto.NextTime = 0.5f;
+            OnProcessBattle();
+        }
+    }
+
+    private void StepWhileStanding()
+    {
+        if (HaveAttackTarget())
+        {
+            OnProcessBattle();
+            m_sProcessAuto.NextTime = 1;
+            return;
+        }
+
+        if (m_blDash)
+        {
+            WalkTo(m_vDashTargetPos);
+            return;
+        }
+
+        if (FollowPartyTarget())
+            return;
+
+        if (IsAutoPlaying)
+            OnProcessAuto();
+        else if (FollowWalkOrder())
+            m_sProcessAuto.NextTime = 1;
+    }
+
+    private bool FollowPartyTarget()
+    {
+        if (HuntingParty?.GetPartyMyTarget() is not { } mark || mark.m_ZoneUID != Net.ZoneUID)
+            return false;
+
+        if (Res?.FindActor((EObjectBaseType)mark.m_byTargetType, mark.m_nTargetUID) is { } actor)
+        {
+            SetAttackTarget(actor, false);
+            return true;
+        }
+
+        ResetTarget(true);
+        WalkTo(mark.m_vPos, findPath: true);
+        m_sProcessAuto.NextTime = 1;
+        return true;
+    }
+
+    private void WalkToMonsterBatch(uint batchIndex)
+    {
+        if (Map?.FindMonster(batchIndex) is { } batch)
+            WalkTo(batch.GetPosition(), findPath: true);
+    }
+
+    public sealed class SProcessAuto
+    {
+        public EAutoType m_eOn;
+
+        private float m_fNextTime;
+
+        /// <summary>Seconds until the next step.</summary>
+        public float NextTime
+        {
+            get => m_fNextTime - Clock.RealTime;
+            set => m_fNextTime = Clock.RealTime + value + StepSlack;
+        }
+
+        public void Reset()
+        {
+            m_eOn = EAutoType.AT_NONE;
+            NextTime = 0;
+        }
+    }
+}

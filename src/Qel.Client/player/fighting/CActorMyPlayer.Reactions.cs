@@ -1,0 +1,151 @@
+namespace Qel;
+
+// Being hit.
+public sealed partial class CActorMyPlayer
+{
+    private const float AttackerMemory = 2;
+
+    private CObjectBase? m_AttackerMonster;
+    private float m_fAttackerMonstertime;
+
+    /// <summary>Until then a hit does not stagger, or a pack could hold the player for ever.</summary>
+    private float m_fReactTypeTime;
+
+    public bool IsAttackerMonster(CObjectBase? target) => target.Exists && ReferenceEquals(m_AttackerMonster, target);
+
+    public override CObjectBase? OnReactBegin(
+        EObjectBaseType attackerType,
+        uint attackerID,
+        ESkillTableType skillTableType,
+        uint attackerSkillID,
+        float attackSpeed,
+        int curHP,
+        int damage,
+        EReactType reactType,
+        EDamageType damageType,
+        bool effected
+    )
+    {
+        if (curHP < 1)
+            Log.Info("OnReactBegin CurHp : " + curHP);
+
+        reactType = Throttle(reactType);
+        CancelOperation();
+        if (reactType != EReactType.RT_NONE)
+            CancelPickUp();
+
+        var attacker = base.OnReactBegin(
+            attackerType,
+            attackerID,
+            skillTableType,
+            attackerSkillID,
+            attackSpeed,
+            curHP,
+            damage,
+            reactType,
+            damageType,
+            effected
+        );
+        if (attacker is CActorMonster monster)
+            NoteMonsterHit(monster, attackerSkillID, damage, curHP);
+        else if (attacker is CActorPlayer { IsMyPlayer: false } player)
+            NotePlayerHit(player);
+
+        AnswerHit(attacker);
+        PlayerInfo?.UpdateHP(curHP);
+        if (Data.GetMyPlayer().m_Ability.m_nMaxHP is var maxHP and > 0)
+            COption.PlayAlramBelowOptionHealth(curHP * 100f / maxHP);
+        RefreshOccluders();
+        return attacker;
+    }
+
+    public override void OnReactEnd()
+    {
+        base.OnReactEnd();
+        m_sProcessAuto.NextTime = 0;
+    }
+
+    public override bool CheckNextReact(float dt)
+    {
+        bool goesOn = base.CheckNextReact(dt);
+        if (!goesOn && !HaveAttackTarget() && IsAutoPlaying)
+            OnProcessAuto();
+        return goesOn;
+    }
+
+    private EReactType Throttle(EReactType reaction)
+    {
+        if (reaction == EReactType.RT_NONE || m_fReactTypeTime >= Now)
+            return EReactType.RT_NONE;
+
+        m_fReactTypeTime = Now + Dice.Range(0.5f, 2f);
+        return reaction;
+    }
+
+    private void NoteMonsterHit(CActorMonster monster, uint skill, int damage, int curHP)
+    {
+        m_AttackerMonster = monster;
+        m_fAttackerMonstertime = AttackerMemory;
+        PerformanceChecker?.UpdateMyPlayerReact(
+            monster.m_nID,
+            monster.BatchIndex,
+            monster.TableIndex,
+            monster.GetName(),
+            skill,
+            damage,
+            curHP
+        );
+    }
+
+    private void NotePlayerHit(CActorPlayer player)
+    {
+        m_sPkInfo.React = true;
+        if (SetPkPlayer(EPK_STATE.PS_REACT, player.m_nID))
+            player.SetLabelColor();
+        if (IsAutoPlaying && !CGameUtility.IsBattleMap())
+            COption.PlayAlramAutoBattleAttackToMeOtherUser();
+        if (CGameTable.s_GameConfig.Sleepmode_Playerattack_Option == 1)
+            OpenSleepScreen?.SetSleepOff();
+    }
+
+    private void AnswerHit(CObjectBase? attacker)
+    {
+        if (IsAlive())
+        {
+            if (IsReacting)
+                m_sProcessAuto.NextTime = m_sReactInfo.m_fAniLength;
+
+            bool hitsBack = COption.AutoReact_Monster && !CDevBox.s_blDevMode && !m_sPickUpInfo.On;
+            if (hitsBack && attacker is CActorMonster && !HaveAttackTarget())
+                SetAttackTarget(attacker, false);
+        }
+        else
+        {
+            m_sPkInfo.Reset();
+            ForgetAttackerMonster();
+        }
+
+        if (!IsReacting)
+            return;
+
+        m_nBasicSkillIndex = 0;
+        m_fSendAttackReqDelay = 0;
+        m_sNextSkill.Reset();
+    }
+
+    private void ForgetAttackerMonster()
+    {
+        m_AttackerMonster = null;
+        m_fAttackerMonstertime = 0;
+    }
+
+    private void CountDownAttackerMonster()
+    {
+        if (!m_AttackerMonster.Exists)
+            return;
+
+        m_fAttackerMonstertime -= Clock.Delta;
+        if (m_fAttackerMonstertime <= 0 || !m_AttackerMonster.IsAlive())
+            ForgetAttackerMonster();
+    }
+}

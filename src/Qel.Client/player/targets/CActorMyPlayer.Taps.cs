@@ -1,0 +1,123 @@
+namespace Qel;
+
+// What a tap or a swipe on the world does.
+public sealed partial class CActorMyPlayer
+{
+    private const float GroundTapReach = 100;
+    private const float MoveMarkerSeconds = 10;
+    private const int SiegeDefenders = 1;
+
+    public void OnPicking(Vector2 screenPoint, bool isSwiped)
+    {
+        if (IsInTutorial || m_blDash)
+            return;
+        if (isSwiped)
+            Deselect();
+
+        foreach (var target in ObjectsUnder(screenPoint, Layers.Mask("InGameActor", "InGameObject")))
+        {
+            if (TapObject(target))
+                return;
+        }
+
+        bool isFree = Inited && IsAlive() && !IsReacting && !IsAttackRequested;
+        if (!isSwiped && isFree && FindWalkableGround(screenPoint) is { } point)
+            TapGround(point);
+    }
+
+    public void OnSwiping(Vector2 screenPoint, bool hasBegun)
+    {
+        if (hasBegun)
+            Deselect();
+
+        foreach (var target in ObjectsUnder(screenPoint, Layers.Mask("InGameActor")))
+        {
+            bool isNew = !target.IsMyPlayer && !IsSelectedObject(target) && !IsAttackTarget(target);
+            bool isScenery = target.m_eObjectType is EObjectBaseType.OT_ACTOR_PET or EObjectBaseType.OT_OBJECT_AREA;
+            if (isNew && !isScenery && target.IsTargeting() && target.IsAlive())
+                SelectedObject(target);
+        }
+    }
+
+    /// <summary>Claims a monster, so that good manners do not forbid attacking it.</summary>
+    public void SetMonsterImmediatelyAttack(CObjectBase? target) =>
+        (target as CActorMonster)?.SetAttackPublicTarget(this);
+
+    private static IEnumerable<CObjectBase> ObjectsUnder(Vector2 screenPoint, int layers) =>
+        (CGameUtility.RaycastAll(screenPoint, layers, true) ?? [])
+            .Select(hit => hit.Node.FindAbove<CObjectBase>())
+            .OfType<CObjectBase>();
+
+    private static Vector3? FindWalkableGround(Vector2 screenPoint)
+    {
+        if (MainCamera is not { } camera)
+            return null;
+        if (!CGameUtility.NavMeshRaycast(camera.GetCamera().ScreenToRay(screenPoint), GroundTapReach, 1, out var point))
+            return null;
+
+        return IsLocalMode || Map?.GetCellMovable(point, false, true, true) == true ? point : null;
+    }
+
+    /// <summary>False when the tap passes through the object.</summary>
+    private bool TapObject(CObjectBase target)
+    {
+        if (!target.IsTargeting() || !target.IsAlive())
+            return true;
+
+        switch (target)
+        {
+            case CObjectDestroy when WorldBossManager.s_Instance.m_bMapIn:
+                return false;
+            case CActorPlayer or CActorMonster or CActorNpcAction or CObjectDestroy:
+                if (!target.IsMyPlayer && SelectedObject(target))
+                    Engage(target);
+                return true;
+            case CActorNpcNormal:
+                SelectedObject(target);
+                target.OnPicking();
+                return true;
+            case CDropitemBase or CObjectInteraction:
+                if (SelectedObject(target))
+                    target.OnPicking();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Engage(CObjectBase target)
+    {
+        if (HaveAttackTarget())
+            SetMonsterImmediatelyAttack(target);
+        if (!IsAutoPlaying && CanMove() && !CheckValidAttack(AttackTargetObject, 0))
+            MoveToAttackTarget();
+        if (target is CActorNpcAction && Data.SiegeWarManager.m_bMapIn && m_nTeam == SiegeDefenders)
+            target.OnPicking();
+    }
+
+    private void TapGround(Vector3 point)
+    {
+        if (!COption.SelectTargetKeep && !IsAutoPlaying)
+        {
+            ResetAttackTarget();
+            CancelOperation();
+            CancelPickUp();
+        }
+
+        if (IsFixPosition)
+            return;
+
+        LastMoveInputTime = Now;
+        m_sMoveAttackPos.Reset();
+        DeleteMoveMarker();
+        m_MoveTargetFx = Res?.AddInstFx("Effects/Etc/MovePoint", MoveMarkerSeconds, point, Quaternion.Identity, null);
+        if (CanMove())
+        {
+            RememberDirection(GetCalInputDirMove(point));
+            WalkTo(point);
+        }
+
+        m_fUpdateMoveTick = 0;
+        Quests?.EndQuest(0);
+    }
+}
