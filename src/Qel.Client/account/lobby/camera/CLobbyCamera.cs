@@ -1,0 +1,131 @@
+namespace Qel;
+
+/// <summary>One class's camera in the lobby. It frames the model, which the player may turn and zoom in on.</summary>
+public sealed partial class CLobbyCamera : Component
+{
+    private const float SkillBlendSpeed = 15;
+
+    public Transform? m_Target;
+
+    private LobbyFraming m_Select = new();
+    private LobbyFraming m_Create = new();
+    private float m_fCamDistOffset = 0;
+    private TweenPlayer? m_animCameraEvent;
+    private Transform m_trSelectCamera;
+    private Transform m_trSkillCam;
+    private SceneObject? m_goCreateBack;
+    private SceneObject m_goCreateLight;
+    private SceneObject m_goSelectLight;
+    private CHeadLookController? m_cHeadLookController;
+    private bool m_blCreateCamEventDoing;
+    private bool m_blSelectCam;
+    private bool m_blSkillMode;
+    private Quaternion m_qTempRotation;
+    private Vector3 m_vTempPosition;
+
+    public SceneObject? CreateBackOjbect => m_goCreateBack;
+
+    public SceneObject CreateBackLight => m_goCreateLight;
+
+    public SceneObject SelectBackLight => m_goSelectLight;
+
+    public bool SkillMode => m_blSkillMode;
+
+    public LobbyFraming Framing => m_blSelectCam ? m_Select : m_Create;
+
+    public void ResetCreateCameraNCharacter()
+    {
+        m_blSelectCam = false;
+        m_blCreateCamEventDoing = true;
+        Transform.SetLocal(Vector3.Zero, Quaternion.Identity, Transform.LocalScale);
+        m_animCameraEvent?.Restart();
+        m_Create.GoFar();
+        m_Target.IfAlive?.Angles = new Vector3(0, 180, 0);
+    }
+
+    public void ResetSelectCameraNCharacter()
+    {
+        SetSelectCamera();
+        m_Select.GoNear();
+        RotateTargetActorBySettingValue();
+    }
+
+    public void SetSelectCamera()
+    {
+        m_blSelectCam = true;
+        Transform.Position = m_trSelectCamera.Position;
+        Transform.Rotation = m_trSelectCamera.Rotation;
+    }
+
+    public void RotateTargetActorBySettingValue() => m_Target.IfAlive?.Angles = Framing.CharactorRotation;
+
+    public void StopEventCamera()
+    {
+        m_blCreateCamEventDoing = false;
+        m_animCameraEvent.IfAlive?.Stop();
+    }
+
+    public void SetSkillCamera()
+    {
+        m_blSkillMode = true;
+        m_goCreateBack?.SetActive(false);
+        (m_vTempPosition, m_qTempRotation) = (Transform.Position, Transform.Rotation);
+    }
+
+    public void SetPrevCamera()
+    {
+        m_blSkillMode = false;
+        m_goCreateBack?.SetActive(true);
+        (Transform.Position, Transform.Rotation) = (m_vTempPosition, m_qTempRotation);
+    }
+
+    protected override void OnCreate()
+    {
+        m_Select.GoFar();
+        m_Create.GoFar();
+        ListenToGestures();
+    }
+
+    protected override void OnEnable()
+    {
+        m_cHeadLookController = m_Target.IfAlive?.Node.Get<CHeadLookController>();
+        m_cHeadLookController?.Enabled = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_blSelectCam && m_animCameraEvent is { IsPlaying: false })
+            m_blCreateCamEventDoing = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!m_Target.IsAlive || m_blCreateCamEventDoing)
+            return;
+
+        if (m_blSkillMode)
+            ApproachSkillPose();
+        else
+            FrameModel(m_Target.Position);
+    }
+
+    protected override void OnDisable() => StopEventCamera();
+
+    protected override void OnDestroy() => AllowGestures(false);
+
+    private void ApproachSkillPose()
+    {
+        float share = Math.Min(SkillBlendSpeed * Clock.Delta, 1);
+        Transform.Rotation = Quaternion.Lerp(Transform.Rotation, m_trSkillCam.Rotation, share);
+        Transform.Position = Vector3.Lerp(Transform.Position, m_trSkillCam.Position, share);
+    }
+
+    private void FrameModel(Vector3 feet)
+    {
+        var framing = Framing;
+        var level = feet + new Vector3(0, framing.BaseCamHeight, 0);
+        Transform.Position = level - new Vector3(0, 0, framing.BaseCamDist + m_fCamDistOffset);
+        Transform.LookAt(level + new Vector3(framing.TargetSideOffset, framing.TargetHeightOffset, 0));
+        m_cHeadLookController.IfAlive?.Enabled = framing.IsNear;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Qel;
+
+// From the create button, through the name and its checks, to the new character.
+public sealed partial class CUILobbyCreate
+{
+    private Button m_btnCreate;
+    private SceneObject m_goNickName;
+    private TextField m_inpNickname;
+    private Button? m_btnNickNameCheck;
+    private Button? m_btnNickNameOK;
+    private Image m_imgNickNameCheckOK;
+    private SUIPreeWidget m_uiPreeWidget = new();
+
+    /// <summary>The character that was reserved before the launch, while the player is here to claim it.</summary>
+    private static PreemptCharHelper.CPreeCharInfo? Reserved =>
+        PreemptCharHelper.IsPreemptCharacterMode() ? CNetData.s_Instance.PreeCharData?.preeCharInfo : null;
+
+    public bool OnEscape()
+    {
+        if (PreemptCharHelper.IsPreemptCharacterMode())
+            return true;
+        if (!m_goNickName.IsActive)
+            return false;
+
+        m_goNickName.SetActive(false);
+        return true;
+    }
+
+    public void ReqNicknameCheck() => CNetHandler.s_Instance.cs_user_player_name_check_req(m_inpNickname.Text);
+
+    public void ResNicknameCheck()
+    {
+        m_imgNickNameCheckOK.Node.SetActive(true);
+        ReqCreateCharacter();
+    }
+
+    public void NicknameCheckFail(int _nErrorCode)
+    {
+        m_imgNickNameCheckOK.Node.SetActive(false);
+        LobbyHelper.ShowRefusal((Protocol.ErrorCode)_nErrorCode);
+    }
+
+    public void ReqCreateCharacter()
+    {
+        if (!m_imgNickNameCheckOK.Node.IsActive)
+        {
+            CMessageBox.Show(CLocalization.GetValue("msg_checkNickname"));
+            return;
+        }
+
+        CNetHandler.s_Instance.cs_user_player_create_req(m_inpNickname.Text, m_nSelectClass, m_nSelectHair);
+        m_goNickName.SetActive(false);
+    }
+
+    public void CreatePlayerSuccess(int _nSlot) => m_UILobby.MoveToCharacterSelect(_nSlot);
+
+    public void CreatePlayerFail(int nRet) => LobbyHelper.ShowRefusal((Protocol.ErrorCode)nRet);
+
+    private void BindNaming()
+    {
+        m_inpNickname.MaxLength = LobbyHelper.LongestName;
+        OnClick(m_btnCreate, BeginCreation);
+        m_btnNickNameCheck?.Clicked.Add(CheckName);
+        m_btnNickNameOK?.Clicked.Add(CheckName);
+    }
+
+    private void ResetNaming()
+    {
+        var reserved = Reserved;
+        m_btnBack.Node.SetActive(reserved is null);
+        m_btnCreate.SetTextField(
+            CLocalization.GetValue(reserved is null ? "Text_create_ok" : "btn_preelogin_create_character")
+        );
+        m_uiPreeWidget.goParentPreeCharName.SetActive(reserved is not null);
+        if (reserved is not null)
+            m_uiPreeWidget.txtPreeCharName.Text = m_inpNickname.Text = reserved.characterName;
+        m_goNickName.SetActive(false);
+    }
+
+    private void BeginCreation()
+    {
+        m_imgNickNameCheckOK.Node.SetActive(false);
+        if (!LobbyHelper.IsGuest)
+        {
+            AskForName();
+            return;
+        }
+
+        CMessageBox.ShowTwoButton(
+            CLocalization.GetValue("msg_login_guest_create"),
+            CLocalization.GetValue("Text_create_ok"),
+            CLocalization.GetValue("Text_create_cancel"),
+            result =>
+            {
+                if (result == CMessageBox.EButtonResult.Ok)
+                    AskForName();
+                else
+                    CNetHandler.s_Instance.cs_user_logout_req();
+            }
+        );
+    }
+
+    private void AskForName()
+    {
+        if (m_goNickName.IsActive)
+            return;
+        if (Reserved is { } reserved)
+        {
+            m_inpNickname.Text = reserved.characterName;
+            ReqNicknameCheck();
+            return;
+        }
+
+        m_inpNickname.Text = "";
+        m_goNickName.SetActive(true);
+        m_inpNickname.Focus();
+    }
+
+    private void CheckName()
+    {
+        if (LobbyHelper.IsAllowNickname(m_inpNickname.Text))
+            ReqNicknameCheck();
+    }
+
+    /// <summary>Where the reserved name is shown.</summary>
+    public sealed class SUIPreeWidget
+    {
+        public SceneObject goParentPreeCharName;
+        public Label txtPreeCharName;
+    }
+}
