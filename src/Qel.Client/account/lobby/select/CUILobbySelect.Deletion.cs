@@ -45,7 +45,7 @@ public sealed partial class CUILobbySelect
 
     public void ContentBlockCheckCharacterDirectDelete()
     {
-        bool isOn = ProjectSetting.IsOnContentDefine(EContentDefine.CONTENT_DIRECTDELETE);
+        bool isOn = ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_DIRECTDELETE);
         m_btnGroupTr.Node.SetActive(isOn);
         m_btnDisableCharacter.Node.SetActive(isOn);
     }

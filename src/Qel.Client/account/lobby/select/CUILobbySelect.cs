@@ -160,8 +160,8 @@ public sealed partial class CUILobbySelect : Component
     {
         m_txtStaticNickname.Node.SetActive(hasCharacter);
         m_txtStaticCurrMap.Node.SetActive(hasCharacter);
-        CGameUtility.SetButtonActive(m_btnDeleteCharacter, hasCharacter);
-        CGameUtility.SetButtonActive(m_btnGameStart, hasCharacter);
+        CGameUtility.SetButtonActive(m_btnDeleteCharacter, hasCharacter, true);
+        CGameUtility.SetButtonActive(m_btnGameStart, hasCharacter, true);
     }
 
     private void SetSelected(CPlayerLoginData character)
