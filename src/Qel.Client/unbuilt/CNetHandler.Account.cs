@@ -1,4 +1,3 @@
 namespace Qel;
-partial class CNetHandler { public void cs_user_set_game_option_req(bool _bPush, bool _bNightPush, bool _bNameHide, bool _bSoulFX) { } }
 partial class CNetHandler { public void cs_user_logout_req() { } }
 partial class CNetHandler { [Handles(Protocol.SC_USER_SESSION_LOGIN_ACK)] private void sc_user_session_login_ack(CNetMsg rmg) { if (rmg.GetInt() == 0) { rmg.Skip(104); GameTimer.SetServerTime(rmg.GetLong()); } } }

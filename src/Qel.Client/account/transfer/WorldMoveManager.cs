@@ -45,7 +45,7 @@ public sealed class WorldMoveManager : Singleton<WorldMoveManager>
     public CUIStorePopupBuyInfo? OpenPopupBuyInfo()
     {
         State = EState.PURCHASE;
-        var popup = CUIManager.s_Instance.GetorCreateWindow<CUIStorePopupBuyInfo>(UI_UID.StorePopupBuyInfo);
+        var popup = CUIManager.s_Instance.GetCreateWindow<CUIStorePopupBuyInfo>(UI_UID.Store_BuyPopup);
         if (popup is null || CurrentSlotData is null)
         {
             Log.Error($"buy info popup or slotdata is null. popup: {popup}  ,  slotData: {CurrentSlotData}");

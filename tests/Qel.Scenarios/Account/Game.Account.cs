@@ -1,0 +1,36 @@
+using static Qel.CGameManager;
+
+namespace Qel.Scenarios;
+
+public sealed partial class Game
+{
+    /// <summary>
+    /// Goes from the start of the program into the world. The veteran is the warrior Aldren. Any other sample, or
+    /// another class, is made for the occasion and is called Tamsin.
+    /// </summary>
+    public void EnterAs(Sample sample, EPlayerClass playerClass = EPlayerClass.PC_WARRIOR)
+    {
+        const string emptyAccount = "Newcomer";
+        bool isAldren = sample == Sample.Veteran && playerClass == EPlayerClass.PC_WARRIOR;
+        if (!isAldren && Server.Roster.AccountNamed(emptyAccount) is { Characters.Count: 0 } account)
+            Server.Roster.Create(account, "Tamsin", playerClass, sample);
+
+        ReachLobby(isAldren ? SampleAccounts.Veteran : emptyAccount);
+        StartGame();
+    }
+
+    public void ReachLobby(string account)
+    {
+        SignIn(account);
+        UntilStep(EGameStep.GS_LOBBY);
+    }
+
+    /// <summary>Enters the world with the character that the lobby has chosen.</summary>
+    public void StartGame()
+    {
+        Until(() => All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+        Click("m_btnGameStart");
+        UntilStep(EGameStep.GS_INGAME);
+        Until(() => CMapManager.IsMapStart && !CLoading.Background && !s_Instance.Fading);
+    }
+}

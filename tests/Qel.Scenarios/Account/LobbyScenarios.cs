@@ -1,0 +1,158 @@
+using static Qel.CGameManager;
+
+namespace Qel.Scenarios;
+
+public sealed class LobbyScenarios
+{
+    [Fact]
+    public void A_newcomer_tries_the_classes_and_creates_a_character() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby("Newcomer");
+            game.UntilShown("Create a hero");
+            var lobby = game.Find<CUILobby>();
+            foreach (string name in new[] { "Archer", "Sorceress", "Rogue", "Warlock", "Warrior", "Paladin" })
+            {
+                game.Click(name);
+                game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
+                game.Shot($"lobby-create-{name}", 3);
+            }
+
+            game.Click("Hair2");
+            game.Click("Legend");
+            float facing = lobby.Player.Transform.Forward.X;
+            game.Drag(Display.SafeArea.Center, Display.SafeArea.Center + new Vector2(40, 0));
+            Assert.True(lobby.Player.Transform.Forward.X > facing + 0.2f);
+            game.Click("m_btnZoomIn");
+            game.Until(() => lobby.GetActiveCamera().Framing.IsNear);
+            game.Shot("lobby-create-near");
+
+            game.Click("m_btnCreate");
+            TryName(game, "A", "A name has 2 to 8 characters.");
+            TryName(game, "No way", "A name may hold only letters and digits.");
+            TryName(game, "aldren", "That name is already taken.");
+            game.Type("m_inpNickname", "Corwyn");
+            game.Shot("lobby-create-name");
+            game.Click("m_btnNickNameOK");
+            game.UntilShown("Lv. 1 Paladin");
+            var made = game.Server.Roster.Find("Corwyn")!;
+            Assert.Equal((EPlayerClass.PC_PALADIN, (byte)61), (made.Class, made.Hair));
+
+            // A beginner goes at once, and an empty account is sent to the create screen.
+            game.Click("m_btnDeleteCharacter");
+            game.Click("Continue");
+            ConfirmName(game, "Corwyn");
+            game.UntilShown("Create a hero");
+            Assert.Null(game.Server.Roster.Find("Corwyn"));
+            game.Wait(1);
+            game.Press(Key.Escape);
+            game.UntilStep(EGameStep.GS_LOGIN);
+        });
+
+    [Fact]
+    public void Characters_are_deleted_brought_back_and_renamed() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Collector);
+            game.UntilShown("Lv.42");
+            game.Click("m_imgLock");
+            Dismiss(game, "This slot is locked");
+            game.Click("Resting characters");
+            game.UntilShown("Resting characters: 2");
+            game.Shot("lobby-inactive");
+            game.Press(Key.Escape);
+            game.Click("m_btnDeleteCharacter");
+            Dismiss(game, "From level 30 on");
+
+            Choose(game, "Fenwyn");
+            game.Click("m_btnDeleteCharacter");
+            game.Shot("lobby-delete");
+            game.Click("Continue");
+            ConfirmName(game, "fenwyn");
+            Dismiss(game, "That is not the character's name.");
+            ConfirmName(game, "Fenwyn");
+            Choose(game, "Fenwyn");
+            game.UntilShown("23h 59m 5");
+            game.UntilShown("23h 59m 4");
+            game.Shot("lobby-waiting");
+
+            Choose(game, "Morvane");
+            game.Click("Cancel deletion");
+            Assert.Equal(0, game.Server.Roster.Find("Morvane")!.Saved<Seat>().DeletesAt);
+
+            Choose(game, "Morvane");
+            game.Click("m_btnCharDirectDelete");
+            game.UntilShown("Immediate deletions left: 3");
+            game.Shot("lobby-delete-now");
+            game.Click("Continue");
+            ConfirmName(game, "Morvane");
+            game.Click("Delete forever");
+            game.UntilShown("Lisbet");
+
+            // Cancelling a deletion after a paid one costs nothing.
+            Choose(game, "Fenwyn");
+            game.Click("Cancel deletion");
+            Assert.Equal(70, CNetData.s_Instance.m_PropertyData.Dia);
+            Assert.Equal(70, game.Server.Use<Wallet>().Balance(game.Server.Roster.Find("Garrick")!, EPropertType.DIA));
+
+            Choose(game, "Temp4821");
+            game.Click("m_btnGameStart");
+            game.Type("m_inpName", "Sable");
+            game.Shot("lobby-rename");
+            game.Click("Rename");
+            game.UntilShown("Change the name to Sable?");
+            game.Click("OK");
+            game.StartGame();
+            Assert.Equal("Sable", game.Player.Name);
+        });
+
+    [Fact]
+    public void A_veteran_enters_the_world_returns_and_takes_the_other_character() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Assert.Equal("Aldren", game.Player.Name);
+            game.Shot("lobby-entered");
+
+            CNetHandler.s_Instance.cs_user_goto_loginsvr_req();
+            game.UntilStep(EGameStep.GS_LOBBY);
+            game.UntilShown("Aldmoor");
+            game.Shot("lobby-select", 1);
+            game.Click("Slot3");
+            game.UntilShown("Create a hero");
+            game.Wait(1);
+            game.Press(Key.Escape);
+
+            game.UntilShown("Choose your hero");
+            Choose(game, "Isaveth");
+            game.StartGame();
+            Assert.Equal("Isaveth", game.Player.Name);
+        });
+
+    private static void Choose(Game game, string name)
+    {
+        game.Wait(1);
+        game.Click(game.Find<CUILobbyCharacterSlot>(slot => slot.Character?.m_strPlayerName == name).ToggleWidget);
+        game.Wait(0.5f);
+    }
+
+    private static void ConfirmName(Game game, string name)
+    {
+        game.Type("m_inpCharacterDeleteCheckNickname", name);
+        game.Click("m_btnCharacterDeleteLastOk");
+    }
+
+    private static void TryName(Game game, string name, string refusal)
+    {
+        game.Type("m_inpNickname", name);
+        game.Click("m_btnNickNameOK");
+        Dismiss(game, refusal);
+    }
+
+    private static void Dismiss(Game game, string text)
+    {
+        game.UntilShown(text);
+        game.Press(Key.Escape);
+        game.Until(() => !CMessageBox.isVisible);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Qel.Scenarios;
+
+public sealed class IntroScenarios
+{
+    [Fact]
+    public void The_logo_leads_to_the_intro_whose_pictures_turn_while_it_loads() =>
+        Game.Play(game =>
+        {
+            game.Launch();
+            game.Shot("logo");
+            var intro = game.Find<CUIIntro>();
+            game.UntilShown(ProjectVersion.ProjectVersionDisplayToString());
+            game.Shot("intro", 0.1f);
+
+            // The start-up is over in moments, so its hand-over is held back.
+            intro.StopRoutines();
+            game.Until(() => GameState.s_Instance.IsGameLoad());
+            intro.OnMediaSkipOK();
+            intro.OnLoadingBGStart();
+            game.Click("m_btnPre");
+            Assert.Equal(2, intro.Page);
+            game.Wait(4);
+            game.Click("m_btnNext");
+            game.Shot("intro-guide", 4);
+            Assert.Equal(0, intro.Page);
+            game.Until(() => intro.Page == 1, 1.5f);
+
+            CMessageBox.EButtonResult? answer = null;
+            intro.OpenDownloadPopup(1234.5f, result => answer = result);
+            game.UntilShown("1,234.50MB");
+            game.Shot("intro-download");
+            game.Click("OK");
+            Assert.Equal(CMessageBox.EButtonResult.Ok, answer);
+        });
+}
