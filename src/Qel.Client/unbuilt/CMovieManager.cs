@@ -9,7 +9,3 @@ partial class CMovieManager { public void OnLoadStreamingPlay(string movie) { } 
 partial class CMovieManager { public void OnLoadCacheFilePlay(string movie) { } }
 partial class CMovieManager { public void SetDepth(int nDepth) { } }
 partial class CMovieManager { public void SetSkip(bool bSkip) { } }
-partial class CMovieManager { public void SetEndCallback(Action? ended) { } }
-partial class CMovieManager { public void OnLoadStreamingPlay(string movie) { } }
-partial class CMovieManager { public void SetDepth(int depth) { } }
-partial class CMovieManager { public void SetSkip(bool isAllowed) { } }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The one model that both screens dress.
@@ -32,7 +34,7 @@ public sealed partial class CUILobby
     /// <summary>Takes off everything that is drawn, and leaves the bones.</summary>
     public void RemoveModelMeshes()
     {
-        if (!m_Player.IsAlive)
+        if (!m_Player.Exists)
             return;
 
         foreach (var mesh in m_Player.Node.FindAllBelow<SkinnedRenderer>())
@@ -81,7 +83,7 @@ public sealed partial class CUILobby
 
     private void ApplyPreset(int hair, int equipSet)
     {
-        if (!m_Player.IsAlive || !CResManager.HasInstance)
+        if (!m_Player.Exists || !CResManager.HasInstance)
             return;
 
         CResManager.s_Instance.UpdatePlayerPreset(m_Player, [hair, equipSet, equipSet, equipSet]);

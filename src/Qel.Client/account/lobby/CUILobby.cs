@@ -1,3 +1,4 @@
+using System.Collections;
 using EGameStep = Qel.CGameManager.EGameStep;
 
 namespace Qel;
@@ -156,10 +157,10 @@ public sealed partial class CUILobby : Component
     {
         CGameManager.s_Instance.SetGameStepObject(EGameStep.GS_LOBBY, Node);
         var net = CNetHandler.s_Instance;
-        if (!net.IsLogin)
+        if (!net.IsLogin())
         {
             net.Connect();
-            yield return Wait.Until(() => net.IsLogin);
+            yield return Wait.Until(net.IsLogin);
             net.cs_user_player_list_req();
         }
 

@@ -148,7 +148,8 @@ public partial class CActorPlayer
     }
 
     private int PartOf(EPlayerPart part, int item) =>
-        CGameTable.s_ItemData.GetValue((uint)item) is CGameTable.SItemDataEquip equipment
+        CGameTable.s_ItemData.IsKey((uint)item)
+        && CGameTable.s_ItemData.GetValue((uint)item) is CGameTable.SItemDataEquip equipment
             ? CGameTable.s_PlayerRes.GetPartIndex(m_ePlayerClass, part, equipment.m_Mesh_Name)
             : item;
 

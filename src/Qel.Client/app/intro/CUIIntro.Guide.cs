@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The guide pictures that turn while the data loads.

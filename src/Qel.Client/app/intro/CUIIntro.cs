@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.CLocalization;
 
 namespace Qel;
@@ -38,7 +39,7 @@ public sealed partial class CUIIntro : Component
         m_IsMediaPlayer = false;
         SetMusic(true);
         Movies?.ACTIVE = false;
-        Movies?.SetEndCallback(null);
+        Movies?.onEnd = null;
     }
 
     public void ProgressBarUpdated(string strText, float _fMaxValue, float _fValue)
@@ -93,7 +94,7 @@ public sealed partial class CUIIntro : Component
         }
 
         ShowBackdrop(false, false);
-        movies.SetEndCallback(ended);
+        movies.onEnd = ended;
         movies.OnLoadStreamingPlay(movie);
         movies.SetDepth(0);
     }

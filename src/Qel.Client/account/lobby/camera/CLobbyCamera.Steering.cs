@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // Turning the model and zooming, by gesture or by button.

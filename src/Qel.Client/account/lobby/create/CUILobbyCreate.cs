@@ -17,7 +17,10 @@ public sealed partial class CUILobbyCreate : Component
     };
 
     private readonly List<List<uint>> m_listCustomHairIndex = [];
+
+    [SetByCode]
     private CUILobby m_UILobby;
+
     private ToggleGroup m_toggleGroupJob;
     private ToggleGroup m_toggleGroupHair;
     private ToggleGroup m_toggleGroupEquip;

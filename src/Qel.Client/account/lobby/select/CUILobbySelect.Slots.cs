@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The slots, the choice among them, and the characters that do not fit.

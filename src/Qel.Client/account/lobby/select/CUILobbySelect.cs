@@ -1,3 +1,4 @@
+using System.Collections;
 using CPlayerLoginData = Qel.CNetData.CPlayerLoginData;
 
 namespace Qel;
@@ -13,7 +14,9 @@ public sealed partial class CUILobbySelect : Component
     public CUILobbyNameChangePopup m_popupNameChange;
     public int m_nReserveSlot = LobbyHelper.NoSlot;
 
+    [SetByCode]
     private CUILobby m_UILobby;
+
     private Button m_btnBack;
     private Button m_btnGameStart;
     private Label m_txtClass;
@@ -27,6 +30,8 @@ public sealed partial class CUILobbySelect : Component
     private Label m_txtLastLogOut;
     private List<SceneObject> m_listImgClassBack = [];
     private List<SceneObject> m_listClassBack = [];
+
+    [SetByCode]
     private SceneObject m_goEmptyBack;
 
     private static CNetData Data => CNetData.s_Instance;
@@ -122,7 +127,7 @@ public sealed partial class CUILobbySelect : Component
         var map = CGameTable.s_MapData.GetValue(character.m_nMapID);
         bool hasPicture = map is { MapType: EMapType.MT_FIELD, Loading_Img_Name.Length: > 0 };
         CUIResources.s_Instance?.Loading.SetBackgroundImg(
-            hasPicture ? map!.Loading_Img_Name : CLoading.FIRST_INGAME_JOIN_BACKGROUND_IMG
+            hasPicture ? map.Loading_Img_Name : CLoading.FIRST_INGAME_JOIN_BACKGROUND_IMG
         );
         CLoading.InitProgress("", LoadingSteps);
         CLoading.Background = true;
@@ -174,7 +179,7 @@ public sealed partial class CUILobbySelect : Component
         m_txtGuild.Text = character.m_nGuildUID == 0 ? CLocalization.GetValue("Text_NoGuild") : character.m_chGuildName;
         m_txtMakeDay.Text = DateText(character.m_tCreate);
         m_txtLastLogOut.Text = character.m_tLogOff == -1 ? NoValue : DateText(character.m_tLogOff);
-        m_txtCurrMap.Text = CGameTable.s_MapData.GetValue(character.m_nMapID)?.Name ?? "";
+        m_txtCurrMap.Text = CGameTable.s_MapData.GetValue(character.m_nMapID).Name;
         ShowCaptionsAndButtons(true);
 
         m_UILobby.SetModel(character);
