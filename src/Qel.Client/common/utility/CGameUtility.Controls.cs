@@ -17,6 +17,10 @@ public static partial class CGameUtility
         if (!_blWithText || _btn.Node.FindBelow<Label>() is not { } label)
             return;
 
+        // A themed button greys its own caption, and light text could not be read on a brass one.
+        if (label == _btn.Caption && _btn.CaptionDisabledColor is not null)
+            return;
+
         var grey = _blActive ? EnabledGrey : DisabledGrey;
         foreach (var graphic in label.Node.FindAllBelow<Graphic>())
             graphic.Color = new Color(grey, grey, grey, 1f);
