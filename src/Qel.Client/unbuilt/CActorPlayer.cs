@@ -5,3 +5,4 @@ partial class CActorPlayer { public bool IsGuildMember => false; }
 partial class CActorPlayer { public void SetAlignment(EPlayerAlignment alignment) { } }
 partial class CActorPlayer { public void CreateTeamBattleHud() { } }
 partial class CActorPlayer { public CHudGuild.EGuildRelation GetGuildRelation() => default; }
+partial class CActorPlayer { public bool IsGuild => false; }

@@ -22,3 +22,5 @@ partial class CHudUnitManager { public void RemoveSpeechBubbleText() { } }
 partial class CHudUnitManager { public void SetHudBar(int partyNum, int maxHP, int curHP, int maxMP, int curMP) { } }
 partial class CHudUnitManager { public void SetCrossWorldNameHud(int world) { } }
 partial class CHudUnitManager { public void RemoveAll() { } }
+partial class CHudUnitManager { public void HudBarUpdateHP(int max, int cur) { } }
+partial class CHudUnitManager { public void HudBarUpdateMP(int max, int cur) { } }

@@ -4,7 +4,7 @@ partial class CMainCamera { public static bool HasInstance => false; }
 partial class CMainCamera { public static CMainCamera s_Instance => null!; }
 partial class CMainCamera { public Transform[] m_arySpawn = []; }
 partial class CMainCamera { public static float s_fBaseCamDist = 18f; }
-partial class CMainCamera { public static float BaseCamZoom { set => s_fBaseCamDist = value; } }
+partial class CMainCamera { public static float BaseCamZoom { get => s_fBaseCamDist; set => s_fBaseCamDist = value; } }
 partial class CMainCamera { public bool m_blCameraHold; }
 partial class CMainCamera { public void OnPostProcess(bool blEnable) { } }
 partial class CMainCamera { public void OnEtcEffect(bool blEnable) { } }

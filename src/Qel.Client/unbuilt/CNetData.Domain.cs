@@ -14,3 +14,9 @@ partial class CNetData { partial class DomainWarBattleResult { public uint m_nMo
 partial class CNetData { partial class DomainWarBattleResult { public int m_nMoveForcePortalIndex; } }
 partial class CNetData { partial class CDomainBoardProperty { public void Reset() { } } }
 partial class CNetData { partial class CDomainJoinInfo { public bool m_bDomainMapDelayJoin; } }
+partial class CNetData { public void ClearDomainInfo() => m_domainJoinInfo.OnNext(null); }
+partial class CNetData { public partial class CDomainJoinInfo { public long m_tDomainStartTime; } }
+partial class CNetData { public partial class CDomainJoinInfo { public int m_nDomainWaitTime; } }
+partial class CNetData { public partial class CDomainJoinInfo { public int m_nDomainPlayTime; } }
+partial class CNetData { public partial class CDomainJoinInfo { public long EnterableTime => m_tDomainStartTime + m_nDomainWaitTime; } }
+partial class CNetData { public partial class CDomainJoinInfo { public long StartToNowTime => EnterableTime + m_nDomainPlayTime; } }

@@ -15,3 +15,6 @@ partial class CNetData { partial class CGuildMyData { public uint m_nAgitMapID; 
 partial class CNetData { public bool IsGuild() => false; }
 partial class CNetData { public partial class CGuildAllianceData { public uint m_nGuildUID; } }
 partial class CNetData { partial class CGuildMyData { public Dictionary<int, CGuildAllianceData> m_GuildAlliance = []; } }
+partial class CNetData { public bool IsBeingGuildAuction() => false; }
+partial class CNetData { public partial class CGuildMyData { public string m_strGuildName = ""; } }
+partial class CNetData { public partial class CGuildMyData { public bool FindEnemyGuild(uint guildUID) => false; } }

@@ -18,3 +18,4 @@ partial class CNetData { public bool PetCollectBuff() => false; }
 partial class CNetData { public bool GetPetItemBuff(uint petIdx) => false; }
 partial class CNetData { partial class CPetData { public byte m_bAppearType; } }
 partial class CNetData { partial class CPetData { public uint m_nOwnerOID; } }
+partial class CNetData { public void ShowPetNotice(SPetNoticeInfo notice) { } }

@@ -6,3 +6,4 @@ partial class CNetData { public partial class CPkRankInfo; }
 partial class CNetData { public partial class CMyPkWantedData; }
 partial class CNetData { public partial class CTitleData; }
 partial class CNetData { public bool HaveTitleBuff() => false; }
+partial class CNetData { public void ClearPvpRankData() { } }

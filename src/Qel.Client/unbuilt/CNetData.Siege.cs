@@ -33,3 +33,7 @@ partial class CNetData { partial class CSiegeWarBoardProperty { public void Rese
 partial class CNetData { partial class CSiegeWarJoinInfo { public bool m_bSiegeWarMapDelayJoin; } }
 partial class CNetData { partial class SiegeWarBattleResult { public uint m_nMoveForceMapIndex; } }
 partial class CNetData { partial class SiegeWarBattleResult { public int m_nMoveForcePortalIndex; } }
+partial class CNetData { public void ClearSiegeWarInfo() => m_SiegeWarJoinInfo.OnNext(null); }
+partial class CNetData { public partial class CSiegeWarJoinInfo { public long m_nSiegeWarStartTime; } }
+partial class CNetData { public partial class CSiegeWarJoinInfo { public long m_nSiegeWarEndTime; } }
+partial class CNetData { public partial class CSiegeWarJoinInfo { public long m_lSiegeWarfareChangeEndTime; } }

@@ -19,3 +19,4 @@ partial class CQuestManager { public EQuestMissionType QuestTargetMissionType =>
 partial class CQuestManager { public bool QuestGuide(object? quest) => false; }
 partial class CQuestManager { public void EndMove() { } }
 partial class CQuestManager { public void MoveMap(uint mapID) { } }
+partial class CQuestManager { public bool m_blProcessAuto; }

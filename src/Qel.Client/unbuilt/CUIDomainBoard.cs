@@ -1,3 +1,3 @@
 namespace Qel;
-public partial class CUIDomainBoard : Component;
+public partial class CUIDomainBoard : CUIPopup;
 partial class CUIDomainBoard { public void DeactiveMoveButton() { } }

@@ -19,3 +19,4 @@ partial class CUIInven { public void AddSelectText(CUIItemSlot slot) { } }
 partial class CUIInven { public void DelectSelectText(CUIItemSlot slot) { } }
 partial class CUIInven { public static List<ulong> NewItemList { get; } = []; }
 partial class CUIInven { public void Close() { } }
+partial class CUIInven { public static void NewItemListRemove(ulong uid) { } }

@@ -15,3 +15,5 @@ partial class CUIPartyHUD { public CNetData.CPartyTarget? GetPartyMyTarget() => 
 partial class CUIPartyHUD { public int GetMyPartyNum() => 0; }
 partial class CUIPartyHUD { public void SelectedObject(CObjectBase member) { } }
 partial class CUIPartyHUD { public void DeselectedObject(CObjectBase member) { } }
+partial class CUIPartyHUD { public uint m_nInvitePlayerUID; }
+partial class CUIPartyHUD { public CNetData.CPartyTarget? GetPartyTarget(int number) => null; }

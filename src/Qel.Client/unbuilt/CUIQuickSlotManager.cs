@@ -10,3 +10,4 @@ partial class CUIQuickSlotManager { public void CloseMapSkillSlot(uint skill) { 
 partial class CUIQuickSlotManager { public void LoadPagePosition() { } }
 partial class CUIQuickSlotManager { public void HoldQuickSlotBtns(bool hold) { } }
 partial class CUIQuickSlotManager { public void SwitchNormalSkillChangeIcon(uint skill, bool isChanged) { } }
+partial class CUIQuickSlotManager { public void CloseSlotProgress() { } }

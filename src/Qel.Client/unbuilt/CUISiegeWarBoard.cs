@@ -1,4 +1,4 @@
 namespace Qel;
-public partial class CUISiegeWarBoard : Component;
+public partial class CUISiegeWarBoard : CUIPopup;
 partial class CUISiegeWarBoard { public void DeactiveMoveButton() { } }
 partial class CUISiegeWarBoard { public SceneObject? FindCastleGatObject(uint batchIndex) => null; }

@@ -1,3 +1,4 @@
 namespace Qel;
 
-public partial class CUISiegeWarSituationManage : Component;
+public partial class CUISiegeWarSituationManage : CUIPopup;
+partial class CUISiegeWarSituationManage { public CUISiegeWarBoard? SiegeWarBoard; }

@@ -8,3 +8,4 @@ partial class WorldBossManager { public bool IsShowResult; }
 partial class WorldBossManager { public bool m_bMapIn => false; }
 partial class WorldBossManager { public bool IsTrialMode => false; }
 partial class WorldBossManager { public bool IsWorldBossMode => false; }
+partial class WorldBossManager { public void PlayNotice(int noticeType) { } }

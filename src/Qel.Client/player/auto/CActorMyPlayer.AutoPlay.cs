@@ -38,7 +38,7 @@ public sealed partial class CActorMyPlayer
     }
 
     private static CUIPartyHUD? HuntingParty =>
-        BattleControl is { m_bPartyAuto: true } && PartyHud is { } party && party.IsParty() ? party : null;
+        BattleControl is { PartyAutoAttack: true } && PartyHud is { } party && party.IsParty() ? party : null;
 
     private static uint MonsterBatchToVisit => Map?.MoveTargetBatchIndex ?? 0;
 

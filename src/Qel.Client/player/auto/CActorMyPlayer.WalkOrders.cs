@@ -88,7 +88,7 @@ public sealed partial class CActorMyPlayer
 
         private SceneObject? FindGate() =>
             Data.SiegeWarManager.m_bMapIn
-                ? Hud.Main?.UISiegeWarBoard.IfAlive?.FindCastleGatObject(m_nBatchIndex)
+                ? Hud.Main?.UISiegeWarSituationManage.IfAlive?.SiegeWarBoard.IfAlive?.FindCastleGatObject(m_nBatchIndex)
                 : null;
 
         private void Approach(CActorMyPlayer me, CObjectBase? spawned, SceneObject? gate)
@@ -104,7 +104,7 @@ public sealed partial class CActorMyPlayer
         private void Arrive()
         {
             if (Map?.MapType == EMapType.MT_CASTLE_BATTLE)
-                Hud.Main?.UISiegeWarBoard.IfAlive?.DeactiveMoveButton();
+                Hud.Main?.UISiegeWarSituationManage.IfAlive?.SiegeWarBoard.IfAlive?.DeactiveMoveButton();
             else
                 Hud.Main?.UIDomainBoard.IfAlive?.DeactiveMoveButton();
             Reset();

@@ -114,7 +114,7 @@ public sealed partial class CActorMyPlayer
         if (m_sMoveTower.On)
         {
             Hud.Main?.UIDomainBoard.IfAlive?.DeactiveMoveButton();
-            Hud.Main?.UISiegeWarBoard.IfAlive?.DeactiveMoveButton();
+            Hud.Main?.UISiegeWarSituationManage.IfAlive?.SiegeWarBoard.IfAlive?.DeactiveMoveButton();
             m_sMoveTower.Reset();
         }
 

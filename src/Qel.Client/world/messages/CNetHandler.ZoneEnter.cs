@@ -156,7 +156,7 @@ public sealed partial class CNetHandler
         Hud.Main?.UIQuickMenu?.SetOccupyWarStateHide();
         cs_zone_player_wanted_grade_change_req();
         ContinueScheduledHunt();
-        Hud.Main?.UIAutoDissolveInfo?.SendAutoDissolveOption();
+        CUIManager.s_Instance.IfAlive?.UIAutoDissolveInfo?.SendAutoDissolveOption();
         if (LocalPlayer is null)
             return;
 

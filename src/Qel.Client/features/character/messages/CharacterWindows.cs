@@ -5,7 +5,7 @@ internal static class CharacterWindows
 {
     public static CUIBattleControl? BattleControl => ItemWindows.Hud?.UIBattleControl?.IfAlive;
 
-    public static CUIMonsterBuffInfoButton? MonsterBuffButton => ItemWindows.Hud?.UIMonsterBuffInfoButton?.IfAlive;
+    public static CUIMonsterBuffInfoButton? MonsterBuffButton => ItemWindows.Hud?.UIMonBuffButton?.IfAlive;
 
     public static CUIStatsSetting? StatPoints => ItemWindows.Existing<CUIStatsSetting>(UI_UID.StatWindowPopup);
 

@@ -1,0 +1,146 @@
+using static Qel.HudContext;
+
+namespace Qel;
+
+// Offers a newly gained item that beats the one worn.
+public sealed partial class CUIMainHUD
+{
+    private const float SuggestionSeconds = 10;
+
+    private SEquipItem m_sEquipItem = new();
+
+    private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
+
+    public void SetEquipItem(CNetData.CItemData? item)
+    {
+        if (item is null || CGameTable.s_ItemData.GetValue(item.m_item_index) is not { } row)
+            return;
+        if (row.Equip_Slot == EItemEquipSlot.IES_NONE)
+            return;
+        if (!CGameUtility.IsUseClass((EPlayerClass)Data.m_MyPlayer.m_bClass, row.m_UseClass))
+            return;
+
+        int power = CGameUtility.GetItemPower(item.m_item_index, item.m_cPower, item.m_bSoulEnchant != 0);
+        var offer = new SEquipItemSlot(item.m_item_index, row.Equip_Slot, power, item.m_item_uid, item, item.m_cPower);
+        bool isQueued = Suggestions.Exists(queued =>
+            queued.m_nItemIndex == item.m_item_index && queued.m_nPower == power
+        );
+        if (GainOf(offer) > 0 && !isQueued)
+            Suggestions.Add(offer);
+    }
+
+    /// <summary>Equips the item on offer.</summary>
+    public void OnEquipItem()
+    {
+        if (Suggestions is [var offer, ..])
+            Equip(offer);
+        OnEquipItemClose();
+    }
+
+    /// <summary>Forgets the offer of an item that has been equipped.</summary>
+    public void OnEquipItem(ulong itemUid)
+    {
+        int place = Suggestions.FindIndex(offer => offer.m_EquipItemUID == itemUid);
+        if (place == 0)
+            OnEquipItemClose();
+        else if (place > 0)
+            Suggestions.RemoveAt(place);
+    }
+
+    public void OnEquipItemClose()
+    {
+        HideSuggestion();
+        if (Suggestions.Count > 0)
+            Suggestions.RemoveAt(0);
+    }
+
+    public void OnEquipItemCloseAll()
+    {
+        HideSuggestion();
+        Suggestions.Clear();
+    }
+
+    private static int GainOf(SEquipItemSlot offer)
+    {
+        Data.ItemEquipPowerCompare(offer.m_eEquipSlot, offer.m_nPower, out int gain);
+        return gain;
+    }
+
+    private static bool IsStillBetter(SEquipItemSlot offer) =>
+        Data.m_dicInvenItem.ContainsKey(offer.m_EquipItemUID)
+        && !Data.m_MyPlayer.EquipItem.ContainsKey(offer.m_EquipItemUID)
+        && GainOf(offer) > 0;
+
+    private static void Equip(SEquipItemSlot offer)
+    {
+        if (Me is { StateItemUseBlock: true })
+        {
+            NoticeLog("msg_state_item_use_block");
+            return;
+        }
+
+        if (Data.m_dicInvenItem.ContainsKey(offer.m_EquipItemUID))
+            CUIInven.NewItemListRemove(offer.m_EquipItemUID);
+        if (offer.m_EquipItemUID != 0 && IsStillBetter(offer))
+            Net.cs_item_equip_req((int)offer.m_eEquipSlot, offer.m_EquipItemUID);
+    }
+
+    private void SetUpSuggestions()
+    {
+        var slot = CUIUtile.AddChildGetComponent<CUIEquipSlot>(m_sEquipItem.m_EquipItemSlotRespawn, "UI/EquipSlot");
+        slot?.ActiveClickEvent(false);
+        slot?.Rect.Anchor = Anchor.Fill;
+        slot?.Rect.Offset = Vector2.Zero;
+        m_sEquipItem.m_EquipItemSlot = slot;
+        OnEquipItemCloseAll();
+        this.EachFrame()
+            .Where(_ => Suggestions.Count > 0 && !m_sEquipItem.m_EquipItemObj.IsActive && IsVisible())
+            .Subscribe(_ => OpenEquipItem());
+    }
+
+    private void OpenEquipItem()
+    {
+        if (Quests?.IsGuideQuest() == true || Net.MapID == CMapManager.START_BASE_MAP)
+            return;
+
+        SEquipItemSlot offer = Suggestions[0];
+        if (!IsStillBetter(offer))
+        {
+            OnEquipItemClose();
+            return;
+        }
+
+        m_sEquipItem.m_EquipItemObj.SetActive(true);
+        m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
+        m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
+        After(SuggestionSeconds, Quests is { m_blProcessAuto: true } ? OnEquipItem : OnEquipItemClose);
+    }
+
+    private void HideSuggestion()
+    {
+        // A call left pending would decide the next offer early.
+        CancelCalls(OnEquipItem);
+        CancelCalls(OnEquipItemClose);
+        m_sEquipItem.m_EquipItemObj.SetActive(false);
+    }
+
+    /// <summary>One queued offer.</summary>
+    public readonly record struct SEquipItemSlot(
+        uint m_nItemIndex,
+        EItemEquipSlot m_eEquipSlot,
+        int m_nPower,
+        ulong m_EquipItemUID,
+        CNetData.CItemData m_ItemData,
+        int m_nLevel
+    );
+
+    /// <summary>The panel, and its queue, whose first entry is the one on screen.</summary>
+    public sealed class SEquipItem
+    {
+        public SceneObject m_EquipItemObj;
+        public Label m_EquipItemPowerText;
+        public SceneObject m_EquipItemSlotRespawn;
+        public CUIEquipSlot? m_EquipItemSlot;
+        public List<SEquipItemSlot> m_listEquipItemSlot = [];
+    }
+}

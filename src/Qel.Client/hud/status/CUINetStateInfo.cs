@@ -1,0 +1,54 @@
+using static Qel.HudContext;
+
+namespace Qel;
+
+/// <summary>The strip with the server's time, the connection and the battery.</summary>
+public sealed class CUINetStateInfo : CUIWindow
+{
+    private const float RefreshSeconds = 10;
+    private const int FullBattery = 100;
+    private const int LowBattery = 20;
+
+    private UIImageBar m_Bettery;
+    private Label m_BetteryText;
+    private Image m_BetteryCharge;
+    private Label m_InternetReachabilityText;
+    private Label m_CurTimeText;
+
+    /// <summary>In percent; a machine without a battery counts as full.</summary>
+    public static float GetBatteryLevel(out bool isCharging)
+    {
+        isCharging = Platform.Services.IsCharging;
+        return (Platform.Services.BatteryLevel ?? 1) * FullBattery;
+    }
+
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        m_blUseEscape = false;
+        m_blCloseDestroy = false;
+        Hud.Main?.UINetStateInfo = this;
+        base.UIInitial();
+        SetVisible(true);
+        m_Bettery.Init(FullBattery, FullBattery);
+        StateUpdate();
+        m_BetteryCharge.SetActive(false);
+        Repeat(RefreshSeconds, RefreshSeconds, StateUpdate);
+    }
+
+    public void StateUpdate()
+    {
+        m_CurTimeText.Text = $"{GameTimer.GetServerTimeToDateTime():HH:mm}";
+        m_InternetReachabilityText.Text = Platform.IsNetworkReachable ? "WiFi" : "Not";
+
+        var percent = (int)GetBatteryLevel(out bool isCharging);
+        m_BetteryCharge.SetActive(isCharging);
+        if (!isCharging)
+            m_Bettery.m_ActiveColor = percent < LowBattery ? Color.Red : Color.White;
+        m_Bettery.Cur = isCharging ? 0 : percent;
+        m_BetteryText.Text = $"{percent}%";
+        VisibleWindow<CUISleepMode>(UI_UID.SleepMode)?.UpdateBattery(percent, isCharging);
+    }
+}

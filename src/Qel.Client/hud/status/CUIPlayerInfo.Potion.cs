@@ -1,0 +1,87 @@
+using static Qel.HudContext;
+
+namespace Qel;
+
+// The health potion that is drunk automatically.
+public sealed partial class CUIPlayerInfo
+{
+    /// <summary>More potions are held than may be carried, so none can be drunk.</summary>
+    public bool m_blDisableUsePotion;
+
+    private Image m_PosionImg;
+    private Label m_PosionCountText;
+    private UICoolTime m_PosionCoolTime;
+    private SceneObject m_PosionOn;
+    private SceneObject m_PosionOff;
+    private Button m_PosionButton;
+    private Image m_imgPotionDisable;
+
+    private static CUIAutoPotionPopup? PotionPopup => Windows.GetWindow<CUIAutoPotionPopup>(UI_UID.AutoPotionPopup);
+
+    /// <summary>Counts the potions, and picks the stack that is drunk next.</summary>
+    /// <param name="bHighPotionAutoUse">Whether another kind may take over from one that has run out.</param>
+    public void UpdatePotionCount(bool bHighPotionAutoUse)
+    {
+        if (!HasData)
+            return;
+
+        uint[] potions = CGameTable.s_GameConfig.HP_POTION_AUTO_INDEX;
+        var counts = new int[potions.Length];
+        var uids = new ulong[potions.Length];
+        for (int i = 0; i < potions.Length; i++)
+            counts[i] = Data.GetItemTotleCountOutLowCountUID(potions[i], out uids[i]);
+
+        int total = counts.Sum();
+        COption.PlayAlramHealthRecoveryNum(total);
+        m_blDisableUsePotion = CGameUtility.GetLimitCountByType(EItemCountLimitType.ICLT_HP) < total;
+        m_imgPotionDisable.SetActive(m_blDisableUsePotion);
+        PotionPopup?.SetData(counts, uids);
+
+        if (bHighPotionAutoUse && COption.HighPotionAutoUse)
+            SelectNextHeld(counts);
+        int selected = COption.HpPotionAutoUseSelect;
+        Data.FirstHpPotionUID = counts.ElementAtOrDefault(selected) > 0 ? uids[selected] : 0;
+        PotionPopup?.UpdateData();
+        UpdatePotion();
+    }
+
+    public void UpdatePotion()
+    {
+        if (PotionPopup is not { } popup)
+            return;
+
+        int count = popup.SelectedCount;
+        m_PosionImg.Sprite = popup.SelectedIcon;
+        m_PosionCountText.Text = $"{count}";
+        m_PosionOff.SetActive(count == 0);
+        m_PosionOn.SetActive(count > 0 && COption.HpPotionAutoUsePercent > 0);
+    }
+
+    public void SetPotionCoolTime(float _fCoolTime)
+    {
+        m_PosionCoolTime.ACTIVE = true;
+        m_PosionCoolTime.Init(_fCoolTime, _fCoolTime);
+    }
+
+    private static void SelectNextHeld(int[] counts)
+    {
+        for (int step = 0; step < counts.Length; step++)
+        {
+            int slot = (Math.Max(COption.HpPotionAutoUseSelect, 0) + step) % counts.Length;
+            if (counts[slot] == 0)
+                continue;
+
+            COption.HpPotionAutoUseSelect = slot;
+            return;
+        }
+    }
+
+    private void SetUpPotion()
+    {
+        m_PosionCoolTime.ACTIVE = false;
+        m_PosionCoolTime.UseText = false;
+        m_PosionCoolTime.UseRadial = true;
+        m_PosionCoolTime.RadialActive = true;
+        m_PosionButton.Clicked.Add(() => Windows.OpenWindow(UI_UID.AutoPotionPopup));
+    }
+}

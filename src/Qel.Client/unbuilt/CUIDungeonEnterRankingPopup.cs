@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIDungeonEnterRankingPopup : CUIPopup;
+partial class CUIDungeonEnterRankingPopup { public void Open(uint nDunIndex, bool bLock) { } }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIGuildInfoView : CUIGroupView;
+partial class CUIGuildInfoView { public CUIWindow? m_UIGuildExpensePopup; }

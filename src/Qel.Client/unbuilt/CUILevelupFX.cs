@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUILevelupFX : CUIPopup;
+partial class CUILevelupFX { public void SetLevelUP(int level) { } }

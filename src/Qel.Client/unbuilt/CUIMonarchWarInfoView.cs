@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIMonarchWarInfoView : CUIGroupView;
+partial class CUIMonarchWarInfoView { public void OnChangeState(EMonarchWarState state) { } }

@@ -1,4 +1,0 @@
-namespace Qel;
-public partial class CUIMonsterBuffInfoButton : Component;
-partial class CUIMonsterBuffInfoButton { public void ActiveOrDeactive() { } }
-partial class CUIMonsterBuffInfoButton { public void SetMonsterBuffCount(int _nCount) { } }

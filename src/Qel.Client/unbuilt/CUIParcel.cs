@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIParcel : CUIGroupView;
+partial class CUIParcel { public void OpenSendWindow(uint uid, string name) { } }
