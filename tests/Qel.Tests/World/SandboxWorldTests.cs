@@ -96,7 +96,7 @@ public sealed class SandboxWorldTests : IDisposable
         Assert.True(kills > 0);
     }
 
-    private static TestPeer Enter(TestPeer peer, uint map)
+    internal static TestPeer Enter(TestPeer peer, uint map)
     {
         peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));
         var selected = peer.Expect(SC_ZONE_SELECT_ACK);

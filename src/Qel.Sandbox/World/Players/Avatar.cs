@@ -25,6 +25,9 @@ public sealed class Avatar(Character character)
 
     public AvatarLook Look { get; internal set; } = new();
 
+    /// <summary>Replaces the run speed while a skill carries it.</summary>
+    internal float? DashSpeed { get; set; }
+
     /// <summary>The objects that its client has been told of.</summary>
     internal HashSet<ZoneObject> Seen { get; } = [];
 

@@ -43,7 +43,7 @@ public sealed class Movement : Feature
         var direction = isWay ? Vector3.Zero : vectors.FirstOrDefault() with { Y = 0 };
         if (direction != Vector3.Zero)
             direction = Vector3.Normalize(direction);
-        avatar.Move(isWay ? vectors : [], direction, player.Abilities.RunSpeed, run: true);
+        avatar.Move(isWay ? vectors : [], direction, avatar.DashSpeed ?? player.Abilities.RunSpeed, run: true);
         player.Send(avatar.MoveMessage(withCourse: false));
     }
 }

@@ -1,0 +1,85 @@
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>A death has cost a player experience.</summary>
+public sealed record ExpLost(Character Character, long Exp, Creature Killer);
+
+/// <summary>Tells a player of its death and its cost, and raises it again.</summary>
+public sealed class Deaths : Feature
+{
+    private const uint ReviveOnTheSpot = 0;
+    private const uint WaitSeconds = 0;
+    private const uint KilledByPlayer = 1;
+    private const int GuildNameWidth = 12;
+
+    protected internal override void SetUp()
+    {
+        Listen<CreatureDied>(Mourn);
+        On(CS_ZONE_PLAYER_REVIVAL_REQ, Revive);
+        Command("die", "Kills you", (player, _) => Die(player));
+    }
+
+    private static CNetMsg AddFighter(CNetMsg record, Avatar? fighter) =>
+        record
+            .Add((uint)(fighter?.Character.Class ?? 0))
+            .Add(fighter?.Look.GuildId ?? 0)
+            .Add((int)(fighter?.Look.GuildMark ?? 0))
+            .Add("", GuildNameWidth);
+
+    private void Die(Character player)
+    {
+        var avatar = player.Avatar;
+        Creature killer = avatar
+            .Zone?.Around<Monster>(avatar.Position, Sight.Range)
+            .FirstOrDefault(found => !found.IsDead)
+            ?? (Creature)avatar;
+        Use<Combat>().Hit(killer, avatar, new Blow(0, avatar.MaxHp, EDamageType.DT_CRITICAL));
+    }
+
+    private void Mourn(CreatureDied death)
+    {
+        if (death.Creature is not Avatar { Character: var player } victim)
+            return;
+
+        var rival = death.Killer == victim ? null : death.Killer as Avatar;
+        var lost = rival is null ? Use<Levels>().ApplyDeathPenalty(player) : 0;
+        var record = new CNetMsg(SC_PLAYER_DEAD_ACK).Add(player.Id).Add(player.MapId).Add(Time.Now).Add(WaitSeconds);
+        record.Add(player.Level).Add(lost).Add(player.Exp);
+        record
+            .Add((death.Killer as Monster)?.Index ?? 0)
+            .Add(rival?.Id ?? 0)
+            .Add(rival?.Character.Name ?? "", Widths.Name);
+
+        // No items are dropped, and no points or wanted grades are kept.
+        record.Add(0).Add(rival is null ? 0 : KilledByPlayer).Add(0).Add(0);
+        AddFighter(AddFighter(record, victim), rival).Add(0);
+        player.Send(record.Add(rival?.Character.Abilities.Power ?? 0).Add(player.Abilities.Power).Add(false));
+        if (lost > 0)
+            Raise(new ExpLost(player, lost, death.Killer));
+    }
+
+    /// <summary>A client may ask although the player lives. It is answered, but neither healed nor moved.</summary>
+    private void Revive(Character player, CNetMsg request)
+    {
+        var type = request.GetUInt();
+        var avatar = player.Avatar;
+        var goesHome = avatar.IsDead && type != ReviveOnTheSpot;
+        var home = player.MapId == Zones.Tutorial ? Zones.Tutorial : Zones.Town;
+        var changesMap = goesHome && home != player.MapId;
+        if (goesHome && !changesMap)
+            avatar.Position = Use<Zones>().GroundOf(home).Plan.Start;
+        if (avatar.IsDead)
+            Use<Vitals>().Restore(player);
+
+        player.Send(Revival(Use<Wallet>().Balance(player, EPropertType.GOLD)));
+        avatar.SendToWatchers(Revival(gold: 0));
+
+        CNetMsg Revival(long gold)
+        {
+            var message = Success(SC_ZONE_PLAYER_REVIVAL_ACK).Add(type).Add(player.Id);
+            message.Add(avatar.Position.X).Add(avatar.Position.Z).Add(gold).Add(player.Hp).Add(player.Mp);
+            return message.Add(changesMap ? 1 : 0).Add(home).Add(0);
+        }
+    }
+}

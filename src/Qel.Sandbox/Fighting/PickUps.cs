@@ -1,0 +1,26 @@
+namespace Qel.Sandbox;
+
+/// <summary>Moves a drop from the ground into the bag.</summary>
+public sealed class PickUps : Feature
+{
+    protected internal override void SetUp() => On(Protocol.CS_ITEM_PICKUP_REQ, PickUp);
+
+    private void PickUp(Character player, CNetMsg request)
+    {
+        // The answer names the drop before its result, so a refusal cannot take the usual road.
+        var id = request.GetUInt();
+        var answer = new CNetMsg(Protocol.SC_ITEM_PICKUP_ACK).Add(id);
+        try
+        {
+            Require(!player.Avatar.IsDead, Protocol.ErrorCode.ERR_NO_OBJ);
+            var drop = Use<Drops>().Claim(player, id);
+            Use<Bag>().Give(player, drop.Item, drop.Count);
+            player.Send(answer.Add((int)Protocol.ErrorCode.ERR_SUCCESS));
+            drop.Zone!.Remove(drop);
+        }
+        catch (Refusal refusal)
+        {
+            player.Send(answer.Add((int)refusal.Code));
+        }
+    }
+}

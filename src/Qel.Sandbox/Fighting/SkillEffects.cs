@@ -1,0 +1,118 @@
+using static Qel.GameDefine.EEffectOptionType;
+
+namespace Qel.Sandbox;
+
+/// <summary>Plays a player's skill and applies its damage, healing and buff.</summary>
+public sealed class SkillEffects : Feature
+{
+    private const int MissPercent = 4;
+    private const int SpreadPercent = 12;
+    private const float CriticalFactor = 1.5f;
+
+    /// <summary>The defence that halves a blow.</summary>
+    private const float HalvingDefence = 150;
+
+    protected internal override void SetUp() { }
+
+    public void Perform(Avatar caster, Creature target, Skill skill)
+    {
+        var speed = skill.IsBasic ? caster.Character.Abilities.AttackSpeed : 1;
+        Use<Combat>().Swing(caster, target, skill.Index, speed);
+        if (skill.Type == ESkillType.ST_Dash)
+            Use<Dashes>().Rush(caster, target, skill.Index);
+
+        if (skill.Type == ESkillType.ST_Change)
+            Use<Skills>().Toggle(caster.Character, skill.Index);
+        else
+            After(Combat.ImpactSeconds / speed, () => Land(caster, target, skill, speed));
+    }
+
+    private static int DefenceOf(Creature creature) =>
+        creature switch
+        {
+            Monster monster => monster.Defence,
+            Avatar avatar => avatar.Character.Abilities[EOT_Defence],
+            _ => 0,
+        };
+
+    private void Land(Avatar caster, Creature target, Skill skill, float speed)
+    {
+        if (caster.IsDead || caster.Zone is null || target.Zone != caster.Zone)
+            return;
+
+        if (skill.IsHostile)
+            skill.Victims(caster, target).ForEach(victim => Wound(caster, victim, skill, speed));
+        else if (target is Avatar { IsDead: false } friend)
+            Aid(friend.Character, skill);
+    }
+
+    private void Aid(Character friend, Skill skill)
+    {
+        Heal(friend, skill.EffectValue(EOT_Recovery_HP_Skill));
+        if (skill.Buff != 0)
+            Use<Buffs>().Add(friend, skill.Buff);
+    }
+
+    private void Heal(Character player, int hp)
+    {
+        if (hp > 0)
+            Use<Vitals>().Change(player, hp);
+    }
+
+    private void Wound(Avatar caster, Creature victim, Skill skill, float speed)
+    {
+        var blow = Roll(caster.Character.Abilities, victim, skill) with { Speed = speed };
+        Use<Combat>().Hit(caster, victim, blow);
+        Heal(caster.Character, blow.Damage > 0 ? skill.EffectValue(EOT_Steal_HP_Point) : 0);
+        if (victim.IsDead || blow.Damage == 0)
+            return;
+
+        if (blow.IsEffected)
+            Afflict(victim, skill.Buff);
+        if (skill.Type == ESkillType.ST_Grab)
+            Use<Dashes>().Pull(caster, victim);
+    }
+
+    private Blow Roll(Abilities abilities, Creature victim, Skill skill)
+    {
+        if (skill.IsBasic && Dice.Next(100) < MissPercent)
+            return Blow.Miss(skill.Index);
+
+        var power = abilities[skill.DamageType == ESkillDamageType.SDT_Attack_Magic ? EOT_Spell_Power : EOT_Attack];
+        var spread = Dice.Next(-SpreadPercent, SpreadPercent + 1);
+        var damage = power * skill.DamagePercent / 100f * (100 + spread) / 100;
+        damage *= HalvingDefence / (HalvingDefence + Math.Max(0, DefenceOf(victim)));
+
+        var isCritical = Happens(abilities[EOT_Critical_Hit_Rate]);
+        if (isCritical)
+            damage *= CriticalFactor + abilities[EOT_CrHit_Damage_Rate] / (float)Abilities.Whole;
+
+        return new Blow(
+            skill.Index,
+            Math.Max(1, (int)damage),
+            isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD
+        )
+        {
+            IsEffected = skill.Buff != 0 && Happens(skill.BuffChance),
+        };
+    }
+
+    private bool Happens(int chance) => Dice.Next(Abilities.Whole) < chance;
+
+    /// <summary>Only characters carry buffs. Anything else is just held for the length of a stun, sleep or snare.</summary>
+    private void Afflict(Creature victim, uint buff)
+    {
+        if (victim is Avatar avatar)
+        {
+            Use<Buffs>().Add(avatar.Character, buff);
+            return;
+        }
+
+        var row = PlayerTables.Buffs.Get(buff);
+        if (row.Enum<EBuffType>("Buff_Type") != EBuffType.BT_ABNORMAL)
+            return;
+
+        victim.Stop();
+        victim.BusyUntil = Time.Seconds + row.Long("Buff_Time") / 1000.0;
+    }
+}

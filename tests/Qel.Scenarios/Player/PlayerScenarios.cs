@@ -1,0 +1,113 @@
+namespace Qel.Scenarios;
+
+public sealed class PlayerScenarios
+{
+    private const uint Field = 1;
+    private const uint Boar = 3;
+    private const uint Stun = 201;
+    private const uint Snare = 205;
+    private const uint Charge = 2014;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    private static Vector3 Here => Me.Transform.Position;
+
+    [Fact]
+    public void The_player_walks_fights_dies_and_revives() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CGameUtility.CreateNavPath();
+            Walks(game);
+            IsHeldUntilTheLastBlockEnds(game);
+
+            WarpToTheBoars(game);
+            DashesAtABoar(game);
+            KillsABoar(game);
+
+            game.Command("/die");
+            game.Until(() => Me.DeadState == CActorMyPlayer.EDeadState.DT_DEATH);
+            CNetHandler.s_Instance.cs_zone_player_revival_req(1);
+            UntilIn(game, Zones.Town);
+            Assert.True(Me.IsAlive());
+            Walks(game);
+        });
+
+    [Fact]
+    public void Auto_hunt_keeps_killing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CGameUtility.CreateNavPath();
+            WarpToTheBoars(game);
+            var kills = 0;
+            game.Server.Events.Listen<MonsterKilled>(kill => kills += kill.Character == game.Player ? 1 : 0);
+
+            COption.MannerMode = false;
+            Me.ProcessAuto = CActorMyPlayer.EAutoType.AT_BATTLE;
+            game.Until(() => kills >= 15, seconds: 180);
+        });
+
+    private static void UntilIn(Game game, uint map) =>
+        game.Until(() =>
+            CMapManager.HasInstance && CMapManager.s_Instance.MapID == map && CMapManager.IsMapStart && Me.CanMove()
+        );
+
+    private static void WarpToTheBoars(Game game)
+    {
+        game.Command($"/warp {Field}");
+        UntilIn(game, Field);
+        game.Command("/goto 54 32");
+        game.Wait(2);
+    }
+
+    private static CActorMonster FarthestBoar()
+    {
+        List<CActorMonster> boars = [];
+        CResManager.s_Instance.GetMonsterList(boars, false, _nTableIndex: Boar);
+        return boars.Where(boar => Me.CalcTargetDist(boar) < 9).MaxBy(Me.CalcTargetDist)!;
+    }
+
+    private static void Walks(Game game)
+    {
+        var goal = Here + new Vector3(3, 0, -3);
+        Me.MoveTargetPosition(goal, 0, false);
+        game.Until(() => !Me.IsTargetMoving);
+        game.Frames(2);
+        Assert.True((Here - goal).Flat.Length() < 0.5f);
+        Assert.True(game.Player.Avatar.DistanceTo(goal) < 0.5f);
+    }
+
+    private static void IsHeldUntilTheLastBlockEnds(Game game)
+    {
+        game.Command($"/buff {Snare}");
+        game.Command($"/buff {Stun}");
+        Assert.False(Me.CanAttack());
+        game.Until(() => Me.CanAttack());
+        Assert.False(Me.CanMove());
+        game.Until(() => Me.CanMove());
+    }
+
+    private static void DashesAtABoar(Game game)
+    {
+        var boar = FarthestBoar();
+        boar.InViewport = true;
+        var distance = Me.CalcTargetDist(boar);
+        Me.SelectedObject(boar);
+        Me.AddNextSkill(Charge, new SceneObject("Slot").Add<QuickSlotButton>(), userInput: true);
+        game.Until(() => Me.IsDash);
+        game.Until(() => !Me.IsDash);
+        Assert.True(Me.CalcTargetDist(boar) < distance / 2);
+        game.Until(() => Me.MoveSpeed == game.Player.Abilities.RunSpeed);
+        game.Wait(3);
+    }
+
+    private static void KillsABoar(Game game)
+    {
+        var (boar, exp) = (FarthestBoar(), game.Player.Exp);
+        Assert.False(Me.SelectedObject(boar));
+        Assert.True(Me.SelectedObject(boar));
+        game.Until(() => game.Player.Exp > exp);
+        game.Until(() => !boar.IsAlive());
+    }
+}

@@ -1,0 +1,120 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class SandboxFightingTests : IDisposable
+{
+    private const uint Field = 1;
+    private const uint Boar = 3;
+    private const uint Slash = 2001;
+    private const uint Thrust = 2011;
+    private const uint WarCry = 2013;
+    private const uint Charge = 2014;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+    private readonly Monster _boar;
+
+    public SandboxFightingTests()
+    {
+        _peer = SandboxWorldTests.Enter(_rig.Play("Ada"), Field);
+        _boar = Avatar.Zone!.All<Monster>().First(monster => monster.Index == Boar);
+        _rig.Server.Use<Travel>().Teleport(Player, _boar.Position);
+    }
+
+    private Character Player => _peer.Character;
+
+    private Avatar Avatar => Player.Avatar;
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_skill_costs_mana_wounds_and_then_cools_down()
+    {
+        _rig.Server.Use<Skills>().Learn(Player, Thrust);
+        var mana = Player.Mp;
+
+        Cast(Thrust, _boar);
+        Cast(Thrust, _boar);
+        Assert.Equal(ErrorCode.ERR_SKILL_COOL, _peer.Expect(SC_ZONE_ACTOR_ATTACK_MY_ACK).GetResult());
+        Assert.Equal(mana - Skill.Of(Thrust).MpCost, Player.Mp);
+
+        _rig.Server.Step(0.5);
+        Assert.True(_boar.Hp < _boar.MaxHp);
+    }
+
+    [Fact]
+    public void Unknown_skills_far_targets_and_a_stun_refuse_an_attack()
+    {
+        Assert.Equal(ErrorCode.ERR_NO_SKILL, Refusal(WarCry, Avatar));
+        Assert.Equal(
+            ErrorCode.ERR_OVER_DISTANCE,
+            Refusal(Slash, Avatar.Zone!.All<Monster>().MaxBy(Avatar.DistanceTo)!)
+        );
+        _rig.Server.Use<Buffs>().Add(Player, 201);
+        Assert.Equal(ErrorCode.ERR_FAILED_USE_SKILL, Refusal(Slash, _boar));
+    }
+
+    [Fact]
+    public void A_dash_runs_until_the_client_reports_its_end()
+    {
+        _rig.Server.Use<Levels>().SetLevel(Player, 20);
+        Cast(Charge, _boar);
+        Assert.Equal(Charge, _peer.Expect(SC_ZONE_ACTOR_MOVE_BY_SKILL_START).GetUInt());
+
+        var finish = new CNetMsg(CS_ZONE_ACTOR_MOVE_BY_SKILL_FINISH).Add(Charge).Add((byte)_boar.Kind).Add(_boar.Id);
+        _peer.Send(finish.Add(true).Add(Avatar.Position).Add(0f).Add(0f));
+        var end = _peer.Expect(SC_ZONE_ACTOR_MOVE_BY_SKILL_FINISH_RES);
+        end.Skip(4 + 1 + 4 + 1 + CNetMsg.VectorSize + 4);
+        Assert.Equal(Player.Abilities.RunSpeed, end.GetFloat());
+    }
+
+    [Fact]
+    public void A_death_is_reported_and_the_revival_leads_to_town()
+    {
+        _rig.Server.Use<Combat>().Hit(_boar, Avatar, new Blow(0, Avatar.MaxHp));
+        var report = _peer.Expect(SC_PLAYER_DEAD_ACK);
+        Assert.Equal(Boar, report.GetRecord<CNetData.CDeathInfo>().nKillerMonsterIndex);
+        Assert.Equal((0, false), (report.Remaining, report.Overran));
+
+        _peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(1));
+        var revival = _peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK);
+        revival.Skip(5 * 4 + 8);
+        Assert.Equal((Avatar.MaxHp, Player.Abilities.MaxMp), (revival.GetInt(), revival.GetInt()));
+        Assert.Equal((1, Zones.Town), (revival.GetInt(), revival.GetUInt()));
+    }
+
+    [Fact]
+    public void A_drop_is_picked_up_only_once()
+    {
+        const uint Tusk = 1206;
+        var drop = _rig.Server.Use<Drops>().Place(Avatar, Tusk, 2, Player);
+
+        foreach (var expected in new[] { ErrorCode.ERR_SUCCESS, ErrorCode.ERR_NO_OBJ })
+        {
+            _peer.Send(new CNetMsg(CS_ITEM_PICKUP_REQ).Add(drop.Id));
+            var answer = _peer.Expect(SC_ITEM_PICKUP_ACK);
+            Assert.Equal((drop.Id, expected), (answer.GetUInt(), answer.GetResult()));
+        }
+
+        Assert.Equal(2, _rig.Server.Use<Bag>().Count(Player, Tusk));
+    }
+
+    private void Cast(uint skill, Creature target)
+    {
+        var request = new CNetMsg(CS_ZONE_ACTOR_ATTACK_REQ).Add(skill).Add((byte)target.Kind).Add(target.Id);
+        _peer.Send(request.Add(Avatar.Position).Add(0f).Add(true));
+    }
+
+    private ErrorCode Refusal(uint skill, Creature target)
+    {
+        Cast(skill, target);
+        return _peer.Expect(SC_ZONE_ACTOR_ATTACK_MY_ACK).GetResult();
+    }
+}
