@@ -24,6 +24,7 @@ public sealed class PlayerScenarios
             WarpToTheBoars(game);
             DashesAtABoar(game);
             KillsABoar(game);
+            StoopsForADrop(game);
 
             game.Command("/die");
             game.Until(() => Me.DeadState == CActorMyPlayer.EDeadState.DT_DEATH);
@@ -46,6 +47,31 @@ public sealed class PlayerScenarios
             COption.MannerMode = false;
             Me.ProcessAuto = CActorMyPlayer.EAutoType.AT_BATTLE;
             game.Until(() => kills >= 15, seconds: 180);
+        });
+
+    [Fact]
+    public void Another_player_attacks_and_hooks_the_player() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CGameUtility.CreateNavPath();
+            WarpToTheBoars(game);
+            var rival = game.Player.Avatar.Zone!.All<Avatar>().First(avatar => avatar.Character.IsSimulated);
+            rival.Stop();
+            rival.BusyUntil = double.MaxValue;
+            game.Server.Use<Travel>().Teleport(rival.Character, Here + 6 * Vector3.UnitX);
+            game.Wait(1);
+
+            game.Server.Use<SkillEffects>()
+                .Perform(rival, game.Player.Avatar, Skill.Of(rival.Character.ClassRow().UInt("Normal_Skill1")));
+            game.Until(() => Me.GetPkPlayer(rival.Id) && Me.m_sPkInfo.React);
+
+            game.Server.Use<Dashes>().Pull(rival, game.Player.Avatar);
+            game.Until(() => Me.IsGrab);
+            game.Until(() => !Me.IsDash);
+            Assert.InRange(rival.DistanceTo(Here), 0, 4);
+
+            game.Until(() => !Me.GetPkPlayer(rival.Id) && !Me.m_sPkInfo.On, seconds: 40);
         });
 
     private static void UntilIn(Game game, uint map) =>
@@ -109,5 +135,14 @@ public sealed class PlayerScenarios
         Assert.True(Me.SelectedObject(boar));
         game.Until(() => game.Player.Exp > exp);
         game.Until(() => !boar.IsAlive());
+    }
+
+    private static void StoopsForADrop(Game game)
+    {
+        var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, item: 1206, count: 1, game.Player);
+        game.Until(() => CResManager.s_Instance.FindDropitem(loot.Id) is not null);
+        Me.OnPickUpBegin(CResManager.s_Instance.FindDropitem(loot.Id));
+        game.Until(() => Me.m_sPickUpInfo.m_IsPicking || loot.Zone is null);
+        game.Until(() => !Me.m_sPickUpInfo.On && !Me.IsActing);
     }
 }
