@@ -23,3 +23,5 @@ partial class CMainCamera { public void SetCullingMask(float duration, bool acto
 partial class CMainCamera { public static void ClearCellData() { } }
 partial class CMainCamera { public Transform? m_Target; }
 partial class CMainCamera { public void EnableTerrainMeshColliders(bool isEnabled) { } }
+partial class CMainCamera { public bool CameraHold { get; set; } }
+partial class CMainCamera { public Vector3 CameraHoldPos { get; set; } }

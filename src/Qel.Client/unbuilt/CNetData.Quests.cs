@@ -1,6 +1,5 @@
 namespace Qel;
 
-partial class CNetData { public partial class SMissionNoticeInfo; }
 partial class CNetData { public partial class CMissionProcessAuto; }
 partial class CNetData { public partial class CAcheiveData; }
 partial class CNetData { partial class CAcheiveData { public uint m_nIdx; } }

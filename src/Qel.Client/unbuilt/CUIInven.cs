@@ -20,3 +20,4 @@ partial class CUIInven { public void DelectSelectText(CUIItemSlot slot) { } }
 partial class CUIInven { public static List<ulong> NewItemList { get; } = []; }
 partial class CUIInven { public void Close() { } }
 partial class CUIInven { public static void NewItemListRemove(ulong uid) { } }
+partial class CUIInven { public Image? GetItemTypeFirst(EItemType type) => null; }

@@ -11,3 +11,5 @@ partial class CUIQuickSlotManager { public void LoadPagePosition() { } }
 partial class CUIQuickSlotManager { public void HoldQuickSlotBtns(bool hold) { } }
 partial class CUIQuickSlotManager { public void SwitchNormalSkillChangeIcon(uint skill, bool isChanged) { } }
 partial class CUIQuickSlotManager { public void CloseSlotProgress() { } }
+partial class CUIQuickSlotManager { public void SetScrollEnabled(bool isEnabled) { } }
+partial class CUIQuickSlotManager { public SceneObject? GetSlotObject(QuickSlotButton.ESlotType type) => null; }

@@ -9,3 +9,4 @@ partial class TarselSDKManager { public static void AnalyticsParameterAdd(string
 partial class TarselSDKManager { public static void AnalyticsLogEvent(string strLog, bool bParameter) { } }
 partial class TarselSDKManager { public static void AnalyticsLogEventPlayerDead(string strLog, string attacker, Vector3 vPos) { } }
 partial class TarselSDKManager { public static void AnalyticsLogEvent(string name, int value) { } }
+partial class TarselSDKManager { public static void AnalyticsLogEventQuest(string strLog, string questName) { } }

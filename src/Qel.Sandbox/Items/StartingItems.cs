@@ -17,7 +17,10 @@ public sealed class StartingItems : Feature
 
         foreach (var line in TableSet.Sample["StartingItem"].Where(line => line.Text("Sample") == kit.ToString()))
         {
-            if (ItemTables.Items.Get(line.UInt("Item")).Suits(player))
+            // A player's own character gets its weapon in the tutorial.
+            var item = ItemTables.Items.Get(line.UInt("Item"));
+            var comesLater = player.Sample == Sample.None && item.Enum<EItemType>("Type") == EItemType.IT_WEAPON;
+            if (item.Suits(player) && !comesLater)
                 Place(player, line);
         }
         Use<Stats>().Refresh(player);

@@ -14,6 +14,27 @@ public partial class CNetData
     /// <summary>Completed quest indexes by quest type.</summary>
     public Dictionary<int, List<uint>> m_CompleteQuestData = [];
 
+    /// <summary>Something finished that the HUD should announce; the index is a row of that type's table.</summary>
+    public record struct SMissionNoticeInfo(EPopupMissionType _Type, uint _Idx);
+
+    public void AddCompleteQuestData(int _Type, uint _Idx)
+    {
+        m_CompleteQuestData.TryAdd(_Type, []);
+        m_CompleteQuestData[_Type].Add(_Idx);
+    }
+
+    public List<uint>? GetCompleteQuestList(int _Type) => m_CompleteQuestData.GetValueOrDefault(_Type);
+
+    /// <summary>Puts a type's completed quests in the order of the story.</summary>
+    public void ReSetQuestList(int _Type)
+    {
+        static (int, int) PlaceOf(uint quest) => CGameTable.QuestData.Find(quest)?.Place ?? default;
+
+        GetCompleteQuestList(_Type)?.Sort((a, b) => PlaceOf(a).CompareTo(PlaceOf(b)));
+    }
+
+    public uint GetCompleteQuestLastIdxData(int _Type) => GetCompleteQuestList(_Type)?.LastOrDefault() ?? 0;
+
     public void Clear_Quest()
     {
         CQuestManager.s_Instance.Clear();

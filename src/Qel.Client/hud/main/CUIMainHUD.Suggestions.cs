@@ -113,7 +113,7 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
-        After(SuggestionSeconds, Quests is { m_blProcessAuto: true } ? OnEquipItem : OnEquipItemClose);
+        After(SuggestionSeconds, Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose);
     }
 
     private void HideSuggestion()

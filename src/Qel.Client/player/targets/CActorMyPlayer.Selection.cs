@@ -25,7 +25,7 @@ public sealed partial class CActorMyPlayer
         if (quests.m_QuestTarget.m_Target.IfAlive is { } known)
             return ReferenceEquals(known, target);
 
-        uint batch = quests.m_QuestTarget.m_nTargetBatchIndex;
+        uint batch = quests.m_QuestTarget.CurBatchIndex;
         return batch != 0 && target is CActorNpcNormal && target.BatchIndex == batch;
     }
 

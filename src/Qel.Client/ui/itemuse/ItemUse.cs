@@ -61,7 +61,7 @@ internal sealed partial class ItemUse(
         var player = CActorMyPlayer.HasInstance ? CActorMyPlayer.s_Instance : null;
         player?.ResetControl(false, true);
         if (CQuestManager.s_Instance.QuestTargetOn)
-            CQuestManager.s_Instance.EndQuest(false);
+            CQuestManager.s_Instance.EndQuest(0);
         CUIManager.s_Instance.MainHUD.m_BattleControl?.AutoAttackReset();
         player?.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
     }

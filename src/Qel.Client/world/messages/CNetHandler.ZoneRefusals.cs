@@ -53,11 +53,7 @@ public sealed partial class CNetHandler
     private void OnSelectRefused(ErrorCode result)
     {
         if (CQuestManager.HasInstance)
-        {
-            CQuestManager.s_Instance.StopRoutines();
-            if (CQuestManager.s_Instance.QuestTargetOn)
-                CQuestManager.s_Instance.EndQuest(0);
-        }
+            CQuestManager.s_Instance.WarpRefused();
         StayInZone();
         bool wasHuntErrorShown = InterruptScheduledHunt();
         ItemWindows.Visible<CUIWindow>(UI_UID.OccupyWarWindow)?.Close();

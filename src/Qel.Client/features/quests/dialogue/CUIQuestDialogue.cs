@@ -1,0 +1,151 @@
+using System.Collections;
+
+namespace Qel;
+
+/// <summary>The pages of a quest's talk, beside the speaker's portrait.</summary>
+public sealed class CUIQuestDialogue : CUIWindow
+{
+    /// <summary>How long a page shows while quests run by themselves.</summary>
+    public const float SKIP_TIME = 2;
+
+    private const float VoiceDelayAfterMovie = 0.5f;
+    private const int ManyLines = 3;
+    private const float TightSpacing = 1.1f;
+    private const float LooseSpacing = 1.3f;
+
+    public Image m_NpcImage;
+    public SceneObject m_SpineNpc;
+    public Label m_NpcNameText;
+    public Label m_TalkText;
+    public SceneObject m_NextButton;
+    public Button m_SkipButton;
+
+    /// <summary>The room that the text leaves to a portrait.</summary>
+    public SceneObject m_PortraitPlace;
+
+    private uint m_nQuestIndex;
+    private string[] m_aTalk = [];
+    private int m_nCurpage;
+    private Routine? m_NextWaitCoroutine;
+    private SceneObject? m_SpineGraphic;
+
+    private static bool IsMoviePlaying => CUIResources.s_Instance.m_MovieManager?.m_bPlay == true;
+
+    public static int WordCheck(string text, string separator) => text.Split(separator).Length;
+
+    public void SetTalk(CGameTable.SQuestTalkData talkData, EQuestState questState)
+    {
+        if (CGameTable.QuestData.Find(talkData.QuestIndex) is not { } quest)
+        {
+            Log.Info($"SetTalk Not Quest Index : {talkData.QuestIndex} initializeQuestMainView");
+            return;
+        }
+
+        Speak(talkData.Voice_Link);
+        m_SkipButton.SetActive(!quest.GetGuideType());
+        m_nQuestIndex = quest.Index;
+        var npc = talkData.Speaker;
+        SetTalk(npc?.Name ?? "", npc?.Res_Img_Patch ?? "", npc?.Res_Spine_Patch ?? "", talkData.Script);
+    }
+
+    public void SetTalk(string npcName, string npcImg, string npcSpine, string[] pages)
+    {
+        m_NpcNameText.Text = npcName;
+        ShowPortrait(npcImg, npcSpine);
+        m_aTalk = pages;
+        Open();
+        SetPage(0);
+    }
+
+    public void SetPage(int page)
+    {
+        if (m_aTalk.Length == 0)
+            return;
+
+        if (page >= 0 && page < m_aTalk.Length)
+        {
+            m_nCurpage = page;
+            m_TalkText.LineSpacing = WordCheck(m_aTalk[page], "\n") >= ManyLines ? TightSpacing : LooseSpacing;
+            m_TalkText.Text = m_aTalk[page];
+            m_NextWaitCoroutine?.Stop();
+            if (CQuestManager.s_Instance.ProcessAuto)
+                m_NextWaitCoroutine = Run(TurnPageSoon());
+        }
+        m_NextButton.SetActive(page + 1 < m_aTalk.Length);
+    }
+
+    public void NextPage()
+    {
+        if (m_nCurpage + 1 < m_aTalk.Length)
+            SetPage(m_nCurpage + 1);
+        else
+            Close();
+    }
+
+    public void OnNextButton() => NextPage();
+
+    public void OnSkipButton() => Close();
+
+    public override void Open()
+    {
+        base.Open();
+        ItemWindows.PlayerInfo?.SetActive(false);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        ItemWindows.PlayerInfo?.SetActive(true);
+        m_NextWaitCoroutine?.Stop();
+        m_SpineGraphic.IfAlive?.Destroy();
+        m_aTalk = [];
+        m_nCurpage = 0;
+
+        var quest = m_nQuestIndex;
+        m_nQuestIndex = 0;
+        if (quest != 0)
+            CQuestManager.s_Instance.EndTalk(quest);
+    }
+
+    private static IEnumerator TalkSoundMovieDelay(string voicePath)
+    {
+        yield return Wait.Until(() => !IsMoviePlaying);
+        yield return Wait.Seconds(VoiceDelayAfterMovie);
+        CResManager.s_Instance.AddSoundFx(voicePath, 1);
+    }
+
+    private void Speak(string voice)
+    {
+        if (voice.Length == 0 || CResManager.s_Instance.IsSoundFxPlay(voice))
+            return;
+
+        if (IsMoviePlaying)
+            Run(TalkSoundMovieDelay(voice));
+        else
+            CResManager.s_Instance.AddSoundFx(voice, 1);
+    }
+
+    private void ShowPortrait(string still, string animated)
+    {
+        var isAnimated = animated.Length > 0;
+        var isStill = !isAnimated && still.Length > 0;
+        m_PortraitPlace.SetActive(isAnimated || isStill);
+        m_SpineNpc.SetActive(isAnimated);
+        m_NpcImage.SetActive(isStill);
+
+        m_SpineGraphic.IfAlive?.DestroyNow();
+        if (isAnimated)
+            m_SpineGraphic = CUIUtile.AddChild(m_SpineNpc, $"UITexture/NPCSpine/{animated}");
+        if (!isStill)
+            return;
+
+        m_NpcImage.Sprite = CSpriteAtlas.GetNpcSprite(still);
+        m_NpcImage.UseSpriteSize();
+    }
+
+    private IEnumerator TurnPageSoon()
+    {
+        yield return Wait.Seconds(SKIP_TIME);
+        NextPage();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Qel;
+
+/// <summary>What the accept and complete popups share: a quest's title, mission and rewards, and the countdown.</summary>
+public abstract class QuestPopup : CUIPopup
+{
+    private const float CountdownSeconds = 2;
+
+    public Label m_TitleText;
+    public Label m_ZoneText;
+    public Label m_MissionText;
+    public Label m_TimeText;
+    public UIPropertyView m_GoldView;
+    public CUIListView m_UIListView;
+    public SceneObject m_GuideBack;
+    public SceneObject m_txtEmpty;
+
+    protected uint m_nQuestIndex;
+
+    public virtual void SetQuest(CQuestManager.QuestData questData)
+    {
+        var row = questData.m_QuestTable;
+        m_nQuestIndex = questData.m_NetQuestData.m_nQuestIdx;
+        m_TitleText.Text = $"{CQuestManager.GetQuestTypeString(row.QuestType)} {row.Sub_Category_Name}";
+        m_TitleText.Color = CQuestManager.GetQuestTypeColor(row.QuestType);
+        m_MissionText.Text = Captioned("text_quest_mission", row.Mission_Title);
+        m_GoldView.SetProperty(EPropertType.GOLD, row.Reward_Money);
+        m_TimeText.SetActive(false);
+        m_GuideBack.SetActive(row.GetGuideType());
+        Open();
+        ShowRewards(row);
+
+        StopRoutines();
+        if (CQuestManager.s_Instance.ProcessAuto)
+            Run(CountDown());
+    }
+
+    protected static string Captioned(string key, string value) => $"{CLocalization.GetValue(key)} : {value}";
+
+    /// <summary>Does what the popup's main button does.</summary>
+    protected abstract void Confirm();
+
+    private void ShowRewards(CGameTable.SQuestData row)
+    {
+        m_UIListView.ReleaseAllObject();
+        if (row.Reward_Exp != 0)
+            m_UIListView.AddObject<CUISlotBase>().SetIcon(EPropertType.EXP, (int)row.Reward_Exp);
+        foreach (var item in row.MyRewardItems)
+            m_UIListView.AddObject<CUISlotBase>().SetIcon(item.ItemIndex, nCount: item.ItemCount);
+        m_txtEmpty.SetActive(row.Reward_Exp == 0 && row.RewardItem.Count == 0);
+    }
+
+    private IEnumerator CountDown()
+    {
+        m_TimeText.SetActive(true);
+        yield return new InterruptibleWaitForSecondsText(CountdownSeconds, m_TimeText);
+        Confirm();
+    }
+}

@@ -1,0 +1,184 @@
+using System.Collections;
+
+namespace Qel;
+
+/// <summary>One step of a guide: a spotlight on a control, until the right tap comes or its time is up.</summary>
+public sealed partial class CUIGuideData : CUIBase
+{
+    private const float SearchSeconds = 0.1f;
+    private const float SpotlightMargin = 12;
+
+    public EGuideType m_eGuideType;
+
+    /// <summary>A <see cref="CQuestGuideButtonChecker.EButtonType"/>. A step has this or a guide type, not both.</summary>
+    public int m_ButtonType;
+
+    /// <summary>What must be tapped, if it is part of the step itself. It also shows the picture.</summary>
+    public SceneObject? m_SelectObj;
+    public string m_strGuideImg = "";
+
+    /// <summary>Above 0, the step also ends by itself after so many seconds.</summary>
+    public float m_AutoTime;
+
+    private CUIGuide? m_uIGuide;
+    private CUIGuideInfo? m_uIGuideInfo;
+    private ButtonClickMask? m_ButtonClickMask;
+    private SceneObject? m_trGuideCenter;
+    private SceneObject? m_trTarget;
+    private Rect m_litArea;
+    private float m_shownAt;
+    private bool m_bStart;
+
+    public enum EGuideType
+    {
+        Guide_None,
+        Guide_Base,
+        Guide_PlayerMove,
+        Guide_InvenWeapon,
+        Guide_Map,
+        Guide_NoneClick,
+        Guide_InvenSkillBook,
+        Guide_InvenPotion,
+        Guide_Slot_First,
+        Guide_Slot_Second,
+        Guide_Skill_Slot,
+    }
+
+    public bool GuideShow { get; private set; }
+
+    private bool EndsOnAnyTap => m_eGuideType is EGuideType.Guide_NoneClick or EGuideType.Guide_PlayerMove;
+
+    private bool NeedsTarget =>
+        m_ButtonType != 0 || !(EndsOnAnyTap || m_eGuideType is EGuideType.Guide_None or EGuideType.Guide_Base);
+
+    public void InitData(CUIGuide guide, CUIGuideInfo info)
+    {
+        m_uIGuide = guide;
+        m_uIGuideInfo = info;
+        m_ButtonClickMask = Node.FindBelow<ButtonClickMask>(includeInactive: true);
+        m_trGuideCenter = m_ButtonClickMask?.m_rectangle.IfAlive ?? Node.Child("Guide_Center");
+        m_trTarget = null;
+        GuideShow = m_bStart = ACTIVE = false;
+        LoadPicture();
+    }
+
+    public void ShowUi()
+    {
+        GuideShow = ACTIVE = true;
+        m_uIGuide?.BackgroundLock = true;
+        m_shownAt = Clock.Time;
+        Run(ShowStart());
+    }
+
+    public void OnClickGuideButtonChecker(CQuestGuideButtonChecker checker)
+    {
+        if (checker.Node == m_trTarget || checker.ButtonType == m_ButtonType)
+            End();
+    }
+
+    public void OnClickGuideButtonCheckerIndex(int buttonType)
+    {
+        if (buttonType == m_ButtonType)
+            End();
+    }
+
+    protected override void OnCreate()
+    {
+        if (m_ButtonType != 0 && m_eGuideType != EGuideType.Guide_None)
+            Log.Error($"CUIGuideData 타입 오류 m_ButtonType = {m_ButtonType} m_eGuideType = {m_eGuideType} ");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_bStart)
+            return;
+
+        if (m_ButtonType != 0)
+            GetTarget();
+        if (m_trTarget.IsAlive && m_trTarget.Rect.ScreenRect != m_litArea)
+            MoveSpotlight();
+        if (m_AutoTime > 0 && Clock.Time > m_shownAt + m_AutoTime)
+            End();
+        if (m_ButtonType != 0 && !m_SelectObj.IsAlive)
+            return;
+
+        // The tap is only watched: the control in the spotlight handles it as ever.
+        foreach (var pointer in Input.Pointers.Where(pointer => pointer.Phase == PointerPhase.Ended))
+            SetPickObject(pointer.Position);
+    }
+
+    private void LoadPicture()
+    {
+        if (m_strGuideImg.Length == 0 || m_SelectObj?.Get<Image>() is not { } image)
+            return;
+
+        var path = $"UITexture/Tutorial/{m_strGuideImg}";
+        image.Sprite = Assets.Find<Sprite>($"{path}_{CLocalization.GetLanguage()}")
+            ?? CAssetManager.GetAsset<Sprite>(path);
+        image.Color = new Color(1, 1, 1, image.Sprite is null ? 0 : 1);
+    }
+
+    private IEnumerator ShowStart()
+    {
+        QuestWindows.BlockInput(false);
+        yield return Wait.EndOfFrame;
+        if (NeedsTarget)
+        {
+            yield return Wait.EndOfFrame;
+            while (GetTarget() is null)
+                yield return Wait.Seconds(SearchSeconds);
+        }
+
+        m_trGuideCenter?.SetActive(true);
+        MoveSpotlight();
+        m_bStart = true;
+        m_uIGuide?.BackgroundLock = false;
+    }
+
+    private void MoveSpotlight()
+    {
+        if (!m_trTarget.IsAlive || m_trGuideCenter is not { Rect: var spotlight })
+            return;
+
+        m_litArea = m_trTarget.Rect.ScreenRect;
+        spotlight.Size = m_trTarget.Rect.Size + new Vector2(SpotlightMargin);
+        spotlight.MoveToScreenPoint(m_litArea.Center);
+        m_ButtonClickMask?.SetRectObject(m_trGuideCenter);
+    }
+
+    private void SetPickObject(Vector2 tap)
+    {
+        if (EndsOnAnyTap || BlockObjectPicking(Ui.HitTestAll(tap).ConvertAll(graphic => graphic.Node)))
+            End();
+    }
+
+    /// <returns>True if a tap on these objects is the one that the step waits for.</returns>
+    private bool BlockObjectPicking(List<SceneObject> hits)
+    {
+        if (hits.Count == 0)
+            return false;
+        if (m_SelectObj.IsAlive)
+            return hits.Contains(m_SelectObj);
+        if (m_trTarget.IsAlive)
+            return hits.Exists(hit => hit == m_trTarget || hit == m_trTarget.Parent);
+        if (RegisteredButton is { } button)
+            return hits.Contains(button);
+        return m_eGuideType == EGuideType.Guide_Base && m_ButtonClickMask is { } mask && !hits.Contains(mask.Node);
+    }
+
+    private void End()
+    {
+        if (m_bStart)
+            Run(ENextEvent());
+    }
+
+    private IEnumerator ENextEvent()
+    {
+        if (m_eGuideType is EGuideType.Guide_Slot_First or EGuideType.Guide_Slot_Second)
+            ItemWindows.QuickSlots?.SetScrollEnabled(true);
+        m_bStart = false;
+        m_uIGuideInfo?.SetGuideNextQuestIdx();
+        yield return null;
+        ACTIVE = false;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Qel;
+
+/// <summary>The HUD's quest rows: the main quest or the all-clear row, then the sub, event and season quest.</summary>
+public sealed class CUIQuestHUD : CUIWindow
+{
+    public CUIListView m_UIListView;
+
+    private static Dictionary<int, CQuestManager.QuestData> Held => CQuestManager.s_Instance.DicQuestData;
+
+    private List<CUIQuestHUDSlot> Slots => m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>());
+
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        base.UIInitial();
+        UseEscape = false;
+        CloseDestroy = false;
+        Node.FindAbove<CUIMainHUD>()?.UIQuestHUD = this;
+        Open();
+        SetQuestEmpty();
+    }
+
+    public void SetQuestEmpty() => MainSlot().SetQuest(0, null);
+
+    public CUIQuestHUDSlot? AddQuest(uint questIndex, CQuestManager.QuestData quest)
+    {
+        var type = quest.m_QuestTable.QuestType;
+        var slot = type == EQuestType.QT_MAIN ? MainSlot() : GetQuestTypeSlot(type)?.Require<CUIQuestHUDSlot>();
+        if (slot is null)
+            return SetSlotRefreshData(questIndex);
+
+        slot.SetQuest(questIndex, quest);
+        return slot;
+    }
+
+    public void UpdateQuest(uint questIndex, CQuestManager.QuestData quest) =>
+        FindQuestSlot(questIndex)?.SetQuest(questIndex, quest);
+
+    public CUIQuestHUDSlot? FindQuestSlot(uint questIndex) => Slots.Find(slot => slot.QuestIndex == questIndex);
+
+    public SceneObject? GetQuestTypeSlot(EQuestType type) => Slots.Find(slot => slot.GetQuestType(type))?.Node;
+
+    /// <summary>Refills every row from the held quests.</summary>
+    /// <returns>The row that now holds the given quest.</returns>
+    public CUIQuestHUDSlot? SetSlotRefreshData(uint questIndex)
+    {
+        const int Main = (int)EQuestType.QT_MAIN;
+        List<CQuestManager.QuestData?> quests =
+        [
+            Held.GetValueOrDefault(Main),
+            .. Held.Keys.Where(type => type != Main).Order().Select(type => Held[type]),
+        ];
+        while (m_UIListView.ListCount < quests.Count)
+            m_UIListView.AddObject();
+
+        foreach (var (slot, quest) in Slots.Zip(quests))
+            slot.SetQuest(quest?.m_nQuestIndex ?? 0, quest);
+        return FindQuestSlot(questIndex);
+    }
+
+    public void RemoveQuest(uint questIndex)
+    {
+        if (FindQuestSlot(questIndex) is not { } slot)
+            return;
+
+        slot.Clear();
+        m_UIListView.ReleaseObject(slot.Node);
+    }
+
+    public void OnClickSlot(SceneObject rowObject)
+    {
+        var tapped = rowObject.Require<CUIQuestHUDSlot>();
+        if (!tapped.GetQuestType(EQuestType.QT_MAIN) || !QuestWindows.RefuseInPrison())
+            Choose(tapped, showIngText: true);
+    }
+
+    /// <summary>Starts a quest's run as a tap would, even if it is running already.</summary>
+    public void SetSelectSlot(uint questIndex)
+    {
+        if (FindQuestSlot(questIndex) is not { } slot)
+            return;
+
+        slot.Select = false;
+        OnClickSlot(slot.Node);
+    }
+
+    /// <summary>Starts the run of a quest that has just been accepted.</summary>
+    public void SetChangeSelectSlot(uint questIndex)
+    {
+        if (FindQuestSlot(questIndex) is not { } slot)
+            return;
+
+        slot.Select = false;
+        Choose(slot, showIngText: false);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var quest in Held.Values.ToList())
+            AddQuest(quest.m_nQuestIndex, quest);
+    }
+
+    private void Choose(CUIQuestHUDSlot chosen, bool showIngText)
+    {
+        foreach (var other in Slots.Where(slot => slot != chosen))
+            other.OnUnClick();
+        chosen.OnClick(showIngText);
+    }
+
+    /// <summary>The top row, or a new one in front if another type has moved up.</summary>
+    private CUIQuestHUDSlot MainSlot() =>
+        Slots is [var top, ..] && (top.QuestIndex == 0 || top.GetQuestType(EQuestType.QT_MAIN))
+            ? top
+            : m_UIListView.AddObjectFirst().Require<CUIQuestHUDSlot>();
+}

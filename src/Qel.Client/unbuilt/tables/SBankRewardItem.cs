@@ -1,0 +1,2 @@
+namespace Qel;
+partial class CGameTable { public record struct SBankRewardItem(uint ItemIndex, int ItemCount); }

@@ -1,0 +1,69 @@
+using static Qel.GameDefine.EQuestMissionType;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>Counts what a player does toward the missions of its quests.</summary>
+public sealed class QuestProgress : Feature
+{
+    protected internal override void SetUp()
+    {
+        On(CS_QUEST_GUIDE_QUEST_COMP_REQ, FinishGuide);
+        Listen<MonsterKilled>(CountKill);
+        Listen<CreatureDied>(CountWreck);
+        Listen<DeviceOperated>(e => Count(e.Character, e.Device.Plan.Index, QMT_ACTION, QMT_ACTION_ITEM_GET));
+        Listen<RegionEntered>(e => Count(e.Character, e.Region, QMT_ENTER_ZONE));
+        Listen<MapEntered>(e => Count(e.Character, e.MapId, QMT_ENTER_SCENE));
+        Listen<ItemUsed>(e => Count(e.Character, e.ItemIndex, QMT_ITEM_USE));
+        Listen<LevelGained>(e => CountLevel(e.Character));
+        Listen<QuestAccepted>(e => CountLevel(e.Character));
+    }
+
+    public static void SetCount(Character player, HeldQuest quest, int count)
+    {
+        quest.Count = Math.Min(count, quest.Goal);
+        if (quest.Count < quest.Goal)
+        {
+            player.Send(Quests.Prefixed(SC_QUEST_CHANGE_CNT_ACK).Add(quest.Index).Add(quest.Count));
+            return;
+        }
+
+        quest.State = EQuestState.QS_COMPLETE;
+        player.Send(quest.AddTo(Quests.Prefixed(SC_QUEST_CHANGE_ACK)));
+    }
+
+    private static List<HeldQuest> Running(Character player, params EQuestMissionType[] missions) =>
+        player
+            .Saved<QuestLog>()
+            .Held.FindAll(quest => quest.State == EQuestState.QS_ING && missions.Contains(quest.Mission));
+
+    /// <summary>A mission without a target or a map takes any.</summary>
+    private static void Count(Character player, uint target, params EQuestMissionType[] missions)
+    {
+        foreach (var quest in Running(player, missions))
+        {
+            var (wanted, map) = (quest.Row.UInt("Mission_Clear_Id"), quest.Row.UInt("Mission_Map_Id"));
+            if ((wanted == 0 || wanted == target) && (map == 0 || map == player.MapId))
+                SetCount(player, quest, quest.Count + 1);
+        }
+    }
+
+    private static void CountKill(MonsterKilled kill) =>
+        Count(kill.Character, kill.MonsterIndex, QMT_KILL, QMT_KILL_ALL, QMT_KILL_SCENE, QMT_QUEST_ITEM_GET);
+
+    private static void CountWreck(CreatureDied death)
+    {
+        if (death is { Creature: Destructible wreck, Killer: Avatar avatar })
+            Count(avatar.Character, wreck.Plan.Index, QMT_DESTROY, QMT_DESTROY_ITEM_GET);
+    }
+
+    private static void CountLevel(Character player) =>
+        Running(player, QMT_LEVEL_UP).ForEach(quest => SetCount(player, quest, player.Level));
+
+    private static void FinishGuide(Character player, CNetMsg request)
+    {
+        var index = request.GetUInt();
+        if (Running(player, QMT_GUIDE_MAIN, QMT_GUIDE_SUB).Find(quest => quest.Index == index) is { } guide)
+            SetCount(player, guide, guide.Goal);
+    }
+}

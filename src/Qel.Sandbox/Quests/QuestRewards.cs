@@ -1,0 +1,40 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>Pays what a quest's row promises.</summary>
+public sealed class QuestRewards : Feature
+{
+    private const ExpMoneyAddType Reason = ExpMoneyAddType.ET_QUEST_REWARD;
+
+    private static readonly (string Column, EPropertType Kind)[] Money =
+    [
+        ("Reward_Money", EPropertType.GOLD),
+        ("Reward_Free_Dia", EPropertType.DIA),
+        ("Reward_Honor_Coin", EPropertType.HONOR_COIN),
+        ("Reward_Guild_Coin", EPropertType.GUILD_COIN),
+        ("Reward_Mileage", EPropertType.MILEAGE),
+        ("Reward_Soul", EPropertType.NORMAL_SOUL),
+    ];
+
+    /// <summary>The classes' item columns, from the warrior on.</summary>
+    private static readonly string[] ClassColumns = ["Warrior", "Archer", "Sorceress", "Rogue", "Paladin", "Warlock"];
+
+    protected internal override void SetUp() { }
+
+    public void Pay(Character player, TableRow quest)
+    {
+        var own = ClassColumns[player.Class - EPlayerClass.PC_WARRIOR];
+        Use<Bag>().Grant(player, [.. ItemsOf(quest, "Item", "Count"), .. ItemsOf(quest, own, own + "Count")]);
+        foreach (var (column, kind) in Money.Where(money => quest.UInt(money.Column) > 0))
+            Use<Wallet>().Add(player, kind, quest.UInt(column), Reason);
+        if (quest.UInt("Reward_Exp") is > 0 and var exp)
+            Use<Levels>().Gain(player, exp, Reason);
+    }
+
+    private static IEnumerable<Goods> ItemsOf(TableRow quest, string items, string counts) =>
+        quest
+            .Series<uint>(items)
+            .Zip(quest.Series<int>(counts), (item, count) => new Goods(item, count))
+            .Where(goods => goods.Index != 0);
+}

@@ -1,0 +1,157 @@
+using Qel.Content;
+using static Qel.GameDefine.EQuestState;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>Gives quests, moves them from state to state, and follows one with the next.</summary>
+public sealed class Quests : Feature
+{
+    public static Table Table => TableSet.Sample["QuestData_New"];
+
+    protected internal override void SetUp()
+    {
+        OnEntry(EntryStage.Quests, SendAll);
+        On(CS_QUEST_ING_LIST_REQ, player => SendList(player, player.Saved<QuestLog>().Held));
+        OnPrefixed(CS_QUEST_ING_REQ, SC_QUEST_ING_ACK, Accept);
+        OnPrefixed(CS_QUEST_TALK_REQ, SC_QUEST_TALK_ACK, Talk);
+        OnPrefixed(CS_QUEST_REWARD_REQ, SC_QUEST_REWARD_ACK, HandIn);
+        On(CS_QUEST_DISCARD_REQ, Discard).RefusesWith(SC_QUEST_DISCARD_ACK);
+        Listen<DayChanged>(_ => Roster.Playing.ToList().ForEach(RenewAndTell));
+    }
+
+    public static EQuestType TypeOf(TableRow row) => row.Enum<EQuestType>("QuestType");
+
+    /// <summary>Most quest messages begin with a value that the client ignores.</summary>
+    public static CNetMsg Prefixed(int id) => new CNetMsg(id).Add(0);
+
+    /// <summary>Holds a quest in place of the one of its type. The client is not told.</summary>
+    public static HeldQuest Hold(Character player, uint index)
+    {
+        var (log, quest) = (player.Saved<QuestLog>(), new HeldQuest { Index = index });
+        log.Held.RemoveAll(held => held.Type == quest.Type);
+        log.Held.Add(quest);
+        return quest;
+    }
+
+    /// <summary>Starts each chain whose first quest has all that it asks for behind it.</summary>
+    public static List<HeldQuest> OpenChains(Character player)
+    {
+        var log = player.Saved<QuestLog>();
+        List<HeldQuest> opened = [];
+        foreach (var row in Table)
+        {
+            var (index, before) = (row.UInt("Index"), row.List<uint>("ListPre_Id").ToList());
+            var isDue = before.Count > 0 && before.All(log.Completed.Contains) && !log.Completed.Contains(index);
+            if (isDue && log.Of(TypeOf(row)) is null)
+                opened.Add(Hold(player, index));
+        }
+        return opened;
+    }
+
+    public static void SendList(Character player, List<HeldQuest> quests) =>
+        player.Send(Prefixed(SC_QUEST_ING_LIST_ACK).AddList(quests, (message, quest) => quest.AddTo(message)));
+
+    public static void SendNew(Character player, HeldQuest quest) =>
+        player.Send(quest.AddTo(Prefixed(SC_QUEST_NEW_ACK)));
+
+    private static CNetMsg Granted(int answer) => Prefixed(answer).Add((int)ERR_SUCCESS);
+
+    private static HeldQuest Requested(Character player, uint index, EQuestState state)
+    {
+        var quest = player.Saved<QuestLog>().Find(index);
+        Require(quest is not null, ERR_NO_QUEST);
+        Require(quest.State == state, ERR_NOT_QUEST_STATE);
+        return quest;
+    }
+
+    /// <summary>For answers whose result comes second, which the usual refusal cannot write.</summary>
+    private void OnPrefixed(int id, int answer, Action<Character, CNetMsg> handle) => On(id, (player, request) =>
+        {
+            try
+            {
+                handle(player, request);
+            }
+            catch (Refusal refusal)
+            {
+                player.Send(Prefixed(answer).Add((int)refusal.Code));
+            }
+        });
+
+    private void SendAll(Character player)
+    {
+        RenewDailies(player);
+        var log = player.Saved<QuestLog>();
+        foreach (var done in log.Completed.GroupBy(index => TypeOf(Table.Get(index))))
+        {
+            var list = new CNetMsg(SC_QUEST_COMPL_LIST_ACK).Add((int)done.Key);
+            player.Send(list.AddList(done.ToList(), (message, index) => message.Add(index)));
+        }
+        SendList(player, log.Held);
+    }
+
+    private void Accept(Character player, CNetMsg request)
+    {
+        var quest = Requested(player, request.GetUInt(), QS_NEW);
+        quest.State = QS_ING;
+        player.Send(Granted(SC_QUEST_ING_ACK).Add(quest.Index));
+        Raise(new QuestAccepted(player, quest));
+    }
+
+    private void Talk(Character player, CNetMsg request)
+    {
+        var (index, npc) = (request.GetUInt(), request.GetUInt());
+        var quest = Requested(player, index, QS_ING);
+        Require(
+            quest.Mission == EQuestMissionType.QMT_TALK && npc == quest.Row.UInt("Mission_Batch_Id"),
+            ERR_NOT_ING_QUEST
+        );
+        (quest.State, quest.Count) = (QS_COMPLETE, 1);
+        player.Send(Granted(SC_QUEST_TALK_ACK).Add(index).Add(npc));
+    }
+
+    private void HandIn(Character player, CNetMsg request)
+    {
+        var (log, quest) = (player.Saved<QuestLog>(), Requested(player, request.GetUInt(), QS_COMPLETE));
+        quest.State = QS_DONE;
+        log.Held.Remove(quest);
+        log.Completed.Add(quest.Index);
+
+        // The answer removes whatever quest of the type the client holds, so the next one must come after it.
+        player.Send(quest.AddTo(Granted(SC_QUEST_REWARD_ACK).Add(quest.Index)));
+        Use<QuestRewards>().Pay(player, quest.Row);
+        if (quest.Row.List<uint>("ListNext_Id").FirstOrDefault() is not 0 and var next)
+            SendNew(player, Hold(player, next));
+
+        // Listed rather than given, so that they never draw the player away from the story.
+        if (OpenChains(player) is { Count: > 0 } opened)
+            SendList(player, opened);
+        Raise(new QuestCompleted(player, quest.Index, quest.Type));
+    }
+
+    private void Discard(Character player, CNetMsg request)
+    {
+        var quest = Requested(player, request.GetUInt(), QS_ING);
+        Require(quest.Row.Bool("DisCard"), ERR_NOT_QUEST_STATE);
+        (quest.State, quest.Count) = (QS_NEW, 0);
+        player.Send(Success(SC_QUEST_DISCARD_ACK).Add(quest.Index));
+    }
+
+    private void RenewAndTell(Character player)
+    {
+        foreach (var quest in RenewDailies(player))
+            player.Send(quest.AddTo(Success(SC_QUEST_REP_INIT_ACK)));
+    }
+
+    private List<HeldQuest> RenewDailies(Character player)
+    {
+        var log = player.Saved<QuestLog>();
+        if (log.Day != Time.Day)
+            log.Completed.RemoveAll(index =>
+                Table.Get(index).Enum<EQuestCycleType>("Cycle_Type") == EQuestCycleType.QCT_DAY
+            );
+        log.Day = Time.Day;
+        return OpenChains(player);
+    }
+}

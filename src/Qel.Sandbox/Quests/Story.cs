@@ -1,0 +1,90 @@
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>Where in the main story a character begins, and the commands that move it elsewhere.</summary>
+public sealed class Story : Feature
+{
+    public const uint FirstQuest = 1000001;
+    public const uint FirstTownQuest = 1000009;
+    private const uint VeteransQuest = 1000018;
+
+    protected internal override void SetUp()
+    {
+        Listen<CharacterCreated>(e => Begin(e.Character), order: 100);
+        Listen<MapEntered>(ReplayIfDue);
+        Command("tutorial", "Starts the story again in the glade", (player, _) => Replay(player));
+        Command("quest INDEX", "Jumps to a quest, as if all before it were done", (player, args) =>
+            Jump(player, (uint)args.Int(0))
+        );
+        Command("questdone", "Finishes the missions that are under way", (player, _) => FinishMissions(player));
+    }
+
+    private static void Begin(Character player)
+    {
+        switch (player.Sample)
+        {
+            case Sample.None:
+                player.Saved<Whereabouts>().MapId = Zones.Tutorial;
+                SkipTo(player, FirstQuest);
+                break;
+            case Sample.Newcomer:
+                SkipTo(player, FirstTownQuest);
+                break;
+            case Sample.Veteran:
+                SkipTo(player, VeteransQuest);
+                break;
+        }
+    }
+
+    private static HeldQuest SkipTo(Character player, uint index)
+    {
+        var (log, quest) = (player.Saved<QuestLog>(), Quests.Hold(player, index));
+        var chain = Quests
+            .Table.Where(row => Quests.TypeOf(row) == quest.Type)
+            .Select(row => row.UInt("Index"))
+            .ToList();
+        log.Completed.RemoveAll(chain.Contains);
+        log.Completed.AddRange(chain.Where(earlier => earlier < index));
+        return quest;
+    }
+
+    private static void Jump(Character player, uint index)
+    {
+        if (Quests.Table.Find(index) is not { } row)
+            throw new CommandException($"There is no quest {index}. The story begins with {FirstQuest}.");
+
+        if (player.Saved<QuestLog>().Of(Quests.TypeOf(row)) is { } dropped)
+            player.Send(new CNetMsg(SC_QUEST_ABANDON_ACK).Add(1).Add(dropped.Index));
+        Quests.SendNew(player, SkipTo(player, index));
+    }
+
+    private static void FinishMissions(Character player)
+    {
+        foreach (var quest in player.Saved<QuestLog>().Held.Where(quest => quest.State == EQuestState.QS_ING))
+            QuestProgress.SetCount(player, quest, quest.Goal);
+    }
+
+    /// <summary>No road leads to the glade, so the first quest is given once the player is there.</summary>
+    private void Replay(Character player)
+    {
+        if (player.MapId == Zones.Tutorial)
+            Jump(player, FirstQuest);
+        else
+            player.Live<Rewind>().IsDue = true;
+        Use<Travel>().Send(player, Zones.Tutorial);
+    }
+
+    private static void ReplayIfDue(MapEntered entry)
+    {
+        var rewind = entry.Character.Live<Rewind>();
+        if (rewind.IsDue && entry.MapId == Zones.Tutorial)
+            Jump(entry.Character, FirstQuest);
+        rewind.IsDue = false;
+    }
+
+    private sealed class Rewind
+    {
+        public bool IsDue { get; set; }
+    }
+}
