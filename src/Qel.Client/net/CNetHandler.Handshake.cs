@@ -76,22 +76,11 @@ public sealed partial class CNetHandler
 
     private void sc_user_session_login_ack_nextsvr(CNetMsg rmg)
     {
-        var result = rmg.GetResult();
-        if (result == ErrorCode.ERR_SUCCESS)
+        if (ReadRenewal(rmg) is not ErrorCode.ERR_SUCCESS and var refusal)
         {
-            m_SessionAccount = rmg.GetString(CNetData.MAX_ACCOUNT_SIZE);
-            rmg.Skip(sizeof(int));
-            GameTimer.SetServerTime(rmg.GetLong());
-            return;
+            m_NextConnector?.NetState = ENetState.Fail;
+            ShowRefusedRenewal(refusal);
         }
-
-        m_NextConnector?.NetState = ENetState.Fail;
-        if (result == ErrorCode.ERR_DUPL_LOGIN)
-            ShowQuitBox("msg_login_dupl");
-        else if (result == ErrorCode.ERR_NO_ACCOUNT)
-            ShowQuitBox("msg_login_error");
-        else
-            ServerErrorCode(result, SC_USER_SESSION_LOGIN_ACK, false);
     }
 
     [Handles(SC_SVR_DATA_ALL_LOADED_ACK)]

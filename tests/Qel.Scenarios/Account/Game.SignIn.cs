@@ -2,18 +2,51 @@ namespace Qel.Scenarios;
 
 public sealed partial class Game
 {
-    public void SignIn(string name)
+    public const string FirstWorld = "Amberlight";
+
+    /// <summary>Goes from the start of the program until the game server has been asked to log the account in.</summary>
+    public void SignIn(string account)
+    {
+        Authenticate(account);
+        EnterWorld();
+    }
+
+    /// <summary>Gets past the terms and signs in to one of the chooser's accounts, unless that is done already.</summary>
+    public void Authenticate(string account)
+    {
+        AcceptTerms();
+        Until(() => !CLoading.Circle);
+        if (TarselSDKStatus.IsAuthenticated && TarselSDKStatus.UserID == account)
+            return;
+
+        if (TarselSDKStatus.Login)
+            SignOut();
+
+        // Any account of the sandbox may be played, not only those on offer.
+        Settings.SignIn.LocalAccounts.TryAdd(account, "");
+        Click("Sign in with Google");
+        Click(account, within: Find<CUIAccountChooser>());
+        Until(() => TarselSDKStatus.Login && !CLoading.Circle);
+    }
+
+    public void AcceptTerms()
     {
         ReachLogin();
-        var listener = Server.Listeners[0];
-        using var other = new System.Net.Sockets.TcpClient(listener.Host, listener.Port);
-        Until(() => listener.Connections.Count == 1);
-        var account = Server.Roster.AccountNamed(name);
-        var session = Server.Use<Sessions>().Open(listener.Connections[0], account);
-        var net = CNetHandler.s_Instance;
-        (net.m_SessionAccount, net.m_SessionPW) = (account.Name, session.Password);
-        net.Connect(listener.Host, listener.Port);
-        Until(() => net.NetState == CNetHandler.ENetState.Login);
-        net.cs_user_player_list_req();
+        Frames(2);
+        if (All<CUIPolicyAgree>().Count > 0)
+            Click("Agree to all");
+    }
+
+    public void SignOut()
+    {
+        Click("m_btnAccountChange");
+        Click("OK", within: Find<CMessageBox>());
+    }
+
+    public void EnterWorld(string world = FirstWorld)
+    {
+        Click("m_btnServerList");
+        Click(Find<CWorldListSlot>(cell => cell.WorldName == world));
+        Click("m_btnConfirm");
     }
 }

@@ -49,6 +49,7 @@ public sealed class ProjectSettingData
     /// <summary>The 32 characters that encrypt the local option files. Never log it.</summary>
     public string FileKey = "";
 
+    public SignInSettings SignIn = new();
     public UploadSettings Upload = new();
 
     /// <summary>Settings that the host read from a file. They take the place of the built-in ones.</summary>

@@ -29,7 +29,7 @@ public sealed partial class GameState
     private static IEnumerator StartSignInKit()
     {
         TarselSDKManager.addDebugLog += SDKDebugLog;
-        TarselSDKManager.Initialize(succeeded =>
+        TarselSDKManager.s_Instance.Initialize(succeeded =>
         {
             if (succeeded)
                 SubscribeToPushTopics();

@@ -1,0 +1,15 @@
+namespace Qel;
+
+/// <summary>The address of one of a world's game servers.</summary>
+public sealed class CServerHost
+{
+    public uint server_regno;
+    public string server_addr = "";
+    public string server_port = "";
+}
+
+/// <summary>The addresses of the world that was played last.</summary>
+public sealed class CLastServerHosts
+{
+    public List<CServerHost> m_listHosts = [];
+}

@@ -1,0 +1,54 @@
+using static Qel.CLocalization;
+
+namespace Qel;
+
+/// <summary>Takes the place of a provider's dialog: pick a local account, cancel, or let the sign-in fail.</summary>
+public sealed class CUIAccountChooser : Component
+{
+    private Label m_txtTitle;
+    private CUIAccountChooserRow m_row;
+    private Action<ServiceResult<string>>? m_done;
+
+    public static void Ask(LoginProviderId provider, Action<ServiceResult<string>> done)
+    {
+        var chooser = Assets.Load<Template>("UI/AccountChooser")!.Instantiate<CUIAccountChooser>(null)!;
+        chooser.m_done = done;
+        chooser.m_txtTitle.Text = GetValue($"Text_SignIn_{provider}");
+        chooser.ListAccounts();
+    }
+
+    public void Cancel() => Answer(ServiceResult<string>.Cancelled);
+
+    public void Fail() => Answer(ServiceResult<string>.Failed("The sign-in was made to fail."));
+
+    public void ChooseNew() => Choose(LocalAccounts.Load().UnusedIdentity());
+
+    // The busy circle is up during a sign-in, and it swallows the game's back key.
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+            Cancel();
+    }
+
+    private void ListAccounts()
+    {
+        foreach (var identity in LocalAccounts.Load().Choices)
+            AddRow(identity, GetValue("Text_Chooser_Own"));
+
+        foreach (var (identity, note) in ProjectSetting.SettingData.SignIn.LocalAccounts)
+            AddRow(identity, note);
+    }
+
+    private void AddRow(string identity, string note) =>
+        CUIUtile.AddChild(m_row.Node.Parent, m_row).Show(identity, note, () => Choose(identity));
+
+    private void Choose(string identity) => Answer(ServiceResult<string>.Completed(identity));
+
+    private void Answer(ServiceResult<string> result)
+    {
+        var done = m_done;
+        m_done = null;
+        Node.Destroy();
+        done?.Invoke(result);
+    }
+}
