@@ -19,6 +19,7 @@ internal static class ConsoleLog
     {
         var log = new SandboxLog();
         log.Failed += line => Console.Error.WriteLine($"Sandbox error: {line}");
+        log.Announced += line => Console.WriteLine($"Sandbox: {line}");
         if (everything)
             log.Noted += line => Console.WriteLine($"Sandbox: {line}");
         return log;

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Qel.Sandbox;
 
 /// <summary>
@@ -24,7 +26,7 @@ public sealed class SandboxServer : IDisposable
 
         var isNewWorld = !SaveFile.TryLoad(_data, World, Roster);
         Time = new ServerClock(options.StartTime, World.Saved<ClockState>(), Log);
-        Listeners = [new Listener(this, uid: 1, options.PortAt(0)), new Listener(this, uid: 2, options.PortAt(2))];
+        Listeners = [OpenFirstListener(), new Listener(this, uid: 2, options.PortAt(2))];
         Web = new WebServer(options.PortAt(1), Log);
 
         SetUpFeatures();
@@ -104,5 +106,23 @@ public sealed class SandboxServer : IDisposable
         }
         foreach (var feature in features)
             feature.SetUp();
+    }
+
+    /// <summary>A client remembers its world's address, so the port of the last start is tried before any other.</summary>
+    private Listener OpenFirstListener()
+    {
+        var last = World.Saved<LastPort>();
+        Listener listener;
+        try
+        {
+            listener = new Listener(this, uid: 1, Options.Port != 0 ? Options.Port : last.Number);
+        }
+        catch (SocketException) when (Options.Port == 0)
+        {
+            listener = new Listener(this, uid: 1, port: 0);
+        }
+
+        last.Number = listener.Port;
+        return listener;
     }
 }

@@ -25,25 +25,26 @@ public sealed class CharacterMaker : Feature
     private static bool IsHairOf(EPlayerClass playerClass, int hair) =>
         TableSet.Sample["CustomizeData"].Find(hair)?.Enum<EPlayerClass>("PlayerClass") == playerClass;
 
-    private Protocol.ErrorCode Judge(string name)
+    private Protocol.ErrorCode Judge(Account account, string name)
     {
         if (name.Length is < ShortestName or > LongestName)
             return ERR_INVALID_LENGHT_CREATE_NAME;
         if (!name.All(char.IsLetterOrDigit))
             return ERR_INVALID_CHAR_CREATE_NAME;
-        return Roster.Find(name) is null ? ERR_SUCCESS : ERR_EXIST_PLAYERNAME;
+        var isFree = Roster.Find(name) is null && !Reservations.IsKeptFrom(account, name);
+        return isFree ? ERR_SUCCESS : ERR_EXIST_PLAYERNAME;
     }
 
-    private void RequireFree(string name)
+    private void RequireFree(Account account, string name)
     {
-        var verdict = Judge(name);
+        var verdict = Judge(account, name);
         Require(verdict == ERR_SUCCESS, verdict);
     }
 
     private void AnswerCheck(Session session, CNetMsg request, int answer)
     {
         var name = request.GetString(Widths.Name);
-        session.Send(Messages.Result(answer, Judge(name)).Add(name, Widths.Name));
+        session.Send(Messages.Result(answer, Judge(session.Account, name)).Add(name, Widths.Name));
     }
 
     private void Create(Session session, CNetMsg request)
@@ -55,7 +56,7 @@ public sealed class CharacterMaker : Feature
         // A reserved character is made like any other.
         request.Skip(sizeof(int));
         var account = session.Account;
-        RequireFree(name);
+        RequireFree(session.Account, name);
         Require(IsHairOf(playerClass, hair), ERR_NO_CLASS);
         Require(account.Characters.Count < account.Saved<Allowance>().OpenSlots, ERR_MAX_PLAYER_SLOT);
 
@@ -69,7 +70,7 @@ public sealed class CharacterMaker : Feature
         var character = CharacterList.Owned(session, request.GetUInt());
         var name = request.GetString(Widths.Name);
         Require(character is not null && character.Saved<Seat>().MustRename, ERR_NO_CHAR);
-        RequireFree(name);
+        RequireFree(session.Account, name);
 
         character.Name = name;
         character.Saved<Seat>().MustRename = false;

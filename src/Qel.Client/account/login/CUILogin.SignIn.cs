@@ -154,7 +154,7 @@ public sealed partial class CUILogin
         }
 
         var question = TarselSDKStatus.IsAnonymous ? "msg_login_change_info" : "msg_login_change_ask";
-        m_nMessageBoxIndex = Show(CLocalization.GetValue(question), EButtonType.OKCancel, OnAccountChangeAnswer);
+        m_nMessageBoxIndex = Show(CLocalization.GetValue(question), EButtonType.OkCancel, OnAccountChangeAnswer);
     }
 
     private void OnAccountChangeAnswer(EButtonResult answer)

@@ -78,7 +78,7 @@ public sealed partial class CUILogin : Component
     protected override void OnCreate()
     {
         if (CUIResources.HasInstance)
-            CUIResources.Disconnect = false;
+            CUIResources.s_Instance.Disconnect = false;
 
         InitializePopups();
         InitializeWorldList();

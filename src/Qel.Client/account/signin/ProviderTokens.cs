@@ -45,7 +45,7 @@ internal static class ProviderTokens
             TarselSDKClientSetting.facebookAppID,
             TarselSDKClientSetting.facebookClientToken,
             "en_US",
-            isGameShown => Clock.TimeScale = isGameShown ? 1 : 0,
+            isGameShown => Clock.Scale = isGameShown ? 1 : 0,
             () => FacebookRefreshCurrentAccessToken(answer)
         );
     }

@@ -33,7 +33,7 @@ public static class SignInBoxes
             Show(GetValue("Text_Login_Auth_Error"), EButtonType.OK, _ => countTry());
     }
 
-    public static void ShowNoToken() => Show(GetValue("Text_Login_Auth_Error"), EButtonType.OKCancel, QuitOnOk);
+    public static void ShowNoToken() => Show(GetValue("Text_Login_Auth_Error"), EButtonType.OkCancel, QuitOnOk);
 
     private static void QuitOnOk(EButtonResult answer)
     {

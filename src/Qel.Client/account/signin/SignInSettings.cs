@@ -4,20 +4,20 @@ namespace Qel;
 public sealed class SignInSettings
 {
     // What the four web requests are signed with.
-    public string AuthSign = "";
-    public string WorldListSign = "";
-    public string MyCharactersSign = "";
-    public string ReservedNameSign = "";
+    public string AuthSign { get; set; } = "";
+    public string WorldListSign { get; set; } = "";
+    public string MyCharactersSign { get; set; } = "";
+    public string ReservedNameSign { get; set; } = "";
 
-    public string SenderId = "";
-    public string WebClientId = "";
-    public string FacebookAppId = "";
-    public string FacebookClientToken = "";
-    public string AttributionKey = "";
+    public string SenderId { get; set; } = "";
+    public string WebClientId { get; set; } = "";
+    public string FacebookAppId { get; set; } = "";
+    public string FacebookClientToken { get; set; } = "";
+    public string AttributionKey { get; set; } = "";
 
     /// <summary>What the desktop's account service signs its id tokens with.</summary>
-    public string LocalTokenKey = "";
+    public string LocalTokenKey { get; set; } = "";
 
     /// <summary>The accounts that the desktop's chooser offers, each with a line about it.</summary>
-    public Dictionary<string, string> LocalAccounts = [];
+    public Dictionary<string, string> LocalAccounts { get; set; } = [];
 }

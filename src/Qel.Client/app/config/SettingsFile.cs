@@ -65,7 +65,9 @@ public static class SettingsFile
         }
 
         if (field.FieldType == typeof(UploadSettings))
-            return UploadFrom(value);
+            return GroupFrom<UploadSettings>(field, value);
+        if (field.FieldType == typeof(SignInSettings))
+            return GroupFrom<SignInSettings>(field, value);
         if (value.ValueKind != JsonValueKind.String)
             throw new SettingsException($"{field.Name} must be a text.");
 
@@ -77,15 +79,16 @@ public static class SettingsFile
         return text;
     }
 
-    private static UploadSettings UploadFrom(JsonElement value)
+    private static T GroupFrom<T>(FieldInfo field, JsonElement value)
+        where T : new()
     {
         try
         {
-            return value.Deserialize<UploadSettings>(JsonSerializerOptions.Strict) ?? new UploadSettings();
+            return value.Deserialize<T>(JsonSerializerOptions.Strict) ?? new T();
         }
         catch (JsonException failure)
         {
-            throw new SettingsException($"Upload{failure.Path?.TrimStart('$')} is wrong.");
+            throw new SettingsException($"{field.Name}{failure.Path?.TrimStart('$')} is wrong.");
         }
     }
 

@@ -49,6 +49,6 @@ public sealed class CUIAccountChooser : Component
         var done = m_done;
         m_done = null;
         Node.Destroy();
-        done?.Invoke(result);
+        Frame.Post(() => done?.Invoke(result));
     }
 }

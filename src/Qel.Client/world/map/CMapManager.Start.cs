@@ -55,7 +55,7 @@ public sealed partial class CMapManager
 
         TarselSDKManager.AnalyticsParameterAdd("map", m_sMapData.Name);
         if (m_nMapID == START_BASE_MAP)
-            TarselSDKManager.AnalyticsLogEvent("tutorialStart", 1);
+            TarselSDKManager.AnalyticsLogEvent("tutorialStart");
         CLoading.ProgressIncrease(0.2f);
         if (!CUIManager.HasInstance)
             yield return CUIManager.Load();

@@ -25,7 +25,7 @@ public sealed partial class CNetHandler
         PrepareNextZone(nMapID, _lZondUID, nExitPotalID, _vCurPos);
         m_Data.m_listGuildPresentLog.Clear();
         if (MapID == CMapManager.START_BASE_MAP)
-            TarselSDKManager.AnalyticsLogEvent("tutorialComplete", 1);
+            TarselSDKManager.AnalyticsLogEvent("tutorialComplete");
         cs_zone_select_req(nMapID, _lZondUID);
     }
 

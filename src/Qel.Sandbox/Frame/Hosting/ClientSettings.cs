@@ -18,6 +18,7 @@ internal static class ClientSettings
             ["DEBUG"] = false,
             ["UnwrapKey"] = server.Keys.UnwrapKey,
             ["FileKey"] = server.Keys.FileKey,
+            ["SignIn"] = JsonSerializer.SerializeToNode(new SignInKeys(server.Keys)),
         };
 
         var web = server.Web.Address;

@@ -11,6 +11,11 @@ public sealed class SandboxLog
     /// <summary>Raised with the id of each request, before it is answered.</summary>
     public event Action<int>? Received;
 
+    /// <summary>A line that the player needs, and so is shown even when notes are not.</summary>
+    public event Action<string>? Announced;
+
+    public void Announce(string line) => Announced?.Invoke(line);
+
     public void Note(string line) => Noted?.Invoke(line);
 
     public void Error(string line) => Failed?.Invoke(line);

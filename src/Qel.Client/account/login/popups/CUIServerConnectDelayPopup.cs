@@ -11,7 +11,6 @@ public sealed class CUIServerConnectDelayPopup : CUIBase
     private Button m_btnCancelStandByServerConnect;
     private ParticleEmitter m_particleGetRewardItem;
     private Label m_txtStandByServerConnect;
-    private Label m_txtStandByRewardItem;
     private Label m_txtCurrentRewardItemCount;
     private CUISlotBase m_itemSlotRewardItem;
     private Slider m_sliderStandByServerConnectTime;
@@ -57,7 +56,7 @@ public sealed class CUIServerConnectDelayPopup : CUIBase
         m_sliderStandByServerConnectTime.Max = data.nMaxRewardCnt * data.nRewardIntervalSec;
         m_fStandByServerConnectTime = (data.nMaxRewardCnt - data.nNowRewardCnt) * data.nRewardIntervalSec;
         if ((EPropertType)data.nRewardType == EPropertType.ITEM)
-            m_itemSlotRewardItem.SetIcon((uint)data.nRewardItemIndex, data.nRewardValuePerOneTime);
+            m_itemSlotRewardItem.SetIcon((uint)data.nRewardItemIndex, nCount: data.nRewardValuePerOneTime);
         else
             m_itemSlotRewardItem.SetIcon((EPropertType)data.nRewardType, data.nRewardValuePerOneTime);
 

@@ -1,3 +1,0 @@
-namespace Qel;
-public static partial class IDFAManager;
-partial class IDFAManager { public static void Request() { } }

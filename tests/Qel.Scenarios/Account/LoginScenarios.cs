@@ -1,0 +1,237 @@
+using System.Net;
+using static Qel.CGameManager;
+
+namespace Qel.Scenarios;
+
+public sealed class LoginScenarios
+{
+    [Fact]
+    public void A_first_start_leads_to_the_lobby_and_the_next_remembers_account_and_world() =>
+        Game.Play(
+            game =>
+            {
+                game.ReachLogin();
+                game.Shot("login-terms");
+                game.Click("m_GameServiceToggle");
+                game.Click("Continue");
+                game.UntilShown("Please accept the terms");
+                game.Click("m_PrivacyToggle");
+                game.Click("Continue");
+                Assert.False(COption.AlramPush);
+                Assert.False(game.Shows("Play as a guest"));
+                game.Shot("login-providers", settleSeconds: 8);
+
+                game.Click("Sign in with Facebook");
+                game.Shot("login-chooser");
+                game.Press(Key.Escape);
+                game.Click("Sign in with Google");
+                game.Click("Let it fail");
+                Dismiss(game, "Signing in failed");
+                game.Authenticate("Veteran");
+                Assert.Equal(LoginProviderId.GOOGLE, game.Find<CUILoginPlatformObject>().Type);
+                game.Shot("login");
+
+                // A world that was clicked and then abandoned is not the one to connect to.
+                game.Click("Start adventure");
+                game.Click("Duskwood");
+                game.Press(Key.Escape);
+                game.Click("Start adventure");
+                game.Click("Enter world");
+                Dismiss(game, "Please choose a world.");
+                Assert.Equal(8, game.All<CWorldListSlot>().Count);
+                game.Click("Cinderfall");
+                game.Shot("login-worlds");
+                game.Click("Enter world");
+                game.UntilStep(EGameStep.GS_LOBBY);
+                Assert.False(game.HasLogged(TarselSDKStatus.UserToken));
+                Assert.DoesNotContain("analytics:", File.ReadAllText(ServiceJournal.FilePath));
+            },
+            game =>
+            {
+                game.ReachLogin();
+                game.Until(() => TarselSDKStatus.IsAuthenticated);
+                game.UntilShown("Cinderfall");
+                game.Click("Start adventure");
+                game.UntilStep(EGameStep.GS_LOBBY);
+
+                CNetHandler.s_Instance.cs_user_logout_req();
+                game.UntilStep(EGameStep.GS_LOGIN);
+                game.Click("My characters");
+                var row = game.Find<CUILoginFindMyCharacterSlot>(slot => game.Shows("Mirel", slot));
+                game.Shot("login-my-characters");
+                game.Click("Connect", within: row);
+                game.UntilStep(EGameStep.GS_LOBBY);
+                Assert.Equal(Game.FirstWorld, RememberedWorld.Name);
+            }
+        );
+
+    [Fact]
+    public void Special_accounts_are_held_up_each_in_its_own_way() =>
+        Game.Play(game =>
+        {
+            game.SignIn("Leaver");
+            game.UntilShown("Deleted in 4d 23h 59m");
+            game.Shot("login-deletion");
+            game.Click("Keep my account");
+            game.Click("OK");
+            Assert.True(game.Server.Roster.AccountNamed("Leaver").Saved<Standing>().MayPlay);
+            game.Press(Key.Escape);
+
+            game.SignIn("Patient");
+            game.UntilShown("number 11");
+            game.Click("Leave the queue");
+            game.Until(() => !CNetHandler.s_Instance.IsConnected());
+            game.Click("Start adventure");
+            game.UntilShown("1/3");
+            game.Shot("login-queue", settleSeconds: 0.2f);
+            game.UntilShown("2/3");
+            LogOutFromLobby(game);
+
+            game.SignIn("Sleeper");
+            game.UntilShown("Welcome back");
+            game.Shot("login-dormant");
+            game.Click("OK");
+            LogOutFromLobby(game);
+
+            game.SignIn("Unverified");
+            PassPhoneCheck(game);
+            LogOutFromLobby(game);
+
+            game.Authenticate("Outlaw");
+            game.UntilShown("This account has been blocked.");
+            Assert.Equal(0, TarselSDKStatus.SessionPW);
+        });
+
+    [Fact]
+    public void A_reserved_name_is_found_by_phone_and_code() =>
+        Game.Play(game =>
+        {
+            game.Authenticate("Newcomer");
+            game.Click("Reserved name");
+            game.Type("m_inputPhone", "081234567");
+            game.Type("m_inputCode", "WRONG");
+            game.Click("Find my name");
+            game.UntilShown("That code does not match");
+            game.Shot("login-reservation-search");
+            game.Type("m_inputCode", "QEL123");
+            game.Click("Find my name");
+            game.UntilShown("Brightwater");
+            game.Shot("login-reservation");
+            game.Click("Create this character");
+            game.UntilStep(EGameStep.GS_LOBBY);
+            game.UntilShown("Seraphe");
+            Assert.False(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Newcomer"), "Seraphe"));
+            Assert.True(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Veteran"), "Seraphe"));
+        });
+
+    [Fact]
+    public void Bad_web_answers_end_in_a_box_and_never_count_as_success() =>
+        Game.Play(game =>
+        {
+            game.Server.Web.Tamper = (request, answer) =>
+                request.FileName == "auth.php" ? WebAnswer.Json(new { result = "-211", sessionPW = 7 }) : answer;
+            game.Authenticate("Veteran");
+            Assert.Equal(0, TarselSDKStatus.SessionPW);
+            Dismiss(game, "(Code = w-211)");
+
+            game.Server.Web.Tamper = null;
+            game.Authenticate("Veteran");
+            (WebAnswer Answer, string Code)[] faults =
+            [
+                (WebAnswer.Text("<html>"), "w3"),
+                (WebAnswer.Failure(HttpStatusCode.BadGateway), "w502"),
+                (WebAnswer.Unreachable, "w4"),
+            ];
+            foreach (var (fault, code) in faults)
+            {
+                game.Server.Web.Tamper = (_, _) => fault;
+                game.Click("m_btnServerList");
+                Dismiss(game, $"(Code = {code})");
+                game.Click("My characters");
+                Dismiss(game, $"(Code = {code})");
+                game.Press(Key.Escape);
+                Assert.False(CLoading.Circle);
+            }
+
+            game.Server.Web.Tamper = null;
+            TarselSDKStatus.SessionPW ^= 1;
+            game.EnterWorld();
+            game.Until(() => game.Shows("You could not be logged in"), seconds: 20);
+            Assert.False(CNetHandler.s_Instance.IsConnected());
+            game.Press(Key.Escape);
+
+            game.Settings.SignIn.LocalTokenKey = "forged";
+            game.Authenticate("Newcomer");
+            game.UntilShown("could not be verified");
+        });
+
+    [Fact]
+    public void A_guest_is_left_in_peace_and_keeps_the_account_when_linking_it() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.AcceptTerms();
+            game.Click("Play as a guest");
+            game.Until(() => TarselSDKStatus.IsAuthenticated);
+            var guest = TarselSDKStatus.UserID;
+            game.WaitLong(200);
+            Assert.False(CMessageBox.isVisible);
+
+            List<AuthError> results = [];
+            var view = CUIUtile.AddChild<CUIConnectedPlatformView>(
+                game.Find<CUILogin>().Node,
+                "UI/ConnectedPlatformView"
+            )!;
+            view.Rect.Anchor = Anchor.TopEdge;
+            view.Initialize();
+            view.SetAnonymous(provider => TarselSDKManager.s_Instance.LinkAuth(provider, results.Add));
+            game.Click("E-mail");
+            game.Click("Facebook");
+            game.Click("Veteran");
+            game.Click("Google");
+            game.Click("New account");
+            view.UpdateView();
+            Assert.Equal([AuthError.InvalidEmail, AuthError.CredentialAlreadyInUse, AuthError.None], results);
+            game.UntilShown(
+                "Connected",
+                game.Find<CUIConnectedPlatformObject>(row => row.Type == LoginProviderId.GOOGLE)
+            );
+
+            game.SignOut();
+            game.Click("Sign in with Google");
+            game.Click("Adventurer 1");
+            game.Until(() => TarselSDKStatus.IsAuthenticated);
+            Assert.Equal(guest, TarselSDKStatus.UserID);
+        });
+
+    private static void PassPhoneCheck(Game game)
+    {
+        game.Click("m_tgCheckBoxAgree");
+        game.Type("m_inputPhone", "81234567");
+        game.Click("Send code");
+        game.UntilShown("04:5");
+        game.Type("m_inputCode", "000000");
+        game.Shot("login-phone");
+        game.Click("Confirm");
+        game.Until(() => game.Shows("That code is not right."), seconds: 20);
+        game.Type(
+            "m_inputCode",
+            game.Server.Use<PhoneCheck>().CodeSentTo(game.Server.Roster.AccountNamed("Unverified"))!
+        );
+        game.Click("Confirm");
+        Dismiss(game, "confirmed on 2025-06-04");
+    }
+
+    private static void Dismiss(Game game, string text)
+    {
+        game.UntilShown(text);
+        game.Click(game.Shows("OK", game.Find<CMessageBox>()) ? "OK" : "Close", within: game.Find<CMessageBox>());
+    }
+
+    private static void LogOutFromLobby(Game game)
+    {
+        game.UntilStep(EGameStep.GS_LOBBY);
+        CNetHandler.s_Instance.cs_user_logout_req();
+        game.UntilStep(EGameStep.GS_LOGIN);
+    }
+}
