@@ -17,9 +17,6 @@ public sealed partial class GameState
 
     public void OnEscape()
     {
-        if (CUIAccountChooser.OnEscape())
-            return;
-
         if (CUIResources.HasInstance && !CUIResources.s_Instance.OnEscape() && !StepTakesEscape())
             GameQuit();
     }

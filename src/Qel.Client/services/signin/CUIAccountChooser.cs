@@ -17,19 +17,18 @@ public sealed class CUIAccountChooser : Component
         chooser.ListAccounts();
     }
 
-    /// <summary>Like a provider's own dialog, an open chooser gets the back key before the game does.</summary>
-    public static bool OnEscape()
-    {
-        var chooser = Scenes.Find<CUIAccountChooser>();
-        chooser?.Cancel();
-        return chooser is not null;
-    }
-
     public void Cancel() => Answer(ServiceResult<string>.Cancelled);
 
     public void Fail() => Answer(ServiceResult<string>.Failed("The sign-in was made to fail."));
 
     public void ChooseNew() => Choose(LocalAccounts.Load().UnusedIdentity());
+
+    // The busy circle is up during a sign-in, and it swallows the game's back key.
+    protected override void OnUpdate()
+    {
+        if (Input.WasReleased(Key.Escape))
+            Cancel();
+    }
 
     private void ListAccounts()
     {
@@ -50,6 +49,8 @@ public sealed class CUIAccountChooser : Component
         var done = m_done;
         m_done = null;
         Node.Destroy();
-        done?.Invoke(result);
+
+        // On the next frame, so that the circle still keeps this frame's back key from the game.
+        Frame.Post(() => done?.Invoke(result));
     }
 }
