@@ -8,7 +8,7 @@ public sealed class SpecialAccounts : Feature
 
     private static readonly Offer[] Offers =
     [
-        new(SampleAccounts.Veteran, "Two seasoned heroes and a full purse"),
+        new(SampleAccounts.Veteran, "Two rich, seasoned heroes"),
         new("Newcomer", "No character yet"),
         new("Collector", "More characters than slots"),
         new("Patient", "Waits in the queue", (standing, _) => standing.QueuePlace = LongQueue),

@@ -57,7 +57,7 @@ public sealed class LoginScenarios
                 CNetHandler.s_Instance.cs_user_logout_req();
                 game.UntilStep(EGameStep.GS_LOGIN);
                 game.Click("My characters");
-                var row = game.Find<CUILoginFindMyCharacterSlot>(slot => game.Shows("Mirel", slot));
+                var row = game.Find<CUILoginFindMyCharacterSlot>(slot => game.Shows("Isaveth", slot));
                 game.Shot("login-my-characters");
                 game.Click("Connect", within: row);
                 game.UntilStep(EGameStep.GS_LOBBY);

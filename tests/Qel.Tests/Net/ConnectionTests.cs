@@ -47,8 +47,8 @@ public class ConnectionTests : NetTest
     [Fact]
     public void A_silent_server_gets_four_attempts_and_five_minutes_later_the_session_is_given_up()
     {
-        // The test ends on the login screen, which needs its texts.
-        SampleTables.Load();
+        // The test ends on the login screen, for which an empty scene will do.
+        Assets.Add(new AssetFile("Scenes/Login", ".xml", "Login.xml", () => "<Node />"u8.ToArray()));
         LogIn();
         DropConnection();
         Pass(1.1f);

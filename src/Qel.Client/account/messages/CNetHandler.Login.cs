@@ -34,10 +34,16 @@ public sealed partial class CNetHandler
         Send(request.Add(reservation.strPhoneNum, MAX_TEL_LENGTH).Add(reservation.strAuthCode, MAX_PREE_CODE_LENGTH));
     }
 
-    [Handles(SC_USER_LOGIN_ACK, SC_USER_LOGIN_PREE_ACK)]
+    [Handles(SC_USER_LOGIN_ACK)]
     private void sc_user_login_ack(CNetMsg rmg) => sc_user_session_login_first_ack(rmg);
 
-    [Handles(SC_USER_SESSION_LOGIN_FIRST_ACK, SC_USER_SESSION_LOGIN_PREE_ACK)]
+    [Handles(SC_USER_LOGIN_PREE_ACK)]
+    private void sc_user_login_pree_ack(CNetMsg rmg) => sc_user_login_ack(rmg);
+
+    [Handles(SC_USER_SESSION_LOGIN_PREE_ACK)]
+    private void sc_user_session_login_pree_ack(CNetMsg rmg) => sc_user_session_login_first_ack(rmg);
+
+    [Handles(SC_USER_SESSION_LOGIN_FIRST_ACK)]
     private void sc_user_session_login_first_ack(CNetMsg rmg)
     {
         var result = rmg.GetResult();
