@@ -25,3 +25,5 @@ partial class CMainCamera { public Transform? m_Target; }
 partial class CMainCamera { public void EnableTerrainMeshColliders(bool isEnabled) { } }
 partial class CMainCamera { public bool CameraHold { get; set; } }
 partial class CMainCamera { public Vector3 CameraHoldPos { get; set; } }
+partial class CMainCamera { public void AddAllGestures() { } }
+partial class CMainCamera { public void RemoveAllGestures() { } }

@@ -19,3 +19,8 @@ partial class CNetData { public bool GetPetItemBuff(uint petIdx) => false; }
 partial class CNetData { partial class CPetData { public byte m_bAppearType; } }
 partial class CNetData { partial class CPetData { public uint m_nOwnerOID; } }
 partial class CNetData { public void ShowPetNotice(SPetNoticeInfo notice) { } }
+partial class CNetData { public partial class CPetEquipOrbInfo { public uint m_ItemIdx; public uint[] m_EffectId = []; } }
+partial class CNetData { public CPetEquipInfo GetEquipInfo(uint petIdx) => new(); }
+partial class CNetData { public int GetPossiblePetPartset(uint petIdx) => 0; }
+partial class CNetData { partial class CPetEquipInfo { public Dictionary<int, Dictionary<byte, CPetEquipOrbInfo>> m_DicEquip = []; } }
+partial class CNetData { partial class CPetEquipInfo { public CPetEquipOrbInfo? GetItemSlot(EPetEquipSlotType slot) => null; } }

@@ -101,7 +101,7 @@ public partial class CUISlotBase
     }
 
     /// <summary>Items of the set in use get the plain mark, and those of the other set its letter.</summary>
-    private static EEquipType EquipMarkOf(CNetData.CItemData item)
+    internal static EEquipType EquipMarkOf(CNetData.CItemData item)
     {
         ulong uid = item.m_item_uid;
         if (CSoulStoneHelper.IsSoulStone(item.m_item_index))

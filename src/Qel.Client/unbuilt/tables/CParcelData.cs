@@ -1,3 +1,4 @@
 namespace Qel;
 partial class CGameTable { public partial class CParcelData : UnbuiltSettings; }
 partial class CGameTable { public partial class CParcelData { public int SellerMinLevel; } }
+partial class CGameTable { partial class CParcelData { public int SellerMinLevel; } }

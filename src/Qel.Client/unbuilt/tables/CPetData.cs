@@ -6,3 +6,4 @@ partial class CGameTable { partial struct SPetData { public uint Index; } }
 partial class CGameTable { partial struct SPetData { public string Name; } }
 partial class CGameTable { partial struct SPetData { public string ResPatch; } }
 partial class CGameTable { partial struct SPetData { public string ResPatchHP; } }
+partial class CGameTable { partial struct SPetData { public EPatGrade Grade; } }

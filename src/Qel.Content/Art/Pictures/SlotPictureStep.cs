@@ -22,6 +22,8 @@ public sealed class SlotPictureStep : ContentStep
             output.Write($"Icons/Hud/{name}.png", Png.Draw(Size, Size, draw));
 
         Write("UI_ItemSlot_Base_Empty", DrawTile);
+        Write("UI_EquipSlot_Base", DrawTile);
+        Write("UI_EquipSlot_Base_Cash", DrawCashTile);
         Write("UI_ItemSlot_Base_Empty_None", DrawLockedTile);
         foreach ((int index, string colour) in CardColours.Index())
             Write($"UI_Monsterslot_fram_0{index + 1}", canvas => DrawCardFrame(canvas, colour));
@@ -38,6 +40,14 @@ public sealed class SlotPictureStep : ContentStep
         );
         using var fill = new SKPaint { Shader = light, IsAntialias = true };
         using SKPaint edge = Pen("#FFFFFF", 2);
+        canvas.DrawRoundRect(Box, Radius, Radius, fill);
+        canvas.DrawRoundRect(Box, Radius, Radius, edge);
+    }
+
+    private static void DrawCashTile(SKCanvas canvas)
+    {
+        using SKPaint fill = Pen("#3A2412", 0);
+        using SKPaint edge = Pen("#FF9400", 2);
         canvas.DrawRoundRect(Box, Radius, Radius, fill);
         canvas.DrawRoundRect(Box, Radius, Radius, edge);
     }

@@ -30,6 +30,15 @@ public partial class CNetData
         /// <summary>Whether safe enchant scrolls are barred, which slots show with their scroll mark.</summary>
         public bool RefusesSafeScroll => (m_bBelong & NoSafeScrollFlag) != 0;
 
+        /// <summary>Neither locked nor worn in any part set, so that it may leave the bag.</summary>
+        public bool IsSpare =>
+            !m_blLock
+            && !s_Instance.m_MyPlayer.IsContainEquipItemAllSet(m_item_uid)
+            && !(CSoulStoneHelper.IsSoulStone(m_item_index) && CSoulStoneHelper.IsEquiped(m_item_uid));
+
+        /// <summary>Merchants take nothing that has been enchanted.</summary>
+        public bool IsSellable => IsSpare && Row is { Sell_Check: true } && m_cPower == 0 && !IsSoulEnchanted;
+
         /// <summary>The item's row; null when the table lacks it.</summary>
         public CGameTable.SItemData? Row => CGameTable.ItemData.Find(m_item_index);
 

@@ -75,7 +75,7 @@ internal sealed class ItemStatText
     private static IEnumerable<SEffectData> EffectsWithValue(IEnumerable<uint> ids) =>
         CGameUtility.KnownEffects(ids).Where(effect => effect.Option_Value != 0 || effect.Option_Rate != 0);
 
-    private static string? StatLine(Stat stat)
+    public static string? StatLine(Stat stat)
     {
         string name = CLocalization.GetValue(stat.type.ToString());
         if (stat.enchantValue != 0)
@@ -107,7 +107,7 @@ internal sealed class ItemStatText
             );
     }
 
-    private static string EffectLine(SEffectData effect)
+    public static string EffectLine(SEffectData effect)
     {
         string amount =
             effect.Option_Value != 0
@@ -116,7 +116,7 @@ internal sealed class ItemStatText
         return $"{CLocalization.GetValue(effect.Option_Type.ToString())} : +{amount}";
     }
 
-    private static string Amount(int value, bool isPercent) =>
+    public static string Amount(int value, bool isPercent) =>
         isPercent ? Percent(value * PercentPerUnit) : StringHelper.GroupSeparatorByItemInfo(value);
 
     private static string Percent(float value) => StringHelper.GroupSeparatorByItemInfo(value) + "%";

@@ -17,6 +17,9 @@ partial class CGameTable
         public uint RandomEffectGroup => m_RandomEffectGroup;
         public uint RandomEffectCnt => m_RandomEffectCnt;
 
+        /// <summary>The orb's own effect, followed by those that were rolled for one copy of it.</summary>
+        public List<uint> EffectsWith(IEnumerable<uint> rolled) => [m_UniqueEffectId, .. rolled.Where(id => id != 0)];
+
         internal override void ReadData(uint index, EItemType type, CTableReader baseRow, CTableReader row)
         {
             base.ReadData(index, type, baseRow, row);

@@ -1,0 +1,79 @@
+namespace Qel;
+
+// How the panel looks for each kind of host.
+public partial class CUIInven
+{
+    // Each list names what a kind of host hides, and its flag lets the grid grow over the bottom bar.
+    public bool m_blExpandAreaForNpcShop;
+    public List<SceneObject> m_listHideObjectForNpcShop = [];
+    public bool m_blExpandAreaForParcel;
+    public List<SceneObject> m_listHideObjectParcel = [];
+    public bool m_blExpandAreaForAuction;
+    public List<SceneObject> m_listHideObjectAuction = [];
+    public bool m_blExpandAreaForDissolve;
+    public List<SceneObject> m_listHideObjectDissolve = [];
+    public bool m_blExpandAreaForItemCompose;
+    public List<SceneObject> m_listHideObjectItemCompose = [];
+
+    public void SetInvenObjectHide()
+    {
+        List<SceneObject> optional =
+        [
+            .. m_listHideObjectForNpcShop,
+            .. m_listHideObjectParcel,
+            .. m_listHideObjectAuction,
+            .. m_listHideObjectDissolve,
+            .. m_listHideObjectItemCompose,
+        ];
+        (List<SceneObject> hidden, bool expands) = Host switch
+        {
+            CUIStorage or CUINpcShop => (m_listHideObjectForNpcShop, m_blExpandAreaForNpcShop),
+            CUIParcel => (m_listHideObjectParcel, m_blExpandAreaForParcel),
+            CUIAuctionViewSell sale => (m_listHideObjectAuction, m_blExpandAreaForAuction || !sale.IsOpenSellPopup),
+            CUIDissolve => (m_listHideObjectDissolve, m_blExpandAreaForDissolve),
+            CUIItemComposeWindow => (m_listHideObjectItemCompose, m_blExpandAreaForItemCompose),
+            CUIForceWindow => (m_listHideObjectItemCompose, false),
+            _ => ([], false),
+        };
+
+        optional.ForEach(part => part.SetActive(!hidden.Contains(part)));
+        m_txtItemCount.SetActive(Host is not CUIForceWindow);
+        m_btnForceEnchantSort.SetActive(Host is CUIForceWindow);
+        m_scrollRect.Rect.Margin = m_scrollRect.Rect.Margin with { Bottom = expands ? -m_trBottom.Height : 0 };
+    }
+
+    /// <summary>Says so when a window has nothing to list on a tab.</summary>
+    public void CheckInven(UI_UID uid, int tab)
+    {
+        m_txtNoItem.Text = CLocalization.GetValue(tab == TabRecent && uid == UI_UID.Equip ? "Text_Empty_Inventory_Recent" : "Text_Empty_Inventory");
+        m_txtNoItem.SetActive(!HasSomethingFor(uid, tab));
+    }
+
+    private static bool IsOfKind(CNetData.CItemData item, int tab) =>
+        tab == TabAll || (item.Row is not null && KindTabOf(item.m_item_index) == tab);
+
+    private static bool IsComposeMaterial(CNetData.CItemData item) =>
+        item is { IsSpare: true, Row: { Personal_Trade_Check: true } row }
+        && IsGear(row)
+        && !CGameUtility.HasRuneInEquipment(item)
+        && CGameTable.ItemCompose.GetKeyEnumerator().Any(key => CGameTable.ItemCompose.GetValue(key).Mt_Item_Grade == row.Grade);
+
+    private bool HasSomethingFor(UI_UID uid, int tab)
+    {
+        IEnumerable<CNetData.CItemData> items = Data.InventoryItems;
+        return (uid, tab) switch
+        {
+            (_, TAB_RUNE) when HostsWithEmptyText.Contains(uid) => Data.RuneInventory.Keys.Any(CGameUtility.IsRune),
+            (UI_UID.Enchant, TabOthers) => false,
+            (UI_UID.Enchant, < TabOthers) => items.Any(item => IsOfKind(item, tab) && VisibleCheck(item, tab)),
+            (UI_UID.Equip, TabRecent) => NewItemList.Count > 0,
+            (UI_UID.Equip, < MAX_TAB_COUNT) => items.Any(item => IsOfKind(item, tab)),
+            (UI_UID.ItemCompose, TabConsumables or TabOthers) => false,
+            (UI_UID.ItemCompose, _) => items.Any(IsComposeMaterial),
+            (UI_UID.ItemChange, TabAll or TabEquipment) => items.Any(item => IsOfKind(item, TabEquipment)),
+            (UI_UID.RuneWindow, TabAll or TabEquipment) => items.Any(item => CheckEquipSocket(item.m_item_index)),
+            (UI_UID.RuneWindow, _) => false,
+            _ => true,
+        };
+    }
+}

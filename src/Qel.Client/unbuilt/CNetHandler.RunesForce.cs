@@ -1,0 +1,2 @@
+namespace Qel;
+partial class CNetHandler { public void cs_rune_unequip_all_req(ulong equipmentUID) { } }

@@ -1,4 +1,0 @@
-namespace Qel;
-
-public partial class CUIItemNameTooltip : Component;
-partial class CUIItemNameTooltip { public void SetTarget(UiRect target) { } }
