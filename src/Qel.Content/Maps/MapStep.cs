@@ -22,6 +22,9 @@ public sealed class MapStep() : ArtStep("*.map", "map")
         var scene = new XElement("Node", new XAttribute("name", map.AssetName), Manager(map, grid, placements));
         scene.Add(SceneryWriter.Write(land, $"Maps/{map.AssetName}", output));
         scene.Add(Camera(placements.Nodes[0]));
+        if (map.Statement.Has("town"))
+            scene.Add(TownMarker(map));
+
         output.WriteText($"Scenes/{map.AssetName}.xml", scene.ToString());
         Charts.Write(land, grid, output);
     }
@@ -42,6 +45,15 @@ public sealed class MapStep() : ArtStep("*.map", "map")
         XElement script = ModelTemplate.Script("CMapManager", fields);
         return new XElement("Node", new XAttribute("name", "MapManager"), script, placements.Nodes);
     }
+
+    /// <summary>The client takes the marker's scale for the town's radius, which here covers the whole map.</summary>
+    private static XElement TownMarker(MapDescription map) =>
+        new(
+            "Node",
+            new XAttribute("tag", "TownMapBackBoard"),
+            new XAttribute("position", $"{map.Size / 2} 0 {map.Size / 2}"),
+            new XAttribute("scale", $"{map.Size} 1 {map.Size}")
+        );
 
     private static XElement Camera(XElement start) =>
         new(

@@ -11,7 +11,7 @@ public sealed partial class CUIBattleControl
     private Image[] m_arrImgEquipSet = [];
     private Label[] m_arrTxtEquipSet = [];
     private UICoolTime m_uiEquipSetCooltime;
-    private float m_fEquipSetChangeCooltime;
+    public float m_fEquipSetChangeCooltime;
 
     /// <summary>Seconds until the sets may be switched again.</summary>
     public float EquipSetChangeCooltime

@@ -1,4 +1,3 @@
 namespace Qel;
 partial class CGameTable { public partial class CParcelData : UnbuiltSettings; }
 partial class CGameTable { public partial class CParcelData { public int SellerMinLevel; } }
-partial class CGameTable { partial class CParcelData { public int SellerMinLevel; } }

@@ -31,7 +31,7 @@ public sealed class Comment
         const int NameWidth = 12;
         const int LikesOfTheBest = 50;
         message.Add(Id).Add(Author, NameWidth).Add(Likes).Add(Dislikes).Add((byte)Votes.GetValueOrDefault(reader.Id));
-        return message.Add((byte)Text.Length).Add((byte)(Likes >= LikesOfTheBest ? 1 : 0)).Add(Text, Text.Length);
+        return message.Add((byte)Text.Length).Add((byte)(Likes >= LikesOfTheBest ? 1 : 0)).Add(Text, (uint)Text.Length);
     }
 
     private void Count(int vote, int amount)

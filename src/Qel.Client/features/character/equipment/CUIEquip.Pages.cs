@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // Paging through the character's facts.
@@ -18,7 +20,11 @@ public sealed partial class CUIEquip
 
     private void SetUpPages()
     {
-        CUIUtile.SyncSlotCount(m_objPagenation.Transform, m_listCharInfoPage.Count, m_objPagenation.Children[0].Require<Toggle>());
+        CUIUtile.SyncSlotCount(
+            m_objPagenation.Transform,
+            m_listCharInfoPage.Count,
+            m_objPagenation.Children[0].Require<Toggle>()
+        );
         m_btnCharInfoPrev.Clicked.Add(() => OnMovePageCharInfo(false));
         m_btnCharInfoNext.Clicked.Add(() => OnMovePageCharInfo(true));
     }

@@ -18,10 +18,18 @@ public sealed partial class CUIEquip
 
     public void SetModel(CNetData.CPlayerGameData data)
     {
-        SetModel((EPlayerClass)data.m_bClass, data.m_bHair, Worn(EItemEquipSlot.IES_UPPER), Worn(EItemEquipSlot.IES_LOWER), Worn(EItemEquipSlot.IES_WEAPON));
+        SetModel(
+            (EPlayerClass)data.m_bClass,
+            data.m_bHair,
+            Worn(EItemEquipSlot.IES_UPPER),
+            Worn(EItemEquipSlot.IES_LOWER),
+            Worn(EItemEquipSlot.IES_WEAPON)
+        );
 
         int Worn(EItemEquipSlot slot) =>
-            (int)(data.EquipItem.GetValueOrDefault(data.EquipItemList.ElementAtOrDefault((int)slot))?.m_item_index ?? 0);
+            (int)(
+                data.EquipItem.GetValueOrDefault(data.EquipItemList.ElementAtOrDefault((int)slot))?.m_item_index ?? 0
+            );
     }
 
     /// <summary>Dresses the figure in a hairstyle, a top, legs and a weapon.</summary>
@@ -43,12 +51,17 @@ public sealed partial class CUIEquip
 
         Pose(actor);
 
-        int ItemPart(int item) => CGameTable.ItemData.IsKey((uint)item) ? CResManager.ItemToPartIndex(ePlayerClass, (uint)item) : item;
+        int ItemPart(int item) =>
+            CGameTable.ItemData.IsKey((uint)item) ? CResManager.ItemToPartIndex(ePlayerClass, (uint)item) : item;
     }
 
     private static int HeadPart(EPlayerClass playerClass, int hair) =>
         CGameTable.CustomizeData.IsKey((uint)hair)
-            ? CGameTable.s_PlayerRes.GetPartIndex(playerClass, EPlayerPart.PP_HEAD, CGameTable.CustomizeData.GetValue((uint)hair).Head)
+            ? CGameTable.s_PlayerRes.GetPartIndex(
+                playerClass,
+                EPlayerPart.PP_HEAD,
+                CGameTable.CustomizeData.GetValue((uint)hair).Head
+            )
             : hair;
 
     private static void AimHead(CActorPlayer actor)
@@ -67,7 +80,7 @@ public sealed partial class CUIEquip
 
         actor.SelectAnimation(StandingClip, immediately: true, loop: true);
         foreach (SceneObject part in model.Children.Append(model))
-            part.Layer = Layers.UIModel;
+            part.Layer = Layers.Of("UIModel");
 
         if (CActorMyPlayer.HasInstance && CActorMyPlayer.s_Instance.m_Resource.IfAlive is { } inWorld)
             model.Transform.LocalScale = inWorld.Transform.LocalScale;
@@ -120,5 +133,6 @@ public sealed partial class CUIEquip
             RotateTarget(gesture.Delta.X);
     }
 
-    private void RotateTarget(float pixels) => Player.IfAlive?.Transform.LocalAngles += Vector3.Up * pixels * DegreesPerPixel;
+    private void RotateTarget(float pixels) =>
+        Player.IfAlive?.Transform.LocalAngles += Vector3.Up * pixels * DegreesPerPixel;
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 /// <summary>The character sheet: facts on the left, the figure among its slots, and the bag on the right.</summary>
@@ -69,7 +71,8 @@ public sealed partial class CUIEquip : CUIWindow
             m_charStats.SetCharInfo(Data.m_MyPlayer, false);
     }
 
-    public void SetAlignment(EPlayerAlignment eAlignment, int nAlignmentPoint) => m_charStats.SetAlignment(eAlignment, nAlignmentPoint);
+    public void SetAlignment(EPlayerAlignment eAlignment, int nAlignmentPoint) =>
+        m_charStats.SetAlignment(eAlignment, nAlignmentPoint);
 
     public void CloseAlignmentPopup() => m_charStats.CloseAlignmentPopup();
 

@@ -71,7 +71,10 @@ public sealed partial class CUIItemInfo
 
         if (CGameUtility.HasRuneInEquipment(item))
         {
-            RuneUIUtility.ShowExportingMessage(() => CNetHandler.s_Instance.cs_rune_unequip_all_req(item.m_item_uid), null);
+            RuneUIUtility.ShowExportingMessage(
+                () => CNetHandler.s_Instance.cs_rune_unequip_all_req(item.m_item_uid),
+                null
+            );
             return;
         }
 
@@ -90,7 +93,9 @@ public sealed partial class CUIItemInfo
     }
 
     private static void RegisterCard(CNetData.CItemData card) =>
-        Windows.GetCreateWindow<CUIItemCollect>(UI_UID.ItemCollect)?.CardOpenView(card.m_item_index, card.m_item_uid);
+        Windows
+            .GetCreateWindow<CUIItemCollect>(UI_UID.ItemCollection)
+            ?.CardOpenView(card.m_item_index, card.m_item_uid);
 
     private void SetEvent()
     {
@@ -102,7 +107,9 @@ public sealed partial class CUIItemInfo
         m_btnDelete?.Clicked.Add(WithItem(Delete));
         m_btnLock?.Clicked.Add(WithItem(item => ReqLock(!item.m_blLock)));
         m_btnClose?.Clicked.Add(OnCloseItemInfo);
-        m_btnComposeCard?.Clicked.Add(() => Windows.GetCreateWindow<CUIItemCollect>(UI_UID.ItemCollect)?.OpenComposeView());
+        m_btnComposeCard?.Clicked.Add(() =>
+            Windows.GetCreateWindow<CUIItemCollect>(UI_UID.ItemCollection)?.OpenComposeView()
+        );
         m_btnRegistCard?.Clicked.Add(WithItem(RegisterCard));
         m_btnSetItem?.Clicked.Add(() => m_infoSetItem?.SetData(m_infoSetItem.ACTIVE ? null : m_itemTableData));
         m_btnCompare?.Clicked.Add(OnClickCompare);

@@ -8,7 +8,8 @@ public sealed partial class CUIItemInfo
     private const int RegrantLevel = 25;
     private const int RegrantsAllowed = 5;
 
-    public void ShowItemInfoSimple(int level, bool soulEnchant, bool compare) => ShowItemInfo(level, soulEnchant, compare);
+    public void ShowItemInfoSimple(int level, bool soulEnchant, bool compare) =>
+        ShowItemInfo(level, soulEnchant, compare);
 
     public void ShowItemInfo(int level, bool soulEnchant, bool compare)
     {
@@ -71,15 +72,19 @@ public sealed partial class CUIItemInfo
 
     private static string CardEffects(uint card)
     {
-        if (!MonsterCollection.IsKey((int)card))
+        if (!s_MonsterCollection.IsKey((int)card))
             return "";
 
-        uint group = MonsterCollection.GetValue((int)card).EffectGroupId;
-        return MonsterCollectRandom.IsKey(group) ? string.Concat(MonsterCollectRandom.GetValue(group).ListEffectData.Select(Line)) : "";
+        uint group = s_MonsterCollection.GetValue((int)card).EffectGroupId;
+        return MonsterCollectRandom.IsKey(group)
+            ? string.Concat(MonsterCollectRandom.GetValue(group).ListEffectData.Select(Line))
+            : "";
 
         static string Line(uint effect, int grade)
         {
-            string color = CGameUtility.ColorToHexString(CGameUtility.GetEffectGradeTextColor((MONSTERREGISTER_GRADE)grade));
+            string color = CGameUtility.ColorToHexString(
+                CGameUtility.GetEffectGradeTextColor((MONSTERREGISTER_GRADE)grade)
+            );
             return $" \n<color={color}>{CGameUtility.EffectListtoString([effect], "")}</color>";
         }
     }
@@ -94,7 +99,9 @@ public sealed partial class CUIItemInfo
     private void ShowName(SItemData row, int level, bool soulEnchant)
     {
         string color = CGameUtility.GetItemGradeNameColor(row.Grade, row.Equip_Slot);
-        string soulKey = CGameUtility.IsCashAccessary(row.Index) ? "Text_SpiritEnchantPreName" : "Text_SoulEnchantPreName";
+        string soulKey = CGameUtility.IsCashAccessary(row.Index)
+            ? "Text_SpiritEnchantPreName"
+            : "Text_SoulEnchantPreName";
         string enchant = level == 0 ? "" : StatLineText.InColor(color, $"+{level}") + " ";
         string soul = soulEnchant ? StatLineText.InColor(color, CLocalization.GetValue(soulKey)) + " " : "";
         string name = enchant + soul + row.Name;
@@ -132,12 +139,17 @@ public sealed partial class CUIItemInfo
             SItemDataSoulStone => CSoulStoneHelper.GetBattlePower(row.Index, m_listRandomEffIDs, level),
             _ => CGameUtility.GetItemPower(row.Index, level, soulEnchant),
         };
-        int? rival = worn is null ? null : CGameUtility.GetItemPower(worn.m_item_index, worn.m_cPower, worn.IsSoulEnchanted);
+        int? rival = worn is null
+            ? null
+            : CGameUtility.GetItemPower(worn.m_item_index, worn.m_cPower, worn.IsSoulEnchanted);
         if (compare && row is SItemPetOrb orb)
             rival = PowerOfWornOrb(orb);
 
         m_txtBattlePower.SetActive(power >= 1);
-        m_txtBattlePower.Text = CLocalization.Format("Text_ItemInfo_BattlePower", StringHelper.GroupSeparatorByItemInfo(power));
+        m_txtBattlePower.Text = CLocalization.Format(
+            "Text_ItemInfo_BattlePower",
+            StringHelper.GroupSeparatorByItemInfo(power)
+        );
         m_txtBattlePowerCompare.SetActive(true);
         m_txtBattlePowerCompare.Text = StatLineText.Difference(power - rival ?? 0);
 
@@ -146,6 +158,9 @@ public sealed partial class CUIItemInfo
             return;
 
         m_txtBattlePower.SetActive(true);
-        m_txtBattlePower.Text = CLocalization.Format("Text_ItemInfo_CoolTime", StringHelper.TimeFormat(tool.m_Cool_Time_Value));
+        m_txtBattlePower.Text = CLocalization.Format(
+            "Text_ItemInfo_CoolTime",
+            StringHelper.TimeFormat(tool.m_Cool_Time_Value)
+        );
     }
 }

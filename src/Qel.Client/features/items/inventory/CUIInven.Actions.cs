@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The buttons of the bottom bar.

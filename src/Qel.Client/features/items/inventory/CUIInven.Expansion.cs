@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The lock row, and buying the slots that it stands for.
@@ -21,7 +23,8 @@ public partial class CUIInven
 
     public void Count_ExpandItem(out int required, out int owned) => (required, owned) = CountsOf(Price.Voucher);
 
-    public void Count_ExpandItem_Event(out int required, out int owned) => (required, owned) = CountsOf(Price.EventVoucher);
+    public void Count_ExpandItem_Event(out int required, out int owned) =>
+        (required, owned) = CountsOf(Price.EventVoucher);
 
     public bool IsExtendDia() => Data.m_PropertyData.Dia >= Cost_ExpandDia();
 
@@ -90,7 +93,8 @@ public partial class CUIInven
 
     private static void ReqReleaseLock2() => CUIManager.s_Instance.OpenWindow(UI_UID.BagExpandPopup);
 
-    private static (int Required, int Owned) CountsOf((int Index, int Count) voucher) => (voucher.Count, Owned(voucher.Index));
+    private static (int Required, int Owned) CountsOf((int Index, int Count) voucher) =>
+        (voucher.Count, Owned(voucher.Index));
 
     private static int Owned(int itemIndex) =>
         Data.ItemsOfIndex((uint)itemIndex).Where(item => !item.m_blLock).Sum(item => item.m_cCnt);

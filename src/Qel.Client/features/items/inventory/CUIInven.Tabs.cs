@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // A tab never reorders the grid: it only hides the items that do not belong on it.

@@ -69,7 +69,6 @@ public partial class CNetHandler
 
         panel.ClearInventory();
         panel.SetInventory(true);
-        panel.UpdateTabCount();
     }
 
     private void AddListedItem(CNetData.CItemData item)

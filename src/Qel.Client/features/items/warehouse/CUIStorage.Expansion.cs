@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The lock row, and buying the slots that it stands for.
@@ -13,7 +15,8 @@ public sealed partial class CUIStorage
 
     private float m_fLastScrollPosition;
 
-    public static int MAX_EXTEND_STORAGE_COUNT => (CGameTable.GameConfig.Warehouse_Expansion_Max * HORIZONTAL_COUNT) + StartingCapacity;
+    public static int MAX_EXTEND_STORAGE_COUNT =>
+        (CGameTable.GameConfig.Warehouse_Expansion_Max * HORIZONTAL_COUNT) + StartingCapacity;
 
     private static bool CanExpand => Data.StorageMaxCount < MAX_EXTEND_STORAGE_COUNT;
 
@@ -45,7 +48,14 @@ public sealed partial class CUIStorage
     public void ReqReleaseLock()
     {
         string question = CLocalization.GetValue("Text_Storage_Expansion_confirm");
-        CMessageBox.CostShow(question, CMessageBox.EButtonType.OkCancel, (uint)EPropertType.DIA, ExpansionPrice, 0, OnExpansionAnswered);
+        CMessageBox.CostShow(
+            question,
+            CMessageBox.EButtonType.OkCancel,
+            (uint)EPropertType.DIA,
+            ExpansionPrice,
+            0,
+            OnExpansionAnswered
+        );
     }
 
     public void ResReleaseLock(int _nRet, int _nSlotCnt)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 // The grid of stored items, its tabs and its sorting.
@@ -29,7 +31,8 @@ public sealed partial class CUIStorage
     }
 
     [field: Transient]
-    private SlotGrid Grid => field ??= new SlotGrid(m_scStorage, slot => slot.SetSlotEvent(this, CUISlotBase.EventType.Evt_Storage_Item));
+    private SlotGrid Grid =>
+        field ??= new SlotGrid(m_scStorage, slot => slot.SetSlotEvent(this, CUISlotBase.EventType.Evt_Storage_Item));
 
     public bool IsShowSlotCount(uint _nItemIndex) =>
         m_nSelectedTab == ECategoryType.ECT_ALL || (int)m_nSelectedTab == CUIInven.KindTabOf(_nItemIndex);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 /// <summary>The warehouse beside the bag. What is picked on either side waits in a strip until it is sent across.</summary>
@@ -47,7 +49,9 @@ public sealed partial class CUIStorage : CUIWindow
     public IEnumerator SetStorage(string _strImgPath, string _strSpinePatch, string? _strBgImage, uint _nBatchIndex)
     {
         m_nBatchIndex = _nBatchIndex;
-        m_imgBG.Sprite = string.IsNullOrEmpty(_strBgImage) ? null : CAssetManager.GetAsset<Sprite>($"UITexture/NpcBGImage/{_strBgImage}");
+        m_imgBG.Sprite = string.IsNullOrEmpty(_strBgImage)
+            ? null
+            : CAssetManager.GetAsset<Sprite>($"UITexture/NpcBGImage/{_strBgImage}");
         m_imgBG.SetActive(m_imgBG.Sprite is not null);
         if (!Data.IsStorageSet)
         {
@@ -93,7 +97,9 @@ public sealed partial class CUIStorage : CUIWindow
         if (IsWithdrawing)
             Data.InventoryList.ForEach(uid => ItemWindows.Inventory?.UpdateSelectItem(uid, false));
 
-        m_txtModeChange.Text = CLocalization.GetValue(IsWithdrawing ? "Text_ChangeWithdrawMode" : "Text_ChangeDespositMode");
+        m_txtModeChange.Text = CLocalization.GetValue(
+            IsWithdrawing ? "Text_ChangeWithdrawMode" : "Text_ChangeDespositMode"
+        );
         m_goModeChange.SetActive(true);
         m_goItemHoldGuide.SetActive(true);
         CancelCalls(HideChangeObject);
@@ -119,7 +125,10 @@ public sealed partial class CUIStorage : CUIWindow
         switch (_type)
         {
             case CUISlotBase.EventType.EvT_Inventory when CGameUtility.HasRuneInEquipment(item):
-                RuneUIUtility.ShowExportingMessage(() => CNetHandler.s_Instance.cs_rune_unequip_all_req(item.m_item_uid), null);
+                RuneUIUtility.ShowExportingMessage(
+                    () => CNetHandler.s_Instance.cs_rune_unequip_all_req(item.m_item_uid),
+                    null
+                );
                 break;
             case CUISlotBase.EventType.EvT_Inventory or CUISlotBase.EventType.Evt_Storage_Item:
                 CheckNAddReserveItem(_slot);

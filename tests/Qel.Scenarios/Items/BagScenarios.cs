@@ -1,0 +1,125 @@
+using Qel.Sandbox;
+using static Qel.GameDefine.EItemEquipSlot;
+
+namespace Qel.Scenarios;
+
+public sealed class BagScenarios
+{
+    private const uint Longsword = 10203;
+    private const uint HastePotion = 1011;
+
+    [Fact]
+    public void Equipment_is_compared_worn_switched_and_taken_off() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            game.AssertBagAgrees();
+            game.Shot("equipment");
+
+            game.Click(game.Slot("Sunforged Longsword"));
+            Assert.True(game.Shows("Frostpine Blade", game.Details(CUIItemInfo.EItemInfoPosition.LEFT)));
+            Assert.True(game.Shows("▲18", game.Details()));
+            game.Click("Icon_Enchant", game.Details());
+            game.UntilShown("Safe to enchant up to +6");
+            game.Shot("item-comparison");
+
+            game.Click(game.Slot("Sunforged Longsword"));
+            Assert.Equal(Longsword, game.Player.Worn(IES_WEAPON)!.Index);
+            game.Until(() => WornIn(game, IES_WEAPON) == Longsword);
+            Assert.Empty(game.All<CUIItemInfo>());
+
+            game.Click("Set B");
+            game.Until(() => WornIn(game, IES_WEAPON) == 10201);
+            game.Click("Set A");
+            game.UntilShown(CLocalization.GetValue("Text_Equip_ChangeSet_Cooltime"));
+            Assert.Equal(0u, WornIn(game, IES_HEAD));
+
+            game.Click("Auto-equip");
+            game.Until(() => game.CanClick("Auto-equip"), 10);
+            Assert.Equal(13033u, WornIn(game, IES_HEAD));
+            game.Click(game.Slot("Sunforged Crown-Helm"));
+            game.Click("Btn_Set", game.Details());
+            game.UntilShown("3 pieces");
+            game.Shot("item-set");
+
+            game.Click("Unequip all");
+            game.Until(() => game.All<CUIEquipSlot>().TrueForAll(slot => slot.ItemIndex == 0));
+            Assert.Null(game.Player.Worn(IES_WEAPON));
+            game.Click("Sort");
+            game.AssertBagAgrees();
+            game.Shot("equipment-empty");
+        });
+
+    [Fact]
+    public void Items_are_found_locked_deleted_used_and_given_more_room() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 1211 3");
+            game.Click("Btn_Inven");
+            var bag = game.Find<CUIInven>();
+            game.Slot("Iron Ingot");
+            Assert.Equal(1, bag.GetActiveSlotCount());
+            int onKindTabs = 0;
+            foreach (string tab in new[] { "Tab_Gear", "Tab_Use", "Tab_Other" })
+            {
+                game.Click(tab);
+                onKindTabs += bag.GetActiveSlotCount();
+            }
+
+            Assert.Equal(game.Player.Belongings.Items.Count, onKindTabs);
+            game.Click("Tab_Runes");
+            game.UntilShown("Nothing of this kind");
+            game.Click("Tab_All");
+
+            game.Click(game.Slot("Sunforged Longsword"));
+            game.Click("Btn_Lock", game.Details());
+            Assert.True(game.Player.Belongings.Items.Single(item => item.Index == Longsword).IsLocked);
+            Assert.DoesNotContain(["Enchant", "Dissolve", "Delete"], caption => game.CanClick(caption));
+            game.Click("Btn_Lock", game.Details());
+            game.Click("Delete");
+            game.Click("OK");
+            Assert.Equal(0, Count(game, Longsword));
+            game.AssertBagAgrees();
+
+            game.Click(game.Slot("Potion of Haste"));
+            game.Shot("item-potion");
+            game.Click("m_btnUse", game.Details());
+            Assert.Equal(7, Count(game, HastePotion));
+            game.Until(() => game.Slot("Potion of Haste").CoolTime > 0);
+
+            int capacity = game.Player.Belongings.Capacity;
+            game.Wheel(bag.m_scrollRect, -30);
+            game.Click("Add 5 slots");
+            game.Shot("bag-expansion");
+            game.Click("m_btnBagExpand_Item");
+            game.UntilShown($"/{capacity + 5}", bag);
+            game.Wheel(bag.m_scrollRect, -30);
+            game.Shot("bag-lock-row");
+            Assert.Equal(capacity + 5, game.All<CUIItemSlot>(bag).Count(slot => !slot.IsLockSlot));
+            game.AssertBagAgrees();
+        });
+
+    [Fact]
+    public void Choice_boxes_give_what_was_picked() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            int blades = Count(game, 10202);
+            game.Click(game.Slot("Armourer's Choice Chest"), times: 2);
+            game.Click(game.Find<CItemChoiceSimpleScrollViewItem>(row => game.Shows("Frostpine Blade", row)));
+            game.Click("Btn_Plus", game.Find<CUIItemChoiceBigPopup>());
+            game.Shot("choice-box");
+            game.Click("receiveButton");
+            Assert.Equal((blades + 2, 0), (Count(game, 10202), Count(game, 1411)));
+            game.AssertBagAgrees();
+        });
+
+    private static int Count(Game game, uint index) =>
+        game.Player.Belongings.Items.Where(item => item.Index == index).Sum(item => item.Count);
+
+    private static uint WornIn(Game game, EItemEquipSlot kind) =>
+        game.Find<CUIEquipSlot>(slot => slot.m_eEquipSlot == kind).ItemIndex;
+}

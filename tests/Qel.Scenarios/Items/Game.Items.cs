@@ -1,0 +1,32 @@
+namespace Qel.Scenarios;
+
+public sealed partial class Game
+{
+    /// <summary>Opens the equipment window on the bag's first tab.</summary>
+    public CUIInven OpenBag()
+    {
+        Click("Btn_Inven");
+        Click("Tab_All");
+        return Find<CUIInven>();
+    }
+
+    /// <summary>The slot of the bag, or of another grid, that shows an item.</summary>
+    public CUIItemSlot Slot(string itemName, Component? within = null) =>
+        Find<CUIItemSlot>(slot => slot.ItemData?.Row?.NameNormal == itemName, within ?? Find<CUIInven>());
+
+    public CUIItemInfo Details(CUIItemInfo.EItemInfoPosition position = CUIItemInfo.EItemInfoPosition.CENTER) =>
+        Find<CUIItemInfo>(panel => panel.m_ePosition == position);
+
+    /// <summary>Fails unless the panel and the client's store show what the sandbox has in the bag.</summary>
+    public void AssertBagAgrees()
+    {
+        Until(CUIInven.InvenItemChangeDone);
+        var expected = Player.Belongings.Items.Select(item => (item.Uid, item.Count)).Order();
+        var shown = Find<CUIInven>().GetSlots().Select(slot => (slot.ItemData!.m_item_uid, slot.ItemCount));
+        Assert.Equal(expected, shown.Order());
+        Assert.Equal(
+            expected,
+            CNetData.s_Instance.InventoryItems.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order()
+        );
+    }
+}

@@ -1,0 +1,57 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class WarehouseScenarios
+{
+    private const uint Keeper = 1008;
+    private const string Longsword = "Sunforged Longsword";
+
+    [Fact]
+    public void What_is_deposited_is_still_there_after_a_restart() =>
+        Game.Play(
+            game =>
+            {
+                var window = Open(game);
+                game.Click(game.Slot(Longsword));
+                game.Shot("warehouse-deposit");
+                game.Click("Deposit");
+                game.Slot(Longsword, window.m_scStorage);
+                game.AssertBagAgrees();
+
+                game.Click("StockTab_Gear");
+                Assert.Equal(3, game.All<CUIItemSlot>(window.m_scStorage).Count(slot => slot.ItemIndex != 0));
+                game.Click("StockTab_All");
+                game.Click("Btn_SortStock");
+                game.Click("Add 5 slots", window.m_scStorage);
+                game.Click("OK");
+                game.UntilShown("7/25");
+            },
+            game =>
+            {
+                var window = Open(game);
+                game.UntilShown("7/25");
+                game.Click(game.Slot(Longsword, window.m_scStorage));
+                game.Click(game.Slot(Longsword, window.m_scReserve));
+                Assert.False(game.CanClick("Withdraw"));
+
+                long gold = CNetData.s_Instance.m_PropertyData.Gold;
+                game.Click(game.Slot(Longsword, window.m_scStorage));
+                game.Shot("warehouse-withdraw");
+                game.Click("Withdraw");
+                game.UntilShown("6/25");
+                game.Slot(Longsword);
+                Assert.Equal(gold - 10, CNetData.s_Instance.m_PropertyData.Gold);
+                game.AssertBagAgrees();
+            }
+        );
+
+    private static CUIStorage Open(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        var window = CUIManager.s_Instance.OpenWindow<CUIStorage>(UI_UID.Storage)!;
+        window.Run(window.SetStorage("Storekeeper", "Storekeeper", "", Keeper));
+        game.Slot("Iron Ingot", window.m_scStorage);
+        return window;
+    }
+}
