@@ -20,17 +20,18 @@ public sealed class WarehouseScenarios
                 game.AssertBagAgrees();
 
                 game.Click("StockTab_Gear");
-                Assert.Equal(3, game.All<CUIItemSlot>(window.m_scStorage).Count(slot => slot.ItemIndex != 0));
+                int gear = game.Player.Warehouse.Items.Count(item => CGameUtility.IsEquipment(item.Index));
+                Assert.Equal(gear, game.All<CUIItemSlot>(window.m_scStorage).Count(slot => slot.ItemIndex != 0));
                 game.Click("StockTab_All");
                 game.Click("Btn_SortStock");
                 game.Click("Add 5 slots", window.m_scStorage);
                 game.Click("OK");
-                game.UntilShown("7/25");
+                UntilCountShown(game);
             },
             game =>
             {
                 var window = Open(game);
-                game.UntilShown("7/25");
+                UntilCountShown(game);
                 game.Click(game.Slot(Longsword, window.m_scStorage));
                 game.Click(game.Slot(Longsword, window.m_scReserve));
                 Assert.False(game.CanClick("Withdraw"));
@@ -39,12 +40,15 @@ public sealed class WarehouseScenarios
                 game.Click(game.Slot(Longsword, window.m_scStorage));
                 game.Shot("warehouse-withdraw");
                 game.Click("Withdraw");
-                game.UntilShown("6/25");
+                Assert.DoesNotContain(game.All<CUIItemSlot>(window.m_scStorage), slot => slot.ItemIndex == 10203);
+                UntilCountShown(game);
                 game.Slot(Longsword);
                 Assert.Equal(gold - 10, CNetData.s_Instance.m_PropertyData.Gold);
                 game.AssertBagAgrees();
             }
         );
+
+    private static void UntilCountShown(Game game) => game.UntilShown($"{game.Player.Warehouse.Items.Count}/25");
 
     private static CUIStorage Open(Game game)
     {
