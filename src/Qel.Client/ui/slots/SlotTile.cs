@@ -22,7 +22,11 @@ public class SlotTile : Image
 
     protected override void OnOverlay()
     {
-        bool isPlain = m_imgBack.Sprite?.Name.Replace("(Clone)", "") is null or CUISlotBase.BASE_SLOT_IMAGE_NAME or CUIEquipSlot.Background;
+        bool isPlain =
+            m_imgBack.Sprite?.Name.Replace("(Clone)", "")
+            is null
+                or CUISlotBase.BASE_SLOT_IMAGE_NAME
+                or CUIEquipSlot.Background;
         string? tile = isPlain ? Tiles.GetValueOrDefault(m_imgBack.Color) : null;
         Opacity = tile is null ? 0 : 1;
         m_imgBack.Opacity = 1 - Opacity;

@@ -26,7 +26,17 @@ public sealed class CommentBoard : Feature
         foreach (var row in TableSet.Sample["ItemComment"])
         {
             foreach (var item in row.List<uint>("Items"))
-                Posted.All.Add(new Comment { Id = ++Posted.LastId, Item = item, Author = row.Text("Author"), Text = row.Text("Text"), Likes = row.Int("Likes"), Dislikes = row.Int("Dislikes") });
+                Posted.All.Add(
+                    new Comment
+                    {
+                        Id = ++Posted.LastId,
+                        Item = item,
+                        Author = row.Text("Author"),
+                        Text = row.Text("Text"),
+                        Likes = row.Int("Likes"),
+                        Dislikes = row.Int("Dislikes"),
+                    }
+                );
         }
     }
 
@@ -39,7 +49,11 @@ public sealed class CommentBoard : Feature
         var comments = Posted.All.Where(comment => comment.Item == item).Reverse().ToList();
         var sorted = order == ByLikes ? comments.OrderByDescending(comment => comment.Likes).ToList() : comments;
         var answer = new CNetMsg(SC_PLAYER_BOARD_COMMENT_LIST_ACK).Add(item).Add(comments.Count);
-        player.Send(answer.AddList(sorted.Chunk(PageSize).ElementAtOrDefault(page) ?? [], (msg, comment) => comment.WriteTo(msg, player)));
+        player.Send(
+            answer.AddList(sorted.Chunk(PageSize).ElementAtOrDefault(page) ?? [], (msg, comment) =>
+                comment.WriteTo(msg, player)
+            )
+        );
         if (page == 0 && OwnComment(player, item) is { } own)
             player.Send(own.WriteTo(new CNetMsg(SC_PLAYER_BOARD_COMMENT_MY_NOTI), player));
     }
@@ -51,14 +65,26 @@ public sealed class CommentBoard : Feature
         Require(ItemTables.Items.Find(item) is not null && text.Length > 0, ERR_INVALID_ITEM);
         Require(OwnComment(player, item) is null, ERR_COMMENT_FULL);
 
-        Posted.All.Add(new Comment { Id = ++Posted.LastId, Item = item, AuthorId = player.Id, Author = player.Name, Text = text });
+        Posted.All.Add(
+            new Comment
+            {
+                Id = ++Posted.LastId,
+                Item = item,
+                AuthorId = player.Id,
+                Author = player.Name,
+                Text = text,
+            }
+        );
         player.Send(Success(SC_PLAYER_BOARD_COMMENT_ADD_ACK));
     }
 
     private void Delete(Character player, CNetMsg request)
     {
         var id = request.GetUInt();
-        Require(Posted.All.RemoveAll(comment => comment.Id == id && comment.AuthorId == player.Id) > 0, ERR_INVALID_ITEM);
+        Require(
+            Posted.All.RemoveAll(comment => comment.Id == id && comment.AuthorId == player.Id) > 0,
+            ERR_INVALID_ITEM
+        );
         player.Send(Success(SC_PLAYER_BOARD_COMMENT_DEL_ACK));
     }
 
@@ -70,6 +96,11 @@ public sealed class CommentBoard : Feature
         if (counts)
             comment!.SetVote(player.Id, vote);
 
-        player.Send(new CNetMsg(SC_PLAYER_BOARD_VOTE_CHANGE_ACK).Add((int)(counts ? ERR_SUCCESS : ERR_CANT_VOTE)).Add(id).Add(vote));
+        player.Send(
+            new CNetMsg(SC_PLAYER_BOARD_VOTE_CHANGE_ACK)
+                .Add((int)(counts ? ERR_SUCCESS : ERR_CANT_VOTE))
+                .Add(id)
+                .Add(vote)
+        );
     }
 }

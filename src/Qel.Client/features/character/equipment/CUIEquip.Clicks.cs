@@ -25,7 +25,10 @@ public sealed partial class CUIEquip
 
     public override void OnEventBaseSlotClick(CUISlotBase slot, bool blLong, CUISlotBase.EventType type)
     {
-        if (ItemWindows.Inventory is not { m_blAutoEquipDone: true } bag || CUIItemInfoWindow.GetWindow() is not { } details)
+        if (
+            ItemWindows.Inventory is not { m_blAutoEquipDone: true } bag
+            || CUIItemInfoWindow.GetWindow() is not { } details
+        )
             return;
 
         details.CloseItemInfoAll(false, false);

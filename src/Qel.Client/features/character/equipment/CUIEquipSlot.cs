@@ -23,10 +23,18 @@ public sealed class CUIEquipSlot : CUISlotBase
         SetTypeBackImage();
         SetSlotEvent(CUIManager.s_Instance.GetWindow(UI_UID.Equip), EventType.Evt_Equipment);
         if (kind == IES_WEAPON)
-            Node.GetOrAdd<CQuestGuideButtonChecker>().ButtonType = (int)CQuestGuideButtonChecker.EButtonType.EquipSlots_trWeapon;
+            Node.GetOrAdd<CQuestGuideButtonChecker>().ButtonType = (int)
+                CQuestGuideButtonChecker.EButtonType.EquipSlots_trWeapon;
     }
 
-    public override void SetIcon(uint nIndex, EEquipType eEquiped = EEquipType.ET_None, int nCount = 0, int nLevel = 0, bool blSoulEnchant = false, bool blScrollCheck = false)
+    public override void SetIcon(
+        uint nIndex,
+        EEquipType eEquiped = EEquipType.ET_None,
+        int nCount = 0,
+        int nLevel = 0,
+        bool blSoulEnchant = false,
+        bool blScrollCheck = false
+    )
     {
         if (CGameTable.ItemData.Find(nIndex) is not { } row)
             return;
@@ -34,7 +42,9 @@ public sealed class CUIEquipSlot : CUISlotBase
         base.SetIcon(nIndex, eEquiped, nCount, nLevel, blSoulEnchant, blScrollCheck);
         m_imgType.SetActive(false);
         m_imgBack.Sprite = CUIResources.GetHudSprite(Background);
-        m_imgGrade.Color = CGameUtility.IsCashAccessary(row.Equip_Slot) ? CashFrameColor : CGameUtility.GetItemGradeColor(row.Grade);
+        m_imgGrade.Color = CGameUtility.IsCashAccessary(row.Equip_Slot)
+            ? CashFrameColor
+            : CGameUtility.GetItemGradeColor(row.Grade);
         bool isSpirit = CGameTable.SpiritEnchantData.IsKey(row.Index);
         m_goSpiritEnchant.SetActive(blSoulEnchant && isSpirit);
         m_goSoulEnchant.SetActive(blSoulEnchant && !isSpirit);

@@ -164,7 +164,10 @@ public sealed class CUIItemNoticeBoard : CUIPopup
             return;
 
         comment.ChangeVote(_eVoteType);
-        m_scrollView.GetItemViewHolderIfVisibleByKey(_nCommentIndex)?.Get<CUIItemNoticeBoardSlot>()?.OnUpdateViews(comment);
+        m_scrollView
+            .GetItemViewHolderIfVisibleByKey(_nCommentIndex)
+            ?.Get<CUIItemNoticeBoardSlot>()
+            ?.OnUpdateViews(comment);
     }
 
     public void SetMyCommentArea(bool _blCanWrite)

@@ -35,10 +35,26 @@ public sealed partial class CUIItemInfo
         m_nAuctionPrice = listing.nPrice;
         m_wRegrant = listing.m_wRegrant;
         bool scrollCheck = (listing.m_byBelong & ScrollCheckFlag) != 0;
-        SetItemInfoByAuction(listing.nItemIndex, listing.wItemPower, listing.m_bySoulEnchant != 0, scrollCheck, listing.wCount, listing.lAuctionUID, compare);
+        SetItemInfoByAuction(
+            listing.nItemIndex,
+            listing.wItemPower,
+            listing.m_bySoulEnchant != 0,
+            scrollCheck,
+            listing.wCount,
+            listing.lAuctionUID,
+            compare
+        );
     }
 
-    public void SetItemInfoByAuction(uint index, int level, bool soulEnchant, bool scrollCheck, int count, long auctionUid, bool compare)
+    public void SetItemInfoByAuction(
+        uint index,
+        int level,
+        bool soulEnchant,
+        bool scrollCheck,
+        int count,
+        long auctionUid,
+        bool compare
+    )
     {
         if (CGameTable.ItemData.Find(index) is not { } row)
             return;
@@ -134,7 +150,9 @@ public sealed partial class CUIItemInfo
     }
 
     private static CNetData.CItemData? EquippedInPlaceOf(SItemData row) =>
-        row is SItemDataSoulStone ? CSoulStoneHelper.GetEquipedStone(CSoulStoneHelper.GetStoneType(row.Index)) : WornIn(row.Equip_Slot);
+        row is SItemDataSoulStone
+            ? CSoulStoneHelper.GetEquipedStone(CSoulStoneHelper.GetStoneType(row.Index))
+            : WornIn(row.Equip_Slot);
 
     /// <summary>The last auction level has no limit.</summary>
     private static bool HasReachedPurchaseLimit()
@@ -146,7 +164,15 @@ public sealed partial class CUIItemInfo
     }
 
     private void ShowListingAgain(bool compare) =>
-        SetItemInfoByAuction(m_nItemIndex, m_nItemPower, m_blSoulEnchant, m_blScrollCheck, m_slotItem?.ItemCount ?? 0, m_lAuctionUID, compare);
+        SetItemInfoByAuction(
+            m_nItemIndex,
+            m_nItemPower,
+            m_blSoulEnchant,
+            m_blScrollCheck,
+            m_slotItem?.ItemCount ?? 0,
+            m_lAuctionUID,
+            compare
+        );
 
     private void ShowListingPrice()
     {

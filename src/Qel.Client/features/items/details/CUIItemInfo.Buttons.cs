@@ -19,8 +19,20 @@ public sealed partial class CUIItemInfo
 
     private Button?[] ActionButtons =>
         [
-            m_btnEquip, m_btnSetItem, m_btnEnchant, m_btnUse, m_btnDissolve, m_btnDelete, m_btnBoard, m_btnCompare,
-            m_btnItemStatsInfo, m_btnAuctionPrice, m_btnBuy, m_btnComposeCard, m_btnRegistCard, m_btnRuneManagement,
+            m_btnEquip,
+            m_btnSetItem,
+            m_btnEnchant,
+            m_btnUse,
+            m_btnDissolve,
+            m_btnDelete,
+            m_btnBoard,
+            m_btnCompare,
+            m_btnItemStatsInfo,
+            m_btnAuctionPrice,
+            m_btnBuy,
+            m_btnComposeCard,
+            m_btnRegistCard,
+            m_btnRuneManagement,
             m_btnRuneMounting,
         ];
 

@@ -63,17 +63,24 @@ public sealed partial class CUIItemInfo
         if (row is SItemDataWeapon { m_Weapon_AtkPower: var attack })
         {
             int gain = attack - (worn as SItemDataWeapon)?.m_Weapon_AtkPower ?? 0;
-            AddLine(Labelled("Text_WeaponAtk", $"+{StringHelper.GroupSeparatorByItemInfo(attack)}"), StatLineText.Difference(gain));
+            AddLine(
+                Labelled("Text_WeaponAtk", $"+{StringHelper.GroupSeparatorByItemInfo(attack)}"),
+                StatLineText.Difference(gain)
+            );
         }
 
         if (row is SItemDataEquip { m_Skill_Id: not 0 } equipment && s_ItemSkill.IsKey(equipment.m_Skill_Id))
         {
             float chance = equipment.m_Skill_Prob + (EnchantOf(row, level)?.Skill_Probit ?? 0);
-            string skill = $"{s_ItemSkill.GetValue(equipment.m_Skill_Id).Name} {StringHelper.GroupSeparatorByItemInfo(chance)}%";
+            string skill =
+                $"{s_ItemSkill.GetValue(equipment.m_Skill_Id).Name} {StringHelper.GroupSeparatorByItemInfo(chance)}%";
             AddLine(StatLineText.InColor(SkillColor, Labelled("Text_UI_ActionSkill", skill)));
         }
 
-        if (row is SItemDataAccessory { m_Item_Type: EItemType.IT_ACCESSORY } accessory && BuffOf(accessory.m_Buff_Id) is { } buff)
+        if (
+            row is SItemDataAccessory { m_Item_Type: EItemType.IT_ACCESSORY } accessory
+            && BuffOf(accessory.m_Buff_Id) is { } buff
+        )
             AddLine(StatLineText.InColor(SkillColor, Labelled("Text_UI_ItemConBuff", buff.Name)));
     }
 
@@ -86,7 +93,9 @@ public sealed partial class CUIItemInfo
         foreach ((CItemInfoStat stat, SEffectData effect) in Merging(EnchantOf(row, level)?.EffectID))
             (stat.enchantValue, stat.enchantRatio) = (effect.Option_Value, effect.Option_Rate);
 
-        foreach ((CItemInfoStat stat, SEffectData effect) in Merging(EnchantOf(worn?.Row, worn?.m_cPower ?? 0)?.EffectID))
+        foreach (
+            (CItemInfoStat stat, SEffectData effect) in Merging(EnchantOf(worn?.Row, worn?.m_cPower ?? 0)?.EffectID)
+        )
             (stat.equipedEnchantValue, stat.equipedEnchantRatio) = (effect.Option_Value, effect.Option_Rate);
     }
 
@@ -96,7 +105,10 @@ public sealed partial class CUIItemInfo
         {
             // The value of this immunity names a debuff, and is no amount.
             CItemInfoStat stat = AddStat(effect);
-            if (effect is { Index: SEffectData.EXCEP_MAP_DEBUFF_ID, Option_Type: EEffectOptionType.EOT_Buff_Kind_ONE_Immune })
+            if (
+                effect is
+                { Index: SEffectData.EXCEP_MAP_DEBUFF_ID, Option_Type: EEffectOptionType.EOT_Buff_Kind_ONE_Immune }
+            )
                 stat.value = 0;
         }
 
@@ -106,7 +118,11 @@ public sealed partial class CUIItemInfo
 
     private void CollectSoulStoneStats(uint index, int level)
     {
-        foreach (var option in CSoulStoneHelper.GetNormalOptionEffectDatas(index, level).GroupBy(effect => effect.Option_Type))
+        foreach (
+            var option in CSoulStoneHelper
+                .GetNormalOptionEffectDatas(index, level)
+                .GroupBy(effect => effect.Option_Type)
+        )
         {
             CItemInfoStat stat = AddStat(option.First());
             if (option.Count() > 1)
@@ -137,7 +153,10 @@ public sealed partial class CUIItemInfo
 
     /// <summary>Pairs each effect with the first stat of its type, which is added if there is none.</summary>
     private IEnumerable<(CItemInfoStat, SEffectData)> Merging(IEnumerable<uint>? ids) =>
-        Counting(ids).Select(effect => (m_listItemInfoStats.Find(stat => stat.type == effect.Option_Type) ?? AddBlankStat(effect), effect));
+        Counting(ids)
+            .Select(effect =>
+                (m_listItemInfoStats.Find(stat => stat.type == effect.Option_Type) ?? AddBlankStat(effect), effect)
+            );
 
     private void AddStatLines(bool isSoulStone, bool compares)
     {

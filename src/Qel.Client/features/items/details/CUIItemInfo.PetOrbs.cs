@@ -28,7 +28,15 @@ public sealed partial class CUIItemInfo
         SetItemInfoByPetEquip(itemIndex, worn: true, compare: false);
     }
 
-    public void SetItemInfoByPetEquipSlot(uint petIdx, int petLevel, CNetData.CItemData record, List<uint> effects, bool worn, bool compare, int partset)
+    public void SetItemInfoByPetEquipSlot(
+        uint petIdx,
+        int petLevel,
+        CNetData.CItemData record,
+        List<uint> effects,
+        bool worn,
+        bool compare,
+        int partset
+    )
     {
         (m_SelectPetIdx, m_SelectPetLevel) = (petIdx, petLevel);
         m_listRandomEffIDs = effects;
@@ -49,7 +57,16 @@ public sealed partial class CUIItemInfo
     }
 
     /// <summary>Shows the orbs that a pet wears in one slot of both part sets.</summary>
-    public void SetItemInfoByPetEquipABSlot(uint petIdx, int petLevel, CNetData.CItemData recordA, List<uint> effectsA, bool worn, bool compare, CNetData.CItemData recordB, List<uint> effectsB)
+    public void SetItemInfoByPetEquipABSlot(
+        uint petIdx,
+        int petLevel,
+        CNetData.CItemData recordA,
+        List<uint> effectsA,
+        bool worn,
+        bool compare,
+        CNetData.CItemData recordB,
+        List<uint> effectsB
+    )
     {
         (m_SelectPetIdx, m_SelectPetLevel) = (petIdx, petLevel);
         (m_ItemData_A, m_ItemData_B) = (recordA, recordB);
@@ -124,7 +141,9 @@ public sealed partial class CUIItemInfo
         }
 
         bool replaces = Data.GetEquipInfo(pet).GetItemSlot(orb.m_PetEquipSlotType) is { m_ItemIdx: not 0 };
-        Confirm(replaces ? "msg_PetOrb" : "msg_PetOrbEquipDel", () => CNetHandler.s_Instance.cs_pet_equip_req(pet, item.m_item_uid));
+        Confirm(replaces ? "msg_PetOrb" : "msg_PetOrbEquipDel", () =>
+            CNetHandler.s_Instance.cs_pet_equip_req(pet, item.m_item_uid)
+        );
     }
 
     private bool IsOrbSlotOpen(EPetEquipSlotType slot) =>

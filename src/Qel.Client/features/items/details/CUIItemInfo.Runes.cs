@@ -41,7 +41,10 @@ public sealed partial class CUIItemInfo
         ShowPlainName(row);
         ShowKind(row);
         m_txtBattlePower.SetActive(true);
-        m_txtBattlePower.Text = CLocalization.Format("Text_ItemInfo_BattlePower", CGameUtility.GetBattlePowerByEffect(runeBattlePower));
+        m_txtBattlePower.Text = CLocalization.Format(
+            "Text_ItemInfo_BattlePower",
+            CGameUtility.GetBattlePowerByEffect(runeBattlePower)
+        );
         AddSection("Text_SoulstoneInfo_DefaultStats", runeBattlePower);
         UpdateDescriptionArea();
     }
@@ -85,7 +88,9 @@ public sealed partial class CUIItemInfo
     private static int HeldRunes(uint index) => Data.RuneInventory.GetValueOrDefault(index)?.amount ?? 0;
 
     private static void EnchantRune(CUIItemSlot icon) =>
-        Windows.OpenGroupWindow(UI_UID.RuneWindow, RuneEnchantViewID)?.OnEventBaseSlotClick(icon, false, CUISlotBase.EventType.EvT_Inventory);
+        Windows
+            .OpenGroupWindow(UI_UID.RuneWindow, RuneEnchantViewID)
+            ?.OnEventBaseSlotClick(icon, false, CUISlotBase.EventType.EvT_Inventory);
 
     private static void ManageRunes()
     {
@@ -103,12 +108,22 @@ public sealed partial class CUIItemInfo
     /// <summary>The effects of an item's runes, which take the place of its description.</summary>
     private string? RuneDescription(SItemData row)
     {
-        if (!CGameUtility.IsEquipment(row) || !HasRuneSocket() || ItemData is not { } item || !CGameUtility.HasRuneInEquipment(item))
+        if (
+            !CGameUtility.IsEquipment(row)
+            || !HasRuneSocket()
+            || ItemData is not { } item
+            || !CGameUtility.HasRuneInEquipment(item)
+        )
             return null;
 
-        var effects = item.runeIndexArray.Where(_runeTableData.IsKey).Select(rune => (uint)_runeTableData.GetValue(rune).EffectID);
+        var effects = item
+            .runeIndexArray.Where(_runeTableData.IsKey)
+            .Select(rune => (uint)_runeTableData.GetValue(rune).EffectID);
         var lines = EffectData.RowsOf(effects).Where(effect => effect.Option_Type != 0).Select(ItemStatText.EffectLine);
-        return string.Join("\n", lines.Prepend(StatLineText.InColor("00ff00ff", CLocalization.GetValue("Text_RuneInfo"))));
+        return string.Join(
+            "\n",
+            lines.Prepend(StatLineText.InColor("00ff00ff", CLocalization.GetValue("Text_RuneInfo")))
+        );
     }
 
     private void ShowRuneSockets(SItemData row)
@@ -133,7 +148,13 @@ public sealed partial class CUIItemInfo
         CNetData.CItemData? item = ItemData;
         if (requiredLevel > (item?.m_cPower ?? m_nItemPower))
         {
-            sockets.SetSocket(item is null ? row.Index : m_lItemUID, socket, ERuneSlotState.Deactivation, 0, requiredLevel);
+            sockets.SetSocket(
+                item is null ? row.Index : m_lItemUID,
+                socket,
+                ERuneSlotState.Deactivation,
+                0,
+                requiredLevel
+            );
             return;
         }
 

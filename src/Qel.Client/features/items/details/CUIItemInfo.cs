@@ -84,13 +84,30 @@ public sealed partial class CUIItemInfo : CUIBase
         ShowRow(row, level, soulEnchant, scrollCheck, count, compare: row?.IsUseClass() == true);
     }
 
-    public void SetItemInfo_Pos(SItemData? row, int level, bool soulEnchant, bool scrollCheck, int count, bool compare, Vector2 position)
+    public void SetItemInfo_Pos(
+        SItemData? row,
+        int level,
+        bool soulEnchant,
+        bool scrollCheck,
+        int count,
+        bool compare,
+        Vector2 position
+    )
     {
         Node.Rect!.Offset = position;
         ShowRow(row, level, soulEnchant, scrollCheck, count, compare);
     }
 
-    public void SetItemInfo_PosSimple(CNetData.CItemData? record, SItemData? row, int level, bool soulEnchant, bool scrollCheck, int count, bool compare, Vector2 position)
+    public void SetItemInfo_PosSimple(
+        CNetData.CItemData? record,
+        SItemData? row,
+        int level,
+        bool soulEnchant,
+        bool scrollCheck,
+        int count,
+        bool compare,
+        Vector2 position
+    )
     {
         if (record is not null)
             TakeRecord(record);
@@ -174,7 +191,8 @@ public sealed partial class CUIItemInfo : CUIBase
 
     protected override void OnDestroy() => m_btnBottom.IfAlive?.ClearSprite();
 
-    private static CUIItemSlot IconIn(Transform area) => CUIUtile.GetSlotPool(area, SlotGrid.SlotTemplate)!.Require<CUIItemSlot>();
+    private static CUIItemSlot IconIn(Transform area) =>
+        CUIUtile.GetSlotPool(area, SlotGrid.SlotTemplate)!.Require<CUIItemSlot>();
 
     private static CUIItemSlot SwitchIcon(Transform area, ulong uid)
     {
@@ -182,7 +200,14 @@ public sealed partial class CUIItemInfo : CUIBase
         icon.ClearItem();
         icon.SetSlotEvent(Host, CUISlotBase.EventType.Evt_ItemInfo_SlotChange);
         if (Data.Inventory.TryGetValue(uid, out var item))
-            icon.SetIcon(item.m_item_index, EEquipType.ET_Equipped, 1, item.m_cPower, item.IsSoulEnchanted, item.RefusesSafeScroll);
+            icon.SetIcon(
+                item.m_item_index,
+                EEquipType.ET_Equipped,
+                1,
+                item.m_cPower,
+                item.IsSoulEnchanted,
+                item.RefusesSafeScroll
+            );
 
         return icon;
     }
@@ -205,7 +230,9 @@ public sealed partial class CUIItemInfo : CUIBase
     {
         m_lItemUID = record.m_item_uid;
         m_wRegrant = record.m_cRegrant;
-        m_listRandomEffIDs = record.Row is SItemPetOrb orb ? orb.EffectsWith(record.m_nEffectIDX) : [.. record.m_nEffectIDX];
+        m_listRandomEffIDs = record.Row is SItemPetOrb orb
+            ? orb.EffectsWith(record.m_nEffectIDX)
+            : [.. record.m_nEffectIDX];
     }
 
     private void ShowRecord(CNetData.CItemData record)

@@ -46,7 +46,8 @@ public sealed class CUIItemInfoBottomButton : Component
         m_itemData = _itemData;
         SItemData row = _itemTableData;
         bool isSpare = _itemData?.IsSpare ?? true;
-        bool canChangeHands = _itemData is null || (isSpare && CMapManager.HasInstance && !CMapManager.s_Instance.IsDeathTowerMap);
+        bool canChangeHands =
+            _itemData is null || (isSpare && CMapManager.HasInstance && !CMapManager.s_Instance.IsDeathTowerMap);
 
         string auction = row.World_Auction_Check ? WorldAuctionSprite : ServerAuctionSprite;
         Override(m_btnAuction, row.Auction_Check && canChangeHands ? auction : ServerAuctionSprite + OffSuffix);
@@ -90,7 +91,8 @@ public sealed class CUIItemInfoBottomButton : Component
     private static void Override(Button icon, string? sprite) =>
         ImageOf(icon).OverrideSprite = sprite is null ? null : CSpriteAtlas.GetIconSprite(sprite);
 
-    private static void Allow(Button icon, bool isAllowed) => Override(icon, isAllowed ? null : ImageOf(icon).Sprite?.Name + OffSuffix);
+    private static void Allow(Button icon, bool isAllowed) =>
+        Override(icon, isAllowed ? null : ImageOf(icon).Sprite?.Name + OffSuffix);
 
     private static int TopLevelOfStone(SItemData stone) => ((int)stone.Grade + 1) * LevelsPerStoneGrade;
 
@@ -109,10 +111,14 @@ public sealed class CUIItemInfoBottomButton : Component
 
     private static void Auction(CNetData.CItemData item, SItemData row)
     {
-        if (!CUIAuctionWindow.OpenPossibleCheck() || CUIManager.s_Instance.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is not { } window)
+        if (
+            !CUIAuctionWindow.OpenPossibleCheck()
+            || CUIManager.s_Instance.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is not { } window
+        )
             return;
 
-        bool isForWorld = row.World_Auction_Check
+        bool isForWorld =
+            row.World_Auction_Check
             && ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_WORLD_AUCTION_REGISTER)
             && CNetData.s_Instance.GetMyPlayerLevel() >= AuctionData.Open_Level_Inter;
         window.m_blReqList = false;
@@ -142,7 +148,8 @@ public sealed class CUIItemInfoBottomButton : Component
                 onClick(row);
         });
 
-    private bool IsTradable(SItemData row) => row.m_Personal_Trade_Check && m_itemData is not { RefusesSafeScroll: true };
+    private bool IsTradable(SItemData row) =>
+        row.m_Personal_Trade_Check && m_itemData is not { RefusesSafeScroll: true };
 
     private void OnClickAuction(SItemData row)
     {

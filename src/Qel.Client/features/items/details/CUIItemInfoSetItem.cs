@@ -42,7 +42,8 @@ public sealed class CUIItemInfoSetItem : CUIBase
             SetItemInfo(member.m_ItemSet_Base, member.m_ItemSet_Sub);
 
         var tiers = ItemSet.m_listItemSet.Select(ItemSet.GetValue).OfType<SItemSet>();
-        m_Text_SetInfo.Text = string.Join("\n", tiers.Where(tier => tier.m_Set_Group_Id == group).Select(TierText)).TrimEnd();
+        m_Text_SetInfo.Text = string.Join("\n", tiers.Where(tier => tier.m_Set_Group_Id == group).Select(TierText))
+            .TrimEnd();
     }
 
     /// <summary>Adds the row of a piece, for which either of two items counts.</summary>
@@ -72,6 +73,7 @@ public sealed class CUIItemInfoSetItem : CUIBase
 
         return text.ToString();
 
-        void AddLine(string color, string line) => text.Append(StatLineText.InColor(isReached ? color : StatLineText.Grey, line)).Append('\n');
+        void AddLine(string color, string line) =>
+            text.Append(StatLineText.InColor(isReached ? color : StatLineText.Grey, line)).Append('\n');
     }
 }

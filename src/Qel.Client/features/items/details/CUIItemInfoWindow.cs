@@ -18,20 +18,35 @@ public sealed class CUIItemInfoWindow : CUIPopup
 
     private bool isRuneItemInfo;
 
-    [field: SetByCode] public CUIItemInfo m_itemInfoLeft { get; private set; }
-    [field: SetByCode] public CUIItemInfo m_itemInfoCenter { get; private set; }
-    [field: SetByCode] public CUIItemInfo m_itemInfoCenterPop { get; private set; }
-    [field: SetByCode] public CUIItemInfo m_itemInfoRight { get; private set; }
-    [field: SetByCode] public CUIItemInfo m_itemInfoSimpleCenter { get; private set; }
-    [field: SetByCode] public CUIItemInfo m_itemInfoDetailCenter { get; private set; }
-    [field: SetByCode] public CUIItemInfo m_itemInfoSimpleRight { get; private set; }
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoLeft { get; private set; }
+
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoCenter { get; private set; }
+
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoCenterPop { get; private set; }
+
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoRight { get; private set; }
+
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoSimpleCenter { get; private set; }
+
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoDetailCenter { get; private set; }
+
+    [field: SetByCode]
+    public CUIItemInfo m_itemInfoSimpleRight { get; private set; }
 
     private List<CUIItemInfo> SideBySide => [m_itemInfoLeft, m_itemInfoCenter, m_itemInfoRight];
-    private List<CUIItemInfo> Popups => [m_itemInfoCenterPop, m_itemInfoSimpleCenter, m_itemInfoDetailCenter, m_itemInfoSimpleRight];
+    private List<CUIItemInfo> Popups =>
+        [m_itemInfoCenterPop, m_itemInfoSimpleCenter, m_itemInfoDetailCenter, m_itemInfoSimpleRight];
     private CUIItemInfo? FirstShown => SideBySide.Find(panel => panel.ACTIVE);
 
     /// <summary>The window, which is made on first use; null outside the world.</summary>
-    public static CUIItemInfoWindow? GetWindow() => ItemWindows.Manager?.CreateWindow(UI_UID.ItemInfo, false) as CUIItemInfoWindow;
+    public static CUIItemInfoWindow? GetWindow() =>
+        ItemWindows.Manager?.CreateWindow(UI_UID.ItemInfo, false) as CUIItemInfoWindow;
 
     public override void UIInitial()
     {
@@ -50,11 +65,21 @@ public sealed class CUIItemInfoWindow : CUIPopup
         m_goCoverBack.SetActive(false);
     }
 
-    public void OpenItemInfoLeft(SItemData _item, int _level = 0, bool _blSoulEnchant = false, bool _blScrollCheck = false, int _nCount = 1) =>
-        Show(m_itemInfoLeft).SetItemInfo(_item, _level, _blSoulEnchant, _blScrollCheck, _nCount);
+    public void OpenItemInfoLeft(
+        SItemData _item,
+        int _level = 0,
+        bool _blSoulEnchant = false,
+        bool _blScrollCheck = false,
+        int _nCount = 1
+    ) => Show(m_itemInfoLeft).SetItemInfo(_item, _level, _blSoulEnchant, _blScrollCheck, _nCount);
 
-    public void OpenItemInfoCenter(SItemData _item, int _level = 0, bool _blSoulEnchant = false, bool _blScrollCheck = false, int _nCount = 1) =>
-        Show(m_itemInfoCenter).SetItemInfo(_item, _level, _blSoulEnchant, _blScrollCheck, _nCount);
+    public void OpenItemInfoCenter(
+        SItemData _item,
+        int _level = 0,
+        bool _blSoulEnchant = false,
+        bool _blScrollCheck = false,
+        int _nCount = 1
+    ) => Show(m_itemInfoCenter).SetItemInfo(_item, _level, _blSoulEnchant, _blScrollCheck, _nCount);
 
     public void OpenItemInfoPopup(SItemData _item, int _nPower, int _nCount, bool _blSoulEnchant) =>
         ShowCovered(m_itemInfoCenterPop).SetItemInfo(_item, _nPower, _blSoulEnchant, false, _nCount);
@@ -62,14 +87,29 @@ public sealed class CUIItemInfoWindow : CUIPopup
     public void OpenItemInfoPopup_Pos(SItemData _item, int _nPower, int _nCount, bool _blSoulEnchant, Vector2 _vPos) =>
         ShowCovered(m_itemInfoCenterPop).SetItemInfo_Pos(_item, _nPower, _blSoulEnchant, false, _nCount, false, _vPos);
 
-    public void OpenItemInfoPopup_SimpleCenter(CNetData.CItemData? _itemData, SItemData _item, int _nPower, bool _blSoulEnchant, int _nCount) =>
-        ShowCovered(m_itemInfoSimpleCenter).SetItemInfo_PosSimple(_itemData, _item, _nPower, _blSoulEnchant, false, _nCount, false, Vector2.Zero);
+    public void OpenItemInfoPopup_SimpleCenter(
+        CNetData.CItemData? _itemData,
+        SItemData _item,
+        int _nPower,
+        bool _blSoulEnchant,
+        int _nCount
+    ) =>
+        ShowCovered(m_itemInfoSimpleCenter)
+            .SetItemInfo_PosSimple(_itemData, _item, _nPower, _blSoulEnchant, false, _nCount, false, Vector2.Zero);
 
-    public void OpenItemInfoPopup_SimpleRight(CNetData.CItemData? _itemData, SItemData _item, int _nPower, bool _blSoulEnchant, int _nCount) =>
-        ShowCovered(m_itemInfoSimpleRight).SetItemInfo_PosSimple(_itemData, _item, _nPower, _blSoulEnchant, false, _nCount, false, Vector2.Zero);
+    public void OpenItemInfoPopup_SimpleRight(
+        CNetData.CItemData? _itemData,
+        SItemData _item,
+        int _nPower,
+        bool _blSoulEnchant,
+        int _nCount
+    ) =>
+        ShowCovered(m_itemInfoSimpleRight)
+            .SetItemInfo_PosSimple(_itemData, _item, _nPower, _blSoulEnchant, false, _nCount, false, Vector2.Zero);
 
     public void OpenItemInfoPopup_DetailCenter(SItemData _item, int _nPower, bool _blSoulEnchant, int _nCount) =>
-        ShowCovered(m_itemInfoDetailCenter).SetItemInfo_Pos(_item, _nPower, _blSoulEnchant, false, _nCount, false, Vector2.Zero);
+        ShowCovered(m_itemInfoDetailCenter)
+            .SetItemInfo_Pos(_item, _nPower, _blSoulEnchant, false, _nCount, false, Vector2.Zero);
 
     public void OpenItemInfo(CNetData.CAuctionData _auctionData, bool _blCompare) =>
         ShowCovered(m_itemInfoCenter).SetItemInfoByAuction(_auctionData, _blCompare);
@@ -117,7 +157,16 @@ public sealed class CUIItemInfoWindow : CUIPopup
         WornOrb? inB = WornOrb.Find(_PetIdx, 1, row.m_PetEquipSlotType);
         int partSet = inA is null && inB is not null ? 1 : 0;
         if (inA is not null && inB is not null)
-            m_itemInfoLeft.SetItemInfoByPetEquipABSlot(_PetIdx, _PetLevel, inA.Item, inA.Effects, true, false, inB.Item, inB.Effects);
+            m_itemInfoLeft.SetItemInfoByPetEquipABSlot(
+                _PetIdx,
+                _PetLevel,
+                inA.Item,
+                inA.Effects,
+                true,
+                false,
+                inB.Item,
+                inB.Effects
+            );
         else if ((inA ?? inB) is { } worn)
             m_itemInfoLeft.SetItemInfoByPetEquipSlot(_PetIdx, _PetLevel, worn.Item, worn.Effects, true, false, partSet);
 

@@ -1,7 +1,11 @@
 namespace Qel;
 
 /// <summary>The three ways to pay for the next row of the bag.</summary>
-internal readonly record struct BagExpansionPrice(int Diamonds, (int Index, int Count) Voucher, (int Index, int Count) EventVoucher)
+internal readonly record struct BagExpansionPrice(
+    int Diamonds,
+    (int Index, int Count) Voucher,
+    (int Index, int Count) EventVoucher
+)
 {
     public static BagExpansionPrice At(int capacity)
     {

@@ -11,7 +11,10 @@ public partial class CUIInven
     public static bool ShowCheckEnchantScroll(SItemDataConsumption row, bool multi)
     {
         if (multi)
-            return row.Consumption_Type is ICT_ENCHANTSCROLL_WEA_NOR or ICT_ENCHANTSCROLL_ARM_NOR or ICT_ENCHANTSCROLL_ACC_NOR;
+            return row.Consumption_Type
+                is ICT_ENCHANTSCROLL_WEA_NOR
+                    or ICT_ENCHANTSCROLL_ARM_NOR
+                    or ICT_ENCHANTSCROLL_ACC_NOR;
 
         return row.Consumption_Type
             is (>= ICT_ENCHANTSCROLL_WEA_NOR and <= ICT_ENCHANTSCROLL_ACC_MINUS)
@@ -87,7 +90,8 @@ public partial class CUIInven
 
     private static bool IsDissolveResult(SItemData row) => GameConfig.DissolveResultItemList.Contains(row.Index);
 
-    private static bool FitsAuction(SItemData row) => Data.AuctionType != 0 ? row.World_Auction_Check : row.Auction_Check;
+    private static bool FitsAuction(SItemData row) =>
+        Data.AuctionType != 0 ? row.World_Auction_Check : row.Auction_Check;
 
     private static bool IsExchangeable(SItemData? row) =>
         CGameUtility.IsEquipment(row) && ItemChangeSourceList.IsKey(row!.Index);
@@ -121,7 +125,8 @@ public partial class CUIInven
         if (row is SItemDataConsumption scroll && ShowCheckEnchantScroll(scroll, false))
             return true;
 
-        return row.Enchant_Check && (tab == TabAll ? CGameUtility.IsEquipment(row) : hasEnchant && !item.IsSoulEnchanted);
+        return row.Enchant_Check
+            && (tab == TabAll ? CGameUtility.IsEquipment(row) : hasEnchant && !item.IsSoulEnchanted);
     }
 
     private static bool FitsEquipmentEnchant(CUIEnchant window, CNetData.CItemData item, SItemData row, int tab)
@@ -151,8 +156,12 @@ public partial class CUIInven
 
     private static bool IsSafeScrollFor(EItemConsumptionType scroll, EItemType item) =>
         (scroll, item)
-            is (ICT_ENCHANT_WEA_SAFE, EItemType.IT_WEAPON)
-                or (ICT_ENCHANT_ARM_SAFE, EItemType.IT_ARMOR)
-                or (ICT_ENCHANT_ACC_SAFE, EItemType.IT_ACCESSORY)
-                or (ICT_ENCHANTSCROLL_RELIC_SAFE, EItemType.IT_RELIC);
+            is
+                (ICT_ENCHANT_WEA_SAFE, EItemType.IT_WEAPON)
+                or
+                (ICT_ENCHANT_ARM_SAFE, EItemType.IT_ARMOR)
+                or
+                (ICT_ENCHANT_ACC_SAFE, EItemType.IT_ACCESSORY)
+                or
+                (ICT_ENCHANTSCROLL_RELIC_SAFE, EItemType.IT_RELIC);
 }

@@ -45,7 +45,9 @@ public partial class CUIInven
     /// <summary>Says so when a window has nothing to list on a tab.</summary>
     public void CheckInven(UI_UID uid, int tab)
     {
-        m_txtNoItem.Text = CLocalization.GetValue(tab == TabRecent && uid == UI_UID.Equip ? "Text_Empty_Inventory_Recent" : "Text_Empty_Inventory");
+        m_txtNoItem.Text = CLocalization.GetValue(
+            tab == TabRecent && uid == UI_UID.Equip ? "Text_Empty_Inventory_Recent" : "Text_Empty_Inventory"
+        );
         m_txtNoItem.SetActive(!HasSomethingFor(uid, tab));
     }
 
@@ -56,7 +58,9 @@ public partial class CUIInven
         item is { IsSpare: true, Row: { Personal_Trade_Check: true } row }
         && IsGear(row)
         && !CGameUtility.HasRuneInEquipment(item)
-        && CGameTable.ItemCompose.GetKeyEnumerator().Any(key => CGameTable.ItemCompose.GetValue(key).Mt_Item_Grade == row.Grade);
+        && CGameTable
+            .ItemCompose.GetKeyEnumerator()
+            .Any(key => CGameTable.ItemCompose.GetValue(key).Mt_Item_Grade == row.Grade);
 
     private bool HasSomethingFor(UI_UID uid, int tab)
     {

@@ -99,7 +99,8 @@ public partial class CUIInven : CUIBase
     protected override void OnUpdate()
     {
         // The slots that an enchant effect points at must stay where they are.
-        bool isEnchanting = ItemWindows.Existing<CUIEnchant>(UI_UID.Enchant) is { ACTIVE: true, IsEndEnchantEvent: false };
+        bool isEnchanting =
+            ItemWindows.Existing<CUIEnchant>(UI_UID.Enchant) is { ACTIVE: true, IsEndEnchantEvent: false };
         if (isEnchanting && !InvenItemChangeDone())
             return;
 

@@ -23,7 +23,8 @@ public sealed partial class CUIStorage
 
     private SceneObject Strip => m_scReserve.Content!.Node;
 
-    public bool IsSelectItem(CUISlotBase _slot) => _slot.ItemData is { Row.m_Stack_Count: <= 1 } item && PlaceOf(item) >= 0;
+    public bool IsSelectItem(CUISlotBase _slot) =>
+        _slot.ItemData is { Row.m_Stack_Count: <= 1 } item && PlaceOf(item) >= 0;
 
     public void CheckNAddReserveItem(CUISlotBase _slot)
     {
@@ -32,7 +33,9 @@ public sealed partial class CUIStorage
 
         int room = Math.Min(RoomFor(item, row), item.m_cCnt);
         if (room <= 0)
-            CMessageBox.Show(CLocalization.GetValue(IsWithdrawing ? "Text_Inven_NotEnoughSpace" : "Text_Storage_NotEnoughSpace"));
+            CMessageBox.Show(
+                CLocalization.GetValue(IsWithdrawing ? "Text_Inven_NotEnoughSpace" : "Text_Storage_NotEnoughSpace")
+            );
         else if (m_listReserveItem.Count >= MAX_RESERVE_SLOT)
             CMessageBox.Show(CLocalization.GetValue("Text_Storage_NotEnoughSpace_Reserve"));
         else if (row.m_Stack_Count > 1)
@@ -83,7 +86,8 @@ public sealed partial class CUIStorage
     public void ReleaseInvenSelect() =>
         m_listReserveItem.ForEach(entry => ItemWindows.Inventory?.UpdateSelectItem(entry.itemData.m_item_uid, false));
 
-    public void ReselectReverveItem() => m_listReserveItem.ForEach(entry => SourceSlotOf(entry.itemData)?.SetSelect(true));
+    public void ReselectReverveItem() =>
+        m_listReserveItem.ForEach(entry => SourceSlotOf(entry.itemData)?.SetSelect(true));
 
     /// <summary>Slides the strip to the third of it that holds an entry.</summary>
     public void SetPosition(int _nSlotIndex)
@@ -123,7 +127,8 @@ public sealed partial class CUIStorage
         m_btnWithdraw.Clicked.Add(ReqWithdraw);
     }
 
-    private int PlaceOf(CNetData.CItemData item) => m_listReserveItem.FindIndex(entry => entry.itemData.m_item_uid == item.m_item_uid);
+    private int PlaceOf(CNetData.CItemData item) =>
+        m_listReserveItem.FindIndex(entry => entry.itemData.m_item_uid == item.m_item_uid);
 
     private CUIItemSlot? SourceSlotOf(CNetData.CItemData item) =>
         IsWithdrawing ? Grid.Holding(item.m_item_uid) : ItemWindows.Inventory?.GetSlot(item.m_item_uid);
@@ -135,8 +140,12 @@ public sealed partial class CUIStorage
         if (m_listReserveItem.Count < freeSlots)
             return item.m_cCnt;
 
-        var stacks = (IsWithdrawing ? Data.Inventory : Data.Storage).Values.Where(stack => stack.m_item_index == row.Index);
-        int reserved = m_listReserveItem.Where(entry => entry.itemData.m_item_index == row.Index).Sum(entry => entry.Count);
+        var stacks = (IsWithdrawing ? Data.Inventory : Data.Storage).Values.Where(stack =>
+            stack.m_item_index == row.Index
+        );
+        int reserved = m_listReserveItem
+            .Where(entry => entry.itemData.m_item_index == row.Index)
+            .Sum(entry => entry.Count);
         return stacks.Sum(stack => row.m_Stack_Count - stack.m_cCnt) - reserved;
     }
 
@@ -147,7 +156,11 @@ public sealed partial class CUIStorage
             return int.MaxValue;
 
         int reserved = m_listReserveItem
-            .Where(entry => entry.itemData.Row is { } other && other.Index != row.Index && other.CountLimitType == row.CountLimitType)
+            .Where(entry =>
+                entry.itemData.Row is { } other
+                && other.Index != row.Index
+                && other.CountLimitType == row.CountLimitType
+            )
             .Sum(entry => entry.Count);
         return Math.Max(0, CGameUtility.GetLeftCountLimitType(row) - reserved);
     }
