@@ -66,9 +66,10 @@ public sealed partial class CActorMyPlayer
 
     private void AnnounceZone(CMapManager map)
     {
-        if (Hud.Main?.UINoticeZonePopup.IfAlive is not { } notice)
-            return;
+        // Asked first: a quest to enter a region hears of it through this.
         if (!map.IsZoneTypeChange(Position, out var type, out string name))
+            return;
+        if (Hud.Main?.UINoticeZonePopup.IfAlive is not { } notice)
             return;
 
         if (name == "")

@@ -1,0 +1,51 @@
+namespace Qel.Tests;
+
+public sealed class QuestManagerTests : WidgetTest
+{
+    private const uint Boars = 1000011;
+    private const uint Kite = 1100001;
+
+    private static CQuestManager Manager => CQuestManager.s_Instance;
+
+    [Fact]
+    public void Marks_follow_the_step_and_the_count_stops_at_the_goal()
+    {
+        const uint Farmer = 1011;
+        const uint Boar = 3;
+        Manager.AddMainQuest(Record(Boars, EQuestState.QS_NEW), false);
+        Assert.Equal((Boars, 0u), (Manager.GetQustIndexOfObject(Farmer), Manager.GetQustMonsterIndexOfObject(Boar)));
+
+        Manager.QuestStateChange(Boars, Record(Boars, EQuestState.QS_ING));
+        Assert.Equal((0u, Boars), (Manager.GetQustIndexOfObject(Farmer), Manager.GetQustMonsterIndexOfObject(Boar)));
+
+        Manager.QuestCountChange(Boars, 99);
+        Assert.Equal(6u, Manager.FindQuestData(Boars)!.m_NetQuestData.m_nCnt);
+    }
+
+    [Fact]
+    public void A_quest_replaces_only_its_own_type_and_an_unknown_one_is_ignored()
+    {
+        foreach (var index in new[] { Boars, Kite, Kite + 1, 7u })
+            Manager.AddMainQuest(Record(index, EQuestState.QS_NEW), false);
+
+        Assert.Equal([Boars, Kite + 1], Manager.DicQuestData.Values.Select(quest => quest.m_nQuestIndex));
+    }
+
+    [Fact]
+    public void Every_event_chapter_is_listed_each_time()
+    {
+        var events = CGameTable.QuestData.DicContainer.Values.Where(row => row.QuestType == EQuestType.QT_EVENT);
+        var chapters = events.Select(row => row.Main_Category).Distinct().ToList();
+
+        Assert.True(chapters.Count > 1);
+        Assert.Equal(chapters, Manager.GetSortEventQuestData().Keys);
+        Assert.Equal(chapters, Manager.GetSortEventQuestData().Keys);
+    }
+
+    [Fact]
+    public void Pages_are_trimmed_and_empty_ones_kept() =>
+        Assert.Equal(["Hello", "", "there"], CGameTable.SQuestTalkData.SplitPages("Hello <@><@> \r\nthere"));
+
+    private static CNetData.CQuestData Record(uint index, EQuestState state) =>
+        new() { m_nQuestIdx = index, State = state };
+}
