@@ -1,0 +1,69 @@
+namespace Qel.Scenarios;
+
+public sealed class QuestJournalScenarios
+{
+    private const uint Kite = 1100001;
+    private const uint LampOil = 1300001;
+    private const uint FrostBoars = 1000018;
+
+    [Fact]
+    public void The_tracker_and_the_journal_follow_four_kinds_of_quest() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/quest 1400001");
+            var tracker = Hud.Main!.UIQuestHUD!;
+            Assert.Equal([FrostBoars, Kite, LampOil, 1400001], Rows());
+            game.Shot("quest-tracker-full");
+
+            // A side quest is announced, not handed in by itself, and can be started over.
+            game.AcceptQuest(Kite);
+            game.UntilShown("Search Goblin Raiders (0/5)");
+            CNetHandler.s_Instance.cs_quest_discard_req(Kite);
+            game.UntilGone("Search Goblin Raiders (0/5)");
+            CQuestManager.s_Instance.EndQuest(0);
+            game.AcceptQuest(Kite);
+            game.Command("/questdone");
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup));
+
+            var journal = CUIUtile.AddChild<CUIQuestMainView>(
+                CUIManager.s_Instance.m_FulllWindowRoot,
+                "UI/QuestMainView"
+            )!;
+            journal.Rect.Margin = new Edges(16, 72, 16, 16);
+            journal.OpenView((int)EQuestType.QT_MAIN);
+            game.Click("(4-2) Short Rations : Defeat Frost Boars");
+            game.UntilShown("I will guide you, but not hungry.");
+            Assert.False(game.Shows("Orcish Maps", journal));
+            Assert.False(game.CanClick("The Hollow Crypt"));
+            game.Shot("quest-journal");
+            game.Click("Amber Ford", journal);
+            game.UntilShown("The First Ember", journal);
+
+            journal.OpenView((int)EQuestType.QT_SUB);
+            game.Click("Claim", journal);
+            Assert.Contains(Kite, game.Player.Saved<QuestLog>().Completed);
+            Assert.Equal([FrostBoars, Kite + 1, LampOil, 1400001], Rows());
+
+            // A daily quest comes back the next day.
+            journal.Close();
+            game.AcceptQuest(LampOil);
+            game.Command("/questdone");
+            game.Click("Claim Reward");
+            Assert.DoesNotContain(LampOil, Rows());
+            game.Command("/day");
+            game.Until(() => Rows().SequenceEqual([FrostBoars, Kite + 1, LampOil, 1400001u]));
+
+            // A refused accept must not leave the screen locked.
+            CUIManager.s_Instance.m_BackgroundLock.SetActive(true);
+            CNetHandler.s_Instance.cs_quest_ing_req(Kite);
+            game.Until(() => !CUIManager.s_Instance.m_BackgroundLock.IsActive);
+
+            // With the main row gone, a newly listed type still gets a row of its own.
+            CQuestManager.s_Instance.RemoveList(CQuestManager.EQuestType.MainQuest, FrostBoars);
+            game.Command($"/quest {Kite}");
+            Assert.Equal([0, Kite, LampOil, 1400001], Rows());
+
+            List<uint> Rows() => tracker.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);
+        });
+}
