@@ -9,7 +9,7 @@ public sealed partial class CActorMyPlayer
     private static readonly Color AutoBattleColor = Color.FromBytes(255, 235, 4);
     private static readonly Color AutoQuestColor = Color.FromBytes(0, 255, 0);
 
-    private CUILabel? m_UILabelBottom;
+    public CUILabel? m_UILabelBottom;
 
     [Transient]
     private Status? _shownStatus;
@@ -25,7 +25,7 @@ public sealed partial class CActorMyPlayer
         if (Data.MyPlayerID == 0)
         {
             plate.SetHudBar(0, 0, 0, 0, 0);
-            TitleHelper.SetTitleHud(plate, 0);
+            TitleHelper.SetTitleHud(0, plate);
             return;
         }
 
@@ -33,11 +33,11 @@ public sealed partial class CActorMyPlayer
         if (Map is { IsCrossWorldMap: true })
             plate.SetCrossWorldNameHud(OriginWorld);
         else
-            TitleHelper.SetTitleHud(plate, record.m_nTitleIdx);
+            TitleHelper.SetTitleHud(record.m_nTitleIdx, plate);
 
         // A hidden plate takes no new units.
-        bool wasHidden = plate.Hide;
-        plate.Hide = false;
+        bool wasHidden = plate.IsHide();
+        plate.SetHide(false);
         plate.SetHudBar(
             PartyHud?.GetMyPartyNum() ?? 0,
             record.m_Ability.m_nMaxHP,
@@ -45,7 +45,7 @@ public sealed partial class CActorMyPlayer
             record.m_Ability.m_nMax_MP,
             record.m_nMP
         );
-        plate.Hide = wasHidden;
+        plate.SetHide(wasHidden);
     }
 
     public void ReCreateHud()
@@ -56,11 +56,7 @@ public sealed partial class CActorMyPlayer
 
     public void OnSocialEnd(int emoticon) => HudUnitManager?.SetEmoticon(emoticon);
 
-    public void SetLabelBottom(string text)
-    {
-        if (UILabelBottom is { } label && label.Text != text)
-            label.Text = text;
-    }
+    public void SetLabelBottom(string text) => UILabelBottom?.SetLabelText(text);
 
     public Vector3 GetLabelBottomPos() => UILabelBottom?.Transform.Position ?? Vector3.Zero;
 

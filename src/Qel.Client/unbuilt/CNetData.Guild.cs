@@ -18,3 +18,5 @@ partial class CNetData { partial class CGuildMyData { public Dictionary<int, CGu
 partial class CNetData { public bool IsBeingGuildAuction() => false; }
 partial class CNetData { public partial class CGuildMyData { public string m_strGuildName = ""; } }
 partial class CNetData { public partial class CGuildMyData { public bool FindEnemyGuild(uint guildUID) => false; } }
+partial class CNetData { partial class CGuildMyData { public Dictionary<int, CGuildAllianceData> m_GuildEnemy = []; } }
+partial class CNetData { public int GetGuildMark() => 0; }

@@ -37,3 +37,4 @@ partial class CNetData { public void ClearSiegeWarInfo() => m_SiegeWarJoinInfo.O
 partial class CNetData { public partial class CSiegeWarJoinInfo { public long m_nSiegeWarStartTime; } }
 partial class CNetData { public partial class CSiegeWarJoinInfo { public long m_nSiegeWarEndTime; } }
 partial class CNetData { public partial class CSiegeWarJoinInfo { public long m_lSiegeWarfareChangeEndTime; } }
+partial class CNetData { partial class CSiegeWarManager { public Dictionary<uint, int> m_dicGuildMaster = []; } }

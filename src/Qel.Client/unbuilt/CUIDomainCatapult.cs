@@ -5,3 +5,4 @@ partial class CUIDomainCatapult { public uint m_nTargetID; }
 partial class CUIDomainCatapult { public string OperationText { get; set; } = ""; }
 partial class CUIDomainCatapult { public Slider? m_ActionSlider; }
 partial class CUIDomainCatapult { public void Close() { } }
+partial class CUIDomainCatapult { public void FireCatapultOperate(uint id) { } }

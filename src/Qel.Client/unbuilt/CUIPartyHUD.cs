@@ -17,3 +17,6 @@ partial class CUIPartyHUD { public void SelectedObject(CObjectBase member) { } }
 partial class CUIPartyHUD { public void DeselectedObject(CObjectBase member) { } }
 partial class CUIPartyHUD { public uint m_nInvitePlayerUID; }
 partial class CUIPartyHUD { public CNetData.CPartyTarget? GetPartyTarget(int number) => null; }
+partial class CUIPartyHUD { public CNetData.CPartyMember? FindPartyMember(uint id) => null; }
+partial class CUIPartyHUD { public uint PartyUID => 0; }
+partial class CNetData { public partial class CPartyMember { public byte m_SlotIndex; public int m_nMaxMP, m_nCurMP; } }

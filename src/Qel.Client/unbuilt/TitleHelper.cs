@@ -1,3 +1,3 @@
 namespace Qel;
 public static partial class TitleHelper;
-partial class TitleHelper { public static void SetTitleHud(CHudUnitManager plate, uint title) { } }
+partial class TitleHelper { public static void SetTitleHud(uint title, CHudUnitManager plate) { } }

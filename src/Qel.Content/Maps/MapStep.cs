@@ -60,6 +60,7 @@ public sealed class MapStep() : ArtStep("*.map", "map")
             "Include",
             new XAttribute("asset", "World/MainCamera"),
             new XAttribute("m_arySpawn", $"@{start.Attribute("name")!.Value}"),
+            new XAttribute("m_TerrainMeshes", $"@{SceneryWriter.SceneryNode}"),
             new XAttribute("m_aryEnvFx", $"@{SceneryWriter.UndergrowthNode}")
         );
 }

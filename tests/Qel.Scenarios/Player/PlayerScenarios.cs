@@ -17,7 +17,6 @@ public sealed class PlayerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            CGameUtility.CreateNavPath();
             Walks(game);
             IsHeldUntilTheLastBlockEnds(game);
 
@@ -39,7 +38,6 @@ public sealed class PlayerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            CGameUtility.CreateNavPath();
             WarpToTheBoars(game);
             var kills = 0;
             game.Server.Events.Listen<MonsterKilled>(kill => kills += kill.Character == game.Player ? 1 : 0);
@@ -54,7 +52,6 @@ public sealed class PlayerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            CGameUtility.CreateNavPath();
             WarpToTheBoars(game);
             var rival = game.Player.Avatar.Zone!.All<Avatar>().First(avatar => avatar.Character.IsSimulated);
             rival.Stop();

@@ -5,7 +5,6 @@ public sealed partial class Game
     /// <summary>Reads the next dialogue to its end.</summary>
     public void ReadDialogue()
     {
-        CGameUtility.CreateNavPath();
         Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
         while (CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
             Click("Btn_Next", Find<CUIQuestDialogue>());

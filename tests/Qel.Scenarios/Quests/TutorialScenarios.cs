@@ -7,7 +7,6 @@ public sealed class TutorialScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.None);
-            CGameUtility.CreateNavPath();
             game.UntilShown("Easy, now.");
             game.Shot("quest-dialogue");
             game.ReadDialogue();
@@ -30,7 +29,6 @@ public sealed class TutorialScenarios
             game.UntilShown("Those knuckles");
             Assert.False(game.CanClick("Skip"));
             game.ReadDialogue();
-            game.Command("/questdone");
             game.UntilShown("It stings");
             game.ReadDialogue();
             game.Click("Btn_Close", game.Find<CUIQuestCompletePopup>());

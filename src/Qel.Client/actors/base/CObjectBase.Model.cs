@@ -74,6 +74,15 @@ public partial class CObjectBase
         Res?.UpdateVisibleCount = m_eObjectType;
     }
 
+    /// <summary>Asks for the record's model on coming into view, and gives it back on leaving.</summary>
+    protected void LoadOrReleaseModel(bool isInView, CEnterObject? record, bool isBatchRes)
+    {
+        if (isInView && !m_Resource.IsAlive && !m_blInLoading && record is not null)
+            Res?.AddObjectLoading(this, record.m_strResPath, isBatchRes);
+        else if (!isInView && m_Resource.IsAlive)
+            RestoreResource();
+    }
+
     /// <summary>Leaves the model as its next user expects to find it.</summary>
     protected void ResetModelLook()
     {

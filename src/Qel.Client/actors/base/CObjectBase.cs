@@ -281,7 +281,7 @@ public partial class CObjectBase : Component
     }
 
     /// <summary>Counts a running timer down, and is true in the one frame in which it ends.</summary>
-    private static bool RunsOut(ref float seconds)
+    protected static bool RunsOut(ref float seconds)
     {
         if (seconds <= 0)
             return false;

@@ -75,10 +75,10 @@ public sealed partial class CMapManager
 
     private void SetUpNamePlate(CActorMyPlayer player)
     {
-        if (player.m_UILabelTop.IfAlive is { } plate && plate.Hide != IsNotPlayerInfo)
+        if (player.m_UILabelTop.IfAlive is { } plate && plate.IsHide() != IsNotPlayerInfo)
         {
-            plate.Hide = IsNotPlayerInfo;
-            plate.SetName(player.GetName());
+            plate.SetHide(IsNotPlayerInfo);
+            plate.SetLabelName(player.GetName(), "");
         }
         if (!IsNotPlayerInfo)
             player.CreateTeamBattleHud();

@@ -122,7 +122,7 @@ public sealed partial class CNetHandler
     private void sc_zone_player_wanted_grade_change_ack(CNetMsg rmg)
     {
         var (id, grade) = (rmg.GetUInt(), rmg.GetByte());
-        Spawner.FindPlayer(id)?.m_UILabelTop?.SetWantedIcon((CHudWanted.E_GradeWanted)grade);
+        Spawner.FindPlayer(id)?.m_UILabelTop?.SetWantedIcon(grade);
         if (id == m_Data.MyPlayerID)
             LocalPlayer?.EnterPlayer?.PlayerData?.m_byWantedGrade = grade;
     }

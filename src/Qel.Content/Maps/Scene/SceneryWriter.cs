@@ -6,6 +6,7 @@ namespace Qel.Content;
 /// <summary>Writes a landscape's models, and gives the nodes that show and light it.</summary>
 internal static class SceneryWriter
 {
+    public const string SceneryNode = "Scenery";
     public const string UndergrowthNode = "Undergrowth";
 
     /// <summary>Each prop is stored once with the places of its copies; the engine merges them as the scene starts.</summary>
@@ -19,7 +20,7 @@ internal static class SceneryWriter
         [
             Lighting("Directional Light", "Light", land.Map.First("sun")),
             Lighting("Atmosphere", "Atmosphere", land.Map.First("air")),
-            Model("Scenery", [ground, .. parts[false]]),
+            Model(SceneryNode, [ground, .. parts[false]]),
             Model(UndergrowthNode, [.. parts[true]]),
         ];
         if (land.Map.First("land").Option("lamps") is { } intensity)

@@ -1,0 +1,234 @@
+using static Qel.CHudUnit;
+using static Qel.CHudUnitManager.EHUD_TYPE;
+
+namespace Qel;
+
+/// <summary>An object's name plate: its name, and the units around it, of which it keeps one of each type.</summary>
+public sealed partial class CHudUnitManager : CUILabel
+{
+    public const string c_strHudUnitResPath = "UI/HudUnitManager";
+    private const float MinRectWidth = 60;
+    private const float BackImageMargin = 60;
+
+    public SceneObject? m_BackImage;
+    public Image? m_NormalBackImage;
+    public Image? m_EnemyBackImage;
+    public UiRect m_trTopIconAttach;
+    public UiRect m_trTopLabelAttach;
+
+    /// <summary>The box around the name and the title, against which the units are placed.</summary>
+    public Rect m_rectOffset;
+
+    [Transient]
+    private readonly Dictionary<EHUD_TYPE, CHudUnit> m_dicHudUnit = [];
+    private bool m_blHide;
+    private string m_strResPath = c_strHudUnitResPath;
+
+    /// <summary>The icon row shows its units in this order.</summary>
+    public enum EHUD_TYPE
+    {
+        HT_NONE,
+        HT_SPEECHBUBBLE,
+        HT_LABEL,
+        HT_BAR,
+        HT_GUILD,
+        HT_TITLE,
+        HT_QUEST_BUTTON,
+        HT_PICKUP_BUTTON,
+        HT_INTERACTION_BUTTON,
+        HT_NPC_SHOP_BUTTON,
+        HT_NPC_TALK_BUTTON,
+        HT_QUEST_MARK,
+        HT_TEAM_MARK,
+        HT_PARTY_TARGET_MARK,
+        HT_CHATEMOTICON,
+        HT_ALERTFRIEND,
+        HT_WANTED,
+        HT_BOSS_MARK,
+        HT_DOMAIN_GUILD_TARGET_MARK,
+        HT_DOMAIN_TEAM_MARK,
+        HT_LORDOFCASTLE_MARK,
+        HT_LORDOFDOMINION_MARK,
+        HT_FILED_LOADCASTLE_MARK,
+        HT_MACRO_ALERTFRIEND,
+        HT_MACRO_GUILD,
+        HT_OCCUPY_TEAM_MARK,
+        HT_WANTED_OCCUPY,
+        HT_MONARCH_TEAM_MARK,
+        HT_WORLDBOSS_RANK_MARK,
+    }
+
+    public bool BackImageEnabled
+    {
+        set
+        {
+            m_BackImage?.SetActive(value);
+            m_BackImage?.Rect.Width = m_rectOffset.Width + BackImageMargin;
+        }
+    }
+
+    public static CHudUnitManager? CreateHudUnitManager(Transform parent, string strResPath)
+    {
+        var plate = TakeFromPool<CHudUnitManager>(parent, strResPath);
+        plate?.m_strResPath = strResPath;
+        plate?.Active = false;
+        return plate;
+    }
+
+    public override void Init(
+        CObjectBase _target,
+        float _fHeightOffset,
+        string _strText,
+        string _strJobName,
+        TextAlignment _anchor,
+        bool _blCheckViewport,
+        EObjectBaseType _eObjectBaseType
+    )
+    {
+        // A title that is kept would lose its share of the rectangle.
+        Remove(HT_TITLE);
+        base.Init(_target, _fHeightOffset, _strText, _strJobName, _anchor, _blCheckViewport, _eObjectBaseType);
+        SetRectWidthText(null);
+        SetRectHeight(m_Text.Rect.FixedHeight ?? m_Text.PreferredHeight);
+        if (!string.IsNullOrEmpty(_strJobName))
+            SetRectOffsetHeight(m_Text.PreferredHeight);
+        SetNormalBackImage(true);
+        OnTextChanged();
+    }
+
+    /// <summary>The kept unit of a type, or else a new one. A hidden plate gives none.</summary>
+    public T? FactoryUnitResouce<T>(EHUD_TYPE type, string strResPath, EEdge eEdge)
+        where T : CHudUnit
+    {
+        if (m_blHide)
+            return null;
+        if (m_dicHudUnit.TryGetValue(type, out var kept))
+            return kept as T;
+        if (UiPool.Take<T>(strResPath) is not { } unit)
+            return null;
+
+        unit.m_eHudType = type;
+        unit.SetManager(this);
+        if (type != HT_NONE)
+            m_dicHudUnit[type] = unit;
+        unit.AttachResource(AttachPoint(eEdge), eEdge, m_rectOffset);
+        return unit;
+    }
+
+    public T? FindUnit<T>(EHUD_TYPE type)
+        where T : CHudUnit => m_dicHudUnit.GetValueOrDefault(type) as T;
+
+    public void Remove(EHUD_TYPE type)
+    {
+        if (m_dicHudUnit.Remove(type, out var unit))
+            unit.IfAlive?.RestoreResource();
+    }
+
+    /// <summary>Releases every unit, also the damage words, which are not kept by type.</summary>
+    public void RemoveAll()
+    {
+        m_dicHudUnit.Clear();
+        foreach (var unit in Node.FindAllBelow<CHudUnit>(includeInactive: true))
+            unit.RestoreResource();
+    }
+
+    public override void RestoreResource()
+    {
+        RemoveAll();
+        ResetData();
+        m_blHide = false;
+        UiPool.Return(Node, m_strResPath);
+    }
+
+    public bool IsHide() => m_blHide;
+
+    /// <summary>Hides all units but the local player's own bar.</summary>
+    public void SetHide(bool blHide)
+    {
+        if (m_blHide == blHide)
+            return;
+
+        m_blHide = blHide;
+
+        // Hiding ends their timers, so they would never go.
+        if (blHide)
+            RemoveTimeUnit();
+        foreach (var (type, unit) in m_dicHudUnit)
+        {
+            if (type != HT_BAR || m_eObjectBaseType != EObjectBaseType.OT_MY_EXCEPTION)
+                unit.ACTIVE = !blHide;
+        }
+    }
+
+    public void TeamBattleHudUnitVisible(bool blActive)
+    {
+        FindUnit<CHudUnit>(HT_GUILD)?.ACTIVE = blActive;
+        ShowPersonalUnits(blActive);
+    }
+
+    public void MonarchWarHudUnitVisible(bool blActive) => ShowPersonalUnits(blActive);
+
+    public void WorldBossHudUnitVisible(bool blActive) => ShowPersonalUnits(blActive);
+
+    public void SetRectWidth(float fWidth)
+    {
+        m_rectOffset.Width = MathF.Max(fWidth, MinRectWidth);
+        m_rectOffset.X = -m_rectOffset.Width / 2;
+        FindUnit<CHudGuild>(HT_GUILD)?.SetPosition(m_rectOffset.Left);
+    }
+
+    public void SetRectHeight(float fHeight)
+    {
+        m_rectOffset.Y = -fHeight / 2;
+        m_rectOffset.Height = fHeight;
+        PlaceIconRow();
+    }
+
+    /// <summary>Makes the rectangle as wide as the name, or as another text if that is wider.</summary>
+    public void SetRectWidthText(Label? text) =>
+        SetRectWidth(MathF.Max(m_Text.PreferredWidth, text?.PreferredWidth ?? 0));
+
+    public void SetRectOffsetHeight(float fOffset)
+    {
+        m_rectOffset.Height += fOffset;
+        PlaceIconRow();
+    }
+
+    public void SetNormalBackImage(bool blEnable) => ShowBackImage(m_NormalBackImage, m_EnemyBackImage, blEnable);
+
+    public void SetEnemyBackImage(bool blEnable) => ShowBackImage(m_EnemyBackImage, m_NormalBackImage, blEnable);
+
+    /// <summary>Only a selected or targeted name lies on the strip, so that a crowd stays light.</summary>
+    protected override void OnTextChanged()
+    {
+        SetRectWidthText(FindUnit<CHudLabel>(HT_TITLE)?.m_Text);
+        bool isTarget = m_Text.Text != "" && m_Text.Text == m_strTargetText;
+        bool isSelected = m_Text.Text != "" && m_Text.Text == m_strSelectText;
+        BackImageEnabled = isTarget || isSelected;
+        SetEnemyBackImage(isTarget);
+        SetNormalBackImage(!isTarget);
+    }
+
+    private static void ShowBackImage(Image? shown, Image? other, bool isShown)
+    {
+        shown?.Enabled = isShown;
+        if (isShown)
+            other?.Enabled = false;
+    }
+
+    private Transform AttachPoint(EEdge edge) =>
+        edge switch
+        {
+            EEdge.Top_Label => m_trTopLabelAttach,
+            EEdge.Top_Icon => m_trTopIconAttach,
+            _ => Transform,
+        };
+
+    private void PlaceIconRow() => m_trTopIconAttach.Offset = new Vector2(0, m_rectOffset.Height);
+
+    private void ShowPersonalUnits(bool isShown)
+    {
+        foreach (var type in (ReadOnlySpan<EHUD_TYPE>)[HT_TITLE, HT_ALERTFRIEND, HT_WANTED, HT_FILED_LOADCASTLE_MARK])
+            FindUnit<CHudUnit>(type)?.ACTIVE = isShown;
+    }
+}

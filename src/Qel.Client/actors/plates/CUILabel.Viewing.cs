@@ -1,0 +1,122 @@
+using static Qel.GameDefine.EObjectBaseType;
+
+namespace Qel;
+
+// The work of every frame: the view test, the choice of text and the placing. It allocates nothing.
+public partial class CUILabel
+{
+    private static readonly ViewLimits NormalView = new(20, new Vector2(-0.2f), new Vector2(1.2f, 1.6f));
+    private static readonly ViewLimits WorldBossView = new(40, new Vector2(-1), new Vector2(2));
+
+    /// <summary>The labels of the running pass; one whose object leaves the view leaves the registry meanwhile.</summary>
+    private static readonly List<CUILabel> s_listUpdating = [];
+
+    public static void UpdateAll()
+    {
+        s_listUpdating.Clear();
+        s_listUpdating.AddRange(s_dicInitedUILabel);
+        foreach (var label in s_listUpdating)
+            label.IfAlive?.UpdateLabel();
+    }
+
+    public void UpdateLabel()
+    {
+        bool hasWorld = CMainCamera.HasInstance && CUIManager.HasInstance && CActorMyPlayer.HasInstance;
+        if (!m_blInited || !hasWorld || m_Target.IfAlive is not { } target)
+        {
+            ACTIVE = false;
+            return;
+        }
+
+        // Being told again makes an object without a model ask for it again.
+        bool isInView = IsInView(target, CMainCamera.s_Instance);
+        bool lacksModel = isInView && !target.m_Resource.IsAlive && !target.m_blInLoading;
+        if (isInView != target.InViewport || lacksModel)
+            target.InViewport = isInView;
+
+        Active = isInView && m_blInited;
+        if (!Active)
+            return;
+
+        ChooseText(target, CActorMyPlayer.s_Instance);
+        CalcLocalPosition();
+    }
+
+    public void CalcLocalPosition()
+    {
+        if (!m_Target.Exists)
+            return;
+
+        Vector3 anchor = m_Target.Transform.Position + Vector3.Up * m_fHeightOffset;
+        Vector3 point = CMainCamera.s_Instance.GetCamera().WorldToViewport(anchor);
+        Node.Rect.Offset = new Vector2(point.X - 0.5f, point.Y - 0.5f) * CUIManager.s_Instance.GetCanvasSize();
+    }
+
+    /// <summary>The name or its arrows have come or gone.</summary>
+    protected virtual void OnTextChanged() { }
+
+    private bool IsInView(CObjectBase target, CMainCamera camera)
+    {
+        if (
+            camera.IsPlayingDirectCut() || (target.ShowType == CObjectBase.EShowType.ST_QUEST && !target.IsQustObject())
+        )
+            return false;
+        if (target is CActorPet pet)
+            return pet.m_OwnerPlayer.Exists && pet.m_OwnerPlayer.InViewport;
+        if (target.m_eObjectType is >= OT_OBJECT_AREA and <= OT_OBJECT_DESTROY)
+            return true;
+
+        var limits = WorldBossManager.s_Instance.m_bMapIn ? WorldBossView : NormalView;
+        Vector3 middle = target.Transform.Position + Vector3.Up * (m_fHeightOffset / 2);
+        return camera.GetCameraTargetDist(middle) <= limits.Distance
+            && limits.Contain(camera.GetCamera().WorldToViewport(middle));
+    }
+
+    private void ChooseText(CObjectBase target, CActorMyPlayer me)
+    {
+        if (me.IsAttackTarget(target))
+        {
+            ShowText(m_strTargetText);
+        }
+        else if (me.IsSelectedObject(target))
+        {
+            ShowText(m_strSelectText);
+        }
+        else if (HidesName(target, me))
+        {
+            ShowText("");
+            RestoreMacroresource();
+        }
+        else if (m_strText != "")
+        {
+            ShowText(m_strText);
+        }
+    }
+
+    private bool HidesName(CObjectBase target, CActorMyPlayer me) =>
+        m_eObjectBaseType switch
+        {
+            OT_ACTOR_MONSTER => true,
+            OT_ACTOR_PET => !COption.OutputPetNameTag,
+            OT_MY_EXCEPTION when target.IsMyPlayer || ReferenceEquals(this, me.m_UILabelBottom) => false,
+            OT_MY_EXCEPTION => !COption.OutputPetNameTag
+                && m_Text.Text != CNetData.s_Instance.m_MyPlayer.m_strPlayerName,
+            _ => false,
+        };
+
+    private void ShowText(string text)
+    {
+        if (m_Text.Text == text)
+            return;
+
+        m_Text.Text = text;
+        OnTextChanged();
+    }
+
+    /// <summary>How far from the look point, and how far off the screen, an object still counts as seen.</summary>
+    private readonly record struct ViewLimits(float Distance, Vector2 Min, Vector2 Max)
+    {
+        public bool Contain(Vector3 point) =>
+            point.Z > 0 && point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CHudGuild;
-partial class CHudGuild { public enum EGuildRelation { None, MY, Enemy, Alliance } }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CMapObjectBase : CObjectBase;
-partial class CMapObjectBase { public CEnterObject? m_cEnterObject; }
