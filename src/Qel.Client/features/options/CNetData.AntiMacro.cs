@@ -21,4 +21,8 @@ public partial class CNetData
         get => m_macroHitData;
         set => m_macroHitData = value;
     }
+
+    /// <summary>Counts one use of a window that macros favour.</summary>
+    public void AddMacroUICheckData(int _macro_check_type) =>
+        m_DicMacroUIData[_macro_check_type] = m_DicMacroUIData.GetValueOrDefault(_macro_check_type) + 1;
 }

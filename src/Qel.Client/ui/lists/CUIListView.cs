@@ -8,6 +8,10 @@ public class CUIListView : PooledView
     public int ListCount => m_List.Count;
     public List<SceneObject> List => m_List;
 
+    /// <summary>The script of each entry, in order.</summary>
+    public IEnumerable<T> Entries<T>()
+        where T : Component => m_List.Select(entry => entry.Require<T>());
+
     /// <summary>Adds an entry at the end and gives its script, which the template must carry.</summary>
     public virtual T AddObject<T>()
         where T : Component => AddObject().Require<T>();

@@ -4,7 +4,7 @@ namespace Qel.Content;
 
 /// <summary>
 /// Builds <c>icon Family/Name glyph colour [frame] [mark=glyph] [size=n]</c> as "Icons/Family/Name". A name may list
-/// several, as in <c>Hud,Item/ICON_ITEM_{GOLD,COIN}</c>.
+/// several, as in <c>Hud,Item/ICON_ITEM_{GOLD,COIN}</c>. <c>under=folder</c> takes the place of "Icons".
 /// </summary>
 public sealed class IconStep() : ArtStep("*.icons", "icon")
 {
@@ -22,7 +22,7 @@ public sealed class IconStep() : ArtStep("*.icons", "icon")
         int size = (int)statement.Number("size", UsualSize);
         byte[] picture = Png.Draw(size, size, canvas => icon.Draw(canvas, size));
         foreach (string path in Paths(statement))
-            output.Write($"Icons/{path}.png", picture);
+            output.Write($"{statement.Option("under") ?? "Icons"}/{path}.png", picture);
     }
 
     private static IconFrame FrameOf(Statement statement)

@@ -15,6 +15,9 @@ public static partial class RichText
     /// <summary>The text as a player reads it.</summary>
     public static string Strip(string text) => Parse(text, []);
 
+    /// <summary>A player's words with their tags disarmed by a space of no width, so that they show as typed.</summary>
+    public static string Escape(string text) => Tag().Replace(text, tag => tag.Value.Insert(1, "\u200B"));
+
     /// <summary>Returns the shown text and fills in the style of each of its characters.</summary>
     internal static string Parse(string text, List<CharacterStyle> styles)
     {

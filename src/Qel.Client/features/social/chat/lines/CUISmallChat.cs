@@ -1,0 +1,59 @@
+namespace Qel;
+
+/// <summary>The strip on the HUD that shows the newest lines for a while.</summary>
+public sealed class CUISmallChat : CUIWindow
+{
+    private const int MaxLines = 5;
+    private const float LineSeconds = 10;
+
+    public CUIListView m_UIListView;
+
+    /// <summary>When the oldest line goes.</summary>
+    private float m_ftEndTime;
+    private bool m_wereKeysFree;
+
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        UseEscape = CloseDestroy = false;
+        base.UIInitial();
+        Node.FindAbove<CUIMainHUD>()?.UISmallChat = this;
+        SetVisible(true);
+        Repeat(1, 1, DropExpiredLine);
+    }
+
+    public void UpdateChat(string line)
+    {
+        if (m_UIListView.ListCount >= MaxLines)
+            DropOldestLine();
+
+        m_UIListView.AddObject<Label>().Text = line;
+        if (m_UIListView.ListCount == 1)
+            m_ftEndTime = Clock.Time + LineSeconds;
+    }
+
+    /// <summary>Enter starts a line, unless it has just been used by a field or a box.</summary>
+    protected override void OnLateUpdate()
+    {
+        var areKeysFree = !Input.WantsText && CUIManager.HasInstance && !CUIManager.s_Instance.IsAnyWindowOpen();
+        if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
+            CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat)?.m_InputFieldMsg.Focus();
+        m_wereKeysFree = areKeysFree;
+    }
+
+    private void OpenWindowString(string uid) => CUIManager.s_Instance.OpenWindowString(uid);
+
+    private void DropExpiredLine()
+    {
+        if (m_UIListView.ListCount > 0 && Clock.Time >= m_ftEndTime)
+            DropOldestLine();
+    }
+
+    private void DropOldestLine()
+    {
+        m_UIListView.ReleaseObjectFirst();
+        m_ftEndTime = Clock.Time + LineSeconds;
+    }
+}

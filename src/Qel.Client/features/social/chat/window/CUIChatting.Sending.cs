@@ -1,0 +1,140 @@
+namespace Qel;
+
+// Typing and sending. The player's own line is shown only when the server sends it back.
+public sealed partial class CUIChatting
+{
+    private const int BurstLines = 5;
+    private const int BurstSeconds = 5;
+
+    /// <summary>When the present burst of lines began; 0 before the first line.</summary>
+    private long m_lSendTime;
+    private int m_nSendCount;
+
+    private bool HasWhisperTarget => IsWhispering && m_strWhisperCharacterName != "";
+
+    private string InputPrefix => HasWhisperTarget ? m_strWhisperCharacterName + ":" : "";
+
+    /// <summary>Enter in the input. On an empty line it only gives the keys back to the game.</summary>
+    public void SendMessagePlatformPC()
+    {
+        var typed = m_InputFieldMsg.Text;
+        if (typed == InputPrefix)
+            return;
+
+        if (!IsWhispering)
+            ExecuteSendMsg(typed);
+        else if (HasWhisperTarget)
+            ExecuteSendMsg(typed[(typed.IndexOf(':') + 1)..]);
+        else
+            m_strWhisperCharacterName = typed.Trim();
+
+        ResetInput();
+        m_InputFieldMsg.Focus();
+    }
+
+    /// <summary>Keeps the name in front of a whisper from being edited away.</summary>
+    public void WhisperChatModeSaveReceiveUserId()
+    {
+        if (!HasWhisperTarget)
+            return;
+
+        if (m_InputFieldMsg.Text.Length <= InputPrefix.Length)
+            ResetInput();
+        if (m_InputFieldMsg.Caret <= InputPrefix.Length)
+            m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
+    }
+
+    public void ExecuteSendMsg(string text)
+    {
+        if (m_objChattingInputDelay.IsActive || text == "")
+            return;
+
+        if (text.StartsWith('/'))
+            RunCommand(text);
+        else if (MaySend())
+        {
+            SendOnChannel(text);
+            CountLine();
+        }
+    }
+
+    /// <summary>Shows a line of the player's without asking the server.</summary>
+    public void AddMacroChatSlot(string _strMsg)
+    {
+        if (m_eCurrentChatType is EChatType.CT_WHISPER or EChatType.CT_DEFAULT)
+            return;
+
+        var (uid, name) = (Data.MyPlayerID, Data.GetMyPlayerName());
+        AddChat(
+            m_eCurrentChatType,
+            "",
+            Data.GetMyPlayerClass(),
+            uid,
+            name,
+            _strMsg,
+            GameTimer.GetServerTime(),
+            0,
+            true,
+            _strMsg,
+            0
+        );
+        ChattingHelper.UpdateSmallChat(m_eCurrentChatType, name, _strMsg, 0);
+        ChattingHelper.AddSpeechBubble(m_eCurrentChatType, uid, name, _strMsg);
+    }
+
+    internal void SendOnChannel(string text) =>
+        CNetHandler.s_Instance.cs_chat_noti(
+            (byte)m_eCurrentChatType,
+            (byte)Data.GetMyPlayerClass(),
+            text,
+            m_strWhisperCharacterName
+        );
+
+    private void ResetInput() => m_InputFieldMsg.SetSilently(InputPrefix);
+
+    private void RunCommand(string text)
+    {
+        var shown = RichText.Escape(text);
+        AddChat(ChattingHelper.SystemChatMessage(EChatType.CT_SYSTEM_DEFAULT, "", shown));
+        if (ProjectSetting.IsLiveServer() || ProjectSetting.IsReViewServer())
+            return;
+
+        ChattingHelper.AddSystemChatEntry(shown);
+        if (!DeveloperCommands.TryRun(text))
+            SendOnChannel(text);
+    }
+
+    private bool MaySend()
+    {
+        if (ChatRules.MapForbidsChat)
+            return false;
+
+        if (Data.GetChatBlockTime())
+        {
+            ChattingHelper.ShowChatBlock();
+            return false;
+        }
+
+        if (ChattingHelper.IsChattingFilter(m_eCurrentChatType) || m_strWhisperCharacterName != Data.GetMyPlayerName())
+            return true;
+
+        CNotice.Show(CLocalization.GetValue("Noti_CantSelfSendMsg"));
+        return false;
+    }
+
+    private void CountLine()
+    {
+        var now = GameTimer.GetNowUnixTime();
+        if (m_lSendTime == 0)
+            m_lSendTime = now;
+
+        m_nSendCount++;
+        var isBurstOver = now - m_lSendTime > BurstSeconds;
+        if (!isBurstOver && m_nSendCount < BurstLines)
+            return;
+
+        (m_lSendTime, m_nSendCount) = (now, 0);
+        if (!isBurstOver)
+            CTimeContentManager.s_Instance.ChattingSendMsgCoolTime = CGameTable.GameConfig.ChattingMsgDelay;
+    }
+}

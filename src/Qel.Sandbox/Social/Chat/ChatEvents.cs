@@ -1,0 +1,10 @@
+namespace Qel.Sandbox;
+
+/// <summary>A line on a group's channel. The feature that knows the group adds its members.</summary>
+public sealed record ChoosingListeners(Character Speaker, ChatChannel Channel)
+{
+    public HashSet<Character> Listeners { get; } = [Speaker];
+}
+
+/// <summary>A line has been delivered. The speaker is among its listeners.</summary>
+public sealed record LineHeard(Character Speaker, ChatChannel Channel, string Text, IReadOnlySet<Character> Listeners);

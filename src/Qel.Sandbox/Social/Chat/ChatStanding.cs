@@ -1,0 +1,16 @@
+namespace Qel.Sandbox;
+
+/// <summary>What is saved of a character's dealings in the chat.</summary>
+public sealed class ChatStanding
+{
+    public List<uint> Blocked { get; } = [];
+
+    public List<ChatReport> Reports { get; } = [];
+
+    public List<int> BoughtEmoticons { get; } = [];
+
+    public long MutedUntil { get; set; }
+}
+
+/// <summary>A line that the character has reported. <paramref name="Reasons"/> has one bit for each.</summary>
+public sealed record ChatReport(uint Target, string Text, short Reasons, long Time);

@@ -1,0 +1,47 @@
+namespace Qel.Sandbox;
+
+/// <summary>Makes the simulated players chat now and then, and answer when they are spoken to.</summary>
+public sealed class SimulatedTalk : Feature
+{
+    private const double TalkInterval = 25;
+    private const double TypingSeconds = 2;
+
+    private int _turn;
+
+    private Chat Chat => Use<Chat>();
+
+    protected internal override void SetUp()
+    {
+        Every(TalkInterval, Talk);
+        Listen<LineHeard>(Answer);
+    }
+
+    private static string? ReplyTo(LineHeard line)
+    {
+        var words = line.Text.ToLowerInvariant().Split([' ', ',', '.', '!', '?']);
+        return TableSet.Sample["SimulatedReply"].FirstOrDefault(row => Fits(row.Text("Word")))?.Text("Text");
+
+        bool Fits(string word) => word == "" ? line.Channel == ChatChannel.Whisper : words.Contains(word);
+    }
+
+    private void Talk()
+    {
+        var script = TableSet.Sample["SimulatedTalk"].ToList();
+        var line = script[_turn++ % script.Count];
+        if (Roster.Find(line.Text("Speaker")) is { IsSimulated: true } speaker)
+            Chat.Say(speaker, line.Bool("World") ? ChatChannel.World : ChatChannel.Nearby, line.Text("Text"));
+    }
+
+    private void Answer(LineHeard line)
+    {
+        var listener = line.Listeners.FirstOrDefault(character => character.IsSimulated);
+        if (line.Speaker.IsSimulated || listener is null || ReplyTo(line) is not { } reply)
+            return;
+
+        var text = reply.Replace("{0}", line.Speaker.Name);
+        if (line.Channel == ChatChannel.Whisper)
+            After(TypingSeconds, () => Chat.Whisper(listener, line.Speaker, text));
+        else
+            After(TypingSeconds, () => Chat.Say(listener, line.Channel, text));
+    }
+}
