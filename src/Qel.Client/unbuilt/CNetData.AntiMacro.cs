@@ -1,7 +1,6 @@
 namespace Qel;
 
 partial class CNetData { public partial class CMacroHitClickData; }
-partial class CNetData { public void AddMacroUICheckData(int kind) { } }
 partial class CNetData { partial class CMacroHitClickData { public uint m_nPlayerUID; } }
 partial class CNetData { partial class CMacroHitClickData { public uint m_nMapIndex; } }
 partial class CNetData { partial class CMacroHitClickData { public long m_lStartTime; } }

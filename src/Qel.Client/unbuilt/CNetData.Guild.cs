@@ -20,3 +20,6 @@ partial class CNetData { public partial class CGuildMyData { public string m_str
 partial class CNetData { public partial class CGuildMyData { public bool FindEnemyGuild(uint guildUID) => false; } }
 partial class CNetData { partial class CGuildMyData { public Dictionary<int, CGuildAllianceData> m_GuildEnemy = []; } }
 partial class CNetData { public int GetGuildMark() => 0; }
+partial class CNetData { partial class CGuildMyData { public int m_nUnionChatHost; } }
+partial class CNetData { partial class CGuildMyData { public string FindAllianceGuildName(int guildUID) => ""; } }
+partial class CNetData { public string GetGuildName() => ""; }

@@ -2,3 +2,4 @@ namespace Qel;
 
 public partial class CUIMonarchWarBattleMessage : CUIWindow;
 partial class CUIMonarchWarBattleMessage { public void SetResult() { } }
+partial class CUIMonarchWarBattleMessage { public void SetBroadCasting(string message) { } }

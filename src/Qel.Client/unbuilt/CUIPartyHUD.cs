@@ -20,3 +20,4 @@ partial class CUIPartyHUD { public CNetData.CPartyTarget? GetPartyTarget(int num
 partial class CUIPartyHUD { public CNetData.CPartyMember? FindPartyMember(uint id) => null; }
 partial class CUIPartyHUD { public uint PartyUID => 0; }
 partial class CNetData { public partial class CPartyMember { public byte m_SlotIndex; public int m_nMaxMP, m_nCurMP; } }
+partial class CUIPartyHUD { public bool IsPartyMember(string name) => false; }

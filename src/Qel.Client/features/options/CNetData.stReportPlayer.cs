@@ -3,7 +3,7 @@ namespace Qel;
 public partial class CNetData
 {
     /// <summary>A player who may be reported.</summary>
-    public partial class stReportPlayer
+    public class stReportPlayer
     {
         public ulong m_uID;
         public string m_strName = "";

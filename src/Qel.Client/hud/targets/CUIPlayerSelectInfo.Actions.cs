@@ -125,7 +125,7 @@ public sealed partial class CUIPlayerSelectInfo
 
     private void OfferEverything()
     {
-        bool isWatched = !string.IsNullOrEmpty(Data.m_FriendData.AlertFriendName(m_nSelectPlayerID));
+        bool isWatched = !string.IsNullOrEmpty(Data.m_FriendData.AlertFriendName((int)m_nSelectPlayerID));
         SetEnableButton("Btn_Friend_Del", IsFriend);
         SetEnableButton("Btn_Friend_Add", !IsFriend && !IsAskedToBeFriend);
         OfferParty();

@@ -8,3 +8,4 @@ partial class CGameTable { partial class CGuildData { public int Siege_Agit_Warp
 partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff1; } }
 partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff2; } }
 partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff3; } }
+partial class CGameTable { partial class CGuildData { public int Union_Max_Count; } }

@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;

@@ -1,3 +1,5 @@
+using Qel.Content;
+
 namespace Qel.Sandbox;
 
 /// <summary>Makes the simulated players chat now and then, and answer when they are spoken to.</summary>

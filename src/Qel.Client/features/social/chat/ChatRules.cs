@@ -29,6 +29,8 @@ internal static class ChatRules
 
     public static bool IsPlainMember => GuildPosition == 3;
 
+    public static CTimeContentManager CoolDowns => CGameManager.s_Instance.TimeContentManager;
+
     private static CNetData Data => CNetData.s_Instance;
 
     private static byte GuildPosition => Data.m_GuildMyData.m_byGuildUserPosition;

@@ -91,7 +91,7 @@ public sealed class CUIChatEmoticonPopup : CUIPopup
         if (type != EEmoticonType.E_EmoticonNone)
             Emoticons.Perform(ConvertJobEmoticon(type));
 
-        CTimeContentManager.s_Instance.ChattingEmoticonCoolTime = c_DELAY_SEND_EMOTICON;
+        ChatRules.CoolDowns.ChattingEmoticonCoolTime = c_DELAY_SEND_EMOTICON;
         OnCloseButton();
     }
 

@@ -32,7 +32,7 @@ public sealed class CUIEmoticonChat : CUIPopup
         m_goEmoticonChat.SetActive(true);
         m_cEmoticonChatBuyPopup.SetVisible(false);
         m_cCantBuyEmotiocnPopup.SetVisible(false);
-        SetCoolTime((int)CTimeContentManager.s_Instance.ChattingEmoticonCoolTime);
+        SetCoolTime((int)ChatRules.CoolDowns.ChattingEmoticonCoolTime);
         base.Open();
     }
 
@@ -63,7 +63,7 @@ public sealed class CUIEmoticonChat : CUIPopup
 
     public void PlayAnimation()
     {
-        CTimeContentManager.s_Instance.ChattingEmoticonCoolTime = DELAY_SEND_EMOTICON;
+        ChatRules.CoolDowns.ChattingEmoticonCoolTime = DELAY_SEND_EMOTICON;
         OnCloseButton();
     }
 

@@ -37,7 +37,7 @@ internal static class Emoticons
         overlay.SetActive(seconds >= 1);
         label.Text = CLocalization.Format(
             "Text_Chat_Macro_Cooltime",
-            (int)CTimeContentManager.s_Instance.ChattingEmoticonCoolTime
+            (int)ChatRules.CoolDowns.ChattingEmoticonCoolTime
         );
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.CUIChatting;
 
 namespace Qel;
@@ -19,7 +20,7 @@ public sealed class CUIChattingView : Component
 
     private bool IsAtBottom => ScrollPosition + 1 >= Scroll.Content!.Height - Scroll.ViewSize.Y;
 
-    public void Open() => ChatInputDelayStart(CTimeContentManager.s_Instance.ChattingSendMsgCoolTime);
+    public void Open() => ChatInputDelayStart(ChatRules.CoolDowns.ChattingSendMsgCoolTime);
 
     public void ActiveChattingTab(bool _blUpdate)
     {

@@ -46,7 +46,7 @@ internal sealed class BriefNotice
 
     private static bool IsInBattle()
     {
-        var map = CNetData.s_Instance.m_MyPlayer.m_nMapID;
+        var map = CMapManager.HasInstance ? CMapManager.s_Instance.MapID : 0;
         return CGameTable.MapDataDomain.IsKey(map)
             || CGameTable.MapDataBattle.IsKey(map)
             || WorldBossManager.s_Instance.m_bMapIn;

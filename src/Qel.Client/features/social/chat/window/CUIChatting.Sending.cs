@@ -135,6 +135,6 @@ public sealed partial class CUIChatting
 
         (m_lSendTime, m_nSendCount) = (now, 0);
         if (!isBurstOver)
-            CTimeContentManager.s_Instance.ChattingSendMsgCoolTime = CGameTable.GameConfig.ChattingMsgDelay;
+            ChatRules.CoolDowns.ChattingSendMsgCoolTime = CGameTable.GameConfig.ChattingMsgDelay;
     }
 }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIEmoticonChat : CUIWindow;
-partial class CUIEmoticonChat { public void SetCoolTime(int seconds) { } }

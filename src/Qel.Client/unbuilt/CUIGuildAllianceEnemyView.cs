@@ -1,0 +1,9 @@
+namespace Qel;
+public partial class CUIGuildAllianceEnemyView : CUIGroupView;
+partial class CUIGuildAllianceEnemyView { public bool IsUnionInfoPopupVisible => false; }
+partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildInfo() { } }
+partial class CUIGuildAllianceEnemyView { public void NotiUnionChatReceive(int hostUID) { } }
+partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildApply(long inviteUID) { } }
+partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildRefuse(long inviteUID) { } }
+partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildRequestCancel(int guildUID) { } }
+partial class CUIGuildAllianceEnemyView { public void SetGuildUnuonChatPopupInfo() { } }

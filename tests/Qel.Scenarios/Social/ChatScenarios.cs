@@ -1,0 +1,179 @@
+namespace Qel.Scenarios;
+
+public sealed class ChatScenarios
+{
+    [Fact]
+    public void Lines_are_sent_answered_paced_and_kept_harmless() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var strip = game.Find<CUISmallChat>();
+            game.Press(Key.Enter);
+            game.Type("Hello, you idiot");
+            game.Press(Key.Enter);
+            game.UntilShown("Hello, you *", game.Chat);
+            game.UntilShown("Hello, Aldren!", game.Chat);
+
+            game.Click("Btn_Channel");
+            Assert.False(game.CanClick("Guild", game.Chat.m_objChatDropDownMenu));
+            game.Shot("chat-channels");
+            game.Click("World", game.Chat.m_objChatDropDownMenu);
+            game.Say("Is anyone selling wolf pelts? I will pay in gold.");
+            game.UntilShown("[World] Aldren", game.Chat);
+            game.Say("/gold 777");
+            Assert.True(game.Shows("/gold 777", game.Chat));
+            game.Say("/nonsense");
+            game.UntilShown("There is no /nonsense", game.Chat);
+
+            var nyx = game.Server.Roster.Find("Nyx")!;
+            game.Server.Use<Chat>().Say(nyx, ChatChannel.World, "</color><size=200>BIG</size>\n\n{0}\ud83d");
+            game.UntilShown("<size=200>BIG</size>", game.Chat);
+            game.Command("/boast Liora 10201");
+            game.UntilShown("Liora has obtained Iron Sword", game.Chat);
+            game.Command("/announce The gates close at midnight.");
+            game.UntilShown("The gates close at midnight.", game.Chat);
+            game.Shot("chat-lines");
+
+            // The line that opens a new burst is not counted in it.
+            game.Wait(7);
+            for (var line = 0; line <= 5; line++)
+                game.Say($"n{line}");
+            game.UntilShown("You can chat again in");
+            game.Type("lost");
+            game.Press(Key.Enter);
+            game.Shot("chat-paced");
+            game.Wait(11);
+            Assert.True(game.Shows("n5", game.Chat));
+            Assert.False(game.Shows("lost", game.Chat));
+            Assert.Equal(0, game.Chat.ChatView.m_listViewChat.m_ScrollRect!.VerticalPosition, 0.01f);
+
+            game.Command("/mute 5");
+            game.Say("muted");
+            game.Command("/mute 0");
+            game.UntilShown("You may chat again.", game.Chat);
+            Assert.False(game.Shows("muted", game.Chat));
+
+            game.Click("Settings", game.Chat);
+            game.Click(
+                "World",
+                game.Find<ChatSettingSwitch>(setting => setting.m_setting == ChatSettingSwitch.Setting.World)
+            );
+            game.Shot("chat-settings");
+            game.Click("Btn_Close", game.Chat);
+            game.Command("/say Oswin Unheard");
+            game.Command("/whisper Nyx <size=90>Psst</size>");
+            game.UntilShown("size=90>Psst", strip);
+            Assert.False(game.Shows("Unheard", strip));
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Chatting));
+            Assert.Equal(5, strip.m_UIListView.ListCount);
+            game.Shot("chat-strip");
+        });
+
+    [Fact]
+    public void A_pest_is_whispered_to_reported_blocked_and_forgiven() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Chatting");
+            var actions = game.Chat.m_cCUIChattingCommunityGroup;
+            game.Command("/say Draven Cheap gold here");
+            game.SelectLine("Cheap gold here");
+            game.Shot("chat-actions");
+            Assert.False(game.CanClick("Btn_Parcel"));
+            game.Click("Btn_Whisper", actions);
+            game.Type("Go away");
+            Assert.Equal("Draven:Go away", game.Chat.m_InputFieldMsg.Text);
+            game.Press(Key.Enter);
+            game.UntilShown("Draven whispers", game.Chat);
+
+            game.Click("Btn_DropTarget");
+            game.Say("Nobody");
+            game.Say("Anyone?");
+            game.UntilShown("Nobody is not online.", game.Chat);
+
+            game.SelectLine("Cheap gold here");
+            game.Click("Btn_Report", actions);
+            Assert.False(game.CanClick("Send report"));
+            game.Click("Obscenity");
+            game.Click("Advertising");
+            game.Shot("chat-report");
+            game.Click("Send report");
+            var report = Assert.Single(game.Player.Saved<ChatStanding>().Reports);
+            Assert.Equal(("Cheap gold here", 5), (report.Text, (int)report.Reasons));
+            game.UntilShown("Your report has been received");
+            game.Press(Key.Escape);
+            game.SelectLine("Cheap gold here");
+            game.Click("Btn_Report", actions);
+            game.UntilShown("You can report again in");
+            game.Press(Key.Escape);
+
+            game.SelectLine("Cheap gold here");
+            game.Click("Btn_Block_Add", actions);
+            game.Command("/say Draven Still selling");
+            game.Command("/whisper Draven Mind your manners.");
+            game.UntilShown("Mind your manners.", game.Chat);
+            Assert.False(game.Shows("Still selling"));
+
+            game.Click("Blocked", game.Chat);
+            game.Click(game.Find<CUIChattingBlockSlot>());
+            game.Shot("chat-blocked");
+            game.Click("Unblock");
+            game.UntilShown("Blocked 0/50");
+            Assert.Empty(game.Player.Saved<ChatStanding>().Blocked);
+        });
+
+    [Fact]
+    public void Phrases_and_bought_emoticons_outlive_a_restart() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Click("Btn_Chatting");
+                game.Click("Phrases");
+                WritePhrase(game, "For the realm!");
+                WritePhrase(game, "damn it");
+                Assert.True(CMessageBox.isVisible);
+                game.Press(Key.Escape);
+                game.Shot("chat-phrases");
+                game.Click("Btn_Send", game.All<CUIChattingMacroSlot>()[4]);
+                game.UntilShown("For the realm!", game.Chat.ChatView);
+                game.Click("Btn_Close", game.Chat);
+
+                game.Click("Btn_Emoticon");
+                game.Shot("emoticons");
+                game.Click(Emoticon(game, 9));
+                game.UntilShown("no longer on sale");
+                game.Press(Key.Escape);
+                var gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+                game.Click(Emoticon(game, 7));
+                game.Shot("emoticons-buy");
+                game.Click("Buy", game.Find<CUIEmoticonChatBuyPopup>());
+                Assert.Equal(gold - 5000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+                game.Click(Emoticon(game, 7));
+                game.Shot("emoticons-played");
+                game.Click("Btn_Emoticon");
+                game.UntilShown("Ready in");
+                game.UntilGone("Ready in");
+            },
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Click("Btn_Emoticon");
+                Assert.False(Emoticon(game, 7).m_goLock.IsActive);
+                Assert.True(Emoticon(game, 8).m_goLock.IsActive);
+                game.Click("Btn_Chatting");
+                game.Click("Phrases");
+                game.UntilShown("For the realm!");
+            }
+        );
+
+    private static CUIEmoticonChatSlot Emoticon(Game game, int id) =>
+        game.Find<CUIEmoticonChatSlot>(slot => slot.DataID == id);
+
+    private static void WritePhrase(Game game, string text)
+    {
+        game.Click("Btn_Edit", game.All<CUIChattingMacroSlot>()[4]);
+        game.Type(text);
+        game.Press(Key.Enter);
+    }
+}

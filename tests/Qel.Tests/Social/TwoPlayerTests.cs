@@ -1,0 +1,51 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class TwoPlayerTests : IDisposable
+{
+    private readonly SandboxRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TwoPlayersWhisperBecomeFriendsAndHearOfEachOthersLeaving()
+    {
+        var (ann, bob) = (_rig.Play("Ann"), _rig.Play("Bob"));
+        var (annId, bobId) = (ann.Character.Id, bob.Character.Id);
+        ann.Send(
+            new CNetMsg(CS_CHAT_NOTI).Add((byte)ChatChannel.Whisper).Add("bob", Widths.Name).Add("Psst", Widths.Chat)
+        );
+        foreach (var line in new[] { ann.Expect(SC_CHAT_NOTI), bob.Expect(SC_CHAT_NOTI) })
+        {
+            line.Skip(2);
+            Assert.Equal(
+                (annId, "Ann", "Psst"),
+                (line.GetUInt(), line.GetString(Widths.Name), line.GetString(Widths.Chat))
+            );
+        }
+
+        ann.Send(new CNetMsg(CS_ASK_TO_BE_FRIEND_REQ).Add(0).Add("Bob", Widths.Name));
+        var request = bob.Expect(SC_ASK_TO_BE_FRIEND_ACK);
+        Assert.Equal((0, annId, (short)Relation.AskedBy), (request.GetInt(), request.GetUInt(), request.GetShort()));
+
+        // Nobody can accept a request of their own.
+        ann.Send(new CNetMsg(CS_REPLY_TO_BE_FRIEND_REQ).Add(bobId).Add(0));
+        ann.Expect(SC_REPLY_TO_BE_FRIEND_ACK);
+        Assert.False(_rig.Server.Use<Friends>().AreFriends(ann.Character, bob.Character));
+
+        bob.Send(new CNetMsg(CS_REPLY_TO_BE_FRIEND_REQ).Add(annId).Add(0));
+        var reply = ann.Expect(SC_REPLY_TO_BE_FRIEND_ACK);
+        Assert.Equal((0, 0, bobId, 0L), (reply.GetInt(), reply.GetInt(), reply.GetUInt(), reply.GetLong()));
+
+        var leaver = bob.Character;
+        leaver.Session!.Leave();
+        var presence = ann.Expect(SC_FRIEND_LOG_ON_OFF_NOTI);
+        Assert.Equal((bobId, 1), (presence.GetUInt(), presence.GetInt()));
+        _rig.Server.Roster.Delete(leaver);
+        Assert.Equal(bobId, ann.Expect(SC_BREAK_FRIEND_ACK).GetUInt());
+        Assert.Empty(ann.Character.Circle.Relations);
+        Assert.Empty(_rig.Errors);
+    }
+}
