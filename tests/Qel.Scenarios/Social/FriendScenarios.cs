@@ -14,7 +14,7 @@ public sealed class FriendScenarios
             game.Shot("friends-list");
 
             game.Click("Requests");
-            EnterName(game, "Add friend", "Mirel");
+            EnterName(game, "Add friend", game.Player.Account.Characters.First(other => other != game.Player).Name);
             game.UntilShown("Your own characters cannot be friends.");
             EnterName(game, "Add friend", "Nobody");
             game.UntilShown("There is no character of that name.");
