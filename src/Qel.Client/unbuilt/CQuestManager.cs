@@ -1,0 +1,2 @@
+namespace Qel;
+partial class CQuestManager { public bool m_blProcessAuto; }
