@@ -12,6 +12,7 @@ public sealed class ChatScenarios
             game.Type("Hello, you idiot");
             game.Press(Key.Enter);
             game.UntilShown("Hello, you *", game.Chat);
+            game.UntilShown("Hello, you *", CActorMyPlayer.s_Instance.HudUnitManager!);
             game.UntilShown("Hello, Aldren!", game.Chat);
 
             game.Click("Btn_Channel");

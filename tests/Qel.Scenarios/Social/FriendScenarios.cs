@@ -52,6 +52,8 @@ public sealed class FriendScenarios
             game.Type("Thank you");
             game.Press(Key.Enter);
             game.UntilShown("Any time.", game.Chat);
+            game.Click("Btn_Close", game.Chat);
+            game.Shot("friends-watched-mark");
         });
 
     private static void OpenFriends(Game game)

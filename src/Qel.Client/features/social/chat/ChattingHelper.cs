@@ -100,11 +100,7 @@ public static partial class ChattingHelper
             return;
 
         if (CResManager.s_Instance.FindPlayer(_nTalkerUID) is { InViewport: true, HudUnitManager: { } plate })
-            plate.SetSpeechBubbleText(
-                RichText.Escape(_strMessage),
-                window.ChattingTypeColor(_eChatType),
-                BubbleFadeSeconds
-            );
+            plate.SetSpeechBubbleText(_strMessage, window.ChattingTypeColor(_eChatType), BubbleFadeSeconds);
     }
 
     /// <summary>Whether the player must wait before reporting another line.</summary>
