@@ -24,18 +24,13 @@ public sealed class StoryScenarios
             game.Shot("quest-all-clear");
         });
 
-    /// <summary>Skips the lessons, has map objects counted by command, and drinks when hurt.</summary>
+    /// <summary>Skips the lessons, and drinks when hurt.</summary>
     private static void PlayOut(Game game, HeldQuest quest)
     {
         if (quest.Mission == EQuestMissionType.QMT_GUIDE_MAIN)
         {
             game.Until(() => game.Shows("Skip Lesson"), 20);
             game.Click("Skip Lesson");
-        }
-        else if (quest.Mission is EQuestMissionType.QMT_ACTION or EQuestMissionType.QMT_DESTROY)
-        {
-            game.Until(() => quest.State == EQuestState.QS_ING, 60);
-            game.Command("/questdone");
         }
 
         var giveUpAt = Clock.Time + 300;

@@ -73,7 +73,15 @@ public partial class CMainCamera
         int weapon = AnyOf(EPlayerPart.PP_WEAPON);
         string name = $"Player_{unchecked(id + TestPlayerNumberBase)}";
         float yaw = Dice.Range(0f, 360f);
-        CResManager.s_Instance.EnterLocalPlayer(id, name, playerClass, spot, yaw, head, top, top, weapon, true, null);
+
+        // The resource manager refuses a player without a record.
+        var record = new CNetData.CPlayerData
+        {
+            m_nCurHP = 1,
+            m_nMaxHP = 1,
+            m_byAlignment = (byte)EPlayerAlignment.PA_NORMAL,
+        };
+        CResManager.s_Instance.EnterLocalPlayer(id, name, playerClass, spot, yaw, head, top, top, weapon, true, record);
 
         int AnyOf(EPlayerPart part) => Dice.Range(0, CGameTable.s_PlayerRes.GetPartCount(playerClass, part));
     }

@@ -1,0 +1,156 @@
+using static Qel.CHudUnitManager.EHUD_TYPE;
+
+namespace Qel.Scenarios;
+
+public sealed class ViewScenarios
+{
+    private const uint Field = 1;
+    private const uint Boar = 3;
+    private const uint BoarTusk = 1206;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    private static CMainCamera View => CMainCamera.s_Instance;
+
+    private static float ViewDistance => Vector3.Distance(View.GetCameraPos(), View.GetCameraTargetPos());
+
+    [Fact]
+    public void The_camera_follows_zooms_holds_and_turns() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(4);
+            game.Shot("view-town");
+            Assert.Equal(24, ViewDistance, 0.01);
+
+            var goal = Me.Transform.Position + new Vector3(-3, 0, -1);
+            game.ClickWorld(goal);
+            game.Until(() => View.GetCameraTargetDist(goal) < 0.6f);
+
+            View.CameraZoom(-0.5f);
+            game.Frames(1);
+            Assert.Equal(18, ViewDistance, 0.01);
+            Assert.Equal(30, View.Transform.Angles.X, 0.01);
+            Assert.True(game.Shows("x2"));
+
+            // A black-out holds the view close, whatever the zoom is told meanwhile.
+            View.SetCullingMask(1, true, false, false);
+            View.CameraZoom(1);
+            game.Wait(0.8f);
+            Assert.Equal(12, ViewDistance, 0.1);
+            Assert.False(View.GetCamera().Draws(Layers.Default));
+            game.Wait(1);
+            Assert.Equal(18, ViewDistance, 0.01);
+            Assert.True(View.GetCamera().Draws(Layers.Default));
+
+            (CDevBox.s_blCamRotY, View.CamRotY) = (true, true);
+            game.Drag(new Vector2(450, 300), new Vector2(850, 300));
+            Assert.Equal(90, View.Transform.Angles.Y, 0.01);
+            View.CamRotY = false;
+            game.Wait(0.4f);
+            Assert.Equal(45, View.Transform.Angles.Y, 0.01);
+
+            UsesTheDeveloperTools(game);
+        });
+
+    [Fact]
+    public void Plates_show_speech_targets_and_drops() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {Field}");
+            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == Field && Me.CanMove());
+            game.Command("/goto 46 40");
+            CMainCamera.BaseCamZoom = 12;
+            game.Wait(4);
+            Speaks(game);
+            FightsABoar(game);
+            TakesADropOnceItIsFree(game);
+        });
+
+    private static void UsesTheDeveloperTools(Game game)
+    {
+        var players = CResManager.s_Instance.m_dicEnterPlayer.Values;
+        View.Run(View.OnPlayerAdd(3));
+        game.Until(() => players.Count(player => player.m_Player.IsLocalObject) == 3);
+
+        for (var mode = 1; mode <= 4; mode++)
+        {
+            Assert.Equal(mode, View.OnChangeCellMode());
+            game.Frames(2);
+            Assert.InRange(Scenes.FindAll<CellMarker>().Count, 60, 121);
+        }
+        game.Shot("view-cells");
+        View.OnChangeCellMode();
+        Assert.Empty(Scenes.FindAll<CellMarker>(includeInactive: true));
+    }
+
+    private static void Speaks(Game game)
+    {
+        var plate = Me.HudUnitManager!;
+        plate.SetTopLabel("Warden of the Ford", HT_TITLE, Palette.Heading);
+        plate.SetSpeechBubbleText(
+            "Two more for the crypt? Bring potions, it gets rough below the stairs.",
+            Color.Black,
+            2
+        );
+        game.Wait(1);
+        game.Shot("plate-bubble");
+        plate.SetSpeechBubbleText("Anyone?", Color.Black, 2);
+        game.Wait(1.5f);
+        Assert.True(game.Shows("Anyone?"));
+        game.Wait(0.6f);
+        Assert.False(game.Shows("Anyone?"));
+
+        // A bubble whose plate was hidden for a moment must not stay for good.
+        plate.SetSpeechBubbleText("Hello", Color.Black, 2);
+        plate.Active = false;
+        game.Wait(3);
+        Assert.Null(plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE));
+
+        var rank = plate.AddMark(HT_WORLDBOSS_RANK_MARK, "UI_HUD_Icon_Wanted01")!;
+        var quest = plate.AddMark(HT_QUEST_MARK, "UI_Main_Icon_QuestMonster")!;
+        plate.SetCastleLoadIcon(1);
+        Assert.True(quest.Node.SiblingIndex < rank.Node.SiblingIndex);
+        game.Shot("plate-marks");
+        Me.ReCreateHud();
+    }
+
+    private static void FightsABoar(Game game)
+    {
+        game.Command($"/spawn {Boar}");
+        game.Wait(2);
+        var boar = game.All<CActorMonster>().MinBy(Me.CalcTargetDist)!;
+        var name = boar.GetName();
+        Assert.Equal("", boar.HudUnitManager!.GetLabelText());
+
+        game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+        game.UntilShown($"▶ {name} ◀");
+        game.Shot("plate-selected");
+        Me.SelectedObject(boar);
+        game.Until(() => game.All<CHudDamage>().Any());
+        game.Wait(0.2f);
+        game.Shot("plate-fight");
+        game.Until(() => !boar.IsAlive());
+        game.Until(() => !game.All<CHudDamage>().Any());
+    }
+
+    private static void TakesADropOnceItIsFree(Game game)
+    {
+        COption.AcquisitionAutoEtcItem = false;
+        var other = game.Server.Roster.Simulated.First();
+        var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, BoarTusk, count: 1, other);
+        var had = game.Server.Use<Bag>().Count(game.Player, BoarTusk);
+        game.Wait(2);
+        var drop = CResManager.s_Instance.FindDropitem(loot.Id)!;
+        Assert.NotNull(drop.GetResource());
+        Assert.Null(PickUpButton());
+
+        game.Until(() => PickUpButton() is not null, seconds: 30);
+        game.Shot("plate-drop");
+        game.Click(PickUpButton()!.m_Button);
+        game.Until(() => game.Server.Use<Bag>().Count(game.Player, BoarTusk) == had + 1);
+
+        CHudButton? PickUpButton() => drop.HudUnitManager!.FindUnit<CHudButton>(HT_PICKUP_BUTTON);
+    }
+}
