@@ -81,6 +81,10 @@ public sealed class PlayerScenarios
         game.Command($"/warp {Field}");
         UntilIn(game, Field);
         game.Command("/goto 54 32");
+
+        // They would take the kills.
+        foreach (var other in game.Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
         game.Wait(2);
     }
 
@@ -114,7 +118,6 @@ public sealed class PlayerScenarios
     private static void DashesAtABoar(Game game)
     {
         var boar = FarthestBoar();
-        boar.InViewport = true;
         var distance = Me.CalcTargetDist(boar);
         Me.SelectedObject(boar);
         Me.AddNextSkill(Charge, new SceneObject("Slot").Add<QuickSlotButton>(), userInput: true);

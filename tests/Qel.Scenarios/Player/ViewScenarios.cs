@@ -108,6 +108,12 @@ public sealed class ViewScenarios
         game.Wait(3);
         Assert.Null(plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE));
 
+        plate.SetSpeechBubbleText("Hello", Color.Black, 0);
+        plate.SetEmoticon(1);
+        Assert.False(game.Shows("Hello"));
+        game.Shot("plate-emoticon");
+        game.Until(() => plate.FindUnit<CEmotionChat>(HT_CHATEMOTICON) is null, seconds: 4);
+
         var rank = plate.AddMark(HT_WORLDBOSS_RANK_MARK, "UI_HUD_Icon_Wanted01")!;
         var quest = plate.AddMark(HT_QUEST_MARK, "UI_Main_Icon_QuestMonster")!;
         plate.SetCastleLoadIcon(1);
@@ -129,7 +135,6 @@ public sealed class ViewScenarios
         game.Shot("plate-selected");
         Me.SelectedObject(boar);
         game.Until(() => game.All<CHudDamage>().Any());
-        game.Wait(0.2f);
         game.Shot("plate-fight");
         game.Until(() => !boar.IsAlive());
         game.Until(() => !game.All<CHudDamage>().Any());
