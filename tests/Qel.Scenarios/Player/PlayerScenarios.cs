@@ -27,7 +27,8 @@ public sealed class PlayerScenarios
 
             game.Command("/die");
             game.Until(() => Me.DeadState == CActorMyPlayer.EDeadState.DT_DEATH);
-            CNetHandler.s_Instance.cs_zone_player_revival_req(1);
+            game.UntilShown("You revive automatically in");
+            game.Click("Btn_Revive");
             UntilIn(game, Zones.Town);
             Assert.True(Me.IsAlive());
             Walks(game);

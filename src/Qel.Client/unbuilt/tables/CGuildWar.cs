@@ -6,3 +6,7 @@ partial class CGameTable { partial class CGuildWar { public int StartBidTimeMin 
 partial class CGameTable { partial class CGuildWar { public int EndBidWeek => 0; } }
 partial class CGameTable { partial class CGuildWar { public int EndBidTimeHour => 0; } }
 partial class CGameTable { partial class CGuildWar { public int EndBidTimeMin => 0; } }
+partial class CGameTable { partial class CGuildWar { public int RevivalDiaCount => 0; } }
+partial class CGameTable { partial class CGuildWar { public int Domain_ImediateRevival_Max => 0; } }
+partial class CGameTable { partial class CGuildWar { public int Siege_Revival_Dia_Count => 0; } }
+partial class CGameTable { partial class CGuildWar { public int Siegewarfare_ImediateRevival_Max => 0; } }

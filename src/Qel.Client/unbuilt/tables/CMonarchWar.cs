@@ -6,3 +6,5 @@ partial class CGameTable { public partial class CMonarchWar { public int Monarch
 partial class CGameTable { public partial class CMonarchWar { public int Round_ReadyTime; } }
 partial class CGameTable { public partial class CMonarchWar { public int MonarchRoundTime; } }
 partial class CGameTable { public partial class CMonarchWar { public int RoundResultTime; } }
+partial class CGameTable { partial class CMonarchWar { public int MonarchChaReviveCount => 0; } }
+partial class CGameTable { partial class CMonarchWar { public int MonarchChaReviveWait => 0; } }

@@ -162,7 +162,7 @@ public sealed partial class CNetHandler
 
         if (m_Data.IsGuildMaster())
             cs_zone_guild_target_req(0, 0);
-        Hud.Main?.m_DeathPopup?.CloseDeathPopup();
+        Hud.Main?.m_DeathPopup.IfAlive?.CloseDeathPopup();
         SetUpBattleControls(map, type);
     }
 

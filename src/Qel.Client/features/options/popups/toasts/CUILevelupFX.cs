@@ -1,0 +1,23 @@
+namespace Qel;
+
+/// <summary>Celebrates a new level. Levels of three digits have a template, and a window id, of their own.</summary>
+public sealed class CUILevelupFX : CUIWindow
+{
+    public Label m_txtLevel;
+    public float m_fCloseTime = 3;
+
+    public CUILevelupFX() => UseEscape = false;
+
+    public void SetLevelUP(int level)
+    {
+        m_txtLevel.Text = $"{level}";
+        Open();
+        After(m_fCloseTime, Close);
+    }
+
+    public override void Close()
+    {
+        CancelCalls(Close);
+        base.Close();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+
+namespace Qel;
+
+/// <summary>A notice over the world that takes no input, and swells and fades away after a wait.</summary>
+public abstract class FadingToast : CUIPopup
+{
+    private const float ShowSeconds = 2;
+    private const float FadeSeconds = 0.1f;
+
+    private Routine? m_coCloseEvent;
+
+    protected FadingToast() => UseEscape = false;
+
+    /// <summary>Starts the wait afresh.</summary>
+    public void CloseEvent(float _fDelay, float _fDuration)
+    {
+        var group = Node.GetOrAdd<UiGroup>();
+        group.TakesPointer = false;
+        SetOpacity(group, 1);
+        m_coCloseEvent?.Stop();
+        m_coCloseEvent = Run(ECloseEvent(group, _fDelay, _fDuration));
+    }
+
+    protected void OpenAndFade()
+    {
+        Open();
+        CloseEvent(ShowSeconds, FadeSeconds);
+    }
+
+    protected virtual void OnFaded() => Close();
+
+    private IEnumerator ECloseEvent(UiGroup _canvasGroup, float _fDelay, float _fDuration)
+    {
+        yield return Wait.Seconds(_fDelay);
+        for (float left = _fDuration - Clock.Delta; left > 0; left -= Clock.Delta)
+        {
+            SetOpacity(_canvasGroup, left / _fDuration);
+            yield return null;
+        }
+
+        m_coCloseEvent = null;
+        OnFaded();
+    }
+
+    private void SetOpacity(UiGroup group, float alpha)
+    {
+        group.Alpha = alpha;
+        Transform.LocalScale = Vector3.One * (2 - alpha);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUICashWithDrawPopup : CUIPopup;
-partial class CUICashWithDrawPopup { public static void CashWithDrawOpen(int amount) { } }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUILevelupFX : CUIPopup;
-partial class CUILevelupFX { public void SetLevelUP(int level) { } }

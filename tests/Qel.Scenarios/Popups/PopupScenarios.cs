@@ -1,0 +1,69 @@
+namespace Qel.Scenarios;
+
+public sealed class PopupScenarios
+{
+    private static CUIManager Windows => CUIManager.s_Instance;
+
+    [Fact]
+    public void The_timer_revives_and_leaves_the_report_open() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/die");
+            game.UntilShown("You can revive in");
+            Assert.False(game.Find<CUIDeathPopup>().m_btnConfirm.Interactable);
+            game.Wait(6);
+            game.Shot("death");
+            game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), 30);
+            game.Click("Btn_Revive");
+            Assert.False(Windows.IsVisible(UI_UID.DeathPopup));
+        });
+
+    [Fact]
+    public void The_pad_keeps_to_its_limits_and_notices_close_by_themselves() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            long confirmed = 0;
+            var pad = Windows.OpenWindow<CUINumberPadPopup>(UI_UID.NumberPadPopup)!;
+            pad.AttachObject(pad.Node, () => 10, () => 600, null, number => confirmed = number);
+            pad.SetNumber(500);
+            game.Click(pad.m_btnConfirm!);
+            Assert.Equal(500, confirmed);
+            (string, long)[] presses =
+            [
+                ("7", 7),
+                ("0", 70),
+                ("1", 600),
+                ("Erase", 60),
+                ("Erase", 10),
+                ("Minus", 10),
+                ("Plus", 11),
+            ];
+            foreach (var (key, number) in presses)
+            {
+                game.Click($"Btn_{key}", within: pad);
+                Assert.Equal(number, pad.Number);
+            }
+
+            game.Shot("number-pad");
+            pad.Close();
+
+            var rewards = Windows.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            rewards.SetReward([
+                .. Enumerable.Range(901, 7).Select(gold => new CUIRewardPopup.SReward(EPropertType.GOLD, gold)),
+            ]);
+            Windows.GetWindow<CUIBattlePowerPopup>(UI_UID.NoticeBattlePowerPopup)!.Open(3_000_000, 2_000_000);
+            game.UntilShown("3,000,000");
+            game.Shot("rewards");
+            Assert.False(game.Shows("907", within: rewards));
+            game.UntilShown("907", within: rewards);
+            game.Until(() => !rewards.IsVisible());
+
+            game.Command("/level 61");
+            game.UntilShown("Level up");
+            game.Wait(1);
+            game.Shot("level-up");
+            game.UntilGone("Level up");
+        });
+}
