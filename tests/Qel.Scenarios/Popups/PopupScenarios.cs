@@ -61,9 +61,9 @@ public sealed class PopupScenarios
             game.Until(() => !rewards.IsVisible());
 
             game.Command("/level 61");
-            game.UntilShown("Level up");
+            game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
             game.Wait(1);
             game.Shot("level-up");
-            game.UntilGone("Level up");
+            game.Until(() => !Windows.IsVisible(UI_UID.LevelupFX_1));
         });
 }
