@@ -110,8 +110,7 @@ public sealed class HudScenarios
 
             game.Click("Btn_Nearby");
             var list = game.Find<CUIRaiderHUD>();
-            var entry = game.Find<CUIRaiderHUDSlot>(slot => slot.Name == "Entry", list);
-            CResManager.s_Instance.FindObject(entry.ObjectBaseType, entry.GetUID())!.InViewport = true;
+            var entry = game.Find<CUIRaiderHUDSlot>(slot => game.Shows("Old Treant", slot), list);
             game.Click(entry);
             Assert.Equal(entry.GetUID(), me.GetSelectedObject()?.m_nID);
             Assert.True(entry.IsSelectOn());
