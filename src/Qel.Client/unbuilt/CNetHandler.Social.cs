@@ -1,3 +1,2 @@
 namespace Qel;
 
-partial class CNetHandler { public void cs_party_target_clear_req() { } }

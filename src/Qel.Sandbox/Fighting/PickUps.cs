@@ -17,6 +17,7 @@ public sealed class PickUps : Feature
             Use<Bag>().Give(player, drop.Item, drop.Count);
             player.Send(answer.Add((int)Protocol.ErrorCode.ERR_SUCCESS));
             drop.Zone!.Remove(drop);
+            Use<PartyReports>().AnnouncePickUp(player, drop.Item);
         }
         catch (Refusal refusal)
         {

@@ -132,10 +132,10 @@ public sealed partial class CUIBattleControl
         if (candidate is not null && party.GetPartyTarget(number)?.m_nTargetUID != candidate.m_nID)
         {
             Vector3 at = candidate.Transform.Position;
-            Net.cs_party_target_set_req((byte)number, (byte)candidate.m_eObjectType, candidate.m_nID, at.X, at.Y, at.Z);
+            Net.cs_party_target_set_req((byte)number, (byte)candidate.m_eObjectType, candidate.m_nID, at);
         }
         else if (candidate is not null || marker.IsActive)
-            Net.cs_party_target_set_req((byte)number, 0, 0, 0, 0, 0);
+            Net.cs_party_target_set_req((byte)number, 0, 0, Vector3.Zero);
     }
 
     private void SetUpPartyControls()

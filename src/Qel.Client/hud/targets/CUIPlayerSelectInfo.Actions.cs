@@ -66,7 +66,7 @@ public sealed partial class CUIPlayerSelectInfo
 
     private static void InviteToParty(uint uid, string name)
     {
-        if (PartyHud?.m_nInvitePlayerUID == uid)
+        if (PartyHud?.InvitePlayerUID == uid)
             NoticeLog("Text_AlreadyInviteParty");
         else if (PartyHud?.IsPartyMember(uid) == true)
             NoticeLog("Text_AlreadyParty");

@@ -30,6 +30,8 @@ public sealed class Buffs : Feature
 
     public IReadOnlyCollection<uint> Of(Character player) => EndTimes(player).Keys;
 
+    public long MillisecondsLeft(Character player, uint buff) => Math.Max(0, EndTimes(player)[buff] - Now);
+
     public bool Has(Character player, uint buff) => EndTimes(player).ContainsKey(buff);
 
     /// <summary>

@@ -9,9 +9,14 @@ public sealed class Drop(uint id, uint item, int count, long droppedAt)
     public uint Item => item;
     public int Count => count;
 
-    /// <summary>The id of the only character that may take it, or 0.</summary>
+    /// <summary>The id of the only character or party that may take it, or 0.</summary>
     public uint Owner { get; internal set; }
 
     protected override void AddDetails(CNetMsg record) =>
-        record.Add(item).Add(count).Add(OwnedByPlayer).Add(Owner).Add(droppedAt);
+        record
+            .Add(item)
+            .Add(count)
+            .Add(Owner > Roster.IdLimit ? Party.FreeLoot : OwnedByPlayer)
+            .Add(Owner)
+            .Add(droppedAt);
 }

@@ -20,7 +20,10 @@ public sealed class Drops : Feature
     public Drop Place(ZoneObject source, uint item, int count, Character? owner)
     {
         var zone = source.Zone!;
-        var drop = new Drop(Use<Zones>().NewId(), item, count, Time.Now) { Owner = owner?.Id ?? 0 };
+        var drop = new Drop(Use<Zones>().NewId(), item, count, Time.Now)
+        {
+            Owner = owner is null ? 0 : Use<Parties>().LootOwner(owner),
+        };
         Use<Sight>().Reveal(zone.Add(drop, zone.Ground.Near(source.Position, Scatter, Dice)));
         After(OwnedSeconds, () => Free(drop));
         After(LifeSeconds, () => zone.Remove(drop));
@@ -31,7 +34,11 @@ public sealed class Drops : Feature
     public Drop Claim(Character player, uint dropId)
     {
         var drop = player.Avatar.Zone?.Find(dropId) as Drop;
-        Require(drop is not null && (drop.Owner == 0 || drop.Owner == player.Id), Protocol.ErrorCode.ERR_NO_OBJ);
+        Require(
+            drop is not null
+                && (drop.Owner == 0 || drop.Owner == player.Id || drop.Owner == Use<Parties>().Of(player)?.Id),
+            Protocol.ErrorCode.ERR_NO_OBJ
+        );
         Require(drop.DistanceTo(player.Avatar) <= Reach, Protocol.ErrorCode.ERR_OVER_DISTANCE);
         return drop;
     }

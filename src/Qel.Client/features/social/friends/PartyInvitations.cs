@@ -8,7 +8,7 @@ internal static class PartyInvitations
     {
         if (!CUIPartyHUD.HasInstance)
             return null;
-        if (CUIPartyHUD.s_Instance.m_nInvitePlayerUID == uid)
+        if (CUIPartyHUD.s_Instance.InvitePlayerUID == uid)
             return CLocalization.GetValue("Text_AlreadyInviteParty");
 
         return IsMember(uid) ? CLocalization.GetValue("Text_AlreadyParty") : null;

@@ -80,7 +80,7 @@ internal sealed class BriefNotice
         switch (m_what)
         {
             // A party has a notice of its own for what its members pick up.
-            case WhatNotiType.ITEM when !CUIPartyHUD.HasInstance || !CUIPartyHUD.s_Instance.IsPartyMember(m_name):
+            case WhatNotiType.ITEM when !CUIPartyHUD.HasInstance || !CUIPartyHUD.s_Instance.IsPartyMemberName(m_name):
             case WhatNotiType.WT_ITEM_COMPOSE:
                 if (CGameTable.ItemData.GetValue(m_whatIndex) is { } item)
                     Show(Format("msg_server_notice_item_pickup", source, m_name, item.Name), EChatType.CT_SYSTEM_ITEM);

@@ -1,0 +1,54 @@
+namespace Qel;
+
+/// <summary>A member's buff, darkened as its time runs out.</summary>
+public sealed class CUIPartyBuffIcon : Component
+{
+    private const float CountFrom = 15;
+
+    private Image m_imgIcon;
+    private Image m_imgRemainTimeBlind;
+    private Label m_txtRemainTime;
+    private uint m_nBuffIndex;
+    private float m_fRemainTime;
+    private float m_fTotleTime;
+
+    public void SetBuffIcon(uint index, float remainSeconds)
+    {
+        Clear();
+        if (CGameTable.s_BuffData.IsKey(index))
+        {
+            CGameTable.SBuffData row = CGameTable.s_BuffData.GetValue(index);
+            m_imgIcon.Sprite = CSpriteAtlas.GetBuffSprite(row.Icon);
+            m_fTotleTime = row.Buff_Time;
+        }
+        m_nBuffIndex = index;
+        m_fRemainTime = remainSeconds;
+    }
+
+    public void SetRemainTime(float remain, float total)
+    {
+        bool isTimed = total >= 1;
+        m_imgRemainTimeBlind.FillAmount = isTimed ? Math.Clamp(1 - remain / total, 0, 1) : 0;
+        m_txtRemainTime.Text = isTimed && remain <= CountFrom ? remain.ToString("n0") : "";
+    }
+
+    public void Clear()
+    {
+        m_imgIcon.Sprite = null;
+        m_nBuffIndex = 0;
+        m_fRemainTime = 0;
+        m_fTotleTime = 0;
+        SetRemainTime(0, 0);
+    }
+
+    protected override void OnCreate() => this.EverySecond(CountDown);
+
+    private void CountDown()
+    {
+        if (m_nBuffIndex == 0)
+            return;
+
+        m_fRemainTime = Math.Max(m_fRemainTime - 1, 0);
+        SetRemainTime(m_fRemainTime, m_fTotleTime);
+    }
+}

@@ -1,0 +1,96 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class PartyScenarios
+{
+    private static CUIPartyHUD Party => CUIPartyHUD.s_Instance;
+
+    [Fact]
+    public void A_master_invites_sets_the_rules_hands_over_and_leaves() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            InviteByName(game, "Nyx");
+            Assert.False(Party.IsParty());
+
+            InviteByName(game, "Liora");
+            InviteByName(game, "Tamsin");
+            InviteByName(game, "Brannoc");
+            Assert.True(Party.IsPartyMaster());
+            Assert.False(game.CanClick("Btn_PartyInvite"));
+            Assert.True(
+                game.Find<CUIPartyHUDSlot>(slot => slot.PlayerName == "Tamsin").Node.Descendant("OutOfRange")!.IsActive
+            );
+
+            game.Command("/buff 101");
+            game.Command("/buff 202");
+            game.Until(() => game.All<CUIPartyBuffIcon>().Count() == 2);
+            game.Click("Aldren", Party);
+            game.Click("Btn_Free_Division", Party);
+            Assert.Equal(CUIPartyHUD.FreeDivision, Party.RootType);
+            game.Shot("party-master");
+
+            game.Click("Tamsin", Party);
+            game.Click("Btn_Kick", Party);
+            Assert.False(Party.IsPartyMemberName("Tamsin"));
+            game.Click("Liora", Party);
+            game.Click("Btn_Authority", Party);
+            Assert.Equal("Liora", Party.GetPartyMaster()!.m_PlayerName);
+
+            // A plain member who refuses somebody else stays in the party.
+            CNetMsg refusal = Messages.Result(Protocol.SC_PARTY_INVITE_ACK_ACK, Protocol.ErrorCode.ERR_SUCCESS);
+            game.Player.Send(refusal.Add(1u).Add("Sylvi", Widths.Name).Add(false));
+            game.Wait(1);
+            Assert.True(Party.IsParty());
+
+            game.Click("Aldren", Party);
+            game.Click("Btn_Leave", Party);
+            Assert.Empty(Party.PartyListKey());
+            Assert.Empty(game.Server.Use<Parties>().All);
+        });
+
+    [Fact]
+    public void An_invitation_runs_out_or_is_accepted_and_the_minimap_follows_the_hunt() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/partyinvite Sylvi");
+            game.Wait(1);
+            game.Shot("party-invitation");
+            game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME);
+            Assert.False(Party.IsJoinPanelShown || Party.IsParty());
+
+            game.Command("/partyinvite Sylvi");
+            game.Click("Accept", Party);
+            Assert.Equal(2, Party.GetMyPartyNum());
+            game.Click("Aldren", Party);
+            game.Click("Btn_Leave", Party);
+
+            InviteByName(game, "Hadric");
+            game.Command("/warp 1");
+            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 1 && !CLoading.Background);
+            game.Command("/goto 54 32");
+            game.Wait(2);
+            CActorMonster monster = game.Find<CActorMonster>(found => found.IsAlive());
+            CActorMyPlayer.s_Instance.SelectedObject(monster);
+            game.Click("m_FirstTargetButton");
+            Assert.Equal(0, monster.PartyTargetNum);
+
+            CUIMinimap minimap = Hud.Main!.UIMinimap!;
+            Assert.NotNull(minimap.IconOf(monster.Node));
+            game.Shot("minimap-field");
+            COption.OutputMonsterShowOnMinimap = false;
+            game.Frames(2);
+            Assert.Null(minimap.IconOf(monster.Node));
+        });
+
+    private static void InviteByName(Game game, string name)
+    {
+        game.Click("Btn_PartyInvite");
+        game.Type("Character name", name);
+        game.Click("OK");
+        Assert.True(Party.IsInviting);
+        game.Until(() => !Party.IsInviting);
+    }
+}
