@@ -32,7 +32,7 @@ public sealed partial class CUIMinimap
         string? name = banner?.m_txtZoneName.Text;
         m_txtZoneName.Text = string.IsNullOrEmpty(name) ? map.Name : name;
 
-        EZoneType type = banner is { m_eZoneType: not EZoneType.ZT_NONE } ? banner.m_eZoneType : map.Zone_Type;
+        EZoneType type = banner is { ZoneType: not EZoneType.ZT_NONE } ? banner.ZoneType : map.Zone_Type;
         if (type == m_eShownZoneType)
             return;
 
