@@ -1,4 +1,3 @@
 namespace Qel;
 
-partial class CNetData { public partial class CMissionData; }
 partial class CNetData { public partial class CAttendanceData; }

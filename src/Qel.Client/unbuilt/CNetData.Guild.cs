@@ -23,3 +23,4 @@ partial class CNetData { public int GetGuildMark() => 0; }
 partial class CNetData { partial class CGuildMyData { public int m_nUnionChatHost; } }
 partial class CNetData { partial class CGuildMyData { public string FindAllianceGuildName(int guildUID) => ""; } }
 partial class CNetData { public string GetGuildName() => ""; }
+partial class CNetData { partial class CGuildMyData { public long m_tMyJoinTime; } }

@@ -17,6 +17,14 @@ public partial class CNetData
     /// <summary>Something finished that the HUD should announce; the index is a row of that type's table.</summary>
     public record struct SMissionNoticeInfo(EPopupMissionType _Type, uint _Idx);
 
+    public void QueueCompletionNotice(EPopupMissionType type, uint index) =>
+        m_qMissionAchieveNoticeInfo.Enqueue(new(type, index));
+
+    public void ShowMissionAchieveNotice(SMissionNoticeInfo info) =>
+        CUIManager
+            .s_Instance.OpenWindow<CUIMissionAchievePopup>(UI_UID.MissionAchievePopup)
+            ?.SetCompleteText(info._Type, info._Idx);
+
     public void AddCompleteQuestData(int _Type, uint _Idx)
     {
         m_CompleteQuestData.TryAdd(_Type, []);

@@ -8,6 +8,19 @@ internal static class QuestWindows
     /// <summary>Only while it shows.</summary>
     public static CUIChallenge? Challenge => ItemWindows.Visible<CUIChallenge>(UI_UID.Challenge);
 
+    public static SeasonWindow? Season => ItemWindows.Visible<SeasonWindow>(UI_UID.Season);
+
+    public static CUIEventWindow? Events => ItemWindows.Visible<CUIEventWindow>(UI_UID.EventWindow);
+
+    public static CUIEventDiceMissionPopup? DiceMissions =>
+        ItemWindows.Visible<CUIEventDiceMissionPopup>(UI_UID.DiceMissionPopup);
+
+    public static CUISeasonPassMissionPopup? PassMissions =>
+        ItemWindows.Visible<CUISeasonPassMissionPopup>(UI_UID.SeasonPassMissionPopup);
+
+    public static CUIConditionalShopPopup? CreateConditionalShop() =>
+        ItemWindows.Manager?.GetorCreateWindow<CUIConditionalShopPopup>(UI_UID.ConditionalShopPopup);
+
     /// <summary>Holds off all input until a tutorial guide takes over.</summary>
     public static void BlockInput(bool isBlocked) => ItemWindows.Manager?.m_BackgroundLock.SetActive(isBlocked);
 

@@ -9,3 +9,4 @@ partial class CGameTable { partial class CGuildData { public int Guild_Premium_B
 partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff2; } }
 partial class CGameTable { partial class CGuildData { public int Guild_Premium_Buff3; } }
 partial class CGameTable { partial class CGuildData { public int Union_Max_Count; } }
+partial class CGameTable { partial class CGuildData { public int Join_Level; } }

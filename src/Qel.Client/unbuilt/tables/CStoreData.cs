@@ -5,3 +5,8 @@ partial class CGameTable { partial class CStoreData { public void SetSortDiction
 partial class CGameTable { partial class CStoreData { public void SetStepUpItemDictionary() { } } }
 partial class CGameTable { partial class SStoreBase { public EPropertType Use_Money_Type; } }
 partial class CGameTable { partial class SStoreBase { public int Use_Money_Amount; } }
+partial class CGameTable { partial class SStoreBase { public uint Index; } }
+partial class CGameTable { partial class SStoreBase { public EStoreBuyType Buy_Type; } }
+partial class CGameTable { partial class SStoreBase { public int m_nBuyCount; } }
+partial class CGameTable { partial class SStoreBase { public int Max_Buy_Count; } }
+partial class CGameTable { partial class CStoreData { public Dictionary<int, List<SStoreBase>> m_dicStoreList = []; } }

@@ -5,7 +5,7 @@ partial class CGameTable
     /// <summary>The points within each level at which an experience achievement is reached.</summary>
     public sealed class CAchievementEXPData : TableNodeDictionary<int, List<SAchievementEXPData>?>
     {
-        private readonly Dictionary<int, int> m_dicCount = [];
+        private readonly Dictionary<int, List<SSrcPosition>> m_dicRows = [];
 
         public bool GetExpData(uint achieveIndex, out SAchievementEXPData expData)
         {
@@ -22,17 +22,13 @@ partial class CGameTable
 
         protected override void AddEntry(int key, SSrcPosition source, string fileName)
         {
-            // The rows of one key follow each other, so one stretch of the file holds them all.
-            var isFirst = m_dicSrcPosition.TryAdd(key, source);
-            m_dicCount[key] = isFirst ? 1 : m_dicCount[key] + 1;
-            if (!isFirst)
-                m_dicSrcPosition[key] = m_dicSrcPosition[key] with { Size = m_dicSrcPosition[key].Size + source.Size };
+            if (m_dicSrcPosition.TryAdd(key, source))
+                m_dicRows[key] = [];
+            m_dicRows[key].Add(source);
         }
 
         protected override List<SAchievementEXPData>? ReadData(int key) =>
-            SetPosition(key) is { } rows
-                ? [.. rows.ReadMany(m_dicCount[key], row => new SAchievementEXPData(row))]
-                : null;
+            IsKey(key) ? m_dicRows[key].ConvertAll(row => new SAchievementEXPData(row.Seek(m_cTableReader)!)) : null;
     }
 
     /// <summary>An experience achievement's level, and its place in that level in percent.</summary>

@@ -88,11 +88,13 @@ public partial class CNetHandler
     [Handles(SC_ACHIEVE_REWARD_ACK)]
     private void sc_achieve_reward_ack(CNetMsg rmg)
     {
-        var isRefused = Refused(rmg, out var index);
-        if (isRefused)
+        var (result, index) = (rmg.GetResult(), rmg.GetUInt());
+        if (result != 0)
         {
             if (IsPassStep(index))
                 SeasonPassHelper.s_Instance.OnRewardFail();
+            ServerErrorCode(result, SC_ACHIEVE_REWARD_ACK, false);
+            rmg.SkipRest();
             return;
         }
 

@@ -131,7 +131,7 @@ public sealed partial class CQuestManager
         camera.CameraHoldPos = speaker.Transform.Position;
     }
 
-    private static void Announce(string key)
+    internal static void Announce(string key)
     {
         var text = CLocalization.GetValue(key);
         CNotice.Show(text);

@@ -200,7 +200,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         if (quest.m_QuestTable.QuestType == GameDefine.EQuestType.QT_SUB)
         {
             followedSlot?.Select = false;
-            CNetData.s_Instance.m_qMissionAchieveNoticeInfo.Enqueue(new(EPopupMissionType.PMT_SubQuest, index));
+            CNetData.s_Instance.QueueCompletionNotice(EPopupMissionType.PMT_SubQuest, index);
             return;
         }
         if (quest.m_QuestTable.End_Id != 0)

@@ -87,7 +87,7 @@ public sealed class CUIGuildMainSlot : CUIBase
             EPropertType.GOLD,
             result =>
             {
-                if (result is CMessageBox.EButtonResult.Ok or CMessageBox.EButtonResult.Yes)
+                if (result == CMessageBox.EButtonResult.Ok)
                     Warp(warp);
             }
         );

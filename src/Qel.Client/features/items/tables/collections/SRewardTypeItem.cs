@@ -8,5 +8,17 @@ partial class CGameTable
         public EPropertType RewardType;
         public uint ItemIndex;
         public int ItemCount;
+
+        public static SRewardTypeItem Read(CTableReader row) =>
+            new()
+            {
+                RewardType = row.ReadEnum<EPropertType>(),
+                ItemIndex = row.ReadUInt(),
+                ItemCount = row.ReadInt(),
+            };
+
+        /// <summary>Reads several rewards, and leaves out those whose cells are all 0.</summary>
+        public static List<SRewardTypeItem> ReadGiven(CTableReader row, int count) =>
+            [.. row.ReadMany(count, Read).Where(reward => !reward.Equals(default(SRewardTypeItem)))];
     }
 }

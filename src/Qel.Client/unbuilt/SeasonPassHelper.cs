@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class SeasonPassHelper : MonoSingleton<SeasonPassHelper>;
-partial class SeasonPassHelper { public Action? m_OnSeasonPassServerDataUpdate; }
