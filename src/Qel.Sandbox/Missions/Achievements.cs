@@ -11,7 +11,7 @@ public sealed class Achievements : Feature
     /// <summary>The sample's kind for what only the client can see being done.</summary>
     private const EAchieveType SeenByClient = ACH_ATTENDANCE;
 
-    private static readonly TableRows Steps = TableSet.Sample["AchievementData"];
+    private static readonly Table Steps = TableSet.Sample["AchievementData"];
     private static readonly ILookup<int, TableRow> Groups = Steps
         .OrderBy(row => row.Int("Step"))
         .ToLookup(row => row.Int("Group"));

@@ -18,7 +18,7 @@ public sealed class SeasonPass : Feature
     private const int Season = 1;
     private const int InProgress = 1;
 
-    private static readonly TableRows Steps = TableSet.Sample["SeasonpassAchieve"];
+    private static readonly Table Steps = TableSet.Sample["SeasonpassAchieve"];
 
     protected internal override void SetUp()
     {

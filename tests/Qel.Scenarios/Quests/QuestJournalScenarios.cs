@@ -26,12 +26,7 @@ public sealed class QuestJournalScenarios
             game.Command("/questdone");
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup));
 
-            var journal = CUIUtile.AddChild<CUIQuestMainView>(
-                CUIManager.s_Instance.m_FulllWindowRoot,
-                "UI/QuestMainView"
-            )!;
-            journal.Rect.Margin = new Edges(16, 72, 16, 16);
-            journal.OpenView((int)EQuestType.QT_MAIN);
+            var journal = game.OpenChallenges("Story").m_QuestMainView;
             game.Click("(4-2) Short Rations : Defeat Frost Boars");
             game.UntilShown("I will guide you, but not hungry.");
             Assert.False(game.Shows("Orcish Maps", journal));
@@ -40,13 +35,13 @@ public sealed class QuestJournalScenarios
             game.Click("Amber Ford", journal);
             game.UntilShown("The First Ember", journal);
 
-            journal.OpenView((int)EQuestType.QT_SUB);
+            game.Click("Side Quests");
             game.Click("Claim", journal);
             Assert.Contains(Kite, game.Player.Saved<QuestLog>().Completed);
             Assert.Equal([FrostBoars, Kite + 1, LampOil, 1400001], Rows());
 
             // A daily quest comes back the next day.
-            journal.Close();
+            game.Press(Key.Escape);
             game.AcceptQuest(LampOil);
             game.Command("/questdone");
             game.Click("Claim Reward");

@@ -19,7 +19,7 @@ internal static class QuestWindows
         ItemWindows.Visible<CUISeasonPassMissionPopup>(UI_UID.SeasonPassMissionPopup);
 
     public static CUIConditionalShopPopup? CreateConditionalShop() =>
-        ItemWindows.Manager?.GetorCreateWindow<CUIConditionalShopPopup>(UI_UID.ConditionalShopPopup);
+        ItemWindows.Manager?.GetCreateWindow<CUIConditionalShopPopup>(UI_UID.ConditionalShopPopup);
 
     /// <summary>Holds off all input until a tutorial guide takes over.</summary>
     public static void BlockInput(bool isBlocked) => ItemWindows.Manager?.m_BackgroundLock.SetActive(isBlocked);

@@ -47,5 +47,5 @@ internal static class AchievementTexts
         };
 
     private static string ItemName(uint index) =>
-        CGameTable.s_ItemData.IsKey(index) ? CGameTable.s_ItemData.GetValue(index).Name : "";
+        CGameTable.s_ItemData.IsKey(index) ? CGameTable.s_ItemData.GetValue(index)!.Name : "";
 }

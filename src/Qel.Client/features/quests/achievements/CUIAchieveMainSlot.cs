@@ -69,8 +69,8 @@ public sealed class CUIAchieveMainSlot : CUIBase
         if (!CGameTable.s_AchievementEXPData.GetExpData(row.Index, out var goal))
             return;
 
-        var player = CNetData.s_Instance.m_SelectPlayer;
-        var level = CGameTable.s_PlayerLevel.GetValue(player.m_bClass, player.m_nLevel);
+        var player = CNetData.s_Instance.m_MyPlayer;
+        var level = CGameTable.s_PlayerLevel.GetValue(player.m_bClass, player.m_bLevel);
         long percent = goal.Accumulate_EXP;
         if (!isReached && level.Exp < row.TargetCount && level.Lv_Up_Need_Exp != 0)
             percent = (long)((double)(count - level.Exp) / level.Lv_Up_Need_Exp * 100);

@@ -111,7 +111,7 @@ public sealed class CUIGuildMainView : CUIGroupView, IMissionView
     private bool LockOutsiders()
     {
         var data = CNetData.s_Instance;
-        if (data.m_SelectPlayer.m_nLevel < CGameTable.s_GuildData.Join_Level || data.m_GuildMyData.m_nGuildUID == 0)
+        if (data.m_MyPlayer.m_bLevel < CGameTable.s_GuildData.Join_Level || data.m_GuildMyData.m_nGuildUID == 0)
         {
             Lock("msg_Guild_Contents_join");
             SetTimeText(0);

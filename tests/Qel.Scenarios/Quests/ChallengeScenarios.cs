@@ -1,0 +1,112 @@
+using static Qel.GameDefine.EQuestState;
+
+namespace Qel.Scenarios;
+
+public sealed class ChallengeScenarios
+{
+    private const uint FreeStep = 900000;
+    private const uint PremiumStep = 910000;
+
+    [Fact]
+    public void Missions_and_achievements_are_claimed_in_the_quest_window() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var money = CNetData.s_Instance.m_PropertyData;
+            game.Command("/mission 201");
+
+            // The category with a waiting reward opens first.
+            var window = game.OpenChallenges("Missions");
+            game.UntilShown("Warden of the Wilds ( 300 / 300 )");
+            game.UntilShown("A Week Well Spent ( 1 / 3 )");
+            game.UntilShown("Into the Dark ( 0 / 1 )");
+            game.Shot("missions");
+            var gold = money.Gold;
+            game.Click(game.Find<CUIMissionMainSlot>(row => row.MissionBtnReward.Node.IsActive).MissionBtnReward);
+            Assert.Equal(gold + 30_000, money.Gold);
+            game.UntilShown("Reward received!");
+            game.Shot("mission-claimed");
+            game.UntilGone("Reward received!");
+
+            // A mission that ends while its row shows turns claimable in place, and a new day takes it back.
+            game.Click("Daily", window);
+            game.Command("/mission 101");
+            game.UntilShown("Keep the Roads Clear ( 30 / 30 )");
+            game.Command("/day");
+            game.Press(Key.Escape);
+            window = game.OpenChallenges("Missions");
+            game.UntilShown("Keep the Roads Clear ( 0 / 30 )");
+
+            game.Click("Achievements");
+            game.UntilShown("Reach level 5.");
+            game.Shot("achievements");
+            game.Click(Achievement(10).MissionBtnReward);
+            game.UntilShown("Reach level 10.");
+            Assert.Equal(gold + 31_000, money.Gold);
+
+            // A hidden achievement takes the row of the one that opens it, and gets none while it is unreached.
+            game.Click("Adventure", window);
+            game.Click(Achievement(42).MissionBtnReward);
+            game.UntilShown("Claim your first missions: 3.");
+            game.Click("Battle", window);
+            game.UntilShown("Ford Warden");
+            Assert.False(game.Shows("A Lesson Learned"));
+
+            game.Click("Guild", window);
+            game.UntilShown(CLocalization.GetValue("msg_Guild_Contents_join"));
+            game.Shot("guild-missions-locked");
+
+            CUIAchieveMainSlot Achievement(int group) =>
+                game.Find<CUIAchieveMainSlot>(row => row.GetAchieveGroup == group);
+        });
+
+    [Fact]
+    public void The_season_pass_is_claimed_in_order_on_both_tracks() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var pass = SeasonPassHelper.s_Instance;
+            var paid = game.Player.Saved<PassState>().Paid;
+            game.Command("/mission 8003");
+            Assert.Equal(new SeasonPassUserData(1, 50, 100), pass.GetSeasonPassUserData());
+            Assert.Equal(QS_NONE, pass.GetAchieveState(PremiumStep + 1));
+
+            game.Command("/passpoints 850");
+            Assert.Equal(new SeasonPassUserData(10, 0, 0), pass.GetSeasonPassUserData());
+            pass.SendRewardRequest_Normal(FreeStep + 2);
+            game.Wait(1);
+            Assert.Empty(paid);
+
+            Assert.Equal(1, pass.ReceiveAllReward());
+            game.Until(() => pass.GetCurrentAchieveIndex_Normal() == 0);
+            Assert.Equal(10, paid.Count);
+
+            // Steps 2 and 3 give no item, so step 4 is shown as the next; a tap on it claims them.
+            game.Command("/premium");
+            pass.SendRewardRequest_Premium(PremiumStep + 1);
+            game.Until(() => pass.GetCurrentAchieveIndex_Premium_Client() == PremiumStep + 4);
+            pass.SendRewardRequest_Premium(PremiumStep + 4);
+            game.Until(() => pass.GetCurrentAchieveIndex_Premium() == PremiumStep + 4);
+
+            // The finished free track does not hold the other one up.
+            Assert.Equal(4, pass.ReceiveAllReward());
+            game.Until(() => paid.Count == 20 && !pass.GetReceiveAllButtonState());
+            Assert.Equal(QS_DONE, pass.GetAchieveState(PremiumStep + 10));
+        });
+
+    [Fact]
+    public void The_season_ranking_replaces_the_stored_one() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Server.Use<Wallet>().Add(game.Player, EPropertType.SEASON_SCORE, 120);
+            for (var time = 0; time < 2; time++)
+            {
+                CNetHandler.s_Instance.cs_player_season_achieve_rank_list_req(game.Player.Id, 0);
+                game.Wait(1);
+            }
+
+            var place = Assert.Single(CNetData.s_Instance.dictSeasonRankData[0]);
+            Assert.Equal((1u, game.Player.Name, 120ul), (place.nRank, place.strName, place.seasonAchivePoint));
+        });
+}
