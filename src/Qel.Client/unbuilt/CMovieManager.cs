@@ -9,3 +9,4 @@ partial class CMovieManager { public void OnLoadStreamingPlay(string movie) { } 
 partial class CMovieManager { public void OnLoadCacheFilePlay(string movie) { } }
 partial class CMovieManager { public void SetDepth(int nDepth) { } }
 partial class CMovieManager { public void SetSkip(bool bSkip) { } }
+partial class CMovieManager { public void SetLoop(bool bLoop) { } }

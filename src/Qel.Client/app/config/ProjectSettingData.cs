@@ -38,6 +38,16 @@ public sealed class ProjectSettingData
     public string ServerAppleAuthUrl_QA = "";
     public string DownloadUrl_QA = "";
 
+    /// <summary>The help desk's page, and its product code for each service and language.</summary>
+    public string HelpDeskUrl = DevelopmentHost + "/helpdesk";
+    public string HelpDeskCode_KR = "kr";
+    public string HelpDeskCode_JP = "jp";
+    public string HelpDeskCode_TW = "tw";
+    public string HelpDeskCode_SEA = "sea";
+    public string HelpDeskCode_SEA_CN = "sea_cn";
+    public string HelpDeskCode_SEA_TH = "sea_th";
+    public string HelpDeskCode_SEA_ID = "sea_id";
+
     public string s_TablePath = "Table";
 
     /// <summary>Kept for the file format; the client computes <see cref="ProjectSetting.DefultLanguage"/>.</summary>

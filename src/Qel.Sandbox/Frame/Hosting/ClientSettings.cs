@@ -22,6 +22,7 @@ internal static class ClientSettings
         };
 
         var web = server.Web.Address;
+        settings["HelpDeskUrl"] = web + HelpDesk.Page;
         foreach (var stage in Enum.GetValues<DownloadStage>())
         {
             var suffix = stage == DownloadStage.Live ? "" : "_" + stage.ToString().ToUpperInvariant();

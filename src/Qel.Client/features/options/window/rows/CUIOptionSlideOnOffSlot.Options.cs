@@ -1,0 +1,110 @@
+using static Qel.COption;
+
+namespace Qel;
+
+// The option that each kind of row edits. Headers only group rows.
+public sealed partial class CUIOptionSlideOnOffSlot
+{
+    private static readonly Dictionary<EOptionUseType, OptionValue<bool>> s_Options = new()
+    {
+        [EOptionUseType.EOptionQuestFirsetSearch] = new(() => ref QuestFirsetSearch),
+        [EOptionUseType.EOptionAttackMonstersFirstSearch] = new(() => ref AttackMonstersFirstSearch),
+        [EOptionUseType.EOptionMannerMode] = new(() => ref MannerMode),
+        [EOptionUseType.EOptionQuestAutoChange] = new(() => ref QuestAutoChange),
+        [EOptionUseType.EOptionAutoReact_Monster] = new(() => ref AutoReact_Monster),
+        [EOptionUseType.EOptionUseQuickSlotPriority] = new(() => ref UseQuickSlotPriority),
+        [EOptionUseType.EOptionMPMinimumSetting] = new(() => ref MPUseMinimumSetting),
+        [EOptionUseType.EOptionMissionFirsetSearch] = new(() => ref MissionFirsetSearch),
+        [EOptionUseType.EOptioHighPotionAutoUse] = new(() => ref HighPotionAutoUse),
+        [EOptionUseType.EOptionSelectTargetKeep] = new(() => ref SelectTargetKeep),
+        [EOptionUseType.EOptionAcquisitionPriorityItem] = new(() => ref AcquisitionPriorityItem),
+        [EOptionUseType.EOptionAcquisitionAutoEtcItem] = new(() => ref AcquisitionAutoEtcItem),
+        [EOptionUseType.EOptionAcquisitionAutoPick] = new(() => ref AcquisitionAutoPick),
+        [EOptionUseType.EOptionVibrate] = new(() => ref UseVibrate),
+        [EOptionUseType.EOptionScreenShakingEffect] = new(
+            () => UseScrrenShakingEffect,
+            value => UseScrrenShakingEffect = value
+        ),
+        [EOptionUseType.EOptionPostProcess] = new(() => PostProcess, value => PostProcess = value),
+        [EOptionUseType.EOptionEtcEffect] = new(() => EtcEffect, value => EtcEffect = value),
+        [EOptionUseType.EOptionBgmSound] = new(() => ref BgmSoundOn),
+        [EOptionUseType.EOptionEffectSound] = new(() => ref EffectSoundOn),
+        [EOptionUseType.EOptionEffectAlertSound] = new(() => ref AlertSoundOn),
+        [EOptionUseType.EOptionAlramPush] = new(() => ref AlramPush),
+        [EOptionUseType.EOptionAlramNotice] = new(() => ref AlramNotice),
+        [EOptionUseType.EOptionAlramGameInfo] = new(() => ref AlramGameInfo),
+        [EOptionUseType.EOptiponAlramAdvertisement] = new(() => ref AlramAdvertisement),
+        [EOptionUseType.EOptionAlramNightPush] = new(() => ref AlramPushNight),
+        [EOptionUseType.EOptionAlramFriendConnect] = new(() => ref AlramFriendConnect),
+        [EOptionUseType.EOptionAlramGuildUserConnect] = new(() => ref AlramGuildUserConnect),
+        [EOptionUseType.EOptionAlramItemGlobalMessageCharacterHide] = new(() =>
+            ref AlramItemGlobalMessageCharacterHide
+        ),
+        [EOptionUseType.EOptionOutputCharacterInfo] = new(
+            () => OutputCharacterInfo,
+            value => OutputCharacterInfo = value
+        ),
+        [EOptionUseType.EOptionOutputPlayerId] = new(() => OutputPlayerId, value => OutputPlayerId = value),
+        [EOptionUseType.EOptionOutputDropItemName] = new(() => OutputDropItemName, value => OutputDropItemName = value),
+        [EOptionUseType.EOptionOutputDamageFont] = new(() => ref OutputDamageFont),
+        [EOptionUseType.EOptionOutputNpcName] = new(() => OutputNpcName, value => OutputNpcName = value),
+        [EOptionUseType.EOptionOutputExperienceEffect] = new(() => ref OutputExperienceEffect),
+        [EOptionUseType.EOptionPetSpeechBubble] = new(() => ref OutputPetSpeechBubble),
+        [EOptionUseType.EOptionPetModeling] = new(() => OutputPetModeling, value => OutputPetModeling = value),
+        [EOptionUseType.EOptionOutputPetNameTag] = new(() => OutputPetNameTag, value => OutputPetNameTag = value),
+        [EOptionUseType.EOptionMonsterShowOnMinimap] = new(() => ref OutputMonsterShowOnMinimap),
+        [EOptionUseType.EOptionOutputBattlePowerChange] = new(() => ref OutputBattlePowerChange),
+        [EOptionUseType.EOptionOutputSoulFX] = new(() => ref AlramWeaponSoulEffectOn),
+    };
+
+    public enum EOptionUseType
+    {
+        EOptionAutoHuntingTab = 0,
+        EOptionQuestFirsetSearch = 1,
+        EOptionAttackMonstersFirstSearch = 2,
+        EOptionMannerMode = 3,
+        EOptionQuestAutoChange = 4,
+        EOptionAutoReact_Monster = 5,
+        EOptionUseQuickSlotPriority = 6,
+        EOptionMPMinimumSetting = 7,
+        EOptionMissionFirsetSearch = 8,
+        EOptionAutoHuntingTabSubControl = 20,
+        EOptioHighPotionAutoUse = 21,
+        EOptionSelectTargetKeep = 22,
+        EOptionAutoHuntingTabSubGain = 30,
+        EOptionAcquisitionPriorityItem = 31,
+        EOptionAcquisitionAutoEtcItem = 32,
+        EOptionAcquisitionAutoPick = 33,
+        EOptionEnvironmentTab = 50,
+        EOptionVibrate = 51,
+        EOptionScreenShakingEffect = 52,
+        EOptionPostProcess = 53,
+        EOptionEtcEffect = 54,
+        EOptionBgmSound = 55,
+        EOptionEffectSound = 56,
+        EOptionEffectAlertSound = 57,
+        EOptionGameSubAlramTab = 100,
+        EOptionAlramPush = 101,
+        EOptionAlramNotice = 102,
+        EOptionAlramGameInfo = 103,
+        EOptiponAlramAdvertisement = 104,
+        EOptionAlramNightPush = 105,
+        EOptionAlramFriendConnect = 106,
+        EOptionAlramGuildUserConnect = 107,
+        EOptionAlramItemGlobalMessageCharacterHide = 108,
+        EOptionGameTabSubOutputTab = 120,
+        EOptionOutputCharacterInfo = 121,
+        EOptionOutputPlayerId = 122,
+        EOptionOutputDropItemName = 123,
+        EOptionOutputDamageFont = 124,
+        EOptionOutputNpcName = 125,
+        EOptionOutputExperienceEffect = 126,
+        EOptionPetSpeechBubble = 127,
+        EOptionPetModeling = 128,
+        EOptionOutputPetNameTag = 129,
+        EOptionMonsterShowOnMinimap = 130,
+        EOptionOutputBattlePowerChange = 131,
+        EOptionOutputSoulFX = 132,
+        e_EtcUI = 200,
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIOptionRadioBtnSlot : Component;
-partial class CUIOptionRadioBtnSlot { public enum EUseType { EOptionChatFilterServer = 201 } }

@@ -1,0 +1,125 @@
+using Qel.Sandbox;
+using static Qel.COption;
+
+namespace Qel.Scenarios;
+
+public sealed class OptionScenarios
+{
+    [Fact]
+    public void Options_take_effect_at_once_and_survive_a_restart() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                Open(game);
+                game.Click("EOptionMannerMode");
+                game.Shot("options-hunting");
+                game.Click("Control");
+                game.Click("Nobody", Row(game, "EOptionInviteParty"));
+                game.Click("Loot");
+
+                game.Click("Targets");
+                game.Click("On", Row(game, "EOptionTargetViewTargetFirstTabLhsTop"));
+                game.Until(() => !OptionTargetViewFirstTabLhsTop);
+                game.Click("On", Row(game, "EOptionTargetViewTargetFirstTabLhsRanking3"));
+                game.Until(() => OptionTargetViewFirstTabLhsTop && !OptionTargetViewFirstTabLhsRanking3);
+                game.Shot("options-targets");
+
+                game.Click("Alerts");
+                game.Click("EOptionAlramPush");
+                Assert.False(AlramNotice || AlramGameInfo || AlramAdvertisement);
+                game.Click("Off", Row(game, "Vibration"));
+                game.Until(() => !AlramInventoryVibrate);
+                game.Shot("options-alerts");
+
+                game.Click("Display");
+                game.Click("EOptionPetModeling");
+                Assert.False(OutputPetSpeechBubble);
+                game.Click("EOptionOutputPetNameTag");
+                Assert.True(OutputPetModeling);
+
+                game.Click("Graphics & sound");
+                game.Click("EOptionBgmSound");
+                Assert.Equal(0, BgmVolume);
+                game.Click("BgmVolume");
+                Assert.True(BgmSoundOn);
+                Assert.InRange(BgmVolume, 45, 55);
+                game.Click("60 fps");
+                Assert.Equal(EGraphicQuality.CUSTOM, GraphicQuality);
+                game.Shot("options-graphics");
+                game.Click("Low", Row(game, "EOptionGraphicQuality"));
+                game.UntilGone("Graphics & sound");
+                AssertLowGraphics();
+            },
+            game =>
+            {
+                game.ReachLogin();
+                AssertLowGraphics();
+                Assert.True(MannerMode);
+                Assert.Equal(EInviteParty.DECLINEPARTY, InviteParty);
+
+                game.Find<CUILogin>().OpenOptionWindow();
+                game.Click("Graphics & sound");
+                Assert.False(game.Shows("Meet-up"));
+                Assert.InRange(BgmVolume, 45, 55);
+                game.Click("Highest", Row(game, "EOptionGraphicQuality"));
+                Assert.Equal(60, CDevBox.FpsMax);
+                game.Wait(3);
+                game.Press(Key.Escape);
+                game.UntilGone("Graphics & sound");
+            }
+        );
+
+    [Fact]
+    public void The_account_tab_offers_its_services() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Open(game);
+            game.Click("Account");
+            game.Click("Copy");
+            Assert.Equal(CNetHandler.s_Instance.m_SessionAccount, StringHelper.Clipboard);
+            game.Shot("options-account");
+
+            game.Click("Delete account");
+            Assert.False(game.CanClick("Request deletion"));
+            game.Click("DeletionCheck");
+            game.Until(() => game.CanClick("Request deletion"));
+            game.Press(Key.Escape);
+            game.UntilGone("Request deletion");
+
+            game.Click("Support");
+            game.UntilShown("How can we help, Aldren?");
+            game.Press(Key.Escape);
+
+            game.Click("Meet-up");
+            game.Type("m_InputFieldName", "Robin");
+            game.Type("m_InputFieldPhone", "1234567");
+            game.Click("m_InfoAgreeBtn");
+            game.Click("m_ConsignmentAgreeBtn");
+            game.Shot("options-meeting");
+            game.Click("Apply");
+            game.UntilShown("정상 등록 되었습니다.");
+            game.Press(Key.Escape);
+
+            game.Click("Account");
+            game.Click("Credits");
+            game.Shot("options-credits", 8);
+            game.Until(() => !game.Shows("Stunts"), 30);
+        });
+
+    private static void Open(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Option");
+    }
+
+    private static Component Row(Game game, string name) => game.Find<CUIOption>().Node.Descendant(name)!.Transform;
+
+    private static void AssertLowGraphics()
+    {
+        Assert.Equal(EGraphicQuality.LOW, GraphicQuality);
+        Assert.Equal((15, 2, 20), (CDevBox.FpsMax, Quality.TextureMipLimit, VisiblePlayerCountMax));
+        Assert.False(PostProcess);
+    }
+}
