@@ -19,4 +19,12 @@ public static class PseudoBuff
         if (applies)
             CharacterWindows.Clock?.AddBuff(buff, Seconds);
     }
+
+    public static void Start(uint buff) => StartIf(true, buff);
+
+    public static void End(uint buff)
+    {
+        CharacterWindows.Clock?.EndBuff(buff);
+        CharacterWindows.OwnActor?.EndBuff(buff);
+    }
 }

@@ -89,7 +89,7 @@ internal sealed partial class ItemUse(
         if (!isAutomatic)
             CNetHandler.s_Instance.cs_pet_favorite_list_req();
         else if (Data.m_RePetSummonTime < GameTimer.GetServerTime() && lastPet > 0 && Data.MyPetIndex == 0)
-            CNetHandler.s_Instance.cs_pet_summon_req(lastPet);
+            CNetHandler.s_Instance.cs_pet_summon_req((uint)lastPet);
     }
 
     private void SummonPet(uint pet)
@@ -97,6 +97,6 @@ internal sealed partial class ItemUse(
         if (!PetData.IsKey(pet))
             Log.Error($"PetOrderSUmmon Pet Error : {pet}");
         else if (!isAutomatic || Data.MyPetIndex != pet)
-            CNetHandler.s_Instance.cs_pet_summon_req((int)pet);
+            CNetHandler.s_Instance.cs_pet_summon_req(pet);
     }
 }

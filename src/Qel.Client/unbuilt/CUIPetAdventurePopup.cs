@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIPetAdventurePopup : Component;
+partial class CUIPetAdventurePopup { public uint m_nAreaIndex; }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIPetPopup : Component;
+partial class CUIPetPopup { public void UpdateFusionFailedCount() { } }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CPetAdventureArea : UnbuiltNodeDictionary<int, SPetAdventureArea>; }
-partial class CGameTable { public partial struct SPetAdventureArea; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CPetPickData : UnbuiltNodeDictionary<uint, SPetPickData>; }
-partial class CGameTable { public partial struct SPetPickData; }

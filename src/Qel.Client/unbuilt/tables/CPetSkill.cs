@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CPetSkill : UnbuiltNodeDictionary<uint, SPetSkill>; }
-partial class CGameTable { public partial struct SPetSkill; }
