@@ -1,0 +1,34 @@
+namespace Qel;
+
+/// <summary>A running buff on the HUD, which darkens as it runs out.</summary>
+public sealed class CUIBuffIcon : Component
+{
+    private const float CountedSeconds = 15;
+
+    public Image m_imgIcon;
+    public Image m_imgRemainTimeBlind;
+    public Label m_txtRemainTime;
+
+    public CTimeContentManager.Content? m_buffData { get; private set; }
+
+    public void SetBuffIcon(CTimeContentManager.Content content)
+    {
+        m_buffData = content;
+        m_imgIcon.Sprite = CSpriteAtlas.GetBuffSprite(CGameTable.s_BuffData.GetValue(content.Index).Icon);
+        SetRemainTime(content.RemainTime, content.TotleTime);
+    }
+
+    /// <summary>An endless buff has a total below one second.</summary>
+    public void SetRemainTime(float fRemainTime, float fTotalTime)
+    {
+        var ends = fTotalTime >= 1;
+        m_imgRemainTimeBlind.FillAmount = ends ? Math.Clamp(1 - (fRemainTime / fTotalTime), 0, 1) : 0;
+        m_txtRemainTime.Text = ends && fRemainTime <= CountedSeconds ? $"{fRemainTime:n0}" : "";
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_buffData is not null && GameTimer.NextSecond())
+            SetRemainTime(m_buffData.RemainTime, m_buffData.TotleTime);
+    }
+}
