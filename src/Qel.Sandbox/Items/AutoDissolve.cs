@@ -2,28 +2,40 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The main switch of automatic dissolving, then one switch for each kind of item.</summary>
+/// <summary>The main switch of automatic dissolving, one switch for each kind of item, and the time that is charged.</summary>
 public sealed class AutoDissolveSettings
 {
     public bool[] Switches { get; set; } = new bool[5];
+    public long SecondsLeft { get; set; } = 3600;
 }
 
-/// <summary>Keeps the settings for automatic dissolving. No time can be charged, so nothing is dissolved.</summary>
+/// <summary>Turns plain equipment that a player gains into dust, while that is switched on and time is left.</summary>
 public sealed class AutoDissolve : Feature
 {
+    private const uint ArcaneDust = 1201;
+
     protected internal override void SetUp()
     {
         On(CS_AUTO_DISSOLVE_OPTION_REQ, SendSettings);
         On(CS_AUTO_DISSOLVE_OPTION_CHANGE_REQ, Change);
+        Every(1, UseUpTime);
+
+        // After the moment of the gain, so that whatever gave the item has finished with it.
+        Listen<ItemGained>(e =>
+        {
+            if (IsChosen(e.Character, e.ItemIndex))
+                After(0, () => Dissolve(e.Character, e.ItemIndex));
+        });
+        Command("dissolvetime SECONDS", "Sets the time left for automatic dissolving", SetTime);
     }
 
     private static void SendSettings(Character player)
     {
-        const long secondsLeft = 0;
+        var settings = player.Saved<AutoDissolveSettings>();
         var answer = new CNetMsg(SC_AUTO_DISSOLVE_OPTION_ACK);
-        foreach (var isOn in player.Saved<AutoDissolveSettings>().Switches)
+        foreach (var isOn in settings.Switches)
             answer.Add(isOn);
-        player.Send(answer.Add(secondsLeft));
+        player.Send(answer.Add(settings.SecondsLeft));
     }
 
     private static void Change(Character player, CNetMsg request)
@@ -32,5 +44,52 @@ public sealed class AutoDissolve : Feature
             isOn = request.GetBool();
         request.Skip(sizeof(long));
         player.Send(Success(SC_AUTO_DISSOLVE_OPTION_CHANGE_ACK));
+        SendSettings(player);
+    }
+
+    private static void SetTime(Character player, Arguments args)
+    {
+        player.Saved<AutoDissolveSettings>().SecondsLeft = args.Int(0);
+        SendSettings(player);
+    }
+
+    private static bool IsChosen(Character player, uint item)
+    {
+        if (player.Session is null || player.Saved<AutoDissolveSettings>().Switches is not [true, ..] switches)
+            return false;
+
+        var row = ItemTables.Items.Get(item);
+        return (row.Enum<EItemType>("Type"), row.Enum<EItemGrade>("Grade")) switch
+        {
+            (EItemType.IT_WEAPON or EItemType.IT_ARMOR, EItemGrade.IG_NORMAL) => switches[1],
+            (EItemType.IT_WEAPON or EItemType.IT_ARMOR, EItemGrade.IG_GOOD) => switches[2],
+            (EItemType.IT_SOULSTONE, EItemGrade.IG_NORMAL) => switches[3],
+            (EItemType.IT_SOULSTONE, EItemGrade.IG_GOOD) => switches[4],
+            _ => false,
+        };
+    }
+
+    private void Dissolve(Character player, uint index)
+    {
+        var bag = player.Belongings;
+        var newest = bag.Items.LastOrDefault(item => item.Index == index);
+        if (newest is { IsLocked: false, Enchant: 0 } && !bag.IsWorn(newest))
+        {
+            Use<Bag>().Take(player, newest, 1);
+            Use<Bag>().Grant(player, ArcaneDust);
+        }
+    }
+
+    private void UseUpTime()
+    {
+        foreach (var player in Roster.Playing)
+        {
+            var settings = player.Saved<AutoDissolveSettings>();
+            if (!settings.Switches[0] || --settings.SecondsLeft > 0)
+                continue;
+
+            (settings.Switches[0], settings.SecondsLeft) = (false, 0);
+            SendSettings(player);
+        }
     }
 }

@@ -32,17 +32,17 @@ public sealed partial class CUIQuickSlotManager
 
     private static CActorMyPlayer? Player => CResManager.s_Instance.IfAlive?.MyPlayer.IfAlive;
 
-    private static CTimeContentManager Clocks => CResManager.s_Instance.TimeContentManager;
+    private static CTimeContentManager Clocks => CGameManager.s_Instance.TimeContentManager;
 
     private static CNetData.CPlayerGameData Me => CNetData.s_Instance.m_MyPlayer;
 
-    private static bool IsHurt => Me.m_nHP < Me.MAXHP;
+    private static bool IsHurt => Me.m_nHP < Me.m_Ability.m_nMaxHP;
 
-    private static bool LacksMana => Me.m_nMP < Me.MAXMP;
+    private static bool LacksMana => Me.m_nMP < Me.m_Ability.m_nMaxMP;
 
     public static bool IsMinimumMpValueOptionSet()
     {
-        var percent = Me.MAXMP == 0 ? 0 : Me.m_nMP * 100L / Me.MAXMP;
+        var percent = Me.m_Ability.m_nMaxMP == 0 ? 0 : Me.m_nMP * 100L / Me.m_Ability.m_nMaxMP;
         return COption.MPUseMinimumSetting && COption.MPuseMinimumGauge >= percent;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class CUIQuickSlotManager
         var potion = COption.HpPotionAutoUseIndex;
         return !CMapManager.s_Instance.IsNotPotion
             && CGameTable.s_ItemData.IsKey(potion)
-            && Me.m_nHP * 100.0 / Me.MAXHP < COption.HpPotionAutoUsePercent
+            && Me.m_nHP * 100.0 / Me.m_Ability.m_nMaxHP < COption.HpPotionAutoUsePercent
             && !player.StateItemUseBlockConsumptionType(ICT_HP)
             && !Clocks.IsItemCoolTime(potion);
     }
@@ -122,13 +122,13 @@ public sealed partial class CUIQuickSlotManager
     private static bool MayUse(CActorMyPlayer player, CGameTable.SItemDataConsumption item) =>
         item.Auto_Use
         && Me.m_bLevel >= item.Use_Level
-        && !player.StateItemUseBlockConsumptionType(item.ConsumptionType);
+        && !player.StateItemUseBlockConsumptionType(item.Consumption_Type);
 
     private static bool IsNeeded(CGameTable.SItemDataConsumption item)
     {
         var data = CNetData.s_Instance;
         var charge = (item as CGameTable.SItemDataConsumptionSpecial)?.Add_Soul;
-        return item.ConsumptionType switch
+        return item.Consumption_Type switch
         {
             ICT_HP => !CMapManager.s_Instance.IsNotPotion && IsHurt,
             ICT_MP => LacksMana,

@@ -99,7 +99,7 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     {
         foreach (var button in Holding(ESlotType.ST_ITEM, index))
         {
-            if (button.Item?.Stack_Count > 1 || button.DataOID == uid)
+            if (button.Item?.m_Stack_Count > 1 || button.DataOID == uid)
                 button.SetItem(index, uid);
         }
     }
@@ -151,7 +151,7 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     {
         OnProgressBarStop();
         if (Player is { } player)
-            m_ProgressBar.Rect.PLACE(player.GetLabelBottomPos());
+            m_ProgressBar.Transform.Position = player.GetLabelBottomPos();
 
         m_ProgressText.Text = CLocalization.GetValue(bAuto ? "Text_QuickSlot_Auto" : "Text_QuickSlot_NoAuto");
         m_coProgress = Run(FillProgress());
@@ -195,7 +195,7 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     {
         for (var place = 0; place < SlotsPerPage; place++)
         {
-            if (ParentUID == UI_UID.MainHUD && KEYPRESSED)
+            if (ParentUID == UI_UID.MainHUD && Input.WasPressed(Key.Digit1 + place))
                 ShownSlot(place)?.OnClickQuickSlot();
         }
     }

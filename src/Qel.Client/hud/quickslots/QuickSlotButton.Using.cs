@@ -61,7 +61,7 @@ public sealed partial class QuickSlotButton
     /// <summary>Nothing that runs by itself may lead the player back from where a teleport ends.</summary>
     private static void StopAutomaticPlay(CActorMyPlayer player)
     {
-        if (CQuestManager.s_Instance.m_QuestTarget.IsSet)
+        if (CQuestManager.s_Instance.m_QuestTarget.On)
             CQuestManager.s_Instance.EndQuest(0);
 
         Hud.BattleControl?.AutoAttackReset();
@@ -69,7 +69,7 @@ public sealed partial class QuickSlotButton
             player.ProcessAuto = EAutoType.AT_NONE;
 
         if (
-            CResManager.s_Instance.HuntSchedule is
+            CUIResources.s_Instance.HuntSchedule is
             { m_nHuntScheduleStep: >= 0, m_blHuntScheduleUseTeleport: false } hunt
         )
             hunt.SetHuntPause();
@@ -83,7 +83,10 @@ public sealed partial class QuickSlotButton
         )
             return null;
 
-        if (Item is CGameTable.SItemDataConsumption row && player.StateItemUseBlockConsumptionType(row.ConsumptionType))
+        if (
+            Item is CGameTable.SItemDataConsumption row
+            && player.StateItemUseBlockConsumptionType(row.Consumption_Type)
+        )
             return "msg_state_item_use_block";
 
         CUIManager.s_Instance.UseWithCheck(stack, 0, blAutoUse: !isByHand, isQuickSlot: true);

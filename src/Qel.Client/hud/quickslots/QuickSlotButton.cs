@@ -66,7 +66,7 @@ public sealed partial class QuickSlotButton : QuickSlotView
 
     private static CActorMyPlayer? Player => CResManager.s_Instance.IfAlive?.MyPlayer.IfAlive;
 
-    private static CTimeContentManager? Clocks => CResManager.s_Instance.IfAlive?.TimeContentManager;
+    private static CTimeContentManager? Clocks => CGameManager.s_Instance.IfAlive?.TimeContentManager;
 
     public void Init(int slotIndex, CUIQuickSlotManager manager, PagedScrollView? bar)
     {
@@ -96,7 +96,7 @@ public sealed partial class QuickSlotButton : QuickSlotView
     public override void SetItem(uint index, ulong uid)
     {
         base.SetItem(index, uid);
-        if (Item is { Stack_Count: < 2 })
+        if (Item is { m_Stack_Count: < 2 })
             ShowEquipSet(CSoulStoneHelper.IsSoulStone(index) ? CSoulStoneHelper.GetEquipSetType(uid) : SetOf(uid));
         FollowClock();
     }
@@ -143,18 +143,18 @@ public sealed partial class QuickSlotButton : QuickSlotView
     {
         var player = CNetData.s_Instance.m_MyPlayer;
         if (player.EquipItem.ContainsKey(uid))
-            return (EEquipType)1;
+            return EEquipType.ET_Equipped;
         if (!player.IsContainEquipItemAllSet(uid))
             return EEquipType.ET_None;
 
-        return (EEquipType)(player.m_nSelectPartSet == 0 ? 3 : 2);
+        return player.m_nSelectPartSet == 0 ? EEquipType.ET_Equipped_B : EEquipType.ET_Equipped_A;
     }
 
     private void ShowEquipSet(EEquipType set)
     {
         ItemEquiped = set != EEquipType.ET_None;
         if (ItemEquiped)
-            m_ItemEquiped.Sprite = EQUIPSPRITE;
+            m_ItemEquiped.Sprite = CUIItemSlot.EquippedSprite(set);
     }
 
     private void FollowClock()

@@ -91,7 +91,7 @@ public abstract class QuickSlotView : CUIBase
         }
 
         var count = CNetData.s_Instance.GetItemTotleCountOutLowCountUID(index, out var smallestStack);
-        var stacks = item.Stack_Count > 1;
+        var stacks = item.m_Stack_Count > 1;
         Item = item;
         Show(ESlotType.ST_ITEM, index, stacks && smallestStack != 0 ? smallestStack : uid, MayBeAutomatic(item, index));
         Disabled = count == 0;
@@ -120,7 +120,7 @@ public abstract class QuickSlotView : CUIBase
     private static bool MayBeAutomatic(CGameTable.SItemData item, uint index) =>
         item is CGameTable.SItemDataConsumption { Auto_Use: true } consumable
         && !(
-            consumable.ConsumptionType == EItemConsumptionType.ICT_HP
+            consumable.Consumption_Type == EItemConsumptionType.ICT_HP
             && CGameTable.s_GameConfig.HP_POTION_AUTO_INDEX.Contains(index)
         );
 

@@ -35,7 +35,7 @@ public sealed partial class CActorMyPlayer
         operation.m_fTime = time;
         if (target is CObjectInteraction device)
             operation.m_eInteractionEventType = device.InteractionEventType;
-        QuickSlots?.HoldQuickSlotBtns(true);
+        QuickSlots?.HoldQuickSlotBtns = true;
     }
 
     /// <summary>Ends the operation. It takes effect only if its time has run out.</summary>
@@ -52,7 +52,7 @@ public sealed partial class CActorMyPlayer
 
         operation.Reset();
         OnActionEnd();
-        QuickSlots?.HoldQuickSlotBtns(false);
+        QuickSlots?.HoldQuickSlotBtns = false;
     }
 
     public override void OnActionEnd()

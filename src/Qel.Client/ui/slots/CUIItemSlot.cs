@@ -160,7 +160,11 @@ public partial class CUIItemSlot : CUISlotBase
         if (mark == EEquipType.ET_None)
             return;
 
-        m_imgEquiped.Sprite = CSpriteAtlas.GetIconSprite(
+        m_imgEquiped.Sprite = EquippedSprite(mark);
+    }
+
+    internal static Sprite? EquippedSprite(EEquipType mark) =>
+        CSpriteAtlas.GetIconSprite(
             mark switch
             {
                 EEquipType.ET_Equipped_A => "UI_ItemSlot_Equiped_A",
@@ -168,7 +172,6 @@ public partial class CUIItemSlot : CUISlotBase
                 _ => "UI_ItemSlot_Equiped",
             }
         );
-    }
 
     private Image CreateFlash()
     {

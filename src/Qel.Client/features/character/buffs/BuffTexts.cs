@@ -12,15 +12,15 @@ internal static class BuffTexts
     private const uint PetOrbs = 60001;
     private const uint PetAbilities = 80000;
 
-    private const int LastingAbility = 2;
-
     private static CNetData Data => CNetData.s_Instance;
 
     public static string Duration(CGameTable.SBuffData buff)
     {
         var category = buff.BuffCategoryType;
         if (buff.Buff_Time == 0)
-            return CLocalization.GetValue(category == EBuffCategoryType.BCT_DOMAIN ? "Txt_Domain_Buff_Time" : "Text_BuffTime_Infinity");
+            return CLocalization.GetValue(
+                category == EBuffCategoryType.BCT_DOMAIN ? "Txt_Domain_Buff_Time" : "Text_BuffTime_Infinity"
+            );
 
         var time = StringHelper.TimeFormatString(buff.Buff_Time);
         if (buff.Buff_Time != buff.Buff_Time_Max)
@@ -36,7 +36,9 @@ internal static class BuffTexts
             PetCollection => Data.PetCollectBuff() ? Summed(Data.GetPetCollect_EffectList()) : [],
             ItemCollection => Data.ItemCollectBuff() ? Summed(Data.GetItemCollect_EffectList()) : [],
             MonsterCollection => Data.MonsterCollectBuff() ? Summed(Data.GetMonsterCollect_EffectList()) : [],
-            MonsterBuffs => CGameUtility.AddMonBuffEffectOptionListtoString([.. Data.MonsterBuff.m_listMonsterBuffId], "\n").Split('\n'),
+            MonsterBuffs => CGameUtility
+                .AddMonBuffEffectOptionListtoString([.. Data.MonsterBuff.m_listMonsterBuffId], "\n")
+                .Split('\n'),
             Titles => Data.HaveTitleBuff() ? Summed(Data.GetTitleBuffList()) : [],
             PetOrbs => Data.GetPetItemBuff(Data.MyPetIndex) ? Summed(Data.GetPetItemBuffList(Data.MyPetIndex)) : [],
             PetAbilities => Summed([.. PetAbilityEffects()]),
@@ -57,5 +59,9 @@ internal static class BuffTexts
     }
 
     private static IEnumerable<uint> PetAbilityEffects() =>
-        PETS
+        Data
+            .m_listMyPetInfo.Where(CGameUtility.HasUniqueAbilityBuff)
+            .Select(pet => (uint)pet.m_nUniqueAbilityBuff)
+            .Where(CGameTable.s_BuffData.IsKey)
+            .SelectMany(buff => CGameTable.s_BuffData.GetValue(buff).Effect_Id);
 }

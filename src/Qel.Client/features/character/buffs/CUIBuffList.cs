@@ -31,7 +31,7 @@ public sealed class CUIBuffList : CUIPopup
         base.Open();
         Deselect();
         m_ListView.ReleaseAllObject();
-        foreach (var buff in CResManager.s_Instance.TimeContentManager.DicBuff.Values)
+        foreach (var buff in CGameManager.s_Instance.TimeContentManager.DicBuff.Values)
             AddBuff(buff);
     }
 

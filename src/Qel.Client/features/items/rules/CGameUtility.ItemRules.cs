@@ -132,7 +132,7 @@ public static partial class CGameUtility
 
     public static bool HasPetUniqueAbilityBuffs() => GameData?.m_listMyPetInfo.Any(HasUniqueAbilityBuff) == true;
 
-    private static bool HasUniqueAbilityBuff(CNetData.CPetDataNet pet) =>
+    internal static bool HasUniqueAbilityBuff(CNetData.CPetDataNet pet) =>
         pet.m_nUniqueAbilityBuff > 0
         && IsExistPetUniqueAbilityData(pet.m_nPetIdx)
         && (int)PetUniqueAbility.GetValue(pet.m_nPetIdx).BuffType == PassivePetBuff;
