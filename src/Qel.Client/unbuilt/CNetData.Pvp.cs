@@ -7,3 +7,4 @@ partial class CNetData { public partial class CMyPkWantedData; }
 partial class CNetData { public partial class CTitleData; }
 partial class CNetData { public bool HaveTitleBuff() => false; }
 partial class CNetData { public void ClearPvpRankData() { } }
+partial class CNetData { public List<uint> GetTitleBuffList() => []; }

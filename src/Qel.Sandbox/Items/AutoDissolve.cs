@@ -61,10 +61,10 @@ public sealed class AutoDissolve : Feature
         var row = ItemTables.Items.Get(item);
         return (row.Enum<EItemType>("Type"), row.Enum<EItemGrade>("Grade")) switch
         {
-            (EItemType.IT_WEAPON or EItemType.IT_ARMOR, EItemGrade.IG_NORMAL) => switches[1],
+            (EItemType.IT_WEAPON or EItemType.IT_ARMOR, EItemGrade.IG_NARMAL) => switches[1],
             (EItemType.IT_WEAPON or EItemType.IT_ARMOR, EItemGrade.IG_GOOD) => switches[2],
-            (EItemType.IT_SOULSTONE, EItemGrade.IG_NORMAL) => switches[3],
-            (EItemType.IT_SOULSTONE, EItemGrade.IG_GOOD) => switches[4],
+            (EItemType.IT_SOUL_STONE, EItemGrade.IG_NARMAL) => switches[3],
+            (EItemType.IT_SOUL_STONE, EItemGrade.IG_GOOD) => switches[4],
             _ => false,
         };
     }

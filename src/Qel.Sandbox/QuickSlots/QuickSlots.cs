@@ -68,9 +68,7 @@ public sealed class QuickSlots : Feature
     {
         var row = SkillRows.Get(skill);
         var slots = player.Saved<QuickBar>().Slots;
-        var isCast =
-            row.Enum<ESkillAttackSeries>("Skill_Atk_Series") != ESkillAttackSeries.SAS_BASE_SKILL
-            && row.Enum<ESkillType>("Skill_Type") != ESkillType.ST_Passive;
+        var isCast = row.Enum<ESkillAttackSeries>("Skill_Atk_Series") != ESkillAttackSeries.SAS_BASE_SKILL;
         if (!isCast || slots.Values.Any(slot => (slot.Kind, slot.Index) == (QuickSlotKind.Skill, skill)))
             return;
 

@@ -22,7 +22,7 @@ public sealed class CUIQuickSlotAutoSlot : QuickSlotView, IClickHandler
         if ((Skill?.Name ?? Item?.Name) is not { } name)
             return;
 
-        CUIManager.s_Instance.ItemNameToolTip(name, Rect);
+        CUIManager.s_Instance.ItemNameToolTip(name, this.Rect);
         if (!AutoUseCan)
             return;
 

@@ -25,12 +25,9 @@ public sealed partial class CUIQuickSlotManager
 
     /// <summary>Whether a living player stands on a map that has started.</summary>
     internal static bool IsPlaying =>
-        CGameManager.s_blInGameStart
-        && Player?.IsAlive() == true
-        && CMapManager.HasInstance
-        && CMapManager.s_Instance.IsMapStart;
+        CGameManager.s_blInGameStart && Player?.IsAlive() == true && CMapManager.HasInstance && CMapManager.IsMapStart;
 
-    private static CActorMyPlayer? Player => CResManager.s_Instance.IfAlive?.MyPlayer.IfAlive;
+    private static CActorMyPlayer? Player => CActorMyPlayer.s_Instance.IfAlive;
 
     private static CTimeContentManager Clocks => CGameManager.s_Instance.TimeContentManager;
 
@@ -38,11 +35,11 @@ public sealed partial class CUIQuickSlotManager
 
     private static bool IsHurt => Me.m_nHP < Me.m_Ability.m_nMaxHP;
 
-    private static bool LacksMana => Me.m_nMP < Me.m_Ability.m_nMaxMP;
+    private static bool LacksMana => Me.m_nMP < Me.m_Ability.m_nMax_MP;
 
     public static bool IsMinimumMpValueOptionSet()
     {
-        var percent = Me.m_Ability.m_nMaxMP == 0 ? 0 : Me.m_nMP * 100L / Me.m_Ability.m_nMaxMP;
+        var percent = Me.m_Ability.m_nMax_MP == 0 ? 0 : Me.m_nMP * 100L / Me.m_Ability.m_nMax_MP;
         return COption.MPUseMinimumSetting && COption.MPuseMinimumGauge >= percent;
     }
 
@@ -50,7 +47,7 @@ public sealed partial class CUIQuickSlotManager
 
     public void UpdateAutoUse()
     {
-        if (!m_bInit || !IsPlaying || CSceneLoadManager.s_blLoading || !CNetHandler.s_Instance.IsLogin)
+        if (!m_bInit || !IsPlaying || CSceneLoadManager.s_blLoading || !CNetHandler.s_Instance.IsLogin())
             return;
 
         var player = Player!;
@@ -114,8 +111,8 @@ public sealed partial class CUIQuickSlotManager
         COption.UseAutomaticBuff switch
         {
             COption.EUseAutomaticBuff.OFF => false,
-            COption.EUseAutomaticBuff.MOTIONDETECTION => player.ProcessAuto != EAutoType.AT_NONE
-                || player.m_fLastMoveInputTime + ActiveForSeconds >= GameTimer.s_fLastTime,
+            COption.EUseAutomaticBuff.MOTIONDETECTION => player.ProcessAuto != CActorMyPlayer.EAutoType.AT_NONE
+                || player.LastMoveInputTime + ActiveForSeconds >= GameTimer.CurrentTime,
             _ => true,
         };
 

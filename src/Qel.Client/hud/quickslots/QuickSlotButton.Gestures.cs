@@ -51,14 +51,14 @@ public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDra
     public void OnDrag(PointerEvent pointer)
     {
         var moved = pointer.Position - pointer.PressPosition;
-        m_blDrop |= Equip && Math.Abs(moved.X) < moved.Y && !Rect.ContainsScreenPoint(pointer.Position);
+        m_blDrop |= Equip && Math.Abs(moved.X) < moved.Y && !this.Rect.ContainsScreenPoint(pointer.Position);
         if (!m_blDrop)
             m_ParentScroll?.OnDrag(pointer);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (m_blDrop && !Rect.ContainsScreenPoint(pointer.Position))
+        if (m_blDrop && !this.Rect.ContainsScreenPoint(pointer.Position))
             OnUnregistered();
 
         m_blDrag = m_blDrop = m_PointerEnter = false;

@@ -65,14 +65,11 @@ public sealed partial class QuickSlotButton
             CQuestManager.s_Instance.EndQuest(0);
 
         Hud.BattleControl?.AutoAttackReset();
-        if (player.ProcessAuto != EAutoType.AT_NONE)
-            player.ProcessAuto = EAutoType.AT_NONE;
+        if (player.ProcessAuto != CActorMyPlayer.EAutoType.AT_NONE)
+            player.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
 
-        if (
-            CUIResources.s_Instance.HuntSchedule is
-            { m_nHuntScheduleStep: >= 0, m_blHuntScheduleUseTeleport: false } hunt
-        )
-            hunt.SetHuntPause();
+        if (CNetData.s_Instance is { m_nHuntScheduleStep: >= 0, m_blHuntScheduleUseTeleport: false })
+            CUIResources.s_Instance.HuntSchedule?.SetHuntPause();
     }
 
     private string? UseItem(CActorMyPlayer player, bool isByHand)

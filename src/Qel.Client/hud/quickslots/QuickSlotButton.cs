@@ -64,7 +64,7 @@ public sealed partial class QuickSlotButton : QuickSlotView
         set => m_ItemEquiped.SetActive(value);
     }
 
-    private static CActorMyPlayer? Player => CResManager.s_Instance.IfAlive?.MyPlayer.IfAlive;
+    private static CActorMyPlayer? Player => CActorMyPlayer.s_Instance.IfAlive;
 
     private static CTimeContentManager? Clocks => CGameManager.s_Instance.IfAlive?.TimeContentManager;
 

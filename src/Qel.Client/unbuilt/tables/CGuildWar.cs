@@ -10,3 +10,4 @@ partial class CGameTable { partial class CGuildWar { public int RevivalDiaCount 
 partial class CGameTable { partial class CGuildWar { public int Domain_ImediateRevival_Max => 0; } }
 partial class CGameTable { partial class CGuildWar { public int Siege_Revival_Dia_Count => 0; } }
 partial class CGameTable { partial class CGuildWar { public int Siegewarfare_ImediateRevival_Max => 0; } }
+partial class CGameTable { partial class CGuildWar { public uint[] Siege_PlayerSkill_Impossible = []; } }

@@ -1,0 +1,121 @@
+using static Qel.QuickSlotButton;
+
+namespace Qel.Scenarios;
+
+public sealed class QuickSlotScenarios
+{
+    private const uint WarCry = 2013;
+    private const uint WarCryBuff = 101;
+    private const uint SmallHealthPotion = 1001;
+    private const uint Dust = 1201;
+
+    private static CUIQuickSlotManager Bar => Hud.Main!.UIQuickSlotManager!;
+
+    [Fact]
+    public void Slots_are_used_switched_filled_emptied_and_paged_and_the_pages_are_kept() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Until(() => Bar.FindQuickSlot(ESlotType.ST_SKILL, WarCry) is not null);
+                var cry = Bar.FindQuickSlot(ESlotType.ST_SKILL, WarCry)!;
+                var slots = game.Player.Saved<QuickBar>().Slots;
+
+                // A long press switches automatic use on, which then casts the missing buff.
+                game.Hold(cry, 1.2f);
+                Assert.False(cry.AutoUse || cry.CoolTime);
+                game.Hold(cry, 1.7f);
+                game.Until(() => cry.AutoUse && cry.CoolTime);
+                Assert.True(game.Server.Use<Buffs>().Has(game.Player, WarCryBuff));
+                game.Click(cry);
+                game.UntilShown("That is not ready yet.");
+
+                // An item's cool-down leaves a skill of the same index alone.
+                var first = Bar.GetQuickSlot(0)!;
+                Bar.RunCoolTime(ESlotType.ST_ITEM, first.DataIndex, 0, 5, 5);
+                Assert.False(first.CoolTime);
+
+                var haste = Bar.FindQuickSlot(ESlotType.ST_ITEM, 1011)!;
+                game.Click(haste);
+                game.Until(() => game.All<CUIBuffIcon>().Count(icon => icon.m_buffData is not null) >= 2);
+                game.Wait(3);
+                game.Shot("hud-quick-slots");
+                game.Click("Btn_Buffs");
+                game.Click("War Cry", game.Find<CUIBuffList>());
+                game.UntilShown("Blessing");
+                game.Shot("buff-list");
+                game.Press(Key.Escape);
+                game.UntilGone("Blessing");
+                game.Press(Key.Escape);
+
+                DragUp(game, first);
+                Assert.True(first.Empty && !slots.ContainsKey(0));
+                game.OpenBag();
+                game.Click(game.Slot("Small Health Potion"));
+                game.Click(first);
+                Assert.Equal((SmallHealthPotion, false), (first.DataIndex, first.AutoUseCan));
+                game.Shot("quick-slots-lent");
+                game.Click("Btn_Exit");
+
+                game.Click("Btn_QuickSlotSettings");
+                game.Click(game.Find<CUIQuickSlotAutoSlot>(cell => cell.Skill?.Index == WarCry));
+                game.Click("Lock the bar");
+                game.Shot("quick-slot-settings");
+                game.Click("Save");
+                game.Until(() => !cry.AutoUse && !CUIManager.s_Instance.IsVisible(UI_UID.QuickSlotAutoPopup));
+                DragUp(game, first);
+                game.UntilShown("Unlock the quick slots first.");
+
+                var from = Bar.GetQuickSlot(3)!.Rect.ScreenRect.Center;
+                game.Drag(from, from - new Vector2(140, 0));
+                game.Wait(3);
+                Assert.Equal(1, Bar.m_ScrollSnap01.Page);
+            },
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Until(() => Bar.GetQuickSlot(0)?.DataIndex == SmallHealthPotion);
+                Assert.Equal((1, 0, true), (Bar.m_ScrollSnap01.Page, Bar.m_ScrollSnap02.Page, Bar.QUICKSLOT_LOCK));
+            }
+        );
+
+    [Fact]
+    public void Potions_are_drunk_and_plain_gear_is_dissolved_by_themselves() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var bag = game.Server.Use<Bag>();
+            var potions = bag.Count(game.Player, SmallHealthPotion);
+            game.Command($"/hp {game.Player.Abilities.MaxHp * 6 / 10}");
+            game.Wait(1);
+            Assert.Equal(potions, bag.Count(game.Player, SmallHealthPotion));
+
+            game.Click("Btn_Potion");
+            var slider = game.Find<CUIAutoPotionPopup>().m_Slider.Rect.ScreenRect;
+            game.ClickAt(slider.Center + new Vector2(slider.Width * 0.4f, 0));
+            game.Until(() => bag.Count(game.Player, SmallHealthPotion) < potions);
+            game.Shot("auto-potion");
+            game.Press(Key.Escape);
+
+            game.Click("Btn_AutoDissolve");
+            game.Click("m_toggleEquipNormal");
+            game.Click("Dissolving is off");
+            game.UntilShown("00:59:5");
+            game.Shot("auto-dissolve");
+            game.Press(Key.Escape);
+            var dust = bag.Count(game.Player, Dust);
+            game.Command("/give 10201");
+            game.Until(() => bag.Count(game.Player, Dust) == dust + 1);
+
+            // Too little gold switches it off.
+            game.Server.Use<Wallet>().Set(game.Player, EPropertType.GOLD, 999);
+            game.Until(() => !CUIManager.s_Instance.UIAutoDissolveInfo!.AutoDissolveOnOff);
+        });
+
+    private static void DragUp(Game game, QuickSlotButton slot)
+    {
+        var from = slot.Rect.ScreenRect.Center;
+        game.Drag(from, from + new Vector2(0, 120));
+        game.Wait(0.5f);
+    }
+}
