@@ -26,7 +26,7 @@ public sealed class QuickSlotScenarios
                 Assert.False(cry.AutoUse || cry.CoolTime);
                 game.Hold(cry, 1.7f);
                 game.Until(() => cry.AutoUse && cry.CoolTime);
-                Assert.True(game.Server.Use<Buffs>().Has(game.Player, WarCryBuff));
+                game.Until(() => game.Server.Use<Buffs>().Has(game.Player, WarCryBuff));
                 game.Click(cry);
                 game.UntilShown("That is not ready yet.");
 
@@ -55,7 +55,8 @@ public sealed class QuickSlotScenarios
                 game.Click(first);
                 Assert.Equal((SmallHealthPotion, false), (first.DataIndex, first.AutoUseCan));
                 game.Shot("quick-slots-lent");
-                game.Click("Btn_Exit");
+                game.Press(Key.Escape);
+                game.Press(Key.Escape);
 
                 game.Click("Btn_QuickSlotSettings");
                 game.Click(game.Find<CUIQuickSlotAutoSlot>(cell => cell.Skill?.Index == WarCry));
