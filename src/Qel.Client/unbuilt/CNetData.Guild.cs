@@ -24,3 +24,5 @@ partial class CNetData { partial class CGuildMyData { public int m_nUnionChatHos
 partial class CNetData { partial class CGuildMyData { public string FindAllianceGuildName(int guildUID) => ""; } }
 partial class CNetData { public string GetGuildName() => ""; }
 partial class CNetData { partial class CGuildMyData { public long m_tMyJoinTime; } }
+partial class CNetData { partial class CGuildMyData { public int m_nHaveCastleId; } }
+partial class CNetData { partial class CGuildMyData { public int m_nGuildLevel; } }

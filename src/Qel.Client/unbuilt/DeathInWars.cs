@@ -2,9 +2,6 @@ namespace Qel;
 
 public partial class CUITeamBattleDeathPopup : CUIPopup;
 partial class CUISiegeWarSituationManage { public void CloseChildWindows() { } }
-partial class CNetData { partial class CDomainBoardProperty { public int m_nImediateRevivalCount; } }
-partial class CNetData { partial class CDomainBoardProperty { public float DeathTotalTime() => 0; } }
-partial class CNetData { partial class CSiegeWarBoardProperty { public float DeathTotalTime() => 0; } }
 partial class CNetData { partial class CMonarchWar { public int m_nMonarchWar_DeathCount; } }
 partial class CNetData { partial class CDeathInfo { public byte byTeamIndex; } }
 partial class CNetData { partial class CDeathInfo { public int nNonameNumber; } }

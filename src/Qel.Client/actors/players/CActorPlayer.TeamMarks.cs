@@ -94,7 +94,7 @@ public partial class CActorPlayer
         return true;
     }
 
-    private void ShowLordMark(CHudUnitManager plate)
+    public void ShowLordMark(CHudUnitManager plate)
     {
         plate.RemoveMark(HT_LORDOFCASTLE_MARK);
         plate.RemoveMark(HT_LORDOFDOMINION_MARK);

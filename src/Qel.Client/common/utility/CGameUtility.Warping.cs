@@ -51,7 +51,7 @@ public static partial class CGameUtility
         if (CurrentMapType != EMapType.MT_CASTLE_BATTLE)
             return _strName;
 
-        return _bMercenary || SiegeWarMercenarySoldierManager.IsMercenary
+        return _bMercenary || HudContext.IsMercenary
             ? $"{GetSiegeWarTeam(_nTeam)}{_nNoNameNumber:D3}"
             : $"{_strName}_{_nNoNameNumber:D3}";
     }

@@ -67,13 +67,30 @@ public partial class CNetData
     /// <summary>Contributions in the last siege battle.</summary>
     public List<SiegeWarContributeInfo> siegeWarContributeInfoList = [];
 
+    public Dictionary<int, CSiegeMapInfo> DicSiegeMapInfo => dicSiegeMapInfo;
+    public List<CSiegeBattleDomainInfo> SiegeBattleDomainInfoList => m_listSiegeBattleDomainInfo;
+    public List<SiegeWarfareDomainPrizeMoneyInfo> ListWarfarePrizeOfInfo => m_listWarfarePrizeOfInfo;
+    public List<DomainPayMentInfo> ListDomainPayMentInfo => m_listDomainPayMentInfo;
+    public SiegeWarfareTaxDistributionInfo SiegeWarfareTaxDistributionIfo => m_siegeWarfareTaxDistributionIfo;
+    public int MyBidSiegeWarfarIndex => nMyBidSiegeWarfarIndex;
+    public int MyCastlendex => nMyCastlendex;
+
+    public bool IsSiegeWarfareHaveCastle() =>
+        ListSiegeWarfareInfo.Exists(castle => castle.m_eMyGuildBidState == EMyGuildBidState.e_State_Owner);
+
+    public void ClearSiegeWarInfo()
+    {
+        Log.Info("ClearSiegeWar");
+        m_SiegeWarJoinInfo.OnNext(null);
+    }
+
     public void SiegeWarDestroyClear() => m_DicSiegeWarDestroyState.Clear();
 
     public void ClearMercenaryFlag()
     {
         var soldier = SiegeWarMercenarySoldierManager;
         soldier.IsMercenary = false;
-        soldier.MercenaryMoveSiegeWarMap = false;
+        soldier.MercenaryMoveSiegeWarMap = 0;
         soldier.IsSiegeMapExecuteUnRegsiter = false;
         soldier.IsSiegeMapExecuteKickOut = false;
         soldier.NotiMessageTeam = 0;

@@ -160,10 +160,10 @@ public sealed partial class CMapManager
         {
             Net.cs_guild_siegewarfare_can_enter_req();
         }
-        else if (mercenary is { IsMercenary: true, MercenaryMoveSiegeWarMap: true })
+        else if (mercenary is { IsMercenary: true, MercenaryMoveSiegeWarMap: not 0 })
         {
             if (siege.m_bMapIn)
-                mercenary.MercenaryMoveSiegeWarMap = false;
+                mercenary.MercenaryMoveSiegeWarMap = 0;
             else
                 mercenary.MercenaryMoveSiegeWarMapPopup();
         }

@@ -32,6 +32,36 @@ public partial class CNetData
     /// <summary>Contributions in the last domain battle.</summary>
     public List<DomainWarContributeInfo> domainWarContributeInfoList = [];
 
+    public Dictionary<uint, List<CDomainInfo>> DicDomainInfo => dicDomainInfo;
+    public Dictionary<int, CDomainMapInfo> DicDomainMapInfo => dicDomainMapInfo;
+    public Dictionary<uint, int> DicDomainTax => dicDomainTax;
+    public Dictionary<uint, int> DicCastleTax => dicCastleTax;
+
+    public int MyBidDomainIndex
+    {
+        get => nMyBidDomainIndex;
+        set => nMyBidDomainIndex = value;
+    }
+
+    /// <summary>A domain's record in each castle that lists it.</summary>
+    public IEnumerable<CDomainInfo> DomainRecords(int mapId) =>
+        dicDomainInfo
+            .Values.Select(domains => domains.Find(domain => domain.m_nDomainIndex == mapId))
+            .OfType<CDomainInfo>();
+
+    public CDomainInfo.EBidState GetBidState(int mapId) =>
+        DomainRecords(mapId).LastOrDefault()?.m_eMyBidState ?? CDomainInfo.EBidState.E_BidNone;
+
+    public int GetDomainTax(uint mapIndex) => dicDomainTax.GetValueOrDefault(mapIndex);
+
+    public int GetCastleTax(uint mapIndex) => dicCastleTax.GetValueOrDefault(mapIndex);
+
+    public void ClearDomainInfo()
+    {
+        Log.Info("ClearDomain");
+        m_domainJoinInfo.OnNext(null);
+    }
+
     public void ClearAllDomainInfo()
     {
         dicDomainTax.Clear();

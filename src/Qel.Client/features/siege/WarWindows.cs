@@ -1,0 +1,71 @@
+using static Qel.CUISiegeWarWindow.EGroupView;
+
+namespace Qel;
+
+/// <summary>The windows and panels that follow war messages. Each lookup gives null while there is none.</summary>
+internal static class WarWindows
+{
+    private const int DomainBidTab = 1;
+    private const int DomainMapTab = 2;
+    private const int WorldDomainMapTab = 4;
+
+    public static CUIManager? Manager => CUIManager.HasInstance ? CUIManager.s_Instance : null;
+
+    public static CUISiegeWarView? Castles => SiegeView<CUISiegeWarView>(E_SiegeBattleView);
+
+    public static CUISiegeWarMercenarySoldierView? Mercenaries =>
+        SiegeView<CUISiegeWarMercenarySoldierView>(E_MercenarySoldierView);
+
+    public static CUISiegeWarTaxDistributionView? CastleTax =>
+        SiegeView<CUISiegeWarTaxDistributionView>(E_TaxDistributionView);
+
+    public static CUISiegeWarBrigeManageView? CastleDomains =>
+        SiegeView<CUISiegeWarBrigeManageView>(E_ManagerOfPrizeMoneyView);
+
+    public static CUIDomainBattleView_New? DomainBids =>
+        Tabbed(UI_UID.DomainBattle)?.GetView<CUIDomainBattleView_New>(DomainBidTab);
+
+    public static CUISiegeWarMSManagementPopup? Hiring =>
+        Manager?.GetWindow<CUISiegeWarMSManagementPopup>(UI_UID.SiegeMercenaryManagementPopup);
+
+    public static CUISiegeWarBoard? SiegeBoard =>
+        HudContext.Data.SiegeWarManager.m_bMapIn ? Situation?.SiegeWarBoard.IfAlive : null;
+
+    public static CUISiegeWarManagement? Rebuilding => Situation?.SiegeWarManagement.IfAlive;
+
+    public static CUISiegeWarNonBattleMapPopup? CastleKeeper => Hud.Main?.UISiegeWarNonBattleMap.IfAlive;
+
+    private static CUISiegeWarSituationManage? Situation => Hud.Main?.UISiegeWarSituationManage.IfAlive;
+
+    public static CUISiegeWarMSManagementPopup? OpenHiring() =>
+        Manager?.OpenWindow<CUISiegeWarMSManagementPopup>(UI_UID.SiegeMercenaryManagementPopup);
+
+    public static CUISiegeImagePopup? OpenSiegeBanner() =>
+        Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup);
+
+    /// <summary>The domain maps on show, of the three windows that have one.</summary>
+    public static IEnumerable<CUIDomainMap> ShownDomainMaps()
+    {
+        (UI_UID, int)[] places =
+        [
+            (UI_UID.Map, WorldDomainMapTab),
+            (UI_UID.DomainBattle, DomainMapTab),
+            (UI_UID.SiegeBattle, (int)E_DomainView),
+        ];
+        foreach (var (uid, tab) in places)
+        {
+            if (
+                Tabbed(uid) is { } window
+                && window.IsVisible()
+                && window.SelectViewID == tab
+                && window.GetView<CUIDomainMap>(tab) is { } map
+            )
+                yield return map;
+        }
+    }
+
+    private static CUIGroupWindow? Tabbed(UI_UID uid) => Manager?.GetWindow<CUIGroupWindow>(uid);
+
+    private static T? SiegeView<T>(CUISiegeWarWindow.EGroupView tab)
+        where T : CUIGroupView => Tabbed(UI_UID.SiegeBattle)?.GetView<T>((int)tab);
+}

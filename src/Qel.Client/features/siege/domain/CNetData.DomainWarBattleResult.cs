@@ -1,0 +1,31 @@
+namespace Qel;
+
+public partial class CNetData
+{
+    /// <summary>How the last domain battle ended for the player, and where he goes afterwards.</summary>
+    public class DomainWarBattleResult
+    {
+        public uint nPlayDomainMapId;
+        public uint nTeamID;
+        public int nWinerTeamID;
+        public ulong lThisWeekWinRewardGold;
+        public uint m_nMoveForceMapIndex;
+        public int m_nMoveForcePortalIndex;
+
+        public void Set(uint mapId, uint team, int winnerTeam, ulong rewardGold)
+        {
+            nPlayDomainMapId = mapId;
+            nTeamID = team;
+            nWinerTeamID = winnerTeam;
+            lThisWeekWinRewardGold = rewardGold;
+        }
+
+        public void Clear()
+        {
+            Set(nPlayDomainMapId, 0, 0, 0);
+            m_nMoveForceMapIndex = 0;
+            m_nMoveForcePortalIndex = 0;
+            s_Instance.domainWarContributeInfoList.Clear();
+        }
+    }
+}

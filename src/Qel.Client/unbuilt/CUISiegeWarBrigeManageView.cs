@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUISiegeWarBrigeManageView : CUIGroupView;
+partial class CUISiegeWarBrigeManageView { public void SetData() { } }

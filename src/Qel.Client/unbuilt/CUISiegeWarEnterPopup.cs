@@ -1,0 +1,2 @@
+namespace Qel;
+public partial class CUISiegeWarEnterPopup : CUIPopup;

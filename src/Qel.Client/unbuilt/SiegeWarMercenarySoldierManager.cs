@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class SiegeWarMercenarySoldierManager;
-partial class SiegeWarMercenarySoldierManager { public static bool IsMercenary => false; }

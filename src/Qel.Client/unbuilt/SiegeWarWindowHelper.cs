@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class SiegeWarWindowHelper;
-partial class SiegeWarWindowHelper { public static void OpenSiegeWarMercenaryManagementPopup() { } }
