@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Qel.Scenarios;
 
 // What the player sees.
@@ -41,13 +43,21 @@ public sealed partial class Game
 
     private static void CheckLabels()
     {
-        var spilling = Screen.Labels().Where(label => label.Spills).ToList();
-        if (spilling.Count > 0)
-            throw new ScenarioFailure(string.Join('\n', spilling.Select(Describe)));
-
-        static string Describe(Label label) =>
-            $"\"{label.PlainText}\" spills out of {label.Node.Path} {label.Rect.Size}.";
+        var faults = Screen.Labels().Select(FaultOf).OfType<string>().ToList();
+        if (faults.Count > 0)
+            throw new ScenarioFailure(string.Join('\n', faults));
     }
+
+    private static string? FaultOf(Label label)
+    {
+        if (label.Spills)
+            return $"\"{label.PlainText}\" spills out of {label.Node.Path} {label.Rect.Size}.";
+
+        return TextKey().IsMatch(label.PlainText) ? $"{label.Node.Path} shows a key: \"{label.PlainText}\"." : null;
+    }
+
+    [GeneratedRegex(@"\b(?:Text|Txt|[Mm]sg|sys|ERR|EOT|ICT|IG|IT|BT)_\w")]
+    private static partial Regex TextKey();
 
     private string SaveFailureShot()
     {

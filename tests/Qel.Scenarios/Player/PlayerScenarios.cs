@@ -121,7 +121,11 @@ public sealed class PlayerScenarios
         var boar = FarthestBoar();
         var distance = Me.CalcTargetDist(boar);
         Me.SelectedObject(boar);
-        Me.AddNextSkill(Charge, new SceneObject("Slot").Add<QuickSlotButton>(), userInput: true);
+        Me.AddNextSkill(
+            Charge,
+            Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, Charge),
+            userInput: true
+        );
         game.Until(() => Me.IsDash);
         game.Until(() => !Me.IsDash);
         Assert.True(Me.CalcTargetDist(boar) < distance / 2);

@@ -17,7 +17,7 @@ public sealed partial class CNetHandler
             return false;
 
         AddPacketInfo = rmg.MsgID;
-        Dispatch(rmg, static (net, msg) => net.ParseByGroup(msg));
+        Dispatch(rmg);
         return true;
     }
 
@@ -30,6 +30,8 @@ public sealed partial class CNetHandler
         Dispatch(rmg, static (net, msg) => net.ParseHandshake(msg));
         return true;
     }
+
+    internal void Dispatch(CNetMsg rmg) => Dispatch(rmg, static (net, msg) => net.ParseByGroup(msg));
 
     /// <summary>Takes a limited number of messages, so that a burst cannot stall a frame.</summary>
     private void DispatchQueued()
