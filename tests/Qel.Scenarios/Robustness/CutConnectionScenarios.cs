@@ -36,7 +36,7 @@ public sealed class CutConnectionScenarios
     /// <summary>Does what each screen asks for, as a player would, until the world shows.</summary>
     private static void FindTheWayIn(Game game)
     {
-        string[] waysOn = ["OK", "m_btnConfirm", "m_btnGameStart"];
+        string[] waysOn = ["OK", "Start adventure", "m_btnGameStart"];
         for (var turn = 0; turn < 90 && !IsPlaying(game); turn++)
         {
             if (Array.Find(waysOn, control => game.CanClick(control)) is { } way)

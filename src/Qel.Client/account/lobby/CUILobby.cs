@@ -161,6 +161,7 @@ public sealed partial class CUILobby : Component
         {
             net.Connect();
             yield return Wait.Until(net.IsLogin);
+            m_blPlayerListReady = false;
             net.cs_user_player_list_req();
         }
 
