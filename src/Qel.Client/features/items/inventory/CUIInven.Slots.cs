@@ -50,8 +50,6 @@ public partial class CUIInven
             m_listTabCount[tab] = 0;
 
         m_InvenSlots.Clear();
-        if (CNetData.HasInstance)
-            Data.m_dicCountLimit.Clear();
     }
 
     /// <summary>Binds the slots to the host and creates those that the capacity still lacks.</summary>
