@@ -12,3 +12,4 @@ partial class CNetData { partial class CMonarchWar { public (uint m_nWinGuildUID
 partial class CNetData { public partial class COccupyWar { public ReactiveProperty<EOccupyWarState> m_eState = new(); } }
 partial class CNetData { public partial class COccupyWar { public DateTime m_dateServerEvent; } }
 partial class CNetData { public partial class CMonarchWar { public DateTime m_dateServerEvent; } }
+partial class CNetData { public partial class COccupyWar { public List<uint> m_listAllJoinedMember = []; } }

@@ -46,13 +46,13 @@ public sealed class MapStep() : ArtStep("*.map", "map")
         return new XElement("Node", new XAttribute("name", "MapManager"), script, placements.Nodes);
     }
 
-    /// <summary>The client takes the marker's scale for the town's radius, which here covers the whole map.</summary>
+    /// <summary>The marker's scale is the metres that the turned local map spans, and the town's diameter.</summary>
     private static XElement TownMarker(MapDescription map) =>
         new(
             "Node",
             new XAttribute("tag", "TownMapBackBoard"),
             new XAttribute("position", $"{map.Size / 2} 0 {map.Size / 2}"),
-            new XAttribute("scale", $"{map.Size} 1 {map.Size}")
+            new XAttribute("scale", $"{(int)MathF.Round(map.Size * MathF.Sqrt(2))}")
         );
 
     private static XElement Camera(XElement start) =>

@@ -32,6 +32,7 @@ internal static class LocalMapLayout
     private static XElement? MarkOf(Statement line) =>
         (line.Keyword, line.Option("icon")) switch
         {
+            ("portal", _) when line.Option("mark") is { } warp => WarpMark(warp),
             ("portal", _) => Sign(line.Has("dungeon") ? "Portal_Dungeon" : "Portal_Zone"),
             ("monsters", { } icon) => Sign(icon),
             ("npc", { } icon) => Element(
@@ -42,13 +43,12 @@ internal static class LocalMapLayout
                 ("m_nNpcStoreIndex", line.Option("store") ?? "0"),
                 ("sprite", Icons + icon)
             ),
-            ("start", _) when line.Option("warp") is { } warp => Element(
-                "Include",
-                ("asset", "UI/Map_WarpMark"),
-                ("m_nIndex", warp)
-            ),
+            ("start", _) when line.Option("warp") is { } warp => WarpMark(warp),
             _ => null,
         };
+
+    private static XElement WarpMark(string warp) =>
+        Element("Include", ("asset", "UI/Map_WarpMark"), ("m_nIndex", warp));
 
     private static XElement Sign(string icon) =>
         Element("Image", ("name", icon), ("sprite", Icons + icon), ("anchor", "center"), ("size", 26));

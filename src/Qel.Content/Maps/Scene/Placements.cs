@@ -60,7 +60,8 @@ internal sealed class Placements
             line.Pair("at") + Vector2.Heading(line.Yaw) * (isExit ? ArrivalDistance : 0),
             line
         );
-        var portal = new PortalPlan(line.Id(0), PlaceOf(line), arrival, (uint)exit.X, (uint)exit.Y);
+        uint fare = (uint)line.Number("fare", 0);
+        var portal = new PortalPlan(line.Id(0), PlaceOf(line), arrival, (uint)exit.X, (uint)exit.Y, fare);
         Plan.Portals.Add(portal);
 
         var node = new PlacementNode("CEditorPortal", "m_portalProperties", OT_PORTAL, _map.Id, portal.Batch);
@@ -73,6 +74,7 @@ internal sealed class Placements
             : "PT_NORMAL";
         node["m_blAvailable"] = true;
         node["m_nShowType"] = Shown;
+        node["m_nWarpIndex"] = portal.Warp;
         node["m_nExitMapID"] = portal.ExitMap;
         node["m_nExitPortalID"] = portal.ExitPortal;
         return node.Element;

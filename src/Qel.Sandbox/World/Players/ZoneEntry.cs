@@ -34,6 +34,21 @@ public sealed class ZoneEntry : Feature
         );
     }
 
+    /// <summary>Refuses the request unless the player is in the map or may enter it. Gives the map's row.</summary>
+    public TableRow RequireAdmission(Character player, uint mapId)
+    {
+        var map = Zones.Maps.Find(mapId);
+        Require(map is not null, ErrorCode.ERR_NO_ZONE);
+        if (mapId == player.MapId)
+            return map;
+
+        Require(player.Level >= map.Int("Level_Min") && player.Level <= map.Int("Level_Max"), ErrorCode.ERR_NO_LEVEL);
+        var selecting = new SelectingMap(player, mapId);
+        Raise(selecting);
+        Require(selecting.Refusal == ErrorCode.ERR_SUCCESS, selecting.Refusal);
+        return map;
+    }
+
     private static bool IsShared(TableRow map) =>
         map.UInt("Index") != Zones.Tutorial
         && map.Enum<EMapType>("MapType") is not (MT_DUNGEON or MT_TOWER_OF_CHALLENGE);
@@ -72,19 +87,7 @@ public sealed class ZoneEntry : Feature
 
     private Zone ZoneFor(Character player, uint mapId, long uid)
     {
-        var map = Zones.Maps.Find(mapId);
-        Require(map is not null, ErrorCode.ERR_NO_ZONE);
-        if (mapId != player.MapId)
-        {
-            Require(
-                player.Level >= map.Int("Level_Min") && player.Level <= map.Int("Level_Max"),
-                ErrorCode.ERR_NO_LEVEL
-            );
-            var selecting = new SelectingMap(player, mapId);
-            Raise(selecting);
-            Require(selecting.Refusal == ErrorCode.ERR_SUCCESS, selecting.Refusal);
-        }
-
+        var map = RequireAdmission(player, mapId);
         var channel = ChannelsOf(map).FirstOrDefault(number => Zone.UidOf(mapId, number) == uid, 1);
         return Use<Zones>().Open(mapId, IsShared(map) ? channel : (int)player.Id);
     }

@@ -1,0 +1,200 @@
+using static Qel.HudContext;
+
+namespace Qel;
+
+/// <summary>The map window's view of a whole world: the ordinary one, or the Rift.</summary>
+public sealed partial class CUIWorldMap : CUIGroupView
+{
+    private const string fadeSpritePath = "UITexture/OccupyMap/Result_bg";
+    private const float FadeInSeconds = 0.3f;
+    private const int DefaultZoom = 1;
+
+    public ScrollView m_worldMapScrollView;
+    public List<WorldMapContent> worldMapContents = [];
+    public CUIWorldMapFilterPanel filterPanel;
+    public List<Image> m_listZoomMark = [];
+    public Button m_btnZoomIn;
+    public Button m_btnZoomOut;
+    public Button m_btnGoMyPosition;
+    public CUIScrollViewBaseUint m_scrollView;
+    public Button occupyWarBoardButton;
+    public SceneObject zoomObject;
+    public TweenPlayer fadeAnimation;
+    public List<SceneObject> animations = [];
+    public Image m_imgBlind;
+
+    [SetByCode, Transient]
+    private WorldMapContent selectedWorldMapContent;
+    private int m_nZoomLevel = DefaultZoom;
+    private EWorldMapKind _reservedMapKindKind;
+
+    public ScrollView WorldMapScrollView => m_worldMapScrollView;
+
+    private static IEnumerable<CUIWorldMapWarpIcon> WorldIcons =>
+        CUIWorldMapWarpIcon.s_dicMapIcon.Values.SelectMany(icons => icons).Where(icon => !icon.IsLocalmapIcon);
+
+    private bool ShowsRift => selectedWorldMapContent.eWorldMapKind == EWorldMapKind.Rift;
+    private Image FadeImage => fadeAnimation.Node.Require<Image>();
+
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        base.UIInitial();
+        m_scrollView.OnGetItem = OnGetSlotItem;
+        FadeImage.Sprite = CAssetManager.GetAsset<Sprite>(fadeSpritePath);
+        CUIWorldMapWarpIconParent.m_blForWorldmap = true;
+        worldMapContents.ForEach(world => world.Prepare());
+        ChangeMap(_reservedMapKindKind);
+
+        m_btnZoomIn.Clicked.Add(() => SetWorldMapZoom(m_nZoomLevel - 1));
+        m_btnZoomOut.Clicked.Add(OnClickZoomOut);
+        m_btnGoMyPosition.Clicked.Add(GoToMyPosition);
+        occupyWarBoardButton.Clicked.Add(OpenWarBoard);
+        fadeAnimation.Rewound.Add(() => ShowControls(true));
+        MessageBus.Receive<BusMessage.ChangeWorldMap>().Subscribe(OnChangeWorldMap).EndWith(this);
+        filterPanel.Initialize(OnSelectedFilterButton);
+    }
+
+    public override void Open()
+    {
+        CheckInTown();
+        base.Open();
+        ChangeMap(_reservedMapKindKind);
+        m_imgBlind.Opacity = ShowsRift ? 1 : 0;
+        m_imgBlind.FadeTo(0, FadeInSeconds);
+    }
+
+    /// <summary>Chooses the world that the next opening shows.</summary>
+    public void ReserveMapKind(EWorldMapKind kind) => _reservedMapKindKind = kind;
+
+    public void ChangeMap(EWorldMapKind kind)
+    {
+        selectedWorldMapContent = worldMapContents.First(world => world.eWorldMapKind == kind);
+        foreach (var world in worldMapContents)
+            world.worldMapScrollContent.SetActive(world == selectedWorldMapContent);
+        m_worldMapScrollView.Content = selectedWorldMapContent.worldMapScrollContent.Rect;
+
+        zoomObject.SetActive(!ShowsRift);
+        occupyWarBoardButton.SetActive(ShowsRift);
+        selectedWorldMapContent.buttonParent?.Node.Get<CUIOccupyWarWarpIconParent>()?.SetIcons(RiftRules.IsPeace);
+        SetWorldList();
+        ShowWorldMap();
+        ShowWorldList();
+        SetWorldMapZoom(DefaultZoom);
+    }
+
+    public void SetWorldList()
+    {
+        CUIWorldMapLocalSlot.s_listMapSlot.Clear();
+        foreach (var warp in CGameTable.WarpData.ListedIn(EMapShowListType.ST_LOCAL_MAP))
+            CUIWorldMapLocalSlot.SetSlot(warp, IsListed(warp));
+        CUIWorldMapLocalSlot.SortSlotByName();
+    }
+
+    public void ShowWorldList() => m_scrollView.SetListItems(CUIWorldMapLocalSlot.s_listMapSlot.Count);
+
+    public void UpdateIcons(CUIMap.ETap tab)
+    {
+        foreach (var child in selectedWorldMapContent.buttonParent?.Node.Children.ToList() ?? [])
+            child.Get<CUIWorldMapWarpIcon>()?.UpdateActive(tab);
+    }
+
+    /// <summary>Level 0 is the closest. At level 2 the picture just covers the view.</summary>
+    public void SetWorldMapZoom(int level)
+    {
+        m_nZoomLevel = Math.Clamp(level, 0, m_listZoomMark.Count - 1);
+        var fit = m_worldMapScrollView.ViewSize / selectedWorldMapContent.worldMapImage.Rect.Size;
+        float cover = Math.Max(fit.X, fit.Y);
+        float scale = m_nZoomLevel switch
+        {
+            0 => 1.1f,
+            1 => 0.85f,
+            _ => cover,
+        };
+        selectedWorldMapContent.worldMapScrollContent.Transform.LocalScale = new Vector3(scale);
+        foreach (var mark in m_listZoomMark)
+            mark.Node.Children[0].SetActive(mark.Node.SiblingIndex == m_nZoomLevel);
+    }
+
+    public SceneObject? GetFirstTower() =>
+        CUIWorldMapWarpIcon
+            .AllOn(selectedWorldMapContent.buttonParent?.Node)
+            .Find(icon => icon.Index == CUIWorldMapWarpIcon.TutorialWarp)
+            ?.Node;
+
+    public void SwitchWorldMapScroll(bool isOn) => m_worldMapScrollView.Enabled = isOn;
+
+    protected override void OnDestroy()
+    {
+        // A reopened window fills the list before the old view is destroyed.
+        if (CUIMap.Current is null)
+            CUIWorldMapLocalSlot.s_listMapSlot.Clear();
+    }
+
+    private static CGameTable.SWarpData? OnGetSlotItem(int row) =>
+        CUIWorldMapLocalSlot.s_listMapSlot.ElementAtOrDefault(row).ToRow(isSelected: false);
+
+    private static void OpenWarBoard()
+    {
+        const int boardView = 2;
+        if (ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_OCCUPY_WAR))
+            Windows.OpenGroupWindow(UI_UID.OccupyWarWindow, boardView);
+    }
+
+    private bool IsListed(CGameTable.SWarpData warp)
+    {
+        const int peaceOnly = 0;
+        const int warOnly = 1;
+        int season = CGameTable.MapData.GetValue(warp.MapID).Cross_World;
+        return warp.WorldMapKind == selectedWorldMapContent.eWorldMapKind
+            && (!ShowsRift || season != (RiftRules.IsPeace ? warOnly : peaceOnly));
+    }
+
+    private void OnClickZoomOut()
+    {
+        const int reportIndex = 1;
+        var press = Input.Pointers.Count > 0 ? Input.Pointers[0].Position : Input.MousePosition;
+        Log.Info($"x: {press.X}, y: {press.Y}");
+        Net.cs_player_macro_check_req(Data.GetMyPlayerUID(), reportIndex, (int)press.X, (int)press.Y);
+        SetWorldMapZoom(m_nZoomLevel + 1);
+    }
+
+    private void OnSelectedFilterButton(CUIWorldMapFilterPanel.WorldMapFilter filter)
+    {
+        foreach (var icon in CUIWorldMapWarpIcon.AllOn(Node))
+            icon.SetFiltered(icon.Warp is { } warp && filterPanel.IsOnFilter(warp.WorldMapType));
+    }
+
+    private void OnChangeWorldMap(BusMessage.ChangeWorldMap message)
+    {
+        if (message.targetObject is UiRect target)
+            RelocateMapScrollView(target.Offset);
+
+        if (message.mapKind == EWorldMapKind.Normal)
+            message.callback?.Invoke();
+        else
+            ChangeWorldMapWithAnimation(message);
+    }
+
+    private void ChangeWorldMapWithAnimation(BusMessage.ChangeWorldMap message)
+    {
+        ShowControls(false);
+        FadeImage.TakesPointer = true;
+        fadeAnimation.Completed.Set(() =>
+        {
+            message.callback?.Invoke();
+            fadeAnimation.PlayBackward();
+            FadeImage.TakesPointer = false;
+        });
+        fadeAnimation.Restart();
+        animations.ForEach(node => node.Get<TweenPlayer>()?.RestartAll());
+    }
+
+    private void ShowControls(bool isShown)
+    {
+        zoomObject.SetActive(isShown && !ShowsRift);
+        filterPanel.SetActive(isShown);
+    }
+}

@@ -1,0 +1,60 @@
+using static Qel.UI_MINIMAP_ICON;
+
+namespace Qel;
+
+/// <summary>An NPC on an area's picture. It shows only while its shop is open or its quest is running.</summary>
+public sealed class CUIWorldMapNpcIcon : Component
+{
+    private const string Prefix = "UI_HUD_Localmap_";
+
+    public Image m_imgIcon;
+    public uint m_nBatchIndex;
+    public UI_MINIMAP_ICON m_eNpcType;
+
+    /// <summary>The NPC's shop, for when the picture is not of the current map.</summary>
+    public uint m_nNpcStoreIndex;
+
+    public uint BatchIndex => m_nBatchIndex;
+    public UI_MINIMAP_ICON NpcType => m_eNpcType;
+
+    public static Sprite? GetSpriteByNpcType(UI_MINIMAP_ICON type) =>
+        CSpriteAtlas.GetWorldMapSprite(
+            IsQuarry(type) ? $"{Prefix}QuestMonster"
+            : HasLitSprite(type) ? $"{Prefix}{type}ON"
+            : $"{Prefix}{type}"
+        );
+
+    protected override void OnEnable()
+    {
+        bool needsQuest = m_eNpcType == Npc_Quest || IsQuarry(m_eNpcType);
+        m_imgIcon.Sprite = GetSpriteByNpcType(m_eNpcType);
+        m_imgIcon.Enabled = !IsShopClosed() && (!needsQuest || HudContext.Quests?.IsInQuest(m_nBatchIndex) == true);
+    }
+
+    private static bool IsQuarry(UI_MINIMAP_ICON type) =>
+        type is Boss or QuestMonster_Main or QuestMonster_Sub or QuestMonster_Day;
+
+    private static bool HasLitSprite(UI_MINIMAP_ICON type) =>
+        type
+            is (>= Npc_Quest and <= Npc_Shop_Storage)
+                or (Npc_GuildRaid or Npc_Event)
+                or (Npc_Reward or Npc_Shop_Bank or Npc_SiegeKeeper)
+                or (Npc_Shop_Port or NPC_Event_Tree or NPC_Occupy_Teleport)
+                or (Npc_Shop_CrossWorld or Npc_Season_Store);
+
+    private bool IsShopClosed()
+    {
+        uint index = HudContext.Map?.FindNpc(m_nBatchIndex)?.m_npcProperties switch
+        {
+            null => m_nNpcStoreIndex,
+            { m_nIconType: > Npc_Quest } placed => placed.m_nStoreID,
+            _ => 0,
+        };
+        if (index == 0 || !CGameTable.s_NpcStore.IsKey(index))
+            return false;
+
+        var shop = CGameTable.s_NpcStore.GetValue(index);
+        var now = GameTimer.GetServerTimeToDateTime();
+        return shop.Open_Time >= now || (shop.Closing_Time != default && shop.Closing_Time <= now);
+    }
+}

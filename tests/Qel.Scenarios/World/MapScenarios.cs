@@ -1,0 +1,197 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class MapScenarios
+{
+    private const uint Field = 1;
+    private const uint Town = 4;
+    private const uint Crypt = 101;
+    private const uint Ferry = 201;
+    private const uint RiftCamp = 30003;
+
+    [Fact]
+    public void The_local_map_shows_people_and_places_and_warps() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var map = OpenMap(game);
+            Assert.True(map.IsInTownMapView);
+            Assert.False(game.CanClick("Btn_Warp"));
+            Assert.True(game.Find<CUIQuickSlotInLocalMap>().Disabled);
+            AssertMarkerIsOn(game, Town);
+            game.Shot("map-town");
+
+            int marks = game.All<CUIWorldMapNpcIcon>().Count();
+            game.Click("Shops");
+            Assert.Equal(marks - 3, game.All<CUIWorldMapNpcIcon>().Count());
+
+            game.Click("Surroundings");
+            Assert.False(map.m_goMyplayer.IsActive);
+            game.Click(Row(game, 11));
+            AssertPays(game, 100, "Btn_Warp");
+            Arrive(game, Field);
+
+            game.Server.Use<Parties>().Join(game.Player, game.Server.Roster.Simulated.First(bot => bot.MapId == Field));
+            game.Wait(3);
+            map = OpenMap(game);
+            AssertMarkerIsOn(game, 11);
+            Assert.Single(game.All<Image>(), image => image.Name.StartsWith("PartyMember"));
+            Assert.False(game.CanClick("Storage"));
+            game.Shot("map-field");
+            game.Click("Drops");
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemIndex == 1206));
+            game.UntilShown("Boar Tusk");
+            game.Shot("map-drop");
+            game.Press(Key.Escape);
+
+            // A warp within the map closes the window, and loads nothing.
+            game.Click(Row(game, 12));
+            AssertPays(game, 150, "Btn_Warp");
+            Assert.Null(CUIMap.Current);
+            game.Until(() => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position.Flat, new(96, 0, 48)) < 2);
+
+            OpenMap(game);
+            var scroll = game.Find<CUIQuickSlotInLocalMap>();
+            game.Click(scroll);
+            game.Until(() => scroll.amount.Text == "24");
+            game.Click(scroll);
+            game.UntilShown("That is not ready yet.");
+            Assert.Equal(24, game.Server.Use<Bag>().Count(game.Player, 1101));
+        });
+
+    [Fact]
+    public void The_world_map_leads_to_the_Rift_and_a_paid_portal_back() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenMap(game);
+            game.Click("World");
+            var world = game.Find<CUIWorldMap>();
+            Assert.Equal(Town, world.FindMyPositionWarpIndex());
+            game.Shot("map-world");
+
+            game.Click("Btn_ZoomOut");
+            game.Click("Hunting grounds");
+            Assert.False(game.CanClick("Warp_1"));
+            game.Shot("map-world-filtered");
+            game.Click("Hunting grounds");
+            game.Click("Warp_2");
+            Assert.Equal(2u, game.Find<CUILocalMap>().WarpIndex);
+
+            game.Click("World");
+            game.Click("Btn_ZoomOut");
+            game.Click("Btn_ToRift");
+            game.UntilShown("01. Rift Camp");
+            game.Wait(1);
+            game.Shot("map-rift");
+            game.Click("Btn_MyPosition");
+            game.UntilShown("Frostpine Pass");
+
+            game.Click("Rift");
+            game.Click(Row(game, RiftCamp));
+            AssertPays(game, 1000, "Btn_Warp");
+            Arrive(game, RiftCamp);
+
+            game.Command("/goto 22 22");
+            game.UntilShown("Pay the fare and travel?");
+            AssertPays(game, 50, "OK");
+            Arrive(game, Town);
+        });
+
+    [Fact]
+    public void A_special_teleport_leads_into_a_map_with_a_buff_and_a_time_limit() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenMap(game);
+            game.Click("Special");
+            game.UntilShown("Event: 30% off");
+            game.UntilShown("Time left : 3");
+            game.Click("Btn_MapBuff");
+            game.Shot("map-special");
+
+            game.Click("01. Hall of Wraiths");
+            Assert.False(game.CanClick("Btn_Teleport"));
+            game.Click("01. Hall of Wraiths");
+            AssertPays(game, 1400, "Btn_Teleport");
+            Arrive(game, Crypt);
+            Assert.True(game.Server.Use<Buffs>().Has(game.Player, 150));
+
+            game.Command("/maptime 2");
+            Arrive(game, Town);
+            Assert.False(game.Server.Use<Buffs>().Has(game.Player, 150));
+            OpenMap(game);
+            game.Click("Special");
+            AssertPays(game, 0, "Btn_Teleport");
+            game.UntilShown("You have no time left in this area.");
+        });
+
+    [Fact]
+    public void The_waykeeper_and_the_ferryman_sell_journeys() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/gold 350");
+            TalkTo(game, 1006);
+            game.Click("Hollow Crypt", game.Find<CUINpcTeleport>());
+            Assert.False(game.CanClick("Btn_Ok"));
+            game.Click("Frostpine Pass", game.Find<CUINpcTeleport>());
+            game.Shot("teleport-npc");
+            AssertPays(game, 300, "Btn_Ok");
+            Arrive(game, 2);
+
+            game.Command($"/warp {Town}");
+            Arrive(game, Town);
+            game.Command("/goto 33 55");
+            TalkTo(game, 1014);
+            var row = game.Find<Label>(label => label.Text.Contains("Sails for"));
+            string before = row.Text;
+            game.Shot("teleport-harbour");
+            game.WaitLong(61);
+            Assert.NotEqual(before, row.Text);
+            AssertPays(game, 10, "Board");
+            Arrive(game, Ferry);
+            game.Shot("teleport-ferry");
+            game.Command("/skip 30");
+            Arrive(game, Field);
+        });
+
+    private static CUILocalMap OpenMap(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_WorldMap");
+        game.Wait(0.5f);
+        return game.Find<CUILocalMap>();
+    }
+
+    private static CUIWorldMapLocalSlot Row(Game game, uint warp) =>
+        game.Find<CUIWorldMapLocalSlot>(row => row.Index == warp);
+
+    private static void AssertMarkerIsOn(Game game, uint warp)
+    {
+        var icon = game.Find<CUIWorldMapWarpIcon>(icon => icon.Index == warp).Node.Rect;
+        Assert.InRange(Vector2.Distance(icon.Offset, game.Find<CUILocalMap>().m_goMyplayer.Rect.Offset), 0, 4);
+    }
+
+    private static void AssertPays(Game game, int gold, string button)
+    {
+        var wallet = game.Server.Use<Wallet>();
+        long before = wallet.Balance(game.Player, EPropertType.GOLD);
+        game.Click(button);
+        Assert.Equal(before - gold, wallet.Balance(game.Player, EPropertType.GOLD));
+    }
+
+    private static void Arrive(Game game, uint map)
+    {
+        game.Until(() => CMapManager.HasInstance && CMapManager.s_Instance.MapID == map && CMapManager.IsMapStart, 30);
+        game.Wait(3);
+    }
+
+    private static void TalkTo(Game game, uint batch)
+    {
+        game.Wait(3);
+        game.ClickWorld(CMapManager.s_Instance.FindNpc(batch)!.Transform.Position + Vector3.Up);
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.NpcTeleport));
+    }
+}
