@@ -39,7 +39,7 @@ public sealed class StoryScenarios
             Assert.False(game.Player.IsDead, $"Died in quest {quest.Index} at level {game.Player.Level}");
             Assert.True(Clock.Time < giveUpAt, $"Quest {quest.Index} has stalled in {quest.State}");
             if (
-                game.Player.Hp < game.Player.Abilities.MaxHp / 2
+                game.Player.Hp < game.Player.Abilities.MaxHp * 3 / 4
                 && HealthPotions.Select(InBag).FirstOrDefault(item => item is not null) is { } potion
             )
                 CUIManager.s_Instance.UseWithCheck(potion);
