@@ -25,19 +25,35 @@ public sealed class Levels : Feature
         return StatPoints.AddBaseStats(message, player);
     }
 
+    public static long MostExp(Character player)
+    {
+        var top = player.LevelRow(PlayerTables.MaxLevel);
+        return top.Long("Exp") + top.Long("Lv_Up_Need_Exp") - 1;
+    }
+
+    public static int LevelAt(Character player, long exp)
+    {
+        var level = player.Level;
+        while (level > 1 && exp < player.LevelRow(level).Long("Exp"))
+            level--;
+        while (level < PlayerTables.MaxLevel && exp >= player.LevelRow(level + 1).Long("Exp"))
+            level++;
+        return level;
+    }
+
     /// <summary>Gold that comes with the experience goes out in the same message, so that both show as one reward.</summary>
     public void Gain(Character player, long exp, ExpMoneyAddType reason = ExpMoneyAddType.ET_SVR, long gold = 0)
     {
-        var top = player.LevelRow(PlayerTables.MaxLevel);
-        var most = top.Long("Exp") + top.Long("Lv_Up_Need_Exp") - 1;
-        player.Saved<Growth>().Exp += Math.Clamp(exp, 0, most - player.Exp);
+        player.Saved<Growth>().Exp += Math.Clamp(exp, 0, MostExp(player) - player.Exp);
         Use<Wallet>().Add(player, EPropertType.GOLD, gold, reason);
+        FollowExp(player);
+    }
 
-        var level = player.Level;
-        while (level < PlayerTables.MaxLevel && player.Exp >= player.LevelRow(level + 1).Long("Exp"))
-            level++;
-        if (level != player.Level)
-            Reach(player, level);
+    /// <summary>Sets the total of a character who is not being played. Its level follows, up or down.</summary>
+    public void SetExp(Character player, long exp)
+    {
+        player.Saved<Growth>().Exp = Math.Clamp(exp, 0, MostExp(player));
+        FollowExp(player);
     }
 
     /// <summary>Puts the character at the start of a level, higher or lower.</summary>
@@ -56,6 +72,13 @@ public sealed class Levels : Feature
         var lost = Math.Min(penalty, player.Exp - row.Long("Exp"));
         player.Saved<Growth>().Exp -= lost;
         return lost;
+    }
+
+    private void FollowExp(Character player)
+    {
+        var level = LevelAt(player, player.Exp);
+        if (level != player.Level)
+            Reach(player, level);
     }
 
     private void Reach(Character player, int level)

@@ -6,10 +6,10 @@ public sealed partial class CUIManager
     private CUIModelCtrl? m_UIModelCtrl;
     private CUIPetCtrl? m_UIPetCtrl;
     private CUIPetPos? m_UIPetPos;
-    private CUICharStatsSetting? m_UICharStatsSetting;
+    private CUIStatsSetting? m_UICharStatsSetting;
 
     /// <summary>The stat popup, which signs in by itself.</summary>
-    public CUICharStatsSetting? UICharStatsSetting
+    public CUIStatsSetting? UICharStatsSetting
     {
         get => m_UICharStatsSetting.IfAlive;
         set => m_UICharStatsSetting = value;

@@ -80,7 +80,7 @@ public sealed partial class CUIEquip
 
         actor.SelectAnimation(StandingClip, immediately: true, loop: true);
         foreach (SceneObject part in model.Children.Append(model))
-            part.Layer = Layers.Of("UIModel");
+            part.Layer = Layers.Of(PreviewStage.LayerName);
 
         if (CActorMyPlayer.HasInstance && CActorMyPlayer.s_Instance.m_Resource.IfAlive is { } inWorld)
             model.Transform.LocalScale = inWorld.Transform.LocalScale;
@@ -93,9 +93,9 @@ public sealed partial class CUIEquip
 
         m_Stage = stage;
         stage.SetActive(true);
-        Player = stage.m_actorPlayer;
+        Player = stage.ActorPlayer;
         stage.SetCameraForClass();
-        m_rawPlayer.Camera = stage.Node.FindBelow<Camera>();
+        m_rawPlayer.Camera = stage.Camera;
         SetRawImageAlpha(1);
         SetModel(Data.m_MyPlayer);
     }

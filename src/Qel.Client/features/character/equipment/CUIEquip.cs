@@ -63,7 +63,7 @@ public sealed partial class CUIEquip : CUIWindow
         ItemWindows.Existing<CUIItemInfoWindow>(UI_UID.ItemInfo)?.CloseItemInfoAll(true, true);
     }
 
-    public override bool Escape() => m_charStats.AlignmentPopup?.IsEscape() == true || base.Escape();
+    public override bool Escape() => m_charStats.AlignmentPopup.IsEscape() || base.Escape();
 
     public void SetCharAbility()
     {

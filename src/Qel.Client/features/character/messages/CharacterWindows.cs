@@ -7,7 +7,8 @@ internal static class CharacterWindows
 
     public static CUIMonsterBuffInfoButton? MonsterBuffButton => ItemWindows.Hud?.UIMonBuffButton?.IfAlive;
 
-    public static CUIStatsSetting? StatPoints => ItemWindows.Existing<CUIStatsSetting>(UI_UID.StatWindowPopup);
+    public static CUIStatsSetting? StatPoints =>
+        CUIManager.HasInstance ? CUIManager.s_Instance.UICharStatsSetting : null;
 
     public static CUIEquip? VisibleEquip => ItemWindows.Visible<CUIEquip>(UI_UID.Equip);
 

@@ -1,0 +1,83 @@
+using static Qel.Protocol;
+
+namespace Qel;
+
+// Handing experience to another character of the account.
+public partial class CNetHandler
+{
+    public void cs_player_exp_transfer_condition_check_req(uint nStoreIndex) =>
+        Send(FreeSendMsg(CS_PLAYER_EXP_TRNASFER_CONDITION_CHECK_REQ).Add(nStoreIndex));
+
+    public void cs_player_exp_transfer_procurer_list_req(uint nStoreIndex, byte byTransferType) =>
+        Send(FreeSendMsg(CS_PLAYER_EXP_TRANSFER_PROCURER_LIST_REQ).Add(nStoreIndex).Add(byTransferType));
+
+    public void cs_player_buy_exp_transfer_req(
+        int nStoreIndex,
+        int nBuyCount,
+        byte byTransferType,
+        byte byTargerSlotIndex,
+        bool isAchieve,
+        bool isTransferSoulImprint,
+        bool isStoneEngrave,
+        bool isForceOpen,
+        bool isRune
+    )
+    {
+        var request = FreeSendMsg(CS_PLAYER_BUY_EXP_TRANSFER_REQ);
+        request.Add(nStoreIndex).Add(nBuyCount).Add(byTransferType).Add(byTargerSlotIndex);
+        request.Add(isAchieve).Add(isTransferSoulImprint).Add(isStoneEngrave).Add(isForceOpen).Add(isRune);
+        Send(request);
+    }
+
+    public void cs_player_buy_exp_transfer_cancel() => Send(CS_PLAYER_BUY_EXP_TRANSFER_CANCEL);
+
+    private static CUIExperienceMovePopup? OpenExperienceMove() =>
+        CUIManager.s_Instance?.OpenWindow<CUIExperienceMovePopup>(UI_UID.ExperienceMovePopup);
+
+    /// <summary>The tutorial, and the quests that follow a transfer, must not be interrupted.</summary>
+    private static bool CanShowTransferResult()
+    {
+        var held = CQuestManager.s_Instance.DicQuestData;
+        uint mainQuest = held.GetValueOrDefault((int)EQuestType.QT_MAIN)?.m_QuestTable?.Index ?? 0;
+        return held.Count > 0 && mainQuest is not (1200003 or 1200005 or 1200006 or CQuestManager.FIRST_QUEST_INDEX);
+    }
+
+    [Handles(SC_PLAYER_EXP_TRNASFER_CONDITION_CHECK_ACK)]
+    private void sc_player_exp_trnasfer_condition_check_ack(CNetMsg rmg)
+    {
+        if (Refused(rmg, asToast: false))
+            return;
+
+        var conditions = rmg.GetRecord<CNetData.StConditionData>();
+        OpenExperienceMove()?.SetConditionCheck(conditions);
+    }
+
+    [Handles(SC_PLAYER_EXP_TRANSFER_PROCURER_LIST_ACK)]
+    private void sc_player_exp_transfer_procurer_list_ack(CNetMsg rmg)
+    {
+        var receivers = rmg.GetList<CNetData.StProcurerPlayerData>(rmg.GetInt());
+        OpenExperienceMove()?.SetViewCharacterList(receivers);
+    }
+
+    [Handles(SC_PLAYER_BUY_EXP_TRANSFER_ACK)]
+    private void sc_player_buy_exp_transfer_ack(CNetMsg rmg)
+    {
+        if (!Refused(rmg, asToast: false))
+            QUITBOX("ERR_LOGOUT_FOR_EXP_TRANSFER");
+    }
+
+    [Handles(SC_EXP_TRANSFER_COMPLETE)]
+    private void sc_exp_transfer_complete(CNetMsg rmg)
+    {
+        var result = rmg.GetRecord<CNetData.CExperienceMoveResult>();
+        if (result.nPrevLevel < 1 || result.nCurrentLevel < 1)
+            return;
+
+        if (CanShowTransferResult())
+            CUIManager
+                .s_Instance?.OpenWindow<CUIExperienceMoveResultPopup>(UI_UID.ExperienceMoveResultPopup)
+                ?.SetData(result);
+        else
+            m_Data.m_ExperienceMoveResult = result;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIBattlePowerInfoPopup : CUIPopup;
-partial class CUIBattlePowerInfoPopup { public void RefreshShowStats() { } }
