@@ -9,3 +9,4 @@ partial class CSoulStoneHelper { public static CNetData.CItemData? GetEquipedSto
 partial class CSoulStoneHelper { public static List<CGameTable.SEffectData> GetNormalOptionEffectDatas(uint itemIndex, int level) => []; }
 partial class CSoulStoneHelper { public static List<CGameTable.SEffectData> GetEffectDatas(IEnumerable<uint> ids) => []; }
 partial class CSoulStoneHelper { public static int GetBattlePower(uint itemIndex, IEnumerable<uint> ids, int level) => 0; }
+partial class CSoulStoneHelper { public static List<uint> GetAllEffectIds(ulong uid) => []; }

@@ -32,11 +32,26 @@ public sealed class Achievements : Feature
         Listen<Deed>(Count);
         Listen<LevelGained>(e => Announce(e.Character));
         Listen<AbilitiesChanged>(e => Announce(e.Character));
+        Listen<ExpTransferred>(HandOver);
         Listen<CountingRedDots>(CountWaiting);
     }
 
     public static void SendChange(Character player, AchievementStep step) =>
         player.Send(AchievementStep.Write(new CNetMsg(SC_ACHIEVE_CHANGE_ACK).Add(player.Id), step));
+
+    /// <summary>The giver still remembers what was paid, so that no reward can be claimed twice.</summary>
+    private static void HandOver(ExpTransferred transfer)
+    {
+        if (!transfer.Order.MovesAchievements)
+            return;
+
+        var (from, to) = (transfer.Giver.Saved<AchievementLog>(), transfer.Receiver.Saved<AchievementLog>());
+        foreach (var (group, count) in from.Counts)
+            to.Counts[group] = to.Counts.GetValueOrDefault(group) + count;
+        foreach (var (step, time) in from.Paid)
+            to.Paid.TryAdd(step, time);
+        from.Counts.Clear();
+    }
 
     private static EAchieveCategory CategoryOf(TableRow row) => row.Enum<EAchieveCategory>("CategoryIndex");
 

@@ -23,6 +23,15 @@ public sealed class CharacterMessageTests : NetTest
         Assert.Equal([2011u], Data.SkillList.Keys);
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 0)]
+    public void A_transfers_result_waits_while_no_quest_is_held_unless_it_has_no_level(int levelBefore, int kept)
+    {
+        Receive(new CNetMsg(SC_EXP_TRANSFER_COMPLETE).Add(levelBefore).Add(100L).Add(40).Add(900L));
+        Assert.Equal(kept, Data.m_ExperienceMoveResult.nPrevLevel);
+    }
+
     [Fact]
     public void A_monster_buff_held_twice_is_removed_once()
     {

@@ -129,7 +129,7 @@ public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDra
         if (m_blMapSkillSlot)
             return;
 
-        if (ItemWindows.Visible<CUISkill>(UI_UID.Skill)?.SelectedLearntSkill is { } skill && skill != DataOID)
+        if (ItemWindows.Visible<CUISkill>(UI_UID.Skill)?.SelSkillSlot?.SkillIndex is { } skill && skill != DataOID)
             AskToHold(ESlotType.ST_SKILL, skill, skill);
 
         var item = ItemWindows.Visible<CUIEquip>(UI_UID.Equip)?.SelectedInvenSlot?.ItemData;

@@ -102,13 +102,13 @@ public sealed partial class CUICharStats : Component
 
     private static void OpenTitles()
     {
-        if (ProjectSetting.IsOnContentDefine(ProjectSetting.ContentDefine.CONTENT_TITLE))
+        if (ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_TITLE))
             Windows.OpenWindow(UI_UID.Title);
     }
 
     private void ShowGuild()
     {
-        int mark = CharacterWindows.OwnActor?.PlayerData?.m_sGuildMark ?? 0;
+        int mark = CharacterWindows.OwnActor?.EnterPlayer?.PlayerData?.m_sGuildMark ?? 0;
         m_imgGuildIcon?.Sprite =
             mark < 1 ? CSpriteAtlas.GetGuildMarkSprite("ICON_GuildMark_00") : CSpriteAtlas.GetGuildMarkSprite(mark);
 

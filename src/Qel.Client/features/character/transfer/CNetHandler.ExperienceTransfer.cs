@@ -38,7 +38,7 @@ public partial class CNetHandler
     private static bool CanShowTransferResult()
     {
         var held = CQuestManager.s_Instance.DicQuestData;
-        uint mainQuest = held.GetValueOrDefault((int)EQuestType.QT_MAIN)?.m_QuestTable?.Index ?? 0;
+        uint mainQuest = held.GetValueOrDefault((int)EQuestType.QT_MAIN)?.m_nQuestIndex ?? 0;
         return held.Count > 0 && mainQuest is not (1200003 or 1200005 or 1200006 or CQuestManager.FIRST_QUEST_INDEX);
     }
 
@@ -63,7 +63,7 @@ public partial class CNetHandler
     private void sc_player_buy_exp_transfer_ack(CNetMsg rmg)
     {
         if (!Refused(rmg, asToast: false))
-            QUITBOX("ERR_LOGOUT_FOR_EXP_TRANSFER");
+            ShowQuitBox("ERR_LOGOUT_FOR_EXP_TRANSFER");
     }
 
     [Handles(SC_EXP_TRANSFER_COMPLETE)]

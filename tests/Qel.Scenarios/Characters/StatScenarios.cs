@@ -1,0 +1,93 @@
+namespace Qel.Scenarios;
+
+public sealed class StatScenarios
+{
+    private const int ResetItem = 1303;
+
+    [Fact]
+    public void The_character_sheet_shows_the_figure_and_the_servers_values() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            var (sheet, stats) = (game.Find<CUIEquip>(), game.Find<CUICharStats>());
+            game.Until(() => sheet.Player?.m_Resource.IsAlive == true);
+            Assert.Equal($"{game.Player.Abilities.Power:N0}", stats.m_txtBattlePower.Text);
+            game.Wait(0.5f);
+            game.Shot("sheet");
+
+            var facing = sheet.Player!.Transform.LocalRotation;
+            var middle = sheet.m_rawPlayer.Rect.ScreenRect.Center;
+            game.Drag(middle, middle + new Vector2(120, 0));
+            Assert.NotEqual(facing, sheet.Player.Transform.LocalRotation);
+
+            foreach (string fact in (string[])["Spell Power", "Melee Evasion", "Move Speed", "PvP Attack", "Strength"])
+            {
+                game.Click("Btn_NextPage");
+                game.UntilShown(fact, stats);
+                game.Wait(0.3f);
+                game.Shot($"sheet-{fact.Replace(' ', '-')}");
+            }
+            int haste = game.Player.Abilities[EEffectOptionType.EOT_Run_Speed_Rate];
+            Assert.Equal($"{100 + haste / 1000f:0.0}%", stats.m_txtMoveSpeedRate.Text);
+
+            game.Click(stats.m_btnAlignment);
+            game.UntilShown("-1 ~ -14,999");
+            game.Shot("sheet-alignments");
+            game.Press(Key.Escape);
+            game.UntilGone("-1 ~ -14,999");
+            Assert.True(sheet.IsVisible());
+
+            game.Click("Btn_BattlePower");
+            var breakdown = game.Find<CUIBattlePowerInfoPopup>();
+            game.Command("/buff 101");
+            var rows = breakdown.Node.FindAllBelow<CUIBattlePowerInfoSlot>();
+            Assert.Equal(game.Player.Abilities.Power, rows.Sum(row => int.Parse(row.m_txtData.Text.Replace(",", ""))));
+            game.Shot("battle-power");
+        });
+
+    [Theory]
+    [InlineData(EPlayerClass.PC_WARRIOR)]
+    [InlineData(EPlayerClass.PC_SORCERESS)]
+    public void Points_bring_what_the_preview_promised_and_can_be_reset(EPlayerClass playerClass) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran, playerClass);
+            game.Command($"/give {ResetItem}");
+            game.Command("/level 70");
+            game.Wait(5);
+            game.OpenBag();
+            game.Click("m_btnStatPopup");
+            var popup = game.Find<CUIStatsSetting>();
+            var wisdom = game.Find<CUIStatsSettingSlot>(slot => slot.EUIStat == EUI_Stat.WIZ);
+            int free = StatPoints.Free(game.Player);
+            Assert.False(game.CanClick("m_btnConfirm", popup));
+
+            // The recommendation replaces what was proposed by hand.
+            game.Click("Btn_More", wisdom, times: 3);
+            game.Click("Btn_Less", wisdom);
+            Assert.Equal((2, free - 2), (wisdom.TempPoint, popup.FreeAp));
+            game.Click("Recommend");
+            Assert.Equal((free, 0), (popup.TotalTempPoint, popup.FreeAp));
+            Assert.False(game.CanClick("Btn_More", wisdom));
+            game.Shot($"stat-points-{playerClass}");
+
+            var before = game.Player.Abilities.Power;
+            var promised = Values(game);
+            game.Click("Confirm");
+            Assert.Equal(0, StatPoints.Free(game.Player));
+            Assert.Equal(promised, Values(game));
+            Assert.True(game.Player.Abilities.Power > before);
+            Assert.Equal($"{game.Player.Abilities.Power:N0}", popup.m_txtBattlePower.Text);
+            game.UntilShown($"{game.Player.Abilities.MaxMp:N0}", popup);
+
+            game.Click("Reset");
+            game.Click("OK");
+            game.UntilShown("Your stat points have been given back.");
+            Assert.Equal((0, StatPoints.Free(game.Player)), (wisdom.GetPureStat(), popup.FreeAp));
+            Assert.False(game.CanClick("Reset"));
+        });
+
+    private static List<string> Values(Game game) =>
+        game.All<CUIStatViewerSlotElement>().ConvertAll(row => $"{row.m_strTypeName} {row.m_txtStatData.Text}");
+}
