@@ -47,7 +47,7 @@ public static class Palette
         ["orange"] = "#FFA500",
         ["yellow"] = "#FFFF00",
         ["lime"] = "#00FF00",
-        ["green"] = "#008000",
+        ["green"] = "#3CC864",
         ["cyan"] = "#00FFFF",
         ["lightblue"] = "#ADD8E6",
         ["blue"] = "#0000FF",
