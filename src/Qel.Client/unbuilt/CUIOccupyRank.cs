@@ -4,3 +4,4 @@ public partial class CUIOccupyRank : Component;
 partial class CUIOccupyRank { public void ActiveOrDeactive() { } }
 partial class CUIOccupyRank { public bool IsInitiailized; }
 partial class CUIOccupyRank { public void Initialize() { } }
+partial class CUIOccupyRank { public void UpdateOccupyRank() { } }

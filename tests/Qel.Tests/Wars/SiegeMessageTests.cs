@@ -5,14 +5,14 @@ namespace Qel.Tests;
 
 public sealed class SiegeMessageTests : NetTest
 {
-    private const string Ab = "41004200 00000000 00000000 00000000 00000000 00000000";
+    private const string Ab = LiteralMessage.Ab;
 
     private static CNetData Data => CNetData.s_Instance;
 
     [Fact]
     public void A_castle_is_read_to_its_last_field()
     {
-        var msg = Bytes(
+        var msg = LiteralMessage.Of(
             "65000000 01000000 02000000 05000000 07000000 03000000 0900"
                 + Ab
                 + Ab
@@ -40,7 +40,7 @@ public sealed class SiegeMessageTests : NetTest
     [InlineData("FFFFFF7F", 1)]
     public void A_domain_schedule_has_no_more_maps_than_its_message(string count, int maps)
     {
-        var msg = Bytes($"E803000000000000 58020000 08070000 {count} 65000000");
+        var msg = LiteralMessage.Of($"E803000000000000 58020000 08070000 {count} 65000000");
         Assert.Equal(maps, msg.GetRecord<CNetData.CDomainJoinInfo>().m_nMapIndex.Length);
     }
 
@@ -79,11 +79,4 @@ public sealed class SiegeMessageTests : NetTest
     [InlineData(80, 0, 0, null)]
     public void A_tower_is_announced_when_it_crosses_a_threshold(int before, int hp, int maxHp, string? key) =>
         Assert.Equal(key, HealthWarnings.OfTeamTower(before, HealthWarnings.Percent(hp, maxHp)));
-
-    private static CNetMsg Bytes(string hex)
-    {
-        var body = Convert.FromHexString(hex.Replace(" ", ""));
-        var frame = new CNetMsg(1).Add(body, (uint)body.Length).GetBuffer(out var size);
-        return new CNetMsg(frame, size);
-    }
 }

@@ -111,7 +111,7 @@ public sealed partial class CMapManager
         if (!OccupyWarManager.s_Instance.IsShowResult)
             return;
 
-        Net.cs_occupy_war_situation_detail_member_info_req(Data.MyAccountID, 1);
+        Net.cs_occupy_war_situation_detail_member_info_req(Data.MyAccountID, bIsOccupyEnd: true);
         OccupyWarManager.s_Instance.IsShowResult = false;
     }
 
