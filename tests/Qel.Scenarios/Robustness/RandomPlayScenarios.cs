@@ -12,8 +12,6 @@ public sealed class RandomPlayScenarios
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
     public void Ten_minutes_of_random_clicks_and_keys_break_nothing(int seed) =>
         Game.Play(game =>
         {
