@@ -26,3 +26,5 @@ partial class CNetData { public string GetGuildName() => ""; }
 partial class CNetData { partial class CGuildMyData { public long m_tMyJoinTime; } }
 partial class CNetData { partial class CGuildMyData { public int m_nHaveCastleId; } }
 partial class CNetData { partial class CGuildMyData { public int m_nGuildLevel; } }
+partial class CNetData { partial class CGuildMember { public uint m_nPlayerUID; } }
+partial class CNetData { partial class CGuildMember { public byte m_byJobClass; } }

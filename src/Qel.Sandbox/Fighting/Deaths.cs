@@ -54,7 +54,10 @@ public sealed class Deaths : Feature
         // No items are dropped, and no points or wanted grades are kept.
         record.Add(0).Add(rival is null ? 0 : KilledByPlayer).Add(0).Add(0);
         AddFighter(AddFighter(record, victim), rival).Add(0);
-        player.Send(record.Add(rival?.Character.Abilities.Power ?? 0).Add(player.Abilities.Power).Add(false));
+        record.Add(rival?.Character.Abilities.Power ?? 0).Add(player.Abilities.Power);
+
+        // The killer is never hidden, and so needs no team or anonymous number.
+        player.Send(record.Add(false).Add((byte)0).Add(0).Add((byte)0).Add(0));
         if (lost > 0)
             Raise(new ExpLost(player, lost, death.Killer));
     }

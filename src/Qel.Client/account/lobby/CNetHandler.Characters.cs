@@ -144,7 +144,7 @@ public partial class CNetHandler
         {
             ApplyDeletion(uid, state, deletesAt, isDirect);
             select.ResCharacterDeleteOK();
-            TitleFavoriteManager.RemoveCharData(uid);
+            TitleFavoriteManager.s_Instance.RemoveCharData(uid);
         }
 
         foreach (var character in rmg.GetList<CNetData.CPlayerLoginData>(count))

@@ -62,7 +62,7 @@ public partial class CActorPlayer
         if (WorldBossManager.s_Instance.m_bMapIn)
             return Color.White;
         if (Map is { IsCrossWorldMap: true })
-            return CUICrossWorldManager.GetCrossWorldNameColor(m_nTeam);
+            return CUICrossWorldManager.s_Instance.GetCrossWorldNameColor(m_nTeam);
         if (EnterPlayer?.PlayerData is not { } record)
             return base.GetDefaultColor();
 

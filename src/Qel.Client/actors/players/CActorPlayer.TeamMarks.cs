@@ -68,7 +68,7 @@ public partial class CActorPlayer
         }
         else if (map.IsCrossWorldMap)
         {
-            plate.SetLabelColor(CUICrossWorldManager.GetCrossWorldNameColor(m_nTeam));
+            plate.SetLabelColor(CUICrossWorldManager.s_Instance.GetCrossWorldNameColor(m_nTeam));
         }
         else
         {

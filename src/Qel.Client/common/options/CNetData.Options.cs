@@ -7,7 +7,4 @@ public partial class CNetData
     {
         public void Add(uint _index, ushort _power) => this = new(_index, _power);
     }
-
-    /// <summary>One stop of the scheduled hunt; all zeros for an empty place.</summary>
-    public record struct SHuntSchedule(uint Map_Idex, uint Warp_Cost_Item, long MapClearTimeTick);
 }

@@ -14,9 +14,6 @@ public partial class CNetData
     /// <summary>Own bounty counters.</summary>
     public CMyPkWantedData m_myPkWantedData = new();
 
-    /// <summary>Owned and new titles.</summary>
-    public CTitleData TitleData = new();
-
     /// <summary>Unclaimed PvP trophies exist (red dot).</summary>
     public bool m_blSignalAlramTrophies;
 
@@ -25,4 +22,22 @@ public partial class CNetData
 
     /// <summary>Set to false when the own-alignment request is sent.</summary>
     public bool IsResAlignmentInfo;
+
+    public CPkMyRankInfo MyPkRankData
+    {
+        get => m_MyPkRankData;
+        set => m_MyPkRankData = value;
+    }
+
+    public List<CPkRankInfo> PkRankListData => m_PkRankListData;
+    public Dictionary<int, int> DicWantedCountInfo => m_dicWantedCountInfo;
+    public CMyPkWantedData MyPkWantedData => m_myPkWantedData;
+    public ref bool SignalAlramTrophies => ref m_blSignalAlramTrophies;
+    public ref bool SignalAlramRewardMoney => ref m_blSignalAlramRewardMoney;
+
+    public void ClearPvpRankData()
+    {
+        m_MyPkRankData.InitData();
+        m_PkRankListData.Clear();
+    }
 }

@@ -126,11 +126,11 @@ public sealed partial class CUIDungeonTime : CUIBase
 
         m_groupData?.Decrease(1);
         SetRemainTime(m_nRemainTime - 1);
-        int? notice = (Data.WorldBoss.m_eState.Value, m_nRemainTime) switch
+        WB_NoticeType? notice = (Data.WorldBoss.m_eState.Value, m_nRemainTime) switch
         {
-            (EWorldBossState.WORLD_BOSS_OPEN, 60) => 1,
-            (EWorldBossState.WORLD_BOSS_OPEN, 30) => 2,
-            (EWorldBossState.WORLD_BOSS_TRIAL_START, 10) => 3,
+            (EWorldBossState.WORLD_BOSS_OPEN, 60) => WB_NoticeType.WBN_BossEnter60Sec,
+            (EWorldBossState.WORLD_BOSS_OPEN, 30) => WB_NoticeType.WBN_BossEnter30Sec,
+            (EWorldBossState.WORLD_BOSS_TRIAL_START, 10) => WB_NoticeType.WBN_TrialEnd10Sec,
             _ => null,
         };
         if (notice is { } kind)

@@ -33,7 +33,7 @@ public sealed record CSlotNameInfo(Color m_NameColor, string m_SpriteName)
         if (WorldBossManager.s_Instance.m_bMapIn)
             return Color.White;
         if (Map is { IsCrossWorldMap: true })
-            return CUICrossWorldManager.GetCrossWorldNameColor(player.m_nTeam);
+            return CUICrossWorldManager.s_Instance.GetCrossWorldNameColor(player.m_nTeam);
         return CGameUtility.GetPlayerAlignmentColor((EPlayerAlignment)data.m_byAlignment);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class CUIPlayerSelectInfo : CUIPopup
         OccupyWarHelper.IsOnTheOccupyWarIn() && !OccupyWarHelper.IsSameWorldAsMe(m_nSelectPlayerID);
 
     private bool IsCrossWorldEnemy =>
-        Map is { IsCrossWorldMap: true } && !CUICrossWorldManager.IsSameTeamInCrossWorld(m_nSelectPlayerID);
+        Map is { IsCrossWorldMap: true } && !CUICrossWorldManager.s_Instance.IsSameTeamInCrossWorld(m_nSelectPlayerID);
 
     public override void UIInitial()
     {

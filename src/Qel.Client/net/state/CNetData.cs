@@ -64,6 +64,7 @@ public sealed partial class CNetData : Component
         UISignal.SignalClear();
         COption.InitAlramVibrateAndSound();
         TowerOfChallengerDataHelper.ClearData();
+        DeathTower_ResetData();
         CUIResources.s_Instance?.m_Notice.CleanUp();
         Forces.Clear();
         Clear_GuildRaceInfo();

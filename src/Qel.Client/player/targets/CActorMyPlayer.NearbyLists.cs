@@ -35,7 +35,7 @@ public sealed partial class CActorMyPlayer
     public void SearchWorldBossRaiderTarget(List<CObjectBase> list)
     {
         var except = AlreadyChosen;
-        if (Takes(list, WorldBossManager.s_Instance.IsTrialMode))
+        if (Takes(list, WorldBossManager.s_Instance.IsTrialMode()))
         {
             AddAllPlayers(list, except);
             SortByDistance(list);

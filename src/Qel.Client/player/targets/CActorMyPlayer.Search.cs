@@ -110,7 +110,7 @@ public sealed partial class CActorMyPlayer
             return AddDestroyables(AddHostiles(list), m_nTeam);
         if (MonarchWarManager.s_Instance.m_bMapIn)
             return AddHostiles(list);
-        if (!WorldBossManager.s_Instance.IsTrialMode)
+        if (!WorldBossManager.s_Instance.IsTrialMode())
             return AddDestroyables(list, NoTeam);
 
         Res?.GetPlayerList_WorldBoss(list, true);

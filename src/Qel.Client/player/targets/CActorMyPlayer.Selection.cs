@@ -139,7 +139,7 @@ public sealed partial class CActorMyPlayer
             EObjectBaseType.OT_DROP_ITEM or EObjectBaseType.OT_OBJECT_AREA => false,
             EObjectBaseType.OT_OBJECT_DESTROY => CGameTable.s_ObjectDataDestroy.GetValue(target.TableIndex).DestroyType
                 != EDestroyObjectType.E_MONARCHWAR_GATE,
-            EObjectBaseType.OT_ACTOR_PLAYER => !WorldBossManager.s_Instance.IsWorldBossMode,
+            EObjectBaseType.OT_ACTOR_PLAYER => !WorldBossManager.s_Instance.IsWorldBossMode(),
             _ => true,
         };
 

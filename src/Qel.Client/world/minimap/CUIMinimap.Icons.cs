@@ -120,7 +120,7 @@ public sealed partial class CUIMinimap
             }
 
             Place(icon, offset);
-            if (!WorldBossManager.s_Instance.IsWorldBossMode)
+            if (!WorldBossManager.s_Instance.IsWorldBossMode())
                 icon.SetActive(true);
         }
     }

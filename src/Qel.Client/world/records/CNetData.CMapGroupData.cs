@@ -5,6 +5,8 @@ public partial class CNetData
     /// <summary>The play time left in a group of time-limited maps.</summary>
     public sealed class CMapGroupData : INetRecord
     {
+        public const int WireSize = 32;
+
         public uint nIndex;
         public int nCheckType;
         public int nUsableSecond;

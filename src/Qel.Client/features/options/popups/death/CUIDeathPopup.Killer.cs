@@ -6,7 +6,7 @@ public sealed partial class CUIDeathPopup
     public string GetTargetName(CNetData.CDeathInfo _info)
     {
         string anonymous = CLocalization.GetValue("Text_Anonymity_Player");
-        if ((CNetData.E_ShowPlayerInfo)_info.eShowPlayerInfo != CNetData.E_ShowPlayerInfo.e_Show)
+        if (_info.eShowPlayerInfo != CNetData.E_ShowPlayerInfo.e_Show)
             return WorldBossManager.s_Instance.m_bMapIn
                 ? CLocalization.GetValue("Text_WorldBoss_Anonymous")
                 : anonymous;

@@ -92,7 +92,7 @@ public sealed partial class CUIChattingSlot : Component
     {
         if (CGameUtility.IsBattleMap() || ChatRules.InMonarchWar)
             return;
-        if (ChatRules.IsCrossWorld && !CUICrossWorldManager.IsSameTeamInCrossWorld(m_nCharacterUID))
+        if (ChatRules.IsCrossWorld && !CUICrossWorldManager.s_Instance.IsSameTeamInCrossWorld(m_nCharacterUID))
             return;
 
         if (m_eUserType == E_UserType.e_UserOhter)

@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CNetHandler { public void cs_player_challenge_tower_req() { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIRankingDungeonPopup : CUIPopup;
+partial class CUIRankingDungeonPopup { public void SetDungeon_ColosseumRank() { } }

@@ -1,0 +1,4 @@
+namespace Qel;
+
+public partial class CUIRankingDungeonShopDialogue : CUIWindow;
+partial class CUIRankingDungeonShopDialogue { public void SetTalk(CGameTable.SNpcData npc) { } }

@@ -1,0 +1,5 @@
+namespace Qel;
+
+public partial class CUISeasonTitle : CUIGroupView;
+partial class CUISeasonTitle { public void UpdateList() { } }
+partial class CUISeasonTitle { public void OnAlarm(ETitleCategory category) { } }

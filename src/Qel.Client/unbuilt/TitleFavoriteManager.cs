@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class TitleFavoriteManager;
-partial class TitleFavoriteManager { public static void RemoveCharData(uint uid) { } }

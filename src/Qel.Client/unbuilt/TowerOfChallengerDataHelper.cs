@@ -1,3 +1,0 @@
-namespace Qel;
-public static partial class TowerOfChallengerDataHelper;
-partial class TowerOfChallengerDataHelper { public static void ClearData() { } }

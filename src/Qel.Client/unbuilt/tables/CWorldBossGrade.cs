@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CWorldBossGrade : UnbuiltNodeDictionary<int, SWorldBossGrade>; }
-partial class CGameTable { public partial struct SWorldBossGrade; }

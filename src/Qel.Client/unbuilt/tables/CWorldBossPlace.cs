@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CWorldBossPlace : UnbuiltNodeDictionary<int, SWorldBossPlace>; }
-partial class CGameTable { public partial struct SWorldBossPlace; }
