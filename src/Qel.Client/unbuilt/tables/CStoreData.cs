@@ -10,3 +10,4 @@ partial class CGameTable { partial class SStoreBase { public EStoreBuyType Buy_T
 partial class CGameTable { partial class SStoreBase { public int m_nBuyCount; } }
 partial class CGameTable { partial class SStoreBase { public int Max_Buy_Count; } }
 partial class CGameTable { partial class CStoreData { public Dictionary<int, List<SStoreBase>> m_dicStoreList = []; } }
+partial class CGameTable { partial class SStoreBase { public string Item_Name = "", StoreItem_Img = ""; } }

@@ -1,0 +1,29 @@
+namespace Qel;
+
+/// <summary>A toast with a title and a line of text, which can open again for the next of several messages.</summary>
+public abstract class CompletionToast : FadingToast
+{
+    public Label m_TitleText;
+    public Label m_InfoText;
+    public TweenPlayer? m_BaseTween;
+    public TweenPlayer? m_IconTween;
+    public SceneObject? m_FxObj;
+
+    /// <summary>A message is on screen, so the next one must wait.</summary>
+    protected bool m_Show;
+
+    protected void ReplayOpening()
+    {
+        m_FxObj?.SetActive(false);
+        m_BaseTween?.Restart();
+        m_IconTween?.Restart();
+        m_FxObj?.SetActive(true);
+        Node.Get<UIFxSound>()?.OnPlaySound();
+    }
+
+    protected void SetTexts(string title, string text)
+    {
+        m_TitleText.Text = title;
+        m_InfoText.Text = text;
+    }
+}

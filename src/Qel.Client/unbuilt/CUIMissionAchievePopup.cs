@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIMissionAchievePopup : CUIPopup;
-partial class CUIMissionAchievePopup { public void SetCompleteText(EPopupMissionType type, uint index) { } }
