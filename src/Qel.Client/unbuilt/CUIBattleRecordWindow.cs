@@ -10,3 +10,4 @@ partial class CUIBattleRecordWindow { public string FindSlotUserName(long logKey
 partial class CUIBattleRecordWindow { public void SetBootyInfo(int playerUID, int gold, int diamonds, List<CNetData.CItemData> items) { } }
 partial class CUIBattleRecordWindow { public void PlayEffectGetBootyItem(int gold, int diamonds, List<CNetData.CItemData> items) { } }
 partial class CUIBattleRecordWindow { public void SetPhenomenonMyCommissionList(List<CNetData.CPhenomenonMyCommissionData> list) { } }
+partial class CUIBattleRecordWindow { public void UpdateGuildRevenge() { } }

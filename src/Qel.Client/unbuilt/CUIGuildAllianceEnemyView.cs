@@ -7,3 +7,8 @@ partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildApply(
 partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildRefuse(long inviteUID) { } }
 partial class CUIGuildAllianceEnemyView { public void UpdateUnionChatGuildRequestCancel(int guildUID) { } }
 partial class CUIGuildAllianceEnemyView { public void SetGuildUnuonChatPopupInfo() { } }
+partial class CUIGuildAllianceEnemyView { public void UpdateGuildAllianceInfo() { } }
+partial class CUIGuildAllianceEnemyView { public void UpdateGuildEnemyInfo() { } }
+partial class CUIGuildAllianceEnemyView { public void UpdatRequestGuildAllianceView(List<int>? types) { } }
+partial class CUIGuildAllianceEnemyView { public void SetListGuildRevenge(List<CNetData.CGuildRevengeNow> requests, int myCount, int myLimit, int count) { } }
+partial class CUIGuildAllianceEnemyView { public void SetListGuildRevengeHistory(List<CNetData.CGuildRevengeHistory> history) { } }

@@ -7,3 +7,4 @@ partial class CUIRanking { public void SetRankingPowerData(int _ClassType) { } }
 partial class CUIRanking { public void SetWorldRankingCharData(int _ClassType) { } }
 partial class CUIRanking { public void SetWorldRankingPowerData(int _ClassType) { } }
 partial class CUIRanking { public void SetWorldRankingGuildData() { } }
+partial class CUIRanking { public void SetRankingGuildData() { } }

@@ -41,6 +41,10 @@ public partial class CNetData
     /// <summary>Guild race mission progress.</summary>
     public List<CGuildRaceMissionProgressData> GuildRaceMissionProgressDataList = [];
 
+    public Dictionary<int, EGuildRaidStateType> DicGuildRaidState => m_dicGuildRaidState;
+    public Dictionary<int, long> DicProcessingGuildRaidRemainTime => m_dicProcessingGuildRaidRemainTime;
+    public List<CGuildPresentLog> ListGuildPresentLog => m_listGuildPresentLog;
+
     public void ClearGuildRaidInfo()
     {
         m_dicGuildRaidState.Clear();

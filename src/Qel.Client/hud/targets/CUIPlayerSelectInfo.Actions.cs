@@ -76,7 +76,7 @@ public sealed partial class CUIPlayerSelectInfo
 
     private static void InviteToGuild(string name)
     {
-        string invitation = CLocalization.Format("msg_guild_invite_ask", Data.m_GuildMyData.m_strGuildName);
+        string invitation = CLocalization.Format("msg_guild_invite_ask", Data.m_GuildMyData.m_GuildName);
         Net.cs_chat_noti(WhisperChat, Data.m_MyPlayer.m_bClass, invitation, name);
     }
 

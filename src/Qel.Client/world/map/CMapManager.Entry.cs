@@ -43,7 +43,7 @@ public sealed partial class CMapManager
         Net.cs_mission_list_req(NoviceMissions);
         Net.cs_mission_list_req(DiceMissions);
         Net.cs_player_dice_event_info_req();
-        CUIGuildRaceHelper.ZoneEnterGuildRaceInfo();
+        CUIGuildRaceHelper.s_Instance.ZoneEnterGuildRaceInfo();
         FirstGameJoin = false;
     }
 

@@ -63,7 +63,7 @@ public partial class CNetHandler
         {
             ChattingHelper.WriteUnionChatLine(
                 "Text_UnionChatNotiRequest",
-                m_Data.m_GuildMyData.FindAllianceGuildName(guest)
+                m_Data.m_GuildMyData.FindAllianceGuildName((uint)guest)
             );
             return;
         }
@@ -73,7 +73,7 @@ public partial class CNetHandler
         if (m_Data.IsMyGuild(guest))
             ChattingHelper.WriteUnionChatLine(
                 "Text_UnionChatNotiReceive",
-                m_Data.m_GuildMyData.FindAllianceGuildName(host)
+                m_Data.m_GuildMyData.FindAllianceGuildName((uint)host)
             );
     }
 

@@ -32,7 +32,7 @@ public static partial class ChattingHelper
 
         string JoinedName() =>
             Data.IsMyGuild(_nHostGuildUID)
-                ? Data.m_GuildMyData.FindAllianceGuildName(_nGuestGuildUID)
+                ? Data.m_GuildMyData.FindAllianceGuildName((uint)_nGuestGuildUID)
                 : Data.UnionChatRoomGuildInfos.GuestName(_nGuestGuildUID)
                     ?? Data.UnionChatRoomGuildInfos.Host.m_strGuildName;
     }

@@ -1,4 +1,0 @@
-namespace Qel;
-
-public partial class CUIGuildRaceHelper;
-partial class CUIGuildRaceHelper { public static void ZoneEnterGuildRaceInfo() { } }

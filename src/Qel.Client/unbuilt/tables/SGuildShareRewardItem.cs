@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CGameTable { public record struct SGuildShareRewardItem(int ItemRewardType, uint ItemIndex, int ItemCount); }

@@ -1,0 +1,68 @@
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class GuildMessageTests : NetTest
+{
+    private const uint Guild = 5;
+
+    public GuildMessageTests()
+    {
+        SampleTables.Load();
+        LogIn();
+        Data.m_MyPlayer.m_nGuildUID = Guild;
+    }
+
+    private static CNetData Data => CNetData.s_Instance;
+
+    [Fact]
+    public void The_detail_fills_the_guild_and_its_slots()
+    {
+        // The zeros stand for the other fields. An ally or enemy takes 58 bytes and a buff 108.
+        var detail = new CNetMsg(SC_GUILD_DETAIL_INFO_ACK).Add(0).Add(Guild).Add("Ravens", 12).Add([], 18).Add(900L);
+        detail.Add([], 4 + 24 + 4 + 42 + 516 + 1 + 16 + 8 + 24 + 16);
+        detail.Add([], 58).Add(8).Add((short)2).Add("Owls", 12).Add(3).Add("Ida", 12).Add([], 21 * 58 + 3 * 108);
+        Receive(detail.Add(70L).Add(true).Add(0L).Add((byte)2).Add(60L).Add(true));
+
+        var guild = Data.GuildMyData;
+        Assert.Equal(
+            ("Ravens", 900, "Owls"),
+            (guild.m_GuildName, Data.m_PropertyData.GuildFund, guild.FindAllianceGuildName(8))
+        );
+        Assert.Equal((70, 60, true), (guild.m_lUpkeepGold, guild.m_lPaidUpkeepGold, guild.m_bGuildRecommendRegist));
+    }
+
+    [Fact]
+    public void Auctions_are_sorted_by_stage_and_bounded_by_the_body()
+    {
+        var list = new CNetMsg(SC_GUILDAUCTION_LIST_ACK).Add(1000);
+        foreach (var (uid, state) in new (long, byte)[] { (1, 5), (2, 2), (3, 3), (4, 4), (5, 2) })
+            list.Add(uid).Add(100 - uid).Add([], 20).Add(1001).Add([], 8).Add(state).Add("", 12);
+        Receive(list);
+        Assert.Equal([3L, 4, 5, 2, 1], Data.ListGuildAuctionInfo.Select(item => item.m_lAuctionUID));
+    }
+
+    [Fact]
+    public void A_ranking_of_an_unknown_competition_only_ends_the_wait()
+    {
+        Net.cs_guild_race_guild_cur_ranking_req(0);
+        Receive(new CNetMsg(SC_GUILD_RACE_GUILD_CUR_RANKING_ACK).Add(0).Add(3).Add(9).Add(0L).Add(0));
+        Assert.Equal(0, Data.GuildRaceInfo.nScheduleID);
+        Assert.False(CUIGuildRaceHelper.s_Instance.WaitRecvCurRankPacket);
+    }
+
+    [Fact]
+    public void A_refused_pay_type_is_put_back()
+    {
+        Data.GuildMyData.m_byUpkeepGoldPayType = 1;
+        Net.cs_guild_upkeepgold_pay_type_req(2);
+        Receive(new CNetMsg(SC_GUILD_UPKEEPGOLD_PAY_TYPE_ACK).Add((int)ErrorCode.ERR_NO_GUILD));
+        Assert.Equal(1, Data.GuildMyData.m_byUpkeepGoldPayType);
+    }
+
+    private void Receive(CNetMsg msg)
+    {
+        Queue(msg);
+        Net.Parsing();
+    }
+}
