@@ -1,3 +1,2 @@
 namespace Qel;
 
-partial class CNetData { public partial class CWorldMoveCountInfo; }

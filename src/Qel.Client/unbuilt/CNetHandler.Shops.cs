@@ -1,9 +1,8 @@
 namespace Qel;
-partial class CNetHandler { public void cs_player_shop_log_day_req() { } }
-partial class CNetHandler { public void cs_store_buy_count_list_req() { } }
 partial class CNetHandler { public void cs_auction_check_count_req() { } }
 partial class CNetHandler { public void cs_worldauction_check_count_req() { } }
 partial class CNetHandler { public void cs_shop_buy_list_req(uint batchIndex, uint storeID, Dictionary<uint, CUINpcShop.ReserveInfo> goods) { } }
+partial class CNetHandler { public void cs_guildauction_ing_req() { } }
 partial class CNetHandler { public void cs_auction_buy_req(long auctionUid) { } }
 partial class CNetHandler { public void cs_auction_market_price_req(uint itemIndex, int level, Action<List<float>> receiver) { } }
 partial class CNetHandler { public void cs_worldauction_buy_req(long auctionUid) { } }

@@ -15,3 +15,4 @@ partial class CUIEnchant { public void ResSoulEnchant(Protocol.ErrorCode result)
 partial class CUIEnchant { public void ResSpiritEnchant(Protocol.ErrorCode result) { } }
 partial class CUIEnchant { public void ResMultiEnchantFail(Protocol.ErrorCode result) { } }
 partial class CUIEnchant { public void ResMultiEnchant(int count, List<bool> successes, List<CNetData.CItemData> items) { } }
+partial class CUIEnchant { public bool m_blReqEnchantFX; }

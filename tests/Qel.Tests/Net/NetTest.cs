@@ -81,6 +81,13 @@ public abstract class NetTest : EngineTest
     protected void Queue(CNetMsg msg, CConnector? connector = null) =>
         (connector ?? Net.CurrConnector)!.SetMessage(Net.FreeRecvMsg(msg.GetBuffer(out ushort size), size));
 
+    /// <summary>Handles a message as if it had arrived.</summary>
+    protected void Deliver(CNetMsg msg)
+    {
+        Queue(msg);
+        Net.Parsing();
+    }
+
     /// <summary>Takes the queued failure notices out, undispatched, and returns their kinds.</summary>
     protected List<int> TakeNotices()
     {

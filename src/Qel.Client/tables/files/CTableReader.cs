@@ -102,6 +102,18 @@ partial class CGameTable
         public DateTime ReadDateTime() =>
             ReadString() is not ("" or "0") and var cell ? DateTime.Parse(cell, Invariant) : DateTime.MinValue;
 
+        /// <summary>The start of a period. One without a start has always been open.</summary>
+        public DateTime ReadOpeningTime() => ReadDateTimeOr(GameTimer.UNIX_LOCAL_TIME);
+
+        /// <summary>The end of a period. One without an end outlasts us all.</summary>
+        public DateTime ReadClosingTime() => ReadDateTimeOr(GameTimer.UNIX_LOCAL_TIME.AddYears(200));
+
+        public DateTime ReadDateTimeOr(DateTime none) =>
+            ReadDateTime() is var time && time != DateTime.MinValue ? time : none;
+
+        /// <summary>The pieces between a cell's commas, without the empty ones.</summary>
+        public string[] ReadPieces() => ReadString().Split(',', StringSplitOptions.RemoveEmptyEntries);
+
         /// <summary>A number, whether or not a member has it, or member names joined by commas.</summary>
         public T ReadEnum<T>()
             where T : struct, Enum

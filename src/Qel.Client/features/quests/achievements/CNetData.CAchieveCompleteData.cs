@@ -12,7 +12,7 @@ public partial class CNetData
         /// <summary>Whether the offer is neither sold out nor over.</summary>
         public bool IsOfferOpen =>
             storePopupData is { } offer
-            && offer.DicStoreDatas.GetValueOrDefault(ProjectSetting.MaketType) is { } goods
+            && offer.FindMarketGoods() is { } goods
             && goods.m_nBuyCount < goods.Max_Buy_Count
             && GameTimer.GetServerRemainTime(tCompleteTime, (long)offer.HoldingTime.TotalSeconds) > 0;
 

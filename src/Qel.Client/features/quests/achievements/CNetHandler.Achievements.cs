@@ -31,7 +31,7 @@ public partial class CNetHandler
     {
         rmg.Skip(sizeof(short));
         var completion = rmg.GetRecord<CNetData.CAchieveCompleteData>();
-        if (CGameTable.s_StorePopupData.IsKey(completion.index))
+        if (!IsPassStep(completion.index) && UnlocksOffer(completion.index))
             completion.storePopupData = CGameTable.s_StorePopupData.GetValue(completion.index);
         return completion;
     }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CBankData : UnbuiltLoadDictionary<int, SBankData>; }
-partial class CGameTable { public partial struct SBankData; }

@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CGameTable { public record struct SBankRewardItem(uint ItemIndex, int ItemCount); }
