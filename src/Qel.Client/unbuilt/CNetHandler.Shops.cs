@@ -10,3 +10,4 @@ partial class CNetHandler { public void cs_worldauction_market_price_req(uint it
 partial class CNetHandler { public void cs_store_buy_req(uint index, int count) { } }
 partial class CNetHandler { public System.Collections.IEnumerator DealyOpenConditionalShopPopup(uint nAcheiveIdx, long tCompleteTime) { yield break; } }
 partial class CNetHandler { public void cs_shop_tax_req(uint mapID, uint storeID, int type) { } }
+partial class CNetHandler { public void cs_guildauction_ing_req() { } }

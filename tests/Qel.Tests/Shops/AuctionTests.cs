@@ -1,0 +1,117 @@
+using static Qel.CNetData;
+using static Qel.CNetData.EAuctionListType;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class AuctionTests : NetTest
+{
+    private const uint Sword = 10201;
+    private const uint Potion = 1001;
+
+    public AuctionTests()
+    {
+        SampleTables.Load();
+        LogIn();
+        Data.m_auctionOption = new()
+        {
+            byGrade = 7,
+            byJobType = 1,
+            byEnchantMaxLevel = 2,
+        };
+    }
+
+    private static CNetData Data => CNetData.s_Instance;
+
+    [Fact]
+    public void An_own_listing_is_read_into_the_list_of_its_auction()
+    {
+        byte[] listing = Convert.FromHexString(
+            "0100000000000000"
+                + "02000000"
+                + "0300"
+                + "0400"
+                + "05000000"
+                + "0600000000000000"
+                + "0700"
+                + "08000000090000000A0000000B0000000C000000"
+                + "0D"
+                + "0E"
+                + "02000000"
+                + "0F000000"
+        );
+        Deliver(new CNetMsg(SC_WORLDAUCTION_MY_LIST_ACK).Add(0).Add(1).Add(999).Add(listing, 60));
+
+        Assert.Empty(Data.m_currAuctionSellList);
+        var read = Assert.Single(Data.m_currWorldAuctionSellList);
+        Assert.Equal(
+            [1, 2, 3, 4, 5, 6, 7, 13, 14, 2, 15],
+            new long[]
+            {
+                read.lAuctionUID,
+                read.nItemIndex,
+                read.wItemPower,
+                read.wCount,
+                read.nPrice,
+                read.m_lExpireTime,
+                read.m_wRegrant,
+                read.m_bySoulEnchant,
+                read.m_byBelong,
+                (int)read.nState,
+                read.nCharge,
+            }
+        );
+        Assert.Equal([8u, 9u, 10u, 11u, 12u], read.m_nEffectIDX);
+    }
+
+    [Fact]
+    public void List_requests_keep_their_distance_and_a_second_waiting_one_is_dropped()
+    {
+        Net.cs_auction_calculate_list_req();
+        Pass(0.1f);
+        Expect(Server, CS_AUCTION_CALCULATE_LIST_REQ);
+
+        Data.m_currAuctionSellList.Add(new());
+        Net.cs_auction_my_list_req(EAuctionMyListType.AMLT_SELL);
+        Net.cs_auction_calculate_list_req();
+        Pass(1.2f);
+        Assert.Single(Data.m_currAuctionSellList);
+        Pass(2);
+        Assert.Equal(1, Expect(Server, CS_AUCTION_MY_LIST_REQ).GetInt());
+        Assert.Empty(Data.m_currAuctionSellList);
+
+        Net.cs_auction_level_info_req();
+        Expect(Server, CS_AUCTION_LEVEL_INFO_REQ);
+    }
+
+    [Fact]
+    public void Pages_are_padded_sorted_and_stacked_once()
+    {
+        Browse(ALT_CATEGORY, main: 0, item: 0, (Potion, 0), (77, 0));
+        Assert.Contains("77", Assert.Single(TakeErrors()));
+        Assert.Equal(
+            [(Potion, 1), (Sword, 0)],
+            Data.m_currAuctionList.Select(row => (row.nItemIndex, (int)row.wCount))
+        );
+
+        Browse(ALT_CATEGORY, main: 2, item: 0);
+        Assert.Equal(Sword, Assert.Single(Data.m_currAuctionList).nItemIndex);
+
+        Browse(ALT_GROUP, main: 2, item: Sword, (Sword, 1));
+        Browse(ALT_GROUP, main: 2, item: Sword, (Sword, 1));
+        Assert.Equal([1, 0, 2], Data.m_currAuctionList.Select(row => (int)row.wItemPower));
+        Assert.Equal([ALT_CATEGORY], Data.m_stackAuctionType);
+    }
+
+    private void Browse(EAuctionListType level, int main, uint item, params (uint Item, short Power)[] rows)
+    {
+        Net.cs_auction_list_req(level, main, 0, item, 0, Data.m_auctionOption, false, 1);
+        Pass(1.6f);
+        Assert.Equal(29, Expect(Server, CS_AUCTION_LIST_REQ).Remaining);
+
+        var page = new CNetMsg(SC_AUCTION_LIST_ACK).Add(0).Add((int)level).Add(0f).Add(1).Add(rows.Length);
+        foreach (var row in rows)
+            page.Add(1L).Add(row.Item).Add(row.Power).Add((short)1).Add([], 36);
+        Deliver(page);
+    }
+}
