@@ -127,6 +127,7 @@ public sealed class WindowScenarios
         game.Find<CUILogin>().SetActive(false);
         CUIResources.s_Instance.Run(CUIManager.Load());
         game.Frames(2);
+        CLoading.Circle = false; // no server answers the new manager's request for the store's buy counts
         return CUIManager.s_Instance;
     }
 

@@ -1,5 +1,6 @@
 using static Qel.CGameTable;
 using static Qel.CNetData;
+using CAuctionData = Qel.CNetData.CAuctionData;
 
 namespace Qel;
 

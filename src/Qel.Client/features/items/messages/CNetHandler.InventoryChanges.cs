@@ -136,12 +136,12 @@ public partial class CNetHandler
         EItemGrade bestGrade = items.Max(item => item.Row?.m_Grade) ?? EItemGrade.IG_NARMAL;
         ItemWindows.Visible<CUISleepMode>(UI_UID.SleepMode)?.GetItmeGradeCheck(bestGrade);
         MessageBus.Publish(new BusMessage.UpdateLocalMapTeleportSlot());
+    }
 
-        static void CallOnce(ref Action<int>? receiver, int code)
-        {
-            receiver?.Invoke(code);
-            receiver = null;
-        }
+    private static void CallOnce(ref Action<int>? receiver, int code)
+    {
+        receiver?.Invoke(code);
+        receiver = null;
     }
 
     private void WriteGainLine(CNetData.CItemData item, int count)

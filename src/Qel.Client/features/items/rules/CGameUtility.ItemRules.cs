@@ -123,7 +123,7 @@ public static partial class CGameUtility
 
     /// <summary>The size of the first stack of ordinary dice.</summary>
     public static int GetDiceCount() =>
-        GameData?.ItemsOfIndex((uint)EventConfig.Dice_NormalDiceItemIndex).FirstOrDefault()?.m_cCnt ?? 0;
+        GameData?.ItemsOfIndex(EventConfig.Dice_NormalDiceItemIndex).FirstOrDefault()?.m_cCnt ?? 0;
 
     public static bool IsAbleToEquipAwakenOrb(uint petIndex) =>
         GameData?.m_listMyPetInfo.Find(pet => pet.m_nPetIdx == petIndex)?.m_nAwakenStep > 1;

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUILuckyWheelPopup : CUIWindow;
+partial class CUILuckyWheelPopup { public void SetResultItemList(List<CNetData.StRouletteTurnResult> results) { } }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CEventList : UnbuiltLoadDictionary<uint, SEventList>; }
-partial class CGameTable { public partial class SEventList; }

@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CRouletteReward : UnbuiltNodeDictionary<uint, SRouletteReward?>; }
-partial class CGameTable { public partial class SRouletteReward; }
