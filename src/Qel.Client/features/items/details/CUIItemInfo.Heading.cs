@@ -50,7 +50,7 @@ public sealed partial class CUIItemInfo
 
     private static string Labelled(string key, string value) => $"{CLocalization.GetValue(key)} : {value}";
 
-    private static string? KindOf(SItemData row) =>
+    internal static string? KindOf(SItemData row) =>
         row switch
         {
             SItemDataEquip or SItemDataAccessory => CLocalization.GetValue($"{row.Equip_Slot}"),
@@ -61,7 +61,7 @@ public sealed partial class CUIItemInfo
             _ => null,
         };
 
-    private static string DescriptionOf(SItemData row)
+    internal static string DescriptionOf(SItemData row)
     {
         if (row.m_Description.Length == 0)
             return "";

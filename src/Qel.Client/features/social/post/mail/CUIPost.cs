@@ -1,0 +1,106 @@
+using static Qel.HudContext;
+
+namespace Qel;
+
+/// <summary>The list of mails. A hidden row is free for the next mail.</summary>
+public sealed class CUIPost : CUIGroupView
+{
+    private const float ListInterval = 3;
+
+    public ScrollView m_scPost;
+    public CUIPostSlot m_postSlot;
+    public Label m_txtPostCount;
+    public Button m_btnGetAllPost;
+    public SceneObject m_txtNoPost;
+
+    private float m_fLastListReqTime = float.NegativeInfinity;
+    private CUIPostSlot? m_postSlotReceiver;
+    private int m_nShownCount = -1;
+
+    private IReadOnlyList<SceneObject> Rows => m_scPost.Content!.Node.Children;
+    private int MailCount => Rows.Count(row => row.IsActive);
+
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        base.UIInitial();
+        m_btnGetAllPost.Clicked.Add(ReqTakeAllPost);
+    }
+
+    public override void SetVisible(bool blVisible)
+    {
+        if (blVisible == IsVisible())
+            return;
+
+        base.SetVisible(blVisible);
+        if (blVisible)
+            ReqPostList(false);
+    }
+
+    public void ReqPostList(bool _blImmediately)
+    {
+        if (!_blImmediately && Clock.Time - m_fLastListReqTime < ListInterval)
+            return;
+
+        m_fLastListReqTime = Clock.Time;
+        foreach (var row in Rows)
+            row.SetActive(false);
+        CLoading.Circle = true;
+        Net.cs_post_box_list_req();
+    }
+
+    public void AddPost(CNetData.CPostBoxData mail)
+    {
+        var row = CUIUtile.GetPool(m_scPost.Content!, m_postSlot);
+        row.SetActive(true);
+        row.SetSlot(this, mail);
+    }
+
+    /// <returns>False while another mail is being taken.</returns>
+    public bool ReqTakePost(CUIPostSlot row)
+    {
+        if (m_postSlotReceiver is not null)
+            return false;
+
+        m_postSlotReceiver = row;
+        Net.cs_post_box_receive_req(row.PostID);
+        return true;
+    }
+
+    public void ResTakePost()
+    {
+        m_postSlotReceiver?.ResTakePost();
+        m_postSlotReceiver = null;
+        UISignal.SetSignal(UISignal.ESignalType.Btn_Post, MailCount > 0);
+    }
+
+    public void ResTakeFail()
+    {
+        m_postSlotReceiver?.ResTakeFail();
+        m_postSlotReceiver = null;
+    }
+
+    public void ReqTakeAllPost() => Net.cs_post_box_receive_all_req();
+
+    public void ResTakeAllPost()
+    {
+        Toast("msg_get_all_post");
+        ReqPostList(true);
+    }
+
+    public void ResTakeSomePost() => ReqPostList(true);
+
+    protected override void OnUpdate()
+    {
+        int count = MailCount;
+        if (count == m_nShownCount)
+            return;
+
+        m_nShownCount = count;
+        m_txtPostCount.Text = CLocalization.Format("Text_PostCount", count, CNetData.MAX_POST_LIST);
+        m_btnGetAllPost.Interactable = count > 0;
+        m_txtNoPost.SetActive(count == 0);
+    }
+}

@@ -1,0 +1,103 @@
+using static Qel.HudContext;
+
+namespace Qel;
+
+/// <summary>Chooses a parcel's receiver among friends or guild mates.</summary>
+public sealed class CUIParcelSendListPopup : Component
+{
+    public CUIParcelSendWindow m_sendWindow;
+    public Toggle m_tglFriend;
+    public Toggle m_tglGuild;
+    public TextField m_inpFindRecipient;
+    public CUIScrollViewBaseUint m_scrollview;
+    public SceneObject m_goEmpty;
+
+    private ParcelSendListType m_eSendListType;
+
+    [Transient]
+    private List<ParcelRecipient> m_listAll = [];
+
+    [Transient]
+    private List<ParcelRecipient> m_listShown = [];
+
+    public enum ParcelSendListType
+    {
+        PSLT_Friend,
+        PSLT_Guild,
+    }
+
+    public void Open()
+    {
+        SetActive(true);
+        if (m_tglFriend.IsOn)
+            SetListType(ParcelSendListType.PSLT_Friend);
+        else
+            m_tglFriend.IsOn = true;
+    }
+
+    public void Close()
+    {
+        SetActive(false);
+        m_sendWindow.ActiveLastSelection();
+    }
+
+    public void SetListType(ParcelSendListType type)
+    {
+        m_eSendListType = type;
+        m_inpFindRecipient.Text = "";
+        if (type == ParcelSendListType.PSLT_Friend)
+        {
+            List(Data.FriendData.m_listFriendInfo.Select(ParcelRecipient.Of));
+            return;
+        }
+
+        List([]);
+        CLoading.Circle = true;
+        if (Data.m_GuildMyData.m_nGuildUID == 0)
+            ResGuildList(null);
+        else
+            Net.cs_guild_member_list_req(Node);
+    }
+
+    public void ResGuildList(List<CNetData.CGuildMember>? members)
+    {
+        CLoading.Circle = false;
+        if (m_eSendListType == ParcelSendListType.PSLT_Guild)
+            List((members ?? []).Select(ParcelRecipient.Of).Where(member => member.UID != Data.GetMyPlayerUID()));
+    }
+
+    public void OnValueChange(string text)
+    {
+        m_listShown = m_listAll.FindAll(player => player.Name.Contains(text, StringComparison.Ordinal));
+        m_scrollview.SetListItems(m_listShown.Count);
+        m_goEmpty.SetActive(m_listShown.Count == 0);
+    }
+
+    public void SelectRecipient(uint _uid)
+    {
+        if (m_listAll.Find(player => player.UID == _uid) is { } player)
+            m_sendWindow.SetRecipient(_uid, player.Name);
+        Close();
+    }
+
+    protected override void OnCreate()
+    {
+        m_scrollview.OnGetItem = row => m_listShown.ElementAtOrDefault(row);
+        m_inpFindRecipient.Changed.Add(OnValueChange);
+        Bind(m_tglFriend, ParcelSendListType.PSLT_Friend);
+        Bind(m_tglGuild, ParcelSendListType.PSLT_Guild);
+    }
+
+    private void Bind(Toggle tab, ParcelSendListType type) =>
+        tab.Changed.Add(isOn =>
+        {
+            if (isOn)
+                SetListType(type);
+        });
+
+    private void List(IEnumerable<ParcelRecipient> players)
+    {
+        m_listAll = [.. players];
+        OnValueChange(m_inpFindRecipient.Text);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-
-partial class CNetData { public partial class CParcelBoxData; }

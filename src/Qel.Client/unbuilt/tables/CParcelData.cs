@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CParcelData : UnbuiltSettings; }
-partial class CGameTable { public partial class CParcelData { public int SellerMinLevel; } }

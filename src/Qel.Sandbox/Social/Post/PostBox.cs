@@ -1,0 +1,105 @@
+using Qel.Content;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>A character's mails, oldest first.</summary>
+public sealed class Mailbox
+{
+    public List<Mail> Mails { get; } = [];
+    public ulong LastId { get; set; }
+}
+
+/// <summary>Delivers mails, and hands out what they carry.</summary>
+public sealed class PostBox : Feature
+{
+    private const int MailsPerFrame = 3;
+    private const int SecondsPerDay = 86_400;
+
+    protected internal override void SetUp()
+    {
+        On(CS_POST_BOX_LIST_REQ, SendList);
+        On(CS_POST_BOX_RECEIVE_REQ, TakeOne).RefusesWith(SC_POST_BOX_RECEIVE_ACK);
+        On(CS_POST_BOX_RECEIVE_ALL_REQ, TakeAll);
+        Listen<CharacterCreated>(e => DeliverStartingMail(e.Character));
+        Listen<CountingRedDots>(e => e.Counts[RedDot.Post] = MailsOf(e.Character).Count);
+        Command("mail ITEM [COUNT]", "Mails you an item", (player, args) =>
+            Deliver(player, new Goods(KnownItem(args.Int(0)), Math.Max(1, args.IntOr(1, 1))), "Mail_Gift")
+        );
+    }
+
+    public void Deliver(Character player, Goods goods, string memo, byte sender = 1, int days = 30)
+    {
+        var box = player.Saved<Mailbox>();
+        var mail = new Mail(++box.LastId, Time.Now + (long)days * SecondsPerDay, sender, memo, goods);
+        box.Mails.Add(mail);
+        if (player.Avatar.Zone is not null)
+            Announce(player, mail);
+    }
+
+    private static uint KnownItem(int index) =>
+        ItemTables.Items.Find(index)?.UInt("Index") ?? throw new CommandException("There is no such item.");
+
+    private static void Announce(Character player, Mail mail) =>
+        player.Send(mail.WriteTo(new CNetMsg(SC_POST_BOX_ADD_NOTI)));
+
+    private List<Mail> MailsOf(Character player)
+    {
+        var mails = player.Saved<Mailbox>().Mails;
+        mails.RemoveAll(mail => mail.ExpiresAt <= Time.Now);
+        return mails;
+    }
+
+    private void DeliverStartingMail(Character player)
+    {
+        if (player.IsSimulated)
+            return;
+
+        foreach (var row in TableSet.Sample["StartingMail"].Where(row => row.Text("Sample") == $"{player.Sample}"))
+            Deliver(
+                player,
+                new Goods(row.UInt("Item"), row.Int("Count")),
+                row.Text("Memo"),
+                (byte)row.Int("Sender"),
+                row.Int("Days")
+            );
+    }
+
+    /// <summary>What does not fit into the answer's frame follows as new mail.</summary>
+    private void SendList(Character player)
+    {
+        var mails = MailsOf(player);
+        var answer = Success(SC_POST_BOX_LIST_ACK).Add(mails.Count);
+        player.Send(answer.AddList([.. mails.Take(MailsPerFrame)], (CNetMsg msg, Mail mail) => mail.WriteTo(msg)));
+        foreach (var mail in mails.Skip(MailsPerFrame))
+            Announce(player, mail);
+    }
+
+    private void TakeOne(Character player, CNetMsg request)
+    {
+        var id = request.GetULong();
+        var mail = MailsOf(player).Find(each => each.Id == id);
+        Require(mail is not null, ErrorCode.ERR_INVALID_ITEM);
+        Take(player, mail);
+        player.Send(Success(SC_POST_BOX_RECEIVE_ACK));
+    }
+
+    private void TakeAll(Character player)
+    {
+        var taken = 0;
+        foreach (var mail in MailsOf(player).ToList().Where(mail => Use<Bag>().HasRoom(player, mail.Goods)))
+        {
+            Take(player, mail);
+            taken++;
+        }
+
+        var result = MailsOf(player).Count == 0 ? ErrorCode.ERR_SUCCESS : ErrorCode.ERR_INVEN_NO_SPACE;
+        player.Send(Messages.Result(SC_POST_BOX_RECEIVE_ALL_ACK, result).Add(taken));
+    }
+
+    private void Take(Character player, Mail mail)
+    {
+        Use<Bag>().Give(player, mail.Goods);
+        player.Saved<Mailbox>().Mails.Remove(mail);
+    }
+}

@@ -1,0 +1,153 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class PostScenarios
+{
+    private const uint Stamp = 1391;
+    private const uint Tusk = 1206;
+
+    [Fact]
+    public void Mail_is_taken_one_by_one_and_all_at_once_even_with_a_full_bag() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            long gold = Balance(game, EPropertType.GOLD);
+            OpenPost(game);
+            game.UntilShown("Mail 5/100");
+            game.Shot("post-mail");
+
+            // The second take is not sent while the first is pending, and its button stays usable.
+            var rows = game.All<CUIPostSlot>();
+            rows[0].ReqTakePost();
+            rows[1].ReqTakePost();
+            game.UntilShown("Mail 4/100");
+            Assert.True(rows[1].m_btnTake.Interactable);
+            Assert.Equal(gold + 50_000, Balance(game, EPropertType.GOLD));
+
+            game.Command("/fillbag");
+            game.Click("Take", rows[1]);
+            game.Click("Take all");
+            game.UntilShown("Mail 1/100");
+            Assert.Equal(0, Count(game, Stamp));
+
+            game.Command("/emptybag");
+            game.Command("/mail 1001 3");
+            game.UntilShown("Mail 2/100");
+            game.Click("Take all");
+            game.UntilShown("No mail");
+            Assert.Equal(10, Count(game, Stamp));
+            Assert.Equal(0, CNetData.s_Instance.PostCount);
+        });
+
+    [Fact]
+    public void Parcels_are_bought_refused_sent_cancelled_and_settled() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            long diamonds = Balance(game, EPropertType.DIA);
+            OpenPost(game);
+            game.Click("Parcels");
+            game.UntilShown("2/100");
+            game.Shot("parcel-offers");
+            game.Click("Inspect", Row(game, "Frostpine Blade"));
+            game.Shot("parcel-offer");
+            game.Click("Buy");
+            game.Click("OK");
+            Assert.Contains(game.Player.Belongings.Items, item => item is { Index: 10202, Enchant: 7 });
+            game.Click("Inspect");
+            game.Click("Refuse");
+            game.UntilShown("Nobody has sent you a parcel");
+
+            game.Click("Sent");
+            game.Click("New parcel", game.All<CUIParcelSlot>()[0]);
+            game.UntilShown("You need a Parcel Stamp.");
+            game.Command($"/give {Stamp} 3");
+
+            Fill(game, amount: 3, price: 5);
+            Confirm(game);
+            game.UntilShown("The price must be at least 6 diamonds.");
+            game.Click("Close");
+            Enter(game, "Btn_Price", 30);
+            game.Wait(2);
+            game.Shot("parcel-send");
+            Confirm(game);
+            Fill(game, amount: 2, price: 900);
+            Confirm(game);
+            Fill(game, amount: 1, price: 2);
+            Confirm(game);
+            Assert.Equal((6, 0), (Count(game, Tusk), Count(game, Stamp)));
+            game.Click("Cancel", game.Find<CUIParcelSlot>(row => row.m_txtRequestCostValue.Text == "2"));
+
+            game.WaitLong(80);
+            game.Shot("parcel-sent");
+            game.Click("Collect");
+            game.Click("Take back");
+            Assert.Equal(9, Count(game, Tusk));
+            Assert.Equal(diamonds - 450 + 28, Balance(game, EPropertType.DIA));
+            Assert.All(CNetData.s_Instance.ParcelSendList, parcel => Assert.True(parcel.IsFreeSlot));
+
+            game.Click("History");
+            game.UntilShown("Bought");
+            Assert.Equal(2, game.All<CUIParcelSlot>().Count);
+            game.Shot("parcel-history");
+        });
+
+    [Fact]
+    public void An_items_details_lead_straight_to_the_send_window() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            game.Click(game.Slot("Boar Tusk"));
+            game.Click("m_btnTrade");
+            game.UntilShown("2 (lowest)");
+            Assert.False(game.Shows("All your parcel slots are in use."));
+
+            game.Press(Key.Escape);
+            game.UntilShown("This slot is free.");
+            Assert.Empty(game.All<CUIInven>());
+        });
+
+    private static long Balance(Game game, EPropertType kind) => game.Server.Use<Wallet>().Balance(game.Player, kind);
+
+    private static int Count(Game game, uint item) => game.Server.Use<Bag>().Count(game.Player, item);
+
+    private static CUIParcelSlot Row(Game game, string item) =>
+        game.Find<CUIParcelSlot>(row => row.m_txtItemName.Text.Contains(item));
+
+    private static void OpenPost(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Post");
+    }
+
+    private static void Fill(Game game, int amount, int price)
+    {
+        game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
+        game.Shot("parcel-send-empty");
+        game.Click(game.Slot("Boar Tusk"));
+        game.Click("Btn_Recipient");
+        game.Click("Guild");
+        game.UntilShown("Nobody to send to");
+        game.Click("Friends");
+        game.Shot("parcel-receivers");
+        game.Type("m_inpFindRecipient", "Bra");
+        game.Click(Assert.Single(game.All<CUIParcelSendListPopupSlot>()).m_btnSelect);
+        Enter(game, "Btn_Amount", amount);
+        Enter(game, "Btn_Price", price);
+    }
+
+    private static void Enter(Game game, string field, int number)
+    {
+        game.Click(field);
+        foreach (char digit in $"{number}")
+            game.Click($"Btn_{digit}");
+    }
+
+    private static void Confirm(Game game)
+    {
+        game.Click("Btn_Send");
+        game.Click("Btn_ConfirmSend");
+    }
+}
