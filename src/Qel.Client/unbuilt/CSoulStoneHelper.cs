@@ -10,3 +10,5 @@ partial class CSoulStoneHelper { public static List<CGameTable.SEffectData> GetN
 partial class CSoulStoneHelper { public static List<CGameTable.SEffectData> GetEffectDatas(IEnumerable<uint> ids) => []; }
 partial class CSoulStoneHelper { public static int GetBattlePower(uint itemIndex, IEnumerable<uint> ids, int level) => 0; }
 partial class CSoulStoneHelper { public static List<uint> GetAllEffectIds(ulong uid) => []; }
+partial class CSoulStoneHelper { public static bool IsMaxGrade(uint itemIndex) => false; }
+partial class CSoulStoneHelper { public static bool IsMaxEnchanted(uint itemIndex, int level) => false; }

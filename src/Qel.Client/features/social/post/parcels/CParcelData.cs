@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Qel;
 
 partial class CGameTable
@@ -19,5 +21,10 @@ partial class CGameTable
         public int NeedItemCount;
         public int[] BasicItemType = new int[8];
         public int[] Basic_Grade = new int[5];
+
+        protected override object ReadSetting(FieldInfo field, CTableReader reader) =>
+            field.GetValue(this) is int[] values
+                ? reader.ReadMany(values.Length, pairs => Parse<int>(ReadPair(pairs).Value))
+                : base.ReadSetting(field, reader);
     }
 }

@@ -48,8 +48,8 @@ public sealed partial class CUIParcelSendWindow : Component
         SetActive(true);
         ClearUI();
         var bag = Windows.GetorCreateUIInven();
-        bag.SetParent(m_trRight, false);
-        bag.Open(Tab, false);
+        bag?.SetParent(m_trRight, false);
+        bag?.Open(Tab, false);
 
         int stamps = ParcelStamps.Count;
         m_txtStampCount.Text = $"{Rules.NeedItemCount} ({CLocalization.Format("Text_Parcel_HaveStamp", stamps)})";

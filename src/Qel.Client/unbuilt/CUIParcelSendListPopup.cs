@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIParcelSendListPopup : CUIPopup;
-partial class CUIParcelSendListPopup { public void ResGuildList(List<CNetData.CGuildMember> members) { } }
