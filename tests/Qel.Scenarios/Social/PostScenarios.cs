@@ -107,6 +107,12 @@ public sealed class PostScenarios
             game.Press(Key.Escape);
             game.UntilShown("This slot is free.");
             Assert.Empty(game.All<CUIInven>());
+
+            game.Command("/level 4");
+            game.Click("Mail");
+            game.Click("Parcels");
+            game.UntilShown("You can use parcels from level 5.");
+            game.Until(() => CUIPostWindow.Current?.SelectView is CUIPost);
         });
 
     private static long Balance(Game game, EPropertType kind) => game.Server.Use<Wallet>().Balance(game.Player, kind);

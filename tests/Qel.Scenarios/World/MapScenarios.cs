@@ -157,6 +157,36 @@ public sealed class MapScenarios
             Arrive(game, Field);
         });
 
+    [Fact]
+    public void A_lesson_leads_from_the_minimap_to_a_waystone() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Command("/quest 1000006");
+            game.ReadDialogue();
+            game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
+            game.Click("World");
+            game.Wait(1);
+            game.Shot("map-lesson");
+            game.Click("Warp_1");
+            Assert.Equal(Field, game.Find<CUILocalMap>().WarpIndex);
+            game.UntilShown("The Short Way");
+        });
+
+    [Fact]
+    public void A_quest_offers_a_warp_to_its_step() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/quest 1000023");
+            game.Click("Accept");
+            game.Click("Btn_QuestWarp", game.QuestRow(1000023));
+            AssertPays(game, 500, "OK");
+            Arrive(game, Crypt);
+            Assert.True(CQuestManager.s_Instance.QuestTargetOn);
+        });
+
     private static CUILocalMap OpenMap(Game game)
     {
         game.Click("Btn_Menu");

@@ -161,4 +161,6 @@ public sealed partial class CUIMinimap : CUIWindow
         m_objGuideRareMonster.SetActive(way.Length() >= GuideFromMetres);
         m_objGuideRareMonster.Transform.LocalAngles = new Vector3(0, 0, -way.Yaw);
     }
+
+    private void OpenMap() => Hud.Main?.UIMainMenu?.OnMenuButtonClick("Btn_WorldMap");
 }

@@ -120,12 +120,16 @@ public partial class CNetHandler
     [Handles(SC_PARCEL_PURCHASE_ACK)]
     private void sc_parcel_purchase_ack(CNetMsg rmg)
     {
-        CUIPostWindow.Parcels?.CloseTakePopup();
+        CUIPostWindow.Parcels?.ResTakeCost();
         Refused(rmg, asToast: false);
     }
 
     [Handles(SC_PARCEL_REFUSE_ACK)]
-    private void sc_parcel_refuse_ack(CNetMsg rmg) => sc_parcel_purchase_ack(rmg);
+    private void sc_parcel_refuse_ack(CNetMsg rmg)
+    {
+        CUIPostWindow.Parcels?.ResReturn();
+        Refused(rmg, asToast: false);
+    }
 
     [Handles(SC_PARCEL_RECEIVE_PAYMENT_ACK)]
     private void sc_parcel_receive_payment_ack(CNetMsg rmg)

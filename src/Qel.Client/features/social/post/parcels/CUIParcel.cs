@@ -75,6 +75,10 @@ public sealed partial class CUIParcel : CUIGroupView
         return true;
     }
 
+    public void ResTakeCost() => CloseTakePopup();
+
+    public void ResReturn() => CloseTakePopup();
+
     public void CloseTakePopup() => m_takePopup.SetActive(false);
 
     public void RefreshParcelList()
