@@ -31,7 +31,9 @@ public partial class CNetData
 
         if (info.nType == SPetNoticeInfo.PetAdded && CGameTable.PetData.IsKey(info.nIndex))
         {
-            PetWindows.Announce(CLocalization.Format("Pet_AddNetPet", CGameTable.PetData.GetValue(info.nIndex).m_Name));
+            ChattingHelper.Announce(
+                CLocalization.Format("Pet_AddNetPet", CGameTable.PetData.GetValue(info.nIndex).m_Name)
+            );
             SetNewPetSignal(info.nIndex);
         }
         else if (info.nType == SPetNoticeInfo.CollectionCompleted && CGameTable.PetCollection.IsKey((int)info.nIndex))

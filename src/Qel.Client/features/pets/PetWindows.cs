@@ -12,11 +12,4 @@ internal static class PetWindows
 
     public static CUIPetFusionResultPopup? OpenDrawResult() =>
         ItemWindows.Manager?.OpenWindow<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup);
-
-    /// <summary>Shows a toast and keeps its text in the chat.</summary>
-    public static void Announce(string text)
-    {
-        CNotice.Show(text);
-        ChattingHelper.SystemChat(CUIChatting.EChatType.CT_SYSTEM_DEFAULT, text);
-    }
 }

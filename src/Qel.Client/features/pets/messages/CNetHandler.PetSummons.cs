@@ -137,7 +137,7 @@ public partial class CNetHandler
             15 or 25 => learnedSkill ? "Pet_LvUp_LearnSkill" : "Pet_LvUp_Not_LearnSkill",
             _ => "Pet_LvUp_Basic",
         };
-        PetWindows.Announce(CLocalization.GetValue(key));
+        ChattingHelper.Announce(CLocalization.GetValue(key));
     }
 
     [Handles(SC_PET_USESKILL_ACK)]

@@ -37,7 +37,7 @@ public partial class CNetHandler
     }
 
     private static void ReportTransaction(string key, long gold) =>
-        PetWindows.Announce(CLocalization.Format(key, StringHelper.GroupSeparator(gold)));
+        ChattingHelper.Announce(CLocalization.Format(key, StringHelper.GroupSeparator(gold)));
 
     private void ReadBankAccount(CNetMsg rmg)
     {

@@ -41,6 +41,13 @@ public static partial class ChattingHelper
             CNotice.Log(_strChatMessage);
     }
 
+    /// <summary>Shows a toast and keeps its text in the chat.</summary>
+    public static void Announce(string text)
+    {
+        CNotice.Show(text);
+        SystemChat(EChatType.CT_SYSTEM_DEFAULT, text);
+    }
+
     public static void AddSystemChatEntry(string _strChatMsg) =>
         Data.AddChatMessage(SystemChatMessage(EChatType.CT_DEFAULT, nameof(EChatType.CT_SYSTEM_DEFAULT), _strChatMsg));
 
