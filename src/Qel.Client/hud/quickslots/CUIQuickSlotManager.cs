@@ -193,9 +193,12 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     /// <summary>The keys 1 to 8 tap the slots that show.</summary>
     protected override void OnUpdate()
     {
+        if (ParentUID != UI_UID.MainHUD || Input.WantsText)
+            return;
+
         for (var place = 0; place < SlotsPerPage; place++)
         {
-            if (ParentUID == UI_UID.MainHUD && Input.WasPressed(Key.Digit1 + place))
+            if (Input.WasPressed(Key.Digit1 + place))
                 ShownSlot(place)?.OnClickQuickSlot();
         }
     }
