@@ -5,9 +5,10 @@ namespace Qel.Sandbox;
 /// <summary>Gives a new character its level, looks and money.</summary>
 public sealed class SampleCharacters : Feature
 {
-    public const int VeteranLevel = 60;
+    public const int VeteranLevel = 70;
     public const int VeteranFreePoints = 5;
 
+    private const int SimulatedLevelLimit = 60;
     private const int StartingGold = 1_000;
     private const int BeforeOthers = -1000;
     private const int AfterOthers = 1000;
@@ -37,7 +38,7 @@ public sealed class SampleCharacters : Feature
         var level = player.Sample switch
         {
             Sample.Veteran => VeteranLevel,
-            Sample.Simulated => Dice.Next(8, VeteranLevel),
+            Sample.Simulated => Dice.Next(8, SimulatedLevelLimit),
             _ => 1,
         };
         var row = player.LevelRow(level);

@@ -25,11 +25,25 @@ public sealed partial class Game
         UntilStep(EGameStep.GS_LOBBY);
     }
 
+    /// <summary>Leaves the world by the main menu.</summary>
+    public void ReturnToLobby()
+    {
+        Click("Btn_Menu");
+        Click("Btn_Restart");
+        Click("Btn_Yes", Find<CMessageBox>());
+        UntilStep(EGameStep.GS_LOBBY);
+    }
+
     /// <summary>Enters the world with the character that the lobby has chosen.</summary>
     public void StartGame()
     {
         Until(() => All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
         Click("m_btnGameStart");
+        UntilInWorld();
+    }
+
+    public void UntilInWorld()
+    {
         UntilStep(EGameStep.GS_INGAME);
         Until(() => CMapManager.IsMapStart && !CLoading.Background && !s_Instance.Fading);
     }

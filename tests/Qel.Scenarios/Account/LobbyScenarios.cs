@@ -114,8 +114,7 @@ public sealed class LobbyScenarios
             Assert.Equal("Aldren", game.Player.Name);
             game.Shot("lobby-entered");
 
-            CNetHandler.s_Instance.cs_user_goto_loginsvr_req();
-            game.UntilStep(EGameStep.GS_LOBBY);
+            game.ReturnToLobby();
             game.UntilShown("Aldmoor");
             game.Shot("lobby-select", 1);
             game.Click("Slot3");
@@ -126,7 +125,13 @@ public sealed class LobbyScenarios
             game.UntilShown("Choose your hero");
             Choose(game, "Isaveth");
             game.StartGame();
-            Assert.Equal("Isaveth", game.Player.Name);
+            Assert.Equal(("Isaveth", 70), (game.Player.Name, game.Player.Level));
+
+            game.ReturnToLobby();
+            game.Wait(1);
+            game.Press(Key.Escape);
+            game.UntilStep(EGameStep.GS_LOGIN);
+            Assert.Null(game.Server.Roster.AccountNamed(SampleAccounts.Veteran).Session);
         });
 
     private static void Choose(Game game, string name)

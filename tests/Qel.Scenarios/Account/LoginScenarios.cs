@@ -120,6 +120,11 @@ public sealed class LoginScenarios
             game.Click("Create this character");
             game.UntilStep(EGameStep.GS_LOBBY);
             game.UntilShown("Seraphe");
+            game.Click("m_btnCreate");
+            game.Shot("lobby-reserved");
+            game.Click("m_btnNickNameOK");
+            game.StartGame();
+            Assert.Equal("Seraphe", game.Player.Name);
             Assert.False(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Newcomer"), "Seraphe"));
             Assert.True(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Veteran"), "Seraphe"));
         });
@@ -177,32 +182,45 @@ public sealed class LoginScenarios
             game.WaitLong(200);
             Assert.False(CMessageBox.isVisible);
 
-            List<AuthError> results = [];
-            var view = CUIUtile.AddChild<CUIConnectedPlatformView>(
-                game.Find<CUILogin>().Node,
-                "UI/ConnectedPlatformView"
-            )!;
-            view.Rect.Anchor = Anchor.TopEdge;
-            view.Initialize();
-            view.SetAnonymous(provider => TarselSDKManager.s_Instance.LinkAuth(provider, results.Add));
-            game.Click("E-mail");
-            game.Click("Facebook");
-            game.Click("Veteran");
-            game.Click("Google");
-            game.Click("New account");
-            view.UpdateView();
-            Assert.Equal([AuthError.InvalidEmail, AuthError.CredentialAlreadyInUse, AuthError.None], results);
+            game.EnterWorld();
+            game.Click("m_btnCreate");
+            game.UntilShown("Unless you link an account");
+            game.Click("Btn_Yes");
+            game.Type("m_inpNickname", "Wren");
+            game.Click("m_btnNickNameOK");
+            game.Click("m_btnGameStart");
+            Dismiss(game, "Link an account in the options");
+            game.UntilInWorld();
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_Option");
+            game.Click("Account");
+            Link(game, "Facebook", "Veteran");
+            Dismiss(game, "already");
+            Link(game, "Google", "New account");
+            Dismiss(game, "Your account is now linked.");
             game.UntilShown(
                 "Connected",
                 game.Find<CUIConnectedPlatformObject>(row => row.Type == LoginProviderId.GOOGLE)
             );
+            game.Shot("options-linked");
+            game.Press(Key.Escape);
 
+            game.ReturnToLobby();
+            LogOutFromLobby(game);
             game.SignOut();
             game.Click("Sign in with Google");
             game.Click("Adventurer 1");
             game.Until(() => TarselSDKStatus.IsAuthenticated);
             Assert.Equal(guest, TarselSDKStatus.UserID);
         });
+
+    private static void Link(Game game, string provider, string account)
+    {
+        game.Click(provider);
+        game.Click("Btn_Yes");
+        game.Click(account, within: game.Find<CUIAccountChooser>());
+    }
 
     private static void PassPhoneCheck(Game game)
     {

@@ -4,44 +4,156 @@ namespace Qel.Scenarios;
 
 public sealed class ConnectionScenarios
 {
+    private const string ReconnectQuestion = "The connection was lost. Try again?";
+
+    private static CNetHandler Net => CNetHandler.s_Instance;
+
     [Fact]
-    public void A_session_outlives_a_drop_and_a_silent_server_and_hears_of_blocked_contents() =>
+    public void A_stopped_server_is_reported_at_the_login_screen() =>
         Game.Play(game =>
         {
-            game.ReachLogin();
-            var net = ResumeFreshSession(game);
-
-            game.Command("/block pet");
-            Assert.False(ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_PET));
-            game.Command("/skip 90");
-            Assert.InRange(GameTimer.GetServerTime() - game.Server.Time.Now, -1, 1);
-
-            game.Command("/drop");
-            Assert.False(net.IsLogin());
-            game.Until(() => net.NetState == ENetState.Login, seconds: 1.5f);
-
-            game.Command("/silence 5");
-            game.Wait(5);
-            Assert.False(net.IsLogin());
-            game.Until(() => net.NetState == ENetState.Login);
-            Assert.Equal("Ann", game.Player.Name);
+            game.Authenticate(SampleAccounts.Veteran);
+            game.Server.Listeners[0].Stop();
+            game.EnterWorld();
+            game.UntilShown(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer));
+            game.Shot("server-notice");
+            game.Press(Key.Escape);
+            game.Until(() => game.HasQuit);
         });
 
-    /// <summary>Stands in for the sign-in: the client is handed a session that the sandbox opened.</summary>
-    private static CNetHandler ResumeFreshSession(Game game)
+    [Fact]
+    public void Play_goes_on_after_a_drop_and_after_a_silent_server() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Walk(game);
+            var (zone, place) = (Net.ZoneUID, game.Player.Avatar.Position);
+            var mark = CLocalization.GetValue("Text_Disconnect_Mark");
+
+            game.Command("/drop");
+            game.Shot("disconnected");
+            Assert.True(game.Shows(mark) && !Net.IsLogin());
+            game.Until(() => Net.NetState == ENetState.Login, seconds: 1);
+            game.UntilGone(mark);
+            UntilPlayingOn(game, server: 0);
+            Assert.Equal(zone, Net.ZoneUID);
+            Assert.InRange(Vector3.Distance(place, CActorMyPlayer.s_Instance.Transform.Position), 0, 0.5f);
+            Walk(game);
+
+            game.Command("/silence 20");
+            game.Wait(15);
+            Assert.False(game.Shows(ReconnectQuestion));
+            game.UntilShown(ReconnectQuestion);
+            game.Shot("reconnect-question", settleSeconds: 5);
+            game.Click("Btn_Yes");
+            UntilPlayingOn(game, server: 0);
+            Walk(game);
+
+            game.Command("/skip 90");
+            Assert.InRange(GameTimer.GetServerTime() - game.Server.Time.Now, -1, 1);
+        });
+
+    [Fact]
+    public void The_player_moves_to_the_second_server_or_stays_while_it_is_down() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 1");
+            game.Until(() => Net.MapID == 1);
+            UntilPlayingOn(game, server: 0);
+
+            game.Server.Listeners[1].Stop();
+            game.Command("/channel 2");
+            game.UntilShown(ReconnectQuestion);
+            game.Shot("server-change-failed");
+            game.Click("Cancel");
+            UntilPlayingOn(game, server: 0);
+            Assert.Equal(1, Net.ChannelID);
+            Walk(game);
+
+            game.Server.Listeners[1].Start();
+            game.Command("/channel 2");
+            UntilPlayingOn(game, server: 1);
+            Assert.Equal(2, Net.ChannelID);
+            Walk(game);
+
+            game.Command("/drop");
+            UntilPlayingOn(game, server: 1);
+            game.ReturnToLobby();
+            game.StartGame();
+            Walk(game);
+        });
+
+    [Fact]
+    public void The_server_blocks_a_content_and_ends_the_session_for_a_second_sign_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            game.Command("/block inven");
+            Assert.Empty(game.All<CUIEquip>());
+            game.Click("Btn_Inven");
+            game.UntilShown("This is coming soon.");
+            Assert.Empty(game.All<CUIEquip>());
+            game.Command("/unblock inven");
+            game.OpenBag();
+
+            var listener = game.Server.Listeners[1];
+            using var other = new System.Net.Sockets.TcpClient(listener.Host, listener.Port);
+            game.Until(() => listener.Connections.Count == 1);
+            game.Server.Use<Sessions>().Open(listener.Connections[0], game.Player.Account);
+            game.UntilShown("This account has logged in somewhere else.");
+            game.Shot("duplicate-login", settleSeconds: 3);
+            Assert.False(Net.IsConnected());
+            game.Click("Quit");
+            game.Until(() => game.HasQuit);
+        });
+
+    [Fact]
+    public void The_next_character_sees_nothing_of_the_last() =>
+        Game.Play(game =>
+        {
+            game.Server.Roster.Create(
+                game.Server.Roster.AccountNamed(SampleAccounts.Veteran),
+                "Pim",
+                EPlayerClass.PC_ARCHER
+            );
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.StartGame();
+            Assert.Equal("Aldren", game.Player.Name);
+            var data = CNetData.s_Instance;
+            game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
+            Assert.NotEmpty(data.m_FriendData.m_listFriendInfo);
+            Assert.True(game.Shows("Short Rations"));
+
+            game.ReturnToLobby();
+            game.Wait(1);
+            game.Click("Pim");
+            game.StartGame();
+            game.Shot("next-character", settleSeconds: 3);
+            Assert.Equal(1000, data.m_PropertyData.Gold);
+            Assert.Equal(
+                game.Player.Belongings.Items.Select(item => item.Uid).Order(),
+                data.InventoryItems.Select(item => item.m_item_uid).Order()
+            );
+            Assert.Empty(data.m_FriendData.m_listFriendInfo);
+            Assert.False(game.Shows("Short Rations") || UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
+        });
+
+    private static void UntilPlayingOn(Game game, int server)
     {
-        var (server, listener) = (game.Server, game.Server.Listeners[0]);
-        using var other = new System.Net.Sockets.TcpClient(listener.Host, listener.Port);
-        game.Until(() => listener.Connections.Count == 1);
+        game.Until(() => Net.NetState == ENetState.Login && game.Server.Listeners[server].Connections.Count == 1);
+        game.Wait(1);
+        game.UntilInWorld();
+        Assert.Contains(game.Player.Session!.Connection, game.Server.Listeners[server].Connections);
+    }
 
-        var account = server.Roster.AccountNamed("ann");
-        var session = server.Use<Sessions>().Open(listener.Connections[0], account);
-        session.Play(server.Roster.Create(account, "Ann", EPlayerClass.PC_ARCHER));
-
-        var net = CNetHandler.s_Instance;
-        (net.m_SessionAccount, net.m_SessionPW) = (account.Name, session.Password);
-        net.Connect(listener.Host, listener.Port);
-        game.Until(() => net.NetState == ENetState.Login);
-        return net;
+    /// <summary>Fails unless the server hears of the steps.</summary>
+    private static void Walk(Game game)
+    {
+        var start = game.Player.Avatar.Position;
+        game.Press(Key.S, seconds: 0.5f);
+        game.Wait(1);
+        Assert.True(game.Player.Avatar.DistanceTo(start) > 0.5f);
     }
 }

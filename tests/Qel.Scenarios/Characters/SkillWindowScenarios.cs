@@ -39,7 +39,7 @@ public sealed class SkillWindowScenarios
             Assert.Equal([IronWill, Swiftness, SecondWind], Listed(window));
             game.Press(Key.Escape);
 
-            game.Command("/level 61");
+            game.Command("/level 71");
             window = Open(game);
             Assert.Equal((true, false), (window.m_UISignalCommon.ACTIVE, window.m_UISignalPrivate.ACTIVE));
             Assert.True(Row(game, IronWill) is { New: true, Disabled: false });

@@ -20,8 +20,8 @@ public sealed class HudScenarios
             game.Shot("hud-low-health");
             game.Command("/heal");
             game.Until(() => !panel.HurryUP);
-            game.Command("/level 61");
-            game.UntilShown("61", panel);
+            game.Command("/level 71");
+            game.UntilShown("71", panel);
 
             game.Click("Btn_CashPanel");
             game.UntilShown("Honour coins");
@@ -43,10 +43,10 @@ public sealed class HudScenarios
             game.Shot("hud-menu");
             game.Press(Key.Escape);
             Assert.False(menu.IsVisible() || menu.On);
-            CGameTable.s_GameConfig.Schedule_Open_Level = 62;
+            CGameTable.s_GameConfig.Schedule_Open_Level = 72;
             game.Click("Btn_Menu");
             game.Click("Btn_Schedule", menu);
-            game.UntilShown("Hunt schedules open at level 62.");
+            game.UntilShown("Hunt schedules open at level 72.");
             game.Click("Btn_Menu");
             game.Click("Btn_Restart", menu);
             game.UntilShown(CLocalization.GetValue("msg_goto_lobby"));

@@ -58,7 +58,8 @@ public sealed class OptionScenarios
                 Assert.True(MannerMode);
                 Assert.Equal(EInviteParty.DECLINEPARTY, InviteParty);
 
-                game.Find<CUILogin>().OpenOptionWindow();
+                game.AcceptTerms();
+                game.Click("Options");
                 game.Click("Graphics & sound");
                 Assert.False(game.Shows("Meet-up"));
                 Assert.InRange(BgmVolume, 45, 55);

@@ -60,7 +60,7 @@ public sealed class PopupScenarios
             game.UntilShown("907", within: rewards);
             game.Until(() => !rewards.IsVisible());
 
-            game.Command("/level 61");
+            game.Command("/level 71");
             game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
             game.Wait(1);
             game.Shot("level-up");

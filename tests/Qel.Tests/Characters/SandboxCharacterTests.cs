@@ -31,7 +31,7 @@ public sealed class SandboxCharacterTests : IDisposable
         var record = new CNetData.CPlayerGameData();
         record.Get(answer);
 
-        Assert.Equal(("Mirel", 60, 5), (record.m_strPlayerName, (int)record.m_bLevel, (int)record.m_cAP));
+        Assert.Equal(("Mirel", 70, 5), (record.m_strPlayerName, (int)record.m_bLevel, (int)record.m_cAP));
         Assert.Equal((player.Hp, 20_000, 1_500), (record.m_nHP, record.m_nCash, record.m_nWorldCoin));
         Assert.Equal((byte)EPlayerAlignment.PA_NORMAL, record.m_byAlignment);
         var (sent, read) = (player.Abilities, record.m_Ability);
