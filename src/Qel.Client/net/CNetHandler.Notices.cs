@@ -42,6 +42,7 @@ public sealed partial class CNetHandler
     {
         m_ConnectionDisposables.Clear();
         m_blServerChanging = false;
+        RestoreChannels();
 
         if (answer == EButtonResult.Ok)
         {

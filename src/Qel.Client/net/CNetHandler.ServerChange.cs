@@ -13,6 +13,7 @@ public sealed partial class CNetHandler
     public bool m_blServerChanging;
 
     private Action? m_onChangedServer;
+    private (int Current, int[] All) m_ChannelsBeforeSelect = (0, []);
 
     public bool ServerChanging => m_blServerChanging;
 
@@ -96,6 +97,14 @@ public sealed partial class CNetHandler
         zone.m_nExitPotalID = ZoneEntry.NoPortal;
         Log.Info($"GetCurZoneEnter {zone.m_nMapID} {zone.m_lZoneUID}");
         Send(ZoneEntryRequest(CS_ZONE_RECOVER_REQ, zone, zone.m_sCurPos));
+    }
+
+    /// <summary>The select answer named the channels of a zone that was never reached.</summary>
+    private void RestoreChannels()
+    {
+        ChannelID = m_ChannelsBeforeSelect.Current;
+        ChannelList.Refill(m_ChannelsBeforeSelect.All);
+        Hud.Main?.SetChannelID(ChannelID);
     }
 
     private CNetMsg ZoneEntryRequest(int id, ZoneEntry zone, CNetData.STZonePos wanted)

@@ -17,7 +17,7 @@ public sealed class StartingItems : Feature
 
         foreach (var line in TableSet.Sample["StartingItem"].Where(line => line.Text("Sample") == kit.ToString()))
         {
-            // A player's own character gets its weapon in the tutorial.
+            // The tutorial hands out a weapon of its own.
             var item = ItemTables.Items.Get(line.UInt("Item"));
             var comesLater = player.Sample == Sample.None && item.Enum<EItemType>("Type") == EItemType.IT_WEAPON;
             if (item.Suits(player) && !comesLater)

@@ -121,10 +121,8 @@ public sealed class LoginScenarios
             game.UntilStep(EGameStep.GS_LOBBY);
             game.UntilShown("Seraphe");
             game.Click("m_btnCreate");
-            game.Shot("lobby-reserved");
-            game.Click("m_btnNickNameOK");
             game.StartGame();
-            Assert.Equal("Seraphe", game.Player.Name);
+            Assert.Equal(("Seraphe", Zones.Town), (game.Player.Name, game.Player.MapId));
             Assert.False(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Newcomer"), "Seraphe"));
             Assert.True(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Veteran"), "Seraphe"));
         });

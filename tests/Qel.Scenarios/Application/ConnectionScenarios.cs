@@ -113,11 +113,8 @@ public sealed class ConnectionScenarios
     public void The_next_character_sees_nothing_of_the_last() =>
         Game.Play(game =>
         {
-            game.Server.Roster.Create(
-                game.Server.Roster.AccountNamed(SampleAccounts.Veteran),
-                "Pim",
-                EPlayerClass.PC_ARCHER
-            );
+            var account = game.Server.Roster.AccountNamed(SampleAccounts.Veteran);
+            game.Server.Roster.Create(account, "Pim", EPlayerClass.PC_ARCHER, Sample.Newcomer);
             game.ReachLobby(SampleAccounts.Veteran);
             game.StartGame();
             Assert.Equal("Aldren", game.Player.Name);
@@ -137,6 +134,7 @@ public sealed class ConnectionScenarios
                 data.InventoryItems.Select(item => item.m_item_uid).Order()
             );
             Assert.Empty(data.m_FriendData.m_listFriendInfo);
+            Assert.True(game.Shows("An Audience"));
             Assert.False(game.Shows("Short Rations") || UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
         });
 

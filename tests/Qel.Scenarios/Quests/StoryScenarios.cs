@@ -5,12 +5,16 @@ public sealed class StoryScenarios
     private const uint FirstEquipment = 10000;
     private static readonly uint[] HealthPotions = [1003, 1002, 1001];
 
-    [Fact]
-    public void Automatic_questing_carries_a_new_character_through_the_story() =>
+    [Theory]
+    [InlineData(Sample.None)]
+    [InlineData(Sample.Newcomer)]
+    public void Automatic_questing_carries_a_new_character_through_the_story(Sample start) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.None);
+            game.EnterAs(start);
             CQuestManager.s_Instance.ProcessAuto = true;
+            if (start == Sample.Newcomer)
+                game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
 
             while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { } quest)

@@ -52,7 +52,7 @@ public sealed class WidgetScenarios
             game.Until(() => game.Slot(Longsword).m_imgEquiped.Node.IsActive);
             game.Wait(1);
             game.Click(game.Slot(Longsword));
-            Assert.True(game.Shows("Unequip", game.Slot(Longsword)));
+            Assert.True(game.Shows("Remove", game.Slot(Longsword)));
             game.Click(game.Slot(Longsword));
             game.Until(() => !game.Slot(Longsword).m_imgEquiped.Node.IsActive);
             Assert.Null(game.Player.Worn(EItemEquipSlot.IES_WEAPON));
@@ -82,6 +82,7 @@ public sealed class WidgetScenarios
             game.Until(() => CNetHandler.s_Instance.MapID == 1);
             game.UntilInWorld();
             game.Command("/spawn 1 1");
+            COption.ChatSystemGold = true;
             var panel = game.Find<CUIPlayerInfo>();
             var experience = game.Find<CUIExp>(within: panel);
             var before = experience.Cur;

@@ -153,6 +153,7 @@ public sealed partial class CNetHandler
         rmg.Get(out m_NextEnterZoneInfo.m_nMapID);
         rmg.Get(out m_NextEnterZoneInfo.m_lZoneUID);
         var server = rmg.GetRecord<CNetData.SvrInfoData>();
+        m_ChannelsBeforeSelect = (ChannelID, [.. ChannelList]);
         ChannelID = rmg.GetInt();
         ChannelList.Clear();
         foreach (int _ in rmg.Entries(rmg.GetInt(), sizeof(int)))

@@ -3,10 +3,10 @@ namespace Qel.Sandbox;
 /// <summary>What a character is given when it is created. Each feature adds its share on <see cref="CharacterCreated"/>.</summary>
 public enum Sample
 {
-    /// <summary>Nothing special: a player made it in the lobby.</summary>
+    /// <summary>Wakes unarmed in the glade, at the very start of the tutorial.</summary>
     None,
 
-    /// <summary>Stands in the first town with starting gear, past the opening guide.</summary>
+    /// <summary>Stands in the first town with starting gear, past the tutorial. The lobby makes these.</summary>
     Newcomer,
 
     /// <summary>Far enough along, and rich enough, to open and use every window.</summary>
