@@ -157,6 +157,11 @@ public sealed class LoginScenarios
             }
 
             game.Server.Web.Tamper = null;
+            game.AllowError("seventy");
+            game.Find<CUILogin>()
+                .ConnectToServer([new() { server_addr = "127.0.0.1", server_port = "seventy" }], 1, "");
+            Dismiss(game, "Please choose a world.");
+
             TarselSDKStatus.SessionPW ^= 1;
             game.EnterWorld();
             game.Until(() => game.Shows("You could not be logged in"), seconds: 20);

@@ -71,8 +71,10 @@ public sealed class ConnectionScenarios
             Assert.Equal(1, Net.ChannelID);
             Walk(game);
 
-            game.Server.Listeners[1].Start();
             game.Command("/channel 2");
+            game.UntilShown(ReconnectQuestion);
+            game.Server.Listeners[1].Start();
+            game.Click("OK");
             UntilPlayingOn(game, server: 1);
             Assert.Equal(2, Net.ChannelID);
             Walk(game);

@@ -45,7 +45,7 @@ public sealed class ExpTransferScenarios
         game.Shot("transfer-summary");
         game.Click("OK");
         game.Shot("transfer-receiver");
-        Assert.Equal("Lv 67", popup.m_CharacterInfo_Result.m_Text_Character_Level.Text);
+        Assert.Equal("Lv 78", popup.m_CharacterInfo_Result.m_Text_Character_Level.Text);
 
         game.Click("Next");
         var wallet = game.Server.Use<Wallet>();
@@ -68,8 +68,8 @@ public sealed class ExpTransferScenarios
         game.Click("Isaveth");
         game.StartGame();
         var result = game.Find<CUIExperienceMoveResultPopup>();
-        Assert.Equal(("Lv 60", "Lv 67"), (result.m_Text_PrevLevel.Text, result.m_Text_CurrentLevel.Text));
-        Assert.InRange(game.Server.Roster.Find("Aldren")!.Level, 45, 55);
+        Assert.Equal(("Lv 70", "Lv 78"), (result.m_Text_PrevLevel.Text, result.m_Text_CurrentLevel.Text));
+        Assert.InRange(game.Server.Roster.Find("Aldren")!.Level, 55, 65);
         game.Shot("transfer-result");
         game.Click("OK");
     }

@@ -84,6 +84,7 @@ public sealed class Monsters : Feature
             .Gain(
                 killer,
                 Raised("Exp", EEffectOptionType.EOT_Reward_Exp),
+                ExpMoneyAddType.ET_MONSTER_DEAD,
                 gold: Raised("Gold", EEffectOptionType.EOT_Reward_Gold)
             );
         Raise(new MonsterKilled(killer, monster.Index, zone.MapId));
