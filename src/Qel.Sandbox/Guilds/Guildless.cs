@@ -5,11 +5,14 @@ namespace Qel.Sandbox;
 /// <summary>What a player without a guild is told about guilds.</summary>
 public sealed class Guildless : Feature
 {
+    private const int LastPage = 1;
+
     protected internal override void SetUp()
     {
         On(CS_GUILD_MYINFO_REQ, player => player.Send(NoGuild(SC_GUILD_MYINFO_ACK)));
         On(CS_GUILD_DETAIL_INFO_REQ, player => player.Send(NoGuild(SC_GUILD_DETAIL_INFO_ACK)));
         On(CS_GUILDAUCTION_ING_REQ, player => player.Send(new CNetMsg(SC_GUILDAUCTION_ING_ACK).Add(false)));
+        On(CS_GUILD_MEMBER_LIST_REQ, player => player.Send(Success(SC_GUILD_MEMBER_LIST_ACK).Add(LastPage).Add(0)));
         On(CS_GUILD_RACE_INFO_REQ, SendRaceState);
     }
 

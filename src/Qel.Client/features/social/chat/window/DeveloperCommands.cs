@@ -69,7 +69,7 @@ internal static class DeveloperCommands
     private static void SetAutoQuest(uint state)
     {
         if (state is 0 or 1)
-            CQuestManager.s_Instance.m_blProcessAuto = state == 1;
+            CQuestManager.s_Instance.ProcessAuto = state == 1;
     }
 
     private static void ChangeChannel(uint channel)

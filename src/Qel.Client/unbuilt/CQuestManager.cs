@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CQuestManager { public bool m_blProcessAuto; }
