@@ -157,7 +157,6 @@ public sealed class LoginScenarios
             }
 
             game.Server.Web.Tamper = null;
-            game.AllowError("seventy");
             game.Find<CUILogin>()
                 .ConnectToServer([new() { server_addr = "127.0.0.1", server_port = "seventy" }], 1, "");
             Dismiss(game, "Please choose a world.");

@@ -96,6 +96,9 @@ public sealed class WidgetScenarios
             Assert.True(gold > 1000);
             game.UntilShown($"{gold:N0}", panel.m_propGold);
 
+            // Other news lights the menu's dot too.
+            foreach (var type in Enum.GetValues<UISignal.ESignalType>().Where(UISignal.IsSignal))
+                UISignal.SetSignal(type, false);
             Assert.False(IsLit(game, Btn_Menu));
             game.Command("/befriend Vesper");
             Assert.True(IsLit(game, Btn_Menu));
