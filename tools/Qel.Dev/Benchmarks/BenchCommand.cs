@@ -1,35 +1,62 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Qel.Content;
+using Qel.Desktop;
 
 namespace Qel.Dev;
 
 /// <summary>The command that prints one "name value" line for each measured figure.</summary>
 internal static class BenchCommand
 {
-    private const int WarmUpRuns = 10;
-    private const int TimedRuns = 41;
+    private static readonly Option<bool> Drawing = new("--drawing")
+    {
+        Description = "Times the renderer alone, feature by feature.",
+    };
+
+    private static readonly Option<DirectoryInfo> Shots = new("--shots")
+    {
+        Description = "Folder for a picture of each measured scene.",
+    };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the engine's speed.");
-        command.SetAction(_ =>
-        {
-            Assets.Mount(Content.ContentBuilder.EnsureBuilt(Console.Error.WriteLine));
-            RenderBench.Run();
-        });
+        var command = new Command("bench", "Plays the game in its window, and measures its speed.") { Drawing, Shots };
+        command.SetAction(Run);
         return command;
     }
 
-    /// <summary>Prints the median time of an action in milliseconds.</summary>
-    public static void Measure(string name, Action action)
+    private static int Run(ParseResult options)
     {
-        List<double> times = [];
-        for (int run = 0; run < WarmUpRuns + TimedRuns; run++)
+        long start = Stopwatch.GetTimestamp();
+        var buildTime = TimeSpan.Zero;
+        bool wasStale = false;
+        string content = ContentBuilder.EnsureBuilt(line =>
         {
-            long start = Stopwatch.GetTimestamp();
-            action();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            wasStale = true;
+            Console.Error.WriteLine(line);
+        });
+        if (wasStale)
+            buildTime = Stopwatch.GetElapsedTime(start);
+
+        if (options.GetValue(Drawing))
+        {
+            Assets.Mount(content);
+            RenderBench.Run();
+            return 0;
         }
-        Console.WriteLine($"{name} {times.Skip(WarmUpRuns).Order().ElementAt(TimedRuns / 2):0.00}");
+
+        try
+        {
+            using var game = new BenchGame(content, options.GetValue(Shots)?.FullName);
+            new PlayBench(game).Run(Process.GetCurrentProcess().StartTime + buildTime);
+            EngineBench.Run(game);
+            Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+            return 0;
+        }
+        catch (Exception failure) when (failure is DisplayException or TimeoutException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 }

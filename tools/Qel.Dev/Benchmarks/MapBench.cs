@@ -14,7 +14,7 @@ internal static class MapBench
         Assets.Load<Template>($"Maps/Map_{map}_Undergrowth")?.Instantiate(scenery);
         scenery.Add<StaticScenery>();
         Frame.Step(0);
-        Console.WriteLine($"load_map_{map}_ms {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.00}");
+        Figures.Print($"load_map_{map}_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
         var camera = new SceneObject("Camera", scenery).Add<Camera>();
         (camera.FieldOfView, camera.Far) = (40, 100);
@@ -24,7 +24,7 @@ internal static class MapBench
         camera.Node.Add<PostEffects>();
         capture.SmoothsEdges = false;
         Frame.Step(0);
-        BenchCommand.Measure($"draw_map_{map}_ms", capture.Draw);
+        Figures.Time($"draw_map_{map}_ms", capture.Draw);
         scenery.DestroyNow();
     }
 }

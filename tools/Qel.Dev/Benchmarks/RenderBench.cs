@@ -37,20 +37,20 @@ internal static class RenderBench
         capture.SmoothsEdges = false;
         Quality.ShadowDetail = ShadowDetail.Off;
         Frame.Step(0);
-        BenchCommand.Measure("draw_ground_ms", capture.Draw);
+        Figures.Time("draw_ground_ms", capture.Draw);
 
         AddCrowd();
-        BenchCommand.Measure("animate_crowd_ms", () => Frame.Step(1f / 30));
-        BenchCommand.Measure("draw_crowd_ms", capture.Draw);
+        Figures.Time("animate_crowd_ms", () => Frame.Step(1f / 30));
+        Figures.Time("draw_crowd_ms", capture.Draw);
 
         Quality.ShadowDetail = ShadowDetail.Low;
-        BenchCommand.Measure("draw_crowd_shadows_ms", capture.Draw);
+        Figures.Time("draw_crowd_shadows_ms", capture.Draw);
 
         camera.Node.Add<PostEffects>();
-        BenchCommand.Measure("draw_crowd_shadows_post_ms", capture.Draw);
+        Figures.Time("draw_crowd_shadows_post_ms", capture.Draw);
 
         capture.SmoothsEdges = true;
-        BenchCommand.Measure("draw_crowd_shadows_post_smooth_ms", capture.Draw);
+        Figures.Time("draw_crowd_shadows_post_smooth_ms", capture.Draw);
     }
 
     private static void AddCrowd()

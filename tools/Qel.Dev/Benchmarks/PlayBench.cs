@@ -1,0 +1,132 @@
+using Qel.Sandbox;
+using Qel.Scenarios;
+using static Qel.CGameManager;
+
+namespace Qel.Dev;
+
+/// <summary>Plays from the logo through the town to a crowded fight, and prints what each step costs.</summary>
+internal sealed class PlayBench(BenchGame game)
+{
+    private const uint Town = 4;
+    private const uint Field = 1;
+    private const int TownPlayers = 20;
+    private const int FightingPairs = 100;
+    private const int BagItems = 200;
+    private const int WindowOpenings = 6;
+    private const double SettleSeconds = 6;
+    private const double MeasuredSeconds = 5;
+
+    private static bool IsPlayable => IsShown(EGameStep.GS_INGAME) && CMapManager.IsMapStart;
+
+    public void Run(DateTime processStart)
+    {
+        game.Launch();
+        game.Until("the login screen", () => IsShown(EGameStep.GS_LOGIN));
+        Figures.Print("start_to_login_s", (DateTime.Now - processStart).TotalSeconds);
+
+        EnterWorld();
+        Display.TargetFrameRate = 0;
+        MeasureTown();
+        MeasureWindow();
+        MeasureMapChanges();
+        MeasureCrowd();
+        Platform.Shutdown();
+    }
+
+    private static bool IsShown(EGameStep step) =>
+        HasInstance
+        && s_Instance.m_eCurrGameStep == step
+        && s_Instance.FadeType == EFadeType.FT_NONE
+        && !CSceneLoadManager.Loading
+        && !CLoading.Background;
+
+    private void EnterWorld()
+    {
+        string[] toLobby =
+        [
+            "Agree to all",
+            "Sign in with Google",
+            SampleAccounts.Veteran,
+            "m_btnServerList",
+            "Amberlight",
+            "m_btnConfirm",
+        ];
+        foreach (string control in toLobby)
+            game.Click(control);
+        game.Until("the lobby", () => IsShown(EGameStep.GS_LOBBY));
+        game.Until("a hero", () =>
+            Screen.Active<CUILobbySelect>(null).Exists(select => select.GetCurrentSelectedSlot() is not null)
+        );
+        game.Click("m_btnGameStart");
+        game.Until("the town", () => IsPlayable);
+    }
+
+    private void MeasureTown()
+    {
+        game.Stage.Populate(TownPlayers);
+        Figures.PrintMedian("town_frame_ms", Watch("town").Select(frame => frame.Milliseconds));
+    }
+
+    /// <summary>From the click until the bag has all its items and has been drawn.</summary>
+    private void MeasureWindow()
+    {
+        game.Stage.FillBag(BagItems);
+        game.Until("a full bag", () => CNetData.s_Instance.InventoryItems.Count() >= BagItems);
+        game.Run(seconds: 1);
+
+        List<double> times = [];
+        for (int opening = 0; opening < WindowOpenings; opening++)
+        {
+            var button = game.Aim("Btn_Inven");
+            times.Add(
+                Figures.Milliseconds(() =>
+                {
+                    game.ClickAt(button);
+                    game.Until("the bag", CUIInven.InvenItemChangeDone);
+                })
+            );
+            game.Run(seconds: 0.4);
+            if (opening == 0)
+                game.Shot("equipment");
+            game.Press(Key.Escape);
+            game.Run(seconds: 0.3);
+        }
+        Figures.PrintMedian("window_open_ms", times.Skip(1));
+    }
+
+    private void MeasureMapChanges()
+    {
+        uint[] route = [Field, Town, Field];
+        Figures.PrintMedian("map_change_s", route.Select(map => Figures.Milliseconds(() => Travel(map)) / 1000));
+    }
+
+    private void Travel(uint map)
+    {
+        game.Stage.Send(map);
+        game.Until("the departure", () => !IsPlayable);
+        game.Until($"map {map}", () => IsPlayable);
+    }
+
+    private void MeasureCrowd()
+    {
+        game.Stage.StartFights(FightingPairs);
+        var frames = Watch("crowd");
+        Figures.PrintMedian("crowd_frame_ms", frames.Select(frame => frame.Milliseconds));
+        Figures.PrintMedian("crowd_logic_ms", frames.Select(frame => frame.LogicMilliseconds));
+        Figures.PrintMedian("crowd_alloc_kb", frames.Select(frame => frame.Kilobytes));
+
+        // A slow client stops loading models, which would flatter the figures above.
+        Figures.Print(
+            "crowd_models",
+            Scenes.FindAll<CActorBase>().Count(actor => actor.InViewport && actor.m_Resource.IsAlive)
+        );
+    }
+
+    private List<FrameCost> Watch(string scene)
+    {
+        game.Run(SettleSeconds);
+        var frames = game.Run(MeasuredSeconds);
+        game.Shot(scene);
+        return frames;
+    }
+}
