@@ -27,8 +27,6 @@ internal static class BenchCommand
 
     private static int Run(ParseResult options)
     {
-        long start = Stopwatch.GetTimestamp();
-        var buildTime = TimeSpan.Zero;
         bool wasStale = false;
         string content = ContentBuilder.EnsureBuilt(line =>
         {
@@ -36,7 +34,7 @@ internal static class BenchCommand
             Console.Error.WriteLine(line);
         });
         if (wasStale)
-            buildTime = Stopwatch.GetElapsedTime(start);
+            return RunAfresh();
 
         if (options.GetValue(Drawing))
         {
@@ -48,7 +46,7 @@ internal static class BenchCommand
         try
         {
             using var game = new BenchGame(content, options.GetValue(Shots)?.FullName);
-            new PlayBench(game).Run(Process.GetCurrentProcess().StartTime + buildTime);
+            new PlayBench(game).Run(Process.GetCurrentProcess().StartTime);
             EngineBench.Run(game);
             Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
             return 0;
@@ -58,5 +56,14 @@ internal static class BenchCommand
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Building the content has taken time and memory that are not the game's.</summary>
+    private static int RunAfresh()
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name!);
+        using var fresh = Process.Start(program, Environment.GetCommandLineArgs().Skip(1));
+        fresh.WaitForExit();
+        return fresh.ExitCode;
     }
 }

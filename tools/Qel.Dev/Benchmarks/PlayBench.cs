@@ -115,16 +115,25 @@ internal sealed class PlayBench(BenchGame game)
         Figures.PrintMedian("crowd_logic_ms", frames.Select(frame => frame.LogicMilliseconds));
         Figures.PrintMedian("crowd_alloc_kb", frames.Select(frame => frame.Kilobytes));
 
-        // A slow client stops loading models, which would flatter the figures above.
-        Figures.Print(
-            "crowd_models",
-            Scenes.FindAll<CActorBase>().Count(actor => actor.InViewport && actor.m_Resource.IsAlive)
-        );
+        // The options limit the models, and a slow client loads fewer still, which would flatter the figures above.
+        Figures.Print("crowd_models", CountModels());
     }
+
+    private static int CountModels() =>
+        Scenes.FindAll<CActorBase>().Count(actor => actor.InViewport && actor.m_Resource.IsAlive);
 
     private List<FrameCost> Watch(string scene)
     {
+        // The world goes undrawn while its people arrive, so that even a slow machine loads all their models.
+        var camera = Camera.Main!;
+        int layers = camera.CullingMask;
+        camera.CullingMask = 0;
         game.Run(SettleSeconds);
+        for (int before = -1; CountModels() > before; game.Run(seconds: 1))
+            before = CountModels();
+        camera.CullingMask = layers;
+        game.Run(seconds: 1);
+
         var frames = game.Run(MeasuredSeconds);
         game.Shot(scene);
         return frames;
