@@ -6,14 +6,14 @@ public sealed partial class Game
 {
     /// <summary>
     /// Goes from the start of the program into the world. The veteran is the warrior Aldren. Any other sample, or
-    /// another class, is made for the occasion and is called Tamsin.
+    /// another class, is made for the occasion and is called Teagan.
     /// </summary>
     public void EnterAs(Sample sample, EPlayerClass playerClass = EPlayerClass.PC_WARRIOR)
     {
         const string emptyAccount = "Newcomer";
         bool isAldren = sample == Sample.Veteran && playerClass == EPlayerClass.PC_WARRIOR;
         if (!isAldren && Server.Roster.AccountNamed(emptyAccount) is { Characters.Count: 0 } account)
-            Server.Roster.Create(account, "Tamsin", playerClass, sample);
+            Server.Roster.Create(account, "Teagan", playerClass, sample);
 
         ReachLobby(isAldren ? SampleAccounts.Veteran : emptyAccount);
         StartGame();

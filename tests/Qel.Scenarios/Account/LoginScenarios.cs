@@ -103,6 +103,33 @@ public sealed class LoginScenarios
         });
 
     [Fact]
+    public void An_account_that_was_given_up_in_the_options_can_be_kept_at_the_next_start() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Click("Btn_Menu");
+                game.Click("Btn_Option");
+                game.Click("Account");
+                game.Click("Delete account");
+                game.Click("DeletionCheck");
+                game.Click("Request deletion");
+                game.Click("Quit");
+                game.Until(() => game.HasQuit);
+            },
+            game =>
+            {
+                game.SignIn(SampleAccounts.Veteran);
+                game.Click("Keep my account");
+                game.Shot("login-account-kept");
+                game.Click("OK");
+                game.Press(Key.Escape);
+                game.Click("Start adventure");
+                game.UntilShown("Aldren");
+            }
+        );
+
+    [Fact]
     public void A_reserved_name_is_found_by_phone_and_code() =>
         Game.Play(game =>
         {

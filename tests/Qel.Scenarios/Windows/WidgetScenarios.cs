@@ -18,9 +18,20 @@ public sealed class WidgetScenarios
             game.Wait(1);
             Assert.True(game.Player.Avatar.DistanceTo(start) > 1);
 
-            game.OpenBag();
+            var bag = game.OpenBag();
+            Assert.Contains(game.All<SoundSource>(CUISoundManager.s_Instance), source => source.IsPlaying);
             Assert.False(game.CanClick("Btn_Attack") || stick.Node.IsActiveInScene);
             Assert.True(CUIManager.s_Instance.m_goFullScreenBack.IsActive);
+
+            // A drag moves the grid, and is no click on the slot that it began on.
+            var slot = game.Slot(Longsword).Rect;
+            var top = slot.ScreenRect.Center;
+            game.Drag(top, top + new Vector2(0, 60), holdSeconds: 0.2f);
+            Assert.True(slot.ScreenRect.Center.Y > top.Y + 30);
+            Assert.Empty(game.All<CUIItemInfo>());
+            game.Wheel(bag.m_scrollRect, 30);
+            game.Until(() => Vector2.Distance(slot.ScreenRect.Center, top) < 1);
+
             game.Click("Btn_Help");
             game.UntilShown("Your gear and your bag");
             game.Shot("help-page");
