@@ -22,4 +22,27 @@ public partial class CNetData
         get => m_mySoulImprintInfoData;
         set => m_mySoulImprintInfoData = value;
     }
+
+    public CSoulImprintInfo? FindSoulImprint(int index) => m_mySoulImprintInfoData.Find(each => each.m_nIndex == index);
+
+    public CSoulImprintPointInfo? FindSoulImprintPoints(int category) =>
+        m_mySoulImprintPointInfoData.Find(each => each.m_nImprintType == category);
+
+    internal void StoreSoulImprint(CSoulImprintInfo progress)
+    {
+        int place = m_mySoulImprintInfoData.FindIndex(each => each.m_nIndex == progress.m_nIndex);
+        if (place >= 0)
+            m_mySoulImprintInfoData[place] = progress;
+        else
+            m_mySoulImprintInfoData.Add(progress);
+    }
+
+    /// <summary>False, and nothing is stored, when the category has no entry yet.</summary>
+    internal bool ReplaceSoulImprintPoints(CSoulImprintPointInfo points)
+    {
+        int place = m_mySoulImprintPointInfoData.FindIndex(each => each.m_nImprintType == points.m_nImprintType);
+        if (place >= 0)
+            m_mySoulImprintPointInfoData[place] = points;
+        return place >= 0;
+    }
 }

@@ -150,9 +150,7 @@ public sealed partial class CUIItemInfo
     }
 
     private static CNetData.CItemData? EquippedInPlaceOf(SItemData row) =>
-        row is SItemDataSoulStone
-            ? CSoulStoneHelper.GetEquipedStone(CSoulStoneHelper.GetStoneType(row.Index))
-            : WornIn(row.Equip_Slot);
+        row is SItemDataSoulStone ? CSoulStoneHelper.GetEquipedStone(row.Equip_Slot) : WornIn(row.Equip_Slot);
 
     /// <summary>The last auction level has no limit.</summary>
     private static bool HasReachedPurchaseLimit()

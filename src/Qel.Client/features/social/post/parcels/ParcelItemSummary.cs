@@ -3,8 +3,6 @@ namespace Qel;
 /// <summary>What the take popup and the send window tell about an item.</summary>
 public sealed class ParcelItemSummary : Component
 {
-    private const int RegrantsAllowed = 5;
-
     public Label m_txtType;
     public Label m_txtClass;
     public Label m_txtTotalPower;
@@ -43,7 +41,10 @@ public sealed class ParcelItemSummary : Component
             && CSoulStoneHelper.IsMaxGrade(index)
             && CSoulStoneHelper.IsMaxEnchanted(index, power)
         )
-            Write(m_txtRegrant, CLocalization.Format("Text_ItemInfo_Regrant", RegrantsAllowed - regrants));
+            Write(
+                m_txtRegrant,
+                CLocalization.Format("Text_ItemInfo_Regrant", CSoulStoneHelper.MAX_REGRANT_COUNT - regrants)
+            );
 
         Write(m_txtType, CLocalization.Format("Text_ItemInfo_Type", CUIItemInfo.KindOf(row) ?? ""));
         Write(

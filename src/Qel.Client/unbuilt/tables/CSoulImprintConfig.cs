@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CSoulImprintConfig : UnbuiltSettings; }

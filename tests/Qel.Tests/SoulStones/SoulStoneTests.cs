@@ -1,0 +1,88 @@
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class SoulStoneTests : LoggedInTest
+{
+    private const uint Emerald = 1503;
+    private const ulong Uid = 77;
+
+    [Fact]
+    public void A_stone_goes_into_the_set_that_its_slot_names_and_out_again()
+    {
+        var stone = new CNetData.CItemData { m_item_index = Emerald, m_item_uid = Uid };
+        stone.m_nEffectIDX[1] = 1053;
+        Data.m_dicInvenItem[Uid] = stone;
+
+        Receive(new CNetMsg(SC_STONE_EQUIP_ACK).Add(1).Add(0).Add(7).Add(Uid).Add(0));
+        Assert.Equal(EEquipType.ET_Equipped_B, CSoulStoneHelper.GetEquipSetType(Uid));
+        Assert.Null(CSoulStoneHelper.GetEquipedStone(EStoneType.ST_SLOT_EMERALD));
+
+        Data.m_MyPlayer.m_nSelectPartSet = 1;
+        Assert.Same(stone, CSoulStoneHelper.GetEquipedStone(stone.Row!.Equip_Slot));
+        Assert.Equal([1046u, 0, 1053, 0, 0, 0], CSoulStoneHelper.GetAllEffectIds(Uid));
+        Assert.False(stone.IsSpare);
+
+        Net.cs_stone_unequip_req((int)EStoneType.ST_SLOT_EMERALD);
+        Assert.Equal(7, Expect(Server, CS_STONE_UNEQUIP_REQ).GetInt());
+        Receive(new CNetMsg(SC_STONE_UNEQUIP_ACK).Add(1).Add(0).Add(7));
+        Assert.False(CSoulStoneHelper.IsEquiped(Uid));
+    }
+
+    [Fact]
+    public void Engraving_answers_are_kept_while_the_view_is_hidden()
+    {
+        Receive(new CNetMsg(SC_STONE_ENGRAVE_ACK).Add(Convert.FromHexString("0000000002000B0000000C000000"), 14));
+        Receive(new CNetMsg(SC_STONE_ENGRAVE_SAFELOCK_ADD_ACK).Add(0).Add((byte)2));
+        Receive(Confirmation(isChanged: false));
+        Assert.True(Data.StoneEngrave.Get(2) is { m_bySafeLock: 1, m_nStoneEffectIdx: 11, m_nEngraveEffectIdx: 12 });
+
+        Receive(Confirmation(isChanged: true));
+        Assert.True(Data.StoneEngrave.Get(2) is { m_nStoneEffectIdx: 21, m_bIsNew: true });
+
+        Receive(new CNetMsg(SC_STONE_ENGRAVE_LIST_NOTI).Add((byte)0));
+        Assert.Equal(0, Data.StoneEngrave.GetCount());
+
+        static CNetMsg Confirmation(bool isChanged) =>
+            new CNetMsg(SC_STONE_ENGRAVE_REGRANT_CONFIRM_ACK)
+                .Add(0)
+                .Add(isChanged)
+                .Add(Convert.FromHexString("02001500000016000000"), 10);
+    }
+
+    [Fact]
+    public void Imprint_points_light_the_menu_until_they_are_spent()
+    {
+        Receive(new CNetMsg(SC_SOUL_IMPRINT_NOTI).Add(1).Add(133).Add(9).Add(4).Add(int.MaxValue));
+        Assert.Empty(Data.MySoulImprintInfoData);
+        Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_SoulImprint));
+
+        byte[] progress = Convert.FromHexString("05000000" + "02000000" + "04000000" + "DC050000" + "01");
+        Receive(new CNetMsg(SC_SOUL_IMPRINT_ACK).Add(0).Add(progress, 17).Add(133).Add(9).Add(0));
+        var imprint = Assert.Single(Data.MySoulImprintInfoData);
+        Assert.True(
+            imprint is { m_nIndex: 5, m_nImprintCount: 2, m_nUsedPoint: 4, m_nImprintValue: 1500, isLock: true }
+        );
+        Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_SoulImprint));
+
+        Receive(new CNetMsg(SC_SOUL_IMPRINT_RESET_ACK).Add(0).Add(5).Add(134).Add(9).Add(9));
+        Assert.True(imprint is { m_nIndex: 5, m_nImprintCount: 0, m_nImprintValue: 0, isLock: false });
+        Assert.Single(Data.MySoulImprintPointInfoData);
+    }
+
+    [Theory]
+    [InlineData(2300, 800, EAbilityCompareType.UP, "2.3%", "<color=#00FF00>▲1.5%</color>")]
+    [InlineData(50, 1550, EAbilityCompareType.DOWN, "0.05%", "<color=#FF0000>▼1.5%</color>")]
+    [InlineData(10000, 10000, EAbilityCompareType.NORMAL, "10%", "")]
+    [InlineData(500, null, EAbilityCompareType.NEW, "0.5%", "<color=#00FF00>New</color>")]
+    [InlineData(null, 500, EAbilityCompareType.DELETE, "0.5%", "<color=#FF0000>Lost</color>")]
+    public void Options_are_compared(int? first, int? second, EAbilityCompareType type, string value, string mark)
+    {
+        var line = Assert.Single(AbilityUtil.GetCompareEffectValue(Lines(first), Lines(second)));
+
+        Assert.Equal((type, value, mark), (line.CompareType, line.GetValueTextDefault(), line.GetDiffWithCompare()));
+
+        static SAbilityInfo[] Lines(int? amount) =>
+            amount is { } some ? [new() { Value = some, IsPercent = true }] : [];
+    }
+}
