@@ -132,8 +132,8 @@ public sealed partial class CActorNpcNormal
 
         if (Windows.GetCreateWindow<CUIRecoverPopup>(UI_UID.RecoverPopup) is { } popup)
         {
-            popup.m_blRemoteRecover = false;
-            popup.m_nBatchIndex = BatchIndex;
+            popup.blRemoteRecover = false;
+            popup.SetBatchIndex(BatchIndex);
         }
 
         Windows.OpenWindow(UI_UID.RecoverPopup);

@@ -64,7 +64,7 @@ public sealed class CUIRecoverAlarm : CUIBase
         if (Windows.GetCreateWindow<CUIRecoverPopup>(UI_UID.RecoverPopup) is not { } popup)
             return;
 
-        popup.m_blRemoteRecover = true;
+        popup.blRemoteRecover = true;
         popup.Open();
     }
 

@@ -43,6 +43,8 @@ public sealed partial class CUIPlayerSelectInfo
             _ => 4,
         };
 
+    public void OpenDeclarations() => Windows.OpenWindow(UI_UID.DeclarationPopup);
+
     private static ContentDefine? ContentOf(string button) =>
         button switch
         {

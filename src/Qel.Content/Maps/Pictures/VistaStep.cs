@@ -5,6 +5,7 @@ namespace Qel.Content;
 /// <summary>Paints each <c>vista</c>: a view of a landscape with figures in it, such as a loading picture.</summary>
 public sealed class VistaStep() : ArtStep("*.map", "vista")
 {
+    private const string Also = "also";
     private const float Oversampling = 1.5f;
     private static readonly Vector2 UsualSize = new(1280, 720);
     private static readonly string[] LandKeywords = ["map", "stage", "realm"];
@@ -22,7 +23,7 @@ public sealed class VistaStep() : ArtStep("*.map", "vista")
             ?? throw statement.Fault($"there is no map, stage or realm '{name}'");
         var land = new Landscape(new MapDescription(described, library));
         ArtMesh mesh = land.Merged(withUndergrowth: true);
-        foreach (Statement line in statement.Children)
+        foreach (Statement line in statement.Children.Where(line => line.Keyword != Also))
             mesh.Add(FigureOf(line, library, land.Terrain));
 
         (Vector3 eye, Vector3 target) = (statement.Vector("eye"), statement.Vector("target"));
@@ -33,8 +34,20 @@ public sealed class VistaStep() : ArtStep("*.map", "vista")
         var painter = new LandPainter(mesh, land.Map.First("sun"), land.Map.First("air"), target, reach);
         using SKBitmap painted = painter.Paint(view, statement.Number("haze", 0));
         using SKBitmap picture = painted.Resize(new SKSizeI((int)size.X, (int)size.Y), new(SKFilterMode.Linear));
-        output.Write($"{statement.Name}.png", Png.Of(picture));
+        var png = Png.Of(picture);
+        foreach (string path in OtherPathsOf(statement).Append(statement.Name))
+            output.Write($"{path}.png", png);
     }
+
+    /// <summary>An <c>also</c> line gives the picture a further name, or with <c>count=</c> several numbered ones.</summary>
+    private static IEnumerable<string> OtherPathsOf(Statement statement) =>
+        statement
+            .Children.Where(line => line.Keyword == Also)
+            .SelectMany(line =>
+                line.Option("count") is null
+                    ? [line.Name]
+                    : Enumerable.Range(1, (int)line.Number("count", 1)).Select(number => $"{line.Name}{number:00}")
+            );
 
     private static ArtMesh FigureOf(Statement line, ArtLibrary library, Terrain terrain)
     {

@@ -1,0 +1,9 @@
+namespace Qel;
+
+/// <summary>How a recovery is paid for.</summary>
+public enum RecoverCostType
+{
+    Free,
+    Gold,
+    Cash,
+}

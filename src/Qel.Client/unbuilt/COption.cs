@@ -1,3 +1,0 @@
-namespace Qel;
-
-partial class COption { public static bool GetCaptchaOpen_ServerTime() => false; }

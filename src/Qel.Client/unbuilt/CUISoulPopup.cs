@@ -1,4 +1,0 @@
-namespace Qel;
-
-public partial class CUISoulPopup : CUIPopup;
-partial class CUISoulPopup { public CUISoulPopup Initialize() => this; }

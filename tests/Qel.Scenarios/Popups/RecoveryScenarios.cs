@@ -1,0 +1,91 @@
+namespace Qel.Scenarios;
+
+public sealed class RecoveryScenarios
+{
+    private static CUIManager Windows => CUIManager.s_Instance;
+
+    [Fact]
+    public void Losses_are_bought_back_from_afar_and_at_a_healer() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/exp 5000");
+            long exp = game.Player.Exp;
+            game.Command("/die");
+            game.Click("Btn_Revive");
+            game.Until(() => !Windows.IsVisible(UI_UID.DeathPopup));
+            game.Command("/lose 10201");
+            game.Command("/lose 10202");
+            game.Command("/gold 11800");
+
+            game.Click("Btn_RecoverAlarm");
+            var popup = game.Find<CUIRecoverPopup>();
+            game.UntilShown("Losses 3 / 20");
+            game.Click(game.Find<CUIRecoverSlot>(row => row.m_slotData!.IsExp).m_Toggle);
+            game.Shot("recovery");
+            Recover(game, popup);
+            Assert.Equal(exp, game.Player.Exp);
+            Assert.Equal(exp, CNetData.s_Instance.m_PropertyData.Exp);
+            game.UntilShown("Recover for free (2)");
+
+            game.Click("Btn_CostType");
+            game.UntilShown("11,800", within: popup);
+            long gold = CNetData.s_Instance.m_PropertyData.Gold;
+            game.Click(game.Find<CUIRecoverSlot>().m_Toggle);
+            Recover(game, popup);
+            Assert.Equal(gold - 11_800, CNetData.s_Instance.m_PropertyData.Gold);
+            game.Press(Key.Escape);
+
+            game.Command("/money gold 0");
+            popup = Windows.OpenWindow<CUIRecoverPopup>(UI_UID.RecoverPopup)!;
+            game.Click("Btn_CostType");
+            game.UntilShown("10,800", within: popup);
+            game.Click(game.Find<CUIRecoverSlot>().m_Toggle);
+            Recover(game, popup);
+            game.UntilShown("Losses 1 / 20");
+            game.Click("Btn_CostType");
+            game.Click(game.Find<CUIRecoverSlot>().m_Toggle);
+            Recover(game, popup);
+            game.Until(() => !popup.IsAlive && !Hud.Main!.UIRecoverAlarm!.ACTIVE);
+            game.AssertBagAgrees();
+        });
+
+    [Fact]
+    public void A_scroll_restores_a_shattered_item() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            foreach (string item in (string[])["10201 9", "10203 7", "10202 8", "11201 5"])
+                game.Command($"/shatter {item}");
+            game.Command("/give 1131");
+            game.OpenBag();
+            game.Click(game.Slot("Scroll of Restoration"), times: 2);
+
+            var popup = game.Find<CUIRestoreItemPopup>();
+            game.Click(popup.m_Toggles[5]);
+            Assert.Equal([11201u], Listed());
+            game.Click(popup.m_Toggles[4]);
+            Assert.Equal([10203u, 10202u, 10201u], Listed());
+            Assert.False(game.CanClick("Btn_Restore"));
+
+            game.Click(game.Find<CUIRestoreItemSlot>(row => row.m_Data!.m_CItemData.m_cPower == 9).m_SelectButton);
+            game.Shot("restore");
+            game.Click("Btn_Restore");
+            game.Click("Restore", within: CUIResources.s_Instance.MessageBox);
+            game.Until(() => !popup.IsAlive);
+            Assert.Contains(game.Player.Belongings.Items, item => item is { Index: 10201, Enchant: 9 });
+            Assert.DoesNotContain(game.Player.Belongings.Items, item => item.Index == 1131);
+            game.AssertBagAgrees();
+
+            IEnumerable<uint> Listed() =>
+                game.All<CUIRestoreItemSlot>(popup)
+                    .OrderBy(row => popup.m_scrollViewGrid.IndexOf(row.Node))
+                    .Select(row => row.m_Data!.m_CItemData.m_item_index);
+        });
+
+    private static void Recover(Game game, CUIRecoverPopup popup)
+    {
+        game.Click(popup.m_btnRecover);
+        game.Click("OK", within: CUIResources.s_Instance.MessageBox);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Qel.Scenarios;
+
+public sealed class SleepScenarios
+{
+    [Fact]
+    public void The_sleep_screen_reports_and_wakes_and_souls_show_their_bonus() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/fillbag");
+            CSleepMode.ImmediatelySleepOn();
+            var screen = game.Find<CUISleepMode>();
+            foreach (int grade in (int[])[3, 2])
+                screen.GetItmeGradeCheck((EItemGrade)grade);
+            screen.SetBuffKind(poisoning: true, false, false, stone: true, false, false);
+            game.Shot("sleep");
+            Assert.True(game.Shows("Epic loot found") && game.Shows("Petrified") && game.Shows("nearly full"));
+            Assert.False(game.Shows("Rare loot found") || game.Shows("Poisoned"));
+
+            screen.m_nBurninSafeMode_CheckTime = 3;
+            game.Until(() => screen.m_CanvasGroup.Alpha < 0.8f);
+
+            var handle = game.Find<CUISleepModeDrag>().Rect;
+            var (center, unit) = (handle.ScreenRect.Center, handle.ScreenRect.Width / handle.Width);
+            game.Drag(center, center + new Vector2(80 * unit, 0));
+            game.Wait(1);
+            Assert.True(screen.IsVisible() && handle.Offset == Vector2.Zero);
+            game.Drag(center, center + new Vector2(120 * unit, 0));
+            game.Until(() => !screen.IsAlive, 1);
+            Assert.False(CSleepMode.s_blOn);
+
+            game.Command("/money normal_soul 0");
+            game.Command("/money nature_soul 0");
+            game.Click("Btn_Soul");
+            game.UntilShown("No equipment");
+            game.Command("/money normal_soul 32000");
+            game.UntilShown("+50%");
+            game.Shot("souls");
+            game.Click("Btn_SoulToQuest");
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Challenge));
+        });
+}
