@@ -19,9 +19,13 @@ public sealed class DungeonResultScenarios
             game.Click("Btn_Background", within: match);
             game.Until(() => !match.IsAlive);
 
+            // Below the first band there is always a next floor.
+            TowerOfChallengerDataHelper.LastEnterFloor = -1;
             var floor = Show(game, ResultType.e_TowerOfChallengerSuccess);
             game.Shot("tower-result");
-            floor.Close();
+            game.Until(() => floor.m_goAutoNextFloorCount[0].IsActive, 5);
+            game.Until(() => !floor.IsAlive, 2);
+            game.Wait(3);
 
             game.Command("/die");
             var failure = Show(game, ResultType.e_TowerOfChallengerFail);

@@ -9,8 +9,8 @@ public sealed class FairPlayScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var other = game.Find<CActorPlayer>(player => player is not CActorMyPlayer);
-            CActorMyPlayer.s_Instance.SelectedObject = other;
+            var other = game.Server.Roster.Find("Liora")!;
+            Hud.Main!.UIPlayerSelectInfo!.SelectPlayer((uint)other.Id, other.Name);
             game.Click("Btn_Declaration");
             game.Shot("recent-players");
             game.Click(game.Find<CUIDeclarationSlot>().m_btnReport);

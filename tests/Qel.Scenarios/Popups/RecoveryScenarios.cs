@@ -47,7 +47,7 @@ public sealed class RecoveryScenarios
             game.Click(game.Find<CUIRecoverSlot>().m_Toggle);
             Recover(game, popup);
             game.Until(() => !popup.IsAlive && !Hud.Main!.UIRecoverAlarm!.ACTIVE);
-            game.AssertBagAgrees();
+            Assert.Contains(CNetData.s_Instance.InventoryItems, item => item.m_item_index == 10202);
         });
 
     [Fact]
