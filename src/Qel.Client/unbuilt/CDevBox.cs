@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CDevBox { public bool m_blShow; }

@@ -1,0 +1,59 @@
+namespace Qel.Scenarios;
+
+public sealed class OverlayScenarios
+{
+    [Fact]
+    public void The_overlay_flips_switches_and_writes_its_reports() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.F1);
+            game.Click("FrameRate");
+            game.UntilShown("FrameRate = 60");
+            game.Click("ResUpdate");
+            Assert.False(CDevBox.s_blEnableResUpdate);
+
+            game.Click("Performance");
+            Assert.False(COption.SleepMode);
+            var recorder = CDevBox.s_PerformanceChecker!;
+            game.Wait(2.5f);
+            recorder.UpdateMonsterReact(7, 0, 3, "Boar", 0, damage: 40, curHP: 0);
+            recorder.UpdateMonsterDead(7, 0, 3, "Boar");
+            for (int line = 1; line <= 12; line++)
+                CDevBox.AddLog($"Line {line}", CDevBox.EDebugType.DT_LOG);
+            game.Shot("developer-overlay");
+            game.Click("Performance");
+            Assert.True(COption.SleepMode);
+            Assert.Contains("Monster Total AttackCount = 0 HitCount = 0 MissCount = 0 Damage = 40", Uploaded("PFC"));
+            Assert.Contains("FPS = 30 (30~30)", Uploaded("PFC"));
+
+            game.Click("OutputDevLog");
+            game.Click("OK");
+            Assert.Contains("Line 3 - [", Uploaded("DL"));
+            Assert.DoesNotContain("Line 2 - [", Uploaded("DL"));
+            CDevBox.OutputObjList();
+            Assert.Contains("Qel.CDevBox: 1", Uploaded("OL"));
+            game.Press(Key.F1);
+            game.UntilGone("FrameRate = 60");
+        });
+
+    [Fact]
+    public void Local_mode_starts_from_the_login_screen() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.ReachLogin();
+            game.Press(Key.F1);
+            game.Click("Local mode");
+            game.Until(() => game.CanClick("Amber Ford"), 30);
+            game.Click("Add a player");
+            game.UntilShown("out of 2, M");
+            game.Shot("local-mode");
+        });
+
+    private static string Uploaded(string prefix) =>
+        File.ReadAllText(
+            Directory.GetFiles(Platform.DataFolder, $"{prefix}_*.txt", SearchOption.AllDirectories).Single()
+        );
+}
