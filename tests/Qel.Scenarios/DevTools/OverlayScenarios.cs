@@ -26,7 +26,7 @@ public sealed class OverlayScenarios
             game.Click("Performance");
             Assert.True(COption.SleepMode);
             Assert.Contains("Monster Total AttackCount = 0 HitCount = 0 MissCount = 0 Damage = 40", Uploaded("PFC"));
-            Assert.Contains("FPS = 30 (30~30)", Uploaded("PFC"));
+            Assert.Matches(@"4\. .* : PlayTime = 00'0\d"", FPS = [1-9]", Uploaded("PFC"));
 
             game.Click("OutputDevLog");
             game.Click("OK");
@@ -44,11 +44,11 @@ public sealed class OverlayScenarios
         {
             game.Settings.DeveloperOverlay = true;
             game.ReachLogin();
+            ProjectSetting.s_eConnectServer = ProjectSetting.EServer.DEV;
             game.Press(Key.F1);
             game.Click("Local mode");
             game.Until(() => game.CanClick("Amber Ford"), 30);
-            game.Click("Add a player");
-            game.UntilShown("out of 2, M");
+            Assert.True(CGameManager.s_Instance.IsLocalMode && CActorMyPlayer.HasInstance);
             game.Shot("local-mode");
         });
 

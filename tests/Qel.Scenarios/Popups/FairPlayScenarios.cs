@@ -9,6 +9,8 @@ public sealed class FairPlayScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            game.Command("/level 60");
+            game.Wait(4);
             var other = game.Server.Roster.Find("Liora")!;
             Hud.Main!.UIPlayerSelectInfo!.SelectPlayer((uint)other.Id, other.Name);
             game.Click("Btn_Declaration");
@@ -22,6 +24,7 @@ public sealed class FairPlayScenarios
             Assert.Single(game.Player.Saved<FiledReports>().Today);
             Assert.Empty(CNetData.s_Instance.m_listReportPlayer);
 
+            Hud.Main.UIPlayerSelectInfo.SelectPlayer((uint)other.Id, other.Name);
             game.Click("Btn_Report");
             popup = game.Find<CUIReportPopup>();
             game.Click(popup.m_tgAgree);

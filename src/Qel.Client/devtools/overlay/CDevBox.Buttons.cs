@@ -22,7 +22,7 @@ public partial class CDevBox
         ["NotMovekick"] = (() => s_bNotMoveKick, on => s_bNotMoveKick = on),
         ["ActorObstacle"] = (() => s_blEnableActorObstacle, SetActorObstacles),
         ["MainHUD"] = (() => Hud.Main?.IsVisible(), on => Hud.Main?.SetVisible(on)),
-        ["QuestAuto"] = (() => Quests?.m_blProcessAuto, on => Quests?.m_blProcessAuto = on),
+        ["QuestAuto"] = (() => Quests?.ProcessAuto, on => Quests?.ProcessAuto = on),
         ["LocalPanel"] = (() => LocalCamera?.m_blLocalPanel, on => LocalCamera?.m_blLocalPanel = on),
     };
 

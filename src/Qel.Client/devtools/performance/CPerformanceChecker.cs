@@ -147,7 +147,7 @@ public sealed partial class CPerformanceChecker : Component
             return;
         }
 
-        _account = (Data.MyAccountID, Net.m_strAccount);
+        _account = (Data.MyAccountID, Net.m_SessionAccount);
         _player = (Data.MyPlayerID, Data.m_MyPlayer.m_strPlayerName);
         m_bEndLevel = Data.m_MyPlayer.m_bLevel;
         if (m_bBeginLevel == 0)

@@ -43,8 +43,6 @@ public sealed partial class CUIPlayerSelectInfo
             _ => 4,
         };
 
-    public void OpenDeclarations() => Windows.OpenWindow(UI_UID.DeclarationPopup);
-
     private static ContentDefine? ContentOf(string button) =>
         button switch
         {
@@ -139,6 +137,7 @@ public sealed partial class CUIPlayerSelectInfo
         SetEnableButton(IsBlocked ? "Btn_Block_Del" : "Btn_Block_Add");
         SetEnableButton(isWatched ? "Btn_Hostility_Del" : "Btn_Hostility_Add");
         SetEnableButton("Btn_Whisper");
+        SetEnableButton("Btn_Declaration");
         SetEnableButton("Btn_Report", Map is { IsNotReport: false });
         m_txtReportCnt.Text = $"({Data.m_nReportableCnt}/{ReportableCntMax(Data.m_MyPlayer.m_bLevel)})";
     }
@@ -195,6 +194,9 @@ public sealed partial class CUIPlayerSelectInfo
                 break;
             case "Btn_Whisper":
                 Whisper(name);
+                break;
+            case "Btn_Declaration":
+                Windows.OpenWindow(UI_UID.DeclarationPopup);
                 break;
             case "Btn_Report":
                 Net.cs_player_report_last_time_req(uid, name);
