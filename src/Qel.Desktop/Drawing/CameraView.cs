@@ -42,9 +42,9 @@ internal sealed class CameraView
     private static bool BelongsToCanvas(Renderer renderer) =>
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
 
-    /// <summary>The ground, which casts no shadow, comes after what stands on it.</summary>
-    private static (bool, float) SolidOrder(DrawItem item) =>
-        (item.Renderer is MeshRenderer { BakesShadow: false }, item.Distance);
+    /// <summary>Scenery comes before what moves, and the ground, which casts no shadow, after the rest of it.</summary>
+    private static (bool, bool, float) SolidOrder(DrawItem item) =>
+        (!item.IsStatic, item.Renderer is MeshRenderer { BakesShadow: false }, item.Distance);
 
     /// <summary>Still water lies under every effect, and light is added over smoke at the same place.</summary>
     private static (int, bool, float, Blend) BlendedOrder(DrawItem item) =>

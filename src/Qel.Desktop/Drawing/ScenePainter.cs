@@ -25,8 +25,7 @@ internal sealed class ScenePainter(DeviceStore store)
 
         surface.Clear(BackgroundOf(camera));
         _painter.BeginPass(program => Prepare(program, camera));
-        foreach (var item in view.Solid)
-            DrawSurface(item);
+        DrawSolids(view.Solid);
         foreach (var item in view.Solid.Where(item => Shaders.HasOutline(item.Material.Shader)))
             DrawOutline(item, surface);
 
@@ -70,6 +69,20 @@ internal sealed class ScenePainter(DeviceStore store)
         program.Set("worldToShadow", _shadows.WorldToMap);
         program.Set("shadowStrength", _light.Sun.ShadowStrength);
         program.SetTexture("shadows", ShadowUnit, _shadows.Handle);
+    }
+
+    /// <summary>
+    /// A software renderer works out vertices on this thread and fills pixels on others, but only once it is flushed.
+    /// Handing over the scenery early has it filled while the figures are still being posed.
+    /// </summary>
+    private void DrawSolids(List<DrawItem> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            DrawSurface(items[i]);
+            if (IsSoftware && items[i].IsStatic && i + 1 < items.Count && !items[i + 1].IsStatic)
+                Gl.Flush();
+        }
     }
 
     private void DrawSurface(in DrawItem item)

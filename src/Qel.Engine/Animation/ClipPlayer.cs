@@ -73,8 +73,11 @@ public sealed class ClipPlayer : Component
         if (Find(name) is not { } next)
             return false;
 
-        foreach (var other in StateList.Where(state => state.IsPlaying && state != next))
+        foreach (var other in StateList)
         {
+            if (!other.IsPlaying || other == next)
+                continue;
+
             if (seconds > 0)
                 other.FadeTo(0, seconds);
             else
@@ -87,8 +90,11 @@ public sealed class ClipPlayer : Component
     /// <summary>Stops and rewinds one state, or all of them. The bones stay as they are.</summary>
     public void Stop(string? name = null)
     {
-        foreach (var state in StateList.Where(state => name is null || state.Name == name))
-            state.Stop();
+        foreach (var state in StateList)
+        {
+            if (name is null || state.Name == name)
+                state.Stop();
+        }
     }
 
     /// <summary>Puts the bones into the pose of the playing states now.</summary>

@@ -66,12 +66,23 @@ public sealed class Skeleton
         if (_bindings.TryGetValue(clip, out var boneOfTrack))
             return boneOfTrack;
 
-        boneOfTrack = [.. clip.Tracks.Select(track => IndexOf(track.Bone))];
-        foreach (int bone in boneOfTrack.Where(bone => bone >= 0))
-            _isDriven[bone] = true;
+        boneOfTrack = new int[clip.Tracks.Count];
+        for (int track = 0; track < boneOfTrack.Length; track++)
+        {
+            int bone = boneOfTrack[track] = IndexOf(clip.Tracks[track].Bone);
+            if (bone >= 0)
+                _isDriven[bone] = true;
+        }
         return _bindings[clip] = boneOfTrack;
     }
 
-    private int IndexOf(string name) =>
-        Array.FindIndex(_bones, bone => bone.IsAlive && (bone.Node == _root ? "" : bone.Node.Name) == name);
+    private int IndexOf(string name)
+    {
+        for (int i = 0; i < _bones.Length; i++)
+        {
+            if (_bones[i] is { IsDestroyed: false, Node: var node } && (node == _root ? "" : node.Name) == name)
+                return i;
+        }
+        return -1;
+    }
 }

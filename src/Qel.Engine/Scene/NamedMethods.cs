@@ -8,16 +8,16 @@ public static class NamedMethods
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type, string), MethodInfo[]> Known = [];
+    private static readonly Dictionary<(Type, string), Overload[]> Known = [];
 
     /// <summary>Returns whether the target has such a method. A method without a parameter ignores the argument.</summary>
     public static bool TryCall(object target, string name, object? argument = null)
     {
-        if (Choose(Overloads(target.GetType(), name), argument) is not { } method)
+        if (Choose(Overloads(target.GetType(), name), argument) is not var (method, parameter))
             return false;
         try
         {
-            object?[]? arguments = method.GetParameters().Length == 0 ? null : [argument ?? DefaultOf(method)];
+            object?[]? arguments = parameter is null ? null : [argument ?? DefaultOf(parameter)];
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
         catch (Exception failure)
@@ -27,30 +27,32 @@ public static class NamedMethods
         return true;
     }
 
-    private static object? DefaultOf(MethodInfo method) => method.GetParameters()[0].IsOptional ? Type.Missing : null;
+    private static object? DefaultOf(ParameterInfo parameter) => parameter.IsOptional ? Type.Missing : null;
 
-    private static MethodInfo? Choose(MethodInfo[] overloads, object? argument)
+    private static Overload? Choose(Overload[] overloads, object? argument)
     {
-        MethodInfo? fallback = null;
-        foreach (MethodInfo method in overloads)
+        Overload? fallback = null;
+        foreach (Overload overload in overloads)
         {
-            bool fits = method.GetParameters() is [var parameter]
-                ? parameter.ParameterType.IsInstanceOfType(argument)
-                : argument is null;
+            bool fits = overload.Parameter?.ParameterType.IsInstanceOfType(argument) ?? argument is null;
             if (fits)
-                return method;
-            if (argument is null || method.GetParameters().Length == 0)
-                fallback ??= method;
+                return overload;
+            if (argument is null || overload.Parameter is null)
+                fallback ??= overload;
         }
         return fallback;
     }
 
-    private static MethodInfo[] Overloads(Type type, string name)
+    private static Overload[] Overloads(Type type, string name) =>
+        Known.TryGetValue((type, name), out Overload[]? known) ? known : Known[(type, name)] = Discover(type, name);
+
+    private static Overload[] Discover(Type type, string name)
     {
-        if (Known.TryGetValue((type, name), out MethodInfo[]? overloads))
-            return overloads;
-        IEnumerable<MethodInfo> own = type.GetMethods(Declared)
-            .Where(m => m.Name == name && m.GetParameters().Length <= 1);
-        return Known[(type, name)] = [.. own, .. type.BaseType is null ? [] : Overloads(type.BaseType, name)];
+        IEnumerable<Overload> own = type.GetMethods(Declared)
+            .Where(m => m.Name == name && m.GetParameters().Length <= 1)
+            .Select(m => new Overload(m, m.GetParameters().FirstOrDefault()));
+        return [.. own, .. type.BaseType is null ? [] : Overloads(type.BaseType, name)];
     }
+
+    private sealed record Overload(MethodInfo Method, ParameterInfo? Parameter);
 }

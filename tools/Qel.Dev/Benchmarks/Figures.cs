@@ -5,7 +5,8 @@ namespace Qel.Dev;
 /// <summary>Takes and prints the benchmark's figures.</summary>
 internal static class Figures
 {
-    private const int WarmUpRuns = 10;
+    /// <summary>Long enough for the runtime to have optimised the code.</summary>
+    private const double WarmUpSeconds = 0.7;
     private const int TimedRuns = 41;
 
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.00}");
@@ -17,11 +18,12 @@ internal static class Figures
     }
 
     /// <summary>Prints the median time of an action in milliseconds.</summary>
-    public static void Time(string name, Action action) =>
-        PrintMedian(
-            name,
-            Enumerable.Range(0, WarmUpRuns + TimedRuns).Select(_ => Milliseconds(action)).ToList()[WarmUpRuns..]
-        );
+    public static void Time(string name, Action action)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < WarmUpSeconds; )
+            action();
+        PrintMedian(name, Enumerable.Range(0, TimedRuns).Select(_ => Milliseconds(action)));
+    }
 
     public static double Milliseconds(Action action)
     {

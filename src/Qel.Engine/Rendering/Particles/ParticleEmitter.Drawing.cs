@@ -4,6 +4,9 @@ namespace Qel.Engine;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>The meshes of hidden emitters. They have grown to size, so a new effect need not grow its own.</summary>
+    private static readonly Stack<Mesh> SpareMeshes = [];
+
     [Transient]
     private Mesh? _quads;
 
@@ -81,7 +84,7 @@ public sealed partial class ParticleEmitter
         if (_particles.Count == 0)
             return null;
 
-        _quads ??= new Mesh();
+        _quads ??= SpareMeshes.TryPop(out var spare) ? spare : new Mesh();
         _quads.Clear();
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
@@ -95,6 +98,13 @@ public sealed partial class ParticleEmitter
             AddQuad(_quads, centre, right * halfSize, up * halfSize, ColorAt(life));
         }
         return _quads.Commit();
+    }
+
+    private void ReleaseMesh()
+    {
+        if (_quads is not null)
+            SpareMeshes.Push(_quads);
+        _quads = null;
     }
 
     private Color ColorAt(float life)

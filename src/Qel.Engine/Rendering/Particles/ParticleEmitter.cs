@@ -118,6 +118,7 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
+        ReleaseMesh();
         Stop(withChildren: false, clear: true);
     }
 

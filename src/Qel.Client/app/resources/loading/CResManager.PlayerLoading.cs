@@ -19,20 +19,25 @@ public sealed partial class CResManager
         if (shown.Length != PartCount || _aryPartIndex.Length != PartCount)
             return;
 
-        var wanted = _aryPartIndex.Select((index, part) => new SPlayerLoadingInfo.SPartsInfo((EPlayerPart)part, index));
-        var parts = wanted.Where(part => part.m_nPlayerPartIndex != shown[(int)part.m_ePlayerPart]);
-        if (!parts.Any())
+        var isUnchanged = shown.SequenceEqual(_aryPartIndex);
+        if (isUnchanged)
         {
             // Whatever is still queued would take the player away from the look that is wanted now.
             if (HasModel(player))
                 CancelPlayerLoading(player);
             if (HasModel(player) || m_dicPlayerLoading.ContainsKey(player))
                 return;
-
-            parts = wanted;
         }
 
-        m_dicPlayerLoading[player] = new SPlayerLoadingInfo(new(parts));
+        // Players beyond the cap ask again in every frame, so this makes as little garbage as it can.
+        Queue<SPlayerLoadingInfo.SPartsInfo> parts = new(PartCount);
+        for (var part = 0; part < PartCount; part++)
+        {
+            if (isUnchanged || _aryPartIndex[part] != shown[part])
+                parts.Enqueue(new((EPlayerPart)part, _aryPartIndex[part]));
+        }
+
+        m_dicPlayerLoading[player] = new SPlayerLoadingInfo(parts);
         player.m_blInLoading = true;
     }
 
