@@ -31,11 +31,15 @@ public sealed class StorageTests : EngineTest
         Assert.False(BundleCache.Has(address, hash));
     }
 
-    [Fact]
-    public void ADamagedAssetIsAnErrorThatNamesItsFile()
+    [Theory]
+    [InlineData(".wav")]
+    [InlineData(".ogg")]
+    [InlineData(".png")]
+    public void ADamagedAssetIsAnErrorThatNamesItsFile(string extension)
     {
-        Assets.Add(new AssetFile("Sound/Broken", ".wav", "Broken.wav", () => [1, 2, 3]));
-        Assert.Null(Assets.Find<AudioClip>("sound/broken"));
-        Assert.Contains("Broken.wav", Assert.Single(TakeErrors()));
+        Assets.Add(new AssetFile($"Broken/File{extension[1..]}", extension, $"Broken{extension}", () => [1, 2, 3]));
+        string path = $"broken/file{extension[1..]}";
+        Assert.Null(extension == ".png" ? (Asset?)Assets.Find<Texture>(path) : Assets.Find<AudioClip>(path));
+        Assert.Contains($"Broken{extension}", Assert.Single(TakeErrors()));
     }
 }

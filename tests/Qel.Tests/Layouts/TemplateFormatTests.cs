@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Tests;
 
 public class TemplateFormatTests : LayoutTest
@@ -28,6 +30,39 @@ public class TemplateFormatTests : LayoutTest
         Assert.Equal(["Line 1", "Line 2"], script.m_Labels.Select(label => label.Text));
         Assert.Equal([root.Child("Line1"), null, root.Child("Last")], script.m_Entries.Select(entry => entry.m_goMark));
         Assert.Equal(5, script.m_Entries[0].m_nCount);
+    }
+
+    [Theory]
+    [InlineData("Row")]
+    [InlineData("Column")]
+    [InlineData("CardButton")]
+    [InlineData("CardToggle")]
+    [InlineData("BareButton")]
+    [InlineData("BareToggle")]
+    [InlineData("Button")]
+    public void ChildrenKeepTheIndexesThatTheyWereWrittenAt(string tag)
+    {
+        SceneObject root = Show($"<{tag}><Box name='First' /><Box name='Second' /></{tag}>");
+
+        Assert.Equal(["First", "Second"], root.Children.Take(2).Select(child => child.Name));
+    }
+
+    [Fact]
+    public void NumbersAreReadAlikeInEveryCulture()
+    {
+        CultureInfo usual = CultureInfo.CurrentCulture;
+        var withCommas = (CultureInfo)usual.Clone();
+        (withCommas.NumberFormat.NumberDecimalSeparator, withCommas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = withCommas;
+        try
+        {
+            SceneObject root = Show("<Column><Box width='12.5' height='8' alignSelf='start' /></Column>");
+            Assert.Equal(12.5f, root.Children[0].Rect.Size.X, tolerance: 0.6f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]
