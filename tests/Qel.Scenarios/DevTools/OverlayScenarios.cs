@@ -48,7 +48,7 @@ public sealed class OverlayScenarios
             game.Press(Key.F1);
             game.Click("Local mode");
             game.Until(() => game.CanClick("Amber Ford"), 30);
-            Assert.True(CGameManager.s_Instance.IsLocalMode && CActorMyPlayer.HasInstance);
+            game.UntilShown("Pos = <49");
             game.Shot("local-mode");
         });
 
