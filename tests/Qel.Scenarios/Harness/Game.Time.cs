@@ -62,9 +62,18 @@ public sealed partial class Game
         if (Platform.IsQuitRequested)
             ShutDownClient();
 
-        _wire.Settle();
-        Server.Step(seconds);
-        _wire.Settle();
+        if (_wire is not null)
+            StepSandbox(_wire, seconds);
+        else if (!GuestLink.AwaitFrame())
+            throw new ScenarioFailure("The host has ended.");
         _journal.FailOnErrors();
+    }
+
+    private void StepSandbox(WireWatch wire, float seconds)
+    {
+        wire.Guest?.Step();
+        wire.Settle();
+        Server.Step(seconds);
+        wire.Settle();
     }
 }

@@ -17,15 +17,26 @@ public sealed partial class Game
     private readonly ScenarioRun _run;
     private readonly Journal _journal = new();
     private readonly HeadlessServices _services = (HeadlessServices)Platform.Services;
-    private readonly WireWatch _wire;
+
+    // A guest has neither: the sandbox runs in its host's process.
+    private readonly SandboxServer? _server;
+    private readonly WireWatch? _wire;
 
     private Game(ScenarioRun run)
     {
         _run = run;
         Dice.Seed(Seed);
         Clock.StartedUtc = StartTime.UtcDateTime;
-        Platform.DataFolder = Directory.CreateDirectory(Path.Combine(run.Folder, "client")).FullName;
-        Server = new SandboxServer(
+        Platform.DataFolder = Directory
+            .CreateDirectory(Path.Combine(run.Folder, run.IsGuest ? "guest" : "client"))
+            .FullName;
+        if (run.IsGuest)
+        {
+            Settings = SettingsFile.Read(run.HostSettings!);
+            return;
+        }
+
+        _server = new SandboxServer(
             new SandboxOptions(Path.Combine(run.Folder, "sandbox"))
             {
                 ContentFolder = run.Content,
@@ -39,14 +50,14 @@ public sealed partial class Game
     }
 
     /// <summary>The sandbox. It runs on this thread, so a scenario may read and change it between steps.</summary>
-    public SandboxServer Server { get; }
+    public SandboxServer Server => _server ?? throw new ScenarioFailure("Only the host can reach the sandbox.");
 
     /// <summary>Change these before <see cref="Launch"/> to play another environment.</summary>
     public ProjectSettingData Settings { get; }
 
     /// <summary>The sandbox's side of the character that the client is playing.</summary>
     public Character Player =>
-        _wire.Session?.Character ?? throw new ScenarioFailure("The client is not playing a character.");
+        _wire?.Session?.Character ?? throw new ScenarioFailure("The client is not playing a character.");
 
     public bool IsLaunched { get; private set; }
     public bool HasQuit { get; private set; }
@@ -70,6 +81,24 @@ public sealed partial class Game
         else
             ScenarioProcess.PlayCurrentTest(starts.Length);
     }
+
+    /// <summary>
+    /// Plays two clients on one sandbox, frame for frame. The guest has a process of its own, and only its screen to go by.
+    /// </summary>
+    public static void PlayTogether(Action<Game> host, Action<Game> guest) =>
+        Play(game =>
+        {
+            if (game._wire is null)
+            {
+                guest(game);
+                return;
+            }
+
+            var other = new GuestProcess(game._run with { HostSettings = game.Server.ClientSettingsPath });
+            game._wire.Guest = other;
+            host(game);
+            game.Until(() => other.HasEnded, what: "the guest to end");
+        });
 
     /// <summary>Starts the client at its first scene.</summary>
     public void Launch()
@@ -120,8 +149,10 @@ public sealed partial class Game
     {
         CheckLabels();
         ShutDownClient();
-        Server.Dispose();
+        _server?.Dispose();
         _journal.FailOnErrors();
+        if (_run.IsGuest)
+            return;
 
         StateHolder[] holders = [Server.World, .. Server.Roster.Accounts, .. Server.Roster.Characters];
         if (holders.SelectMany(holder => holder.LossyState()).FirstOrDefault() is { } state)

@@ -53,7 +53,7 @@ internal static class ScenarioProcess
             Assert.Fail(hasEnded ? errors.Result : $"The scenario hung.\n{errors.Result}");
     }
 
-    private static ProcessStartInfo StartInfo(ScenarioRun run)
+    public static ProcessStartInfo StartInfo(ScenarioRun run)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Program).Assembly.GetName().Name!);
         return new ProcessStartInfo(program, [ScenarioRun.Switch, JsonSerializer.Serialize(run)])

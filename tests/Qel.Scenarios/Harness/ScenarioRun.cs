@@ -10,10 +10,14 @@ internal sealed record ScenarioRun(
     string[] Arguments,
     int Number,
     string Folder,
-    string Content
+    string Content,
+    string? HostSettings = null
 )
 {
     public const string Switch = "--scenario";
+
+    /// <summary>A guest is a second client, which finds the sandbox in its host's settings file.</summary>
+    public bool IsGuest => HostSettings is not null;
 
     /// <summary>Set in the scenario's process, and null in the test runner's.</summary>
     public static ScenarioRun? Current { get; private set; }

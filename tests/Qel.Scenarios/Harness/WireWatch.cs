@@ -11,11 +11,14 @@ internal sealed class WireWatch(SandboxServer server)
 
     // The sandbox's ends of the client's sockets. A scenario may connect other peers too.
     private readonly HashSet<Connection> _ends = [];
+    private readonly HashSet<Connection> _guestEnds = [];
 
     /// <summary>The session that the client has had last.</summary>
     public Session? Session { get; private set; }
 
-    public static int QueuedMessages => Connectors().Sum(connector => connector.GetMessageCount());
+    public GuestProcess? Guest { get; set; }
+
+    public static int QueuedMessages => Traffic.Connectors.Sum(connector => connector.GetMessageCount());
 
     public void Settle()
     {
@@ -28,30 +31,32 @@ internal sealed class WireWatch(SandboxServer server)
             Thread.Sleep(turn < TurnsBeforeSleeping ? 0 : 1);
             server.Exchange();
         }
-        Session = _ends.Select(end => end.Session).LastOrDefault(session => session is not null) ?? Session;
+        Session = _ends.Except(_guestEnds).Select(end => end.Session).LastOrDefault(session => session is not null)
+            ?? Session;
     }
-
-    private static IEnumerable<CConnector> Connectors() =>
-        CNetHandler.HasInstance
-            ? new[] { CNetHandler.s_Instance.CurrConnector, CNetHandler.s_Instance.NextConnector }.OfType<CConnector>()
-            : [];
 
     /// <summary>What is still under way; null when nothing is.</summary>
     private string? InFlight()
     {
-        if (HttpCall.InFlight > server.Web.HeldCount)
+        Traffic own = Traffic.OfThisClient();
+        Traffic guest = Guest?.ReadTraffic() ?? Traffic.None;
+        if (own.WebRequests + guest.WebRequests > server.Web.HeldCount)
             return "a web request is unanswered";
 
         HashSet<Connection> inUse = [];
-        foreach (var connector in Connectors().Where(connector => connector.TryOn()))
+        foreach (var socket in own.Sockets.Concat(guest.Sockets))
         {
-            var port = connector.LocalPort;
-            if (server.Connections.FirstOrDefault(peer => peer.RemotePort == port && !peer.IsClosed) is not { } end)
+            if (
+                server.Connections.FirstOrDefault(peer => peer.RemotePort == socket.Port && !peer.IsClosed)
+                is not { } end
+            )
                 return "the client's socket has no other end";
 
             _ends.Add(end);
             inUse.Add(end);
-            if (end.BytesReceived != connector.BytesSent || end.BytesSent != connector.BytesReceived)
+            if (guest.Sockets.Contains(socket))
+                _guestEnds.Add(end);
+            if (end.BytesReceived != socket.Sent || end.BytesSent != socket.Received)
                 return "sent bytes have not arrived";
         }
 

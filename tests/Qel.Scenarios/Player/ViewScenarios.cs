@@ -54,6 +54,26 @@ public sealed class ViewScenarios
         });
 
     [Fact]
+    public void A_house_vanishes_while_it_hides_the_player() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/goto 35 31");
+            game.Wait(4);
+            game.ClickWorld(Me.Transform.Position + new Vector3(1, 0, 1));
+            CObjectAlpha house = game.Find<CObjectAlpha>();
+            game.Shot("view-house");
+            Assert.False(house.Hide);
+
+            game.ClickWorld(house.Position + new Vector3(3.5f, 0, 3.5f));
+            game.Until(() => house.Hide);
+            game.Shot("view-house-gone");
+
+            game.ClickWorld(Me.Transform.Position + new Vector3(5, 0, 5));
+            game.Until(() => !house.Hide);
+        });
+
+    [Fact]
     public void Plates_show_speech_targets_and_drops() =>
         Game.Play(game =>
         {

@@ -14,7 +14,8 @@ internal static class SceneryWriter
     {
         var ground = new ModelPart("Ground", land.Ground) { Extras = Shadowless };
         ILookup<bool, ModelPart> parts = land
-            .Props.GroupBy(placed => placed.Prop)
+            .Props.Where(placed => !placed.Prop.IsOccluder)
+            .GroupBy(placed => placed.Prop)
             .ToLookup(p => p.Key.IsUndergrowth, PartOf);
         List<XElement> nodes =
         [
@@ -22,6 +23,10 @@ internal static class SceneryWriter
             Lighting("Atmosphere", "Atmosphere", land.Map.First("air")),
             Model(SceneryNode, [ground, .. parts[false]]),
             Model(UndergrowthNode, [.. parts[true]]),
+            .. land
+                .Props.Where(placed => placed.Prop.IsOccluder)
+                .GroupBy(placed => placed.Prop)
+                .SelectMany(copies => Occluders(copies, asset, output)),
         ];
         if (land.Map.First("land").Option("lamps") is { } intensity)
             nodes.AddRange(
@@ -51,6 +56,23 @@ internal static class SceneryWriter
             Copies = [.. copies.Select(placed => (placed.Position, placed.Yaw, placed.Scale))],
             Extras = copies.Key.IsUndergrowth ? Shadowless : null,
         };
+
+    private static IEnumerable<XElement> Occluders(IGrouping<Prop, PlacedProp> copies, string asset, StepOutput output)
+    {
+        string name = copies.Key.Statement.Name;
+        output.Write($"{asset}_{name}.glb", GlbWriter.Write(new ArtModel([new ModelPart(name, copies.Key.Mesh)])));
+        (Vector3 min, Vector3 max) = copies.Key.Mesh.Extent;
+        return copies.Select(placed => new XElement(
+            "Node",
+            new XAttribute("name", name),
+            new XAttribute("position", placed.Position.Text),
+            new XAttribute("rotation", new Vector3(0, placed.Yaw, 0).Text),
+            new XAttribute("scale", new Vector3(placed.Scale).Text),
+            ModelTemplate.Script("BoxCollider", [("Center", ((min + max) / 2).Text), ("Size", (max - min).Text)]),
+            ModelTemplate.Script("CObjectAlpha", []),
+            new XElement("Include", new XAttribute("asset", $"{asset}_{name}"), new XAttribute("name", "Model"))
+        ));
+    }
 
     /// <summary>A line's options are the component's own settings, but for the way it is turned.</summary>
     private static XElement Lighting(string name, string component, Statement line) =>

@@ -30,6 +30,9 @@ public sealed class Prop
     /// <summary>Grass and flowers cast no shadow, and go when the player turns the lesser effects off.</summary>
     public bool IsUndergrowth => Statement.Has("undergrowth");
 
+    /// <summary>It is not merged with the scenery, so that the camera can take it out of the way.</summary>
+    public bool IsOccluder => Statement.Has("occluder");
+
     /// <summary>The light that it gives, in climates that are dark enough for lamps.</summary>
     public string? LampColour => Statement.Option("lamp");
 

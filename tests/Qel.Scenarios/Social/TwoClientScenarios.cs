@@ -1,0 +1,72 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class TwoClientScenarios
+{
+    private static CUIPartyHUD Party => CUIPartyHUD.s_Instance;
+
+    [Fact]
+    public void Two_clients_whisper_become_friends_and_form_a_party() => Game.PlayTogether(Aldren, Linnet);
+
+    private static void Aldren(Game game)
+    {
+        game.Server.Roster.Create(
+            game.Server.Roster.AccountNamed("Newcomer")!,
+            "Linnet",
+            EPlayerClass.PC_WARRIOR,
+            Sample.Veteran
+        );
+        game.EnterAs(Sample.Veteran);
+        game.Click("Btn_Chatting");
+        game.Until(() => game.Shows("Who will hunt with me?", game.Chat), 60);
+        game.SelectLine("Who will hunt with me?");
+        game.Click("Btn_Whisper", game.Chat.m_cCUIChattingCommunityGroup);
+        game.Type("I will");
+        game.Press(Key.Enter);
+        game.UntilShown("Then add me", game.Chat);
+        game.Click("Btn_Close", game.Chat);
+
+        game.OpenFriends();
+        game.Click("Requests");
+        game.EnterFriendName("Add friend", "Linnet");
+        game.Click("My friends");
+        game.Click("Invite to party", game.FriendRow("Linnet"));
+        game.Until(() => Party.IsPartyMemberName("Linnet"));
+        Assert.True(Party.IsPartyMaster());
+        game.Press(Key.Escape);
+        game.Shot("two-clients");
+
+        game.Click("Btn_Chatting");
+        game.UntilShown("Lead the way", game.Chat);
+        game.ChooseChannel("Party");
+        game.Say("To the woods");
+    }
+
+    private static void Linnet(Game game)
+    {
+        game.ReachLobby("Newcomer");
+        game.StartGame();
+        game.UntilShown("Aldren");
+        game.Wait(3);
+        game.Click("Btn_Chatting");
+        game.Say("Who will hunt with me?");
+        game.SelectLine("I will");
+        game.Click("Btn_Whisper", game.Chat.m_cCUIChattingCommunityGroup);
+        game.Type("Then add me");
+        game.Press(Key.Enter);
+        game.Click("Btn_Close", game.Chat);
+
+        game.OpenFriends();
+        game.Click("Requests");
+        game.Click("Accept", game.FriendRow("Aldren"));
+        game.Press(Key.Escape);
+        game.Click("Accept", Party);
+        game.Until(() => Party.IsPartyMemberName("Aldren"));
+
+        game.Click("Btn_Chatting");
+        game.ChooseChannel("Party");
+        game.Say("Lead the way");
+        game.UntilShown("To the woods", game.Chat);
+    }
+}
