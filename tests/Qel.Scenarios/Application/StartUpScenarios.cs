@@ -16,6 +16,18 @@ public sealed class StartUpScenarios
         });
 
     [Fact]
+    public void A_missing_table_stops_the_start_with_a_box_that_names_it() =>
+        Game.Play(game =>
+        {
+            game.AllowError("Emoticon");
+            game.LaunchWithout("Emoticon");
+            game.Until(() => game.Shows("\"Emoticon\" is missing or damaged"), 60);
+            game.Shot("start-missing-table");
+            game.Click(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.QuitButton));
+            game.Until(() => game.HasQuit);
+        });
+
+    [Fact]
     public void A_live_build_that_is_newer_than_the_service_falls_back_stage_by_stage() =>
         Game.Play(game =>
         {

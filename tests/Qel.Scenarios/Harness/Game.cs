@@ -107,6 +107,23 @@ public sealed partial class Game
         GameLauncher.Launch(Settings, _run.Content);
     }
 
+    /// <summary>Starts the client on a copy of the content that lacks one asset.</summary>
+    public void LaunchWithout(string asset)
+    {
+        string copy = Path.Combine(_run.Folder, "content");
+        foreach (string file in Directory.EnumerateFiles(_run.Content, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileNameWithoutExtension(file) == asset)
+                continue;
+
+            string target = Path.Combine(copy, Path.GetRelativePath(_run.Content, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        IsLaunched = true;
+        GameLauncher.Launch(Settings, copy);
+    }
+
     /// <summary>Launches the client if need be, and waits for the login screen.</summary>
     public void ReachLogin()
     {

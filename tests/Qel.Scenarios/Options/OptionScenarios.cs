@@ -109,6 +109,27 @@ public sealed class OptionScenarios
             game.Until(() => !game.Shows("Stunts"), 30);
         });
 
+    [Fact]
+    public void A_new_language_ends_the_game_and_holds_from_the_next_start() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                Open(game);
+                game.Click("Account");
+                game.Click("m_LanguageDropdown");
+                game.Click("Indonesia");
+                game.UntilShown("Ubah bahasa");
+                game.Click("Yes");
+                game.Until(() => game.HasQuit);
+            },
+            game =>
+            {
+                game.ReachLogin();
+                Assert.Equal("Indonesian", CLocalization.GetLanguage());
+            }
+        );
+
     private static void Open(Game game)
     {
         game.Click("Btn_Menu");

@@ -74,6 +74,27 @@ public sealed class ViewScenarios
         });
 
     [Fact]
+    public void Townsfolk_answer_a_click_in_a_bubble_or_a_toast() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            foreach (
+                var (npc, place, words) in new[]
+                {
+                    (1011u, "54 32", "The pumpkins"),
+                    (1013u, "82 54", "Beyond this gate"),
+                }
+            )
+            {
+                game.Command($"/goto {place}");
+                game.Wait(4);
+                game.ClickWorld(CMapManager.s_Instance.FindNpc(npc)!.Transform.Position + Vector3.Up);
+                game.UntilShown(words);
+                game.Shot($"view-talk-{npc}");
+            }
+        });
+
+    [Fact]
     public void Plates_show_speech_targets_and_drops() =>
         Game.Play(game =>
         {

@@ -23,6 +23,11 @@ public sealed class PartyScenarios
                 game.Find<CUIPartyHUDSlot>(slot => slot.PlayerName == "Tamsin").Node.Descendant("OutOfRange")!.IsActive
             );
 
+            game.OpenFriends();
+            game.Click("Invite to party", game.FriendRow("Brannoc"));
+            game.UntilShown("That player is already in your party.");
+            game.Press(Key.Escape);
+
             game.Command("/buff 101");
             game.Command("/buff 202");
             game.Until(() => game.All<CUIPartyBuffIcon>().Count() == 2);

@@ -30,6 +30,7 @@ public sealed class TwoClientScenarios
         game.OpenFriends();
         game.Click("Requests");
         game.EnterFriendName("Add friend", "Linnet");
+        game.UntilGone("Linnet", game.Find<CUIFriendRequestView>());
         game.Click("My friends");
         game.Click("Invite to party", game.FriendRow("Linnet"));
         game.Until(() => Party.IsPartyMemberName("Linnet"));
@@ -57,6 +58,7 @@ public sealed class TwoClientScenarios
         game.Press(Key.Enter);
         game.Click("Btn_Close", game.Chat);
 
+        game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_Friend_RequestFriend));
         game.OpenFriends();
         game.Click("Requests");
         game.Click("Accept", game.FriendRow("Aldren"));
