@@ -24,8 +24,8 @@ public sealed class PartyScenarios
             );
 
             game.OpenFriends();
-            game.Click("Invite to party", game.FriendRow("Brannoc"));
-            game.UntilShown("That player is already in your party.");
+            game.Until(() => game.CanClick("Invite to party", game.FriendRow("Isolde")));
+            Assert.False(game.CanClick("Invite to party", game.FriendRow("Brannoc")));
             game.Press(Key.Escape);
 
             game.Command("/buff 101");
