@@ -205,6 +205,8 @@ public static partial class CAssetManager
             return;
         }
 
+        // The box counts as pending until this handler returns, which would end the new attempt at once.
+        GameState.GameQuitting = false;
         CLoading.InitProgress("", LoadSteps, 0);
         GameState.s_Instance.Run(BundleDownload());
     }
