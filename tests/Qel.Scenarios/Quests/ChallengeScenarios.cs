@@ -14,6 +14,7 @@ public sealed class ChallengeScenarios
             game.EnterAs(Sample.Veteran);
             var money = CNetData.s_Instance.m_PropertyData;
             game.Command("/mission 201");
+            game.Until(() => game.All<CUIMissionAchievePopup>().Exists(toast => game.Shows("Warden of", toast)));
 
             // The category with a waiting reward opens first.
             var window = game.OpenChallenges("Missions");
@@ -58,6 +59,39 @@ public sealed class ChallengeScenarios
 
             CUIAchieveMainSlot Achievement(int group) =>
                 game.Find<CUIAchieveMainSlot>(row => row.GetAchieveGroup == group);
+        });
+
+    /// <summary>The sandbox has no guilds, so the membership and the list are made up here.</summary>
+    [Fact]
+    public void A_guild_member_waits_a_day_and_is_then_offered_a_warp_to_a_mission() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var membership = CNetData.s_Instance.m_GuildMyData;
+            membership.m_nGuildUID = 1;
+            membership.m_tMyJoinTime = GameTimer.GetServerTime();
+            var view = game.OpenChallenges("Guild").m_GuildMainView;
+            game.UntilShown(CLocalization.GetValue("msg_Guild_Contents_delay"));
+
+            membership.m_tMyJoinTime -= (long)TimeSpan.FromDays(1).TotalSeconds;
+            view.AddGuildMissionData([Record(1, QS_ING, 4), Record(2, QS_COMPLETE, 20), Record(3, QS_ING, 57)]);
+            game.Until(() => game.CanClick("Claim", view));
+            game.Shot("guild-missions");
+            view.GetRewardGuildMissionData(2);
+            game.UntilShown("Claimed", view);
+            game.Click("Warp", view);
+            game.Click("OK");
+            game.UntilInMap(1);
+
+            static CNetData.CMissionData Record(uint index, EQuestState state, int count) =>
+                new()
+                {
+                    m_nIdx = index,
+                    m_nType = EMIssionType.MI_TYPE_GUILD,
+                    m_nState = state,
+                    m_nCnt = count,
+                    m_tEndDate = 26_000,
+                };
         });
 
     [Fact]

@@ -16,12 +16,14 @@ public sealed partial class Game
         return Hud.Main!.UIQuestHUD!.FindQuestSlot(quest)!;
     }
 
-    /// <summary>Follows a new quest to its giver, hears it out and accepts.</summary>
+    /// <summary>Follows a new quest to its giver, hears out what there is to say, and accepts.</summary>
     public void AcceptQuest(uint quest)
     {
         if (!QuestRow(quest).Select)
             Click(QuestRow(quest));
-        ReadDialogue();
+        Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || CanClick("Accept"), 60);
+        if (!CanClick("Accept"))
+            ReadDialogue();
         Click("Accept");
     }
 }

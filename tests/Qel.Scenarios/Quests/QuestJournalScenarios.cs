@@ -5,6 +5,7 @@ public sealed class QuestJournalScenarios
     private const uint Kite = 1100001;
     private const uint LampOil = 1300001;
     private const uint FrostBoars = 1000018;
+    private const uint FrostpinePass = 2;
 
     [Fact]
     public void The_tracker_and_the_journal_follow_four_kinds_of_quest() =>
@@ -60,5 +61,44 @@ public sealed class QuestJournalScenarios
             Assert.Equal([0, Kite, LampOil, 1400001], Rows());
 
             List<uint> Rows() => tracker.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);
+        });
+
+    [Fact]
+    public void The_journal_follows_and_warps_and_a_refused_warp_ends_the_run() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var quests = CQuestManager.s_Instance;
+            game.Command("/quest 1400001");
+            game.OpenChallenges("Season");
+            game.Shot("quest-journal-season");
+            game.Click("Events");
+            game.Shot("quest-journal-events");
+            game.Click("Story");
+            game.Click("Follow");
+            game.Until(() => quests.QuestTargetOn && !CUIManager.s_Instance.IsVisible(UI_UID.Challenge));
+            game.Press(Key.Escape);
+            quests.EndQuest(0);
+
+            // Only the sandbox knows that the purse is empty.
+            var wallet = game.Server.Use<Wallet>();
+            game.OpenChallenges("Story");
+            game.Click("Warp");
+            wallet.Set(game.Player, EPropertType.GOLD, 0);
+            game.Frames(3);
+            CNetData.s_Instance.m_PropertyData.ReGold.Value = 1000;
+            game.Click("OK");
+            game.Until(() => !quests.QuestTargetOn);
+            game.Command($"/warp {FrostpinePass}");
+            game.UntilInMap(FrostpinePass);
+            Assert.False(quests.QuestTargetOn);
+
+            game.Command("/gold 1000");
+            game.Command($"/warp {Zones.Town}");
+            game.UntilInMap(Zones.Town);
+            game.OpenChallenges("Story");
+            game.Click("Warp");
+            game.Click("OK");
+            game.Until(() => game.Shows("I will guide you") && game.Player.MapId == FrostpinePass, 60);
         });
 }

@@ -2,8 +2,11 @@ namespace Qel.Scenarios;
 
 public sealed class TutorialScenarios
 {
+    private const uint QuickSlotLesson = 1000005;
+    private const uint WayOut = 1000007;
+
     [Fact]
-    public void A_new_character_is_led_through_its_first_quests_and_a_lesson() =>
+    public void A_new_character_is_led_through_the_tutorial_by_clicking_what_it_points_at() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.None);
@@ -35,14 +38,66 @@ public sealed class TutorialScenarios
             game.ReadDialogue();
 
             game.UntilShown("Everything you find goes into your bag.");
-            game.Wait(0.2f);
-            game.Shot("guide-spotlight");
             Assert.False(game.CanClick("Btn_Shop"));
-            game.Click("Btn_Inven");
-            game.UntilShown("Here is Orrin's gift.");
-            game.Click("Skip Lesson");
+            foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
+                ClickSpotlight(game, step);
+            Assert.NotNull(game.Player.Worn(EItemEquipSlot.IES_WEAPON));
             game.Click("Claim Reward");
-            game.UntilShown("those toadstools");
-            Assert.Equal([1000001u, 1000002, 1000003], game.Player.Saved<QuestLog>().Completed);
+
+            game.ReadDialogue();
+            game.Until(() => game.Shows("Claim Reward"), 90);
+            game.Click("Claim Reward");
+            game.ReadDialogue();
+            foreach (var step in (string[])["Move", "SkillSlot", "ItemSlot"])
+                ClickSpotlight(game, step);
+            game.Click("Claim Reward");
+
+            game.ReadDialogue();
+            foreach (var step in (string[])["Minimap", "World", "Waystone", "Warp"])
+                ClickSpotlight(game, step);
+            game.ReadDialogue();
+            game.Click("Claim Reward");
+
+            // The way out is a talk, and the next quest leads through the portal.
+            game.AcceptQuest(WayOut);
+            game.ReadDialogue();
+            game.Click("Claim Reward");
+            game.AcceptQuest(WayOut + 1);
+            game.Until(() => game.Shows("Welcome to Aldmoor!"), 90);
+            Assert.Equal(Zones.Town, game.Player.MapId);
         });
+
+    [Fact]
+    public void The_tutorial_can_be_replayed_and_a_skipped_lesson_frees_the_quick_slots() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/tutorial");
+            game.Until(() => game.Shows("Easy, now."), 60);
+            Assert.Equal(Zones.Tutorial, game.Player.MapId);
+            game.ReadDialogue();
+
+            game.Command($"/quest {QuickSlotLesson}");
+            game.ReadDialogue();
+            ClickSpotlight(game, "Move");
+            game.Wait(1);
+            var pages = Hud.Main!.UIQuickSlotManager!.m_ScrollSnap01;
+            Assert.False(pages.Interactable);
+            game.Click("Skip Lesson");
+            game.Until(() => game.CanClick("Claim Reward"));
+            Assert.True(pages.Interactable);
+        });
+
+    /// <summary>Waits for a step's hint and clicks into its spotlight, or on its card.</summary>
+    private static void ClickSpotlight(Game game, string hint)
+    {
+        game.UntilShown(CLocalization.GetValue($"Text_Guide_{hint}"));
+        var step = CUIGuide.CurrentStep!;
+        game.Wait(1);
+        game.Shot($"guide-{hint}");
+
+        var light = step.Node.Child("Guide_Center")?.Rect.ScreenRect;
+        game.ClickAt((light ?? Display.SafeArea).Center);
+        Assert.NotSame(step, CUIGuide.CurrentStep);
+    }
 }

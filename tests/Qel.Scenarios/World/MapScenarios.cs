@@ -30,7 +30,7 @@ public sealed class MapScenarios
             Assert.False(map.m_goMyplayer.IsActive);
             game.Click(Row(game, 11));
             AssertPays(game, 100, "Btn_Warp");
-            Arrive(game, Field);
+            game.UntilInMap(Field);
 
             game.Server.Use<Parties>().Join(game.Player, game.Server.Roster.Simulated.First(bot => bot.MapId == Field));
             game.Wait(3);
@@ -91,12 +91,12 @@ public sealed class MapScenarios
             game.Click("Rift");
             game.Click(Row(game, RiftCamp));
             AssertPays(game, 1000, "Btn_Warp");
-            Arrive(game, RiftCamp);
+            game.UntilInMap(RiftCamp);
 
             game.Command("/goto 22 22");
             game.UntilShown("Pay the fare and travel?");
             AssertPays(game, 50, "OK");
-            Arrive(game, Town);
+            game.UntilInMap(Town);
         });
 
     [Fact]
@@ -115,11 +115,11 @@ public sealed class MapScenarios
             Assert.False(game.CanClick("Btn_Teleport"));
             game.Click("01. Hall of Wraiths");
             AssertPays(game, 1400, "Btn_Teleport");
-            Arrive(game, Crypt);
+            game.UntilInMap(Crypt);
             Assert.True(game.Server.Use<Buffs>().Has(game.Player, 150));
 
             game.Command("/maptime 2");
-            Arrive(game, Town);
+            game.UntilInMap(Town);
             Assert.False(game.Server.Use<Buffs>().Has(game.Player, 150));
             OpenMap(game);
             game.Click("Special");
@@ -139,10 +139,10 @@ public sealed class MapScenarios
             game.Click("Frostpine Pass", game.Find<CUINpcTeleport>());
             game.Shot("teleport-npc");
             AssertPays(game, 300, "Btn_Ok");
-            Arrive(game, 2);
+            game.UntilInMap(2);
 
             game.Command($"/warp {Town}");
-            Arrive(game, Town);
+            game.UntilInMap(Town);
             game.Command("/goto 33 55");
             TalkTo(game, 1014);
             var row = game.Find<Label>(label => label.Text.Contains("Sails for"));
@@ -151,10 +151,10 @@ public sealed class MapScenarios
             game.WaitLong(61);
             Assert.NotEqual(before, row.Text);
             AssertPays(game, 10, "Board");
-            Arrive(game, Ferry);
+            game.UntilInMap(Ferry);
             game.Shot("teleport-ferry");
             game.Command("/skip 30");
-            Arrive(game, Field);
+            game.UntilInMap(Field);
         });
 
     [Fact]
@@ -183,7 +183,7 @@ public sealed class MapScenarios
             game.Click("Accept");
             game.Click("Btn_QuestWarp", game.QuestRow(1000023));
             AssertPays(game, 500, "OK");
-            Arrive(game, Crypt);
+            game.UntilInMap(Crypt);
             Assert.True(CQuestManager.s_Instance.QuestTargetOn);
         });
 
@@ -210,12 +210,6 @@ public sealed class MapScenarios
         long before = wallet.Balance(game.Player, EPropertType.GOLD);
         game.Click(button);
         Assert.Equal(before - gold, wallet.Balance(game.Player, EPropertType.GOLD));
-    }
-
-    private static void Arrive(Game game, uint map)
-    {
-        game.Until(() => CMapManager.HasInstance && CMapManager.s_Instance.MapID == map && CMapManager.IsMapStart, 30);
-        game.Wait(3);
     }
 
     private static void TalkTo(Game game, uint batch)

@@ -23,8 +23,8 @@ public partial class CUIInven
 
     public int GetActiveSlotCount() => m_InvenSlots.Values.Count(slot => slot.ACTIVE);
 
-    public CUIItemSlot? GetItemTypeFirst(EItemType type) =>
-        Grid.Slots.FirstOrDefault(slot => slot.ItemData?.Row?.Item_Type == type);
+    public Image? GetItemTypeFirst(EItemType type) =>
+        Grid.Slots.FirstOrDefault(slot => slot.ItemData?.Row?.Item_Type == type)?.m_imgBack;
 
     public void UpdateSelectItem(ulong uid, bool select) => GetSlot(uid)?.SetSelect(select);
 
