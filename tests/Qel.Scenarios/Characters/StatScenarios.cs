@@ -63,6 +63,14 @@ public sealed class StatScenarios
             int free = StatPoints.Free(game.Player);
             Assert.False(game.CanClick("m_btnConfirm", popup));
 
+            // The sandbox has no points left to spend, and its refusal takes the proposal back.
+            var spent = game.Player.Saved<Growth>().SpentPoints;
+            game.Click("Btn_More", wisdom);
+            spent[0] += free;
+            game.Click("Confirm");
+            spent[0] -= free;
+            Assert.Equal((0, 0, free), (wisdom.TempPoint, popup.TotalTempPoint, popup.FreeAp));
+
             // The recommendation replaces what was proposed by hand.
             game.Click("Btn_More", wisdom, times: 3);
             game.Click("Btn_Less", wisdom);

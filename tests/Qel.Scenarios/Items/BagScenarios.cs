@@ -20,6 +20,11 @@ public sealed class BagScenarios
             game.Click(game.Slot("Sunforged Longsword"));
             Assert.True(game.Shows("Frostpine Blade", game.Details(CUIItemInfo.EItemInfoPosition.LEFT)));
             Assert.True(game.Shows("▲18", game.Details()));
+
+            // On the worn blade, no icon leads to the auction or a parcel.
+            var icons = game.All<Button>(game.Details(CUIItemInfo.EItemInfoPosition.LEFT).m_btnBottom!);
+            Assert.Equal(6, icons.Count);
+            icons.ForEach(icon => game.Click(icon));
             game.Click("Icon_Enchant", game.Details());
             game.UntilShown("Safe to enchant up to +6");
             game.Shot("item-comparison");
@@ -85,9 +90,18 @@ public sealed class BagScenarios
 
             game.Click(game.Slot("Potion of Haste"));
             game.Shot("item-potion");
+            var use = (int)CQuestGuideButtonChecker.EButtonType.ItemInfo_Btn_Use;
+            Assert.Same(game.Details().m_btnUse!.Node, CQuestGuideButtonChecker.s_dicGuideButton[use]);
             game.Click("m_btnUse", game.Details());
             Assert.Equal(7, Count(game, HastePotion));
             game.Until(() => game.Slot("Potion of Haste").CoolTime > 0);
+
+            game.Click(game.Slot("Iron Ingot"));
+            int ingots = Count(game, 1211);
+            game.Click("Delete");
+            game.EnterOnPad(2);
+            game.Click("OK");
+            Assert.Equal(ingots - 2, Count(game, 1211));
 
             int capacity = game.Player.Belongings.Capacity;
             game.Wheel(bag.m_scrollRect, -30);
@@ -115,6 +129,19 @@ public sealed class BagScenarios
             game.Click("receiveButton");
             Assert.Equal((blades + 2, 0), (Count(game, 10202), Count(game, 1411)));
             game.AssertBagAgrees();
+
+            var quickSlot = Hud.Main!.UIQuickSlotManager!.GetQuickSlot(0)!;
+            game.Click(game.Slot("Alchemist's Choice Box"));
+            game.Click(quickSlot);
+            game.Click("Btn_Close", game.Find<CUIEquip>());
+            game.Click(quickSlot);
+            var choice = game.All<CUIItemSlot>(game.Find<CUIItemChoicePopup>())[1];
+            var (potion, before) = (choice.ItemIndex, Count(game, choice.ItemIndex));
+            game.Click(choice);
+            game.Shot("choice-box-quick");
+            game.Click("receiveButton");
+            Assert.Equal(4, Count(game, 1412));
+            Assert.True(Count(game, potion) > before);
         });
 
     private static int Count(Game game, uint index) =>

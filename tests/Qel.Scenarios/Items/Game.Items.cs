@@ -17,6 +17,16 @@ public sealed partial class Game
     public CUIItemInfo Details(CUIItemInfo.EItemInfoPosition position = CUIItemInfo.EItemInfoPosition.CENTER) =>
         Find<CUIItemInfo>(panel => panel.m_ePosition == position);
 
+    /// <summary>Types a count on the open number pad and confirms it.</summary>
+    public void EnterOnPad(int count)
+    {
+        var pad = Find<CUINumberPadPopup>();
+        foreach (char digit in $"{count}")
+            Click($"Btn_{digit}", pad);
+        Shot("number-pad-count");
+        Click(pad.m_btnConfirm!);
+    }
+
     /// <summary>Fails unless the panel and the client's store show what the sandbox has in the bag.</summary>
     public void AssertBagAgrees()
     {

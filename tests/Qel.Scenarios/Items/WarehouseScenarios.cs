@@ -19,6 +19,11 @@ public sealed class WarehouseScenarios
                 game.Slot(Longsword, window.m_scStorage);
                 game.AssertBagAgrees();
 
+                game.Click(game.Slot("Potion of Haste"));
+                game.EnterOnPad(3);
+                game.Click("Deposit");
+                Assert.Equal((5, 3), Haste(game, window));
+
                 game.Click("StockTab_Gear");
                 int gear = game.Player.Warehouse.Items.Count(item => CGameUtility.IsEquipment(item.Index));
                 Assert.Equal(gear, game.All<CUIItemSlot>(window.m_scStorage).Count(slot => slot.ItemIndex != 0));
@@ -36,6 +41,11 @@ public sealed class WarehouseScenarios
                 game.Click(game.Slot(Longsword, window.m_scReserve));
                 Assert.False(game.CanClick("Withdraw"));
 
+                game.Click(game.Slot("Potion of Haste", window.m_scStorage));
+                game.EnterOnPad(2);
+                game.Click("Withdraw");
+                Assert.Equal((7, 1), Haste(game, window));
+
                 long gold = CNetData.s_Instance.m_PropertyData.Gold;
                 game.Click(game.Slot(Longsword, window.m_scStorage));
                 game.Shot("warehouse-withdraw");
@@ -48,13 +58,18 @@ public sealed class WarehouseScenarios
             }
         );
 
+    private static (int InBag, int Stored) Haste(Game game, CUIStorage window) =>
+        (game.Slot("Potion of Haste").ItemCount, game.Slot("Potion of Haste", window.m_scStorage).ItemCount);
+
     private static void UntilCountShown(Game game) => game.UntilShown($"{game.Player.Warehouse.Items.Count}/25");
 
     private static CUIStorage Open(Game game)
     {
         game.EnterAs(Sample.Veteran);
-        var window = CUIManager.s_Instance.OpenWindow<CUIStorage>(UI_UID.Storage)!;
-        window.Run(window.SetStorage("Storekeeper", "Storekeeper", "", Keeper));
+        game.Command("/goto 63 58");
+        game.Wait(3);
+        game.ClickWorld(CMapManager.s_Instance.FindNpc(Keeper)!.Transform.Position + Vector3.Up);
+        var window = game.Find<CUIStorage>();
         game.Slot("Iron Ingot", window.m_scStorage);
         return window;
     }

@@ -186,7 +186,8 @@ public sealed class ViewScenarios
         COption.AcquisitionAutoEtcItem = false;
         var other = game.Server.Roster.Simulated.First();
         var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, BoarTusk, count: 1, other);
-        var had = game.Server.Use<Bag>().Count(game.Player, BoarTusk);
+        var bag = game.Server.Use<Bag>();
+        bag.Take(game.Player, BoarTusk, bag.Count(game.Player, BoarTusk));
         game.Wait(2);
         var drop = CResManager.s_Instance.FindDropitem(loot.Id)!;
         Assert.NotNull(drop.GetResource());
@@ -195,7 +196,13 @@ public sealed class ViewScenarios
         game.Until(() => PickUpButton() is not null, seconds: 30);
         game.Shot("plate-drop");
         game.Click(PickUpButton()!.m_Button);
-        game.Until(() => game.Server.Use<Bag>().Count(game.Player, BoarTusk) == had + 1);
+        game.Until(() => bag.Count(game.Player, BoarTusk) == 1);
+        game.UntilShown("Boar Tusk", Hud.Main!.UISmallChat);
+        Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Inven));
+        game.Click("Btn_Inven");
+        game.Click("New", game.Find<CUIInven>());
+        game.Slot("Boar Tusk");
+        game.Press(Key.Escape);
 
         CHudButton? PickUpButton() => drop.HudUnitManager!.FindUnit<CHudButton>(HT_PICKUP_BUTTON);
     }

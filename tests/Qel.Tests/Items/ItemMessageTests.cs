@@ -66,6 +66,19 @@ public sealed class ItemMessageTests : NetTest
         Assert.Equal((2UL, slot), (Data.PowerSet[slot].m_nUID, Data.Inventory[2].m_eEquipSlot));
     }
 
+    [Theory]
+    [InlineData(99UL, 0)]
+    [InlineData(2UL, 40)]
+    public void An_unknown_item_or_slot_is_not_worn(ulong uid, int slot)
+    {
+        var worn = Data.m_MyPlayer.GetEquipList(0);
+        worn.AddRange(new ulong[CNetData.MAX_PLAYER_EQUIP_PART]);
+        Receive(new CNetMsg(SC_ITEM_EQUIP_ACK).Add(Me).Add(0).Add(slot).Add(uid).Add(Sword));
+        Assert.Single(TakeErrors());
+        Assert.All(worn, each => Assert.Equal(0UL, each));
+        Assert.Equal(EItemEquipSlot.IES_NONE, Data.Inventory[2].m_eEquipSlot);
+    }
+
     private static CNetMsg WithItem(CNetMsg message, ulong uid, uint index, short count) =>
         message.Add(index).Add(uid).Add(count).Add([], 50);
 
