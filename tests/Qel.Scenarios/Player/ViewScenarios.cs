@@ -200,7 +200,7 @@ public sealed class ViewScenarios
         game.UntilShown("Boar Tusk", Hud.Main!.UISmallChat);
         Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Inven));
         game.Click("Btn_Inven");
-        game.Click("New", game.Find<CUIInven>());
+        game.Click("Tab_New");
         game.Slot("Boar Tusk");
         game.Press(Key.Escape);
 
