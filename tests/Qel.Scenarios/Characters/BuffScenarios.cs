@@ -6,7 +6,7 @@ public sealed class BuffScenarios
     private const uint Poison = 202;
 
     [Fact]
-    public void A_debuff_counts_down_in_the_second_row_and_goes() =>
+    public void A_debuff_counts_down_among_the_debuffs_and_goes() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
