@@ -4,3 +4,4 @@ partial class CUIRuneInventory { public void Show(CUIWindow? receiver, bool visi
 partial class CUIRuneInventory { public void Close() { } }
 partial class CUIRuneInventory { public void UpdateSelectItem(uint index, bool selected) { } }
 partial class CUIRuneInventory { public void ClearAllSelectedIcon() { } }
+partial class CUIRuneInventory { public void UpdateInventory() { } }

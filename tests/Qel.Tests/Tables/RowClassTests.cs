@@ -16,8 +16,7 @@ public sealed class RowClassTests : TableTest
 
     private readonly Dictionary<string, WatchedStream> _opened = [];
 
-    public static TheoryData<string> BuiltTables =>
-        [.. Steps.Where(step => !IsPlaceholder(step.Table)).DistinctBy(step => step.Table).Select(s => s.FileName)];
+    public static TheoryData<string> BuiltTables => [.. Steps.DistinctBy(step => step.Table).Select(s => s.FileName)];
 
     [Theory]
     [MemberData(nameof(BuiltTables))]
@@ -50,7 +49,7 @@ public sealed class RowClassTests : TableTest
     [Fact]
     public void Settings_stand_in_the_order_of_their_fields()
     {
-        foreach (TableLoadStep step in Steps.Where(step => !IsPlaceholder(step.Table)))
+        foreach (TableLoadStep step in Steps)
         {
             if (TableOf(step).File!.Layout != TableLayout.Settings)
                 continue;
@@ -62,8 +61,6 @@ public sealed class RowClassTests : TableTest
 
     protected override Stream? Open(string path) =>
         _opened[Path.GetFileName(path)] = new WatchedStream(Files[Path.GetFileName(path)]);
-
-    private static bool IsPlaceholder(object table) => table.GetType().BaseType!.Name.StartsWith("Unbuilt");
 
     private static Table TableOf(TableLoadStep step) =>
         TableSet.Sample.Tables.Single(table => table.File?.AssetNames.Contains(step.FileName) == true);

@@ -28,7 +28,7 @@ partial class CGameTable
         /// <summary>What opens each rune socket; -1 where there is none.</summary>
         public List<int> RuneSocketConditions { get; } = [];
 
-        private static EItemEquipSlot ToSlot(EItemTableEquipSlot slot) =>
+        internal static EItemEquipSlot ToSlot(EItemTableEquipSlot slot) =>
             slot switch
             {
                 EItemTableEquipSlot.ITES_PENDANT => EItemEquipSlot.IES_PENDANT,

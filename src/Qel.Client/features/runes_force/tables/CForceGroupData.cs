@@ -1,0 +1,26 @@
+namespace Qel;
+
+partial class CGameTable
+{
+    /// <summary>The value groups that each option slot draws from.</summary>
+    public sealed class CForceGroupData : ForceGroupedTable<int, ForceGroupData>
+    {
+        public List<ForceGroupData>? GetData(int optionGroupID) => Group(optionGroupID);
+
+        protected override uint LoadData(CTableReader reader, out ForceGroupData data)
+        {
+            data = new(reader);
+            AddToGroup(data.GroupID, data);
+            return data.Index;
+        }
+    }
+}
+
+/// <summary>One value group that an option group offers.</summary>
+public sealed class ForceGroupData(CGameTable.CTableReader row)
+{
+    public uint Index { get; } = row.ReadUInt();
+    public int GroupID { get; } = row.ReadInt();
+    public uint ForceValueID { get; } = row.ReadUInt();
+    public int OptionRate { get; } = row.ReadInt();
+}

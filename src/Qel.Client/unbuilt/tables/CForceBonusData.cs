@@ -1,3 +1,0 @@
-namespace Qel;
-partial class CGameTable { public partial class CForceBonusData : UnbuiltLoadDictionary<uint, ForceBonusData>; }
-public partial class ForceBonusData;
