@@ -18,12 +18,13 @@ public sealed class PlayerScenarios
         {
             game.EnterAs(Sample.Veteran);
             Walks(game);
+            SteersWithTheJoystick(game);
             IsHeldUntilTheLastBlockEnds(game);
 
             WarpToTheBoars(game);
             DashesAtABoar(game);
             KillsABoar(game);
-            StoopsForADrop(game);
+            LootsADrop(game);
 
             game.Command("/die");
             game.Until(() => Me.DeadState == CActorMyPlayer.EDeadState.DT_DEATH);
@@ -35,7 +36,7 @@ public sealed class PlayerScenarios
         });
 
     [Fact]
-    public void Auto_hunt_keeps_killing() =>
+    public void Auto_hunt_keeps_killing_for_half_an_hour() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -43,9 +44,14 @@ public sealed class PlayerScenarios
             var kills = 0;
             game.Server.Events.Listen<MonsterKilled>(kill => kills += kill.Character == game.Player ? 1 : 0);
 
-            COption.MannerMode = false;
-            Me.ProcessAuto = CActorMyPlayer.EAutoType.AT_BATTLE;
-            game.Until(() => kills >= 15, seconds: 180);
+            game.Click("Btn_Auto");
+            game.Until(() => kills >= 5, seconds: 90);
+            for (var minute = 0; minute < 30; minute += 2)
+            {
+                var before = kills;
+                game.WaitLong(120);
+                Assert.True(kills > before, $"The hunt stalled after {minute} minutes, at {Here}.");
+            }
         });
 
     [Fact]
@@ -98,12 +104,29 @@ public sealed class PlayerScenarios
 
     private static void Walks(Game game)
     {
-        var goal = Here + new Vector3(3, 0, -3);
-        Me.MoveTargetPosition(goal, 0, false);
+        var goal = Here + new Vector3(-3, 0, -1);
+        game.Wait(3);
+        game.ClickWorld(goal);
+        Assert.True(Me.IsTargetMoving);
         game.Until(() => !Me.IsTargetMoving);
         game.Frames(2);
-        Assert.True((Here - goal).Flat.Length() < 0.5f);
-        Assert.True(game.Player.Avatar.DistanceTo(goal) < 0.5f);
+        Assert.InRange((Here - goal).Flat.Length(), 0, 1);
+        Assert.InRange(game.Player.Avatar.DistanceTo(Here), 0, 0.5f);
+    }
+
+    private static void SteersWithTheJoystick(Game game)
+    {
+        var start = Here;
+        var knob = game.Find<CFingersJoystick>().Node.Rect.ScreenRect.Center;
+        game.Drag(knob, knob + new Vector2(0, 40), holdSeconds: 0.5f);
+        game.Wait(0.5f);
+
+        var walked = (Here - start).Flat;
+        var intoTheScreen = (start - CMainCamera.s_Instance.GetCameraPos()).Flat.Normalized;
+        Assert.InRange(walked.Length(), 1, 8);
+        Assert.InRange(Vector3.Dot(walked.Normalized, intoTheScreen), 0.9f, 1.01f);
+        Assert.False(Me.IsMoving);
+        Assert.True(game.Player.Avatar.DistanceTo(Here) < 0.5f);
     }
 
     private static void IsHeldUntilTheLastBlockEnds(Game game)
@@ -142,12 +165,14 @@ public sealed class PlayerScenarios
         game.Until(() => !boar.IsAlive());
     }
 
-    private static void StoopsForADrop(Game game)
+    private static void LootsADrop(Game game)
     {
+        var had = game.Server.Use<Bag>().Count(game.Player, 1206);
         var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, item: 1206, count: 1, game.Player);
         game.Until(() => CResManager.s_Instance.FindDropitem(loot.Id) is not null);
         Me.OnPickUpBegin(CResManager.s_Instance.FindDropitem(loot.Id));
-        game.Until(() => Me.m_sPickUpInfo.m_IsPicking || loot.Zone is null);
+        game.Until(() => loot.Zone is null);
+        Assert.True(game.Server.Use<Bag>().Count(game.Player, 1206) > had);
         game.Until(() => !Me.m_sPickUpInfo.On && !Me.IsActing);
     }
 }
