@@ -31,6 +31,14 @@ public sealed class Mesh : Asset
         Parts.Clear();
     }
 
+    /// <summary>Gives back the spare room of a mesh that will not grow again.</summary>
+    public Mesh Trim()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        return this;
+    }
+
     /// <summary>Adds four corners given clockwise.</summary>
     public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d)
     {

@@ -19,7 +19,7 @@ internal sealed class GltfMeshes
             ReadSkin(skin, mesh);
         foreach (var primitive in source.Primitives)
             AddPart(primitive, mesh);
-        return mesh.Commit();
+        return mesh.Trim().Commit();
     }
 
     private static void ReadSkin(Gltf.Skin skin, Mesh mesh)

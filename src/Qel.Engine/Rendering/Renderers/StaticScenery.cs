@@ -26,7 +26,7 @@ public sealed class StaticScenery : Component
         }
 
         foreach (var (key, chunk) in chunks)
-            AddRenderer(key, chunk.Finish(key.IsFaceted));
+            AddRenderer(key, chunk.Finish(key.IsFaceted).Trim());
         Version++;
     }
 
