@@ -22,6 +22,8 @@ public sealed class RandomPlayScenarios
                 var controls = ReachableControls(game);
                 if (game.Step != EGameStep.GS_INGAME)
                     game.StartGame();
+                else if (IsAsleep(game))
+                    WakeUp(game);
                 else if (LeavesTheGame(game))
                     game.Press(Key.Escape);
                 else if (dice.Next(5) == 0)
@@ -48,12 +50,23 @@ public sealed class RandomPlayScenarios
                 text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
             );
 
-    /// <summary>The back key must lead out of whatever is open.</summary>
+    private static bool IsAsleep(Game game) => game.All<CUISleepModeDrag>().Count > 0;
+
+    private static void WakeUp(Game game)
+    {
+        var handle = game.Find<CUISleepModeDrag>().Rect.ScreenRect.Center;
+        game.Drag(handle, handle + new Vector2(200, 0));
+    }
+
+    /// <summary>The back key must lead out of whatever is open, but for the sleep screen, which has its slider.</summary>
     private static void BackOutToTheWorld(Game game)
     {
         for (var presses = 0; presses < 12 && !game.CanClick("Btn_Inven"); presses++)
         {
-            game.Press(Key.Escape);
+            if (IsAsleep(game))
+                WakeUp(game);
+            else
+                game.Press(Key.Escape);
             game.Wait(2);
         }
         game.OpenBag();
