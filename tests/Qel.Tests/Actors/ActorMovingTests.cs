@@ -93,4 +93,34 @@ public sealed class ActorMovingTests : ActorTest
         Assert.Null(RoadSearch.Find(nodes, At(41, 0), At(1, 1), 50));
         Assert.Null(RoadSearch.Find(nodes, At(1, 1), At(41, 0), 500));
     }
+    [Fact]
+    public void A_planned_road_serves_only_its_own_target_and_a_failed_plan_keeps_nothing()
+    {
+        var ground = Navigation.Grid;
+        var map = new SceneObject("Map").Add<CMapManager>();
+        Navigation.Grid = ground;
+        map.m_sMapData = CGameTable.s_MapData.GetValue(1);
+        map.m_vMapSize = new Int2(60, 60);
+        map.DetailContainer.m_playerPath = new SceneObject("Roads").Add<CEditorPath>();
+        CEditorSubPath Node(float x, float z)
+        {
+            var node = new SceneObject($"{x} {z}", map.DetailContainer.m_playerPath.Node).Add<CEditorSubPath>();
+            node.Transform.Position = At(x, z);
+            return node;
+        }
+
+        // A ring of roads, and a lone signpost that no road reaches.
+        var (south, west, north, east) = (Node(5, 5), Node(5, 50), Node(50, 50), Node(50, 5));
+        _ = Node(30, 30);
+        (south.m_listNextTransform, west.m_listNextTransform) = ([west, east], [south, north]);
+        (north.m_listNextTransform, east.m_listNextTransform) = ([west, east], [north, south]);
+        var actor = Spawn(At(2, 2));
+
+        Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
+        Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
+        Assert.Equal(At(2, 55), actor.GetMapPath(At(2, 55))![^1]);
+        Assert.Null(actor.GetMapPath(At(32, 32)));
+        Assert.Null(actor.GetMapPath(At(32, 32)));
+        Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
+    }
 }

@@ -54,6 +54,34 @@ public sealed class PoolTests : EngineTest
         Assert.NotNull(urgent);
     }
 
+    [Fact]
+    public void An_effect_goes_back_to_its_pool_once_each_time_it_is_shown()
+    {
+        const string path = "Pools/Spark";
+        var layout = "<Node name=\"Spark\" />"u8.ToArray();
+        Assets.Add(AssetFile.At("Pools/Spark.xml", "Spark.xml", () => layout));
+
+        // Timed out and taken again by someone else: its first holder's late delete must leave it alone.
+        var timed = Res.AddInstFx(path, 0.5f, null)!;
+        StepSeconds(1);
+        var reused = Res.FindRestoreQueue(path);
+        Assert.Same(timed.Node, reused);
+        reused!.SetActive(true);
+        timed.DeleteFx();
+        Assert.True(reused.IsActiveInScene);
+        Assert.Null(Res.FindRestoreQueue(path));
+
+        // One without a duration lasts until its holder deletes it, and then goes back once.
+        var lasting = Res.AddInstFx(path, 0, null)!;
+        StepSeconds(5);
+        Assert.True(lasting.Node.IsActiveInScene);
+        lasting.DeleteFx();
+        Assert.Same(lasting.Node, Res.FindRestoreQueue(path));
+        lasting.Node.SetActive(true);
+        lasting.DeleteFx();
+        Assert.Null(Res.FindRestoreQueue(path));
+    }
+
     private static SceneObject GiveBack(string path)
     {
         var copy = new SceneObject(path);
