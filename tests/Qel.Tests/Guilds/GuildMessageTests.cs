@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Qel.Protocol;
 
 namespace Qel.Tests;
@@ -59,6 +60,96 @@ public sealed class GuildMessageTests : NetTest
         Receive(new CNetMsg(SC_GUILD_UPKEEPGOLD_PAY_TYPE_ACK).Add((int)ErrorCode.ERR_NO_GUILD));
         Assert.Equal(1, Data.GuildMyData.m_byUpkeepGoldPayType);
     }
+
+    /// <summary>Lists whose count says far more than the body holds, each with what it fills.</summary>
+    private static readonly Dictionary<string, (Func<CNetMsg> Start, Func<int> Stored)> Lists = new()
+    {
+        ["members"] = (
+            () => new CNetMsg(SC_GUILD_MEMBER_LIST_ACK).Add(0).Add(1).Add(int.MaxValue),
+            () => Data.DicGuildMember.Count
+        ),
+        ["ranking"] = (
+            () => new CNetMsg(SC_GUILD_RANK_LIST_ACK).Add(0L).Add(0).Add(int.MaxValue),
+            () => Data.GuildRankData.Count
+        ),
+        ["revenge requests"] = (
+            () =>
+                new CNetMsg(SC_GUILD_REVENGE_REQUEST_LIST_ACK)
+                    .Add(0)
+                    .Add(0)
+                    .Add((byte)0)
+                    .Add((byte)0)
+                    .Add(ushort.MaxValue),
+            () => Data.GuildRevengeData.listRevenge.Count
+        ),
+        ["revenge history"] = (
+            () => new CNetMsg(SC_GUILD_REVENGE_HISTORY_ACK).Add(0).Add(0).Add(ushort.MaxValue),
+            () => Data.GuildRevengeData.listRevengeHistory.Count
+        ),
+        ["gift log"] = (
+            () => new CNetMsg(SC_GUILD_PRESENT_LOG_ACK).Add(0).Add(0).Add(int.MaxValue),
+            () => Data.ListGuildPresentLog.Count
+        ),
+        ["race member ranking"] = (
+            () => new CNetMsg(SC_GUILD_RACE_MEMBER_CUR_RANKING_ACK).Add(0).Add(0).Add(int.MaxValue),
+            () => Data.GuildRaceMemberRankList.Count
+        ),
+        ["race missions"] = (
+            () => new CNetMsg(SC_GUILD_RACE_MISSION_LIST_ACK).Add(int.MaxValue),
+            () => Data.GuildRaceMissionProgressDataList.Count
+        ),
+    };
+
+    public static TheoryData<string> ListNames => [.. Lists.Keys];
+
+    [Theory]
+    [MemberData(nameof(ListNames))]
+    public void A_list_ends_where_its_body_does(string list)
+    {
+        var (start, stored) = Lists[list];
+        Receive(start().Add([], 1000));
+        Assert.InRange(stored(), 1, 999);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void An_answer_about_an_unknown_competition_stores_nothing(int competition)
+    {
+        var race = Data.GuildRaceInfo;
+        CLoading.Circle = true;
+        Receive(
+            new CNetMsg(SC_GUILD_RACE_INFO_ACK).Add(0).Add(competition).Add(9).Add(4).Add(true).Add(true).Add(true)
+        );
+        Assert.Equal((0, false, true), (race.nScheduleID, race.bMyGuildRaceApply, CLoading.Circle));
+
+        Receive(new CNetMsg(SC_GUILD_RACE_REWARD_ACK).Add(0).Add(competition));
+        Assert.False(CLoading.Circle);
+
+        Net.cs_guild_race_guild_cur_ranking_req(0);
+        Receive(new CNetMsg(SC_GUILD_RACE_GUILD_CUR_RANKING_ACK).Add(0).Add(competition).Add(9).Add(5L).Add(0));
+        Assert.Equal(
+            (0, false, false),
+            (race.nScheduleID, CLoading.Circle, CUIGuildRaceHelper.s_Instance.WaitRecvCurRankPacket)
+        );
+        Assert.Empty(Data.GuildRaceRankInfos);
+    }
+
+    [Theory]
+    [InlineData(WeekOfNextSeason, 0, "2025-09-14 23:59")]
+    [InlineData(WeekOfNextSeason, 1, null)]
+    [InlineData(WeekOfNextSeason, 2, null)]
+    [InlineData(SecondWeek, 1, "2025-06-29 23:59")]
+    [InlineData(SecondWeek, 2, "2025-08-31 23:59")]
+    public void A_period_ends_when_its_row_says_or_never_without_one(int schedule, int competition, string? end)
+    {
+        Data.GuildRaceInfo.nScheduleID = schedule;
+        var expected = end is null ? DateTime.MinValue : DateTime.Parse(end, CultureInfo.InvariantCulture);
+        Assert.Equal(expected, CUIGuildRaceHelper.s_Instance.GetRemainEndTime_Period(competition));
+    }
+
+    private const int SecondWeek = 12;
+    private const int WeekOfNextSeason = 21;
 
     private void Receive(CNetMsg msg)
     {

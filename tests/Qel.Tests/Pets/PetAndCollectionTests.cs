@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.Protocol;
 
 namespace Qel.Tests;
@@ -45,12 +46,61 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal((true, false), (Data.GetPetItemBuff(7), Data.GetPetItemBuffForAdventure(7)));
     }
 
-    [Fact]
-    public void A_refused_summon_keeps_the_pet_that_is_out()
+    [Theory]
+    [InlineData(true, 1u)]
+    [InlineData(false, 0u)]
+    public void A_refused_summon_puts_back_the_pet_that_was_out(bool isOut, uint before)
     {
-        Data.m_MyPetData.SetSummoned(owner: 1, pet: 7, level: 3);
-        Receive(new CNetMsg(SC_PET_SUMMON_ACK).Add(1));
-        Assert.Equal((7u, 0xF0000001), (Data.MyPetIndex, Data.m_MyPetData.m_nOID));
+        if (isOut)
+            Data.m_MyPetData.SetSummoned(owner: 1, pet: MossSlime, level: 3);
+
+        Assert.True(Net.cs_pet_summon_req(LanternBoar));
+        Assert.Equal(LanternBoar, Expect(Server, CS_PET_SUMMON_REQ).GetUInt());
+        Assert.Equal(LanternBoar, Data.MyPetIndex);
+
+        Receive(new CNetMsg(SC_PET_SUMMON_ACK).Add((int)ErrorCode.ERR_NO_EXIST_PET));
+        Assert.Equal((before, isOut ? 0xF0000001 : 0), (Data.MyPetIndex, Data.m_MyPetData.m_nOID));
+    }
+
+    [Theory]
+    [InlineData(SC_PET_COMPOSE_ACK)]
+    [InlineData(SC_PET_COMPOSE_CONFIRM_ACK)]
+    public void A_failed_draw_closes_its_result_popup(int answer)
+    {
+        var result = Window<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup);
+        var other = Window<CUIPetRepickPopup>(UI_UID.PetRepickPopup);
+
+        Receive(new CNetMsg(answer).Add((int)ErrorCode.ERR_NO_EXIST_PET));
+
+        Assert.Equal((false, true), (result.IsVisible(), other.IsVisible()));
+    }
+
+    [Fact]
+    public void A_finished_adventure_stays_listed_until_the_next_list()
+    {
+        var view = Window<CUIPet>(UI_UID.Pet).m_PetAventureView = new SceneObject().Add<CUIPetAdventureView>();
+        var adventure = new CNetData.stPetAdventureData
+        {
+            m_nAdvectureIndex = 4,
+            m_nPetIndex = [1, 2, 0],
+            tEndTime = GameTimer.GetServerTime() - 10,
+        };
+        Data.PetAdventureData.Add(adventure);
+
+        Receive(new CNetMsg(SC_PET_ADVENTURE_COMPLETE_NOTI).Add(4));
+
+        Assert.True(adventure is { m_nAdvectureIndex: 4, m_nPetIndex: [1, 2, 0] });
+        Assert.Equal([4], view.m_listCompleteArea);
+        Assert.Equal(1, Data.PetAdventureCoumpleteCount);
+        Assert.True(UISignal.IsSignal(UISignal.ESignalType.Tap_PetAdventure));
+    }
+
+    [Fact]
+    public void The_repick_list_lowers_the_circle_without_its_popup()
+    {
+        CLoading.Circle = true;
+        Receive(new CNetMsg(SC_PET_REPICK_LIST_ACK).Add(0).Add(0));
+        Assert.False(CLoading.Circle);
     }
 
     [Fact]
@@ -77,6 +127,31 @@ public sealed class PetAndCollectionTests : NetTest
         Receive(list.Add(-5).Add(1).Add((byte)0).Add(-5).Add(2).Add((byte)1));
         Assert.Equal(2, Assert.Single(Data.GetMonsterCollectList()).m_nEffectID);
         Assert.Equal(0u, Data.MonsterRegisterEffectGradeCount(0));
+    }
+
+    private const uint MossSlime = 1;
+    private const uint LanternBoar = 2;
+
+    /// <summary>A shown window of this kind, known to the window manager.</summary>
+    private static T Window<T>(UI_UID uid)
+        where T : CUIWindow, new()
+    {
+        if (!CUIManager.HasInstance)
+            StartWindowManager();
+        var window = new SceneObject(uid.ToString()).Add(new T { m_nUID = uid });
+        CUIManager.s_Instance.AddWindow(uid, window);
+        CUIManager.s_Instance.OpenWindow(uid);
+        return window;
+    }
+
+    private static void StartWindowManager()
+    {
+        Assets.UnmountAll();
+        Assets.Mount(ContentBuilder.EnsureBuilt());
+        GameLayouts.Mount();
+        Scenes.Load("GameData", additive: true);
+        Assets.Load<Template>("UI/MainUI")!.Instantiate();
+        Frame.Step(0);
     }
 
     private void Receive(CNetMsg message)

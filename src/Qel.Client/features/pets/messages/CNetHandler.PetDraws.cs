@@ -88,7 +88,9 @@ public partial class CNetHandler
         if (!Refused(rmg, asToast: false))
             return false;
 
-        ItemWindows.Manager?.CloseWindowWithCheck(UI_UID.PetFusion_ResultPopup);
+        // The popup opened with the request; whatever is on top now may be another window.
+        if (ItemWindows.Manager is { } manager && manager.IsVisible(UI_UID.PetFusion_ResultPopup))
+            manager.CloseWindow(UI_UID.PetFusion_ResultPopup);
         return true;
     }
 

@@ -1,0 +1,159 @@
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+/// <summary>The widest guild records, read from bodies written field by field from their lists.</summary>
+public sealed class GuildRecordTests : LoggedInTest
+{
+    private const uint Guild = 5;
+
+    public GuildRecordTests() => Data.m_MyPlayer.m_nGuildUID = Guild;
+
+    [Fact]
+    public void A_member_is_read_field_by_field()
+    {
+        var body = new WireBytes().I32(0).I32(1).I32(1);
+        body.U32(0x0A0B0C0D).Text("Mirel", 12).U8(3).U8(2).Text("Hello, ravens", 21);
+        body.I64(1_717_000_001).I64(1_717_000_002).I64(1_717_000_003);
+        body.U32(11).U32(12).U32(13).U32(14).I64(15_000_000_015).I64(16);
+        body.Repeat(6, (b, i) => b.U32((uint)(21 + i)));
+        body.I64(31).I64(32).I64(33).I64(34).I64(35).I64(36).U32(37).I64(38).I64(39).I64(40_000_000_040);
+        Receive(body.Message(SC_GUILD_MEMBER_LIST_ACK));
+
+        var member = Data.DicGuildMember[0x0A0B0C0D];
+        Assert.Equal(
+            ("Mirel", (byte)3, (byte)2, "Hello, ravens"),
+            (member.m_strPlayerName, member.m_byJobClass, member.m_byGuildUserPosition, member.m_Greeting)
+        );
+        Assert.Equal(
+            (1_717_000_001L, 1_717_000_002L, 1_717_000_003L),
+            (member.m_JoinDateTime, member.m_LastOnTime, member.m_LastOffTime)
+        );
+        Assert.Equal(
+            (11u, 12u, 13u, 14u, 15_000_000_015L, 16L),
+            (
+                member.m_nAttendRecieveDay,
+                member.m_nGroupAttendRecieveDay,
+                member.m_nDonationLastDay,
+                member.m_nDonationCnt,
+                member.m_nContributePoint,
+                member.m_nContributePointThisweek
+            )
+        );
+        Assert.Equal([21u, 22, 23, 24, 25, 26], member.m_nShareMissionRewardRecieved);
+        Assert.Equal(
+            (31L, 32L, 33L, 34L, 35L, 36L),
+            (
+                member.m_lAccDomainTaDisCash,
+                member.m_lAccDomainTaxDisGold,
+                member.m_lContributePointDonationThisweek,
+                member.m_lContributePointEnemyGuildPKThisweek,
+                member.m_lAccCastleTaxDisCash,
+                member.m_lAccCastleTaxDisGold
+            )
+        );
+        Assert.Equal(
+            (37u, 38L, 39L, 40_000_000_040L),
+            (member.m_nRecvPresentCnt, member.m_lContentPointTotal, member.m_lContentPointThisWeek, member.m_lWarPoint)
+        );
+        Assert.False(member.IsOnline);
+    }
+
+    [Fact]
+    public void The_detail_is_read_field_by_field_with_all_its_slots()
+    {
+        var body = new WireBytes().I32(0);
+        body.U32(Guild).Text("Ravens", 12).I16(7).I32(8).I64(9_000_000_009).U32(10).I64(11_000_000_011);
+        body.U32(12).Text("Ida", 12).I32(13).Text("We fly at dawn", 21).Text("Muster at the ford.", 258);
+        body.U8(2).I32(14).I32(15).I32(16).I32(17).I64(18).I32(19).I32(20).I32(21).I32(22).I32(23).I32(24);
+        body.I64(25).I64(26);
+        body.Repeat(3 + 20, (b, slot) =>
+            b.U32((uint)(100 + slot)).I16((short)slot).Text($"G{slot}", 12).I32(slot).Text($"M{slot}", 12)
+        );
+        body.Repeat(3, (b, slot) =>
+            b.U32((uint)(200 + slot))
+                .I64(300 + slot)
+                .U32(1)
+                .U32(2)
+                .U32(3)
+                .Text("Ada", 12)
+                .Text("Bo", 12)
+                .Text($"Cy{slot}", 12)
+                .I32(4)
+                .I32(5)
+                .I32(6 + slot)
+        );
+        body.I64(30).Flag(true).I64(32).U8(3).I64(34).Flag(true);
+        Receive(body.Message(SC_GUILD_DETAIL_INFO_ACK));
+
+        var guild = Data.GuildMyData;
+        Assert.Equal(
+            ("Ravens", (short)7, 8, 9_000_000_009L, 10u, 11_000_000_011L, 12u, "Ida", 13),
+            (
+                guild.m_GuildName,
+                guild.m_nGuildMark,
+                guild.m_nGuildLevel,
+                guild.m_lGuildExp,
+                guild.m_nGuildRanking,
+                guild.m_GuildGold,
+                guild.m_nGuildMasterUIID,
+                guild.m_GuildMasterName,
+                guild.m_nCurMemberCount
+            )
+        );
+        Assert.Equal(
+            ("We fly at dawn", "Muster at the ford.", (byte)2),
+            (guild.m_GuildGreeting, guild.m_GuildNotice, guild.m_byJoinType)
+        );
+        Assert.Equal(
+            (14, 15, 16, 17, 18L, 19, 20),
+            (
+                guild.m_nFreeCash,
+                guild.m_nTodayAttendCnt,
+                guild.m_nYesterdayAttendCnt,
+                guild.m_nAgitMapID,
+                guild.m_tAgitEndTime,
+                guild.m_nHaveCastleId,
+                guild.m_nToday
+            )
+        );
+        Assert.Equal(
+            (21, 22, 23, 24, 25L, 26L),
+            (
+                guild.m_nAttendRecieveDay,
+                guild.m_nGroupAttendRecieveDay,
+                guild.m_nDonationLastDay,
+                guild.m_nDonationCnt,
+                guild.m_nContributePoint,
+                guild.m_tMyJoinTime
+            )
+        );
+        Assert.Equal(11_000_000_011L, Data.m_PropertyData.GuildFund);
+        Assert.Equal(["G0", "G1", "G2"], guild.m_GuildAlliance.Values.Select(ally => ally.m_GuildName));
+        Assert.True(
+            guild.m_GuildEnemy[19]
+                is { m_nGuildUID: 122, m_nGuildMark: 22, m_nGuildLevel: 22, m_GuildMasterName: "M22" }
+        );
+        Assert.True(
+            guild.m_PremiumBuff[2]
+                is {
+                    m_nPremiumBuffID: 202,
+                    m_tPremiumBuffEndTime: 302,
+                    m_n3stPlayerUID: 3,
+                    m_ch3stPlayerName: "Cy2",
+                    m_nPlayer3_buff_hour: 8,
+                }
+        );
+        Assert.Equal(
+            (30L, true, 32L, (byte)3, 34L, true),
+            (
+                guild.m_lUpkeepGold,
+                guild.m_bIsPaidUpkeepGold,
+                guild.m_tUpkeepGoldRewardDate,
+                guild.m_byUpkeepGoldPayType,
+                guild.m_lPaidUpkeepGold,
+                guild.m_bGuildRecommendRegist
+            )
+        );
+    }
+}
