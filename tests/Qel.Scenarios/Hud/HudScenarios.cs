@@ -128,22 +128,62 @@ public sealed class HudScenarios
         });
 
     [Fact]
-    public void Events_count_down_and_go_when_their_time_is_over() =>
+    public void Events_that_the_server_starts_count_down_and_go_when_they_end() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            CNetData data = CNetData.s_Instance;
             CUIMainHUD hud = Hud.Main!;
-            long now = GameTimer.GetServerTime();
-            data.m_colosseumInfo.Value = new() { m_tStartTime = now, m_nEnterableTime = 8 };
-            data.m_domainJoinInfo.Value = new()
-            {
-                m_tDomainStartTime = now,
-                m_nDomainWaitTime = 8,
-                m_nDomainPlayTime = 4,
-            };
-            data.m_SiegeWarJoinInfo.Value = new() { m_nSiegeWarStartTime = now + 8, m_nSiegeWarEndTime = now + 12 };
-            data.OccupyWar.m_eState.Value = EOccupyWarState.STATE_WAR_REQUEST;
+            CUIQuickMenu menu = hud.UIQuickMenu!;
+            CUIWorldBossButton boss = menu.WorldBossButton!;
+            CUIOccupyButton occupy = menu.Node.FindChildComponent<CUIOccupyButton>("Btn_JoinOccupy")!;
+            CUIMonarchWarButton monarch = menu.Node.FindChildComponent<CUIMonarchWarButton>("Btn_JoinMonarchWar")!;
+            Button auction = menu.Node.FindChildComponent<Button>("Btn_GuildAution")!;
+            foreach (string command in (string[])["colosseum 6", "domainwar 6", "siege 8", "monarchwar 6"])
+                game.Command($"/{command}");
+            foreach (string command in (string[])["occupywar", "worldboss 8", "guildauction"])
+                game.Command($"/{command}");
+
+            game.UntilShown("00:05", hud.UIColosseumButton);
+            Assert.True(game.Shows("Ready", hud.UIDomainButton) && game.Shows("Ready", hud.UISiegeButton));
+            Assert.True(game.Shows("Soon", monarch) && game.Shows("00:05", monarch) && game.Shows("Sign up", occupy));
+            Assert.True(boss.ACTIVE && auction.Node.IsActive);
+            game.Shot("hud-events");
+            game.Click(hud.UIColosseumButton!); // It names no map, which must do no harm.
+
+            // The entry times run out: the colosseum closes, the domain battle and the monarch war move on.
+            game.UntilShown("Live", hud.UIDomainButton);
+            game.UntilShown("Ready", monarch);
+            Assert.False(hud.UIColosseumButton!.ACTIVE);
+            game.UntilShown("Live", hud.UISiegeButton);
+            game.Until(() => !boss.ACTIVE);
+
+            foreach (string word in (string[])["domainwar", "siege", "monarchwar", "occupywar", "guildauction"])
+                game.Command($"/{word} off");
+            game.Until(() => !hud.UIDomainButton!.ACTIVE && !hud.UISiegeButton!.ACTIVE);
+            game.Until(() => !monarch.ACTIVE && !occupy.ACTIVE && !auction.Node.IsActive);
+            CNetData data = CNetData.s_Instance;
+            Assert.True(data.m_domainJoinInfo.Value is null && data.m_SiegeWarJoinInfo.Value is null);
+
+            // Monster buffs count on the crypt's floor, and their button leads to the list.
+            game.Command("/warp 101");
+            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 101 && !CLoading.Background);
+            game.Command("/monsterbuff Treant's Vigour");
+            game.Command("/monsterbuff Golem's Hide");
+            game.UntilShown("+ 2", hud.UIMonBuffButton);
+            game.Click(hud.UIMonBuffButton!);
+            game.UntilShown("Monster Blessings", game.Find<CUIBuffList>());
+            game.Shot("hud-monster-buffs");
+            game.Press(Key.Escape);
+            game.Command("/monsterbuff");
+            game.Until(() => !hud.UIMonBuffButton!.ACTIVE);
+        });
+
+    [Fact]
+    public void Dungeon_panels_count_rank_and_remind() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CUIMainHUD hud = Hud.Main!;
             hud.UIQuickMenu!.SetExitButton(true);
             hud.UIDungeonTime!.SetRemainType(CUIDungeonTime.ERemainType.RT_MapClose);
             hud.UIDungeonTime.SetRemainTime(10);
@@ -154,18 +194,11 @@ public sealed class HudScenarios
             hud.UIDungeonInfo.AddPoint(CActorMyPlayer.MyUID, "Aldren", 1000);
             hud.UIDungeonInfo.AddPoint(900, "Liora", 534);
 
-            game.UntilShown("00:06", hud.UIColosseumButton);
-            Assert.True(game.Shows("Ready", hud.UIDomainButton) && game.Shows("1,234", hud.UIDungeonInfo));
-            Assert.True(hud.UIRecoverAlarm.GetRestoreNormalIconState());
-            game.Shot("hud-events");
-            game.Click(hud.UIColosseumButton!); // It names no map, which must do no harm.
-
-            game.UntilShown("Live", hud.UISiegeButton);
-            Assert.True(game.Shows("Live", hud.UIDomainButton) && hud.UIRecoverAlarm.GetRestoreAlartIconState());
-            Assert.Null(data.m_colosseumInfo.Value);
-            game.Until(() => !hud.UIDomainButton!.ACTIVE && !hud.UISiegeButton!.ACTIVE);
-            Assert.True(data.m_domainJoinInfo.Value is null && data.m_SiegeWarJoinInfo.Value is null);
-            Assert.False(game.Shows("Closes in"));
+            game.UntilShown("1,234", hud.UIDungeonInfo);
+            Assert.True(game.Shows("Closes in") && hud.UIRecoverAlarm.GetRestoreNormalIconState());
+            game.Shot("hud-dungeon");
+            game.Until(() => hud.UIRecoverAlarm.GetRestoreAlartIconState());
+            game.UntilGone("Closes in");
         });
 
     [Fact]

@@ -24,6 +24,7 @@ public partial class CNetData
             if (count < 1)
             {
                 clock?.EndBuff(PseudoBuff.MonsterBuffs);
+                CharacterWindows.MonsterBuffButton?.ActiveOrDeactive();
             }
             else if (clock?.GetBuff(PseudoBuff.MonsterBuffs) is null)
             {

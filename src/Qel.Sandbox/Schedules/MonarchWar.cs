@@ -1,0 +1,32 @@
+using Qel.Content;
+using static Qel.GameDefine.EMonarchWarState;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>The monarch war's phases, timed by the war's table. The sandbox holds no rounds, so nobody fights in it.</summary>
+public sealed class MonarchWar : PhasedEvent
+{
+    private static TableRow Lengths => TableSet.Sample.Settings("MonarchData");
+
+    protected override string Word => "monarchwar";
+
+    protected override string Help => "Starts the monarch war, its first phase SECONDS long if given, or ends it";
+
+    protected override IReadOnlyList<(int State, int Seconds)> Phases =>
+        [
+            ((int)MS_WAR_READY, Lengths.Int("MonarchReadyTime")),
+            ((int)MS_WAR_ENTER, Lengths.Int("Round_ReadyTime")),
+            ((int)MS_WAR_STARTED, Lengths.Int("MonarchRoundTime")),
+            ((int)MS_WAR_RESULT, Lengths.Int("RoundResultTime")),
+        ];
+
+    protected internal override void SetUp()
+    {
+        base.SetUp();
+        On(CS_MONARCH_WAR_STATE_REQ, Inform);
+    }
+
+    protected override CNetMsg StateMessage(int state, long since) =>
+        new CNetMsg(SC_MONARCH_WAR_STATE_NOTI).Add(state).Add(since);
+}

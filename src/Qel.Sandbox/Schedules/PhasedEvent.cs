@@ -1,0 +1,50 @@
+namespace Qel.Sandbox;
+
+/// <summary>An event that passes through phases of set lengths and then ends. Its state 0 is the end.</summary>
+public abstract class PhasedEvent : TimedEvent
+{
+    private const int Ended = 0;
+
+    private int _phase;
+
+    /// <summary>When the present phase began, in server seconds.</summary>
+    protected long PhaseStart { get; private set; }
+
+    protected int State => IsOn ? Phases[_phase].State : Ended;
+
+    /// <summary>The states in their order, and how long each lasts, in seconds.</summary>
+    protected abstract IReadOnlyList<(int State, int Seconds)> Phases { get; }
+
+    /// <summary>The state message, with the state and the time that it began.</summary>
+    protected abstract CNetMsg StateMessage(int state, long since);
+
+    protected override int UsualLead => Phases[0].Seconds;
+
+    protected override void Open() => Begin(0);
+
+    protected override void Inform(Character player) => player.Send(StateMessage(State, PhaseStart));
+
+    protected override void Close(IReadOnlyList<Character> players) => players.Send(StateMessage(Ended, Time.Now));
+
+    /// <summary>Clients time a phase by its table length, so a shorter first phase is one that began earlier.</summary>
+    private void Begin(int phase)
+    {
+        _phase = phase;
+        var length = Phases[phase].Seconds;
+        var left = phase == 0 ? Lead : length;
+        PhaseStart = Time.Now - (length - left);
+        Then(left, Advance);
+    }
+
+    private void Advance()
+    {
+        if (_phase + 1 == Phases.Count)
+        {
+            End();
+            return;
+        }
+
+        Begin(_phase + 1);
+        InformEveryone();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Qel.Sandbox;
+
+/// <summary>
+/// A war or event that an operator starts and ends with a command. It is held for the whole world at once, and a
+/// player who enters while it runs is told of it.
+/// </summary>
+public abstract class TimedEvent : Feature
+{
+    private const string Off = "off";
+
+    private Alarm? _next;
+
+    /// <summary>When it started, in server seconds; 0 while it does not run.</summary>
+    protected long StartedAt { get; private set; }
+
+    protected bool IsOn => StartedAt != 0;
+
+    /// <summary>How long its first stage lasts this time, in seconds: the command's number, or its usual length.</summary>
+    protected int Lead { get; private set; }
+
+    /// <summary>The usual length of its first stage, in seconds.</summary>
+    protected abstract int UsualLead { get; }
+
+    /// <summary>The command's word.</summary>
+    protected abstract string Word { get; }
+
+    protected abstract string Help { get; }
+
+    protected internal override void SetUp()
+    {
+        Command($"{Word} [SECONDS|off]", Help, Run);
+        OnEntry(EntryStage.Other, player =>
+        {
+            if (IsOn)
+                Inform(player);
+        });
+    }
+
+    /// <summary>Sends one player where the event stands.</summary>
+    protected abstract void Inform(Character player);
+
+    /// <summary>Tells everyone that it is over, while <see cref="StartedAt"/> still holds its start.</summary>
+    protected abstract void Close(IReadOnlyList<Character> players);
+
+    /// <summary>Sets up its schedule; the players are told right after.</summary>
+    protected abstract void Open();
+
+    protected void InformEveryone()
+    {
+        foreach (var player in Roster.Playing)
+            Inform(player);
+    }
+
+    /// <summary>Runs the next step of its schedule, in place of any step still waiting.</summary>
+    protected void Then(double seconds, Action step)
+    {
+        _next?.Cancel();
+        _next = After(seconds, step);
+    }
+
+    /// <summary>Ends it, as its own schedule or an operator does.</summary>
+    protected void End()
+    {
+        _next?.Cancel();
+        if (!IsOn)
+            return;
+
+        Close(Roster.Playing);
+        StartedAt = 0;
+    }
+
+    private void Run(Character _, Arguments args)
+    {
+        if (args.Count > 0 && args.Text(0) == Off)
+        {
+            End();
+            return;
+        }
+
+        _next?.Cancel();
+        Lead = args.Count > 0 ? args.Int(0, min: 1) : UsualLead;
+        StartedAt = Time.Now;
+        Open();
+        InformEveryone();
+    }
+}

@@ -1,0 +1,25 @@
+using Qel.Content;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>Opens the world boss for entry until its stand-by ends. The sample world has no boss map.</summary>
+public sealed class WorldBossOpening : TimedEvent
+{
+    private const int Group = 1;
+    private const int NoMap = 0;
+
+    protected override string Word => "worldboss";
+
+    protected override string Help => "Opens the world boss for entry, until its stand-by or SECONDS end, or closes it";
+
+    protected override int UsualLead => TableSet.Sample.Settings("WorldBossConfig").Int("WorldBoss_Standby_Spawn");
+
+    protected override void Open() => Then(Lead, End);
+
+    protected override void Inform(Character player) =>
+        player.Send(new CNetMsg(SC_WORLD_BOSS_OPEN_NOTI).Add(Group).Add(StartedAt).Add(StartedAt + Lead));
+
+    protected override void Close(IReadOnlyList<Character> players) =>
+        players.Send(new CNetMsg(SC_WORLD_BOSS_CLOSE_NOTI).Add(NoMap));
+}
