@@ -8,7 +8,8 @@ internal static class WindowTemplates
         (string, WindowRoot)
     >
     {
-        [UI_UID.NoticeZonePopup] = ("UI/NoticeZonePopup", WindowRoot.Top),
+        // Under the full windows: the banner belongs to the world and the HUD, and a window covers it.
+        [UI_UID.NoticeZonePopup] = ("UI/NoticeZonePopup", WindowRoot.MainEnd),
         [UI_UID.NoticeBattlePowerPopup] = ("UI/NoticeBattlePowerPopup", WindowRoot.Top),
         [UI_UID.RewardFX] = ("UI/UI_FX_EXGold", WindowRoot.Top),
         [UI_UID.RewardPopup] = ("UI/RewardPopup", WindowRoot.Top),

@@ -5,9 +5,8 @@ partial class CGameTable
     /// <summary>How the dungeon windows present each dungeon.</summary>
     public sealed class CSMapDataDungeonUI : TableLoadDictionary<uint, SMapDataDungeonUI>
     {
-        private const int EventTab = 99;
-
-        public bool m_bIsInEventDungeon => m_dicValue.Values.Any(dungeon => dungeon.UI_Category_Tab == EventTab);
+        public bool m_bIsInEventDungeon =>
+            m_dicValue.Values.Any(dungeon => dungeon.UI_Category_Tab == CUIDungeon.ECategoryTab.Event);
 
         protected override uint LoadData(CTableReader reader, out SMapDataDungeonUI data)
         {
@@ -20,7 +19,7 @@ partial class CGameTable
     public readonly struct SMapDataDungeonUI(CTableReader row)
     {
         public uint Index { get; } = row.ReadUInt();
-        public int UI_Category_Tab { get; } = row.ReadInt();
+        public CUIDungeon.ECategoryTab UI_Category_Tab { get; } = (CUIDungeon.ECategoryTab)row.ReadInt();
         public int Style_UI { get; } = row.ReadInt();
         public string Slot_Background_Image { get; } = row.ReadString();
         public string Dun_Desc { get; } = row.ReadLocalName();

@@ -1,0 +1,83 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Scenarios;
+
+/// <summary>Zone messages written by hand, with what the sandbox would never send.</summary>
+public sealed class ZoneMessageScenarios
+{
+    private const byte PathMove = 1;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    [Fact]
+    public void Counts_beyond_the_message_wanted_grades_and_vectors_are_read_safely() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var (other, avatar) = NearestOtherPlayer(game);
+
+            // Another's grade marks its plate, and leaves the own record alone.
+            game.Player.Send(new CNetMsg(SC_ZONE_PLAYER_WANTED_GRADE_CHANGE_ACK).Add(other.m_nID).Add((byte)2));
+            game.Until(() => other.m_UILabelTop?.FindUnit<CHudWanted>(CHudUnitManager.EHUD_TYPE.HT_WANTED) is not null);
+            Assert.Equal(0, Me.EnterPlayer!.PlayerData!.m_byWantedGrade);
+            game.Player.Send(new CNetMsg(SC_ZONE_PLAYER_WANTED_GRADE_CHANGE_ACK).Add(Me.m_nID).Add((byte)2));
+            game.Until(() => Me.EnterPlayer!.PlayerData!.m_byWantedGrade == 2);
+
+            // The own entry's vectors go unused, but are read, so that the next entry is the other's path.
+            var goal = avatar.Position + new Vector3(2, 0, 0);
+            var moves = new CNetMsg(SC_ZONE_ACTOR_MOVE_ACK).Add(1000);
+            AddPathMove(moves, Me, [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ]);
+            AddPathMove(moves, other, [avatar.Position + Vector3.UnitX, goal]);
+            game.AllowError("SC_ZONE_ACTOR_MOVE_ACK (6021) was read past its end");
+            game.Player.Send(moves);
+            game.Until(() => Vector3.Distance(other.Transform.Position.Flat, goal.Flat) < 0.3f);
+
+            game.AllowError("SC_ZONE_OBJ_REMOVE_ACK (6009) was read past its end");
+            game.Player.Send(new CNetMsg(SC_ZONE_OBJ_REMOVE_ACK).Add(1000).Add(other.m_nID).Add((byte)0));
+            game.Until(() => CResManager.s_Instance.FindPlayer(other.m_nID) is null);
+            game.WalkABit();
+        });
+
+    [Fact]
+    public void A_refused_character_record_ends_the_loading_with_the_disconnect_box() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.Until(() => game.All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+            game.Click("m_btnGameStart");
+
+            // The record is asked for once the scene has loaded; by then the server knows no such character.
+            game.Until(() => CSceneLoadManager.s_blLoading);
+            CNetData.s_Instance.m_nSelectPlayerID = uint.MaxValue;
+            var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
+            var box = $"{disconnected} (Code = {(int)ErrorCode.ERR_NO_PLAYER})";
+            game.Until(() => game.Shows(box), seconds: 30);
+            game.Shot("refused-record");
+            Assert.False(CMapManager.IsMapStart);
+            Assert.False(CActorMyPlayer.HasInstance);
+            game.Click("Quit");
+            game.Until(() => game.HasQuit);
+        });
+
+    /// <summary>Another player on screen, and the sandbox's side of it, which stands still from now on.</summary>
+    private static (CActorPlayer Actor, Avatar Avatar) NearestOtherPlayer(Game game)
+    {
+        game.Wait(2);
+        var other = game.All<CActorPlayer>()
+            .Where(player => player is not CActorMyPlayer && player.m_UILabelTop is not null)
+            .MinBy(player => Me.CalcTargetDist(player))!;
+        var avatar = game.Server.Roster.Simulated.First(bot => bot.Id == other.m_nID).Avatar;
+        avatar.Stop();
+        avatar.BusyUntil = double.MaxValue;
+        game.Wait(1);
+        return (other, avatar);
+    }
+
+    private static void AddPathMove(CNetMsg moves, CActorBase actor, Vector3[] path)
+    {
+        var kind = (byte)EObjectBaseType.OT_ACTOR_PLAYER;
+        moves.Add(PathMove).Add(kind).Add(actor.m_nID).Add(actor.Transform.Position).Add(actor.Transform.Angles.Y);
+        moves.Add(actor.MoveSpeed).Add((byte)actor.m_eMoveMode).AddPath(path);
+    }
+}

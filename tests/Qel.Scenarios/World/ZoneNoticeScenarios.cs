@@ -1,0 +1,81 @@
+using Qel.Sandbox;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Scenarios;
+
+public sealed class ZoneNoticeScenarios
+{
+    private const uint Field = 1;
+    private const uint Crypt = 101;
+    private const uint RiftCamp = 30003;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    [Fact]
+    public void Refusals_moves_a_clear_and_a_random_warp_are_told_and_the_player_walks_on() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+
+            // The sandbox asks once for the select and once for the entry.
+            Queue<Protocol.ErrorCode> refusals = [];
+            game.Server.Events.Listen<SelectingMap>(e =>
+            {
+                if (refusals.TryDequeue(out var refusal))
+                    e.Refusal = refusal;
+            });
+
+            refusals.Enqueue(ERR_NO_ZONE);
+            game.Command($"/warp {Field}");
+            game.UntilShown("You are being moved to Amber Ford.");
+            game.UntilShown(CNetHandler.s_Instance.GetServerErrorLocalText((int)ERR_NO_ZONE), game.Find<CMessageBox>());
+            game.Shot("refused-select");
+            game.Click("Close", game.Find<CMessageBox>());
+            StaysIn(game, Zones.Town);
+
+            refusals.Enqueue(ERR_SUCCESS);
+            refusals.Enqueue(ERR_NO_LEVEL);
+            game.Command($"/warp {Field}");
+            game.UntilShown("Your level does not allow you to enter.");
+            StaysIn(game, Zones.Town);
+
+            // The refusal forgot the move, so the same one may be asked again.
+            game.Command($"/warp {Crypt}");
+            game.UntilShown("You are being moved to Hollow Crypt.");
+            game.UntilInMap(Crypt);
+            game.WalkABit();
+
+            game.Command("/clear");
+            game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
+            game.Shot("dungeon-cleared");
+            game.WalkABit();
+            game.WaitLong(25);
+            game.UntilShown("You are being moved to Aldmoor.");
+            game.UntilInMap(Zones.Town);
+            game.WalkABit();
+
+            game.Command($"/warp {RiftCamp}");
+            game.UntilInMap(RiftCamp);
+            game.Command("/randomwarp");
+            game.WaitLong(290);
+            game.UntilShown("You will be warped to a random place in 5 minutes.");
+            game.Shot("random-warp-warning");
+            game.WalkABit();
+
+            // The camp's own warp comes ten minutes after it opened.
+            var before = game.Player.Avatar.Position;
+            game.WaitLong(300);
+            Assert.True(game.Player.Avatar.DistanceTo(before) > 2, "Nobody was warped.");
+            Assert.InRange(game.Player.Avatar.DistanceTo(Me.Transform.Position), 0, 0.5f);
+            Assert.Equal(RiftCamp, CMapManager.s_Instance.MapID);
+            game.WalkABit();
+        });
+
+    private static void StaysIn(Game game, uint map)
+    {
+        game.Until(() => Me.CanMove() && !CNetHandler.s_Instance.ZoneSelecting);
+        Assert.Equal(map, CMapManager.s_Instance.MapID);
+        Assert.True(CGameManager.s_blInGameStart);
+        game.WalkABit();
+    }
+}
