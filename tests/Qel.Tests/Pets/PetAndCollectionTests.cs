@@ -129,6 +129,49 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(0u, Data.MonsterRegisterEffectGradeCount(0));
     }
 
+    [Fact]
+    public void Collection_lists_end_where_their_bodies_do()
+    {
+        Receive(new CNetMsg(SC_ITEM_COLLECTION_COMP_LIST_ACK).Add(3).Add(int.MaxValue).Add([], 1000));
+        Assert.Equal(250, Data.GetItemCollectList().Count);
+
+        Receive(new CNetMsg(SC_MONSTER_CARD_LIST_NOTI).Add(0).Add(int.MaxValue).Add([], 1000));
+        Assert.InRange(Data.GetMonsterCollectList().Count, 1, 999);
+
+        var registered = new CNetMsg(SC_MONSTER_CARD_REGIST_ACK).Add(0).Add(0L).Add(int.MaxValue);
+        Receive(registered.Add([], 1000));
+        Assert.Empty(TakeErrors());
+    }
+
+    /// <summary>These answers go only to windows that are not open, which must not hold the reading up.</summary>
+    [Theory]
+    [InlineData(SC_ITEM_COLLECTION_LIST_ACK)]
+    [InlineData(SC_ITEM_COLLECTION_FAVORTE_LIST_ACK)]
+    [InlineData(SC_MONSTER_CARD_COMPOSE_ACK)]
+    public void A_count_beyond_the_body_is_read_no_further(int id)
+    {
+        Receive(
+            new CNetMsg(id).Add(id == SC_MONSTER_CARD_COMPOSE_ACK ? 0 : int.MaxValue).Add(int.MaxValue).Add([], 1000)
+        );
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(255, false)]
+    public void A_milestone_of_no_known_grade_never_applies(byte grade, bool applies)
+    {
+        // Index, count, effect and grade: a milestone that needs no cards at all.
+        var row = new MemoryStream();
+        using (var cells = new BinaryWriter(row, System.Text.Encoding.UTF8, leaveOpen: true))
+            Array.ForEach(["1", "0", "1001", $"{grade}"], cells.Write);
+        row.Position = 0;
+        var milestone = new CGameTable.SMonsterRegister(new CGameTable.CTableReader(row, true));
+        Assert.Equal(applies, Data.IsCardMilestoneReached(milestone));
+    }
+
     private const uint MossSlime = 1;
     private const uint LanternBoar = 2;
 

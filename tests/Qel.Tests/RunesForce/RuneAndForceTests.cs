@@ -38,6 +38,15 @@ public sealed class RuneAndForceTests : LoggedInTest
     }
 
     [Fact]
+    public void A_composed_list_that_does_not_fit_is_dropped_and_the_circle_lowered()
+    {
+        CLoading.Circle = true;
+        Receive(new CNetMsg(SC_RUNE_COMPOSE_ACK).Add(0).Add(3).Add(10u));
+        Assert.False(CLoading.Circle);
+        Assert.Contains("is dropped", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void A_force_follows_its_answers_and_ignores_those_for_other_kinds()
     {
         OpenWillPower();

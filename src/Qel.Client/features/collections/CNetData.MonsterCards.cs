@@ -75,7 +75,7 @@ public partial class CNetData
         }
     }
 
-    private bool IsCardMilestoneReached(CGameTable.SMonsterRegister milestone) =>
+    internal bool IsCardMilestoneReached(CGameTable.SMonsterRegister milestone) =>
         milestone.GroupGrade < MAX_GRADE
         && MonsterRegisterEffectGradeCount(milestone.GroupGrade) >= milestone.nRegisterCnt;
 
