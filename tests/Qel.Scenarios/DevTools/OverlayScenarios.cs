@@ -39,17 +39,36 @@ public sealed class OverlayScenarios
         });
 
     [Fact]
-    public void Local_mode_starts_from_the_login_screen() =>
+    public void Local_mode_changes_maps_and_dresses_test_players() =>
         Game.Play(game =>
         {
             game.Settings.DeveloperOverlay = true;
             game.ReachLogin();
-            ProjectSetting.s_eConnectServer = ProjectSetting.EServer.DEV;
             game.Press(Key.F1);
             game.Click("Local mode");
+            game.Click("Add a player");
             game.Until(() => game.CanClick("Amber Ford"), 30);
             game.UntilShown("Pos = <49");
+            game.UntilShown("P = 1+0/1 out of 1,");
+            game.Click("Add ten");
+            game.UntilShown("out of 11,");
+
+            var me = CActorMyPlayer.s_Instance;
+            int top = me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_TOP];
+            game.Click("Top");
+            game.Until(() => me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_TOP] != top);
+            int weapon = me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_WEAPON];
+            game.Click("Weapon");
+            game.Until(() => game.Find<CDevBox>().m_txtWeapon.Text != "" && me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_WEAPON] != weapon);
             game.Shot("local-mode");
+
+            game.Click("Remove them");
+            game.UntilShown("P = 0+0/0 out of 0,");
+            game.Click("Amber Ford");
+            game.Until(() => Scenes.Current.Name == "Map_1" && CActorMyPlayer.HasInstance, 30);
+            game.UntilShown("Aldmoor Ferry");
+            Assert.False(game.CanClick("Amber Ford"));
+            game.Shot("local-mode-field");
         });
 
     private static string Uploaded(string prefix) =>

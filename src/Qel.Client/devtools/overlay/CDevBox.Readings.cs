@@ -21,6 +21,12 @@ public partial class CDevBox
     public SceneObject m_goLocalMode;
     public SceneObject m_goTestPlayers;
 
+    /// <summary>
+    /// The development server, or a developer's start on any other: the sandbox names a regional environment, and
+    /// the developer setting must still reach local mode and the test scenes.
+    /// </summary>
+    private static bool IsDevelopment => ProjectSetting.IsDevServer() || ProjectSetting.SettingData.DeveloperOverlay;
+
     private static string Marked(string name, bool isOn) =>
         $"{name} = {(isOn ? "<color=#00ff00>T</color>" : "<color=#ff8000>F</color>")}";
 
@@ -61,9 +67,7 @@ public partial class CDevBox
             m_txtGameInfo.Text = GameInfo(res);
         }
 
-        m_goLocalMode.SetActive(
-            game.m_eCurrGameStep == CGameManager.EGameStep.GS_LOGIN && ProjectSetting.IsDevServer()
-        );
+        m_goLocalMode.SetActive(game.m_eCurrGameStep == CGameManager.EGameStep.GS_LOGIN && IsDevelopment);
         m_goTestPlayers.SetActive(MainCamera is not null);
         m_txtDevMode.Text = Marked("DevMode", s_blDevMode);
         RefreshOptions();

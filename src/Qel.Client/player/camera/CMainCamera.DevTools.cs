@@ -28,9 +28,13 @@ public partial class CMainCamera
         s_listRestoreCell.Clear();
     }
 
-    /// <summary>Adds test players, one a frame and ever further from the local player.</summary>
+    /// <summary>
+    /// Adds test players, one a frame and ever further from the local player. In local mode that player appears a
+    /// moment after the map, and a press that came before it still counts.
+    /// </summary>
     public IEnumerator OnPlayerAdd(int nCount)
     {
+        yield return Wait.Until(() => Me is not null);
         for (int spread = 1; spread <= nCount && Me is { } me; )
         {
             uint id = CResManager.s_Instance.GetLocalInstID();

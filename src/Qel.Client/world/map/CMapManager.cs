@@ -74,6 +74,14 @@ public sealed partial class CMapManager : Component
         if (!CResManager.HasInstance)
             return;
 
+        // In local mode the player outlives the map, and the next map's placements spawn as soon as it loads, so
+        // nothing may be cleared after this frame.
+        if (CGameManager.s_Instance.IsLocalMode)
+        {
+            CResManager.s_Instance.ObjectClearAll(true);
+            return;
+        }
+
         var keepsMine =
             GameStep == EGameStep.GS_INGAME && CGameManager.s_Instance.m_ePrevGameStep == EGameStep.GS_LOBBY;
         CResManager.s_Instance.GameClearAll(keepsMine);

@@ -106,11 +106,12 @@ public sealed partial class CResManager
         }
     }
 
+    /// <summary>Removes the test players. In local mode the own player is a local object too, and stays.</summary>
     public void DeleteAllLocalPlayer()
     {
         foreach (var (id, record) in m_dicEnterPlayer.ToArray())
         {
-            if (record.Entered is { m_blIsLocalObject: true })
+            if (record.Entered is { m_blIsLocalObject: true, IsMyPlayer: false })
                 DeletePlayer(id, true);
         }
     }
