@@ -5,10 +5,7 @@ public sealed partial class CUIQuickSlotManager
 {
     public const string QUICKSLOT_SAVE_POSITION_NAME = "quickslotpage.dat";
 
-    private const string LockKey = "QuickSlotLock";
     private const float SaveDelay = 2;
-
-    private static readonly string[] PageKeys = ["ScrollSnap01", "ScrollSnap02", "SubScrollSnap01", "SubScrollSnap02"];
 
     public Image[] m_imgLockIcon = [];
 
@@ -23,24 +20,21 @@ public sealed partial class CUIQuickSlotManager
         }
     }
 
-    private static string PagesPath => PathHelper.CachPath(QUICKSLOT_SAVE_POSITION_NAME);
+    private static QuickSlotPagesFile PagesFile => new(PathHelper.CachPath(QUICKSLOT_SAVE_POSITION_NAME));
+
+    private static uint MyUID => CNetData.s_Instance.GetMyPlayerUID();
 
     public void LoadPagePosition()
     {
-        if (!File.Exists(PagesPath))
+        if (PagesFile.Load(MyUID) is not var (pages, locked))
         {
             SavePagePosition();
             return;
         }
 
-        var file = new ConfigFile(bEncrypt: true);
-        if (!file.LoadFile(PagesPath))
-            return;
-
-        file.SetSection($"{CNetData.s_Instance.GetMyPlayerUID()}");
-        foreach (var (bar, key) in Bars.Zip(PageKeys))
-            bar.ShowPage(file.ToInt(key, 0), glide: false);
-        QUICKSLOT_LOCK = file.ToBoolean(LockKey, false);
+        foreach (var (bar, page) in Bars.Zip(pages))
+            bar.ShowPage(page, glide: false);
+        QUICKSLOT_LOCK = locked;
     }
 
     /// <summary>Only the last of a burst of changes is written.</summary>
@@ -50,16 +44,5 @@ public sealed partial class CUIQuickSlotManager
         After(SaveDelay, WritePages);
     }
 
-    private void WritePages()
-    {
-        var file = new ConfigFile(bEncrypt: true);
-        if (File.Exists(PagesPath))
-            file.LoadFile(PagesPath);
-
-        file.SetSection($"{CNetData.s_Instance.GetMyPlayerUID()}");
-        foreach (var (bar, key) in Bars.Zip(PageKeys))
-            file.SetInt(key, bar.Page);
-        file.SetBoolean(LockKey, QUICKSLOT_LOCK);
-        file.SaveFile(PagesPath);
-    }
+    private void WritePages() => PagesFile.Save(MyUID, [.. Bars.Select(bar => bar.Page)], QUICKSLOT_LOCK);
 }
