@@ -7,11 +7,7 @@ public sealed class BundleServer : Feature
 
     public int ResourceVersion { get; set; } = 1;
 
-    protected internal override void SetUp()
-    {
-        OnWeb("/client/*/bundles/*", request => Answer(request.FileName));
-        OnWeb("/client/*/movies/MoveFile.xml", _ => WebAnswer.Text("<Movies />", "text/xml"));
-    }
+    protected internal override void SetUp() => OnWeb("/client/*/bundles/*", request => Answer(request.FileName));
 
     private WebAnswer Answer(string name)
     {

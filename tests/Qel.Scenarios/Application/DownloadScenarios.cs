@@ -2,6 +2,47 @@ namespace Qel.Scenarios;
 
 public sealed class DownloadScenarios
 {
+    private const string DownloadQuestion = "Additional game data is needed. Download it now?";
+
+    private static CMovieManager Movies => CUIResources.s_Instance.MovieManager!;
+
+    [Fact]
+    public void A_first_download_plays_the_two_movies_and_keeps_the_movies_for_later() =>
+        Game.Play(
+            game =>
+            {
+                // South-East Asia downloads only its tables; elsewhere the movies come too.
+                game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+                game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
+                game.Launch();
+                game.UntilShown(DownloadQuestion);
+                game.Shot("download-prompt");
+                game.Click("OK");
+
+                game.Until(() => Movies.IsPlaying() && Movies.clipFilename == "WorldMovie.mp4");
+                game.Wait(2.5f);
+                game.Shot("world-movie");
+                game.Click("SKIP");
+                game.Until(() => Movies.IsPlaying() && Movies.clipFilename == "PromotionMovie.mp4");
+                game.Wait(2);
+                game.Shot("promotion-movie");
+                game.Until(() => !Movies.IsPlaying(), seconds: 5);
+                Assert.False(Movies.ACTIVE);
+
+                game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+                foreach (var movie in new[] { "WorldMovie.mp4", "PromotionMovie_HD.mp4" })
+                    Assert.True(File.Exists(PathHelper.CachPath(movie)), movie);
+            },
+            game =>
+            {
+                game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+                game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
+                game.ReachLogin();
+                Assert.False(Movies.IsPlaying());
+                Assert.False(game.Shows(DownloadQuestion));
+            }
+        );
+
     [Fact]
     public void A_spoilt_bundle_is_fetched_again_and_the_second_start_asks_nothing() =>
         Game.Play(

@@ -85,7 +85,7 @@ public sealed partial class CUIIntro : Component
             CSoundManager.s_Instance.SetBGMPlay(isOn);
     }
 
-    private void Stream(string movie, Action ended)
+    private void Stream(string movie, CMediaPlayerCtrl2.VideoEnd ended)
     {
         if (Movies is not { } movies)
         {

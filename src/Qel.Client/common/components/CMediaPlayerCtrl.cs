@@ -9,7 +9,7 @@ public class CMediaPlayerCtrl : MoviePlayer
     public void ClearView()
     {
         var black = Assets.Load<Texture>("GUI/black");
-        foreach (var target in Targets.Where(target => target.IsAlive))
+        foreach (var target in TargetObjects)
         {
             target.Get<MeshRenderer>()?.Material?.Texture = black;
             target.Get<TextureView>()?.Source = black;

@@ -33,7 +33,7 @@ public sealed class LogoStep : ContentStep
         output.Write("GUI/black.png", Png.Draw(4, 4, canvas => canvas.Clear(SKColors.Black)));
     }
 
-    private static void DrawLogo(SKCanvas canvas)
+    internal static void DrawLogo(SKCanvas canvas)
     {
         canvas.Translate(-18, 0);
         Emboss(canvas, Letters, Gold);
@@ -41,7 +41,7 @@ public sealed class LogoStep : ContentStep
         DrawEmblem(canvas);
     }
 
-    private static void DrawSmallEmblem(SKCanvas canvas)
+    internal static void DrawSmallEmblem(SKCanvas canvas)
     {
         canvas.Scale(EmblemSize / (float)Height);
         canvas.Translate(-40, 0);
