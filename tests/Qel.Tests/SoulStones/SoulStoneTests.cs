@@ -5,6 +5,7 @@ namespace Qel.Tests;
 public sealed class SoulStoneTests : LoggedInTest
 {
     private const uint Emerald = 1503;
+    private const uint OldKings = 1504;
     private const ulong Uid = 77;
 
     [Fact]
@@ -68,6 +69,67 @@ public sealed class SoulStoneTests : LoggedInTest
         Receive(new CNetMsg(SC_SOUL_IMPRINT_RESET_ACK).Add(0).Add(5).Add(134).Add(9).Add(9));
         Assert.True(imprint is { m_nIndex: 5, m_nImprintCount: 0, m_nImprintValue: 0, isLock: false });
         Assert.Single(Data.MySoulImprintPointInfoData);
+    }
+
+    [Theory]
+    [InlineData(Emerald, 0, 0, true, false)]
+    [InlineData(OldKings, 9, 0, false, false)]
+    [InlineData(OldKings, 10, 4, false, true)]
+    [InlineData(OldKings, 10, 5, false, false)]
+    public void A_stone_evolves_below_the_top_grade_and_is_regranted_at_it(
+        uint stone,
+        short power,
+        short regrants,
+        bool evolves,
+        bool regrants_again
+    )
+    {
+        var item = new CNetData.CItemData
+        {
+            m_item_index = stone,
+            m_item_uid = Uid,
+            m_cPower = power,
+            m_cRegrant = regrants,
+        };
+        Data.m_dicInvenItem[Uid] = item;
+        Assert.Equal(
+            (evolves, regrants_again),
+            (CSoulStoneHelper.CanEvolutionItemData(item), CSoulStoneHelper.CanRegrantItemData(item))
+        );
+    }
+
+    [Fact]
+    public void An_unknown_stone_is_of_no_top_grade_and_the_log_says_so()
+    {
+        Assert.False(CSoulStoneHelper.IsMaxGrade(999_999));
+        Assert.Contains("item idx: 999999", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void An_imprint_status_follows_its_steps_and_the_progress_made()
+    {
+        var fury = new SoulImprintStatus(CGameTable.SoulImprintData.GetValue(1)!);
+        var keenEye = new SoulImprintStatus(CGameTable.SoulImprintData.GetValue(2)!);
+        Data.MySoulImprintInfoData.Add(
+            new()
+            {
+                m_nIndex = 1,
+                m_nImprintCount = 1,
+                m_nImprintValue = 8,
+            }
+        );
+
+        Assert.Equal([1, 2, 3], fury.Steps.Select(step => step.Count));
+        Assert.Equal(
+            (2, 60, 10, false),
+            (fury.NextStep?.Count, fury.TotalMaximum, fury.ReachedMaximum, fury.IsComplete)
+        );
+        Assert.Equal((1, 0), (keenEye.NextStep?.Count, keenEye.ReachedMaximum));
+        Assert.Equal(("1,500", "1.5%"), (fury.ValueText(1500), keenEye.ValueText(1500)));
+
+        fury.Progress.m_nImprintCount = 3;
+        fury.Progress.m_nImprintValue = 60;
+        Assert.Equal((null, 60, true), (fury.NextStep?.Count, fury.ReachedMaximum, fury.IsComplete));
     }
 
     [Theory]
