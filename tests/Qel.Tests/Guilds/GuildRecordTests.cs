@@ -60,6 +60,35 @@ public sealed class GuildRecordTests : LoggedInTest
     }
 
     [Fact]
+    public void A_ranking_row_is_a_guild_and_its_last_place()
+    {
+        var body = new WireBytes().I64(1_717_171_717).I32(1).I32(1);
+        body.U32(41).Text("Owls", 12).I16(42).I32(43).I64(44_000_000_044).U32(45).U32(46).Text("Hoot", 12);
+        body.I32(47).Text("Wise and awake", 21).U8(2).U32(48);
+        Receive(body.Message(SC_GUILD_RANK_LIST_ACK));
+
+        var row = Assert.Single(Data.GuildRankData);
+        Assert.Equal(
+            (41u, "Owls", (short)42, 43, 44_000_000_044L, 45u, 46u, "Hoot"),
+            (
+                row.m_nGuildUID,
+                row.m_GuildName,
+                row.m_nGuildMark,
+                row.m_nGuildLevel,
+                row.m_lGuildExp,
+                row.m_nGuildRanking,
+                row.m_nGuildMasterUIID,
+                row.m_GuildMasterName
+            )
+        );
+        Assert.Equal(
+            (47, "Wise and awake", (byte)2, 48u),
+            (row.m_nCurMemberCount, row.m_GuildGreeting, row.m_byJoinType, row.m_nGuildLastRanking)
+        );
+        Assert.Equal(1_717_171_717L, Data.GuildRankResetTime);
+    }
+
+    [Fact]
     public void The_detail_is_read_field_by_field_with_all_its_slots()
     {
         var body = new WireBytes().I32(0);
