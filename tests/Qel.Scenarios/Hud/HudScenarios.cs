@@ -90,19 +90,9 @@ public sealed class HudScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Character other = game.Server.Roster.Simulated.First();
-            CUIPlayerSelectInfo popup = Hud.Main!.UIPlayerSelectInfo!;
-            popup.SelectPlayer((uint)other.Id, other.Name);
-            Assert.True(game.CanClick("Btn_Party_Add", popup) && !game.CanClick("Btn_Friend_Del", popup));
-            game.Shot("hud-selected-player");
-            game.Wait(8);
-            Assert.True(popup.IsVisible());
-            game.Wait(2.5f);
-            Assert.False(popup.IsVisible());
-
             game.Command("/warp 1");
             game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 1 && !CLoading.Background);
-            game.Command("/goto 54 32");
+            game.Command("/goto 32 32");
             game.Command("/despawn");
             game.Command("/spawn 8 3");
             game.Wait(2);
@@ -116,8 +106,20 @@ public sealed class HudScenarios
             Assert.True(entry.IsSelectOn());
             game.Click("Btn_Attack");
             game.Until(() => me.AttackTargetObject is not null);
-            game.Shot("hud-fight");
+            uint treant = me.AttackTargetObject!.m_nID;
             Assert.Equal(1, CNetData.s_Instance.m_macroHitData.m_nAttackButtonCount);
+
+            // A player chosen in the middle of a fight stays while the attack target changes.
+            Character other = game.Server.Roster.Simulated.First();
+            CUIPlayerSelectInfo popup = Hud.Main!.UIPlayerSelectInfo!;
+            popup.SelectPlayer((uint)other.Id, other.Name);
+            Assert.True(game.CanClick("Btn_Party_Add", popup) && !game.CanClick("Btn_Friend_Del", popup));
+            game.Wait(1);
+            game.Shot("hud-fight");
+            Assert.False(Hud.Main!.UITargetInfo!.IsVisible());
+            game.Until(() => me.AttackTargetObject?.m_nID != treant);
+            Assert.True(popup.IsVisible());
+            game.Until(() => !popup.IsVisible());
 
             game.Click("Btn_Auto");
             Assert.Equal(CActorMyPlayer.EAutoType.AT_BATTLE, me.ProcessAuto);

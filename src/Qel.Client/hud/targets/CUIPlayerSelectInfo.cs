@@ -86,12 +86,21 @@ public sealed partial class CUIPlayerSelectInfo : CUIPopup
         Open();
     }
 
-    /// <summary>Shows the attacked player, without actions or countdown. An id of 0 closes the popup.</summary>
+    /// <summary>
+    /// Shows the attacked player, without actions or countdown. An id of 0 ends that view; a player that the
+    /// player chose stays for the rest of its time, since the attack target changes all through a fight.
+    /// </summary>
     public void AttackPlayer(uint nUID, string strName)
     {
-        m_blAttackPlayer = !CloseUnlessShowable(nUID, strName);
-        if (!m_blAttackPlayer)
+        if (!IsShowable(nUID, strName))
+        {
+            if (m_blAttackPlayer && IsVisible())
+                Close();
+            m_blAttackPlayer = false;
             return;
+        }
+
+        m_blAttackPlayer = true;
 
         HideButtons();
         if (nUID == m_nSelectPlayerID)
@@ -148,13 +157,16 @@ public sealed partial class CUIPlayerSelectInfo : CUIPopup
 
     private bool CloseUnlessShowable(uint uid, string name)
     {
-        if (uid != 0 && !string.IsNullOrEmpty(name) && uid != CActorMyPlayer.MyUID && Map is { IsNotPlayerInfo: false })
+        if (IsShowable(uid, name))
             return false;
 
         if (IsVisible())
             Close();
         return true;
     }
+
+    private static bool IsShowable(uint uid, string name) =>
+        uid != 0 && !string.IsNullOrEmpty(name) && uid != CActorMyPlayer.MyUID && Map is { IsNotPlayerInfo: false };
 
     private void ShowPlayer(uint uid, string name)
     {
