@@ -117,8 +117,9 @@ public sealed partial class IntroMiniGame
         foreach (var spare in m_RTPuzzleArea.Node.Children.Skip(n * n))
             spare.SetActive(false);
 
+        // This also puts back the tiles that the last game slid.
         m_RTPuzzleArea.Node.SetActive(true);
-        Ui.LayoutNow();
+        m_RTPuzzleArea.LayoutNow();
         foreach (var tile in puzzleItemList)
             tile.SetOriginPos();
 
@@ -149,7 +150,7 @@ public sealed partial class IntroMiniGame
         var order = PuzzleShuffle.Solvable(puzzleItemList, Dice.Range);
         foreach (var (place, tile) in order.Index())
             tile.Node.SiblingIndex = place;
-        Ui.LayoutNow();
+        m_RTPuzzleArea.LayoutNow();
     }
 
     private void OnClickTile(PuzzleItem tile)
