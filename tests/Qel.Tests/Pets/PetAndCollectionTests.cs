@@ -1,4 +1,3 @@
-using Qel.Content;
 using static Qel.Protocol;
 
 namespace Qel.Tests;
@@ -67,8 +66,8 @@ public sealed class PetAndCollectionTests : NetTest
     [InlineData(SC_PET_COMPOSE_CONFIRM_ACK)]
     public void A_failed_draw_closes_its_result_popup(int answer)
     {
-        var result = Window<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup);
-        var other = Window<CUIPetRepickPopup>(UI_UID.PetRepickPopup);
+        var result = StandInWindows.Show<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup);
+        var other = StandInWindows.Show<CUIPetRepickPopup>(UI_UID.PetRepickPopup);
 
         Receive(new CNetMsg(answer).Add((int)ErrorCode.ERR_NO_EXIST_PET));
 
@@ -78,7 +77,8 @@ public sealed class PetAndCollectionTests : NetTest
     [Fact]
     public void A_finished_adventure_stays_listed_until_the_next_list()
     {
-        var view = Window<CUIPet>(UI_UID.Pet).m_PetAventureView = new SceneObject().Add<CUIPetAdventureView>();
+        var view = StandInWindows.Show<CUIPet>(UI_UID.Pet).m_PetAventureView =
+            new SceneObject().Add<CUIPetAdventureView>();
         var adventure = new CNetData.stPetAdventureData
         {
             m_nAdvectureIndex = 4,
@@ -143,16 +143,19 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Empty(TakeErrors());
     }
 
-    /// <summary>These answers go only to windows that are not open, which must not hold the reading up.</summary>
+    /// <summary>These lists go only to the collection window, which must not be handed a list without end.</summary>
     [Theory]
     [InlineData(SC_ITEM_COLLECTION_LIST_ACK)]
     [InlineData(SC_ITEM_COLLECTION_FAVORTE_LIST_ACK)]
     [InlineData(SC_MONSTER_CARD_COMPOSE_ACK)]
     public void A_count_beyond_the_body_is_read_no_further(int id)
     {
-        Receive(
-            new CNetMsg(id).Add(id == SC_MONSTER_CARD_COMPOSE_ACK ? 0 : int.MaxValue).Add(int.MaxValue).Add([], 1000)
-        );
+        StandInWindows.Show<CUIItemCollect>(UI_UID.ItemCollection);
+        Assert.NotNull(ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection));
+        var list = new CNetMsg(id);
+        if (id == SC_MONSTER_CARD_COMPOSE_ACK)
+            list.Add(0);
+        Receive(list.Add(int.MaxValue).Add([], 1000));
         Assert.Empty(TakeErrors());
     }
 
@@ -174,28 +177,6 @@ public sealed class PetAndCollectionTests : NetTest
 
     private const uint MossSlime = 1;
     private const uint LanternBoar = 2;
-
-    /// <summary>A shown window of this kind, known to the window manager.</summary>
-    private static T Window<T>(UI_UID uid)
-        where T : CUIWindow, new()
-    {
-        if (!CUIManager.HasInstance)
-            StartWindowManager();
-        var window = new SceneObject(uid.ToString()).Add(new T { m_nUID = uid });
-        CUIManager.s_Instance.AddWindow(uid, window);
-        CUIManager.s_Instance.OpenWindow(uid);
-        return window;
-    }
-
-    private static void StartWindowManager()
-    {
-        Assets.UnmountAll();
-        Assets.Mount(ContentBuilder.EnsureBuilt());
-        GameLayouts.Mount();
-        Scenes.Load("GameData", additive: true);
-        Assets.Load<Template>("UI/MainUI")!.Instantiate();
-        Frame.Step(0);
-    }
 
     private void Receive(CNetMsg message)
     {

@@ -52,6 +52,20 @@ public sealed class SoulStoneTests : LoggedInTest
     }
 
     [Fact]
+    public void A_rolled_option_list_beyond_its_body_is_read_no_further()
+    {
+        var window = StandInWindows.Show<CUISoulStoneWindow>(UI_UID.SoulStone);
+        window.SetView(4, new SceneObject().Add<CUISoulStoneViewRegrant>());
+        Assert.NotNull(SoulStoneWindows.Regrant);
+        CLoading.Circle = true;
+
+        Receive(new CNetMsg(SC_STONE_REGRANT_ACK).Add(0).Add(Uid).Add(Uid).Add(int.MaxValue).Add([], 1000));
+
+        Assert.False(CLoading.Circle);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void Imprint_points_light_the_menu_until_they_are_spent()
     {
         Receive(new CNetMsg(SC_SOUL_IMPRINT_NOTI).Add(1).Add(133).Add(9).Add(4).Add(int.MaxValue));
