@@ -43,8 +43,8 @@ public sealed class TravelScenarios
             for (var changes = 2; changes < 20; changes += 2)
                 afterTwenty = GoThereAndBack(game);
 
-            // The count wavers by a few; one object lost per change would add eighteen.
-            Assert.InRange(afterTwenty, 1, afterTwo + 9);
+            // The count wavers by four; one object lost per journey there and back would add nine.
+            Assert.InRange(afterTwenty, 1, afterTwo + 5);
         });
 
     /// <returns>How many objects are alive afterwards, hidden ones included.</returns>

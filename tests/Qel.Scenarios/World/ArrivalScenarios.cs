@@ -1,0 +1,86 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class ArrivalScenarios
+{
+    private const uint Field = 1;
+    private const uint Crypt = 101;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    private static CUIMinimap Minimap => Hud.Main!.UIMinimap!;
+
+    [Fact]
+    public void The_town_greets_the_player_and_the_minimap_follows_it() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.Until(() => game.All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+            game.Click("m_btnGameStart");
+            game.Until(() => CLoading.Background);
+            game.Shot("arrival-loading");
+
+            game.UntilInWorld();
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            game.Until(() => banner.IsVisible() && banner.m_txtZoneName.Text == "Fountain Square");
+            game.Shot("arrival-banner", settleSeconds: 0.2f);
+            Assert.True(game.All<CActorNpcNormal>().Count >= 8);
+            var music = CMapManager.s_Instance.m_BGM;
+            Assert.NotNull(music);
+            game.Until(() => Scenes.FindAll<SoundSource>().Exists(source => source.Clip == music));
+
+            // The banner is for the world: a full window covers it.
+            game.Click("Btn_Menu");
+            game.Click("Btn_WorldMap");
+            Assert.True(banner.IsVisible());
+            game.Shot("arrival-banner-under-map", settleSeconds: 0);
+            game.Press(Key.Escape);
+
+            game.Wait(2);
+            AssertIconOn(
+                game,
+                game.Find<CEditorNpc>(npc => npc.m_npcProperties.m_nIconType > UI_MINIMAP_ICON.Npc_Quest)
+            );
+            var gate = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == Field);
+            game.Until(() => Minimap.IconOf(gate.Node) is not null);
+            TurnsWithTheCamera(game);
+            game.Shot("minimap-town");
+
+            game.Command($"/warp {Field}");
+            game.UntilInMap(Field);
+            var bot = game.Server.Roster.Simulated.First(other => other.MapId == Field);
+            game.Server.Use<Parties>().Join(game.Player, bot);
+            game.Server.Use<Travel>().Teleport(bot, game.Player.Avatar.Position + new Vector3(5, 0, 5));
+            bot.Avatar.BusyUntil = double.MaxValue;
+            game.Until(() => CResManager.s_Instance.FindPlayer(bot.Id) is not null);
+            var mate = CResManager.s_Instance.FindPlayer(bot.Id)!;
+            game.Until(() => Minimap.IconOf(mate.Node)?.Sprite?.Name.Contains("PartyPlayer") == true);
+            AssertIconOn(game, game.Find<CActorMonster>(monster => monster.IsAlive()));
+            game.Shot("minimap-field");
+
+            game.Command($"/warp {Crypt}");
+            game.UntilInMap(Crypt);
+            Assert.True(game.Shows("Safe Zone", Minimap));
+            Me.MoveTargetPosition(new Vector3(38, 0, 24), 0, false);
+            game.UntilShown("Normal Zone", Minimap);
+            game.Shot("minimap-left-the-safe-zone");
+        });
+
+    private static void AssertIconOn(Game game, Component tracked) =>
+        game.Until(() => Minimap.IconOf(tracked.Node) is { Node.IsActiveInScene: true });
+
+    private static void TurnsWithTheCamera(Game game)
+    {
+        var view = CMainCamera.s_Instance;
+        var board = Minimap.Node.Descendant("Base")!.Transform;
+        Assert.Equal(view.Transform.Angles.Y, board.Angles.Z, 0.01);
+
+        (CDevBox.s_blCamRotY, view.CamRotY) = (true, true);
+        game.Drag(new Vector2(450, 300), new Vector2(850, 300));
+        game.Frames(2);
+        Assert.Equal(90, view.Transform.Angles.Y, 0.01);
+        Assert.Equal(90, board.Angles.Z, 0.01);
+        (CDevBox.s_blCamRotY, view.CamRotY) = (false, false);
+    }
+}
