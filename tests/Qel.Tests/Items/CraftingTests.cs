@@ -43,12 +43,16 @@ public sealed class CraftingTests : LoggedInTest
         Assert.InRange(Data.listCountData.Count, 1, 999);
     }
 
-    /// <summary>These answers go only to windows that are not open, which must not hold the reading up.</summary>
+    /// <summary>These lists go only to their windows, which must not be handed a list without end.</summary>
     [Theory]
     [InlineData(SC_MULTI_ENCHANT_ACK)]
+    [InlineData(SC_ITEM_DISSOLVE_ACK)]
     [InlineData(SC_ITEM_CHANGE_STORE_COUNT_LIST_ACK)]
     public void A_count_beyond_the_body_is_read_no_further(int id)
     {
+        StandInWindows.Show<CUIEnchant>(UI_UID.Enchant);
+        StandInWindows.Show<CUIDissolve>(UI_UID.Dissolve);
+        StandInWindows.Show<CUIItemChange>(UI_UID.ItemChange);
         Receive(new CNetMsg(id).Add(0).Add(int.MaxValue).Add([], 1000));
         Assert.Empty(TakeErrors());
     }
