@@ -6,6 +6,40 @@ namespace Qel.Tests;
 public sealed class CraftingTests : LoggedInTest
 {
     private const uint IronSword = 10201;
+    private const uint ArcaneDust = 1201;
+    private const uint ArcaneShard = 1202;
+    private const uint ArcaneCrystal = 1203;
+
+    private ulong _nextUid = 100;
+
+    private void Own(uint item, short count, bool locked = false, bool soulEnchanted = false)
+    {
+        ulong uid = _nextUid++;
+        Data.AddInventoryItem(
+            new CNetData.CItemData
+            {
+                m_item_index = item,
+                m_item_uid = uid,
+                m_cCnt = count,
+                m_blLock = locked,
+                m_bSoulEnchant = soulEnchanted ? (byte)1 : (byte)0,
+            }
+        );
+    }
+
+    /// <summary>A material slot as its table row gives it: the main material, then five that may stand in.</summary>
+    private static CGameTable.CItemMakeSlotData Slot(int needed, uint main, params uint[] others)
+    {
+        List<string> cells = [$"{main}", "0", $"{needed}"];
+        for (int i = 0; i < 5; i++)
+            cells.AddRange(i < others.Length ? [$"{others[i]}", $"{needed}"] : ["0", "0"]);
+
+        var row = new MemoryStream();
+        using (var writer = new BinaryWriter(row, System.Text.Encoding.UTF8, leaveOpen: true))
+            cells.ForEach(writer.Write);
+        row.Position = 0;
+        return new CGameTable.CItemMakeSlotData(new CGameTable.CTableReader(row, true));
+    }
 
     [Theory]
     [InlineData(ICT_ENCHANTSCROLL_WEA_MINUS, 4, 1000)]
@@ -25,6 +59,39 @@ public sealed class CraftingTests : LoggedInTest
             (next, gold),
             (EnchantRules.LevelAfterStep(level, scroll), EnchantRules.StepPrice(IronSword, level, scroll))
         );
+    }
+
+    [Theory]
+    [InlineData(4, false, ArcaneShard, 5, false)]
+    [InlineData(10, false, ArcaneShard, 5, false)]
+    [InlineData(10, true, ArcaneCrystal, 10, true)]
+    [InlineData(5, true, ArcaneShard, 5, false)]
+    public void A_slot_takes_the_first_alternative_that_suffices_or_else_the_most_plentiful(
+        int needed,
+        bool soulAllowed,
+        uint chosen,
+        int owned,
+        bool isSoul
+    )
+    {
+        // Owned: 3 dust, 5 shards, 5 crystals, and 10 soul-enchanted crystals; the locked dust never counts.
+        Own(ArcaneDust, 3);
+        Own(ArcaneDust, 50, locked: true);
+        Own(ArcaneShard, 5);
+        Own(ArcaneCrystal, 5);
+        Own(ArcaneCrystal, 10, soulEnchanted: true);
+        var slot = Slot(needed, ArcaneDust, ArcaneShard, ArcaneCrystal);
+
+        int found = CUIItemMakeWindow.FindAvailableIndex(
+            slot,
+            out uint index,
+            out int count,
+            out bool soul,
+            0,
+            soulAllowed
+        );
+
+        Assert.Equal((chosen, needed, owned, isSoul), (index, count, found, soul));
     }
 
     [Fact]
