@@ -37,7 +37,7 @@ public enum UI_MINIMAP_ICON
     Npc_Shop_Port,
     NPC_Event_Tree,
     NPC_Occupy_Teleport,
-    Npc_Statue,
+    NPC_Statue,
     Npc_Overlord,
     Npc_ThirdAnniversaryAward,
     Npc_ItemChange,

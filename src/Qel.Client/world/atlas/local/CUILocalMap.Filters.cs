@@ -27,7 +27,7 @@ public sealed partial class CUILocalMap
             Npc_Reward,
             Npc_Shop_Bank,
             NPC_Event_Tree,
-            Npc_Statue,
+            NPC_Statue,
             Npc_Overlord,
             Npc_ThirdAnniversaryAward,
         ],
