@@ -89,6 +89,48 @@ public sealed class GuildRecordTests : LoggedInTest
     }
 
     [Fact]
+    public void A_competition_state_and_its_ranking_go_under_their_type()
+    {
+        const int month = 1;
+        var state = new WireBytes().I32(0).I32(month).I32(12).I32(3).Flag(true).Flag(false).Flag(true).Flag(true);
+        Receive(state.I64(5_000_000_005).I64(6_000_000_006).Message(SC_GUILD_RACE_INFO_ACK));
+
+        var race = Data.GuildRaceInfo;
+        Assert.Equal(
+            (12, 3, true, false, true, true),
+            (
+                race.nScheduleID,
+                race.nTierMark[month],
+                race.bMyGuildRaceApply,
+                race.bMyGuildRaceJoin,
+                race.bRewardTake[month],
+                race.bIsLastRanking
+            )
+        );
+        Assert.Equal((5_000_000_005L, 6_000_000_006L), (race.lMyGuildRacePoint[month], race.lSynergyPoint[month]));
+        Assert.Equal((0, 0L), (race.nTierMark[0], race.lMyGuildRacePoint[2]));
+
+        var ranking = new WireBytes().I32(0).I32(month).I32(12).I64(1_750_000_000).I32(1);
+        ranking.I32(41).I32(2).Text("Owls", 12).I64(700).I64(80).I64(780).I16(9);
+        Receive(ranking.Message(SC_GUILD_RACE_GUILD_CUR_RANKING_ACK));
+
+        var row = Assert.Single(Data.GuildRaceRankInfos[month]);
+        Assert.Equal(
+            (41, 2, "Owls", 700L, 80L, 780L, (short)9),
+            (
+                row.m_nGuildUID,
+                row.m_nRanking,
+                row.m_Name,
+                row.m_lPoint,
+                row.m_lSynergyPoint,
+                row.m_lTotalPoint,
+                row.m_shMark
+            )
+        );
+        Assert.Equal(1_750_000_000L, race.tNextRankingTime[month]);
+    }
+
+    [Fact]
     public void The_detail_is_read_field_by_field_with_all_its_slots()
     {
         var body = new WireBytes().I32(0);

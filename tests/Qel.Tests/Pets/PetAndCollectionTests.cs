@@ -36,6 +36,23 @@ public sealed class PetAndCollectionTests : NetTest
     }
 
     [Fact]
+    public void Orb_presets_are_read_slot_by_slot()
+    {
+        var body = new WireBytes().I32(1).U32(0x01020304);
+        body.Repeat(8, (b, place) =>
+        {
+            b.U8((byte)(place % 4)).U32((uint)(1500 + place));
+            b.Repeat(5, (effect, i) => effect.U32((uint)(100 * place + i + 1)));
+        });
+        Receive(body.Message(SC_PET_EQUIP_LIST_ACK));
+
+        var equipment = Data.GetEquipInfo(0x01020304).m_DicEquip;
+        Assert.Equal([0, 1], equipment.Keys);
+        Assert.True(equipment[0][3] is { m_EquipSlotType: 3, m_ItemIdx: 1503, m_EffectId: [301, 302, 303, 304, 305] });
+        Assert.True(equipment[1][2] is { m_EquipSlotType: 2, m_ItemIdx: 1506, m_EffectId: [601, 602, 603, 604, 605] });
+    }
+
+    [Fact]
     public void An_awakening_orb_gives_its_buff_but_not_on_adventures()
     {
         var orbs = new byte[204];
