@@ -61,7 +61,7 @@ public sealed class ViewScenarios
             game.Command("/goto 35 31");
             game.Wait(4);
             game.ClickWorld(Me.Transform.Position + new Vector3(1, 0, 1));
-            CObjectAlpha house = game.Find<CObjectAlpha>();
+            CObjectAlpha house = game.Find<CObjectAlpha>(fader => fader.Node.Parent?.Name == "cottage-thatch");
             game.Shot("view-house");
             Assert.False(house.Hide);
 

@@ -14,7 +14,7 @@ internal static class SceneryWriter
     {
         var ground = new ModelPart("Ground", land.Ground) { Extras = Shadowless };
         ILookup<bool, ModelPart> parts = land
-            .Props.Where(placed => !placed.Prop.IsOccluder)
+            .Props.Where(placed => !placed.Fades)
             .GroupBy(placed => placed.Prop)
             .ToLookup(p => p.Key.IsUndergrowth, PartOf);
         List<XElement> nodes =
@@ -24,7 +24,7 @@ internal static class SceneryWriter
             Model(SceneryNode, [ground, .. parts[false]]),
             Model(UndergrowthNode, [.. parts[true]]),
             .. land
-                .Props.Where(placed => placed.Prop.IsOccluder)
+                .Props.Where(placed => placed.Fades)
                 .GroupBy(placed => placed.Prop)
                 .SelectMany(copies => Occluders(copies, asset, output)),
         ];
@@ -62,15 +62,20 @@ internal static class SceneryWriter
         string name = copies.Key.Statement.Name;
         output.Write($"{asset}_{name}.glb", GlbWriter.Write(new ArtModel([new ModelPart(name, copies.Key.Mesh)])));
         (Vector3 min, Vector3 max) = copies.Key.Mesh.Extent;
+        // The camera switches faders off far from the player, so the fader is a child and the model stays in sight.
         return copies.Select(placed => new XElement(
             "Node",
             new XAttribute("name", name),
             new XAttribute("position", placed.Position.Text),
             new XAttribute("rotation", new Vector3(0, placed.Yaw, 0).Text),
             new XAttribute("scale", new Vector3(placed.Scale).Text),
-            ModelTemplate.Script("BoxCollider", [("Center", ((min + max) / 2).Text), ("Size", (max - min).Text)]),
-            ModelTemplate.Script("CObjectAlpha", []),
-            new XElement("Include", new XAttribute("asset", $"{asset}_{name}"), new XAttribute("name", "Model"))
+            new XElement("Include", new XAttribute("asset", $"{asset}_{name}"), new XAttribute("name", "Model")),
+            new XElement(
+                "Node",
+                new XAttribute("name", "Fader"),
+                ModelTemplate.Script("BoxCollider", [("Center", ((min + max) / 2).Text), ("Size", (max - min).Text)]),
+                ModelTemplate.Script("CObjectAlpha", [("m_ChildObjects", "@../Model")])
+            )
         ));
     }
 

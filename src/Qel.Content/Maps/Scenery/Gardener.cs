@@ -8,6 +8,9 @@ public sealed class Gardener
     private const float Kerb = 0.5f;
     private const float SteepestSoil = 1;
 
+    /// <summary>How far from walkable ground a tall prop can still come between the camera and the player.</summary>
+    private const float InTheWay = 6;
+
     private readonly MapDescription _map;
     private readonly Terrain _terrain;
     private readonly Area _patches;
@@ -137,7 +140,8 @@ public sealed class Gardener
     private void Add(Prop prop, Vector2 spot, float yaw, float scale)
     {
         Vector3 position = prop.Deck == Vector3.Zero ? _terrain.At(spot) : new(spot.X, Terrain.Level, spot.Y);
-        var placed = new PlacedProp(prop, position, yaw, scale);
+        bool fades = prop.IsOccluder && _terrain.Open.Distance(spot) < InTheWay;
+        var placed = new PlacedProp(prop, position, yaw, scale, fades);
         _placed.Add(placed);
         Vector2 extents = Vector2.Max(prop.Block, prop.Deck.Flat);
         if (extents != Vector2.Zero)

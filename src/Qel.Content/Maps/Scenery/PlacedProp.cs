@@ -1,7 +1,8 @@
 namespace Qel.Content;
 
 /// <summary>One copy of a prop on the land.</summary>
-public sealed record PlacedProp(Prop Prop, Vector3 Position, float Yaw, float Scale)
+/// <param name="Fades">It may hide the player, so the camera must be able to take it out of the way.</param>
+public sealed record PlacedProp(Prop Prop, Vector3 Position, float Yaw, float Scale, bool Fades = false)
 {
     public Matrix4x4 Matrix => Placement.Of(Position, new Vector3(0, Yaw, 0), new Vector3(Scale));
 
