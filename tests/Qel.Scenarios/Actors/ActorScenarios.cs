@@ -1,0 +1,212 @@
+using static Qel.CHudUnitManager.EHUD_TYPE;
+
+namespace Qel.Scenarios;
+
+public sealed class ActorScenarios
+{
+    private const uint Field = 1;
+    private const uint Boar = 3;
+    private const uint GoblinRaider = 5;
+    private const uint BoneArcher = 18;
+    private const uint SlimeKing = 10;
+    private const uint IronWill = 108;
+    private const uint Storekeeper = 1008;
+    private const uint Villager = 1011;
+    private const int Hello = 1;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    [Fact]
+    public void Monsters_are_marked_fight_with_effects_and_dissolve() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {Field}");
+            game.UntilInMap(Field);
+            game.Command("/goto 46 40");
+            CMainCamera.BaseCamZoom = 14;
+            game.Wait(2);
+
+            NamesTellHowStrongTheyAre(game);
+            OutlinesTellSelectionFromTarget(game);
+            AFightShowsClipsEffectsAndWords(game);
+        });
+
+    [Fact]
+    public void Townsfolk_turn_to_serve_and_words_and_buffs_show_over_the_player() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            TownsfolkServeOnlyThoseNearAndTurnToThem(game);
+            WordsAndFacesShowOverThePlayer(game);
+            ABuffShowsUntilItEnds(game);
+        });
+
+    private static void TownsfolkServeOnlyThoseNearAndTurnToThem(Game game)
+    {
+        game.Command("/goto 49 43");
+        game.Wait(3);
+        var keeper = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Storekeeper);
+        Assert.InRange(Me.CalcTargetDist(keeper), 19, 30);
+        game.ClickWorld(keeper.Transform.Position + Vector3.Up);
+        game.UntilShown("The target is out of reach.");
+        Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Storage));
+        game.Shot("npc-too-far");
+
+        game.Command("/goto 61 57");
+        game.Wait(3);
+        game.ClickWorld(keeper.Transform.Position + Vector3.Up);
+        game.Find<CUIStorage>();
+        game.Press(Key.Escape);
+
+        // One who only talks stays selected, and so keeps facing the player.
+        game.Command("/goto 57 33");
+        game.Wait(3);
+        var villager = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Villager);
+        Assert.InRange(FacingError(villager), 90, 180);
+        game.ClickWorld(villager.Transform.Position + Vector3.Up);
+        game.UntilShown("The pumpkins");
+        game.Until(() => FacingError(villager) < 5);
+        game.Shot("npc-turned");
+    }
+
+    private static void WordsAndFacesShowOverThePlayer(Game game)
+    {
+        var plate = Me.HudUnitManager!;
+        game.Click("Btn_Chatting");
+        game.Say("Anyone for the crypt tonight?");
+        game.Click("Btn_Close", game.Chat);
+        game.UntilShown("Anyone for the crypt tonight?", plate);
+        game.Shot("player-bubble");
+
+        game.Click("Btn_Emoticon");
+        game.Click(game.Find<CUIEmoticonChatSlot>(slot => slot.DataID == Hello));
+        game.Until(() => plate.FindUnit<CEmotionChat>(HT_CHATEMOTICON) is not null);
+        game.Shot("player-emoticon");
+        game.Until(() => plate.FindUnit<CEmotionChat>(HT_CHATEMOTICON) is null, seconds: 6);
+    }
+
+    private static void ABuffShowsUntilItEnds(Game game)
+    {
+        string effect = CGameTable.s_BuffData.GetValue(IronWill).Effect_Path;
+        game.Command($"/buff {IronWill}");
+        game.Until(() => Me.AppliedBuffs.Contains(IronWill) && WornEffects().Any());
+        game.Wait(10);
+        Assert.Single(WornEffects());
+        game.Shot("player-buff");
+        game.Until(() => !Me.AppliedBuffs.Contains(IronWill), seconds: 15);
+        Assert.Empty(WornEffects());
+
+        IEnumerable<CInstFx> WornEffects() =>
+            Me.Node.FindAllBelow<CInstFx>().Where(fx => !fx.IsDeleted || fx.m_fDuration == 0)
+                .Where(fx => fx.m_strResPath.Equals(effect, StringComparison.OrdinalIgnoreCase) && fx.Node.IsActiveInScene);
+    }
+
+    /// <summary>Degrees between where an NPC looks and where the player stands.</summary>
+    private static float FacingError(CActorBase npc) =>
+        Vector3.Angle(npc.Transform.Forward.Flat, (Me.Transform.Position - npc.Transform.Position).Flat);
+
+    private static void NamesTellHowStrongTheyAre(Game game)
+    {
+        game.Command("/level 1");
+        game.UntilShown("LEVEL UP");
+        game.UntilGone("LEVEL UP");
+        game.Command($"/spawn {SlimeKing}");
+        game.Command($"/spawn {GoblinRaider}");
+        game.Command($"/spawn {Boar}");
+        game.Command("/goto 42 36");
+        game.Wait(2);
+        var king = Nearest(game, SlimeKing);
+        var raider = Nearest(game, GoblinRaider);
+        var boar = Nearest(game, Boar);
+        Assert.Equal(CActorMonster.s_cMonsterLevel2, king.HudUnitManager!.GetLabelColor());
+        Assert.Equal(CActorMonster.s_cMonsterLevel1, raider.HudUnitManager!.GetLabelColor());
+        Assert.Equal(Color.White, boar.HudUnitManager!.GetLabelColor());
+        Assert.NotNull(king.HudUnitManager.FindUnit<CHudMark>(HT_BOSS_MARK));
+        Assert.Null(boar.HudUnitManager.FindUnit<CHudMark>(HT_BOSS_MARK));
+
+        king.SetQustObject(1);
+        Assert.NotNull(king.HudUnitManager.FindUnit<CHudMark>(HT_QUEST_MARK));
+        Me.SelectedObject(king);
+        game.UntilShown($"▶ {king.GetName()} ◀");
+        game.Shot("actor-boss-by-level");
+        king.SetQustObject(0);
+        Assert.Null(king.HudUnitManager.FindUnit<CHudMark>(HT_QUEST_MARK));
+        game.Command("/level 70");
+        game.Command("/despawn");
+        game.Wait(2);
+    }
+
+    private static void OutlinesTellSelectionFromTarget(Game game)
+    {
+        game.Command($"/spawn {Boar}");
+        game.Wait(2);
+        var boar = Nearest(game, Boar);
+        game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+        Assert.Equal(CObjectBase.ESelect.ST_SELECT, boar.SelectObject);
+        Assert.Equal(CObjectBase.s_SelectColor, OutlineOf(boar));
+        game.Shot("actor-selected");
+
+        game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+        game.Until(() => boar.SelectObject == CObjectBase.ESelect.ST_ATTACK_TARGET);
+        Assert.Equal(CObjectBase.s_SelectAttackColor, OutlineOf(boar));
+        game.Until(() => !boar.IsAlive());
+    }
+
+    private static void AFightShowsClipsEffectsAndWords(Game game)
+    {
+        game.Command($"/spawn {BoneArcher}");
+        game.Wait(2);
+        var archer = Nearest(game, BoneArcher);
+        HashSet<string> seen = [];
+        Me.SelectedObject(archer);
+        Me.SelectedObject(archer);
+        game.Until(() => Watch(game, archer, seen) && seen.Contains("damage word"), seconds: 20);
+        game.Shot("actor-fight", settleSeconds: 0);
+        game.Until(() => Watch(game, archer, seen) && !archer.IsAlive(), seconds: 40);
+        game.Until(() => Watch(game, archer, seen) && archer.MaterialFxRunning);
+        game.Shot("actor-dissolving");
+
+        string[] expected = ["my attack", "its attack", "bolt", "sound", "rim flash", "spark", "damage word", "Death"];
+        Assert.Empty(expected.Except(seen));
+        Assert.DoesNotContain("damage number", seen);
+        uint id = archer.GetID();
+        game.Until(() => CResManager.s_Instance.FindMonster(id) is null, seconds: 10);
+    }
+
+    /// <summary>Notes what the fight shows in this frame. Always true, so that it can ride along a wait.</summary>
+    private static bool Watch(Game game, CActorMonster foe, HashSet<string> seen)
+    {
+        if (Me.CurAniName.StartsWith("Attack") || Me.CurAniName.StartsWith("Skill"))
+            seen.Add("my attack");
+        if (foe.Exists && foe.CurAniName.StartsWith("Attack"))
+            seen.Add("its attack");
+        if (foe.Exists && foe.CurAniName == "Death")
+            seen.Add("Death");
+        if (foe.Exists && foe.RimFx)
+            seen.Add("rim flash");
+        if (game.All<CMoveFx>().Count > 0)
+            seen.Add("bolt");
+        if (game.All<CInstFx>().Any(effect => effect.m_strResPath.StartsWith("effects/hit/", StringComparison.OrdinalIgnoreCase)))
+            seen.Add("spark");
+        if (game.All<SoundSource>().Any(sound => sound.IsPlaying))
+            seen.Add("sound");
+        var words = game.All<CHudDamage>();
+        if (words.Any(ShowsAWord))
+            seen.Add("damage word");
+        if (words.Any(word => word.m_Damage.Node.IsActiveInScene && word.m_Damage.Text != ""))
+            seen.Add("damage number");
+        return true;
+    }
+
+    private static bool ShowsAWord(CHudDamage word) =>
+        new[] { word.m_Miss, word.m_Critical, word.m_Excellent, word.m_Nice, word.m_Good }.Any(shown => shown.IsActiveInScene);
+
+    private static Color OutlineOf(CObjectBase target) =>
+        target.GetResource()!.FindAllBelow<Renderer>().SelectMany(renderer => renderer.Materials)
+            .First(material => material.Has(Uniforms.OutlineColor))
+            .GetColor(Uniforms.OutlineColor);
+
+    private static CActorMonster Nearest(Game game, uint index) =>
+        game.All<CActorMonster>().Where(monster => monster.TableIndex == index && monster.IsAlive()).MinBy(Me.CalcTargetDist)!;
+}
