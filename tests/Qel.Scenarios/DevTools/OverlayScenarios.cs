@@ -59,7 +59,10 @@ public sealed class OverlayScenarios
             game.Until(() => me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_TOP] != top);
             int weapon = me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_WEAPON];
             game.Click("Weapon");
-            game.Until(() => game.Find<CDevBox>().m_txtWeapon.Text != "" && me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_WEAPON] != weapon);
+            game.Until(() =>
+                game.Find<CDevBox>().m_txtWeapon.Text != ""
+                && me.m_aryPlayerPartIndex[(int)EPlayerPart.PP_WEAPON] != weapon
+            );
             game.Shot("local-mode");
 
             game.Click("Remove them");
@@ -68,6 +71,8 @@ public sealed class OverlayScenarios
             game.Until(() => Scenes.Current.Name == "Map_1" && CActorMyPlayer.HasInstance, 30);
             game.UntilShown("Aldmoor Ferry");
             Assert.False(game.CanClick("Amber Ford"));
+            game.Click("Nav borders");
+            Assert.NotEmpty(CMapManager.s_Instance.Node.Get<CNavmeshEdges>()!.listBorderEdge);
             game.Shot("local-mode-field");
         });
 

@@ -1,7 +1,7 @@
 namespace Qel;
 
 // What clips ask for at chosen frames. Each handler takes the pieces of the event's text.
-public partial class CObjectBase
+public partial class CObjectBase : IClipEventReceiver
 {
     /// <summary>Effects that can be spared are not shown out of view, nor for others while frames are scarce.</summary>
     private bool ShowsEffects =>

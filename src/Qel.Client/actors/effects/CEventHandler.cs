@@ -10,23 +10,26 @@ public sealed class CEventHandler : Component
     public Color m_clrRimColor = CObjectBase.SRimFx.SRimValue.Flash.m_clrColor;
 
     [Transient]
-    private CObjectBase? m_SendTarget;
+    private Component? m_SendTarget;
 
     [Transient]
     private SceneObject? m_PrevParent;
 
-    /// <summary>Found when an event needs it, which spares every model an update in each frame.</summary>
-    private CObjectBase? Target
+    /// <summary>
+    /// Found when an event needs it, which spares every model an update in each frame. A model in the animation-event
+    /// test has a test actor in place of a world object.
+    /// </summary>
+    private IClipEventReceiver? Target
     {
         get
         {
-            if (!m_SendTarget.Exists || !ReferenceEquals(m_PrevParent, Node.Parent))
+            if (!m_SendTarget.IsAlive || !ReferenceEquals(m_PrevParent, Node.Parent))
             {
                 m_PrevParent = Node.Parent;
-                m_SendTarget = (Node.Parent ?? Node).Get<CObjectBase>();
+                m_SendTarget = (Node.Parent ?? Node).Get<CObjectBase>() ?? (Component?)Node.Get<CTestActorBase>();
             }
 
-            return m_SendTarget;
+            return m_SendTarget as IClipEventReceiver;
         }
     }
 
@@ -55,7 +58,8 @@ public sealed class CEventHandler : Component
     /// <summary>Only the local player's clips may hide things from the camera.</summary>
     public void HandleCameraCulling(string text)
     {
-        if (Target is { } target && (target.IsMyPlayer || !CActorMyPlayer.HasInstance))
-            target.MsgCameraCulling(EventText.Cut(text));
+        if (Target is CObjectBase { IsMyPlayer: false } && CActorMyPlayer.HasInstance)
+            return;
+        Target?.MsgCameraCulling(EventText.Cut(text));
     }
 }

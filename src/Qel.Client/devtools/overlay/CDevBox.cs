@@ -147,6 +147,23 @@ public partial class CDevBox
         Run(EnterLocalMode());
     }
 
+    public void OnEventTest() => StartTestScene("EventTest");
+
+    public void OnUiTest() => StartTestScene("UiTest");
+
+    /// <summary>Shows or hides where the walkable ground of the map ends.</summary>
+    public void OnNavBorders()
+    {
+        if (!CMapManager.HasInstance)
+            return;
+
+        SceneObject map = CMapManager.s_Instance.Node;
+        if (map.Get<CNavmeshEdges>() is { } borders)
+            borders.Enabled = !borders.Enabled;
+        else
+            map.Add<CNavmeshEdges>();
+    }
+
     public void OnPerformance()
     {
         s_blEnablePerformanceCheck = !s_blEnablePerformanceCheck;
@@ -220,12 +237,25 @@ public partial class CDevBox
             Res?.UpdateVisibleCount = kind;
     }
 
-    private IEnumerator EnterLocalMode()
+    /// <summary>Leaves the game's steps, as local mode does, and the music with them.</summary>
+    private static void LeaveGameSteps()
     {
         var game = CGameManager.s_Instance;
         game.m_ePrevGameStep = game.m_eCurrGameStep = CGameManager.EGameStep.GS_NONE;
         CSoundManager.s_Instance.IfAlive?.SetBGMPlay(false);
         CSoundManager.s_Instance.IfAlive?.StopBGMCoroutine();
+    }
+
+    private void StartTestScene(string scene)
+    {
+        LeaveGameSteps();
+        Show = false;
+        Run(CSceneLoadManager.FadeLoadSceneDirect(scene, true));
+    }
+
+    private IEnumerator EnterLocalMode()
+    {
+        LeaveGameSteps();
         yield return ChangeScene(LocalStartScene);
 
         var player = Data.m_MyPlayer;
