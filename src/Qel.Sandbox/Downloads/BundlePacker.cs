@@ -19,19 +19,28 @@ internal static class BundlePacker
         Dictionary<string, CBundleInfo> list = [];
         var manifest = new StringBuilder();
         foreach (var folder in Folders.Where(folder => Directory.Exists(Path.Combine(content, folder))))
-        {
-            var name = folder.ToLowerInvariant();
-            var bundle = files[name + ".quor"] = Zip(FilesOf(content, folder));
-            list[name + ".quor"] = new CBundleInfo(Group, bundle.Length, mustLoad: true);
-            manifest.Append($"{Convert.ToHexStringLower(SHA256.HashData(bundle))} {name}\n");
-        }
+            Add(folder.ToLowerInvariant(), FilesOf(content, folder), mustLoad: true);
+
+        // Each map's scene is a bundle of its own, which a map load fetches again if the cache has lost it.
+        foreach (var scene in MapScenes(content))
+            Add(Path.GetFileNameWithoutExtension(scene.Path).ToLowerInvariant(), [scene], mustLoad: false);
 
         files[Group] = Zip([("Manifest.txt", Encoding.UTF8.GetBytes(manifest.ToString()))]);
         files["BundleInfo.dat"] = ObjectMapWriter.Write(list);
         return files;
+
+        void Add(string name, IEnumerable<(string, byte[])> contents, bool mustLoad)
+        {
+            var bundle = files[name + ".quor"] = Zip(contents);
+            list[name + ".quor"] = new CBundleInfo(Group, bundle.Length, mustLoad);
+            manifest.Append($"{Convert.ToHexStringLower(SHA256.HashData(bundle))} {name}\n");
+        }
     }
 
-    private static IEnumerable<(string, byte[])> FilesOf(string content, string folder) =>
+    private static IEnumerable<(string Path, byte[] Bytes)> MapScenes(string content) =>
+        FilesOf(content, "Scenes").Where(scene => Path.GetFileName(scene.Path).StartsWith("Map_", StringComparison.Ordinal));
+
+    private static IEnumerable<(string Path, byte[] Bytes)> FilesOf(string content, string folder) =>
         Directory
             .GetFiles(Path.Combine(content, folder), "*", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)

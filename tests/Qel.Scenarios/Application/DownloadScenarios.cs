@@ -71,4 +71,43 @@ public sealed class DownloadScenarios
                 Assert.True(CAssetManager.IsLoadedAssetBundle("table.quor"));
             }
         );
+
+    [Fact]
+    public void A_map_whose_bundle_fails_to_download_loads_once_the_retry_works() =>
+        Game.Play(game =>
+        {
+            game.AllowError("does not match its hash");
+            game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+            game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
+            game.Launch();
+            game.UntilShown(DownloadQuestion);
+            game.Click("OK");
+            SkipMovies(game);
+            game.ReachLobby(SampleAccounts.Veteran);
+
+            // The cache has lost the maps, and the next download of one is spoilt.
+            BundleCache.Clear();
+            game.Server.Web.Tamper = (request, answer) =>
+                request.FileName.StartsWith("map_") ? answer with { Body = answer.Body[..100] } : answer;
+            game.Click("m_btnGameStart");
+            game.UntilShown("The download failed. Check your connection and try again.");
+            game.Shot("map-download-failed");
+            Assert.True(CSceneLoadManager.Loading);
+
+            game.Server.Web.Tamper = null;
+            game.Click("OK");
+            game.UntilInWorld();
+            Assert.False(CSceneLoadManager.Loading);
+        });
+
+    /// <summary>The back key skips each of the first start's two movies.</summary>
+    private static void SkipMovies(Game game)
+    {
+        foreach (var movie in new[] { "WorldMovie", "PromotionMovie" })
+        {
+            game.Until(() => Movies.IsPlaying() && Movies.clipFilename.StartsWith(movie));
+            game.Press(Key.Escape);
+        }
+        game.Until(() => !Movies.ACTIVE);
+    }
 }
