@@ -93,6 +93,7 @@ public sealed class ActorMovingTests : ActorTest
         Assert.Null(RoadSearch.Find(nodes, At(41, 0), At(1, 1), 50));
         Assert.Null(RoadSearch.Find(nodes, At(1, 1), At(41, 0), 500));
     }
+
     [Fact]
     public void A_planned_road_serves_only_its_own_target_and_a_failed_plan_keeps_nothing()
     {

@@ -131,6 +131,98 @@ public sealed class GuildRecordTests : LoggedInTest
     }
 
     [Fact]
+    public void An_auction_and_a_line_of_its_record_are_read_field_by_field()
+    {
+        var auctions = new WireBytes().I32(1).I64(9_000_000_001).I64(1_717_000_000);
+        auctions.I32(51).I32(52).I32(53).I32(54).I32(55).I32(1001).I32(57).I32(58).U8(3).Text("Bidder", 12);
+        Receive(auctions.Message(SC_GUILDAUCTION_LIST_ACK));
+
+        var auction = Assert.Single(Data.ListGuildAuctionInfo);
+        Assert.Equal(
+            (9_000_000_001L, 1_717_000_000L, 51, 52, 53, 54, 55),
+            (
+                auction.m_lAuctionUID,
+                auction.m_tRegistTime,
+                auction.m_nPlayerID,
+                auction.m_nBidMAX_PlayerClass,
+                auction.m_nBidMAX_Cash,
+                auction.m_nMyBidCash,
+                auction.m_nStartBidCash
+            )
+        );
+        Assert.Equal(
+            (1001, 57, 58, (byte)3, "Bidder"),
+            (
+                auction.m_nItemIdx,
+                auction.m_nItemCnt,
+                auction.m_nRaidMemberCnt,
+                (byte)auction.m_byState,
+                auction.m_strBidMAX_PlayerName
+            )
+        );
+
+        var record = new WireBytes().I32(0).I32(1);
+        record.I32(61).I32(1002).I32(63).I32(64).Text("Winner", 12).I64(1_717_000_065).U8(4);
+        Receive(record.Message(SC_GUILDAUCTION_LOG_LIST_ACK));
+
+        var line = Assert.Single(Data.ListGuildAuctionLog);
+        Assert.Equal(
+            (61, 1002, 63, 64, "Winner", 1_717_000_065L, (byte)4),
+            (
+                line.m_nPlayerID,
+                line.m_nItemIdx,
+                line.m_nClass,
+                line.m_nCash,
+                line.m_strPlayerName,
+                line.m_eventTime,
+                (byte)line.m_byState
+            )
+        );
+    }
+
+    [Fact]
+    public void Revenge_requests_and_their_history_are_read_field_by_field()
+    {
+        var requests = new WireBytes().I32(0).I32(1).U8(2).U8(5).U16(1);
+        requests.I64(7_000_000_007).U8(4).Text("Grim", 12).U16(0xBEEF).Text("Crows", 12).U8(3).Text("Ida", 12);
+        Receive(requests.I64(1_717_000_077).Message(SC_GUILD_REVENGE_REQUEST_LIST_ACK));
+
+        var request = Assert.Single(Data.GuildRevengeData.listRevenge);
+        Assert.Equal(
+            (7_000_000_007L, (byte)4, "Grim", (ushort)0xBEEF, "Crows", (byte)3, "Ida", 1_717_000_077L),
+            (
+                request.lLogKey,
+                request.byKillerJobClass,
+                request.chKillerName,
+                request.nKillerGuildMark,
+                request.chKillerGuildName,
+                request.byRequestorJobClass,
+                request.chRequestorName,
+                request.tExpiredTime
+            )
+        );
+
+        var history = new WireBytes().I32(0).I32(0).U16(1);
+        history.U8(4).Text("Grim", 12).U16(0xBEEF).Text("Crows", 12).U8(3).Text("Ida", 12).U8(1).Text("Bran", 12);
+        Receive(history.Message(SC_GUILD_REVENGE_HISTORY_ACK));
+
+        var done = Assert.Single(Data.GuildRevengeData.listRevengeHistory);
+        Assert.Equal(
+            ((byte)4, "Grim", (ushort)0xBEEF, "Crows", (byte)3, "Ida", (byte)1, "Bran"),
+            (
+                done.byKillerJobClass,
+                done.chKillerName,
+                done.nKillerGuildMark,
+                done.chKillerGuildName,
+                done.byRequestorJobClass,
+                done.chRequestorName,
+                done.byRevengerJobClass,
+                done.chRevengerName
+            )
+        );
+    }
+
+    [Fact]
     public void The_detail_is_read_field_by_field_with_all_its_slots()
     {
         var body = new WireBytes().I32(0);

@@ -9,7 +9,9 @@ public sealed class MovieTests : EngineTest
     private static readonly SKColor[] Colours = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.White];
 
     private static byte[] Sample() =>
-        MovieWriter.Draw(32, 18, Colours.Length, 250, (canvas, time) => canvas.Clear(Colours[(int)MathF.Round(time * 3)]));
+        MovieWriter.Draw(32, 18, Colours.Length, 250, (canvas, time) =>
+            canvas.Clear(Colours[(int)MathF.Round(time * 3)])
+        );
 
     [Fact]
     public void A_movie_plays_its_pictures_on_time_and_ends_once_unless_it_loops()

@@ -21,6 +21,8 @@ public sealed class WireBytes
 
     public WireBytes I16(short value) => Write(() => _writer.Write(value));
 
+    public WireBytes U16(ushort value) => Write(() => _writer.Write(value));
+
     public WireBytes I32(int value) => Write(() => _writer.Write(value));
 
     public WireBytes U32(uint value) => Write(() => _writer.Write(value));

@@ -53,6 +53,39 @@ public sealed class PetAndCollectionTests : NetTest
     }
 
     [Fact]
+    public void A_running_adventure_is_read_field_by_field()
+    {
+        var list = new WireBytes().I32(1).I32(4).I32(1).I32(2).I32(0).I32(71).I32(72);
+        Receive(list.I64(1_717_000_081).I64(1_717_003_681).Message(SC_PET_ADVENTURE_LIST_ACK));
+
+        var adventure = Assert.Single(Data.PetAdventureData);
+        Assert.True(
+            adventure
+                is {
+                    m_nAdvectureIndex: 4,
+                    m_nPetIndex: [1, 2, 0],
+                    m_nRewardGroup: 71,
+                    m_nAdventureSpec: 72,
+                    tStartTime: 1_717_000_081,
+                    tEndTime: 1_717_003_681,
+                }
+        );
+    }
+
+    [Fact]
+    public void A_registered_card_replaces_its_entry_unlocked()
+    {
+        Receive(new WireBytes().I32(0).I32(1).I32(31).I32(2001).U8(1).Message(SC_MONSTER_CARD_LIST_NOTI));
+        var registered = new WireBytes().I32(0).I64(0).I32(2);
+        registered.I32(31).I32(9).I32(2002).U8(1).Flag(false);
+        registered.I32(32).I32(9).I32(2003).U8(0).Flag(true);
+        Receive(registered.Message(SC_MONSTER_CARD_REGIST_ACK));
+
+        var card = Assert.Single(Data.GetMonsterCollectList());
+        Assert.True(card is { m_nCardID: 31, m_nEffectID: 2002, m_byLock: 0 });
+    }
+
+    [Fact]
     public void An_awakening_orb_gives_its_buff_but_not_on_adventures()
     {
         var orbs = new byte[204];
