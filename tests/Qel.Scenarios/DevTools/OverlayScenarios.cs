@@ -39,6 +39,31 @@ public sealed class OverlayScenarios
         });
 
     [Fact]
+    public void A_refused_upload_still_ends_the_recording_and_restores_the_settings() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.Settings.Upload.FtpEndpoint = "ftp://127.0.0.1:9";
+            game.AllowError("could not be uploaded");
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.F1);
+            game.Click("Performance");
+            game.Wait(2.5f);
+            CDevBox.s_PerformanceChecker!.UpdateMonsterDead(7, 0, 3, "Boar");
+            game.Click("Performance");
+
+            Assert.True(game.HasLogged("The PFC file could not be uploaded"));
+            Assert.Null(CDevBox.s_PerformanceChecker);
+            Assert.True(COption.SleepMode);
+            game.UntilShown("Performance = F");
+
+            game.Click("OutputDevLog");
+            game.Click("OK");
+            Assert.True(game.HasLogged("The DL file could not be uploaded"));
+            game.UntilShown("Performance = F");
+        });
+
+    [Fact]
     public void Local_mode_changes_maps_and_dresses_test_players() =>
         Game.Play(game =>
         {
