@@ -83,24 +83,7 @@ public partial class CObjectBase : IClipEventReceiver
             return;
 
         m_blMaterialFxRunning = true;
-        int entries = list.Length - 1;
-        int groupSize = entries % 4 == 0 ? 4 : 5;
-        if (entries % groupSize != 0)
-            return;
-
-        string[][] groups = [.. list.Skip(1).Chunk(groupSize)];
-        if (!groups.All(group => group.Where((_, i) => i != 1).All(text => float.TryParse(text, out _))))
-            return;
-
-        float[] Column(int index) => Array.ConvertAll(groups, group => float.Parse(group[index]));
-        string[] properties = Array.ConvertAll(groups, group => group[1]);
-        foreach (var effect in MaterialEffects())
-        {
-            if (groupSize == 4)
-                effect.Run(material, Column(0), properties, Column(2), Column(3));
-            else
-                effect.Run(material, Column(0), properties, Column(2), Column(3), Column(4));
-        }
+        MaterialFxEvent.Run(material, list, MaterialEffects());
     }
 
     /// <summary>Frames, and whether to hide actors, objects and effects for that long.</summary>

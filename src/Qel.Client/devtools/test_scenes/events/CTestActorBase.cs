@@ -118,27 +118,7 @@ public sealed class CTestActorBase : Component, IClipEventReceiver
         if (list.Length < 5 || Res is null || !int.TryParse(list[0], out int material))
             return;
 
-        int entries = list.Length - 1;
-        int groupSize =
-            entries % 4 == 0 ? 4
-            : entries % 5 == 0 ? 5
-            : 0;
-        if (groupSize == 0)
-            return;
-
-        string[][] groups = [.. list.Skip(1).Chunk(groupSize)];
-        if (!groups.All(group => group.Where((_, i) => i != 1).All(text => float.TryParse(text, out _))))
-            return;
-
-        float[] Column(int index) => Array.ConvertAll(groups, group => float.Parse(group[index]));
-        string[] properties = Array.ConvertAll(groups, group => group[1]);
-        foreach (var effect in MaterialEffects())
-        {
-            if (groupSize == 4)
-                effect.Run(material, Column(0), properties, Column(2), Column(3));
-            else
-                effect.Run(material, Column(0), properties, Column(2), Column(3), Column(4));
-        }
+        MaterialFxEvent.Run(material, list, MaterialEffects());
         m_blMaterialFxRunning = true;
     }
 
