@@ -48,6 +48,9 @@ public sealed class ArrivalScenarios
             game.Shot("minimap-town");
 
             game.Command($"/warp {Field}");
+            game.Until(() => CLoading.Background && !CGameManager.s_Instance.Fading);
+            Assert.True(game.Shows("Boars root in the meadows"));
+            game.Shot("arrival-loading-field", settleSeconds: 0);
             game.UntilInMap(Field);
             var bot = game.Server.Roster.Simulated.First(other => other.MapId == Field);
             game.Server.Use<Parties>().Join(game.Player, bot);
