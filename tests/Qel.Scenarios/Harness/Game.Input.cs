@@ -39,11 +39,13 @@ public sealed partial class Game
     public bool CanClick(string what, Component? within = null) =>
         Targets.Named(what, within?.Node).Exists(node => ClickTarget.On(node).Obstacle is null);
 
-    public void Hold(Component control, float seconds)
+    /// <param name="meanwhile">What to look at before the button comes up.</param>
+    public void Hold(Component control, float seconds, Action? meanwhile = null)
     {
         var point = Aim(control).Point;
         InputFeed.PointerDown(Mouse, point);
         Wait(seconds);
+        meanwhile?.Invoke();
         InputFeed.PointerUp(Mouse, point);
         FinishInput();
     }

@@ -8,6 +8,7 @@ public sealed class QuickSlotScenarios
     private const uint WarCryBuff = 101;
     private const uint SmallHealthPotion = 1001;
     private const uint Dust = 1201;
+    private const uint HasteBuff = 1000;
 
     private static CUIQuickSlotManager Bar => Hud.Main!.UIQuickSlotManager!;
 
@@ -40,6 +41,16 @@ public sealed class QuickSlotScenarios
                 game.Until(() => game.All<CUIBuffIcon>().Count(icon => icon.m_buffData is not null) >= 2);
                 game.Wait(3);
                 game.Shot("hud-quick-slots");
+
+                // Holding a buff shows what it does, and letting go hides it again.
+                var hasteIcon = game.All<CUIBuffIcon>().First(icon => icon.m_buffData?.Index == HasteBuff);
+                var tooltip = CUIManager.s_Instance.m_BuffObj;
+                game.Hold(hasteIcon, 0.8f, () =>
+                {
+                    game.UntilShown("Haste", tooltip.Require<CUIBuffTooltip>());
+                    game.Shot("buff-tooltip");
+                });
+                Assert.False(tooltip.IsActive || CUIManager.s_Instance.IsVisible(UI_UID.BuffListPopup));
                 game.Click("Btn_Buffs");
                 game.Click("War Cry", game.Find<CUIBuffList>());
                 game.UntilShown("Blessing");

@@ -33,18 +33,23 @@ public sealed class CUIAutoDissolveInfo : Component
 
     public void SendAutoDissolveOption() => CNetHandler.s_Instance.cs_auto_dissolve_option_req();
 
+    /// <summary>An answer that changes no setting is counted down at once, as the second that it took has passed.</summary>
     public void RecvAutoDissolveOption()
     {
         var sent = CNetData.s_Instance.AutoDissolveOption;
-        m_autodissolveInfo = new(
+        var received = new stAutoDissolveInfo(
             sent.m_bAutoOn,
             sent.m_bEquipNormal,
             sent.m_bEquipHigh,
             sent.m_bSoulStoneNormal,
             sent.m_bSoulStoneHigh
         );
+        var isChanged = IsChangeAutoDissolveOption(received);
+        m_autodissolveInfo = received;
         m_lAutoDissolveRemainTime = Math.Max(0, sent.m_lRemainTime);
         RefreshAutoDissolve();
+        if (!isChanged)
+            UpdateDismantleRemainTimer();
     }
 
     public void SendAutoDissolveOptionChange(stAutoDissolveInfo option) =>
@@ -102,7 +107,7 @@ public sealed class CUIAutoDissolveInfo : Component
         CUIManager.s_Instance.UIAutoDissolveInfo = this;
         m_AutoDissolveButton.Clicked.Add(() => CUIManager.s_Instance.OpenWindow(UI_UID.AutoDissolvePopup));
         RefreshAutoDissolve();
-        this.EverySecond(UpdateDismantleRemainTimer);
+        this.EverySecond(CountDown);
         this.EveryFrame(Watch);
     }
 
@@ -114,12 +119,21 @@ public sealed class CUIAutoDissolveInfo : Component
         m_textRemainTime.Text = GetAutoDissolveRemainTimeString;
     }
 
+    /// <summary>The time stands still in the agits, where nothing is dissolved.</summary>
+    private void CountDown()
+    {
+        if (
+            AutoDissolveOnOff
+            && m_lAutoDissolveRemainTime > 0
+            && MapType is not (null or MT_GUILD_AGIT or MT_CASTLE_AGIT)
+        )
+            UpdateDismantleRemainTimer();
+    }
+
     private void UpdateDismantleRemainTimer()
     {
-        if (!AutoDissolveOnOff || m_lAutoDissolveRemainTime <= 0 || MapType is null or MT_GUILD_AGIT or MT_CASTLE_AGIT)
-            return;
-
-        m_lAutoDissolveRemainTime--;
+        if (AutoDissolveOnOff)
+            m_lAutoDissolveRemainTime = Math.Max(0, m_lAutoDissolveRemainTime - 1);
         RefreshAutoDissolve();
     }
 

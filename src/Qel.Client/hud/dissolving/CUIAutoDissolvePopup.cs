@@ -5,6 +5,10 @@ public sealed class CUIAutoDissolvePopup : CUIPopup
 {
     private const float GuardSeconds = 1;
 
+    /// <summary>The label colours of a kind that is chosen and of one that is not.</summary>
+    private static readonly Color m_OnColor = new(1, 1, 1, 1);
+    private static readonly Color m_OffColor = new(0.39f, 0.39f, 0.39f, 1);
+
     /// <summary>Shown while dissolving is on; pressing it switches it off.</summary>
     public Toggle m_toggleOn;
     public Toggle m_toggleOff;
@@ -42,9 +46,11 @@ public sealed class CUIAutoDissolvePopup : CUIPopup
         {
             kind.Changed.Add(isOn =>
             {
+                ColourKind(kind);
                 Log.Info($"AutoDissolve Setting {kind.Name} {isOn}");
                 m_AutoDissolveInfo?.SetAutoDissolveTempInfo(Choice);
             });
+            ColourKind(kind);
         }
     }
 
@@ -100,6 +106,9 @@ public sealed class CUIAutoDissolvePopup : CUIPopup
         CancelCalls(LiftGuard);
         m_blTurnOnDelay = false;
     }
+
+    private static void ColourKind(Toggle kind) =>
+        kind.Node.FindBelow<Label>()?.Color = kind.IsOn ? m_OnColor : m_OffColor;
 
     private void ShowSwitch()
     {

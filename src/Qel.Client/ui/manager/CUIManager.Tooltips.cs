@@ -5,6 +5,7 @@ public sealed partial class CUIManager
 {
     private const float GapAbove = 15;
     private const float GapBelow = 1;
+    private const float ScreenMargin = 16;
 
     public static Image? s_DraggedIcon;
 
@@ -37,9 +38,14 @@ public sealed partial class CUIManager
 
     public void BuffToolTip(uint BuffIdx, UiRect target)
     {
+        m_BuffObj.SetActive(true);
         PlaceTooltip(m_BuffObj.Rect, target, Above(target));
-        m_BuffObj.Require<CUIBuffTooltip>().SetTarget(target, BuffIdx);
+        var tooltip = m_BuffObj.Require<CUIBuffTooltip>();
+        tooltip.SetTarget(target, BuffIdx);
+        KeepInView(m_BuffObj.Rect, tooltip.m_goMainObject.Rect, target);
     }
+
+    public void HideBuffToolTip() => m_BuffObj.SetActive(false);
 
     private static float Above(UiRect target) => (target.Height / 2) + GapAbove;
 
@@ -48,6 +54,23 @@ public sealed partial class CUIManager
         tooltip.MoveToScreenPoint(target.ScreenRect.Center);
         tooltip.LocalPosition += Vector3.Up * rise;
         tooltip.KeepOnScreen();
+    }
+
+    /// <summary>
+    /// Moves a tooltip whose box lies inside it so that the box stays in the window; below its source when there is
+    /// no room above, as the buffs at the top of the screen have.
+    /// </summary>
+    private static void KeepInView(UiRect tooltip, UiRect box, UiRect target)
+    {
+        Rect shown = box.ScreenRect;
+        Vector2 screen = Display.Size;
+        Vector2 corner = shown.Min;
+        if (shown.Max.Y > screen.Y)
+            corner.Y = target.ScreenRect.Min.Y - GapAbove - shown.Height;
+
+        var margin = new Vector2(ScreenMargin);
+        corner = Vector2.Max(margin, Vector2.Min(corner, screen - shown.Size - margin));
+        tooltip.MoveToScreenPoint(tooltip.LocalToScreen(Vector2.Zero) + corner - shown.Min);
     }
 
     private static Image CreateDraggedIcon()

@@ -1,9 +1,15 @@
 namespace Qel;
 
-/// <summary>A running buff on the HUD, which darkens as it runs out.</summary>
-public sealed class CUIBuffIcon : Component
+/// <summary>
+/// A running buff on the HUD, which darkens as it runs out. Holding it shows what it does; a tap opens the list of
+/// all of them, as a tap beside it does.
+/// </summary>
+public sealed class CUIBuffIcon : Component, IPressHandler, IClickHandler
 {
     private const float CountedSeconds = 15;
+    private const float HoldSeconds = 0.5f;
+
+    private bool m_blTooltipShown;
 
     public Image m_imgIcon;
     public Image m_imgRemainTimeBlind;
@@ -24,6 +30,34 @@ public sealed class CUIBuffIcon : Component
         var ends = fTotalTime >= 1;
         m_imgRemainTimeBlind.FillAmount = ends ? Math.Clamp(1 - (fRemainTime / fTotalTime), 0, 1) : 0;
         m_txtRemainTime.Text = ends && fRemainTime <= CountedSeconds ? $"{fRemainTime:n0}" : "";
+    }
+
+    public void OnPress(PointerEvent pointer)
+    {
+        m_blTooltipShown = false;
+        After(HoldSeconds, ShowTooltip);
+    }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        CancelCalls(ShowTooltip);
+        if (m_blTooltipShown)
+            CUIManager.s_Instance.HideBuffToolTip();
+    }
+
+    public void OnClicked(PointerEvent pointer)
+    {
+        if (!m_blTooltipShown)
+            Node.FindAbove<CUIBuffIconList>()?.OpenBuffInfo();
+    }
+
+    private void ShowTooltip()
+    {
+        if (m_buffData is null)
+            return;
+
+        m_blTooltipShown = true;
+        CUIManager.s_Instance.BuffToolTip(m_buffData.Index, this.Rect);
     }
 
     protected override void OnUpdate()
