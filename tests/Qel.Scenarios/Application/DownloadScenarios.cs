@@ -3,6 +3,7 @@ namespace Qel.Scenarios;
 public sealed class DownloadScenarios
 {
     private const string DownloadQuestion = "Additional game data is needed. Download it now?";
+    private const string DownloadFailed = "The download failed. Check your connection and try again.";
 
     private static CMovieManager Movies => CUIResources.s_Instance.MovieManager!;
 
@@ -14,7 +15,14 @@ public sealed class DownloadScenarios
                 // South-East Asia downloads only its tables; elsewhere the movies come too.
                 game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
                 game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
+
+                // A movie list that names the options file is a failed download, and the retry asks again.
+                game.Server.Web.Tamper = (request, answer) =>
+                    request.FileName == "MoveFile.xml" ? WebAnswer.Text(MovieList("../option.dat")) : answer;
                 game.Launch();
+                game.UntilShown(DownloadFailed);
+                game.Server.Web.Tamper = null;
+                game.Click("OK");
                 game.UntilShown(DownloadQuestion);
                 game.Shot("download-prompt");
                 game.Click("OK");
@@ -40,6 +48,14 @@ public sealed class DownloadScenarios
                 game.ReachLogin();
                 Assert.False(Movies.IsPlaying());
                 Assert.False(game.Shows(DownloadQuestion));
+
+                // What the download kept plays from the cache.
+                CGameUtility.InGameViewPlayMovie("PromotionMovie_HD.mp4", false, true, false, 3);
+                Assert.StartsWith("file://", Movies.clipURL);
+                game.Wait(1);
+                Assert.True(Movies.IsPlaying());
+                game.Press(Key.Escape);
+                game.Until(() => !Movies.ACTIVE);
             }
         );
 
@@ -49,12 +65,21 @@ public sealed class DownloadScenarios
             game =>
             {
                 game.AllowError("does not match its hash");
+                game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+
+                // A bundle list of anything but names and their three fields is refused as a whole.
+                game.Server.Web.Tamper = (request, answer) =>
+                    request.FileName == "BundleInfo.dat" ? WebAnswer.Text("System.Diagnostics.Process") : answer;
+                game.Launch();
+                game.UntilShown(DownloadFailed);
+                Assert.Null(CAssetManager.s_dicCBundleInfo);
+
                 game.Server.Web.Tamper = (request, answer) =>
                     request.FileName == "table.quor" ? answer with { Body = answer.Body[..100] } : answer;
-                game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
-                game.Launch();
                 game.Click("OK");
-                game.UntilShown(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgDownloadFail));
+                game.UntilShown(DownloadQuestion);
+                game.Click("OK");
+                game.UntilShown(DownloadFailed);
                 game.Shot("download-failed");
                 Assert.True(CAssetManager.IsDownloadAssetBundle("table.quor"));
 
@@ -90,7 +115,7 @@ public sealed class DownloadScenarios
             game.Server.Web.Tamper = (request, answer) =>
                 request.FileName.StartsWith("map_") ? answer with { Body = answer.Body[..100] } : answer;
             game.Click("m_btnGameStart");
-            game.UntilShown("The download failed. Check your connection and try again.");
+            game.UntilShown(DownloadFailed);
             game.Shot("map-download-failed");
             Assert.True(CSceneLoadManager.Loading);
 
@@ -99,6 +124,10 @@ public sealed class DownloadScenarios
             game.UntilInWorld();
             Assert.False(CSceneLoadManager.Loading);
         });
+
+    private static string MovieList(string movie) =>
+        $"<Movies><TableNode><Movie_filename>{movie}</Movie_filename><Movie_filesize>10</Movie_filesize>"
+        + "<Movie_version>1</Movie_version></TableNode></Movies>";
 
     /// <summary>The back key skips each of the first start's two movies.</summary>
     private static void SkipMovies(Game game)

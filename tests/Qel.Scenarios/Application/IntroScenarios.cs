@@ -31,5 +31,14 @@ public sealed class IntroScenarios
             game.Shot("intro-download");
             game.Click("OK");
             Assert.Equal(CMessageBox.EButtonResult.Ok, answer);
+
+            // A build with its assets built in plays a movie by its bare name.
+            var movies = CUIResources.s_Instance.MovieManager!;
+            movies.OnLoadCacheFilePlay("WorldMovie.mp4");
+            Assert.Equal("WorldMovie.mp4", movies.clipURL);
+            game.Wait(1);
+            Assert.True(movies.IsPlaying() && movies.IsSkip());
+            game.Click("SKIP");
+            Assert.False(movies.ACTIVE || movies.IsPlaying());
         });
 }

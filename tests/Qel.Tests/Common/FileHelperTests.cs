@@ -11,6 +11,19 @@ public class FileHelperTests : LocalFilesTest
     public void ANameCannotLeaveTheCacheFolder(string name) =>
         Assert.Throws<ArgumentException>(() => PathHelper.CachPath(name));
 
+    [Theory]
+    [InlineData("WorldMovie.mp4", true)]
+    [InlineData("movies/Intro.mp4", true)]
+    [InlineData("../WorldMovie.mp4", false)]
+    [InlineData("/tmp/WorldMovie.mp4", false)]
+    [InlineData("C:/WorldMovie.mp4", false)]
+    [InlineData("option.dat", false)]
+    [InlineData("OPTION.DAT ", false)]
+    [InlineData("old/quickslotpage.dat", false)]
+    [InlineData("", false)]
+    public void A_downloaded_name_may_neither_leave_the_cache_nor_replace_the_players_files(string name, bool allowed) =>
+        Assert.Equal(allowed, CacheFiles.IsAllowed(name));
+
     [Fact]
     public void MapsOfTextsAndRecordsSurviveSerializing()
     {

@@ -18,16 +18,17 @@ public static partial class CAssetManager
         if (s_dicMovieFileInfo is not null)
             yield break;
 
-        var index = s_dicMovieFileInfo = CacheFiles.ReadIndex<CMovieFileInfo>(_MOVEINFO_FILENAME_);
         using var call = HttpCall.Get(ProjectSetting.MovieURLCombine(_MOVE_XML_FILENAME_));
         yield return call;
         var movies = call.Succeeded ? ReadMovieList(call.Text) : null;
         if (movies is null || !movies.All(movie => CacheFiles.IsAllowed(movie.Name)))
         {
+            // The index stays unset, so that the retry asks for the list again.
             ShowDownloadFailMessageBox();
             yield break;
         }
 
+        var index = s_dicMovieFileInfo = CacheFiles.ReadIndex<CMovieFileInfo>(_MOVEINFO_FILENAME_);
         foreach (var (name, info) in movies)
         {
             if (index.GetValueOrDefault(name)?.m_Version != info.m_Version || !File.Exists(PathHelper.CachPath(name)))

@@ -14,6 +14,9 @@ internal static class CacheFiles
     /// <summary>False for a name that leaves the folder or would overwrite the player's own settings.</summary>
     public static bool IsAllowed(string name)
     {
+        if (string.IsNullOrWhiteSpace(name))
+            return false;
+
         try
         {
             var file = Path.GetFileName(PathHelper.CachPath(name)).TrimEnd('.', ' ');
