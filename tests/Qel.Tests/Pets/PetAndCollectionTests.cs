@@ -125,6 +125,25 @@ public sealed class PetAndCollectionTests : NetTest
     }
 
     [Fact]
+    public void Favourites_without_the_pet_window_uncover_the_quick_summon_popup()
+    {
+        var menu = StandInWindows.Show<CUIWindow>(UI_UID.MainMenu);
+        var hiddenEquipment = StandInWindows.Show<CUIWindow>(UI_UID.Equip);
+        hiddenEquipment.SetVisible(false);
+        var quick = StandInWindows.Show<CUIPetQuickDrawPopup>(UI_UID.PetQuickHUD);
+        var favourites = new WireBytes().I32(3);
+        favourites.U32(MossSlime).I32(0).I32(11).I32(5).U32(90).Flag(true);
+        favourites.U32(LanternBoar).I32(1).I32(12).I32(6).U32(91).Flag(false);
+        favourites.U32(7).I32(2).I32(13).I32(7).U32(92);
+        Receive(favourites.Message(SC_PET_FAVORITE_LIST_ACK));
+
+        Assert.Equal((false, true), (menu.IsVisible(), quick.IsVisible()));
+        Assert.Same(hiddenEquipment, CUIManager.s_Instance.GetWindow(UI_UID.Equip));
+        Assert.Equal([0, 1, 2], Data.GetFavoritePetData().Select(pet => pet.m_nSlot));
+        Assert.True(Data.GetSlotPetData(2) is { m_nPetIdx: 7, m_nSkillId: 13, m_nLevel: 7, m_nExp: 92 });
+    }
+
+    [Fact]
     public void A_finished_adventure_stays_listed_until_the_next_list()
     {
         var view = StandInWindows.Show<CUIPet>(UI_UID.Pet).m_PetAventureView =

@@ -89,8 +89,8 @@ public partial class CNetHandler
             return false;
 
         // The popup opened with the request; whatever is on top now may be another window.
-        if (ItemWindows.Manager is { } manager && manager.IsVisible(UI_UID.PetFusion_ResultPopup))
-            manager.CloseWindow(UI_UID.PetFusion_ResultPopup);
+        if (ItemWindows.Manager is { } manager)
+            CloseIfShown(manager, UI_UID.PetFusion_ResultPopup);
         return true;
     }
 

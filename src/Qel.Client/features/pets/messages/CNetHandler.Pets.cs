@@ -83,10 +83,16 @@ public partial class CNetHandler
         }
         else if (ItemWindows.Manager is { } manager)
         {
-            manager.CloseWindowWithCheck(UI_UID.MainMenu);
-            manager.CloseWindowWithCheck(UI_UID.Equip);
+            CloseIfShown(manager, UI_UID.MainMenu);
+            CloseIfShown(manager, UI_UID.Equip);
             manager.OpenWindow<CUIPetQuickDrawPopup>(UI_UID.PetQuickHUD)?.SetPetData(hasOrbs);
         }
+    }
+
+    private static void CloseIfShown(CUIManager manager, UI_UID uid)
+    {
+        if (manager.IsVisible(uid))
+            manager.CloseWindow(uid);
     }
 
     [Handles(SC_PET_LOCK_ACK)]
