@@ -132,7 +132,7 @@ public partial class CActorBase
     public virtual void OnActorStop()
     {
         m_vMoveDir = Vector3.Zero;
-        PlayIdleUnlessDead();
+        StandStill();
     }
 
     public virtual void StopDashMoving() => m_blDash = false;
@@ -214,8 +214,10 @@ public partial class CActorBase
         && !me.IsSelectedObject(this)
         && !me.IsQuestTarget(this);
 
-    private void PlayIdleUnlessDead()
+    /// <summary>Forgets the last step as well, or the next frame's gait would run for a frame.</summary>
+    private void StandStill()
     {
+        IsMoved = false;
         if (IsAlive())
             PlayIdle();
     }

@@ -108,7 +108,7 @@ public partial class CActorBase
         ClearWaypoints();
         m_listCorners.Clear();
         SetRotation(Transform.Angles.Y);
-        PlayIdleUnlessDead();
+        StandStill();
     }
 
     public float GetTargetMovingRemainDist()

@@ -191,14 +191,15 @@ public partial class CActorBase : CObjectBase
         if (IsReacting && !CheckNextReact(seconds))
             OnReactEnd();
 
+        if (m_NavAgent.IsAlive && IsAlive())
+            UpdateMove(seconds);
+
+        // After the step, so that the legs start and stop with the body.
         if (CanMove())
         {
             CountDownBattleMode(seconds);
             SelectGait();
         }
-
-        if (m_NavAgent.IsAlive && IsAlive())
-            UpdateMove(seconds);
         DropPassedCorner();
         base.OnUpdate();
     }
