@@ -50,7 +50,7 @@ public sealed partial class CActorMyPlayer
 
     public void SkillFail()
     {
-        m_blPadLockDashing = false;
+        _padLock.Release();
         OnAttackEnd();
     }
 

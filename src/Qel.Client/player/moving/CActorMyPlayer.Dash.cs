@@ -10,11 +10,10 @@ public sealed partial class CActorMyPlayer
     private double m_dDashDuration = NoDash;
     private Vector3 m_vDashTargetPos;
 
-    /// <summary>The joystick is locked from a dash's request to its end.</summary>
-    private bool m_blPadLockDashing;
+    private readonly DashPadLock _padLock = new();
 
-    /// <summary>Seconds that the lock still waits for its dash.</summary>
-    private float _padLockWait;
+    /// <summary>The joystick is locked from a dash's request to its end.</summary>
+    private bool m_blPadLockDashing => _padLock.IsOn;
 
     /// <param name="lDashTime">In milliseconds.</param>
     public override void DashTargetPosition(uint nSkillID, float fDashSpeed, ulong lDashTime)
@@ -68,7 +67,7 @@ public sealed partial class CActorMyPlayer
     {
         m_vDashTargetPos = endPoint;
         m_dDashDuration = NoDash;
-        m_blPadLockDashing = false;
+        _padLock.Release();
     }
 
     /// <summary>Answers another player's skill with the one that it forces on this player.</summary>
@@ -130,27 +129,18 @@ public sealed partial class CActorMyPlayer
         return CheckPathingAngle(goal, ref straightEnd) ? goal : straightEnd;
     }
 
-    private void LockPadForDash()
-    {
-        m_blPadLockDashing = true;
-        _padLockWait = AttackRequestTimeout;
-    }
+    private void LockPadForDash() => _padLock.Lock(AttackRequestTimeout);
 
     private void EndDash(string nextClip)
     {
-        m_blPadLockDashing = false;
+        _padLock.Release();
         StopDashMoving();
         SelectAnimation(nextClip, immediately: true, loop: true);
     }
 
     private void CountDownDash()
     {
-        if (m_blPadLockDashing && !m_blDash)
-        {
-            _padLockWait -= Clock.Delta;
-            m_blPadLockDashing = _padLockWait > 0;
-        }
-
+        _padLock.Wait(Clock.Delta, m_blDash);
         if (m_dDashDuration < 0)
             return;
 

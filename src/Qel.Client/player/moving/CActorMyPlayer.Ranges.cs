@@ -124,13 +124,7 @@ public sealed partial class CActorMyPlayer
     )
     {
         Vector3 step = (point - Position).Normalized;
-        while (step != Vector3.Zero && distance >= range && Map?.GetCellMovable(point, roundCells) == false)
-        {
-            point -= step;
-            distance--;
-        }
-
-        return (point, distance);
+        return ObstacleProbe.StepBack(point, step, distance, range, at => Map?.GetCellMovable(at, roundCells) == false);
     }
 
     /// <summary>Aims the approach anew when the target has walked away from its end.</summary>
