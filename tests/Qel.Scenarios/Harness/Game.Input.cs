@@ -74,6 +74,14 @@ public sealed partial class Game
         FinishInput();
     }
 
+    /// <summary>Turns the wheel over a window pixel, as over the world; positive notches zoom in.</summary>
+    public void WheelAt(Vector2 point, float notches)
+    {
+        InputFeed.PointerMove(Mouse, point);
+        InputFeed.Wheel(notches);
+        FinishInput();
+    }
+
     public void Press(Key key, float seconds = 0)
     {
         InputFeed.KeyDown(key);
