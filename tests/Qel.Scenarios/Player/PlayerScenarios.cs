@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class PlayerScenarios
 {
-    private const uint Field = 1;
-    private const uint Boar = 3;
     private const uint Stun = 201;
     private const uint Snare = 205;
     private const uint Charge = 2014;
@@ -21,7 +19,7 @@ public sealed class PlayerScenarios
             SteersWithTheJoystick(game);
             IsHeldUntilTheLastBlockEnds(game);
 
-            WarpToTheBoars(game);
+            game.GoToTheBoars();
             DashesAtABoar(game);
             KillsABoar(game);
             LootsADrop(game);
@@ -30,7 +28,7 @@ public sealed class PlayerScenarios
             game.Until(() => Me.DeadState == CActorMyPlayer.EDeadState.DT_DEATH);
             game.UntilShown("You revive automatically in");
             game.Click("Btn_Revive");
-            UntilIn(game, Zones.Town);
+            game.UntilIn(Zones.Town);
             Assert.True(Me.IsAlive());
             Walks(game);
         });
@@ -40,7 +38,7 @@ public sealed class PlayerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            WarpToTheBoars(game);
+            game.GoToTheBoars();
             var kills = 0;
             game.Server.Events.Listen<MonsterKilled>(kill => kills += kill.Character == game.Player ? 1 : 0);
 
@@ -59,7 +57,7 @@ public sealed class PlayerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            WarpToTheBoars(game);
+            game.GoToTheBoars();
             var rival = game.Player.Avatar.Zone!.All<Avatar>().First(avatar => avatar.Character.IsSimulated);
             rival.Stop();
             rival.BusyUntil = double.MaxValue;
@@ -78,29 +76,8 @@ public sealed class PlayerScenarios
             game.Until(() => !Me.GetPkPlayer(rival.Id) && !Me.m_sPkInfo.On, seconds: 40);
         });
 
-    private static void UntilIn(Game game, uint map) =>
-        game.Until(() =>
-            CMapManager.HasInstance && CMapManager.s_Instance.MapID == map && CMapManager.IsMapStart && Me.CanMove()
-        );
-
-    private static void WarpToTheBoars(Game game)
-    {
-        game.Command($"/warp {Field}");
-        UntilIn(game, Field);
-        game.Command("/goto 54 32");
-
-        // They would take the kills.
-        foreach (var other in game.Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
-            other.BusyUntil = double.MaxValue;
-        game.Wait(2);
-    }
-
-    private static CActorMonster FarthestBoar()
-    {
-        List<CActorMonster> boars = [];
-        CResManager.s_Instance.GetMonsterList(boars, false, _nTableIndex: Boar);
-        return boars.Where(boar => Me.CalcTargetDist(boar) < 9).MaxBy(Me.CalcTargetDist)!;
-    }
+    private static CActorMonster FarthestBoar() =>
+        Game.Boars().Where(boar => Me.CalcTargetDist(boar) < 9).MaxBy(Me.CalcTargetDist)!;
 
     private static void Walks(Game game)
     {
@@ -146,7 +123,7 @@ public sealed class PlayerScenarios
         Me.SelectedObject(boar);
         Me.AddNextSkill(
             Charge,
-            Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, Charge),
+            game.QuickSlot(Charge),
             userInput: true
         );
         game.Until(() => Me.IsDash);

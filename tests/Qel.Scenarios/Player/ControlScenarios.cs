@@ -1,0 +1,223 @@
+namespace Qel.Scenarios;
+
+/// <summary>The hero's controls: walking into walls, the zoom, swipes, skills, blocks, map objects and the feel of it.</summary>
+public sealed class ControlScenarios
+{
+    private const uint WarCry = 2013;
+    private const uint Charge = 2014;
+    private const uint WarCryBuff = 101;
+    private const uint Stun = 201;
+
+    /// <summary>The fountain in the middle of the town's square, and how far its basin reaches.</summary>
+    private static readonly Vector3 Fountain = new(54, 0, 54);
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    private static CMainCamera View => CMainCamera.s_Instance;
+
+    private static Vector3 Here => Me.Transform.Position;
+
+    private static float ViewDistance => Vector3.Distance(View.GetCameraPos(), View.GetCameraTargetPos());
+
+    [Fact]
+    public void A_wall_stops_the_walk_and_the_view_zooms_and_swipes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(3);
+            WalksIntoTheFountain(game);
+            StepsThroughTheZoom(game);
+            Pinches(game);
+
+            game.GoToTheBoars();
+            SwipesOverABoar(game);
+        });
+
+    [Fact]
+    public void A_buff_a_stun_and_a_refused_dash() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            List<uint> used = [];
+            game.Server.Events.Listen<SkillUsed>(use => used.Add(use.Skill));
+
+            game.Command($"/buff {Stun}");
+            Assert.False(Walks(game));
+            game.Click(game.QuickSlot(WarCry));
+            game.UntilShown("You cannot use skills in your present state.");
+            Assert.Empty(used);
+
+            game.Until(() => !Me.StateAbnormal);
+            game.Click(game.QuickSlot(WarCry));
+            game.Until(() => Me.AppliedBuffs.Contains(WarCryBuff));
+            Assert.Equal([WarCry], used);
+            Assert.True(Walks(game));
+
+            // Without mana the server refuses the dash, and the stick must not stay locked.
+            game.Command("/mp 0");
+            var boar = Game.Boars().MaxBy(Me.CalcTargetDist)!;
+            Me.SelectedObject(boar);
+            game.Click(game.QuickSlot(Charge));
+            game.UntilShown("You do not have enough MP.");
+            Assert.False(Me.IsDash);
+            Assert.True(Walks(game));
+        });
+
+    [Fact]
+    public void A_herb_is_gathered_and_walking_away_stops_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            game.Command("/goto 39 45");
+            game.Wait(2);
+            List<Device> gathered = [];
+            game.Server.Events.Listen<DeviceOperated>(operation => gathered.Add(operation.Device));
+            var herb = game.All<CObjectInteraction>().MinBy(herb => Me.CalcTargetDist(herb))!;
+            var slider = Hud.Main!.OperationSlider;
+
+            StartsWorking(game, herb);
+            game.Wait(0.5f);
+            game.Shot("control-gathering");
+            Assert.InRange(slider.Value, 0.3f, 1.2f);
+            Assert.True(Walks(game));
+            Assert.False(Me.m_sOperateInfo.On);
+            Assert.False(Hud.Main.Operation);
+            game.Wait(2);
+            Assert.Empty(gathered);
+
+            StartsWorking(game, herb);
+            game.Until(() => gathered.Count == 1);
+            game.Until(() => !Hud.Main.Operation);
+            Assert.Equal(1.5f, slider.Value, 0.1);
+        });
+
+    /// <summary>Its button walks the hero up to the herb, and the work starts there.</summary>
+    private static void StartsWorking(Game game, CObjectInteraction herb)
+    {
+        var button = herb.HudUnitManager!.FindUnit<CHudButton>(CHudUnitManager.EHUD_TYPE.HT_INTERACTION_BUTTON)!;
+        game.Click(button.m_Button);
+        Assert.True(Me.IsSelectedObject(herb));
+        game.Until(() => Hud.Main!.Operation);
+        Assert.InRange(Me.CalcTargetDist(herb), -1, 1.1f);
+        Assert.True(Me.IsActing);
+    }
+
+    [Fact]
+    public void Walking_and_fighting_keep_the_legs_and_the_view_with_the_body() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            CMainCamera.BaseCamZoom = 12;
+            game.Wait(1);
+
+            InputFeed.KeyDown(Key.D);
+            Watch(game, frames: 45, "feel-walk");
+            InputFeed.KeyUp(Key.D);
+            Watch(game, frames: 10, "feel-stop");
+
+            var boar = Game.Boars().MinBy(Me.CalcTargetDist)!;
+            Me.SelectedObject(boar);
+            Me.SelectedObject(boar);
+            Watch(game, frames: 60, "feel-fight");
+            game.Until(() => !boar.IsAlive());
+        });
+
+    /// <summary>
+    /// Frame by frame: the legs run exactly while the body moves, and the view moves with the body, without a jump.
+    /// The frame of a walk's last step may already stand.
+    /// </summary>
+    private static void Watch(Game game, int frames, string shots)
+    {
+        var (body, view) = (Here, View.GetCameraPos());
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Frames(1);
+            var step = (Here - body).Flat.Length();
+            var legs = Me.CurAniName;
+            bool walksOn = Me.IsMoving || Me.IsTargetMoving;
+            if (step > 0.02f && walksOn)
+                Assert.True(legs is "Run" or "Walk", $"The hero moved {step} m in frame {frame} playing {legs}.");
+            else if (!Me.IsAttacking)
+                Assert.False(legs is "Run" or "Walk", $"The hero stood in frame {frame} playing {legs}.");
+            Assert.InRange(Vector3.Distance(View.GetCameraPos() - view, Here - body), 0, 0.01f);
+            (body, view) = (Here, View.GetCameraPos());
+            if (frame % 15 == 0)
+                game.Shot($"{shots}-{frame}", settleSeconds: 0);
+        }
+    }
+
+    /// <summary>Whether the stick moves the hero.</summary>
+    private static bool Walks(Game game)
+    {
+        game.Until(() => !Me.IsAttacking && !Me.IsReacting);
+        var start = Here;
+        game.Press(Key.W, 0.4f);
+        game.Frames(2);
+        return (Here - start).Flat.Length() > 1;
+    }
+
+    private static void WalksIntoTheFountain(Game game)
+    {
+        float start = (Fountain - Here).Flat.Length();
+        var stopped = false;
+        InputFeed.KeyDown(Key.W);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames(1);
+            stopped |= !Me.IsMoving && (Fountain - Here).Flat.Length() < start - 2;
+            Assert.InRange((Fountain - Here).Flat.Length(), 2.3f, start + 0.1f);
+        }
+        InputFeed.KeyUp(Key.W);
+        game.Frames(2);
+
+        Assert.True(stopped, $"The hero walked on at {Here}.");
+        Assert.InRange(game.Player.Avatar.DistanceTo(Here), 0, 0.5f);
+    }
+
+    private static void StepsThroughTheZoom(Game game)
+    {
+        var caption = Hud.Main!.m_Text_CameraDepth;
+        Assert.Equal(24, ViewDistance, 0.01);
+        Assert.Equal("x1", caption.Text);
+        foreach (var (distance, text) in new[] { (18f, "x2"), (12f, "x3"), (24f, "x1") })
+        {
+            game.Click("Btn_CameraDepth");
+            game.Wait(0.5f);
+            Assert.Equal(distance, ViewDistance, 0.01);
+            Assert.Equal(text, caption.Text);
+        }
+    }
+
+    private static void Pinches(Game game)
+    {
+        var beside = View.GetCamera().WorldToScreen(Here + new Vector3(2, 0, -2)).XY;
+        game.WheelAt(beside, 3);
+        Assert.Equal(24 - 12 * (MathF.Pow(1.1f, 3) - 1), ViewDistance, 0.01);
+        Assert.Equal("x1", Hud.Main!.m_Text_CameraDepth.Text);
+
+        game.WheelAt(beside, 10);
+        Assert.Equal(12, ViewDistance, 0.01);
+        Assert.Equal(25, View.Transform.Angles.X, 0.01);
+        game.WheelAt(beside, -4);
+        Assert.Equal("x2", Hud.Main!.m_Text_CameraDepth.Text);
+        CMainCamera.BaseCamZoom = 24;
+    }
+
+    /// <summary>The finger passes over a boar on its way, and the boar stays selected.</summary>
+    private static void SwipesOverABoar(Game game)
+    {
+        var boar = Game.Boars().MinBy(Me.CalcTargetDist)!;
+        var camera = View.GetCamera();
+        var over = camera.WorldToScreen(boar.Transform.Position + Vector3.Up * 0.5f).XY;
+        var from = camera.WorldToScreen(Here + (Here - boar.Transform.Position).Flat.Normalized * 2).XY;
+        game.Drag(from, over + (over - from) * 0.1f);
+
+        Assert.True(Me.IsSelectedObject(boar));
+        game.UntilShown($"▶ {boar.GetName()} ◀");
+        Assert.False(Me.HaveAttackTarget());
+        game.Shot("control-swiped");
+    }
+}

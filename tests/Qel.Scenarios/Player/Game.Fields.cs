@@ -1,0 +1,40 @@
+namespace Qel.Scenarios;
+
+// Getting the hero to where the fighting is, and finding what to fight.
+public sealed partial class Game
+{
+    public const uint Boar = 3;
+
+    private const uint AmberFord = 1;
+
+    public void UntilIn(uint map) =>
+        Until(() =>
+            CMapManager.HasInstance
+            && CMapManager.s_Instance.MapID == map
+            && CMapManager.IsMapStart
+            && CActorMyPlayer.HasInstance
+            && CActorMyPlayer.s_Instance.CanMove()
+        );
+
+    /// <summary>Goes to the boars of Amber Ford, and keeps the simulated players from taking the kills.</summary>
+    public void GoToTheBoars()
+    {
+        Command($"/warp {AmberFord}");
+        UntilIn(AmberFord);
+        Command("/goto 54 32");
+        foreach (var other in Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        Wait(2);
+    }
+
+    public static List<CActorMonster> Boars()
+    {
+        List<CActorMonster> boars = [];
+        CResManager.s_Instance.GetMonsterList(boars, false, _nTableIndex: Boar);
+        return boars;
+    }
+
+    public QuickSlotButton QuickSlot(uint skill) =>
+        Hud.Main?.UIQuickSlotManager?.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, skill)
+        ?? throw new ScenarioFailure($"Skill {skill} is on no quick slot.");
+}
