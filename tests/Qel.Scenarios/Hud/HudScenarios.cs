@@ -130,6 +130,55 @@ public sealed class HudScenarios
         });
 
     [Fact]
+    public void A_player_chosen_nearby_is_invited_and_the_party_marks_its_targets() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 1");
+            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 1 && !CLoading.Background);
+            game.Command("/goto 32 32");
+            game.Command("/despawn");
+            game.Command("/spawn 8 2");
+            game.Wait(2);
+            CActorMyPlayer me = CActorMyPlayer.s_Instance;
+            CUIPartyHUD party = CUIPartyHUD.s_Instance;
+            CUIBattleControl controls = Hud.BattleControl!;
+
+            // The social buttons of a player picked in the nearby list send their requests.
+            game.Click("Btn_Nearby");
+            var list = game.Find<CUIRaiderHUD>();
+            game.Click(game.Find<CUIRaiderHUDSlot>(slot => game.Shows("Hadric", slot), list));
+            CUIPlayerSelectInfo popup = Hud.Main!.UIPlayerSelectInfo!;
+            game.UntilShown("Hadric", popup);
+            var hadric = (CActorPlayer)me.GetSelectedObject()!;
+            game.Click("Btn_Friend_Add", popup);
+            game.Until(() => CNetData.s_Instance.m_FriendData.IsAlreadyFriendRequest("Hadric"));
+            popup.SelectPlayer(hadric.m_nID, "Hadric");
+            game.Click("Btn_Party_Add", popup);
+            game.Until(() => party.IsPartyMember(hadric.m_nID));
+            popup.SelectPlayer(hadric.m_nID, "Hadric");
+            Assert.True(game.CanClick("Btn_Party_Del", popup) && !game.CanClick("Btn_Friend_Add", popup));
+            game.Click("Btn_Whisper", popup);
+            game.Until(() => game.Find<CUIChatting>().IsVisible());
+            game.Press(Key.Escape);
+
+            // The master marks the party's target and a member's, and switches the party's hunt.
+            var treants = game.All<CActorMonster>().Where(found => found.IsAlive() && found.GetName() == "Old Treant");
+            var (first, second) = (treants.First(), treants.Last());
+            me.SelectedObject(first);
+            game.Click("Btn_FirstTarget");
+            game.Until(() => first.PartyTargetNum == 0);
+            me.SelectedObject(second);
+            game.Click("Btn_MemberTarget2");
+            game.Until(() => second.PartyTargetNum == 2);
+            game.Click("Btn_PartyAuto");
+            game.Until(() => controls.PartyAutoAttack);
+            game.Shot("hud-party");
+            game.Click("Btn_PartyAuto");
+            game.UntilShown(CLocalization.GetValue("msg_err_too_fast"));
+        });
+
+    [Fact]
     public void Events_that_the_server_starts_count_down_and_go_when_they_end() =>
         Game.Play(game =>
         {
