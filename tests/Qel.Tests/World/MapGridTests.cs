@@ -5,6 +5,9 @@ namespace Qel.Tests;
 
 public sealed class MapGridTests : EngineTest
 {
+    private const uint Town = 4;
+    private const uint Crypt = 101;
+
     private readonly CMapManager _map = new SceneObject("Map").Add<CMapManager>();
 
     [Theory]
@@ -35,5 +38,50 @@ public sealed class MapGridTests : EngineTest
         _map.AddObstacleCell(1, 8);
         _map.RemoveObstacleCell(7);
         Assert.Equal((true, false), (_map.GetCellMovable(0), _map.GetCellMovable(1)));
+    }
+
+    [Fact]
+    public void The_walker_hears_of_a_zone_only_when_its_type_or_name_changes()
+    {
+        UseMap(Crypt, [0, 12, 12, 13]);
+        _map.m_dicZoneData[12] = Zone("Zone_CryptGate", EZoneType.ZT_SAFTY);
+        _map.m_dicZoneData[13] = Zone("Zone_CryptGate", EZoneType.ZT_SAFTY);
+
+        // The first cell names the map, even without a zone of its own.
+        Assert.Equal((true, EZoneType.ZT_NONE, "Hollow Crypt"), ZoneChangeAt(0));
+        Assert.Equal((true, EZoneType.ZT_SAFTY, "Crypt Gate"), ZoneChangeAt(1));
+        Assert.False(ZoneChangeAt(2).Changed);
+        Assert.False(ZoneChangeAt(3).Changed);
+        Assert.Equal((true, EZoneType.ZT_NONE, ""), ZoneChangeAt(0));
+    }
+
+    [Theory]
+    [InlineData(Town, true)]
+    [InlineData(Crypt, false)]
+    public void A_zone_of_no_type_is_as_safe_as_its_map(uint map, bool isSafe)
+    {
+        UseMap(map, [14, 14]);
+        _map.m_dicZoneData[14] = Zone("", EZoneType.ZT_NONE);
+        Assert.Equal(isSafe, _map.IsSaftyZone(new Vector3(1, 0, 0)));
+
+        // The first cell never reports a zone.
+        Assert.Equal((0u, 14u), (_map.GetZoneIndex(Vector3.Zero), _map.GetZoneIndex(Vector3.UnitX)));
+    }
+
+    private static CZoneProperties Zone(string name, EZoneType type) =>
+        new() { m_strZoneName = name, m_eZoneType = type };
+
+    private void UseMap(uint map, List<uint> zones)
+    {
+        SampleTables.Load();
+        _map.m_sMapData = CGameTable.s_MapData.GetValue(map);
+        _map.m_vMapSize = new Int2(zones.Count, 1);
+        _map.m_listZoneData = zones;
+    }
+
+    private (bool Changed, EZoneType Type, string Name) ZoneChangeAt(int cell)
+    {
+        bool changed = _map.IsZoneTypeChange(new Vector3(cell, 0, 0), out var type, out var name);
+        return (changed, type, name);
     }
 }
