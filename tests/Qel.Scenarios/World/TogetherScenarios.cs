@@ -49,6 +49,8 @@ public sealed class TogetherScenarios
         Me.SelectedObject(boar);
         Me.SelectedObject(boar);
         game.Until(() => !boar.IsAlive(), seconds: 30);
+        game.Wait(2);
+        game.WalkABit();
     }
 
     private static void Linnet(Game game)
@@ -71,6 +73,8 @@ public sealed class TogetherScenarios
 
         game.Until(() => him.IsAttacking, seconds: 30);
         game.Shot("together-he-fights", settleSeconds: 0.1f);
+        var seenAt = him.Transform.Position;
+        game.Until(() => Vector3.Distance(him.Transform.Position, seenAt) > 1, seconds: 30);
     }
 
     private static string NameOf(CActorPlayer player) => player.EnterPlayer?.PlayerData?.m_strPlayerName ?? "";
