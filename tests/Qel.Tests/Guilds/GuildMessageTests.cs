@@ -94,6 +94,10 @@ public sealed class GuildMessageTests : NetTest
             () => new CNetMsg(SC_GUILD_RACE_MEMBER_CUR_RANKING_ACK).Add(0).Add(0).Add(int.MaxValue),
             () => Data.GuildRaceMemberRankList.Count
         ),
+        ["raids"] = (
+            () => new CNetMsg(SC_GUILD_RAID_LIST_ACK).Add(0).Add(int.MaxValue),
+            () => Data.DicGuildRaidState.Count
+        ),
         ["race missions"] = (
             () => new CNetMsg(SC_GUILD_RACE_MISSION_LIST_ACK).Add(int.MaxValue),
             () => Data.GuildRaceMissionProgressDataList.Count
