@@ -38,7 +38,8 @@ internal static class BundlePacker
     }
 
     private static IEnumerable<(string Path, byte[] Bytes)> MapScenes(string content) =>
-        FilesOf(content, "Scenes").Where(scene => Path.GetFileName(scene.Path).StartsWith("Map_", StringComparison.Ordinal));
+        FilesOf(content, "Scenes")
+            .Where(scene => Path.GetFileName(scene.Path).StartsWith("Map_", StringComparison.Ordinal));
 
     private static IEnumerable<(string Path, byte[] Bytes)> FilesOf(string content, string folder) =>
         Directory

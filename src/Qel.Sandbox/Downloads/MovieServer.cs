@@ -25,14 +25,13 @@ public sealed class MovieServer : Feature
     private string List() =>
         new XElement(
             "Movies",
-            Movies().Select(path =>
-                new XElement(
+            Movies()
+                .Select(path => new XElement(
                     "TableNode",
                     new XElement("Movie_filename", Path.GetFileName(path)),
                     new XElement("Movie_filesize", new FileInfo(path).Length),
                     new XElement("Movie_version", MovieVersion)
-                )
-            )
+                ))
         ).ToString();
 
     private IEnumerable<string> Movies() =>

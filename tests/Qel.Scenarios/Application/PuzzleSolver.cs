@@ -51,7 +51,9 @@ internal static class PuzzleSolver
 
     private static int Distance(int[] board, int side) =>
         board
-            .Select((tile, cell) => tile < 0 ? 0 : Math.Abs(tile / side - cell / side) + Math.Abs(tile % side - cell % side))
+            .Select(
+                (tile, cell) => tile < 0 ? 0 : Math.Abs(tile / side - cell / side) + Math.Abs(tile % side - cell % side)
+            )
             .Sum();
 
     private static List<int> PathTo(string state, Dictionary<string, (string Before, int Tile)> cameFrom)

@@ -56,6 +56,36 @@ public sealed class ResourceScenarios
         });
 
     [Fact]
+    public void A_lower_cap_takes_the_models_of_the_farthest_players() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => Res.CurrentVisiblePlayerCount >= 4, seconds: 20);
+
+            // Without dummies, players beyond the cap lose their models.
+            CDevBox.s_blUseDummyActor = false;
+            COption.VisiblePlayerCountMax = 2;
+            game.Wait(1.5f);
+
+            List<CObjectBase> others = [];
+            Res.GetPlayerList_WorldBoss(others, false);
+            var dressed = others.Where(player => player.m_Resource.IsAlive).ToList();
+            var (kept, taken) = (dressed.Select(Distance).ToList(), others.Except(dressed).Select(Distance).ToList());
+            Assert.Equal(2, kept.Count);
+            Assert.NotEmpty(taken);
+
+            // The town's people stroll, so a little slack is allowed.
+            Assert.True(
+                kept.Max() <= taken.Min() + 1,
+                $"kept at {string.Join(", ", kept)}, taken at {string.Join(", ", taken)}"
+            );
+            game.Shot("players-capped");
+        });
+
+    private static float Distance(CObjectBase obj) =>
+        CMainCamera.s_Instance.GetCameraTargetDist(obj.Transform.Position);
+
+    [Fact]
     public void Effects_and_sounds_are_reused_and_touches_are_marked() =>
         Game.Play(game =>
         {

@@ -21,8 +21,10 @@ public class FileHelperTests : LocalFilesTest
     [InlineData("OPTION.DAT ", false)]
     [InlineData("old/quickslotpage.dat", false)]
     [InlineData("", false)]
-    public void A_downloaded_name_may_neither_leave_the_cache_nor_replace_the_players_files(string name, bool allowed) =>
-        Assert.Equal(allowed, CacheFiles.IsAllowed(name));
+    public void A_downloaded_name_may_neither_leave_the_cache_nor_replace_the_players_files(
+        string name,
+        bool allowed
+    ) => Assert.Equal(allowed, CacheFiles.IsAllowed(name));
 
     [Fact]
     public void MapsOfTextsAndRecordsSurviveSerializing()

@@ -38,7 +38,10 @@ public class MoviePlayer : Component
         Unload();
         HasFailed = false;
         Address = address;
-        if (address.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || address.StartsWith("https://", StringComparison.OrdinalIgnoreCase))
+        if (
+            address.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+            || address.StartsWith("https://", StringComparison.OrdinalIgnoreCase)
+        )
             _download = HttpCall.Get(address);
         else if (address.StartsWith("file://", StringComparison.OrdinalIgnoreCase))
             OpenFile(new Uri(address).LocalPath);

@@ -9,11 +9,7 @@ public sealed class MovieStep : ContentStep
     private const int PicturesPerSecond = 12;
     private const int Seconds = 5;
 
-    private static readonly (string Name, int Width, int Height)[] Sizes =
-    [
-        ("", 640, 360),
-        ("_HD", 960, 540),
-    ];
+    private static readonly (string Name, int Width, int Height)[] Sizes = [("", 640, 360), ("_HD", 960, 540)];
 
     public override IEnumerable<string> Code => ["Art/Movies/", "Art/Pictures/", "Art/Icons/"];
 
@@ -28,16 +24,10 @@ public sealed class MovieStep : ContentStep
 
     /// <summary>Scenes are drawn on the 1280 x 720 canvas of the UI, whatever the movie's size.</summary>
     private static byte[] Draw(int width, int height, Action<SkiaSharp.SKCanvas, float> scene) =>
-        MovieWriter.Draw(
-            width,
-            height,
-            PicturesPerSecond * Seconds,
-            1000 / PicturesPerSecond,
-            (canvas, time) =>
-            {
-                canvas.Scale(width / MovieScene.Width);
-                scene(canvas, time);
-                MovieScene.FadeAtTheEnds(canvas, time);
-            }
-        );
+        MovieWriter.Draw(width, height, PicturesPerSecond * Seconds, 1000 / PicturesPerSecond, (canvas, time) =>
+        {
+            canvas.Scale(width / MovieScene.Width);
+            scene(canvas, time);
+            MovieScene.FadeAtTheEnds(canvas, time);
+        });
 }

@@ -138,7 +138,13 @@ public sealed partial class IntroMiniGame
                 : m_PuzzleItemTemplate.Instantiate<PuzzleItem>(m_RTPuzzleArea.Node);
         tile.Show();
         tile.Index = index;
-        tile.SetData(texturePuzzle, (int)(column * texWidth), (int)(pictureRow * texHeight), (int)texWidth, (int)texHeight);
+        tile.SetData(
+            texturePuzzle,
+            (int)(column * texWidth),
+            (int)(pictureRow * texHeight),
+            (int)texWidth,
+            (int)texHeight
+        );
         tile.Callback = OnClickTile;
         tile.Node.SetActive(true);
         return tile;

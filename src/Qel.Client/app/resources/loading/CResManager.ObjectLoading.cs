@@ -28,7 +28,7 @@ public sealed partial class CResManager
     }
 
     /// <summary>What is selected, then things before actors, NPCs before other actors, and then the nearest.</summary>
-    private static int SortObjectByDistance(CObjectBase _a, CObjectBase _b) =>
+    internal static int SortObjectByDistance(CObjectBase? _a, CObjectBase? _b) =>
         CGameUtility.CompareByRank(_a, _b, Rank, CGameUtility.SortObjectByDistance);
 
     private static (bool, int, bool) Rank(CObjectBase obj) =>

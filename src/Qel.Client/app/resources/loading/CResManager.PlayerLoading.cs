@@ -42,7 +42,7 @@ public sealed partial class CResManager
     }
 
     /// <summary>The local player, then a selected one, and then the nearest.</summary>
-    private static int SortPlayerByDistance(CActorPlayer _a, CActorPlayer _b) =>
+    internal static int SortPlayerByDistance(CActorPlayer? _a, CActorPlayer? _b) =>
         CGameUtility.CompareByRank(
             _a,
             _b,
