@@ -47,6 +47,14 @@ public sealed class RuneAndForceTests : LoggedInTest
     }
 
     [Fact]
+    public void Dissolved_runes_whose_count_does_not_fit_are_dropped()
+    {
+        StandInWindows.Show<CUIDissolve>(UI_UID.Dissolve);
+        Receive(new CNetMsg(SC_RUNE_DISSOLVE_ACK).Add(0).Add(3u).Add([], CNetData.CItemData.WireSize));
+        Assert.Contains("is dropped", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
     public void A_force_follows_its_answers_and_ignores_those_for_other_kinds()
     {
         OpenWillPower();
