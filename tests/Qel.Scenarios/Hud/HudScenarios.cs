@@ -20,8 +20,11 @@ public sealed class HudScenarios
             game.Shot("hud-low-health");
             game.Command("/heal");
             game.Until(() => !panel.HurryUP);
+            CUIExp exp = game.Find<CUIExp>();
+            Assert.Equal(2, RewardMarks(game, exp));
             game.Command("/level 71");
             game.UntilShown("71", panel);
+            Assert.Equal(0, RewardMarks(game, exp));
 
             game.Click("Btn_CashPanel");
             game.UntilShown("Honour coins");
@@ -43,6 +46,16 @@ public sealed class HudScenarios
             game.Shot("hud-menu");
             game.Press(Key.Escape);
             Assert.False(menu.IsVisible() || menu.On);
+
+            // In a war's town the other wars and the trade are greyed.
+            game.Command("/warp 30003");
+            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 30003 && !CLoading.Background);
+            game.Click("Btn_Menu");
+            game.UntilShown("Dungeons", menu);
+            Assert.False(game.CanClick("Btn_PVP", menu) || game.CanClick("Btn_Domain", menu));
+            Assert.True(game.CanClick("Btn_OccupyWar", menu));
+            game.Shot("hud-menu-war-town");
+            game.Press(Key.Escape);
             CGameTable.s_GameConfig.Schedule_Open_Level = 72;
             game.Click("Btn_Menu");
             game.Click("Btn_Schedule", menu);
@@ -273,6 +286,10 @@ public sealed class HudScenarios
             messages.Clear();
             game.Until(() => game.HasLogged("ExecuteGameNoticeMessage list Count:2"));
         });
+
+    /// <summary>The marks of the level's rewards along the experience bar.</summary>
+    private static int RewardMarks(Game game, CUIExp bar) =>
+        game.All<Image>(bar).Count(image => image.Name.StartsWith("RewardPoint"));
 
     private static float Zoom(Game game)
     {
