@@ -39,6 +39,11 @@ public sealed class ZoneNoticeScenarios
             game.UntilShown("Your level does not allow you to enter.");
             StaysIn(game, Zones.Town);
 
+            // The channel shows only on developers' servers.
+            game.Command("/channel 2");
+            game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart);
+            StaysIn(game, Zones.Town);
+
             // The refusal forgot the move, so the same one may be asked again.
             game.Command($"/warp {Crypt}");
             game.UntilShown("You are being moved to Hollow Crypt.");
