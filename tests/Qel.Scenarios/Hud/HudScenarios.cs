@@ -49,7 +49,7 @@ public sealed class HudScenarios
 
             // In a war's town the other wars and the trade are greyed.
             game.Command("/warp 30003");
-            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 30003 && !CLoading.Background);
+            game.UntilIn(30003);
             game.Click("Btn_Menu");
             game.UntilShown("Dungeons", menu);
             Assert.False(game.CanClick("Btn_PVP", menu) || game.CanClick("Btn_Domain", menu));
@@ -74,7 +74,7 @@ public sealed class HudScenarios
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 60");
             game.Command("/warp 4");
-            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 4 && !CLoading.Background);
+            game.UntilIn(4);
             game.Command($"/give {armor}");
             game.Command($"/give {sword}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
@@ -103,12 +103,7 @@ public sealed class HudScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command("/warp 1");
-            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 1 && !CLoading.Background);
-            game.Command("/goto 32 32");
-            game.Command("/despawn");
-            game.Command("/spawn 8 3");
-            game.Wait(2);
+            GoToTreants(game, 3);
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
 
             game.Click("Btn_Nearby");
@@ -147,12 +142,7 @@ public sealed class HudScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command("/warp 1");
-            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 1 && !CLoading.Background);
-            game.Command("/goto 32 32");
-            game.Command("/despawn");
-            game.Command("/spawn 8 2");
-            game.Wait(2);
+            GoToTreants(game, 2);
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
             CUIPartyHUD party = CUIPartyHUD.s_Instance;
             CUIBattleControl controls = Hud.BattleControl!;
@@ -230,7 +220,7 @@ public sealed class HudScenarios
 
             // Monster buffs count on the crypt's floor, and their button leads to the list.
             game.Command("/warp 101");
-            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 101 && !CLoading.Background);
+            game.UntilIn(101);
             game.Command("/monsterbuff Treant's Vigour");
             game.Command("/monsterbuff Golem's Hide");
             game.UntilShown("+ 2", hud.UIMonBuffButton);
@@ -286,6 +276,17 @@ public sealed class HudScenarios
             messages.Clear();
             game.Until(() => game.HasLogged("ExecuteGameNoticeMessage list Count:2"));
         });
+
+    /// <summary>Calls Old Treants to open ground by the road of Amber Ford, where the fight is in plain view.</summary>
+    private static void GoToTreants(Game game, int count)
+    {
+        game.Command("/warp 1");
+        game.UntilIn(1);
+        game.Command("/goto 32 32");
+        game.Command("/despawn");
+        game.Command($"/spawn 8 {count}");
+        game.Wait(2);
+    }
 
     /// <summary>The marks of the level's rewards along the experience bar.</summary>
     private static int RewardMarks(Game game, CUIExp bar) =>
