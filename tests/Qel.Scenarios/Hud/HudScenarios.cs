@@ -31,6 +31,13 @@ public sealed class HudScenarios
             game.Shot("hud-currencies");
             game.Click("Btn_Cancel", game.Find<CUICashPanel>());
 
+            // The soul button counts both kinds, and the bag button shows how full the bag is.
+            game.Command("/money nature_soul 25000");
+            game.Command("/money normal_soul 65000");
+            game.UntilShown("90000", game.Find<CUISoulButton>());
+            game.Command("/fillbag");
+            game.UntilShown("100%", game.Find<CUIInvenButton>());
+
             float[] distances = [Zoom(game), Zoom(game), Zoom(game)];
             Assert.Equal([12, 18, 24], distances.Order());
             game.Click("Btn_QuestShow");
