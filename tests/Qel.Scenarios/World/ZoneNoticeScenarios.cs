@@ -61,13 +61,12 @@ public sealed class ZoneNoticeScenarios
 
             game.Command($"/warp {RiftCamp}");
             game.UntilInMap(RiftCamp);
-            game.Command("/randomwarp");
             game.WaitLong(290);
             game.UntilShown("You will be warped to a random place in 5 minutes.");
             game.Shot("random-warp-warning");
             game.WalkABit();
 
-            // The camp's own warp comes ten minutes after it opened.
+            // The warp comes ten minutes after the arrival.
             var before = game.Player.Avatar.Position;
             game.WaitLong(300);
             Assert.True(game.Player.Avatar.DistanceTo(before) > 2, "Nobody was warped.");

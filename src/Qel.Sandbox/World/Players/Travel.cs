@@ -8,17 +8,20 @@ public sealed class Travel : Feature
     private const int RandomWarpEvent = 1;
     private const float RandomWarpRadius = 60;
 
+    /// <summary>Each visitor of a map that warps its visitors is warped on a clock of its own, from its arrival.</summary>
+    private readonly Dictionary<Character, Alarm> _randomWarps = [];
+
     protected internal override void SetUp()
     {
         On(CS_ZONE_PLAYER_FORCE_MOVE_REQ, player => Send(player, Zones.Town));
         Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT, (player, _) => TeleportAtRandom(player));
         Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT_TOWN, (player, _) => Send(player, Zones.Town));
-        Listen<ZoneOpened>(e => ScheduleRandomWarps(e.Zone));
+        Listen<MapEntered>(e => ScheduleRandomWarps(e.Character));
         Command("warp MAP [PORTAL]", "Sends you to a map, by its number or name", Warp);
         Command("goto X Z", "Teleports you within the map", GoTo);
         Command("where", "Tells your map and position", TellPlace);
-        Command("randomwarp", "Starts this map's warning of a random warp", (player, _) =>
-            player.Send(new CNetMsg(SC_RANDOM_TELEPORT_CHANGE))
+        Command("randomwarp", "Starts this map's clock of random warps afresh", (player, _) =>
+            ScheduleRandomWarps(player)
         );
     }
 
@@ -85,19 +88,31 @@ public sealed class Travel : Feature
         Teleport(player, position);
     }
 
-    private void ScheduleRandomWarps(Zone zone)
+    /// <summary>Tells the client when the next warp comes, which it learns from the map's interval.</summary>
+    private void ScheduleRandomWarps(Character player)
     {
+        _randomWarps.Remove(player, out var last);
+        last?.Cancel();
         if (
-            zone.Map.Int("Map_Event_Type") != RandomWarpEvent
+            player.Avatar.Zone is not { } zone
+            || zone.Map.Int("Map_Event_Type") != RandomWarpEvent
             || zone.Map.Int("Map_Event_Interval") is not (> 0 and var interval)
         )
             return;
 
-        Every(interval, () => zone.All<Avatar>().ForEach(avatar => WarpAndWarn(avatar.Character)));
+        player.Send(new CNetMsg(SC_RANDOM_TELEPORT_CHANGE));
+        _randomWarps[player] = Every(interval, () => WarpAndWarn(player, zone));
     }
 
-    private void WarpAndWarn(Character player)
+    private void WarpAndWarn(Character player, Zone zone)
     {
+        if (player.Avatar.Zone != zone)
+        {
+            _randomWarps.Remove(player, out var alarm);
+            alarm?.Cancel();
+            return;
+        }
+
         TeleportAtRandom(player);
         player.Send(new CNetMsg(SC_RANDOM_TELEPORT_CHANGE));
     }
