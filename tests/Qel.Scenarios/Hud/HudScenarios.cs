@@ -260,6 +260,10 @@ public sealed class HudScenarios
             game.Shot("hud-dungeon");
             game.Until(() => hud.UIRecoverAlarm.GetRestoreAlartIconState());
             game.UntilGone("Closes in");
+
+            // The quick menu's reminder of losses leads to where they are bought back.
+            game.Click("Btn_Recover");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.RecoverPopup));
         });
 
     [Fact]
