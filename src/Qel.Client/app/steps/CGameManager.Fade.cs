@@ -7,6 +7,12 @@ public sealed partial class CGameManager
 {
     private const int CoverOrder = short.MaxValue;
 
+    /// <summary>
+    /// A fade-in that shows more of the world than it hides lets touches through: the player can already move, and
+    /// would otherwise click into a world that seems ready for up to half a second.
+    /// </summary>
+    private const float RevealedOpacity = 0.5f;
+
     private EFadeType m_eFadeType;
     private bool m_blFading;
     private float m_fFadeValue;
@@ -82,6 +88,8 @@ public sealed partial class CGameManager
         m_blFading = m_fFadeValue != goal;
         if (!m_blFading && m_eFadeType == EFadeType.FT_FADE_IN)
             EndFade();
+        else if (m_eFadeType == EFadeType.FT_FADE_IN && m_fFadeValue < RevealedOpacity && CUIResources.HasInstance)
+            CUIResources.s_Instance.SetFadeActive(false);
     }
 
     private void EndFade()
