@@ -130,6 +130,8 @@ public sealed class CSoundManager : MonoObjectSingleton<CSoundManager>
         m_AudioSource.Loop = false;
         COption.Load();
         PlayLobbyBgm();
+        if (CUISoundManager.HasInstance)
+            CUISoundManager.s_Instance.HandOverPkMusic();
     }
 
     protected override void OnDestroy()

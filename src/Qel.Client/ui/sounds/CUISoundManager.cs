@@ -107,10 +107,15 @@ public sealed class CUISoundManager : MonoObjectSingleton<CUISoundManager>
             ClipOf(type)?.Load();
     }
 
-    // By now the music manager exists, wherever it lies in the scene.
-    protected override void OnStart()
+    protected override void OnStart() => HandOverPkMusic();
+
+    /// <summary>
+    /// Gives the music manager the music of fights between players. The music manager comes with the downloaded
+    /// data, after this one, and so asks again when it is made.
+    /// </summary>
+    public void HandOverPkMusic()
     {
-        if (!CSoundManager.HasInstance)
+        if (m_PKBGM is null || !CSoundManager.HasInstance)
             return;
 
         CSoundManager.s_Instance.m_PKBGM = m_PKBGM;
