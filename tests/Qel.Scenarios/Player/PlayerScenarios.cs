@@ -30,7 +30,8 @@ public sealed class PlayerScenarios
             game.Click("Btn_Revive");
             game.UntilIn(Zones.Town);
             Assert.True(Me.IsAlive());
-            Walks(game);
+            game.Wait(1);
+            WalksTo(game, ToTheRight(4));
         });
 
     [Fact]
@@ -67,6 +68,12 @@ public sealed class PlayerScenarios
             game.Server.Use<SkillEffects>()
                 .Perform(rival, game.Player.Avatar, Skill.Of(rival.Character.ClassRow().UInt("Normal_Skill1")));
             game.Until(() => Me.GetPkPlayer(rival.Id) && Me.m_sPkInfo.React);
+            Assert.True(CUIManager.s_Instance.UIPlayerInfo!.PkFx);
+            var music = CSoundManager.s_Instance.Node.Get<SoundSource>()!;
+            var fieldMusic = music.Clip;
+            Assert.NotNull(CSoundManager.s_Instance.m_PKBGM);
+            game.Until(() => music.Clip == CSoundManager.s_Instance.m_PKBGM && music.IsPlaying);
+            game.Shot("pvp-warning");
 
             game.Server.Use<Dashes>().Pull(rival, game.Player.Avatar);
             game.Until(() => Me.IsGrab);
@@ -74,6 +81,8 @@ public sealed class PlayerScenarios
             Assert.InRange(rival.DistanceTo(Here), 0, 4);
 
             game.Until(() => !Me.GetPkPlayer(rival.Id) && !Me.m_sPkInfo.On, seconds: 40);
+            Assert.False(CUIManager.s_Instance.UIPlayerInfo!.PkFx);
+            game.Until(() => music.Clip == fieldMusic && music.IsPlaying);
         });
 
     private static CActorMonster FarthestBoar() =>
@@ -81,8 +90,19 @@ public sealed class PlayerScenarios
 
     private static void Walks(Game game)
     {
-        var goal = Here + new Vector3(-3, 0, -1);
         game.Wait(3);
+        WalksTo(game, Here + new Vector3(-3, 0, -1));
+    }
+
+    private static Vector3 ToTheRight(float metres)
+    {
+        var intoTheScreen = (Here - CMainCamera.s_Instance.GetCameraPos()).Flat.Normalized;
+        return Here + Vector3.Cross(Vector3.Up, intoTheScreen) * metres;
+    }
+
+    /// <summary>A click on the ground walks there, and the server agrees on the end.</summary>
+    private static void WalksTo(Game game, Vector3 goal)
+    {
         game.ClickWorld(goal);
         Assert.True(Me.IsTargetMoving);
         game.Until(() => !Me.IsTargetMoving);
