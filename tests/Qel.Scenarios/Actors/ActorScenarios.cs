@@ -12,6 +12,7 @@ public sealed class ActorScenarios
     private const uint IronWill = 108;
     private const uint Storekeeper = 1008;
     private const uint Villager = 1011;
+    private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -30,6 +31,49 @@ public sealed class ActorScenarios
             NamesTellHowStrongTheyAre(game);
             OutlinesTellSelectionFromTarget(game);
             AFightShowsClipsEffectsAndWords(game);
+        });
+
+    [Fact]
+    public void Other_players_show_their_look_title_and_pet_and_change_clothes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var liora = game.Server.Roster.Find("Liora")!;
+            liora.Avatar.BusyUntil = double.MaxValue;
+            game.Server.Use<Travel>().Teleport(liora, game.Player.Avatar.Position + new Vector3(3, 0, 3));
+            game.Wait(2);
+
+            var her = game.Find<CActorPlayer>(player => player.GetName() == "Liora");
+            game.Until(() => her.GetResource() is not null && her.GetPet()?.GetResource() is not null);
+            Assert.DoesNotContain(-1, her.GetPlayerPartIndex());
+            Assert.True(game.Shows("Cryptwalker", her.HudUnitManager));
+            var pet = her.GetPet()!;
+            game.Shot("player-other-with-pet");
+
+            // A new robe shows on her at once.
+            int robe = her.GetPlayerPartIndex(EPlayerPart.PP_TOP);
+            game.Server.Use<Bag>().Give(liora, SunforgedRobe);
+            var bought = liora.Belongings.Items.Last(item => item.Index == SunforgedRobe);
+            liora.Belongings.Wearing[EItemEquipSlot.IES_UPPER] = bought.Uid;
+            var notice = new CNetMsg(Protocol.SC_ITEM_EQUIP_ACK).Add(liora.Id).Add(0);
+            notice.Add((int)EItemEquipSlot.IES_UPPER).Add(bought.Uid).Add(bought.Index);
+            game.Server.Events.Raise(new EquipmentChanged(liora, notice));
+            game.Until(() => her.GetPlayerPartIndex(EPlayerPart.PP_TOP) != robe);
+            game.Shot("player-other-changed");
+
+            // In the party she carries its bar.
+            game.Click("Btn_PartyInvite");
+            game.Type("Character name", "Liora");
+            game.Click("OK");
+            game.Until(() => her.HudUnitManager!.FindUnit<CHudBar>(HT_BAR) is not null, seconds: 20);
+            game.Shot("player-other-in-party");
+
+            // She strolls off, and her pet keeps up.
+            var seenAt = her.Transform.Position;
+            liora.Avatar.BusyUntil = 0;
+            game.Until(() => Vector3.Distance(her.Transform.Position, seenAt) > 4 && !her.IsMoving, seconds: 60);
+            game.Wait(2);
+            Assert.InRange(Vector3.Distance(pet.Transform.Position, her.Transform.Position), 0, 4);
         });
 
     [Fact]

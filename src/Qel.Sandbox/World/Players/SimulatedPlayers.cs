@@ -21,6 +21,18 @@ public sealed class SimulatedPlayers : Feature
         Listen<ZoneOpened>(e => Gather(e.Zone));
         Listen<ZoneTicked>(tick => Play(tick.Zone));
         Listen<BlowLanding>(Spare, order: 100);
+        Listen<DescribingAvatar>(Dress);
+    }
+
+    /// <summary>Some of them bring a pet, or wear a title.</summary>
+    private static void Dress(DescribingAvatar e)
+    {
+        if (!e.Character.IsSimulated || Cast.FirstOrDefault(row => row.Text("Name") == e.Character.Name) is not { } row)
+            return;
+
+        e.Look.Pet = row.UInt("Pet");
+        e.Look.PetLevel = e.Look.Pet == 0 ? 0 : 1;
+        e.Look.Title = row.UInt("Title");
     }
 
     private static void Spare(BlowLanding blow)
