@@ -1,0 +1,75 @@
+using Qel.Content;
+using Qel.Sandbox;
+using static Qel.GameDefine.EMonarchWarState;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class TimedEventTests : IDisposable
+{
+    private readonly SandboxRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_war_passes_through_its_phases_from_a_shortened_first_one_and_tells_its_state_when_asked()
+    {
+        var lengths = TableSet.Sample.Settings("MonarchData");
+        var peer = _rig.Play("Ann");
+        var start = _rig.Server.Time.Now;
+        _rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        _rig.Server.Step(0);
+
+        // A client times a phase by its table length, so the shortened phase began earlier.
+        Assert.Equal((MS_WAR_READY, start + 5 - lengths.Int("MonarchReadyTime")), Read(peer));
+        _rig.Server.Step(5);
+        Assert.Equal((MS_WAR_ENTER, start + 5), Read(peer));
+
+        peer.Send(new CNetMsg(CS_MONARCH_WAR_STATE_REQ));
+        _rig.Server.Step(0);
+        Assert.Equal((MS_WAR_ENTER, start + 5), Read(peer));
+
+        foreach (
+            var (state, phase) in (ValueTuple<EMonarchWarState, string>[])
+                [
+                    (MS_WAR_STARTED, "Round_ReadyTime"),
+                    (MS_WAR_RESULT, "MonarchRoundTime"),
+                    (MS_WAR_END, "RoundResultTime"),
+                ]
+        )
+        {
+            _rig.Server.Step(lengths.Int(phase));
+            Assert.Equal(state, Read(peer).State);
+        }
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void An_operator_ends_a_siege_at_once()
+    {
+        var peer = _rig.Play("Ann");
+        _rig.Server.Commands.Run(peer.Character, "/siege 60");
+        _rig.Server.Step(0);
+        var (start, end) = Siege(peer);
+        Assert.Equal(1800, end - start);
+
+        _rig.Server.Step(10);
+        _rig.Server.Commands.Run(peer.Character, "/siege off");
+        _rig.Server.Step(0);
+        var now = _rig.Server.Time.Now;
+        Assert.Equal((now, now), Siege(peer));
+    }
+
+    private static (EMonarchWarState State, long Since) Read(TestPeer peer)
+    {
+        var message = peer.Expect(SC_MONARCH_WAR_STATE_NOTI);
+        return ((EMonarchWarState)message.GetInt(), message.GetLong());
+    }
+
+    private static (long Start, long End) Siege(TestPeer peer)
+    {
+        var message = peer.Expect(SC_GUILD_SIEGEWARFARE_TIME_ACK);
+        message.GetLong();
+        return (message.GetLong(), message.GetLong());
+    }
+}
