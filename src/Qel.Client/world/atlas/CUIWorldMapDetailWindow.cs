@@ -12,6 +12,9 @@ public sealed class CUIWorldMapDetailWindow : Component
     public Transform m_trDropItems;
     public Label? m_txtEmpty;
 
+    /// <summary>The sign of an empty list, which stands in for the open tab's grid.</summary>
+    public SceneObject? m_goEmpty;
+
     private ETab m_eCurTabState;
     private CGameTable.SWorldMapData m_curWorldMapData;
 
@@ -60,6 +63,8 @@ public sealed class CUIWorldMapDetailWindow : Component
                 : ("Text_LocalMap_NoMonsterInfor", m_curWorldMapData.MonsterIndexList);
         m_txtEmpty?.Text = CLocalization.GetValue(key);
         m_txtEmpty?.SetActive(entries.Count == 0);
+        m_goEmpty?.SetActive(entries.Count == 0);
+        (m_eCurTabState == ETab.Tab_Item ? m_trDropItems : m_trMonsters).SetActive(entries.Count > 0);
     }
 
     protected override void OnCreate()
