@@ -130,6 +130,37 @@ public sealed class OptionScenarios
             }
         );
 
+    [Fact]
+    public void The_options_lead_back_to_the_characters_and_to_sign_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Open(game);
+            game.Click("Meet-up");
+            game.Click("m_SortType");
+            game.Click("016");
+            var form = game.Find<CUIOptionMeetingView>();
+            game.UntilShown("016", within: form);
+            game.Click("Account");
+            game.Click("Meet-up");
+            game.UntilShown("010", within: form);
+            Assert.False(game.Shows("016", within: form));
+
+            game.Click("Account");
+            game.Click("Characters");
+            game.UntilShown("Return to character selection?");
+            game.Click("OK");
+            game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
+
+            game.StartGame();
+            Open(game);
+            game.Click("Account");
+            game.Click("Log out");
+            game.UntilShown("Log out and return to the login screen?");
+            game.Click("OK");
+            game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+        });
+
     private static void Open(Game game)
     {
         game.Click("Btn_Menu");

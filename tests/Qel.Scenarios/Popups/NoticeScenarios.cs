@@ -26,4 +26,42 @@ public sealed class NoticeScenarios
             game.Press(Key.Escape);
             Assert.True(help.IsAlive && !help.IsVisible());
         });
+
+    [Fact]
+    public void Purchases_refunds_results_and_new_zones_are_announced() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var windows = CUIManager.s_Instance;
+
+            ShopWindows.ShowPurchase(CGameTable.StoreData.GetValue(401)!, 1);
+            game.UntilShown("Travel Scrolls");
+            game.Shot("purchase-result");
+            game.Until(() => !windows.IsVisible(UI_UID.StoreBuyResultPopup), 3);
+
+            windows.GetCreateWindow<CUIResultPopup>(UI_UID.ResultPopup)!.SetReward(
+                [new(ERewardType.GOLD, 0, 5000), new(ERewardType.ITEM, 1101, 3)]
+            );
+            game.UntilShown("5,000");
+            game.Shot("evolution-result");
+            game.Until(() => !windows.IsVisible(UI_UID.ResultPopup), 4);
+
+            windows.GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!.SetCompleteText("Title earned", "Dragonbane");
+            game.UntilShown("Dragonbane");
+            game.Shot("completion-toast");
+            game.Until(() => !windows.IsVisible(UI_UID.CompletePopup), 6);
+
+            game.Command("/refund 500");
+            var refund = game.Find<CUICashWithDrawPopup>();
+            game.UntilShown("500", within: refund);
+            game.Shot("cash-withdrawal");
+            game.Click("OK", within: refund);
+            game.Until(() => !refund.IsVisible());
+
+            game.Command("/warp 1");
+            game.UntilInWorld();
+            var banner = CUIManager.s_Instance.MainHUD.UINoticeZonePopup!;
+            game.UntilShown("Amber Ford", within: banner);
+            game.Shot("zone-banner");
+        });
 }
