@@ -17,6 +17,9 @@ internal static class Screenshot
             File.WriteAllBytes(path, UiPicture.Draw(Palette.Slate));
     }
 
+    /// <summary>The present frame, or null without a display.</summary>
+    public static Texture? Take() => Capture.Value?.Take();
+
     private static ScreenCapture? Open()
     {
         if (!ScreenCapture.TryOpen(out var capture, out var whyNot))

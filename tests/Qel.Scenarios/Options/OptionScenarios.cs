@@ -107,6 +107,8 @@ public sealed class OptionScenarios
             game.Click("Credits");
             game.Shot("options-credits", 8);
             game.Until(() => !game.Shows("Stunts"), 30);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.StaffPopup), 180);
+            game.UntilShown("Behind the Curtain");
         });
 
     [Fact]

@@ -39,14 +39,16 @@ public sealed class NoticeScenarios
             game.Shot("purchase-result");
             game.Until(() => !windows.IsVisible(UI_UID.StoreBuyResultPopup), 3);
 
-            windows.GetCreateWindow<CUIResultPopup>(UI_UID.ResultPopup)!.SetReward(
-                [new(ERewardType.GOLD, 0, 5000), new(ERewardType.ITEM, 1101, 3)]
-            );
+            windows
+                .GetCreateWindow<CUIResultPopup>(UI_UID.ResultPopup)!
+                .SetReward([new(ERewardType.GOLD, 0, 5000), new(ERewardType.ITEM, 1101, 3)]);
             game.UntilShown("5,000");
             game.Shot("evolution-result");
             game.Until(() => !windows.IsVisible(UI_UID.ResultPopup), 4);
 
-            windows.GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!.SetCompleteText("Title earned", "Dragonbane");
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("Title earned", "Dragonbane");
             game.UntilShown("Dragonbane");
             game.Shot("completion-toast");
             game.Until(() => !windows.IsVisible(UI_UID.CompletePopup), 6);
