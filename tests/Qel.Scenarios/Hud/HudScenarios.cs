@@ -165,7 +165,12 @@ public sealed class HudScenarios
             game.Until(() => CNetData.s_Instance.m_FriendData.IsAlreadyFriendRequest("Hadric"));
             popup.SelectPlayer(hadric.m_nID, "Hadric");
             game.Click("Btn_Party_Add", popup);
+
+            // Asked again once he has joined, the popup says so and sends nothing.
+            popup.SelectPlayer(hadric.m_nID, "Hadric");
             game.Until(() => party.IsPartyMember(hadric.m_nID));
+            game.Click("Btn_Party_Add", popup);
+            game.UntilShown(CLocalization.GetValue("Text_AlreadyParty"));
             popup.SelectPlayer(hadric.m_nID, "Hadric");
             Assert.True(game.CanClick("Btn_Party_Del", popup) && !game.CanClick("Btn_Friend_Add", popup));
             game.Click("Btn_Whisper", popup);
