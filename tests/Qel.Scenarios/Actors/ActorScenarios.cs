@@ -142,8 +142,12 @@ public sealed class ActorScenarios
         Assert.Empty(WornEffects());
 
         IEnumerable<CInstFx> WornEffects() =>
-            Me.Node.FindAllBelow<CInstFx>().Where(fx => !fx.IsDeleted || fx.m_fDuration == 0)
-                .Where(fx => fx.m_strResPath.Equals(effect, StringComparison.OrdinalIgnoreCase) && fx.Node.IsActiveInScene);
+            Me
+                .Node.FindAllBelow<CInstFx>()
+                .Where(fx => !fx.IsDeleted || fx.m_fDuration == 0)
+                .Where(fx =>
+                    fx.m_strResPath.Equals(effect, StringComparison.OrdinalIgnoreCase) && fx.Node.IsActiveInScene
+                );
     }
 
     /// <summary>Degrees between where an NPC looks and where the player stands.</summary>
@@ -231,7 +235,10 @@ public sealed class ActorScenarios
             seen.Add("rim flash");
         if (game.All<CMoveFx>().Count > 0)
             seen.Add("bolt");
-        if (game.All<CInstFx>().Any(effect => effect.m_strResPath.StartsWith("effects/hit/", StringComparison.OrdinalIgnoreCase)))
+        if (
+            game.All<CInstFx>()
+                .Any(effect => effect.m_strResPath.StartsWith("effects/hit/", StringComparison.OrdinalIgnoreCase))
+        )
             seen.Add("spark");
         if (game.All<SoundSource>().Any(sound => sound.IsPlaying))
             seen.Add("sound");
@@ -244,13 +251,20 @@ public sealed class ActorScenarios
     }
 
     private static bool ShowsAWord(CHudDamage word) =>
-        new[] { word.m_Miss, word.m_Critical, word.m_Excellent, word.m_Nice, word.m_Good }.Any(shown => shown.IsActiveInScene);
+        new[] { word.m_Miss, word.m_Critical, word.m_Excellent, word.m_Nice, word.m_Good }.Any(shown =>
+            shown.IsActiveInScene
+        );
 
     private static Color OutlineOf(CObjectBase target) =>
-        target.GetResource()!.FindAllBelow<Renderer>().SelectMany(renderer => renderer.Materials)
+        target
+            .GetResource()!
+            .FindAllBelow<Renderer>()
+            .SelectMany(renderer => renderer.Materials)
             .First(material => material.Has(Uniforms.OutlineColor))
             .GetColor(Uniforms.OutlineColor);
 
     private static CActorMonster Nearest(Game game, uint index) =>
-        game.All<CActorMonster>().Where(monster => monster.TableIndex == index && monster.IsAlive()).MinBy(Me.CalcTargetDist)!;
+        game.All<CActorMonster>()
+            .Where(monster => monster.TableIndex == index && monster.IsAlive())
+            .MinBy(Me.CalcTargetDist)!;
 }

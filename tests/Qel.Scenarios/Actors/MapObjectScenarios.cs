@@ -28,7 +28,10 @@ public sealed class MapObjectScenarios
         game.Command("/goto 35 49");
         game.Wait(3);
         var gate = game.Find<CObjectInteraction>(found => found.TableIndex == PaddockGate);
-        var (before, beyond) = (gate.Transform.Position - gate.Transform.Forward * 4, gate.Transform.Position + gate.Transform.Forward * 4);
+        var (before, beyond) = (
+            gate.Transform.Position - gate.Transform.Forward * 4,
+            gate.Transform.Position + gate.Transform.Forward * 4
+        );
         int doorway = Map.GetCellIndex(gate.Transform.Position, true);
         Assert.False(gate.On);
         Assert.Equal("Off", gate.m_strCurAni);

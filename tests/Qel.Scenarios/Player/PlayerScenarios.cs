@@ -141,11 +141,7 @@ public sealed class PlayerScenarios
         var boar = FarthestBoar();
         var distance = Me.CalcTargetDist(boar);
         Me.SelectedObject(boar);
-        Me.AddNextSkill(
-            Charge,
-            game.QuickSlot(Charge),
-            userInput: true
-        );
+        Me.AddNextSkill(Charge, game.QuickSlot(Charge), userInput: true);
         game.Until(() => Me.IsDash);
         game.Until(() => !Me.IsDash);
         Assert.True(Me.CalcTargetDist(boar) < distance / 2);
