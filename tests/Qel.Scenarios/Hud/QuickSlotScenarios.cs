@@ -88,6 +88,18 @@ public sealed class QuickSlotScenarios
                 game.EnterAs(Sample.Veteran);
                 game.Until(() => Bar.GetQuickSlot(0)?.DataIndex == SmallHealthPotion);
                 Assert.Equal((1, 0, true), (Bar.m_ScrollSnap01.Page, Bar.m_ScrollSnap02.Page, Bar.QUICKSLOT_LOCK));
+
+                // A list that promises more slots than it holds fills only those that it has.
+                var list = new CNetMsg(Protocol.SC_QUICKSLOT_LIST_ACK).Add((uint)game.Player.Id).Add(4);
+                new CNetData.CQuickslotData
+                {
+                    m_nSlot = 7,
+                    m_nType = ESlotType.ST_ITEM,
+                    m_nIndex = Dust,
+                }.Add(list);
+                game.Player.Send(list);
+                game.Until(() => Bar.GetQuickSlot(7)?.DataIndex == Dust);
+                Assert.Equal(SmallHealthPotion, Bar.GetQuickSlot(0)!.DataIndex);
             }
         );
 
