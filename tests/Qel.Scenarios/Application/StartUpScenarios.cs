@@ -9,6 +9,7 @@ public sealed class StartUpScenarios
             List<float> bar = [];
             CLoading.ProgressUpdated += (_, _, value) => bar.Add(value);
             game.ReachLogin();
+            game.Shot("login", settleSeconds: 1);
 
             Assert.Equal(bar.Order(), bar);
             Assert.InRange(bar[^1], 3.9f, 6f);
