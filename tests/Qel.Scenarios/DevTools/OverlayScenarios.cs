@@ -14,6 +14,18 @@ public sealed class OverlayScenarios
             game.Click("ResUpdate");
             Assert.False(CDevBox.s_blEnableResUpdate);
 
+            var overlay = game.Find<CDevBox>();
+            var players = overlay.m_VisibleSliders[0];
+            var track = ((UiRect)players.Transform).ScreenRect;
+            game.Drag(track.Center, new Vector2(track.X + track.Width * 0.1f, track.Center.Y));
+            game.Until(() => COption.VisiblePlayerCountMax < 20);
+            Assert.Equal($"{COption.VisiblePlayerCountMax}", overlay.m_VisibleLabels[0].Text);
+            game.Click("CellView Off");
+            game.UntilShown("CellView On");
+            game.Until(() => Scenes.FindAll<CellMarker>().Count > 0);
+            game.Click("CellView On");
+            game.UntilShown("Cell Detail");
+
             game.Click("Performance");
             Assert.False(COption.SleepMode);
             var recorder = CDevBox.s_PerformanceChecker!;

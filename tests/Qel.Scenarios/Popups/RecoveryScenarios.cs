@@ -30,6 +30,7 @@ public sealed class RecoveryScenarios
 
             game.Click("Btn_CostType");
             game.UntilShown("11,800", within: popup);
+            AssertPricedIn64Bits(game);
             long gold = CNetData.s_Instance.m_PropertyData.Gold;
             game.Click(game.Find<CUIRecoverSlot>().m_Toggle);
             Recover(game, popup);
@@ -87,5 +88,18 @@ public sealed class RecoveryScenarios
     {
         game.Click(popup.m_btnRecover);
         game.Click("OK", within: CUIResources.s_Instance.MessageBox);
+    }
+
+    /// <summary>A price with its 18 % above the 32-bit range, shown on a slot and then put back.</summary>
+    private static void AssertPricedIn64Bits(Game game)
+    {
+        const uint SampleRates = 18_000;
+        var slot = game.Find<CUIRecoverSlot>();
+        var real = slot.m_slotData!;
+        var dear = new CNetData.CRecoverElement { nType = 1, lRestoreGold = 3_000_000_000, pData = real.pData };
+        slot.SetSlot(dear, SampleRates, 0, 0);
+        game.UntilShown("3,540,000,000", within: slot);
+        slot.SetSlot(real, SampleRates, 0, 0);
+        game.UntilShown("11,800", within: slot);
     }
 }

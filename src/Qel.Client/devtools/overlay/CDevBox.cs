@@ -263,16 +263,33 @@ public partial class CDevBox
         if (!CUIManager.HasInstance)
             yield return CUIManager.Load();
 
-        foreach (var map in CGameTable.MapData.GetKeyList().Select(CGameTable.MapData.GetValue))
+        var maps = CGameTable.MapData.GetKeyList().Select(CGameTable.MapData.GetValue);
+        foreach (
+            var (label, scene) in LocalMaps(
+                maps.Select(map => (CGameTable.s_LocalName.GetValue(map.Name), map.SceneName))
+            )
+        )
         {
-            if (m_dicLocalMap.ContainsValue(map.SceneName))
-                continue;
-
-            string label = CGameTable.s_LocalName.GetValue(map.Name);
-            if (m_dicLocalMap.ContainsKey(label))
-                label = $"{label} ({map.SceneName})";
-            m_dicLocalMap[label] = map.SceneName;
+            m_dicLocalMap[label] = scene;
             AddEtcBtn(label, new Color(0, 0, 1, 1));
         }
+    }
+
+    /// <summary>
+    /// One button to a scene, in table order. A second map of a name already taken is told apart by its scene, so that
+    /// the listing goes on past it.
+    /// </summary>
+    internal static List<(string Label, string Scene)> LocalMaps(IEnumerable<(string Name, string Scene)> maps)
+    {
+        List<(string Label, string Scene)> listed = [];
+        foreach (var (name, scene) in maps)
+        {
+            if (listed.Exists(entry => entry.Scene == scene))
+                continue;
+
+            bool isTaken = listed.Exists(entry => entry.Label == name);
+            listed.Add((isTaken ? $"{name} ({scene})" : name, scene));
+        }
+        return listed;
     }
 }
