@@ -54,6 +54,13 @@ public sealed class HudScenarios
             game.Press(Key.Escape);
             Assert.False(menu.IsVisible() || menu.On);
 
+            // A full window hides the panels, and closing it brings them back.
+            SceneObject panels = Hud.Main!.Node.Child("Window")!;
+            game.Click("Btn_Inven");
+            game.Until(() => !panels.IsActive);
+            game.Press(Key.Escape);
+            game.Until(() => panels.IsActive && game.CanClick("Btn_Attack"));
+
             // In a war's town the other wars and the trade are greyed.
             game.Command("/warp 30003");
             game.UntilIn(30003);
