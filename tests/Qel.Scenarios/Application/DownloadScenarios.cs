@@ -98,6 +98,17 @@ public sealed class DownloadScenarios
         );
 
     [Fact]
+    public void Quit_at_the_download_question_ends_the_program() =>
+        Game.Play(game =>
+        {
+            game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+            game.Launch();
+            game.UntilShown(DownloadQuestion);
+            game.Click("Quit");
+            game.Until(() => game.HasQuit);
+        });
+
+    [Fact]
     public void A_map_whose_bundle_fails_to_download_loads_once_the_retry_works() =>
         Game.Play(game =>
         {
