@@ -54,6 +54,15 @@ public sealed class ZoneMessageTests : NetTest
     }
 
     [Fact]
+    public void An_entry_into_a_map_without_a_row_leads_back_to_town()
+    {
+        const uint RestOfTheAnswer =
+            sizeof(long) + sizeof(int) + 16 + sizeof(uint) + 16 + sizeof(byte) + 6 * sizeof(int);
+        Server.Send(new CNetMsg(SC_ZONE_ENTER_ACK).Add(0).Add(9999u).Add([], RestOfTheAnswer));
+        Assert.Equal(CMapManager.BASE_MAP, Expect(Server, CS_ZONE_SELECT_REQ).GetUInt());
+    }
+
+    [Fact]
     public void A_move_entry_is_read_whole_whatever_its_form()
     {
         var moves = new CNetMsg(SC_ZONE_ACTOR_MOVE_ACK);

@@ -59,6 +59,13 @@ public sealed partial class CNetHandler
         m_CurrConnector?.NextMsg = null;
         m_bZoneSelect = false;
         CloseWindowsOfLastZone();
+        if (!CGameTable.MapData.IsKey(MapID))
+        {
+            // A map without a row cannot be shown, so the player goes where every failure leads.
+            ServerErrorCode(ErrorCode.ERR_NO_ZONE, rmg.MsgID, false);
+            EnterZoneForce(CMapManager.BASE_MAP);
+            return;
+        }
         if (isRedirected && redirectMap != 0 && redirectMap != MapID)
         {
             EnterZoneForce(redirectMap);
