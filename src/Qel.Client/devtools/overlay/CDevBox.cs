@@ -263,6 +263,9 @@ public partial class CDevBox
         if (!CUIManager.HasInstance)
             yield return CUIManager.Load();
 
+        // No server answers the requests of the windows here, so the circle must not wait for them.
+        CLoading.Reset();
+
         var maps = CGameTable.MapData.GetKeyList().Select(CGameTable.MapData.GetValue);
         foreach (
             var (label, scene) in LocalMaps(
