@@ -48,6 +48,34 @@ public sealed class DeveloperCameraScenarios
             game.Until(() => !TestPlayers.Any());
         });
 
+    [Fact]
+    public void The_free_camera_of_local_mode_turns_with_a_swipe() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.ReachLogin();
+            ProjectSetting.s_eConnectServer = ProjectSetting.EServer.DEV;
+            game.Press(Key.F1);
+            game.Click("Local mode");
+            game.Until(() => game.CanClick("Amber Ford"), 30);
+            game.Press(Key.F1);
+            game.Until(() => CGameManager.s_blInGameStart);
+            game.Wait(3);
+
+            var view = (CFreeCamera)CMainCamera.s_Instance;
+            var yaw = view.Transform.Angles.Y;
+            game.Drag(new Vector2(900, 450), new Vector2(960, 444));
+            game.Frames(2);
+            // The first movement only begins the swipe.
+            Assert.InRange(view.Transform.Angles.Y - yaw, 50, 60);
+            Assert.Equal(35, view.Transform.Angles.X, 0.5);
+
+            game.Drag(new Vector2(900, 250), new Vector2(900, 450));
+            game.Frames(2);
+            Assert.Equal(25, view.Transform.Angles.X, 0.5);
+            game.Shot("developer-free-camera");
+        });
+
     /// <summary>The box hides for the picture, and comes back.</summary>
     private static void ShowsTheWorld(Game game, string shot)
     {
