@@ -15,6 +15,8 @@ public sealed class ActorScenarios
     private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
 
+    private static readonly System.Text.RegularExpressions.Regex Footsteps = new("^(default|water|metal|stone|snow)_[0-9]$");
+
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     [Fact]
@@ -84,7 +86,33 @@ public sealed class ActorScenarios
             TownsfolkServeOnlyThoseNearAndTurnToThem(game);
             WordsAndFacesShowOverThePlayer(game);
             ABuffShowsUntilItEnds(game);
+            FootstepsSoundLikeTheGround(game);
         });
+
+    private static void FootstepsSoundLikeTheGround(Game game)
+    {
+        foreach (var (from, to, ground) in new[] { ("49 49", "53 53", "stone"), ("57 33", "60 36", "default") })
+        {
+            game.Command($"/goto {from}");
+            game.Wait(2);
+            HashSet<string> heard = [];
+            var (x, z) = (float.Parse(to.Split(' ')[0]), float.Parse(to.Split(' ')[1]));
+            Me.MoveTargetPosition(new Vector3(x, Me.Transform.Position.Y, z), 0, findPath: true);
+            game.Until(() => Listen(heard) && !Me.IsTargetMoving);
+            Assert.NotEmpty(heard);
+            Assert.All(heard, step => Assert.StartsWith($"{ground}_", step));
+        }
+
+        bool Listen(HashSet<string> heard)
+        {
+            foreach (var sound in game.All<SoundSource>().Where(sound => sound.IsPlaying && sound.Clip is not null))
+            {
+                if (Footsteps.IsMatch(sound.Clip!.Name))
+                    heard.Add(sound.Clip.Name);
+            }
+            return true;
+        }
+    }
 
     private static void TownsfolkServeOnlyThoseNearAndTurnToThem(Game game)
     {
