@@ -9,7 +9,7 @@ public sealed class MapDescription
     private static readonly string[] Keywords =
     [
         .. "land sun air open water road paving patch hill clearing put row walls scatter".Split(' '),
-        .. "start portal npc object monsters region".Split(' '),
+        .. "start portal npc object monsters region ambient weather".Split(' '),
     ];
 
     private readonly Statement _climate;

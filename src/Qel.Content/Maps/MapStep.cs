@@ -21,6 +21,7 @@ public sealed class MapStep() : ArtStep("*.map", "map")
         // The manager comes first, because the camera looks for the ground as it is created.
         var scene = new XElement("Node", new XAttribute("name", map.AssetName), Manager(map, grid, placements));
         scene.Add(SceneryWriter.Write(land, $"Maps/{map.AssetName}", output));
+        scene.Add(AmbienceWriter.Nodes(land));
         scene.Add(Camera(placements.Nodes[0]));
         if (map.Statement.Has("town"))
             scene.Add(TownMarker(map));

@@ -21,7 +21,7 @@ public sealed class SoundStep() : ArtStep("*.sounds", "sound")
         output.Write($"{statement.Name}.wav", track.ToWav(statement.Number("peak", UsualPeak)));
     }
 
-    /// <summary><c>tone</c> or <c>noise</c>, then the first and last frequency and the length.</summary>
+    /// <summary><c>tone</c> or <c>noise</c>, then the first and last frequency and the length; <c>hold</c> keeps it up.</summary>
     private static void AddSweep(Track track, Statement line)
     {
         float[] numbers = line.NumbersOf(line.Words, 3);
@@ -34,7 +34,12 @@ public sealed class SoundStep() : ArtStep("*.sounds", "sound")
             _ => throw line.Fault("a sound is made of tone, noise and play lines"),
         };
 
-        float Envelope(float time) => time < attack ? time / attack : MathF.Pow((length - time) / (length - attack), 3);
+        // A held line rises and falls evenly, so that two of them half a loop apart sound steady.
+        bool holds = line.Has("hold");
+        float Envelope(float time) =>
+            holds ? MathF.Min(1, MathF.Min(time, length - time) / attack)
+            : time < attack ? time / attack
+            : MathF.Pow((length - time) / (length - attack), 3);
         float Voice(float time) => Envelope(time) * source(from * MathF.Pow(to / from, time / length));
         track.Add(line.Number("at", 0), length, line.Number("gain", 1), Voice);
     }

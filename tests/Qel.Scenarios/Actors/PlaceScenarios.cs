@@ -1,0 +1,42 @@
+namespace Qel.Scenarios;
+
+public sealed class PlaceScenarios
+{
+    private const uint Frostpine = 2;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    [Fact]
+    public void Snow_and_the_wind_come_and_go_with_the_pass() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {Frostpine}");
+            game.UntilInMap(Frostpine);
+            var wind = Scenes.FindAll<CAudioSourceFX>(includeInactive: true).Single();
+            Assert.False(Snows());
+            Assert.False(wind.Node.IsActiveInScene);
+            game.Shot("place-outpost");
+
+            WalkTo(game, new Vector3(70, 0, 76));
+            game.Until(() => wind.Node.IsActiveInScene && wind.Node.Get<SoundSource>()!.IsPlaying);
+            game.Until(Snows);
+            game.Wait(3);
+            game.Shot("place-snow");
+
+            game.Command("/goto 38 38");
+            WalkTo(game, new Vector3(34, 0, 36));
+            game.Until(() => !Snows() && !wind.Node.IsActiveInScene);
+        });
+
+    /// <summary>Whether snow falls around the player.</summary>
+    private static bool Snows() =>
+        Me.Node.Children.Any(child => child.IsActiveInScene && child.Name.Contains("Fx_Snow", StringComparison.OrdinalIgnoreCase));
+
+    private static void WalkTo(Game game, Vector3 goal)
+    {
+        goal.Y = Me.Transform.Position.Y;
+        Me.MoveTargetPosition(goal, 0, findPath: true);
+        game.Until(() => !Me.IsTargetMoving, seconds: 60);
+    }
+}
