@@ -2,10 +2,7 @@ namespace Qel.Scenarios;
 
 public sealed class DownloadScenarios
 {
-    private const string DownloadQuestion = "Additional game data is needed. Download it now?";
-    private const string DownloadFailed = "The download failed. Check your connection and try again.";
-
-    private static CMovieManager Movies => CUIResources.s_Instance.MovieManager!;
+    private static CMovieManager Movies => Game.Movies;
 
     [Fact]
     public void A_first_download_plays_the_two_movies_and_keeps_the_movies_for_later() =>
@@ -20,10 +17,10 @@ public sealed class DownloadScenarios
                 game.Server.Web.Tamper = (request, answer) =>
                     request.FileName == "MoveFile.xml" ? WebAnswer.Text(MovieList("../option.dat")) : answer;
                 game.Launch();
-                game.UntilShown(DownloadFailed);
+                game.UntilShown(Game.DownloadFailed);
                 game.Server.Web.Tamper = null;
                 game.Click("OK");
-                game.UntilShown(DownloadQuestion);
+                game.UntilShown(Game.DownloadQuestion);
                 game.Shot("download-prompt");
                 game.Click("OK");
 
@@ -47,7 +44,7 @@ public sealed class DownloadScenarios
                 game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
                 game.ReachLogin();
                 Assert.False(Movies.IsPlaying());
-                Assert.False(game.Shows(DownloadQuestion));
+                Assert.False(game.Shows(Game.DownloadQuestion));
 
                 // What the download kept plays from the cache.
                 CGameUtility.InGameViewPlayMovie("PromotionMovie_HD.mp4", false, true, false, 3);
@@ -71,15 +68,15 @@ public sealed class DownloadScenarios
                 game.Server.Web.Tamper = (request, answer) =>
                     request.FileName == "BundleInfo.dat" ? WebAnswer.Text("System.Diagnostics.Process") : answer;
                 game.Launch();
-                game.UntilShown(DownloadFailed);
+                game.UntilShown(Game.DownloadFailed);
                 Assert.Null(CAssetManager.s_dicCBundleInfo);
 
                 game.Server.Web.Tamper = (request, answer) =>
                     request.FileName == "table.quor" ? answer with { Body = answer.Body[..100] } : answer;
                 game.Click("OK");
-                game.UntilShown(DownloadQuestion);
+                game.UntilShown(Game.DownloadQuestion);
                 game.Click("OK");
-                game.UntilShown(DownloadFailed);
+                game.UntilShown(Game.DownloadFailed);
                 game.Shot("download-failed");
                 Assert.True(CAssetManager.IsDownloadAssetBundle("table.quor"));
 
@@ -103,7 +100,7 @@ public sealed class DownloadScenarios
         {
             game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
             game.Launch();
-            game.UntilShown(DownloadQuestion);
+            game.UntilShown(Game.DownloadQuestion);
             game.Click("Quit");
             game.Until(() => game.HasQuit);
         });
@@ -116,9 +113,9 @@ public sealed class DownloadScenarios
             game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
             game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
             game.Launch();
-            game.UntilShown(DownloadQuestion);
+            game.UntilShown(Game.DownloadQuestion);
             game.Click("OK");
-            SkipMovies(game);
+            game.SkipMovies();
             game.ReachLobby(SampleAccounts.Veteran);
 
             // The cache has lost the maps, and the next download of one is spoilt.
@@ -126,7 +123,7 @@ public sealed class DownloadScenarios
             game.Server.Web.Tamper = (request, answer) =>
                 request.FileName.StartsWith("map_") ? answer with { Body = answer.Body[..100] } : answer;
             game.Click("m_btnGameStart");
-            game.UntilShown(DownloadFailed);
+            game.UntilShown(Game.DownloadFailed);
             game.Shot("map-download-failed");
             Assert.True(CSceneLoadManager.Loading);
 
@@ -139,15 +136,4 @@ public sealed class DownloadScenarios
     private static string MovieList(string movie) =>
         $"<Movies><TableNode><Movie_filename>{movie}</Movie_filename><Movie_filesize>10</Movie_filesize>"
         + "<Movie_version>1</Movie_version></TableNode></Movies>";
-
-    /// <summary>The back key skips each of the first start's two movies.</summary>
-    private static void SkipMovies(Game game)
-    {
-        foreach (var movie in new[] { "WorldMovie", "PromotionMovie" })
-        {
-            game.Until(() => Movies.IsPlaying() && Movies.clipFilename.StartsWith(movie));
-            game.Press(Key.Escape);
-        }
-        game.Until(() => !Movies.ACTIVE);
-    }
 }

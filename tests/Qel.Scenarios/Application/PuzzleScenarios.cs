@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class PuzzleScenarios
 {
-    private const string DownloadQuestion = "Additional game data is needed. Download it now?";
-
     [Fact]
     public void The_puzzle_passes_the_time_of_the_download_and_can_always_be_won() =>
         Game.Play(game =>
@@ -11,11 +9,11 @@ public sealed class PuzzleScenarios
             game.Server.Web.Hold = request => request.FileName == "sound.quor";
             game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
             game.Launch();
-            game.UntilShown(DownloadQuestion);
+            game.UntilShown(Game.DownloadQuestion);
             game.Click("OK");
 
             // The first start's movies come first: the back key skips one, the button the other.
-            var movies = CUIResources.s_Instance.MovieManager!;
+            var movies = Game.Movies;
             game.Until(() => movies.IsPlaying() && movies.clipFilename.StartsWith("WorldMovie"));
             game.Press(Key.Escape);
             game.Until(() => movies.IsPlaying() && movies.clipFilename == "PromotionMovie.mp4");
