@@ -139,6 +139,7 @@ public sealed class HudScenarios
             game.Wait(1);
             game.Shot("hud-fight");
             Assert.False(Hud.Main!.UITargetInfo!.IsVisible());
+            Assert.True(game.Shows("▶ Old Treant ◀"));
             game.Until(() => me.AttackTargetObject?.m_nID != treant);
             Assert.True(popup.IsVisible());
             game.Until(() => !popup.IsVisible());
