@@ -73,6 +73,13 @@ public sealed class ZoneNoticeScenarios
             Assert.InRange(game.Player.Avatar.DistanceTo(Me.Transform.Position), 0, 0.5f);
             Assert.Equal(RiftCamp, CMapManager.s_Instance.MapID);
             game.WalkABit();
+
+            // Warned late, the player hears all three warnings, the nearest first.
+            var soon = GameTimer.GetServerTimeToDateTime().AddSeconds(30);
+            CNetHandler.s_Instance.SetRandomWarpWarningTime(soon);
+            game.UntilShown("You will be warped to a random place in 1 minute.");
+            game.UntilShown("You will be warped to a random place in 3 minutes.");
+            game.UntilShown("You will be warped to a random place in 5 minutes.");
         });
 
     private static void StaysIn(Game game, uint map)
