@@ -48,7 +48,9 @@ internal static class SandboxCommand
         using var stop = new ManualResetEventSlim();
         using var signals = new StopSignals(stop.Set);
         using var sandbox = new SandboxThread(setUp);
+        var download = Path.Combine(Path.GetDirectoryName(sandbox.ClientSettingsPath)!, "client-download.json");
         Console.WriteLine($"The sandbox is running. Play with --settings {sandbox.ClientSettingsPath}");
+        Console.WriteLine($"or, to download the game's data from it first, with --settings {download}");
         stop.Wait();
     }
 }

@@ -35,6 +35,7 @@ public sealed class SandboxServer : IDisposable
         Events.Raise(new ServerStarted());
         Time.Every(SaveInterval, Save);
         ClientSettingsPath = _data.Write(ClientSettings.FileName, ClientSettings.For(this));
+        _data.Write(ClientSettings.DownloadFileName, ClientSettings.For(this, downloads: true));
     }
 
     public SandboxOptions Options { get; }

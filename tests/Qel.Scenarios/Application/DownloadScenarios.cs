@@ -9,9 +9,15 @@ public sealed class DownloadScenarios
         Game.Play(
             game =>
             {
-                // South-East Asia downloads only its tables; elsewhere the movies come too.
-                game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
-                game.Settings.Server = ProjectSetting.EServer.Taiwan_QA;
+                // The sandbox's download profile; South-East Asia would download only its tables.
+                var profile = Path.Combine(
+                    Path.GetDirectoryName(game.Server.ClientSettingsPath)!,
+                    "client-download.json"
+                );
+                var download = SettingsFile.Read(profile);
+                Assert.Equal(ProjectSetting.EServer.Taiwan_QA, download.Server);
+                game.Settings.AssetBundleType = download.AssetBundleType;
+                game.Settings.Server = download.Server;
 
                 // A movie list that names the options file is a failed download, and the retry asks again.
                 game.Server.Web.Tamper = (request, answer) =>

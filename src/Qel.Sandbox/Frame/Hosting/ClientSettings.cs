@@ -3,18 +3,23 @@ using System.Text.Json.Nodes;
 
 namespace Qel.Sandbox;
 
-/// <summary>Writes the settings file that points a client at this sandbox, on every stage.</summary>
+/// <summary>Writes the settings files that point a client at this sandbox, on every stage.</summary>
 internal static class ClientSettings
 {
     public const string FileName = "client.json";
 
-    public static string For(SandboxServer server)
+    /// <summary>
+    /// Downloads the data, the scenes and the movies from the sandbox. South-East Asia would download only its tables.
+    /// </summary>
+    public const string DownloadFileName = "client-download.json";
+
+    public static string For(SandboxServer server, bool downloads = false)
     {
         var settings = new JsonObject
         {
-            ["Server"] = "SouthEastAsia_QA",
+            ["Server"] = downloads ? "Taiwan_QA" : "SouthEastAsia_QA",
             ["MaketType"] = "Google",
-            ["AssetBundleType"] = "ResourceLoad",
+            ["AssetBundleType"] = downloads ? "Download" : "ResourceLoad",
             ["DEBUG"] = false,
             ["UnwrapKey"] = server.Keys.UnwrapKey,
             ["FileKey"] = server.Keys.FileKey,
