@@ -29,6 +29,25 @@ public sealed class PlaceScenarios
             game.Until(() => !Snows() && !wind.Node.IsActiveInScene);
         });
 
+    [Fact]
+    public void A_tree_between_the_camera_and_the_player_steps_aside() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 1");
+            game.UntilInMap(1);
+            game.Command("/goto 54 32");
+            game.Wait(3);
+            var oak = game.Find<CObjectAlpha>(fader => fader.Node.Parent?.Name == "oak-amber" && Vector3.Distance(fader.Position, new Vector3(56, fader.Position.Y, 40)) < 1);
+            Assert.False(oak.Hide);
+
+            WalkTo(game, oak.Position + new Vector3(2.5f, 0, 2.5f));
+            game.Until(() => oak.Hide);
+            game.Shot("place-tree-aside");
+            WalkTo(game, oak.Position + new Vector3(7, 0, -5));
+            game.Until(() => !oak.Hide);
+        });
+
     /// <summary>Whether snow falls around the player.</summary>
     private static bool Snows() =>
         Me.Node.Children.Any(child => child.IsActiveInScene && child.Name.Contains("Fx_Snow", StringComparison.OrdinalIgnoreCase));
