@@ -26,7 +26,7 @@ public sealed class ConnectionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Walk(game);
+            game.WalkABit();
             var (zone, place) = (Net.ZoneUID, game.Player.Avatar.Position);
             var mark = CLocalization.GetValue("Text_Disconnect_Mark");
 
@@ -38,7 +38,7 @@ public sealed class ConnectionScenarios
             UntilPlayingOn(game, server: 0);
             Assert.Equal(zone, Net.ZoneUID);
             Assert.InRange(Vector3.Distance(place, CActorMyPlayer.s_Instance.Transform.Position), 0, 0.5f);
-            Walk(game);
+            game.WalkABit();
 
             game.Command("/silence 20");
             game.Wait(15);
@@ -47,7 +47,7 @@ public sealed class ConnectionScenarios
             game.Shot("reconnect-question", settleSeconds: 5);
             game.Click("Btn_Yes");
             UntilPlayingOn(game, server: 0);
-            Walk(game);
+            game.WalkABit();
 
             game.Command("/skip 90");
             Assert.InRange(GameTimer.GetServerTime() - game.Server.Time.Now, -1, 1);
@@ -69,7 +69,7 @@ public sealed class ConnectionScenarios
             game.Click("Cancel");
             UntilPlayingOn(game, server: 0);
             Assert.Equal(1, Net.ChannelID);
-            Walk(game);
+            game.WalkABit();
 
             game.Command("/channel 2");
             game.UntilShown(ReconnectQuestion);
@@ -77,13 +77,13 @@ public sealed class ConnectionScenarios
             game.Click("OK");
             UntilPlayingOn(game, server: 1);
             Assert.Equal(2, Net.ChannelID);
-            Walk(game);
+            game.WalkABit();
 
             game.Command("/drop");
             UntilPlayingOn(game, server: 1);
             game.ReturnToLobby();
             game.StartGame();
-            Walk(game);
+            game.WalkABit();
         });
 
     [Fact]
@@ -146,14 +146,5 @@ public sealed class ConnectionScenarios
         game.Wait(1);
         game.UntilInWorld();
         Assert.Contains(game.Player.Session!.Connection, game.Server.Listeners[server].Connections);
-    }
-
-    /// <summary>Fails unless the server hears of the steps.</summary>
-    private static void Walk(Game game)
-    {
-        var start = game.Player.Avatar.Position;
-        game.Press(Key.S, seconds: 0.5f);
-        game.Wait(1);
-        Assert.True(game.Player.Avatar.DistanceTo(start) > 0.5f);
     }
 }
