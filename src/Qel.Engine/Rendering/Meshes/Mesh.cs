@@ -42,9 +42,18 @@ public sealed class Mesh : Asset
     /// <summary>Adds four corners given clockwise.</summary>
     public void AddQuad(Vertex a, Vertex b, Vertex c, Vertex d)
     {
+        // One at a time: a list of the four would be garbage, and particles add thousands of quads a second.
         int first = Vertices.Count;
-        Vertices.AddRange([a, b, c, d]);
-        Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        Vertices.Add(a);
+        Vertices.Add(b);
+        Vertices.Add(c);
+        Vertices.Add(d);
+        Indices.Add(first);
+        Indices.Add(first + 1);
+        Indices.Add(first + 2);
+        Indices.Add(first);
+        Indices.Add(first + 2);
+        Indices.Add(first + 3);
     }
 
     /// <summary>
