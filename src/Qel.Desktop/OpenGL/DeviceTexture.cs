@@ -8,6 +8,8 @@ namespace Qel.Desktop;
 /// <summary>The device's copy of a texture, premultiplied so that scaling leaves no dark fringes.</summary>
 internal sealed class DeviceTexture : IDisposable
 {
+    private const int BandBytes = 256 * 1024;
+
     private readonly Texture _source;
     private readonly uint _handle;
     private readonly PixelFormat _format;
@@ -57,28 +59,37 @@ internal sealed class DeviceTexture : IDisposable
 
     public void Dispose() => Gl.DeleteTexture(_handle);
 
+    /// <summary>
+    /// Goes through a small buffer a band of rows at a time. A buffer for a whole large picture would stay in the
+    /// pool long after the upload.
+    /// </summary>
     private unsafe void Upload(int firstRow, int rows)
     {
         int rowLength = _source.Width * _source.BytesPerPixel;
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(rows * rowLength);
-        var pixels = buffer.AsSpan(0, rows * rowLength);
-        _source.Pixels.Slice(firstRow * rowLength, pixels.Length).CopyTo(pixels);
-        if (_source.Format == TextureFormat.Rgba)
-            Premultiply(pixels);
+        int bandRows = Math.Clamp(BandBytes / Math.Max(rowLength, 1), 1, rows);
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(bandRows * rowLength);
+        for (int row = firstRow; row < firstRow + rows; row += bandRows)
+        {
+            int count = Math.Min(bandRows, firstRow + rows - row);
+            var pixels = buffer.AsSpan(0, count * rowLength);
+            _source.Pixels.Slice(row * rowLength, pixels.Length).CopyTo(pixels);
+            if (_source.Format == TextureFormat.Rgba)
+                Premultiply(pixels);
 
-        var (width, height) = ((uint)_source.Width, (uint)rows);
-        fixed (byte* first = pixels)
-            Gl.TexSubImage2D(
-                TextureTarget.Texture2D,
-                0,
-                0,
-                firstRow,
-                width,
-                height,
-                _format,
-                PixelType.UnsignedByte,
-                first
-            );
+            var (width, height) = ((uint)_source.Width, (uint)count);
+            fixed (byte* first = pixels)
+                Gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    0,
+                    row,
+                    width,
+                    height,
+                    _format,
+                    PixelType.UnsignedByte,
+                    first
+                );
+        }
         ArrayPool<byte>.Shared.Return(buffer);
     }
 

@@ -116,4 +116,34 @@ public sealed class DrawingTests : EngineTest
         view.Source.Write(0, 1, 1, 1, [255, 0, 0, 255]);
         Assert.Equal((Red, Blue), (At(upper), At(lower)));
     }
+
+    [Fact]
+    public void A_tall_texture_and_a_change_across_many_rows_arrive_whole()
+    {
+        // Rows of 2 KB go up a few hundred at a time, so both pictures span several bands.
+        const int width = 512;
+        const int height = 600;
+        _camera.CullingMask = 0;
+        var canvas = UiRect.Create("Canvas").Node;
+        canvas.Add<Canvas>();
+        var view = UiRect.Create("View", canvas).Node.Add<TextureView>();
+        var picture = new Texture(width, height) { Smooth = false };
+        picture.Write(0, 0, width, height / 2, Fill(height / 2, 0, 0, 255));
+        picture.Write(0, height / 2, width, height / 2, Fill(height / 2, 255, 0, 0));
+        view.Source = picture;
+
+        var (upper, lower) = (new Vector3(0, 2, 0), new Vector3(0, -2, 0));
+        Assert.Equal((Red, Blue), (At(upper), At(lower)));
+
+        picture.Write(0, 250, width, height - 250, Fill(height - 250, 0, 255, 0));
+        Assert.Equal((new Color(0, 1, 0, 1), Blue), (At(upper), At(lower)));
+
+        static byte[] Fill(int rows, byte red, byte green, byte blue)
+        {
+            var pixels = new byte[rows * width * 4];
+            for (int i = 0; i < pixels.Length; i += 4)
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (red, green, blue, 255);
+            return pixels;
+        }
+    }
 }
