@@ -25,8 +25,6 @@ internal sealed class BenchStage : Feature
     private readonly ConcurrentQueue<Action<Character>> _wishes = [];
     private int _extras;
 
-    public void Send(uint map) => _wishes.Enqueue(player => Use<Travel>().Send(player, map));
-
     public void FillBag(int items) =>
         _wishes.Enqueue(player =>
         {

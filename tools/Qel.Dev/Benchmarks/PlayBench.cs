@@ -1,6 +1,7 @@
 using Qel.Sandbox;
 using Qel.Scenarios;
 using static Qel.CGameManager;
+using static Qel.GameDefine;
 
 namespace Qel.Dev;
 
@@ -16,7 +17,11 @@ internal sealed class PlayBench(BenchGame game)
     private const double SettleSeconds = 6;
     private const double MeasuredSeconds = 5;
 
-    private static bool IsPlayable => IsShown(EGameStep.GS_INGAME) && CMapManager.IsMapStart;
+    private static bool IsPlayable =>
+        IsShown(EGameStep.GS_INGAME)
+        && CMapManager.IsMapStart
+        && CActorMyPlayer.HasInstance
+        && CActorMyPlayer.s_Instance.CanMove();
 
     public void Run(DateTime processStart)
     {
@@ -97,14 +102,21 @@ internal sealed class PlayBench(BenchGame game)
     private void MeasureMapChanges()
     {
         uint[] route = [Field, Town, Field];
-        Figures.PrintMedian("map_change_s", route.Select(map => Figures.Milliseconds(() => Travel(map)) / 1000));
+        Figures.PrintMedian("map_change_s", route.Select(TakePortal));
     }
 
-    private void Travel(uint map)
+    /// <summary>Walks into the portal to a map, and times from the confirmation until that map can be played.</summary>
+    private double TakePortal(uint map)
     {
-        game.Stage.Send(map);
-        game.Until("the departure", () => !IsPlayable);
-        game.Until($"map {map}", () => IsPlayable);
+        var portal = Scenes.FindAll<CEditorPortal>().First(portal => portal.m_portalProperties.m_nExitMapID == map);
+        CActorMyPlayer.s_Instance.MoveTargetPosition(portal.Transform.Position, 0, false);
+        var confirm = game.Aim("OK");
+        return Figures.Milliseconds(() =>
+            {
+                game.ClickAt(confirm);
+                game.Until("the departure", () => !IsPlayable);
+                game.Until($"map {map}", () => IsPlayable);
+            }) / 1000;
     }
 
     private void MeasureCrowd()
@@ -117,7 +129,17 @@ internal sealed class PlayBench(BenchGame game)
 
         // The options limit the models, and a slow client loads fewer still, which would flatter the figures above.
         Figures.Print("crowd_models", CountModels());
+        Figures.Print("crowd_in_view", CountFightersInView());
     }
+
+    private static int CountFightersInView() =>
+        Scenes
+            .FindAll<CActorBase>()
+            .Count(actor =>
+                actor.InViewport
+                && !actor.IsMyPlayer
+                && actor.m_eObjectType is EObjectBaseType.OT_ACTOR_PLAYER or EObjectBaseType.OT_ACTOR_MONSTER
+            );
 
     private static int CountModels() =>
         Scenes.FindAll<CActorBase>().Count(actor => actor.InViewport && actor.m_Resource.IsAlive);
