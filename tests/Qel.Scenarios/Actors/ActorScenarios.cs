@@ -268,7 +268,7 @@ public sealed class ActorScenarios
                 .Any(effect => effect.m_strResPath.StartsWith("effects/hit/", StringComparison.OrdinalIgnoreCase))
         )
             seen.Add("spark");
-        if (game.All<SoundSource>().Any(sound => sound.IsPlaying))
+        if (game.All<SoundSource>().Any(IsFightingSound))
             seen.Add("sound");
         var words = game.All<CHudDamage>();
         if (words.Any(ShowsAWord))
@@ -277,6 +277,12 @@ public sealed class ActorScenarios
             seen.Add("damage number");
         return true;
     }
+
+    /// <summary>Neither a place's own loop nor a footstep.</summary>
+    private static bool IsFightingSound(SoundSource sound) =>
+        sound is { IsPlaying: true, Clip: { } clip }
+        && sound.Node.Get<CAudioSourceFX>() is null
+        && !Footsteps.IsMatch(clip.Name);
 
     private static bool ShowsAWord(CHudDamage word) =>
         new[] { word.m_Miss, word.m_Critical, word.m_Excellent, word.m_Nice, word.m_Good }.Any(shown =>
