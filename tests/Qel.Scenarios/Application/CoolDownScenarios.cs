@@ -1,0 +1,51 @@
+using static Qel.QuickSlotButton;
+
+namespace Qel.Scenarios;
+
+public sealed class CoolDownScenarios
+{
+    private const uint SmallHealthPotion = 1001;
+    private const uint HealthPotion = 1002;
+    private const uint WarCry = 2013;
+    private const uint WarCryBuff = 101;
+
+    private static CUIQuickSlotManager Bar => Hud.Main!.UIQuickSlotManager!;
+
+    private static CTimeContentManager Timed => CGameManager.s_Instance.TimeContentManager;
+
+    [Fact]
+    public void A_potion_cools_its_whole_group_and_a_buff_icon_counts_down_and_ends() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {HealthPotion} 3");
+            game.Command($"/hp {game.Player.Abilities.MaxHp / 2}");
+            game.OpenBag();
+            game.Click(game.Slot("Small Health Potion"), times: 2);
+            game.Until(() => Timed.IsItemCoolTime(SmallHealthPotion));
+
+            // Every potion of the group waits as long as the one that was drunk.
+            var drunk = Timed.GetItemCoolTime(SmallHealthPotion)!;
+            Assert.True(Timed.IsItemCoolTime(HealthPotion));
+            Assert.Same(drunk, Timed.GetItemCoolTime(HealthPotion));
+            Assert.Equal(2 + CTimeContentManager.REMAIN_TIME_WEIGHT, drunk.TotleTime, 0.01f);
+            game.Until(() => game.Slot("Health Potion").CoolTime > 0);
+            game.Until(() => !Timed.IsItemCoolTime(HealthPotion), seconds: 3);
+            game.Press(Key.Escape);
+
+            var cry = Bar.FindQuickSlot(ESlotType.ST_SKILL, WarCry)!;
+            game.Click(cry);
+            game.Until(() => Timed.GetBuff(WarCryBuff) is not null);
+            Assert.True(Timed.IsSkillCoolTime(WarCry) && cry.CoolTime);
+            var buff = Timed.GetBuff(WarCryBuff)!;
+            var icon = game.Find<CUIBuffIcon>(shown => shown.m_buffData == buff);
+            var before = buff.RemainTime;
+            game.Wait(3);
+            Assert.Equal(before - 3, buff.RemainTime, 0.1f);
+            game.Shot("buff-counting-down");
+
+            game.WaitLong(buff.RemainTime + 2);
+            Assert.Null(Timed.GetBuff(WarCryBuff));
+            Assert.False(icon.Node.IsActiveInScene && icon.m_buffData == buff);
+        });
+}
