@@ -87,6 +87,9 @@ public sealed class OverlayScenarios
             game.Until(() => game.CanClick("Amber Ford"), 30);
             game.UntilShown("Pos = <49");
             game.UntilShown("P = 1+0/1 out of 1,");
+
+            // Both floors of the tower share a name, and the second is told apart.
+            Assert.True(game.CanClick("Tower of Trials") && game.CanClick("Tower of Trials (Map_6002)"));
             game.Click("Add ten");
             game.UntilShown("out of 11,");
 

@@ -13,19 +13,32 @@ public sealed class DungeonResultScenarios
             game.Shot("dungeon-clear");
             game.UntilGone("Dungeon cleared");
 
-            var match = Show(game, ResultType.e_ColosseumResult, score: 700);
+            var match = Show(game, ResultType.e_ColosseumResult, map: SampleColosseum, score: 700);
+            game.UntilShown("700", within: match);
+
+            // Seven steps of 100 points: the gold of the score row counts seven times, its item once.
+            game.UntilShown("70", within: match.m_goRewardScore.Transform);
+            Assert.Equal(2, match.m_goRewardScore.Children.Count(slot => slot.IsActive));
+            Assert.Equal(3, match.m_goRewardDungeon.Children.Count(slot => slot.IsActive));
             game.Shot("colosseum-result");
+            game.Click("Btn_Background", within: match);
+            Assert.True(match.IsAlive, "The first two seconds do not close it.");
             game.Wait(2);
             game.Click("Btn_Background", within: match);
             game.Until(() => !match.IsAlive);
 
-            // Below the first band there is always a next floor.
-            TowerOfChallengerDataHelper.LastEnterFloor = -1;
-            var floor = Show(game, ResultType.e_TowerOfChallengerSuccess);
+            // As the tower's window does when a run starts on the first floor.
+            TowerOfChallengerDataHelper.CollectDicTowerOfChallengeFloor();
+            TowerOfChallengerDataHelper.LastEnterFloor = 1;
+            var floor = Show(game, ResultType.e_TowerOfChallengerSuccess, map: SampleTowerFloor);
+            game.UntilShown("3,000", within: floor);
+            game.UntilShown("Floor 1 cleared", within: floor);
             game.Shot("tower-result");
             game.Until(() => floor.m_goAutoNextFloorCount[0].IsActive, 5);
-            game.Until(() => !floor.IsAlive, 2);
-            game.Wait(3);
+            game.Until(() => CNetHandler.s_Instance.MapID == SampleTowerFloor + 1, 5);
+            game.UntilInWorld();
+            Assert.Equal(2, TowerOfChallengerDataHelper.LastEnterFloor);
+            game.Shot("tower-floor-2");
 
             game.Command("/die");
             var failure = Show(game, ResultType.e_TowerOfChallengerFail);
@@ -34,9 +47,12 @@ public sealed class DungeonResultScenarios
             game.Until(() => !game.Player.IsDead, 2);
         });
 
-    private static CUIDungeonResult Show(Game game, ResultType type, int score = 0)
+    private const uint SampleColosseum = 5001;
+    private const uint SampleTowerFloor = 6001;
+
+    private static CUIDungeonResult Show(Game game, ResultType type, uint map = 101, int score = 0)
     {
-        CUIDungeonResult.StaticDungeonResultOpen(101, type, 0, 0, 0, 0, score);
+        CUIDungeonResult.StaticDungeonResultOpen(map, type, 0, 0, 0, 0, score);
         game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DungeonResult));
         return game.Find<CUIDungeonResult>();
     }
