@@ -15,7 +15,9 @@ public sealed class ActorScenarios
     private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
 
-    private static readonly System.Text.RegularExpressions.Regex Footsteps = new("^(default|water|metal|stone|snow)_[0-9]$");
+    private static readonly System.Text.RegularExpressions.Regex Footsteps = new(
+        "^(default|water|metal|stone|snow)_[0-9]$"
+    );
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 

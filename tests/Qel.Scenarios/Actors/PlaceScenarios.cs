@@ -38,7 +38,10 @@ public sealed class PlaceScenarios
             game.UntilInMap(1);
             game.Command("/goto 54 32");
             game.Wait(3);
-            var oak = game.Find<CObjectAlpha>(fader => fader.Node.Parent?.Name == "oak-amber" && Vector3.Distance(fader.Position, new Vector3(56, fader.Position.Y, 40)) < 1);
+            var oak = game.Find<CObjectAlpha>(fader =>
+                fader.Node.Parent?.Name == "oak-amber"
+                && Vector3.Distance(fader.Position, new Vector3(56, fader.Position.Y, 40)) < 1
+            );
             Assert.False(oak.Hide);
 
             WalkTo(game, oak.Position + new Vector3(2.5f, 0, 2.5f));
@@ -50,7 +53,9 @@ public sealed class PlaceScenarios
 
     /// <summary>Whether snow falls around the player.</summary>
     private static bool Snows() =>
-        Me.Node.Children.Any(child => child.IsActiveInScene && child.Name.Contains("Fx_Snow", StringComparison.OrdinalIgnoreCase));
+        Me.Node.Children.Any(child =>
+            child.IsActiveInScene && child.Name.Contains("Fx_Snow", StringComparison.OrdinalIgnoreCase)
+        );
 
     private static void WalkTo(Game game, Vector3 goal)
     {

@@ -12,7 +12,10 @@ internal static class AmbienceWriter
     private const float WeatherFloor = -2;
 
     public static IEnumerable<XElement> Nodes(Landscape land) =>
-        [.. land.Map.All("ambient").Select(line => Ambient(line, land.Terrain)), .. land.Map.All("weather").Select(Weather)];
+        [
+            .. land.Map.All("ambient").Select(line => Ambient(line, land.Terrain)),
+            .. land.Map.All("weather").Select(Weather),
+        ];
 
     private static XElement Ambient(Statement line, Terrain terrain) =>
         new(
@@ -21,7 +24,11 @@ internal static class AmbienceWriter
             new XAttribute("position", (terrain.At(line.Pair("at")) + Vector3.UnitY).Text),
             ModelTemplate.Script(
                 "SoundSource",
-                [("Clip", line.Word(0)), ("MaxDistance", Number(line.Number("radius", 12))), ("Volume", Number(line.Number("volume", 0.6f)))]
+                [
+                    ("Clip", line.Word(0)),
+                    ("MaxDistance", Number(line.Number("radius", 12))),
+                    ("Volume", Number(line.Number("volume", 0.6f))),
+                ]
             ),
             ModelTemplate.Script("CAudioSourceFX", [])
         );
