@@ -5,6 +5,33 @@ public sealed class FairPlayScenarios
     private static CUIManager Windows => CUIManager.s_Instance;
 
     [Fact]
+    public void Presses_and_unseen_answers_are_reported_when_a_map_starts() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var presses = CNetData.s_Instance.m_macroHitData;
+            game.Wait(2);
+
+            // The first map after signing in only notes who is playing.
+            Assert.Equal(CNetData.s_Instance.GetMyPlayerUID(), presses.m_nPlayerUID);
+            Assert.False(game.HasLogged("CS_PLAYER_MACRO_HIT_CLICK_REQ"));
+
+            game.Click("Btn_Attack");
+            game.Click("Btn_Attack");
+            Assert.Equal(2, presses.m_nAttackButtonCount);
+            for (int answer = 0; answer < 3; answer++)
+                CNetData.s_Instance.AddMacroUICheckData(3);
+
+            game.Command("/warp 1");
+            game.UntilInWorld();
+            game.Until(() => game.HasLogged("CS_PLAYER_MACRO_HIT_CLICK_REQ"), 3);
+            Assert.True(game.HasLogged("CS_PLAYER_MACRO_UI_CHECK_REQ"));
+            Assert.Equal(0, presses.m_nAttackButtonCount);
+            Assert.Equal(1u, presses.m_nMapIndex);
+            Assert.Equal(0, CNetData.s_Instance.m_DicMacroUIData[3]);
+        });
+
+    [Fact]
     public void A_player_is_reported_and_the_next_report_must_wait() =>
         Game.Play(game =>
         {
