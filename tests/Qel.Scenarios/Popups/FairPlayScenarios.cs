@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class FairPlayScenarios
 {
+    private const uint Keeper = 1008;
+
     private static CUIManager Windows => CUIManager.s_Instance;
 
     [Fact]
@@ -74,7 +76,11 @@ public sealed class FairPlayScenarios
             Assert.True(COption.GetCaptchaOpen_ServerTime());
 
             int souls = CNetData.s_Instance.m_PropertyData.NormalSoul;
-            var puzzle = Windows.OpenWindow<CUICaptchaPopup>(UI_UID.CaptchaPopup)!;
+            game.Command("/goto 63 58");
+            game.Wait(3);
+            game.ClickWorld(CMapManager.s_Instance.FindNpc(Keeper)!.Transform.Position + Vector3.Up);
+            var puzzle = game.Find<CUICaptchaPopup>();
+            Assert.True(Windows.IsVisible(UI_UID.Storage));
             game.Shot("puzzle");
             game.Drag(puzzle.m_Image_Piece[0], puzzle.m_Image_Origin[1]);
             game.UntilShown("Tries left: 4");
