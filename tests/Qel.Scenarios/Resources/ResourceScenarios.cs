@@ -56,7 +56,7 @@ public sealed class ResourceScenarios
         });
 
     [Fact]
-    public void A_lower_cap_takes_the_models_of_the_farthest_players() =>
+    public void A_lower_cap_takes_the_farthest_players_models_and_far_sounds_are_fainter() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -73,6 +73,18 @@ public sealed class ResourceScenarios
             var (kept, taken) = (dressed.Select(Distance).ToList(), others.Except(dressed).Select(Distance).ToList());
             Assert.Equal(2, kept.Count);
             Assert.NotEmpty(taken);
+
+            // A sound grows fainter with distance, and is not heard at all beyond 15 m.
+            var me = CActorMyPlayer.s_Instance.Transform;
+            float VolumeAt(float metres)
+            {
+                var origin = new SceneObject("Origin").Transform;
+                origin.Position = me.Position + new Vector3(metres, 0, 0);
+                return Res.AddSoundFx("Sound/Magic/Bless", 1, origin)?.Volume ?? 0;
+            }
+            var mine = Res.AddSoundFx("Sound/Magic/Bless", 1, me)!.Volume;
+            Assert.Equal(mine / 2, VolumeAt(10), 0.01f);
+            Assert.Equal(0, VolumeAt(16));
 
             // The town's people stroll, so a little slack is allowed.
             Assert.True(
