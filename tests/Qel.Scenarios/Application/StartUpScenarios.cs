@@ -41,4 +41,18 @@ public sealed class StartUpScenarios
             Assert.Equal(ProjectSetting.EServer.SouthEastAsia_QA, ProjectSetting.ConnectServer);
             Assert.True(game.HasLogged("/client/qa/QEL_Google_SouthEastAsia.xml: OK"));
         });
+
+    [Fact]
+    public void The_korean_live_build_waits_at_its_logo_for_a_click_and_reads_the_web_server_list() =>
+        Game.Play(game =>
+        {
+            game.Settings.Server = ProjectSetting.EServer.LIVE;
+            game.Launch();
+            game.Wait(5);
+            Assert.Empty(game.All<CUIIntro>());
+            game.Click(game.Find<CLogo>().Node.FindBelow<Button>()!);
+            game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+            Assert.True(game.HasLogged("/client/live/WebServerList.json: OK"));
+            Assert.NotEqual("", ProjectVersion.GetWorldServerUrl());
+        });
 }
