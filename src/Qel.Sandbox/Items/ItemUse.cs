@@ -40,6 +40,7 @@ public sealed class ItemUse : Feature
         var row = item.Row;
         Require(row.Has("UseLevel") && !player.IsDead, ERR_NO_USE_ITEM);
         Require(_effects.TryGetValue(ItemTables.KindOf(row), out var effect), ERR_NO_USE_ITEM);
+        Require(!Use<Buffs>().Seals(player, ItemTables.KindOf(row)), ERR_NO_USE_ITEM);
         Require(row.Suits(player), ERR_NO_CLASS);
         Require(player.Level >= row.Int("UseLevel"), ERR_NO_LEVEL);
         Require(!RunningCoolTimes(player).Any(cooling => SharesCoolTime(row, cooling.Key)), ERR_ITEM_COOL);

@@ -7,6 +7,10 @@ public sealed class ControlScenarios
     private const uint Charge = 2014;
     private const uint WarCryBuff = 101;
     private const uint Stun = 201;
+    private const uint Poison = 202;
+    private const uint Queasy = 209;
+    private const uint Fury = 2016;
+    private const uint Haste = 1011;
 
     /// <summary>The fountain in the middle of the town's square, and how far its basin reaches.</summary>
     private static readonly Vector3 Fountain = new(54, 0, 54);
@@ -147,6 +151,78 @@ public sealed class ControlScenarios
             if (frame % 15 == 0)
                 game.Shot($"{shots}-{frame}", settleSeconds: 0);
         }
+    }
+
+    [Fact]
+    public void Poison_a_sealed_draught_and_a_fury_that_changes_the_normal_attacks() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            List<uint> used = [];
+            game.Server.Events.Listen<SkillUsed>(use => used.Add(use.Skill));
+
+            game.Command($"/buff {Poison}");
+            var hp = game.Player.Hp;
+            game.Wait(3.2f);
+            Assert.InRange(hp - game.Player.Hp, 3 * 8, 4 * 8 + 40);
+            Me.GetStateAbnormal(out bool poisoned, out _, out _, out _, out _, out _);
+            Assert.True(poisoned);
+            game.Command("/unbuff");
+
+            SealsTheDraught(game);
+            SwitchesTheFury(game, on: true, used);
+            Assert.Equal(2.8f, Me.GetAttackableRange());
+            KillsABoarWith(game, used, [2004, 2005, 2006]);
+            game.Wait(3);
+            SwitchesTheFury(game, on: false, used);
+            KillsABoarWith(game, used, [2001, 2002, 2003]);
+        });
+
+    /// <summary>The sickness forbids draughts and food, and nothing else.</summary>
+    private static void SealsTheDraught(Game game)
+    {
+        var bag = game.Server.Use<Bag>();
+        var draught = Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_ITEM, Haste)!;
+        var had = bag.Count(game.Player, Haste);
+        game.Command($"/buff {Queasy}");
+        game.Until(() => Me.StateItemUseBlockConsumptionType(EItemConsumptionType.ICT_BUFF));
+        Assert.False(Me.StateItemUseBlockConsumptionType(EItemConsumptionType.ICT_HP));
+        game.Click(draught);
+        game.UntilShown("You cannot use that in your present state.");
+        Assert.Equal(had, bag.Count(game.Player, Haste));
+
+        game.Command("/unbuff");
+        game.Click(draught);
+        game.Until(() => bag.Count(game.Player, Haste) == had - 1);
+    }
+
+    private static void SwitchesTheFury(Game game, bool on, List<uint> used)
+    {
+        if (!on)
+        {
+            Me.AddNextSkill(Fury, game.QuickSlot(Fury), userInput: true);
+            game.Until(() => !Me.NormalSkillChangeOn);
+            return;
+        }
+
+        game.Command($"/learn {Fury}");
+        game.Until(() => Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, Fury) is not null);
+        Me.AddNextSkill(Fury, game.QuickSlot(Fury), userInput: true);
+        game.Until(() => Me.NormalSkillChangeOn);
+        Assert.Contains(Fury, used);
+    }
+
+    private static void KillsABoarWith(Game game, List<uint> used, uint[] attacks)
+    {
+        game.Until(() => !Me.IsAttacking);
+        used.Clear();
+        var boar = Game.Boars().Where(boar => boar.IsAlive()).MinBy(Me.CalcTargetDist)!;
+        Me.SelectedObject(boar);
+        Me.SelectedObject(boar);
+        game.Until(() => !boar.IsAlive(), seconds: 30);
+        Assert.NotEmpty(used);
+        Assert.All(used, skill => Assert.Contains(skill, attacks));
     }
 
     /// <summary>Whether the stick moves the hero.</summary>

@@ -34,6 +34,18 @@ public sealed class Buffs : Feature
 
     public bool Has(Character player, uint buff) => EndTimes(player).ContainsKey(buff);
 
+    /// <summary>Whether a running buff forbids items of this kind, or all items.</summary>
+    public bool Seals(Character player, EItemConsumptionType kind) =>
+        player.Abilities.Has(EEffectOptionType.EOT_ALL_Item_Use_Block)
+        || Of(player)
+            .SelectMany(buff => Row(buff).Series<uint>("Effect_Id"))
+            .Where(effect => effect != 0)
+            .Select(effect => PlayerTables.Effects.Get(effect))
+            .Any(effect =>
+                effect.Enum<EEffectOptionType>("Option_Type") == EEffectOptionType.EOT_Item_Use_Block
+                && effect.Int("Option_Param") == (int)kind
+            );
+
     /// <summary>
     /// Starts a buff in place of the others of its group, for its own time unless one is given. One that is running
     /// starts anew, or grows longer if its row has a longest time.
