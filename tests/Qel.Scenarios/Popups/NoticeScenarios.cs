@@ -53,6 +53,18 @@ public sealed class NoticeScenarios
             game.Shot("completion-toast");
             game.Until(() => !windows.IsVisible(UI_UID.CompletePopup), 6);
 
+            // Ten gains at once float up one at a time.
+            var gains = windows.GetCreateWindow<CUIRewardFX>(UI_UID.RewardFX)!;
+            for (int kill = 1; kill <= 10; kill++)
+                gains.SetReward(EPropertType.GOLD, kill * 100);
+            int Floating() => gains.m_GoldBase.Node.Parent!.Children.Count(lane => lane.IsActive);
+            game.Wait(0.35f);
+            Assert.Equal(1, Floating());
+            game.Wait(0.6f);
+            Assert.Equal(3, Floating());
+            game.UntilShown("1,000", within: gains);
+            game.Shot("reward-fx", settleSeconds: 0);
+
             game.Command("/refund 500");
             var refund = game.Find<CUICashWithDrawPopup>();
             game.UntilShown("500", within: refund);
