@@ -6,7 +6,9 @@ public sealed class DeveloperCameraScenarios
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     private static IEnumerable<CActorPlayer> TestPlayers =>
-        CResManager.s_Instance.m_dicEnterPlayer.Values.Select(entry => entry.m_Player).Where(player => player.IsLocalObject);
+        CResManager
+            .s_Instance.m_dicEnterPlayer.Values.Select(entry => entry.m_Player)
+            .Where(player => player.IsLocalObject);
 
     [Fact]
     public void The_box_adds_test_players_steps_through_parts_and_shows_the_cells() =>
@@ -21,7 +23,9 @@ public sealed class DeveloperCameraScenarios
             game.Until(() => TestPlayers.Count() == 1);
             game.Click("Add ten");
             game.Until(() => TestPlayers.Count() == 11);
-            Assert.All(TestPlayers, player => Assert.InRange((player.Transform.Position - Me.Transform.Position).Flat.Length(), 0, 15f));
+            Assert.All(TestPlayers, player =>
+                Assert.InRange((player.Transform.Position - Me.Transform.Position).Flat.Length(), 0, 15f)
+            );
 
             foreach (var (button, part) in new[] { ("Head", EPlayerPart.PP_HEAD), ("Weapon", EPlayerPart.PP_WEAPON) })
             {
@@ -31,7 +35,15 @@ public sealed class DeveloperCameraScenarios
                 game.UntilShown(Me.GetPlayerPartIndex(part).ToString(), game.Find<CDevBox>());
             }
 
-            string[] modes = ["CellView Off", "CellView On", "Cell Detail", "Cell WithLocal", "Cell JustLocal", "CellView Off"];
+            string[] modes =
+            [
+                "CellView Off",
+                "CellView On",
+                "Cell Detail",
+                "Cell WithLocal",
+                "Cell JustLocal",
+                "CellView Off",
+            ];
             for (var step = 1; step < modes.Length; step++)
             {
                 game.Click(modes[step - 1], game.Find<CDevBox>());

@@ -51,6 +51,34 @@ public sealed class OverlayScenarios
         });
 
     [Fact]
+    public void The_recorder_follows_a_real_fight() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 1");
+            game.UntilInWorld();
+            game.Press(Key.F1);
+            game.Click("Performance");
+            game.Press(Key.F1);
+            // Among the boars, which fall to a few blows.
+            game.Command("/goto 54 36");
+            game.Wait(2);
+            game.Click("Btn_Auto");
+            game.Until(() => game.HasLogged("BattleData PlayerAttack Wild Boar"), 60);
+            game.Wait(20);
+            game.Click("Btn_Auto");
+            game.Press(Key.F1);
+            game.Click("Performance");
+
+            string report = Uploaded("PFC");
+            Assert.Matches(@"\[BattleData , [1-9]", report);
+            Assert.Matches(@"Player Total AttackCount = [1-9]\d* HitCount = [1-9]", report);
+            Assert.Contains("1. Amber Ford (Map_1) : PlayTime = ", report);
+            Assert.DoesNotContain("TotleExp = 0 ", report);
+        });
+
+    [Fact]
     public void A_refused_upload_still_ends_the_recording_and_restores_the_settings() =>
         Game.Play(game =>
         {

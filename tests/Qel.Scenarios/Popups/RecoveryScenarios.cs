@@ -96,7 +96,12 @@ public sealed class RecoveryScenarios
         const uint SampleRates = 18_000;
         var slot = game.Find<CUIRecoverSlot>();
         var real = slot.m_slotData!;
-        var dear = new CNetData.CRecoverElement { nType = 1, lRestoreGold = 3_000_000_000, pData = real.pData };
+        var dear = new CNetData.CRecoverElement
+        {
+            nType = 1,
+            lRestoreGold = 3_000_000_000,
+            pData = real.pData,
+        };
         slot.SetSlot(dear, SampleRates, 0, 0);
         game.UntilShown("3,540,000,000", within: slot);
         slot.SetSlot(real, SampleRates, 0, 0);
