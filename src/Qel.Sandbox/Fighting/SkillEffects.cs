@@ -8,6 +8,8 @@ public sealed class SkillEffects : Feature
     private const int MissPercent = 4;
     private const int SpreadPercent = 12;
     private const float CriticalFactor = 1.5f;
+    private const byte MarkAdded = 0;
+    private const byte MarkOver = 1;
 
     /// <summary>The defence that halves a blow.</summary>
     private const float HalvingDefence = 150;
@@ -108,11 +110,24 @@ public sealed class SkillEffects : Feature
             return;
         }
 
+        // A monster keeps no buffs. It only wears the mark for the time, and an ailment holds it.
         var row = PlayerTables.Buffs.Get(buff);
+        var seconds = row.Long("Buff_Time") / 1000.0;
+        ShowMark(victim, buff, MarkAdded);
+        After(seconds, () => ShowMark(victim, buff, MarkOver));
         if (row.Enum<EBuffType>("Buff_Type") != EBuffType.BT_ABNORMAL)
             return;
 
         victim.Stop();
-        victim.BusyUntil = Time.Seconds + row.Long("Buff_Time") / 1000.0;
+        victim.BusyUntil = Time.Seconds + seconds;
+    }
+
+    private static void ShowMark(Creature victim, uint buff, byte change)
+    {
+        if (victim.Zone is null)
+            return;
+
+        var notice = new CNetMsg(Protocol.SC_ZONE_BUFF_EFFECT_NOTI).Add((byte)victim.Kind).Add(victim.Id);
+        victim.Broadcast(notice.Add(buff).Add(change).Add(victim.Speed));
     }
 }

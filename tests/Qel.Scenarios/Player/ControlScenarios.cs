@@ -7,6 +7,8 @@ public sealed class ControlScenarios
     private const uint Charge = 2014;
     private const uint WarCryBuff = 101;
     private const uint Stun = 201;
+    private const uint Treant = 8;
+    private const uint Earthsplitter = 2015;
     private const uint Poison = 202;
     private const uint Queasy = 209;
     private const uint Fury = 2016;
@@ -66,7 +68,30 @@ public sealed class ControlScenarios
             game.UntilShown("You do not have enough MP.");
             Assert.False(Me.IsDash);
             Assert.True(Walks(game));
+
+            StunsATreant(game);
         });
+
+    /// <summary>A monster that a skill stuns wears the stun's mark for the stun's time.</summary>
+    private static void StunsATreant(Game game)
+    {
+        game.Command($"/spawn {Treant}");
+        var treant = game
+            .Player.Avatar.Zone!.All<Monster>()
+            .Where(monster => monster.Spawn.Monster == Treant)
+            .MinBy(game.Player.Avatar.DistanceTo)!;
+        game.Until(() => CResManager.s_Instance.FindMonster(treant.Id) is { Inited: true });
+        var seen = CResManager.s_Instance.FindMonster(treant.Id)!;
+        for (var blow = 0; blow < 8 && !seen.AppliedBuffs.Contains(Stun); blow++)
+        {
+            game.Server.Use<SkillEffects>().Perform(game.Player.Avatar, treant, Skill.Of(Earthsplitter));
+            game.Wait(0.5f);
+        }
+
+        Assert.Contains(Stun, seen.AppliedBuffs);
+        game.Shot("control-stunned-treant", settleSeconds: 0.2f);
+        game.Until(() => !seen.AppliedBuffs.Contains(Stun), seconds: 3);
+    }
 
     [Fact]
     public void A_herb_is_gathered_and_walking_away_stops_it() =>
