@@ -53,12 +53,15 @@ public sealed partial class CHudUnitManager
         RemoveEmotionEmoticon();
     }
 
-    // Hiding the plate has ended their timers, so they would stay for good once it is shown again.
+    // Hiding the plate has ended their timers, so they would stay for good once it is shown again. A word's rise
+    // would start over each time, and hang over an object that keeps leaving the view.
     protected override void OnEnable()
     {
         base.OnEnable();
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { IsTimed: true })
             RemoveSpeechBubbleText();
         RemoveEmotionEmoticon();
+        foreach (var word in Node.FindAllBelow<CHudDamage>(includeInactive: true))
+            word.RestoreResource();
     }
 }
