@@ -232,7 +232,9 @@ public sealed class ControlScenarios
         }
 
         game.Command($"/learn {Fury}");
-        game.Until(() => Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, Fury) is not null);
+        game.Until(() =>
+            Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, Fury) is not null
+        );
         Me.AddNextSkill(Fury, game.QuickSlot(Fury), userInput: true);
         game.Until(() => Me.NormalSkillChangeOn);
         Assert.Contains(Fury, used);
