@@ -3,13 +3,15 @@ using Xunit.Runner.InProc.SystemConsole;
 
 namespace Qel.Scenarios;
 
-/// <summary>Runs the tests or, when a test has started this program for its scenario, that one scenario.</summary>
+/// <summary>Runs the tests or, when a test has started this program for its scenario or to save, that one job.</summary>
 internal static class Program
 {
     public static int Main(string[] args)
     {
         if (args is [ScenarioRun.Switch, var run])
             return ScenarioRun.Parse(run).Execute();
+        if (args is [SavingLoop.Switch, var kind, var folder, var content])
+            return SavingLoop.Run(kind, folder, content);
 
         var isHosted = args.Contains("--server") || args.Contains("--internal-msbuild-node");
         var tests = isHosted

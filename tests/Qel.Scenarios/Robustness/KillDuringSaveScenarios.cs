@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Qel.Content;
+
+namespace Qel.Scenarios;
+
+/// <summary>Kills a process that saves without pause, again and again, and looks at what the next start finds.</summary>
+public sealed class KillDuringSaveScenarios
+{
+    private const int Kills = 25;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    [Theory]
+    [InlineData(SavingLoop.Options)]
+    [InlineData(SavingLoop.QuickSlots)]
+    [InlineData(SavingLoop.Sandbox)]
+    public void A_kill_while_saving_leaves_the_old_or_the_new_file(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory("qel-kill-");
+        var content = kind == SavingLoop.Sandbox ? ContentBuilder.EnsureBuilt() : "";
+        var dice = new Random(kind.Length);
+        try
+        {
+            var last = 0;
+            for (var kill = 0; kill < Kills; kill++)
+            {
+                var found = StartAndKill(kind, folder.FullName, content, TimeSpan.FromMilliseconds(dice.Next(20, 200)));
+                Assert.True(found >= last, $"After kill {kill}, the start found {found?.ToString() ?? "neither"}; it had {last}.");
+                last = found!.Value;
+            }
+            Assert.True(last > 0, "Nothing was ever saved.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Starts a saving process, kills it a while after its first save began, and returns what it found.</summary>
+    private static int? StartAndKill(string kind, string folder, string content, TimeSpan delay)
+    {
+        var start = ScenarioProcess.StartInfo(new ScenarioRun("", "", [], 0, folder, content));
+        start.ArgumentList.Clear();
+        foreach (var argument in (string[])[SavingLoop.Switch, kind, folder, content])
+            start.ArgumentList.Add(argument);
+
+        using var process = Process.Start(start)!;
+        var found = process.StandardOutput.ReadLine();
+        var saving = process.StandardOutput.ReadLine();
+        if (saving != "saving")
+        {
+            process.Kill();
+            Assert.Fail($"The saving process did not start: {found} {process.StandardError.ReadToEnd()}");
+        }
+
+        Thread.Sleep(delay);
+        process.Kill();
+        Assert.True(process.WaitForExit(Patience), "The killed process did not end.");
+        return found is ['f', 'o', 'u', 'n', 'd', ' ', .. var number] && int.TryParse(number, out var generation)
+            ? generation
+            : null;
+    }
+}
