@@ -10,4 +10,4 @@ partial class CUIGuildInfoView { public void UpdateGuildPromotionInfoUI() { } }
 partial class CUIGuildInfoView { public void OpenGuildPromotionAlertPopup(string key) { } }
 partial class CUIGuildInfoView { public void OpenGuildPromotionApplicationPopup(int waiting) { } }
 partial class CUIGuildInfoView { public CUIGuildAttendancePopup? m_UIGuildAttendancePopup; }
-partial class CUIGuildInfoView { public CUIGuildPreminumBuffPopup? m_UIGuildPreminumBuffPopup; }
+partial class CUIGuildInfoView { public CUIGuildPremiumBuffPopup? m_UIGuildPreminumBuffPopup; }

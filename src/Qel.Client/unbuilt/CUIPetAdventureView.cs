@@ -7,7 +7,7 @@ partial class CUIPetAdventureView { public void PetAdventureComplete(int rewardG
 partial class CUIPetAdventureView { public void PetAdventureReward(int reward) { } }
 partial class CUIPetAdventureView { public void PetMileageReward() { } }
 partial class CUIPetAdventureView { public CUIPetAdventurePopup? m_goPetAdventurePopup; }
-partial class CUIPetAdventureView { public CUIPetAdventureResult? m_goPetAdventureResult; }
+partial class CUIPetAdventureView { public CUIPetAdventureResultPopup? m_goPetAdventureResult; }
 partial class CUIPetAdventureView { public CUIPetAdventureInfoPopup? m_goPetAdventureInfo; }
 partial class CUIPetAdventureView { public List<int> m_listCompleteArea = []; }
 partial class CUIPetAdventureView { public IEnumerable<CUIPetAdventureArea> Markers => []; }

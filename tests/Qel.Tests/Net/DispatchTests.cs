@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static Qel.Protocol;
 
 namespace Qel.Tests;
@@ -44,13 +43,7 @@ public class DispatchTests : NetTest
     public void Every_message_of_the_server_has_its_handler()
     {
         int[] expected = [.. DispatchedIds.Split([' ', '\n']).SelectMany(IdsOfRange)];
-        var unhandled = expected.Except(HandlerTable.ById.Keys).ToHashSet();
-        var waiting = WaitingHandlers().Where(entry => unhandled.Contains(entry.Key)).ToDictionary();
-        TestContext.Current.TestOutputHelper!.WriteLine(
-            $"{waiting.Count} waiting:\n{string.Join('\n', waiting.Values)}"
-        );
-
-        Assert.Empty(unhandled.Except(waiting.Keys));
+        Assert.Empty(expected.Except(HandlerTable.ById.Keys));
         Assert.Empty(HandlerTable.ById.Keys.Except(expected));
 
         int[] claimed = [.. typeof(CNetHandler).GetMethods(HandlerTable.AnyMethod).SelectMany(HandlerTable.IdsOf)];
@@ -142,15 +135,5 @@ public class DispatchTests : NetTest
     {
         int[] ends = [.. range.Split('-').Select(int.Parse)];
         return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
-    }
-
-    private static Dictionary<int, string> WaitingHandlers([CallerFilePath] string thisFile = "")
-    {
-        string path = Path.GetFullPath(
-            "../../../src/Qel.Client/unbuilt/handlers.txt",
-            Path.GetDirectoryName(thisFile)!
-        );
-        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
-        return lines.Where(line => !line.StartsWith('#')).ToDictionary(line => int.Parse(line.Split(' ')[0]));
     }
 }

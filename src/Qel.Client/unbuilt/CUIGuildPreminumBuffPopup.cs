@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIGuildPreminumBuffPopup : CUIPopup;
-partial class CUIGuildPreminumBuffPopup { public void UpdatePremiumbuffInfo(int slot, CNetData.CPremiumBuffData buff) { } }

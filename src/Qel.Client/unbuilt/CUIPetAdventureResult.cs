@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetAdventureResult : Component;
-partial class CUIPetAdventureResult { public int m_nAdventureIndex; }
