@@ -5,6 +5,9 @@ namespace Qel;
 // Handing experience to another character of the account.
 public partial class CNetHandler
 {
+    // A paid transfer ends the session, so only an answer to this client's own purchase may do that.
+    private bool m_bExpTransferBuying;
+
     public void cs_player_exp_transfer_condition_check_req(uint nStoreIndex) =>
         Send(FreeSendMsg(CS_PLAYER_EXP_TRNASFER_CONDITION_CHECK_REQ).Add(nStoreIndex));
 
@@ -26,6 +29,7 @@ public partial class CNetHandler
         var request = FreeSendMsg(CS_PLAYER_BUY_EXP_TRANSFER_REQ);
         request.Add(nStoreIndex).Add(nBuyCount).Add(byTransferType).Add(byTargerSlotIndex);
         request.Add(isAchieve).Add(isTransferSoulImprint).Add(isStoneEngrave).Add(isForceOpen).Add(isRune);
+        m_bExpTransferBuying = true;
         Send(request);
     }
 
@@ -62,6 +66,14 @@ public partial class CNetHandler
     [Handles(SC_PLAYER_BUY_EXP_TRANSFER_ACK)]
     private void sc_player_buy_exp_transfer_ack(CNetMsg rmg)
     {
+        if (!m_bExpTransferBuying)
+        {
+            Log.Warning("An experience transfer was paid for, but none was bought here. Skipped.");
+            rmg.SkipRest();
+            return;
+        }
+
+        m_bExpTransferBuying = false;
         if (!Refused(rmg, asToast: false))
             ShowQuitBox("ERR_LOGOUT_FOR_EXP_TRANSFER");
     }
