@@ -31,6 +31,16 @@ public partial class CNetData
     /// <summary>Reads the character's record and spawns the local player.</summary>
     public void SetMyPlayer(CNetMsg rmg)
     {
+        // Every window of the character looks its class up, so a record of an unknown class is not taken.
+        var offered = new CPlayerGameData();
+        offered.Get(new CNetMsg(rmg));
+        if (!CGameTable.PlayerData.IsKey(offered.m_bClass))
+        {
+            Log.Error($"The own character's record names class {offered.m_bClass}, which no table holds. Skipped.");
+            rmg.SkipRest();
+            return;
+        }
+
         m_MyPlayer.Get(rmg);
 
         var (position, direction) = SpawnPlace(m_MyPlayer.m_ZonePos);

@@ -64,12 +64,16 @@ public sealed partial class CUICharStats
         potential.Text = StatText.Number(totals.Potential);
     }
 
-    private static int Total(EBattlePowerType group, CNetData.CPlayerGameData? data) =>
-        CGameTable
+    /// <summary>Summed in 64 bits and held to 32, so that no values from the server can make the sum fail.</summary>
+    private static int Total(EBattlePowerType group, CNetData.CPlayerGameData? data)
+    {
+        long total = CGameTable
             .BattlePowerData.GetKeyEnumerator()
             .Where(key => key is >= 0 and < FirstSpecialOption)
             .Where(key => CGameTable.BattlePowerData.GetValue(key).BP_Type == group)
-            .Sum(key => PowerOf((EEffectOptionType)key, data));
+            .Sum(key => (long)PowerOf((EEffectOptionType)key, data));
+        return (int)Math.Clamp(total, int.MinValue, int.MaxValue);
+    }
 
     private static int? WholeValue(CNetData.CAbilityValueData ability, EEffectOptionType type) =>
         type switch
