@@ -92,12 +92,24 @@ public sealed partial class CNetHandler
         connector.NetState = ENetState.Login;
         if (connector.NextMsg is not { } pending)
         {
-            cs_zone_recover_req();
+            ResumeAfterReconnect();
             return;
         }
 
         Send(new CNetMsg(pending), false);
         connector.NextMsg = null;
+    }
+
+    /// <summary>
+    /// A cut on the login screen, after the first login, lost the request for the queue; the lobby and the world ask
+    /// again for what they need by themselves.
+    /// </summary>
+    private void ResumeAfterReconnect()
+    {
+        if (CGameManager.s_Instance.m_eCurrGameStep == CGameManager.EGameStep.GS_LOGIN)
+            cs_user_wating_user_cnt_req();
+        else
+            cs_zone_recover_req();
     }
 
     private void sc_svr_data_all_loaded_ack_nextsvr(CNetMsg rmg)

@@ -14,6 +14,8 @@ public sealed partial class CMapManager
         yield return Wait.Seconds(FirstJoinPause);
         foreach (var step in FirstJoinSteps())
         {
+            // A request sent while the connection is being made again would be lost, and never asked again.
+            yield return Wait.Until(Net.IsLogin);
             step();
             yield return Wait.Seconds(FirstJoinPause);
         }
