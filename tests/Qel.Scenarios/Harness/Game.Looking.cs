@@ -7,6 +7,8 @@ public sealed partial class Game
 {
     private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("QEL_SHOTS");
 
+    private bool _checksLabels = true;
+
     /// <summary>Whether the words are on screen. They may be part of a label, or run over neighbouring ones.</summary>
     public bool Shows(string text, Component? within = null) =>
         string.Join(' ', Screen.Texts(within?.Node)).Contains(text, StringComparison.Ordinal);
@@ -41,8 +43,14 @@ public sealed partial class Game
             Screenshot.Save(Path.Combine(ShotFolder, name + ".png"));
     }
 
-    private static void CheckLabels()
+    /// <summary>From here on, labels are not checked: after nonsense from the server, they show nonsense.</summary>
+    public void StopCheckingLabels() => _checksLabels = false;
+
+    private void CheckLabels()
     {
+        if (!_checksLabels)
+            return;
+
         var faults = Screen.Labels().Select(FaultOf).OfType<string>().ToList();
         if (faults.Count > 0)
             throw new ScenarioFailure(string.Join('\n', faults));

@@ -1,10 +1,29 @@
-using static Qel.CGameManager;
 using static Qel.Protocol;
 
 namespace Qel.Scenarios;
 
 public sealed class CutConnectionScenarios
 {
+    /// <summary>The requests of the way in.</summary>
+    private static readonly int[] WayIn =
+    [
+        CS_USER_SESSION_LOGIN_FIRST_REQ,
+        CS_USER_WATING_USER_CNT_REQ,
+        CS_USER_PLAYER_LIST_REQ,
+        CS_USER_PLAYER_SELECT_REQ,
+        CS_ZONE_SELECT_REQ,
+        CS_ZONE_ENTER_REQ,
+        CS_MY_PLAYER_INFO_REQ,
+        CS_ZONE_ENTER_COMPLETE_REQ,
+        // The first, one in the middle and the last of the burst that follows an entry.
+        CS_MISSION_LIST_REQ,
+        CS_PLAYER_LOAD_FIRST_CALL_REQ,
+        CS_GAC_GUILD_LIST_REQ,
+    ];
+
+    /// <summary>The requests of a change of map.</summary>
+    private static readonly int[] MapChange = [CS_ZONE_SELECT_REQ, CS_ZONE_ENTER_REQ, CS_ZONE_ENTER_COMPLETE_REQ];
+
     [Theory]
     [InlineData(CS_USER_PLAYER_LIST_REQ, 1)]
     [InlineData(CS_USER_PLAYER_SELECT_REQ, 1)]
@@ -18,37 +37,68 @@ public sealed class CutConnectionScenarios
             game.Server.Log.Received += id =>
             {
                 if (id == request && ++seen == occurrence)
-                    game.Server.Time.After(0, () => game.Server.Connections.ToList().ForEach(peer => peer.Drop()));
+                    CutSoon(game);
             };
 
             game.SignIn(SampleAccounts.Veteran);
-            FindTheWayIn(game);
+            game.FindTheWayIn();
             game.Command("/warp 1");
             game.Wait(1);
-            FindTheWayIn(game);
+            game.FindTheWayIn();
 
             Assert.True(seen >= occurrence);
-            var gold = CNetData.s_Instance.m_PropertyData.Gold;
-            game.Server.Use<Wallet>().Add(game.Player, EPropertType.GOLD, 5);
-            game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == gold + 5);
+            AssertTheServerIsHeard(game);
         });
 
-    /// <summary>Does what each screen asks for, as a player would, until the world shows.</summary>
-    private static void FindTheWayIn(Game game)
-    {
-        string[] waysOn = ["OK", "Start adventure", "m_btnGameStart"];
-        for (var turn = 0; turn < 90 && !IsPlaying(game); turn++)
+    /// <summary>
+    /// Cuts the connection once at each step of the way in, and then at each step of a portal's map change. After a
+    /// cut the way in starts over in its own order, so each step is cut the first time it is seen.
+    /// </summary>
+    [Fact]
+    public void A_cut_at_each_step_in_turn_still_leads_into_the_world() =>
+        Game.Play(game =>
         {
-            if (Array.Find(waysOn, control => game.CanClick(control)) is { } way)
-                game.Click(way);
-            game.Wait(2);
-        }
-        Assert.True(IsPlaying(game), "The player is stuck.");
+            var steps = new HashSet<int>(WayIn);
+            game.Server.Log.Received += id =>
+            {
+                if (steps.Remove(id))
+                    CutSoon(game);
+            };
+
+            game.SignIn(SampleAccounts.Veteran);
+            game.FindTheWayIn();
+            game.Wait(5);
+            Assert.True(
+                steps.Count == 0,
+                $"The way in never sent {string.Join(", ", steps.Select(MessageNames.FromClient))} again."
+            );
+
+            foreach (var step in MapChange)
+            {
+                steps.Add(step);
+                TakeAPortal(game);
+                game.FindTheWayIn();
+                Assert.True(steps.Count == 0, $"The map change never sent {MessageNames.FromClient(step)}.");
+            }
+            AssertTheServerIsHeard(game);
+        });
+
+    private static void CutSoon(Game game) =>
+        game.Server.Time.After(0, () => game.Server.Connections.ToList().ForEach(peer => peer.Drop()));
+
+    private static void TakeAPortal(Game game)
+    {
+        var portal = game.Find<CEditorPortal>();
+        CActorMyPlayer.s_Instance.MoveTargetPosition(portal.Transform.Position, 0, false);
+        game.Until(() => game.CanClick("Cancel"), seconds: 40);
+        game.Click("OK");
     }
 
-    private static bool IsPlaying(Game game) =>
-        game is { Step: EGameStep.GS_INGAME, IsSceneShown: true }
-        && CMapManager.IsMapStart
-        && CNetHandler.s_Instance.IsLogin()
-        && game.CanClick("Btn_Inven");
+    /// <summary>The client is signed in again, and hears what the server tells it.</summary>
+    private static void AssertTheServerIsHeard(Game game)
+    {
+        var gold = CNetData.s_Instance.m_PropertyData.Gold;
+        game.Server.Use<Wallet>().Add(game.Player, EPropertType.GOLD, 5);
+        game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == gold + 5);
+    }
 }

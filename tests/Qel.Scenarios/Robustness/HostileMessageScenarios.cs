@@ -1,40 +1,91 @@
+using System.Diagnostics;
+
 namespace Qel.Scenarios;
 
 public sealed class HostileMessageScenarios
 {
-    private const int LongestBody = 8000;
+    private const int LongestBody = PGNG.MAX_PACKET_LENGTH - PGNG.PACKET_HEADER_LENGTH;
     private const long Megabyte = 1024 * 1024;
 
     /// <summary>The groups below this one end the session or the connection, so they are fed last.</summary>
     private const int FirstWorldMessage = 2000;
 
+    /// <summary>
+    /// A refusal of these ends the session by design, as it leaves no record to play or no map to stand on, so they
+    /// are fed only bodies behind a success code.
+    /// </summary>
+    private static readonly HashSet<int> SessionEnders =
+    [
+        Protocol.SC_MY_PLAYER_INFO_ACK,
+        Protocol.SC_ZONE_SELECT_ACK,
+        Protocol.SC_ZONE_ENTER_ACK,
+        Protocol.SC_ZONE_RECOVER_ACK,
+        Protocol.SC_ZONE_ENTER_COMPLETE_ACK,
+    ];
+
+    // Far more than the slowest handler needs for a few bodies; a loop that never ends shows as this.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     [Fact]
-    public void No_body_of_any_message_ends_the_client_or_makes_it_grow() =>
+    public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.OpenBag();
             game.AllowError("");
+            game.StopCheckingLabels();
             var dice = new Random(7);
-            var heapBefore = GC.GetTotalMemory(forceFullCollection: true);
+            var heapBefore = Heap();
+            var ids = HandlerTable.ById.Keys.Order().Where(IsChosen).ToList();
 
-            foreach (var id in HandlerTable.ById.Keys.OrderBy(id => id < FirstWorldMessage).ThenBy(id => id))
+            foreach (var id in ids.Where(id => id >= FirstWorldMessage))
             {
-                foreach (var body in Bodies(dice))
-                {
-                    var allocated = Feed(id, body);
-                    Assert.True(allocated < 64 * Megabyte, $"{MessageNames.FromServer(id)} took {allocated} bytes.");
-                }
-                game.Frames(1);
-                Assert.False(game.HasQuit && id >= FirstWorldMessage, $"{MessageNames.FromServer(id)} ended the game.");
+                FeedOverTheSocket(game, id, dice);
+                Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
+                if (!game.IsInWorld)
+                    ComeBack(game, after: id);
             }
+            var grown = Heap() - heapBefore;
+            var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+            Console.WriteLine(
+                $"Hostile bodies: the heap grew by {grown / Megabyte} MB; the process peaked at {peak / Megabyte} MB."
+            );
+            // About 14 MB in a sound run; keeping 4 KB of each of the ten thousand bodies would fail this.
+            Assert.InRange(grown, long.MinValue, 48 * Megabyte);
 
-            Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - heapBefore, long.MinValue, 300 * Megabyte);
-
-            // What the screen shows by now is nonsense, and not worth a check.
-            Platform.Quit();
-            game.Frames(1);
+            // Each of these may end the session, but not the program, and a way back in is always on screen.
+            foreach (var id in ids.Where(id => id < FirstWorldMessage))
+            {
+                FeedOverTheSocket(game, id, dice);
+                if (!game.IsInWorld)
+                    ComeBack(game, after: id);
+            }
         });
+
+    /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
+    private static bool IsChosen(int id) =>
+        Environment.GetEnvironmentVariable("QEL_HOSTILE_IDS") is not { } chosen || chosen.Split(',').Contains($"{id}");
+
+    /// <summary>Takes the way back into the world that the screen offers, and opens the windows again.</summary>
+    private static void ComeBack(Game game, int after)
+    {
+        Console.WriteLine($"Hostile bodies: back into the world after {MessageNames.FromServer(after)}.");
+        game.FindTheWayIn();
+        game.OpenBag();
+    }
+
+    /// <summary>Sends every kind of body under one id, and waits until the client has read them all.</summary>
+    private static void FeedOverTheSocket(Game game, int id, Random dice)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var bodies = Bodies(dice).Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
+        foreach (var body in bodies)
+            game.SendToClient(Message(id, body));
+        game.UntilAllIsRead();
+
+        var took = Stopwatch.GetElapsedTime(started);
+        Assert.True(took < Patience, $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s.");
+    }
 
     /// <summary>Empty, cut, random and full bodies, some behind a result or an id of 0, which lets the handler go on.</summary>
     private static IEnumerable<byte[]> Bodies(Random dice)
@@ -45,8 +96,8 @@ public sealed class HostileMessageScenarios
         {
             yield return [.. new byte[zeros], .. RandomBytes(dice, 5)];
             yield return [.. new byte[zeros], .. RandomBytes(dice, 300)];
-            yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0x7F, LongestBody)];
-            yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0xFF, LongestBody)];
+            yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0x7F, LongestBody - zeros)];
+            yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0xFF, LongestBody - zeros)];
         }
     }
 
@@ -57,15 +108,7 @@ public sealed class HostileMessageScenarios
         return bytes;
     }
 
-    /// <summary>Returns how much memory the handler asked for.</summary>
-    private static long Feed(int id, byte[] body)
-    {
-        var message = new CNetMsg(id);
-        foreach (var value in body)
-            message.Add(value);
+    private static CNetMsg Message(int id, byte[] body) => new CNetMsg(id).Add(body, (uint)body.Length);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        CNetHandler.s_Instance.Dispatch(message);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 }

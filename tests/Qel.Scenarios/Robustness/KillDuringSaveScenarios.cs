@@ -25,7 +25,10 @@ public sealed class KillDuringSaveScenarios
             for (var kill = 0; kill < Kills; kill++)
             {
                 var found = StartAndKill(kind, folder.FullName, content, TimeSpan.FromMilliseconds(dice.Next(20, 200)));
-                Assert.True(found >= last, $"After kill {kill}, the start found {found?.ToString() ?? "neither"}; it had {last}.");
+                Assert.True(
+                    found >= last,
+                    $"After kill {kill}, the start found {found?.ToString() ?? "neither"}; it had {last}."
+                );
                 last = found!.Value;
             }
             Assert.True(last > 0, "Nothing was ever saved.");

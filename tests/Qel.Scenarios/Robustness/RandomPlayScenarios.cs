@@ -4,27 +4,41 @@ namespace Qel.Scenarios;
 
 public sealed class RandomPlayScenarios
 {
-    private const double PlaySeconds = 600;
+    // The suite plays a short while; QEL_PLAY_MINUTES=10 plays the long run on demand.
+    private const double ShortPlayMinutes = 1;
+
+    private static readonly double PlaySeconds =
+        60
+        * (
+            double.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_MINUTES"), out var minutes)
+                ? minutes
+                : ShortPlayMinutes
+        );
+
+    private const int ActionsBetweenWaysOut = 150;
 
     private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Digit1, Key.Digit2, Key.Digit5, Key.Escape];
 
-    private static readonly string[] Farewells = ["quit", "exit", "log out", "account", "restart", "the game"];
-
     [Theory]
     [InlineData(1)]
-    public void Ten_minutes_of_random_clicks_and_keys_break_nothing(int seed) =>
+    public void Random_clicks_and_keys_break_nothing(int seed) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             var dice = new Random(seed);
+            var actions = 0;
             for (var end = Clock.PreciseRealTime + PlaySeconds; Clock.PreciseRealTime < end && !game.HasQuit; )
             {
+                // Now and then, whatever is open must let the player back out.
+                if (++actions % ActionsBetweenWaysOut == 0 && game.Step == EGameStep.GS_INGAME)
+                    BackOutToTheWorld(game);
+
                 var controls = ReachableControls(game);
                 if (game.Step != EGameStep.GS_INGAME)
                     game.StartGame();
                 else if (IsAsleep(game))
                     WakeUp(game);
-                else if (LeavesTheGame(game))
+                else if (game.AsksToLeave)
                     game.Press(Key.Escape);
                 else if (dice.Next(5) == 0)
                     game.Press(Keys[dice.Next(Keys.Length)], dice.NextSingle());
@@ -35,20 +49,13 @@ public sealed class RandomPlayScenarios
                 game.Wait(0.3f);
             }
 
+            Console.WriteLine($"Random play: {actions} actions in {PlaySeconds / 60:0.#} minutes.");
             Assert.False(game.HasQuit);
             BackOutToTheWorld(game);
         });
 
     private static List<ClickTarget> ReachableControls(Game game) =>
         ClickTarget.Ready(game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node)));
-
-    /// <summary>Whether a question is up that would end the session, and with it the test.</summary>
-    private static bool LeavesTheGame(Game game) =>
-        game.All<CUIPopup>()
-            .SelectMany(popup => Screen.Texts(popup.Node))
-            .Any(text =>
-                text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
-            );
 
     private static bool IsAsleep(Game game) => game.All<CUISleepModeDrag>().Count > 0;
 
@@ -58,17 +65,12 @@ public sealed class RandomPlayScenarios
         game.Drag(handle, handle + new Vector2(200, 0));
     }
 
-    /// <summary>The back key must lead out of whatever is open, but for the sleep screen, which has its slider.</summary>
+    /// <summary>The back key, or a button of the box on top, leads out of whatever is open; the sleep screen has its slider.</summary>
     private static void BackOutToTheWorld(Game game)
     {
-        for (var presses = 0; presses < 12 && !game.CanClick("Btn_Inven"); presses++)
-        {
-            if (IsAsleep(game))
-                WakeUp(game);
-            else
-                game.Press(Key.Escape);
-            game.Wait(2);
-        }
+        if (IsAsleep(game))
+            WakeUp(game);
+        game.FindTheWayIn();
         game.OpenBag();
     }
 }

@@ -63,8 +63,9 @@ internal static class SavingLoop
 
     private sealed class QuickSlotFiles : IFiles
     {
-        private readonly QuickSlotPagesFile _file =
-            new(PathHelper.CachPath(CUIQuickSlotManager.QUICKSLOT_SAVE_POSITION_NAME));
+        private readonly QuickSlotPagesFile _file = new(
+            PathHelper.CachPath(CUIQuickSlotManager.QUICKSLOT_SAVE_POSITION_NAME)
+        );
 
         public int? Load()
         {
@@ -86,7 +87,9 @@ internal static class SavingLoop
         {
             try
             {
-                _server = new SandboxServer(new SandboxOptions(Path.Combine(folder, "sandbox")) { ContentFolder = content });
+                _server = new SandboxServer(
+                    new SandboxOptions(Path.Combine(folder, "sandbox")) { ContentFolder = content }
+                );
             }
             catch (IOException)
             {
