@@ -1,0 +1,44 @@
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class WarpAnswerTests : NetTest
+{
+    private const uint FieldWarp = 2;
+    private const uint FieldMap = 2;
+
+    public WarpAnswerTests()
+    {
+        SampleTables.Load();
+        LogIn();
+        Net.m_CurEnterZoneInfo.m_nMapID = CMapManager.BASE_MAP;
+    }
+
+    [Theory]
+    [InlineData(SC_ZONE_WARP_COST_ACK)]
+    [InlineData(SC_ZONE_FREE_WARP_COST_ACK)]
+    [InlineData(SC_ZONE_COLOSSEUM_WARP_COST_ACK)]
+    [InlineData(SC_ZONE_SIEGEWARFARE_WARP_COST_ACK)]
+    public void A_paid_warp_to_another_map_enters_it(int answer)
+    {
+        Deliver(Answer(answer, ErrorCode.ERR_SUCCESS));
+
+        Assert.Equal(FieldMap, Expect(Server, CS_ZONE_SELECT_REQ).GetUInt());
+    }
+
+    [Theory]
+    [InlineData(SC_ZONE_WARP_COST_ACK, ErrorCode.ERR_NO_ITEM_COUNT)]
+    [InlineData(SC_ZONE_FREE_WARP_COST_ACK, ErrorCode.ERR_NO_ITEM_COUNT)]
+    [InlineData(SC_ZONE_TELEPORT_COST_ACK, ErrorCode.ERR_SUCCESS)]
+    public void A_refused_warp_or_a_teleport_within_the_map_starts_no_change_of_map(int answer, ErrorCode result)
+    {
+        Deliver(Answer(answer, result));
+
+        // Sent whatever the index, so it shows that nothing went before it.
+        Assert.True(Net.cs_zone_teleport_cost_req(FieldWarp));
+        Assert.Equal(FieldWarp, Expect(Server, CS_ZONE_TELEPORT_COST_REQ).GetUInt());
+    }
+
+    private static CNetMsg Answer(int id, ErrorCode result) =>
+        new CNetMsg(id).Add((int)result).Add(FieldWarp).Add(0u).Add(0u);
+}
