@@ -29,18 +29,29 @@ public sealed class OptionEffectScenarios
             SoundMixer.HasDevice = true;
             game.EnterAs(Sample.Veteran);
 
+            // The town has music, and the fountain's splash among its effects.
             Drain();
-            Assert.True(Loudness() > 0, "The town's music is heard.");
+            Assert.True(Loudness() > 0, "The town is heard.");
+            EffectVolume = 0;
+            game.Frames(2);
+            Drain();
+            Assert.True(Loudness() > 0, "The music is heard without the effects.");
             BgmVolume = 0;
             game.Frames(2);
             Drain();
             Assert.Equal(0, Loudness());
 
+            // With the effects back, the splash goes on, and a growl is heard over it.
             var me = CActorMyPlayer.s_Instance.Transform;
+            EffectVolume = 100;
+            game.Frames(2);
+            Drain();
+            float splash = Energy();
             Drain();
             CResManager.s_Instance.AddSoundFx("Sound/Combat/Growl", 1, me, false);
-            Assert.True(Loudness() > 0, "A sound effect is heard.");
+            Assert.True(Energy() > 2 * splash, "A sound effect is heard.");
             EffectVolume = 0;
+            game.Frames(2);
             Drain();
             CResManager.s_Instance.AddSoundFx("Sound/Combat/Growl", 1, me, false);
             Assert.Equal(0, Loudness());
@@ -91,6 +102,13 @@ public sealed class OptionEffectScenarios
     {
         var block = new float[SoundMixer.SampleRate * SoundMixer.Channels * 3];
         SoundMixer.Mix(block);
+    }
+
+    private static float Energy()
+    {
+        var block = new float[MixSamples * SoundMixer.Channels];
+        SoundMixer.Mix(block);
+        return block.Sum(sample => sample * sample);
     }
 
     private static float Loudness()
