@@ -122,14 +122,23 @@ internal sealed class PlayBench(BenchGame game)
     private void MeasureCrowd()
     {
         game.Stage.StartFights(FightingPairs);
-        var frames = Watch("crowd");
-        Figures.PrintMedian("crowd_frame_ms", frames.Select(frame => frame.Milliseconds));
-        Figures.PrintMedian("crowd_logic_ms", frames.Select(frame => frame.LogicMilliseconds));
-        Figures.PrintMedian("crowd_alloc_kb", frames.Select(frame => frame.Kilobytes));
+        PrintCrowd("crowd", Watch("crowd"));
 
         // The options limit the models, and a slow client loads fewer still, which would flatter the figures above.
         Figures.Print("crowd_models", CountModels());
         Figures.Print("crowd_in_view", CountFightersInView());
+
+        // The same fight with a model for everyone, as the highest limits would show it.
+        (COption.VisiblePlayerCountMax, COption.VisibleMonsterCountMax) = (2 * FightingPairs, 2 * FightingPairs);
+        PrintCrowd("crowd_all", Watch("crowd-all"));
+        Figures.Print("crowd_all_models", CountModels());
+    }
+
+    private static void PrintCrowd(string name, List<FrameCost> frames)
+    {
+        Figures.PrintMedian($"{name}_frame_ms", frames.Select(frame => frame.Milliseconds));
+        Figures.PrintMedian($"{name}_logic_ms", frames.Select(frame => frame.LogicMilliseconds));
+        Figures.PrintMedian($"{name}_alloc_kb", frames.Select(frame => frame.Kilobytes));
     }
 
     private static int CountFightersInView() =>
