@@ -61,7 +61,8 @@ public partial class CMapObjectBase : CObjectBase
             ShowType = (EShowType)placement.m_objectProperties.m_nShowType;
         Inited = true;
         InViewport = ShowType == EShowType.ST_ON;
-        if (m_blEnableNavObstacle)
+        // An interaction object needs a body for a tap's ray even where it blocks no way.
+        if (m_blEnableNavObstacle || m_eObjectKind == EObjectKind.OK_INTERACTION)
             m_Collider = Node.Get<Collider>() ?? AddCollider();
     }
 
