@@ -106,7 +106,7 @@ public sealed class ControlScenarios
             var herb = game.All<CObjectInteraction>().MinBy(herb => Me.CalcTargetDist(herb))!;
             var slider = Hud.Main!.OperationSlider;
 
-            StartsWorking(game, herb);
+            StartsWorking(game, herb, byButton: false);
             game.Wait(0.5f);
             game.Shot("control-gathering");
             Assert.InRange(slider.Value, 0.3f, 1.2f);
@@ -116,17 +116,30 @@ public sealed class ControlScenarios
             game.Wait(2);
             Assert.Empty(gathered);
 
-            StartsWorking(game, herb);
+            StartsWorking(game, herb, byButton: true);
             game.Until(() => gathered.Count == 1);
             game.Until(() => !Hud.Main.Operation);
             Assert.Equal(1.5f, slider.Value, 0.1);
         });
 
-    /// <summary>Its button walks the hero up to the herb, and the work starts there.</summary>
-    private static void StartsWorking(Game game, CObjectInteraction herb)
+    /// <summary>
+    /// A first click on the herb, or its button, selects it; a second click, or the button, walks the hero up to it,
+    /// and the work starts there.
+    /// </summary>
+    private static void StartsWorking(Game game, CObjectInteraction herb, bool byButton)
     {
-        var button = herb.HudUnitManager!.FindUnit<CHudButton>(CHudUnitManager.EHUD_TYPE.HT_INTERACTION_BUTTON)!;
-        game.Click(button.m_Button);
+        if (byButton)
+        {
+            var button = herb.HudUnitManager!.FindUnit<CHudButton>(CHudUnitManager.EHUD_TYPE.HT_INTERACTION_BUTTON)!;
+            game.Click(button.m_Button);
+        }
+        else
+        {
+            game.ClickWorld(herb.Transform.Position + Vector3.Up * 0.2f);
+            Assert.True(Me.IsSelectedObject(herb));
+            game.ClickWorld(herb.Transform.Position + Vector3.Up * 0.2f);
+        }
+
         Assert.True(Me.IsSelectedObject(herb));
         game.Until(() => Hud.Main!.Operation);
         Assert.InRange(Me.CalcTargetDist(herb), -1, 1.1f);
