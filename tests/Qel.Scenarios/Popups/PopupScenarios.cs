@@ -65,5 +65,16 @@ public sealed class PopupScenarios
             game.Wait(1);
             game.Shot("level-up");
             game.Until(() => !Windows.IsVisible(UI_UID.LevelupFX_1));
+
+            // The zone banner and the level-up share the top of the screen: the level-up wins.
+            var zone = Hud.Main!.UINoticeZonePopup!;
+            zone.SetZoneName(EZoneType.ZT_SAFTY, "Fountain Square");
+            Assert.True(zone.IsVisible());
+            game.Command("/level 72");
+            game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
+            Assert.False(zone.IsVisible());
+            zone.SetZoneName(EZoneType.ZT_SAFTY, "Fountain Square");
+            Assert.False(zone.IsVisible());
+            game.Until(() => !Windows.IsVisible(UI_UID.LevelupFX_1));
         });
 }

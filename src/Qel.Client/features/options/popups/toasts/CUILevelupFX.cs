@@ -8,8 +8,13 @@ public sealed class CUILevelupFX : CUIWindow
 
     public CUILevelupFX() => UseEscape = false;
 
+    public static bool IsShown() =>
+        CUIManager.s_Instance.IsVisible(UI_UID.LevelupFX_1) || CUIManager.s_Instance.IsVisible(UI_UID.LevelupFX_2);
+
     public void SetLevelUP(int level)
     {
+        // The zone banner sits where this one swells; a new level matters more.
+        Hud.Main?.UINoticeZonePopup.IfAlive?.Close();
         m_txtLevel.Text = $"{level}";
         Open();
         After(m_fCloseTime, Close);

@@ -25,6 +25,13 @@ public sealed class CUINoticeZonePopup : FadingToast
 
     public void SetZoneName(EZoneType zoneType, string name)
     {
+        // The level-up banner holds the same place; the minimap names the zone meanwhile.
+        if (CUILevelupFX.IsShown())
+        {
+            SetZoneNameWithoutOpen(zoneType, name);
+            return;
+        }
+
         ZoneType = zoneType;
         ShowName(name, zoneType == EZoneType.ZT_SAFTY);
         OpenAndFade();
