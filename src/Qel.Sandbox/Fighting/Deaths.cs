@@ -42,14 +42,15 @@ public sealed class Deaths : Feature
         if (death.Creature is not Avatar { Character: var player } victim)
             return;
 
-        var rival = death.Killer == victim ? null : death.Killer as Avatar;
+        var isOwnDoing = death.Killer == victim;
+        var rival = isOwnDoing ? null : death.Killer as Avatar;
         var lost = rival is null ? Use<Levels>().ApplyDeathPenalty(player) : 0;
         var record = new CNetMsg(SC_PLAYER_DEAD_ACK).Add(player.Id).Add(player.MapId).Add(Time.Now).Add(WaitSeconds);
         record.Add(player.Level).Add(lost).Add(player.Exp);
         record
             .Add((death.Killer as Monster)?.Index ?? 0)
             .Add(rival?.Id ?? 0)
-            .Add(rival?.Character.Name ?? "", Widths.Name);
+            .Add(KillerName(player, rival, isOwnDoing), Widths.Name);
 
         // No items are dropped, and no points or wanted grades are kept.
         record.Add(0).Add(rival is null ? 0 : KilledByPlayer).Add(0).Add(0);
@@ -61,6 +62,10 @@ public sealed class Deaths : Feature
         if (lost > 0)
             Raise(new ExpLost(player, lost, death.Killer));
     }
+
+    /// <summary>A death by one's own hand, as /die with no monster near, names the player itself.</summary>
+    private static string KillerName(Character player, Avatar? rival, bool isOwnDoing) =>
+        isOwnDoing ? player.Name : rival?.Character.Name ?? "";
 
     /// <summary>A client may ask although the player lives. It is answered, but neither healed nor moved.</summary>
     private void Revive(Character player, CNetMsg request)

@@ -11,7 +11,11 @@ public sealed class PopupScenarios
             game.EnterAs(Sample.Veteran);
             game.Command("/die");
             game.UntilShown("You can revive in");
-            Assert.False(game.Find<CUIDeathPopup>().m_btnConfirm.Interactable);
+            var death = game.Find<CUIDeathPopup>();
+            Assert.False(death.m_btnConfirm.Interactable);
+
+            // With no monster near, the player died by its own hand.
+            Assert.Equal(game.Player.Name, death.m_TxtKilledBy.Text);
             game.Wait(6);
             game.Shot("death");
             game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), 30);
