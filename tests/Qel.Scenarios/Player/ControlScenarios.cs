@@ -160,9 +160,12 @@ public sealed class ControlScenarios
             InputFeed.KeyUp(Key.D);
             Watch(game, frames: 10, "feel-stop");
 
+            // One click selects the boar, and a second one walks up to it and attacks.
             var boar = Game.Boars().MinBy(Me.CalcTargetDist)!;
-            Me.SelectedObject(boar);
-            Me.SelectedObject(boar);
+            game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+            Assert.True(Me.IsSelectedObject(boar));
+            game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+            Assert.True(Me.IsAttackTarget(boar));
             Watch(game, frames: 60, "feel-fight");
             game.Until(() => !boar.IsAlive());
         });
