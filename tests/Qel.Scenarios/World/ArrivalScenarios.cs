@@ -26,6 +26,8 @@ public sealed class ArrivalScenarios
             game.Until(() => banner.IsVisible() && banner.m_txtZoneName.Text == "Fountain Square");
             game.Shot("arrival-banner", settleSeconds: 0.2f);
             Assert.True(game.All<CActorNpcNormal>().Count >= 8);
+            // With a server the placements only mark where things are: the server brings them out.
+            Assert.All(game.All<CEditorNpc>(), placement => Assert.Equal(0u, placement.m_nLocalID));
             var music = CMapManager.s_Instance.m_BGM;
             Assert.NotNull(music);
             game.Until(() => Scenes.FindAll<SoundSource>().Exists(source => source.Clip == music));
