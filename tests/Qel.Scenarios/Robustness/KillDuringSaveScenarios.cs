@@ -32,6 +32,10 @@ public sealed class KillDuringSaveScenarios
                 last = found!.Value;
             }
             Assert.True(last > 0, "Nothing was ever saved.");
+
+            // Each kill may leave a draft, which the next save clears away; only the last kill's may remain.
+            var drafts = Directory.EnumerateFiles(folder.FullName, "*.new", SearchOption.AllDirectories).Count();
+            Assert.InRange(drafts, 0, 1);
         }
         finally
         {
