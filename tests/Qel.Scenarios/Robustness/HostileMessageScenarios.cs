@@ -42,6 +42,10 @@ public sealed class HostileMessageScenarios
             {
                 FeedOverTheSocket(game, id, dice);
                 Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
+                Assert.False(
+                    game.CanClick("Quit"),
+                    $"{MessageNames.FromServer(id)} left only the way out of the game."
+                );
                 if (!game.IsInWorld)
                     ComeBack(game, after: id);
             }

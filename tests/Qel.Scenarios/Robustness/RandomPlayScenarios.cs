@@ -4,7 +4,7 @@ namespace Qel.Scenarios;
 
 public sealed class RandomPlayScenarios
 {
-    // The suite plays a short while; QEL_PLAY_MINUTES=10 plays the long run on demand.
+    // The suite plays a short while; QEL_PLAY_MINUTES=10 plays the long run on demand, and QEL_PLAY_SEED another game.
     private const double ShortPlayMinutes = 1;
 
     private static readonly double PlaySeconds =
@@ -25,7 +25,9 @@ public sealed class RandomPlayScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var dice = new Random(seed);
+            var dice = new Random(
+                int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
+            );
             var actions = 0;
             for (var end = Clock.PreciseRealTime + PlaySeconds; Clock.PreciseRealTime < end && !game.HasQuit; )
             {
