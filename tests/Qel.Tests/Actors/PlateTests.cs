@@ -26,4 +26,28 @@ public sealed class PlateTests : WidgetTest
 
         Assert.Empty(plate.Node.FindAllBelow<CHudDamage>());
     }
+
+    [Fact]
+    public void A_slain_monster_gives_its_plate_back_once_and_its_corpse_gets_no_new_one()
+    {
+        var res = CResManager.s_Instance;
+        _ = new SceneObject("Map").Add<CMapManager>();
+        var record = new CNetData.CMonsterData { m_isStop = true, m_nCurHP = 10 };
+        Assert.True(res.EnterMonster(7, "Boar", new Vector3(5, 0, 5), 0, 3, "", false, record));
+        var boar = res.FindMonster(7)!;
+        var plate = boar.HudUnitManager!;
+        Step();
+
+        boar.SetDead();
+        Step(3);
+        Assert.Null(boar.HudUnitManager);
+        Assert.DoesNotContain(plate, CUILabel.s_dicInitedUILabel);
+
+        // Removed later, the corpse must not give it back a second time, to another pool.
+        res.DeleteMonster(7);
+        Step();
+        Assert.Same(plate.Node, res.FindRestoreQueue(CHudUnitManager.c_strHudUnitResPath));
+        Assert.Null(res.FindRestoreQueue(CHudUnitManager.c_strHudUnitResPath));
+        Assert.Null(res.FindRestoreQueue(CUILabel.c_strPath));
+    }
 }

@@ -60,8 +60,12 @@ public sealed partial class CActorMonster : CActorCreature
 
     public override bool IsRotation() => m_sMonsterData.Is_Rotation;
 
+    /// <summary>A corpse has no plate: its marks would hang over it while it dissolves.</summary>
     public override void CreateHud()
     {
+        if (!IsAlive())
+            return;
+
         base.CreateHud();
         if (MonsterType == EMonsterType.MT_BOSS)
             ShowMark(CHudUnitManager.EHUD_TYPE.HT_BOSS_MARK, "UI_Main_Icon_QuestMonsterBoss");
@@ -149,7 +153,6 @@ public sealed partial class CActorMonster : CActorCreature
     {
         base.SetDead();
         Checker?.UpdateMonsterDead(m_nID, BatchIndex, m_nTableIndex, m_strName);
-        ReadyLabel?.SetDestroy();
     }
 
     // The row goes last: the selection can only be cleared while the row says that it can be targeted.
