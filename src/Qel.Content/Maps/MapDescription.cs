@@ -12,6 +12,9 @@ public sealed class MapDescription
         .. "start portal npc object monsters region ambient weather".Split(' '),
     ];
 
+    /// <summary>What a map that shares another's scene may say of its own: where things are, not how the land looks.</summary>
+    private static readonly string[] PlacementKeywords = "start portal npc object monsters region".Split(' ');
+
     private readonly Statement _climate;
     private readonly Statement[] _lines;
 
@@ -22,6 +25,12 @@ public sealed class MapDescription
         _lines = [.. statement.Children, .. _climate.Children];
         if (_lines.FirstOrDefault(line => !Keywords.Contains(line.Keyword)) is { } unknown)
             throw unknown.Fault($"a map has no '{unknown.Keyword}'");
+
+        SceneOwner = statement.Option("scene") is { } owner ? library.Get("map", owner, statement) : null;
+        if (SceneOwner is not null && statement.Children.FirstOrDefault(IsLand) is { } land)
+            throw land.Fault($"this map shows the land of map {SceneOwner.Name}, so it cannot have a '{land.Keyword}'");
+        HasBatchScene =
+            SceneOwner is not null || library.All("map").Any(other => other.Option("scene") == statement.Name);
     }
 
     public Statement Statement { get; }
@@ -32,6 +41,17 @@ public sealed class MapDescription
     /// <summary>The name of the scene and of the map's pictures.</summary>
     public string AssetName => $"Map_{Id}";
 
+    /// <summary>The map whose land and main scene this one shows, when it is a variant of it.</summary>
+    public Statement? SceneOwner { get; }
+
+    /// <summary>
+    /// Maps that share a main scene keep their manager and placements in a batch scene each, so that changing
+    /// between them replaces only that.
+    /// </summary>
+    public bool HasBatchScene { get; }
+
+    public string BatchSceneName => $"{AssetName}_Batch";
+
     /// <summary>Metres along each side.</summary>
     public int Size => (int)Statement.ToNumber(Statement.Required("size"));
 
@@ -41,6 +61,8 @@ public sealed class MapDescription
     /// <summary>The map's own line of a kind, or else its climate's.</summary>
     public Statement First(string keyword) =>
         All(keyword).FirstOrDefault() ?? throw Statement.Fault($"a line '{keyword}' is needed");
+
+    private static bool IsLand(Statement line) => !PlacementKeywords.Contains(line.Keyword);
 
     public ArtPalette Palette(params string[] layers) =>
         new(Library, ["land", .. _climate.List("colours"), .. Statement.List("colours"), .. layers], Statement);

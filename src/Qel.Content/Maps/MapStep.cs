@@ -13,22 +13,44 @@ public sealed class MapStep() : ArtStep("*.map", "map")
     protected override void Build(Statement statement, ArtLibrary library, StepOutput output)
     {
         var map = new MapDescription(statement, library);
-        var land = new Landscape(map);
+        var shown = map.SceneOwner is { } owner ? new MapDescription(owner, library) : map;
+        var land = new Landscape(shown);
         var grid = new CellGrid(land);
         var placements = new Placements(map, grid);
         placements.Plan.Write(output);
+        Charts.Write(map, land, grid, output);
 
         // The manager comes first, because the camera looks for the ground as it is created.
-        var scene = new XElement("Node", new XAttribute("name", map.AssetName), Manager(map, grid, placements));
-        scene.Add(SceneryWriter.Write(land, $"Maps/{map.AssetName}", output));
-        scene.Add(AmbienceWriter.Nodes(land));
-        scene.Add(Camera(placements.Nodes[0]));
-        if (map.Statement.Has("town"))
-            scene.Add(TownMarker(map));
+        XElement manager = Manager(map, grid, placements);
+        if (!map.HasBatchScene)
+        {
+            WriteScene(
+                map.AssetName,
+                output,
+                [manager, .. Scenery(land, output), Camera(placements.Nodes[0]), .. Town(map)]
+            );
+            return;
+        }
 
-        output.WriteText($"Scenes/{map.AssetName}.xml", scene.ToString());
-        Charts.Write(land, grid, output);
+        WriteScene(map.BatchSceneName, output, [manager]);
+        if (map.SceneOwner is null)
+        {
+            // The camera stays while the batch scenes change, so its fallback spawn is a point of its own.
+            XElement spawn = SpawnPoint(placements.Nodes[0]);
+            WriteScene(map.AssetName, output, [.. Scenery(land, output), spawn, Camera(spawn), .. Town(map)]);
+        }
     }
+
+    private static void WriteScene(string name, StepOutput output, IEnumerable<XElement> nodes) =>
+        output.WriteText($"Scenes/{name}.xml", new XElement("Node", new XAttribute("name", name), nodes).ToString());
+
+    private static XElement[] Scenery(Landscape land, StepOutput output) =>
+        [.. SceneryWriter.Write(land, $"Maps/{land.Map.AssetName}", output), .. AmbienceWriter.Nodes(land)];
+
+    private static XElement[] Town(MapDescription map) => map.Statement.Has("town") ? [TownMarker(map)] : [];
+
+    private static XElement SpawnPoint(XElement start) =>
+        new("Node", new XAttribute("name", "Spawn"), start.Attribute("position"), start.Attribute("rotation"));
 
     private static XElement Manager(MapDescription map, CellGrid grid, Placements placements)
     {

@@ -7,13 +7,7 @@ public class MapSceneTests : EngineTest
     [Fact]
     public void TheClientFindsInASceneWhatTheServersPlanSays()
     {
-        string built = ContentBuilder.EnsureBuilt();
-        Assets.UnmountAll();
-        Assets.Mount(built);
-        GameLayouts.Mount(
-            Path.Combine(ContentFolder.Repository, "src", "Qel.Client"),
-            new Dictionary<string, string>()
-        );
+        string built = MountContent();
         MapPlan plan = MapPlan.Find(built, 1)!;
 
         SceneObject scene = Assets.Load<Template>("Scenes/Map_1")!.CopyDetached();
@@ -42,5 +36,46 @@ public class MapSceneTests : EngineTest
         }
         foreach (FixturePlan npc in plan.Fixtures.Where(f => f.Kind == GameDefine.EObjectBaseType.OT_ACTOR_NPC_NORMAL))
             Assert.Equal(npc.Store, map.FindNpc(npc.Batch)!.m_npcProperties.m_nStoreID);
+    }
+
+    /// <summary>Variants of a map show its scene, and each map's manager lies where the load of that map puts it.</summary>
+    [Fact]
+    public void EachMapRowNamesTheScenesThatHoldItsManager()
+    {
+        MountContent();
+        SampleTables.Load();
+        var maps = CGameTable.s_MapData;
+        foreach (uint index in maps.GetKeyEnumerator())
+        {
+            var row = maps.GetValue(index);
+            uint[] inMain = ManagersIn(row.SceneName);
+            if (row.BatchSceneName.Length == 0)
+                Assert.Equal([index], inMain);
+            else
+            {
+                Assert.Empty(inMain);
+                Assert.Equal([index], ManagersIn(row.BatchSceneName));
+            }
+        }
+        Assert.Equal(maps.GetValue(6001).SceneName, maps.GetValue(6002).SceneName);
+    }
+
+    private static uint[] ManagersIn(string scene)
+    {
+        var template = Assets.Load<Template>($"Scenes/{scene}");
+        Assert.True(template is not null, $"There is no scene {scene}.");
+        return [.. template.Root.FindAllBelow<CMapManager>(includeInactive: true).Select(manager => manager.MapID)];
+    }
+
+    private static string MountContent()
+    {
+        string built = ContentBuilder.EnsureBuilt();
+        Assets.UnmountAll();
+        Assets.Mount(built);
+        GameLayouts.Mount(
+            Path.Combine(ContentFolder.Repository, "src", "Qel.Client"),
+            new Dictionary<string, string>()
+        );
+        return built;
     }
 }

@@ -10,13 +10,14 @@ internal static class Charts
     private const int LocalPixels = 900;
     private static readonly SKColor Dusk = new(16, 24, 40, 110);
 
-    public static void Write(Landscape land, CellGrid grid, StepOutput output)
+    /// <param name="map">The map that is charted; a variant shows the land of another.</param>
+    public static void Write(MapDescription map, Landscape land, CellGrid grid, StepOutput output)
     {
-        MapDescription map = land.Map;
-        var middle = new Vector3(map.Size / 2f, Terrain.Level, map.Size / 2f);
+        MapDescription shown = land.Map;
+        var middle = new Vector3(shown.Size / 2f, Terrain.Level, shown.Size / 2f);
         ArtMesh mesh = land.Merged(withUndergrowth: false);
-        var painter = new LandPainter(mesh, map.First("sun"), map.First("air"), middle, map.Size * 1.5f);
-        using SKBitmap bitmap = painter.Paint(Viewpoint.Flat(middle, Vector3.UnitY, map.Size, Pixels));
+        var painter = new LandPainter(mesh, shown.First("sun"), shown.First("air"), middle, shown.Size * 1.5f);
+        using SKBitmap bitmap = painter.Paint(Viewpoint.Flat(middle, Vector3.UnitY, shown.Size, Pixels));
         DimTheWild(bitmap, grid, land.Terrain);
 
         using SKImage chart = SKImage.FromBitmap(bitmap);
