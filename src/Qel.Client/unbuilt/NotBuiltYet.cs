@@ -1,3 +1,12 @@
 namespace Qel;
 
-internal static class NotBuiltYet { public static CUIWindow? Window(UI_UID uid, bool isWanted) { if (isWanted && uid > UI_UID.MainHUD) CNotice.Log("This window is not built yet."); return null; } }
+/// <summary>Stands in for the windows that are not built: it says so instead of opening one.</summary>
+internal static class NotBuiltYet
+{
+    public static CUIWindow? Window(UI_UID uid, bool isWanted)
+    {
+        if (isWanted && uid > UI_UID.MainHUD)
+            CNotice.Log(CLocalization.GetValue("Msg_WindowNotBuilt"));
+        return null;
+    }
+}

@@ -71,7 +71,7 @@ public sealed class WindowScenarios
             foreach (var row in unbuilt.Take(1))
             {
                 Assert.Null(windows.OpenWindow(row.Key));
-                game.UntilShown("not built yet");
+                game.UntilShown("comes in a later version");
                 Assert.True(windows.MainHUD.IsVisible());
             }
 
