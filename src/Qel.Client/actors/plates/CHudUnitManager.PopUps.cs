@@ -6,6 +6,8 @@ namespace Qel;
 // What appears over the name for a moment. A bubble and an emoticon replace each other.
 public sealed partial class CHudUnitManager
 {
+    private static readonly List<CHudDamage> s_listWords = [];
+
     private bool CanPopUp =>
         Map is not null && CMapManager.IsMapStart && !CSceneLoadManager.s_blLoading && Node.IsActiveInScene;
 
@@ -61,7 +63,16 @@ public sealed partial class CHudUnitManager
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { IsTimed: true })
             RemoveSpeechBubbleText();
         RemoveEmotionEmoticon();
-        foreach (var word in Node.FindAllBelow<CHudDamage>(includeInactive: true))
+        RemoveDamageWords();
+    }
+
+    // Plates come into view all the time, so the search reuses one list.
+    private void RemoveDamageWords()
+    {
+        s_listWords.Clear();
+        Node.FindAllBelow(s_listWords, includeInactive: true);
+        foreach (var word in s_listWords)
             word.RestoreResource();
+        s_listWords.Clear();
     }
 }
