@@ -101,6 +101,54 @@ public sealed class DownloadScenarios
         );
 
     [Fact]
+    public void A_bundle_list_whose_group_leaves_the_cache_folder_is_a_failed_download() =>
+        Game.Play(game =>
+        {
+            game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+            var group = "../escaped";
+            game.Server.Web.Tamper = (request, answer) =>
+                request.FileName == "BundleInfo.dat" && group != ""
+                    ? answer with
+                    {
+                        Body = InGroup(answer.Body, group),
+                    }
+                    : answer;
+            game.Launch();
+            game.UntilShown(Game.DownloadFailed);
+
+            // A rooted name, the player's own files in any letter case, and a way out through a folder.
+            var outside = Path.Combine(Path.GetDirectoryName(PathHelper.CacheFolder)!, "escaped");
+            foreach (var hostile in new[] { outside, "option.dat", "QuickSlotPage.dat", "sub/../../escaped" })
+            {
+                Assert.Null(CAssetManager.s_dicCBundleInfo);
+                group = hostile;
+                game.Click("OK");
+                game.UntilShown(Game.DownloadFailed);
+            }
+
+            group = "";
+            game.Click("OK");
+            game.UntilShown(Game.DownloadQuestion);
+            game.Click("OK");
+            game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+            Assert.False(File.Exists(outside) || Directory.Exists(outside));
+            foreach (var own in new[] { "option.dat", "quickslotpage.dat" })
+            {
+                var path = PathHelper.CachPath(own);
+                Assert.False(File.Exists(path) && File.ReadAllText(path).Contains("table.quor"), own);
+            }
+        });
+
+    /// <summary>The sandbox's bundle list with every bundle moved to another group.</summary>
+    private static byte[] InGroup(byte[] list, string group)
+    {
+        var bundles = StreamHelper.Deserialize<CAssetManager.CBundleInfo>(list)!;
+        foreach (var info in bundles.Values)
+            info.m_BundleNodeName = group;
+        return StreamHelper.Serialize(bundles)!;
+    }
+
+    [Fact]
     public void Quit_at_the_download_question_ends_the_program() =>
         Game.Play(game =>
         {
