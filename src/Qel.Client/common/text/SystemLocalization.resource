@@ -432,14 +432,14 @@
   </TableNode>
   <TableNode>
     <LocalKey>LoadScene</LocalKey>
-    <Korean>Entering the world…</Korean>
-    <English>Entering the world…</English>
-    <ChineseS>Entering the world…</ChineseS>
-    <ChineseT>Entering the world…</ChineseT>
-    <Japanese>Entering the world…</Japanese>
-    <Indonesian>Entering the world…</Indonesian>
-    <Thai>Entering the world…</Thai>
-    <Russian>Entering the world…</Russian>
+    <Korean>Loading the map…</Korean>
+    <English>Loading the map…</English>
+    <ChineseS>Loading the map…</ChineseS>
+    <ChineseT>Loading the map…</ChineseT>
+    <Japanese>Loading the map…</Japanese>
+    <Indonesian>Loading the map…</Indonesian>
+    <Thai>Loading the map…</Thai>
+    <Russian>Loading the map…</Russian>
   </TableNode>
   <TableNode>
     <LocalKey>BtnSkipEnglish</LocalKey>
