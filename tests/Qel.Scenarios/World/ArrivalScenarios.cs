@@ -19,6 +19,8 @@ public sealed class ArrivalScenarios
             game.Until(() => game.All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
             game.Click("m_btnGameStart");
             game.Until(() => CLoading.Background);
+            game.UntilShown("Every road in the realm begins at the fountain of Aldmoor.");
+            Assert.True(game.Shows("Aldmoor"));
             game.Shot("arrival-loading");
 
             game.UntilInWorld();

@@ -129,6 +129,9 @@ public sealed partial class CUILobbySelect : Component
         CUIResources.s_Instance?.Loading.SetBackgroundImg(
             hasPicture ? map.Loading_Img_Name : CLoading.FIRST_INGAME_JOIN_BACKGROUND_IMG
         );
+
+        // The scene loader leaves a loading screen that is already up as it is, so it would not name the map.
+        CUIResources.s_Instance?.SetLoadingMapDesc(character.m_nMapID);
         CLoading.InitProgress("", LoadingSteps);
         CLoading.Background = true;
         CLoading.Progress = true;
