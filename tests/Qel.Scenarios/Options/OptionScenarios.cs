@@ -137,6 +137,17 @@ public sealed class OptionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+
+            // The nearby list's button opens a window never opened before on the target tab's second page.
+            game.Click("Btn_Nearby");
+            game.Click("Btn_TargetOptions");
+            game.Until(() => Row(game, "NearbyList").Node.IsActiveInScene);
+            Assert.False(Row(game, "SearchButtons").Node.IsActiveInScene);
+            Assert.IsType<CUIOptionTargetView>(game.Find<CUIOption>().SelectView);
+            game.Shot("options-nearby-list");
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Option));
+
             Open(game);
             game.Click("Meet-up");
             game.Click("m_SortType");
