@@ -27,7 +27,7 @@ public sealed partial class CNetHandler
         var (id, position, yaw) = (record.m_nOID, record.m_zPos.m_vPos, record.m_zPos.m_fDir);
         switch (record)
         {
-            case CNetData.CPlayerData player:
+            case CNetData.CPlayerData player when CGameTable.PlayerData.IsKey(player.m_bClass):
                 var playerClass = (EPlayerClass)player.m_bClass;
                 Spawner.EnterPlayer(id, player.m_strPlayerName, playerClass, position, yaw, player.m_bHair, player);
                 break;
