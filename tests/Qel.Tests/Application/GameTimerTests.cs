@@ -38,4 +38,15 @@ public sealed class GameTimerTests : SettingsTest
         }
         Assert.Equal(5, announced);
     }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    [InlineData(-1L)]
+    public void Any_time_from_the_server_makes_a_date_in_the_region(long seconds) =>
+        Assert.InRange(GameTimer.ServerTimeToDateTime(seconds), DateTime.MinValue, DateTime.MaxValue);
+
+    [Fact]
+    public void A_time_from_the_server_counts_seconds_since_1970() =>
+        Assert.Equal(DateTime.UnixEpoch.AddDays(1), GameTimer.UnixTimeToDateTime(86400));
 }

@@ -19,6 +19,9 @@ public static class GameTimer
     public static readonly DateTime UNIX_TIME = DateTime.UnixEpoch;
     public static readonly DateTime UNIX_LOCAL_TIME = DateTime.SpecifyKind(UNIX_TIME, DateTimeKind.Local);
 
+    private static readonly long EarliestTime = (long)(DateTime.MinValue.AddDays(1) - UNIX_TIME).TotalSeconds;
+    private static readonly long LatestTime = (long)(DateTime.MaxValue.AddDays(-1) - UNIX_TIME).TotalSeconds;
+
     private static long m_nServerTimeOffSetSec;
     private static long m_nServerTimeSec;
     private static float m_nServerTimeSecStartup;
@@ -70,7 +73,9 @@ public static class GameTimer
 
     public static long DateTimeToUnixTime(DateTime _dt) => (_dt - UNIX_TIME).Ticks / TimeSpan.TicksPerSecond;
 
-    public static DateTime UnixTimeToDateTime(long _t) => UNIX_TIME.AddSeconds(_t);
+    /// <summary>A time beyond what a date can hold, even after a region's offset is added, is held at its edge.</summary>
+    public static DateTime UnixTimeToDateTime(long _t) =>
+        UNIX_TIME.AddSeconds(Math.Clamp(_t, EarliestTime, LatestTime));
 
     public static DateTime ServerTimeToDateTime(long _t) => ToLocalDateTime(UnixTimeToDateTime(_t));
 
