@@ -32,7 +32,14 @@ public sealed class HostileMessageScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.OpenBag();
+            // Bad bodies are logged as errors, but a handler must skip them, not fail on them.
             game.AllowError("");
+            List<string> failures = [];
+            Log.Written += (level, line) =>
+            {
+                if (level == LogLevel.Error && line.Contains("Exception:"))
+                    failures.Add(line);
+            };
             game.StopCheckingLabels();
             var dice = new Random(7);
             var heapBefore = Heap();
@@ -56,6 +63,11 @@ public sealed class HostileMessageScenarios
             );
             // About 14 MB in a sound run; keeping 4 KB of each of the ten thousand bodies would fail this.
             Assert.InRange(grown, long.MinValue, 48 * Megabyte);
+
+            Assert.True(
+                failures.Count == 0,
+                $"Handlers failed on bad bodies:\n{string.Join('\n', failures.Distinct())}"
+            );
 
             // Each of these may end the session, but not the program, and a way back in is always on screen.
             foreach (var id in ids.Where(id => id < FirstWorldMessage))
