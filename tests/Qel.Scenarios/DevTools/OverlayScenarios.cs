@@ -116,8 +116,9 @@ public sealed class OverlayScenarios
             game.UntilShown("Pos = <49");
             game.UntilShown("P = 1+0/1 out of 1,");
 
-            // Both floors of the tower share a name, and the second is told apart.
-            Assert.True(game.CanClick("Tower of Trials") && game.CanClick("Tower of Trials (Map_6002)"));
+            // Both floors of the tower share one scene, so one button leads there.
+            Assert.True(game.CanClick("Tower of Trials"));
+            Assert.False(game.Shows("Tower of Trials (Map_6001)"));
             game.Click("Add ten");
             game.UntilShown("out of 11,");
 
