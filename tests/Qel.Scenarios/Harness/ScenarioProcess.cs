@@ -53,10 +53,14 @@ internal static class ScenarioProcess
             Assert.Fail(hasEnded ? errors.Result : $"The scenario hung.\n{errors.Result}");
     }
 
-    public static ProcessStartInfo StartInfo(ScenarioRun run)
+    public static ProcessStartInfo StartInfo(ScenarioRun run) =>
+        StartInfo([ScenarioRun.Switch, JsonSerializer.Serialize(run)]);
+
+    /// <summary>This program again, with these arguments, in the settings that every scenario has.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Program).Assembly.GetName().Name!);
-        return new ProcessStartInfo(program, [ScenarioRun.Switch, JsonSerializer.Serialize(run)])
+        return new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -46,11 +46,7 @@ public sealed class KillDuringSaveScenarios
     /// <summary>Starts a saving process, kills it a while after its first save began, and returns what it found.</summary>
     private static int? StartAndKill(string kind, string folder, string content, TimeSpan delay)
     {
-        var start = ScenarioProcess.StartInfo(new ScenarioRun("", "", [], 0, folder, content));
-        start.ArgumentList.Clear();
-        foreach (var argument in (string[])[SavingLoop.Switch, kind, folder, content])
-            start.ArgumentList.Add(argument);
-
+        var start = ScenarioProcess.StartInfo([SavingLoop.Switch, kind, folder, content]);
         using var process = Process.Start(start)!;
         var found = process.StandardOutput.ReadLine();
         var saving = process.StandardOutput.ReadLine();
@@ -60,11 +56,13 @@ public sealed class KillDuringSaveScenarios
             Assert.Fail($"The saving process did not start: {found} {process.StandardError.ReadToEnd()}");
         }
 
+        // On Linux this is SIGKILL, which gives the process no chance to finish what it writes.
         Thread.Sleep(delay);
         process.Kill();
         Assert.True(process.WaitForExit(Patience), "The killed process did not end.");
-        return found is ['f', 'o', 'u', 'n', 'd', ' ', .. var number] && int.TryParse(number, out var generation)
-            ? generation
-            : null;
+
+        const string report = "found ";
+        var number = found?.StartsWith(report) == true ? found[report.Length..] : "";
+        return int.TryParse(number, out var generation) ? generation : null;
     }
 }
