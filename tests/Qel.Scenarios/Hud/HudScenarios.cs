@@ -54,12 +54,20 @@ public sealed class HudScenarios
             game.Press(Key.Escape);
             Assert.False(menu.IsVisible() || menu.On);
 
-            // A full window hides the panels, and closing it brings them back.
+            // A full window hides the panels, and closing it brings them back. A change of battle power made
+            // meanwhile is announced on the way back.
             SceneObject panels = Hud.Main!.Node.Child("Window")!;
+            CUIBattlePowerPopup powerChange = Hud.Main.UINoticeBattlePowerPopup!;
             game.Click("Btn_Inven");
             game.Until(() => !panels.IsActive);
+            int power = game.Player.Abilities.Power;
+            game.Command("/buff 101");
+            game.Until(() => CNetData.s_Instance.m_MyPlayer.m_Ability.m_nToTalPower != power);
+            game.Wait(1);
+            Assert.False(powerChange.IsVisible());
             game.Press(Key.Escape);
             game.Until(() => panels.IsActive && game.CanClick("Btn_Attack"));
+            game.Until(() => powerChange.IsVisible());
 
             // In a war's town the other wars and the trade are greyed.
             game.Command("/warp 30003");

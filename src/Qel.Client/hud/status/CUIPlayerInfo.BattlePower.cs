@@ -16,15 +16,19 @@ public sealed partial class CUIPlayerInfo
     private int m_nReservePreBattlePower;
     private Routine? m_DelayViewApplyBattlePower;
 
+    /// <summary>A full window hides the panel's drawing, though the panel itself stays active.</summary>
+    private static bool IsShown => Hud.Main?.IsVisible() == true;
+
     public void UpdateBattlePower(int _nBattlePower, int _nPrebattlePower)
     {
         m_nReserveBattlePower = _nBattlePower;
         m_nReservePreBattlePower = _nPrebattlePower;
     }
 
+    /// <summary>A change made behind a full window is shown when the player comes back to the HUD.</summary>
     private void ShowReservedBattlePower()
     {
-        if (m_nReserveBattlePower <= 0 || VisibleWindow<CUIEnchant>(UI_UID.Enchant) is { IsEndEnchantEvent: false })
+        if (m_nReserveBattlePower <= 0 || !IsShown || VisibleWindow<CUIEnchant>(UI_UID.Enchant) is { IsEndEnchantEvent: false })
             return;
 
         ApplyBattlePower(m_nReserveBattlePower, m_nReservePreBattlePower);
@@ -53,7 +57,7 @@ public sealed partial class CUIPlayerInfo
 
     private void ShowBattlePower(int now, int pre)
     {
-        if (COption.OutputBattlePowerChange && now != pre && Hud.Main?.UINoticeBattlePowerPopup.IfAlive is { } popup)
+        if (COption.OutputBattlePowerChange && now != pre && IsShown && Hud.Main?.UINoticeBattlePowerPopup.IfAlive is { } popup)
             Run(popup.SetBattlePower(now, pre));
         m_BattlePowerText.Text = COption.OutputCharacterInfo ? StringHelper.GroupSeparator(now) : "";
     }
