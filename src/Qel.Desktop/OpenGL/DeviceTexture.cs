@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static Qel.Desktop.Device;
 using Texture = Qel.Engine.Texture;
@@ -39,14 +40,14 @@ internal sealed class DeviceTexture : IDisposable
     public uint Refresh(int mipLimit)
     {
         var wanted = (_source.Smooth, _source.Repeat, _source.Mipmaps, mipLimit);
-        var (firstRow, rows) = _source.TakeChangedRows();
-        if (rows == 0 && wanted == _sampling)
+        var changed = _source.TakeChanged();
+        if (changed.IsEmpty && wanted == _sampling)
             return _handle;
 
         BindTexture(0, _handle);
-        if (rows > 0)
-            Upload(firstRow, rows);
-        if (_source.Mipmaps && (rows > 0 || _sampling?.Mipmaps != true))
+        if (!changed.IsEmpty)
+            Upload(changed);
+        if (_source.Mipmaps && (!changed.IsEmpty || _sampling?.Mipmaps != true))
             Gl.GenerateMipmap(TextureTarget.Texture2D);
 
         var enlarge = _source.Smooth ? GLEnum.Linear : GLEnum.Nearest;
@@ -60,28 +61,33 @@ internal sealed class DeviceTexture : IDisposable
     public void Dispose() => Gl.DeleteTexture(_handle);
 
     /// <summary>
-    /// Goes through a small buffer a band of rows at a time. A buffer for a whole large picture would stay in the
-    /// pool long after the upload.
+    /// Sends only the changed block, through a small buffer a band of rows at a time. A buffer for a whole large
+    /// picture would stay in the pool long after the upload.
     /// </summary>
-    private unsafe void Upload(int firstRow, int rows)
+    private unsafe void Upload(PixelBlock block)
     {
-        int rowLength = _source.Width * _source.BytesPerPixel;
-        int bandRows = Math.Clamp(BandBytes / Math.Max(rowLength, 1), 1, rows);
+        int pixelSize = _source.BytesPerPixel;
+        int rowLength = block.Width * pixelSize;
+        int bandRows = Math.Clamp(BandBytes / rowLength, 1, block.Height);
         byte[] buffer = ArrayPool<byte>.Shared.Rent(bandRows * rowLength);
-        for (int row = firstRow; row < firstRow + rows; row += bandRows)
+        for (int row = block.Y; row < block.Y + block.Height; row += bandRows)
         {
-            int count = Math.Min(bandRows, firstRow + rows - row);
+            int count = Math.Min(bandRows, block.Y + block.Height - row);
             var pixels = buffer.AsSpan(0, count * rowLength);
-            _source.Pixels.Slice(row * rowLength, pixels.Length).CopyTo(pixels);
+            for (int line = 0; line < count; line++)
+            {
+                int from = ((row + line) * _source.Width + block.X) * pixelSize;
+                _source.Pixels.Slice(from, rowLength).CopyTo(pixels[(line * rowLength)..]);
+            }
             if (_source.Format == TextureFormat.Rgba)
                 Premultiply(pixels);
 
-            var (width, height) = ((uint)_source.Width, (uint)count);
+            var (width, height) = ((uint)block.Width, (uint)count);
             fixed (byte* first = pixels)
                 Gl.TexSubImage2D(
                     TextureTarget.Texture2D,
                     0,
-                    0,
+                    block.X,
                     row,
                     width,
                     height,
@@ -93,15 +99,30 @@ internal sealed class DeviceTexture : IDisposable
         ArrayPool<byte>.Shared.Return(buffer);
     }
 
+    /// <summary>A pixel at a time, with the most common cases, opaque and clear, taken first.</summary>
     private static void Premultiply(Span<byte> pixels)
     {
-        for (int i = 0; i < pixels.Length; i += 4)
+        foreach (ref uint pixel in MemoryMarshal.Cast<byte, uint>(pixels))
         {
-            int alpha = pixels[i + 3];
+            uint alpha = pixel >> 24;
             if (alpha == byte.MaxValue)
                 continue;
-            for (int channel = i; channel < i + 3; channel++)
-                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / byte.MaxValue);
+            if (alpha == 0)
+            {
+                pixel = 0;
+                continue;
+            }
+            uint red = Scale(pixel & 0xFF, alpha);
+            uint green = Scale((pixel >> 8) & 0xFF, alpha);
+            uint blue = Scale((pixel >> 16) & 0xFF, alpha);
+            pixel = (alpha << 24) | (blue << 16) | (green << 8) | red;
         }
+    }
+
+    /// <summary>The channel times the alpha over 255, rounded; the shifts divide by 255 exactly in this range.</summary>
+    private static uint Scale(uint channel, uint alpha)
+    {
+        uint product = channel * alpha + 127;
+        return (product + 1 + (product >> 8)) >> 8;
     }
 }

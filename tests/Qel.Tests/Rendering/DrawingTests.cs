@@ -118,9 +118,9 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_tall_texture_and_a_change_across_many_rows_arrive_whole()
+    public void A_tall_texture_and_changed_blocks_arrive_whole()
     {
-        // Rows of 2 KB go up a few hundred at a time, so both pictures span several bands.
+        // Rows of 2 KB go up a few hundred at a time, so these pictures span several bands.
         const int width = 512;
         const int height = 600;
         _camera.CullingMask = 0;
@@ -128,21 +128,38 @@ public sealed class DrawingTests : EngineTest
         canvas.Add<Canvas>();
         var view = UiRect.Create("View", canvas).Node.Add<TextureView>();
         var picture = new Texture(width, height) { Smooth = false };
-        picture.Write(0, 0, width, height / 2, Fill(height / 2, 0, 0, 255));
-        picture.Write(0, height / 2, width, height / 2, Fill(height / 2, 255, 0, 0));
+        picture.Write(0, 0, width, height / 2, Fill(width, height / 2, Blue));
+        picture.Write(0, height / 2, width, height / 2, Fill(width, height / 2, Red));
         view.Source = picture;
 
         var (upper, lower) = (new Vector3(0, 2, 0), new Vector3(0, -2, 0));
         Assert.Equal((Red, Blue), (At(upper), At(lower)));
 
-        picture.Write(0, 250, width, height - 250, Fill(height - 250, 0, 255, 0));
-        Assert.Equal((new Color(0, 1, 0, 1), Blue), (At(upper), At(lower)));
+        var green = new Color(0, 1, 0, 1);
+        picture.Write(0, 250, width, height - 250, Fill(width, height - 250, green));
+        Assert.Equal((green, Blue), (At(upper), At(lower)));
 
-        static byte[] Fill(int rows, byte red, byte green, byte blue)
+        // Both points lie on the middle column: a block beside it leaves them, one across it changes them.
+        picture.Write(0, 0, 200, height, Fill(200, height, Red));
+        Assert.Equal((green, Blue), (At(upper), At(lower)));
+        picture.Write(200, 0, 112, height, Fill(112, height, Red));
+        Assert.Equal((Red, Red), (At(upper), At(lower)));
+
+        // Half see-through red over the blue background: the upload premultiplies it.
+        picture.Write(200, 0, 112, height, Fill(112, height, Red with { A = 0.5f }));
+        var blended = At(upper);
+        Assert.Equal((0.5f, 0f, 0.5f), (MathF.Round(blended.R, 1), blended.G, MathF.Round(blended.B, 1)));
+
+        static byte[] Fill(int columns, int rows, Color color)
         {
-            var pixels = new byte[rows * width * 4];
+            var pixels = new byte[rows * columns * 4];
             for (int i = 0; i < pixels.Length; i += 4)
-                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (red, green, blue, 255);
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (
+                    (byte)(color.R * 255),
+                    (byte)(color.G * 255),
+                    (byte)(color.B * 255),
+                    (byte)(color.A * 255)
+                );
             return pixels;
         }
     }

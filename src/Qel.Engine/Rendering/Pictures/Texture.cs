@@ -8,8 +8,7 @@ namespace Qel.Engine;
 public class Texture : Asset
 {
     private byte[]? _pixels;
-    private int _firstChangedRow = int.MaxValue;
-    private int _changedRowsEnd;
+    private PixelBlock _changed = PixelBlock.None;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
     {
@@ -70,7 +69,7 @@ public class Texture : Asset
         int rowLength = width * BytesPerPixel;
         for (int row = 0; row < height; row++)
             block.Slice(row * rowLength, rowLength).CopyTo(Pixels[OffsetOf(x, y + row)..]);
-        MarkChanged(y, height);
+        _changed = _changed.Union(new PixelBlock(x, y, width, height));
     }
 
     /// <summary>Copies a bitmap of any colour type, upright, with its bottom left corner at (x, y).</summary>
@@ -108,21 +107,14 @@ public class Texture : Asset
         return file.ToArray();
     }
 
-    public void MarkChanged() => MarkChanged(0, Height);
+    public void MarkChanged() => _changed = new PixelBlock(0, 0, Width, Height);
 
-    /// <summary>For the host: the rows written since it last asked.</summary>
-    public (int First, int Count) TakeChangedRows()
+    /// <summary>For the host: the block that holds every pixel written since it last asked.</summary>
+    public PixelBlock TakeChanged()
     {
-        var rows = _changedRowsEnd > _firstChangedRow ? (_firstChangedRow, _changedRowsEnd - _firstChangedRow) : (0, 0);
-        _firstChangedRow = int.MaxValue;
-        _changedRowsEnd = 0;
-        return rows;
-    }
-
-    private void MarkChanged(int firstRow, int count)
-    {
-        _firstChangedRow = Math.Min(_firstChangedRow, firstRow);
-        _changedRowsEnd = Math.Max(_changedRowsEnd, firstRow + count);
+        var changed = _changed;
+        _changed = PixelBlock.None;
+        return changed;
     }
 
     private int OffsetOf(int x, int y) => (y * Width + x) * BytesPerPixel;
