@@ -68,6 +68,7 @@ public sealed class HudScenarios
             game.Press(Key.Escape);
             game.Until(() => panels.IsActive && game.CanClick("Btn_Attack"));
             game.Until(() => powerChange.IsVisible());
+            game.Shot("hud-power-on-return", settleSeconds: 1);
 
             // In a war's town the other wars and the trade are greyed.
             game.Command("/warp 30003");
