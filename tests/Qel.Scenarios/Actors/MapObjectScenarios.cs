@@ -60,6 +60,7 @@ public sealed class MapObjectScenarios
         game.Wait(3);
         var stone = game.Find<CObjectDestroy>(found => found.TableIndex == WardStone);
         Assert.Equal("Stand", stone.m_strCurAni);
+        Assert.DoesNotContain(stone, DestroyablesThatHuntingBreaks());
         Me.SelectedObject(stone);
         Me.SelectedObject(stone);
         game.Until(() => stone.m_strCurAni == "Stand_70", seconds: 60);
@@ -69,6 +70,14 @@ public sealed class MapObjectScenarios
         game.Until(() => stone.m_strCurAni == "Death", seconds: 60);
         Assert.False(stone.IsAlive());
         game.Shot("object-stone-fallen");
+    }
+
+    /// <summary>In a map with no war, automatic play breaks the objects that are on a team.</summary>
+    private static List<CObjectBase> DestroyablesThatHuntingBreaks()
+    {
+        var found = new List<CObjectBase>();
+        CResManager.s_Instance.GetDestroyObjectList(found, false, null, 0, 0);
+        return found;
     }
 
     private static CHudButton? Button(CObjectBase owner, CHudUnitManager.EHUD_TYPE type) =>

@@ -1,11 +1,15 @@
 using Qel.Content;
+using static Qel.GameDefine.EQuestMissionType;
 
 namespace Qel.Sandbox;
 
 /// <summary>A stone, a barricade or the like, which can be knocked down.</summary>
 public sealed class Destructible : PlacedCreature
 {
-    /// <summary>Automatic play attacks only the objects of another team, and most players have none.</summary>
+    /// <summary>
+    /// Automatic play goes for the objects of another team, and most players have none. Only what a quest asks to
+    /// break is on one: a ward stone by the boars is broken by hand, and hunting there leaves it standing.
+    /// </summary>
     private const byte NobodysTeam = 99;
 
     public Destructible(uint id, FixturePlan plan)
@@ -13,10 +17,22 @@ public sealed class Destructible : PlacedCreature
     {
         Plan = plan;
         MaxHp = TableSet.Sample["ObjectDataDestroy"].Get(plan.Index).Int("Max_HP");
-        Team = NobodysTeam;
+        Team = IsQuestTarget(plan.Batch) ? NobodysTeam : (byte)0;
     }
 
     public FixturePlan Plan { get; }
     public override int Level => 1;
     public override int MaxHp { get; }
+
+    private static bool IsQuestTarget(uint batch)
+    {
+        foreach (var quest in Quests.Table)
+        {
+            var mission = quest.Enum<EQuestMissionType>("Mission_Type");
+            if (mission is QMT_DESTROY or QMT_DESTROY_ITEM_GET && quest.UInt("Mission_Batch_Id") == batch)
+                return true;
+        }
+
+        return false;
+    }
 }
