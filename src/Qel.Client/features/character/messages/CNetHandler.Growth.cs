@@ -8,7 +8,14 @@ public partial class CNetHandler
     private const int StoreOfferLevel = 20;
     private const int LastPlainLevelUp = 99;
 
-    public void cs_my_player_info_req(uint nPlayerUID) => Send(FreeSendMsg(CS_MY_PLAYER_INFO_REQ).Add(nPlayerUID));
+    // A map asks for the record as it starts. Only that answer may refuse it, which ends the session.
+    private bool m_bMyPlayerInfoAsked;
+
+    public void cs_my_player_info_req(uint nPlayerUID)
+    {
+        m_bMyPlayerInfoAsked = true;
+        Send(FreeSendMsg(CS_MY_PLAYER_INFO_REQ).Add(nPlayerUID));
+    }
 
     public void cs_player_load_first_call_req() =>
         Send(FreeSendMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(m_Data.MyPlayerID));
@@ -16,6 +23,14 @@ public partial class CNetHandler
     [Handles(SC_MY_PLAYER_INFO_ACK)]
     private void sc_my_player_info_ack(CNetMsg rmg)
     {
+        if (!m_bMyPlayerInfoAsked)
+        {
+            Log.Warning("The own character's record came without being asked for. Skipped.");
+            rmg.SkipRest();
+            return;
+        }
+
+        m_bMyPlayerInfoAsked = false;
         var result = rmg.GetResult();
         if (result == ErrorCode.ERR_SUCCESS)
         {
