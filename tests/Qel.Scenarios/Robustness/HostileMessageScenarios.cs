@@ -11,12 +11,11 @@ public sealed class HostileMessageScenarios
     private const int FirstWorldMessage = 2000;
 
     /// <summary>
-    /// A refusal of these ends the session by design, as it leaves no record to play or no map to stand on, so they
+    /// A refusal of these ends the session by design, as it leaves no map to stand on, so they
     /// are fed only bodies behind a success code.
     /// </summary>
     private static readonly HashSet<int> SessionEnders =
     [
-        Protocol.SC_MY_PLAYER_INFO_ACK,
         Protocol.SC_ZONE_SELECT_ACK,
         Protocol.SC_ZONE_ENTER_ACK,
         Protocol.SC_ZONE_RECOVER_ACK,
