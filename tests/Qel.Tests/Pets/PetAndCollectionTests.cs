@@ -189,6 +189,20 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(13, Data.GetItemCollectRegistItemCnt());
     }
 
+    /// <summary>The sample milestones are 10 and 30 registered items.</summary>
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void An_empty_completed_list_starts_the_collection_buff_only_at_a_milestone(int total, bool starts)
+    {
+        var clock = CGameManager.s_Instance.TimeContentManager;
+
+        Receive(new CNetMsg(SC_ITEM_COLLECTION_COMP_LIST_ACK).Add(total).Add(0));
+
+        Assert.Equal(starts, clock.GetBuff(PseudoBuff.ItemCollection) is not null);
+        Assert.Equal(starts ? [1000] : [], Data.GetItemCollect_EffectList());
+    }
+
     [Fact]
     public void An_unknown_card_is_kept_once_and_counts_for_no_grade()
     {
