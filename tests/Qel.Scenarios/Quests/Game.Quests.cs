@@ -26,4 +26,25 @@ public sealed partial class Game
             ReadDialogue();
         Click("Accept");
     }
+
+    /// <summary>
+    /// Plays a quest to its end with automatic questing on. Only the lessons need a hand: potions are drunk and
+    /// rewards worn by themselves.
+    /// </summary>
+    public void PlayOut(HeldQuest quest)
+    {
+        if (quest.Mission == EQuestMissionType.QMT_GUIDE_MAIN)
+        {
+            Until(() => Shows("Skip Lesson"), 20);
+            Click("Skip Lesson");
+        }
+
+        var giveUpAt = Clock.Time + 300;
+        while (quest.State != EQuestState.QS_DONE)
+        {
+            Assert.False(Player.IsDead, $"Died in quest {quest.Index} at level {Player.Level}");
+            Assert.True(Clock.Time < giveUpAt, $"Quest {quest.Index} has stalled in {quest.State}");
+            Wait(0.5f);
+        }
+    }
 }

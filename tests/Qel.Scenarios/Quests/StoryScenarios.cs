@@ -15,28 +15,10 @@ public sealed class StoryScenarios
             game.ReadDialogue();
 
             while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { } quest)
-                PlayOut(game, quest);
+                game.PlayOut(quest);
 
             game.UntilShown("The realm is at peace");
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot("quest-all-clear");
         });
-
-    /// <summary>Only the lessons need a hand: potions are drunk and rewards worn by themselves.</summary>
-    private static void PlayOut(Game game, HeldQuest quest)
-    {
-        if (quest.Mission == EQuestMissionType.QMT_GUIDE_MAIN)
-        {
-            game.Until(() => game.Shows("Skip Lesson"), 20);
-            game.Click("Skip Lesson");
-        }
-
-        var giveUpAt = Clock.Time + 300;
-        while (quest.State != EQuestState.QS_DONE)
-        {
-            Assert.False(game.Player.IsDead, $"Died in quest {quest.Index} at level {game.Player.Level}");
-            Assert.True(Clock.Time < giveUpAt, $"Quest {quest.Index} has stalled in {quest.State}");
-            game.Wait(0.5f);
-        }
-    }
 }
