@@ -184,6 +184,11 @@ public sealed class ResourceScenarios
         Res.UpdatePlayerPreset(preview, [hair, 0, 0, 0]);
         Res.UpdatePlayerPreset(preview, [hair + 1, 1, 1, 1]);
         Assert.Equal(4, PartsOn(preview).Count);
+
+        // A preset number that the list lacks has no weapon, so the one shown goes.
+        Res.UpdatePlayerPreset(preview, [hair + 1, 1, 1, 99]);
+        Assert.Equal(3, PartsOn(preview).Count);
+        Assert.DoesNotContain(PartsOn(preview), name => name.Contains("Weapon"));
     }
 
     /// <summary>The names of the visible parts, each of which must follow this body's own bones.</summary>

@@ -38,7 +38,14 @@ public sealed partial class CResManager
         if ((player.m_Resource.IfAlive ?? NewBody(playerClass)) is not { } body)
             return null;
 
-        Dress(player, body, playerClass, _aryPartIndex, (part, index) => TablePartName(playerClass, part, index));
+        Dress(
+            player,
+            body,
+            playerClass,
+            _aryPartIndex,
+            (part, index) => TablePartName(playerClass, part, index),
+            takesOffUnnamed: false
+        );
         if (MyPlayer is { EnterPlayer.PlayerData.m_blWeaponSoulEffect: true } me)
             player.SetUIEquipSoulFX(body, me.m_ePlayerClass, _aryPartIndex[(int)EPlayerPart.PP_WEAPON]);
 
@@ -59,8 +66,13 @@ public sealed partial class CResManager
         var body = player.m_Resource.IfAlive ?? (isValid ? NewBody(playerClass) : null);
         if (body is not null && isValid)
         {
-            Dress(player, body, playerClass, _aryPresetIndex, (part, index) =>
-                PresetPartName(playerClass, part, index)
+            Dress(
+                player,
+                body,
+                playerClass,
+                _aryPresetIndex,
+                (part, index) => PresetPartName(playerClass, part, index),
+                takesOffUnnamed: true
             );
             ShowInWindow(body, player);
         }
@@ -129,23 +141,33 @@ public sealed partial class CResManager
         return CAssetManager.GetAsset<Template>($"{folder}{model}{c_strTagHP}");
     }
 
-    /// <summary>A part whose new index has no name stays as it is.</summary>
+    /// <param name="takesOffUnnamed">
+    /// A part whose new index has no name is taken off; otherwise it stays as it is. A preset that lacks a part has
+    /// none there, while an index that the part table lacks changes nothing.
+    /// </param>
     private void Dress(
         CActorPlayer player,
         SceneObject body,
         EPlayerClass playerClass,
         int[] indices,
-        Func<EPlayerPart, int, string> nameOf
+        Func<EPlayerPart, int, string> nameOf,
+        bool takesOffUnnamed
     )
     {
         body.SetActive(false);
         for (var part = EPlayerPart.PP_HEAD; part < EPlayerPart.PP_MAX; part++)
         {
             var index = indices[(int)part];
-            if (nameOf(part, index) is not { Length: > 0 } name)
+            var name = nameOf(part, index);
+            if (name.Length == 0 && !takesOffUnnamed)
                 continue;
 
-            body.Child(nameOf(part, player.GetPlayerPartIndex(part)) + c_strTagHP)?.DestroyNow();
+            var shown = nameOf(part, player.GetPlayerPartIndex(part));
+            if (shown.Length > 0)
+                body.Child(shown + c_strTagHP)?.DestroyNow();
+            if (name.Length == 0)
+                continue;
+
             CombinePlayerHP(playerClass, name, body.Transform, PartBinding.BonesOf(body));
             player.SetPlayerPartIndex(part, index);
         }
