@@ -94,6 +94,16 @@ public sealed class CraftingTests : LoggedInTest
         Assert.Equal((chosen, needed, owned, isSoul), (index, count, found, soul));
     }
 
+    /// <summary>Without the compose window no material is registered, so enough gold still lacks materials.</summary>
+    [Theory]
+    [InlineData(-1, EComposeCheckResult.NOT_ENOUGH_GOLD)]
+    [InlineData(0, EComposeCheckResult.NOT_ENOUGH_MATERIAL)]
+    public void A_compose_asks_for_its_fee_before_its_materials(long goldAboveFee, EComposeCheckResult expected)
+    {
+        Data.m_PropertyData.Gold = CGameTable.s_GameConfig.Item_Compose_Price + goldAboveFee;
+        Assert.Equal(expected, ItemComposeHelper.CheckComposeFirst());
+    }
+
     [Fact]
     public void The_unlock_answer_lowers_the_circle_without_the_window()
     {

@@ -10,6 +10,18 @@ public sealed class ItemComposeHelper : Singleton<ItemComposeHelper>
     /// <summary>The materials of the last request, which price the second pick.</summary>
     public List<uint> m_listMaterialIndex { get; } = [];
 
+    /// <summary>Gold is checked first, so that a full set of materials without the fee still asks for gold.</summary>
+    public static EComposeCheckResult CheckComposeFirst()
+    {
+        if (CNetData.s_Instance.m_PropertyData.Gold < CGameTable.s_GameConfig.Item_Compose_Price)
+            return EComposeCheckResult.NOT_ENOUGH_GOLD;
+
+        var window = ItemWindows.Existing<CUIItemComposeWindow>(UI_UID.ItemCompose);
+        return window?.m_materialMgr.IsMaxMaterialRegistered() == true
+            ? EComposeCheckResult.AVAILABLE
+            : EComposeCheckResult.NOT_ENOUGH_MATERIAL;
+    }
+
     public static EItemGrade GetGrade(uint nItemIndex) =>
         CGameTable.ItemData.Find(nItemIndex)?.m_Grade ?? EItemGrade.IG_NARMAL;
 
