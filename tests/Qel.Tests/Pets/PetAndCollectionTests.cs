@@ -189,6 +189,96 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(13, Data.GetItemCollectRegistItemCnt());
     }
 
+    /// <summary>An area that asks for normal pets, as its row reads.</summary>
+    private static CGameTable.SPetAdventureArea Area(uint specialPet)
+    {
+        string[] cells = ["4", "1", "Area_Meadow", "1", "3", "3600", $"{specialPet}", "50", "9"];
+        var row = new MemoryStream();
+        using (var writer = new BinaryWriter(row, System.Text.Encoding.UTF8, leaveOpen: true))
+            Array.ForEach(cells, writer.Write);
+        row.Position = 0;
+        return new CGameTable.SPetAdventureArea(new CGameTable.CTableReader(row, true));
+    }
+
+    private static void OwnPets(params uint[] pets)
+    {
+        foreach (uint pet in pets)
+            Data.ListMyPetInfo.Add(
+                new CNetData.CPetDataNet
+                {
+                    m_lUID = 500 + pet,
+                    m_nPetIdx = pet,
+                    m_nLevel = 1,
+                }
+            );
+    }
+
+    private static void SendOnAdventure(int area, long endTime, params int[] pets) =>
+        Data.PetAdventureData.Add(
+            new CNetData.stPetAdventureData
+            {
+                m_nAdvectureIndex = area,
+                m_nPetIndex = [.. pets, .. new int[3 - pets.Length]],
+                tEndTime = endTime,
+            }
+        );
+
+    /// <summary>Pet 3 has no row, so no grade: it never goes. The special pet comes first, owned or not.</summary>
+    [Theory]
+    [InlineData(7u, 0, new uint[] { 7, LanternBoar, MossSlime }, true)]
+    [InlineData(7u, (int)MossSlime, new uint[] { 7, LanternBoar }, true)]
+    [InlineData(MossSlime, 0, new uint[] { MossSlime, LanternBoar }, false)]
+    [InlineData(MossSlime, (int)MossSlime, new uint[] { MossSlime, LanternBoar }, true)]
+    public void Pets_that_may_go_list_the_special_pet_first_then_by_grade(
+        uint specialPet,
+        int petAway,
+        uint[] listed,
+        bool standsIn
+    )
+    {
+        OwnPets(MossSlime, LanternBoar, 3);
+        if (petAway != 0)
+            SendOnAdventure(area: 8, endTime: 0, petAway);
+
+        var area = Area(specialPet);
+        var pets = PetAdventureRules.PetFilter(area);
+
+        Assert.Equal(listed, pets.Select(pet => pet.m_nPetIdx));
+        Assert.Equal(standsIn, pets[0].m_lUID == CNetData.CPetDataNet.NotOwned);
+        int specialScore = standsIn ? 0 : CGameTable.PetConfig.SpecialPetPoint;
+        Assert.Equal(specialScore, PetAdventureRules.PetScore(pets[0], area));
+    }
+
+    [Fact]
+    public void A_fourth_pet_is_refused_and_a_freed_place_is_taken_again()
+    {
+        Dictionary<int, int> chosen = [];
+        CNetData.CPetDataNet Pet(uint index) => new() { m_lUID = index, m_nPetIdx = index };
+
+        Assert.All([1u, 2u, 3u], pet => Assert.True(PetAdventureRules.PetSelect(chosen, Pet(pet), (int)pet * 10)));
+        Assert.False(PetAdventureRules.PetSelect(chosen, Pet(4), 40));
+        Assert.False(PetAdventureRules.PetSelect(chosen, new() { m_lUID = -1, m_nPetIdx = 5 }, 0));
+
+        Assert.True(PetAdventureRules.PetSelect(chosen, Pet(2), 20));
+        Assert.True(PetAdventureRules.PetSelect(chosen, Pet(4), 40));
+        Assert.Equal([1, 4, 3], chosen.Keys);
+        Assert.Equal(80, chosen.Values.Sum());
+    }
+
+    [Theory]
+    [InlineData(null, EPetAdventureAreaState.PET_ADV_Ready)]
+    [InlineData(0L, EPetAdventureAreaState.PET_ADV_Ready)]
+    [InlineData(-1L, EPetAdventureAreaState.PET_ADV_Complete)]
+    [InlineData(1L, EPetAdventureAreaState.PET_ADV_Proceeding)]
+    public void An_area_is_complete_a_second_after_its_adventure_ends(long? endsIn, EPetAdventureAreaState state)
+    {
+        SendOnAdventure(area: 5, endTime: GameTimer.GetServerTime() + 3600, (int)MossSlime);
+        if (endsIn is { } seconds)
+            SendOnAdventure(area: 4, endTime: GameTimer.GetServerTime() + seconds, (int)LanternBoar);
+
+        Assert.Equal(state, PetAdventureRules.AreaState(4));
+    }
+
     /// <summary>The sample milestones are 10 and 30 registered items.</summary>
     [Theory]
     [InlineData(9, false)]
