@@ -42,6 +42,9 @@ public sealed class HttpCall : IWaitable, IDisposable
     /// <summary>Why it did not succeed, once it is done.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>What was thrown when the request could not be made, for the log.</summary>
+    public Exception? Failure { get; private set; }
+
     public long ReceivedBytes => Volatile.Read(ref _received);
     public float Progress => IsDone ? 1f : Maths.InverseLerp(0f, Volatile.Read(ref _expected), ReceivedBytes);
 
@@ -100,7 +103,7 @@ public sealed class HttpCall : IWaitable, IDisposable
         }
         catch (Exception failure)
         {
-            Complete(HttpState.Error, failure.Message);
+            Complete(HttpState.Error, failure.Message, failure: failure);
         }
     }
 
@@ -119,13 +122,19 @@ public sealed class HttpCall : IWaitable, IDisposable
         return all.ToArray();
     }
 
-    private void Complete(HttpState state, string? error, int status = 0, byte[]? bytes = null)
+    private void Complete(
+        HttpState state,
+        string? error,
+        int status = 0,
+        byte[]? bytes = null,
+        Exception? failure = null
+    )
     {
         Frame.Post(() =>
         {
             if (IsDone)
                 return;
-            (State, Error, StatusCode, Bytes) = (state, error, status, bytes ?? []);
+            (State, Error, StatusCode, Bytes, Failure) = (state, error, status, bytes ?? [], failure);
             Guard.Call(_whenDone, this);
         });
         Interlocked.Decrement(ref _inFlight);

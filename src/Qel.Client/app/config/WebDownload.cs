@@ -38,8 +38,12 @@ public static class WebDownload
                 Log.Error("Processing the request Timed Out!");
                 break;
             default:
-                Log.Error("Request Finished with Error! " + (call.Error ?? "No Exception"));
+                Log.Error("Request Finished with Error! " + ReasonOf(call));
                 break;
         }
     }
+
+    /// <summary>The message and the stack trace, which tell a refused connection from a bad address.</summary>
+    private static string ReasonOf(HttpCall call) =>
+        call.Failure is { } failure ? $"{failure.Message}\n{failure.StackTrace}" : call.Error ?? "No Exception";
 }
