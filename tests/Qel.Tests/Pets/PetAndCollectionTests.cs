@@ -249,6 +249,29 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(specialScore, PetAdventureRules.PetScore(pets[0], area));
     }
 
+    /// <summary>The sample rules give 5 for a crimson orb, and 7 for a rare pet at level 10.</summary>
+    [Theory]
+    [InlineData(10, 17)]
+    [InlineData(9, 10)]
+    public void An_orb_in_both_presets_scores_twice(int level, int score)
+    {
+        const uint CrimsonOrb = 1521;
+        var orbs = new WireBytes().I32(1).U32(LanternBoar);
+        orbs.Repeat(8, (b, place) =>
+            b.U8((byte)(place % 4)).U32(place % 4 == 0 ? CrimsonOrb : 0).Repeat(5, (e, _) => e.U32(0))
+        );
+        Receive(orbs.Message(SC_PET_EQUIP_LIST_ACK));
+        var pet = new CNetData.CPetDataNet
+        {
+            m_lUID = 9,
+            m_nPetIdx = LanternBoar,
+            m_nLevel = level,
+        };
+
+        Assert.Equal(score, PetAdventureRules.PetScore(pet, Area(specialPet: 7)));
+        Assert.Equal(score, PetAdventureRules.ProceedingPetScore(pet, Area(specialPet: 7)));
+    }
+
     [Fact]
     public void A_fourth_pet_is_refused_and_a_freed_place_is_taken_again()
     {
