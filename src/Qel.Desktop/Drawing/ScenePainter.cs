@@ -122,7 +122,11 @@ internal sealed class ScenePainter(DeviceStore store)
         if (!Shaders.IsLit(shader))
             return features;
 
-        if (_shadows is not null && (item.Renderer.ReceivesShadows || item.IsStatic))
+        if (
+            _shadows is not null
+            && (item.Renderer.ReceivesShadows || item.IsStatic)
+            && _shadows.Covers(item.Renderer.Reach)
+        )
             features |= SurfaceFeatures.Shadowed;
         if (_light.LampsReach(item.Renderer))
             features |= SurfaceFeatures.Lamps;

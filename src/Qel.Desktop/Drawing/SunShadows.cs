@@ -31,6 +31,12 @@ internal sealed class SunShadows(int size) : IDisposable
     public uint Handle => _everything.Handle;
     public Matrix4x4 WorldToMap => _worldToClip * ClipToTexture;
 
+    /// <summary>
+    /// Whether a box lies at least partly under the map. Beyond its edges the shader fades every shadow out, so a
+    /// surface out there looks the same without looking the map up.
+    /// </summary>
+    public bool Covers(Bounds box) => new Frustum(_worldToClip).TouchesSides(box);
+
     public static int SizeFor(ShadowDetail detail) =>
         detail switch
         {

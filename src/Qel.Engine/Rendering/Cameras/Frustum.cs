@@ -17,6 +17,16 @@ public readonly struct Frustum(Matrix4x4 viewProjection)
             && Reaches(box, w - _columns.Z);
     }
 
+    /// <summary>Like <see cref="Touches"/>, with the near and far planes left out.</summary>
+    public bool TouchesSides(Bounds box)
+    {
+        var w = _columns.W;
+        return Reaches(box, w + _columns.X)
+            && Reaches(box, w - _columns.X)
+            && Reaches(box, w + _columns.Y)
+            && Reaches(box, w - _columns.Y);
+    }
+
     private static bool Reaches(Bounds box, Vector4 plane)
     {
         var normal = plane.AsVector3();
