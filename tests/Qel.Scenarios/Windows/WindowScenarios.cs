@@ -70,8 +70,11 @@ public sealed class WindowScenarios
             );
             foreach (var row in unbuilt.Take(1))
             {
+                // Made and opened at once, as a shop is: said once.
+                Assert.Null(windows.GetCreateWindow<CUIWindow>(row.Key));
                 Assert.Null(windows.OpenWindow(row.Key));
                 game.UntilShown("comes in a later version");
+                Assert.Single(game.All<Label>(), label => label.Text.EndsWith("comes in a later version."));
                 Assert.True(windows.MainHUD.IsVisible());
             }
 
