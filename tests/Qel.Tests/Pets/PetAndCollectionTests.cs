@@ -272,6 +272,18 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(score, PetAdventureRules.ProceedingPetScore(pet, Area(specialPet: 7)));
     }
 
+    /// <summary>The sample area's group 9 has its base row 9 and three episodes, among rows of group 8.</summary>
+    [Theory]
+    [InlineData(49, true)]
+    [InlineData(50, false)]
+    public void An_area_shows_its_group_without_the_base_row_and_locks_the_last_below_its_score(int score, bool locked)
+    {
+        var area = Area(specialPet: 7);
+
+        Assert.Equal([901u, 902u, 903u], PetAdventureRules.Episodes(area).Select(episode => episode.EpisodeID));
+        Assert.Equal(locked, PetAdventureRules.IsLastEpisodeLocked(area, score));
+    }
+
     [Fact]
     public void A_fourth_pet_is_refused_and_a_freed_place_is_taken_again()
     {
@@ -300,6 +312,20 @@ public sealed class PetAndCollectionTests : NetTest
             SendOnAdventure(area: 4, endTime: GameTimer.GetServerTime() + seconds, (int)LanternBoar);
 
         Assert.Equal(state, PetAdventureRules.AreaState(4));
+    }
+
+    /// <summary>
+    /// Pet 1 is normal and reduces nothing; pet 2 is rare (200, that is 2 %); special pets take 1500. In single
+    /// precision 98 % of an hour is a hair under 3528 seconds.
+    /// </summary>
+    [Theory]
+    [InlineData(7, new[] { 1, 2 }, "00:58:47", 2f)]
+    [InlineData(2, new[] { 1, 2 }, "00:50:59", 15f)]
+    [InlineData(7, new int[0], "01:00:00", 0f)]
+    public void Rare_and_special_pets_shorten_an_adventure(int specialPet, int[] pets, string time, float reduction)
+    {
+        Assert.Equal(time, PetAdventureRules.TimeCalculator(3600, specialPet, [.. pets], out float reduced));
+        Assert.Equal(reduction, reduced, 0.0001f);
     }
 
     /// <summary>The sample milestones are 10 and 30 registered items.</summary>
