@@ -48,12 +48,7 @@ public sealed class Mesh : Asset
         Vertices.Add(b);
         Vertices.Add(c);
         Vertices.Add(d);
-        Indices.Add(first);
-        Indices.Add(first + 1);
-        Indices.Add(first + 2);
-        Indices.Add(first);
-        Indices.Add(first + 2);
-        Indices.Add(first + 3);
+        QuadIndices.Add(Indices, first);
     }
 
     /// <summary>

@@ -124,14 +124,7 @@ public sealed class UiDrawList
     private void AddIndices(Piece piece)
     {
         for (int corner = piece.FirstVertex; corner < piece.FirstVertex + piece.VertexCount; corner += 4)
-        {
-            _indices.Add(corner);
-            _indices.Add(corner + 1);
-            _indices.Add(corner + 2);
-            _indices.Add(corner);
-            _indices.Add(corner + 2);
-            _indices.Add(corner + 3);
-        }
+            QuadIndices.Add(_indices, corner);
     }
 
     private record struct Piece(int FirstVertex, int VertexCount, Rect Bounds, int Next);
