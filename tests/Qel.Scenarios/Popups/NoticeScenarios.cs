@@ -3,6 +3,32 @@ namespace Qel.Scenarios;
 public sealed class NoticeScenarios
 {
     [Fact]
+    public void A_toast_keeps_off_the_title_of_a_popup_that_opens_under_it() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            game.Frames(2);
+            game.Click("Agree to all");
+            var toast = game.Find<Label>(label => label.Text.StartsWith("You agreed to notifications"));
+            game.Frames(2);
+            var place = toast.Rect.ScreenRect;
+            game.Authenticate("Veteran");
+            game.Click("Start adventure");
+            var title = game.Find<Label>(label => label.Text == "Choose your world");
+            game.Frames(2);
+            Assert.True(toast.Node.IsActiveInScene, "The toast is still up.");
+            Assert.False(toast.Rect.ScreenRect.Overlaps(title.Node.FindAbove<PopupVeil>()!.Panel!.ScreenRect));
+            game.Shot("toast-over-a-popup", settleSeconds: 0);
+
+            game.Until(() => !CLoading.Circle);
+            game.Press(Key.Escape);
+            game.Frames(2);
+            Assert.False(title.Node.IsActiveInScene);
+            Assert.True(toast.Node.IsActiveInScene, "The toast is still up.");
+            Assert.Equal(place, toast.Rect.ScreenRect);
+        });
+
+    [Fact]
     public void Completions_take_turns_and_help_lists_its_topics() =>
         Game.Play(game =>
         {

@@ -133,18 +133,4 @@ public sealed partial class CNotice : CUIWindow
 
     private bool IsDuplicate(string msg) =>
         msg == m_strCurrentShowingMsg || m_queNotice.Any(notice => notice.m_strMes == msg);
-
-    private void Place(ENoticeType type)
-    {
-        var (edge, offset) = type switch
-        {
-            ENoticeType.Top => (1f, TOP_POS),
-            ENoticeType.Middle => (0.5f, 0),
-            ENoticeType.BottomMiddle => (0f, BOTTOMMIDDLE_POS),
-            ENoticeType.Bottom => (0f, BOTTOM_POS),
-            _ => (1f, TOPMIDDLE_POS),
-        };
-        m_MesBack.Rect.AnchorMin = m_MesBack.Rect.AnchorMax = new Vector2(0.5f, edge);
-        m_MesBack.Rect.Offset = new Vector2(0, offset);
-    }
 }

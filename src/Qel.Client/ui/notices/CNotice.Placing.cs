@@ -1,0 +1,66 @@
+namespace Qel;
+
+// Where a toast stands: at its place on the screen, unless the panel of a popup lies there.
+public sealed partial class CNotice
+{
+    private const float PopupGap = 16;
+
+    /// <summary>The offset of the toast's own place, from the edge it is anchored to.</summary>
+    private Vector2 m_vPlace;
+
+    private void Place(ENoticeType type)
+    {
+        var (edge, offset) = type switch
+        {
+            ENoticeType.Top => (1f, TOP_POS),
+            ENoticeType.Middle => (0.5f, 0),
+            ENoticeType.BottomMiddle => (0f, BOTTOMMIDDLE_POS),
+            ENoticeType.Bottom => (0f, BOTTOM_POS),
+            _ => (1f, TOPMIDDLE_POS),
+        };
+        m_MesBack.Rect.AnchorMin = m_MesBack.Rect.AnchorMax = new Vector2(0.5f, edge);
+        m_vPlace = new Vector2(0, offset);
+        m_MesBack.Rect.Offset = m_vPlace;
+        KeepOffPopups();
+    }
+
+    // A popup may open while a toast is up, or close and free its place.
+    protected override void OnLateUpdate()
+    {
+        if (m_MesBack.Node.IsActiveInScene)
+            KeepOffPopups();
+    }
+
+    /// <summary>A toast that would lie on a popup's panel, and so on its title, stands below it, or above it.</summary>
+    private void KeepOffPopups()
+    {
+        var offset = m_vPlace;
+        var toast = ScreenRectAt(offset);
+        foreach (var veil in PopupVeil.Shown)
+        {
+            if (veil.Panel?.ScreenRect is not { } panel || !panel.Overlaps(toast))
+                continue;
+
+            offset += new Vector2(0, ShiftOff(panel, toast) / m_MesBack.PixelScale);
+            toast = ScreenRectAt(offset);
+        }
+
+        if (m_MesBack.Rect.Offset != offset)
+            m_MesBack.Rect.Offset = offset;
+    }
+
+    private Rect ScreenRectAt(Vector2 offset)
+    {
+        var shown = m_MesBack.Rect.ScreenRect;
+        var shift = (offset.Y - m_MesBack.Rect.Offset.Y) * m_MesBack.PixelScale;
+        return shown with { Y = shown.Y + shift };
+    }
+
+    /// <summary>Window pixels that take the toast just below the panel, or just above it where the screen ends.</summary>
+    private float ShiftOff(Rect panel, Rect toast)
+    {
+        var gap = PopupGap * m_MesBack.PixelScale;
+        var below = panel.Bottom - gap - toast.Top;
+        return toast.Bottom + below >= 0 ? below : panel.Top + gap - toast.Bottom;
+    }
+}
