@@ -9,38 +9,58 @@ public sealed class FirstHourScenarios
     private const uint IronCap = 13031;
 
     [Fact]
-    public void A_sorceress_follows_the_first_quests_wears_her_reward_dies_and_revives() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
-            CQuestManager.s_Instance.ProcessAuto = true;
-            game.Click(game.QuestRow(Story.FirstTownQuest));
-            game.ReadDialogue();
-            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= TuskAndTurnip } quest)
-                game.PlayOut(quest);
+    public void A_sorceress_follows_the_first_quests_wears_her_reward_dies_revives_and_comes_back() =>
+        Game.Play(Play, ComeBack);
 
-            // Three quests and six boars bring a few levels, and the king's cap.
-            Assert.True(game.Player.Level >= 6, $"Only level {game.Player.Level}");
-            CQuestManager.s_Instance.ProcessAuto = false;
-            game.Click("Later", game.Find<CUIQuestAgreePopup>());
-            game.OpenBag();
-            game.Click("Tab_Gear");
-            game.Click(game.Slot("Iron Cap"));
-            game.Click("Remove", game.Details());
-            game.Until(() => game.Player.Worn(IES_HEAD) is null);
-            game.Click(game.Slot("Iron Cap"));
-            game.Click("Equip", game.Details());
-            game.Until(() => game.Player.Worn(IES_HEAD)?.Index == IronCap);
-            game.Shot("first-hour-equipment");
-            game.Press(Key.Escape);
+    private static void Play(Game game)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+        CQuestManager.s_Instance.ProcessAuto = true;
+        game.Click(game.QuestRow(Story.FirstTownQuest));
+        game.ReadDialogue();
+        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= TuskAndTurnip } quest)
+            game.PlayOut(quest);
 
-            game.Command("/die");
-            game.UntilShown("You can revive in");
-            var death = game.Find<CUIDeathPopup>();
-            Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}, \d\d:\d\d:\d\d$", death.m_TxtDeathTime.Text);
-            game.Shot("first-hour-death");
-            game.Until(() => death.m_btnConfirm.Interactable, 30);
-            game.Click(death.m_btnConfirm);
-            game.Until(() => !game.Player.IsDead);
-        });
+        // Three quests and six boars bring a few levels, and the king's cap.
+        Assert.True(game.Player.Level >= 6, $"Only level {game.Player.Level}");
+        CQuestManager.s_Instance.ProcessAuto = false;
+        game.Click("Later", game.Find<CUIQuestAgreePopup>());
+        game.OpenBag();
+        game.Click("Tab_Gear");
+        game.Click(game.Slot("Iron Cap"));
+        game.Click("Remove", game.Details());
+        game.Until(() => game.Player.Worn(IES_HEAD) is null);
+        game.Click(game.Slot("Iron Cap"));
+        game.Click("Equip", game.Details());
+        game.Until(() => game.Player.Worn(IES_HEAD)?.Index == IronCap);
+        game.Shot("first-hour-equipment");
+        game.Press(Key.Escape);
+
+        game.Command("/die");
+        game.UntilShown("You can revive in");
+        var death = game.Find<CUIDeathPopup>();
+        Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}, \d\d:\d\d:\d\d$", death.m_TxtDeathTime.Text);
+        game.Shot("first-hour-death");
+        game.Until(() => death.m_btnConfirm.Interactable, 30);
+        game.Click(death.m_btnConfirm);
+        game.Until(() => !game.Player.IsDead);
+
+        game.Click("Btn_Menu");
+        game.Click("Quit");
+        game.Click("Btn_Yes", game.Find<CMessageBox>());
+        game.Until(() => game.HasQuit);
+    }
+
+    /// <summary>The next start remembers account and world, and she wears her cap still.</summary>
+    private static void ComeBack(Game game)
+    {
+        game.ReachLogin();
+        game.Until(() => TarselSDKStatus.IsAuthenticated);
+        game.Click("Start adventure");
+        game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
+        game.UntilShown("Sorceress");
+        Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}$", game.Find<Label>(label => label.Text.EndsWith(" 2025")).Text);
+        game.StartGame();
+        Assert.Equal(IronCap, game.Player.Worn(IES_HEAD)?.Index);
+    }
 }
