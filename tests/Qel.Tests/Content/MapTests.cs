@@ -45,6 +45,20 @@ public class MapTests
     }
 
     [Fact]
+    public void AVariantHasOnlyPlacementsOfItsOwn()
+    {
+        var library = new ArtLibrary();
+        library.Add("kit", $"{Kit}\nmap 2 size=30 climate=plain scene=1\n  start 1 at=6,6\n  open box=2,2,9,9");
+        var failure = Assert.Throws<ContentException>(() => new MapDescription(library.Find("map", "2")!, library));
+        Assert.StartsWith("kit:16: this map shows the land of map 1", failure.Message);
+
+        var plain = new ArtLibrary();
+        plain.Add("kit", $"{Kit}\nmap 2 size=30 climate=plain scene=1\n  start 1 at=6,6");
+        Assert.True(new MapDescription(plain.Find("map", "1")!, plain).HasBatchScene);
+        Assert.Equal("1", new MapDescription(plain.Find("map", "2")!, plain).SceneOwner?.Name);
+    }
+
+    [Fact]
     public void EveryMapAgreesWithTheTablesAndLeadsSomewhere()
     {
         string built = ContentBuilder.EnsureBuilt();
