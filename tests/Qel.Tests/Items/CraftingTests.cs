@@ -34,11 +34,7 @@ public sealed class CraftingTests : LoggedInTest
         for (int i = 0; i < 5; i++)
             cells.AddRange(i < others.Length ? [$"{others[i]}", $"{needed}"] : ["0", "0"]);
 
-        var row = new MemoryStream();
-        using (var writer = new BinaryWriter(row, System.Text.Encoding.UTF8, leaveOpen: true))
-            cells.ForEach(writer.Write);
-        row.Position = 0;
-        return new CGameTable.CItemMakeSlotData(new CGameTable.CTableReader(row, true));
+        return new CGameTable.CItemMakeSlotData(RowCells.Read(cells));
     }
 
     [Theory]

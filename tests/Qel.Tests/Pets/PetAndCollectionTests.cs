@@ -192,12 +192,8 @@ public sealed class PetAndCollectionTests : NetTest
     /// <summary>An area that asks for normal pets, as its row reads.</summary>
     private static CGameTable.SPetAdventureArea Area(uint specialPet)
     {
-        string[] cells = ["4", "1", "Area_Meadow", "1", "3", "3600", $"{specialPet}", "50", "9"];
-        var row = new MemoryStream();
-        using (var writer = new BinaryWriter(row, System.Text.Encoding.UTF8, leaveOpen: true))
-            Array.ForEach(cells, writer.Write);
-        row.Position = 0;
-        return new CGameTable.SPetAdventureArea(new CGameTable.CTableReader(row, true));
+        var row = RowCells.Read("4", "1", "Area_Meadow", "1", "3", "3600", $"{specialPet}", "50", "9");
+        return new CGameTable.SPetAdventureArea(row);
     }
 
     private static void OwnPets(params uint[] pets)
@@ -389,11 +385,7 @@ public sealed class PetAndCollectionTests : NetTest
     public void A_milestone_of_no_known_grade_never_applies(byte grade, bool applies)
     {
         // Index, count, effect and grade: a milestone that needs no cards at all.
-        var row = new MemoryStream();
-        using (var cells = new BinaryWriter(row, System.Text.Encoding.UTF8, leaveOpen: true))
-            Array.ForEach(["1", "0", "1001", $"{grade}"], cells.Write);
-        row.Position = 0;
-        var milestone = new CGameTable.SMonsterRegister(new CGameTable.CTableReader(row, true));
+        var milestone = new CGameTable.SMonsterRegister(RowCells.Read("1", "0", "1001", $"{grade}"));
         Assert.Equal(applies, Data.IsCardMilestoneReached(milestone));
     }
 
