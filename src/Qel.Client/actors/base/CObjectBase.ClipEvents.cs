@@ -3,9 +3,15 @@ namespace Qel;
 // What clips ask for at chosen frames. Each handler takes the pieces of the event's text.
 public partial class CObjectBase : IClipEventReceiver
 {
-    /// <summary>Effects that can be spared are not shown out of view, nor for others while frames are scarce.</summary>
+    /// <summary>
+    /// Effects that can be spared are not shown out of view, nor for others while frames are scarce. Scarce is judged
+    /// on the last seconds' average, so that one slow frame does not swallow a swing's sparks.
+    /// </summary>
     private bool ShowsEffects =>
-        Res is { } res && InViewport && m_Resource.IsAlive && (IsMyPlayer || res.m_FPSCounter.m_FPS >= CDevBox.FpsMin);
+        Res is { } res
+        && InViewport
+        && m_Resource.IsAlive
+        && (IsMyPlayer || res.m_FPSCounter.m_nAverageFPS >= CDevBox.FpsMin);
 
     /// <summary>The frame in which an attack lands.</summary>
     public virtual void MsgAttack(string text) { }

@@ -72,6 +72,7 @@ public sealed partial class CResManager
             }
         }
         CompleteProgressStep();
+        CDevBox.s_blSequentialProcessingPlayer = false;
     }
 
     /// <summary>Takes a mesh out of its model and keeps it as the template of the part with its name.</summary>
