@@ -19,6 +19,18 @@ public sealed partial class Game
         StartGame();
     }
 
+    /// <summary>Makes a character of the class on the empty account's create screen, and waits to see it chosen.</summary>
+    public void CreateInLobby(string className, string name)
+    {
+        ReachLobby("Newcomer");
+        UntilShown("Create a hero");
+        Click(className);
+        Click("m_btnCreate");
+        Type("m_inpNickname", name);
+        Click("m_btnNickNameOK");
+        UntilShown($"Lv. 1 {className}");
+    }
+
     public void ReachLobby(string account)
     {
         SignIn(account);
