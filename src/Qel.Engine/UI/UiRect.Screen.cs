@@ -50,10 +50,13 @@ public sealed partial class UiRect
     }
 
     /// <summary>Moves the node by the least that brings all of it into the window, as a tooltip needs.</summary>
-    public void KeepOnScreen()
+    public void KeepOnScreen() => KeepWithin(new Rect(Vector2.Zero, Ui.ScreenSize));
+
+    /// <summary>Moves the node by the least that brings all of it into an area of the window, such as its panel.</summary>
+    public void KeepWithin(Rect area)
     {
         Rect box = ScreenRect;
-        Vector2 corner = Vector2.Max(Vector2.Zero, Vector2.Min(box.Min, Ui.ScreenSize - box.Size));
+        Vector2 corner = Vector2.Max(area.Min, Vector2.Min(box.Min, area.Max - box.Size));
         MoveToScreenPoint(LocalToScreen(Vector2.Zero) + corner - box.Min);
     }
 

@@ -127,4 +127,22 @@ public sealed class UiLayoutTests : UiTest
         bag.Node.SetParent(tooltip.Node);
         AssertAt(bag, 1180, 240, 100, 60);
     }
+
+    [Fact]
+    public void ABubbleKeptWithinAnAreaMovesOnlyAsFarAsItsEdges()
+    {
+        UiRect bubble = Box(Root, 100, 40, Anchor.TopLeft);
+        Step();
+        bubble.Position = new Vector3(560, 300, 0);
+        bubble.KeepWithin(new Rect(200, 200, 400, 200));
+        AssertAt(bubble, 500, 260, 100, 40);
+
+        bubble.Position = new Vector3(150, 380, 0);
+        bubble.KeepWithin(new Rect(200, 200, 400, 200));
+        AssertAt(bubble, 200, 340, 100, 40);
+
+        bubble.Position = new Vector3(300, 250, 0);
+        bubble.KeepWithin(new Rect(200, 200, 400, 200));
+        AssertAt(bubble, 300, 210, 100, 40);
+    }
 }

@@ -178,6 +178,10 @@ public sealed class CUIItemInfoBottomButton : Component
         UiRect bubble = m_goButtonName.Rect!;
         bubble.MoveToScreenPoint(icon.Rect.ScreenRect.Center);
         bubble.LocalPosition += Vector3.Up * BubbleRise;
+        // A neighbouring panel would cover what spills past the row's sides.
+        Rect row = Node.Rect!.ScreenRect;
+        Rect placed = bubble.ScreenRect;
+        bubble.KeepWithin(new Rect(row.X, placed.Y, row.Width, placed.Height));
         bubble.KeepOnScreen();
     }
 }
