@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 
 namespace Qel;
 
@@ -6,39 +6,35 @@ public static partial class StringHelper
 {
     private const int NoLineBreak = -1;
 
-    private const int UnitCount = 6;
+    private static readonly string[] s_DateUnitKeys =
+    [
+        "sys_year",
+        "sys_month",
+        "sys_day",
+        "sys_hour",
+        "sys_minute",
+        "sys_second",
+    ];
 
-    public static string DateFormat(DateTime dt) => DateFormat(dt, 0, UnitCount);
+    public static string DateFormat(DateTime dt) => DateFormat(dt, 0, s_DateUnitKeys.Length);
 
     public static string DateFormatForLobby(DateTime dt) => DateFormat(dt, 0, 3);
 
     /// <summary>
-    /// Some of the units year (0) to second (5) of a date, read as a date and not as a span of time:
-    /// "29 Dec 2026, 01:11:54" for all six, "29 Dec, 01:11" for month to minute.
-    /// A line break in place of the comma when <paramref name="nNewLine"/> asks for one.
+    /// Some of the units year (0) to second (5), with a line break behind the unit <paramref name="nNewLine"/>.
+    /// Every unit but the year begins with a space.
     /// </summary>
     public static string DateFormat(DateTime dt, int nStart, int nCount, int nNewLine = NoLineBreak)
     {
-        bool Has(int unit) => unit >= nStart && unit < nStart + nCount;
-
-        var day = new List<string>();
-        if (Has(2))
-            day.Add(dt.Day.ToString(CultureInfo.InvariantCulture));
-        if (Has(1))
-            day.Add(dt.ToString("MMM", CultureInfo.InvariantCulture));
-        if (Has(0))
-            day.Add(dt.Year.ToString(CultureInfo.InvariantCulture));
-
-        var clock = new List<string>();
-        if (Has(3))
-            clock.Add(dt.Hour.ToString("00", CultureInfo.InvariantCulture));
-        if (Has(4))
-            clock.Add(dt.Minute.ToString("00", CultureInfo.InvariantCulture));
-        if (Has(5))
-            clock.Add(dt.Second.ToString("00", CultureInfo.InvariantCulture));
-
-        string[] parts = [.. new[] { string.Join(" ", day), string.Join(":", clock) }.Where(part => part != "")];
-        return string.Join(nNewLine == NoLineBreak ? ", " : "\n", parts);
+        int[] values = [dt.Year, dt.Month, dt.Day, dt.Hour, dt.Minute, dt.Second];
+        var text = new StringBuilder();
+        foreach (var unit in Enumerable.Range(0, values.Length).Skip(nStart).Take(nCount))
+        {
+            if (unit > 0)
+                text.Append(nNewLine == unit - 1 ? "\n " : " ");
+            text.Append(values[unit]).Append(CLocalization.GetValue(s_DateUnitKeys[unit]));
+        }
+        return text.ToString();
     }
 
     public static string GetDay(DayOfWeek day) =>
