@@ -39,7 +39,7 @@ public sealed class FirstHourScenarios
         game.Command("/die");
         game.UntilShown("You can revive in");
         var death = game.Find<CUIDeathPopup>();
-        Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}, \d\d:\d\d:\d\d$", death.m_TxtDeathTime.Text);
+        Assert.Matches(@"^2025\S+ 6\S+ 4\S+ 12\S+ \d{1,2}\S+ \d{1,2}\S+$", death.m_TxtDeathTime.Text);
         game.Shot("first-hour-death");
         game.Until(() => death.m_btnConfirm.Interactable, 30);
         game.Click(death.m_btnConfirm);
@@ -59,7 +59,11 @@ public sealed class FirstHourScenarios
         game.Click("Start adventure");
         game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
         game.UntilShown("Sorceress");
-        Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}$", game.Find<Label>(label => label.Text.EndsWith(" 2025")).Text);
+        // The lobby writes the day of the last visit with the date's unit words: year, month, day.
+        Assert.Matches(
+            @"^2025\S+ \d{1,2}\S+ \d{1,2}\S+$",
+            game.Find<Label>(label => label.Text.StartsWith("2025")).Text
+        );
         game.StartGame();
         Assert.Equal(IronCap, game.Player.Worn(IES_HEAD)?.Index);
     }

@@ -28,7 +28,11 @@ public sealed partial class CUIPlayerInfo
     /// <summary>A change made behind a full window is shown when the player comes back to the HUD.</summary>
     private void ShowReservedBattlePower()
     {
-        if (m_nReserveBattlePower <= 0 || !IsShown || VisibleWindow<CUIEnchant>(UI_UID.Enchant) is { IsEndEnchantEvent: false })
+        if (
+            m_nReserveBattlePower <= 0
+            || !IsShown
+            || VisibleWindow<CUIEnchant>(UI_UID.Enchant) is { IsEndEnchantEvent: false }
+        )
             return;
 
         ApplyBattlePower(m_nReserveBattlePower, m_nReservePreBattlePower);
@@ -57,7 +61,12 @@ public sealed partial class CUIPlayerInfo
 
     private void ShowBattlePower(int now, int pre)
     {
-        if (COption.OutputBattlePowerChange && now != pre && IsShown && Hud.Main?.UINoticeBattlePowerPopup.IfAlive is { } popup)
+        if (
+            COption.OutputBattlePowerChange
+            && now != pre
+            && IsShown
+            && Hud.Main?.UINoticeBattlePowerPopup.IfAlive is { } popup
+        )
             Run(popup.SetBattlePower(now, pre));
         m_BattlePowerText.Text = COption.OutputCharacterInfo ? StringHelper.GroupSeparator(now) : "";
     }
