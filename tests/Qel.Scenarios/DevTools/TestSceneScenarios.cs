@@ -74,6 +74,8 @@ public sealed class TestSceneScenarios
             game.UntilShown("Protected");
             game.Wait(3);
             game.UntilShown("Start!");
+            game.Wait(2);
+            Assert.Equal(0, game.Find<UITestCountDown>().m_TimeLeft);
             game.Shot("ui-test");
         });
 }

@@ -38,7 +38,7 @@ public sealed class UITestCountDown : Base
 
     private IEnumerator LoseTime()
     {
-        while (m_blCounting)
+        while (m_TimeLeft >= 1)
         {
             m_CountDownText.Node.Get<TweenPlayer>()?.Restart();
             yield return Wait.Seconds(1);
