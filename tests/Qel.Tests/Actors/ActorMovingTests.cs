@@ -47,19 +47,29 @@ public sealed class ActorMovingTests : ActorTest
         Assert.Equal(5 + later, actor.Transform.Position.X, 0.01f);
     }
 
-    [Fact]
-    public void Only_the_moving_one_of_two_overlapping_actors_gives_way()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_moving_one_of_two_overlapping_actors_gives_way(bool checksCollision)
     {
-        var walker = Spawn(At(5, 5));
-        var bystander = Spawn(At(5.4f, 5), id: 8);
-        walker.OnActorMove(Vector3.Forward);
-        Step();
+        CDevBox.s_blCheckActorCollision = checksCollision;
+        try
+        {
+            var walker = Spawn(At(5, 5));
+            var bystander = Spawn(At(5.4f, 5), id: 8);
+            walker.OnActorMove(Vector3.Forward);
+            Step();
 
-        walker.CheckReposition(bystander);
-        bystander.CheckReposition(walker);
-        Step();
-        Assert.True(walker.Transform.Position.X < 4.95f);
-        Assert.Equal(At(5.4f, 5), bystander.Transform.Position);
+            walker.CheckReposition(bystander);
+            bystander.CheckReposition(walker);
+            Step();
+            Assert.Equal(checksCollision, walker.Transform.Position.X < 4.95f);
+            Assert.Equal(At(5.4f, 5), bystander.Transform.Position);
+        }
+        finally
+        {
+            CDevBox.s_blCheckActorCollision = true;
+        }
     }
 
     [Fact]
