@@ -126,6 +126,7 @@ public sealed class BagScenarios
             game.Click(game.Find<CItemChoiceSimpleScrollViewItem>(row => game.Shows("Frostpine Blade", row)));
             game.Click("Btn_Plus", game.Find<CUIItemChoiceBigPopup>());
             game.Shot("choice-box");
+            Assert.False(CUIManager.s_Instance.m_ItemNameObj.IsActive, "The chest's name floats over the popup");
             game.Click("receiveButton");
             Assert.Equal((blades + 2, 0), (Count(game, 10202), Count(game, 1411)));
             game.AssertBagAgrees();

@@ -28,6 +28,7 @@ public sealed class CUIItemNameTooltip : Component
         if (
             m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon
             || HasChanged(icon)
+            || IsCovered(icon)
             || Clock.Time >= m_fHideTime
         )
             SetActive(false);
@@ -41,6 +42,13 @@ public sealed class CUIItemNameTooltip : Component
     }
 
     private static Sprite? SpriteOf(UiRect icon) => icon.Node.Get<Image>()?.Sprite;
+
+    /// <summary>A popup opened over the icon, which its name must not float over.</summary>
+    private static bool IsCovered(UiRect icon)
+    {
+        SceneObject slot = icon.Node.FindAbove<CUISlotBase>()?.Node ?? icon.Node.Parent ?? icon.Node;
+        return Ui.HitTest(icon.ScreenRect.Center) is { } top && !top.Node.IsWithin(slot);
+    }
 
     private bool HasChanged(UiRect icon)
     {
