@@ -15,6 +15,13 @@ internal sealed class GltfMaterials
         return _materials.GetValueOrDefault(source) ?? (_materials[source] = Read(source));
     }
 
+    /// <summary>Forgets the file's materials and pictures; those already made stay valid.</summary>
+    public void Clear()
+    {
+        _materials.Clear();
+        _textures.Clear();
+    }
+
     private Material Read(Gltf.Material source)
     {
         var extras = GltfExtras.Of(source);

@@ -12,6 +12,9 @@ internal sealed class GltfMeshes
     public Mesh Get(Gltf.Mesh source, Gltf.Skin? skin) =>
         _meshes.GetValueOrDefault((source, skin)) ?? (_meshes[(source, skin)] = Read(source, skin));
 
+    /// <summary>Forgets the file's meshes; those already made stay valid.</summary>
+    public void Clear() => _meshes.Clear();
+
     private static Mesh Read(Gltf.Mesh source, Gltf.Skin? skin)
     {
         var mesh = new Mesh { Name = source.Name ?? "" };

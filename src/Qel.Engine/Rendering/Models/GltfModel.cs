@@ -27,6 +27,12 @@ public sealed class GltfModel
         if (Clips.Clips.Count > 0)
             AddPlayer(root);
         Template = new Template(name, root);
+
+        // The lookups by the file's own nodes, materials and meshes would keep the parsed file, and all its bytes,
+        // for as long as the model is kept.
+        _objects.Clear();
+        _materials.Clear();
+        _meshes.Clear();
     }
 
     public Template Template { get; }
