@@ -2,12 +2,15 @@ using System.Reflection;
 
 namespace Qel.Engine;
 
-/// <summary>Files by asset path, without regard to case, and the assets already made from them.</summary>
+/// <summary>
+/// Files by asset path, without regard to case, and the assets already made from them: see <see cref="StoredAsset"/>
+/// for those that are let go.
+/// </summary>
 public sealed class AssetStore
 {
     private readonly Dictionary<string, List<AssetFile>> _files = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<(AssetFile, MethodInfo), Asset?> _imported = [];
-    private readonly Dictionary<(List<AssetFile>, Type), Asset> _answers = [];
+    private readonly Dictionary<(AssetFile, MethodInfo), StoredAsset> _imported = [];
+    private readonly Dictionary<(List<AssetFile>, Type), StoredAsset> _answers = [];
 
     public IEnumerable<string> Paths => _files.Keys;
 
@@ -34,12 +37,12 @@ public sealed class AssetStore
             return null;
         if (kind == typeof(DataAsset))
             return ReadRaw(files[0]);
-        if (_answers.TryGetValue((files, kind), out Asset? known))
+        if (_answers.TryGetValue((files, kind), out StoredAsset answer) && answer.TryGet(out Asset? known))
             return known;
 
         Asset? asset = Import(files, kind);
         if (asset is not null && _files.ContainsKey(path))
-            _answers[(files, kind)] = asset;
+            _answers[(files, kind)] = new StoredAsset(asset);
         return asset;
     }
 
@@ -56,11 +59,16 @@ public sealed class AssetStore
         {
             foreach (MethodInfo importer in AssetImporters.For(file, kind))
             {
-                // The entry is made first, so that a file that asks for itself finds nothing instead of looping.
-                if (_imported.TryAdd((file, importer), null))
-                    _imported[(file, importer)] = AssetImporters.Import(importer, file);
-                if (kind.IsInstanceOfType(_imported[(file, importer)]))
-                    return _imported[(file, importer)];
+                var key = (file, importer);
+                if (!_imported.TryGetValue(key, out StoredAsset stored) || !stored.TryGet(out Asset? asset))
+                {
+                    // The entry is made first, so that a file that asks for itself finds nothing instead of looping.
+                    _imported[key] = default;
+                    asset = AssetImporters.Import(importer, file);
+                    _imported[key] = new StoredAsset(asset);
+                }
+                if (kind.IsInstanceOfType(asset))
+                    return asset;
             }
         }
         return null;

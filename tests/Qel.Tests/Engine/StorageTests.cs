@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qel.Tests;
 
 public sealed class StorageTests : EngineTest
@@ -41,5 +43,54 @@ public sealed class StorageTests : EngineTest
         string path = $"broken/file{extension[1..]}";
         Assert.Null(extension == ".png" ? (Asset?)Assets.Find<Texture>(path) : Assets.Find<AudioClip>(path));
         Assert.Contains($"Broken{extension}", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_large_picture_that_nothing_holds_is_read_again_and_a_small_one_is_kept()
+    {
+        AddPicture("Pictures/Large", 512, 512);
+        AddPicture("Pictures/Small", 64, 64);
+
+        AskTwiceWhileHeld("Pictures/Large");
+        LoadAndLetGo("Pictures/Small");
+        CollectEverything();
+
+        LoadAndLetGo("Pictures/Large");
+        LoadAndLetGo("Pictures/Small");
+        Assert.Equal((2, 1), (ReadsOf("Pictures/Large"), ReadsOf("Pictures/Small")));
+    }
+
+    private readonly Dictionary<string, int> _reads = [];
+
+    private void AddPicture(string path, int width, int height)
+    {
+        byte[] file = new Texture(width, height).EncodePng();
+        Assets.Add(
+            new AssetFile(path, ".png", path, () =>
+            {
+                _reads[path] = ReadsOf(path) + 1;
+                return file;
+            })
+        );
+    }
+
+    private int ReadsOf(string path) => _reads.GetValueOrDefault(path);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void AskTwiceWhileHeld(string path)
+    {
+        var held = Assets.Find<Texture>(path);
+        CollectEverything();
+        Assert.Same(held, Assets.Find<Texture>(path));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void LoadAndLetGo(string path) => Assert.NotNull(Assets.Find<Texture>(path));
+
+    private static void CollectEverything()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 }
