@@ -7,6 +7,14 @@ public sealed class ClassStoryScenarios
     // QEL_CLASSES=all plays all six on demand, and QEL_CLASSES=Archer,Rogue those two.
     private const string InTheSuite = "Archer";
 
+    // By the frost boars every class has most of its skills.
+    private const uint FightInThePicture = 1000018;
+
+    // Scout Edda's reward is thirty health potions, which a player takes for the potion of choice.
+    private const uint HealthPotionsGiven = 1000018;
+
+    private const int HealthPotion = 1;
+
     private static readonly string Asked = Environment.GetEnvironmentVariable("QEL_CLASSES") ?? InTheSuite;
 
     public static TheoryData<string> Classes()
@@ -26,17 +34,72 @@ public sealed class ClassStoryScenarios
     public void A_hero_of_each_class_plays_through_the_story(string className) =>
         Game.Play(game =>
         {
-            game.CreateInLobby(className, className[..Math.Min(className.Length, 8)]);
+            game.CreateInLobby(className, "Hero" + className[..4]);
             game.StartGame();
+
+            // The rewards hold larger potions, which are drunk once the small ones are gone.
+            game.Click("Btn_Potion");
+            game.Click("m_HighPotionAutoToggle");
+            Assert.True(COption.HighPotionAutoUse);
+            game.Press(Key.Escape);
+
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
 
             while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { } quest)
+            {
+                if (quest.Index == FightInThePicture)
+                {
+                    game.Until(() => CActorMyPlayer.s_Instance.HaveAttackTarget(), 120);
+                    game.Wait(6);
+                    game.Shot($"story-{className}-fight");
+                }
+
+                if (quest.Index == HealthPotionsGiven + 1)
+                    DrinkHealthPotions(game);
+
                 game.PlayOut(quest);
+            }
 
             game.UntilShown("The realm is at peace");
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot($"story-{className}-all-clear");
+
+            // Every skill of the class is learnt by now, each with its icon and text.
+            game.UntilGone("Rewards");
+            WakeUp(game);
+            if (!game.CanClick("Btn_Skill"))
+                game.Click("Btn_Menu");
+            game.Click("Btn_Skill");
+            game.Click("Class");
+            game.Shot($"story-{className}-skills");
         });
+
+    /// <summary>The long automatic play may have sent the game to sleep.</summary>
+    private static void WakeUp(Game game)
+    {
+        if (game.All<CUISleepModeDrag>().Count == 0)
+            return;
+
+        var handle = game.Find<CUISleepModeDrag>().Rect.ScreenRect.Center;
+        game.Drag(handle, handle + new Vector2(200, 0));
+    }
+
+    private static void DrinkHealthPotions(Game game)
+    {
+        WakeUp(game);
+        // A quest's dialogue may close the popup before it is used, so it is opened again until the choice holds.
+        for (var tries = 0; COption.HpPotionAutoUseSelect != HealthPotion; tries++)
+        {
+            Assert.True(tries < 5, "The health potion could not be chosen");
+            if (!CUIManager.s_Instance.IsVisible(UI_UID.AutoPotionPopup))
+                game.Click("Btn_Potion");
+            else
+                game.Click(game.Find<CUIAutoPotionPopup>().m_PotionInfos[HealthPotion].m_Button);
+        }
+
+        if (CUIManager.s_Instance.IsVisible(UI_UID.AutoPotionPopup))
+            game.Press(Key.Escape);
+    }
 }
