@@ -20,7 +20,8 @@ public sealed class RecorderFigureTests
         monsters.Add(5);
         Assert.Equal("2 (5~5)", monsters.ToString());
 
-        CPerformanceChecker.SReportData field = default, cave = default;
+        CPerformanceChecker.SReportData field = default,
+            cave = default;
         foreach (var _ in Enumerable.Range(0, 10))
             field.Add(30);
         foreach (var _ in Enumerable.Range(0, 5))

@@ -65,13 +65,11 @@ public sealed class StorageTests : EngineTest
     private void AddPicture(string path, int width, int height)
     {
         byte[] file = new Texture(width, height).EncodePng();
-        Assets.Add(
-            new AssetFile(path, ".png", path, () =>
+        Assets.Add(new AssetFile(path, ".png", path, () =>
             {
                 _reads[path] = ReadsOf(path) + 1;
                 return file;
-            })
-        );
+            }));
     }
 
     private int ReadsOf(string path) => _reads.GetValueOrDefault(path);
