@@ -3,7 +3,7 @@ namespace Qel.Engine;
 // What is drawn on the node, and the conversions between its space and the window's pixels.
 public sealed partial class UiRect
 {
-    /// <summary>The enabled graphics, in drawing order. They and the next three sign in while they are enabled.</summary>
+    /// <summary>The enabled graphics, in drawing order. They and the next four sign in while they are enabled.</summary>
     [Transient]
     internal readonly List<Graphic> Graphics = [];
 
@@ -12,6 +12,9 @@ public sealed partial class UiRect
 
     [Transient]
     internal ClipMask? OwnMask;
+
+    [Transient]
+    internal UiUnderlay? OwnUnderlay;
 
     [Transient]
     internal Canvas? OwnCanvas;

@@ -53,6 +53,7 @@ public sealed class ActorScenarios
             Assert.True(game.Shows("Cryptwalker", her.HudUnitManager));
             var pet = her.GetPet()!;
             game.Shot("player-other-with-pet");
+            NearerNamesAreDrawnOverFartherOnes();
 
             // A new robe shows on her at once.
             int robe = her.GetPlayerPartIndex(EPlayerPart.PP_TOP);
@@ -90,6 +91,22 @@ public sealed class ActorScenarios
             ABuffShowsUntilItEnds(game);
             FootstepsSoundLikeTheGround(game);
         });
+
+    /// <summary>In the crowded square the names are drawn from the farthest to the nearest.</summary>
+    private static void NearerNamesAreDrawnOverFartherOnes()
+    {
+        var camera = CMainCamera.s_Instance.GetCamera();
+        float[] depths =
+        [
+            .. CUIManager.s_Instance.m_LabelRoot.Children.Select(node => node.Get<CUILabel>())
+                .Where(label => label is { Active: true, m_Target: not null })
+                .Select(label => camera.WorldToViewport(
+                    label!.m_Target!.Transform.Position + (Vector3.Up * label.m_fHeightOffset)
+                ).Z),
+        ];
+        Assert.True(depths.Length > 5);
+        Assert.Equal(depths.OrderDescending(), depths);
+    }
 
     private static void FootstepsSoundLikeTheGround(Game game)
     {

@@ -80,6 +80,24 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [Fact]
+    public void ASeeThroughPanelHidesTheUnderlayButATextDoesNot()
+    {
+        UiRect underlay = Box(Root);
+        underlay.Node.Add<UiUnderlay>();
+        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        Image panel = Box(Root, 40, 100, Anchor.BottomLeft).Node.Add<Image>();
+        panel.Color = new Color(1, 1, 1, 0.9f);
+        Box(Root, 100, 30, Anchor.BottomLeft).Node.Add<Label>().Text = "Over the names";
+
+        UiRun plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
+        Assert.Equal(new Rect(40, 0, 60, 100), plate.State.Clip);
+
+        panel.SetActive(false);
+        plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
+        Assert.True(plate.State.Clip.Contains(new Vector2(20, 50)));
+    }
+
+    [Fact]
     public void ParticlesAreDrawnBetweenTheirSiblings()
     {
         Box(Root).Node.Add<Image>();

@@ -11,12 +11,54 @@ public partial class CUILabel
     /// <summary>The labels of the running pass; one whose object leaves the view leaves the registry meanwhile.</summary>
     private static readonly List<CUILabel> s_listUpdating = [];
 
+    private static readonly List<CUILabel> s_listShown = [];
+
+    private static readonly Comparison<CUILabel> FartherFirst = (a, b) => b.m_fViewDepth.CompareTo(a.m_fViewDepth);
+
+    /// <summary>How far in front of the camera the plate's point was when it was last placed.</summary>
+    private float m_fViewDepth;
+
     public static void UpdateAll()
     {
         s_listUpdating.Clear();
         s_listUpdating.AddRange(s_dicInitedUILabel);
         foreach (var label in s_listUpdating)
             label.IfAlive?.UpdateLabel();
+        DrawNearerOverFarther();
+    }
+
+    /// <summary>Where names crowd, the nearer one is drawn over the farther, as the objects themselves are.</summary>
+    private static void DrawNearerOverFarther()
+    {
+        s_listShown.Clear();
+        if (!CUIManager.HasInstance)
+            return;
+
+        SceneObject root = CUIManager.s_Instance.m_LabelRoot;
+        foreach (var label in s_listUpdating)
+        {
+            if (label.IfAlive is { Active: true } shown && shown.Node.Parent == root)
+                s_listShown.Add(shown);
+        }
+        s_listShown.Sort(FartherFirst);
+        if (IsInDrawingOrder(s_listShown))
+            return;
+
+        foreach (var label in s_listShown)
+            label.Node.MoveToLast();
+    }
+
+    private static bool IsInDrawingOrder(List<CUILabel> labels)
+    {
+        int last = -1;
+        foreach (var label in labels)
+        {
+            int place = label.Node.SiblingIndex;
+            if (place < last)
+                return false;
+            last = place;
+        }
+        return true;
     }
 
     public void UpdateLabel()
@@ -49,6 +91,7 @@ public partial class CUILabel
 
         Vector3 anchor = m_Target.Transform.Position + Vector3.Up * m_fHeightOffset;
         Vector3 point = CMainCamera.s_Instance.GetCamera().WorldToViewport(anchor);
+        m_fViewDepth = point.Z;
         Node.Rect.Offset = new Vector2(point.X - 0.5f, point.Y - 0.5f) * CUIManager.s_Instance.GetCanvasSize();
     }
 

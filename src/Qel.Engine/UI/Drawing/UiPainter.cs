@@ -10,6 +10,9 @@ internal sealed class UiPainter
     private const float RoundingBias = 0.51f;
 
     private readonly UiMesh _particles = new();
+    private readonly UiCovers _covers = new();
+    private UiVertex[] _corners = new UiVertex[64];
+    private bool _inUnderlay;
     private UiDrawList _list = new();
     private Matrix4x4 _worldToScreen;
     private float _pixelScale;
@@ -20,6 +23,7 @@ internal sealed class UiPainter
         _worldToScreen = layer.WorldToScreen;
         _pixelScale = layer.Scale;
         _list.Begin(layer.Root.Camera);
+        _inUnderlay = false;
         Paint(layer.Node, new UiDrawState { Clip = layer.PixelRect }, UiGroup.Combined(layer.Node.Parent).Alpha);
         _list.End();
     }
@@ -48,6 +52,12 @@ internal sealed class UiPainter
             if (alpha < Invisible)
                 return;
 
+            if (rect.OwnUnderlay is not null && !_inUnderlay)
+            {
+                PaintUnderlay(node, state, alpha);
+                return;
+            }
+
             foreach (Graphic graphic in rect.Graphics)
                 Paint(graphic, state, alpha);
             if (rect.OwnMask is { } mask)
@@ -63,6 +73,49 @@ internal sealed class UiPainter
             if (child.IsActive && !Canvas.BreaksOut(child))
                 Paint(child, state, alpha);
         }
+    }
+
+    /// <summary>Paints the underlay with every picture drawn after it in the layer cut out of it.</summary>
+    private void PaintUnderlay(SceneObject underlay, UiDrawState state, float alpha)
+    {
+        _covers.Clear();
+        for (SceneObject node = underlay; node.Parent is { } parent && !Canvas.BreaksOut(node); node = parent)
+        {
+            for (int i = node.SiblingIndex + 1; i < parent.Children.Count; i++)
+                AddCovers(parent.Children[i], state.Clip, alpha);
+        }
+
+        _inUnderlay = true;
+        Paint(underlay, state, alpha);
+        _inUnderlay = false;
+    }
+
+    /// <summary>The areas of the pictures that a node and those below it draw. Texts are not pictures.</summary>
+    private void AddCovers(SceneObject node, Rect clip, float alpha)
+    {
+        if (!node.IsActive || Canvas.BreaksOut(node))
+            return;
+
+        if (node.Transform is UiRect rect)
+        {
+            alpha *= rect.OwnGroup?.Alpha ?? 1;
+            if (alpha < Invisible)
+                return;
+
+            foreach (Graphic graphic in rect.Graphics)
+            {
+                if (graphic is Image && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= Invisible)
+                {
+                    Rect box = UiMaths.BoundsOf(rect.LaidOutRect, ToScreen(graphic.Transform));
+                    _covers.Add(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)).Intersect(clip));
+                }
+            }
+            if (rect.OwnMask is { } mask)
+                clip = Masked(new UiDrawState { Clip = clip }, mask).Clip;
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            AddCovers(node.Children[i], clip, alpha);
     }
 
     private void Paint(Graphic graphic, UiDrawState state, float alpha)
@@ -98,7 +151,9 @@ internal sealed class UiPainter
             if (corners.IsEmpty)
                 continue;
 
-            Span<UiVertex> vertices = _list.Reserve(corners.Length);
+            if (_corners.Length < corners.Length)
+                Array.Resize(ref _corners, corners.Length * 2);
+            Span<UiVertex> vertices = _corners.AsSpan(0, corners.Length);
             for (int i = 0; i < corners.Length; i++)
             {
                 Vector2 position = Vector2.Transform(corners[i].Position, toScreen);
@@ -106,8 +161,40 @@ internal sealed class UiPainter
                 vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
             }
             state.Texture = texture;
-            _list.Commit(corners.Length, state);
+            if (_inUnderlay && _covers.Overlap(BoundsOf(vertices)))
+                CommitUncovered(vertices, state);
+            else
+                Commit(vertices, state);
         }
+    }
+
+    private void Commit(ReadOnlySpan<UiVertex> vertices, in UiDrawState state)
+    {
+        vertices.CopyTo(_list.Reserve(vertices.Length));
+        _list.Commit(vertices.Length, state);
+    }
+
+    /// <summary>Draws the corners once for each part of the clip that no cover hides, each cut to its part.</summary>
+    private void CommitUncovered(ReadOnlySpan<UiVertex> vertices, UiDrawState state)
+    {
+        Rect clip = state.Clip;
+        foreach (Rect free in _covers.FreePartsOf(clip.Intersect(BoundsOf(vertices))))
+        {
+            state.Clip = free;
+            Commit(vertices, state);
+        }
+    }
+
+    private static Rect BoundsOf(ReadOnlySpan<UiVertex> vertices)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (UiVertex vertex in vertices)
+        {
+            min = Vector2.Min(min, vertex.Position);
+            max = Vector2.Max(max, vertex.Position);
+        }
+        return Rect.FromMinMax(min, max);
     }
 
     private UiDrawState Masked(UiDrawState state, ClipMask mask)
