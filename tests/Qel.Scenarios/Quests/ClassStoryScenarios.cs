@@ -51,8 +51,9 @@ public sealed class ClassStoryScenarios
             {
                 if (quest.Index == FightInThePicture)
                 {
-                    game.Until(() => CActorMyPlayer.s_Instance.HaveAttackTarget(), 120);
-                    game.Wait(6);
+                    var hero = CActorMyPlayer.s_Instance;
+                    game.Until(() => hero.CheckValidAttack(hero.AttackTargetObject, 0), 120);
+                    game.Wait(1.5f);
                     game.Shot($"story-{className}-fight");
                 }
 
