@@ -90,10 +90,13 @@ internal sealed class UiPainter
         _inUnderlay = false;
     }
 
-    /// <summary>The areas of the pictures that a node and those below it draw. Texts are not pictures.</summary>
+    /// <summary>
+    /// The areas of the pictures that a node and those below it draw. Texts are not pictures. A nested canvas of its
+    /// own order counts too: it is a panel of the same screen, drawn later still.
+    /// </summary>
     private void AddCovers(SceneObject node, Rect clip, float alpha)
     {
-        if (!node.IsActive || Canvas.BreaksOut(node))
+        if (!node.IsActive)
             return;
 
         if (node.Transform is UiRect rect)
