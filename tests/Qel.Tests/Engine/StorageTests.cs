@@ -60,6 +60,23 @@ public sealed class StorageTests : EngineTest
         Assert.Equal((2, 1), (ReadsOf("Pictures/Large"), ReadsOf("Pictures/Small")));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_picture_comes_back_from_its_file_the_right_way_up(int height)
+    {
+        var picture = new Texture(2, height);
+        picture.Write(0, 0, 1, 1, [255, 0, 0, 255]);
+        picture.Write(1, height - 1, 1, 1, [0, 0, 255, 255]);
+        picture.Write(0, 1, 1, 1, [0, 255, 0, 255]);
+
+        var read = Texture.Decode(picture.EncodePng());
+        Assert.Equal(Color.Red, read.GetPixel(0, 0));
+        Assert.Equal(Color.Blue, read.GetPixel(1, height - 1));
+        Assert.Equal(Color.Green, read.GetPixel(0, 1));
+        Assert.Equal(0, read.GetPixel(1, 0).A);
+    }
+
     private readonly Dictionary<string, int> _reads = [];
 
     private void AddPicture(string path, int width, int height)

@@ -39,16 +39,20 @@ public class Texture : Asset
 
     /// <summary>Reads a PNG, JPEG or WebP picture.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
-    public static Texture Decode(ReadOnlySpan<byte> file)
+    public static unsafe Texture Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("This is not a picture.");
         var texture = new Texture(codec.Info.Width, codec.Info.Height) { Mipmaps = true };
-        var topDown = new byte[texture.Pixels.Length];
-        if (codec.GetPixels(StraightRgba(texture.Width, texture.Height), topDown) != SKCodecResult.Success)
+
+        // Straight into the texture, and turned over there: a second copy of a large picture would be garbage.
+        SKCodecResult result;
+        fixed (byte* pixels = texture.Pixels)
+            result = codec.GetPixels(StraightRgba(texture.Width, texture.Height), (nint)pixels);
+        if (result != SKCodecResult.Success)
             throw new InvalidDataException("The picture is damaged.");
 
-        CopyFlipped(topDown, texture.Pixels, texture.Height);
+        FlipInPlace(texture.Pixels, texture.Height);
         return texture;
     }
 
@@ -124,6 +128,20 @@ public class Texture : Asset
 
     private static SKImageInfo StraightRgba(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void FlipInPlace(Span<byte> pixels, int rows)
+    {
+        int rowLength = pixels.Length / rows;
+        Span<byte> spare = new byte[rowLength];
+        for (int row = 0; row < rows / 2; row++)
+        {
+            var top = pixels.Slice(row * rowLength, rowLength);
+            var bottom = pixels.Slice((rows - 1 - row) * rowLength, rowLength);
+            top.CopyTo(spare);
+            bottom.CopyTo(top);
+            spare.CopyTo(bottom);
+        }
+    }
 
     private static void CopyFlipped(ReadOnlySpan<byte> from, Span<byte> to, int rows)
     {
