@@ -80,7 +80,7 @@ public sealed class UiDrawList
         }
     }
 
-    private static Rect BoundsOf(ReadOnlySpan<UiVertex> vertices)
+    internal static Rect BoundsOf(ReadOnlySpan<UiVertex> vertices)
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);

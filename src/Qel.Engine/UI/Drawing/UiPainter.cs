@@ -164,7 +164,7 @@ internal sealed class UiPainter
                 vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
             }
             state.Texture = texture;
-            if (_inUnderlay && _covers.Overlap(BoundsOf(vertices)))
+            if (_inUnderlay && _covers.Overlap(UiDrawList.BoundsOf(vertices)))
                 CommitUncovered(vertices, state);
             else
                 Commit(vertices, state);
@@ -181,23 +181,11 @@ internal sealed class UiPainter
     private void CommitUncovered(ReadOnlySpan<UiVertex> vertices, UiDrawState state)
     {
         Rect clip = state.Clip;
-        foreach (Rect free in _covers.FreePartsOf(clip.Intersect(BoundsOf(vertices))))
+        foreach (Rect free in _covers.FreePartsOf(clip.Intersect(UiDrawList.BoundsOf(vertices))))
         {
             state.Clip = free;
             Commit(vertices, state);
         }
-    }
-
-    private static Rect BoundsOf(ReadOnlySpan<UiVertex> vertices)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (UiVertex vertex in vertices)
-        {
-            min = Vector2.Min(min, vertex.Position);
-            max = Vector2.Max(max, vertex.Position);
-        }
-        return Rect.FromMinMax(min, max);
     }
 
     private UiDrawState Masked(UiDrawState state, ClipMask mask)
