@@ -98,11 +98,12 @@ public sealed class ActorScenarios
         var camera = CMainCamera.s_Instance.GetCamera();
         float[] depths =
         [
-            .. CUIManager.s_Instance.m_LabelRoot.Children.Select(node => node.Get<CUILabel>())
+            .. CUIManager
+                .s_Instance.m_LabelRoot.Children.Select(node => node.Get<CUILabel>())
                 .Where(label => label is { Active: true, m_Target: not null })
-                .Select(label => camera.WorldToViewport(
-                    label!.m_Target!.Transform.Position + (Vector3.Up * label.m_fHeightOffset)
-                ).Z),
+                .Select(label =>
+                    camera.WorldToViewport(label!.m_Target!.Transform.Position + (Vector3.Up * label.m_fHeightOffset)).Z
+                ),
         ];
         Assert.True(depths.Length > 5);
         Assert.Equal(depths.OrderDescending(), depths);
