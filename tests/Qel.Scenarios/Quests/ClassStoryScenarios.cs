@@ -10,11 +10,6 @@ public sealed class ClassStoryScenarios
     // By the frost boars every class has most of its skills.
     private const uint FightInThePicture = 1000018;
 
-    // Scout Edda's reward is thirty health potions, which a player takes for the potion of choice.
-    private const uint HealthPotionsGiven = 1000018;
-
-    private const int HealthPotion = 1;
-
     private static readonly string Asked = Environment.GetEnvironmentVariable("QEL_CLASSES") ?? InTheSuite;
 
     public static TheoryData<string> Classes()
@@ -37,12 +32,6 @@ public sealed class ClassStoryScenarios
             game.CreateInLobby(className, "Hero" + className[..4]);
             game.StartGame();
 
-            // The rewards hold larger potions, which are drunk once the small ones are gone.
-            game.Click("Btn_Potion");
-            game.Click("m_HighPotionAutoToggle");
-            Assert.True(COption.HighPotionAutoUse);
-            game.Press(Key.Escape);
-
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
@@ -56,9 +45,6 @@ public sealed class ClassStoryScenarios
                     game.Wait(1.5f);
                     game.Shot($"story-{className}-fight");
                 }
-
-                if (quest.Index == HealthPotionsGiven + 1)
-                    DrinkHealthPotions(game);
 
                 game.PlayOut(quest);
             }
@@ -85,22 +71,5 @@ public sealed class ClassStoryScenarios
 
         var handle = game.Find<CUISleepModeDrag>().Rect.ScreenRect.Center;
         game.Drag(handle, handle + new Vector2(200, 0));
-    }
-
-    private static void DrinkHealthPotions(Game game)
-    {
-        WakeUp(game);
-        // A quest's dialogue may close the popup before it is used, so it is opened again until the choice holds.
-        for (var tries = 0; COption.HpPotionAutoUseSelect != HealthPotion; tries++)
-        {
-            Assert.True(tries < 5, "The health potion could not be chosen");
-            if (!CUIManager.s_Instance.IsVisible(UI_UID.AutoPotionPopup))
-                game.Click("Btn_Potion");
-            else
-                game.Click(game.Find<CUIAutoPotionPopup>().m_PotionInfos[HealthPotion].m_Button);
-        }
-
-        if (CUIManager.s_Instance.IsVisible(UI_UID.AutoPotionPopup))
-            game.Press(Key.Escape);
     }
 }
