@@ -65,6 +65,8 @@ public sealed partial class CActorMyPlayer : CActorPlayer
 
     private static CUIPlayerInfo? PlayerInfo => Windows?.UIPlayerInfo.IfAlive;
 
+    private static bool IsFullWindowOpen => Windows?.IsFullWindowOpen() == true;
+
     private Vector3 Position => Transform.Position;
 
     private float Yaw => Transform.Angles.Y;

@@ -5,6 +5,7 @@ namespace Qel.Scenarios;
 /// <summary>What a new player meets first, with another class than the warrior of the other stories.</summary>
 public sealed class FirstHourScenarios
 {
+    private const uint TrailOfSparks = 1000010;
     private const uint TuskAndTurnip = 1000011;
     private const uint IronCap = 13031;
 
@@ -18,12 +19,18 @@ public sealed class FirstHourScenarios
         CQuestManager.s_Instance.ProcessAuto = true;
         game.Click(game.QuestRow(Story.FirstTownQuest));
         game.ReadDialogue();
+        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < TrailOfSparks } quest)
+            game.PlayOut(quest);
+        LooksAtTheBagOnTheWayOut(game);
         while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= TuskAndTurnip } quest)
             game.PlayOut(quest);
 
         // Three quests and six boars bring a few levels, and the king's cap.
         Assert.True(game.Player.Level >= 6, $"Only level {game.Player.Level}");
         CQuestManager.s_Instance.ProcessAuto = false;
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Later"), 30);
+        if (!game.CanClick("Later"))
+            game.ReadDialogue();
         game.Click("Later", game.Find<CUIQuestAgreePopup>());
         game.OpenBag();
         game.Click("Tab_Gear");
@@ -49,6 +56,20 @@ public sealed class FirstHourScenarios
         game.Click("Quit");
         game.Click("Btn_Yes", game.Find<CMessageBox>());
         game.Until(() => game.HasQuit);
+    }
+
+    /// <summary>The quest leads out of town, but not while she has a window open.</summary>
+    private static void LooksAtTheBagOnTheWayOut(Game game)
+    {
+        var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+        game.Until(() => quest.State == EQuestState.QS_ING, 60);
+        game.OpenBag();
+        game.Wait(20);
+        Assert.Equal(Zones.Town, game.Player.MapId);
+        Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+        game.Shot("first-hour-bag-before-leaving");
+        game.Press(Key.Escape);
+        game.Until(() => game.Player.MapId != Zones.Town, 120);
     }
 
     /// <summary>The next start remembers account and world, and she wears her cap still.</summary>

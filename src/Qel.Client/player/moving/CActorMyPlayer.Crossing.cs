@@ -25,13 +25,17 @@ public sealed partial class CActorMyPlayer
         Data.m_dicGuildRaidState.TryGetValue((int)map, out var state)
         && state == CNetData.EGuildRaidStateType.RST_Clear;
 
-    /// <summary>A hunt must not stumble into another map.</summary>
+    /// <summary>
+    /// A hunt must not stumble into another map, and a quest waits on the portal while a full window is open, since
+    /// a change of map would close it under the player's hands.
+    /// </summary>
     private bool MayTakePortals(CMapManager map)
     {
         if (JoystickExecuted || HasMoveMarker || ProcessAuto == EAutoType.AT_NONE)
             return true;
 
         return ProcessAuto == EAutoType.AT_QUEST
+            && !IsFullWindowOpen
             && Quests is { QuestTargetOn: true } quests
             && quests.m_QuestTarget.CurMapIndex != map.MapID;
     }
