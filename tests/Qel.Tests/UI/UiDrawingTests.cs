@@ -97,6 +97,21 @@ public sealed class UiDrawingTests : UiTest
         Assert.True(plate.State.Clip.Contains(new Vector2(20, 50)));
     }
 
+    [Theory]
+    [InlineData("fade-up")]
+    [InlineData("fade-left")]
+    [InlineData("toast")]
+    public void AFadingWashOverTheUnderlayCutsNothingFromIt(string wash)
+    {
+        UiRect underlay = Box(Root);
+        underlay.Node.Add<UiUnderlay>();
+        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        Box(Root, 100, 60, Anchor.BottomLeft).Node.Add<Image>().Sprite = Theme.Get(wash);
+
+        UiRun plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
+        Assert.True(plate.State.Clip.Contains(new Vector2(50, 30)));
+    }
+
     [Fact]
     public void ParticlesAreDrawnBetweenTheirSiblings()
     {

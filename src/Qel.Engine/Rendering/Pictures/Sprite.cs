@@ -27,6 +27,9 @@ public sealed class Sprite : Asset
     /// </summary>
     public float Outset { get; set; }
 
+    /// <summary>A fading wash, such as a banner's ends: it dims what lies under it and does not cut it away.</summary>
+    public bool SeeThrough { get; set; }
+
     /// <summary>The natural size in canvas units.</summary>
     public Vector2 Size => new Vector2(Area.Width, Area.Height) / Density - new Vector2(Outset * 2);
 

@@ -91,8 +91,9 @@ internal sealed class UiPainter
     }
 
     /// <summary>
-    /// The areas of the pictures that a node and those below it draw. Texts are not pictures. A nested canvas of its
-    /// own order counts too: it is a panel of the same screen, drawn later still.
+    /// The areas of the pictures that a node and those below it draw. Texts are not pictures, and fading washes let
+    /// what is under them show. A nested canvas of its own order counts too: it is a panel of the same screen, drawn
+    /// later still.
     /// </summary>
     private void AddCovers(SceneObject node, Rect clip, float alpha)
     {
@@ -107,7 +108,7 @@ internal sealed class UiPainter
 
             foreach (Graphic graphic in rect.Graphics)
             {
-                if (graphic is Image && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= Invisible)
+                if (Covers(graphic) && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= Invisible)
                 {
                     Rect box = UiMaths.BoundsOf(rect.LaidOutRect, ToScreen(graphic.Transform));
                     _covers.Add(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)).Intersect(clip));
@@ -120,6 +121,8 @@ internal sealed class UiPainter
         for (int i = 0; i < node.Children.Count; i++)
             AddCovers(node.Children[i], clip, alpha);
     }
+
+    private static bool Covers(Graphic graphic) => graphic is Image image && image.ShownSprite?.SeeThrough != true;
 
     private void Paint(Graphic graphic, UiDrawState state, float alpha)
     {

@@ -16,6 +16,9 @@ internal sealed record Drawing(float Width, float Height, Action<Painter> Paint)
     /// <summary>How far a shadow or ornament reaches beyond the box that the sprite is shown in.</summary>
     public float Outset { get; init; }
 
+    /// <summary>A wash that fades out: what lies under it shows through, so it hides nothing beneath.</summary>
+    public bool SeeThrough { get; init; }
+
     public Sprite ToSprite(string name)
     {
         int width = (int)((Width + Outset * 2) * Density);
@@ -38,6 +41,7 @@ internal sealed record Drawing(float Width, float Height, Action<Painter> Paint)
             Name = name,
             Density = Density,
             Outset = Outset,
+            SeeThrough = SeeThrough,
         };
     }
 

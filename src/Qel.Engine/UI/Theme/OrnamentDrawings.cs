@@ -12,12 +12,12 @@ internal static class OrnamentDrawings
         theme["rule"] = Across("brass 80% > brass 35% > brass 5%");
         theme["rule-center"] = Across(FadingBothWays);
         theme["rule-end"] = Across("brass 0% > brass 70%");
-        theme["strip"] = Across("ink 0% > ink 80% > ink 85% > ink 80% > ink 0%");
-        theme["fade-right"] = Across("white > white 0%");
-        theme["fade-left"] = Across("white 0% > white");
-        theme["fade-down"] = SurfaceDrawings.Flat("white > white 0%");
-        theme["fade-up"] = SurfaceDrawings.Flat("white 0% > white");
-        theme["toast"] = new(128, 32, Toast) { Border = (0, 2) };
+        theme["strip"] = Across("ink 0% > ink 80% > ink 85% > ink 80% > ink 0%") with { SeeThrough = true };
+        theme["fade-right"] = Across("white > white 0%") with { SeeThrough = true };
+        theme["fade-left"] = Across("white 0% > white") with { SeeThrough = true };
+        theme["fade-down"] = SurfaceDrawings.Flat("white > white 0%") with { SeeThrough = true };
+        theme["fade-up"] = SurfaceDrawings.Flat("white 0% > white") with { SeeThrough = true };
+        theme["toast"] = new(128, 32, Toast) { Border = (0, 2), SeeThrough = true };
         theme["row"] = Row("clear");
         theme["row-hover"] = Row("white 5%");
         theme["row-on"] = new(128, 16, Selection) { Border = (3, 2) };
