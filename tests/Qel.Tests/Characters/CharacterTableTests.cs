@@ -28,6 +28,21 @@ public sealed class CharacterTableTests
         Assert.False(warCry.IsInEffectType(EEffectOptionType.EOT_Walk_Block));
     }
 
+    /// <summary>Otherwise a hero who fights from afar walks into the fray to use it.</summary>
+    [Fact]
+    public void Every_skill_against_a_foe_reaches_as_far_as_the_normal_attack_of_its_class()
+    {
+        var skills = PlayerSkill.GetKeyEnumerator().Select(key => PlayerSkill.GetValue(key)!).ToList();
+        var normalReach = skills
+            .Where(skill => skill.Skill_Atk_Series == ESkillAttackSeries.SAS_BASE_SKILL)
+            .GroupBy(skill => skill.Use_Class)
+            .ToDictionary(normal => normal.Key, normal => normal.Min(skill => skill.Attack_Range));
+        var strikes = skills.Where(skill =>
+            normalReach.ContainsKey(skill.Use_Class) && skill.Damage_Value > 0 && !skill.IsDashSkill()
+        );
+        Assert.All(strikes, skill => Assert.True(skill.Attack_Range >= normalReach[skill.Use_Class], skill.Name));
+    }
+
     [Fact]
     public void Parts_are_found_by_either_mesh_and_unknown_classes_have_none()
     {
