@@ -2,6 +2,22 @@ namespace Qel.Scenarios;
 
 public sealed class HudScenarios
 {
+    [Theory]
+    [InlineData(EPlayerClass.PC_WARRIOR, "UI_Attack_Attack")]
+    [InlineData(EPlayerClass.PC_ARCHER, "UI_Attack_Shot")]
+    [InlineData(EPlayerClass.PC_SORCERESS, "UI_Attack_Bolt")]
+    [InlineData(EPlayerClass.PC_ROGUE, "UI_Attack_Stab")]
+    [InlineData(EPlayerClass.PC_PALADIN, "UI_Attack_Smite")]
+    [InlineData(EPlayerClass.PC_WARLOCK, "UI_Attack_Reap")]
+    public void The_attack_button_shows_the_weapon_of_the_class(EPlayerClass playerClass, string icon) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, playerClass);
+            var weapon = game.Find<Image>(image => image.Node.Name == "Weapon", game.Find<CUIBattleControl>());
+            Assert.StartsWith(icon, weapon.Sprite!.Name);
+            game.Shot($"hud-attack-{playerClass}", settleSeconds: 1);
+        });
+
     [Fact]
     public void The_player_panel_follows_the_character() =>
         Game.Play(game =>

@@ -10,11 +10,14 @@ public sealed partial class CUIBattleControl : CUIWindow
     private SceneObject m_AttackButtonEvent;
     private SceneObject m_AttackButtonFxPvP;
     private SceneObject m_AttackButtonFxPvE;
+    private Image m_AttackButtonIcon;
     private Toggle m_AutoButton;
     private Button m_SearchTargetButton;
     private Toggle m_SelfButton;
     private Button m_HuntScheduleButton;
     private bool m_bAutoAttackBack;
+
+    private const string AttackIconPrefix = "UI_Attack_";
 
     public enum EAttackButtonType
     {
@@ -100,6 +103,23 @@ public sealed partial class CUIBattleControl : CUIWindow
         AttackButtonNone = eAttack == EAttackButtonType.ABT_NONE;
         AttackButtonPvP = eAttack == EAttackButtonType.ABT_PVE;
         AttackButtonPvE = eAttack == EAttackButtonType.ABT_PVP;
+    }
+
+    /// <summary>
+    /// The attack button shows the weapon of the class's normal attack, once the character is known; the sword stays
+    /// for a class without one.
+    /// </summary>
+    public void ShowClassWeapon()
+    {
+        if (!HasData || !CGameTable.PlayerData.DicContainer.TryGetValue((int)Data.GetMyPlayerClass(), out var row))
+            return;
+
+        uint normalAttack = row.Normal_Skill.FirstOrDefault(skill => skill != 0);
+        if (CGameTable.PlayerSkill.GetValue(normalAttack) is not { Icon: not "" } skill)
+            return;
+
+        if (CSpriteAtlas.GetIconSprite(AttackIconPrefix + skill.Icon) is { } weapon)
+            m_AttackButtonIcon.Sprite = weapon;
     }
 
     public void AutoAttackReset() => AutoAttack = false;

@@ -90,6 +90,7 @@ public sealed partial class CMapManager
         yield return Wait.Seconds(0.5f);
         Data.m_blSetStorageList = false;
         Hud.BattleControl?.SwapSetButtonColor(Data.m_MyPlayer.m_nSelectPartSet);
+        Hud.BattleControl?.ShowClassWeapon();
     }
 
     private static int SiegeMusic() =>
