@@ -53,6 +53,31 @@ public sealed class PlayerScenarios
             }
         });
 
+    /// <summary>Wolves are the quest's prey, boars are nearer: the hunt takes a wolf, as the option asks.</summary>
+    [Fact]
+    public void Auto_hunt_goes_for_the_quests_monsters_first() =>
+        Game.Play(game =>
+        {
+            const uint MothsWithTeeth = 1000012;
+            const uint Wolf = 4;
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {MothsWithTeeth}");
+            game.Command("/warp 1");
+            game.UntilIn(1);
+            game.AcceptQuest(MothsWithTeeth);
+            game.Until(() => game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.State == EQuestState.QS_ING);
+
+            game.GoToTheBoars();
+            game.Command("/goto 68 38");
+            game.Wait(1);
+            var nearest = Game.Boars().Min(boar => Vector3.Distance(boar.Transform.Position, Here));
+            Assert.True(nearest < 20, $"The nearest boar is {nearest} m away.");
+            game.Click("Btn_Auto");
+            game.Until(() => Me.AttackTargetObject is not null, 10);
+            Assert.Equal(Wolf, Me.AttackTargetObject!.m_nTableIndex);
+            game.Shot("auto-hunt-quest-prey");
+        });
+
     [Fact]
     public void Another_player_attacks_and_hooks_the_player() =>
         Game.Play(game =>
