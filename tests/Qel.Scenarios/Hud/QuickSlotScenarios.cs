@@ -5,6 +5,7 @@ namespace Qel.Scenarios;
 public sealed class QuickSlotScenarios
 {
     private const uint WarCry = 2013;
+    private const uint Fury = 2016;
     private const uint WarCryBuff = 101;
     private const uint SmallHealthPotion = 1001;
     private const uint Dust = 1201;
@@ -100,6 +101,19 @@ public sealed class QuickSlotScenarios
                 game.Player.Send(list);
                 game.Until(() => Bar.GetQuickSlot(7)?.DataIndex == Dust);
                 Assert.Equal(SmallHealthPotion, Bar.GetQuickSlot(0)!.DataIndex);
+
+                // A skill learnt when the first page is full goes to the next; the bar turns to show it.
+                game.Wheel(Bar.m_ScrollSnap01, 1);
+                game.Until(() => Bar.m_ScrollSnap01.Page == 0);
+                game.Command($"/learn {Fury}");
+                game.Until(() => Bar.FindQuickSlot(ESlotType.ST_SKILL, Fury) is not null);
+                var fury = Bar.FindQuickSlot(ESlotType.ST_SKILL, Fury)!;
+                var place = game.Player.Saved<QuickBar>().Slots.Single(slot => slot.Value.Index == Fury).Key;
+                Assert.Equal(place / 8, Bar.m_ScrollSnap01.Page);
+                Assert.NotEqual(0, Bar.m_ScrollSnap01.Page);
+                game.Wait(1);
+                game.Click(fury);
+                game.Shot("quick-slot-new-skill");
             }
         );
 

@@ -27,16 +27,23 @@ public partial class CNetHandler
     }
 
     [Handles(SC_QUICKSLOT_NEW_ACK)]
-    private void sc_quickslot_new_ack(CNetMsg rmg) => sc_quickslot_change_ack(rmg);
+    private void sc_quickslot_new_ack(CNetMsg rmg)
+    {
+        if (ApplyQuickSlot(rmg) is { } record)
+            ItemWindows.QuickSlots?.ShowNewQuickSlot(record.m_nSlot);
+    }
 
     [Handles(SC_QUICKSLOT_CHANGE_ACK)]
-    private void sc_quickslot_change_ack(CNetMsg rmg)
+    private void sc_quickslot_change_ack(CNetMsg rmg) => ApplyQuickSlot(rmg);
+
+    private CNetData.CQuickslotData? ApplyQuickSlot(CNetMsg rmg)
     {
         rmg.Skip(sizeof(uint));
         if (Refused(rmg, asToast: false))
-            return;
+            return null;
 
         var record = rmg.GetRecord<CNetData.CQuickslotData>();
         ItemWindows.QuickSlots?.SetQuickSlot(record);
+        return record;
     }
 }

@@ -73,6 +73,20 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
         }
     }
 
+    /// <summary>
+    /// The server puts a newly learnt skill on the first free slot, which may lie on a page out of sight: the bar
+    /// turns to it, so that the skill does not seem lost.
+    /// </summary>
+    public void ShowNewQuickSlot(int slot)
+    {
+        if (GetQuickSlot(slot) is null || IsOnShownPage(slot))
+            return;
+
+        var (page, place) = Math.DivRem(slot, SlotsPerPage);
+        Bars[place / QUICK_SLOT_COUNT_ONE_LINE].ShowPage(page);
+        SavePagePosition();
+    }
+
     public QuickSlotButton? GetQuickSlot(int index) => MainButtons.ElementAtOrDefault(index);
 
     public QuickSlotButton? FindQuickSlot(ESlotType type, uint index) => Holding(type, index).FirstOrDefault();
@@ -210,6 +224,15 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
     private IEnumerable<QuickSlotButton> Holding(ESlotType type, uint index) =>
         m_aQuickSlotButton.Where(button => Matches(button, type, index, 0));
+
+    /// <summary>On the page of its bar, or of the bar's mirror while the second row is out.</summary>
+    private bool IsOnShownPage(int slot)
+    {
+        var (page, place) = Math.DivRem(slot, SlotsPerPage);
+        var bar = place / QUICK_SLOT_COUNT_ONE_LINE;
+        return Bars[bar].Page == page
+            || (m_goHideByFullWindow.IsActive && Bars[bar + QUICK_SLOT_GROUP_COUNT].Page == page);
+    }
 
     private QuickSlotButton? ShownSlot(int place) =>
         GetQuickSlot((Bars[place / QUICK_SLOT_COUNT_ONE_LINE].Page * SlotsPerPage) + place);
