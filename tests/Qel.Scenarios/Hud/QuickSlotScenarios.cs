@@ -111,9 +111,22 @@ public sealed class QuickSlotScenarios
                 var place = game.Player.Saved<QuickBar>().Slots.Single(slot => slot.Value.Index == Fury).Key;
                 Assert.Equal(place / 8, Bar.m_ScrollSnap01.Page);
                 Assert.NotEqual(0, Bar.m_ScrollSnap01.Page);
+                var dots = Bar.m_ScrollSnap01.Node.Child("PageDots")!.Children;
+                Assert.Equal(place / 8, dots.Index().Single(dot => dot.Item.Children[0].IsActive).Index);
                 game.Wait(1);
                 game.Click(fury);
                 game.Shot("quick-slot-new-skill");
+
+                // The wheel turns a page too, and that is kept as well.
+                game.Wheel(Bar.m_ScrollSnap01, -1);
+                game.Until(() => Bar.m_ScrollSnap01.Page == place / 8 + 1);
+                game.Wait(3);
+            },
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Until(() => Bar.FindQuickSlot(ESlotType.ST_SKILL, Fury) is not null);
+                Assert.Equal(2, Bar.m_ScrollSnap01.Page);
             }
         );
 

@@ -55,6 +55,10 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
         OnProgressBarStop();
         Repeat(AutoUseSeconds, AutoUseSeconds, UpdateAutoUse);
         MessageBus.Receive<BusMessage.ChangedTargetBuff>().Subscribe(SetConnectionSkillSlots).EndWith(this);
+
+        // Pages turn by a drag, by the wheel, or for a new skill; each is kept.
+        foreach (var bar in Bars)
+            bar.PageChanged.Add(_ => SavePagePosition());
         After(0.1f, BuildButtons);
     }
 
@@ -84,7 +88,6 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
         var (page, place) = Math.DivRem(slot, SlotsPerPage);
         Bars[place / QUICK_SLOT_COUNT_ONE_LINE].ShowPage(page);
-        SavePagePosition();
     }
 
     public QuickSlotButton? GetQuickSlot(int index) => MainButtons.ElementAtOrDefault(index);

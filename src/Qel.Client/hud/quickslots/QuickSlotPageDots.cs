@@ -1,0 +1,20 @@
+namespace Qel;
+
+/// <summary>Marks which of its bar's pages is on show: nothing else tells that the bar has more than one.</summary>
+public sealed class QuickSlotPageDots : Component
+{
+    public PagedScrollView m_Bar;
+
+    protected override void OnCreate()
+    {
+        m_Bar.PageChanged.Add(Show);
+        Show(m_Bar.Page);
+    }
+
+    private void Show(int page)
+    {
+        var dots = Node.Children;
+        for (var index = 0; index < dots.Count; index++)
+            dots[index].Children[0].SetActive(index == page);
+    }
+}
