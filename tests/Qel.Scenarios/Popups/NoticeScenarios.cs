@@ -3,7 +3,7 @@ namespace Qel.Scenarios;
 public sealed class NoticeScenarios
 {
     [Fact]
-    public void A_toast_keeps_off_the_title_of_a_popup_that_opens_under_it() =>
+    public void A_toast_keeps_off_the_logo_and_the_title_of_a_popup_that_opens_under_it() =>
         Game.Play(game =>
         {
             game.ReachLogin();
@@ -12,6 +12,9 @@ public sealed class NoticeScenarios
             var toast = game.Find<Label>(label => label.Text.StartsWith("You agreed to notifications"));
             game.Frames(2);
             var place = toast.Rect.ScreenRect;
+            var logo = game.Find<Image>(image => image.Node.Name == "Logo");
+            Assert.False(place.Overlaps(logo.Rect.ScreenRect), "The first toast hides the logo.");
+            game.Shot("toast-under-the-logo", settleSeconds: 0);
             game.Authenticate("Veteran");
             game.Click("Start adventure");
             var title = game.Find<Label>(label => label.Text == "Choose your world");

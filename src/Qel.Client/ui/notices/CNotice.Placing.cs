@@ -31,22 +31,30 @@ public sealed partial class CNotice
             KeepOffPopups();
     }
 
-    /// <summary>A toast that would lie on a popup's panel, and so on its title, stands below it, or above it.</summary>
+    /// <summary>
+    /// A toast that would lie on a popup's panel, and so on its title, or on a picture that asks for clearance, stands
+    /// below it, or above it.
+    /// </summary>
     private void KeepOffPopups()
     {
         var offset = m_vPlace;
-        var toast = ScreenRectAt(offset);
+        foreach (var clearance in ToastClearance.Shown)
+            StandClearOf(clearance.Rect.ScreenRect, ref offset);
         foreach (var veil in PopupVeil.Shown)
         {
-            if (veil.Panel?.ScreenRect is not { } panel || !panel.Overlaps(toast))
-                continue;
-
-            offset += new Vector2(0, ShiftOff(panel, toast) / m_MesBack.PixelScale);
-            toast = ScreenRectAt(offset);
+            if (veil.Panel?.ScreenRect is { } panel)
+                StandClearOf(panel, ref offset);
         }
 
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
+    }
+
+    private void StandClearOf(Rect panel, ref Vector2 offset)
+    {
+        var toast = ScreenRectAt(offset);
+        if (panel.Overlaps(toast))
+            offset += new Vector2(0, ShiftOff(panel, toast) / m_MesBack.PixelScale);
     }
 
     private Rect ScreenRectAt(Vector2 offset)

@@ -1,0 +1,15 @@
+namespace Qel;
+
+/// <summary>Marks a picture that toasts stand clear of while it is shown, such as the game's title on the first screen.</summary>
+public sealed class ToastClearance : UiComponent
+{
+    private static readonly List<ToastClearance> s_Shown = [];
+
+    static ToastClearance() => Frame.WasReset += s_Shown.Clear;
+
+    public static IReadOnlyList<ToastClearance> Shown => s_Shown;
+
+    protected override void OnEnable() => s_Shown.Add(this);
+
+    protected override void OnDisable() => s_Shown.Remove(this);
+}
