@@ -82,6 +82,56 @@ public sealed class ActorScenarios
         });
 
     [Fact]
+    public void In_a_crowded_square_the_nearer_names_are_read_and_those_behind_them_fade() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            GatherACrowd(game, 20);
+            game.Until(() => ShownNames().Count(name => name.m_Target is CActorPlayer) >= 15, seconds: 20);
+            game.Wait(1);
+
+            var shown = ShownNames();
+            var read = shown.Where(name => name.CrowdAlpha == 1).ToList();
+            var faded = shown.Where(name => name.CrowdAlpha == CUILabel.CrowdedAlpha).ToList();
+            Assert.NotEmpty(faded);
+            foreach (var name in read)
+                Assert.DoesNotContain(read, other => other != name && other.CrowdArea().Overlaps(name.CrowdArea()));
+            Assert.All(faded, name => Assert.Contains(read, front => front.CrowdArea().Overlaps(name.CrowdArea())));
+            Assert.Contains(Me.HudUnitManager, read);
+            game.Shot("names-crowded-square");
+
+            // The one the player picks is read over all the others.
+            var picked = faded.First(name => name.m_Target is CActorPlayer).m_Target!;
+            Me.SelectedObject(picked);
+            game.Wait(1);
+            Assert.Equal(1, picked.HudUnitManager!.CrowdAlpha);
+            game.Shot("names-crowded-square-picked");
+        });
+
+    /// <summary>Players of every class, standing still in a ring around the player.</summary>
+    private static void GatherACrowd(Game game, int count)
+    {
+        var zone = game.Player.Avatar.Zone!;
+        var dice = new Random(7);
+        for (int i = 0; i < count; i++)
+        {
+            var extra = game.Server.Roster.CreateSimulated($"Crowd{i + 1}", (EPlayerClass)(i % 6 + 2));
+            extra.Saved<Whereabouts>().MapId = zone.MapId;
+            extra.Avatar.BusyUntil = double.MaxValue;
+            game.Server.Use<Looks>().Refresh(extra);
+            zone.Add(extra.Avatar, zone.Ground.Near(game.Player.Avatar.Position, 8, dice));
+        }
+    }
+
+    private static List<CUILabel> ShownNames() =>
+        [
+            .. CUIManager
+                .s_Instance.m_LabelRoot.Children.Select(node => node.Get<CUILabel>())
+                .OfType<CUILabel>()
+                .Where(label => label is { Active: true, m_Target: not null } && label.GetLabelText() != ""),
+        ];
+
+    [Fact]
     public void Townsfolk_turn_to_serve_and_words_and_buffs_show_over_the_player() =>
         Game.Play(game =>
         {

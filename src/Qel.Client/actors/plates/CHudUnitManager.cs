@@ -209,6 +209,28 @@ public sealed partial class CHudUnitManager : CUILabel
         SetNormalBackImage(!isTarget);
     }
 
+    /// <summary>The box around the name and its title, and the icons over them when it shows any.</summary>
+    protected internal override Rect CrowdArea()
+    {
+        if (m_Text.Text == "")
+            return default;
+
+        Rect area = m_rectOffset;
+        if (ShowsIcons())
+            area.Height += m_trTopIconAttach.Height;
+        return area with { X = area.X + Node.Rect.Offset.X, Y = area.Y + Node.Rect.Offset.Y };
+    }
+
+    private bool ShowsIcons()
+    {
+        foreach (SceneObject icon in m_trTopIconAttach.Node.Children)
+        {
+            if (icon.IsActive)
+                return true;
+        }
+        return false;
+    }
+
     private static void ShowBackImage(Image? shown, Image? other, bool isShown)
     {
         shown?.Enabled = isShown;

@@ -24,11 +24,15 @@ public partial class CUILabel
         s_listUpdating.AddRange(s_dicInitedUILabel);
         foreach (var label in s_listUpdating)
             label.IfAlive?.UpdateLabel();
+
+        CollectShownFartherFirst();
+        if (CActorMyPlayer.HasInstance)
+            FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
         DrawNearerOverFarther();
     }
 
-    /// <summary>Where names crowd, the nearer one is drawn over the farther, as the objects themselves are.</summary>
-    private static void DrawNearerOverFarther()
+    /// <summary>The names that hang over the world in this frame, from the farthest to the nearest.</summary>
+    private static void CollectShownFartherFirst()
     {
         s_listShown.Clear();
         if (!CUIManager.HasInstance)
@@ -41,6 +45,11 @@ public partial class CUILabel
                 s_listShown.Add(shown);
         }
         s_listShown.Sort(FartherFirst);
+    }
+
+    /// <summary>Where names crowd, the nearer one is drawn over the farther, as the objects themselves are.</summary>
+    private static void DrawNearerOverFarther()
+    {
         if (IsInDrawingOrder(s_listShown))
             return;
 

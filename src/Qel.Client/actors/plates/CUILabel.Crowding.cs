@@ -1,0 +1,66 @@
+using static Qel.GameDefine.EObjectBaseType;
+
+namespace Qel;
+
+// Where names crowd, those behind fade, so that the ones in front can be read. The fade is eased, so that names that
+// walk past each other do not blink.
+public partial class CUILabel
+{
+    /// <summary>How much of a name is left while a name in front of it covers it.</summary>
+    public const float CrowdedAlpha = 0.2f;
+
+    private const float FadeSeconds = 0.2f;
+
+    private static readonly PlateCrowd s_crowd = new();
+    private static bool[] s_isClear = new bool[64];
+
+    [Transient]
+    private UiGroup? m_CrowdGroup;
+    private float m_fCrowdAlpha = 1;
+    private int m_nCrowdFrame = -1;
+
+    /// <summary>1 while the name lies clear of the names in front of it, less while it fades behind them.</summary>
+    public float CrowdAlpha => m_fCrowdAlpha;
+
+    /// <summary>Where the name lies on the label root, or nothing when it shows no text.</summary>
+    protected internal virtual Rect CrowdArea()
+    {
+        if (m_Text.Text == "")
+            return default;
+
+        var size = new Vector2(m_Text.PreferredWidth, m_Text.PreferredHeight);
+        return new Rect(Node.Rect.Offset - size / 2, size);
+    }
+
+    /// <summary>The labels are the shown ones of this frame's pass.</summary>
+    private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
+    {
+        s_crowd.Clear();
+        foreach (var label in labels)
+            s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, label.IsEmphasised(me));
+
+        if (s_isClear.Length < labels.Count)
+            Array.Resize(ref s_isClear, labels.Count * 2);
+        s_crowd.Arrange(s_isClear);
+        for (int i = 0; i < labels.Count; i++)
+            labels[i].FadeTo(s_isClear[i] ? 1 : CrowdedAlpha);
+    }
+
+    private bool IsEmphasised(CActorMyPlayer me) =>
+        m_eObjectBaseType == OT_MY_EXCEPTION || me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
+
+    /// <summary>A name that was not shown in the last frame takes its alpha at once.</summary>
+    private void FadeTo(float alpha)
+    {
+        bool wasShown = m_nCrowdFrame == Clock.FrameNumber - 1;
+        m_nCrowdFrame = Clock.FrameNumber;
+        float step = Clock.Delta / FadeSeconds * (1 - CrowdedAlpha);
+        m_fCrowdAlpha = wasShown ? MoveTowards(m_fCrowdAlpha, alpha, step) : alpha;
+
+        m_CrowdGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
+        m_CrowdGroup.Alpha = m_fCrowdAlpha;
+    }
+
+    private static float MoveTowards(float from, float to, float step) =>
+        from < to ? MathF.Min(from + step, to) : MathF.Max(from - step, to);
+}
