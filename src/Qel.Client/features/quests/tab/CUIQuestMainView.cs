@@ -117,14 +117,22 @@ public sealed class CUIQuestMainView : CUIGroupView
         }
 
         QuestDataClear();
-        if (GroupViewID is not (SubTab or CQuestManager.EventTab))
+        if (NoticeOf(GroupViewID) is not { } notice)
             return;
 
-        m_QuestNoticeText.Text = CLocalization.GetValue(
-            GroupViewID == SubTab ? "Text_SubQuest_Not" : "Text_EventQuest_Not"
-        );
+        m_QuestNoticeText.Text = CLocalization.GetValue(notice);
         m_QuestNotice.SetActive(true);
     }
+
+    /// <summary>What an empty tab says. The season tab says it too, so that its empty lists are not left unexplained.</summary>
+    private static string? NoticeOf(int tab) =>
+        tab switch
+        {
+            SubTab => "Text_SubQuest_Not",
+            CQuestManager.EventTab => "Text_EventQuest_Not",
+            CQuestManager.SeasonTab => "Text_SeasonQuest_Not",
+            _ => null,
+        };
 
     private void ShowChapter(int chapter)
     {
