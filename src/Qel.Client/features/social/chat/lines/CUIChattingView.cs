@@ -10,6 +10,9 @@ public sealed class CUIChattingView : Component
     public SceneObject m_objChattingInputDelay;
     public CUIChattingCommunityGroup m_cChattingCommunityGroup;
 
+    /// <summary>Says where the lines come from while there is none yet.</summary>
+    public SceneObject m_goEmpty;
+
     private int m_nPrevChatScrollPos_Y;
     private bool m_blScrollCorrection = true;
     private CUIChattingSlot? m_cUISelectChatSlot;
@@ -20,7 +23,11 @@ public sealed class CUIChattingView : Component
 
     private bool IsAtBottom => ScrollPosition + 1 >= Scroll.Content!.Height - Scroll.ViewSize.Y;
 
-    public void Open() => ChatInputDelayStart(ChatRules.CoolDowns.ChattingSendMsgCoolTime);
+    public void Open()
+    {
+        ChatInputDelayStart(ChatRules.CoolDowns.ChattingSendMsgCoolTime);
+        ShowEmptyHint();
+    }
 
     public void ActiveChattingTab(bool _blUpdate)
     {
@@ -52,12 +59,14 @@ public sealed class CUIChattingView : Component
         if (ReferenceEquals(slot, m_cUISelectChatSlot))
             m_cUISelectChatSlot = null;
         slot.SetData(line);
+        ShowEmptyHint();
     }
 
     public void DeleteChatCategory(EChatType type)
     {
         foreach (var slot in m_listViewChat.Entries<CUIChattingSlot>().Where(slot => slot.ChatType == type).ToList())
             m_listViewChat.ReleaseObject(slot.Node);
+        ShowEmptyHint();
     }
 
     public void ChatInputDelayStart(int seconds)
@@ -94,6 +103,8 @@ public sealed class CUIChattingView : Component
         m_cUISelectChatSlot = null;
         m_cChattingCommunityGroup.SetActive(false);
     }
+
+    private void ShowEmptyHint() => m_goEmpty.SetActive(m_listViewChat.ListCount == 0);
 
     protected override void OnUpdate()
     {
