@@ -1,0 +1,193 @@
+namespace Qel.Scenarios;
+
+/// <summary>
+/// Every window and popup that a new hero reaches from the HUD, the menu and the townsfolk answers, shows each of
+/// its tabs, and goes with Escape.
+/// </summary>
+public sealed class WindowTourScenarios
+{
+    private static readonly string[] HudButtons =
+    [
+        "Btn_Portrait",
+        "Btn_CashPanel",
+        "Btn_Buffs",
+        "Btn_PartyInvite",
+        "Btn_Emoticon",
+        "Btn_Recover",
+        "Btn_Nearby",
+        "Btn_QuickSlotSettings",
+        "Btn_Soul",
+        "Btn_AutoDissolve",
+    ];
+
+    private static readonly string[] Shortcuts = ["Btn_Shop", "Btn_Inven", "Btn_Skill", "Btn_Quest"];
+
+    private static readonly string[] MenuEntries =
+    [
+        "Btn_CharInfo",
+        "Btn_Pet",
+        "Btn_Collection",
+        "Btn_Title",
+        "Btn_WorldMap",
+        "Btn_Making",
+        "Btn_Enchant",
+        "Btn_ItemCompose",
+        "Btn_SoulStone",
+        "Btn_Rune",
+        "Btn_SoulImprint",
+        "Btn_ForceOpen",
+        "Btn_Dungeon",
+        "Btn_DungeonStyle",
+        "Btn_Schedule",
+        "Btn_Guild",
+        "Btn_GuildRace",
+        "Btn_Domain",
+        "Btn_SiegeWarfare",
+        "Btn_OccupyWar",
+        "Btn_OverLord",
+        "Btn_CrossWorld",
+        "Btn_PVP",
+        "Btn_Ranking",
+        "Btn_Exchange",
+        "Btn_Season",
+        "Btn_Attendance",
+        "Btn_Event",
+        "Btn_Sponsor",
+        "Btn_Post",
+        "Btn_Friend",
+        "Btn_Option",
+    ];
+
+    /// <summary>The shop keepers, the healer, the waykeeper, the warehouse, the bank and the ferry.</summary>
+    private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014];
+
+    private const uint GuildMaster = 1007;
+
+    [Fact]
+    public void Every_window_of_a_new_hero_answers_and_closes_with_Escape() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            ChatStartsWithAHint(game);
+            foreach (string button in HudButtons)
+            {
+                game.Click(button);
+                Visit(game, button);
+            }
+
+            foreach (string shortcut in Shortcuts)
+            {
+                game.Click(shortcut);
+                Visit(game, shortcut, mustAnswer: true);
+            }
+
+            foreach (string entry in MenuEntries)
+            {
+                game.Click("Btn_Menu");
+                game.Click(entry, game.Find<CUIMainMenu>());
+                Visit(game, entry, mustAnswer: true);
+            }
+
+            foreach (uint npc in Townsfolk)
+            {
+                TalkTo(game, npc);
+                Visit(game, $"npc-{npc}", mustAnswer: true);
+            }
+
+            // The guild master has no guild to offer, and says so.
+            TalkTo(game, GuildMaster);
+            game.UntilShown("No guild holds a charter in Aldmoor yet.");
+
+            // A new hero finds a letter of welcome in the post, and the season tab says why it is empty.
+            game.Click("Btn_Menu");
+            game.Click("Btn_Post", game.Find<CUIMainMenu>());
+            game.UntilShown("Welcome to Aldmoor", game.Find<CUIPostWindow>());
+            game.Press(Key.Escape);
+            game.OpenChallenges("Season");
+            game.UntilShown(CLocalization.GetValue("Text_SeasonQuest_Not"), game.Find<CUIChallenge>());
+        });
+
+    /// <summary>The chat says where its lines come from until the first one arrives.</summary>
+    private static void ChatStartsWithAHint(Game game)
+    {
+        game.Click("Btn_Chatting");
+        var chat = game.Find<CUIChatting>();
+        string hint = CLocalization.GetValue("Text_Chat_NoLines");
+        Assert.True(chat.ChatView.m_listViewChat.ListCount == 0 && game.Shows(hint, chat));
+        Visit(game, "Btn_Chatting", closes: false);
+        game.Click("Chat", chat);
+        game.Type("m_InputFieldMsg", "Hello, Aldmoor!", chat);
+        game.Press(Key.Enter);
+        game.UntilShown("Hello, Aldmoor!", chat);
+        Assert.False(game.Shows(hint, chat));
+        CloseAll(game, "Btn_Chatting");
+    }
+
+    private static void TalkTo(Game game, uint index)
+    {
+        Transform npc = CMapManager.s_Instance.FindNpc(index)!.Transform;
+        Vector3 front = npc.Position + npc.Forward * 3;
+        game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
+        game.Wait(3);
+
+        // The first click may only choose the one standing there; the second talks.
+        game.ClickWorld(npc.Position + Vector3.Up);
+        if (!Answered(game))
+            game.ClickWorld(npc.Position + Vector3.Up);
+    }
+
+    private static bool Answered(Game game) =>
+        CUIManager.s_Instance.GetCurrentWindow() is not null
+        || game.Shows(CLocalization.GetValue("Msg_WindowNotBuilt"));
+
+    /// <summary>Looks at what opened and at each of its tabs, then leaves it with Escape.</summary>
+    private static void Visit(Game game, string opener, bool mustAnswer = false, bool closes = true)
+    {
+        if (mustAnswer)
+            game.Until(() => Answered(game), what: $"an answer to {opener}");
+        game.Shot("tour-" + opener, 1);
+        if (CUIManager.s_Instance.GetCurrentWindow() is { } window)
+            VisitTabs(game, window, opener);
+        if (closes)
+            CloseAll(game, opener);
+    }
+
+    /// <summary>
+    /// Clicks each tab and side tab of the window once. The tabs inside a view come before the next view's, so that
+    /// each view's own tabs are seen too.
+    /// </summary>
+    private static void VisitTabs(Game game, CUIWindow window, string opener)
+    {
+        HashSet<Toggle> visited = [];
+        ToggleGroup? outer = null;
+        while (
+            Tabs(game, window).Where(tab => !visited.Contains(tab) && tab.Interactable).ToList() is [var first, ..] left
+        )
+        {
+            outer ??= first.Group;
+            Toggle next = left.Find(tab => tab.Group != outer) ?? first;
+            visited.Add(next);
+            game.Click(next);
+            game.Shot($"tour-{opener}-{string.Join('-', Screen.Texts(next.Node)).Replace(' ', '-')}", 0.7f);
+        }
+    }
+
+    private static List<Toggle> Tabs(Game game, CUIWindow window)
+    {
+        Sprite[] tabLooks = [Theme.Get("tab-on"), Theme.Get("row-on")];
+        return game.All<Toggle>(window).Where(IsTab).ToList();
+
+        bool IsTab(Toggle toggle) =>
+            toggle.Group is not null && tabLooks.Contains(toggle.OnSprite) && toggle.Node.Child("Text") is not null;
+    }
+
+    private static void CloseAll(Game game, string opener)
+    {
+        for (int presses = 0; CUIManager.s_Instance.IsAnyWindowOpen() || Hud.Main?.UIMainMenu?.On == true; presses++)
+        {
+            Assert.True(presses < 4, $"Escape does not close what {opener} opened");
+            game.Press(Key.Escape);
+            game.Wait(0.5f);
+        }
+    }
+}
