@@ -119,6 +119,16 @@ public sealed class HudScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Shot("hud-suggestion");
 
+            // A popup over the offer, as a quest's reward brings, holds its time.
+            var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+            string Gain() => game.All<Label>(offer).Single(label => label.Text.StartsWith('+')).Text;
+            string firstGain = Gain();
+            CMessageBox.Show("Your reward is in the bag.");
+            game.Wait(12);
+            game.Click("Close");
+            Assert.True(game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(firstGain, Gain());
+
             // The first offer's time must not run out on the second.
             game.Wait(6);
             game.Click("Btn_CloseSuggestion");

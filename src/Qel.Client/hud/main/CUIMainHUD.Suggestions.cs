@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.HudContext;
 
 namespace Qel;
@@ -8,6 +9,9 @@ public sealed partial class CUIMainHUD
     private const float SuggestionSeconds = 10;
 
     private SEquipItem m_sEquipItem = new();
+
+    /// <summary>Runs down the time of the offer on screen.</summary>
+    private Routine? m_SuggestionCountdown;
 
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
@@ -113,14 +117,33 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
-        After(SuggestionSeconds, Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose);
+        Action decide = Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose;
+        m_SuggestionCountdown = Run(DecideOnceSeen(decide));
+    }
+
+    /// <summary>
+    /// The offer's time runs only while it can be clicked: a quest's popup or talk that comes with the reward would
+    /// otherwise use it all up.
+    /// </summary>
+    private IEnumerator DecideOnceSeen(Action decide)
+    {
+        float seen = 0;
+        while (seen < SuggestionSeconds)
+        {
+            if (IsVisible() && PopupVeil.Shown.Count == 0)
+                seen += Clock.Delta;
+            yield return null;
+        }
+
+        m_SuggestionCountdown = null;
+        decide();
     }
 
     private void HideSuggestion()
     {
-        // A call left pending would decide the next offer early.
-        CancelCalls(OnEquipItem);
-        CancelCalls(OnEquipItemClose);
+        // A countdown left running would decide the next offer early.
+        m_SuggestionCountdown?.Stop();
+        m_SuggestionCountdown = null;
         m_sEquipItem.m_EquipItemObj.SetActive(false);
     }
 
