@@ -107,6 +107,51 @@ public sealed class WindowTourScenarios
             game.UntilShown(CLocalization.GetValue("Text_SeasonQuest_Not"), game.Find<CUIChallenge>());
         });
 
+    [Fact]
+    public void The_equipment_window_of_a_tenth_level_hero_shows_each_page_and_its_popups_go_first() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 10");
+            game.Wait(5);
+            game.Click("Btn_Inven");
+            var equip = game.Find<CUIEquip>();
+            for (int page = 1; page <= equip.m_listCharInfoPage.Count; page++)
+            {
+                game.Shot($"tour-equip-page-{page}");
+                game.Click("Btn_NextPage", equip);
+            }
+
+            // Escape closes the popup and leaves the window open.
+            OpenAndEscape<CUIStatsSetting>(game, "tour-equip-stat-points", () => game.Click("Stat points", equip));
+            OpenAndEscape<CUIWebViewPopup>(game, "tour-equip-help", () => game.Click("Btn_Help", equip));
+            OpenAndEscape<CUIPlayerAlignmentPopup>(game, "tour-equip-alignment", () =>
+                game.Click("m_btnAlignment", equip)
+            );
+            game.Click("Gear", equip);
+            OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-sword", () => game.Click(game.Slot("Iron Sword")));
+            game.Click("Use", equip);
+            OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-potion", () =>
+                game.Click(game.Slot("Small Health Potion"))
+            );
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+        });
+
+    private static void OpenAndEscape<T>(Game game, string shot, Action open)
+        where T : CUIBase
+    {
+        open();
+        game.Until(IsShown, what: $"the {typeof(T).Name} to open");
+        game.Shot(shot, 1);
+        game.Press(Key.Escape);
+        game.Until(() => !IsShown(), what: $"Escape to close the {typeof(T).Name}");
+        Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+
+        // A window that hides only its child "Window" stays active.
+        bool IsShown() => game.All<T>().Exists(ui => ui is not CUIWindow window || window.IsVisible());
+    }
+
     /// <summary>The chat says where its lines come from until the first one arrives.</summary>
     private static void ChatStartsWithAHint(Game game)
     {
