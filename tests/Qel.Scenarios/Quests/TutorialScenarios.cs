@@ -46,6 +46,12 @@ public sealed class TutorialScenarios
 
             game.ReadDialogue();
             game.Until(() => game.Shows("Claim Reward"), 90);
+
+            // Left open, the reward of a hunt lets the hunt go on by itself.
+            var battle = Hud.Main!.UIBattleControl!;
+            Assert.False(battle.AutoAttack);
+            game.Wait(CGameTable.GameConfig.QuestAutoBattleTime + 1);
+            Assert.True(battle.AutoAttack);
             game.Click("Claim Reward");
             game.ReadDialogue();
             foreach (var step in (string[])["Move", "SkillSlot", "ItemSlot"])
