@@ -108,7 +108,7 @@ public sealed class WindowTourScenarios
         });
 
     [Fact]
-    public void The_equipment_window_of_a_tenth_level_hero_shows_each_page_and_its_popups_go_first() =>
+    public void The_equipment_and_skill_windows_of_a_tenth_level_hero_show_each_page_and_close_their_popups_first() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -136,6 +136,18 @@ public sealed class WindowTourScenarios
             );
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+
+            // The skills' details close first too.
+            game.Click("Btn_Skill");
+            var skills = game.Find<CUISkill>();
+            game.Click("Class", skills);
+            game.Click(game.All<Button>(skills).Find(button => button.Node.Name == "Btn_SkillInfo")!);
+            game.Find<CUISkillInfo>();
+            game.Shot("tour-skill-info", 1);
+            game.Press(Key.Escape);
+            game.Until(() => CUIManager.s_Instance.GetCurrentWindow() is CUISkill);
+            game.Click("m_btnSort", skills);
+            game.Shot("tour-skill-sort", 1);
         });
 
     private static void OpenAndEscape<T>(Game game, string shot, Action open)
