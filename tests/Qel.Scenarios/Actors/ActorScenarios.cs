@@ -108,6 +108,47 @@ public sealed class ActorScenarios
             game.Shot("names-crowded-square-picked");
         });
 
+    [Fact]
+    public void A_name_under_a_round_button_shows_beside_its_rim() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var liora = game.Server.Roster.Find("Liora")!;
+            liora.Avatar.BusyUntil = double.MaxValue;
+            var her = game.Find<CActorPlayer>(player => player.GetName() == "Liora");
+
+            // Her name is brought over the lower left corner of the target button, where the round button leaves a gap.
+            Rect button = game.Find<Button>(control => control.Node.Name == "Btn_Target").Rect.ScreenRect;
+            var aim = new Vector2(button.Left + 4, button.Bottom + 16);
+            game.Server.Use<Travel>().Teleport(liora, PlaceWhoseNameHangsAt(aim, her.HudUnitManager!.m_fHeightOffset));
+            game.Until(() =>
+                her.HudUnitManager is { Active: true } plate && plate.m_Text.Rect.ScreenRect.Contains(aim)
+            );
+            game.Wait(1);
+            game.Shot("name-under-round-button");
+        });
+
+    /// <summary>The spot of the ground near the player over which a name at that height lies at the window pixel.</summary>
+    private static Vector3 PlaceWhoseNameHangsAt(Vector2 pixel, float height)
+    {
+        var camera = CMainCamera.s_Instance.GetCamera();
+        Vector3 middle = Me.Transform.Position;
+        Vector3 best = middle;
+        float bestMiss = float.MaxValue;
+        for (float x = -12; x <= 12; x += 0.2f)
+        {
+            for (float z = -12; z <= 12; z += 0.2f)
+            {
+                var place = middle + new Vector3(x, 0, z);
+                Vector3 seen = camera.WorldToViewport(place + (Vector3.Up * height));
+                float miss = Vector2.Distance(new Vector2(seen.X, seen.Y) * Display.Size, pixel);
+                if (seen.Z > 0 && miss < bestMiss)
+                    (best, bestMiss) = (place, miss);
+            }
+        }
+        return best;
+    }
+
     /// <summary>Players of every class, standing still in a ring around the player.</summary>
     private static void GatherACrowd(Game game, int count)
     {

@@ -89,12 +89,31 @@ public sealed class UiDrawingTests : UiTest
         panel.Color = new Color(1, 1, 1, 0.9f);
         Box(Root, 100, 30, Anchor.BottomLeft).Node.Add<Label>().Text = "Over the names";
 
-        UiRun plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
-        Assert.Equal(new Rect(40, 0, 60, 100), plate.State.Clip);
+        Assert.Equal(6000, DrawnArea(_icon.Texture), 1f);
+        Assert.Equal(new Rect(40, 0, 60, 100), DrawnBounds(_icon.Texture));
 
         panel.SetActive(false);
-        plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
-        Assert.True(plate.State.Clip.Contains(new Vector2(20, 50)));
+        Assert.Equal(10_000, DrawnArea(_icon.Texture), 1f);
+    }
+
+    [Fact]
+    public void ARoundPictureTakesARoundBiteFromTheUnderlay()
+    {
+        UiRect underlay = Box(Root);
+        underlay.Node.Add<UiUnderlay>();
+        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        var disc = Box(Root, 60, 60, Anchor.BottomLeft);
+        disc.Offset = new Vector2(20, 20);
+        disc.Node.Add<Image>().Sprite = new Sprite(Disc(64));
+
+        // The corners of the disc's box still show what lies under it.
+        Assert.Equal(10_000 - (MathF.PI * 30 * 30), DrawnArea(_icon.Texture), 120f);
+        Assert.True(IsDrawnAt(_icon.Texture, new Vector2(22, 22)));
+        Assert.False(IsDrawnAt(_icon.Texture, new Vector2(50, 50)));
+
+        // Turned, it covers its box.
+        disc.Transform.LocalAngles = new Vector3(0, 0, 30);
+        Assert.False(IsDrawnAt(_icon.Texture, new Vector2(50, 50)));
     }
 
     [Theory]
@@ -151,6 +170,60 @@ public sealed class UiDrawingTests : UiTest
         UiDrawList list = Draw();
         Vector2[] points = [.. list.Indices.ToArray().Select(index => list.Vertices[index].Position)];
         return points.Chunk(3).Sum(corner => Math.Abs(Vector2.Cross(corner[1] - corner[0], corner[2] - corner[0])) / 2);
+    }
+
+    private static float DrawnArea(Texture texture) =>
+        DrawnTriangles(texture)
+            .Sum(corner => Math.Abs(Vector2.Cross(corner[1] - corner[0], corner[2] - corner[0])) / 2);
+
+    private static Rect DrawnBounds(Texture texture)
+    {
+        Vector2[] points = [.. DrawnTriangles(texture).SelectMany(corner => corner)];
+        return Rect.FromMinMax(
+            Vector2.Round(points.Aggregate(Vector2.Min)),
+            Vector2.Round(points.Aggregate(Vector2.Max))
+        );
+    }
+
+    private static bool IsDrawnAt(Texture texture, Vector2 point) =>
+        DrawnTriangles(texture).Any(corner => IsInside(point, corner[0], corner[1], corner[2]));
+
+    private static bool IsInside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    {
+        float ab = Vector2.Cross(b - a, point - a);
+        float bc = Vector2.Cross(c - b, point - b);
+        float ca = Vector2.Cross(a - c, point - c);
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+    }
+
+    /// <summary>The triangles drawn with a texture. A run's clip is left aside: these tests cut by quads alone.</summary>
+    private static List<Vector2[]> DrawnTriangles(Texture texture)
+    {
+        UiDrawList list = Draw();
+        List<Vector2[]> triangles = [];
+        foreach (UiRun run in list.Runs.ToArray().Where(run => run.State.Texture == texture))
+        {
+            int[] indices = list.Indices.Slice(run.FirstIndex, run.IndexCount).ToArray();
+            triangles.AddRange(indices.Select(index => list.Vertices[index].Position).Chunk(3));
+        }
+        return triangles;
+    }
+
+    /// <summary>A solid disc as wide as the texture, on a clear ground.</summary>
+    private static Texture Disc(int size)
+    {
+        var texture = new Texture(size, size);
+        float radius = size / 2f;
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                var fromMiddle = new Vector2(x + 0.5f - radius, y + 0.5f - radius);
+                if (fromMiddle.Length() <= radius)
+                    texture.Pixels.Slice(((y * size) + x) * 4, 4).Fill(byte.MaxValue);
+            }
+        }
+        return texture;
     }
 
     private void AddTiles(int count)

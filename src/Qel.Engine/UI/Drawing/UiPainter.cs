@@ -6,6 +6,10 @@ internal sealed class UiPainter
     private const float Invisible = 0.002f;
     private const float Tolerance = 0.001f;
 
+    // A turned picture under a cover is drawn once per free part of its clip; an upright one is cut into quads.
+    private const int MostClips = 16;
+    private const int MostQuadPieces = 48;
+
     // A little over a half, so that rounding noise never sends the two sides of a glyph different ways.
     private const float RoundingBias = 0.51f;
 
@@ -109,10 +113,7 @@ internal sealed class UiPainter
             foreach (Graphic graphic in rect.Graphics)
             {
                 if (Covers(graphic) && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= Invisible)
-                {
-                    Rect box = UiMaths.BoundsOf(rect.LaidOutRect, ToScreen(graphic.Transform));
-                    _covers.Add(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)).Intersect(clip));
-                }
+                    AddCovers(graphic, clip);
             }
             if (rect.OwnMask is { } mask)
                 clip = Masked(new UiDrawState { Clip = clip }, mask).Clip;
@@ -120,6 +121,41 @@ internal sealed class UiPainter
 
         for (int i = 0; i < node.Children.Count; i++)
             AddCovers(node.Children[i], clip, alpha);
+    }
+
+    /// <summary>Each quad of the picture covers where its texels are solid; a turned one covers its whole box.</summary>
+    private void AddCovers(Graphic graphic, Rect clip)
+    {
+        UiMesh mesh = graphic.CurrentMesh(_pixelScale);
+        Matrix3x2 toScreen = ToScreen(graphic.Transform);
+        for (int part = 0; part < mesh.PartCount; part++)
+        {
+            ReadOnlySpan<UiCorner> corners = mesh.Part(part, out Texture? texture);
+            for (int i = 0; i + 3 < corners.Length; i += 4)
+                AddCover(corners.Slice(i, 4), toScreen, texture, clip);
+        }
+    }
+
+    private void AddCover(ReadOnlySpan<UiCorner> quad, Matrix3x2 toScreen, Texture? texture, Rect clip)
+    {
+        Vector2 a = Vector2.Transform(quad[0].Position, toScreen);
+        Vector2 b = Vector2.Transform(quad[1].Position, toScreen);
+        Vector2 c = Vector2.Transform(quad[2].Position, toScreen);
+        Vector2 d = Vector2.Transform(quad[3].Position, toScreen);
+        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        Vector2 max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        Rect box = Rect.FromMinMax(Snap(min), Snap(max));
+        if (texture is null || !UiQuad.IsUpright(a, b, c, d))
+        {
+            _covers.Add(box.Intersect(clip));
+            return;
+        }
+
+        // The bands run from the area's lower left texel; a mirrored quad shows them the other way round.
+        Rect uv = Rect.FromMinMax(Vector2.Min(quad[0].Uv, quad[2].Uv), Vector2.Max(quad[0].Uv, quad[2].Uv));
+        bool mirrorsAcross = (c.X - a.X) * (quad[2].Uv.X - quad[0].Uv.X) < 0;
+        bool mirrorsUp = (c.Y - a.Y) * (quad[2].Uv.Y - quad[0].Uv.Y) < 0;
+        _covers.Add(box, UiCoverShape.Of(texture, uv), clip, mirrorsAcross, mirrorsUp);
     }
 
     private static bool Covers(Graphic graphic) => graphic is Image image && image.ShownSprite?.SeeThrough != true;
@@ -167,10 +203,12 @@ internal sealed class UiPainter
                 vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
             }
             state.Texture = texture;
-            if (_inUnderlay && _covers.Overlap(UiDrawList.BoundsOf(vertices)))
-                CommitUncovered(vertices, state);
-            else
+            if (!_inUnderlay || !_covers.Overlap(UiDrawList.BoundsOf(vertices)))
                 Commit(vertices, state);
+            else if (UiQuad.AreUpright(vertices))
+                CommitCut(vertices, state);
+            else
+                CommitUncovered(vertices, state);
         }
     }
 
@@ -180,11 +218,36 @@ internal sealed class UiPainter
         _list.Commit(vertices.Length, state);
     }
 
-    /// <summary>Draws the corners once for each part of the clip that no cover hides, each cut to its part.</summary>
+    /// <summary>Draws what of each quad no cover hides, as smaller quads of the same picture, in one piece.</summary>
+    private void CommitCut(ReadOnlySpan<UiVertex> vertices, in UiDrawState state)
+    {
+        int count = 0;
+        for (int i = 0; i < vertices.Length; i += 4)
+        {
+            ReadOnlySpan<UiVertex> quad = vertices.Slice(i, 4);
+            Rect box = UiQuad.BoxOf(quad);
+            if (!_covers.Overlap(box))
+            {
+                quad.CopyTo(_list.Reserve(4));
+                count += 4;
+                continue;
+            }
+
+            foreach (Rect free in _covers.FreePartsOf(box, MostQuadPieces))
+            {
+                UiQuad.WritePart(quad, free, _list.Reserve(4));
+                count += 4;
+            }
+        }
+        if (count > 0)
+            _list.Commit(count, state);
+    }
+
+    /// <summary>Draws turned corners once for each part of the clip that no cover hides, each cut to its part.</summary>
     private void CommitUncovered(ReadOnlySpan<UiVertex> vertices, UiDrawState state)
     {
         Rect clip = state.Clip;
-        foreach (Rect free in _covers.FreePartsOf(clip.Intersect(UiDrawList.BoundsOf(vertices))))
+        foreach (Rect free in _covers.FreePartsOf(clip.Intersect(UiDrawList.BoundsOf(vertices)), MostClips))
         {
             state.Clip = free;
             Commit(vertices, state);
