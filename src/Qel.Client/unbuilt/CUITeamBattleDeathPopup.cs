@@ -1,0 +1,3 @@
+namespace Qel;
+
+public partial class CUITeamBattleDeathPopup : CUIPopup;
