@@ -1,48 +1,53 @@
+using System.Runtime.InteropServices;
+
 namespace Qel.Engine;
 
 /// <summary>
-/// The screen areas of the pictures drawn over an underlay, each as its box and the bands where it is solid, and what
-/// of a rectangle they leave free. A picture's bands are placed only where something under it is looked at.
+/// The pictures drawn over an underlay, and what of a rectangle they leave free. A picture is taken apart into the solid
+/// bands of its quads only when something under its box is looked at, so that a full window costs little more than
+/// its boxes.
 /// </summary>
 internal sealed class UiCovers
 {
-    private static readonly Rect[] Solid = [new(0, 0, 1, 1)];
-
-    private readonly List<Cover> _covers = [];
+    private readonly List<Picture> _pictures = [];
+    private readonly List<UiCover> _parts = [];
     private readonly List<Rect> _free = [];
     private readonly List<Rect> _next = [];
 
+    public void Clear()
+    {
+        _pictures.Clear();
+        _parts.Clear();
+    }
+
+    /// <param name="box">Where the whole picture lies, in whole pixels.</param>
+    public void Add(Rect box, Graphic graphic, Matrix3x2 toScreen, float pixelScale, Rect clip)
+    {
+        Rect shown = box.Intersect(clip);
+        if (!shown.IsEmpty)
+            _pictures.Add(new Picture(shown, graphic, toScreen, pixelScale, clip));
+    }
+
     public bool Overlap(Rect area)
     {
-        foreach (Cover cover in _covers)
+        for (int picture = 0; picture < _pictures.Count; picture++)
         {
-            if (!cover.Box.Overlaps(area))
+            if (!_pictures[picture].Box.Overlaps(area))
                 continue;
 
-            for (int band = 0; band < cover.Shares.Length; band++)
+            foreach (UiCover part in PartsOf(picture))
             {
-                if (cover.Band(band).Overlaps(area))
-                    return true;
+                if (!part.Box.Overlaps(area))
+                    continue;
+
+                for (int band = 0; band < part.Shares.Length; band++)
+                {
+                    if (part.Band(band).Overlaps(area))
+                        return true;
+                }
             }
         }
         return false;
-    }
-
-    public void Clear() => _covers.Clear();
-
-    /// <summary>A picture that is solid all over its box.</summary>
-    public void Add(Rect box)
-    {
-        if (!box.IsEmpty)
-            _covers.Add(new Cover(box, box, Solid, false, false));
-    }
-
-    /// <summary>A picture that is solid in these bands, given in shares of its box, and cut to the clip.</summary>
-    public void Add(Rect box, Rect[] shares, Rect clip, bool mirrorsAcross, bool mirrorsUp)
-    {
-        Rect shown = box.Intersect(clip);
-        if (!shown.IsEmpty && shares.Length > 0)
-            _covers.Add(new Cover(shown, box, shares, mirrorsAcross, mirrorsUp));
     }
 
     /// <summary>
@@ -53,27 +58,51 @@ internal sealed class UiCovers
     {
         _free.Clear();
         _free.Add(area);
-        foreach (Cover cover in _covers)
+        for (int picture = 0; picture < _pictures.Count; picture++)
         {
-            if (!cover.Box.Overlaps(area))
+            if (!_pictures[picture].Box.Overlaps(area))
                 continue;
 
-            for (int band = 0; band < cover.Shares.Length; band++)
+            foreach (UiCover part in PartsOf(picture))
             {
-                Rect cut = cover.Band(band);
-                if (!cut.Overlaps(area))
-                    continue;
-
-                _next.Clear();
-                foreach (Rect piece in _free)
-                    Cut(piece, cut);
-                _free.Clear();
-                _free.AddRange(_next);
-                if (_free.Count == 0 || _free.Count > mostPieces)
+                if (part.Box.Overlaps(area) && !CutAway(part, area, mostPieces))
                     return _free;
             }
         }
         return _free;
+    }
+
+    /// <summary>False once nothing is left, or too much.</summary>
+    private bool CutAway(UiCover part, Rect area, int mostPieces)
+    {
+        for (int band = 0; band < part.Shares.Length; band++)
+        {
+            Rect cut = part.Band(band);
+            if (!cut.Overlaps(area))
+                continue;
+
+            _next.Clear();
+            foreach (Rect piece in _free)
+                Cut(piece, cut);
+            _free.Clear();
+            _free.AddRange(_next);
+            if (_free.Count == 0 || _free.Count > mostPieces)
+                return false;
+        }
+        return true;
+    }
+
+    private ReadOnlySpan<UiCover> PartsOf(int index)
+    {
+        Picture picture = _pictures[index];
+        if (picture.PartCount < 0)
+        {
+            int first = _parts.Count;
+            UiCoverParts.Add(_parts, picture.Graphic, picture.ToScreen, picture.PixelScale, picture.Clip);
+            picture = picture with { FirstPart = first, PartCount = _parts.Count - first };
+            _pictures[index] = picture;
+        }
+        return CollectionsMarshal.AsSpan(_parts).Slice(picture.FirstPart, picture.PartCount);
     }
 
     /// <summary>Splits the piece into the bands below and above the cover and the parts left and right of it between.</summary>
@@ -99,22 +128,14 @@ internal sealed class UiCovers
             _next.Add(piece);
     }
 
-    /// <param name="Box">Where the picture lies, cut to its clip.</param>
-    /// <param name="Whole">The whole of the picture's box, which the shares are of.</param>
-    private readonly record struct Cover(Rect Box, Rect Whole, Rect[] Shares, bool MirrorsAcross, bool MirrorsUp)
-    {
-        /// <summary>A band on the screen, in whole pixels and within the clip.</summary>
-        public Rect Band(int index)
-        {
-            Rect share = Shares[index];
-            Vector2 from = Turned(share.Min);
-            Vector2 to = Turned(share.Max);
-            Vector2 min = Whole.Min + (Vector2.Min(from, to) * Whole.Size);
-            Vector2 max = Whole.Min + (Vector2.Max(from, to) * Whole.Size);
-            return Rect.FromMinMax(Vector2.Round(min), Vector2.Round(max)).Intersect(Box);
-        }
-
-        private Vector2 Turned(Vector2 share) =>
-            new(MirrorsAcross ? 1 - share.X : share.X, MirrorsUp ? 1 - share.Y : share.Y);
-    }
+    /// <summary>A picture, and once it is taken apart, where its quads' covers lie among the parts.</summary>
+    private readonly record struct Picture(
+        Rect Box,
+        Graphic Graphic,
+        Matrix3x2 ToScreen,
+        float PixelScale,
+        Rect Clip,
+        int FirstPart = 0,
+        int PartCount = -1
+    );
 }

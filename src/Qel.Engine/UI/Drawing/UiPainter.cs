@@ -32,7 +32,7 @@ internal sealed class UiPainter
         _list.End();
     }
 
-    private static Vector2 Snap(Vector2 point) =>
+    internal static Vector2 Snap(Vector2 point) =>
         new(MathF.Floor(point.X + RoundingBias), MathF.Floor(point.Y + RoundingBias));
 
     private static uint Pack(Vector4 color)
@@ -123,39 +123,16 @@ internal sealed class UiPainter
             AddCovers(node.Children[i], clip, alpha);
     }
 
-    /// <summary>Each quad of the picture covers where its texels are solid; a turned one covers its whole box.</summary>
+    /// <summary>The picture's box, with room for its sprite's shadow; its quads are looked at only when needed.</summary>
     private void AddCovers(Graphic graphic, Rect clip)
     {
-        UiMesh mesh = graphic.CurrentMesh(_pixelScale);
+        Rect area = graphic.Rect.LaidOutRect;
+        if (graphic is Image { ShownSprite.Outset: > 0 and var outset })
+            area = area.Expanded(outset);
+
         Matrix3x2 toScreen = ToScreen(graphic.Transform);
-        for (int part = 0; part < mesh.PartCount; part++)
-        {
-            ReadOnlySpan<UiCorner> corners = mesh.Part(part, out Texture? texture);
-            for (int i = 0; i + 3 < corners.Length; i += 4)
-                AddCover(corners.Slice(i, 4), toScreen, texture, clip);
-        }
-    }
-
-    private void AddCover(ReadOnlySpan<UiCorner> quad, Matrix3x2 toScreen, Texture? texture, Rect clip)
-    {
-        Vector2 a = Vector2.Transform(quad[0].Position, toScreen);
-        Vector2 b = Vector2.Transform(quad[1].Position, toScreen);
-        Vector2 c = Vector2.Transform(quad[2].Position, toScreen);
-        Vector2 d = Vector2.Transform(quad[3].Position, toScreen);
-        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        Vector2 max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        Rect box = Rect.FromMinMax(Snap(min), Snap(max));
-        if (texture is null || !UiQuad.IsUpright(a, b, c, d))
-        {
-            _covers.Add(box.Intersect(clip));
-            return;
-        }
-
-        // The bands run from the area's lower left texel; a mirrored quad shows them the other way round.
-        Rect uv = Rect.FromMinMax(Vector2.Min(quad[0].Uv, quad[2].Uv), Vector2.Max(quad[0].Uv, quad[2].Uv));
-        bool mirrorsAcross = (c.X - a.X) * (quad[2].Uv.X - quad[0].Uv.X) < 0;
-        bool mirrorsUp = (c.Y - a.Y) * (quad[2].Uv.Y - quad[0].Uv.Y) < 0;
-        _covers.Add(box, UiCoverShape.Of(texture, uv), clip, mirrorsAcross, mirrorsUp);
+        Rect box = UiMaths.BoundsOf(area, toScreen);
+        _covers.Add(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)), graphic, toScreen, _pixelScale, clip);
     }
 
     private static bool Covers(Graphic graphic) => graphic is Image image && image.ShownSprite?.SeeThrough != true;
