@@ -65,7 +65,8 @@ public sealed partial class CActorMyPlayer : CActorPlayer
 
     private static CUIPlayerInfo? PlayerInfo => Windows?.UIPlayerInfo.IfAlive;
 
-    private static bool IsFullWindowOpen => Windows?.IsFullWindowOpen() == true;
+    /// <summary>A full window is in use; not while the sleep screen is on, since play goes on under it.</summary>
+    private static bool IsFullWindowInUse => Windows?.IsFullWindowOpen() == true && !CSleepMode.s_blOn;
 
     private Vector3 Position => Transform.Position;
 

@@ -68,8 +68,18 @@ public sealed class FirstHourScenarios
         Assert.Equal(Zones.Town, game.Player.MapId);
         Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
         game.Shot("first-hour-bag-before-leaving");
-        game.Press(Key.Escape);
-        game.Until(() => game.Player.MapId != Zones.Town, 120);
+
+        // The sleep screen is no window in use: play goes on under it, through the portal.
+        CSleepMode.ImmediatelySleepOn();
+        game.Until(() => game.Player.MapId != Zones.Town, 60);
+        if (CSleepMode.s_blOn)
+        {
+            game.Wait(1);
+            var handle = game.Find<CUISleepModeDrag>().Rect;
+            var (center, unit) = (handle.ScreenRect.Center, handle.ScreenRect.Width / handle.Width);
+            game.Drag(center, center + new Vector2(120 * unit, 0));
+            game.Until(() => !CSleepMode.s_blOn);
+        }
     }
 
     /// <summary>The next start remembers account and world, and she wears her cap still.</summary>

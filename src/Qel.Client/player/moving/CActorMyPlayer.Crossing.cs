@@ -26,7 +26,7 @@ public sealed partial class CActorMyPlayer
         && state == CNetData.EGuildRaidStateType.RST_Clear;
 
     /// <summary>
-    /// A hunt must not stumble into another map, and a quest waits on the portal while a full window is open, since
+    /// A hunt must not stumble into another map, and a quest waits on the portal while a full window is in use, since
     /// a change of map would close it under the player's hands.
     /// </summary>
     private bool MayTakePortals(CMapManager map)
@@ -35,7 +35,7 @@ public sealed partial class CActorMyPlayer
             return true;
 
         return ProcessAuto == EAutoType.AT_QUEST
-            && !IsFullWindowOpen
+            && !IsFullWindowInUse
             && Quests is { QuestTargetOn: true } quests
             && quests.m_QuestTarget.CurMapIndex != map.MapID;
     }
