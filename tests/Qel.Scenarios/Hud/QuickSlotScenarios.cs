@@ -148,6 +148,20 @@ public sealed class QuickSlotScenarios
             game.Shot("auto-potion");
             game.Press(Key.Escape);
 
+            // A window that borrows the quick-slot bar borrows the potion in its middle, and gives both back.
+            var potion = game.Find<Button>(button => button.Node.Name == "Btn_Potion");
+            var onHud = potion.Rect.ScreenRect;
+            game.Click("Btn_Inven");
+            var equipment = game.Find<CUIEquip>();
+            Assert.True(game.CanClick("Btn_Potion", equipment));
+            var bar = game.Find<CUIQuickSlotManager>().Rect.ScreenRect;
+            Assert.True(Vector2.Distance(bar.Center, potion.Rect.ScreenRect.Center) < 1);
+            game.Shot("potion-in-a-window");
+            game.Press(Key.Escape);
+            game.Until(() => !equipment.IsVisible());
+            game.Frames(2);
+            Assert.Equal(onHud, potion.Rect.ScreenRect);
+
             game.Click("Btn_AutoDissolve");
             game.Click("m_toggleEquipNormal");
             game.Click("Dissolving is off");

@@ -104,6 +104,7 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
         ParentUID = uid;
         Node.SetParent(parent, false);
+        CUIManager.s_Instance.UIPlayerInfo?.LendPotion(uid == UI_UID.MainHUD ? null : Node);
         foreach (var button in MainButtons)
             button.SetEditing(Editing);
 

@@ -16,7 +16,44 @@ public sealed partial class CUIPlayerInfo
     private Button m_PosionButton;
     private Image m_imgPotionDisable;
 
+    /// <summary>Where the potion stands on the HUD, kept while a window borrows it.</summary>
+    private PotionPlace? m_PotionHome;
+
     private static CUIAutoPotionPopup? PotionPopup => Windows.GetWindow<CUIAutoPotionPopup>(UI_UID.AutoPotionPopup);
+
+    /// <summary>
+    /// The potion stands in the middle of the quick-slot bar, so a window that borrows the bar borrows it too; null
+    /// gives it back to the HUD.
+    /// </summary>
+    public void LendPotion(SceneObject? bar)
+    {
+        SceneObject potion = m_PosionButton.Node;
+        if (bar is null)
+        {
+            if (m_PotionHome is not { } home)
+                return;
+
+            potion.SetParent(home.Parent);
+            potion.SiblingIndex = home.Index;
+            (potion.Rect.AnchorMin, potion.Rect.AnchorMax) = (home.AnchorMin, home.AnchorMax);
+            (potion.Rect.Pivot, potion.Rect.Offset) = (home.Pivot, home.Offset);
+            m_PotionHome = null;
+            return;
+        }
+
+        var rect = potion.Rect;
+        m_PotionHome ??= new(
+            potion.Parent!,
+            potion.SiblingIndex,
+            rect.AnchorMin,
+            rect.AnchorMax,
+            rect.Pivot,
+            rect.Offset
+        );
+        potion.SetParent(bar);
+        rect.Anchor = Anchor.Center;
+        rect.Offset = Vector2.Zero;
+    }
 
     /// <summary>Counts the potions, and picks the stack that is drunk next.</summary>
     /// <param name="bHighPotionAutoUse">Whether another kind may take over from one that has run out.</param>
@@ -84,4 +121,13 @@ public sealed partial class CUIPlayerInfo
         m_PosionCoolTime.RadialActive = true;
         m_PosionButton.Clicked.Add(() => Windows.OpenWindow(UI_UID.AutoPotionPopup));
     }
+
+    private readonly record struct PotionPlace(
+        SceneObject Parent,
+        int Index,
+        Vector2 AnchorMin,
+        Vector2 AnchorMax,
+        Vector2 Pivot,
+        Vector2 Offset
+    );
 }
