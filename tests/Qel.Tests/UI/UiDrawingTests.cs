@@ -15,21 +15,33 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(3, Draw().Runs.Length);
     }
 
+    /// <summary>
+    /// What a frame allocates, it allocates every time; the runtime's one-offs (a method's tier-up, a class's first use,
+    /// work that an earlier test left running) land in one round only. So one clean round of several shows a frame
+    /// that allocates nothing, and a frame that does allocate fails every round.
+    /// </summary>
     [Fact]
     public void AnUnchangedWindowAllocatesNothingAndIsNotLaidOutAgain()
     {
+        const int Rounds = 3;
         AddTiles(100);
         InputFeed.PointerMove(Pointer.MouseId, new Vector2(20, 700));
         RunFrames();
-        (long bytes, long arranged) = (GC.GetAllocatedBytesForCurrentThread(), UiRect.ArrangeCount);
+        long arranged = UiRect.ArrangeCount;
 
-        RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var allocated = new long[Rounds];
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames();
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.True(allocated.Min() == 0, $"Every round of frames allocated: {string.Join(", ", allocated)} bytes.");
         Assert.Equal(arranged, UiRect.ArrangeCount);
 
         static void RunFrames()
         {
-            for (int i = 0; i < 5; i++)
+            for (int i = 0; i < 10; i++)
             {
                 Step();
                 Ui.BuildDrawLists();
