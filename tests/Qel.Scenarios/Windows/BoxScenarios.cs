@@ -26,6 +26,12 @@ public sealed class BoxScenarios
             Assert.Equal([EButtonResult.Ok, EButtonResult.Cancel, EButtonResult.Close], answers);
             Assert.False(isVisible);
 
+            // A server may send a message of thousands of words: it is cut short, and the button stays on screen.
+            ShowOneButton(string.Concat(Enumerable.Repeat("A very long notice. ", 400)), "Understood", answers.Add);
+            game.Shot("box-long-message");
+            game.Click("Understood", box);
+            Assert.Equal(EButtonResult.Ok, answers[^1]);
+
             answers.Clear();
             CNetData.s_Instance.m_PropertyData.Dia = 200;
             CostShow(
