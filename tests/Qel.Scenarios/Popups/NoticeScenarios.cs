@@ -54,6 +54,14 @@ public sealed class NoticeScenarios
             Assert.Equal(2, game.All<CUIHelpSlot>(help).Count);
             game.Press(Key.Escape);
             Assert.True(help.IsAlive && !help.IsVisible());
+
+            // A notice of thousands of words keeps to its band, and leaves the HUD at hand.
+            CNotice.Show(string.Concat(Enumerable.Repeat("A very long notice. ", 400)), bNow: true);
+            var notice = game.Find<Label>(label => label.Text.StartsWith("A very long notice."));
+            game.Frames(2);
+            game.Shot("notice-long");
+            Assert.InRange(notice.Rect.ScreenRect.Height, 1, 64);
+            Assert.True(game.CanClick("Btn_Inven"), "The notice covers the HUD.");
         });
 
     [Fact]
