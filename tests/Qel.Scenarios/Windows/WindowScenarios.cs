@@ -47,6 +47,15 @@ public sealed class WindowScenarios
             Assert.True(windows.MainHUD.IsVisible());
             Assert.False(windows.m_goFullScreenBack.IsActive || windows.IsWindow(UI_UID.Bank) || windows.OnEscape());
 
+            // A popup may outlive the window under it, as a server's answer closes that: the HUD comes back at once.
+            windows.OpenWindow(UI_UID.Bank);
+            windows.OpenWindow(UI_UID.RuneFilter);
+            windows.CloseWindow(UI_UID.Bank);
+            Assert.True(windows.IsVisible(UI_UID.RuneFilter));
+            Assert.True(windows.MainHUD.IsVisible() && !windows.m_goFullScreenBack.IsActive);
+            Assert.True(windows.OnEscape());
+            Assert.True(windows.MainHUD.IsVisible() && !windows.IsAnyWindowOpen());
+
             windows.OpenGroupWindow(UI_UID.Bank, 2);
             game.UntilShown("View two");
             windows.OpenWindow(UI_UID.RuneFilter);

@@ -24,6 +24,10 @@ public sealed partial class CUIManager
 
     private UI_UID LastOpened => m_OpenSequence.LastOrDefault(UI_UID.MainHUD);
 
+    /// <summary>The newest open window that is no popup; <see cref="UI_UID.MainHUD"/> while there is none.</summary>
+    private UI_UID FullWindowOnTop =>
+        m_OpenSequence.LastOrDefault(uid => GetWindow(uid) is { } window && !window.IsPopup(), UI_UID.MainHUD);
+
     public bool IsFullWindowOpen() => Blocks(VisibleFullWindow);
 
     public bool IsAnyWindowOpen() => CMessageBox.isVisible || Blocks(m_eVisibleWindow);
@@ -137,8 +141,10 @@ public sealed partial class CUIManager
             m_eVisibleWindow = LastOpened;
         }
 
-        VisibleFullWindow = m_eVisibleWindow;
-        if (m_eVisibleWindow is UI_UID.MainHUD or UI_UID.ConditionalShopPopup)
+        // A popup may outlive the window under it; then what shows under the popup is the full window below, if any.
+        VisibleFullWindow =
+            GetWindow(m_eVisibleWindow) is { } top && top.IsPopup() ? FullWindowOnTop : m_eVisibleWindow;
+        if (VisibleFullWindow is UI_UID.MainHUD or UI_UID.ConditionalShopPopup)
         {
             m_goFullScreenBack.SetActive(false);
             ShowHud();
