@@ -6,6 +6,9 @@ internal sealed class Journal
     private const int TailLength = 30;
     private const int LineLength = 200;
 
+    /// <summary>How many lines a journal that keeps only its tail lets pile up before it drops the older half.</summary>
+    private const int TailKept = 2000;
+
     private static readonly bool Echoes = Environment.GetEnvironmentVariable("QEL_LOG") is not null;
 
     private readonly Lock _lock = new();
@@ -23,6 +26,9 @@ internal sealed class Journal
 
     public SandboxLog ServerLog { get; } = new();
     public List<string> AllowedErrors { get; } = [];
+
+    /// <summary>Whether the older lines are dropped, so that a scenario that logs without end keeps a bounded journal.</summary>
+    public bool KeepsOnlyTheTail { get; set; }
 
     public bool Contains(string text)
     {
@@ -64,6 +70,8 @@ internal sealed class Journal
         lock (_lock)
         {
             _lines.Add(line);
+            if (KeepsOnlyTheTail && _lines.Count > TailKept)
+                _lines.RemoveRange(0, TailKept / 2);
             if (isError)
                 _errors.Add($"Error in the {source}: {text}");
         }

@@ -52,10 +52,13 @@ public sealed class CutConnectionScenarios
 
     /// <summary>
     /// Cuts the connection once at each step of the way in, and then at each step of a portal's map change. After a
-    /// cut the way in starts over in its own order, so each step is cut the first time it is seen.
+    /// cut the way in starts over in its own order, so each step is cut the first time it is seen. Each box that a cut
+    /// brings up leads on by either of its buttons.
     /// </summary>
-    [Fact]
-    public void A_cut_at_each_step_in_turn_still_leads_into_the_world() =>
+    [Theory]
+    [InlineData(BoxButton.Last)]
+    [InlineData(BoxButton.First)]
+    public void A_cut_at_each_step_in_turn_still_leads_into_the_world(BoxButton choice) =>
         Game.Play(game =>
         {
             var steps = new HashSet<int>(WayIn);
@@ -66,7 +69,7 @@ public sealed class CutConnectionScenarios
             };
 
             game.SignIn(SampleAccounts.Veteran);
-            game.FindTheWayIn();
+            game.FindTheWayIn(choice);
             game.Wait(5);
             Assert.True(
                 steps.Count == 0,
@@ -77,7 +80,7 @@ public sealed class CutConnectionScenarios
             {
                 steps.Add(step);
                 TakeAPortal(game);
-                game.FindTheWayIn();
+                game.FindTheWayIn(choice);
                 Assert.True(steps.Count == 0, $"The map change never sent {MessageNames.FromClient(step)}.");
             }
             AssertTheServerIsHeard(game);

@@ -2,6 +2,13 @@ using static Qel.CGameManager;
 
 namespace Qel.Scenarios;
 
+/// <summary>Which of a box's buttons the player takes: the first is a dismissal, the last a confirmation.</summary>
+public enum BoxButton
+{
+    Last,
+    First,
+}
+
 // Steps for the scenarios that try to break the game.
 public sealed partial class Game
 {
@@ -16,6 +23,9 @@ public sealed partial class Game
         "m_btnGameStart",
     ];
 
+    /// <summary>The hints of screens that close on a click anywhere.</summary>
+    private static readonly string[] AnywhereHints = ["Text_Result_ClickToClose", "Text_Guide_Continue"];
+
     private static readonly string[] Farewells = ["quit", "exit", "log out", "account", "restart", "the game"];
 
     /// <summary>In the world, on a started map, and signed in.</summary>
@@ -25,23 +35,47 @@ public sealed partial class Game
     /// <summary>In the world, with the HUD at hand.</summary>
     public bool IsPlaying => IsInWorld && CanClick("Btn_Inven");
 
-    /// <summary>Does what each screen asks for, as a player would, until the world shows; fails if none leads there.</summary>
-    public void FindTheWayIn()
+    /// <summary>
+    /// Does what each screen asks for, as a player would, until the world shows; fails if none leads there. Over the
+    /// world the back key comes first; a box is answered with the chosen one of its buttons.
+    /// </summary>
+    public void FindTheWayIn(BoxButton choice = BoxButton.Last)
     {
+        // The back key and a button take turns, so that neither hides the other's way.
+        var backKeyNext = true;
         for (var turn = 0; turn < 90 && !IsPlaying; turn++)
         {
-            if (AsksToLeave)
+            if (AsksToLeave || (IsInWorld && backKeyNext))
+            {
                 Press(Key.Escape);
-            else if (Array.Find(WaysOn, control => CanClick(control)) is { } way)
-                Click(way);
+                backKeyNext = false;
+            }
+            else if (WayOn(choice) is { } way)
+            {
+                ClickAt(way.Point);
+                backKeyNext = true;
+            }
+            else if (AnywhereHints.Any(hint => Shows(CLocalization.GetValue(hint))))
+            {
+                ClickAt(new Vector2(Display.Width / 2, Display.Height / 10));
+                backKeyNext = true;
+            }
             else if (CanClick("Quit"))
+            {
                 throw new ScenarioFailure("The only way on is out of the game.");
+            }
             else if (IsInWorld)
+            {
                 Press(Key.Escape);
+            }
             Wait(2);
         }
-        Assert.True(IsPlaying, "The player is stuck.");
+        Assert.True(IsPlaying, $"The player is stuck, with these open: {OpenWindowKinds}.");
     }
+
+    /// <summary>The windows and boxes that are open, by kind, in the order of the tree.</summary>
+    public string OpenWindowKinds =>
+        string.Join(" + ", All<CUIWindow>().Select(window => window.GetType().Name).Distinct());
 
     /// <summary>Whether a question is up that would end the session.</summary>
     public bool AsksToLeave =>
@@ -65,4 +99,30 @@ public sealed partial class Game
         Frames(1);
         UntilMessagesAreRead();
     }
+
+    /// <summary>
+    /// The chosen button of the question box on top, or else the first of the usual ways on that can be clicked. Other
+    /// popups are left to the back key: their buttons do things, such as opening a number pad.
+    /// </summary>
+    private ClickTarget? WayOn(BoxButton choice)
+    {
+        // A box under another has no button that a click reaches.
+        List<CUIPopup> boxes = [.. All<CMessageBox>(), .. All<CSearchMessageBox>()];
+        foreach (var box in boxes)
+        {
+            var buttons = ClickTarget.Ready(All<Button>(box).ConvertAll(button => ClickTarget.On(button.Node)));
+            // The close mark is left to the back key: on a box that offers to quit, closing it quits.
+            buttons.RemoveAll(button => !Screen.Texts(button.Node).Any() || LeavesTheGame(button.Node));
+            if (buttons.Count > 0)
+                return choice == BoxButton.First ? buttons[0] : buttons[^1];
+        }
+        return Array.Find(WaysOn, way => CanClick(way)) is { } named ? Aim(named, (Component?)null) : null;
+    }
+
+    private static bool LeavesTheGame(SceneObject button) =>
+        Screen
+            .Texts(button)
+            .Any(text =>
+                text == "Quit" || Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
+            );
 }

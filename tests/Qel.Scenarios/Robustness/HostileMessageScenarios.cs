@@ -10,6 +10,9 @@ public sealed class HostileMessageScenarios
     /// <summary>The groups below this one end the session or the connection, so they are fed last.</summary>
     private const int FirstWorldMessage = 2000;
 
+    /// <summary>One id in this many is fed its bodies a second time, to see whether the heap grows with each.</summary>
+    private const int RepeatedEvery = 3;
+
     /// <summary>
     /// A refusal of these ends the session by design, as it leaves no map to stand on, so they
     /// are fed only bodies behind a success code.
@@ -25,14 +28,19 @@ public sealed class HostileMessageScenarios
     // Far more than the slowest handler needs for a few bodies; a loop that never ends shows as this.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    [Fact]
-    public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow() =>
+    [Theory]
+    [InlineData(OpenWindows.Bag)]
+    [InlineData(OpenWindows.Skills)]
+    [InlineData(OpenWindows.Options)]
+    [InlineData(OpenWindows.Box)]
+    public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.OpenBag();
+            OpenWindowSteps.Open(game, windows);
             // Bad bodies are logged as errors, but a handler must skip them, not fail on them.
             game.AllowError("");
+            game.KeepOnlyTheLogTail();
             List<string> failures = [];
             Log.Written += (level, line) =>
             {
@@ -40,28 +48,42 @@ public sealed class HostileMessageScenarios
                     failures.Add(line);
             };
             game.StopCheckingLabels();
-            var dice = new Random(7);
             var heapBefore = Heap();
             var ids = HandlerTable.ById.Keys.Order().Where(IsChosen).ToList();
+            var worldIds = ids.Where(id => id >= FirstWorldMessage).ToList();
 
-            foreach (var id in ids.Where(id => id >= FirstWorldMessage))
+            foreach (var id in worldIds)
             {
-                FeedOverTheSocket(game, id, dice);
+                FeedOverTheSocket(game, id);
                 Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
                 Assert.False(
                     game.CanClick("Quit"),
                     $"{MessageNames.FromServer(id)} left only the way out of the game."
                 );
-                if (!game.IsInWorld)
-                    ComeBack(game, after: id);
+                if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
+                    ComeBack(game, windows, after: id);
             }
-            var grown = Heap() - heapBefore;
+            var heapAfterOnce = Heap();
+
+            // What the client keeps of a body is replaced when the same one comes again; a heap that grows again
+            // grows with every message.
+            foreach (var id in worldIds.Where((_, index) => index % RepeatedEvery == 0))
+            {
+                FeedOverTheSocket(game, id);
+                if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
+                    ComeBack(game, windows, after: id);
+            }
+            var heapAfterTwice = Heap();
             var peak = Process.GetCurrentProcess().PeakWorkingSet64;
             Console.WriteLine(
-                $"Hostile bodies: the heap grew by {grown / Megabyte} MB; the process peaked at {peak / Megabyte} MB."
+                $"Hostile bodies with the {windows} open: the heap grew by {(heapAfterOnce - heapBefore) / Megabyte} MB, "
+                    + $"then by {(heapAfterTwice - heapAfterOnce) / 1024} KB for the same bodies again; "
+                    + $"the process peaked at {peak / Megabyte} MB."
             );
             // About 14 MB in a sound run; keeping 4 KB of each of the ten thousand bodies would fail this.
-            Assert.InRange(grown, long.MinValue, 48 * Megabyte);
+            Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, 48 * Megabyte);
+            // About 200 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
+            Assert.InRange(heapAfterTwice - heapAfterOnce, long.MinValue, 2 * Megabyte);
 
             Assert.True(
                 failures.Count == 0,
@@ -71,9 +93,9 @@ public sealed class HostileMessageScenarios
             // Each of these may end the session, but not the program, and a way back in is always on screen.
             foreach (var id in ids.Where(id => id < FirstWorldMessage))
             {
-                FeedOverTheSocket(game, id, dice);
+                FeedOverTheSocket(game, id);
                 if (!game.IsInWorld)
-                    ComeBack(game, after: id);
+                    ComeBack(game, windows, after: id);
             }
         });
 
@@ -82,18 +104,19 @@ public sealed class HostileMessageScenarios
         Environment.GetEnvironmentVariable("QEL_HOSTILE_IDS") is not { } chosen || chosen.Split(',').Contains($"{id}");
 
     /// <summary>Takes the way back into the world that the screen offers, and opens the windows again.</summary>
-    private static void ComeBack(Game game, int after)
+    private static void ComeBack(Game game, OpenWindows windows, int after)
     {
         Console.WriteLine($"Hostile bodies: back into the world after {MessageNames.FromServer(after)}.");
         game.FindTheWayIn();
-        game.OpenBag();
+        OpenWindowSteps.Open(game, windows);
     }
 
     /// <summary>Sends every kind of body under one id, and waits until the client has read them all.</summary>
-    private static void FeedOverTheSocket(Game game, int id, Random dice)
+    private static void FeedOverTheSocket(Game game, int id)
     {
         var started = Stopwatch.GetTimestamp();
-        var bodies = Bodies(dice).Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
+        // Seeded by the id, so that a second feeding sends the same bodies.
+        var bodies = Bodies(new Random(id)).Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
         foreach (var body in bodies)
             game.SendToClient(Message(id, body));
         game.UntilAllIsRead();

@@ -29,11 +29,18 @@ public sealed class RandomPlayScenarios
                 int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
             );
             var actions = 0;
+            HashSet<string> screensLeft = [];
             for (var end = Clock.PreciseRealTime + PlaySeconds; Clock.PreciseRealTime < end && !game.HasQuit; )
             {
-                // Now and then, whatever is open must let the player back out.
-                if (++actions % ActionsBetweenWaysOut == 0 && game.Step == EGameStep.GS_INGAME)
-                    BackOutToTheWorld(game);
+                // Each screen met for the first time, and whatever is open now and then, must let the player back out.
+                // The time that takes is not counted as play.
+                var isNew = game.Step == EGameStep.GS_INGAME && screensLeft.Add(game.OpenWindowKinds);
+                if (isNew || ++actions % ActionsBetweenWaysOut == 0)
+                {
+                    var started = Clock.PreciseRealTime;
+                    BackOutToTheWorld(game, dice);
+                    end += Clock.PreciseRealTime - started;
+                }
 
                 var controls = ReachableControls(game);
                 if (game.Step != EGameStep.GS_INGAME)
@@ -51,9 +58,11 @@ public sealed class RandomPlayScenarios
                 game.Wait(0.3f);
             }
 
-            Console.WriteLine($"Random play: {actions} actions in {PlaySeconds / 60:0.#} minutes.");
+            Console.WriteLine(
+                $"Random play: {actions} actions in {PlaySeconds / 60:0.#} minutes; backed out of {screensLeft.Count} screens."
+            );
             Assert.False(game.HasQuit);
-            BackOutToTheWorld(game);
+            BackOutToTheWorld(game, dice);
         });
 
     private static List<ClickTarget> ReachableControls(Game game) =>
@@ -67,12 +76,14 @@ public sealed class RandomPlayScenarios
         game.Drag(handle, handle + new Vector2(200, 0));
     }
 
-    /// <summary>The back key, or a button of the box on top, leads out of whatever is open; the sleep screen has its slider.</summary>
-    private static void BackOutToTheWorld(Game game)
+    /// <summary>
+    /// The back key, or either button of the box on top, leads out of whatever is open; the sleep screen has its slider.
+    /// </summary>
+    private static void BackOutToTheWorld(Game game, Random dice)
     {
         if (IsAsleep(game))
             WakeUp(game);
-        game.FindTheWayIn();
+        game.FindTheWayIn(dice.Next(2) == 0 ? BoxButton.First : BoxButton.Last);
         game.OpenBag();
     }
 }
