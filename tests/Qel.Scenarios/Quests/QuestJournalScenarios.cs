@@ -19,9 +19,9 @@ public sealed class QuestJournalScenarios
 
             // A side quest is announced, not handed in by itself, and can be started over.
             game.AcceptQuest(Kite);
-            game.UntilShown("Search Goblin Raiders (0/5)");
+            game.UntilShown("Take kite bits from goblins (0/5)");
             CNetHandler.s_Instance.cs_quest_discard_req(Kite);
-            game.UntilGone("Search Goblin Raiders (0/5)");
+            game.UntilGone("Take kite bits from goblins (0/5)");
             CQuestManager.s_Instance.EndQuest(0);
             game.AcceptQuest(Kite);
             game.Command("/questdone");
