@@ -123,14 +123,14 @@ public sealed partial class CUIMainHUD
 
     /// <summary>
     /// The offer's time runs only while it can be clicked: a quest's popup or talk that comes with the reward would
-    /// otherwise use it all up.
+    /// otherwise use it all up. Automatic questing takes the offer by itself, and so does not wait for it to be seen.
     /// </summary>
     private IEnumerator DecideOnceSeen(Action decide)
     {
         float seen = 0;
         while (seen < SuggestionSeconds)
         {
-            if (IsVisible() && PopupVeil.Shown.Count == 0)
+            if (Quests is { ProcessAuto: true } || (IsVisible() && PopupVeil.Shown.Count == 0))
                 seen += Clock.Delta;
             yield return null;
         }
