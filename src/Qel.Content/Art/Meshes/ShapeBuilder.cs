@@ -4,6 +4,9 @@ namespace Qel.Content;
 public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armature? armature = null)
 {
     private const int DeepestUse = 8;
+
+    /// <summary>A light mesh leaves out lumps smaller than this, in metres from the middle: studs and specks.</summary>
+    private const float SmallestLightLump = 0.02f;
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
     /// <summary>Selects the lines marked <c>tier=</c>.</summary>
@@ -11,6 +14,9 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
     /// <summary>For close views: rounder forms, and the lines marked <c>fine</c>.</summary>
     public bool Fine { get; init; }
+
+    /// <summary>For stand-ins and shadow casters: the fewest sides, square forms as boxes, and no specks.</summary>
+    public bool Light { get; init; }
 
     public ArtMesh Build(IEnumerable<string> shapes, Statement user) =>
         new(shapes.SelectMany(name => Build(library.Get("shape", name, user).Children).Facets));
@@ -75,6 +81,9 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
         Paint paint = palette.Resolve(line.Name, line);
         Vector3 size = line.Numbers(1) is [var x, var y, var z] ? new(x, y, z) : new(line.Numbers(1)[0]);
+        if (Light && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestLightLump)
+            return new ArtMesh();
+
         int bands = (int)line.Number("bands", Fine ? 4 : 3);
         return line.Keyword switch
         {
@@ -136,17 +145,19 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
     private Vector2[] OutlineOf(Statement line, int usualSides)
     {
         if (line.Has("square"))
-            return Fine ? Outline.Bevelled : Outline.Keeled;
+            return Fine ? Outline.Bevelled : Light ? Outline.Flat(4) : Outline.Keeled;
 
         int sides = Sides(line, usualSides);
         return line.Has("ridge") || line.Keyword == "tube" ? Outline.Ridged(sides) : Outline.Flat(sides);
     }
 
-    /// <summary>Round forms lose about a quarter of their sides when they are seen from afar.</summary>
+    /// <summary>Round forms lose about a quarter of their sides when they are seen from afar, and half when light.</summary>
     private int Sides(Statement line, int usual)
     {
         int sides = (int)line.Number("sides", usual);
-        return Fine || sides <= 4 ? sides : sides - sides / 4;
+        if (Fine || sides <= 4)
+            return sides;
+        return Light ? Math.Max(4, sides - sides / 2) : sides - sides / 4;
     }
 
     private int BoneOf(string name, Statement line) =>
