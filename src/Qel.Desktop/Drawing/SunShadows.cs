@@ -24,9 +24,8 @@ internal sealed class SunShadows(int size) : IDisposable
     private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
     private Matrix4x4 _worldToClip;
 
-    // The part of the map that moving things were last drawn on.
-    private Vector2 _drawnMin;
-    private Vector2 _drawnMax;
+    /// <summary>Where moving things were last drawn, which the next frame restores from the scenery's map.</summary>
+    private readonly DrawnPatches _drawn = new();
 
     public uint Handle => _everything.Handle;
     public Matrix4x4 WorldToMap => _worldToClip * ClipToTexture;
@@ -61,10 +60,12 @@ internal sealed class SunShadows(int size) : IDisposable
             _scenery.Bind();
             Gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(camera, painter, isStatic: true);
-            (_drawnMin, _drawnMax) = (Vector2.Zero, Vector2.One);
+            _drawn.AddWhole();
         }
 
-        _scenery.CopyTo(_everything, _drawnMin, _drawnMax);
+        foreach (var patch in _drawn.Patches)
+            _scenery.CopyTo(_everything, patch.Min, patch.Max);
+        _drawn.Clear();
         _everything.Bind();
         DrawCasters(camera, painter, isStatic: false);
     }
@@ -97,7 +98,6 @@ internal sealed class SunShadows(int size) : IDisposable
         var covered = new Frustum(_worldToClip);
         var seen = camera.Frustum;
         var view = Viewpoint.Of(camera.Transform.Rotation);
-        (_drawnMin, _drawnMax) = (Vector2.One, Vector2.Zero);
         _casters.Clear();
         foreach (var renderer in Renderer.All)
         {
@@ -111,7 +111,8 @@ internal sealed class SunShadows(int size) : IDisposable
                 continue;
 
             DrawItem.Collect(renderer, view, 0, _casters);
-            MarkDrawn(reach);
+            if (!isStatic)
+                MarkDrawn(reach);
         }
 
         Gl.Enable(EnableCap.PolygonOffsetFill);
@@ -129,7 +130,6 @@ internal sealed class SunShadows(int size) : IDisposable
         var toMap = WorldToMap;
         var centre = Vector3.Transform(box.Center, toMap).AsVector2();
         var extent = new Vector2(box.Size.Length() / 2 * new Vector3(toMap.M11, toMap.M21, toMap.M31).Length());
-        _drawnMin = Vector2.Min(_drawnMin, centre - extent);
-        _drawnMax = Vector2.Max(_drawnMax, centre + extent);
+        _drawn.Add(Rect.FromMinMax(centre - extent, centre + extent));
     }
 }

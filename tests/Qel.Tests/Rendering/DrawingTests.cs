@@ -99,6 +99,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Each_of_two_casters_far_apart_takes_its_shadow_along()
+    {
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        floor.CastsShadows = false;
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        var other = _cube.Node.Clone().Require<MeshRenderer>();
+        _cube.Transform.Position = new Vector3(-2, 0, 0);
+        other.Transform.Position = new Vector3(2, 0, 0);
+        var (left, right) = (new Vector3(-2, -2, 0), new Vector3(2, -2, 0));
+        Assert.InRange(At(left).R, 0.4f, 0.8f);
+        Assert.InRange(At(right).R, 0.4f, 0.8f);
+
+        // Both move by more than their width: the ground each left is lit again, and the other's shadow stays.
+        _cube.Transform.Position = new Vector3(-0.8f, 0, 0);
+        Assert.Equal(1, At(left).R);
+        Assert.InRange(At(right).R, 0.4f, 0.8f);
+        other.Transform.Position = new Vector3(3.2f, 0, 0);
+        Assert.Equal(1, At(right).R);
+        Assert.InRange(At(new Vector3(-0.8f, -2, 0)).R, 0.4f, 0.8f);
+        Assert.InRange(At(new Vector3(3.2f, -2, 0)).R, 0.4f, 0.8f);
+    }
+
+    [Fact]
     public void A_canvas_shows_a_cameras_target_and_follows_a_changed_texture()
     {
         var stage = _camera.Node.Clone().Require<Camera>();
