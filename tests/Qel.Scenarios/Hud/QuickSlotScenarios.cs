@@ -162,6 +162,12 @@ public sealed class QuickSlotScenarios
             game.Frames(2);
             Assert.Equal(onHud, potion.Rect.ScreenRect);
 
+            // A change of map while the window has them leaves both on the next map's HUD.
+            game.Click("Btn_Inven");
+            game.Command("/warp 2");
+            game.UntilIn(2);
+            game.Until(() => game.CanClick("Btn_Potion") && game.CanClick("Btn_Auto"));
+
             game.Click("Btn_AutoDissolve");
             game.Click("m_toggleEquipNormal");
             game.Click("Dissolving is off");
