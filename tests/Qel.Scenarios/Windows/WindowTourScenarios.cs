@@ -10,7 +10,6 @@ public sealed class WindowTourScenarios
     [
         "Btn_Portrait",
         "Btn_CashPanel",
-        "Btn_Buffs",
         "Btn_PartyInvite",
         "Btn_Emoticon",
         "Btn_Recover",
@@ -62,6 +61,7 @@ public sealed class WindowTourScenarios
     private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014];
 
     private const uint GuildMaster = 1007;
+    private const uint WarCry = 101;
 
     [Fact]
     public void Every_window_of_a_new_hero_answers_and_closes_with_Escape() =>
@@ -69,6 +69,12 @@ public sealed class WindowTourScenarios
         {
             game.EnterAs(Sample.Newcomer);
             ChatStartsWithAHint(game);
+
+            // An empty strip of buffs is no button, so a click there walks; with a buff on, it lists them.
+            Assert.False(game.CanClick("Btn_Buffs"));
+            game.Command($"/buff {WarCry}");
+            game.Click("Btn_Buffs");
+            Visit(game, "Btn_Buffs", mustAnswer: true);
             foreach (string button in HudButtons)
             {
                 game.Click(button);
@@ -112,10 +118,17 @@ public sealed class WindowTourScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command("/level 10");
-            game.Wait(5);
             game.Click("Btn_Inven");
             var equip = game.Find<CUIEquip>();
+
+            // The level's banner and its notices belong to the world: the window covers them.
+            game.Command("/level 10");
+            game.Until(() => CUILevelupFX.IsShown() && CUIManager.s_Instance.IsVisible(UI_UID.SkillGain));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));
+            foreach (UI_UID notice in new[] { UI_UID.LevelupFX_1, UI_UID.SkillGain, UI_UID.MissionAchievePopup })
+                Assert.True(LiesUnder(CUIManager.s_Instance.GetWindow(notice)!, equip), $"{notice} lies on the window");
+            game.Shot("tour-equip-level-up", 0);
+            game.Until(() => !CUILevelupFX.IsShown() && !CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));
             for (int page = 1; page <= equip.m_listCharInfoPage.Count; page++)
             {
                 game.Shot($"tour-equip-page-{page}");
@@ -129,7 +142,11 @@ public sealed class WindowTourScenarios
                 game.Click("m_btnAlignment", equip)
             );
             game.Click("Gear", equip);
-            OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-sword", () => game.Click(game.Slot("Iron Sword")));
+            OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-sword", () =>
+            {
+                game.Click(game.Slot("Iron Sword"));
+                NameKeepsOffTheTabs(game, equip);
+            });
             game.Click("Use", equip);
             OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-potion", () =>
                 game.Click(game.Slot("Small Health Potion"))
@@ -162,6 +179,25 @@ public sealed class WindowTourScenarios
 
         // A window that hides only its child "Window" stays active.
         bool IsShown() => game.All<T>().Exists(ui => ui is not CUIWindow window || window.IsVisible());
+    }
+
+    /// <summary>The floating name of an item in the bag's top row goes under it, off the tabs above the bag.</summary>
+    private static void NameKeepsOffTheTabs(Game game, CUIEquip equip)
+    {
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        Assert.True(name.IsActiveInScene);
+        var tabs = game.All<CUIInvenTabCtrl>(equip);
+        Assert.NotEmpty(tabs);
+        Assert.DoesNotContain(tabs, tab => tab.Rect.ScreenRect.Overlaps(name.Rect.ScreenRect));
+    }
+
+    /// <summary>Whether the one is drawn before the other, which then covers it where they meet.</summary>
+    private static bool LiesUnder(CUIBase lower, CUIBase upper)
+    {
+        SceneObject canvas = CUIManager.s_Instance.m_Canvas.Node;
+        return LayerOf(lower) < LayerOf(upper);
+
+        int LayerOf(CUIBase ui) => canvas.Children.ToList().FindIndex(layer => ui.Node.IsWithin(layer));
     }
 
     /// <summary>The chat says where its lines come from until the first one arrives.</summary>

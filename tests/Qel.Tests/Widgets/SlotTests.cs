@@ -5,6 +5,7 @@ public class SlotTests : WidgetTest
     private const uint Potion = 1001;
     private const uint Rune = 1531;
     private const uint Sword = 10201;
+    private const uint CryptBat = 16;
 
     [Theory]
     [InlineData(Potion, 1, "")]
@@ -54,6 +55,19 @@ public class SlotTests : WidgetTest
 
         slot.SetItem(404UL);
         Assert.Equal(["Back", "Tile"], slot.Node.FindAllBelow<Image>().Select(image => image.Name));
+    }
+
+    [Fact]
+    public void AMonsterStandsAboveItsLevelAndAnItemAfterItFillsTheTileAgain()
+    {
+        var slot = Show<CUISlotBase>("""<BaseSlot size="72" />""");
+        Rect itemArea = IconArea(slot, () => slot.SetIcon(Potion, nCount: 5));
+
+        Rect monsterArea = IconArea(slot, () => slot.SetMonsterIcon(CryptBat));
+        Assert.Equal("Lv 30", slot.m_txtCount!.Text);
+        Assert.True(monsterArea.Min.Y >= slot.m_txtCount.Rect.ScreenRect.Max.Y, "The level covers the monster.");
+
+        Assert.Equal(itemArea, IconArea(slot, () => slot.SetIcon(Potion, nCount: 5)));
     }
 
     [Fact]
@@ -119,6 +133,13 @@ public class SlotTests : WidgetTest
         Assert.Equal([true, true, false], row.Node.Children.Select(child => child.IsActive));
         Assert.Equal((EPropertType.GOLD, Potion), (slots[0].PropertType, slots[1].ItemIndex));
         Assert.Equal(new Vector2(64), slots[1].Rect.Size);
+    }
+
+    private static Rect IconArea(CUISlotBase slot, Action fill)
+    {
+        fill();
+        Ui.LayoutNow();
+        return slot.m_imgItem.Rect.ScreenRect;
     }
 
     private (CUIItemSlot, SlotReceiver) SlotOfWindow(CUISlotBase.EventType type)

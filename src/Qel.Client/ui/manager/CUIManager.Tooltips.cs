@@ -31,7 +31,12 @@ public sealed partial class CUIManager
     public static void SetDraggedPosition(PointerEvent eventData) =>
         s_DraggedIcon.IfAlive?.Rect.MoveToScreenPoint(eventData.Position);
 
-    public void ItemNameToolTip(string strName, UiRect target) => ShowName(strName, target, Above(target));
+    public void ItemNameToolTip(string strName, UiRect target)
+    {
+        ShowName(strName, target, Above(target));
+        if (LeavesItsList(m_ItemNameObj.Rect, target))
+            PlaceTooltip(m_ItemNameObj.Rect, target, -Above(target));
+    }
 
     public void PetCollectToolTip(string strName, UiRect target) =>
         ShowName(strName, target, -((target.Height / 2) + GapBelow));
@@ -48,6 +53,10 @@ public sealed partial class CUIManager
     public void HideBuffToolTip() => m_BuffObj.SetActive(false);
 
     private static float Above(UiRect target) => (target.Height / 2) + GapAbove;
+
+    /// <summary>A name over the top row of a list would lie on what heads it, such as the bag's tabs.</summary>
+    private static bool LeavesItsList(UiRect tooltip, UiRect target) =>
+        target.Node.FindAbove<ClipMask>() is { } list && tooltip.ScreenRect.Max.Y > list.Rect.ScreenRect.Max.Y;
 
     private static void PlaceTooltip(UiRect tooltip, UiRect target, float rise)
     {

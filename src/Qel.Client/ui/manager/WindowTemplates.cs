@@ -8,22 +8,23 @@ internal static class WindowTemplates
         (string, WindowRoot)
     >
     {
-        // Under the full windows: the banner belongs to the world and the HUD, and a window covers it.
+        // Under the full windows: these banners belong to the world and the HUD, and a window covers them, as the
+        // battle power's change is not shown while a window hides the HUD.
         [UI_UID.NoticeZonePopup] = ("UI/NoticeZonePopup", WindowRoot.MainEnd),
+        [UI_UID.LevelupFX_1] = ("UI/UI_FX_LevelUP", WindowRoot.MainEnd),
+        [UI_UID.LevelupFX_2] = ("UI/UI_FX_LevelUP_2", WindowRoot.MainEnd),
+        [UI_UID.SkillGain] = ("UI/UI_FX_SkillGain", WindowRoot.MainEnd),
+        [UI_UID.MissionAchievePopup] = ("UI/RewardPopup_Mission_Achieve", WindowRoot.MainEnd),
         [UI_UID.NoticeBattlePowerPopup] = ("UI/NoticeBattlePowerPopup", WindowRoot.Top),
         [UI_UID.RewardFX] = ("UI/UI_FX_EXGold", WindowRoot.Top),
         [UI_UID.RewardPopup] = ("UI/RewardPopup", WindowRoot.Top),
         [UI_UID.ResultPopup] = ("UI/ResultPopup", WindowRoot.Top),
         [UI_UID.DungeonClearFX] = ("UI/UI_FX_Dungeon_Clear", WindowRoot.Top),
-        [UI_UID.LevelupFX_1] = ("UI/UI_FX_LevelUP", WindowRoot.Top),
-        [UI_UID.LevelupFX_2] = ("UI/UI_FX_LevelUP_2", WindowRoot.Top),
-        [UI_UID.SkillGain] = ("UI/UI_FX_SkillGain", WindowRoot.Top),
         [UI_UID.DeathPopup] = ("UI/DeathRenewalPenaltyPopup", WindowRoot.Top),
         [UI_UID.SiegeHUD] = ("UI/SiegeHUD", WindowRoot.MainEnd),
         [UI_UID.SiegeCountDown] = ("UI/UI_FX_CountDown", WindowRoot.Effect),
         [UI_UID.CompletePopup] = ("UI/RewardPopup_Collection", WindowRoot.Popup),
         [UI_UID.GuideWindow] = ("UI/Guide/Guide_Main_01", WindowRoot.Effect),
-        [UI_UID.MissionAchievePopup] = ("UI/RewardPopup_Mission_Achieve", WindowRoot.Popup),
         [UI_UID.StoreBuyResultPopup] = ("UI/StorePopup", WindowRoot.Popup),
         [UI_UID.MonsterCollect_ComposePopup] = ("UI/Result_MonsterCompose", WindowRoot.Popup),
         [UI_UID.MonsterCollect_RegistPopup] = ("UI/Result_MonsterRegister", WindowRoot.Popup),

@@ -5,8 +5,14 @@ public partial class CUISlotBase
 {
     private const float MonsterLevelFontSize = 20;
 
+    /// <summary>A monster stands above its level, which fills the foot of the tile.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) MonsterIconArea = (new(0.18f, 0.3f), new(0.82f, 0.94f));
+
     /// <summary>The count's own size, kept while a monster's level borrows the label.</summary>
     private float? m_fCountFontSize;
+
+    /// <summary>The icon's own place, kept while a monster's picture moves up.</summary>
+    private (Vector2 Min, Vector2 Max)? m_iconArea;
 
     private static Color PlainColor => CGameUtility.GetItemGradeColor(EItemGrade.IG_NARMAL);
 
@@ -49,6 +55,9 @@ public partial class CUISlotBase
         if (m_txtCount is null)
             return;
 
+        m_iconArea ??= (m_imgItem.Rect.AnchorMin, m_imgItem.Rect.AnchorMax);
+        (m_imgItem.Rect.AnchorMin, m_imgItem.Rect.AnchorMax) = MonsterIconArea;
+
         ShowCount($"Lv {monster.Level}");
         m_fCountFontSize = m_txtCount.FontSize;
         m_txtCount.FontSize = MonsterLevelFontSize;
@@ -85,6 +94,7 @@ public partial class CUISlotBase
         EnsureInitialized();
         SetActive(true);
         SetBackground(background);
+        RestoreIconArea();
         m_imgItem.Sprite = icon;
         m_imgItem.SetActive(true);
     }
@@ -100,6 +110,13 @@ public partial class CUISlotBase
     {
         m_txtCount?.Text = text;
         m_txtCount?.SetActive(true);
+    }
+
+    private void RestoreIconArea()
+    {
+        if (m_iconArea is var (min, max))
+            (m_imgItem.Rect.AnchorMin, m_imgItem.Rect.AnchorMax) = (min, max);
+        m_iconArea = null;
     }
 
     private void HideCount()

@@ -9,7 +9,12 @@ internal static class LocalMapLayout
     public const float Turn = 45;
 
     private const float Size = 600;
+    private const float SignSize = 26;
     private const string Icons = "Icons/WorldMap/UI_HUD_Localmap_";
+
+    /// <summary>Where a warp's name sits, from the middle of its mark (as in its template), and how much it fills.</summary>
+    private const float NameRise = 29;
+    private static readonly Vector2 NameBox = new(120, 20);
 
     public static XElement Of(MapDescription map, string picture)
     {
@@ -20,14 +25,43 @@ internal static class LocalMapLayout
             ("anchor", "center"),
             ("size", Size)
         );
+        List<(XElement Mark, Vector2 At)> marks = [];
         foreach (Statement line in map.All("portal", "monsters", "npc", "start"))
         {
-            XElement? mark = MarkOf(line);
-            mark?.SetAttributeValue("offset", OffsetOf(line.Pair("at"), map.Size));
+            if (MarkOf(line) is not { } mark)
+                continue;
+
+            Vector2 at = OffsetOf(line.Pair("at"), map.Size);
+            mark.SetAttributeValue("offset", FormattableString.Invariant($"{at.X:0.#} {at.Y:0.#}"));
+            marks.Add((mark, at));
             root.Add(mark);
         }
+
+        foreach (var (mark, at) in marks.Where(each => IsWarp(each.Mark)))
+            PlaceName(mark, at, [.. marks.Where(other => other.Mark != mark).Select(other => other.At)]);
         return root;
     }
+
+    /// <summary>
+    /// A warp's name goes under its mark, or over it when other marks lie under and none over: the crypt's gate
+    /// stands between its two exits.
+    /// </summary>
+    private static void PlaceName(XElement warp, Vector2 at, List<Vector2> others)
+    {
+        int below = others.Count(other => Covers(at - new Vector2(0, NameRise), other));
+        int above = others.Count(other => Covers(at + new Vector2(0, NameRise), other));
+        if (below > 0 && above == 0)
+            warp.Add(Element("At", ("node", "Name"), ("offset", FormattableString.Invariant($"0 {NameRise}"))));
+    }
+
+    private static bool Covers(Vector2 name, Vector2 mark)
+    {
+        Vector2 reach = (NameBox + new Vector2(SignSize)) / 2;
+        Vector2 apart = Vector2.Abs(mark - name);
+        return apart.X < reach.X && apart.Y < reach.Y;
+    }
+
+    private static bool IsWarp(XElement mark) => (string?)mark.Attribute("asset") == "UI/Map_WarpMark";
 
     private static XElement? MarkOf(Statement line) =>
         (line.Keyword, line.Option("icon")) switch
@@ -51,16 +85,12 @@ internal static class LocalMapLayout
         Element("Include", ("asset", "UI/Map_WarpMark"), ("m_nIndex", warp));
 
     private static XElement Sign(string icon) =>
-        Element("Image", ("name", icon), ("sprite", Icons + icon), ("anchor", "center"), ("size", 26));
+        Element("Image", ("name", icon), ("sprite", Icons + icon), ("anchor", "center"), ("size", SignSize));
 
-    private static string OffsetOf(Vector2 point, int mapSize)
+    private static Vector2 OffsetOf(Vector2 point, int mapSize)
     {
         Vector2 share = point / mapSize - new Vector2(0.5f);
-        Vector2 offset = Vector2.Transform(
-            share * Size / MathF.Sqrt(2),
-            Matrix3x2.CreateRotation(float.DegreesToRadians(Turn))
-        );
-        return FormattableString.Invariant($"{offset.X:0.#} {offset.Y:0.#}");
+        return Vector2.Transform(share * Size / MathF.Sqrt(2), Matrix3x2.CreateRotation(float.DegreesToRadians(Turn)));
     }
 
     private static XElement Element(string tag, params (string Name, object Value)[] attributes) =>

@@ -9,6 +9,9 @@ public sealed class CUIBuffIconList : CUIWindow
     public Label Text_Debuff_Add;
     public CUIDictionaryView m_ListView;
 
+    /// <summary>What takes a click on the strip, which opens the buff list.</summary>
+    public HitArea m_hitStrip;
+
     public static int MAX_BUFF_VIEW_COUNT => CGameTable.s_GameConfig.HUDBuffListViewCount;
 
     public override void UIInitial()
@@ -65,5 +68,8 @@ public sealed class CUIBuffIconList : CUIWindow
     {
         Arrange(m_trBuff, m_Text_Buff_Add);
         Arrange(m_trDebuff, Text_Debuff_Add);
+
+        // An empty strip shows nothing, so it is no button either: a click there reaches the world.
+        m_hitStrip.TakesPointer = m_ListView.ListCount > 0;
     }
 }
