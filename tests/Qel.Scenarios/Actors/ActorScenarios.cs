@@ -128,6 +128,37 @@ public sealed class ActorScenarios
             game.Shot("name-under-round-button");
         });
 
+    [Fact]
+    public void A_player_just_below_the_screen_keeps_his_model_but_shows_no_name() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var oswin = game.Server.Roster.Find("Oswin")!;
+            oswin.Avatar.BusyUntil = double.MaxValue;
+            var him = game.Find<CActorPlayer>(player => player.GetName() == "Oswin");
+            float middle = him.HudUnitManager!.m_fHeightOffset / 2;
+            const float bottom = 0;
+            const float overTheExperience = 296;
+
+            // The middle of his figure a little under the bottom edge: only his title would reach into the screen.
+            StandAt(game, oswin, him, PlaceWhoseNameHangsAt(new Vector2(overTheExperience, bottom - 6), middle));
+            Assert.True(him.InViewport);
+            Assert.False(him.HudUnitManager!.Active);
+            game.Shot("name-below-the-screen");
+
+            // A little over it, his name shows again.
+            StandAt(game, oswin, him, PlaceWhoseNameHangsAt(new Vector2(overTheExperience, bottom + 24), middle));
+            Assert.True(him.HudUnitManager!.Active);
+            Assert.Contains("Warden of the Ford", game.Find<CHudLabel>(within: him.HudUnitManager).GetLabelText());
+        });
+
+    private static void StandAt(Game game, Character player, CActorPlayer figure, Vector3 place)
+    {
+        game.Server.Use<Travel>().Teleport(player, place);
+        game.Until(() => Vector3.Distance(figure.Transform.Position with { Y = place.Y }, place) < 0.5f);
+        game.Wait(0.5f);
+    }
+
     /// <summary>The spot of the ground near the player over which a name at that height lies at the window pixel.</summary>
     private static Vector3 PlaceWhoseNameHangsAt(Vector2 pixel, float height)
     {

@@ -85,7 +85,7 @@ public partial class CUILabel
         if (isInView != target.InViewport || lacksModel)
             target.InViewport = isInView;
 
-        Active = isInView && m_blInited;
+        Active = isInView && m_blInited && !IsBelowTheScreen(target, CMainCamera.s_Instance);
         if (!Active)
             return;
 
@@ -119,10 +119,24 @@ public partial class CUILabel
             return true;
 
         var limits = WorldBossManager.s_Instance.m_bMapIn ? WorldBossView : NormalView;
-        Vector3 middle = target.Transform.Position + Vector3.Up * (m_fHeightOffset / 2);
+        Vector3 middle = MiddleOf(target);
         return camera.GetCameraTargetDist(middle) <= limits.Distance
             && limits.Contain(camera.GetCamera().WorldToViewport(middle));
     }
+
+    /// <summary>
+    /// The view reaches below the screen so that a figure walking in has its model already, but a plate there would
+    /// hang along the bottom edge, over the experience row, for a figure that cannot be seen.
+    /// </summary>
+    private bool IsBelowTheScreen(CObjectBase target, CMainCamera camera)
+    {
+        if (target is CActorPet || target.m_eObjectType is >= OT_OBJECT_AREA and <= OT_OBJECT_DESTROY)
+            return false;
+
+        return camera.GetCamera().WorldToViewport(MiddleOf(target)).Y < 0;
+    }
+
+    private Vector3 MiddleOf(CObjectBase target) => target.Transform.Position + Vector3.Up * (m_fHeightOffset / 2);
 
     private void ChooseText(CObjectBase target, CActorMyPlayer me)
     {
