@@ -5,6 +5,7 @@ namespace Qel.Scenarios;
 public sealed class ActorScenarios
 {
     private const uint Field = 1;
+    private const uint Frostpine = 2;
     private const uint Boar = 3;
     private const uint GoblinRaider = 5;
     private const uint BoneArcher = 18;
@@ -12,6 +13,8 @@ public sealed class ActorScenarios
     private const uint IronWill = 108;
     private const uint Storekeeper = 1008;
     private const uint Villager = 1011;
+    private const uint Scout = 1016;
+    private const uint ShortRations = 1000018;
     private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
 
@@ -108,6 +111,26 @@ public sealed class ActorScenarios
             game.Shot("names-crowded-square-picked");
         });
 
+    /// <summary>Her talk and her quest wear the same mark, and either opens the quest while she has one.</summary>
+    [Fact]
+    public void A_quest_giver_who_also_talks_wears_one_mark() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {Frostpine}");
+            game.UntilInMap(Frostpine);
+            var scout = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Scout);
+            game.Until(() => IconsOver(scout) is [HT_QUEST_BUTTON]);
+            game.Shot("npc-quest-giver");
+
+            // While the quest is under way elsewhere, she only talks.
+            game.AcceptQuest(ShortRations);
+            CQuestManager.s_Instance.EndQuest(0);
+            game.Until(() => IconsOver(scout) is [HT_NPC_TALK_BUTTON]);
+            game.Command("/questdone");
+            game.Until(() => IconsOver(scout) is [HT_QUEST_BUTTON]);
+        });
+
     [Fact]
     public void A_name_under_a_round_button_shows_beside_its_rim() =>
         Game.Play(game =>
@@ -181,6 +204,17 @@ public sealed class ActorScenarios
     }
 
     /// <summary>Players of every class, standing still in a ring around the player.</summary>
+    /// <summary>The icons shown in the row over a name, left to right.</summary>
+    private static CHudUnitManager.EHUD_TYPE[] IconsOver(CActorBase actor) =>
+        actor.HudUnitManager is { } plate
+            ?
+            [
+                .. plate
+                    .m_trTopIconAttach.Node.Children.Where(icon => icon.IsActiveInScene)
+                    .Select(icon => icon.Get<CHudUnit>()!.m_eHudType),
+            ]
+            : [];
+
     private static void GatherACrowd(Game game, int count)
     {
         var zone = game.Player.Avatar.Zone!;

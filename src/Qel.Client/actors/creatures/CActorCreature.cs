@@ -26,6 +26,9 @@ public abstract class CActorCreature : CActorBase
     /// <summary>The speech of the table row, or 0.</summary>
     protected abstract uint TalkId { get; }
 
+    /// <summary>Whether the plate offers the talk button.</summary>
+    protected virtual bool OffersTalk => TalkId != 0;
+
     public virtual void OnOpenTalk()
     {
         if (TalkId != 0)
@@ -35,9 +38,12 @@ public abstract class CActorCreature : CActorBase
     public override void CreateHud()
     {
         base.CreateHud();
-        if (TalkId != 0)
-            HudUnitManager?.AddButton(CHudUnitManager.EHUD_TYPE.HT_NPC_TALK_BUTTON, TalkIcon, OnOpenTalk);
+        if (OffersTalk)
+            AddTalkButton();
     }
+
+    protected void AddTalkButton() =>
+        HudUnitManager?.AddButton(CHudUnitManager.EHUD_TYPE.HT_NPC_TALK_BUTTON, TalkIcon, OnOpenTalk);
 
     public override void ClearObject()
     {

@@ -35,6 +35,12 @@ public sealed partial class CActorNpcNormal : CActorNpc
 
     protected override uint TalkId => m_sNpcData.Talk_Id;
 
+    /// <summary>
+    /// The quest button has the talk button's mark and opens the quest's talk, so while there is a quest the talk button
+    /// steps aside; otherwise a talking quest giver would wear the same mark twice.
+    /// </summary>
+    protected override bool OffersTalk => base.OffersTalk && !IsQustObject();
+
     private CEditorNpc? Placement => Map?.FindNpc(BatchIndex);
 
     public override void InitNpc(string id, string name, bool isLocalObject)
@@ -70,12 +76,15 @@ public sealed partial class CActorNpcNormal : CActorNpc
         var minimap = Hud.Main?.UIMinimap.IfAlive;
         if (IsQustObject())
         {
+            label.RemoveButton(CHudUnitManager.EHUD_TYPE.HT_NPC_TALK_BUTTON);
             AddQuestButton();
             minimap?.AddObject(Node);
         }
         else
         {
             label.RemoveButton(CHudUnitManager.EHUD_TYPE.HT_QUEST_BUTTON);
+            if (OffersTalk)
+                AddTalkButton();
             minimap?.RemoveObject(Node);
         }
     }
