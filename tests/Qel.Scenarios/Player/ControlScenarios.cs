@@ -251,9 +251,13 @@ public sealed class ControlScenarios
         game.Until(() =>
             Hud.Main!.UIQuickSlotManager!.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, Fury) is not null
         );
-        Me.AddNextSkill(Fury, game.QuickSlot(Fury), userInput: true);
+        var slot = game.QuickSlot(Fury);
+        var calm = slot.m_Icon.Sprite;
+        Me.AddNextSkill(Fury, slot, userInput: true);
         game.Until(() => Me.NormalSkillChangeOn);
         Assert.Contains(Fury, used);
+        Assert.NotEqual(calm, slot.m_Icon.Sprite);
+        game.Shot("fury-on");
     }
 
     private static void KillsABoarWith(Game game, List<uint> used, uint[] attacks)

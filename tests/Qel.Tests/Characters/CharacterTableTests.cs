@@ -1,4 +1,5 @@
 using static Qel.CGameTable;
+using static Qel.GameDefine.EUseClass;
 
 namespace Qel.Tests;
 
@@ -41,6 +42,30 @@ public sealed class CharacterTableTests
             normalReach.ContainsKey(skill.Use_Class) && skill.Damage_Value > 0 && !skill.IsDashSkill()
         );
         Assert.All(strikes, skill => Assert.True(skill.Attack_Range >= normalReach[skill.Use_Class], skill.Name));
+    }
+
+    /// <summary>A hero tells her skills apart in the quick slots by their pictures, the changed ones too.</summary>
+    [Fact]
+    public void No_two_skills_that_one_hero_learns_share_a_picture()
+    {
+        var learnt = PlayerSkill
+            .GetKeyEnumerator()
+            .Select(key => PlayerSkill.GetValue(key)!)
+            .Where(skill => skill.Use_Level > 0)
+            .ToList();
+        EUseClass[] heroes = [UC_WARRIOR, UC_ARCHER, UC_SORCERESS, UC_ROGUE, UC_PALADIN, UC_WARLOCK];
+        var shared = heroes.SelectMany(hero =>
+            learnt
+                .Where(skill => skill.Use_Class == UC_COMMON || (skill.Use_Class & hero) != 0)
+                .SelectMany(skill => PicturesOf(skill).Select(picture => (picture, skill.Name)))
+                .GroupBy(shown => shown.picture, shown => shown.Name)
+                .Where(users => users.Distinct().Count() > 1)
+                .Select(users => $"{hero}: {users.Key} for {string.Join(", ", users.Distinct())}")
+        );
+        Assert.Empty(shared);
+
+        static IEnumerable<string> PicturesOf(SSkillData skill) =>
+            new[] { skill.Icon, skill.IconChange }.Where(picture => picture != "");
     }
 
     [Fact]
