@@ -74,6 +74,11 @@ public sealed class WindowTourScenarios
             Assert.False(game.CanClick("Btn_Buffs"));
             game.Command($"/buff {WarCry}");
             game.Click("Btn_Buffs");
+
+            // The cry raises the battle power, whose banner lies under the list, as every banner of the HUD does.
+            var power = CUIManager.s_Instance.GetWindow(UI_UID.NoticeBattlePowerPopup)!;
+            game.Until(() => power.IsVisible());
+            Assert.True(LiesUnder(power, game.Find<CUIBuffList>()));
             Visit(game, "Btn_Buffs", mustAnswer: true);
             foreach (string button in HudButtons)
             {

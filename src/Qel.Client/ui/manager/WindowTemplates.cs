@@ -8,14 +8,14 @@ internal static class WindowTemplates
         (string, WindowRoot)
     >
     {
-        // Under the full windows: these banners belong to the world and the HUD, and a window covers them, as the
-        // battle power's change is not shown while a window hides the HUD.
+        // Under the windows and popups: these banners belong to the world and the HUD, and a window covers them, as
+        // the battle power's change is not shown at all while a window hides the HUD.
         [UI_UID.NoticeZonePopup] = ("UI/NoticeZonePopup", WindowRoot.MainEnd),
+        [UI_UID.NoticeBattlePowerPopup] = ("UI/NoticeBattlePowerPopup", WindowRoot.MainEnd),
         [UI_UID.LevelupFX_1] = ("UI/UI_FX_LevelUP", WindowRoot.MainEnd),
         [UI_UID.LevelupFX_2] = ("UI/UI_FX_LevelUP_2", WindowRoot.MainEnd),
         [UI_UID.SkillGain] = ("UI/UI_FX_SkillGain", WindowRoot.MainEnd),
         [UI_UID.MissionAchievePopup] = ("UI/RewardPopup_Mission_Achieve", WindowRoot.MainEnd),
-        [UI_UID.NoticeBattlePowerPopup] = ("UI/NoticeBattlePowerPopup", WindowRoot.Top),
         [UI_UID.RewardFX] = ("UI/UI_FX_EXGold", WindowRoot.Top),
         [UI_UID.RewardPopup] = ("UI/RewardPopup", WindowRoot.Top),
         [UI_UID.ResultPopup] = ("UI/ResultPopup", WindowRoot.Top),
