@@ -11,9 +11,7 @@ public sealed class Duels : Feature
     protected internal override void SetUp()
     {
         Listen<CreatureHit>(HitBack);
-        Command("duel", "Makes the nearest simulated player attack you", (player, _) =>
-            Begin(NearestRival(player), player.Avatar)
-        );
+        Command("duel", "Makes the nearest simulated player attack you", Provoke);
         Command("pull", "Makes the nearest simulated player hook you", (player, _) =>
             Use<Dashes>().Pull(NearestRival(player), player.Avatar)
         );
@@ -24,6 +22,18 @@ public sealed class Duels : Feature
             .Avatar.Zone?.Around<Avatar>(player.Avatar.Position, Sight.Range)
             .FirstOrDefault(other => other.Character.IsSimulated)
         ?? throw new CommandException("No simulated player is near.");
+
+    /// <summary>Says so where the rival's blows could not land, rather than leaving the command without a word.</summary>
+    private void Provoke(Character player, Arguments _)
+    {
+        var rival = NearestRival(player);
+        if (!NormalAttackOf(rival).MayAffect(rival, player.Avatar))
+            throw new CommandException("No one may attack you in a safe zone.");
+
+        Begin(rival, player.Avatar);
+    }
+
+    private static Skill NormalAttackOf(Avatar rival) => Skill.Of(rival.Character.ClassRow().UInt("Normal_Skill1"));
 
     private void HitBack(CreatureHit hit)
     {
@@ -45,7 +55,7 @@ public sealed class Duels : Feature
 
     private void Fight(Avatar rival, Avatar foe, int roundsLeft)
     {
-        var skill = Skill.Of(rival.Character.ClassRow().UInt("Normal_Skill1"));
+        var skill = NormalAttackOf(rival);
         if (
             roundsLeft == 0
             || rival.IsDead
