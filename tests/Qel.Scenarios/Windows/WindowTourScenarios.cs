@@ -132,6 +132,7 @@ public sealed class WindowTourScenarios
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));
             foreach (UI_UID notice in new[] { UI_UID.LevelupFX_1, UI_UID.SkillGain, UI_UID.MissionAchievePopup })
                 Assert.True(LiesUnder(CUIManager.s_Instance.GetWindow(notice)!, equip), $"{notice} lies on the window");
+            Assert.False(CUIManager.s_Instance.GetWindow(UI_UID.SkillGain)!.Rect.ScreenRect.Overlaps(KeepClear()));
             game.Shot("tour-equip-level-up", 0);
             game.Until(() => !CUILevelupFX.IsShown() && !CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));
             for (int page = 1; page <= equip.m_listCharInfoPage.Count; page++)
@@ -194,6 +195,13 @@ public sealed class WindowTourScenarios
         var tabs = game.All<CUIInvenTabCtrl>(equip);
         Assert.NotEmpty(tabs);
         Assert.DoesNotContain(tabs, tab => tab.Rect.ScreenRect.Overlaps(name.Rect.ScreenRect));
+    }
+
+    /// <summary>The middle of the screen, where the hero fights, which the look keeps clear of notices.</summary>
+    private static Rect KeepClear()
+    {
+        Vector2 scale = Display.Size / new Vector2(1280, 720);
+        return new Rect(new Vector2(416, 720 - 536) * scale, new Vector2(464, 264) * scale);
     }
 
     /// <summary>Whether the one is drawn before the other, which then covers it where they meet.</summary>
