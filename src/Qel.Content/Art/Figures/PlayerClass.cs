@@ -85,9 +85,11 @@ public sealed class PlayerClass
         string colours = _statement.Required("colours");
         string[] layers = tier == 0 ? [colours] : [colours, $"{colours}-{tier}"];
         var palette = new ArtPalette(_library, [.. layers, .. line.List("colours")], line);
-        return new ShapeBuilder(_library, palette, Armature) { Tier = tier, Fine = fine, Light = light }.Build(
-            line.List("shapes"),
-            line
-        );
+        return new ShapeBuilder(_library, palette, Armature)
+        {
+            Tier = tier,
+            Fine = fine,
+            Light = light,
+        }.Build(line.List("shapes"), line);
     }
 }

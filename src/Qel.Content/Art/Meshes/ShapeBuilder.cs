@@ -145,7 +145,9 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
     private Vector2[] OutlineOf(Statement line, int usualSides)
     {
         if (line.Has("square"))
-            return Fine ? Outline.Bevelled : Light ? Outline.Flat(4) : Outline.Keeled;
+            return Fine ? Outline.Bevelled
+                : Light ? Outline.Flat(4)
+                : Outline.Keeled;
 
         int sides = Sides(line, usualSides);
         return line.Has("ridge") || line.Keyword == "tube" ? Outline.Ridged(sides) : Outline.Flat(sides);
