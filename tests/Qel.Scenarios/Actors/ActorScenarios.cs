@@ -136,9 +136,7 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var liora = game.Server.Roster.Find("Liora")!;
-            liora.Avatar.BusyUntil = double.MaxValue;
-            var her = game.Find<CActorPlayer>(player => player.GetName() == "Liora");
+            var (liora, her) = HeldStill(game, "Liora");
 
             // Her name is brought over the lower left corner of the target button, where the round button leaves a gap.
             Rect button = game.Find<Button>(control => control.Node.Name == "Btn_Target").Rect.ScreenRect;
@@ -156,9 +154,7 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var oswin = game.Server.Roster.Find("Oswin")!;
-            oswin.Avatar.BusyUntil = double.MaxValue;
-            var him = game.Find<CActorPlayer>(player => player.GetName() == "Oswin");
+            var (oswin, him) = HeldStill(game, "Oswin");
             float middle = him.HudUnitManager!.m_fHeightOffset / 2;
             const float bottom = 0;
             const float overTheExperience = 296;
@@ -174,6 +170,14 @@ public sealed class ActorScenarios
             Assert.True(him.HudUnitManager!.Active);
             Assert.Contains("Warden of the Ford", game.Find<CHudLabel>(within: him.HudUnitManager).GetLabelText());
         });
+
+    /// <summary>A simulated player who stays where he is put, and his figure in the client.</summary>
+    private static (Character Player, CActorPlayer Figure) HeldStill(Game game, string name)
+    {
+        var player = game.Server.Roster.Find(name)!;
+        player.Avatar.BusyUntil = double.MaxValue;
+        return (player, game.Find<CActorPlayer>(figure => figure.GetName() == name));
+    }
 
     private static void StandAt(Game game, Character player, CActorPlayer figure, Vector3 place)
     {
@@ -203,7 +207,6 @@ public sealed class ActorScenarios
         return best;
     }
 
-    /// <summary>Players of every class, standing still in a ring around the player.</summary>
     /// <summary>The icons shown in the row over a name, left to right.</summary>
     private static CHudUnitManager.EHUD_TYPE[] IconsOver(CActorBase actor) =>
         actor.HudUnitManager is { } plate
@@ -215,6 +218,7 @@ public sealed class ActorScenarios
             ]
             : [];
 
+    /// <summary>Players of every class, standing still in a ring around the player.</summary>
     private static void GatherACrowd(Game game, int count)
     {
         var zone = game.Player.Avatar.Zone!;
