@@ -2,13 +2,6 @@ using static Qel.CGameManager;
 
 namespace Qel.Scenarios;
 
-/// <summary>Which of a box's buttons the player takes: the first is a dismissal, the last a confirmation.</summary>
-public enum BoxButton
-{
-    Last,
-    First,
-}
-
 // Steps for the scenarios that try to break the game.
 public sealed partial class Game
 {
