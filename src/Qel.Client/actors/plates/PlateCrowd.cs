@@ -14,8 +14,6 @@ public sealed class PlateCrowd
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
 
-    public int Count => _spots.Count;
-
     public void Clear() => _spots.Clear();
 
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
