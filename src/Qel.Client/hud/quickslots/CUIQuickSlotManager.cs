@@ -86,8 +86,8 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
         if (GetQuickSlot(slot) is null || IsOnShownPage(slot))
             return;
 
-        var (page, place) = Math.DivRem(slot, SlotsPerPage);
-        Bars[place / QUICK_SLOT_COUNT_ONE_LINE].ShowPage(page);
+        var (page, bar) = PageAndBarOf(slot);
+        Bars[bar].ShowPage(page);
     }
 
     public QuickSlotButton? GetQuickSlot(int index) => MainButtons.ElementAtOrDefault(index);
@@ -232,10 +232,16 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     /// <summary>On the page of its bar, or of the bar's mirror while the second row is out.</summary>
     private bool IsOnShownPage(int slot)
     {
-        var (page, place) = Math.DivRem(slot, SlotsPerPage);
-        var bar = place / QUICK_SLOT_COUNT_ONE_LINE;
+        var (page, bar) = PageAndBarOf(slot);
         return Bars[bar].Page == page
             || (m_goHideByFullWindow.IsActive && Bars[bar + QUICK_SLOT_GROUP_COUNT].Page == page);
+    }
+
+    /// <summary>The page that a slot of the first row lies on, and the bar of that row that holds it.</summary>
+    private static (int Page, int Bar) PageAndBarOf(int slot)
+    {
+        var (page, place) = Math.DivRem(slot, SlotsPerPage);
+        return (page, place / QUICK_SLOT_COUNT_ONE_LINE);
     }
 
     private QuickSlotButton? ShownSlot(int place) =>
