@@ -29,7 +29,7 @@ public sealed class LoginScenarios
                 Dismiss(game, "Signing in failed");
                 game.Authenticate("Veteran");
                 Assert.Equal(LoginProviderId.GOOGLE, game.Find<CUILoginPlatformObject>().Type);
-                game.Shot("login");
+                game.Shot("login-signed-in");
 
                 // A world that was clicked and then abandoned is not the one to connect to.
                 game.Click("Start adventure");

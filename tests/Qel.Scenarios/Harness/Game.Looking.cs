@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Qel.Scenarios;
@@ -69,10 +70,7 @@ public sealed partial class Game
 
     private string SaveFailureShot()
     {
-        var path = Path.Combine(
-            ShotFolder ?? Path.Combine(AppContext.BaseDirectory, "failures"),
-            $"failed-{_run.Method}.png"
-        );
+        var path = Path.Combine(ShotFolder ?? Path.Combine(AppContext.BaseDirectory, "failures"), FailureShotName());
         try
         {
             Screenshot.Save(path);
@@ -83,4 +81,23 @@ public sealed partial class Game
             return $" (no picture: {failure.Message})";
         }
     }
+
+    /// <summary>
+    /// A name of its own for each case of a theory, each start and a guest, since scenarios play side by side and a
+    /// guest fails beside its host.
+    /// </summary>
+    private string FailureShotName()
+    {
+        var name = new StringBuilder($"failed-{_run.Class[(_run.Class.LastIndexOf('.') + 1)..]}.{_run.Method}");
+        foreach (string argument in _run.Arguments)
+            name.Append('-').Append(NotInAFileName().Replace(argument, ""));
+        if (_run.Number > 0)
+            name.Append($"-start{_run.Number + 1}");
+        if (_run.IsGuest)
+            name.Append("-guest");
+        return name.Append(".png").ToString();
+    }
+
+    [GeneratedRegex("[^A-Za-z0-9_.-]")]
+    private static partial Regex NotInAFileName();
 }

@@ -64,7 +64,7 @@ public sealed class ArrivalScenarios
             var mate = CResManager.s_Instance.FindPlayer(bot.Id)!;
             game.Until(() => Minimap.IconOf(mate.Node)?.Sprite?.Name.Contains("PartyPlayer") == true);
             AssertIconOn(game, game.Find<CActorMonster>(monster => monster.IsAlive()));
-            game.Shot("minimap-field");
+            game.Shot("minimap-party-in-the-field");
 
             game.Command($"/warp {Crypt}");
             game.UntilInMap(Crypt);
