@@ -30,7 +30,7 @@ public sealed class DeveloperCameraScenarios
             foreach (var (button, part) in new[] { ("Head", EPlayerPart.PP_HEAD), ("Weapon", EPlayerPart.PP_WEAPON) })
             {
                 var before = Me.GetPlayerPartIndex(part);
-                game.Click(button);
+                game.Click(button, game.Find<CDevBox>());
                 game.Until(() => Me.GetPlayerPartIndex(part) != before);
                 game.UntilShown(Me.GetPlayerPartIndex(part).ToString(), game.Find<CDevBox>());
             }
