@@ -149,6 +149,34 @@ public sealed class ActorScenarios
             game.Shot("name-under-round-button");
         });
 
+    /// <summary>The names lie under the panels; a line of speech that would be cut by one slides out beside it.</summary>
+    [Fact]
+    public void A_line_of_speech_slides_out_from_under_the_quest_tracker() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var liora = game.Server.Roster.Find("Liora")!;
+            liora.Avatar.BusyUntil = double.MaxValue;
+            var her = game.Find<CActorPlayer>(player => player.GetName() == "Liora");
+            Rect tracker = game.Find<CUIQuestHUD>().Rect.ScreenRect;
+            var aim = new Vector2(tracker.Right + 60, tracker.Center.Y);
+            game.Server.Use<Travel>().Teleport(liora, PlaceWhoseNameHangsAt(aim, her.HudUnitManager!.m_fHeightOffset));
+            game.Until(() =>
+                her.HudUnitManager is { Active: true } plate && plate.m_Text.Rect.ScreenRect.Contains(aim)
+            );
+
+            game.Server.Use<Chat>()
+                .Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
+            var bubble = game.Find<CSpeechBubble>(within: her.HudUnitManager);
+            game.Wait(0.5f);
+            Rect box = bubble.m_LayoutGroup.Rect.ScreenRect;
+            Assert.True(box.Left > tracker.Right, $"The bubble reaches under the tracker to {box.Left}.");
+            float tail = bubble.m_Tail.Rect.ScreenRect.Center.X;
+            Assert.Equal(her.HudUnitManager!.m_Text.Rect.ScreenRect.Center.X, tail, 1f);
+            Assert.InRange(tail, box.Left, box.Right);
+            game.Shot("speech-beside-the-tracker");
+        });
+
     [Fact]
     public void A_player_just_below_the_screen_keeps_his_model_but_shows_no_name() =>
         Game.Play(game =>

@@ -143,6 +143,33 @@ public sealed class UiDrawingTests : UiTest
         Assert.True(plate.State.Clip.Contains(new Vector2(50, 30)));
     }
 
+    /// <summary>What the underlay is told lies over it is what cuts it: the pictures after it, and not texts or washes.</summary>
+    [Fact]
+    public void AnUnderlayFindsThePicturesLaidOverIt()
+    {
+        UiRect underlay = Box(Root);
+        underlay.Node.Add<UiUnderlay>();
+        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        UiRect hud = Box(Root);
+        UiRect panel = Box(hud, 40, 100, Anchor.BottomLeft);
+        panel.Offset = new Vector2(10, 20);
+        panel.Node.Add<Image>().Color = new Color(1, 1, 1, 0.9f);
+        Box(hud, 100, 30, Anchor.BottomLeft).Node.Add<Label>().Text = "Over the names";
+        Box(hud, 100, 60, Anchor.BottomLeft).Node.Add<Image>().Sprite = Theme.Get("fade-up");
+        UiRect hidden = Box(hud, 50, 50, Anchor.TopRight);
+        hidden.Node.Add<Image>();
+        hidden.Node.SetActive(false);
+        Step();
+
+        List<Rect> covers = [];
+        underlay.Node.Get<UiUnderlay>()!.FindCovers(covers);
+        Assert.Equal([new Rect(10, 20, 40, 100)], covers);
+
+        panel.Node.Add<UiGroup>().Alpha = 0;
+        underlay.Node.Get<UiUnderlay>()!.FindCovers(covers);
+        Assert.Empty(covers);
+    }
+
     [Fact]
     public void ParticlesAreDrawnBetweenTheirSiblings()
     {

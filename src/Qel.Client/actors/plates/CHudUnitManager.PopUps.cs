@@ -47,6 +47,12 @@ public sealed partial class CHudUnitManager
 
     public void RemoveSpeechBubbleText() => Remove(HT_SPEECHBUBBLE);
 
+    protected override void OnPlaced()
+    {
+        if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble)
+            bubble.KeepClearOf(HudCovers.Now());
+    }
+
     public void RemoveEmotionEmoticon() => Remove(HT_CHATEMOTICON);
 
     public void RemoveTimeUnit()

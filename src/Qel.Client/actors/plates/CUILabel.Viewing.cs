@@ -91,6 +91,7 @@ public partial class CUILabel
 
         ChooseText(target, CActorMyPlayer.s_Instance);
         CalcLocalPosition();
+        OnPlaced();
     }
 
     public void CalcLocalPosition()
@@ -106,6 +107,9 @@ public partial class CUILabel
 
     /// <summary>The name or its arrows have come or gone.</summary>
     protected virtual void OnTextChanged() { }
+
+    /// <summary>The plate has been placed over its object for this frame.</summary>
+    protected virtual void OnPlaced() { }
 
     private bool IsInView(CObjectBase target, CMainCamera camera)
     {

@@ -3,7 +3,7 @@ namespace Qel.Engine;
 /// <summary>Walks a canvas in drawing order and writes its graphics into the canvas's draw list.</summary>
 internal sealed class UiPainter
 {
-    private const float Invisible = 0.002f;
+    internal const float Invisible = 0.002f;
     private const float Tolerance = 0.001f;
 
     // A turned picture under a cover is drawn once per free part of its clip; an upright one is cut into quads.
@@ -112,7 +112,7 @@ internal sealed class UiPainter
 
             foreach (Graphic graphic in rect.Graphics)
             {
-                if (Covers(graphic) && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= Invisible)
+                if (Covers(graphic, alpha))
                     AddCovers(graphic, clip);
             }
             if (rect.OwnMask is { } mask)
@@ -135,7 +135,11 @@ internal sealed class UiPainter
         _covers.Add(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)), graphic, toScreen, _pixelScale, clip);
     }
 
-    private static bool Covers(Graphic graphic) => graphic is Image image && image.ShownSprite?.SeeThrough != true;
+    /// <summary>Whether a picture drawn over an underlay hides what lies under it there.</summary>
+    internal static bool Covers(Graphic graphic, float alpha) =>
+        graphic is Image image
+        && image.ShownSprite?.SeeThrough != true
+        && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= Invisible;
 
     private void Paint(Graphic graphic, UiDrawState state, float alpha)
     {

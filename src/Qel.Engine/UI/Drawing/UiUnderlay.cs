@@ -6,7 +6,50 @@ namespace Qel.Engine;
 /// </summary>
 public sealed class UiUnderlay : UiComponent
 {
+    /// <summary>
+    /// The boxes on screen of the pictures that lie over the underlay, as the last layout left them, so that what is
+    /// in it can move out of their way. A picture counts by its box, whatever its shape.
+    /// </summary>
+    public void FindCovers(List<Rect> covers)
+    {
+        covers.Clear();
+        if (Rect.RootCanvas is not { } canvas)
+            return;
+
+        Matrix4x4 worldToScreen = canvas.WorldToScreen;
+        for (SceneObject node = Node; node.Parent is { } parent && !Canvas.BreaksOut(node); node = parent)
+        {
+            for (int i = node.SiblingIndex + 1; i < parent.Children.Count; i++)
+                FindCovers(parent.Children[i], 1, worldToScreen, covers);
+        }
+    }
+
     protected override void OnEnable() => Rect.OwnUnderlay = this;
 
     protected override void OnDisable() => Rect.OwnUnderlay = null;
+
+    private static void FindCovers(SceneObject node, float alpha, in Matrix4x4 worldToScreen, List<Rect> covers)
+    {
+        if (!node.IsActive)
+            return;
+
+        if (node.Transform is UiRect rect)
+        {
+            alpha *= rect.OwnGroup?.Alpha ?? 1;
+            if (alpha < UiPainter.Invisible)
+                return;
+
+            foreach (Graphic graphic in rect.Graphics)
+            {
+                if (UiPainter.Covers(graphic, alpha))
+                    covers.Add(BoxOf(graphic, worldToScreen));
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            FindCovers(node.Children[i], alpha, worldToScreen, covers);
+    }
+
+    private static Rect BoxOf(Graphic graphic, in Matrix4x4 worldToScreen) =>
+        UiMaths.BoundsOf(graphic.Rect.LaidOutRect, UiMaths.Flatten(graphic.Transform.LocalToWorld * worldToScreen));
 }

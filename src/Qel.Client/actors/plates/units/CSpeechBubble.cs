@@ -8,13 +8,22 @@ public sealed class CSpeechBubble : CHudUnit
     public const string c_strPath = "UI/SpeechBubble";
     public const float c_fFadetime = 2f;
 
+    /// <summary>The room that the tail keeps from the bubble's corners.</summary>
+    private const float TailRoom = 16;
+
+    /// <summary>How far a bubble that slides keeps from the panel.</summary>
+    private const float PanelGap = 8;
+
     public float m_MaxImageWidth = 300;
     public float m_MaxImageHeight = 200;
     public LayoutGroup m_LayoutGroup;
     public Label m_Text;
+    public SceneObject m_Tail;
 
     private Color m_clr;
     private Routine? m_PrintTextCoroutine;
+    private Vector2 m_vTailOffset;
+    private float m_fSlide;
 
     public float MaxImageWidth => m_MaxImageWidth;
 
@@ -51,10 +60,41 @@ public sealed class CSpeechBubble : CHudUnit
         Leave();
     }
 
+    /// <summary>
+    /// A HUD panel hides the names under it and would cut the line in two. So the bubble slides along, no farther than
+    /// its tail can still point at the speaker from under it, to where no panel lies over it; where none is free it
+    /// stays, under the panel with its speaker.
+    /// </summary>
+    public void KeepClearOf(List<Rect> covers)
+    {
+        float scale = Node.Rect.RootCanvas?.Scale ?? 1;
+        Rect box = m_LayoutGroup.Rect.ScreenRect;
+        Rect home = box with { X = box.X - (m_fSlide * scale) };
+        float reach = Math.Max(0, (home.Width / 2) - (TailRoom * scale));
+        SlideBy(BubbleSlide.Find(home.Expanded(PanelGap * scale), covers, reach, Display.Size.X) / scale);
+    }
+
+    public override void RestoreResource()
+    {
+        SlideBy(0);
+        base.RestoreResource();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         m_clr = m_Text.Color;
+        m_vTailOffset = m_Tail.Rect.Offset;
+    }
+
+    private void SlideBy(float slide)
+    {
+        if (slide == m_fSlide)
+            return;
+
+        m_fSlide = slide;
+        SetWidthOffset(slide);
+        m_Tail.Rect.Offset = m_vTailOffset with { X = m_vTailOffset.X - slide };
     }
 
     private IEnumerator EndAfter(float seconds)
