@@ -13,7 +13,7 @@ public sealed class HudScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, playerClass);
-            var weapon = game.Find<Image>(image => image.Node.Name == "Weapon", game.Find<CUIBattleControl>());
+            var weapon = game.Find<Image>(image => image.Node.Name == "WeaponIcon", game.Find<CUIBattleControl>());
             Assert.StartsWith(icon, weapon.Sprite!.Name);
             game.Shot($"hud-attack-{playerClass}", settleSeconds: 1);
         });
