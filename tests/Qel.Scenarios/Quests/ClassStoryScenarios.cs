@@ -55,21 +55,13 @@ public sealed class ClassStoryScenarios
 
             // Every skill of the class is learnt by now, each with its icon and text.
             game.UntilGone("Rewards");
-            WakeUp(game);
+
+            // The long automatic play may have sent the game to sleep.
+            game.WakeUp();
             if (!game.CanClick("Btn_Skill"))
                 game.Click("Btn_Menu");
             game.Click("Btn_Skill");
             game.Click("Class");
             game.Shot($"story-{className}-skills");
         });
-
-    /// <summary>The long automatic play may have sent the game to sleep.</summary>
-    private static void WakeUp(Game game)
-    {
-        if (game.All<CUISleepModeDrag>().Count == 0)
-            return;
-
-        var handle = game.Find<CUISleepModeDrag>().Rect.ScreenRect.Center;
-        game.Drag(handle, handle + new Vector2(200, 0));
-    }
 }

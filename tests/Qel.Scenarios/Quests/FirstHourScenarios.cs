@@ -75,9 +75,7 @@ public sealed class FirstHourScenarios
         if (CSleepMode.s_blOn)
         {
             game.Wait(1);
-            var handle = game.Find<CUISleepModeDrag>().Rect;
-            var (center, unit) = (handle.ScreenRect.Center, handle.ScreenRect.Width / handle.Width);
-            game.Drag(center, center + new Vector2(120 * unit, 0));
+            game.WakeUp();
             game.Until(() => !CSleepMode.s_blOn);
         }
     }

@@ -45,8 +45,8 @@ public sealed class RandomPlayScenarios
                 var controls = ReachableControls(game);
                 if (game.Step != EGameStep.GS_INGAME)
                     game.StartGame();
-                else if (IsAsleep(game))
-                    WakeUp(game);
+                else if (game.IsAsleep)
+                    game.WakeUp();
                 else if (game.AsksToLeave)
                     game.Press(Key.Escape);
                 else if (dice.Next(5) == 0)
@@ -68,22 +68,13 @@ public sealed class RandomPlayScenarios
     private static List<ClickTarget> ReachableControls(Game game) =>
         ClickTarget.Ready(game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node)));
 
-    private static bool IsAsleep(Game game) => game.All<CUISleepModeDrag>().Count > 0;
-
-    private static void WakeUp(Game game)
-    {
-        var handle = game.Find<CUISleepModeDrag>().Rect.ScreenRect.Center;
-        game.Drag(handle, handle + new Vector2(200, 0));
-    }
-
     /// <summary>
     /// The back key, or either button of the box on top, leads out of whatever is open; the sleep screen has its slider.
     /// Play goes on from the world, as a quest that the player follows may start a talk at any moment.
     /// </summary>
     private static void BackOutToTheWorld(Game game, Random dice)
     {
-        if (IsAsleep(game))
-            WakeUp(game);
+        game.WakeUp();
         game.FindTheWayIn(dice.Next(2) == 0 ? BoxButton.First : BoxButton.Last);
     }
 }
