@@ -94,9 +94,7 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void ASeeThroughPanelHidesTheUnderlayButATextDoesNot()
     {
-        UiRect underlay = Box(Root);
-        underlay.Node.Add<UiUnderlay>();
-        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        AddUnderlaidPlate();
         Image panel = Box(Root, 40, 100, Anchor.BottomLeft).Node.Add<Image>();
         panel.Color = new Color(1, 1, 1, 0.9f);
         Box(Root, 100, 30, Anchor.BottomLeft).Node.Add<Label>().Text = "Over the names";
@@ -111,9 +109,7 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void ARoundPictureTakesARoundBiteFromTheUnderlay()
     {
-        UiRect underlay = Box(Root);
-        underlay.Node.Add<UiUnderlay>();
-        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        AddUnderlaidPlate();
         var disc = Box(Root, 60, 60, Anchor.BottomLeft);
         disc.Offset = new Vector2(20, 20);
         disc.Node.Add<Image>().Sprite = new Sprite(Disc(64));
@@ -134,9 +130,7 @@ public sealed class UiDrawingTests : UiTest
     [InlineData("toast")]
     public void AFadingWashOverTheUnderlayCutsNothingFromIt(string wash)
     {
-        UiRect underlay = Box(Root);
-        underlay.Node.Add<UiUnderlay>();
-        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        AddUnderlaidPlate();
         Box(Root, 100, 60, Anchor.BottomLeft).Node.Add<Image>().Sprite = Theme.Get(wash);
 
         UiRun plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
@@ -209,6 +203,14 @@ public sealed class UiDrawingTests : UiTest
         UiDrawList list = Draw();
         Vector2[] points = [.. list.Indices.ToArray().Select(index => list.Vertices[index].Position)];
         return points.Chunk(3).Sum(corner => Math.Abs(Vector2.Cross(corner[1] - corner[0], corner[2] - corner[0])) / 2);
+    }
+
+    /// <summary>A picture of 100 by 100 at the bottom left, in an underlay, as a name lies under the HUD.</summary>
+    private void AddUnderlaidPlate()
+    {
+        UiRect underlay = Box(Root);
+        underlay.Node.Add<UiUnderlay>();
+        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
     }
 
     private static float DrawnArea(Texture texture) =>
