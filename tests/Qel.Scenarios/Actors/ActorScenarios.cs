@@ -141,10 +141,7 @@ public sealed class ActorScenarios
             // Her name is brought over the lower left corner of the target button, where the round button leaves a gap.
             Rect button = game.Find<Button>(control => control.Node.Name == "Btn_Target").Rect.ScreenRect;
             var aim = new Vector2(button.Left + 4, button.Bottom + 16);
-            game.Server.Use<Travel>().Teleport(liora, PlaceWhoseNameHangsAt(aim, her.HudUnitManager!.m_fHeightOffset));
-            game.Until(() =>
-                her.HudUnitManager is { Active: true } plate && plate.m_Text.Rect.ScreenRect.Contains(aim)
-            );
+            BringTheNameOver(game, liora, her, aim);
             game.Wait(1);
             game.Shot("name-under-round-button");
         });
@@ -155,15 +152,10 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var liora = game.Server.Roster.Find("Liora")!;
-            liora.Avatar.BusyUntil = double.MaxValue;
-            var her = game.Find<CActorPlayer>(player => player.GetName() == "Liora");
+            var (liora, her) = HeldStill(game, "Liora");
             Rect tracker = game.Find<CUIQuestHUD>().Rect.ScreenRect;
             var aim = new Vector2(tracker.Right + 60, tracker.Center.Y);
-            game.Server.Use<Travel>().Teleport(liora, PlaceWhoseNameHangsAt(aim, her.HudUnitManager!.m_fHeightOffset));
-            game.Until(() =>
-                her.HudUnitManager is { Active: true } plate && plate.m_Text.Rect.ScreenRect.Contains(aim)
-            );
+            BringTheNameOver(game, liora, her, aim);
 
             game.Server.Use<Chat>()
                 .Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
@@ -205,6 +197,14 @@ public sealed class ActorScenarios
         var player = game.Server.Roster.Find(name)!;
         player.Avatar.BusyUntil = double.MaxValue;
         return (player, game.Find<CActorPlayer>(figure => figure.GetName() == name));
+    }
+
+    /// <summary>Moves the player to where the middle of his name lies over the window pixel.</summary>
+    private static void BringTheNameOver(Game game, Character player, CActorPlayer figure, Vector2 pixel)
+    {
+        var plate = figure.HudUnitManager!;
+        game.Server.Use<Travel>().Teleport(player, PlaceWhoseNameHangsAt(pixel, plate.m_fHeightOffset));
+        game.Until(() => plate.Active && plate.m_Text.Rect.ScreenRect.Contains(pixel));
     }
 
     private static void StandAt(Game game, Character player, CActorPlayer figure, Vector3 place)

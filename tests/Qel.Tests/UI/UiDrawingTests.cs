@@ -141,9 +141,7 @@ public sealed class UiDrawingTests : UiTest
     [Fact]
     public void AnUnderlayFindsThePicturesLaidOverIt()
     {
-        UiRect underlay = Box(Root);
-        underlay.Node.Add<UiUnderlay>();
-        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        UiUnderlay underlay = AddUnderlaidPlate();
         UiRect hud = Box(Root);
         UiRect panel = Box(hud, 40, 100, Anchor.BottomLeft);
         panel.Offset = new Vector2(10, 20);
@@ -156,11 +154,11 @@ public sealed class UiDrawingTests : UiTest
         Step();
 
         List<Rect> covers = [];
-        underlay.Node.Get<UiUnderlay>()!.FindCovers(covers);
+        underlay.FindCovers(covers);
         Assert.Equal([new Rect(10, 20, 40, 100)], covers);
 
         panel.Node.Add<UiGroup>().Alpha = 0;
-        underlay.Node.Get<UiUnderlay>()!.FindCovers(covers);
+        underlay.FindCovers(covers);
         Assert.Empty(covers);
     }
 
@@ -206,11 +204,12 @@ public sealed class UiDrawingTests : UiTest
     }
 
     /// <summary>A picture of 100 by 100 at the bottom left, in an underlay, as a name lies under the HUD.</summary>
-    private void AddUnderlaidPlate()
+    private UiUnderlay AddUnderlaidPlate()
     {
-        UiRect underlay = Box(Root);
-        underlay.Node.Add<UiUnderlay>();
-        Box(underlay, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        UiRect box = Box(Root);
+        var underlay = box.Node.Add<UiUnderlay>();
+        Box(box, 100, 100, Anchor.BottomLeft).Node.Add<Image>().Sprite = _icon;
+        return underlay;
     }
 
     private static float DrawnArea(Texture texture) =>
