@@ -4,6 +4,9 @@ namespace Qel.Scenarios;
 
 public sealed class LobbyScenarios
 {
+    // The moment of Creat_Action at which the weapon is held highest.
+    private const int FlourishFrame = 54;
+
     [Fact]
     public void A_newcomer_tries_the_classes_and_creates_a_character() =>
         Game.Play(game =>
@@ -15,7 +18,8 @@ public sealed class LobbyScenarios
             {
                 game.Click(name);
                 game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
-                game.Shot($"lobby-create-{name}", 3);
+                KeepsClearOfTheTitleBar(game, lobby, name);
+                game.Shot($"lobby-create-{name}");
             }
 
             game.Click("Hair2");
@@ -133,6 +137,27 @@ public sealed class LobbyScenarios
             game.UntilStep(EGameStep.GS_LOGIN);
             Assert.Null(game.Server.Roster.AccountNamed(SampleAccounts.Veteran).Session);
         });
+
+    /// <summary>Watches the whole flourish that follows a class's choice, vertex by vertex: even a raised
+    /// weapon stays below the title bar.</summary>
+    private static void KeepsClearOfTheTitleBar(Game game, CUILobby lobby, string name)
+    {
+        var bar = (UiRect)game.Find<Image>(image => image.Node.Name == "Heading").Transform;
+        float barBottom = bar.ScreenRect.Bottom / Display.Height;
+        var camera = lobby.GetActiveCamera().Node.Require<Camera>();
+        float highest = float.MinValue;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames(1);
+            highest = Math.Max(highest, PosedFigure.TopInView(lobby.Player.Node, camera));
+            if (frame == FlourishFrame)
+                game.Shot($"lobby-create-{name}-flourish", 0);
+        }
+        Assert.True(
+            highest > 0.5f && highest < barBottom,
+            $"The {name}'s top reaches {highest:0.000} of the height, the bar {barBottom:0.000}."
+        );
+    }
 
     private static void Choose(Game game, string name)
     {

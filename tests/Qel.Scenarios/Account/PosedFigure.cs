@@ -1,0 +1,45 @@
+namespace Qel.Scenarios;
+
+/// <summary>Where a figure lies on a camera's picture in the pose that it has now, vertex by vertex.</summary>
+/// <remarks>The renderers' boxes are the resting ones, so a raised weapon shows only in the skinned vertices.</remarks>
+internal static class PosedFigure
+{
+    /// <summary>The height of the figure's highest point, as a share of the picture from its bottom edge.</summary>
+    public static float TopInView(SceneObject figure, Camera camera)
+    {
+        float top = float.MinValue;
+        foreach (var part in figure.FindAllBelow<SkinnedRenderer>())
+        {
+            if (!part.IsVisible || part.Mesh is not { } mesh)
+                continue;
+
+            var bones = new Matrix4x4[Math.Max(mesh.BindPoses.Length, 1)];
+            for (int bone = 0; bone < bones.Length; bone++)
+                bones[bone] = part.SkinMatrix(bone);
+            foreach (var vertex in mesh.Vertices)
+                top = Math.Max(top, camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).Y);
+        }
+        return top;
+    }
+
+    // As the vertex shader does: a mesh that blends no bones follows each vertex's first.
+    private static Vector3 Skinned(Vertex vertex, Matrix4x4[] bones, bool blends)
+    {
+        if (!blends)
+            return Vector3.Transform(vertex.Position, bones[Math.Min((int)(vertex.Bones & 0xFF), bones.Length - 1)]);
+
+        var sum = Vector3.Zero;
+        float shares = 0;
+        for (int slot = 0; slot < 4; slot++)
+        {
+            float share = (vertex.Weights >> (slot * 8)) & 0xFF;
+            int bone = (int)(vertex.Bones >> (slot * 8)) & 0xFF;
+            if (share == 0 || bone >= bones.Length)
+                continue;
+
+            sum += Vector3.Transform(vertex.Position, bones[bone]) * share;
+            shares += share;
+        }
+        return sum / Math.Max(shares, 1);
+    }
+}
