@@ -15,6 +15,8 @@ internal sealed class ScenePainter(DeviceStore store)
     private readonly SceneLight _light = new();
     private readonly ShaderProgram _sky = new("screen", "sky", []);
     private readonly DeviceCache<(Camera, int Size), SunShadows> _shadowMaps = new(key => new SunShadows(key.Size));
+    private readonly FigureMerger _figures = new();
+    private Func<DrawItem, SurfaceFeatures>? _featuresOf;
     private SunShadows? _shadows;
 
     public void Draw(Camera camera, CameraView view, Surface surface)
@@ -42,7 +44,11 @@ internal sealed class ScenePainter(DeviceStore store)
         }
     }
 
-    public void EndFrame() => _shadowMaps.EndFrame();
+    public void EndFrame()
+    {
+        _shadowMaps.EndFrame();
+        _figures.EndFrame();
+    }
 
     private bool NeedsShadows(CameraView view) =>
         Quality.ShadowDetail != ShadowDetail.Off
@@ -77,15 +83,18 @@ internal sealed class ScenePainter(DeviceStore store)
     /// </summary>
     private void DrawSolids(List<DrawItem> items)
     {
+        _figures.Plan(items, _featuresOf ??= item => FeaturesOf(item));
         for (int i = 0; i < items.Count; i++)
         {
-            DrawSurface(items[i]);
+            if (!_figures.IsJoined(i))
+                DrawSurface(items[i], _figures.MeshFor(items, i));
             if (IsSoftware && items[i].IsStatic && i + 1 < items.Count && !items[i + 1].IsStatic)
                 Gl.Flush();
         }
     }
 
-    private void DrawSurface(in DrawItem item)
+    /// <param name="whole">The mesh of the item's whole group, drawn in its place.</param>
+    private void DrawSurface(in DrawItem item, Mesh? whole = null)
     {
         var material = item.Material;
         if (material.Shader == Shaders.Black && !item.IsBlended)
@@ -100,7 +109,10 @@ internal sealed class ScenePainter(DeviceStore store)
         program.Set("tint", material.Shader == Shaders.Black ? default : material.Color);
         program.Set("emission", material.GetVector(Uniforms.Emission).AsVector3());
         program.Set("rim", new Vector4(rim, material.GetFloat(Uniforms.RimPower)));
-        _painter.Draw(item);
+        if (whole is null)
+            _painter.Draw(item);
+        else
+            _painter.Draw(whole);
     }
 
     private SurfaceFeatures FeaturesOf(in DrawItem item)

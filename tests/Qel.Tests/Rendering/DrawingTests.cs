@@ -124,6 +124,47 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_parts_of_figures_follow_their_own_bones_and_keep_their_own_materials()
+    {
+        _cube.Node.SetActive(false);
+        var green = new Material(Shaders.Unlit) { Color = new Color(0, 1, 0, 1) };
+        var (left, right) = (Figure(-1.2f, _cube.Material!), Figure(1.2f, _cube.Material!));
+        right.Bone.LocalPosition = new Vector3(0, 0.8f, 0);
+        Assert.Equal((Red, Red), (At(new Vector3(-1.2f, -0.5f, 0)), At(new Vector3(-1.2f, 0.5f, 0))));
+        Assert.Equal((Blue, Red), (At(new Vector3(1.2f, -0.5f, 0)), At(new Vector3(1.2f, 1.3f, 0))));
+
+        left.Upper.Material = green;
+        Assert.Equal((Red, green.Color), (At(new Vector3(-1.2f, -0.5f, 0)), At(new Vector3(-1.2f, 0.5f, 0))));
+        Assert.Equal((Red, Red), (At(new Vector3(1.2f, 0.3f, 0)), At(new Vector3(1.2f, 1.3f, 0))));
+    }
+
+    /// <summary>Two boxes, one above the other, that follow one bone.</summary>
+    private static (Transform Bone, SkinnedRenderer Upper) Figure(float x, Material material)
+    {
+        var figure = new SceneObject("Figure");
+        figure.Transform.Position = new Vector3(x, 0, 0);
+        var bone = new SceneObject("Bone", figure).Transform;
+        SkinnedRenderer Part(float y)
+        {
+            var mesh = new Mesh { BindPoses = [Matrix4x4.Identity], BoneNames = ["Bone"] };
+            foreach (var corner in Shapes.Cube.Vertices)
+                mesh.Vertices.Add(
+                    corner with
+                    {
+                        Position = corner.Position * 0.8f + new Vector3(0, y, 0),
+                        Weights = 255,
+                    }
+                );
+            mesh.Indices.AddRange(Shapes.Cube.Indices);
+            var part = new SceneObject("Part", figure).Add<SkinnedRenderer>();
+            (part.Mesh, part.Bones, part.Material) = (mesh.Commit(), [bone], material);
+            return part;
+        }
+        Part(-0.5f);
+        return (bone, Part(0.5f));
+    }
+
+    [Fact]
     public void A_canvas_shows_a_cameras_target_and_follows_a_changed_texture()
     {
         var stage = _camera.Node.Clone().Require<Camera>();
