@@ -10,14 +10,9 @@ internal sealed class FramePacer
     private double _frameStart;
     private double _due;
 
-    /// <summary>Seconds on the pacer's own clock.</summary>
-    public double Now => _clock.Elapsed.TotalSeconds;
+    public float SecondsIntoFrame => (float)(Now - _frameStart);
 
-    /// <summary>When the present frame began, on <see cref="Now"/>'s clock.</summary>
-    public double FrameStart => _frameStart;
-
-    /// <summary>Whether the next frame should begin at once, or is late already.</summary>
-    public bool IsDue(int framesPerSecond) => framesPerSecond <= 0 || _due + 1.0 / framesPerSecond <= Now;
+    private double Now => _clock.Elapsed.TotalSeconds;
 
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one began.</summary>
     public float AwaitFrame(int framesPerSecond)

@@ -15,9 +15,6 @@ public sealed class GameWindow : IDisposable
     private readonly SmoothingBudget _smoothing = new();
     private bool? _keepsAwake;
 
-    /// <summary>When the frame that is drawn but not yet shown began.</summary>
-    private double? _unshownFrameStart;
-
     /// <summary>Opens the window; its size is in points.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
@@ -49,8 +46,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Waits until the next frame is due, and runs it.</summary>
     public void RunFrame()
     {
-        if (!_pacer.IsDue(Display.TargetFrameRate))
-            ShowDrawn();
         float seconds = _pacer.AwaitFrame(Display.TargetFrameRate);
         _events.Pump();
         MeasureDisplay();
@@ -80,27 +75,10 @@ public sealed class GameWindow : IDisposable
         if (_window.IsMinimised)
             return;
 
-        ShowDrawn();
         _painter.CanAffordSmoothing = _smoothing.IsAffordable;
         _painter.Draw(Surface.Window(Display.Width, Display.Height));
-        _unshownFrameStart = _pacer.FrameStart;
-
-        // When the processor draws, a late frame is shown only after the next frame's logic, which runs while the
-        // raster threads fill in its last pixels. A frame with time to spare is shown before the wait.
-        if (Device.IsSoftware)
-            Device.Gl.Flush();
-        else
-            ShowDrawn();
-    }
-
-    private void ShowDrawn()
-    {
-        if (_unshownFrameStart is not { } start)
-            return;
-
         _window.Present();
-        _smoothing.Record((float)(_pacer.Now - start), Display.TargetFrameRate);
-        _unshownFrameStart = null;
+        _smoothing.Record(_pacer.SecondsIntoFrame, Display.TargetFrameRate);
     }
 
     private void FollowKeepAwake()
