@@ -133,8 +133,7 @@ public sealed class UiDrawingTests : UiTest
         AddUnderlaidPlate();
         Box(Root, 100, 60, Anchor.BottomLeft).Node.Add<Image>().Sprite = Theme.Get(wash);
 
-        UiRun plate = Draw().Runs.ToArray().Single(run => run.State.Texture == _icon.Texture);
-        Assert.True(plate.State.Clip.Contains(new Vector2(50, 30)));
+        Assert.Equal(10_000, DrawnArea(_icon.Texture), 1f);
     }
 
     /// <summary>What the underlay is told lies over it is what cuts it: the pictures after it, and not texts or washes.</summary>
