@@ -1,0 +1,54 @@
+namespace Qel;
+
+/// <summary>
+/// Lets the keyboard tap the HUD's buttons. A key reaches its button only where a click would: while the button is on
+/// show and nothing covers it, so every rule of the windows still holds. Keys are text while a field has the focus, and
+/// with Control or Alt held they are shortcuts.
+/// </summary>
+public sealed class HudKeys : Component
+{
+    public List<HudKey> m_Keys = [];
+
+    protected override void OnUpdate()
+    {
+        if (Input.WantsText || Input.IsHeld(Key.Control) || Input.IsHeld(Key.Alt))
+            return;
+
+        foreach (HudKey key in m_Keys)
+        {
+            if (key.m_Keys.Exists(Input.WasPressed))
+                Press(key);
+        }
+    }
+
+    private static void Press(HudKey key)
+    {
+        if (GoesBackFrom(key.m_eWindow))
+            return;
+
+        if (UiTap.CanReach(key.m_Button))
+        {
+            UiTap.Tap(key.m_Button);
+            return;
+        }
+
+        if (key.m_Way is not { } way || !UiTap.CanReach(way))
+            return;
+
+        UiTap.Tap(way);
+        if (key.m_Button.IsActiveInScene)
+            UiTap.Tap(key.m_Button);
+    }
+
+    /// <summary>The same key closes its window again, as the back key would, while that window is in front.</summary>
+    private static bool GoesBackFrom(UI_UID window)
+    {
+        if (window == UI_UID.MainHUD || !CUIManager.HasInstance || CMessageBox.isVisible)
+            return false;
+        if (CLoading.Circle || CLoading.HideLoading)
+            return false;
+
+        var windows = CUIManager.s_Instance;
+        return windows.m_eVisibleWindow == window && windows.GetWindow(window)?.Escape() == true;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Qel.Scenarios;
+
+public sealed class HudKeyScenarios
+{
+    private static readonly (Key Key, UI_UID Window)[] Opening =
+    [
+        (Key.B, UI_UID.Equip),
+        (Key.I, UI_UID.Equip),
+        (Key.C, UI_UID.Equip),
+        (Key.K, UI_UID.Skill),
+        (Key.J, UI_UID.Challenge),
+        (Key.L, UI_UID.Challenge),
+        (Key.M, UI_UID.Map),
+        (Key.O, UI_UID.Option),
+    ];
+
+    private static CUIManager Windows => CUIManager.s_Instance;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    [Fact]
+    public void Keys_press_the_buttons_of_the_hud() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            foreach (var (key, window) in Opening)
+            {
+                game.Press(key);
+                game.Until(() => Windows.m_eVisibleFullWindow == window);
+                game.Shot($"keys-{key}", settleSeconds: 0.5f);
+                if (Windows.IsVisible(UI_UID.StatWindowPopup))
+                    game.Press(Key.Escape);
+
+                // The same key goes back, as Escape would.
+                game.Press(key);
+                game.Until(() => !Windows.IsAnyWindowOpen());
+            }
+
+            // A box lies over the buttons, so their keys cannot reach them.
+            game.Press(Key.Escape);
+            game.UntilShown("Do you want to quit the game?");
+            game.Press(Key.B);
+            game.Press(Key.O);
+            Assert.Equal(UI_UID.MainHUD, Windows.m_eVisibleFullWindow);
+            game.Click("Cancel");
+
+            TargetsAndAttacksByKeys(game);
+            TypesTheKeysIntoChat(game);
+        });
+
+    /// <summary>Tab picks the next target, as the target button does, and Space attacks it.</summary>
+    private static void TargetsAndAttacksByKeys(Game game)
+    {
+        game.GoToTheBoars();
+        game.Press(Key.Tab);
+        game.Until(() => Me.GetSelectedObject() is CActorMonster);
+        var first = Me.GetSelectedObject();
+        game.Press(Key.Tab);
+        game.Until(() => Me.GetSelectedObject() != first);
+        game.Press(Key.Space);
+        game.Until(() => Me.HaveAttackTarget());
+        game.Shot("keys-attack", settleSeconds: 0.5f);
+
+        // Without automatic play a second press breaks off, as the button's does.
+        game.Press(Key.Space);
+        game.Until(() => !Me.HaveAttackTarget());
+    }
+
+    /// <summary>While the chat line has the focus, the same letters are only text.</summary>
+    private static void TypesTheKeysIntoChat(Game game)
+    {
+        game.Press(Key.Enter);
+        game.Until(() => Input.WantsText);
+        var selected = Me.GetSelectedObject();
+        foreach (var key in Opening.Select(opening => opening.Key).Append(Key.Space))
+        {
+            // As the window sends them: the key goes down, types its letter, and comes up.
+            InputFeed.KeyDown(key);
+            InputFeed.Text(key == Key.Space ? " " : key.ToString().ToLowerInvariant());
+            InputFeed.KeyUp(key);
+            game.Frames(3);
+        }
+
+        Assert.Equal(UI_UID.Chat, Windows.m_eVisibleWindow);
+        Assert.Equal(selected, Me.GetSelectedObject());
+        Assert.Equal("bickjlmo ", Windows.GetWindow<CUIChatting>(UI_UID.Chat)!.m_InputFieldMsg.Text);
+        game.Shot("keys-typed-in-chat");
+    }
+}
