@@ -15,6 +15,7 @@ public sealed class ActorScenarios
     private const uint Villager = 1011;
     private const uint Scout = 1016;
     private const uint ShortRations = 1000018;
+    private const uint WarmScarf = 1100004;
     private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
 
@@ -111,20 +112,31 @@ public sealed class ActorScenarios
             game.Shot("names-crowded-square-picked");
         });
 
-    /// <summary>Her talk and her quest wear the same mark, and either opens the quest while she has one.</summary>
+    /// <summary>Her talk and her quests wear the same mark, and either opens a quest while she has one.</summary>
     [Fact]
-    public void A_quest_giver_who_also_talks_wears_one_mark() =>
+    public void A_quest_giver_who_also_talks_wears_one_mark_while_any_quest_waits_at_her() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {WarmScarf}");
+            game.AcceptQuest(WarmScarf);
+            CQuestManager.s_Instance.EndQuest(0);
             game.Command($"/warp {Frostpine}");
             game.UntilInMap(Frostpine);
             var scout = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Scout);
             game.Until(() => IconsOver(scout) is [HT_QUEST_BUTTON]);
             game.Shot("npc-quest-giver");
 
-            // While the quest is under way elsewhere, she only talks.
+            // The story's quest goes on elsewhere, and the favour still waits at her.
             game.AcceptQuest(ShortRations);
+            CQuestManager.s_Instance.EndQuest(0);
+            game.Wait(1);
+            Assert.Equal([HT_QUEST_BUTTON], IconsOver(scout));
+            Assert.Equal(WarmScarf, scout.GetQuestIndex());
+
+            // With the favour done, she only talks.
+            game.ClickWorld(scout.Transform.Position + Vector3.Up);
+            game.ReadDialogue();
             CQuestManager.s_Instance.EndQuest(0);
             game.Until(() => IconsOver(scout) is [HT_NPC_TALK_BUTTON]);
             game.Command("/questdone");

@@ -35,12 +35,10 @@ public sealed partial class CQuestManager
     public void SetAchieveAlarm(bool bAlarm) => UISignal.SetSignal(Signal.Tap_Achieve, bAlarm);
 
     /// <summary>The quest whose present step uses the placed object, or 0.</summary>
-    public uint GetQustIndexOfObject(uint _nBatchIdx) =>
-        _nBatchIdx == 0 ? 0 : FirstIndexWhere(quest => quest.Step.Batch == _nBatchIdx);
+    public uint GetQustIndexOfObject(uint _nBatchIdx) => QuestAtObject(_nBatchIdx, except: null);
 
     /// <summary>The running quest that is after this kind of monster, or 0.</summary>
-    public uint GetQustMonsterIndexOfObject(uint _nTableIndex) =>
-        FirstIndexWhere(quest => quest.Step is { Issuer: QIT_ACTOR_MONSTER } step && step.Target == _nTableIndex);
+    public uint GetQustMonsterIndexOfObject(uint _nTableIndex) => QuestAfterMonster(_nTableIndex, except: null);
 
     public bool IsInQuest(uint _nBatchIndex) => GetQustIndexOfObject(_nBatchIndex) != 0;
 
@@ -51,7 +49,7 @@ public sealed partial class CQuestManager
             return;
 
         var (left, reached) = (_questData.m_QuestTable.StepAt(_PreState), _questData.m_QuestTable.StepAt(_CurState));
-        SetQustObject(left.Issuer, left.Batch, 0, left.Target);
+        UnmarkLeftObjects(left, _questData);
         SetQustObject(reached.Issuer, reached.Batch, _questData.m_nQuestIndex, reached.Target);
     }
 
@@ -89,6 +87,34 @@ public sealed partial class CQuestManager
         bool IsPlacedActor(CEnterActor actor) => (actor.m_ObjData as CNetData.CNPCData)?.m_nBatchIdx == batch;
         bool IsPlacedThing(CEnterObject thing) => (thing.m_ObjectData as CNetData.CObjectData)?.m_nBatchIdx == batch;
     }
+
+    /// <summary>
+    /// The objects of the step that a quest leaves keep the mark of another held quest that waits at them, as they
+    /// would take it if they came into sight now; only with none is the mark taken away. The leaving quest itself is
+    /// passed over, as its state may not have moved on yet.
+    /// </summary>
+    private void UnmarkLeftObjects(QuestStep left, QuestData leaving)
+    {
+        if (!CResManager.HasInstance)
+            return;
+
+        foreach (var thing in SpawnedObjects(left.Issuer, left.Batch, left.Target))
+            thing?.SetQustObject(MarkLeftOn(thing, leaving));
+        Hud.Main?.UIMinimap?.UpdateMonster(true);
+    }
+
+    private uint MarkLeftOn(CObjectBase thing, QuestData leaving) =>
+        thing.m_eObjectType == EObjectBaseType.OT_ACTOR_MONSTER
+            ? QuestAfterMonster(thing.TableIndex, leaving)
+            : QuestAtObject(thing.BatchIndex, leaving);
+
+    private uint QuestAtObject(uint batch, QuestData? except) =>
+        batch == 0 ? 0 : FirstIndexWhere(quest => quest != except && quest.Step.Batch == batch);
+
+    private uint QuestAfterMonster(uint monster, QuestData? except) =>
+        FirstIndexWhere(quest =>
+            quest != except && quest.Step is { Issuer: QIT_ACTOR_MONSTER } step && step.Target == monster
+        );
 
     private uint FirstIndexWhere(Func<QuestData, bool> matches) =>
         m_dicQuestList.Values.FirstOrDefault(matches)?.m_nQuestIndex ?? 0;
