@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class StoryScenarios
 {
+    private const uint SecondEmber = 1000020;
+
     [Theory]
     [InlineData(Sample.None)]
     [InlineData(Sample.Newcomer)]
@@ -20,5 +22,27 @@ public sealed class StoryScenarios
             game.UntilShown("The realm is at peace");
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot("quest-all-clear");
+        });
+
+    [Fact]
+    public void The_rewards_of_a_quest_stand_above_the_popup_of_the_next() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/warp 2");
+            game.UntilInMap(2);
+            game.Command($"/quest {SecondEmber}");
+            game.AcceptQuest(SecondEmber);
+            game.Command("/questdone");
+            game.ReadDialogue();
+            game.Click("Claim Reward");
+
+            // The next quest is followed at once, and its popup opens while the banner still shows the rewards.
+            var banner = game.Find<CUIRewardPopup>();
+            game.Until(() => banner.IsVisible() && game.CanClick("Accept"));
+            game.Frames(2);
+            Rect panel = PopupVeil.Shown.Single().Panel!.ScreenRect;
+            Assert.False(banner.Rect.ScreenRect.Overlaps(panel), "The rewards lie on the title of the next quest.");
+            game.Shot("quest-rewards-above-the-next");
         });
 }

@@ -7,8 +7,12 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 {
     private const float ShowSeconds = 1.5f;
     private const float FadeSeconds = 1;
+    private const float PopupGap = 16;
 
     private Routine? m_coCloseEvent;
+
+    /// <summary>Where the banner stands while no popup is in its way.</summary>
+    private Vector2? m_vPlace;
 
     public record struct SReward(EPropertType m_ePropertType, long m_nCount);
 
@@ -27,6 +31,40 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     }
 
     protected override void TimePage() => CloseEvent(ShowSeconds, FadeSeconds);
+
+    // The next quest's popup opens while the banner still shows what the last one gave.
+    protected override void OnLateUpdate()
+    {
+        if (IsVisible())
+            StandClearOfPopups();
+    }
+
+    /// <summary>
+    /// A banner that would lie on a popup's panel, and so on its title, stands above the panel, or below it where the
+    /// screen ends.
+    /// </summary>
+    private void StandClearOfPopups()
+    {
+        UiRect rect = Node.Rect;
+        m_vPlace ??= rect.Offset;
+        float scale = rect.RootCanvas?.Scale ?? 1;
+        float screenTop = rect.RootCanvas?.Rect.ScreenRect.Top ?? float.MaxValue;
+        float gap = PopupGap * scale;
+        Rect shown = rect.ScreenRect;
+        Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
+        foreach (var veil in PopupVeil.Shown)
+        {
+            if (veil.Panel?.ScreenRect is not { } panel || !panel.Overlaps(banner))
+                continue;
+
+            bool fitsAbove = panel.Top + gap + banner.Height <= screenTop;
+            banner = banner with { Y = fitsAbove ? panel.Top + gap : panel.Bottom - gap - banner.Height };
+        }
+
+        var offset = rect.Offset with { Y = rect.Offset.Y + (banner.Y - shown.Y) / scale };
+        if (rect.Offset != offset)
+            rect.Offset = offset;
+    }
 
     private static CGameTable.SDungeonReward_DataItem AsRow(SReward reward) =>
         new((ERewardType)reward.m_ePropertType, 0, int.CreateSaturating(reward.m_nCount));
