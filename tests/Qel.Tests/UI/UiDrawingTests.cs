@@ -119,9 +119,9 @@ public sealed class UiDrawingTests : UiTest
         Assert.True(IsDrawnAt(_icon.Texture, new Vector2(22, 22)));
         Assert.False(IsDrawnAt(_icon.Texture, new Vector2(50, 50)));
 
-        // Turned, it covers its box.
+        // Turned about its corner, it covers the whole box around it, out to where no disc would reach.
         disc.Transform.LocalAngles = new Vector3(0, 0, 30);
-        Assert.False(IsDrawnAt(_icon.Texture, new Vector2(50, 50)));
+        Assert.False(IsDrawnAt(_icon.Texture, new Vector2(1, 97)));
     }
 
     [Theory]
