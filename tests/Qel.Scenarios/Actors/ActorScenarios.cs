@@ -158,9 +158,10 @@ public sealed class ActorScenarios
             game.Shot("name-under-round-button");
         });
 
-    /// <summary>The names lie under the panels; a line of speech that would be cut by one slides out beside it.</summary>
+    /// <summary>The names lie under the panels; a line of speech that would be cut by one, or by the screen's edge,
+    /// slides out beside it.</summary>
     [Fact]
-    public void A_line_of_speech_slides_out_from_under_the_quest_tracker() =>
+    public void A_line_of_speech_slides_out_from_under_the_quest_tracker_and_in_from_the_screen_edge() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -169,8 +170,8 @@ public sealed class ActorScenarios
             var aim = new Vector2(tracker.Right + 60, tracker.Center.Y);
             BringTheNameOver(game, liora, her, aim);
 
-            game.Server.Use<Chat>()
-                .Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
+            var chat = game.Server.Use<Chat>();
+            chat.Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
             var bubble = game.Find<CSpeechBubble>(within: her.HudUnitManager);
             game.Wait(0.5f);
             Rect box = bubble.m_LayoutGroup.Rect.ScreenRect;
@@ -179,6 +180,27 @@ public sealed class ActorScenarios
             Assert.Equal(her.HudUnitManager!.m_Text.Rect.ScreenRect.Center.X, tail, 1f);
             Assert.InRange(tail, box.Left, box.Right);
             game.Shot("speech-beside-the-tracker");
+
+            // At the screen's left edge it comes in whole. A teleport brings her figure in anew.
+            float height = her.HudUnitManager!.m_fHeightOffset;
+            var edge = new Vector2(30, tracker.Bottom - 120);
+            var plate = LineOf(game, liora, PlaceWhoseNameHangsAt(edge, height), "Over here, by the wall!");
+            bubble = game.Find<CSpeechBubble>(within: plate);
+            box = bubble.m_LayoutGroup.Rect.ScreenRect;
+            tail = bubble.m_Tail.Rect.ScreenRect.Center.X;
+            Assert.True(box.Left >= 0, $"The bubble is cut at the edge, at {box.Left}.");
+            // It slid in, and its tail stayed over her, off its middle.
+            Assert.InRange(tail, box.Left + 1, box.Center.X - 20);
+            game.Shot("speech-at-the-screen-edge");
+
+            // Beyond the edge her name is still placed, but a bubble would point at no one.
+            plate = LineOf(game, liora, PlaceWhoseNameHangsAt(edge with { X = -60 }, height), "Can anyone hear me?");
+            Assert.True(plate.Active);
+            Assert.NotNull(plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE));
+            Assert.False(game.Shows("Can anyone hear me?", plate));
+            game.Shot("speech-beyond-the-screen-edge", 0);
+            plate = LineOf(game, liora, PlaceWhoseNameHangsAt(edge, height), "There you are.");
+            Assert.True(game.Shows("There you are.", plate));
         });
 
     [Fact]
@@ -202,6 +224,17 @@ public sealed class ActorScenarios
             Assert.True(him.HudUnitManager!.Active);
             Assert.Contains("Warden of the Ford", game.Find<CHudLabel>(within: him.HudUnitManager).GetLabelText());
         });
+
+    /// <summary>Puts the player there, has him say a line, and gives his plate half a second later.</summary>
+    private static CHudUnitManager LineOf(Game game, Character player, Vector3 place, string line)
+    {
+        game.Server.Use<Travel>().Teleport(player, place);
+        game.Wait(1);
+        var figure = game.Find<CActorPlayer>(figure => figure.GetName() == player.Name);
+        game.Server.Use<Chat>().Say(player, ChatChannel.Nearby, line);
+        game.Wait(0.5f);
+        return figure.HudUnitManager!;
+    }
 
     /// <summary>A simulated player who stays where he is put, and his figure in the client.</summary>
     private static (Character Player, CActorPlayer Figure) HeldStill(Game game, string name)

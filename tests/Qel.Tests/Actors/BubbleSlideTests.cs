@@ -48,4 +48,26 @@ public sealed class BubbleSlideTests
         List<Rect> edge = [new(1200, 400, 80, 100)];
         Assert.Equal(-40, BubbleSlide.Find(new Rect(1040, 420, 200, 40), edge, reach: 100, ScreenWidth));
     }
+
+    /// <summary>The same bubbles placed whole on the screen first, then clear of the panels.</summary>
+    public static TheoryData<float, float, float> PlacedCases() =>
+        new()
+        {
+            // Whole and clear, or clear after the panel's slide, as before.
+            { 400, 500, 0 },
+            { 214, 500, 50 },
+            // Cut at the left or right edge, it comes in by what is cut.
+            { -20, 300, 20 },
+            { 1100, 300, -20 },
+            // Cut at the edge and under the tracker, it comes in, and stays under the tracker with its speaker.
+            { -20, 500, 20 },
+        };
+
+    [Theory]
+    [MemberData(nameof(PlacedCases))]
+    public void A_bubble_at_the_screen_edge_slides_in_whole(float left, float bottom, float slide)
+    {
+        var bubble = new Rect(left, bottom, 200, 40);
+        Assert.Equal(slide, BubbleSlide.Place(bubble, Panels, reach: 80, ScreenWidth));
+    }
 }

@@ -1,8 +1,27 @@
 namespace Qel;
 
-/// <summary>How far a speech bubble slides sideways to lie clear of the pictures of the HUD.</summary>
+/// <summary>How far a speech bubble slides sideways to lie whole on the screen and clear of the pictures of the HUD.</summary>
 public static class BubbleSlide
 {
+    /// <summary>
+    /// The slide that brings the box whole onto the screen, then the shortest one that it still has of
+    /// <paramref name="reach"/> to leave every cover.
+    /// </summary>
+    public static float Place(Rect box, List<Rect> covers, float reach, float screenWidth)
+    {
+        float inward = IntoScreen(box, screenWidth);
+        Rect inside = box with { X = box.X + inward };
+        return inward + Find(inside, covers, Math.Max(0, reach - Math.Abs(inward)), screenWidth);
+    }
+
+    /// <summary>0 for a box that lies within the screen's width, else the slide that brings its nearer edge in.</summary>
+    public static float IntoScreen(Rect box, float screenWidth)
+    {
+        if (box.Left < 0)
+            return -box.Left;
+        return box.Right > screenWidth ? screenWidth - box.Right : 0;
+    }
+
     /// <summary>
     /// The shortest slide, at most <paramref name="reach"/> either way, that leaves the box within the screen's width and
     /// under no cover; 0 when the box is clear already, or when no such slide exists.

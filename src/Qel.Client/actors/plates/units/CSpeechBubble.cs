@@ -11,8 +11,8 @@ public sealed class CSpeechBubble : CHudUnit
     /// <summary>The room that the tail keeps from the bubble's corners.</summary>
     private const float TailRoom = 16;
 
-    /// <summary>How far a bubble that slides keeps from the panel.</summary>
-    private const float PanelGap = 8;
+    /// <summary>How far a bubble that slides keeps from the panel or the screen's edge.</summary>
+    private const float EdgeGap = 8;
 
     public float m_MaxImageWidth = 300;
     public float m_MaxImageHeight = 200;
@@ -25,12 +25,17 @@ public sealed class CSpeechBubble : CHudUnit
     private Vector2 m_vTailOffset;
     private float m_fSlide;
 
+    [Transient]
+    private UiGroup? m_ShownGroup;
+
     public float MaxImageWidth => m_MaxImageWidth;
 
     public float MaxImageHeight => m_MaxImageHeight;
 
     /// <summary>Whether it goes by itself.</summary>
     public bool IsTimed => m_PrintTextCoroutine is not null;
+
+    private UiGroup Shown => m_ShownGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
 
     public override string GetResPath() => c_strPath;
 
@@ -61,22 +66,30 @@ public sealed class CSpeechBubble : CHudUnit
     }
 
     /// <summary>
-    /// A HUD panel hides the names under it and would cut the line in two. So the bubble slides along, no farther than
-    /// its tail can still point at the speaker from under it, to where no panel lies over it; where none is free it
-    /// stays, under the panel with its speaker.
+    /// The bubble lies whole on the screen, and a HUD panel that hides the names under it would cut the line in two.
+    /// So the bubble slides in from the screen's edge, and along, no farther than its tail can still point at the
+    /// speaker from under it, to where no panel lies over it; where none is free it stays, under the panel with its
+    /// speaker. A speaker beyond the screen's edge shows no bubble, as it would point at no one.
     /// </summary>
     public void KeepClearOf(List<Rect> covers)
     {
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect box = m_LayoutGroup.Rect.ScreenRect;
         Rect home = box with { X = box.X - (m_fSlide * scale) };
+        bool isSpeakerOnScreen = home.Center.X >= 0 && home.Center.X <= Display.Size.X;
+        Shown.Alpha = isSpeakerOnScreen ? 1 : 0;
+        if (!isSpeakerOnScreen)
+            return;
+
         float reach = Math.Max(0, (home.Width / 2) - (TailRoom * scale));
-        SlideBy(BubbleSlide.Find(home.Expanded(PanelGap * scale), covers, reach, Display.Size.X) / scale);
+        float slide = BubbleSlide.Place(home.Expanded(EdgeGap * scale), covers, reach, Display.Size.X);
+        SlideBy(slide / scale, reach / scale);
     }
 
     public override void RestoreResource()
     {
-        SlideBy(0);
+        SlideBy(0, 0);
+        Shown.Alpha = 1;
         base.RestoreResource();
     }
 
@@ -87,14 +100,17 @@ public sealed class CSpeechBubble : CHudUnit
         m_vTailOffset = m_Tail.Rect.Offset;
     }
 
-    private void SlideBy(float slide)
+    /// <summary>The tail keeps pointing at the speaker; only where he stands at the screen's very edge does it
+    /// stop short at the bubble's corner.</summary>
+    private void SlideBy(float slide, float tailReach)
     {
         if (slide == m_fSlide)
             return;
 
         m_fSlide = slide;
         SetWidthOffset(slide);
-        m_Tail.Rect.Offset = m_vTailOffset with { X = m_vTailOffset.X - slide };
+        float tail = Math.Clamp(slide, -tailReach, tailReach);
+        m_Tail.Rect.Offset = m_vTailOffset with { X = m_vTailOffset.X - tail };
     }
 
     private IEnumerator EndAfter(float seconds)
