@@ -28,10 +28,13 @@ public sealed class HudKeyScenarios
                 game.Press(key);
                 game.Until(() => Windows.m_eVisibleFullWindow == window);
                 game.Shot($"keys-{key}", settleSeconds: 0.5f);
+                // The same key goes back, as Escape would: from the popup over the window first.
                 if (Windows.IsVisible(UI_UID.StatWindowPopup))
-                    game.Press(Key.Escape);
-
-                // The same key goes back, as Escape would.
+                {
+                    game.Press(key);
+                    game.Until(() => !Windows.IsVisible(UI_UID.StatWindowPopup));
+                    Assert.True(Windows.IsVisible(window));
+                }
                 game.Press(key);
                 game.Until(() => !Windows.IsAnyWindowOpen());
             }

@@ -40,7 +40,10 @@ public sealed class HudKeys : Component
             UiTap.Tap(key.m_Button);
     }
 
-    /// <summary>The same key closes its window again, as the back key would, while that window is in front.</summary>
+    /// <summary>
+    /// While its window is the one on show, the same key is the back key: it closes a popup over the window first, and
+    /// then the window.
+    /// </summary>
     private static bool GoesBackFrom(UI_UID window)
     {
         if (window == UI_UID.MainHUD || !CUIManager.HasInstance || CMessageBox.isVisible)
@@ -49,6 +52,6 @@ public sealed class HudKeys : Component
             return false;
 
         var windows = CUIManager.s_Instance;
-        return windows.m_eVisibleWindow == window && windows.GetWindow(window)?.Escape() == true;
+        return windows.m_eVisibleFullWindow == window && windows.IsVisible(window) && windows.OnEscape();
     }
 }
