@@ -163,6 +163,28 @@ public sealed class ViewScenarios
         Me.ReCreateHud();
     }
 
+    /// <summary>Where a fight leaves a heap of loot, every name in it can be read.</summary>
+    [Fact]
+    public void A_heap_of_drops_shows_a_readable_name_for_each() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var drops = game.Server.Use<Drops>();
+            for (uint item = 1201; item <= 1212; item++)
+                drops.Place(game.Player.Avatar, item, count: 1, game.Player);
+            game.Wait(2);
+            var names = game.All<CHudUnitManager>()
+                .Where(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM)
+                .ToList();
+            Assert.Equal(12, names.Count);
+
+            // Each name rises above the others into a list, none faded and none over another.
+            Assert.All(names, name => Assert.Equal(1, name.CrowdAlpha));
+            foreach (var name in names)
+                Assert.DoesNotContain(names, other => other != name && other.CrowdArea().Overlaps(name.CrowdArea()));
+            game.Shot("drops-heaped");
+        });
+
     private static void FightsABoar(Game game)
     {
         game.Command($"/spawn {Boar}");

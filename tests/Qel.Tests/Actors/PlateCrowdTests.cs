@@ -54,4 +54,39 @@ public sealed class PlateCrowdTests
         crowd.Arrange(isClear);
         Assert.True(isClear[0]);
     }
+
+    [Fact]
+    public void Names_of_a_heap_of_drops_move_into_the_nearest_free_room_instead_of_fading()
+    {
+        var crowd = new PlateCrowd();
+        var name = new Rect(0, 0, 100, 20);
+        crowd.Add(name, 5, isEmphasised: false, stacks: true);
+        crowd.Add(name, 6, isEmphasised: false, stacks: true);
+        crowd.Add(name, 7, isEmphasised: false, stacks: true);
+        crowd.Add(name, 8, isEmphasised: false);
+
+        var isClear = new bool[4];
+        crowd.Arrange(isClear);
+
+        // The nearest keeps its place, the next goes a row up and the third a row down; a player's name still fades.
+        Assert.Equal([true, true, true, false], isClear);
+        Assert.Equal(
+            [Vector2.Zero, new Vector2(0, 22), new Vector2(0, -22), Vector2.Zero],
+            [crowd.ShiftOf(0), crowd.ShiftOf(1), crowd.ShiftOf(2), crowd.ShiftOf(3)]
+        );
+    }
+
+    [Fact]
+    public void A_drop_name_with_no_room_left_around_it_fades()
+    {
+        var crowd = new PlateCrowd();
+        var around = new Rect(-400, -400, 900, 820);
+        crowd.Add(around, 1, isEmphasised: true);
+        crowd.Add(new Rect(0, 0, 100, 20), 5, isEmphasised: false, stacks: true);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal([true, false], isClear);
+        Assert.Equal(Vector2.Zero, crowd.ShiftOf(1));
+    }
 }

@@ -217,8 +217,15 @@ public sealed partial class CHudUnitManager : CUILabel
 
         Rect area = m_rectOffset;
         if (ShowsIcons())
-            area.Height += m_trTopIconAttach.Height;
+            area.Height = Math.Max(area.Height + m_trTopIconAttach.Height, IconRowTop() - area.Y);
         return area with { X = area.X + Node.Rect.Offset.X, Y = area.Y + Node.Rect.Offset.Y };
+    }
+
+    /// <summary>The icon row hangs over the name by its own pivot, so its top is read from where it lies.</summary>
+    private float IconRowTop()
+    {
+        float scale = Node.Rect.RootCanvas?.Scale ?? 1;
+        return (m_trTopIconAttach.Rect.ScreenRect.Top - Node.Rect.ScreenRect.Y) / scale;
     }
 
     private bool ShowsIcons()

@@ -3,7 +3,7 @@ using static Qel.GameDefine.EObjectBaseType;
 namespace Qel;
 
 // Where names crowd, those behind fade, so that the ones in front can be read. The fade is eased, so that names that
-// walk past each other do not blink.
+// walk past each other do not blink. The names of drops move aside into a list instead.
 public partial class CUILabel
 {
     /// <summary>How much of a name is left while a name in front of it covers it.</summary>
@@ -37,14 +37,20 @@ public partial class CUILabel
     {
         s_crowd.Clear();
         foreach (var label in labels)
-            s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, label.IsEmphasised(me));
+            s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, label.IsEmphasised(me), label.Stacks);
 
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
         s_crowd.Arrange(s_isClear);
         for (int i = 0; i < labels.Count; i++)
+        {
             labels[i].FadeTo(s_isClear[i] ? 1 : CrowdedAlpha);
+            labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
+        }
     }
+
+    /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>
+    private bool Stacks => m_eObjectBaseType == OT_DROP_ITEM;
 
     private bool IsEmphasised(CActorMyPlayer me) =>
         m_eObjectBaseType == OT_MY_EXCEPTION || me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);

@@ -3,23 +3,46 @@ namespace Qel;
 /// <summary>
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
 /// over a name already kept fades behind it. What matters most is the player's own name and the target, then whatever
-/// is nearer to the camera.
+/// is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
+/// nearest free room in the rows and columns around its place, so that every name of the heap is read.
 /// </summary>
 public sealed class PlateCrowd
 {
+    /// <summary>How many rows above or below its place a stacking name may move, and how many columns aside.</summary>
+    public const int StackRows = 3;
+    public const int StackColumns = 1;
+
+    private const float Gap = 2;
+
+    /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
+    private static readonly Vector2[] Moves = StackMoves();
+
     private readonly List<PlateSpot> _spots = [];
+    private readonly List<Vector2> _shifts = [];
     private readonly List<int> _order = [];
     private readonly List<Rect> _kept = [];
     private readonly Comparison<int> _firstToKeep;
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
 
-    public void Clear() => _spots.Clear();
+    public void Clear()
+    {
+        _spots.Clear();
+        _shifts.Clear();
+    }
 
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
     /// <param name="depth">How far in front of the camera the name hangs.</param>
     /// <param name="isEmphasised">The player's own, or the one that is picked or attacked.</param>
-    public void Add(Rect area, float depth, bool isEmphasised) => _spots.Add(new PlateSpot(area, depth, isEmphasised));
+    /// <param name="stacks">Moves into free room nearby rather than fade.</param>
+    public void Add(Rect area, float depth, bool isEmphasised, bool stacks = false)
+    {
+        _spots.Add(new PlateSpot(area, depth, isEmphasised, stacks));
+        _shifts.Add(Vector2.Zero);
+    }
+
+    /// <summary>How far the last arrangement moved the name added in that place.</summary>
+    public Vector2 ShiftOf(int spot) => _shifts[spot];
 
     /// <summary>Whether each name, in the order they were added, lies clear of every name kept before it.</summary>
     public void Arrange(Span<bool> isClear)
@@ -34,10 +57,58 @@ public sealed class PlateCrowd
         foreach (int spot in _order)
         {
             Rect area = _spots[spot].Area;
-            isClear[spot] = area.IsEmpty || !OverlapsKept(area);
-            if (isClear[spot] && !area.IsEmpty)
-                _kept.Add(area);
+            _shifts[spot] = Vector2.Zero;
+            if (area.IsEmpty)
+            {
+                isClear[spot] = true;
+                continue;
+            }
+
+            Vector2? shift = FreeShift(area, _spots[spot].Stacks);
+            isClear[spot] = shift is not null;
+            if (shift is { } move)
+            {
+                _shifts[spot] = move;
+                _kept.Add(Moved(area, move));
+            }
         }
+    }
+
+    /// <summary>Zero where the name lies clear; for one that stacks, the nearest free room; else nothing.</summary>
+    private Vector2? FreeShift(Rect area, bool stacks)
+    {
+        if (!OverlapsKept(area))
+            return Vector2.Zero;
+        if (!stacks)
+            return null;
+
+        foreach (Vector2 move in Moves)
+        {
+            var shift = move * (area.Size + new Vector2(Gap));
+            if (!OverlapsKept(Moved(area, shift)))
+                return shift;
+        }
+        return null;
+    }
+
+    private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
+
+    private static Vector2[] StackMoves()
+    {
+        var moves = new List<Vector2>();
+        for (int column = -StackColumns; column <= StackColumns; column++)
+        {
+            for (int row = -StackRows; row <= StackRows; row++)
+            {
+                if (row != 0 || column != 0)
+                    moves.Add(new Vector2(column, row));
+            }
+        }
+        // Up before down and straight before aside, at equal lengths, so that a heap reads as a list over its loot.
+        return
+        [
+            .. moves.OrderBy(move => move.LengthSquared() + (Math.Abs(move.X) * 2)).ThenByDescending(move => move.Y),
+        ];
     }
 
     private bool OverlapsKept(Rect area)
@@ -61,5 +132,5 @@ public sealed class PlateCrowd
         return nearer != 0 ? nearer : a.CompareTo(b);
     }
 
-    private readonly record struct PlateSpot(Rect Area, float Depth, bool IsEmphasised);
+    private readonly record struct PlateSpot(Rect Area, float Depth, bool IsEmphasised, bool Stacks);
 }
