@@ -14,6 +14,8 @@ public sealed class HudKeyScenarios
         (Key.O, UI_UID.Option),
     ];
 
+    private const uint AmberFord = 1;
+
     private static CUIManager Windows => CUIManager.s_Instance;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -54,6 +56,12 @@ public sealed class HudKeyScenarios
     /// <summary>Tab picks the next target, as the target button does, and Space attacks it.</summary>
     private static void TargetsAndAttacksByKeys(Game game)
     {
+        // The loading screen of a change of map lies over the HUD too.
+        game.Command($"/warp {AmberFord}");
+        game.Until(() => CLoading.Background);
+        game.Press(Key.B);
+        Assert.False(Windows.IsVisible(UI_UID.Equip));
+
         game.GoToTheBoars();
         game.Press(Key.Tab);
         game.Until(() => Me.GetSelectedObject() is CActorMonster);

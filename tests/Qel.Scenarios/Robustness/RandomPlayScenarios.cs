@@ -17,7 +17,24 @@ public sealed class RandomPlayScenarios
 
     private const int ActionsBetweenWaysOut = 150;
 
-    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Digit1, Key.Digit2, Key.Digit5, Key.Escape];
+    private static readonly Key[] Keys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit5,
+        Key.Escape,
+        Key.B,
+        Key.C,
+        Key.K,
+        Key.M,
+        Key.O,
+        Key.Tab,
+        Key.Space,
+    ];
 
     [Theory]
     [InlineData(1)]
