@@ -33,6 +33,25 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
+    public void AKeyTapsAControlOnlyWhereAClickWouldReachIt()
+    {
+        Recorder control = Solid<Recorder>(Box(Root, 100, 40));
+        control.Heard = _heard.Add;
+        Box(control.Rect, 20, 20).Node.Add<Image>();
+        Assert.True(UiTap.CanReach(control.Node));
+        UiTap.Tap(control.Node);
+        Assert.Equal(["enter", "click", "exit"], _heard);
+
+        control.Rect.Offset = new Vector2(2000, 0);
+        Assert.False(UiTap.CanReach(control.Node));
+        control.Rect.Offset = Vector2.Zero;
+        Box(Root).Node.Add<HitArea>();
+        Assert.False(UiTap.CanReach(control.Node));
+        control.Node.SetActive(false);
+        Assert.False(UiTap.CanReach(control.Node));
+    }
+
+    [Fact]
     public void AMaskHidesWhatLiesOutsideItFromThePointer()
     {
         UiRect mask = Box(Root, 100, 100);
