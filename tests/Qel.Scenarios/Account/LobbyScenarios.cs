@@ -30,6 +30,8 @@ public sealed class LobbyScenarios
             game.Click("m_btnZoomIn");
             game.Until(() => lobby.GetActiveCamera().Framing.IsNear);
             game.Shot("lobby-create-near");
+            game.Drag(Display.SafeArea.Center, Display.SafeArea.Center + new Vector2(200, 0));
+            game.Shot("lobby-create-near-aside");
 
             game.Click("m_btnCreate");
             TryName(game, "A", "A name has 2 to 8 characters.");
