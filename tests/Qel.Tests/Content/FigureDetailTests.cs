@@ -7,7 +7,13 @@ public class FigureDetailTests
 {
     private static readonly ArtLibrary Library = ArtLibrary.Load(ContentFolder.Locate(), "*.art");
 
+    /// <summary>A crowd of them is drawn twice a frame, in the scene and in the shadows.</summary>
+    private const int MostFacetsOfAFigureWithATwin = 950;
+
     public static TheoryData<string> Classes => [.. Library.All("class").Select(statement => statement.Name)];
+
+    public static TheoryData<string> FiguresWithTwins =>
+        [.. Library.All("figure").Where(statement => statement.Has("twin")).Select(statement => statement.Name)];
 
     [Theory]
     [MemberData(nameof(Classes))]
@@ -21,9 +27,29 @@ public class FigureDetailTests
 
         Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.85);
         Assert.Equal(dummy.Facets.Count, shadow.Facets.Count);
-        var (min, max) = dressed.Extent;
-        var (lightMin, lightMax) = dummy.Extent;
-        Assert.True(Vector3.Distance(min, lightMin) < 0.06f, $"{min} against {lightMin}");
-        Assert.True(Vector3.Distance(max, lightMax) < 0.06f, $"{max} against {lightMax}");
+        AssertAsLarge(dressed, dummy);
+    }
+
+    [Theory]
+    [MemberData(nameof(FiguresWithTwins))]
+    public void FiguresWithTwinsAreLightInTheWorldButJustAsLarge(string name)
+    {
+        var figure = new Figure(Library, Library.Find("figure", name)!);
+        ArtMesh world = figure.Mesh(fine: false);
+        ArtMesh twin = figure.Mesh(fine: true);
+
+        Assert.InRange(world.Facets.Count, 1, MostFacetsOfAFigureWithATwin);
+        Assert.InRange(world.Facets.Count, 1, twin.Facets.Count * 0.9);
+        AssertAsLarge(twin, world);
+    }
+
+    /// <summary>Fewer sides take a little off round forms; a part left out would take much more.</summary>
+    private static void AssertAsLarge(ArtMesh full, ArtMesh light)
+    {
+        var (min, max) = full.Extent;
+        var (lightMin, lightMax) = light.Extent;
+        float margin = MathF.Max(0.06f, Vector3.Distance(min, max) * 0.08f);
+        Assert.True(Vector3.Distance(min, lightMin) < margin, $"{min} against {lightMin}");
+        Assert.True(Vector3.Distance(max, lightMax) < margin, $"{max} against {lightMax}");
     }
 }

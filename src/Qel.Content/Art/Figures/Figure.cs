@@ -22,28 +22,16 @@ public sealed class Figure
     public IReadOnlyList<ArtClip> Clips { get; } = [];
     public float Scale => _statement.Number("scale", 1);
 
-    public ArtMesh Mesh(bool fine)
-    {
-        var palette = new ArtPalette(_library, _statement.List("colours"), _statement);
-        var builder = new ShapeBuilder(_library, palette, Armature)
-        {
-            Tier = (int)_statement.Number("tier", 0),
-            Fine = fine,
-        };
-        ArtMesh mesh = builder.Build(_statement.List("shapes"), _statement);
-        mesh.Add(builder.Build(_statement.Children));
-        return mesh.Facets.Count > 0 ? mesh : throw _statement.Fault("a figure needs shapes");
-    }
+    /// <summary>A figure with a twin is seen close only as that twin, so its own mesh is built light.</summary>
+    public ArtMesh Mesh(bool fine) => Mesh(fine, light: !fine && _statement.Has("twin"));
 
     /// <summary>The figure as it stands, unscaled.</summary>
-    public ArtMesh Standing(bool fine) =>
-        Clips.FirstOrDefault(clip => clip.Name == "Stand") is { } stand
-            ? Armature!.Posed(Mesh(fine), stand.PoseAt(0))
-            : Mesh(fine);
+    public ArtMesh Standing(bool fine) => Posed(Mesh(fine));
 
     public ArtModel Model(bool fine)
     {
-        (Vector3 min, Vector3 max) = Standing(fine).Extent;
+        // The box that is clicked and collided with stays the size of the full figure.
+        (Vector3 min, Vector3 max) = Posed(Mesh(fine, light: false)).Extent;
         float radius = _statement.Number("radius", MathF.Min(max.X - min.X, max.Z - min.Z) / 2);
         ModelPart box = BoundingBox.Of(_statement.Number("width", radius), max.Y, radius);
         return new ArtModel([new ModelPart("Body", Mesh(fine)), box])
@@ -53,4 +41,21 @@ public sealed class Figure
             Scale = Scale,
         };
     }
+
+    private ArtMesh Mesh(bool fine, bool light)
+    {
+        var palette = new ArtPalette(_library, _statement.List("colours"), _statement);
+        var builder = new ShapeBuilder(_library, palette, Armature)
+        {
+            Tier = (int)_statement.Number("tier", 0),
+            Fine = fine,
+            Light = light,
+        };
+        ArtMesh mesh = builder.Build(_statement.List("shapes"), _statement);
+        mesh.Add(builder.Build(_statement.Children));
+        return mesh.Facets.Count > 0 ? mesh : throw _statement.Fault("a figure needs shapes");
+    }
+
+    private ArtMesh Posed(ArtMesh mesh) =>
+        Clips.FirstOrDefault(clip => clip.Name == "Stand") is { } stand ? Armature!.Posed(mesh, stand.PoseAt(0)) : mesh;
 }

@@ -15,7 +15,7 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
     /// <summary>For close views: rounder forms, and the lines marked <c>fine</c>.</summary>
     public bool Fine { get; init; }
 
-    /// <summary>For stand-ins and shadow casters: the fewest sides, square forms as boxes, and no specks.</summary>
+    /// <summary>For what is only seen small or as a shadow: the fewest sides, square forms as boxes, and no specks.</summary>
     public bool Light { get; init; }
 
     public ArtMesh Build(IEnumerable<string> shapes, Statement user) =>
