@@ -102,6 +102,10 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(6000, DrawnArea(_icon.Texture), 1f);
         Assert.Equal(new Rect(40, 0, 60, 100), DrawnBounds(_icon.Texture));
 
+        // The corners of the whole picture, before it was cut, are not kept to be sent for nothing.
+        UiDrawList list = Draw();
+        Assert.Equal(list.Vertices.Length / 4 * 6, list.Indices.Length);
+
         panel.SetActive(false);
         Assert.Equal(10_000, DrawnArea(_icon.Texture), 1f);
     }

@@ -43,6 +43,9 @@ public sealed class UiDrawList
         return CollectionsMarshal.AsSpan(_vertices)[^count..];
     }
 
+    /// <summary>Gives back the room of the last corners reserved, which are not to be drawn after all.</summary>
+    internal void TakeBack(int count) => CollectionsMarshal.SetCount(_vertices, _vertices.Count - count);
+
     internal void Commit(int count, in UiDrawState state)
     {
         int first = _vertices.Count - count;

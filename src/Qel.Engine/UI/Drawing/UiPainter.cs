@@ -174,23 +174,49 @@ internal sealed class UiPainter
             if (corners.IsEmpty)
                 continue;
 
-            if (_corners.Length < corners.Length)
-                Array.Resize(ref _corners, corners.Length * 2);
-            Span<UiVertex> vertices = _corners.AsSpan(0, corners.Length);
-            for (int i = 0; i < corners.Length; i++)
-            {
-                Vector2 position = Vector2.Transform(corners[i].Position, toScreen);
-                uint packed = Pack(corners[i].Color.ToVector() * color);
-                vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
-            }
             state.Texture = texture;
+
+            // Most pieces go into the list as they are, so they are written there at once.
+            Span<UiVertex> vertices = _list.Reserve(corners.Length);
+            Place(corners, toScreen, color, snaps, vertices);
             if (!_inUnderlay || !_covers.Overlap(UiDrawList.BoundsOf(vertices)))
-                Commit(vertices, state);
-            else if (UiQuad.AreUpright(vertices))
-                CommitCut(vertices, state);
+            {
+                _list.Commit(vertices.Length, state);
+                continue;
+            }
+
+            // A covered piece is cut from a copy, as its cuts are written into the list after it.
+            Span<UiVertex> covered = Scratch(vertices.Length);
+            vertices.CopyTo(covered);
+            _list.TakeBack(vertices.Length);
+            if (UiQuad.AreUpright(covered))
+                CommitCut(covered, state);
             else
-                CommitUncovered(vertices, state);
+                CommitUncovered(covered, state);
         }
+    }
+
+    private static void Place(
+        ReadOnlySpan<UiCorner> corners,
+        in Matrix3x2 toScreen,
+        Vector4 color,
+        bool snaps,
+        Span<UiVertex> vertices
+    )
+    {
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 position = Vector2.Transform(corners[i].Position, toScreen);
+            uint packed = Pack(corners[i].Color.ToVector() * color);
+            vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
+        }
+    }
+
+    private Span<UiVertex> Scratch(int count)
+    {
+        if (_corners.Length < count)
+            Array.Resize(ref _corners, count * 2);
+        return _corners.AsSpan(0, count);
     }
 
     private void Commit(ReadOnlySpan<UiVertex> vertices, in UiDrawState state)
