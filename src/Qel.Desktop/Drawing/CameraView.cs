@@ -32,12 +32,43 @@ internal sealed class CameraView
             _found.Clear();
             DrawItem.Collect(renderer, view, Vector3.Distance(reach.Center, eye), _found);
             foreach (var item in _found)
-                (item.IsBlended ? Blended : Solid).Add(item);
+                AddInView(item, frustum);
         }
 
         Solid.Sort(static (a, b) => SolidOrder(a).CompareTo(SolidOrder(b)));
         Blended.Sort(static (a, b) => BlendedOrder(a).CompareTo(BlendedOrder(b)));
     }
+
+    /// <summary>Merged scenery is drawn only in the runs of its pieces that are in view.</summary>
+    private void AddInView(DrawItem item, in Frustum frustum)
+    {
+        if (item.Renderer is not MeshRenderer { Pieces.Count: > 1 } scenery)
+        {
+            Add(item);
+            return;
+        }
+
+        var meshToWorld = scenery.MeshToWorld;
+        int start = -1;
+        int end = 0;
+        foreach (var piece in scenery.Pieces)
+        {
+            if (frustum.Touches(piece.Bounds.Transformed(meshToWorld)))
+            {
+                start = start < 0 ? piece.Part.Start : start;
+                end = piece.Part.Start + piece.Part.Count;
+            }
+            else if (start >= 0)
+            {
+                Add(item with { Part = item.Part with { Start = start, Count = end - start } });
+                start = -1;
+            }
+        }
+        if (start >= 0)
+            Add(item with { Part = item.Part with { Start = start, Count = end - start } });
+    }
+
+    private void Add(DrawItem item) => (item.IsBlended ? Blended : Solid).Add(item);
 
     private static bool BelongsToCanvas(Renderer renderer) =>
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;

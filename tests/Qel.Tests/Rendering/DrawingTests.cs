@@ -99,6 +99,21 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Merged_scenery_out_of_view_in_part_still_draws_every_quarter_in_view()
+    {
+        // One square of scenery: its first quarter and the two beyond the one out of view to the right must be drawn.
+        var scenery = new SceneObject("Scenery");
+        var inView = (Vector3[])[new(2, 0, 2), new(10, 0, 10), new(2, 0, 10)];
+        foreach (var place in inView.Append(new Vector3(10, 0, 2)))
+            _cube.Node.Clone(scenery).Transform.Position = place;
+        _cube.Node.SetActive(false);
+        scenery.Add<StaticScenery>();
+
+        foreach (var place in inView)
+            Assert.Equal(Red, At(place));
+    }
+
+    [Fact]
     public void Each_of_two_casters_far_apart_takes_its_shadow_along()
     {
         var floor = new SceneObject("Floor").Add<MeshRenderer>();

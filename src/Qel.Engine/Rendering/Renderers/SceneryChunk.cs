@@ -4,6 +4,16 @@ namespace Qel.Engine;
 internal sealed class SceneryChunk
 {
     private readonly Mesh _mesh = new();
+
+    /// <summary>The triangles of each quarter of the square, which are laid out one after another.</summary>
+    private readonly List<int>[] _quarters =
+    [
+        [],
+        [],
+        [],
+        [],
+    ];
+
     private readonly Dictionary<int, int> _copied = [];
     private Vertex[]? _source;
 
@@ -20,7 +30,7 @@ internal sealed class SceneryChunk
         return placed;
     }
 
-    public void AddTriangle(Vertex[] vertices, int a, int b, int c)
+    public void AddTriangle(Vertex[] vertices, int a, int b, int c, int quarter)
     {
         if (vertices != _source)
             _copied.Clear();
@@ -30,13 +40,28 @@ internal sealed class SceneryChunk
         {
             if (_copied.TryAdd(index, _mesh.Vertices.Count))
                 _mesh.Vertices.Add(vertices[index]);
-            _mesh.Indices.Add(_copied[index]);
+            _quarters[quarter].Add(_copied[index]);
         }
     }
 
-    public Mesh Finish(bool isFaceted)
+    /// <param name="pieces">Gets the run of triangles of each quarter that has any, with the box round it.</param>
+    public Mesh Finish(bool isFaceted, List<SceneryPiece> pieces)
     {
+        foreach (var quarter in _quarters.Where(quarter => quarter.Count > 0))
+        {
+            var part = new MeshPart(_mesh.Indices.Count, quarter.Count, isFaceted);
+            pieces.Add(new SceneryPiece(BoxOf(quarter), part));
+            _mesh.Indices.AddRange(quarter);
+        }
         _mesh.Parts.Add(new MeshPart(0, _mesh.Indices.Count, isFaceted));
         return _mesh.Commit();
+    }
+
+    private Bounds BoxOf(List<int> indices)
+    {
+        var box = new Bounds(_mesh.Vertices[indices[0]].Position, Vector3.Zero);
+        foreach (int index in indices)
+            box = box.Including(_mesh.Vertices[index].Position);
+        return box;
     }
 }

@@ -2,7 +2,7 @@ namespace Qel.Engine;
 
 /// <summary>
 /// Merges the meshes below it, which must never move, into one mesh for each material and square of ground. The
-/// squares are culled one by one, and the original renderers are switched off.
+/// squares are culled one by one, and the quarters of each square again, and the original renderers are switched off.
 /// </summary>
 public sealed class StaticScenery : Component
 {
@@ -26,7 +26,10 @@ public sealed class StaticScenery : Component
         }
 
         foreach (var (key, chunk) in chunks)
-            AddRenderer(key, chunk.Finish(key.IsFaceted).Trim());
+        {
+            var pieces = new List<SceneryPiece>();
+            AddRenderer(key, chunk.Finish(key.IsFaceted, pieces).Trim(), pieces);
+        }
         Version++;
     }
 
@@ -72,13 +75,21 @@ public sealed class StaticScenery : Component
                     var key = look with { Square = square };
                     chunk = chunks.GetValueOrDefault(key) ?? (chunks[key] = new SceneryChunk());
                 }
-                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c);
+                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c, QuarterOf(at));
             }
         }
     }
 
     private static (int X, int Z) SquareOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+
+    /// <summary>Counted round the square, so that any two quarters side by side follow each other.</summary>
+    private static int QuarterOf(Vector3 point)
+    {
+        int x = (int)MathF.Floor(point.X * 2 / ChunkSize) & 1;
+        int z = (int)MathF.Floor(point.Z * 2 / ChunkSize) & 1;
+        return z == 0 ? x : 3 - x;
+    }
 
     private static ChunkKey KeyOf(MeshRenderer source, int index, MeshPart part) =>
         new(
@@ -90,7 +101,7 @@ public sealed class StaticScenery : Component
             source.ShadowOnly
         );
 
-    private void AddRenderer(ChunkKey key, Mesh mesh)
+    private void AddRenderer(ChunkKey key, Mesh mesh, List<SceneryPiece> pieces)
     {
         var node = new SceneObject($"Chunk {key.Square.X} {key.Square.Z}", Node) { Layer = key.Layer, Tag = Node.Tag };
         var renderer = node.Add<MeshRenderer>();
@@ -100,6 +111,7 @@ public sealed class StaticScenery : Component
         renderer.BakesShadow = key.BakesShadow;
         renderer.ReceivesShadows = key.ReceivesShadows;
         renderer.ShadowOnly = key.ShadowOnly;
+        renderer.Pieces = pieces;
     }
 
     private readonly record struct ChunkKey(
