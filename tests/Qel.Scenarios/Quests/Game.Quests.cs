@@ -28,8 +28,8 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Plays a quest to its end with automatic questing on. Only the lessons need a hand: potions are drunk and
-    /// rewards worn by themselves.
+    /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, and the potion popup when
+    /// Hob tells of the bigger potions: potions are drunk and rewards worn by themselves.
     /// </summary>
     public void PlayOut(HeldQuest quest)
     {
@@ -46,5 +46,8 @@ public sealed partial class Game
             Assert.True(Clock.Time < giveUpAt, $"Quest {quest.Index} has stalled in {quest.State}");
             Wait(0.5f);
         }
+
+        if (quest.Index == FirstHealthPotions)
+            ChooseTheBiggerPotion();
     }
 }

@@ -3,6 +3,8 @@ namespace Qel.Scenarios;
 public sealed class StoryScenarios
 {
     private const uint SecondEmber = 1000020;
+    private const uint SmallHealthPotion = 1001;
+    private const uint HealthPotion = 1002;
 
     [Theory]
     [InlineData(Sample.None)]
@@ -44,5 +46,38 @@ public sealed class StoryScenarios
             Rect panel = PopupVeil.Shown.Single().Panel!.ScreenRect;
             Assert.False(banner.Rect.ScreenRect.Overlaps(panel), "The rewards lie on the title of the next quest.");
             game.Shot("quest-rewards-above-the-next");
+        });
+
+    [Fact]
+    public void Hob_tells_how_to_drink_the_health_potions_that_he_gives() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {Game.FirstHealthPotions}");
+            game.AcceptQuest(Game.FirstHealthPotions);
+            game.Command("/questdone");
+            game.Until(() => game.Shows("Look at it shine!"), 60);
+            game.Click("Btn_Next", game.Find<CUIQuestDialogue>());
+            game.UntilShown("choose the bigger flask");
+            game.Shot("potion-advice");
+            game.ReadDialogue();
+            game.Click("Claim Reward");
+            game.Click("Later");
+
+            var bag = game.Server.Use<Bag>();
+            game.Until(() => bag.Count(game.Player, HealthPotion) > 0);
+            game.ChooseTheBiggerPotion();
+            foreach (var toast in new[] { "Rewards", "You have learnt", "Achievement earned" })
+                game.UntilGone(toast);
+            game.Click("Btn_Potion");
+            game.Shot("potion-chosen");
+            game.Press(Key.Escape);
+
+            // Hurt, he drinks the Health Potion that he chose, though he still has small ones.
+            var (small, potions) = (bag.Count(game.Player, SmallHealthPotion), bag.Count(game.Player, HealthPotion));
+            Assert.True(small > 0);
+            game.Command($"/hp {game.Player.Abilities.MaxHp * 3 / 10}");
+            game.Until(() => bag.Count(game.Player, HealthPotion) < potions, 20);
+            Assert.Equal(small, bag.Count(game.Player, SmallHealthPotion));
         });
 }
