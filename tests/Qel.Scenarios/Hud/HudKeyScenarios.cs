@@ -96,5 +96,43 @@ public sealed class HudKeyScenarios
         Assert.Equal(selected, Me.GetSelectedObject());
         Assert.Equal("bickjlmo ", Windows.GetWindow<CUIChatting>(UI_UID.Chat)!.m_InputFieldMsg.Text);
         game.Shot("keys-typed-in-chat");
+
+        // Enter sends, Enter on the empty line gives the keys back to the game, and Enter takes them again.
+        game.Press(Key.Enter);
+        game.Until(() => Windows.GetWindow<CUIChatting>(UI_UID.Chat)!.m_InputFieldMsg.Text == "");
+        game.Press(Key.Enter);
+        game.Until(() => !Input.WantsText);
+        game.Press(Key.Enter);
+        game.Until(() => Input.WantsText);
+        Assert.Equal(UI_UID.Chat, Windows.m_eVisibleWindow);
     }
+
+    [Fact]
+    public void Keys_turn_the_pages_of_a_quest_dialogue() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+            game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 60);
+            game.Shot("keys-dialogue", settleSeconds: 0.5f);
+
+            // Escape ends the talk as its skip button does, and asks nothing.
+            game.Press(Key.Escape);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue));
+            Assert.False(CMessageBox.isVisible);
+            game.Click("Accept");
+
+            // The king's talk has several pages: Space and Enter each turn one, as a click does.
+            game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 60);
+            var dialogue = game.Find<CUIQuestDialogue>();
+            Assert.True(dialogue.m_NextButton.IsActiveInScene);
+            foreach (var key in new[] { Key.Space, Key.Enter })
+            {
+                var page = dialogue.m_TalkText.Text;
+                game.Press(key);
+                game.Until(() => dialogue.m_TalkText.Text != page || !Windows.IsVisible(UI_UID.QuestDialogue));
+                Assert.False(Me.HaveAttackTarget());
+            }
+            game.Shot("keys-dialogue-turned", settleSeconds: 0.5f);
+        });
 }

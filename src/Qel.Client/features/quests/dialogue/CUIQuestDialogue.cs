@@ -20,6 +20,9 @@ public sealed class CUIQuestDialogue : CUIWindow
     public SceneObject m_NextButton;
     public Button m_SkipButton;
 
+    /// <summary>The whole window is the button that turns the page.</summary>
+    public SceneObject m_PageButton;
+
     /// <summary>The room that the text leaves to a portrait.</summary>
     public SceneObject m_PortraitPlace;
 
@@ -105,6 +108,19 @@ public sealed class CUIQuestDialogue : CUIWindow
         m_nQuestIndex = 0;
         if (quest != 0)
             CQuestManager.s_Instance.EndTalk(quest);
+    }
+
+    /// <summary>
+    /// Space and Enter turn the page as a click does. They act when the key comes up, as the back key does, so that the
+    /// press that closes the talk is not also taken by the HUD behind it.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!IsVisible() || Input.WantsText || !(Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter)))
+            return;
+
+        if (UiTap.CanReach(m_PageButton))
+            UiTap.Tap(m_PageButton);
     }
 
     private static IEnumerator TalkSoundMovieDelay(string voicePath)
