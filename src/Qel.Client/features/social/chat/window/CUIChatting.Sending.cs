@@ -10,6 +10,9 @@ public sealed partial class CUIChatting
     private long m_lSendTime;
     private int m_nSendCount;
 
+    /// <summary>Whether Enter was free for the window in the frame before, and not just used by the field.</summary>
+    private bool m_wereKeysFree;
+
     private bool HasWhisperTarget => IsWhispering && m_strWhisperCharacterName != "";
 
     private string InputPrefix => HasWhisperTarget ? m_strWhisperCharacterName + ":" : "";
@@ -30,6 +33,16 @@ public sealed partial class CUIChatting
 
         ResetInput();
         m_InputFieldMsg.Focus();
+    }
+
+    /// <summary>Enter gives the keys back to the field while the window is open and in front.</summary>
+    protected override void OnLateUpdate()
+    {
+        var isInFront = CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
+        var areKeysFree = IsVisible() && isInFront && !Input.WantsText;
+        if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
+            m_InputFieldMsg.Focus();
+        m_wereKeysFree = areKeysFree;
     }
 
     /// <summary>Keeps the name in front of a whisper from being edited away.</summary>
