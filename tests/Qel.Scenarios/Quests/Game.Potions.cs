@@ -5,7 +5,7 @@ public sealed partial class Game
     /// <summary>The hand-in at which Hob gives the first Health Potions, and tells how to drink them.</summary>
     public const uint FirstHealthPotions = 1000016;
 
-    private const int HealthPotion = 1;
+    private const int HealthPotionKind = 1;
 
     /// <summary>
     /// Does what Hob says: opens the potion popup, chooses the Health Potion, and lets another size be drunk when
@@ -17,10 +17,10 @@ public sealed partial class Game
         Click("Btn_Potion");
         var popup = Find<CUIAutoPotionPopup>();
         Until(() => popup.IsVisible());
-        Click(popup.m_PotionInfos[HealthPotion].m_Button);
+        Click(popup.m_PotionInfos[HealthPotionKind].m_Button);
         if (!popup.m_HighPotionAutoToggle.IsOn)
             Click(popup.m_HighPotionAutoToggle);
-        Assert.Equal((HealthPotion, true), (COption.HpPotionAutoUseSelect, COption.HighPotionAutoUse));
+        Assert.Equal((HealthPotionKind, true), (COption.HpPotionAutoUseSelect, COption.HighPotionAutoUse));
         Press(Key.Escape);
         Until(() => !popup.IsVisible());
     }
