@@ -5,6 +5,9 @@ public sealed partial class CNotice : CUIWindow
 {
     private const float LogLineSeconds = 1.5f;
 
+    /// <summary>A server that sends notices faster than they show must not grow the queue without end.</summary>
+    private const int MaxQueued = 20;
+
     private readonly Dictionary<Label, DelayedCall> m_logTimers = [];
 
     private int TOP_POS = -20;
@@ -40,6 +43,8 @@ public sealed partial class CNotice : CUIWindow
             return;
 
         m_queNotice.Enqueue(new NoticeValue(eNoticeType, Clock.Now, msg, fShowTime, eNoticeFX, fShowDelayTime, bNow));
+        if (m_queNotice.Count > MaxQueued)
+            DropOldest();
         if (bNow)
             m_queNotice = new(
                 m_queNotice.OrderByDescending(notice => notice.m_bNow).ThenBy(notice => notice.m_RegTime)
@@ -129,6 +134,14 @@ public sealed partial class CNotice : CUIWindow
             CleanUp();
         else
             After(delay, Open);
+    }
+
+    /// <summary>Forgets the notice that has waited longest. Of those queued at once, the first goes.</summary>
+    private void DropOldest()
+    {
+        var waiting = m_queNotice.ToList();
+        waiting.Remove(waiting.MinBy(notice => notice.m_RegTime)!);
+        m_queNotice = new(waiting);
     }
 
     private bool IsDuplicate(string msg) =>

@@ -1,0 +1,41 @@
+namespace Qel.Tests;
+
+public sealed class NoticeTests : WidgetTest
+{
+    private const float Brief = 0.1f;
+
+    [Fact]
+    public void A_flood_of_notices_keeps_the_one_on_screen_and_the_newest_of_the_rest()
+    {
+        for (int i = 0; i < 200; i++)
+            CNotice.Show($"Notice {i}", Brief, Brief);
+
+        var shown = ShownInTurn();
+        Assert.Equal(["Notice 0", .. Enumerable.Range(180, 20).Select(i => $"Notice {i}")], shown);
+    }
+
+    [Fact]
+    public void A_notice_that_jumps_the_queue_still_goes_first_once_the_queue_is_full()
+    {
+        for (int i = 0; i < 30; i++)
+            CNotice.Show($"Notice {i}", Brief, Brief);
+        CNotice.Show("Now", CNotice.ENoticeType.TopMiddle, Brief, bNow: true);
+
+        var shown = ShownInTurn();
+        Assert.Equal(["Notice 0", "Now", .. Enumerable.Range(11, 19).Select(i => $"Notice {i}")], shown);
+    }
+
+    /// <summary>The texts that come on screen, one after another, until none is left.</summary>
+    private static List<string> ShownInTurn()
+    {
+        List<string> shown = [];
+        for (int frame = 0; frame < 3000 && (CNotice.IsShowing() || shown.Count == 0); frame++)
+        {
+            var text = CUIResources.s_Instance.Notice.CurrentShowingMsg;
+            if (text != "" && (shown.Count == 0 || shown[^1] != text))
+                shown.Add(text);
+            Step();
+        }
+        return shown;
+    }
+}
