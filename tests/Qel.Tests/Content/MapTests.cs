@@ -83,6 +83,68 @@ public class MapTests
         }
     }
 
+    /// <summary>
+    /// A player who walks to a map's boss, and back once it has fallen, meets no elite on the way: elites wait in
+    /// halls of their own, for those who seek them out.
+    /// </summary>
+    [Fact]
+    public void NoEliteWaitsOnTheWayToABoss()
+    {
+        const float NoticeRange = 6;
+        string built = ContentBuilder.EnsureBuilt();
+        TableSet tables = TableSet.Sample;
+        EMonsterType GradeOf(SpawnPlan spawn) =>
+            tables["MonsterData_New"].Get(spawn.Monster).Enum<EMonsterType>("Grade");
+
+        foreach (TableRow row in tables["MapData_New"])
+        {
+            MapPlan plan = MapPlan.Find(built, row.UInt("Index"))!;
+            var elites = plan.Monsters.Where(spawn => GradeOf(spawn) == EMonsterType.MT_ELITE).ToList();
+            foreach (SpawnPlan boss in plan.Monsters.Where(spawn => GradeOf(spawn) == EMonsterType.MT_BOSS))
+            {
+                List<Vector2> way = WayBetween(plan, plan.Start, boss.Center);
+                Assert.NotEmpty(way);
+                foreach (SpawnPlan elite in elites)
+                {
+                    var centre = new Vector2(elite.Center.X, elite.Center.Z);
+                    float nearest = way.Min(cell => Vector2.Distance(cell, centre));
+                    Assert.True(
+                        nearest > elite.Radius + NoticeRange,
+                        $"Map {plan.MapId}: monster {elite.Monster} waits {nearest:0} m from the way to {boss.Monster}"
+                    );
+                }
+            }
+        }
+    }
+
+    /// <summary>The cells of a shortest walk from one point to another, or none when there is no walk.</summary>
+    private static List<Vector2> WayBetween(MapPlan plan, Vector3 from, Vector3 to)
+    {
+        int CellOf(Vector3 point) => (int)MathF.Round(point.Z) * plan.Width + (int)MathF.Round(point.X);
+        int start = CellOf(from);
+        int goal = CellOf(to);
+        var cameFrom = new Dictionary<int, int> { [start] = start };
+        var frontier = new Queue<int>([start]);
+        while (frontier.Count > 0 && !cameFrom.ContainsKey(goal))
+        {
+            int cell = frontier.Dequeue();
+            (int x, int z) = (cell % plan.Width, cell / plan.Width);
+            foreach ((int dx, int dz) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+            {
+                (int nx, int nz) = (x + dx, z + dz);
+                int next = nz * plan.Width + nx;
+                bool inside = nx >= 0 && nz >= 0 && nx < plan.Width && nz < plan.Depth;
+                if (inside && plan.Walkable[next] && cameFrom.TryAdd(next, cell))
+                    frontier.Enqueue(next);
+            }
+        }
+
+        List<Vector2> way = [];
+        for (int cell = goal; cameFrom.ContainsKey(goal) && cell != start; cell = cameFrom[cell])
+            way.Add(new Vector2(cell % plan.Width, cell / plan.Width));
+        return way;
+    }
+
     private static CellGrid GridOf(string line)
     {
         var library = new ArtLibrary();
