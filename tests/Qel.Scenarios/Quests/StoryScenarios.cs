@@ -80,4 +80,32 @@ public sealed class StoryScenarios
             game.Until(() => bag.Count(game.Player, HealthPotion) < potions, 20);
             Assert.Equal(small, bag.Count(game.Player, SmallHealthPotion));
         });
+
+    [Fact]
+    public void A_player_who_skips_Hob_finds_his_advice_in_the_journal() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {Game.FirstHealthPotions}");
+            SkipTalk(game);
+            game.Click("Accept");
+            game.Command("/questdone");
+            SkipTalk(game);
+            game.Click("Claim Reward");
+            game.Click("Later");
+            game.UntilGone("Rewards");
+
+            var journal = game.OpenChallenges("Story").m_QuestMainView;
+            game.Click("Amber Ford", journal);
+            game.Click("(3-6) The First Ember : Defeat Ember Golems", journal);
+            game.UntilShown("choose the bigger flask", journal);
+            game.Shot("potion-advice-in-the-journal");
+        });
+
+    private static void SkipTalk(Game game)
+    {
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+        game.Click("Btn_Skip", game.Find<CUIQuestDialogue>());
+        game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+    }
 }
