@@ -14,10 +14,15 @@ public static partial class IComponentHelper
         button.Node.FindComponent<Image>()?.Sprite = CSpriteAtlas.GetItemSprite(imagePath);
 
     /// <summary>Applies the resolution option, and scales a canvas so that the reference layout fits the screen.</summary>
+    /// <remarks>
+    /// The canvas matches the height on a wide screen and the width on a narrower one. The window can change its shape
+    /// in play, so the canvas makes that choice anew as it fits itself to the window, instead of once from the shape at
+    /// start.
+    /// </remarks>
     public static void SetScreenRatio(this Canvas canvas)
     {
         ProjectSetting.InitResolution();
         canvas.ReferenceSize = new Vector2(GameDefine.System.GUI_X, GameDefine.System.GUI_Y);
-        canvas.MatchHeight = ProjectSetting.IsScreenWide() ? 1f : 0f;
+        canvas.MatchHeight = null;
     }
 }
