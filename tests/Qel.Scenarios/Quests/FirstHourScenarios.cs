@@ -6,8 +6,9 @@ namespace Qel.Scenarios;
 public sealed class FirstHourScenarios
 {
     private const uint TrailOfSparks = 1000010;
-    private const uint TuskAndTurnip = 1000011;
+    private const uint MothsWithTeeth = 1000012;
     private const uint IronCap = 13031;
+    private const uint FrostpineStaff = 10402;
 
     [Fact]
     public void A_sorceress_follows_the_first_quests_wears_her_reward_dies_revives_and_comes_back() =>
@@ -22,16 +23,19 @@ public sealed class FirstHourScenarios
         while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < TrailOfSparks } quest)
             game.PlayOut(quest);
         LooksAtTheBagOnTheWayOut(game);
-        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= TuskAndTurnip } quest)
+        var apprenticeStaff = WeaponOn(CActorMyPlayer.s_Instance);
+        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= MothsWithTeeth } quest)
             game.PlayOut(quest);
 
-        // Three quests and six boars bring a few levels, and the king's cap.
+        // Four quests, boars and wolves bring a few levels, the king's cap and a better staff.
         Assert.True(game.Player.Level >= 6, $"Only level {game.Player.Level}");
         CQuestManager.s_Instance.ProcessAuto = false;
         game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Later"), 30);
         if (!game.CanClick("Later"))
             game.ReadDialogue();
         game.Click("Later", game.Find<CUIQuestAgreePopup>());
+        TakesTheStaffOnOffer(game, apprenticeStaff);
+
         game.OpenBag();
         game.Click("Tab_Gear");
         game.Click(game.Slot("Iron Cap"));
@@ -40,6 +44,8 @@ public sealed class FirstHourScenarios
         game.Click(game.Slot("Iron Cap"));
         game.Click("Equip", game.Details());
         game.Until(() => game.Player.Worn(IES_HEAD)?.Index == IronCap);
+        var window = game.Find<CUIEquip>();
+        game.Until(() => window.Player is { } figure && WeaponOn(figure).StartsWith(FrostpineStaffMesh));
         game.Shot("first-hour-equipment");
         game.Press(Key.Escape);
 
@@ -78,6 +84,26 @@ public sealed class FirstHourScenarios
             game.WakeUp();
             game.Until(() => !CSleepMode.s_blOn);
         }
+    }
+
+    /// <summary>The staff that the wolves' quest brings is offered as better than hers, and she takes it.</summary>
+    private static void TakesTheStaffOnOffer(Game game, string apprenticeStaff)
+    {
+        game.Until(() => game.CanClick("Btn_EquipSuggestion"), 30);
+        game.Click("Btn_EquipSuggestion");
+        game.Until(() => game.Player.Worn(IES_WEAPON)?.Index == FrostpineStaff);
+        game.Until(() => WeaponOn(CActorMyPlayer.s_Instance) != apprenticeStaff);
+        Assert.Equal(FrostpineStaffMesh, WeaponOn(CActorMyPlayer.s_Instance));
+    }
+
+    private static string FrostpineStaffMesh =>
+        ((CGameTable.SItemDataEquip)CGameTable.s_ItemData.GetValue(FrostpineStaff)!).m_Mesh_Name;
+
+    /// <summary>The name of the weapon that a figure shows.</summary>
+    private static string WeaponOn(CActorPlayer figure)
+    {
+        var meshes = figure.m_Resource!.FindAllBelow<SkinnedRenderer>();
+        return meshes.Select(mesh => mesh.Name).Single(name => name.Contains("_Weapon_"));
     }
 
     /// <summary>The next start remembers account and world, and she wears her cap still.</summary>
