@@ -112,6 +112,22 @@ public class SlotTests : WidgetTest
     }
 
     [Fact]
+    public void ACaptionAndTheIconMakeRoomForEachOther()
+    {
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
+        window.m_nUID = UI_UID.Dissolve;
+        Rect resting = IconArea(slot, () => slot.SetIcon(Sword));
+
+        Rect raised = IconArea(slot, () => slot.SetSelect(true));
+        Rect caption = slot.m_txtSelect!.Rect.ScreenRect;
+        Assert.True(slot.m_txtSelect.Node.IsActiveInScene);
+        Assert.False(raised.Overlaps(caption), "The caption lies over the icon.");
+        Assert.True(raised.Width > resting.Width * 0.7f, "The icon has shrunk out of sight.");
+
+        Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
+    }
+
+    [Fact]
     public void TheDialRunsOutAndHides()
     {
         var slot = Show<CUIItemSlot>("<ItemSlot />");
