@@ -82,8 +82,10 @@ public sealed class StatScenarios
 
             var before = game.Player.Abilities.Power;
             var promised = Values(game);
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
             game.Click("Confirm");
             Assert.Equal(0, StatPoints.Free(game.Player));
+            Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
             Assert.Equal(promised, Values(game));
             Assert.True(game.Player.Abilities.Power > before);
             Assert.Equal($"{game.Player.Abilities.Power:N0}", popup.m_txtBattlePower.Text);
@@ -93,6 +95,7 @@ public sealed class StatScenarios
             game.Click("OK");
             game.UntilShown("Your stat points have been given back.");
             Assert.Equal((0, StatPoints.Free(game.Player)), (wisdom.GetPureStat(), popup.FreeAp));
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
             Assert.False(game.CanClick("Reset"));
         });
 

@@ -149,6 +149,9 @@ public partial class CNetHandler
     {
         ReadBaseStats(rmg);
         rmg.Get(out m_Data.m_MyPlayer.m_cAP);
+
+        // The abilities may have come before this answer, and the dot must not wait for their next change.
+        UISignal.SetSignal(UISignal.ESignalType.Btn_CharInfo, m_Data.m_MyPlayer.m_cAP > 0);
     }
 
     private void ReadBaseStats(CNetMsg rmg)
