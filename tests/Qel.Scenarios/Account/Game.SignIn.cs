@@ -19,6 +19,21 @@ public sealed partial class Game
         if (TarselSDKStatus.IsAuthenticated && TarselSDKStatus.UserID == account)
             return;
 
+        ChooseAccount(account);
+        Until(() => TarselSDKStatus.Login && !CLoading.Circle);
+    }
+
+    /// <summary>Gets past the terms and chooses an account that the web server refuses, which ends the sign-in.</summary>
+    public void AuthenticateRefused(string account)
+    {
+        AcceptTerms();
+        Until(() => !CLoading.Circle);
+        ChooseAccount(account);
+        Until(() => !CLoading.Circle && All<CMessageBox>().Exists(box => box.IsVisible()));
+    }
+
+    private void ChooseAccount(string account)
+    {
         if (TarselSDKStatus.Login)
             SignOut();
 
@@ -26,7 +41,6 @@ public sealed partial class Game
         Settings.SignIn.LocalAccounts.TryAdd(account, "");
         Click("Sign in with Google");
         Click(account, within: Find<CUIAccountChooser>());
-        Until(() => TarselSDKStatus.Login && !CLoading.Circle);
     }
 
     public void AcceptTerms()

@@ -97,10 +97,30 @@ public sealed class LoginScenarios
             PassPhoneCheck(game);
             LogOutFromLobby(game);
 
-            game.Authenticate("Outlaw");
+            game.AuthenticateRefused("Outlaw");
             game.UntilShown("This account has been blocked.");
             Assert.Equal(0, TarselSDKStatus.SessionPW);
         });
+
+    [Fact]
+    public void A_blocked_account_ends_the_game_and_the_next_start_offers_another() =>
+        Game.Play(
+            game =>
+            {
+                game.AuthenticateRefused("Outlaw");
+                game.UntilShown("This account has been blocked. Please contact support.");
+                game.Click("Quit");
+                game.Until(() => game.HasQuit);
+            },
+            game =>
+            {
+                game.AcceptTerms();
+                game.Until(() => !CLoading.Circle);
+                Assert.False(TarselSDKStatus.Login);
+                game.SignIn(SampleAccounts.Veteran);
+                game.UntilShown("Aldren");
+            }
+        );
 
     [Fact]
     public void An_account_that_was_given_up_in_the_options_can_be_kept_at_the_next_start() =>
@@ -195,7 +215,7 @@ public sealed class LoginScenarios
             game.Press(Key.Escape);
 
             game.Settings.SignIn.LocalTokenKey = "forged";
-            game.Authenticate("Newcomer");
+            game.AuthenticateRefused("Newcomer");
             game.UntilShown("could not be verified");
         });
 

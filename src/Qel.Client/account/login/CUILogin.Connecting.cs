@@ -61,8 +61,11 @@ public sealed partial class CUILogin
             case ERR_MIS_PROTOCOL_VER:
                 ProjectVersion.ShowNewUpdateMessageBox(false);
                 break;
-            case ERR_DUPL_LOGIN or ERR_USER_BLOCK or ERR_LOGOUT_FOR_GMEDIT or ERR_LOGIN_FAILED:
-            case ERR_USER_BLOCK_WORLD_MOVE or (>= ERR_LOGOUT_FOR_DDOS and <= ERR_LOGOUT_FOR_KICK_ALL):
+            case ERR_USER_BLOCK or ERR_USER_BLOCK_WORLD_MOVE:
+                ShowRefusal(nReason.ToString());
+                break;
+            case ERR_DUPL_LOGIN or ERR_LOGOUT_FOR_GMEDIT or ERR_LOGIN_FAILED:
+            case >= ERR_LOGOUT_FOR_DDOS and <= ERR_LOGOUT_FOR_KICK_ALL:
                 ShowQuitBox(nReason.ToString());
                 break;
             case ERR_NO_EXTERNAL_OPEN:

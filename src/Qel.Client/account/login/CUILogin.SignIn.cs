@@ -54,11 +54,21 @@ public sealed partial class CUILogin
         if (TarselSDKStatus.SessionPW != 0)
             ReportAuthentication(isNewAccount: answer.isNew == 1);
         else if (s_AuthRefusals.TryGetValue(result, out var textKey))
-            ShowQuitBox(textKey);
+            ShowRefusal(textKey);
         else if (result == AuthServiceClosed)
             ProjectVersion.ShowPatchMessageBox(true);
         else
             ProjectVersion.ShowWebDisconnectMessageBox(false, result, true);
+    }
+
+    /// <summary>
+    /// The account may not play, and the game ends. It forgets the sign-in first: otherwise every later start would
+    /// sign in to the same account by itself and end again, with no way to choose another one.
+    /// </summary>
+    private static void ShowRefusal(string textKey)
+    {
+        TarselSDKManager.s_Instance.Signout();
+        ShowQuitBox(textKey);
     }
 
     private static void ReportAuthentication(bool isNewAccount)
