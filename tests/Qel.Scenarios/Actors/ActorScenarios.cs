@@ -112,6 +112,51 @@ public sealed class ActorScenarios
             game.Shot("names-crowded-square-picked");
         });
 
+    [Fact]
+    public void In_a_crowd_the_lines_of_speech_stack_up_instead_of_hiding_each_other() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var crowd = GatherACrowd(game, 12);
+            game.Until(() => ShownNames().Count(name => name.m_Target is CActorPlayer) >= 10, seconds: 20);
+            var chat = game.Server.Use<Chat>();
+            foreach (var (speaker, line) in crowd.Zip(CrowdLines))
+                chat.Say(speaker, ChatChannel.Nearby, line);
+            game.Until(() => ShownBubbles().Count >= 8, seconds: 10);
+            game.Wait(0.5f);
+
+            var boxes = ShownBubbles().ConvertAll(bubble => bubble.m_LayoutGroup.Rect.ScreenRect);
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                for (int j = i + 1; j < boxes.Count; j++)
+                    Assert.False(boxes[i].Overlaps(boxes[j]), $"Two lines lie over each other at {boxes[i]}.");
+            }
+            game.Shot("speech-crowd");
+        });
+
+    private static readonly string[] CrowdLines =
+    [
+        "Anyone for the crypt?",
+        "Selling boar hides, cheap!",
+        "Has anyone seen Pip's kite?",
+        "LFG Frostpine",
+        "The fountain is pretty tonight.",
+        "Who stole my turnips?",
+        "Need a healer for the golems.",
+        "Brann is out of iron again.",
+        "Wolves by the east road!",
+        "Hello, Aldmoor!",
+        "Meet at the bank.",
+        "Does this hat suit me?",
+    ];
+
+    private static List<CSpeechBubble> ShownBubbles() =>
+        CUIManager
+            .s_Instance.m_LabelRoot.FindAllBelow<CSpeechBubble>()
+            .FindAll(bubble =>
+                bubble.Node.IsActiveInScene && bubble.GetText() != "" && bubble.Node.Get<UiGroup>()?.Alpha != 0
+            );
+
     /// <summary>Her talk and her quests wear the same mark, and either opens a quest while she has one.</summary>
     [Fact]
     public void A_quest_giver_who_also_talks_wears_one_mark_while_any_quest_waits_at_her() =>
@@ -292,10 +337,11 @@ public sealed class ActorScenarios
             : [];
 
     /// <summary>Players of every class, standing still in a ring around the player.</summary>
-    private static void GatherACrowd(Game game, int count)
+    private static List<Character> GatherACrowd(Game game, int count)
     {
         var zone = game.Player.Avatar.Zone!;
         var dice = new Random(7);
+        List<Character> crowd = [];
         for (int i = 0; i < count; i++)
         {
             var extra = game.Server.Roster.CreateSimulated($"Crowd{i + 1}", (EPlayerClass)(i % 6 + 2));
@@ -303,7 +349,9 @@ public sealed class ActorScenarios
             extra.Avatar.BusyUntil = double.MaxValue;
             game.Server.Use<Looks>().Refresh(extra);
             zone.Add(extra.Avatar, zone.Ground.Near(game.Player.Avatar.Position, 8, dice));
+            crowd.Add(extra);
         }
+        return crowd;
     }
 
     private static List<CUILabel> ShownNames() =>

@@ -7,6 +7,7 @@ namespace Qel;
 public sealed partial class CHudUnitManager
 {
     private static readonly List<CHudDamage> s_listWords = [];
+    private static readonly List<Rect> s_listBubbles = [];
 
     private bool CanPopUp =>
         Map is not null && CMapManager.IsMapStart && !CSceneLoadManager.s_blLoading && Node.IsActiveInScene;
@@ -51,6 +52,24 @@ public sealed partial class CHudUnitManager
     {
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble)
             bubble.KeepClearOf(HudCovers.Now());
+    }
+
+    /// <summary>
+    /// The nearest speaker's bubble keeps its place, and each one farther off rises over those in front that it would
+    /// overlap, so that a crowd's lines stack up instead of hiding each other. The labels come farthest first.
+    /// </summary>
+    public static void StackSpeechBubbles(List<CUILabel> shownFartherFirst)
+    {
+        s_listBubbles.Clear();
+        for (int i = shownFartherFirst.Count - 1; i >= 0; i--)
+        {
+            if (
+                shownFartherFirst[i] is CHudUnitManager plate
+                && plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble
+            )
+                bubble.StandOver(s_listBubbles);
+        }
+        s_listBubbles.Clear();
     }
 
     public void RemoveEmotionEmoticon() => Remove(HT_CHATEMOTICON);

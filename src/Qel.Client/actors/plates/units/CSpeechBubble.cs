@@ -25,6 +25,9 @@ public sealed class CSpeechBubble : CHudUnit
     private Vector2 m_vTailOffset;
     private float m_fSlide;
 
+    /// <summary>How far the bubble stands above its plate's top, to clear the bubbles of nearer speakers.</summary>
+    private float m_fLift;
+
     [Transient]
     private UiGroup? m_ShownGroup;
 
@@ -74,8 +77,7 @@ public sealed class CSpeechBubble : CHudUnit
     public void KeepClearOf(List<Rect> covers)
     {
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
-        Rect box = m_LayoutGroup.Rect.ScreenRect;
-        Rect home = box with { X = box.X - (m_fSlide * scale) };
+        Rect home = HomeBox(scale);
         bool isSpeakerOnScreen = home.Center.X >= 0 && home.Center.X <= Display.Size.X;
         Shown.Alpha = isSpeakerOnScreen ? 1 : 0;
         if (!isSpeakerOnScreen)
@@ -86,8 +88,25 @@ public sealed class CSpeechBubble : CHudUnit
         SlideBy(slide / scale, reach / scale);
     }
 
+    /// <summary>
+    /// Where the bubble of a nearer speaker lies over this one, it rises above it, as high as the stack needs; the
+    /// bubble's box is then added to those placed.
+    /// </summary>
+    public void StandOver(List<Rect> placed)
+    {
+        if (Shown.Alpha == 0)
+            return;
+
+        float scale = Node.Rect.RootCanvas?.Scale ?? 1;
+        Rect home = HomeBox(scale) with { X = m_LayoutGroup.Rect.ScreenRect.X };
+        float lift = BubbleStack.Lift(home, placed);
+        LiftBy(lift / scale);
+        placed.Add(home with { Y = home.Y + lift });
+    }
+
     public override void RestoreResource()
     {
+        LiftBy(0);
         SlideBy(0, 0);
         Shown.Alpha = 1;
         base.RestoreResource();
@@ -111,6 +130,22 @@ public sealed class CSpeechBubble : CHudUnit
         SetWidthOffset(slide);
         float tail = Math.Clamp(slide, -tailReach, tailReach);
         m_Tail.Rect.Offset = m_vTailOffset with { X = m_vTailOffset.X - tail };
+    }
+
+    /// <summary>Where the bubble would lie in window pixels, with neither its slide nor its lift.</summary>
+    private Rect HomeBox(float scale)
+    {
+        Rect box = m_LayoutGroup.Rect.ScreenRect;
+        return new Rect(box.X - (m_fSlide * scale), box.Y - (m_fLift * scale), box.Width, box.Height);
+    }
+
+    private void LiftBy(float lift)
+    {
+        if (lift == m_fLift)
+            return;
+
+        SetHeightOffset(Position.Y - m_fLift + lift);
+        m_fLift = lift;
     }
 
     private IEnumerator EndAfter(float seconds)

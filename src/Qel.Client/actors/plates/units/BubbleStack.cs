@@ -1,0 +1,33 @@
+namespace Qel;
+
+/// <summary>How far a speech bubble rises over the bubbles of nearer speakers, where they would overlap.</summary>
+public static class BubbleStack
+{
+    /// <summary>The room kept between two bubbles of a stack.</summary>
+    public const float Gap = 4;
+
+    /// <summary>The lowest rise that leaves the box clear of every bubble placed before it; 0 where it is clear.</summary>
+    public static float Lift(Rect box, List<Rect> placed)
+    {
+        float lift = 0;
+        // Each pass rises over one bubble at least, so there are no more passes than bubbles.
+        for (int pass = 0; pass <= placed.Count; pass++)
+        {
+            Rect raised = box with { Y = box.Y + lift };
+            if (FirstOver(raised, placed) is not { } other)
+                return lift;
+            lift = other.Top + Gap - box.Bottom;
+        }
+        return lift;
+    }
+
+    private static Rect? FirstOver(Rect box, List<Rect> placed)
+    {
+        foreach (Rect other in placed)
+        {
+            if (other.Overlaps(box))
+                return other;
+        }
+        return null;
+    }
+}
