@@ -16,14 +16,14 @@ public sealed class UiDrawingTests : UiTest
     }
 
     /// <summary>
-    /// What a frame allocates, it allocates every time; the runtime's one-offs (a method's tier-up, a class's first use,
-    /// work that an earlier test left running) land in one round only. So one clean round of several shows a frame
-    /// that allocates nothing, and a frame that does allocate fails every round.
+    /// A frame that allocates does so in round after round, though not in each: a list that grows by a little every
+    /// frame only allocates when it doubles. The runtime's one-offs (a method's tier-up, a class's first use, work that
+    /// an earlier test left running) land in one round only. So all rounds but one must be clean.
     /// </summary>
     [Fact]
     public void AnUnchangedWindowAllocatesNothingAndIsNotLaidOutAgain()
     {
-        const int Rounds = 3;
+        const int Rounds = 6;
         AddTiles(100);
         InputFeed.PointerMove(Pointer.MouseId, new Vector2(20, 700));
         RunFrames();
@@ -36,7 +36,8 @@ public sealed class UiDrawingTests : UiTest
             RunFrames();
             allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Assert.True(allocated.Min() == 0, $"Every round of frames allocated: {string.Join(", ", allocated)} bytes.");
+        int allocating = allocated.Count(bytes => bytes > 0);
+        Assert.True(allocating <= 1, $"{allocating} rounds of frames allocated: {string.Join(", ", allocated)} bytes.");
         Assert.Equal(arranged, UiRect.ArrangeCount);
 
         static void RunFrames()
