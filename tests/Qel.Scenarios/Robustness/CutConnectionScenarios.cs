@@ -24,6 +24,8 @@ public sealed class CutConnectionScenarios
     /// <summary>The requests of a change of map.</summary>
     private static readonly int[] MapChange = [CS_ZONE_SELECT_REQ, CS_ZONE_ENTER_REQ, CS_ZONE_ENTER_COMPLETE_REQ];
 
+    private const uint Field = 1;
+
     [Theory]
     [InlineData(CS_USER_PLAYER_LIST_REQ, 1)]
     [InlineData(CS_USER_PLAYER_SELECT_REQ, 1)]
@@ -84,6 +86,70 @@ public sealed class CutConnectionScenarios
                 Assert.True(steps.Count == 0, $"The map change never sent {MessageNames.FromClient(step)}.");
             }
             AssertTheServerIsHeard(game);
+        });
+
+    /// <summary>
+    /// A cut at each request of a map change, from the town to the field and from the field back to the town. The player
+    /// plays again, on one map or the other, and can go on to where they were headed.
+    /// </summary>
+    [Theory]
+    [InlineData(Zones.Town, Field, CS_ZONE_SELECT_REQ)]
+    [InlineData(Zones.Town, Field, CS_ZONE_ENTER_COMPLETE_REQ)]
+    [InlineData(Field, Zones.Town, CS_ZONE_SELECT_REQ)]
+    [InlineData(Field, Zones.Town, CS_ZONE_ENTER_REQ)]
+    [InlineData(Field, Zones.Town, CS_ZONE_ENTER_COMPLETE_REQ)]
+    public void A_cut_during_a_map_change_either_way_leads_back_to_playing(uint from, uint to, int request) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            if (CMapManager.s_Instance.MapID != from)
+            {
+                game.Command($"/warp {from}");
+                game.UntilInMap(from);
+            }
+
+            var isCut = false;
+            game.Server.Log.Received += id =>
+            {
+                if (id == request && !isCut)
+                {
+                    isCut = true;
+                    CutSoon(game);
+                }
+            };
+            game.Command($"/warp {to}");
+            game.Wait(1);
+            game.FindTheWayIn();
+            Assert.True(isCut);
+            AssertTheServerIsHeard(game);
+
+            if (CMapManager.s_Instance.MapID != to)
+                game.Command($"/warp {to}");
+            game.UntilInMap(to);
+        });
+
+    /// <summary>
+    /// A cut while a box or a window is already up: the box of the cut comes over it, or after it, and leads back in
+    /// by either of its buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(OpenWindows.Box, BoxButton.First)]
+    [InlineData(OpenWindows.Box, BoxButton.Last)]
+    [InlineData(OpenWindows.Bag, BoxButton.Last)]
+    [InlineData(OpenWindows.Options, BoxButton.First)]
+    public void A_cut_while_a_box_is_up_leads_back_to_playing(OpenWindows windows, BoxButton choice) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenWindowSteps.Open(game, windows);
+            game.Command("/drop");
+            game.Wait(1);
+            game.FindTheWayIn(choice);
+            AssertTheServerIsHeard(game);
+
+            // The windows open as before.
+            OpenWindowSteps.Open(game, windows);
+            Assert.True(OpenWindowSteps.AreOpen(game, windows));
         });
 
     private static void CutSoon(Game game) =>
