@@ -33,6 +33,11 @@ public sealed class HostileMessageScenarios
     [InlineData(OpenWindows.Skills)]
     [InlineData(OpenWindows.Options)]
     [InlineData(OpenWindows.Box)]
+    [InlineData(OpenWindows.Quests)]
+    [InlineData(OpenWindows.Post)]
+    [InlineData(OpenWindows.Friends)]
+    [InlineData(OpenWindows.WorldMap)]
+    [InlineData(OpenWindows.Recovery)]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game =>
         {

@@ -3,8 +3,29 @@ namespace Qel.Scenarios;
 /// <summary>Opens the windows of each arrangement from the HUD, and tells whether they are still up.</summary>
 internal static class OpenWindowSteps
 {
+    /// <summary>
+    /// The arrangements that are one button of the HUD or an entry of its menu, and the window that each opens.
+    /// </summary>
+    private static readonly Dictionary<OpenWindows, (string Button, bool IsInMenu, UI_UID Window)> OneClick = new()
+    {
+        [OpenWindows.Quests] = ("Btn_Quest", true, UI_UID.Challenge),
+        [OpenWindows.Post] = ("Btn_Post", true, UI_UID.Post),
+        [OpenWindows.Friends] = ("Btn_Friend", true, UI_UID.Friend),
+        [OpenWindows.WorldMap] = ("Btn_WorldMap", true, UI_UID.Map),
+        [OpenWindows.Recovery] = ("Btn_Recover", false, UI_UID.RecoverPopup),
+    };
+
     public static void Open(Game game, OpenWindows windows)
     {
+        if (OneClick.TryGetValue(windows, out var way))
+        {
+            if (way.IsInMenu)
+                game.Click("Btn_Menu");
+            game.Click(way.Button, way.IsInMenu ? game.Find<CUIMainMenu>() : null);
+            game.Until(() => CUIManager.s_Instance.IsVisible(way.Window));
+            return;
+        }
+
         switch (windows)
         {
             case OpenWindows.Bag:
@@ -30,11 +51,13 @@ internal static class OpenWindowSteps
     }
 
     public static bool AreOpen(Game game, OpenWindows windows) =>
-        windows switch
-        {
-            OpenWindows.Bag => game.All<CUIInven>().Count > 0,
-            OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
-            OpenWindows.Options => game.All<CUIOption>().Count > 0,
-            _ => game.All<CSearchMessageBox>().Count > 0,
-        };
+        OneClick.TryGetValue(windows, out var way)
+            ? CUIManager.s_Instance.IsVisible(way.Window)
+            : windows switch
+            {
+                OpenWindows.Bag => game.All<CUIInven>().Count > 0,
+                OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
+                OpenWindows.Options => game.All<CUIOption>().Count > 0,
+                _ => game.All<CSearchMessageBox>().Count > 0,
+            };
 }

@@ -14,4 +14,16 @@ public enum OpenWindows
 
     /// <summary>The party's invitation box, over the HUD.</summary>
     Box,
+
+    /// <summary>The quests, on the first of their tabs.</summary>
+    Quests,
+
+    Post,
+    Friends,
+
+    /// <summary>The world map, on the map of the world.</summary>
+    WorldMap,
+
+    /// <summary>The popup that offers to win back what the last death cost.</summary>
+    Recovery,
 }
