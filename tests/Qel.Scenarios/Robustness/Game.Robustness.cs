@@ -16,6 +16,9 @@ public sealed partial class Game
         "m_btnGameStart",
     ];
 
+    /// <summary>Where the back key is refused, as through the first lessons, the closing marks and the talk's buttons lead on.</summary>
+    private static readonly string[] WaysPastTheLesson = ["Btn_Close", "Btn_Next", "Btn_Skip", "Skip Lesson", "Accept"];
+
     /// <summary>The hints of screens that close on a click anywhere.</summary>
     private static readonly string[] AnywhereHints = ["Text_Result_ClickToClose", "Text_Guide_Continue"];
 
@@ -57,6 +60,10 @@ public sealed partial class Game
             {
                 throw new ScenarioFailure("The only way on is out of the game.");
             }
+            else if (RefusesTheBackKey && WayPastTheLesson() is { } close)
+            {
+                ClickAt(close.Point);
+            }
             else if (IsInWorld)
             {
                 Press(Key.Escape);
@@ -77,6 +84,11 @@ public sealed partial class Game
             .Any(text =>
                 text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
             );
+
+    /// <summary>Through the first lessons the back key only says that the lesson comes first.</summary>
+    private bool RefusesTheBackKey =>
+        IsInWorld
+        && (CMapManager.s_Instance.MapID == CMapManager.START_BASE_MAP || CQuestManager.s_Instance.IsGuideQuest());
 
     /// <summary>Sends a message to the client over its socket, through the frame and the cipher.</summary>
     public void SendToClient(CNetMsg message)
@@ -111,6 +123,11 @@ public sealed partial class Game
         }
         return Array.Find(WaysOn, way => CanClick(way)) is { } named ? Aim(named, (Component?)null) : null;
     }
+
+    private static ClickTarget? WayPastTheLesson() =>
+        WaysPastTheLesson
+            .SelectMany(way => ClickTarget.Ready(Targets.Named(way, null).ConvertAll(ClickTarget.On)))
+            .FirstOrDefault();
 
     private static bool LeavesTheGame(SceneObject button) =>
         Screen

@@ -34,17 +34,26 @@ public sealed class RandomPlayScenarios
         Key.O,
         Key.Tab,
         Key.Space,
+        Key.Enter,
+        Key.I,
+        Key.J,
+        Key.L,
+        Key.Up,
+        Key.Left,
     ];
 
+    /// <summary>The veteran can open every window; the newcomer wakes in the glade, where the story begins.</summary>
     [Theory]
-    [InlineData(1)]
-    public void Random_clicks_and_keys_break_nothing(int seed) =>
+    [InlineData(1, Sample.Veteran)]
+    [InlineData(2, Sample.None)]
+    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            game.EnterAs(sample);
             var dice = new Random(
                 int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
             );
+            var input = new RandomInput(game, dice);
             var actions = 0;
             HashSet<string> screensLeft = [];
             for (var end = Clock.PreciseRealTime + PlaySeconds; Clock.PreciseRealTime < end && !game.HasQuit; )
@@ -68,6 +77,14 @@ public sealed class RandomPlayScenarios
                     game.Press(Key.Escape);
                 else if (dice.Next(5) == 0)
                     game.Press(Keys[dice.Next(Keys.Length)], dice.NextSingle());
+                else if (dice.Next(12) == 0)
+                    input.Drag(controls);
+                else if (dice.Next(12) == 0)
+                    input.Type();
+                else if (dice.Next(15) == 0)
+                    input.TurnTheWheel();
+                else if (dice.Next(40) == 0)
+                    input.Resize();
                 else if (dice.Next(8) == 0 || controls.Count == 0)
                     game.ClickAt(new Vector2(dice.Next(Display.Width), dice.Next(Display.Height)));
                 else
@@ -79,6 +96,7 @@ public sealed class RandomPlayScenarios
                 $"Random play: {actions} actions in {PlaySeconds / 60:0.#} minutes; backed out of {screensLeft.Count} screens."
             );
             Assert.False(game.HasQuit);
+            RandomInput.Resize(RandomInput.UsualSize);
             BackOutToTheWorld(game, dice);
         });
 
