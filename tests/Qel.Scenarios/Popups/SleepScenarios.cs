@@ -17,6 +17,11 @@ public sealed class SleepScenarios
             Assert.True(game.Shows("Epic loot found") && game.Shows("Petrified") && game.Shows("nearly full"));
             Assert.False(game.Shows("Rare loot found") || game.Shows("Poisoned"));
 
+            // The back key neither wakes the screen nor asks, unseen beneath it, whether to quit.
+            game.Press(Key.Escape);
+            Assert.True(screen.IsVisible());
+            Assert.False(game.All<CMessageBox>().Exists(box => box.IsVisible()));
+
             screen.m_nBurninSafeMode_CheckTime = 3;
             game.Until(() => screen.m_CanvasGroup.Alpha < 0.8f);
 

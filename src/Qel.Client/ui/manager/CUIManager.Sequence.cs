@@ -85,6 +85,10 @@ public sealed partial class CUIManager
     /// <summary>Offers the back key to the window on top; false when nothing took it.</summary>
     public bool OnEscape()
     {
+        // The sleep screen wakes only to its drag, and keeps the key from opening anything unseen beneath it.
+        if (IsVisible(UI_UID.SleepMode))
+            return true;
+
         if (!IsVisible(UI_UID.CaptchaPopup) && m_OpenSequence is [.., var last] && GetWindow(last)?.Escape() == true)
             return true;
 
