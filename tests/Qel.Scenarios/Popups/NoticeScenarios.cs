@@ -32,6 +32,25 @@ public sealed class NoticeScenarios
         });
 
     [Fact]
+    public void A_skill_learnt_with_a_quests_rewards_is_told_after_them() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var windows = CUIManager.s_Instance;
+            windows.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!.SetReward(EPropertType.GOLD, 500);
+            game.Command("/level 10");
+
+            var together = false;
+            game.Until(() =>
+            {
+                together |= windows.IsVisible(UI_UID.RewardPopup) && windows.IsVisible(UI_UID.SkillGain);
+                return windows.IsVisible(UI_UID.SkillGain);
+            });
+            Assert.False(together);
+            Assert.StartsWith("You have learnt", game.Find<CUISkillGain>().m_txtSkill.Text);
+        });
+
+    [Fact]
     public void Completions_take_turns_and_help_lists_its_topics() =>
         Game.Play(game =>
         {

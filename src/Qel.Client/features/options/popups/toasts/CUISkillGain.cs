@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Qel;
 
 /// <summary>Shows a skill that has just been learnt.</summary>
@@ -9,6 +11,8 @@ public sealed class CUISkillGain : CUIWindow
 
     public CUISkillGain() => UseEscape = false;
 
+    private static CUIManager Windows => CUIManager.s_Instance;
+
     public void Show(uint skillIndex)
     {
         if (CGameTable.PlayerSkill.GetValue(skillIndex) is not { } skill)
@@ -16,7 +20,17 @@ public sealed class CUISkillGain : CUIWindow
 
         m_txtSkill.Text = CLocalization.Format("msg_skill_gain", skill.Name);
         m_imgSkill.Sprite = CSpriteAtlas.GetSkillSprite(skill.Icon);
-        Open();
+        if (!Windows.IsVisible(UI_UID.RewardPopup))
+        {
+            Open();
+            return;
+        }
+
+        // A quest's rewards often bring the level that teaches the skill, and both banners take the middle of the
+        // screen: this one waits for the rewards, as the level's banner does.
+        CancelCalls(Close);
+        SetVisible(false);
+        Windows.Run(OpenAfterRewards());
     }
 
     public override void Open()
@@ -29,5 +43,14 @@ public sealed class CUISkillGain : CUIWindow
     {
         CancelCalls(Close);
         base.Close();
+    }
+
+    private IEnumerator OpenAfterRewards()
+    {
+        do yield return null;
+        while (Windows.IsVisible(UI_UID.RewardPopup));
+
+        if (this.IsAlive)
+            Open();
     }
 }
