@@ -6,10 +6,20 @@ namespace Qel;
 
 public sealed partial class CNetHandler
 {
+    /// <summary>The text of a code that has none of its own, such as a newer server's.</summary>
+    private const string UnknownCodeText = "server_error_unknown";
+
+    /// <remarks>A code without a text still tells the player that it failed, with its number, instead of a key.</remarks>
     public string GetServerErrorLocalText(int _nErrorCode)
     {
         string name = ((ErrorCode)_nErrorCode).ToString();
-        return GetValue(IsExist(name) ? name : $"server_error_{_nErrorCode}");
+        if (IsExist(name))
+            return GetValue(name);
+
+        string numbered = $"server_error_{_nErrorCode}";
+        return IsExist(numbered) || !IsExist(UnknownCodeText)
+            ? GetValue(numbered)
+            : Format(UnknownCodeText, _nErrorCode);
     }
 
     /// <summary>Shows a result code's text as a toast, or else as a line of the notice log.</summary>

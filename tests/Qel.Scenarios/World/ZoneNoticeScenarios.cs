@@ -82,6 +82,29 @@ public sealed class ZoneNoticeScenarios
             game.UntilShown("You will be warped to a random place in 5 minutes.");
         });
 
+    /// <summary>A newer server may refuse with a code that this client has no words for. It still says so plainly.</summary>
+    [Fact]
+    public void A_refusal_without_a_text_of_its_own_says_that_something_went_wrong() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            const int UnknownCode = 2139;
+            var isRefused = false;
+            game.Server.Events.Listen<SelectingMap>(e =>
+            {
+                if (!isRefused)
+                    e.Refusal = (Protocol.ErrorCode)UnknownCode;
+                isRefused = true;
+            });
+
+            game.Command($"/warp {Field}");
+            var box = game.Find<CMessageBox>();
+            game.UntilShown($"Something went wrong (code {UnknownCode}).", box);
+            Assert.False(game.Shows("server_error_"));
+            game.Click("Close", box);
+            StaysIn(game, Zones.Town);
+        });
+
     private static void StaysIn(Game game, uint map)
     {
         game.Until(() => Me.CanMove() && !CNetHandler.s_Instance.ZoneSelecting);
