@@ -10,24 +10,55 @@ public class FigureDetailTests
     /// <summary>A crowd of them is drawn twice a frame, in the scene and in the shadows.</summary>
     private const int MostFacetsOfAFigureWithATwin = 950;
 
+    /// <summary>Every player in sight casts one; the heaviest classes came to about 800 before they were thinned.</summary>
+    private const int MostFacetsOfAShadowCaster = 720;
+
     public static TheoryData<string> Classes => [.. Library.All("class").Select(statement => statement.Name)];
 
     public static TheoryData<string> FiguresWithTwins =>
         [.. Library.All("figure").Where(statement => statement.Has("twin")).Select(statement => statement.Name)];
 
+    public static TheoryData<string> MovingFigures =>
+        [
+            .. Library
+                .All("figure")
+                .Where(statement => statement.Option("motion") is not null)
+                .Select(statement => statement.Name),
+        ];
+
     [Theory]
     [MemberData(nameof(Classes))]
-    public void StandInsAndShadowCastersAreLighterButJustAsLarge(string name)
+    public void StandInsShadowCastersAndFarPartsAreLighterButJustAsLarge(string name)
     {
         var player = new PlayerClass(Library, Library.Find("class", name)!);
         var model = player.Model(fine: false);
-        ArtMesh dressed = player.Dressed(0, fine: false);
+        ArtMesh dressed = player.Dressed(0, Detail.World);
         ArtMesh dummy = model.Parts.Single(part => part.Name.EndsWith("_Dummy")).Mesh;
         ArtMesh shadow = model.Parts.Single(part => part.Name.EndsWith("_Shadow")).Mesh;
+        ArtMesh far = player.Dressed(0, Detail.Far);
 
         Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.85);
-        Assert.Equal(dummy.Facets.Count, shadow.Facets.Count);
+        Assert.InRange(far.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.85);
+        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.7));
         AssertAsLarge(dressed, dummy);
+        AssertAsLarge(dressed, far);
+        AssertAsLarge(dressed, shadow);
+    }
+
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void EveryPartInTheWorldHasALighterFarTwinAndTheCloseUpsHaveNone(string name)
+    {
+        var player = new PlayerClass(Library, Library.Find("class", name)!);
+        foreach (string slot in PlayerClass.Slots)
+        {
+            foreach (ModelPart part in player.Parts(slot, fine: false))
+            {
+                Assert.NotNull(part.Far);
+                Assert.InRange(part.Far.Facets.Count, 1, part.Mesh.Facets.Count);
+            }
+            Assert.All(player.Parts(slot, fine: true), part => Assert.Null(part.Far));
+        }
     }
 
     [Theory]
@@ -41,6 +72,27 @@ public class FigureDetailTests
         Assert.InRange(world.Facets.Count, 1, MostFacetsOfAFigureWithATwin);
         Assert.InRange(world.Facets.Count, 1, twin.Facets.Count * 0.9);
         AssertAsLarge(twin, world);
+    }
+
+    [Theory]
+    [MemberData(nameof(MovingFigures))]
+    public void MovingFiguresCarryLighterMeshesForAfarAndTheShadowOnlyWhereTheySave(string name)
+    {
+        var figure = new Figure(Library, Library.Find("figure", name)!);
+        ModelPart body = figure.Model(fine: false).Parts[0];
+        ArtMesh full = figure.Mesh(Detail.World);
+        ArtMesh shown = body.Far ?? body.Mesh;
+
+        if (body.Far is not null)
+            Assert.InRange(body.Far.Facets.Count, 1, body.Mesh.Facets.Count * 0.9);
+        if (body.Shadow is not null)
+            Assert.InRange(body.Shadow.Facets.Count, 1, shown.Facets.Count * 0.9);
+        foreach (ArtMesh lighter in new[] { body.Far, body.Shadow }.OfType<ArtMesh>())
+            AssertAsLarge(full, lighter);
+
+        // Townsfolk have no close-up twin, so their own mesh is full and a far one must save on it.
+        if (name.StartsWith("Actor/Npc/"))
+            Assert.NotNull(body.Far);
     }
 
     /// <summary>Fewer sides take a little off round forms; a part left out would take much more.</summary>

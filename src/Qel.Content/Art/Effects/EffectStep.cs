@@ -30,7 +30,7 @@ public sealed class EffectStep() : ArtStep("*.art", "effect")
             contents.Add(ModelTemplate.Script("CParentTopFX", []));
 
         MotionSet? motion = Setting("motion") is { } name ? new(library, library.Get("motion", name, statement)) : null;
-        var builder = new ShapeBuilder(library, palette, motion?.Armature) { Fine = true };
+        var builder = new ShapeBuilder(library, palette, motion?.Armature) { Detail = Detail.Fine };
         ArtMesh mesh = builder.Build(lines.Where(line => line.Keyword != Particles));
         if (mesh.Facets.Count == 0)
         {

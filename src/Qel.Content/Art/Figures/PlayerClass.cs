@@ -30,11 +30,35 @@ public sealed class PlayerClass
     public Armature Armature { get; }
     public IReadOnlyList<ArtClip> Clips { get; }
 
-    /// <summary>A slot's parts, named like "Warrior_Top_00". A line marked <c>tiers</c> gives three.</summary>
-    public List<ModelPart> Parts(string slot, bool fine) => Parts(slot, fine, light: false);
+    /// <summary>
+    /// A slot's parts, named like "Warrior_Top_00". A line marked <c>tiers</c> gives three. Those for the world
+    /// carry a lighter twin for afar.
+    /// </summary>
+    public List<ModelPart> Parts(string slot, bool fine)
+    {
+        var parts = new List<ModelPart>();
+        foreach (var (line, tier) in Lines(slot))
+        {
+            string name = $"{Name}_{slot}_{parts.Count:00}{(fine ? TwinSuffix : "")}";
+            parts.Add(
+                new ModelPart(name, Mesh(line, tier, fine ? Detail.Fine : Detail.World))
+                {
+                    Extras = parts.Count > 0 ? Hidden : null,
+                    Far = fine ? null : Mesh(line, tier, Detail.Far),
+                }
+            );
+        }
+        return parts;
+    }
 
     /// <summary>The class wearing the part with this index in every slot, or the slot's last one.</summary>
-    public ArtMesh Dressed(int index, bool fine) => Dressed(index, fine, light: false);
+    public ArtMesh Dressed(int index, Detail detail) =>
+        new(
+            Slots
+                .Select(Lines)
+                .Select(lines => lines[Math.Min(index, lines.Count - 1)])
+                .SelectMany(chosen => Mesh(chosen.Line, chosen.Tier, detail).Facets)
+        );
 
     public ArtMesh Posed(ArtMesh mesh, string clip, float fraction = 0) =>
         Armature.Posed(mesh, Clips.First(c => c.Name == clip).PoseAt(fraction));
@@ -48,48 +72,41 @@ public sealed class PlayerClass
         ];
         if (!fine)
         {
-            // The stand-in and the shadow caster are only ever seen small, or only as a shadow.
-            ArtMesh light = Dressed(0, fine: false, light: true);
-            parts.Add(new ModelPart($"{Name}_Dummy", light) { Extras = Hidden });
-            parts.Add(new ModelPart($"{Name}_Shadow", light) { Extras = Hidden });
+            // The stand-in is only ever seen small, and the shadow caster only as a shadow.
+            parts.Add(
+                new ModelPart($"{Name}_Dummy", Dressed(0, Detail.Light))
+                {
+                    Extras = Hidden,
+                    Far = Dressed(0, Detail.Far),
+                }
+            );
+            parts.Add(new ModelPart($"{Name}_Shadow", Dressed(0, Detail.Shadow)) { Extras = Hidden });
         }
         return new ArtModel(parts) { Armature = Armature, Clips = Clips };
     }
 
-    private List<ModelPart> Parts(string slot, bool fine, bool light)
+    /// <summary>The lines of a slot, once for each of their tiers, in the order of the slot's parts.</summary>
+    private List<(Statement Line, int Tier)> Lines(string slot)
     {
-        var parts = new List<ModelPart>();
-        foreach (Statement line in _statement.Children.Where(line => line.Keyword == slot))
-        {
-            for (int tier = 0; tier < (line.Has("tiers") ? Tiers : 1); tier++)
-            {
-                string name = $"{Name}_{slot}_{parts.Count:00}{(fine ? TwinSuffix : "")}";
-                var mesh = Mesh(line, tier, fine, light);
-                parts.Add(new ModelPart(name, mesh) { Extras = parts.Count > 0 ? Hidden : null });
-            }
-        }
-        return parts.Count > 0 ? parts : throw _statement.Fault($"the class has no {slot}");
+        List<(Statement, int)> lines =
+        [
+            .. _statement
+                .Children.Where(line => line.Keyword == slot)
+                .SelectMany(line => Enumerable.Range(0, line.Has("tiers") ? Tiers : 1).Select(tier => (line, tier))),
+        ];
+        return lines.Count > 0 ? lines : throw _statement.Fault($"the class has no {slot}");
     }
-
-    private ArtMesh Dressed(int index, bool fine, bool light) =>
-        new(
-            Slots
-                .Select(slot => Parts(slot, fine, light))
-                .SelectMany(parts => parts[Math.Min(index, parts.Count - 1)].Mesh.Facets)
-        );
 
     private static JsonObject Hidden => new() { ["active"] = false };
 
-    private ArtMesh Mesh(Statement line, int tier, bool fine, bool light)
+    private ArtMesh Mesh(Statement line, int tier, Detail detail)
     {
         string colours = _statement.Required("colours");
         string[] layers = tier == 0 ? [colours] : [colours, $"{colours}-{tier}"];
         var palette = new ArtPalette(_library, [.. layers, .. line.List("colours")], line);
-        return new ShapeBuilder(_library, palette, Armature)
-        {
-            Tier = tier,
-            Fine = fine,
-            Light = light,
-        }.Build(line.List("shapes"), line);
+        return new ShapeBuilder(_library, palette, Armature) { Tier = tier, Detail = detail }.Build(
+            line.List("shapes"),
+            line
+        );
     }
 }

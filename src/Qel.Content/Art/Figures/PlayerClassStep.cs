@@ -15,7 +15,7 @@ public sealed class PlayerClassStep() : ArtStep("*.art", "class")
         template.Write(model, output);
         new ModelTemplate(statement.Name + PlayerClass.TwinSuffix).Write(player.Model(fine: true), output);
 
-        ArtMesh standing = player.Posed(player.Dressed(1, fine: true), "Stand");
+        ArtMesh standing = player.Posed(player.Dressed(1, Detail.Fine), "Stand");
         output.Write($"Icons/Hud/Portrait_{player.Name}.png", Portraits.Icon(standing, FaceShare));
         Portraits.WriteBust(standing, player.Name, output);
         Emoticons.Write(player, statement.Required("emoticons"), output);

@@ -7,16 +7,44 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
     /// <summary>A light mesh leaves out lumps smaller than this, in metres from the middle: studs and specks.</summary>
     private const float SmallestLightLump = 0.02f;
+
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
     /// <summary>Selects the lines marked <c>tier=</c>.</summary>
     public int Tier { get; init; }
 
-    /// <summary>For close views: rounder forms, and the lines marked <c>fine</c>.</summary>
-    public bool Fine { get; init; }
+    public Detail Detail { get; init; }
 
-    /// <summary>For what is only seen small or as a shadow: the fewest sides, square forms as boxes, and no specks.</summary>
-    public bool Light { get; init; }
+    private bool Fine => Detail == Detail.Fine;
+    private bool Light => Detail >= Detail.Light;
+    private bool Shadow => Detail == Detail.Shadow;
+
+    /// <summary>Far and shadow meshes show the sweep of a form: three-sided limbs and two-banded balls.</summary>
+    private bool Sweeping => Detail >= Detail.Far;
+
+    /// <summary>
+    /// Forms smaller than this across, in metres, are left out: about a pixel and a half of a figure at the distance
+    /// where it turns far, and a texel and a half of the shadows.
+    /// </summary>
+    private float SmallestForm =>
+        Detail switch
+        {
+            Detail.Far => 0.04f,
+            Detail.Shadow => 0.07f,
+            _ => 0,
+        };
+
+    /// <summary>
+    /// How far, in metres, a far mesh may stray from the full form: rings of lofts, tubes and drapes that lie within
+    /// it of the form between their neighbours are left out. A shadow's texel is about five centimetres.
+    /// </summary>
+    private float Leeway =>
+        Detail switch
+        {
+            Detail.Far => 0.02f,
+            Detail.Shadow => 0.03f,
+            _ => 0,
+        };
 
     public ArtMesh Build(IEnumerable<string> shapes, Statement user) =>
         new(shapes.SelectMany(name => Build(library.Get("shape", name, user).Children).Facets));
@@ -66,13 +94,31 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
             "on" => Build(line.Children, BoneOf(line.Name, line), depth),
             "group" => Build(line.Children, bone, depth),
             "use" => Build(library.Get("shape", line.Name, line).Children, bone, depth + 1),
-            "loft" => Solids.Loft(Rings(line, bone, LevelRing), OutlineOf(line, 8)),
-            "tube" => Solids.Tube(Rings(line, bone, PathRing), OutlineOf(line, 5)),
+            _ => Seen(Form(line, bone)),
+        };
+    }
+
+    private ArtMesh Form(Statement line, int bone) =>
+        line.Keyword switch
+        {
+            "loft" => Solids.Loft(Thinned(Rings(line, bone, LevelRing)), OutlineOf(line, 8)),
+            "tube" => Solids.Tube(Thinned(Rings(line, bone, PathRing)), OutlineOf(line, 5)),
             "drape" => Drape(line, bone),
             "plate" => Plate(line, bone),
             _ => Lump(line).Map(corner => corner with { Bone = bone }),
         };
+
+    /// <summary>The form, or nothing where it is too small to be seen at this detail.</summary>
+    private ArtMesh Seen(ArtMesh form)
+    {
+        if (SmallestForm <= 0 || form.Facets.Count == 0)
+            return form;
+        (Vector3 min, Vector3 max) = form.Extent;
+        Vector3 size = max - min;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestForm ? new ArtMesh() : form;
     }
+
+    private List<Ring> Thinned(List<Ring> rings) => RingThinner.Thinned(rings, Leeway, keepPaint: !Shadow);
 
     private ArtMesh Lump(Statement line)
     {
@@ -84,7 +130,7 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
         if (Light && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestLightLump)
             return new ArtMesh();
 
-        int bands = (int)line.Number("bands", Fine ? 4 : 3);
+        int bands = Sweeping ? 2 : (int)line.Number("bands", Fine ? 4 : 3);
         return line.Keyword switch
         {
             "box" => Solids.Box(size, paint, line.Number("taper", 1)),
@@ -96,12 +142,19 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
     private ArtMesh Drape(Statement line, int bone) =>
         Sheets.Drape(
-            Rings(line, bone, LevelRing),
-            (int)line.Number("folds", 6),
+            Thinned(Rings(line, bone, LevelRing)),
+            Folds(line),
             line.Number("arc", 360),
             line.Number("pleat", 0),
             line.Number("ends", 1)
         );
+
+    /// <summary>A shadow shows a drape's sweep but not its folds, which a far figure still shows in its colours.</summary>
+    private int Folds(Statement line)
+    {
+        int folds = (int)line.Number("folds", 6);
+        return Shadow ? Math.Max(2, folds / 2) : folds;
+    }
 
     private ArtMesh Plate(Statement line, int bone)
     {
@@ -149,17 +202,24 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
                 : Light ? Outline.Flat(4)
                 : Outline.Keeled;
 
-        int sides = Sides(line, usualSides);
+        // A limb afar or in a shadow is a few pixels or texels wide, which three sides fill as well as four.
+        int sides = Sweeping && line.Keyword == "tube" ? 3 : Sides(line, usualSides);
         return line.Has("ridge") || line.Keyword == "tube" ? Outline.Ridged(sides) : Outline.Flat(sides);
     }
 
-    /// <summary>Round forms lose about a quarter of their sides when they are seen from afar, and half when light.</summary>
+    /// <summary>
+    /// Round forms lose about a quarter of their sides when they are seen from afar, and half when light. Far and
+    /// shadow meshes keep an even number, since the corners of an odd one stand out beyond the form on one side.
+    /// </summary>
     private int Sides(Statement line, int usual)
     {
         int sides = (int)line.Number("sides", usual);
         if (Fine || sides <= 4)
             return sides;
-        return Light ? Math.Max(4, sides - sides / 2) : sides - sides / 4;
+        if (!Light)
+            return sides - sides / 4;
+        int light = Math.Max(4, sides - sides / 2);
+        return Detail >= Detail.Far ? light + light % 2 : light;
     }
 
     private int BoneOf(string name, Statement line) =>

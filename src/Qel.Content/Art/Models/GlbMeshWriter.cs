@@ -14,21 +14,37 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
 
     public JsonArray Materials => [.. _finishes.Select(Material)];
 
-    public JsonObject Write(ModelPart part, bool skinned)
+    public JsonObject Write(string name, ArtMesh mesh, bool skinned) =>
+        Mesh(name, mesh.Facets.GroupBy(MaterialOf).OrderBy(group => group.Key).Select(Pair), skinned);
+
+    /// <summary>
+    /// A lighter mesh in place of another, with the same materials in the same order. A material that the lighter
+    /// mesh has no facets of keeps those of the other, which are few: glows and veils are small or fine.
+    /// </summary>
+    public JsonObject WriteTwin(string name, ArtMesh mesh, ArtMesh original, bool skinned)
     {
-        var byFinish = part.Mesh.Facets.GroupBy(MaterialOf).OrderBy(group => group.Key);
-        return new JsonObject
-        {
-            ["name"] = part.Name,
-            ["primitives"] = new JsonArray([.. byFinish.Select(group => Primitive(group, skinned))]),
-        };
+        var own = mesh.Facets.ToLookup(MaterialOf);
+        var byFinish = original
+            .Facets.GroupBy(MaterialOf)
+            .OrderBy(group => group.Key)
+            .Select(group => (group.Key, own[group.Key].Any() ? own[group.Key] : group));
+        return Mesh(name, byFinish, skinned);
     }
+
+    private static (Finish, IEnumerable<Facet>) Pair(IGrouping<Finish, Facet> group) => (group.Key, group);
+
+    private JsonObject Mesh(string name, IEnumerable<(Finish, IEnumerable<Facet>)> byFinish, bool skinned) =>
+        new()
+        {
+            ["name"] = name,
+            ["primitives"] = new JsonArray([.. byFinish.Select(group => Primitive(group.Item1, group.Item2, skinned))]),
+        };
 
     /// <summary>Glow rides on the matte material as a low vertex alpha, so that a figure is one draw.</summary>
     private static Finish MaterialOf(Facet facet) =>
         facet.Paint.Finish == Finish.Glow ? Finish.Matte : facet.Paint.Finish;
 
-    private JsonObject Primitive(IGrouping<Finish, Facet> facets, bool skinned)
+    private JsonObject Primitive(Finish finish, IEnumerable<Facet> facets, bool skinned)
     {
         var known = new OrderedDictionary<Vertex, uint>();
         var indices = new List<uint>();
@@ -47,13 +63,13 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
             }
         }
 
-        if (!_finishes.Contains(facets.Key))
-            _finishes.Add(facets.Key);
+        if (!_finishes.Contains(finish))
+            _finishes.Add(finish);
         return new JsonObject
         {
             ["attributes"] = Attributes([.. known.Keys], skinned),
             ["indices"] = buffer.Add([.. indices], "SCALAR", GlbBuffer.UnsignedInt, GlbBuffer.IndexTarget),
-            ["material"] = _finishes.IndexOf(facets.Key),
+            ["material"] = _finishes.IndexOf(finish),
         };
     }
 

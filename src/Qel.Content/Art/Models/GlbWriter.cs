@@ -41,7 +41,8 @@ public static class GlbWriter
                 node["skin"] = 0;
             if (part.Extras is not null)
                 node["extras"] = part.Extras.DeepClone();
-            meshes.Add(meshWriter.Write(part, skinned));
+            meshes.Add(meshWriter.Write(part.Name, part.Mesh, skinned));
+            AddTwins(part, node, meshes, meshWriter, skinned);
             foreach (JsonNode copy in part.Copies?.Select(place => Placed(node, place)) ?? [node])
             {
                 roots.Add(nodes.Count);
@@ -60,6 +61,24 @@ public static class GlbWriter
         file["bufferViews"] = buffer.Views;
         file["buffers"] = new JsonArray(new JsonObject { ["byteLength"] = binary.Length });
         return Pack(file.ToJsonString(), binary);
+    }
+
+    /// <summary>
+    /// The far and shadow meshes hang on no node of their own; the part's node names them. Each has a primitive for
+    /// every material of the part, in the same order, so that the part's materials fit them too.
+    /// </summary>
+    private static void AddTwins(ModelPart part, JsonObject node, JsonArray meshes, GlbMeshWriter writer, bool skinned)
+    {
+        var twins = new (string Key, ArtMesh? Mesh)[] { ("farMesh", part.Far), ("shadowMesh", part.Shadow) };
+        foreach (var (key, mesh) in twins)
+        {
+            if (mesh is null)
+                continue;
+            var extras = node["extras"] as JsonObject ?? [];
+            extras[key] = meshes.Count;
+            node["extras"] = extras;
+            meshes.Add(writer.WriteTwin(part.Name + "_" + key, mesh, part.Mesh, skinned));
+        }
     }
 
     private static JsonNode Placed(JsonObject node, (Vector3 Position, float Yaw, float Scale) place)

@@ -8,6 +8,12 @@ public sealed record ModelPart(string Name, ArtMesh Mesh, bool Rigid = false)
     /// <summary>Settings of the node that the importer reads: "active", "layer", "static", "castShadows".</summary>
     public JsonObject? Extras { get; init; }
 
+    /// <summary>A lighter mesh of the same paints, drawn instead while the figure is small on the screen.</summary>
+    public ArtMesh? Far { get; init; }
+
+    /// <summary>A lighter mesh that casts the part's shadow in place of its own.</summary>
+    public ArtMesh? Shadow { get; init; }
+
     /// <summary>Where the mesh stands, if not just once at the origin. Each copy is a node of its own.</summary>
     public IReadOnlyList<(Vector3 Position, float Yaw, float Scale)>? Copies { get; init; }
 }

@@ -6,7 +6,7 @@ public sealed class Prop
     public Prop(Statement statement, MapDescription map)
     {
         Statement = statement;
-        var builder = new ShapeBuilder(map.Library, map.Palette(statement.List("colours"))) { Fine = true };
+        var builder = new ShapeBuilder(map.Library, map.Palette(statement.List("colours"))) { Detail = Detail.Fine };
         ArtMesh whole = builder.Build(statement.List("shapes"), statement);
         whole.Add(builder.Build(statement.Children));
         Mesh = new ArtMesh(whole.Facets.Where(facet => !IsUnderside(facet)));
