@@ -19,7 +19,7 @@ internal sealed class CameraView
         Blended.Clear();
         var frustum = camera.Frustum;
         var eye = camera.Transform.Position;
-        var view = Viewpoint.Of(camera.Transform.Rotation);
+        var view = Viewpoint.Of(camera);
         foreach (var renderer in Renderer.All)
         {
             if (renderer.ShadowOnly || !camera.Draws(renderer.Node.Layer) || BelongsToCanvas(renderer))

@@ -92,7 +92,7 @@ internal sealed class FigureMerger
     /// <summary>The figure and its first bone: the parts of one figure lie side by side and share their bones.</summary>
     private static (SceneObject?, Transform)? KeyOf(in DrawItem item) =>
         item.Renderer is SkinnedRenderer { Bones: [{ } bone, ..] } renderer
-        && renderer.Mesh == item.Mesh
+        && renderer.Shown == item.Mesh
         && item.Mesh.Parts.Count == 1
         && item.Blend is Blend.Opaque or Blend.Cutout
         && item.Material.Shader != Shaders.Black

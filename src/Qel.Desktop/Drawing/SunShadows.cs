@@ -97,7 +97,7 @@ internal sealed class SunShadows(int size) : IDisposable
     {
         var covered = new Frustum(_worldToClip);
         var seen = camera.Frustum;
-        var view = Viewpoint.Of(camera.Transform.Rotation);
+        var view = Viewpoint.Of(camera.Transform.Rotation) with { ForShadows = true };
         _casters.Clear();
         foreach (var renderer in Renderer.All)
         {

@@ -120,7 +120,10 @@ public partial class CActorPlayer
             m_ActorAnimation is { } animation && Res is { } res && res.CombinePlayerAni(m_ePlayerClass, animation, clip)
         );
 
-    /// <summary>In the world, one simple mesh casts the shadow for all four parts.</summary>
+    /// <summary>
+    /// In the world, one simple mesh casts the shadow for all four parts. The player's own figure is watched all the
+    /// time, so it is never drawn with its far meshes.
+    /// </summary>
     public override void SetObjectShadow()
     {
         base.SetObjectShadow();
@@ -134,6 +137,7 @@ public partial class CActorPlayer
             bool isDummy = PlayerDummy is { } dummy && mesh.Node.IsWithin(dummy);
             bool isFullyLit = m_ePlayerType == EPlayerType.PT_PLAYER_UI && !isShadow && !isDummy;
             mesh.ShadowOnly = isShadow;
+            mesh.KeepsDetail = IsMyPlayer;
             mesh.CastsShadows = isShadow || isFullyLit;
             mesh.ReceivesShadows = isFullyLit;
         }

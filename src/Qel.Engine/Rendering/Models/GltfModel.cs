@@ -22,6 +22,7 @@ public sealed class GltfModel
             AddObject(node, root);
         foreach (var (node, made) in _objects)
             AddComponents(node, made);
+        MeasureFigure(root);
 
         Clips = new ClipSet([.. source.LogicalAnimations.Select(GltfClips.Read)]) { Name = name };
         if (Clips.Clips.Count > 0)
@@ -90,9 +91,38 @@ public sealed class GltfModel
     {
         var renderer = made.Add<SkinnedRenderer>();
         renderer.Mesh = _meshes.Get(node.Mesh, node.Skin);
+        renderer.FarMesh = Twin(node, "farMesh");
+        renderer.ShadowMesh = Twin(node, "shadowMesh");
         renderer.Bones = [.. node.Skin.Joints.Select(joint => _objects.GetValueOrDefault(joint)?.Transform)];
         renderer.RootBone = renderer.Bones.FirstOrDefault();
         return renderer;
+    }
+
+    /// <summary>A lighter mesh that the node's extras name, on the node's skin and with a part for each material.</summary>
+    private Mesh? Twin(Gltf.Node node, string key)
+    {
+        if ((int?)GltfExtras.Of(node)[key] is not { } index)
+            return null;
+
+        var meshes = node.LogicalParent.LogicalMeshes;
+        if ((uint)index >= meshes.Count || meshes[index].Primitives.Count != node.Mesh.Primitives.Count)
+            throw new InvalidDataException($"The {key} of {NameOf(node)} does not fit its mesh.");
+        return _meshes.Get(meshes[index], node.Skin);
+    }
+
+    /// <summary>Tells each part of a figure how tall the whole figure is, for the choice of its far mesh.</summary>
+    private static void MeasureFigure(SceneObject root)
+    {
+        var parts = root.FindAllBelow<SkinnedRenderer>(includeInactive: true)
+            .Where(part => part.Mesh is not null)
+            .ToList();
+        if (parts.Count == 0)
+            return;
+
+        float top = parts.Max(part => part.Mesh!.Bounds.Max.Y);
+        float bottom = parts.Min(part => part.Mesh!.Bounds.Min.Y);
+        foreach (var part in parts)
+            part.FigureHeight = top - bottom;
     }
 
     private void AddPlayer(SceneObject root)

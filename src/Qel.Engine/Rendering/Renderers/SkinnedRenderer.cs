@@ -1,6 +1,9 @@
 namespace Qel.Engine;
 
-/// <summary>Draws a mesh that follows the bones of a skeleton.</summary>
+/// <summary>
+/// Draws a mesh that follows the bones of a skeleton. A figure can carry lighter meshes for when it looks small and
+/// for its shadow; they share the mesh's bones and have a part for each of its materials.
+/// </summary>
 public sealed class SkinnedRenderer : Renderer
 {
     /// <summary>How far beyond its resting box a pose may reach, as a share of the box's diagonal.</summary>
@@ -8,7 +11,28 @@ public sealed class SkinnedRenderer : Renderer
 
     private Bounds? _localBounds;
 
+    [Transient]
+    private FarSwitch _far;
+
     public Mesh? Mesh { get; set; }
+
+    /// <summary>Drawn instead of the mesh while the whole figure looks small on the screen.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Casts the shadow instead of the mesh.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>
+    /// The height of the whole figure that the mesh is a part of, in its own space. All parts of a figure change to
+    /// their far meshes together, since they measure the same height at the same bone.
+    /// </summary>
+    public float FigureHeight { get; set; }
+
+    /// <summary>Set on the figure that the player watches all the time, which keeps its full detail at any size.</summary>
+    public bool KeepsDetail { get; set; }
+
+    /// <summary>The mesh that cameras draw now.</summary>
+    public Mesh? Shown => _far.IsFar && FarMesh is not null && !KeepsDetail ? FarMesh : Mesh;
 
     /// <summary>One for each of the mesh's bind poses. Vertices of a missing bone stay at rest.</summary>
     public Transform?[] Bones { get; set; } = [];
@@ -32,7 +56,14 @@ public sealed class SkinnedRenderer : Renderer
         }
     }
 
-    public override Mesh? MeshFor(Viewpoint view) => Mesh;
+    public override Mesh? MeshFor(Viewpoint view)
+    {
+        if (view.ForShadows)
+            return ShadowMesh ?? Shown;
+        if (FarMesh is not null && !KeepsDetail && view.PixelsTall(FigurePosition, FigureHeight * Scale) is { } pixels)
+            _far.Update(pixels);
+        return Shown;
+    }
 
     /// <summary>Makes the mesh follow the bones of the same names below another object.</summary>
     public void BindTo(SceneObject skeleton)
@@ -48,4 +79,9 @@ public sealed class SkinnedRenderer : Renderer
         var bone = index < Bones.Length ? Bones[index] : null;
         return Mesh is not null && bone.IsAlive ? Mesh.BindPoses[index] * bone.LocalToWorld : MeshToWorld;
     }
+
+    /// <summary>Where all the parts of a figure measure their height: at its root bone, which they share.</summary>
+    private Vector3 FigurePosition => RootBone.IsAlive ? RootBone.Position : Transform.Position;
+
+    private float Scale => MeshToWorld.Y.Length();
 }

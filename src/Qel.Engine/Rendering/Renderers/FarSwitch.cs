@@ -1,0 +1,22 @@
+namespace Qel.Engine;
+
+/// <summary>
+/// Whether a figure looks small enough on the screen for its far meshes. It turns back only with a margin, so that a
+/// figure that stands at the edge does not flicker between the two.
+/// </summary>
+public struct FarSwitch
+{
+    /// <summary>A figure shorter than this on the screen, in pixels, is drawn with its far meshes.</summary>
+    public const float FarBelow = 90;
+
+    /// <summary>A far figure comes near again once it is taller than this.</summary>
+    public const float NearAbove = FarBelow * 1.25f;
+
+    public bool IsFar { get; private set; }
+
+    public void Update(float pixelsTall)
+    {
+        if (IsFar ? pixelsTall > NearAbove : pixelsTall < FarBelow)
+            IsFar = !IsFar;
+    }
+}
