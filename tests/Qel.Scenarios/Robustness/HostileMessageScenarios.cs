@@ -104,6 +104,83 @@ public sealed class HostileMessageScenarios
             }
         });
 
+    /// <summary>
+    /// Back in the lobby the messages of the world may still arrive, from before the player left it, or from a server
+    /// that sends what it should not. The lobby has neither hero nor map for them, and must stay as it is.
+    /// </summary>
+    [Fact]
+    public void No_body_of_a_world_message_breaks_the_lobby() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.ReturnToLobby();
+            game.AllowError("");
+            game.KeepOnlyTheLogTail();
+            List<string> failures = [];
+            Log.Written += (level, line) =>
+            {
+                if (level == LogLevel.Error && line.Contains("Exception:"))
+                    failures.Add(line);
+            };
+            game.StopCheckingLabels();
+
+            // The answers of the way into a map lead out of the lobby by design, so they are left out here.
+            var worldIds = HandlerTable.ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id));
+            foreach (var id in worldIds.Order().Where(IsChosen))
+            {
+                FeedOverTheSocket(game, id);
+                Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
+                Assert.True(
+                    game.Step == CGameManager.EGameStep.GS_LOBBY,
+                    $"{MessageNames.FromServer(id)} took the player out of the lobby, to {game.Step}."
+                );
+            }
+            Assert.True(
+                failures.Count == 0,
+                $"Handlers failed on bodies in the lobby:\n{string.Join('\n', failures.Distinct())}"
+            );
+            game.FindTheWayIn();
+        });
+
+    /// <summary>
+    /// The bodies come while the player changes maps, over and over between the town and the field, so that each
+    /// arrives at some step of the change: the fade, the loading, the entry or the first moments on the new map.
+    /// </summary>
+    [Fact]
+    public void No_body_of_a_world_message_breaks_a_map_change() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.AllowError("");
+            game.KeepOnlyTheLogTail();
+            List<string> failures = [];
+            Log.Written += (level, line) =>
+            {
+                if (level == LogLevel.Error && line.Contains("Exception:"))
+                    failures.Add(line);
+            };
+            game.StopCheckingLabels();
+
+            uint[] maps = [1, 4];
+            var changes = 0;
+            var worldIds = HandlerTable.ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id));
+            foreach (var id in worldIds.Order().Where(IsChosen))
+            {
+                if (game.IsInWorld && !CNetHandler.s_Instance.ZoneSelecting)
+                    game.Server.Commands.Run(game.Player, $"/warp {maps[changes++ % maps.Length]}");
+                FeedOverTheSocket(game, id);
+                Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
+                if (game.CanClick("Quit"))
+                    throw new ScenarioFailure($"{MessageNames.FromServer(id)} left only the way out of the game.");
+            }
+            Console.WriteLine($"Hostile bodies during {changes} map changes.");
+            Assert.True(
+                failures.Count == 0,
+                $"Handlers failed on bodies during a map change:\n{string.Join('\n', failures.Distinct())}"
+            );
+            game.FindTheWayIn();
+        });
+
     /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
     private static bool IsChosen(int id) =>
         Environment.GetEnvironmentVariable("QEL_HOSTILE_IDS") is not { } chosen || chosen.Split(',').Contains($"{id}");
