@@ -88,8 +88,10 @@ public sealed class RandomPlayScenarios
                 else if (dice.Next(8) == 0 || controls.Count == 0)
                     game.ClickAt(new Vector2(dice.Next(Display.Width), dice.Next(Display.Height)));
                 else
-                    game.ClickAt(controls[dice.Next(controls.Count)].Point);
-                game.Wait(0.3f);
+                    game.ClickAt(controls[dice.Next(controls.Count)].Point, ImpatientClicks(dice));
+
+                // Now and then the next action comes before the last one's window has finished opening.
+                game.Wait(dice.Next(4) == 0 ? 0 : 0.3f);
             }
 
             Console.WriteLine(
@@ -99,6 +101,9 @@ public sealed class RandomPlayScenarios
             RandomInput.Resize(RandomInput.UsualSize);
             BackOutToTheWorld(game, dice);
         });
+
+    /// <summary>Mostly one click; now and then a player clicks again before the first has had its effect.</summary>
+    private static int ImpatientClicks(Random dice) => dice.Next(6) == 0 ? dice.Next(2, 5) : 1;
 
     private static List<ClickTarget> ReachableControls(Game game) =>
         ClickTarget.Ready(game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node)));
