@@ -64,6 +64,18 @@ public sealed class PopupScenarios
             game.UntilShown("907", within: rewards);
             game.Until(() => !rewards.IsVisible());
 
+            // A window opened after the rewards came covers their banner; one that was up when they came may be what
+            // gave them, and the banner shows over it.
+            rewards.SetReward(EPropertType.GOLD, 908);
+            game.OpenBag();
+            Assert.True(rewards.IsVisible());
+            Assert.False(game.Shows("908", within: rewards));
+            rewards.SetReward(EPropertType.GOLD, 909);
+            game.UntilShown("909", within: rewards);
+            game.Shot("rewards-over-their-window");
+            game.Press(Key.Escape);
+            game.Until(() => !rewards.IsVisible());
+
             game.Command("/level 71");
             game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
             game.Wait(1);

@@ -14,6 +14,12 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// <summary>Where the banner stands while no popup is in its way.</summary>
     private Vector2? m_vPlace;
 
+    /// <summary>The full window that was up when the rewards came, and so may be what gave them.</summary>
+    private UI_UID m_eShownOver = UI_UID.MainHUD;
+
+    /// <summary>How far the page has faded, whether or not a window covers it.</summary>
+    private float m_fOpacity = 1;
+
     public record struct SReward(EPropertType m_ePropertType, long m_nCount);
 
     public void SetReward(EPropertType type, long count) => SetReward([new SReward(type, count)]);
@@ -32,12 +38,31 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
     protected override void TimePage() => CloseEvent(ShowSeconds, FadeSeconds);
 
+    protected override void OnRewardsQueued() =>
+        m_eShownOver = CUIManager.HasInstance ? CUIManager.s_Instance.VisibleFullWindow : UI_UID.MainHUD;
+
     // The next quest's popup opens while the banner still shows what the last one gave.
     protected override void OnLateUpdate()
     {
-        if (IsVisible())
-            StandClearOfPopups();
+        if (!IsVisible())
+            return;
+
+        StandClearOfPopups();
+        ShowOpacity();
     }
+
+    private void ShowOpacity() => Group.Alpha = IsCoveredByFullWindow ? 0 : m_fOpacity;
+
+    /// <summary>
+    /// A full window opened after the rewards came, such as the bag that a hand-in sends the player to, covers the
+    /// banner as it covers the HUD. The banner goes on fading meanwhile, and shows again if the window closes in time.
+    /// </summary>
+    private bool IsCoveredByFullWindow =>
+        CUIManager.HasInstance
+        && CUIManager.s_Instance.IsFullWindowOpen()
+        && CUIManager.s_Instance.VisibleFullWindow != m_eShownOver;
+
+    private UiGroup Group => Node.GetOrAdd<UiGroup>();
 
     /// <summary>
     /// A banner that would lie on a popup's panel, and so on its title, stands above the panel, or below it where the
@@ -71,13 +96,13 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
     private IEnumerator Fade(float delay, float duration)
     {
-        var group = Node.GetOrAdd<UiGroup>();
-        group.Alpha = 1;
-        group.TakesPointer = false;
+        Group.TakesPointer = false;
+        m_fOpacity = 1;
+        ShowOpacity();
         yield return Wait.Seconds(delay);
         for (float left = duration; left > 0; left -= Clock.Delta)
         {
-            group.Alpha = left / duration;
+            m_fOpacity = left / duration;
             yield return null;
         }
 

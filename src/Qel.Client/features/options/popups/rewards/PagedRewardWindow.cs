@@ -27,6 +27,7 @@ public abstract class PagedRewardWindow : CUIWindow
     public void SetReward(IEnumerable<CGameTable.SDungeonReward_DataItem> rewards)
     {
         m_queRewardList = new(rewards.Chunk(PageSize));
+        OnRewardsQueued();
         Open();
     }
 
@@ -49,4 +50,7 @@ public abstract class PagedRewardWindow : CUIWindow
 
     /// <summary>Arranges for the page that has just opened to close.</summary>
     protected abstract void TimePage();
+
+    /// <summary>New rewards have replaced those still waiting to be shown.</summary>
+    protected virtual void OnRewardsQueued() { }
 }
