@@ -152,6 +152,43 @@ public sealed class CutConnectionScenarios
             Assert.True(OpenWindowSteps.AreOpen(game, windows));
         });
 
+    /// <summary>A cut in the lobby while the box that asks to delete a character is up.</summary>
+    [Fact]
+    public void A_cut_while_the_lobby_asks_to_delete_leads_back_to_playing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.ReturnToLobby();
+            game.Click("m_btnDeleteCharacter");
+            game.Find<CMessageBox>();
+
+            CutSoon(game);
+            game.Wait(1);
+            game.FindTheWayIn();
+            AssertTheServerIsHeard(game);
+        });
+
+    /// <summary>A cut while a new hero's name is being typed: the name stays, and the hero is made with it.</summary>
+    [Fact]
+    public void A_cut_while_a_new_hero_is_named_still_lets_the_hero_be_made() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.ReturnToLobby();
+            game.Click("Slot3");
+            game.UntilShown("Create a hero");
+            game.Click("m_btnCreate");
+            game.Type("m_inpNickname", "Wren");
+
+            CutSoon(game);
+            game.Wait(3);
+            game.Click("m_btnNickNameOK");
+            game.UntilShown("Lv. 1 Warrior");
+            Assert.NotNull(game.Server.Roster.Find("Wren"));
+            game.FindTheWayIn();
+            Assert.Equal("Wren", game.Player.Name);
+        });
+
     private static void CutSoon(Game game) =>
         game.Server.Time.After(0, () => game.Server.Connections.ToList().ForEach(peer => peer.Drop()));
 
