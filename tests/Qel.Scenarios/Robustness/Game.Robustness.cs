@@ -90,6 +90,16 @@ public sealed partial class Game
         IsInWorld
         && (CMapManager.s_Instance.MapID == CMapManager.START_BASE_MAP || CQuestManager.s_Instance.IsGuideQuest());
 
+    /// <summary>Presses two keys in one frame and lets them go in the next, as a hand that lands on both at once.</summary>
+    public void PressTogether(Key first, Key second)
+    {
+        InputFeed.KeyDown(first);
+        InputFeed.KeyDown(second);
+        InputFeed.KeyUp(first);
+        InputFeed.KeyUp(second);
+        FinishInput();
+    }
+
     /// <summary>Sends a message to the client over its socket, through the frame and the cipher.</summary>
     public void SendToClient(CNetMsg message)
     {

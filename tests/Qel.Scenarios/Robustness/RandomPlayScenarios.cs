@@ -77,6 +77,8 @@ public sealed class RandomPlayScenarios
                     game.Press(Key.Escape);
                 else if (dice.Next(5) == 0)
                     game.Press(Keys[dice.Next(Keys.Length)], dice.NextSingle());
+                else if (dice.Next(20) == 0)
+                    game.PressTogether(Keys[dice.Next(Keys.Length)], Keys[dice.Next(Keys.Length)]);
                 else if (dice.Next(12) == 0)
                     input.Drag(controls);
                 else if (dice.Next(12) == 0)
