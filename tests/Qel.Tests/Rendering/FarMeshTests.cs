@@ -4,7 +4,7 @@ namespace Qel.Tests;
 
 public class FarMeshTests : EngineTest
 {
-    /// <summary>At 1280x720 and 50 degrees, two metres look 90 pixels tall at about 17 m, and 112 at about 14 m.</summary>
+    /// <summary>At 1280x720 and 50 degrees, two metres look 100 pixels tall at about 15.4 m, and 115 at 13.4 m.</summary>
     private const float FigureHeight = 2;
 
     private readonly Camera _camera;
@@ -34,11 +34,11 @@ public class FarMeshTests : EngineTest
         (float Depth, string Mesh)[] walk =
         [
             (10, "near"),
-            (16, "near"),
-            (18, "far"),
-            (15, "far"),
+            (15, "near"),
+            (16, "far"),
+            (14, "far"),
             (13, "near"),
-            (16, "near"),
+            (15, "near"),
             (40, "far"),
         ];
         Assert.Equal(walk.Select(step => step.Mesh), walk.Select(step => SeenAt(step.Depth)!.Name));

@@ -7,10 +7,10 @@ namespace Qel.Engine;
 public struct FarSwitch
 {
     /// <summary>A figure shorter than this on the screen, in pixels, is drawn with its far meshes.</summary>
-    public const float FarBelow = 90;
+    public const float FarBelow = 100;
 
     /// <summary>A far figure comes near again once it is taller than this.</summary>
-    public const float NearAbove = FarBelow * 1.25f;
+    public const float NearAbove = FarBelow * 1.15f;
 
     public bool IsFar { get; private set; }
 
