@@ -20,7 +20,7 @@ public sealed class CUIItemNameTooltip : Component
         m_fHideTime = Clock.Time + SecondsShown;
         m_trTarget = _transform;
         m_lastSprite = SpriteOf(_transform);
-        m_vLastPosition = _transform.ScreenRect.Center;
+        m_vLastPosition = PlaceOf(_transform);
     }
 
     protected override void OnUpdate()
@@ -43,6 +43,12 @@ public sealed class CUIItemNameTooltip : Component
 
     private static Sprite? SpriteOf(UiRect icon) => icon.Node.Get<Image>()?.Sprite;
 
+    /// <summary>
+    /// Where the icon's slot lies, which moves when its list scrolls. The icon itself also steps up inside its tile
+    /// when the tap that showed the name selects the slot and its caption shows.
+    /// </summary>
+    private static Vector2 PlaceOf(UiRect icon) => (icon.Node.FindAbove<CUISlotBase>()?.Rect ?? icon).ScreenRect.Center;
+
     /// <summary>A popup opened over the icon, which its name must not float over.</summary>
     private static bool IsCovered(UiRect icon)
     {
@@ -53,7 +59,7 @@ public sealed class CUIItemNameTooltip : Component
     private bool HasChanged(UiRect icon)
     {
         m_lastSprite ??= SpriteOf(icon);
-        return Vector2.Distance(icon.ScreenRect.Center, m_vLastPosition) > Slack
+        return Vector2.Distance(PlaceOf(icon), m_vLastPosition) > Slack
             || !ReferenceEquals(SpriteOf(icon), m_lastSprite);
     }
 }
