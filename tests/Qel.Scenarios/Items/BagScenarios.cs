@@ -82,6 +82,7 @@ public sealed class BagScenarios
             game.Click("Btn_Lock", game.Details());
             Assert.True(game.Player.Belongings.Items.Single(item => item.Index == Longsword).IsLocked);
             Assert.DoesNotContain(["Enchant", "Dissolve", "Delete"], caption => game.CanClick(caption, game.Details()));
+            game.Shot("bag-selected-and-locked");
             game.Click("Btn_Lock", game.Details());
             game.Click("Delete");
             game.Click("OK");

@@ -112,19 +112,31 @@ public class SlotTests : WidgetTest
     }
 
     [Fact]
-    public void ACaptionAndTheIconMakeRoomForEachOther()
+    public void ACaptionLeavesTheIconTheCountAndTheLockInSight()
     {
         (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
         window.m_nUID = UI_UID.Dissolve;
-        Rect resting = IconArea(slot, () => slot.SetIcon(Sword));
+        var potions = new CNetData.CItemData
+        {
+            m_item_uid = 9,
+            m_item_index = Potion,
+            m_cCnt = 12,
+            m_blLock = true,
+        };
+        Rect resting = IconArea(slot, () => slot.SetItem(potions));
+        Rect[] restingMarks = MarkAreas(slot);
 
         Rect raised = IconArea(slot, () => slot.SetSelect(true));
         Rect caption = slot.m_txtSelect!.Rect.ScreenRect;
         Assert.True(slot.m_txtSelect.Node.IsActiveInScene);
+        Assert.True(slot.m_txtCount!.Node.IsActive && slot.m_imgLock.Node.IsActive);
         Assert.False(raised.Overlaps(caption), "The caption lies over the icon.");
         Assert.True(raised.Width > resting.Width * 0.7f, "The icon has shrunk out of sight.");
+        Assert.All(MarkAreas(slot), mark => Assert.False(mark.Overlaps(caption), "The caption lies over a mark."));
+        Assert.All(MarkAreas(slot), mark => Assert.Equal(mark, slot.Rect.ScreenRect.Intersect(mark)));
 
         Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
+        Assert.Equal(restingMarks, MarkAreas(slot));
     }
 
     [Fact]
@@ -157,6 +169,10 @@ public class SlotTests : WidgetTest
         Ui.LayoutNow();
         return slot.m_imgItem.Rect.ScreenRect;
     }
+
+    /// <summary>The count and the lock mark in the tile's bottom corners.</summary>
+    private static Rect[] MarkAreas(CUIItemSlot slot) =>
+        [slot.m_txtCount!.Rect.ScreenRect, slot.m_imgLock.Rect.ScreenRect];
 
     private (CUIItemSlot, SlotReceiver) SlotOfWindow(CUISlotBase.EventType type)
     {
