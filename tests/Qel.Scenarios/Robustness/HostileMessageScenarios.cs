@@ -43,16 +43,7 @@ public sealed class HostileMessageScenarios
         {
             game.EnterAs(Sample.Veteran);
             OpenWindowSteps.Open(game, windows);
-            // Bad bodies are logged as errors, but a handler must skip them, not fail on them.
-            game.AllowError("");
-            game.KeepOnlyTheLogTail();
-            List<string> failures = [];
-            Log.Written += (level, line) =>
-            {
-                if (level == LogLevel.Error && line.Contains("Exception:"))
-                    failures.Add(line);
-            };
-            game.StopCheckingLabels();
+            var failures = WatchForFailures(game);
             var heapBefore = Heap();
             var ids = HandlerTable.ById.Keys.Order().Where(IsChosen).ToList();
             var worldIds = ids.Where(id => id >= FirstWorldMessage).ToList();
@@ -114,15 +105,7 @@ public sealed class HostileMessageScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.ReturnToLobby();
-            game.AllowError("");
-            game.KeepOnlyTheLogTail();
-            List<string> failures = [];
-            Log.Written += (level, line) =>
-            {
-                if (level == LogLevel.Error && line.Contains("Exception:"))
-                    failures.Add(line);
-            };
-            game.StopCheckingLabels();
+            var failures = WatchForFailures(game);
 
             // The answers of the way into a map lead out of the lobby by design, so they are left out here.
             var worldIds = HandlerTable.ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id));
@@ -151,15 +134,7 @@ public sealed class HostileMessageScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.AllowError("");
-            game.KeepOnlyTheLogTail();
-            List<string> failures = [];
-            Log.Written += (level, line) =>
-            {
-                if (level == LogLevel.Error && line.Contains("Exception:"))
-                    failures.Add(line);
-            };
-            game.StopCheckingLabels();
+            var failures = WatchForFailures(game);
 
             uint[] maps = [1, 4];
             var changes = 0;
@@ -180,6 +155,24 @@ public sealed class HostileMessageScenarios
             );
             game.FindTheWayIn();
         });
+
+    /// <summary>
+    /// Bad bodies are logged as errors, and labels then show nonsense, but a handler must skip a body, not fail on it:
+    /// the lines of the exceptions that handlers let out.
+    /// </summary>
+    private static List<string> WatchForFailures(Game game)
+    {
+        game.AllowError("");
+        game.KeepOnlyTheLogTail();
+        game.StopCheckingLabels();
+        List<string> failures = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error && line.Contains("Exception:"))
+                failures.Add(line);
+        };
+        return failures;
+    }
 
     /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
     private static bool IsChosen(int id) =>
