@@ -132,6 +132,10 @@ public sealed class WindowTourScenarios
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));
             foreach (UI_UID notice in new[] { UI_UID.LevelupFX_1, UI_UID.SkillGain, UI_UID.MissionAchievePopup })
                 Assert.True(LiesUnder(CUIManager.s_Instance.GetWindow(notice)!, equip), $"{notice} lies on the window");
+
+            // So do the gains of the hunt that goes on behind a window.
+            var gains = CUIManager.s_Instance.GetCreateWindow<CUIRewardFX>(UI_UID.RewardFX)!;
+            Assert.True(LiesUnder(gains, equip), "the gains lie on the window");
             Assert.False(CUIManager.s_Instance.GetWindow(UI_UID.SkillGain)!.Rect.ScreenRect.Overlaps(KeepClear()));
             game.Shot("tour-equip-level-up", 0);
             game.Until(() => !CUILevelupFX.IsShown() && !CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));

@@ -16,7 +16,7 @@ internal static class WindowTemplates
         [UI_UID.LevelupFX_2] = ("UI/UI_FX_LevelUP_2", WindowRoot.MainEnd),
         [UI_UID.SkillGain] = ("UI/UI_FX_SkillGain", WindowRoot.MainEnd),
         [UI_UID.MissionAchievePopup] = ("UI/RewardPopup_Mission_Achieve", WindowRoot.MainEnd),
-        [UI_UID.RewardFX] = ("UI/UI_FX_EXGold", WindowRoot.Top),
+        [UI_UID.RewardFX] = ("UI/UI_FX_EXGold", WindowRoot.MainEnd),
         [UI_UID.RewardPopup] = ("UI/RewardPopup", WindowRoot.Top),
         [UI_UID.ResultPopup] = ("UI/ResultPopup", WindowRoot.Top),
         [UI_UID.DungeonClearFX] = ("UI/UI_FX_Dungeon_Clear", WindowRoot.Top),
