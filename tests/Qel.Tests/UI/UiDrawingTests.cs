@@ -92,6 +92,21 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(new Rect(0, 0, 100, 100), list.Runs[0].State.Clip);
     }
 
+    [Theory]
+    [InlineData(0.5f, new uint[] { 0x80FFFFFF, 0xFFFFFFFF })]
+    [InlineData(0, new uint[0])]
+    public void AGroupThatIgnoresThoseAboveStaysClearWhileTheyFade(float above, uint[] colorsDrawn)
+    {
+        UiRect holder = Box(Root, 100, 100, Anchor.BottomLeft);
+        holder.Node.Add<UiGroup>().Alpha = above;
+        Box(holder).Node.Add<Image>();
+        UiRect part = Box(holder);
+        part.Node.Add<UiGroup>().IgnoreParentGroups = true;
+        part.Node.Add<Image>();
+
+        Assert.Equal(colorsDrawn, Draw().Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+    }
+
     [Fact]
     public void ASeeThroughPanelHidesTheUnderlayButATextDoesNot()
     {

@@ -52,7 +52,7 @@ internal sealed class UiPainter
     {
         if (node.Transform is UiRect rect)
         {
-            alpha *= rect.OwnGroup?.Alpha ?? 1;
+            alpha = UiGroup.Through(rect.OwnGroup, alpha);
             if (alpha < Invisible)
                 return;
 
@@ -106,7 +106,7 @@ internal sealed class UiPainter
 
         if (node.Transform is UiRect rect)
         {
-            alpha *= rect.OwnGroup?.Alpha ?? 1;
+            alpha = UiGroup.Through(rect.OwnGroup, alpha);
             if (alpha < Invisible)
                 return;
 

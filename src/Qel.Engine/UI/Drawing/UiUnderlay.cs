@@ -35,7 +35,7 @@ public sealed class UiUnderlay : UiComponent
 
         if (node.Transform is UiRect rect)
         {
-            alpha *= rect.OwnGroup?.Alpha ?? 1;
+            alpha = UiGroup.Through(rect.OwnGroup, alpha);
             if (alpha < UiPainter.Invisible)
                 return;
 
