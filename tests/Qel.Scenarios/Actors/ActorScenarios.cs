@@ -131,6 +131,26 @@ public sealed class ActorScenarios
                 for (int j = i + 1; j < boxes.Count; j++)
                     Assert.False(boxes[i].Overlaps(boxes[j]), $"Two lines lie over each other at {boxes[i]}.");
             }
+
+            // A raised line's tail stays over its speaker's name, as an unraised one's does, and a stem joins the two.
+            var bubbles = ShownBubbles();
+            Assert.Contains(bubbles, bubble => bubble.m_Stem.IsActive);
+            var tailHeights = bubbles.ConvertAll(bubble =>
+                bubble.m_Tail.Rect.ScreenRect.Center.Y
+                - bubble.Node.FindAbove<CUILabel>()!.m_Text.Rect.ScreenRect.Center.Y
+            );
+            Assert.True(
+                tailHeights.Max() - tailHeights.Min() < 1,
+                $"Tails stand {string.Join(", ", tailHeights)} over their names."
+            );
+            foreach (var bubble in bubbles.FindAll(bubble => bubble.m_Stem.IsActive))
+            {
+                Rect stem = bubble.m_Stem.Rect.ScreenRect;
+                Assert.True(
+                    stem.Top >= bubble.m_LayoutGroup.Rect.ScreenRect.Bottom
+                        && stem.Bottom < bubble.m_Tail.Rect.ScreenRect.Top
+                );
+            }
             game.Shot("speech-crowd");
         });
 

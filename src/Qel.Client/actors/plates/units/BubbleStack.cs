@@ -6,8 +6,18 @@ public static class BubbleStack
     /// <summary>The room kept between two bubbles of a stack.</summary>
     public const float Gap = 4;
 
-    /// <summary>The lowest rise that leaves the box clear of every bubble placed before it; 0 where it is clear.</summary>
-    public static float Lift(Rect box, List<Rect> placed)
+    /// <summary>
+    /// The lowest rise that leaves the box clear of every bubble placed before it; 0 where it is clear. It never takes
+    /// the box's top above the ceiling: a stack that would leave the screen ends there, and the farther speakers'
+    /// bubbles tuck under the nearer ones.
+    /// </summary>
+    public static float Lift(Rect box, List<Rect> placed, float ceiling)
+    {
+        float room = Math.Max(0, ceiling - box.Top);
+        return Math.Min(ClearingLift(box, placed), room);
+    }
+
+    private static float ClearingLift(Rect box, List<Rect> placed)
     {
         float lift = 0;
         // Each pass rises over one bubble at least, so there are no more passes than bubbles.

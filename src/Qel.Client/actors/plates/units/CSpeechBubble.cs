@@ -14,16 +14,23 @@ public sealed class CSpeechBubble : CHudUnit
     /// <summary>How far a bubble that slides keeps from the panel or the screen's edge.</summary>
     private const float EdgeGap = 8;
 
+    /// <summary>How far the stem of a raised bubble reaches into the bubble and into the tail, so that no seam shows.</summary>
+    private const float StemOverlap = 1;
+
     public float m_MaxImageWidth = 300;
     public float m_MaxImageHeight = 200;
     public LayoutGroup m_LayoutGroup;
     public Label m_Text;
     public SceneObject m_Tail;
+    public SceneObject m_Stem;
 
     private Color m_clr;
     private Routine? m_PrintTextCoroutine;
     private Vector2 m_vTailOffset;
     private float m_fSlide;
+
+    /// <summary>How far the tail stands aside from the bubble's middle, to point at a speaker that it slid away from.</summary>
+    private float m_fTailShift;
 
     /// <summary>How far the bubble stands above its plate's top, to clear the bubbles of nearer speakers.</summary>
     private float m_fLift;
@@ -99,7 +106,7 @@ public sealed class CSpeechBubble : CHudUnit
 
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect home = HomeBox(scale) with { X = m_LayoutGroup.Rect.ScreenRect.X };
-        float lift = BubbleStack.Lift(home, placed);
+        float lift = BubbleStack.Lift(home, placed, Display.Size.Y - (EdgeGap * scale));
         LiftBy(lift / scale);
         placed.Add(home with { Y = home.Y + lift });
     }
@@ -117,6 +124,11 @@ public sealed class CSpeechBubble : CHudUnit
         base.OnCreate();
         m_clr = m_Text.Color;
         m_vTailOffset = m_Tail.Rect.Offset;
+        m_Stem.SetActive(false);
+
+        // The line is stacked clear of the nearer ones, so it stays readable while its speaker's name fades behind
+        // the nearer names.
+        Shown.IgnoreParentGroups = true;
     }
 
     /// <summary>The tail keeps pointing at the speaker; only where he stands at the screen's very edge does it
@@ -128,8 +140,27 @@ public sealed class CSpeechBubble : CHudUnit
 
         m_fSlide = slide;
         SetWidthOffset(slide);
-        float tail = Math.Clamp(slide, -tailReach, tailReach);
-        m_Tail.Rect.Offset = m_vTailOffset with { X = m_vTailOffset.X - tail };
+        m_fTailShift = -Math.Clamp(slide, -tailReach, tailReach);
+        PlaceTail();
+    }
+
+    /// <summary>
+    /// The tail stays where it points at the speaker. Under a raised bubble it stays down by the name, and a stem joins
+    /// it to the bubble, passing behind the bubbles of nearer speakers, which are drawn over it.
+    /// </summary>
+    private void PlaceTail()
+    {
+        var tail = m_vTailOffset + new Vector2(m_fTailShift, -m_fLift);
+        m_Tail.Rect.Offset = tail;
+        m_Stem.SetActive(m_fLift > 0);
+        if (m_fLift <= 0)
+            return;
+
+        float scale = Node.Rect.RootCanvas?.Scale ?? 1;
+        float bubbleBottom = (m_LayoutGroup.Rect.ScreenRect.Bottom - Node.Rect.ScreenRect.Bottom) / scale;
+        float stemBottom = bubbleBottom - m_fLift - StemOverlap;
+        m_Stem.Rect.Offset = new Vector2(tail.X, stemBottom);
+        m_Stem.Rect.Size = m_Stem.Rect.Size with { Y = m_fLift + (2 * StemOverlap) };
     }
 
     /// <summary>Where the bubble would lie in window pixels, with neither its slide nor its lift.</summary>
@@ -146,6 +177,7 @@ public sealed class CSpeechBubble : CHudUnit
 
         SetHeightOffset(Position.Y - m_fLift + lift);
         m_fLift = lift;
+        PlaceTail();
     }
 
     private IEnumerator EndAfter(float seconds)
