@@ -24,7 +24,11 @@ public class ServerTextTests : NetTest
         Assert.Equal(expected, shown);
     }
 
+    /// <summary>A player is told the number of a failure that has no text, never shown a text key.</summary>
     [Fact]
-    public void A_code_without_a_text_is_named_by_its_number() =>
-        Assert.Equal("server_error_617", Net.GetServerErrorLocalText(617));
+    public void A_code_without_a_text_is_told_by_its_number()
+    {
+        SampleTables.Load();
+        Assert.Equal("Something went wrong (code 617).", Net.GetServerErrorLocalText(617));
+    }
 }
