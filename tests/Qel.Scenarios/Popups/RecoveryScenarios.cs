@@ -21,6 +21,9 @@ public sealed class RecoveryScenarios
             game.Click("Btn_RecoverAlarm");
             var popup = game.Find<CUIRecoverPopup>();
             game.UntilShown("Losses 3 / 20");
+            var reminder = Hud.Main!.UIRecoverAlarm!;
+            game.UntilShown("1 to recover, 23h 59m left", reminder);
+            game.UntilShown("2 to recover, 23h 59m left", reminder);
             game.Click(game.Find<CUIRecoverSlot>(row => row.m_slotData!.IsExp).m_Toggle);
             game.Shot("recovery");
             Recover(game, popup);

@@ -45,11 +45,15 @@ public sealed class CUIRecoverAlarm : CUIBase
         SetInfo(0, 0, 0, 0);
     }
 
+    /// <summary>Shows the info window with "-" in both lines until the next summary answer fills them.</summary>
     public void ShowInfo()
     {
         m_goInfoWindow.SetActive(true);
         m_txtExpRecover?.Text = "-";
         m_txtItemRecover?.Text = "-";
+
+        // Summaries come on their own only at a map's entry and when a time runs out, so the lines are asked for.
+        Net.cs_player_restore_expitem_list_simple_req();
     }
 
     public void HideInfo()
