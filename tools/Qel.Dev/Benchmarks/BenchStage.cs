@@ -11,6 +11,9 @@ internal sealed class BenchStage : Feature
     private const float ViewRadius = 8;
     private const int BagSlots = 200;
 
+    /// <summary>The stage's own dice, so that each run sets the same people in the same places.</summary>
+    private const int PlacingSeed = 7;
+
     private static readonly uint[] MonsterKinds = [3, 4, 5, 6, 7];
     private static readonly EPlayerClass[] Classes =
     [
@@ -23,6 +26,7 @@ internal sealed class BenchStage : Feature
     ];
 
     private readonly ConcurrentQueue<Action<Character>> _wishes = [];
+    private readonly Random _placing = new(PlacingSeed);
     private int _extras;
 
     public void FillBag(int items) =>
@@ -58,7 +62,7 @@ internal sealed class BenchStage : Feature
                 );
                 var monster = Use<Monsters>().Spawn(fighter.Zone!, plan);
                 (fighter.Target, monster.Target) = (monster, fighter);
-                fighter.BusyUntil = Time.Seconds + Dice.NextDouble();
+                fighter.BusyUntil = Time.Seconds + _placing.NextDouble();
             }
         });
 
@@ -88,6 +92,6 @@ internal sealed class BenchStage : Feature
         var extra = Roster.CreateSimulated($"Extra{++_extras}", Classes[_extras % Classes.Length]);
         extra.Saved<Whereabouts>().MapId = zone.MapId;
         Use<Looks>().Refresh(extra);
-        return zone.Add(extra.Avatar, zone.Ground.Near(player.Avatar.Position, ViewRadius, Dice));
+        return zone.Add(extra.Avatar, zone.Ground.Near(player.Avatar.Position, ViewRadius, _placing));
     }
 }
