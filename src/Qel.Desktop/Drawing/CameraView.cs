@@ -42,38 +42,17 @@ internal sealed class CameraView
     /// <summary>Merged scenery is drawn only in the runs of its pieces that are in view.</summary>
     private void AddInView(DrawItem item, in Frustum frustum)
     {
-        if (item.Renderer is not MeshRenderer { Pieces.Count: > 1 } scenery)
-        {
-            Add(item);
-            return;
-        }
-
-        var meshToWorld = scenery.MeshToWorld;
-        int start = -1;
-        int end = 0;
-        foreach (var piece in scenery.Pieces)
-        {
-            if (frustum.Touches(piece.Bounds.Transformed(meshToWorld)))
-            {
-                start = start < 0 ? piece.Part.Start : start;
-                end = piece.Part.Start + piece.Part.Count;
-            }
-            else if (start >= 0)
-            {
-                Add(item with { Part = item.Part with { Start = start, Count = end - start } });
-                start = -1;
-            }
-        }
-        if (start >= 0)
-            Add(item with { Part = item.Part with { Start = start, Count = end - start } });
+        var list = item.IsBlended ? Blended : Solid;
+        if (item.Renderer is MeshRenderer { Pieces.Count: > 1 } scenery)
+            SceneryRuns.Add(item, scenery, new PiecesInView(frustum, scenery.MeshToWorld), list);
+        else
+            list.Add(item);
     }
-
-    private void Add(DrawItem item) => (item.IsBlended ? Blended : Solid).Add(item);
 
     private static bool BelongsToCanvas(Renderer renderer) =>
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
 
-    /// <summary>Scenery comes before what moves, and the ground, which casts no shadow, after the rest of it.</summary>
+    /// <summary>Scenery comes before what moves, and squares of bare ground, which cast no shadow, after the rest of it.</summary>
     private static (bool, bool, float) SolidOrder(DrawItem item) =>
         (!item.IsStatic, item.Renderer is MeshRenderer { BakesShadow: false }, item.Distance);
 

@@ -21,6 +21,7 @@ internal sealed class SunShadows(int size) : IDisposable
     private readonly DepthMap _scenery = new(size);
     private readonly DepthMap _everything = new(size);
     private readonly List<DrawItem> _casters = [];
+    private readonly List<DrawItem> _found = [];
     private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
     private Matrix4x4 _worldToClip;
 
@@ -110,9 +111,13 @@ internal sealed class SunShadows(int size) : IDisposable
             if (!covered.Touches(reach) || (!isStatic && !seen.Touches(withShadow)))
                 continue;
 
-            DrawItem.Collect(renderer, view, 0, _casters);
-            if (!isStatic)
+            if (isStatic)
+                CollectBaking((MeshRenderer)renderer, view);
+            else
+            {
+                DrawItem.Collect(renderer, view, 0, _casters);
                 MarkDrawn(reach);
+            }
         }
 
         Gl.Enable(EnableCap.PolygonOffsetFill);
@@ -123,6 +128,15 @@ internal sealed class SunShadows(int size) : IDisposable
             painter.Draw(item);
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Merged scenery shares its meshes with the ground, which casts no shadow.</summary>
+    private void CollectBaking(MeshRenderer scenery, Viewpoint view)
+    {
+        _found.Clear();
+        DrawItem.Collect(scenery, view, 0, _found);
+        foreach (var item in _found)
+            SceneryRuns.Add(item, scenery, new BakingPieces(), _casters);
     }
 
     private void MarkDrawn(Bounds box)

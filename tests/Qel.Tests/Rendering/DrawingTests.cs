@@ -114,6 +114,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Merged_scenery_shares_one_draw_with_its_ground_but_keeps_the_grounds_light()
+    {
+        _cube.Node.SetActive(false);
+        var scenery = new SceneObject("Scenery");
+        MeshRenderer Piece(Mesh mesh, Vector3 place, float size)
+        {
+            var piece = new SceneObject("Piece", scenery).Add<MeshRenderer>();
+            piece.Mesh = mesh;
+            piece.Transform.SetLocal(place, Quaternion.Identity, new Vector3(size));
+            return piece;
+        }
+        Piece(Shapes.Floor, new Vector3(0, -2, 0), 6).BakesShadow = false;
+        Piece(Shapes.Cube, new Vector3(2, 0, 0), 1);
+
+        // A roof that casts no shadow, seen from below, where it has no face.
+        Piece(Shapes.Floor, new Vector3(0.8f, 1, 0), 1.2f).BakesShadow = false;
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        scenery.Add<StaticScenery>();
+
+        Assert.InRange(At(new Vector3(2, -2, 0)).R, 0.4f, 0.8f);
+        Assert.Equal(1, At(new Vector3(0.8f, -2, 0)).R);
+        Assert.Single(scenery.FindAllBelow<MeshRenderer>(), renderer => renderer.Enabled);
+    }
+
+    [Fact]
     public void Each_of_two_casters_far_apart_takes_its_shadow_along()
     {
         var floor = new SceneObject("Floor").Add<MeshRenderer>();

@@ -3,16 +3,15 @@ namespace Qel.Engine;
 /// <summary>Gathers triangles of many meshes into one, keeping the corners that they shared.</summary>
 internal sealed class SceneryChunk
 {
+    private const int Quarters = 4;
+
     private readonly Mesh _mesh = new();
 
-    /// <summary>The triangles of each quarter of the square, which are laid out one after another.</summary>
-    private readonly List<int>[] _quarters =
-    [
-        [],
-        [],
-        [],
-        [],
-    ];
+    /// <summary>
+    /// The triangles of each quarter of the square, which are laid out one after another: in each quarter those
+    /// that cast a lasting shadow first, so that they are drawn before the ground that they stand on.
+    /// </summary>
+    private readonly List<int>[] _pieces = [.. Enumerable.Range(0, Quarters * 2).Select(_ => new List<int>())];
 
     private readonly Dictionary<int, int> _copied = [];
     private Vertex[]? _source;
@@ -30,8 +29,13 @@ internal sealed class SceneryChunk
         return placed;
     }
 
-    public void AddTriangle(Vertex[] vertices, int a, int b, int c, int quarter)
+    /// <summary>Whether any of its triangles came from a renderer that receives shadows.</summary>
+    public bool ReceivesShadows { get; private set; }
+
+    public void AddTriangle(Vertex[] vertices, int a, int b, int c, int quarter, MeshRenderer source)
     {
+        ReceivesShadows |= source.ReceivesShadows;
+        var piece = _pieces[quarter * 2 + (source.BakesShadow ? 0 : 1)];
         if (vertices != _source)
             _copied.Clear();
         _source = vertices;
@@ -40,18 +44,21 @@ internal sealed class SceneryChunk
         {
             if (_copied.TryAdd(index, _mesh.Vertices.Count))
                 _mesh.Vertices.Add(vertices[index]);
-            _quarters[quarter].Add(_copied[index]);
+            piece.Add(_copied[index]);
         }
     }
 
-    /// <param name="pieces">Gets the run of triangles of each quarter that has any, with the box round it.</param>
+    /// <param name="pieces">
+    /// Gets the runs of triangles of each quarter that has any, with the box round them: those that cast a lasting
+    /// shadow and those that do not.
+    /// </param>
     public Mesh Finish(bool isFaceted, List<SceneryPiece> pieces)
     {
-        foreach (var quarter in _quarters.Where(quarter => quarter.Count > 0))
+        foreach (var (index, piece) in _pieces.Index().Where(piece => piece.Item.Count > 0))
         {
-            var part = new MeshPart(_mesh.Indices.Count, quarter.Count, isFaceted);
-            pieces.Add(new SceneryPiece(BoxOf(quarter), part));
-            _mesh.Indices.AddRange(quarter);
+            var part = new MeshPart(_mesh.Indices.Count, piece.Count, isFaceted);
+            pieces.Add(new SceneryPiece(BoxOf(piece), part, BakesShadow: index % 2 == 0));
+            _mesh.Indices.AddRange(piece);
         }
         _mesh.Parts.Add(new MeshPart(0, _mesh.Indices.Count, isFaceted));
         return _mesh.Commit();

@@ -1,4 +1,5 @@
 namespace Qel.Engine;
 
 /// <summary>A run of a merged mesh's triangles, and the box round them in the mesh's space.</summary>
-public readonly record struct SceneryPiece(Bounds Bounds, MeshPart Part);
+/// <param name="BakesShadow">Whether the triangles go into the map's lasting shadow.</param>
+public readonly record struct SceneryPiece(Bounds Bounds, MeshPart Part, bool BakesShadow);

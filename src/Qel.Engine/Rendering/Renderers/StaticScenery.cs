@@ -3,6 +3,7 @@ namespace Qel.Engine;
 /// <summary>
 /// Merges the meshes below it, which must never move, into one mesh for each material and square of ground. The
 /// squares are culled one by one, and the quarters of each square again, and the original renderers are switched off.
+/// What casts a lasting shadow and what does not, such as the ground, share a mesh, as they are drawn alike.
 /// </summary>
 public sealed class StaticScenery : Component
 {
@@ -28,7 +29,8 @@ public sealed class StaticScenery : Component
         foreach (var (key, chunk) in chunks)
         {
             var pieces = new List<SceneryPiece>();
-            AddRenderer(key, chunk.Finish(key.IsFaceted, pieces).Trim(), pieces);
+            var mesh = chunk.Finish(key.IsFaceted, pieces).Trim();
+            AddRenderer(key, mesh, pieces, chunk.ReceivesShadows);
         }
         Version++;
     }
@@ -75,7 +77,7 @@ public sealed class StaticScenery : Component
                     var key = look with { Square = square };
                     chunk = chunks.GetValueOrDefault(key) ?? (chunks[key] = new SceneryChunk());
                 }
-                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c, QuarterOf(at));
+                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c, QuarterOf(at), source);
             }
         }
     }
@@ -96,20 +98,18 @@ public sealed class StaticScenery : Component
             source.SharedMaterials.ElementAtOrDefault(index) ?? Material.Default,
             part.IsFaceted,
             source.Node.Layer,
-            source.BakesShadow,
-            source.ReceivesShadows,
             source.ShadowOnly
         );
 
-    private void AddRenderer(ChunkKey key, Mesh mesh, List<SceneryPiece> pieces)
+    private void AddRenderer(ChunkKey key, Mesh mesh, List<SceneryPiece> pieces, bool receivesShadows)
     {
         var node = new SceneObject($"Chunk {key.Square.X} {key.Square.Z}", Node) { Layer = key.Layer, Tag = Node.Tag };
         var renderer = node.Add<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = key.Material;
         renderer.IsStatic = true;
-        renderer.BakesShadow = key.BakesShadow;
-        renderer.ReceivesShadows = key.ReceivesShadows;
+        renderer.BakesShadow = pieces.Exists(piece => piece.BakesShadow);
+        renderer.ReceivesShadows = receivesShadows;
         renderer.ShadowOnly = key.ShadowOnly;
         renderer.Pieces = pieces;
     }
@@ -118,8 +118,6 @@ public sealed class StaticScenery : Component
         Material Material,
         bool IsFaceted,
         int Layer,
-        bool BakesShadow,
-        bool ReceivesShadows,
         bool ShadowOnly,
         (int X, int Z) Square = default
     );
