@@ -9,6 +9,9 @@ internal readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart 
 
     public bool IsStatic => Renderer is MeshRenderer { IsStatic: true };
 
+    /// <summary>The item with the mesh of its whole group in its place, whose bones may blend where its own did not.</summary>
+    public DrawItem DrawnWith(Mesh? whole) => whole is null ? this : this with { Mesh = whole, Part = whole.Parts[0] };
+
     /// <summary>Adds a renderer's draws to a list.</summary>
     public static void Collect(Renderer renderer, Viewpoint view, float distance, List<DrawItem> items)
     {

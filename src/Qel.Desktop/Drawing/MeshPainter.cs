@@ -65,9 +65,6 @@ internal sealed class MeshPainter(DeviceStore store)
 
     public void Draw(in DrawItem item) => store.MeshOf(item.Mesh).Draw(item.Part);
 
-    /// <summary>Draws all of a mesh of one part with the program and values that were set last.</summary>
-    public void Draw(Mesh mesh) => store.MeshOf(mesh).Draw(mesh.Parts[0]);
-
     private static SurfaceFeatures ShapeFeatures(in DrawItem item)
     {
         var features = item.Material.Shader == Shaders.Foliage ? SurfaceFeatures.Wind : 0;

@@ -94,8 +94,9 @@ internal sealed class ScenePainter(DeviceStore store)
     }
 
     /// <param name="whole">The mesh of the item's whole group, drawn in its place.</param>
-    private void DrawSurface(in DrawItem item, Mesh? whole = null)
+    private void DrawSurface(DrawItem item, Mesh? whole = null)
     {
+        item = item.DrawnWith(whole);
         var material = item.Material;
         if (material.Shader == Shaders.Black && !item.IsBlended)
         {
@@ -109,10 +110,7 @@ internal sealed class ScenePainter(DeviceStore store)
         program.Set("tint", material.Shader == Shaders.Black ? default : material.Color);
         program.Set("emission", material.GetVector(Uniforms.Emission).AsVector3());
         program.Set("rim", new Vector4(rim, material.GetFloat(Uniforms.RimPower)));
-        if (whole is null)
-            _painter.Draw(item);
-        else
-            _painter.Draw(whole);
+        _painter.Draw(item);
     }
 
     private SurfaceFeatures FeaturesOf(in DrawItem item)

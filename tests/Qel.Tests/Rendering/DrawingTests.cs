@@ -178,6 +178,38 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((Red, Red), (At(new Vector3(1.2f, 0.3f, 0)), At(new Vector3(1.2f, 1.3f, 0))));
     }
 
+    [Fact]
+    public void A_part_that_blends_two_bones_keeps_its_blend_when_drawn_with_a_rigid_part()
+    {
+        _cube.Node.SetActive(false);
+        var figure = new SceneObject("Figure");
+        Transform[] bones = [new SceneObject("Hip", figure).Transform, new SceneObject("Chest", figure).Transform];
+        const uint HipAndChest = 0 | (1 << 8);
+        const uint HalfEach = 128 | (127 << 8);
+        void Part(Vector3 shift, uint boneIndexes, uint weights)
+        {
+            var mesh = new Mesh { BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity], BoneNames = ["Hip", "Chest"] };
+            foreach (var corner in Shapes.Cube.Vertices)
+                mesh.Vertices.Add(
+                    corner with
+                    {
+                        Position = corner.Position * 0.8f + shift,
+                        Bones = boneIndexes,
+                        Weights = weights,
+                    }
+                );
+            mesh.Indices.AddRange(Shapes.Cube.Indices);
+            var part = new SceneObject("Part", figure).Add<SkinnedRenderer>();
+            (part.Mesh, part.Bones, part.Material) = (mesh.Commit(), bones, _cube.Material!);
+        }
+
+        // The rigid part is nearer, so it leads the pair.
+        Part(new Vector3(0, -0.5f, -0.3f), 0, byte.MaxValue);
+        Part(new Vector3(0, 0.5f, 0), HipAndChest, HalfEach);
+        bones[1].LocalPosition = new Vector3(0, 2, 0);
+        Assert.Equal((Blue, Red), (At(new Vector3(0, 0.3f, 0)), At(new Vector3(0, 1.7f, 0))));
+    }
+
     /// <summary>Two boxes, one above the other, that follow one bone.</summary>
     private static (Transform Bone, SkinnedRenderer Upper) Figure(float x, Material material)
     {
