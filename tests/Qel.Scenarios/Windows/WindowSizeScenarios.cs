@@ -9,6 +9,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(720, 720)]
+    [InlineData(700, 1000)]
     [InlineData(2560, 1080)]
     public void A_window_resized_in_play_still_holds_every_screen(int width, int height) =>
         Game.Play(game =>
@@ -24,5 +25,6 @@ public sealed class WindowSizeScenarios
             Assert.True(canvas.X >= 1280 && canvas.Y >= 720, $"The screens have only {canvas} to lay out in.");
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
+            game.Shot($"hud-{width}x{height}");
         });
 }
