@@ -10,8 +10,8 @@ public class FigureDetailTests
     /// <summary>A crowd of them is drawn twice a frame, in the scene and in the shadows.</summary>
     private const int MostFacetsOfAFigureWithATwin = 950;
 
-    /// <summary>Every player in sight casts one; the heaviest classes came to about 800 before they were thinned.</summary>
-    private const int MostFacetsOfAShadowCaster = 720;
+    /// <summary>Every player in sight casts one; the light meshes that they replaced had 760 to 1044 facets.</summary>
+    private const int MostFacetsOfAShadowCaster = 620;
 
     public static TheoryData<string> Classes => [.. Library.All("class").Select(statement => statement.Name)];
 
@@ -38,8 +38,8 @@ public class FigureDetailTests
         ArtMesh far = player.Dressed(0, Detail.Far);
 
         Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.85);
-        Assert.InRange(far.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.85);
-        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.7));
+        Assert.InRange(far.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.75);
+        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.6));
         AssertAsLarge(dressed, dummy);
         AssertAsLarge(dressed, far);
         AssertAsLarge(dressed, shadow);

@@ -36,13 +36,14 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
     /// <summary>
     /// How far, in metres, a far mesh may stray from the full form: rings of lofts, tubes and drapes that lie within
-    /// it of the form between their neighbours are left out. A shadow's texel is about five centimetres.
+    /// it of the form between their neighbours are left out. A shadow's edge may move by a texel, about five
+    /// centimetres.
     /// </summary>
     private float Leeway =>
         Detail switch
         {
             Detail.Far => 0.02f,
-            Detail.Shadow => 0.03f,
+            Detail.Shadow => 0.045f,
             _ => 0,
         };
 
