@@ -31,7 +31,7 @@ public sealed class QuestJournalScenarios
             game.Click("(4-2) Short Rations : Defeat Frost Boars");
             game.UntilShown("I will guide you, but not hungry.");
             Assert.False(game.Shows("Orcish Maps", journal));
-            Assert.False(game.CanClick("The Hollow Crypt"));
+            Assert.False(game.CanClick("Hollow Crypt"));
             game.Shot("quest-journal");
             game.Click("Amber Ford", journal);
             game.UntilShown("The First Ember", journal);

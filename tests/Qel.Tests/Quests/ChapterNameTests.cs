@@ -5,21 +5,27 @@ public sealed class ChapterNameTests
     public ChapterNameTests() => SampleTables.Load();
 
     /// <summary>
-    /// A quest is offered with the name of its mission's map and handed in with its chapter's: a chapter of the story
-    /// that is played in one map has to bear that map's name, or the two popups name two places.
+    /// A quest is offered with the name of its mission's map and handed in with its chapter's, under the same "Area"
+    /// caption: so every chapter, of every kind of quest, bears the name of the map where most of it is played, and one
+    /// map clearly is.
     /// </summary>
     [Fact]
-    public void A_story_chapter_played_in_one_map_is_named_after_it()
+    public void Every_chapter_is_named_after_the_map_where_it_is_played()
     {
-        var chapters = CGameTable
-            .QuestData.DicContainer.Values.Where(row => row.QuestType == EQuestType.QT_MAIN && row.Mission_Map_Id != 0)
-            .GroupBy(row => row.Main_Category);
-        var inOneMap = chapters.Where(chapter => chapter.Select(row => row.Mission_Map_Id).Distinct().Count() == 1);
+        var chapters = CGameTable.QuestData.DicContainer.Values.GroupBy(row => (row.QuestType, row.Main_Category));
 
-        var names = inOneMap.Select(chapter =>
-            (chapter.First().Main_Category_Name, CGameTable.MapData.GetValue(chapter.First().Mission_Map_Id).Name)
-        );
-        Assert.NotEmpty(names);
-        Assert.All(names, pair => Assert.Equal(pair.Name, pair.Main_Category_Name));
+        Assert.All(chapters, chapter =>
+        {
+            var maps = chapter
+                .Where(row => row.Mission_Map_Id != 0)
+                .GroupBy(row => row.Mission_Map_Id)
+                .OrderByDescending(map => map.Count())
+                .ToList();
+            Assert.NotEmpty(maps);
+            Assert.True(maps.Count == 1 || maps[0].Count() > maps[1].Count(), $"{chapter.Key} has no main map.");
+
+            string place = CGameTable.MapData.GetValue(maps[0].Key).Name;
+            Assert.All(chapter, row => Assert.Equal(place, row.Main_Category_Name));
+        });
     }
 }
