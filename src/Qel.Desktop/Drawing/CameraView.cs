@@ -20,8 +20,12 @@ internal sealed class CameraView
         var frustum = camera.Frustum;
         var eye = camera.Transform.Position;
         var view = Viewpoint.Of(camera);
-        foreach (var renderer in Renderer.All)
+
+        // By index: a list behind its interface would box an enumerator for every pass.
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             if (renderer.ShadowOnly || !camera.Draws(renderer.Node.Layer) || BelongsToCanvas(renderer))
                 continue;
 

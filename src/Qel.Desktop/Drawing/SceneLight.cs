@@ -15,6 +15,7 @@ internal sealed class SceneLight
 
     private readonly Vector4[] _lampValues = new Vector4[MostLamps * 2];
     private readonly List<Light> _lamps = [];
+    private readonly List<float> _lampOffsets = [];
 
     public Light Sun { get; private set; } = DefaultSun;
     public Vector3 ToSun { get; private set; }
@@ -68,30 +69,65 @@ internal sealed class SceneLight
     {
         Light? best = null;
         int mostLit = 1;
-        foreach (var light in Light.All)
+        var lights = Light.All;
+        for (int i = 0; i < lights.Count; i++)
         {
-            int lit = light.Kind == LightKind.Sun ? view.Solid.Count(item => Shines(light, item.Renderer)) : 0;
+            var light = lights[i];
+            int lit = light.Kind == LightKind.Sun ? CountLit(light, view.Solid) : 0;
             if (lit >= mostLit)
                 (best, mostLit) = (light, lit);
         }
         return best;
     }
 
+    private static int CountLit(Light light, List<DrawItem> items)
+    {
+        int lit = 0;
+        foreach (var item in items)
+        {
+            if (Shines(light, item.Renderer))
+                lit++;
+        }
+        return lit;
+    }
+
+    /// <summary>The lamps in view nearest to the line of sight. Every frame, so it makes no garbage.</summary>
     private void ChooseLamps(Camera camera)
     {
         var frustum = camera.Frustum;
         var eye = camera.Transform.Position;
         var forward = Viewpoint.Of(camera.Transform.Rotation).Forward;
-        var inView = Light
-            .All.Where(light => light.Kind == LightKind.Point && (light.CullingMask & camera.CullingMask) != 0)
-            .Where(light => frustum.Touches(new Bounds(light.Transform.Position, new Vector3(light.Range * 2))))
-            .OrderBy(light => Vector3.Cross(light.Transform.Position - eye, forward).LengthSquared());
         _lamps.Clear();
-        _lamps.AddRange(inView.Take(MostLamps));
+        _lampOffsets.Clear();
+        var lights = Light.All;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (light.Kind != LightKind.Point || (light.CullingMask & camera.CullingMask) == 0)
+                continue;
+            if (!frustum.Touches(new Bounds(light.Transform.Position, new Vector3(light.Range * 2))))
+                continue;
+
+            // Insertion keeps equals in the order of the lights, as a stable sort would.
+            float offset = Vector3.Cross(light.Transform.Position - eye, forward).LengthSquared();
+            int place = _lamps.Count;
+            while (place > 0 && _lampOffsets[place - 1] > offset)
+                place--;
+            if (place >= MostLamps)
+                continue;
+            _lamps.Insert(place, light);
+            _lampOffsets.Insert(place, offset);
+            if (_lamps.Count > MostLamps)
+            {
+                _lamps.RemoveAt(MostLamps);
+                _lampOffsets.RemoveAt(MostLamps);
+            }
+        }
 
         Array.Fill(_lampValues, Vector4.UnitW);
-        foreach (var (index, lamp) in _lamps.Index())
+        for (int index = 0; index < _lamps.Count; index++)
         {
+            var lamp = _lamps[index];
             _lampValues[index * 2] = new Vector4(lamp.Transform.Position, lamp.Range);
             _lampValues[index * 2 + 1] = new Vector4(Strength(lamp), 0);
         }

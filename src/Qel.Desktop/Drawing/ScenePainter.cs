@@ -17,6 +17,10 @@ internal sealed class ScenePainter(DeviceStore store)
     private readonly DeviceCache<(Camera, int Size), SunShadows> _shadowMaps = new(key => new SunShadows(key.Size));
     private readonly FigureMerger _figures = new();
     private Func<DrawItem, SurfaceFeatures>? _featuresOf;
+
+    // The camera of the pass, which the pass's delegate reads: one made for each pass would be garbage.
+    private Camera? _camera;
+    private Action<ShaderProgram>? _prepare;
     private SunShadows? _shadows;
 
     public void Draw(Camera camera, CameraView view, Surface surface)
@@ -26,10 +30,14 @@ internal sealed class ScenePainter(DeviceStore store)
         _shadows?.Draw(camera, _light.ToSun, _painter);
 
         surface.Clear(BackgroundOf(camera));
-        _painter.BeginPass(program => Prepare(program, camera));
+        _camera = camera;
+        _painter.BeginPass(_prepare ??= program => Prepare(program, _camera!));
         DrawSolids(view.Solid);
-        foreach (var item in view.Solid.Where(item => Shaders.HasOutline(item.Material.Shader)))
-            DrawOutline(item, surface);
+        foreach (var item in view.Solid)
+        {
+            if (Shaders.HasOutline(item.Material.Shader))
+                DrawOutline(item, surface);
+        }
 
         Gl.DepthMask(false);
         if (camera.ClearMode == ClearMode.Sky)

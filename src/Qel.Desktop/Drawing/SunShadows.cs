@@ -24,6 +24,10 @@ internal sealed class SunShadows(int size) : IDisposable
     private readonly List<DrawItem> _found = [];
     private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
     private Matrix4x4 _worldToClip;
+    private Vector3 _eye;
+
+    // Made once: a new one each frame would be garbage.
+    private Action<ShaderProgram>? _prepare;
 
     /// <summary>Where moving things were last drawn, which the next frame restores from the scenery's map.</summary>
     private readonly DrawnPatches _drawn = new();
@@ -48,11 +52,8 @@ internal sealed class SunShadows(int size) : IDisposable
     public void Draw(Camera camera, Vector3 toSun, MeshPainter painter)
     {
         _worldToClip = Aim(camera, toSun);
-        painter.BeginPass(program =>
-        {
-            program.Set("worldToClip", _worldToClip);
-            program.Set("eye", camera.Transform.Position);
-        });
+        _eye = camera.Transform.Position;
+        painter.BeginPass(_prepare ??= Prepare);
 
         var wanted = (_worldToClip, StaticScenery.Version, camera.CullingMask);
         if (_keptFor != wanted)
@@ -75,6 +76,12 @@ internal sealed class SunShadows(int size) : IDisposable
     {
         _scenery.Dispose();
         _everything.Dispose();
+    }
+
+    private void Prepare(ShaderProgram program)
+    {
+        program.Set("worldToClip", _worldToClip);
+        program.Set("eye", _eye);
     }
 
     private static Matrix4x4 Aim(Camera camera, Vector3 toSun)
@@ -122,8 +129,10 @@ internal sealed class SunShadows(int size) : IDisposable
 
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(2, 12);
-        foreach (var item in _casters.Where(item => !item.IsBlended))
+        foreach (var item in _casters)
         {
+            if (item.IsBlended)
+                continue;
             painter.UseSilhouette(item, Vector3.Zero);
             painter.Draw(item);
         }

@@ -13,12 +13,15 @@ public static class NamedMethods
     /// <summary>Returns whether the target has such a method. A method without a parameter ignores the argument.</summary>
     public static bool TryCall(object target, string name, object? argument = null)
     {
-        if (Choose(Overloads(target.GetType(), name), argument) is not var (method, parameter))
+        if (Choose(Overloads(target.GetType(), name), argument) is not { } overload)
             return false;
         try
         {
-            object?[]? arguments = parameter is null ? null : [argument ?? DefaultOf(parameter)];
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            // Clip events call in every frame, so the invoker takes the argument without an array around it.
+            if (overload.Parameter is not { } parameter)
+                overload.Invoker.Invoke(target);
+            else
+                overload.Invoker.Invoke(target, argument ?? DefaultOf(parameter));
         }
         catch (Exception failure)
         {
@@ -27,7 +30,8 @@ public static class NamedMethods
         return true;
     }
 
-    private static object? DefaultOf(ParameterInfo parameter) => parameter.IsOptional ? Type.Missing : null;
+    private static object? DefaultOf(ParameterInfo parameter) =>
+        parameter.HasDefaultValue ? parameter.DefaultValue : null;
 
     private static Overload? Choose(Overload[] overloads, object? argument)
     {
@@ -54,5 +58,8 @@ public static class NamedMethods
         return [.. own, .. type.BaseType is null ? [] : Overloads(type.BaseType, name)];
     }
 
-    private sealed record Overload(MethodInfo Method, ParameterInfo? Parameter);
+    private sealed record Overload(MethodInfo Method, ParameterInfo? Parameter)
+    {
+        public MethodInvoker Invoker { get; } = MethodInvoker.Create(Method);
+    }
 }
