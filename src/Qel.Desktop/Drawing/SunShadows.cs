@@ -99,7 +99,15 @@ internal sealed class SunShadows(int size) : IDisposable
     private static bool Casts(Renderer renderer, bool isStatic) =>
         renderer is MeshRenderer { IsStatic: true } merged
             ? isStatic && merged.BakesShadow
-            : !isStatic && renderer.CastsShadows;
+            : !isStatic && renderer.CastsShadows && !IsAllBlended(renderer);
+
+    /// <summary>
+    /// Blended surfaces cast no shadow, so an effect whose every material is blended would build its quads for this
+    /// pass only to have them left out.
+    /// </summary>
+    private static bool IsAllBlended(Renderer renderer) =>
+        renderer is ParticleEmitter { SharedMaterials: { Length: > 0 } materials }
+        && Array.TrueForAll(materials, static material => material.Blend is Blend.Alpha or Blend.Additive);
 
     private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic)
     {
