@@ -69,6 +69,21 @@ public class ClipPlayerTests : EngineTest
         Assert.Equal(10, _bone.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(-1, 10)]
+    [InlineData(0, 10)]
+    [InlineData(0.5f, 15)]
+    [InlineData(1, 20)]
+    [InlineData(1.75f, 35)]
+    [InlineData(2, 40)]
+    [InlineData(3, 40)]
+    public void Keyframes_hold_at_the_ends_and_blend_between_neighbours(float time, float value)
+    {
+        var keys = new Keyframes<float>([0, 1, 2], [10, 20, 40], float.Lerp);
+
+        Assert.Equal(value, keys.At(time), 4);
+    }
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];
