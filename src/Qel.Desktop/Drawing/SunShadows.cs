@@ -115,8 +115,10 @@ internal sealed class SunShadows(int size) : IDisposable
         var seen = camera.Frustum;
         var view = Viewpoint.Of(camera.Transform.Rotation) with { ForShadows = true };
         _casters.Clear();
-        foreach (var renderer in Renderer.All)
+        var renderers = Renderer.All;
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             if (!Casts(renderer, isStatic) || !camera.Draws(renderer.Node.Layer))
                 continue;
 
