@@ -76,6 +76,15 @@ public sealed class PopupScenarios
             game.Press(Key.Escape);
             game.Until(() => !rewards.IsVisible());
 
+            // The next quest's talk leaves the world in view, and the banner with it.
+            rewards.SetReward(EPropertType.GOLD, 910);
+            Windows.GetCreateWindow<CUIQuestDialogue>(UI_UID.QuestDialogue)!.SetTalk("Orrin", "", "", ["Well done."]);
+            game.UntilShown("Well done.");
+            game.Frames(2);
+            Assert.True(game.Shows("910", within: rewards));
+            game.Press(Key.Escape);
+            game.UntilGone("Well done.");
+
             game.Command("/level 71");
             game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
             game.Wait(1);

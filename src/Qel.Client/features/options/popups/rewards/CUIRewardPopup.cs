@@ -55,12 +55,14 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
     /// <summary>
     /// A full window opened after the rewards came, such as the bag that a hand-in sends the player to, covers the
-    /// banner as it covers the HUD. The banner goes on fading meanwhile, and shows again if the window closes in time.
+    /// banner as it covers the world, while one that leaves the world in view, as the next quest's talk does, does not.
+    /// The banner goes on fading meanwhile, and shows again if the window closes in time.
     /// </summary>
     private bool IsCoveredByFullWindow =>
-        CUIManager.HasInstance
-        && CUIManager.s_Instance.IsFullWindowOpen()
-        && CUIManager.s_Instance.VisibleFullWindow != m_eShownOver;
+        CUIManager.s_Instance.IfAlive is { } windows
+        && windows.IsFullWindowOpen()
+        && windows.m_goFullScreenBack.IsActive
+        && windows.VisibleFullWindow != m_eShownOver;
 
     private UiGroup Group => Node.GetOrAdd<UiGroup>();
 
