@@ -156,8 +156,8 @@ public sealed class CSpeechBubble : CHudUnit
         if (m_fLift <= 0)
             return;
 
-        float scale = Node.Rect.RootCanvas?.Scale ?? 1;
-        float bubbleBottom = (m_LayoutGroup.Rect.ScreenRect.Bottom - Node.Rect.ScreenRect.Bottom) / scale;
+        // The bubble stands on the padding at the foot of the unit, in which the tail hangs.
+        float bubbleBottom = Node.Get<LayoutGroup>()?.Padding.Bottom ?? 0;
         float stemBottom = bubbleBottom - m_fLift - StemOverlap;
         m_Stem.Rect.Offset = new Vector2(tail.X, stemBottom);
         m_Stem.Rect.Size = m_Stem.Rect.Size with { Y = m_fLift + (2 * StemOverlap) };
