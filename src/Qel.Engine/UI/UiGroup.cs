@@ -14,25 +14,26 @@ public sealed class UiGroup : UiComponent
     public bool TakesPointer { get; set; } = true;
 
     /// <summary>
-    /// Whether the groups above count for nothing here, so that a part can stay clear while what holds it fades. What
-    /// is wholly faded out above it is not drawn, this part with it.
+    /// Whether the alpha of the groups above counts for nothing here, so that a part can stay clear while what holds it
+    /// fades. What is wholly faded out above it is not drawn, this part with it.
     /// </summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentAlpha { get; set; }
 
     /// <summary>What the groups at and above a node add up to.</summary>
     internal static (float Alpha, bool Interactable, bool TakesPointer) Combined(SceneObject? node)
     {
         (float alpha, bool interactable, bool takesPointer) = (1, true, true);
+        bool isAlphaKept = false;
         for (; node is not null; node = node.Parent)
         {
             if (node.Transform is not UiRect { OwnGroup: { } group })
                 continue;
 
-            alpha *= group.Alpha;
+            if (!isAlphaKept)
+                alpha *= group.Alpha;
+            isAlphaKept |= group.IgnoreParentAlpha;
             interactable &= group.Interactable;
             takesPointer &= group.TakesPointer;
-            if (group.IgnoreParentGroups)
-                break;
         }
         return (alpha, interactable, takesPointer);
     }
@@ -42,7 +43,7 @@ public sealed class UiGroup : UiComponent
         group switch
         {
             null => alphaAbove,
-            { IgnoreParentGroups: true } => group.Alpha,
+            { IgnoreParentAlpha: true } => group.Alpha,
             _ => alphaAbove * group.Alpha,
         };
 

@@ -95,13 +95,13 @@ public sealed class UiDrawingTests : UiTest
     [Theory]
     [InlineData(0.5f, new uint[] { 0x80FFFFFF, 0xFFFFFFFF })]
     [InlineData(0, new uint[0])]
-    public void AGroupThatIgnoresThoseAboveStaysClearWhileTheyFade(float above, uint[] colorsDrawn)
+    public void AGroupThatIgnoresTheAlphaAboveStaysClearWhileItFades(float above, uint[] colorsDrawn)
     {
         UiRect holder = Box(Root, 100, 100, Anchor.BottomLeft);
         holder.Node.Add<UiGroup>().Alpha = above;
         Box(holder).Node.Add<Image>();
         UiRect part = Box(holder);
-        part.Node.Add<UiGroup>().IgnoreParentGroups = true;
+        part.Node.Add<UiGroup>().IgnoreParentAlpha = true;
         part.Node.Add<Image>();
 
         Assert.Equal(colorsDrawn, Draw().Vertices.ToArray().Select(vertex => vertex.Color).Distinct());

@@ -128,7 +128,7 @@ public sealed class CSpeechBubble : CHudUnit
 
         // The line is stacked clear of the nearer ones, so it stays readable while its speaker's name fades behind
         // the nearer names.
-        Shown.IgnoreParentGroups = true;
+        Shown.IgnoreParentAlpha = true;
     }
 
     /// <summary>The tail keeps pointing at the speaker; only where he stands at the screen's very edge does it
