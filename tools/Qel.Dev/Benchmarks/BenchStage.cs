@@ -37,12 +37,15 @@ internal sealed class BenchStage : Feature
                 Use<Bag>().Grant(player, gear[turn % gear.Count]);
         });
 
-    /// <summary>Brings the zone's simulated players up to a number.</summary>
+    /// <summary>
+    /// Brings the zone's simulated players up to a number. The new ones stay where they are set, all in view, as
+    /// strolling ones would leave it by a different way in each run.
+    /// </summary>
     public void Populate(int players) =>
         _wishes.Enqueue(player =>
         {
             for (int present = Simulated(player).Count; present < players; present++)
-                AddExtra(player);
+                AddExtra(player).BusyUntil = double.PositiveInfinity;
         });
 
     /// <summary>Sets each of these many players on a monster of its own.</summary>
