@@ -99,8 +99,12 @@ public sealed class ActorScenarios
             var faded = shown.Where(name => name.CrowdAlpha == CUILabel.CrowdedAlpha).ToList();
             Assert.NotEmpty(faded);
             foreach (var name in read)
-                Assert.DoesNotContain(read, other => other != name && other.CrowdArea().Overlaps(name.CrowdArea()));
-            Assert.All(faded, name => Assert.Contains(read, front => front.CrowdArea().Overlaps(name.CrowdArea())));
+                Assert.DoesNotContain(read, other =>
+                    other != name && PlateCrowd.Covers(other.CrowdArea(), name.CrowdArea())
+                );
+            Assert.All(faded, name =>
+                Assert.Contains(read, front => PlateCrowd.Covers(front.CrowdArea(), name.CrowdArea()))
+            );
             Assert.Contains(Me.HudUnitManager, read);
             game.Shot("names-crowded-square");
 

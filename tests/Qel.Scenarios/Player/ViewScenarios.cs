@@ -14,6 +14,11 @@ public sealed class ViewScenarios
 
     private static float ViewDistance => Vector3.Distance(View.GetCameraPos(), View.GetCameraTargetPos());
 
+    private static CUILabel ShownName(string text) =>
+        CUIManager
+            .s_Instance.m_LabelRoot.Children.Select(node => node.Get<CUILabel>())
+            .Single(label => label is { Active: true } && label.GetLabelText() == text)!;
+
     [Fact]
     public void The_camera_follows_zooms_holds_and_turns() =>
         Game.Play(game =>
@@ -22,6 +27,10 @@ public sealed class ViewScenarios
             game.Wait(4);
             game.Shot("view-town");
             Assert.Equal(24, ViewDistance, 0.01);
+
+            // The shopkeepers' names at the square's edge touch their neighbours' only in blank margins, so none fades.
+            foreach (string name in (string[])["General Goods\nTobin", "Skill Books\nYsolde", "Blacksmith\nBrann"])
+                Assert.Equal(1, ShownName(name).CrowdAlpha);
 
             var goal = Me.Transform.Position + new Vector3(-3, 0, -1);
             game.ClickWorld(goal);

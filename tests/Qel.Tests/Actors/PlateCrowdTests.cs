@@ -10,8 +10,10 @@ public sealed class PlateCrowdTests
         {
             // The nearer of two that overlap is kept, whichever came first.
             { [(0, 12, false), (50, 8, false)], [false, true] },
-            // Side by side, both are read.
+            // Side by side, both are read, and so are two whose boxes only touch in their blank margins.
             { [(0, 12, false), (100, 8, false)], [true, true] },
+            { [(0, 12, false), (93, 8, false)], [true, true] },
+            { [(0, 12, false), (91, 8, false)], [false, true] },
             // The target and the player's own name are kept before a nearer one.
             { [(0, 12, true), (50, 8, false)], [true, false] },
             // A faded name takes no room: the third lies clear of the first, and is read beside it.

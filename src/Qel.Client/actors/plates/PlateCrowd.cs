@@ -12,6 +12,13 @@ public sealed class PlateCrowd
     public const int StackRows = 3;
     public const int StackColumns = 1;
 
+    /// <summary>
+    /// How far two boxes may reach into each other, on each side, before the farther name fades. A line holds blank
+    /// room over and under its letters, and a round icon is empty at its corners, so boxes that only touch there leave
+    /// both names whole. A stacking name has room to move to, and keeps wholly clear instead.
+    /// </summary>
+    public const float Slack = 4;
+
     private const float Gap = 2;
 
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
@@ -77,18 +84,28 @@ public sealed class PlateCrowd
     /// <summary>Zero where the name lies clear; for one that stacks, the nearest free room; else nothing.</summary>
     private Vector2? FreeShift(Rect area, bool stacks)
     {
-        if (!OverlapsKept(area))
-            return Vector2.Zero;
         if (!stacks)
-            return null;
+            return OverlapsKept(area, wholly: false) ? null : Vector2.Zero;
+        if (!OverlapsKept(area, wholly: true))
+            return Vector2.Zero;
 
         foreach (Vector2 move in Moves)
         {
             var shift = move * (area.Size + new Vector2(Gap));
-            if (!OverlapsKept(Moved(area, shift)))
+            if (!OverlapsKept(Moved(area, shift), wholly: true))
                 return shift;
         }
         return null;
+    }
+
+    /// <summary>Whether the name in front hides some of the one behind it.</summary>
+    public static bool Covers(Rect front, Rect behind) => Inner(front).Overlaps(Inner(behind));
+
+    /// <summary>The box less its blank margins.</summary>
+    private static Rect Inner(Rect area)
+    {
+        var size = Vector2.Max(area.Size - new Vector2(2 * Slack), Vector2.Zero);
+        return new Rect(area.Center - size / 2, size);
     }
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
@@ -111,11 +128,12 @@ public sealed class PlateCrowd
         ];
     }
 
-    private bool OverlapsKept(Rect area)
+    /// <param name="wholly">Counts the blank margins too.</param>
+    private bool OverlapsKept(Rect area, bool wholly)
     {
         foreach (Rect kept in _kept)
         {
-            if (kept.Overlaps(area))
+            if (wholly ? kept.Overlaps(area) : Covers(kept, area))
                 return true;
         }
         return false;
