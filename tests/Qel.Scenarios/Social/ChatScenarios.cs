@@ -15,6 +15,18 @@ public sealed class ChatScenarios
             game.UntilShown("Hello, you *", CActorMyPlayer.s_Instance.HudUnitManager!);
             game.UntilShown("Hello, Aldren!", game.Chat);
 
+            // The open window leaves the quick slots free, their second row too.
+            game.Find<CUIQuickSlotManager>().m_goHideByFullWindow.SetActive(true);
+            game.Frames(1);
+            Rect window = game.Chat.Node.Descendant("Body")!.Transform is UiRect body ? body.ScreenRect : default;
+            foreach (var slot in game.All<QuickSlotButton>().Where(slot => slot.Node.IsActiveInScene))
+                Assert.False(
+                    window.Overlaps(slot.Rect.ScreenRect),
+                    $"The chat covers a quick slot at {slot.Rect.ScreenRect}."
+                );
+            game.Shot("chat-beside-quick-slots");
+            game.Find<CUIQuickSlotManager>().m_goHideByFullWindow.SetActive(false);
+
             game.Click("Btn_Channel");
             Assert.False(game.CanClick("Guild", game.Chat.m_objChatDropDownMenu));
             game.Shot("chat-channels");
