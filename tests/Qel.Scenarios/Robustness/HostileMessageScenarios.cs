@@ -81,10 +81,7 @@ public sealed class HostileMessageScenarios
             // About 200 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
             Assert.InRange(heapAfterTwice - heapAfterOnce, long.MinValue, 2 * Megabyte);
 
-            Assert.True(
-                failures.Count == 0,
-                $"Handlers failed on bad bodies:\n{string.Join('\n', failures.Distinct())}"
-            );
+            AssertNoneFailed(failures, "on bad bodies");
 
             // Each of these may end the session, but not the program, and a way back in is always on screen.
             foreach (var id in ids.Where(id => id < FirstWorldMessage))
@@ -108,8 +105,7 @@ public sealed class HostileMessageScenarios
             var failures = WatchForFailures(game);
 
             // The answers of the way into a map lead out of the lobby by design, so they are left out here.
-            var worldIds = HandlerTable.ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id));
-            foreach (var id in worldIds.Order().Where(IsChosen))
+            foreach (var id in WorldMessagesButMapEntry())
             {
                 FeedOverTheSocket(game, id);
                 Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
@@ -118,10 +114,7 @@ public sealed class HostileMessageScenarios
                     $"{MessageNames.FromServer(id)} took the player out of the lobby, to {game.Step}."
                 );
             }
-            Assert.True(
-                failures.Count == 0,
-                $"Handlers failed on bodies in the lobby:\n{string.Join('\n', failures.Distinct())}"
-            );
+            AssertNoneFailed(failures, "in the lobby");
             game.FindTheWayIn();
         });
 
@@ -138,8 +131,7 @@ public sealed class HostileMessageScenarios
 
             uint[] maps = [1, 4];
             var changes = 0;
-            var worldIds = HandlerTable.ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id));
-            foreach (var id in worldIds.Order().Where(IsChosen))
+            foreach (var id in WorldMessagesButMapEntry())
             {
                 if (game.IsInWorld && !CNetHandler.s_Instance.ZoneSelecting)
                     game.Server.Commands.Run(game.Player, $"/warp {maps[changes++ % maps.Length]}");
@@ -149,10 +141,7 @@ public sealed class HostileMessageScenarios
                     throw new ScenarioFailure($"{MessageNames.FromServer(id)} left only the way out of the game.");
             }
             Console.WriteLine($"Hostile bodies during {changes} map changes.");
-            Assert.True(
-                failures.Count == 0,
-                $"Handlers failed on bodies during a map change:\n{string.Join('\n', failures.Distinct())}"
-            );
+            AssertNoneFailed(failures, "during a map change");
             game.FindTheWayIn();
         });
 
@@ -173,6 +162,16 @@ public sealed class HostileMessageScenarios
         };
         return failures;
     }
+
+    private static void AssertNoneFailed(List<string> failures, string when) =>
+        Assert.True(failures.Count == 0, $"Handlers failed {when}:\n{string.Join('\n', failures.Distinct())}");
+
+    /// <summary>The chosen ids of the world's messages, in order, without the answers of the way into a map.</summary>
+    private static IEnumerable<int> WorldMessagesButMapEntry() =>
+        HandlerTable
+            .ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id))
+            .Order()
+            .Where(IsChosen);
 
     /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
     private static bool IsChosen(int id) =>
