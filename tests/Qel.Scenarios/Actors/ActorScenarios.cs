@@ -225,6 +225,9 @@ public sealed class ActorScenarios
             BringTheNameOver(game, liora, her, aim);
             game.Wait(1);
             game.Shot("name-under-round-button");
+
+            // Over the button itself it is read in full: only the room under a button is kept for a caption.
+            Assert.Equal(1, her.HudUnitManager!.CrowdAlpha);
         });
 
     /// <summary>The names lie under the panels; a line of speech that would be cut by one, or by the screen's edge,

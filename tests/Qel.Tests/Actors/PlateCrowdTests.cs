@@ -57,6 +57,35 @@ public sealed class PlateCrowdTests
         Assert.True(isClear[0]);
     }
 
+    [Theory]
+    [InlineData(44, 0, false)] // close under a button, where its caption would hang
+    [InlineData(44, -40, true)] // well below it
+    [InlineData(44, 30, true)] // over it, where it shows beside the rim
+    [InlineData(300, 0, true)] // under a panel, which has no caption
+    public void A_name_close_under_a_button_of_the_HUD_fades(float coverSize, float nameY, bool clear)
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 20, coverSize, coverSize));
+        crowd.Add(new Rect(-20, nameY, 100, 20), 5, isEmphasised: false);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal(clear, isClear[0]);
+    }
+
+    [Fact]
+    public void An_icon_on_a_button_keeps_no_room_of_its_own_inside_the_button()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 20, 54, 54));
+        crowd.AddCover(new Rect(13, 33, 28, 28));
+        crowd.Add(new Rect(-20, 22, 60, 20), 5, isEmphasised: false);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.True(isClear[0]);
+    }
+
     [Fact]
     public void Names_of_a_heap_of_drops_move_into_the_nearest_free_room_instead_of_fading()
     {

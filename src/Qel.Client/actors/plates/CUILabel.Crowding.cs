@@ -11,8 +11,12 @@ public partial class CUILabel
 
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>The HUD moves seldom, so its pictures are looked for only every few frames.</summary>
+    private const int CoverFrames = 8;
+
     private static readonly PlateCrowd s_crowd = new();
     private static bool[] s_isClear = new bool[64];
+    private static int s_nCoversFoundIn = -1;
 
     [Transient]
     private UiGroup? m_CrowdGroup;
@@ -36,6 +40,7 @@ public partial class CUILabel
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
     {
         s_crowd.Clear();
+        AddHudCovers();
         foreach (var label in labels)
             s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, label.IsEmphasised(me), label.Stacks);
 
@@ -47,6 +52,26 @@ public partial class CUILabel
             labels[i].FadeTo(s_isClear[i] ? 1 : CrowdedAlpha);
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
+    }
+
+    /// <summary>
+    /// The covers are found in screen pixels; the names lie on the label root, around its centre. The crowd keeps them
+    /// until they are found afresh.
+    /// </summary>
+    private static void AddHudCovers()
+    {
+        if (CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root || root.RootCanvas is not { } canvas)
+            return;
+
+        List<Rect> covers = HudCovers.Lately(CoverFrames);
+        if (HudCovers.FoundIn == s_nCoversFoundIn)
+            return;
+
+        s_nCoversFoundIn = HudCovers.FoundIn;
+        s_crowd.ClearCovers();
+        Vector2 centre = root.ScreenRect.Center;
+        foreach (Rect cover in covers)
+            s_crowd.AddCover(new Rect((cover.Min - centre) / canvas.Scale, cover.Size / canvas.Scale));
     }
 
     /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>

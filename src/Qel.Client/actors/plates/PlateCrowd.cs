@@ -19,6 +19,10 @@ public sealed class PlateCrowd
     /// </summary>
     public const float Slack = 4;
 
+    /// <summary>The largest HUD picture that counts as a button, and the room under it where a caption would hang.</summary>
+    public const float ButtonSize = 64;
+    public const float CaptionRoom = 24;
+
     private const float Gap = 2;
 
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
@@ -28,6 +32,9 @@ public sealed class PlateCrowd
     private readonly List<Vector2> _shifts = [];
     private readonly List<int> _order = [];
     private readonly List<Rect> _kept = [];
+    private readonly List<Rect> _covers = [];
+    private readonly List<Rect> _captions = [];
+    private bool _areCaptionsFound;
     private readonly Comparison<int> _firstToKeep;
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
@@ -36,6 +43,25 @@ public sealed class PlateCrowd
     {
         _spots.Clear();
         _shifts.Clear();
+    }
+
+    /// <summary>The HUD's pictures stay until they are found afresh, which is seldom.</summary>
+    public void ClearCovers()
+    {
+        _covers.Clear();
+        _captions.Clear();
+        _areCaptionsFound = false;
+    }
+
+    /// <summary>
+    /// A picture of the HUD. A name close under a button would read as the button's caption, so the room under a
+    /// button is kept free. A name over the button itself shows beside its rim, and larger pictures are panels, which
+    /// have no caption.
+    /// </summary>
+    public void AddCover(Rect cover)
+    {
+        _covers.Add(cover);
+        _areCaptionsFound = false;
     }
 
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
@@ -61,6 +87,9 @@ public sealed class PlateCrowd
 
         // A faded name takes no room, so a third one beyond it may still be read.
         _kept.Clear();
+        if (!_areCaptionsFound)
+            FindCaptionRoom();
+        _kept.AddRange(_captions);
         foreach (int spot in _order)
         {
             Rect area = _spots[spot].Area;
@@ -79,6 +108,33 @@ public sealed class PlateCrowd
                 _kept.Add(Moved(area, move));
             }
         }
+    }
+
+    /// <summary>
+    /// The room under each button. A small picture that lies within a larger one, such as an icon on its button or a
+    /// button on a panel, is part of it and has no room of its own.
+    /// </summary>
+    private void FindCaptionRoom()
+    {
+        _areCaptionsFound = true;
+        _captions.Clear();
+        foreach (Rect cover in _covers)
+        {
+            if (cover.Width <= ButtonSize && cover.Height <= ButtonSize && !IsPartOfALargerCover(cover))
+                _captions.Add(new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom));
+        }
+    }
+
+    private bool IsPartOfALargerCover(Rect part)
+    {
+        float size = part.Width * part.Height;
+        foreach (Rect cover in _covers)
+        {
+            bool holds = cover.X <= part.X && cover.Right >= part.Right && cover.Y <= part.Y && cover.Top >= part.Top;
+            if (holds && cover.Width * cover.Height > size)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Zero where the name lies clear; for one that stacks, the nearest free room; else nothing.</summary>
