@@ -9,7 +9,7 @@ public sealed class Prop
         var builder = new ShapeBuilder(map.Library, map.Palette(statement.List("colours"))) { Detail = Detail.Fine };
         ArtMesh whole = builder.Build(statement.List("shapes"), statement);
         whole.Add(builder.Build(statement.Children));
-        Mesh = new ArtMesh(whole.Facets.Where(facet => !IsUnderside(facet)));
+        Mesh = HiddenFacets.Without(new ArtMesh(whole.Facets.Where(facet => !IsUnderside(facet))));
         Block = statement.Pair("block", Vector2.Zero);
         Deck = statement.Vector("deck");
         Room = statement.Number("room", Block.Length());

@@ -1,0 +1,100 @@
+namespace Qel.Content;
+
+/// <summary>
+/// Leaves out the facets that lie within a closed solid of the same mesh and face into it, such as the backs of window
+/// frames set into a wall or the floor of a storey that stands on its plinth. Their fronts can only be seen from inside
+/// the solid, so nothing that can be seen is lost.
+/// </summary>
+/// <remarks>
+/// A point behind the planes of all the facets of a closed solid is inside it, whether it is convex or not: that is
+/// the part of it from which all of its surface is seen. A solid that faces inward has no such point.
+/// </remarks>
+public static class HiddenFacets
+{
+    /// <summary>How far a corner may lie outside a solid's faces and still count as on them, in metres.</summary>
+    private const float OnSurface = 1e-4f;
+
+    /// <summary>How far in front of a facet its front is looked for.</summary>
+    private const float FrontOffset = 2e-3f;
+
+    public static ArtMesh Without(ArtMesh mesh)
+    {
+        List<List<int>> pieces = PiecesOf(mesh.Facets);
+        var solids = new List<(Plane[] Planes, HashSet<int> Members)>();
+        foreach (List<int> piece in pieces)
+        {
+            List<Facet> facets = [.. piece.Select(index => mesh.Facets[index])];
+            if (IsClosed(facets))
+                solids.Add(([.. facets.Select(PlaneOf)], [.. piece]));
+        }
+
+        var kept = new ArtMesh();
+        foreach ((int index, Facet facet) in mesh.Facets.Index())
+        {
+            bool hidden = solids.Exists(solid => !solid.Members.Contains(index) && IsHiddenIn(facet, solid.Planes));
+            if (!hidden)
+                kept.Facets.Add(facet);
+        }
+        return kept;
+    }
+
+    private static bool IsHiddenIn(Facet facet, Plane[] planes)
+    {
+        Vector3 front = facet.Centre + facet.Normal * FrontOffset;
+        return IsWithin(facet.A.Position, planes, OnSurface)
+            && IsWithin(facet.B.Position, planes, OnSurface)
+            && IsWithin(facet.C.Position, planes, OnSurface)
+            && IsWithin(front, planes, -OnSurface);
+    }
+
+    private static bool IsWithin(Vector3 point, Plane[] planes, float slack) =>
+        Array.TrueForAll(planes, plane => Plane.DotCoordinate(plane, point) <= slack);
+
+    /// <summary>Groups the facets that share corners, so that each box or loft is one piece.</summary>
+    private static List<List<int>> PiecesOf(List<Facet> facets)
+    {
+        int[] parent = [.. Enumerable.Range(0, facets.Count)];
+        var firstAt = new Dictionary<Vector3, int>();
+        foreach ((int index, Facet facet) in facets.Index())
+        {
+            foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[facet.A.Position, facet.B.Position, facet.C.Position])
+            {
+                if (firstAt.TryGetValue(corner, out int other))
+                    parent[Root(parent, index)] = Root(parent, other);
+                else
+                    firstAt[corner] = index;
+            }
+        }
+        return
+        [
+            .. Enumerable.Range(0, facets.Count).GroupBy(index => Root(parent, index)).Select(group => group.ToList()),
+        ];
+    }
+
+    private static int Root(int[] parent, int index)
+    {
+        while (parent[index] != index)
+            index = parent[index] = parent[parent[index]];
+        return index;
+    }
+
+    /// <summary>Closed when every edge is met once in each direction, so that the piece has an inside.</summary>
+    private static bool IsClosed(List<Facet> facets)
+    {
+        var edges = new Dictionary<(Vector3 From, Vector3 To), int>();
+        foreach (Facet facet in facets)
+        {
+            Vector3[] corners = [facet.A.Position, facet.B.Position, facet.C.Position];
+            for (int i = 0; i < 3; i++)
+            {
+                var edge = (corners[i], corners[(i + 1) % 3]);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        }
+        return facets.Count >= 4
+            && edges.All(edge => edge.Value == 1 && edges.GetValueOrDefault((edge.Key.To, edge.Key.From)) == 1);
+    }
+
+    private static Plane PlaneOf(Facet facet) =>
+        Plane.CreateFromVertices(facet.A.Position, facet.B.Position, facet.C.Position);
+}

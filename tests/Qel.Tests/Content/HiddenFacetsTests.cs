@@ -1,0 +1,48 @@
+using System.Numerics;
+using Qel.Content;
+
+namespace Qel.Tests;
+
+public class HiddenFacetsTests
+{
+    private static readonly Paint Grey = Paint.Hex("#808080");
+
+    /// <summary>A wall two metres wide whose front face lies at z = 0.1.</summary>
+    private static ArtMesh Wall => Solids.Box(new Vector3(1, 1, 0.1f), Grey);
+
+    private static ArtMesh Panel(float z, float depth) => Slab(new(0.2f, 0.2f, depth), new(0, 0, z));
+
+    private static ArtMesh Slab(Vector3 halfSize, Vector3 centre) =>
+        Solids.Box(halfSize, Grey).Moved(Matrix4x4.CreateTranslation(centre));
+
+    public static TheoryData<string, float, float, int> Cases =>
+        new()
+        {
+            // Half sunk into the wall: only its back, which faces into the wall, goes.
+            { "set into the wall", 0.1f, 0.04f, 12 + 10 },
+            // Its back lies on the wall's face and looks into it.
+            { "standing on the wall", 0.14f, 0.04f, 12 + 10 },
+            { "wholly inside", 0, 0.04f, 12 },
+            { "apart from the wall", 0.5f, 0.04f, 12 + 12 },
+            // Sticking out of both faces: every face of it is partly outside the wall.
+            { "through the wall", 0, 0.3f, 12 + 12 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void OnlyFacetsThatLookIntoAClosedSolidGo(string placement, float z, float depth, int kept)
+    {
+        var mesh = new ArtMesh(Wall.Facets);
+        mesh.Add(Panel(z, depth));
+        Assert.True(HiddenFacets.Without(mesh).Facets.Count == kept, placement);
+    }
+
+    [Fact]
+    public void AWallWithoutAFaceHidesNothing()
+    {
+        // Without its front the wall's other faces bound a room before it, where the panel stands.
+        var open = new ArtMesh(Wall.Facets.Where(facet => facet.Normal.Z < 0.9f));
+        open.Add(Panel(0.5f, 0.04f));
+        Assert.Equal(open.Facets.Count, HiddenFacets.Without(open).Facets.Count);
+    }
+}
