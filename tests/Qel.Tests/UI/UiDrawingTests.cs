@@ -89,7 +89,24 @@ public sealed class UiDrawingTests : UiTest
         UiDrawList list = Draw();
         Assert.Equal(4, list.Vertices.Length);
         Assert.Equal(0x80FFFFFF, list.Vertices[0].Color);
-        Assert.Equal(new Rect(0, 0, 100, 100), list.Runs[0].State.Clip);
+    }
+
+    /// <summary>A piece that its mask does not cut is drawn under the layer's clip, in one run with its neighbours.</summary>
+    [Theory]
+    [InlineData(0, 1, 10_000)]
+    [InlineData(50, 2, 5_000)]
+    public void OnlyAPieceThatItsMaskCutsKeepsTheMasksClip(float offset, int runs, float areaInMask)
+    {
+        UiRect mask = Box(Root, 100, 100, Anchor.BottomLeft);
+        mask.Node.Add<ClipMask>();
+        UiRect masked = Box(mask, 100, 100, Anchor.BottomLeft);
+        masked.Offset = new Vector2(offset, 0);
+        masked.Node.Add<Image>().Sprite = _icon;
+        Box(Root, 50, 50, Anchor.TopRight).Node.Add<Image>().Sprite = _icon;
+
+        UiDrawList list = Draw();
+        Assert.Equal(runs, list.Runs.Length);
+        Assert.Equal(areaInMask, ClippedArea(list, new Rect(0, 0, 100, 100)), 1f);
     }
 
     [Theory]
@@ -213,6 +230,23 @@ public sealed class UiDrawingTests : UiTest
     {
         Ui.BuildDrawLists();
         return Ui.DrawLists.Single();
+    }
+
+    /// <summary>The area that a list's triangles cover within a box, each cut by its run's clip as it is drawn.</summary>
+    private static float ClippedArea(UiDrawList list, Rect box)
+    {
+        float area = 0;
+        foreach (UiRun run in list.Runs)
+        {
+            Rect clip = run.State.Clip.Intersect(box);
+            // Six indices to a quad, the first of which is its first corner.
+            for (int index = run.FirstIndex; index < run.FirstIndex + run.IndexCount; index += 6)
+            {
+                Rect drawn = UiQuad.BoxOf(list.Vertices.Slice(list.Indices[index], 4)).Intersect(clip);
+                area += drawn.IsEmpty ? 0 : drawn.Width * drawn.Height;
+            }
+        }
+        return area;
     }
 
     private static float CoveredArea()

@@ -16,6 +16,7 @@ public sealed class UiDrawList
     private readonly List<UiRun> _runs = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<Batch> _batches = [];
+    private Rect _wholeClip;
 
     /// <summary>The camera whose depth orders this list among the 3D pictures; none is over all of them.</summary>
     public Camera? Camera { get; private set; }
@@ -26,9 +27,11 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
-    internal void Begin(Camera? camera)
+    /// <param name="wholeClip">The clip of the whole layer, which every other clip lies within.</param>
+    internal void Begin(Camera? camera, Rect wholeClip)
     {
         Camera = camera;
+        _wholeClip = wholeClip;
         _vertices.Clear();
         _indices.Clear();
         _runs.Clear();
@@ -46,7 +49,7 @@ public sealed class UiDrawList
     /// <summary>Gives back the room of the last corners reserved, which are not to be drawn after all.</summary>
     internal void TakeBack(int count) => CollectionsMarshal.SetCount(_vertices, _vertices.Count - count);
 
-    internal void Commit(int count, in UiDrawState state)
+    internal void Commit(int count, UiDrawState state)
     {
         int first = _vertices.Count - count;
         Rect bounds = BoundsOf(Vertices[first..]);
@@ -56,7 +59,12 @@ public sealed class UiDrawList
             return;
         }
 
-        bounds = bounds.Intersect(state.Clip);
+        // A piece that lies within its scissor box loses no pixel to it, so it is drawn under the layer's clip
+        // instead, and can share a run with the pieces around it.
+        if (Encloses(ScissorOf(state.Clip), bounds))
+            state.Clip = _wholeClip;
+        else
+            bounds = bounds.Intersect(state.Clip);
         int piece = _pieces.Count;
         int found = FindBatch(state, bounds);
         _pieces.Add(new Piece(first, count, bounds, None));
@@ -94,6 +102,15 @@ public sealed class UiDrawList
         }
         return Rect.FromMinMax(min, max);
     }
+
+    /// <summary>The box of whole pixels that a clip is rounded to when it is drawn.</summary>
+    private static Rect ScissorOf(Rect clip) => Rect.FromMinMax(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        inner.Left >= outer.Left
+        && inner.Right <= outer.Right
+        && inner.Bottom >= outer.Bottom
+        && inner.Top <= outer.Top;
 
     // The earliest run that will do leaves the most room for what is drawn on top of the piece.
     private int FindBatch(in UiDrawState state, Rect bounds)

@@ -26,7 +26,7 @@ internal sealed class UiPainter
         _list = layer.DrawList;
         _worldToScreen = layer.WorldToScreen;
         _pixelScale = layer.Scale;
-        _list.Begin(layer.Root.Camera);
+        _list.Begin(layer.Root.Camera, layer.PixelRect);
         _inUnderlay = false;
         Paint(layer.Node, new UiDrawState { Clip = layer.PixelRect }, UiGroup.Combined(layer.Node.Parent).Alpha);
         _list.End();
