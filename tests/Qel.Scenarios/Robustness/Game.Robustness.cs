@@ -16,8 +16,19 @@ public sealed partial class Game
         "m_btnGameStart",
     ];
 
-    /// <summary>Where the back key is refused, as through the first lessons, the closing marks and the talk's buttons lead on.</summary>
-    private static readonly string[] WaysPastTheLesson = ["Btn_Close", "Btn_Next", "Btn_Skip", "Skip Lesson", "Accept"];
+    /// <summary>
+    /// Where the back key is refused, as through the first lessons, the closing marks and the talk's buttons lead on; an
+    /// open dropdown menu, which covers all else, closes on a click beside it.
+    /// </summary>
+    private static readonly string[] WaysPastTheLesson =
+    [
+        "Btn_Close",
+        "Btn_Next",
+        "Btn_Skip",
+        "Skip Lesson",
+        "Accept",
+        "MenuBackdrop",
+    ];
 
     /// <summary>The hints of screens that close on a click anywhere.</summary>
     private static readonly string[] AnywhereHints = ["Text_Result_ClickToClose", "Text_Guide_Continue"];
