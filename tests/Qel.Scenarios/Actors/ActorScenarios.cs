@@ -273,6 +273,18 @@ public sealed class ActorScenarios
             game.Shot("speech-beyond-the-screen-edge", 0);
             plate = LineOf(game, liora, PlaceWhoseNameHangsAt(edge, height), "There you are.");
             Assert.True(game.Shows("There you are.", plate));
+
+            // Under the tracker's corner, a nearer speaker's line lifts hers up beside the tracker, and it slides clear.
+            var (nyx, him) = HeldStill(game, "Nyx");
+            StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right + 60, tracker.Bottom - 52), height));
+            StandAt(game, nyx, him, PlaceWhoseNameHangsAt(new(tracker.Right + 60, tracker.Bottom - 70), height));
+            chat.Say(nyx, ChatChannel.Nearby, "No, but the wind today could carry one for miles.");
+            chat.Say(liora, ChatChannel.Nearby, "Has anyone seen a kite?");
+            game.Wait(0.5f);
+            var raised = game.Find<CSpeechBubble>(within: her.HudUnitManager);
+            box = raised.m_LayoutGroup.Rect.ScreenRect;
+            game.Shot("speech-raised-beside-the-tracker");
+            Assert.False(box.Overlaps(tracker), $"The raised line lies under the tracker, at {box}.");
         });
 
     [Fact]

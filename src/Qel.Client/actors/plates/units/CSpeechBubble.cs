@@ -108,7 +108,38 @@ public sealed class CSpeechBubble : CHudUnit
         Rect home = HomeBox(scale) with { X = m_LayoutGroup.Rect.ScreenRect.X };
         float lift = BubbleStack.Lift(home, placed, Display.Size.Y - (EdgeGap * scale));
         LiftBy(lift / scale);
-        placed.Add(home with { Y = home.Y + lift });
+        Rect raised = home with { Y = home.Y + lift };
+        if (lift > 0)
+            raised = SlideClearAt(raised, placed, scale);
+        placed.Add(raised);
+    }
+
+    /// <summary>
+    /// A lift can carry the bubble under a panel that its first place was clear of, so it slides again at its new
+    /// height, where that leaves it clear of the nearer lines below it too. Else it keeps its slide.
+    /// </summary>
+    private Rect SlideClearAt(Rect raised, List<Rect> placed, float scale)
+    {
+        List<Rect> covers = HudCovers.Now();
+        Rect unslid = raised with { X = raised.X - (m_fSlide * scale) };
+        float reach = Math.Max(0, (unslid.Width / 2) - (TailRoom * scale));
+        float slide = BubbleSlide.Place(unslid.Expanded(EdgeGap * scale), covers, reach, Display.Size.X);
+        Rect moved = unslid with { X = unslid.X + slide };
+        if (OverlapsAny(moved, placed))
+            return raised;
+
+        SlideBy(slide / scale, reach / scale);
+        return moved;
+    }
+
+    private static bool OverlapsAny(Rect box, List<Rect> boxes)
+    {
+        foreach (Rect other in boxes)
+        {
+            if (other.Overlaps(box))
+                return true;
+        }
+        return false;
     }
 
     public override void RestoreResource()
