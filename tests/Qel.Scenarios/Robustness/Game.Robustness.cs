@@ -81,8 +81,22 @@ public sealed partial class Game
             }
             Wait(2);
         }
-        Assert.True(IsPlaying, $"The player is stuck, with these open: {OpenWindowKinds}.");
+        Assert.True(
+            IsPlaying,
+            $"The player is stuck, with these shown: {ShownWindowKinds}; the bag button: {BagButton}."
+        );
     }
+
+    /// <summary>The windows and boxes that are shown, by kind; the resident boxes wait hidden in the tree.</summary>
+    private string ShownWindowKinds =>
+        string.Join(
+            " + ",
+            All<CUIWindow>().Where(window => window.IsVisible()).Select(window => window.GetType().Name).Distinct()
+        );
+
+    /// <summary>What keeps a click from the bag button, which the world's HUD always offers.</summary>
+    private static string BagButton =>
+        string.Join(", ", Targets.Named("Btn_Inven", null).Select(node => ClickTarget.On(node).Obstacle ?? "free"));
 
     /// <summary>The windows and boxes that are open, by kind, in the order of the tree.</summary>
     public string OpenWindowKinds =>
