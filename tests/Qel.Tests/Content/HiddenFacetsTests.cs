@@ -45,4 +45,27 @@ public class HiddenFacetsTests
         open.Add(Panel(0.5f, 0.04f));
         Assert.Equal(open.Facets.Count, HiddenFacets.Without(open).Facets.Count);
     }
+
+    [Fact]
+    public void GroundGoesOnlyWhereASolidStandsOverAllOfIt()
+    {
+        // A plinth a metre high whose foot lies on the ground, and two squares of ground, one of them half under it.
+        ArtMesh plinth = Slab(new(1, 0.5f, 1), new(0, 0.5f, 0));
+        var ground = new ArtMesh();
+        foreach (float x in (float[])[0, 1])
+            ground.Quad(
+                new Vector3(x - 0.5f, 0, -0.5f),
+                new Vector3(x - 0.5f, 0, 0.5f),
+                new Vector3(x + 0.5f, 0, 0.5f),
+                new Vector3(x + 0.5f, 0, -0.5f),
+                Grey
+            );
+
+        List<Facet> kept = HiddenFacets.Under(ground, plinth).Facets;
+
+        Assert.Equal(2, kept.Count);
+        Assert.All(kept, facet => Assert.True(facet.Centre.X > 0.5f));
+        // Seen from below, the same ground faces away from the plinth and stays.
+        Assert.Equal(4, HiddenFacets.Under(ground.Flipped(), plinth).Facets.Count);
+    }
 }

@@ -13,10 +13,10 @@ public class TownSceneryTests
     /// street of them is in view at once. Before their hidden facets went, a townhouse had 1060 and a cottage 604.
     /// </summary>
     [Theory]
-    [InlineData("inn", 940)]
-    [InlineData("townhouse", 940)]
-    [InlineData("cottage", 570)]
-    [InlineData("cottage-blue", 570)]
+    [InlineData("inn", 930)]
+    [InlineData("townhouse", 930)]
+    [InlineData("cottage", 560)]
+    [InlineData("cottage-blue", 560)]
     public void TheTownsHousesStayLight(string name, int mostFacets)
     {
         var house = new Prop(Library.Get("prop", name, Town.Statement), Town);

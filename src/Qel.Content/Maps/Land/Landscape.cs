@@ -7,8 +7,8 @@ public sealed class Landscape
     {
         Map = map;
         Terrain = new Terrain(map);
-        Ground = GroundMesh.Of(map, Terrain);
         Props = Gardener.Plant(map, Terrain);
+        Ground = HiddenFacets.Under(GroundMesh.Of(map, Terrain), Lasting());
     }
 
     public MapDescription Map { get; }
@@ -16,12 +16,24 @@ public sealed class Landscape
     public ArtMesh Ground { get; }
     public IReadOnlyList<PlacedProp> Props { get; }
 
+    /// <summary>
+    /// The props that are always there. Undergrowth can be switched off and occluders fade, so the ground under them
+    /// must stay.
+    /// </summary>
+    private ArtMesh Lasting()
+    {
+        var mesh = new ArtMesh();
+        foreach (PlacedProp placed in Props.Where(placed => !placed.Fades && !placed.Prop.IsUndergrowth))
+            mesh.Add(placed.Prop.Whole, placed.Matrix);
+        return mesh;
+    }
+
     /// <summary>Everything as one mesh, for pictures.</summary>
     public ArtMesh Merged(bool withUndergrowth)
     {
         var mesh = new ArtMesh(Ground.Facets);
         foreach (PlacedProp placed in Props.Where(placed => withUndergrowth || !placed.Prop.IsUndergrowth))
-            mesh.Add(placed.Prop.Mesh, placed.Matrix);
+            mesh.Add(placed.Prop.Whole, placed.Matrix);
         return mesh;
     }
 }

@@ -1,9 +1,9 @@
 namespace Qel.Content;
 
 /// <summary>
-/// Leaves out the facets that lie within a closed solid of the same mesh and face into it, such as the backs of window
-/// frames set into a wall or the floor of a storey that stands on its plinth. Their fronts can only be seen from inside
-/// the solid, so nothing that can be seen is lost.
+/// Leaves out the facets that lie within a closed solid and face into it: the backs of window frames set into a wall,
+/// the floor of a storey that stands on its plinth, the ground under a fountain. Their fronts can only be seen from
+/// inside the solid, so nothing that can be seen is lost.
 /// </summary>
 /// <remarks>
 /// A point behind the planes of all the facets of a closed solid is inside it, whether it is convex or not: that is
@@ -17,34 +17,83 @@ public static class HiddenFacets
     /// <summary>How far in front of a facet its front is looked for.</summary>
     private const float FrontOffset = 2e-3f;
 
+    /// <summary>The width of the squares in which solids are looked up, in metres.</summary>
+    private const float SquareSize = 8;
+
     public static ArtMesh Without(ArtMesh mesh)
     {
-        List<List<int>> pieces = PiecesOf(mesh.Facets);
-        var solids = new List<(Plane[] Planes, HashSet<int> Members)>();
-        foreach (List<int> piece in pieces)
-        {
-            List<Facet> facets = [.. piece.Select(index => mesh.Facets[index])];
-            if (IsClosed(facets))
-                solids.Add(([.. facets.Select(PlaneOf)], [.. piece]));
-        }
-
+        List<Solid> solids = SolidsOf(mesh);
         var kept = new ArtMesh();
         foreach ((int index, Facet facet) in mesh.Facets.Index())
         {
-            bool hidden = solids.Exists(solid => !solid.Members.Contains(index) && IsHiddenIn(facet, solid.Planes));
+            bool hidden = solids.Exists(solid => !solid.Members.Contains(index) && solid.Hides(facet));
             if (!hidden)
                 kept.Facets.Add(facet);
         }
         return kept;
     }
 
-    private static bool IsHiddenIn(Facet facet, Plane[] planes)
+    /// <summary>Leaves out the facets of <paramref name="mesh"/> that lie within a closed solid of the covers.</summary>
+    public static ArtMesh Under(ArtMesh mesh, ArtMesh covers)
     {
-        Vector3 front = facet.Centre + facet.Normal * FrontOffset;
-        return IsWithin(facet.A.Position, planes, OnSurface)
-            && IsWithin(facet.B.Position, planes, OnSurface)
-            && IsWithin(facet.C.Position, planes, OnSurface)
-            && IsWithin(front, planes, -OnSurface);
+        var near = new Dictionary<(int X, int Z), List<Solid>>();
+        foreach (Solid solid in SolidsOf(covers))
+        {
+            ((int X, int Z) low, (int X, int Z) high) = (SquareOf(solid.Min), SquareOf(solid.Max));
+            for (int x = low.X; x <= high.X; x++)
+            {
+                for (int z = low.Z; z <= high.Z; z++)
+                {
+                    if (!near.TryGetValue((x, z), out List<Solid>? solids))
+                        near[(x, z)] = solids = [];
+                    solids.Add(solid);
+                }
+            }
+        }
+
+        var kept = new ArtMesh();
+        foreach (Facet facet in mesh.Facets)
+        {
+            bool hidden =
+                near.TryGetValue(SquareOf(facet.A.Position), out List<Solid>? solids)
+                && solids.Exists(solid => solid.Hides(facet));
+            if (!hidden)
+                kept.Facets.Add(facet);
+        }
+        return kept;
+    }
+
+    private static (int X, int Z) SquareOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / SquareSize), (int)MathF.Floor(point.Z / SquareSize));
+
+    private static List<Solid> SolidsOf(ArtMesh mesh)
+    {
+        var solids = new List<Solid>();
+        foreach (List<int> piece in PiecesOf(mesh.Facets))
+        {
+            List<Facet> facets = [.. piece.Select(index => mesh.Facets[index])];
+            if (IsClosed(facets))
+                solids.Add(new Solid(facets, [.. piece]));
+        }
+        return solids;
+    }
+
+    private sealed class Solid(List<Facet> facets, HashSet<int> members)
+    {
+        private readonly Plane[] _planes = [.. facets.Select(PlaneOf)];
+
+        public HashSet<int> Members { get; } = members;
+        public Vector3 Min { get; } = new ArtMesh(facets).Extent.Min;
+        public Vector3 Max { get; } = new ArtMesh(facets).Extent.Max;
+
+        public bool Hides(Facet facet)
+        {
+            Vector3 front = facet.Centre + facet.Normal * FrontOffset;
+            return IsWithin(facet.A.Position, _planes, OnSurface)
+                && IsWithin(facet.B.Position, _planes, OnSurface)
+                && IsWithin(facet.C.Position, _planes, OnSurface)
+                && IsWithin(front, _planes, -OnSurface);
+        }
     }
 
     private static bool IsWithin(Vector3 point, Plane[] planes, float slack) =>

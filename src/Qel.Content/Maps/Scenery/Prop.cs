@@ -9,7 +9,8 @@ public sealed class Prop
         var builder = new ShapeBuilder(map.Library, map.Palette(statement.List("colours"))) { Detail = Detail.Fine };
         ArtMesh whole = builder.Build(statement.List("shapes"), statement);
         whole.Add(builder.Build(statement.Children));
-        Mesh = HiddenFacets.Without(new ArtMesh(whole.Facets.Where(facet => !IsUnderside(facet))));
+        Whole = whole;
+        Mesh = new ArtMesh(HiddenFacets.Without(whole).Facets.Where(facet => !IsUnderside(facet)));
         Block = statement.Pair("block", Vector2.Zero);
         Deck = statement.Vector("deck");
         Room = statement.Number("room", Block.Length());
@@ -17,6 +18,9 @@ public sealed class Prop
 
     public Statement Statement { get; }
     public ArtMesh Mesh { get; }
+
+    /// <summary>With the undersides that are not drawn, so that its forms are closed and hide what lies within.</summary>
+    public ArtMesh Whole { get; }
 
     /// <summary>The half extents of the ground that it bars.</summary>
     public Vector2 Block { get; }
