@@ -285,6 +285,18 @@ public sealed class ActorScenarios
             box = raised.m_LayoutGroup.Rect.ScreenRect;
             game.Shot("speech-raised-beside-the-tracker");
             Assert.False(box.Overlaps(tracker), $"The raised line lies under the tracker, at {box}.");
+
+            // Her emoticon slides out from under the tracker too, and still stands over her name.
+            StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right + 24, tracker.Center.Y), height));
+            float speaker = her.HudUnitManager!.m_Text.Rect.ScreenRect.Center.X;
+            Assert.InRange(speaker, tracker.Right, tracker.Right + 40);
+            her.HudUnitManager!.SetEmoticon(Hello);
+            game.Wait(0.5f);
+            var face = her.HudUnitManager!.FindUnit<CEmotionChat>(HT_CHATEMOTICON)!;
+            Rect picture = face.m_Image.Rect.ScreenRect;
+            Assert.True(picture.Left > tracker.Right, $"The emoticon reaches under the tracker to {picture.Left}.");
+            Assert.InRange(speaker, picture.Left, picture.Right);
+            game.Shot("emoticon-beside-the-tracker");
         });
 
     [Fact]

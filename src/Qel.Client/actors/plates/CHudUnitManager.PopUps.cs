@@ -52,6 +52,8 @@ public sealed partial class CHudUnitManager
     {
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble)
             bubble.KeepClearOf(HudCovers.Now());
+        if (FindUnit<CEmotionChat>(HT_CHATEMOTICON) is { } emoticon)
+            emoticon.KeepClearOf(HudCovers.Now());
     }
 
     /// <summary>

@@ -11,6 +11,14 @@ public sealed class CEmotionChat : CHudUnit
     private const string PictureFolder = "UITexture/Emoticon/";
     private const float PictureSize = 128;
 
+    /// <summary>The picture's own size, at the foot of its box.</summary>
+    private const float ShownSize = 88;
+
+    /// <summary>How far a picture that slides keeps from the panel or the screen's edge.</summary>
+    private const float EdgeGap = 8;
+
+    private float m_fSlide;
+
     public Image m_Image;
     public TweenPlayer m_animatorEmoticon;
 
@@ -32,6 +40,31 @@ public sealed class CEmotionChat : CHudUnit
         m_Image.Sprite = picture;
         m_animatorEmoticon.RestartAll();
         Run(EndInTime());
+    }
+
+    /// <summary>
+    /// A HUD panel that hides the names under it would hide the picture too, so the picture slides along to where no
+    /// panel lies over it, or in from the screen's edge; no farther than half its width, so that it still stands over
+    /// its speaker. Where no such place is free it stays.
+    /// </summary>
+    public void KeepClearOf(List<Rect> covers)
+    {
+        float scale = Node.Rect.RootCanvas?.Scale ?? 1;
+        Rect box = Node.Rect.ScreenRect;
+        float size = ShownSize * scale;
+        var home = new Rect(box.Center.X - (size / 2) - (m_fSlide * scale), box.Y, size, size);
+        float slide = BubbleSlide.Place(home.Expanded(EdgeGap * scale), covers, size / 2, Display.Size.X);
+        if (slide / scale == m_fSlide)
+            return;
+
+        m_fSlide = slide / scale;
+        SetWidthOffset(m_fSlide);
+    }
+
+    public override void RestoreResource()
+    {
+        m_fSlide = 0;
+        base.RestoreResource();
     }
 
     public void InitTransformInfo()
