@@ -13,38 +13,58 @@ internal sealed class UiCovers
     private readonly List<UiCover> _parts = [];
     private readonly List<Rect> _free = [];
     private readonly List<Rect> _next = [];
+    private readonly UiCoverGrid _grid = new();
 
-    public void Clear()
+    /// <param name="extent">Where the underlay is drawn, over which the covers are sorted.</param>
+    public void Clear(Rect extent)
     {
         _pictures.Clear();
         _parts.Clear();
+        _grid.Clear(extent);
     }
 
     /// <param name="box">Where the whole picture lies, in whole pixels.</param>
     public void Add(Rect box, Graphic graphic, Matrix3x2 toScreen, float pixelScale, Rect clip)
     {
         Rect shown = box.Intersect(clip);
-        if (!shown.IsEmpty)
-            _pictures.Add(new Picture(shown, graphic, toScreen, pixelScale, clip));
+        if (shown.IsEmpty)
+            return;
+
+        _grid.Add(_pictures.Count, shown);
+        _pictures.Add(new Picture(shown, graphic, toScreen, pixelScale, clip));
     }
 
     public bool Overlap(Rect area)
     {
-        for (int picture = 0; picture < _pictures.Count; picture++)
+        (int left, int bottom, int right, int top) = _grid.CellsOf(area);
+        for (int y = bottom; y <= top; y++)
         {
-            if (!_pictures[picture].Box.Overlaps(area))
-                continue;
-
-            foreach (UiCover part in PartsOf(picture))
+            for (int x = left; x <= right; x++)
             {
-                if (!part.Box.Overlaps(area))
-                    continue;
-
-                for (int band = 0; band < part.Shares.Length; band++)
+                foreach (int picture in _grid.At(x, y))
                 {
-                    if (part.Band(band).Overlaps(area))
+                    if (Overlaps(picture, area))
                         return true;
                 }
+            }
+        }
+        return false;
+    }
+
+    private bool Overlaps(int picture, Rect area)
+    {
+        if (!_pictures[picture].Box.Overlaps(area))
+            return false;
+
+        foreach (UiCover part in PartsOf(picture))
+        {
+            if (!part.Box.Overlaps(area))
+                continue;
+
+            for (int band = 0; band < part.Shares.Length; band++)
+            {
+                if (part.Band(band).Overlaps(area))
+                    return true;
             }
         }
         return false;

@@ -82,7 +82,7 @@ internal sealed class UiPainter
     /// <summary>Paints the underlay with every picture drawn after it in the layer cut out of it.</summary>
     private void PaintUnderlay(SceneObject underlay, UiDrawState state, float alpha)
     {
-        _covers.Clear();
+        _covers.Clear(state.Clip);
         for (SceneObject node = underlay; node.Parent is { } parent && !Canvas.BreaksOut(node); node = parent)
         {
             for (int i = node.SiblingIndex + 1; i < parent.Children.Count; i++)
