@@ -99,6 +99,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_thing_that_walks_away_from_scenery_leaves_the_sceneries_shadow_where_it_stood()
+    {
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        floor.CastsShadows = false;
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        var scenery = new SceneObject("Scenery");
+        _cube.Node.Clone(scenery).Transform.Position = new Vector3(-0.8f, 0, 0);
+        scenery.Add<StaticScenery>();
+
+        // The mover stands close enough that the patch it was drawn on takes in the edge of the scenery's shadow.
+        var (sceneryEdge, moverSpot) = (new Vector3(-0.4f, -2, 0), new Vector3(0.8f, -2, 0));
+        _cube.Transform.Position = new Vector3(0.8f, 0, 0);
+        Assert.InRange(At(moverSpot).R, 0.4f, 0.8f);
+        Assert.InRange(At(sceneryEdge).R, 0.4f, 0.8f);
+
+        _cube.Transform.Position = new Vector3(3, 0, 0);
+        Assert.Equal(1, At(moverSpot).R);
+        Assert.InRange(At(sceneryEdge).R, 0.4f, 0.8f);
+        Assert.InRange(At(new Vector3(3, -2, 0)).R, 0.4f, 0.8f);
+    }
+
+    [Fact]
     public void Merged_scenery_out_of_view_in_part_still_draws_every_quarter_in_view()
     {
         // One square of scenery: its first quarter and the two beyond the one out of view to the right must be drawn.
