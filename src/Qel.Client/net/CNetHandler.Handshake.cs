@@ -101,14 +101,14 @@ public sealed partial class CNetHandler
     }
 
     /// <summary>
-    /// A cut on the login screen, after the first login, lost the request for the queue; the lobby and the world ask
-    /// again for what they need by themselves.
+    /// A cut on the login screen, after the first login, lost the request for the queue; one in the lobby may have lost
+    /// the player's last request; the world asks again for what it needs by itself.
     /// </summary>
     private void ResumeAfterReconnect()
     {
         if (CGameManager.s_Instance.m_eCurrGameStep == CGameManager.EGameStep.GS_LOGIN)
             cs_user_wating_user_cnt_req();
-        else
+        else if (!ResumeLobbyRequest())
             cs_zone_recover_req();
     }
 

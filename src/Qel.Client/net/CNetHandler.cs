@@ -65,6 +65,7 @@ public sealed partial class CNetHandler : MonoSingleton<CNetHandler>
         m_SessionPW = 0;
         m_SessionAccount = "";
         m_bZoneSelect = false;
+        m_LobbyRequest = null;
         m_CurEnterZoneInfo.Reset();
         m_NextEnterZoneInfo.Reset();
         ProjectSetting.ClearContentDefine();

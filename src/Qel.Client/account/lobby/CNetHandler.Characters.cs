@@ -15,38 +15,103 @@ public partial class CNetHandler
     private static CUILobbyNameChangePopup? RenamePopup => Lobby?.LobbySelect.m_popupNameChange;
 
     public void cs_user_player_name_check_req(string strName) =>
-        Send(FreeSendMsg(CS_USER_PLAYER_NAME_CHECK_REQ).Add(strName, CNetData.MAX_PLAYER_NAME_SIZE));
-
-    public void cs_user_player_create_req(string strName, int nClass, int nFaceType) =>
-        Send(
-            FreeSendMsg(CS_USER_PLAYER_CREATE_REQ)
-                .Add(strName, CNetData.MAX_PLAYER_NAME_SIZE)
-                .Add(nClass)
-                .Add(nFaceType)
-                .Add(PreemptCharHelper.IsPreemptCharacterMode() ? ReservedCreation : OrdinaryCreation)
+        SendFromLobby(
+            FreeSendMsg(CS_USER_PLAYER_NAME_CHECK_REQ).Add(strName, CNetData.MAX_PLAYER_NAME_SIZE),
+            SC_USER_PLAYER_NAME_CHECK_ACK
         );
 
+    public void cs_user_player_create_req(string strName, int nClass, int nFaceType)
+    {
+        var request = FreeSendMsg(CS_USER_PLAYER_CREATE_REQ)
+            .Add(strName, CNetData.MAX_PLAYER_NAME_SIZE)
+            .Add(nClass)
+            .Add(nFaceType)
+            .Add(PreemptCharHelper.IsPreemptCharacterMode() ? ReservedCreation : OrdinaryCreation);
+
+        // The name was free when it was checked, so a character of that name is the one made.
+        SendFromLobby(request, SC_USER_PLAYER_CREATE_ACK, FinishFromList);
+
+        bool FinishFromList()
+        {
+            if (m_Data.m_MyPlayerList.Find(player => player.m_strPlayerName == strName) is not { } character)
+                return false;
+
+            ShowCreated(character);
+            return true;
+        }
+    }
+
     public void cs_user_player_delete_able_req(uint _nPlayerUID, bool _bIsDirectDelete) =>
-        Send(FreeSendMsg(CS_USER_PLAYER_DELETE_ABLE_REQ).Add(_nPlayerUID).Add(_bIsDirectDelete));
+        SendFromLobby(
+            FreeSendMsg(CS_USER_PLAYER_DELETE_ABLE_REQ).Add(_nPlayerUID).Add(_bIsDirectDelete),
+            SC_USER_PLAYER_DELETE_ABLE_ACK
+        );
 
-    public void cs_user_player_delete_req(uint nPlayerUID, bool _bIsDirectDelete) =>
-        Send(FreeSendMsg(CS_USER_PLAYER_DELETE_REQ).Add(nPlayerUID).Add(_bIsDirectDelete));
+    public void cs_user_player_delete_req(uint nPlayerUID, bool _bIsDirectDelete)
+    {
+        var request = FreeSendMsg(CS_USER_PLAYER_DELETE_REQ).Add(nPlayerUID).Add(_bIsDirectDelete);
+        SendFromLobby(request, SC_USER_PLAYER_DELETE_ACK, FinishFromList);
 
-    public void cs_user_player_delete_cancel_req(uint _nPlayerID) =>
-        Send(FreeSendMsg(CS_USER_PLAYER_DELETE_CANCEL_REQ).Add(_nPlayerID));
+        // A deletion that went through left the character waiting, or took it away.
+        bool FinishFromList()
+        {
+            if (m_Data.FIndMyPlayerByUID(nPlayerUID) is { m_bDel: (byte)EPlayerDelState.DEL_STATE_LIVE })
+                return false;
 
-    public void cs_user_player_direct_delete_info_req() => Send(CS_USER_PLAYER_DIRECT_DELETE_INFO_REQ);
+            if (m_Data.m_nSelectPlayerID == nPlayerUID)
+                m_Data.m_nSelectPlayerID = 0;
+            ShowDeleted(nPlayerUID);
+            return true;
+        }
+    }
+
+    public void cs_user_player_delete_cancel_req(uint _nPlayerID)
+    {
+        SendFromLobby(
+            FreeSendMsg(CS_USER_PLAYER_DELETE_CANCEL_REQ).Add(_nPlayerID),
+            SC_USER_PLAYER_DELETE_CANCEL_ACK,
+            FinishFromList
+        );
+
+        bool FinishFromList()
+        {
+            if (m_Data.FIndMyPlayerByUID(_nPlayerID) is not { m_bDel: (byte)EPlayerDelState.DEL_STATE_LIVE })
+                return false;
+
+            Lobby?.LobbySelect.ResCharacterDeleteOK();
+            return true;
+        }
+    }
+
+    public void cs_user_player_direct_delete_info_req() =>
+        SendFromLobby(FreeSendMsg(CS_USER_PLAYER_DIRECT_DELETE_INFO_REQ), SC_USER_PLAYER_DIRECT_DELETE_INFO_ACK);
 
     public void cs_user_player_name_change_check_req(string _strName)
     {
-        Send(FreeSendMsg(CS_USER_PLAYER_NAME_CHANGE_CHECK_REQ).Add(_strName, CNetData.MAX_PLAYER_NAME_SIZE));
+        SendFromLobby(
+            FreeSendMsg(CS_USER_PLAYER_NAME_CHANGE_CHECK_REQ).Add(_strName, CNetData.MAX_PLAYER_NAME_SIZE),
+            SC_USER_PLAYER_NAME_CHANGE_CHECK_ACK
+        );
         CLoading.Circle = true;
     }
 
     public void cs_user_player_name_change_req(uint _nPlayerId, string _strName)
     {
-        Send(FreeSendMsg(CS_USER_PLAYER_NAME_CHANGE_REQ).Add(_nPlayerId).Add(_strName, CNetData.MAX_PLAYER_NAME_SIZE));
+        var request = FreeSendMsg(CS_USER_PLAYER_NAME_CHANGE_REQ)
+            .Add(_nPlayerId)
+            .Add(_strName, CNetData.MAX_PLAYER_NAME_SIZE);
+        SendFromLobby(request, SC_USER_PLAYER_NAME_CHANGE_ACK, FinishFromList);
         CLoading.Circle = true;
+
+        bool FinishFromList()
+        {
+            if (m_Data.FIndMyPlayerByUID(_nPlayerId) is not { } character || character.m_strPlayerName != _strName)
+                return false;
+
+            CLoading.Circle = false;
+            ShowRenamed(character);
+            return true;
+        }
     }
 
     private static bool RenameRefused(CNetMsg rmg)
@@ -89,8 +154,12 @@ public partial class CNetHandler
 
         var character = rmg.GetRecord<CNetData.CPlayerLoginData>();
         m_Data.AddMyPlayer(character);
-        Lobby?.LobbyCreate.CreatePlayerSuccess(character.m_bSlot);
+        ShowCreated(character);
+    }
 
+    private static void ShowCreated(CNetData.CPlayerLoginData character)
+    {
+        Lobby?.LobbyCreate.CreatePlayerSuccess(character.m_bSlot);
         LobbyHelper.DescribeToAnalytics(character);
         TarselSDKManager.AnalyticsLogEvent("createCharacter", true);
         CAppsflyerManager.EventTrack(
@@ -140,15 +209,20 @@ public partial class CNetHandler
             CMessageBox.Show(CLocalization.GetValue("msg_player_delete_fail"));
             ServerErrorCode(result, SC_USER_PLAYER_DELETE_ACK, false);
         }
-        else if (Lobby?.LobbySelect is { } select)
+        else if (Lobby is not null)
         {
             ApplyDeletion(uid, state, deletesAt, isDirect);
-            select.ResCharacterDeleteOK();
-            TitleFavoriteManager.s_Instance.RemoveCharData(uid);
+            ShowDeleted(uid);
         }
 
         foreach (var character in rmg.GetList<CNetData.CPlayerLoginData>(count))
             m_Data.AddMyPlayer(character);
+    }
+
+    private static void ShowDeleted(uint uid)
+    {
+        Lobby?.LobbySelect.ResCharacterDeleteOK();
+        TitleFavoriteManager.s_Instance.RemoveCharData(uid);
     }
 
     private void ApplyDeletion(uint uid, byte state, long deletesAt, bool isDirect)
@@ -200,6 +274,11 @@ public partial class CNetHandler
 
         var character = rmg.GetRecord<CNetData.CPlayerLoginData>();
         m_Data.AddMyPlayer(character);
+        ShowRenamed(character);
+    }
+
+    private static void ShowRenamed(CNetData.CPlayerLoginData character)
+    {
         RenamePopup?.ClosePopup();
         Lobby?.LobbySelect.RefreshMyCharacterSlot(character.m_bSlot);
     }

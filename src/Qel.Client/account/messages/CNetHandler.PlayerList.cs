@@ -28,8 +28,9 @@ public sealed partial class CNetHandler
         Send(FreeSendMsg(CS_USER_PLAYER_LIST_REQ).Add(RegionCountryCode));
     }
 
+    /// <summary>Choosing again what was chosen changes nothing, so after a cut the choice is simply sent again.</summary>
     public void cs_user_player_select_req(uint nPlayerUID) =>
-        Send(FreeSendMsg(CS_USER_PLAYER_SELECT_REQ).Add(nPlayerUID));
+        SendFromLobby(FreeSendMsg(CS_USER_PLAYER_SELECT_REQ).Add(nPlayerUID), SC_USER_PLAYER_SELECT_ACK);
 
     public void cs_user_goto_loginsvr_req() => Run(MoveLobbyScene());
 
@@ -57,6 +58,7 @@ public sealed partial class CNetHandler
             login.MoveNextScenes();
         else
             CGameManager.s_Instance.GetGameStepObject<CUILobby>(EGameStep.GS_LOBBY)?.ResPlayerList();
+        CheckLobbyRequest();
     }
 
     [Handles(SC_USER_PLAYER_SELECT_ACK)]

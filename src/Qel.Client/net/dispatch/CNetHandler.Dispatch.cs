@@ -17,6 +17,7 @@ public sealed partial class CNetHandler
             return false;
 
         AddPacketInfo = rmg.MsgID;
+        NoteAnswer(rmg.MsgID);
         Dispatch(rmg);
         return true;
     }
