@@ -87,12 +87,23 @@ public sealed partial class Game
         );
     }
 
-    /// <summary>The windows and boxes that are shown, by kind; the resident boxes wait hidden in the tree.</summary>
-    private string ShownWindowKinds =>
-        string.Join(
-            " + ",
-            All<CUIWindow>().Where(window => window.IsVisible()).Select(window => window.GetType().Name).Distinct()
-        );
+    /// <summary>
+    /// The windows, boxes and menus that are shown, by kind; the resident boxes wait hidden in the tree. The chat's menus,
+    /// a player's and the channels', are parts of the chat and no windows of their own.
+    /// </summary>
+    private string ShownWindowKinds
+    {
+        get
+        {
+            IEnumerable<Component> shown =
+            [
+                .. All<CUIWindow>().Where(window => window.IsVisible()),
+                .. All<CUIChattingCommunityGroup>(),
+                .. All<CUIChatDropDownMenu>(),
+            ];
+            return string.Join(" + ", shown.Select(part => part.GetType().Name).Distinct());
+        }
+    }
 
     /// <summary>What keeps a click from the bag button, which the world's HUD always offers.</summary>
     private static string BagButton =>
