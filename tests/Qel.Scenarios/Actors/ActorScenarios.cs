@@ -129,12 +129,7 @@ public sealed class ActorScenarios
             game.Until(() => ShownBubbles().Count >= 8, seconds: 10);
             game.Wait(0.5f);
 
-            var boxes = ShownBubbles().ConvertAll(bubble => bubble.m_LayoutGroup.Rect.ScreenRect);
-            for (int i = 0; i < boxes.Count; i++)
-            {
-                for (int j = i + 1; j < boxes.Count; j++)
-                    Assert.False(boxes[i].Overlaps(boxes[j]), $"Two lines lie over each other at {boxes[i]}.");
-            }
+            AssertApart(ShownBubbles());
 
             // A raised line's tail stays over its speaker's name, as an unraised one's does, and a stem joins the two.
             var bubbles = ShownBubbles();
@@ -156,7 +151,27 @@ public sealed class ActorScenarios
                 );
             }
             game.Shot("speech-crowd");
+
+            // Long lines stack up to the screen's top, and those that find no room under it wait unseen.
+            foreach (var (speaker, line) in crowd.Zip(CrowdLines))
+                chat.Say(speaker, ChatChannel.Nearby, $"{line} {line} {line} {line}");
+            game.Wait(0.5f);
+            var tall = ShownBubbles();
+            AssertApart(tall);
+            Assert.InRange(tall.Count, 1, crowd.Count - 1);
+            Assert.All(tall, bubble => Assert.True(bubble.m_LayoutGroup.Rect.ScreenRect.Top <= Display.Height));
+            game.Shot("speech-crowd-tall");
         });
+
+    private static void AssertApart(List<CSpeechBubble> bubbles)
+    {
+        var boxes = bubbles.ConvertAll(bubble => bubble.m_LayoutGroup.Rect.ScreenRect);
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            for (int j = i + 1; j < boxes.Count; j++)
+                Assert.False(boxes[i].Overlaps(boxes[j]), $"Two lines lie over each other at {boxes[i]}.");
+        }
+    }
 
     private static readonly string[] CrowdLines =
     [

@@ -7,14 +7,15 @@ public static class BubbleStack
     public const float Gap = 4;
 
     /// <summary>
-    /// The lowest rise that leaves the box clear of every bubble placed before it; 0 where it is clear. It never takes
-    /// the box's top above the ceiling: a stack that would leave the screen ends there, and the farther speakers'
-    /// bubbles tuck under the nearer ones.
+    /// The lowest rise that leaves the box clear of every bubble placed before it; 0 where it is clear. Null where that
+    /// rise would take the box's top above the ceiling: a stack that would leave the screen ends below its top, and the
+    /// farther speakers' bubbles that find no room there are left out, so that none lies over another.
     /// </summary>
-    public static float Lift(Rect box, List<Rect> placed, float ceiling)
+    public static float? Lift(Rect box, List<Rect> placed, float ceiling)
     {
+        float lift = ClearingLift(box, placed);
         float room = Math.Max(0, ceiling - box.Top);
-        return Math.Min(ClearingLift(box, placed), room);
+        return lift <= room ? lift : null;
     }
 
     private static float ClearingLift(Rect box, List<Rect> placed)

@@ -97,7 +97,8 @@ public sealed class CSpeechBubble : CHudUnit
 
     /// <summary>
     /// Where the bubble of a nearer speaker lies over this one, it rises above it, as high as the stack needs; the
-    /// bubble's box is then added to those placed.
+    /// bubble's box is then added to those placed. Where the stack leaves no room under the screen's top, the bubble
+    /// is hidden for this frame; its speaker's next placing shows it again.
     /// </summary>
     public void StandOver(List<Rect> placed)
     {
@@ -106,7 +107,12 @@ public sealed class CSpeechBubble : CHudUnit
 
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect home = HomeBox(scale) with { X = m_LayoutGroup.Rect.ScreenRect.X };
-        float lift = BubbleStack.Lift(home, placed, Display.Size.Y - (EdgeGap * scale));
+        if (BubbleStack.Lift(home, placed, Display.Size.Y - (EdgeGap * scale)) is not { } lift)
+        {
+            Shown.Alpha = 0;
+            return;
+        }
+
         LiftBy(lift / scale);
         Rect raised = home with { Y = home.Y + lift };
         if (lift > 0)
