@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class ActorScenarios
 {
-    private const uint Field = 1;
     private const uint Frostpine = 2;
     private const uint Boar = 3;
     private const uint GoblinRaider = 5;
@@ -30,8 +29,8 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {Field}");
-            game.UntilInMap(Field);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
             game.Command("/goto 46 40");
             CMainCamera.BaseCamZoom = 14;
             game.Wait(2);

@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class MapObjectScenarios
 {
-    private const uint Field = 1;
     private const uint PaddockGate = 4;
     private const uint WardStone = 4;
 
@@ -17,8 +16,8 @@ public sealed class MapObjectScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {Field}");
-            game.UntilInMap(Field);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
             OpensTheGate(game);
             BreaksTheStone(game);
         });

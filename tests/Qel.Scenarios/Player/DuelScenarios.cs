@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class DuelScenarios
 {
-    private const uint Field = 1;
-
     [Fact]
     public void A_provoked_player_fights_in_the_field_but_not_in_town() =>
         Game.Play(game =>
@@ -12,8 +10,8 @@ public sealed class DuelScenarios
             var refusal = Assert.Throws<Sandbox.CommandException>(() => game.Command("/duel"));
             Assert.Equal("No one may attack you in a safe zone.", refusal.Message);
 
-            game.Command($"/warp {Field}");
-            game.UntilIn(Field);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
             var hero = game.Player.Avatar;
             var rival = hero.Zone!.All<Sandbox.Avatar>().First(avatar => avatar.Character.IsSimulated);
             game.Command($"/goto {rival.Position.X:0} {rival.Position.Z:0}");

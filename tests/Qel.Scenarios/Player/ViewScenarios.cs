@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class ViewScenarios
 {
-    private const uint Field = 1;
     private const uint Boar = 3;
     private const uint BoarTusk = 1206;
 
@@ -108,8 +107,10 @@ public sealed class ViewScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {Field}");
-            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == Field && Me.CanMove());
+            game.Command($"/warp {SampleMaps.Field}");
+            game.Until(() =>
+                CMapManager.IsMapStart && CMapManager.s_Instance.MapID == SampleMaps.Field && Me.CanMove()
+            );
             game.Command("/goto 46 40");
             CMainCamera.BaseCamZoom = 12;
             game.Wait(4);

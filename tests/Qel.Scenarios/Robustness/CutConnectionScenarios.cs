@@ -24,8 +24,6 @@ public sealed class CutConnectionScenarios
     /// <summary>The requests of a change of map.</summary>
     private static readonly int[] MapChange = [CS_ZONE_SELECT_REQ, CS_ZONE_ENTER_REQ, CS_ZONE_ENTER_COMPLETE_REQ];
 
-    private const uint Field = 1;
-
     [Theory]
     [InlineData(CS_USER_PLAYER_LIST_REQ, 1)]
     [InlineData(CS_USER_PLAYER_SELECT_REQ, 1)]
@@ -93,11 +91,11 @@ public sealed class CutConnectionScenarios
     /// plays again, on one map or the other, and can go on to where they were headed.
     /// </summary>
     [Theory]
-    [InlineData(Zones.Town, Field, CS_ZONE_SELECT_REQ)]
-    [InlineData(Zones.Town, Field, CS_ZONE_ENTER_COMPLETE_REQ)]
-    [InlineData(Field, Zones.Town, CS_ZONE_SELECT_REQ)]
-    [InlineData(Field, Zones.Town, CS_ZONE_ENTER_REQ)]
-    [InlineData(Field, Zones.Town, CS_ZONE_ENTER_COMPLETE_REQ)]
+    [InlineData(Zones.Town, SampleMaps.Field, CS_ZONE_SELECT_REQ)]
+    [InlineData(Zones.Town, SampleMaps.Field, CS_ZONE_ENTER_COMPLETE_REQ)]
+    [InlineData(SampleMaps.Field, Zones.Town, CS_ZONE_SELECT_REQ)]
+    [InlineData(SampleMaps.Field, Zones.Town, CS_ZONE_ENTER_REQ)]
+    [InlineData(SampleMaps.Field, Zones.Town, CS_ZONE_ENTER_COMPLETE_REQ)]
     public void A_cut_during_a_map_change_either_way_leads_back_to_playing(uint from, uint to, int request) =>
         Game.Play(game =>
         {

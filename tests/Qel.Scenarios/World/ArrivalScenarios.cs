@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class ArrivalScenarios
 {
-    private const uint Field = 1;
     private const uint Crypt = 101;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -46,17 +45,17 @@ public sealed class ArrivalScenarios
                 game,
                 game.Find<CEditorNpc>(npc => npc.m_npcProperties.m_nIconType > UI_MINIMAP_ICON.Npc_Quest)
             );
-            var gate = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == Field);
+            var gate = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == SampleMaps.Field);
             game.Until(() => Minimap.IconOf(gate.Node) is not null);
             TurnsWithTheCamera(game);
             game.Shot("minimap-town");
 
-            game.Command($"/warp {Field}");
+            game.Command($"/warp {SampleMaps.Field}");
             game.Until(() => CLoading.Background && !CGameManager.s_Instance.Fading);
             Assert.True(game.Shows("Boars root in the meadows"));
             game.Shot("arrival-loading-field", settleSeconds: 0);
-            game.UntilInMap(Field);
-            var bot = game.Server.Roster.Simulated.First(other => other.MapId == Field);
+            game.UntilInMap(SampleMaps.Field);
+            var bot = game.Server.Roster.Simulated.First(other => other.MapId == SampleMaps.Field);
             game.Server.Use<Parties>().Join(game.Player, bot);
             game.Server.Use<Travel>().Teleport(bot, game.Player.Avatar.Position + new Vector3(5, 0, 5));
             bot.Avatar.BusyUntil = double.MaxValue;

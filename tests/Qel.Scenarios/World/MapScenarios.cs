@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class MapScenarios
 {
-    private const uint Field = 1;
     private const uint Town = 4;
     private const uint Crypt = 101;
     private const uint Ferry = 201;
@@ -30,9 +29,10 @@ public sealed class MapScenarios
             Assert.False(map.m_goMyplayer.IsActive);
             game.Click(Row(game, 11));
             AssertPays(game, 100, "Btn_Warp");
-            game.UntilInMap(Field);
+            game.UntilInMap(SampleMaps.Field);
 
-            game.Server.Use<Parties>().Join(game.Player, game.Server.Roster.Simulated.First(bot => bot.MapId == Field));
+            game.Server.Use<Parties>()
+                .Join(game.Player, game.Server.Roster.Simulated.First(bot => bot.MapId == SampleMaps.Field));
             game.Wait(3);
             map = OpenMap(game);
             AssertMarkerIsOn(game, 11);
@@ -154,7 +154,7 @@ public sealed class MapScenarios
             game.UntilInMap(Ferry);
             game.Shot("teleport-ferry");
             game.Command("/skip 30");
-            game.UntilInMap(Field);
+            game.UntilInMap(SampleMaps.Field);
         });
 
     [Fact]
@@ -170,7 +170,7 @@ public sealed class MapScenarios
             game.Wait(1);
             game.Shot("map-lesson");
             game.Click("Warp_1");
-            Assert.Equal(Field, game.Find<CUILocalMap>().WarpIndex);
+            Assert.Equal(SampleMaps.Field, game.Find<CUILocalMap>().WarpIndex);
             game.UntilShown("The Short Way");
         });
 

@@ -5,7 +5,6 @@ namespace Qel.Scenarios;
 /// <summary>Two real clients in one field, each watching the other.</summary>
 public sealed class TogetherScenarios
 {
-    private const uint Field = 1;
     private const uint Boar = 3;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -18,8 +17,8 @@ public sealed class TogetherScenarios
         var roster = game.Server.Roster;
         var linnet = roster.Create(roster.AccountNamed("Newcomer")!, "Linnet", EPlayerClass.PC_ARCHER, Sample.Veteran);
         game.EnterAs(Sample.Veteran);
-        game.Command($"/warp {Field}");
-        game.UntilInMap(Field);
+        game.Command($"/warp {SampleMaps.Field}");
+        game.UntilInMap(SampleMaps.Field);
         game.Command("/goto 54 32");
 
         // They would take the boars.
@@ -28,7 +27,7 @@ public sealed class TogetherScenarios
 
         game.Until(() => linnet.Avatar.Zone is not null, seconds: 60);
         var travel = game.Server.Use<Travel>();
-        travel.Send(linnet, Field);
+        travel.Send(linnet, SampleMaps.Field);
         game.Until(() => linnet.Avatar.Zone == game.Player.Avatar.Zone, seconds: 30);
         travel.Teleport(linnet, game.Player.Avatar.Position + new Vector3(4, 0, 0));
 
@@ -57,8 +56,8 @@ public sealed class TogetherScenarios
     {
         game.ReachLobby("Newcomer");
         game.StartGame();
-        game.Until(() => CMapManager.HasInstance && CMapManager.s_Instance.MapID == Field, seconds: 90);
-        game.UntilInMap(Field);
+        game.Until(() => CMapManager.HasInstance && CMapManager.s_Instance.MapID == SampleMaps.Field, seconds: 90);
+        game.UntilInMap(SampleMaps.Field);
         var him = game.Find<CActorPlayer>(player => NameOf(player) == "Aldren");
         game.Until(() => Me.CalcTargetDist(him) < 6);
 

@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class TravelScenarios
 {
-    private const uint Field = 1;
-
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     [Fact]
@@ -11,7 +9,7 @@ public sealed class TravelScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var portal = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == Field);
+            var portal = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == SampleMaps.Field);
             var gate = portal.Transform.Position;
 
             WalkIntoPortal(game, gate);
@@ -24,7 +22,7 @@ public sealed class TravelScenarios
 
             WalkIntoPortal(game, gate);
             game.Click("OK");
-            Arrive(game, Field);
+            Arrive(game, SampleMaps.Field);
             Assert.True(game.Player.Avatar.DistanceTo(Me.Transform.Position) < 0.5f);
         });
 
@@ -50,7 +48,7 @@ public sealed class TravelScenarios
     /// <returns>How many objects are alive afterwards, hidden ones included.</returns>
     private static int GoThereAndBack(Game game)
     {
-        foreach (var map in new[] { Field, Zones.Town })
+        foreach (var map in new[] { SampleMaps.Field, Zones.Town })
         {
             game.Command($"/warp {map}");
             Arrive(game, map);

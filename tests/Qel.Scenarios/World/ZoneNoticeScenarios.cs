@@ -5,7 +5,6 @@ namespace Qel.Scenarios;
 
 public sealed class ZoneNoticeScenarios
 {
-    private const uint Field = 1;
     private const uint Crypt = 101;
     private const uint RiftCamp = 30003;
 
@@ -26,7 +25,7 @@ public sealed class ZoneNoticeScenarios
             });
 
             refusals.Enqueue(ERR_NO_ZONE);
-            game.Command($"/warp {Field}");
+            game.Command($"/warp {SampleMaps.Field}");
             game.UntilShown("You are being moved to Amber Ford.");
             game.UntilShown(CNetHandler.s_Instance.GetServerErrorLocalText((int)ERR_NO_ZONE), game.Find<CMessageBox>());
             game.Shot("refused-select");
@@ -35,7 +34,7 @@ public sealed class ZoneNoticeScenarios
 
             refusals.Enqueue(ERR_SUCCESS);
             refusals.Enqueue(ERR_NO_LEVEL);
-            game.Command($"/warp {Field}");
+            game.Command($"/warp {SampleMaps.Field}");
             game.UntilShown("Your level does not allow you to enter.");
             StaysIn(game, Zones.Town);
 
@@ -97,7 +96,7 @@ public sealed class ZoneNoticeScenarios
                 isRefused = true;
             });
 
-            game.Command($"/warp {Field}");
+            game.Command($"/warp {SampleMaps.Field}");
             var box = game.Find<CMessageBox>();
             game.UntilShown($"Something went wrong (code {UnknownCode}).", box);
             Assert.False(game.Shows("server_error_"));
