@@ -120,7 +120,7 @@ public class SlotTests : WidgetTest
         {
             m_item_uid = 9,
             m_item_index = Potion,
-            m_cCnt = 12,
+            m_cCnt = 12345,
             m_blLock = true,
         };
         Rect resting = IconArea(slot, () => slot.SetItem(potions));
@@ -135,8 +135,40 @@ public class SlotTests : WidgetTest
         Assert.All(MarkAreas(slot), mark => Assert.False(mark.Overlaps(caption), "The caption lies over a mark."));
         Assert.All(MarkAreas(slot), mark => Assert.Equal(mark, slot.Rect.ScreenRect.Intersect(mark)));
 
+        // The long count, which now lies over the icon, reads on a backing that ends where the count's box does.
+        Rect count = slot.m_txtCount.Rect.ScreenRect;
+        Rect back = CountBack(slot).Rect.ScreenRect;
+        Assert.True(CountBack(slot).Node.IsActiveInScene);
+        Assert.True(back.Width >= slot.m_txtCount.PreferredWidth * 0.9f && back.Width < count.Width + 4, $"{back}");
+        Assert.True(back.Bottom == count.Bottom && back.Right >= count.Right && !back.Overlaps(caption), $"{back}");
+
         Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
         Assert.Equal(restingMarks, MarkAreas(slot));
+        Assert.False(CountBack(slot).Node.IsActive);
+    }
+
+    /// <summary>A caption can be shown with no text, as over a locked potion in the equipment window.</summary>
+    [Fact]
+    public void ACaptionWithoutATextLeavesTheTileAsItIs()
+    {
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
+        window.m_nUID = UI_UID.Dissolve;
+        var potions = new CNetData.CItemData
+        {
+            m_item_uid = 9,
+            m_item_index = Potion,
+            m_cCnt = 12,
+        };
+        Rect resting = IconArea(slot, () => slot.SetItem(potions));
+        Rect[] restingMarks = MarkAreas(slot);
+
+        slot.SetSelect(true);
+        slot.m_txtSelect!.Text = "";
+        RunClock(0.1f);
+        Assert.True(slot.m_txtSelect.Node.IsActiveInScene);
+        Assert.Equal(resting, IconArea(slot, () => { }));
+        Assert.Equal(restingMarks, MarkAreas(slot));
+        Assert.False(slot.Node.Child("CaptionBack")!.IsActive);
     }
 
     [Fact]
@@ -169,6 +201,8 @@ public class SlotTests : WidgetTest
         Ui.LayoutNow();
         return slot.m_imgItem.Rect.ScreenRect;
     }
+
+    private static Image CountBack(CUIItemSlot slot) => slot.Node.Child("CountBack")!.Require<Image>();
 
     /// <summary>The count and the lock mark in the tile's bottom corners.</summary>
     private static Rect[] MarkAreas(CUIItemSlot slot) =>
