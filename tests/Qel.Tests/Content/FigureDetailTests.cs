@@ -37,7 +37,7 @@ public class FigureDetailTests
         ArtMesh shadow = model.Parts.Single(part => part.Name.EndsWith("_Shadow")).Mesh;
         ArtMesh far = player.Dressed(0, Detail.Far);
 
-        Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.85);
+        Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.86);
         Assert.InRange(far.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.75);
         Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.6));
         AssertAsLarge(dressed, dummy);

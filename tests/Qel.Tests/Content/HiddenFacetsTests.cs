@@ -37,6 +37,44 @@ public class HiddenFacetsTests
         Assert.True(HiddenFacets.Without(mesh).Facets.Count == kept, placement);
     }
 
+    public static TheoryData<string, int, int, Finish, int> FigureCases =>
+        new()
+        {
+            { "both on one bone", 3, 3, Finish.Matte, 12 },
+            { "a glowing wall", 3, 3, Finish.Glow, 12 },
+            // A panel on another bone moves out of the wall as the figure moves.
+            { "on different bones", 3, 4, Finish.Matte, 12 + 12 },
+            { "a wall that bends between two bones", -1, 3, Finish.Matte, 12 + 12 },
+            { "a veil", 3, 3, Finish.Veil, 12 + 12 },
+            { "a wall of light", 3, 3, Finish.Light, 12 + 12 },
+        };
+
+    /// <param name="wallBone">The wall's bone; below 0, its back follows another bone than its front.</param>
+    [Theory]
+    [MemberData(nameof(FigureCases))]
+    public void InAFigureOnlyAnOpaqueSolidHidesWhatFollowsTheSameBone(
+        string wall,
+        int wallBone,
+        int panelBone,
+        Finish finish,
+        int kept
+    )
+    {
+        ArtMesh solid = Wall.Repainted(_ => Grey with { Finish = finish })
+            .Map(corner =>
+                corner with
+                {
+                    Bone =
+                        wallBone >= 0 ? wallBone
+                        : corner.Position.Z > 0 ? 1
+                        : 2,
+                }
+            );
+        var mesh = new ArtMesh(solid.Facets);
+        mesh.Add(Panel(0, 0.04f).Map(corner => corner with { Bone = panelBone }));
+        Assert.True(HiddenFacets.Without(mesh).Facets.Count == kept, wall);
+    }
+
     [Fact]
     public void AWallWithoutAFaceHidesNothing()
     {

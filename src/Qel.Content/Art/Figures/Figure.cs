@@ -74,7 +74,7 @@ public sealed class Figure
         };
         ArtMesh mesh = builder.Build(_statement.List("shapes"), _statement);
         mesh.Add(builder.Build(_statement.Children));
-        return mesh.Facets.Count > 0 ? mesh : throw _statement.Fault("a figure needs shapes");
+        return mesh.Facets.Count > 0 ? HiddenFacets.Without(mesh) : throw _statement.Fault("a figure needs shapes");
     }
 
     private ArtMesh Posed(ArtMesh mesh) =>

@@ -51,13 +51,18 @@ public sealed class PlayerClass
         return parts;
     }
 
-    /// <summary>The class wearing the part with this index in every slot, or the slot's last one.</summary>
+    /// <summary>
+    /// The class wearing the part with this index in every slot, or the slot's last one. One part can hide facets of
+    /// another, such as a neck within a collar.
+    /// </summary>
     public ArtMesh Dressed(int index, Detail detail) =>
-        new(
-            Slots
-                .Select(Lines)
-                .Select(lines => lines[Math.Min(index, lines.Count - 1)])
-                .SelectMany(chosen => Mesh(chosen.Line, chosen.Tier, detail).Facets)
+        HiddenFacets.Without(
+            new(
+                Slots
+                    .Select(Lines)
+                    .Select(lines => lines[Math.Min(index, lines.Count - 1)])
+                    .SelectMany(chosen => Mesh(chosen.Line, chosen.Tier, detail).Facets)
+            )
         );
 
     public ArtMesh Posed(ArtMesh mesh, string clip, float fraction = 0) =>
@@ -104,9 +109,7 @@ public sealed class PlayerClass
         string colours = _statement.Required("colours");
         string[] layers = tier == 0 ? [colours] : [colours, $"{colours}-{tier}"];
         var palette = new ArtPalette(_library, [.. layers, .. line.List("colours")], line);
-        return new ShapeBuilder(_library, palette, Armature) { Tier = tier, Detail = detail }.Build(
-            line.List("shapes"),
-            line
-        );
+        var builder = new ShapeBuilder(_library, palette, Armature) { Tier = tier, Detail = detail };
+        return HiddenFacets.Without(builder.Build(line.List("shapes"), line));
     }
 }

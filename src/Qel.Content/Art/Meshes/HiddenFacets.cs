@@ -8,6 +8,10 @@ namespace Qel.Content;
 /// <remarks>
 /// A point behind the planes of all the facets of a closed solid is inside it, whether it is convex or not: that is
 /// the part of it from which all of its surface is seen. A solid that faces inward has no such point.
+/// <para>
+/// In a figure only a solid that follows one bone hides, and only facets that follow the same bone, so that they stay
+/// within it in every pose. Nor does a solid that light passes through hide anything.
+/// </para>
 /// </remarks>
 public static class HiddenFacets
 {
@@ -81,6 +85,8 @@ public static class HiddenFacets
     private sealed class Solid(List<Facet> facets, HashSet<int> members)
     {
         private readonly Plane[] _planes = [.. facets.Select(PlaneOf)];
+        private readonly int? _bone = BoneOf(facets);
+        private readonly bool _isOpaque = facets.TrueForAll(IsOpaque);
 
         public HashSet<int> Members { get; } = members;
         public Vector3 Min { get; } = new ArtMesh(facets).Extent.Min;
@@ -88,6 +94,9 @@ public static class HiddenFacets
 
         public bool Hides(Facet facet)
         {
+            if (!_isOpaque || _bone is null || BoneOf([facet]) != _bone)
+                return false;
+
             Vector3 front = facet.Centre + facet.Normal * FrontOffset;
             return IsWithin(facet.A.Position, _planes, OnSurface)
                 && IsWithin(facet.B.Position, _planes, OnSurface)
@@ -95,6 +104,16 @@ public static class HiddenFacets
                 && IsWithin(front, _planes, -OnSurface);
         }
     }
+
+    /// <summary>The bone that all the corners follow, or null where they follow several.</summary>
+    private static int? BoneOf(List<Facet> facets)
+    {
+        int bone = facets[0].A.Bone;
+        bool isRigid = facets.TrueForAll(facet => facet.A.Bone == bone && facet.B.Bone == bone && facet.C.Bone == bone);
+        return isRigid ? bone : null;
+    }
+
+    private static bool IsOpaque(Facet facet) => facet.Paint.Finish is Finish.Matte or Finish.Glow or Finish.Foliage;
 
     private static bool IsWithin(Vector3 point, Plane[] planes, float slack) =>
         Array.TrueForAll(planes, plane => Plane.DotCoordinate(plane, point) <= slack);
