@@ -97,7 +97,7 @@ public sealed class StoryScenarios
 
             var journal = game.OpenChallenges("Story").m_QuestMainView;
             game.Click("Amber Ford", journal);
-            game.Click("(3-6) The First Ember : Defeat Ember Golems", journal);
+            game.Click("(3-7) The First Ember : Defeat Ember Golems", journal);
             game.UntilShown("choose the bigger flask", journal);
             game.Shot("potion-advice-in-the-journal");
         });
