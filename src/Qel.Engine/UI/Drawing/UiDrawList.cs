@@ -117,11 +117,14 @@ public sealed class UiDrawList
     {
         Span<Batch> batches = CollectionsMarshal.AsSpan(_batches);
         int found = None;
-        for (int i = batches.Length - 1; i >= Math.Max(0, batches.Length - RunsSearched); i--)
+        int earliest = Math.Max(0, batches.Length - RunsSearched);
+        for (int i = batches.Length - 1; i >= earliest; i--)
         {
             if (batches[i].State == state)
                 found = i;
-            if (Covers(batches[i], bounds))
+
+            // Nothing lies before the earliest run searched, so what it holds stops nothing.
+            if (i > earliest && Covers(batches[i], bounds))
                 break;
         }
         return found;
