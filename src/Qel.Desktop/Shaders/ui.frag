@@ -1,6 +1,8 @@
 in vec2 uv;
-in vec2 maskUv;
 in vec4 tint;
+#ifdef MASKED
+in vec2 maskUv;
+#endif
 out vec4 result;
 
 uniform sampler2D picture, mask;
