@@ -51,24 +51,28 @@ public partial class CUILabel
     /// <summary>Where names crowd, the nearer one is drawn over the farther, as the objects themselves are.</summary>
     private static void DrawNearerOverFarther()
     {
-        if (IsInDrawingOrder(s_listShown))
+        if (s_listShown.Count == 0 || IsInDrawingOrder(s_listShown, s_listShown[0].Node.Parent!))
             return;
 
         foreach (var label in s_listShown)
             label.Node.MoveToLast();
     }
 
-    private static bool IsInDrawingOrder(List<CUILabel> labels)
+    /// <summary>
+    /// Whether the labels, all children of the root, come among its children in their order. One walk over the
+    /// children, as asking each label for its place would search them once per label.
+    /// </summary>
+    private static bool IsInDrawingOrder(List<CUILabel> labels, SceneObject root)
     {
-        int last = -1;
-        foreach (var label in labels)
+        var children = root.Children;
+        int next = 0;
+        for (int i = 0; i < children.Count && next < labels.Count; i++)
         {
-            int place = label.Node.SiblingIndex;
-            if (place < last)
-                return false;
-            last = place;
+            // Labels on one object share its place.
+            while (next < labels.Count && labels[next].Node == children[i])
+                next++;
         }
-        return true;
+        return next == labels.Count;
     }
 
     public void UpdateLabel()

@@ -32,6 +32,9 @@ public sealed class PlateCrowd
     private readonly List<Vector2> _shifts = [];
     private readonly List<int> _order = [];
     private readonly List<Rect> _kept = [];
+
+    /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
+    private readonly List<Rect> _keptInner = [];
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _captions = [];
     private bool _areCaptionsFound;
@@ -87,9 +90,11 @@ public sealed class PlateCrowd
 
         // A faded name takes no room, so a third one beyond it may still be read.
         _kept.Clear();
+        _keptInner.Clear();
         if (!_areCaptionsFound)
             FindCaptionRoom();
-        _kept.AddRange(_captions);
+        foreach (Rect caption in _captions)
+            Keep(caption);
         foreach (int spot in _order)
         {
             Rect area = _spots[spot].Area;
@@ -105,7 +110,7 @@ public sealed class PlateCrowd
             if (shift is { } move)
             {
                 _shifts[spot] = move;
-                _kept.Add(Moved(area, move));
+                Keep(Moved(area, move));
             }
         }
     }
@@ -184,12 +189,20 @@ public sealed class PlateCrowd
         ];
     }
 
+    private void Keep(Rect area)
+    {
+        _kept.Add(area);
+        _keptInner.Add(Inner(area));
+    }
+
     /// <param name="wholly">Counts the blank margins too.</param>
     private bool OverlapsKept(Rect area, bool wholly)
     {
-        foreach (Rect kept in _kept)
+        var boxes = wholly ? _kept : _keptInner;
+        var box = wholly ? area : Inner(area);
+        foreach (Rect kept in boxes)
         {
-            if (wholly ? kept.Overlaps(area) : Covers(kept, area))
+            if (kept.Overlaps(box))
                 return true;
         }
         return false;
