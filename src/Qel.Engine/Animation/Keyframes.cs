@@ -5,6 +5,21 @@ public sealed class Keyframes<T>(float[] times, T[] values, Func<T, T, float, T>
 {
     public T At(float time)
     {
+        int piece = -1;
+        return At(time, ref piece);
+    }
+
+    /// <param name="piece">
+    /// The gap between keyframes that the last look fell in, or -1. A clip that plays on is still in it or in the next
+    /// one, which spares the search; it is set to the gap found this time.
+    /// </param>
+    public T At(float time, ref int piece)
+    {
+        if (IsWithin(piece, time))
+            return Between(piece, time);
+        if (IsWithin(piece + 1, time))
+            return Between(++piece, time);
+
         int next = Array.BinarySearch(times, time);
         if (next >= 0)
             return values[next];
@@ -14,6 +29,15 @@ public sealed class Keyframes<T>(float[] times, T[] values, Func<T, T, float, T>
             return values[0];
         if (next == times.Length)
             return values[^1];
-        return between(values[next - 1], values[next], (time - times[next - 1]) / (times[next] - times[next - 1]));
+
+        piece = next - 1;
+        return Between(piece, time);
     }
+
+    /// <summary>Strictly between the gap's ends, where no keyframe is met exactly.</summary>
+    private bool IsWithin(int piece, float time) =>
+        (uint)piece < (uint)(times.Length - 1) && times[piece] < time && time < times[piece + 1];
+
+    private T Between(int piece, float time) =>
+        between(values[piece], values[piece + 1], (time - times[piece]) / (times[piece + 1] - times[piece]));
 }

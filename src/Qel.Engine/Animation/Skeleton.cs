@@ -10,7 +10,7 @@ public sealed class Skeleton
     private readonly BonePose[] _rest;
     private readonly bool[] _isDriven;
     private readonly SceneObject _root;
-    private readonly Dictionary<Clip, int[]> _bindings = [];
+    private readonly Dictionary<Clip, Binding> _bindings = [];
 
     /// <summary>The bones rest as they stand now, unless the root has a <see cref="RestPose"/>.</summary>
     public Skeleton(SceneObject root, IEnumerable<Transform> bones)
@@ -35,12 +35,13 @@ public sealed class Skeleton
     public void Sample(Clip clip, float time, Span<BonePose> pose)
     {
         _rest.CopyTo(pose);
-        var boneOfTrack = Bind(clip);
+        var (boneOfTrack, pieces) = Bind(clip);
+        var tracks = clip.Tracks;
         for (int track = 0; track < boneOfTrack.Length; track++)
         {
             int bone = boneOfTrack[track];
             if (bone >= 0)
-                pose[bone] = clip.Tracks[track].At(time, _rest[bone]);
+                pose[bone] = tracks[track].At(time, _rest[bone], pieces.AsSpan(track * 3, 3));
         }
     }
 
@@ -61,19 +62,22 @@ public sealed class Skeleton
         }
     }
 
-    private int[] Bind(Clip clip)
+    private Binding Bind(Clip clip)
     {
-        if (_bindings.TryGetValue(clip, out var boneOfTrack))
-            return boneOfTrack;
+        if (_bindings.TryGetValue(clip, out var binding))
+            return binding;
 
-        boneOfTrack = new int[clip.Tracks.Count];
+        var boneOfTrack = new int[clip.Tracks.Count];
         for (int track = 0; track < boneOfTrack.Length; track++)
         {
             int bone = boneOfTrack[track] = IndexOf(clip.Tracks[track].Bone);
             if (bone >= 0)
                 _isDriven[bone] = true;
         }
-        return _bindings[clip] = boneOfTrack;
+
+        var pieces = new int[boneOfTrack.Length * 3];
+        Array.Fill(pieces, -1);
+        return _bindings[clip] = new Binding(boneOfTrack, pieces);
     }
 
     private int IndexOf(string name)
@@ -85,4 +89,7 @@ public sealed class Skeleton
         }
         return -1;
     }
+
+    /// <summary>The bone that each of a clip's tracks moves, and where in its keyframes each track was last sampled.</summary>
+    private readonly record struct Binding(int[] BoneOfTrack, int[] Pieces);
 }

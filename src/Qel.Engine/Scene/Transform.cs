@@ -123,9 +123,13 @@ public class Transform : Component
 
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
+        // A pose moves every bone in every frame, so the turn and scale are set together, with one mark.
         LocalPosition = position;
-        LocalRotation = rotation;
-        LocalScale = scale;
+        if (_localRotation.Equals(rotation) && _localScale.Equals(scale))
+            return;
+        _localRotation = rotation;
+        _localScale = scale;
+        MarkMoved();
     }
 
     /// <summary>Puts the object on its parent's origin, unturned and unscaled.</summary>

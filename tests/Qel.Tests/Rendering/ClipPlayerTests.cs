@@ -84,6 +84,17 @@ public class ClipPlayerTests : EngineTest
         Assert.Equal(value, keys.At(time), 4);
     }
 
+    [Fact]
+    public void Keyframes_looked_up_from_the_last_gap_agree_with_a_fresh_look()
+    {
+        var keys = new Keyframes<float>([0, 0.5f, 1, 2, 3], [10, 20, 40, 35, 0], float.Lerp);
+        float[] times = [0.1f, 0.2f, 0.6f, 0.7f, 1.5f, 2.5f, 0.3f, 1, 1.2f, 2.9f, 3.5f, 2.1f, -1, 0.25f, 0.75f];
+
+        int piece = -1;
+        foreach (float time in times)
+            Assert.Equal(keys.At(time), keys.At(time, ref piece));
+    }
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];
