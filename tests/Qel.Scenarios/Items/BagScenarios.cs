@@ -7,6 +7,7 @@ public sealed class BagScenarios
 {
     private const uint Longsword = 10203;
     private const uint HastePotion = 1011;
+    private const float TitleBarHeight = 56;
 
     [Fact]
     public void Equipment_is_compared_worn_switched_and_taken_off() =>
@@ -114,6 +115,31 @@ public sealed class BagScenarios
             game.Shot("bag-lock-row");
             Assert.Equal(capacity + 5, game.All<CUIItemSlot>(bag).Count(slot => !slot.IsLockSlot));
             game.AssertBagAgrees();
+        });
+
+    /// <summary>With the bag open the small chat is hidden, so its lines go to the log, in the window's title bar.</summary>
+    [Fact]
+    public void Items_gained_with_the_bag_open_are_told_clear_of_the_item_details() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            game.Click(game.Slot("Sunforged Longsword"));
+            var details = game.Details().Rect.ScreenRect;
+            game.Command("/give 1211 1");
+            game.Command("/give 1001 1");
+
+            var notices = game.Find<CNotice>();
+            game.UntilShown("You obtained Small Health Potion x1.", notices);
+            var lines = game.All<Label>(notices).FindAll(line => line.Text.StartsWith("You obtained"));
+            Assert.Equal(2, lines.Count);
+            float titleBarBottom = Display.Height - (TitleBarHeight * game.Find<CUIEquip>().Rect.RootCanvas!.Scale);
+            foreach (Rect line in lines.Select(line => line.Rect.ScreenRect))
+            {
+                Assert.False(line.Overlaps(details), $"A line of the log at {line} lies on the details at {details}.");
+                Assert.True(line.Center.Y > titleBarBottom, $"A line of the log at {line} is below the title bar.");
+            }
+            game.Shot("bag-gains-logged");
         });
 
     [Fact]

@@ -5,6 +5,15 @@ public sealed partial class CNotice
 {
     private const float PopupGap = 16;
 
+    /// <summary>The log's place over the world: under the toasts' band.</summary>
+    private static readonly (Vector2 Offset, float Width) WorldLog = (new(0, -200), 480);
+
+    /// <summary>
+    /// The log's place while a full window is open: in its title bar, between the title and the currencies, where it
+    /// lies over none of the window's panels, such as the item details beside the bag.
+    /// </summary>
+    private static readonly (Vector2 Offset, float Width) TitleBarLog = (new(-110, -4), 380);
+
     /// <summary>The offset of the toast's own place, from the edge it is anchored to.</summary>
     private Vector2 m_vPlace;
 
@@ -24,11 +33,24 @@ public sealed partial class CNotice
         KeepOffPopups();
     }
 
-    // A popup may open while a toast is up, or close and free its place.
+    // A popup may open while a toast is up, or close and free its place; a full window may open under the log.
     protected override void OnLateUpdate()
     {
         if (m_MesBack.Node.IsActiveInScene)
             KeepOffPopups();
+        PlaceLog();
+    }
+
+    private void PlaceLog()
+    {
+        bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
+        var (offset, width) = isOverWindow ? TitleBarLog : WorldLog;
+        var log = m_goLog.Rect;
+        if (log.Offset == offset && log.FixedWidth == width)
+            return;
+
+        log.Offset = offset;
+        log.FixedWidth = width;
     }
 
     /// <summary>

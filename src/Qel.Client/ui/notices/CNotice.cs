@@ -20,6 +20,7 @@ public sealed partial class CNotice : CUIWindow
     private Label m_MesText;
     private Image m_MissionInfoBack;
     private Label m_MissionInfoText;
+    private SceneObject m_goLog;
     private List<Label> m_LogTexts = [];
     private int m_nLogIndex;
 
@@ -56,6 +57,7 @@ public sealed partial class CNotice : CUIWindow
     public void AddLogText(string log)
     {
         Engine.Log.Info($"CNotice.AddLogText {log}");
+        PlaceLog();
         var line = m_LogTexts[m_nLogIndex];
         m_nLogIndex = (m_nLogIndex + 1) % m_LogTexts.Count;
         line.SetActive(true);
