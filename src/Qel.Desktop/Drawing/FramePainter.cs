@@ -1,3 +1,5 @@
+using static Qel.Desktop.Device;
+
 namespace Qel.Desktop;
 
 /// <summary>Draws a whole frame: the cameras that fill textures, then each screen camera with its canvases.</summary>
@@ -10,12 +12,15 @@ internal sealed class FramePainter
     private readonly ScenePainter _scene;
     private readonly PostPainter _post;
     private readonly CanvasPainter _ui;
+    private readonly Action _paintLists;
+    private bool _isPainted;
 
     public FramePainter()
     {
         _scene = new ScenePainter(_store);
         _post = new PostPainter(_store);
         _ui = new CanvasPainter(_store);
+        _paintLists = PaintLists;
     }
 
     /// <summary>Whether the world's edges may be smoothed, when the quality level asks for it.</summary>
@@ -23,7 +28,8 @@ internal sealed class FramePainter
 
     public void Draw(Surface screen)
     {
-        Ui.BuildDrawLists();
+        Ui.OrderDrawLists();
+        _isPainted = false;
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } target)
@@ -40,6 +46,7 @@ internal sealed class FramePainter
         {
             for (; drawn < onScreen.Count && !(onScreen[drawn].Depth > list.Camera?.Depth); drawn++)
                 DrawCamera(onScreen[drawn], screen);
+            PaintLists();
             _ui.Draw(list, screen);
         }
         for (; drawn < onScreen.Count; drawn++)
@@ -58,6 +65,19 @@ internal sealed class FramePainter
         return surface;
     }
 
+    /// <summary>
+    /// Fills the canvases' lists once a frame, at the first chance: while the first screen camera's shadows are
+    /// filled, or else before the first list is drawn.
+    /// </summary>
+    private void PaintLists()
+    {
+        if (_isPainted)
+            return;
+
+        _isPainted = true;
+        Ui.PaintDrawLists();
+    }
+
     private void DrawCamera(Camera camera, Surface surface)
     {
         _view.Gather(camera);
@@ -68,15 +88,16 @@ internal sealed class FramePainter
         var effects = PostPainter.EffectsOf(camera);
         bool smooths = Quality.Level >= Quality.SmoothEdgesLevel && (CanAffordSmoothing || camera.Target is not null);
         bool isPlain = effects is null && !smooths && width == surface.Width;
+        var whileShadowsFill = camera.Target is null ? _paintLists : null;
         if (isPlain || _view.IsEmpty || camera.ClearMode == ClearMode.Keep)
         {
-            _scene.Draw(camera, _view, surface);
+            _scene.Draw(camera, _view, surface, whileShadowsFill);
             return;
         }
 
         string purpose = camera.Target is null ? "screen" : $"{width}x{height}";
         var picture = _store.Scratch(purpose, width, height, smooths ? SmoothSamples : 1);
-        _scene.Draw(camera, _view, picture);
+        _scene.Draw(camera, _view, picture, whileShadowsFill);
         if (smooths)
         {
             var resolved = _store.Scratch($"{purpose} resolved", width, height, hasDepth: false);

@@ -23,11 +23,18 @@ internal sealed class ScenePainter(DeviceStore store)
     private Action<ShaderProgram>? _prepare;
     private SunShadows? _shadows;
 
-    public void Draw(Camera camera, CameraView view, Surface surface)
+    /// <param name="whileShadowsFill">
+    /// Work of the caller's that draws nothing, done once the shadows are handed over. A software renderer holds up
+    /// the first draw that reads them until they are filled, so this work costs the frame no time.
+    /// </param>
+    public void Draw(Camera camera, CameraView view, Surface surface, Action? whileShadowsFill = null)
     {
         _light.Gather(camera, view);
         _shadows = NeedsShadows(view) ? _shadowMaps[(camera, SunShadows.SizeFor(Quality.ShadowDetail))] : null;
         _shadows?.Draw(camera, _light.ToSun, _painter);
+        if (IsSoftware && _shadows is not null && whileShadowsFill is not null)
+            Gl.Flush();
+        whileShadowsFill?.Invoke();
 
         surface.Clear(BackgroundOf(camera));
         _camera = camera;

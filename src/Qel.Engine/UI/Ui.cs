@@ -6,6 +6,7 @@ public static class Ui
     private static readonly List<Canvas> s_canvases = [];
     private static readonly List<Canvas> s_layers = [];
     private static readonly List<UiDrawList> s_drawLists = [];
+    private static readonly List<Canvas> s_unpainted = [];
     private static readonly UiPainter s_painter = new();
 
     /// <summary>What <see cref="BuildDrawLists"/> made, back to front.</summary>
@@ -25,13 +26,33 @@ public static class Ui
 
     public static void BuildDrawLists()
     {
+        OrderDrawLists();
+        PaintDrawLists();
+    }
+
+    /// <summary>
+    /// Lays the canvases out and puts their lists in drawing order, each with its camera but still empty, so that
+    /// the 3D pictures can be drawn among them before <see cref="PaintDrawLists"/> fills them.
+    /// </summary>
+    public static void OrderDrawLists()
+    {
         LayoutNow();
         s_drawLists.Clear();
+        s_unpainted.Clear();
         foreach (Canvas layer in SortLayers())
         {
-            s_painter.Paint(layer);
+            layer.DrawList.Begin(layer.Root.Camera, layer.PixelRect);
             s_drawLists.Add(layer.DrawList);
+            s_unpainted.Add(layer);
         }
+    }
+
+    /// <summary>Fills the lists that <see cref="OrderDrawLists"/> ordered.</summary>
+    public static void PaintDrawLists()
+    {
+        foreach (Canvas layer in s_unpainted)
+            s_painter.Paint(layer);
+        s_unpainted.Clear();
     }
 
     /// <summary>The front graphic that takes the pointer at a window pixel.</summary>

@@ -280,6 +280,38 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_canvas_on_a_camera_lies_under_the_cameras_above_it_while_the_world_has_shadows()
+    {
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        int frontLayer = Layers.Of("Front");
+        _camera.CullingMask = ~Layers.Mask("Front");
+
+        var front = _camera.Node.Clone().Require<Camera>();
+        (front.Depth, front.ClearMode, front.CullingMask) = (1, ClearMode.Keep, Layers.Mask("Front"));
+        var near = _cube.Node.Clone().Require<MeshRenderer>();
+        near.Node.Layer = frontLayer;
+        var green = new Color(0, 1, 0, 1);
+        near.Material = new Material(Shaders.Unlit) { Color = green };
+
+        var world = UiRect.Create("World canvas").Node;
+        world.Add<Canvas>().Camera = _camera;
+        UiRect.Create("Panel", world).Node.Add<Image>().Color = new Color(1, 1, 0, 1);
+        var overlay = UiRect.Create("Overlay").Node;
+        overlay.Add<Canvas>();
+        UiRect.Create("Wash", overlay).Node.Add<Image>().Color = new Color(1, 1, 1, 0.5f);
+
+        // The front camera's cube covers the world's panel, and the wash lies over both.
+        Assert.Equal((0.5f, 1f, 0.5f), Rounded(At(Vector3.Zero)));
+        Assert.Equal((1f, 1f, 0.5f), Rounded(At(new Vector3(-3, -2, 0))));
+
+        static (float, float, float) Rounded(Color color) =>
+            (MathF.Round(color.R, 1), MathF.Round(color.G, 1), MathF.Round(color.B, 1));
+    }
+
+    [Fact]
     public void A_tall_texture_and_changed_blocks_arrive_whole()
     {
         // Rows of 2 KB go up a few hundred at a time, so these pictures span several bands.
