@@ -12,7 +12,15 @@ internal sealed class FramePacer
 
     public float SecondsIntoFrame => (float)(Now - _frameStart);
 
+    /// <summary>When the present frame began, in this pacer's seconds.</summary>
+    public double FrameStart => _frameStart;
+
     private double Now => _clock.Elapsed.TotalSeconds;
+
+    public float SecondsSince(double start) => (float)(Now - start);
+
+    /// <summary>Whether the next frame is due already, so that it would start without waiting.</summary>
+    public bool IsNextDue(int framesPerSecond) => _due + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0) <= Now;
 
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one began.</summary>
     public float AwaitFrame(int framesPerSecond)

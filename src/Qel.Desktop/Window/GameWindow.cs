@@ -14,6 +14,8 @@ public sealed class GameWindow : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly SmoothingBudget _smoothing = new();
     private bool? _keepsAwake;
+    private bool _isDrawn;
+    private double _drawnFrameStart;
 
     /// <summary>Opens the window; its size is in points.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
@@ -44,8 +46,14 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Waits until the next frame is due, and runs it.</summary>
+    /// <remarks>
+    /// The frame drawn last is shown before the wait. When the next one is due at once, its logic runs first, while
+    /// a software renderer's threads are still filling the last one, which is shown just before the next is drawn.
+    /// </remarks>
     public void RunFrame()
     {
+        if (!_pacer.IsNextDue(Display.TargetFrameRate))
+            ShowDrawn();
         float seconds = _pacer.AwaitFrame(Display.TargetFrameRate);
         _events.Pump();
         MeasureDisplay();
@@ -72,13 +80,26 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        ShowDrawn();
         if (_window.IsMinimised)
             return;
 
         _painter.CanAffordSmoothing = _smoothing.IsAffordable;
         _painter.Draw(Surface.Window(Display.Width, Display.Height));
+        // Handed over now, the frame is filled while the next one's logic runs.
+        Device.Gl.Flush();
+        _isDrawn = true;
+        _drawnFrameStart = _pacer.FrameStart;
+    }
+
+    private void ShowDrawn()
+    {
+        if (!_isDrawn)
+            return;
+
+        _isDrawn = false;
         _window.Present();
-        _smoothing.Record(_pacer.SecondsIntoFrame, Display.TargetFrameRate);
+        _smoothing.Record(_pacer.SecondsSince(_drawnFrameStart), Display.TargetFrameRate);
     }
 
     private void FollowKeepAwake()
