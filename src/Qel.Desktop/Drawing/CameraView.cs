@@ -48,7 +48,10 @@ internal sealed class CameraView
     {
         var list = item.IsBlended ? Blended : Solid;
         if (item.Renderer is MeshRenderer { Pieces.Count: > 1 } scenery)
-            SceneryRuns.Add(item, scenery, new PiecesInView(frustum, scenery.MeshToWorld), list);
+        {
+            var inView = new PiecesInView(frustum, scenery.MeshToWorld);
+            SceneryRuns.Add(item, scenery, inView, list, SceneryRuns.CheaperThanADraw);
+        }
         else
             list.Add(item);
     }

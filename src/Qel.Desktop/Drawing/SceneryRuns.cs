@@ -9,7 +9,20 @@ internal static class SceneryRuns
         bool Keeps(in SceneryPiece piece);
     }
 
-    public static void Add<TFilter>(in DrawItem item, MeshRenderer scenery, TFilter filter, List<DrawItem> into)
+    /// <summary>
+    /// Without a graphics card a draw costs about as much as a hundred triangles, so a run in view goes on over the
+    /// pieces out of view that lie between, while they have fewer indices than this.
+    /// </summary>
+    public const int CheaperThanADraw = 300;
+
+    /// <param name="bridged">A run goes on over pieces left out that have fewer indices than this.</param>
+    public static void Add<TFilter>(
+        in DrawItem item,
+        MeshRenderer scenery,
+        TFilter filter,
+        List<DrawItem> into,
+        int bridged = 0
+    )
         where TFilter : struct, IFilter
     {
         var pieces = scenery.Pieces;
@@ -17,16 +30,17 @@ internal static class SceneryRuns
         int end = 0;
         for (int i = 0; i < pieces.Count; i++)
         {
-            if (filter.Keeps(pieces[i]))
-            {
-                start = start < 0 ? pieces[i].Part.Start : start;
-                end = pieces[i].Part.Start + pieces[i].Part.Count;
-            }
-            else if (start >= 0)
+            var part = pieces[i].Part;
+            if (!filter.Keeps(pieces[i]))
+                continue;
+
+            if (start >= 0 && part.Start - end >= bridged)
             {
                 into.Add(Run(item, start, end));
                 start = -1;
             }
+            start = start < 0 ? part.Start : start;
+            end = part.Start + part.Count;
         }
         if (start >= 0)
             into.Add(Run(item, start, end));

@@ -3,15 +3,20 @@ namespace Qel.Engine;
 /// <summary>Gathers triangles of many meshes into one, keeping the corners that they shared.</summary>
 internal sealed class SceneryChunk
 {
-    private const int Quarters = 4;
+    /// <summary>A square is culled by cells, this many along each side, four to each quarter.</summary>
+    public const int CellsAcross = 4;
+
+    private const int CellsInQuarter = 4;
+    private const int Cells = CellsAcross * CellsAcross;
 
     private readonly Mesh _mesh = new();
 
     /// <summary>
-    /// The triangles of each quarter of the square, which are laid out one after another: in each quarter those
-    /// that cast a lasting shadow first, so that they are drawn before the ground that they stand on.
+    /// The triangles of each cell of the square, which are laid out one after another quarter by quarter: in each
+    /// quarter those of its cells that cast a lasting shadow first, so that they are drawn before the ground that they
+    /// stand on and the lasting shadow takes no more draws than the quarters.
     /// </summary>
-    private readonly List<int>[] _pieces = [.. Enumerable.Range(0, Quarters * 2).Select(_ => new List<int>())];
+    private readonly List<int>[] _pieces = [.. Enumerable.Range(0, Cells * 2).Select(_ => new List<int>())];
 
     private readonly Dictionary<int, int> _copied = [];
     private Vertex[]? _source;
@@ -32,10 +37,10 @@ internal sealed class SceneryChunk
     /// <summary>Whether any of its triangles came from a renderer that receives shadows.</summary>
     public bool ReceivesShadows { get; private set; }
 
-    public void AddTriangle(Vertex[] vertices, int a, int b, int c, int quarter, MeshRenderer source)
+    public void AddTriangle(Vertex[] vertices, int a, int b, int c, int cell, MeshRenderer source)
     {
         ReceivesShadows |= source.ReceivesShadows;
-        var piece = _pieces[quarter * 2 + (source.BakesShadow ? 0 : 1)];
+        var piece = _pieces[PieceOf(cell, source.BakesShadow)];
         if (vertices != _source)
             _copied.Clear();
         _source = vertices;
@@ -49,7 +54,7 @@ internal sealed class SceneryChunk
     }
 
     /// <param name="pieces">
-    /// Gets the runs of triangles of each quarter that has any, with the box round them: those that cast a lasting
+    /// Gets the runs of triangles of each cell that has any, with the box round them: those that cast a lasting
     /// shadow and those that do not.
     /// </param>
     public Mesh Finish(bool isFaceted, List<SceneryPiece> pieces)
@@ -57,11 +62,20 @@ internal sealed class SceneryChunk
         foreach (var (index, piece) in _pieces.Index().Where(piece => piece.Item.Count > 0))
         {
             var part = new MeshPart(_mesh.Indices.Count, piece.Count, isFaceted);
-            pieces.Add(new SceneryPiece(BoxOf(piece), part, BakesShadow: index % 2 == 0));
+            pieces.Add(
+                new SceneryPiece(BoxOf(piece), part, BakesShadow: index % (2 * CellsInQuarter) < CellsInQuarter)
+            );
             _mesh.Indices.AddRange(piece);
         }
         _mesh.Parts.Add(new MeshPart(0, _mesh.Indices.Count, isFaceted));
         return _mesh.Commit();
+    }
+
+    /// <param name="cell">Counted so that the cells of each quarter follow each other.</param>
+    private static int PieceOf(int cell, bool bakesShadow)
+    {
+        int quarter = cell / CellsInQuarter;
+        return quarter * 2 * CellsInQuarter + (bakesShadow ? 0 : CellsInQuarter) + cell % CellsInQuarter;
     }
 
     private Bounds BoxOf(List<int> indices)

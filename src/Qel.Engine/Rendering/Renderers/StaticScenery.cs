@@ -2,12 +2,15 @@ namespace Qel.Engine;
 
 /// <summary>
 /// Merges the meshes below it, which must never move, into one mesh for each material and square of ground. The
-/// squares are culled one by one, and the quarters of each square again, and the original renderers are switched off.
+/// squares are culled one by one, and the cells of each square again, and the original renderers are switched off.
 /// What casts a lasting shadow and what does not, such as the ground, share a mesh, as they are drawn alike.
 /// </summary>
 public sealed class StaticScenery : Component
 {
     private const float ChunkSize = 16;
+
+    /// <summary>Where each cell comes in that count, by rows from the square's lower corner.</summary>
+    private static readonly int[] CellOrder = [0, 3, 4, 5, 1, 2, 7, 6, 14, 13, 8, 9, 15, 12, 11, 10];
 
     /// <summary>Grows whenever merged scenery appears or goes, so that kept shadows are drawn again.</summary>
     public static int Version { get; private set; }
@@ -77,7 +80,7 @@ public sealed class StaticScenery : Component
                     var key = look with { Square = square };
                     chunk = chunks.GetValueOrDefault(key) ?? (chunks[key] = new SceneryChunk());
                 }
-                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c, QuarterOf(at), source);
+                chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c, CellOf(at), source);
             }
         }
     }
@@ -85,12 +88,15 @@ public sealed class StaticScenery : Component
     private static (int X, int Z) SquareOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
 
-    /// <summary>Counted round the square, so that any two quarters side by side follow each other.</summary>
-    private static int QuarterOf(Vector3 point)
+    /// <summary>
+    /// The cells are counted along a curve through the square that keeps neighbours close: each quarter's four cells
+    /// follow each other, and the quarters go round the square. What a camera sees of a square is then few runs.
+    /// </summary>
+    private static int CellOf(Vector3 point)
     {
-        int x = (int)MathF.Floor(point.X * 2 / ChunkSize) & 1;
-        int z = (int)MathF.Floor(point.Z * 2 / ChunkSize) & 1;
-        return z == 0 ? x : 3 - x;
+        int x = (int)MathF.Floor(point.X * SceneryChunk.CellsAcross / ChunkSize) & (SceneryChunk.CellsAcross - 1);
+        int z = (int)MathF.Floor(point.Z * SceneryChunk.CellsAcross / ChunkSize) & (SceneryChunk.CellsAcross - 1);
+        return CellOrder[z * SceneryChunk.CellsAcross + x];
     }
 
     private static ChunkKey KeyOf(MeshRenderer source, int index, MeshPart part) =>
