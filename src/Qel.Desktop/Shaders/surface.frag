@@ -4,14 +4,25 @@
 #define PER_FACE
 #endif
 
+// Packed as the vertex shader packs them.
+#ifdef SILHOUETTE
+uniform vec4 tint;
+#else
 PER_FACE in vec4 sunlit;
+#endif
 PER_FACE in vec3 shaded;
 PER_FACE in vec3 paint;
 in vec3 lamplight;
-in float haze;
 in vec2 uv;
-in vec3 shadowPoint;
+in vec4 shadowPoint;
 in vec3 place;
+#if defined(SHADOWED)
+#define haze shadowPoint.w
+#elif defined(SOLID) && defined(FACETED) && defined(SKINNED)
+#define haze sunlit.a
+#else
+in float haze;
+#endif
 out vec4 result;
 
 uniform sampler2D picture;
@@ -38,12 +49,16 @@ float ripples()
 
 void main()
 {
+#ifdef SILHOUETTE
+    vec4 surface = tint;
+#else
     vec4 surface = sunlit;
+#endif
 
 #ifdef SHADOWED
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 14.0, 0.0, 1.0);
-    surface.rgb = mix(sunlit.rgb, shaded, (1.0 - texture(shadows, shadowPoint)) * inside * shadowStrength);
+    surface.rgb = mix(sunlit.rgb, shaded, (1.0 - texture(shadows, shadowPoint.xyz)) * inside * shadowStrength);
 #endif
 
 #ifdef LAMPS

@@ -12,14 +12,24 @@ layout(location = 5) in vec4 boneWeights;
 #define PER_FACE
 #endif
 
+// Each value carried to the pixels makes every triangle dearer to set up, so haze rides in a spare lane where there
+// is one. A figure's facets are small enough to take one haze each.
+#ifndef SILHOUETTE
 PER_FACE out vec4 sunlit;
+#endif
 PER_FACE out vec3 shaded;
 PER_FACE out vec3 paint;
 out vec3 lamplight;
-out float haze;
 out vec2 uv;
-out vec3 shadowPoint;
+out vec4 shadowPoint;
 out vec3 place;
+#if defined(SHADOWED)
+#define haze shadowPoint.w
+#elif defined(SOLID) && defined(FACETED) && defined(SKINNED)
+#define haze sunlit.a
+#else
+out float haze;
+#endif
 
 uniform mat4 meshToWorld, worldToClip, worldToShadow;
 uniform vec3 eye, toSun, sunColor;
@@ -71,6 +81,7 @@ vec3 lampsAt(vec3 world)
     return sum;
 }
 
+#ifdef LIT
 void light(vec3 world, vec3 facing)
 {
     float towardEye = max(dot(facing, normalize(eye - world)), 0.0);
@@ -96,6 +107,7 @@ void light(vec3 world, vec3 facing)
     shaded = sunlit.rgb * mix(ambient, vec3(1.15), glow) + added + cool;
     sunlit.rgb = sunlit.rgb * mix(direct, vec3(1.15), glow) + added + cool * (1.0 - sun);
 }
+#endif
 
 void main()
 {
@@ -116,7 +128,6 @@ void main()
 #ifdef SILHOUETTE
     gl_Position = worldToClip * vec4(world + normalize(world - eye) * outlineShift.z, 1.0);
     gl_Position.xy += outlineShift.xy * gl_Position.w;
-    sunlit = tint;
 #else
     gl_Position = worldToClip * vec4(world, 1.0);
     sunlit = color * tint;
@@ -129,7 +140,7 @@ void main()
     light(world, normalize(facing));
 #endif
     uv = texturePoint;
-    shadowPoint = (worldToShadow * vec4(world, 1.0)).xyz;
+    shadowPoint.xyz = (worldToShadow * vec4(world, 1.0)).xyz;
 #ifdef WATER
     place = world;
 #else

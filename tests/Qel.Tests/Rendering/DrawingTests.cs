@@ -234,6 +234,70 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((Blue, Red), (At(new Vector3(0, 0.3f, 0)), At(new Vector3(0, 1.7f, 0))));
     }
 
+    public enum HazedSurface
+    {
+        Plain,
+        ShadowedFloor,
+        FacetedFigure,
+    }
+
+    /// <summary>Each kind of surface carries its haze to the pixels in its own way.</summary>
+    [Theory]
+    [InlineData(HazedSurface.Plain)]
+    [InlineData(HazedSurface.ShadowedFloor)]
+    [InlineData(HazedSurface.FacetedFigure)]
+    public void Half_the_haze_takes_a_surface_halfway_to_the_fog(HazedSurface kind)
+    {
+        _cube.Node.SetActive(false);
+        _camera.ClearMode = ClearMode.Sky;
+        var air = _camera.Node.Add<Atmosphere>();
+        (air.FogStart, air.FogEnd, air.FogAmount) = (0, 0.01f, 0);
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        var lit = new Material(Shaders.Lit) { Color = new Color(0.4f, 0.2f, 0.1f) };
+        var point = kind switch
+        {
+            HazedSurface.Plain => PlaceLit(Shapes.Cube, lit, Vector3.Zero, new Vector3(0, 0, -0.5f)),
+            HazedSurface.ShadowedFloor => PlaceLit(Shapes.Floor, lit, new Vector3(0, -2, 0), new Vector3(1, -2, 1)),
+            _ => PlaceFacetedFigure(lit),
+        };
+
+        var clear = At(point);
+        air.FogAmount = 0.5f;
+        var hazed = At(point);
+
+        Assert.NotEqual(air.FogColor, clear);
+        var halfway = new Vector3(clear.R + air.FogColor.R, clear.G + air.FogColor.G, clear.B + air.FogColor.B) / 2;
+        var miss = Vector3.Abs(new Vector3(hazed.R, hazed.G, hazed.B) - halfway);
+        Assert.True(
+            Math.Max(miss.X, Math.Max(miss.Y, miss.Z)) <= 2.5f / 255,
+            $"{hazed} is not halfway from {clear} to the fog"
+        );
+    }
+
+    private static Vector3 PlaceLit(Mesh mesh, Material material, Vector3 place, Vector3 seen)
+    {
+        var renderer = new SceneObject(mesh.Name).Add<MeshRenderer>();
+        (renderer.Mesh, renderer.Material) = (mesh, material);
+        renderer.Transform.SetLocal(place, Quaternion.Identity, new Vector3(mesh == Shapes.Floor ? 20 : 1));
+        renderer.ReceivesShadows = mesh == Shapes.Floor;
+        return seen;
+    }
+
+    /// <summary>A box of flat faces that follows one bone, as the figures' meshes are.</summary>
+    private static Vector3 PlaceFacetedFigure(Material material)
+    {
+        var figure = new SceneObject("Figure");
+        var mesh = new Mesh { BindPoses = [Matrix4x4.Identity], BoneNames = ["Bone"] };
+        foreach (var corner in Shapes.Cube.Vertices)
+            mesh.Vertices.Add(corner with { Weights = 255 });
+        mesh.Indices.AddRange(Shapes.Cube.Indices);
+        mesh.Parts.Add(new MeshPart(0, mesh.Indices.Count, IsFaceted: true));
+        var part = new SceneObject("Part", figure).Add<SkinnedRenderer>();
+        (part.Mesh, part.Bones, part.Material) = (mesh.Commit(), [new SceneObject("Bone", figure).Transform], material);
+        part.ReceivesShadows = false;
+        return new Vector3(0, 0, -0.5f);
+    }
+
     /// <summary>Two boxes, one above the other, that follow one bone.</summary>
     private static (Transform Bone, SkinnedRenderer Upper) Figure(float x, Material material)
     {
