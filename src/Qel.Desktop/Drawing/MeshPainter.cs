@@ -31,6 +31,8 @@ internal sealed class MeshPainter(DeviceStore store)
         var material = item.Material;
         float remaining = material.GetFloat(Uniforms.Dissolve);
         features |= ShapeFeatures(item) | (remaining < 1 ? SurfaceFeatures.Dissolve : 0);
+        if (features.HasFlag(SurfaceFeatures.Lit) && material.GetFloat(Uniforms.RimLevel) > 0)
+            features |= SurfaceFeatures.Rim;
 
         var program = _shaders.Use(features);
         if (_prepared.Add(program))

@@ -22,4 +22,7 @@ internal enum SurfaceFeatures
 
     /// <summary>One plain colour: outlines, blacked-out figures and shadow casters.</summary>
     Silhouette = 1 << 14,
+
+    /// <summary>A rim of light round the edges, as when a figure is struck.</summary>
+    Rim = 1 << 15,
 }

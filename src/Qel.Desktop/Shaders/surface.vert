@@ -91,7 +91,11 @@ void light(vec3 world, vec3 facing)
     float sun = max(dot(facing, toSun), 0.0);
     sun *= 1.8 - 0.8 * sun;
     vec3 direct = mix(ambient, max(sunColor, ambient), sun);
+#ifdef RIM
     vec3 added = emission + rim.rgb * (0.22 + pow(1.001 - towardEye, rim.a));
+#else
+    vec3 added = emission;
+#endif
 
 #ifdef SOLID
     float glow = 1.0 - color.a;

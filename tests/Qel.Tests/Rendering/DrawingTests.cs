@@ -274,6 +274,22 @@ public sealed class DrawingTests : EngineTest
         );
     }
 
+    [Fact]
+    public void A_rim_of_light_shows_only_while_its_level_is_up()
+    {
+        var lit = new Material(Shaders.Lit) { Color = new Color(0.4f, 0.2f, 0.1f) };
+        _cube.Material = lit;
+        var face = new Vector3(0, 0, -0.5f);
+        var plain = At(face);
+
+        lit.Set(Uniforms.RimColor, new Color(0, 0, 1));
+        lit.Set(Uniforms.RimLevel, 1.5f);
+        Assert.InRange(At(face).B, plain.B + 0.2f, 1);
+
+        lit.Set(Uniforms.RimLevel, 0);
+        Assert.Equal(plain, At(face));
+    }
+
     private static Vector3 PlaceLit(Mesh mesh, Material material, Vector3 place, Vector3 seen)
     {
         var renderer = new SceneObject(mesh.Name).Add<MeshRenderer>();
