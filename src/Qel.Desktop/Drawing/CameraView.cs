@@ -59,9 +59,20 @@ internal sealed class CameraView
     private static bool BelongsToCanvas(Renderer renderer) =>
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
 
-    /// <summary>Scenery comes before what moves, and squares of bare ground, which cast no shadow, after the rest of it.</summary>
-    private static (bool, bool, float) SolidOrder(DrawItem item) =>
-        (!item.IsStatic, item.Renderer is MeshRenderer { BakesShadow: false }, item.Distance);
+    /// <summary>
+    /// What the sun's shadows fall on comes last: a software renderer holds up the first draw that reads their map
+    /// until the map is filled, and the draws before it are worked out meanwhile. Then scenery comes before what
+    /// moves, and squares of bare ground, which cast no shadow, after the rest of it. The runs of one renderer keep
+    /// their order from frame to frame.
+    /// </summary>
+    private static (bool, bool, bool, float, int) SolidOrder(DrawItem item) =>
+        (
+            item.MayReadShadows,
+            !item.IsStatic,
+            item.Renderer is MeshRenderer { BakesShadow: false },
+            item.Distance,
+            item.Part.Start
+        );
 
     /// <summary>Still water lies under every effect, and light is added over smoke at the same place.</summary>
     private static (int, bool, float, Blend) BlendedOrder(DrawItem item) =>

@@ -9,6 +9,9 @@ internal readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart 
 
     public bool IsStatic => Renderer is MeshRenderer { IsStatic: true };
 
+    /// <summary>Whether it is lit and shaded by the sun's shadows, where their map reaches.</summary>
+    public bool MayReadShadows => (Renderer.ReceivesShadows || IsStatic) && Shaders.IsLit(Material.Shader);
+
     /// <summary>The item with the mesh of its whole group in its place, whose bones may blend where its own did not.</summary>
     public DrawItem DrawnWith(Mesh? whole) => whole is null ? this : this with { Mesh = whole, Part = whole.Parts[0] };
 

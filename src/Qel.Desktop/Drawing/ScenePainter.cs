@@ -94,7 +94,7 @@ internal sealed class ScenePainter(DeviceStore store)
 
     /// <summary>
     /// A software renderer works out vertices on this thread and fills pixels on others, but only once it is flushed.
-    /// Handing over the scenery early has it filled while the figures are still being posed.
+    /// Handing over the scenery early has it filled while what moves is still being posed.
     /// </summary>
     private void DrawSolids(List<DrawItem> items)
     {
@@ -147,11 +147,7 @@ internal sealed class ScenePainter(DeviceStore store)
         if (!Shaders.IsLit(shader))
             return features;
 
-        if (
-            _shadows is not null
-            && (item.Renderer.ReceivesShadows || item.IsStatic)
-            && _shadows.Covers(item.Renderer.Reach)
-        )
+        if (_shadows is not null && item.MayReadShadows && _shadows.Covers(item.Renderer.Reach))
             features |= SurfaceFeatures.Shadowed;
         if (_light.LampsReach(item.Renderer))
             features |= SurfaceFeatures.Lamps;
