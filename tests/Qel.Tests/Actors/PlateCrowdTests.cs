@@ -38,6 +38,26 @@ public sealed class PlateCrowdTests
         Assert.Equal(clear, isClear);
     }
 
+    /// <summary>In a fight the target stands close by, often nearer the camera, and its name over the player's bar.</summary>
+    [Fact]
+    public void The_target_steps_aside_from_the_players_own_name_and_bar_which_keep_their_place()
+    {
+        var own = new Rect(0, 0, 100, 32);
+        var target = new Rect(20, -10, 120, 20);
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(-60, -40, 100, 20), 4, isEmphasised: false);
+        crowd.Add(target, 8, isEmphasised: true, stacks: true);
+        crowd.Add(own, 12, isEmphasised: true, isOwn: true);
+
+        var isClear = new bool[3];
+        crowd.Arrange(isClear);
+        Assert.True(isClear[1] && isClear[2]);
+        Assert.Equal(Vector2.Zero, crowd.ShiftOf(2));
+        Rect moved = new(target.Min + crowd.ShiftOf(1), target.Size);
+        Assert.NotEqual(Vector2.Zero, crowd.ShiftOf(1));
+        Assert.False(moved.Overlaps(own), $"The target's name at {moved} lies over the player's own.");
+    }
+
     [Fact]
     public void A_name_that_shows_no_text_neither_fades_nor_hides_another()
     {

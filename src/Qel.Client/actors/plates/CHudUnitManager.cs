@@ -209,7 +209,10 @@ public sealed partial class CHudUnitManager : CUILabel
         SetNormalBackImage(!isTarget);
     }
 
-    /// <summary>The box around the name and its title, and the icons over them when it shows any.</summary>
+    /// <summary>
+    /// The box around the name and its title, the icons over them when it shows any, and the bars under them, so that a
+    /// name in front does not hide the health of the player's own plate.
+    /// </summary>
     protected internal override Rect CrowdArea()
     {
         if (m_Text.Text == "")
@@ -218,14 +221,27 @@ public sealed partial class CHudUnitManager : CUILabel
         Rect area = m_rectOffset;
         if (ShowsIcons())
             area.Height = Math.Max(area.Height + m_trTopIconAttach.Height, IconRowTop() - area.Y);
+        if (HudBar is { Node.IsActiveInScene: true } bar)
+            area = Joined(area, LocalBox(bar.Node.Rect));
         return area with { X = area.X + Node.Rect.Offset.X, Y = area.Y + Node.Rect.Offset.Y };
     }
 
+    private static Rect Joined(Rect a, Rect b)
+    {
+        Vector2 min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Min + a.Size, b.Min + b.Size) - min);
+    }
+
     /// <summary>The icon row hangs over the name by its own pivot, so its top is read from where it lies.</summary>
-    private float IconRowTop()
+    private float IconRowTop() => LocalBox(m_trTopIconAttach.Rect).Top;
+
+    /// <summary>Where a part lies from the plate's own point, which the name's box is measured from.</summary>
+    private Rect LocalBox(UiRect part)
     {
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
-        return (m_trTopIconAttach.Rect.ScreenRect.Top - Node.Rect.ScreenRect.Y) / scale;
+        Rect box = part.ScreenRect;
+        Vector2 origin = Node.Rect.ScreenRect.Min;
+        return new Rect((box.Min - origin) / scale, box.Size / scale);
     }
 
     private bool ShowsIcons()

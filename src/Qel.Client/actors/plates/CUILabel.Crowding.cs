@@ -42,7 +42,11 @@ public partial class CUILabel
         s_crowd.Clear();
         AddHudCovers();
         foreach (var label in labels)
-            s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, label.IsEmphasised(me), label.Stacks);
+        {
+            bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;
+            bool isPicked = !isOwn && label.IsPicked(me);
+            s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, isOwn || isPicked, label.Stacks || isPicked, isOwn);
+        }
 
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
@@ -77,8 +81,11 @@ public partial class CUILabel
     /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>
     private bool Stacks => m_eObjectBaseType == OT_DROP_ITEM;
 
-    private bool IsEmphasised(CActorMyPlayer me) =>
-        m_eObjectBaseType == OT_MY_EXCEPTION || me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
+    /// <summary>
+    /// The target, or the one that is picked. It is read after the player's own name, and steps aside into free room
+    /// rather than fade behind it: in a fight the two stand close together.
+    /// </summary>
+    private bool IsPicked(CActorMyPlayer me) => me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
 
     /// <summary>A name that was not shown in the last frame takes its alpha at once.</summary>
     private void FadeTo(float alpha)

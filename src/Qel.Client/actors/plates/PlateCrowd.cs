@@ -2,8 +2,8 @@ namespace Qel;
 
 /// <summary>
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
-/// over a name already kept fades behind it. What matters most is the player's own name and the target, then whatever
-/// is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
+/// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
+/// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
 /// nearest free room in the rows and columns around its place, so that every name of the heap is read.
 /// </summary>
 public sealed class PlateCrowd
@@ -71,9 +71,10 @@ public sealed class PlateCrowd
     /// <param name="depth">How far in front of the camera the name hangs.</param>
     /// <param name="isEmphasised">The player's own, or the one that is picked or attacked.</param>
     /// <param name="stacks">Moves into free room nearby rather than fade.</param>
-    public void Add(Rect area, float depth, bool isEmphasised, bool stacks = false)
+    /// <param name="isOwn">The player's own, which is kept before every other name.</param>
+    public void Add(Rect area, float depth, bool isEmphasised, bool stacks = false, bool isOwn = false)
     {
-        _spots.Add(new PlateSpot(area, depth, isEmphasised, stacks));
+        _spots.Add(new PlateSpot(area, depth, isEmphasised, stacks, isOwn));
         _shifts.Add(Vector2.Zero);
     }
 
@@ -212,6 +213,8 @@ public sealed class PlateCrowd
     {
         PlateSpot first = _spots[a];
         PlateSpot second = _spots[b];
+        if (first.IsOwn != second.IsOwn)
+            return first.IsOwn ? -1 : 1;
         if (first.IsEmphasised != second.IsEmphasised)
             return first.IsEmphasised ? -1 : 1;
 
@@ -219,5 +222,5 @@ public sealed class PlateCrowd
         return nearer != 0 ? nearer : a.CompareTo(b);
     }
 
-    private readonly record struct PlateSpot(Rect Area, float Depth, bool IsEmphasised, bool Stacks);
+    private readonly record struct PlateSpot(Rect Area, float Depth, bool IsEmphasised, bool Stacks, bool IsOwn);
 }
