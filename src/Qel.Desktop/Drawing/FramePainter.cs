@@ -52,6 +52,7 @@ internal sealed class FramePainter
         for (; drawn < onScreen.Count; drawn++)
             DrawCamera(onScreen[drawn], screen);
 
+        _post.EndFrame();
         _scene.EndFrame();
         _store.EndFrame();
     }
@@ -67,7 +68,7 @@ internal sealed class FramePainter
 
     /// <summary>
     /// Fills the canvases' lists once a frame, at the first chance: while the first screen camera's shadows are
-    /// filled, or else before the first list is drawn.
+    /// filled, or else before the first list is drawn. The effects begin then what they take from the frame before.
     /// </summary>
     private void PaintLists()
     {
@@ -75,6 +76,7 @@ internal sealed class FramePainter
             return;
 
         _isPainted = true;
+        _post.BeginFrame();
         Ui.PaintDrawLists();
     }
 

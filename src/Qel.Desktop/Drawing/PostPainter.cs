@@ -7,10 +7,8 @@ namespace Qel.Desktop;
 /// </summary>
 internal sealed class PostPainter(DeviceStore store)
 {
-    private const int BloomHeight = 144;
-
     private readonly ShaderFamily<Effects> _shaders = new("screen", "post");
-    private readonly ShaderFamily<BloomStep> _bloomShaders = new("screen", "bloom");
+    private readonly BloomPainter _bloom = new();
 
     [Flags]
     private enum Effects
@@ -23,22 +21,21 @@ internal sealed class PostPainter(DeviceStore store)
         Scaled = 16,
     }
 
-    private enum BloomStep
-    {
-        Bright,
-        Blur,
-    }
-
     public static PostEffects? EffectsOf(Camera camera) =>
         camera.Node.Get<PostEffects>() is { Enabled: true } post && Switches(post) != Effects.None ? post : null;
 
+    public void EndFrame() => _bloom.EndFrame();
+
+    /// <summary>Begins what the frame's effects can take from the pictures of the frame before.</summary>
+    public void BeginFrame() => _bloom.BeginFrame();
+
     public void Draw(PostEffects post, Surface picture, Surface surface)
     {
-        BeginFlat(blend: false);
         var effects = Switches(post) | (picture.Size == surface.Size ? 0 : Effects.Scaled);
-        uint bloom = post.Bloom ? DrawBloom(picture, post.BloomThreshold) : 0;
+        uint bloom = post.Bloom ? _bloom.Draw(picture, post.BloomThreshold) : 0;
         uint lookup = effects.HasFlag(Effects.Lookup) ? store.HandleOf(Unfiltered(post.LookupTable!)) : 0;
 
+        BeginFlat(blend: false);
         surface.Bind();
         var program = _shaders.Use(effects);
         program.SetTexture("picture", 0, picture.Picture);
@@ -63,26 +60,5 @@ internal sealed class PostPainter(DeviceStore store)
     {
         table.Mipmaps = false;
         return table;
-    }
-
-    private uint DrawBloom(Surface picture, float threshold)
-    {
-        int width = Math.Max(1, BloomHeight * picture.Width / picture.Height);
-        var glow = store.Scratch("bloom", width, BloomHeight, hasDepth: false);
-        var spare = store.Scratch("bloom blur", width, BloomHeight, hasDepth: false);
-        Filter(BloomStep.Bright, picture, glow, new Vector2(0.25f));
-        Filter(BloomStep.Blur, glow, spare, Vector2.UnitX);
-        Filter(BloomStep.Blur, spare, glow, Vector2.UnitY);
-        return glow.Picture;
-
-        void Filter(BloomStep step, Surface from, Surface to, Vector2 texels)
-        {
-            to.Bind();
-            var program = _bloomShaders.Use(step);
-            program.SetTexture("picture", 0, from.Picture);
-            program.Set("reach", texels / to.Size);
-            program.Set("threshold", threshold);
-            FillViewport();
-        }
     }
 }

@@ -43,10 +43,14 @@ internal sealed class Surface : IDisposable
     /// <summary>The texture that holds what was drawn.</summary>
     public uint Picture { get; }
 
+    /// <summary>Grows each time the surface is bound or copied into, so that a copy of it can tell it is out of date.</summary>
+    public int Revision { get; private set; }
+
     public static Surface Window(int width, int height) => new() { Width = width, Height = height };
 
     public void Bind()
     {
+        Revision++;
         Bound = this;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
         Gl.Viewport(0, 0, (uint)Width, (uint)Height);
@@ -68,6 +72,7 @@ internal sealed class Surface : IDisposable
 
     public void CopyTo(Surface other)
     {
+        other.Revision++;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._handle);
         var filter = other.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;

@@ -55,6 +55,67 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_bright_thing_glows_around_it_and_its_glow_moves_with_it()
+    {
+        using var window = OpenGlowingWindow();
+        _cube.Material = new Material(Shaders.Unlit) { Color = new Color(1, 1, 1, 1) };
+        var besideEdge = new Vector3(0.54f, 0, -0.5f);
+        window.RunFrame();
+        Assert.InRange(Brightness(window.Capture(), besideEdge), 0.05f, 0.9f);
+
+        // The frame after a move is shown with the glow of the frame before; the one after that has caught up.
+        _cube.Transform.Position = new Vector3(-3, 0, 0);
+        window.RunFrame();
+        Assert.Equal(0, Brightness(window.Capture(), besideEdge), 0.01f);
+    }
+
+    [Fact]
+    public void A_picture_that_another_camera_drew_over_lends_no_glow_to_the_next_frame()
+    {
+        using var window = OpenGlowingWindow();
+        var dim = new Color(0.2f, 0.2f, 0.2f, 1);
+        _cube.Material = new Material(Shaders.Unlit) { Color = dim };
+        var other = new SceneObject("Other camera").Add<Camera>();
+        (other.Depth, other.ClearMode, other.Background) = (1, ClearMode.Color, Color.Black);
+        other.Transform.Position = _camera.Transform.Position;
+        (other.CullingMask, _camera.CullingMask) = (Layers.Mask("InGameFx"), ~Layers.Mask("InGameFx"));
+        var bright = new SceneObject("Bright") { Layer = Layers.Of("InGameFx") }.Add<MeshRenderer>();
+        (bright.Mesh, bright.Material) = (Shapes.Cube, new Material(Shaders.Unlit) { Color = new Color(1, 1, 1, 1) });
+
+        // A smaller picture takes both cameras through the same picture, the other one last.
+        Quality.RenderWidth = 320;
+        try
+        {
+            window.RunFrame();
+            other.Node.SetActive(false);
+            Assert.Equal(0.2f, Brightness(window.Capture(), Vector3.Zero), 0.02f);
+        }
+        finally
+        {
+            Quality.RenderWidth = 0;
+        }
+    }
+
+    /// <summary>A window whose camera adds only a glow, over a black background.</summary>
+    private GameWindow OpenGlowingWindow()
+    {
+        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
+            Assert.Skip(whyNot);
+        probe.Dispose();
+
+        _camera.Background = Color.Black;
+        var post = _camera.Node.Add<PostEffects>();
+        (post.Grading, post.Vignette) = (false, false);
+        return new GameWindow("Test", 640, 360);
+    }
+
+    private float Brightness(Texture picture, Vector3 point)
+    {
+        var pixel = _camera.WorldToScreen(point);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y).R;
+    }
+
+    [Fact]
     public void Masks_outlines_blackening_and_dissolving_show()
     {
         var besideEdge = new Vector3(0.5f + 0.005f, 0, -0.5f);

@@ -1,0 +1,112 @@
+using static Qel.Desktop.Device;
+
+namespace Qel.Desktop;
+
+/// <summary>
+/// Blurs what is bright in a camera's picture into a small glow, in two passes: across, then upwards.
+/// </summary>
+/// <remarks>
+/// When the processor draws, a pass that reads what the pass before it drew waits until that is done, and the
+/// issuing of draws stops meanwhile. So the first pass of a frame's glow is begun early, from the picture of the frame
+/// before, while nothing reads it: the glow lags a frame behind the picture, and the frame waits for the glow's last
+/// pass alone. A picture met for the first time, or drawn over since, gets its glow from itself.
+/// </remarks>
+internal sealed class BloomPainter
+{
+    private const int GlowHeight = 144;
+
+    private readonly ShaderFamily<BloomStep> _shaders = new("screen", "bloom");
+    private readonly Dictionary<Surface, Glow> _glows = [];
+    private int _frame;
+
+    private enum BloomStep
+    {
+        Across,
+        Upward,
+    }
+
+    /// <summary>Finishes the glow of a picture, and gives its texture.</summary>
+    public uint Draw(Surface picture, float threshold)
+    {
+        if (!_glows.TryGetValue(picture, out var glow))
+            _glows[picture] = glow = new Glow(picture);
+
+        if (!glow.IsBegun || glow.Threshold != threshold)
+            Filter(BloomStep.Across, picture, glow.Across, threshold);
+        Filter(BloomStep.Upward, glow.Across, glow.Result, threshold);
+
+        glow.Threshold = threshold;
+        glow.IsBegun = false;
+        glow.DrawnInFrame = _frame;
+        glow.PictureRevision = picture.Revision;
+        return glow.Result.Picture;
+    }
+
+    /// <summary>Lets go of the glows of pictures that this frame did not finish, which may be gone.</summary>
+    public void EndFrame()
+    {
+        // Removing entries does not disturb the enumeration of a dictionary.
+        foreach (var (picture, glow) in _glows)
+        {
+            if (glow.DrawnInFrame == _frame)
+                continue;
+
+            glow.Dispose();
+            _glows.Remove(picture);
+        }
+        _frame++;
+    }
+
+    /// <summary>Begins the frame's glows from the pictures of the frame before, where nothing has drawn over them.</summary>
+    public void BeginFrame()
+    {
+        bool hasBegun = false;
+        foreach (var (picture, glow) in _glows)
+        {
+            if (glow.IsBegun || picture.Revision != glow.PictureRevision)
+                continue;
+
+            Filter(BloomStep.Across, picture, glow.Across, glow.Threshold);
+            glow.IsBegun = hasBegun = true;
+        }
+
+        // The processor starts on passes once they are flushed.
+        if (hasBegun)
+            Gl.Flush();
+    }
+
+    private void Filter(BloomStep step, Surface from, Surface to, float threshold)
+    {
+        BeginFlat(blend: false);
+        to.Bind();
+        var program = _shaders.Use(step);
+        program.SetTexture("picture", 0, from.Picture);
+        program.Set("texel", Vector2.One / to.Size);
+        program.Set("threshold", threshold);
+        FillViewport();
+    }
+
+    /// <summary>The glow of one picture, and what is needed to begin its next one.</summary>
+    private sealed class Glow(Surface picture) : IDisposable
+    {
+        public Surface Across { get; } = new(WidthFor(picture), GlowHeight, hasDepth: false);
+        public Surface Result { get; } = new(WidthFor(picture), GlowHeight, hasDepth: false);
+        public float Threshold { get; set; }
+
+        /// <summary>Whether the pass across already holds the picture of the frame before.</summary>
+        public bool IsBegun { get; set; }
+
+        public int DrawnInFrame { get; set; }
+
+        /// <summary>The picture's revision when the glow was finished: a later one means it has been drawn over.</summary>
+        public int PictureRevision { get; set; }
+
+        public void Dispose()
+        {
+            Across.Dispose();
+            Result.Dispose();
+        }
+
+        private static int WidthFor(Surface picture) => Math.Max(1, GlowHeight * picture.Width / picture.Height);
+    }
+}
