@@ -7,6 +7,7 @@ namespace Qel.Scenarios;
 public sealed class KillDuringSaveScenarios
 {
     private const int Kills = 25;
+    private const int KillsBeforeWaiting = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -24,7 +25,11 @@ public sealed class KillDuringSaveScenarios
             var last = 0;
             for (var kill = 0; kill < Kills; kill++)
             {
-                var found = StartAndKill(kind, folder.FullName, content, TimeSpan.FromMilliseconds(dice.Next(20, 200)));
+                // A loaded machine may take longer than the longest delay to save at all; once a few kills have
+                // found nothing, the next process is given time for a first save before its delay begins.
+                bool awaitsSave = last == 0 && kill >= KillsBeforeWaiting;
+                var delay = TimeSpan.FromMilliseconds(dice.Next(20, 200));
+                var found = StartAndKill(kind, folder.FullName, content, delay, awaitsSave);
                 Assert.True(
                     found >= last,
                     $"After kill {kill}, the start found {found?.ToString() ?? "neither"}; it had {last}."
@@ -43,8 +48,11 @@ public sealed class KillDuringSaveScenarios
         }
     }
 
-    /// <summary>Starts a saving process, kills it a while after its first save began, and returns what it found.</summary>
-    private static int? StartAndKill(string kind, string folder, string content, TimeSpan delay)
+    /// <summary>
+    /// Starts a saving process, kills it a while after its first save began (or ended, when it
+    /// <paramref name="awaitsSave"/>), and returns what it found.
+    /// </summary>
+    private static int? StartAndKill(string kind, string folder, string content, TimeSpan delay, bool awaitsSave)
     {
         var start = ScenarioProcess.StartInfo([SavingLoop.Switch, kind, folder, content]);
         using var process = Process.Start(start)!;
@@ -54,6 +62,12 @@ public sealed class KillDuringSaveScenarios
         {
             process.Kill();
             Assert.Fail($"The saving process did not start: {found} {process.StandardError.ReadToEnd()}");
+        }
+
+        if (awaitsSave && process.StandardOutput.ReadLine() != "saved")
+        {
+            process.Kill();
+            Assert.Fail($"The saving process stopped before its first save: {process.StandardError.ReadToEnd()}");
         }
 
         // On Linux this is SIGKILL, which gives the process no chance to finish what it writes.

@@ -2,7 +2,8 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// A process that reports which generation of a saved file it finds, and then saves newer ones until it is killed.
-/// A generation is whole when every value of it agrees; "found 0" means nothing was there.
+/// A generation is whole when every value of it agrees; "found 0" means nothing was there. It says "saved" once, after
+/// its first save.
 /// </summary>
 internal static class SavingLoop
 {
@@ -27,7 +28,11 @@ internal static class SavingLoop
         Console.WriteLine(found is { } kept ? $"found {kept}" : "found neither");
         Console.WriteLine("saving");
         for (var generation = (found ?? 0) + 1; ; generation++)
+        {
             files.Save(generation);
+            if (generation == (found ?? 0) + 1)
+                Console.WriteLine("saved");
+        }
     }
 
     private interface IFiles
