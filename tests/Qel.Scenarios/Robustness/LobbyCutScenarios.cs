@@ -59,6 +59,30 @@ public sealed class LobbyCutScenarios
             AssertNoBox(game);
         });
 
+    [Theory]
+    [InlineData(BeforeTheClick)]
+    [InlineData(CS_USER_PLAYER_NAME_CHANGE_REQ)]
+    public void A_new_name_confirmed_at_a_cut_is_given_once(int cutAt) =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Collector);
+            Choose(game, "Temp4821");
+            game.Click("m_btnGameStart");
+            game.Type("m_inpName", "Sable");
+            game.Click("Rename");
+            game.UntilShown("Change the name to Sable?");
+
+            var renamings = CountRequests(game, CS_USER_PLAYER_NAME_CHANGE_REQ);
+            CutAt(game, cutAt);
+            game.Click("OK");
+            game.Until(() => !game.CanClick("m_inpName") && !CLoading.Circle);
+            game.UntilShown("Sable");
+
+            Assert.Equal(1, renamings());
+            Assert.NotNull(game.Server.Roster.Find("Sable"));
+            AssertNoBox(game);
+        });
+
     /// <summary>Choosing a character changes nothing that a second choice would undo, so it may be sent again.</summary>
     [Theory]
     [InlineData(BeforeTheClick)]
