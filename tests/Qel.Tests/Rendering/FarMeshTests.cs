@@ -73,14 +73,14 @@ public class FarMeshTests : EngineTest
     {
         var sun = Viewpoint.Of(Quaternion.Identity) with { ForShadows = true };
         Assert.Same(_near, SeenAt(5));
-        Assert.Same(_shadow, _figure.MeshFor(sun));
+        Assert.Same(ShapeWelder.ShapeOf(_shadow), _figure.MeshFor(sun));
 
         SeenAt(30);
         _camera.IsOrthographic = true;
         Assert.Same(_far, SeenAt(5));
 
         _figure.ShadowMesh = null;
-        Assert.Same(_far, _figure.MeshFor(sun));
+        Assert.Same(ShapeWelder.ShapeOf(_far), _figure.MeshFor(sun));
     }
 
     [Fact]

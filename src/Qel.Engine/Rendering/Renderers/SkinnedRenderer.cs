@@ -58,8 +58,9 @@ public sealed class SkinnedRenderer : Renderer
 
     public override Mesh? MeshFor(Viewpoint view)
     {
+        // The sun sees only the shape, so corners that differ only in colour or normal are worked out once.
         if (view.ForShadows)
-            return ShadowMesh ?? Shown;
+            return (ShadowMesh ?? Shown) is { } caster ? ShapeWelder.ShapeOf(caster) : null;
         if (FarMesh is not null && !KeepsDetail && view.PixelsTall(FigurePosition, FigureHeight * Scale) is { } pixels)
             _far.Update(pixels);
         return Shown;
