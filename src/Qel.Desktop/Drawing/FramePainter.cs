@@ -68,7 +68,8 @@ internal sealed class FramePainter
 
     /// <summary>
     /// Fills the canvases' lists once a frame, at the first chance: while the first screen camera's shadows are
-    /// filled, or else before the first list is drawn. The effects begin then what they take from the frame before.
+    /// filled, or else before the first list is drawn. The effects then begin what they take from the frame before:
+    /// after the painting, as their first pass may wait for the shadows too.
     /// </summary>
     private void PaintLists()
     {
@@ -76,8 +77,8 @@ internal sealed class FramePainter
             return;
 
         _isPainted = true;
-        _post.BeginFrame();
         Ui.PaintDrawLists();
+        _post.BeginFrame();
     }
 
     private void DrawCamera(Camera camera, Surface surface)
