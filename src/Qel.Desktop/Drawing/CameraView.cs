@@ -60,19 +60,17 @@ internal sealed class CameraView
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
 
     /// <summary>
-    /// What the sun's shadows fall on comes last: a software renderer holds up the first draw that reads their map
-    /// until the map is filled, and the draws before it are worked out meanwhile. Then scenery comes before what
-    /// moves, and squares of bare ground, which cast no shadow, after the rest of it. The runs of one renderer keep
-    /// their order from frame to frame.
+    /// The stretches of the solid items that keep their turn. What the sun's shadows fall on comes last: a software
+    /// renderer holds up the first draw that reads their map until the map is filled, and the draws before it are
+    /// worked out meanwhile. Then scenery comes before what moves, and squares of bare ground, which cast no shadow,
+    /// after the rest of it.
     /// </summary>
-    private static (bool, bool, bool, float, int) SolidOrder(DrawItem item) =>
-        (
-            item.MayReadShadows,
-            !item.IsStatic,
-            item.Renderer is MeshRenderer { BakesShadow: false },
-            item.Distance,
-            item.Part.Start
-        );
+    public static (bool, bool, bool) SolidStretch(in DrawItem item) =>
+        (item.MayReadShadows, !item.IsStatic, item.Renderer is MeshRenderer { BakesShadow: false });
+
+    /// <summary>Within a stretch, the runs of one renderer keep their order from frame to frame.</summary>
+    private static ((bool, bool, bool), float, int) SolidOrder(DrawItem item) =>
+        (SolidStretch(item), item.Distance, item.Part.Start);
 
     /// <summary>Still water lies under every effect, and light is added over smoke at the same place.</summary>
     private static (int, bool, float, Blend) BlendedOrder(DrawItem item) =>

@@ -30,9 +30,7 @@ internal sealed class MeshPainter(DeviceStore store)
     {
         var material = item.Material;
         float remaining = material.GetFloat(Uniforms.Dissolve);
-        features |= ShapeFeatures(item) | (remaining < 1 ? SurfaceFeatures.Dissolve : 0);
-        if (features.HasFlag(SurfaceFeatures.Lit) && material.GetFloat(Uniforms.RimLevel) > 0)
-            features |= SurfaceFeatures.Rim;
+        features = ProgramOf(item, features);
 
         var program = _shaders.Use(features);
         if (_prepared.Add(program))
@@ -66,6 +64,18 @@ internal sealed class MeshPainter(DeviceStore store)
     }
 
     public void Draw(in DrawItem item) => store.MeshOf(item.Mesh).Draw(item.Part);
+
+    /// <summary>All that picks the program that draws the item, given what its surface needs.</summary>
+    public static SurfaceFeatures ProgramOf(in DrawItem item, SurfaceFeatures features)
+    {
+        var material = item.Material;
+        features |= ShapeFeatures(item);
+        if (material.GetFloat(Uniforms.Dissolve) < 1)
+            features |= SurfaceFeatures.Dissolve;
+        if (features.HasFlag(SurfaceFeatures.Lit) && material.GetFloat(Uniforms.RimLevel) > 0)
+            features |= SurfaceFeatures.Rim;
+        return features;
+    }
 
     private static SurfaceFeatures ShapeFeatures(in DrawItem item)
     {
