@@ -83,6 +83,11 @@ internal sealed class FramePainter
 
     private void DrawCamera(Camera camera, Surface surface)
     {
+        // A camera that sees no layer over the picture below, like the one the canvases are placed by, draws nothing;
+        // gathering its view would still look at every renderer.
+        if (camera.CullingMask == 0 && camera.ClearMode == ClearMode.Keep)
+            return;
+
         _view.Gather(camera);
         if (_view.IsEmpty && camera.ClearMode == ClearMode.Keep)
             return;
