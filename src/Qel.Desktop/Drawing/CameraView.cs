@@ -4,6 +4,8 @@ namespace Qel.Desktop;
 internal sealed class CameraView
 {
     private readonly List<DrawItem> _found = [];
+    private readonly KeyedSort<((bool, bool, bool), float, int)> _solidOrder = new();
+    private readonly KeyedSort<(int, bool, float, Blend)> _blendedOrder = new();
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -39,8 +41,8 @@ internal sealed class CameraView
                 AddInView(item, frustum);
         }
 
-        Solid.Sort(static (a, b) => SolidOrder(a).CompareTo(SolidOrder(b)));
-        Blended.Sort(static (a, b) => BlendedOrder(a).CompareTo(BlendedOrder(b)));
+        _solidOrder.Sort(Solid, static (item, _) => SolidOrder(item));
+        _blendedOrder.Sort(Blended, static (item, _) => BlendedOrder(item));
     }
 
     /// <summary>Merged scenery is drawn only in the runs of its pieces that are in view.</summary>

@@ -16,8 +16,9 @@ internal sealed class ScenePainter(DeviceStore store)
     private readonly ShaderProgram _sky = new("screen", "sky", []);
     private readonly DeviceCache<(Camera, int Size), SunShadows> _shadowMaps = new(key => new SunShadows(key.Size));
     private readonly FigureMerger _figures = new();
-    private readonly List<(DrawItem Item, SurfaceFeatures Program, int Turn)> _byProgram = [];
+    private readonly KeyedSort<((bool, bool, bool), SurfaceFeatures, int)> _programOrder = new();
     private Func<DrawItem, SurfaceFeatures>? _featuresOf;
+    private Func<DrawItem, int, ((bool, bool, bool), SurfaceFeatures, int)>? _programKey;
 
     // The camera of the pass, which the pass's delegate reads: one made for each pass would be garbage.
     private Camera? _camera;
@@ -114,19 +115,12 @@ internal sealed class ScenePainter(DeviceStore store)
     /// A software renderer pays for a change of program about as much as for a few hundred triangles, so within each
     /// stretch of the camera's order the items of one program are drawn together, each group still nearest first.
     /// </summary>
-    private void GroupByProgram(List<DrawItem> items)
-    {
-        _byProgram.Clear();
-        for (int i = 0; i < items.Count; i++)
-            _byProgram.Add((items[i], MeshPainter.ProgramOf(items[i], FeaturesOf(items[i])), i));
-        _byProgram.Sort(static (a, b) => ProgramOrder(a).CompareTo(ProgramOrder(b)));
-        for (int i = 0; i < items.Count; i++)
-            items[i] = _byProgram[i].Item;
-    }
-
-    private static ((bool, bool, bool), SurfaceFeatures, int) ProgramOrder(
-        (DrawItem Item, SurfaceFeatures Program, int Turn) entry
-    ) => (CameraView.SolidStretch(entry.Item), entry.Program, entry.Turn);
+    private void GroupByProgram(List<DrawItem> items) =>
+        _programOrder.Sort(
+            items,
+            _programKey ??= (item, turn) =>
+                (CameraView.SolidStretch(item), MeshPainter.ProgramOf(item, FeaturesOf(item)), turn)
+        );
 
     /// <param name="whole">The mesh of the item's whole group, drawn in its place.</param>
     private void DrawSurface(DrawItem item, Mesh? whole = null)
