@@ -1,5 +1,3 @@
-using static Qel.Desktop.Device;
-
 namespace Qel.Desktop;
 
 /// <summary>Draws a whole frame: the cameras that fill textures, then each screen camera with its canvases.</summary>
