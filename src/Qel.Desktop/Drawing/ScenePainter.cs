@@ -26,8 +26,9 @@ internal sealed class ScenePainter(DeviceStore store)
     private SunShadows? _shadows;
 
     /// <param name="whileShadowsFill">
-    /// Work of the caller's that draws nothing, done once the shadows are handed over. A software renderer holds up
-    /// the first draw that reads them until they are filled, so this work costs the frame no time.
+    /// Work of the caller's, done once the shadows are handed over and before the picture is begun. A software
+    /// renderer holds up the first draw that reads the shadows until they are filled, so work that does not read them
+    /// costs the frame no time there.
     /// </param>
     public void Draw(Camera camera, CameraView view, Surface surface, Action? whileShadowsFill = null)
     {
