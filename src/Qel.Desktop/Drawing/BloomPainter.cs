@@ -9,7 +9,8 @@ namespace Qel.Desktop;
 /// When the processor draws, a pass that reads what the pass before it drew waits until that is done, and the
 /// issuing of draws stops meanwhile. So the first pass of a frame's glow is begun early, from the picture of the frame
 /// before, while nothing reads it: the glow lags a frame behind the picture, and the frame waits for the glow's last
-/// pass alone. A picture met for the first time, or drawn over since, gets its glow from itself.
+/// pass alone. A picture met for the first time, drawn over since, or last glowed frames ago, as when pictures are only
+/// taken now and then, gets its glow from itself.
 /// </remarks>
 internal sealed class BloomPainter
 {
@@ -39,6 +40,7 @@ internal sealed class BloomPainter
         glow.IsBegun = false;
         glow.DrawnInFrame = _frame;
         glow.PictureRevision = picture.Revision;
+        glow.GameFrame = Clock.FrameNumber;
         return glow.Result.Picture;
     }
 
@@ -63,7 +65,7 @@ internal sealed class BloomPainter
         bool hasBegun = false;
         foreach (var (picture, glow) in _glows)
         {
-            if (glow.IsBegun || picture.Revision != glow.PictureRevision)
+            if (glow.IsBegun || !glow.IsRecent || picture.Revision != glow.PictureRevision)
                 continue;
 
             Filter(BloomStep.Across, picture, glow.Across, glow.Threshold);
@@ -100,6 +102,12 @@ internal sealed class BloomPainter
 
         /// <summary>The picture's revision when the glow was finished: a later one means it has been drawn over.</summary>
         public int PictureRevision { get; set; }
+
+        /// <summary>The game's frame when the glow was finished.</summary>
+        public int GameFrame { get; set; }
+
+        /// <summary>Whether its picture shows this game frame or the one before, and not an older scene.</summary>
+        public bool IsRecent => GameFrame >= Clock.FrameNumber - 1;
 
         public void Dispose()
         {

@@ -96,6 +96,20 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_picture_taken_some_frames_after_the_last_keeps_none_of_its_glow()
+    {
+        AddGlowOnly();
+        _cube.Material = new Material(Shaders.Unlit) { Color = new Color(1, 1, 1, 1) };
+        var besideEdge = new Vector3(0.54f, 0, -0.5f);
+        Assert.InRange(At(besideEdge).R, 0.05f, 0.9f);
+
+        // Scenarios and previews step the game between pictures, which then show scenes far apart.
+        _cube.Transform.Position = new Vector3(-3, 0, 0);
+        Step(2);
+        Assert.Equal(0, At(besideEdge).R, 0.01f);
+    }
+
     /// <summary>A window whose camera adds only a glow, over a black background.</summary>
     private GameWindow OpenGlowingWindow()
     {
@@ -103,10 +117,15 @@ public sealed class DrawingTests : EngineTest
             Assert.Skip(whyNot);
         probe.Dispose();
 
+        AddGlowOnly();
+        return new GameWindow("Test", 640, 360);
+    }
+
+    private void AddGlowOnly()
+    {
         _camera.Background = Color.Black;
         var post = _camera.Node.Add<PostEffects>();
         (post.Grading, post.Vignette) = (false, false);
-        return new GameWindow("Test", 640, 360);
     }
 
     private float Brightness(Texture picture, Vector3 point)
