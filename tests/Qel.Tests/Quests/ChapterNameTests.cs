@@ -28,4 +28,24 @@ public sealed class ChapterNameTests
             Assert.All(chapter, row => Assert.Equal(place, row.Main_Category_Name));
         });
     }
+
+    /// <summary>
+    /// A chapter named after its main map still holds a quest played elsewhere when the story moves on, so each quest
+    /// that is offered with a map must also be handed in under that map's name.
+    /// </summary>
+    [Fact]
+    public void Every_quest_is_handed_in_under_the_area_it_was_offered_in()
+    {
+        var offeredWithAMap = CGameTable.QuestData.DicContainer.Values.Where(row => row.Mission_Map_Id != 0).ToList();
+
+        Assert.NotEmpty(offeredWithAMap);
+        Assert.All(offeredWithAMap, row =>
+        {
+            string offeredIn = CGameTable.MapData.GetValue(row.Mission_Map_Id).Name;
+            Assert.True(
+                offeredIn == row.Main_Category_Name,
+                $"{row.Sub_Category_Name} is offered in {offeredIn} and handed in under {row.Main_Category_Name}."
+            );
+        });
+    }
 }
