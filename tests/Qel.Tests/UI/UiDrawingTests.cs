@@ -196,6 +196,20 @@ public sealed class UiDrawingTests : UiTest
         panel.Node.Add<UiGroup>().Alpha = 0;
         underlay.FindCovers(covers);
         Assert.Empty(covers);
+
+        // A map behind a small window covers only the window, and one wholly outside it nothing.
+        UiRect window = Box(hud, 60, 60, Anchor.BottomLeft);
+        window.Offset = new Vector2(200, 100);
+        window.Node.Add<ClipMask>();
+        UiRect map = Box(window, 400, 400, Anchor.BottomLeft);
+        map.Offset = new Vector2(-100, -100);
+        map.Node.Add<Image>();
+        UiRect beyond = Box(window, 20, 20, Anchor.BottomLeft);
+        beyond.Offset = new Vector2(100, 0);
+        beyond.Node.Add<Image>();
+        Step();
+        underlay.FindCovers(covers);
+        Assert.Equal([new Rect(200, 100, 60, 60)], covers);
     }
 
     [Fact]
