@@ -78,11 +78,16 @@ public sealed class PlateCrowdTests
     }
 
     [Theory]
-    [InlineData(44, 0, false)] // close under a button, where its caption would hang
-    [InlineData(44, -40, true)] // well below it
-    [InlineData(44, 30, true)] // over it, where it shows beside the rim
-    [InlineData(300, 0, true)] // under a panel, which has no caption
-    public void A_name_close_under_a_button_of_the_HUD_fades(float coverSize, float nameY, bool clear)
+    [InlineData(44, 0, -22, false)] // close under a button, where its caption would hang: it drops clear
+    [InlineData(44, 10, 0, true)] // partly over the button, too far to drop clear
+    [InlineData(44, -40, 0, false)] // well below it
+    [InlineData(300, 0, 0, false)] // touching a panel's edge, which has no caption
+    public void A_name_close_under_a_button_of_the_HUD_moves_clear_or_goes(
+        float coverSize,
+        float nameY,
+        float slideY,
+        bool hidden
+    )
     {
         var crowd = new PlateCrowd();
         crowd.AddCover(new Rect(0, 20, coverSize, coverSize));
@@ -90,20 +95,82 @@ public sealed class PlateCrowdTests
 
         var isClear = new bool[1];
         crowd.Arrange(isClear);
-        Assert.Equal(clear, isClear[0]);
+        Assert.Equal((hidden, !hidden, new Vector2(0, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
     }
 
-    [Fact]
-    public void An_icon_on_a_button_keeps_no_room_of_its_own_inside_the_button()
+    /// <summary>
+    /// A panel 300 wide and 100 high at the screen's top left; names 100 wide and 20 high, given by their corner. The
+    /// panel would cut them: "eral Goods" under the player's panel reads as another word.
+    /// </summary>
+    [Theory]
+    [InlineData(250, -10, 0, -8, false)] // reaching a little under the bottom: it drops clear
+    [InlineData(290, 30, 8, 0, false)] // a little under the right edge: it moves aside
+    [InlineData(150, 6, 0, -24, false)] // at the most a line down
+    [InlineData(150, 10, 0, 0, true)] // further under the panel: it goes
+    [InlineData(-50, 30, 0, 0, true)] // far under the panel from the side
+    [InlineData(400, 30, 0, 0, false)] // clear of it
+    public void A_name_partly_under_a_panel_slides_clear_or_goes(
+        float left,
+        float bottom,
+        float slideX,
+        float slideY,
+        bool hidden
+    )
     {
         var crowd = new PlateCrowd();
-        crowd.AddCover(new Rect(0, 20, 54, 54));
-        crowd.AddCover(new Rect(13, 33, 28, 28));
-        crowd.Add(new Rect(-20, 22, 60, 20), 5, isEmphasised: false);
+        crowd.AddCover(new Rect(0, 0, 300, 100));
+        crowd.Add(new Rect(left, bottom, 100, 20), 5, isEmphasised: false);
 
         var isClear = new bool[1];
         crowd.Arrange(isClear);
-        Assert.True(isClear[0]);
+        Assert.Equal((hidden, !hidden, new Vector2(slideX, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
+    }
+
+    [Fact]
+    public void A_name_does_not_slide_off_a_panel_onto_a_kept_name_and_a_hidden_one_takes_no_room()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 0, 300, 100));
+        crowd.Add(new Rect(150, -28, 100, 20), 4, isEmphasised: false);
+        crowd.Add(new Rect(180, -10, 100, 20), 5, isEmphasised: false);
+        crowd.Add(new Rect(246, -16, 100, 20), 6, isEmphasised: false);
+        // Behind the first, and under the panel: it would show faint but cut.
+        crowd.Add(new Rect(100, -30, 100, 40), 7, isEmphasised: false);
+
+        var isClear = new bool[4];
+        crowd.Arrange(isClear);
+        Assert.Equal([true, false, true, false], isClear);
+        Assert.Equal([false, true, false, true], Enumerable.Range(0, 4).Select(crowd.IsHidden));
+    }
+
+    [Fact]
+    public void A_button_on_a_panel_keeps_no_room_of_its_own_under_the_panel()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 0, 300, 100));
+        crowd.AddCover(new Rect(10, 10, 40, 40));
+        crowd.Add(new Rect(10, -20, 100, 20), 5, isEmphasised: false);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, Vector2.Zero), (isClear[0], crowd.ShiftOf(0)));
+    }
+
+    [Theory]
+    [InlineData(320, 0)] // the icon's box reaches under the panel, the letters do not
+    [InlineData(280, 18)] // the letters do
+    public void Only_the_letters_of_a_name_must_lie_clear_of_the_HUD_not_the_icon_over_them(
+        float wordsLeft,
+        float slideX
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 0, 300, 100));
+        crowd.Add(new Rect(290, 60, 140, 86), 5, isEmphasised: false, words: new Rect(wordsLeft, 60, 80, 38));
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(slideX, 0)), (isClear[0], crowd.ShiftOf(0)));
     }
 
     [Fact]

@@ -226,6 +226,17 @@ public sealed partial class CHudUnitManager : CUILabel
         return area with { X = area.X + Node.Rect.Offset.X, Y = area.Y + Node.Rect.Offset.Y };
     }
 
+    /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
+    protected internal override Rect WordsArea()
+    {
+        if (m_Text.Text == "")
+            return default;
+
+        float width = MathF.Max(m_Text.PreferredWidth, FindUnit<CHudLabel>(HT_TITLE)?.m_Text?.PreferredWidth ?? 0);
+        Vector2 offset = Node.Rect.Offset;
+        return new Rect(offset.X - (width / 2), m_rectOffset.Y + offset.Y, width, m_rectOffset.Height);
+    }
+
     private static Rect Joined(Rect a, Rect b)
     {
         Vector2 min = Vector2.Min(a.Min, b.Min);

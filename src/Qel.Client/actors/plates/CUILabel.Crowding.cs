@@ -3,7 +3,8 @@ using static Qel.GameDefine.EObjectBaseType;
 namespace Qel;
 
 // Where names crowd, those behind fade, so that the ones in front can be read. The fade is eased, so that names that
-// walk past each other do not blink. The names of drops move aside into a list instead.
+// walk past each other do not blink. The names of drops move aside into a list instead. A name that would lie partly
+// under the HUD slides clear of it, or goes.
 public partial class CUILabel
 {
     /// <summary>How much of a name is left while a name in front of it covers it.</summary>
@@ -36,6 +37,9 @@ public partial class CUILabel
         return new Rect(Node.Rect.Offset - size / 2, size);
     }
 
+    /// <summary>Where the letters of the name lie on the label root, which the HUD must not cut.</summary>
+    protected internal virtual Rect WordsArea() => CrowdArea();
+
     /// <summary>The labels are the shown ones of this frame's pass.</summary>
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -45,7 +49,14 @@ public partial class CUILabel
         {
             bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;
             bool isPicked = !isOwn && label.IsPicked(me);
-            s_crowd.Add(label.CrowdArea(), label.m_fViewDepth, isOwn || isPicked, label.Stacks || isPicked, isOwn);
+            s_crowd.Add(
+                label.CrowdArea(),
+                label.m_fViewDepth,
+                isOwn || isPicked,
+                label.Stacks || isPicked,
+                isOwn,
+                label.WordsArea()
+            );
         }
 
         if (s_isClear.Length < labels.Count)
@@ -53,9 +64,17 @@ public partial class CUILabel
         s_crowd.Arrange(s_isClear);
         for (int i = 0; i < labels.Count; i++)
         {
-            labels[i].FadeTo(s_isClear[i] ? 1 : CrowdedAlpha);
+            labels[i].FadeTo(AlphaOf(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
+    }
+
+    /// <summary>A name that the HUD would cut goes, as a cut word would be misread; one behind a nearer name fades.</summary>
+    private static float AlphaOf(int label)
+    {
+        if (s_crowd.IsHidden(label))
+            return 0;
+        return s_isClear[label] ? 1 : CrowdedAlpha;
     }
 
     /// <summary>

@@ -4,7 +4,9 @@ namespace Qel;
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
 /// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
 /// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
-/// nearest free room in the rows and columns around its place, so that every name of the heap is read.
+/// nearest free room in the rows and columns around its place, so that every name of the heap is read. A name that a
+/// panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name reads as another word. So
+/// does one close under a button, where it would read as the button's caption.
 /// </summary>
 public sealed class PlateCrowd
 {
@@ -23,6 +25,9 @@ public sealed class PlateCrowd
     public const float ButtonSize = 64;
     public const float CaptionRoom = 24;
 
+    /// <summary>How far a name may slide to leave the HUD's pictures: a line, so that it still stands by its head.</summary>
+    public const float CoverReach = 24;
+
     private const float Gap = 2;
 
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
@@ -36,8 +41,20 @@ public sealed class PlateCrowd
     /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
     private readonly List<Rect> _keptInner = [];
     private readonly List<Rect> _covers = [];
-    private readonly List<Rect> _captions = [];
-    private bool _areCaptionsFound;
+
+    /// <summary>
+    /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
+    /// read beside its rim, as most buttons are round.
+    /// </summary>
+    private readonly List<Rect> _cutters = [];
+
+    /// <summary>
+    /// Where a name that slides may not go: the cutters, and the buttons. Only covers that lie within no larger one
+    /// count, as a name clear of these is clear of them all.
+    /// </summary>
+    private readonly List<Rect> _keptOut = [];
+    private bool _isKeptOutFound;
+    private readonly List<bool> _isHidden = [];
     private readonly Comparison<int> _firstToKeep;
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
@@ -46,25 +63,27 @@ public sealed class PlateCrowd
     {
         _spots.Clear();
         _shifts.Clear();
+        _isHidden.Clear();
     }
 
     /// <summary>The HUD's pictures stay until they are found afresh, which is seldom.</summary>
     public void ClearCovers()
     {
         _covers.Clear();
-        _captions.Clear();
-        _areCaptionsFound = false;
+        _cutters.Clear();
+        _keptOut.Clear();
+        _isKeptOutFound = false;
     }
 
     /// <summary>
     /// A picture of the HUD. A name close under a button would read as the button's caption, so the room under a
-    /// button is kept free. A name over the button itself shows beside its rim, and larger pictures are panels, which
-    /// have no caption.
+    /// button is kept free. Larger pictures are panels, which have no caption. A name that reaches into that room or
+    /// under a panel slides clear of it or goes.
     /// </summary>
     public void AddCover(Rect cover)
     {
         _covers.Add(cover);
-        _areCaptionsFound = false;
+        _isKeptOutFound = false;
     }
 
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
@@ -72,14 +91,29 @@ public sealed class PlateCrowd
     /// <param name="isEmphasised">The player's own, or the one that is picked or attacked.</param>
     /// <param name="stacks">Moves into free room nearby rather than fade.</param>
     /// <param name="isOwn">The player's own, which is kept before every other name.</param>
-    public void Add(Rect area, float depth, bool isEmphasised, bool stacks = false, bool isOwn = false)
+    /// <param name="words">
+    /// Where its letters lie, which the HUD must not cut; empty for the whole area. A round icon over a name may reach
+    /// under a panel by a corner and still be read.
+    /// </param>
+    public void Add(
+        Rect area,
+        float depth,
+        bool isEmphasised,
+        bool stacks = false,
+        bool isOwn = false,
+        Rect words = default
+    )
     {
-        _spots.Add(new PlateSpot(area, depth, isEmphasised, stacks, isOwn));
+        _spots.Add(new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn));
         _shifts.Add(Vector2.Zero);
+        _isHidden.Add(false);
     }
 
     /// <summary>How far the last arrangement moved the name added in that place.</summary>
     public Vector2 ShiftOf(int spot) => _shifts[spot];
+
+    /// <summary>Whether the last arrangement hid the name, as a picture of the HUD would have cut it.</summary>
+    public bool IsHidden(int spot) => _isHidden[spot];
 
     /// <summary>Whether each name, in the order they were added, lies clear of every name kept before it.</summary>
     public void Arrange(Span<bool> isClear)
@@ -92,14 +126,13 @@ public sealed class PlateCrowd
         // A faded name takes no room, so a third one beyond it may still be read.
         _kept.Clear();
         _keptInner.Clear();
-        if (!_areCaptionsFound)
-            FindCaptionRoom();
-        foreach (Rect caption in _captions)
-            Keep(caption);
+        if (!_isKeptOutFound)
+            FindKeptOut();
         foreach (int spot in _order)
         {
             Rect area = _spots[spot].Area;
             _shifts[spot] = Vector2.Zero;
+            _isHidden[spot] = false;
             if (area.IsEmpty)
             {
                 isClear[spot] = true;
@@ -107,6 +140,16 @@ public sealed class PlateCrowd
             }
 
             Vector2? shift = FreeShift(area, _spots[spot].Stacks);
+            // Even a faded name would show cut.
+            if (shift is { } free)
+            {
+                shift = free + SlideOffCovers(Moved(area, free), Moved(_spots[spot].Words, free));
+                _isHidden[spot] = shift is null;
+            }
+            else
+            {
+                _isHidden[spot] = Overlaps(_cutters, Inner(_spots[spot].Words));
+            }
             isClear[spot] = shift is not null;
             if (shift is { } move)
             {
@@ -117,18 +160,74 @@ public sealed class PlateCrowd
     }
 
     /// <summary>
-    /// The room under each button. A small picture that lies within a larger one, such as an icon on its button or a
-    /// button on a panel, is part of it and has no room of its own.
+    /// The panels, the buttons and the room under each button. A small picture that lies within a larger one, such as
+    /// an icon on its button or a button on a panel, is part of it and has no room of its own.
     /// </summary>
-    private void FindCaptionRoom()
+    private void FindKeptOut()
     {
-        _areCaptionsFound = true;
-        _captions.Clear();
+        _isKeptOutFound = true;
+        _cutters.Clear();
+        _keptOut.Clear();
         foreach (Rect cover in _covers)
         {
-            if (cover.Width <= ButtonSize && cover.Height <= ButtonSize && !IsPartOfALargerCover(cover))
-                _captions.Add(new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom));
+            if (IsPartOfALargerCover(cover))
+                continue;
+
+            _keptOut.Add(cover);
+            if (cover.Width > ButtonSize || cover.Height > ButtonSize)
+            {
+                _cutters.Add(cover);
+                continue;
+            }
+
+            var caption = new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom);
+            _cutters.Add(caption);
+            _keptOut.Add(caption);
         }
+    }
+
+    /// <summary>
+    /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and at most
+    /// <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
+    /// </summary>
+    private Vector2? SlideOffCovers(Rect area, Rect words)
+    {
+        Rect letters = Inner(words);
+        if (!Overlaps(_cutters, letters))
+            return Vector2.Zero;
+
+        Vector2? best = null;
+        foreach (Rect cover in _cutters)
+        {
+            if (!cover.Overlaps(letters))
+                continue;
+
+            Consider(new Vector2(0, cover.Top - letters.Y + Gap));
+            Consider(new Vector2(0, cover.Y - letters.Top - Gap));
+            Consider(new Vector2(cover.Right - letters.X + Gap, 0));
+            Consider(new Vector2(cover.X - letters.Right - Gap, 0));
+        }
+        return best;
+
+        void Consider(Vector2 slide)
+        {
+            float length = slide.Length();
+            if (length > CoverReach || (best is { } shorter && shorter.Length() <= length))
+                return;
+
+            if (!Overlaps(_keptOut, Moved(letters, slide)) && !OverlapsKept(Moved(area, slide), wholly: false))
+                best = slide;
+        }
+    }
+
+    private static bool Overlaps(List<Rect> covers, Rect box)
+    {
+        foreach (Rect cover in covers)
+        {
+            if (cover.Overlaps(box))
+                return true;
+        }
+        return false;
     }
 
     private bool IsPartOfALargerCover(Rect part)
@@ -222,5 +321,12 @@ public sealed class PlateCrowd
         return nearer != 0 ? nearer : a.CompareTo(b);
     }
 
-    private readonly record struct PlateSpot(Rect Area, float Depth, bool IsEmphasised, bool Stacks, bool IsOwn);
+    private readonly record struct PlateSpot(
+        Rect Area,
+        Rect Words,
+        float Depth,
+        bool IsEmphasised,
+        bool Stacks,
+        bool IsOwn
+    );
 }
