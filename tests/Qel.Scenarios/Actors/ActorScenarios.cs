@@ -4,8 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class ActorScenarios
 {
-    private const uint Frostpine = 2;
-    private const uint Boar = 3;
     private const uint GoblinRaider = 5;
     private const uint BoneArcher = 18;
     private const uint SlimeKing = 10;
@@ -204,8 +202,8 @@ public sealed class ActorScenarios
             game.Command($"/quest {WarmScarf}");
             game.AcceptQuest(WarmScarf);
             CQuestManager.s_Instance.EndQuest(0);
-            game.Command($"/warp {Frostpine}");
-            game.UntilInMap(Frostpine);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilInMap(SampleMaps.Frostpine);
             var scout = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Scout);
             game.Until(() => IconsOver(scout) is [HT_QUEST_BUTTON]);
             game.Shot("npc-quest-giver");
@@ -555,12 +553,12 @@ public sealed class ActorScenarios
         game.UntilGone("LEVEL UP");
         game.Command($"/spawn {SlimeKing}");
         game.Command($"/spawn {GoblinRaider}");
-        game.Command($"/spawn {Boar}");
+        game.Command($"/spawn {Game.Boar}");
         game.Command("/goto 42 36");
         game.Wait(2);
         var king = Nearest(game, SlimeKing);
         var raider = Nearest(game, GoblinRaider);
-        var boar = Nearest(game, Boar);
+        var boar = Nearest(game, Game.Boar);
         Assert.Equal(CActorMonster.s_cMonsterLevel2, king.HudUnitManager!.GetLabelColor());
         Assert.Equal(CActorMonster.s_cMonsterLevel1, raider.HudUnitManager!.GetLabelColor());
         Assert.Equal(Color.White, boar.HudUnitManager!.GetLabelColor());
@@ -581,9 +579,9 @@ public sealed class ActorScenarios
 
     private static void OutlinesTellSelectionFromTarget(Game game)
     {
-        game.Command($"/spawn {Boar}");
+        game.Command($"/spawn {Game.Boar}");
         game.Wait(2);
-        var boar = Nearest(game, Boar);
+        var boar = Nearest(game, Game.Boar);
         game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
         Assert.Equal(CObjectBase.ESelect.ST_SELECT, boar.SelectObject);
         Assert.Equal(CObjectBase.s_SelectColor, OutlineOf(boar));

@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class PlaceScenarios
 {
-    private const uint Frostpine = 2;
-
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     [Fact]
@@ -11,8 +9,8 @@ public sealed class PlaceScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {Frostpine}");
-            game.UntilInMap(Frostpine);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilInMap(SampleMaps.Frostpine);
             var wind = Scenes.FindAll<CAudioSourceFX>(includeInactive: true).Single();
             Assert.False(Snows());
             Assert.False(wind.Node.IsActiveInScene);

@@ -5,4 +5,10 @@ public static class SampleMaps
 {
     /// <summary>Amber Ford, the field beyond the town's gate.</summary>
     public const uint Field = 1;
+
+    /// <summary>Frostpine Pass, the second field, where the story goes after Amber Ford.</summary>
+    public const uint Frostpine = 2;
+
+    /// <summary>The Hollow Crypt, where the old kings lie.</summary>
+    public const uint Crypt = 101;
 }

@@ -14,8 +14,6 @@ public sealed class HudKeyScenarios
         (Key.O, UI_UID.Option),
     ];
 
-    private const uint AmberFord = 1;
-
     private static CUIManager Windows => CUIManager.s_Instance;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -57,7 +55,7 @@ public sealed class HudKeyScenarios
     private static void TargetsAndAttacksByKeys(Game game)
     {
         // The loading screen of a change of map lies over the HUD too.
-        game.Command($"/warp {AmberFord}");
+        game.Command($"/warp {SampleMaps.Field}");
         game.Until(() => CLoading.Background);
         game.Press(Key.B);
         Assert.False(Windows.IsVisible(UI_UID.Equip));

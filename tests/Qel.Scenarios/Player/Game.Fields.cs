@@ -5,8 +5,6 @@ public sealed partial class Game
 {
     public const uint Boar = 3;
 
-    private const uint AmberFord = 1;
-
     public void UntilIn(uint map) =>
         Until(() =>
             CMapManager.HasInstance
@@ -19,8 +17,8 @@ public sealed partial class Game
     /// <summary>Goes to the boars of Amber Ford, and keeps the simulated players from taking the kills.</summary>
     public void GoToTheBoars()
     {
-        Command($"/warp {AmberFord}");
-        UntilIn(AmberFord);
+        Command($"/warp {SampleMaps.Field}");
+        UntilIn(SampleMaps.Field);
         Command("/goto 54 32");
         foreach (var other in Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
             other.BusyUntil = double.MaxValue;

@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class ViewScenarios
 {
-    private const uint Boar = 3;
     private const uint BoarTusk = 1206;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -222,7 +221,7 @@ public sealed class ViewScenarios
 
     private static void FightsABoar(Game game)
     {
-        game.Command($"/spawn {Boar}");
+        game.Command($"/spawn {Game.Boar}");
         game.Wait(2);
         var boar = game.All<CActorMonster>().MinBy(Me.CalcTargetDist)!;
         var name = boar.GetName();

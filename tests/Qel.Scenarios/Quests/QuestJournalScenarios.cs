@@ -5,7 +5,6 @@ public sealed class QuestJournalScenarios
     private const uint Kite = 1100001;
     private const uint LampOil = 1300001;
     private const uint FrostBoars = 1000018;
-    private const uint FrostpinePass = 2;
 
     [Fact]
     public void The_tracker_and_the_journal_follow_four_kinds_of_quest() =>
@@ -89,8 +88,8 @@ public sealed class QuestJournalScenarios
             CNetData.s_Instance.m_PropertyData.ReGold.Value = 1000;
             game.Click("OK");
             game.Until(() => !quests.QuestTargetOn);
-            game.Command($"/warp {FrostpinePass}");
-            game.UntilInMap(FrostpinePass);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilInMap(SampleMaps.Frostpine);
             Assert.False(quests.QuestTargetOn);
 
             game.Command("/gold 1000");
@@ -99,6 +98,6 @@ public sealed class QuestJournalScenarios
             game.OpenChallenges("Story");
             game.Click("Warp");
             game.Click("OK");
-            game.Until(() => game.Shows("I will guide you") && game.Player.MapId == FrostpinePass, 60);
+            game.Until(() => game.Shows("I will guide you") && game.Player.MapId == SampleMaps.Frostpine, 60);
         });
 }

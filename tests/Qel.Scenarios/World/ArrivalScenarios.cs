@@ -4,8 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class ArrivalScenarios
 {
-    private const uint Crypt = 101;
-
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     private static CUIMinimap Minimap => Hud.Main!.UIMinimap!;
@@ -65,8 +63,8 @@ public sealed class ArrivalScenarios
             AssertIconOn(game, game.Find<CActorMonster>(monster => monster.IsAlive()));
             game.Shot("minimap-party-in-the-field");
 
-            game.Command($"/warp {Crypt}");
-            game.UntilInMap(Crypt);
+            game.Command($"/warp {SampleMaps.Crypt}");
+            game.UntilInMap(SampleMaps.Crypt);
             Assert.True(game.Shows("Safe Zone", Minimap));
             Me.MoveTargetPosition(new Vector3(38, 0, 24), 0, false);
             game.UntilShown("Normal Zone", Minimap);

@@ -4,8 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class MapScenarios
 {
-    private const uint Town = 4;
-    private const uint Crypt = 101;
     private const uint Ferry = 201;
     private const uint RiftCamp = 30003;
 
@@ -18,7 +16,7 @@ public sealed class MapScenarios
             Assert.True(map.IsInTownMapView);
             Assert.False(game.CanClick("Btn_Warp"));
             Assert.True(game.Find<CUIQuickSlotInLocalMap>().Disabled);
-            AssertMarkerIsOn(game, Town);
+            AssertMarkerIsOn(game, Zones.Town);
             game.Shot("map-town");
 
             int marks = game.All<CUIWorldMapNpcIcon>().Count();
@@ -68,7 +66,7 @@ public sealed class MapScenarios
             OpenMap(game);
             game.Click("World");
             var world = game.Find<CUIWorldMap>();
-            Assert.Equal(Town, world.FindMyPositionWarpIndex());
+            Assert.Equal(Zones.Town, world.FindMyPositionWarpIndex());
             game.Shot("map-world");
 
             game.Click("Btn_ZoomOut");
@@ -96,7 +94,7 @@ public sealed class MapScenarios
             game.Command("/goto 22 22");
             game.UntilShown("Pay the fare and travel?");
             AssertPays(game, 50, "OK");
-            game.UntilInMap(Town);
+            game.UntilInMap(Zones.Town);
         });
 
     [Fact]
@@ -115,11 +113,11 @@ public sealed class MapScenarios
             Assert.False(game.CanClick("Btn_Teleport"));
             game.Click("01. Hall of Wraiths");
             AssertPays(game, 1400, "Btn_Teleport");
-            game.UntilInMap(Crypt);
+            game.UntilInMap(SampleMaps.Crypt);
             Assert.True(game.Server.Use<Buffs>().Has(game.Player, 150));
 
             game.Command("/maptime 2");
-            game.UntilInMap(Town);
+            game.UntilInMap(Zones.Town);
             Assert.False(game.Server.Use<Buffs>().Has(game.Player, 150));
             OpenMap(game);
             game.Click("Special");
@@ -141,8 +139,8 @@ public sealed class MapScenarios
             AssertPays(game, 300, "Btn_Ok");
             game.UntilInMap(2);
 
-            game.Command($"/warp {Town}");
-            game.UntilInMap(Town);
+            game.Command($"/warp {Zones.Town}");
+            game.UntilInMap(Zones.Town);
             game.Command("/goto 33 55");
             TalkTo(game, 1014);
             var row = game.Find<Label>(label => label.Text.Contains("Sails for"));
@@ -183,7 +181,7 @@ public sealed class MapScenarios
             game.Click("Accept");
             game.Click("Btn_QuestWarp", game.QuestRow(1000023));
             AssertPays(game, 500, "OK");
-            game.UntilInMap(Crypt);
+            game.UntilInMap(SampleMaps.Crypt);
             Assert.True(CQuestManager.s_Instance.QuestTargetOn);
         });
 

@@ -5,8 +5,6 @@ namespace Qel.Scenarios;
 /// <summary>Two real clients in one field, each watching the other.</summary>
 public sealed class TogetherScenarios
 {
-    private const uint Boar = 3;
-
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     [Fact]
@@ -81,7 +79,7 @@ public sealed class TogetherScenarios
     private static CActorMonster NearestBoar()
     {
         List<CActorMonster> boars = [];
-        CResManager.s_Instance.GetMonsterList(boars, false, _nTableIndex: Boar);
+        CResManager.s_Instance.GetMonsterList(boars, false, _nTableIndex: Game.Boar);
         return boars.Where(boar => boar.IsAlive()).MinBy(Me.CalcTargetDist)!;
     }
 }

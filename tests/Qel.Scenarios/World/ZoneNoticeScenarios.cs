@@ -5,7 +5,6 @@ namespace Qel.Scenarios;
 
 public sealed class ZoneNoticeScenarios
 {
-    private const uint Crypt = 101;
     private const uint RiftCamp = 30003;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -44,9 +43,9 @@ public sealed class ZoneNoticeScenarios
             StaysIn(game, Zones.Town);
 
             // The refusal forgot the move, so the same one may be asked again.
-            game.Command($"/warp {Crypt}");
+            game.Command($"/warp {SampleMaps.Crypt}");
             game.UntilShown("You are being moved to Hollow Crypt.");
-            game.UntilInMap(Crypt);
+            game.UntilInMap(SampleMaps.Crypt);
             game.WalkABit();
 
             game.Command("/clear");
