@@ -114,17 +114,7 @@ public class SlotTests : WidgetTest
     [Fact]
     public void ACaptionLeavesTheIconTheCountAndTheLockInSight()
     {
-        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
-        window.m_nUID = UI_UID.Dissolve;
-        var potions = new CNetData.CItemData
-        {
-            m_item_uid = 9,
-            m_item_index = Potion,
-            m_cCnt = 12345,
-            m_blLock = true,
-        };
-        Rect resting = IconArea(slot, () => slot.SetItem(potions));
-        Rect[] restingMarks = MarkAreas(slot);
+        var (slot, resting, restingMarks) = PotionsInADissolveSlot(12345, isLocked: true);
 
         Rect raised = IconArea(slot, () => slot.SetSelect(true));
         Rect caption = slot.m_txtSelect!.Rect.ScreenRect;
@@ -151,16 +141,7 @@ public class SlotTests : WidgetTest
     [Fact]
     public void ACaptionWithoutATextLeavesTheTileAsItIs()
     {
-        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
-        window.m_nUID = UI_UID.Dissolve;
-        var potions = new CNetData.CItemData
-        {
-            m_item_uid = 9,
-            m_item_index = Potion,
-            m_cCnt = 12,
-        };
-        Rect resting = IconArea(slot, () => slot.SetItem(potions));
-        Rect[] restingMarks = MarkAreas(slot);
+        var (slot, resting, restingMarks) = PotionsInADissolveSlot(12, isLocked: false);
 
         slot.SetSelect(true);
         slot.m_txtSelect!.Text = "";
@@ -193,6 +174,22 @@ public class SlotTests : WidgetTest
         Assert.Equal([true, true, false], row.Node.Children.Select(child => child.IsActive));
         Assert.Equal((EPropertType.GOLD, Potion), (slots[0].PropertType, slots[1].ItemIndex));
         Assert.Equal(new Vector2(64), slots[1].Rect.Size);
+    }
+
+    /// <summary>A slot of a window whose selection shows a caption, holding potions; and where its icon and marks rest.</summary>
+    private (CUIItemSlot Slot, Rect Icon, Rect[] Marks) PotionsInADissolveSlot(short count, bool isLocked)
+    {
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
+        window.m_nUID = UI_UID.Dissolve;
+        var potions = new CNetData.CItemData
+        {
+            m_item_uid = 9,
+            m_item_index = Potion,
+            m_cCnt = count,
+            m_blLock = isLocked,
+        };
+        Rect resting = IconArea(slot, () => slot.SetItem(potions));
+        return (slot, resting, MarkAreas(slot));
     }
 
     private static Rect IconArea(CUISlotBase slot, Action fill)
