@@ -10,8 +10,6 @@ internal sealed class FramePacer
     private double _frameStart;
     private double _due;
 
-    public float SecondsIntoFrame => (float)(Now - _frameStart);
-
     /// <summary>When the present frame began, in this pacer's seconds.</summary>
     public double FrameStart => _frameStart;
 
