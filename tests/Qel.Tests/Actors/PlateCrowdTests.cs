@@ -126,6 +126,25 @@ public sealed class PlateCrowdTests
         Assert.Equal((hidden, !hidden, new Vector2(slideX, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
     }
 
+    [Theory]
+    [InlineData(-10, 8f)] // a little beyond the left edge: it moves in
+    [InlineData(-50, null)] // half off the screen: it goes
+    [InlineData(1200, -18f)] // a little beyond the right edge
+    [InlineData(1250, null)]
+    [InlineData(500, 0f)]
+    public void A_name_cut_by_the_screens_edge_moves_in_or_goes(float left, float? slideX)
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddScreenEdges(new Rect(0, 0, 1280, 720));
+        crowd.Add(new Rect(left, 300, 100, 20), 5, isEmphasised: false);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal(slideX is null, crowd.IsHidden(0));
+        if (slideX is { } slide)
+            Assert.Equal(new Vector2(slide, 0), crowd.ShiftOf(0));
+    }
+
     [Fact]
     public void A_name_does_not_slide_off_a_panel_onto_a_kept_name_and_a_hidden_one_takes_no_room()
     {

@@ -95,6 +95,8 @@ public partial class CUILabel
         Vector2 centre = root.ScreenRect.Center;
         foreach (Rect cover in covers)
             s_crowd.AddCover(new Rect((cover.Min - centre) / canvas.Scale, cover.Size / canvas.Scale));
+        Vector2 screenSize = root.ScreenRect.Size / canvas.Scale;
+        s_crowd.AddScreenEdges(new Rect(-screenSize / 2, screenSize));
     }
 
     /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>

@@ -86,6 +86,16 @@ public sealed class PlateCrowd
         _isKeptOutFound = false;
     }
 
+    /// <summary>The screen's edges cut names as a panel does, so the room beyond each is covered.</summary>
+    public void AddScreenEdges(Rect screen)
+    {
+        const float Beyond = 10_000;
+        AddCover(new Rect(screen.X - Beyond, screen.Y - Beyond, Beyond, screen.Height + (2 * Beyond)));
+        AddCover(new Rect(screen.Right, screen.Y - Beyond, Beyond, screen.Height + (2 * Beyond)));
+        AddCover(new Rect(screen.X, screen.Y - Beyond, screen.Width, Beyond));
+        AddCover(new Rect(screen.X, screen.Top, screen.Width, Beyond));
+    }
+
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
     /// <param name="depth">How far in front of the camera the name hangs.</param>
     /// <param name="isEmphasised">The player's own, or the one that is picked or attacked.</param>
