@@ -61,6 +61,26 @@ public sealed class LobbyCutScenarios
 
     [Theory]
     [InlineData(BeforeTheClick)]
+    [InlineData(CS_USER_PLAYER_DELETE_CANCEL_REQ)]
+    public void A_deletion_cancelled_at_a_cut_is_cancelled_once(int cutAt) =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Collector);
+            Choose(game, "Morvane");
+            game.UntilShown("Cancel deletion");
+
+            var cancels = CountRequests(game, CS_USER_PLAYER_DELETE_CANCEL_REQ);
+            CutAt(game, cutAt);
+            game.Click("Cancel deletion");
+            game.Until(() => game.Server.Roster.Find("Morvane")!.Saved<Seat>().DeletesAt == 0);
+            game.Until(() => !game.CanClick("m_btnDeleteWaitCancel"));
+
+            Assert.Equal(1, cancels());
+            AssertNoBox(game);
+        });
+
+    [Theory]
+    [InlineData(BeforeTheClick)]
     [InlineData(CS_USER_PLAYER_NAME_CHANGE_REQ)]
     public void A_new_name_confirmed_at_a_cut_is_given_once(int cutAt) =>
         Game.Play(game =>
