@@ -26,7 +26,10 @@ internal sealed class FramePacer
         // A late frame starts at once, and the time it lost is not made up with a burst of others.
         double now = Now;
         _due = Math.Max(_due + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0), now);
-        SDL_DelayNS((ulong)((_due - now) * 1e9));
+
+        // Even a wait of nothing gives the processor away, to the renderer's threads while they finish a frame.
+        if (_due > now)
+            SDL_DelayNS((ulong)((_due - now) * 1e9));
 
         double previous = _frameStart;
         _frameStart = Now;
