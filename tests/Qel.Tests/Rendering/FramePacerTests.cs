@@ -8,7 +8,8 @@ public sealed class FramePacerTests
     [Fact]
     public void The_next_frame_is_due_at_once_only_when_uncapped_or_late()
     {
-        const int Rate = 10;
+        // A long period, so that a loaded machine stalling between two lines cannot make the next frame due.
+        const int Rate = 2;
         var pacer = new FramePacer();
         pacer.AwaitFrame(0);
         Assert.True(pacer.IsNextDue(0));
