@@ -6,6 +6,7 @@ public sealed class ChallengeScenarios
 {
     private const uint FreeStep = 900000;
     private const uint PremiumStep = 910000;
+    private const int MilestonesGroup = 13;
 
     [Fact]
     public void Missions_and_achievements_are_claimed_in_the_quest_window() =>
@@ -59,6 +60,25 @@ public sealed class ChallengeScenarios
 
             CUIAchieveMainSlot Achievement(int group) =>
                 game.Find<CUIAchieveMainSlot>(row => row.GetAchieveGroup == group);
+        });
+
+    /// <summary>Half of level 14 is no step towards half of level 30; half of level 30 is.</summary>
+    [Fact]
+    public void An_experience_goal_shows_progress_only_from_its_own_level() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            foreach (var (level, exp, shown) in new[] { (14, 2_660, "0% / 50%"), (30, 9_500, "30% / 50%") })
+            {
+                game.Command($"/level {level}");
+                game.Command($"/exp {exp}");
+                var window = game.OpenChallenges("Achievements");
+                var milestones = game.Find<CUIAchieveMainSlot>(row => row.GetAchieveGroup == MilestonesGroup);
+                game.Until(() => milestones.MissionSlider.GetText() == shown, what: $"the goal's bar to read {shown}");
+                game.Shot($"experience-goal-at-level-{level}");
+                game.Press(Key.Escape);
+                game.Until(() => !window.IsVisible());
+            }
         });
 
     /// <summary>The sandbox has no guilds, so the membership and the list are made up here.</summary>

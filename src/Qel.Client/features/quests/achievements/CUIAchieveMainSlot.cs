@@ -69,13 +69,27 @@ public sealed class CUIAchieveMainSlot : CUIBase
         if (!CGameTable.s_AchievementEXPData.GetExpData(row.Index, out var goal))
             return;
 
+        MissionSlider.Init(goal.Accumulate_EXP, ExpPercent(row, goal, count, isReached), true);
+    }
+
+    /// <summary>How far into the goal's level the experience has come, in percent.</summary>
+    private static long ExpPercent(
+        CGameTable.SAchievementData row,
+        CGameTable.SAchievementEXPData goal,
+        long count,
+        bool isReached
+    )
+    {
         var player = CNetData.s_Instance.m_MyPlayer;
         var level = CGameTable.s_PlayerLevel.GetValue(player.m_bClass, player.m_bLevel);
-        long percent = goal.Accumulate_EXP;
-        if (!isReached && level.Exp < row.TargetCount && level.Lv_Up_Need_Exp != 0)
-            percent = (long)((double)(count - level.Exp) / level.Lv_Up_Need_Exp * 100);
+        if (isReached || level.Exp >= row.TargetCount || level.Lv_Up_Need_Exp == 0)
+            return goal.Accumulate_EXP;
 
-        MissionSlider.Init(goal.Accumulate_EXP, percent, true);
+        // Below the goal's level, the share of the present level tells nothing of the goal.
+        if (player.m_bLevel < goal.Level)
+            return 0;
+
+        return (long)((double)(count - level.Exp) / level.Lv_Up_Need_Exp * 100);
     }
 
     private void Claim()
