@@ -102,24 +102,31 @@ public sealed class QuickSlotScenarios
                 game.Until(() => Bar.GetQuickSlot(7)?.DataIndex == Dust);
                 Assert.Equal(SmallHealthPotion, Bar.GetQuickSlot(0)!.DataIndex);
 
-                // A skill learnt when the first page is full goes to the next; the bar turns to show it.
+                // A skill learnt when the first page is full goes to the next. The bar stays where the player put
+                // it, and the dot of the skill's page is marked until that page is shown.
                 game.Wheel(Bar.m_ScrollSnap01, 1);
                 game.Until(() => Bar.m_ScrollSnap01.Page == 0);
                 game.Command($"/learn {Fury}");
                 game.Until(() => Bar.FindQuickSlot(ESlotType.ST_SKILL, Fury) is not null);
                 var fury = Bar.FindQuickSlot(ESlotType.ST_SKILL, Fury)!;
                 var place = game.Player.Saved<QuickBar>().Slots.Single(slot => slot.Value.Index == Fury).Key;
-                Assert.Equal(place / 8, Bar.m_ScrollSnap01.Page);
-                Assert.NotEqual(0, Bar.m_ScrollSnap01.Page);
                 var dots = Bar.m_ScrollSnap01.Node.Child("PageDots")!.Children;
-                Assert.Equal(place / 8, dots.Index().Single(dot => dot.Item.Children[0].IsActive).Index);
+                game.Wait(1);
+                Assert.Equal((0, 1), (Bar.m_ScrollSnap01.Page, place / 8));
+                Assert.True(dots[1].Child("New")!.IsActive);
+                game.Shot("quick-slot-new-skill-out-of-sight");
+
+                game.Wheel(Bar.m_ScrollSnap01, -1);
+                game.Until(() => Bar.m_ScrollSnap01.Page == 1);
+                Assert.False(dots[1].Child("New")!.IsActive);
+                Assert.Equal(1, dots.Index().Single(dot => dot.Item.Children[0].IsActive).Index);
                 game.Wait(1);
                 game.Click(fury);
                 game.Shot("quick-slot-new-skill");
 
                 // The wheel turns a page too, and that is kept as well.
                 game.Wheel(Bar.m_ScrollSnap01, -1);
-                game.Until(() => Bar.m_ScrollSnap01.Page == place / 8 + 1);
+                game.Until(() => Bar.m_ScrollSnap01.Page == 2);
                 game.Wait(3);
             },
             game =>

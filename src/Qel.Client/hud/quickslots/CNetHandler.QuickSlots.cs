@@ -30,7 +30,7 @@ public partial class CNetHandler
     private void sc_quickslot_new_ack(CNetMsg rmg)
     {
         if (ApplyQuickSlot(rmg) is { } record)
-            ItemWindows.QuickSlots?.ShowNewQuickSlot(record.m_nSlot);
+            ItemWindows.QuickSlots?.MarkNewQuickSlot(record.m_nSlot);
     }
 
     [Handles(SC_QUICKSLOT_CHANGE_ACK)]

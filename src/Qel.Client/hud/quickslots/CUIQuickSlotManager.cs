@@ -56,7 +56,7 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
         Repeat(AutoUseSeconds, AutoUseSeconds, UpdateAutoUse);
         MessageBus.Receive<BusMessage.ChangedTargetBuff>().Subscribe(SetConnectionSkillSlots).EndWith(this);
 
-        // Pages turn by a drag, by the wheel, or for a new skill; each is kept.
+        // Pages turn only by the player's drag or wheel; each turn is kept.
         foreach (var bar in Bars)
             bar.PageChanged.Add(_ => SavePagePosition());
         After(0.1f, BuildButtons);
@@ -78,16 +78,16 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     }
 
     /// <summary>
-    /// The server puts a newly learnt skill on the first free slot, which may lie on a page out of sight: the bar
-    /// turns to it, so that the skill does not seem lost.
+    /// The server puts a newly learnt skill on the first free slot, which may lie on a page out of sight. The bar stays
+    /// on the page that the player chose, since the keys tap what it shows; the dot of the skill's page is marked.
     /// </summary>
-    public void ShowNewQuickSlot(int slot)
+    public void MarkNewQuickSlot(int slot)
     {
         if (GetQuickSlot(slot) is null || IsOnShownPage(slot))
             return;
 
         var (page, bar) = PageAndBarOf(slot);
-        Bars[bar].ShowPage(page);
+        Bars[bar].Node.FindBelow<QuickSlotPageDots>()?.MarkNew(page);
     }
 
     public QuickSlotButton? GetQuickSlot(int index) => MainButtons.ElementAtOrDefault(index);
