@@ -9,13 +9,9 @@ public sealed class WebSignIn : Feature
     private const string NotVerified = "-999";
     private const string Blocked = "-301";
 
-    private readonly Dictionary<Account, int> _passwords = [];
-
     /// <summary>The account, if that is the password which it was last given.</summary>
     public Account? Verify(string name, int password) =>
-        Roster.FindAccount(name) is { } account && _passwords.TryGetValue(account, out var given) && given == password
-            ? account
-            : null;
+        Roster.FindAccount(name) is { } account && account.Saved<SignInPassword>().Matches(password) ? account : null;
 
     protected internal override void SetUp() => OnWeb("/auth.php", Authenticate);
 
@@ -44,7 +40,8 @@ public sealed class WebSignIn : Feature
         if (account.Saved<Standing>().IsBlocked)
             return Answer(Blocked);
 
-        _passwords[account] = RandomNumberGenerator.GetInt32(1, int.MaxValue);
-        return Answer(Accepted, _passwords[account], isNew);
+        var password = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        account.Saved<SignInPassword>().Give(password);
+        return Answer(Accepted, password, isNew);
     }
 }

@@ -26,8 +26,12 @@ public sealed class SandboxServer : IDisposable
 
         var isNewWorld = !SaveFile.TryLoad(_data, World, Roster);
         Time = new ServerClock(options.StartTime, World.Saved<ClockState>(), Log);
-        Listeners = [OpenFirstListener(), new Listener(this, uid: 2, options.PortAt(2))];
-        Web = new WebServer(options.PortAt(1), Log);
+        var last = World.Saved<LastPort>();
+        Listener first = OpenOnLastPort(options.Port, last.Number, port => new Listener(this, uid: 1, port));
+        Listener second = OpenOnLastPort(options.PortAt(2), last.Second, port => new Listener(this, uid: 2, port));
+        Listeners = [first, second];
+        Web = OpenOnLastPort(options.PortAt(1), last.Web, port => new WebServer(port, Log));
+        (last.Number, last.Web, last.Second) = (first.Port, Web.Port, second.Port);
 
         SetUpFeatures();
         if (isNewWorld)
@@ -109,21 +113,21 @@ public sealed class SandboxServer : IDisposable
             feature.SetUp();
     }
 
-    /// <summary>A client remembers its world's address, so the port of the last start is tried before any other.</summary>
-    private Listener OpenFirstListener()
+    /// <summary>
+    /// A client remembers its servers' addresses, so that a server started on any free port tries the port of its
+    /// last start before any other, and a client still running finds it there after a restart.
+    /// </summary>
+    private static T OpenOnLastPort<T>(int chosen, int last, Func<int, T> open)
     {
-        var last = World.Saved<LastPort>();
-        Listener listener;
+        if (chosen != 0 || last == 0)
+            return open(chosen);
         try
         {
-            listener = new Listener(this, uid: 1, Options.Port != 0 ? Options.Port : last.Number);
+            return open(last);
         }
-        catch (SocketException) when (Options.Port == 0)
+        catch (Exception taken) when (taken is SocketException or IOException)
         {
-            listener = new Listener(this, uid: 1, port: 0);
+            return open(0);
         }
-
-        last.Number = listener.Port;
-        return listener;
     }
 }

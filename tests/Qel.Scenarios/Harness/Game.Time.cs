@@ -66,6 +66,8 @@ public sealed partial class Game
             StepSandbox(_wire, seconds);
         else if (!GuestLink.AwaitFrame())
             throw new ScenarioFailure("The host has ended.");
+        if (_restartsSandbox)
+            RestartSandbox();
         _journal.FailOnErrors();
     }
 

@@ -19,8 +19,8 @@ public sealed partial class Game
     private readonly HeadlessServices _services = (HeadlessServices)Platform.Services;
 
     // A guest has neither: the sandbox runs in its host's process.
-    private readonly SandboxServer? _server;
-    private readonly WireWatch? _wire;
+    private SandboxServer? _server;
+    private WireWatch? _wire;
 
     private Game(ScenarioRun run)
     {

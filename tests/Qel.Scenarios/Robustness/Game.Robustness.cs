@@ -35,6 +35,8 @@ public sealed partial class Game
 
     private static readonly string[] Farewells = ["quit", "exit", "log out", "account", "restart", "the game"];
 
+    private bool _restartsSandbox;
+
     /// <summary>In the world, on a started map, and signed in.</summary>
     public bool IsInWorld =>
         Step == EGameStep.GS_INGAME && IsSceneShown && CMapManager.IsMapStart && CNetHandler.s_Instance.IsLogin();
@@ -46,11 +48,16 @@ public sealed partial class Game
     /// Does what each screen asks for, as a player would, until the world shows; fails if none leads there. Over the
     /// world the back key comes first; a box is answered with the chosen one of its buttons.
     /// </summary>
-    public void FindTheWayIn(BoxButton choice = BoxButton.Last)
+    public void FindTheWayIn(BoxButton choice = BoxButton.Last) => FindTheWayIn(choice, isAnEnd: () => false);
+
+    /// <summary>As <see cref="FindTheWayIn(BoxButton)"/>, but a box with this text is where the way may end too.</summary>
+    public void FindTheWayInOrTo(string boxText) => FindTheWayIn(BoxButton.Last, isAnEnd: () => Shows(boxText));
+
+    private void FindTheWayIn(BoxButton choice, Func<bool> isAnEnd)
     {
         // The back key and a button take turns, so that neither hides the other's way.
         var backKeyNext = true;
-        for (var turn = 0; turn < 90 && !IsPlaying; turn++)
+        for (var turn = 0; turn < 90 && !IsPlaying && !isAnEnd(); turn++)
         {
             if (AsksToLeave || (IsInWorld && backKeyNext))
             {
@@ -82,7 +89,7 @@ public sealed partial class Game
             Wait(2);
         }
         Assert.True(
-            IsPlaying,
+            IsPlaying || isAnEnd(),
             $"The player is stuck, with these shown: {ShownWindowKinds}; the bag button: {BagButton}."
         );
     }
@@ -135,6 +142,23 @@ public sealed partial class Game
         InputFeed.KeyUp(second);
         FinishInput();
     }
+
+    /// <summary>
+    /// Stops the sandbox, as one closed by its user would, and starts it again on its files and ports. Its sessions are
+    /// gone, and its clock goes back to where it stood at the start.
+    /// </summary>
+    public void RestartSandbox()
+    {
+        _restartsSandbox = false;
+        var options = Server.Options;
+        var guest = _wire!.Guest;
+        _server!.Dispose();
+        _server = new SandboxServer(options);
+        _wire = new WireWatch(_server) { Guest = guest };
+    }
+
+    /// <summary>Restarts the sandbox once the frame is over, so that a handler of its own events may ask for it.</summary>
+    public void RestartSandboxSoon() => _restartsSandbox = true;
 
     /// <summary>Sends a message to the client over its socket, through the frame and the cipher.</summary>
     public void SendToClient(CNetMsg message)

@@ -22,6 +22,8 @@ public sealed class WebServer : IDisposable
     /// <summary>Scheme, host and port, without a closing slash.</summary>
     public string Address => _host.Address;
 
+    public int Port => new Uri(_host.Address).Port;
+
     /// <summary>Lets a fault replace or spoil the answer that a request was about to get.</summary>
     public Func<WebRequest, WebAnswer, WebAnswer>? Tamper { get; set; }
 
