@@ -202,20 +202,11 @@ public sealed class ViewScenarios
             game.EnterAs(Sample.Veteran);
             game.Command("/goto 52 47");
             game.Wait(3);
-            var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
             var names = game.All<CHudUnitManager>().Where(name => name.GetLabelText() != "").ToList();
 
             // The healer's stall stands at the quest list's edge, the merchant's under it.
             Assert.Equal(0, names.Single(name => name.GetLabelText() == "Healer\nSister Maren").CrowdAlpha);
-            foreach (var name in names.Where(name => name.CrowdAlpha > 0))
-            {
-                Rect words = name.WordsArea();
-                float scale = root.RootCanvas!.Scale;
-                var letters = new Rect(words.Min * scale + root.ScreenRect.Center, words.Size * scale).Expanded(
-                    -PlateCrowd.Slack * scale
-                );
-                Assert.DoesNotContain(HudCovers.Now(), cover => cover.Overlaps(letters));
-            }
+            Assert.Empty(game.NamesShownCut());
             game.Shot("names-clear-of-the-hud");
         });
 

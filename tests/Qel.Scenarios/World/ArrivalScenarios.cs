@@ -62,6 +62,7 @@ public sealed class ArrivalScenarios
             game.Until(() => Minimap.IconOf(mate.Node)?.Sprite?.Name.Contains("PartyPlayer") == true);
             AssertIconOn(game, game.Find<CActorMonster>(monster => monster.IsAlive()));
             game.Shot("minimap-party-in-the-field");
+            Assert.Empty(game.NamesShownCut());
 
             game.Command($"/warp {SampleMaps.Crypt}");
             game.UntilInMap(SampleMaps.Crypt);

@@ -50,4 +50,27 @@ public sealed class PlateTests : WidgetTest
         Assert.Null(res.FindRestoreQueue(CHudUnitManager.c_strHudUnitResPath));
         Assert.Null(res.FindRestoreQueue(CUILabel.c_strPath));
     }
+
+    /// <summary>The template lifts a name over its point; the HUD keeps clear of its letters where they are drawn.</summary>
+    [Fact]
+    public void The_letters_kept_clear_of_the_HUD_are_those_drawn()
+    {
+        _ = CResManager.s_Instance;
+        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
+        var plate = CHudUnitManager.CreateHudUnitManager(root, CHudUnitManager.c_strHudUnitResPath)!;
+        plate.Node.SetActive(true);
+        plate.m_Text.Text = "Sunleaf";
+        plate.SetRectWidthText(null);
+        plate.SetRectHeight(plate.m_Text.Rect.FixedHeight!.Value);
+        plate.Node.Rect.Offset = new Vector2(-200, 120);
+        Step();
+
+        float scale = root.RootCanvas!.Scale;
+        Rect words = plate.WordsArea();
+        var letters = new Rect(root.ScreenRect.Center + (words.Min * scale), words.Size * scale);
+        Rect drawn = plate.m_Text.Rect.ScreenRect;
+        Assert.Equal(drawn.Center.X, letters.Center.X, 0.5);
+        Assert.Equal(drawn.Bottom, letters.Bottom, 0.5);
+        Assert.Equal(drawn.Top, letters.Top, 0.5);
+    }
 }

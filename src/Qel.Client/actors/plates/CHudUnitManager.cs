@@ -223,7 +223,7 @@ public sealed partial class CHudUnitManager : CUILabel
             area.Height = Math.Max(area.Height + m_trTopIconAttach.Height, IconRowTop() - area.Y);
         if (HudBar is { Node.IsActiveInScene: true } bar)
             area = Joined(area, LocalBox(bar.Node.Rect));
-        return area with { X = area.X + Node.Rect.Offset.X, Y = area.Y + Node.Rect.Offset.Y };
+        return new Rect(area.Min + DrawnPoint, area.Size);
     }
 
     /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
@@ -233,8 +233,8 @@ public sealed partial class CHudUnitManager : CUILabel
             return default;
 
         float width = MathF.Max(m_Text.PreferredWidth, FindUnit<CHudLabel>(HT_TITLE)?.m_Text?.PreferredWidth ?? 0);
-        Vector2 offset = Node.Rect.Offset;
-        return new Rect(offset.X - (width / 2), m_rectOffset.Y + offset.Y, width, m_rectOffset.Height);
+        Vector2 point = DrawnPoint;
+        return new Rect(point.X - (width / 2), m_rectOffset.Y + point.Y, width, m_rectOffset.Height);
     }
 
     private static Rect Joined(Rect a, Rect b)

@@ -34,8 +34,14 @@ public partial class CUILabel
             return default;
 
         var size = new Vector2(m_Text.PreferredWidth, m_Text.PreferredHeight);
-        return new Rect(Node.Rect.Offset - size / 2, size);
+        return new Rect(DrawnPoint - size / 2, size);
     }
+
+    /// <summary>
+    /// Where the name's point is drawn on the label root: its place over the object, and the lift that its template
+    /// gives it.
+    /// </summary>
+    protected Vector2 DrawnPoint => Node.Rect.Offset + Node.Rect.Shift;
 
     /// <summary>Where the letters of the name lie on the label root, which the HUD must not cut.</summary>
     protected internal virtual Rect WordsArea() => CrowdArea();

@@ -1,0 +1,51 @@
+using static Qel.CHudUnitManager.EHUD_TYPE;
+
+namespace Qel.Scenarios;
+
+public sealed partial class Game
+{
+    /// <summary>
+    /// The names over the world that show cut: their letters, where they are drawn and less their blank margins, reach
+    /// under a picture laid over them or off the screen. Each is told by its text and what cuts it.
+    /// </summary>
+    public List<string> NamesShownCut()
+    {
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        var cut = new List<string>();
+        foreach (var name in All<CUILabel>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>()))
+        {
+            if (!name.Active || name.CrowdAlpha <= 0 || name.GetLabelText() == "")
+                continue;
+
+            foreach (Label line in LinesOf(name))
+            {
+                Rect letters = LettersOf(line);
+                string text = $"\"{line.PlainText}\" at {letters.Min}";
+                if (HudCovers.Now().Find(cover => cover.Overlaps(letters)) is { IsEmpty: false } cover)
+                    cut.Add($"{text} lies under {cover}");
+                else if (letters.Intersect(screen) != letters)
+                    cut.Add($"{text} runs off the screen");
+            }
+        }
+        return cut;
+    }
+
+    private static IEnumerable<Label> LinesOf(CUILabel name)
+    {
+        yield return name.m_Text;
+        if (
+            name is CHudUnitManager plate
+            && plate.FindUnit<CHudLabel>(HT_TITLE) is { Node.IsActiveInScene: true } title
+        )
+            yield return title.m_Text;
+    }
+
+    /// <summary>A line of a name is centred in its box, as wide as its text.</summary>
+    private static Rect LettersOf(Label line)
+    {
+        Rect box = line.Rect.ScreenRect;
+        float scale = line.Rect.RootCanvas!.Scale;
+        var size = new Vector2(line.PreferredWidth * scale, box.Height) - new Vector2(2 * PlateCrowd.Slack * scale);
+        return new Rect(box.Center - (size / 2), size);
+    }
+}
