@@ -6,11 +6,12 @@ public sealed partial class Game
 {
     /// <summary>
     /// The names over the world that show cut: their letters, where they are drawn and less their blank margins, reach
-    /// under a picture laid over them or off the screen. Each is told by its text and what cuts it.
+    /// under a picture of the HUD or a popup's panel, or off the screen. Each is told by its text and what cuts it.
     /// </summary>
     public List<string> NamesShownCut()
     {
         var screen = new Rect(Vector2.Zero, Display.Size);
+        var covers = HudCovers.Now().Concat(PopupVeil.Shown.Select(veil => veil.Panel?.ScreenRect ?? default)).ToList();
         var cut = new List<string>();
         foreach (var name in All<CUILabel>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>()))
         {
@@ -21,7 +22,7 @@ public sealed partial class Game
             {
                 Rect letters = LettersOf(line);
                 string text = $"\"{line.PlainText}\" at {letters.Min}";
-                if (HudCovers.Now().Find(cover => cover.Overlaps(letters)) is { IsEmpty: false } cover)
+                if (covers.Find(cover => cover.Overlaps(letters)) is { IsEmpty: false } cover)
                     cut.Add($"{text} lies under {cover}");
                 else if (letters.Intersect(screen) != letters)
                     cut.Add($"{text} runs off the screen");

@@ -5,6 +5,7 @@ namespace Qel.Scenarios;
 public sealed class ViewScenarios
 {
     private const uint BoarTusk = 1206;
+    private const uint PipsKite = 1100001;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
@@ -209,6 +210,35 @@ public sealed class ViewScenarios
             Assert.Empty(game.NamesShownCut());
             game.Shot("names-clear-of-the-hud");
         });
+
+    /// <summary>
+    /// A popup's veil dims the world and its names alike; its panel cuts a name as a panel of the HUD would. The box
+    /// that asks to quit is drawn on a layer of its own, the offer of a quest among the windows.
+    /// </summary>
+    [Fact]
+    public void Names_under_a_popup_are_dimmed_with_the_world_and_never_cut_by_its_panel() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(3);
+            game.Press(Key.Escape);
+            game.UntilShown("Do you want to quit the game?");
+            AssertNamesShowWhole(game, "names-under-the-quit-box");
+            game.Press(Key.Escape);
+
+            game.Click(game.QuestRow(PipsKite));
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"));
+            AssertNamesShowWhole(game, "names-under-a-quest-offer");
+        });
+
+    private static void AssertNamesShowWhole(Game game, string shot)
+    {
+        game.Wait(0.5f);
+        Assert.Contains(game.All<CHudUnitManager>(), name => name.GetLabelText() != "" && name.CrowdAlpha == 1);
+        Assert.Empty(game.NamesShownCut());
+        game.Shot(shot, settleSeconds: 0);
+    }
 
     private static void FightsABoar(Game game)
     {

@@ -17,6 +17,8 @@ internal static class OrnamentDrawings
         theme["fade-left"] = Across("white 0% > white") with { SeeThrough = true };
         theme["fade-down"] = SurfaceDrawings.Flat("white > white 0%") with { SeeThrough = true };
         theme["fade-up"] = SurfaceDrawings.Flat("white 0% > white") with { SeeThrough = true };
+        // The ink behind a popup: a wash over the world, which shows the names there dimmed with it.
+        theme["veil"] = SurfaceDrawings.Flat("white") with { SeeThrough = true };
         theme["toast"] = new(128, 32, Toast) { Border = (0, 2), SeeThrough = true };
         theme["row"] = Row("clear");
         theme["row-hover"] = Row("white 5%");
