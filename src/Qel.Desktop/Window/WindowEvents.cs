@@ -37,6 +37,12 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputFeed.PointerUp(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                InputFeed.SecondaryDown(ToPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                InputFeed.SecondaryUp(ToPixels(happened.button.x, happened.button.y));
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(happened.wheel.y);
                 break;

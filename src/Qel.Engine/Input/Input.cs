@@ -18,6 +18,12 @@ public static class Input
     /// <summary>Notches turned in this frame; positive is away from the user.</summary>
     public static float Wheel { get; internal set; }
 
+    /// <summary>The mouse's right button went down in this frame.</summary>
+    public static bool SecondaryPressed { get; internal set; }
+
+    /// <summary>The mouse's right button came up in this frame.</summary>
+    public static bool SecondaryReleased { get; internal set; }
+
     public static string TypedText { get; internal set; } = "";
 
     /// <summary>What an input method has composed but not yet committed.</summary>

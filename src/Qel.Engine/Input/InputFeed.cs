@@ -18,6 +18,11 @@ public static class InputFeed
 
     public static void Wheel(float notches) => Enqueue(() => Input.Wheel += notches);
 
+    /// <summary>The mouse's right button, which the mouse's pointer does not follow.</summary>
+    public static void SecondaryDown(Vector2 position) => Events.Enqueue(() => PressSecondary(position));
+
+    public static void SecondaryUp(Vector2 position) => Events.Enqueue(() => ReleaseSecondary(position));
+
     /// <summary>A key that is already held repeats.</summary>
     public static void KeyDown(Key key) => Events.Enqueue(() => Press(key));
 
@@ -61,6 +66,8 @@ public static class InputFeed
         Input.Released.Clear();
         Input.Typed.Clear();
         Input.Wheel = 0f;
+        Input.SecondaryPressed = false;
+        Input.SecondaryReleased = false;
         Input.TypedText = "";
     }
 
@@ -85,6 +92,24 @@ public static class InputFeed
             PointerPhase phase = lifts ? PointerPhase.Ended : PointerPhase.Moved;
             Input.PointerList[index] = new Pointer(id, position, before.Delta + position - before.Position, phase);
         }
+        Input.MousePosition = position;
+        return true;
+    }
+
+    private static bool PressSecondary(Vector2 position)
+    {
+        if (Input.SecondaryPressed || Input.SecondaryReleased)
+            return false;
+        Input.SecondaryPressed = true;
+        Input.MousePosition = position;
+        return true;
+    }
+
+    private static bool ReleaseSecondary(Vector2 position)
+    {
+        if (Input.SecondaryPressed)
+            return false;
+        Input.SecondaryReleased = true;
         Input.MousePosition = position;
         return true;
     }

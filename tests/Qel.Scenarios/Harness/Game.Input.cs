@@ -50,6 +50,23 @@ public sealed partial class Game
         FinishInput();
     }
 
+    /// <summary>Clicks the mouse's right button on the control, which stands for a long press.</summary>
+    public void RightClick(Component control)
+    {
+        var point = Aim(control).Point;
+        InputFeed.PointerMove(Mouse, point);
+        InputFeed.SecondaryDown(point);
+        InputFeed.SecondaryUp(point);
+        FinishInput();
+    }
+
+    /// <summary>Moves the mouse to a window pixel with no button down.</summary>
+    public void MoveMouse(Vector2 point)
+    {
+        InputFeed.PointerMove(Mouse, point);
+        FinishInput();
+    }
+
     public void Drag(Component from, Component to) => Drag(Aim(from).Point, ((UiRect)to.Transform).ScreenRect.Center);
 
     /// <param name="holdSeconds">How long the button stays down at the end, as on a joystick.</param>

@@ -29,6 +29,12 @@ public sealed class QuickSlotScenarios
                 game.Hold(cry, 1.7f);
                 game.Until(() => cry.AutoUse && cry.CoolTime);
                 game.Until(() => game.Server.Use<Buffs>().Has(game.Player, WarCryBuff));
+
+                // The right button switches it at once, off and on again.
+                game.RightClick(cry);
+                game.Until(() => !cry.AutoUse);
+                game.RightClick(cry);
+                game.Until(() => cry.AutoUse);
                 game.Click(cry);
                 game.UntilShown("That is not ready yet.");
 
@@ -52,6 +58,12 @@ public sealed class QuickSlotScenarios
                     game.Shot("buff-tooltip");
                 });
                 Assert.False(tooltip.IsActive || CUIManager.s_Instance.IsVisible(UI_UID.BuffListPopup));
+
+                // A right click shows it until the mouse moves away.
+                game.RightClick(hasteIcon);
+                game.UntilShown("Haste", tooltip.Require<CUIBuffTooltip>());
+                game.MoveMouse(Display.Size / 2);
+                game.Until(() => !tooltip.IsActive);
                 game.Click("Btn_Buffs");
                 game.Click("War Cry", game.Find<CUIBuffList>());
                 game.UntilShown("Blessing");

@@ -82,6 +82,12 @@ public sealed class WidgetScenarios
             game.Hold(game.Slot("Iron Ingot", storage.m_scStorage), seconds: 1.5f);
             game.UntilShown("Iron Ingot", game.Find<CUIItemInfo>());
             game.Shot("storage-hold");
+
+            // The right button shows the same at once.
+            CUIItemInfoWindow.GetWindow()!.CloseItemInfoAll(true, true);
+            game.Until(() => game.All<CUIItemInfo>().Count == 0);
+            game.RightClick(game.Slot("Iron Ingot", storage.m_scStorage));
+            game.UntilShown("Iron Ingot", game.Find<CUIItemInfo>());
         });
 
     [Fact]

@@ -75,6 +75,29 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
+    public void TheRightButtonClicksOnlyWhereItWentDownAndIsNoTap()
+    {
+        Recorder left = Solid<Recorder>(Box(Root, 100, 100, Anchor.BottomLeft));
+        left.Heard = e => _heard.Add("a " + e);
+        Solid<Recorder>(Box(Root, 100, 100, Anchor.BottomRight)).Heard = e => _heard.Add("b " + e);
+        Box(left.Rect, 50, 50).Node.Add<Image>();
+
+        // Down and up in one go still make two frames, and the inner picture bubbles up to its handler.
+        InputFeed.SecondaryDown(new(50, 50));
+        InputFeed.SecondaryUp(new(50, 50));
+        Step(2);
+        Assert.Equal(["a enter", "a right"], _heard);
+
+        _heard.Clear();
+        InputFeed.SecondaryDown(new(50, 50));
+        Step();
+        InputFeed.PointerMove(Pointer.MouseId, new(1250, 50));
+        InputFeed.SecondaryUp(new(1250, 50));
+        Step();
+        Assert.Equal(["a exit", "b enter"], _heard);
+    }
+
+    [Fact]
     public void AGroupReportsOffBeforeOnAndKeepsOneOn()
     {
         ToggleGroup group = Root.Node.Add<ToggleGroup>();
@@ -168,7 +191,13 @@ public sealed class UiPointerTests : UiTest
         Gestures.Add(gesture);
     }
 
-    private sealed class Recorder : Component, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
+    private sealed class Recorder
+        : Component,
+            IClickHandler,
+            IHoverHandler,
+            IDragHandler,
+            IDropHandler,
+            ISecondaryClickHandler
     {
         public Action<string> Heard { get; set; } = _ => { };
 
@@ -185,5 +214,7 @@ public sealed class UiPointerTests : UiTest
         public void OnEndDrag(PointerEvent pointer) => Heard("end");
 
         public void OnDrop(PointerEvent pointer) => Heard("drop");
+
+        public void OnSecondaryClick(PointerEvent pointer) => Heard("right");
     }
 }

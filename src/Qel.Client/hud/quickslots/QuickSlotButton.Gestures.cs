@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 // A tap uses the slot or fills it, a long press switches its automatic use, and a drag pages the bar or empties the slot.
-public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDragHandler
+public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDragHandler, ISecondaryClickHandler
 {
     public const float HOLD_TIME = 0.5f;
     public const float PROGRESS_TIME = 1;
@@ -35,6 +35,9 @@ public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDra
         m_PointerEnter = false;
         OnProgressBarStop();
     }
+
+    /// <summary>The right button switches automatic use at once: it needs no hold to be told from a tap.</summary>
+    public void OnSecondaryClick(PointerEvent pointer) => OnProgressBarEnd();
 
     public void OnHoverEnd(PointerEvent pointer)
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Qel;
 
-public partial class CUISlotBase : IPressHandler
+public partial class CUISlotBase : IPressHandler, ISecondaryClickHandler
 {
     /// <summary>Seconds that a slot is held before its item's details open.</summary>
     public const float PROGRESS_TIME = 1;
@@ -63,6 +63,13 @@ public partial class CUISlotBase : IPressHandler
     }
 
     public virtual void OnRelease(PointerEvent pointer) => m_hLongClick?.Stop();
+
+    /// <summary>The right button shows at once what holding the slot would.</summary>
+    public void OnSecondaryClick(PointerEvent pointer)
+    {
+        if (CanInspectByHolding)
+            ShowItemInfoSimple();
+    }
 
     public void ShowItemInfoSimple()
     {

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>Turns a held press on a slot into a long click, with a bar that fills meanwhile.</summary>
-public class CUISlotEvent : Component, IPressHandler
+public class CUISlotEvent : Component, IPressHandler, ISecondaryClickHandler
 {
     /// <summary>Seconds before the bar appears.</summary>
     public float HOLD_TIME = 0.2f;
@@ -46,6 +46,13 @@ public class CUISlotEvent : Component, IPressHandler
     {
         if (!m_blDisabled)
             OnProgressBarStop();
+    }
+
+    /// <summary>The right button gives the long click without the wait.</summary>
+    public void OnSecondaryClick(PointerEvent pointer)
+    {
+        if (!m_blDisabled && m_blUseLongClick)
+            OnLongClickEvent();
     }
 
     public void OnClickEvent() => Node.Send(nameof(CUISlotBase.OnClick));

@@ -17,6 +17,10 @@ internal static class PointerRouter
         PointerTracker mouse = TrackerOf(Pointer.MouseId);
         if (!isMouseDown)
             mouse.MoveTo(Input.MousePosition, Vector2.Zero);
+        if (Input.SecondaryPressed)
+            mouse.PressSecondary();
+        if (Input.SecondaryReleased)
+            mouse.ReleaseSecondary();
         if (Input.Wheel != 0)
         {
             Gestures.TurnWheel(mouse.Event.Over);

@@ -6,6 +6,7 @@ internal sealed class PointerTracker(int id)
     private readonly List<SceneObject> _hovered = [];
     private SceneObject? _pressTarget;
     private SceneObject? _clickTarget;
+    private SceneObject? _secondaryTarget;
 
     public PointerEvent Event { get; } = new(id);
 
@@ -74,6 +75,19 @@ internal sealed class PointerTracker(int id)
         _clickTarget = null;
         Event.Dragged = null;
         Event.Pressed = null;
+    }
+
+    public void PressSecondary() => _secondaryTarget = Handlers.Nearest<ISecondaryClickHandler>(Event.Over);
+
+    /// <summary>A click only where the button went down, so that it can be taken back by moving away.</summary>
+    public void ReleaseSecondary()
+    {
+        SceneObject? target = _secondaryTarget;
+        _secondaryTarget = null;
+        if (target is null || Handlers.Nearest<ISecondaryClickHandler>(Event.Over) != target)
+            return;
+
+        Handlers.Call<ISecondaryClickHandler>(target, Event, static (handler, e) => handler.OnSecondaryClick(e));
     }
 
     public void TurnWheel(float notches)

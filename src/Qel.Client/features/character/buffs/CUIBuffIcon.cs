@@ -1,10 +1,10 @@
 namespace Qel;
 
 /// <summary>
-/// A running buff on the HUD, which darkens as it runs out. Holding it shows what it does; a tap opens the list of
-/// all of them, as a tap beside it does.
+/// A running buff on the HUD, which darkens as it runs out. Holding it, or a right click, shows what it does; a tap
+/// opens the list of all of them, as a tap beside it does.
 /// </summary>
-public sealed class CUIBuffIcon : Component, IPressHandler, IClickHandler
+public sealed class CUIBuffIcon : Component, IPressHandler, IClickHandler, IHoverHandler, ISecondaryClickHandler
 {
     private const float CountedSeconds = 15;
     private const float HoldSeconds = 0.5f;
@@ -34,21 +34,35 @@ public sealed class CUIBuffIcon : Component, IPressHandler, IClickHandler
 
     public void OnPress(PointerEvent pointer)
     {
+        HideTooltip();
         m_blTooltipShown = false;
         After(HoldSeconds, ShowTooltip);
     }
 
+    /// <summary>Letting go hides the tooltip, and the click that ends a hold opens no list.</summary>
     public void OnRelease(PointerEvent pointer)
     {
         CancelCalls(ShowTooltip);
-        if (m_blTooltipShown)
-            CUIManager.s_Instance.HideBuffToolTip();
+        HideTooltip();
     }
+
+    public void OnSecondaryClick(PointerEvent pointer) => ShowTooltip();
+
+    public void OnHoverStart(PointerEvent pointer) { }
+
+    /// <summary>A tooltip that a right click opened goes when the mouse leaves.</summary>
+    public void OnHoverEnd(PointerEvent pointer) => HideTooltip();
 
     public void OnClicked(PointerEvent pointer)
     {
         if (!m_blTooltipShown)
             Node.FindAbove<CUIBuffIconList>()?.OpenBuffInfo();
+    }
+
+    private void HideTooltip()
+    {
+        if (m_blTooltipShown)
+            CUIManager.s_Instance.HideBuffToolTip();
     }
 
     private void ShowTooltip()
