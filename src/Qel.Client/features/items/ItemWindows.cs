@@ -21,7 +21,7 @@ internal static class ItemWindows
     public static T? Visible<T>(UI_UID uid)
         where T : CUIWindow => Manager?.IsVisible(uid) == true ? Existing<T>(uid) : null;
 
-    /// <summary>The item info window, if it is showing this item.</summary>
+    /// <summary>The item info window, if it is showing this item, also as the tapped one of a comparison.</summary>
     public static CUIItemInfoWindow? InfoShowing(ulong itemUID) =>
-        Visible<CUIItemInfoWindow>(UI_UID.ItemInfo) is { } info && info.GetViewItemInfoUID() == itemUID ? info : null;
+        Visible<CUIItemInfoWindow>(UI_UID.ItemInfo) is { } info && info.IsShowing(itemUID) ? info : null;
 }

@@ -194,6 +194,13 @@ public sealed class CUIItemInfoWindow : CUIPopup
 
     public ulong GetViewItemInfoUID() => FirstShown?.ItemData?.m_item_uid ?? 0;
 
+    /// <summary>
+    /// Whether a side-by-side panel shows this item. In a comparison the worn item comes first, so the tapped one is not
+    /// the window's viewed item.
+    /// </summary>
+    public bool IsShowing(ulong itemUID) =>
+        itemUID != 0 && SideBySide.Exists(panel => panel.ACTIVE && panel.ItemData?.m_item_uid == itemUID);
+
     public void UpdateItemInfo() => FirstShown?.UpdateItemInfo();
 
     public void RefreshMainItem() => m_itemInfoCenter.UpdateItemInfo();
