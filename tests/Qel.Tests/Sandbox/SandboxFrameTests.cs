@@ -133,6 +133,23 @@ public sealed class SandboxFrameTests : IDisposable
             );
     }
 
+    /// <summary>The file is kept for its owner to mend, and the message says which it is.</summary>
+    [Theory]
+    [InlineData("world.json")]
+    [InlineData("keys.json")]
+    public void ADamagedFileStopsTheStartAndIsLeftAsItWas(string name)
+    {
+        var options = _rig.Server.Options;
+        _rig.Server.Dispose();
+        var path = Path.Combine(_rig.Folder, name);
+        var damaged = File.ReadAllText(path)[..10];
+        File.WriteAllText(path, damaged);
+
+        var failure = Assert.Throws<IOException>(() => new SandboxServer(options));
+        Assert.Contains(path, failure.Message);
+        Assert.Equal(damaged, File.ReadAllText(path));
+    }
+
     private static CNetMsg Adding(int number) => new CNetMsg(Counter.AddRequest).Add(number);
 
     private static int SumFrom(TestPeer peer)

@@ -12,9 +12,10 @@ internal sealed class SandboxKeys
     public required string UnwrapKey { get; init; }
     public required string FileKey { get; init; }
 
+    /// <summary>Makes the keys on a first start. A damaged file stops the start, as clients may hold its keys.</summary>
     public static SandboxKeys LoadOrCreate(DataFolder data)
     {
-        if (data.Read(FileName) is { } json && JsonSerializer.Deserialize<SandboxKeys>(json) is { } stored)
+        if (data.Read(FileName) is { } json && Parse(json) is { } stored)
             return stored;
 
         var keys = new SandboxKeys
@@ -24,5 +25,17 @@ internal sealed class SandboxKeys
         };
         data.Write(FileName, JsonSerializer.Serialize(keys));
         return keys;
+
+        SandboxKeys? Parse(string json)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<SandboxKeys>(json);
+            }
+            catch (JsonException)
+            {
+                throw new IOException($"{data.PathOf(FileName)} is damaged. Mend or remove it.");
+            }
+        }
     }
 }
