@@ -5,6 +5,7 @@ public sealed class ConnectionFaults : Feature
 {
     private const int SessionEndedNotice = 3;
     private const int DefaultSeconds = 20;
+    private const int MaxLagSeconds = 60;
 
     protected internal override void SetUp()
     {
@@ -14,6 +15,24 @@ public sealed class ConnectionFaults : Feature
         Command("webdown [SECONDS]", "Stops the web and download server for a while", StopWeb);
         Command("kick [RESULT]", "Ends your session with a result code", Kick);
         Command("expire", "Sends you back to the login screen", Expire);
+        Command("lag SECONDS [FOR]", "Holds each message to you for a while, as a slow line does", Lag);
+        Command("twice [FOR]", "Sends you each message twice for a while", Twice);
+    }
+
+    private void Lag(Character player, Arguments args)
+    {
+        if (player.Session?.Connection is not { } connection)
+            return;
+        connection.Lag = args.Int(0, 0, MaxLagSeconds);
+        After(args.IntOr(1, DefaultSeconds), () => connection.Lag = 0);
+    }
+
+    private void Twice(Character player, Arguments args)
+    {
+        if (player.Session?.Connection is not { } connection)
+            return;
+        connection.Copies = 2;
+        After(args.IntOr(0, DefaultSeconds), () => connection.Copies = 1);
     }
 
     private void Silence(Character player, Arguments args)

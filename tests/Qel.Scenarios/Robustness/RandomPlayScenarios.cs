@@ -42,14 +42,26 @@ public sealed class RandomPlayScenarios
         Key.Left,
     ];
 
-    /// <summary>The veteran can open every window; the newcomer wakes in the glade, where the story begins.</summary>
+    /// <summary>
+    /// The veteran can open every window; the newcomer wakes in the glade, where the story begins. Two more games are
+    /// played on a line that holds every answer for a while, and with a server that sends each of them twice.
+    /// </summary>
     [Theory]
-    [InlineData(1, Sample.Veteran)]
-    [InlineData(2, Sample.None)]
-    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample) =>
+    [InlineData(1, Sample.Veteran, "")]
+    [InlineData(2, Sample.None, "")]
+    [InlineData(3, Sample.Veteran, "/lag 2 3600")]
+    [InlineData(4, Sample.Veteran, "/twice 3600")]
+    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample, string fault) =>
         Game.Play(game =>
         {
             game.EnterAs(sample);
+            if (fault.Length > 0)
+                game.Command(fault);
+
+            // A repeated answer to the entry into a map asks again for the load under way, which is refused with an
+            // error line, and nothing else happens.
+            if (fault.StartsWith("/twice"))
+                game.AllowError("is already Loading");
             var dice = new Random(
                 int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
             );

@@ -14,14 +14,17 @@ public sealed class Connection
     private readonly SandboxLog _log;
     private readonly byte[] _frame = new byte[PGNG.MAX_PACKET_LENGTH];
     private readonly List<byte> _backlog = [];
+    private readonly Queue<(double Due, CNetMsg Message)> _held = [];
+    private readonly ServerClock _clock;
     private int _received;
     private RabbitManaged.Rabbit? _incoming;
     private RabbitManaged.Rabbit? _outgoing;
 
-    internal Connection(Socket socket, Listener listener, SandboxLog log)
+    internal Connection(Socket socket, Listener listener, SandboxLog log, ServerClock clock)
     {
         _socket = socket;
         _log = log;
+        _clock = clock;
         Listener = listener;
         socket.Blocking = false;
         socket.NoDelay = true;
@@ -39,6 +42,12 @@ public sealed class Connection
 
     internal ConnectionCheck? Check { get; set; }
 
+    /// <summary>Seconds for which each message is held before it goes out, as on a slow line. The order is kept.</summary>
+    public double Lag { get; set; }
+
+    /// <summary>How many times each message goes out, as from a server that repeats itself.</summary>
+    public int Copies { get; set; } = 1;
+
     /// <summary>Queues a message. It stays as it is, so the same one can go to several peers.</summary>
     public void Send(CNetMsg message)
     {
@@ -47,11 +56,10 @@ public sealed class Connection
         if (IsClosed || message.Overran)
             return;
 
-        var frame = message.GetBuffer(out var length)[..length];
-        frame[PGNG.POSITION_MSG_ENCRYPT] = _outgoing is null ? (byte)0 : (byte)1;
-        _outgoing?.ProcessBytes(RabbitManaged.Rabbit.Encipher, frame, length, PGNG.POSITION_MSG_ID, frame);
-        _backlog.AddRange(frame);
-        BytesSent += length;
+        if (Lag > 0 || _held.Count > 0)
+            _held.Enqueue((_clock.Seconds + Lag, message));
+        else
+            Transmit(message);
     }
 
     /// <summary>Sends what is queued and closes the socket. The session stays, for a reconnect.</summary>
@@ -65,6 +73,21 @@ public sealed class Connection
     {
         _log.Error($"Dropped the peer at port {RemotePort}: {reason}.");
         Drop();
+    }
+
+    private void Transmit(CNetMsg message)
+    {
+        for (var copy = 0; copy < Copies; copy++)
+            Encipher(message);
+    }
+
+    private void Encipher(CNetMsg message)
+    {
+        var frame = message.GetBuffer(out var length)[..length];
+        frame[PGNG.POSITION_MSG_ENCRYPT] = _outgoing is null ? (byte)0 : (byte)1;
+        _outgoing?.ProcessBytes(RabbitManaged.Rabbit.Encipher, frame, length, PGNG.POSITION_MSG_ID, frame);
+        _backlog.AddRange(frame);
+        BytesSent += length;
     }
 
     internal void UseCiphers(RabbitManaged.Rabbit incoming, RabbitManaged.Rabbit outgoing) =>
@@ -91,6 +114,8 @@ public sealed class Connection
 
     internal void Flush()
     {
+        while (_held.TryPeek(out var held) && held.Due <= _clock.Seconds)
+            Transmit(_held.Dequeue().Message);
         if (IsClosed || _backlog.Count == 0)
             return;
 

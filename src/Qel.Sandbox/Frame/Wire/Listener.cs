@@ -88,7 +88,7 @@ public sealed class Listener : IDisposable
     {
         try
         {
-            var connection = new Connection(_socket.Accept(), this, _server.Log);
+            var connection = new Connection(_socket.Accept(), this, _server.Log, _server.Time);
             _connections.Add(connection);
             if (!IsSilent)
                 connection.Check = ConnectionCheck.Begin(connection, _server.Keys.UnwrapKey);
