@@ -74,6 +74,25 @@ public sealed class TutorialScenarios
         });
 
     [Fact]
+    public void Enter_accepts_a_quest_and_claims_its_reward_without_opening_the_chat() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.UntilShown("Easy, now.");
+            game.ReadDialogue();
+            game.UntilShown("Accept");
+            game.Press(Key.Enter);
+            game.Until(() => game.Shows("Defeat Green Slimes (1/3)"), 90);
+
+            game.Until(() => game.Shows("Return to Orrin"), 90);
+            game.ReadDialogue();
+            game.UntilShown("Claim Reward");
+            game.Press(Key.Enter);
+            Assert.Equal(2, game.Player.Level);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
+        });
+
+    [Fact]
     public void The_tutorial_can_be_replayed_and_a_skipped_lesson_frees_the_quick_slots() =>
         Game.Play(game =>
         {

@@ -65,6 +65,43 @@ public sealed class BoxScenarios
         });
 
     [Fact]
+    public void Enter_answers_a_box_with_its_main_button_but_not_with_a_press_begun_before_it() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            List<EButtonResult> answers = [];
+
+            ShowTwoButton("Return to the character list?", "Return", "Stay", answers.Add);
+            game.UntilShown("Stay");
+            game.Press(Key.Enter);
+            Assert.Equal([EButtonResult.Ok], answers);
+            Assert.False(isVisible);
+
+            // The Enter that sent a line is still down when a box opens: its coming up answers nothing.
+            InputFeed.KeyDown(Key.Enter);
+            game.Frames(2);
+            ShowOneButton("You have a new letter.", "Read it", answers.Add);
+            game.UntilShown("Read it");
+            InputFeed.KeyUp(Key.Enter);
+            game.Frames(3);
+            Assert.True(isVisible);
+            Assert.Single(answers);
+
+            game.Press(Key.Enter);
+            Assert.Equal([EButtonResult.Ok, EButtonResult.Ok], answers);
+
+            // A box whose one button waits for its time is not answered early.
+            CostShow("Read this first.", EButtonType.TIME_OK, 0, 0, 2, answers.Add);
+            game.Frames(2);
+            game.Press(Key.Enter);
+            Assert.True(isVisible);
+            game.Wait(2);
+            game.Press(Key.Enter);
+            Assert.False(isVisible);
+            Assert.Equal(EButtonResult.Ok, answers[^1]);
+        });
+
+    [Fact]
     public void The_text_box_refuses_one_character_and_holds_message_boxes_back() =>
         Game.Play(game =>
         {

@@ -5,6 +5,7 @@ public sealed partial class CMessageBox : CUIPopup
 {
     private readonly List<MessageValue> m_stkMessage = [];
     private MessageValue? m_MessageValue;
+    private readonly EnterKeyPress m_EnterKey = new();
 
     /// <summary>The next index. Callers keep 0 for "no box".</summary>
     private uint m_nStackCount = 1;
@@ -121,10 +122,18 @@ public sealed partial class CMessageBox : CUIPopup
     protected override void OnUpdate()
     {
         if (IsVisible())
+        {
             m_NoAccent.Color = m_NoButton.Colors.Of(m_NoButton.State);
+            m_EnterKey.TapOnRelease(true, MainButton);
+        }
         else if (!IsTextBoxShown)
+        {
             Open();
+        }
     }
+
+    /// <summary>The one that answers yes or OK, wherever the box has placed it.</summary>
+    private Button MainButton => m_YesButton.Node.IsActiveInScene ? m_YesButton : m_OkButton;
 
     private static void Report(Action<EButtonResult> answer, EButtonResult result)
     {

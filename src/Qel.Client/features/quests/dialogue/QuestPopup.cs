@@ -16,7 +16,11 @@ public abstract class QuestPopup : CUIPopup
     public SceneObject m_GuideBack;
     public SceneObject m_txtEmpty;
 
+    /// <summary>Accept or claim, which Enter presses too.</summary>
+    public Button m_MainButton;
+
     protected uint m_nQuestIndex;
+    private readonly EnterKeyPress m_EnterKey = new();
 
     public virtual void SetQuest(CQuestManager.QuestData questData)
     {
@@ -40,6 +44,12 @@ public abstract class QuestPopup : CUIPopup
 
     /// <summary>Does what the popup's main button does.</summary>
     protected abstract void Confirm();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_EnterKey.TapOnRelease(IsVisible(), m_MainButton);
+    }
 
     private void ShowRewards(CGameTable.SQuestData row)
     {

@@ -1,0 +1,37 @@
+namespace Qel;
+
+/// <summary>
+/// Enter answers a box with its main button, as on any desktop. The key acts when it comes up, as the back key does,
+/// and only for a press that began while the box was shown: the Enter that sent a chat line or turned a talk's last
+/// page must not also answer the box that opened meanwhile. A text field with the focus keeps the key.
+/// </summary>
+public sealed class EnterKeyPress
+{
+    private bool m_bIsDownOverBox;
+    private int m_nLastFrame = -1;
+
+    /// <summary>Called every frame that the box may be shown; true when the key came up and the button was tapped.</summary>
+    public bool TapOnRelease(bool isShown, Button button)
+    {
+        // A frame without a call means the box was away, and a press then was not made over it.
+        bool wasWatching = m_nLastFrame == Clock.FrameNumber - 1;
+        m_nLastFrame = Clock.FrameNumber;
+        if (!isShown || !wasWatching || Input.WantsText)
+        {
+            m_bIsDownOverBox = isShown && !Input.WantsText && Input.WasPressed(Key.Enter);
+            return false;
+        }
+
+        if (Input.WasPressed(Key.Enter))
+            m_bIsDownOverBox = true;
+        if (!m_bIsDownOverBox || !Input.WasReleased(Key.Enter))
+            return false;
+
+        m_bIsDownOverBox = false;
+        if (!button.Interactable || !UiTap.CanReach(button.Node))
+            return false;
+
+        UiTap.Tap(button.Node);
+        return true;
+    }
+}
