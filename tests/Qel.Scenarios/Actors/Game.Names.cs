@@ -6,12 +6,17 @@ public sealed partial class Game
 {
     /// <summary>
     /// The names over the world that show cut: their letters, where they are drawn and less their blank margins, reach
-    /// under a picture of the HUD or a popup's panel, or off the screen. Each is told by its text and what cuts it.
+    /// under a panel of the HUD or of a popup, or off the screen. Each is told by its text and what cuts it. A name may
+    /// lie over a button, which is round, and be read beside its rim.
     /// </summary>
     public List<string> NamesShownCut()
     {
-        var screen = new Rect(Vector2.Zero, Display.Size);
-        var covers = HudCovers.Now().Concat(PopupVeil.Shown.Select(veil => veil.Panel?.ScreenRect ?? default)).ToList();
+        Vector2 screen = Display.Size;
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        var panels = HudCovers
+            .Now()
+            .Where(cover => Math.Max(cover.Width, cover.Height) > PlateCrowd.ButtonSize * scale);
+        var covers = panels.Concat(PopupVeil.Shown.Select(veil => veil.Panel?.ScreenRect ?? default)).ToList();
         var cut = new List<string>();
         foreach (var name in All<CUILabel>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>()))
         {
@@ -21,10 +26,10 @@ public sealed partial class Game
             foreach (Label line in LinesOf(name))
             {
                 Rect letters = LettersOf(line);
-                string text = $"\"{line.PlainText}\" at {letters.Min}";
+                string text = $"\"{line.PlainText}\" at {letters.Min}, alpha {name.CrowdAlpha:0.00},";
                 if (covers.Find(cover => cover.Overlaps(letters)) is { IsEmpty: false } cover)
                     cut.Add($"{text} lies under {cover}");
-                else if (letters.Intersect(screen) != letters)
+                else if (letters.X < 0 || letters.Y < 0 || letters.Right > screen.X || letters.Top > screen.Y)
                     cut.Add($"{text} runs off the screen");
             }
         }
@@ -46,7 +51,9 @@ public sealed partial class Game
     {
         Rect box = line.Rect.ScreenRect;
         float scale = line.Rect.RootCanvas!.Scale;
-        var size = new Vector2(line.PreferredWidth * scale, box.Height) - new Vector2(2 * PlateCrowd.Slack * scale);
+        // Half a pixel more, for rounding.
+        float margin = (PlateCrowd.Slack * scale) + 0.5f;
+        var size = new Vector2(line.PreferredWidth * scale, box.Height) - new Vector2(2 * margin);
         return new Rect(box.Center - (size / 2), size);
     }
 }

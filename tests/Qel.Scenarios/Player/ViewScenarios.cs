@@ -211,6 +211,27 @@ public sealed class ViewScenarios
             game.Shot("names-clear-of-the-hud");
         });
 
+    /// <summary>Names pass off the screen's edges and under the panels as the player walks, and none is read cut.</summary>
+    [Fact]
+    public void No_name_shows_cut_while_the_player_walks_across_the_square() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(2);
+            var cut = new List<string>();
+            foreach (Key way in (Key[])[Key.D, Key.A])
+            {
+                InputFeed.KeyDown(way);
+                for (int frame = 0; frame < 90; frame++)
+                {
+                    game.Frames(1);
+                    cut.AddRange(game.NamesShownCut().Select(name => $"{way}, frame {frame}: {name}"));
+                }
+                InputFeed.KeyUp(way);
+            }
+            Assert.Empty(cut);
+        });
+
     /// <summary>
     /// A popup's veil dims the world and its names alike; its panel cuts a name as a panel of the HUD would. The box
     /// that asks to quit is drawn on a layer of its own, the offer of a quest among the windows.

@@ -70,7 +70,7 @@ public partial class CUILabel
         s_crowd.Arrange(s_isClear);
         for (int i = 0; i < labels.Count; i++)
         {
-            labels[i].FadeTo(AlphaOf(i));
+            labels[i].FadeTo(AlphaOf(i), isCut: s_crowd.IsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
     }
@@ -114,13 +114,16 @@ public partial class CUILabel
     /// </summary>
     private bool IsPicked(CActorMyPlayer me) => me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
 
-    /// <summary>A name that was not shown in the last frame takes its alpha at once.</summary>
-    private void FadeTo(float alpha)
+    /// <summary>
+    /// A name that was not shown in the last frame takes its alpha at once, and so does one that the HUD would cut: while
+    /// it faded, it would be read cut.
+    /// </summary>
+    private void FadeTo(float alpha, bool isCut)
     {
         bool wasShown = m_nCrowdFrame == Clock.FrameNumber - 1;
         m_nCrowdFrame = Clock.FrameNumber;
         float step = Clock.Delta / FadeSeconds * (1 - CrowdedAlpha);
-        m_fCrowdAlpha = wasShown ? MoveTowards(m_fCrowdAlpha, alpha, step) : alpha;
+        m_fCrowdAlpha = wasShown && !isCut ? MoveTowards(m_fCrowdAlpha, alpha, step) : alpha;
 
         m_CrowdGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
         m_CrowdGroup.Alpha = m_fCrowdAlpha;
