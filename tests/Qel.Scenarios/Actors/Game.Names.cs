@@ -52,8 +52,8 @@ public sealed partial class Game
         Rect box = line.Rect.ScreenRect;
         float scale = line.Rect.RootCanvas!.Scale;
         // Half a pixel more, for rounding.
-        float margin = (PlateCrowd.Slack * scale) + 0.5f;
-        var size = new Vector2(line.PreferredWidth * scale, box.Height) - new Vector2(2 * margin);
+        var margin = (new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack) * scale) + new Vector2(0.5f);
+        var size = new Vector2(line.PreferredWidth * scale, box.Height) - (2 * margin);
         return new Rect(box.Center - (size / 2), size);
     }
 }

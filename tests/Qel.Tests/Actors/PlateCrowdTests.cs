@@ -104,7 +104,8 @@ public sealed class PlateCrowdTests
     /// </summary>
     [Theory]
     [InlineData(250, -10, 0, -8, false)] // reaching a little under the bottom: it drops clear
-    [InlineData(290, 30, 8, 0, false)] // a little under the right edge: it moves aside
+    [InlineData(290, 30, 11, 0, false)] // a little under the right edge: it moves aside
+    [InlineData(297, 30, 4, 0, false)] // its first letter just under the edge: that letter would read cut
     [InlineData(150, 6, 0, -24, false)] // at the most a line down
     [InlineData(150, 10, 0, 0, true)] // further under the panel: it goes
     [InlineData(-50, 30, 0, 0, true)] // far under the panel from the side
@@ -127,9 +128,9 @@ public sealed class PlateCrowdTests
     }
 
     [Theory]
-    [InlineData(-10, 8f)] // a little beyond the left edge: it moves in
+    [InlineData(-10, 11f)] // a little beyond the left edge: it moves in
     [InlineData(-50, null)] // half off the screen: it goes
-    [InlineData(1200, -18f)] // a little beyond the right edge
+    [InlineData(1200, -21f)] // a little beyond the right edge
     [InlineData(1250, null)]
     [InlineData(500, 0f)]
     public void A_name_cut_by_the_screens_edge_moves_in_or_goes(float left, float? slideX)
@@ -177,7 +178,7 @@ public sealed class PlateCrowdTests
 
     [Theory]
     [InlineData(320, 0)] // the icon's box reaches under the panel, the letters do not
-    [InlineData(280, 18)] // the letters do
+    [InlineData(280, 21)] // the letters do
     public void Only_the_letters_of_a_name_must_lie_clear_of_the_HUD_not_the_icon_over_them(
         float wordsLeft,
         float slideX

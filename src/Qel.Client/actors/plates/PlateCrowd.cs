@@ -21,6 +21,9 @@ public sealed class PlateCrowd
     /// </summary>
     public const float Slack = 4;
 
+    /// <summary>The blank room before and after the letters of a line, which a panel may cut without cutting a letter.</summary>
+    public const float LetterSlack = 1;
+
     /// <summary>The largest HUD picture that counts as a button, and the room under it where a caption would hang.</summary>
     public const float ButtonSize = 64;
     public const float CaptionRoom = 24;
@@ -158,7 +161,7 @@ public sealed class PlateCrowd
             }
             else
             {
-                _isHidden[spot] = Overlaps(_cutters, Inner(_spots[spot].Words));
+                _isHidden[spot] = Overlaps(_cutters, Letters(_spots[spot].Words));
             }
             isClear[spot] = shift is not null;
             if (shift is { } move)
@@ -202,7 +205,7 @@ public sealed class PlateCrowd
     /// </summary>
     private Vector2? SlideOffCovers(Rect area, Rect words)
     {
-        Rect letters = Inner(words);
+        Rect letters = Letters(words);
         if (!Overlaps(_cutters, letters))
             return Vector2.Zero;
 
@@ -273,9 +276,17 @@ public sealed class PlateCrowd
     public static bool Covers(Rect front, Rect behind) => Inner(front).Overlaps(Inner(behind));
 
     /// <summary>The box less its blank margins.</summary>
-    private static Rect Inner(Rect area)
+    private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
+
+    /// <summary>
+    /// Where the letters of a line lie in its box: it holds blank room over and under them, but they reach almost to
+    /// its ends, so a panel that cuts the last few pixels of a word cuts a letter.
+    /// </summary>
+    private static Rect Letters(Rect words) => Shrunk(words, new Vector2(LetterSlack, Slack));
+
+    private static Rect Shrunk(Rect area, Vector2 margin)
     {
-        var size = Vector2.Max(area.Size - new Vector2(2 * Slack), Vector2.Zero);
+        var size = Vector2.Max(area.Size - (2 * margin), Vector2.Zero);
         return new Rect(area.Center - size / 2, size);
     }
 
