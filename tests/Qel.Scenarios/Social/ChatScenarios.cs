@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class ChatScenarios
 {
+    private const uint PipsKite = 1100001;
+
     [Fact]
     public void Lines_are_sent_answered_paced_and_kept_harmless() =>
         Game.Play(game =>
@@ -80,6 +82,33 @@ public sealed class ChatScenarios
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Chatting));
             Assert.Equal(5, strip.m_UIListView.ListCount);
             game.Shot("chat-strip");
+        });
+
+    /// <summary>
+    /// A quest is offered as the player reaches its giver, while the chat may be open; the offer lies across the
+    /// chat's lines, so the chat steps aside until it is answered.
+    /// </summary>
+    [Fact]
+    public void A_popup_over_the_chat_hides_it_until_it_is_answered() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Type("Back in a min");
+            CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
+            game.UntilShown("Accept");
+            game.Frames(1);
+            Assert.True(game.Chat.IsSteppedAside);
+            Assert.False(game.Shows("Phrases"));
+            Assert.False(Input.WantsText);
+            game.Shot("chat-under-a-popup");
+            Assert.Empty(game.NamesShownCut());
+
+            game.Click("Later");
+            game.Frames(1);
+            Assert.False(game.Chat.IsSteppedAside);
+            Assert.True(game.Shows("Phrases"));
+            Assert.Equal("Back in a min", game.Chat.m_InputFieldMsg.Text);
         });
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed partial class CUIChatting
     /// <summary>Enter gives the keys back to the field while the window is open and in front.</summary>
     protected override void OnLateUpdate()
     {
+        StepAsideForPopups();
         var isInFront = CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
         var areKeysFree = IsVisible() && isInFront && !Input.WantsText;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))

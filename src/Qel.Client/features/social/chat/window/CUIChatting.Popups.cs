@@ -1,0 +1,37 @@
+namespace Qel;
+
+// The chat stands at the left edge, beside the popups. One that opens over it would lie across its lines, so the chat
+// steps out of view while that popup is up, and comes back as it was left, with what was typed.
+public sealed partial class CUIChatting
+{
+    [Transient]
+    private UiGroup? m_StepAsideGroup;
+
+    public bool IsSteppedAside => m_StepAsideGroup is { Alpha: 0 };
+
+    private void StepAsideForPopups()
+    {
+        if (Node.Child("Body") is not { } body)
+            return;
+
+        bool isCovered = IsCoveredByAPopup(body.Rect.ScreenRect);
+        if (isCovered == IsSteppedAside)
+            return;
+
+        if (isCovered && m_InputFieldMsg.IsFocused)
+            m_InputFieldMsg.Blur();
+        m_StepAsideGroup ??= body.Get<UiGroup>() ?? body.Add(new UiGroup());
+        m_StepAsideGroup.Alpha = isCovered ? 0 : 1;
+        m_StepAsideGroup.TakesPointer = !isCovered;
+    }
+
+    private bool IsCoveredByAPopup(Rect chat)
+    {
+        foreach (PopupVeil veil in PopupVeil.Shown)
+        {
+            if (veil.Panel is { } panel && panel.ScreenRect.Overlaps(chat) && veil.LiesOver(Node))
+                return true;
+        }
+        return false;
+    }
+}
