@@ -26,8 +26,14 @@ public sealed class PlayerScenarios
 
             game.Command("/die");
             game.Until(() => Me.DeadState == CActorMyPlayer.EDeadState.DT_DEATH);
+
+            // Enter is the popup's, and revives once its button works: it does not open the chat meanwhile.
+            game.UntilShown("You can revive in");
+            game.Press(Key.Enter);
+            Assert.False(Me.IsAlive());
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
             game.UntilShown("You revive automatically in");
-            game.Click("Btn_Revive");
+            game.Press(Key.Enter);
             game.UntilIn(Zones.Town);
             Assert.True(Me.IsAlive());
             game.Wait(1);

@@ -7,8 +7,13 @@ namespace Qel;
 /// </summary>
 public sealed class EnterKeyPress
 {
+    private static int s_nBoxShownFrame = -2;
+
     private bool m_bIsDownOverBox;
     private int m_nLastFrame = -1;
+
+    /// <summary>Whether a box that Enter answers is shown, so that the key does not also open the chat.</summary>
+    public static bool IsBoxShown => s_nBoxShownFrame >= Clock.FrameNumber - 1;
 
     /// <summary>Called every frame that the box may be shown; true when the key came up and the button was tapped.</summary>
     public bool TapOnRelease(bool isShown, Button button)
@@ -16,6 +21,8 @@ public sealed class EnterKeyPress
         // A frame without a call means the box was away, and a press then was not made over it.
         bool wasWatching = m_nLastFrame == Clock.FrameNumber - 1;
         m_nLastFrame = Clock.FrameNumber;
+        if (isShown)
+            s_nBoxShownFrame = Clock.FrameNumber;
         if (!isShown || !wasWatching || Input.WantsText)
         {
             m_bIsDownOverBox = isShown && !Input.WantsText && Input.WasPressed(Key.Enter);

@@ -10,12 +10,16 @@ public sealed partial class CUIDeathPopup
 
     private float m_fCurrTime = Stopped;
 
+    /// <summary>Enter revives as the button does, once the button works.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     private static bool IsOutOfMonarchWar => MapType == EMapType.MT_MONARCH_WAR && MonarchRevivalsLeft <= 0;
 
     private Button RevivalButton => PaidRevival is null ? m_btnConfirm : m_btnImediateRevival;
 
     protected override void OnUpdate()
     {
+        m_EnterKey.TapOnRelease(IsVisible(), RevivalButton);
         if (m_fCurrTime < 0)
             return;
 

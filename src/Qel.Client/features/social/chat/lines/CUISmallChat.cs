@@ -37,7 +37,11 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>Enter starts a line, unless it has just been used by a field or a box.</summary>
     protected override void OnLateUpdate()
     {
-        var areKeysFree = !Input.WantsText && CUIManager.HasInstance && !CUIManager.s_Instance.IsAnyWindowOpen();
+        var areKeysFree =
+            !Input.WantsText
+            && CUIManager.HasInstance
+            && !CUIManager.s_Instance.IsAnyWindowOpen()
+            && !EnterKeyPress.IsBoxShown;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
             CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat)?.m_InputFieldMsg.Focus();
         m_wereKeysFree = areKeysFree;
