@@ -21,6 +21,7 @@ internal static class Device
     {
         _current = gl;
         Surface.Bound = null;
+        ShaderProgram.ForgetCurrent();
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("pipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
         _emptyVertexArray = gl.GenVertexArray();

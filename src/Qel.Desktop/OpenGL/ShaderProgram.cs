@@ -7,7 +7,11 @@ namespace Qel.Desktop;
 internal sealed class ShaderProgram : IDisposable
 {
     private readonly uint _handle = Gl.CreateProgram();
-    private readonly Dictionary<string, int> _locations = [];
+    private readonly Dictionary<string, Uniform> _uniforms = [];
+
+    // A program that is current already is not made current again. The driver would check that too, but only after
+    // the call has gone through every layer down to it.
+    private static uint _current;
 
     /// <param name="defines">The macros that switch parts of the source on.</param>
     public ShaderProgram(string vertexShader, string fragmentShader, IEnumerable<string> defines)
@@ -20,38 +24,66 @@ internal sealed class ShaderProgram : IDisposable
             throw new InvalidOperationException($"Shader {fragmentShader}: {Gl.GetProgramInfoLog(_handle)}");
     }
 
-    public void Use() => Gl.UseProgram(_handle);
+    /// <summary>No program is current in a context that has just been made.</summary>
+    public static void ForgetCurrent() => _current = 0;
 
-    public void Set(string name, float value) => Gl.Uniform1(Locate(name), value);
+    public void Use()
+    {
+        if (_current == _handle)
+            return;
+        Gl.UseProgram(_handle);
+        _current = _handle;
+    }
 
-    public void Set(string name, Vector2 value) => Gl.Uniform2(Locate(name), value);
+    public void Set(string name, float value) => Hand(name, value, static (at, v) => Gl.Uniform1(at, v));
 
-    public void Set(string name, Vector3 value) => Gl.Uniform3(Locate(name), value);
+    public void Set(string name, Vector2 value) => Hand(name, value, static (at, v) => Gl.Uniform2(at, v));
 
-    public void Set(string name, Vector4 value) => Gl.Uniform4(Locate(name), value);
+    public void Set(string name, Vector3 value) => Hand(name, value, static (at, v) => Gl.Uniform3(at, v));
 
-    public void Set(string name, Color value) => Gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);
+    public void Set(string name, Vector4 value) => Hand(name, value, static (at, v) => Gl.Uniform4(at, v));
 
-    public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
+    public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
+    public void Set(string name, Matrix4x4 value) => Hand(name, value, static (at, v) => SetMatrix(at, v));
+
+    /// <summary>An array is handed over every time: comparing it would cost about as much.</summary>
     public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)
-            Gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+            Gl.Uniform4(Find(name).Location, (uint)values.Length, (float*)first);
     }
 
     public void SetTexture(string name, int unit, uint texture)
     {
         BindTexture(unit, texture);
-        Gl.Uniform1(Locate(name), unit);
+        Hand(name, unit, static (at, v) => Gl.Uniform1(at, v));
     }
 
-    public void Dispose() => Gl.DeleteProgram(_handle);
+    public void Dispose()
+    {
+        if (_current == _handle)
+            _current = 0;
+        Gl.DeleteProgram(_handle);
+    }
 
-    private int Locate(string name) =>
-        _locations.TryGetValue(name, out int location)
-            ? location
-            : _locations[name] = Gl.GetUniformLocation(_handle, name);
+    /// <param name="give">Hands the value to the uniform at a location; made once, as it captures nothing.</param>
+    private void Hand<T>(string name, T value, Action<int, T> give)
+        where T : unmanaged
+    {
+        if (Find(name).Takes(value) is { } location)
+            give(location, value);
+    }
+
+    private static unsafe void SetMatrix(int location, Matrix4x4 value) =>
+        Gl.UniformMatrix4(location, 1, false, &value.M11);
+
+    private Uniform Find(string name)
+    {
+        if (!_uniforms.TryGetValue(name, out var uniform))
+            _uniforms[name] = uniform = new Uniform(Gl.GetUniformLocation(_handle, name));
+        return uniform;
+    }
 
     private void Attach(ShaderType type, string file, string header)
     {
