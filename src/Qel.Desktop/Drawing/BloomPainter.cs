@@ -65,7 +65,8 @@ internal sealed class BloomPainter
         bool hasBegun = false;
         foreach (var (picture, glow) in _glows)
         {
-            if (glow.IsBegun || !glow.IsRecent || picture.Revision != glow.PictureRevision)
+            // A picture remade at a new size leaves the old one gone, and its glow is let go at the frame's end.
+            if (picture.IsDisposed || glow.IsBegun || !glow.IsRecent || picture.Revision != glow.PictureRevision)
                 continue;
 
             Filter(BloomStep.Across, picture, glow.Across, glow.Threshold);

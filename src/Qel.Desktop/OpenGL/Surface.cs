@@ -8,6 +8,7 @@ internal sealed class Surface : IDisposable
 {
     private readonly List<uint> _buffers = [];
     private readonly uint _handle;
+    private readonly uint _picture;
 
     /// <param name="samples">Above 1 edges are smoothed, and the picture must be copied out before it is read.</param>
     public Surface(int width, int height, int samples = 1, bool hasDepth = true)
@@ -24,8 +25,8 @@ internal sealed class Surface : IDisposable
             return;
         }
 
-        Picture = CreateTexture(width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
-        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Picture, 0);
+        _picture = CreateTexture(width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _picture, 0);
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
@@ -41,7 +42,17 @@ internal sealed class Surface : IDisposable
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The texture that holds what was drawn.</summary>
-    public uint Picture { get; }
+    /// <exception cref="ObjectDisposedException">The surface is gone, and its texture's name may be another's.</exception>
+    public uint Picture
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            return _picture;
+        }
+    }
+
+    public bool IsDisposed { get; private set; }
 
     /// <summary>Grows each time the surface is bound or copied into, so that a copy of it can tell it is out of date.</summary>
     public int Revision { get; private set; }
@@ -50,6 +61,7 @@ internal sealed class Surface : IDisposable
 
     public void Bind()
     {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
         Revision++;
         Bound = this;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
@@ -104,10 +116,14 @@ internal sealed class Surface : IDisposable
 
     public void Dispose()
     {
+        if (IsDisposed)
+            return;
+
+        IsDisposed = true;
         if (Bound == this)
             Bound = null;
         Gl.DeleteFramebuffer(_handle);
-        Gl.DeleteTexture(Picture);
+        Gl.DeleteTexture(_picture);
         _buffers.ForEach(Gl.DeleteRenderbuffer);
     }
 

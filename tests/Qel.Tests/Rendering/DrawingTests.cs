@@ -110,6 +110,21 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, At(besideEdge).R, 0.01f);
     }
 
+    [Fact]
+    public void A_picture_remade_at_a_new_size_still_glows()
+    {
+        AddGlowOnly();
+        _cube.Material = new Material(Shaders.Unlit) { Color = new Color(1, 1, 1, 1) };
+        var besideEdge = new Vector3(0.54f, 0, -0.5f);
+        Assert.InRange(At(besideEdge).R, 0.05f, 0.9f);
+
+        // Unsmoothed, the frame that remakes the picture would begin its glow from the old one, which is gone by then.
+        _capture!.SmoothsEdges = false;
+        Assert.InRange(At(besideEdge).R, 0.05f, 0.9f);
+        Display.Size = new Vector2(400, 300);
+        Assert.InRange(At(besideEdge).R, 0.05f, 0.9f);
+    }
+
     /// <summary>A window whose camera adds only a glow, over a black background.</summary>
     private GameWindow OpenGlowingWindow()
     {
