@@ -13,6 +13,13 @@ internal sealed class FramePainter
     private readonly Action _paintLists;
     private bool _isPainted;
 
+    // The lists over the last screen camera's picture, drawn into a layer of their own that its final pass lays on.
+    private Surface _screen = null!;
+    private Camera? _overlaidCamera;
+    private int _firstOverlaid;
+    private Surface? _overlay;
+    private bool _isOverlayLaid;
+
     public FramePainter()
     {
         _scene = new ScenePainter(_store);
@@ -28,6 +35,7 @@ internal sealed class FramePainter
     {
         Ui.OrderDrawLists();
         _isPainted = false;
+        _screen = screen;
         foreach (var camera in Camera.All)
         {
             if (camera.Target is { } target)
@@ -39,13 +47,18 @@ internal sealed class FramePainter
             screen.Clear(new Color(0, 0, 0, 1));
 
         // The lists come back to front, so each waits for the cameras that lie below its own.
+        var lists = Ui.DrawLists;
+        PlanOverlay(onScreen);
         int drawn = 0;
-        foreach (var list in Ui.DrawLists)
+        for (int next = 0; next < lists.Count; next++)
         {
-            for (; drawn < onScreen.Count && !(onScreen[drawn].Depth > list.Camera?.Depth); drawn++)
+            for (; drawn < onScreen.Count && !(onScreen[drawn].Depth > lists[next].Camera?.Depth); drawn++)
                 DrawCamera(onScreen[drawn], screen);
+            if (_isOverlayLaid && next >= _firstOverlaid)
+                break;
+
             PaintLists();
-            _ui.Draw(list, screen);
+            _ui.Draw(lists[next], screen);
         }
         for (; drawn < onScreen.Count; drawn++)
             DrawCamera(onScreen[drawn], screen);
@@ -67,7 +80,8 @@ internal sealed class FramePainter
     /// <summary>
     /// Fills the canvases' lists once a frame, at the first chance: while the first screen camera's shadows are
     /// filled, or else before the first list is drawn. The effects then begin what they take from the frame before:
-    /// after the painting, as their first pass may wait for the shadows too.
+    /// after the painting, as their first pass may wait for the shadows too. The lists that lie over the last
+    /// picture go into their layer meanwhile.
     /// </summary>
     private void PaintLists()
     {
@@ -77,13 +91,52 @@ internal sealed class FramePainter
         _isPainted = true;
         Ui.PaintDrawLists();
         _post.BeginFrame();
+        DrawOverlay();
     }
+
+    /// <summary>Finds the lists that lie over the last screen camera's picture, with nothing drawn between.</summary>
+    private void PlanOverlay(List<Camera> onScreen)
+    {
+        (_overlaidCamera, _overlay, _isOverlayLaid) = (null, null, false);
+        var last = onScreen.LastOrDefault(camera => !DrawsNothing(camera));
+        if (last is null || last.ClearMode == ClearMode.Keep || PostPainter.EffectsOf(last) is null)
+            return;
+
+        var lists = Ui.DrawLists;
+        _firstOverlaid = 0;
+        while (_firstOverlaid < lists.Count && last.Depth > lists[_firstOverlaid].Camera?.Depth)
+            _firstOverlaid++;
+        if (_firstOverlaid < lists.Count)
+            _overlaidCamera = last;
+    }
+
+    /// <summary>
+    /// Draws the lists that lie over the last camera's picture into a layer of the screen's size, once a frame and
+    /// once they are painted. Its final pass lays the layer on, so that a software renderer fills the canvases while
+    /// the scene is still being handed over, instead of after the final pass, when it would have nothing else to do.
+    /// </summary>
+    private Surface? DrawOverlay()
+    {
+        if (_overlaidCamera is null || _overlay is not null)
+            return _overlay;
+
+        var lists = Ui.DrawLists;
+        _overlay = _store.Scratch("overlay", _screen.Width, _screen.Height, hasDepth: false);
+        _overlay.Clear(new Color(0, 0, 0, 0));
+        for (int next = _firstOverlaid; next < lists.Count; next++)
+            _ui.Draw(lists[next], _overlay);
+        return _overlay;
+    }
+
+    /// <summary>
+    /// A camera that sees no layer over the picture below, like the one the canvases are placed by, draws nothing;
+    /// gathering its view would still look at every renderer.
+    /// </summary>
+    private static bool DrawsNothing(Camera camera) => camera.CullingMask == 0 && camera.ClearMode == ClearMode.Keep;
 
     private void DrawCamera(Camera camera, Surface surface)
     {
-        // A camera that sees no layer over the picture below, like the one the canvases are placed by, draws nothing;
-        // gathering its view would still look at every renderer.
-        if (camera.CullingMask == 0 && camera.ClearMode == ClearMode.Keep)
+        if (DrawsNothing(camera))
             return;
 
         _view.Gather(camera);
@@ -112,9 +165,14 @@ internal sealed class FramePainter
         }
 
         if (effects is null)
+        {
             picture.CopyTo(surface);
-        else
-            _post.Draw(effects, picture, surface);
+            return;
+        }
+
+        var overlay = camera == _overlaidCamera ? DrawOverlay() : null;
+        _post.Draw(effects, picture, surface, overlay);
+        _isOverlayLaid |= overlay is not null;
     }
 
     private static (int Width, int Height) PictureSize(Camera camera, Surface surface)

@@ -19,6 +19,7 @@ internal sealed class PostPainter(DeviceStore store)
         Lookup = 4,
         Vignette = 8,
         Scaled = 16,
+        Overlay = 32,
     }
 
     public static PostEffects? EffectsOf(Camera camera) =>
@@ -29,9 +30,13 @@ internal sealed class PostPainter(DeviceStore store)
     /// <summary>Begins what the frame's effects can take from the pictures of the frame before.</summary>
     public void BeginFrame() => _bloom.BeginFrame();
 
-    public void Draw(PostEffects post, Surface picture, Surface surface)
+    /// <param name="overlay">What lies over the finished picture, with its colours already multiplied by their cover.</param>
+    public void Draw(PostEffects post, Surface picture, Surface surface, Surface? overlay = null)
     {
-        var effects = Switches(post) | (picture.Size == surface.Size ? 0 : Effects.Scaled);
+        var effects =
+            Switches(post)
+            | (picture.Size == surface.Size ? 0 : Effects.Scaled)
+            | (overlay is null ? 0 : Effects.Overlay);
         uint bloom = post.Bloom ? _bloom.Draw(picture, post.BloomThreshold) : 0;
         uint lookup = effects.HasFlag(Effects.Lookup) ? store.HandleOf(Unfiltered(post.LookupTable!)) : 0;
 
@@ -41,6 +46,7 @@ internal sealed class PostPainter(DeviceStore store)
         program.SetTexture("picture", 0, picture.Picture);
         program.SetTexture("bloom", 1, bloom);
         program.SetTexture("lookup", 2, lookup);
+        program.SetTexture("overlay", 3, overlay?.Picture ?? 0);
         program.Set("lookupSize", post.LookupTable?.Height ?? 1);
         program.Set("bloomStrength", post.BloomStrength);
         program.Set("saturation", post.Saturation);

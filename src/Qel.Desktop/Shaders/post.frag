@@ -1,7 +1,7 @@
 in vec2 uv;
 out vec4 result;
 
-uniform sampler2D picture, bloom, lookup;
+uniform sampler2D picture, bloom, lookup, overlay;
 uniform float bloomStrength, saturation, contrast, vignetteStrength, lookupSize;
 
 vec3 lookUp(vec3 color)
@@ -36,4 +36,9 @@ void main()
     color *= 1.0 - vignetteStrength * smoothstep(0.35, 2.0, dot(fromCentre, fromCentre)) * vec3(1.1, 1.0, 0.8);
 #endif
     result = vec4(color, source.a);
+#ifdef OVERLAY
+    // The canvases drawn apart, laid on as if they had been blended over the picture itself.
+    vec4 over = texelFetch(overlay, ivec2(gl_FragCoord.xy), 0);
+    result = over + clamp(result, 0.0, 1.0) * (1.0 - over.a);
+#endif
 }

@@ -487,6 +487,33 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Canvases_over_a_graded_picture_keep_their_own_colours_and_blend_over_it()
+    {
+        var post = _camera.Node.Add<PostEffects>();
+        (post.Bloom, post.Vignette, post.Saturation, post.Contrast) = (false, false, 0, 1);
+        var canvas = UiRect.Create("Canvas").Node;
+        canvas.Add<Canvas>();
+        UiRect.Create("Wash", canvas).Node.Add<Image>().Color = new Color(1, 1, 1, 0.5f);
+        var panel = UiRect.Create("Panel", canvas);
+        (panel.AnchorMin, panel.AnchorMax) = (Vector2.Zero, new Vector2(0.25f, 1));
+        panel.Node.Add<Image>().Color = new Color(0, 1, 0, 1);
+
+        // The picture turns grey, red and blue each by its share of the light; the canvases keep their colours.
+        var (onCube, onPanel, onBackground) = (Vector3.Zero, new Vector3(-3, 0, 0), new Vector3(2.5f, 0, 0));
+        AssertNear(new Color(0.65f, 0.65f, 0.65f, 1), At(onCube));
+        AssertNear(new Color(0, 1, 0, 1), At(onPanel));
+        AssertNear(new Color(0.555f, 0.555f, 0.555f, 1), At(onBackground));
+
+        static void AssertNear(Color expected, Color actual)
+        {
+            const float byteLevels = 3f / 255;
+            Assert.Equal(expected.R, actual.R, byteLevels);
+            Assert.Equal(expected.G, actual.G, byteLevels);
+            Assert.Equal(expected.B, actual.B, byteLevels);
+        }
+    }
+
+    [Fact]
     public void A_tall_texture_and_changed_blocks_arrive_whole()
     {
         // Rows of 2 KB go up a few hundred at a time, so these pictures span several bands.
