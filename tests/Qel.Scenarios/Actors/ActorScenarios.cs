@@ -123,10 +123,11 @@ public sealed class ActorScenarios
             var chat = game.Server.Use<Chat>();
             foreach (var (speaker, line) in crowd.Zip(CrowdLines))
                 chat.Say(speaker, ChatChannel.Nearby, line);
-            game.Until(() => ShownBubbles().Count >= 8, seconds: 10);
+            game.Until(() => ShownBubbles().Count >= 7, seconds: 10);
             game.Wait(0.5f);
 
             AssertApart(ShownBubbles());
+            AssertEachPointsAtItsSpeaker(ShownBubbles());
 
             // A raised line's tail stays over its speaker's name, as an unraised one's does, and a stem joins the two.
             var bubbles = ShownBubbles();
@@ -159,6 +160,36 @@ public sealed class ActorScenarios
             Assert.All(tall, bubble => Assert.True(bubble.m_LayoutGroup.Rect.ScreenRect.Top <= Display.Height));
             game.Shot("speech-crowd-tall");
         });
+
+    /// <summary>
+    /// Nothing that is drawn over a line, the nearer lines and the player's own name, lies over it or over the tail and
+    /// stem that lead from it to its speaker.
+    /// </summary>
+    private static void AssertEachPointsAtItsSpeaker(List<CSpeechBubble> bubbles)
+    {
+        Label own = Me.HudUnitManager!.m_Text;
+        Rect ownName = own.Rect.ScreenRect;
+        ownName = ownName with { X = ownName.Center.X - (own.PreferredWidth / 2), Width = own.PreferredWidth };
+        foreach (var bubble in bubbles)
+        {
+            Rect box = bubble.m_LayoutGroup.Rect.ScreenRect;
+            Rect tail = bubble.m_Tail.Rect.ScreenRect;
+            var pointer = Rect.FromMinMax(
+                new Vector2(tail.Center.X - 2, tail.Bottom),
+                new Vector2(tail.Center.X + 2, box.Bottom)
+            );
+            Assert.False(box.Overlaps(ownName), $"\"{bubble.GetText()}\" lies over the player's own name.");
+            foreach (var nearer in bubbles.Where(other => PlateOf(other).SiblingIndex > PlateOf(bubble).SiblingIndex))
+            {
+                Assert.False(
+                    nearer.m_LayoutGroup.Rect.ScreenRect.Overlaps(pointer),
+                    $"\"{nearer.GetText()}\" hides whose line \"{bubble.GetText()}\" is."
+                );
+            }
+        }
+
+        static SceneObject PlateOf(CSpeechBubble bubble) => bubble.Node.FindAbove<CUILabel>()!.Node;
+    }
 
     private static void AssertApart(List<CSpeechBubble> bubbles)
     {

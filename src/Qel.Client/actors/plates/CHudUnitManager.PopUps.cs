@@ -8,6 +8,9 @@ public sealed partial class CHudUnitManager
 {
     private static readonly List<CHudDamage> s_listWords = [];
     private static readonly List<Rect> s_listBubbles = [];
+    private static readonly List<Rect> s_listNames = [];
+    private static readonly List<Rect> s_listOver = [];
+    private static readonly List<Rect> s_listRisenOver = [];
 
     private bool CanPopUp =>
         Map is not null && CMapManager.IsMapStart && !CSceneLoadManager.s_blLoading && Node.IsActiveInScene;
@@ -58,20 +61,75 @@ public sealed partial class CHudUnitManager
 
     /// <summary>
     /// The nearest speaker's bubble keeps its place, and each one farther off rises over those in front that it would
-    /// overlap, so that a crowd's lines stack up instead of hiding each other. The labels come farthest first.
+    /// overlap, so that a crowd's lines stack up instead of hiding each other. The names of nearer objects are drawn
+    /// over a bubble too, and it must not lie under them; it rises over the player's own. The labels come farthest
+    /// first.
     /// </summary>
     public static void StackSpeechBubbles(List<CUILabel> shownFartherFirst)
     {
+        if (!CUIManager.HasInstance || CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root)
+            return;
+
         s_listBubbles.Clear();
+        s_listNames.Clear();
         for (int i = shownFartherFirst.Count - 1; i >= 0; i--)
         {
             if (
-                shownFartherFirst[i] is CHudUnitManager plate
-                && plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble
+                shownFartherFirst[i] is not CHudUnitManager plate
+                || plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is not { } bubble
             )
-                bubble.StandOver(s_listBubbles);
+                continue;
+
+            // Most frames show no line, so the names are looked at only when one does.
+            if (s_listNames.Count == 0)
+                FindReadNames(shownFartherFirst, root);
+
+            // What comes after the speaker is nearer, and drawn over its bubble. The player's own name and bars, when
+            // farther, are drawn under it, and the bubble rises over them too, as they are read before any line.
+            s_listOver.Clear();
+            s_listOver.AddRange(s_listBubbles);
+            AddReadNames(s_listOver, i + 1, shownFartherFirst.Count);
+            s_listRisenOver.Clear();
+            s_listRisenOver.AddRange(s_listBubbles);
+            AddOwnNames(s_listRisenOver, shownFartherFirst, i);
+            if (bubble.StandOver(s_listRisenOver, s_listOver) is { } placed)
+                s_listBubbles.Add(placed);
         }
         s_listBubbles.Clear();
+        s_listOver.Clear();
+        s_listRisenOver.Clear();
+        s_listNames.Clear();
+    }
+
+    private static void AddOwnNames(List<Rect> boxes, List<CUILabel> labels, int farther)
+    {
+        for (int i = 0; i < farther; i++)
+        {
+            if (labels[i].m_eObjectBaseType == EObjectBaseType.OT_MY_EXCEPTION && !s_listNames[i].IsEmpty)
+                boxes.Add(s_listNames[i]);
+        }
+    }
+
+    private static void AddReadNames(List<Rect> boxes, int from, int to)
+    {
+        for (int i = from; i < to; i++)
+        {
+            if (!s_listNames[i].IsEmpty)
+                boxes.Add(s_listNames[i]);
+        }
+    }
+
+    /// <summary>Where each name that is read whole lies on the screen, in the labels' order; empty for the others.</summary>
+    private static void FindReadNames(List<CUILabel> labels, UiRect root)
+    {
+        s_listNames.Clear();
+        float scale = root.RootCanvas?.Scale ?? 1;
+        Vector2 centre = root.ScreenRect.Center;
+        foreach (CUILabel label in labels)
+        {
+            Rect area = label.CrowdAlpha > CrowdedAlpha ? label.CrowdArea() : default;
+            s_listNames.Add(area.IsEmpty ? default : new Rect(centre + (area.Min * scale), area.Size * scale));
+        }
     }
 
     public void RemoveEmotionEmoticon() => Remove(HT_CHATEMOTICON);

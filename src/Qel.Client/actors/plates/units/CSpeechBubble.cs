@@ -14,6 +14,9 @@ public sealed class CSpeechBubble : CHudUnit
     /// <summary>How far a bubble that slides keeps from the panel or the screen's edge.</summary>
     private const float EdgeGap = 8;
 
+    /// <summary>Half the width of the tail's point, which is narrower than its icon.</summary>
+    private const float TailHalfWidth = 5;
+
     /// <summary>How far the stem of a raised bubble reaches into the bubble and into the tail, so that no seam shows.</summary>
     private const float StemOverlap = 1;
 
@@ -96,28 +99,50 @@ public sealed class CSpeechBubble : CHudUnit
     }
 
     /// <summary>
-    /// Where the bubble of a nearer speaker lies over this one, it rises above it, as high as the stack needs; the
-    /// bubble's box is then added to those placed. Where the stack leaves no room under the screen's top, the bubble
-    /// is hidden for this frame; its speaker's next placing shows it again.
+    /// Where the bubble of a nearer speaker lies over this one, it rises above it, as high as the stack needs, and gives
+    /// the box where it stands; so it does over the player's own name. Where the stack leaves no room under the screen's top, or where what is drawn over the
+    /// bubble would lie over its line or over the tail and stem that tell who speaks, the bubble is hidden for this
+    /// frame and gives nothing; its speaker's next placing shows it again.
     /// </summary>
-    public void StandOver(List<Rect> placed)
+    /// <param name="placed">The bubbles of nearer speakers, placed before it, and what else it rises over.</param>
+    /// <param name="over">What is drawn over it: those bubbles, and the names of nearer objects.</param>
+    public Rect? StandOver(List<Rect> placed, List<Rect> over)
     {
         if (Shown.Alpha == 0)
-            return;
+            return null;
 
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect home = HomeBox(scale) with { X = m_LayoutGroup.Rect.ScreenRect.X };
         if (BubbleStack.Lift(home, placed, Display.Size.Y - (EdgeGap * scale)) is not { } lift)
         {
             Shown.Alpha = 0;
-            return;
+            return null;
         }
 
         LiftBy(lift / scale);
         Rect raised = home with { Y = home.Y + lift };
         if (lift > 0)
             raised = SlideClearAt(raised, placed, scale);
-        placed.Add(raised);
+        if (OverlapsAny(raised, over) || OverlapsAny(PointerBox(raised, scale), over))
+        {
+            Shown.Alpha = 0;
+            return null;
+        }
+        return raised;
+    }
+
+    /// <summary>
+    /// The tail's point and the stem above it, up to the bubble's foot: the tail stays by the speaker's name whatever
+    /// the bubble's slide and lift.
+    /// </summary>
+    private Rect PointerBox(Rect bubble, float scale)
+    {
+        Rect tail = m_Tail.Rect.ScreenRect;
+        float halfWidth = TailHalfWidth * scale;
+        return Rect.FromMinMax(
+            new Vector2(tail.Center.X - halfWidth, tail.Bottom),
+            new Vector2(tail.Center.X + halfWidth, Math.Max(bubble.Bottom, tail.Bottom))
+        );
     }
 
     /// <summary>
