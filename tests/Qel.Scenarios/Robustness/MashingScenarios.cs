@@ -40,13 +40,53 @@ public sealed class MashingScenarios
                 game.FindTheWayIn();
                 Assert.Equal(map, CMapManager.s_Instance.MapID);
             }
-
-            // The chat, which Enter opens, keeps the keys while its line has the focus.
-            if (UiFocus.Current?.Get<TextField>() is not null)
-                game.Press(Key.Escape);
-            game.FindTheWayIn();
+            TakeBackTheKeys(game);
             game.WalkABit();
         });
+
+    /// <summary>A death and the revival's fade to the town, and a way out to the lobby and back in.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Mashing_through_a_revival_and_the_lobby_still_plays(int seed) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var dice = new Random(seed);
+            var input = new RandomInput(game, dice);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
+
+            game.Command("/die");
+            MashUntil(game, input, dice, () => game.CanClick("Btn_Revive"));
+            game.Click("Btn_Revive");
+            MashUntil(game, input, dice, () => game.IsInWorld && CMapManager.s_Instance.MapID == Zones.Town);
+            TakeBackTheKeys(game);
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_Restart");
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            MashUntil(game, input, dice, () => game.Step == CGameManager.EGameStep.GS_LOBBY && game.IsSceneShown);
+            RandomInput.Resize(RandomInput.UsualSize);
+            game.FindTheWayIn();
+            TakeBackTheKeys(game);
+            game.WalkABit();
+        });
+
+    private static void MashUntil(Game game, RandomInput input, Random dice, Func<bool> condition)
+    {
+        for (var frame = 0; frame < 400 && !condition(); frame++)
+            Mash(game, input, dice);
+        RandomInput.Resize(RandomInput.UsualSize);
+    }
+
+    /// <summary>The chat, which Enter opens, keeps the keys while its line has the focus.</summary>
+    private static void TakeBackTheKeys(Game game)
+    {
+        if (UiFocus.Current?.Get<TextField>() is not null)
+            game.Press(Key.Escape);
+        game.FindTheWayIn();
+    }
 
     private static void Mash(Game game, RandomInput input, Random dice)
     {
