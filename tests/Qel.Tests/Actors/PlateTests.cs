@@ -51,9 +51,14 @@ public sealed class PlateTests : WidgetTest
         Assert.Null(res.FindRestoreQueue(CUILabel.c_strPath));
     }
 
-    /// <summary>The template lifts a name over its point; the HUD keeps clear of its letters where they are drawn.</summary>
-    [Fact]
-    public void The_letters_kept_clear_of_the_HUD_are_those_drawn()
+    /// <summary>
+    /// The template lifts a name over its point; the HUD keeps clear of its letters where they are drawn. A drop brings
+    /// its hand icon down over its name by shortening the plate's box, which must not shorten the letters.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void The_letters_kept_clear_of_the_HUD_are_those_drawn(float iconDrop)
     {
         _ = CResManager.s_Instance;
         var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
@@ -62,6 +67,7 @@ public sealed class PlateTests : WidgetTest
         plate.m_Text.Text = "Sunleaf";
         plate.SetRectWidthText(null);
         plate.SetRectHeight(plate.m_Text.Rect.FixedHeight!.Value);
+        plate.SetRectOffsetHeight(iconDrop);
         plate.Node.Rect.Offset = new Vector2(-200, 120);
         Step();
 

@@ -226,15 +226,19 @@ public sealed partial class CHudUnitManager : CUILabel
         return new Rect(area.Min + DrawnPoint, area.Size);
     }
 
-    /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
+    /// <summary>
+    /// The name and its title, as wide as the wider of them: the box is kept wider for short names. A drop shortens
+    /// the box to bring its icon down over the name, so the box is never taken as less high than the name.
+    /// </summary>
     protected internal override Rect WordsArea()
     {
         if (m_Text.Text == "")
             return default;
 
         float width = MathF.Max(m_Text.PreferredWidth, FindUnit<CHudLabel>(HT_TITLE)?.m_Text?.PreferredWidth ?? 0);
+        float height = MathF.Max(m_rectOffset.Height, m_Text.Rect.FixedHeight ?? m_Text.PreferredHeight);
         Vector2 point = DrawnPoint;
-        return new Rect(point.X - (width / 2), m_rectOffset.Y + point.Y, width, m_rectOffset.Height);
+        return new Rect(point.X - (width / 2), m_rectOffset.Y + point.Y, width, height);
     }
 
     private static Rect Joined(Rect a, Rect b)
