@@ -6,6 +6,7 @@ public sealed class PostScenarios
 {
     private const uint Stamp = 1391;
     private const uint Tusk = 1206;
+    private const uint SmallPotion = 1001;
 
     [Fact]
     public void Mail_is_taken_one_by_one_and_all_at_once_even_with_a_full_bag() =>
@@ -38,6 +39,26 @@ public sealed class PostScenarios
             game.UntilShown("No mail");
             Assert.Equal(10, Count(game, Stamp));
             Assert.Equal(0, CNetData.s_Instance.PostCount);
+        });
+
+    /// <summary>The box holds a hundred; what comes beyond waits, and comes in as the first are taken.</summary>
+    [Fact]
+    public void A_full_box_shows_its_hundred_and_lets_the_rest_in_as_mail_is_taken() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            for (var mail = 0; mail < 110; mail++)
+                game.Server.Use<PostBox>().Deliver(game.Player, new Goods(SmallPotion, 1), "Mail_Gift");
+            OpenPost(game);
+            game.UntilShown("Mail 100/100");
+
+            game.Click("Take", game.All<CUIPostSlot>()[0]);
+            game.Wait(1);
+            Assert.True(game.Shows("Mail 100/100"));
+            game.Click("Take all");
+            game.UntilShown("Mail 14/100");
+            game.Click("Take all");
+            game.UntilShown("No mail");
         });
 
     [Fact]

@@ -10,9 +10,14 @@ public sealed class Mailbox
     public ulong LastId { get; set; }
 }
 
-/// <summary>Delivers mails, and hands out what they carry.</summary>
+/// <summary>
+/// Delivers mails, and hands out what they carry. A box shows as many mails as the post window holds; later ones wait,
+/// and come in as the first are taken.
+/// </summary>
 public sealed class PostBox : Feature
 {
+    public const int Capacity = 100;
+
     private const int MailsPerFrame = 3;
     private const int SecondsPerDay = 86_400;
 
@@ -22,7 +27,7 @@ public sealed class PostBox : Feature
         On(CS_POST_BOX_RECEIVE_REQ, TakeOne).RefusesWith(SC_POST_BOX_RECEIVE_ACK);
         On(CS_POST_BOX_RECEIVE_ALL_REQ, TakeAll);
         Listen<CharacterCreated>(e => DeliverStartingMail(e.Character));
-        Listen<CountingRedDots>(e => e.Counts[RedDot.Post] = MailsOf(e.Character).Count);
+        Listen<CountingRedDots>(e => e.Counts[RedDot.Post] = Shown(e.Character).Count);
         Command("mail ITEM [COUNT]", "Mails you an item", (player, args) =>
             Deliver(player, new Goods(KnownItem(args.Int(0)), Math.Max(1, args.IntOr(1, 1))), "Mail_Gift")
         );
@@ -33,7 +38,7 @@ public sealed class PostBox : Feature
         var box = player.Saved<Mailbox>();
         var mail = new Mail(++box.LastId, Time.Now + (long)days * SecondsPerDay, sender, memo, goods);
         box.Mails.Add(mail);
-        if (player.Avatar.Zone is not null)
+        if (player.Avatar.Zone is not null && Shown(player).Contains(mail))
             Announce(player, mail);
     }
 
@@ -49,6 +54,9 @@ public sealed class PostBox : Feature
         mails.RemoveAll(mail => mail.ExpiresAt <= Time.Now);
         return mails;
     }
+
+    /// <summary>The mails that the client may see: the oldest, as many as the box holds.</summary>
+    private List<Mail> Shown(Character player) => [.. MailsOf(player).Take(Capacity)];
 
     private void DeliverStartingMail(Character player)
     {
@@ -68,7 +76,7 @@ public sealed class PostBox : Feature
     /// <summary>What does not fit into the answer's frame follows as new mail.</summary>
     private void SendList(Character player)
     {
-        var mails = MailsOf(player);
+        var mails = Shown(player);
         var answer = Success(SC_POST_BOX_LIST_ACK).Add(mails.Count);
         player.Send(answer.AddList([.. mails.Take(MailsPerFrame)], (CNetMsg msg, Mail mail) => mail.WriteTo(msg)));
         foreach (var mail in mails.Skip(MailsPerFrame))
@@ -78,22 +86,27 @@ public sealed class PostBox : Feature
     private void TakeOne(Character player, CNetMsg request)
     {
         var id = request.GetULong();
-        var mail = MailsOf(player).Find(each => each.Id == id);
+        var shown = Shown(player);
+        var mail = shown.Find(each => each.Id == id);
         Require(mail is not null, ErrorCode.ERR_INVALID_ITEM);
         Take(player, mail);
         player.Send(Success(SC_POST_BOX_RECEIVE_ACK));
+        foreach (var waited in Shown(player).Except(shown))
+            Announce(player, waited);
     }
 
+    /// <summary>The client lists the box again after this, and so sees the mails that have come in.</summary>
     private void TakeAll(Character player)
     {
+        var shown = Shown(player);
         var taken = 0;
-        foreach (var mail in MailsOf(player).ToList().Where(mail => Use<Bag>().HasRoom(player, mail.Goods)))
+        foreach (var mail in shown.Where(mail => Use<Bag>().HasRoom(player, mail.Goods)))
         {
             Take(player, mail);
             taken++;
         }
 
-        var result = MailsOf(player).Count == 0 ? ErrorCode.ERR_SUCCESS : ErrorCode.ERR_INVEN_NO_SPACE;
+        var result = taken == shown.Count ? ErrorCode.ERR_SUCCESS : ErrorCode.ERR_INVEN_NO_SPACE;
         player.Send(Messages.Result(SC_POST_BOX_RECEIVE_ALL_ACK, result).Add(taken));
     }
 
