@@ -60,17 +60,12 @@ public sealed class PlateTests : WidgetTest
     [InlineData(-20)]
     public void The_letters_kept_clear_of_the_HUD_are_those_drawn(float iconDrop)
     {
-        _ = CResManager.s_Instance;
-        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
-        var plate = CHudUnitManager.CreateHudUnitManager(root, CHudUnitManager.c_strHudUnitResPath)!;
-        plate.Node.SetActive(true);
-        plate.m_Text.Text = "Sunleaf";
-        plate.SetRectWidthText(null);
-        plate.SetRectHeight(plate.m_Text.Rect.FixedHeight!.Value);
+        var plate = NamePlate("Sunleaf");
         plate.SetRectOffsetHeight(iconDrop);
         plate.Node.Rect.Offset = new Vector2(-200, 120);
         Step();
 
+        var root = (UiRect)plate.Node.Parent!.Transform;
         float scale = root.RootCanvas!.Scale;
         Rect words = plate.WordsArea();
         var letters = new Rect(root.ScreenRect.Center + (words.Min * scale), words.Size * scale);
@@ -78,5 +73,32 @@ public sealed class PlateTests : WidgetTest
         Assert.Equal(drawn.Center.X, letters.Center.X, 0.5);
         Assert.Equal(drawn.Bottom, letters.Bottom, 0.5);
         Assert.Equal(drawn.Top, letters.Top, 0.5);
+    }
+
+    /// <summary>
+    /// A drop that shows no hand icon, such as another's, still has a box among the names: without one its name would
+    /// neither fade behind nearer names nor keep clear of the screen's edges.
+    /// </summary>
+    [Fact]
+    public void A_drop_showing_no_button_still_has_a_box_among_the_names()
+    {
+        var plate = NamePlate("Boar Tusk");
+        float line = plate.m_Text.Rect.FixedHeight!.Value;
+        plate.SetRectOffsetHeight(-line);
+        Step();
+
+        Assert.Equal(line, plate.CrowdArea().Height);
+    }
+
+    private static CHudUnitManager NamePlate(string name)
+    {
+        _ = CResManager.s_Instance;
+        var root = CUIManager.s_Instance.m_LabelRoot.Transform;
+        var plate = CHudUnitManager.CreateHudUnitManager(root, CHudUnitManager.c_strHudUnitResPath)!;
+        plate.Node.SetActive(true);
+        plate.m_Text.Text = name;
+        plate.SetRectWidthText(null);
+        plate.SetRectHeight(plate.m_Text.Rect.FixedHeight!.Value);
+        return plate;
     }
 }

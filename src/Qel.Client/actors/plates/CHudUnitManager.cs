@@ -218,7 +218,7 @@ public sealed partial class CHudUnitManager : CUILabel
         if (m_Text.Text == "")
             return default;
 
-        Rect area = m_rectOffset;
+        Rect area = NameBox();
         if (ShowsIcons())
             area.Height = Math.Max(area.Height + m_trTopIconAttach.Height, IconRowTop() - area.Y);
         if (HudBar is { Node.IsActiveInScene: true } bar)
@@ -226,19 +226,26 @@ public sealed partial class CHudUnitManager : CUILabel
         return new Rect(area.Min + DrawnPoint, area.Size);
     }
 
-    /// <summary>
-    /// The name and its title, as wide as the wider of them: the box is kept wider for short names. A drop shortens
-    /// the box to bring its icon down over the name, so the box is never taken as less high than the name.
-    /// </summary>
+    /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
     protected internal override Rect WordsArea()
     {
         if (m_Text.Text == "")
             return default;
 
         float width = MathF.Max(m_Text.PreferredWidth, FindUnit<CHudLabel>(HT_TITLE)?.m_Text?.PreferredWidth ?? 0);
-        float height = MathF.Max(m_rectOffset.Height, m_Text.Rect.FixedHeight ?? m_Text.PreferredHeight);
+        Rect box = NameBox();
         Vector2 point = DrawnPoint;
-        return new Rect(point.X - (width / 2), m_rectOffset.Y + point.Y, width, height);
+        return new Rect(point.X - (width / 2), box.Y + point.Y, width, box.Height);
+    }
+
+    /// <summary>
+    /// The rectangle around the name and its title, which holds the name's own line at least: a drop shrinks the
+    /// rectangle to lower its icon row onto the name.
+    /// </summary>
+    private Rect NameBox()
+    {
+        float line = m_Text.Rect.FixedHeight ?? m_Text.PreferredHeight;
+        return m_rectOffset with { Height = MathF.Max(m_rectOffset.Height, line) };
     }
 
     private static Rect Joined(Rect a, Rect b)
