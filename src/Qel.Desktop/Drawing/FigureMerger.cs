@@ -111,19 +111,7 @@ internal sealed class FigureMerger
 
     /// <summary>Whether two materials give a surface the same values. Effects give each part a copy of its own.</summary>
     private static bool LooksAlike(Material one, Material two) =>
-        one == two
-        || (
-            one.Shader == two.Shader
-            && one.Blend == two.Blend
-            && one.DoubleSided == two.DoubleSided
-            && one.Color == two.Color
-            && one.Texture == two.Texture
-            && one.GetFloat(Uniforms.Dissolve) == two.GetFloat(Uniforms.Dissolve)
-            && one.GetVector(Uniforms.Emission) == two.GetVector(Uniforms.Emission)
-            && one.GetVector(Uniforms.RimColor) == two.GetVector(Uniforms.RimColor)
-            && one.GetFloat(Uniforms.RimLevel) == two.GetFloat(Uniforms.RimLevel)
-            && one.GetFloat(Uniforms.RimPower) == two.GetFloat(Uniforms.RimPower)
-        );
+        one == two || (one.Shader == two.Shader && one.DoubleSided == two.DoubleSided && one.Look == two.Look);
 
     /// <summary>The parts' vertices one after the other, each part's indices moved past those before it.</summary>
     private sealed class MergedMesh

@@ -29,7 +29,7 @@ internal sealed class MeshPainter(DeviceStore store)
     public ShaderProgram Use(in DrawItem item, SurfaceFeatures features)
     {
         var material = item.Material;
-        float remaining = material.GetFloat(Uniforms.Dissolve);
+        var look = material.Look;
         features = ProgramOf(item, features);
 
         var program = _shaders.Use(features);
@@ -43,9 +43,9 @@ internal sealed class MeshPainter(DeviceStore store)
             program.Set("meshToWorld", meshToWorld);
 
         if (features.HasFlag(SurfaceFeatures.Textured))
-            program.SetTexture("picture", 0, store.HandleOf(material.Texture!, Quality.TextureMipLimit));
-        if (remaining < 1)
-            program.Set("remaining", remaining);
+            program.SetTexture("picture", 0, store.HandleOf(look.Texture!, Quality.TextureMipLimit));
+        if (look.Remaining < 1)
+            program.Set("remaining", look.Remaining);
 
         Switch(EnableCap.CullFace, !material.DoubleSided);
         Gl.FrontFace(meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -55,7 +55,7 @@ internal sealed class MeshPainter(DeviceStore store)
     /// <summary>Like <see cref="Use"/>, for drawing the item's shape in one colour.</summary>
     public ShaderProgram UseSilhouette(in DrawItem item, Vector3 color)
     {
-        bool hasHoles = item.Blend == Blend.Cutout && item.Material.Texture is not null;
+        bool hasHoles = item.Blend == Blend.Cutout && item.Material.Look.Texture is not null;
         var holes = hasHoles ? SurfaceFeatures.Textured | SurfaceFeatures.Cutout : 0;
         var program = Use(item, SurfaceFeatures.Silhouette | holes);
         program.Set("tint", new Vector4(color, 1));
@@ -68,11 +68,11 @@ internal sealed class MeshPainter(DeviceStore store)
     /// <summary>All that picks the program that draws the item, given what its surface needs.</summary>
     public static SurfaceFeatures ProgramOf(in DrawItem item, SurfaceFeatures features)
     {
-        var material = item.Material;
+        var look = item.Material.Look;
         features |= ShapeFeatures(item);
-        if (material.GetFloat(Uniforms.Dissolve) < 1)
+        if (look.Remaining < 1)
             features |= SurfaceFeatures.Dissolve;
-        if (features.HasFlag(SurfaceFeatures.Lit) && material.GetFloat(Uniforms.RimLevel) > 0)
+        if (features.HasFlag(SurfaceFeatures.Lit) && look.RimLevel > 0)
             features |= SurfaceFeatures.Rim;
         return features;
     }

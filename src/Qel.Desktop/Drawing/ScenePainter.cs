@@ -136,10 +136,10 @@ internal sealed class ScenePainter(DeviceStore store)
         }
 
         var program = _painter.Use(item, FeaturesOf(item));
-        var rim = material.GetVector(Uniforms.RimColor).AsVector3() * material.GetFloat(Uniforms.RimLevel);
-        program.Set("tint", material.Shader == Shaders.Black ? default : material.Color);
-        program.Set("emission", material.GetVector(Uniforms.Emission).AsVector3());
-        program.Set("rim", new Vector4(rim, material.GetFloat(Uniforms.RimPower)));
+        var look = material.Look;
+        program.Set("tint", material.Shader == Shaders.Black ? default : look.Color);
+        program.Set("emission", look.Emission.AsVector3());
+        program.Set("rim", new Vector4(look.RimColor.AsVector3() * look.RimLevel, look.RimPower));
         _painter.Draw(item);
     }
 
@@ -155,7 +155,7 @@ internal sealed class ScenePainter(DeviceStore store)
         };
         if (item.Part.IsFaceted)
             features |= SurfaceFeatures.Faceted;
-        if (item.Material.Texture is not null)
+        if (item.Material.Look.Texture is not null)
             features |= SurfaceFeatures.Textured;
         if (shader is Shaders.Water or Shaders.WaterOutline)
             features |= SurfaceFeatures.Water;

@@ -11,6 +11,8 @@ public sealed class Material(string shader) : Asset
     private Dictionary<string, Texture> _textures = [];
     private Dictionary<string, string> _tags = [];
     private HashSet<string> _keywords = [];
+    private string _shader = shader;
+    private SurfaceLook? _look;
 
     public Material()
         : this(Shaders.Lit) { }
@@ -19,7 +21,16 @@ public sealed class Material(string shader) : Asset
     public static Material Default { get; } = new() { Name = "Default" };
 
     /// <summary>One of <see cref="Shaders"/>.</summary>
-    public string Shader { get; set; } = shader;
+    public string Shader
+    {
+        get => _shader;
+        set
+        {
+            // Values that are not set are the shader's own.
+            _shader = value;
+            _look = null;
+        }
+    }
     public bool DoubleSided { get; set; }
 
     /// <summary>Blended surfaces with a lower number are drawn first; -1 leaves the order to their distance.</summary>
@@ -39,13 +50,7 @@ public sealed class Material(string shader) : Asset
 
     public Blend Blend
     {
-        get =>
-            (Shader, GetFloat(Uniforms.DestinationBlend)) switch
-            {
-                (Shaders.Additive, _) or (_, KeepAll) => Blend.Additive,
-                (Shaders.SeeThrough, _) or (_, KeepUncovered) => Blend.Alpha,
-                _ => HasKeyword(CutoutKeyword) ? Blend.Cutout : Blend.Opaque,
-            };
+        get => Look.Blend;
         set
         {
             float destination = value switch
@@ -59,18 +64,36 @@ public sealed class Material(string shader) : Asset
         }
     }
 
+    /// <summary>What a surface is drawn with, as the material stands now.</summary>
+    public SurfaceLook Look =>
+        _look ??= new SurfaceLook(
+            BlendOf(),
+            Color,
+            Texture,
+            GetVector(Uniforms.Emission),
+            GetVector(Uniforms.RimColor),
+            GetFloat(Uniforms.RimLevel),
+            GetFloat(Uniforms.RimPower),
+            GetFloat(Uniforms.Dissolve)
+        );
+
     /// <summary>Whether the property was set, or the shader has a value of its own for it.</summary>
     public bool Has(string name) =>
         _values.ContainsKey(name) || _textures.ContainsKey(name) || Shaders.DefaultOf(Shader, name) is not null;
 
-    public void Set(string name, float value) => _values[name] = new Vector4(value);
+    public void Set(string name, float value) => Set(name, new Vector4(value));
 
-    public void Set(string name, Vector4 value) => _values[name] = value;
+    public void Set(string name, Vector4 value)
+    {
+        _values[name] = value;
+        _look = null;
+    }
 
-    public void Set(string name, Color value) => _values[name] = new Vector4(value.R, value.G, value.B, value.A);
+    public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
     public void Set(string name, Texture? value)
     {
+        _look = null;
         if (value is null)
             _textures.Remove(name);
         else
@@ -96,6 +119,7 @@ public sealed class Material(string shader) : Asset
 
     public void SetKeyword(string keyword, bool on)
     {
+        _look = null;
         if (on)
             _keywords.Add(keyword);
         else
@@ -119,6 +143,15 @@ public sealed class Material(string shader) : Asset
         _textures = new(other._textures);
         _tags = new(other._tags);
         _keywords = [.. other._keywords];
+        _look = null;
         Queue = other.Queue;
     }
+
+    private Blend BlendOf() =>
+        (Shader, GetFloat(Uniforms.DestinationBlend)) switch
+        {
+            (Shaders.Additive, _) or (_, KeepAll) => Blend.Additive,
+            (Shaders.SeeThrough, _) or (_, KeepUncovered) => Blend.Alpha,
+            _ => HasKeyword(CutoutKeyword) ? Blend.Cutout : Blend.Opaque,
+        };
 }
