@@ -62,13 +62,13 @@ internal sealed class CameraView
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
 
     /// <summary>
-    /// The stretches of the solid items that keep their turn. What the sun's shadows fall on comes last: a software
-    /// renderer holds up the first draw that reads their map until the map is filled, and the draws before it are
-    /// worked out meanwhile. Then scenery comes before what moves, and squares of bare ground, which cast no shadow,
-    /// after the rest of it.
+    /// The stretches of the solid items that keep their turn. Scenery comes first, and squares of bare ground, which
+    /// cast no shadow, after the rest of it: a software renderer fills the scenery's many pixels on its own threads
+    /// while what moves is still being posed. The canvases are painted while the sun's shadows fill, so their map is
+    /// mostly ready for the scenery, which reads it. Of what moves, what the shadows do not fall on comes first.
     /// </summary>
     public static (bool, bool, bool) SolidStretch(in DrawItem item) =>
-        (item.MayReadShadows, !item.IsStatic, item.Renderer is MeshRenderer { BakesShadow: false });
+        (!item.IsStatic, item.MayReadShadows, item.Renderer is MeshRenderer { BakesShadow: false });
 
     /// <summary>Within a stretch, the runs of one renderer keep their order from frame to frame.</summary>
     private static ((bool, bool, bool), float, int) SolidOrder(DrawItem item) =>

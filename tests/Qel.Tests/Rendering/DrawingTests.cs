@@ -258,6 +258,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Scenery_what_no_shadow_falls_on_and_what_shadows_fall_on_are_all_drawn_under_the_sun()
+    {
+        // One of each stretch of the solid order: merged ground, an unlit box, and a lit box that shadows fall on.
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        var scenery = new SceneObject("Scenery");
+        var ground = new SceneObject("Ground", scenery).Add<MeshRenderer>();
+        ground.Mesh = Shapes.Floor;
+        ground.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        ground.BakesShadow = false;
+        scenery.Add<StaticScenery>();
+        _cube.Transform.Position = new Vector3(-2, 0, 0);
+        var shaded = new SceneObject("Shaded").Add<MeshRenderer>();
+        (shaded.Mesh, shaded.Material) = (
+            Shapes.Cube,
+            new Material(Shaders.Lit) { Color = new Color(0.1f, 0.6f, 0.1f) }
+        );
+        shaded.Transform.Position = new Vector3(2, 0, 0);
+
+        Assert.Equal(Red, At(new Vector3(-2, 0, -0.5f)));
+        var box = At(new Vector3(2, 0, -0.5f));
+        Assert.True(box.G > box.R && box.G > box.B, $"the lit box shows {box}");
+        Assert.NotEqual(Blue, At(new Vector3(0, -2, 0)));
+    }
+
+    [Fact]
     public void Each_of_two_casters_far_apart_takes_its_shadow_along()
     {
         var floor = new SceneObject("Floor").Add<MeshRenderer>();
