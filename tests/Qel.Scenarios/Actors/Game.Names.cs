@@ -6,8 +6,8 @@ public sealed partial class Game
 {
     /// <summary>
     /// The names over the world that show cut: their letters, where they are drawn and less their blank margins, reach
-    /// under a panel of the HUD or of a popup, or off the screen. Each is told by its text and what cuts it. A name may
-    /// lie over a button, which is round, and be read beside its rim.
+    /// under a panel or a text of the HUD or a popup's panel, or off the screen. Each is told by its text and what cuts
+    /// it. A name may lie over a button, which is round, and be read beside its rim.
     /// </summary>
     public List<string> NamesShownCut()
     {
@@ -16,7 +16,9 @@ public sealed partial class Game
         var panels = HudCovers
             .Now()
             .Where(cover => Math.Max(cover.Width, cover.Height) > PlateCrowd.ButtonSize * scale);
-        var covers = panels.Concat(PopupVeil.Shown.Select(veil => veil.Panel?.ScreenRect ?? default)).ToList();
+        var popups = PopupVeil.Shown.Select(veil => veil.Panel?.ScreenRect ?? default);
+        var texts = HudCovers.Texts.Where(text => !HudCovers.Now().Exists(cover => Holds(cover, text)));
+        var covers = panels.Concat(texts).Concat(popups).ToList();
         var cut = new List<string>();
         foreach (var name in All<CUILabel>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>()))
         {
@@ -35,6 +37,10 @@ public sealed partial class Game
         }
         return cut;
     }
+
+    /// <summary>A text on a picture is read with it, as a button's caption is.</summary>
+    private static bool Holds(Rect picture, Rect text) =>
+        picture.X <= text.X && picture.Right >= text.Right && picture.Y <= text.Y && picture.Top >= text.Top;
 
     private static IEnumerable<Label> LinesOf(CUILabel name)
     {

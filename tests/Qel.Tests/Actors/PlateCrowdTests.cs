@@ -146,6 +146,28 @@ public sealed class PlateCrowdTests
             Assert.Equal(new Vector2(slide, 0), crowd.ShiftOf(0));
     }
 
+    /// <summary>
+    /// A name over a round button is read beside its rim, but one over a text of the HUD, such as the clock, would be read
+    /// in a jumble with it, however small the text: it slides clear.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void A_name_keeps_clear_of_a_text_of_the_HUD_however_small(bool isText, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        var small = new Rect(100, 100, 40, 16);
+        if (isText)
+            crowd.AddTextCover(small);
+        else
+            crowd.AddCover(small);
+        crowd.Add(new Rect(90, 104, 100, 20), 5, isEmphasised: false);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((false, new Vector2(0, slideY)), (crowd.IsHidden(0), crowd.ShiftOf(0)));
+    }
+
     [Fact]
     public void A_name_does_not_slide_off_a_panel_onto_a_kept_name_and_a_hidden_one_takes_no_room()
     {

@@ -173,7 +173,10 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(10_000, DrawnArea(_icon.Texture), 1f);
     }
 
-    /// <summary>What the underlay is told lies over it is what cuts it: the pictures after it, and not texts or washes.</summary>
+    /// <summary>
+    /// What the underlay is told lies over it is what cuts it: the pictures after it, and not texts or washes. Texts are
+    /// told apart, by where their letters lie.
+    /// </summary>
     [Fact]
     public void AnUnderlayFindsThePicturesLaidOverIt()
     {
@@ -184,14 +187,21 @@ public sealed class UiDrawingTests : UiTest
         panel.Node.Add<Image>().Color = new Color(1, 1, 1, 0.9f);
         Box(hud, 100, 30, Anchor.BottomLeft).Node.Add<Label>().Text = "Over the names";
         Box(hud, 100, 60, Anchor.BottomLeft).Node.Add<Image>().Sprite = Theme.Get("fade-up");
+        UiRect caption = Box(hud, 300, 30, Anchor.BottomLeft);
+        caption.Offset = new Vector2(300, 300);
+        caption.Node.Add<Label>().Text = "Hi";
         UiRect hidden = Box(hud, 50, 50, Anchor.TopRight);
         hidden.Node.Add<Image>();
         hidden.Node.SetActive(false);
         Step();
 
         List<Rect> covers = [];
-        underlay.FindCovers(covers);
+        List<Rect> texts = [];
+        underlay.FindCovers(covers, texts);
         Assert.Equal([new Rect(10, 20, 40, 100)], covers);
+        Assert.Equal(2, texts.Count);
+        Rect hi = texts.Single(text => text.X >= 300);
+        Assert.True(hi.Width is > 4 and < 40 && hi.Top <= 330, $"The letters of \"Hi\" are taken to lie at {hi}.");
 
         panel.Node.Add<UiGroup>().Alpha = 0;
         underlay.FindCovers(covers);

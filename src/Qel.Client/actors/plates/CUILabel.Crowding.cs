@@ -101,6 +101,8 @@ public partial class CUILabel
         Vector2 centre = root.ScreenRect.Center;
         foreach (Rect cover in covers)
             s_crowd.AddCover(new Rect((cover.Min - centre) / canvas.Scale, cover.Size / canvas.Scale));
+        foreach (Rect text in HudCovers.Texts)
+            s_crowd.AddTextCover(new Rect((text.Min - centre) / canvas.Scale, text.Size / canvas.Scale));
         Vector2 screenSize = root.ScreenRect.Size / canvas.Scale;
         s_crowd.AddScreenEdges(new Rect(-screenSize / 2, screenSize));
     }

@@ -4,11 +4,15 @@ namespace Qel;
 internal static class HudCovers
 {
     private static readonly List<Rect> s_listCovers = [];
+    private static readonly List<Rect> s_listTexts = [];
     private static int s_nFrame = -1;
     private static int s_nPopups;
 
     /// <summary>The frame in which the covers were last found.</summary>
     public static int FoundIn => s_nFrame;
+
+    /// <summary>Where the HUD's texts lay when the covers were last found, as far as their letters reach.</summary>
+    public static List<Rect> Texts => s_listTexts;
 
     /// <summary>
     /// The covers found within the last few frames: enough for what eases in and out, and cheaper. A popup comes and
@@ -27,9 +31,10 @@ internal static class HudCovers
         s_nFrame = Clock.FrameNumber;
         s_nPopups = PopupVeil.Shown.Count;
         s_listCovers.Clear();
+        s_listTexts.Clear();
         if (CUIManager.HasInstance && CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>() is { } underlay)
         {
-            underlay.FindCovers(s_listCovers);
+            underlay.FindCovers(s_listCovers, s_listTexts);
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
         }
         return s_listCovers;

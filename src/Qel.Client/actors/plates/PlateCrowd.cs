@@ -44,6 +44,7 @@ public sealed class PlateCrowd
     /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
     private readonly List<Rect> _keptInner = [];
     private readonly List<Rect> _covers = [];
+    private readonly List<Rect> _texts = [];
 
     /// <summary>
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
@@ -73,6 +74,7 @@ public sealed class PlateCrowd
     public void ClearCovers()
     {
         _covers.Clear();
+        _texts.Clear();
         _cutters.Clear();
         _keptOut.Clear();
         _isKeptOutFound = false;
@@ -86,6 +88,16 @@ public sealed class PlateCrowd
     public void AddCover(Rect cover)
     {
         _covers.Add(cover);
+        _isKeptOutFound = false;
+    }
+
+    /// <summary>
+    /// A text of the HUD that lies on no picture of it. However small, a name's letters may not lie under it, as the two
+    /// would be read as one jumble.
+    /// </summary>
+    public void AddTextCover(Rect text)
+    {
+        _texts.Add(text);
         _isKeptOutFound = false;
     }
 
@@ -196,6 +208,16 @@ public sealed class PlateCrowd
             var caption = new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom);
             _cutters.Add(caption);
             _keptOut.Add(caption);
+        }
+
+        // A text on a panel or a button is kept clear of with it.
+        foreach (Rect text in _texts)
+        {
+            if (IsPartOfALargerCover(text))
+                continue;
+
+            _cutters.Add(text);
+            _keptOut.Add(text);
         }
     }
 

@@ -11,17 +11,22 @@ public sealed class UiUnderlay : UiComponent
     /// in it can move out of their way. A picture counts by its box, whatever its shape, and only as far as the masks
     /// around it let it show: a map behind a small round window is far larger than the window.
     /// </summary>
-    public void FindCovers(List<Rect> covers)
+    /// <param name="texts">
+    /// If given, where the texts over it lie, as far as their letters reach. They hide nothing, but what lies under one
+    /// is read in a jumble with it.
+    /// </param>
+    public void FindCovers(List<Rect> covers, List<Rect>? texts = null)
     {
         covers.Clear();
+        texts?.Clear();
         if (Rect.RootCanvas is not { } canvas)
             return;
 
-        Matrix4x4 worldToScreen = canvas.WorldToScreen;
+        var found = new Found(covers, texts, canvas.WorldToScreen, canvas.Scale);
         for (SceneObject node = Node; node.Parent is { } parent && !Canvas.BreaksOut(node); node = parent)
         {
             for (int i = node.SiblingIndex + 1; i < parent.Children.Count; i++)
-                FindCovers(parent.Children[i], 1, Everywhere, worldToScreen, covers);
+                FindCovers(parent.Children[i], 1, Everywhere, found);
         }
     }
 
@@ -32,13 +37,7 @@ public sealed class UiUnderlay : UiComponent
     /// <summary>Far larger than any screen, for the pictures that no mask cuts.</summary>
     private static readonly Rect Everywhere = new(-1e9f, -1e9f, 2e9f, 2e9f);
 
-    private static void FindCovers(
-        SceneObject node,
-        float alpha,
-        Rect clip,
-        in Matrix4x4 worldToScreen,
-        List<Rect> covers
-    )
+    private static void FindCovers(SceneObject node, float alpha, Rect clip, Found found)
     {
         if (!node.IsActive)
             return;
@@ -51,21 +50,49 @@ public sealed class UiUnderlay : UiComponent
 
             foreach (Graphic graphic in rect.Graphics)
             {
-                if (!UiPainter.Covers(graphic, alpha))
-                    continue;
-
-                Rect shown = BoxOf(graphic.Rect, worldToScreen).Intersect(clip);
-                if (!shown.IsEmpty)
-                    covers.Add(shown);
+                if (UiPainter.Covers(graphic, alpha))
+                    AddShown(found.Covers, BoxOf(graphic.Rect, graphic.Rect.LaidOutRect, found), clip);
+                else if (found.Texts is { } texts && IsShownText(graphic, alpha))
+                    AddShown(texts, BoxOf(graphic.Rect, LettersOf(graphic, found.Scale), found), clip);
             }
             if (rect.OwnMask is not null)
-                clip = clip.Intersect(BoxOf(rect, worldToScreen));
+                clip = clip.Intersect(BoxOf(rect, rect.LaidOutRect, found));
         }
 
         for (int i = 0; i < node.Children.Count; i++)
-            FindCovers(node.Children[i], alpha, clip, worldToScreen, covers);
+            FindCovers(node.Children[i], alpha, clip, found);
     }
 
-    private static Rect BoxOf(UiRect rect, in Matrix4x4 worldToScreen) =>
-        UiMaths.BoundsOf(rect.LaidOutRect, UiMaths.Flatten(rect.LocalToWorld * worldToScreen));
+    private static void AddShown(List<Rect> boxes, Rect box, Rect clip)
+    {
+        Rect shown = box.Intersect(clip);
+        if (!shown.IsEmpty)
+            boxes.Add(shown);
+    }
+
+    private static bool IsShownText(Graphic graphic, float alpha) =>
+        graphic is Label { Text: not "" }
+        && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= UiPainter.Invisible;
+
+    /// <summary>Where a text's letters lie in its node, which may be far smaller than its box.</summary>
+    private static Rect LettersOf(Graphic text, float pixelScale)
+    {
+        ReadOnlySpan<UiCorner> corners = text.CurrentMesh(pixelScale).Corners;
+        if (corners.IsEmpty)
+            return default;
+
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (UiCorner corner in corners)
+        {
+            min = Vector2.Min(min, corner.Position);
+            max = Vector2.Max(max, corner.Position);
+        }
+        return new Rect(min, max - min);
+    }
+
+    private static Rect BoxOf(UiRect rect, Rect area, Found found) =>
+        UiMaths.BoundsOf(area, UiMaths.Flatten(rect.LocalToWorld * found.WorldToScreen));
+
+    private readonly record struct Found(List<Rect> Covers, List<Rect>? Texts, Matrix4x4 WorldToScreen, float Scale);
 }
