@@ -33,23 +33,67 @@ public sealed class SandboxRestartScenarios
         Game.Play(
             game =>
             {
-                var isRestarted = false;
-                game.Server.Log.Received += id =>
-                {
-                    if (id == request && !isRestarted)
-                    {
-                        isRestarted = true;
-                        game.RestartSandboxSoon();
-                    }
-                };
+                var isRestarted = RestartAtFirst(game, request);
                 game.SignIn(SampleAccounts.Veteran);
                 game.FindTheWayInOrTo(CLocalization.GetValue("msg_login_error"));
-                Assert.True(isRestarted);
+                Assert.True(isRestarted());
             },
+            PlaysOn
+        );
+
+    /// <summary>A restart in the world, as the player changes maps, fights or invites another to a party.</summary>
+    [Theory]
+    [InlineData(CS_ZONE_SELECT_REQ)]
+    [InlineData(CS_ZONE_ACTOR_ATTACK_REQ)]
+    [InlineData(CS_PARTY_INVITE_REQ)]
+    public void A_restart_in_the_world_ends_at_a_box_that_says_why(int request) =>
+        Game.Play(
             game =>
             {
                 game.EnterAs(Sample.Veteran);
-                Assert.Equal("Aldren", game.Player.Name);
-            }
+                if (request == CS_ZONE_ACTOR_ATTACK_REQ)
+                    game.GoToTheBoars();
+                var isRestarted = RestartAtFirst(game, request);
+                switch (request)
+                {
+                    case CS_ZONE_SELECT_REQ:
+                        game.Command($"/warp {SampleMaps.Field}");
+                        break;
+                    case CS_ZONE_ACTOR_ATTACK_REQ:
+                        game.Click("Btn_Auto");
+                        break;
+                    case CS_PARTY_INVITE_REQ:
+                        game.Click("Btn_PartyInvite");
+                        game.Type("Character name", "Sylvi");
+                        game.Click("OK");
+                        break;
+                }
+                game.Wait(3);
+                game.FindTheWayInOrTo(CLocalization.GetValue("msg_login_error"));
+                Assert.True(isRestarted());
+            },
+            PlaysOn
         );
+
+    /// <summary>Restarts the sandbox once it has heard the request for the first time; tells whether it has.</summary>
+    private static Func<bool> RestartAtFirst(Game game, int request)
+    {
+        var isRestarted = false;
+        game.Server.Log.Received += id =>
+        {
+            if (id == request && !isRestarted)
+            {
+                isRestarted = true;
+                game.RestartSandboxSoon();
+            }
+        };
+        return () => isRestarted;
+    }
+
+    /// <summary>The next start of the game finds the character that was played.</summary>
+    private static void PlaysOn(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        Assert.Equal("Aldren", game.Player.Name);
+    }
 }
