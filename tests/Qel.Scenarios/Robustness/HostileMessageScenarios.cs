@@ -81,7 +81,7 @@ public sealed class HostileMessageScenarios
             // About 200 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
             Assert.InRange(heapAfterTwice - heapAfterOnce, long.MinValue, 2 * Megabyte);
 
-            AssertNoneFailed(failures, "on bad bodies");
+            failures.AssertNone("on bad bodies");
 
             // Each of these may end the session, but not the program, and a way back in is always on screen.
             foreach (var id in ids.Where(id => id < FirstWorldMessage))
@@ -114,7 +114,7 @@ public sealed class HostileMessageScenarios
                     $"{MessageNames.FromServer(id)} took the player out of the lobby, to {game.Step}."
                 );
             }
-            AssertNoneFailed(failures, "in the lobby");
+            failures.AssertNone("in the lobby");
             game.FindTheWayIn();
         });
 
@@ -141,30 +141,18 @@ public sealed class HostileMessageScenarios
                     throw new ScenarioFailure($"{MessageNames.FromServer(id)} left only the way out of the game.");
             }
             Console.WriteLine($"Hostile bodies during {changes} map changes.");
-            AssertNoneFailed(failures, "during a map change");
+            failures.AssertNone("during a map change");
             game.FindTheWayIn();
         });
 
-    /// <summary>
-    /// Bad bodies are logged as errors, and labels then show nonsense, but a handler must skip a body, not fail on it:
-    /// the lines of the exceptions that handlers let out.
-    /// </summary>
-    private static List<string> WatchForFailures(Game game)
+    /// <summary>Bad bodies are logged as errors, and labels then show nonsense.</summary>
+    private static HandlerFailures WatchForFailures(Game game)
     {
-        game.AllowError("");
+        var failures = new HandlerFailures(game);
         game.KeepOnlyTheLogTail();
         game.StopCheckingLabels();
-        List<string> failures = [];
-        Log.Written += (level, line) =>
-        {
-            if (level == LogLevel.Error && line.Contains("Exception:"))
-                failures.Add(line);
-        };
         return failures;
     }
-
-    private static void AssertNoneFailed(List<string> failures, string when) =>
-        Assert.True(failures.Count == 0, $"Handlers failed {when}:\n{string.Join('\n', failures.Distinct())}");
 
     /// <summary>The chosen ids of the world's messages, in order, without the answers of the way into a map.</summary>
     private static IEnumerable<int> WorldMessagesButMapEntry() =>

@@ -58,10 +58,9 @@ public sealed class RandomPlayScenarios
             if (fault.Length > 0)
                 game.Command(fault);
 
-            // A repeated answer to the entry into a map asks again for the load under way, which is refused with an
-            // error line, and nothing else happens.
-            if (fault.StartsWith("/twice"))
-                game.AllowError("is already Loading");
+            // The client's guards log the repeats of a server that repeats itself, such as a second entry into the map
+            // under way or an item added twice, and refuse them.
+            var failures = fault.StartsWith("/twice") ? new HandlerFailures(game) : null;
             var dice = new Random(
                 int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
             );
@@ -114,6 +113,7 @@ public sealed class RandomPlayScenarios
             Assert.False(game.HasQuit);
             RandomInput.Resize(RandomInput.UsualSize);
             BackOutToTheWorld(game, dice);
+            failures?.AssertNone("on repeated answers");
         });
 
     /// <summary>Mostly one click; now and then a player clicks again before the first has had its effect.</summary>
