@@ -168,6 +168,26 @@ public sealed class PlateCrowdTests
         Assert.Equal((false, new Vector2(0, slideY)), (crowd.IsHidden(0), crowd.ShiftOf(0)));
     }
 
+    /// <summary>
+    /// A speech bubble is drawn over the names behind its speaker: one that it would cut goes while it is up, unless it
+    /// is the player's own. The names in front are drawn over the bubble, and stay.
+    /// </summary>
+    [Fact]
+    public void A_name_behind_a_speaker_goes_while_the_speakers_bubble_would_cut_it()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddBubble(new Rect(0, 0, 200, 30), depth: 10);
+        crowd.Add(new Rect(160, 20, 100, 20), 14, isEmphasised: false);
+        crowd.Add(new Rect(-90, 20, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(150, -40, 100, 20), 14, isEmphasised: false);
+        crowd.Add(new Rect(40, 20, 100, 20), 16, isEmphasised: true, isOwn: true);
+
+        var isClear = new bool[4];
+        crowd.Arrange(isClear);
+        Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(crowd.IsHidden));
+        Assert.Equal([false, true, true, true], isClear);
+    }
+
     [Fact]
     public void A_name_does_not_slide_off_a_panel_onto_a_kept_name_and_a_hidden_one_takes_no_room()
     {

@@ -67,6 +67,7 @@ public sealed partial class CHudUnitManager
     /// </summary>
     public static void StackSpeechBubbles(List<CUILabel> shownFartherFirst)
     {
+        ForgetBubblesShown();
         if (!CUIManager.HasInstance || CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root)
             return;
 
@@ -93,7 +94,10 @@ public sealed partial class CHudUnitManager
             s_listRisenOver.AddRange(s_listBubbles);
             AddOwnNames(s_listRisenOver, shownFartherFirst, i);
             if (bubble.StandOver(s_listRisenOver, s_listOver) is { } placed)
+            {
                 s_listBubbles.Add(placed);
+                plate.NoteBubbleShown(placed);
+            }
         }
         s_listBubbles.Clear();
         s_listOver.Clear();

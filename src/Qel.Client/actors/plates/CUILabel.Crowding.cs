@@ -16,6 +16,12 @@ public partial class CUILabel
     private const int CoverFrames = 8;
 
     private static readonly PlateCrowd s_crowd = new();
+
+    /// <summary>
+    /// The speech bubbles of the last frame on the label root, with how far their speakers stood: the bubbles are
+    /// placed after the names, and move little in a frame.
+    /// </summary>
+    private static readonly List<(Rect Box, float Depth)> s_listBubblesShown = [];
     private static bool[] s_isClear = new bool[64];
     private static int s_nCoversFoundIn = -1;
 
@@ -51,6 +57,8 @@ public partial class CUILabel
     {
         s_crowd.Clear();
         AddHudCovers();
+        foreach (var (box, depth) in s_listBubblesShown)
+            s_crowd.AddBubble(box, depth);
         foreach (var label in labels)
         {
             bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;
@@ -105,6 +113,19 @@ public partial class CUILabel
             s_crowd.AddTextCover(new Rect((text.Min - centre) / canvas.Scale, text.Size / canvas.Scale));
         Vector2 screenSize = root.ScreenRect.Size / canvas.Scale;
         s_crowd.AddScreenEdges(new Rect(-screenSize / 2, screenSize));
+    }
+
+    /// <summary>The bubbles are forgotten before they are placed anew in each frame.</summary>
+    protected static void ForgetBubblesShown() => s_listBubblesShown.Clear();
+
+    /// <summary>The plate's speech bubble is shown this frame, at that box on the screen.</summary>
+    protected void NoteBubbleShown(Rect screenBox)
+    {
+        if (CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root || root.RootCanvas is not { } canvas)
+            return;
+
+        var box = new Rect((screenBox.Min - root.ScreenRect.Center) / canvas.Scale, screenBox.Size / canvas.Scale);
+        s_listBubblesShown.Add((box, m_fViewDepth));
     }
 
     /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>

@@ -45,6 +45,7 @@ public sealed class PlateCrowd
     private readonly List<Rect> _keptInner = [];
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _texts = [];
+    private readonly List<(Rect Box, float Depth)> _bubbles = [];
 
     /// <summary>
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
@@ -65,6 +66,7 @@ public sealed class PlateCrowd
 
     public void Clear()
     {
+        _bubbles.Clear();
         _spots.Clear();
         _shifts.Clear();
         _isHidden.Clear();
@@ -134,6 +136,12 @@ public sealed class PlateCrowd
         _isHidden.Add(false);
     }
 
+    /// <summary>
+    /// A speech bubble, with how far in front of the camera its speaker stands. It is drawn over the names behind its
+    /// speaker, which it would cut; the player's own name it keeps clear of.
+    /// </summary>
+    public void AddBubble(Rect box, float depth) => _bubbles.Add((box, depth));
+
     /// <summary>How far the last arrangement moved the name added in that place.</summary>
     public Vector2 ShiftOf(int spot) => _shifts[spot];
 
@@ -169,11 +177,14 @@ public sealed class PlateCrowd
             if (shift is { } free)
             {
                 shift = free + SlideOffCovers(Moved(area, free), Moved(_spots[spot].Words, free));
+                if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
+                    shift = null;
                 _isHidden[spot] = shift is null;
             }
             else
             {
-                _isHidden[spot] = Overlaps(_cutters, Letters(_spots[spot].Words));
+                Rect words = _spots[spot].Words;
+                _isHidden[spot] = Overlaps(_cutters, Letters(words)) || IsUnderABubble(_spots[spot], words);
             }
             isClear[spot] = shift is not null;
             if (shift is { } move)
@@ -253,6 +264,20 @@ public sealed class PlateCrowd
             if (!Overlaps(_keptOut, Moved(letters, slide)) && !OverlapsKept(Moved(area, slide), wholly: false))
                 best = slide;
         }
+    }
+
+    private bool IsUnderABubble(PlateSpot spot, Rect words)
+    {
+        if (spot.IsOwn)
+            return false;
+
+        Rect letters = Letters(words);
+        foreach (var (box, depth) in _bubbles)
+        {
+            if (depth < spot.Depth && box.Overlaps(letters))
+                return true;
+        }
+        return false;
     }
 
     private static bool Overlaps(List<Rect> covers, Rect box)
