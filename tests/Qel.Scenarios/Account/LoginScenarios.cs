@@ -66,6 +66,25 @@ public sealed class LoginScenarios
         );
 
     [Fact]
+    public void Enter_leads_from_the_login_through_the_world_list_and_the_lobby_into_the_world() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            game.Authenticate("Veteran");
+
+            // No world is chosen yet: the first Enter opens the list, where a click chooses and Enter enters.
+            game.Press(Key.Enter);
+            game.UntilShown("Choose your world");
+            game.Click(game.Find<CWorldListSlot>(cell => cell.WorldName == "Cinderfall"));
+            game.Press(Key.Enter);
+            game.UntilStep(EGameStep.GS_LOBBY);
+
+            game.Until(() => game.All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+            game.Press(Key.Enter);
+            game.UntilInWorld();
+        });
+
+    [Fact]
     public void Special_accounts_are_held_up_each_in_its_own_way() =>
         Game.Play(game =>
         {

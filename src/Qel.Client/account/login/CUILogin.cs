@@ -31,6 +31,7 @@ public sealed partial class CUILogin : Component
     private CUIDeleteAccountProgressPopup? m_DeleteAccountProgressPopup;
     private SceneObject? m_DeleteAccountCancelPopup;
     private CUIOption? m_OptionWindow;
+    private readonly EnterKeyPress m_EnterKey = new();
 
     public string UserID => m_inpID.Text;
     public string UserPassword => m_inpPassworld.Text;
@@ -97,6 +98,10 @@ public sealed partial class CUILogin : Component
     }
 
     protected override void OnStart() => Run(Begin());
+
+    /// <summary>Enter starts, or enters the world chosen in the open list, as the button under the pointer would.</summary>
+    protected override void OnUpdate() =>
+        m_EnterKey.TapOnRelease(true, m_goWorldListWindow.IsActive ? m_btnConfirm : m_btnLogin);
 
     protected override void OnDestroy()
     {

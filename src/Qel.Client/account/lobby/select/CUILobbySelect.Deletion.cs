@@ -84,6 +84,7 @@ public sealed partial class CUILobbySelect
 
     protected override void OnUpdate()
     {
+        m_EnterKey.TapOnRelease(true, m_btnGameStart);
         if (_deletesAt is { } end && GameTimer.NextSecond())
             m_txtDeleteWaitTime.Text = GetDeleteLeftTime(end);
     }

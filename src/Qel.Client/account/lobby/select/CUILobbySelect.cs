@@ -19,6 +19,9 @@ public sealed partial class CUILobbySelect : Component
 
     private Button m_btnBack;
     private Button m_btnGameStart;
+
+    /// <summary>Enter starts the game with the chosen hero, as the button does.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
     private Label m_txtClass;
     private Label m_txtLevel;
     private Label m_txtNickname;
