@@ -90,6 +90,41 @@ public sealed class PlateTests : WidgetTest
         Assert.Equal(line, plate.CrowdArea().Height);
     }
 
+    /// <summary>
+    /// The player's own status hangs from its point under the feet, and a walk adds a line under the first: the names
+    /// around it keep clear of the lines where they are drawn, not of a box centred on the point.
+    /// </summary>
+    [Theory]
+    [InlineData(TextAlignment.Top, "Following the quest")]
+    [InlineData(TextAlignment.Top, "Following the quest\nWild Boar 9m")]
+    [InlineData(TextAlignment.Center, "Following the quest\nWild Boar 9m")]
+    [InlineData(TextAlignment.Bottom, "Wanderer\nAurelia")]
+    public void A_name_is_kept_clear_where_its_lines_are_drawn(TextAlignment alignment, string text)
+    {
+        _ = CResManager.s_Instance;
+        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
+        var label = CUILabel.CreateLabel(root)!;
+        label.Node.SetActive(true);
+        label.m_Text.Alignment = alignment;
+        label.m_Text.Text = text;
+        label.Node.Rect.Offset = new Vector2(-120, 80);
+        Step();
+
+        // The carets stand as high as their lines, from the first line's top to the last line's foot.
+        Label lines = label.m_Text;
+        Rect first = lines.CaretAt(0);
+        Rect last = lines.CaretAt(text.Length);
+        float scale = root.RootCanvas!.Scale;
+        Rect box = lines.Rect.ScreenRect;
+        float ScreenY(float local) => box.Min.Y + ((local - lines.Rect.LocalRect.Min.Y) * scale);
+
+        Rect area = label.CrowdArea();
+        var kept = new Rect(root.ScreenRect.Center + (area.Min * scale), area.Size * scale);
+        Assert.Equal(ScreenY(first.Top), kept.Top, 0.5);
+        Assert.Equal(ScreenY(last.Y), kept.Bottom, 0.5);
+        Assert.Equal(box.Center.X, kept.Center.X, 0.5);
+    }
+
     private static CHudUnitManager NamePlate(string name)
     {
         _ = CResManager.s_Instance;

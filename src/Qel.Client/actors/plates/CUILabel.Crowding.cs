@@ -33,14 +33,17 @@ public partial class CUILabel
     /// <summary>1 while the name lies clear of the names in front of it, less while it fades behind them.</summary>
     public float CrowdAlpha => m_fCrowdAlpha;
 
-    /// <summary>Where the name lies on the label root, or nothing when it shows no text.</summary>
+    /// <summary>
+    /// Where the name lies on the label root, or nothing when it shows no text. Its box is centred on the point, and
+    /// the lines lie in the box as the alignment puts them: those of a label that hangs from its point run below it.
+    /// </summary>
     protected internal virtual Rect CrowdArea()
     {
         if (m_Text.Text == "")
             return default;
 
-        var size = new Vector2(m_Text.PreferredWidth, m_Text.PreferredHeight);
-        return new Rect(DrawnPoint - size / 2, size);
+        Rect lines = m_Text.TextBounds;
+        return new Rect(DrawnPoint + lines.Min, lines.Size);
     }
 
     /// <summary>

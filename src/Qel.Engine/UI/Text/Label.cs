@@ -169,6 +169,9 @@ public class Label : Graphic
     /// </summary>
     public Rect CaretAt(int index) => Placed.CaretAt(index);
 
+    /// <summary>Where the lines of text lie: a local rectangle that the alignment places in the box.</summary>
+    public Rect TextBounds => Placed.Bounds;
+
     /// <summary>The caret index nearest to a local point.</summary>
     public int IndexAt(Vector2 point) => Placed.IndexAt(point);
 

@@ -7,6 +7,17 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
 
     private float Top => box.Max.Y - (box.Height - block.Size.Y) * ((int)alignment / 3) / 2;
 
+    /// <summary>Where the lines lie, which is beyond the box for text that overflows it.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Vector2 size = block.Size;
+            float left = box.Min.X + (box.Width - size.X) * ((int)alignment % 3) / 2;
+            return new Rect(left, Top - size.Y, size.X, size.Y);
+        }
+    }
+
     public void AddQuads(TextInk ink, float pixelScale, List<TextQuad> quads)
     {
         if (ink.Shadow != Vector2.Zero)
