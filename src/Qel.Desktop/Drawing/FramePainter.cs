@@ -11,6 +11,7 @@ internal sealed class FramePainter
     private readonly PostPainter _post;
     private readonly CanvasPainter _ui;
     private readonly Action _paintLists;
+    private readonly List<Camera> _onScreen = [];
     private bool _isPainted;
 
     // The lists over the last screen camera's picture, drawn into a layer of their own that its final pass lays on.
@@ -36,13 +37,18 @@ internal sealed class FramePainter
         Ui.OrderDrawLists();
         _isPainted = false;
         _screen = screen;
-        foreach (var camera in Camera.All)
+        // Walked by index and gathered into a kept list, so that a frame makes no garbage here.
+        var cameras = Camera.All;
+        var onScreen = _onScreen;
+        onScreen.Clear();
+        for (int i = 0; i < cameras.Count; i++)
         {
-            if (camera.Target is { } target)
-                DrawCamera(camera, _store.SurfaceOf(target));
+            if (cameras[i].Target is { } target)
+                DrawCamera(cameras[i], _store.SurfaceOf(target));
+            else
+                onScreen.Add(cameras[i]);
         }
 
-        var onScreen = Camera.All.Where(camera => camera.Target is null).ToList();
         if (onScreen is [] or [{ ClearMode: ClearMode.Keep }, ..])
             screen.Clear(new Color(0, 0, 0, 1));
 
