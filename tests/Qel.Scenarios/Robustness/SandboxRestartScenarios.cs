@@ -69,8 +69,17 @@ public sealed class SandboxRestartScenarios
                         break;
                 }
                 game.Wait(3);
-                game.FindTheWayInOrTo(CLocalization.GetValue("msg_login_error"));
+                var ended = CLocalization.GetValue("msg_login_error");
+                game.FindTheWayInOrTo(ended);
                 Assert.True(isRestarted());
+
+                // A session that has ended cannot be resumed, so the client tries no more and says nothing else.
+                game.Wait(10);
+                Assert.True(game.Shows(ended), "The box that says the session has ended is gone.");
+                Assert.False(
+                    game.Shows(CLocalization.GetValue("Text_Disconnect_Mark")),
+                    "The client still reconnects."
+                );
             },
             PlaysOn
         );

@@ -137,11 +137,24 @@ public sealed partial class CNetHandler
     private void ShowRefusedRenewal(ErrorCode refusal)
     {
         if (refusal == ErrorCode.ERR_DUPL_LOGIN)
-            ShowQuitBox("msg_login_dupl");
+            EndSession("msg_login_dupl");
         else if (refusal == ErrorCode.ERR_NO_ACCOUNT)
-            ShowQuitBox("msg_login_error");
+            EndSession("msg_login_error");
         else
             ServerErrorCode(refusal, SC_USER_SESSION_LOGIN_ACK, false);
+    }
+
+    /// <summary>
+    /// The server has no such session, or another device holds it, so no reconnect can resume it: the client stops
+    /// trying, which would otherwise ask again and again whether to try once more, and only the quit box is left.
+    /// </summary>
+    private void EndSession(string textKey)
+    {
+        m_SessionPW = 0;
+        m_SessionAccount = "";
+        StopReconnecting();
+        ShowDisconnectIndicator(false);
+        ShowQuitBox(textKey);
     }
 
     private void FailLogin(ErrorCode reason)
