@@ -88,9 +88,20 @@ public sealed class MashingScenarios
         game.FindTheWayIn();
     }
 
+    /// <summary>
+    /// A question to leave the game is answered no, as random play does: Enter presses a box's main button, and a mash
+    /// of the back key and Enter would otherwise end the game on the player's own word.
+    /// </summary>
     private static void Mash(Game game, RandomInput input, Random dice)
     {
-        switch (dice.Next(6))
+        int action = dice.Next(6);
+        if (game.AsksToLeave)
+        {
+            game.Press(Key.Escape);
+            return;
+        }
+
+        switch (action)
         {
             case 0:
                 input.Resize();

@@ -54,8 +54,11 @@ public sealed partial class CUILobby : Component
         LightFor(chosen, _blCreate);
     }
 
+    /// <summary>Goes back a step. Once the chosen hero's map is loading, the key waits: there is no way back from it.</summary>
     public bool OnEscape()
     {
+        if (CSceneLoadManager.Loading)
+            return true;
         if (m_goSelectCanvas.IsActive)
         {
             if (!LobbySelect.OnEscape())
