@@ -133,6 +133,27 @@ public sealed class SandboxFrameTests : IDisposable
             );
     }
 
+    /// <summary>The faults of a slow line and of a server that repeats itself, which scenarios play on.</summary>
+    [Fact]
+    public void HoldsAnswersForItsLagInTheirOrderAndSendsEachOfItsCopies()
+    {
+        var peer = _rig.Play("Ann");
+        peer.ServerSide.Lag = 2;
+        var sent = peer.ServerSide.BytesSent;
+        peer.Send(Adding(2));
+        peer.Send(Adding(3));
+        _rig.Until(() => peer.Character.Saved<Counter.Tally>().Numbers.Count == 2);
+        _rig.Server.Step(1.5);
+        Assert.Equal(sent, peer.ServerSide.BytesSent);
+
+        _rig.Server.Step(1);
+        Assert.Equal((2, 5), (SumFrom(peer), SumFrom(peer)));
+
+        (peer.ServerSide.Lag, peer.ServerSide.Copies) = (0, 2);
+        peer.Send(Adding(1));
+        Assert.Equal((6, 6), (SumFrom(peer), SumFrom(peer)));
+    }
+
     /// <summary>The file is kept for its owner to mend, and the message says which it is.</summary>
     [Theory]
     [InlineData("world.json")]
