@@ -89,8 +89,8 @@ public sealed class MashingScenarios
     }
 
     /// <summary>
-    /// A question to leave the game is answered no, as random play does: Enter presses a box's main button, and a mash
-    /// of the back key and Enter would otherwise end the game on the player's own word.
+    /// A question to leave the game is answered no, as random play does: a click on its OK would end the game on the
+    /// player's own word.
     /// </summary>
     private static void Mash(Game game, RandomInput input, Random dice)
     {

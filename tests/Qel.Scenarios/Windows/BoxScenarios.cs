@@ -65,7 +65,7 @@ public sealed class BoxScenarios
         });
 
     [Fact]
-    public void Enter_answers_a_box_with_its_main_button_but_not_with_a_press_begun_before_it() =>
+    public void Enter_answers_a_box_with_its_main_button_but_not_a_press_begun_before_it_nor_the_question_to_quit() =>
         Game.Play(game =>
         {
             game.ReachLogin();
@@ -99,6 +99,15 @@ public sealed class BoxScenarios
             game.Press(Key.Enter);
             Assert.False(isVisible);
             Assert.Equal(EButtonResult.Ok, answers[^1]);
+
+            // The back key's question to quit is not answered by Enter, which also opens the chat.
+            game.Press(Key.Escape);
+            game.UntilShown(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgGameQuit));
+            game.Press(Key.Enter);
+            Assert.False(game.HasQuit);
+            Assert.True(isVisible);
+            game.Press(Key.Escape);
+            Assert.False(isVisible);
         });
 
     [Fact]

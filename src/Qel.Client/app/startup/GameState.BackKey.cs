@@ -71,7 +71,7 @@ public sealed partial class GameState
     private static void Ask(string question, Action onOk)
     {
         s_blGameQuitting = true;
-        Show(question, EButtonType.OkCancel, OnAnswer);
+        ShowLeaveQuestion(question, OnAnswer);
 
         void OnAnswer(EButtonResult answer)
         {

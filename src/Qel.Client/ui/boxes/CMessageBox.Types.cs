@@ -46,6 +46,9 @@ public sealed partial class CMessageBox
         public bool isCostCheckIgnore;
         public bool isButtonDefaultColor = true;
         public bool isPositionChange;
+
+        /// <summary>Enter does not answer it: a click or the back key must.</summary>
+        public bool isEnterRefused;
     }
 
     /// <summary>The part of the box that shows a cost or a reward.</summary>

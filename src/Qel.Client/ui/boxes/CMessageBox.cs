@@ -124,7 +124,7 @@ public sealed partial class CMessageBox : CUIPopup
         if (IsVisible())
         {
             m_NoAccent.Color = m_NoButton.Colors.Of(m_NoButton.State);
-            m_EnterKey.TapOnRelease(true, MainButton);
+            m_EnterKey.TapOnRelease(m_MessageValue is not { isEnterRefused: true }, MainButton);
         }
         else if (!IsTextBoxShown)
         {
