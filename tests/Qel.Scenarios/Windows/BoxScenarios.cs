@@ -82,6 +82,8 @@ public sealed class BoxScenarios
             game.Frames(2);
             ShowOneButton("You have a new letter.", "Read it", answers.Add);
             game.UntilShown("Read it");
+            // The box watches the key for a few frames first: the key must come up over a box that saw it held.
+            game.Frames(3);
             InputFeed.KeyUp(Key.Enter);
             game.Frames(3);
             Assert.True(isVisible);
