@@ -72,9 +72,16 @@ public sealed class LoginScenarios
             game.ReachLogin();
             game.Authenticate("Veteran");
 
-            // No world is chosen yet: the first Enter opens the list, where a click chooses and Enter enters.
+            // No world is chosen yet: the first Enter opens the list, where a click chooses and Enter enters. Enter
+            // closes the notice that asks for a world, and only that: the list behind it does not take the press too.
             game.Press(Key.Enter);
             game.UntilShown("Choose your world");
+            game.Until(() => game.CanClick("m_btnConfirm"));
+            game.Press(Key.Enter);
+            game.UntilShown("Please choose a world.");
+            game.Press(Key.Enter);
+            game.Frames(5);
+            Assert.False(CMessageBox.isVisible);
             game.Click(game.Find<CWorldListSlot>(cell => cell.WorldName == "Cinderfall"));
             game.Press(Key.Enter);
             game.UntilStep(EGameStep.GS_LOBBY);

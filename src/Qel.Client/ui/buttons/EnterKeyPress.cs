@@ -9,6 +9,9 @@ public sealed class EnterKeyPress
 {
     private static int s_nBoxShownFrame = -2;
 
+    /// <summary>One press answers one box: the one that it closes must not let the screen behind take it too.</summary>
+    private static int s_nTapFrame = -1;
+
     private bool m_bIsDownOverBox;
     private int m_nLastFrame = -1;
 
@@ -35,9 +38,10 @@ public sealed class EnterKeyPress
             return false;
 
         m_bIsDownOverBox = false;
-        if (!button.Interactable || !UiTap.CanReach(button.Node))
+        if (s_nTapFrame == Clock.FrameNumber || !button.Interactable || !UiTap.CanReach(button.Node))
             return false;
 
+        s_nTapFrame = Clock.FrameNumber;
         UiTap.Tap(button.Node);
         return true;
     }
