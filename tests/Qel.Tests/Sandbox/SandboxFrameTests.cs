@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Qel.Sandbox;
 using static Qel.Protocol.ErrorCode;
 
@@ -132,6 +134,33 @@ public sealed class SandboxFrameTests : IDisposable
                 File.GetUnixFileMode(_rig.Server.ClientSettingsPath)
             );
     }
+
+    /// <summary>A client that still runs finds the servers again after a restart, unless another took a port meanwhile.</summary>
+    [Fact]
+    public void StartsAgainOnTheSamePortsOrOnFreeOnes()
+    {
+        var options = _rig.Server.Options;
+        var (first, web, second) = Ports(_rig.Server);
+        _rig.Restart();
+        Assert.Equal((first, web, second), Ports(_rig.Server));
+
+        _rig.Server.Dispose();
+        var taken = new TcpListener(IPAddress.Loopback, web);
+        taken.Start();
+        try
+        {
+            using var again = new SandboxServer(options);
+            Assert.Equal((first, second), (again.Listeners[0].Port, again.Listeners[1].Port));
+            Assert.NotEqual(web, again.Web.Port);
+        }
+        finally
+        {
+            taken.Stop();
+        }
+    }
+
+    private static (int First, int Web, int Second) Ports(SandboxServer server) =>
+        (server.Listeners[0].Port, server.Web.Port, server.Listeners[1].Port);
 
     /// <summary>The faults of a slow line and of a server that repeats itself, which scenarios play on.</summary>
     [Fact]
