@@ -11,7 +11,7 @@ public class FigureDetailTests
     private const int MostFacetsOfAFigureWithATwin = 950;
 
     /// <summary>Every player in sight casts one; the light meshes that they replaced had 760 to 1044 facets.</summary>
-    private const int MostFacetsOfAShadowCaster = 620;
+    private const int MostFacetsOfAShadowCaster = 520;
 
     public static TheoryData<string> Classes => [.. Library.All("class").Select(statement => statement.Name)];
 
@@ -39,7 +39,7 @@ public class FigureDetailTests
 
         Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.86);
         Assert.InRange(far.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.75);
-        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.6));
+        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.55));
         AssertAsLarge(dressed, dummy);
         AssertAsLarge(dressed, far);
         AssertAsLarge(dressed, shadow);

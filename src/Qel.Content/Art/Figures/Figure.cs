@@ -74,7 +74,10 @@ public sealed class Figure
         };
         ArtMesh mesh = builder.Build(_statement.List("shapes"), _statement);
         mesh.Add(builder.Build(_statement.Children));
-        return mesh.Facets.Count > 0 ? HiddenFacets.Without(mesh) : throw _statement.Fault("a figure needs shapes");
+        if (mesh.Facets.Count == 0)
+            throw _statement.Fault("a figure needs shapes");
+        ArtMesh seen = HiddenFacets.Without(mesh);
+        return detail == Detail.Shadow ? CoveredForms.Without(seen) : seen;
     }
 
     private ArtMesh Posed(ArtMesh mesh) =>

@@ -55,8 +55,9 @@ public sealed class PlayerClass
     /// The class wearing the part with this index in every slot, or the slot's last one. One part can hide facets of
     /// another, such as a neck within a collar.
     /// </summary>
-    public ArtMesh Dressed(int index, Detail detail) =>
-        HiddenFacets.Without(
+    public ArtMesh Dressed(int index, Detail detail)
+    {
+        ArtMesh dressed = HiddenFacets.Without(
             new(
                 Slots
                     .Select(Lines)
@@ -64,6 +65,8 @@ public sealed class PlayerClass
                     .SelectMany(chosen => Mesh(chosen.Line, chosen.Tier, detail).Facets)
             )
         );
+        return detail == Detail.Shadow ? CoveredForms.Without(dressed) : dressed;
+    }
 
     public ArtMesh Posed(ArtMesh mesh, string clip, float fraction = 0) =>
         Armature.Posed(mesh, Clips.First(c => c.Name == clip).PoseAt(fraction));

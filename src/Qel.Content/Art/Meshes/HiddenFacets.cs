@@ -113,13 +113,13 @@ public static class HiddenFacets
         return isRigid ? bone : null;
     }
 
-    private static bool IsOpaque(Facet facet) => facet.Paint.Finish is Finish.Matte or Finish.Glow or Finish.Foliage;
+    internal static bool IsOpaque(Facet facet) => facet.Paint.Finish is Finish.Matte or Finish.Glow or Finish.Foliage;
 
-    private static bool IsWithin(Vector3 point, Plane[] planes, float slack) =>
+    internal static bool IsWithin(Vector3 point, Plane[] planes, float slack) =>
         Array.TrueForAll(planes, plane => Plane.DotCoordinate(plane, point) <= slack);
 
     /// <summary>Groups the facets that share corners, so that each box or loft is one piece.</summary>
-    private static List<List<int>> PiecesOf(List<Facet> facets)
+    internal static List<List<int>> PiecesOf(List<Facet> facets)
     {
         int[] parent = [.. Enumerable.Range(0, facets.Count)];
         var firstAt = new Dictionary<Vector3, int>();
@@ -147,7 +147,7 @@ public static class HiddenFacets
     }
 
     /// <summary>Closed when every edge is met once in each direction, so that the piece has an inside.</summary>
-    private static bool IsClosed(List<Facet> facets)
+    internal static bool IsClosed(List<Facet> facets)
     {
         var edges = new Dictionary<(Vector3 From, Vector3 To), int>();
         foreach (Facet facet in facets)
@@ -163,6 +163,6 @@ public static class HiddenFacets
             && edges.All(edge => edge.Value == 1 && edges.GetValueOrDefault((edge.Key.To, edge.Key.From)) == 1);
     }
 
-    private static Plane PlaneOf(Facet facet) =>
+    internal static Plane PlaneOf(Facet facet) =>
         Plane.CreateFromVertices(facet.A.Position, facet.B.Position, facet.C.Position);
 }

@@ -114,9 +114,42 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
     {
         if (SmallestForm <= 0 || form.Facets.Count == 0)
             return form;
+        return (Shadow ? Breadth(form) : Length(form)) < SmallestForm ? new ArtMesh() : form;
+    }
+
+    private static float Length(ArtMesh form)
+    {
         (Vector3 min, Vector3 max) = form.Extent;
         Vector3 size = max - min;
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestForm ? new ArtMesh() : form;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+    }
+
+    /// <summary>
+    /// How wide a form is across its length, about twice its reach from the line between its two farthest corners. A
+    /// strap or a string narrower than a texel or two casts at most a broken line, however long it is.
+    /// </summary>
+    private static float Breadth(ArtMesh form)
+    {
+        Vector3[] corners = [.. form.Corners.Select(corner => corner.Position).Distinct()];
+        (Vector3 from, Vector3 to) = (corners[0], corners[0]);
+        foreach (Vector3 a in corners)
+        {
+            foreach (Vector3 b in corners)
+            {
+                if (Vector3.DistanceSquared(a, b) > Vector3.DistanceSquared(from, to))
+                    (from, to) = (a, b);
+            }
+        }
+        if (from == to)
+            return 0;
+
+        Vector3 along = Vector3.Normalize(to - from);
+        float reach = corners.Max(corner =>
+        {
+            Vector3 offset = corner - from;
+            return (offset - Vector3.Dot(offset, along) * along).Length();
+        });
+        return 2 * reach;
     }
 
     private List<Ring> Thinned(List<Ring> rings) => RingThinner.Thinned(rings, Leeway, keepPaint: !Shadow);
