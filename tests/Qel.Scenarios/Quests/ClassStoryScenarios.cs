@@ -1,3 +1,5 @@
+using static Qel.GameDefine.EItemEquipSlot;
+
 namespace Qel.Scenarios;
 
 /// <summary>Each class, made in the lobby as a player makes it, plays the whole story with automatic questing.</summary>
@@ -31,6 +33,7 @@ public sealed class ClassStoryScenarios
         {
             game.CreateInLobby(className, "Hero" + className[..4]);
             game.StartGame();
+            var story = new StoryWatch(game);
 
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
@@ -47,11 +50,19 @@ public sealed class ClassStoryScenarios
                 }
 
                 game.PlayOut(quest);
+                story.SwitchOnNewSkills();
             }
 
             game.UntilShown("The realm is at peace");
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot($"story-{className}-all-clear");
+
+            story.HandedInEveryMainQuest();
+            story.OnlyRoseInLevel();
+            story.SwitchedOnEverySkillShown();
+            story.UsedEverySkillSwitchedOn();
+            story.FeltEveryBuffSwitchedOn();
+            WearsAndShowsItsOwnGear(game);
 
             // Every skill of the class is learnt by now, each with its icon and text.
             game.UntilGone("Rewards");
@@ -62,6 +73,52 @@ public sealed class ClassStoryScenarios
                 game.Click("Btn_Menu");
             game.Click("Btn_Skill");
             game.Click("Class");
+            ShowsEverySkillLearnt(game, story.OwnSkills);
             game.Shot($"story-{className}-skills");
         });
+
+    /// <summary>Weapon, top and bottoms are the class's own, and the figure draws each one that has a mesh.</summary>
+    private static void WearsAndShowsItsOwnGear(Game game)
+    {
+        var drawn = CActorMyPlayer
+            .s_Instance.m_Resource!.FindAllBelow<SkinnedRenderer>()
+            .Select(mesh => mesh.Name)
+            .ToList();
+        foreach (var slot in new[] { IES_WEAPON, IES_UPPER, IES_LOWER })
+        {
+            var worn = game.Player.Worn(slot) ?? throw new ScenarioFailure($"The hero ends the story with no {slot}.");
+            var row = (CGameTable.SItemDataEquip)CGameTable.s_ItemData.GetValue(worn.Index)!;
+            Assert.True(
+                CGameUtility.IsUseClass(game.Player.Class, row.m_UseClass),
+                $"{row.Name} is for {row.m_UseClass}."
+            );
+            if (slot == IES_WEAPON)
+                Assert.NotEmpty(row.m_Mesh_Name);
+            if (row.m_Mesh_Name != "")
+                Assert.Contains(drawn, name => name.StartsWith(row.m_Mesh_Name, StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
+    /// The class tab lists each skill of the class, named and drawn. Those of the hero's level are learnt, and each of
+    /// them waits on a quick slot.
+    /// </summary>
+    private static void ShowsEverySkillLearnt(Game game, IReadOnlyList<CGameTable.SSkillData> skills)
+    {
+        var rows = game.All<CUISkillSlot>(game.Find<CUISkill>());
+        Assert.Equal(skills.Select(skill => skill.Index).Order(), rows.Select(row => row.SkillIndex).Order());
+        foreach (var skill in skills)
+        {
+            var row = rows.Single(row => row.SkillIndex == skill.Index);
+            Assert.Equal(skill.Name, row.m_SkillNameText.Text);
+            Assert.NotNull(row.m_SkillIcon.Sprite);
+            var isDue = skill.Use_Level <= game.Player.Level;
+            Assert.True(
+                row.Disabled != isDue,
+                $"{skill.Name}, of level {skill.Use_Level}, at level {game.Player.Level}"
+            );
+            if (isDue)
+                Assert.NotNull(game.QuickSlot(skill.Index).m_Icon.Sprite);
+        }
+    }
 }
