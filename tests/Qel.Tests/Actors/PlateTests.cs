@@ -125,6 +125,69 @@ public sealed class PlateTests : WidgetTest
         Assert.Equal(box.Center.X, kept.Center.X, 0.5);
     }
 
+    /// <summary>
+    /// A hit word rises from over a monster's name. Where its rise would pass over the player's own name and bars, it
+    /// starts over them instead and is never drawn over them on its way up, also once a final blow has taken it off its
+    /// plate. One beside them, under them or already over them keeps its place. The own box is placed from where the
+    /// word's letters first lie, in window pixels: left, bottom, width, height, with the word's own size as the unit.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.2, 1, 1, false, true)]
+    [InlineData(-0.5, 0.3, 2, 1, false, true)]
+    [InlineData(0.5, 1.5, 1, 1, true, true)]
+    [InlineData(1.3, 0.5, 1, 1, false, false)]
+    [InlineData(0, -1.2, 1, 1, false, false)]
+    [InlineData(0, 4, 1, 1, false, false)]
+    public void A_hit_word_rises_clear_of_the_players_own_name(
+        float left,
+        float bottom,
+        float width,
+        float height,
+        bool isFinalBlow,
+        bool isLifted
+    )
+    {
+        var plate = NamePlate("Thornback Boar");
+        plate.Node.Rect.Offset = new Vector2(40, -60);
+        var word = plate.FactoryUnitResouce<CHudDamage>(HT_NONE, CHudDamage.c_strPath, CHudUnit.EEdge.FadeAway)!;
+        word.SetDamage(120, EDamageType.DT_GOOD, true, false);
+        if (isFinalBlow)
+            word.LeavePlate();
+        Step();
+
+        Label good = word.m_Good.Get<Label>()!;
+        Rect first = LettersOnScreen(good);
+        Vector2 place = word.Position;
+        var own = new Rect(
+            first.X + (left * first.Width),
+            first.Y + (bottom * first.Height),
+            width * first.Width,
+            height * first.Height
+        );
+        CHudDamage.RiseClearOf([own]);
+        Step();
+
+        Rect start = LettersOnScreen(good);
+        if (isLifted)
+            Assert.True(start.Y >= own.Top, $"starts at {start.Y}, under the own name's top {own.Top}");
+        else
+            Assert.Equal(place, word.Position);
+
+        for (int frame = 0; frame < 40 && good.Node.IsActiveInScene; frame++)
+        {
+            CHudDamage.RiseClearOf([own]);
+            Assert.False(LettersOnScreen(good).Overlaps(own), $"over the own name in frame {frame}");
+            Step();
+        }
+    }
+
+    private static Rect LettersOnScreen(Label word)
+    {
+        Vector2 a = word.Rect.LocalToScreen(word.TextBounds.Min);
+        Vector2 b = word.Rect.LocalToScreen(word.TextBounds.Max);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     private static CHudUnitManager NamePlate(string name)
     {
         _ = CResManager.s_Instance;

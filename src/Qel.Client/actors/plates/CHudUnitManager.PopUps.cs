@@ -68,7 +68,7 @@ public sealed partial class CHudUnitManager
     public static void StackSpeechBubbles(List<CUILabel> shownFartherFirst)
     {
         ForgetBubblesShown();
-        if (!CUIManager.HasInstance || CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root)
+        if (!CUIManager.HasInstance || CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect)
             return;
 
         s_listBubbles.Clear();
@@ -83,7 +83,7 @@ public sealed partial class CHudUnitManager
 
             // Most frames show no line, so the names are looked at only when one does.
             if (s_listNames.Count == 0)
-                FindReadNames(shownFartherFirst, root);
+                FindReadNames(shownFartherFirst);
 
             // What comes after the speaker is nearer, and drawn over its bubble. The player's own name and bars, when
             // farther, are drawn under it, and the bubble rises over them too, as they are read before any line.
@@ -124,16 +124,11 @@ public sealed partial class CHudUnitManager
     }
 
     /// <summary>Where each name that is read whole lies on the screen, in the labels' order; empty for the others.</summary>
-    private static void FindReadNames(List<CUILabel> labels, UiRect root)
+    private static void FindReadNames(List<CUILabel> labels)
     {
         s_listNames.Clear();
-        float scale = root.RootCanvas?.Scale ?? 1;
-        Vector2 centre = root.ScreenRect.Center;
         foreach (CUILabel label in labels)
-        {
-            Rect area = label.CrowdAlpha > CrowdedAlpha ? label.CrowdArea() : default;
-            s_listNames.Add(area.IsEmpty ? default : new Rect(centre + (area.Min * scale), area.Size * scale));
-        }
+            s_listNames.Add(label.CrowdAlpha > CrowdedAlpha ? OnScreen(label.CrowdArea()) : default);
     }
 
     public void RemoveEmotionEmoticon() => Remove(HT_CHATEMOTICON);

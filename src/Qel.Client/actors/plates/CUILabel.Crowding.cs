@@ -22,6 +22,8 @@ public partial class CUILabel
     /// placed after the names, and move little in a frame.
     /// </summary>
     private static readonly List<(Rect Box, float Depth)> s_listBubblesShown = [];
+    private static readonly List<Rect> s_listOwnShown = [];
+    private static readonly Comparison<Rect> LowestFirst = (a, b) => a.Y.CompareTo(b.Y);
     private static bool[] s_isClear = new bool[64];
     private static int s_nCoversFoundIn = -1;
 
@@ -116,6 +118,31 @@ public partial class CUILabel
             s_crowd.AddTextCover(new Rect((text.Min - centre) / canvas.Scale, text.Size / canvas.Scale));
         Vector2 screenSize = root.ScreenRect.Size / canvas.Scale;
         s_crowd.AddScreenEdges(new Rect(-screenSize / 2, screenSize));
+    }
+
+    /// <summary>
+    /// Where the player's own plate and caption lie in window pixels, the lowest first; none while they are not read.
+    /// </summary>
+    private static List<Rect> OwnOnScreen(List<CUILabel> labels)
+    {
+        s_listOwnShown.Clear();
+        foreach (var label in labels)
+        {
+            if (label.m_eObjectBaseType == OT_MY_EXCEPTION && label.CrowdAlpha > 0 && !label.CrowdArea().IsEmpty)
+                s_listOwnShown.Add(OnScreen(label.CrowdArea()));
+        }
+        s_listOwnShown.Sort(LowestFirst);
+        return s_listOwnShown;
+    }
+
+    /// <summary>A box on the label root, which is centred on the window, in window pixels.</summary>
+    protected static Rect OnScreen(Rect area)
+    {
+        if (area.IsEmpty || CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root)
+            return default;
+
+        float scale = root.RootCanvas?.Scale ?? 1;
+        return new Rect(root.ScreenRect.Center + (area.Min * scale), area.Size * scale);
     }
 
     /// <summary>The bubbles are forgotten before they are placed anew in each frame.</summary>

@@ -28,6 +28,7 @@ public partial class CUILabel
         CollectShownFartherFirst();
         if (CActorMyPlayer.HasInstance)
             FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
+        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
         CHudUnitManager.StackSpeechBubbles(s_listShown);
         DrawNearerOverFarther();
     }

@@ -1,9 +1,20 @@
 namespace Qel;
 
-/// <summary>The word for a kind of hit, which rises and fades. The amount is never shown.</summary>
+/// <summary>
+/// The word for a kind of hit, which rises and fades. The amount is never shown. A word that would rise through the
+/// player's own name and bars starts over them instead: both must be read in a fight.
+/// </summary>
 public sealed class CHudDamage : CHudUnit
 {
     public const string c_strPath = "UI/HudDamage";
+
+    /// <summary>How far the template moves a word over its life, in the labels' units.</summary>
+    private const float RiseHeight = 44;
+
+    private const float Gap = 2;
+
+    /// <summary>The words shown now, wherever they hang: the word of a final blow has left its plate.</summary>
+    private static readonly List<CHudDamage> s_listShown = [];
 
     public SceneObject m_Miss;
     public SceneObject m_Critical;
@@ -12,6 +23,9 @@ public sealed class CHudDamage : CHudUnit
     public SceneObject m_Good;
     public Label m_Damage;
 
+    [Transient]
+    private Label? m_ShownWord;
+
     public override string GetResPath() => c_strPath;
 
     public void SetDamage(int nDamage, EDamageType eDamageType, bool bShowDamageType, bool bShowDamageValue)
@@ -19,10 +33,42 @@ public sealed class CHudDamage : CHudUnit
         if (!bShowDamageType)
             return;
 
-        if (WordFor(eDamageType) is { } word)
-            word.SetActive(true);
-        else
+        if (WordFor(eDamageType) is not { } word)
+        {
             RestoreResource();
+            return;
+        }
+
+        word.SetActive(true);
+        m_ShownWord = word.Get<Label>();
+        if (!s_listShown.Contains(this))
+            s_listShown.Add(this);
+    }
+
+    /// <summary>
+    /// Lifts each shown word whose rise would pass over one of the boxes, the player's own name with its bars and the
+    /// caption under the feet, in window pixels, to just over it. The boxes come from the lowest up, so that a word
+    /// lifted over one is lifted again over the next if it would now rise through that. A word is only ever lifted, so
+    /// that it never sinks back through the name while the two move.
+    /// </summary>
+    public static void RiseClearOf(List<Rect> ownLowestFirst)
+    {
+        s_listShown.RemoveAll(word => !word.IsAlive);
+        foreach (Rect own in ownLowestFirst)
+        {
+            foreach (var word in s_listShown)
+                word.RiseOver(own);
+        }
+    }
+
+    /// <summary>
+    /// The least lift that brings a word's letters, and all of their rise still to come, over the box; 0 for a word
+    /// that never meets it.
+    /// </summary>
+    private static float LiftOver(Rect letters, float rise, Rect box)
+    {
+        var path = letters with { Height = letters.Height + rise };
+        return box.IsEmpty || !path.Overlaps(box) ? 0 : box.Top + Gap - letters.Y;
     }
 
     /// <summary>Moves out of its plate, and stays where it is on the screen.</summary>
@@ -42,6 +88,8 @@ public sealed class CHudDamage : CHudUnit
 
     public override void RestoreResource()
     {
+        s_listShown.Remove(this);
+        m_ShownWord = null;
         HideWords();
         base.RestoreResource();
     }
@@ -50,6 +98,25 @@ public sealed class CHudDamage : CHudUnit
     {
         base.OnCreate();
         HideWords();
+    }
+
+    private void RiseOver(Rect box)
+    {
+        if (m_ShownWord is not { Node.IsActiveInScene: true } word || Node.Rect.RootCanvas is not { } canvas)
+            return;
+
+        float lift = LiftOver(LettersOnScreen(word), RiseHeight * canvas.Scale, box);
+        if (lift > 0)
+            Position += new Vector2(0, lift / canvas.Scale);
+    }
+
+    /// <summary>Where the word's letters are drawn now, in window pixels, with the rise and the swell so far.</summary>
+    private static Rect LettersOnScreen(Label word)
+    {
+        Rect letters = word.TextBounds;
+        Vector2 a = word.Rect.LocalToScreen(letters.Min);
+        Vector2 b = word.Rect.LocalToScreen(letters.Max);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private SceneObject? WordFor(EDamageType type) =>
