@@ -211,6 +211,26 @@ public sealed class ViewScenarios
             game.Shot("names-clear-of-the-hud");
         });
 
+    /// <summary>
+    /// The zone's banner names the square on arrival, over the names at the square's far side, and swells as it fades:
+    /// none of them is read cut by its letters meanwhile.
+    /// </summary>
+    [Fact]
+    public void No_name_shows_cut_while_the_arrival_banner_shows_and_fades() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var cut = new List<string>();
+            int frame = 0;
+            for (; frame < 600 && Hud.Main!.UINoticeZonePopup is { } banner && banner.IsVisible(); frame++)
+            {
+                game.Frames(1);
+                cut.AddRange(game.NamesShownCut().Select(name => $"frame {frame}: {name}"));
+            }
+            Assert.InRange(frame, 2, 599);
+            Assert.Empty(cut);
+        });
+
     /// <summary>Names pass off the screen's edges and under the panels as the player walks, and none is read cut.</summary>
     [Fact]
     public void No_name_shows_cut_while_the_player_walks_across_the_square() =>

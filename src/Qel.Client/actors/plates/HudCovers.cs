@@ -23,6 +23,12 @@ internal static class HudCovers
             ? s_listCovers
             : Now();
 
+    /// <summary>
+    /// A picture or text of the HUD has come, gone, moved or swollen in this frame: the covers are found afresh when
+    /// they are next asked for, so that no name shows under it meanwhile.
+    /// </summary>
+    public static void Changed() => s_nFrame = -1;
+
     public static List<Rect> Now()
     {
         if (s_nFrame == Clock.FrameNumber)

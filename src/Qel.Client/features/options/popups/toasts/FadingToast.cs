@@ -41,11 +41,14 @@ public abstract class FadingToast : CUIPopup
 
         m_coCloseEvent = null;
         OnFaded();
+        HudCovers.Changed();
     }
 
+    /// <summary>The names keep clear of the toast's letters, which swell as it fades, in every frame.</summary>
     private void SetOpacity(UiGroup group, float alpha)
     {
         group.Alpha = alpha;
         Transform.LocalScale = Vector3.One * (2 - alpha);
+        HudCovers.Changed();
     }
 }
