@@ -34,6 +34,7 @@ public sealed class ClassStoryScenarios
             game.CreateInLobby(className, "Hero" + className[..4]);
             game.StartGame();
             var story = new StoryWatch(game);
+            var levelAtTheFight = 0;
 
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
@@ -47,6 +48,7 @@ public sealed class ClassStoryScenarios
                     game.Until(() => hero.CheckValidAttack(hero.AttackTargetObject, 0), 120);
                     game.Wait(1.5f);
                     game.Shot($"story-{className}-fight");
+                    levelAtTheFight = game.Player.Level;
                 }
 
                 game.PlayOut(quest);
@@ -59,8 +61,8 @@ public sealed class ClassStoryScenarios
 
             story.HandedInEveryMainQuest();
             story.OnlyRoseInLevel();
-            story.SwitchedOnEverySkillShown();
-            story.UsedEverySkillSwitchedOn();
+            story.SwitchedOnEverySkill();
+            story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
             WearsAndShowsItsOwnGear(game);
 

@@ -10,7 +10,7 @@ public sealed class StoryWatch
     private readonly List<int> _levels = [];
     private readonly HashSet<uint> _skillsUsed = [];
     private readonly HashSet<uint> _buffsFelt = [];
-    private readonly HashSet<uint> _switchedOn = [];
+    private readonly Dictionary<uint, int> _switchedOnAtLevel = [];
 
     public StoryWatch(Game game)
     {
@@ -76,35 +76,41 @@ public sealed class StoryWatch
     }
 
     /// <summary>
-    /// As a player would, switches on automatic use, with the right button, for each new skill on the shown page of
-    /// the quick slots. Skills that went to a page not shown stay as they came. A talk that opens meanwhile may take
-    /// the click, and the next call tries again.
+    /// As a player would, switches on automatic use, with the right button, for each new skill on the quick slots,
+    /// turning the bar's page with the wheel to a skill that went to another page. A talk that opens meanwhile may
+    /// take the click, and the next call tries again.
     /// </summary>
     public void SwitchOnNewSkills()
     {
-        foreach (var button in SkillsShownWithoutAutomaticUse())
+        foreach (var button in SkillsWithoutAutomaticUse())
         {
+            TurnToThePageOf(button);
             if (ClickTarget.On(button.Node).Obstacle is not null)
                 continue;
 
             _game.RightClick(button);
             if (button.AutoUse)
-                _switchedOn.Add(button.DataIndex);
+                _switchedOnAtLevel[button.DataIndex] = _game.Player.Level;
         }
     }
 
-    /// <summary>By the end, the switch has worked on every skill of the shown page.</summary>
-    public void SwitchedOnEverySkillShown()
+    /// <summary>By the end, the switch has worked on every skill of the bar.</summary>
+    public void SwitchedOnEverySkill()
     {
         SwitchOnNewSkills();
-        Assert.Empty(SkillsShownWithoutAutomaticUse().Select(button => button.Skill!.Name));
+        Assert.Empty(SkillsWithoutAutomaticUse().Select(button => button.Skill!.Name));
     }
 
-    /// <summary>Automatic play casts every skill switched on, and the sandbox accepts each cast.</summary>
-    public void UsedEverySkillSwitchedOn()
+    /// <summary>
+    /// Automatic play has cast every skill switched on by a level, and the sandbox accepted each cast. The last levels
+    /// come in big steps with few fights between them, so skills switched on later may not have had their turn.
+    /// </summary>
+    public void UsedEverySkillSwitchedOnBy(int level)
     {
-        Assert.NotEmpty(_switchedOn);
-        Assert.Empty(SwitchedOn().Where(skill => !_skillsUsed.Contains(skill.Index)).Select(skill => skill.Name));
+        var due = SwitchedOn().Where(skill => _switchedOnAtLevel[skill.Index] <= level).ToList();
+        Assert.NotEmpty(due);
+        var unused = due.Where(skill => !_skillsUsed.Contains(skill.Index));
+        Assert.Empty(unused.Select(skill => $"{skill.Name}, switched on at level {_switchedOnAtLevel[skill.Index]}"));
     }
 
     /// <summary>Every buff switched on that the hero casts on himself took hold at least once.</summary>
@@ -116,20 +122,29 @@ public sealed class StoryWatch
     }
 
     private IEnumerable<CGameTable.SSkillData> SwitchedOn() =>
-        _switchedOn.Order().Select(index => CGameTable.PlayerSkill.GetValue(index)!);
+        _switchedOnAtLevel.Keys.Order().Select(index => CGameTable.PlayerSkill.GetValue(index)!);
 
-    private List<QuickSlotButton> SkillsShownWithoutAutomaticUse() =>
+    private List<QuickSlotButton> SkillsWithoutAutomaticUse() =>
         _game
             .All<QuickSlotButton>(Hud.Main!.UIQuickSlotManager!)
-            .FindAll(button =>
-                button is { Skill: not null, AutoUseCan: true, AutoUse: false } && IsOnShownPage(button)
-            );
+            .FindAll(button => button is { Skill: not null, AutoUseCan: true, AutoUse: false });
 
-    /// <summary>Each bar is a list of pages, and only the one in its view can be seen.</summary>
-    private static bool IsOnShownPage(QuickSlotButton button)
+    /// <summary>Each bar is a row of pages, and only the one in its view can be seen.</summary>
+    private void TurnToThePageOf(QuickSlotButton button)
     {
-        var view = button.Node.Parent?.FindAbove<ScrollView>()?.Viewport;
-        return view is not null && view.ScreenRect.Contains(((UiRect)button.Transform).ScreenRect.Center);
+        if (button.Node.Parent?.FindAbove<PagedScrollView>() is not { Viewport: { } view } bar)
+            return;
+
+        for (var turns = 0; turns < bar.PageCount; turns++)
+        {
+            var middle = ((UiRect)button.Transform).ScreenRect.Center;
+            if (view.ScreenRect.Contains(middle))
+                return;
+
+            // The wheel turned down shows the next page; the page glides into place.
+            _game.Wheel(bar, middle.X > view.ScreenRect.Center.X ? -1 : 1);
+            _game.Wait(0.5f);
+        }
     }
 
     private static bool IsOwnSkill(CGameTable.SSkillData skill, EPlayerClass playerClass) =>
