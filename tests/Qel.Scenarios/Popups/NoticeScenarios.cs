@@ -134,4 +134,28 @@ public sealed class NoticeScenarios
             game.UntilShown("Amber Ford", within: banner);
             game.Shot("zone-banner");
         });
+
+    /// <summary>
+    /// An operator's notice may be long. Its band, two lines at most, stands between the quest list and the minimap and
+    /// covers neither.
+    /// </summary>
+    [Fact]
+    public void A_long_notice_keeps_its_band_between_the_quests_and_the_minimap() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            string notice = string.Concat(Enumerable.Repeat("The gates of the old keep close at midnight. ", 12));
+            game.Command($"/announce {notice}");
+            var text = game.Find<Label>(label => label.Text.Contains("The gates of the old keep"));
+            game.Until(() => text.Node.IsActiveInScene);
+            game.Frames(2);
+
+            Rect band = text.Node.Parent!.Rect.ScreenRect;
+            foreach (string panel in (string[])["Quests", "Minimap"])
+            {
+                Rect covered = game.Find<UiRect>(rect => rect.Node.Name == panel, Hud.Main).ScreenRect;
+                Assert.False(band.Overlaps(covered), $"The notice's band {band} lies over the {panel}' {covered}.");
+            }
+            game.Shot("notice-long");
+        });
 }
