@@ -6,6 +6,7 @@ namespace Qel.Tests;
 public class CoveredFormsTests
 {
     private static readonly Paint Grey = Paint.Hex("#808080");
+    private const float Slack = 0.045f;
 
     /// <summary>A body half a metre wide, on bones 1 and 2, like a chest that bends at the waist.</summary>
     private static ArtMesh Body(Finish finish = Finish.Matte) =>
@@ -33,7 +34,7 @@ public class CoveredFormsTests
     {
         var mesh = new ArtMesh(Body().Facets);
         mesh.Add(Band(@out, bone));
-        List<Facet> left = CoveredForms.Without(mesh).Facets;
+        List<Facet> left = CoveredForms.Without(mesh, Slack).Facets;
 
         Assert.True(left.Count == kept, form);
         // Whatever goes, the body itself stays whole.
@@ -45,7 +46,7 @@ public class CoveredFormsTests
     {
         var mesh = new ArtMesh(Band(0, 1).Facets);
         mesh.Add(Band(0.01f, 1));
-        Assert.Equal(12, CoveredForms.Without(mesh).Facets.Count);
+        Assert.Equal(12, CoveredForms.Without(mesh, Slack).Facets.Count);
     }
 
     [Fact]
@@ -53,10 +54,10 @@ public class CoveredFormsTests
     {
         var veiled = new ArtMesh(Body(Finish.Veil).Facets);
         veiled.Add(Band(0.02f, 1));
-        Assert.Equal(24, CoveredForms.Without(veiled).Facets.Count);
+        Assert.Equal(24, CoveredForms.Without(veiled, Slack).Facets.Count);
 
         var open = new ArtMesh(Body().Facets.Where(facet => facet.Normal.Z < 0.9f));
         open.Add(Band(-0.05f, 1));
-        Assert.Equal(open.Facets.Count, CoveredForms.Without(open).Facets.Count);
+        Assert.Equal(open.Facets.Count, CoveredForms.Without(open, Slack).Facets.Count);
     }
 }

@@ -11,7 +11,10 @@ public class FigureDetailTests
     private const int MostFacetsOfAFigureWithATwin = 950;
 
     /// <summary>Every player in sight casts one; the light meshes that they replaced had 760 to 1044 facets.</summary>
-    private const int MostFacetsOfAShadowCaster = 520;
+    private const int MostFacetsOfAShadowCaster = 420;
+
+    /// <summary>A caster this small costs little however it compares with its figure.</summary>
+    private const int SmallCaster = 120;
 
     public static TheoryData<string> Classes => [.. Library.All("class").Select(statement => statement.Name)];
 
@@ -39,7 +42,7 @@ public class FigureDetailTests
 
         Assert.InRange(dummy.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.86);
         Assert.InRange(far.Facets.Count, dressed.Facets.Count / 2, dressed.Facets.Count * 0.75);
-        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.55));
+        Assert.InRange(shadow.Facets.Count, 1, Math.Min(MostFacetsOfAShadowCaster, dressed.Facets.Count * 0.42));
         AssertAsLarge(dressed, dummy);
         AssertAsLarge(dressed, far);
         AssertAsLarge(dressed, shadow);
@@ -93,6 +96,33 @@ public class FigureDetailTests
         // Townsfolk have no close-up twin, so their own mesh is full and a far one must save on it.
         if (name.StartsWith("Actor/Npc/"))
             Assert.NotNull(body.Far);
+    }
+
+    public static TheoryData<string, float> CasterShares =>
+        new()
+        {
+            { "Actor/Npc/", 0.48f },
+            { "Actor/Monster/", 0.65f },
+            { "Actor/Pet/", 0.6f },
+            { "Object/", 0.8f },
+        };
+
+    /// <summary>Each figure that casts a shadow of its own is drawn once more for the sun, so its caster is light.</summary>
+    [Theory]
+    [MemberData(nameof(CasterShares))]
+    public void EveryMovingFiguresCasterStaysUnderItsShareOfTheFigure(string kind, float share)
+    {
+        IEnumerable<Statement> figures = Library
+            .All("figure")
+            .Where(statement => statement.Option("motion") is not null);
+        foreach (string name in figures.Select(statement => statement.Name).Where(name => name.StartsWith(kind)))
+        {
+            ModelPart body = new Figure(Library, Library.Find("figure", name)!).Model(fine: false).Parts[0];
+            if (body.Shadow is not { } caster)
+                continue;
+            float most = MathF.Max(SmallCaster, body.Mesh.Facets.Count * share);
+            Assert.True(caster.Facets.Count <= most, $"{name}: {caster.Facets.Count} facets against {most}");
+        }
     }
 
     /// <summary>Fewer sides take a little off round forms; a part left out would take much more.</summary>

@@ -77,7 +77,7 @@ public sealed class Figure
         if (mesh.Facets.Count == 0)
             throw _statement.Fault("a figure needs shapes");
         ArtMesh seen = HiddenFacets.Without(mesh);
-        return detail == Detail.Shadow ? CoveredForms.Without(seen) : seen;
+        return detail == Detail.Shadow ? ShadowCaster.Of(seen) : seen;
     }
 
     private ArtMesh Posed(ArtMesh mesh) =>

@@ -65,7 +65,7 @@ public sealed class PlayerClass
                     .SelectMany(chosen => Mesh(chosen.Line, chosen.Tier, detail).Facets)
             )
         );
-        return detail == Detail.Shadow ? CoveredForms.Without(dressed) : dressed;
+        return detail == Detail.Shadow ? ShadowCaster.Of(dressed) : dressed;
     }
 
     public ArtMesh Posed(ArtMesh mesh, string clip, float fraction = 0) =>

@@ -11,10 +11,8 @@ namespace Qel.Content;
 /// </remarks>
 public static class CoveredForms
 {
-    /// <summary>How far a covered form may stand out of the one that covers it: as far as a shadow's edge may move.</summary>
-    public const float Slack = 0.045f;
-
-    public static ArtMesh Without(ArtMesh mesh)
+    /// <param name="slack">How far a covered form may stand out of the one that covers it.</param>
+    public static ArtMesh Without(ArtMesh mesh, float slack)
     {
         List<Form> forms =
         [
@@ -28,7 +26,7 @@ public static class CoveredForms
         {
             // A form that is left out covers nothing more, so two that cover each other do not both go.
             Form form = forms[i];
-            bool covered = forms.Skip(i + 1).Concat(kept).Any(other => other.Covers(form));
+            bool covered = forms.Skip(i + 1).Concat(kept).Any(other => other.Covers(form, slack));
             if (!covered)
                 kept.Add(form);
         }
@@ -53,9 +51,9 @@ public static class CoveredForms
         private HashSet<int> Bones { get; }
         private HashSet<Vector3> Corners { get; }
 
-        public bool Covers(Form other) =>
+        public bool Covers(Form other, float slack) =>
             _isSolid
             && other.Bones.IsSubsetOf(Bones)
-            && other.Corners.All(corner => HiddenFacets.IsWithin(corner, _planes, Slack));
+            && other.Corners.All(corner => HiddenFacets.IsWithin(corner, _planes, slack));
     }
 }
