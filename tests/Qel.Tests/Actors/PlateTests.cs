@@ -181,6 +181,40 @@ public sealed class PlateTests : WidgetTest
         }
     }
 
+    /// <summary>
+    /// A monster's plate may show a warning or a hostile guild's mark beside its name, outside the name's box: the
+    /// names around keep clear of the mark too, or it would lie on the player's own name and bars.
+    /// </summary>
+    [Theory]
+    [InlineData(HT_MACRO_ALERTFRIEND)]
+    [InlineData(HT_MACRO_GUILD)]
+    public void The_names_around_keep_clear_of_a_mark_beside_a_name(CHudUnitManager.EHUD_TYPE type)
+    {
+        var plate = NamePlate("Wild Boar");
+        plate.Node.Rect.Offset = new Vector2(60, -40);
+        float edge = type == HT_MACRO_GUILD ? plate.m_rectOffset.Left : plate.GetPreferredHalfWidth();
+        var edgeOfMark = type == HT_MACRO_GUILD ? CHudUnit.EEdge.None : CHudUnit.EEdge.FadeAway;
+        plate.MacroAddMark(type, edge, edgeOfMark);
+        Step();
+
+        Rect mark = plate.FindUnit<CHudMark>(type)!.m_Image.Rect.ScreenRect;
+        Rect area = OnScreen(plate.CrowdArea());
+        Assert.True(Holds(area, mark), $"The plate's box {area} leaves out its mark {mark}.");
+    }
+
+    private static Rect OnScreen(Rect onLabelRoot)
+    {
+        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
+        float scale = root.RootCanvas!.Scale;
+        return new Rect(root.ScreenRect.Center + (onLabelRoot.Min * scale), onLabelRoot.Size * scale);
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X + 0.5f
+        && outer.Right >= inner.Right - 0.5f
+        && outer.Y <= inner.Y + 0.5f
+        && outer.Top >= inner.Top - 0.5f;
+
     private static Rect LettersOnScreen(Label word)
     {
         Vector2 a = word.Rect.LocalToScreen(word.TextBounds.Min);

@@ -16,6 +16,9 @@ public sealed partial class CHudUnitManager : CUILabel
     public UiRect m_trTopIconAttach;
     public UiRect m_trTopLabelAttach;
 
+    /// <summary>The marks that stand beside the name and its title, outside their box.</summary>
+    private static readonly EHUD_TYPE[] MarksBeside = [HT_GUILD, HT_ALERTFRIEND, HT_MACRO_GUILD, HT_MACRO_ALERTFRIEND];
+
     /// <summary>The box around the name and the title, against which the units are placed.</summary>
     public Rect m_rectOffset;
 
@@ -210,8 +213,9 @@ public sealed partial class CHudUnitManager : CUILabel
     }
 
     /// <summary>
-    /// The box around the name and its title, the icons over them when it shows any, and the bars under them, so that a
-    /// name in front does not hide the health of the player's own plate.
+    /// The box around the name and its title, the icons over them when it shows any, the bars under them, so that a
+    /// name in front does not hide the health of the player's own plate, and the marks beside them, so that a warning
+    /// beside the target's name does not lie on the player's own.
     /// </summary>
     protected internal override Rect CrowdArea()
     {
@@ -223,6 +227,11 @@ public sealed partial class CHudUnitManager : CUILabel
             area.Height = Math.Max(area.Height + m_trTopIconAttach.Height, IconRowTop() - area.Y);
         if (HudBar is { Node.IsActiveInScene: true } bar)
             area = Joined(area, LocalBox(bar.Node.Rect));
+        foreach (EHUD_TYPE type in MarksBeside)
+        {
+            if (FindUnit<CHudUnit>(type)?.Node.FindBelow<Image>() is { Enabled: true, Node.IsActiveInScene: true } mark)
+                area = Joined(area, LocalBox(mark.Rect));
+        }
         return new Rect(area.Min + DrawnPoint, area.Size);
     }
 
