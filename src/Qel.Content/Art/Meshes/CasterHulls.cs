@@ -128,14 +128,25 @@ public static class CasterHulls
                 List<Vector3> fewer = [.. thinned._points.Where((_, index) => index != i)];
                 if (ConvexHull.Of(fewer) is not { } faces)
                     continue;
-                Plane[] planes =
-                [
-                    .. faces.Select(face => Plane.CreateFromVertices(fewer[face.A], fewer[face.B], fewer[face.C])),
-                ];
-                if (Array.TrueForAll(corners, corner => HiddenFacets.IsWithin(corner, planes, leeway)))
-                    thinned = new Wrap(Forms, fewer, faces).Trimmed();
+                var smaller = new Wrap(Forms, fewer, faces);
+                if (Array.TrueForAll(corners, corner => smaller.Reaches(corner, leeway)))
+                    thinned = smaller.Trimmed();
             }
             return thinned;
+        }
+
+        /// <summary>Whether a point lies inside the wrap or within the leeway of one of its faces.</summary>
+        private bool Reaches(Vector3 point, float leeway)
+        {
+            Plane[] planes =
+            [
+                .. _faces.Select(face => Plane.CreateFromVertices(_points[face.A], _points[face.B], _points[face.C])),
+            ];
+            if (HiddenFacets.IsWithin(point, planes, 0))
+                return true;
+            return _faces.Exists(face =>
+                Vector3.Distance(point, Nearest(point, _points[face.A], _points[face.B], _points[face.C])) <= leeway
+            );
         }
 
         /// <summary>The wrap around the forms' corners, where every point of its faces lies within the leeway of them.</summary>

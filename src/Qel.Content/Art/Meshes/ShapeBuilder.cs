@@ -43,7 +43,7 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
         Detail switch
         {
             Detail.Far => 0.02f,
-            Detail.Shadow => 0.045f,
+            Detail.Shadow => ShadowCaster.Leeway,
             _ => 0,
         };
 
@@ -174,20 +174,28 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
         };
     }
 
-    private ArtMesh Drape(Statement line, int bone) =>
-        Sheets.Drape(
-            Thinned(Rings(line, bone, LevelRing)),
-            Folds(line),
-            line.Number("arc", 360),
-            line.Number("pleat", 0),
-            line.Number("ends", 1)
-        );
+    private ArtMesh Drape(Statement line, int bone)
+    {
+        List<Ring> rings = Thinned(Rings(line, bone, LevelRing));
+        float arc = line.Number("arc", 360);
+        return Sheets.Drape(rings, Folds(line, rings, arc), arc, line.Number("pleat", 0), line.Number("ends", 1));
+    }
 
-    /// <summary>A shadow shows a drape's sweep but not its folds, which a far figure still shows in its colours.</summary>
-    private int Folds(Statement line)
+    /// <summary>
+    /// A shadow shows a drape's sweep but not its folds, which a far figure still shows in its colours: it takes as
+    /// few as keep the sweep within the leeway, and no more than half of them.
+    /// </summary>
+    private int Folds(Statement line, List<Ring> rings, float arc)
     {
         int folds = (int)line.Number("folds", 6);
-        return Shadow ? Math.Max(2, folds / 2) : folds;
+        if (!Shadow)
+            return folds;
+
+        float widest = rings.Max(ring => MathF.Max(ring.Width, ring.Depth));
+        int fewest = 2;
+        while (fewest < folds / 2 && widest * (1 - MathF.Cos(arc / fewest / 2 * MathF.PI / 180)) > Leeway)
+            fewest++;
+        return Math.Max(2, Math.Min(fewest, folds / 2));
     }
 
     private ArtMesh Plate(Statement line, int bone)
