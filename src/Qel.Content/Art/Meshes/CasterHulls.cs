@@ -1,9 +1,10 @@
 namespace Qel.Content;
 
 /// <summary>
-/// Wraps the forms of a shadow caster that follow one bone in as few convex solids as keep its outline: a head with
-/// its hair, cap and ears, a hand with its hilt. Each wrap stays within a leeway of the forms it stands for, so the
-/// shadow's edge moves by no more than that, and is closed, so no light passes where the forms cast a shadow.
+/// Wraps the forms of a shadow caster that follow one bone in as few convex solids as keep its outline: one form, or
+/// several that lie close together where one hull fits them all. Each wrap stays within a leeway of the forms it
+/// stands for, so the shadow's edge moves by no more than that, and is closed, so no light passes where the forms cast
+/// a shadow.
 /// </summary>
 /// <remarks>
 /// Forms that bend between bones, open sheets and those that light passes through stay as they are. A wrap keeps only
