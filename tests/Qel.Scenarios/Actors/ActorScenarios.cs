@@ -91,17 +91,15 @@ public sealed class ActorScenarios
             game.Until(() => ShownNames().Count(name => name.m_Target is CActorPlayer) >= 15, seconds: 20);
             game.Wait(1);
 
+            // A name that has just come out from under the zone's banner, or from behind another, is still easing in.
+            game.Until(() => ShownNames().All(name => name.CrowdAlpha is 0 or 1 or CUILabel.CrowdedAlpha));
             var shown = ShownNames();
             var read = shown.Where(name => name.CrowdAlpha == 1).ToList();
             var faded = shown.Where(name => name.CrowdAlpha == CUILabel.CrowdedAlpha).ToList();
             Assert.NotEmpty(faded);
             foreach (var name in read)
-                Assert.DoesNotContain(read, other =>
-                    other != name && PlateCrowd.Covers(other.CrowdArea(), name.CrowdArea())
-                );
-            Assert.All(faded, name =>
-                Assert.Contains(read, front => PlateCrowd.Covers(front.CrowdArea(), name.CrowdArea()))
-            );
+                Assert.DoesNotContain(read, other => other != name && Covers(other, name));
+            Assert.All(faded, name => Assert.Contains(read, front => Covers(front, name)));
             Assert.Contains(Me.HudUnitManager, read);
             game.Shot("names-crowded-square");
 
@@ -447,6 +445,9 @@ public sealed class ActorScenarios
         }
         return crowd;
     }
+
+    private static bool Covers(CUILabel front, CUILabel behind) =>
+        PlateCrowd.Covers(front.CrowdArea(), front.WordsArea(), behind.CrowdArea(), behind.WordsArea());
 
     private static List<CUILabel> ShownNames() =>
         [

@@ -10,10 +10,12 @@ public sealed class PlateCrowdTests
         {
             // The nearer of two that overlap is kept, whichever came first.
             { [(0, 12, false), (50, 8, false)], [false, true] },
-            // Side by side, both are read, and so are two whose boxes only touch in their blank margins.
+            // Side by side, both are read, and so are two whose boxes share only the blank room at the ends of their
+            // lines. Letters reach almost to those ends, so a few pixels more would lie one name's letters on the other's.
             { [(0, 12, false), (100, 8, false)], [true, true] },
-            { [(0, 12, false), (93, 8, false)], [true, true] },
-            { [(0, 12, false), (91, 8, false)], [false, true] },
+            { [(0, 12, false), (98, 8, false)], [true, true] },
+            { [(0, 12, false), (97, 8, false)], [false, true] },
+            { [(0, 12, false), (93, 8, false)], [false, true] },
             // The target and the player's own name are kept before a nearer one.
             { [(0, 12, true), (50, 8, false)], [true, false] },
             // A faded name takes no room: the third lies clear of the first, and is read beside it.
@@ -36,6 +38,31 @@ public sealed class PlateCrowdTests
         var isClear = new bool[names.Length];
         crowd.Arrange(isClear);
         Assert.Equal(clear, isClear);
+    }
+
+    /// <summary>
+    /// A player's name 6 px over the end of a drop's name lies on its last letter, and fades. A shop's name whose icon
+    /// row meets a neighbour's name as much, beside the icon, is read with it, as their letters lie apart. The second
+    /// name is 60 wide, its line 20 high at the foot of its box.
+    /// </summary>
+    [Theory]
+    [InlineData(94, 0, 20, false)]
+    [InlineData(94, -40, 48, true)]
+    public void A_name_fades_where_its_letters_would_meet_those_of_a_kept_one(
+        float left,
+        float bottom,
+        float height,
+        bool isRead
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: false);
+        crowd.Add(new Rect(left, bottom, 60, height), 8, isEmphasised: false, words: new Rect(left, bottom, 60, 20));
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.True(isClear[0]);
+        Assert.Equal(isRead, isClear[1]);
     }
 
     /// <summary>In a fight the target stands close by, often nearer the camera, and its name over the player's bar.</summary>

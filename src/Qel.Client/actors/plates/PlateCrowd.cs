@@ -43,6 +43,9 @@ public sealed class PlateCrowd
 
     /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
     private readonly List<Rect> _keptInner = [];
+
+    /// <summary>Where the letters of the kept names lie, in the same order.</summary>
+    private readonly List<Rect> _keptLetters = [];
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
@@ -159,6 +162,7 @@ public sealed class PlateCrowd
         // A faded name takes no room, so a third one beyond it may still be read.
         _kept.Clear();
         _keptInner.Clear();
+        _keptLetters.Clear();
         if (!_isKeptOutFound)
             FindKeptOut();
         foreach (int spot in _order)
@@ -172,7 +176,7 @@ public sealed class PlateCrowd
                 continue;
             }
 
-            Vector2? shift = FreeShift(area, _spots[spot].Stacks);
+            Vector2? shift = FreeShift(area, _spots[spot].Words, _spots[spot].Stacks);
             // Even a faded name would show cut.
             if (shift is { } free)
             {
@@ -190,7 +194,7 @@ public sealed class PlateCrowd
             if (shift is { } move)
             {
                 _shifts[spot] = move;
-                Keep(Moved(area, move));
+                Keep(Moved(area, move), Moved(_spots[spot].Words, move));
             }
         }
     }
@@ -261,7 +265,7 @@ public sealed class PlateCrowd
             if (length > CoverReach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
-            if (!Overlaps(_keptOut, Moved(letters, slide)) && !OverlapsKept(Moved(area, slide), wholly: false))
+            if (!Overlaps(_keptOut, Moved(letters, slide)) && !LiesOverKept(Moved(area, slide), Moved(words, slide)))
                 best = slide;
         }
     }
@@ -303,24 +307,29 @@ public sealed class PlateCrowd
     }
 
     /// <summary>Zero where the name lies clear; for one that stacks, the nearest free room; else nothing.</summary>
-    private Vector2? FreeShift(Rect area, bool stacks)
+    private Vector2? FreeShift(Rect area, Rect words, bool stacks)
     {
         if (!stacks)
-            return OverlapsKept(area, wholly: false) ? null : Vector2.Zero;
-        if (!OverlapsKept(area, wholly: true))
+            return LiesOverKept(area, words) ? null : Vector2.Zero;
+        if (!OverlapsKeptWholly(area))
             return Vector2.Zero;
 
         foreach (Vector2 move in Moves)
         {
             var shift = move * (area.Size + new Vector2(Gap));
-            if (!OverlapsKept(Moved(area, shift), wholly: true))
+            if (!OverlapsKeptWholly(Moved(area, shift)))
                 return shift;
         }
         return null;
     }
 
-    /// <summary>Whether the name in front hides some of the one behind it.</summary>
-    public static bool Covers(Rect front, Rect behind) => Inner(front).Overlaps(Inner(behind));
+    /// <summary>
+    /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
+    /// letters do. Those reach almost to the ends of their lines, so two names side by side may share only the blank
+    /// room at the ends; the blank margins at the sides of a box, such as those beside an icon over the name, they may.
+    /// </summary>
+    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
+        Inner(front).Overlaps(Inner(behind)) || Letters(frontWords).Overlaps(Letters(behindWords));
 
     /// <summary>The box less its blank margins.</summary>
     private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
@@ -357,20 +366,32 @@ public sealed class PlateCrowd
         ];
     }
 
-    private void Keep(Rect area)
+    private void Keep(Rect area, Rect words)
     {
         _kept.Add(area);
         _keptInner.Add(Inner(area));
+        _keptLetters.Add(Letters(words));
     }
 
-    /// <param name="wholly">Counts the blank margins too.</param>
-    private bool OverlapsKept(Rect area, bool wholly)
+    /// <summary>Whether the name would hide some of a kept one, or be hidden by it, as <see cref="Covers"/> tells.</summary>
+    private bool LiesOverKept(Rect area, Rect words)
     {
-        var boxes = wholly ? _kept : _keptInner;
-        var box = wholly ? area : Inner(area);
-        foreach (Rect kept in boxes)
+        Rect inner = Inner(area);
+        Rect letters = Letters(words);
+        for (int i = 0; i < _kept.Count; i++)
         {
-            if (kept.Overlaps(box))
+            if (_keptInner[i].Overlaps(inner) || _keptLetters[i].Overlaps(letters))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the box, its blank margins too, meets a kept one: a stacking name keeps wholly clear.</summary>
+    private bool OverlapsKeptWholly(Rect area)
+    {
+        foreach (Rect kept in _kept)
+        {
+            if (kept.Overlaps(area))
                 return true;
         }
         return false;
