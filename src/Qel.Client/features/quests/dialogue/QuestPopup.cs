@@ -32,11 +32,13 @@ public abstract class QuestPopup : CUIPopup
         m_GoldView.SetProperty(EPropertType.GOLD, row.Reward_Money);
         m_TimeText.SetActive(false);
         m_GuideBack.SetActive(row.GetGuideType());
+        bool answersItself = CQuestManager.s_Instance.ProcessAuto;
+        ShowVeil(!answersItself);
         Open();
         ShowRewards(row);
 
         StopRoutines();
-        if (CQuestManager.s_Instance.ProcessAuto)
+        if (answersItself)
             Run(CountDown());
     }
 
@@ -50,6 +52,12 @@ public abstract class QuestPopup : CUIPopup
         base.OnUpdate();
         m_EnterKey.TapOnRelease(IsVisible(), m_MainButton);
     }
+
+    /// <summary>
+    /// A popup that answers itself in a moment has no veil: the fight around the hero goes on meanwhile, so the quick
+    /// slots, the other HUD controls and their keys stay in reach. Its panel lies in the middle, clear of them.
+    /// </summary>
+    private void ShowVeil(bool isShown) => Node.Require<Image>().Enabled = isShown;
 
     private void ShowRewards(CGameTable.SQuestData row)
     {
