@@ -137,14 +137,21 @@ public sealed class HudScenarios
             Assert.Equal(sword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
             Assert.NotEqual(armor, game.Player.Worn(EItemEquipSlot.IES_UPPER)?.Index);
 
+            // The new hero's set B is empty, and the switch says so; the worn set A is switched back to silently.
+            const string emptyB = "Set B is empty. What you equip now goes into set B.";
             CNetData.CPlayerGameData player = CNetData.s_Instance.m_MyPlayer;
             game.Click("Btn_EquipSet");
             game.Until(() => player.m_nSelectPartSet == 1);
+            game.UntilShown(emptyB);
+            game.Shot("hud-empty-set");
             game.Click("Btn_EquipSet");
             game.UntilShown(CLocalization.GetValue("Text_Equip_ChangeSet_Cooltime"));
             game.Wait(CUIBattleControl.EquipSetCooltime);
             game.Click("Btn_EquipSet");
             game.Until(() => player.m_nSelectPartSet == 0);
+            game.UntilGone(emptyB);
+            game.Wait(1);
+            Assert.False(game.Shows("is empty."));
         });
 
     [Fact]

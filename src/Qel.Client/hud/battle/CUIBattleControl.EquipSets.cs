@@ -52,13 +52,14 @@ public sealed partial class CUIBattleControl
         SwapSetButtonColor(nSet);
         m_uiEquipSetCooltime.ACTIVE = true;
         m_uiEquipSetCooltime.Init(EquipSetCooltime, m_fEquipSetChangeCooltime, nameof(EquipSetCoolTimeEnd), Transform);
+        TellIfEmpty(player, nSet);
     }
 
     /// <summary>The first label names the set in use.</summary>
     public void SwapSetButtonColor(int nSet)
     {
-        m_arrTxtEquipSet[0].Text = nSet == 0 ? "A" : "B";
-        m_arrTxtEquipSet[1].Text = nSet == 0 ? "B" : "A";
+        m_arrTxtEquipSet[0].Text = SetName(nSet);
+        m_arrTxtEquipSet[1].Text = SetName(nSet == 0 ? 1 : 0);
     }
 
     public void SwapSetButtonColor()
@@ -70,6 +71,17 @@ public sealed partial class CUIBattleControl
     public void ChangeActiveUISet(int nSet) => m_arrImgEquipSet[nSet].Node.MoveToLast();
 
     public void EquipSetCoolTimeEnd() => m_uiEquipSetCooltime.End();
+
+    /// <summary>
+    /// A set that nothing was ever put into leaves the hero bare at once. The player is told why, and how to fill it.
+    /// </summary>
+    private static void TellIfEmpty(CNetData.CPlayerGameData player, int nSet)
+    {
+        if (player.EquipItem.Count == 0)
+            CNotice.Show(CLocalization.Format("Text_Equip_SetEmpty", SetName(nSet)));
+    }
+
+    private static string SetName(int nSet) => nSet == 0 ? "A" : "B";
 
     private static void SwapColors(Graphic a, Graphic b) => (a.Color, b.Color) = (b.Color, a.Color);
 
