@@ -35,6 +35,14 @@ public sealed class BagScenarios
             game.Until(() => WornIn(game, IES_WEAPON) == Longsword);
             Assert.Empty(game.All<CUIItemInfo>());
 
+            // The right button does at once what two clicks do: it takes off, puts on and uses.
+            game.RightClick(game.Find<CUIEquipSlot>(slot => slot.m_eEquipSlot == IES_WEAPON));
+            game.Until(() => game.Player.Worn(IES_WEAPON) is null);
+            game.RightClick(game.Slot("Sunforged Longsword"));
+            game.Until(() => WornIn(game, IES_WEAPON) == Longsword);
+            game.RightClick(game.Slot("Potion of Haste"));
+            game.Until(() => game.Slot("Potion of Haste").CoolTime > 0);
+
             game.Click("Set B");
             game.Until(() => WornIn(game, IES_WEAPON) == 10201);
             game.Click("Set A");

@@ -64,11 +64,16 @@ public partial class CUISlotBase : IPressHandler, ISecondaryClickHandler
 
     public virtual void OnRelease(PointerEvent pointer) => m_hLongClick?.Stop();
 
-    /// <summary>The right button shows at once what holding the slot would.</summary>
+    /// <summary>
+    /// The right button shows at once what holding the slot would. In the equipment window, where holding does nothing,
+    /// it uses the item at once, as a second click on it would: it equips, takes off or uses it.
+    /// </summary>
     public void OnSecondaryClick(PointerEvent pointer)
     {
         if (CanInspectByHolding)
             ShowItemInfoSimple();
+        else if (EventReceiver is CUIEquip equipment)
+            equipment.UseAtOnce(this, m_eEventType);
     }
 
     public void ShowItemInfoSimple()

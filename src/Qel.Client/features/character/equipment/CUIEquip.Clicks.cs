@@ -40,6 +40,15 @@ public sealed partial class CUIEquip
             OnClickRune(slot, bag, details);
     }
 
+    /// <summary>Does what two clicks on the slot would: the first selects and describes, the second uses.</summary>
+    public void UseAtOnce(CUISlotBase slot, CUISlotBase.EventType type)
+    {
+        if (m_selectedInvenSlot.IfAlive != slot)
+            OnEventBaseSlotClick(slot, false, type);
+        if (m_selectedInvenSlot.IfAlive == slot)
+            OnEventBaseSlotClick(slot, false, type);
+    }
+
     private static void Unmark(CUISlotBase? slot)
     {
         if (slot?.ItemData is { } item)
