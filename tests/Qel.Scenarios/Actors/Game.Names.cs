@@ -38,6 +38,19 @@ public sealed partial class Game
         return cut;
     }
 
+    /// <summary>
+    /// Frames as the window runs them, each one drawn: the HUD's drawing tells the names when something of it has moved.
+    /// Elsewhere a scenario draws only its shots.
+    /// </summary>
+    public void FramesDrawn(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Frames(1);
+            Ui.BuildDrawLists();
+        }
+    }
+
     /// <summary>A text on a picture is read with it, as a button's caption is.</summary>
     private static bool Holds(Rect picture, Rect text) =>
         picture.X <= text.X && picture.Right >= text.Right && picture.Y <= text.Y && picture.Top >= text.Top;

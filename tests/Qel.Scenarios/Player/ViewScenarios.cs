@@ -253,6 +253,29 @@ public sealed class ViewScenarios
         });
 
     /// <summary>
+    /// The quest tracker folds away and back, past the names at the square's edge; in no frame of its slide is a name
+    /// read cut.
+    /// </summary>
+    [Fact]
+    public void No_name_shows_cut_while_the_quest_tracker_folds_away_and_back() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(3);
+            var cut = new List<string>();
+            foreach (bool show in (bool[])[false, true])
+            {
+                Assert.True(Hud.Main!.SetToggleQuestShow(show));
+                for (int frame = 0; frame < 30; frame++)
+                {
+                    game.FramesDrawn(1);
+                    cut.AddRange(game.NamesShownCut().Select(name => $"shown {show}, frame {frame}: {name}"));
+                }
+            }
+            Assert.Empty(cut);
+        });
+
+    /// <summary>
     /// A popup's veil dims the world and its names alike; its panel cuts a name as a panel of the HUD would. The box
     /// that asks to quit is drawn on a layer of its own, the offer of a quest among the windows.
     /// </summary>

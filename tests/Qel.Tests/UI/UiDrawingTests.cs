@@ -222,6 +222,59 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal([new Rect(200, 100, 60, 60)], covers);
     }
 
+    /// <summary>
+    /// Each drawing of an underlay tells whether what lies over it was drawn otherwise than the time before: a panel that
+    /// slides, grows, comes or fades away, or a text whose letters change. A badge that pulses within a panel changes
+    /// nothing of what they cover together.
+    /// </summary>
+    [Fact]
+    public void AnUnderlayIsToldWhenWhatLiesOverItChanges()
+    {
+        UiUnderlay underlay = AddUnderlaidPlate();
+        UiRect panel = Box(Root, 40, 100, Anchor.BottomLeft);
+        panel.Node.Add<Image>();
+        UiRect badge = Box(panel, 10, 10, Anchor.BottomLeft);
+        badge.Offset = new Vector2(15, 15);
+        badge.Node.Add<Image>();
+        Label caption = Box(Root, 100, 30, Anchor.TopLeft).Node.Add<Label>();
+        caption.Text = "EXP 40%";
+        UiRect later = Box(Root, 30, 30, Anchor.TopRight);
+        later.Node.Add<Image>();
+        later.Node.SetActive(false);
+        int drawn = DrawnCovers(underlay);
+        Assert.Equal(drawn, DrawnCovers(underlay));
+        Assert.False(underlay.CoversMoved);
+        Assert.Equal(Clock.FrameNumber, underlay.DrawnIn);
+
+        badge.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
+        Assert.Equal(drawn, DrawnCovers(underlay));
+
+        (string What, Action Change)[] changes =
+        [
+            ("a panel slides", () => panel.Shift = new Vector2(5, 0)),
+            ("a panel grows", () => panel.FixedHeight = 120),
+            ("a panel comes", () => later.Node.SetActive(true)),
+            ("a panel fades away", () => later.Node.Add<UiGroup>().Alpha = 0),
+            ("a text's letters change", () => caption.Text = "EXP 41%"),
+        ];
+        foreach (var (what, change) in changes)
+        {
+            change();
+            int now = DrawnCovers(underlay);
+            Assert.True(now != drawn && underlay.CoversMoved, $"Not told when {what}.");
+            drawn = DrawnCovers(underlay);
+            Assert.False(underlay.CoversMoved, $"Still told that {what}, once it has rested.");
+            Assert.Equal(now, drawn);
+        }
+    }
+
+    private static int DrawnCovers(UiUnderlay underlay)
+    {
+        Step();
+        Draw();
+        return underlay.DrawnCovers;
+    }
+
     [Fact]
     public void ParticlesAreDrawnBetweenTheirSiblings()
     {

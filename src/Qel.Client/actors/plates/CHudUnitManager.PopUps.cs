@@ -54,9 +54,9 @@ public sealed partial class CHudUnitManager
     protected override void OnPlaced()
     {
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble)
-            bubble.KeepClearOf(HudCovers.Now());
+            bubble.KeepClearOf(HudCovers.Current());
         if (FindUnit<CEmotionChat>(HT_CHATEMOTICON) is { } emoticon)
-            emoticon.KeepClearOf(HudCovers.Now());
+            emoticon.KeepClearOf(HudCovers.Current());
     }
 
     /// <summary>

@@ -12,9 +12,6 @@ public partial class CUILabel
 
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>The HUD moves seldom, so its pictures are looked for only every few frames.</summary>
-    private const int CoverFrames = 8;
-
     private static readonly PlateCrowd s_crowd = new();
 
     /// <summary>
@@ -105,7 +102,7 @@ public partial class CUILabel
         if (CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root || root.RootCanvas is not { } canvas)
             return;
 
-        List<Rect> covers = HudCovers.Lately(CoverFrames);
+        List<Rect> covers = HudCovers.Current();
         if (HudCovers.FoundIn == s_nCoversFoundIn)
             return;
 

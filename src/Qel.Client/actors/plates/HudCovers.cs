@@ -1,12 +1,22 @@
 namespace Qel;
 
-/// <summary>Where the pictures of the HUD lie over the names: found at most once a frame, and only when asked.</summary>
+/// <summary>
+/// Where the pictures of the HUD lie over the names: found at most once a frame, and only when something of the HUD
+/// has changed since they were last found.
+/// </summary>
 internal static class HudCovers
 {
+    /// <summary>Without a drawing to tell what changed, the covers are found again this often.</summary>
+    private const int UndrawnFrames = 8;
+
     private static readonly List<Rect> s_listCovers = [];
     private static readonly List<Rect> s_listTexts = [];
     private static int s_nFrame = -1;
     private static int s_nPopups;
+    private static int s_nPopupPanels;
+
+    /// <summary>How the HUD was drawn in the frame in which the covers were found, once that frame has been drawn.</summary>
+    private static int? s_nDrawnCovers;
 
     /// <summary>The frame in which the covers were last found.</summary>
     public static int FoundIn => s_nFrame;
@@ -15,13 +25,11 @@ internal static class HudCovers
     public static List<Rect> Texts => s_listTexts;
 
     /// <summary>
-    /// The covers found within the last few frames: enough for what eases in and out, and cheaper. A popup comes and
-    /// goes at once, so they are found afresh when one does.
+    /// The covers as the HUD lies now. They are found afresh only when the last drawing of the HUD differs from the one
+    /// before they were found, so that a panel that slides, folds or grows moves the names at once, while a HUD at
+    /// rest costs nothing. A popup comes and goes at once, so they are found afresh when one does.
     /// </summary>
-    public static List<Rect> Lately(int frames) =>
-        s_nFrame >= 0 && Clock.FrameNumber - s_nFrame < frames && PopupVeil.Shown.Count == s_nPopups
-            ? s_listCovers
-            : Now();
+    public static List<Rect> Current() => AreCurrent() ? s_listCovers : Now();
 
     /// <summary>
     /// A picture or text of the HUD has come, gone, moved or swollen in this frame: the covers are found afresh when
@@ -36,14 +44,50 @@ internal static class HudCovers
 
         s_nFrame = Clock.FrameNumber;
         s_nPopups = PopupVeil.Shown.Count;
+        s_nPopupPanels = PopupPanels();
         s_listCovers.Clear();
         s_listTexts.Clear();
-        if (CUIManager.HasInstance && CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>() is { } underlay)
+        if (Underlay() is { } underlay)
         {
+            s_nDrawnCovers = null;
             underlay.FindCovers(s_listCovers, s_listTexts);
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
         }
         return s_listCovers;
+    }
+
+    private static UiUnderlay? Underlay() =>
+        CUIManager.HasInstance ? CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>() : null;
+
+    private static bool AreCurrent()
+    {
+        if (s_nFrame < 0 || PopupVeil.Shown.Count != s_nPopups || PopupPanels() != s_nPopupPanels)
+            return false;
+
+        if (Underlay() is not { } underlay || underlay.DrawnIn != Clock.FrameNumber - 1)
+            return Clock.FrameNumber - s_nFrame < UndrawnFrames;
+
+        // What moved in the last frame's drawing goes on moving in this one's, so the covers are found again in each
+        // frame until it rests. The frame in which they were found drew the HUD as they saw it; a drawing since that
+        // differs has seen it change.
+        if (underlay.CoversMoved)
+            return false;
+        if (underlay.DrawnIn == s_nFrame)
+            s_nDrawnCovers = underlay.DrawnCovers;
+        return s_nDrawnCovers == underlay.DrawnCovers;
+    }
+
+    /// <summary>A digest of where the popups' panels lie, which slide in on layers that the HUD's drawing does not see.</summary>
+    private static int PopupPanels()
+    {
+        IReadOnlyList<PopupVeil> shown = PopupVeil.Shown;
+        if (shown.Count == 0)
+            return 0;
+
+        var digest = new HashCode();
+        for (int i = 0; i < shown.Count; i++)
+            digest.Add(shown[i].Panel?.ScreenRect ?? default);
+        return digest.ToHashCode();
     }
 
     /// <summary>

@@ -76,8 +76,10 @@ public partial class CMainCamera : Component
         Follow();
         UpdateOccluders();
         UpdateCellOverlay();
-        CUILabel.UpdateAll();
     }
+
+    /// <summary>The names are laid over the world once the HUD has moved and been laid out, so that they keep clear of it as it is drawn.</summary>
+    protected override void OnOverlay() => CUILabel.UpdateAll();
 
     protected override void OnDestroy()
     {

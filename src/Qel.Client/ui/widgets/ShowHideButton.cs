@@ -25,6 +25,8 @@ public class ShowHideButton : CUIBase
 
     private void OnToggled(bool isOn)
     {
+        // The panels move from this frame on; the names make way for them from the first.
+        HudCovers.Changed();
         Animate(isOn);
         if (isOn != ActiveByOn)
             return;

@@ -14,6 +14,13 @@ internal sealed class UiCovers
     private readonly List<Rect> _free = [];
     private readonly List<Rect> _next = [];
     private readonly UiCoverGrid _grid = new();
+    private HashCode _digest;
+
+    /// <summary>
+    /// A digest of where the pictures lie, and the texts noted among them. One that lies within an earlier picture is
+    /// left out, as it changes nothing of what they cover together: a badge that pulses on a panel.
+    /// </summary>
+    public int Digest => _digest.ToHashCode();
 
     /// <param name="extent">Where the underlay is drawn, over which the covers are sorted.</param>
     public void Clear(Rect extent)
@@ -21,6 +28,7 @@ internal sealed class UiCovers
         _pictures.Clear();
         _parts.Clear();
         _grid.Clear(extent);
+        _digest = new HashCode();
     }
 
     /// <param name="box">Where the whole picture lies, in whole pixels.</param>
@@ -30,8 +38,21 @@ internal sealed class UiCovers
         if (shown.IsEmpty)
             return;
 
+        if (!Holds(shown))
+            _digest.Add(shown);
         _grid.Add(_pictures.Count, shown);
         _pictures.Add(new Picture(shown, graphic, toScreen, pixelScale, clip));
+    }
+
+    /// <summary>A text hides nothing, but goes into the digest by its box and how often its letters were laid.</summary>
+    public void NoteText(Rect box, int builds, Rect clip)
+    {
+        Rect shown = box.Intersect(clip);
+        if (shown.IsEmpty || Holds(shown))
+            return;
+
+        _digest.Add(shown);
+        _digest.Add(builds);
     }
 
     public bool Overlap(Rect area)
@@ -47,6 +68,19 @@ internal sealed class UiCovers
                         return true;
                 }
             }
+        }
+        return false;
+    }
+
+    /// <summary>Whether one picture added so far lies over all of the area.</summary>
+    private bool Holds(Rect area)
+    {
+        (int x, int y, _, _) = _grid.CellsOf(new Rect(area.Center, Vector2.Zero));
+        foreach (int picture in _grid.At(x, y))
+        {
+            Rect box = _pictures[picture].Box;
+            if (box.X <= area.X && box.Y <= area.Y && box.Right >= area.Right && box.Top >= area.Top)
+                return true;
         }
         return false;
     }

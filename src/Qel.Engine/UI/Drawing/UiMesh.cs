@@ -13,6 +13,9 @@ public sealed class UiMesh
 
     internal int PartCount => _parts.Count;
 
+    /// <summary>How many times the quads were laid anew: a text whose letters change is built again.</summary>
+    internal int Builds { get; private set; }
+
     /// <summary>Draws the quads that follow from another texture.</summary>
     public void Use(Texture? texture)
     {
@@ -42,6 +45,7 @@ public sealed class UiMesh
 
     internal void Reset(Texture? texture)
     {
+        Builds++;
         _corners.Clear();
         _parts.Clear();
         Use(texture);

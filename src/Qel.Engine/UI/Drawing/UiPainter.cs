@@ -88,6 +88,7 @@ internal sealed class UiPainter
             for (int i = node.SiblingIndex + 1; i < parent.Children.Count; i++)
                 AddCovers(parent.Children[i], state.Clip, alpha);
         }
+        ((UiRect)underlay.Transform).OwnUnderlay!.NoteDrawn(_covers.Digest);
 
         _inUnderlay = true;
         Paint(underlay, state, alpha);
@@ -96,8 +97,8 @@ internal sealed class UiPainter
 
     /// <summary>
     /// The areas of the pictures that a node and those below it draw. Texts are not pictures, and fading washes let
-    /// what is under them show. A nested canvas of its own order counts too: it is a panel of the same screen, drawn
-    /// later still.
+    /// what is under them show; texts are noted all the same, as what lies under them is moved aside. A nested canvas
+    /// of its own order counts too: it is a panel of the same screen, drawn later still.
     /// </summary>
     private void AddCovers(SceneObject node, Rect clip, float alpha)
     {
@@ -114,6 +115,8 @@ internal sealed class UiPainter
             {
                 if (Covers(graphic, alpha))
                     AddCovers(graphic, clip);
+                else if (UiUnderlay.IsShownText(graphic, alpha))
+                    NoteText(graphic, clip);
             }
             if (rect.OwnMask is { } mask)
                 clip = Masked(new UiDrawState { Clip = clip }, mask).Clip;
@@ -133,6 +136,13 @@ internal sealed class UiPainter
         Matrix3x2 toScreen = ToScreen(graphic.Transform);
         Rect box = UiMaths.BoundsOf(area, toScreen);
         _covers.Add(Rect.FromMinMax(Snap(box.Min), Snap(box.Max)), graphic, toScreen, _pixelScale, clip);
+    }
+
+    /// <summary>Its mesh is built here rather than when it is drawn, later in this pass, so that its letters are known.</summary>
+    private void NoteText(Graphic text, Rect clip)
+    {
+        int builds = text.CurrentMesh(_pixelScale).Builds;
+        _covers.NoteText(UiMaths.BoundsOf(text.Rect.LaidOutRect, ToScreen(text.Transform)), builds, clip);
     }
 
     /// <summary>Whether a picture drawn over an underlay hides what lies under it there.</summary>

@@ -30,6 +30,29 @@ public sealed class UiUnderlay : UiComponent
         }
     }
 
+    /// <summary>
+    /// A digest of where the pictures and texts over the underlay lay, as it was last drawn. It changes whenever any of
+    /// them came, went, moved, changed its size or its letters, so that what keeps clear of them can tell when to look
+    /// again.
+    /// </summary>
+    public int DrawnCovers { get; private set; }
+
+    /// <summary>The frame in which the underlay was last drawn; -1 while it has not been, as without a display.</summary>
+    public int DrawnIn { get; private set; } = -1;
+
+    /// <summary>
+    /// Whether what lies over the underlay was drawn otherwise than in the drawing before: something over it moves, and
+    /// may go on moving.
+    /// </summary>
+    public bool CoversMoved { get; private set; }
+
+    internal void NoteDrawn(int covers)
+    {
+        CoversMoved = covers != DrawnCovers;
+        DrawnCovers = covers;
+        DrawnIn = Clock.FrameNumber;
+    }
+
     protected override void OnEnable() => Rect.OwnUnderlay = this;
 
     protected override void OnDisable() => Rect.OwnUnderlay = null;
@@ -70,7 +93,7 @@ public sealed class UiUnderlay : UiComponent
             boxes.Add(shown);
     }
 
-    private static bool IsShownText(Graphic graphic, float alpha) =>
+    internal static bool IsShownText(Graphic graphic, float alpha) =>
         graphic is Label { Text: not "" }
         && (graphic.DrawColor * graphic.Tint).A * alpha * graphic.Opacity >= UiPainter.Invisible;
 

@@ -151,7 +151,7 @@ public sealed class CSpeechBubble : CHudUnit
     /// </summary>
     private Rect SlideClearAt(Rect raised, List<Rect> placed, float scale)
     {
-        List<Rect> covers = HudCovers.Now();
+        List<Rect> covers = HudCovers.Current();
         Rect unslid = raised with { X = raised.X - (m_fSlide * scale) };
         float reach = Math.Max(0, (unslid.Width / 2) - (TailRoom * scale));
         float slide = BubbleSlide.Place(unslid.Expanded(EdgeGap * scale), covers, reach, Display.Size.X);
