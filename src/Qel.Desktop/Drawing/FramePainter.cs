@@ -181,10 +181,6 @@ internal sealed class FramePainter
         _isOverlayLaid |= overlay is not null;
     }
 
-    private static (int Width, int Height) PictureSize(Camera camera, Surface surface)
-    {
-        if (camera.Target is not null || Quality.RenderWidth <= 0 || Quality.RenderWidth >= surface.Width)
-            return (surface.Width, surface.Height);
-        return (Quality.RenderWidth, Math.Max(1, surface.Height * Quality.RenderWidth / surface.Width));
-    }
+    private static (int Width, int Height) PictureSize(Camera camera, Surface surface) =>
+        camera.Target is null ? Quality.PictureSize(surface.Width, surface.Height) : (surface.Width, surface.Height);
 }

@@ -71,6 +71,23 @@ public sealed class ProjectSettingTests : SettingsTest
         int height
     ) => Assert.Equal((width, height), ResolutionFor(option, x / y));
 
+    /// <summary>The window is the player's to size: the picture keeps its shape, and the option only caps it.</summary>
+    [Theory]
+    [InlineData(COption.EGraphicOption.HIGH, 1280, 720, 1280, 720)]
+    [InlineData(COption.EGraphicOption.HIGH, 1920, 1080, 1600, 900)]
+    [InlineData(COption.EGraphicOption.HIGH, 2560, 1080, 2133, 900)]
+    [InlineData(COption.EGraphicOption.MIDDLE, 1600, 2000, 1280, 1600)]
+    [InlineData(COption.EGraphicOption.MIDDLE, 1080, 1920, 1080, 1920)]
+    [InlineData(COption.EGraphicOption.LOW, 2560, 1440, 800, 450)]
+    [InlineData(COption.EGraphicOption.HIGHEST, 1920, 1200, 1920, 1200)]
+    public void The_3D_picture_takes_the_windows_shape_up_to_the_options_size(
+        COption.EGraphicOption option,
+        int windowWidth,
+        int windowHeight,
+        int width,
+        int height
+    ) => Assert.Equal((width, height), Quality.PictureSize(OptionBox(option), windowWidth, windowHeight));
+
     [Theory]
     [InlineData(EServer.SouthEastAsia_QA, "vi", CLocalization.ELanguage.English)]
     [InlineData(EServer.SouthEastAsia_QA, "zh_CN", CLocalization.ELanguage.ChineseS)]

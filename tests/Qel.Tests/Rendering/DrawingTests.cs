@@ -83,7 +83,7 @@ public sealed class DrawingTests : EngineTest
         (bright.Mesh, bright.Material) = (Shapes.Cube, new Material(Shaders.Unlit) { Color = new Color(1, 1, 1, 1) });
 
         // A smaller picture takes both cameras through the same picture, the other one last.
-        Quality.RenderWidth = 320;
+        Quality.PictureBox = (320, 180);
         try
         {
             window.RunFrame();
@@ -92,7 +92,7 @@ public sealed class DrawingTests : EngineTest
         }
         finally
         {
-            Quality.RenderWidth = 0;
+            Quality.PictureBox = default;
         }
     }
 

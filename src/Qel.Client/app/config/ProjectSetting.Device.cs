@@ -77,7 +77,10 @@ public static partial class ProjectSetting
 
     public static void LogSystemInfo() => CDevBox.DeviceCheck();
 
-    /// <summary>Applies the resolution option. It sizes the 3D picture only; the window is the player's to size.</summary>
+    /// <summary>
+    /// Applies the resolution option. It sizes the 3D picture only: the window is the player's to size, and the
+    /// picture takes the window's present shape around the option's box.
+    /// </summary>
     public static void InitResolution()
     {
         if (s_fScreenRatio == 0)
@@ -85,11 +88,15 @@ public static partial class ProjectSetting
             (s_nDeviceScreenWidth, s_nDeviceScreenHeight) = (Display.Width, Display.Height);
             s_fScreenRatio = Display.Size.X / Display.Size.Y;
         }
-        Quality.RenderWidth = ResolutionFor(COption.GraphicResolution, s_fScreenRatio).Width;
+        Quality.PictureBox = OptionBox(COption.GraphicResolution);
     }
 
     /// <summary>The smallest size of the screen's shape that holds the option's 16:9 picture.</summary>
-    internal static (int Width, int Height) ResolutionFor(COption.EGraphicOption option, float ratio)
+    internal static (int Width, int Height) ResolutionFor(COption.EGraphicOption option, float ratio) =>
+        Quality.Enclosing(OptionBox(option), ratio);
+
+    /// <summary>The 16:9 picture that the option names.</summary>
+    internal static (int Width, int Height) OptionBox(COption.EGraphicOption option)
     {
         var width = option switch
         {
@@ -98,12 +105,6 @@ public static partial class ProjectSetting
             COption.EGraphicOption.HIGHEST => 1920,
             _ => 1280,
         };
-        var height = Maths.RoundToInt(width / WideRatio);
-        return ratio switch
-        {
-            > WideRatio => ((int)(ratio * height), height),
-            < WideRatio => (width, (int)(width / ratio)),
-            _ => (width, height),
-        };
+        return (width, Maths.RoundToInt(width / WideRatio));
     }
 }
