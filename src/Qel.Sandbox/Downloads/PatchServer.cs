@@ -5,6 +5,10 @@ namespace Qel.Sandbox;
 /// <summary>Serves the patch file, under every environment's name for it, and the web-server list.</summary>
 public sealed class PatchServer : Feature
 {
+    private const string NoticePage = "/notice";
+    private const string MaintenanceNotice =
+        "The game servers are closed for maintenance (/patch patching). It ends when the sandbox starts again.";
+
     private static readonly string[] PatchFileNames = ["QEL_*.xml", "Dev_*.xml", "Patch.xml"];
 
     public PatchFile Patch { get; set; } = new();
@@ -27,6 +31,7 @@ public sealed class PatchServer : Feature
 
         OnWeb("/client/*/WebServerList.json", _ => WebServerList());
         OnWeb("/store", _ => WebAnswer.Text("This page stands for the game's page in the app store."));
+        OnWeb(NoticePage, _ => WebAnswer.Text(MaintenanceNotice));
         Command("patch open|optional|forced|patching|closed", "Sets what the next version check finds", ChangePatch);
     }
 
@@ -53,7 +58,8 @@ public sealed class PatchServer : Feature
             "open" => open,
             "optional" => open with { BuildVersion = NextBuild },
             "forced" => open with { BuildVersion = NextBuild, BuildVersionMin = NextBuild },
-            "patching" => open with { PatchState = "Patch" },
+            // A maintenance that comes with its notice, so that the client can say that it is one.
+            "patching" => open with { PatchState = "Patch", NoticeURL = Server.Web.Address + NoticePage },
             "closed" => open with { PatchState = "Close" },
             _ => throw args.Wrong(),
         };

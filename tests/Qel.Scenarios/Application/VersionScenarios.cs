@@ -9,6 +9,27 @@ public sealed class VersionScenarios
 
     private static PatchServer Patches(Game game) => game.Server.Use<PatchServer>();
 
+    /// <summary>A maintenance begun with the patch command comes with its notice, so the box can call it one.</summary>
+    [Fact]
+    public void A_maintenance_begun_in_play_is_told_with_its_notice_at_the_next_connect() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/patch patching");
+            game.Click("Btn_Menu");
+            game.Click("Btn_Option");
+            game.Click("Account");
+            game.Click("Log out");
+            game.Click("OK");
+            game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+
+            game.EnterWorld();
+            game.UntilShown(Maintenance);
+            game.Click("OK");
+            game.Until(() => game.HasQuit);
+            Assert.Equal([new Uri(Patches(game).Patch.NoticeURL)], game.OpenedPages);
+        });
+
     [Fact]
     public void The_patch_file_offers_or_demands_an_update_or_ends_the_service() =>
         Game.Play(

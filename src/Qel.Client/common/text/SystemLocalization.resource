@@ -157,14 +157,14 @@
   </TableNode>
   <TableNode>
     <LocalKey>MsgNotConnectServer</LocalKey>
-    <Korean>The servers are down for maintenance. Please try again later.</Korean>
-    <English>The servers are down for maintenance. Please try again later.</English>
-    <ChineseS>The servers are down for maintenance. Please try again later.</ChineseS>
-    <ChineseT>The servers are down for maintenance. Please try again later.</ChineseT>
-    <Japanese>The servers are down for maintenance. Please try again later.</Japanese>
-    <Indonesian>The servers are down for maintenance. Please try again later.</Indonesian>
-    <Thai>The servers are down for maintenance. Please try again later.</Thai>
-    <Russian>The servers are down for maintenance. Please try again later.</Russian>
+    <Korean>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</Korean>
+    <English>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</English>
+    <ChineseS>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</ChineseS>
+    <ChineseT>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</ChineseT>
+    <Japanese>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</Japanese>
+    <Indonesian>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</Indonesian>
+    <Thai>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</Thai>
+    <Russian>The game server cannot be reached. It may be restarting or closed for maintenance. Please try again later.</Russian>
   </TableNode>
   <TableNode>
     <LocalKey>MsgConnectServerNotice</LocalKey>
