@@ -7,7 +7,7 @@ public sealed class ChapterNameTests
     /// <summary>
     /// A quest is offered with the name of its mission's map and handed in with its chapter's, under the same "Area"
     /// caption: so every chapter, of every kind of quest, bears the name of the map where most of it is played, and one
-    /// map clearly is.
+    /// map clearly is. An event's or a season's chapter heads its own tab, so it adds what is held there.
     /// </summary>
     [Fact]
     public void Every_chapter_is_named_after_the_map_where_it_is_played()
@@ -25,7 +25,9 @@ public sealed class ChapterNameTests
             Assert.True(maps.Count == 1 || maps[0].Count() > maps[1].Count(), $"{chapter.Key} has no main map.");
 
             string place = CGameTable.MapData.GetValue(maps[0].Key).Name;
-            Assert.All(chapter, row => Assert.Equal(place, row.Main_Category_Name));
+            Assert.All(chapter, row =>
+                Assert.True(IsNamedFor(row, place), $"{row.Main_Category_Name} is played in {place}.")
+            );
         });
     }
 
@@ -43,9 +45,18 @@ public sealed class ChapterNameTests
         {
             string offeredIn = CGameTable.MapData.GetValue(row.Mission_Map_Id).Name;
             Assert.True(
-                offeredIn == row.Main_Category_Name,
+                IsNamedFor(row, offeredIn),
                 $"{row.Sub_Category_Name} is offered in {offeredIn} and handed in under {row.Main_Category_Name}."
             );
         });
+    }
+
+    /// <summary>The chapter is the place itself; a festival or a season's is the place with its occasion after it.</summary>
+    private static bool IsNamedFor(CGameTable.SQuestData row, string place)
+    {
+        bool isOccasion = row.QuestType is EQuestType.QT_EVENT or EQuestType.QT_SEASON;
+        return isOccasion
+            ? row.Main_Category_Name.StartsWith(place + " ", StringComparison.Ordinal)
+            : row.Main_Category_Name == place;
     }
 }
