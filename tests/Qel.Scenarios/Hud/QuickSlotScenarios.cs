@@ -126,6 +126,7 @@ public sealed class QuickSlotScenarios
                 game.Wait(1);
                 Assert.Equal((0, 1), (Bar.m_ScrollSnap01.Page, place / 8));
                 Assert.True(dots[1].Child("New")!.IsActive);
+                PageMarksStandClear();
                 game.Shot("quick-slot-new-skill-out-of-sight");
 
                 game.Wheel(Bar.m_ScrollSnap01, -1);
@@ -148,6 +149,38 @@ public sealed class QuickSlotScenarios
                 Assert.Equal(2, Bar.m_ScrollSnap01.Page);
             }
         );
+
+    /// <summary>
+    /// The marks of the pages stand at the bar's ends, inside its plate and clear of the slots on show and of the buttons
+    /// beside it; the mark of a page with something new is a red dot as large as an item's.
+    /// </summary>
+    private static void PageMarksStandClear()
+    {
+        Rect plate = Bar.Node.Child("Plate")!.Rect.ScreenRect;
+        Rect[] views = [Bar.m_ScrollSnap01.Viewport!.ScreenRect, Bar.m_ScrollSnap02.Viewport!.ScreenRect];
+        List<Rect> others =
+        [
+            .. Bar
+                .Node.FindAllBelow<QuickSlotButton>()
+                .Select(Screen)
+                .Where(slot => views.Any(view => view.Contains(slot.Center))),
+            Bar.Node.Child("Btn_SecondRow")!.Rect.ScreenRect,
+            Bar.Node.Child("Btn_QuickSlotSettings")!.Rect.ScreenRect,
+        ];
+        var marks = new[] { Bar.m_ScrollSnap01, Bar.m_ScrollSnap02 }
+            .SelectMany(pages => pages.Node.Child("PageDots")!.FindAllBelow<Image>())
+            .Where(mark => mark.Node.IsActiveInScene);
+        foreach (var mark in marks.Select(Screen))
+        {
+            Assert.Equal(mark, plate.Intersect(mark));
+            Assert.DoesNotContain(others, other => other.Overlaps(mark));
+        }
+
+        var isNew = marks.Single(mark => mark.Node.Name == "New");
+        Assert.True(Screen(isNew).Width >= 10, $"The new page's mark is {Screen(isNew).Width} px wide.");
+
+        static Rect Screen(Component component) => component.Rect.ScreenRect;
+    }
 
     [Fact]
     public void Potions_are_drunk_and_plain_gear_is_dissolved_by_themselves() =>
