@@ -18,6 +18,20 @@ public sealed class PopupScenarios
             Assert.Equal(game.Player.Name, death.m_TxtKilledBy.Text);
             game.Wait(6);
             game.Shot("death");
+
+            // The back key asks to quit, over the report: Enter answers neither the question nor the report beneath it,
+            // and going back leaves the report with its countdown.
+            game.Press(Key.Escape);
+            var question = game.Find<CMessageBox>();
+            game.UntilShown("Do you want to quit the game?", question);
+            Assert.True(death.IsVisible());
+            game.Press(Key.Enter);
+            Assert.True(question.IsVisible() && game.Player.IsDead && !game.HasQuit);
+            game.Shot("death-asks-to-quit");
+            game.Press(Key.Escape);
+            game.Until(() => !question.IsVisible());
+            Assert.True(death.IsVisible() && death.m_btnConfirm.Interactable);
+            game.UntilShown("You revive automatically in", death);
             game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), 30);
             game.Click("Btn_Revive");
             Assert.False(Windows.IsVisible(UI_UID.DeathPopup));
