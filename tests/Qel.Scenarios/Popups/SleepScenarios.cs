@@ -8,7 +8,11 @@ public sealed class SleepScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/fillbag");
-            CSleepMode.ImmediatelySleepOn();
+            game.Click("Btn_Menu");
+            game.Click("Btn_Option");
+            game.Click("Graphics & sound");
+            game.Click("Sleep now");
+            game.Until(() => CSleepMode.s_blOn);
             var screen = game.Find<CUISleepMode>();
             foreach (int grade in (int[])[3, 2])
                 screen.GetItmeGradeCheck((EItemGrade)grade);
