@@ -95,6 +95,135 @@ public class CasterHullsTests
         Assert.Equal(mesh.Facets, CasterHulls.Wrapped(mesh, Leeway).Facets);
     }
 
+    public static TheoryData<string, bool> BentForms =>
+        new()
+        {
+            { "a loft that swells where it bends between two rings", true },
+            { "a tunic whose lower end lies within the belt", true },
+            // The knee's ring lies within the straight form from the hem to the hip, which would cut across the bent knee.
+            { "a gown's leg whose knee ring lies within the straight form", false },
+        };
+
+    /// <summary>
+    /// A bent form is wrapped in a part for each bone, whose corners follow their own bones, and the parts still cover
+    /// all of the form where its joint bends either way, so that no light passes through where they meet.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BentForms))]
+    public void ABentFormIsWrappedByBoneAndStaysCoveredAsItsJointBends(string name, bool isWrapped)
+    {
+        (ArtMesh mesh, float joint) = BentForm(name);
+
+        ArtMesh wrapped = CasterHulls.Wrapped(mesh, Leeway);
+
+        Assert.True(IsBalanced(wrapped), "the wraps are closed");
+        foreach (float degrees in new[] { 0f, -60f, -25f, 25f, 60f, 90f })
+        {
+            Matrix4x4 bend =
+                Matrix4x4.CreateTranslation(0, -joint, 0)
+                * Matrix4x4.CreateRotationX(degrees * MathF.PI / 180)
+                * Matrix4x4.CreateTranslation(0, joint, 0);
+            ArtMesh Bent(ArtMesh forms) => forms.Map(corner => corner.Bone == 2 ? corner.Moved(bend) : corner);
+            ArtMesh bentWraps = Bent(wrapped);
+            foreach (Facet facet in Bent(mesh).Facets)
+            {
+                foreach (
+                    Vector3 point in TriangleReach.Samples(facet.A.Position, facet.B.Position, facet.C.Position, Leeway)
+                )
+                    Assert.True(Covers(bentWraps, point), $"{name}, bent by {degrees}°: {point} is not covered");
+            }
+        }
+        Dictionary<Vector3, int> bones = mesh
+            .Corners.DistinctBy(c => c.Position)
+            .ToDictionary(c => c.Position, c => c.Bone);
+        Assert.All(wrapped.Corners, corner => Assert.Equal(bones[corner.Position], corner.Bone));
+        Assert.Equal(isWrapped, !mesh.Facets.All(wrapped.Facets.Contains));
+    }
+
+    public static TheoryData<string, bool> Openings =>
+        new()
+        {
+            { "in a box on its bone", true },
+            { "in a box on another bone", false },
+            { "in nothing", false },
+        };
+
+    /// <summary>A form with an open end is wrapped only where a solid that moves with it fills the opening.</summary>
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void AFormWithAnOpeningIsWrappedOnlyWhereASolidThatFollowsItsBoneFillsIt(string opening, bool isWrapped)
+    {
+        ArtMesh loft = Open(Loft((0, 0.1f, 1), (0.3f, 0.1f, 1)));
+        ArtMesh mesh = opening switch
+        {
+            "in a box on its bone" => Together(loft, Box(new(0.14f, 0.05f, 0.14f), Vector3.Zero)),
+            "in a box on another bone" => Together(loft, Box(new(0.14f, 0.05f, 0.14f), Vector3.Zero, bone: 2)),
+            _ => loft,
+        };
+
+        ArtMesh wrapped = CasterHulls.Wrapped(mesh, Leeway);
+
+        Assert.Equal(isWrapped, !loft.Facets.All(wrapped.Facets.Contains));
+        Assert.All(mesh.Corners, corner => Assert.True(Covers(wrapped, corner.Position)));
+        if (isWrapped)
+            AssertCloseTo(mesh, wrapped);
+    }
+
+    /// <summary>The form, and the height of the joint where its second bone turns.</summary>
+    private static (ArtMesh Mesh, float Joint) BentForm(string name) =>
+        name switch
+        {
+            "a loft that swells where it bends between two rings" => (
+                Loft((0, 0.12f, 1), (0.15f, 0.14f, 1), (0.3f, 0.12f, 2), (0.5f, 0.1f, 2)),
+                0.225f
+            ),
+            "a tunic whose lower end lies within the belt" => (
+                Together(
+                    Open(Loft((0, 0.15f, 1), (0.16f, 0.17f, 2), (0.3f, 0.2f, 2), (0.45f, 0.08f, 2))),
+                    Box(new(0.19f, 0.04f, 0.13f), Vector3.Zero)
+                ),
+                0.08f
+            ),
+            _ => (Loft((0, 0.26f, 2), (0.06f, 0.26f, 2), (0.38f, 0.19f, 1), (0.74f, 0.12f, 1)), 0.38f),
+        };
+
+    /// <summary>A six-sided loft of rings at a height, of a width and depth, on a bone.</summary>
+    private static ArtMesh Loft(params (float Y, float Width, int Bone)[] rings) =>
+        Solids.Loft(
+            [
+                .. rings.Select(ring => new Ring(
+                    new Vector3(0, ring.Y, 0),
+                    ring.Width,
+                    ring.Width * 0.7f,
+                    Grey,
+                    ring.Bone
+                )),
+            ],
+            Outline.Flat(6)
+        );
+
+    /// <summary>The form without its lowest end.</summary>
+    private static ArtMesh Open(ArtMesh form)
+    {
+        float lowest = form.Extent.Min.Y;
+        return new(form.Facets.Where(facet => !new[] { facet.A, facet.B, facet.C }.All(c => c.Position.Y == lowest)));
+    }
+
+    /// <summary>Whether a point lies within the closed wraps or within the leeway of one.</summary>
+    private static bool Covers(ArtMesh wraps, Vector3 point) =>
+        TriangleReach.Holds(wraps.Facets, point)
+        || wraps.Facets.Exists(facet => TriangleReach.Distance(point, facet) <= Leeway + 1e-3f);
+
+    /// <summary>Closed, and so together with any other closed wraps, where each edge is met as often both ways.</summary>
+    private static bool IsBalanced(ArtMesh mesh)
+    {
+        var edges = mesh
+            .Facets.SelectMany(facet => CornersOf(facet).Select((corner, i) => (corner, CornersOf(facet)[(i + 1) % 3])))
+            .CountBy(edge => edge)
+            .ToDictionary();
+        return edges.All(edge => edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1)) == edge.Value);
+    }
+
     /// <summary>
     /// Each wrap is closed, every corner of the forms lies within the leeway of one of them, and each corner of a wrap
     /// is a corner of the forms.

@@ -11,7 +11,7 @@ public class FigureDetailTests
     private const int MostFacetsOfAFigureWithATwin = 950;
 
     /// <summary>Every player in sight casts one; the light meshes that they replaced had 760 to 1044 facets.</summary>
-    private const int MostFacetsOfAShadowCaster = 420;
+    private const int MostFacetsOfAShadowCaster = 380;
 
     /// <summary>A caster this small costs little however it compares with its figure.</summary>
     private const int SmallCaster = 120;
