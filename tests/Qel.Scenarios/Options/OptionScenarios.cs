@@ -71,6 +71,26 @@ public sealed class OptionScenarios
             }
         );
 
+    /// <summary>The 3D picture follows the window's shape, and the resolution choice says what it is drawn at.</summary>
+    [Fact]
+    public void The_resolution_choice_tells_how_large_the_picture_is_drawn() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Open(game);
+            game.Click("Graphics & sound");
+            game.Click("High", Row(game, "EOptionGraphicResolution"));
+            game.UntilShown("Drawn at the window's size, 1280 × 720");
+
+            Display.Size = new Vector2(2560, 1080);
+            game.UntilShown("Drawn at 2133 × 900, scaled up to 2560 × 1080");
+            game.Shot("options-resolution-scaled");
+            game.Click("Highest", Row(game, "EOptionGraphicResolution"));
+            game.UntilShown("Drawn at the window's size, 2560 × 1080");
+            game.Click("Low", Row(game, "EOptionGraphicResolution"));
+            game.UntilShown("Drawn at 1066 × 450, scaled up to 2560 × 1080");
+        });
+
     [Fact]
     public void The_account_tab_offers_its_services() =>
         Game.Play(game =>
