@@ -14,6 +14,8 @@ public sealed class HudKeyScenarios
         (Key.O, UI_UID.Option),
     ];
 
+    private const uint WarCry = 2013;
+
     private static CUIManager Windows => CUIManager.s_Instance;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
@@ -45,11 +47,26 @@ public sealed class HudKeyScenarios
             game.Press(Key.B);
             game.Press(Key.O);
             Assert.Equal(UI_UID.MainHUD, Windows.m_eVisibleFullWindow);
-            game.Click("Cancel");
+            UsesAQuickSlotByItsKeyOnlyWhenUncovered(game, () => game.Click("Cancel"));
 
             TargetsAndAttacksByKeys(game);
             TypesTheKeysIntoChat(game);
         });
+
+    /// <summary>The war cry's number key casts it once the box over the bar has gone, and not before.</summary>
+    private static void UsesAQuickSlotByItsKeyOnlyWhenUncovered(Game game, Action closeTheBox)
+    {
+        var bar = Hud.Main!.UIQuickSlotManager!;
+        int place = Enumerable.Range(0, 8).Single(index => bar.GetQuickSlot(index)?.DataIndex == WarCry);
+        var cry = bar.GetQuickSlot(place)!;
+        game.Press(Key.Digit1 + place);
+        game.Wait(1);
+        Assert.False(cry.CoolTime);
+
+        closeTheBox();
+        game.Press(Key.Digit1 + place);
+        game.Until(() => cry.CoolTime);
+    }
 
     /// <summary>Tab picks the next target, as the target button does, and Space attacks it.</summary>
     private static void TargetsAndAttacksByKeys(Game game)

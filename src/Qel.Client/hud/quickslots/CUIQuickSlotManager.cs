@@ -208,7 +208,10 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
         m_aMapSkillSlotButton.SetActive(false);
     }
 
-    /// <summary>The keys 1 to 8 tap the slots that show.</summary>
+    /// <summary>
+    /// The keys 1 to 8 tap the slots that show, but only where a click would reach them: a quest's popup or a box over
+    /// the bar holds them back too.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (ParentUID != UI_UID.MainHUD || Input.WantsText)
@@ -216,8 +219,8 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
         for (var place = 0; place < SlotsPerPage; place++)
         {
-            if (Input.WasPressed(Key.Digit1 + place))
-                ShownSlot(place)?.OnClickQuickSlot();
+            if (Input.WasPressed(Key.Digit1 + place) && ShownSlot(place) is { } slot && UiTap.IsUncovered(slot.Node))
+                slot.OnClickQuickSlot();
         }
     }
 

@@ -12,16 +12,26 @@ public static class UiTap
     /// <summary>Whether a tap on the middle of the node would reach it: it is on screen and nothing lies over it.</summary>
     public static bool CanReach(SceneObject node)
     {
+        SceneObject? hit = HitAtMiddle(node);
+        SceneObject? handler = Handlers.Nearest<IClickHandler>(node);
+        return hit is not null && handler is not null && Handlers.Nearest<IClickHandler>(hit) == handler;
+    }
+
+    /// <summary>
+    /// Whether a pointer on the middle of the node would land on the node or on something within it, for controls
+    /// that take presses rather than clicks.
+    /// </summary>
+    public static bool IsUncovered(SceneObject node) => HitAtMiddle(node)?.IsWithin(node) == true;
+
+    private static SceneObject? HitAtMiddle(SceneObject node)
+    {
         if (!node.IsAlive || !node.IsActiveInScene || node.Transform is not UiRect rect)
-            return false;
+            return null;
 
         Vector2 middle = rect.ScreenRect.Center;
         if (!new Rect(Vector2.Zero, Ui.ScreenSize).Contains(middle))
-            return false;
-
-        SceneObject? hit = Ui.HitTest(middle)?.Node;
-        SceneObject? handler = Handlers.Nearest<IClickHandler>(node);
-        return hit is not null && handler is not null && Handlers.Nearest<IClickHandler>(hit) == handler;
+            return null;
+        return Ui.HitTest(middle)?.Node;
     }
 
     /// <summary>Taps the node's middle, whatever lies over it; ask <see cref="CanReach"/> first.</summary>
