@@ -89,6 +89,28 @@ public sealed class ChatScenarios
     /// chat's lines, so the chat steps aside until it is answered.
     /// </summary>
     [Fact]
+    public void The_hud_strip_shows_only_whole_lines() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var strip = game.Find<CUISmallChat>();
+            for (var line = 1; line <= 4; line++)
+                strip.UpdateChat($"[World] Nyx : Line {line} of a long tale that wraps onto a second line here");
+            game.Frames(2);
+
+            // A line pushed up out of sight would show only its end, without its sender.
+            Rect room = strip.m_UIListView.Rect.ScreenRect;
+            var lines = strip.m_UIListView.Entries<Label>().ToList();
+            Assert.Contains("Line 4", lines[^1].Text);
+            foreach (var line in lines)
+                Assert.True(
+                    line.Rect.ScreenRect.Top <= room.Top + 0.5f && line.Rect.ScreenRect.Y >= room.Y - 0.5f,
+                    $"'{line.Text}' at {line.Rect.ScreenRect} is cut by the strip at {room}."
+                );
+            game.Shot("chat-strip-whole-lines");
+        });
+
+    [Fact]
     public void A_popup_over_the_chat_hides_it_until_it_is_answered() =>
         Game.Play(game =>
         {

@@ -30,8 +30,34 @@ public sealed class CUISmallChat : CUIWindow
             DropOldestLine();
 
         m_UIListView.AddObject<Label>().Text = line;
+        DropLinesWithoutRoom();
         if (m_UIListView.ListCount == 1)
             m_ftEndTime = Clock.Time + LineSeconds;
+    }
+
+    /// <summary>
+    /// The lines hang from the strip's lower edge, so a line that wraps pushes the oldest up and out of sight. Those
+    /// go at once: a line that shows only its end, without its sender, reads as nonsense.
+    /// </summary>
+    private void DropLinesWithoutRoom()
+    {
+        Vector2 room = m_UIListView.Rect.LocalRect.Size;
+        if (room.X <= 0)
+            return;
+
+        int fitting = 0;
+        float height = 0;
+        foreach (SceneObject line in Enumerable.Reverse(m_UIListView.List))
+        {
+            height += line.Require<Label>().Measure(room.X).Y;
+            if (height > room.Y)
+                break;
+            fitting++;
+        }
+
+        // The newest line stays, even when it alone is taller than the strip.
+        for (int extra = m_UIListView.ListCount - Math.Max(fitting, 1); extra > 0; extra--)
+            DropOldestLine();
     }
 
     /// <summary>Enter starts a line, unless it has just been used by a field or a box.</summary>
