@@ -137,25 +137,68 @@ public sealed class NoticeScenarios
 
     /// <summary>
     /// An operator's notice may be long. Its band, two lines at most, stands between the quest list and the minimap and
-    /// covers neither.
+    /// covers neither. On a map with monster buffs, their count shows beside the quest list, level with the band, which
+    /// narrows to stand clear of it too.
     /// </summary>
     [Fact]
-    public void A_long_notice_keeps_its_band_between_the_quests_and_the_minimap() =>
+    public void A_long_notice_keeps_its_band_between_the_panels_beside_it() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             string notice = string.Concat(Enumerable.Repeat("The gates of the old keep close at midnight. ", 12));
             game.Command($"/announce {notice}");
             var text = game.Find<Label>(label => label.Text.Contains("The gates of the old keep"));
             game.Until(() => text.Node.IsActiveInScene);
             game.Frames(2);
-
-            Rect band = text.Node.Parent!.Rect.ScreenRect;
-            foreach (string panel in (string[])["Quests", "Minimap"])
-            {
-                Rect covered = game.Find<UiRect>(rect => rect.Node.Name == panel, Hud.Main).ScreenRect;
-                Assert.False(band.Overlaps(covered), $"The notice's band {band} lies over the {panel}' {covered}.");
-            }
+            UiRect band = text.Node.Parent!.Rect;
+            Rect between = band.ScreenRect;
+            AssertClear(game, between, "Quests", "Minimap");
             game.Shot("notice-long");
+
+            var buffs = Hud.Main!.UIMonBuffButton!;
+            buffs.SetMonsterBuffCount(3);
+            for (SceneObject? node = buffs.Node; node is { IsActiveInScene: false }; node = node.Parent)
+                node.SetActive(true);
+            game.FramesDrawn(3);
+            Rect narrower = band.ScreenRect;
+            AssertClear(game, narrower, "Quests", "Minimap", "Btn_MonsterBuff");
+            Assert.True(narrower.Width < between.Width && narrower.Center.X == between.Center.X, $"{narrower}");
+            game.Shot("notice-long-beside-the-buffs");
+        });
+
+    private static void AssertClear(Game game, Rect band, params string[] panels)
+    {
+        foreach (string panel in panels)
+        {
+            Rect covered = game.Find<UiRect>(rect => rect.Node.Name == panel, Hud.Main).ScreenRect;
+            Assert.False(band.Overlaps(covered), $"The notice's band {band} lies over {panel} at {covered}.");
+        }
+    }
+
+    /// <summary>
+    /// A notice that comes while the zone's banner shows stands clear below it, and goes back to its place once the
+    /// banner has faded.
+    /// </summary>
+    [Fact]
+    public void A_notice_stands_clear_of_the_zones_banner() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            Assert.True(banner.IsVisible());
+            game.Command("/announce The gates of the old keep close at midnight.");
+            var text = game.Find<Label>(label => label.Text.Contains("The gates of the old keep"));
+            game.Until(() => text.Node.IsActiveInScene);
+            game.Frames(2);
+            UiRect band = text.Node.Parent!.Rect;
+            Rect under = band.ScreenRect;
+            Rect shown = banner.Rect.ScreenRect;
+            Assert.True(banner.IsVisible() && under.Top < shown.Bottom, $"The band {under} meets the banner {shown}.");
+            game.Shot("notice-under-the-banner", settleSeconds: 0);
+
+            game.Until(() => !banner.IsVisible());
+            game.Frames(2);
+            Assert.True(band.ScreenRect.Top > under.Top, "The band stays down without the banner.");
         });
 }

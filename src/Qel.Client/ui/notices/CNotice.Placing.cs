@@ -5,6 +5,9 @@ public sealed partial class CNotice
 {
     private const float PopupGap = 16;
 
+    /// <summary>The room kept free between the band and a panel of the HUD beside it.</summary>
+    private const float PanelGap = 8;
+
     /// <summary>The log's place over the world: under the toasts' band.</summary>
     private static readonly (Vector2 Offset, float Width) WorldLog = (new(0, -200), 480);
 
@@ -16,6 +19,9 @@ public sealed partial class CNotice
 
     /// <summary>The offset of the toast's own place, from the edge it is anchored to.</summary>
     private Vector2 m_vPlace;
+
+    /// <summary>The band's least and greatest widths, as its template gives them, before the panels beside it narrow it.</summary>
+    private (float Min, float Max)? m_BandWidths;
 
     private void Place(ENoticeType type)
     {
@@ -41,6 +47,46 @@ public sealed partial class CNotice
         PlaceLog();
     }
 
+    /// <summary>The HUD has moved and been laid out by now, so the band fits between its panels as they are drawn.</summary>
+    protected override void OnOverlay()
+    {
+        if (m_MesBack.Node.IsActiveInScene)
+            FitBetweenPanels();
+    }
+
+    /// <summary>
+    /// The band is centred, and as wide as its text needs within its template's limits, but no wider than the room
+    /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
+    /// two sets its width. A panel across the middle, such as a popup's, the band stands above or below instead.
+    /// </summary>
+    private void FitBetweenPanels()
+    {
+        UiRect band = m_MesBack.Rect;
+        m_BandWidths ??= (band.MinWidth, band.MaxWidth);
+        float scale = m_MesBack.PixelScale;
+        Rect shown = band.ScreenRect;
+        float middle = shown.Center.X;
+        float halfHeight = Math.Max(shown.Height, band.MaxHeight * scale) / 2;
+        (float bottom, float top) = (shown.Center.Y - halfHeight, shown.Center.Y + halfHeight);
+
+        var (left, right) = (0f, (float)Display.Width);
+        foreach (Rect panel in HudCovers.Current())
+        {
+            if (panel.Top <= bottom || panel.Y >= top)
+                continue;
+
+            if (panel.Right <= middle)
+                left = Math.Max(left, panel.Right);
+            else if (panel.X >= middle)
+                right = Math.Min(right, panel.X);
+        }
+
+        float room = Math.Max(0, (2 * Math.Min(middle - left, right - middle) / scale) - (2 * PanelGap));
+        var (least, most) = m_BandWidths.Value;
+        band.MinWidth = Math.Min(least, room);
+        band.MaxWidth = Math.Min(most, room);
+    }
+
     private void PlaceLog()
     {
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
@@ -61,7 +107,10 @@ public sealed partial class CNotice
     {
         var offset = m_vPlace;
         foreach (var clearance in ToastClearance.Shown)
-            StandClearOf(clearance.Rect.ScreenRect, ref offset);
+        {
+            if (!clearance.IsFading)
+                StandClearOf(clearance.Rect.ScreenRect, ref offset);
+        }
         foreach (var veil in PopupVeil.Shown)
         {
             if (veil.Panel?.ScreenRect is { } panel)

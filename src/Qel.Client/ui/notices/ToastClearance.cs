@@ -9,6 +9,12 @@ public sealed class ToastClearance : UiComponent
 
     public static IReadOnlyList<ToastClearance> Shown => s_Shown;
 
+    /// <summary>
+    /// Whether the picture is fading away, as a banner does, swelling, before it closes: the toasts need no longer keep
+    /// clear of it, and would jump with its swell.
+    /// </summary>
+    public bool IsFading => Node.Get<UiGroup>() is { Alpha: < 1 };
+
     protected override void OnEnable() => s_Shown.Add(this);
 
     protected override void OnDisable() => s_Shown.Remove(this);
