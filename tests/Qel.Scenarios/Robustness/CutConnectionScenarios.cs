@@ -37,7 +37,7 @@ public sealed class CutConnectionScenarios
             game.Server.Log.Received += id =>
             {
                 if (id == request && ++seen == occurrence)
-                    CutSoon(game);
+                    Cuts.CutSoon(game);
             };
 
             game.SignIn(SampleAccounts.Veteran);
@@ -47,7 +47,7 @@ public sealed class CutConnectionScenarios
             game.FindTheWayIn();
 
             Assert.True(seen >= occurrence);
-            AssertTheServerIsHeard(game);
+            Cuts.AssertTheServerIsHeard(game);
         });
 
     /// <summary>
@@ -65,7 +65,7 @@ public sealed class CutConnectionScenarios
             game.Server.Log.Received += id =>
             {
                 if (steps.Remove(id))
-                    CutSoon(game);
+                    Cuts.CutSoon(game);
             };
 
             game.SignIn(SampleAccounts.Veteran);
@@ -79,11 +79,11 @@ public sealed class CutConnectionScenarios
             foreach (var step in MapChange)
             {
                 steps.Add(step);
-                TakeAPortal(game);
+                Cuts.TakeAPortal(game);
                 game.FindTheWayIn(choice);
                 Assert.True(steps.Count == 0, $"The map change never sent {MessageNames.FromClient(step)}.");
             }
-            AssertTheServerIsHeard(game);
+            Cuts.AssertTheServerIsHeard(game);
         });
 
     /// <summary>
@@ -112,14 +112,14 @@ public sealed class CutConnectionScenarios
                 if (id == request && !isCut)
                 {
                     isCut = true;
-                    CutSoon(game);
+                    Cuts.CutSoon(game);
                 }
             };
             game.Command($"/warp {to}");
             game.Wait(1);
             game.FindTheWayIn();
             Assert.True(isCut);
-            AssertTheServerIsHeard(game);
+            Cuts.AssertTheServerIsHeard(game);
 
             if (CMapManager.s_Instance.MapID != to)
                 game.Command($"/warp {to}");
@@ -143,7 +143,7 @@ public sealed class CutConnectionScenarios
             game.Command("/drop");
             game.Wait(1);
             game.FindTheWayIn(choice);
-            AssertTheServerIsHeard(game);
+            Cuts.AssertTheServerIsHeard(game);
 
             // The windows open as before.
             OpenWindowSteps.Open(game, windows);
@@ -160,10 +160,10 @@ public sealed class CutConnectionScenarios
             game.Click("m_btnDeleteCharacter");
             game.Find<CMessageBox>();
 
-            CutSoon(game);
+            Cuts.CutSoon(game);
             game.Wait(1);
             game.FindTheWayIn();
-            AssertTheServerIsHeard(game);
+            Cuts.AssertTheServerIsHeard(game);
         });
 
     /// <summary>A cut while a new hero's name is being typed: the name stays, and the hero is made with it.</summary>
@@ -178,7 +178,7 @@ public sealed class CutConnectionScenarios
             game.Click("m_btnCreate");
             game.Type("m_inpNickname", "Wren");
 
-            CutSoon(game);
+            Cuts.CutSoon(game);
             game.Wait(3);
             game.Click("m_btnNickNameOK");
             game.UntilShown("Lv. 1 Warrior");
@@ -186,23 +186,4 @@ public sealed class CutConnectionScenarios
             game.FindTheWayIn();
             Assert.Equal("Wren", game.Player.Name);
         });
-
-    private static void CutSoon(Game game) =>
-        game.Server.Time.After(0, () => game.Server.Connections.ToList().ForEach(peer => peer.Drop()));
-
-    private static void TakeAPortal(Game game)
-    {
-        var portal = game.Find<CEditorPortal>();
-        CActorMyPlayer.s_Instance.MoveTargetPosition(portal.Transform.Position, 0, false);
-        game.Until(() => game.CanClick("Cancel"), seconds: 40);
-        game.Click("OK");
-    }
-
-    /// <summary>The client is signed in again, and hears what the server tells it.</summary>
-    private static void AssertTheServerIsHeard(Game game)
-    {
-        var gold = CNetData.s_Instance.m_PropertyData.Gold;
-        game.Server.Use<Wallet>().Add(game.Player, EPropertType.GOLD, 5);
-        game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == gold + 5);
-    }
 }

@@ -17,11 +17,26 @@ public sealed partial class CUIDeathPopup
 
     private Button RevivalButton => PaidRevival is null ? m_btnConfirm : m_btnImediateRevival;
 
+    /// <summary>
+    /// The server may raise the character by another way than this popup, as the way back after a lost connection
+    /// does. The countdown would then revive a living character a second time.
+    /// </summary>
+    private static bool LivesAgain =>
+        CActorMyPlayer.HasInstance
+        && CActorMyPlayer.s_Instance.DeadState == CActorMyPlayer.EDeadState.DT_NONE
+        && CActorMyPlayer.s_Instance.EnterPlayer is { CurHP: > 0 };
+
     protected override void OnUpdate()
     {
         m_EnterKey.TapOnRelease(IsVisible(), RevivalButton);
         if (m_fCurrTime < 0)
             return;
+
+        if (LivesAgain)
+        {
+            StopAsRevived();
+            return;
+        }
 
         m_fCurrTime += Clock.Delta;
         float untilButton = m_fButtonActiveTime - m_fCurrTime;
@@ -75,6 +90,16 @@ public sealed partial class CUIDeathPopup
                 "MonarchRevive_Exit",
                 (int)MathF.Round(untilRevival)
             );
+    }
+
+    /// <summary>The report stays to be read, as after the automatic revival, and its button only closes it.</summary>
+    private void StopAsRevived()
+    {
+        m_fCurrTime = Stopped;
+        m_Group_MonarchWarDeath_Info.SetActive(false);
+        m_goHideByTime.SetActive(false);
+        if (!RevivalButton.Interactable)
+            CGameUtility.SetButtonActive(RevivalButton, true, true);
     }
 
     private void ReviveAutomatically()
