@@ -5,13 +5,21 @@ public sealed partial class Game
 {
     public bool IsAsleep => All<CUISleepModeDrag>().Count > 0;
 
-    /// <summary>Drags the sleep screen's handle across, which wakes the game, if it sleeps.</summary>
+    /// <summary>
+    /// Drags the sleep screen's handle across, which wakes the game, if it sleeps. The screen may have come while a
+    /// change of map was under way, beneath its fade; the player drags the handle once the fade is gone.
+    /// </summary>
     public void WakeUp()
     {
         if (!IsAsleep)
             return;
 
-        var handle = Find<CUISleepModeDrag>().Rect.ScreenRect.Center;
-        Drag(handle, handle + new Vector2(200, 0));
+        var handle = Find<CUISleepModeDrag>();
+        Until(() => !IsAsleep || ClickTarget.On(handle.Node).Obstacle is null, seconds: 30);
+        if (!IsAsleep)
+            return;
+
+        var center = handle.Rect.ScreenRect.Center;
+        Drag(center, center + new Vector2(200, 0));
     }
 }

@@ -48,4 +48,24 @@ public sealed class SleepScenarios
             game.Click("Btn_SoulToQuest");
             Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Challenge));
         });
+
+    /// <summary>
+    /// A change of map may begin while the game sleeps, and its fade then lies over the sleep screen. Once the fade has
+    /// gone, the lock wakes the game, and the player walks on the new map.
+    /// </summary>
+    [Fact]
+    public void A_change_of_map_during_sleep_leaves_the_lock_to_hand() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CSleepMode.ImmediatelySleepOn();
+            game.Command($"/warp {SampleMaps.Field}");
+            game.Until(() => CGameManager.s_Instance.Fading);
+
+            game.WakeUp();
+            game.Until(() => !game.IsAsleep);
+            game.UntilInMap(SampleMaps.Field);
+            game.FindTheWayIn();
+            game.WalkABit();
+        });
 }

@@ -45,8 +45,9 @@ public sealed partial class Game
     public bool IsPlaying => IsInWorld && CanClick("Btn_Inven");
 
     /// <summary>
-    /// Does what each screen asks for, as a player would, until the world shows; fails if none leads there. Over the
-    /// world the back key comes first; a box is answered with the chosen one of its buttons.
+    /// Does what each screen asks for, as a player would, until the world shows; fails if none leads there. The sleep
+    /// screen is dragged awake; over the world the back key comes first; a box is answered with the chosen one of its
+    /// buttons.
     /// </summary>
     public void FindTheWayIn(BoxButton choice = BoxButton.Last) => FindTheWayIn(choice, isAnEnd: () => false);
 
@@ -59,7 +60,11 @@ public sealed partial class Game
         var backKeyNext = true;
         for (var turn = 0; turn < 90 && !IsPlaying && !isAnEnd(); turn++)
         {
-            if (AsksToLeave || (IsInWorld && backKeyNext))
+            if (IsAsleep)
+            {
+                WakeUp();
+            }
+            else if (AsksToLeave || (IsInWorld && backKeyNext))
             {
                 Press(Key.Escape);
                 backKeyNext = false;

@@ -126,9 +126,6 @@ public sealed class RandomPlayScenarios
     /// The back key, or either button of the box on top, leads out of whatever is open; the sleep screen has its slider.
     /// Play goes on from the world, as a quest that the player follows may start a talk at any moment.
     /// </summary>
-    private static void BackOutToTheWorld(Game game, Random dice)
-    {
-        game.WakeUp();
+    private static void BackOutToTheWorld(Game game, Random dice) =>
         game.FindTheWayIn(dice.Next(2) == 0 ? BoxButton.First : BoxButton.Last);
-    }
 }
