@@ -215,6 +215,31 @@ public sealed class PlateCrowdTests
         Assert.Equal([false, true, true, true], isClear);
     }
 
+    /// <summary>
+    /// A hit word rises from over the target's name, which stays under it. A nearer name whose letters it meets fades
+    /// while it passes, and one beside its way stays; so does the player's own, which it rises clear of. Once it has
+    /// left its plate, with a final blow, it fades the name that it rose from too.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { true, false, true, true })]
+    [InlineData(-1, new[] { false, false, true, true })]
+    public void A_name_fades_while_a_hit_word_rises_through_its_letters(int fromSpot, bool[] clear)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 10, isEmphasised: true);
+        crowd.Add(new Rect(-60, 36, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(200, 36, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(70, 36, 100, 20), 20, isEmphasised: true, isOwn: true);
+        var isClear = new bool[4];
+        crowd.Arrange(isClear);
+        Assert.All(isClear, Assert.True);
+
+        crowd.AddHitWord(new Rect(20, 10, 60, 40), fromSpot);
+        crowd.Arrange(isClear);
+        Assert.Equal(clear, isClear);
+        Assert.DoesNotContain(true, Enumerable.Range(0, 4).Select(crowd.IsHidden));
+    }
+
     [Fact]
     public void A_name_does_not_slide_off_a_panel_onto_a_kept_name_and_a_hidden_one_takes_no_room()
     {

@@ -75,6 +75,8 @@ public partial class CUILabel
             );
         }
 
+        AddHitWords(labels);
+
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
         s_crowd.Arrange(s_isClear);
@@ -83,6 +85,27 @@ public partial class CUILabel
             labels[i].FadeTo(AlphaOf(i), isCut: s_crowd.IsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
+    }
+
+    /// <summary>The hit words now shown, each with the place among the labels of the plate that it rises from.</summary>
+    private static void AddHitWords(List<CUILabel> labels)
+    {
+        foreach (CHudDamage word in CHudDamage.Shown)
+        {
+            Rect letters = word.IsAlive ? word.LettersShown() : default;
+            if (!letters.IsEmpty)
+                s_crowd.AddHitWord(OnRoot(letters), PlaceOf(word.Plate, labels));
+        }
+    }
+
+    private static int PlaceOf(CUILabel? label, List<CUILabel> labels)
+    {
+        for (int i = 0; i < labels.Count; i++)
+        {
+            if (ReferenceEquals(labels[i], label))
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>A name that the HUD would cut goes, as a cut word would be misread; one behind a nearer name fades.</summary>
@@ -142,17 +165,24 @@ public partial class CUILabel
         return new Rect(root.ScreenRect.Center + (area.Min * scale), area.Size * scale);
     }
 
+    /// <summary>A box in window pixels, on the label root, which is centred on the window.</summary>
+    private static Rect OnRoot(Rect screenBox)
+    {
+        if (CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root || root.RootCanvas is not { } canvas)
+            return default;
+
+        return new Rect((screenBox.Min - root.ScreenRect.Center) / canvas.Scale, screenBox.Size / canvas.Scale);
+    }
+
     /// <summary>The bubbles are forgotten before they are placed anew in each frame.</summary>
     protected static void ForgetBubblesShown() => s_listBubblesShown.Clear();
 
     /// <summary>The plate's speech bubble is shown this frame, at that box on the screen.</summary>
     protected void NoteBubbleShown(Rect screenBox)
     {
-        if (CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root || root.RootCanvas is not { } canvas)
-            return;
-
-        var box = new Rect((screenBox.Min - root.ScreenRect.Center) / canvas.Scale, screenBox.Size / canvas.Scale);
-        s_listBubblesShown.Add((box, m_fViewDepth));
+        Rect box = OnRoot(screenBox);
+        if (!box.IsEmpty)
+            s_listBubblesShown.Add((box, m_fViewDepth));
     }
 
     /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>

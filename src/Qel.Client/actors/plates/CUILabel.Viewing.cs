@@ -26,9 +26,11 @@ public partial class CUILabel
             label.IfAlive?.UpdateLabel();
 
         CollectShownFartherFirst();
+
+        // The hit words rise clear of the player's own name first, so that the names they then pass make way for them.
+        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
         if (CActorMyPlayer.HasInstance)
             FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
-        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
         CHudUnitManager.StackSpeechBubbles(s_listShown);
         DrawNearerOverFarther();
     }

@@ -49,6 +49,7 @@ public sealed class PlateCrowd
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
+    private readonly List<(Rect Letters, int FromSpot)> _hitWords = [];
 
     /// <summary>
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
@@ -70,6 +71,7 @@ public sealed class PlateCrowd
     public void Clear()
     {
         _bubbles.Clear();
+        _hitWords.Clear();
         _spots.Clear();
         _shifts.Clear();
         _isHidden.Clear();
@@ -145,6 +147,13 @@ public sealed class PlateCrowd
     /// </summary>
     public void AddBubble(Rect box, float depth) => _bubbles.Add((box, depth));
 
+    /// <summary>
+    /// A hit word, rising from over the name added in that place, or from none once a final blow has taken it off its
+    /// plate. It is what the player reads first: a name whose letters it meets fades while it passes, and takes no
+    /// room meanwhile. Its own name lies under it, and the player's own it rises clear of; both stay.
+    /// </summary>
+    public void AddHitWord(Rect letters, int fromSpot) => _hitWords.Add((letters, fromSpot));
+
     /// <summary>How far the last arrangement moved the name added in that place.</summary>
     public Vector2 ShiftOf(int spot) => _shifts[spot];
 
@@ -184,6 +193,8 @@ public sealed class PlateCrowd
                 if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                     shift = null;
                 _isHidden[spot] = shift is null;
+                if (shift is { } placed && IsUnderAHitWord(spot, Moved(_spots[spot].Words, placed)))
+                    shift = null;
             }
             else
             {
@@ -279,6 +290,20 @@ public sealed class PlateCrowd
         foreach (var (box, depth) in _bubbles)
         {
             if (depth < spot.Depth && box.Overlaps(letters))
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsUnderAHitWord(int spot, Rect words)
+    {
+        if (_spots[spot].IsOwn)
+            return false;
+
+        Rect letters = Letters(words);
+        foreach (var (word, fromSpot) in _hitWords)
+        {
+            if (fromSpot != spot && word.Overlaps(letters))
                 return true;
         }
         return false;

@@ -13,6 +13,9 @@ public sealed class CHudDamage : CHudUnit
 
     private const float Gap = 2;
 
+    /// <summary>Below this, a fading word no longer hides the names that it passes.</summary>
+    private const float FaintAlpha = 0.3f;
+
     /// <summary>The words shown now, wherever they hang: the word of a final blow has left its plate.</summary>
     private static readonly List<CHudDamage> s_listShown = [];
 
@@ -25,6 +28,25 @@ public sealed class CHudDamage : CHudUnit
 
     [Transient]
     private Label? m_ShownWord;
+
+    /// <summary>The words shown now; one may have ended since the last frame.</summary>
+    internal static List<CHudDamage> Shown => s_listShown;
+
+    /// <summary>The plate that the word rises from, or none once a final blow has taken it off.</summary>
+    internal CHudUnitManager? Plate => m_HudUnitManager;
+
+    /// <summary>
+    /// Where the word's letters are drawn now, in window pixels; nothing once it has all but faded, when it hides no
+    /// more than a shadow would.
+    /// </summary>
+    internal Rect LettersShown()
+    {
+        if (m_ShownWord is not { Node.IsActiveInScene: true } word)
+            return default;
+        if (word.Node.Parent?.Get<UiGroup>() is { Alpha: < FaintAlpha })
+            return default;
+        return LettersOnScreen(word);
+    }
 
     public override string GetResPath() => c_strPath;
 
