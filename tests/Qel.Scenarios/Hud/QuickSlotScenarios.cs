@@ -82,8 +82,14 @@ public sealed class QuickSlotScenarios
                 game.Press(Key.Escape);
                 game.Press(Key.Escape);
 
+                // In the settings a right click switches a slot as a click does, as it does on the bar.
                 game.Click("Btn_QuickSlotSettings");
-                game.Click(game.Find<CUIQuickSlotAutoSlot>(cell => cell.Skill?.Index == WarCry));
+                var cryCell = game.Find<CUIQuickSlotAutoSlot>(cell => cell.Skill?.Index == WarCry);
+                game.RightClick(cryCell);
+                Assert.False(cryCell.AutoUse);
+                game.RightClick(cryCell);
+                Assert.True(cryCell.AutoUse);
+                game.Click(cryCell);
                 game.Click("Lock the bar");
                 game.Shot("quick-slot-settings");
                 game.Click("Save");

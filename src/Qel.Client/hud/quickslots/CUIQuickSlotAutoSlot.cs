@@ -1,7 +1,7 @@
 namespace Qel;
 
 /// <summary>One slot in the settings, with the player's choice until it is saved.</summary>
-public sealed class CUIQuickSlotAutoSlot : QuickSlotView, IClickHandler
+public sealed class CUIQuickSlotAutoSlot : QuickSlotView, IClickHandler, ISecondaryClickHandler
 {
     private bool m_AutoUse;
 
@@ -29,6 +29,9 @@ public sealed class CUIQuickSlotAutoSlot : QuickSlotView, IClickHandler
         m_AutoUse = !m_AutoUse;
         ShowAutoMarks(m_AutoUse);
     }
+
+    /// <summary>The right button switches automatic use here as it does on the bar.</summary>
+    public void OnSecondaryClick(PointerEvent pointer) => OnClicked(pointer);
 
     public void OnAutoChange()
     {
