@@ -42,6 +42,9 @@ public class CasterHullsTests
             // Their hull would fill the corner between them with shadow.
             { "two bars in an L on one bone", 24 },
             { "a box beside a slab that stands a little proud of it", 12 },
+            // The wrap of the two bars fills their corner on the body's top, and the body follows the same bone.
+            { "two bars in an L on top of a waisted body", 32 + 10 },
+            { "two bars in an L on top of a waisted body on another bone", 32 + 24 },
         };
 
     [Theory]
@@ -62,14 +65,26 @@ public class CasterHullsTests
                 Box(new(0.3f, 0.05f, 0.05f), new(0.25f, 0, 0)),
                 Box(new(0.05f, 0.3f, 0.05f), new(0, 0.25f, 0))
             ),
+            "two bars in an L on top of a waisted body" => Together(Waisted(bone: 1), BarsOnTop()),
+            "two bars in an L on top of a waisted body on another bone" => Together(Waisted(bone: 2), BarsOnTop()),
             _ => Together(Box(new(0.2f), Vector3.Zero), Box(new(0.2f, 0.2f, 0.02f), new(0, 0, 0.21f))),
         };
 
         ArtMesh wrapped = CasterHulls.Wrapped(mesh, Leeway);
 
-        Assert.True(wrapped.Facets.Count == kept, forms);
+        Assert.Equal(kept, wrapped.Facets.Count);
         AssertCloseTo(mesh, wrapped);
     }
+
+    /// <summary>A body narrow in the middle, which no hull fits, with a flat top at 0.3 m.</summary>
+    private static ArtMesh Waisted(int bone) => Loft((-0.3f, 0.4f, bone), (0, 0.12f, bone), (0.3f, 0.4f, bone));
+
+    /// <summary>Two bars in an L that lie half sunk in the waisted body's top.</summary>
+    private static ArtMesh BarsOnTop() =>
+        Together(
+            Box(new(0.15f, 0.04f, 0.04f), new(0.15f, 0.3f, 0)),
+            Box(new(0.04f, 0.04f, 0.12f), new(0, 0.3f, 0.12f))
+        );
 
     [Fact]
     public void ARoundFormLosesTheCornersThatTheShadowDoesNotNeed()
@@ -232,18 +247,10 @@ public class CasterHullsTests
     {
         List<List<Facet>> pieces = PiecesOf(wrapped.Facets);
         Assert.All(pieces, piece => Assert.True(IsClosed(piece)));
-        List<Plane[]> hulls = [.. pieces.Select(piece => piece.Select(PlaneOf).ToArray())];
-        Assert.All(forms.Corners, corner =>
-            Assert.Contains(hulls, planes =>
-                planes.All(plane => Plane.DotCoordinate(plane, corner.Position) <= Leeway + 1e-4f)
-            )
-        );
+        Assert.All(forms.Corners, corner => Assert.True(Covers(wrapped, corner.Position), $"{corner.Position}"));
         var formCorners = forms.Corners.Select(corner => corner.Position).ToHashSet();
         Assert.All(wrapped.Corners, corner => Assert.Contains(corner.Position, formCorners));
     }
-
-    private static Plane PlaneOf(Facet facet) =>
-        Plane.CreateFromVertices(facet.A.Position, facet.B.Position, facet.C.Position);
 
     private static Vector3[] CornersOf(Facet facet) => [facet.A.Position, facet.B.Position, facet.C.Position];
 

@@ -4,8 +4,8 @@ namespace Qel.Content;
 /// Wraps the forms of a shadow caster in as few convex solids as keep its outline: one for each form that follows one
 /// bone, or several that lie close together on one bone where one hull fits them all. A form that bends between bones
 /// is cut into a part for each bone first, and its parts are wrapped like forms. Each wrap stays within a leeway of the
-/// forms it stands for, so the shadow's edge moves by no more than that, and is closed, so no light passes where the
-/// forms cast a shadow.
+/// forms it stands for, or within the solids on its bone, so the shadow's edge moves by no more than that, and is
+/// closed, so no light passes where the forms cast a shadow.
 /// </summary>
 /// <remarks>
 /// Open sheets and forms that light passes through stay as they are, and so does a bent form whose parts do not all
@@ -23,10 +23,10 @@ public static class CasterHulls
         [
             .. HiddenFacets.PiecesOf(mesh.Facets).Select(piece => piece.Select(index => mesh.Facets[index]).ToList()),
         ];
-        var plugs = new Plugs(forms);
+        var solids = new CasterSolids(forms);
         foreach (List<Facet> form in forms)
         {
-            if (WrapsOf(form, plugs, leeway) is { } found)
+            if (WrapsOf(form, solids, leeway) is { } found)
                 wraps.AddRange(found);
             else
                 kept.Facets.AddRange(form);
@@ -44,9 +44,9 @@ public static class CasterHulls
     /// The wraps of a solid form's parts on each of its bones, or null where one of them does not fit. A form is solid
     /// where it is opaque and closed, or its openings lie within solids that follow their bones.
     /// </summary>
-    private static List<CasterWrap>? WrapsOf(List<Facet> form, Plugs plugs, float leeway)
+    private static List<CasterWrap>? WrapsOf(List<Facet> form, CasterSolids solids, float leeway)
     {
-        if (!form.TrueForAll(HiddenFacets.IsOpaque) || plugs.Of(form) is not { } closers)
+        if (!form.TrueForAll(HiddenFacets.IsOpaque) || solids.Closing(form) is not { } closers)
             return null;
 
         List<(int Bone, List<Facet> Facets)> parts = BoneSplit.PartsOf(form);
@@ -58,7 +58,7 @@ public static class CasterHulls
                 .. parts.Where(part => part.Bone != bone).SelectMany(part => PositionsOf(part.Facets)),
             ];
             HashSet<Vector3> seams = [.. PositionsOf(facets).Where(others.Contains)];
-            if (CasterWrap.Of(facets, bone, [form, .. closers], seams, leeway) is not { } wrap)
+            if (CasterWrap.Of(facets, bone, [form, .. closers.Union(solids.On(bone))], seams, leeway) is not { } wrap)
                 return null;
             wraps.Add(wrap);
         }

@@ -34,7 +34,10 @@ internal sealed class CasterWrap
     /// <summary>The facets that the wrap stands for, every corner of which it keeps within the leeway.</summary>
     public List<Facet> Facets { get; }
 
-    /// <summary>The whole forms whose surface the wrap may stray from by the leeway, or lie within.</summary>
+    /// <summary>
+    /// The whole forms, and the solids that follow the wrap's bone, whose surface the wrap may stray from by the leeway,
+    /// or lie within.
+    /// </summary>
     private List<List<Facet>> Forms { get; }
 
     /// <summary>
@@ -47,8 +50,8 @@ internal sealed class CasterWrap
     private Vector3 Min { get; }
     private Vector3 Max { get; }
 
-    /// <summary>The wrap around a part of a form, where it fits the form and the solids that close its openings.</summary>
-    /// <param name="forms">The form first, then the solids that close it.</param>
+    /// <summary>The wrap around a part of a form, where it fits the form and the solids around it.</summary>
+    /// <param name="forms">The form, the solids that close its openings and those that follow the bone.</param>
     /// <param name="seams">The corners that the part shares with the form's other parts.</param>
     public static CasterWrap? Of(
         List<Facet> part,

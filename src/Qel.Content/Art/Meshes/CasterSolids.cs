@@ -1,18 +1,19 @@
 namespace Qel.Content;
 
 /// <summary>
-/// The solids that close a form's openings: a tunic whose lower end was left out where it lies within the belt is as
-/// closed to the sun as it was, since the belt fills the hole.
+/// The closed, opaque forms of a shadow caster that follow one bone. They move with it as one, so a wrap on that bone may
+/// lie within them, and they close other forms' openings: a tunic whose lower end was left out where it lies within the
+/// belt is as closed to the sun as it was, since the belt fills the hole.
 /// </summary>
-internal sealed class Plugs
+internal sealed class CasterSolids
 {
     /// <summary>How far a corner of an opening may lie outside a solid's faces and still count as within it.</summary>
     private const float OnSurface = 1e-4f;
 
     private readonly List<Solid> _solids;
 
-    /// <param name="forms">All the caster's forms, among which the closed, opaque ones that follow one bone can plug.</param>
-    public Plugs(IEnumerable<List<Facet>> forms) =>
+    /// <param name="forms">All the caster's forms.</param>
+    public CasterSolids(IEnumerable<List<Facet>> forms) =>
         _solids = [
             .. forms
                 .Where(form => HiddenFacets.IsClosed(form) && form.TrueForAll(HiddenFacets.IsOpaque))
@@ -24,18 +25,22 @@ internal sealed class Plugs
     /// The solids that hold the corners of the form's open edges, none for a closed form, or null where a corner of one
     /// lies in none that follows its bone.
     /// </summary>
-    public List<List<Facet>>? Of(List<Facet> form)
+    public List<List<Facet>>? Closing(List<Facet> form)
     {
-        var plugs = new List<List<Facet>>();
+        var closers = new List<List<Facet>>();
         foreach (Corner corner in OpenCorners(form))
         {
-            if (_solids.Find(solid => solid.Holds(corner)) is not { } plug)
+            if (_solids.Find(solid => solid.Holds(corner)) is not { } closer)
                 return null;
-            if (!plugs.Contains(plug.Facets))
-                plugs.Add(plug.Facets);
+            if (!closers.Contains(closer.Facets))
+                closers.Add(closer.Facets);
         }
-        return plugs;
+        return closers;
     }
+
+    /// <summary>The solids that follow a bone.</summary>
+    public IEnumerable<List<Facet>> On(int bone) =>
+        _solids.Where(solid => solid.Bone == bone).Select(solid => solid.Facets);
 
     /// <summary>The corners of the edges that no facet meets from the other side.</summary>
     private static IEnumerable<Corner> OpenCorners(List<Facet> form)
@@ -56,11 +61,10 @@ internal sealed class Plugs
     private sealed class Solid(List<Facet> facets)
     {
         private readonly Plane[] _planes = [.. facets.Select(HiddenFacets.PlaneOf)];
-        private readonly int _bone = facets[0].A.Bone;
-
+        public int Bone { get; } = facets[0].A.Bone;
         public List<Facet> Facets { get; } = facets;
 
         public bool Holds(Corner corner) =>
-            corner.Bone == _bone && HiddenFacets.IsWithin(corner.Position, _planes, OnSurface);
+            corner.Bone == Bone && HiddenFacets.IsWithin(corner.Position, _planes, OnSurface);
     }
 }
