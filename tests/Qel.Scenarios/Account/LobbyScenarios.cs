@@ -37,7 +37,7 @@ public sealed class LobbyScenarios
             TryName(game, "A", "A name has 2 to 8 characters.");
             TryName(game, "No way", "A name may hold only letters and digits.");
             TryName(game, "aldren", "That name is already taken.");
-            game.Type("m_inpNickname", "Corwyn");
+            game.Type("Corwyn");
             game.Shot("lobby-create-name");
             game.Click("m_btnNickNameOK");
             game.UntilShown("Lv. 1 Paladin");
@@ -174,10 +174,11 @@ public sealed class LobbyScenarios
         game.Click("m_btnCharacterDeleteLastOk");
     }
 
+    /// <summary>Sends a name with Enter and dismisses the refusal, after which the keys go on into the name.</summary>
     private static void TryName(Game game, string name, string refusal)
     {
-        game.Type("m_inpNickname", name);
-        game.Click("m_btnNickNameOK");
+        game.Type(name);
+        game.Press(Key.Enter);
         Dismiss(game, refusal);
     }
 

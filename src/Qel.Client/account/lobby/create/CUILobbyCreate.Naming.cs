@@ -37,7 +37,7 @@ public sealed partial class CUILobbyCreate
     public void NicknameCheckFail(int _nErrorCode)
     {
         m_imgNickNameCheckOK.Node.SetActive(false);
-        LobbyHelper.ShowRefusal((Protocol.ErrorCode)_nErrorCode);
+        LobbyHelper.ShowRefusal((Protocol.ErrorCode)_nErrorCode, TypeTheNameAgain);
     }
 
     public void ReqCreateCharacter()
@@ -118,8 +118,15 @@ public sealed partial class CUILobbyCreate
 
     private void CheckName()
     {
-        if (LobbyHelper.IsAllowNickname(m_inpNickname.Text))
+        if (LobbyHelper.IsAllowNickname(m_inpNickname.Text, TypeTheNameAgain))
             ReqNicknameCheck();
+    }
+
+    /// <summary>Enter gave up the field to send the name; once the box that refused it has gone, the keys go back.</summary>
+    private void TypeTheNameAgain()
+    {
+        if (m_goNickName.IsActiveInScene)
+            m_inpNickname.Focus();
     }
 
     /// <summary>Where the reserved name is shown.</summary>
