@@ -125,6 +125,38 @@ public class FigureDetailTests
         }
     }
 
+    /// <summary>
+    /// Each figure in sight costs its facets every frame, so the classes' meshes, as they are worn first, may not grow:
+    /// the world mesh seen near, and the far one that most players in a town are drawn with.
+    /// </summary>
+    public static TheoryData<string, int, int> MostFacetsOfEachClass =>
+        new()
+        {
+            { "Actor/PC/Archer", 1004, 722 },
+            { "Actor/PC/Paladin", 1294, 880 },
+            { "Actor/PC/Rogue", 931, 675 },
+            { "Actor/PC/Sorceress", 955, 629 },
+            { "Actor/PC/Warlock", 960, 670 },
+            { "Actor/PC/Warrior", 1004, 638 },
+        };
+
+    [Theory]
+    [MemberData(nameof(MostFacetsOfEachClass))]
+    public void EveryClassStaysWithinItsFacets(string name, int world, int far)
+    {
+        var player = new PlayerClass(Library, Library.Find("class", name)!);
+
+        Assert.InRange(player.Dressed(0, Detail.World).Facets.Count, 1, world);
+        Assert.InRange(player.Dressed(0, Detail.Far).Facets.Count, 1, far);
+    }
+
+    [Fact]
+    public void EveryClassHasItsFacetsCounted() =>
+        Assert.Equal(
+            Library.All("class").Select(statement => statement.Name).Order(),
+            MostFacetsOfEachClass.Select(row => row.Data.Item1).Order()
+        );
+
     /// <summary>Fewer sides take a little off round forms; a part left out would take much more.</summary>
     private static void AssertAsLarge(ArtMesh full, ArtMesh light)
     {

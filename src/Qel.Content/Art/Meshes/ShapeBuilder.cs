@@ -167,11 +167,25 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
         int bands = Sweeping ? 2 : (int)line.Number("bands", Fine ? 4 : 3);
         return line.Keyword switch
         {
+            "box" when IsSlab(size) => Solids.Slab(size, paint, line.Number("taper", 1)),
             "box" => Solids.Box(size, paint, line.Number("taper", 1)),
             "ball" => Solids.Ball(size, paint, Sides(line, 7), bands),
             "gem" => Solids.Ball(size, paint, (int)line.Number("sides", 4), bands: 2),
             _ => Solids.Rock(size, paint, Scatter.SeedOf(line.Text), Sides(line, 7), bands),
         };
+    }
+
+    /// <summary>
+    /// Afar, a box thinner than the leeway across one axis shows only its two broad faces: its sides are at most about
+    /// a pixel wide, seen edge on, and mostly sunk in what it lies on, like eyes in a face. A rod, thin both ways, keeps
+    /// them, or it would vanish when seen along a face.
+    /// </summary>
+    private bool IsSlab(Vector3 size)
+    {
+        if (Detail != Detail.Far)
+            return false;
+        float[] halves = [.. new[] { size.X, size.Y, size.Z }.Order()];
+        return 2 * halves[0] <= Leeway && 2 * halves[1] > Leeway;
     }
 
     private ArtMesh Drape(Statement line, int bone)

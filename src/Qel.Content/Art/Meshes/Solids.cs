@@ -30,6 +30,18 @@ public static class Solids
             Outline.Flat(4)
         );
 
+    /// <summary>The two faces of a box across its thinnest axis, without the sides between them.</summary>
+    public static ArtMesh Slab(Vector3 size, Paint paint, float taper = 1)
+    {
+        Vector3 across =
+            size.X <= MathF.Min(size.Y, size.Z) ? Vector3.UnitX
+            : size.Y <= size.Z ? Vector3.UnitY
+            : Vector3.UnitZ;
+
+        // The sides stand square to the axis; a taper tilts the faces only a little off it.
+        return new(Box(size, paint, taper).Facets.Where(facet => MathF.Abs(Vector3.Dot(facet.Normal, across)) > 0.7f));
+    }
+
     /// <summary>A ball of <paramref name="bands"/> bands; four sides and two bands give a gem.</summary>
     public static ArtMesh Ball(Vector3 size, Paint paint, int sides = 6, int bands = 4)
     {
