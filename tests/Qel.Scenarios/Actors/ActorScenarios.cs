@@ -161,7 +161,7 @@ public sealed class ActorScenarios
 
     /// <summary>
     /// Nothing that is drawn over a line, the nearer lines and the player's own name, lies over it or over the tail and
-    /// stem that lead from it to its speaker.
+    /// stem that lead from it to its speaker; nor do the tail and stem cross the letters of a name that is read.
     /// </summary>
     private static void AssertEachPointsAtItsSpeaker(List<CSpeechBubble> bubbles)
     {
@@ -177,6 +177,14 @@ public sealed class ActorScenarios
                 new Vector2(tail.Center.X + 2, box.Bottom)
             );
             Assert.False(box.Overlaps(ownName), $"\"{bubble.GetText()}\" lies over the player's own name.");
+            CUILabel speaker = bubble.Node.FindAbove<CUILabel>()!;
+            foreach (var name in ShownNames().Where(name => name != speaker && name.CrowdAlpha > CUILabel.CrowdedAlpha))
+            {
+                Assert.False(
+                    Game.LettersOf(name.m_Text).Overlaps(pointer),
+                    $"The stem of \"{bubble.GetText()}\" crosses \"{name.GetLabelText()}\"."
+                );
+            }
             foreach (var nearer in bubbles.Where(other => PlateOf(other).SiblingIndex > PlateOf(bubble).SiblingIndex))
             {
                 Assert.False(

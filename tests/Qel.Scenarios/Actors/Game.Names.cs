@@ -66,7 +66,7 @@ public sealed partial class Game
     }
 
     /// <summary>A line of a name is centred in its box, as wide as its text.</summary>
-    private static Rect LettersOf(Label line)
+    public static Rect LettersOf(Label line)
     {
         Rect box = line.Rect.ScreenRect;
         float scale = line.Rect.RootCanvas!.Scale;

@@ -11,6 +11,8 @@ public sealed partial class CHudUnitManager
     private static readonly List<Rect> s_listNames = [];
     private static readonly List<Rect> s_listOver = [];
     private static readonly List<Rect> s_listRisenOver = [];
+    private static readonly List<Rect> s_listUnder = [];
+    private static readonly List<Rect> s_listPointers = [];
 
     private bool CanPopUp =>
         Map is not null && CMapManager.IsMapStart && !CSceneLoadManager.s_blLoading && Node.IsActiveInScene;
@@ -62,8 +64,8 @@ public sealed partial class CHudUnitManager
     /// <summary>
     /// The nearest speaker's bubble keeps its place, and each one farther off rises over those in front that it would
     /// overlap, so that a crowd's lines stack up instead of hiding each other. The names of nearer objects are drawn
-    /// over a bubble too, and it must not lie under them; it rises over the player's own. The labels come farthest
-    /// first.
+    /// over a bubble too, and it rises over them, as it does over the player's own; its tail and stem pass between the
+    /// names on their way down to its speaker. The labels come farthest first.
     /// </summary>
     public static void StackSpeechBubbles(List<CUILabel> shownFartherFirst)
     {
@@ -72,6 +74,7 @@ public sealed partial class CHudUnitManager
             return;
 
         s_listBubbles.Clear();
+        s_listPointers.Clear();
         s_listNames.Clear();
         for (int i = shownFartherFirst.Count - 1; i >= 0; i--)
         {
@@ -86,39 +89,48 @@ public sealed partial class CHudUnitManager
                 FindReadNames(shownFartherFirst);
 
             // What comes after the speaker is nearer, and drawn over its bubble. The player's own name and bars, when
-            // farther, are drawn under it, and the bubble rises over them too, as they are read before any line.
-            s_listOver.Clear();
-            s_listOver.AddRange(s_listBubbles);
-            AddReadNames(s_listOver, i + 1, shownFartherFirst.Count);
+            // farther, are drawn under it, but are read before any line, so the bubble keeps off them as it keeps off
+            // what is drawn over it.
             s_listRisenOver.Clear();
             s_listRisenOver.AddRange(s_listBubbles);
-            AddOwnNames(s_listRisenOver, shownFartherFirst, i);
-            if (bubble.StandOver(s_listRisenOver, s_listOver) is { } placed)
+            AddReadNames(s_listRisenOver, shownFartherFirst, i + 1, shownFartherFirst.Count, others: true);
+            AddReadNames(s_listRisenOver, shownFartherFirst, 0, i, others: false);
+            s_listOver.Clear();
+            s_listOver.AddRange(s_listRisenOver);
+            s_listOver.AddRange(s_listPointers);
+            s_listUnder.Clear();
+            AddReadNames(s_listUnder, shownFartherFirst, 0, i, others: true, own: false);
+            Rect speaker = OnScreen(plate.WordsArea());
+            if (bubble.StandOver(s_listRisenOver, s_listOver, s_listUnder, speaker) is (var placed, var pointer))
             {
                 s_listBubbles.Add(placed);
+                s_listPointers.Add(pointer);
                 plate.NoteBubbleShown(placed);
+                plate.NoteBubbleShown(pointer);
             }
         }
         s_listBubbles.Clear();
+        s_listPointers.Clear();
         s_listOver.Clear();
         s_listRisenOver.Clear();
+        s_listUnder.Clear();
         s_listNames.Clear();
     }
 
-    private static void AddOwnNames(List<Rect> boxes, List<CUILabel> labels, int farther)
-    {
-        for (int i = 0; i < farther; i++)
-        {
-            if (labels[i].m_eObjectBaseType == EObjectBaseType.OT_MY_EXCEPTION && !s_listNames[i].IsEmpty)
-                boxes.Add(s_listNames[i]);
-        }
-    }
-
-    private static void AddReadNames(List<Rect> boxes, int from, int to)
+    /// <summary>The names read between the two places among the labels: the player's own, the others', or both.</summary>
+    private static void AddReadNames(
+        List<Rect> boxes,
+        List<CUILabel> labels,
+        int from,
+        int to,
+        bool others,
+        bool own = true
+    )
     {
         for (int i = from; i < to; i++)
         {
-            if (!s_listNames[i].IsEmpty)
+            bool isOwn = labels[i].m_eObjectBaseType == EObjectBaseType.OT_MY_EXCEPTION;
+            if ((isOwn ? own : others) && !s_listNames[i].IsEmpty)
                 boxes.Add(s_listNames[i]);
         }
     }

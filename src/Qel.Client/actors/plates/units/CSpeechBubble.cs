@@ -20,6 +20,9 @@ public sealed class CSpeechBubble : CHudUnit
     /// <summary>How far the stem of a raised bubble reaches into the bubble and into the tail, so that no seam shows.</summary>
     private const float StemOverlap = 1;
 
+    /// <summary>How far in from the ends of its speaker's name the tail may point, and still be read as pointing at it.</summary>
+    private const float NameInset = 4;
+
     public float m_MaxImageWidth = 300;
     public float m_MaxImageHeight = 200;
     public LayoutGroup m_LayoutGroup;
@@ -37,6 +40,9 @@ public sealed class CSpeechBubble : CHudUnit
 
     /// <summary>How far the bubble stands above its plate's top, to clear the bubbles of nearer speakers.</summary>
     private float m_fLift;
+
+    /// <summary>How far the tail and the stem stand aside from the speaker's middle, to pass between the names around.</summary>
+    private float m_fStemAside;
 
     [Transient]
     private UiGroup? m_ShownGroup;
@@ -99,14 +105,19 @@ public sealed class CSpeechBubble : CHudUnit
     }
 
     /// <summary>
-    /// Where the bubble of a nearer speaker lies over this one, it rises above it, as high as the stack needs, and gives
-    /// the box where it stands; so it does over the player's own name. Where the stack leaves no room under the screen's top, or where what is drawn over the
-    /// bubble would lie over its line or over the tail and stem that tell who speaks, the bubble is hidden for this
-    /// frame and gives nothing; its speaker's next placing shows it again.
+    /// Where the bubble of a nearer speaker, or a nearer name, lies over this one, it rises above it, as high as the stack
+    /// needs; so it does over the player's own name. The tail points at the speaker's name from wherever along it the
+    /// stem that joins it to the raised bubble passes between the names around, rather than through their letters. The
+    /// bubble gives where it stands and where its tail and stem lie. Where the stack leaves no room under the screen's
+    /// top, or where what is drawn over the bubble, or the player's own name, would lie over its line or over the tail
+    /// and stem that tell who speaks, the bubble is hidden for this frame and gives nothing; its speaker's next placing
+    /// shows it again. A stem that finds no way between the farther names behind it passes over them.
     /// </summary>
     /// <param name="placed">The bubbles of nearer speakers, placed before it, and what else it rises over.</param>
-    /// <param name="over">What is drawn over it: those bubbles, and the names of nearer objects.</param>
-    public Rect? StandOver(List<Rect> placed, List<Rect> over)
+    /// <param name="over">What is drawn over it, those bubbles and the names of nearer objects, and the player's own name.</param>
+    /// <param name="under">The names of farther objects, over which it is drawn.</param>
+    /// <param name="speaker">Where its speaker's name lies on the screen.</param>
+    public (Rect Bubble, Rect Pointer)? StandOver(List<Rect> placed, List<Rect> over, List<Rect> under, Rect speaker)
     {
         if (Shown.Alpha == 0)
             return null;
@@ -123,12 +134,79 @@ public sealed class CSpeechBubble : CHudUnit
         Rect raised = home with { Y = home.Y + lift };
         if (lift > 0)
             raised = SlideClearAt(raised, placed, scale);
-        if (OverlapsAny(raised, over) || OverlapsAny(PointerBox(raised, scale), over))
+        if (OverlapsAny(raised, over) || PointerBetween(raised, over, under, speaker, scale) is not { } pointer)
         {
             Shown.Alpha = 0;
             return null;
         }
-        return raised;
+        return (raised, pointer);
+    }
+
+    /// <summary>
+    /// Stands the tail and the stem, along the speaker's name and under the bubble's foot, where they lie clear of every
+    /// name and bubble around, nearest the speaker's middle; else where they lie clear of what is drawn over them. Gives
+    /// where they lie, or nothing where no such place is left.
+    /// </summary>
+    private Rect? PointerBetween(Rect bubble, List<Rect> over, List<Rect> under, Rect speaker, float scale)
+    {
+        Rect pointer = PointerBox(bubble, scale);
+        float middle = pointer.Center.X - (m_fStemAside * scale);
+        float inset = Math.Max(NameInset, TailHalfWidth) * scale;
+        float left = Math.Max(speaker.X + inset, bubble.X + (TailRoom * scale));
+        float right = Math.Min(speaker.Right - inset, bubble.Right - (TailRoom * scale));
+        if (left > right)
+            (left, right) = (middle, middle);
+
+        Rect home = pointer with { X = Math.Clamp(middle, left, right) - (pointer.Width / 2) };
+        if (NearestClear(home, left, right, over, under) is not { } x)
+            return null;
+
+        StandStemAside((x - middle) / scale);
+        return home with { X = x - (pointer.Width / 2) };
+    }
+
+    /// <summary>
+    /// The middle, between the least and the greatest and nearest the box's own, where the box lies clear of all the
+    /// boxes, or failing that of the first list's; nothing where it lies clear of neither anywhere. Besides its own,
+    /// the middles tried are those that put it just beside one of the boxes along its way.
+    /// </summary>
+    private static float? NearestClear(Rect box, float least, float greatest, List<Rect> first, List<Rect> second)
+    {
+        float half = box.Width / 2;
+        var way = box with { X = least - half, Width = greatest - least + box.Width };
+        float? clearOfBoth = null;
+        float? clearOfFirst = null;
+        Consider(box.Center.X);
+        TryBeside(first);
+        TryBeside(second);
+        return clearOfBoth ?? clearOfFirst;
+
+        void TryBeside(List<Rect> boxes)
+        {
+            foreach (Rect other in boxes)
+            {
+                if (!other.Overlaps(way))
+                    continue;
+
+                Consider(other.X - half - 1);
+                Consider(other.Right + half + 1);
+            }
+        }
+
+        void Consider(float x)
+        {
+            Rect moved = box with { X = x - half };
+            if (x < least || x > greatest || OverlapsAny(moved, first))
+                return;
+
+            if (!OverlapsAny(moved, second) && IsNearer(x, clearOfBoth))
+                clearOfBoth = x;
+            if (IsNearer(x, clearOfFirst))
+                clearOfFirst = x;
+        }
+
+        bool IsNearer(float x, float? than) =>
+            than is not { } other || Math.Abs(x - box.Center.X) < Math.Abs(other - box.Center.X);
     }
 
     /// <summary>
@@ -177,6 +255,7 @@ public sealed class CSpeechBubble : CHudUnit
     {
         LiftBy(0);
         SlideBy(0, 0);
+        StandStemAside(0);
         Shown.Alpha = 1;
         base.RestoreResource();
     }
@@ -212,7 +291,7 @@ public sealed class CSpeechBubble : CHudUnit
     /// </summary>
     private void PlaceTail()
     {
-        var tail = m_vTailOffset + new Vector2(m_fTailShift, -m_fLift);
+        var tail = m_vTailOffset + new Vector2(m_fTailShift + m_fStemAside, -m_fLift);
         m_Tail.Rect.Offset = tail;
         m_Stem.SetActive(m_fLift > 0);
         if (m_fLift <= 0)
@@ -230,6 +309,15 @@ public sealed class CSpeechBubble : CHudUnit
     {
         Rect box = m_LayoutGroup.Rect.ScreenRect;
         return new Rect(box.X - (m_fSlide * scale), box.Y - (m_fLift * scale), box.Width, box.Height);
+    }
+
+    private void StandStemAside(float aside)
+    {
+        if (aside == m_fStemAside)
+            return;
+
+        m_fStemAside = aside;
+        PlaceTail();
     }
 
     private void LiftBy(float lift)
