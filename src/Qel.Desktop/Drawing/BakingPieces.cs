@@ -3,5 +3,6 @@ namespace Qel.Desktop;
 /// <summary>Keeps the pieces of merged scenery that cast a lasting shadow.</summary>
 internal readonly struct BakingPieces : SceneryRuns.IFilter
 {
-    public bool Keeps(in SceneryPiece piece) => piece.BakesShadow;
+    public SceneryRuns.Choice Choose(in SceneryPiece piece) =>
+        piece.BakesShadow ? SceneryRuns.Choice.Drawn : SceneryRuns.Choice.Passed;
 }

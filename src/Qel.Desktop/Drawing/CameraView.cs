@@ -38,20 +38,20 @@ internal sealed class CameraView
             _found.Clear();
             DrawItem.Collect(renderer, view, Vector3.Distance(reach.Center, eye), _found);
             foreach (var item in _found)
-                AddInView(item, frustum);
+                AddInView(item, frustum, view, camera.IsOrthographic);
         }
 
         _solidOrder.Sort(Solid, static (item, _) => SolidOrder(item));
         _blendedOrder.Sort(Blended, static (item, _) => BlendedOrder(item));
     }
 
-    /// <summary>Merged scenery is drawn only in the runs of its pieces that are in view.</summary>
-    private void AddInView(DrawItem item, in Frustum frustum)
+    /// <summary>Merged scenery is drawn only in the runs of its pieces that are in view and may face it.</summary>
+    private void AddInView(DrawItem item, in Frustum frustum, Viewpoint view, bool isOrthographic)
     {
         var list = item.IsBlended ? Blended : Solid;
         if (item.Renderer is MeshRenderer { Pieces.Count: > 1 } scenery)
         {
-            var inView = new PiecesInView(frustum, scenery.MeshToWorld);
+            var inView = new PiecesInView(frustum, scenery.MeshToWorld, view, isOrthographic);
             SceneryRuns.Add(item, scenery, inView, list, SceneryRuns.CheaperThanADraw);
         }
         else

@@ -3,10 +3,25 @@ namespace Qel.Desktop;
 /// <summary>Cuts an item of merged scenery into the runs of its pieces that a pass keeps, each drawn as an item.</summary>
 internal static class SceneryRuns
 {
+    /// <summary>What a pass does with a piece.</summary>
+    public enum Choice
+    {
+        Drawn,
+
+        /// <summary>Left out, though a run may go on over it: its triangles are culled before they cost much.</summary>
+        Passed,
+
+        /// <summary>
+        /// Never drawn. A triangle in view that faces away costs the device as much as one that it shows, so no run
+        /// goes on over it.
+        /// </summary>
+        Hidden,
+    }
+
     /// <summary>Which pieces a pass keeps. A struct, so that no frame allocates one.</summary>
     public interface IFilter
     {
-        bool Keeps(in SceneryPiece piece);
+        Choice Choose(in SceneryPiece piece);
     }
 
     /// <summary>
@@ -15,7 +30,7 @@ internal static class SceneryRuns
     /// </summary>
     public const int CheaperThanADraw = 300;
 
-    /// <param name="bridged">A run goes on over pieces left out that have fewer indices than this.</param>
+    /// <param name="bridged">A run goes on over pieces passed over that have fewer indices than this.</param>
     public static void Add<TFilter>(
         in DrawItem item,
         MeshRenderer scenery,
@@ -31,14 +46,18 @@ internal static class SceneryRuns
         for (int i = 0; i < pieces.Count; i++)
         {
             var part = pieces[i].Part;
-            if (!filter.Keeps(pieces[i]))
+            var choice = filter.Choose(pieces[i]);
+            if (choice == Choice.Passed)
                 continue;
 
-            if (start >= 0 && part.Start - end >= bridged)
+            if (start >= 0 && (choice == Choice.Hidden || part.Start - end >= bridged))
             {
                 into.Add(Run(item, start, end));
                 start = -1;
             }
+            if (choice == Choice.Hidden)
+                continue;
+
             start = start < 0 ? part.Start : start;
             end = part.Start + part.Count;
         }

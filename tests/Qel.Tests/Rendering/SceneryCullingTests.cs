@@ -61,4 +61,128 @@ public sealed class SceneryCullingTests : EngineTest
 
         Assert.Equal((3 * CubeIndices, 1), Drawn());
     }
+
+    [Theory]
+    [InlineData(false, CubeIndices - 6)]
+    [InlineData(true, CubeIndices)]
+    public void Merged_scenery_leaves_out_the_faces_that_turn_their_backs_to_the_usual_view(
+        bool isTwoSided,
+        int indices
+    )
+    {
+        AddCubes(new Vector3(2, 0, 2), 1);
+        if (isTwoSided)
+            _scenery.Children[0].Get<MeshRenderer>()!.Material = new Material(Shaders.Lit) { DoubleSided = true };
+        _scenery.Add<StaticScenery>().UsualView = Vector3.UnitZ;
+
+        // The cube's far side faces along the view; a two-sided material shows it from inside.
+        Assert.Equal((indices, 1), Drawn());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Faces_kept_apart_for_facing_away_are_drawn_for_a_view_from_behind(bool isOrthographic)
+    {
+        AddCubes(new Vector3(2, 0, 2), 1);
+        _scenery.Add<StaticScenery>().UsualView = Vector3.UnitZ;
+        _camera.IsOrthographic = isOrthographic;
+        _camera.Transform.SetLocal(new Vector3(2, 0, 9), Quaternion.Euler(0, 180, 0), Vector3.One);
+
+        Assert.Equal(CubeIndices, Drawn().Indices);
+
+        _camera.Transform.SetLocal(new Vector3(2, 0, -5), Quaternion.Identity, Vector3.One);
+        Assert.Equal(CubeIndices - 6, Drawn().Indices);
+    }
+
+    [Fact]
+    public void Every_triangle_that_faces_a_camera_in_view_is_drawn_from_anywhere()
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            var cube = new SceneObject("Cube", _scenery).Add<MeshRenderer>();
+            cube.Mesh = Shapes.Cube;
+            var turn = Quaternion.Euler(Dice.Range(0f, 360f), Dice.Range(0f, 360f), Dice.Range(0f, 360f));
+            var place = new Vector3(Dice.Range(-12f, 12f), Dice.Range(0f, 3f), Dice.Range(-12f, 12f));
+            cube.Transform.SetLocal(place, turn, new Vector3(Dice.Range(0.3f, 2f), 1, Dice.Range(0.3f, 2f)));
+        }
+        _scenery.Add<StaticScenery>().UsualView = new Vector3(0.61f, -0.5f, 0.61f);
+        (_camera.FieldOfView, _camera.Far) = (50, 100);
+        Step();
+
+        int leftOut = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            var eye = new Vector3(Dice.Range(-30f, 30f), Dice.Range(-5f, 30f), Dice.Range(-30f, 30f));
+            var target = new Vector3(Dice.Range(-8f, 8f), 1, Dice.Range(-8f, 8f));
+            _camera.IsOrthographic = i % 10 == 9;
+            _camera.Transform.Position = eye;
+            _camera.Transform.LookAt(target);
+            leftOut += CheckFacingTrianglesAreDrawn();
+        }
+
+        // The check above would also pass if nothing were ever left out.
+        Assert.True(leftOut > 0);
+    }
+
+    /// <summary>Fails on a triangle in view that faces the camera and is not drawn; gives how many were left out.</summary>
+    private int CheckFacingTrianglesAreDrawn()
+    {
+        var view = new CameraView();
+        view.Gather(_camera);
+        var frustum = _camera.Frustum;
+        int leftOut = 0;
+        foreach (var chunk in _scenery.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>())
+        {
+            if (chunk.Pieces.Count == 0)
+                continue;
+            var runs = view.Solid.Where(item => item.Renderer == chunk).Select(item => item.Part).ToList();
+            var mesh = chunk.Mesh!;
+            for (int i = 0; i < mesh.Indices.Count; i += 3)
+            {
+                var (a, b, c) = (Corner(mesh, i), Corner(mesh, i + 1), Corner(mesh, i + 2));
+                bool isDrawn = runs.Exists(run => run.Start <= i && i < run.Start + run.Count);
+                var normal = Vector3.Cross(b - a, c - a);
+                var toEye = _camera.IsOrthographic ? -_camera.Transform.Forward : _camera.Transform.Position - a;
+                bool facesEye = Vector3.Dot(normal, toEye) > 0;
+                bool isInView = frustum.Touches(new Bounds(a, Vector3.Zero).Including(b).Including(c));
+                Assert.False(facesEye && isInView && !isDrawn, $"A triangle at {a} facing the camera is left out.");
+                leftOut += !isDrawn && isInView ? 1 : 0;
+            }
+        }
+        return leftOut;
+    }
+
+    /// <param name="choices">One letter a piece of 30 indices: drawn, passed over or hidden.</param>
+    [Theory]
+    [InlineData("DDD", "0-90")]
+    [InlineData("DPD", "0-90")]
+    [InlineData("DHD", "0-30 60-90")]
+    [InlineData("HDPPDH", "30-150")]
+    [InlineData("PPP", "")]
+    public void A_run_goes_on_over_pieces_passed_over_but_never_over_hidden_ones(string choices, string runs)
+    {
+        var scenery = new SceneObject("Scenery").Add<MeshRenderer>();
+        scenery.Mesh = Shapes.Cube;
+        scenery.Pieces = [.. choices.Select((_, i) => new SceneryPiece(default, new MeshPart(i * 30, 30), true))];
+        var item = new DrawItem(scenery, scenery.Mesh, scenery.Mesh.Parts[0], Material.Default, 0);
+        var into = new List<DrawItem>();
+
+        SceneryRuns.Add(item, scenery, new ChoicesByStart(choices), into, bridged: 100);
+
+        Assert.Equal(runs, string.Join(' ', into.Select(run => $"{run.Part.Start}-{run.Part.Start + run.Part.Count}")));
+    }
+
+    private readonly struct ChoicesByStart(string choices) : SceneryRuns.IFilter
+    {
+        public SceneryRuns.Choice Choose(in SceneryPiece piece) =>
+            choices[piece.Part.Start / 30] switch
+            {
+                'D' => SceneryRuns.Choice.Drawn,
+                'P' => SceneryRuns.Choice.Passed,
+                _ => SceneryRuns.Choice.Hidden,
+            };
+    }
+
+    private static Vector3 Corner(Mesh mesh, int index) => mesh.Vertices[mesh.Indices[index]].Position;
 }

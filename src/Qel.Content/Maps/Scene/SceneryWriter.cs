@@ -9,6 +9,9 @@ internal static class SceneryWriter
     public const string SceneryNode = "Scenery";
     public const string UndergrowthNode = "Undergrowth";
 
+    /// <summary>The game's camera looks down at 25° to 35°, toward +x and +z.</summary>
+    private static readonly Vector3 UsualView = new(0.61f, -0.5f, 0.61f);
+
     /// <summary>Each prop is stored once with the places of its copies; the engine merges them as the scene starts.</summary>
     public static List<XElement> Write(Landscape land, string asset, StepOutput output)
     {
@@ -36,7 +39,11 @@ internal static class SceneryWriter
 
         XElement Model(string name, ModelPart[] contents)
         {
-            var node = new XElement("Node", new XAttribute("name", name), ModelTemplate.Script("StaticScenery", []));
+            var node = new XElement(
+                "Node",
+                new XAttribute("name", name),
+                ModelTemplate.Script("StaticScenery", [("UsualView", UsualView.Text)])
+            );
             if (contents.Length == 0)
                 return node;
 

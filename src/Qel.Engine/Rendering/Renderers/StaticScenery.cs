@@ -15,6 +15,12 @@ public sealed class StaticScenery : Component
     /// <summary>Grows whenever merged scenery appears or goes, so that kept shadows are drawn again.</summary>
     public static int Version { get; private set; }
 
+    /// <summary>
+    /// The direction in the world along which the scenery is usually seen, or zero. The triangles that face away
+    /// from it are kept apart, so that a view along it need not hand them to the graphics device only to be culled.
+    /// </summary>
+    public Vector3 UsualView { get; set; }
+
     protected override void OnEnable() => Version++;
 
     protected override void OnDisable() => Version++;
@@ -23,9 +29,10 @@ public sealed class StaticScenery : Component
     {
         var chunks = new Dictionary<ChunkKey, SceneryChunk>();
         Matrix4x4.Invert(Transform.LocalToWorld, out var worldToLocal);
+        var usualView = Vector3.TransformNormal(UsualView, worldToLocal);
         foreach (var renderer in SourcesAt(Node).ToList())
         {
-            Distribute(renderer, renderer.Mesh!, renderer.MeshToWorld * worldToLocal, chunks);
+            Distribute(renderer, renderer.Mesh!, renderer.MeshToWorld * worldToLocal, chunks, usualView);
             renderer.Enabled = false;
         }
 
@@ -54,7 +61,8 @@ public sealed class StaticScenery : Component
         MeshRenderer source,
         Mesh mesh,
         Matrix4x4 placement,
-        Dictionary<ChunkKey, SceneryChunk> chunks
+        Dictionary<ChunkKey, SceneryChunk> chunks,
+        Vector3 usualView
     )
     {
         var placed = SceneryChunk.Place(mesh.Vertices, placement);
@@ -78,7 +86,7 @@ public sealed class StaticScenery : Component
                 {
                     square = SquareOf(at);
                     var key = look with { Square = square };
-                    chunk = chunks.GetValueOrDefault(key) ?? (chunks[key] = new SceneryChunk());
+                    chunk = chunks.GetValueOrDefault(key) ?? (chunks[key] = new SceneryChunk(ViewFor(key, usualView)));
                 }
                 chunk.AddTriangle(placed, isMirrored ? b : a, isMirrored ? a : b, c, CellOf(at), source);
             }
@@ -98,6 +106,10 @@ public sealed class StaticScenery : Component
         int z = (int)MathF.Floor(point.Z * SceneryChunk.CellsAcross / ChunkSize) & (SceneryChunk.CellsAcross - 1);
         return CellOrder[z * SceneryChunk.CellsAcross + x];
     }
+
+    /// <summary>Both sides of a two-sided material are drawn, so none of its triangles ever turns its back.</summary>
+    private static Vector3 ViewFor(ChunkKey key, Vector3 usualView) =>
+        key.Material.DoubleSided ? Vector3.Zero : usualView;
 
     private static ChunkKey KeyOf(MeshRenderer source, int index, MeshPart part) =>
         new(
