@@ -101,11 +101,18 @@ public class CasterHullsTests
     }
 
     [Fact]
-    public void FormsThatBendBetweenBonesAndOpenSheetsStayAsTheyAre()
+    public void SheetsAndABentFormWithAFlatPartStayAsTheyAre()
     {
+        // The part on the second bone is only the box's top, which encloses nothing.
         ArtMesh bent = Box(new(0.1f), Vector3.Zero).Map(corner => corner with { Bone = corner.Position.Y > 0 ? 2 : 1 });
         ArtMesh sheet = new(Box(new(0.1f), new(1, 0, 0)).Facets.Where(facet => facet.Normal.Y < 0.9f));
-        ArtMesh mesh = Together(bent, sheet);
+        // Curved so little that a thin hull would fit it, but seen from both sides it has no inside to wrap.
+        ArtMesh drape = Sheets.Drape(
+            [new Ring(new(0, 0, 2), 0.3f, 0.3f, Grey, 1), new Ring(new(0, 0.4f, 2), 0.3f, 0.3f, Grey, 1)],
+            folds: 4,
+            degrees: 40
+        );
+        ArtMesh mesh = Together(bent, sheet, drape);
 
         Assert.Equal(mesh.Facets, CasterHulls.Wrapped(mesh, Leeway).Facets);
     }

@@ -23,12 +23,16 @@ internal sealed class CasterSolids
 
     /// <summary>
     /// The solids that hold the corners of the form's open edges, none for a closed form, or null where a corner of one
-    /// lies in none that follows its bone.
+    /// lies in none that follows its bone, or where the form is a sheet seen from both sides, which has no inside.
     /// </summary>
     public List<List<Facet>>? Closing(List<Facet> form)
     {
+        Dictionary<(Vector3 From, Vector3 To), int> edges = EdgesOf(form);
+        if (edges.Values.Any(count => count > 1))
+            return null;
+
         var closers = new List<List<Facet>>();
-        foreach (Corner corner in OpenCorners(form))
+        foreach (Corner corner in OpenCorners(form, edges))
         {
             if (_solids.Find(solid => solid.Holds(corner)) is not { } closer)
                 return null;
@@ -42,21 +46,24 @@ internal sealed class CasterSolids
     public IEnumerable<List<Facet>> On(int bone) =>
         _solids.Where(solid => solid.Bone == bone).Select(solid => solid.Facets);
 
+    /// <summary>How often each edge is met, in the direction that its facets go round.</summary>
+    private static Dictionary<(Vector3 From, Vector3 To), int> EdgesOf(List<Facet> form) =>
+        form.SelectMany(facet => EdgesOf(facet).Select(edge => (edge.From.Position, edge.To.Position)))
+            .CountBy(edge => edge)
+            .ToDictionary();
+
+    private static (Corner From, Corner To)[] EdgesOf(Facet facet) =>
+        [(facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A)];
+
     /// <summary>The corners of the edges that no facet meets from the other side.</summary>
-    private static IEnumerable<Corner> OpenCorners(List<Facet> form)
-    {
-        var edges = new HashSet<(Vector3 From, Vector3 To)>();
-        foreach (Facet facet in form)
-        {
-            edges.Add((facet.A.Position, facet.B.Position));
-            edges.Add((facet.B.Position, facet.C.Position));
-            edges.Add((facet.C.Position, facet.A.Position));
-        }
-        return form.SelectMany(facet => new[] { (facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A) })
-            .Where(edge => !edges.Contains((edge.Item2.Position, edge.Item1.Position)))
-            .SelectMany(edge => new[] { edge.Item1, edge.Item2 })
+    private static IEnumerable<Corner> OpenCorners(
+        List<Facet> form,
+        Dictionary<(Vector3 From, Vector3 To), int> edges
+    ) =>
+        form.SelectMany(EdgesOf)
+            .Where(edge => !edges.ContainsKey((edge.To.Position, edge.From.Position)))
+            .SelectMany(edge => new[] { edge.From, edge.To })
             .DistinctBy(corner => corner.Position);
-    }
 
     private sealed class Solid(List<Facet> facets)
     {

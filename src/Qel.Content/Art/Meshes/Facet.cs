@@ -12,4 +12,11 @@ public readonly record struct Facet(Corner A, Corner B, Corner C, Paint Paint)
     public Facet Flipped => this with { B = C, C = B };
 
     public Facet Map(Func<Corner, Corner> change) => new(change(A), change(B), change(C), Paint);
+
+    /// <summary>Prints the corners and the paint: the flipped facet among the other members would print without end.</summary>
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append($"A = {A}, B = {B}, C = {C}, Paint = {Paint}");
+        return true;
+    }
 }
