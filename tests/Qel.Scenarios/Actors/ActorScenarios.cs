@@ -261,22 +261,24 @@ public sealed class ActorScenarios
             game.Until(() => IconsOver(scout) is [HT_QUEST_BUTTON]);
         });
 
+    /// <summary>
+    /// A name brought over the lower left corner of the round target button reaches into its disc, which would cut it
+    /// ("Li" for "Liora"): it slides clear of the disc, or goes, and is never read cut.
+    /// </summary>
     [Fact]
-    public void A_name_under_a_round_button_shows_beside_its_rim() =>
+    public void A_name_under_a_round_button_is_never_read_cut_by_it() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             var (liora, her) = HeldStill(game, "Liora");
-
-            // Her name is brought over the lower left corner of the target button, where the round button leaves a gap.
             Rect button = game.Find<Button>(control => control.Node.Name == "Btn_Target").Rect.ScreenRect;
             var aim = new Vector2(button.Left + 4, button.Bottom + 16);
             BringTheNameOver(game, liora, her, aim);
             game.Wait(1);
             game.Shot("name-under-round-button");
 
-            // Over the button itself it is read in full: only the room under a button is kept for a caption.
-            Assert.Equal(1, her.HudUnitManager!.CrowdAlpha);
+            Assert.Empty(game.NamesShownCut());
+            Assert.Contains(her.HudUnitManager!.CrowdAlpha, (float[])[0, 1]);
         });
 
     /// <summary>The names lie under the panels; a line of speech that would be cut by one, or by the screen's edge,

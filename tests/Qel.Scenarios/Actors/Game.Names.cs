@@ -6,16 +6,15 @@ public sealed partial class Game
 {
     /// <summary>
     /// The names over the world that show cut: their letters, where they are drawn and less their blank margins, reach
-    /// under a panel or a text of the HUD or a popup's panel, or off the screen. Each is told by its text and what cuts
-    /// it. A name may lie over a button, which is round, and be read beside its rim.
+    /// under a panel or a text of the HUD or a popup's panel, into a button's disc, or off the screen. Each is told by
+    /// its text and what cuts it. A name may lie over a button's box, which is round, and be read beside its rim.
     /// </summary>
     public List<string> NamesShownCut()
     {
         Vector2 screen = Display.Size;
         float scale = CUIManager.s_Instance.m_Canvas.Scale;
-        var panels = HudCovers
-            .Now()
-            .Where(cover => Math.Max(cover.Width, cover.Height) > PlateCrowd.ButtonSize * scale);
+        var panels = HudCovers.Now().Where(cover => !IsButton(cover, scale));
+        var buttons = HudCovers.Now().Where(cover => IsButton(cover, scale)).ToList();
         var popups = PopupVeil.Shown.Select(veil => veil.Panel?.ScreenRect ?? default);
         var texts = HudCovers.Texts.Where(text => !HudCovers.Now().Exists(cover => Holds(cover, text)));
         var covers = panels.Concat(texts).Concat(popups).ToList();
@@ -31,6 +30,8 @@ public sealed partial class Game
                 string text = $"\"{line.PlainText}\" at {letters.Min}, alpha {name.CrowdAlpha:0.00},";
                 if (covers.Find(cover => cover.Overlaps(letters)) is { IsEmpty: false } cover)
                     cut.Add($"{text} lies under {cover}");
+                else if (buttons.Find(button => MeetsTheDisc(button, letters)) is { IsEmpty: false } button)
+                    cut.Add($"{text} lies under the button at {button}");
                 else if (letters.X < 0 || letters.Y < 0 || letters.Right > screen.X || letters.Top > screen.Y)
                     cut.Add($"{text} runs off the screen");
             }
@@ -49,6 +50,17 @@ public sealed partial class Game
             Frames(1);
             Ui.BuildDrawLists();
         }
+    }
+
+    private static bool IsButton(Rect cover, float scale) =>
+        Math.Max(cover.Width, cover.Height) <= PlateCrowd.ButtonSize * scale;
+
+    /// <summary>Whether the box reaches into the oval that fills the button's box.</summary>
+    private static bool MeetsTheDisc(Rect button, Rect box)
+    {
+        Vector2 centre = button.Center;
+        Vector2 reach = (Vector2.Clamp(centre, box.Min, box.Max) - centre) / (button.Size / 2);
+        return button.Overlaps(box) && reach.LengthSquared() < 1;
     }
 
     /// <summary>A text on a picture is read with it, as a button's caption is.</summary>

@@ -174,13 +174,24 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
-    /// A name over a round button is read beside its rim, but one over a text of the HUD, such as the clock, would be read
-    /// in a jumble with it, however small the text: it slides clear.
+    /// A button 40 by 16 is round, an oval in its box. A name over the box's corner is read beside its rim, but one
+    /// through the oval would be cut by it, and slides clear. One over a text of the HUD of that size, such as the
+    /// clock, would be read in a jumble with it, however little of it the name covers; and one beside the text, on its
+    /// line, would be read with it as one line ("Ore Vein EXP 13%"): both slide clear.
     /// </summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 10)]
-    public void A_name_keeps_clear_of_a_text_of_the_HUD_however_small(bool isText, float slideY)
+    [InlineData(false, 134, 111, 0, 0)]
+    [InlineData(false, 90, 104, 0, 10)]
+    [InlineData(true, 134, 111, 0, 3)]
+    [InlineData(true, -5, 100, -8, 0)]
+    [InlineData(true, -40, 100, 0, 0)]
+    public void A_name_keeps_off_a_buttons_disc_and_clear_of_a_text_of_the_HUD(
+        bool isText,
+        float left,
+        float bottom,
+        float slideX,
+        float slideY
+    )
     {
         var crowd = new PlateCrowd();
         var small = new Rect(100, 100, 40, 16);
@@ -188,11 +199,11 @@ public sealed class PlateCrowdTests
             crowd.AddTextCover(small);
         else
             crowd.AddCover(small);
-        crowd.Add(new Rect(90, 104, 100, 20), 5, isEmphasised: false);
+        crowd.Add(new Rect(left, bottom, 100, 20), 5, isEmphasised: false);
 
         var isClear = new bool[1];
         crowd.Arrange(isClear);
-        Assert.Equal((false, new Vector2(0, slideY)), (crowd.IsHidden(0), crowd.ShiftOf(0)));
+        Assert.Equal((false, new Vector2(slideX, slideY)), (crowd.IsHidden(0), crowd.ShiftOf(0)));
     }
 
     /// <summary>

@@ -28,6 +28,9 @@ public sealed class PlateCrowd
     public const float ButtonSize = 64;
     public const float CaptionRoom = 24;
 
+    /// <summary>How far a name's letters keep from a text of the HUD at its ends, so that the two do not read as one line.</summary>
+    public const float TextGap = 12;
+
     /// <summary>How far a name may slide to leave the HUD's pictures: a line, so that it still stands by its head.</summary>
     public const float CoverReach = 24;
 
@@ -58,6 +61,12 @@ public sealed class PlateCrowd
     private readonly List<Rect> _cutters = [];
 
     /// <summary>
+    /// The buttons, which are round: a name's letters may lie over the corners of a button's box, beside its rim, but
+    /// not over the disc itself, which would cut them.
+    /// </summary>
+    private readonly List<Rect> _buttons = [];
+
+    /// <summary>
     /// Where a name that slides may not go: the cutters, and the buttons. Only covers that lie within no larger one
     /// count, as a name clear of these is clear of them all.
     /// </summary>
@@ -83,6 +92,7 @@ public sealed class PlateCrowd
         _covers.Clear();
         _texts.Clear();
         _cutters.Clear();
+        _buttons.Clear();
         _keptOut.Clear();
         _isKeptOutFound = false;
     }
@@ -199,7 +209,7 @@ public sealed class PlateCrowd
             else
             {
                 Rect words = _spots[spot].Words;
-                _isHidden[spot] = Overlaps(_cutters, Letters(words)) || IsUnderABubble(_spots[spot], words);
+                _isHidden[spot] = IsCut(Letters(words)) || IsUnderABubble(_spots[spot], words);
             }
             isClear[spot] = shift is not null;
             if (shift is { } move)
@@ -218,6 +228,7 @@ public sealed class PlateCrowd
     {
         _isKeptOutFound = true;
         _cutters.Clear();
+        _buttons.Clear();
         _keptOut.Clear();
         foreach (Rect cover in _covers)
         {
@@ -232,6 +243,7 @@ public sealed class PlateCrowd
             }
 
             var caption = new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom);
+            _buttons.Add(cover);
             _cutters.Add(caption);
             _keptOut.Add(caption);
         }
@@ -242,8 +254,9 @@ public sealed class PlateCrowd
             if (IsPartOfALargerCover(text))
                 continue;
 
-            _cutters.Add(text);
-            _keptOut.Add(text);
+            var room = new Rect(text.X - TextGap, text.Y, text.Width + (2 * TextGap), text.Height);
+            _cutters.Add(room);
+            _keptOut.Add(room);
         }
     }
 
@@ -254,21 +267,29 @@ public sealed class PlateCrowd
     private Vector2? SlideOffCovers(Rect area, Rect words)
     {
         Rect letters = Letters(words);
-        if (!Overlaps(_cutters, letters))
+        if (!IsCut(letters))
             return Vector2.Zero;
 
         Vector2? best = null;
         foreach (Rect cover in _cutters)
         {
-            if (!cover.Overlaps(letters))
-                continue;
+            if (cover.Overlaps(letters))
+                ConsiderLeaving(cover);
+        }
+        foreach (Rect button in _buttons)
+        {
+            if (MeetsTheDisc(button, letters))
+                ConsiderLeaving(button);
+        }
+        return best;
 
+        void ConsiderLeaving(Rect cover)
+        {
             Consider(new Vector2(0, cover.Top - letters.Y + Gap));
             Consider(new Vector2(0, cover.Y - letters.Top - Gap));
             Consider(new Vector2(cover.Right - letters.X + Gap, 0));
             Consider(new Vector2(cover.X - letters.Right - Gap, 0));
         }
-        return best;
 
         void Consider(Vector2 slide)
         {
@@ -279,6 +300,32 @@ public sealed class PlateCrowd
             if (!Overlaps(_keptOut, Moved(letters, slide)) && !LiesOverKept(Moved(area, slide), Moved(words, slide)))
                 best = slide;
         }
+    }
+
+    /// <summary>Whether the HUD would cut some of the letters: a panel, the room under a button, or the button's disc.</summary>
+    private bool IsCut(Rect letters)
+    {
+        if (Overlaps(_cutters, letters))
+            return true;
+
+        foreach (Rect button in _buttons)
+        {
+            if (MeetsTheDisc(button, letters))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the box reaches into the disc, or the oval, that fills the button's box.</summary>
+    private static bool MeetsTheDisc(Rect button, Rect box)
+    {
+        if (!button.Overlaps(box) || button.Width <= 0 || button.Height <= 0)
+            return false;
+
+        Vector2 centre = button.Center;
+        Vector2 nearest = Vector2.Clamp(centre, box.Min, box.Max);
+        Vector2 reach = (nearest - centre) / (button.Size / 2);
+        return reach.LengthSquared() < 1;
     }
 
     private bool IsUnderABubble(PlateSpot spot, Rect words)
