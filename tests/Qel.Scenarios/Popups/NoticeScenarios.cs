@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class NoticeScenarios
 {
+    private const uint PipsKite = 1100001;
+
     [Fact]
     public void A_toast_keeps_off_the_logo_and_the_title_of_a_popup_that_opens_under_it() =>
         Game.Play(game =>
@@ -200,5 +202,37 @@ public sealed class NoticeScenarios
             game.Until(() => !banner.IsVisible());
             game.Frames(2);
             Assert.True(band.ScreenRect.Top > under.Top, "The band stays down without the banner.");
+        });
+
+    /// <summary>
+    /// A line of the notice log that comes while a quest is offered stands clear of the offer's panel and its title,
+    /// below or above it, and goes back to its place once the offer is answered.
+    /// </summary>
+    [Fact]
+    public void The_notice_log_stands_clear_of_a_popup() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            CNotice.Log("Choose a suitable target first.");
+            var line = game.Find<Label>(label => label.Text == "Choose a suitable target first.");
+            game.Frames(2);
+            Rect alone = line.Rect.ScreenRect;
+
+            game.Click(game.QuestRow(PipsKite));
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"));
+            CNotice.Log("Choose a suitable target first.");
+            game.Frames(2);
+            Rect panel = PopupVeil.Shown[^1].Panel!.ScreenRect;
+            Rect shown = line.Rect.ScreenRect;
+            Assert.False(shown.Overlaps(panel), $"The log's line {shown} lies over the offer's panel {panel}.");
+            game.Shot("log-clear-of-a-popup", settleSeconds: 0);
+
+            game.Click("Later");
+            game.Until(() => PopupVeil.Shown.Count == 0);
+            CNotice.Log("Choose a suitable target first.");
+            game.Frames(2);
+            Assert.Equal(alone, line.Rect.ScreenRect);
         });
 }

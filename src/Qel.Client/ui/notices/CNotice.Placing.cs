@@ -87,16 +87,23 @@ public sealed partial class CNotice
         band.MaxWidth = Math.Min(most, room);
     }
 
+    /// <summary>The log stands at its place, or, like a toast, below or above the panel of a popup that lies there.</summary>
     private void PlaceLog()
     {
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
-        var (offset, width) = isOverWindow ? TitleBarLog : WorldLog;
+        var (place, width) = isOverWindow ? TitleBarLog : WorldLog;
         var log = m_goLog.Rect;
-        if (log.Offset == offset && log.FixedWidth == width)
-            return;
+        if (log.FixedWidth != width)
+            log.FixedWidth = width;
 
-        log.Offset = offset;
-        log.FixedWidth = width;
+        var offset = place;
+        for (int i = 0; i < PopupVeil.Shown.Count; i++)
+        {
+            if (PopupVeil.Shown[i].Panel?.ScreenRect is { } panel)
+                StandClearOf(log, panel, ref offset);
+        }
+        if (log.Offset != offset)
+            log.Offset = offset;
     }
 
     /// <summary>
@@ -109,29 +116,30 @@ public sealed partial class CNotice
         foreach (var clearance in ToastClearance.Shown)
         {
             if (!clearance.IsFading)
-                StandClearOf(clearance.Rect.ScreenRect, ref offset);
+                StandClearOf(m_MesBack.Rect, clearance.Rect.ScreenRect, ref offset);
         }
         foreach (var veil in PopupVeil.Shown)
         {
             if (veil.Panel?.ScreenRect is { } panel)
-                StandClearOf(panel, ref offset);
+                StandClearOf(m_MesBack.Rect, panel, ref offset);
         }
 
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
     }
 
-    private void StandClearOf(Rect panel, ref Vector2 offset)
+    /// <summary>Moves the offset of a toast or the log, which lies at another now, to where it stands clear of the panel.</summary>
+    private void StandClearOf(UiRect toast, Rect panel, ref Vector2 offset)
     {
-        var toast = ScreenRectAt(offset);
-        if (panel.Overlaps(toast))
-            offset += new Vector2(0, ShiftOff(panel, toast) / m_MesBack.PixelScale);
+        var shown = ScreenRectAt(toast, offset);
+        if (panel.Overlaps(shown))
+            offset += new Vector2(0, ShiftOff(panel, shown) / m_MesBack.PixelScale);
     }
 
-    private Rect ScreenRectAt(Vector2 offset)
+    private Rect ScreenRectAt(UiRect toast, Vector2 offset)
     {
-        var shown = m_MesBack.Rect.ScreenRect;
-        var shift = (offset.Y - m_MesBack.Rect.Offset.Y) * m_MesBack.PixelScale;
+        var shown = toast.ScreenRect;
+        var shift = (offset.Y - toast.Offset.Y) * m_MesBack.PixelScale;
         return shown with { Y = shown.Y + shift };
     }
 
