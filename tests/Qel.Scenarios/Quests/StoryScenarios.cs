@@ -49,6 +49,27 @@ public sealed class StoryScenarios
         });
 
     [Fact]
+    public void A_long_quest_name_ends_before_the_tracker_button_beside_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/warp 2");
+            game.UntilInMap(2);
+            game.Command($"/quest {SecondEmber}");
+            game.AcceptQuest(SecondEmber);
+            var row = game.QuestRow(SecondEmber);
+            game.Until(() => row.m_Warp.Node.IsActiveInScene && game.Shows("Defeat Ice Golems", row));
+            game.Frames(2);
+
+            Label text = row.m_MissionText;
+            float end = text.Rect.LocalToScreen(text.TextBounds.Max).X;
+            float button = row.m_Warp.Rect.ScreenRect.X;
+            Assert.True(end <= button, $"'{text.PlainText}' reaches {end}, under the button at {button}.");
+            Assert.Equal(2, text.LineCount);
+            game.Shot("quest-tracker-long-name");
+        });
+
+    [Fact]
     public void Hob_tells_how_to_drink_the_health_potions_that_he_gives() =>
         Game.Play(game =>
         {
