@@ -33,6 +33,7 @@ public sealed class ChatScenarios
             Assert.False(game.CanClick("Guild", game.Chat.m_objChatDropDownMenu));
             game.Shot("chat-channels");
             game.Click("World", game.Chat.m_objChatDropDownMenu);
+            Assert.Equal(CUIResources.GetHudSprite("UI_Icon_arrowFilter_DW")?.Name, game.Chat.ButtonArrow.Sprite?.Name);
             game.Say("Is anyone selling wolf pelts? I will pay in gold.");
             game.UntilShown("[World] Aldren", game.Chat);
             game.Say("/gold 777");

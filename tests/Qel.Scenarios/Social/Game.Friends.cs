@@ -13,6 +13,8 @@ public sealed partial class Game
     public void EnterFriendName(string button, string name)
     {
         Click(button);
+        var box = CUIResources.s_Instance.SearchMessageBox;
+        Assert.True(Shows(button, box), $"The box that {button} opens has no title.");
         Type("m_InputField", name);
         Click("Btn_OK");
     }

@@ -42,7 +42,9 @@ public sealed class CUIChatDropDownMenu : Component
             );
         else
             m_UIChatting.ChangeChatCategory(channel, false);
-        Hide();
+
+        // The channel button's arrow turns back down with the menu, or it would still promise an open list.
+        Close();
     }
 
     public void Hide()

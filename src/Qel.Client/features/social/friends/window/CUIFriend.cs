@@ -66,8 +66,10 @@ public sealed class CUIFriend : CUIGroupWindow
     public void OpenRequestFriendPopup(EFriendAddType type)
     {
         var isFriend = type == EFriendAddType.e_FriendAddFriend;
+        // The box takes the name of the button that opened it, so that its title band is not left empty.
+        var title = GetValue(isFriend ? "Text_Friend_Add" : "Text_Friend_Watch");
         var prompt = GetValue(isFriend ? "Text_InputCharacterNickName" : "Text_InputCharacterNickNameAlert");
-        CSearchMessageBox.Show("", prompt, MaxNameLength, GetValue("Text_InputCahracterName"), OnAnswer);
+        CSearchMessageBox.Show(title, prompt, MaxNameLength, GetValue("Text_InputCahracterName"), OnAnswer);
 
         void OnAnswer(CSearchMessageBox.EButtonResult result, string name)
         {
