@@ -24,6 +24,9 @@ public sealed class UiDrawingTests : UiTest
     public void AnUnchangedWindowAllocatesNothingAndIsNotLaidOutAgain()
     {
         const int Rounds = 6;
+        // What lies over an underlay is looked at in every drawing, its texts too.
+        AddUnderlaidPlate();
+        Box(Root, 100, 30, Anchor.TopLeft).Node.Add<Label>().Text = "Over the names";
         AddTiles(100);
         InputFeed.PointerMove(Pointer.MouseId, new Vector2(20, 700));
         RunFrames();
