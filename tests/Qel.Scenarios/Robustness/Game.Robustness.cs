@@ -47,7 +47,7 @@ public sealed partial class Game
     /// <summary>
     /// Does what each screen asks for, as a player would, until the world shows; fails if none leads there. The sleep
     /// screen is dragged awake; over the world the back key comes first; a box is answered with the chosen one of its
-    /// buttons.
+    /// buttons, and one that waits for a text that nobody has typed is cancelled.
     /// </summary>
     public void FindTheWayIn(BoxButton choice = BoxButton.Last) => FindTheWayIn(choice, isAnEnd: () => false);
 
@@ -95,9 +95,14 @@ public sealed partial class Game
         }
         Assert.True(
             IsPlaying || isAnEnd(),
-            $"The player is stuck, with these shown: {ShownWindowKinds}; the bag button: {BagButton}."
+            $"The player is stuck, with these shown: {ShownWindowKinds}; the bag button: {BagButton}; {WorldState}."
         );
     }
+
+    /// <summary>What of being in the world holds, for a report of where the player is stuck.</summary>
+    private string WorldState =>
+        $"step {Step}, scene shown {IsSceneShown}, map started {CMapManager.IsMapStart}, "
+        + $"signed in {CNetHandler.s_Instance.IsLogin()}";
 
     /// <summary>
     /// The windows, boxes and menus that are shown, by kind; the resident boxes wait hidden in the tree. The chat's menus,
@@ -194,10 +199,14 @@ public sealed partial class Game
             // The close mark is left to the back key: on a box that offers to quit, closing it quits.
             buttons.RemoveAll(button => !Screen.Texts(button.Node).Any() || LeavesTheGame(button.Node));
             if (buttons.Count > 0)
-                return choice == BoxButton.First ? buttons[0] : buttons[^1];
+                return choice == BoxButton.First || AwaitsText(box) ? buttons[0] : buttons[^1];
         }
         return Array.Find(WaysOn, way => CanClick(way)) is { } named ? Aim(named, (Component?)null) : null;
     }
+
+    /// <summary>A box that asks for a text refuses its OK while the text is empty; with nothing to type, one cancels.</summary>
+    private bool AwaitsText(CUIPopup box) =>
+        box is CSearchMessageBox && All<TextField>(box).Exists(field => field.Text.Length == 0);
 
     private static ClickTarget? WayPastTheLesson() =>
         WaysPastTheLesson

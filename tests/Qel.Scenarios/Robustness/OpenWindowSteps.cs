@@ -13,6 +13,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Friends] = ("Btn_Friend", true, UI_UID.Friend),
         [OpenWindows.WorldMap] = ("Btn_WorldMap", true, UI_UID.Map),
         [OpenWindows.Recovery] = ("Btn_Recover", false, UI_UID.RecoverPopup),
+        [OpenWindows.Chat] = ("Btn_Chatting", false, UI_UID.Chat),
     };
 
     public static void Open(Game game, OpenWindows windows)
@@ -31,6 +32,10 @@ internal static class OpenWindowSteps
             case OpenWindows.Bag:
                 game.OpenBag();
                 break;
+            case OpenWindows.FullBag:
+                game.Command("/fillbag");
+                game.OpenBag();
+                break;
             case OpenWindows.Skills:
                 if (!game.CanClick("Btn_Skill"))
                     game.Click("Btn_Menu");
@@ -47,7 +52,32 @@ internal static class OpenWindowSteps
                 game.Click("Btn_PartyInvite");
                 game.Find<CSearchMessageBox>();
                 break;
+            case OpenWindows.Party:
+                JoinAParty(game);
+                break;
         }
+    }
+
+    /// <summary>
+    /// A simulated player invites the player, who accepts. A body that told the client of a party's end leaves the
+    /// server's party standing; the client leaves that first, as its panel would.
+    /// </summary>
+    private static void JoinAParty(Game game)
+    {
+        var party = CUIPartyHUD.s_Instance;
+        if (party.IsParty())
+            return;
+
+        if (game.Server.Use<Parties>().Of(game.Player) is not null)
+        {
+            CNetHandler.s_Instance.cs_party_leave_req();
+            game.Until(() => game.Server.Use<Parties>().Of(game.Player) is null);
+        }
+        game.Command("/partyinvite Sylvi");
+        game.Until(() => party.IsJoinPanelShown || party.IsParty());
+        if (party.IsJoinPanelShown)
+            game.Click("Accept", party);
+        game.Until(() => party.IsParty());
     }
 
     public static bool AreOpen(Game game, OpenWindows windows) =>
@@ -55,7 +85,8 @@ internal static class OpenWindowSteps
             ? CUIManager.s_Instance.IsVisible(way.Window)
             : windows switch
             {
-                OpenWindows.Bag => game.All<CUIInven>().Count > 0,
+                OpenWindows.Bag or OpenWindows.FullBag => game.All<CUIInven>().Count > 0,
+                OpenWindows.Party => CUIPartyHUD.s_Instance.IsParty(),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

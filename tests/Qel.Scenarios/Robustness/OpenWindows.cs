@@ -6,6 +6,9 @@ public enum OpenWindows
     /// <summary>The equipment window on the bag's first tab.</summary>
     Bag,
 
+    /// <summary>The equipment window over a bag with no free slot left.</summary>
+    FullBag,
+
     /// <summary>The skill window, with a skill's details over it.</summary>
     Skills,
 
@@ -26,4 +29,10 @@ public enum OpenWindows
 
     /// <summary>The popup that offers to win back what the last death cost.</summary>
     Recovery,
+
+    /// <summary>The chat window, over the HUD.</summary>
+    Chat,
+
+    /// <summary>A party of two, in the HUD's party panel.</summary>
+    Party,
 }

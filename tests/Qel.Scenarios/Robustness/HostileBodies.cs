@@ -1,0 +1,171 @@
+using System.Diagnostics;
+
+namespace Qel.Scenarios;
+
+/// <summary>
+/// Feeds the client every handled message with empty, cut, random and full bodies over its socket, and checks that it
+/// stays up, answers in time, keeps its heap within bounds and leaves a way back into the world.
+/// </summary>
+internal static class HostileBodies
+{
+    private const int LongestBody = PGNG.MAX_PACKET_LENGTH - PGNG.PACKET_HEADER_LENGTH;
+    private const long Megabyte = 1024 * 1024;
+
+    /// <summary>The groups below this one end the session or the connection, so they are fed last.</summary>
+    private const int FirstWorldMessage = 2000;
+
+    /// <summary>One id in this many is fed its bodies again, to see whether the heap grows with each.</summary>
+    private const int RepeatedEvery = 3;
+
+    /// <summary>The chat's pooled lines need two feedings again to reach the size of their longest texts.</summary>
+    private const int FeedingsAgain = 3;
+
+    /// <summary>
+    /// A refusal of these ends the session by design, as it leaves no map to stand on, so they
+    /// are fed only bodies behind a success code.
+    /// </summary>
+    private static readonly HashSet<int> SessionEnders =
+    [
+        Protocol.SC_ZONE_SELECT_ACK,
+        Protocol.SC_ZONE_ENTER_ACK,
+        Protocol.SC_ZONE_RECOVER_ACK,
+        Protocol.SC_ZONE_ENTER_COMPLETE_ACK,
+    ];
+
+    // Far more than the slowest handler needs for a few bodies; a loop that never ends shows as this.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    /// <summary>
+    /// Feeds every id in the world with the windows open, then a third of them three times again, and last the ids of the session,
+    /// each of which may end it. Whatever a body closes is opened again.
+    /// </summary>
+    public static void FeedInTheWorld(Game game, OpenWindows windows)
+    {
+        game.EnterAs(Sample.Veteran);
+        OpenWindowSteps.Open(game, windows);
+        var failures = WatchForFailures(game);
+        var heapBefore = Heap();
+        var ids = HandlerTable.ById.Keys.Order().Where(IsChosen).ToList();
+        var worldIds = ids.Where(id => id >= FirstWorldMessage).ToList();
+
+        foreach (var id in worldIds)
+        {
+            FeedOverTheSocket(game, id);
+            Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
+            Assert.False(game.CanClick("Quit"), $"{MessageNames.FromServer(id)} left only the way out of the game.");
+            if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
+                ComeBack(game, windows, after: id);
+        }
+        var heapAfterOnce = Heap();
+
+        // What the client keeps of a body is replaced when the same one comes again, or dropped at a bound, as the
+        // chat's oldest lines are; but a list's pooled rows may go on growing for a while, to fit the longest text
+        // that they have shown. The last of the feedings again, of the same bodies in the same order, must leave the
+        // heap where the one before left it.
+        List<long> heaps = [heapAfterOnce];
+        for (var again = 0; again < FeedingsAgain; again++)
+        {
+            FeedAgain(game, windows, worldIds);
+            heaps.Add(Heap());
+        }
+        var growths = heaps.Zip(heaps.Skip(1), (before, after) => after - before).ToList();
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        Console.WriteLine(
+            $"Hostile bodies with the {windows} open: the heap grew by {(heapAfterOnce - heapBefore) / Megabyte} MB, "
+                + $"then by {string.Join(", ", growths.Select(growth => $"{growth / 1024} KB"))} for the same bodies "
+                + $"again; the process peaked at {peak / Megabyte} MB."
+        );
+        // About 14 MB in a sound run; keeping 4 KB of each of the ten thousand bodies would fail this.
+        Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, 48 * Megabyte);
+        // Under 500 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
+        Assert.InRange(growths[^1], long.MinValue, 2 * Megabyte);
+
+        failures.AssertNone("on bad bodies");
+
+        // Each of these may end the session, but not the program, and a way back in is always on screen.
+        foreach (var id in ids.Where(id => id < FirstWorldMessage))
+        {
+            FeedOverTheSocket(game, id);
+            if (!game.IsInWorld)
+                ComeBack(game, windows, after: id);
+        }
+    }
+
+    /// <summary>Feeds one id in every few again, with the same bodies.</summary>
+    private static void FeedAgain(Game game, OpenWindows windows, List<int> worldIds)
+    {
+        foreach (var id in worldIds.Where((_, index) => index % RepeatedEvery == 0))
+        {
+            FeedOverTheSocket(game, id);
+            if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
+                ComeBack(game, windows, after: id);
+        }
+    }
+
+    /// <summary>Bad bodies are logged as errors, and labels then show nonsense.</summary>
+    public static HandlerFailures WatchForFailures(Game game)
+    {
+        var failures = new HandlerFailures(game);
+        game.KeepOnlyTheLogTail();
+        game.StopCheckingLabels();
+        return failures;
+    }
+
+    /// <summary>The chosen ids of the world's messages, in order, without the answers of the way into a map.</summary>
+    public static IEnumerable<int> WorldMessagesButMapEntry() =>
+        HandlerTable
+            .ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id))
+            .Order()
+            .Where(IsChosen);
+
+    /// <summary>Sends every kind of body under one id, and waits until the client has read them all.</summary>
+    public static void FeedOverTheSocket(Game game, int id)
+    {
+        var started = Stopwatch.GetTimestamp();
+        // Seeded by the id, so that a second feeding sends the same bodies.
+        var bodies = Bodies(new Random(id)).Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
+        foreach (var body in bodies)
+            game.SendToClient(Message(id, body));
+        game.UntilAllIsRead();
+
+        var took = Stopwatch.GetElapsedTime(started);
+        Assert.True(took < Patience, $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s.");
+    }
+
+    /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
+    private static bool IsChosen(int id) =>
+        Environment.GetEnvironmentVariable("QEL_HOSTILE_IDS") is not { } chosen || chosen.Split(',').Contains($"{id}");
+
+    /// <summary>Takes the way back into the world that the screen offers, and opens the windows again.</summary>
+    private static void ComeBack(Game game, OpenWindows windows, int after)
+    {
+        Console.WriteLine($"Hostile bodies: back into the world after {MessageNames.FromServer(after)}.");
+        game.FindTheWayIn();
+        OpenWindowSteps.Open(game, windows);
+    }
+
+    /// <summary>Empty, cut, random and full bodies, some behind a result or an id of 0, which lets the handler go on.</summary>
+    private static IEnumerable<byte[]> Bodies(Random dice)
+    {
+        yield return [];
+        yield return new byte[LongestBody];
+        foreach (var zeros in (int[])[0, 4, 8])
+        {
+            yield return [.. new byte[zeros], .. RandomBytes(dice, 5)];
+            yield return [.. new byte[zeros], .. RandomBytes(dice, 300)];
+            yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0x7F, LongestBody - zeros)];
+            yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0xFF, LongestBody - zeros)];
+        }
+    }
+
+    private static byte[] RandomBytes(Random dice, int count)
+    {
+        var bytes = new byte[count];
+        dice.NextBytes(bytes);
+        return bytes;
+    }
+
+    private static CNetMsg Message(int id, byte[] body) => new CNetMsg(id).Add(body, (uint)body.Length);
+
+    private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+}

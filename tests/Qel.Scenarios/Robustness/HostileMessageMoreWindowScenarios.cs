@@ -1,0 +1,19 @@
+namespace Qel.Scenarios;
+
+/// <summary>
+/// The feed of hostile bodies with the other windows and panels open. It has a class of its own, so that it runs beside
+/// the first half of the arrangements.
+/// </summary>
+public sealed class HostileMessageMoreWindowScenarios
+{
+    [Theory]
+    [InlineData(OpenWindows.Quests)]
+    [InlineData(OpenWindows.Post)]
+    [InlineData(OpenWindows.Friends)]
+    [InlineData(OpenWindows.WorldMap)]
+    [InlineData(OpenWindows.Recovery)]
+    [InlineData(OpenWindows.Chat)]
+    [InlineData(OpenWindows.Party)]
+    public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
+        Game.Play(game => HostileBodies.FeedInTheWorld(game, windows));
+}
