@@ -42,16 +42,21 @@ public sealed class RandomPlayScenarios
         Key.Left,
     ];
 
+    /// <summary>The keys of the HUD's windows; each one opens its window, and closes it again.</summary>
+    private static readonly Key[] WindowKeys = [Key.B, Key.I, Key.C, Key.K, Key.J, Key.L, Key.M, Key.O];
+
     /// <summary>
     /// The veteran can open every window; the newcomer wakes in the glade, where the story begins. Two more games are
-    /// played on a line that holds every answer for a while, and with a server that sends each of them twice.
+    /// played on a line that holds every answer for a while, and with a server that sends each of them twice. In the
+    /// last, half the actions are the windows' keys, so that windows open and close over each other and under clicks.
     /// </summary>
     [Theory]
-    [InlineData(1, Sample.Veteran, "")]
-    [InlineData(2, Sample.None, "")]
-    [InlineData(3, Sample.Veteran, "/lag 2 3600")]
-    [InlineData(4, Sample.Veteran, "/twice 3600")]
-    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample, string fault) =>
+    [InlineData(1, Sample.Veteran, "", false)]
+    [InlineData(2, Sample.None, "", false)]
+    [InlineData(3, Sample.Veteran, "/lag 2 3600", false)]
+    [InlineData(4, Sample.Veteran, "/twice 3600", false)]
+    [InlineData(5, Sample.Veteran, "", true)]
+    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample, string fault, bool byWindowKeys) =>
         Game.Play(game =>
         {
             game.EnterAs(sample);
@@ -86,6 +91,8 @@ public sealed class RandomPlayScenarios
                     game.WakeUp();
                 else if (game.AsksToLeave)
                     game.Press(Key.Escape);
+                else if (byWindowKeys && dice.Next(2) == 0)
+                    game.Press(WindowKeys[dice.Next(WindowKeys.Length)]);
                 else if (dice.Next(5) == 0)
                     game.Press(Keys[dice.Next(Keys.Length)], dice.NextSingle());
                 else if (dice.Next(20) == 0)
