@@ -58,7 +58,8 @@ public static class CasterHulls
                 .. parts.Where(part => part.Bone != bone).SelectMany(part => PositionsOf(part.Facets)),
             ];
             HashSet<Vector3> seams = [.. PositionsOf(facets).Where(others.Contains)];
-            if (CasterWrap.Of(facets, bone, [form, .. closers.Union(solids.On(bone))], seams, leeway) is not { } wrap)
+            List<List<Facet>> around = [form, .. closers.Union(solids.On(bone)).Where(solid => solid != form)];
+            if (CasterWrap.Of(facets, bone, around, seams, leeway) is not { } wrap)
                 return null;
             wraps.Add(wrap);
         }
