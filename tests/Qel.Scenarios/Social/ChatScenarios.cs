@@ -81,14 +81,13 @@ public sealed class ChatScenarios
             game.UntilShown("size=90>Psst", strip);
             Assert.False(game.Shows("Unheard", strip));
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Chatting));
-            Assert.Equal(5, strip.m_UIListView.ListCount);
+            // The strip keeps the newest lines that fit whole: the notice and the whisper after it.
+            var shown = strip.m_UIListView.Entries<Label>().Select(line => line.Text).ToList();
+            Assert.Contains("You may chat again.", shown[^2]);
+            Assert.Contains("size=90>Psst", shown[^1]);
             game.Shot("chat-strip");
         });
 
-    /// <summary>
-    /// A quest is offered as the player reaches its giver, while the chat may be open; the offer lies across the
-    /// chat's lines, so the chat steps aside until it is answered.
-    /// </summary>
     [Fact]
     public void The_hud_strip_shows_only_whole_lines() =>
         Game.Play(game =>
@@ -111,6 +110,10 @@ public sealed class ChatScenarios
             game.Shot("chat-strip-whole-lines");
         });
 
+    /// <summary>
+    /// A quest is offered as the player reaches its giver, while the chat may be open; the offer lies across the
+    /// chat's lines, so the chat steps aside until it is answered.
+    /// </summary>
     [Fact]
     public void A_popup_over_the_chat_hides_it_until_it_is_answered() =>
         Game.Play(game =>
