@@ -69,6 +69,9 @@ public sealed class PartyScenarios
             game.Command("/partyinvite Sylvi");
             game.Click("Accept", Party);
             Assert.Equal(2, Party.GetMyPartyNum());
+            var strip = game.Find<CUISmallChat>();
+            game.UntilShown("You joined Sylvi's party.", strip);
+            Assert.False(game.Shows("Sylvi joined the party.", strip));
             game.Click("Aldren", Party);
             game.Click("Btn_Leave", Party);
 

@@ -133,16 +133,23 @@ public sealed partial class CUIPartyHUD : CUIWindow
     public void AddPartyPlayer(List<CNetData.CPartyMember> members)
     {
         Log.Info("CUIPartyHUD.AddPartyPlayer List");
+
+        // Joining another player's party is told once, with its leader's name: its members did not join the player.
+        bool joinsOthers = !IsPartyMember(CActorMyPlayer.MyUID) && !IsPartyMaster();
         foreach (uint gone in PartyListKey().Except(members.Select(member => member.m_nPlayerUID)))
             RemovePartyPlayer(gone, false);
         foreach (CNetData.CPartyMember member in members.OrderBy(member => member.m_SlotIndex))
-            AddPartyPlayer(member);
+            AddMember(member, announces: !joinsOthers);
+        if (joinsOthers && GetPartyMaster() is { } master)
+            PartyChat.Line("msg_party_join_other", master.m_PlayerName);
         foreach (SceneObject invitation in m_AcceptListView.Dictionary.Values)
             invitation.MoveToLast();
         UpdatePartyInvite();
     }
 
-    public void AddPartyPlayer(CNetData.CPartyMember? member)
+    public void AddPartyPlayer(CNetData.CPartyMember? member) => AddMember(member, announces: true);
+
+    private void AddMember(CNetData.CPartyMember? member, bool announces)
     {
         if (member is null)
             return;
@@ -156,7 +163,7 @@ public sealed partial class CUIPartyHUD : CUIWindow
         bool isNew = !IsPartyMember(uid);
         if (isMe)
             m_nMyPartyNum = member.m_SlotIndex;
-        if (isNew && !isMe)
+        if (isNew && !isMe && announces)
             PartyChat.Line("msg_party_player_add", member.m_PlayerName);
         if (isNew && IsPartyMaster())
             Hud.BattleControl?.ShowFirstTargetMember(member.m_SlotIndex, true, false);
