@@ -46,6 +46,15 @@ public sealed class StoryScenarios
             Rect panel = PopupVeil.Shown.Single().Panel!.ScreenRect;
             Assert.False(banner.Rect.ScreenRect.Overlaps(panel), "The rewards lie on the title of the next quest.");
             game.Shot("quest-rewards-above-the-next");
+
+            // A reward's name stands above its tile, not on the tile's frame.
+            var reward = game.All<CUISlotBase>(PopupVeil.Shown.Single()).Last(slot => slot.Node.IsActiveInScene);
+            game.Click(reward);
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            game.Until(() => name.IsActiveInScene);
+            game.Frames(1);
+            Assert.False(name.Rect.ScreenRect.Overlaps(reward.Rect.ScreenRect), "The reward's name lies on its tile.");
+            game.Shot("quest-reward-name");
         });
 
     [Fact]

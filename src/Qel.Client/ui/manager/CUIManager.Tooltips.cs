@@ -31,15 +31,20 @@ public sealed partial class CUIManager
     public static void SetDraggedPosition(PointerEvent eventData) =>
         s_DraggedIcon.IfAlive?.Rect.MoveToScreenPoint(eventData.Position);
 
+    /// <summary>
+    /// Names the item whose icon is the target. The name stands beside the icon's whole tile, since an icon fills only
+    /// part of it: placed from the icon alone, it would lie on the tile's frame.
+    /// </summary>
     public void ItemNameToolTip(string strName, UiRect target)
     {
-        ShowName(strName, target, Above(target));
-        if (LeavesItsList(m_ItemNameObj.Rect, target))
-            PlaceTooltip(m_ItemNameObj.Rect, target, -Above(target));
+        UiRect tile = target.Node.FindAbove<CUISlotBase>()?.Rect ?? target;
+        ShowName(strName, target, tile, Above(tile));
+        if (LeavesItsList(m_ItemNameObj.Rect, tile))
+            PlaceTooltip(m_ItemNameObj.Rect, tile, -Above(tile));
     }
 
     public void PetCollectToolTip(string strName, UiRect target) =>
-        ShowName(strName, target, -((target.Height / 2) + GapBelow));
+        ShowName(strName, target, target, -((target.Height / 2) + GapBelow));
 
     public void BuffToolTip(uint BuffIdx, UiRect target)
     {
@@ -90,13 +95,14 @@ public sealed partial class CUIManager
         return rect.Node.Add(new Image { TakesPointer = false, KeepAspect = true });
     }
 
-    private void ShowName(string name, UiRect target, float rise)
+    /// <summary>Shows the name, placed from one rectangle, for as long as the target icon stays as it is.</summary>
+    private void ShowName(string name, UiRect target, UiRect placedFrom, float rise)
     {
         // Hiding it first starts its time on screen afresh.
         m_ItemNameObj.SetActive(false);
         m_ItemNameText.Text = name;
         m_ItemNameObj.SetActive(true);
-        PlaceTooltip(m_ItemNameObj.Rect, target, rise);
+        PlaceTooltip(m_ItemNameObj.Rect, placedFrom, rise);
         m_ItemNameObj.Require<CUIItemNameTooltip>().SetTarget(target);
     }
 }
