@@ -153,6 +153,7 @@ public sealed class ChatScenarios
             Assert.Equal("Draven:Go away", game.Chat.m_InputFieldMsg.Text);
             game.Press(Key.Enter);
             game.UntilShown("Draven whispers", game.Chat);
+            Assert.True(game.Shows("You whisper Go away", game.Chat));
 
             game.Click("Btn_DropTarget");
             game.Say("Nobody");
