@@ -79,6 +79,7 @@ public sealed class PostScenarios
             game.Click("Inspect");
             game.Click("Refuse");
             game.UntilShown("Nobody has sent you a parcel");
+            Assert.True(game.Shows("A friend's parcel waits here"));
 
             game.Click("Sent");
             game.Click("New parcel", game.All<CUIParcelSlot>()[0]);

@@ -22,6 +22,7 @@ public sealed partial class CUIParcel : CUIGroupView
     public Label m_txtParcelNotice;
     public SceneObject m_goNoParcel;
     public Label m_txtNoParcel;
+    public Label m_txtNoParcelHint;
 
     private EParcelListType m_eParcelType;
     private float m_fLastRecordListTime;
@@ -174,6 +175,7 @@ public sealed partial class CUIParcel : CUIGroupView
                 "Text_ParcelTapRecord_Guide"
             ),
         };
+        string? guideHint = m_eParcelType == PLT_RECEIVE ? "Text_ParcelTapTake_Hint" : "Text_ParcelTapRecord_Hint";
         string count =
             m_eParcelType == PLT_RECORD ? Traded(EParcelTradeType.PTT_RECEIVE) : $"{ShownList.Count}/{MAX_POST_LIST}";
         ShowCounter(m_txtParcelGetCountText, m_txtParcelGetCountValue, first, count);
@@ -181,6 +183,7 @@ public sealed partial class CUIParcel : CUIGroupView
         m_txtParcelNotice.Text = CLocalization.GetValue(tip);
         m_goNoParcel.SetActive(guide is not null && ShownList.Count == 0);
         m_txtNoParcel.Text = guide is null ? "" : CLocalization.GetValue(guide);
+        m_txtNoParcelHint.Text = guide is null ? "" : CLocalization.GetValue(guideHint);
 
         string Traded(EParcelTradeType side) => $"{ShownList.Count(parcel => parcel.m_eTradeType == side)}";
     }
