@@ -20,4 +20,7 @@ public enum CutMoment
 
     /// <summary>The town fades in after a revival.</summary>
     RevivalFadingIn,
+
+    /// <summary>The sleep screen covers the game, which plays on beneath it.</summary>
+    Asleep,
 }

@@ -1,9 +1,9 @@
 namespace Qel.Scenarios;
 
 /// <summary>
-/// The connection is cut while a box from the server waits for an answer, while the character lies dead, and while the
-/// screen fades on the way through a portal or back from a death. Each time the player ends up playing, alive, and the
-/// server hears them.
+/// The connection is cut while a box from the server waits for an answer, while the character lies dead, while the
+/// screen fades on the way through a portal or back from a death, and while the game sleeps. Each time the player ends
+/// up playing, alive, and the server hears them.
 /// </summary>
 public sealed class WaitingCutScenarios
 {
@@ -73,6 +73,10 @@ public sealed class WaitingCutScenarios
                 game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
                 game.Click("Btn_Revive");
                 UntilTheArrivalFades(game);
+                break;
+            case CutMoment.Asleep:
+                CSleepMode.ImmediatelySleepOn();
+                game.Until(() => game.IsAsleep);
                 break;
         }
     }
