@@ -104,10 +104,17 @@ public sealed class ChatScenarios
             Assert.Contains("Line 4", lines[^1].Text);
             foreach (var line in lines)
                 Assert.True(
-                    line.Rect.ScreenRect.Top <= room.Top + 0.5f && line.Rect.ScreenRect.Y >= room.Y - 0.5f,
+                    line.Rect.ScreenRect.Top <= room.Top + CUISmallChat.LetterlessTop
+                        && line.Rect.ScreenRect.Y >= room.Y - 0.5f,
                     $"'{line.Text}' at {line.Rect.ScreenRect} is cut by the strip at {room}."
                 );
             game.Shot("chat-strip-whole-lines");
+
+            // Three lines of one row each still fit, as they did before any was dropped.
+            for (var line = 1; line <= 3; line++)
+                strip.UpdateChat($"Nyx : Short {line}");
+            Assert.Equal(3, strip.m_UIListView.ListCount);
+            game.Shot("chat-strip-three-lines");
         });
 
     /// <summary>

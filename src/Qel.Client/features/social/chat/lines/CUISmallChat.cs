@@ -6,6 +6,9 @@ public sealed class CUISmallChat : CUIWindow
     private const int MaxLines = 5;
     private const float LineSeconds = 10;
 
+    /// <summary>How far the oldest line may reach past the strip's top: the top of a line's box holds no letters.</summary>
+    public const float LetterlessTop = 3;
+
     public CUIListView m_UIListView;
 
     /// <summary>When the oldest line goes.</summary>
@@ -50,7 +53,7 @@ public sealed class CUISmallChat : CUIWindow
         foreach (SceneObject line in Enumerable.Reverse(m_UIListView.List))
         {
             height += line.Require<Label>().Measure(room.X).Y;
-            if (height > room.Y)
+            if (height > room.Y + LetterlessTop)
                 break;
             fitting++;
         }
