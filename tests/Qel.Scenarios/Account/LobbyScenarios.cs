@@ -60,7 +60,7 @@ public sealed class LobbyScenarios
         Game.Play(game =>
         {
             game.ReachLobby(SampleAccounts.Collector);
-            game.UntilShown("Lv. 42");
+            game.UntilShown("Lv.42");
             game.Click("m_imgLock");
             Dismiss(game, "This slot is locked");
             game.Click("Resting characters");

@@ -59,7 +59,7 @@ public sealed partial class CUICharStats : Component
     {
         string caption = CLocalization.GetValue("text_ci_alignment");
         m_txtAlignmentStatic.Text = COption.OutputCharacterInfo
-            ? $"{caption} ({GetAlignmentStringShrot(eAlignment)})"
+            ? $"{caption}({GetAlignmentStringShrot(eAlignment)})"
             : caption;
         m_txtAlignment.Text = StatText.Number(nAlignmentPoint);
         m_txtAlignment.Color = CGameUtility.GetPlayerAlignmentColor(eAlignment);
