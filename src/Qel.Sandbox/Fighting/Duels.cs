@@ -6,7 +6,8 @@ public sealed class Duels : Feature
     private const int Rounds = 8;
     private const double RoundSeconds = 1.3;
 
-    private readonly HashSet<Avatar> _fighting = [];
+    /// <summary>Each fighting rival, and whom it fights.</summary>
+    private readonly Dictionary<Avatar, Avatar> _fighting = [];
 
     protected internal override void SetUp()
     {
@@ -18,20 +19,43 @@ public sealed class Duels : Feature
     }
 
     private static Avatar NearestRival(Character player) =>
+        RivalsAround(player).FirstOrDefault() ?? throw new CommandException("No simulated player is near.");
+
+    private static IEnumerable<Avatar> RivalsAround(Character player) =>
         player
             .Avatar.Zone?.Around<Avatar>(player.Avatar.Position, Sight.Range)
-            .FirstOrDefault(other => other.Character.IsSimulated)
-        ?? throw new CommandException("No simulated player is near.");
+            .Where(other => other.Character.IsSimulated)
+        ?? [];
 
-    /// <summary>Says so where the rival's blows could not land, rather than leaving the command without a word.</summary>
+    /// <summary>
+    /// Sends the nearest rival that can walk up to the player, even across a safe area, and says who comes, rather
+    /// than leaving the command without a word.
+    /// </summary>
     private void Provoke(Character player, Arguments _)
     {
-        var rival = NearestRival(player);
-        if (!NormalAttackOf(rival).MayAffect(rival, player.Avatar))
+        var foe = player.Avatar;
+        if (foe.Zone is not null && IsSheltered(foe))
             throw new CommandException("No one may attack you in a safe zone.");
 
-        Begin(rival, player.Avatar);
+        var rivals = RivalsAround(player).ToList();
+        if (rivals.Count == 0)
+            throw new CommandException("No simulated player is near.");
+
+        var free = rivals.FindAll(rival => _fighting.GetValueOrDefault(rival, foe) == foe);
+        if (free.Count == 0)
+            throw new CommandException("The simulated players near you are fighting someone else.");
+
+        var rival = free.Find(rival => CanReach(rival, foe))
+            ?? throw new CommandException("No simulated player near you can find a way to you.");
+        Begin(rival, foe);
+        player.Tell($"{rival.Character.Name} comes to fight you.");
     }
+
+    private static bool CanReach(Avatar rival, Avatar foe) =>
+        rival.DistanceTo(foe) <= NormalAttackOf(rival).Range + Skill.RadiusOf(foe)
+        || rival.Zone!.Ground.Way(rival.Position, foe.Position).Count > 0;
+
+    private static bool IsSheltered(Avatar avatar) => avatar.Zone!.IsSafe(avatar.Position);
 
     private static Skill NormalAttackOf(Avatar rival) => Skill.Of(rival.Character.ClassRow().UInt("Normal_Skill1"));
 
@@ -49,27 +73,30 @@ public sealed class Duels : Feature
 
     private void Begin(Avatar rival, Avatar foe)
     {
-        if (_fighting.Add(rival))
+        if (_fighting.TryAdd(rival, foe))
             Fight(rival, foe, Rounds);
     }
 
     private void Fight(Avatar rival, Avatar foe, int roundsLeft)
     {
         var skill = NormalAttackOf(rival);
+        var mayStrike = skill.MayAffect(rival, foe);
         if (
             roundsLeft == 0
             || rival.IsDead
             || foe.IsDead
             || rival.Zone is null
             || foe.Zone != rival.Zone
-            || !skill.MayAffect(rival, foe)
+            || IsSheltered(foe)
+            || (!mayStrike && !IsSheltered(rival))
         )
         {
             _fighting.Remove(rival);
             return;
         }
 
-        if (rival.DistanceTo(foe) <= skill.Range + Skill.RadiusOf(foe))
+        // A rival whose way crosses a safe area walks on through it; only its blows wait until it is out.
+        if (mayStrike && rival.DistanceTo(foe) <= skill.Range + Skill.RadiusOf(foe))
             Use<SkillEffects>().Perform(rival, foe, skill);
         else
             rival.GoTo(foe.Position, rival.Character.Abilities.RunSpeed, run: true);
