@@ -86,6 +86,7 @@ internal static class HostileBodies
         foreach (var id in ids.Where(id => id < FirstWorldMessage))
         {
             FeedOverTheSocket(game, id);
+            Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
             if (!game.IsInWorld)
                 ComeBack(game, windows, after: id);
         }

@@ -3,9 +3,10 @@ namespace Qel.Scenarios;
 /// <summary>Keys, clicks and resizes without pause through the fades and the loading screen of a change of map.</summary>
 public sealed class MashingScenarios
 {
-    // Escape is left out: it asks to quit, and Enter then says yes, which is a way out and not a fault.
+    // The back key is mashed too: over the world it asks to quit, and Mash answers that question no.
     private static readonly Key[] Keys =
     [
+        Key.Escape,
         Key.Enter,
         Key.Space,
         Key.I,
