@@ -173,6 +173,45 @@ public sealed class ViewScenarios
         Me.ReCreateHud();
     }
 
+    /// <summary>
+    /// A boar whose name is hidden still shows the quest's mark over its head. Standing just behind the picked boar, it
+    /// would put its mark on the picked one's letters: the mark fades behind the name, as a name would.
+    /// </summary>
+    [Fact]
+    public void A_quest_mark_fades_behind_the_picked_name_it_would_lie_on() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            var boars = Game.Boars().OrderBy(Me.CalcTargetDist).Take(2).ToList();
+            var (picked, behind) = (boars[0], boars[1]);
+            Me.SelectedObject(picked);
+            behind.SetQustObject(1);
+            game.UntilShown($"▶ {picked.GetName()} ◀");
+
+            Label name = picked.HudUnitManager!.m_Text;
+            Image mark = behind.HudUnitManager!.FindUnit<CHudMark>(HT_QUEST_MARK)!.m_Image;
+            for (int step = 0; step < 4; step++)
+            {
+                // Lower the boar behind until its mark hangs on the name's line.
+                Vector3 at = picked.Transform.Position;
+                Vector2 metre = Camera.Main!.WorldToScreen(at + Vector3.Up).XY - Camera.Main.WorldToScreen(at).XY;
+                Vector2 missing = name.Rect.ScreenRect.Center - mark.Rect.ScreenRect.Center;
+                behind.Transform.Position =
+                    at + Vector3.Up * ((missing.Y / metre.Y) + ((behind.Transform.Position - at).Y));
+                game.Frames(2);
+            }
+            Assert.True(
+                name.Rect.ScreenRect.Overlaps(mark.Rect.ScreenRect),
+                $"The mark {mark.Rect.ScreenRect} does not reach the name {name.Rect.ScreenRect}."
+            );
+
+            game.Wait(0.5f);
+            Assert.Equal(1, picked.HudUnitManager.CrowdAlpha);
+            Assert.Equal(CUILabel.CrowdedAlpha, behind.HudUnitManager.CrowdAlpha);
+            game.Shot("quest-mark-behind-a-name");
+        });
+
     /// <summary>Where a fight leaves a heap of loot, every name in it can be read.</summary>
     [Fact]
     public void A_heap_of_drops_shows_a_readable_name_for_each() =>

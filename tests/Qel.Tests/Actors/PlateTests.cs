@@ -202,6 +202,28 @@ public sealed class PlateTests : WidgetTest
         Assert.True(Holds(area, mark), $"The plate's box {area} leaves out its mark {mark}.");
     }
 
+    /// <summary>
+    /// A monster whose name is hidden may still show a quest's mark over its head. The mark has its box among the
+    /// names, so that it fades behind a name in front of it rather than lying on that name's letters.
+    /// </summary>
+    [Fact]
+    public void A_plate_showing_only_a_mark_has_the_marks_box_among_the_names()
+    {
+        var plate = NamePlate("Goblin Raider");
+        plate.Node.Rect.Offset = new Vector2(-80, 30);
+        var mark = plate.AddMark(HT_QUEST_MARK, "UI_Main_Icon_QuestMonster")!;
+        plate.m_Text.Text = "";
+        Step();
+
+        Rect drawn = mark.m_Image.Rect.ScreenRect;
+        Rect area = OnScreen(plate.CrowdArea());
+        Assert.True(Holds(area, drawn) && Holds(drawn, area), $"The plate's box {area} is not its mark's {drawn}.");
+
+        plate.RemoveMark(HT_QUEST_MARK);
+        Step();
+        Assert.True(plate.CrowdArea().IsEmpty);
+    }
+
     private static Rect OnScreen(Rect onLabelRoot)
     {
         var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;

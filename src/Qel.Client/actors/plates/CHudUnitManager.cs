@@ -220,7 +220,7 @@ public sealed partial class CHudUnitManager : CUILabel
     protected internal override Rect CrowdArea()
     {
         if (m_Text.Text == "")
-            return default;
+            return IconsShownBox();
 
         Rect area = NameBox();
         if (ShowsIcons())
@@ -233,6 +233,26 @@ public sealed partial class CHudUnitManager : CUILabel
                 area = Joined(area, LocalBox(mark.Rect));
         }
         return new Rect(area.Min + DrawnPoint, area.Size);
+    }
+
+    /// <summary>
+    /// A monster whose name is not shown may still show its icons, such as the mark of a quest's target. They take their
+    /// place among the names, so that they fade behind a name in front rather than lie on its letters.
+    /// </summary>
+    private Rect IconsShownBox()
+    {
+        Rect area = default;
+        foreach (CHudUnit unit in m_dicHudUnit.Values)
+        {
+            if (unit.Edge != EEdge.Top_Icon)
+                continue;
+            if (unit.Node.FindBelow<Image>() is not { Enabled: true, Node.IsActiveInScene: true } icon)
+                continue;
+
+            Rect box = LocalBox(icon.Rect);
+            area = area.IsEmpty ? box : Joined(area, box);
+        }
+        return area.IsEmpty ? default : new Rect(area.Min + DrawnPoint, area.Size);
     }
 
     /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
