@@ -144,6 +144,33 @@ public sealed class ChatScenarios
             Assert.Equal("Back in a min", game.Chat.m_InputFieldMsg.Text);
         });
 
+    /// <summary>
+    /// A talk takes the whole screen and closes the chat on its way; the half-typed line waits for the chat's return.
+    /// Closing the chat oneself still clears it.
+    /// </summary>
+    [Fact]
+    public void A_talk_that_closes_the_chat_keeps_the_line_being_typed() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Type("Meet me at the well");
+            var talk = CUIManager.s_Instance.OpenWindow<CUIQuestDialogue>(UI_UID.QuestDialogue)!;
+            talk.SetTalk("Pip", "", "", ["The kite is stuck in the oak."]);
+            game.UntilShown("The kite is stuck in the oak.");
+            Assert.False(game.Chat.IsVisible());
+
+            game.Click("Btn_Skip", talk);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            game.Click("Btn_Chatting");
+            Assert.Equal("Meet me at the well", game.Chat.m_InputFieldMsg.Text);
+
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            game.Click("Btn_Chatting");
+            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
+        });
+
     [Fact]
     public void A_pest_is_whispered_to_reported_blocked_and_forgiven() =>
         Game.Play(game =>

@@ -28,6 +28,9 @@ public sealed partial class CUIManager
     private UI_UID FullWindowOnTop =>
         m_OpenSequence.LastOrDefault(uid => GetWindow(uid) is { } window && !window.IsPopup(), UI_UID.MainHUD);
 
+    /// <summary>True while a full window closes the popups before it, not the player.</summary>
+    public bool IsMakingRoom { get; private set; }
+
     public bool IsFullWindowOpen() => Blocks(VisibleFullWindow);
 
     public bool IsAnyWindowOpen() => CMessageBox.isVisible || Blocks(m_eVisibleWindow);
@@ -99,9 +102,17 @@ public sealed partial class CUIManager
 
     private void MakeRoomForFullWindow(UI_UID uid)
     {
-        CloseNewestFirst(open => open is > UI_UID.PopupUID and < UI_UID.FullUID);
-        if (m_eVisibleWindow > UI_UID.MainHUD && uid != UI_UID.LuckyWheelPopup)
-            CloseNewestFirst(_ => true);
+        IsMakingRoom = true;
+        try
+        {
+            CloseNewestFirst(open => open is > UI_UID.PopupUID and < UI_UID.FullUID);
+            if (m_eVisibleWindow > UI_UID.MainHUD && uid != UI_UID.LuckyWheelPopup)
+                CloseNewestFirst(_ => true);
+        }
+        finally
+        {
+            IsMakingRoom = false;
+        }
 
         VisibleFullWindow = uid;
         var wasHudShown = MainHUD.IsVisible();

@@ -38,6 +38,7 @@ public sealed partial class CUIChatting
             return;
 
         m_eCurrentChatType = _eChatType;
+        m_strSetAsideLine = "";
         var isOnMacros = CurrentTab == E_ChattingViewType.e_Macro;
         m_btnWhisperCancelSenderName.SetActive(IsWhispering && !isOnMacros);
         if (Channels.TryGetValue(_eChatType, out var channel))

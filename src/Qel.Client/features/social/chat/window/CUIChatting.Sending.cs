@@ -13,6 +13,9 @@ public sealed partial class CUIChatting
     /// <summary>Whether Enter was free for the window in the frame before, and not just used by the field.</summary>
     private bool m_wereKeysFree;
 
+    /// <summary>What was typed when another window closed the chat; given back at the next opening.</summary>
+    private string m_strSetAsideLine = "";
+
     private bool HasWhisperTarget => IsWhispering && m_strWhisperCharacterName != "";
 
     private string InputPrefix => HasWhisperTarget ? m_strWhisperCharacterName + ":" : "";
@@ -105,6 +108,17 @@ public sealed partial class CUIChatting
         );
 
     private void ResetInput() => m_InputFieldMsg.SetSilently(InputPrefix);
+
+    /// <summary>Gives back the line that was being typed when another window closed the chat.</summary>
+    private void RestoreSetAsideLine()
+    {
+        var fits =
+            m_strSetAsideLine.Length > InputPrefix.Length
+            && m_strSetAsideLine.StartsWith(InputPrefix, StringComparison.Ordinal);
+        if (fits && m_InputFieldMsg.Interactable)
+            m_InputFieldMsg.SetSilently(m_strSetAsideLine);
+        m_strSetAsideLine = "";
+    }
 
     private void RunCommand(string text)
     {

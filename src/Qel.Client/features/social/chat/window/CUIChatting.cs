@@ -62,6 +62,7 @@ public sealed partial class CUIChatting : CUIPopup
         CUIManager.s_Instance.CloseWindow(UI_UID.EmoticonPopup);
         FitChannelToMap();
         ResetInput();
+        RestoreSetAsideLine();
         m_btnSelectCategory.Interactable = !ChatRules.IsSiegeMercenary;
         UISignal.SetSignal(UISignal.ESignalType.Btn_Chatting, false);
         ChatView.Open();
@@ -70,6 +71,9 @@ public sealed partial class CUIChatting : CUIPopup
 
     public override void Close()
     {
+        // A window that pushes the chat aside, such as a quest talk, must not throw away a half-typed line.
+        if (CUIManager.s_Instance.IsMakingRoom)
+            m_strSetAsideLine = m_InputFieldMsg.Text;
         base.Close();
         m_InputFieldMsg.SetSilently("");
         ChangeTabWithToggle(E_ChattingViewType.e_Chatting);
