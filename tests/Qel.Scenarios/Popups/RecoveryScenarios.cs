@@ -26,7 +26,9 @@ public sealed class RecoveryScenarios
             game.UntilShown("2 to recover, 23h 59m left", reminder);
             game.Click(game.Find<CUIRecoverSlot>(row => row.m_slotData!.IsExp).m_Toggle);
             game.Shot("recovery");
-            Recover(game, popup);
+            game.Click(popup.m_btnRecover);
+            game.Shot("recovery-question");
+            game.Click("OK", within: CUIResources.s_Instance.MessageBox);
             Assert.Equal(exp, game.Player.Exp);
             Assert.Equal(exp, CNetData.s_Instance.m_PropertyData.Exp);
             game.UntilShown("Recover for free (2)");
