@@ -235,4 +235,88 @@ public sealed class NoticeScenarios
             game.Frames(2);
             Assert.Equal(alone, line.Rect.ScreenRect);
         });
+
+    /// <summary>
+    /// The band and the log's lines are drawn on a layer of their own, over the names: a name that one of them would cut
+    /// slides clear of it or goes while it shows, as under a panel of the HUD.
+    /// </summary>
+    [Fact]
+    public void A_name_keeps_clear_of_the_notice_log_and_band_over_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            var boar = Game.Boars().MinBy(CActorMyPlayer.s_Instance.CalcTargetDist)!;
+            CActorMyPlayer.s_Instance.SelectedObject(boar);
+            game.UntilShown($"▶ {boar.GetName()} ◀");
+            var name = boar.HudUnitManager!;
+
+            AssertClearOf(
+                game,
+                boar,
+                () => CNotice.Log("Not enough gold."),
+                Shown("Not enough gold."),
+                "name-under-the-log"
+            );
+            AssertClearOf(game, boar, () => CNotice.Show(Toast), Shown(Toast, band: true), "name-under-the-band");
+        });
+
+    private const string Toast = "Quest complete: Harvest Lanterns";
+
+    /// <summary>The log's line or the toast's band that shows the text, if one does.</summary>
+    private static Func<UiRect?> Shown(string text, bool band = false) =>
+        () =>
+        {
+            var label = Screen.Active<Label>(null).Find(label => label.Text == text);
+            return band ? label?.Node.Parent?.Transform as UiRect : label?.Rect;
+        };
+
+    /// <summary>Shows the notice to learn its place, sets the name there, shows the notice again and looks at the name.</summary>
+    private static void AssertClearOf(Game game, CActorMonster boar, Action show, Func<UiRect?> shown, string shot)
+    {
+        show();
+        game.Until(() => shown() is not null);
+        game.Frames(2);
+        Rect over = shown()!.ScreenRect;
+        game.Until(() => shown() is null, seconds: 8);
+
+        var name = boar.HudUnitManager!;
+        PutNameOn(game, name, boar, over.Center);
+        Rect letters = name.m_Text.Rect.ScreenRect;
+        Assert.True(letters.Overlaps(over), $"The name {letters} is not under the notice {over}.");
+        Assert.Equal(1, name.CrowdAlpha);
+
+        show();
+        game.Until(() => shown() is not null);
+        game.Frames(3);
+        Rect notice = shown()!.ScreenRect;
+        letters = Game.LettersOf(name.m_Text);
+        Assert.True(
+            name.CrowdAlpha == 0 || !letters.Overlaps(notice),
+            $"The name {letters} shows under the notice {notice}."
+        );
+        game.Shot(shot, settleSeconds: 0);
+    }
+
+    /// <summary>Moves the boar over the ground, on this client only, until its name is centred on the point.</summary>
+    private static void PutNameOn(Game game, CHudUnitManager name, CActorMonster boar, Vector2 point)
+    {
+        var camera = Camera.Main!;
+        for (int step = 0; step < 5; step++)
+        {
+            Vector3 at = boar.Transform.Position;
+            Vector2 origin = camera.WorldToScreen(at).XY;
+            Vector2 east = camera.WorldToScreen(at + Vector3.UnitX).XY - origin;
+            Vector2 north = camera.WorldToScreen(at + Vector3.UnitZ).XY - origin;
+            Vector2 missing = point - name.m_Text.Rect.ScreenRect.Center;
+
+            // The metres east and north that move the name by the pixels missing.
+            float across = (east.X * north.Y) - (east.Y * north.X);
+            float x = ((missing.X * north.Y) - (missing.Y * north.X)) / across;
+            float z = ((east.X * missing.Y) - (east.Y * missing.X)) / across;
+            boar.Transform.Position = at + new Vector3(x, 0, z);
+            game.Frames(2);
+        }
+    }
 }

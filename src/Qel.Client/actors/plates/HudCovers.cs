@@ -11,9 +11,10 @@ internal static class HudCovers
 
     private static readonly List<Rect> s_listCovers = [];
     private static readonly List<Rect> s_listTexts = [];
+    private static readonly List<Rect> s_listNotices = [];
     private static int s_nFrame = -1;
     private static int s_nPopups;
-    private static int s_nPopupPanels;
+    private static int s_nOtherLayers;
 
     /// <summary>How the HUD was drawn in the frame in which the covers were found, once that frame has been drawn.</summary>
     private static int? s_nDrawnCovers;
@@ -44,7 +45,7 @@ internal static class HudCovers
 
         s_nFrame = Clock.FrameNumber;
         s_nPopups = PopupVeil.Shown.Count;
-        s_nPopupPanels = PopupPanels();
+        s_nOtherLayers = OtherLayers();
         s_listCovers.Clear();
         s_listTexts.Clear();
         if (Underlay() is { } underlay)
@@ -52,6 +53,7 @@ internal static class HudCovers
             s_nDrawnCovers = null;
             underlay.FindCovers(s_listCovers, s_listTexts);
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
+            CNotice.AddShownBoxes(s_listCovers);
         }
         return s_listCovers;
     }
@@ -61,7 +63,7 @@ internal static class HudCovers
 
     private static bool AreCurrent()
     {
-        if (s_nFrame < 0 || PopupVeil.Shown.Count != s_nPopups || PopupPanels() != s_nPopupPanels)
+        if (s_nFrame < 0 || PopupVeil.Shown.Count != s_nPopups || OtherLayers() != s_nOtherLayers)
             return false;
 
         if (Underlay() is not { } underlay || underlay.DrawnIn != Clock.FrameNumber - 1)
@@ -77,16 +79,21 @@ internal static class HudCovers
         return s_nDrawnCovers == underlay.DrawnCovers;
     }
 
-    /// <summary>A digest of where the popups' panels lie, which slide in on layers that the HUD's drawing does not see.</summary>
-    private static int PopupPanels()
+    /// <summary>
+    /// A digest of where the popups' panels and the notices lie: they come, go and slide on layers of their own, which
+    /// the HUD's drawing does not see.
+    /// </summary>
+    private static int OtherLayers()
     {
-        IReadOnlyList<PopupVeil> shown = PopupVeil.Shown;
-        if (shown.Count == 0)
-            return 0;
-
         var digest = new HashCode();
+        IReadOnlyList<PopupVeil> shown = PopupVeil.Shown;
         for (int i = 0; i < shown.Count; i++)
             digest.Add(shown[i].Panel?.ScreenRect ?? default);
+
+        s_listNotices.Clear();
+        CNotice.AddShownBoxes(s_listNotices);
+        foreach (Rect notice in s_listNotices)
+            digest.Add(notice);
         return digest.ToHashCode();
     }
 

@@ -57,6 +57,27 @@ public sealed partial class CNotice
     /// <summary>Adds a line to the notice log, which has no queue.</summary>
     public static void Log(string log) => Resident?.AddLogText(log);
 
+    /// <summary>
+    /// Where the band and the log's lines now shown lie, in window pixels. They are drawn on a layer of their own, over
+    /// the names, which keep clear of them as of the HUD's panels: a name half under the band reads as another word.
+    /// </summary>
+    internal static void AddShownBoxes(List<Rect> boxes)
+    {
+        if (Resident is not { } notice)
+            return;
+
+        AddShown(notice.m_MesBack.Rect, boxes);
+        AddShown(notice.m_MissionInfoBack.Rect, boxes);
+        foreach (Label line in notice.m_LogTexts)
+            AddShown(line.Rect, boxes);
+    }
+
+    private static void AddShown(UiRect part, List<Rect> boxes)
+    {
+        if (part.Node.IsActiveInScene)
+            boxes.Add(part.ScreenRect);
+    }
+
     public static bool IsShowing() => Resident is { CurrentShowingMsg.Length: > 0 };
 
     public static bool IsShowingLog(string strLog) => Resident?.CurrentShowingMsg == strLog;
