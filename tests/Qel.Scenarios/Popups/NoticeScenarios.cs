@@ -85,6 +85,26 @@ public sealed class NoticeScenarios
             Assert.True(game.CanClick("Btn_Inven"), "The notice covers the HUD.");
         });
 
+    /// <summary>The banner of an achievement stands low, where a talk's panel lies: during a talk it stands above it.</summary>
+    [Fact]
+    public void An_achievement_during_a_talk_stands_above_its_panel() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            game.Click(game.QuestRow(PipsKite));
+            game.Until(() => windows.IsVisible(UI_UID.QuestDialogue));
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            game.UntilShown("Achievement earned");
+            game.Frames(2);
+
+            Rect banner = ((UiRect)game.Find<CUIMissionAchievePopup>().Transform).ScreenRect;
+            Rect talk = ((UiRect)game.Find<CUIQuestDialogue>().Node.Descendant("Talk")!.Transform).ScreenRect;
+            Assert.False(banner.Overlaps(talk), $"The banner {banner} touches the talk's panel {talk}.");
+            game.Shot("achievement-over-a-talk", settleSeconds: 0);
+        });
+
     [Fact]
     public void Purchases_refunds_results_and_new_zones_are_announced() =>
         Game.Play(game =>
