@@ -40,4 +40,37 @@ public sealed class ExitScenarios
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
             Assert.False(game.HasQuit);
         });
+
+    [Fact]
+    public void Escape_during_a_map_change_asks_nothing_that_would_stay_over_the_new_map() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/tutorial");
+            game.Until(() => !game.IsSceneShown);
+
+            // A second press would close the question again, so each press is looked at on its own.
+            var presses = 0;
+            var asked = 0;
+            game.Until(
+                () =>
+                {
+                    if (game.IsSceneShown)
+                        return true;
+                    game.Press(Key.Escape);
+                    presses++;
+                    if (game.Shows(QuitQuestion))
+                        asked++;
+                    return false;
+                },
+                seconds: 60
+            );
+
+            Assert.Equal(Zones.Tutorial, CMapManager.s_Instance.m_nMapID);
+            Assert.True(presses > 3, $"Only {presses} presses fell in the map change.");
+            Assert.Equal(0, asked);
+            game.Until(() => game.Shows("Easy, now."), 60);
+            Assert.False(game.Shows(QuitQuestion));
+            game.Shot("glade-after-escape-in-load");
+        });
 }

@@ -114,13 +114,20 @@ public sealed partial class GameState
             EGameStep.GS_INTRO => Shown<CUIIntro>()?.OnEscape() == true,
             EGameStep.GS_LOGIN => Shown<CUILogin>()?.OnEscape() == true,
             EGameStep.GS_LOBBY => Shown<CUILobby>()?.OnEscape() == true,
-            EGameStep.GS_INGAME => WorldTakesEscape(),
+            EGameStep.GS_INGAME => IsMapChanging || WorldTakesEscape(),
             _ => false,
         };
 
         T? Shown<T>()
             where T : Component => game.GetGameStepObject<T>(step) is { IsActiveAndEnabled: true } root ? root : null;
     }
+
+    /// <summary>
+    /// From the load until the new map has faded in, the key waits: a question asked now would stay over the new
+    /// map's first talk, and the player never saw what it was asked about.
+    /// </summary>
+    private static bool IsMapChanging =>
+        CSceneLoadManager.Loading || CLoading.Background || CGameManager.s_Instance.FadeType != EFadeType.FT_NONE;
 
     private bool WorldTakesEscape()
     {
