@@ -25,13 +25,19 @@ internal sealed class CameraView
 
         // By index: a list behind its interface would box an enumerator for every pass.
         var renderers = Renderer.All;
+        var fixedReaches = FixedReaches.Current;
         for (int i = 0; i < renderers.Count; i++)
         {
+            // Scenery out of view is passed over before its renderer is read.
+            var fixedReach = fixedReaches[i];
+            if (fixedReach.IsFixed && !frustum.Touches(fixedReach.Box))
+                continue;
+
             var renderer = renderers[i];
             if (renderer.ShadowOnly || !camera.Draws(renderer.Node.Layer) || BelongsToCanvas(renderer))
                 continue;
 
-            var reach = renderer.Reach;
+            var reach = fixedReach.IsFixed ? fixedReach.Box : renderer.Reach;
             if (!frustum.Touches(reach))
                 continue;
 

@@ -116,8 +116,13 @@ internal sealed class SunShadows(int size) : IDisposable
         var view = Viewpoint.Of(camera.Transform.Rotation) with { ForShadows = true };
         _casters.Clear();
         var renderers = Renderer.All;
+        var fixedReaches = FixedReaches.Current;
         for (int i = 0; i < renderers.Count; i++)
         {
+            // The moving things' pass reads no merged scenery, whose shadow is kept.
+            if (!isStatic && fixedReaches[i].IsFixed)
+                continue;
+
             var renderer = renderers[i];
             if (!Casts(renderer, isStatic) || !camera.Draws(renderer.Node.Layer))
                 continue;

@@ -91,6 +91,7 @@ public abstract class Renderer : Component
     {
         _activeIndex = Active.Count;
         Active.Add(this);
+        FixedReaches.Added();
     }
 
     protected override void OnDisable()
@@ -99,5 +100,6 @@ public abstract class Renderer : Component
         Active[_activeIndex] = last;
         last._activeIndex = _activeIndex;
         Active.RemoveAt(Active.Count - 1);
+        FixedReaches.Removed(_activeIndex);
     }
 }
