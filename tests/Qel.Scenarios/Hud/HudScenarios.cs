@@ -123,16 +123,23 @@ public sealed class HudScenarios
             var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
             string Gain() => game.All<Label>(offer).Single(label => label.Text.StartsWith('+')).Text;
             string firstGain = Gain();
+            var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
+            Assert.InRange(timeLeft.Value, 0.8f, 1f);
             CMessageBox.Show("Your reward is in the bag.");
             game.Wait(12);
+            float heldTime = timeLeft.Value;
             game.Click("Close");
             Assert.True(game.CanClick("Btn_EquipSuggestion"));
             Assert.Equal(firstGain, Gain());
+            Assert.InRange(heldTime, 0.7f, 1f);
 
             // The first offer's time must not run out on the second.
             game.Wait(6);
+            Assert.InRange(timeLeft.Value, 0.1f, 0.5f);
             game.Click("Btn_CloseSuggestion");
             game.Wait(6);
+            Assert.InRange(timeLeft.Value, 0.2f, 0.5f);
+            game.Shot("hud-suggestion-time");
             game.Click("Btn_EquipSuggestion");
             Assert.Equal(sword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
             Assert.NotEqual(armor, game.Player.Worn(EItemEquipSlot.IES_UPPER)?.Index);

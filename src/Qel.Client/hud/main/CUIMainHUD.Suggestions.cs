@@ -117,6 +117,7 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
+        m_sEquipItem.m_TimeLeftBar.Value = 1;
         Action decide = Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose;
         m_SuggestionCountdown = Run(DecideOnceSeen(decide));
     }
@@ -132,6 +133,7 @@ public sealed partial class CUIMainHUD
         {
             if (Quests is { ProcessAuto: true } || (IsVisible() && PopupVeil.Shown.Count == 0))
                 seen += Clock.Delta;
+            m_sEquipItem.m_TimeLeftBar.Value = 1 - seen / SuggestionSeconds;
             yield return null;
         }
 
@@ -162,6 +164,9 @@ public sealed partial class CUIMainHUD
     {
         public SceneObject m_EquipItemObj;
         public Label m_EquipItemPowerText;
+
+        /// <summary>Empties as the offer's time runs out.</summary>
+        public Slider m_TimeLeftBar;
         public SceneObject m_EquipItemSlotRespawn;
         public CUIEquipSlot? m_EquipItemSlot;
         public List<SEquipItemSlot> m_listEquipItemSlot = [];
