@@ -26,8 +26,15 @@ public sealed class RecoveryScenarios
             game.UntilShown("2 to recover, 23h 59m left", reminder);
             game.Click(game.Find<CUIRecoverSlot>(row => row.m_slotData!.IsExp).m_Toggle);
             game.Shot("recovery");
+
+            // The question dims the reminder's panel beside the popup too, not only the popup and the world.
+            var expLine = game.Find<Label>(label => label.Text.StartsWith("1 to recover"));
+            var reminderPanel = expLine.Node.Parent!.Rect;
+            float brightBefore = Brightness(Screenshot.Take(), reminderPanel.ScreenRect);
             game.Click(popup.m_btnRecover);
             game.Shot("recovery-question");
+            float brightUnder = Brightness(Screenshot.Take(), reminderPanel.ScreenRect);
+            Assert.True(brightUnder < brightBefore * 0.75f, $"The panel went from {brightBefore} to {brightUnder}.");
             game.Click("OK", within: CUIResources.s_Instance.MessageBox);
             Assert.Equal(exp, game.Player.Exp);
             Assert.Equal(exp, CNetData.s_Instance.m_PropertyData.Exp);
@@ -88,6 +95,26 @@ public sealed class RecoveryScenarios
                     .OrderBy(row => popup.m_scrollViewGrid.IndexOf(row.Node))
                     .Select(row => row.m_Data!.m_CItemData.m_item_index);
         });
+
+    /// <summary>The mean of the colour channels over the area; without a display, 0.</summary>
+    private static float Brightness(Texture? picture, Rect area)
+    {
+        if (picture is null)
+            return 0;
+
+        float sum = 0;
+        int count = 0;
+        for (int y = (int)area.Bottom; y < (int)area.Top; y += 2)
+        {
+            for (int x = (int)area.Left; x < (int)area.Right; x += 2)
+            {
+                var pixel = picture.GetPixel(x, y);
+                sum += pixel.R + pixel.G + pixel.B;
+                count++;
+            }
+        }
+        return sum / Math.Max(count, 1);
+    }
 
     private static void Recover(Game game, CUIRecoverPopup popup)
     {

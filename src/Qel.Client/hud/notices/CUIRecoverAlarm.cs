@@ -83,13 +83,6 @@ public sealed class CUIRecoverAlarm : CUIBase
         UpdateActive();
     }
 
-    // The info stands in front of the recovery popup's veil, but a question asked over both must dim it too.
-    protected override void OnUpdate()
-    {
-        if (m_goInfoWindow.IsActive && m_goInfoWindow.Get<Canvas>() is { } layer)
-            layer.OverridesOrder = !CMessageBox.isVisible;
-    }
-
     private static string Describe(uint count, long seconds) =>
         seconds == 0
             ? CLocalization.Format("Text_RecoverFormat_NOTime", count)
