@@ -68,4 +68,33 @@ public sealed class SleepScenarios
             game.FindTheWayIn();
             game.WalkABit();
         });
+
+    /// <summary>
+    /// A player who left the game hunting asleep must learn that it stopped: the screen's network mark goes out while
+    /// the line is down, and the reconnect question wakes the game so that it can be answered.
+    /// </summary>
+    [Fact]
+    public void A_failed_reconnect_wakes_the_sleeping_game_to_ask() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CSleepMode.ImmediatelySleepOn();
+            game.Until(() => CSleepMode.s_blOn);
+            var screen = game.Find<CUISleepMode>();
+            Assert.True(screen.m_ConnetState_Wifi.IsActive);
+
+            game.Command("/silence 20");
+            game.Until(() => !screen.IsAlive || !screen.m_ConnetState_Wifi.IsActive, seconds: 30);
+            Assert.True(game.IsAsleep, "The network mark stays lit while the line is down.");
+            game.Shot("sleep-line-down");
+
+            game.Until(() => game.Shows("The connection was lost. Try again?"), seconds: 60);
+            game.Until(() => !game.IsAsleep, seconds: 2);
+            game.Shot("sleep-woken-to-ask");
+            game.Click("Btn_Yes");
+            game.Until(() => CNetHandler.s_Instance.NetState == CNetHandler.ENetState.Login, seconds: 60);
+            game.FindTheWayIn();
+            game.WalkABit();
+            Assert.False(CSleepMode.s_blOn);
+        });
 }

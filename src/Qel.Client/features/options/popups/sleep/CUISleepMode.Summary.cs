@@ -60,7 +60,14 @@ public sealed partial class CUISleepMode
         }
 
         m_Battery.Init(FullBattery, charging ? 0 : level);
-        m_ConnetState_Wifi.SetActive(Platform.IsNetworkReachable);
+        UpdateNetwork();
+    }
+
+    /// <summary>The mark goes out while the game's own connection is down, though the device's network be up.</summary>
+    public void UpdateNetwork()
+    {
+        bool isCut = CUIResources.s_Instance.IfAlive?.Disconnect == true;
+        m_ConnetState_Wifi.SetActive(Platform.IsNetworkReachable && !isCut);
         m_ConnetState_LTE?.SetActive(false);
     }
 
@@ -144,6 +151,7 @@ public sealed partial class CUISleepMode
     private void UpdateSummary()
     {
         m_txtTime.Text = $"{GameTimer.GetServerTimeToDateTime():MM-dd hh:mm tt}";
+        UpdateNetwork();
         UpdatePotion();
         UpdatePlayerData();
         UpdateIcon();
