@@ -281,6 +281,49 @@ public sealed class ActorScenarios
             Assert.Contains(her.HudUnitManager!.CrowdAlpha, (float[])[0, 1]);
         });
 
+    /// <summary>
+    /// The party's card shows at once, without a slide, when a party forms: a name where it appears is never read cut
+    /// by it, not even in the frame in which it shows.
+    /// </summary>
+    [Fact]
+    public void A_name_where_the_party_card_appears_is_hidden_in_the_frame_it_shows() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var (liora, _) = HeldStill(game, "Liora");
+            var (brannoc, him) = HeldStill(game, "Brannoc");
+            var parties = game.Server.Use<Parties>();
+            parties.Join(game.Player, liora);
+            game.Until(() => LioraCard() is not null);
+            game.Frames(2);
+            Rect card = LioraCard()!.Rect.ScreenRect;
+            CNetHandler.s_Instance.cs_party_leave_req();
+            game.Until(() => !CUIPartyHUD.s_Instance.IsParty() && LioraCard() is null);
+
+            BringTheNameOver(game, brannoc, him, card.Center);
+            game.Wait(1);
+            Assert.Equal(1, him.HudUnitManager!.CrowdAlpha);
+            Assert.True(Game.LettersOf(him.HudUnitManager.m_Text).Overlaps(card));
+
+            // With the HUD at rest, the covers are not found again unless something tells them to be.
+            for (int wait = 0; wait < 600 && HudCovers.FoundIn > Clock.FrameNumber - 4; wait++)
+                game.FramesDrawn(1);
+            Assert.True(HudCovers.FoundIn <= Clock.FrameNumber - 4, "The HUD never came to rest.");
+
+            parties.Join(game.Player, liora);
+            int frame = 0;
+            for (; frame < 300 && LioraCard() is null; frame++)
+                game.FramesDrawn(1);
+            Assert.InRange(frame, 1, 299);
+            Assert.Empty(game.NamesShownCut());
+            game.Shot("name-under-the-party-card", settleSeconds: 0);
+        });
+
+    private static UiRect? LioraCard() =>
+        CUIPartyHUD
+            .s_Instance.Slots.FirstOrDefault(slot => slot.PlayerName == "Liora" && slot.Node.IsActiveInScene)
+            ?.Rect;
+
     /// <summary>The names lie under the panels; a line of speech that would be cut by one, or by the screen's edge,
     /// slides out beside it.</summary>
     [Fact]

@@ -53,7 +53,10 @@ public sealed class CUIQuestHUD : CUIWindow
             .. Held.Keys.Where(type => type != Main).Order().Select(type => Held[type]),
         ];
         while (m_UIListView.ListCount < quests.Count)
+        {
             m_UIListView.AddObject();
+            RowsChanged();
+        }
 
         foreach (var (slot, quest) in Slots.Zip(quests))
             slot.SetQuest(quest?.m_nQuestIndex ?? 0, quest);
@@ -67,6 +70,7 @@ public sealed class CUIQuestHUD : CUIWindow
 
         slot.Clear();
         m_UIListView.ReleaseObject(slot.Node);
+        RowsChanged();
     }
 
     public void OnClickSlot(SceneObject rowObject)
@@ -110,8 +114,15 @@ public sealed class CUIQuestHUD : CUIWindow
     }
 
     /// <summary>The top row, or a new one in front if another type has moved up.</summary>
-    private CUIQuestHUDSlot MainSlot() =>
-        Slots is [var top, ..] && (top.QuestIndex == 0 || top.GetQuestType(EQuestType.QT_MAIN))
-            ? top
-            : m_UIListView.AddObjectFirst().Require<CUIQuestHUDSlot>();
+    private CUIQuestHUDSlot MainSlot()
+    {
+        if (Slots is [var top, ..] && (top.QuestIndex == 0 || top.GetQuestType(EQuestType.QT_MAIN)))
+            return top;
+
+        RowsChanged();
+        return m_UIListView.AddObjectFirst().Require<CUIQuestHUDSlot>();
+    }
+
+    /// <summary>A row comes or goes without a slide, so the names make way for the tracker in this very frame.</summary>
+    private static void RowsChanged() => HudCovers.Changed();
 }

@@ -71,8 +71,8 @@ public sealed partial class CUIPartyHUD
         m_OutPartyJoinGuildIcon.Sprite = mark;
         m_OutPartyJoinGuildIcon.SetActive(mark is not null);
         m_OutPartyJoinPlayerName.Text = name;
-        m_OutPartyJoinTimeText.StartTime(PARTY_INVITE_WAIT_TIME, false, () => m_goPartyJoin.SetActive(false));
-        m_goPartyJoin.SetActive(true);
+        m_OutPartyJoinTimeText.StartTime(PARTY_INVITE_WAIT_TIME, false, () => ShowJoinPanel(false));
+        ShowJoinPanel(true);
     }
 
     public bool RemoveAcceptPlayer(uint uid)
@@ -84,6 +84,7 @@ public sealed partial class CUIPartyHUD
 
         slot?.Forget();
         bool wasPending = m_AcceptListView.ReleaseObject(uid);
+        HudCovers.Changed();
         if (uid == m_nInvitePlayerUID)
             m_nInvitePlayerUID = 0;
         UpdatePartyInvite();
@@ -98,7 +99,7 @@ public sealed partial class CUIPartyHUD
     {
         if (!isOn)
             SelectPartyHUDSlot(null);
-        m_goPartyJoin.SetActive(!isOn && m_OutPartyJoinTimeText.IsStartTime());
+        ShowJoinPanel(!isOn && m_OutPartyJoinTimeText.IsStartTime());
     }
 
     public void OnPartyInviteButton()
@@ -156,6 +157,7 @@ public sealed partial class CUIPartyHUD
     {
         SceneObject slot = m_AcceptListView.AddObject(uid);
         slot.MoveToLast();
+        HudCovers.Changed();
         UpdatePartyInvite();
         return slot.Require<CUIPartyHUDSlotAccept>();
     }
@@ -179,6 +181,13 @@ public sealed partial class CUIPartyHUD
     {
         m_ListAcceptSlot = null;
         m_OutPartyJoinTimeText.StopTime();
-        m_goPartyJoin.SetActive(false);
+        ShowJoinPanel(false);
+    }
+
+    /// <summary>The join panel shows and goes without a slide, so the names make way for it in this very frame.</summary>
+    private void ShowJoinPanel(bool shown)
+    {
+        m_goPartyJoin.SetActive(shown);
+        HudCovers.Changed();
     }
 }

@@ -173,8 +173,12 @@ public sealed partial class CUIPartyHUD : CUIWindow
         slot.MoveToLast();
         ShowOnBattleControl(member);
         MarkActor(member);
-        if (isNew)
-            UpdatePartyInvite();
+        if (!isNew)
+            return;
+
+        // The card shows without a slide, so the names make way for it in this very frame.
+        HudCovers.Changed();
+        UpdatePartyInvite();
     }
 
     public bool RemovePartyPlayer(uint uid, bool kick)
@@ -186,6 +190,7 @@ public sealed partial class CUIPartyHUD : CUIWindow
             RemoveAcceptPlayer(uid);
 
         bool wasMember = m_PartyListView.ReleaseObject(uid);
+        HudCovers.Changed();
         UnmarkActor(uid);
         if (IsParty())
             UpdatePartyInvite();
