@@ -171,6 +171,27 @@ public sealed class ChatScenarios
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
 
+    /// <summary>
+    /// Leaving the map closes the chat on the way; the half-typed line waits for the chat on the new map, where chat
+    /// is allowed.
+    /// </summary>
+    [Fact]
+    public void A_map_change_that_closes_the_chat_keeps_the_line_being_typed() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Type("Meet me at the gate");
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
+            game.Until(() => !CGameManager.s_Instance.Fading);
+            Assert.False(game.Chat.IsVisible());
+
+            game.Click("Btn_Chatting");
+            Assert.Equal("Meet me at the gate", game.Chat.m_InputFieldMsg.Text);
+            game.Shot("chat-kept-across-a-map-change");
+        });
+
     [Fact]
     public void A_pest_is_whispered_to_reported_blocked_and_forgiven() =>
         Game.Play(game =>

@@ -83,6 +83,8 @@ public sealed partial class CNetHandler
         if (!CUIManager.HasInstance)
             return;
 
+        // Leaving the map closes the chat, but not the player's half-typed line.
+        CUIManager.s_Instance.UIChatting.IfAlive?.SetLineAside();
         CUIManager.s_Instance.CloseAllActivePopup();
         CUIManager.s_Instance.CloseWindow(UI_UID.Chat);
         if (!CMapManager.HasInstance)

@@ -73,10 +73,20 @@ public sealed partial class CUIChatting : CUIPopup
     {
         // A window that pushes the chat aside, such as a quest talk, must not throw away a half-typed line.
         if (CUIManager.s_Instance.IsMakingRoom)
-            m_strSetAsideLine = m_InputFieldMsg.Text;
+            SetLineAside();
         base.Close();
         m_InputFieldMsg.SetSilently("");
         ChangeTabWithToggle(E_ChattingViewType.e_Chatting);
+    }
+
+    /// <summary>
+    /// Keeps the line being typed for the chat's next opening, before something other than the player closes it. That
+    /// opening drops the line if the map by then forbids chat.
+    /// </summary>
+    public void SetLineAside()
+    {
+        if (IsVisible())
+            m_strSetAsideLine = m_InputFieldMsg.Text;
     }
 
     public override bool Escape() => m_cCUIChattingCommunityGroup.IsOepnCommunityUI() || base.Escape();
