@@ -2,7 +2,9 @@ namespace Qel.Scenarios;
 
 public sealed class TutorialScenarios
 {
+    private const uint WeaponLesson = 1000003;
     private const uint QuickSlotLesson = 1000005;
+    private const uint IronSword = 10201;
     private const uint WayOut = 1000007;
 
     [Fact]
@@ -111,6 +113,27 @@ public sealed class TutorialScenarios
             game.Click("Skip Lesson");
             game.Until(() => game.CanClick("Claim Reward"));
             Assert.True(pages.Interactable);
+        });
+
+    [Fact]
+    public void A_replayed_weapon_lesson_points_at_the_new_weapon_and_not_at_the_one_worn() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
+            Assert.NotNull(starter);
+            game.Command("/tutorial");
+            game.Until(() => game.Shows("Easy, now."), 60);
+            game.ReadDialogue();
+
+            // The gift opens the bag on its newest items, where the worn sword does not show.
+            game.Command($"/give {IronSword} 1");
+            game.Command($"/quest {WeaponLesson}");
+            game.UntilShown("It will do you little good in the bag.");
+            game.ReadDialogue();
+            foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
+                ClickSpotlight(game, step);
+            Assert.NotEqual(starter.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
         });
 
     /// <summary>Waits for a step's hint and clicks into its spotlight, or on its card.</summary>

@@ -23,8 +23,9 @@ public partial class CUIInven
 
     public int GetActiveSlotCount() => m_InvenSlots.Values.Count(slot => slot.ACTIVE);
 
+    /// <summary>The first slot of the type that shows: a tab hides the others, and a hidden one cannot be tapped.</summary>
     public Image? GetItemTypeFirst(EItemType type) =>
-        Grid.Slots.FirstOrDefault(slot => slot.ItemData?.Row?.Item_Type == type)?.m_imgBack;
+        Grid.Slots.FirstOrDefault(slot => slot.ACTIVE && slot.ItemData?.Row?.Item_Type == type)?.m_imgBack;
 
     public void UpdateSelectItem(ulong uid, bool select) => GetSlot(uid)?.SetSelect(select);
 
