@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Qel.GameDefine.EObjectBaseType;
 
 namespace Qel;
@@ -19,6 +20,7 @@ public partial class CUILabel
     /// placed after the names, and move little in a frame.
     /// </summary>
     private static readonly List<(Rect Box, float Depth)> s_listBubblesShown = [];
+    private static readonly List<(Rect Box, float Depth)> s_listBubblesBefore = [];
     private static readonly List<Rect> s_listOwnShown = [];
     private static readonly Comparison<Rect> LowestFirst = (a, b) => a.Y.CompareTo(b.Y);
     private static bool[] s_isClear = new bool[64];
@@ -175,7 +177,39 @@ public partial class CUILabel
     }
 
     /// <summary>The bubbles are forgotten before they are placed anew in each frame.</summary>
-    protected static void ForgetBubblesShown() => s_listBubblesShown.Clear();
+    protected static void ForgetBubblesShown()
+    {
+        s_listBubblesBefore.Clear();
+        s_listBubblesBefore.AddRange(s_listBubblesShown);
+        s_listBubblesShown.Clear();
+    }
+
+    /// <summary>
+    /// The names were kept clear of the bubbles where they stood in the last frame. Where a bubble has come or moved
+    /// since, each name behind its speaker whose letters it now lies on goes at once: for a frame it would be read cut
+    /// by the bubble.
+    /// </summary>
+    private static void HideNamesUnderMovedBubbles(List<CUILabel> labels)
+    {
+        if (CollectionsMarshal.AsSpan(s_listBubblesShown).SequenceEqual(CollectionsMarshal.AsSpan(s_listBubblesBefore)))
+            return;
+
+        foreach (var label in labels)
+        {
+            if (label.m_eObjectBaseType == OT_MY_EXCEPTION || label.m_fCrowdAlpha <= 0)
+                continue;
+
+            Rect words = label.WordsArea();
+            foreach (var (box, depth) in s_listBubblesShown)
+            {
+                if (depth < label.m_fViewDepth && PlateCrowd.LiesOnLetters(box, words))
+                {
+                    label.FadeTo(0, isCut: true);
+                    break;
+                }
+            }
+        }
+    }
 
     /// <summary>The plate's speech bubble is shown this frame, at that box on the screen.</summary>
     protected void NoteBubbleShown(Rect screenBox)

@@ -32,6 +32,7 @@ public partial class CUILabel
         if (CActorMyPlayer.HasInstance)
             FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
         CHudUnitManager.StackSpeechBubbles(s_listShown);
+        HideNamesUnderMovedBubbles(s_listShown);
         DrawNearerOverFarther();
     }
 

@@ -333,14 +333,16 @@ public sealed class PlateCrowd
         if (spot.IsOwn)
             return false;
 
-        Rect letters = Letters(words);
         foreach (var (box, depth) in _bubbles)
         {
-            if (depth < spot.Depth && box.Overlaps(letters))
+            if (depth < spot.Depth && LiesOnLetters(box, words))
                 return true;
         }
         return false;
     }
+
+    /// <summary>Whether the box lies on some of the letters of the line, and not only on the blank room around them.</summary>
+    public static bool LiesOnLetters(Rect box, Rect words) => box.Overlaps(Letters(words));
 
     private bool IsUnderAHitWord(int spot, Rect words)
     {
