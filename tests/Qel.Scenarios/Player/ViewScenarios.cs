@@ -175,10 +175,10 @@ public sealed class ViewScenarios
 
     /// <summary>
     /// A boar whose name is hidden still shows the quest's mark over its head. Standing just behind the picked boar, it
-    /// would put its mark on the picked one's letters: the mark fades behind the name, as a name would.
+    /// would put its mark on the picked one's letters: the mark steps just clear of the name, and is seen whole.
     /// </summary>
     [Fact]
-    public void A_quest_mark_fades_behind_the_picked_name_it_would_lie_on() =>
+    public void A_quest_mark_steps_clear_of_the_picked_name_it_would_lie_on() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -193,7 +193,9 @@ public sealed class ViewScenarios
             Image mark = behind.HudUnitManager!.FindUnit<CHudMark>(HT_QUEST_MARK)!.m_Image;
             for (int step = 0; step < 4; step++)
             {
-                // Lower the boar behind until its mark hangs on the name's line.
+                // Lower the boar behind until its mark, where it would hang if it did not step aside, lies on the
+                // name's line.
+                behind.HudUnitManager.CalcLocalPosition();
                 Vector3 at = picked.Transform.Position;
                 Vector2 metre = Camera.Main!.WorldToScreen(at + Vector3.Up).XY - Camera.Main.WorldToScreen(at).XY;
                 Vector2 missing = name.Rect.ScreenRect.Center - mark.Rect.ScreenRect.Center;
@@ -201,6 +203,7 @@ public sealed class ViewScenarios
                     at + Vector3.Up * ((missing.Y / metre.Y) + ((behind.Transform.Position - at).Y));
                 game.Frames(2);
             }
+            behind.HudUnitManager.CalcLocalPosition();
             Assert.True(
                 name.Rect.ScreenRect.Overlaps(mark.Rect.ScreenRect),
                 $"The mark {mark.Rect.ScreenRect} does not reach the name {name.Rect.ScreenRect}."
@@ -208,8 +211,10 @@ public sealed class ViewScenarios
 
             game.Wait(0.5f);
             Assert.Equal(1, picked.HudUnitManager.CrowdAlpha);
-            Assert.Equal(CUILabel.CrowdedAlpha, behind.HudUnitManager.CrowdAlpha);
-            game.Shot("quest-mark-behind-a-name");
+            Assert.Equal(1, behind.HudUnitManager.CrowdAlpha);
+            Rect letters = Game.LettersOf(name);
+            Assert.False(mark.Rect.ScreenRect.Overlaps(letters), $"The mark {mark.Rect.ScreenRect} lies on {letters}.");
+            game.Shot("quest-mark-beside-a-name");
         });
 
     /// <summary>Where a fight leaves a heap of loot, every name in it can be read.</summary>

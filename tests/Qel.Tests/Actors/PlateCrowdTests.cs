@@ -332,4 +332,35 @@ public sealed class PlateCrowdTests
         Assert.Equal([true, false], isClear);
         Assert.Equal(Vector2.Zero, crowd.ShiftOf(1));
     }
+
+    /// <summary>Names kept before a mark, each with its box; the mark's way clear of the first, and whether it finds one.</summary>
+    public static TheoryData<Rect[], Vector2, bool> MarksOnNames() =>
+        new()
+        {
+            // It steps up over the name in front, or down where a name lies over that.
+            { [new(0, 0, 100, 20)], new(0, 26), true },
+            { [new(0, 0, 100, 20), new(0, 24, 100, 20)], new(0, -26), true },
+            // Aside, past the end of a short name.
+            { [new(38, 0, 24, 20), new(0, 24, 100, 20), new(0, -24, 100, 20)], new(-26, 0), true },
+            // With no room a step away, it fades where it is.
+            { [new(0, 0, 100, 20), new(-100, 20, 300, 100), new(-100, -100, 300, 90)], Vector2.Zero, false },
+        };
+
+    /// <summary>
+    /// A quest's mark, 24 square, with no name under it, hangs on a nearer name: it steps one of its own sizes clear,
+    /// up before down and aside, rather than fade where it is missed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MarksOnNames))]
+    public void A_mark_with_no_name_steps_clear_of_a_name_in_front(Rect[] names, Vector2 step, bool clear)
+    {
+        var crowd = new PlateCrowd();
+        foreach (Rect name in names)
+            crowd.Add(name, 4, isEmphasised: false);
+        crowd.Add(new Rect(38, -2, 24, 24), 8, isEmphasised: false, isMark: true);
+
+        var isClear = new bool[names.Length + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal((clear, step), (isClear[^1], crowd.ShiftOf(names.Length)));
+    }
 }

@@ -11,6 +11,12 @@ public partial class CUILabel
     /// <summary>How much of a name is left while a name in front of it covers it.</summary>
     public const float CrowdedAlpha = 0.2f;
 
+    /// <summary>
+    /// How much of a mark with no name is left where it finds no room beside the name in front: a mark is small, and
+    /// fainter than this it is not seen at all.
+    /// </summary>
+    public const float CrowdedMarkAlpha = 0.5f;
+
     private const float FadeSeconds = 0.2f;
 
     private static readonly PlateCrowd s_crowd = new();
@@ -73,7 +79,8 @@ public partial class CUILabel
                 isOwn || isPicked,
                 label.Stacks || isPicked,
                 isOwn,
-                label.WordsArea()
+                label.WordsArea(),
+                label.ShowsOnlyMarks
             );
         }
 
@@ -84,7 +91,7 @@ public partial class CUILabel
         s_crowd.Arrange(s_isClear);
         for (int i = 0; i < labels.Count; i++)
         {
-            labels[i].FadeTo(AlphaOf(i), isCut: s_crowd.IsHidden(i));
+            labels[i].FadeTo(AlphaOf(i, labels[i].ShowsOnlyMarks), isCut: s_crowd.IsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
     }
@@ -111,12 +118,17 @@ public partial class CUILabel
     }
 
     /// <summary>A name that the HUD would cut goes, as a cut word would be misread; one behind a nearer name fades.</summary>
-    private static float AlphaOf(int label)
+    private static float AlphaOf(int label, bool isMark)
     {
         if (s_crowd.IsHidden(label))
             return 0;
-        return s_isClear[label] ? 1 : CrowdedAlpha;
+        if (s_isClear[label])
+            return 1;
+        return isMark ? CrowdedMarkAlpha : CrowdedAlpha;
     }
+
+    /// <summary>Whether the plate shows icons over its object, but no name.</summary>
+    private bool ShowsOnlyMarks => m_Text.Text == "";
 
     /// <summary>
     /// The covers are found in screen pixels; the names lie on the label root, around its centre. The crowd keeps them

@@ -6,7 +6,8 @@ namespace Qel;
 /// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
 /// nearest free room in the rows and columns around its place, so that every name of the heap is read. A name that a
 /// panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name reads as another word. So
-/// does one close under a button, where it would read as the button's caption.
+/// does one close under a button, where it would read as the button's caption. A mark with no name, such as that of
+/// a quest's target, steps just clear of a name it would lie on, as a faded mark is easily missed.
 /// </summary>
 public sealed class PlateCrowd
 {
@@ -37,7 +38,10 @@ public sealed class PlateCrowd
     private const float Gap = 2;
 
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
-    private static readonly Vector2[] Moves = StackMoves();
+    private static readonly Vector2[] Moves = StackMoves(StackRows, StackColumns);
+
+    /// <summary>The moves that a mark tries: one step of its own size, so that it stays by its head.</summary>
+    private static readonly Vector2[] MarkMoves = StackMoves(1, 1);
 
     private readonly List<PlateSpot> _spots = [];
     private readonly List<Vector2> _shifts = [];
@@ -137,16 +141,19 @@ public sealed class PlateCrowd
     /// Where its letters lie, which the HUD must not cut; empty for the whole area. A round icon over a name may reach
     /// under a panel by a corner and still be read.
     /// </param>
+    /// <param name="isMark">Icons with no name, which step clear of a name in front rather than fade.</param>
     public void Add(
         Rect area,
         float depth,
         bool isEmphasised,
         bool stacks = false,
         bool isOwn = false,
-        Rect words = default
+        Rect words = default,
+        bool isMark = false
     )
     {
-        _spots.Add(new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn));
+        var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark);
+        _spots.Add(spot);
         _shifts.Add(Vector2.Zero);
         _isHidden.Add(false);
     }
@@ -195,7 +202,7 @@ public sealed class PlateCrowd
                 continue;
             }
 
-            Vector2? shift = FreeShift(area, _spots[spot].Words, _spots[spot].Stacks);
+            Vector2? shift = FreeShift(_spots[spot]);
             // Even a faded name would show cut.
             if (shift is { } free)
             {
@@ -380,11 +387,17 @@ public sealed class PlateCrowd
         return false;
     }
 
-    /// <summary>Zero where the name lies clear; for one that stacks, the nearest free room; else nothing.</summary>
-    private Vector2? FreeShift(Rect area, Rect words, bool stacks)
+    /// <summary>
+    /// Zero where the name lies clear; for one that stacks, the nearest free room; for a mark, the nearest step clear of
+    /// the names kept and of the HUD; else nothing.
+    /// </summary>
+    private Vector2? FreeShift(PlateSpot spot)
     {
-        if (!stacks)
-            return LiesOverKept(area, words) ? null : Vector2.Zero;
+        Rect area = spot.Area;
+        if (spot.IsMark)
+            return LiesOverKept(area, spot.Words) ? StepClear(area) : Vector2.Zero;
+        if (!spot.Stacks)
+            return LiesOverKept(area, spot.Words) ? null : Vector2.Zero;
         if (!OverlapsKeptWholly(area))
             return Vector2.Zero;
 
@@ -392,6 +405,18 @@ public sealed class PlateCrowd
         {
             var shift = move * (area.Size + new Vector2(Gap));
             if (!OverlapsKeptWholly(Moved(area, shift)))
+                return shift;
+        }
+        return null;
+    }
+
+    private Vector2? StepClear(Rect mark)
+    {
+        foreach (Vector2 move in MarkMoves)
+        {
+            var shift = move * (mark.Size + new Vector2(Gap));
+            Rect moved = Moved(mark, shift);
+            if (!LiesOverKept(moved, moved) && !IsCut(Letters(moved)))
                 return shift;
         }
         return null;
@@ -422,12 +447,12 @@ public sealed class PlateCrowd
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
 
-    private static Vector2[] StackMoves()
+    private static Vector2[] StackMoves(int rows, int columns)
     {
         var moves = new List<Vector2>();
-        for (int column = -StackColumns; column <= StackColumns; column++)
+        for (int column = -columns; column <= columns; column++)
         {
-            for (int row = -StackRows; row <= StackRows; row++)
+            for (int row = -rows; row <= rows; row++)
             {
                 if (row != 0 || column != 0)
                     moves.Add(new Vector2(column, row));
@@ -490,6 +515,7 @@ public sealed class PlateCrowd
         float Depth,
         bool IsEmphasised,
         bool Stacks,
-        bool IsOwn
+        bool IsOwn,
+        bool IsMark
     );
 }
