@@ -34,6 +34,7 @@ public sealed class PartyScenarios
             game.Click("Aldren", Party);
             game.Click("Btn_Free_Division", Party);
             Assert.Equal(CUIPartyHUD.FreeDivision, Party.RootType);
+            TheRuleInForceIsLitUnderItsCaption(game);
             game.Shot("party-master");
 
             game.Click("Tamsin", Party);
@@ -54,6 +55,19 @@ public sealed class PartyScenarios
             Assert.Empty(Party.PartyListKey());
             Assert.Empty(game.Server.Use<Parties>().All);
         });
+
+    /// <summary>The chosen rule's button is washed in brass, as a chosen chip is, and its caption drawn over the wash.</summary>
+    private static void TheRuleInForceIsLitUnderItsCaption(Game game)
+    {
+        var chosen = game.Find<Button>(button => button.Node.Name == "Btn_Free_Division", Party);
+        var other = game.Find<Button>(button => button.Node.Name == "Btn_Def_Division", Party);
+        Image wash = chosen.Node.Child("FX")!.Get<Image>()!;
+        Assert.True(wash.Node.IsActiveInScene && !other.Node.Child("FX")!.IsActiveInScene);
+        Assert.Equal("button-on", wash.Sprite?.Name);
+        Assert.Equal(chosen.Rect.ScreenRect, wash.Rect.ScreenRect);
+        var caption = chosen.Node.Child("Text")!;
+        Assert.True(wash.Node.SiblingIndex < caption.SiblingIndex, "The wash is drawn over the rule's caption.");
+    }
 
     [Fact]
     public void An_invitation_runs_out_or_is_accepted_and_the_minimap_follows_the_hunt() =>
