@@ -2,7 +2,10 @@ namespace Qel.Scenarios;
 
 public sealed class ExitScenarios
 {
+    private const uint ShortRations = 1000018;
     private const string QuitQuestion = "Do you want to quit the game?";
+    private const string InFight =
+        "You cannot leave the game during a fight. Switch AUTO off, or click the quest that you follow, then leave 10 seconds after the last blow.";
 
     [Fact]
     public void Escape_closes_the_window_then_asks_to_quit_but_not_in_a_fight_and_idling_ends_at_login() =>
@@ -23,10 +26,16 @@ public sealed class ExitScenarios
             game.Click("Btn_Auto");
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 30);
             game.Press(Key.Escape);
-            game.UntilShown("You cannot leave the game during a fight.");
+            game.UntilShown(InFight);
+            game.Shot("quit-in-fight");
             Assert.False(game.Shows(QuitQuestion));
+
+            // The refusal tells the way out, and it works as told.
             game.Click("Btn_Auto");
-            game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 30);
+            game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 14);
+            game.Press(Key.Escape);
+            game.UntilShown(QuitQuestion);
+            game.Click("Cancel");
 
             // The limit is half an hour in the sample; a minute will do here.
             CGameTable.s_GameConfig.Logout_Waitingtime_Second_StandardLevel_Under = 60;
@@ -39,6 +48,27 @@ public sealed class ExitScenarios
             game.WaitLong(21);
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
             Assert.False(game.HasQuit);
+        });
+
+    /// <summary>A hero who follows a quest fights by itself, and a click on the quest's row ends that too.</summary>
+    [Fact]
+    public void A_hero_who_fights_for_a_followed_quest_stops_when_its_row_is_clicked_and_may_then_leave() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilInMap(SampleMaps.Frostpine);
+            game.AcceptQuest(ShortRations);
+            game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 90);
+            game.Press(Key.Escape);
+            game.UntilShown(InFight);
+            Assert.False(game.Shows(QuitQuestion));
+
+            // The blow under way when the row is clicked may still land.
+            game.Click(game.QuestRow(ShortRations));
+            game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 14);
+            game.Press(Key.Escape);
+            game.UntilShown(QuitQuestion);
         });
 
     [Fact]
