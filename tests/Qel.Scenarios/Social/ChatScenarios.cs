@@ -32,6 +32,12 @@ public sealed class ChatScenarios
             game.Click("Btn_Channel");
             Assert.False(game.CanClick("Guild", game.Chat.m_objChatDropDownMenu));
             game.Shot("chat-channels");
+
+            // The alliance channel is offered to all, and says why it stays shut to a hero whose guild has no room.
+            game.Click("Alliance", game.Chat.m_objChatDropDownMenu);
+            game.UntilShown("Only guilds in an alliance chat can talk on this channel.", game.Chat);
+            Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
+            game.Click("Btn_Channel");
             game.Click("World", game.Chat.m_objChatDropDownMenu);
             Assert.Equal(CUIResources.GetHudSprite("UI_Icon_arrowFilter_DW")?.Name, game.Chat.ButtonArrow.Sprite?.Name);
             game.Say("Is anyone selling wolf pelts? I will pay in gold.");
