@@ -175,6 +175,10 @@ public sealed class ChatScenarios
             game.Until(() => !game.Chat.IsVisible());
             game.Click("Btn_Chatting");
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
+
+            // The button opens the chat ready for typing, as Enter does.
+            game.Type("On my way");
+            Assert.Equal("On my way", game.Chat.m_InputFieldMsg.Text);
         });
 
     /// <summary>

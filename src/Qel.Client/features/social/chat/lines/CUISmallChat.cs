@@ -72,9 +72,12 @@ public sealed class CUISmallChat : CUIWindow
             && !CUIManager.s_Instance.IsAnyWindowOpen()
             && !EnterKeyPress.IsBoxShown;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
-            CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat)?.m_InputFieldMsg.Focus();
+            OpenChat();
         m_wereKeysFree = areKeysFree;
     }
+
+    /// <summary>The chat opens ready for typing, whether by its button or by Enter.</summary>
+    private void OpenChat() => CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat)?.m_InputFieldMsg.Focus();
 
     private void OpenWindowString(string uid) => CUIManager.s_Instance.OpenWindowString(uid);
 
