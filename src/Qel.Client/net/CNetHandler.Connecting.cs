@@ -85,6 +85,19 @@ public sealed partial class CNetHandler
     private void CurConnectWait()
     {
         if (FailIfStillConnecting(m_CurrConnector) && !IsLogined())
+            ShowServerUnreachable();
+    }
+
+    /// <summary>
+    /// At the login screen the player may try again, and the world's address may have changed since it was
+    /// remembered, so the login screen takes over; anywhere else the game ends.
+    /// </summary>
+    private static void ShowServerUnreachable()
+    {
+        var game = CGameManager.s_Instance;
+        if (game.GetGameStepObject<CUILogin>(CGameManager.EGameStep.GS_LOGIN) is { } login)
+            login.OnServerUnreachable();
+        else
             ProjectVersion.ShowPatchMessageBox(true);
     }
 

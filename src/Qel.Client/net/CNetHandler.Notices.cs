@@ -32,7 +32,7 @@ public sealed partial class CNetHandler
 
             // A zone server that is down has its own question, and the old server still stands.
             case FailId.ConnectionRefused when !IsLogin() && !ServerChanging:
-                ProjectVersion.ShowPatchMessageBox(true);
+                ShowServerUnreachable();
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using static Qel.CNetHandler;
 
 namespace Qel.Scenarios;
@@ -6,8 +8,11 @@ public sealed class ConnectionScenarios
 {
     private const string ReconnectQuestion = "The connection was lost. Try again?";
 
+    private static string Unreachable => CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer);
+
     private static CNetHandler Net => CNetHandler.s_Instance;
 
+    /// <summary>The login screen stays, so that the player may try again once the server is back.</summary>
     [Fact]
     public void A_stopped_server_is_reported_at_the_login_screen() =>
         Game.Play(game =>
@@ -15,11 +20,49 @@ public sealed class ConnectionScenarios
             game.Authenticate(SampleAccounts.Veteran);
             game.Server.Listeners[0].Stop();
             game.EnterWorld();
-            game.UntilShown(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer));
+            game.UntilShown(Unreachable);
             game.Shot("server-notice");
             game.Press(Key.Escape);
-            game.Until(() => game.HasQuit);
+            game.UntilGone(Unreachable);
+
+            game.Server.Listeners[0].Start();
+            game.Click("m_btnConfirm");
+            game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
         });
+
+    /// <summary>
+    /// The game server may come back on another port, as when another program held its last one for a while. The
+    /// address that the client remembers then leads nowhere; the box that says so leaves the player at the login
+    /// screen, whose next start takes the world's address from the world list.
+    /// </summary>
+    [Fact]
+    public void A_world_that_has_moved_is_found_again_through_the_world_list() =>
+        Game.Play(
+            game => game.ReachLobby(SampleAccounts.Veteran),
+            game =>
+            {
+                var squatter = new TcpListener(IPAddress.Loopback, game.Server.Listeners[0].Port);
+                game.RestartSandbox(whileDown: squatter.Start);
+                squatter.Stop();
+                Assert.NotEqual(((IPEndPoint)squatter.LocalEndpoint).Port, game.Server.Listeners[0].Port);
+
+                game.Authenticate(SampleAccounts.Veteran);
+                game.Click("m_btnLogin");
+                game.UntilShown(Unreachable);
+                game.Shot("world-moved");
+                game.Click("OK");
+                game.Click("m_btnLogin");
+                game.Click(game.Find<CWorldListSlot>(cell => cell.WorldName == Game.FirstWorld));
+                game.Click("m_btnConfirm");
+                game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
+            },
+            game =>
+            {
+                game.Authenticate(SampleAccounts.Veteran);
+                game.Click("m_btnLogin");
+                game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
+            }
+        );
 
     [Fact]
     public void Play_goes_on_after_a_drop_and_after_a_silent_server() =>

@@ -157,12 +157,14 @@ public sealed partial class Game
     /// Stops the sandbox, as one closed by its user would, and starts it again on its files and ports. Its sessions are
     /// gone, and its clock goes back to where it stood at the start.
     /// </summary>
-    public void RestartSandbox()
+    /// <param name="whileDown">Runs between the stop and the start, as another program might take a port then.</param>
+    public void RestartSandbox(Action? whileDown = null)
     {
         _restartsSandbox = false;
         var options = Server.Options;
         var guest = _wire!.Guest;
         _server!.Dispose();
+        whileDown?.Invoke();
         _server = new SandboxServer(options);
         _wire = new WireWatch(_server) { Guest = guest };
     }

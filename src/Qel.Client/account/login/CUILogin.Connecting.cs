@@ -83,6 +83,19 @@ public sealed partial class CUILogin
         LoginInputOn();
     }
 
+    /// <summary>
+    /// The chosen world's server did not answer. The hosts it was reached at before may be out of date, as when it
+    /// has come back on another port, so the next start takes them from the world list again.
+    /// </summary>
+    public void OnServerUnreachable()
+    {
+        m_lastServerHost = null;
+        RememberedWorld.ForgetHosts();
+        Net.Clear();
+        LoginInputOn();
+        ProjectVersion.ShowPatchMessageBox(false);
+    }
+
     public void OpenDormantAgreeMsgBox() =>
         CMessageBox.ShowOneButton(
             GetValue("msg_dormant_account_popup"),

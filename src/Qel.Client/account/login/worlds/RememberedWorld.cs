@@ -22,6 +22,9 @@ public static class RememberedWorld
         Preferences.SetText(HostsKey, WebJson.Write(hosts));
     }
 
+    /// <summary>Keeps the world, whose hosts the world list then gives again.</summary>
+    public static void ForgetHosts() => Preferences.SetText(HostsKey, "");
+
     /// <summary>A world of another environment, or of an older list, means nothing now.</summary>
     public static void ForgetIfOutdated()
     {
