@@ -30,8 +30,9 @@ public sealed partial class CNetHandler
                 ProjectVersion.ShowServerDisconnectMessageBox(false, kind);
                 break;
 
-            // A zone server that is down has its own question, and the old server still stands.
-            case FailId.ConnectionRefused when !IsLogin() && !ServerChanging:
+            // A zone server that is down has its own question, and the old server still stands. So has a server that
+            // refuses a reconnect: the reconnect tries again, and then asks.
+            case FailId.ConnectionRefused when !IsLogined() && !ServerChanging:
                 ShowServerUnreachable();
                 break;
         }

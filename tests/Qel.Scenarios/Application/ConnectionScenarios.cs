@@ -64,6 +64,26 @@ public sealed class ConnectionScenarios
             }
         );
 
+    /// <summary>
+    /// A server that refuses the reconnects of a player in the world is down for a while: the client tries again and
+    /// then asks, as after any lost connection, and offers no box that can only quit meanwhile.
+    /// </summary>
+    [Fact]
+    public void A_server_that_is_down_for_a_while_is_tried_again_and_then_asked_about() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Server.Listeners[0].Stop();
+            game.Until(() => OffersOnlyToQuit(game) || game.Shows(ReconnectQuestion), seconds: 30);
+            game.Shot("server-down-in-the-world");
+            Assert.False(OffersOnlyToQuit(game), "The client offers only to quit while it reconnects.");
+
+            game.Server.Listeners[0].Start();
+            game.Click("Btn_Yes");
+            UntilPlayingOn(game, server: 0);
+            game.WalkABit();
+        });
+
     [Fact]
     public void Play_goes_on_after_a_drop_and_after_a_silent_server() =>
         Game.Play(game =>
@@ -182,6 +202,8 @@ public sealed class ConnectionScenarios
             Assert.True(game.Shows("An Audience"));
             Assert.False(game.Shows("Short Rations") || UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
         });
+
+    private static bool OffersOnlyToQuit(Game game) => game.Shows(Unreachable);
 
     private static void UntilPlayingOn(Game game, int server)
     {
