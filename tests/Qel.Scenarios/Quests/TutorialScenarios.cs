@@ -106,6 +106,12 @@ public sealed class TutorialScenarios
 
             game.Command($"/quest {QuickSlotLesson}");
             game.ReadDialogue();
+
+            // Enter does not reach the chat past a lesson's card, any more than a click would.
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Move"));
+            game.Press(Key.Enter);
+            game.Frames(2);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
             ClickSpotlight(game, "Move");
             game.Wait(1);
             var pages = Hud.Main!.UIQuickSlotManager!.m_ScrollSnap01;

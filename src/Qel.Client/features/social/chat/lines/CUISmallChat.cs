@@ -10,6 +10,7 @@ public sealed class CUISmallChat : CUIWindow
     public const float LetterlessTop = 3;
 
     public CUIListView m_UIListView;
+    public Button m_btnChatting;
 
     /// <summary>When the oldest line goes.</summary>
     private float m_ftEndTime;
@@ -63,7 +64,10 @@ public sealed class CUISmallChat : CUIWindow
             DropOldestLine();
     }
 
-    /// <summary>Enter starts a line, unless it has just been used by a field or a box.</summary>
+    /// <summary>
+    /// Enter starts a line, unless it has just been used by a field or a box. Like the HUD's other keys it reaches the
+    /// chat only where a click on the chat's button would, so a lesson's card over the HUD keeps it.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         var areKeysFree =
@@ -71,7 +75,7 @@ public sealed class CUISmallChat : CUIWindow
             && CUIManager.HasInstance
             && !CUIManager.s_Instance.IsAnyWindowOpen()
             && !EnterKeyPress.IsBoxShown;
-        if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
+        if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter) && UiTap.CanReach(m_btnChatting.Node))
             OpenChat();
         m_wereKeysFree = areKeysFree;
     }
