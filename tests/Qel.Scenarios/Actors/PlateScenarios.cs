@@ -49,4 +49,55 @@ public sealed class PlateScenarios
             }
             Assert.True(hidden > 0, "The line never reached her name.");
         });
+
+    /// <summary>
+    /// Loot that drops where the hero stands, or that the hero walks onto, would hang its name on the hero's body, or
+    /// over the hero's name as a title: the name stands beside the figure instead, and goes back over its loot once the
+    /// hero steps off.
+    /// </summary>
+    [Fact]
+    public void A_drop_name_stands_beside_the_hero_who_stands_on_its_loot() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            var drops = game.Server.Use<Drops>();
+            drops.Place(game.Player.Avatar, 1201, count: 1, game.Player);
+            game.Wait(2);
+            var name = game.All<CHudUnitManager>()
+                .Single(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM);
+
+            Rect letters = Game.LettersOf(name.m_Text);
+            Rect hero = ColumnOfTheHero();
+            Assert.False(letters.Overlaps(hero), $"\"{name.GetLabelText()}\" at {letters} lies on the hero at {hero}.");
+            Assert.Equal(1, name.CrowdAlpha);
+            game.Shot("drop-beside-the-hero");
+
+            game.Command("/goto 50 32");
+            game.Wait(2);
+            Assert.False(name.m_Text.Rect.ScreenRect.Overlaps(ColumnOfTheHero()));
+            Assert.Equal(Vector2.Zero, name.Node.Rect.Offset - HangsAt(name));
+        });
+
+    /// <summary>
+    /// Where the hero stands on the screen, as wide as the bars of its plate: from its feet up to a line over its name,
+    /// where another would read as its title.
+    /// </summary>
+    private static Rect ColumnOfTheHero()
+    {
+        Rect bars = Me.HudUnitManager!.HudBar!.Node.Rect.ScreenRect;
+        Rect name = Me.HudUnitManager.m_Text.Rect.ScreenRect;
+        float feet = Camera.Main!.WorldToScreen(Me.Transform.Position).Y;
+        return Rect.FromMinMax(new Vector2(bars.X, feet), new Vector2(bars.Right, name.Top + name.Height));
+    }
+
+    /// <summary>Where a name hangs over its object, before it steps aside.</summary>
+    private static Vector2 HangsAt(CUILabel name)
+    {
+        Vector2 offset = name.Node.Rect.Offset;
+        name.CalcLocalPosition();
+        Vector2 home = name.Node.Rect.Offset;
+        name.Node.Rect.Offset = offset;
+        return home;
+    }
 }

@@ -363,4 +363,31 @@ public sealed class PlateCrowdTests
         crowd.Arrange(isClear);
         Assert.Equal((clear, step), (isClear[^1], crowd.ShiftOf(names.Length)));
     }
+
+    /// <summary>
+    /// A drop's name, 100 by 20, hangs on the player's figure, 40 by 100 with the player's own name over it: it stands
+    /// beside the figure, not over it where it would read as the player's title. A player's name stays where it
+    /// hangs, and a drop's name with no room off the figure stays on it rather than fade.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, -102f, true)]
+    [InlineData(false, false, 0f, true)]
+    [InlineData(true, true, 0f, true)]
+    public void A_drop_name_stands_beside_the_players_figure(bool stacks, bool isWalledIn, float slideX, bool clear)
+    {
+        Rect[] walls = isWalledIn
+            ? [new(-500, -500, 469, 1000), new(71, -500, 500, 1000), new(-30, -500, 100, 480)]
+            : [];
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
+        foreach (Rect wall in walls)
+            crowd.Add(wall, 2, isEmphasised: true);
+        crowd.AddFigure(new Rect(0, 0, 40, 100));
+        crowd.Add(new Rect(-30, 40, 100, 20), 12, isEmphasised: false, stacks: stacks);
+
+        int drop = 1 + walls.Length;
+        var isClear = new bool[drop + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal((clear, new Vector2(slideX, 0)), (isClear[drop], crowd.ShiftOf(drop)));
+    }
 }

@@ -19,6 +19,9 @@ public partial class CUILabel
 
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>How wide a figure stands for its height, its broad shoulders and its weapon too.</summary>
+    private const float FigureWidth = 0.45f;
+
     private static readonly PlateCrowd s_crowd = new();
 
     /// <summary>
@@ -85,6 +88,7 @@ public partial class CUILabel
         }
 
         AddHitWords(labels);
+        AddOwnFigure(labels, me);
 
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
@@ -94,6 +98,36 @@ public partial class CUILabel
             labels[i].FadeTo(AlphaOf(i, labels[i].ShowsOnlyMarks), isCut: s_crowd.IsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
+    }
+
+    /// <summary>
+    /// Where the player's figure stands on the label root: from its feet up to where its plate hangs, and as wide as a
+    /// stocky figure of that height.
+    /// </summary>
+    private static void AddOwnFigure(List<CUILabel> labels, CActorMyPlayer me)
+    {
+        foreach (var label in labels)
+        {
+            if (label is not CHudUnitManager || label.m_Target != me)
+                continue;
+
+            Vector2 feet = OnRootAt(label.m_Target.Transform.Position);
+            Vector2 head = OnRootAt(label.m_Target.Transform.Position + Vector3.Up * label.m_fHeightOffset);
+            float height = head.Y - feet.Y;
+            if (height <= 0)
+                return;
+
+            float width = height * FigureWidth;
+            s_crowd.AddFigure(new Rect(feet.X - (width / 2), feet.Y, width, height));
+            return;
+        }
+    }
+
+    /// <summary>Where a point of the world lies on the label root, as a name hung there is placed.</summary>
+    private static Vector2 OnRootAt(Vector3 point)
+    {
+        Vector3 viewport = CMainCamera.s_Instance.GetCamera().WorldToViewport(point);
+        return new Vector2(viewport.X - 0.5f, viewport.Y - 0.5f) * CUIManager.s_Instance.GetCanvasSize();
     }
 
     /// <summary>The hit words now shown, each with the place among the labels of the plate that it rises from.</summary>

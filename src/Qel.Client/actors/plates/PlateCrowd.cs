@@ -4,7 +4,8 @@ namespace Qel;
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
 /// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
 /// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
-/// nearest free room in the rows and columns around its place, so that every name of the heap is read. A name that a
+/// nearest free room in the rows and columns around its place, so that every name of the heap is read, and clear of the
+/// player's own figure, which the player watches. A name that a
 /// panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name reads as another word. So
 /// does one close under a button, where it would read as the button's caption. A mark with no name, such as that of
 /// a quest's target, steps just clear of a name it would lie on, as a faded mark is easily missed.
@@ -40,6 +41,12 @@ public sealed class PlateCrowd
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
     private static readonly Vector2[] Moves = StackMoves(StackRows, StackColumns);
 
+    /// <summary>
+    /// The moves of a name that hangs on the player's figure, up only when no other is free: over the figure it would
+    /// read as the player's title, beside it or by its feet as what lies on the ground.
+    /// </summary>
+    private static readonly Vector2[] MovesOffAFigure = [.. Moves.OrderBy(move => move.Y > 0)];
+
     /// <summary>The moves that a mark tries: one step of its own size, so that it stays by its head.</summary>
     private static readonly Vector2[] MarkMoves = StackMoves(1, 1);
 
@@ -57,6 +64,7 @@ public sealed class PlateCrowd
     private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
     private readonly List<(Rect Letters, int FromSpot)> _hitWords = [];
+    private readonly List<Rect> _figures = [];
 
     /// <summary>
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
@@ -83,6 +91,7 @@ public sealed class PlateCrowd
 
     public void Clear()
     {
+        _figures.Clear();
         _bubbles.Clear();
         _hitWords.Clear();
         _spots.Clear();
@@ -163,6 +172,12 @@ public sealed class PlateCrowd
     /// speaker, which it would cut; the player's own name it keeps clear of.
     /// </summary>
     public void AddBubble(Rect box, float depth) => _bubbles.Add((box, depth));
+
+    /// <summary>
+    /// Where the player's own figure stands. The names of loot that lies at its feet, or that it walks over, stand
+    /// beside it rather than on it: it is what the player watches.
+    /// </summary>
+    public void AddFigure(Rect box) => _figures.Add(box);
 
     /// <summary>
     /// A hit word, rising from over the name added in that place, or from none once a final blow has taken it off its
@@ -398,17 +413,29 @@ public sealed class PlateCrowd
             return LiesOverKept(area, spot.Words) ? StepClear(area) : Vector2.Zero;
         if (!spot.Stacks)
             return LiesOverKept(area, spot.Words) ? null : Vector2.Zero;
-        if (!OverlapsKeptWholly(area))
+
+        // Off the player's figure where there is room; else on it, as a faded name would be lost.
+        return FreeRoomAround(area, offFigures: true) ?? FreeRoomAround(area, offFigures: false);
+    }
+
+    private Vector2? FreeRoomAround(Rect area, bool offFigures)
+    {
+        if (IsRoomForAStack(area, offFigures))
             return Vector2.Zero;
 
-        foreach (Vector2 move in Moves)
+        Vector2[] moves = offFigures && Overlaps(_figures, Inner(area)) ? MovesOffAFigure : Moves;
+        foreach (Vector2 move in moves)
         {
             var shift = move * (area.Size + new Vector2(Gap));
-            if (!OverlapsKeptWholly(Moved(area, shift)))
+            if (IsRoomForAStack(Moved(area, shift), offFigures))
                 return shift;
         }
         return null;
     }
+
+    /// <summary>Whether a stacking name may lie there: wholly clear of the kept names, and maybe off the figures.</summary>
+    private bool IsRoomForAStack(Rect area, bool offFigures) =>
+        !OverlapsKeptWholly(area) && !(offFigures && Overlaps(_figures, Inner(area)));
 
     private Vector2? StepClear(Rect mark)
     {
