@@ -100,4 +100,45 @@ public sealed class PlateScenarios
         name.Node.Rect.Offset = offset;
         return home;
     }
+
+    /// <summary>
+    /// The hero walks on past some loot, until the loot lies by the party's cards: a drop's name may come close to a
+    /// card, but the hand that picks it up never slides under the card, where a click would land on the card instead.
+    /// </summary>
+    [Fact]
+    public void The_hand_over_a_drop_never_hides_under_the_party_cards() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            game.Command("/partyinvite Sylvi");
+            game.Click("Accept", CUIPartyHUD.s_Instance);
+            var drops = game.Server.Use<Drops>();
+            for (uint item = 1201; item <= 1206; item++)
+                drops.Place(game.Player.Avatar, item, count: 1, game.Player);
+            game.Wait(1);
+
+            Vector3 start = game.Player.Avatar.Position;
+            Vector3 right = Vector3.Normalize(Camera.Main!.Transform.Right with { Y = 0 });
+            Vector3 back = Vector3.Normalize(Camera.Main.Transform.Forward with { Y = 0 }) * 2;
+            var cards = game.All<CUIPartyHUDSlot>().Select(card => card.Rect.ScreenRect).ToList();
+            int handsNear = 0;
+            for (float aside = 6; aside <= 9.5f; aside += 0.5f)
+            {
+                game.Server.Use<Travel>().Teleport(game.Player, start + (right * aside) + back);
+                game.Wait(0.6f);
+                foreach (var hand in game.All<CHudButton>().Where(hand => hand.m_Image.Node.IsActiveInScene))
+                {
+                    Rect pressed = hand.m_Image.Rect.ScreenRect.Expanded(-PlateCrowd.Slack);
+                    if (hand.Node.FindAbove<CUILabel>()!.CrowdAlpha <= 0)
+                        continue;
+
+                    Assert.DoesNotContain(cards, card => card.Overlaps(pressed));
+                    if (cards.Exists(card => card.Expanded(40).Overlaps(pressed)))
+                        handsNear++;
+                }
+            }
+            Assert.True(handsNear > 0, "No drop came near the cards.");
+            game.Shot("drops-by-the-party-cards");
+        });
 }

@@ -390,4 +390,24 @@ public sealed class PlateCrowdTests
         crowd.Arrange(isClear);
         Assert.Equal((clear, new Vector2(slideX, 0)), (isClear[drop], crowd.ShiftOf(drop)));
     }
+
+    /// <summary>
+    /// A drop's name lies just under a panel, and the hand over it, 30 square, reaches 12 under the panel's edge: a click
+    /// there would land on the panel, so the name slides down until the hand is clear of all but its round corners.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -10f)]
+    [InlineData(false, 0f)]
+    public void A_name_slides_until_the_button_over_it_is_clear_of_a_panel(bool hasHand, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 100, 200, 100));
+        var name = new Rect(50, 60, 100, 20);
+        Rect hand = hasHand ? new Rect(85, 82, 30, 30) : default;
+        crowd.Add(name with { Height = 52 }, 5, isEmphasised: false, stacks: true, words: name, buttons: hand);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, slideY)), (isClear[0], crowd.ShiftOf(0)));
+    }
 }

@@ -237,14 +237,16 @@ public sealed partial class CHudUnitManager : CUILabel
 
     /// <summary>
     /// A monster whose name is not shown may still show its icons, such as the mark of a quest's target. They take their
-    /// place among the names, so that they fade behind a name in front rather than lie on its letters.
+    /// place among the names, so that they step clear of a name in front rather than lie on its letters.
     /// </summary>
-    private Rect IconsShownBox()
+    private Rect IconsShownBox() => TopIconsShownBox(onlyButtons: false);
+
+    private Rect TopIconsShownBox(bool onlyButtons)
     {
         Rect area = default;
         foreach (CHudUnit unit in m_dicHudUnit.Values)
         {
-            if (unit.Edge != EEdge.Top_Icon)
+            if (unit.Edge != EEdge.Top_Icon || (onlyButtons && unit is not CHudButton))
                 continue;
             if (unit.Node.FindBelow<Image>() is not { Enabled: true, Node.IsActiveInScene: true } icon)
                 continue;
@@ -254,6 +256,9 @@ public sealed partial class CHudUnitManager : CUILabel
         }
         return area.IsEmpty ? default : new Rect(area.Min + DrawnPoint, area.Size);
     }
+
+    /// <summary>The plate's buttons, such as the hand that picks up loot, which must be clicked where they are drawn.</summary>
+    protected internal override Rect ButtonsArea() => TopIconsShownBox(onlyButtons: true);
 
     /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
     protected internal override Rect WordsArea()

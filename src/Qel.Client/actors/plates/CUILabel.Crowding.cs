@@ -65,6 +65,9 @@ public partial class CUILabel
     /// <summary>Where the letters of the name lie on the label root, which the HUD must not cut.</summary>
     protected internal virtual Rect WordsArea() => CrowdArea();
 
+    /// <summary>Where the buttons over the name lie on the label root, which the HUD must not cover; none here.</summary>
+    protected internal virtual Rect ButtonsArea() => default;
+
     /// <summary>The labels are the shown ones of this frame's pass.</summary>
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -83,7 +86,8 @@ public partial class CUILabel
                 label.Stacks || isPicked,
                 isOwn,
                 label.WordsArea(),
-                label.ShowsOnlyMarks
+                label.ShowsOnlyMarks,
+                label.ButtonsArea()
             );
         }
 

@@ -151,6 +151,10 @@ public sealed class PlateCrowd
     /// under a panel by a corner and still be read.
     /// </param>
     /// <param name="isMark">Icons with no name, which step clear of a name in front rather than fade.</param>
+    /// <param name="buttons">
+    /// Where the buttons over the name lie, such as the hand that picks up loot: the HUD must not cover them either,
+    /// or a click on them would land on the HUD.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -158,10 +162,14 @@ public sealed class PlateCrowd
         bool stacks = false,
         bool isOwn = false,
         Rect words = default,
-        bool isMark = false
+        bool isMark = false,
+        Rect buttons = default
     )
     {
-        var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark);
+        var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
+        {
+            Buttons = buttons,
+        };
         _spots.Add(spot);
         _shifts.Add(Vector2.Zero);
         _isHidden.Add(false);
@@ -221,7 +229,8 @@ public sealed class PlateCrowd
             // Even a faded name would show cut.
             if (shift is { } free)
             {
-                shift = free + SlideOffCovers(Moved(area, free), Moved(_spots[spot].Words, free));
+                Rect buttons = Moved(_spots[spot].Buttons, free);
+                shift = free + SlideOffCovers(Moved(area, free), Moved(_spots[spot].Words, free), buttons);
                 if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                     shift = null;
                 _isHidden[spot] = shift is null;
@@ -231,7 +240,8 @@ public sealed class PlateCrowd
             else
             {
                 Rect words = _spots[spot].Words;
-                _isHidden[spot] = IsCut(Letters(words)) || IsUnderABubble(_spots[spot], words);
+                bool isCut = IsCut(Letters(words)) || IsCovered(Pressed(_spots[spot].Buttons));
+                _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words);
             }
             isClear[spot] = shift is not null;
             if (shift is { } move)
@@ -286,31 +296,36 @@ public sealed class PlateCrowd
     /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and at most
     /// <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
     /// </summary>
-    private Vector2? SlideOffCovers(Rect area, Rect words)
+    private Vector2? SlideOffCovers(Rect area, Rect words, Rect buttons)
     {
         Rect letters = Letters(words);
-        if (!IsCut(letters))
+        Rect pressed = Pressed(buttons);
+        if (!IsCut(letters) && !IsCovered(pressed))
             return Vector2.Zero;
 
         Vector2? best = null;
         foreach (Rect cover in _cutters)
         {
             if (cover.Overlaps(letters))
-                ConsiderLeaving(cover);
+                ConsiderLeaving(cover, letters);
+            if (!pressed.IsEmpty && cover.Overlaps(pressed))
+                ConsiderLeaving(cover, pressed);
         }
         foreach (Rect button in _buttons)
         {
             if (MeetsTheDisc(button, letters))
-                ConsiderLeaving(button);
+                ConsiderLeaving(button, letters);
+            if (!pressed.IsEmpty && button.Overlaps(pressed))
+                ConsiderLeaving(button, pressed);
         }
         return best;
 
-        void ConsiderLeaving(Rect cover)
+        void ConsiderLeaving(Rect cover, Rect box)
         {
-            Consider(new Vector2(0, cover.Top - letters.Y + Gap));
-            Consider(new Vector2(0, cover.Y - letters.Top - Gap));
-            Consider(new Vector2(cover.Right - letters.X + Gap, 0));
-            Consider(new Vector2(cover.X - letters.Right - Gap, 0));
+            Consider(new Vector2(0, cover.Top - box.Y + Gap));
+            Consider(new Vector2(0, cover.Y - box.Top - Gap));
+            Consider(new Vector2(cover.Right - box.X + Gap, 0));
+            Consider(new Vector2(cover.X - box.Right - Gap, 0));
         }
 
         void Consider(Vector2 slide)
@@ -319,10 +334,17 @@ public sealed class PlateCrowd
             if (length > CoverReach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
-            if (!Overlaps(_keptOut, Moved(letters, slide)) && !LiesOverKept(Moved(area, slide), Moved(words, slide)))
+            bool isClearOfHud = !Overlaps(_keptOut, Moved(letters, slide)) && !IsCovered(Moved(pressed, slide));
+            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide)))
                 best = slide;
         }
     }
+
+    /// <summary>Where a click lands on the plate's buttons: they are round, and a panel may cover their corners.</summary>
+    private static Rect Pressed(Rect buttons) => buttons.IsEmpty ? default : Inner(buttons);
+
+    /// <summary>Whether a panel of the HUD, or the room under one of its buttons, covers some of the box.</summary>
+    private bool IsCovered(Rect box) => !box.IsEmpty && Overlaps(_keptOut, box);
 
     /// <summary>Whether the HUD would cut some of the letters: a panel, the room under a button, or the button's disc.</summary>
     private bool IsCut(Rect letters)
@@ -544,5 +566,8 @@ public sealed class PlateCrowd
         bool Stacks,
         bool IsOwn,
         bool IsMark
-    );
+    )
+    {
+        public Rect Buttons { get; init; }
+    }
 }
