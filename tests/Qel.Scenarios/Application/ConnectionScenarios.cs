@@ -93,11 +93,14 @@ public sealed class ConnectionScenarios
             var (zone, place) = (Net.ZoneUID, game.Player.Avatar.Position);
             var mark = CLocalization.GetValue("Text_Disconnect_Mark");
 
+            var strip = game.Find<CUINetStateInfo>();
             game.Command("/drop");
             game.Shot("disconnected");
             Assert.True(game.Shows(mark) && !Net.IsLogin());
+            Assert.True(game.Shows("Not", strip), "The status strip says the network is up.");
             game.Until(() => Net.NetState == ENetState.Login, seconds: 1);
             game.UntilGone(mark);
+            Assert.True(game.Shows("WiFi", strip));
             UntilPlayingOn(game, server: 0);
             Assert.Equal(zone, Net.ZoneUID);
             Assert.InRange(Vector3.Distance(place, CActorMyPlayer.s_Instance.Transform.Position), 0, 0.5f);

@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class SleepScenarios
 {
+    private static string LineDown => CLocalization.GetValue("Text_Disconnect_Mark");
+
     [Fact]
     public void The_sleep_screen_reports_and_wakes_and_souls_show_their_bonus() =>
         Game.Play(game =>
@@ -86,6 +88,7 @@ public sealed class SleepScenarios
             game.Command("/silence 20");
             game.Until(() => !screen.IsAlive || !screen.m_ConnetState_Wifi.IsActive, seconds: 30);
             Assert.True(game.IsAsleep, "The network mark stays lit while the line is down.");
+            Assert.True(game.Shows(LineDown) && !game.Shows("Resting"), "The screen says the hero rests.");
             game.Shot("sleep-line-down");
 
             game.Until(() => game.Shows("The connection was lost. Try again?"), seconds: 60);
@@ -96,5 +99,33 @@ public sealed class SleepScenarios
             game.FindTheWayIn();
             game.WalkABit();
             Assert.False(CSleepMode.s_blOn);
+
+            CSleepMode.ImmediatelySleepOn();
+            game.Until(() => game.IsAsleep);
+            game.Wait(1.5f);
+            Assert.True(game.Shows("Resting") && !game.Shows(LineDown), "The screen still says the line is down.");
+        });
+
+    /// <summary>
+    /// A box needs the player, so one that opens during sleep wakes the game, and the game does not fall asleep over
+    /// it until it has been answered.
+    /// </summary>
+    [Fact]
+    public void A_box_wakes_the_sleeping_game_and_keeps_it_awake_until_answered() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CSleepMode.ImmediatelySleepOn();
+            game.Until(() => game.IsAsleep);
+
+            CMessageBox.Show("The harbour closes at dusk.");
+            game.Until(() => !game.IsAsleep, seconds: 2);
+            game.Shot("sleep-woken-for-a-box");
+
+            COption.SleepTime = 3;
+            game.Wait(5);
+            Assert.False(game.IsAsleep, "The game fell asleep over an unanswered box.");
+            game.Click("Close");
+            game.Until(() => game.IsAsleep, seconds: 5);
         });
 }

@@ -51,8 +51,9 @@ public sealed class CSleepMode : Component
             && CGameManager.s_Instance.m_eCurrGameStep != CGameManager.EGameStep.GS_INGAME
         )
             StayAwake();
-        // A box that may end the game (a lost connection, a kick) needs the player, who must see it.
-        else if (GameState.s_blGameQuitting)
+        // A box needs the player, who must see it; so does one that may end the game (a lost connection, a kick)
+        // while it waits for its turn.
+        else if (GameState.s_blGameQuitting || CMessageBox.isVisible)
             StayAwake();
         else if (!s_blOn && COption.SleepMode && COption.SleepTime >= 1 && CGameManager.s_blInGameStart)
             CountIdleTime();

@@ -18,6 +18,11 @@ public sealed partial class CUISleepMode
     /// <summary>For a carrier's network, which a desktop never reports.</summary>
     public SceneObject? m_ConnetState_LTE;
 
+    public SceneObject m_Obj_PlayState;
+
+    /// <summary>Stands in for the play state while the game's connection is down, since nothing plays on then.</summary>
+    public SceneObject m_Obj_LineDown;
+
     public SceneObject m_Obj_Auto_On;
     public SceneObject m_Obj_HuntSchedule_On;
     public Label m_Text_Auto;
@@ -63,12 +68,18 @@ public sealed partial class CUISleepMode
         UpdateNetwork();
     }
 
-    /// <summary>The mark goes out while the game's own connection is down, though the device's network be up.</summary>
+    /// <summary>
+    /// The mark goes out while the game's own connection is down, though the device's network be up, and the screen
+    /// then says so where it tells what the character does.
+    /// </summary>
     public void UpdateNetwork()
     {
-        bool isCut = CUIResources.s_Instance.IfAlive?.Disconnect == true;
-        m_ConnetState_Wifi.SetActive(Platform.IsNetworkReachable && !isCut);
+        m_ConnetState_Wifi.SetActive(CUINetStateInfo.IsOnline);
         m_ConnetState_LTE?.SetActive(false);
+
+        bool isLineDown = CUINetStateInfo.IsLineDown;
+        m_Obj_LineDown.SetActive(isLineDown);
+        m_Obj_PlayState.SetActive(!isLineDown);
     }
 
     public void SetBuffKind(bool poisoning, bool bleed, bool burn, bool stone, bool pollution, bool frostbite)
