@@ -40,7 +40,10 @@ public sealed class ChatScenarios
             game.Click("Btn_Channel");
             game.Click("World", game.Chat.m_objChatDropDownMenu);
             Assert.Equal(CUIResources.GetHudSprite("UI_Icon_arrowFilter_DW")?.Name, game.Chat.ButtonArrow.Sprite?.Name);
-            game.Say("Is anyone selling wolf pelts? I will pay in gold.");
+
+            // The line has the keys again once a channel is chosen.
+            game.Type("Is anyone selling wolf pelts? I will pay in gold.");
+            game.Press(Key.Enter);
             game.UntilShown("[World] Aldren", game.Chat);
             game.Say("/gold 777");
             Assert.True(game.Shows("/gold 777", game.Chat));

@@ -45,6 +45,10 @@ public sealed class CUIChatDropDownMenu : Component
 
         // The channel button's arrow turns back down with the menu, or it would still promise an open list.
         Close();
+
+        // A channel is chosen to write on, so the line takes the keys again.
+        if (m_UIChatting.m_InputFieldMsg.Interactable)
+            m_UIChatting.m_InputFieldMsg.Focus();
     }
 
     public void Hide()
