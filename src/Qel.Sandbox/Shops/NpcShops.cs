@@ -99,7 +99,9 @@ public sealed class NpcShops : Feature
         Pay(player, store, rows.Zip(lines, (row, line) => (row, line.Units)).ToList());
 
         Use<Bag>().Grant(player, bought);
-        var reply = Success(SC_NPC_SHOP_BUY_LIST_ACK).Add(Use<Wallet>().Balance(player, EPropertType.GOLD)).Add(storeId);
+        var reply = Success(SC_NPC_SHOP_BUY_LIST_ACK)
+            .Add(Use<Wallet>().Balance(player, EPropertType.GOLD))
+            .Add(storeId);
         reply.Add(lines.Count);
         foreach (var (row, (goods, units)) in rows.Zip(lines))
         {
@@ -114,7 +116,10 @@ public sealed class NpcShops : Feature
     {
         var row = Goods.Group(storeId).FirstOrDefault(goods => goods.UInt("Store_Item_ID") == storeItemId);
         Require(row is not null, ERR_NO_STORE);
-        Require(units > 0 && units <= ItemTables.Items.Get(row!.UInt("Item_Id")).Int("Stack") * 15, ERR_WRONG_PARAMETER);
+        Require(
+            units > 0 && units <= ItemTables.Items.Get(row!.UInt("Item_Id")).Int("Stack") * 15,
+            ERR_WRONG_PARAMETER
+        );
         Require(player.Level >= row.Int("Open_PlayerLvLimit"), ERR_NO_LEVEL);
         Require(row.Int("Open_GuildLvLimit") <= 0, ERR_NO_GUILD_LEVEL); // nobody here belongs to a guild
         Require(ItemTables.Items.Get(row.UInt("Item_Id")).Suits(player), ERR_NO_CLASS);
@@ -127,8 +132,8 @@ public sealed class NpcShops : Feature
     /// <summary>Charges the whole cart in each currency it uses, or refuses before anything is charged.</summary>
     private void Pay(Character player, TableRow store, List<(TableRow Row, int Units)> lines)
     {
-        bool isTaxed = store.Enum<ENpcShopType>("Store_Type")
-            is not (ENpcShopType.NST_EVENT or ENpcShopType.NST_SEASONCOIN);
+        bool isTaxed =
+            store.Enum<ENpcShopType>("Store_Type") is not (ENpcShopType.NST_EVENT or ENpcShopType.NST_SEASONCOIN);
         int commission = store.Int("Commission_rate");
         var totals = lines
             .GroupBy(line => (Money: line.Row.Enum<EPropertType>("Money_Type"), Item: line.Row.UInt("Money_ItemIndex")))
@@ -174,7 +179,11 @@ public sealed class NpcShops : Feature
 
         int already = BoughtInPeriod(player, row);
         int period = ShopPeriods.Start(row.Enum<ENpcShopResetType>("Reset_Type"), Time.Day);
-        player.Saved<ShopLedger>().Bought[row.UInt("Store_Item_ID")] = new() { Period = period, Count = already + units };
+        player.Saved<ShopLedger>().Bought[row.UInt("Store_Item_ID")] = new()
+        {
+            Period = period,
+            Count = already + units,
+        };
     }
 
     private void SendLog(Character player, CNetMsg request)

@@ -58,7 +58,15 @@ public sealed class Pawnbroker : Feature
         {
             // What is left of a stack keeps its number, so the part that was sold takes a new one.
             ulong uid = count == stack.Count ? stack.Uid : World.Saved<ItemNumbers>().Next();
-            ledger.Sold.Add(new() { Uid = uid, Index = stack.Index, Count = count, Day = Time.Day });
+            ledger.Sold.Add(
+                new()
+                {
+                    Uid = uid,
+                    Index = stack.Index,
+                    Count = count,
+                    Day = Time.Day,
+                }
+            );
             Use<Bag>().Take(player, stack, count);
         }
         if (ledger.Sold.Count > KeptStacks)

@@ -26,5 +26,12 @@ public sealed class SoldStack
     public int Enchant { get; set; }
     public int Day { get; set; }
 
-    public Item AsItem() => new() { Uid = Uid, Index = Index, Count = Count, Enchant = Enchant };
+    public Item AsItem() =>
+        new()
+        {
+            Uid = Uid,
+            Index = Index,
+            Count = Count,
+            Enchant = Enchant,
+        };
 }

@@ -9,7 +9,8 @@ public sealed partial class CUINpcShop
     public readonly Dictionary<uint, ReserveInfo> m_dicReserveItems = [];
     public CUIItemSlot? m_lastSelecGeneraltSlot;
 
-    private IEnumerable<CUIItemSlot> CartSlots => m_trReserveContent.Node.Children.Select(child => child.Require<CUIItemSlot>());
+    private IEnumerable<CUIItemSlot> CartSlots =>
+        m_trReserveContent.Node.Children.Select(child => child.Require<CUIItemSlot>());
 
     private CUIItemSlot CartSlot(int index) => m_trReserveContent.Node.Children[index].Require<CUIItemSlot>();
 
@@ -418,7 +419,14 @@ public sealed partial class CUINpcShop
                 : Propert.ItemIcon(money);
     }
 
-    private ReserveInfo NewLine(uint itemIndex, uint storeItemIndex, EPropertType money, int price, int bundle, int count)
+    private ReserveInfo NewLine(
+        uint itemIndex,
+        uint storeItemIndex,
+        EPropertType money,
+        int price,
+        int bundle,
+        int count
+    )
     {
         var line = new ReserveInfo
         {
@@ -455,7 +463,9 @@ public sealed partial class CUINpcShop
     private long TaxedPrice(int price) => price + (long)UnitTax(price);
 
     private long TaxedCartTotal() =>
-        unchecked(m_dicReserveItems.Values.Aggregate(0L, (sum, line) => sum + TaxedPrice(line.nMoneyValue) * line.nCount));
+        unchecked(
+            m_dicReserveItems.Values.Aggregate(0L, (sum, line) => sum + TaxedPrice(line.nMoneyValue) * line.nCount)
+        );
 
     private static int StackOf(CGameTable.SItemData item) => Math.Max(1, item.m_Stack_Count);
 

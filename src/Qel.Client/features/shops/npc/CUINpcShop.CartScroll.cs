@@ -35,7 +35,8 @@ public sealed partial class CUINpcShop
 
         while (this.IsAlive)
         {
-            float position = m_ReserveScrollRect.HorizontalPosition + (destination - start) * Clock.Delta * CartSlideSpeed;
+            float position =
+                m_ReserveScrollRect.HorizontalPosition + (destination - start) * Clock.Delta * CartSlideSpeed;
             bool passed = (destination - position) * (destination - start) <= 0;
             m_ReserveScrollRect.HorizontalPosition = passed ? destination : position;
             if (passed)

@@ -96,10 +96,8 @@ public sealed partial class CUINpcShop
         {
             EPropertType.GOLD => "Text_Buy_NotEnoughGold",
             EPropertType.DIA => "Text_Buy_NotEnoughCash",
-            EPropertType.HONOR_COIN
-            or EPropertType.MILEAGE
-            or EPropertType.WORLD_COIN
-            or EPropertType.SEASON_COIN => "Text_Buy_NotEnoughMaterial",
+            EPropertType.HONOR_COIN or EPropertType.MILEAGE or EPropertType.WORLD_COIN or EPropertType.SEASON_COIN =>
+                "Text_Buy_NotEnoughMaterial",
             _ => null,
         };
 

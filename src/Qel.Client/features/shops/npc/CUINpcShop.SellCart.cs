@@ -61,7 +61,9 @@ public sealed partial class CUINpcShop
         if (IsReserveSellSlotFull(uid))
         {
             CMessageBox.Show(
-                CLocalization.GetValue(m_blSellMode ? "Text_Sell_NotEnoughSpace" : "msg_err_limitcount_over_npcshop_withdraw")
+                CLocalization.GetValue(
+                    m_blSellMode ? "Text_Sell_NotEnoughSpace" : "msg_err_limitcount_over_npcshop_withdraw"
+                )
             );
             return false;
         }
@@ -177,6 +179,7 @@ public sealed partial class CUINpcShop
         m_GoodsList.UpdateSelect(false);
         m_txtBuy.Text = CLocalization.GetValue(sellMode ? "Text_Sell" : "Text_SellWithdraw");
         m_txtPriceStatic.Text = CLocalization.GetValue(sellMode ? "Text_Sell_Price" : "Text_SellWithdraw_Price");
+        m_txtCartGuide.Text = CLocalization.GetValue(sellMode ? "Text_NpcShop_SellGuide" : "Text_NpcShop_RebuyGuide");
         m_goLeftAreaFx.SetActive(!sellMode);
         m_goRightAreaFx.SetActive(sellMode);
         m_txtModeChange.Text = CLocalization.GetValue(
@@ -198,15 +201,16 @@ public sealed partial class CUINpcShop
         if (CNetData.s_Instance is not { } data)
             return true;
 
-        var counted = m_blSellMode
-            ? data.Inventory.GetValueOrDefault(uid)
+        var counted =
+            m_blSellMode ? data.Inventory.GetValueOrDefault(uid)
             : m_dicWithdrawItems.GetValueOrDefault(uid) is { } sold
                 ? data.ItemsOfIndex(sold.m_item_index).FirstOrDefault()
-                : null;
+            : null;
         if (counted?.Row is not { } row)
             return true;
 
-        return !m_dicSellReserveItems.TryGetValue(uid, out var line) || line.nCount % Math.Max(1, row.m_Stack_Count) == 0;
+        return !m_dicSellReserveItems.TryGetValue(uid, out var line)
+            || line.nCount % Math.Max(1, row.m_Stack_Count) == 0;
     }
 
     /// <summary>How many of the item the bag could take back, given the lines already in the cart; 0 for none.</summary>

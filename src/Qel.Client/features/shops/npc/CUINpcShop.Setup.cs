@@ -19,9 +19,10 @@ public sealed partial class CUINpcShop
         m_blResNpcShopTax = true;
 
         string tax = CLocalization.Format("Text_NpcShopTax", localTax);
-        m_txtTax.Text = commission == 0
-            ? tax
-            : $"{CLocalization.Format("Text_NpcShopCommission", commission * CommissionUnit)} {tax}";
+        m_txtTax.Text =
+            commission == 0
+                ? tax
+                : $"{CLocalization.Format("Text_NpcShopCommission", commission * CommissionUnit)} {tax}";
         Run(ENpcShopList());
     }
 

@@ -30,6 +30,7 @@ public sealed partial class CUINpcShop : CUIWindow
     public Transform m_trReserveContent;
     public Image m_imgPriceIcon;
     public Label m_txtPriceStatic;
+    public Label m_txtCartGuide;
     public Label m_txtPrice;
     public Button m_btnBuy;
     public Label m_txtBuy;
@@ -107,6 +108,7 @@ public sealed partial class CUINpcShop : CUIWindow
         m_btnBuy.Clicked.Add(OnBuyButton);
         m_imgPriceIcon.SetActive(false);
         m_txtPrice.Text = "";
+        ChangeMaxButtonText(true);
     }
 
     /// <summary>Readies the window for one shop and asks for its tax, whose answer lists the goods.</summary>
@@ -138,6 +140,7 @@ public sealed partial class CUINpcShop : CUIWindow
         m_goWithdrawNotice.SetActive(IsSellShop);
         m_goModeChange.SetActive(false);
         m_txtShopRemainTime.Text = "";
+        m_txtCartGuide.Text = CLocalization.GetValue(IsSellShop ? "Text_NpcShop_SellGuide" : "Text_NpcShop_CartGuide");
 
         RaiseLoading();
         m_nBatchIndex = batchIndex;
@@ -219,7 +222,16 @@ public sealed partial class CUINpcShop : CUIWindow
             ChangeMaxButtonText(storeItemIndex is INDEX_NORMAL_HP_RECOVERY or INDEX_ADVANCED_HP_RECOVERY);
 
         if (SellsGoods)
-            return OnGeneralShopSlotClick(storeItemIndex, itemIndex, moneyType, moneyItemIndex, price, bundle, count, longPress);
+            return OnGeneralShopSlotClick(
+                storeItemIndex,
+                itemIndex,
+                moneyType,
+                moneyItemIndex,
+                price,
+                bundle,
+                count,
+                longPress
+            );
         if (!IsSellShop)
             return false;
 

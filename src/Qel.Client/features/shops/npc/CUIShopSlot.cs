@@ -94,7 +94,14 @@ public sealed class CUIShopSlot : Component
         SetSelect(false);
 
         bool scrollCheck = (sold.m_bBelong & ScrollFlag) != 0;
-        m_ItemSlot!.SetIcon(sold.m_item_index, EEquipType.ET_None, sold.m_cCnt, sold.m_cPower, sold.IsSoulEnchanted, scrollCheck);
+        m_ItemSlot!.SetIcon(
+            sold.m_item_index,
+            EEquipType.ET_None,
+            sold.m_cCnt,
+            sold.m_cPower,
+            sold.IsSoulEnchanted,
+            scrollCheck
+        );
         ShowName(item);
         double stackPrice = (double)item.m_Sell_Price * sold.m_cCnt;
         m_nPrice = (int)(shopTax / 1000.0 * item.m_Sell_Price / 100 * sold.m_cCnt + stackPrice);
@@ -240,9 +247,7 @@ public sealed class CUIShopSlot : Component
         else
         {
             m_imgPrice.Sprite = Propert.Icon(row.Money_Type);
-            bool isTaxFree = ShopWindows.NpcShop?.NpcShopType
-                is ENpcShopType.NST_SEASONCOIN
-                    or ENpcShopType.NST_EVENT;
+            bool isTaxFree = ShopWindows.NpcShop?.NpcShopType is ENpcShopType.NST_SEASONCOIN or ENpcShopType.NST_EVENT;
             m_nPrice = isTaxFree
                 ? row.Money_Value
                 : (int)((shopTax / 1000.0 + localTax) * row.Money_Value / 100 + row.Money_Value);

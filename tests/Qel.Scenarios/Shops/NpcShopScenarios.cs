@@ -1,0 +1,116 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class NpcShopScenarios
+{
+    private const uint Merchant = 1002;
+    private const uint Blacksmith = 1003;
+    private const uint Pawnbroker = 1017;
+    private const uint FrostpineBlade = 10202;
+    private const uint HealthPotion = 1002;
+    private const uint Haste = 1011;
+    private const string Bow = "Ashwood Bow";
+    private const string SmallPotion = "Small Health Potion";
+
+    [Fact]
+    public void A_new_hero_buys_potions_sells_what_it_cannot_use_and_buys_some_of_it_back() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var shop = Visit(game, Merchant);
+            game.UntilShown("Tax 5%", shop);
+            game.Shot("shop-goods");
+
+            // 60 gold and 5% tax: 63 a potion, eleven of them after a tap and +10.
+            game.Click(Goods(game, shop, HealthPotion));
+            game.Click("Btn_Add10", shop);
+            Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
+            game.UntilShown("693", shop);
+            game.Shot("shop-cart");
+            game.Click("Btn_Buy", shop);
+            game.Click("OK");
+            game.Until(() => Gold(game) == 1_000 - 693);
+            Assert.Equal(11, game.Server.Use<Bag>().Count(game.Player, HealthPotion));
+            Assert.Empty(shop.m_dicReserveItems);
+            game.AssertBagAgrees();
+
+            // What is left does not pay for a Potion of Haste, and the cart says so before the server has to.
+            game.Click(Goods(game, shop, Haste));
+            game.UntilShown(CLocalization.GetValue("msg_err_price_over_npcshop_buy"));
+            Assert.Empty(shop.m_dicReserveItems);
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+
+            // The smith keeps gear for the hero's own class, and better gear for later.
+            shop = Visit(game, Blacksmith);
+            var blade = Goods(game, shop, FrostpineBlade);
+            Assert.True(blade.m_goShopGuildLockGuildLevel.IsActive);
+            game.UntilShown("Level 15", shop);
+            Assert.DoesNotContain(game.All<CUIShopSlot>(shop), slot => slot.m_nItemIndex == 10301);
+            game.UntilShown("Daily, (0/5)", shop);
+            game.Shot("shop-blacksmith");
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+
+            // A bow that the boars had on them, of no use to a warrior.
+            game.Command("/give 10301");
+            shop = Visit(game, Pawnbroker);
+            game.UntilShown(CLocalization.GetValue("Text_NpcShop_NothingSold"), shop);
+            game.Click(game.Slot(Bow));
+            game.Click(game.Slot(SmallPotion));
+            game.Click("Btn_Add10", shop);
+            Assert.Equal(11, shop.m_dicSellReserveItems[game.Slot(SmallPotion).ItemData!.m_item_uid].nCount);
+
+            // 20 for the bow and 2 a potion, less a 2% fee and the 5% tax.
+            game.UntilShown("39", shop);
+            game.Shot("pawnbroker-sell");
+            long before = Gold(game);
+            game.Click("Btn_Buy", shop);
+            game.Until(() => Gold(game) == before + 39);
+            game.Until(() => shop.m_dicWithdrawItems.Count == 2);
+            Assert.Equal(19, game.Server.Use<Bag>().Count(game.Player, 1001));
+            game.AssertBagAgrees();
+            game.Shot("pawnbroker-sold");
+
+            // Buying back costs the price and the fee, and needs a yes.
+            var bow = game.Find<CUIShopSlot>(slot => slot.m_nItemIndex == 10301, shop);
+            game.Click(bow);
+            game.UntilShown(CLocalization.GetValue("msg_npcstore_change_mode_rebuy"), shop);
+            game.UntilShown("20", shop);
+            game.Click("Btn_Buy", shop);
+            game.Shot("pawnbroker-rebuy-confirm");
+            game.Click("OK");
+            game.Until(() => game.Server.Use<Bag>().Count(game.Player, 10301) == 1);
+            Assert.Equal(before + 39 - 20, Gold(game));
+            game.Until(() => shop.m_dicWithdrawItems.Count == 1);
+            game.Slot(Bow);
+            game.AssertBagAgrees();
+            game.Shot("pawnbroker-rebought");
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+        });
+
+    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+
+    private static CUIShopSlot Goods(Game game, CUINpcShop shop, uint item) =>
+        game.Find<CUIShopSlot>(slot => slot.m_nItemIndex == item && slot.Node.IsActiveInScene, shop);
+
+    /// <summary>Walks up to the NPC and talks until the shop has its goods.</summary>
+    private static CUINpcShop Visit(Game game, uint npc)
+    {
+        Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
+        Vector3 front = keeper.Position + keeper.Forward * 3;
+        game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
+        game.Wait(3);
+
+        // The first click may only choose the one standing there; the second talks.
+        game.ClickWorld(keeper.Position + Vector3.Up);
+        if (!CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc))
+            game.ClickWorld(keeper.Position + Vector3.Up);
+
+        var shop = game.Find<CUINpcShop>();
+        game.Until(() => shop.m_blEndShopSetting);
+        return shop;
+    }
+}
