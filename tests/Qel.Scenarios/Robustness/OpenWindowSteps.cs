@@ -3,6 +3,8 @@ namespace Qel.Scenarios;
 /// <summary>Opens the windows of each arrangement from the HUD, and tells whether they are still up.</summary>
 internal static class OpenWindowSteps
 {
+    private const uint GeneralGoodsKeeper = 1002;
+
     /// <summary>
     /// The arrangements that are one button of the HUD or an entry of its menu, and the window that each opens.
     /// </summary>
@@ -55,6 +57,9 @@ internal static class OpenWindowSteps
             case OpenWindows.Party:
                 JoinAParty(game);
                 break;
+            case OpenWindows.Shop:
+                game.VisitShop(GeneralGoodsKeeper).AddGeneralReserveItem(101, 1001, EPropertType.GOLD, 0, 20, 1, 5);
+                break;
         }
     }
 
@@ -87,6 +92,7 @@ internal static class OpenWindowSteps
             {
                 OpenWindows.Bag or OpenWindows.FullBag => game.All<CUIInven>().Count > 0,
                 OpenWindows.Party => CUIPartyHUD.s_Instance.IsParty(),
+                OpenWindows.Shop => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

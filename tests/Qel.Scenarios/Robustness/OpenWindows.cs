@@ -35,4 +35,7 @@ public enum OpenWindows
 
     /// <summary>A party of two, in the HUD's party panel.</summary>
     Party,
+
+    /// <summary>The town's general shop, with goods in its cart.</summary>
+    Shop,
 }

@@ -12,13 +12,14 @@ public sealed class NpcShopScenarios
     private const uint Haste = 1011;
     private const string Bow = "Ashwood Bow";
     private const string SmallPotion = "Small Health Potion";
+    private const int TapsInEachShop = 150;
 
     [Fact]
     public void A_new_hero_buys_potions_sells_what_it_cannot_use_and_buys_some_of_it_back() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            var shop = Visit(game, Merchant);
+            var shop = game.VisitShop(Merchant);
             game.UntilShown("Tax 5%", shop);
             game.Shot("shop-goods");
 
@@ -43,7 +44,7 @@ public sealed class NpcShopScenarios
             game.Until(() => !shop.IsVisible());
 
             // The smith keeps gear for the hero's own class, and better gear for later.
-            shop = Visit(game, Blacksmith);
+            shop = game.VisitShop(Blacksmith);
             var blade = Goods(game, shop, FrostpineBlade);
             Assert.True(blade.m_goShopGuildLockGuildLevel.IsActive);
             game.UntilShown("Level 15", shop);
@@ -55,7 +56,7 @@ public sealed class NpcShopScenarios
 
             // A bow that the boars had on them, of no use to a warrior.
             game.Command("/give 10301");
-            shop = Visit(game, Pawnbroker);
+            shop = game.VisitShop(Pawnbroker);
             game.UntilShown(CLocalization.GetValue("Text_NpcShop_NothingSold"), shop);
             game.Click(game.Slot(Bow));
             game.Click(game.Slot(SmallPotion));
@@ -91,26 +92,31 @@ public sealed class NpcShopScenarios
             game.Until(() => !shop.IsVisible());
         });
 
+    [Fact]
+    public void Random_taps_in_the_shops_and_the_bag_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var dice = new Random(19);
+            foreach (uint npc in new[] { Merchant, Blacksmith, Pawnbroker })
+            {
+                var shop = game.VisitShop(npc);
+                for (int tap = 0; tap < TapsInEachShop && shop.IsVisible(); tap++)
+                {
+                    var controls = ClickTarget.Ready(
+                        game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node))
+                    );
+                    if (controls.Count > 0)
+                        game.ClickAt(controls[dice.Next(controls.Count)].Point);
+                }
+                game.FindTheWayIn(BoxButton.Last);
+            }
+            game.OpenBag();
+            game.AssertBagAgrees();
+        });
+
     private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 
     private static CUIShopSlot Goods(Game game, CUINpcShop shop, uint item) =>
         game.Find<CUIShopSlot>(slot => slot.m_nItemIndex == item && slot.Node.IsActiveInScene, shop);
-
-    /// <summary>Walks up to the NPC and talks until the shop has its goods.</summary>
-    private static CUINpcShop Visit(Game game, uint npc)
-    {
-        Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
-        Vector3 front = keeper.Position + keeper.Forward * 3;
-        game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
-        game.Wait(3);
-
-        // The first click may only choose the one standing there; the second talks.
-        game.ClickWorld(keeper.Position + Vector3.Up);
-        if (!CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc))
-            game.ClickWorld(keeper.Position + Vector3.Up);
-
-        var shop = game.Find<CUINpcShop>();
-        game.Until(() => shop.m_blEndShopSetting);
-        return shop;
-    }
 }
