@@ -80,16 +80,11 @@ public sealed class Duels : Feature
     private void Fight(Avatar rival, Avatar foe, int roundsLeft)
     {
         var skill = NormalAttackOf(rival);
-        var mayStrike = skill.MayAffect(rival, foe);
-        if (
-            roundsLeft == 0
-            || rival.IsDead
-            || foe.IsDead
-            || rival.Zone is null
-            || foe.Zone != rival.Zone
-            || IsSheltered(foe)
-            || (!mayStrike && !IsSheltered(rival))
-        )
+
+        // Whether the blow may land is asked only of two who still share a zone: one may have left it meanwhile.
+        bool isOver = roundsLeft == 0 || rival.IsDead || foe.IsDead || rival.Zone is null || foe.Zone != rival.Zone;
+        var mayStrike = !isOver && skill.MayAffect(rival, foe);
+        if (isOver || IsSheltered(foe) || (!mayStrike && !IsSheltered(rival)))
         {
             _fighting.Remove(rival);
             return;

@@ -19,6 +19,14 @@ public static class StandInWindows
         return window;
     }
 
+    /// <summary>A real window manager over the game's main UI, whose windows come from their layouts.</summary>
+    public static CUIManager Manager()
+    {
+        if (!CUIManager.HasInstance)
+            StartWindowManager();
+        return CUIManager.s_Instance;
+    }
+
     private static void StartWindowManager()
     {
         Assets.UnmountAll();

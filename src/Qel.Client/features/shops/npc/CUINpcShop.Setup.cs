@@ -5,7 +5,7 @@ namespace Qel;
 // Filling the window once the server has told the shop's tax, and the countdown to the daily reset.
 public sealed partial class CUINpcShop
 {
-    private const float CommissionUnit = 0.001f;
+    private const double CommissionUnit = 0.001;
     private const int SecondsInHour = 3600;
     private const int SecondsInMinute = 60;
 
