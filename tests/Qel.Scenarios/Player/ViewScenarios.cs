@@ -28,7 +28,7 @@ public sealed class ViewScenarios
             Assert.Equal(24, ViewDistance, 0.01);
 
             // The shopkeepers' names at the square's edge touch their neighbours' only in blank margins, so none fades.
-            foreach (string name in (string[])["General Goods\nTobin", "Skill Books\nYsolde", "Blacksmith\nBrann"])
+            foreach (string name in (string[])["General Goods\nTobin", "Scribe\nYsolde", "Blacksmith\nBrann"])
                 Assert.Equal(1, ShownName(name).CrowdAlpha);
 
             var goal = Me.Transform.Position + new Vector3(-3, 0, -1);

@@ -57,8 +57,8 @@ public sealed class WindowTourScenarios
         "Btn_Option",
     ];
 
-    /// <summary>The shop keepers, the healer, the waykeeper, the warehouse, the bank and the ferry.</summary>
-    private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014];
+    /// <summary>The shop keepers, the healer, the waykeeper, the warehouse, the bank, the ferry and the pawnbroker.</summary>
+    private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014, 1017];
 
     private const uint GuildMaster = 1007;
     private const uint WarCry = 101;

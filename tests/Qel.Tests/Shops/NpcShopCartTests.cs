@@ -132,6 +132,20 @@ public sealed class NpcShopCartTests : LoggedInTest
         Assert.Equal("102", Shown(shop));
     }
 
+    [Fact]
+    public void The_countdown_to_the_daily_reset_ticks_by_the_second()
+    {
+        GameTimer.SetServerTime(1_800_000_000);
+        long shift = GameTimer.MorningFiveHourEndContentsRemainTime() - 3_601;
+        GameTimer.SetServerTime(1_800_000_000 + shift);
+        var shop = OpenShop(GeneralGoods, 0, 5);
+
+        Pass(1);
+        Assert.Equal("Time left: 1h0m0s", shop.m_txtShopRemainTime.Text);
+        Pass(1);
+        Assert.Equal("Time left: 0h59m59s", shop.m_txtShopRemainTime.Text);
+    }
+
     private static IEnumerable<CUIItemSlot> CartSlots(CUINpcShop shop) =>
         shop.m_trReserveContent.Node.Children.Select(child => child.Require<CUIItemSlot>());
 }
