@@ -171,12 +171,18 @@ public sealed class MapScenarios
             game.Command("/quest 1000006");
             game.ReadDialogue();
             game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
+
+            // No waystone stands in the glade, and the empty list says where to find one.
+            var local = game.Find<CUILocalMap>();
+            game.UntilShown("No waystone stands here", within: local);
+            game.Shot("map-glade");
             game.Click("World");
             game.Wait(1);
             game.Shot("map-lesson");
             game.Click("Warp_1");
-            Assert.Equal(SampleMaps.Field, game.Find<CUILocalMap>().WarpIndex);
+            Assert.Equal(SampleMaps.Field, local.WarpIndex);
             game.UntilShown("The Short Way");
+            Assert.False(game.Shows("No waystone stands here", within: local));
         });
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class CUILocalMap
     public Label m_txtCostValue;
     public CUIScrollViewBaseUint m_scrollView;
 
+    /// <summary>Stands in for the list where no waystone is near, as in the glade.</summary>
+    public SceneObject m_goNoWarps;
+
     private List<CUIWorldMapLocalSlot.stMapSlotProp> m_listWarpData = [];
 
     [Transient]
@@ -86,6 +89,7 @@ public sealed partial class CUILocalMap
             icons.Exists(icon => icon.Index == entry.m_nWarpIndex)
         );
         m_scrollView.SetListItems(m_listWarpData.Count);
+        m_goNoWarps.SetActive(m_listWarpData.Count == 0);
     }
 
     private void SelectDefaultWarp()
