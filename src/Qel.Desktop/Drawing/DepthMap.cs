@@ -25,7 +25,7 @@ internal sealed class DepthMap : IDisposable
     public void Bind()
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        Gl.Viewport(0, 0, (uint)_size, (uint)_size);
+        Viewport.Fit(_size, _size);
     }
 
     /// <summary>Copies a rectangle, given from 0 to 1, into the same place of another map of this size.</summary>

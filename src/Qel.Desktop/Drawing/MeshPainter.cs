@@ -47,6 +47,7 @@ internal sealed class MeshPainter(DeviceStore store)
         if (look.Remaining < 1)
             program.Set("remaining", look.Remaining);
 
+        program.Set("clipScale", Viewport.Widen());
         Switch(EnableCap.CullFace, !material.DoubleSided);
         Gl.FrontFace(meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         return program;

@@ -25,6 +25,7 @@ internal static class Device
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("pipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
         _emptyVertexArray = gl.GenVertexArray();
+        Viewport.Attach(gl);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -80,9 +81,10 @@ internal static class Device
         return texture;
     }
 
-    /// <summary>Runs the current program, whose vertex shader is "screen", over the whole viewport.</summary>
+    /// <summary>Runs the current program, whose vertex shader is "screen", over the whole of the bound surface.</summary>
     public static void FillViewport()
     {
+        Viewport.Narrow();
         Gl.BindVertexArray(_emptyVertexArray);
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

@@ -65,7 +65,7 @@ internal sealed class Surface : IDisposable
         Revision++;
         Bound = this;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
-        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        Viewport.Fit(Width, Height);
     }
 
     /// <summary>Binds the surface and clears its depth, and its colour if one is given.</summary>

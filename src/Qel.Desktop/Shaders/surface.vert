@@ -40,6 +40,7 @@ uniform vec4 tint;
 uniform vec3 emission;
 uniform vec4 rim; // colour times level, power
 uniform vec3 outlineShift; // across the screen, and metres away from the eye
+uniform float clipScale; // the share of clip space that the surface spans
 uniform vec4 lamps[8]; // position and range, then colour, four times
 
 #ifdef SKINNED
@@ -150,4 +151,5 @@ void main()
 #else
     place = position;
 #endif
+    gl_Position.xy *= clipScale;
 }

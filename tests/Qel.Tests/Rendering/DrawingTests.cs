@@ -394,6 +394,48 @@ public sealed class DrawingTests : EngineTest
         );
     }
 
+    /// <summary>At an even size clip space reaches past the picture's edges; at an odd one it keeps to them.</summary>
+    [Theory]
+    [InlineData(320, 240)]
+    [InlineData(321, 241)]
+    public void A_thing_that_reaches_past_the_edge_of_the_picture_ends_where_it_should(int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        _cube.Transform.LocalScale = new Vector3(4, 3, 1);
+        _cube.Transform.Position = new Vector3(-3.5f, 0, 0);
+        var farRightEdge = new Vector3(-1.5f, 0, 0.5f);
+        var nearTopEdge = new Vector3(-2, 1.5f, -0.5f);
+
+        Assert.Equal(Red, At(farRightEdge - new Vector3(0.06f, 0, 0)));
+        Assert.Equal(Blue, At(farRightEdge + new Vector3(0.06f, 0, 0)));
+        Assert.Equal(Red, At(nearTopEdge - new Vector3(0, 0.06f, 0)));
+        Assert.Equal(Blue, At(nearTopEdge + new Vector3(0, 0.06f, 0)));
+    }
+
+    [Fact]
+    public void The_sky_behind_a_thing_is_the_sky_without_it()
+    {
+        _camera.ClearMode = ClearMode.Sky;
+        _camera.Transform.Rotation = Quaternion.Euler(-20, 0, 0);
+        var behind = SkyCorners();
+        _cube.Node.SetActive(false);
+        Assert.Equal(SkyCorners(), behind);
+    }
+
+    private Color[] SkyCorners()
+    {
+        At(Vector3.Zero);
+        var picture = _capture!.Take();
+        var (right, top) = (picture.Width - 3, picture.Height - 3);
+        return
+        [
+            picture.GetPixel(2, 2),
+            picture.GetPixel(right, 2),
+            picture.GetPixel(2, top),
+            picture.GetPixel(right, top),
+        ];
+    }
+
     [Fact]
     public void A_rim_of_light_shows_only_while_its_level_is_up()
     {
