@@ -267,25 +267,25 @@
   </TableNode>
   <TableNode>
     <LocalKey>MsgWebCharDisconnected</LocalKey>
-    <Korean>Could not reach the server to look up your characters.</Korean>
-    <English>Could not reach the server to look up your characters.</English>
-    <ChineseS>Could not reach the server to look up your characters.</ChineseS>
-    <ChineseT>Could not reach the server to look up your characters.</ChineseT>
-    <Japanese>Could not reach the server to look up your characters.</Japanese>
-    <Indonesian>Could not reach the server to look up your characters.</Indonesian>
-    <Thai>Could not reach the server to look up your characters.</Thai>
-    <Russian>Could not reach the server to look up your characters.</Russian>
+    <Korean>Could not reach the server. Please try again in a moment.</Korean>
+    <English>Could not reach the server. Please try again in a moment.</English>
+    <ChineseS>Could not reach the server. Please try again in a moment.</ChineseS>
+    <ChineseT>Could not reach the server. Please try again in a moment.</ChineseT>
+    <Japanese>Could not reach the server. Please try again in a moment.</Japanese>
+    <Indonesian>Could not reach the server. Please try again in a moment.</Indonesian>
+    <Thai>Could not reach the server. Please try again in a moment.</Thai>
+    <Russian>Could not reach the server. Please try again in a moment.</Russian>
   </TableNode>
   <TableNode>
     <LocalKey>MsgWebCharConnectedError</LocalKey>
-    <Korean>Your characters could not be looked up.</Korean>
-    <English>Your characters could not be looked up.</English>
-    <ChineseS>Your characters could not be looked up.</ChineseS>
-    <ChineseT>Your characters could not be looked up.</ChineseT>
-    <Japanese>Your characters could not be looked up.</Japanese>
-    <Indonesian>Your characters could not be looked up.</Indonesian>
-    <Thai>Your characters could not be looked up.</Thai>
-    <Russian>Your characters could not be looked up.</Russian>
+    <Korean>The server sent an answer that could not be used. Please try again in a moment.</Korean>
+    <English>The server sent an answer that could not be used. Please try again in a moment.</English>
+    <ChineseS>The server sent an answer that could not be used. Please try again in a moment.</ChineseS>
+    <ChineseT>The server sent an answer that could not be used. Please try again in a moment.</ChineseT>
+    <Japanese>The server sent an answer that could not be used. Please try again in a moment.</Japanese>
+    <Indonesian>The server sent an answer that could not be used. Please try again in a moment.</Indonesian>
+    <Thai>The server sent an answer that could not be used. Please try again in a moment.</Thai>
+    <Russian>The server sent an answer that could not be used. Please try again in a moment.</Russian>
   </TableNode>
   <TableNode>
     <LocalKey>MsgLanguageSelect</LocalKey>
