@@ -12,20 +12,32 @@ public sealed class ConnectionScenarios
 
     private static CNetHandler Net => CNetHandler.s_Instance;
 
-    /// <summary>The login screen stays, so that the player may try again once the server is back.</summary>
-    [Fact]
-    public void A_stopped_server_is_reported_at_the_login_screen() =>
+    /// <summary>
+    /// A server that refuses the connection, or takes it and never greets it, is reported; the login screen stays, so
+    /// that the player may try again once the server is back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreachable_server_is_reported_at_the_login_screen(bool isSilent) =>
         Game.Play(game =>
         {
             game.Authenticate(SampleAccounts.Veteran);
-            game.Server.Listeners[0].Stop();
+            var server = game.Server.Listeners[0];
+            if (isSilent)
+                server.IsSilent = true;
+            else
+                server.Stop();
             game.EnterWorld();
             game.UntilShown(Unreachable);
-            game.Shot("server-notice");
+            game.Shot(isSilent ? "server-silent" : "server-stopped");
             game.Press(Key.Escape);
             game.UntilGone(Unreachable);
 
-            game.Server.Listeners[0].Start();
+            if (isSilent)
+                server.IsSilent = false;
+            else
+                server.Start();
             game.Click("m_btnConfirm");
             game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
         });
