@@ -189,6 +189,28 @@ public sealed class NoticeScenarios
             game.Shot("notice-long-beside-the-buffs");
         });
 
+    /// <summary>
+    /// Over a full window the HUD is hidden: the options' rows level with the band do not squeeze it, and a refusal
+    /// told there, such as logging out in a fight, reads whole.
+    /// </summary>
+    [Fact]
+    public void A_toast_over_a_full_window_keeps_its_width() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Click("Btn_Menu");
+            game.Click("Btn_Option");
+            game.Click("Account");
+            string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
+            CNotice.Show(refusal, false);
+            var text = game.Find<Label>(label => label.Text == refusal);
+            game.FramesDrawn(3);
+            Rect band = text.Node.Parent!.Rect.ScreenRect;
+            game.Shot("notice-over-the-options", settleSeconds: 0);
+            Assert.True(band.Width >= 480 * text.PixelScale, $"The band over the options is only {band} wide.");
+        });
+
     private static void AssertClear(Game game, Rect band, params string[] panels)
     {
         foreach (string panel in panels)

@@ -57,12 +57,22 @@ public sealed partial class CNotice
     /// <summary>
     /// The band is centred, and as wide as its text needs within its template's limits, but no wider than the room
     /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
-    /// two sets its width. A panel across the middle, such as a popup's, the band stands above or below instead.
+    /// two sets its width. A panel across the middle, such as a popup's, the band stands above or below instead. Over
+    /// a full window the HUD is hidden, and what lies level with the band are the window's own rows and buttons, which
+    /// would squeeze it to a word or two: there it keeps its template's limits.
     /// </summary>
     private void FitBetweenPanels()
     {
         UiRect band = m_MesBack.Rect;
         m_BandWidths ??= (band.MinWidth, band.MaxWidth);
+        var (least, most) = m_BandWidths.Value;
+        if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
+        {
+            band.MinWidth = least;
+            band.MaxWidth = most;
+            return;
+        }
+
         float scale = m_MesBack.PixelScale;
         Rect shown = band.ScreenRect;
         float middle = shown.Center.X;
@@ -82,7 +92,6 @@ public sealed partial class CNotice
         }
 
         float room = Math.Max(0, (2 * Math.Min(middle - left, right - middle) / scale) - (2 * PanelGap));
-        var (least, most) = m_BandWidths.Value;
         band.MinWidth = Math.Min(least, room);
         band.MaxWidth = Math.Min(most, room);
     }
