@@ -21,7 +21,7 @@ public sealed class MapScenarios
 
             int marks = game.All<CUIWorldMapNpcIcon>().Count();
             game.Click("Shops");
-            Assert.Equal(marks - 3, game.All<CUIWorldMapNpcIcon>().Count());
+            Assert.Equal(marks - 4, game.All<CUIWorldMapNpcIcon>().Count()); // merchant, smith, scribe and pawnbroker
 
             game.Click("Surroundings");
             Assert.False(map.m_goMyplayer.IsActive);
