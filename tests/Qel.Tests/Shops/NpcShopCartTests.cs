@@ -133,6 +133,35 @@ public sealed class NpcShopCartTests : LoggedInTest
     }
 
     [Fact]
+    public void A_stack_is_sold_at_most_whole_and_bought_back_only_while_the_bag_has_room()
+    {
+        Data.m_MyPlayer.m_byInvenMax = 23;
+        var stacks = Enumerable.Range(1, 9).Select(uid => Hold((ulong)uid, RoastBoar, 3)).ToList();
+        var shop = OpenShop(PawnShop, 2000, 5);
+        shop.ResReBuyItemList([]);
+        var first = BagSlot(shop, stacks[0]);
+        for (int tap = 0; tap < 5; tap++)
+            shop.OnEventBaseSlotClick(first, false, CUISlotBase.EventType.EvT_Inventory);
+        Assert.Equal(3, shop.m_dicSellReserveItems[stacks[0].m_item_uid].nCount);
+
+        // Room to buy back: 23 places, 9 of them filled and 4 held for the cart's lines.
+        foreach (var stack in stacks.Skip(1).Take(3))
+            shop.AddSellReserveItem(stack.m_item_uid, 1);
+        var sold = new CNetData.CItemData
+        {
+            m_item_index = RoastBoar,
+            m_item_uid = 100,
+            m_cCnt = 10,
+        };
+        Assert.Equal(9_999 * 10, shop.IsSellSlotFull(sold));
+
+        foreach (var stack in stacks.Skip(4))
+            shop.AddSellReserveItem(stack.m_item_uid, 1);
+        Enumerable.Range(10, 5).ToList().ForEach(uid => Hold((ulong)uid, RoastBoar, 3));
+        Assert.Equal(0, shop.IsSellSlotFull(sold));
+    }
+
+    [Fact]
     public void The_countdown_to_the_daily_reset_ticks_by_the_second()
     {
         GameTimer.SetServerTime(1_800_000_000);
@@ -144,6 +173,26 @@ public sealed class NpcShopCartTests : LoggedInTest
         Assert.Equal("Time left: 1h0m0s", shop.m_txtShopRemainTime.Text);
         Pass(1);
         Assert.Equal("Time left: 0h59m59s", shop.m_txtShopRemainTime.Text);
+    }
+
+    private static CNetData.CItemData Hold(ulong uid, uint index, short count)
+    {
+        var item = new CNetData.CItemData
+        {
+            m_item_index = index,
+            m_item_uid = uid,
+            m_cCnt = count,
+        };
+        Data.m_dicInvenItem[uid] = item;
+        Data.m_listInvenItem.Add(uid);
+        return item;
+    }
+
+    private static CUIItemSlot BagSlot(CUINpcShop shop, CNetData.CItemData item)
+    {
+        var slot = CUIUtile.AddChild<CUIItemSlot>(shop.m_trRight, SlotGrid.SlotTemplate)!;
+        slot.SetItem(item);
+        return slot;
     }
 
     private static IEnumerable<CUIItemSlot> CartSlots(CUINpcShop shop) =>
