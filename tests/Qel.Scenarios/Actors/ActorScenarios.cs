@@ -383,7 +383,8 @@ public sealed class ActorScenarios
             // Her emoticon slides out from under the tracker too, and still stands over her name.
             StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right + 24, tracker.Center.Y), height));
             float speaker = her.HudUnitManager!.m_Text.Rect.ScreenRect.Center.X;
-            Assert.InRange(speaker, tracker.Right, tracker.Right + 40);
+            // Her name slides out from under the tracker as far as it must.
+            Assert.InRange(speaker, tracker.Right, tracker.Right + 24 + PlateCrowd.CoverReach);
             her.HudUnitManager!.SetEmoticon(Hello);
             game.Wait(0.5f);
             var face = her.HudUnitManager!.FindUnit<CEmotionChat>(HT_CHATEMOTICON)!;

@@ -127,13 +127,15 @@ public sealed class PlateCrowdTests
 
     /// <summary>
     /// A panel 300 wide and 100 high at the screen's top left; names 100 wide and 20 high, given by their corner. The
-    /// panel would cut them: "eral Goods" under the player's panel reads as another word.
+    /// panel would cut them: "eral Goods" under the player's panel reads as another word. A name that slides keeps
+    /// some room from the panel, so as not to read as its caption.
     /// </summary>
     [Theory]
-    [InlineData(250, -10, 0, -8, false)] // reaching a little under the bottom: it drops clear
-    [InlineData(290, 30, 11, 0, false)] // a little under the right edge: it moves aside
-    [InlineData(297, 30, 4, 0, false)] // its first letter just under the edge: that letter would read cut
-    [InlineData(150, 6, 0, -24, false)] // at the most a line down
+    [InlineData(250, -10, 0, -12, false)] // reaching a little under the bottom: it drops clear
+    [InlineData(290, 30, 15, 0, false)] // a little under the right edge: it moves aside
+    [InlineData(297, 30, 8, 0, false)] // its first letter just under the edge: that letter would read cut
+    [InlineData(301, 30, 4, 0, false)] // pressed against the edge
+    [InlineData(150, 6, 0, -28, false)] // at the most a line down
     [InlineData(150, 10, 0, 0, true)] // further under the panel: it goes
     [InlineData(-50, 30, 0, 0, true)] // far under the panel from the side
     [InlineData(400, 30, 0, 0, false)] // clear of it
@@ -155,9 +157,9 @@ public sealed class PlateCrowdTests
     }
 
     [Theory]
-    [InlineData(-10, 11f)] // a little beyond the left edge: it moves in
+    [InlineData(-10, 15f)] // a little beyond the left edge: it moves in, as far from the edge as from a panel
     [InlineData(-50, null)] // half off the screen: it goes
-    [InlineData(1200, -21f)] // a little beyond the right edge
+    [InlineData(1200, -25f)] // a little beyond the right edge
     [InlineData(1250, null)]
     [InlineData(500, 0f)]
     public void A_name_cut_by_the_screens_edge_moves_in_or_goes(float left, float? slideX)
@@ -256,11 +258,11 @@ public sealed class PlateCrowdTests
     {
         var crowd = new PlateCrowd();
         crowd.AddCover(new Rect(0, 0, 300, 100));
-        crowd.Add(new Rect(150, -28, 100, 20), 4, isEmphasised: false);
-        crowd.Add(new Rect(180, -10, 100, 20), 5, isEmphasised: false);
-        crowd.Add(new Rect(246, -16, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(150, -32, 100, 20), 4, isEmphasised: false);
+        crowd.Add(new Rect(180, -14, 100, 20), 5, isEmphasised: false);
+        crowd.Add(new Rect(246, -20, 100, 20), 6, isEmphasised: false);
         // Behind the first, and under the panel: it would show faint but cut.
-        crowd.Add(new Rect(100, -30, 100, 40), 7, isEmphasised: false);
+        crowd.Add(new Rect(100, -34, 100, 40), 7, isEmphasised: false);
 
         var isClear = new bool[4];
         crowd.Arrange(isClear);
@@ -283,7 +285,7 @@ public sealed class PlateCrowdTests
 
     [Theory]
     [InlineData(320, 0)] // the icon's box reaches under the panel, the letters do not
-    [InlineData(280, 21)] // the letters do
+    [InlineData(280, 25)] // the letters do, or come closer to it than a panel keeps names
     public void Only_the_letters_of_a_name_must_lie_clear_of_the_HUD_not_the_icon_over_them(
         float wordsLeft,
         float slideX
@@ -396,7 +398,7 @@ public sealed class PlateCrowdTests
     /// there would land on the panel, so the name slides down until the hand is clear of all but its round corners.
     /// </summary>
     [Theory]
-    [InlineData(true, -10f)]
+    [InlineData(true, -14f)]
     [InlineData(false, 0f)]
     public void A_name_slides_until_the_button_over_it_is_clear_of_a_panel(bool hasHand, float slideY)
     {

@@ -33,8 +33,17 @@ public sealed class PlateCrowd
     /// <summary>How far a name's letters keep from a text of the HUD at its ends, so that the two do not read as one line.</summary>
     public const float TextGap = 12;
 
-    /// <summary>How far a name may slide to leave the HUD's pictures: a line, so that it still stands by its head.</summary>
-    public const float CoverReach = 24;
+    /// <summary>
+    /// How far a name's letters keep from a panel of the HUD or the screen's edge: a name pressed against a panel reads as
+    /// its caption.
+    /// </summary>
+    public const float PanelGap = 4;
+
+    /// <summary>
+    /// How far a name may slide to leave the HUD's pictures: a line and the room kept from a panel, so that it still
+    /// stands by its head.
+    /// </summary>
+    public const float CoverReach = 28;
 
     private const float Gap = 2;
 
@@ -267,13 +276,15 @@ public sealed class PlateCrowd
             if (IsPartOfALargerCover(cover))
                 continue;
 
-            _keptOut.Add(cover);
             if (cover.Width > ButtonSize || cover.Height > ButtonSize)
             {
-                _cutters.Add(cover);
+                Rect panel = cover.Expanded(PanelGap);
+                _cutters.Add(panel);
+                _keptOut.Add(panel);
                 continue;
             }
 
+            _keptOut.Add(cover);
             var caption = new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom);
             _buttons.Add(cover);
             _cutters.Add(caption);
