@@ -8,47 +8,63 @@ public sealed class PlateScenarios
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     /// <summary>
-    /// The player speaks with a friend standing just behind: from its very first frame, the line hides her name where
-    /// it lies on its letters, and never shows the name cut.
+    /// The player speaks, or waves, with a friend standing just behind: from its very first frame, the line or the
+    /// emoticon hides her name where it lies on its letters, and never shows the name cut.
     /// </summary>
-    [Fact]
-    public void A_new_line_of_speech_never_shows_a_name_behind_it_cut() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_line_of_speech_or_emoticon_never_shows_a_name_behind_it_cut(bool waves) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             var nyx = game.Server.Roster.Find("Nyx")!;
             nyx.Avatar.BusyUntil = double.MaxValue;
             Vector3 away = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
-            var chat = game.Server.Use<Chat>();
             int hidden = 0;
             foreach (float behind in new[] { 1.5f, 2, 2.5f })
             {
                 game.Server.Use<Travel>().Teleport(nyx, game.Player.Avatar.Position + (away * behind));
                 game.Wait(1.5f);
                 var her = game.Find<CActorPlayer>(player => player.GetName() == "Nyx").HudUnitManager!;
-                chat.Say(game.Player, ChatChannel.Nearby, "Hello everyone");
+                SpeakOrWave(game, waves);
                 int framesShown = 0;
                 for (int frame = 0; frame < 300 && framesShown < 10; frame++)
                 {
                     game.FramesDrawn(1);
-                    if (Me.HudUnitManager!.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is not { } bubble)
+                    if (ShownOverOwnName(waves) is not { } shown)
                         continue;
 
                     framesShown++;
-                    Rect line = bubble.m_LayoutGroup.Rect.ScreenRect;
                     Rect letters = Game.LettersOf(her.m_Text);
                     Assert.False(
-                        her.CrowdAlpha > 0 && line.Overlaps(letters),
-                        $"{behind} m behind, frame {framesShown}: the line at {line} cuts \"Nyx\" at {letters}."
+                        her.CrowdAlpha > 0 && shown.Overlaps(letters),
+                        $"{behind} m behind, frame {framesShown}: what shows at {shown} cuts \"Nyx\" at {letters}."
                     );
-                    if (line.Overlaps(letters))
+                    if (shown.Overlaps(letters))
                         hidden++;
                 }
-                game.Shot($"speech-over-a-name-{behind}");
-                game.Until(() => Me.HudUnitManager!.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is null, seconds: 10);
+                game.Shot($"{(waves ? "emoticon" : "speech")}-over-a-name-{behind}");
+                game.Until(() => ShownOverOwnName(waves) is null, seconds: 10);
             }
-            Assert.True(hidden > 0, "The line never reached her name.");
+            Assert.True(hidden > 0, "Nothing reached her name.");
         });
+
+    private static void SpeakOrWave(Game game, bool waves)
+    {
+        const int Hello = 1;
+        if (waves)
+            Me.HudUnitManager!.SetEmoticon(Hello);
+        else
+            game.Server.Use<Chat>().Say(game.Player, ChatChannel.Nearby, "Hello everyone");
+    }
+
+    private static Rect? ShownOverOwnName(bool waves)
+    {
+        if (waves)
+            return Me.HudUnitManager!.FindUnit<CEmotionChat>(HT_CHATEMOTICON)?.m_Image.Rect.ScreenRect;
+        return Me.HudUnitManager!.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE)?.m_LayoutGroup.Rect.ScreenRect;
+    }
 
     /// <summary>
     /// Loot that drops where the hero stands, or that the hero walks onto, would hang its name on the hero's body, or

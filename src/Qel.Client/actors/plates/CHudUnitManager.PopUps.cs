@@ -78,10 +78,11 @@ public sealed partial class CHudUnitManager
         s_listNames.Clear();
         for (int i = shownFartherFirst.Count - 1; i >= 0; i--)
         {
-            if (
-                shownFartherFirst[i] is not CHudUnitManager plate
-                || plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is not { } bubble
-            )
+            if (shownFartherFirst[i] is not CHudUnitManager plate)
+                continue;
+
+            plate.NoteEmoticonShown();
+            if (plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is not { } bubble)
                 continue;
 
             // Most frames show no line, so the names are looked at only when one does.
@@ -115,6 +116,13 @@ public sealed partial class CHudUnitManager
         s_listRisenOver.Clear();
         s_listUnder.Clear();
         s_listNames.Clear();
+    }
+
+    /// <summary>An emoticon, as large as a bubble, hides the names behind its speaker that it lies on, as a bubble does.</summary>
+    private void NoteEmoticonShown()
+    {
+        if (FindUnit<CEmotionChat>(HT_CHATEMOTICON) is { Node.IsActiveInScene: true } emoticon)
+            NoteBubbleShown(emoticon.m_Image.Rect.ScreenRect);
     }
 
     /// <summary>The names read between the two places among the labels: the player's own, the others', or both.</summary>

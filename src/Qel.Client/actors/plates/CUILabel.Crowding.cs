@@ -25,8 +25,8 @@ public partial class CUILabel
     private static readonly PlateCrowd s_crowd = new();
 
     /// <summary>
-    /// The speech bubbles of the last frame on the label root, with how far their speakers stood: the bubbles are
-    /// placed after the names, and move little in a frame.
+    /// The speech bubbles and emoticons of the last frame on the label root, with how far their speakers stood: the
+    /// bubbles are placed after the names, and move little in a frame.
     /// </summary>
     private static readonly List<(Rect Box, float Depth)> s_listBubblesShown = [];
     private static readonly List<(Rect Box, float Depth)> s_listBubblesBefore = [];
