@@ -121,8 +121,11 @@ public sealed class ConnectionScenarios
             game.Command("/silence 20");
             game.Wait(15);
             Assert.False(game.Shows(ReconnectQuestion));
+            Assert.True(game.Shows(mark));
             game.UntilShown(ReconnectQuestion);
             game.Shot("reconnect-question", settleSeconds: 5);
+            Assert.False(game.Shows(mark), "The game says it reconnects while it asks whether to.");
+            Assert.True(game.Shows(CLocalization.GetValue("Text_Disconnect_Asking")));
             game.Click("Btn_Yes");
             UntilPlayingOn(game, server: 0);
             game.WalkABit();

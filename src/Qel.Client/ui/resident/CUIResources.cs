@@ -24,6 +24,7 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
     public Sprite[] m_PlayerFaceSprite = [];
 
     private SceneObject m_goDisconnect;
+    private Label m_txtDisconnect;
     private Image m_imgFade;
     private Image m_UIImgFade;
     private SpriteAtlas[] m_aryUI_HUD = [];
@@ -119,10 +120,20 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
             RemoveDeveloperTools();
 
         m_goDisconnect.SetActive(false);
-        this.Watch(() => Disconnect).Subscribe(m_goDisconnect.SetActive);
+        this.Watch(() => (Disconnect, GameState.s_blGameQuitting)).Subscribe(ShowDisconnect);
         m_imgFade.Color = Color.Black.WithAlpha(0);
         SetFadeActive(false);
         SetUIFadeNone();
+    }
+
+    /// <summary>While a box asks whether to go on, the game has stopped trying by itself.</summary>
+    private void ShowDisconnect((bool IsCut, bool IsAsking) state)
+    {
+        m_goDisconnect.SetActive(state.IsCut);
+        if (state.IsCut)
+            m_txtDisconnect.Text = CLocalization.GetValue(
+                state.IsAsking ? "Text_Disconnect_Asking" : "Text_Disconnect_Mark"
+            );
     }
 
     private void RemoveDeveloperTools()
