@@ -29,6 +29,14 @@ public sealed class NpcShopScenarios
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
             game.UntilShown("693", shop);
             game.Shot("shop-cart");
+
+            // The row's details open beside the shop; the cart keeps what it holds.
+            game.Click(Goods(game, shop, HealthPotion).m_btnDetail);
+            game.UntilShown("Restores 250 HP.", game.Details(CUIItemInfo.EItemInfoPosition.LEFT));
+            game.Shot("shop-goods-details");
+            game.Press(Key.Escape);
+            game.Until(() => game.All<CUIItemInfo>().Count == 0);
+            Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
             game.Click("Btn_Buy", shop);
             game.Click("OK");
             game.Until(() => Gold(game) == 1_000 - 693);
