@@ -13,6 +13,7 @@ internal sealed class FramePainter
     private readonly Action _paintLists;
     private readonly List<Camera> _onScreen = [];
     private bool _isPainted;
+    private Camera? _preparedAhead;
 
     // The lists over the last screen camera's picture, drawn into a layer of their own that its final pass lays on.
     private Surface _screen = null!;
@@ -69,9 +70,40 @@ internal sealed class FramePainter
         for (; drawn < onScreen.Count; drawn++)
             DrawCamera(onScreen[drawn], screen);
 
+        _preparedAhead = null;
         _post.EndFrame();
         _scene.EndFrame();
         _store.EndFrame();
+    }
+
+    /// <summary>
+    /// Works out what the first camera to be drawn sees, and in what order, while a software renderer is still filling
+    /// the last frame: once that is shown, its threads would sit idle until this frame's first pass is handed over.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        _preparedAhead = FirstDrawn();
+        if (_preparedAhead is null)
+            return;
+
+        _view.Gather(_preparedAhead);
+        _scene.Prepare(_preparedAhead, _view);
+    }
+
+    /// <summary>The first camera that <see cref="Draw"/> draws: those that fill textures go first, in their turn.</summary>
+    private static Camera? FirstDrawn()
+    {
+        var cameras = Camera.All;
+        Camera? firstOnScreen = null;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (DrawsNothing(cameras[i]))
+                continue;
+            if (cameras[i].Target is not null)
+                return cameras[i];
+            firstOnScreen ??= cameras[i];
+        }
+        return firstOnScreen;
     }
 
     public Texture Capture() => DrawOffScreen().Read();
@@ -145,7 +177,10 @@ internal sealed class FramePainter
         if (DrawsNothing(camera))
             return;
 
-        _view.Gather(camera);
+        // Nothing changes the scene between the preparing and the drawing.
+        if (camera != _preparedAhead)
+            _view.Gather(camera);
+        _preparedAhead = null;
         if (_view.IsEmpty && camera.ClearMode == ClearMode.Keep)
             return;
 

@@ -24,6 +24,7 @@ internal sealed class ScenePainter(DeviceStore store)
     private Camera? _camera;
     private Action<ShaderProgram>? _prepare;
     private SunShadows? _shadows;
+    private Camera? _preparedFor;
 
     /// <param name="whileShadowsFill">
     /// Work of the caller's, done once the shadows are handed over and before the picture is begun. A software
@@ -32,9 +33,11 @@ internal sealed class ScenePainter(DeviceStore store)
     /// </param>
     public void Draw(Camera camera, CameraView view, Surface surface, Action? whileShadowsFill = null)
     {
-        _light.Gather(camera, view);
-        _shadows = NeedsShadows(view) ? _shadowMaps[(camera, SunShadows.SizeFor(Quality.ShadowDetail))] : null;
-        _shadows?.Draw(camera, _light.ToSun, _painter);
+        if (_preparedFor != camera)
+            Prepare(camera, view);
+        _preparedFor = null;
+
+        _shadows?.Draw(camera, _painter);
         if (IsSoftware && _shadows is not null && whileShadowsFill is not null)
             Gl.Flush();
         whileShadowsFill?.Invoke();
@@ -62,8 +65,23 @@ internal sealed class ScenePainter(DeviceStore store)
         }
     }
 
+    /// <summary>
+    /// Works out the lights, where the sun's shadows fall and the order of the solid things, which drawing the view
+    /// then takes as they are. Nothing may change the scene between the two.
+    /// </summary>
+    public void Prepare(Camera camera, CameraView view)
+    {
+        _light.Gather(camera, view);
+        _shadows = NeedsShadows(view) ? _shadowMaps[(camera, SunShadows.SizeFor(Quality.ShadowDetail))] : null;
+        _shadows?.Aim(camera, _light.ToSun);
+        GroupByProgram(view.Solid);
+        _figures.Plan(view.Solid, _featuresOf ??= item => FeaturesOf(item));
+        _preparedFor = camera;
+    }
+
     public void EndFrame()
     {
+        _preparedFor = null;
         _shadowMaps.EndFrame();
         _figures.EndFrame();
     }
@@ -101,8 +119,6 @@ internal sealed class ScenePainter(DeviceStore store)
     /// </summary>
     private void DrawSolids(List<DrawItem> items)
     {
-        GroupByProgram(items);
-        _figures.Plan(items, _featuresOf ??= item => FeaturesOf(item));
         for (int i = 0; i < items.Count; i++)
         {
             if (!_figures.IsJoined(i))

@@ -49,10 +49,16 @@ internal sealed class SunShadows(int size) : IDisposable
             _ => 2048,
         };
 
-    public void Draw(Camera camera, Vector3 toSun, MeshPainter painter)
+    /// <summary>Places the map in front of the camera, for <see cref="Covers"/> and the drawing.</summary>
+    public void Aim(Camera camera, Vector3 toSun)
     {
-        _worldToClip = Aim(camera, toSun);
+        _worldToClip = WorldToClip(camera, toSun);
         _eye = camera.Transform.Position;
+    }
+
+    /// <summary>Draws what casts a shadow into the map where <see cref="Aim"/> placed it.</summary>
+    public void Draw(Camera camera, MeshPainter painter)
+    {
         painter.BeginPass(_prepare ??= Prepare);
 
         var wanted = (_worldToClip, StaticScenery.Version, camera.CullingMask);
@@ -84,7 +90,7 @@ internal sealed class SunShadows(int size) : IDisposable
         program.Set("eye", _eye);
     }
 
-    private static Matrix4x4 Aim(Camera camera, Vector3 toSun)
+    private static Matrix4x4 WorldToClip(Camera camera, Vector3 toSun)
     {
         float radius = Math.Min(WidestRadius, camera.Far * 0.4f);
         var focus = camera.Transform.Position + Viewpoint.Of(camera.Transform.Rotation).Forward * radius * 0.8f;

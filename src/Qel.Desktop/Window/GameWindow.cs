@@ -80,6 +80,8 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        if (!_window.IsMinimised)
+            _painter.PrepareAhead();
         ShowDrawn();
         if (_window.IsMinimised)
             return;
