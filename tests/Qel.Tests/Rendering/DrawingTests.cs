@@ -503,6 +503,38 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_worked_out_before_the_last_is_shown_is_drawn_as_if_worked_out_then()
+    {
+        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
+            Assert.Skip(whyNot);
+        var painter = new FramePainter();
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(60, 30, 0);
+        _cube.Material = new Material(Shaders.Lit) { Color = Red };
+        Figure(-1.5f, new Material(Shaders.Lit) { Color = new Color(0, 1, 0, 1) });
+
+        // A camera that fills a texture is drawn first, from elsewhere, and the screen shows its picture in a corner.
+        var stage = _camera.Node.Clone().Require<Camera>();
+        stage.Target = new RenderTarget(96, 96);
+        stage.Transform.SetLocal(new Vector3(4, 3, -4), Quaternion.Euler(30, -45, 0), Vector3.One);
+        var canvas = UiRect.Create("Canvas").Node;
+        canvas.Add<Canvas>();
+        var view = UiRect.Create("View", canvas);
+        (view.AnchorMin, view.AnchorMax) = (Vector2.Zero, new Vector2(0.3f, 0.3f));
+        view.Node.Add<TextureView>().Source = stage.Target;
+        Step();
+
+        painter.Capture();
+        var workedOutThen = painter.Capture();
+        painter.PrepareAhead();
+        var workedOutAhead = painter.Capture();
+
+        Assert.True(workedOutThen.Pixels.SequenceEqual(workedOutAhead.Pixels));
+    }
+
+    [Fact]
     public void A_canvas_shows_a_cameras_target_and_follows_a_changed_texture()
     {
         var stage = _camera.Node.Clone().Require<Camera>();
