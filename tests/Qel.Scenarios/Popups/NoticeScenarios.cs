@@ -190,26 +190,43 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
-    /// Over a full window the HUD is hidden: the options' rows level with the band do not squeeze it, and a refusal
-    /// told there, such as logging out in a fight, reads whole.
+    /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat the room
+    /// left in the middle is too narrow for its two lines, so the band stands in the room between the chat and the
+    /// minimap. Over a full window the HUD is hidden, and the window's rows level with the band do not squeeze it.
     /// </summary>
     [Fact]
-    public void A_toast_over_a_full_window_keeps_its_width() =>
+    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_and_over_a_full_window() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
+            game.Click("Btn_Chatting");
+            var (band, least) = ShowAndMeasure(game, refusal);
+            game.Shot("notice-beside-the-chat", settleSeconds: 0);
+            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
+            Assert.False(band.Overlaps(chat), $"The band {band} lies over the chat at {chat}.");
+            AssertClear(game, band, "Minimap");
+            Assert.True(band.Width >= least, $"The band beside the chat is only {band} wide.");
+
+            game.Press(Key.Escape);
             game.Click("Btn_Menu");
             game.Click("Btn_Option");
             game.Click("Account");
-            string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
-            CNotice.Show(refusal, false);
-            var text = game.Find<Label>(label => label.Text == refusal);
-            game.FramesDrawn(3);
-            Rect band = text.Node.Parent!.Rect.ScreenRect;
+            (band, least) = ShowAndMeasure(game, refusal);
             game.Shot("notice-over-the-options", settleSeconds: 0);
-            Assert.True(band.Width >= 480 * text.PixelScale, $"The band over the options is only {band} wide.");
+            Assert.True(band.Width >= least, $"The band over the options is only {band} wide.");
+            Assert.Equal(Display.Width / 2, band.Center.X, 1);
         });
+
+    /// <returns>Where the band shows, and its template's least width in window pixels.</returns>
+    private static (Rect Band, float Least) ShowAndMeasure(Game game, string toast)
+    {
+        CNotice.Show(toast, false);
+        var text = game.Find<Label>(label => label.Text == toast);
+        game.FramesDrawn(3);
+        return (text.Node.Parent!.Rect.ScreenRect, 480 * text.PixelScale);
+    }
 
     private static void AssertClear(Game game, Rect band, params string[] panels)
     {

@@ -23,6 +23,9 @@ public sealed partial class CNotice
     /// <summary>The band's least and greatest widths, as its template gives them, before the panels beside it narrow it.</summary>
     private (float Min, float Max)? m_BandWidths;
 
+    /// <summary>How far the band stands to the side of the middle, into the free room beside a panel such as the chat's.</summary>
+    private float m_fAside;
+
     private void Place(ENoticeType type)
     {
         var (edge, offset) = type switch
@@ -57,25 +60,26 @@ public sealed partial class CNotice
     /// <summary>
     /// The band is centred, and as wide as its text needs within its template's limits, but no wider than the room
     /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
-    /// two sets its width. A panel across the middle, such as a popup's, the band stands above or below instead. Over
-    /// a full window the HUD is hidden, and what lies level with the band are the window's own rows and buttons, which
-    /// would squeeze it to a word or two: there it keeps its template's limits.
+    /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, the band stands
+    /// in the middle of the room between the two instead, so that its two lines still hold a long text. A panel across
+    /// the middle, such as a popup's, the band stands above or below instead. Over a full window the HUD is hidden, and
+    /// what lies level with the band are the window's own rows and buttons, which would squeeze it to a word or two:
+    /// there it keeps its template's limits.
     /// </summary>
     private void FitBetweenPanels()
     {
         UiRect band = m_MesBack.Rect;
         m_BandWidths ??= (band.MinWidth, band.MaxWidth);
         var (least, most) = m_BandWidths.Value;
+        float scale = m_MesBack.PixelScale;
+        Rect shown = band.ScreenRect;
+        float middle = shown.Center.X - (m_fAside * scale);
         if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
         {
-            band.MinWidth = least;
-            band.MaxWidth = most;
+            (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
         }
 
-        float scale = m_MesBack.PixelScale;
-        Rect shown = band.ScreenRect;
-        float middle = shown.Center.X;
         float halfHeight = Math.Max(shown.Height, band.MaxHeight * scale) / 2;
         (float bottom, float top) = (shown.Center.Y - halfHeight, shown.Center.Y + halfHeight);
 
@@ -91,7 +95,11 @@ public sealed partial class CNotice
                 right = Math.Min(right, panel.X);
         }
 
-        float room = Math.Max(0, (2 * Math.Min(middle - left, right - middle) / scale) - (2 * PanelGap));
+        float centred = (2 * Math.Min(middle - left, right - middle) / scale) - (2 * PanelGap);
+        float between = ((right - left) / scale) - (2 * PanelGap);
+        bool standsAside = centred < least && between > centred;
+        float room = Math.Max(0, standsAside ? between : centred);
+        m_fAside = standsAside ? (((left + right) / 2) - middle) / scale : 0;
         band.MinWidth = Math.Min(least, room);
         band.MaxWidth = Math.Min(most, room);
     }
@@ -121,7 +129,7 @@ public sealed partial class CNotice
     /// </summary>
     private void KeepOffPopups()
     {
-        var offset = m_vPlace;
+        var offset = m_vPlace + new Vector2(m_fAside, 0);
         foreach (var clearance in ToastClearance.Shown)
         {
             if (!clearance.IsFading)
