@@ -11,7 +11,8 @@ public sealed partial class CUINpcShop
         m_btnBuy.Enabled = true;
         ClearBuylReserveSlot();
         m_lReservePrice = 0;
-        Run(ReapplyCountsAtEndOfFrame());
+        if (IsVisible())
+            Run(ReapplyCountsAtEndOfFrame());
     }
 
     /// <summary>Sold or not, the cart empties and the list of what can be bought back is fetched again.</summary>

@@ -23,7 +23,10 @@ public sealed partial class CUINpcShop
             commission == 0
                 ? tax
                 : $"{CLocalization.Format("Text_NpcShopCommission", commission * CommissionUnit)} {tax}";
-        Run(ENpcShopList());
+
+        // The hunt's restock asks for the tax too; a closed shop sets its goods out when it next opens.
+        if (IsVisible())
+            Run(ENpcShopList());
     }
 
     private IEnumerator ENpcShopList()
