@@ -5,7 +5,7 @@ namespace Qel;
 /// <summary>The left half of the NPC shop: its goods, or in a pawnbroker's shop what was sold there.</summary>
 public sealed class CUIShopList : Component
 {
-    /// <summary>The guild shop's store id of old; guild shops are told by their type now.</summary>
+    /// <summary>Not used: a guild shop is told by its type.</summary>
     public const uint c_GulidShop = 99991;
 
     private const float ShowTypeDelay = 0.1f;
