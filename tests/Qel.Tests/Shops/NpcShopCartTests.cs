@@ -162,6 +162,21 @@ public sealed class NpcShopCartTests : LoggedInTest
     }
 
     [Fact]
+    public void A_purchase_whose_answer_never_came_leaves_the_buy_button_working_at_the_next_opening()
+    {
+        Data.m_PropertyData.Gold = 1_000;
+        var shop = OpenShop(GeneralGoods, 0, 5);
+        Goods(shop, SmallPotion).OnClick();
+        shop.m_btnBuy.Clicked.Raise();
+        Assert.False(shop.m_btnBuy.Enabled);
+
+        shop.Close();
+        OpenShop(GeneralGoods, 0, 5);
+        Assert.True(shop.m_btnBuy.Enabled);
+        Assert.Empty(shop.m_dicReserveItems);
+    }
+
+    [Fact]
     public void The_countdown_to_the_daily_reset_ticks_by_the_second()
     {
         GameTimer.SetServerTime(1_800_000_000);

@@ -121,7 +121,7 @@ public sealed partial class CUINpcShop
             CLocalization.GetValue("CancelButton"),
             answer =>
             {
-                if (answer == CMessageBox.EButtonResult.Ok)
+                if (answer == CMessageBox.EButtonResult.Ok && IsVisible())
                     onOk();
                 else
                     m_btnBuy.Enabled = true;

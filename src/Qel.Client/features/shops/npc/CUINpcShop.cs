@@ -157,6 +157,9 @@ public sealed partial class CUINpcShop : CUIWindow
     public override void Open()
     {
         base.Open();
+
+        // An answer that never came, as the shop closed meanwhile, holds the button no longer.
+        m_btnBuy.Enabled = true;
         CGameUtility.SetButtonActive(m_btnBuy, false);
         m_txtPrice.Text = "0";
         EmptyCarts();
