@@ -157,4 +157,31 @@ public sealed class PlateScenarios
             Assert.True(handsNear > 0, "No drop came near the cards.");
             game.Shot("drops-by-the-party-cards");
         });
+
+    /// <summary>
+    /// Now and then a banner with a tip runs across the top of the screen, over the square's shop signs: "Elder Orrin"
+    /// and the names around slide clear of it, or go, rather than show cut by its edge.
+    /// </summary>
+    [Fact]
+    public void No_name_shows_cut_by_the_banner_of_tips() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(2);
+            const string Tip = "Not sure where to go? Follow the quest tracker to find your next adventure.";
+            Hud.Main!.UIRepeatMessage!.SetMessageOnDraw("", Tip);
+            game.FramesDrawn(3);
+            // The banner's wash fades at its ends, which names may dim under; its middle stands in the zone it is given.
+            Assert.True(game.Shows(Tip));
+            Rect banner = Hud.Main.UIRepeatMessage.Rect.ScreenRect;
+            var names = game.All<CHudUnitManager>().Where(name => name.Active && name.CrowdAlpha > 0).ToList();
+            foreach (var name in names)
+            {
+                Rect letters = Game.LettersOf(name.m_Text);
+                Assert.False(letters.Overlaps(banner), $"\"{name.GetLabelText()}\" at {letters} lies under {banner}.");
+            }
+            var orrin = names.Single(name => name.GetLabelText().Contains("Orrin"));
+            Assert.True(Game.LettersOf(orrin.m_Text).Y > banner.Top, "Orrin's name no longer stands by the banner.");
+            game.Shot("names-over-the-banner-of-tips");
+        });
 }

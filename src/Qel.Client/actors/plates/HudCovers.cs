@@ -54,6 +54,7 @@ internal static class HudCovers
             underlay.FindCovers(s_listCovers, s_listTexts);
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
             CNotice.AddShownBoxes(s_listCovers);
+            Hud.Main?.UIRepeatMessage?.AddShownBox(s_listCovers);
         }
         return s_listCovers;
     }

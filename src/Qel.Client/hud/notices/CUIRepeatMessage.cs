@@ -16,6 +16,16 @@ public sealed class CUIRepeatMessage : CUIBase
         m_goMessage.SetActive(true);
     }
 
+    /// <summary>
+    /// The banner is a wash that fades at its ends, which the names may show through; but a name under its middle would
+    /// be cut by its edge, so while it shows that much of it is a cover.
+    /// </summary>
+    internal void AddShownBox(List<Rect> boxes)
+    {
+        if (m_goMessage.IsActiveInScene)
+            boxes.Add(this.Rect.ScreenRect);
+    }
+
     public void OffMessage()
     {
         m_goMessage.SetActive(false);
