@@ -192,10 +192,11 @@ public sealed class NoticeScenarios
     /// <summary>
     /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat the room
     /// left in the middle is too narrow for its two lines, so the band stands in the room between the chat and the
-    /// minimap. Over a full window the HUD is hidden, and the window's rows level with the band do not squeeze it.
+    /// minimap. Over a full window the HUD is hidden, and the window's rows level with the band do not squeeze it; nor
+    /// do the quick slots when the band stands below a popup.
     /// </summary>
     [Fact]
-    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_and_over_a_full_window() =>
+    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_over_a_full_window_and_below_a_popup() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -217,6 +218,16 @@ public sealed class NoticeScenarios
             game.Shot("notice-over-the-options", settleSeconds: 0);
             Assert.True(band.Width >= least, $"The band over the options is only {band} wide.");
             Assert.Equal(Display.Width / 2, band.Center.X, 1);
+
+            // Below a popup's panel, the quick slots level with the band are no panels beside it either.
+            game.Press(Key.Escape);
+            game.Command("/die");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            (band, least) = ShowAndMeasure(game, refusal);
+            game.Shot("notice-beside-the-death-report", settleSeconds: 0);
+            Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
+            Assert.False(band.Overlaps(report), $"The band {band} lies over the death report at {report}.");
+            Assert.True(band.Width >= least, $"The band beside the death report is only {band} wide.");
         });
 
     /// <returns>Where the band shows, and its template's least width in window pixels.</returns>

@@ -26,6 +26,9 @@ public sealed partial class CNotice
     /// <summary>How far the band stands to the side of the middle, into the free room beside a panel such as the chat's.</summary>
     private float m_fAside;
 
+    /// <summary>The band has left its place for room above or below a popup's panel.</summary>
+    private bool m_blOffPopup;
+
     private void Place(ENoticeType type)
     {
         var (edge, offset) = type switch
@@ -62,9 +65,9 @@ public sealed partial class CNotice
     /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
     /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, the band stands
     /// in the middle of the room between the two instead, so that its two lines still hold a long text. A panel across
-    /// the middle, such as a popup's, the band stands above or below instead. Over a full window the HUD is hidden, and
-    /// what lies level with the band are the window's own rows and buttons, which would squeeze it to a word or two:
-    /// there it keeps its template's limits.
+    /// the middle, such as a popup's, the band stands above or below instead. What lies level with it there, such as the
+    /// quick slots, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level
+    /// with it, are no panels beside it, and would squeeze it to a word or two: there it keeps its template's limits.
     /// </summary>
     private void FitBetweenPanels()
     {
@@ -74,7 +77,7 @@ public sealed partial class CNotice
         float scale = m_MesBack.PixelScale;
         Rect shown = band.ScreenRect;
         float middle = shown.Center.X - (m_fAside * scale);
-        if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
+        if (m_blOffPopup || (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen()))
         {
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
@@ -135,12 +138,14 @@ public sealed partial class CNotice
             if (!clearance.IsFading)
                 StandClearOf(m_MesBack.Rect, clearance.Rect.ScreenRect, ref offset);
         }
+        var besidePopups = offset;
         foreach (var veil in PopupVeil.Shown)
         {
             if (veil.Panel?.ScreenRect is { } panel)
                 StandClearOf(m_MesBack.Rect, panel, ref offset);
         }
 
+        m_blOffPopup = offset != besidePopups;
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
     }
