@@ -5,7 +5,7 @@ public sealed class ExitScenarios
     private const uint ShortRations = 1000018;
     private const string QuitQuestion = "Do you want to quit the game?";
     private const string InFight =
-        "You cannot leave the game during a fight. Switch AUTO off, or click the quest that you follow, then leave 10 seconds after the last blow.";
+        "You cannot leave during a fight. Switch AUTO off, click the quest that you follow or revive, then leave 10 seconds after the last blow.";
 
     [Fact]
     public void Escape_closes_the_window_then_asks_to_quit_but_not_in_a_fight_and_idling_ends_at_login() =>
@@ -50,9 +50,12 @@ public sealed class ExitScenarios
             Assert.False(game.HasQuit);
         });
 
-    /// <summary>A hero who follows a quest fights by itself, and a click on the quest's row ends that too.</summary>
+    /// <summary>
+    /// A hero who follows a quest fights by itself, and a click on the quest's row ends that too. A hero who has fallen
+    /// revives first.
+    /// </summary>
     [Fact]
-    public void A_hero_who_fights_for_a_followed_quest_stops_when_its_row_is_clicked_and_may_then_leave() =>
+    public void A_hero_who_fights_for_a_followed_quest_may_leave_once_its_row_is_clicked_or_once_revived() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -67,6 +70,20 @@ public sealed class ExitScenarios
             // The blow under way when the row is clicked may still land.
             game.Click(game.QuestRow(ShortRations));
             game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 14);
+            game.Press(Key.Escape);
+            game.UntilShown(QuitQuestion);
+            game.Click("Cancel");
+
+            // A hero who falls in the fight stays in it until revived, and may leave then.
+            game.Click(game.QuestRow(ShortRations));
+            game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 60);
+            game.Command("/die");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.Press(Key.Escape);
+            game.UntilShown(InFight);
+            game.Until(() => game.CanClick("Btn_Revive"), seconds: 10);
+            game.Click("Btn_Revive");
+            game.Until(() => CActorMyPlayer.s_Instance.IsAlive() && game.IsPlaying, seconds: 30);
             game.Press(Key.Escape);
             game.UntilShown(QuitQuestion);
         });
