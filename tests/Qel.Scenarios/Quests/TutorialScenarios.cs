@@ -4,6 +4,7 @@ public sealed class TutorialScenarios
 {
     private const uint WeaponLesson = 1000003;
     private const uint QuickSlotLesson = 1000005;
+    private const uint MapLesson = 1000006;
     private const uint IronSword = 10201;
     private const uint WayOut = 1000007;
 
@@ -140,6 +141,26 @@ public sealed class TutorialScenarios
             foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
                 ClickSpotlight(game, step);
             Assert.NotEqual(starter.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
+        });
+
+    [Fact]
+    public void Between_the_glades_lessons_the_bag_says_why_it_stays_shut() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Command($"/quest {MapLesson}");
+            game.ReadDialogue();
+            game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
+            game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
+            game.Click("Skip Lesson");
+            game.ReadDialogue();
+            game.Click("Claim Reward");
+            game.Click("Later");
+
+            game.Click("Btn_Inven");
+            game.UntilShown("Finish the lesson first.");
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
         });
 
     /// <summary>Waits for a step's hint and clicks into its spotlight, or on its card.</summary>

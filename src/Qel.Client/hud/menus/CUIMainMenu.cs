@@ -42,10 +42,10 @@ public sealed partial class CUIMainMenu : CUIPopup
         }
     }
 
-    private static bool TakesClicks =>
-        CNetHandler.HasInstance
-        && !CDevBox.s_blEnterLocalMode
-        && (Net.MapID != CMapManager.START_BASE_MAP || Quests?.IsGuideQuest() != false);
+    private static bool IsOnline => CNetHandler.HasInstance && !CDevBox.s_blEnterLocalMode;
+
+    /// <summary>Between the glade's lessons the menu's buttons rest, as the back key does there.</summary>
+    private static bool WaitsForLesson => Net.MapID == CMapManager.START_BASE_MAP && Quests?.IsGuideQuest() == false;
 
     public override void UIInitial()
     {
@@ -102,8 +102,14 @@ public sealed partial class CUIMainMenu : CUIPopup
     /// <summary>Acts as a click on the button of that name. An unknown name only closes the menu.</summary>
     public void OnMenuButtonClick(string name)
     {
-        if (string.IsNullOrEmpty(name) || !TakesClicks)
+        if (string.IsNullOrEmpty(name) || !IsOnline)
             return;
+        if (WaitsForLesson)
+        {
+            // Say why nothing opens, in the words that the back key uses there.
+            CNotice.Log(CLocalization.GetValue("msg_guid_backkey_disable"));
+            return;
+        }
 
         Log.Info($"OnMenuButtonClick {name}");
         if (name == nameof(EMenuButton.Btn_Menu))
