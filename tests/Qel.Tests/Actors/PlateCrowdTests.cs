@@ -412,4 +412,21 @@ public sealed class PlateCrowdTests
         crowd.Arrange(isClear);
         Assert.Equal((true, new Vector2(0, slideY)), (isClear[0], crowd.ShiftOf(0)));
     }
+
+    /// <summary>
+    /// A name reaches under the gold counter, which leaves a strip of 16 over it to the screen's top. Slid up there, it
+    /// would be pressed between the counter and the edge, and read with the gold as one line: it goes instead.
+    /// </summary>
+    [Fact]
+    public void A_name_does_not_squeeze_between_a_panel_and_the_screens_edge()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddScreenEdges(new Rect(0, 0, 1280, 720));
+        crowd.AddCover(new Rect(864, 664, 128, 40));
+        crowd.Add(new Rect(880, 690, 100, 20), 5, isEmphasised: false);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.True(crowd.IsHidden(0), $"The name slid by {crowd.ShiftOf(0)}.");
+    }
 }
