@@ -190,53 +190,57 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
-    /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat the room
-    /// left in the middle is too narrow for its two lines, so the band stands in the room between the chat and the
-    /// minimap. Over a full window the HUD is hidden, and the window's rows level with the band do not squeeze it; nor
-    /// do the quick slots when the band stands below a popup.
+    /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat or menu the
+    /// room left in the middle is too narrow for its two lines, so the band stands in the room beside the panel. Over a
+    /// full window the HUD is hidden, and the window's rows level with the band do not squeeze it; nor do the quick
+    /// slots when the band stands below a popup.
     /// </summary>
     [Fact]
-    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_over_a_full_window_and_below_a_popup() =>
+    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_and_the_menu_over_a_full_window_and_below_a_popup() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
             game.Click("Btn_Chatting");
-            var (band, least) = ShowAndMeasure(game, refusal);
-            game.Shot("notice-beside-the-chat", settleSeconds: 0);
+            Rect band = ShowsWhole(game, refusal, "beside-the-chat");
             Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
             Assert.False(band.Overlaps(chat), $"The band {band} lies over the chat at {chat}.");
             AssertClear(game, band, "Minimap");
-            Assert.True(band.Width >= least, $"The band beside the chat is only {band} wide.");
 
+            // Beside the open menu the middle leaves the band's least width, but too little for this text's lines.
             game.Press(Key.Escape);
             game.Click("Btn_Menu");
+            band = ShowsWhole(game, refusal, "beside-the-menu");
+            Rect menu = Hud.Main!.UIMainMenu!.Node.Child("Window")!.Rect.ScreenRect;
+            Assert.False(band.Overlaps(menu), $"The band {band} lies over the menu at {menu}.");
+            AssertClear(game, band, "Quests");
+
             game.Click("Btn_Option");
             game.Click("Account");
-            (band, least) = ShowAndMeasure(game, refusal);
-            game.Shot("notice-over-the-options", settleSeconds: 0);
-            Assert.True(band.Width >= least, $"The band over the options is only {band} wide.");
+            band = ShowsWhole(game, refusal, "over-the-options");
             Assert.Equal(Display.Width / 2, band.Center.X, 1);
 
             // Below a popup's panel, the quick slots level with the band are no panels beside it either.
             game.Press(Key.Escape);
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
-            (band, least) = ShowAndMeasure(game, refusal);
-            game.Shot("notice-beside-the-death-report", settleSeconds: 0);
+            band = ShowsWhole(game, refusal, "beside-the-death-report");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.False(band.Overlaps(report), $"The band {band} lies over the death report at {report}.");
-            Assert.True(band.Width >= least, $"The band beside the death report is only {band} wide.");
         });
 
-    /// <returns>Where the band shows, and its template's least width in window pixels.</returns>
-    private static (Rect Band, float Least) ShowAndMeasure(Game game, string toast)
+    /// <summary>Shows the toast, checks that its lines hold all of it, and tells where its band shows.</summary>
+    private static Rect ShowsWhole(Game game, string toast, string shot)
     {
         CNotice.Show(toast, false);
         var text = game.Find<Label>(label => label.Text == toast);
         game.FramesDrawn(3);
-        return (text.Node.Parent!.Rect.ScreenRect, 480 * text.PixelScale);
+        game.Shot("notice-" + shot, settleSeconds: 0);
+        Rect band = text.Node.Parent!.Rect.ScreenRect;
+        float needed = text.Measure(text.Rect.LocalRect.Width).Y;
+        Assert.True(needed <= text.Rect.MaxHeight, $"The toast {shot} is cut: its band {band} holds {needed} of it.");
+        return band;
     }
 
     private static void AssertClear(Game game, Rect band, params string[] panels)

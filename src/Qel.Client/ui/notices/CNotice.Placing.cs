@@ -63,8 +63,9 @@ public sealed partial class CNotice
     /// <summary>
     /// The band is centred, and as wide as its text needs within its template's limits, but no wider than the room
     /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
-    /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, the band stands
-    /// in the middle of the room between the two instead, so that its two lines still hold a long text. A panel across
+    /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, or too little
+    /// for the text's lines, as beside the open menu, the band stands in the middle of the room between the two
+    /// instead, so that its lines still hold the text. A panel across
     /// the middle, such as a popup's, the band stands above or below instead. What lies level with it there, such as the
     /// quick slots, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level
     /// with it, are no panels beside it, and would squeeze it to a word or two: there it keeps its template's limits.
@@ -100,11 +101,20 @@ public sealed partial class CNotice
 
         float centred = (2 * Math.Min(middle - left, right - middle) / scale) - (2 * PanelGap);
         float between = ((right - left) / scale) - (2 * PanelGap);
-        bool standsAside = centred < least && between > centred;
+        bool isCentredTooNarrow = centred < least || (!Holds(centred) && Holds(between));
+        bool standsAside = isCentredTooNarrow && between > centred;
         float room = Math.Max(0, standsAside ? between : centred);
         m_fAside = standsAside ? (((left + right) / 2) - middle) / scale : 0;
         band.MinWidth = Math.Min(least, room);
         band.MaxWidth = Math.Min(most, room);
+    }
+
+    /// <summary>Whether the band's text fits within its lines in a band as wide as the room, or its greatest width.</summary>
+    private bool Holds(float room)
+    {
+        float padding = m_MesBack.Rect.LocalRect.Width - m_MesText.Rect.LocalRect.Width;
+        float width = Math.Min(room, m_BandWidths!.Value.Max) - padding;
+        return m_MesText.Measure(width).Y <= m_MesText.Rect.MaxHeight;
     }
 
     /// <summary>The log stands at its place, or, like a toast, below or above the panel of a popup that lies there.</summary>
