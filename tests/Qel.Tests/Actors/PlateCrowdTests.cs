@@ -366,31 +366,36 @@ public sealed class PlateCrowdTests
         Assert.Equal((clear, step), (isClear[^1], crowd.ShiftOf(names.Length)));
     }
 
-    /// <summary>
-    /// A drop's name, 100 by 20, hangs on the player's figure, 40 by 100 with the player's own name over it: it stands
-    /// beside the figure, not over it where it would read as the player's title. A player's name stays where it
-    /// hangs, and a drop's name with no room off the figure stays on it rather than fade.
-    /// </summary>
+    /// <summary>Names kept around the player's figure, 40 by 100 at the origin: none, one by its feet, or all around.</summary>
+    public static TheoryData<bool, Rect[], Vector2> Figures() =>
+        new()
+        {
+            // A drop's name stands just under the figure's feet, where its loot lies, or beside it where that is taken;
+            // never over it, where it would read as the player's title.
+            { true, [], new(0, -58) },
+            { true, [new(-30, -40, 100, 36)], new(-102, 0) },
+            // A player's name stays where it hangs, and a drop's name with no room off the figure stays on it rather
+            // than fade.
+            { false, [], Vector2.Zero },
+            { true, [new(-500, -500, 469, 1000), new(71, -500, 500, 1000), new(-30, -500, 100, 490)], Vector2.Zero },
+        };
+
+    /// <summary>A name 100 by 20 hangs on the player's figure, with the player's own name over the figure.</summary>
     [Theory]
-    [InlineData(true, false, -102f, true)]
-    [InlineData(false, false, 0f, true)]
-    [InlineData(true, true, 0f, true)]
-    public void A_drop_name_stands_beside_the_players_figure(bool stacks, bool isWalledIn, float slideX, bool clear)
+    [MemberData(nameof(Figures))]
+    public void A_drop_name_stands_by_the_players_figure(bool stacks, Rect[] others, Vector2 slide)
     {
-        Rect[] walls = isWalledIn
-            ? [new(-500, -500, 469, 1000), new(71, -500, 500, 1000), new(-30, -500, 100, 480)]
-            : [];
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
-        foreach (Rect wall in walls)
-            crowd.Add(wall, 2, isEmphasised: true);
+        foreach (Rect other in others)
+            crowd.Add(other, 2, isEmphasised: true);
         crowd.AddFigure(new Rect(0, 0, 40, 100));
         crowd.Add(new Rect(-30, 40, 100, 20), 12, isEmphasised: false, stacks: stacks);
 
-        int drop = 1 + walls.Length;
-        var isClear = new bool[drop + 1];
+        int name = 1 + others.Length;
+        var isClear = new bool[name + 1];
         crowd.Arrange(isClear);
-        Assert.Equal((clear, new Vector2(slideX, 0)), (isClear[drop], crowd.ShiftOf(drop)));
+        Assert.Equal((true, slide), (isClear[name], crowd.ShiftOf(name)));
     }
 
     /// <summary>

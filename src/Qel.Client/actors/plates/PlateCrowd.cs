@@ -456,12 +456,34 @@ public sealed class PlateCrowd
         if (IsRoomForAStack(area, offFigures))
             return Vector2.Zero;
 
-        Vector2[] moves = offFigures && Overlaps(_figures, Inner(area)) ? MovesOffAFigure : Moves;
+        bool isOnAFigure = offFigures && Overlaps(_figures, Inner(area));
+        if (isOnAFigure && ByTheFeet(area) is { } underneath)
+            return underneath;
+
+        Vector2[] moves = isOnAFigure ? MovesOffAFigure : Moves;
         foreach (Vector2 move in moves)
         {
             var shift = move * (area.Size + new Vector2(Gap));
             if (IsRoomForAStack(Moved(area, shift), offFigures))
                 return shift;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The slide that stands a name just under the feet of the figure it lies on, where loot lies; nothing where that
+    /// is farther than a stack reaches or not free.
+    /// </summary>
+    private Vector2? ByTheFeet(Rect area)
+    {
+        foreach (Rect figure in _figures)
+        {
+            if (!figure.Overlaps(Inner(area)))
+                continue;
+
+            var shift = new Vector2(0, figure.Y - Inner(area).Top - Gap);
+            bool isNear = -shift.Y <= StackRows * (area.Height + Gap);
+            return isNear && IsRoomForAStack(Moved(area, shift), offFigures: true) ? shift : null;
         }
         return null;
     }
