@@ -74,9 +74,13 @@ public sealed class LobbyScenarios
             game.Click("m_btnDeleteCharacter");
             game.Shot("lobby-delete");
             game.Click("Continue");
-            ConfirmName(game, "fenwyn");
+
+            // The name goes straight into its field, and after a wrong one the keys go back there.
+            game.Type("fenwyn");
+            game.Click("m_btnCharacterDeleteLastOk");
             Dismiss(game, "That is not the character's name.");
-            ConfirmName(game, "Fenwyn");
+            game.Type("Fenwyn");
+            game.Click("m_btnCharacterDeleteLastOk");
             Choose(game, "Fenwyn");
             game.UntilShown("23h 59m 5");
             game.UntilShown("23h 59m 4");

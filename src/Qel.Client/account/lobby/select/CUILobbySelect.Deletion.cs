@@ -147,13 +147,23 @@ public sealed partial class CUILobbySelect
     {
         ShowDeleteStep(m_goCharacterDeleteInputNickName);
         m_inpCharacterDeleteCheckNickname.Text = "";
+        TypeTheNameAgain();
+    }
+
+    /// <summary>The keys go to the name, on the panel's first showing and once a box that refused a name has gone.</summary>
+    private void TypeTheNameAgain()
+    {
+        if (m_goCharacterDeleteInputNickName.IsActiveInScene)
+            m_inpCharacterDeleteCheckNickname.Focus();
     }
 
     private void ConfirmName(CNetData.CPlayerLoginData character)
     {
         if (m_inpCharacterDeleteCheckNickname.Text != character.m_strPlayerName)
         {
-            CMessageBox.Show(CLocalization.GetValue("msg_invalidPlayerDeleteLevel"));
+            CMessageBox.Show(CLocalization.GetValue("msg_invalidPlayerDeleteLevel"), CMessageBox.EButtonType.Close, _ =>
+                TypeTheNameAgain()
+            );
         }
         else if (m_isDirectDelete)
         {
