@@ -1,0 +1,129 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+public sealed class DissolvingRuleTests : IDisposable
+{
+    private const uint AshwoodBow = 10301;
+    private const uint FrostpineBlade = 10202;
+    private const uint HealthPotion = 1002;
+    private const uint ArcaneDust = 1201;
+    private const uint ArcaneShard = 1202;
+    private const long NormalFee = 10;
+    private const long RareFee = 200;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+
+    public DissolvingRuleTests()
+    {
+        _peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        Wallet.Set(Player, EPropertType.GOLD, 1_000);
+    }
+
+    public enum Fault
+    {
+        Worn,
+        Locked,
+        Unknown,
+        NotDissolvable,
+        MoreThanTheStack,
+        NoUnits,
+        TooManyUnits,
+        ShortOfGold,
+    }
+
+    private Character Player => _peer.Character;
+    private Wallet Wallet => _rig.Server.Use<Wallet>();
+    private Bag Bag => _rig.Server.Use<Bag>();
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void Dissolving_takes_every_unit_charges_its_fee_and_lists_what_the_bag_gained()
+    {
+        var bows = new[] { Give(AshwoodBow), Give(AshwoodBow) };
+        var blade = Give(FrostpineBlade);
+        int dustBefore = Bag.Count(Player, ArcaneDust);
+
+        var answer = Dissolve(bows[0].Uid, blade.Uid, bows[1].Uid);
+
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        var materials = answer.GetList<CNetData.CItemData>(answer.GetUInt());
+        Assert.Equal(1_000 - 2 * NormalFee - RareFee, Wallet.Balance(Player, EPropertType.GOLD));
+        Assert.DoesNotContain(Player.Belongings.Items, item => item.Index is AshwoodBow or FrostpineBlade);
+
+        // Two bows give 2 to 3 dust each; the blade 5 dust and 2 shards.
+        int dust = Bag.Count(Player, ArcaneDust) - dustBefore;
+        Assert.InRange(dust, 2 * 2 + 5, 2 * 3 + 5);
+        Assert.Equal(2, Bag.Count(Player, ArcaneShard));
+        Assert.Equal(
+            [(ArcaneDust, dust), (ArcaneShard, 2)],
+            materials.Select(item => (item.m_item_index, (int)item.m_cCnt)).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(Fault.Worn, ERR_INVALID_ITEM)]
+    [InlineData(Fault.Locked, ERR_IS_SAFELOCK_ITEM)]
+    [InlineData(Fault.Unknown, ERR_NO_ITEM)]
+    [InlineData(Fault.NotDissolvable, ERR_ITEM_CANNOT_DISSOLVE)]
+    [InlineData(Fault.MoreThanTheStack, ERR_NO_ITEM_COUNT)]
+    [InlineData(Fault.NoUnits, ERR_WRONG_PARAMETER)]
+    [InlineData(Fault.TooManyUnits, ERR_WRONG_PARAMETER)]
+    [InlineData(Fault.ShortOfGold, ERR_NO_GOLD)]
+    public void A_refused_dissolve_takes_charges_and_gives_nothing(Fault fault, ErrorCode refusal)
+    {
+        var bow = Give(AshwoodBow);
+        ulong[] units = fault switch
+        {
+            Fault.Worn => [bow.Uid, Player.Worn(EItemEquipSlot.IES_WEAPON)!.Uid],
+            Fault.Locked => [Locked(Give(AshwoodBow)).Uid],
+            Fault.Unknown => [bow.Uid, 987_654_321],
+            Fault.NotDissolvable => [bow.Uid, Give(HealthPotion).Uid],
+            Fault.MoreThanTheStack => [bow.Uid, bow.Uid],
+            Fault.NoUnits => [],
+            Fault.TooManyUnits => [.. Enumerable.Repeat(bow.Uid, Dissolving.MaxUnits + 1)],
+            _ => [bow.Uid],
+        };
+        if (fault == Fault.ShortOfGold)
+            Wallet.Set(Player, EPropertType.GOLD, NormalFee - 1);
+        long gold = Wallet.Balance(Player, EPropertType.GOLD);
+        var bag = Player.Belongings.Items.Select(item => (item.Uid, item.Count)).ToList();
+
+        var answer = Dissolve(units);
+
+        Assert.Equal(refusal, answer.GetResult());
+        Assert.Equal(0u, answer.GetUInt());
+        Assert.Equal(gold, Wallet.Balance(Player, EPropertType.GOLD));
+        Assert.Equal(bag, Player.Belongings.Items.Select(item => (item.Uid, item.Count)));
+    }
+
+    private Item Give(uint index)
+    {
+        Bag.Give(Player, index);
+        return Player.Belongings.Items.Last(item => item.Index == index);
+    }
+
+    private static Item Locked(Item item)
+    {
+        item.IsLocked = true;
+        return item;
+    }
+
+    private CNetMsg Dissolve(params ulong[] units)
+    {
+        var request = new CNetMsg(CS_ITEM_DISSOLVE_REQ).Add(units.Length);
+        foreach (ulong uid in units)
+            request.Add(uid);
+        _peer.Send(request);
+        return _peer.Expect(SC_ITEM_DISSOLVE_ACK);
+    }
+}
