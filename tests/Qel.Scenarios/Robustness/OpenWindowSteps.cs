@@ -60,7 +60,26 @@ internal static class OpenWindowSteps
             case OpenWindows.Shop:
                 game.VisitShop(GeneralGoodsKeeper).AddGeneralReserveItem(101, 1001, EPropertType.GOLD, 0, 20, 1, 5);
                 break;
+            case OpenWindows.Dissolve:
+                OpenDissolve(game);
+                break;
         }
+    }
+
+    /// <summary>
+    /// Through a bow's details, as a player would. A body that emptied the client's bag leaves no bow to tap, and the
+    /// window is then opened as the details would open it.
+    /// </summary>
+    private static void OpenDissolve(Game game)
+    {
+        game.Command("/give 10301");
+        var bag = game.OpenBag();
+        game.Wait(1);
+        if (game.All<CUIItemSlot>(bag).Exists(slot => slot.ItemData?.Row?.NameNormal == "Ashwood Bow"))
+            game.DissolveFromBag("Ashwood Bow");
+        else
+            CUIManager.s_Instance.OpenWindow<CUIDissolve>(UI_UID.Dissolve);
+        game.Find<CUIDissolve>();
     }
 
     /// <summary>
@@ -93,6 +112,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Bag or OpenWindows.FullBag => game.All<CUIInven>().Count > 0,
                 OpenWindows.Party => CUIPartyHUD.s_Instance.IsParty(),
                 OpenWindows.Shop => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc),
+                OpenWindows.Dissolve => CUIManager.s_Instance.IsVisible(UI_UID.Dissolve),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

@@ -38,4 +38,7 @@ public enum OpenWindows
 
     /// <summary>The town's general shop, with goods in its cart.</summary>
     Shop,
+
+    /// <summary>The dissolve window, with a bow in its list.</summary>
+    Dissolve,
 }

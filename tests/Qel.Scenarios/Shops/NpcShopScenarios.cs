@@ -109,14 +109,7 @@ public sealed class NpcShopScenarios
             foreach (uint npc in new[] { Merchant, Blacksmith, Pawnbroker })
             {
                 var shop = game.VisitShop(npc);
-                for (int tap = 0; tap < TapsInEachShop && shop.IsVisible(); tap++)
-                {
-                    var controls = ClickTarget.Ready(
-                        game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node))
-                    );
-                    if (controls.Count > 0)
-                        game.ClickAt(controls[dice.Next(controls.Count)].Point);
-                }
+                game.TapAtRandom(dice, TapsInEachShop, shop.IsVisible);
                 game.FindTheWayIn(BoxButton.Last);
             }
             game.OpenBag();
