@@ -107,7 +107,7 @@ public sealed class LobbyScenarios
 
             Choose(game, "Temp4821");
             game.Click("m_btnGameStart");
-            game.Type("m_inpName", "Sable");
+            game.Type("Sable");
             game.Shot("lobby-rename");
             game.Click("Rename");
             game.UntilShown("Change the name to Sable?");

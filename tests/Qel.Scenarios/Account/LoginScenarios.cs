@@ -181,7 +181,7 @@ public sealed class LoginScenarios
         {
             game.Authenticate("Newcomer");
             game.Click("Reserved name");
-            game.Type("m_inputPhone", "081234567");
+            game.Type("081234567");
             game.Type("m_inputCode", "WRONG");
             game.Click("Find my name");
             game.UntilShown("That code does not match");

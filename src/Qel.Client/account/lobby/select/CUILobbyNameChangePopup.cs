@@ -20,6 +20,7 @@ public sealed class CUILobbyNameChangePopup : Component
 
         Node.SiblingIndex = 0;
         Node.SetActive(true);
+        m_inpName.Focus();
     }
 
     public void ResNameCheckSuccess(string _strName) =>

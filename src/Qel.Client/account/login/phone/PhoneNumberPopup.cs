@@ -13,9 +13,11 @@ public abstract class PhoneNumberPopup : Component
     protected string? PhoneNumber =>
         PreemptCharHelper.IsAllowPhone(m_dd010.Label!.Text, m_inputPhone.Text, out var number) ? number : null;
 
+    /// <summary>Opens with the keys in the number, which comes first.</summary>
     public virtual void Open()
     {
         Node.SetActive(true);
+        m_inputPhone.Focus();
         Run(RefreshCaptionNextFrame());
     }
 
