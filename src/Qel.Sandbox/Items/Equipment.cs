@@ -27,6 +27,21 @@ public sealed class Equipment : Feature
         Listen<CollectingEffects>(AddEffects);
     }
 
+    /// <summary>Takes an item off in both sets, as when it is about to leave the bag.</summary>
+    public void TakeOffEverywhere(Character player, Item item)
+    {
+        var sets = player.Belongings.Sets;
+        for (int set = 0; set < sets.Length; set++)
+        {
+            var slots = sets[set].Where(worn => worn.Value == item.Uid).Select(worn => worn.Key).ToList();
+            foreach (var slot in slots)
+            {
+                sets[set].Remove(slot);
+                Announce(player, Done(SC_ITEM_UNEQUIP_ACK, player).Add((int)slot).Add(set));
+            }
+        }
+    }
+
     private static CNetMsg Refused(int id, ErrorCode code) => new CNetMsg(id).Add(0u).Add((int)code);
 
     private static CNetMsg Done(int id, Character player) => new CNetMsg(id).Add(player.Id).Add((int)ERR_SUCCESS);
