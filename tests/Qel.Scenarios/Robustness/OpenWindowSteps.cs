@@ -4,6 +4,8 @@ namespace Qel.Scenarios;
 internal static class OpenWindowSteps
 {
     private const uint GeneralGoodsKeeper = 1002;
+    private const uint Longsword = 10203;
+    private const uint WeaponScroll = 1111;
 
     /// <summary>
     /// The arrangements that are one button of the HUD or an entry of its menu, and the window that each opens.
@@ -63,6 +65,9 @@ internal static class OpenWindowSteps
             case OpenWindows.Dissolve:
                 OpenDissolve(game);
                 break;
+            case OpenWindows.Enchant:
+                OpenEnchant(game);
+                break;
         }
     }
 
@@ -104,6 +109,25 @@ internal static class OpenWindowSteps
         game.Until(() => party.IsParty());
     }
 
+    /// <summary>
+    /// Opens the enchant window from the menu and fills its slots with a sword and a scroll, if the bag still shows
+    /// them: a body may have emptied the client's bag.
+    /// </summary>
+    private static void OpenEnchant(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
+        var window = game.Find<CUIEnchant>();
+        game.Until(() => window.IsVisible() && game.All<CUIInven>(window).Count > 0);
+        game.Frames(2);
+        foreach (var index in new[] { Longsword, WeaponScroll })
+        {
+            var slot = game.All<CUIItemSlot>(window).Find(slot => slot.ItemData?.m_item_index == index);
+            if (slot is not null)
+                game.Click(slot);
+        }
+    }
+
     public static bool AreOpen(Game game, OpenWindows windows) =>
         OneClick.TryGetValue(windows, out var way)
             ? CUIManager.s_Instance.IsVisible(way.Window)
@@ -113,6 +137,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Party => CUIPartyHUD.s_Instance.IsParty(),
                 OpenWindows.Shop => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc),
                 OpenWindows.Dissolve => CUIManager.s_Instance.IsVisible(UI_UID.Dissolve),
+                OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

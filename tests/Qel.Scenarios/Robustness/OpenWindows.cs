@@ -41,4 +41,7 @@ public enum OpenWindows
 
     /// <summary>The dissolve window, with a bow in its list.</summary>
     Dissolve,
+
+    /// <summary>The enchant window, with a sword and a scroll in its slots.</summary>
+    Enchant,
 }

@@ -6,8 +6,15 @@ namespace Qel;
 // The item slot and the scroll slot of the normal tab, and what may share them.
 public sealed partial class CUIEnchant
 {
-    /// <summary>Puts an item in from another window, and turns the bag to the scrolls.</summary>
-    public void SetEnchantItem(CNetData.CItemData item) => Run(PutItemFromOutside(item));
+    /// <summary>Puts an item in from another window; once the window shows, the bag marks it and turns to the scrolls.</summary>
+    public void SetEnchantItem(CNetData.CItemData item)
+    {
+        ItemWindows.Existing<CUIItemInfoWindow>(UI_UID.ItemInfo)?.CloseItemInfoAll(true, true);
+        SetItem(item);
+        m_ulPendingSelection = item.m_item_uid;
+        if (IsVisible())
+            Run(SelectPendingItem());
+    }
 
     public void SetEnchantType(EEnchantType kind)
     {
@@ -205,15 +212,15 @@ public sealed partial class CUIEnchant
     private string NameWithLevel(CNetData.CItemData item) =>
         $"<color={EnchantLevelColorString}>+{item.m_cPower}</color> {item.Row?.Name}";
 
-    private IEnumerator PutItemFromOutside(CNetData.CItemData item)
+    private IEnumerator SelectPendingItem()
     {
-        ItemWindows.Existing<CUIItemInfoWindow>(UI_UID.ItemInfo)?.CloseItemInfoAll(true, true);
-        SetItem(item);
-        yield return Wait.Until(IsVisible);
+        ulong uid = m_ulPendingSelection;
+        m_ulPendingSelection = 0;
+        if (uid == 0)
+            yield break;
 
-        var slot = ItemWindows.Inventory?.GetSlot(item.m_item_uid);
-        slot?.SetSlotEvent(this, CUISlotBase.EventType.EvT_Inventory);
-        MarkSelected(item.m_item_uid);
+        ItemWindows.Inventory?.GetSlot(uid)?.SetSlotEvent(this, CUISlotBase.EventType.EvT_Inventory);
+        MarkSelected(uid);
         yield return Wait.EndOfFrame;
         ItemWindows.Inventory?.SelectTab(InventoryTabConsumables, true);
     }
@@ -222,10 +229,14 @@ public sealed partial class CUIEnchant
     private static bool IsBlockedSafeScroll(CNetData.CItemData item, EItemConsumptionType scroll) =>
         item.RefusesSafeScroll
         && (scroll, item.Row?.Item_Type)
-            is (ICT_ENCHANT_WEA_SAFE, EItemType.IT_WEAPON)
-                or (ICT_ENCHANT_ARM_SAFE, EItemType.IT_ARMOR)
-                or (ICT_ENCHANT_ACC_SAFE, EItemType.IT_ACCESSORY)
-                or (ICT_ENCHANTSCROLL_RELIC_SAFE, EItemType.IT_RELIC);
+            is
+                (ICT_ENCHANT_WEA_SAFE, EItemType.IT_WEAPON)
+                or
+                (ICT_ENCHANT_ARM_SAFE, EItemType.IT_ARMOR)
+                or
+                (ICT_ENCHANT_ACC_SAFE, EItemType.IT_ACCESSORY)
+                or
+                (ICT_ENCHANTSCROLL_RELIC_SAFE, EItemType.IT_RELIC);
 
     private static bool IsSafeScroll(EItemConsumptionType scroll) =>
         scroll

@@ -48,6 +48,9 @@ public sealed partial class CUIEnchant : CUIGroupWindow
     public EEnchantTap m_selectEnchantTapMode = EEnchantTap.NormalEnchant;
 
     private CUISlotBase? m_itemSlot;
+
+    // An item passed in while the window was hidden, to be marked in the bag once it shows.
+    private ulong m_ulPendingSelection;
     private CUISlotBase? m_materialSlot;
 
     // What the preview was last drawn for, so that it is drawn again only on a change.
@@ -87,6 +90,8 @@ public sealed partial class CUIEnchant : CUIGroupWindow
         m_btnSafeMaxBefore.Clicked.Add(() => ToggleDirect(EDirectEnchantType.DET_MaxBefore));
         m_btnSafeMax.Clicked.Add(() => ToggleDirect(EDirectEnchantType.DET_Max));
         m_btnEnchant.Clicked.Add(OnEnchantButton);
+        m_btnEnchantProb.Clicked.Add(ShowOdds);
+        m_btnEnchantProb2.Clicked.Add(ShowOdds);
         UIInitialForMultiEnchant();
     }
 
@@ -228,12 +233,28 @@ public sealed partial class CUIEnchant : CUIGroupWindow
 
     private void HideCover() => m_goCoverBlock.SetActive(false);
 
+    /// <summary>Tells the chance of the previewed step, as the table gives it.</summary>
+    private void ShowOdds()
+    {
+        if (m_item is null || EnchantType != EEnchantType.ET_Equipment)
+            return;
+
+        uint group = EnchantRules.Groups(m_item.m_item_index).Normal;
+        int next = m_item.m_cPower + 1;
+        if (!CGameTable.ItemEnchant.IsKey(group, next) || CGameTable.ItemEnchant.GetValue(group, next) is not { } step)
+            return;
+
+        float failure = step.Failed_Prob / (float)EnchantRules.Certain * 100;
+        CNotice.Show(CLocalization.Format("Text_Enchant_OddsLine", 100 - failure, failure));
+    }
+
     private IEnumerator BorrowInventory()
     {
         yield return Wait.EndOfFrame;
         var inventory = CUIManager.s_Instance.GetorCreateUIInven();
         inventory?.SetParent(m_trRight, false);
         inventory?.Open(this, false);
+        yield return SelectPendingItem();
     }
 
     private static void ShowInventoryTab(int tab) => ItemWindows.Inventory?.SelectTab(tab, true);

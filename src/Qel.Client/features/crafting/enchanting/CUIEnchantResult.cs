@@ -31,6 +31,7 @@ public sealed class CUIEnchantResult : CUIPopup
     public Transform m_trSoulStatSlotArea;
     public SceneObject m_goSoulStatSlot;
     public Button m_btnShowResult;
+    public Label m_txtShowResult;
 
     /// <summary>How long the button stays off after a reveal.</summary>
     public float m_fResultReadyFxDuration = 1.0f;
@@ -83,6 +84,7 @@ public sealed class CUIEnchantResult : CUIPopup
         if (blVisible)
         {
             m_btnShowResult.Interactable = true;
+            m_txtShowResult.Text = CLocalization.GetValue("Text_EnchantResult_Reveal");
             m_goResultReady.SetActive(true);
             m_goSuccess.SetActive(false);
             m_goFail.SetActive(false);
@@ -252,6 +254,7 @@ public sealed class CUIEnchantResult : CUIPopup
     {
         (m_blSuccess ? m_txtSuccessNotice : m_txtFailNotice).Text = CLocalization.GetValue(noticeKey);
         m_btnShowResult.Interactable = false;
+        m_txtShowResult.Text = CLocalization.GetValue("Text_EnchantResult_Close");
         After(m_fResultReadyFxDuration, EndFx);
     }
 

@@ -8,6 +8,9 @@ public static class EnchantRules
 {
     public const int HighestLevel = 20;
 
+    /// <summary>Chances in the enchant table are out of this.</summary>
+    public const int Certain = 100_000;
+
     /// <summary>An item's groups in the enchant tables; zeros for what cannot be enchanted.</summary>
     public static (uint Normal, uint Bonus, uint Minus, uint Data) Groups(uint itemIndex) =>
         ItemData.Find(itemIndex) switch

@@ -27,7 +27,7 @@ public partial class CUIInven
         ];
         (List<SceneObject> hidden, bool expands) = Host switch
         {
-            CUIStorage or CUINpcShop => (m_listHideObjectForNpcShop, m_blExpandAreaForNpcShop),
+            CUIStorage or CUINpcShop or CUIEnchant => (m_listHideObjectForNpcShop, m_blExpandAreaForNpcShop),
             CUIParcel => (m_listHideObjectParcel, m_blExpandAreaForParcel),
             CUIAuctionViewSell sale => (m_listHideObjectAuction, m_blExpandAreaForAuction || !sale.IsOpenSellPopup),
             CUIDissolve => (m_listHideObjectDissolve, m_blExpandAreaForDissolve),

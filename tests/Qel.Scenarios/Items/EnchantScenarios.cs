@@ -1,0 +1,113 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class EnchantScenarios
+{
+    private const uint Longsword = 10203;
+    private const uint WeaponScroll = 1111;
+    private const int SafeLevel = 6;
+    private const int HighestLevel = 10;
+
+    [Fact]
+    public void A_sword_is_enchanted_from_its_details_step_by_step_then_straight_to_the_safe_level_then_at_a_risk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 1111 20");
+            var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
+            var window = game.EnchantWith(sword.Uid, WeaponScroll);
+            game.Until(() => window.m_btnEnchant.Interactable);
+            game.UntilShown("200", window);
+            game.UntilShown(CLocalization.Format("Text_SafeEnchantArea", SafeLevel), window);
+            game.Shot("enchant-ready");
+
+            // One riskless step: the result shows in the window, and the preview moves on to the next level.
+            int scrolls = game.Server.Use<Bag>().Count(game.Player, WeaponScroll);
+            game.Click("Btn_Enchant", window);
+            UntilDone(game, window);
+            Assert.Equal(1, sword.Enchant);
+            Assert.Equal(scrolls - 1, game.Server.Use<Bag>().Count(game.Player, WeaponScroll));
+            game.Until(() => window.m_item?.m_cPower == 1);
+            game.UntilShown("400", window);
+            game.Shot("enchant-step");
+
+            // Straight to the safe level: five scrolls and the gold of every step at once.
+            game.Click(window.m_btnSafeMax);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_Direct"), window);
+            game.UntilShown("4,000", window);
+            game.Shot("enchant-direct");
+            game.Click("Btn_Enchant", window);
+            UntilDone(game, window);
+            Assert.Equal(SafeLevel, sword.Enchant);
+            Assert.Equal(scrolls - 6, game.Server.Use<Bag>().Count(game.Player, WeaponScroll));
+
+            // Past the safe level each step is revealed in the result popup, until the sword breaks or is full.
+            game.Until(() => window.m_item?.m_cPower == SafeLevel && window.m_btnEnchant.Interactable);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_NoSafe"), window);
+            var outcomes = new List<bool>();
+            while (game.Player.Belongings.Find(sword.Uid) is not null && sword.Enchant < HighestLevel)
+            {
+                game.Until(() => window.m_btnEnchant.Interactable);
+                game.Click("Btn_Enchant", window);
+                var popup = game.Find<CUIEnchantResult>();
+                game.Until(() => popup.IsVisible());
+                game.Click("Btn_ShowResult", popup);
+                game.Until(() => popup.m_goSuccess.IsActive || popup.m_goFail.IsActive);
+                bool succeeded = popup.m_goSuccess.IsActive;
+                if (!outcomes.Contains(succeeded))
+                    game.Shot(succeeded ? "enchant-result-success" : "enchant-result-fail");
+                outcomes.Add(succeeded);
+                Assert.Equal(succeeded, game.Player.Belongings.Find(sword.Uid) is not null);
+                game.Until(() => popup.m_btnShowResult.Interactable);
+                game.Click("Btn_ShowResult", popup);
+                game.Until(() => !popup.IsVisible());
+                Assert.True(window.IsEndEnchantEvent);
+            }
+
+            Assert.NotEmpty(outcomes);
+            bool broke = game.Player.Belongings.Find(sword.Uid) is null;
+            Assert.Equal(broke, !outcomes[^1]);
+            game.Until(() => window.m_item is null);
+            game.AssertBagAgrees();
+            game.Shot("enchant-after");
+
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+            Assert.Empty(game.All<CUIEnchantResult>().Where(popup => popup.IsVisible()));
+        });
+
+    [Fact]
+    public void Using_a_scroll_from_the_bag_opens_the_window_with_the_scroll_and_gold_short_of_the_price_is_refused() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/gold 100");
+            game.OpenBag();
+            game.Click("Tab_Use");
+            game.Click(game.Find<CUIItemSlot>(IsScroll, game.Find<CUIInven>()));
+            game.Click("Use", game.Details());
+
+            var window = game.Find<CUIEnchant>();
+            game.Until(() => window.IsVisible() && window.m_material is not null);
+            game.Until(() => game.All<CUIItemSlot>(game.Find<CUIInven>()).Any(slot => IsItem(slot, Longsword)));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), game.Find<CUIInven>()));
+            game.Until(() => window.m_item is not null);
+            game.UntilShown("200", window);
+            Assert.False(window.m_btnEnchant.Interactable);
+            Assert.Equal(window.m_colorCostDisable, window.m_txtEnchantPrice.Color);
+            game.Shot("enchant-no-gold");
+
+            // Tapping a filled slot takes its item out again.
+            game.Click(window.m_trItemSlot.Node.Children[0].Get<CUISlotBase>()!);
+            game.Until(() => window.m_item is null);
+            Assert.Equal(0, window.m_lEnchantCost);
+        });
+
+    private static bool IsScroll(CUIItemSlot slot) => slot.ItemData?.m_item_index == WeaponScroll;
+
+    private static bool IsItem(CUIItemSlot slot, uint index) => slot.ItemData?.m_item_index == index;
+
+    private static void UntilDone(Game game, CUIEnchant window) =>
+        game.Until(() => window is { IsEndEnchantEvent: true, m_blDoingEnchant: false, m_blReqEnchant: false }, 10);
+}
