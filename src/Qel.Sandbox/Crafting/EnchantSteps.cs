@@ -123,7 +123,10 @@ public static class EnchantSteps
         return 1;
     }
 
-    private static void Require([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool ok, Protocol.ErrorCode otherwise)
+    private static void Require(
+        [System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool ok,
+        Protocol.ErrorCode otherwise
+    )
     {
         if (!ok)
             throw new Refusal(otherwise);

@@ -129,7 +129,13 @@ public sealed class Enchanting : Feature
         {
             int reached = Climb(item, goal);
             bool succeeded = reached == goal;
-            var record = new Item { Uid = item.Uid, Index = item.Index, Count = item.Count, Enchant = reached };
+            var record = new Item
+            {
+                Uid = item.Uid,
+                Index = item.Index,
+                Count = item.Count,
+                Enchant = reached,
+            };
             if (succeeded)
                 SetLevel(player, item, goal);
             else

@@ -7,7 +7,6 @@ namespace Qel;
 public sealed partial class CUIEnchant
 {
     private const int UnlockListLastLevel = 18;
-    private const float ValuePercentScale = 0.001f;
 
     public SceneObject m_goEnchantLevel;
     public Label m_txtEnchantCurrent;
@@ -74,11 +73,19 @@ public sealed partial class CUIEnchant
         switch (EnchantType)
         {
             case EEnchantType.ET_Spirit:
-                PreviewSoulKind("Text_SpiritEnchantGuide", SpiritRowEffects(m_item), s_GameConfig.Item_SpiritEnchant_Gold);
+                PreviewSoulKind(
+                    "Text_SpiritEnchantGuide",
+                    EnchantRules.SpiritEffects(m_item),
+                    s_GameConfig.Item_SpiritEnchant_Gold
+                );
                 break;
             case EEnchantType.ET_Soul:
                 m_txtEnchantNotDestroy.SetActive(false);
-                PreviewSoulKind("Text_SoulEnchantGuide", SoulRowEffects(m_item), s_GameConfig.Item_Soulenchant_Gold);
+                PreviewSoulKind(
+                    "Text_SoulEnchantGuide",
+                    EnchantRules.SoulEffects(m_item),
+                    s_GameConfig.Item_Soulenchant_Gold
+                );
                 break;
             case EEnchantType.ET_Equipment:
                 hasAllSteps = PreviewSteps(_nStart, _nEnd);
@@ -155,9 +162,10 @@ public sealed partial class CUIEnchant
             return;
 
         int next = m_item.m_cPower + 1;
-        var (button, other) = type == EDirectEnchantType.DET_Max
-            ? (m_btnSafeMax, m_btnSafeMaxBefore)
-            : (m_btnSafeMaxBefore, m_btnSafeMax);
+        var (button, other) =
+            type == EDirectEnchantType.DET_Max
+                ? (m_btnSafeMax, m_btnSafeMaxBefore)
+                : (m_btnSafeMaxBefore, m_btnSafeMax);
         if (m_eDirectEnchantType == type)
         {
             m_eDirectEnchantType = EDirectEnchantType.DET_None;
@@ -313,14 +321,6 @@ public sealed partial class CUIEnchant
         ItemEnchantData.IsKey(group, level) && ItemEnchantData.GetValue(group, level) is { } row
             ? EffectRows(row.EffectID)
             : [];
-
-    private static List<uint>? SoulRowEffects(CNetData.CItemData item) =>
-        item.Row is { } row && SoulEnchantData.IsKey(row.SoulEnchant_GroupID)
-            ? SoulEnchantData.GetValue(row.SoulEnchant_GroupID).EffectIDs
-            : null;
-
-    private static List<uint>? SpiritRowEffects(CNetData.CItemData item) =>
-        SpiritEnchantData.IsKey(item.m_item_index) ? SpiritEnchantData.GetValue(item.m_item_index).EffectIDs : null;
 
     private static SItemEnchant? Step(uint group, int level) =>
         ItemEnchant.IsKey(group, level) ? ItemEnchant.GetValue(group, level) : null;

@@ -83,8 +83,7 @@ public sealed partial class CUIEnchant
             return;
         }
 
-        bool isRiskyStep =
-            m_eDirectEnchantType == EDirectEnchantType.DET_None && m_item.m_cPower >= m_nSafeEnchant;
+        bool isRiskyStep = m_eDirectEnchantType == EDirectEnchantType.DET_None && m_item.m_cPower >= m_nSafeEnchant;
         if (isRiskyStep && Data.InventoryRemainingCount <= 0)
         {
             CNotice.Show(CLocalization.GetValue("msg_Enchantlimite"));

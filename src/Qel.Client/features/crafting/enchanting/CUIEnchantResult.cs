@@ -228,7 +228,7 @@ public sealed class CUIEnchantResult : CUIPopup
 
         m_goSuccessFx1.SetActive(true);
         m_itemSlot?.SetItem(item);
-        var effects = isSpirit ? SpiritEffects(item) : SoulEffects(item);
+        var effects = isSpirit ? EnchantRules.SpiritEffects(item) : EnchantRules.SoulEffects(item);
         if (effects is not null && isSpirit)
             Enchant?.SetSpiritEnchantData(effects, m_trSoulStatSlotArea, m_goSoulStatSlot);
         else if (effects is not null)
@@ -281,14 +281,4 @@ public sealed class CUIEnchantResult : CUIPopup
         m_goSuccessFx3.SetActive(false);
         m_goResultFx.SetActive(false);
     }
-
-    private static List<uint>? SoulEffects(CNetData.CItemData item) =>
-        item.Row is { } row && CGameTable.SoulEnchantData.IsKey(row.SoulEnchant_GroupID)
-            ? CGameTable.SoulEnchantData.GetValue(row.SoulEnchant_GroupID).EffectIDs
-            : null;
-
-    private static List<uint>? SpiritEffects(CNetData.CItemData item) =>
-        CGameTable.SpiritEnchantData.IsKey(item.m_item_index)
-            ? CGameTable.SpiritEnchantData.GetValue(item.m_item_index).EffectIDs
-            : null;
 }

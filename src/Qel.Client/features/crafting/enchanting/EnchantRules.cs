@@ -102,6 +102,15 @@ public static class EnchantRules
     public static bool CanSpiritEnchant(CNetData.CItemData item) =>
         !item.IsSoulEnchanted && SpiritEnchantData.IsKey(item.m_nResv);
 
+    /// <summary>What a soul enchant adds to the item; none when it has no soul enchant.</summary>
+    public static List<uint>? SoulEffects(CNetData.CItemData item) =>
+        item.Row is { } row && SoulEnchantData.IsKey(row.SoulEnchant_GroupID)
+            ? SoulEnchantData.GetValue(row.SoulEnchant_GroupID).EffectIDs
+            : null;
+
+    public static List<uint>? SpiritEffects(CNetData.CItemData item) =>
+        SpiritEnchantData.IsKey(item.m_item_index) ? SpiritEnchantData.GetValue(item.m_item_index).EffectIDs : null;
+
     private static SItemEnchant? Step(uint group, int level) =>
         ItemEnchant.IsKey(group, level) ? ItemEnchant.GetValue(group, level) : null;
 }

@@ -22,12 +22,23 @@ public sealed class EnchantStatRows(Transform parent, SceneObject template, Colo
         if (stat.percent)
         {
             SetText(row, 1, Percent(stat.Current * scale));
-            SetText(row, 2, Changed(Percent(stat.Next * scale), stat.Difference > 0 ? Percent(stat.Difference * scale) : null));
+            SetText(
+                row,
+                2,
+                Changed(Percent(stat.Next * scale), stat.Difference > 0 ? Percent(stat.Difference * scale) : null)
+            );
         }
         else
         {
             SetText(row, 1, StringHelper.GroupSeparator((long)stat.Current));
-            SetText(row, 2, Changed(StringHelper.GroupSeparator((long)stat.Next), StringHelper.GroupSeparator((long)stat.Difference)));
+            SetText(
+                row,
+                2,
+                Changed(
+                    StringHelper.GroupSeparator((long)stat.Next),
+                    StringHelper.GroupSeparator((long)stat.Difference)
+                )
+            );
         }
         row.Children.ElementAtOrDefault(3)?.SetActive(stat.IsNew);
         row.SetActive(true);
@@ -66,7 +77,9 @@ public sealed class EnchantStatRows(Transform parent, SceneObject template, Colo
             SetText(
                 row,
                 1,
-                effect.ShowPercent == 1 ? Percent(amount * ValuePercentScale) : StringHelper.GroupSeparator((long)amount)
+                effect.ShowPercent == 1
+                    ? Percent(amount * ValuePercentScale)
+                    : StringHelper.GroupSeparator((long)amount)
             );
             row.Children.ElementAtOrDefault(2)?.SetActive(true);
             row.SetActive(true);
