@@ -169,11 +169,20 @@ internal sealed class SunShadows(int size) : IDisposable
             SceneryRuns.Add(item, scenery, new BakingPieces(), _casters);
     }
 
+    /// <summary>
+    /// Notes the part of the map that a box may have been drawn on: its outline as the sun sees it. Each half size
+    /// reaches across the map as far as its axis leans onto the map's, which for a tall figure is much less than a
+    /// ball around it would take, and so leaves less to restore.
+    /// </summary>
     private void MarkDrawn(Bounds box)
     {
         var toMap = WorldToMap;
         var centre = Vector3.Transform(box.Center, toMap).AsVector2();
-        var extent = new Vector2(box.Size.Length() / 2 * new Vector3(toMap.M11, toMap.M21, toMap.M31).Length());
+        var half = box.Size / 2;
+        var extent = new Vector2(
+            Vector3.Dot(Vector3.Abs(new Vector3(toMap.M11, toMap.M21, toMap.M31)), half),
+            Vector3.Dot(Vector3.Abs(new Vector3(toMap.M12, toMap.M22, toMap.M32)), half)
+        );
         _drawn.Add(Rect.FromMinMax(centre - extent, centre + extent));
     }
 }

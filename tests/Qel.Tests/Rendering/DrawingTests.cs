@@ -308,6 +308,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_tall_caster_under_a_low_sun_takes_the_far_end_of_its_shadow_along()
+    {
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        floor.CastsShadows = false;
+        var sun = new SceneObject("Sun").Add<Light>().Transform;
+        sun.Rotation = Quaternion.Euler(35, 60, 0);
+
+        // A post 3 high stands on the floor, and the ground is looked at most of the way along its shadow.
+        var (standing, movedBack) = (new Vector3(-2, -0.5f, 0), new Vector3(-2, -0.5f, 2.5f));
+        _cube.Transform.SetLocal(movedBack, Quaternion.Identity, new Vector3(0.3f, 3, 0.3f));
+        var along = sun.Forward / -sun.Forward.Y * 3 * 0.8f;
+        var nearFarEnd = new Vector3(standing.X + along.X, -2, standing.Z + along.Z);
+        var lit = At(nearFarEnd);
+
+        _cube.Transform.Position = standing;
+        Assert.InRange(At(nearFarEnd).R, 0, lit.R * 0.8f);
+
+        // Moved back by more than its width, it leaves no piece of its shadow on the ground it left.
+        _cube.Transform.Position = movedBack;
+        Assert.Equal(lit, At(nearFarEnd));
+    }
+
+    [Fact]
     public void The_parts_of_figures_follow_their_own_bones_and_keep_their_own_materials()
     {
         _cube.Node.SetActive(false);
