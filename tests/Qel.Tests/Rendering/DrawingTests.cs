@@ -196,10 +196,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_thing_that_walks_away_from_scenery_leaves_the_sceneries_shadow_where_it_stood()
     {
-        var floor = new SceneObject("Floor").Add<MeshRenderer>();
-        floor.Mesh = Shapes.Floor;
-        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
-        floor.CastsShadows = false;
+        AddFloorUnderShadows();
         new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
         var scenery = new SceneObject("Scenery");
         _cube.Node.Clone(scenery).Transform.Position = new Vector3(-0.8f, 0, 0);
@@ -215,6 +212,15 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, At(moverSpot).R);
         Assert.InRange(At(sceneryEdge).R, 0.4f, 0.8f);
         Assert.InRange(At(new Vector3(3, -2, 0)).R, 0.4f, 0.8f);
+    }
+
+    /// <summary>A wide floor 2 below the cube, which shadows fall on and which casts none of its own.</summary>
+    private static void AddFloorUnderShadows()
+    {
+        var floor = new SceneObject("Floor").Add<MeshRenderer>();
+        floor.Mesh = Shapes.Floor;
+        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
+        floor.CastsShadows = false;
     }
 
     [Fact]
@@ -285,10 +291,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void Each_of_two_casters_far_apart_takes_its_shadow_along()
     {
-        var floor = new SceneObject("Floor").Add<MeshRenderer>();
-        floor.Mesh = Shapes.Floor;
-        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
-        floor.CastsShadows = false;
+        AddFloorUnderShadows();
         new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
         var other = _cube.Node.Clone().Require<MeshRenderer>();
         _cube.Transform.Position = new Vector3(-2, 0, 0);
@@ -310,10 +313,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_tall_caster_under_a_low_sun_takes_the_far_end_of_its_shadow_along()
     {
-        var floor = new SceneObject("Floor").Add<MeshRenderer>();
-        floor.Mesh = Shapes.Floor;
-        floor.Transform.SetLocal(new Vector3(0, -2, 0), Quaternion.Identity, new Vector3(20));
-        floor.CastsShadows = false;
+        AddFloorUnderShadows();
         var sun = new SceneObject("Sun").Add<Light>().Transform;
         sun.Rotation = Quaternion.Euler(35, 60, 0);
 
