@@ -124,7 +124,7 @@ public sealed class CraftingTests : LoggedInTest
     public void A_count_beyond_the_body_is_read_no_further(int id)
     {
         StandInWindows.Show<CUIEnchant>(UI_UID.Enchant);
-        StandInWindows.Show<CUIDissolve>(UI_UID.Dissolve);
+        StandInWindows.Manager().GetCreateWindow<CUIDissolve>(UI_UID.Dissolve)!.Open();
         StandInWindows.Show<CUIItemChange>(UI_UID.ItemChange);
         Receive(new CNetMsg(id).Add(0).Add(int.MaxValue).Add([], 1000));
         Assert.Empty(TakeErrors());

@@ -49,7 +49,7 @@ public sealed class RuneAndForceTests : LoggedInTest
     [Fact]
     public void Dissolved_runes_whose_count_does_not_fit_are_dropped()
     {
-        StandInWindows.Show<CUIDissolve>(UI_UID.Dissolve);
+        StandInWindows.Manager().GetCreateWindow<CUIDissolve>(UI_UID.Dissolve)!.Open();
         Receive(new CNetMsg(SC_RUNE_DISSOLVE_ACK).Add(0).Add(3u).Add([], CNetData.CItemData.WireSize));
         Assert.Contains("is dropped", Assert.Single(TakeErrors()));
     }
