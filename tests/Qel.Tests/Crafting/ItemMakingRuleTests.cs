@@ -1,0 +1,162 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+public sealed class ItemMakingRuleTests : IDisposable
+{
+    private const uint SmallHealthPotion = 1001;
+    private const uint PotionOfHaste = 1011;
+    private const uint IronSword = 10201;
+    private const uint AshwoodBow = 10301;
+    private const uint ArcaneDust = 1201;
+    private const uint SlimeJelly = 1204;
+    private const uint SpottedCap = 1205;
+    private const uint WolfPelt = 1207;
+    private const uint GoblinTrinket = 1208;
+    private const uint IronIngot = 1211;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+
+    public ItemMakingRuleTests()
+    {
+        _peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        Wallet.Set(Player, EPropertType.GOLD, 1_000);
+    }
+
+    public enum Fault
+    {
+        UnknownRecipe,
+        OtherClass,
+        ShortOfMaterial,
+        NotAnAlternative,
+        SlotLeftOut,
+        NoAmount,
+        SoulCopies,
+        ShortOfGold,
+    }
+
+    private Character Player => _peer.Character;
+    private Wallet Wallet => _rig.Server.Use<Wallet>();
+    private Bag Bag => _rig.Server.Use<Bag>();
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void Making_spends_the_materials_and_price_of_every_item_and_gives_what_the_answer_counts()
+    {
+        Bag.Give(Player, new Goods(SlimeJelly, 7), new Goods(SpottedCap, 3));
+        int potionsBefore = Bag.Count(Player, SmallHealthPotion);
+
+        var answer = Make(SmallHealthPotion, 2, (0, SlimeJelly), (1, SpottedCap));
+
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        var result = answer.GetRecord<CNetData.CItemMakeResult>();
+        Assert.Equal(SmallHealthPotion, result.m_makeItemIndex);
+        var (successes, bigSuccesses, failures, cancel, bonus) = (
+            result.m_countInfo[0],
+            result.m_countInfo[1],
+            result.m_countInfo[2],
+            result.m_countInfo[3],
+            result.m_countInfo[4]
+        );
+        Assert.Equal((2, 0, 0), (successes + bigSuccesses + failures, failures, cancel));
+        Assert.Equal(bigSuccesses, bonus);
+        Assert.Equal(successes + 2 * bigSuccesses, Bag.Count(Player, SmallHealthPotion) - potionsBefore);
+        Assert.Equal((1, 1), (Bag.Count(Player, SlimeJelly), Bag.Count(Player, SpottedCap)));
+        Assert.Equal(1_000 - 2 * 5, Wallet.Balance(Player, EPropertType.GOLD));
+    }
+
+    [Fact]
+    public void A_slot_may_be_filled_with_its_alternative()
+    {
+        Bag.Give(Player, new Goods(GoblinTrinket, 6), new Goods(WolfPelt, 1), new Goods(ArcaneDust, 5));
+
+        var answer = Make(IronSword, 1, (0, GoblinTrinket), (1, WolfPelt), (2, ArcaneDust));
+
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        Assert.Equal(0, Bag.Count(Player, GoblinTrinket));
+        Assert.Contains(Player.Belongings.Items, item => item.Index == IronSword && !Player.Belongings.IsWorn(item));
+    }
+
+    [Theory]
+    [InlineData(Fault.UnknownRecipe, ERR_WRONG_PARAMETER)]
+    [InlineData(Fault.OtherClass, ERR_NO_CLASS)]
+    [InlineData(Fault.ShortOfMaterial, ERR_NO_MATERIAL)]
+    [InlineData(Fault.NotAnAlternative, ERR_WRONG_PARAMETER)]
+    [InlineData(Fault.SlotLeftOut, ERR_WRONG_PARAMETER)]
+    [InlineData(Fault.NoAmount, ERR_WRONG_PARAMETER)]
+    [InlineData(Fault.SoulCopies, ERR_NO_MATERIAL)]
+    [InlineData(Fault.ShortOfGold, ERR_NO_GOLD)]
+    public void A_refused_make_takes_charges_and_gives_nothing(Fault fault, ErrorCode refusal)
+    {
+        Bag.Give(Player, new Goods(SlimeJelly, 6), new Goods(SpottedCap, 2), new Goods(WolfPelt, 2));
+        if (fault == Fault.ShortOfGold)
+            Wallet.Set(Player, EPropertType.GOLD, 9);
+        long gold = Wallet.Balance(Player, EPropertType.GOLD);
+        var bag = Player.Belongings.Items.Select(item => (item.Uid, item.Count)).ToList();
+        (int, uint)[] potion = [(0, SlimeJelly), (1, SpottedCap)];
+
+        var answer = fault switch
+        {
+            Fault.UnknownRecipe => Make(SlimeJelly, 1, potion),
+            Fault.OtherClass => Make(AshwoodBow, 1, (0, WolfPelt), (1, 1206), (2, ArcaneDust)),
+            Fault.ShortOfMaterial => Make(SmallHealthPotion, 3, potion),
+            Fault.NotAnAlternative => Make(SmallHealthPotion, 1, (0, SpottedCap), (1, SpottedCap)),
+            Fault.SlotLeftOut => Make(SmallHealthPotion, 1, (0, SlimeJelly)),
+            Fault.NoAmount => Make(SmallHealthPotion, 0, potion),
+            Fault.SoulCopies => Make(SmallHealthPotion, 1, soulCopies: true, potion),
+            _ => Make(SmallHealthPotion, 2, potion),
+        };
+
+        Assert.Equal(refusal, answer.GetResult());
+        Assert.Equal(gold, Wallet.Balance(Player, EPropertType.GOLD));
+        Assert.Equal(bag, Player.Belongings.Items.Select(item => (item.Uid, item.Count)));
+    }
+
+    [Fact]
+    public void A_limited_recipe_counts_what_was_made_and_refuses_beyond_its_limit()
+    {
+        Bag.Give(Player, new Goods(ArcaneDust, 20), new Goods(SlimeJelly, 25));
+        Assert.Equal(0, MadeCount(PotionOfHaste));
+
+        Assert.Equal(ERR_SUCCESS, Make(PotionOfHaste, 2, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
+        Assert.Equal(ERR_SUCCESS, Make(PotionOfHaste, 1, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
+        Assert.Equal(ERR_CANT_MAKE_ANY_MORE, Make(PotionOfHaste, 1, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
+        Assert.Equal(3, MadeCount(PotionOfHaste));
+
+        _peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_LIST_REQ));
+        var list = _peer.Expect(SC_ITEM_MAKE_LIMIT_LIST_ACK);
+        var counts = list.GetList<CNetData.SCountData>(list.GetInt());
+        Assert.Equal([(1011, 3)], counts.Select(each => (each.m_nItemIndex, each.m_nMakeCount)));
+    }
+
+    private int MadeCount(uint item)
+    {
+        _peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_COUNT_REQ).Add(1).Add((int)item).Add(0));
+        var answer = _peer.Expect(SC_ITEM_MAKE_LIMIT_COUNT_ACK);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        var made = answer.GetRecord<CNetData.SCountData>();
+        Assert.Equal((int)item, made.m_nItemIndex);
+        return made.m_nMakeCount;
+    }
+
+    private CNetMsg Make(uint item, int amount, params (int Slot, uint Item)[] materials) =>
+        Make(item, amount, false, materials);
+
+    private CNetMsg Make(uint item, int amount, bool soulCopies, params (int Slot, uint Item)[] materials)
+    {
+        var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(item).Add(0).Add(amount).Add(materials.Length);
+        foreach (var (slot, material) in materials)
+            request.Add(slot).Add(material);
+        _peer.Send(request.Add(soulCopies ? 1 : 0));
+        return _peer.Expect(SC_ITEM_MAKE_ACK);
+    }
+}
