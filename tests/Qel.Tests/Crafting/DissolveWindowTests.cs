@@ -59,6 +59,30 @@ public sealed class DissolveWindowTests : LoggedInTest
     }
 
     [Fact]
+    public void Closing_the_window_before_the_request_drops_the_dissolve_and_lifts_the_cover()
+    {
+        var window = Open();
+        window.AddorUpdateSlot(Item(7, AshwoodBow), false, 1);
+        window.m_btnDissolve.Clicked.Raise();
+        Pass(window.m_fLeftEventDelay);
+
+        window.Close();
+        Pass(window.m_fRightEventDelay + Clock.FixedDelta);
+        window.Open();
+        Frame.Step(0);
+        Assert.False(window.m_goCoverBlock.IsActive);
+        Assert.Empty(window.GetRegistItems());
+        Assert.Equal("0/30", window.m_txtRegistCount!.Text);
+
+        // The next dissolve is the first request that goes out.
+        window.AddorUpdateSlot(Item(8, AshwoodBow), false, 1);
+        window.m_btnDissolve.Clicked.Raise();
+        Pass(window.m_fLeftEventDelay + window.m_fRightEventDelay + Clock.FixedDelta);
+        var request = Expect(Server, CS_ITEM_DISSOLVE_REQ);
+        Assert.Equal((1, 8ul), (request.GetInt(), request.GetULong()));
+    }
+
+    [Fact]
     public void The_same_item_again_takes_its_row_and_is_charged_once()
     {
         var window = Open();
