@@ -5,6 +5,8 @@ namespace Qel.Scenarios;
 public sealed class EnchantScenarios
 {
     private const uint Longsword = 10203;
+    private const uint IronSword = 10201;
+    private const int MultiEnchantAchievement = 1;
     private const uint WeaponScroll = 1111;
     private const int SafeLevel = 6;
     private const int HighestLevel = 10;
@@ -102,6 +104,51 @@ public sealed class EnchantScenarios
             game.Click(window.m_trItemSlot.Node.Children[0].Get<CUISlotBase>()!);
             game.Until(() => window.m_item is null);
             Assert.Equal(0, window.m_lEnchantCost);
+        });
+
+    [Fact]
+    public void Several_swords_are_raised_to_one_goal_together_and_those_that_break_leave_the_selection() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Player.Saved<AchievementLog>().Counts[MultiEnchantAchievement] = 1;
+            game.Command("/give 10201 6 5");
+            game.Command("/give 1111 30");
+            game.Click("Btn_Menu");
+            game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
+            var window = game.Find<CUIEnchant>();
+            game.Until(() => window.IsVisible() && CUIManager.s_Instance.MultiEnchant_Require);
+            game.Click(CLocalization.GetValue("Text_Enchant_TabMulti"));
+            game.Until(window.IsMultiEnchantView);
+
+            var bag = game.Find<CUIInven>();
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData is { m_item_index: IronSword, m_cPower: 5 }, bag));
+            game.Click("Btn_AddSame", window);
+            game.Until(() => window.m_listItem.Count >= 6);
+            game.Click(game.Find<CUIItemSlot>(IsScroll, bag));
+            game.Click("+8", window);
+            game.Until(() => window.m_btnMultiEnchant.Interactable);
+            game.Shot("multi-enchant-ready");
+
+            var chosen = window.m_listItem.Select(item => item.m_item_uid).ToList();
+            game.Click("Btn_MultiEnchant", window);
+            var popup = game.Find<CUIEnchantResultMulti>();
+            game.Until(() => popup.IsVisible(), 15);
+            game.Shot("multi-enchant-result-ready");
+            game.Click("Btn_ResultExit", popup);
+            game.Until(() => popup.m_nResultEvent == CUIEnchantResultMulti.RESULT_TYPE.RESULT_DONE, 40);
+            game.Shot("multi-enchant-result");
+            game.Click("Btn_ResultExit", popup);
+            game.Until(() => !popup.IsVisible() && !window.m_blDoingEnchant);
+            Assert.Empty(window.m_listMultiEnchantResult);
+
+            // The survivors stay chosen at the goal; the broken ones are gone from the bag and the selection.
+            var survivors = chosen.Where(uid => game.Player.Belongings.Find(uid) is not null).ToList();
+            Assert.All(survivors, uid => Assert.Equal(8, game.Player.Belongings.Find(uid)!.Enchant));
+            Assert.Equal(survivors.Order(), window.m_listItem.Select(item => item.m_item_uid).Order());
+            Assert.NotEqual(chosen.Count, survivors.Count);
+            game.AssertBagAgrees();
+            game.Shot("multi-enchant-after");
         });
 
     private static bool IsScroll(CUIItemSlot slot) => slot.ItemData?.m_item_index == WeaponScroll;

@@ -53,7 +53,7 @@ public static class EnchantRules
     }
 
     public static int GetEnchantMaxLevel(CNetData.CItemData item) =>
-        ItemData.IsKey(item.m_nResv) ? GetEnchantMaxLevel(item.m_nResv) : HighestLevel;
+        ItemData.IsKey(item.m_item_index) ? GetEnchantMaxLevel(item.m_item_index) : HighestLevel;
 
     public static bool IsPlainScroll(EItemConsumptionType scroll) =>
         scroll is ICT_ENCHANTSCROLL_WEA_NOR or ICT_ENCHANTSCROLL_ARM_NOR or ICT_ENCHANTSCROLL_ACC_NOR;
@@ -96,11 +96,11 @@ public static class EnchantRules
 
     public static bool CanSoulEnchant(CNetData.CItemData item) =>
         !item.IsSoulEnchanted
-        && ItemData.Find(item.m_nResv) is { } row
+        && ItemData.Find(item.m_item_index) is { } row
         && SoulEnchantData.IsKey(row.m_SoulEnchant_GroupID);
 
     public static bool CanSpiritEnchant(CNetData.CItemData item) =>
-        !item.IsSoulEnchanted && SpiritEnchantData.IsKey(item.m_nResv);
+        !item.IsSoulEnchanted && SpiritEnchantData.IsKey(item.m_item_index);
 
     /// <summary>What a soul enchant adds to the item; none when it has no soul enchant.</summary>
     public static List<uint>? SoulEffects(CNetData.CItemData item) =>
