@@ -123,7 +123,7 @@ public sealed class CraftingTests : LoggedInTest
     [InlineData(SC_ITEM_CHANGE_STORE_COUNT_LIST_ACK)]
     public void A_count_beyond_the_body_is_read_no_further(int id)
     {
-        StandInWindows.Show<CUIEnchant>(UI_UID.Enchant);
+        StandInWindows.Manager().GetCreateWindow<CUIEnchant>(UI_UID.Enchant)!.Open();
         StandInWindows.Manager().GetCreateWindow<CUIDissolve>(UI_UID.Dissolve)!.Open();
         StandInWindows.Show<CUIItemChange>(UI_UID.ItemChange);
         Receive(new CNetMsg(id).Add(0).Add(int.MaxValue).Add([], 1000));
