@@ -7,6 +7,7 @@ public sealed class EnchantScenarios
     private const uint Longsword = 10203;
     private const uint IronSword = 10201;
     private const int MultiEnchantAchievement = 1;
+    private const int TapsInTheWindow = 300;
     private const uint WeaponScroll = 1111;
     private const int SafeLevel = 6;
     private const int HighestLevel = 10;
@@ -149,6 +150,22 @@ public sealed class EnchantScenarios
             Assert.NotEqual(chosen.Count, survivors.Count);
             game.AssertBagAgrees();
             game.Shot("multi-enchant-after");
+        });
+
+    [Fact]
+    public void Random_taps_in_the_enchant_window_its_popups_and_the_bag_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Player.Saved<AchievementLog>().Counts[MultiEnchantAchievement] = 1;
+            game.Command("/give 10201 4 6");
+            game.Command("/give 1111 40");
+            var sword = game.Player.Belongings.Items.First(item => item.Index == IronSword);
+            var window = game.EnchantWith(sword.Uid, WeaponScroll);
+            game.TapAtRandom(new Random(29), TapsInTheWindow, window.IsVisible);
+            game.FindTheWayIn(BoxButton.Last);
+            game.OpenBag();
+            game.AssertBagAgrees();
         });
 
     private static bool IsScroll(CUIItemSlot slot) => slot.ItemData?.m_item_index == WeaponScroll;

@@ -28,6 +28,9 @@ public sealed partial class CUIEnchant
     public Label m_txtSafeMax;
     public Label m_txtEnchantPrice;
 
+    /// <summary>Tells what to do while the preview has nothing to show.</summary>
+    public Label m_txtPreviewGuide;
+
     public Color m_clrPlus = new(0, 1, 0, 1);
     public Color m_clrMinus = new(1, 0, 0, 1);
     public Color m_colorCostDisable = new(1, 0, 0, 1);
@@ -46,6 +49,7 @@ public sealed partial class CUIEnchant
     public void ShowItemEffects(bool _blEnableEnchant, int _nStart, int _nEnd)
     {
         m_lEnchantCost = 0;
+        m_txtPreviewGuide.SetActive(!_blEnableEnchant);
         if (!_blEnableEnchant)
         {
             m_goEnchantLevel.SetActive(false);

@@ -196,6 +196,9 @@ public sealed partial class CUIEnchant
 
     private void EndEnchantFx()
     {
+        // The request's effect has played out.
+        m_goEnchantFx.SetActive(false);
+        m_goSoulEnchantFx.SetActive(false);
         switch (EnchantType)
         {
             case EEnchantType.ET_Equipment:
