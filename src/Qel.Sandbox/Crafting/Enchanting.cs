@@ -20,6 +20,10 @@ public sealed class Enchanting : Feature
         On(CS_ITEM_ENCHANT_REQ, EnchantOnce).RefusesWith(RefusedStep);
         On(CS_ITEM_ENCHANT_SAFE_REQ, EnchantToSafeLevel).RefusesWith(SC_ITEM_ENCHANT_SAFE_ACK);
         On(CS_MULTI_ENCHANT_REQ, EnchantMany).RefusesWith(SC_MULTI_ENCHANT_ACK);
+        On(CS_ITEM_SOUL_ENCHANT_REQ, (player, request) => EnchantSoul(player, request, isSpirit: false))
+            .RefusesWith(SC_ITEM_SOUL_ENCHANT_ACK);
+        On(CS_ITEM_SPIRIT_ENCHANT_REQ, (player, request) => EnchantSoul(player, request, isSpirit: true))
+            .RefusesWith(SC_ITEM_SPIRIT_ENCHANT_ACK);
         On(CS_MULTI_ENCHANT_OPEN_CHECK_REQ, player =>
             player.Send(Messages.Result(SC_MULTI_ENCHANT_OPEN_CHECK_ACK, Unlocks(player)))
         );
@@ -147,6 +151,54 @@ public sealed class Enchanting : Feature
         player.Send(answer);
     }
 
+    /// <summary>
+    /// A one-time enchant that adds its row's effects. It may fail, which costs the scroll and the gold but leaves the
+    /// item as it was.
+    /// </summary>
+    private void EnchantSoul(Character player, CNetMsg request, bool isSpirit)
+    {
+        var (item, scroll) = (player.Belongings.Get(request.GetULong()), player.Belongings.Get(request.GetULong()));
+        RequireEnchantable(item);
+        var kind = isSpirit
+            ? EItemConsumptionType.ICT_ENCHANTSCROLL_SPIRIT
+            : EItemConsumptionType.ICT_ENCHANTSCROLL_SOUL;
+        Require(ItemTables.KindOf(scroll.Row) == kind, ERR_ITEM_CANNOT_ENCHANT);
+        Require(!item.IsSoulEnchanted, ERR_ALREADY_SOUL_ENCHANT);
+        int chance = isSpirit ? SpiritChance(item, scroll) : SoulChance(item);
+        long price = ItemTables.Config.Long(isSpirit ? "Item_SpiritEnchant_Gold" : "Item_Soulenchant_Gold");
+        Use<Wallet>().RequireFunds(player, GOLD, price);
+
+        Use<Bag>().Take(player, scroll, 1);
+        Use<Wallet>().Spend(player, GOLD, price, ExpMoneyAddType.ET_SOUL_ENCHANT);
+        bool succeeded = Dice.Next(EnchantSteps.Certain) < chance;
+        if (succeeded)
+        {
+            item.IsSoulEnchanted = true;
+            ShowChanged(player, item);
+        }
+        var id = isSpirit ? SC_ITEM_SPIRIT_ENCHANT_ACK : SC_ITEM_SOUL_ENCHANT_ACK;
+        player.Send(Messages.Result(id, succeeded ? ERR_SUCCESS : ERR_SOUL_ENCHANT_FAIL));
+    }
+
+    private static int SoulChance(Item item)
+    {
+        var row = item.Row.Has("SoulEnchantGroup")
+            ? ItemTables.SoulEnchants.Find(item.Row.UInt("SoulEnchantGroup"))
+            : null;
+        Require(row is not null, ERR_ITEM_CANNOT_ENCHANT);
+        return row.Int("Chance");
+    }
+
+    /// <summary>A spirit enchant's chance depends on the scroll used, among those its row names.</summary>
+    private static int SpiritChance(Item item, Item scroll)
+    {
+        var row = ItemTables.SpiritEnchants.Find(item.Index);
+        Require(row is not null, ERR_ITEM_CANNOT_ENCHANT);
+        int material = Enumerable.Range(1, 4).FirstOrDefault(n => row.UInt($"Material{n}") == scroll.Index);
+        Require(material != 0, ERR_ITEM_CANNOT_ENCHANT);
+        return row.Int($"Chance{material}");
+    }
+
     /// <summary>The level where the item's climb to the goal stops: the goal, or the level it broke from.</summary>
     private int Climb(Item item, int goal)
     {
@@ -189,6 +241,12 @@ public sealed class Enchanting : Feature
     private void SetLevel(Character player, Item item, int level)
     {
         item.Enchant = Math.Clamp(level, 0, EnchantSteps.HighestLevel);
+        ShowChanged(player, item);
+    }
+
+    /// <summary>Tells the client of the item, and of the wearer's stats when it is worn.</summary>
+    private void ShowChanged(Character player, Item item)
+    {
         Use<Bag>().SendChange(player, item);
         if (player.Belongings.IsWorn(item))
             Use<Stats>().Refresh(player);

@@ -7,6 +7,8 @@ public static class ItemTables
 {
     public static Table Items => TableSet.Sample["ItemData"];
     public static Table EnchantEffects => TableSet.Sample["ItemEnchantData"];
+    public static Table SoulEnchants => TableSet.Sample["SoulEnchant"];
+    public static Table SpiritEnchants => TableSet.Sample["SpiritEnchant"];
     public static TableRow Config => TableSet.Sample.Settings("GameConfig");
 
     /// <summary>Whether the row's class mask admits the character.</summary>

@@ -6,6 +6,8 @@ public sealed class EnchantScenarios
 {
     private const uint Longsword = 10203;
     private const uint IronSword = 10201;
+    private const uint FrostpineBlade = 10202;
+    private const uint SoulScroll = 1122;
     private const int MultiEnchantAchievement = 1;
     private const int TapsInTheWindow = 300;
     private const uint WeaponScroll = 1111;
@@ -150,6 +152,33 @@ public sealed class EnchantScenarios
             Assert.NotEqual(chosen.Count, survivors.Count);
             game.AssertBagAgrees();
             game.Shot("multi-enchant-after");
+        });
+
+    [Fact]
+    public void A_soul_scroll_turns_the_window_to_the_soul_enchant_whose_result_the_popup_reveals() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 10202 1 0");
+            game.Command("/give 1122 3");
+            var blade = game.Player.Belongings.Items.Last(item => item is { Index: FrostpineBlade, Enchant: 0 });
+            var window = game.EnchantWith(blade.Uid, SoulScroll);
+            game.Until(() => window.EnchantType == EEnchantType.ET_Soul && window.m_item is not null);
+            game.UntilShown(CLocalization.GetValue("Text_SoulEnchantGuide"), window);
+            game.UntilShown("5,000", window);
+            game.Shot("soul-enchant-ready");
+
+            game.Click("Btn_Enchant", window);
+            var popup = game.Find<CUIEnchantResult>();
+            game.Until(() => popup.IsVisible(), 10);
+            game.Click("Btn_ShowResult", popup);
+            game.Until(() => popup.m_goSuccess.IsActive || popup.m_goFail.IsActive);
+            Assert.Equal(popup.m_goSuccess.IsActive, blade.IsSoulEnchanted);
+            game.Shot(blade.IsSoulEnchanted ? "soul-enchant-success" : "soul-enchant-fail");
+            game.Until(() => popup.m_btnShowResult.Interactable);
+            game.Click("Btn_ShowResult", popup);
+            game.Until(() => !popup.IsVisible() && !window.m_blDoingEnchant);
+            Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, SoulScroll));
         });
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class SandboxEnchantTests : IDisposable
     private const uint WeaponScroll = 1111;
     private const uint ArmourScroll = 1114;
     private const uint WardedScroll = 1121;
+    private const uint SoulScroll = 1122;
+    private const uint FrostpineBlade = 10202;
     private const int SafeLevel = 6;
 
     private readonly SandboxRig _rig = new();
@@ -182,6 +184,33 @@ public sealed class SandboxEnchantTests : IDisposable
         Player.Belongings.Items.First(item => item.Index == WeaponScroll).Count = 4;
         Assert.Equal(ERR_NO_ITEM_COUNT, EnchantMany(5, WeaponScroll, sword));
         Assert.Equal((0, 4), (sword.Enchant, Bag.Count(Player, WeaponScroll)));
+    }
+
+    [Fact]
+    public void A_soul_enchant_marks_the_item_once_and_a_failure_leaves_it_as_it_was()
+    {
+        Bag.Give(Player, SoulScroll, 40);
+        List<ErrorCode> results = [];
+        for (int tries = 0; tries < 12; tries++)
+        {
+            var blade = Fresh(FrostpineBlade, 0);
+            long gold = Gold;
+            _peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(blade.Uid).Add(Uid(SoulScroll)));
+            var result = _peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult();
+            Assert.Equal(result == ERR_SUCCESS, blade.IsSoulEnchanted);
+            Assert.Equal(gold - 5000, Gold);
+            results.Add(result);
+        }
+        Assert.Contains(ERR_SUCCESS, results);
+        Assert.Contains(ERR_SOUL_ENCHANT_FAIL, results);
+
+        var marked = Player.Belongings.Items.First(item => item.IsSoulEnchanted);
+        int scrolls = Bag.Count(Player, SoulScroll);
+        _peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(marked.Uid).Add(Uid(SoulScroll)));
+        Assert.Equal(ERR_ALREADY_SOUL_ENCHANT, _peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
+        _peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(Fresh(IronSword, 0).Uid).Add(Uid(SoulScroll)));
+        Assert.Equal(ERR_ITEM_CANNOT_ENCHANT, _peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
+        Assert.Equal(scrolls, Bag.Count(Player, SoulScroll));
     }
 
     private Item Fresh(uint index, int level)

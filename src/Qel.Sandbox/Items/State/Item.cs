@@ -11,19 +11,33 @@ public sealed class Item
     public int Enchant { get; set; }
     public bool IsLocked { get; set; }
 
+    /// <summary>A soul or spirit enchant has been added; an item takes one of them once.</summary>
+    public bool IsSoulEnchanted { get; set; }
+
     public TableRow Row => ItemTables.Items.Get(Index);
 
     /// <summary>The item's own effects and those of its enchant level.</summary>
     public IEnumerable<uint> Effects()
     {
         var bonus = ItemTables.EnchantEffects.Find(Row.UInt("EnchantEffects"), Enchant);
-        return Row.Series<uint>("Effect").Concat(bonus?.Series<uint>("Effect") ?? []);
+        var own = Row.Series<uint>("Effect").Concat(bonus?.Series<uint>("Effect") ?? []);
+        return IsSoulEnchanted ? own.Concat(SoulEffects()) : own;
     }
 
     public void WriteTo(CNetMsg message)
     {
-        // Flags, soul enchant, update time, rolled options and runes: no rule here sets them.
-        const uint unusedBytes = 48;
-        message.Add(Index).Add(Uid).Add((short)Count).Add((short)Enchant).Add([], unusedBytes);
+        // Flags, update time, rolled options and runes: no rule here sets them.
+        const byte noFlags = 0;
+        const uint unusedBytes = 46;
+        message.Add(Index).Add(Uid).Add((short)Count).Add((short)Enchant);
+        message.Add(noFlags).Add(IsSoulEnchanted ? (byte)1 : (byte)0).Add([], unusedBytes);
+    }
+
+    /// <summary>What the item's soul enchant adds, or, for an item without one, its spirit enchant.</summary>
+    private IEnumerable<uint> SoulEffects()
+    {
+        var soul = Row.Has("SoulEnchantGroup") ? ItemTables.SoulEnchants.Find(Row.UInt("SoulEnchantGroup")) : null;
+        var row = soul ?? ItemTables.SpiritEnchants.Find(Index);
+        return row?.Series<uint>("Effect").Where(effect => effect != 0) ?? [];
     }
 }
