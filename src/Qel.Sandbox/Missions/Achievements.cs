@@ -36,6 +36,11 @@ public sealed class Achievements : Feature
         Listen<CountingRedDots>(CountWaiting);
     }
 
+    /// <summary>Whether a character has done what a step asks, paid or not.</summary>
+    public static bool IsReached(Character player, uint step) =>
+        Steps.Find(step) is { } row
+        && (player.Saved<AchievementLog>().Paid.ContainsKey(step) || Standing(player, row).IsReached);
+
     public static void SendChange(Character player, AchievementStep step) =>
         player.Send(AchievementStep.Write(new CNetMsg(SC_ACHIEVE_CHANGE_ACK).Add(player.Id), step));
 
