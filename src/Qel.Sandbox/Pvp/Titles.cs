@@ -27,6 +27,11 @@ public sealed class Titles : Feature
     private static readonly Table Steps = TableSet.Sample["TitleRegister"];
     private static readonly Table Buffs = TableSet.Sample["Buff_New"];
 
+    /// <summary>What the veteran has won on the way to its level, and the title it wears.</summary>
+    private static readonly uint[] VeteransTitles = [2, 3, 12];
+    private const uint VeteransWornTitle = 6;
+    private const int AfterOthers = 1000;
+
     protected internal override void SetUp()
     {
         OnEntry(EntryStage.Other, SendTitles);
@@ -34,6 +39,7 @@ public sealed class Titles : Feature
         On(CS_TITLE_UNEQUIP_REQ, player => Wear(player, 0));
         Listen<DescribingCharacter>(e => e.Record.Title = e.Character.Saved<TitleCollection>().Worn);
         Listen<CollectingEffects>(AddEffects);
+        Listen<CharacterCreated>(e => Furnish(e.Character), AfterOthers);
 
         // After the achievements have counted the same deed.
         Listen<Deed>(e => EarnByAchievements(e.Character), order: 10);
@@ -53,6 +59,24 @@ public sealed class Titles : Feature
         player.Send(new CNetMsg(SC_TITLE_NEW_ACK).Add(title));
         PayCollectionSteps(player, titles);
         Use<Stats>().Refresh(player);
+    }
+
+    /// <summary>The veteran's collection rewards count as collected long ago, so they are not paid again.</summary>
+    private static void Furnish(Character player)
+    {
+        if (player.Sample != Sample.Veteran)
+            return;
+
+        var titles = player.Saved<TitleCollection>();
+        var won = Rows.Where(row => IsReachedAchievement(player, row)).Select(row => row.UInt("Index"));
+        titles.Owned.AddRange(won.Concat(VeteransTitles).Except(titles.Owned).ToList());
+        titles.Worn = VeteransWornTitle;
+        int counted = CountedForSteps(titles);
+        titles.RewardedStep = Steps
+            .Where(step => step.Int("Count") <= counted)
+            .Select(step => step.Int("Index"))
+            .DefaultIfEmpty()
+            .Max();
     }
 
     private static void SendTitles(Character player)
@@ -97,15 +121,15 @@ public sealed class Titles : Feature
             e.Add(Enumerable.Range(1, 10).Select(n => buff.UInt($"Effect_Id{n}")));
     }
 
-    private void EarnByAchievements(Character player) =>
-        EarnAll(player, row => row.Enum<ETitleGetType>("Get_Type") == TGT_ACHIEVEMENT && IsReached(player, row));
+    private void EarnByAchievements(Character player) => EarnAll(player, row => IsReachedAchievement(player, row));
 
-    private static bool IsReached(Character player, TableRow row) =>
-        Achievements.IsReached(player, row.UInt("Get_Link_ID"));
+    private static bool IsReachedAchievement(Character player, TableRow row) =>
+        row.Enum<ETitleGetType>("Get_Type") == TGT_ACHIEVEMENT && Achievements.IsReached(player, row.UInt("Get_Link_ID"));
 
     private static bool IsEarnedBy(TableRow row, ETitleGetType way, uint link) =>
         row.Enum<ETitleGetType>("Get_Type") == way && row.UInt("Get_Link_ID") == link;
 
+    /// <summary>Only while played: a character that is still being made is furnished instead.</summary>
     private void EarnAll(Character player, Func<TableRow, bool> isEarned)
     {
         if (player.Session is null)
@@ -116,11 +140,16 @@ public sealed class Titles : Feature
             Give(player, row.UInt("Index"));
     }
 
+    /// <summary>Event titles have a collection of their own, which has no steps.</summary>
+    private static int CountedForSteps(TitleCollection titles) =>
+        titles.Owned.Count(title => Rows.Find(title)?.Enum<ETitleCategory>("Category") < ETitleCategory.TC_EVENT);
+
     /// <summary>The steps are paid in order; the client hears of the last one paid.</summary>
     private void PayCollectionSteps(Character player, TitleCollection titles)
     {
         var paid = titles.RewardedStep;
-        foreach (var step in Steps.Where(step => step.Int("Index") > paid && step.Int("Count") <= titles.Owned.Count))
+        int counted = CountedForSteps(titles);
+        foreach (var step in Steps.Where(step => step.Int("Index") > paid && step.Int("Count") <= counted))
         {
             var kind = step.Enum<ERewardType>("Reward_Type");
             Use<Rewards>().Pay(player, (EPropertType)kind, step.UInt("Reward_Item"), step.Int("Reward_Count"));

@@ -13,7 +13,9 @@ public static partial class TitleHelper
             ETitleState.TITLE_STATE_NOT_HAVE => "ffa200",
             _ => "",
         };
-        return Colored(color, CLocalization.GetValue(eTitleState.ToString()));
+        // The filter value "any state" has no colour, and an empty colour tag would show as text.
+        string text = CLocalization.GetValue(eTitleState.ToString());
+        return color.Length > 0 ? Colored(color, text) : text;
     }
 
     public static string GetTitleNameWithColor(string strTitleNameKey, EItemGrade eGrade) =>

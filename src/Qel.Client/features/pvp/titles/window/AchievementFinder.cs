@@ -14,9 +14,11 @@ internal static class AchievementFinder
         if (Windows.OpenGroupWindow(UI_UID.Challenge, CUIChallenge.AchieveTab) is not CUIChallenge challenge)
             return;
 
-        // A list already held is shown at once; otherwise it is asked for, and the callback runs once it has come.
+        // The quest window opens on its story; a list already held is shown at once, else it comes with the callback.
         var view = challenge.m_AchieveMainView;
         view.m_OnListUpdateDone = () => Focus(view, row);
+        if (challenge.SelectViewID != CUIChallenge.AchieveTab)
+            challenge.OpenView(CUIChallenge.AchieveTab);
         if (view.m_UIMainView.ListCount == 0)
             return;
 

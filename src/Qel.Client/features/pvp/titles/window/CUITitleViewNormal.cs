@@ -11,6 +11,7 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
     /// <summary>The kinds that the list offers: the lasting ones and the events, not the seasons.</summary>
     private const ETitleCategory LastListedCategory = ETitleCategory.TC_EVENT;
 
+    public Label m_txtListTitle;
     public DropDown m_ddSlotState;
     public ToggleGroup m_tGroupCategory;
     public CUITitleCategorySlot m_tgBaseCategory;
@@ -84,6 +85,7 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
     public void UpdateList()
     {
         var category = SelectedCategory();
+        m_txtListTitle.Text = CLocalization.GetValue(category.ToString());
         m_tGroupTitleSlot.AllowAllOff = true;
         foreach (var slot in m_listTitleSlot)
             slot.m_ui.tgTitleSelect.IsOn = false;
