@@ -8,6 +8,7 @@ public sealed class TitleWindowScenarios
     private const uint Fledgling = 4;
     private const uint Seasoned = 5;
     private const uint BladeOfRenown = 6;
+    private const int RandomTaps = 150;
 
     [Fact]
     public void A_veteran_browses_wears_another_title_marks_a_favourite_and_finds_how_to_earn_a_missing_one() =>
@@ -112,6 +113,31 @@ public sealed class TitleWindowScenarios
             var mine = stored.Find(CNetData.s_Instance.MyAccountID, CNetData.s_Instance.MyPlayerID);
             Assert.Equal(TitleFavoriteManager.MAX_FAVORITE_COUNT, mine?.arrTitleIdx.Count);
             Assert.True(game.Shows("Fledgling", CActorMyPlayer.s_Instance.HudUnitManager!));
+        });
+
+    [Fact]
+    public void Random_taps_in_the_title_window_break_nothing_and_the_worn_title_stays_one_that_is_owned() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var dice = new Random(23);
+            var view = game.OpenTitles();
+            for (int tap = 0; tap < RandomTaps; tap++)
+            {
+                if (!CUIManager.s_Instance.IsVisible(UI_UID.Title))
+                {
+                    game.FindTheWayIn(BoxButton.Last);
+                    view = game.OpenTitles();
+                }
+                var controls = ClickTarget.Ready(game.All<Control>(view).ConvertAll(control => ClickTarget.On(control.Node)));
+                if (controls.Count > 0)
+                    game.ClickAt(controls[dice.Next(controls.Count)].Point);
+            }
+            game.FindTheWayIn(BoxButton.Last);
+
+            var titles = game.Player.Saved<TitleCollection>();
+            Assert.True(titles.Worn == 0 || titles.Owned.Contains(titles.Worn));
+            game.Until(() => CNetData.s_Instance.m_MyPlayer.m_nTitleIdx == titles.Worn);
         });
 
     private static CUITitleSlot Slot(CUITitleViewNormal view, uint title) =>

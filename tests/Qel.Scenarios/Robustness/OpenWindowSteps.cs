@@ -18,6 +18,7 @@ internal static class OpenWindowSteps
         [OpenWindows.WorldMap] = ("Btn_WorldMap", true, UI_UID.Map),
         [OpenWindows.Recovery] = ("Btn_Recover", false, UI_UID.RecoverPopup),
         [OpenWindows.Chat] = ("Btn_Chatting", false, UI_UID.Chat),
+        [OpenWindows.Titles] = ("Btn_Title", true, UI_UID.Title),
     };
 
     public static void Open(Game game, OpenWindows windows)

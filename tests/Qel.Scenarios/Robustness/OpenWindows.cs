@@ -44,4 +44,7 @@ public enum OpenWindows
 
     /// <summary>The enchant window, with a sword and a scroll in its slots.</summary>
     Enchant,
+
+    /// <summary>The title window, on the list of all titles.</summary>
+    Titles,
 }
