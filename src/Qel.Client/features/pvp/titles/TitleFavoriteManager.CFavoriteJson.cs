@@ -35,11 +35,9 @@ public sealed partial class TitleFavoriteManager
         public CFavoriteJsonChar? Find(uint account, uint player) =>
             FindUser(account)?.arrChar.Find(entry => entry.charUid == player);
 
-        public CFavoriteJsonChar FindOrAdd(uint account, uint player)
+        /// <summary>A new entry for the character, under the account's first entry or a new one at the end.</summary>
+        public CFavoriteJsonChar Add(uint account, uint player)
         {
-            if (Find(account, player) is { } found)
-                return found;
-
             if (FindUser(account) is not { } user)
                 arrUser.Add(user = new CFavoriteJsonUser { userUid = account });
             user.arrChar.Add(new CFavoriteJsonChar { charUid = player });

@@ -26,17 +26,34 @@ public sealed partial class TitleFavoriteManager : Singleton<TitleFavoriteManage
         Preferences.SetText(SEASON_TITLE_FAVORITE_SAVE_KEY, m_jsonSeasonTitleFavoriteData.ToJson());
     }
 
-    public bool IsFavorite(uint title) => Mine(m_jsonTitleFavoriteData).Contains(title);
+    public bool IsFavorite(uint title) => GetMyCharFavoriteData()?.arrTitleIdx.Contains(title) == true;
 
-    public bool IsFavoriteSeasonTitle(uint title) => Mine(m_jsonSeasonTitleFavoriteData).Contains(title);
+    public bool IsFavoriteSeasonTitle(uint title) =>
+        GetmyCharFavoriteSeasonTitleData()?.arrTitleIdx.Contains(title) == true;
+
+    public bool HasMyCharFavoriteData() => GetMyCharFavoriteData() is not null;
+
+    public CFavoriteJsonChar? GetMyCharFavoriteData() => Mine(m_jsonTitleFavoriteData);
+
+    public bool HasMyCharFavoriteSeasonTitleData() => GetmyCharFavoriteSeasonTitleData() is not null;
+
+    public CFavoriteJsonChar? GetmyCharFavoriteSeasonTitleData() => Mine(m_jsonSeasonTitleFavoriteData);
 
     public bool IsMax() => IsFull(m_jsonTitleFavoriteData);
 
     public bool IsFullFavoriteSeasonTitle() => IsFull(m_jsonSeasonTitleFavoriteData);
 
-    public void AddTitle(uint title) => Add(m_jsonTitleFavoriteData, title);
+    public void AddTitle(uint title)
+    {
+        if (!IsMax())
+            (GetMyCharFavoriteData() ?? AddMyCharacterTitle()).arrTitleIdx.Add(title);
+    }
 
-    public void AddFavoriteSeasonTitle(uint title) => Add(m_jsonSeasonTitleFavoriteData, title);
+    public void AddFavoriteSeasonTitle(uint title)
+    {
+        if (!IsFullFavoriteSeasonTitle())
+            (GetmyCharFavoriteSeasonTitleData() ?? AddMyCharacterSeasonTitle()).arrTitleIdx.Add(title);
+    }
 
     public void RemoveTitle(uint title) => Remove(m_jsonTitleFavoriteData, title);
 
@@ -50,16 +67,15 @@ public sealed partial class TitleFavoriteManager : Singleton<TitleFavoriteManage
         Save();
     }
 
-    private static List<uint> Mine(CFavoriteJson favorites) =>
-        favorites.Find(Data.MyAccountID, Data.MyPlayerID)?.arrTitleIdx ?? [];
+    private static CFavoriteJsonChar? Mine(CFavoriteJson favorites) => favorites.Find(Data.MyAccountID, Data.MyPlayerID);
 
-    private static bool IsFull(CFavoriteJson favorites) => Mine(favorites).Count >= MAX_FAVORITE_COUNT;
+    private CFavoriteJsonChar AddMyCharacterTitle() => m_jsonTitleFavoriteData.Add(Data.MyAccountID, Data.MyPlayerID);
 
-    private static void Add(CFavoriteJson favorites, uint title)
-    {
-        if (!IsFull(favorites))
-            favorites.FindOrAdd(Data.MyAccountID, Data.MyPlayerID).arrTitleIdx.Add(title);
-    }
+    private CFavoriteJsonChar AddMyCharacterSeasonTitle() =>
+        m_jsonSeasonTitleFavoriteData.Add(Data.MyAccountID, Data.MyPlayerID);
 
-    private static void Remove(CFavoriteJson favorites, uint title) => Mine(favorites).RemoveAll(kept => kept == title);
+    private static bool IsFull(CFavoriteJson favorites) => Mine(favorites)?.arrTitleIdx.Count >= MAX_FAVORITE_COUNT;
+
+    private static void Remove(CFavoriteJson favorites, uint title) =>
+        Mine(favorites)?.arrTitleIdx.RemoveAll(kept => kept == title);
 }
