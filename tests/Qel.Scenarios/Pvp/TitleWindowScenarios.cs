@@ -113,6 +113,13 @@ public sealed class TitleWindowScenarios
             var mine = stored.Find(CNetData.s_Instance.MyAccountID, CNetData.s_Instance.MyPlayerID);
             Assert.Equal(TitleFavoriteManager.MAX_FAVORITE_COUNT, mine?.arrTitleIdx.Count);
             Assert.True(game.Shows("Fledgling", CActorMyPlayer.s_Instance.HudUnitManager!));
+
+            // The character sheet names the worn title, and opens the window too.
+            game.OpenBag();
+            var stats = game.Find<CUICharStats>();
+            game.UntilShown("Fledgling", stats);
+            game.Click(stats.m_btnTitle);
+            game.Until(() => CUITitleViewNormal.TryGetWindow(out _));
         });
 
     [Fact]
@@ -129,7 +136,9 @@ public sealed class TitleWindowScenarios
                     game.FindTheWayIn(BoxButton.Last);
                     view = game.OpenTitles();
                 }
-                var controls = ClickTarget.Ready(game.All<Control>(view).ConvertAll(control => ClickTarget.On(control.Node)));
+                var controls = ClickTarget.Ready(
+                    game.All<Control>(view).ConvertAll(control => ClickTarget.On(control.Node))
+                );
                 if (controls.Count > 0)
                     game.ClickAt(controls[dice.Next(controls.Count)].Point);
             }
