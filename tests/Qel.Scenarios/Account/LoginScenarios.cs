@@ -180,15 +180,32 @@ public sealed class LoginScenarios
         Game.Play(game =>
         {
             game.Authenticate("Newcomer");
+            int searches = 0;
+            game.Server.Web.Tamper = (request, answer) =>
+            {
+                searches += request["phone"] == "" ? 0 : 1;
+                return answer;
+            };
             game.Click("Reserved name");
             game.Type("081234567");
             game.Type("m_inputCode", "WRONG");
             game.Click("Find my name");
             game.UntilShown("That code does not match");
             game.Shot("login-reservation-search");
+
+            // Enter in the code field searches once, as the button does, and Enter after the field has let go again.
+            game.Type("m_inputCode", "QEL");
+            game.Press(Key.Enter);
+            game.UntilShown("That code does not match");
+            game.Wait(1);
+            Assert.Equal(2, searches);
+            game.Press(Key.Enter);
+            game.Wait(1);
+            Assert.Equal(3, searches);
             game.Type("m_inputCode", "QEL123");
-            game.Click("Find my name");
+            game.Press(Key.Enter);
             game.UntilShown("Brightwater");
+            Assert.Equal(4, searches);
             game.Shot("login-reservation");
             game.Click("Create this character");
             game.UntilStep(EGameStep.GS_LOBBY);

@@ -83,7 +83,7 @@ public sealed class StatScenarios
             var before = game.Player.Abilities.Power;
             var promised = Values(game);
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
-            game.Click("Confirm");
+            game.Press(Key.Enter);
             Assert.Equal(0, StatPoints.Free(game.Player));
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
             Assert.Equal(promised, Values(game));

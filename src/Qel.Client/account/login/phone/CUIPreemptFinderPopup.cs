@@ -12,6 +12,9 @@ public sealed class CUIPreemptFinderPopup : PhoneNumberPopup
     [SetByCode]
     private CUILogin m_uiLogin;
 
+    /// <summary>Enter searches, as the button does, once the focus has left the fields.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     public void Initialize(CUILogin _uiLogin)
     {
         m_uiLogin = _uiLogin;
@@ -21,6 +24,8 @@ public sealed class CUIPreemptFinderPopup : PhoneNumberPopup
         m_btnOk.Clicked.Add(Search);
         m_inputPhone.Changed.Add(_ => m_btnOk.Interactable = HasInputValue());
         m_inputCode.Changed.Add(_ => m_btnOk.Interactable = HasInputValue());
+        m_inputPhone.Submitted.Add(_ => SearchWhenFilled());
+        m_inputCode.Submitted.Add(_ => SearchWhenFilled());
     }
 
     public void Close()
@@ -39,6 +44,15 @@ public sealed class CUIPreemptFinderPopup : PhoneNumberPopup
     {
         m_inputPhone.Text = m_inputCode.Text = m_txtMessage.Text = "";
         m_txtMessage.Node.SetActive(false);
+    }
+
+    protected override void OnUpdate() => m_EnterKey.TapOnRelease(Node.IsActiveInScene, m_btnOk);
+
+    /// <summary>Enter in a field searches once both are filled, as the button would.</summary>
+    private void SearchWhenFilled()
+    {
+        if (m_btnOk.Interactable)
+            Search();
     }
 
     private bool HasInputValue() => m_inputPhone.Text.Length > 0 && m_inputCode.Text.Length > 0;

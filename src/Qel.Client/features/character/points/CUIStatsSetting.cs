@@ -30,6 +30,9 @@ public sealed partial class CUIStatsSetting : CUIPopup
     /// <summary>Holds the point controls in the order of <see cref="EUI_Stat"/>.</summary>
     public Transform m_trSlots;
 
+    /// <summary>Enter confirms the proposed points, as the button does.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     private readonly List<CUIStatViewerSlot> m_viewerSlots = [];
     private readonly List<CUIStatsSettingSlot> m_listSlot = [];
 
@@ -75,6 +78,8 @@ public sealed partial class CUIStatsSetting : CUIPopup
         UpdateResetButtonActive();
         UpdateFreeStat();
     }
+
+    protected override void OnUpdate() => m_EnterKey.TapOnRelease(IsVisible(), m_btnConfirm);
 
     /// <summary>The abilities have changed; the proposed points stay.</summary>
     public void UpdateSlot()
