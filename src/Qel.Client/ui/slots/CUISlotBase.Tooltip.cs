@@ -36,7 +36,8 @@ public partial class CUISlotBase
 
     private void ShowTip(string text) => CUIManager.s_Instance.ItemNameToolTip(text, m_imgItem.Rect);
 
-    private static string RuneEffectText(uint runeIndex)
+    /// <summary>A rune's option as "name : +value".</summary>
+    internal static string RuneEffectText(uint runeIndex)
     {
         const float Thousandth = 0.001f;
         uint effectIndex = (uint)CGameTable._runeTableData.GetValue(runeIndex).EffectID;

@@ -13,7 +13,7 @@ public sealed class AttendanceHelper : Singleton<AttendanceHelper>
     /// <summary>The premium group on offer now, or 0.</summary>
     public int GetPremiumGroupIdx()
     {
-        DateTime now = GameTimer.ServerTimeToDateTime(GameTimer.GetServerTime());
+        DateTime now = AttendanceDates.Now;
         var running = GroupsOf(EAttendanceType.PREMIUM).Where(group => group.IsRunning(now));
         return running.MinBy(group => group.Check_Sequence)?.Group_Index ?? 0;
     }

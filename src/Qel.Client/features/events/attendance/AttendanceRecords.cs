@@ -8,8 +8,12 @@ public sealed class AttendanceRecords
 {
     private readonly Dictionary<int, StAttendanceInfo> _byType = [];
     private readonly Subject<Unit> _changed = new();
+    private readonly Subject<StAttendanceInfo> _stored = new();
 
     public Observable<Unit> Changed => _changed;
+
+    /// <summary>Each record added or put in the place of another.</summary>
+    public Observable<StAttendanceInfo> Stored => _stored;
 
     public IReadOnlyCollection<StAttendanceInfo> Values => _byType.Values;
 
@@ -20,6 +24,7 @@ public sealed class AttendanceRecords
     {
         _byType[record.m_nAttendanceType] = record;
         _changed.OnNext(Unit.Default);
+        _stored.OnNext(record);
     }
 
     public void Remove(int type)

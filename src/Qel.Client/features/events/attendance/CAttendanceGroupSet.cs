@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Qel;
 
 partial class CGameTable
@@ -8,6 +6,9 @@ partial class CGameTable
     public sealed class CAttendanceGroupSet : TableNodeDictionary<int, SAttendanceGroupSet?>
     {
         protected override SAttendanceGroupSet? ReadData(int key) => SetPosition(key) is { } row ? new(row) : null;
+
+        /// <summary>A group among those read so far, without reading another.</summary>
+        public SAttendanceGroupSet? FindRead(int key) => DicContainer?.GetValueOrDefault(key);
     }
 
     /// <summary>One attendance group.</summary>
@@ -24,8 +25,8 @@ partial class CGameTable
 
         /// <summary>False for a group that lacks a start or an end.</summary>
         public bool IsRunning(DateTime now) =>
-            DateTime.TryParse(Date_Start, CultureInfo.InvariantCulture, out var start)
-            && DateTime.TryParse(Date_End, CultureInfo.InvariantCulture, out var end)
+            AttendanceDates.TryParse(Date_Start, out var start)
+            && AttendanceDates.TryParse(Date_End, out var end)
             && start <= now
             && now < end;
     }
