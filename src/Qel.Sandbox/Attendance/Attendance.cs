@@ -21,7 +21,6 @@ public sealed class Attendance : Feature
         Listen<DayChanged>(_ => Roster.Playing.ToList().ForEach(SendAll));
         On(CS_PLAYER_ATTENDANCE_CHECK_REQ, CheckIn).RefusesWith(SC_PLAYER_ATTENDANCE_CHECK_ACK);
         On(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, Choose).RefusesWith(SC_PLAYER_ATTENDANCE_GROUP_SELECT_ACK);
-        Command("attendance", "Lets you check in again, as if a day had passed", MoveOnADay);
     }
 
     /// <summary>Whether the entry may be checked in today: once a day, until the group's last day.</summary>
@@ -122,13 +121,6 @@ public sealed class Attendance : Feature
             Use<Bag>().Grant(player, [.. items]);
         else
             items.ForEach(goods => Use<PostBox>().Deliver(player, goods, PostMemo));
-    }
-
-    private void MoveOnADay(Character player, Arguments _)
-    {
-        foreach (var entry in player.Saved<AttendanceBook>().Entries.Values)
-            entry.CheckedOn = Math.Min(entry.CheckedOn, Time.Day - 1);
-        SendAll(player);
     }
 
     private CNetMsg Write(CNetMsg message, EAttendanceType type, AttendanceEntry entry) =>

@@ -1,0 +1,122 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class SandboxAttendanceTests : IDisposable
+{
+    private const uint Field = 1;
+    private const int Traveller = 101;
+    private const int Hunter = 102;
+    private const int NewcomerWeek = 201;
+    private const uint SmallHealthPotion = 1001;
+    private const uint SmallManaPotion = 1004;
+    private const uint PotionOfHaste = 1011;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+    private readonly (int Type, int Group, int Day, int InARow, int CheckAble)[] _entered;
+
+    public SandboxAttendanceTests()
+    {
+        _peer = SandboxWorldTests.Enter(_rig.Play("Ada"), Field);
+        _peer.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        _entered = Records(_peer.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
+    }
+
+    private Character Player => _peer.Character;
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_new_hero_is_given_the_newcomers_week_and_checks_in_once_a_day()
+    {
+        Assert.Equal([((int)EAttendanceType.NEWBIE, NewcomerWeek, 0, 0, 1)], _entered);
+
+        int potions = Count(SmallHealthPotion);
+        Assert.Equal(((int)EAttendanceType.NEWBIE, NewcomerWeek, 1, 1, 0), CheckIn(NewcomerWeek));
+        Assert.Equal(potions + 20, Count(SmallHealthPotion));
+        Assert.Equal(ErrorCode.ERR_ALREADY_CLEAR, Refusal(CS_PLAYER_ATTENDANCE_CHECK_REQ, NewcomerWeek));
+
+        // The next day may be checked in once more, and pays its own reward.
+        NextDay();
+        long gold = _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+        Assert.Equal(((int)EAttendanceType.NEWBIE, NewcomerWeek, 2, 2, 0), CheckIn(NewcomerWeek));
+        Assert.Equal(gold + 1000, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+    }
+
+    [Fact]
+    public void A_daily_group_is_chosen_once_within_the_heros_level_and_pays_for_days_in_a_row()
+    {
+        Assert.Equal(ErrorCode.ERR_WRONG_PARAMETER, Refusal(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, NewcomerWeek));
+        Assert.Equal(ErrorCode.ERR_NO_LEVEL, Refusal(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, Hunter));
+        Assert.Equal(ErrorCode.ERR_WRONG_PARAMETER, Refusal(CS_PLAYER_ATTENDANCE_CHECK_REQ, Traveller));
+
+        Assert.Equal(((int)EAttendanceType.DAILY, Traveller, 0, 0, 1), Choose(Traveller));
+        Assert.Equal(ErrorCode.ERR_ALREADY_REGISTERED, Refusal(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, Traveller));
+        CheckIn(Traveller);
+        NextDay();
+        CheckIn(Traveller);
+        NextDay();
+        var before = (Count(SmallManaPotion), Count(PotionOfHaste));
+        Assert.Equal(((int)EAttendanceType.DAILY, Traveller, 3, 3, 0), CheckIn(Traveller));
+        Assert.Equal((before.Item1 + 10, before.Item2 + 2), (Count(SmallManaPotion), Count(PotionOfHaste)));
+    }
+
+    [Fact]
+    public void A_missed_day_starts_the_days_in_a_row_again_and_every_notice_says_what_is_due()
+    {
+        Choose(Traveller);
+        CheckIn(Traveller);
+        NextDay();
+        Assert.Contains(((int)EAttendanceType.DAILY, Traveller, 1, 1, 1), Notice());
+        NextDay();
+        Notice();
+        Assert.Equal(((int)EAttendanceType.DAILY, Traveller, 2, 1, 0), CheckIn(Traveller));
+    }
+
+    private int Count(uint item) => _rig.Server.Use<Bag>().Count(Player, item);
+
+    private (int, int, int, int, int) CheckIn(int group) => Answer(CS_PLAYER_ATTENDANCE_CHECK_REQ, group);
+
+    private (int, int, int, int, int) Choose(int group) => Answer(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, group);
+
+    private (int, int, int, int, int) Answer(int request, int group)
+    {
+        _peer.Send(new CNetMsg(request).Add(group));
+        var answer = _peer.Expect(request + 1);
+        Assert.Equal(ErrorCode.ERR_SUCCESS, answer.GetResult());
+        return Record(answer);
+    }
+
+    private ErrorCode Refusal(int request, int group)
+    {
+        _peer.Send(new CNetMsg(request).Add(group));
+        return _peer.Expect(request + 1).GetResult();
+    }
+
+    private void NextDay()
+    {
+        _rig.Server.Use<Calendar>().Skip(_rig.Server.Time.NextReset.AddSeconds(1) - _rig.Server.Time.Local);
+        _rig.Server.Step(1);
+    }
+
+    private (int, int, int, int, int)[] Notice() => Records(_peer.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
+
+    private static (int, int, int, int, int)[] Records(CNetMsg notice) =>
+        [.. Enumerable.Range(0, notice.GetInt()).Select(_ => Record(notice))];
+
+    /// <summary>The fields that the rules set; the two dates are skipped.</summary>
+    private static (int Type, int Group, int Day, int InARow, int CheckAble) Record(CNetMsg message)
+    {
+        var record = (message.GetInt(), message.GetInt(), message.GetInt(), message.GetInt());
+        message.GetInt();
+        message.GetInt();
+        return (record.Item1, record.Item2, record.Item3, record.Item4, message.GetInt());
+    }
+}
