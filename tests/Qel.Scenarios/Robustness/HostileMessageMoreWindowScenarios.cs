@@ -18,6 +18,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Dissolve)]
     [InlineData(OpenWindows.Enchant)]
     [InlineData(OpenWindows.Titles)]
+    [InlineData(OpenWindows.Attendance)]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game => HostileBodies.FeedInTheWorld(game, windows));
 }

@@ -19,6 +19,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Recovery] = ("Btn_Recover", false, UI_UID.RecoverPopup),
         [OpenWindows.Chat] = ("Btn_Chatting", false, UI_UID.Chat),
         [OpenWindows.Titles] = ("Btn_Title", true, UI_UID.Title),
+        [OpenWindows.Attendance] = ("Btn_Attendance", true, UI_UID.Attendance),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -47,4 +47,7 @@ public enum OpenWindows
 
     /// <summary>The title window, on the list of all titles.</summary>
     Titles,
+
+    /// <summary>The check-in window, over the newcomer's week that it has just checked in for.</summary>
+    Attendance,
 }

@@ -25,8 +25,15 @@ partial class CUIDailyAttendanceManager
             CUIUtile.SyncSlotCount(content, dailyGroups.Count + m_listPremiumGroupSlot.Count, m_slotGroupSelect);
 
             for (int i = 0; i < dailyGroups.Count; i++)
+            {
+                m_listGroupSlot[i].m_tg.Group = m_trGroupContent;
                 m_listGroupSlot[i].SetSlot(dailyGroups[i]);
-            m_listPremiumGroupSlot.FirstOrDefault()?.SetSlot(premiumGroup);
+            }
+            foreach (var premium in m_listPremiumGroupSlot)
+            {
+                premium.m_tg.Group = m_trGroupContent;
+                premium.SetSlot(premiumGroup);
+            }
         }
     }
 }

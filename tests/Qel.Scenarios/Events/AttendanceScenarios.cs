@@ -1,0 +1,90 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class AttendanceScenarios
+{
+    private const uint SmallHealthPotion = 1001;
+    private const int TapsEachDay = 150;
+
+    [Fact]
+    public void A_new_hero_collects_the_newcomers_gift_chooses_a_calendar_and_checks_in_once_a_day() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            int potions = game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion);
+            var window = game.OpenAttendance();
+            var popup = window.m_uiPopupEvent;
+
+            // Opening checks in for the newcomer's week, whose first day is stamped in its popup.
+            game.Until(() => popup.IsVisible());
+            game.UntilShown("Newcomer's Week", popup);
+            game.Until(() => popup.m_listSlot[0].m_slot.m_goAttendanceMark.IsActive);
+            game.Shot("attendance-newcomer-week");
+            Assert.Equal(potions + 20, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+
+            // Closing it asks for a daily calendar; the first is chosen, the hunter's is for level 10.
+            game.Click("Btn_Ok", popup);
+            game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            game.Shot("attendance-choose-alert");
+            game.Click("Close");
+            var slots = window.m_uiDaily.m_uiGroupSelector.m_listGroupSlot;
+            Assert.True(slots[1].m_goBlind.IsActive);
+            game.Until(() => slots[0].m_btnSelect.Node.IsActive);
+            game.Shot("attendance-calendars");
+            game.Click(slots[0].m_btnSelect);
+            game.UntilShown("Follow Traveller's Calendar? You keep this calendar until its last day.");
+            game.Click("OK");
+
+            // The choice checks in at once, and stamps the first day.
+            var days = window.m_uiDaily.m_uiDailyReward!.m_listDailySlot;
+            game.Until(() => window.State == CUIAttendance.EState.END);
+            Assert.True(days[0].m_goAttendanceMark.IsActive);
+            Assert.False(days[1].m_goAttendanceMark.IsActive);
+            Assert.True(slots[0].m_goProceeding.IsActive);
+            Assert.Equal(potions + 30, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+            game.UntilShown("Days in a row: 1", window);
+            game.Shot("attendance-checked-in");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+
+            // The same day, opening again checks in for nothing; the next day pays the gold of day two.
+            window = game.OpenAttendance();
+            game.Until(() => window.State == CUIAttendance.EState.END);
+            Assert.False(window.m_uiPopupEvent.IsVisible());
+            game.Press(Key.Escape);
+            game.Command("/day");
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            window = game.OpenAttendance();
+            game.Until(() => window.m_uiPopupEvent.IsVisible());
+            game.Click("Btn_Ok", window.m_uiPopupEvent);
+            game.Until(() => window.State == CUIAttendance.EState.END);
+            Assert.Equal(gold + 1000 + 500, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            game.UntilShown("Days in a row: 2", window);
+            game.Shot("attendance-second-day");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_in_the_check_in_window_over_three_days_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var dice = new Random(23);
+            for (int day = 0; day < 3; day++)
+            {
+                var window = game.OpenAttendance();
+                for (int tap = 0; tap < TapsEachDay && window.IsVisible(); tap++)
+                {
+                    var controls = ClickTarget.Ready(
+                        game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node))
+                    );
+                    if (controls.Count > 0)
+                        game.ClickAt(controls[dice.Next(controls.Count)].Point);
+                }
+                game.FindTheWayIn(BoxButton.Last);
+                game.Command("/day");
+            }
+        });
+}
