@@ -82,6 +82,23 @@ public sealed class SandboxAttendanceTests : IDisposable
 
     private int Count(uint item) => _rig.Server.Use<Bag>().Count(Player, item);
 
+    [Fact]
+    public void Items_that_a_full_bag_cannot_hold_go_to_the_post_and_gold_to_the_wallet()
+    {
+        // Potions would join a stack of them, so the bag holds none before it is filled.
+        _rig.Server.Use<Bag>().Take(Player, SmallHealthPotion, Count(SmallHealthPotion));
+        _rig.Server.Commands.Run(Player, "/fillbag");
+        CheckIn(NewcomerWeek);
+        Assert.Equal(0, Count(SmallHealthPotion));
+        var mail = Assert.Single(Player.Saved<Mailbox>().Mails, mail => mail.Memo == "Mail_Attendance");
+        Assert.Equal(new Goods(SmallHealthPotion, 20), mail.Goods);
+
+        NextDay();
+        long gold = _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+        CheckIn(NewcomerWeek);
+        Assert.Equal(gold + 1000, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+    }
+
     private (int, int, int, int, int) CheckIn(int group) => Answer(CS_PLAYER_ATTENDANCE_CHECK_REQ, group);
 
     private (int, int, int, int, int) Choose(int group) => Answer(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, group);
