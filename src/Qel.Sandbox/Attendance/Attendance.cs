@@ -80,7 +80,10 @@ public sealed class Attendance : Feature
     {
         int group = request.GetInt();
         var row = Groups.Find(group);
-        Require(row is not null && row.Enum<EAttendanceType>("Attendance_Type") == EAttendanceType.DAILY, ERR_WRONG_PARAMETER);
+        Require(
+            row is not null && row.Enum<EAttendanceType>("Attendance_Type") == EAttendanceType.DAILY,
+            ERR_WRONG_PARAMETER
+        );
         Require(player.Level >= row!.Int("Attendance_Level"), ERR_NO_LEVEL);
         var entries = player.Saved<AttendanceBook>().Entries;
         Require(!entries.ContainsKey(EAttendanceType.DAILY), ERR_ALREADY_REGISTERED);
@@ -143,6 +146,7 @@ public sealed class Attendance : Feature
     }
 
     private static int? NewcomerGroup() =>
-        Groups.FirstOrDefault(group => group.Enum<EAttendanceType>("Attendance_Type") == EAttendanceType.NEWBIE)
+        Groups
+            .FirstOrDefault(group => group.Enum<EAttendanceType>("Attendance_Type") == EAttendanceType.NEWBIE)
             ?.Int("Group_Index");
 }

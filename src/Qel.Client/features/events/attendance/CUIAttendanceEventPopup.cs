@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Collections;
+using System.Globalization;
 using static Qel.CNetData;
 
 namespace Qel;
@@ -84,8 +84,7 @@ public sealed class CUIAttendanceEventPopup : CUIPopup
 
     public override bool Escape() => IsEscape();
 
-    private static bool IsDay(CUIAttendanceEventSlot slot, long day) =>
-        slot.m_slot.TableData?.Attendance_Count == day;
+    private static bool IsDay(CUIAttendanceEventSlot slot, long day) => slot.m_slot.TableData?.Attendance_Count == day;
 
     private CUIAttendanceEventSlot FilledSlot(Transform content, int index, CGameTable.SAttendance row)
     {

@@ -15,7 +15,9 @@ public sealed class CUIAttendanceEventSlot : Component
         var state = m_slot.m_eState.Value;
         m_goBlackBig.SetActive(state == CUIAttendanceRewardSlot.EState.ALREADY_ATTENDED);
         m_goFxTodayBig.SetActive(
-            state is CUIAttendanceRewardSlot.EState.ALREADY_ATTENDED_TODAY or CUIAttendanceRewardSlot.EState.ATTEND_TODAY
+            state
+                is CUIAttendanceRewardSlot.EState.ALREADY_ATTENDED_TODAY
+                    or CUIAttendanceRewardSlot.EState.ATTEND_TODAY
         );
     }
 }

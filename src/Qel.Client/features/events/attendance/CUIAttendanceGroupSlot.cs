@@ -47,7 +47,8 @@ public sealed class CUIAttendanceGroupSlot : Component
 
     public void OnChangedAttendState(CUIAttendance.EState _eState) =>
         m_goProceeding.SetActive(
-            _eState != CUIAttendance.EState.SELECT_DAILY_GROUP && AttendanceHelper.s_Instance.IsSelectedCurGroup(GroupIdx)
+            _eState != CUIAttendance.EState.SELECT_DAILY_GROUP
+                && AttendanceHelper.s_Instance.IsSelectedCurGroup(GroupIdx)
         );
 
     public void OnChangedGroupSlotState(bool _isOn) =>

@@ -129,7 +129,8 @@ partial class CUIDailyAttendanceManager
         private static string DaysText(string key, int? days) => CLocalization.Format(key, days ?? 0);
 
         private string EndDateText() =>
-            CGameTable.AttGroupSet.FindRead(m_nGroupIdx) is { } group && AttendanceDates.TryParse(group.Date_End, out var end)
+            CGameTable.AttGroupSet.FindRead(m_nGroupIdx) is { } group
+            && AttendanceDates.TryParse(group.Date_End, out var end)
                 ? StringHelper.DateFormat(end, 0, 5)
                 : "";
 

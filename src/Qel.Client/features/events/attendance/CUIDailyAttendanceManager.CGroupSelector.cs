@@ -21,7 +21,9 @@ partial class CUIDailyAttendanceManager
                 ?? AttendanceHelper.s_Instance.GetPremiumGroupIdx();
             m_listPremiumGroupSlot.Clear();
             if (premiumGroup != 0)
-                m_listPremiumGroupSlot.Add(CUIUtile.GetPoolIndex(content, dailyGroups.Count, m_slotGroupSelect_Premium));
+                m_listPremiumGroupSlot.Add(
+                    CUIUtile.GetPoolIndex(content, dailyGroups.Count, m_slotGroupSelect_Premium)
+                );
             CUIUtile.SyncSlotCount(content, dailyGroups.Count + m_listPremiumGroupSlot.Count, m_slotGroupSelect);
 
             for (int i = 0; i < dailyGroups.Count; i++)
