@@ -75,14 +75,7 @@ public sealed class AttendanceScenarios
             for (int day = 0; day < 3; day++)
             {
                 var window = game.OpenAttendance();
-                for (int tap = 0; tap < TapsEachDay && window.IsVisible(); tap++)
-                {
-                    var controls = ClickTarget.Ready(
-                        game.All<Control>().ConvertAll(control => ClickTarget.On(control.Node))
-                    );
-                    if (controls.Count > 0)
-                        game.ClickAt(controls[dice.Next(controls.Count)].Point);
-                }
+                game.TapAtRandom(dice, TapsEachDay, window.IsVisible);
                 game.FindTheWayIn(BoxButton.Last);
                 game.Command("/day");
             }
