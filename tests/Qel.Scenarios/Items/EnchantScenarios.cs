@@ -79,7 +79,7 @@ public sealed class EnchantScenarios
 
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
-            Assert.Empty(game.All<CUIEnchantResult>().Where(popup => popup.IsVisible()));
+            Assert.DoesNotContain(game.All<CUIEnchantResult>(), popup => popup.IsVisible());
         });
 
     [Fact]
