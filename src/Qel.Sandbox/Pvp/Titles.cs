@@ -124,7 +124,8 @@ public sealed class Titles : Feature
     private void EarnByAchievements(Character player) => EarnAll(player, row => IsReachedAchievement(player, row));
 
     private static bool IsReachedAchievement(Character player, TableRow row) =>
-        row.Enum<ETitleGetType>("Get_Type") == TGT_ACHIEVEMENT && Achievements.IsReached(player, row.UInt("Get_Link_ID"));
+        row.Enum<ETitleGetType>("Get_Type") == TGT_ACHIEVEMENT
+        && Achievements.IsReached(player, row.UInt("Get_Link_ID"));
 
     private static bool IsEarnedBy(TableRow row, ETitleGetType way, uint link) =>
         row.Enum<ETitleGetType>("Get_Type") == way && row.UInt("Get_Link_ID") == link;

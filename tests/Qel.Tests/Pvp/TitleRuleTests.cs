@@ -70,7 +70,10 @@ public sealed class TitleRuleTests : IDisposable
         Assert.Equal(1, peer.Expect(SC_TITLE_REGISTER_NOTI).GetInt());
         titles.Give(player, Cryptwalker);
         Assert.Equal(gold + FirstStepGold, wallet.Balance(player, EPropertType.GOLD));
-        Assert.Equal([Fledgling, LanternNightGuest, WardenOfTheFord, Cryptwalker], player.Saved<TitleCollection>().Owned);
+        Assert.Equal(
+            [Fledgling, LanternNightGuest, WardenOfTheFord, Cryptwalker],
+            player.Saved<TitleCollection>().Owned
+        );
     }
 
     private static ErrorCode Wear(TestPeer peer, uint title)

@@ -67,7 +67,8 @@ public sealed partial class TitleFavoriteManager : Singleton<TitleFavoriteManage
         Save();
     }
 
-    private static CFavoriteJsonChar? Mine(CFavoriteJson favorites) => favorites.Find(Data.MyAccountID, Data.MyPlayerID);
+    private static CFavoriteJsonChar? Mine(CFavoriteJson favorites) =>
+        favorites.Find(Data.MyAccountID, Data.MyPlayerID);
 
     private CFavoriteJsonChar AddMyCharacterTitle() => m_jsonTitleFavoriteData.Add(Data.MyAccountID, Data.MyPlayerID);
 

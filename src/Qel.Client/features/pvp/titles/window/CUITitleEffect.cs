@@ -18,7 +18,8 @@ public sealed class CUITitleEffect : Component
 
     protected override void OnCreate()
     {
-        m_scrollViewGrid.OnGetItem = row => row < m_DicEffectText.Count ? m_DicEffectText.GetValueOrDefault((uint)row) : null;
+        m_scrollViewGrid.OnGetItem = row =>
+            row < m_DicEffectText.Count ? m_DicEffectText.GetValueOrDefault((uint)row) : null;
         m_scrollViewGrid.OnGetItemByKey = key => m_DicEffectText.GetValueOrDefault(key);
         m_rpCurrentTitleIndex.Where(index => index != 0).Subscribe(_ => ShowEffects()).EndWith(this);
     }

@@ -39,8 +39,7 @@ public sealed partial class CUITitleSlot : Component
         m_ui.txtGetType.Text = TitleHelper.GetTitlePathString(row);
 
         var favorites = TitleFavoriteManager.s_Instance;
-        m_ui.tgFavorite.IsOn =
-            favorites.IsFavorite(nTitleIndex) || favorites.IsFavoriteSeasonTitle(nTitleIndex);
+        m_ui.tgFavorite.IsOn = favorites.IsFavorite(nTitleIndex) || favorites.IsFavoriteSeasonTitle(nTitleIndex);
         m_ui.goUngetCover.SetActive(state == TitleHelper.ETitleState.TITLE_STATE_NOT_HAVE);
         State = EState.DONE;
         ShowEffects(nTitleIndex);
@@ -108,7 +107,12 @@ public sealed partial class CUITitleSlot : Component
         var favorites = TitleFavoriteManager.s_Instance;
         if (m_seasonWindow.IsAlive)
         {
-            Mark(isOn, favorites.IsFullFavoriteSeasonTitle(), favorites.AddFavoriteSeasonTitle, favorites.RemoveFavoriteSeasonTitle);
+            Mark(
+                isOn,
+                favorites.IsFullFavoriteSeasonTitle(),
+                favorites.AddFavoriteSeasonTitle,
+                favorites.RemoveFavoriteSeasonTitle
+            );
             return;
         }
         if (CUITitleViewNormal.TryGetWindow(out _))

@@ -46,7 +46,8 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
     public static bool TryGetWindow(out CUITitleViewNormal? view)
     {
         var window = VisibleWindow<CUITitleWindow>(UI_UID.Title);
-        bool isShown = window?.SelectViewID == (int)CUITitleWindow.ETab.NORMAL && window.SelectView is CUITitleViewNormal;
+        bool isShown =
+            window?.SelectViewID == (int)CUITitleWindow.ETab.NORMAL && window.SelectView is CUITitleViewNormal;
         view = isShown ? (CUITitleViewNormal)window!.SelectView! : null;
         return isShown;
     }
