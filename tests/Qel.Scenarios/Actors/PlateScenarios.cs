@@ -118,6 +118,76 @@ public sealed class PlateScenarios
     }
 
     /// <summary>
+    /// The hero walks to the glade's Sunleaf bush and gathers it, or sets off to talk to Pip in the square: the names of
+    /// Orrin, the bush and Pip pass behind the hero's plate and its "Following the quest", and go faint at once rather
+    /// than ease out across them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_that_passes_behind_the_heros_own_plate_never_shows_across_it(bool inTown) =>
+        Game.Play(game =>
+        {
+            const uint Sunleaf = 1000002;
+            const uint PipsKite = 1100001;
+            if (inTown)
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Wait(3);
+                game.Click(game.QuestRow(PipsKite));
+            }
+            else
+            {
+                game.EnterAs(Sample.None);
+                game.Command($"/quest {Sunleaf}");
+            }
+
+            int behind = 0;
+            for (int frame = 0; frame < 240; frame++)
+            {
+                if (frame % 60 == 59 && CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+                    game.Press(Key.Space);
+                game.FramesDrawn(1);
+                var own = OwnPlateOnScreen();
+                foreach (var name in game.All<CUILabel>().Where(IsAnothersShownName))
+                {
+                    Rect letters = Game.LettersOf(name.m_Text);
+                    if (!own.Exists(part => part.Overlaps(letters)))
+                        continue;
+
+                    if (behind++ == 0)
+                        game.Shot(
+                            inTown ? "pip-behind-the-heros-plate" : "orrin-behind-the-heros-plate",
+                            settleSeconds: 0
+                        );
+                    Assert.False(
+                        name.CrowdAlpha > CUILabel.CrowdedAlpha,
+                        $"Frame {frame}: \"{name.GetLabelText()}\" at {letters}, alpha {name.CrowdAlpha:0.00}, lies on the hero's plate."
+                    );
+                }
+            }
+            Assert.True(behind > 0, "No name went behind the hero's plate.");
+        });
+
+    private static bool IsAnothersShownName(CUILabel name) =>
+        name.Active
+        && name.CrowdAlpha > 0
+        && name.GetLabelText() != ""
+        && name.m_eObjectBaseType != GameDefine.EObjectBaseType.OT_MY_EXCEPTION;
+
+    /// <summary>The letters of the hero's name and of its label below, and its bars less their blank margins.</summary>
+    private static List<Rect> OwnPlateOnScreen()
+    {
+        var plate = Me.HudUnitManager!;
+        var own = new List<Rect> { Game.LettersOf(plate.m_Text) };
+        if (plate.HudBar is { Node.IsActiveInScene: true } bar)
+            own.Add(bar.Node.Rect.ScreenRect.Expanded(-PlateCrowd.Slack * bar.Node.Rect.RootCanvas!.Scale));
+        if (Me.UILabelBottom is { } below && below.GetLabelText() != "")
+            own.Add(Game.LettersOf(below.m_Text));
+        return own;
+    }
+
+    /// <summary>
     /// The hero walks on past some loot, until the loot lies by the party's cards: a drop's name may come close to a
     /// card, but the hand that picks it up never slides under the card, where a click would land on the card instead.
     /// </summary>

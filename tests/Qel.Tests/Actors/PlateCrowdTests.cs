@@ -85,6 +85,30 @@ public sealed class PlateCrowdTests
         Assert.False(moved.Overlaps(own), $"The target's name at {moved} lies over the player's own.");
     }
 
+    /// <summary>
+    /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge: only the one that
+    /// lies on the player's own is told, as it must not ease out across it.
+    /// </summary>
+    [Theory]
+    [InlineData(40, false, true)]
+    [InlineData(40, true, false)]
+    [InlineData(140, false, false)]
+    public void A_name_behind_the_players_own_is_told_apart_from_one_behind_another(
+        float left,
+        bool isFrontAnother,
+        bool liesOnOwn
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 32), 4, isEmphasised: !isFrontAnother, isOwn: !isFrontAnother);
+        crowd.Add(new Rect(left, 10, 100, 20), 8, isEmphasised: false);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((left > 100, liesOnOwn), (isClear[1], crowd.LiesOnOwn(1)));
+        Assert.False(crowd.LiesOnOwn(0));
+    }
+
     [Fact]
     public void A_name_that_shows_no_text_neither_fades_nor_hides_another()
     {

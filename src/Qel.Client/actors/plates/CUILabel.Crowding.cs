@@ -99,7 +99,8 @@ public partial class CUILabel
         s_crowd.Arrange(s_isClear);
         for (int i = 0; i < labels.Count; i++)
         {
-            labels[i].FadeTo(AlphaOf(i, labels[i].ShowsOnlyMarks), isCut: s_crowd.IsHidden(i));
+            bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i);
+            labels[i].FadeTo(AlphaOf(i, labels[i].ShowsOnlyMarks), isAtOnce);
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
     }
@@ -254,7 +255,7 @@ public partial class CUILabel
             {
                 if (depth < label.m_fViewDepth && PlateCrowd.LiesOnLetters(box, words))
                 {
-                    label.FadeTo(0, isCut: true);
+                    label.FadeTo(0, isAtOnce: true);
                     break;
                 }
             }
@@ -279,15 +280,15 @@ public partial class CUILabel
     private bool IsPicked(CActorMyPlayer me) => me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
 
     /// <summary>
-    /// A name that was not shown in the last frame takes its alpha at once, and so does one that the HUD would cut: while
-    /// it faded, it would be read cut.
+    /// A name that was not shown in the last frame takes its alpha at once, and so does one that the HUD would cut, or
+    /// that goes behind the player's own name or labels: while it faded, it would be read cut, or across them.
     /// </summary>
-    private void FadeTo(float alpha, bool isCut)
+    private void FadeTo(float alpha, bool isAtOnce)
     {
         bool wasShown = m_nCrowdFrame == Clock.FrameNumber - 1;
         m_nCrowdFrame = Clock.FrameNumber;
         float step = Clock.Delta / FadeSeconds * (1 - CrowdedAlpha);
-        m_fCrowdAlpha = wasShown && !isCut ? MoveTowards(m_fCrowdAlpha, alpha, step) : alpha;
+        m_fCrowdAlpha = wasShown && !isAtOnce ? MoveTowards(m_fCrowdAlpha, alpha, step) : alpha;
 
         m_CrowdGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
         m_CrowdGroup.Alpha = m_fCrowdAlpha;

@@ -94,6 +94,10 @@ public sealed class PlateCrowd
     private readonly List<Rect> _keptOut = [];
     private bool _isKeptOutFound;
     private readonly List<bool> _isHidden = [];
+    private readonly List<bool> _isOnOwn = [];
+
+    /// <summary>How many of the kept names are the player's own, which are kept before every other.</summary>
+    private int _ownKept;
     private readonly Comparison<int> _firstToKeep;
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
@@ -106,6 +110,7 @@ public sealed class PlateCrowd
         _spots.Clear();
         _shifts.Clear();
         _isHidden.Clear();
+        _isOnOwn.Clear();
     }
 
     /// <summary>The HUD's pictures stay until they are found afresh, which is seldom.</summary>
@@ -182,6 +187,7 @@ public sealed class PlateCrowd
         _spots.Add(spot);
         _shifts.Add(Vector2.Zero);
         _isHidden.Add(false);
+        _isOnOwn.Add(false);
     }
 
     /// <summary>
@@ -209,6 +215,12 @@ public sealed class PlateCrowd
     /// <summary>Whether the last arrangement hid the name, as a picture of the HUD would have cut it.</summary>
     public bool IsHidden(int spot) => _isHidden[spot];
 
+    /// <summary>
+    /// Whether the name fades behind the player's own name, bars or labels: the player reads those all the time, and a
+    /// name that eased out over them would lie across them for a while.
+    /// </summary>
+    public bool LiesOnOwn(int spot) => _isOnOwn[spot];
+
     /// <summary>Whether each name, in the order they were added, lies clear of every name kept before it.</summary>
     public void Arrange(Span<bool> isClear)
     {
@@ -221,6 +233,7 @@ public sealed class PlateCrowd
         _kept.Clear();
         _keptInner.Clear();
         _keptLetters.Clear();
+        _ownKept = 0;
         if (!_isKeptOutFound)
             FindKeptOut();
         foreach (int spot in _order)
@@ -228,6 +241,7 @@ public sealed class PlateCrowd
             Rect area = _spots[spot].Area;
             _shifts[spot] = Vector2.Zero;
             _isHidden[spot] = false;
+            _isOnOwn[spot] = false;
             if (area.IsEmpty)
             {
                 isClear[spot] = true;
@@ -256,7 +270,11 @@ public sealed class PlateCrowd
             if (shift is { } move)
             {
                 _shifts[spot] = move;
-                Keep(Moved(area, move), Moved(_spots[spot].Words, move));
+                Keep(Moved(area, move), Moved(_spots[spot].Words, move), _spots[spot].IsOwn);
+            }
+            else
+            {
+                _isOnOwn[spot] = LiesOverOwn(area, _spots[spot].Words);
             }
         }
     }
@@ -547,19 +565,26 @@ public sealed class PlateCrowd
         ];
     }
 
-    private void Keep(Rect area, Rect words)
+    private void Keep(Rect area, Rect words, bool isOwn)
     {
         _kept.Add(area);
         _keptInner.Add(Inner(area));
         _keptLetters.Add(Letters(words));
+        if (isOwn)
+            _ownKept++;
     }
 
-    /// <summary>Whether the name would hide some of a kept one, or be hidden by it, as <see cref="Covers"/> tells.</summary>
-    private bool LiesOverKept(Rect area, Rect words)
+    /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
+    private bool LiesOverOwn(Rect area, Rect words) => LiesOverFirstKept(area, words, _ownKept);
+
+    private bool LiesOverKept(Rect area, Rect words) => LiesOverFirstKept(area, words, _kept.Count);
+
+    /// <summary>Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells.</summary>
+    private bool LiesOverFirstKept(Rect area, Rect words, int count)
     {
         Rect inner = Inner(area);
         Rect letters = Letters(words);
-        for (int i = 0; i < _kept.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             if (_keptInner[i].Overlaps(inner) || _keptLetters[i].Overlaps(letters))
                 return true;
