@@ -15,6 +15,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Chat)]
     [InlineData(OpenWindows.Party)]
     [InlineData(OpenWindows.Shop)]
+    [InlineData(OpenWindows.Bank)]
     [InlineData(OpenWindows.Dissolve)]
     [InlineData(OpenWindows.Enchant)]
     [InlineData(OpenWindows.Titles)]

@@ -4,6 +4,7 @@ namespace Qel.Scenarios;
 internal static class OpenWindowSteps
 {
     private const uint GeneralGoodsKeeper = 1002;
+    private const uint Banker = 1009;
     private const uint Longsword = 10203;
     private const uint WeaponScroll = 1111;
 
@@ -69,6 +70,9 @@ internal static class OpenWindowSteps
                 break;
             case OpenWindows.Enchant:
                 OpenEnchant(game);
+                break;
+            case OpenWindows.Bank:
+                game.VisitBank(Banker);
                 break;
         }
     }
@@ -138,6 +142,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Bag or OpenWindows.FullBag => game.All<CUIInven>().Count > 0,
                 OpenWindows.Party => CUIPartyHUD.s_Instance.IsParty(),
                 OpenWindows.Shop => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc),
+                OpenWindows.Bank => CUIManager.s_Instance.IsVisible(UI_UID.Bank),
                 OpenWindows.Dissolve => CUIManager.s_Instance.IsVisible(UI_UID.Dissolve),
                 OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,

@@ -39,6 +39,9 @@ public enum OpenWindows
     /// <summary>The town's general shop, with goods in its cart.</summary>
     Shop,
 
+    /// <summary>The town's bank.</summary>
+    Bank,
+
     /// <summary>The dissolve window, with a bow in its list.</summary>
     Dissolve,
 

@@ -5,6 +5,21 @@ public sealed partial class Game
     /// <summary>Walks up to an NPC who keeps a shop and talks until the shop has set out its goods.</summary>
     public CUINpcShop VisitShop(uint npc)
     {
+        TalkUntilOpen(npc, UI_UID.Shop_Npc);
+        var shop = Find<CUINpcShop>();
+        Until(() => shop.m_blEndShopSetting);
+        return shop;
+    }
+
+    /// <summary>Walks up to the banker and talks until the bank window is open.</summary>
+    public CUIBank VisitBank(uint banker)
+    {
+        TalkUntilOpen(banker, UI_UID.Bank);
+        return Find<CUIBank>();
+    }
+
+    private void TalkUntilOpen(uint npc, UI_UID window)
+    {
         Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
         Vector3 front = keeper.Position + keeper.Forward * 3;
         Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
@@ -12,11 +27,7 @@ public sealed partial class Game
 
         // The first click may only choose the one standing there; the second talks.
         ClickWorld(keeper.Position + Vector3.Up);
-        if (!CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc))
+        if (!CUIManager.s_Instance.IsVisible(window))
             ClickWorld(keeper.Position + Vector3.Up);
-
-        var shop = Find<CUINpcShop>();
-        Until(() => shop.m_blEndShopSetting);
-        return shop;
     }
 }

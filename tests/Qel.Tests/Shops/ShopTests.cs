@@ -81,7 +81,8 @@ public sealed class ShopTests : NetTest
     }
 
     [Theory]
-    [InlineData(9, 0)]
+    [InlineData(0, 0)]
+    [InlineData(9, 50_000)]
     [InlineData(30, 1_000_000)]
     [InlineData(99, 10_000_000)]
     public void The_deposit_limit_follows_the_level(int level, long limit) =>

@@ -49,10 +49,7 @@ public sealed partial class CUIStorage : CUIWindow
     public IEnumerator SetStorage(string _strImgPath, string _strSpinePatch, string? _strBgImage, uint _nBatchIndex)
     {
         m_nBatchIndex = _nBatchIndex;
-        m_imgBG.Sprite = string.IsNullOrEmpty(_strBgImage)
-            ? null
-            : CAssetManager.GetAsset<Sprite>($"UITexture/NpcBGImage/{_strBgImage}");
-        m_imgBG.SetActive(m_imgBG.Sprite is not null);
+        KeeperPortrait.ShowBackground(m_imgBG, _strBgImage);
         if (!Data.IsStorageSet)
         {
             m_blReceiveListDone = false;
@@ -67,7 +64,7 @@ public sealed partial class CUIStorage : CUIWindow
         ShowList();
         SelectTab(m_nSelectedTab, true, false);
         UpdateStorageCount();
-        ShowKeeper(_strImgPath, _strSpinePatch);
+        m_SpineGraphic = KeeperPortrait.Show(m_imgNpc, m_SpineNpc, m_SpineGraphic, _strImgPath, _strSpinePatch);
     }
 
     public override void SetVisible(bool blVisible)
@@ -173,22 +170,5 @@ public sealed partial class CUIStorage : CUIWindow
         m_btnSort.Interactable = true;
         ClearReserveItems();
         CUIInven.CloseInventory(this);
-    }
-
-    private void ShowKeeper(string imagePath, string animatedPath)
-    {
-        bool isAnimated = !string.IsNullOrEmpty(animatedPath);
-        m_SpineNpc.SetActive(isAnimated);
-        m_imgNpc.SetActive(!isAnimated && !string.IsNullOrEmpty(imagePath));
-        if (isAnimated)
-        {
-            m_SpineGraphic.IfAlive?.Destroy();
-            m_SpineGraphic = CUIUtile.AddChild(m_SpineNpc, $"UITexture/NPCSpine/{animatedPath}");
-        }
-        else if (m_imgNpc.Node.IsActive)
-        {
-            m_imgNpc.Sprite = CSpriteAtlas.GetNpcSprite(imagePath);
-            m_imgNpc.UseSpriteSize();
-        }
     }
 }

@@ -12,7 +12,33 @@ partial class CGameTable
                 .LastOrDefault(row => row.BankActivate)
                 .BankMaxGold;
 
+        /// <summary>The rows that take part, in row order.</summary>
+        public IEnumerable<SBankData> Active => m_dicValue.Values.Where(row => row.BankActivate);
+
+        /// <summary>The deposit level shown as the character's own: rows above its level do not count.</summary>
+        public int CurrentLevel(long deposit, int level)
+        {
+            var open = Active.Where(row => row.BankCharLevel <= level);
+            return LevelOf(deposit, open);
+        }
+
+        /// <summary>The level that the level list marks as reached, with the deposit capped at the level's limit.</summary>
+        public int ReachedLevel(long deposit, int level) =>
+            LevelOf(Math.Min(deposit, GetBankMaxLevelGold(level)), Active);
+
         protected override int LoadData(CTableReader reader, out SBankData data) => (data = new(reader)).BankIndex;
+    }
+
+    /// <summary>The last of the rows whose amount the deposit reaches, before the first that it does not.</summary>
+    private static int LevelOf(long deposit, IEnumerable<SBankData> rows)
+    {
+        if (deposit < 1)
+            return 0;
+
+        int reached = 0;
+        foreach (var row in rows.TakeWhile(row => deposit >= row.BankMaxGold))
+            reached = row.BankIndex;
+        return reached;
     }
 
     /// <summary>One deposit level.</summary>

@@ -144,8 +144,8 @@ public sealed partial class CUINpcShop : CUIWindow
 
         RaiseLoading();
         m_nBatchIndex = batchIndex;
-        ShowBackground(bgImage);
-        ShowKeeper(imgPath, spinePath);
+        KeeperPortrait.ShowBackground(m_imgBG, bgImage);
+        m_SpineGraphic = KeeperPortrait.Show(m_imgNpc, m_SpineNpc, m_SpineGraphic, imgPath, spinePath);
 
         m_blResNpcShopTax = false;
         uint mapID = CMapManager.HasInstance ? CMapManager.s_Instance.MapID : 0;
@@ -367,35 +367,6 @@ public sealed partial class CUINpcShop : CUIWindow
         ClearSellReserveSlot();
         m_SecondCurrency.Clear();
         m_SecondCurrency.SetActive(false);
-    }
-
-    private void ShowBackground(string bgImage)
-    {
-        m_imgBG.Sprite = string.IsNullOrEmpty(bgImage)
-            ? null
-            : CAssetManager.GetAsset<Sprite>($"UITexture/NpcBGImage/{bgImage}");
-        m_imgBG.SetActive(m_imgBG.Sprite is not null);
-    }
-
-    private void ShowKeeper(string imagePath, string spinePath)
-    {
-        if (string.IsNullOrEmpty(spinePath))
-        {
-            m_SpineNpc.SetActive(false);
-            bool hasPicture = !string.IsNullOrEmpty(imagePath);
-            m_imgNpc.SetActive(hasPicture);
-            if (!hasPicture)
-                return;
-
-            m_imgNpc.Sprite = CSpriteAtlas.GetNpcSprite(imagePath);
-            m_imgNpc.UseSpriteSize();
-            return;
-        }
-
-        m_imgNpc.SetActive(false);
-        m_SpineNpc.SetActive(true);
-        m_SpineGraphic.IfAlive?.Destroy();
-        m_SpineGraphic = CUIUtile.AddChild(m_SpineNpc, $"UITexture/NPCSpine/{spinePath}");
     }
 
     private void RaiseLoading()
