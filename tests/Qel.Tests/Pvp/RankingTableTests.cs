@@ -27,4 +27,21 @@ public sealed class RankingTableTests : TableTest
 
         Assert.Equal(buff, earned);
     }
+
+    [Fact]
+    public void The_sample_rewards_crown_the_top_three_and_give_each_class_its_own_power_bands()
+    {
+        Assert.Empty(SampleTables.Load());
+        var rewards = CGameTable.RankData;
+
+        Assert.Equal(
+            ["UI_Icon_Ranking_1", "UI_Icon_Ranking_2", "UI_Icon_Ranking_3", ""],
+            [.. new[] { 1, 2, 3, 4 }.Select(rewards.GetRankingMedalIcon)]
+        );
+        Assert.Equal("Fx_Rank_Gold", rewards.GetPowerEffect(PC_WARLOCK, 1));
+        rewards.GetRankingBuffIdx(2, 2, PC_ARCHER, RANK_ARCHER, out uint archerPower);
+        rewards.GetRankingBuffIdx(2, 2, PC_WARRIOR, RANK_ARCHER, out uint warriorInArcherList);
+        Assert.Equal((9139u, 0u), (archerPower, warriorInArcherList));
+        Assert.Equal("Critical", CGameTable.BuffData.GetValue(archerPower).Icon);
+    }
 }
