@@ -48,7 +48,8 @@ public sealed class RandomPlayScenarios
     /// <summary>
     /// The veteran can open every window; the newcomer wakes in the glade, where the story begins. Two more games are
     /// played on a line that holds every answer for a while, and with a server that sends each of them twice. In the
-    /// last, half the actions are the windows' keys, so that windows open and close over each other and under clicks.
+    /// fifth, half the actions are the windows' keys, so that windows open and close over each other and under clicks.
+    /// The last starts in the square between the merchant, the pawnbroker and the banker, where clicks reach the shops.
     /// </summary>
     [Theory]
     [InlineData(1, Sample.Veteran, "", false)]
@@ -56,16 +57,17 @@ public sealed class RandomPlayScenarios
     [InlineData(3, Sample.Veteran, "/lag 2 3600", false)]
     [InlineData(4, Sample.Veteran, "/twice 3600", false)]
     [InlineData(5, Sample.Veteran, "", true)]
-    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample, string fault, bool byWindowKeys) =>
+    [InlineData(6, Sample.Veteran, "/goto 52 61", false)]
+    public void Random_clicks_and_keys_break_nothing(int seed, Sample sample, string setup, bool byWindowKeys) =>
         Game.Play(game =>
         {
             game.EnterAs(sample);
-            if (fault.Length > 0)
-                game.Command(fault);
+            if (setup.Length > 0)
+                game.Command(setup);
 
             // The client's guards log the repeats of a server that repeats itself, such as a second entry into the map
             // under way or an item added twice, and refuse them.
-            var failures = fault.StartsWith("/twice") ? new HandlerFailures(game) : null;
+            var failures = setup.StartsWith("/twice") ? new HandlerFailures(game) : null;
             var dice = new Random(
                 int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
             );

@@ -18,7 +18,8 @@ public sealed partial class Game
         return Find<CUIBank>();
     }
 
-    private void TalkUntilOpen(uint npc, UI_UID window)
+    /// <summary>Walks up to an NPC and talks, which opens the window.</summary>
+    public void TalkUntilOpen(uint npc, UI_UID window)
     {
         Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
         Vector3 front = keeper.Position + keeper.Forward * 3;
@@ -30,4 +31,8 @@ public sealed partial class Game
         if (!CUIManager.s_Instance.IsVisible(window))
             ClickWorld(keeper.Position + Vector3.Up);
     }
+
+    /// <summary>The row of goods that sells the item.</summary>
+    public CUIShopSlot Goods(CUINpcShop shop, uint item) =>
+        Find<CUIShopSlot>(slot => slot.m_nItemIndex == item && slot.Node.IsActiveInScene, shop);
 }

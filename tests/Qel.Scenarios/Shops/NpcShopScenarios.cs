@@ -24,14 +24,14 @@ public sealed class NpcShopScenarios
             game.Shot("shop-goods");
 
             // 60 gold and 5% tax: 63 a potion, eleven of them after a tap and +10.
-            game.Click(Goods(game, shop, HealthPotion));
+            game.Click(game.Goods(shop, HealthPotion));
             game.Click("Btn_Add10", shop);
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
             game.UntilShown("693", shop);
             game.Shot("shop-cart");
 
             // The row's details open beside the shop; the cart keeps what it holds.
-            game.Click(Goods(game, shop, HealthPotion).m_btnDetail);
+            game.Click(game.Goods(shop, HealthPotion).m_btnDetail);
             game.UntilShown("Restores 250 HP.", game.Details(CUIItemInfo.EItemInfoPosition.LEFT));
             game.Shot("shop-goods-details");
             game.Press(Key.Escape);
@@ -45,7 +45,7 @@ public sealed class NpcShopScenarios
             game.AssertBagAgrees();
 
             // What is left does not pay for a Potion of Haste, and the cart says so before the server has to.
-            game.Click(Goods(game, shop, Haste));
+            game.Click(game.Goods(shop, Haste));
             game.UntilShown(CLocalization.GetValue("msg_err_price_over_npcshop_buy"));
             Assert.Empty(shop.m_dicReserveItems);
             game.Press(Key.Escape);
@@ -53,7 +53,7 @@ public sealed class NpcShopScenarios
 
             // The smith keeps gear for the hero's own class, and better gear for later.
             shop = game.VisitShop(Blacksmith);
-            var blade = Goods(game, shop, FrostpineBlade);
+            var blade = game.Goods(shop, FrostpineBlade);
             Assert.True(blade.m_goShopGuildLockGuildLevel.IsActive);
             game.UntilShown("Level 15", shop);
             Assert.DoesNotContain(game.All<CUIShopSlot>(shop), slot => slot.m_nItemIndex == 10301);
@@ -117,7 +117,4 @@ public sealed class NpcShopScenarios
         });
 
     private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
-
-    private static CUIShopSlot Goods(Game game, CUINpcShop shop, uint item) =>
-        game.Find<CUIShopSlot>(slot => slot.m_nItemIndex == item && slot.Node.IsActiveInScene, shop);
 }

@@ -13,9 +13,13 @@ public sealed partial class CUIDissolve
     /// <summary>The effect has begun and the request is not sent yet.</summary>
     private bool m_blAwaitingSend;
 
+    /// <summary>The request is out and its answer has not come.</summary>
+    private bool m_blAwaitingAnswer;
+
     /// <summary>Lists the materials obtained. It runs on the network handler, so a closed window still takes them.</summary>
     public IEnumerator ResDissolve(List<CNetData.CItemData> _listItem)
     {
+        m_blAwaitingAnswer = false;
         m_txtResultNotice.SetActive(false);
         for (int i = 0; i < _listItem.Count; i++)
         {
@@ -37,6 +41,7 @@ public sealed partial class CUIDissolve
     public void ResFail(int nRet)
     {
         Log.Info($"Dissolving failed: {nRet}");
+        m_blAwaitingAnswer = false;
         m_blEndFx = true;
         RefreshButton();
     }
@@ -56,6 +61,7 @@ public sealed partial class CUIDissolve
         m_SelectItem_UID = 0;
         UpdateRegistCount();
         CNetHandler.s_Instance.cs_item_dissolve_req(units);
+        m_blAwaitingAnswer = true;
     }
 
     public void ReqDissolveRune()
@@ -71,6 +77,21 @@ public sealed partial class CUIDissolve
         m_SelectItem_UID = 0;
         UpdateRegistCount();
         CNetHandler.s_Instance.cs_rune_dissolve_req(units);
+        m_blAwaitingAnswer = true;
+    }
+
+    /// <summary>
+    /// An answer that the failed line lost does not come with the reconnect, so the window stops waiting for it and
+    /// lifts its cover. Should it come after all, it is listed as usual.
+    /// </summary>
+    private void OnLineChanged(bool isDown)
+    {
+        if (!isDown || !m_blAwaitingAnswer)
+            return;
+
+        m_blAwaitingAnswer = false;
+        m_blEndFx = true;
+        RefreshButton();
     }
 
     public IEnumerator EDissolveFx()

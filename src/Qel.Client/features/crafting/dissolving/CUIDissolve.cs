@@ -67,6 +67,7 @@ public sealed partial class CUIDissolve : CUIWindow
         m_btnNormal?.Clicked.Add(() => SetDissolve(true, false));
         m_btnGood?.Clicked.Add(() => SetDissolve(false, true));
         MessageBus.Receive<BusMessage.ChangedInventoryTab>().Subscribe(OnChangedTab).EndWith(this);
+        this.Watch(() => CUINetStateInfo.IsLineDown, whileInactive: true).Subscribe(OnLineChanged).EndWith(this);
     }
 
     public override void SetVisible(bool blVisible)

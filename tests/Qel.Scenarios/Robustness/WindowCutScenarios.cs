@@ -1,0 +1,109 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+/// <summary>
+/// The connection is cut while a shop or the dissolve window waits for the server's answer. The answer is lost with the
+/// line; once the game is back, nothing still waits for it: the loading circle is gone and the window does its work.
+/// </summary>
+public sealed class WindowCutScenarios
+{
+    private const uint Merchant = 1002;
+    private const uint HealthPotion = 1002;
+    private const uint RoastBoar = 1015;
+    private const uint AshwoodBow = 10301;
+
+    /// <summary>Long enough for the cut to come first.</summary>
+    private const string SlowLine = "/lag 5 60";
+
+    public enum Request
+    {
+        ShopGoods,
+        Purchase,
+        Dissolve,
+    }
+
+    [Theory]
+    [InlineData(Request.ShopGoods)]
+    [InlineData(Request.Purchase)]
+    [InlineData(Request.Dissolve)]
+    public void A_cut_while_a_window_waits_for_its_answer_leaves_it_usable(Request request) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            switch (request)
+            {
+                case Request.ShopGoods:
+                    CutWhileWaiting(game, Protocol.CS_NPC_SHOP_TAX_REQ, () =>
+                        game.TalkUntilOpen(Merchant, UI_UID.Shop_Npc)
+                    );
+                    Buy(game, HealthPotion);
+                    break;
+                case Request.Purchase:
+                    var shop = game.VisitShop(Merchant);
+                    CutWhileWaiting(game, Protocol.CS_NPC_SHOP_BUY_LIST_REQ, () =>
+                        StartAPurchase(game, shop, HealthPotion)
+                    );
+
+                    // The lost answer told of the potions bought; the client learns of them at its next entry.
+                    Buy(game, RoastBoar);
+                    break;
+                case Request.Dissolve:
+                    game.Command($"/give {AshwoodBow}");
+                    game.Command($"/give {AshwoodBow}");
+                    game.OpenBag();
+                    var window = game.DissolveFromBag("Ashwood Bow");
+                    CutWhileWaiting(game, Protocol.CS_ITEM_DISSOLVE_REQ, () => game.Click("Btn_Dissolve", window));
+                    DissolveABow(game);
+                    break;
+            }
+        });
+
+    /// <summary>Slows the line, sends the request, and cuts the line once the server has it and before it answers.</summary>
+    private static void CutWhileWaiting(Game game, int requestId, Action sendRequest)
+    {
+        var isSent = false;
+        game.Server.Log.Received += id => isSent |= id == requestId;
+        game.Command(SlowLine);
+        sendRequest();
+        game.Until(() => isSent, what: $"request {requestId}");
+        Cuts.CutSoon(game);
+        game.Wait(1);
+        game.FindTheWayIn();
+        game.Until(() => !CLoading.Circle, seconds: 10, what: "the loading circle to lift");
+    }
+
+    private static void StartAPurchase(Game game, CUINpcShop shop, uint item)
+    {
+        game.Click(game.Goods(shop, item));
+        game.Click("Btn_Buy", shop);
+        game.Click("OK");
+    }
+
+    /// <summary>The shop, opened again, sells, and its buy button comes back for the next purchase.</summary>
+    private static void Buy(Game game, uint item)
+    {
+        var shop = game.VisitShop(Merchant);
+        long before = game.Server.Use<Bag>().Count(game.Player, item);
+        StartAPurchase(game, shop, item);
+        game.Until(() => game.Server.Use<Bag>().Count(game.Player, item) > before, seconds: 10);
+        game.Until(() => shop.m_blResNpcShopBuy && !CLoading.Circle);
+    }
+
+    /// <summary>
+    /// The window, opened again, dissolves. The lost answer told of the bow dissolved, which the bag still shows until
+    /// the next entry, so the player taps the other one.
+    /// </summary>
+    private static void DissolveABow(Game game)
+    {
+        ulong kept = game.Player.Belongings.Items.Single(item => item.Index == AshwoodBow).Uid;
+        var bag = game.OpenBag();
+        game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == kept, bag));
+        game.Click("Dissolve", game.Details());
+        var window = game.Find<CUIDissolve>();
+        game.Until(() => window.GetRegistItems().SequenceEqual([kept]));
+        game.Click("Btn_Dissolve", window);
+        game.Until(() => game.Player.Belongings.Items.All(item => item.Uid != kept), seconds: 10);
+        game.UntilShown("0/30", window);
+    }
+}
