@@ -11,6 +11,7 @@ public sealed class EnchantScenarios
     private const int MultiEnchantAchievement = 1;
     private const int TapsInTheWindow = 300;
     private const uint WeaponScroll = 1111;
+    private const uint ArmourScroll = 1114;
     private const int SafeLevel = 6;
     private const int HighestLevel = 10;
 
@@ -110,6 +111,37 @@ public sealed class EnchantScenarios
         });
 
     [Fact]
+    public void The_empty_item_slot_follows_the_scroll_and_the_later_levels_title_shows_only_over_its_lines() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 1111 2");
+            game.Command($"/give {ArmourScroll} 2");
+            game.Click("Btn_Menu");
+            game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
+            var window = game.Find<CUIEnchant>();
+            game.Until(window.IsVisible);
+            Assert.False(window.m_goExpectStatTitle.IsActive);
+
+            var bag = game.Find<CUIInven>();
+            foreach (var (scroll, sprite) in EmptySlotPictures)
+            {
+                game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, scroll)));
+                game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, scroll), bag));
+                game.Until(() => window.m_material?.m_item_index == scroll);
+                Assert.Equal(sprite, window.ImgEquipmentEmpty.Sprite?.Name);
+                Assert.False(window.m_goExpectStatTitle.IsActive);
+            }
+
+            // A fresh sword has levels ahead that bring new stats, so the title shows over their lines.
+            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, Longsword)));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
+            game.Until(() => window.m_item is not null);
+            game.Until(() => window.m_goExpectStatTitle.IsActive);
+            game.Shot("enchant-later-levels");
+        });
+
+    [Fact]
     public void Several_swords_are_raised_to_one_goal_together_and_those_that_break_leave_the_selection() =>
         Game.Play(game =>
         {
@@ -196,6 +228,13 @@ public sealed class EnchantScenarios
             game.OpenBag();
             game.AssertBagAgrees();
         });
+
+    private static readonly (uint Scroll, string Sprite)[] EmptySlotPictures =
+    [
+        (WeaponScroll, "UI_SoulStone_Icon_EquipWeapon"),
+        (ArmourScroll, "UI_SoulStone_Icon_EquipArmor"),
+        (WeaponScroll, "UI_SoulStone_Icon_EquipWeapon"),
+    ];
 
     private static bool IsScroll(CUIItemSlot slot) => slot.ItemData?.m_item_index == WeaponScroll;
 

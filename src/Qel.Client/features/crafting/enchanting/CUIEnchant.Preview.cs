@@ -15,6 +15,9 @@ public sealed partial class CUIEnchant
     public SceneObject m_goStatSlot;
     public Transform m_trExpectStatSlotArea;
     public SceneObject m_goExpectStatSlot;
+
+    /// <summary>The unlock list's title, shown only while the list has a line.</summary>
+    public SceneObject m_goExpectStatTitle;
     public Transform m_trSoulEnchatStatSlotArea;
     public SceneObject m_goSoulEnchantSlot;
     public Label m_txtEnchantSafe;
@@ -47,6 +50,14 @@ public sealed partial class CUIEnchant
 
     /// <summary>Redraws the preview of the levels from start to end, its price and the enchant button.</summary>
     public void ShowItemEffects(bool _blEnableEnchant, int _nStart, int _nEnd)
+    {
+        DrawItemEffects(_blEnableEnchant, _nStart, _nEnd);
+        bool hasLaterLines =
+            m_trExpectStatSlotArea.Node.IsActive && m_trExpectStatSlotArea.Node.Children.Any(row => row.IsActive);
+        m_goExpectStatTitle.SetActive(hasLaterLines);
+    }
+
+    private void DrawItemEffects(bool _blEnableEnchant, int _nStart, int _nEnd)
     {
         m_lEnchantCost = 0;
         m_txtPreviewGuide.SetActive(!_blEnableEnchant);

@@ -63,8 +63,7 @@ public sealed partial class CUIEnchant
             HideInfoTexts();
             m_goEnchantLevel.SetActive(false);
             m_txtItemName.Text = "";
-            if (EmptyItemSpriteFor(CurrScrollType) is { } sprite)
-                ImgEquipmentEmpty.Sprite = CSpriteAtlas.GetIconSprite(sprite);
+            ShowEmptyItemSprite();
         }
 
         m_btnSafeMaxBefore.Node.Children.ElementAtOrDefault(1)?.SetActive(false);
@@ -88,6 +87,9 @@ public sealed partial class CUIEnchant
         else if (scroll.Row is { } row)
         {
             CurrScrollType = row.Consumption_Type;
+            // A tapped scroll empties the item slot before it takes its own, so the picture follows it here.
+            if (m_item is null)
+                ShowEmptyItemSprite();
         }
 
         ItemWindows.Inventory?.UpdateTab();
@@ -250,6 +252,13 @@ public sealed partial class CUIEnchant
                 or ICT_ENCHANTSCROLL_RELIC_VIP;
 
     /// <summary>The empty item slot shows what the scroll serves; other scrolls keep the picture.</summary>
+    /// <summary>The empty item slot shows the kind of item that the scroll in use takes.</summary>
+    private void ShowEmptyItemSprite()
+    {
+        if (EmptyItemSpriteFor(CurrScrollType) is { } sprite)
+            ImgEquipmentEmpty.Sprite = CSpriteAtlas.GetIconSprite(sprite);
+    }
+
     private static string? EmptyItemSpriteFor(EItemConsumptionType scroll) =>
         scroll switch
         {
