@@ -46,7 +46,8 @@ public partial class CUIItemMakeWindow
         );
     }
 
-    private static int OwnedCount(uint item, int level, bool soulEnchanted) =>
+    /// <summary>How many the bag holds at a level, as soul-enchanted copies or as plain ones.</summary>
+    public static int OwnedCount(uint item, int level, bool soulEnchanted) =>
         soulEnchanted
             ? CNetData.s_Instance.GetSoulItemTotalCount(item, true, true, level)
             : CNetData.s_Instance.GetItemTotleCount(item, true, true, true, level);

@@ -1,0 +1,62 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class CraftingScenarios
+{
+    private const uint SmallHealthPotion = 1001;
+    private const uint SlimeJelly = 1204;
+    private const uint SpottedCap = 1205;
+
+    [Fact]
+    public void Potions_are_crafted_from_the_first_fields_drops_through_the_menu() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/give {SlimeJelly} 6");
+            game.Command($"/give {SpottedCap} 2");
+            var bag = game.Server.Use<Bag>();
+            int potions = bag.Count(game.Player, SmallHealthPotion);
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_Making", game.Find<CUIMainMenu>());
+            var window = game.Find<CUIItemMakeWindow>();
+            game.Until(() => game.All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SmallHealthPotion));
+            var row = game.All<CUIItemMakeSlot>(window).Find(row => row.ItemIndex == SmallHealthPotion)!;
+            game.UntilShown("6/3", row);
+            game.Shot("crafting-window");
+
+            game.Click("Btn_Make", row);
+            var popup = game.Find<CUIItemMakePopup>();
+            game.UntilShown("Small Health Potion", popup);
+            game.Click("Btn_Plus", popup);
+            game.UntilShown("6/6", popup);
+            Assert.Equal("10", popup.m_txtMakePriceValue.Text);
+            game.Shot("craft-popup");
+
+            // Plus at the most that the bag allows wraps round to one.
+            game.Click("Btn_Plus", popup);
+            game.UntilShown("6/3", popup);
+            game.Click("Btn_Minus", popup);
+            game.UntilShown("6/6", popup);
+
+            game.Click("Btn_Make", popup);
+            var result = game.Find<CUIItemMakeResultPopup>();
+            game.Until(() => result.ShownRows.Any());
+            game.Shot("craft-result");
+            Assert.False(popup.IsVisible());
+
+            // A big success adds one more as its bonus.
+            Assert.InRange(bag.Count(game.Player, SmallHealthPotion) - potions, 2, 4);
+            Assert.Equal(0, bag.Count(game.Player, SlimeJelly));
+            Assert.Equal(0, bag.Count(game.Player, SpottedCap));
+            Assert.Equal(gold - 10, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            game.AssertBagAgrees();
+
+            // The rows show the new counts, and a recipe whose materials are gone cannot be made.
+            game.Click("Btn_Close", result);
+            game.UntilShown("0/3", row);
+            Assert.False(row.m_btnMake.Interactable);
+        });
+}
