@@ -7,6 +7,7 @@ public sealed class CraftingScenarios
     private const uint SmallHealthPotion = 1001;
     private const uint SlimeJelly = 1204;
     private const uint SpottedCap = 1205;
+    private const int TapsInTheWindow = 200;
 
     [Fact]
     public void Potions_are_crafted_from_the_first_fields_drops_through_the_menu() =>
@@ -52,11 +53,28 @@ public sealed class CraftingScenarios
             Assert.Equal(0, bag.Count(game.Player, SlimeJelly));
             Assert.Equal(0, bag.Count(game.Player, SpottedCap));
             Assert.Equal(gold - 10, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
-            game.AssertBagAgrees();
 
             // The rows show the new counts, and a recipe whose materials are gone cannot be made.
-            game.Click("Btn_Close", result);
+            game.Click("Btn_Done", result);
             game.UntilShown("0/3", row);
             Assert.False(row.m_btnMake.Interactable);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+            game.OpenBag();
+            game.AssertBagAgrees();
+        });
+
+    [Fact]
+    public void Random_taps_in_the_crafting_window_and_its_popups_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.CraftFromMenu();
+            var window = game.Find<CUIItemMakeWindow>();
+            var dice = new Random(31);
+            game.TapAtRandom(dice, TapsInTheWindow, window.IsVisible);
+            game.FindTheWayIn(BoxButton.Last);
+            game.OpenBag();
+            game.AssertBagAgrees();
         });
 }

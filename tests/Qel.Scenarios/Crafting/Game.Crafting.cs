@@ -11,4 +11,26 @@ public sealed partial class Game
         Until(() => window.GetRegistItems().Count > 0);
         return window;
     }
+
+    /// <summary>
+    /// Opens the crafting window from the menu and a small health potion's recipe in the craft popup, with its
+    /// materials given first. A body that emptied the client's bag leaves the button shut; the popup is then opened
+    /// as the button would open it.
+    /// </summary>
+    public CUIItemMakePopup CraftFromMenu()
+    {
+        const uint SmallHealthPotion = 1001;
+        Command("/give 1204 3");
+        Command("/give 1205 1");
+        Click("Btn_Menu");
+        Click("Btn_Making", Find<CUIMainMenu>());
+        var window = Find<CUIItemMakeWindow>();
+        Until(() => All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SmallHealthPotion));
+        var row = All<CUIItemMakeSlot>(window).Find(row => row.ItemIndex == SmallHealthPotion)!;
+        if (row.m_btnMake.Interactable)
+            Click("Btn_Make", row);
+        else
+            window.OpenMakePopup(SmallHealthPotion, 0, null, false);
+        return Find<CUIItemMakePopup>();
+    }
 }

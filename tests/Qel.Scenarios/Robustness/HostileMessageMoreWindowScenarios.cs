@@ -20,6 +20,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Enchant)]
     [InlineData(OpenWindows.Titles)]
     [InlineData(OpenWindows.Attendance)]
+    [InlineData(OpenWindows.Crafting)]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game => HostileBodies.FeedInTheWorld(game, windows));
 }

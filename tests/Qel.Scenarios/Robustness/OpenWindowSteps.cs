@@ -74,6 +74,9 @@ internal static class OpenWindowSteps
             case OpenWindows.Bank:
                 game.VisitBank(Banker);
                 break;
+            case OpenWindows.Crafting:
+                game.CraftFromMenu();
+                break;
         }
     }
 
@@ -145,6 +148,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Bank => CUIManager.s_Instance.IsVisible(UI_UID.Bank),
                 OpenWindows.Dissolve => CUIManager.s_Instance.IsVisible(UI_UID.Dissolve),
                 OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
+                OpenWindows.Crafting => CUIManager.s_Instance.IsVisible(UI_UID.ItemMake),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,
