@@ -30,8 +30,8 @@ public sealed class CUIItemMakeCategorySubSlot : Base
         else if (IsMarked)
             m_selectedSlot = null;
 
-        m_txtCategoryName.Text =
-            CUIItemMakeCategoryMainSlot.CategoryRow(m_nMainCategory, _nSub)?.SubCategory_Name ?? "";
+        m_txtCategoryName.Text = CUIItemMakeCategoryMainSlot.CategoryRow(m_nMainCategory, _nSub)?.SubCategory_Name
+            ?? "";
         Show(marked);
     }
 

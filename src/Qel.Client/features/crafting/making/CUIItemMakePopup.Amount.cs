@@ -19,7 +19,10 @@ public sealed partial class CUIItemMakePopup
         }
 
         long max = GetMaxAmount();
-        long amount = n <= 0 ? max : n > max ? 1 : n;
+        long amount =
+            n <= 0 ? max
+            : n > max ? 1
+            : n;
         amount = Math.Max(MAKE_MIN_AMOUNT, amount);
         if (!SetMaterialSlots((int)amount) || Recipe is not { } recipe)
         {

@@ -5,7 +5,12 @@ namespace Qel;
 // The change panel: a material slot's alternatives, plain and as soul-enchanted copies.
 public sealed partial class CUIItemMakePopup
 {
-    public void OpenChangeWindow(CItemMakeSlotData _slotData, uint _nItemIndex, int _nMaterialSlot, bool _isSoulEnchanted)
+    public void OpenChangeWindow(
+        CItemMakeSlotData _slotData,
+        uint _nItemIndex,
+        int _nMaterialSlot,
+        bool _isSoulEnchanted
+    )
     {
         m_goChangeWindow.SetActive(true);
         var content = m_scChanges.Content!.Node.Transform;
@@ -18,7 +23,8 @@ public sealed partial class CUIItemMakePopup
         {
             int owned = CUIItemMakeWindow.OwnedCount(alternatives[i].ItemID, alternatives[i].Enchant_Value, false);
             bool current = alternatives[i].ItemID == _nItemIndex;
-            AddChange(content, template).SetSlot(_slotData, i, _nMaterialSlot, owned, current, false, isSoulEnchantedItem, this);
+            AddChange(content, template)
+                .SetSlot(_slotData, i, _nMaterialSlot, owned, current, false, isSoulEnchantedItem, this);
         }
 
         if (Recipe is not ({ MakeSoulUse: >= 1 } or { MakeSpiritUs: >= 1 }))
@@ -73,7 +79,10 @@ public sealed partial class CUIItemMakePopup
 
     private static CUIItemMakePopupChangeSlot AddChange(Transform content, CUIItemMakePopupChangeSlot template)
     {
-        var entry = content.Node.Children.Skip(1).FirstOrDefault(child => !child.IsActive)?.Get<CUIItemMakePopupChangeSlot>()
+        var entry = content
+            .Node.Children.Skip(1)
+            .FirstOrDefault(child => !child.IsActive)
+            ?.Get<CUIItemMakePopupChangeSlot>()
             ?? CUIUtile.AddChild(content, template);
         entry.SetActive(true);
         return entry;

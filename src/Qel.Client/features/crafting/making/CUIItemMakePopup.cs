@@ -102,8 +102,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         base.UIInitial();
         m_imgMakePriceType.Sprite = Propert.ItemIcon(EPropertType.GOLD);
         m_clrGold = m_txtMakePriceValue.Color;
-        m_iconSlot =
-            m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
+        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
             ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
         m_btnMinus.Clicked.Add(() => SetMakeAmount(m_nAmount - 1));
         m_btnPlus.Clicked.Add(() => SetMakeAmount(m_nAmount + 1));
@@ -237,8 +236,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         bool hasPeriod = recipe.Closing_Time != "0";
         m_txtTimeCount.SetActive(hasPeriod);
         if (hasPeriod)
-            m_txtTimeCount.Text =
-                $"{CLocalization.GetValue("Text_Period")} {recipe.Open_Time} ~ {recipe.Closing_Time}";
+            m_txtTimeCount.Text = $"{CLocalization.GetValue("Text_Period")} {recipe.Open_Time} ~ {recipe.Closing_Time}";
 
         m_txtLimitServerCount.Text = $"{RecipeRules.ScopeLabel(recipe)} {AlreadyMade} / {recipe.Limit_Amount}";
         m_txtLimitServerCount.SetActive(recipe.Limit_Type != 0);

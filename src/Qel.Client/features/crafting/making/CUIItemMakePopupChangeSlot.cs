@@ -62,8 +62,7 @@ public sealed class CUIItemMakePopupChangeSlot : Base
 
     protected override void OnCreate()
     {
-        m_iconSlot =
-            m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
+        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
             ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
         m_iconSlot?.ShowTooltip = false;
         m_btnSelect.Clicked.Add(OnClickSelect);

@@ -30,7 +30,12 @@ public sealed class CUIItemMakePopupSlot : Base
         int _nSlotIndex = 0
     )
     {
-        (m_slotData, m_nItemIndex, isSoulEnchanted, SlotIndex) = (_slotData, _nItemIndex, _isSoulEnchanted, _nSlotIndex);
+        (m_slotData, m_nItemIndex, isSoulEnchanted, SlotIndex) = (
+            _slotData,
+            _nItemIndex,
+            _isSoulEnchanted,
+            _nSlotIndex
+        );
         isSpiritEnchanted = _isSoulEnchanted && IsSpirit(_slotData, _nItemIndex);
         var first = _slotData.DataList[0];
         if (s_ItemData.Find(_nItemIndex) is { } row && m_iconSlot is not null)
@@ -61,8 +66,7 @@ public sealed class CUIItemMakePopupSlot : Base
 
     protected override void OnCreate()
     {
-        m_iconSlot =
-            m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
+        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
             ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
         m_iconSlot?.ShowTooltip = false;
         m_btnChange.Clicked.Add(OnClickChange);

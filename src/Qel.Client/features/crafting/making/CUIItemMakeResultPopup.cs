@@ -13,8 +13,7 @@ public sealed class CUIItemMakeResultPopup : CUIPopup
     public SceneObject m_goStartBlackCover;
     public SceneObject m_goStartFx;
 
-    public IEnumerable<CUIItemMakeResultPopupSlot> ShownRows =>
-        Rows.Where(row => row.Node.IsActive);
+    public IEnumerable<CUIItemMakeResultPopupSlot> ShownRows => Rows.Where(row => row.Node.IsActive);
 
     private IEnumerable<CUIItemMakeResultPopupSlot> Rows =>
         m_scResult.Content!.Node.Children.Select(child => child.Require<CUIItemMakeResultPopupSlot>());

@@ -91,8 +91,7 @@ public sealed class CUIItemMakeResultPopupSlot : Base
 
     private static CUIItemSlot? IconSlot(Transform holder)
     {
-        var slot =
-            holder.Node.FindBelow<CUIItemSlot>(includeInactive: true)
+        var slot = holder.Node.FindBelow<CUIItemSlot>(includeInactive: true)
             ?? CUIUtile.AddChild<CUIItemSlot>(holder, SlotGrid.SlotTemplate);
         slot?.SetActive(true);
         slot?.ShowTooltip = false;

@@ -134,8 +134,7 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
         m_vTextCostPos = m_txtCostValue.Rect.Shift;
         m_clrGold = m_txtCostValue.Color;
         m_strMakeCaption = MakeNames.LayoutText(m_txtMakeBtn);
-        m_iconSlot =
-            m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
+        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
             ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
         m_btnMake.Clicked.Add(OnClickMake);
     }
@@ -227,6 +226,5 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
         return slot;
     }
 
-    private static int OwnedCount(uint item, int level, bool soul) =>
-        CUIItemMakeWindow.OwnedCount(item, level, soul);
+    private static int OwnedCount(uint item, int level, bool soul) => CUIItemMakeWindow.OwnedCount(item, level, soul);
 }

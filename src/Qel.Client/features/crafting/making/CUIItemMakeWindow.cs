@@ -150,7 +150,12 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
             && s_ItemData.Find(_slot.ItemIndex) is not null
             && CUIItemInfoWindow.GetWindow() is { } info
         )
-            info.OpenItemInfoPopup(s_ItemData.Find(_slot.ItemIndex)!, _slot.ItemPower, _slot.ItemCount, _slot.ItemSoulEnchant);
+            info.OpenItemInfoPopup(
+                s_ItemData.Find(_slot.ItemIndex)!,
+                _slot.ItemPower,
+                _slot.ItemCount,
+                _slot.ItemSoulEnchant
+            );
         else if (_type == CUISlotBase.EventType.Evt_ItemMake_Material)
             m_slotLastSelectMaterial = _slot;
     }
