@@ -58,6 +58,17 @@ public sealed class CraftingScenarios
             game.Click("Btn_Done", result);
             game.UntilShown("0/3", row);
             Assert.False(row.m_btnMake.Interactable);
+
+            // A missing material tells where to get it: the glade's slimes drop jelly.
+            var jelly = game.All<CUISlotMakeChange>(row).Find(slot => slot.ItemIndex == SlimeJelly)!;
+            game.Click(jelly);
+            game.Click("Btn_Source", window.m_goMaterialOptionPopup);
+            var sources = game.Find<CUIItemMakeLocationPopup>();
+            game.UntilShown("Green Slime", sources);
+            game.Shot("where-to-get");
+            Assert.Equal(SlimeJelly, sources.ItemIndex);
+            game.Press(Key.Escape);
+            game.Until(() => !sources.IsVisible());
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
             game.OpenBag();

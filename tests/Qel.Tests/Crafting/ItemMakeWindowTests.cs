@@ -187,4 +187,40 @@ public sealed class ItemMakeWindowTests : LoggedInTest
         Assert.True(rows[1].m_trBonusSlot.Node.IsActive);
         Assert.False(rows[0].m_trBonusSlot.Node.IsActive);
     }
+
+    [Fact]
+    public void Where_to_get_lists_each_source_once_and_follows_a_source_item_and_back()
+    {
+        const uint ArcaneDust = 1201;
+        var popup = StandInWindows.Manager().OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)!;
+        popup.SetTargetItem(ArcaneDust, 0);
+        Assert.Empty(popup.ShownRows);
+        Assert.True(popup.m_goNoLocation!.IsActive);
+        Assert.False(popup.m_btnBack.Interactable);
+
+        popup.m_btnInfoDissolve.Clicked.Raise();
+        var rows = popup.ShownRows.ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal("Normal or good gear", rows[0].m_txtDissolveItemName.Text);
+        Assert.False(rows[0].m_btnDissolveItem.Node.IsActive);
+
+        rows[1].m_btnDissolveItem.Clicked.Raise();
+        Assert.Equal(AshwoodBow, popup.ItemIndex);
+        Assert.True(popup.m_btnBack.Interactable);
+        popup.m_btnBack.Clicked.Raise();
+        Assert.Equal(ArcaneDust, popup.ItemIndex);
+    }
+
+    [Fact]
+    public void Where_to_get_lists_the_monsters_and_the_shop_that_sells_a_material()
+    {
+        const uint IronIngot = 1211;
+        var popup = StandInWindows.Manager().OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)!;
+        popup.SetTargetItem(IronIngot, 0);
+        Assert.Equal(["Roadside Bandit"], popup.ShownRows.Select(row => row.m_txtMonsterName.Text));
+
+        popup.m_btnInfoBuy.Clicked.Raise();
+        Assert.Contains("Blacksmith", popup.ShownRows.Select(row => row.m_txtShopName.Text));
+        Assert.False(popup.m_btnInfoMake.Interactable);
+    }
 }

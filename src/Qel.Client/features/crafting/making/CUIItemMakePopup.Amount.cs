@@ -36,9 +36,9 @@ public sealed partial class CUIItemMakePopup
         m_txtMakePriceValue.Text = StringHelper.GroupSeparator(price);
         m_txtAmount.Text = $"{amount}";
         m_nAmount = (int)amount;
-        if (MakeNames.IsCounted(recipe.Money_Type))
+        if (MakeDisplay.IsCounted(recipe.Money_Type))
         {
-            bool canPay = MakeNames.CanPay(recipe.Money_Type, price);
+            bool canPay = MakeDisplay.CanPay(recipe.Money_Type, price);
             m_txtMakePriceValue.Color = canPay ? m_clrGold : ShortColor;
             m_btnMake.Interactable = canPay;
         }
@@ -61,9 +61,9 @@ public sealed partial class CUIItemMakePopup
         if (Recipe is not { } recipe)
             return max;
 
-        if (MakeNames.IsCounted(recipe.Money_Type) && recipe.Money_Value > 0)
+        if (MakeDisplay.IsCounted(recipe.Money_Type) && recipe.Money_Value > 0)
         {
-            long balance = MakeNames.Balance(recipe.Money_Type);
+            long balance = MakeDisplay.Balance(recipe.Money_Type);
             if (balance < max * recipe.Money_Value)
                 max = balance / recipe.Money_Value;
         }

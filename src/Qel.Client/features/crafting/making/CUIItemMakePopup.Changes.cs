@@ -45,6 +45,7 @@ public sealed partial class CUIItemMakePopup
     /// <summary>Puts the alternative chosen in the change panel into its material slot.</summary>
     public void SetMaterial(CItemMakeSlotData _data, int _nChangeSlot, int _nMaterialSlot, bool _isSoulEnchant)
     {
+        m_goInfoOptionPopup.Show(false);
         if (_nMaterialSlot >= m_listMaterials.Count || _nChangeSlot >= _data.DataList.Count)
             return;
 
@@ -61,12 +62,22 @@ public sealed partial class CUIItemMakePopup
         isSoulEnchantedItem = m_listMaterials.Any(material => material.isSoulEnchant);
         if (isSoulEnchantedItem)
             isSpiritEnchantedItem =
-                MakeNames.IsSpiritItem(alternative.ItemID)
-                || MakeNames.IsSpiritRecipe(alternative.ItemID, alternative.Enchant_Value);
+                MakeDisplay.IsSpiritItem(alternative.ItemID)
+                || MakeDisplay.IsSpiritRecipe(alternative.ItemID, alternative.Enchant_Value);
 
         SetMakingItemText();
         SetMakeAmount(m_nAmount);
         CloseChangeWindow();
+    }
+
+    /// <summary>The options of one material, unless the popup is making.</summary>
+    public void OpenInfoWindow(uint _index)
+    {
+        if (m_blMaking)
+            return;
+
+        m_nInfoItemIndex = _index;
+        m_goInfoOptionPopup.SetEvent(_index, 0);
     }
 
     public void CloseChangeWindow() => m_goChangeWindow.SetActive(false);

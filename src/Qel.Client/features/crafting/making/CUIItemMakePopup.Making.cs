@@ -43,6 +43,7 @@ public sealed partial class CUIItemMakePopup
 
     private void StartMaking()
     {
+        m_goInfoOptionPopup.Show(false);
         if (NeedsRunesTakenOut() is { } equipment)
         {
             ulong uid = CNetData.s_Instance.ItemsOfIndex(equipment).FirstOrDefault()?.m_item_uid ?? 0;

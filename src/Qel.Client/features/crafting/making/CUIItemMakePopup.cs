@@ -33,6 +33,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
     public Label m_txtTimeCount;
     public Label m_txtLimitServerCount;
     public Label m_txtCaution;
+    public CUIItemMakeInfoOption m_goInfoOptionPopup;
     public float m_fMakeTime = 3;
 
     private readonly Stack<MakeItemInfo> m_List_MakeItem = new();
@@ -46,6 +47,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
     private long m_nLimitTypeMaxCount;
     private Color m_clrGold;
     private CUIItemSlot? m_iconSlot;
+    private uint m_nInfoItemIndex;
 
     /// <summary>A recipe shown before, to go back to.</summary>
     public readonly record struct MakeItemInfo(
@@ -62,6 +64,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
     public bool LimitItem { get; set; }
 
     public uint ItemIndex => m_nItemIndex;
+    public uint InfoItemIndex => m_nInfoItemIndex;
     public int ItemPower => m_nItemPower;
     public int Amount => m_nAmount;
     public bool IsSoulEnchantedItem => isSoulEnchantedItem;
@@ -102,8 +105,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         base.UIInitial();
         m_imgMakePriceType.Sprite = Propert.ItemIcon(EPropertType.GOLD);
         m_clrGold = m_txtMakePriceValue.Color;
-        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
-            ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
+        m_iconSlot = MakeDisplay.IconSlot(m_trItem);
         m_btnMinus.Clicked.Add(() => SetMakeAmount(m_nAmount - 1));
         m_btnPlus.Clicked.Add(() => SetMakeAmount(m_nAmount + 1));
         m_btnAmount.Clicked.Add(OpenNumberPad);
@@ -131,6 +133,7 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         m_goChangeWindow.SetActive(false);
         m_btnCancel.SetActive(false);
         m_btnMake.SetActive(true);
+        m_goInfoOptionPopup.Show(false);
         ItemWindows.Manager?.m_ItemNameObj.IfAlive?.SetActive(false);
     }
 
@@ -161,9 +164,12 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         bool _isPrevPopup
     )
     {
-        if (m_nItemIndex != 0 && !_isPrevPopup)
+        // Laying the shown recipe out again, as the limit-count answer does, is no step to go back to.
+        bool isSameRecipe = (m_nItemIndex, m_nItemPower) == (_nItemIndex, _nItemPower);
+        if (m_nItemIndex != 0 && !_isPrevPopup && !(isSameRecipe && IsVisible()))
             m_List_MakeItem.Push(new(m_nItemIndex, m_nItemPower, m_listMaterials, isSoulEnchantedItem));
 
+        m_goInfoOptionPopup.Show(false);
         (m_nItemIndex, m_nItemPower) = (_nItemIndex, _nItemPower);
         if (Recipe is not { } recipe)
             return;
@@ -174,11 +180,10 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         LimitItem = RecipeRules.IsLimited(recipe.Make_Type);
         _list ??= ChooseMaterials(recipe);
         if (isSoulEnchantedItem)
-            isSpiritEnchantedItem = MakeNames.IsSpiritItem(recipe.Item_Id) || recipe.MakeSpiritUs == 1;
+            isSpiritEnchantedItem = MakeDisplay.IsSpiritItem(recipe.Item_Id) || recipe.MakeSpiritUs == 1;
 
         ShowLimit(recipe);
         m_listMaterials = [.. _list.Select(material => material with { })];
-        SetActive(true);
         m_sldMake.Value = 0;
         if (s_ItemData.Find(_nItemIndex) is not null)
         {
@@ -197,8 +202,8 @@ public sealed partial class CUIItemMakePopup : CUIPopup
         if (s_ItemData.Find(m_nItemIndex) is not { } row)
             return;
 
-        m_txtItemName.Text = MakeNames.MadeItem(row, m_nItemPower, isSoulEnchantedItem, isSpiritEnchantedItem);
-        MakeNames.ShowEffect(soulEnchantedFx, spiritEnchantedFx, isSoulEnchantedItem, isSpiritEnchantedItem);
+        m_txtItemName.Text = MakeDisplay.MadeItem(row, m_nItemPower, isSoulEnchantedItem, isSpiritEnchantedItem);
+        MakeDisplay.ShowEffect(soulEnchantedFx, spiritEnchantedFx, isSoulEnchantedItem, isSpiritEnchantedItem);
     }
 
     private List<CUIItemMakeSlot.MaterialInfo> ChooseMaterials(SItemMake recipe)

@@ -42,35 +42,39 @@ public sealed class CUIItemMakePopupChangeSlot : Base
         {
             m_iconSlot?.ClearItem();
             m_txtItemName.Text = "";
-            MakeNames.ShowEffect(soulEnchantEffect, spiritEnchantEffect, false, false);
+            MakeDisplay.ShowEffect(soulEnchantEffect, spiritEnchantEffect, false, false);
             m_txtAmount.Text = "0 / 0";
             m_btnSelect.SetActive(false);
             return;
         }
 
-        bool spirit = MakeNames.IsSpiritItem(alternative.ItemID);
+        bool spirit = MakeDisplay.IsSpiritItem(alternative.ItemID);
         m_iconSlot.SetIcon(alternative.ItemID, EEquipType.ET_None, _nCurrCount, alternative.Enchant_Value);
-        m_txtItemName.Text = MakeNames.WithoutSpaces(
-            MakeNames.SoulPrefix(row, _isSoulEnchant, spirit, "\n") + MakeNames.LocalName(row)
+        m_txtItemName.Text = MakeDisplay.WithoutSpaces(
+            MakeDisplay.SoulPrefix(row, _isSoulEnchant, spirit, "\n") + MakeDisplay.LocalName(row)
         );
         m_txtAmount.Text = $"{_nCurrCount} / {alternative.ItemCount}";
         m_btnSelect.SetActive(true);
         bool soulCapable = row.m_SoulEnchant_GroupID != 0 || spirit;
         m_goSelected.SetActive(_blSelected && (!soulCapable || _isSoulEnchant == _isSoulEnchantedParent));
-        MakeNames.ShowEffect(soulEnchantEffect, spiritEnchantEffect, _isSoulEnchant, spirit);
+        MakeDisplay.ShowEffect(soulEnchantEffect, spiritEnchantEffect, _isSoulEnchant, spirit);
     }
 
     protected override void OnCreate()
     {
-        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
-            ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
+        m_iconSlot = MakeDisplay.IconSlot(m_trItem);
         m_iconSlot?.ShowTooltip = false;
         m_btnSelect.Clicked.Add(OnClickSelect);
     }
 
     private void OnClickSelect()
     {
-        if (m_slotData is not null && m_goReceiver.IfAlive is CUIItemMakePopup popup)
+        if (m_slotData is null)
+            return;
+
+        if (m_goReceiver.IfAlive is CUIItemMakePopup popup)
             popup.SetMaterial(m_slotData, m_nChangeSlot, m_nMaterialSlot, isSoulEnchant);
+        else if (m_goReceiver.IfAlive is CUIMakeMaterialChangePopup changes)
+            changes.SetMaterial(m_slotData, m_nChangeSlot, m_nMaterialSlot, isSoulEnchant);
     }
 }

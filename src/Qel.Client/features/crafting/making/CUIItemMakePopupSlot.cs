@@ -41,10 +41,10 @@ public sealed class CUIItemMakePopupSlot : Base
         if (s_ItemData.Find(_nItemIndex) is { } row && m_iconSlot is not null)
         {
             m_iconSlot.SetIcon(_nItemIndex, EEquipType.ET_None, 0, first.Enchant_Value);
-            m_txtItemName.Text = MakeNames.WithoutSpaces(
-                MakeNames.SoulPrefix(row, _isSoulEnchanted, isSpiritEnchanted) + MakeNames.LocalName(row)
+            m_txtItemName.Text = MakeDisplay.WithoutSpaces(
+                MakeDisplay.SoulPrefix(row, _isSoulEnchanted, isSpiritEnchanted) + MakeDisplay.LocalName(row)
             );
-            MakeNames.ShowEffect(soulEnchantEffect, spiritEnchantEffect, _isSoulEnchanted, isSpiritEnchanted);
+            MakeDisplay.ShowEffect(soulEnchantEffect, spiritEnchantEffect, _isSoulEnchanted, isSpiritEnchanted);
             m_txtAmount.Text = $"{_nCurrCount}/{_nNeedCount}";
             bool hasSoulCopies = CUIItemMakeWindow.OwnedCount(_nItemIndex, first.Enchant_Value, true) > 0;
             m_btnChange.SetActive(hasSoulCopies || _isSoulEnchanted || _slotData.DataList.Count > 1);
@@ -53,7 +53,7 @@ public sealed class CUIItemMakePopupSlot : Base
         {
             m_iconSlot?.ClearItem();
             m_txtItemName.Text = "";
-            MakeNames.ShowEffect(soulEnchantEffect, spiritEnchantEffect, false, false);
+            MakeDisplay.ShowEffect(soulEnchantEffect, spiritEnchantEffect, false, false);
             m_txtAmount.Text = "0/0";
             m_btnChange.SetActive(false);
         }
@@ -66,9 +66,9 @@ public sealed class CUIItemMakePopupSlot : Base
 
     protected override void OnCreate()
     {
-        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
-            ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
+        m_iconSlot = MakeDisplay.IconSlot(m_trItem);
         m_iconSlot?.ShowTooltip = false;
+        m_iconSlot?.Node.Get<Button>()?.Clicked.Add(() => Popup?.OpenInfoWindow(m_nItemIndex));
         m_btnChange.Clicked.Add(OnClickChange);
     }
 
@@ -84,7 +84,7 @@ public sealed class CUIItemMakePopupSlot : Base
     private static bool IsSpirit(CItemMakeSlotData slot, uint item)
     {
         var first = slot.DataList[0];
-        return MakeNames.IsSpiritItem(item)
-            || (slot.DataList.Count > 1 && MakeNames.IsSpiritRecipe(first.ItemID, first.Enchant_Value));
+        return MakeDisplay.IsSpiritItem(item)
+            || (slot.DataList.Count > 1 && MakeDisplay.IsSpiritRecipe(first.ItemID, first.Enchant_Value));
     }
 }

@@ -61,7 +61,7 @@ public sealed class CUIItemMakeResultPopupSlot : Base
         m_trBonusSlot.SetActive(false);
         m_txtCancelReason.SetActive(false);
         m_txtItemName.Text = "";
-        MakeNames.ShowEffect(soulEnchantedFx, spiritEnchantedFx, false, false);
+        MakeDisplay.ShowEffect(soulEnchantedFx, spiritEnchantedFx, false, false);
     }
 
     private void ShowItem(uint item, bool soul, int power, int count)
@@ -74,9 +74,9 @@ public sealed class CUIItemMakeResultPopupSlot : Base
         }
 
         slot?.SetIcon(item, EEquipType.ET_None, count, power);
-        bool spirit = MakeNames.IsSpiritRecipe(item, power);
-        m_txtItemName.Text = MakeNames.MadeItem(row, power, soul, spirit);
-        MakeNames.ShowEffect(soulEnchantedFx, spiritEnchantedFx, soul, spirit);
+        bool spirit = MakeDisplay.IsSpiritRecipe(item, power);
+        m_txtItemName.Text = MakeDisplay.MadeItem(row, power, soul, spirit);
+        MakeDisplay.ShowEffect(soulEnchantedFx, spiritEnchantedFx, soul, spirit);
     }
 
     private void ShowBonus(uint bonus, int count)
@@ -91,8 +91,7 @@ public sealed class CUIItemMakeResultPopupSlot : Base
 
     private static CUIItemSlot? IconSlot(Transform holder)
     {
-        var slot = holder.Node.FindBelow<CUIItemSlot>(includeInactive: true)
-            ?? CUIUtile.AddChild<CUIItemSlot>(holder, SlotGrid.SlotTemplate);
+        var slot = MakeDisplay.IconSlot(holder);
         slot?.SetActive(true);
         slot?.ShowTooltip = false;
         return slot;

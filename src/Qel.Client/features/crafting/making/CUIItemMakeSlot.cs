@@ -119,12 +119,12 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
     {
         isMakingSoulEnchanted = _isSoulEnchant;
         m_iconSlot?.SetSoulEnchant(_isSoulEnchant);
-        bool spirit = MakeNames.IsSpiritRecipe(m_nItemIndex, m_nItemPower);
+        bool spirit = MakeDisplay.IsSpiritRecipe(m_nItemIndex, m_nItemPower);
         if (s_ItemData.Find(m_nItemIndex) is { } row)
-            m_txtItemName.Text = MakeNames.WithoutSpaces(
-                MakeNames.SoulPrefix(row, _isSoulEnchant, spirit) + MakeNames.LocalName(row)
+            m_txtItemName.Text = MakeDisplay.WithoutSpaces(
+                MakeDisplay.SoulPrefix(row, _isSoulEnchant, spirit) + MakeDisplay.LocalName(row)
             );
-        MakeNames.ShowEffect(soulEnchantEffect, spiritEnchantEffect, _isSoulEnchant, spirit);
+        MakeDisplay.ShowEffect(soulEnchantEffect, spiritEnchantEffect, _isSoulEnchant, spirit);
     }
 
     protected override void OnCreate()
@@ -133,16 +133,15 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
         m_vImgCostPos = m_imgCostType.Rect.Shift;
         m_vTextCostPos = m_txtCostValue.Rect.Shift;
         m_clrGold = m_txtCostValue.Color;
-        m_strMakeCaption = MakeNames.LayoutText(m_txtMakeBtn);
-        m_iconSlot = m_trItem.Node.FindBelow<CUIItemSlot>(includeInactive: true)
-            ?? CUIUtile.AddChild<CUIItemSlot>(m_trItem, SlotGrid.SlotTemplate);
+        m_strMakeCaption = MakeDisplay.LayoutText(m_txtMakeBtn);
+        m_iconSlot = MakeDisplay.IconSlot(m_trItem);
         m_btnMake.Clicked.Add(OnClickMake);
     }
 
     protected override void OnEnable()
     {
         isMakingSoulEnchanted = false;
-        MakeNames.ShowEffect(soulEnchantEffect, spiritEnchantEffect, false, false);
+        MakeDisplay.ShowEffect(soulEnchantEffect, spiritEnchantEffect, false, false);
         m_iconSlot?.ClearItem();
         foreach (var child in m_trMaterialParent.Node.Children)
             child.SetActive(false);
@@ -165,7 +164,7 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
         {
             m_iconSlot.SetSlotEvent(m_eventReceiver, CUISlotBase.EventType.Evt_ItemMake_Item);
             m_iconSlot.SetIcon(m_nItemIndex, EEquipType.ET_None, 0, m_nItemPower);
-            m_txtItemName.Text = MakeNames.LocalName(row);
+            m_txtItemName.Text = MakeDisplay.LocalName(row);
         }
         else
         {
@@ -188,9 +187,9 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
             m_txtMakeBtn.Text = m_strMakeCaption;
         }
 
-        if (MakeNames.IsCounted(recipe.Money_Type))
+        if (MakeDisplay.IsCounted(recipe.Money_Type))
         {
-            bool canPay = MakeNames.CanPay(recipe.Money_Type, recipe.Money_Value);
+            bool canPay = MakeDisplay.CanPay(recipe.Money_Type, recipe.Money_Value);
             m_txtCostValue.Color = canPay ? m_clrGold : ShortColor;
             if (!canPay)
                 m_btnMake.Interactable = false;

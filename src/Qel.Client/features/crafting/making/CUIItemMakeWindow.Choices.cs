@@ -117,7 +117,7 @@ public sealed partial class CUIItemMakeWindow
         indicators[1].SetActive(!show);
     }
 
-    private static string EntryText(CUIDropBoxSlot entry) => MakeNames.LayoutText(entry.m_txtName);
+    private static string EntryText(CUIDropBoxSlot entry) => MakeDisplay.LayoutText(entry.m_txtName);
 
     private Label FilterLabel => m_btnFilterEnableMake.Node.Children.ElementAt(2).Require<Label>();
 }

@@ -8,6 +8,9 @@ namespace Qel;
 /// </summary>
 public sealed partial class CUIItemMakeWindow : CUIWindow
 {
+    /// <summary>How far right of its material the option stands.</summary>
+    private const float OptionShift = 125;
+
     public ToggleGroup m_tgGrpClass;
     public ScrollView m_scCategory;
     public CUIItemMakeCategoryMainSlot m_categoryMainSlot;
@@ -15,6 +18,8 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
     public Button m_btnFilterEnableMake;
     public SceneObject m_scFilterPopup;
     public Label m_txtNoItemMake;
+    public CUIMakeMaterialOption m_goMaterialOptionPopup;
+    public CUIMakeMaterialChangePopup m_materialChangePopup;
 
     private readonly List<CItemMakeProperty> m_listShowMakeItems = [];
     private readonly Dictionary<EPlayerClass, Toggle> m_dicTgClass = [];
@@ -44,6 +49,8 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
         UseEscape = true;
         base.UIInitial();
         m_scrollView.OnGetItem = OnGetMakeItem;
+        m_goMaterialOptionPopup.Show(false);
+        m_materialChangePopup.ClosePopup();
         CUIItemMakeCategoryMainSlot.ForgetMarks();
         SetClassTabs();
         SetCategory();
@@ -156,12 +163,35 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
                 _slot.ItemCount,
                 _slot.ItemSoulEnchant
             );
-        else if (_type == CUISlotBase.EventType.Evt_ItemMake_Material)
-            m_slotLastSelectMaterial = _slot;
+        else if (_type == CUISlotBase.EventType.Evt_ItemMake_Material && _slot is CUISlotMakeChange material)
+            OpenMaterialOption(material);
     }
 
-    /// <summary>Puts the material option back under the window and hides it.</summary>
-    public void FreeOptionObject() => m_slotLastSelectMaterial = null;
+    /// <summary>Hides the material option.</summary>
+    public void FreeOptionObject()
+    {
+        m_goMaterialOptionPopup.Show(false);
+        m_materialChangePopup.ClosePopup();
+    }
+
+    /// <summary>The option stands beside the material, over the list so that the list does not clip it.</summary>
+    private void OpenMaterialOption(CUISlotMakeChange material)
+    {
+        var option = m_goMaterialOptionPopup;
+        option.SetEvent(
+            material,
+            material.ItemIndex,
+            material.MaterialPower,
+            material.MakeItemIndex,
+            material.MakeItemPower,
+            material.SlotIndex
+        );
+        option.Rect.Shift = Vector2.Zero;
+        var place = option.Node.Parent!.Rect.ScreenToLocal(material.Rect.LocalToScreen(material.Rect.LocalRect.Center));
+        option.Rect.Shift = place - option.Rect.LocalRect.Center + new Vector2(OptionShift, 0);
+        option.Node.MoveToLast();
+        m_slotLastSelectMaterial = material;
+    }
 
     /// <summary>A first category with sub categories lists its first one, so that the window never opens empty.</summary>
     private void OpenFirstCategory()

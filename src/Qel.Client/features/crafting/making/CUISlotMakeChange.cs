@@ -28,12 +28,12 @@ public sealed class CUISlotMakeChange : CUISlotBase
         base.SetIcon(_nIndex, _eEquiped, _nCount, _nLevel, _blSoulEnchant, _blScrollCheck);
         m_txtCount?.Text = $"{_nCount}/{MakeCount}";
         m_txtCount?.SetActive(true);
-        SetSoulEnchantedFx(_blSoulEnchant, MakeNames.IsSpiritItem(_nIndex));
+        SetSoulEnchantedFx(_blSoulEnchant, MakeDisplay.IsSpiritItem(_nIndex));
     }
 
     public void SetSoulEnchantedFx(bool _isSoulEnchanted, bool _isSpiritEnchanted)
     {
         isSoulEnchanted = _isSoulEnchanted;
-        MakeNames.ShowEffect(SoulEnchantedFx, SpiritEnchantedFx, _isSoulEnchanted, _isSpiritEnchanted);
+        MakeDisplay.ShowEffect(SoulEnchantedFx, SpiritEnchantedFx, _isSoulEnchanted, _isSpiritEnchanted);
     }
 }

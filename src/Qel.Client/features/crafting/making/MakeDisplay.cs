@@ -1,7 +1,7 @@
 namespace Qel;
 
-/// <summary>The names that the crafting windows give to made items and materials.</summary>
-public static class MakeNames
+/// <summary>How the crafting windows show made items, materials and prices.</summary>
+public static class MakeDisplay
 {
     public static bool IsSpiritItem(uint itemIndex) => CGameTable.s_SpiritEnchantData.IsKey(itemIndex);
 
@@ -29,6 +29,11 @@ public static class MakeNames
         string plus = level != 0 ? $"+{level} " : "";
         return WithoutSpaces($"<Color=#{colour}>{plus}</Color> {SoulPrefix(row, soul, spirit)}{LocalName(row)}");
     }
+
+    /// <summary>The item slot that a holder shows its item in, made on first use.</summary>
+    public static CUIItemSlot? IconSlot(Transform holder) =>
+        holder.Node.FindBelow<CUIItemSlot>(includeInactive: true)
+        ?? CUIUtile.AddChild<CUIItemSlot>(holder, SlotGrid.SlotTemplate);
 
     /// <summary>A layout label's own text, also before the label has filled itself from its text key.</summary>
     public static string LayoutText(Label label) =>

@@ -1,0 +1,77 @@
+namespace Qel;
+
+/// <summary>The small panel beside a material of the craft popup: craft the material, find it at the auction house, or see where to get it.</summary>
+public sealed class CUIItemMakeInfoOption : Base
+{
+    public Button m_btnMake;
+    public Button m_btnAuction;
+    public Button m_btnSource;
+    public SceneObject m_goButtons;
+
+    private uint m_nItemIndex;
+    private int m_nItemPower;
+
+    public uint ItemIndex => m_nItemIndex;
+
+    public void SetEvent(uint _nIndex, int _nPower)
+    {
+        (m_nItemIndex, m_nItemPower) = (_nIndex, _nPower);
+        bool canMake = CGameTable.s_ItemMake.IsKey(_nIndex, _nPower);
+        bool canAuction = CGameTable.s_ItemData.Find(_nIndex) is { m_Auction_Check: not 0 };
+        bool hasSources = CGameTable.s_ItemGetLink.IsKey(_nIndex);
+        m_btnMake.SetActive(canMake);
+        m_btnAuction.SetActive(canAuction);
+        m_btnSource.SetActive(hasSources);
+        Show(canMake || canAuction || hasSources);
+    }
+
+    /// <summary>Each showing shows the buttons again.</summary>
+    public void Show(bool _blActive)
+    {
+        Node.SetActive(_blActive);
+        if (_blActive)
+            m_goButtons.SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        m_btnMake.Clicked.Add(OnClickMake);
+        m_btnAuction.Clicked.Add(OnClickAuction);
+        m_btnSource.Clicked.Add(OnClickSource);
+    }
+
+    private void OnClickMake()
+    {
+        if (ItemWindows.Visible<CUIItemMakeWindow>(UI_UID.ItemMake) is { } window)
+            window.OpenMakePopup(m_nItemIndex, m_nItemPower, null, false);
+        else
+            CUIItemMakePopup.OpenRecipe(m_nItemIndex, m_nItemPower, null, false);
+        Show(false);
+    }
+
+    private void OnClickAuction()
+    {
+        // The auction house says itself when it is not open.
+        if (
+            !ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_AUCTION, true)
+            || !CUIAuctionWindow.OpenPossibleCheck()
+        )
+            return;
+
+        ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction)?.m_blReqList = false;
+        Show(false);
+        if (ItemWindows.Visible<CUIItemMakePopup>(UI_UID.ItemMakePopup) is { } popup)
+        {
+            popup.ResetPrevMakePopupList();
+            popup.Close();
+        }
+    }
+
+    private void OnClickSource()
+    {
+        ItemWindows
+            .Manager?.OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)
+            ?.SetTargetItem(m_nItemIndex, m_nItemPower);
+        Show(false);
+    }
+}
