@@ -62,6 +62,7 @@ public sealed class CraftingScenarios
             // A missing material tells where to get it: the glade's slimes drop jelly.
             var jelly = game.All<CUISlotMakeChange>(row).Find(slot => slot.ItemIndex == SlimeJelly)!;
             game.Click(jelly);
+            game.Shot("material-option");
             game.Click("Btn_Source", window.m_goMaterialOptionPopup);
             var sources = game.Find<CUIItemMakeLocationPopup>();
             game.UntilShown("Green Slime", sources);
