@@ -12,6 +12,8 @@ public sealed class WindowCutScenarios
     private const uint HealthPotion = 1002;
     private const uint RoastBoar = 1015;
     private const uint AshwoodBow = 10301;
+    private const uint Corvin = 1009;
+    private const long Deposit = 1_000;
 
     /// <summary>Long enough for the cut to come first.</summary>
     private const string SlowLine = "/lag 5 60";
@@ -21,12 +23,16 @@ public sealed class WindowCutScenarios
         ShopGoods,
         Purchase,
         Dissolve,
+        BankAccount,
+        BankDeposit,
     }
 
     [Theory]
     [InlineData(Request.ShopGoods)]
     [InlineData(Request.Purchase)]
     [InlineData(Request.Dissolve)]
+    [InlineData(Request.BankAccount)]
+    [InlineData(Request.BankDeposit)]
     public void A_cut_while_a_window_waits_for_its_answer_leaves_it_usable(Request request) =>
         Game.Play(game =>
         {
@@ -55,6 +61,19 @@ public sealed class WindowCutScenarios
                     var window = game.DissolveFromBag("Ashwood Bow");
                     CutWhileWaiting(game, Protocol.CS_ITEM_DISSOLVE_REQ, () => game.Click("Btn_Dissolve", window));
                     DissolveABow(game);
+                    break;
+                case Request.BankAccount:
+                    game.Command("/gold 5000");
+                    CutWhileWaiting(game, Protocol.CS_USER_BANK_INFO_REQ, () =>
+                        game.TalkUntilOpen(Corvin, UI_UID.Bank)
+                    );
+                    MakeADeposit(game);
+                    break;
+                case Request.BankDeposit:
+                    game.Command("/gold 5000");
+                    var bank = game.VisitBank(Corvin);
+                    CutWhileWaiting(game, Protocol.CS_USER_BANK_DEPOSIT_REQ, () => StartADeposit(game, bank));
+                    MakeADeposit(game);
                     break;
             }
         });
@@ -105,5 +124,35 @@ public sealed class WindowCutScenarios
         game.Click("Btn_Dissolve", window);
         game.Until(() => game.Player.Belongings.Items.All(item => item.Uid != kept), seconds: 10);
         game.UntilShown("0/30", window);
+    }
+
+    private static void StartADeposit(Game game, CUIBank bank)
+    {
+        game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
+        game.Click("Btn_Deposit", bank);
+        var pad = game.Find<CUINumberPadPopup>();
+        foreach (char digit in $"{Deposit}")
+            game.Click($"Btn_{digit}", pad);
+        game.Click(pad.m_btnConfirm!);
+        game.Click("OK");
+    }
+
+    /// <summary>The bank, opened again, takes a deposit, or a withdrawal if the lost answer's deposit went in.</summary>
+    private static void MakeADeposit(Game game)
+    {
+        var bank = game.VisitBank(Corvin);
+        long before = game.Player.Saved<BankAccount>().Deposit;
+        if (before == 0)
+            StartADeposit(game, bank);
+        else
+        {
+            game.Click("Btn_Withdraw", bank);
+            var pad = game.Find<CUINumberPadPopup>();
+            game.Click("Btn_1", pad);
+            game.Click(pad.m_btnConfirm!);
+            game.Click("OK");
+        }
+        game.Until(() => game.Player.Saved<BankAccount>().Deposit != before, seconds: 10);
+        game.Until(() => !CLoading.Circle);
     }
 }
