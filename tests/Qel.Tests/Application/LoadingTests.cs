@@ -18,6 +18,20 @@ public sealed class LoadingTests : EngineTest
     }
 
     [Fact]
+    public void A_reset_lowers_a_circle_whose_holders_are_gone()
+    {
+        CLoading.Circle = true;
+        CLoading.Circle = true;
+        Frame.Reset();
+        Assert.False(CLoading.Circle);
+
+        // The count starts again from nothing: one holder's true and false leave no circle.
+        CLoading.Circle = true;
+        CLoading.Circle = false;
+        Assert.False(CLoading.Circle);
+    }
+
+    [Fact]
     public void A_steps_fraction_is_replaced_until_it_is_combined()
     {
         CLoading.InitProgress("", 6, 1);

@@ -17,6 +17,9 @@ public sealed partial class CLoading : Component
     private static int s_nCircleCount;
     private static float s_fCircleTime;
 
+    // Whoever raised the circle is gone after a reset, and can no longer lower it.
+    static CLoading() => Frame.WasReset += Reset;
+
     public Image m_BackgroundImg;
     public SceneObject m_goBackground;
     public SceneObject m_goCircle;
@@ -82,6 +85,7 @@ public sealed partial class CLoading : Component
     public static void Reset()
     {
         s_nCircleCount = 0;
+        s_fCircleTime = 0f;
         Circle = false;
         Progress = false;
         Background = false;
