@@ -11,7 +11,9 @@ public sealed class SampleCharacters : Feature
     private const int SimulatedLevelLimit = 60;
     private const int StartingGold = 1_000;
     private const int BeforeOthers = -1000;
-    private const int AfterOthers = 1000;
+
+    // After every feature's share, titles included, so that the character starts with its HP and MP full.
+    private const int Last = int.MaxValue;
 
     private static readonly Dictionary<EPropertType, long> VeteranMoney = new()
     {
@@ -30,7 +32,7 @@ public sealed class SampleCharacters : Feature
     protected internal override void SetUp()
     {
         Listen<CharacterCreated>(e => Furnish(e.Character), BeforeOthers);
-        Listen<CharacterCreated>(e => Rest(e.Character), AfterOthers);
+        Listen<CharacterCreated>(e => Rest(e.Character), Last);
     }
 
     private void Furnish(Character player)

@@ -32,6 +32,14 @@ public sealed class TitleRuleTests : IDisposable
     }
 
     [Fact]
+    public void The_sample_veteran_starts_with_its_hp_full_of_the_titles_bonus()
+    {
+        var veteran = _rig.Server.Roster.Find("Aldren")!;
+        Assert.Equal(6u, veteran.Saved<TitleCollection>().Worn);
+        Assert.Equal((veteran.Abilities.MaxHp, veteran.Abilities.MaxMp), (veteran.Hp, veteran.Mp));
+    }
+
+    [Fact]
     public void Only_an_owned_title_is_worn_and_only_a_worn_one_taken_off_and_wearing_one_adds_its_buff()
     {
         using var peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
