@@ -53,6 +53,7 @@ public enum OpenWindows
 
     /// <summary>The check-in window, over the newcomer's week that it has just checked in for.</summary>
     Attendance,
+
     /// <summary>The crafting window, with a potion's recipe open in the craft popup.</summary>
     Crafting,
 }
