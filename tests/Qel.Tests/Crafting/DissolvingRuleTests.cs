@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class DissolvingRuleTests : IDisposable
+public sealed class DissolvingRuleTests : TownNewcomerTests
 {
     private const uint AshwoodBow = 10301;
     private const uint FrostpineBlade = 10202;
@@ -13,15 +13,6 @@ public sealed class DissolvingRuleTests : IDisposable
     private const uint ArcaneShard = 1202;
     private const long NormalFee = 10;
     private const long RareFee = 200;
-
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public DissolvingRuleTests()
-    {
-        _peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
-        Wallet.Set(Player, EPropertType.GOLD, 1_000);
-    }
 
     public enum Fault
     {
@@ -33,17 +24,6 @@ public sealed class DissolvingRuleTests : IDisposable
         NoUnits,
         TooManyUnits,
         ShortOfGold,
-    }
-
-    private Character Player => _peer.Character;
-    private Wallet Wallet => _rig.Server.Use<Wallet>();
-    private Bag Bag => _rig.Server.Use<Bag>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -123,7 +103,7 @@ public sealed class DissolvingRuleTests : IDisposable
         var request = new CNetMsg(CS_ITEM_DISSOLVE_REQ).Add(units.Length);
         foreach (ulong uid in units)
             request.Add(uid);
-        _peer.Send(request);
-        return _peer.Expect(SC_ITEM_DISSOLVE_ACK);
+        Peer.Send(request);
+        return Peer.Expect(SC_ITEM_DISSOLVE_ACK);
     }
 }

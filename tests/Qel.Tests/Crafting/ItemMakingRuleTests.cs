@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class ItemMakingRuleTests : IDisposable
+public sealed class ItemMakingRuleTests : TownNewcomerTests
 {
     private const uint SmallHealthPotion = 1001;
     private const uint PotionOfHaste = 1011;
@@ -17,15 +17,6 @@ public sealed class ItemMakingRuleTests : IDisposable
     private const uint GoblinTrinket = 1208;
     private const uint IronIngot = 1211;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public ItemMakingRuleTests()
-    {
-        _peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
-        Wallet.Set(Player, EPropertType.GOLD, 1_000);
-    }
-
     public enum Fault
     {
         UnknownRecipe,
@@ -36,17 +27,6 @@ public sealed class ItemMakingRuleTests : IDisposable
         NoAmount,
         SoulCopies,
         ShortOfGold,
-    }
-
-    private Character Player => _peer.Character;
-    private Wallet Wallet => _rig.Server.Use<Wallet>();
-    private Bag Bag => _rig.Server.Use<Bag>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -132,16 +112,16 @@ public sealed class ItemMakingRuleTests : IDisposable
         Assert.Equal(ERR_CANT_MAKE_ANY_MORE, Make(PotionOfHaste, 1, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
         Assert.Equal(3, MadeCount(PotionOfHaste));
 
-        _peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_LIST_REQ));
-        var list = _peer.Expect(SC_ITEM_MAKE_LIMIT_LIST_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_LIST_REQ));
+        var list = Peer.Expect(SC_ITEM_MAKE_LIMIT_LIST_ACK);
         var counts = list.GetList<CNetData.SCountData>(list.GetInt());
         Assert.Equal([(1011, 3)], counts.Select(each => (each.m_nItemIndex, each.m_nMakeCount)));
     }
 
     private int MadeCount(uint item)
     {
-        _peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_COUNT_REQ).Add(1).Add((int)item).Add(0));
-        var answer = _peer.Expect(SC_ITEM_MAKE_LIMIT_COUNT_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_COUNT_REQ).Add(1).Add((int)item).Add(0));
+        var answer = Peer.Expect(SC_ITEM_MAKE_LIMIT_COUNT_ACK);
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         var made = answer.GetRecord<CNetData.SCountData>();
         Assert.Equal((int)item, made.m_nItemIndex);
@@ -156,7 +136,7 @@ public sealed class ItemMakingRuleTests : IDisposable
         var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(item).Add(0).Add(amount).Add(materials.Length);
         foreach (var (slot, material) in materials)
             request.Add(slot).Add(material);
-        _peer.Send(request.Add(soulCopies ? 1 : 0));
-        return _peer.Expect(SC_ITEM_MAKE_ACK);
+        Peer.Send(request.Add(soulCopies ? 1 : 0));
+        return Peer.Expect(SC_ITEM_MAKE_ACK);
     }
 }

@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class NpcShopRuleTests : IDisposable
+public sealed class NpcShopRuleTests : TownNewcomerTests
 {
     private const uint GeneralGoods = 1;
     private const uint Blacksmith = 2;
@@ -13,26 +13,6 @@ public sealed class NpcShopRuleTests : IDisposable
     private const uint BlacksmithBatch = 1003;
     private const uint HealthPotion = 1002;
     private const uint IronIngot = 1211;
-
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public NpcShopRuleTests()
-    {
-        _peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
-        Wallet.Set(Player, EPropertType.GOLD, 1_000);
-    }
-
-    private Character Player => _peer.Character;
-    private Wallet Wallet => _rig.Server.Use<Wallet>();
-    private Bag Bag => _rig.Server.Use<Bag>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
 
     [Fact]
     public void A_purchase_charges_the_taxed_price_of_every_unit_and_gives_the_goods()
@@ -91,7 +71,7 @@ public sealed class NpcShopRuleTests : IDisposable
         Assert.Equal(ERR_EXCEEDED_STORE_BUY_COUNT, Buy(BlacksmithBatch, Blacksmith, (202, 3)).GetResult());
         Assert.Equal([(202, 3)], Log());
 
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
         Assert.Equal([(202, 0)], Log());
         Assert.Equal(ERR_SUCCESS, Buy(BlacksmithBatch, Blacksmith, (202, 5)).GetResult());
         Assert.Equal(8, Bag.Count(Player, IronIngot));
@@ -105,8 +85,8 @@ public sealed class NpcShopRuleTests : IDisposable
         var stack = Player.Belongings.Items.Single(item => item.Index == HealthPotion);
 
         // Sell price 6: 4 of them make 24, less 7% is 22.32.
-        _peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(stack.Uid).Add(4));
-        var sale = _peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK);
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(stack.Uid).Add(4));
+        var sale = Peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK);
         Assert.Equal((ERR_SUCCESS, 370L + 22), (sale.GetResult(), sale.GetLong()));
         Assert.Equal(6, stack.Count);
 
@@ -115,8 +95,8 @@ public sealed class NpcShopRuleTests : IDisposable
         Assert.NotEqual(stack.Uid, sold[0].m_item_uid);
 
         // 24 and 2% is 24.48.
-        _peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_REQ).Add(PawnShop).Add(1).Add(sold[0].m_item_uid));
-        var rebuy = _peer.Expect(SC_NPC_SHOP_REBUY_ACK);
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_REQ).Add(PawnShop).Add(1).Add(sold[0].m_item_uid));
+        var rebuy = Peer.Expect(SC_NPC_SHOP_REBUY_ACK);
         Assert.Equal((ERR_SUCCESS, 392L - 24), (rebuy.GetResult(), rebuy.GetLong()));
         Assert.Equal(10, Bag.Count(Player, HealthPotion));
         Assert.Empty(SoldList());
@@ -127,22 +107,22 @@ public sealed class NpcShopRuleTests : IDisposable
     {
         StandBy(MerchantBatch);
         var potions = Player.Belongings.Items.First(item => item.Index == 1001);
-        _peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(potions.Uid).Add(potions.Count));
-        Assert.Equal(ERR_SUCCESS, _peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(potions.Uid).Add(potions.Count));
+        Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK).GetResult());
         var sold = SoldList().Single();
 
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
         Assert.Empty(SoldList());
-        _peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_REQ).Add(PawnShop).Add(1).Add(sold.m_item_uid));
-        Assert.Equal(ERR_NO_ITEM, _peer.Expect(SC_NPC_SHOP_REBUY_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_REQ).Add(PawnShop).Add(1).Add(sold.m_item_uid));
+        Assert.Equal(ERR_NO_ITEM, Peer.Expect(SC_NPC_SHOP_REBUY_ACK).GetResult());
 
         var sword = Player.Worn(EItemEquipSlot.IES_WEAPON)!;
-        _peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(sword.Uid).Add(1));
-        Assert.Equal(ERR_INVALID_ITEM, _peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(sword.Uid).Add(1));
+        Assert.Equal(ERR_INVALID_ITEM, Peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK).GetResult());
     }
 
     private Content.FixturePlan Keeper(uint batch) =>
-        _rig.Server.Use<Zones>().GroundOf(Zones.Town).Plan.Fixtures.Single(npc => npc.Batch == batch);
+        Rig.Server.Use<Zones>().GroundOf(Zones.Town).Plan.Fixtures.Single(npc => npc.Batch == batch);
 
     private void StandBy(uint batch) => Player.Avatar.Position = Keeper(batch).Position;
 
@@ -151,14 +131,14 @@ public sealed class NpcShopRuleTests : IDisposable
         var request = new CNetMsg(CS_NPC_SHOP_BUY_LIST_REQ).Add(keeper).Add(store).Add(lines.Length);
         foreach (var (goods, units) in lines)
             request.Add(goods).Add(units);
-        _peer.Send(request);
-        return _peer.Expect(SC_NPC_SHOP_BUY_LIST_ACK);
+        Peer.Send(request);
+        return Peer.Expect(SC_NPC_SHOP_BUY_LIST_ACK);
     }
 
     private List<(int Goods, int Bought)> Log()
     {
-        _peer.Send(new CNetMsg(CS_PLAYER_SHOP_LOG_DAY_REQ).Add(Player.Id));
-        var log = _peer.Expect(SC_PLAYER_SHOP_LOG_DAY_ACK);
+        Peer.Send(new CNetMsg(CS_PLAYER_SHOP_LOG_DAY_REQ).Add(Player.Id));
+        var log = Peer.Expect(SC_PLAYER_SHOP_LOG_DAY_ACK);
         log.GetResult();
         log.GetInt();
         return log.GetList(log.GetInt(), entry =>
@@ -173,8 +153,8 @@ public sealed class NpcShopRuleTests : IDisposable
 
     private List<CNetData.CItemData> SoldList()
     {
-        _peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_ITEM_LIST_REQ));
-        var list = _peer.Expect(SC_NPC_SHOP_REBUY_ITEM_LIST_ACK);
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_ITEM_LIST_REQ));
+        var list = Peer.Expect(SC_NPC_SHOP_REBUY_ITEM_LIST_ACK);
         list.GetInt();
         return list.GetList<CNetData.CItemData>(list.GetInt());
     }
