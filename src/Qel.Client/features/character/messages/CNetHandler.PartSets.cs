@@ -40,7 +40,11 @@ public partial class CNetHandler
         if (!hasPetItemBuff)
             EndOwnBuff(PseudoBuff.PetItems);
 
-        ItemWindows.Visible<CUIPet>(UI_UID.Pet)?.RefreshAdventureSet();
+        if (ItemWindows.Visible<CUIPet>(UI_UID.Pet) is { } pets)
+        {
+            pets.RefreshPetAube();
+            pets.RefreshAdventureSet();
+        }
     }
 
     /// <summary>The items are the top, the bottoms and the weapon.</summary>

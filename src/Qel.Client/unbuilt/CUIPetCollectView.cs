@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIPetCollectView : CUIGroupView;
+partial class CUIPetCollectView { public void PetCollectOptionRefresh() { } }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetListView : CUIGroupView;
-partial class CUIPetListView { public void RefreshPetAube() { } }

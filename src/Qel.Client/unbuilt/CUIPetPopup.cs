@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetPopup : Component;
-partial class CUIPetPopup { public void UpdateFusionFailedCount() { } }
