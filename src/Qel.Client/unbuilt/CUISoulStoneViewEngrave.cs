@@ -5,3 +5,4 @@ partial class CUISoulStoneViewEngrave { public void ResEngrave(CNetData.StStoneE
 partial class CUISoulStoneViewEngrave { public void ResLockSlot(byte _bySlotIdx, bool _bIsLock) { } }
 partial class CUISoulStoneViewEngrave { public void ResRegrant(Protocol.ErrorCode eRet, CNetData.StStoneEngrave _stNewData) { } }
 partial class CUISoulStoneViewEngrave { public void ResRegrantConfirm(bool _bIsChangeOption, CNetData.StStoneEngrave _stEngraveData) { } }
+partial class CUISoulStoneViewEngrave { public void SelectMaterial(ulong uid) { } }

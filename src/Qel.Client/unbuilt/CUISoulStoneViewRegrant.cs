@@ -5,3 +5,4 @@ partial class CUISoulStoneViewRegrant { public void SetMaterial(CNetData.CItemDa
 partial class CUISoulStoneViewRegrant { public void ResRegrant(uint[] _arrNewEffectId) { } }
 partial class CUISoulStoneViewRegrant { public void ResRegrantConfirm(ulong _targetUid, bool _bIsChange, int[] _arrEffectId) { } }
 partial class CUISoulStoneViewRegrant { public void SetError(Protocol.ErrorCode _eErrorCode) { } }
+partial class CUISoulStoneViewRegrant { public void SetRegrantSoulStone(ulong uid) { } }

@@ -34,6 +34,14 @@ public sealed class StartingItems : Feature
         var item = store.Put(goods, World.Saved<ItemNumbers>())[0].Stack;
         item.IsLocked = line.Bool("Locked");
         if (place is "SetA" or "SetB")
-            player.Belongings.Sets[place == "SetA" ? 0 : 1][ItemTables.SlotOf(item.Row)] = item.Uid;
+            Wear(player.Belongings, place == "SetA" ? 0 : 1, item);
+    }
+
+    private static void Wear(Belongings bag, int set, Item item)
+    {
+        if (StoneTables.TypeOf(item) is { } stone)
+            bag.StoneSets[set][(int)stone] = item.Uid;
+        else
+            bag.Sets[set][ItemTables.SlotOf(item.Row)] = item.Uid;
     }
 }

@@ -21,6 +21,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Chat] = ("Btn_Chatting", false, UI_UID.Chat),
         [OpenWindows.Titles] = ("Btn_Title", true, UI_UID.Title),
         [OpenWindows.Attendance] = ("Btn_Attendance", true, UI_UID.Attendance),
+        [OpenWindows.SoulStones] = ("Btn_SoulStone", true, UI_UID.SoulStone),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -56,4 +56,7 @@ public enum OpenWindows
 
     /// <summary>The crafting window, with a potion's recipe open in the craft popup.</summary>
     Crafting,
+
+    /// <summary>The soul-stone window, on its equip tab.</summary>
+    SoulStones,
 }

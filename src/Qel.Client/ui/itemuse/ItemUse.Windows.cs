@@ -88,7 +88,7 @@ internal sealed partial class ItemUse
     private void SelectSoulStone()
     {
         var window = OpenStones(StoneEquipView);
-        if (window?.m_stoneInven.FindSlot(item.m_item_uid) is { } slot)
+        if (window?.m_stoneInven.FindItemSlot(item.m_item_uid) is { } slot)
             window.OnEventBaseSlotClick(slot, false, CUISlotBase.EventType.EvT_Inventory);
     }
 

@@ -5,6 +5,8 @@ namespace Qel.Sandbox;
 /// <summary>One owned item or stack.</summary>
 public sealed class Item
 {
+    private const int OptionPlaces = 5;
+
     public ulong Uid { get; init; }
     public uint Index { get; init; }
     public int Count { get; set; }
@@ -13,6 +15,12 @@ public sealed class Item
 
     /// <summary>A soul or spirit enchant has been added; an item takes one of them once.</summary>
     public bool IsSoulEnchanted { get; set; }
+
+    /// <summary>How often a soul stone's options have been rolled again.</summary>
+    public short Regrant { get; set; }
+
+    /// <summary>A soul stone's rolled options, as effect ids; 0 is an empty place.</summary>
+    public uint[] Options { get; set; } = [];
 
     public TableRow Row => ItemTables.Items.Get(Index);
 
@@ -26,11 +34,16 @@ public sealed class Item
 
     public void WriteTo(CNetMsg message)
     {
-        // Flags, update time, rolled options and runes: no rule here sets them.
+        // Flags, update time and runes: no rule here sets them.
         const byte noFlags = 0;
-        const uint unusedBytes = 46;
+        const uint noReserve = 0;
+        const long noUpdate = 0;
+        const uint runeBytes = 12;
         message.Add(Index).Add(Uid).Add((short)Count).Add((short)Enchant);
-        message.Add(noFlags).Add(IsSoulEnchanted ? (byte)1 : (byte)0).Add([], unusedBytes);
+        message.Add(noFlags).Add(IsSoulEnchanted ? (byte)1 : (byte)0).Add(noReserve).Add(noUpdate).Add(Regrant);
+        for (int place = 0; place < OptionPlaces; place++)
+            message.Add(Options.ElementAtOrDefault(place));
+        message.Add([], runeBytes);
     }
 
     /// <summary>What the item's soul enchant adds, or, for an item without one, its spirit enchant.</summary>

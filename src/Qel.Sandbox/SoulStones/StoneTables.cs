@@ -1,0 +1,35 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>The soul-stone tables, and what a stone gives.</summary>
+public static class StoneTables
+{
+    public static Table Enchants => TableSet.Sample["ItemEnchantSoulStone"];
+    public static Table RandomEffects => TableSet.Sample["SoulStoneRandomEffect"];
+
+    public static bool IsStone(Item item) => item.Row.Enum<EItemType>("Type") == EItemType.IT_SOUL_STONE;
+
+    /// <summary>The stone type that the item's slot stands for, or null for an item that is no stone.</summary>
+    public static EStoneType? TypeOf(Item item)
+    {
+        if (!IsStone(item))
+            return null;
+
+        int type = (int)item.Row.Enum<EItemTableEquipSlot>("Slot") - (int)EItemTableEquipSlot.ITES_RUBY;
+        return type is >= 0 and < Belongings.StoneTypes ? (EStoneType)type : null;
+    }
+
+    /// <summary>The enchant row that takes a stone from its level to the next one.</summary>
+    public static TableRow? NextLevel(Item stone) => Enchants.Find(stone.Row.UInt("EnchantGroup"), stone.Enchant + 1);
+
+    /// <summary>The base effect, that of the present enchant level alone, and the rolled options.</summary>
+    public static IEnumerable<uint> Effects(Item stone)
+    {
+        yield return stone.Row.UInt("Effect");
+        if (stone.Enchant > 0 && Enchants.Find(stone.Row.UInt("EnchantGroup"), stone.Enchant) is { } level)
+            yield return level.UInt("Effect");
+        foreach (var option in stone.Options.Where(option => option != 0))
+            yield return option;
+    }
+}

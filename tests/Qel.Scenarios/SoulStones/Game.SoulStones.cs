@@ -1,0 +1,21 @@
+namespace Qel.Scenarios;
+
+public sealed partial class Game
+{
+    /// <summary>Opens the soul-stone window from the main menu and waits for its grid.</summary>
+    public CUISoulStoneWindow OpenSoulStones()
+    {
+        Click("Btn_Menu");
+        Click("Btn_SoulStone", Find<CUIMainMenu>());
+        var window = Find<CUISoulStoneWindow>();
+        Until(() => window.m_stoneInven.GetSlots().Count > 0);
+        return window;
+    }
+
+    /// <summary>The cell of the soul-stone grid that shows an item, by name and enchant level.</summary>
+    public CUISoulStoneSlot StoneCell(CUISoulStoneWindow window, string name, int enchant = 0) =>
+        Find<CUISoulStoneSlot>(
+            cell => cell.ItemData is { } item && item.Row?.NameNormal == name && item.m_cPower == enchant,
+            window.m_stoneInven
+        );
+}
