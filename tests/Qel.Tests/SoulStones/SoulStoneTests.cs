@@ -54,8 +54,7 @@ public sealed class SoulStoneTests : LoggedInTest
     [Fact]
     public void A_rolled_option_list_beyond_its_body_is_read_no_further()
     {
-        var window = StandInWindows.Show<CUISoulStoneWindow>(UI_UID.SoulStone);
-        window.SetView(4, new SceneObject().Add<CUISoulStoneViewRegrant>());
+        Assert.NotNull(StandInWindows.Manager().OpenGroupWindow(UI_UID.SoulStone, 1));
         Assert.NotNull(SoulStoneWindows.Regrant);
         CLoading.Circle = true;
 
@@ -86,7 +85,8 @@ public sealed class SoulStoneTests : LoggedInTest
     }
 
     [Theory]
-    [InlineData(Emerald, 0, 0, true, false)]
+    [InlineData(Emerald, 2, 0, false, false)]
+    [InlineData(Emerald, 3, 0, true, false)]
     [InlineData(OldKings, 9, 0, false, false)]
     [InlineData(OldKings, 10, 4, false, true)]
     [InlineData(OldKings, 10, 5, false, false)]
