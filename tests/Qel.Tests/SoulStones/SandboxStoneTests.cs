@@ -31,7 +31,11 @@ public sealed class SandboxStoneTests : IDisposable
     [InlineData(Sapphire, 0, ERR_NO_ITEM_TYPE)]
     [InlineData(Sapphire, 10, ERR_INVALID_ITEM)]
     [InlineData(1001u, 0, ERR_NO_ITEM_TYPE)]
-    public void A_stone_is_worn_only_in_the_place_of_its_type_and_adds_to_the_stats(uint index, int slot, ErrorCode code)
+    public void A_stone_is_worn_only_in_the_place_of_its_type_and_adds_to_the_stats(
+        uint index,
+        int slot,
+        ErrorCode code
+    )
     {
         var power = Player.Abilities.Power;
         _peer.Send(new CNetMsg(CS_STONE_EQUIP_REQ).Add(slot).Add(UidOf(index)));

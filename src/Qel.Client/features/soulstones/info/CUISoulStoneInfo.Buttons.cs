@@ -73,24 +73,27 @@ public sealed partial class CUISoulStoneInfo
         Window?.GetView<CUISoulStoneViewEnchant>(EnchantView)?.SetEnchantStone(uid);
     }
 
-    private void OpenEvolution()
+    private void OpenEvolution() =>
+        OpenGrowthTab<CUISoulStoneViewEvolution>(EvolutionView, CSoulStoneHelper.CanEvolutionItemData, (view, uid) =>
+            view.SelectTargetSoulStone(uid)
+        );
+
+    private void OpenRegrant() =>
+        OpenGrowthTab<CUISoulStoneViewRegrant>(RegrantView, CSoulStoneHelper.CanRegrantItemData, (view, uid) =>
+            view.SetRegrantSoulStone(uid)
+        );
+
+    /// <summary>Hands the stone to another tab, if it is still in the bag and still qualifies.</summary>
+    private void OpenGrowthTab<T>(int tab, Func<CNetData.CItemData, bool> qualifies, Action<T, ulong> hand)
+        where T : CUIGroupView
     {
         ulong uid = TargetUID;
-        if (Stone is not { } stone || !CSoulStoneHelper.CanEvolutionItemData(stone))
+        if (Stone is not { } stone || !qualifies(stone))
             return;
 
-        Window?.OpenView(EvolutionView);
-        Window?.GetView<CUISoulStoneViewEvolution>(EvolutionView)?.SelectTargetSoulStone(uid);
-    }
-
-    private void OpenRegrant()
-    {
-        ulong uid = TargetUID;
-        if (Stone is not { } stone || !CSoulStoneHelper.CanRegrantItemData(stone))
-            return;
-
-        Window?.OpenView(RegrantView);
-        Window?.GetView<CUISoulStoneViewRegrant>(RegrantView)?.SetRegrantSoulStone(uid);
+        Window?.OpenView(tab);
+        if (Window?.GetView<T>(tab) is { } view)
+            hand(view, uid);
     }
 
     /// <summary>The panel closes whether or not the evolution tab is the shown one.</summary>

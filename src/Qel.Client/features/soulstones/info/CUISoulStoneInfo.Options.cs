@@ -21,7 +21,11 @@ public sealed partial class CUISoulStoneInfo
         AddRow(content, "", "");
         AddRow(content, CLocalization.GetValue("Text_SoulstoneInfo_AdditionalStats"), "");
         foreach (var option in rolled)
-            AddRow(content, $"{option.GetOptionTypeLocalText()} {option.GetValueTextDefault()}", option.GetDiffWithCompare());
+            AddRow(
+                content,
+                $"{option.GetOptionTypeLocalText()} {option.GetValueTextDefault()}",
+                option.GetDiffWithCompare()
+            );
     }
 
     /// <summary>The base effect and the enchant level's effect as one sum, with the parts in brackets.</summary>

@@ -61,12 +61,16 @@ public sealed partial class CUISoulStoneInfo : CUIBase
         m_uiWidget.txtStoneName.Text = CSoulStoneHelper.GetItemLocalNameWithEnchant(uid, "");
         m_uiWidget.ItemSlot.SetItem(uid);
         if (CSoulStoneHelper.GetStoneType(uid) is { } type)
-            m_uiWidget.txtStoneType.Text = CLocalization.Format("Text_ItemInfo_Type", CLocalization.GetValue($"{type}"));
+            m_uiWidget.txtStoneType.Text = CLocalization.Format(
+                "Text_ItemInfo_Type",
+                CLocalization.GetValue($"{type}")
+            );
 
         int power = CGameUtility.GetBattlePowerByEffect(CSoulStoneHelper.GetAllEffectIds(uid));
         m_uiWidget.txtBattleValue.Text = CLocalization.Format("Text_ItemInfo_BattlePower", power);
 
-        bool isFullyGrown = Stone is { } stone && CSoulStoneHelper.IsMaxGrade(stone) && CSoulStoneHelper.IsMaxEnchanted(stone);
+        bool isFullyGrown =
+            Stone is { } stone && CSoulStoneHelper.IsMaxGrade(stone) && CSoulStoneHelper.IsMaxEnchanted(stone);
         m_uiWidget.txtRegrantCount.SetActive(isFullyGrown);
         if (isFullyGrown)
         {

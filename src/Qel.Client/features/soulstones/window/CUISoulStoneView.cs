@@ -53,8 +53,9 @@ public abstract class CUISoulStoneView : CUIGroupView
     }
 
     protected static bool IsStoneScroll(CNetData.CItemData item) =>
-        ScrollKind(item) is EItemConsumptionType.ICT_ENCHANTSCROLL_SOULSTONE
-            or EItemConsumptionType.ICT_RENEWALSCROLL_SOULSTONE;
+        ScrollKind(item)
+            is EItemConsumptionType.ICT_ENCHANTSCROLL_SOULSTONE
+                or EItemConsumptionType.ICT_RENEWALSCROLL_SOULSTONE;
 
     protected static EItemConsumptionType? ScrollKind(CNetData.CItemData item) =>
         CGameTable.ItemData.GetValueConsumptionUICall(item.m_item_index)?.Consumption_Type;
