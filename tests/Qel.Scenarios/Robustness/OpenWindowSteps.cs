@@ -22,6 +22,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Titles] = ("Btn_Title", true, UI_UID.Title),
         [OpenWindows.Attendance] = ("Btn_Attendance", true, UI_UID.Attendance),
         [OpenWindows.SoulStones] = ("Btn_SoulStone", true, UI_UID.SoulStone),
+        [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -11,7 +11,7 @@ public sealed class Parcels : Feature
     internal const int MaxOffers = 50;
 
     private const int GoldPerDiamond = 20;
-    private const float CastleTax = 2;
+    internal const float CastleTax = 2;
 
     internal static TableRow Rules => TableSet.Sample.Settings("ParcelData");
     private Couriers Couriers => Use<Couriers>();

@@ -9,7 +9,7 @@ namespace Qel;
 public partial class CNetHandler
 {
     private const float AuctionPatienceSeconds = 10;
-    private const int AnyEnchantLevel = -1;
+    public const int AnyEnchantLevel = -1;
     private const double PageTop = 1.0;
 
     private AuctionHouse SelectedAuction => m_WorldAuction.IsSelected ? m_WorldAuction : m_ServerAuction;

@@ -58,7 +58,11 @@ public sealed class CUIItemMakeInfoOption : Base
         )
             return;
 
-        ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction)?.m_blReqList = false;
+        if (ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is { } auction)
+        {
+            auction.m_blReqList = false;
+            auction.SearchItem(m_nItemIndex);
+        }
         Show(false);
         if (ItemWindows.Visible<CUIItemMakePopup>(UI_UID.ItemMakePopup) is { } popup)
         {

@@ -105,8 +105,12 @@ public sealed class CUIMakeMaterialOption : Base
         if (
             ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_AUCTION, true)
             && CUIAuctionWindow.OpenPossibleCheck()
+            && ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is { } auction
         )
-            ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction)?.m_blReqList = false;
+        {
+            auction.m_blReqList = false;
+            auction.SearchItem(m_nItemIndex);
+        }
         Show(false);
     }
 

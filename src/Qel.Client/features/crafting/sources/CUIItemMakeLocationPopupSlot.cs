@@ -162,7 +162,11 @@ public sealed class CUIItemMakeLocationPopupSlot : Base
             )
                 return;
 
-            manager.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction)?.m_blReqList = false;
+            if (manager.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is { } auction)
+            {
+                auction.m_blReqList = false;
+                auction.SearchItem(m_TargetItemIndex);
+            }
             Popup?.Close();
         }
         else if (m_TargetShopType == StoreRow && ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_SHOP))

@@ -123,7 +123,7 @@ public sealed class CUIItemInfoBottomButton : Component
             && CNetData.s_Instance.GetMyPlayerLevel() >= AuctionData.Open_Level_Inter;
         window.m_blReqList = false;
         CUIManager.s_Instance.OpenGroupWindow(UI_UID.Auction, AuctionSellViewID);
-        window.OpenRegistWindow(item.m_item_uid, isForWorld);
+        window.OpenRegistWindow(item.m_item_uid, isForWorld ? 1 : 0);
     }
 
     private static void SendByParcel(CNetData.CItemData item)

@@ -1,0 +1,64 @@
+namespace Qel.Sandbox;
+
+/// <summary>The numbers are the client's: a listing waits, is on sale, has expired unsold, or is sold.</summary>
+public enum ListingState
+{
+    Waiting = 0,
+    OnSale = 1,
+    Expired = 2,
+    Sold = 3,
+}
+
+/// <summary>
+/// Goods put up in one of the two auctions. Until it is settled, the listing owns the goods, and once sold, their
+/// price.
+/// </summary>
+public sealed class Listing
+{
+    public long Uid { get; init; }
+    public bool IsWorld { get; init; }
+    public uint Seller { get; init; }
+    public uint Index { get; init; }
+    public int Enchant { get; init; }
+    public bool IsSoulEnchanted { get; init; }
+    public int Count { get; init; }
+
+    /// <summary>In diamonds, for all of the goods.</summary>
+    public int Price { get; init; }
+    public ListingState State { get; set; }
+
+    /// <summary>When the wait or the sale ends; once sold, when it was sold.</summary>
+    public long EndTime { get; set; }
+
+    /// <summary>What the auction keeps of the price of a sale.</summary>
+    public int Charge { get; set; }
+
+    /// <summary>The seller has collected the price.</summary>
+    public bool IsSettled { get; set; }
+
+    /// <summary>When the seller collected the price.</summary>
+    public long SettledTime { get; set; }
+
+    public Goods Goods => new(Index, Count, Enchant);
+
+    public float UnitPrice => (float)Price / Count;
+
+    /// <summary>Listed by its seller and not yet sold.</summary>
+    public bool IsOpen => State is not ListingState.Sold;
+}
+
+/// <summary>The listings of both auctions.</summary>
+public sealed class AuctionBook
+{
+    public List<Listing> Listings { get; } = [];
+    public long LastUid { get; set; }
+}
+
+/// <summary>What a character has bought at the auctions: the points that make its level, and today's purchases.</summary>
+public sealed class AuctionPurchases
+{
+    public int Points { get; set; }
+    public int Day { get; set; }
+    public int ServerBought { get; set; }
+    public int WorldBought { get; set; }
+}

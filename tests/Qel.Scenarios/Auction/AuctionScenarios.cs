@@ -1,0 +1,125 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class AuctionScenarios
+{
+    private const uint FrostpineBlade = 10202;
+    private const uint Tusk = 1206;
+
+    [Fact]
+    public void A_newcomer_is_turned_away_at_the_door() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click("Btn_Menu");
+            game.Click("Btn_Exchange");
+            game.UntilShown("The auction house opens at a higher level.");
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Auction));
+        });
+
+    [Fact]
+    public void A_listing_is_found_by_category_and_bought_and_a_sale_is_listed_sold_and_collected() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            long diamonds = Balance(game, EPropertType.DIA);
+            long gold = Balance(game, EPropertType.GOLD);
+            Open(game);
+            game.UntilShown("Frostpine Blade");
+            game.Shot("auction-all-items");
+
+            game.Click("Weapons");
+            game.Click("All weapons");
+            game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 2 && !game.Shows("Arcane Crystal"));
+            game.Click(Row(game, "Frostpine Blade"));
+            game.UntilShown("+5 Frostpine Blade");
+            game.Shot("auction-levels");
+            game.Click(Row(game, "+2 Frostpine Blade"));
+            game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_LIST);
+            game.Shot("auction-listings");
+            game.Click(Row(game, "Frostpine Blade"));
+            game.Click("Buy");
+            game.Click("OK");
+            game.Until(() =>
+                game.Player.Belongings.Items.Exists(item =>
+                    item is { Index: FrostpineBlade, Enchant: 2 } && !game.Player.Belongings.IsWorn(item)
+                )
+            );
+            Assert.Equal(diamonds - 140, Balance(game, EPropertType.DIA));
+
+            game.Click("Sell");
+            game.UntilShown("You have nothing on sale");
+            game.Click(game.Slot("Boar Tusk"));
+            Enter(game, "Btn_Amount", 3);
+            Enter(game, "Btn_Price", 30);
+            game.Shot("auction-new-listing");
+            game.Click("Btn_Register");
+            game.Click("Btn_ConfirmListing");
+            game.UntilShown("Waiting to go on sale");
+            Assert.Equal(gold - 30, Balance(game, EPropertType.GOLD));
+            game.Shot("auction-own-listings");
+
+            game.WaitLong(70);
+            game.UntilShown("On sale,");
+            game.Command("/auctionbuy");
+            game.UntilShown("You have nothing on sale");
+
+            game.Click("Settle");
+            game.UntilShown("Collect all");
+            game.Shot("auction-to-collect");
+            game.Click("Collect all");
+            game.UntilShown("No sale is waiting to be collected");
+            int charge = AuctionRules.Server.Charge(30);
+            Assert.Equal(diamonds - 140 + 30 - charge, Balance(game, EPropertType.DIA));
+            game.Click("Records");
+            game.UntilShown("Sales collected");
+            game.Shot("auction-records");
+            game.Click("Btn_Back");
+        });
+
+    [Fact]
+    public void An_expired_listing_is_taken_back_and_a_price_too_high_is_refused_by_the_pad() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            int tusks = Count(game, Tusk);
+            Open(game);
+            game.Click("Sell");
+            game.Click(game.Slot("Boar Tusk"));
+            Enter(game, "Btn_Price", 2000000);
+            game.UntilShown("The price is above the highest allowed.");
+            game.Click("Btn_Register");
+            game.Click("Btn_ConfirmListing");
+            game.UntilShown("Waiting to go on sale");
+            Assert.Equal(tusks - 1, Count(game, Tusk));
+
+            game.WaitLong(70);
+            game.Command("/auctionexpire");
+            game.UntilShown("Expired unsold");
+            game.Click("Take back");
+            game.UntilShown("You have nothing on sale");
+            Assert.Equal(tusks, Count(game, Tusk));
+        });
+
+    private static long Balance(Game game, EPropertType kind) => game.Server.Use<Wallet>().Balance(game.Player, kind);
+
+    private static int Count(Game game, uint item) => game.Server.Use<Bag>().Count(game.Player, item);
+
+    private static CUIAuctionListSlot Row(Game game, string name) =>
+        game.Find<CUIAuctionListSlot>(row => row.Node.IsActiveInScene && row.m_txtItemName.PlainText.Contains(name));
+
+    private static void Open(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Exchange");
+        game.Find<CUIAuctionWindow>();
+    }
+
+    private static void Enter(Game game, string field, int number)
+    {
+        game.Click(field);
+        foreach (char digit in $"{number}")
+            game.Click($"Btn_{digit}");
+    }
+}
