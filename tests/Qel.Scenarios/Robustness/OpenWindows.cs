@@ -60,6 +60,7 @@ public enum OpenWindows
     /// <summary>The soul-stone window, on its equip tab.</summary>
     SoulStones,
 
+
     /// <summary>The auction house, on the browser's first category.</summary>
     Auction,
 }
