@@ -14,7 +14,24 @@ public sealed class Guildless : Feature
         On(CS_GUILDAUCTION_ING_REQ, player => player.Send(new CNetMsg(SC_GUILDAUCTION_ING_ACK).Add(false)));
         On(CS_GUILD_MEMBER_LIST_REQ, player => player.Send(Success(SC_GUILD_MEMBER_LIST_ACK).Add(LastPage).Add(0)));
         On(CS_GUILD_RACE_INFO_REQ, SendRaceState);
+        On(CS_GUILD_RANK_LIST_REQ, SendGuildRanking);
+        On(CS_WORLD_GUILD_RANK_LIST_REQ, SendWorldGuildRanking);
     }
+
+    /// <summary>No guild has been founded, so both guild rankings are empty until the next daily reset.</summary>
+    private void SendGuildRanking(Character player, CNetMsg request)
+    {
+        request.GetUInt();
+        player.Send(new CNetMsg(SC_GUILD_RANK_LIST_ACK).Add(RankingReset).Add(LastPage).Add(0));
+    }
+
+    private void SendWorldGuildRanking(Character player, CNetMsg request)
+    {
+        request.GetUInt();
+        player.Send(new CNetMsg(SC_WORLD_GUILD_RANK_LIST_ACK).Add(player.Id).Add(RankingReset).Add(LastPage).Add(0));
+    }
+
+    private long RankingReset => Time.NextReset.ToUnixTimeSeconds();
 
     private static CNetMsg NoGuild(int id) => new CNetMsg(id).Add((int)ErrorCode.ERR_NO_GUILD);
 

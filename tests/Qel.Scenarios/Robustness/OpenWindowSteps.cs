@@ -23,6 +23,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Attendance] = ("Btn_Attendance", true, UI_UID.Attendance),
         [OpenWindows.SoulStones] = ("Btn_SoulStone", true, UI_UID.SoulStone),
         [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
+        [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -60,7 +60,9 @@ public enum OpenWindows
     /// <summary>The soul-stone window, on its equip tab.</summary>
     SoulStones,
 
-
     /// <summary>The auction house, on the browser's first category.</summary>
     Auction,
+
+    /// <summary>The ranking window, on this world's ranking by level.</summary>
+    Rankings,
 }
