@@ -28,20 +28,7 @@ public sealed class CUIBattleRecordRankingInfoPopup : CUIPopup
     }
 
     /// <summary>A row of the battle-record window's ranking.</summary>
-    public void OpenFromBattleRecordWindow(CNetData.CPkRankInfo row) =>
-        OpenRankingPupUp(
-            new CRankingPvpViewData
-            {
-                Ranking = row.nRank,
-                ClassType = (EPlayerClass)row.nClass,
-                PvpPoint = row.nPKPoint,
-                PvpName = row.PlayerName,
-                GuildName = row.GuildName,
-                nGuildMark = row.nGuildMark,
-                nWin = row.nWin,
-                nLoss = row.nLoss,
-            }
-        );
+    public void OpenFromBattleRecordWindow(CNetData.CPkRankInfo row) => OpenRankingPupUp(CRankingPvpViewData.From(row));
 
     public void OpenRankingPupUp(CRankingPvpViewData data)
     {

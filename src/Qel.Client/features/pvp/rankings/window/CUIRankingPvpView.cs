@@ -77,20 +77,7 @@ public sealed class CUIRankingPvpView : CUIGroupView
             ToggleGroup = m_RowToggleGroup,
         };
         foreach (var entry in Data.PkRankListData)
-        {
-            m_DicPvpData[(uint)m_DicPvpData.Count] = new CRankingPvpViewData
-            {
-                Ranking = entry.nRank,
-                ClassType = (EPlayerClass)entry.nClass,
-                PvpPoint = entry.nPKPoint,
-                PvpName = entry.PlayerName,
-                GuildName = entry.GuildName,
-                nGuildMark = entry.nGuildMark,
-                nWin = entry.nWin,
-                nLoss = entry.nLoss,
-                ToggleGroup = m_RowToggleGroup,
-            };
-        }
+            m_DicPvpData[(uint)m_DicPvpData.Count] = CRankingPvpViewData.From(entry, m_RowToggleGroup);
 
         m_RankingList.SetDicItems(m_DicPvpData, reset: true);
     }
