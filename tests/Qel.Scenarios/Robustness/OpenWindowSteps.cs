@@ -24,6 +24,7 @@ internal static class OpenWindowSteps
         [OpenWindows.SoulStones] = ("Btn_SoulStone", true, UI_UID.SoulStone),
         [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
         [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
+        [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -65,4 +65,7 @@ public enum OpenWindows
 
     /// <summary>The ranking window, on this world's ranking by level.</summary>
     Rankings,
+
+    /// <summary>The dungeon window, on its first tab.</summary>
+    Dungeons,
 }

@@ -8,6 +8,10 @@ partial class CGameTable
         public bool m_bIsInEventDungeon =>
             m_dicValue.Values.Any(dungeon => dungeon.UI_Category_Tab == CUIDungeon.ECategoryTab.Event);
 
+        /// <summary>The map's row, or a row of zeros and empty texts when the table has none.</summary>
+        public SMapDataDungeonUI RowOrEmpty(uint key) =>
+            m_dicValue.TryGetValue(key, out var row) ? row : new SMapDataDungeonUI(CTableReader.Blank);
+
         protected override uint LoadData(CTableReader reader, out SMapDataDungeonUI data)
         {
             data = new SMapDataDungeonUI(reader);

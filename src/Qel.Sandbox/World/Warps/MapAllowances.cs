@@ -9,7 +9,16 @@ public sealed class MapTimeSpent
     public Dictionary<uint, int> Seconds { get; } = [];
 }
 
-/// <summary>Counts the daily play time of limited maps, and sends a player whose time is up to town.</summary>
+/// <summary>The entries that a character has used today in each group of count-limited maps.</summary>
+public sealed class MapEntriesUsed
+{
+    public Dictionary<uint, int> Counts { get; } = [];
+
+    /// <summary>The map of the last entry, so that a change of channel or a reconnect costs no entry.</summary>
+    public uint LastMapId { get; set; }
+}
+
+/// <summary>Counts the daily play time and entries of limited maps, and sends a player whose time is up to town.</summary>
 public sealed class MapAllowances : Feature
 {
     private static Table Groups => TableSet.Sample["MapGroup"];
@@ -22,9 +31,9 @@ public sealed class MapAllowances : Feature
             )
         );
         Listen<SelectingMap>(BarWithoutTime);
-        Listen<DayChanged>(_ =>
-            Roster.Characters.ToList().ForEach(player => player.Saved<MapTimeSpent>().Seconds.Clear())
-        );
+        Listen<SelectingMap>(BarWithoutEntries);
+        Listen<MapEntered>(CountEntry);
+        Listen<DayChanged>(_ => Roster.Characters.ToList().ForEach(StartDay));
         Every(1, () => Roster.Playing.ToList().ForEach(CountSecond));
         Command("maptime SECONDS", "Sets the time that you have left in limited maps", SetTimeLeft);
     }
@@ -33,6 +42,25 @@ public sealed class MapAllowances : Feature
         Groups.Find(Zones.Maps.Get(mapId).UInt("Map_Group_Index")) is { } group && group.Int("Play_Time") > 0
             ? group
             : null;
+
+    private static TableRow? CountedGroupOf(uint mapId) =>
+        Groups.Find(Zones.Maps.Get(mapId).UInt("Map_Group_Index")) is { } group
+        && group.Enum<MapGroupCheckType>("CheckType") == MapGroupCheckType.E_MAP_CHECK_COUNT
+        && group.Int("Play_Count") > 0
+            ? group
+            : null;
+
+    private static int EntriesLeft(Character player, TableRow group) =>
+        Math.Max(
+            0,
+            group.Int("Play_Count") - player.Saved<MapEntriesUsed>().Counts.GetValueOrDefault(group.UInt("Index"))
+        );
+
+    private static void StartDay(Character player)
+    {
+        player.Saved<MapTimeSpent>().Seconds.Clear();
+        player.Saved<MapEntriesUsed>().Counts.Clear();
+    }
 
     private static int TimeLeft(Character player, TableRow group) =>
         Math.Max(
@@ -46,6 +74,27 @@ public sealed class MapAllowances : Feature
             e.Refusal = ErrorCode.ERR_NO_WARP_ZONE;
     }
 
+    /// <summary>Refuses a way in only from outside: whoever is inside may change channel or reconnect.</summary>
+    private static void BarWithoutEntries(SelectingMap e)
+    {
+        bool isComingIn = e.Character.Saved<MapEntriesUsed>().LastMapId != e.MapId;
+        if (isComingIn && CountedGroupOf(e.MapId) is { } group && EntriesLeft(e.Character, group) == 0)
+            e.Refusal = ErrorCode.ERR_NO_ZONE_COUNT;
+    }
+
+    private void CountEntry(MapEntered e)
+    {
+        var used = e.Character.Saved<MapEntriesUsed>();
+        bool isComingIn = used.LastMapId != e.MapId;
+        used.LastMapId = e.MapId;
+        if (!isComingIn || CountedGroupOf(e.MapId) is not { } group)
+            return;
+
+        uint index = group.UInt("Index");
+        used.Counts[index] = used.Counts.GetValueOrDefault(index) + 1;
+        e.Character.Send(Write(new CNetMsg(SC_PLAYER_MAP_LIMIT_NOTI), e.Character, group));
+    }
+
     private CNetMsg Write(CNetMsg message, Character player, TableRow group)
     {
         const int charged = 0;
@@ -56,7 +105,7 @@ public sealed class MapAllowances : Feature
             .Add(charged)
             .Add(charged)
             .Add(Time.NextReset.AddDays(-1).ToUnixTimeSeconds())
-            .Add(group.Int("Play_Count"));
+            .Add(EntriesLeft(player, group));
     }
 
     private void CountSecond(Character player)

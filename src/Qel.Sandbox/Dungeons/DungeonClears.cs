@@ -1,0 +1,69 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>A dungeon is cleared when its boss falls: its players are paid the clear reward and sent home soon after.</summary>
+public sealed class DungeonClears : Feature
+{
+    private readonly HashSet<long> _cleared = [];
+
+    private static Table Dungeons => TableSet.Sample["MapDataDungeon_New"];
+
+    private static Table Rewards => TableSet.Sample["Dungeon_Reward"];
+
+    protected internal override void SetUp()
+    {
+        Listen<CreatureDied>(e => ClearIfBoss(e.Creature));
+        Listen<MapEntered>(e => Reopen(e.Character));
+    }
+
+    private static bool IsBossOf(Monster monster, Zone zone) =>
+        Dungeons.Find(zone.MapId) is { } dungeon
+        && dungeon.Enum<EMapType>("MapType") == EMapType.MT_DUNGEON
+        && dungeon.UInt("Boss_Batch_Index") == monster.Spawn.Batch;
+
+    /// <summary>A run begins afresh whenever someone comes in from another map.</summary>
+    private void Reopen(Character player)
+    {
+        if (player.Avatar.Zone is { } zone && player.Saved<Whereabouts>().PreviousMapId != zone.MapId)
+            _cleared.Remove(zone.Uid);
+    }
+
+    private void ClearIfBoss(Creature fallen)
+    {
+        if (fallen is not Monster { Zone: { } zone } monster || !IsBossOf(monster, zone) || !_cleared.Add(zone.Uid))
+            return;
+
+        var reward = Rewards.Find(Dungeons.Get(zone.MapId).UInt("Clear_reward_ID"));
+        var parts = reward is null ? [] : PartsOf(reward);
+        int gold = parts.Where(part => part.Kind == ERewardType.GOLD).Sum(part => part.Count);
+        foreach (var avatar in zone.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated))
+            PayExtras(avatar.Character, parts);
+        Use<ZoneClear>().Declare(zone, gold: gold);
+    }
+
+    /// <summary>What the clear notice does not carry: items go to the bag, other currencies to the wallet.</summary>
+    private void PayExtras(Character player, List<(ERewardType Kind, uint Item, int Count)> parts)
+    {
+        foreach (var (kind, item, count) in parts.Where(part => part.Kind != ERewardType.GOLD))
+        {
+            if (kind == ERewardType.ITEM)
+                Use<Bag>().Grant(player, item, count);
+            else
+                Use<Wallet>().Add(player, (EPropertType)kind, count);
+        }
+    }
+
+    private static List<(ERewardType Kind, uint Item, int Count)> PartsOf(TableRow reward)
+    {
+        List<(ERewardType, uint, int)> parts = [];
+        for (int number = 1; reward.Has($"RewardType{number}"); number++)
+        {
+            var kind = reward.Enum<ERewardType>($"RewardType{number}");
+            if (kind != ERewardType.NONE)
+                parts.Add((kind, reward.UInt($"ItemId{number}"), reward.Int($"Count{number}")));
+        }
+
+        return parts;
+    }
+}

@@ -1,0 +1,133 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class DungeonListScenarios
+{
+    private const uint Barrow = 7001;
+    private const uint Vault = 7002;
+    private const uint VaultEntries = 3;
+    private const uint BarrowBossBatch = 2009;
+    private const uint TeleportScroll = 1101;
+    private const int RandomTaps = 150;
+
+    [Fact]
+    public void A_new_hero_enters_the_barrow_from_the_list_beats_its_golem_and_is_sent_home() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 5000");
+            var window = OpenList(game);
+            game.UntilShown("The Old Barrow", window);
+            game.UntilShown("Reach level 30 to enter.", window);
+            var barrow = Row(game, Barrow);
+            game.Until(() => barrow.m_TimeText.Text.StartsWith("Time left : ", StringComparison.Ordinal));
+            Assert.False(barrow.m_bLock);
+            Assert.True(Row(game, Vault).m_bLock);
+            game.Shot("dungeon-list");
+
+            // The detail button shows the drop popup, which Escape closes before the window.
+            game.Click(barrow.m_DetailInfoButton);
+            game.UntilShown("Iron Sword", window.m_UIDungeonDropItemPopup);
+            game.UntilShown("Clear reward", window.m_UIDungeonDropItemPopup);
+            game.Shot("dungeon-drops");
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_UIDungeonDropItemPopup!.IsVisible());
+            Assert.True(window.IsVisible());
+
+            game.Click(barrow.m_SlotButton);
+            var enter = window.m_UIDungeonEnterPopup!;
+            game.UntilShown("Do you want to enter the dungeon?", enter);
+            game.UntilShown("300", enter);
+            game.Shot("dungeon-enter");
+            long gold = Gold(game);
+            game.Click("Btn_Enter", enter);
+            game.UntilInMap(Barrow);
+            Assert.Equal(gold - 300, Gold(game));
+            game.UntilShown("Time left", Hud.Main!.UIDungeonTime);
+            game.Shot("dungeon-barrow");
+
+            // Inside, its own row only says so.
+            window = OpenList(game);
+            game.Click(Row(game, Barrow).m_SlotButton);
+            game.UntilShown("You are already here.");
+            Assert.False(window.m_UIDungeonEnterPopup!.IsVisible());
+            game.Press(Key.Escape);
+
+            int scrolls = game.Server.Use<Bag>().Count(game.Player, TeleportScroll);
+            var avatar = game.Player.Avatar;
+            var golem = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == BarrowBossBatch);
+            game.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, golem.Hp));
+            game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
+            Assert.Equal(scrolls + 2, game.Server.Use<Bag>().Count(game.Player, TeleportScroll));
+            game.Shot("dungeon-barrow-cleared");
+            game.WaitLong(31);
+            game.UntilInMap(Zones.Town);
+        });
+
+    [Fact]
+    public void Entries_run_out_and_the_arena_waits_for_its_opening() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 30");
+            game.Player.Saved<MapEntriesUsed>().Counts[VaultEntries] = 2;
+            var window = OpenList(game);
+            var vault = Row(game, Vault);
+            game.Until(() => vault.m_TimeText.Text == "Entries left : 1");
+            Assert.False(vault.m_bLock);
+
+            // With its last entry gone, the row is covered and locked, and the warp is refused before it is asked.
+            game.Player.Saved<MapEntriesUsed>().Counts[VaultEntries] = 3;
+            game.Press(Key.Escape);
+            window = OpenList(game);
+            vault = Row(game, Vault);
+            game.Until(() => vault.m_TimeText.Text == "No entries left today.");
+            Assert.True(vault.m_goClosed.IsActive && vault.m_bLock);
+            game.Shot("dungeon-list-used-up");
+            game.Click(vault.m_SlotButton);
+            game.Click("Btn_Enter", window.m_UIDungeonEnterPopup);
+            game.UntilShown(CLocalization.GetValue("msg_not_join_remaincount"));
+            Assert.Equal(Zones.Town, game.Player.MapId);
+
+            // The colosseum is closed between its openings; its tab shows the ranking button.
+            game.Click(window.CategoryTab[1]);
+            game.UntilShown("The Kings' Pit", window);
+            game.UntilShown("Not open yet. Wait for the summons.", window);
+            Assert.True(window.m_DungeonRankingButton.Node.IsActive);
+            Assert.False(window.CategoryTab[2].Node.IsActive);
+            game.Shot("dungeon-list-arenas");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive);
+        });
+
+    [Fact]
+    public void Random_taps_in_the_dungeon_window_break_nothing_and_cost_no_more_than_one_fare() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 1000");
+            var window = OpenList(game);
+            game.TapAtRandom(new Random(31), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            // Whatever was tapped, gold went only on a fare, and only into the map that it was paid for.
+            long spent = 1000 - Gold(game);
+            Assert.Contains(spent, new long[] { 0, 300, 500 });
+            Assert.Equal(spent == 0, game.Player.MapId == Zones.Town);
+        });
+
+    private static CUIDungeon OpenList(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Dungeon", game.Find<CUIMainMenu>());
+        var window = game.Find<CUIDungeon>();
+        game.Until(window.IsVisible);
+        return window;
+    }
+
+    private static CUIDungeonSlot Row(Game game, uint map) =>
+        game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == map && slot.Node.IsActive);
+
+    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+}
