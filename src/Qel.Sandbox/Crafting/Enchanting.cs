@@ -43,7 +43,15 @@ public sealed class Enchanting : Feature
 
     private void EnchantOnce(Character player, CNetMsg request)
     {
-        var (item, scroll) = (player.Belongings.Get(request.GetULong()), player.Belongings.Get(request.GetULong()));
+        var item = player.Belongings.Get(request.GetULong());
+        ulong scrollUid = request.GetULong();
+        if (StoneTables.IsStone(item))
+        {
+            Use<StoneEnchanting>().Enchant(player, item, scrollUid);
+            return;
+        }
+
+        var scroll = player.Belongings.Get(scrollUid);
         RequireEnchantable(item);
         var kind = ItemTables.KindOf(scroll.Row);
         var chances = EnchantSteps.ChancesFor(item, kind);

@@ -9,6 +9,7 @@ public sealed class SandboxStoneTests : IDisposable
     private const uint Ruby = 1501;
     private const uint Sapphire = 1502;
     private const int SetB = 5;
+    private const uint EnchantScroll = 1125;
 
     private readonly SandboxRig _rig = new();
     private readonly TestPeer _peer;
@@ -62,6 +63,50 @@ public sealed class SandboxStoneTests : IDisposable
 
         var saved = _rig.Server.Roster.Find("Jeweller")!.Belongings;
         Assert.All(saved.StoneSets, set => Assert.All(set, uid => Assert.Equal(0ul, uid)));
+    }
+
+    [Fact]
+    public void An_enchant_costs_its_scroll_and_gold_even_when_it_fails_and_stops_at_the_stones_top_level()
+    {
+        var wallet = _rig.Server.Use<Wallet>();
+        var emerald = Player.Belongings.Items.First(item => item.Index == 1503 && item.Enchant == 0);
+        ulong scroll = UidOf(EnchantScroll);
+
+        Assert.Equal((ERR_ITEM_CANNOT_ENCHANT, 0), Enchant(emerald, UidOf(1001)));
+        Assert.Equal((ERR_NO_GOLD, 0), EnchantWith(gold: 199, emerald, scroll));
+        Assert.Equal(6, Bag.Count(Player, EnchantScroll));
+
+        // +1 and +2 cannot fail; +3 fails one try in ten, and a failure leaves the stone as it was.
+        wallet.Set(Player, EPropertType.GOLD, 100_000);
+        List<(ErrorCode Code, int Failed)> tries = [];
+        while (emerald.Enchant < 3 && tries.Count < 6)
+            tries.Add(Enchant(emerald, scroll));
+        Assert.Equal(3, emerald.Enchant);
+        Assert.Single(emerald.Options, option => option != 0);
+        Assert.All(tries, outcome => Assert.Equal(ERR_SUCCESS, outcome.Code));
+        Assert.Equal(tries.Count - 3, tries.Count(outcome => outcome.Failed == 1));
+        Assert.Equal(6 - tries.Count, Bag.Count(Player, EnchantScroll));
+        Assert.Equal((ERR_NOT_ENCHANT_POWER, 0), Enchant(emerald, scroll));
+    }
+
+    private (ErrorCode, int) EnchantWith(long gold, Item stone, ulong scroll)
+    {
+        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, gold);
+        var (code, failed) = Enchant(stone, scroll);
+        Assert.Equal(gold, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+        return (code, failed);
+    }
+
+    private (ErrorCode Code, int Failed) Enchant(Item stone, ulong scroll)
+    {
+        _peer.Send(new CNetMsg(CS_ITEM_ENCHANT_REQ).Add(stone.Uid).Add(scroll));
+        var answer = _peer.Expect(SC_ITEM_ENCHANT_ACK);
+        Assert.Equal(EItemType.IT_SOUL_STONE, (EItemType)answer.GetInt());
+        var code = answer.GetResult();
+        answer.Skip(2 * sizeof(ulong));
+        int failed = answer.GetInt();
+        answer.SkipRest();
+        return (code, code == ERR_SUCCESS ? failed : 0);
     }
 
     private ErrorCode TakeOff(int slot)

@@ -73,8 +73,7 @@ public sealed partial class CUISoulStoneInfo
                 if (m_itemSlot.IsAlive)
                     return m_itemSlot;
 
-                m_itemSlot = Assets.Load<Template>(SlotGrid.SlotTemplate)!.Instantiate<CUIItemSlot>(slotParent.Node);
-                m_itemSlot.ClearIcon();
+                m_itemSlot = ViewSlot.Make(slotParent);
                 return m_itemSlot;
             }
         }
