@@ -6,14 +6,16 @@ public sealed class PetScenarios
 {
     private const uint EmberFox = 102;
     private const uint BarnOwl = 104;
+    private const uint BasicsBook = 1801;
+    private const uint ValourBook = 1802;
+    private const int RandomTaps = 150;
 
     [Fact]
     public void A_newcomer_opens_the_pet_window_from_the_menu_summons_a_pet_and_learns_a_skill() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+            OpenPets(game);
             var window = game.Find<CUIPet>();
             var list = window.m_PetListView;
             game.Until(() => list.ShownSlots.Count == PetCatalogue.PageSize);
@@ -29,17 +31,109 @@ public sealed class PetScenarios
             game.Until(() => game.Player.Saved<PetStable>().Summoned == EmberFox);
             game.Until(() => fox.m_SummonText.IsActive);
 
-            // The fox is level 6, so it may learn; the basics book teaches it one of two skills.
+            // The fox is level 6, so it may learn. The valour book asks for a rare pet and is refused; the basics
+            // book offers its two skills and teaches one of them.
             game.Click("Btn_PetSkill", window);
             var popup = window.m_PetPopup.m_SkillPopup;
-            game.Until(() => popup.Node.IsActive && popup.m_DicData.Count > 0);
-            game.Shot("pet-skill-books");
+            game.Until(() => popup.Node.IsActive && popup.m_DicData.Count == 2);
             Assert.False(popup.m_GetSkillButton.Interactable);
+            game.Click(Book(game, popup, ValourBook).m_Toggle);
+            game.UntilShown("This book is too advanced for this pet's grade.");
+            Assert.Equal(0ul, popup.m_SelectItemUid);
+
+            game.Click(Book(game, popup, BasicsBook).m_Toggle);
+            game.Until(() => popup.m_DicSkillData.Count == 2 && popup.m_GetSkillButton.Interactable);
+            game.UntilShown("Your pet glows softly, and your health returns faster.", popup);
+            game.Shot("pet-skill-books");
+            game.Click("Btn_LearnSkill", popup);
+            var fed = game.Player.Saved<PetStable>().Find(EmberFox)!;
+            game.Until(() => fed.Skill != 0);
+            game.Until(() => popup.m_PetData?.m_nSkillID == fed.Skill);
+            Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, BasicsBook));
             game.Press(Key.Escape);
             game.Until(() => !popup.Node.IsActive);
             Assert.True(window.IsVisible());
 
+            // The owl wears orbs: the bag's two that fit fill a grid of twenty, and preset B is for sale.
+            game.Click(list.SlotOf(BarnOwl)!.m_SlotToggle);
+            game.Click("Tab_Orbs", window);
+            var orbs = list.m_UIMainInfo.m_UIPetAubeInfo;
+            game.Until(() => orbs.m_DicAubeData.Count == CUIPetAubeInfo.DefualtMaxSlot);
+            Assert.Equal(2, orbs.m_DicAubeData.Values.Count(cell => cell._itemData is not null));
+            game.UntilShown("Lv 40", orbs);
+            game.Shot("pet-orbs");
+            game.Click("Btn_PresetB", orbs);
+            var box = game.Find<CMessageBox>();
+            game.Click("Btn_Yes", box);
+            game.Until(() => box.IsVisible());
+            game.Click("Btn_NO", box);
+            Assert.False(game.Player.Saved<PetStable>().Find(BarnOwl)!.IsPresetBOpen);
+
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
         });
+
+    [Fact]
+    public void The_collections_show_how_far_each_has_come_and_which_a_pet_would_complete() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            OpenPets(game);
+            var window = game.Find<CUIPet>();
+            game.Until(() => window.m_PetListView.ShownSlots.Count > 0);
+
+            // The fox belongs to two collections: the newcomer has completed one, and the other lacks a pet that is
+            // not the fox.
+            game.Click(window.m_PetListView.SlotOf(EmberFox)!.m_SlotToggle);
+            game.Click("Btn_Collections", window);
+            var preview = game.Find<CUIPetCollectionPreviewPopup>();
+            game.Until(() => preview.m_ListCollectData.Count == 2);
+            var shown = game.All<CUIPetCollectionPreviewSlot>(preview);
+            Assert.Equal([false, true], shown.Select(slot => slot.m_Group_Compelte.IsActive));
+            Assert.All(shown, slot => Assert.False(slot.m_Group_Possible.IsActive));
+            game.Shot("pet-collection-preview");
+            game.Press(Key.Escape);
+            game.Until(() => !preview.IsVisible());
+
+            game.Click("Tab_Collections", window);
+            var view = window.m_PetCollectView!;
+            game.Until(() => view.m_DicPetData.Count == 4);
+            game.UntilShown("25%", view);
+            game.UntilShown("Meadow Friends", view.m_CollectData);
+            game.Shot("pet-collections");
+
+            game.Click("Btn_Filter", view);
+            game.Click("Filter_Complete", view);
+            game.Until(() => view.m_DicPetData.Count == 1);
+            game.Click("Btn_Filter", view);
+            game.Click("Filter_Ongoing", view);
+            game.Until(() => view.m_DicPetData.Count == 3);
+
+            game.Click("Btn_CollectionBonus", view);
+            game.Until(() => view.m_CollectOption.m_DicEffectText.Count > 0);
+            game.Press(Key.Escape);
+            game.Until(() => !view.m_CollectOption.Node.IsActive);
+            Assert.True(window.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_in_the_pet_window_break_nothing_and_the_pets_stay_as_many() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            OpenPets(game);
+            var window = game.Find<CUIPet>();
+            game.TapAtRandom(new Random(31), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+            Assert.Equal(4, game.Player.Saved<PetStable>().Pets.Count);
+        });
+
+    private static void OpenPets(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+    }
+
+    private static CUIPetSkillSlot Book(Game game, CUIPetSkillPopup popup, uint item) =>
+        game.All<CUIPetSkillSlot>(popup).Find(cell => cell.m_SkillBookslotData?.m_ItemIdx == item)!;
 }

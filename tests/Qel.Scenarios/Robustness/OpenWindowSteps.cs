@@ -25,6 +25,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
         [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
         [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),
+        [OpenWindows.Pets] = ("Btn_Pet", true, UI_UID.Pet),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -68,4 +68,7 @@ public enum OpenWindows
 
     /// <summary>The dungeon window, on its first tab.</summary>
     Dungeons,
+
+    /// <summary>The pet window, on the list of all pets.</summary>
+    Pets,
 }

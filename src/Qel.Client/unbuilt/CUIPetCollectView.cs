@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetCollectView : CUIGroupView;
-partial class CUIPetCollectView { public void PetCollectOptionRefresh() { } }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetCollectionPreviewPopup : CUIPopup;
-partial class CUIPetCollectionPreviewPopup { public void ShowCollectData(uint pet) { } }
