@@ -89,6 +89,48 @@ public sealed class SandboxStoneTests : IDisposable
         Assert.Equal((ERR_NOT_ENCHANT_POWER, 0), Enchant(emerald, scroll));
     }
 
+    [Theory]
+    [InlineData(1503, 3, 1503, false, ERR_SUCCESS)]
+    [InlineData(1503, 2, 1503, false, ERR_STONE_UPGRADE_ENCHANT)]
+    [InlineData(1503, 3, 1502, false, ERR_STONE_UPGRADE_COLOR)]
+    [InlineData(1503, 3, 1565, false, ERR_STONE_UPGRADE_GRADE)]
+    [InlineData(1504, 10, 1504, false, ERR_STONE_UPGRADE_GRADE)]
+    [InlineData(1503, 3, 1503, true, ERR_INVALID_ITEM)]
+    public void Evolution_takes_a_full_stone_below_the_top_and_a_spare_one_of_its_type_and_grade(
+        uint target,
+        int level,
+        uint material,
+        bool isMaterialWorn,
+        ErrorCode expected
+    )
+    {
+        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100_000);
+        var stone = Stone(target, level);
+        var other = Stone(material, 0);
+        if (isMaterialWorn)
+            Player.Belongings.StoneSets[1][(int)StoneTables.TypeOf(other)!] = other.Uid;
+        int stones = Player.Belongings.Items.Count;
+
+        _peer.Send(new CNetMsg(CS_STONE_UPGRADE_REQ).Add(stone.Uid).Add(other.Uid));
+        var answer = _peer.Expect(SC_STONE_UPGRADE_ACK);
+        Assert.Equal(expected, answer.GetResult());
+        answer.SkipRest();
+
+        // The material goes whatever the roll says; the target keeps its uid.
+        Assert.Equal(expected == ERR_SUCCESS ? stones - 1 : stones, Player.Belongings.Items.Count);
+        Assert.Equal(level, Player.Belongings.Get(stone.Uid).Enchant);
+    }
+
+    private Item Stone(uint index, int level)
+    {
+        var found = Player.Belongings.Items.Find(item => item.Index == index && item.Enchant == level);
+        if (found is not null)
+            return found;
+
+        Bag.Give(Player, new Goods(index, 1, level));
+        return Player.Belongings.Items.Last(item => item.Index == index);
+    }
+
     private (ErrorCode, int) EnchantWith(long gold, Item stone, ulong scroll)
     {
         _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, gold);
