@@ -71,6 +71,10 @@ public sealed class PetScenarios
 
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
+
+            // The fox follows its owner about the town.
+            game.Until(() => CActorMyPlayer.s_Instance.m_Pet?.IfAlive is { m_Resource.IsAlive: true });
+            game.Shot("pet-follows");
         });
 
     [Fact]

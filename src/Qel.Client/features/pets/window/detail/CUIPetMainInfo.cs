@@ -38,6 +38,8 @@ public sealed class CUIPetMainInfo : Component
         }
 
         m_PetData = _PetData.m_NetPetData;
+        m_SetPosSave?.SetActive(CDevBox.s_blDevMode);
+        m_AllSave?.SetActive(CDevBox.s_blDevMode);
         SetPetSkillData(_PetData);
         SetLearnSkillData();
         m_SkillButton.SetActive(true);

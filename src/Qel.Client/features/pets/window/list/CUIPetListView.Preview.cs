@@ -8,6 +8,9 @@ public sealed partial class CUIPetListView
     public CActorPet? m_ActorPet;
     public CUIPetPos? m_PetPos;
 
+    /// <summary>A drag over the model turns it.</summary>
+    public TouchSpin? m_ModelSpin;
+
     /// <summary>The stage that the preview has used, so that closing does not create one.</summary>
     private CUIPetCtrl? m_Stage;
 
@@ -37,6 +40,7 @@ public sealed partial class CUIPetListView
         m_ActorPet.SelectObject = entry.IsOwned ? CObjectBase.ESelect.ST_NONE : CObjectBase.ESelect.ST_DISABLE;
         if (model is not null)
         {
+            m_ModelSpin?.Target = model.Transform;
             CaptureBasePlacement(model.Transform);
             Place(model.Transform, m_SelectPetSlot?.IfAlive?.GetSlotPetIndex ?? entry.m_nIndex);
         }
