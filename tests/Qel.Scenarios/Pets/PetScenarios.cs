@@ -8,6 +8,7 @@ public sealed class PetScenarios
     private const uint BarnOwl = 104;
     private const uint BasicsBook = 1801;
     private const uint ValourBook = 1802;
+    private const uint CrimsonOrb = 1521;
     private const int RandomTaps = 150;
 
     [Fact]
@@ -68,6 +69,18 @@ public sealed class PetScenarios
             game.Until(() => box.IsVisible());
             game.Click("Btn_NO", box);
             Assert.False(game.Player.Saved<PetStable>().Find(BarnOwl)!.IsPresetBOpen);
+
+            // The crimson orb goes into the first socket, the only one open at level 35, and leaves the bag.
+            var crimson = game.All<CUIPetAubeItemSlot>(orbs)
+                .Find(cell => cell.m_PetAubeItemData?._itemData?.m_item_index == CrimsonOrb)!;
+            game.Click(crimson.m_Toggle);
+            game.Click(game.Details().m_btnEquip!);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            var socket = list.m_UIMainInfo.m_AubeSlot_a.m_SlotData01;
+            game.Until(() => socket.m_EquipData?.m_ItemIdx == CrimsonOrb && socket.m_ItemSlot.Node.IsActive);
+            game.Until(() => orbs.m_DicAubeData.Values.Count(cell => cell._itemData is not null) == 1);
+            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, CrimsonOrb));
+            game.Shot("pet-orb-worn");
 
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
