@@ -42,6 +42,7 @@ public sealed class AuctionBuying : Feature
     public void Sell(Listing listing, Character buyer)
     {
         listing.State = ListingState.Sold;
+        listing.Buyer = buyer.Id;
         listing.EndTime = Time.Now;
         listing.Charge = AuctionRules.Of(listing.IsWorld).Charge(listing.Price);
         Use<Bag>().Grant(buyer, listing.Goods);

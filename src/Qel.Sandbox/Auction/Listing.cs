@@ -30,6 +30,9 @@ public sealed class Listing
     /// <summary>When the wait or the sale ends; once sold, when it was sold.</summary>
     public long EndTime { get; set; }
 
+    /// <summary>Who bought it; 0 while it is not sold.</summary>
+    public uint Buyer { get; set; }
+
     /// <summary>What the auction keeps of the price of a sale.</summary>
     public int Charge { get; set; }
 

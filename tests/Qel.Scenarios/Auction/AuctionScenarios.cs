@@ -6,6 +6,7 @@ public sealed class AuctionScenarios
 {
     private const uint FrostpineBlade = 10202;
     private const uint Tusk = 1206;
+    private const int RandomTaps = 200;
 
     [Fact]
     public void A_newcomer_is_turned_away_at_the_door() =>
@@ -50,6 +51,7 @@ public sealed class AuctionScenarios
 
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
+            game.UntilShown("Tax 9%");
             game.Click(game.Slot("Boar Tusk"));
             Enter(game, "Btn_Amount", 3);
             Enter(game, "Btn_Price", 30);
@@ -86,6 +88,7 @@ public sealed class AuctionScenarios
             int tusks = Count(game, Tusk);
             Open(game);
             game.Click("Sell");
+            game.UntilShown("Tax 9%");
             game.Click(game.Slot("Boar Tusk"));
             Enter(game, "Btn_Price", 2000000);
             game.UntilShown("The price is above the highest allowed.");
@@ -100,6 +103,23 @@ public sealed class AuctionScenarios
             game.Click("Take back");
             game.UntilShown("You have nothing on sale");
             Assert.Equal(tusks, Count(game, Tusk));
+        });
+
+    [Fact]
+    public void Random_taps_in_the_auction_house_break_nothing_and_every_diamond_is_accounted_for() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            long diamonds = Balance(game, EPropertType.DIA);
+            Open(game);
+            var window = game.Find<CUIAuctionWindow>();
+            game.TapAtRandom(new Random(37), RandomTaps, window.IsVisible);
+            game.FindTheWayIn(BoxButton.Last);
+
+            // Every diamond spent paid for a listing that the book now shows as bought by the player.
+            var bought = game.Server.Use<AuctionBooks>().All.Where(each => each.Buyer == game.Player.Id).ToList();
+            Assert.Equal(diamonds - bought.Sum(each => each.Price), Balance(game, EPropertType.DIA));
+            Assert.All(bought, each => Assert.Equal(ListingState.Sold, each.State));
         });
 
     private static long Balance(Game game, EPropertType kind) => game.Server.Use<Wallet>().Balance(game.Player, kind);

@@ -87,15 +87,19 @@ public sealed class AuctionTests : NetTest
     [Fact]
     public void Pages_are_padded_sorted_and_stacked_once()
     {
+        // Every item of the search names that nobody sells gets a row of its own, after those on sale.
         Browse(ALT_CATEGORY, main: 0, item: 0, (Potion, 0), (77, 0));
         Assert.Contains("77", Assert.Single(TakeErrors()));
-        Assert.Equal(
-            [(Potion, 1), (Sword, 0)],
-            Data.m_currAuctionList.Select(row => (row.nItemIndex, (int)row.wCount))
-        );
+        var names = CGameTable.AuctionAutoCompleteData.GetAutoCompleteType(GameDefine.EAutoComplete.AUCTIONTYPE)!;
+        Assert.Equal(names.Count, Data.m_currAuctionList.Count);
+        Assert.Equal((Potion, 1), (Data.m_currAuctionList[0].nItemIndex, Data.m_currAuctionList[0].wCount));
+        Assert.All(Data.m_currAuctionList.Skip(1), row => Assert.Equal(0, row.wCount));
 
         Browse(ALT_CATEGORY, main: 2, item: 0);
-        Assert.Equal(Sword, Assert.Single(Data.m_currAuctionList).nItemIndex);
+        Assert.Contains(Data.m_currAuctionList, row => row.nItemIndex == Sword);
+        Assert.All(Data.m_currAuctionList, row =>
+            Assert.Equal(GameDefine.EItemType.IT_WEAPON, CGameTable.ItemData.Find(row.nItemIndex)!.Item_Type)
+        );
 
         Browse(ALT_GROUP, main: 2, item: Sword, (Sword, 1));
         Browse(ALT_GROUP, main: 2, item: Sword, (Sword, 1));

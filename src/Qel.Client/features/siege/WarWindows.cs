@@ -11,6 +11,16 @@ internal static class WarWindows
 
     public static CUIManager? Manager => CUIManager.HasInstance ? CUIManager.s_Instance : null;
 
+    /// <summary>
+    /// The tabbed window that a tax answer is for: the current window, or the full window under a popup that stays
+    /// open above it, as the item details do after a purchase.
+    /// </summary>
+    public static CUIGroupWindow? TaxedWindow =>
+        Manager is not { } windows
+            ? null
+            : windows.GetCurrentWindow() as CUIGroupWindow
+                ?? windows.GetWindow(windows.m_eVisibleFullWindow) as CUIGroupWindow;
+
     public static CUISiegeWarView? Castles => SiegeView<CUISiegeWarView>(E_SiegeBattleView);
 
     public static CUISiegeWarMercenarySoldierView? Mercenaries =>

@@ -10,6 +10,9 @@ namespace Qel;
 public sealed class CUIAuctionBatchBuyPopup : Component
 {
     private const float BuyDelaySeconds = 0.5f;
+
+    /// <summary>How long a bought item may take to arrive before the run goes on without it.</summary>
+    private const float ItemPatienceSeconds = 5;
     private static readonly Color Affordable = new(1, 1, 1, 1);
     private static readonly Color TooDear = new(1, 0, 0, 1);
 
@@ -124,7 +127,10 @@ public sealed class CUIAuctionBatchBuyPopup : Component
         if (_Ret != 0)
             m_blItemReceive = true;
         else
+        {
             m_nTotalSuccessPrice += Selection.ElementAtOrDefault(m_nBuyCount)?.nPrice ?? 0;
+            Run(StopWaitingForItem(m_nBuyCount));
+        }
 
         m_Text_TotalPrice_Complete.Text = StringHelper.Diminution(m_nTotalSuccessPrice);
         m_Slot_Complete.ElementAtOrDefault(m_nBuyCount)?.Result_Complete(_Ret);
@@ -157,6 +163,14 @@ public sealed class CUIAuctionBatchBuyPopup : Component
         m_btnComplete.SetActive(true);
     }
 
+    /// <summary>The item handlers tell of the bought item; should it never come, the run does not stop for it.</summary>
+    private IEnumerator StopWaitingForItem(int purchase)
+    {
+        yield return Wait.Seconds(ItemPatienceSeconds);
+        if (m_blShopping && m_nBuyCount == purchase && m_blBuyReceive && !m_blItemReceive)
+            AckAuctionItemReceive(0);
+    }
+
     protected override void OnCreate()
     {
         m_btnBuy_Confirm.Clicked.Add(Buy);
@@ -167,10 +181,14 @@ public sealed class CUIAuctionBatchBuyPopup : Component
 
     private static bool CanPay() => Data.m_PropertyData.PropertyCheck(EPropertType.DIA, Total);
 
-    private static string CountText(string key)
+    private string CountText(string key)
     {
         const string Highlight = "<color=#00FFFF> {0} </color>";
-        return CLocalization.Format(key, string.Format(Highlight, Selection.Count), string.Format(Highlight, 3));
+        return CLocalization.Format(
+            key,
+            string.Format(Highlight, Selection.Count),
+            string.Format(Highlight, m_nMaxBuyCount)
+        );
     }
 
     private void Buy()

@@ -81,7 +81,7 @@ public sealed class CUIAuctionViewRecord : CUIGroupView
         if (m_eListType == EAuctionCompleteType.ACT_Record)
             RequestRecords();
         else
-            Run(ESetList());
+            Windows.Run(ESetList());
     }
 
     public void ReqList()
@@ -114,7 +114,7 @@ public sealed class CUIAuctionViewRecord : CUIGroupView
         if (_type == EAuctionCompleteType.ACT_Record)
             RequestRecords();
         else
-            Run(ESetList());
+            Windows.Run(ESetList());
     }
 
     public CBaseScrollItem? OnGetItem(int _nIndex) => Shown.ElementAtOrDefault(_nIndex);
@@ -149,6 +149,7 @@ public sealed class CUIAuctionViewRecord : CUIGroupView
             Net.cs_auction_calculate_record_req();
     }
 
+    /// <summary>Runs on the manager, so that hiding the tab cannot leave the loading circle on.</summary>
     private IEnumerator ESetList()
     {
         CLoading.Circle = true;

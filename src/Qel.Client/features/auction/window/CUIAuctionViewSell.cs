@@ -14,6 +14,14 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView
     private const int TenthsPerPercent = 10;
     private const int DomainTaxDivisor = 1000;
 
+    /// <summary>The filter entries' labels, in the order of the filter's values.</summary>
+    private static readonly string[] FilterKeys =
+    [
+        "Text_Auction_FilterAll",
+        "Text_Auction_FilterSelling",
+        "Text_Auction_FilterExpired",
+    ];
+
     public Label m_txtCurrTax;
     public SceneObject m_goEmptyCover;
     public List<SceneObject> m_goNoticeHideList = [];
@@ -92,7 +100,8 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView
         SetRegistPopup(false);
         m_txtSellPopupTax.Text = "";
         m_txtCurrTax.Text = CLocalization.Format("Text_SiegeTax", 0);
-        Run(ESetList());
+        // The manager runs the load, so that hiding the tab cannot leave the loading circle on.
+        Windows.Run(ESetList());
         m_blGetTaxInfo = false;
         if (m_scStateDropdown.FindAllBelow<CUIDropBoxSlot>(includeInactive: true).FirstOrDefault() is { } all)
             SelectAuctionSellType(all);
@@ -222,7 +231,7 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView
         m_selectButton = entry;
         m_btnStateFilter.Node.Child("Closed")!.SetActive(true);
         m_btnStateFilter.Node.Child("Open")!.SetActive(false);
-        m_btnStateFilter.Node.Child("Text")!.Get<Label>()!.Text = entry.SlotString;
+        m_btnStateFilter.Node.Child("Text")!.Get<Label>()!.Text = CLocalization.GetValue(FilterKeys[entry.SlotIndex]);
         m_eListType = (EAuctionMyListType)entry.SlotIndex;
         ShowProperties(SellList.Count > 0);
         m_scStateDropdown.SetActive(false);

@@ -99,7 +99,7 @@ public partial class CNetHandler
     {
         var rate = rmg.GetFloat();
         rmg.Skip(sizeof(float));
-        if (WarWindows.Manager?.GetCurrentWindow() is not CUIGroupWindow window)
+        if (WarWindows.TaxedWindow is not { } window)
             return;
 
         if (window.UID == UI_UID.Post)

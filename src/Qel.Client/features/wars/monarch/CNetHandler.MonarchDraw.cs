@@ -100,7 +100,7 @@ public partial class CNetHandler
     {
         rmg.Skip(sizeof(int));
         var rate = rmg.GetInt();
-        if (WarWindows.Manager?.GetCurrentWindow() is CUIGroupWindow { UID: UI_UID.Auction } auction)
+        if (WarWindows.TaxedWindow is { UID: UI_UID.Auction } auction)
             auction.GetView<CUIAuctionViewSell>(TaxedTab)?.ResTax_World(rate);
     }
 }
