@@ -11,9 +11,19 @@ namespace Qel.Sandbox;
 /// </summary>
 public sealed class StoneEnchanting : Feature
 {
-    private const int OptionPlaces = 5;
+    /// <summary>Sample stones come with the options that their levels would have rolled.</summary>
+    protected internal override void SetUp() => Listen<CharacterCreated>(e => RollPastOptions(e.Character), order: 100);
 
-    protected internal override void SetUp() { }
+    /// <summary>One option from the group, by its chances.</summary>
+    public uint RollOption(uint group)
+    {
+        var candidates = StoneTables.RandomEffects.Where(row => row.UInt("Group") == group).ToList();
+        if (candidates.Count == 0)
+            return 0;
+
+        int roll = Dice.Next(candidates.Sum(row => row.Int("Chance")));
+        return candidates.First(row => (roll -= row.Int("Chance")) < 0).UInt("Effect");
+    }
 
     /// <summary>
     /// The enchant request, when its target is a soul stone. A refusal names the stone's item type too, so that it
@@ -73,19 +83,28 @@ public sealed class StoneEnchanting : Feature
         return option;
     }
 
+    /// <summary>Puts a rolled option into the stone's first free place; 0 when there is none.</summary>
     private uint RollOption(Item stone, uint group)
     {
-        var options =
-            stone.Options.Length == OptionPlaces ? stone.Options : [.. stone.Options, .. new uint[OptionPlaces]];
-        int free = Array.IndexOf(options, 0u, 0, OptionPlaces);
-        var candidates = StoneTables.RandomEffects.Where(row => row.UInt("Group") == group).ToList();
-        if (free < 0 || candidates.Count == 0)
+        var options = StoneTables.OptionPlaces(stone);
+        int free = Array.IndexOf(options, 0u);
+        if (free < 0 || RollOption(group) is not (not 0 and var option))
             return 0;
 
-        int roll = Dice.Next(candidates.Sum(row => row.Int("Chance")));
-        var picked = candidates.First(row => (roll -= row.Int("Chance")) < 0);
-        options[free] = picked.UInt("Effect");
-        stone.Options = options[..OptionPlaces];
-        return options[free];
+        options[free] = option;
+        stone.Options = options;
+        return option;
+    }
+
+    private void RollPastOptions(Character player)
+    {
+        foreach (var stone in player.Belongings.Items.Where(StoneTables.IsStone))
+        {
+            var passed = StoneTables.Enchants.Where(level =>
+                level.UInt("Group") == stone.Row.UInt("EnchantGroup") && level.Int("Level") <= stone.Enchant
+            );
+            foreach (var level in passed.Where(level => level.UInt("RandomEffectGroup") != 0))
+                RollOption(stone, level.UInt("RandomEffectGroup"));
+        }
     }
 }

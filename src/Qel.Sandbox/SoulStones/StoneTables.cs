@@ -8,6 +8,12 @@ public static class StoneTables
     public static Table Enchants => TableSet.Sample["ItemEnchantSoulStone"];
     public static Table RandomEffects => TableSet.Sample["SoulStoneRandomEffect"];
 
+    public const int OptionCount = 5;
+
+    /// <summary>A copy of the stone's options with all five places, empty ones as 0.</summary>
+    public static uint[] OptionPlaces(Item stone) =>
+        [.. stone.Options.Take(OptionCount), .. new uint[Math.Max(0, OptionCount - stone.Options.Length)]];
+
     public static bool IsStone(Item item) => item.Row.Enum<EItemType>("Type") == EItemType.IT_SOUL_STONE;
 
     /// <summary>The stone type that the item's slot stands for, or null for an item that is no stone.</summary>

@@ -10,6 +10,7 @@ public sealed class SandboxStoneTests : IDisposable
     private const uint Sapphire = 1502;
     private const int SetB = 5;
     private const uint EnchantScroll = 1125;
+    private const uint RenewalScroll = 1126;
 
     private readonly SandboxRig _rig = new();
     private readonly TestPeer _peer;
@@ -119,6 +120,48 @@ public sealed class SandboxStoneTests : IDisposable
         // The material goes whatever the roll says; the target keeps its uid.
         Assert.Equal(expected == ERR_SUCCESS ? stones - 1 : stones, Player.Belongings.Items.Count);
         Assert.Equal(level, Player.Belongings.Get(stone.Uid).Enchant);
+    }
+
+    [Theory]
+    [InlineData(1504, 10, 0, RenewalScroll, ERR_SUCCESS)]
+    [InlineData(1504, 10, 5, RenewalScroll, ERR_STONE_REGRANT_COUNT)]
+    [InlineData(1504, 9, 0, RenewalScroll, ERR_STONE_REGRANT_ENCHANT)]
+    [InlineData(1561, 7, 0, RenewalScroll, ERR_STONE_CANNOT_REGRANT)]
+    [InlineData(1504, 10, 0, EnchantScroll, ERR_INVALID_ITEM)]
+    public void A_re_roll_needs_a_full_legendary_stone_a_renewal_scroll_and_a_re_roll_left(
+        uint index,
+        int level,
+        short regrants,
+        uint scroll,
+        ErrorCode expected
+    )
+    {
+        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100_000);
+        Bag.Give(Player, RenewalScroll);
+        var stone = Stone(index, level);
+        stone.Regrant = regrants;
+
+        _peer.Send(new CNetMsg(CS_STONE_REGRANT_REQ).Add(stone.Uid).Add(UidOf(scroll)));
+        var answer = _peer.Expect(SC_STONE_REGRANT_ACK);
+        Assert.Equal(expected, answer.GetResult());
+        answer.SkipRest();
+        Assert.Equal(expected == ERR_SUCCESS, Player.Saved<StoneRolls>().Pending.ContainsKey(stone.Uid));
+
+        // The rolled options wait through a restart, and a choice is taken once.
+        _rig.Restart();
+        var peer = _rig.Play("Jeweller");
+        Assert.Equal(expected == ERR_SUCCESS ? ERR_SUCCESS : ERR_STONE_CANNOT_REGRANT, Confirm(peer, stone.Uid));
+        Assert.Equal(ERR_STONE_CANNOT_REGRANT, Confirm(peer, stone.Uid));
+        peer.Dispose();
+    }
+
+    private static ErrorCode Confirm(TestPeer peer, ulong stone)
+    {
+        peer.Send(new CNetMsg(CS_STONE_REGRANT_CONFIRM_REQ).Add(stone).Add(1));
+        var answer = peer.Expect(SC_STONE_REGRANT_CONFIRM_ACK);
+        var code = answer.GetResult();
+        answer.SkipRest();
+        return code;
     }
 
     private Item Stone(uint index, int level)
