@@ -33,6 +33,10 @@ public sealed class PetOrbs : Feature
     public static int ActivePreset(Character player, OwnedPet pet) =>
         player.Belongings.SelectedSet == PresetB && pet.IsPresetBOpen && pet.IsPresetBInUse ? PresetB : 0;
 
+    /// <summary>Whether the orbs of the preset that the pet wears now rolled any effect.</summary>
+    public static bool GivesEffects(Character player, OwnedPet pet) =>
+        pet.Orbs[ActivePreset(player, pet)].Any(orb => orb.Item != 0 && orb.Effects.Any(effect => effect != 0));
+
     private static void SendOrbs(Character player)
     {
         var pets = player.Saved<PetStable>().Pets;

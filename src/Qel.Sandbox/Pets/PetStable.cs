@@ -11,6 +11,9 @@ public sealed class PetStable
     /// <summary>Server time before which no pet may be summoned again.</summary>
     public long SummonAgainAt { get; set; }
 
+    /// <summary>The pets of the two favourite slots, 1 and 2; 0 where a slot is empty.</summary>
+    public uint[] Favourites { get; set; } = new uint[2];
+
     public OwnedPet? Find(uint index) => Pets.Find(pet => pet.Index == index);
 }
 

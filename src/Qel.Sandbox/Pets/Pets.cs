@@ -18,7 +18,6 @@ public sealed class Pets : Feature
     protected internal override void SetUp()
     {
         On(CS_PET_LIST_REQ, SendList);
-        On(CS_PET_FAVORITE_LIST_REQ, player => player.Send(new CNetMsg(SC_PET_FAVORITE_LIST_ACK).Add(0)));
         On(CS_PET_SUMMON_REQ, (player, request) => Summon(player, request.GetUInt())).RefusesWith(SC_PET_SUMMON_ACK);
         On(CS_PET_SUMMON_CANCEL_REQ, Dismiss).RefusesWith(SC_PET_SUMMON_CANCEL_ACK, 8);
         On(CS_PET_LOCK_REQ, (player, request) => ToggleLock(player, request.GetUInt())).RefusesWith(SC_PET_LOCK_ACK, 8);

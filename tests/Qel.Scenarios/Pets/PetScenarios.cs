@@ -134,6 +134,49 @@ public sealed class PetScenarios
         });
 
     [Fact]
+    public void A_favourite_set_in_the_pet_window_is_summoned_with_one_touch_after_using_the_whistle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            OpenPets(game);
+            var window = game.Find<CUIPet>();
+            game.Click("Tab_Favourites", window);
+            var list = window.m_PetListView;
+            var panel = window.m_PetPopup.m_QuickPopup!;
+            game.Until(() => panel.Node.IsActive && list.ShownSlots.Count == 4);
+
+            // Touching a slot with no pet chosen only says what to do; with the fox chosen it keeps the fox there.
+            game.Click("Favourite1", panel);
+            game.UntilShown("Choose one of your pets on the left first.");
+            game.Click(list.SlotOf(EmberFox)!.m_SlotToggle);
+            game.Click("Favourite1", panel);
+            var favourites = game.Player.Saved<PetStable>().Favourites;
+            game.Until(() => favourites[0] == EmberFox && CNetData.s_Instance.GetSlotPetData(1) is not null);
+
+            // A filled slot picks its pet up, and the other slot takes it.
+            game.Click("Favourite1", panel);
+            game.Until(() => panel._PetBatchMode == PetBatchMode.PTB_DEL);
+            game.Click("Favourite2", panel);
+            game.Until(() =>
+                favourites is [0, EmberFox] && CNetData.s_Instance.GetSlotPetData(2)?.m_nPetIdx == EmberFox
+            );
+            Assert.Null(CNetData.s_Instance.GetSlotPetData(1));
+            game.Shot("pet-favourites");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+
+            game.OpenBag();
+            game.Click(game.Slot("Pet Whistle"));
+            game.Click("m_btnUse", game.Details());
+            var quick = game.Find<CUIPetQuickDrawPopup>();
+            game.UntilShown("Lv. 6", quick);
+            game.Shot("pet-quick-summon");
+            game.Click("Quick2", quick);
+            game.Until(() => game.Player.Saved<PetStable>().Summoned == EmberFox);
+            game.Until(() => !quick.IsAlive || !quick.IsVisible());
+        });
+
+    [Fact]
     public void Random_taps_in_the_pet_window_break_nothing_and_the_pets_stay_as_many() =>
         Game.Play(game =>
         {

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Qel;
+
+/// <summary>How the two favourite views draw a slot's pet.</summary>
+public static class FavouriteSlot
+{
+    public const int Count = 2;
+
+    public static CNetData.CPetFavorite? Of(int slot) => CNetData.s_Instance.GetSlotPetData(slot);
+
+    /// <summary>The pet's mark and grade frame, or the empty mark when the slot holds none.</summary>
+    public static void DrawPet(Image mark, Image grade, uint pet)
+    {
+        if (pet == 0 || !CGameTable.PetData.IsKey(pet))
+        {
+            grade.SetActive(false);
+            mark.Sprite = CUIResources.GetHudSprite("UI_Pet_Icon_00");
+            return;
+        }
+
+        var row = CGameTable.PetData.GetValue(pet);
+        if (row.Pet_Image.Length == 0)
+            return;
+
+        grade.SetActive(true);
+        grade.Color = CGameUtility.GetPetGradeColor(row.Grade);
+        mark.Sprite = CSpriteAtlas.GetPetMarkSprite(row.Pet_Image);
+    }
+
+    /// <summary>The bar and the percentage of the way through the level; the last level shows full.</summary>
+    public static void DrawExperience(UIBarLong bar, Label rate, Label level, CNetData.CPetFavorite favourite)
+    {
+        var row = CGameTable.PetLevel.GetValue(favourite.m_nLevel);
+        if (row.Lv_Up_Need_Exp > 0)
+        {
+            long into = (long)favourite.m_nExp - row.Exp;
+            bar.Init(row.Lv_Up_Need_Exp, into, true);
+            rate.Text = $"{(int)((float)into / row.Lv_Up_Need_Exp * 100)} %";
+        }
+        else
+        {
+            bar.Init(1, 1, true);
+            rate.Text = "100 %";
+        }
+
+        level.Text =
+            $"{CLocalization.GetValue("sys_level")} {favourite.m_nLevel.ToString(CultureInfo.InvariantCulture)}";
+        bar.SetActive(false);
+        bar.SetActive(true);
+    }
+}
