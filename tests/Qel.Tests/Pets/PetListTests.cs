@@ -86,6 +86,23 @@ public sealed class PetListTests : LoggedInTest
             new CNetMsg(SC_PET_LOCK_ACK).Add(0).Add(pet).Add(CNetData.CPetDataNet.Locked);
     }
 
+    [Fact]
+    public void A_lock_answer_on_the_favourites_tab_changes_nothing_and_every_opening_starts_on_the_list()
+    {
+        OpenList(Owned(BarnOwl));
+        var window = CUIManager.s_Instance.GetWindow<CUIPet>(UI_UID.Pet)!;
+        window.OpenView((int)EPViewList.EP_BOOKMARKVIEW);
+        Frame.Step(0);
+        Receive(new CNetMsg(SC_PET_LOCK_ACK).Add(0).Add(BarnOwl).Add(CNetData.CPetDataNet.Locked));
+        Assert.Equal(CNetData.CPetDataNet.Unlocked, CNetData.s_Instance.FindOwnedPet(BarnOwl)!.m_nLock);
+
+        window.Close();
+        Frame.Step(0);
+        var again = StandInWindows.Manager().GetCreateWindow<CUIPet>(UI_UID.Pet)!;
+        again.Open();
+        Assert.Equal((int)EPViewList.EP_LISTVIEW, again.SelectViewID);
+    }
+
     [Theory]
     [InlineData((int)EPViewList.EP_LISTVIEW, new uint[] { MossSlime, EmberFox, BarnOwl, AshCat })]
     [InlineData((int)EPViewList.EP_BOOKMARKVIEW, new uint[] { MossSlime, EmberFox, BarnOwl })]

@@ -1,0 +1,151 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>The sandbox's pet rules, played by the newcomer, who owns a slime, a fox, a cat and an owl.</summary>
+public sealed class PetRuleTests : TownNewcomerTests
+{
+    private const uint MossSlime = 1;
+    private const uint EmberFox = 102;
+    private const uint AshCat = 103;
+    private const uint BarnOwl = 104;
+    private const uint TideWhelp = 105;
+    private const uint Whistle = 149000161;
+    private const uint BasicsBook = 1801;
+    private const uint ValourBook = 1802;
+    private const uint CrimsonOrb = 1521;
+    private const uint VerdantOrb = 1522;
+    private const uint DuskOrb = 1523;
+
+    private PetStable Stable => Player.Saved<PetStable>();
+
+    private ulong Uid(uint item) => Player.Belongings.Items.Find(each => each.Index == item)!.Uid;
+
+    private ErrorCode Favour(uint pet, int slot)
+    {
+        Peer.Send(new CNetMsg(CS_PET_FAVORITE_REQ).Add(pet).Add(slot));
+        var answer = Peer.Expect(SC_PET_FAVORITE_ACK);
+        var result = answer.GetResult();
+        answer.SkipRest();
+        return result;
+    }
+
+    private CNetMsg Learn(uint pet, ulong book)
+    {
+        Peer.Send(new CNetMsg(CS_PET_LEARN_SKILL_REQ).Add(pet).Add(book));
+        return Peer.Expect(SC_PET_LEARN_SKILL_ACK);
+    }
+
+    private CNetMsg Equip(uint pet, uint orb)
+    {
+        Peer.Send(new CNetMsg(CS_PET_EQUIP_REQ).Add(pet).Add(Uid(orb)));
+        return Peer.Expect(SC_PET_EQUIP_ACK);
+    }
+
+    [Fact]
+    public void A_favourite_moves_swaps_and_leaves_its_slot_as_the_client_mirrors_it()
+    {
+        Assert.Equal(ERR_SUCCESS, Favour(EmberFox, 1));
+        Assert.Equal(ERR_SUCCESS, Favour(BarnOwl, 2));
+        Assert.Equal(ERR_SUCCESS, Favour(EmberFox, 2));
+        Assert.Equal([BarnOwl, EmberFox], Stable.Favourites);
+        Assert.Equal(ERR_SUCCESS, Favour(BarnOwl, -1));
+        Assert.Equal([0u, EmberFox], Stable.Favourites);
+
+        Assert.Equal(ERR_NO_EXIST_PET, Favour(TideWhelp, 1));
+        Assert.Equal(ERR_INVALID_PET_FAVORITE_SLOT, Favour(EmberFox, 3));
+        Assert.Equal(ERR_INVALID_PETFAVSLOT, Favour(BarnOwl, -1));
+        Assert.Equal([0u, EmberFox], Stable.Favourites);
+    }
+
+    [Theory]
+    [InlineData(MossSlime, ValourBook, ERR_INVALID_PET)] // a common pet, and a book for rare ones
+    [InlineData(AshCat, BasicsBook, ERR_INVALID_PETLEVEL_LEARNSKILL)] // level 3, and skills come at 5
+    [InlineData(TideWhelp, BasicsBook, ERR_NO_EXIST_PET)]
+    [InlineData(EmberFox, Whistle, ERR_NO_ITEM)]
+    public void A_refused_lesson_keeps_the_book_and_teaches_nothing(uint pet, uint book, ErrorCode refusal)
+    {
+        var answer = Learn(pet, Uid(book));
+
+        Assert.Equal(refusal, answer.GetResult());
+        answer.SkipRest();
+        Assert.Equal(2, Bag.Count(Player, BasicsBook));
+        Assert.All(Stable.Pets, owned => Assert.Equal(0, owned.Skill));
+    }
+
+    [Fact]
+    public void A_lesson_uses_up_a_book_and_teaches_a_skill_of_its_group()
+    {
+        var answer = Learn(EmberFox, Uid(BasicsBook));
+
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        Assert.Equal(EmberFox, answer.GetUInt());
+        int skill = answer.GetInt();
+        Assert.Contains(skill, new[] { 18511, 18512 });
+        Assert.Equal(skill, Stable.Find(EmberFox)!.Skill);
+        Assert.Equal(1, Bag.Count(Player, BasicsBook));
+    }
+
+    [Fact]
+    public void An_orb_goes_only_into_a_socket_that_the_pet_has_opened_and_a_second_one_sends_the_first_back()
+    {
+        Assert.Equal(ERR_PET_INVALID_EQUIP_GRADE, Rejected(Equip(BarnOwl, DuskOrb)));
+        Assert.Equal(ERR_PET_INVALID_EQUIP_LEVEL, Rejected(Equip(BarnOwl, VerdantOrb)));
+
+        var worn = Equip(BarnOwl, CrimsonOrb);
+        Assert.Equal(ERR_SUCCESS, worn.GetResult());
+        worn.SkipRest();
+        Bag.Give(Player, CrimsonOrb);
+        Equip(BarnOwl, CrimsonOrb).SkipRest();
+
+        Assert.Equal(CrimsonOrb, Stable.Find(BarnOwl)!.Orbs[0][0].Item);
+        Assert.Equal(1, Bag.Count(Player, CrimsonOrb));
+    }
+
+    [Fact]
+    public void Preset_b_is_bought_once_with_diamonds_and_then_switched_on_and_off()
+    {
+        Peer.Send(new CNetMsg(CS_PET_EQUIP_PARSET_SLOT_OPEN_REQ).Add((int)BarnOwl));
+        Assert.NotEqual(ERR_SUCCESS, Rejected(Peer.Expect(SC_PET_EQUIP_PARSET_SLOT_OPEN_ACK)));
+
+        Wallet.Set(Player, EPropertType.DIA, 150);
+        Peer.Send(new CNetMsg(CS_PET_EQUIP_PARSET_SLOT_OPEN_REQ).Add((int)BarnOwl));
+        Peer.Expect(SC_PET_EQUIP_PARSET_SLOT_OPEN_ACK).SkipRest();
+        Assert.Equal(50, Wallet.Balance(Player, EPropertType.DIA));
+        Assert.True(Stable.Find(BarnOwl) is { IsPresetBOpen: true, IsPresetBInUse: true });
+
+        Peer.Send(new CNetMsg(CS_PET_EQUIP_PARSET_SLOT_USE_REQ).Add((int)BarnOwl).Add((byte)0));
+        Peer.Expect(SC_PET_EQUIP_PARSET_SLOT_USE_ACK).SkipRest();
+        Assert.False(Stable.Find(BarnOwl)!.IsPresetBInUse);
+        Peer.Send(new CNetMsg(CS_PET_EQUIP_PARSET_SLOT_OPEN_REQ).Add((int)BarnOwl));
+        Assert.Equal(ERR_INVALID_PET_PARTSET_NUM, Rejected(Peer.Expect(SC_PET_EQUIP_PARSET_SLOT_OPEN_ACK)));
+    }
+
+    [Fact]
+    public void A_pet_is_summoned_with_a_whistle_in_the_bag_and_may_come_again_only_after_the_wait()
+    {
+        Peer.Send(new CNetMsg(CS_PET_SUMMON_REQ).Add(EmberFox));
+        Peer.Expect(SC_PET_SUMMON_ACK).SkipRest();
+        Assert.Equal(EmberFox, Stable.Summoned);
+
+        Peer.Send(new CNetMsg(CS_PET_SUMMON_CANCEL_REQ));
+        Peer.Expect(SC_PET_SUMMON_CANCEL_ACK).SkipRest();
+        Peer.Send(new CNetMsg(CS_PET_SUMMON_REQ).Add(EmberFox));
+        Assert.Equal(ERR_INVALID_PET, Rejected(Peer.Expect(SC_PET_SUMMON_ACK)));
+
+        Rig.Server.Step(6);
+        Bag.Take(Player, Whistle);
+        Peer.Send(new CNetMsg(CS_PET_SUMMON_REQ).Add(EmberFox));
+        Assert.Equal(ERR_NO_ITEM, Rejected(Peer.Expect(SC_PET_SUMMON_ACK)));
+        Assert.Equal(0u, Stable.Summoned);
+    }
+
+    private static ErrorCode Rejected(CNetMsg answer)
+    {
+        var result = answer.GetResult();
+        answer.SkipRest();
+        return result;
+    }
+}
