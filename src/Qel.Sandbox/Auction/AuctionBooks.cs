@@ -70,11 +70,15 @@ public sealed class AuctionBooks : Feature
         TellRemoved(listing);
     }
 
-    /// <summary>Takes a listing off its seller's list of listings, as when it is sold.</summary>
+    /// <summary>
+    /// Takes a listing off its seller's list, and off the page of a buyer who has it open, as when it is sold.
+    /// </summary>
     public void TellRemoved(Listing listing)
     {
-        if (Roster.Find(listing.Seller) is { } seller)
-            seller.Send(new CNetMsg(IdOf(SC_AUCTION_DEL_NOTI, listing.IsWorld)).Add(listing.Uid));
+        var gone = new CNetMsg(IdOf(SC_AUCTION_DEL_NOTI, listing.IsWorld)).Add(listing.Uid);
+        Roster.Find(listing.Seller)?.Send(gone);
+        if (listing.Buyer != 0 && Roster.Find(listing.Buyer) is { } buyer)
+            buyer.Send(gone);
     }
 
     public static CNetMsg Write(CNetMsg message, Listing listing)

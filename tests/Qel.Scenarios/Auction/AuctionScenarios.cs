@@ -81,6 +81,38 @@ public sealed class AuctionScenarios
         });
 
     [Fact]
+    public void Two_listings_are_bought_in_one_run_and_the_world_auction_lists_its_own() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            long diamonds = Balance(game, EPropertType.DIA);
+            Open(game);
+            game.Click("Potions and scrolls");
+            game.Click("Potions");
+            game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 4 && !game.Shows("Dawnbreaker"));
+            game.Click(Row(game, "Small Health Potion"));
+            game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_LIST);
+            game.Click("Choose first 3");
+            game.UntilShown("Chosen 2 / 3");
+            game.Click("Buy chosen");
+            game.UntilShown("Buy 2 of 3 listings one after another?");
+            game.Shot("auction-batch-confirm");
+
+            var popup = game.Find<CUIAuctionBatchBuyPopup>();
+            game.Click("Btn_BatchConfirm");
+            game.Until(() => popup.m_btnComplete.Node.IsActiveInScene);
+            Assert.Equal(diamonds - 20 - 45, Balance(game, EPropertType.DIA));
+            Assert.All(popup.m_Slot_Complete.Take(2), row => Assert.True(row.m_Obj_Result_Success.IsActive));
+            game.Shot("auction-batch-done");
+            game.Click("Btn_BatchDone");
+
+            game.Click("All worlds");
+            game.UntilShown("Frostpine Boots");
+            Assert.Equal(1, CNetData.s_Instance.AuctionType);
+            game.Shot("auction-world");
+        });
+
+    [Fact]
     public void An_expired_listing_is_taken_back_and_a_price_too_high_is_refused_by_the_pad() =>
         Game.Play(game =>
         {

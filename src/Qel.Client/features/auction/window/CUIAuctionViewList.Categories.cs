@@ -135,6 +135,7 @@ public sealed partial class CUIAuctionViewList
         ShowFavouriteControls();
         m_btnBatchBuy.SetActive(false);
         m_btnBatch_Select.SetActive(false);
+        m_textBatchSelect.SetActive(false);
         m_btnBack.SetActive(false);
         m_blBatchSelect = false;
         m_scrollView.SetListItems(Data.m_currAuctionList.Count);

@@ -57,6 +57,7 @@ public sealed partial class CUIAuctionViewList : CUIGroupView
         m_btnBack.SetActive(false);
         m_btnBatchBuy.SetActive(false);
         m_btnBatch_Select.SetActive(false);
+        m_textBatchSelect.SetActive(false);
         m_goGroupSort.SetActive(true);
         m_btnGrade.SetActive(true);
         m_btnClass.SetActive(true);
@@ -105,7 +106,11 @@ public sealed partial class CUIAuctionViewList : CUIGroupView
 
     public double GetCurrScrollPos() => m_scrollView.IsInitialised ? m_scrollView.VerticalPosition : 0;
 
-    public void RefreshList() => m_scrollView.SetCount(Data.m_currAuctionList.Count);
+    public void RefreshList()
+    {
+        m_scrollView.SetCount(Data.m_currAuctionList.Count);
+        m_txtNoAuctionItem.SetActive(Data.m_currAuctionList.Count == 0);
+    }
 
     /// <summary>Resets the last page and the filter; the grade and class the player chose stay.</summary>
     public void ClearData()
@@ -162,6 +167,7 @@ public sealed partial class CUIAuctionViewList : CUIGroupView
         bool isListing = _eListType == ALT_LIST;
         m_btnBatchBuy.SetActive(isListing && _list.Count > 0);
         m_btnBatch_Select.SetActive(isListing && _list.Count > 0);
+        m_textBatchSelect.SetActive(isListing && _list.Count > 0);
         if (isListing)
             ResetBatchBuy();
 
