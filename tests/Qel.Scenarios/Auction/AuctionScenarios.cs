@@ -113,6 +113,29 @@ public sealed class AuctionScenarios
         });
 
     [Fact]
+    public void A_crafting_material_is_looked_for_at_the_auction_house() =>
+        Game.Play(game =>
+        {
+            const uint SmallHealthPotion = 1001;
+            const uint SlimeJelly = 1204;
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Menu");
+            game.Click("Btn_Making", game.Find<CUIMainMenu>());
+            var crafting = game.Find<CUIItemMakeWindow>();
+            game.Until(() => game.All<CUIItemMakeSlot>(crafting).Exists(row => row.ItemIndex == SmallHealthPotion));
+            var recipe = game.All<CUIItemMakeSlot>(crafting).Find(row => row.ItemIndex == SmallHealthPotion)!;
+            game.Click(game.All<CUISlotMakeChange>(recipe).Find(slot => slot.ItemIndex == SlimeJelly)!);
+            game.Click("Btn_AuctionMaterial", crafting.m_goMaterialOptionPopup);
+
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Auction));
+            game.Until(() => CNetData.s_Instance.m_auctionOption.nItemIndex == SlimeJelly);
+            game.UntilShown("0 offered");
+            Assert.True(game.Find<CUIAuctionViewList>().m_btnSearchLocation.Node.IsActiveInScene);
+            Assert.True(game.Shows("Slime Jelly"));
+            game.Shot("auction-material-search");
+        });
+
+    [Fact]
     public void An_expired_listing_is_taken_back_and_a_price_too_high_is_refused_by_the_pad() =>
         Game.Play(game =>
         {
