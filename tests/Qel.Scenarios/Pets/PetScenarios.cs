@@ -9,6 +9,8 @@ public sealed class PetScenarios
     private const uint BasicsBook = 1801;
     private const uint ValourBook = 1802;
     private const uint CrimsonOrb = 1521;
+    private const uint AwakeningShard = 1811;
+    private const uint SpiritEmber = 1812;
     private const int RandomTaps = 150;
 
     [Fact]
@@ -174,6 +176,49 @@ public sealed class PetScenarios
             game.Click("Quick2", quick);
             game.Until(() => game.Player.Saved<PetStable>().Summoned == EmberFox);
             game.Until(() => !quick.IsAlive || !quick.IsVisible());
+        });
+
+    [Fact]
+    public void The_owl_is_awakened_three_times_and_then_opens_its_unique_ability() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/give {AwakeningShard} 12");
+            game.Command($"/give {SpiritEmber} 6");
+            OpenPets(game);
+            var window = game.Find<CUIPet>();
+            var list = window.m_PetListView;
+            game.Until(() => list.SlotOf(BarnOwl) is not null);
+            game.Click(list.SlotOf(BarnOwl)!.m_SlotToggle);
+            game.Click("Tab_Awakening", window);
+            var panel = list.m_UIMainInfo.m_UIPetAwakeningInfo!;
+            game.Until(() => panel.Node.IsActive && panel.awakeningButton.Interactable);
+            Assert.False(panel.getAbilityButton.Interactable);
+
+            var owl = game.Player.Saved<PetStable>().Find(BarnOwl)!;
+            for (int step = 1; step <= 3; step++)
+            {
+                game.Click("Btn_Awaken", panel);
+                game.Click("Btn_Yes", game.Find<CMessageBox>());
+                game.Until(() => owl.AwakenStep == step && panel.selectedPetAwakenStep == step);
+                if (!panel.Node.IsActive)
+                    game.Click("Tab_Awakening", window);
+            }
+            game.Until(() => panel.getAbilityButton.Interactable && !panel.awakeningButton.Interactable);
+            game.Shot("pet-awakening");
+
+            // Six embers: three went into the awakening, and the ability takes the other three.
+            game.Click("Btn_OpenAbility", panel);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => owl.UniqueAbility != 0 && panel.abilityIcon.activeObject.IsActive);
+            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, SpiritEmber));
+            game.Click(panel.abilityIcon.m_Button!);
+            var info = window.m_PetPopup._uniqueAbilityInfoPopup!;
+            game.UntilShown("Owl's Insight", info);
+            game.Shot("pet-unique-ability");
+            game.Press(Key.Escape);
+            game.Until(() => !info.Node.IsActive);
+            Assert.True(window.IsVisible());
         });
 
     [Fact]
