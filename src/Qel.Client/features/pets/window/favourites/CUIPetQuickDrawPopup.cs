@@ -49,7 +49,13 @@ public sealed class CUIPetQuickDrawPopup : CUIPopup
             if (FavouriteSlot.Of(slot) is { } favourite)
             {
                 FavouriteSlot.DrawPet(m_PetImage[i], m_PetGradeImage[i], favourite.m_nPetIdx);
-                FavouriteSlot.DrawExperience(m_PetExpSlider[i], m_LevelTextRate[i], m_LevelText[i], favourite);
+                PetExperience.Show(
+                    m_PetExpSlider[i],
+                    m_LevelTextRate[i],
+                    m_LevelText[i],
+                    favourite.m_nLevel,
+                    favourite.m_nExp
+                );
                 m_LearnSkillFX[i].SetActive(favourite.m_nSkillId > 0);
                 m_OrbPetItemFX[i].SetActive(_bEquipSlot.GetValueOrDefault(slot));
             }

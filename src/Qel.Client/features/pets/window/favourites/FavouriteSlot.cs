@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Qel;
 
 /// <summary>How the two favourite views draw a slot's pet.</summary>
@@ -26,27 +24,5 @@ public static class FavouriteSlot
         grade.SetActive(true);
         grade.Color = CGameUtility.GetPetGradeColor(row.Grade);
         mark.Sprite = CSpriteAtlas.GetPetMarkSprite(row.Pet_Image);
-    }
-
-    /// <summary>The bar and the percentage of the way through the level; the last level shows full.</summary>
-    public static void DrawExperience(UIBarLong bar, Label rate, Label level, CNetData.CPetFavorite favourite)
-    {
-        var row = CGameTable.PetLevel.GetValue(favourite.m_nLevel);
-        if (row.Lv_Up_Need_Exp > 0)
-        {
-            long into = (long)favourite.m_nExp - row.Exp;
-            bar.Init(row.Lv_Up_Need_Exp, into, true);
-            rate.Text = $"{(int)((float)into / row.Lv_Up_Need_Exp * 100)} %";
-        }
-        else
-        {
-            bar.Init(1, 1, true);
-            rate.Text = "100 %";
-        }
-
-        level.Text =
-            $"{CLocalization.GetValue("sys_level")} {favourite.m_nLevel.ToString(CultureInfo.InvariantCulture)}";
-        bar.SetActive(false);
-        bar.SetActive(true);
     }
 }

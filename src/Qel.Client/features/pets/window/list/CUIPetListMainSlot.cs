@@ -256,22 +256,7 @@ public sealed class CUIPetListMainSlot : Component
         m_PetImage.Color = Color.White;
         int spare = owned.m_nCnt - 1;
         m_PetCnt.Text = spare < 1 ? "" : spare.ToString(CultureInfo.InvariantCulture);
-        var level = CGameTable.PetLevel.GetValue(owned.m_nLevel);
-        if (level.Lv_Up_Need_Exp != 0)
-        {
-            long into = (long)owned.m_nExp - level.Exp;
-            m_PetExpSlider.Init(level.Lv_Up_Need_Exp, into, true);
-            m_PetLevelRate.Text = $"{(int)((float)into / level.Lv_Up_Need_Exp * 100)} %";
-        }
-        else
-        {
-            m_PetExpSlider.Init(1, 1, true);
-            m_PetLevelRate.Text = "100 %";
-        }
-
-        m_PetLevel.Text = $"{CLocalization.GetValue("sys_level")} {owned.m_nLevel}";
-        m_PetExpSlider.SetActive(false);
-        m_PetExpSlider.SetActive(true);
+        PetExperience.Show(m_PetExpSlider, m_PetLevelRate, m_PetLevel, owned.m_nLevel, owned.m_nExp);
         ShowEffects();
     }
 
