@@ -136,6 +136,41 @@ public sealed class AuctionScenarios
         });
 
     [Fact]
+    public void An_item_is_found_by_name_kept_as_a_favourite_and_its_favourites_page_filtered_by_grade() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Open(game);
+            game.UntilShown("Dawnbreaker");
+            game.Click("Btn_Search");
+            game.Type("Frostpine Bl");
+            game.Click("Frostpine Blade", game.Find<CUIAutoComboBox>());
+            game.UntilShown("+5 Frostpine Blade");
+            Assert.Equal(FrostpineBlade, CNetData.s_Instance.m_auctionOption.nItemIndex);
+            game.Shot("auction-search");
+
+            game.Click(Row(game, "+5 Frostpine Blade").tgFavorite);
+            Assert.True(COption.GetAuctionFavorite(FrostpineBlade, 5));
+            game.Click("Btn_ClearSearch");
+            game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_FAVORITE);
+            game.UntilShown("+5 Frostpine Blade");
+            game.Shot("auction-favourites");
+
+            game.Click("Btn_Grade");
+            game.Click(CLocalization.GetValue("IG_EPIC"));
+            game.UntilShown("Nothing here");
+            game.Click("Btn_Grade");
+            game.Click("All grades");
+            game.UntilShown("+5 Frostpine Blade");
+
+            game.Click(Row(game, "+5 Frostpine Blade").tgFavorite);
+            game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 1);
+            Assert.Equal(0, COption.GetAuctionFavoriteCount());
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Auction));
+        });
+
+    [Fact]
     public void An_expired_listing_is_taken_back_and_a_price_too_high_is_refused_by_the_pad() =>
         Game.Play(game =>
         {

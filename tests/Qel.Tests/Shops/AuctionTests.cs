@@ -107,6 +107,40 @@ public sealed class AuctionTests : NetTest
         Assert.Equal([ALT_CATEGORY], Data.m_stackAuctionType);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 10, 10)]
+    [InlineData(0, 1234, 1234)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 1000, 100)]
+    [InlineData(1, 1005, 100)]
+    public void The_listing_fee_is_the_servers_share_of_the_price_and_at_least_one(int auction, int price, int fee)
+    {
+        Data.AuctionType = auction;
+        Assert.Equal(fee, CUIAuctionViewSell.GetCommisionValue(price));
+    }
+
+    [Theory]
+    [InlineData(10f, 2, 100, true)]
+    [InlineData(10f, 2, 99, false)]
+    [InlineData(0f, 2, 1000, false)]
+    [InlineData(10f, 0, 1000, false)]
+    public void A_listing_at_five_times_the_average_or_more_is_flagged(
+        float average,
+        int count,
+        int price,
+        bool isFlagged
+    )
+    {
+        var row = new CAuctionData
+        {
+            m_fAvaragePrice = average,
+            wCount = (ushort)count,
+            nPrice = price,
+        };
+        Assert.Equal(isFlagged, CUIAuctionListSlot.IsCostly(row));
+    }
+
     private void Browse(EAuctionListType level, int main, uint item, params (uint Item, short Power)[] rows)
     {
         Net.cs_auction_list_req(level, main, 0, item, 0, Data.m_auctionOption, false, 1);

@@ -173,7 +173,7 @@ public sealed class CUIAuctionListSlot : CUIScrollSlotBase
     }
 
     /// <summary>A unit price of five times the average or more earns a caution.</summary>
-    private static bool IsCostly(CNetData.CAuctionData row) =>
+    internal static bool IsCostly(CNetData.CAuctionData row) =>
         row.m_fAvaragePrice > 0
         && row.wCount > 0
         && (long)row.nPrice * Thousand / row.wCount >= (long)(row.m_fAvaragePrice * CautionFactor * Thousand);

@@ -120,6 +120,7 @@ public sealed partial class CUIAuctionViewList : CUIGroupView
         Data.m_nAuctionLastItemIndex = 0;
         Data.m_nAuctionLastEnchantLevel = CNetHandler.AnyEnchantLevel;
         Data.m_auctionOption = new() { byEnchantMaxLevel = HighestEnchant };
+        m_btnSearchLocation.SetActive(false);
         ResetCondition();
 
         ClearMarks(m_scGrade);
