@@ -1,5 +1,3 @@
-using static Qel.HudContext;
-
 namespace Qel;
 
 /// <summary>A sale: its price, what is left after the charge, and when it was made; while unsettled, its collect button.</summary>
@@ -48,12 +46,7 @@ public sealed class CUIAuctionRecordSlot : CUIScrollSlotBase
 
     private void Collect()
     {
-        if (m_auctionData is not { } sale)
-            return;
-
-        if (Data.AuctionType != 0)
-            Net.cs_worldacution_calculate_req(sale.lAuctionUID);
-        else
-            Net.cs_acution_calculate_req(sale.lAuctionUID);
+        if (m_auctionData is { } sale)
+            CUIAuctionViewRecord.Collect(sale.lAuctionUID);
     }
 }

@@ -104,11 +104,7 @@ public sealed class CUIAuctionSellSlot : CUIScrollSlotBase
             Log.Error("A listing row without a listing was taken back.");
             return;
         }
-        CLoading.Circle = true;
-        if (IsWorld)
-            Net.cs_worldauction_ingather_req(listing.lAuctionUID);
-        else
-            Net.cs_auction_ingather_req(listing.lAuctionUID);
+        CUIAuctionViewSell.Withdraw(listing.lAuctionUID);
     }
 
     private void PutUpAgain()

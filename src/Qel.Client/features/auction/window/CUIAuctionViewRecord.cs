@@ -149,34 +149,28 @@ public sealed class CUIAuctionViewRecord : CUIGroupView
             Net.cs_auction_calculate_record_req();
     }
 
-    /// <summary>Runs on the manager, so that hiding the tab cannot leave the loading circle on.</summary>
     private IEnumerator ESetList()
     {
-        CLoading.Circle = true;
         RefreshList();
-        if (!Data.IsAuctionRecordListSet)
-            ReqList();
-        else
-            m_blResList = true;
-        yield return Wait.Until(() => m_blResList);
-        yield return Wait.Until(() => m_scrollView.IsInitialised);
-        RefreshList();
-        CLoading.Circle = false;
+        return AuctionSteps.LoadList(
+            Data.IsAuctionRecordListSet,
+            ReqList,
+            () => m_blResList,
+            m_scrollView,
+            RefreshList
+        );
     }
 
     /// <summary>Collects each sale in turn, and stops at the first refusal.</summary>
-    private IEnumerator ETakeAll()
+    private IEnumerator ETakeAll() =>
+        AuctionSteps.EachInTurn([.. Unsettled], Collect, () => m_nTake, () => m_nTake = -1);
+
+    /// <summary>Collects one sale of the current auction.</summary>
+    internal static void Collect(long sale)
     {
-        foreach (var sale in Unsettled.ToList())
-        {
-            m_nTake = -1;
-            if (IsWorld)
-                Net.cs_worldacution_calculate_req(sale.lAuctionUID);
-            else
-                Net.cs_acution_calculate_req(sale.lAuctionUID);
-            yield return Wait.Until(() => m_nTake != -1);
-            if (m_nTake != 0)
-                yield break;
-        }
+        if (IsWorld)
+            Net.cs_worldacution_calculate_req(sale);
+        else
+            Net.cs_acution_calculate_req(sale);
     }
 }

@@ -100,7 +100,6 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView
         SetRegistPopup(false);
         m_txtSellPopupTax.Text = "";
         m_txtCurrTax.Text = CLocalization.Format("Text_SiegeTax", 0);
-        // The manager runs the load, so that hiding the tab cannot leave the loading circle on.
         Windows.Run(ESetList());
         m_blGetTaxInfo = false;
         if (m_scStateDropdown.FindAllBelow<CUIDropBoxSlot>(includeInactive: true).FirstOrDefault() is { } all)
@@ -286,33 +285,31 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView
 
     private static EPropertType FeeCurrency => IsWorld ? EPropertType.HONOR_COIN : EPropertType.GOLD;
 
-    private IEnumerator ESetList()
-    {
-        CLoading.Circle = true;
-        if (!Data.IsAuctionSellListSet)
-            ReqList();
-        else
-            m_blResList = true;
-        yield return Wait.Until(() => m_blResList);
-        yield return Wait.Until(() => m_scrollView.IsInitialised);
-        ShowProperties(SellList.Count > 0);
-        CLoading.Circle = false;
-    }
+    private IEnumerator ESetList() =>
+        AuctionSteps.LoadList(
+            Data.IsAuctionSellListSet,
+            ReqList,
+            () => m_blResList,
+            m_scrollView,
+            () => ShowProperties(SellList.Count > 0)
+        );
 
     /// <summary>Takes back each expired listing in turn, and stops at the first refusal.</summary>
-    private IEnumerator EWithdrawAll()
+    private IEnumerator EWithdrawAll() =>
+        AuctionSteps.EachInTurn(
+            [.. SellList.Where(each => each.nState == EAuctionState.AUCTION_STATE_TIMEOUT)],
+            Withdraw,
+            () => m_nTake,
+            () => m_nTake = -1
+        );
+
+    /// <summary>Takes one expired listing of the current auction back.</summary>
+    internal static void Withdraw(long listing)
     {
-        foreach (var listing in SellList.Where(each => each.nState == EAuctionState.AUCTION_STATE_TIMEOUT).ToList())
-        {
-            m_nTake = -1;
-            CLoading.Circle = true;
-            if (IsWorld)
-                Net.cs_worldauction_ingather_req(listing.lAuctionUID);
-            else
-                Net.cs_auction_ingather_req(listing.lAuctionUID);
-            yield return Wait.Until(() => m_nTake != -1);
-            if (m_nTake != 0)
-                yield break;
-        }
+        CLoading.Circle = true;
+        if (IsWorld)
+            Net.cs_worldauction_ingather_req(listing);
+        else
+            Net.cs_auction_ingather_req(listing);
     }
 }
