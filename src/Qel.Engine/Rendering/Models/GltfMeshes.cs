@@ -51,9 +51,7 @@ internal sealed class GltfMeshes
         mesh.Parts.Add(new MeshPart(mesh.Indices.Count, indices.Length, isFaceted));
         if (isFaceted)
         {
-            var welder = new FacetWelder(mesh);
-            for (int i = 0; i < indices.Length; i += 3)
-                welder.AddTriangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            FacetWelder.Add(mesh, vertices, indices);
             return;
         }
 
