@@ -8,6 +8,8 @@ public sealed class AuctionRules(bool isWorld)
     public const float MonarchTax = 1;
 
     private const int TenthsPerPercent = 10;
+    private const int AuctionTaxRow = 14;
+    private const int RatePerPercent = 1000;
 
     public static readonly AuctionRules Server = new(isWorld: false);
     public static readonly AuctionRules World = new(isWorld: true);
@@ -39,16 +41,24 @@ public sealed class AuctionRules(bool isWorld)
         return Math.Max(1, (int)(cents / 100.0));
     }
 
-    /// <summary>What the auction keeps of a sale: its commission and the castle's or the monarch's tax.</summary>
+    /// <summary>
+    /// What the auction keeps of a sale: its commission and the castle's or the monarch's tax, and at the server
+    /// auction the domains' tax too, in whole percent, as the sell tab tells the seller.
+    /// </summary>
     public int Charge(int price)
     {
-        float tax = isWorld ? MonarchTax : Parcels.CastleTax;
+        float tax = isWorld ? MonarchTax : Parcels.CastleTax + DomainTax;
         float percent = (float)Setting("SellCommission_rate") / TenthsPerPercent + tax;
         return (int)(price * percent / 100);
     }
 
     /// <summary>Whether the item may be sold at this auction.</summary>
     public bool Accepts(TableRow item) => item.Int("Auction") >= (isWorld ? 2 : 1);
+
+    private static int DomainTax =>
+        TableSet.Sample["TaxData"].FirstOrDefault(row => row.Int("Index") == AuctionTaxRow)?.Int("DefaultRate")
+            / RatePerPercent
+        ?? 0;
 
     private int Setting(string name) => Settings.Int(isWorld && !name.EndsWith("_Inter") ? name + "_Inter" : name);
 }

@@ -171,6 +171,34 @@ public sealed class AuctionScenarios
         });
 
     [Fact]
+    public void The_bag_puts_an_item_in_the_listing_panel_and_the_soul_popup_opens_the_souls_category() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            game.Click(game.Slot("Boar Tusk"));
+            game.Click("Icon_Auction", game.Details());
+            var seller = game.Find<CUIAuctionViewSell>();
+            game.Until(() => seller.IsOpenSellPopup && seller.m_txtItemName.PlainText == "Boar Tusk");
+            game.UntilShown("Tax 9%");
+            game.Shot("auction-from-bag");
+            game.Press(Key.Escape);
+            game.Until(() => !seller.IsOpenSellPopup);
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Auction));
+
+            game.Click("Btn_Soul");
+            game.Click("Btn_Exchange", game.Find<CUISoulPopup>());
+            game.UntilShown("Soul Shard");
+            Assert.Equal(
+                (6, 4),
+                (CNetData.s_Instance.m_nAuctionLastMainCategory, CNetData.s_Instance.m_nAuctionLastSubCategory)
+            );
+            Assert.False(game.Shows("Ruby Soul Stone"));
+            game.Shot("auction-souls");
+        });
+
+    [Fact]
     public void An_expired_listing_is_taken_back_and_a_price_too_high_is_refused_by_the_pad() =>
         Game.Play(game =>
         {

@@ -10,7 +10,7 @@ public sealed class CUIItemInfoBottomButton : Component
     private const string OffSuffix = "_off";
     private const float BubbleRise = 30;
     private const int LevelsPerStoneGrade = 5;
-    private const int AuctionSellViewID = 1;
+    private const int AuctionSellViewID = 2;
     private const int ParcelViewID = 2;
 
     public Button m_btnWarehouse;
