@@ -9,4 +9,5 @@ public static class Services
     public static IPushService Push { get; set; } = new LocalPushService();
     public static IAnalyticsService Analytics { get; set; } = new LocalAnalytics();
     public static IAttributionService Attribution { get; set; } = new LocalAttribution();
+    public static IStoreService Store { get; set; } = new LocalStore();
 }

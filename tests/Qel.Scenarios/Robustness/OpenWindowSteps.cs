@@ -26,6 +26,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
         [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),
         [OpenWindows.Pets] = ("Btn_Pet", true, UI_UID.Pet),
+        [OpenWindows.Store] = ("Btn_Shop", true, UI_UID.Store),
     };
 
     public static void Open(Game game, OpenWindows windows)

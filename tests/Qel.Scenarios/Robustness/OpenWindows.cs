@@ -71,4 +71,7 @@ public enum OpenWindows
 
     /// <summary>The pet window, on the list of all pets.</summary>
     Pets,
+
+    /// <summary>The cash store, on its first tab.</summary>
+    Store,
 }

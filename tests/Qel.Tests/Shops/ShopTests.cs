@@ -16,7 +16,7 @@ public sealed class ShopTests : NetTest
     public void Store_rows_are_sorted_chained_and_found_by_market()
     {
         var store = CGameTable.StoreData;
-        Assert.Equal([402u, 401u], store.m_dicStoreList[EStoreCategory.General].Select(goods => goods.Index));
+        Assert.Equal([402u, 401u, 403u], store.m_dicStoreList[EStoreCategory.General].Select(goods => goods.Index));
         Assert.Equal([901u, 902u, 903u], store.DicStepUpItemList[1]);
 
         var reward = Assert.Single(store.GetValue(401)!.rewardData);

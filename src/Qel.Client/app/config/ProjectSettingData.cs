@@ -60,6 +60,7 @@ public sealed class ProjectSettingData
     public string FileKey = "";
 
     public SignInSettings SignIn = new();
+    public StoreSettings Store = new();
     public UploadSettings Upload = new();
 
     /// <summary>Settings that the host read from a file. They take the place of the built-in ones.</summary>

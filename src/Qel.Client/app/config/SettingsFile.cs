@@ -68,6 +68,8 @@ public static class SettingsFile
             return GroupFrom<UploadSettings>(field, value);
         if (field.FieldType == typeof(SignInSettings))
             return GroupFrom<SignInSettings>(field, value);
+        if (field.FieldType == typeof(StoreSettings))
+            return GroupFrom<StoreSettings>(field, value);
         if (value.ValueKind != JsonValueKind.String)
             throw new SettingsException($"{field.Name} must be a text.");
 

@@ -24,6 +24,7 @@ internal static class ClientSettings
             ["UnwrapKey"] = server.Keys.UnwrapKey,
             ["FileKey"] = server.Keys.FileKey,
             ["SignIn"] = JsonSerializer.SerializeToNode(new SignInKeys(server.Keys)),
+            ["Store"] = new JsonObject { ["ReceiptKey"] = new ReceiptKeys(server.Keys).ReceiptKey },
         };
 
         var web = server.Web.Address;

@@ -1,0 +1,140 @@
+using System.Collections;
+
+namespace Qel;
+
+// Purchases that the store still holds at start-up: each of this account and world is handed over in turn.
+public sealed partial class CIAPManager
+{
+    /// <summary>A verdict that never comes, as after a refused age check, must not stop the check for good.</summary>
+    private const float VerdictPatienceSeconds = 30;
+
+    private Routine? m_coUnconsumed;
+
+    public IEnumerator CheckNotConsumeProduct()
+    {
+        yield return Wait.Until(() => m_StoreController is not null || PurchaseInitType == EPurchaseInitType.EPIT_FAILED);
+        if (PurchaseInitType == EPurchaseInitType.EPIT_FAILED)
+        {
+            CLoading.Circle = false;
+            yield break;
+        }
+
+        if (ProjectSetting.MaketType == ProjectSetting.EMaketType.iOS)
+            yield return checkNotConsumeProductWithiOS();
+        else
+            yield return checkNotConsumeProductWithGoogle();
+    }
+
+    private IEnumerator checkNotConsumeProductWithGoogle()
+    {
+        IsConsumeComplete = false;
+        foreach (var product in m_StoreController!.Products.Where(product => product.HasReceipt).ToList())
+        {
+            yield return WaitForVerdict();
+            IsConsumeComplete = true;
+            var purchase = GooglePurchase.FromJson(product.Receipt);
+            var data = purchase?.PayloadData?.JsonData;
+            if (data is null)
+            {
+                Log.Info(
+                    $"{purchase is null}, {purchase?.PayloadData is null}, {data is null}, {data?.AccountId is null}"
+                );
+                Consume(product);
+                continue;
+            }
+            if (product.Id.Contains(m_strPreRegistrationProductId, StringComparison.Ordinal))
+            {
+                Log.Info("Product qel_prereg_reward Consume");
+                Consume(product);
+                continue;
+            }
+
+            // Before the game has logged in there is no account to test and no server to tell: the next check takes it.
+            if (!IsOwnPurchase(data.AccountId) || !CNetHandler.s_Instance.IsLogined())
+            {
+                IsConsumeComplete = false;
+                continue;
+            }
+
+            var goods = GetStoreData(data.productId);
+            if (goods is null)
+            {
+                Log.Error($"No goods of the market {ProjectSetting.MaketType} sell {data.productId}; the purchase stays pending");
+                IsConsumeComplete = false;
+                continue;
+            }
+
+            m_strToken = data.purchaseToken;
+            m_strOrderId = data.orderId;
+            m_product = product;
+            Log.Info($"CheckNotConsumeProduct Fuc  Attempt : {goods.Market_Store_Id},  {m_strOrderId}");
+            CNetHandler.s_Instance.cs_store_buy_paid_req(0, goods.Market_Store_Id, m_strToken, m_strOrderId);
+        }
+
+        CLoading.Circle = false;
+        m_bFirstConnect = false;
+    }
+
+    private IEnumerator checkNotConsumeProductWithiOS()
+    {
+        IsConsumeComplete = false;
+        foreach (var product in m_StoreController!.Products.Where(product => product.HasReceipt).ToList())
+        {
+            yield return WaitForVerdict();
+            IsConsumeComplete = true;
+            var receipt = UnifiedReceipt.FromJson(product.Receipt);
+            if (receipt is null || receipt.Payload.Length == 0 || receipt.TransactionID.Length == 0)
+            {
+                Log.Info("The App Store receipt cannot be read");
+                Consume(product);
+                continue;
+            }
+            if (product.Id.Contains(m_strPreRegistrationProductId, StringComparison.Ordinal))
+            {
+                Log.Info("Product qel_prereg_reward Consume");
+                Consume(product);
+                continue;
+            }
+
+            m_cAppleStoreReceiptData = receipt;
+            m_product = product;
+            sendCsStoreBuyAppstoreReq(product.Id, receipt.TransactionID, receipt.Payload);
+        }
+
+        CLoading.Circle = false;
+        m_bFirstConnect = false;
+    }
+
+    /// <summary>
+    /// The purchase is another's when its account part lacks this account's id, or its world part lacks this world's
+    /// name. A payload without both parts is taken as this account's.
+    /// </summary>
+    public static bool IsOwnPurchase(AccountId? owner)
+    {
+        if (owner is not { accountId.Length: > 0 })
+            return true;
+
+        string[] parts = owner.accountId.Split('/');
+        if (parts.Length < 2)
+            return true;
+
+        string account = CNetData.s_Instance.MyAccountID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string world = WorldName;
+        return parts[0].Contains(account, StringComparison.Ordinal)
+            && (world.Length == 0 || parts[1].Contains(world, StringComparison.Ordinal));
+    }
+
+    private void Consume(StoreProduct product)
+    {
+        m_StoreController?.ConfirmPendingPurchase(product);
+        IsConsumeComplete = false;
+    }
+
+    /// <summary>Waits for the verdict on the last hand-over; past the patience the purchase stays with the store.</summary>
+    private IEnumerator WaitForVerdict()
+    {
+        float giveUpAt = Clock.Time + VerdictPatienceSeconds;
+        yield return Wait.Until(() => !IsConsumeComplete || Clock.Time >= giveUpAt);
+        IsConsumeComplete = false;
+    }
+}

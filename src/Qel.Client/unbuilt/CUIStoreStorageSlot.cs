@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIStoreStorageSlot : Component;
-partial class CUIStoreStorageSlot { public void ResStorageTake(int _nRet) { } }

@@ -1,0 +1,169 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class StoreScenarios
+{
+    private const uint HuntersBundle = 102;
+    private const uint CryptCofferBundle = 103;
+    private const uint ScrollBundle = 403;
+    private const uint SackOfDiamonds = 203;
+    private const uint HealthPotion = 1002;
+    private const uint TownScroll = 1102;
+    private const int TapsInTheStore = 200;
+
+    [Fact]
+    public void A_veteran_buys_bundles_and_potions_for_diamonds_until_the_limit_stops_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore();
+            game.UntilShown("Hunter's Bundle", store);
+            game.UntilShown("Weekly, 0/3", store);
+            game.Shot("store-bundles");
+
+            // The bundle's details list what it holds and how often it may be bought.
+            game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
+            var details = game.Find<CUIStorePopupGoodsInfo>();
+            game.UntilShown(CLocalization.GetValue("Text_StoreGoodsDetailFixedItems"), details);
+            game.UntilShown("Per character monthly limit: 5 pcs", details);
+            game.Shot("store-goods-details");
+            game.Press(Key.Escape);
+            game.Until(() => !details.IsVisible());
+
+            long dia = Dia(game);
+            int potions = Count(game, HealthPotion);
+            int scrolls = Count(game, TownScroll);
+            var popup = game.OpenPurchase(store, HuntersBundle);
+            game.UntilShown("Hunter's Bundle Buy", popup);
+            game.Shot("store-buy-popup");
+            game.Click("Btn_Confirm", popup);
+            game.Until(() => !popup.IsVisible());
+            game.Until(() => Dia(game) == dia - 300);
+            Assert.Equal(potions + 50, Count(game, HealthPotion));
+            Assert.Equal(scrolls + 10, Count(game, TownScroll));
+            game.UntilShown("Weekly, 1/3", store);
+
+            // Ten bundles at most a day: the largest count stops there, and the bundle is then sold out.
+            game.Click("Tab_General", store);
+            game.UntilShown("Bundle of Town Scrolls", store);
+            popup = game.OpenPurchase(store, ScrollBundle);
+            game.Click("Btn_Max", popup);
+            Assert.Equal(10, popup.ItemCount);
+            game.UntilShown("600", popup);
+            game.Click("Btn_Confirm", popup);
+            game.Until(() => Dia(game) == dia - 900);
+            Assert.Equal(scrolls + 60, Count(game, TownScroll));
+            game.Until(() => game.GoodsSlot(store, ScrollBundle).m_goBuyLimitCover.IsActiveInScene);
+            game.UntilShown(CLocalization.GetValue("Store_Soldout"), game.GoodsSlot(store, ScrollBundle));
+            Assert.False(game.GoodsSlot(store, ScrollBundle).m_btnSlot.Interactable);
+            game.Shot("store-sold-out");
+
+            // The server holds the limit too.
+            CNetHandler.s_Instance.cs_store_buy_req(ScrollBundle, 1);
+            game.UntilShown(CLocalization.GetValue("ERR_EXCEEDED_STORE_BUY_COUNT"));
+            Assert.Equal(dia - 900, Dia(game));
+
+            game.Press(Key.Escape);
+            game.Until(() => !store.IsVisible());
+        });
+
+    [Fact]
+    public void A_newcomer_without_diamonds_is_told_so_and_nothing_is_sent() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var store = game.OpenStore();
+            var popup = game.OpenPurchase(store, HuntersBundle);
+            game.Click("Btn_Confirm", popup);
+            game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughCash"));
+            Assert.True(popup.IsVisible());
+            Assert.False(CLoading.Circle);
+            Assert.Equal(0, Count(game, HealthPotion));
+            game.Shot("store-not-enough");
+            game.Press(Key.Escape);
+            game.Until(() => !popup.IsVisible());
+            Assert.True(store.IsVisible());
+        });
+
+    [Fact]
+    public void Diamonds_bought_with_money_wait_in_the_safebox_and_a_receipt_counts_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore();
+            game.Click("Tab_Money", store);
+            game.UntilShown("Sack of Diamonds", store);
+            game.UntilShown("￦29,000", store);
+            game.Shot("store-diamonds");
+
+            long dia = Dia(game);
+            var popup = game.OpenPurchase(store, SackOfDiamonds);
+            game.UntilShown(CLocalization.GetValue("Text_BuyWarning"), popup);
+            game.Click("Btn_Confirm", popup);
+            game.Until(() => game.Player.Saved<Safebox>().Entries.Count == 1);
+            game.Until(() => !popup.IsVisible());
+            game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage));
+            Assert.Empty(LocalPurchases.Load().All);
+            Assert.Equal(dia, Dia(game));
+
+            // The same receipt again delivers nothing.
+            var iap = CIAPManager.s_Instance;
+            CNetHandler.s_Instance.cs_store_buy_paid_req(0, "diamonds_1200", iap.m_strToken, Order(game));
+            game.UntilShown(CLocalization.GetValue("ERR_RECEIPT_ALREADY_USED"));
+            Assert.Single(game.Player.Saved<Safebox>().Entries);
+
+            game.Click("Btn_Storage", store);
+            game.UntilShown("Sack of Diamonds", store.m_storeStorage);
+            game.UntilShown("1 waiting", store.m_storeStorage);
+            game.Shot("store-safebox");
+            game.Click("Btn_Take", store.m_storeStorage);
+            game.Click("OK");
+            game.Until(() => Dia(game) == dia + 1200);
+            game.UntilShown(CLocalization.GetValue("Text_Store_SafeboxEmpty"), store.m_storeStorage);
+            Assert.False(UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage));
+            game.Shot("store-safebox-empty");
+
+            // Back closes the safebox first, then the store.
+            game.Press(Key.Escape);
+            game.Until(() => !store.m_storeStorage.IsShown);
+            Assert.True(store.IsVisible());
+            game.Press(Key.Escape);
+            game.Until(() => !store.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_in_the_store_and_its_popups_break_nothing_and_spend_no_more_than_the_goods_cost() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenStore();
+            long dia = Dia(game);
+            game.TapAtRandom(new Random(23), TapsInTheStore, () => CUIManager.s_Instance.IsVisible(UI_UID.Store));
+            game.FindTheWayIn(BoxButton.Last);
+
+            // Every diamond spent bought counted goods, and every diamond gained came out of the safebox.
+            var bought = game.Player.Saved<StoreLedger>().Bought;
+            long spent = 0;
+            long gained = 0;
+            foreach (var (index, entry) in bought)
+            {
+                var row = StoreGoods.Find(index)!;
+                if (StoreGoods.IsRealMoney(row))
+                    gained += entry.Count * DiaOf(row);
+                else if (StoreGoods.Money(row) == EPropertType.DIA)
+                    spent += (long)entry.Count * StoreGoods.Price(row);
+            }
+            gained -= game.Player.Saved<Safebox>().Entries.Sum(waiting => DiaOf(StoreGoods.Find(waiting.StoreIndex)!));
+            Assert.Equal(dia - spent + gained, Dia(game));
+        });
+
+    private static long DiaOf(Content.TableRow row) =>
+        StoreGoods.Rewards(row).Where(reward => reward.Kind == EPropertType.DIA).Sum(reward => (long)reward.Amount);
+
+    private static string Order(Game game) => game.Server.World.Saved<ReceiptLedger>().UsedOrders.Single();
+
+    private static int Count(Game game, uint item) => game.Server.Use<Bag>().Count(game.Player, item);
+
+    private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+}
