@@ -13,7 +13,9 @@ public sealed class CashStore : Feature
     protected internal override void SetUp()
     {
         On(CS_STORE_BUY_REQ, Buy).RefusesWith(SC_STORE_BUY_ACK, sizeof(int));
-        On(CS_STORE_BUY_COUNT_LIST_REQ, player => player.Send(WriteCounts(Success(SC_STORE_BUY_COUNT_LIST_ACK), player)));
+        On(CS_STORE_BUY_COUNT_LIST_REQ, player =>
+            player.Send(WriteCounts(Success(SC_STORE_BUY_COUNT_LIST_ACK), player))
+        );
         On(CS_STORE_WORLD_MOVE_BUY_COUNT_LIST_REQ, SendCountsWithTransfers);
         On(CS_STORE_ONSALE_FLAG_LIST_REQ, player => player.Send(new CNetMsg(SC_STORE_ONSALE_FLAG_LIST_ACK).Add(0)));
         Listen<DayChanged>(_ => Roster.Playing.ToList().ForEach(SendResets));

@@ -113,6 +113,11 @@ public sealed class StoreScenarios
             game.UntilShown(CLocalization.GetValue("ERR_RECEIPT_ALREADY_USED"));
             Assert.Single(game.Player.Saved<Safebox>().Entries);
 
+            // Nor does an order that the store never signed.
+            CNetHandler.s_Instance.cs_store_buy_paid_req(0, "diamonds_2500", new string('0', 64), "GPA.made-up");
+            game.UntilShown(CLocalization.GetValue("ERR_RECEIPT_PURCHASE_FAIL"));
+            Assert.Single(game.Player.Saved<Safebox>().Entries);
+
             game.Click("Btn_Storage", store);
             game.UntilShown("Sack of Diamonds", store.m_storeStorage);
             game.UntilShown("1 waiting", store.m_storeStorage);

@@ -69,30 +69,24 @@ public sealed class CGlobalIapManager : MonoSingleton<CGlobalIapManager>
         if (!store.m_bReceiptverify)
             return;
 
-        CMessageBox.Show(
-            CLocalization.GetValue("Msg_error_receipt_verify"),
-            CMessageBox.EButtonType.OkCancel,
-            answer =>
+        CMessageBox.Show(CLocalization.GetValue("Msg_error_receipt_verify"), CMessageBox.EButtonType.OkCancel, answer =>
+        {
+            if (answer != CMessageBox.EButtonResult.Ok)
             {
-                if (answer != CMessageBox.EButtonResult.Ok)
-                {
-                    CLoading.Circle = false;
-                    return;
-                }
-                store.m_bReceiptverify = false;
-                store.Run(store.RetryBuyPurchaseprocess(_strProductId));
+                CLoading.Circle = false;
+                return;
             }
-        );
+            store.m_bReceiptverify = false;
+            store.Run(store.RetryBuyPurchaseprocess(_strProductId));
+        });
     }
 
     public string? StoreLocalProductPrice(uint _nShopIdx) => Store?.StoreLocalProductPrice(_nShopIdx);
 
     /// <summary>The receipt could not be verified in time: the game must end, and the purchase stays pending.</summary>
     public void BuyProductFail() =>
-        CMessageBox.Show(
-            CLocalization.GetValue("Msg_error_receipt_verify_GameQuit"),
-            CMessageBox.EButtonType.OK,
-            _ => GameState.ApplicationQuit()
+        CMessageBox.Show(CLocalization.GetValue("Msg_error_receipt_verify_GameQuit"), CMessageBox.EButtonType.OK, _ =>
+            GameState.ApplicationQuit()
         );
 
     public void CheckInitializePurchase()

@@ -118,7 +118,9 @@ public sealed partial class CIAPManager
         }
         if (goods is null)
         {
-            Log.Error($"No goods of the market {ProjectSetting.MaketType} sell {data.productId}; the purchase stays pending");
+            Log.Error(
+                $"No goods of the market {ProjectSetting.MaketType} sell {data.productId}; the purchase stays pending"
+            );
             CLoading.Circle = false;
             return;
         }
@@ -171,7 +173,14 @@ public sealed partial class CIAPManager
 
     public void sendCsStoreBuyAppstoreReq(string productId, string transactionId, string receipt)
     {
-        foreach (var (value, name) in new[] { (productId, "product id"), (transactionId, "transaction id"), (receipt, "receipt") })
+        foreach (
+            var (value, name) in new[]
+            {
+                (productId, "product id"),
+                (transactionId, "transaction id"),
+                (receipt, "receipt"),
+            }
+        )
         {
             if (value.Length == 0)
             {
@@ -188,7 +197,10 @@ public sealed partial class CIAPManager
         var chunks = splitAppleReceiptData(receipt);
         for (int i = 0; i < chunks.Count; i++)
         {
-            int flag = i == chunks.Count - 1 ? 2 : i == 0 ? 0 : 1;
+            int flag =
+                i == chunks.Count - 1 ? 2
+                : i == 0 ? 0
+                : 1;
             CNetHandler.s_Instance.cs_store_buy_appstore_req(productId, transactionId, flag, chunks[i]);
         }
     }

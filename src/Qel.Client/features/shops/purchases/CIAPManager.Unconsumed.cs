@@ -12,7 +12,9 @@ public sealed partial class CIAPManager
 
     public IEnumerator CheckNotConsumeProduct()
     {
-        yield return Wait.Until(() => m_StoreController is not null || PurchaseInitType == EPurchaseInitType.EPIT_FAILED);
+        yield return Wait.Until(() =>
+            m_StoreController is not null || PurchaseInitType == EPurchaseInitType.EPIT_FAILED
+        );
         if (PurchaseInitType == EPurchaseInitType.EPIT_FAILED)
         {
             CLoading.Circle = false;
@@ -25,84 +27,88 @@ public sealed partial class CIAPManager
             yield return checkNotConsumeProductWithGoogle();
     }
 
-    private IEnumerator checkNotConsumeProductWithGoogle()
+    private IEnumerator checkNotConsumeProductWithGoogle() => WalkPending(HandOverPendingWithGoogle);
+
+    private IEnumerator checkNotConsumeProductWithiOS() => WalkPending(HandOverPendingWithiOS);
+
+    /// <summary>Takes the purchases that the store still holds one by one, each once the last has its verdict.</summary>
+    private IEnumerator WalkPending(Action<StoreProduct> handOver)
     {
         IsConsumeComplete = false;
         foreach (var product in m_StoreController!.Products.Where(product => product.HasReceipt).ToList())
         {
             yield return WaitForVerdict();
             IsConsumeComplete = true;
-            var purchase = GooglePurchase.FromJson(product.Receipt);
-            var data = purchase?.PayloadData?.JsonData;
-            if (data is null)
-            {
-                Log.Info(
-                    $"{purchase is null}, {purchase?.PayloadData is null}, {data is null}, {data?.AccountId is null}"
-                );
-                Consume(product);
-                continue;
-            }
-            if (product.Id.Contains(m_strPreRegistrationProductId, StringComparison.Ordinal))
-            {
-                Log.Info("Product qel_prereg_reward Consume");
-                Consume(product);
-                continue;
-            }
-
-            // Before the game has logged in there is no account to test and no server to tell: the next check takes it.
-            if (!IsOwnPurchase(data.AccountId) || !CNetHandler.s_Instance.IsLogined())
-            {
-                IsConsumeComplete = false;
-                continue;
-            }
-
-            var goods = GetStoreData(data.productId);
-            if (goods is null)
-            {
-                Log.Error($"No goods of the market {ProjectSetting.MaketType} sell {data.productId}; the purchase stays pending");
-                IsConsumeComplete = false;
-                continue;
-            }
-
-            m_strToken = data.purchaseToken;
-            m_strOrderId = data.orderId;
-            m_product = product;
-            Log.Info($"CheckNotConsumeProduct Fuc  Attempt : {goods.Market_Store_Id},  {m_strOrderId}");
-            CNetHandler.s_Instance.cs_store_buy_paid_req(0, goods.Market_Store_Id, m_strToken, m_strOrderId);
+            handOver(product);
         }
 
         CLoading.Circle = false;
         m_bFirstConnect = false;
     }
 
-    private IEnumerator checkNotConsumeProductWithiOS()
+    private void HandOverPendingWithGoogle(StoreProduct product)
     {
-        IsConsumeComplete = false;
-        foreach (var product in m_StoreController!.Products.Where(product => product.HasReceipt).ToList())
+        var purchase = GooglePurchase.FromJson(product.Receipt);
+        var data = purchase?.PayloadData?.JsonData;
+        if (data is null)
         {
-            yield return WaitForVerdict();
-            IsConsumeComplete = true;
-            var receipt = UnifiedReceipt.FromJson(product.Receipt);
-            if (receipt is null || receipt.Payload.Length == 0 || receipt.TransactionID.Length == 0)
-            {
-                Log.Info("The App Store receipt cannot be read");
-                Consume(product);
-                continue;
-            }
-            if (product.Id.Contains(m_strPreRegistrationProductId, StringComparison.Ordinal))
-            {
-                Log.Info("Product qel_prereg_reward Consume");
-                Consume(product);
-                continue;
-            }
+            Log.Info($"{purchase is null}, {purchase?.PayloadData is null}, {data is null}, {data?.AccountId is null}");
+            Consume(product);
+            return;
+        }
+        if (IsPreRegistration(product))
+            return;
 
-            m_cAppleStoreReceiptData = receipt;
-            m_product = product;
-            sendCsStoreBuyAppstoreReq(product.Id, receipt.TransactionID, receipt.Payload);
+        // Before the game has logged in there is no account to test and no server to tell: the next check takes it.
+        if (!IsOwnPurchase(data.AccountId) || !CNetHandler.s_Instance.IsLogined())
+        {
+            IsConsumeComplete = false;
+            return;
         }
 
-        CLoading.Circle = false;
-        m_bFirstConnect = false;
+        var goods = GetStoreData(data.productId);
+        if (goods is null)
+        {
+            Log.Error(
+                $"No goods of the market {ProjectSetting.MaketType} sell {data.productId}; the purchase stays pending"
+            );
+            IsConsumeComplete = false;
+            return;
+        }
+
+        m_strToken = data.purchaseToken;
+        m_strOrderId = data.orderId;
+        m_product = product;
+        Log.Info($"CheckNotConsumeProduct Fuc  Attempt : {goods.Market_Store_Id},  {m_strOrderId}");
+        CNetHandler.s_Instance.cs_store_buy_paid_req(0, goods.Market_Store_Id, m_strToken, m_strOrderId);
+    }
+
+    private void HandOverPendingWithiOS(StoreProduct product)
+    {
+        var receipt = UnifiedReceipt.FromJson(product.Receipt);
+        if (receipt is null || receipt.Payload.Length == 0 || receipt.TransactionID.Length == 0)
+        {
+            Log.Info("The App Store receipt cannot be read");
+            Consume(product);
+            return;
+        }
+        if (IsPreRegistration(product))
+            return;
+
+        m_cAppleStoreReceiptData = receipt;
+        m_product = product;
+        sendCsStoreBuyAppstoreReq(product.Id, receipt.TransactionID, receipt.Payload);
+    }
+
+    /// <summary>The pre-registration reward is only ever consumed: its goods came by other means.</summary>
+    private bool IsPreRegistration(StoreProduct product)
+    {
+        if (!product.Id.Contains(m_strPreRegistrationProductId, StringComparison.Ordinal))
+            return false;
+
+        Log.Info("Product qel_prereg_reward Consume");
+        Consume(product);
+        return true;
     }
 
     /// <summary>

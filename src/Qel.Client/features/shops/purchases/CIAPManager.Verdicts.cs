@@ -27,7 +27,9 @@ public sealed partial class CIAPManager
             "1"
         );
         m_strOrderId = "";
-        string amount = GetStoreData(product.Id)?.Use_Money_Amount.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "";
+        string amount = GetStoreData(product.Id)
+            ?.Use_Money_Amount.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            ?? "";
         CAppsflyerManager.EventTrack(CAppsflyerManager.EventType.E_PURCHASE, product.Id, amount);
     }
 

@@ -196,7 +196,10 @@ public sealed partial class CUIStorePopupBuyInfo
 
     private void OpenNumberPad()
     {
-        if (m_storeData is not { } goods || CUIManager.s_Instance.OpenWindow<CUINumberPadPopup>(UI_UID.NumberPadPopup) is not { } pad)
+        if (
+            m_storeData is not { } goods
+            || CUIManager.s_Instance.OpenWindow<CUINumberPadPopup>(UI_UID.NumberPadPopup) is not { } pad
+        )
             return;
 
         int most = goods.Max_Buy_Count != 0 ? goods.Max_Buy_Count - goods.m_nBuyCount : goods.Max_Stack;

@@ -160,8 +160,8 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
     {
         string levels = (_data.Min_Level, _data.Max_Level) switch
         {
-            ( < 1, < 1) => "",
-            ( < 1, _) => CLocalization.Format("Text_Store_AndLessThan", _data.Max_Level),
+            (< 1, < 1) => "",
+            (< 1, _) => CLocalization.Format("Text_Store_AndLessThan", _data.Max_Level),
             (_, < 1) => CLocalization.Format("Text_Store_AndMoreThan", _data.Min_Level),
             _ => $"{CLocalization.GetValue("Text_Level")} {_data.Min_Level}~{_data.Max_Level}",
         };
@@ -183,9 +183,10 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
             return;
 
         string sponsor = BJSupportHelper.HasInstance ? BJSupportHelper.s_Instance.m_BJInfo.Name : "";
-        m_SponsorText.Text = sponsor.Length == 0
-            ? CLocalization.GetValue("Text_Sponsor_None")
-            : CLocalization.Format("Text_UI_SponsorName", sponsor);
+        m_SponsorText.Text =
+            sponsor.Length == 0
+                ? CLocalization.GetValue("Text_Sponsor_None")
+                : CLocalization.Format("Text_UI_SponsorName", sponsor);
     }
 
     private Transform DetailContent => m_scrollview.Content!.Node.Transform;

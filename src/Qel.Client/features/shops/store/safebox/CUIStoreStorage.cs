@@ -27,19 +27,21 @@ public sealed class CUIStoreStorage : Base
     {
         m_scrollView.OnGetItem = OnGetItem;
         m_btnClose.Clicked.Add(ClosePopup);
-        m_btnTakeAll.Clicked.Add(() =>
-            CMessageBox.Show(
-                CLocalization.GetValue("msg_goods_take_confirm"),
-                CLocalization.GetValue("Text_Goods_Take_Title"),
-                CMessageBox.EButtonType.OkCancel,
-                answer =>
-                {
-                    if (answer == CMessageBox.EButtonResult.Ok)
-                        Run(TakeAll());
-                }
-            )
-        );
+        m_btnTakeAll.Clicked.Add(() => AskToTake(() => Run(TakeAll())));
     }
+
+    /// <summary>Goods that leave the safebox cannot be refunded, so the player is asked first.</summary>
+    public static void AskToTake(Action take) =>
+        CMessageBox.Show(
+            CLocalization.GetValue("msg_goods_take_confirm"),
+            CLocalization.GetValue("Text_Goods_Take_Title"),
+            CMessageBox.EButtonType.OkCancel,
+            answer =>
+            {
+                if (answer == CMessageBox.EButtonResult.Ok)
+                    take();
+            }
+        );
 
     public CBaseScrollItem? OnGetItem(int _nIndex) => m_listStorage.ElementAtOrDefault(_nIndex);
 

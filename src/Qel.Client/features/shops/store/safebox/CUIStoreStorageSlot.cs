@@ -27,7 +27,10 @@ public sealed class CUIStoreStorageSlot : CUIScrollSlotBase
 
         m_storeItem = entry;
         m_txtBuyDate.Text = StringHelper.DateFormat(GameTimer.ServerTimeToDateTime(entry.m_lCreate), 0, 5, 2);
-        if (CGameTable.StoreData.IsKey(entry.m_nStoreIndex) && CGameTable.StoreData.GetValue(entry.m_nStoreIndex) is { } goods)
+        if (
+            CGameTable.StoreData.IsKey(entry.m_nStoreIndex)
+            && CGameTable.StoreData.GetValue(entry.m_nStoreIndex) is { } goods
+        )
             ShowGoods(goods);
 
         m_imgGoodsIcon.SetActive(m_imgGoodsIcon.Sprite is not null);
@@ -40,16 +43,7 @@ public sealed class CUIStoreStorageSlot : CUIScrollSlotBase
         if (m_storeItem is not { } entry)
             return;
 
-        CMessageBox.Show(
-            CLocalization.GetValue("msg_goods_take_confirm"),
-            CLocalization.GetValue("Text_Goods_Take_Title"),
-            CMessageBox.EButtonType.OkCancel,
-            answer =>
-            {
-                if (answer == CMessageBox.EButtonResult.Ok)
-                    CNetHandler.s_Instance.cs_safebox_get_req(entry.m_nSafeBoxUID, this);
-            }
-        );
+        CUIStoreStorage.AskToTake(() => CNetHandler.s_Instance.cs_safebox_get_req(entry.m_nSafeBoxUID, this));
     }
 
     public void ResStorageTake(int _nRet)

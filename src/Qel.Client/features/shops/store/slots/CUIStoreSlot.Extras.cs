@@ -76,22 +76,35 @@ public sealed partial class CUIStoreSlot
         }
         else
         {
-            Cover(CLocalization.GetValue(_bIsActive ? "Text_Store_WorldMove_Soldout" : "Text_Store_WorldMove_Slot_Off"));
+            Cover(
+                CLocalization.GetValue(_bIsActive ? "Text_Store_WorldMove_Soldout" : "Text_Store_WorldMove_Slot_Off")
+            );
             m_goDeadlineSoon.SetActive(false);
         }
     }
 
     public void UpdateTag(CGameTable.SStoreBase storeBase)
     {
-        foreach (var tag in new Graphic?[] { m_imgTagCenter, m_txtTagCenter, m_imgTagRight, m_txtTagRight, m_imgTagDia, m_txtTagDia })
+        foreach (
+            var tag in new Graphic?[]
+            {
+                m_imgTagCenter,
+                m_txtTagCenter,
+                m_imgTagRight,
+                m_txtTagRight,
+                m_imgTagDia,
+                m_txtTagDia,
+            }
+        )
             tag?.SetActive(false);
 
         var eventTag = storeBase.Recommender_Check_EventPatch;
         if (eventTag != EStoreRecommendType.SRT_NONE)
         {
-            var (image, text) = eventTag == EStoreRecommendType.SRT_BLACKFRIDAY
-                ? (m_imgTagCenter, m_txtTagCenter)
-                : (m_imgTagRight, m_txtTagRight);
+            var (image, text) =
+                eventTag == EStoreRecommendType.SRT_BLACKFRIDAY
+                    ? (m_imgTagCenter, m_txtTagCenter)
+                    : (m_imgTagRight, m_txtTagRight);
             ShowTag(image, text, RecommendSpriteName(eventTag), storeBase.Item_Recommender_1);
         }
 
@@ -101,7 +114,12 @@ public sealed partial class CUIStoreSlot
             EStoreSaleType.SST_DiscountPercent => (m_imgTagRight, m_txtTagRight),
             _ => (null, null),
         };
-        ShowTag(saleImage, saleText, SaleSpriteName(storeBase.Recommender_Check_SalePatch), storeBase.Item_Recommender_2);
+        ShowTag(
+            saleImage,
+            saleText,
+            SaleSpriteName(storeBase.Recommender_Check_SalePatch),
+            storeBase.Item_Recommender_2
+        );
     }
 
     private static void ShowTag(Image? image, Label? text, string sprite, string textKey)

@@ -71,11 +71,7 @@ public sealed partial class CUIStoreSlot : Base
         if (_data.Category == (int)EStoreCategory.WorldMove && m_btnSlot.Interactable)
         {
             var transfers = CNetData.s_Instance.m_cWorldMoveInfo;
-            SetStoreDataWorldMove(
-                transfers.nMoveRet == 0,
-                transfers.nWorldMoveLimitCnt,
-                transfers.nWorldMoveCnt
-            );
+            SetStoreDataWorldMove(transfers.nMoveRet == 0, transfers.nWorldMoveLimitCnt, transfers.nWorldMoveCnt);
         }
         UpdateTag(_data);
     }
@@ -95,7 +91,9 @@ public sealed partial class CUIStoreSlot : Base
         m_txtGoodsName.Text = goods.Item_Name;
         m_imgSlot.Sprite = CSpriteAtlas.GetStoreSprite(goods.StoreItem_Img);
         if (m_imgSlot.Sprite is null)
-            Log.Error($"해당 상품 이미지가 StoreIcon 아틀라스내에 없습니다. id: {goods.Index} , sprite: {goods.StoreItem_Img}");
+            Log.Error(
+                $"해당 상품 이미지가 StoreIcon 아틀라스내에 없습니다. id: {goods.Index} , sprite: {goods.StoreItem_Img}"
+            );
     }
 
     private void CoverLevels(CGameTable.SStoreBase goods)
@@ -157,7 +155,8 @@ public sealed partial class CUIStoreSlot : Base
     private void ShowPrice(CGameTable.SStoreBase goods)
     {
         bool isRoulette = goods.Buy_Type == EStoreBuyType.SBT_ROULETTE;
-        Color usual = goods.Recommender_Check_EventPatch == EStoreRecommendType.SRT_SPECIAL ? SpecialPrice : Color.White;
+        Color usual =
+            goods.Recommender_Check_EventPatch == EStoreRecommendType.SRT_SPECIAL ? SpecialPrice : Color.White;
         if (m_imgCostType is not null)
         {
             if (goods.Use_Money_Type == EPropertType.KRW)
@@ -173,7 +172,10 @@ public sealed partial class CUIStoreSlot : Base
             {
                 m_imgCostType.SetActive(true);
                 m_imgCostType.Sprite = Propert.ItemIcon(goods.Use_Money_Type);
-                bool canPay = CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, goods.Use_Money_Amount);
+                bool canPay = CNetData.s_Instance.m_PropertyData.PropertyCheck(
+                    goods.Use_Money_Type,
+                    goods.Use_Money_Amount
+                );
                 m_txtCost.Color = canPay ? usual : TooDear;
             }
         }

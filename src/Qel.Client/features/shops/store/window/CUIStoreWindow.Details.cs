@@ -74,7 +74,12 @@ public sealed partial class CUIStoreWindow
     }
 
     /// <summary>The goods' own name and description, for goods that give nothing the list could name.</summary>
-    public static void SetEtcData(CGameTable.SStoreBase? _data, Transform? _content, SceneObject? _template, bool _useIcon)
+    public static void SetEtcData(
+        CGameTable.SStoreBase? _data,
+        Transform? _content,
+        SceneObject? _template,
+        bool _useIcon
+    )
     {
         if (_data is null)
         {
@@ -145,7 +150,8 @@ public sealed partial class CUIStoreWindow
             return "";
 
         string each = CLocalization.GetValue("sys_each");
-        string text = $"{item.Name} {StringHelper.GroupSeparator(reward.Give_Reward_Value)}{each}"
+        string text =
+            $"{item.Name} {StringHelper.GroupSeparator(reward.Give_Reward_Value)}{each}"
             + $"\n{CLocalization.GetValue("Text_UseEffect")} : {item.Description}";
 
         var restrictions = Restrictions(item).ToList();
@@ -211,7 +217,9 @@ public sealed partial class CUIStoreWindow
     }
 
     private static CUIItemSlot? ItemSlotOf(SceneObject row) =>
-        row.Child(SlotPath) is { } area ? CUIUtile.GetSlotPool(area.Transform, ItemSlotAsset)?.Get<CUIItemSlot>() : null;
+        row.Child(SlotPath) is { } area
+            ? CUIUtile.GetSlotPool(area.Transform, ItemSlotAsset)?.Get<CUIItemSlot>()
+            : null;
 
     private static void SetText(SceneObject row, string text)
     {

@@ -49,7 +49,8 @@ public sealed partial class CUIStoreWindow
 
     private void ShowFavorites()
     {
-        var favorite = CGameTable.StoreFavorite.GetKeyList()
+        var favorite = CGameTable
+            .StoreFavorite.GetKeyList()
             .Select(key => CGameTable.StoreFavorite.GetValue(key))
             .FirstOrDefault(row => IsShowFavorite(row, m_currCategory));
         if (favorite is null)
@@ -124,7 +125,8 @@ public sealed partial class CUIStoreWindow
 
     /// <summary>The chain's first step that can still be bought; 0 when there is none.</summary>
     public static uint CurrentStep(IEnumerable<uint> chain) =>
-        chain.FirstOrDefault(index => CGameTable.StoreData.GetValue(index) is { Max_Buy_Count: >= 1 } step
+        chain.FirstOrDefault(index =>
+            CGameTable.StoreData.GetValue(index) is { Max_Buy_Count: >= 1 } step
             && step.m_nBuyCount < step.Max_Buy_Count
         );
 

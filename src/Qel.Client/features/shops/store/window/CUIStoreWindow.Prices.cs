@@ -33,7 +33,8 @@ public sealed partial class CUIStoreWindow
     {
         string[] parts = [CountLimit(_data), LevelLimit(_data), SalePeriod(_data)];
         string text = parts.Any(part => part.Length > 0)
-            ? "\n" + CLocalization.GetValue("Text_StoreGoodsDetailBuyLimit")
+            ? "\n"
+                + CLocalization.GetValue("Text_StoreGoodsDetailBuyLimit")
                 + string.Concat(parts.Where(part => part.Length > 0).Select(part => "\n" + part))
             : "";
         if (_data.Buy_Type == EStoreBuyType.SBT_WORLD_MOVE)
@@ -81,7 +82,8 @@ public sealed partial class CUIStoreWindow
     {
         // The level word stands with the number, wherever the language puts the two.
         string level = CLocalization.GetValue("Text_Level");
-        string text = goods.Min_Level >= 1 ? CLocalization.Format("Text_AndMoreThan", $"{level} {goods.Min_Level}") : "";
+        string text =
+            goods.Min_Level >= 1 ? CLocalization.Format("Text_AndMoreThan", $"{level} {goods.Min_Level}") : "";
         if (goods.Max_Level > 0)
         {
             string most = CLocalization.Format("Text_AndLessThan", $"{level} {goods.Max_Level}");

@@ -25,7 +25,7 @@ public sealed partial class CUIStoreWindow
         && IsOfMarket(_tableFavorite.MarketType);
 
     /// <summary>Bought-out goods go to the end of their tab; bought-out steps that lead on leave it for good.</summary>
-    public void SortSoldOut()
+    public static void SortSoldOut()
     {
         foreach (var goods in CGameTable.StoreData.m_dicStoreList.Values)
         {
@@ -63,7 +63,10 @@ public sealed partial class CUIStoreWindow
     /// <summary>A build for no market shows the rows of Google's.</summary>
     private static bool IsOfMarket(int market) =>
         market == (int)ProjectSetting.MaketType
-        || (ProjectSetting.MaketType == ProjectSetting.EMaketType.LOCAL && market == (int)ProjectSetting.EMaketType.Google);
+        || (
+            ProjectSetting.MaketType == ProjectSetting.EMaketType.LOCAL
+            && market == (int)ProjectSetting.EMaketType.Google
+        );
 
     private static bool IsInSaleTime(DateTime opens, DateTime closes)
     {

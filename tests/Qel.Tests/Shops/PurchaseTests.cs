@@ -1,0 +1,125 @@
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+public sealed class PurchaseTests : NetTest
+{
+    private readonly ProjectSetting.EServer _server = ProjectSetting.s_eConnectServer;
+    private readonly ProjectSetting.EMaketType _market = ProjectSetting.s_Setting.MaketType;
+    private readonly IStoreService _store = Services.Store;
+    private readonly FakeStore _fake = new();
+
+    public PurchaseTests()
+    {
+        SampleTables.Load();
+        LogIn();
+        ProjectSetting.s_eConnectServer = ProjectSetting.EServer.QA;
+        ProjectSetting.s_Setting.MaketType = ProjectSetting.EMaketType.Google;
+        Services.Store = _fake;
+        CNetData.s_Instance.m_MyPlayer.m_nAccountUID = 777;
+        Preferences.SetText("WorldName", "Asia01");
+    }
+
+    public override void Dispose()
+    {
+        ProjectSetting.s_eConnectServer = _server;
+        ProjectSetting.s_Setting.MaketType = _market;
+        Services.Store = _store;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Pending_purchases_of_this_account_are_handed_over_one_verdict_at_a_time()
+    {
+        _fake.AddPending("diamonds_200", "1777/Asia01", "order-1");
+        _fake.AddPending("qel_prereg_reward", "777/Asia01", "order-2");
+        _fake.AddUnreadable("diamonds_2500");
+        _fake.AddPending("starter_bundle", "12/Asia01", "order-3");
+        _fake.AddPending("diamonds_1200", "777/Asia01", "order-4");
+
+        CGlobalIapManager.CreateInstance();
+        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
+        Step(2);
+        Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+
+        // The next goes out only once the verdict on the first has consumed it.
+        Step(10);
+        Assert.False(Server.HasRequest);
+        Deliver(new CNetMsg(SC_STORE_BUY_PAID_ACK).Add(0).Add(1));
+        Step(2);
+        Assert.Equal("order-4", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+        Assert.Equal(["diamonds_200", "qel_prereg_reward", "diamonds_2500"], _fake.Consumed);
+
+        // A refusal consumes the purchase without goods; another account's stays with the store.
+        Deliver(new CNetMsg(SC_STORE_BUY_PAID_ACK).Add((int)ErrorCode.ERR_RECEIPT_ALREADY_USED).Add(0));
+        Step(2);
+        Assert.Contains("diamonds_1200", _fake.Consumed);
+        Assert.True(_fake.WithId("starter_bundle")!.HasReceipt);
+        Assert.False(CIAPManager.s_Instance.m_bFirstConnect);
+        TakeErrors();
+    }
+
+    [Fact]
+    public void A_receipt_the_server_could_not_verify_is_sent_again_every_three_seconds_until_a_verdict()
+    {
+        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
+        CGlobalIapManager.CreateInstance();
+        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
+        Step(2);
+        Expect(Server, CS_STORE_BUY_PAID_REQ);
+
+        var iap = CIAPManager.s_Instance;
+        iap.m_bReceiptverify = false;
+        iap.Run(iap.RetryBuyPurchaseprocess("diamonds_200"));
+        StepSeconds(10);
+        int resent = 0;
+        while (Server.HasRequest)
+        {
+            Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+            resent++;
+        }
+        Assert.Equal(3, resent);
+
+        Deliver(new CNetMsg(SC_STORE_BUY_PAID_ACK).Add(0).Add(1));
+        StepSeconds(10);
+        Assert.False(Server.HasRequest);
+        Assert.Equal(["diamonds_200"], _fake.Consumed);
+        TakeErrors();
+    }
+
+    [Theory]
+    [InlineData("1777/Asia01", "Asia01", true)]
+    [InlineData("777", "Elsewhere", true)]
+    [InlineData("12/Asia01", "Asia01", false)]
+    [InlineData("777/Asia02", "Asia01", false)]
+    [InlineData("777/Asia02", "", true)]
+    public void A_purchase_belongs_to_the_account_and_world_that_its_payload_names(
+        string accountId,
+        string world,
+        bool isOwn
+    )
+    {
+        Preferences.SetText("WorldName", world);
+        Assert.Equal(isOwn, CIAPManager.IsOwnPurchase(new AccountId { accountId = accountId }));
+    }
+
+    [Fact]
+    public void The_payload_names_account_and_world_and_receipts_split_into_whole_chunks()
+    {
+        Assert.Equal("{\"accountId\":\"512/Asia01\"}", CIAPManager.Payload(512, "Asia01"));
+        Assert.Equal([3072, 0], CIAPManager.splitAppleReceiptData(new string('r', 3072)).Select(c => c.Length));
+        Assert.Equal([100], CIAPManager.splitAppleReceiptData(new string('r', 100)).Select(c => c.Length));
+        Assert.Equal(
+            [3072, 3072, 3072, 784],
+            CIAPManager.splitAppleReceiptData(new string('r', 10_000)).Select(c => c.Length)
+        );
+    }
+
+    private static string OrderOf(CNetMsg request)
+    {
+        request.Skip(sizeof(uint));
+        request.GetString(CNetData.MAX_MARKET_STORE_ID);
+        request.GetString((uint)request.GetInt());
+        return request.GetString(CNetData.ORDER_ID_SIZE);
+    }
+}
