@@ -27,6 +27,34 @@ public sealed class Attendance : Feature
     public bool IsDue(AttendanceEntry entry) =>
         entry.CheckedOn != Time.Day && entry.Day < Groups.Get(entry.Group).Int("Attendance_MaxDate");
 
+    /// <summary>Whether premium attendance can be bought now: one runs, and the character has none going.</summary>
+    public bool CanStartPremium(Character player) =>
+        RunningPremiumGroup() is not null
+        && !player.Saved<AttendanceBook>().Entries.ContainsKey(EAttendanceType.PREMIUM);
+
+    /// <summary>Bought premium attendance: the character follows the premium group from today.</summary>
+    public void StartPremium(Character player)
+    {
+        if (RunningPremiumGroup() is not { } group)
+            return;
+
+        var entries = player.Saved<AttendanceBook>().Entries;
+        entries[EAttendanceType.PREMIUM] = new AttendanceEntry { Group = group, ChosenOn = Time.Day };
+        SendAll(player);
+    }
+
+    private int? RunningPremiumGroup()
+    {
+        var now = Time.Local.DateTime;
+        return Groups
+            .Where(group => group.Enum<EAttendanceType>("Attendance_Type") == EAttendanceType.PREMIUM)
+            .Where(group => group.Cell("Date_Start").Length > 0 && group.Date("Date_Start") <= now)
+            .Where(group => group.Cell("Date_End").Length > 0 && now < group.Date("Date_End"))
+            .OrderBy(group => group.Int("Check_Sequence"))
+            .FirstOrDefault()
+            ?.Int("Group_Index");
+    }
+
     private void Welcome(Character player)
     {
         var book = player.Saved<AttendanceBook>();

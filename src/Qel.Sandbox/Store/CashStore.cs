@@ -40,6 +40,17 @@ public sealed class CashStore : Feature
             Use<Wallet>().Add(player, kind, (long)amount * units);
         if (row.Int("Get_Mileage") is > 0 and var mileage)
             Use<Wallet>().Add(player, EPropertType.MILEAGE, (long)mileage * units);
+        if (StoreGoods.BuyType(row) == EStoreBuyType.SBT_PREMIUM_ATTENDANCE)
+            Use<Attendance>().StartPremium(player);
+    }
+
+    /// <summary>Refuses goods of a kind that the store does not sell, or premium attendance that is already running.</summary>
+    public void RequireSellable(Character player, TableRow row)
+    {
+        var kind = StoreGoods.BuyType(row);
+        Require(kind is EStoreBuyType.SBT_NONE or EStoreBuyType.SBT_PREMIUM_ATTENDANCE, ERR_WRONG_PARAMETER);
+        if (kind == EStoreBuyType.SBT_PREMIUM_ATTENDANCE)
+            Require(Use<Attendance>().CanStartPremium(player), ERR_ALREADY_REGISTERED);
     }
 
     private void Buy(Character player, CNetMsg request)
@@ -47,7 +58,7 @@ public sealed class CashStore : Feature
         var row = OfferedRow(player, request.GetUInt());
         int units = request.GetInt();
         Require(!StoreGoods.IsRealMoney(row), ERR_WRONG_PARAMETER);
-        Require(StoreGoods.BuyType(row) is EStoreBuyType.SBT_NONE, ERR_WRONG_PARAMETER);
+        RequireSellable(player, row);
         Require(units > 0 && units <= StoreGoods.MaxStack(row), ERR_WRONG_PARAMETER);
         Use<StoreCounts>().RequireAllowance(player, row, units);
         Require(Use<Bag>().HasRoom(player, StoreGoods.Items(row, units)), ERR_INVEN_NO_SPACE);

@@ -36,6 +36,7 @@ public sealed class Receipts : Feature
         orders.Add(orderId);
         var store = Use<CashStore>();
         store.OfferedRow(player, row!.UInt("Index"));
+        store.RequireSellable(player, row);
         Use<StoreCounts>().RequireAllowance(player, row, 1);
 
         Use<StoreSafebox>().Keep(player, row.UInt("Index"));

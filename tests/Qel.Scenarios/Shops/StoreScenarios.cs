@@ -10,6 +10,7 @@ public sealed class StoreScenarios
     private const uint SackOfDiamonds = 203;
     private const uint HealthPotion = 1002;
     private const uint TownScroll = 1102;
+    private const uint PremiumCalendar = 1001;
     private const int TapsInTheStore = 200;
 
     [Fact]
@@ -135,6 +136,52 @@ public sealed class StoreScenarios
             Assert.True(store.IsVisible());
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
+        });
+
+    [Fact]
+    public void Premium_attendance_is_bought_from_the_check_in_window_and_then_checks_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenAttendance();
+            game.Until(() => window.m_uiPopupEvent.IsVisible());
+            game.Click("Btn_Ok", window.m_uiPopupEvent);
+            game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            game.Click("Close");
+
+            var premium = window.m_uiDaily.m_uiGroupSelector.m_listPremiumGroupSlot.Single();
+            game.UntilShown(CLocalization.GetValue("Text_Available"), premium);
+            game.Click(premium.m_tg);
+            game.UntilShown(CLocalization.GetValue("Text_Attendance_PremiumOffer"), window);
+            game.Shot("attendance-premium-offer");
+
+            long dia = Dia(game);
+            game.Click("Btn_BuyPremium", window);
+            var popup = game.Find<CUIStorePopupBuyInfo>();
+            game.Until(() => popup.IsVisible());
+            game.UntilShown("Premium Calendar Buy", popup);
+            game.Shot("attendance-premium-buy");
+            game.Click("Btn_Confirm", popup);
+            game.Until(() => Dia(game) == dia - 490);
+            game.UntilShown(CLocalization.GetValue("Text_Attendance_PremiumBought"), window);
+            Assert.True(game.Player.Saved<AttendanceBook>().Entries.ContainsKey(EAttendanceType.PREMIUM));
+
+            // Choosing the calendar when the window next opens checks in for its first day.
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+            window = game.OpenAttendance();
+            game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            game.Click("Close");
+            premium = window.m_uiDaily.m_uiGroupSelector.m_listPremiumGroupSlot.Single();
+            game.Click(premium.m_tg);
+            game.Until(() => game.Player.Saved<AttendanceBook>().Entries[EAttendanceType.PREMIUM].Day == 1);
+            game.Until(() => Dia(game) == dia - 490 + 100);
+            game.Shot("attendance-premium-checked-in");
+
+            // A second purchase is refused while the calendar runs.
+            CNetHandler.s_Instance.cs_store_buy_req(PremiumCalendar, 1);
+            game.UntilShown(CLocalization.GetValue("ERR_ALREADY_REGISTERED"));
+            Assert.Equal(dia - 490 + 100, Dia(game));
         });
 
     [Fact]

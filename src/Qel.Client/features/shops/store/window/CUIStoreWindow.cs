@@ -72,7 +72,9 @@ public sealed partial class CUIStoreWindow : CUIWindow
         m_pfBigSlot.SetActive(false);
         m_pfSmallSlot.SetActive(false);
         m_storeStorage.ClosePopup();
-        SetVisible(false);
+
+        // A window made by an answer, not opened by the player, starts hidden.
+        base.SetVisible(false);
     }
 
     public void Open(EStoreCategory _category)
@@ -120,7 +122,7 @@ public sealed partial class CUIStoreWindow : CUIWindow
 
     public override void SetVisible(bool blVisible)
     {
-        if (blVisible == IsVisible())
+        if (blVisible == IsVisible() && blVisible == ACTIVE)
             return;
 
         base.SetVisible(blVisible);
