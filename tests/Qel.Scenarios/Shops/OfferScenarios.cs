@@ -1,0 +1,48 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class OfferScenarios
+{
+    private const uint VeteransOffer = 1101;
+
+    [Fact]
+    public void Reaching_a_level_opens_an_offer_that_the_menu_brings_back_and_a_purchase_ends() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/level 71");
+            var popup = game.Find<CUIConditionalShopPopup>();
+            game.Until(() => popup.IsVisible());
+            game.UntilShown("Veteran's Offer", popup);
+            game.UntilShown("Bought 0 / 1", popup);
+            game.UntilShown("￦19,900", popup);
+            game.UntilShown("Gold 100,000", popup);
+            game.Shot("offer-popup");
+
+            // Closed, it waits behind the menu's entry, which asks the server for the open offers.
+            game.Click("Btn_Close", popup);
+            game.Until(() => !popup.IsAlive || !popup.IsVisible());
+            game.Click("Btn_Menu");
+            game.Click("Btn_ConditionalShop", game.Find<CUIMainMenu>());
+            popup = game.Find<CUIConditionalShopPopup>(shown => shown.IsVisible());
+
+            long dia = Dia(game);
+            game.Click("Btn_Buy", popup);
+            var buy = game.Find<CUIStorePopupBuyInfo>();
+            game.Until(() => buy.IsVisible() && buy.Goods?.Index == VeteransOffer);
+            game.Shot("offer-buy");
+            game.Click("Btn_Confirm", buy);
+            game.Until(() => game.Player.Saved<Safebox>().Entries.Exists(entry => entry.StoreIndex == VeteransOffer));
+            game.Until(() => !popup.IsAlive || !popup.IsVisible());
+            Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_ConditionalShop));
+            Assert.Equal(dia, Dia(game));
+
+            // Bought out, the offer is gone from the menu's answer too.
+            CNetHandler.s_Instance.cs_achieve_complete_time_list_req();
+            game.Wait(1);
+            Assert.DoesNotContain(game.All<CUIConditionalShopPopup>(), shown => shown.IsVisible());
+        });
+
+    private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+}
