@@ -48,9 +48,14 @@ public sealed class CashStore : Feature
     public void RequireSellable(Character player, TableRow row)
     {
         var kind = StoreGoods.BuyType(row);
-        Require(kind is EStoreBuyType.SBT_NONE or EStoreBuyType.SBT_PREMIUM_ATTENDANCE, ERR_WRONG_PARAMETER);
+        Require(
+            kind is EStoreBuyType.SBT_NONE or EStoreBuyType.SBT_STEP_UP or EStoreBuyType.SBT_PREMIUM_ATTENDANCE,
+            ERR_WRONG_PARAMETER
+        );
         if (kind == EStoreBuyType.SBT_PREMIUM_ATTENDANCE)
             Require(Use<Attendance>().CanStartPremium(player), ERR_ALREADY_REGISTERED);
+        if (StoreGoods.PreviousStep(row) is { } previous)
+            Require(Use<StoreCounts>().IsBoughtOut(player, previous), ERR_SHOP_CANT_BUY_STEP);
     }
 
     private void Buy(Character player, CNetMsg request)

@@ -14,6 +14,9 @@ public sealed class StoreCounts : Feature
         return entry is not null && entry.Period == StoreGoods.PeriodOf(row, Time.Day) ? entry.Count : 0;
     }
 
+    public bool IsBoughtOut(Character player, TableRow row) =>
+        row.Int("Max_Buy_Count") >= 1 && Bought(player, row) >= row.Int("Max_Buy_Count");
+
     /// <summary>Refuses the purchase when it would pass the row's limit.</summary>
     public void RequireAllowance(Character player, TableRow row, int units)
     {

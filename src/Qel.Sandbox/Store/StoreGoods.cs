@@ -45,6 +45,15 @@ public static class StoreGoods
         return row.Date("Open_Time") <= now && (closes is "" or "0" || now < row.Date("Closing_Time"));
     }
 
+    /// <summary>The step of a step-up chain that leads to this one, if any.</summary>
+    public static TableRow? PreviousStep(TableRow row) =>
+        row.Int("StepUp_Group") == 0
+            ? null
+            : Rows.FirstOrDefault(step =>
+                step.Int("StepUp_Group") == row.Int("StepUp_Group")
+                && step.UInt("Next_StepUp_Sale") == row.UInt("Index")
+            );
+
     /// <summary>What one unit of the goods gives. Currencies have no item index.</summary>
     public static List<(EPropertType Kind, uint Item, int Amount)> Rewards(TableRow row)
     {

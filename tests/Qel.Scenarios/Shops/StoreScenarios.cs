@@ -11,6 +11,9 @@ public sealed class StoreScenarios
     private const uint HealthPotion = 1002;
     private const uint TownScroll = 1102;
     private const uint PremiumCalendar = 1001;
+    private const uint KitOne = 901;
+    private const uint KitTwo = 902;
+    private const uint KitThree = 903;
     private const int TapsInTheStore = 200;
 
     [Fact]
@@ -67,6 +70,33 @@ public sealed class StoreScenarios
 
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
+        });
+
+    [Fact]
+    public void A_step_up_chain_sells_its_steps_in_order() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore();
+            game.Click("Tab_StepUp", store);
+            game.UntilShown("Adventurer's Kit I", store);
+
+            game.Click(game.GoodsSlot(store, KitOne).m_btnSlot);
+            var popup = game.Find<CUIStorePopupBuyInfo>();
+            game.Until(() => popup.IsVisible() && popup.m_stepUpItemMainInfoTr.IsActiveInScene);
+            var steps = game.All<CUIStoreStepupItemInfoSlot>(popup).FindAll(step => step.Node.IsActiveInScene);
+            Assert.Equal(3, steps.Count);
+            Assert.Equal([false, true, true], steps.ConvertAll(step => step.m_lockedTr.IsActive));
+            game.Shot("store-step-up");
+            game.Click("Btn_Confirm", popup);
+            game.Until(() => !popup.IsVisible());
+
+            // The next step takes the chain's slot; the last cannot be bought before it.
+            game.Until(() => game.All<CUIStoreSlot>(store).Exists(slot => slot.SlotData?.Index == KitTwo));
+            CNetHandler.s_Instance.cs_store_buy_req(KitThree, 1);
+            game.UntilShown(CLocalization.GetValue("ERR_SHOP_CANT_BUY_STEP"));
+            Assert.Equal(1, game.Server.Use<StoreCounts>().Bought(game.Player, StoreGoods.Find(KitOne)!));
+            Assert.Equal(0, game.Server.Use<StoreCounts>().Bought(game.Player, StoreGoods.Find(KitThree)!));
         });
 
     [Fact]
@@ -137,6 +167,32 @@ public sealed class StoreScenarios
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
         });
+
+    [Fact]
+    public void A_purchase_whose_verdict_never_came_is_handed_over_at_the_next_start_and_delivered_once() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                var store = game.OpenStore();
+                game.Click("Tab_Money", store);
+                game.UntilShown("Sack of Diamonds", store);
+                var popup = game.OpenPurchase(store, SackOfDiamonds);
+
+                // The server delivers, but its verdict is still on the way when the game ends.
+                game.Command("/lag 60");
+                game.Click("Btn_Confirm", popup);
+                game.Until(() => game.Player.Saved<Safebox>().Entries.Count == 1);
+                Assert.Single(LocalPurchases.Load().All);
+            },
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.Until(() => LocalPurchases.Load().All.Count == 0);
+                Assert.Single(game.Player.Saved<Safebox>().Entries);
+                Assert.Single(game.Server.World.Saved<ReceiptLedger>().UsedOrders);
+            }
+        );
 
     [Fact]
     public void Premium_attendance_is_bought_from_the_check_in_window_and_then_checks_in() =>

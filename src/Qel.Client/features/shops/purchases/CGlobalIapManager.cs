@@ -89,9 +89,14 @@ public sealed class CGlobalIapManager : MonoSingleton<CGlobalIapManager>
             GameState.ApplicationQuit()
         );
 
+    /// <summary>
+    /// Hides the circle of an initialisation that has not succeeded by now. One that succeeded hides it at the end of
+    /// its start-up check, and hiding it twice would hide another request's circle.
+    /// </summary>
     public void CheckInitializePurchase()
     {
-        if (CLoading.Circle)
+        bool hasSucceeded = Store?.PurchaseInitType == CIAPManager.EPurchaseInitType.EPIT_SUCCESS;
+        if (CLoading.Circle && !hasSucceeded)
             CLoading.Circle = false;
     }
 

@@ -136,8 +136,8 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
         m_imgGoods.Sprite = CSpriteAtlas.GetStoreSprite(_data.StoreItem_Img);
         m_stepUpItemImgGoods.Sprite = m_imgGoods.Sprite;
         m_txtStepUpItemLimitCondition.Text = GetStrCondition(_data);
-        if (_data.Use_Money_Type == EPropertType.KRW)
-            ShowCurrency(_data);
+        // Every step shows its currency, whatever money it costs.
+        ShowCurrency(_data);
         ShowSteps(_data);
         ShowHelpButton(_data);
         m_txtCost.Text = CUIStoreWindow.GetGoodsCostString(_data, m_nItemCount);
@@ -148,6 +148,7 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
         CUIStoreWindow.SetStorePackageList(_data, DetailContent, m_pfDetailSlot, false);
         CUIStoreWindow.SetPetData(_data, DetailContent, m_pfDetailSlot);
         m_txtLimitDesc.Text = "";
+        m_goLimitSlot.SetActive(false);
         Run(CUIStoreWindow.SetLayout(m_scrollview));
         ShopWindows.Store?.StoreStorage.SetStorageList();
     }

@@ -161,7 +161,7 @@ public sealed partial class CUIStoreWindow : CUIWindow
 
     private static void SizeCells(ScrollView view, int rows)
     {
-        if (view.Content?.Node.Get<GridLayout>() is not { } grid)
+        if (view.Content?.Node.Get<GridLayout>() is not { } grid || view.ViewSize.Y <= 0)
             return;
 
         float height = view.ViewSize.Y - grid.Padding.Top;
