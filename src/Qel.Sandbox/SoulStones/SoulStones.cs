@@ -4,7 +4,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// Tells a character at entry of its stone engravings and soul imprints. The client keeps the last character's lists
-/// until it is told, so both go out at every entry. Nothing here engraves or imprints yet, so both are empty.
+/// until it is told, so both go out at every entry. Nothing here imprints yet, so that list is empty.
 /// </summary>
 public sealed class SoulStones : Feature
 {
@@ -12,7 +12,7 @@ public sealed class SoulStones : Feature
 
     private static void SendLists(Character player)
     {
-        player.Send(new CNetMsg(SC_STONE_ENGRAVE_LIST_NOTI).Add((byte)0));
+        player.Send(StoneEngraving.List(player));
 
         // The imprint points of each kind, then the progress of each status.
         player.Send(new CNetMsg(SC_SOUL_IMPRINT_NOTI).Add(0).Add(0));

@@ -155,6 +155,51 @@ public sealed class SandboxStoneTests : IDisposable
         peer.Dispose();
     }
 
+    [Fact]
+    public void Engraving_takes_five_spare_stones_at_25_in_type_order_and_fills_five_slots_at_most()
+    {
+        var stars = Enumerable.Range(0, 5).Select(type => Stone(1576 + (uint)type, 25)).ToList();
+        var low = Stone(1576, 24);
+        ulong[] uids = [.. stars.Select(stone => stone.Uid)];
+
+        Assert.Equal(ERR_INVALID_MATERIAL_FOR_STONE_ENGRAVE, Engrave([low.Uid, .. uids[1..]]));
+        Assert.Equal(ERR_INVALID_MATERIAL_FOR_STONE_ENGRAVE, Engrave([uids[1], uids[0], .. uids[2..]]));
+        Assert.Equal(ERR_SHORTAGE_OF_STONE_ENGRAVE_MATERIAL, Engrave([.. uids[..4], 0]));
+        Player.Belongings.StoneSets[1][0] = uids[0];
+        Assert.Equal(ERR_INVALID_MATERIAL_FOR_STONE_ENGRAVE, Engrave(uids));
+        Player.Belongings.StoneSets[1][0] = 0;
+        Assert.Equal(ERR_SUCCESS, Engrave(uids));
+        Assert.All(stars, stone => Assert.Null(Player.Belongings.Find(stone.Uid)));
+
+        var engravings = Player.Saved<Engravings>();
+        Assert.True(engravings.Slots.Single() is { Slot: 0, StoneEffect: > 0, EngraveEffect: > 0 });
+        for (byte slot = 1; slot < 5; slot++)
+            engravings.Slots.Add(
+                new Engraving
+                {
+                    Slot = slot,
+                    StoneEffect = 1955,
+                    EngraveEffect = 1961,
+                }
+            );
+        Assert.Equal(
+            ERR_OVER_STONE_ENGRAVE_SLOT_COUNT,
+            Engrave([.. Enumerable.Range(0, 5).Select(type => Stone(1576 + (uint)type, 25).Uid)])
+        );
+    }
+
+    private ErrorCode Engrave(ulong[] stones)
+    {
+        var request = new CNetMsg(CS_STONE_ENGRAVE_REQ);
+        foreach (ulong uid in stones)
+            request.Add(uid);
+        _peer.Send(request);
+        var answer = _peer.Expect(SC_STONE_ENGRAVE_ACK);
+        var code = answer.GetResult();
+        answer.SkipRest();
+        return code;
+    }
+
     private static ErrorCode Confirm(TestPeer peer, ulong stone)
     {
         peer.Send(new CNetMsg(CS_STONE_REGRANT_CONFIRM_REQ).Add(stone).Add(1));
