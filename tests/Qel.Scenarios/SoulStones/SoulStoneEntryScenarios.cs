@@ -11,7 +11,8 @@ public sealed class SoulStoneEntryScenarios
             game.EnterAs(Sample.Veteran);
             game.Wait(3);
             var data = CNetData.s_Instance;
-            Assert.Equal((0, 0), (data.StoneEngrave.GetCount(), data.MySoulImprintInfoData.Count));
+            game.Until(() => data.StoneEngrave.GetCount() == game.Player.Saved<Engravings>().Slots.Count);
+            Assert.Equal((4, 0), (data.StoneEngrave.GetCount(), data.MySoulImprintInfoData.Count));
 
             // What the first character would have had; a change of character keeps both lists.
             data.StoneEngrave.Add(new CNetData.StStoneEngrave { m_bySlotIdx = 1, m_nStoneEffectIdx = 11 });
@@ -21,7 +22,10 @@ public sealed class SoulStoneEntryScenarios
             game.Click("m_btnGameStart");
             game.UntilInWorld();
 
-            game.Until(() => data.StoneEngrave.GetCount() == 0 && data.MySoulImprintInfoData.Count == 0);
+            game.Until(() =>
+                data.StoneEngrave.Get(1)?.m_nStoneEffectIdx != 11 && data.MySoulImprintInfoData.Count == 0
+            );
+            Assert.Equal(game.Player.Saved<Engravings>().Slots.Count, data.StoneEngrave.GetCount());
             game.Wait(3);
         });
 }

@@ -16,8 +16,11 @@ public sealed class SoulStoneRegrantScenarios
             var view = game.Find<CUISoulStoneViewRegrant>();
             var ruby = game.Player.Belongings.Items.First(item => item.Index == OldKings);
 
-            // Only the fully grown Legendary stone and the renewal scrolls are listed.
-            game.Until(() => ListedNames(window).SequenceEqual(["Ruby of the Old Kings", "Soul Stone Renewal Scroll"]));
+            // Only the fully grown stones of the top grades and the renewal scrolls are listed.
+            game.Until(() => ListedNames(window).Count() == 7);
+            var listed = ListedNames(window).ToList();
+            Assert.Equal(["Ruby of the Old Kings", "Soul Stone Renewal Scroll"], [listed[0], listed[^1]]);
+            Assert.All(listed[1..^1], name => Assert.StartsWith("Star-Forged", name));
             game.Click(game.StoneCell(window, "Ruby of the Old Kings", enchant: 10));
             game.UntilShown("Re-rolls left", view);
             game.Until(() => view.m_options.trBeforeOptionContent.Node.Children.Count(row => row.IsActive) == 4);
