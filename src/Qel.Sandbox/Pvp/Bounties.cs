@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The wanted board. A hero killed by another may put a bounty in diamonds on the killer, for a day. Whoever kills a
+/// The wanted board. A hero killed by another may put a bounty in diamonds on the killer, for a day. Whoever beats a
 /// hero with bounties collects them, less the board's brokerage; a bounty that runs out is returned to whoever set it.
 /// </summary>
 public sealed class Bounties : Feature
@@ -23,7 +23,7 @@ public sealed class Bounties : Feature
 
     protected internal override void SetUp()
     {
-        Listen<CreatureDied>(PayOut, order: -1);
+        Listen<HeroBeaten>(PayOut);
         On(CS_PLAYER_PK_WANTED_REQ, Register).RefusesWith(code => RegisterAnswer(0, 0, 0, code));
         On(CS_PLAYER_WANTED_LIST_REQ, SendBoard);
         On(CS_PLAYER_WANTED_MY_INFO_REQ, SendCounters);
@@ -104,16 +104,13 @@ public sealed class Bounties : Feature
         new CNetMsg(SC_PLAYER_PK_WANTED_ACK).Add((int)player).Add(key).Add(cash).Add((int)code);
 
     /// <summary>The killer of a hero with bounties earns them; their commissioners learn that the target fell.</summary>
-    private void PayOut(CreatureDied death)
+    private void PayOut(HeroBeaten fight)
     {
-        if (death is not { Creature: Avatar victim, Killer: Avatar killer } || killer == victim)
-            return;
-
-        var bounties = Running().FindAll(c => c.Target == victim.Character.Id);
+        var bounties = Running().FindAll(c => c.Target == fight.Loser.Character.Id);
         if (bounties.Count == 0)
             return;
 
-        var hunter = killer.Character;
+        var hunter = fight.Winner.Character;
         int brokerage = Setting("Brokerage");
         foreach (var bounty in bounties)
         {
@@ -139,9 +136,10 @@ public sealed class Bounties : Feature
             .GroupBy(c => c.Target)
             .Select(group => new Wanted(group.ToList(), group.Count(c => c.Commissioner == player.Id)))
             .Where(row => order != ListOrder.Mine || row.Mine > 0);
-        var sorted = order == ListOrder.HighestReward
-            ? wanted.OrderByDescending(row => row.Cash).ThenByDescending(row => row.Newest)
-            : wanted.OrderByDescending(row => row.Newest);
+        var sorted =
+            order == ListOrder.HighestReward
+                ? wanted.OrderByDescending(row => row.Cash).ThenByDescending(row => row.Newest)
+                : wanted.OrderByDescending(row => row.Newest);
         var rows = sorted.ToList();
 
         int perPage = Setting("ListMax");
@@ -202,10 +200,8 @@ public sealed class Bounties : Feature
             .OrderByDescending(c => c.StartedAt)
             .ThenByDescending(c => c.Id);
         var answer = new CNetMsg(SC_PLAYER_WANTED_MYLIST_ACK).Add((int)player.Id).Add(Unused).Add(Unused);
-        answer.AddList(
-            mine,
-            (msg, c) =>
-                msg.Add((int)c.Target).Add(c.TargetName, Widths.Name).Add(c.Cash).Add(c.StartedAt).Add((int)c.State)
+        answer.AddList(mine, (msg, c) =>
+            msg.Add((int)c.Target).Add(c.TargetName, Widths.Name).Add(c.Cash).Add(c.StartedAt).Add((int)c.State)
         );
         player.Send(answer);
     }

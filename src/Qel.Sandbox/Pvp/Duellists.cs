@@ -27,7 +27,7 @@ public sealed class Duellists : Feature
 
     protected internal override void SetUp()
     {
-        Listen<CreatureDied>(CountDuel);
+        Listen<HeroBeaten>(CountDuel);
         Listen<CharacterCreated>(e => Record(e.Character));
         On(CS_PLAYER_MY_PK_RANK_REQ, SendOwnPlace);
         On(CS_PLAYER_PK_RANK_REQ, SendStandings);
@@ -57,15 +57,12 @@ public sealed class Duellists : Feature
     /// <summary>The daily reset that opens the next week.</summary>
     private DateTimeOffset NextWeek => Time.NextReset.AddDays((ThisWeek + 1) * DaysPerWeek - Time.Day - 1);
 
-    private void CountDuel(CreatureDied death)
+    private void CountDuel(HeroBeaten fight)
     {
-        if (death is not { Creature: Avatar victim, Killer: Avatar killer } || killer == victim)
-            return;
-
-        var won = Record(killer.Character);
+        var won = Record(fight.Winner.Character);
         won.Wins++;
         won.Points += PointsPerWin;
-        Record(victim.Character).Losses++;
+        Record(fight.Loser.Character).Losses++;
     }
 
     private void SendOwnPlace(Character player, CNetMsg request)

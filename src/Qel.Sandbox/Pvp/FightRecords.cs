@@ -25,14 +25,16 @@ public sealed class FightRecords : Feature
 
     protected internal override void SetUp()
     {
-        Listen<CreatureDied>(LogFight);
+        Listen<CreatureDied>(Beaten);
+        Listen<HeroBeaten>(LogFight);
         On(CS_PLAYER_MY_PK_LOG_REQ, SendLog);
         On(CS_PLAYER_PK_LOG_DETAIL_REQ, SendDetail);
-        On(CS_PLAYER_PK_PROVOKE_BY_LOG_REQ, Taunt)
-            .RefusesWith(code => TauntAnswer(0, 0, 0, code, ""));
-        On(CS_PLAYER_PK_MOVEMAP_REQ, MoveToFight).RefusesWith(code => Success(SC_PLAYER_PK_MOVEMAP_ACK).Add(0L).Add((int)code));
+        On(CS_PLAYER_PK_PROVOKE_BY_LOG_REQ, Taunt).RefusesWith(code => TauntAnswer(0, 0, 0, code, ""));
+        On(CS_PLAYER_PK_MOVEMAP_REQ, MoveToFight)
+            .RefusesWith(code => Success(SC_PLAYER_PK_MOVEMAP_ACK).Add(0L).Add((int)code));
         On(CS_PLAYER_PK_BOOTY_LIST_REQ, (player, request) => SendBooty(player, request, SC_PLAYER_PK_BOOTY_LIST_ACK));
         On(CS_PLAYER_PK_BOOTY_GET_REQ, (player, request) => SendBooty(player, request, SC_PLAYER_PK_BOOTY_GET_ACK));
+        Command("fight won|lost", "Ends a fight with the nearest simulated hero: it yields, or it kills you", EndFight);
     }
 
     /// <summary>A fight of the character's log, or a refusal when it has none of that key.</summary>
@@ -41,13 +43,34 @@ public sealed class FightRecords : Feature
 
     public bool HasExpired(Fight fight) => fight.ExpiresAt <= Time.Now;
 
-    private void LogFight(CreatureDied death)
+    private void EndFight(Character player, Arguments args)
     {
-        if (death is not { Creature: Avatar victim, Killer: Avatar killer } || killer == victim)
-            return;
+        bool won = args.Text(0) switch
+        {
+            "won" => true,
+            "lost" => false,
+            _ => throw args.Wrong(),
+        };
+        var me = player.Avatar;
+        var rival = me.Zone?.Around<Avatar>(me.Position, Sight.Range)
+            .FirstOrDefault(other => other.Character.IsSimulated && !other.IsDead)
+            ?? throw new CommandException("No simulated hero is near.");
+        if (won)
+            Raise(new HeroBeaten(me, rival));
+        else
+            Use<Combat>().Hit(rival, me, new Blow(0, me.MaxHp, EDamageType.DT_CRITICAL));
+    }
 
-        Add(killer.Character, Won, victim);
-        Add(victim.Character, Lost, killer);
+    private void Beaten(CreatureDied death)
+    {
+        if (death is { Creature: Avatar victim, Killer: Avatar killer } && killer != victim)
+            Raise(new HeroBeaten(killer, victim));
+    }
+
+    private void LogFight(HeroBeaten fight)
+    {
+        Add(fight.Winner.Character, Won, fight.Loser);
+        Add(fight.Loser.Character, Lost, fight.Winner);
     }
 
     private void Add(Character player, byte kind, Avatar other)

@@ -27,6 +27,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),
         [OpenWindows.Pets] = ("Btn_Pet", true, UI_UID.Pet),
         [OpenWindows.Store] = ("Btn_Shop", true, UI_UID.Store),
+        [OpenWindows.Battles] = ("Btn_PVP", true, UI_UID.BattleWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

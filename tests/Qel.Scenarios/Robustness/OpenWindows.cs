@@ -74,4 +74,7 @@ public enum OpenWindows
 
     /// <summary>The cash store, on its first tab.</summary>
     Store,
+
+    /// <summary>The PvP window, on the record of fights.</summary>
+    Battles,
 }

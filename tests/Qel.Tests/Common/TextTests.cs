@@ -67,6 +67,16 @@ public class TextTests : LocalFilesTest
     }
 
     [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    public void A_remaining_time_from_a_bad_answer_is_shown_and_throws_nothing(long end)
+    {
+        GameTimer.SetServerTime(1_800_000_000);
+
+        Assert.StartsWith(">", CGameUtility.GetEnd_RemainingTime(">", end));
+    }
+
+    [Theory]
     [InlineData("검<을를> 얻었다", "검을 얻었다")]
     [InlineData("칼<으로> 7<이가>", "칼로 7이")]
     [InlineData("<b>검</b><이가> <", "<b>검</b>가 <")]

@@ -6,6 +6,7 @@ public static partial class CGameUtility
     private const float ClipFramesPerSecond = 30f;
     private const int HourlyShips = 1;
     private const int HalfHourlyShips = 2;
+    private const double LongestSeconds = 100 * 365.25 * 24 * 3600;
 
     /// <summary>A caption followed by the time left until a server time.</summary>
     public static string GetEnd_RemainingTime(string _strText, long _Time)
@@ -13,8 +14,10 @@ public static partial class CGameUtility
         var now = GameTimer.ServerTimeToDateTime(GameTimer.GetServerTime());
         var end = GameTimer.ServerTimeToDateTime(_Time);
 
-        // Local dates would be an hour off across a change of daylight saving time.
-        var left = TimeSpan.FromSeconds(_Time - GameTimer.GetServerTime());
+        // Local dates would be an hour off across a change of daylight saving time. A time from a bad answer may lie
+        // beyond what a span can hold, so the seconds are held within a century.
+        double seconds = Math.Clamp((double)_Time - GameTimer.GetServerTime(), -LongestSeconds, LongestSeconds);
+        var left = TimeSpan.FromSeconds(seconds);
         Log.Info($"Server Time {now.Hour} : {now.Minute} : {now.Second}");
         Log.Info($"End Time {end.Hour} : {end.Minute} : {end.Second}");
         Log.Info($"Limit Time {left.Hours} : {left.Minutes} : {left.Seconds}");

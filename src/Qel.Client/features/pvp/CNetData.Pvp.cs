@@ -2,6 +2,13 @@ namespace Qel;
 
 public partial class CNetData
 {
+    /// <summary>Whether the other player of a fight may be named.</summary>
+    public enum E_ShowPlayerInfo : byte
+    {
+        e_Show,
+        e_Hide,
+    }
+
     /// <summary>Own PvP rank.</summary>
     public CPkMyRankInfo m_MyPkRankData = new();
 
