@@ -14,6 +14,9 @@ public sealed class PetStable
     /// <summary>The pets of the two favourite slots, 1 and 2; 0 where a slot is empty.</summary>
     public uint[] Favourites { get; set; } = new uint[2];
 
+    /// <summary>Fusions of grades 3, 4 and 5 that drew no higher, toward the fusion that cannot fail.</summary>
+    public int[] FusionFails { get; set; } = new int[3];
+
     public OwnedPet? Find(uint index) => Pets.Find(pet => pet.Index == index);
 }
 

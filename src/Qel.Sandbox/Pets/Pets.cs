@@ -57,14 +57,22 @@ public sealed class Pets : Feature
         Raise(new PetGained(player, index));
     }
 
+    /// <summary>Takes copies; the last copy of a pet is never taken, so the pet stays owned.</summary>
+    public void Take(Character player, uint index, int count)
+    {
+        var pet = RequireOwned(player, index);
+        Require(count >= 0 && pet.Count - count >= 1, ERR_INVALID_PETCOMPOSE_CARD);
+        pet.Count -= count;
+        player.Send(new CNetMsg(SC_PET_CHANGE_CNT_ACK).Add(1).Add(index).Add(pet.Count));
+    }
+
     private static void SendList(Character player, CNetMsg request)
     {
         bool show = request.GetBool();
         var pets = player.Saved<PetStable>().Pets;
         var answer = new CNetMsg(SC_PET_LIST_ACK).Add(pets.Count).Add(show);
-        const int composeFailPoints = 3;
-        for (int i = 0; i < composeFailPoints; i++)
-            answer.Add(0);
+        foreach (int fails in player.Saved<PetStable>().FusionFails)
+            answer.Add(fails);
         pets.ForEach(pet => pet.WriteTo(answer));
         player.Send(answer);
     }

@@ -222,6 +222,44 @@ public sealed class PetScenarios
         });
 
     [Fact]
+    public void Four_spare_foxes_are_fused_and_the_new_pet_is_revealed_on_its_card() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/pet {EmberFox} 3");
+            OpenPets(game);
+            var window = game.Find<CUIPet>();
+            game.Click("Tab_Fusion", window);
+            var list = window.m_PetListView;
+            var fusion = window.m_PetPopup.m_FusionPopup!;
+            game.Until(() => fusion.Node.IsActive && list.SlotOf(EmberFox) is not null);
+
+            // Only the fox has spare copies; four of them make one fusion of its grade.
+            Assert.Single(list.ShownSlots);
+            var fox = list.SlotOf(EmberFox)!;
+            for (int copy = 0; copy < 4; copy++)
+                game.Click(fox.m_SlotToggle);
+            game.Until(() => fusion.m_ListFusionData is [{ m_nCnt: 4 }] && fusion.m_Fusion.Interactable);
+            game.Shot("pet-fusion");
+
+            // A copy taken back leaves three, which make no whole fusion.
+            game.Click("Material1", fusion);
+            game.Until(() => fusion.m_ListFusionData is [{ m_nCnt: 3 }] && !fusion.m_Fusion.Interactable);
+            game.Click(fox.m_SlotToggle);
+            game.Until(() => fusion.m_Fusion.Interactable);
+            game.Click("Btn_Fuse", fusion);
+
+            var result = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => result.Cards.Count() == 1 && !result.m_CoverBlack.IsActive);
+            game.Click("Btn_OpenAll", result);
+            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
+            game.Shot("pet-fusion-result");
+            Assert.Equal(2, game.Player.Saved<PetStable>().Find(EmberFox)!.Count);
+            game.Click("Btn_CloseDraw", result);
+            game.Until(() => !result.IsVisible());
+        });
+
+    [Fact]
     public void Random_taps_in_the_pet_window_break_nothing_and_the_pets_stay_as_many() =>
         Game.Play(game =>
         {

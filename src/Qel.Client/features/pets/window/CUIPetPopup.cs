@@ -52,7 +52,7 @@ public sealed class CUIPetPopup : Component
     public void SetAutoSlotData(List<CNetData.CPetCnt> _ListData, EPatGrade _Category) =>
         m_FusionPopup?.SetAutoSlotData(_ListData, _Category);
 
-    public List<CNetData.CPetCnt> GetFusionPetData() => m_FusionPopup?.GetFusionPetData() ?? [];
+    public List<CNetData.CPetCnt> GetFusionPetData() => m_FusionPopup?.GetFusionPetData ?? [];
 
     public void ClearFusionData(EPatGrade _Category) => m_FusionPopup?.SetFusionPopupData(_Category);
 

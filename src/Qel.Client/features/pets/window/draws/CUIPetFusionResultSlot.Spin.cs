@@ -1,0 +1,252 @@
+using System.Collections;
+using static Qel.CGameTable.CPetPickEventData;
+
+namespace Qel;
+
+// The spin: a turn at a time through the candidates, then one of three ways of coming to rest on the real pet.
+public sealed partial class CUIPetFusionResultSlot
+{
+    public bool m_blFront = true;
+    public float m_fDecelerationValue;
+    public bool m_blMyCardState;
+    public bool m_blLastEvent;
+    public float m_fLastAngle;
+    public float m_fTargetValue = -1;
+
+    /// <summary>The state of one opening, which the stop modes change frame by frame.</summary>
+    private sealed class Spin(List<uint> candidates, int hope, int final, int fixedIndex)
+    {
+        public List<uint> Candidates { get; } = candidates;
+        public int Hope { get; } = hope;
+        public bool HasFinal { get; } = final == 0 || fixedIndex == 0;
+        public int Shown { get; set; }
+        public bool DoneExpect { get; set; }
+        public bool DoneFinal { get; set; }
+        public float Time { get; set; }
+        public float Angle { get; set; }
+        public Vector3 FromCamera { get; set; }
+        public float Correction { get; set; }
+        public float Side { get; set; }
+    }
+
+    public IEnumerator EOpenEvent(List<uint> _listDisp, int hope, int final, int fixedIndex)
+    {
+        var spin = new Spin(_listDisp, hope, final, fixedIndex);
+        m_petFusionParams = PickParams();
+        m_BeforEffect.SetActive(false);
+        m_ExpectEffects.ForEach(effect => effect.SetActive(false));
+        m_FinalEffects.ForEach(effect => effect.SetActive(false));
+        int start = Random.Shared.Next(Math.Max(_listDisp.Count, 1));
+        spin.Shown = start - (start % 2);
+        if (Node.FindAbove<Canvas>() is not { } canvas)
+        {
+            SkipCardEvent();
+            yield break;
+        }
+
+        var from = Transform.Position - (canvas.Camera?.Transform.Position ?? Transform.Position - Vector3.UnitZ);
+        spin.FromCamera = new Vector3(from.X, 0, from.Z);
+        while (true)
+        {
+            Turn(spin);
+            if (spin.Time <= m_petFusionParams.EventTime)
+            {
+                spin.Time += Clock.Delta;
+                spin.Angle = (spin.Angle + (Clock.Delta * Speed())) % 360;
+                yield return null;
+                continue;
+            }
+
+            if (!HasStopped(spin))
+            {
+                yield return null;
+                continue;
+            }
+
+            if (!StartsAgainForFinal(spin))
+            {
+                SkipCardEvent();
+                yield break;
+            }
+        }
+    }
+
+    private static CUIPetFusionEventParams PickParams()
+    {
+        if (CUIPetFusionEventParams.HasInstance && CUIPetFusionEventParams.s_Instance.UseParams)
+            return CUIPetFusionEventParams.s_Instance;
+
+        var keys = CGameTable.PetPickEventData.GetKeyEnumerator().ToList();
+        return keys.Count == 0
+            ? new CUIPetFusionEventParams()
+            : CUIPetFusionEventParams.From(CGameTable.PetPickEventData.GetValue(keys.RandomElement()));
+    }
+
+    private float Speed() =>
+        Math.Max(m_petFusionParams!.FullSpeedValue - m_fDecelerationValue, m_petFusionParams.MinSpeedValue);
+
+    /// <summary>Turns the parts, and shows the next candidate whenever a new side comes round.</summary>
+    private void Turn(Spin spin)
+    {
+        var forward = Transform.Forward;
+        spin.Correction = YawBetween(spin.FromCamera, new Vector3(forward.X, 0, forward.Z));
+        float f = spin.Angle % 360;
+        bool turned = false;
+        if (f > 270 - spin.Correction)
+        {
+            spin.Side = 0;
+            turned = !m_blFront;
+            m_blFront = true;
+        }
+        else if (f > 90 - spin.Correction)
+        {
+            spin.Side = 180;
+            turned = m_blFront;
+            m_blFront = false;
+        }
+        else
+        {
+            spin.Side = 0;
+        }
+
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(spin.Side + spin.Angle));
+        RotateTransforms.ForEach(part => part.LocalRotation = rotation);
+        if (turned)
+            ShowNextCandidate(spin);
+        if (spin.Time > m_petFusionParams!.FullSpeedTime)
+            m_fDecelerationValue += Clock.Delta * m_petFusionParams.DecelerationValue;
+    }
+
+    private void ShowNextCandidate(Spin spin)
+    {
+        int count = spin.Candidates.Count;
+        bool goesBack = m_petFusionParams!.EStopEvent == EStopEventType.ESET_TurnBack && m_blLastEvent;
+        spin.Shown = goesBack ? (spin.Shown - 1 + count) % count : (spin.Shown + 1) % count;
+        if (!CGameTable.PetData.IsKey(spin.Candidates[spin.Shown]))
+            return;
+
+        var row = CGameTable.PetData.GetValue(spin.Candidates[spin.Shown]);
+        ShowCandidate(row);
+        var range = m_petFusionParams.ExpectEffectTimerange;
+        float expectAt = range.X + (Random.Shared.NextSingle() * (range.Y - range.X));
+        if (
+            row.Grade >= EPatGrade.EP_RARE
+            && !spin.DoneExpect
+            && expectAt < spin.Time
+            && spin.Shown == spin.Hope
+            && (int)row.Grade < m_ExpectEffects.Count
+        )
+        {
+            m_ExpectEffects[(int)row.Grade].SetActive(true);
+            spin.DoneExpect = true;
+        }
+    }
+
+    /// <summary>One frame of the stop mode; true once the card rests on the real pet.</summary>
+    private bool HasStopped(Spin spin)
+    {
+        var spinParams = m_petFusionParams!;
+        float step = Clock.Delta * Speed();
+        switch (spinParams.EStopEvent)
+        {
+            case EStopEventType.ESET_JustStop:
+                spin.Angle += step;
+                if (spin.Shown != 0)
+                {
+                    spin.Angle %= 360;
+                    return false;
+                }
+                if (spin.Angle <= 360)
+                    return false;
+                spin.Angle = 0;
+                return true;
+            case EStopEventType.ESET_TurnBack:
+                return Approach(spin, step, spin.Shown == 0, turnsBack: true);
+            case EStopEventType.ESET_KeepGoing:
+                return Approach(spin, step, spin.Shown == spin.Candidates.Count - 1, turnsBack: false);
+            default:
+                return spin.Angle == 0 && spin.Shown == 0;
+        }
+    }
+
+    /// <summary>Spins on to the marked candidate, then turns back or on to rest on the real pet.</summary>
+    private bool Approach(Spin spin, float step, bool isMarkShowing, bool turnsBack)
+    {
+        var spinParams = m_petFusionParams!;
+        if (!m_blMyCardState)
+        {
+            spin.Angle = (spin.Angle + step) % 360;
+            m_blMyCardState = isMarkShowing;
+            return false;
+        }
+
+        if (!m_blLastEvent)
+        {
+            spin.Angle += step;
+            if (spin.Angle > 360)
+                spin.Angle -= 360;
+            float visible = spin.Correction + spin.Angle - spin.Side;
+            if (
+                visible >= spinParams.OverAngle
+                && m_fLastAngle < spinParams.OverAngle
+                && m_fLastAngle != 0
+                && isMarkShowing
+            )
+                m_blLastEvent = true;
+            m_fLastAngle = visible;
+            return false;
+        }
+
+        float last = Clock.Delta * spinParams.TurnBackSpeed;
+        spin.Angle += turnsBack ? -last : last;
+        if (m_fTargetValue < 0)
+        {
+            m_fTargetValue = 0;
+            if (spin.Angle % 360 >= 180)
+            {
+                if (turnsBack)
+                    Log.Info($"nDispIndex : {spin.Shown}");
+                spin.Angle -= 180;
+                m_blFront = !m_blFront;
+            }
+        }
+
+        bool rests = turnsBack ? spin.Angle < 0 : spin.Angle > 180;
+        if (!rests)
+            return false;
+
+        spin.Angle = 0;
+        spin.Shown = 0;
+        return true;
+    }
+
+    /// <summary>A good result with its final effect spins once more before it is shown.</summary>
+    private bool StartsAgainForFinal(Spin spin)
+    {
+        uint real = spin.Candidates[0];
+        if (!CGameTable.PetData.IsKey(real) || spin.DoneFinal || !spin.HasFinal)
+            return false;
+
+        var grade = CGameTable.PetData.GetValue(real).Grade;
+        if (grade < EPatGrade.EP_RARE)
+            return false;
+
+        if ((int)grade < m_FinalEffects.Count)
+            m_FinalEffects[(int)grade].SetActive(true);
+        spin.Time = 0;
+        m_fDecelerationValue = 0;
+        spin.DoneFinal = true;
+        return true;
+    }
+
+    /// <summary>The signed yaw, -180 to 180, that turns one horizontal direction into the other.</summary>
+    private static float YawBetween(Vector3 from, Vector3 to)
+    {
+        if (from.LengthSquared() < 1e-6f || to.LengthSquared() < 1e-6f)
+            return 0;
+
+        float yaw = float.RadiansToDegrees(MathF.Atan2(to.X, to.Z) - MathF.Atan2(from.X, from.Z));
+        yaw = ((yaw % 360) + 360) % 360;
+        return yaw > 180 ? yaw - 360 : yaw;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetFusionResultPopup : CUIPopup;
-partial class CUIPetFusionResultPopup { public void SetPetFusionResultData(List<uint> pets, uint variousIndex, PetPickType type, uint exceptPet, bool isRestore) { } }
