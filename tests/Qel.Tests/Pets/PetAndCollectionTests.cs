@@ -130,7 +130,8 @@ public sealed class PetAndCollectionTests : NetTest
         var menu = StandInWindows.Show<CUIWindow>(UI_UID.MainMenu);
         var hiddenEquipment = StandInWindows.Show<CUIWindow>(UI_UID.Equip);
         hiddenEquipment.SetVisible(false);
-        var quick = StandInWindows.Show<CUIPetQuickDrawPopup>(UI_UID.PetQuickHUD);
+        var quick = StandInWindows.Manager().GetCreateWindow<CUIPetQuickDrawPopup>(UI_UID.PetQuickHUD)!;
+        CUIManager.s_Instance.OpenWindow(UI_UID.PetQuickHUD);
         var favourites = new WireBytes().I32(3);
         favourites.U32(MossSlime).I32(0).I32(11).I32(5).U32(90).Flag(true);
         favourites.U32(LanternBoar).I32(1).I32(12).I32(6).U32(91).Flag(false);
@@ -146,8 +147,9 @@ public sealed class PetAndCollectionTests : NetTest
     [Fact]
     public void A_finished_adventure_stays_listed_until_the_next_list()
     {
-        var view = StandInWindows.Show<CUIPet>(UI_UID.Pet).m_PetAventureView =
-            new SceneObject().Add<CUIPetAdventureView>();
+        var window = StandInWindows.Manager().GetCreateWindow<CUIPet>(UI_UID.Pet)!;
+        window.Open();
+        var view = window.m_PetAventureView = new SceneObject().Add<CUIPetAdventureView>();
         var adventure = new CNetData.stPetAdventureData
         {
             m_nAdvectureIndex = 4,
