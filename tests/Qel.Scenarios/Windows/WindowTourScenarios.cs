@@ -57,6 +57,12 @@ public sealed class WindowTourScenarios
         "Btn_Option",
     ];
 
+    /// <summary>Menu entries whose windows open at a later level, and the notice that says so until then.</summary>
+    private static readonly Dictionary<string, string> LevelGated = new()
+    {
+        ["Btn_Exchange"] = "msg_err_auction_open_level_low",
+    };
+
     /// <summary>The shop keepers, the healer, the waykeeper, the warehouse, the bank, the ferry and the pawnbroker.</summary>
     private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014, 1017];
 
@@ -96,7 +102,9 @@ public sealed class WindowTourScenarios
             {
                 game.Click("Btn_Menu");
                 game.Click(entry, game.Find<CUIMainMenu>());
-                Visit(game, entry, mustAnswer: true);
+                if (LevelGated.TryGetValue(entry, out var notice))
+                    game.UntilShown(CLocalization.GetValue(notice));
+                Visit(game, entry, mustAnswer: !LevelGated.ContainsKey(entry));
             }
 
             foreach (uint npc in Townsfolk)
