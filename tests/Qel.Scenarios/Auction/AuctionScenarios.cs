@@ -17,6 +17,10 @@ public sealed class AuctionScenarios
             game.Click("Btn_Exchange");
             game.UntilShown("The auction house opens at a higher level.");
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Auction));
+
+            // Nothing of the window stays over the HUD.
+            game.Click("Btn_Menu");
+            game.Find<CUIMainMenu>();
         });
 
     [Fact]

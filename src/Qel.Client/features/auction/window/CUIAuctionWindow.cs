@@ -92,7 +92,9 @@ public sealed partial class CUIAuctionWindow : CUIGroupWindow
             if (isOn)
                 ChangeAuctionType(1);
         });
-        SetVisible(false);
+
+        // Hidden outright: a window that its level gate turns away must not stay on the screen.
+        base.SetVisible(false);
     }
 
     public void Open(bool _blReqList)
