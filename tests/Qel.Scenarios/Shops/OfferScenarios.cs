@@ -5,13 +5,14 @@ namespace Qel.Scenarios;
 public sealed class OfferScenarios
 {
     private const uint VeteransOffer = 1101;
+    private const uint TravellersOffer = 1102;
 
     [Fact]
     public void Reaching_a_level_opens_an_offer_that_the_menu_brings_back_and_a_purchase_ends() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command("/level 71");
+            game.Command("/level 80");
             var popup = game.Find<CUIConditionalShopPopup>();
             game.Until(() => popup.IsVisible());
             game.UntilShown("Veteran's Offer", popup);
@@ -42,6 +43,47 @@ public sealed class OfferScenarios
             CNetHandler.s_Instance.cs_achieve_complete_time_list_req();
             game.Wait(1);
             Assert.DoesNotContain(game.All<CUIConditionalShopPopup>(), shown => shown.IsVisible());
+        });
+
+    [Fact]
+    public void Two_open_offers_are_pages_that_turn_and_buying_one_leaves_the_other() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/level 81");
+            game.Until(() => game.All<CUIConditionalShopPopup>().Exists(shown => shown.IsVisible()));
+            game.Press(Key.Escape);
+            game.Until(() => !game.All<CUIConditionalShopPopup>().Exists(shown => shown.IsVisible()));
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_ConditionalShop", game.Find<CUIMainMenu>());
+            var popup = game.Find<CUIConditionalShopPopup>(shown => shown.IsVisible());
+            Assert.Equal(2, popup.GetShopPopupCount());
+            game.UntilShown("Veteran's Offer", popup);
+            game.Shot("offer-pages");
+
+            // The pages turn round, and the one on show is the one bought.
+            game.Click("Btn_Prev", popup);
+            game.UntilShown("Traveller's Offer", popup);
+            game.UntilShown("￦9,900", popup);
+            game.Click("Btn_Next", popup);
+            game.UntilShown("Veteran's Offer", popup);
+            game.Click("Btn_Next", popup);
+            game.UntilShown("Traveller's Offer", popup);
+            game.Click("Btn_Buy", popup);
+            var buy = game.Find<CUIStorePopupBuyInfo>();
+            game.Until(() => buy.IsVisible() && buy.Goods?.Index == TravellersOffer);
+            game.Click("Btn_Confirm", buy);
+            game.Until(() => game.Player.Saved<Safebox>().Entries.Exists(entry => entry.StoreIndex == TravellersOffer));
+            game.Until(() => !popup.IsAlive || !popup.IsVisible());
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_ConditionalShop));
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_ConditionalShop", game.Find<CUIMainMenu>());
+            popup = game.Find<CUIConditionalShopPopup>(shown => shown.IsVisible());
+            Assert.Equal(1, popup.GetShopPopupCount());
+            game.UntilShown("Veteran's Offer", popup);
+            Assert.False(popup.m_btnNext.Node.IsActive);
         });
 
     private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);

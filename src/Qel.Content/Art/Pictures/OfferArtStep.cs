@@ -17,6 +17,7 @@ public sealed class OfferArtStep : ContentStep
     private static readonly (string Name, string Glyph, string Light)[] Offers =
     [
         ("Offer_Veteran", "TreasureChest", "#6A4A1E"),
+        ("Offer_Traveller", "MapMarkerPath", "#1E5A5A"),
     ];
 
     public override IEnumerable<string> Code => ["Art/Pictures/OfferArtStep.cs", "Art/Icons/"];
