@@ -57,6 +57,10 @@ public sealed partial class CUIConditionalShopPopup : CUIPopup
             if (CUIManager.s_Instance.GetWindow(uid) is { } window && window.IsVisible())
                 window.Node.MoveToLast();
         }
+
+        // The engrave view's effects draw over every popup; they stand back while the offers are open.
+        if (CUISoulStoneViewEngrave.TryGetWindow(out var engrave))
+            engrave.SetCanvasOvrrideSorting(false);
     }
 
     public override void Close()
@@ -64,6 +68,8 @@ public sealed partial class CUIConditionalShopPopup : CUIPopup
         m_txtHoldingTime.Text = "";
         m_txtBuyCheck.Text = "";
         m_popupIdx = 0;
+        if (CUISoulStoneViewEngrave.TryGetWindow(out var engrave))
+            engrave.SetCanvasOvrrideSorting(true);
         base.Close();
     }
 
