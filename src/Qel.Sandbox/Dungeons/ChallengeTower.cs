@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;
@@ -9,14 +10,69 @@ public sealed class TowerProgress
     public int ResetsToday { get; set; }
 }
 
-/// <summary>Tells the client its progress in the tower of challenge.</summary>
+/// <summary>
+/// The tower of challenge: a floor is cleared when every foe on it is down within its time, and the highest floor
+/// cleared is kept. Its floors are its maps with a lowest level of two or more, in the order of the map table.
+/// </summary>
 public sealed class ChallengeTower : Feature
 {
-    protected internal override void SetUp() => On(CS_PLAYER_CHALLENGE_TOWER_REQ, SendProgress);
+    private const int LowestFloorLevel = 2;
+
+    private static Table Dungeons => TableSet.Sample["MapDataDungeon_New"];
+
+    protected internal override void SetUp()
+    {
+        On(CS_PLAYER_CHALLENGE_TOWER_REQ, SendProgress);
+        Listen<CreatureDied>(e => ClearIfLast(e.Creature));
+        Listen<MapEntered>(e => StartClock(e.Character, e.MapId));
+    }
+
+    /// <summary>The floor number of a map; 0 for a map that is no floor of the tower.</summary>
+    public static int FloorOf(uint mapId)
+    {
+        var floors = Zones.Maps.Where(IsFloor).Select(map => map.UInt("Index")).ToList();
+        return floors.IndexOf(mapId) + 1;
+    }
+
+    private static bool IsFloor(TableRow map) =>
+        map.Enum<EMapType>("MapType") == EMapType.MT_TOWER_OF_CHALLENGE && map.Int("Level_Min") >= LowestFloorLevel;
 
     private static void SendProgress(Character player)
     {
         var progress = player.Saved<TowerProgress>();
         player.Send(new CNetMsg(SC_PLAYER_CHALLENGE_TOWER_ACK).Add(progress.HighestFloor).Add(progress.ResetsToday));
+    }
+
+    private void ClearIfLast(Creature fallen)
+    {
+        if (fallen is not Monster { Zone: { } zone } || FloorOf(zone.MapId) is not (> 0 and var floor))
+            return;
+        if (zone.All<Monster>().Any(monster => !monster.IsDead) || Use<ZoneClear>().HasEnded(zone))
+            return;
+
+        foreach (var avatar in zone.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated))
+        {
+            var progress = avatar.Character.Saved<TowerProgress>();
+            progress.HighestFloor = Math.Max(progress.HighestFloor, floor);
+        }
+
+        Use<DungeonClears>().PayAndDeclare(zone);
+    }
+
+    /// <summary>A floor that still has foes when its time is up is lost.</summary>
+    private void StartClock(Character player, uint mapId)
+    {
+        if (FloorOf(mapId) == 0 || player.Avatar.Zone is not { } zone)
+            return;
+
+        int seconds = Dungeons.Find(mapId)?.Int("Dungeon_PlayTime") ?? 0;
+        if (seconds > 0)
+            After(seconds, () => FailIfStanding(player, zone));
+    }
+
+    private void FailIfStanding(Character player, Zone zone)
+    {
+        if (player.Avatar.Zone == zone && !Use<ZoneClear>().HasEnded(zone))
+            Use<ZoneClear>().Fail(zone, ErrorCode.ERR_ZONE_FAIL_OVERTIME);
     }
 }

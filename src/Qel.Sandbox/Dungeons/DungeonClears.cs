@@ -5,33 +5,27 @@ namespace Qel.Sandbox;
 /// <summary>A dungeon is cleared when its boss falls: its players are paid the clear reward and sent home soon after.</summary>
 public sealed class DungeonClears : Feature
 {
-    private readonly HashSet<long> _cleared = [];
-
     private static Table Dungeons => TableSet.Sample["MapDataDungeon_New"];
 
     private static Table Rewards => TableSet.Sample["Dungeon_Reward"];
 
-    protected internal override void SetUp()
-    {
-        Listen<CreatureDied>(e => ClearIfBoss(e.Creature));
-        Listen<MapEntered>(e => Reopen(e.Character));
-    }
+    protected internal override void SetUp() => Listen<CreatureDied>(e => ClearIfBoss(e.Creature));
 
     private static bool IsBossOf(Monster monster, Zone zone) =>
         Dungeons.Find(zone.MapId) is { } dungeon
         && dungeon.Enum<EMapType>("MapType") == EMapType.MT_DUNGEON
         && dungeon.UInt("Boss_Batch_Index") == monster.Spawn.Batch;
 
-    /// <summary>A run begins afresh whenever someone comes in from another map.</summary>
-    private void Reopen(Character player)
-    {
-        if (player.Avatar.Zone is { } zone && player.Saved<Whereabouts>().PreviousMapId != zone.MapId)
-            _cleared.Remove(zone.Uid);
-    }
-
     private void ClearIfBoss(Creature fallen)
     {
-        if (fallen is not Monster { Zone: { } zone } monster || !IsBossOf(monster, zone) || !_cleared.Add(zone.Uid))
+        if (fallen is Monster { Zone: { } zone } monster && IsBossOf(monster, zone))
+            PayAndDeclare(zone);
+    }
+
+    /// <summary>Pays the map's clear reward to everyone in it, once a run, and declares the clear.</summary>
+    public void PayAndDeclare(Zone zone)
+    {
+        if (Use<ZoneClear>().HasEnded(zone))
             return;
 
         var reward = Rewards.Find(Dungeons.Get(zone.MapId).UInt("Clear_reward_ID"));

@@ -6,6 +6,7 @@ public sealed class DungeonListScenarios
 {
     private const uint Barrow = 7001;
     private const uint Vault = 7002;
+    private const uint Colosseum = 5001;
     private const uint VaultEntries = 3;
     private const uint BarrowBossBatch = 2009;
     private const uint TeleportScroll = 1101;
@@ -17,7 +18,7 @@ public sealed class DungeonListScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/gold 5000");
-            var window = OpenList(game);
+            var window = game.OpenDungeons();
             game.UntilShown("The Old Barrow", window);
             game.UntilShown("Reach level 30 to enter.", window);
             var barrow = Row(game, Barrow);
@@ -48,7 +49,7 @@ public sealed class DungeonListScenarios
             game.Shot("dungeon-barrow");
 
             // Inside, its own row only says so.
-            window = OpenList(game);
+            window = game.OpenDungeons();
             game.Click(Row(game, Barrow).m_SlotButton);
             game.UntilShown("You are already here.");
             Assert.False(window.m_UIDungeonEnterPopup!.IsVisible());
@@ -66,13 +67,13 @@ public sealed class DungeonListScenarios
         });
 
     [Fact]
-    public void Entries_run_out_and_the_arena_waits_for_its_opening() =>
+    public void Entries_run_out_and_the_arena_waits_for_its_opening_then_shows_its_ranks() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 30");
             game.Player.Saved<MapEntriesUsed>().Counts[VaultEntries] = 2;
-            var window = OpenList(game);
+            var window = game.OpenDungeons();
             var vault = Row(game, Vault);
             game.Until(() => vault.m_TimeText.Text == "Entries left : 1");
             Assert.False(vault.m_bLock);
@@ -80,7 +81,7 @@ public sealed class DungeonListScenarios
             // With its last entry gone, the row is covered and locked, and the warp is refused before it is asked.
             game.Player.Saved<MapEntriesUsed>().Counts[VaultEntries] = 3;
             game.Press(Key.Escape);
-            window = OpenList(game);
+            window = game.OpenDungeons();
             vault = Row(game, Vault);
             game.Until(() => vault.m_TimeText.Text == "No entries left today.");
             Assert.True(vault.m_goClosed.IsActive && vault.m_bLock);
@@ -96,9 +97,25 @@ public sealed class DungeonListScenarios
             game.UntilShown("Not open yet. Wait for the summons.", window);
             Assert.True(window.m_DungeonRankingButton.Node.IsActive);
             Assert.False(window.CategoryTab[2].Node.IsActive);
-            game.Shot("dungeon-list-arenas");
+            game.Shot("dungeon-list-challenges");
+
+            // Once it opens, its popup asks for the ranks, which no fight has set yet, and shows the hero's own line.
+            game.Command("/colosseum 120");
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive);
+            window = game.OpenDungeons();
+            game.Click(window.CategoryTab[1]);
+            var pit = Row(game, Colosseum);
+            Assert.False(pit.m_bLock);
+            game.Click(pit.m_SlotButton);
+            var ranking = window.m_UIDungeonEnterRankingPopup!;
+            game.UntilShown(CLocalization.GetValue("Text_Dun_NoRanks"), ranking);
+            game.UntilShown(game.Player.Name, ranking);
+            Assert.False(CLoading.Circle);
+            game.Shot("dungeon-colosseum");
+            game.Press(Key.Escape);
+            game.Until(() => !ranking.IsVisible());
+            Assert.True(window.IsVisible());
         });
 
     [Fact]
@@ -107,7 +124,7 @@ public sealed class DungeonListScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/gold 1000");
-            var window = OpenList(game);
+            var window = game.OpenDungeons();
             game.TapAtRandom(new Random(31), RandomTaps, () => window.IsAlive && window.IsVisible());
             game.FindTheWayIn(BoxButton.Last);
 
@@ -116,15 +133,6 @@ public sealed class DungeonListScenarios
             Assert.Contains(spent, new long[] { 0, 300, 500 });
             Assert.Equal(spent == 0, game.Player.MapId == Zones.Town);
         });
-
-    private static CUIDungeon OpenList(Game game)
-    {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Dungeon", game.Find<CUIMainMenu>());
-        var window = game.Find<CUIDungeon>();
-        game.Until(window.IsVisible);
-        return window;
-    }
 
     private static CUIDungeonSlot Row(Game game, uint map) =>
         game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == map && slot.Node.IsActive);

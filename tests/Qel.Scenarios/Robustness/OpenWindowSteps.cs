@@ -28,6 +28,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Pets] = ("Btn_Pet", true, UI_UID.Pet),
         [OpenWindows.Store] = ("Btn_Shop", true, UI_UID.Store),
         [OpenWindows.Battles] = ("Btn_PVP", true, UI_UID.BattleWindow),
+        [OpenWindows.CrossWorld] = ("Btn_CrossWorld", true, UI_UID.CrossWorldDungeon),
     };
 
     public static void Open(Game game, OpenWindows windows)
@@ -84,7 +85,26 @@ internal static class OpenWindowSteps
             case OpenWindows.Crafting:
                 game.CraftFromMenu();
                 break;
+            case OpenWindows.Tower:
+                OpenTower(game);
+                break;
         }
+    }
+
+    /// <summary>
+    /// Through its row in the dungeon window, as a player would. A body that left the honour coins below nothing makes
+    /// every dungeon refuse the player, and the window is then opened as the row would open it.
+    /// </summary>
+    private static void OpenTower(Game game)
+    {
+        if (CNetData.s_Instance.m_PropertyData.HonorCoin >= 0)
+        {
+            game.OpenTower();
+            return;
+        }
+
+        CUIManager.s_Instance.OpenWindow(UI_UID.TowerOfChallenge);
+        game.Find<CUITowerOfChallenger>();
     }
 
     /// <summary>
@@ -156,6 +176,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Dissolve => CUIManager.s_Instance.IsVisible(UI_UID.Dissolve),
                 OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
                 OpenWindows.Crafting => CUIManager.s_Instance.IsVisible(UI_UID.ItemMake),
+                OpenWindows.Tower => CUIManager.s_Instance.IsVisible(UI_UID.TowerOfChallenge),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

@@ -77,4 +77,10 @@ public enum OpenWindows
 
     /// <summary>The PvP window, on the record of fights.</summary>
     Battles,
+
+    /// <summary>The tower window, with its choice of where to begin.</summary>
+    Tower,
+
+    /// <summary>The window of the dungeons across the worlds, on the chaos dungeons.</summary>
+    CrossWorld,
 }

@@ -1,29 +1,67 @@
+using static Qel.Protocol;
+
 namespace Qel.Sandbox;
 
-/// <summary>Ends a dungeon: announces the clear, and sends its players back to town a little later.</summary>
+/// <summary>Ends a dungeon, won or lost: announces it, and sends its players back to town a little later.</summary>
 public sealed class ZoneClear : Feature
 {
     private const int ClosingSeconds = 30;
 
-    protected internal override void SetUp() =>
+    private readonly HashSet<long> _ended = [];
+
+    protected internal override void SetUp()
+    {
         Command("clear", "Declares this map cleared", (player, _) => Declare(player.Avatar.Zone));
+        Listen<MapEntered>(e => Reopen(e.Character));
+    }
+
+    /// <summary>Whether the zone's run has been won or lost already.</summary>
+    public bool HasEnded(Zone zone) => _ended.Contains(zone.Uid);
 
     public void Declare(Zone? zone, int exp = 0, int gold = 0)
     {
-        const uint UnusedFields = 3 * sizeof(uint);
-        const uint GuildRewards = 2 * sizeof(int);
-        foreach (var avatar in zone?.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated) ?? [])
+        if (zone is null || !_ended.Add(zone.Uid))
+            return;
+
+        foreach (var player in PlayersIn(zone))
         {
-            var notice = Success(Protocol.SC_ZONE_CLEAR_ACK).Add(zone!.MapId).Add([], UnusedFields);
-            avatar.Character.Send(notice.Add(exp).Add(gold).Add([], GuildRewards).Add(ClosingSeconds));
-            Use<Levels>().Gain(avatar.Character, exp, gold: gold);
-            After(ClosingSeconds, () => SendHome(avatar, zone));
+            Announce(player, zone, ErrorCode.ERR_SUCCESS, exp, gold);
+            Use<Levels>().Gain(player, exp, gold: gold);
         }
     }
 
-    private void SendHome(Avatar avatar, Zone cleared)
+    /// <summary>The run is lost, for the reason given.</summary>
+    public void Fail(Zone zone, ErrorCode reason)
     {
-        if (avatar.Zone == cleared)
+        if (!_ended.Add(zone.Uid))
+            return;
+
+        foreach (var player in PlayersIn(zone))
+            Announce(player, zone, reason, exp: 0, gold: 0);
+    }
+
+    private static IEnumerable<Character> PlayersIn(Zone zone) =>
+        zone.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated).Select(avatar => avatar.Character).ToList();
+
+    /// <summary>A run begins afresh whenever someone comes in from another map.</summary>
+    private void Reopen(Character player)
+    {
+        if (player.Avatar.Zone is { } zone && player.Saved<Whereabouts>().PreviousMapId != zone.MapId)
+            _ended.Remove(zone.Uid);
+    }
+
+    private void Announce(Character player, Zone zone, ErrorCode result, int exp, int gold)
+    {
+        const uint UnusedFields = 3 * sizeof(uint);
+        const uint GuildRewards = 2 * sizeof(int);
+        var notice = Messages.Result(SC_ZONE_CLEAR_ACK, result).Add(zone.MapId).Add([], UnusedFields);
+        player.Send(notice.Add(exp).Add(gold).Add([], GuildRewards).Add(ClosingSeconds));
+        After(ClosingSeconds, () => SendHome(player.Avatar, zone));
+    }
+
+    private void SendHome(Avatar avatar, Zone ended)
+    {
+        if (avatar.Zone == ended)
             Use<Travel>().Send(avatar.Character, Zones.Town);
     }
 }

@@ -24,19 +24,7 @@ public partial class CUIDungeon
         FillList(tab);
     }
 
-    /// <summary>The map admits the player's class: every class when it names none.</summary>
-    public bool IsMyClassDungeon(CGameTable.SMapDataDungeonUI row)
-    {
-        if (!CGameTable.MapData.IsKey(row.Index))
-            return false;
-
-        var map = CGameTable.MapData.GetValue(row.Index);
-        if (map.Map_Entrance_Class == EUseClass.UC_COMMON)
-            return true;
-
-        EUseClass mine = CMapHelper.ToUseClass(Data.GetMyPlayerClass());
-        return mine != EUseClass.UC_COMMON && map.Map_Entrance_Class.HasFlag(mine);
-    }
+    public bool IsMyClassDungeon(CGameTable.SMapDataDungeonUI row) => DungeonListRules.IsMyClassDungeon(row);
 
     public void CreateDungeonSlot(CGameTable.SMapDataDungeonUI row, CGameTable.SMapData map)
     {
@@ -44,22 +32,8 @@ public partial class CUIDungeon
             slot.SetData(this, row, map);
     }
 
-    private void SetUpTabs()
-    {
-        m_CategoryTab = [.. m_CategoryToggleGroup.Node.FindAllBelow<UIToggle>(includeInactive: true)];
-        for (int i = 0; i < m_CategoryTab.Length; i++)
-        {
-            UIToggle tab = m_CategoryTab[i];
-            var category = (ECategoryTab)tab.GroupViewID;
-            if (category == Event)
-                tab.SetActive(CGameTable.MapDataDungeonUI.m_bIsInEventDungeon);
-            if (category == None)
-                Log.Error($"CUIGroupWindow GroupViewID == 0 {tab.Name}");
-
-            tab.SetSilently(i == 0);
-            tab.Observe().Where(isOn => isOn).Subscribe(_ => OnChangeCategoryTab(category)).EndWith(this);
-        }
-    }
+    private void SetUpTabs() =>
+        m_CategoryTab = DungeonListRules.SetUpTabs(m_CategoryToggleGroup, this, OnChangeCategoryTab);
 
     private void SetHeader(ECategoryTab tab)
     {
@@ -76,17 +50,11 @@ public partial class CUIDungeon
     {
         int level = Data.GetMyPlayerLevel();
         m_uiListView.ReleaseAllObject();
-        var candidates = CGameTable.MapDataDungeonUI.DicContainer.Values.Where(row => row.UI_Category_Tab == tab);
-        foreach (var variants in candidates.GroupBy(row => row.Class_Map_Group))
+        foreach (var row in DungeonListRules.RowsOf(tab))
         {
-            CGameTable.SMapDataDungeonUI[] taken = [.. variants.Where(IsMyClassDungeon).Take(1)];
-            Log.Info($"class grouping map index: {(taken.Length == 0 ? 0 : taken[0].Index)}");
-            if (taken.Length == 0)
-                continue;
-
-            var map = CGameTable.MapData.GetValue(taken[0].Index);
+            var map = CGameTable.MapData.GetValue(row.Index);
             if (!IsHiddenByLevel(map, level))
-                CreateDungeonSlot(taken[0], map);
+                CreateDungeonSlot(row, map);
         }
 
         m_uiListView.SetPosition(0);

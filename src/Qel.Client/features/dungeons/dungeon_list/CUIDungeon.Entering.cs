@@ -24,11 +24,8 @@ public partial class CUIDungeon
         if (map.MapType != MT_SEASON_DUNGEON && IsCheckSameDungeon(mapIndex))
             return;
 
-        if (Data.m_PropertyData.HonorCoin < map.HonorMin)
-        {
-            CMessageBox.Show(CLocalization.GetValue("msg_failed_dungeon_enter_not_enough_honor"));
+        if (DungeonListRules.LacksHonor(map))
             return;
-        }
 
         if (CGameTable.MapDataDungeon.IsKey(mapIndex) && CGameTable.MapData.IsKey(mapIndex))
         {
@@ -48,28 +45,12 @@ public partial class CUIDungeon
             m_UIDungeonEnterPopup?.Open(mapIndex, lockState);
     }
 
-    /// <summary>True, after telling the player, when the map cannot be entered from where the player stands.</summary>
-    public bool IsCheckSameDungeon(uint mapIndex)
-    {
-        bool same = mapIndex == Net.MapID || (Map is { } manager && AreBothTowers(manager.MapID, mapIndex));
-        if (same)
-            NoticeLog("msg_not_join_equal_map");
-        return same;
-    }
-
-    private static bool AreBothTowers(uint current, uint wanted) => IsTower(current) && IsTower(wanted);
-
-    private static bool IsTower(uint mapIndex) =>
-        CGameTable.MapDataDungeon.IsKey(mapIndex)
-        && CGameTable.MapDataDungeon.GetValue(mapIndex).MapType == MT_TOWER_OF_CHALLENGE;
+    public bool IsCheckSameDungeon(uint mapIndex) => DungeonListRules.IsCheckSameDungeon(mapIndex);
 
     private void OpenDungeonPopup(uint mapIndex, bool lockState, CGameTable.SMapData map)
     {
-        if (map.Player_Info_Check == 1 && PartyHud is { } party && (party.IsParty() || party.IsJoinPanelShown))
-        {
-            CMessageBox.Show(CLocalization.GetValue("msg_not_join_party"));
+        if (DungeonListRules.RefusesParty(map))
             return;
-        }
 
         switch (CGameTable.MapDataDungeon.GetValue(mapIndex).MapType)
         {

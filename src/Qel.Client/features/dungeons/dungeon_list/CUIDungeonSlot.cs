@@ -51,7 +51,7 @@ public partial class CUIDungeonSlot : CUIBase
         m_LockOgj.SetActive(false);
         m_ServerStateText?.SetActive(false);
         SetAlignmentImg(IsChaosOnly(map));
-        SetWarpCost(WarpOf(row, map));
+        SetWarpCost(WarpOf(row, map), withItemFare: false);
         LockBelowLevel(map);
         LockClosedContent(map);
         m_bLock = m_LockOgj.IsActive;
@@ -106,10 +106,13 @@ public partial class CUIDungeonSlot : CUIBase
         m_BackgroundImage.SetActive(picture is not null);
     }
 
-    private void SetWarpCost(uint warpIndex)
+    /// <summary>The fare, unless it is free. An item fare counts as one even when it names no amount.</summary>
+    private void SetWarpCost(uint warpIndex, bool withItemFare)
     {
         m_Property.SetActive(false);
-        if (CGameTable.WarpData.Find(warpIndex) is not { CostType: not EPropertType.NONE, CostValue: not 0 } warp)
+        if (CGameTable.WarpData.Find(warpIndex) is not { CostType: not EPropertType.NONE } warp)
+            return;
+        if (warp.CostValue == 0 && !(withItemFare && warp.CostType == EPropertType.ITEM))
             return;
 
         m_Property.SetActive(true);
@@ -160,13 +163,14 @@ public partial class CUIDungeonSlot : CUIBase
         m_LockOgj.SetActive(true);
     }
 
-    private void SetMarks(CGameTable.SMapDataDungeonUI row, CGameTable.SMapData map)
+    private void SetMarks(CGameTable.SMapDataDungeonUI row, CGameTable.SMapData map, bool withLevelMark = true)
     {
         bool isEvent = row.Event == 1;
         bool isMapSkillEvent = isEvent && row.MapSkillMark_Check == 1;
         m_goEvent.SetActive(isEvent && !isMapSkillEvent);
         m_goClass.SetActive(map.Map_Entrance_Class > 0);
-        m_goLevel?.SetActive(row.Level_Icon > 0);
+        if (withLevelMark)
+            m_goLevel?.SetActive(row.Level_Icon > 0);
         m_goMapSkillEvent.SetActive(isMapSkillEvent);
     }
 }

@@ -15,11 +15,22 @@ public static class TowerOfChallengerDataHelper
     /// <summary>The map of each floor.</summary>
     public static Dictionary<uint, uint> DicTowerOfChallengeFloor => m_dicTowerOfChallengeFloor;
 
+    private static int m_nLastEnterFloor;
+    private static int m_nCurFloor;
+
     /// <summary>The floor last entered or picked as the start. Its band is the current one.</summary>
-    public static int LastEnterFloor { get; set; }
+    public static int LastEnterFloor
+    {
+        get => m_nLastEnterFloor;
+        set => m_nLastEnterFloor = value;
+    }
 
     /// <summary>The floor whose rewards the tower's window shows.</summary>
-    public static int CurFloor { get; set; }
+    public static int CurFloor
+    {
+        get => m_nCurFloor;
+        set => m_nCurFloor = value;
+    }
 
     private static List<uint> Maps => CGameTable.MapData.GetMapIndexList(EMapType.MT_TOWER_OF_CHALLENGE);
 

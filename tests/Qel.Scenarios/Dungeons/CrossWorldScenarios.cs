@@ -1,0 +1,59 @@
+namespace Qel.Scenarios;
+
+public sealed class CrossWorldScenarios
+{
+    private const uint ChaosRift = 50911;
+    private const int RandomTaps = 100;
+
+    [Fact]
+    public void A_lawful_hero_is_kept_out_of_the_chaos_rift_and_a_chaotic_one_enters_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 5000");
+            game.Click("Btn_Menu");
+            game.Click("Btn_CrossWorld", game.Find<CUIMainMenu>());
+            var window = game.Find<CUICrossWorldDungeon>();
+            game.Until(window.IsVisible);
+            var rift = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == ChaosRift && slot.Node.IsActive);
+            game.Until(() => rift.m_txtLimitPeople!.Text == "0 / 50" && !rift.m_LockOgj.IsActive);
+            game.UntilShown("For chaotic heroes of levels 1 to 999", rift);
+            game.Shot("crossworld-list");
+
+            // Its guide is a help popup; it has no drops, so its detail button opens nothing.
+            game.Click(rift.m_btnHelp!);
+            game.UntilShown("The rift opens for the chaotic of every world.", window.m_UIDungeonHelpPopup);
+            game.Shot("crossworld-help");
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_UIDungeonHelpPopup!.IsVisible());
+            game.Click(rift.m_DetailInfoButton);
+            game.Frames(5);
+            Assert.False(window.m_UIDungeonDropItemPopup!.IsVisible());
+
+            game.Click(rift.m_SlotButton);
+            game.Click("Btn_Enter", window.m_UIDungeonEnterPopup);
+            game.UntilShown(CLocalization.GetValue("msg_not_join_alignment"));
+            Assert.Equal(Zones.Town, game.Player.MapId);
+
+            game.Command("/alignment -100");
+            game.Click(rift.m_SlotButton);
+            game.Click("Btn_Enter", window.m_UIDungeonEnterPopup);
+            game.UntilInMap(ChaosRift);
+            game.Shot("chaos-rift");
+        });
+
+    [Fact]
+    public void Random_taps_in_the_window_across_the_worlds_break_nothing_and_let_no_lawful_hero_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 5000");
+            game.Click("Btn_Menu");
+            game.Click("Btn_CrossWorld", game.Find<CUIMainMenu>());
+            var window = game.Find<CUICrossWorldDungeon>();
+            game.Until(window.IsVisible);
+            game.TapAtRandom(new Random(41), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+            Assert.NotEqual(ChaosRift, game.Player.MapId);
+        });
+}
