@@ -116,7 +116,8 @@ public sealed class PetAndCollectionTests : NetTest
     [InlineData(SC_PET_COMPOSE_CONFIRM_ACK)]
     public void A_failed_draw_closes_its_result_popup(int answer)
     {
-        var result = StandInWindows.Show<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup);
+        var result = StandInWindows.Manager().GetCreateWindow<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup)!;
+        CUIManager.s_Instance.OpenWindow(UI_UID.PetFusion_ResultPopup);
         var other = StandInWindows.Show<CUIPetRepickPopup>(UI_UID.PetRepickPopup);
 
         Receive(new CNetMsg(answer).Add((int)ErrorCode.ERR_NO_EXIST_PET));
