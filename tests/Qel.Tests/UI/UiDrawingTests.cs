@@ -15,6 +15,41 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(3, Draw().Runs.Length);
     }
 
+    [Fact]
+    public void SlotsWithIconsOfTheirOwnShareTheRunsOfTheirFramesAndOverlays()
+    {
+        UiRect row = Box(Root);
+        row.Node.Add<GridLayout>().CellSize = new Vector2(64);
+        Sprite[] icons = [.. Enumerable.Range(0, 4).Select(_ => new Sprite(new Texture(16, 16)))];
+        foreach (var icon in icons)
+        {
+            UiRect slot = Box(row);
+            slot.Node.Add<Image>().Sprite = _frame;
+            Box(slot, 32, 32).Node.Add<Image>().Sprite = icon;
+            Box(slot, 24, 24, Anchor.BottomRight).Node.Add<Image>().Sprite = _frame;
+        }
+
+        // Each icon lies over its frame and under its count, and nothing else keeps the slots apart.
+        UiRun[] runs = Draw().Runs.ToArray();
+        Assert.Equal(icons.Length + 2, runs.Length);
+        Assert.Equal((_frame.Texture, _frame.Texture), (runs[0].State.Texture, runs[^1].State.Texture));
+        Assert.Equivalent(icons.Select(icon => icon.Texture), runs[1..^1].Select(run => run.State.Texture));
+    }
+
+    [Fact]
+    public void PiecesThatLieOverNothingShareARunAfterManyOthers()
+    {
+        UiRect grid = Box(Root);
+        grid.Node.Add<GridLayout>().CellSize = new Vector2(32);
+        const int icons = 20;
+        for (int i = 0; i < icons; i++)
+            Box(grid).Node.Add<Image>().Sprite = new Sprite(new Texture(16, 16));
+        for (int i = 0; i < icons; i++)
+            Box(grid).Node.Add<Image>().Sprite = _frame;
+
+        Assert.Equal(icons + 1, Draw().Runs.Length);
+    }
+
     /// <summary>
     /// A frame that allocates does so in round after round, though not in each: a list that grows by a little every
     /// frame only allocates when it doubles. The runtime's one-offs (a method's tier-up, a class's first use, work that

@@ -4,7 +4,7 @@ namespace Qel.Engine;
 
 /// <summary>
 /// One canvas as triangles, in as few runs as the overlaps allow: a piece joins an earlier run of its kind when
-/// nothing drawn since lies under it.
+/// nothing drawn since lies under it, and else begins a run of its own right after the last one that it lies over.
 /// </summary>
 public sealed class UiDrawList
 {
@@ -66,11 +66,11 @@ public sealed class UiDrawList
         else
             bounds = bounds.Intersect(state.Clip);
         int piece = _pieces.Count;
-        int found = FindBatch(state, bounds);
+        var (found, place) = FindBatch(state, bounds);
         _pieces.Add(new Piece(first, count, bounds, None));
         if (found == None)
         {
-            _batches.Add(new Batch(state, bounds, piece, piece));
+            _batches.Insert(place, new Batch(state, bounds, piece, piece));
             return;
         }
 
@@ -112,8 +112,13 @@ public sealed class UiDrawList
         && inner.Bottom >= outer.Bottom
         && inner.Top <= outer.Top;
 
-    // The earliest run that will do leaves the most room for what is drawn on top of the piece.
-    private int FindBatch(in UiDrawState state, Rect bounds)
+    /// <summary>
+    /// The earliest run of the piece's kind that nothing after it lies under, and where a run of its own would go.
+    /// Both leave the most room for what is drawn on top of the piece. A new run goes as early as that too: an icon
+    /// over one frame of a row, for instance, then lies before the frames' overlays drawn since, which the next
+    /// overlays can then join.
+    /// </summary>
+    private (int Found, int Place) FindBatch(in UiDrawState state, Rect bounds)
     {
         Span<Batch> batches = CollectionsMarshal.AsSpan(_batches);
         int found = None;
@@ -122,12 +127,12 @@ public sealed class UiDrawList
         {
             if (batches[i].State == state)
                 found = i;
-
-            // Nothing lies before the earliest run searched, so what it holds stops nothing.
-            if (i > earliest && Covers(batches[i], bounds))
-                break;
+            if (Covers(batches[i], bounds))
+                return (found, i + 1);
         }
-        return found;
+
+        // A new run further back would lie beyond the search of the pieces that come next.
+        return (found, batches.Length);
     }
 
     private bool Covers(in Batch batch, Rect bounds)
