@@ -69,7 +69,11 @@ public sealed class PetFusion : Feature
         var answer = Success(SC_PET_COMPOSE_ACK).Add((int)type).Add(drawn.Count);
         drawn.ForEach(pet => answer.Add(pet));
         player.Send(answer);
-        drawn.ForEach(pet => Use<Pets>().Give(player, pet, 1));
+        foreach (uint pet in drawn)
+        {
+            Use<Pets>().Give(player, pet, 1);
+            Raise(new PetDrawn(player, pet));
+        }
     }
 
     private void ComposeSure(Character player, int grade)
@@ -83,6 +87,7 @@ public sealed class PetFusion : Feature
         uint pet = RandomPetOf((EPatGrade)grade);
         player.Send(Success(SC_PET_COMPOSE_CONFIRM_ACK).Add((int)pet));
         Use<Pets>().Give(player, pet, 1);
+        Raise(new PetDrawn(player, pet));
     }
 
     /// <summary>A batch draws a pet of its grade, or of the next one up; a new fusion never rises.</summary>

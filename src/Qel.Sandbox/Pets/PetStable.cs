@@ -17,6 +17,11 @@ public sealed class PetStable
     /// <summary>Fusions of grades 3, 4 and 5 that drew no higher, toward the fusion that cannot fail.</summary>
     public int[] FusionFails { get; set; } = new int[3];
 
+    /// <summary>Pets just drawn that may be given back for another draw of their grade.</summary>
+    public List<RepickChance> RepickChances { get; set; } = [];
+
+    public int LastRepickUid { get; set; }
+
     public OwnedPet? Find(uint index) => Pets.Find(pet => pet.Index == index);
 }
 
@@ -77,4 +82,16 @@ public sealed class PetOrb
         foreach (uint effect in Effects)
             message.Add(effect);
     }
+}
+
+/// <summary>A chance to give a drawn pet back and draw again, a few times and until a deadline.</summary>
+public sealed class RepickChance
+{
+    public int Uid { get; set; }
+    public uint Pet { get; set; }
+    public int Grade { get; set; }
+    public int Left { get; set; }
+    public long ExpiresAt { get; set; }
+
+    public void WriteTo(CNetMsg message) => message.Add(Uid).Add(Pet).Add(Grade).Add(Left).Add(ExpiresAt);
 }

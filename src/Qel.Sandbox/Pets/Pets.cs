@@ -57,6 +57,23 @@ public sealed class Pets : Feature
         Raise(new PetGained(player, index));
     }
 
+    /// <summary>Gives a pet back: a copy, or the pet itself when it was the last.</summary>
+    public void GiveBack(Character player, uint index)
+    {
+        var stable = player.Saved<PetStable>();
+        var pet = RequireOwned(player, index);
+        pet.Count--;
+        if (pet.Count <= 0)
+        {
+            stable.Pets.Remove(pet);
+            if (stable.Summoned == index)
+                Dismiss(player);
+            for (int slot = 0; slot < stable.Favourites.Length; slot++)
+                stable.Favourites[slot] = stable.Favourites[slot] == index ? 0 : stable.Favourites[slot];
+        }
+        player.Send(new CNetMsg(SC_PET_CHANGE_CNT_ACK).Add(1).Add(index).Add(Math.Max(pet.Count, 0)));
+    }
+
     /// <summary>Takes copies; the last copy of a pet is never taken, so the pet stays owned.</summary>
     public void Take(Character player, uint index, int count)
     {

@@ -255,8 +255,33 @@ public sealed class PetScenarios
             game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
             game.Shot("pet-fusion-result");
             Assert.Equal(2, game.Player.Saved<PetStable>().Find(EmberFox)!.Count);
-            game.Click("Btn_CloseDraw", result);
-            game.Until(() => !result.IsVisible());
+
+            // The new pet may be given back for another of its grade, for gold, or kept.
+            var chances = game.Player.Saved<PetStable>().RepickChances;
+            var chance = Assert.Single(chances);
+            game.Click("Btn_Repick", result);
+            var repick = game.Find<CUIPetRepickPopup>();
+            game.Until(() => repick.m_listPetRepickData.Count == 1);
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            game.Click("Btn_RepickAgain", repick);
+            game.UntilShown("draws are left", repick.m_PetRepickAgreePopup);
+            game.Shot("pet-repick");
+            game.Click("Btn_RepickOk", repick);
+            game.Until(() => chance.Left == 2 && repick.m_listPetRepickData[0].m_nRepickCount == 2);
+            Assert.True(game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) < gold);
+            var redraw = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => redraw.IsVisible() && redraw.Cards.Count() == 1);
+            game.Click("Btn_OpenAll", redraw);
+            game.Until(() => redraw.Cards.All(card => card.GetCardOpen), seconds: 30);
+            game.Click("Btn_CloseDraw", redraw);
+            game.Until(() => !redraw.IsVisible());
+
+            // The re-pick list waits under the draw, and the pet may now be kept.
+            game.Until(() => repick.IsVisible() && repick.m_listPetRepickData.Count == 1);
+            game.Click("Btn_RepickKeep", repick);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => chances.Count == 0 && repick.m_listPetRepickData.Count == 0);
+            Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_PetRepick));
         });
 
     [Fact]
