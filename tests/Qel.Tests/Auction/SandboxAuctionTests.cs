@@ -8,6 +8,7 @@ public sealed class SandboxAuctionTests : IDisposable
 {
     private const uint FrostpineBlade = 10202;
     private const uint Tusk = 1206;
+    private const uint SunforgedWarbow = 10303;
 
     private readonly SandboxRig _rig = new();
     private readonly TestPeer _peer;
@@ -84,6 +85,22 @@ public sealed class SandboxAuctionTests : IDisposable
     }
 
     [Fact]
+    public void The_world_auction_takes_its_fee_in_honour_coins_and_only_goods_that_may_cross_worlds()
+    {
+        _rig.Server.Use<Bag>().Give(Player, SunforgedWarbow);
+        long honour = Wallet.Balance(Player, EPropertType.HONOR_COIN);
+        long gold = Wallet.Balance(Player, EPropertType.GOLD);
+
+        Assert.Equal(ERR_SUCCESS, Register(SunforgedWarbow, 1, 100, isWorld: true));
+        Assert.Equal(honour - AuctionRules.World.Fee(100), Wallet.Balance(Player, EPropertType.HONOR_COIN));
+        Assert.Equal(gold, Wallet.Balance(Player, EPropertType.GOLD));
+        Assert.Single(Books.OpenListingsOf(Player, isWorld: true));
+
+        Assert.Equal(ERR_INVALID_ITEM, Register(Tusk, 1, 100, isWorld: true));
+        Assert.Empty(Books.OpenListingsOf(Player, isWorld: false));
+    }
+
+    [Fact]
     public void A_sale_pays_its_seller_less_the_charge_once_and_outlives_a_restart()
     {
         var listing = List(Tusk, count: 3, price: 30);
@@ -109,11 +126,12 @@ public sealed class SandboxAuctionTests : IDisposable
         return Books.OpenListingsOf(Player, isWorld: false).Last();
     }
 
-    private ErrorCode Register(uint index, int count, int price)
+    private ErrorCode Register(uint index, int count, int price, bool isWorld = false)
     {
-        ulong uid = Player.Belongings.Items.First(item => item.Index == index).Uid;
-        _peer.Send(new CNetMsg(CS_AUCTION_REGISTER_REQ).Add(uid).Add(count).Add(price));
-        return _peer.Expect(SC_AUCTION_REGISTER_ACK).GetResult();
+        ulong uid = Player.Belongings.Items.First(item => item.Index == index && !Player.Belongings.IsWorn(item)).Uid;
+        int request = AuctionBooks.IdOf(CS_AUCTION_REGISTER_REQ, isWorld);
+        _peer.Send(new CNetMsg(request).Add(uid).Add(count).Add(price));
+        return _peer.Expect(request + 1).GetResult();
     }
 
     private ErrorCode Buy(long uid) => Answer(CS_AUCTION_BUY_REQ, uid);
