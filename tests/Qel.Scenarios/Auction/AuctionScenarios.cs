@@ -222,6 +222,7 @@ public sealed class AuctionScenarios
             game.WaitLong(70);
             game.Command("/auctionexpire");
             game.UntilShown("Expired unsold");
+            game.Shot("auction-expired");
             game.Click("Take back");
             game.UntilShown("You have nothing on sale");
             Assert.Equal(tusks, Count(game, Tusk));
