@@ -22,6 +22,8 @@ public sealed class PetFusion : Feature
         On(CS_PET_COMPOSE_REQ, Compose).RefusesWith(SC_PET_COMPOSE_ACK, 8);
         On(CS_PET_COMPOSE_CONFIRM_REQ, (player, request) => ComposeSure(player, request.GetInt()))
             .RefusesWith(SC_PET_COMPOSE_CONFIRM_ACK, 4);
+        On(CS_PET_COMPOSE_RECORD_LAST_REQ, SendRecord);
+        On(CS_PET_COMPOSE_FROM_RECORD_REQ, ComposeFromRecord).RefusesWith(SC_PET_COMPOSE_FROM_RECORD_ACK, 8);
     }
 
     /// <summary>The copies that one fusion of a grade takes, or 0 when the grade has no fusion of that kind.</summary>
@@ -65,6 +67,7 @@ public sealed class PetFusion : Feature
         var stable = player.Saved<PetStable>();
         foreach (var (pet, taken) in material)
             Use<Pets>().Take(player, pet, taken);
+        Record(stable, material, perFusion);
         var drawn = Enumerable.Range(0, copies / perFusion).Select(_ => DrawBatch(stable, grade, type)).ToList();
         var answer = Success(SC_PET_COMPOSE_ACK).Add((int)type).Add(drawn.Count);
         drawn.ForEach(pet => answer.Add(pet));
@@ -74,6 +77,41 @@ public sealed class PetFusion : Feature
             Use<Pets>().Give(player, pet, 1);
             Raise(new PetDrawn(player, pet));
         }
+    }
+
+    private static void SendRecord(Character player)
+    {
+        var answer = new CNetMsg(SC_PET_COMPOSE_RECORD_LAST_ACK);
+        foreach (uint pet in player.Saved<PetStable>().LastFusion)
+            answer.Add((int)pet);
+        player.Send(answer);
+    }
+
+    /// <summary>A restore item runs the recorded batch once more, as if its pets were still there.</summary>
+    private void ComposeFromRecord(Character player)
+    {
+        var stable = player.Saved<PetStable>();
+        uint first = stable.LastFusion[0];
+        Require(first != 0 && Pets.Rows.Find(first) is not null, ERR_INVALID_PETCOMPOSE_CONDITION);
+        var restore = player.Belongings.Items.FirstOrDefault(item =>
+            item.Row.Has("Kind")
+            && item.Row.Enum<EItemConsumptionType>("Kind") == EItemConsumptionType.ICT_RESTORE_PET_SOUL
+        );
+        Require(restore is not null, ERR_NO_ITEM);
+
+        Use<Bag>().Take(player, restore, 1);
+        Array.Clear(stable.LastFusion);
+        uint pet = DrawBatch(stable, Pets.GradeOf(first), PetPickType.Fusion);
+        player.Send(Success(SC_PET_COMPOSE_FROM_RECORD_ACK).Add((int)PetPickType.Fusion).Add(1).Add(pet));
+        Use<Pets>().Give(player, pet, 1);
+        Raise(new PetDrawn(player, pet));
+    }
+
+    private static void Record(PetStable stable, List<(uint Pet, int Copies)> material, int perFusion)
+    {
+        var batch = material.SelectMany(each => Enumerable.Repeat(each.Pet, each.Copies)).Take(perFusion).ToList();
+        for (int place = 0; place < stable.LastFusion.Length; place++)
+            stable.LastFusion[place] = place < batch.Count ? batch[place] : 0;
     }
 
     private void ComposeSure(Character player, int grade)

@@ -22,6 +22,9 @@ public sealed class PetStable
 
     public int LastRepickUid { get; set; }
 
+    /// <summary>The material of the last fusion's first batch, which a restore item fuses again; 0 where empty.</summary>
+    public uint[] LastFusion { get; set; } = new uint[3];
+
     public OwnedPet? Find(uint index) => Pets.Find(pet => pet.Index == index);
 }
 

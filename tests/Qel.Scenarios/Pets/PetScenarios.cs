@@ -11,6 +11,7 @@ public sealed class PetScenarios
     private const uint CrimsonOrb = 1521;
     private const uint AwakeningShard = 1811;
     private const uint SpiritEmber = 1812;
+    private const uint Echo = 1813;
     private const int RandomTaps = 150;
 
     [Fact]
@@ -282,6 +283,24 @@ public sealed class PetScenarios
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => chances.Count == 0 && repick.m_listPetRepickData.Count == 0);
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_PetRepick));
+            game.Press(Key.Escape);
+            game.Until(() => !repick.IsVisible());
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+
+            // The echo runs the fusion once more from its record: the foxes come back as cards and fuse again.
+            game.OpenBag();
+            game.Click(game.Slot("Echo of a Lost Pet"));
+            game.Click("m_btnUse", game.Details());
+            var restore = game.Find<CUIRestorePetPopup>();
+            game.Until(() => restore.m_btnRestorePet.Interactable, seconds: 30);
+            Assert.All(restore.m_PetSlots, card => Assert.True(card.m_imgCard.Node.IsActive));
+            game.Shot("pet-restore");
+            game.Click("Btn_RestorePet", restore);
+            var again = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => again.IsVisible() && again.m_RestorePet_Info!.IsActive, seconds: 30);
+            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, Echo));
+            Assert.All(game.Player.Saved<PetStable>().LastFusion, pet => Assert.Equal(0u, pet));
         });
 
     [Fact]
