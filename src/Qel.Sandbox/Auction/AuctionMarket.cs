@@ -17,6 +17,7 @@ public sealed class AuctionMarket : Feature
     /// <summary>A hero pays at most this many times the usual price.</summary>
     private const int FairPriceFactor = 3;
     private const int GoldPerDiamond = 20;
+    private const long KeptSeconds = 7 * 24 * 3600;
 
     private AuctionBooks Books => Use<AuctionBooks>();
 
@@ -46,6 +47,11 @@ public sealed class AuctionMarket : Feature
 
     private void Restock()
     {
+        // The heroes' old sales only weigh on the market prices; a week of them is enough.
+        Books.All.RemoveAll(each =>
+            each.State == ListingState.Sold && IsHeroes(each) && each.EndTime < Time.Now - KeptSeconds
+        );
+
         foreach (var row in Stock)
         {
             if (Roster.Find(row.Text("Seller")) is not { IsSimulated: true } hero)
