@@ -142,6 +142,56 @@ public sealed class PetRuleTests : TownNewcomerTests
         Assert.Equal(0u, Stable.Summoned);
     }
 
+    private CNetMsg Fuse(PetPickType type, params (uint Pet, int Copies)[] material)
+    {
+        var request = new CNetMsg(CS_PET_COMPOSE_REQ).Add((int)type).Add(material.Length);
+        foreach (var (pet, copies) in material)
+            request.Add(pet).Add(copies);
+        Peer.Send(request);
+        return Peer.Expect(SC_PET_COMPOSE_ACK);
+    }
+
+    [Theory]
+    [InlineData(EmberFox, 3, ERR_INVALID_PETCOMPOSE_CARD)] // three, and a fusion of foxes takes four
+    [InlineData(EmberFox, 8, ERR_INVALID_PETCOMPOSE_CARD)] // more than the spare copies
+    [InlineData(BarnOwl, 3, ERR_INVALID_PETCOMPOSE_CARD)] // the owl's one copy always stays
+    public void A_fusion_takes_only_whole_batches_of_spare_copies(uint pet, int copies, ErrorCode refusal)
+    {
+        Rig.Server.Use<Pets>().Give(Player, EmberFox, 3);
+        Peer.Expect(SC_PET_CHANGE_CNT_ACK).SkipRest();
+
+        Assert.Equal(refusal, Rejected(Fuse(PetPickType.Fusion, (pet, copies))));
+        Assert.Equal(6, Stable.Find(EmberFox)!.Count);
+    }
+
+    [Fact]
+    public void A_fusion_spends_its_batch_draws_a_pet_and_offers_a_re_pick_that_can_be_kept()
+    {
+        Rig.Server.Use<Pets>().Give(Player, EmberFox, 3);
+        Peer.Expect(SC_PET_CHANGE_CNT_ACK).SkipRest();
+        var locked = Stable.Find(EmberFox)!;
+        locked.Lock = OwnedPet.Locked;
+        Assert.Equal(ERR_PET_LOCK, Rejected(Fuse(PetPickType.Fusion, (EmberFox, 4))));
+        locked.Lock = OwnedPet.Unlocked;
+
+        var answer = Fuse(PetPickType.Fusion, (EmberFox, 4));
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        Assert.Equal(((int)PetPickType.Fusion, 1), (answer.GetInt(), answer.GetInt()));
+        uint drawn = answer.GetUInt();
+        Assert.InRange(Pets.GradeOf(drawn), EPatGrade.EP_ADVANCED, EPatGrade.EP_RARE);
+        // The draw may be a fox again.
+        Assert.Equal(drawn == EmberFox ? 3 : 2, locked.Count);
+        Assert.Equal([EmberFox, EmberFox, EmberFox], Stable.LastFusion);
+        var chance = Assert.Single(Stable.RepickChances);
+        Assert.Equal(drawn, chance.Pet);
+
+        Peer.Send(new CNetMsg(CS_PET_REPICK_PIX_REQ).Add(chance.Uid));
+        Assert.Equal(ERR_SUCCESS, Rejected(Peer.Expect(SC_PET_REPICK_PIX_ACK)));
+        Assert.Empty(Stable.RepickChances);
+        Peer.Send(new CNetMsg(CS_PET_REPICK_PIX_REQ).Add(chance.Uid));
+        Assert.Equal(ERR_INVALID_PETREPICK, Rejected(Peer.Expect(SC_PET_REPICK_PIX_ACK)));
+    }
+
     private static ErrorCode Rejected(CNetMsg answer)
     {
         var result = answer.GetResult();

@@ -11,6 +11,10 @@ partial class CGameTable
 
         public bool GetPetNewPickData(EPatGrade grade) => Matching(grade, PetPickType.Fusion_New).Any();
 
+        /// <summary>The first row of a kind and grade, in key order, which a draw's show takes its candidates from.</summary>
+        public uint? FirstIndex(EPatGrade grade, PetPickType pickType) =>
+            Matching(grade, pickType).Select(row => (uint?)row.Index).FirstOrDefault();
+
         private IEnumerable<SPetPickData> Matching(EPatGrade grade, PetPickType pickType) =>
             GetKeyEnumerator().Select(GetValue).Where(row => row.Pet_Pick_Type == pickType && row.Pet_Grade == grade);
 

@@ -56,22 +56,11 @@ public sealed class CUIPetNewFusionPopup : Component
         if (perFusion < 1 || copies % perFusion != 0)
             return;
 
-        if (FirstPick(grade, type) is { } pick)
+        if (CGameTable.PetPickData.FirstIndex(grade, type) is { } pick)
             CNetData.s_Instance.m_nPickIndexForFusion = pick;
         bool isOffered = type == PetPickType.Fusion || CGameTable.PetPickData.GetPetNewPickData(grade);
         if (isOffered)
             CNetHandler.s_Instance.cs_pet_compose_req((int)type, m_ListFusionData.Count, m_ListFusionData);
         CloseButton();
-    }
-
-    private static uint? FirstPick(EPatGrade grade, PetPickType type)
-    {
-        foreach (uint key in CGameTable.PetPickData.GetKeyEnumerator())
-        {
-            var row = CGameTable.PetPickData.GetValue(key);
-            if (row.Pet_Pick_Type == type && row.Pet_Grade == grade)
-                return row.Index;
-        }
-        return null;
     }
 }

@@ -147,7 +147,7 @@ public sealed class CUIPetFusionPopup : Component
         if (perFusion < 1 || Copies % perFusion > 0)
             return;
 
-        if (FirstPick(PetPickType.Fusion, grade) is { } pick)
+        if (CGameTable.PetPickData.FirstIndex(grade, PetPickType.Fusion) is { } pick)
             CNetData.s_Instance.m_nPickIndexForFusion = pick;
         if (CGameTable.PetPickData.GetPetNewPickData(grade))
             m_NewFusionPopup.SetData(m_ListFusionData);
@@ -186,7 +186,10 @@ public sealed class CUIPetFusionPopup : Component
     public void SetFusionConfirm()
     {
         var grade = GetFusionConfirmGrade();
-        if (grade != EPatGrade.EP_NONE && FirstPick(PetPickType.Fusion_Confirm, grade) is { } pick)
+        if (
+            grade != EPatGrade.EP_NONE
+            && CGameTable.PetPickData.FirstIndex(grade, PetPickType.Fusion_Confirm) is { } pick
+        )
             CNetData.s_Instance.m_nPickIndexForFusion = pick;
     }
 
@@ -251,16 +254,5 @@ public sealed class CUIPetFusionPopup : Component
             EPatGrade.EP_LEGEND => ("Pet_GRADE_MYTHOLOGY_COUNT", counters[2], config.Pet_GRADE_MYTHOLOGY_COUNT),
             _ => null,
         };
-    }
-
-    private static uint? FirstPick(PetPickType type, EPatGrade grade)
-    {
-        foreach (uint key in CGameTable.PetPickData.GetKeyEnumerator())
-        {
-            var row = CGameTable.PetPickData.GetValue(key);
-            if (row.Pet_Pick_Type == type && row.Pet_Grade == grade)
-                return row.Index;
-        }
-        return null;
     }
 }

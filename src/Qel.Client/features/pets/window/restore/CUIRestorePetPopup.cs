@@ -125,15 +125,8 @@ public sealed class CUIRestorePetPopup : CUIPopup
             return;
 
         var grade = CGameTable.PetData.GetValue(record[0]).Grade;
-        foreach (uint key in CGameTable.PetPickData.GetKeyEnumerator())
-        {
-            var pick = CGameTable.PetPickData.GetValue(key);
-            if (pick.Pet_Pick_Type != PetPickType.Fusion || pick.Pet_Grade != grade)
-                continue;
-
-            Data.m_nPickIndexForFusion = pick.Index;
-            break;
-        }
+        if (CGameTable.PetPickData.FirstIndex(grade, PetPickType.Fusion) is { } pick)
+            Data.m_nPickIndexForFusion = pick;
         CNetHandler.s_Instance.cs_pet_compose_from_record_req();
     }
 
