@@ -114,6 +114,16 @@ public sealed class AuctionScenarios
             game.UntilShown("Frostpine Boots");
             Assert.Equal(1, CNetData.s_Instance.AuctionType);
             game.Shot("auction-world");
+
+            // The fee counter follows the auction in view, also on the next opening; the HUD's purse is gold again.
+            var window = game.Find<CUIAuctionWindow>();
+            Assert.Equal(EPropertType.HONOR_COIN, window.m_propFee.m_ePropertType);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+            Assert.Equal(EPropertType.GOLD, ItemWindows.PlayerInfo!.m_propGold.m_ePropertType);
+            Open(game);
+            game.Until(window.IsVisible);
+            Assert.Equal(EPropertType.HONOR_COIN, window.m_propFee.m_ePropertType);
         });
 
     [Fact]

@@ -123,12 +123,20 @@ public sealed partial class CUIAuctionWindow : CUIGroupWindow
                 m_goTakeAlart.SetActive(Data.AuctionAlartCount > 0);
             }
         }
-        ChangeVisibleProperty(0);
+        // Shown, the counters follow the auction in view, which may be the world's; hidden, the purse shows gold again.
+        ChangeVisibleProperty(blVisible ? Data.AuctionType : 0);
     }
 
-    /// <summary>The fee counter shows honour coins for any type but 0, else gold.</summary>
-    public void ChangeVisibleProperty(int _nType) =>
-        m_propFee.SetProperty(_nType != 0 ? EPropertType.HONOR_COIN : EPropertType.GOLD);
+    /// <summary>
+    /// The fee counters show honour coins for any type but 0, else gold: the window's own, and the HUD's purse that
+    /// shows again when the window closes.
+    /// </summary>
+    public void ChangeVisibleProperty(int _nType)
+    {
+        var fee = _nType != 0 ? EPropertType.HONOR_COIN : EPropertType.GOLD;
+        m_propFee.SetProperty(fee);
+        ItemWindows.PlayerInfo?.m_propGold.SetProperty(fee);
+    }
 
     /// <summary>A batch purchase keeps the back key; an open batch popup takes it first.</summary>
     public override bool Escape()
