@@ -4,7 +4,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// Tells a character at entry of its stone engravings and soul imprints. The client keeps the last character's lists
-/// until it is told, so both go out at every entry. Nothing here imprints yet, so that list is empty.
+/// until it is told, so both go out at every entry.
 /// </summary>
 public sealed class SoulStones : Feature
 {
@@ -14,7 +14,6 @@ public sealed class SoulStones : Feature
     {
         player.Send(StoneEngraving.List(player));
 
-        // The imprint points of each kind, then the progress of each status.
-        player.Send(new CNetMsg(SC_SOUL_IMPRINT_NOTI).Add(0).Add(0));
+        player.Send(SoulImprints.List(player));
     }
 }

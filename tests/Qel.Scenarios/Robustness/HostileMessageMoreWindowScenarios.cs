@@ -22,6 +22,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Attendance)]
     [InlineData(OpenWindows.Crafting)]
     [InlineData(OpenWindows.SoulStones)]
+    [InlineData(OpenWindows.SoulImprint)]
     [InlineData(OpenWindows.Auction)]
     [InlineData(OpenWindows.Rankings)]
     [InlineData(OpenWindows.Dungeons)]

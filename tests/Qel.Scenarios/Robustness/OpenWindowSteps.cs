@@ -22,6 +22,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Titles] = ("Btn_Title", true, UI_UID.Title),
         [OpenWindows.Attendance] = ("Btn_Attendance", true, UI_UID.Attendance),
         [OpenWindows.SoulStones] = ("Btn_SoulStone", true, UI_UID.SoulStone),
+        [OpenWindows.SoulImprint] = ("Btn_SoulImprint", true, UI_UID.SoulImprintWindow),
         [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
         [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
         [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),

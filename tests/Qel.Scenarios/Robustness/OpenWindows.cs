@@ -60,6 +60,9 @@ public enum OpenWindows
     /// <summary>The soul-stone window, on its equip tab.</summary>
     SoulStones,
 
+    /// <summary>The soul imprint window, on its first category.</summary>
+    SoulImprint,
+
     /// <summary>The auction house, on the browser's first category.</summary>
     Auction,
 

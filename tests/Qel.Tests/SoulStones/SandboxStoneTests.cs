@@ -188,6 +188,45 @@ public sealed class SandboxStoneTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Imprint_steps_cost_their_points_roll_in_range_stop_at_the_last_and_a_reset_gives_the_points_back()
+    {
+        const int fury = 1;
+        var imprints = Player.Saved<Imprints>();
+        Assert.Equal(ERR_NOT_ENOUGH_IMPRINT_POINT, Imprint(fury));
+        imprints.Points.Add(
+            new ImprintPoints
+            {
+                Category = 133,
+                Total = 6,
+                Available = 6,
+            }
+        );
+
+        Assert.Equal(
+            [ERR_SUCCESS, ERR_SUCCESS, ERR_SUCCESS, ERR_MAX_IMPRINT],
+            Enumerable.Range(0, 4).Select(_ => Imprint(fury))
+        );
+        var progress = imprints.Statuses.Single();
+        Assert.True(progress is { Count: 3, UsedPoints: 6 } && progress.Value is >= 16 and <= 60);
+        Assert.Equal(0, imprints.Points.Single().Available);
+
+        // The third step's reset costs two stones, and the newcomer has two.
+        _peer.Send(new CNetMsg(CS_SOUL_IMPRINT_RESET_REQ).Add(fury).Add(false));
+        Assert.Equal(ERR_SUCCESS, _peer.Expect(SC_SOUL_IMPRINT_RESET_ACK).GetResult());
+        Assert.True(progress is { Count: 0, UsedPoints: 0, Value: 0 });
+        Assert.Equal((6, 0), (imprints.Points.Single().Available, Bag.Count(Player, 1551)));
+    }
+
+    private ErrorCode Imprint(int status)
+    {
+        _peer.Send(new CNetMsg(CS_SOUL_IMPRINT_REQ).Add(status));
+        var answer = _peer.Expect(SC_SOUL_IMPRINT_ACK);
+        var code = answer.GetResult();
+        answer.SkipRest();
+        return code;
+    }
+
     private ErrorCode Engrave(ulong[] stones)
     {
         var request = new CNetMsg(CS_STONE_ENGRAVE_REQ);

@@ -80,7 +80,8 @@ public partial class CNetHandler
         if (SoulStoneWindows.ShownImprint is not { } window)
             return;
         window.RefreshList();
-        window.EnableButtons(canReset: !isLocked && progress?.m_nUsedPoint > 0, canImprint: !isLocked);
+        window.SetResetButton(!isLocked && progress?.m_nUsedPoint > 0);
+        window.SetSoulImprintButton(!isLocked);
     }
 
     private void UpdateImprintSignal() =>

@@ -36,10 +36,16 @@ public sealed class SoulImprintStatus(SSoulImprintData row)
             .Select(effect => effect.ShowPercent)
             .FirstOrDefault();
 
-    public string ValueText(int value) => Format(value, asPercent: ShowPercent != 0);
+    public SSoulImprintData Row => row;
+
+    public bool IsPercent => ShowPercent != 0;
+
+    public string ValueText(int value) => Format(value, asPercent: IsPercent);
 
     public string StepValueText(int value) => Format(value, asPercent: ShowPercent == 1);
 
     private static string Format(int value, bool asPercent) =>
-        asPercent ? $"{value * 0.001f:F1}%" : StringHelper.GroupSeparator(value);
+        asPercent
+            ? (value * 0.001f).ToString("F1", System.Globalization.CultureInfo.InvariantCulture) + "%"
+            : StringHelper.GroupSeparator(value);
 }
