@@ -12,12 +12,12 @@ namespace Qel.Sandbox;
 public sealed class StoneEnchanting : Feature
 {
     /// <summary>Sample stones come with the options that their levels would have rolled.</summary>
-    protected internal override void SetUp() => Listen<CharacterCreated>(e => RollPastOptions(e.Character), order: 100);
+    protected internal override void SetUp() => Listen<CharacterCreated>(e => GivePastOptions(e.Character), order: 100);
 
     /// <summary>One option from the group, by its chances.</summary>
     public uint RollOption(uint group)
     {
-        var candidates = StoneTables.RandomEffects.Where(row => row.UInt("Group") == group).ToList();
+        var candidates = StoneTables.Options(group);
         if (candidates.Count == 0)
             return 0;
 
@@ -96,15 +96,23 @@ public sealed class StoneEnchanting : Feature
         return option;
     }
 
-    private void RollPastOptions(Character player)
+    /// <summary>
+    /// The options that a sample stone's levels gave it, taken in turn from the groups and not rolled, so that making
+    /// sample characters leaves the dice as they were.
+    /// </summary>
+    private static void GivePastOptions(Character player)
     {
+        int turn = 0;
         foreach (var stone in player.Belongings.Items.Where(StoneTables.IsStone))
         {
+            var options = StoneTables.OptionPlaces(stone);
             var passed = StoneTables.Enchants.Where(level =>
                 level.UInt("Group") == stone.Row.UInt("EnchantGroup") && level.Int("Level") <= stone.Enchant
             );
-            foreach (var level in passed.Where(level => level.UInt("RandomEffectGroup") != 0))
-                RollOption(stone, level.UInt("RandomEffectGroup"));
+            var groups = passed.Select(level => level.UInt("RandomEffectGroup")).Where(group => group != 0);
+            foreach (var (place, group) in groups.Take(StoneTables.OptionCount).Index())
+                options[place] = StoneTables.OptionInTurn(group, turn++);
+            stone.Options = options;
         }
     }
 }

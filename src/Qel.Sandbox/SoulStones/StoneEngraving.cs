@@ -66,7 +66,7 @@ public sealed class StoneEngraving : Feature
         return notice;
     }
 
-    /// <summary>The veteran has engraved all but one slot.</summary>
+    /// <summary>The veteran has engraved all but one slot, with options taken in turn so that the dice stay as they were.</summary>
     private void EngraveSample(Character player)
     {
         const int sampleSlots = SlotCount - 1;
@@ -75,7 +75,11 @@ public sealed class StoneEngraving : Feature
 
         var slots = player.Saved<Engravings>().Slots;
         for (byte place = 0; place < sampleSlots; place++)
-            slots.Add(Rolled(place));
+        {
+            int stone = (int)StoneTables.OptionInTurn(StoneEffects, place);
+            int engrave = (int)StoneTables.OptionInTurn(EngraveEffects, place);
+            slots.Add(new Engraving { Slot = place, StoneEffect = stone, EngraveEffect = engrave });
+        }
         Use<Stats>().Refresh(player);
     }
 

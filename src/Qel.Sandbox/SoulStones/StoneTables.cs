@@ -26,6 +26,13 @@ public static class StoneTables
         return type is >= 0 and < Belongings.StoneTypes ? (EStoneType)type : null;
     }
 
+    /// <summary>The options that a group rolls from.</summary>
+    public static List<TableRow> Options(uint group) => [.. RandomEffects.Where(row => row.UInt("Group") == group)];
+
+    /// <summary>The group's options one after another, for sample data that must not use the dice.</summary>
+    public static uint OptionInTurn(uint group, int turn) =>
+        Options(group) is { Count: > 0 } options ? options[turn % options.Count].UInt("Effect") : 0;
+
     /// <summary>The enchant row that takes a stone from its level to the next one.</summary>
     public static TableRow? NextLevel(Item stone) => Enchants.Find(stone.Row.UInt("EnchantGroup"), stone.Enchant + 1);
 
