@@ -78,7 +78,14 @@ public sealed class StoneEngraving : Feature
         {
             int stone = (int)StoneTables.OptionInTurn(StoneEffects, place);
             int engrave = (int)StoneTables.OptionInTurn(EngraveEffects, place);
-            slots.Add(new Engraving { Slot = place, StoneEffect = stone, EngraveEffect = engrave });
+            slots.Add(
+                new Engraving
+                {
+                    Slot = place,
+                    StoneEffect = stone,
+                    EngraveEffect = engrave,
+                }
+            );
         }
         Use<Stats>().Refresh(player);
     }
