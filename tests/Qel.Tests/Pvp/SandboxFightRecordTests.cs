@@ -97,7 +97,8 @@ public sealed class SandboxFightRecordTests : IDisposable
     private void Kill(TestPeer killer, TestPeer victim)
     {
         var target = victim.Character.Avatar;
-        _rig.Server.Use<Combat>().Hit(killer.Character.Avatar, target, new Blow(0, target.MaxHp, EDamageType.DT_CRITICAL));
+        _rig.Server.Use<Combat>()
+            .Hit(killer.Character.Avatar, target, new Blow(0, target.MaxHp, EDamageType.DT_CRITICAL));
         victim.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
         victim.Expect(SC_ZONE_PLAYER_REVIVAL_ACK);
     }

@@ -44,6 +44,9 @@ public sealed class CUIDungeonInfo : CUIBase
         }
     }
 
+    /// <summary>A player's points on the board, or null when the player has scored none yet.</summary>
+    public int? ScoreOf(uint nUID) => m_dicPoint.TryGetValue(nUID, out var score) ? score.nScore : null;
+
     protected override void OnCreate()
     {
         Hud.Main?.UIDungeonInfo = this;

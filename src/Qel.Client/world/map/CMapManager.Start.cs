@@ -131,6 +131,8 @@ public sealed partial class CMapManager
             hud.SetToggleQuestShow(false);
         }
 
+        // The HUD outlives the map, and the clear shop's button shows in the colosseum only.
+        hud.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true)?.Initialize();
         if (Data.m_ColosseumResult)
             ShowColosseumResult(hud);
         hud.UIRaiderHUD?.Clear();

@@ -1,4 +1,0 @@
-namespace Qel;
-
-public partial class CUIRankingDungeonShopDialogue : CUIWindow;
-partial class CUIRankingDungeonShopDialogue { public void SetTalk(CGameTable.SNpcData npc) { } }

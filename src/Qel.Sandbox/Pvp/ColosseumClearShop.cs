@@ -1,0 +1,21 @@
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>
+/// Opens the colosseum's clear shop to those inside the pit. The sample world holds no colosseum fights, so a command
+/// does what the end of a fight would.
+/// </summary>
+public sealed class ColosseumClearShop : Feature
+{
+    protected internal override void SetUp() =>
+        Command("clearshop", "Opens the colosseum's clear shop, as the end of a fight does", Open);
+
+    private static void Open(Character player, Arguments _)
+    {
+        if (player.Avatar.Zone?.Map.Enum<EMapType>("MapType") != EMapType.MT_COLOSSEUM_DUNGEON)
+            throw new CommandException("The clear shop opens in the colosseum only.");
+
+        player.Send(new CNetMsg(SC_DUNGEON_CLEAR_SHOP_OPEN_NOTI));
+    }
+}
