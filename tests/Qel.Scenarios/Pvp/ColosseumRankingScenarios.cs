@@ -12,6 +12,7 @@ public sealed class ColosseumRankingScenarios
             game.EnterAs(Sample.Veteran);
             game.Click("Btn_Menu");
             game.Click("Btn_Dungeon", game.Find<CUIMainMenu>());
+            game.Click(CLocalization.GetValue("Text_Dun_CategorySpecial2"));
             game.Click("Btn_DungeonRanking");
             var popup = game.Find<CUIRankingDungeonPopup>();
             game.Until(() => popup.m_DicCharData.Count > 0);
