@@ -67,6 +67,36 @@ public sealed class SoulStoneWindowScenarios
         });
 
     [Fact]
+    public void A_veteran_uses_a_stone_and_a_scroll_from_the_bag_and_each_opens_the_tab_that_takes_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+
+            // A stone of a type that is worn is shown beside the worn one.
+            game.OpenBag();
+            game.Click(game.Slot("Star-Forged Ruby"), times: 2);
+            var window = game.Find<CUISoulStoneWindow>();
+            game.UntilShown("Star-Forged Ruby", window.RightInfo);
+            game.UntilShown("Ruby of the Old Kings", window.LeftInfo);
+            Assert.True(window.m_stoneInven.GetSelectedSlot()?.ItemData?.Row?.NameNormal == "Star-Forged Ruby");
+            game.Shot("soulstones-compare");
+
+            // The back key hides the comparison, then the stone's own panel, then the window.
+            game.Press(Key.Escape);
+            game.Until(() => !window.LeftInfo.ACTIVE && window.RightInfo.ACTIVE);
+            game.Press(Key.Escape);
+            game.Until(() => !window.RightInfo.ACTIVE && window.IsVisible());
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+
+            game.OpenBag();
+            game.Click(game.Slot("Soul Stone Enchant Scroll"), times: 2);
+            var enchant = game.Find<CUISoulStoneViewEnchant>();
+            game.Until(() => enchant.SlotMaterial.ItemData?.Row?.NameNormal == "Soul Stone Enchant Scroll");
+            Assert.Null(enchant.SlotStoneForEnchant.ItemData);
+        });
+
+    [Fact]
     public void Random_taps_in_the_soul_stone_window_break_nothing_and_leave_only_owned_stones_worn_in_their_places() =>
         Game.Play(game =>
         {
