@@ -67,7 +67,7 @@ public sealed partial class CUIBattleRecordView
         };
 
     /// <summary>One page for five entries or fewer, else as many as they fill.</summary>
-    private static int PageCount(int entries) =>
+    internal static int PageCount(int entries) =>
         entries <= PAGE_INFO_MAX ? 1 : (entries + PAGE_INFO_MAX - 1) / PAGE_INFO_MAX;
 
     private void ShowPage()

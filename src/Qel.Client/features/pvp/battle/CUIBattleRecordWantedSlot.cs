@@ -5,10 +5,6 @@ namespace Qel;
 /// <summary>One hero of the wanted board: its bounty, the time left, and how many of the bounties are the player's.</summary>
 public sealed class CUIBattleRecordWantedSlot : Component
 {
-    private const long SecondsPerMinute = 60;
-    private const long SecondsPerHour = 3600;
-    private const long SecondsPerDay = 86400;
-
     public UIToggle m_tgSelectFx;
     public Label m_txtCash;
     public Image m_imgClass;
@@ -59,21 +55,5 @@ public sealed class CUIBattleRecordWantedSlot : Component
 
     public void SetActiveSlideInfo(bool active) => m_tgSelectFx.IsOn = active;
 
-    /// <summary>Seconds under a minute, else hours and minutes, with the days before them when there are any.</summary>
-    public string GetWantedRemainTime()
-    {
-        long seconds = m_lWantedEndTime - GameTimer.GetServerTime();
-        if (seconds < 1)
-            return CLocalization.GetValue("Text_TimeOut");
-        if (seconds <= SecondsPerMinute)
-            return $"{seconds}{CLocalization.GetValue("sys_second")}";
-
-        long days = seconds >= SecondsPerDay ? seconds / SecondsPerDay : 0;
-        seconds %= SecondsPerDay;
-        long hours = seconds >= SecondsPerHour ? seconds / SecondsPerHour : 0;
-        seconds %= SecondsPerHour;
-        long minutes = seconds >= SecondsPerMinute ? seconds / SecondsPerMinute : 0;
-        string time = $"{hours}{CLocalization.GetValue("sys_time")} {minutes}{CLocalization.GetValue("sys_minute")}";
-        return days >= 1 ? $"{days}{CLocalization.GetValue("sys_day")}{time}" : time;
-    }
+    public string GetWantedRemainTime() => BattleTexts.WantedTimeLeft(m_lWantedEndTime - GameTimer.GetServerTime());
 }
