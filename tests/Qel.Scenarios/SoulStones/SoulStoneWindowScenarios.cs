@@ -81,6 +81,17 @@ public sealed class SoulStoneWindowScenarios
             Assert.True(window.m_stoneInven.GetSelectedSlot()?.ItemData?.Row?.NameNormal == "Star-Forged Ruby");
             game.Shot("soulstones-compare");
 
+            // Legendary is the grade filter's first choice; Mythic stones show only under all grades.
+            game.Click(window.m_ddFilterGrade);
+            game.Click("Legendary", window.m_ddFilterGrade);
+            game.Until(() =>
+                ListedNames(window)
+                    .SequenceEqual(["Ruby of the Old Kings", "Soul Stone Enchant Scroll", "Soul Stone Renewal Scroll"])
+            );
+            game.Click(window.m_ddFilterGrade);
+            game.Click("All grades", window.m_ddFilterGrade);
+            game.Until(() => ListedNames(window).Count() == 14);
+
             // The back key hides the comparison, then the stone's own panel, then the window.
             game.Press(Key.Escape);
             game.Until(() => !window.LeftInfo.ACTIVE && window.RightInfo.ACTIVE);
