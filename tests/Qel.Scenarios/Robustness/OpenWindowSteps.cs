@@ -30,6 +30,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Store] = ("Btn_Shop", true, UI_UID.Store),
         [OpenWindows.Battles] = ("Btn_PVP", true, UI_UID.BattleWindow),
         [OpenWindows.CrossWorld] = ("Btn_CrossWorld", true, UI_UID.CrossWorldDungeon),
+        [OpenWindows.HuntSchedule] = ("Btn_Schedule", true, UI_UID.HuntScheduleWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -86,4 +86,7 @@ public enum OpenWindows
 
     /// <summary>The window of the dungeons across the worlds, on the chaos dungeons.</summary>
     CrossWorld,
+
+    /// <summary>The hunt schedule, with the maps it can visit.</summary>
+    HuntSchedule,
 }

@@ -21,11 +21,11 @@ partial class CGameTable
     {
         public uint Map_Idex { get; } = row.ReadUInt();
         public uint Warp_Id { get; } = row.ReadUInt();
-        public EPropertType Warp_Cost_Type { get; } = row.ReadEnum<EPropertType>();
+        public EPropertType Warp_Cost_Type { get; set; } = row.ReadEnum<EPropertType>();
         public uint Warp_Cost_Item01 { get; } = row.ReadUInt();
         public uint Warp_Cost_Item02 { get; } = row.ReadUInt();
         public uint Warp_Permanent_Item { get; } = row.ReadUInt();
-        public int Warp_Cost_Value { get; } = row.ReadInt();
+        public int Warp_Cost_Value { get; set; } = row.ReadInt();
         public string Hunt_Slot_Image { get; } = row.ReadString();
     }
 }

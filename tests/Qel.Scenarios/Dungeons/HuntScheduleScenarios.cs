@@ -1,0 +1,89 @@
+namespace Qel.Scenarios;
+
+public sealed class HuntScheduleScenarios
+{
+    private const uint Barrow = 7001;
+    private const uint Crypt = 101;
+    private const int RandomTaps = 150;
+
+    private static CNetData Data => CNetData.s_Instance;
+
+    [Fact]
+    public void A_hero_schedules_two_maps_swaps_them_starts_the_hunt_and_pauses_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 15");
+            game.Command("/gold 5000");
+            var window = OpenSchedule(game);
+            game.UntilShown("The Old Barrow", window);
+            game.UntilShown("Hollow Crypt", window);
+            game.Shot("schedule-empty");
+
+            game.Click(MapSlot(window, Barrow).m_Btn_Select);
+            game.Until(() => window.m_Text_NeedGold.Text == "300");
+            game.Click(MapSlot(window, Crypt).m_Btn_Select);
+            game.Until(() => window.m_Text_NeedGold.Text == "800");
+            Assert.Equal([Barrow, Crypt], window.m_List_SelectMap.Select(entry => entry.Map_Idex));
+
+            // A second map of a time group that is in the list already is refused.
+            game.Click(MapSlot(window, Crypt).m_Btn_Select);
+            game.UntilShown(CLocalization.GetValue("msg_schedule_already_add"));
+            game.Press(Key.Enter);
+            game.UntilGone(CLocalization.GetValue("msg_schedule_already_add"));
+            Assert.Equal(2, window.m_List_SelectMap.Count);
+
+            // Two taps swap the places, and the new order is kept.
+            game.Click(window.m_List_SelectMapSlot[0].m_Btn_Select);
+            game.Until(() => window.m_List_SelectMapSlot[0].m_Group_Select.IsActive);
+            game.Click(window.m_List_SelectMapSlot[1].m_Btn_Select);
+            game.Until(() => window.m_List_SelectMap[0].Map_Idex == Crypt);
+            Assert.Equal([Crypt, Barrow], COption.GetHuntSchedule().Take(2).Select(stop => stop.Map_Idex));
+            game.Shot("schedule-list");
+
+            game.Click("Btn_Start", window);
+            game.UntilInMap(Crypt);
+            Assert.Equal(0, Data.m_nHuntScheduleStep);
+
+            window = OpenSchedule(game);
+            game.Until(() => window.m_Btn_Stop.Node.IsActive && !window.m_Btn_Start.Node.IsActive);
+            game.Shot("schedule-running");
+            game.Click("Btn_Stop", window);
+            game.Until(() => Data.m_blHuntSchedulePause && window.m_Btn_Start.Node.IsActive);
+            Assert.Equal(-1, Data.m_nHuntScheduleStep);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_in_the_hunt_schedule_break_nothing_and_keep_one_map_of_each_time_group() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 15");
+            game.Command("/gold 5000");
+            var window = OpenSchedule(game);
+            game.TapAtRandom(new Random(43), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            var saved = COption
+                .GetHuntSchedule()
+                .Where(stop => stop.Map_Idex != 0)
+                .Select(stop => stop.Map_Idex)
+                .ToList();
+            Assert.Equal(saved.Distinct().Count(), saved.Count);
+            Assert.All(saved, map => Assert.Contains(map, new[] { Barrow, Crypt }));
+        });
+
+    private static CUIHuntScheduleWindow OpenSchedule(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Schedule", game.Find<CUIMainMenu>());
+        var window = game.Find<CUIHuntScheduleWindow>();
+        game.Until(window.IsVisible);
+        return window;
+    }
+
+    private static CUIHuntScheduleMapSlot MapSlot(CUIHuntScheduleWindow window, uint map) =>
+        window.m_List_MapSlot.Single(slot => slot.GetSelectMapindex() == map);
+}
