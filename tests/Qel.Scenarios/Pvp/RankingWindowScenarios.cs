@@ -123,6 +123,37 @@ public sealed class RankingWindowScenarios
         });
 
     [Fact]
+    public void Guilds_that_a_server_ranks_show_their_places_and_a_player_without_a_guild_names_no_enemy() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenRankings();
+            game.Click(Text("Text_Ranking_Guild"), window);
+            var guilds = window.m_GuildRankingView;
+            game.Until(() => guilds.m_goEmpty.IsActive);
+
+            // The sample world founds no guilds, so a server that does sends these two.
+            long reset = GameTimer.GetServerTime() + 3600;
+            game.SendToClient(
+                GuildRanking(reset, Guild(71, "Ironwood", rank: 1, lastRank: 2), Guild(72, "Ashen Vale", 2, 0))
+            );
+            game.Until(() => guilds.m_listRankData.Count == 2);
+            game.UntilShown("Ironwood", guilds);
+            var first = game.Find<CUIRankingGuildSlot>(slot => slot.m_nGuildUID == 71, guilds.m_RankingList);
+            Assert.True(first.m_RankingImage.Node.IsActive);
+            Assert.True(first.m_RankingMaskImage.Node.IsActive);
+            Assert.True(first.m_GuildMember.Node.IsActive && !first.m_WorldID.Node.IsActive);
+
+            game.Click(first.m_btnRegisterEnemyArrow);
+            game.Until(() => first.m_goRegisterEnemy.IsActive);
+            Assert.False(first.m_btnRegisterEnemy.Interactable);
+            game.Shot("ranking-guilds-listed");
+            var second = game.Find<CUIRankingGuildSlot>(slot => slot.m_nGuildUID == 72, guilds.m_RankingList);
+            game.Click(second.m_btnRegisterEnemyArrow);
+            game.Until(() => second.m_goRegisterEnemy.IsActive && !first.m_goRegisterEnemy.IsActive);
+        });
+
+    [Fact]
     public void Random_taps_in_the_ranking_window_break_nothing() =>
         Game.Play(game =>
         {
@@ -133,4 +164,26 @@ public sealed class RankingWindowScenarios
         });
 
     private static string Text(string key) => CLocalization.GetValue(key);
+
+    private static CNetMsg GuildRanking(long reset, params CNetData.CGuildRankData[] guilds)
+    {
+        const int LastPart = 1;
+        var message = new CNetMsg(Protocol.SC_GUILD_RANK_LIST_ACK).Add(reset).Add(LastPart).Add(guilds.Length);
+        foreach (var guild in guilds)
+            guild.Add(message);
+        return message;
+    }
+
+    private static CNetData.CGuildRankData Guild(uint uid, string name, uint rank, uint lastRank) =>
+        new()
+        {
+            m_nGuildUID = uid,
+            m_GuildName = name,
+            m_nGuildLevel = 3,
+            m_nGuildRanking = rank,
+            m_nGuildLastRanking = lastRank,
+            m_GuildMasterName = "Brannoc",
+            m_nCurMemberCount = 12,
+            m_GuildGreeting = "We hunt at dusk.",
+        };
 }

@@ -56,6 +56,7 @@ public sealed class CUIRankingGuildSlot : CUIScrollSlotBase
         m_RankingMaskImage.SetActive(data.RankingMask != RankingMask.RANK_NONE);
         m_RankingMaskImage.Sprite = CGameUtility.GetRankMaskImage(data.RankingMask);
         m_GuildImage.Sprite = CSpriteAtlas.GetGuildMarkSprite(data.GuildMark);
+        m_GuildImage.SetActive(m_GuildImage.Sprite is not null);
         m_GuildName.Text = data.GuildName;
         m_GuildMaster.Text = data.GuildMaster;
         m_GuildMember.Text = $"{data.GuildMemberCurrent} / {data.GuildMemberMax}";
