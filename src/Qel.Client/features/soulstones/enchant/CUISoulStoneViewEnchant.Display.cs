@@ -7,8 +7,8 @@ public sealed partial class CUISoulStoneViewEnchant
 {
     private void UIUpdate(bool isInventoryRefresh)
     {
-        RefreshSlot(SlotStoneForEnchant);
-        RefreshSlot(SlotMaterial);
+        ViewSlot.Refresh(SlotStoneForEnchant);
+        ViewSlot.Refresh(SlotMaterial);
         m_goMaterialEmptyEffect.SetActive(Material is null);
         m_goTargetEmptyEffect.SetActive(Target is null);
         OnSelectSoulStone(Target);
@@ -28,13 +28,6 @@ public sealed partial class CUISoulStoneViewEnchant
         if (isInventoryRefresh)
             SoulStoneWindow?.m_stoneInven.UpdateTab();
         SoulStoneWindow?.m_stoneInven.SelectSlot(m_lLastSelectUid);
-    }
-
-    /// <summary>A slot shows its item as it now is; the tab's slots never show the equipped mark.</summary>
-    private static void RefreshSlot(CUIItemSlot slot)
-    {
-        CSoulStoneHelper.UpdateSlot(slot);
-        slot.HideEquipInfo();
     }
 
     private void OnSelectSoulStone(CNetData.CItemData? stone)

@@ -43,9 +43,9 @@ public sealed partial class CUISoulStoneViewEnchant : CUISoulStoneView
 
     private bool IsAuto => m_uiAutoEnchantWidget.tgCheck.IsOn;
 
-    private CNetData.CItemData? Target => SlotStoneForEnchant.ItemData is { m_item_uid: not 0 } shown ? shown : null;
+    private CNetData.CItemData? Target => ViewSlot.Shown(SlotStoneForEnchant);
 
-    private CNetData.CItemData? Material => SlotMaterial.ItemData is { m_item_uid: not 0 } shown ? shown : null;
+    private CNetData.CItemData? Material => ViewSlot.Shown(SlotMaterial);
 
     public override void UIInitial()
     {
@@ -97,16 +97,7 @@ public sealed partial class CUISoulStoneViewEnchant : CUISoulStoneView
             return;
 
         var slot = item.Row?.Item_Type == EItemType.IT_CONSUMPTION_UICALL ? SlotMaterial : SlotStoneForEnchant;
-        if (slot.ItemData?.m_item_uid == item.m_item_uid)
-        {
-            slot.ClearItem();
-            m_lLastSelectUid = 0;
-        }
-        else
-        {
-            slot.SetItem(item);
-            m_lLastSelectUid = item.m_item_uid;
-        }
+        m_lLastSelectUid = ViewSlot.Toggle(slot, item);
         UIUpdate(false);
     }
 

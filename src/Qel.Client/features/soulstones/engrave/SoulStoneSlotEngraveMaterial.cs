@@ -9,17 +9,8 @@ public sealed class SoulStoneSlotEngraveMaterial
     public SceneObject? EffectObjRegrant;
     public CUISlotBase? m_slotObject;
 
-    public CUISlotBase SlotObject
-    {
-        get
-        {
-            if (m_slotObject.IsAlive)
-                return m_slotObject;
-
-            m_slotObject = CUIUtile.GetPool(SlotParent, CUIUtile.BaseSlot).Initialize();
-            return m_slotObject;
-        }
-    }
+    /// <summary>Taken from the shared slot pool on first use.</summary>
+    public CUISlotBase SlotObject => m_slotObject = ViewSlot.PooledBase(m_slotObject, SlotParent);
 
     public ulong HeldUid => SlotObject.ItemData?.m_item_uid ?? 0;
 

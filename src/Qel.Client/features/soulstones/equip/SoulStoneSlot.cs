@@ -11,15 +11,5 @@ public sealed class SoulStoneSlot
     public SceneObject EffectRegrant;
 
     /// <summary>Taken from the shared slot pool on first use.</summary>
-    public CUISlotBase SlotObject
-    {
-        get
-        {
-            if (m_slotObject.IsAlive)
-                return m_slotObject;
-
-            m_slotObject = CUIUtile.GetPool(SlotParent, CUIUtile.BaseSlot).Initialize();
-            return m_slotObject;
-        }
-    }
+    public CUISlotBase SlotObject => m_slotObject = ViewSlot.PooledBase(m_slotObject, SlotParent);
 }

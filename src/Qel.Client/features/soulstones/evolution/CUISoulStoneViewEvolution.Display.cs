@@ -7,8 +7,8 @@ public sealed partial class CUISoulStoneViewEvolution
 
     private void UIUpdate(bool isInventoryRefresh)
     {
-        RefreshSlot(SlotStoneForEvolution);
-        RefreshSlot(SlotMaterial);
+        ViewSlot.Refresh(SlotStoneForEvolution);
+        ViewSlot.Refresh(SlotMaterial);
         m_goMaterialEmptyEffect.SetActive(Material is null);
         m_goTargetEmptyEffect.SetActive(Target is null);
         OnSelectStoneForEvolution(Target);
@@ -17,12 +17,6 @@ public sealed partial class CUISoulStoneViewEvolution
         m_btnEvolution.Interactable = CanEvolution();
         if (isInventoryRefresh)
             SoulStoneWindow?.m_stoneInven.UpdateTab();
-    }
-
-    private static void RefreshSlot(CUIItemSlot slot)
-    {
-        CSoulStoneHelper.UpdateSlot(slot);
-        slot.HideEquipInfo();
     }
 
     private long EvolutionGold() => (Target?.Row as CGameTable.SItemDataSoulStone)?.m_EvolutionGold ?? 0;

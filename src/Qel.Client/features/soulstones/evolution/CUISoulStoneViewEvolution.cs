@@ -39,9 +39,9 @@ public sealed partial class CUISoulStoneViewEvolution : CUISoulStoneView
     public CUIItemSlot SlotStoneForEvolution =>
         m_slotStoneForEvolution ??= ViewSlot.MakeTapped(m_trEvolutionStoneParent, OnTapSlot);
 
-    private CNetData.CItemData? Target => Shown(SlotStoneForEvolution);
+    private CNetData.CItemData? Target => ViewSlot.Shown(SlotStoneForEvolution);
 
-    private CNetData.CItemData? Material => Shown(SlotMaterial);
+    private CNetData.CItemData? Material => ViewSlot.Shown(SlotMaterial);
 
     public override void UIInitial()
     {
@@ -170,9 +170,6 @@ public sealed partial class CUISoulStoneViewEvolution : CUISoulStoneView
             && CSoulStoneHelper.IsSameGrade(a.m_item_uid, b.m_item_uid);
     }
 
-    private static CNetData.CItemData? Shown(CUIItemSlot slot) =>
-        slot.ItemData is { m_item_uid: not 0 } shown ? shown : null;
-
     private void ShowResult(CUISoulStoneWindow window, bool success, uint newItemIndex)
     {
         if (success)
@@ -199,7 +196,7 @@ public sealed partial class CUISoulStoneViewEvolution : CUISoulStoneView
 
     private void Clear(CUIItemSlot slot)
     {
-        if (Shown(slot) is { } shown)
+        if (ViewSlot.Shown(slot) is { } shown)
             SoulStoneWindow?.m_stoneInven.FindItemSlot(shown.m_item_uid)?.SetSelectEvolutionTarget(UNSELECTED);
         slot.ClearItem();
     }

@@ -75,8 +75,8 @@ public sealed partial class CUISoulStoneViewRegrant
         if (state is NONE or SELECTED_TARGET_STONE)
             CLoading.Circle = false;
 
-        RefreshSlot(SlotStoneForRegrant);
-        RefreshSlot(SlotMaterial);
+        ViewSlot.Refresh(SlotStoneForRegrant);
+        ViewSlot.Refresh(SlotMaterial);
         m_goMaterialEmptyEffect.SetActive(Material is null);
         m_goTargetEmptyEffect.SetActive(Target is null);
         SetPrice(state, window);
@@ -87,12 +87,6 @@ public sealed partial class CUISoulStoneViewRegrant
         if (state == NONE)
             window.m_stoneInven.UpdateTab();
         window.m_stoneInven.SelectSlot(m_lLastSelectUid);
-    }
-
-    private static void RefreshSlot(CUIItemSlot slot)
-    {
-        CSoulStoneHelper.UpdateSlot(slot);
-        slot.HideEquipInfo();
     }
 
     private void SetPrice(EState state, CUISoulStoneWindow window)

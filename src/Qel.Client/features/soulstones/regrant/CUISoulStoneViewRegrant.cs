@@ -47,9 +47,9 @@ public sealed partial class CUISoulStoneViewRegrant : CUISoulStoneView
     public CUIItemSlot SlotStoneForRegrant =>
         m_slotStoneForRegrant ??= ViewSlot.MakeTapped(m_trRegrantStoneParent, CancelTargetSlot);
 
-    private CNetData.CItemData? Target => Shown(SlotStoneForRegrant);
+    private CNetData.CItemData? Target => ViewSlot.Shown(SlotStoneForRegrant);
 
-    private CNetData.CItemData? Material => Shown(SlotMaterial);
+    private CNetData.CItemData? Material => ViewSlot.Shown(SlotMaterial);
 
     public override void UIInitial()
     {
@@ -102,17 +102,7 @@ public sealed partial class CUISoulStoneViewRegrant : CUISoulStoneView
         if (State is not (NONE or SELECTED_TARGET_STONE) || cell.ItemData is not { } item || !IsAllowedItem(item))
             return;
 
-        var slot = OutCurrentSlot(item);
-        if (slot.ItemData?.m_item_uid == item.m_item_uid)
-        {
-            slot.ClearItem();
-            m_lLastSelectUid = 0;
-        }
-        else
-        {
-            slot.SetItem(item);
-            m_lLastSelectUid = item.m_item_uid;
-        }
+        m_lLastSelectUid = ViewSlot.Toggle(OutCurrentSlot(item), item);
         State = Target is { m_cCnt: > 0 } ? SELECTED_TARGET_STONE : NONE;
     }
 
@@ -162,9 +152,6 @@ public sealed partial class CUISoulStoneViewRegrant : CUISoulStoneView
         Close();
     }
 
-    private static CNetData.CItemData? Shown(CUIItemSlot slot) =>
-        slot.ItemData is { m_item_uid: not 0 } shown ? shown : null;
-
     private static bool IsAllowedMaterial(CNetData.CItemData item) =>
         item.Row?.Item_Type == EItemType.IT_CONSUMPTION_UICALL
         && ScrollKind(item) == EItemConsumptionType.ICT_RENEWALSCROLL_SOULSTONE;
@@ -178,7 +165,7 @@ public sealed partial class CUISoulStoneViewRegrant : CUISoulStoneView
 
     private void CancelTargetSlot(CUIItemSlot _targetSlot)
     {
-        if (State is not (NONE or SELECTED_TARGET_STONE) || Shown(_targetSlot) is null)
+        if (State is not (NONE or SELECTED_TARGET_STONE) || ViewSlot.Shown(_targetSlot) is null)
             return;
 
         _targetSlot.ClearItem();

@@ -19,4 +19,32 @@ internal static class ViewSlot
         slot.Node.Get<Button>()?.Clicked.Add(() => onTap(slot));
         return slot;
     }
+
+    /// <summary>The slot's item as it now is; the tabs' slots never show the equipped mark.</summary>
+    public static void Refresh(CUIItemSlot slot)
+    {
+        CSoulStoneHelper.UpdateSlot(slot);
+        slot.HideEquipInfo();
+    }
+
+    /// <summary>The record that the slot shows, or null while it shows none.</summary>
+    public static CNetData.CItemData? Shown(CUISlotBase slot) =>
+        slot.ItemData is { m_item_uid: not 0 } shown ? shown : null;
+
+    /// <summary>Puts the item in the slot, or takes it out when it is there already; gives the uid now picked.</summary>
+    public static ulong Toggle(CUIItemSlot slot, CNetData.CItemData item)
+    {
+        if (slot.ItemData?.m_item_uid == item.m_item_uid)
+        {
+            slot.ClearItem();
+            return 0;
+        }
+
+        slot.SetItem(item);
+        return item.m_item_uid;
+    }
+
+    /// <summary>A slot of the shared pool under the parent, unless the one given is still alive.</summary>
+    public static CUISlotBase PooledBase(CUISlotBase? slot, Transform parent) =>
+        slot.IsAlive ? slot : CUIUtile.GetPool(parent, CUIUtile.BaseSlot).Initialize();
 }
