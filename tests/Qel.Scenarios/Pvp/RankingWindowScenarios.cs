@@ -3,6 +3,8 @@ namespace Qel.Scenarios;
 public sealed class RankingWindowScenarios
 {
     private const int RandomTaps = 150;
+    private const uint FirstGuild = 7_001_001;
+    private const uint SecondGuild = 7_001_002;
 
     [Fact]
     public void A_veteran_finds_its_place_by_level_power_and_duels_and_previews_a_reward_across_worlds() =>
@@ -130,16 +132,20 @@ public sealed class RankingWindowScenarios
             var window = game.OpenRankings();
             game.Click(Text("Text_Ranking_Guild"), window);
             var guilds = window.m_GuildRankingView;
-            game.Until(() => guilds.m_goEmpty.IsActive);
+            game.Until(() => CNetData.s_Instance.m_GuildRankResetTime != 0);
 
-            // The sample world founds no guilds, so a server that does sends these two.
+            // Two guilds more, as a server whose heroes had founded them would send them.
             long reset = GameTimer.GetServerTime() + 3600;
             game.SendToClient(
-                GuildRanking(reset, Guild(71, "Ironwood", rank: 1, lastRank: 2), Guild(72, "Ashen Vale", 2, 0))
+                GuildRanking(
+                    reset,
+                    Guild(FirstGuild, "Ironwood", rank: 1, lastRank: 2),
+                    Guild(SecondGuild, "Ashen Vale", 2, 0)
+                )
             );
-            game.Until(() => guilds.m_listRankData.Count == 2);
+            game.Until(() => guilds.m_listRankData.Exists(row => row.GuildUID == SecondGuild));
             game.UntilShown("Ironwood", guilds);
-            var first = game.Find<CUIRankingGuildSlot>(slot => slot.m_nGuildUID == 71, guilds.m_RankingList);
+            var first = game.Find<CUIRankingGuildSlot>(slot => slot.m_nGuildUID == FirstGuild, guilds.m_RankingList);
             Assert.True(first.m_RankingImage.Node.IsActive);
             Assert.True(first.m_RankingMaskImage.Node.IsActive);
             Assert.True(first.m_GuildMember.Node.IsActive && !first.m_WorldID.Node.IsActive);
@@ -148,7 +154,7 @@ public sealed class RankingWindowScenarios
             game.Until(() => first.m_goRegisterEnemy.IsActive);
             Assert.False(first.m_btnRegisterEnemy.Interactable);
             game.Shot("ranking-guilds-listed");
-            var second = game.Find<CUIRankingGuildSlot>(slot => slot.m_nGuildUID == 72, guilds.m_RankingList);
+            var second = game.Find<CUIRankingGuildSlot>(slot => slot.m_nGuildUID == SecondGuild, guilds.m_RankingList);
             game.Click(second.m_btnRegisterEnemyArrow);
             game.Until(() => second.m_goRegisterEnemy.IsActive && !first.m_goRegisterEnemy.IsActive);
         });
