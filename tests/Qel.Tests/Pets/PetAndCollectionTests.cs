@@ -118,7 +118,7 @@ public sealed class PetAndCollectionTests : NetTest
     {
         var result = StandInWindows.Manager().GetCreateWindow<CUIPetFusionResultPopup>(UI_UID.PetFusion_ResultPopup)!;
         CUIManager.s_Instance.OpenWindow(UI_UID.PetFusion_ResultPopup);
-        var other = StandInWindows.Show<CUIPetRepickPopup>(UI_UID.PetRepickPopup);
+        var other = StandInWindows.Show<CUIWindow>(UI_UID.PetRepickPopup);
 
         Receive(new CNetMsg(answer).Add((int)ErrorCode.ERR_NO_EXIST_PET));
 
