@@ -7,6 +7,7 @@ public sealed class DungeonListScenarios
     private const uint Barrow = 7001;
     private const uint Vault = 7002;
     private const uint Colosseum = 5001;
+    private const uint SeasonFirstFloor = 7101;
     private const uint VaultEntries = 3;
     private const uint BarrowBossBatch = 2009;
     private const uint TeleportScroll = 1101;
@@ -119,6 +120,41 @@ public sealed class DungeonListScenarios
         });
 
     [Fact]
+    public void A_season_dungeon_offers_its_floors_and_only_a_floor_that_can_be_paid_for_is_entered() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 1000");
+            var window = game.OpenDungeons();
+            var season = Row(game, SeasonFirstFloor);
+            game.UntilShown("Season Dungeon", season);
+            game.UntilShown("6,000", season);
+
+            game.Click(season.m_SlotButton);
+            var floors = window.m_UISeasonDungeonEnterPopup!;
+            game.UntilShown("Third floor", floors);
+            Assert.Equal(
+                ["200", "600", "6,000"],
+                game.All<CUISeasonDungeonEnterSlot>(floors).Select(floor => floor.m_txPrice.Text)
+            );
+            game.Shot("dungeon-season-floors");
+
+            // The third floor costs more than the hero holds: its popup shows the fare and keeps its button shut.
+            var enter = window.m_UIDungeonEnterPopup!;
+            game.Click(game.All<CUISeasonDungeonEnterSlot>(floors)[2].m_btnSelect);
+            game.Until(enter.IsVisible);
+            Assert.False(enter.m_OKButton.Interactable);
+            game.Press(Key.Escape);
+            game.Until(() => !enter.IsVisible());
+
+            game.Click(game.All<CUISeasonDungeonEnterSlot>(floors)[0].m_btnSelect);
+            game.Until(() => enter.IsVisible() && enter.m_OKButton.Interactable);
+            game.Click("Btn_Enter", enter);
+            game.UntilInMap(SeasonFirstFloor);
+            Assert.Equal(800, Gold(game));
+        });
+
+    [Fact]
     public void Random_taps_in_the_dungeon_window_break_nothing_and_cost_no_more_than_one_fare() =>
         Game.Play(game =>
         {
@@ -130,7 +166,7 @@ public sealed class DungeonListScenarios
 
             // Whatever was tapped, gold went only on a fare, and only into the map that it was paid for.
             long spent = 1000 - Gold(game);
-            Assert.Contains(spent, new long[] { 0, 300, 500 });
+            Assert.Contains(spent, new long[] { 0, 200, 300, 500, 600 });
             Assert.Equal(spent == 0, game.Player.MapId == Zones.Town);
         });
 
