@@ -66,9 +66,9 @@ public class FacetWelderTests
     [Fact]
     public void A_corner_that_one_triangle_leads_is_handed_over_when_another_has_no_other()
     {
-        // Taking the first free corner, the first three triangles lead corners 0, 3 and 1; the last needs one of
-        // those, and only the first can move, to corner 2.
-        (int, int, int, int)[] triangles = [(0, 1, 2, 0), (0, 3, 4, 1), (0, 3, 1, 2), (0, 1, 3, 3)];
+        // Taking the last free corner, the first three triangles lead corners 0, 3 and 1; the last needs one of
+        // those, and only the second can move, to corner 4.
+        (int, int, int, int)[] triangles = [(2, 1, 0, 0), (4, 3, 0, 1), (1, 3, 0, 2), (3, 1, 0, 3)];
         var (vertices, indices) = Triangles(triangles);
 
         var welded = Welded(vertices, indices);

@@ -95,8 +95,10 @@ internal sealed class FacetWelder
             int shared = _cornerOf[triangle * 3 + corner];
             if (_promised[shared] == _search)
                 continue;
+            // The last corner that leads nothing, as this welder has always taken it: a triangle turned another way
+            // can settle a tie of depth, or a shadow's edge, the other way.
             if (_ledBy[shared] is not { } led)
-                free = free < 0 ? corner : free;
+                free = corner;
             else if (LeadsLookOf(led, shared, triangle * 3 + corner))
             {
                 Lead(triangle, corner);
