@@ -5,6 +5,8 @@ public sealed class HuntScheduleScenarios
     private const uint Barrow = 7001;
     private const uint Crypt = 101;
     private const int RandomTaps = 150;
+    private const uint TeleportScroll = 1101;
+    private const uint RiftScroll = 1104;
 
     private static CNetData Data => CNetData.s_Instance;
 
@@ -53,6 +55,39 @@ public sealed class HuntScheduleScenarios
             Assert.Equal(-1, Data.m_nHuntScheduleStep);
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
+        });
+
+    [Fact]
+    public void A_map_paid_with_items_shows_its_item_and_takes_another_from_the_change_list() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 15");
+            Game.ReplaceRows(
+                CGameTable.HuntSchedule,
+                $"{Crypt}|{Crypt}|100|{TeleportScroll}|{RiftScroll}|0|1|UI_Dungeon_Crypt"
+            );
+            var window = OpenSchedule(game);
+            var crypt = MapSlot(window, Crypt);
+            game.Until(() => crypt.m_SlotUse.Node.IsActive && !crypt.m_Group_Value.IsActive);
+            Assert.Equal(TeleportScroll, crypt.m_SlotUse.ItemIndex);
+            Assert.Equal([TeleportScroll, RiftScroll], crypt.m_SlotUse.ChangeList);
+
+            // The slot offers the change, whose list marks the item in use; the other one is taken.
+            game.Click(crypt.m_SlotUse);
+            var option = window.m_goMaterialOptionPopup;
+            game.Until(() => option.Node.IsActive && option.m_btnChange.Node.IsActive);
+            game.Shot("schedule-cost-options");
+            game.Click(option.m_btnChange);
+            var change = window.m_materialChangePopup;
+            game.Until(() => change.Node.IsActive);
+            var choices = game.All<CUIItemUsePopupChangeSlot>(change);
+            Assert.Equal([true, false], choices.Select(choice => choice.m_goSelected.IsActive));
+            game.Shot("schedule-cost-change");
+            game.Click(choices[1].m_btnSelect);
+            game.Until(() => !change.Node.IsActive && crypt.m_SlotUse.ItemIndex == RiftScroll);
+            Assert.Equal(RiftScroll, crypt.GetUseItemID());
+            Assert.True(crypt.m_SlotUse.m_Object_Disable!.IsActive);
         });
 
     [Fact]

@@ -11,6 +11,14 @@ partial class CGameTable
         public SHuntSchedule? GetData(int index) =>
             index >= 0 && index < m_listHuntSchedule.Count ? GetValue(m_listHuntSchedule[index]) : null;
 
+        /// <summary>A reload starts the order afresh, so that no row is listed twice.</summary>
+        public override void Clear(bool blAll)
+        {
+            base.Clear(blAll);
+            if (blAll)
+                m_listHuntSchedule.Clear();
+        }
+
         protected override void OnKeyAdded(uint key) => m_listHuntSchedule.Add(key);
 
         protected override SHuntSchedule? ReadData(uint key) => SetPosition(key) is { } row ? new(row) : null;
