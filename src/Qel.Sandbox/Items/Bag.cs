@@ -19,7 +19,7 @@ public sealed class Bag : Feature
 
     public bool HasRoom(Character player, uint index, int count = 1) => HasRoom(player, new Goods(index, count));
 
-    public bool HasRoom(Character player, params Goods[] goods) => player.Belongings.HasRoom(WithoutMoney(goods));
+    public bool HasRoom(Character player, params Goods[] goods) => player.Belongings.HasRoom(TakingRoom(goods));
 
     public void Give(Character player, uint index, int count = 1) => Give(player, new Goods(index, count));
 
@@ -37,7 +37,9 @@ public sealed class Bag : Feature
     {
         foreach (var each in goods)
         {
-            if (each.Money == EPropertType.NONE)
+            if (RuneTables.IsRune(each.Index))
+                Use<Runes>().Add(player, each.Index, each.Count);
+            else if (each.Money == EPropertType.NONE)
                 Put(player, each);
             else
                 Use<Wallet>().Add(player, each.Money, each.Count);
@@ -71,7 +73,7 @@ public sealed class Bag : Feature
     public void Exchange(Character player, Item stack, int count, params Goods[] goods)
     {
         RequireSpare(player, stack, count);
-        Require(player.Belongings.HasRoom(WithoutMoney(goods), count == stack.Count ? 1 : 0), ERR_INVEN_NO_SPACE);
+        Require(player.Belongings.HasRoom(TakingRoom(goods), count == stack.Count ? 1 : 0), ERR_INVEN_NO_SPACE);
         Take(player, stack, count);
         Grant(player, goods);
     }
@@ -82,6 +84,9 @@ public sealed class Bag : Feature
         Require(count > 0 && count <= stack.Count, ERR_NO_ITEM_COUNT);
         Require(!stack.IsLocked, ERR_IS_SAFELOCK_ITEM);
         Require(!player.Belongings.IsWorn(stack), ERR_INVALID_ITEM);
+
+        // The runes would leave with it.
+        Require(!stack.HasRunes, ERR_UNEQUIP_RUNE);
     }
 
     /// <summary>Tells the client of an item that was changed in place.</summary>
@@ -108,8 +113,9 @@ public sealed class Bag : Feature
         player.Send(notice);
     }
 
-    private static IEnumerable<Goods> WithoutMoney(Goods[] goods) =>
-        goods.Where(each => each.Money == EPropertType.NONE);
+    /// <summary>What takes room in the bag: neither currencies nor runes, which are kept apart.</summary>
+    private static IEnumerable<Goods> TakingRoom(Goods[] goods) =>
+        goods.Where(each => each.Money == EPropertType.NONE && !RuneTables.IsRune(each.Index));
 
     private static IEnumerable<Item> Spare(Character player, uint index) =>
         player.Belongings.Items.Where(item => item.Index == index && !item.IsLocked && !player.Belongings.IsWorn(item));

@@ -19,8 +19,8 @@ public static class ItemTables
         item.Has("Kind") ? item.Enum<EItemConsumptionType>("Kind") : EItemConsumptionType.ICT_NONE;
 
     /// <summary>Where an item is worn. The tables number the last three slots differently.</summary>
-    public static EItemEquipSlot SlotOf(TableRow item) =>
-        (item.Has("Slot") ? item.Enum<EItemTableEquipSlot>("Slot") : EItemTableEquipSlot.ITES_NONE) switch
+    public static EItemEquipSlot SlotOf(TableRow item, string column = "Slot") =>
+        (item.Has(column) ? item.Enum<EItemTableEquipSlot>(column) : EItemTableEquipSlot.ITES_NONE) switch
         {
             EItemTableEquipSlot.ITES_PENDANT => EItemEquipSlot.IES_PENDANT,
             EItemTableEquipSlot.ITES_RELIC => EItemEquipSlot.IES_RELIC,

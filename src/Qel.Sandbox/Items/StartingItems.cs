@@ -28,6 +28,12 @@ public sealed class StartingItems : Feature
 
     private void Place(Character player, TableRow line)
     {
+        if (RuneTables.IsRune(line.UInt("Item")))
+        {
+            Runes.StockOf(player).Kinds.Add(new RuneAmount { Index = line.UInt("Item"), Amount = line.Int("Count") });
+            return;
+        }
+
         var place = line.Text("Place");
         ItemStore store = place == "Warehouse" ? player.Warehouse : player.Belongings;
         var goods = new Goods(line.UInt("Item"), line.Int("Count"), line.Int("Enchant"));

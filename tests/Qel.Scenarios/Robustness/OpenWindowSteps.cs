@@ -31,6 +31,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Battles] = ("Btn_PVP", true, UI_UID.BattleWindow),
         [OpenWindows.CrossWorld] = ("Btn_CrossWorld", true, UI_UID.CrossWorldDungeon),
         [OpenWindows.HuntSchedule] = ("Btn_Schedule", true, UI_UID.HuntScheduleWindow),
+        [OpenWindows.Runes] = ("Btn_Rune", true, UI_UID.RuneWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

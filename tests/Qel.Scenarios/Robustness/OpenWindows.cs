@@ -89,4 +89,7 @@ public enum OpenWindows
 
     /// <summary>The hunt schedule, with the maps it can visit.</summary>
     HuntSchedule,
+
+    /// <summary>The rune window, on its sockets tab.</summary>
+    Runes,
 }

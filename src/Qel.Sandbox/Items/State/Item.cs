@@ -22,6 +22,11 @@ public sealed class Item
     /// <summary>A soul stone's rolled options, as effect ids; 0 is an empty place.</summary>
     public uint[] Options { get; set; } = [];
 
+    /// <summary>The rune in each of the three sockets; 0 is an empty socket.</summary>
+    public uint[] Runes { get; set; } = new uint[RuneTables.SocketCount];
+
+    public bool HasRunes => Runes.Any(rune => rune != 0);
+
     public TableRow Row => ItemTables.Items.Get(Index);
 
     /// <summary>The item's own effects and those of its enchant level.</summary>
@@ -34,16 +39,16 @@ public sealed class Item
 
     public void WriteTo(CNetMsg message)
     {
-        // Flags, update time and runes: no rule here sets them.
+        // Flags and update time: no rule here sets them.
         const byte noFlags = 0;
         const uint noReserve = 0;
         const long noUpdate = 0;
-        const uint runeBytes = 12;
         message.Add(Index).Add(Uid).Add((short)Count).Add((short)Enchant);
         message.Add(noFlags).Add(IsSoulEnchanted ? (byte)1 : (byte)0).Add(noReserve).Add(noUpdate).Add(Regrant);
         for (int place = 0; place < OptionPlaces; place++)
             message.Add(Options.ElementAtOrDefault(place));
-        message.Add([], runeBytes);
+        for (int socket = 0; socket < RuneTables.SocketCount; socket++)
+            message.Add(Runes.ElementAtOrDefault(socket));
     }
 
     /// <summary>What the item's soul enchant adds, or, for an item without one, its spirit enchant.</summary>

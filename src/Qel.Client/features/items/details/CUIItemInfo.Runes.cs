@@ -101,7 +101,7 @@ public sealed partial class CUIItemInfo
 
     private static void MountRune()
     {
-        if (ItemWindows.Existing<CUIRuneWindow>(UI_UID.RuneWindow) is { selectedRuneSlot: { } slot } window)
+        if (ItemWindows.Existing<CUIRuneWindow>(UI_UID.RuneWindow) is { SelectedRuneSlot: { } slot } window)
             window.OnTouchedRuneSlotForRuneManage(slot);
     }
 

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIRuneEnchantedResult : CUIPopup;
-partial class CUIRuneEnchantedResult { public void OpenFromPacket(List<uint> runes) { } }

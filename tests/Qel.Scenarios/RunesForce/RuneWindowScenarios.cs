@@ -1,0 +1,183 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class RuneWindowScenarios
+{
+    private const uint Striking = 1531;
+    private const int RandomTaps = 150;
+    private const uint ArcaneDust = 1201;
+
+    [Fact]
+    public void A_newcomer_sets_a_rune_into_the_open_socket_of_a_sword_and_takes_it_out() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenRunes();
+            var view = game.Find<CUIRuneManageView>();
+            game.UntilShown("Choose a weapon in the bag to see its sockets.", view);
+            game.Shot("runes-manage-empty");
+
+            // A rune before any item only earns a line of the notice log.
+            game.Click("Tab_Runes");
+            game.Click(game.RuneCell("Rune of Striking"));
+            game.UntilShown("Choose an item first, then a rune for it.");
+
+            // The sword opens its first socket at once and its second at +3; it has no third.
+            game.Click("Tab_Gear");
+            game.Click(game.Slot("Iron Sword"));
+            game.UntilShown("Tap a rune twice to set it into an open socket.", view);
+            game.UntilShown("Opens at +3", view.runeSlots[1]);
+            Assert.Equal(ERuneSlotState.Activation, view.runeSlots[0].GetSlotState());
+            Assert.Equal(ERuneSlotState.Deactivation, view.runeSlots[2].GetSlotState());
+            Assert.False(view.runeSlots[2].requiredConditionObject.IsActive);
+
+            // The bag lists the runes that fit a weapon; a second tap sets one in.
+            var sword = game.Player.Belongings.Items.Find(item => item.Index == 10201)!;
+            game.Click(game.RuneCell("Rune of Striking"));
+            game.UntilShown("Rune of Striking", game.Details());
+            game.Click(game.RuneCell("Rune of Striking"));
+            game.Until(() => sword.Runes[0] == Striking);
+            game.Until(() => view.runeSlots[0].GetSlotState() == ERuneSlotState.Equipped);
+            game.UntilShown("Attack +3", view.runeSlots[0]);
+            Assert.Equal(6, game.RunesHeld(Striking));
+            game.Shot("runes-manage-socketed");
+
+            // No socket is left open for another rune; nothing is asked of the server.
+            game.Click(game.RuneCell("Rune of Precision"));
+            game.Click(game.RuneCell("Rune of Precision"));
+            game.UntilShown("This item has no open socket for the rune.");
+            Assert.Equal(3, game.RunesHeld(1536));
+
+            // A tap on the filled socket takes the rune back.
+            game.Click(view.runeSlots[0].slotParent.Node.FindBelow<CUIItemSlot>()!);
+            game.Until(() => sword.Runes[0] == 0);
+            game.Until(() => view.runeSlots[0].GetSlotState() == ERuneSlotState.Activation);
+            Assert.Equal(7, game.RunesHeld(Striking));
+
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+        });
+
+    [Fact]
+    public void Pairs_of_runes_are_composed_for_gold_and_the_results_open_one_by_one() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenRunes();
+            game.Click("Tab_Compose");
+            var view = game.Find<CUIRuneEnchantView>();
+            game.Until(() => window.SelectViewID == 2);
+
+            // One rune of a kind cannot be composed.
+            game.Click(game.RuneCell("Rune of Fury"));
+            game.UntilShown("You need at least two runes of a kind to compose them.");
+            game.Click("Close");
+            Assert.Equal(0u, view.ChosenRune);
+
+            // Seven held: two, four, six, and round to two again; below two comes six.
+            game.Click(game.RuneCell("Rune of Striking"));
+            game.UntilShown("x2", view);
+            game.UntilShown("100", view);
+            foreach (string amount in new[] { "x4", "x6", "x2" })
+            {
+                game.Click("Btn_Plus", view);
+                game.UntilShown(amount, view);
+            }
+            game.Click("Btn_Minus", view);
+            game.UntilShown("x6", view);
+            game.UntilShown("300", view);
+            game.Shot("runes-compose");
+
+            game.Click("Btn_Compose", view);
+            var results = game.Find<CUIRuneEnchantedResult>();
+            game.Until(() => results.IsVisible() && results.okButton.Node.IsActive);
+            Assert.Equal(3, results.RuneResults.Count);
+            Assert.Equal(3, results.runes.Count(cell => cell.Node.IsActive && cell.IsOpened()));
+            game.Shot("runes-compose-results");
+            game.Click(results.okButton);
+            game.Until(() => !results.IsVisible());
+
+            // Each pair gave one rune, of the next grade or of the same kind, for 50 gold a rune.
+            int better = results.RuneResults.Count(rune => rune == 1532);
+            Assert.Equal(better, game.RunesHeld(1532));
+            Assert.Equal(1 + 3 - better, game.RunesHeld(Striking));
+            Assert.Equal(700, game.Player.Saved<Purse>().Balances[EPropertType.GOLD]);
+            Assert.Equal(0u, view.ChosenRune);
+        });
+
+    [Fact]
+    public void The_filter_lists_runes_of_the_chosen_effects_and_sorts_them_by_grade() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenRunes();
+            game.Click("Tab_Runes");
+            var runes = game.Find<CUIRuneInventory>();
+            game.Until(() => runes.FilterRunesInInventory.Count == 9);
+
+            game.Click("Btn_RuneFilter", runes);
+            var popup = game.Find<CUIRuneFilterPopup>();
+            game.UntilShown("Accuracy", popup);
+            game.Click("Accuracy", popup);
+            game.Until(() => Names(runes).SequenceEqual(["Rune of Precision", "Greater Rune of Precision"]));
+            game.Click("Critical Rate", popup);
+            game.Until(() => runes.FilterRunesInInventory.Count == 4);
+
+            game.Click("Btn_Sort", popup);
+            game.Click("Btn_Descending", popup);
+            game.Until(() => Names(runes)[0] == "Greater Rune of Precision");
+            game.Shot("runes-filter");
+
+            // Choosing every effect again lists every rune, highest grade first.
+            game.Click("All", popup);
+            game.Until(() => runes.FilterRunesInInventory.Count == 9);
+            Assert.Equal("Kingslayer Rune", Names(runes)[0]);
+            game.Press(Key.Escape);
+            game.Until(() => !popup.IsAlive || !popup.IsVisible());
+        });
+
+    [Fact]
+    public void A_rune_from_the_bags_rune_tab_is_dissolved_into_dust() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.OpenBag();
+            game.Click("Tab_Runes");
+            game.Click(game.RuneCell("Rune of Fury"));
+            game.Click("Dissolve", game.Details());
+            var window = game.Find<CUIDissolve>();
+            game.UntilShown("1/30", window);
+            Assert.Equal("10", window.m_txtPrice.Text);
+            game.Shot("runes-dissolve");
+
+            game.Click("Btn_Dissolve", window);
+            game.Until(() => game.All<CUIDissolveItemSlot>(window.m_scResults).Count > 0);
+            Assert.Equal(0, game.RunesHeld(1538));
+            Assert.Equal(990, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.True(game.Server.Use<Bag>().Count(game.Player, ArcaneDust) >= 2);
+        });
+
+    [Fact]
+    public void Random_taps_in_the_rune_window_break_nothing_and_leave_every_socketed_rune_where_it_may_go() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenRunes();
+            game.TapAtRandom(new Random(41), RandomTaps, window.IsVisible);
+            game.FindTheWayIn(BoxButton.Last);
+
+            foreach (var item in game.Player.Belongings.Items.Where(item => item.HasRunes))
+            {
+                var conditions = RuneTables.SocketConditions(item);
+                foreach (var (socket, rune) in item.Runes.Index().Where(place => place.Item != 0))
+                {
+                    Assert.InRange(conditions[socket], 0, item.Enchant);
+                    Assert.Equal(ItemTables.SlotOf(item.Row), RuneTables.SlotOf(rune));
+                }
+            }
+        });
+
+    private static List<string> Names(CUIRuneInventory runes) =>
+        [.. runes.FilterRunesInInventory.Select(rune => CGameTable.s_ItemData.Find(rune.index)!.NameNormal)];
+}
