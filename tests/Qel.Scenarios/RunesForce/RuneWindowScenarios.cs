@@ -60,6 +60,29 @@ public sealed class RuneWindowScenarios
         });
 
     [Fact]
+    public void The_sockets_of_a_swords_details_tell_what_opens_them_and_lead_to_the_rune_window() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.OpenBag();
+            game.Click(game.Slot("Iron Sword"));
+            var sockets = game.Find<CUIItemInfo_RuneSocket>(within: game.Details());
+            game.Until(() => sockets.Node.IsActiveInScene);
+            Assert.Equal([true, true, false], sockets.SocketSlots.Select(socket => socket.Node.IsActive));
+
+            // The second socket is shut until +3.
+            game.Click(sockets.SocketSlots[1]);
+            game.UntilShown("Enchant the item to +3 to open this socket.", sockets);
+            game.Shot("runes-details-sockets");
+
+            // The open one leads to the rune window, with the sword chosen.
+            game.Click(sockets.SocketSlots[0]);
+            var view = game.Find<CUIRuneManageView>();
+            game.Until(() => view.equipmentSlot.GetItemID() == 10201);
+            game.UntilShown("Tap a rune twice to set it into an open socket.", view);
+        });
+
+    [Fact]
     public void Pairs_of_runes_are_composed_for_gold_and_the_results_open_one_by_one() =>
         Game.Play(game =>
         {

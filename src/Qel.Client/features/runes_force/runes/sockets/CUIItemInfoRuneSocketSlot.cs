@@ -7,7 +7,6 @@ namespace Qel;
 public sealed class CUIItemInfoRuneSocketSlot : Component
 {
     private const string ItemSlotTemplate = "UI/ItemSlot";
-    private const float TooltipRise = 30;
 
     public Button button;
     public Transform iconParent;
@@ -100,13 +99,14 @@ public sealed class CUIItemInfoRuneSocketSlot : Component
         CUIManager.s_Instance.OpenWindow<CUIRuneWindow>(UI_UID.RuneWindow)?.SetEquipment(equipment);
     }
 
+    /// <summary>The tooltip follows the point across; the layout keeps it below the socket, clear of the name.</summary>
     public void RuneSocketToolTip(string text, UiRect? at)
     {
         runeOptionTooltip.SetActive(false);
         runOptionTooltipText.Text = text;
         runeOptionTooltip.SetActive(true);
         if (at is not null && runeOptionTooltip.Transform is UiRect tooltip)
-            tooltip.Offset = new Vector2(at.Offset.X, at.Offset.Y + TooltipRise);
+            tooltip.Offset = new Vector2(at.Offset.X, tooltip.Offset.Y);
     }
 
     private static bool IsNotAuctionWindow() =>
