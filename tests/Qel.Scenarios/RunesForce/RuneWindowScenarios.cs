@@ -139,6 +139,9 @@ public sealed class RuneWindowScenarios
             var runes = game.Find<CUIRuneInventory>();
             game.Until(() => runes.FilterRunesInInventory.Count == 9);
 
+            // Nine kinds in rows of five: the row is filled up, and five empty rows follow.
+            Assert.Equal(9 + 1 + 25, runes.runeInventoryScrollView.Count);
+
             game.Click("Btn_RuneFilter", runes);
             var popup = game.Find<CUIRuneFilterPopup>();
             game.UntilShown("Accuracy", popup);
