@@ -44,7 +44,7 @@ public sealed class Duellists : Feature
         record.Week = ThisWeek;
         (record.Wins, record.Losses) = character switch
         {
-            { IsSimulated: true } => (Dice.Next(SimulatedWinsLimit), Dice.Next(SimulatedLossesLimit)),
+            { IsSimulated: true } => SimulatedWeek(character),
             { Sample: Sample.Veteran } when isNew => (VeteransWins, VeteransLosses),
             _ => (0, 0),
         };
@@ -53,6 +53,16 @@ public sealed class Duellists : Feature
     }
 
     private int ThisWeek => Time.Day / DaysPerWeek;
+
+    /// <summary>
+    /// A simulated hero's duels of the week come from dice of its own, so that making the world's heroes leaves the
+    /// world's dice, and with them its fights and drops, as they were.
+    /// </summary>
+    private (int Wins, int Losses) SimulatedWeek(Character character)
+    {
+        var dice = new Random(unchecked((int)character.Id * DaysPerWeek + ThisWeek));
+        return (dice.Next(SimulatedWinsLimit), dice.Next(SimulatedLossesLimit));
+    }
 
     /// <summary>The daily reset that opens the next week.</summary>
     private DateTimeOffset NextWeek => Time.NextReset.AddDays((ThisWeek + 1) * DaysPerWeek - Time.Day - 1);
