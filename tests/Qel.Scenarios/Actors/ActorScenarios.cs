@@ -641,7 +641,11 @@ public sealed class ActorScenarios
         game.Command($"/spawn {GoblinRaider}");
         game.Command($"/spawn {Game.Boar}");
         game.Command("/goto 42 36");
-        game.Wait(2);
+
+        // The raider runs at the hero, who strikes back, and the veteran's soul stones fell it in a few blows even at
+        // level 1: the names are read as soon as all three stand in sight.
+        uint[] kinds = [SlimeKing, GoblinRaider, Game.Boar];
+        game.Until(() => kinds.All(kind => InSight(game, kind)));
         var king = Nearest(game, SlimeKing);
         var raider = Nearest(game, GoblinRaider);
         var boar = Nearest(game, Game.Boar);
@@ -746,6 +750,10 @@ public sealed class ActorScenarios
             .SelectMany(renderer => renderer.Materials)
             .First(material => material.Has(Uniforms.OutlineColor))
             .GetColor(Uniforms.OutlineColor);
+
+    private static bool InSight(Game game, uint index) =>
+        game.All<CActorMonster>()
+            .Any(monster => monster.TableIndex == index && monster.IsAlive() && monster.HudUnitManager is not null);
 
     private static CActorMonster Nearest(Game game, uint index) =>
         game.All<CActorMonster>()

@@ -72,25 +72,41 @@ public sealed class ControlScenarios
             StunsATreant(game);
         });
 
-    /// <summary>A monster that a skill stuns wears the stun's mark for the stun's time.</summary>
+    /// <summary>
+    /// A monster that a skill stuns wears the stun's mark for the stun's time. A blow that kills stuns nothing, and the
+    /// veteran, with his soul stones, fells a treant at one stroke: at level 1 he needs a few, and a fresh treant stands
+    /// in for a fallen one.
+    /// </summary>
     private static void StunsATreant(Game game)
+    {
+        game.Command("/level 1");
+        Monster? treant = null;
+        CActorMonster? stunned = null;
+        for (var blow = 0; blow < 8 && stunned is null; blow++)
+        {
+            if (treant is null || treant.IsDead)
+                treant = SpawnTreant(game);
+            game.Server.Use<SkillEffects>().Perform(game.Player.Avatar, treant, Skill.Of(Earthsplitter));
+            game.Wait(0.5f);
+            if (CResManager.s_Instance.FindMonster(treant.Id) is { } seen && seen.AppliedBuffs.Contains(Stun))
+                stunned = seen;
+        }
+
+        Assert.NotNull(stunned);
+        game.Shot("control-stunned-treant", settleSeconds: 0.2f);
+        game.Until(() => !stunned.AppliedBuffs.Contains(Stun), seconds: 3);
+    }
+
+    /// <summary>A treant spawned beside the hero, once the client shows it.</summary>
+    private static Monster SpawnTreant(Game game)
     {
         game.Command($"/spawn {Treant}");
         var treant = game
             .Player.Avatar.Zone!.All<Monster>()
-            .Where(monster => monster.Spawn.Monster == Treant)
+            .Where(monster => monster.Spawn.Monster == Treant && !monster.IsDead)
             .MinBy(game.Player.Avatar.DistanceTo)!;
         game.Until(() => CResManager.s_Instance.FindMonster(treant.Id) is { Inited: true });
-        var seen = CResManager.s_Instance.FindMonster(treant.Id)!;
-        for (var blow = 0; blow < 8 && !seen.AppliedBuffs.Contains(Stun); blow++)
-        {
-            game.Server.Use<SkillEffects>().Perform(game.Player.Avatar, treant, Skill.Of(Earthsplitter));
-            game.Wait(0.5f);
-        }
-
-        Assert.Contains(Stun, seen.AppliedBuffs);
-        game.Shot("control-stunned-treant", settleSeconds: 0.2f);
-        game.Until(() => !seen.AppliedBuffs.Contains(Stun), seconds: 3);
+        return treant;
     }
 
     [Fact]
