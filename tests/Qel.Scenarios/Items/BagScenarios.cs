@@ -84,7 +84,7 @@ public sealed class BagScenarios
 
             Assert.Equal(game.Player.Belongings.Items.Count, onKindTabs);
             game.Click("Tab_Runes");
-            game.UntilShown("Nothing of this kind");
+            game.UntilShown("Rune kinds held: 9");
             game.Click("Tab_All");
 
             game.Click(game.Slot("Sunforged Longsword"));

@@ -89,7 +89,8 @@ public sealed partial class CUIEnchant
         if (_itemData.Row is not (CGameTable.SItemDataEquip or CGameTable.SItemDataAccessory))
             return _itemData.Row?.Item_Type != EItemType.IT_SOUL_STONE;
 
-        if (m_EnableItemType != EItemType.IT_NONE)
+        // The kind of the first registered item limits the rest; with none registered, nothing does.
+        if (m_EnableItemType != EItemType.IT_NONE && m_listItem.Count > 0)
         {
             bool isOther =
                 _itemData.Row.Item_Type != m_EnableItemType
