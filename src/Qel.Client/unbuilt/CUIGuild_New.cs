@@ -1,7 +1,4 @@
 namespace Qel;
-public partial class CUIGuild_New : CUIGroupWindow;
-partial class CUIGuild_New { public void ChangeTab(int tab) { } }
-partial class CUIGuild_New { public void ReOpen() { } }
 partial class CUIGuild_New { public void UpdateJoinStandbyList(List<CNetData.CGuildWaitPlayer> _list) { } }
 partial class CUIGuild_New { public void RemoveJoinStandby(uint _nPlayerUID, bool isAccept) { } }
 partial class CUIGuild_New { public void UpdateDonationCount(int count) { } }

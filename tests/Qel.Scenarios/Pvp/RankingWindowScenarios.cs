@@ -67,10 +67,10 @@ public sealed class RankingWindowScenarios
             game.Until(() => !popup.IsVisible());
             game.Shot("ranking-pvp");
 
-            // No guild has been founded yet.
+            // The sample heroes' guilds, the strongest first.
             game.Click(Text("Text_Ranking_Guild"), window);
-            game.Until(() => window.m_GuildRankingView.m_goEmpty.IsActive);
-            game.UntilShown(CLocalization.GetValue("Text_Ranking_NoGuilds"), window.m_GuildRankingView);
+            game.UntilShown("Hollow", window.m_GuildRankingView);
+            Assert.False(window.m_GuildRankingView.m_goEmpty.IsActive);
             game.Shot("ranking-guilds");
 
             // Across worlds: back on the level tab, no PvP tab, and a place's reward shown on the own figure.

@@ -32,6 +32,7 @@ internal static class OpenWindowSteps
         [OpenWindows.CrossWorld] = ("Btn_CrossWorld", true, UI_UID.CrossWorldDungeon),
         [OpenWindows.HuntSchedule] = ("Btn_Schedule", true, UI_UID.HuntScheduleWindow),
         [OpenWindows.Runes] = ("Btn_Rune", true, UI_UID.RuneWindow),
+        [OpenWindows.Guild] = ("Btn_Guild", true, UI_UID.Guild),
     };
 
     public static void Open(Game game, OpenWindows windows)

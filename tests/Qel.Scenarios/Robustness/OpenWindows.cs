@@ -92,4 +92,7 @@ public enum OpenWindows
 
     /// <summary>The rune window, on its sockets tab.</summary>
     Runes,
+
+    /// <summary>The guild window of a hero without a guild, on the list of guilds to join.</summary>
+    Guild,
 }

@@ -76,10 +76,7 @@ public sealed class WindowTourScenarios
             game.EnterAs(Sample.Newcomer);
             ChatStartsWithAHint(game);
 
-            // The newcomer's pets complete a collection, whose bonus the strip of buffs shows. Without it the strip is
-            // empty, and an empty strip is no button, so a click there walks; with a buff on, it lists them.
-            game.Until(() => game.CanClick("Btn_Buffs"));
-            PseudoBuff.End(PseudoBuff.PetCollection);
+            // An empty strip of buffs is no button, so a click there walks; with a buff on, it lists them.
             Assert.False(game.CanClick("Btn_Buffs"));
             game.Command($"/buff {WarCry}");
             game.Click("Btn_Buffs");
@@ -116,9 +113,9 @@ public sealed class WindowTourScenarios
                 Visit(game, $"npc-{npc}", mustAnswer: true);
             }
 
-            // The guild master has no guild to offer, and says so.
+            // The guild master points the way to the guilds.
             TalkTo(game, GuildMaster);
-            game.UntilShown("No guild holds a charter in Aldmoor yet.");
+            game.UntilShown("Seven guilds hold a charter in Aldmoor.");
 
             // A new hero finds a letter of welcome in the post, and the season tab says why it is empty.
             game.Click("Btn_Menu");

@@ -47,6 +47,21 @@ internal static class GuildWindows
             CUIManager.s_Instance.CloseWindow(UI_UID.Guild);
     }
 
+    /// <summary>Colours the guild badges over the other players anew.</summary>
+    public static void RefreshGuildBadges()
+    {
+        if (!CResManager.HasInstance)
+            return;
+
+        List<CObjectBase> players = [];
+        CResManager.s_Instance.GetPlayerList(players, false, eGuildRelation: CHudGuild.EGuildRelation.None);
+        foreach (var player in players.OfType<CActorPlayer>())
+        {
+            if (player is { IsMyPlayer: false, IsGuild: true, EnterPlayer.PlayerData: { } record })
+                player.HudUnitManager?.SetGuild(record.m_nGuildUID);
+        }
+    }
+
     public static void CloseWarWindows()
     {
         foreach (var uid in new[] { UI_UID.SiegeBattle, UI_UID.DomainBattle, UI_UID.SiegeWarNonBattleMapPopup })

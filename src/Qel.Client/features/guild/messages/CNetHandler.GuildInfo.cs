@@ -73,11 +73,7 @@ public partial class CNetHandler
             window.ReOpen();
 
         // Who is an ally and who an enemy may have changed.
-        foreach (var player in SpawnedPlayers(CHudGuild.EGuildRelation.None))
-        {
-            if (player is { IsMyPlayer: false, IsGuild: true, EnterPlayer.PlayerData: { } record })
-                player.HudUnitManager?.SetGuild(record.m_nGuildUID);
-        }
+        GuildWindows.RefreshGuildBadges();
     }
 
     /// <summary>Puts the guild on the local player, and tells whether a name plate shows it.</summary>

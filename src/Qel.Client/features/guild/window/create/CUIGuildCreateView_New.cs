@@ -1,0 +1,103 @@
+using static Qel.CLocalization;
+using static Qel.HudContext;
+
+namespace Qel;
+
+/// <summary>Tab 3 of the guild window: founding a guild with a name and a mark, for a price in gold.</summary>
+public sealed class CUIGuildCreateView_New : CUIGroupView
+{
+    private static readonly Color s_TooDear = new(1, 0, 0);
+
+    public CUIListView m_GuildMarkListView;
+    public Image m_GuildMark;
+    public Image m_CostIcon;
+    public Label m_CostCount;
+    public TextField m_NameInputField;
+    public UIButton m_CreateButton;
+    public ToggleGroup m_MarkToggleGroup;
+
+    public int m_nSelectGuildMarkIndex;
+
+    private static long Cost => CGameTable.GuildData.Make_Gold;
+
+    public override void UIInitial()
+    {
+        if (m_bUIInitial)
+            return;
+
+        base.UIInitial();
+        SetUID((int)CUIGuild_New.ETap.GuildCreate);
+        m_NameInputField.MaxLength = GuildJoinRules.LongestName;
+        m_CreateButton.Clicked.Add(OnCreateButton);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        if (m_GuildMarkListView.ListCount == 0)
+            FillMarks();
+        m_NameInputField.Text = "";
+        bool canPay = Data.m_PropertyData.PropertyCheck(EPropertType.GOLD, Cost);
+        m_CostCount.Color = canPay ? Color.White : s_TooDear;
+    }
+
+    /// <summary>Once per view: the first mark is chosen when none is.</summary>
+    private void FillMarks()
+    {
+        foreach (int index in CGameTable.GuildMark.GetSortList())
+        {
+            var slot = m_GuildMarkListView.AddObject<CUIGuildMarkSlot>();
+            slot.m_SlotToggle.Group = m_MarkToggleGroup;
+            slot.SetGuildMark(CGameTable.GuildMark.GetValue(index), true);
+            slot.m_SlotToggle.Changed.Add(isOn =>
+            {
+                if (isOn)
+                    OnSelectChanged(slot);
+            });
+        }
+
+        var first = m_GuildMarkListView.Entries<CUIGuildMarkSlot>().FirstOrDefault();
+        if (m_nSelectGuildMarkIndex == 0 && first is not null)
+            first.m_SlotToggle.IsOn = true;
+
+        m_CostIcon.Sprite = Propert.ItemIcon(EPropertType.GOLD);
+        m_CostCount.Text = StringHelper.GroupSeparator(Cost);
+    }
+
+    public void OnSelectChanged(CUIGuildMarkSlot slot)
+    {
+        if (!slot.m_SlotToggle.IsOn)
+            return;
+
+        m_CreateButton.Interactable = slot.UseLevel == 1;
+        m_nSelectGuildMarkIndex = slot.GuildMarkIndex;
+        m_GuildMark.Sprite = CSpriteAtlas.GetGuildMarkSprite(slot.GuildMarkIndex);
+    }
+
+    public void OnCreateButton()
+    {
+        string name = m_NameInputField.Text;
+        if (Refusal(name) is { } refusal)
+        {
+            CMessageBox.Show(GetValue(refusal));
+            return;
+        }
+        if (GuildJoinRules.IsNameLengthRefused(name))
+            return;
+        if (!StringHelper.IsNameCheck(name))
+            CMessageBox.Show(GetValue("msg_nickname_special"));
+        else if (CGameTable.s_NameFilter.IsCheck(name) || CGameTable.s_ChatFilter.IsCheck(name))
+            CMessageBox.Show(GetValue("msg_nickname_filter"));
+        else if (!GuildJoinRules.IsRejoinDelayRunning())
+            Net.cs_guild_create_req(name, (short)m_nSelectGuildMarkIndex);
+    }
+
+    private string? Refusal(string name)
+    {
+        if (m_nSelectGuildMarkIndex == 0)
+            return "msg_guild_make_not_select";
+        if (Data.GetMyPlayerLevel() < CGameTable.GuildData.Make_Level)
+            return "msg_guild_make_level_lack";
+        return Data.m_PropertyData.PropertyCheck(EPropertType.GOLD, Cost) ? null : "msg_guild_make_money_lack";
+    }
+}

@@ -1,0 +1,32 @@
+namespace Qel.Sandbox;
+
+/// <summary>Every guild of the world and the join requests waiting for them; saved with the world.</summary>
+public sealed class GuildRoll
+{
+    public List<Guild> Guilds { get; set; } = [];
+    public List<JoinRequest> Requests { get; set; } = [];
+    public uint NextId { get; set; } = 1;
+
+    public bool Seeded { get; set; }
+
+    public Guild? Find(uint id) => Guilds.Find(guild => guild.Id == id);
+
+    public Guild? Named(string name) =>
+        Guilds.Find(guild => string.Equals(guild.Name, name, StringComparison.OrdinalIgnoreCase));
+
+    public Guild? Of(uint characterId) => Guilds.Find(guild => guild.MemberOf(characterId) is not null);
+
+    public List<JoinRequest> SentBy(uint characterId) =>
+        Requests.FindAll(request => request.CharacterId == characterId);
+
+    /// <summary>The guilds from the strongest down: level, then experience, then the oldest first.</summary>
+    public List<Guild> Ranked() =>
+        [
+            .. Guilds
+                .OrderByDescending(guild => guild.Level)
+                .ThenByDescending(guild => guild.Exp)
+                .ThenBy(guild => guild.Id),
+        ];
+
+    public int RankOf(Guild guild) => Ranked().IndexOf(guild) + 1;
+}

@@ -1,0 +1,27 @@
+namespace Qel.Scenarios;
+
+public sealed partial class Game
+{
+    public CUIGuild_New OpenGuild()
+    {
+        Click("Btn_Menu");
+        Click("Btn_Guild", Find<CUIMainMenu>());
+        var window = Find<CUIGuild_New>();
+        Until(window.IsVisible);
+        return window;
+    }
+
+    public CUIGuildListSlot_New GuildRow(string name) =>
+        Find<CUIGuildListSlot_New>(row => row.Node.IsActive && row.m_GuildNameText.Text == name);
+
+    /// <summary>Sends the guild the greeting that the input box offers.</summary>
+    public void SendOfferedGreeting()
+    {
+        var box = CUIResources.s_Instance.SearchMessageBox;
+        Until(box.IsVisible);
+        // The greeting is offered once the field takes the focus.
+        Click("m_MultiLineInputField", box);
+        Click("Btn_OK", box);
+        Until(() => !box.IsVisible());
+    }
+}

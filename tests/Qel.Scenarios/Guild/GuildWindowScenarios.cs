@@ -1,0 +1,140 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class GuildWindowScenarios
+{
+    private const int RandomTaps = 150;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_hero_without_a_guild_applies_withdraws_searches_and_founds_a_guild() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenGuild();
+            var list = window.Guilds!;
+            game.UntilShown("Moonveil", list);
+            // The promoted guild first, then those that take members at once; a closed guild is left out.
+            Assert.Equal(
+                ["Moonveil", "Foxfire", "Greywell", "Dawnward", "Nightjar"],
+                list.m_listGuild!.Take(5).Select(guild => guild.m_GuildName)
+            );
+            Assert.DoesNotContain(list.m_listGuild!, guild => guild.m_GuildName == "Hollow");
+            game.Shot("guild-list");
+
+            game.Click("Btn_GuildNextPage", list);
+            game.UntilShown("Ironwood", list);
+            game.Click("Btn_GuildApply", game.GuildRow("Ironwood"));
+            game.SendOfferedGreeting();
+            game.Until(() => game.GuildRow("Ironwood").m_JoinCancelButton.Node.IsActive);
+            Assert.Contains("<color=#FF8400FF>", game.GuildRow("Ironwood").m_RankingText.Text);
+            game.Shot("guild-applied");
+
+            game.Click(Text("Text_Guild_Tab_Requests"), window);
+            game.UntilShown(Text("Text_Guild_JoinListIntro"), list);
+            game.Click("Btn_GuildWithdraw", game.GuildRow("Ironwood"));
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.UntilShown(Text("Text_GuildJoinList_Guide"), list);
+            Assert.Empty(game.Server.World.Saved<GuildRoll>().SentBy(game.Player.Id));
+
+            // A search from the applications tab shows the guilds found on the list tab.
+            game.Type("m_SearchInputField", "x", list);
+            game.Click("Btn_GuildSearch", list);
+            game.UntilShown(CLocalization.Format("msg_guildname_length", 2, 8), game.Find<CMessageBox>());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Type("m_SearchInputField", "fox", list);
+            game.Click("Btn_GuildSearch", list);
+            game.Until(() => window.m_nSelectViewID == GuildWindows.ListViewID && list.m_listGuild?.Count == 1);
+            Assert.Equal("Foxfire", list.m_listGuild![0].m_GuildName);
+
+            // A guild of the sandbox's heroes takes an applicant in after a while.
+            game.Type("m_SearchInputField", "veil", list);
+            game.Click("Btn_GuildSearch", list);
+            game.UntilShown("Moonveil", list);
+            game.Click("Btn_GuildApply", game.GuildRow("Moonveil"));
+            game.SendOfferedGreeting();
+            game.WaitLong((float)GuildFinding.SimulatedAnswerSeconds);
+            game.Until(() => CNetData.s_Instance.GetGuildName() == "Moonveil");
+            game.Until(() => window.m_nSelectViewID == GuildWindows.InfoViewID);
+            Assert.False(game.CanClick(Text("Text_Guild_Tab_Management"), window));
+        });
+
+    [Fact]
+    public void Founding_checks_the_name_takes_the_gold_and_opens_the_guilds_own_pages() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenGuild();
+            game.Click(Text("Text_Guild_Tab_Found"), window);
+            var create = game.Find<CUIGuildCreateView_New>();
+            game.Until(() => create.m_GuildMarkListView.ListCount > 0);
+            Assert.Equal(1, create.m_nSelectGuildMarkIndex);
+            var locked = create.m_GuildMarkListView.Entries<CUIGuildMarkSlot>().First(slot => slot.UseLevel > 1);
+            Assert.False(locked.IsChangeGuildMarkPossible());
+            game.Click(locked.m_SlotToggle);
+            Assert.False(create.m_CreateButton.Interactable);
+            game.Click(create.m_GuildMarkListView.Entries<CUIGuildMarkSlot>().ElementAt(2).m_SlotToggle);
+            Assert.True(create.m_CreateButton.Interactable);
+
+            game.Type("m_NameInputField", "Ironwood", create);
+            game.Click("Btn_GuildFound", create);
+            game.UntilShown(Text("ERR_ALREADY_GUILD"));
+            game.Shot("guild-found");
+
+            long? gold = CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD);
+            game.Type("m_NameInputField", "Wolfpack", create);
+            game.Click("Btn_GuildFound", create);
+            game.Until(() => CNetData.s_Instance.IsGuild());
+            Assert.Equal("Wolfpack", CNetData.s_Instance.GetGuildName());
+            Assert.Equal(3, CNetData.s_Instance.GetGuildMark());
+            game.Until(() =>
+                CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD) == gold - CGameTable.GuildData.Make_Gold
+            );
+
+            // The window chose the tabs of a guild master.
+            game.Until(() => window.m_nSelectViewID == GuildWindows.InfoViewID);
+            Assert.False(game.CanClick(Text("Text_Guild_Tab_List"), window));
+            Assert.True(game.CanClick(Text("Text_Guild_Tab_Management"), window));
+            game.Shot("guild-founded");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive);
+        });
+
+    [Fact]
+    public void A_newcomer_is_too_young_to_apply_or_found() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenGuild();
+            game.UntilShown("Foxfire", window.Guilds!);
+            game.Click("Btn_GuildJoinNow", game.GuildRow("Foxfire"));
+            game.UntilShown(Text("msg_guild_join_level_lack"), game.Find<CMessageBox>());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+
+            game.Click(Text("Text_Guild_Tab_Found"), window);
+            var create = game.Find<CUIGuildCreateView_New>();
+            game.Type("m_NameInputField", "Sprouts", create);
+            game.Click("Btn_GuildFound", create);
+            game.UntilShown(Text("msg_guild_make_level_lack"), game.Find<CMessageBox>());
+            Assert.False(CNetData.s_Instance.IsGuild());
+            game.Shot("guild-too-young");
+        });
+
+    [Fact]
+    public void Random_taps_in_the_guild_window_break_nothing_and_the_hero_belongs_to_one_guild_at_most() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenGuild();
+            game.TapAtRandom(new Random(41), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            var roll = game.Server.World.Saved<GuildRoll>();
+            var guilds = roll.Guilds.FindAll(guild => guild.MemberOf(game.Player.Id) is not null);
+            Assert.True(guilds.Count <= 1);
+            Assert.All(roll.Requests, request => Assert.Null(roll.Of(request.CharacterId)));
+            game.Until(() => CNetData.s_Instance.GetGuildUID() == (guilds.FirstOrDefault()?.Id ?? 0));
+        });
+}
