@@ -31,6 +31,7 @@ public partial class CUIInven
             CUIParcel => (m_listHideObjectParcel, m_blExpandAreaForParcel),
             CUIAuctionViewSell sale => (m_listHideObjectAuction, m_blExpandAreaForAuction || !sale.IsOpenSellPopup),
             CUIDissolve => (m_listHideObjectDissolve, m_blExpandAreaForDissolve),
+            CUIRuneWindow => (m_listHideObjectDissolve, false),
             CUIItemComposeWindow => (m_listHideObjectItemCompose, m_blExpandAreaForItemCompose),
             CUIForceWindow => (m_listHideObjectItemCompose, false),
             _ => ([], false),
