@@ -130,6 +130,34 @@ public sealed class RuneWindowScenarios
         });
 
     [Fact]
+    public void A_veteran_puts_in_as_many_runes_as_held_and_cannot_compose_the_top_grade() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenRunes();
+            game.Click("Tab_Compose");
+            var view = game.Find<CUIRuneEnchantView>();
+
+            game.Click(game.RuneCell("Kingslayer Rune"));
+            game.UntilShown("Runes of this grade cannot be composed any further.");
+            game.Click("Close");
+            Assert.Equal(0u, view.ChosenRune);
+
+            // 24 held: below two comes all of them; "Most" is bound by them too, as the gold would pay for more.
+            game.Click(game.RuneCell("Rune of Striking"));
+            game.UntilShown("x2", view);
+            game.Click("Btn_Minus", view);
+            game.UntilShown("x24", view);
+            game.Click("Btn_Plus", view);
+            game.UntilShown("x2", view);
+            game.Click("Btn_All", view);
+            game.UntilShown("x24", view);
+            game.UntilShown("1,200", view);
+            Assert.True(view.reinforceButton.Interactable);
+            Assert.False(view.addAllButton.Interactable);
+        });
+
+    [Fact]
     public void The_filter_lists_runes_of_the_chosen_effects_and_sorts_them_by_grade() =>
         Game.Play(game =>
         {
