@@ -4,13 +4,13 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// The connection is cut while a shop or the dissolve window waits for the server's answer. The answer is lost with the
-/// line; once the game is back, nothing still waits for it: the loading circle is gone and the window does its work.
+/// line; once the game is back, nothing still waits for it: the loading circle is gone, the bag and gold are the
+/// server's, and the window does its work.
 /// </summary>
 public sealed class WindowCutScenarios
 {
     private const uint Merchant = 1002;
     private const uint HealthPotion = 1002;
-    private const uint RoastBoar = 1015;
     private const uint AshwoodBow = 10301;
     private const uint Corvin = 1009;
     private const long Deposit = 1_000;
@@ -51,8 +51,8 @@ public sealed class WindowCutScenarios
                         StartAPurchase(game, shop, HealthPotion)
                     );
 
-                    // The lost answer told of the potions bought; the client learns of them at its next entry.
-                    Buy(game, RoastBoar);
+                    // The potions bought are in the bag again, so that the next purchase adds to their stack.
+                    Buy(game, HealthPotion);
                     break;
                 case Request.Dissolve:
                     game.Command($"/give {AshwoodBow}");
@@ -90,6 +90,16 @@ public sealed class WindowCutScenarios
         game.Wait(1);
         game.FindTheWayIn();
         game.Until(() => !CLoading.Circle, seconds: 10, what: "the loading circle to lift");
+        game.Until(() => IsInStep(game), seconds: 10, what: "the bag and gold to be the server's");
+    }
+
+    private static bool IsInStep(Game game)
+    {
+        var client = CNetData.s_Instance;
+        var server = game.Player.Belongings.Items.Select(item => (item.Uid, item.Count)).Order();
+        var shown = client.Inventory.Values.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order();
+        long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+        return client.m_PropertyData.Gold == gold && shown.SequenceEqual(server);
     }
 
     private static void StartAPurchase(Game game, CUINpcShop shop, uint item)
@@ -109,14 +119,12 @@ public sealed class WindowCutScenarios
         game.Until(() => shop.m_blResNpcShopBuy && !CLoading.Circle);
     }
 
-    /// <summary>
-    /// The window, opened again, dissolves. The lost answer told of the bow dissolved, which the bag still shows until
-    /// the next entry, so the player taps the other one.
-    /// </summary>
+    /// <summary>The window, opened again, dissolves the bow that is left; the one dissolved before the cut is gone.</summary>
     private static void DissolveABow(Game game)
     {
         ulong kept = game.Player.Belongings.Items.Single(item => item.Index == AshwoodBow).Uid;
         var bag = game.OpenBag();
+        Assert.Single(game.All<CUIItemSlot>(bag), slot => slot.ItemData?.m_item_index == AshwoodBow);
         game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == kept, bag));
         game.Click("Dissolve", game.Details());
         var window = game.Find<CUIDissolve>();

@@ -58,6 +58,10 @@ public sealed partial class CNetHandler
 
         m_CurrConnector?.NextMsg = null;
         m_bZoneSelect = false;
+
+        // An answer lost with the line may have told of items gained or spent; the bag is read again whole.
+        if (rmg.MsgID == SC_ZONE_RECOVER_ACK && HasAskedForOwnState)
+            cs_item_inven_list_req();
         CloseWindowsOfLastZone();
         if (!CGameTable.MapData.IsKey(MapID))
         {

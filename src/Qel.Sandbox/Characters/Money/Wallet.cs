@@ -14,6 +14,9 @@ public sealed class Wallet : Feature
     {
         // The character record has no season coins.
         OnEntry(EntryStage.Character, player => SendTotals(player, ExpMoneyAddType.ET_SVR));
+
+        // A payment whose notice was lost with the line would leave the client counting old money.
+        Listen<ZoneRecovered>(e => SendTotals(e.Character, ExpMoneyAddType.ET_SVR));
         Command("gold AMOUNT", "Sets your gold", (player, args) => Set(player, GOLD, args.Int(0)));
         Command("money KIND AMOUNT", "Sets a currency: dia, honor_coin, mileage, normal_soul…", (player, args) =>
             Set(player, args.Enum<EPropertType>(0), args.Int(1))

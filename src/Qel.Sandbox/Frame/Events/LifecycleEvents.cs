@@ -25,3 +25,6 @@ public sealed record LoggedOut(Character Character);
 
 /// <summary>The client has loaded its first map. Raising this runs every feature's entry pushes.</summary>
 public sealed record EnteringWorld(Character Character);
+
+/// <summary>A client came back into its zone after a lost connection. Answers lost with the line changed nothing it shows.</summary>
+public sealed record ZoneRecovered(Character Character);

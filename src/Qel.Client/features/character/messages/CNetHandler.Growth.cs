@@ -11,14 +11,24 @@ public partial class CNetHandler
     // A map asks for the record as it starts. Only that answer may refuse it, which ends the session.
     private bool m_bMyPlayerInfoAsked;
 
+    /// <summary>
+    /// Whether this character's first map has asked for the state that the server then sends by itself, the bag among
+    /// it. Until then a reconnect need not ask for the bag: it is still to come.
+    /// </summary>
+    public bool HasAskedForOwnState { get; private set; }
+
     public void cs_my_player_info_req(uint nPlayerUID)
     {
         m_bMyPlayerInfoAsked = true;
+        HasAskedForOwnState = false;
         Send(FreeSendMsg(CS_MY_PLAYER_INFO_REQ).Add(nPlayerUID));
     }
 
-    public void cs_player_load_first_call_req() =>
+    public void cs_player_load_first_call_req()
+    {
+        HasAskedForOwnState = true;
         Send(FreeSendMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(m_Data.MyPlayerID));
+    }
 
     [Handles(SC_MY_PLAYER_INFO_ACK)]
     private void sc_my_player_info_ack(CNetMsg rmg)
