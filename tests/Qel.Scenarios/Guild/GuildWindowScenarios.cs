@@ -103,6 +103,37 @@ public sealed class GuildWindowScenarios
         });
 
     [Fact]
+    public void The_ranking_tab_pages_the_guilds_finds_one_by_name_and_keeps_a_guildless_hero_from_naming_enemies() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenGuild();
+            game.Click(Text("Text_Guild_Tab_Ranking"), window);
+            var ranking = window.Ranking!;
+            game.UntilShown("Hollow", ranking);
+            Assert.Equal("1 / 2", ranking.m_PageText.Text);
+            var first = ranking.m_UIListView.Entries<CUIGuildRankingSlot_New>().First();
+            Assert.True(first.m_RankingImg.Node.IsActive);
+            Assert.False(first.m_RankingText.Node.IsActive);
+
+            game.Click("Btn_GuildRankingMore", first);
+            game.Until(() => ranking.m_goRegisterEnemy.IsActive);
+            Assert.False(ranking.m_btnRegisterEnemy.Interactable);
+            Assert.False(first.m_EnemyRegisterButton!.Node.IsActive);
+            game.Shot("guild-ranking");
+
+            game.Click("Btn_GuildRankingNext", ranking);
+            game.Until(() => ranking.m_PageText.Text == "2 / 2");
+            Assert.Equal(2, ranking.m_UIListView.ListCount);
+            Assert.False(ranking.m_goRegisterEnemy.IsActive);
+
+            game.Type("m_SearchInputField", "wood", ranking);
+            game.Click("Btn_GuildRankingSearch", ranking);
+            game.Until(() => ranking.m_UIListView.ListCount == 1 && ranking.m_PageText.Text == "1 / 1");
+            game.UntilShown("Ironwood", ranking);
+        });
+
+    [Fact]
     public void A_newcomer_is_too_young_to_apply_or_found() =>
         Game.Play(game =>
         {
