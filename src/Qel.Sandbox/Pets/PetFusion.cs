@@ -17,6 +17,8 @@ public sealed class PetFusion : Feature
     private static readonly Table Picks = TableSet.Sample["Pet_Pick"];
     private static readonly TableRow Settings = TableSet.Sample.Settings("Pet_Config");
 
+    private Random? _draws;
+
     protected internal override void SetUp()
     {
         On(CS_PET_COMPOSE_REQ, Compose).RefusesWith(SC_PET_COMPOSE_ACK, 8);
@@ -131,17 +133,23 @@ public sealed class PetFusion : Feature
     /// <summary>A batch draws a pet of its grade, or of the next one up; a new fusion never rises.</summary>
     private uint DrawBatch(PetStable stable, EPatGrade grade, PetPickType type)
     {
-        bool rises = type == PetPickType.Fusion && grade < EPatGrade.EP_ANCIENT && Dice.Next(1000) < RisePerMille;
+        bool rises = type == PetPickType.Fusion && grade < EPatGrade.EP_ANCIENT && Draws.Next(1000) < RisePerMille;
         int counter = CounterOf(grade);
         if (!rises && counter >= 0)
             stable.FusionFails[counter]++;
         return RandomPetOf(rises ? grade + 1 : grade);
     }
 
+    /// <summary>
+    /// Dice of the fusions' own, from the world's seed, so that what a fusion draws hangs on the fusions before it and
+    /// not on every fight, spawn and roll elsewhere in the world.
+    /// </summary>
+    private Random Draws => _draws ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+
     private uint RandomPetOf(EPatGrade grade)
     {
         var pets = Pets.Rows.Where(row => row.Enum<EPatGrade>("Grade") == grade && !row.Bool("EventType")).ToList();
-        return pets.Count == 0 ? 0 : pets[Dice.Next(pets.Count)].UInt("Index");
+        return pets.Count == 0 ? 0 : pets[Draws.Next(pets.Count)].UInt("Index");
     }
 
     private static int Threshold(int counter) =>

@@ -22,12 +22,17 @@ public sealed class PetRepicks : Feature
         Listen<PetDrawn>(e => Offer(e.Character, e.Index));
     }
 
-    /// <summary>A drawn pet of a grade that allows re-picks, and not marked against them, gets a chance.</summary>
+    /// <summary>
+    /// A drawn pet of a grade that allows re-picks, and not marked against them, gets a chance, as long as its grade
+    /// holds another pet to draw: a chance without one could only ever be refused.
+    /// </summary>
     private void Offer(Character player, uint pet)
     {
         var row = Pets.Rows.Find(pet);
         int grade = (int)Pets.GradeOf(pet);
         if (row is null || row.Bool("Pet_RepickCheck") || RowOf(grade) is not { } repick)
+            return;
+        if (OthersOf(grade, pet).Count == 0)
             return;
 
         var stable = player.Saved<PetStable>();
@@ -60,11 +65,7 @@ public sealed class PetRepicks : Feature
         var prices = repick.Series<int>("Money_Value").ToList();
         int used = repick.Int("Re_Pick_Count") - chance.Left;
         Require(used >= 0 && used < prices.Count, ERR_INVALID_PETREPICK);
-        var others = Pets
-            .Rows.Where(row => (int)row.Enum<EPatGrade>("Grade") == chance.Grade && !row.Bool("EventType"))
-            .Select(row => row.UInt("Index"))
-            .Where(pet => pet != chance.Pet)
-            .ToList();
+        var others = OthersOf(chance.Grade, chance.Pet);
         Require(others.Count > 0, ERR_INVALID_PETDRAWING);
         Pets.RequireOwned(player, chance.Pet);
 
@@ -81,6 +82,14 @@ public sealed class PetRepicks : Feature
         Use<Pets>().GiveBack(player, given);
         Use<Pets>().Give(player, chance.Pet, 1);
     }
+
+    /// <summary>The pets that a re-pick of a pet of the grade may draw in its place.</summary>
+    private static List<uint> OthersOf(int grade, uint pet) =>
+        Pets
+            .Rows.Where(row => (int)row.Enum<EPatGrade>("Grade") == grade && !row.Bool("EventType"))
+            .Select(row => row.UInt("Index"))
+            .Where(other => other != pet)
+            .ToList();
 
     private static void Keep(Character player, int uid)
     {
