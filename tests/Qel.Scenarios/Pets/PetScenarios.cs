@@ -255,11 +255,13 @@ public sealed class PetScenarios
             game.Click("Btn_OpenAll", result);
             game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
             game.Shot("pet-fusion-result");
-            Assert.Equal(2, game.Player.Saved<PetStable>().Find(EmberFox)!.Count);
 
-            // The new pet may be given back for another of its grade, for gold, or kept.
+            // Four of the six foxes went into the fusion, which may have drawn a fox again. The new pet may be given
+            // back for another of its grade, for gold, or kept.
             var chances = game.Player.Saved<PetStable>().RepickChances;
             var chance = Assert.Single(chances);
+            int drawnFoxes = chance.Pet == EmberFox ? 1 : 0;
+            Assert.Equal(2 + drawnFoxes, game.Player.Saved<PetStable>().Find(EmberFox)!.Count);
             game.Click("Btn_Repick", result);
             var repick = game.Find<CUIPetRepickPopup>();
             game.Until(() => repick.m_listPetRepickData.Count == 1);
