@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIItemComposeMaterialManager;
-partial class CUIItemComposeMaterialManager { public bool IsMaxMaterialRegistered() => false; }

@@ -1,0 +1,97 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class ComposeScenarios
+{
+    private const long Fee = 5_000;
+    private const int SecondPickPrice = 6 * 20;
+    private static readonly string[] PlainGear =
+    [
+        "Iron Sword",
+        "Ashwood Bow",
+        "Apprentice's Staff",
+        "Iron Daggers",
+        "Iron Warhammer",
+    ];
+
+    [Fact]
+    public void Six_pieces_of_gear_are_composed_and_a_second_pick_is_bought() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 20000");
+            game.Command("/money dia 10");
+            foreach (uint item in new uint[] { 10201, 10301, 10401, 10501, 10601 })
+                game.Command($"/give {item}");
+            game.Command("/give 10701 1 3");
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_ItemCompose", game.Find<CUIMainMenu>());
+            var window = game.Find<CUIItemComposeWindow>();
+            game.Until(window.IsVisible);
+            Assert.False(window.m_btnCompose.Interactable);
+
+            foreach (string name in PlainGear)
+                game.Click(game.Slot(name, game.Find<CUIInven>()));
+            game.Until(() => window.m_materialMgr.GetAllMaterialUids().Count() == 5);
+            Assert.Equal("0", window.m_txtPrice.Text);
+
+            // An enchanted piece asks first; a tap on a material takes it out again.
+            game.Click(game.Slot("Reaper's Scythe", game.Find<CUIInven>()));
+            game.UntilShown(CLocalization.GetValue("Msg_ItemCompose_Enchant_Confirm"));
+            game.Shot("compose-enchanted-question");
+            game.Click("Use");
+            game.Until(window.m_materialMgr.IsMaxMaterialRegistered);
+            Assert.Equal("5,000", window.m_txtPrice.Text);
+            Assert.True(window.m_btnCompose.Interactable);
+            game.Shot("compose-six-materials");
+            game.Click(game.Slot("Iron Sword", game.Find<CUIInven>()));
+            game.Until(() => !window.m_materialMgr.IsMaxMaterialRegistered());
+            Assert.False(window.m_btnCompose.Interactable);
+            game.Click(game.Slot("Iron Sword", game.Find<CUIInven>()));
+            game.Until(window.m_materialMgr.IsMaxMaterialRegistered);
+
+            game.Click("Btn_Compose", window);
+            var popup = game.Find<CUIItemComposeResultPopup>();
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.WAIT_START);
+            Assert.Empty(window.m_materialMgr.GetAllMaterialUids());
+            Assert.Equal(20_000 - Fee, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            foreach (uint material in new uint[] { 10201, 10301, 10401, 10501, 10601, 10701 })
+                Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, material));
+            game.Shot("compose-closed-box");
+
+            game.Click("Btn_OpenBox", popup);
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.PLAYING_FIRST);
+            game.Shot("compose-roulette");
+            game.Click("Btn_ResultAction", popup);
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_FIRST);
+            game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
+            game.Shot("compose-first-pick");
+
+            // Too few diamonds: the box says so and nothing is sent.
+            game.Click("Btn_ResultAction", popup);
+            game.Click("OK");
+            game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughCash"));
+            game.Click("Close");
+            Assert.Equal(CUIItemComposeResultPopup.EState.END_FIRST, popup.State);
+
+            game.Command("/money dia 1000");
+            game.Until(() => CNetData.s_Instance.m_PropertyData.Dia == 1000);
+            game.Click("Btn_ResultAction", popup);
+            game.UntilShown(SecondPickPrice.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            game.Click("OK");
+            game.Until(() => popup.State >= CUIItemComposeResultPopup.EState.PLAYING_SECOND);
+            game.Click("Btn_ResultAction", popup);
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_SECOND);
+            Assert.Equal(1_000 - SecondPickPrice, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            game.AssertBagAgrees();
+            game.Shot("compose-second-pick");
+
+            game.Click("Btn_ResultAction", popup);
+            game.Until(() => !popup.IsAlive);
+            Assert.Empty(ItemComposeHelper.s_Instance.m_listMaterialIndex);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+        });
+}
