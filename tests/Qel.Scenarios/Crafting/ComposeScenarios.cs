@@ -6,6 +6,7 @@ public sealed class ComposeScenarios
 {
     private const long Fee = 5_000;
     private const int SecondPickPrice = 6 * 20;
+    private const int RandomTaps = 200;
     private static readonly string[] PlainGear =
     [
         "Iron Sword",
@@ -93,5 +94,26 @@ public sealed class ComposeScenarios
             Assert.Empty(ItemComposeHelper.s_Instance.m_listMaterialIndex);
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_in_the_compose_window_its_result_and_the_bag_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/gold 20000");
+            game.Command("/money dia 1000");
+            foreach (uint item in new uint[] { 10201, 10301, 10401, 10501, 10601, 10701, 11201 })
+                game.Command($"/give {item}");
+            game.Click("Btn_Menu");
+            game.Click("Btn_ItemCompose", game.Find<CUIMainMenu>());
+            var window = game.Find<CUIItemComposeWindow>();
+            game.Until(window.IsVisible);
+
+            var dice = new Random(29);
+            game.TapAtRandom(dice, RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+            game.OpenBag();
+            game.AssertBagAgrees();
         });
 }

@@ -32,6 +32,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Tower)]
     [InlineData(OpenWindows.CrossWorld)]
     [InlineData(OpenWindows.HuntSchedule)]
+    [InlineData(OpenWindows.Compose)]
     [InlineData(OpenWindows.Runes)]
     [InlineData(OpenWindows.Guild)]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>

@@ -95,4 +95,7 @@ public enum OpenWindows
 
     /// <summary>The guild window of a hero without a guild, on the list of guilds to join.</summary>
     Guild,
+
+    /// <summary>The compose window, on the materials and the bag beside it.</summary>
+    Compose,
 }
