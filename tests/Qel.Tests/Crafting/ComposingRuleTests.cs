@@ -80,18 +80,6 @@ public sealed class ComposingRuleTests : TownNewcomerTests
         Assert.Equal(ERR_ITEM_COMPOSE, Peer.Expect(SC_ITEM_COMPOSE_SECOND_ACK).GetResult());
     }
 
-    private Item Give(uint index)
-    {
-        Bag.Give(Player, index);
-        return Player.Belongings.Items.Last(item => item.Index == index);
-    }
-
-    private static Item Locked(Item item)
-    {
-        item.IsLocked = true;
-        return item;
-    }
-
     private CNetMsg Compose(params ulong[] uids)
     {
         var request = new CNetMsg(CS_ITEM_COMPOSE_REQ);

@@ -86,18 +86,6 @@ public sealed class DissolvingRuleTests : TownNewcomerTests
         Assert.Equal(bag, Player.Belongings.Items.Select(item => (item.Uid, item.Count)));
     }
 
-    private Item Give(uint index)
-    {
-        Bag.Give(Player, index);
-        return Player.Belongings.Items.Last(item => item.Index == index);
-    }
-
-    private static Item Locked(Item item)
-    {
-        item.IsLocked = true;
-        return item;
-    }
-
     private CNetMsg Dissolve(params ulong[] units)
     {
         var request = new CNetMsg(CS_ITEM_DISSOLVE_REQ).Add(units.Length);

@@ -20,6 +20,19 @@ public abstract class TownNewcomerTests : IDisposable
     protected Wallet Wallet => Rig.Server.Use<Wallet>();
     protected Bag Bag => Rig.Server.Use<Bag>();
 
+    /// <summary>Puts a new item in the bag and hands back its stack.</summary>
+    protected Item Give(uint index)
+    {
+        Bag.Give(Player, index);
+        return Player.Belongings.Items.Last(item => item.Index == index);
+    }
+
+    protected static Item Locked(Item item)
+    {
+        item.IsLocked = true;
+        return item;
+    }
+
     public void Dispose()
     {
         Peer.Dispose();
