@@ -70,6 +70,14 @@ public sealed class ComposeScenarios
             game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
             game.Shot("compose-first-pick");
 
+            // The back key with the price list shown hides only the list.
+            game.Click("Btn_PriceInfo", popup);
+            game.UntilShown(CLocalization.Format("Text_ItemCompose_Onemore_Slot_Format", "Rare"), popup);
+            game.Shot("compose-prices");
+            game.Press(Key.Escape);
+            game.Until(() => !popup.costInfo.Node.IsActive);
+            Assert.True(popup.IsVisible());
+
             // Too few diamonds: the box says so and nothing is sent.
             game.Click("Btn_ResultAction", popup);
             game.Click("OK");
