@@ -34,6 +34,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Compose] = ("Btn_ItemCompose", true, UI_UID.ItemCompose),
         [OpenWindows.Runes] = ("Btn_Rune", true, UI_UID.RuneWindow),
         [OpenWindows.Guild] = ("Btn_Guild", true, UI_UID.Guild),
+        [OpenWindows.Season] = ("Btn_Season", true, UI_UID.Season),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -98,4 +98,7 @@ public enum OpenWindows
 
     /// <summary>The compose window, on the materials and the bag beside it.</summary>
     Compose,
+
+    /// <summary>The season window, on its achievements.</summary>
+    Season,
 }

@@ -52,44 +52,10 @@ public sealed class CUIAchieveMainSlot : CUIBase
         var isReached = record.m_nState is QS_COMPLETE or QS_DONE;
         TitleText.Text = AchievementTexts.Title(row);
         Text.Text = GetTypeText(row);
-        ChangeHiddenData(row, isReached ? row.TargetCount : record.m_nCnt, isReached);
+        AchievementBar.Show(MissionSlider, row, isReached ? row.TargetCount : record.m_nCnt, record.m_nState);
         MissionBtnReward.SetActive(record.m_nState == QS_COMPLETE);
         MissionStamp.SetActive(record.m_nState == QS_DONE);
         StateText.SetActive(record.m_nState == QS_ING);
-    }
-
-    private void ChangeHiddenData(CGameTable.SAchievementData row, long count, bool isReached)
-    {
-        if (row.Type != EAchieveType.ACH_EXP)
-        {
-            MissionSlider.Init(row.TargetCount, count);
-            return;
-        }
-
-        if (!CGameTable.s_AchievementEXPData.GetExpData(row.Index, out var goal))
-            return;
-
-        MissionSlider.Init(goal.Accumulate_EXP, ExpPercent(row, goal, count, isReached), true);
-    }
-
-    /// <summary>How far into the goal's level the experience has come, in percent.</summary>
-    private static long ExpPercent(
-        CGameTable.SAchievementData row,
-        CGameTable.SAchievementEXPData goal,
-        long count,
-        bool isReached
-    )
-    {
-        var player = CNetData.s_Instance.m_MyPlayer;
-        var level = CGameTable.s_PlayerLevel.GetValue(player.m_bClass, player.m_bLevel);
-        if (isReached || level.Exp >= row.TargetCount || level.Lv_Up_Need_Exp == 0)
-            return goal.Accumulate_EXP;
-
-        // Below the goal's level, the share of the present level tells nothing of the goal.
-        if (player.m_bLevel < goal.Level)
-            return 0;
-
-        return (long)((double)(count - level.Exp) / level.Lv_Up_Need_Exp * 100);
     }
 
     private void Claim()

@@ -1,0 +1,129 @@
+using Qel.Sandbox;
+using static Qel.GameDefine.EAchieveType;
+using static Qel.GameDefine.EQuestState;
+
+namespace Qel.Scenarios;
+
+public sealed class SeasonWindowScenarios
+{
+    private const int SeasonsHunt = 110;
+    private const uint FirstTier = 150011;
+    private const uint SeasonContender = 101;
+    private const int RandomTaps = 150;
+
+    [Fact]
+    public void A_veteran_claims_a_season_achievement_then_its_tier_finds_the_ranking_and_earns_the_season_title() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Server.Events.Raise(new Deed(game.Player, null, ACH_KILL_ALL, Amount: 50));
+            var window = OpenSeason(game);
+            var achievements = window.seasonAchievement;
+
+            // The hunt waits for its claim; its last reward is the season score it gives.
+            game.UntilShown("The Season's Hunt ( 1 ★ )", achievements);
+            game.UntilShown("The season ends on 2027-03-31.", window);
+            var hunt = Row<SeasonAchievementContent>(game, achievements, SeasonsHunt);
+            Assert.Equal("100", hunt.textScore.Text);
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonAchievement));
+            game.Shot("season-achievements");
+            game.Click(hunt.buttonMissionReward);
+            game.UntilShown("The Season's Hunt ( 2 ★ )", achievements);
+            Assert.Equal(100, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.SEASON_SCORE));
+            Assert.False(UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonAchievement));
+
+            // The score reached the first tier, whose claim grants the season's first title.
+            game.Click("Tiers", window);
+            var tiers = window.seasonTier;
+            game.UntilShown("Season Tier ( 1 ★ )", tiers);
+            game.Shot("season-tiers");
+            var first = game.Find<SeasonTierContent>(row => row.buttonMissionReward.Node.IsActive, tiers);
+            Assert.Equal(FirstTier, first.achieveData!.m_AchieveTable.Index);
+            game.Click(first.buttonMissionReward);
+            game.UntilShown("Season Tier ( 2 ★ )", tiers);
+            game.Until(() => game.Player.Saved<TitleCollection>().Owned.Contains(SeasonContender));
+
+            // The veteran stands first among all classes, on top and again in the list.
+            game.Click("Ranking", window);
+            var ranking = window.seasonRanking;
+            game.Until(() => ranking.dictSeasonRankingData.Count >= 2);
+            Assert.True(ranking.dictSeasonRankingData[0].IsMine);
+            Assert.Equal(
+                (1u, 100ul),
+                (ranking.dictSeasonRankingData[1].Ranking, ranking.dictSeasonRankingData[1].Score)
+            );
+            game.UntilShown(game.Player.Name, ranking);
+            game.Shot("season-ranking");
+
+            game.Click("Titles", window);
+            var titles = window.seasonTitle;
+            game.UntilShown("Season Contender", titles);
+            game.Shot("season-titles");
+
+            // No season title is worn, so the worn filter finds none.
+            game.Click(titles.m_ddSlotState);
+            game.Click("Equipped", titles.m_ddSlotState);
+            game.UntilShown(CLocalization.GetValue("Text_NoTitleequiped"), titles);
+            game.Shot("season-titles-none-worn");
+
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+        });
+
+    [Fact]
+    public void A_step_not_yet_reached_is_refused_and_the_ranking_of_another_class_has_no_own_row() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = OpenSeason(game);
+            game.UntilShown("The Season's Hunt ( 1 ★ )", window.seasonAchievement);
+            var hunt = Row<SeasonAchievementContent>(game, window.seasonAchievement, SeasonsHunt);
+            Assert.False(hunt.buttonMissionReward.Node.IsActive);
+
+            // A claim sent anyway is refused, and the row stays as it was.
+            CNetHandler.s_Instance.cs_achieve_reward_req(hunt.achieveData!.m_AchieveTable.Index);
+            game.Wait(1);
+            Assert.Equal(QS_ING, hunt.achieveData.State);
+            Assert.DoesNotContain(game.Player.Saved<AchievementLog>().Paid.Keys, step => step / 1000 == SeasonsHunt);
+
+            game.Click("Ranking", window);
+            var ranking = window.seasonRanking;
+            game.Until(() => ranking.dictSeasonRankingData.Count >= 1);
+            var other = OtherClass(game);
+            game.Click(
+                game.Find<SeasonRankingCategory>(tab => tab.categoryData?.CategoryType == other, ranking).Toggle
+            );
+            game.Until(() => ranking.selectRankingType == other && ranking.rankingNotice.IsActive);
+            Assert.DoesNotContain(ranking.dictSeasonRankingData.Values, row => row.IsMine);
+            game.Shot("season-ranking-empty");
+            game.Click("Btn_Close", window);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_in_the_season_window_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Server.Events.Raise(new Deed(game.Player, null, ACH_KILL_ALL, Amount: 500));
+            var window = OpenSeason(game);
+            game.TapAtRandom(new Random(41), RandomTaps, () => window.IsAlive && window.IsVisible());
+        });
+
+    private static SeasonWindow OpenSeason(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Season", game.Find<CUIMainMenu>());
+        var window = game.Find<SeasonWindow>();
+        game.Until(() => QuestWindows.Season is not null);
+        return window;
+    }
+
+    private static T Row<T>(Game game, Component within, int group)
+        where T : SeasonGoalRow => game.Find<T>(row => row.AchieveGroup == group, within);
+
+    private static RankingCharType OtherClass(Game game) =>
+        CNetData.s_Instance.GetMyPlayerClass() == EPlayerClass.PC_WARRIOR
+            ? RankingCharType.RANK_ARCHER
+            : RankingCharType.RANK_WARRIOR;
+}
