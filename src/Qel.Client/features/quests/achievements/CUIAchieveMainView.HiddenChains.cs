@@ -49,14 +49,14 @@ public sealed partial class CUIAchieveMainView
     /// <summary>The chain's first step that is unpaid or in another group; its start when the chain runs out.</summary>
     private CGameTable.SAchievementData? FindOpenHiddenData(uint hidden)
     {
-        if (FindRow(hidden, UnknownHiddenStep) is not { } first)
+        if (AchievementRows.Find(hidden, UnknownHiddenStep) is not { } first)
             return null;
 
         var step = first;
         var seen = new HashSet<uint>();
         while (step.Group == first.Group && CopyOf(step)?.m_nState == QS_DONE)
         {
-            if (!seen.Add(step.Index) || FindRow(step.OpenHiddenAchieve, UnknownHiddenStep) is not { } next)
+            if (!seen.Add(step.Index) || AchievementRows.Find(step.OpenHiddenAchieve, UnknownHiddenStep) is not { } next)
                 return first;
 
             step = next;

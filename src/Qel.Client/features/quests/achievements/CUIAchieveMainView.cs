@@ -59,7 +59,7 @@ public sealed partial class CUIAchieveMainView : CUIGroupView
 
     public void ChangeAchieveData(CNetData.CAcheiveData data)
     {
-        if (FindRow(data.m_nIdx, "AchievementData Data Change Index Not Find") is not { } row)
+        if (AchievementRows.Find(data.m_nIdx, "AchievementData Data Change Index Not Find") is not { } row)
             return;
 
         // A hidden chain is drawn from the copies, which would otherwise keep the step unfinished.
@@ -79,10 +79,11 @@ public sealed partial class CUIAchieveMainView : CUIGroupView
     public void GetRewardAchieveData(uint key, uint key2, long a)
     {
         const string Unknown = "AchievementData Data Reward Index Not Find";
-        if (FindRow(key, Unknown) is not { } row)
+        if (AchievementRows.Find(key, Unknown) is not { } row)
             return;
 
-        var next = key2 != 0 && FindRow(key2, Unknown) is { } nextRow ? AchieveData.Begun(nextRow, a) : null;
+        var next =
+            key2 != 0 && AchievementRows.Find(key2, Unknown) is { } nextRow ? AchieveData.Begun(nextRow, a) : null;
         if (FindEntry(row) is { } entry)
         {
             entry.m_NetAchieveData.m_nState = QS_DONE;
@@ -139,20 +140,12 @@ public sealed partial class CUIAchieveMainView : CUIGroupView
         return waiting.Concat(running).Concat(finished);
     }
 
-    private static CGameTable.SAchievementData? FindRow(uint index, string complaint)
-    {
-        var row = CGameTable.s_AchievementData.Find(index);
-        if (row is null)
-            Log.Info($"{complaint} {index}");
-        return row;
-    }
-
     private AchieveData? FindEntry(CGameTable.SAchievementData row) =>
         m_DicAchievementData.GetValueOrDefault(row.CategoryIndex)?.GetValueOrDefault(row.Group);
 
     private void Take(CNetData.CAcheiveData record)
     {
-        var found = FindRow(record.m_nIdx, "AchievementData Data Index Not Find");
+        var found = AchievementRows.Find(record.m_nIdx, "AchievementData Data Index Not Find");
         if (found is not { CategoryIndex: <= EAchieveCategory.AT_SEASONPASS_SPECIAL } row)
             return;
 

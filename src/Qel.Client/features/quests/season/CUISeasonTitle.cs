@@ -21,14 +21,6 @@ public sealed class CUISeasonTitle : CUIGroupView
     public readonly Dictionary<int, CUITitleCategorySlot> m_dicCategoryToggle = [];
     public readonly List<ETitleCategory> categoryList = [];
 
-    private static readonly Dictionary<TitleHelper.ETitleState, string> EmptyTexts = new()
-    {
-        [TitleHelper.ETitleState.TITLE_STATE_ALL] = "Text_NoTitleEvent",
-        [TitleHelper.ETitleState.TITLE_STATE_EQUIPED] = "Text_NoTitleequiped",
-        [TitleHelper.ETitleState.TITLE_STATE_EQUIP_ABLE] = "Text_NoTitleequipedable",
-        [TitleHelper.ETitleState.TITLE_STATE_NOT_HAVE] = "Text_NoTitlenothave",
-    };
-
     private bool m_IsSetUp;
 
     private TitleHelper.ETitleState SelectedState => (TitleHelper.ETitleState)m_ddSlotState.Value;
@@ -112,25 +104,17 @@ public sealed class CUISeasonTitle : CUIGroupView
     public void UpdateList()
     {
         var category = m_tGroupCategory.FirstOn is UIToggle on ? (ETitleCategory)on.GroupViewID : ETitleCategory.TC_ALL;
-        m_tGroupTitleSlot.AllowAllOff = true;
-        foreach (var slot in m_titleSlotLIst)
-            slot.m_ui.tgTitleSelect.IsOn = false;
-        foreach (SceneObject child in m_trTitleSlots.Node.Children)
-            child.SetActive(false);
-        m_titleSlotLIst.Clear();
-
-        foreach (var row in ListedTitles(category))
-        {
-            var slot = CUIUtile.GetPool(m_trTitleSlots, m_tgBaseTitleSlot);
-            slot.m_ui.tgTitleSelect.Group = m_tGroupTitleSlot;
-            slot.SetSlot(row.Index);
-            slot.SetActive(true);
-            m_titleSlotLIst.Add(slot);
-        }
+        TitleSlotList.Refill(
+            m_titleSlotLIst,
+            m_trTitleSlots,
+            m_tgBaseTitleSlot,
+            m_tGroupTitleSlot,
+            ListedTitles(category)
+        );
 
         var isEmpty = m_titleSlotLIst.Count == 0;
         m_goEmptyInfo.SetActive(isEmpty);
-        m_EmptyInfoText.Text = isEmpty ? CLocalization.GetValue(EmptyTexts.GetValueOrDefault(SelectedState, "")) : "";
+        m_EmptyInfoText.Text = isEmpty ? TitleSlotList.EmptyText(SelectedState) : "";
         if (!isEmpty)
             m_titleSlotLIst[0].m_ui.tgTitleSelect.IsOn = true;
 
@@ -171,9 +155,7 @@ public sealed class CUISeasonTitle : CUIGroupView
         return TitleHelper
             .GetAllTitleData()
             .Where(row => row.Category == category)
-            .Where(row =>
-                state == TitleHelper.ETitleState.TITLE_STATE_ALL || TitleHelper.GetTitleState(row.Index) == state
-            )
+            .Where(row => TitleSlotList.IsInState(row, state))
             .Order(new TitleComparer());
     }
 }

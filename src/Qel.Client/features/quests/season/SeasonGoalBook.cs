@@ -15,7 +15,7 @@ internal sealed class SeasonGoalBook(Func<EAchieveCategory, bool> isOfTab)
     {
         foreach (var record in records)
         {
-            if (FindRow(record.m_nIdx, "AchievementData Data Index Not Find") is not { } row)
+            if (AchievementRows.Find(record.m_nIdx, "AchievementData Data Index Not Find") is not { } row)
                 continue;
             if (!isOfTab(row.CategoryIndex) || row.IsNeverListed || Find(row)?.m_AchieveTable.Step >= row.Step)
                 continue;
@@ -28,7 +28,7 @@ internal sealed class SeasonGoalBook(Func<EAchieveCategory, bool> isOfTab)
     /// <summary>Stores the new progress; returns the entry when its row must be drawn again.</summary>
     public AchieveData? Change(CNetData.CAcheiveData record)
     {
-        if (FindRow(record.m_nIdx, "AchievementData Data Change Index Not Find") is not { } row)
+        if (AchievementRows.Find(record.m_nIdx, "AchievementData Data Change Index Not Find") is not { } row)
             return null;
         if (Find(row) is not { } entry)
             return null;
@@ -41,11 +41,11 @@ internal sealed class SeasonGoalBook(Func<EAchieveCategory, bool> isOfTab)
     public AchieveData? Reward(uint index, uint next, long nextCount)
     {
         const string Unknown = "AchievementData Data Reward Index Not Find";
-        if (FindRow(index, Unknown) is not { } row || Find(row) is not { } entry)
+        if (AchievementRows.Find(index, Unknown) is not { } row || Find(row) is not { } entry)
             return null;
 
         entry.m_NetAchieveData.m_nState = QS_DONE;
-        if (next != 0 && FindRow(next, Unknown) is { } nextRow)
+        if (next != 0 && AchievementRows.Find(next, Unknown) is { } nextRow)
             (entry.m_NetAchieveData, entry.m_AchieveTable) = Begun(nextRow, nextCount);
         return entry;
     }
@@ -73,14 +73,6 @@ internal sealed class SeasonGoalBook(Func<EAchieveCategory, bool> isOfTab)
     {
         var begun = AchieveData.Begun(row, count);
         return (begun.m_NetAchieveData, begun.m_AchieveTable);
-    }
-
-    private static CGameTable.SAchievementData? FindRow(uint index, string complaint)
-    {
-        var row = CGameTable.s_AchievementData.Find(index);
-        if (row is null)
-            Log.Info($"{complaint} {index}");
-        return row;
     }
 
     private AchieveData? Find(CGameTable.SAchievementData row) =>

@@ -32,14 +32,6 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
 
     private bool m_blSetUp;
 
-    private static readonly Dictionary<TitleHelper.ETitleState, string> EmptyTexts = new()
-    {
-        [TitleHelper.ETitleState.TITLE_STATE_ALL] = "Text_NoTitleEvent",
-        [TitleHelper.ETitleState.TITLE_STATE_EQUIPED] = "Text_NoTitleequiped",
-        [TitleHelper.ETitleState.TITLE_STATE_EQUIP_ABLE] = "Text_NoTitleequipedable",
-        [TitleHelper.ETitleState.TITLE_STATE_NOT_HAVE] = "Text_NoTitlenothave",
-    };
-
     private TitleHelper.ETitleState SelectedState => (TitleHelper.ETitleState)m_ddSlotState.Value;
 
     /// <summary>The view, while the title window shows it.</summary>
@@ -87,21 +79,13 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
     {
         var category = SelectedCategory();
         m_txtListTitle.Text = CLocalization.GetValue(category.ToString());
-        m_tGroupTitleSlot.AllowAllOff = true;
-        foreach (var slot in m_listTitleSlot)
-            slot.m_ui.tgTitleSelect.IsOn = false;
-        foreach (SceneObject child in m_trTitleSlots.Node.Children)
-            child.SetActive(false);
-        m_listTitleSlot.Clear();
-
-        foreach (var row in ListedTitles(category))
-        {
-            var slot = CUIUtile.GetPool(m_trTitleSlots, m_tgBaseTitleSlot);
-            slot.m_ui.tgTitleSelect.Group = m_tGroupTitleSlot;
-            slot.SetSlot(row.Index);
-            slot.SetActive(true);
-            m_listTitleSlot.Add(slot);
-        }
+        TitleSlotList.Refill(
+            m_listTitleSlot,
+            m_trTitleSlots,
+            m_tgBaseTitleSlot,
+            m_tGroupTitleSlot,
+            ListedTitles(category)
+        );
 
         ShowEmptyNotice();
         if (m_listTitleSlot.Count > 0)
@@ -166,9 +150,7 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
             .GetAllTitleData()
             .Where(row => isEvent ? row.Category == ETitleCategory.TC_EVENT : row.Category < ETitleCategory.TC_EVENT)
             .Where(row => category == ETitleCategory.TC_ALL || row.Category == category)
-            .Where(row =>
-                state == TitleHelper.ETitleState.TITLE_STATE_ALL || TitleHelper.GetTitleState(row.Index) == state
-            );
+            .Where(row => TitleSlotList.IsInState(row, state));
         return kept.Order(new TitleComparer());
     }
 
@@ -177,6 +159,6 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
         bool isEmpty = m_listTitleSlot.Count == 0;
         m_goEmptyInfo.SetActive(isEmpty);
         if (isEmpty)
-            m_EmptyInfoText.Text = CLocalization.GetValue(EmptyTexts[SelectedState]);
+            m_EmptyInfoText.Text = TitleSlotList.EmptyText(SelectedState);
     }
 }
