@@ -11,6 +11,8 @@ public sealed class Achievements : Feature
     /// <summary>The sample's kind for what only the client can see being done.</summary>
     private const EAchieveType SeenByClient = ACH_ATTENDANCE;
 
+    private const int SeasonRunning = 1;
+
     private static readonly Table Steps = TableSet.Sample["AchievementData"];
     private static readonly ILookup<int, TableRow> Groups = Steps
         .OrderBy(row => row.Int("Step"))
@@ -59,6 +61,10 @@ public sealed class Achievements : Feature
     }
 
     private static EAchieveCategory CategoryOf(TableRow row) => row.Enum<EAchieveCategory>("CategoryIndex");
+
+    /// <summary>A season's achievement pays only while its season runs.</summary>
+    private static bool IsOpen(TableRow row) =>
+        CategoryOf(row) < AT_SEASON_BATTLE || row.Int("Season_Achieve_OpenClose") == SeasonRunning;
 
     private static TableRow? Unpaid(Character player, IEnumerable<TableRow> group) =>
         group.FirstOrDefault(row => !player.Saved<AchievementLog>().Paid.ContainsKey(row.UInt("Index")));
@@ -191,6 +197,7 @@ public sealed class Achievements : Feature
     {
         var (log, group) = (player.Saved<AchievementLog>(), Groups[row.Int("Group")]);
         Require(Unpaid(player, group) == row && Standing(player, row).IsReached, ErrorCode.ERR_NOT_ING_ACHIEVE);
+        Require(IsOpen(row), ErrorCode.ERR_NOT_ING_ACHIEVE);
 
         log.Paid[row.UInt("Index")] = Time.Now;
         var next = Unpaid(player, group);

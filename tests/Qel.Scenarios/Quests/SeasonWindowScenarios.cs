@@ -7,6 +7,7 @@ namespace Qel.Scenarios;
 public sealed class SeasonWindowScenarios
 {
     private const int SeasonsHunt = 110;
+    private const int SeasonsFinale = 112;
     private const uint FirstTier = 150011;
     private const uint SeasonContender = 101;
     private const int RandomTaps = 150;
@@ -84,6 +85,14 @@ public sealed class SeasonWindowScenarios
             CNetHandler.s_Instance.cs_achieve_reward_req(hunt.achieveData!.m_AchieveTable.Index);
             game.Wait(1);
             Assert.Equal(QS_ING, hunt.achieveData.State);
+
+            // The finale is reached, but its season part has not opened: it offers no claim, and one sent is refused.
+            game.Server.Events.Raise(new Deed(game.Player, null, ACH_KILL_ALL, Amount: 2000));
+            var finale = Row<SeasonAchievementContent>(game, window.seasonAchievement, SeasonsFinale);
+            game.Until(() => finale.achieveData!.State == QS_COMPLETE);
+            Assert.False(finale.buttonMissionReward.Node.IsActive);
+            CNetHandler.s_Instance.cs_achieve_reward_req(finale.achieveData!.m_AchieveTable.Index);
+            game.UntilShown("That achievement has no reward waiting.");
             Assert.DoesNotContain(game.Player.Saved<AchievementLog>().Paid.Keys, step => step / 1000 == SeasonsHunt);
 
             game.Click("Ranking", window);
