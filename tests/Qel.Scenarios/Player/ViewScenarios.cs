@@ -245,15 +245,23 @@ public sealed class ViewScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            game.Wait(3);
+
+            // On arrival the healer's name reaches well under the quest list; it slides aside, clear of it, and is read.
+            Assert.Equal(1, Maren(game).CrowdAlpha);
+            Assert.Empty(game.NamesShownCut());
+            game.Shot("names-beside-the-quest-list");
+
+            // Here her stall stands under the list's edge, the merchant's under it.
             game.Command("/goto 52 47");
             game.Wait(3);
-            var names = game.All<CHudUnitManager>().Where(name => name.GetLabelText() != "").ToList();
-
-            // The healer's stall stands at the quest list's edge, the merchant's under it.
-            Assert.Equal(0, names.Single(name => name.GetLabelText() == "Healer\nSister Maren").CrowdAlpha);
+            Assert.Equal(0, Maren(game).CrowdAlpha);
             Assert.Empty(game.NamesShownCut());
             game.Shot("names-clear-of-the-hud");
         });
+
+    private static CHudUnitManager Maren(Game game) =>
+        game.All<CHudUnitManager>().Single(name => name.GetLabelText() == "Healer\nSister Maren");
 
     /// <summary>
     /// The zone's banner names the square on arrival, over the names at the square's far side, and swells as it fades:

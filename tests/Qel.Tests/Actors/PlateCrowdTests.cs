@@ -157,6 +157,8 @@ public sealed class PlateCrowdTests
     [Theory]
     [InlineData(250, -10, 0, -12, false)] // reaching a little under the bottom: it drops clear
     [InlineData(290, 30, 15, 0, false)] // a little under the right edge: it moves aside
+    [InlineData(260, 30, 45, 0, false)] // well under it: aside, it may move until its middle reaches its end
+    [InlineData(255, 30, 0, 0, true)] // further: it would no longer span its head, so it goes
     [InlineData(297, 30, 8, 0, false)] // its first letter just under the edge: that letter would read cut
     [InlineData(301, 30, 4, 0, false)] // pressed against the edge
     [InlineData(150, 6, 0, -28, false)] // at the most a line down

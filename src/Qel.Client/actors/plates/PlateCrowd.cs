@@ -40,8 +40,8 @@ public sealed class PlateCrowd
     public const float PanelGap = 4;
 
     /// <summary>
-    /// How far a name may slide to leave the HUD's pictures: a line and the room kept from a panel, so that it still
-    /// stands by its head.
+    /// How far a name may slide up or down to leave the HUD's pictures: a line and the room kept from a panel, so that it
+    /// still stands by its head. Aside it may slide further, by up to half its length, as it then still spans its head.
     /// </summary>
     public const float CoverReach = 28;
 
@@ -322,7 +322,7 @@ public sealed class PlateCrowd
     }
 
     /// <summary>
-    /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and at most
+    /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and within
     /// <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
     /// </summary>
     private Vector2? SlideOffCovers(Rect area, Rect words, Rect buttons)
@@ -331,6 +331,8 @@ public sealed class PlateCrowd
         Rect pressed = Pressed(buttons);
         if (!IsCut(letters) && !IsCovered(pressed))
             return Vector2.Zero;
+
+        float reachAside = Math.Max(CoverReach, letters.Width / 2);
 
         Vector2? best = null;
         foreach (Rect cover in _cutters)
@@ -360,7 +362,8 @@ public sealed class PlateCrowd
         void Consider(Vector2 slide)
         {
             float length = slide.Length();
-            if (length > CoverReach || (best is { } shorter && shorter.Length() <= length))
+            float reach = slide.X == 0 ? CoverReach : reachAside;
+            if (length > reach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
             bool isClearOfHud = !Overlaps(_keptOut, Moved(letters, slide)) && !IsCovered(Moved(pressed, slide));
