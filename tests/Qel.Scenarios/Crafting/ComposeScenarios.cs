@@ -97,7 +97,7 @@ public sealed class ComposeScenarios
             game.AssertBagAgrees();
             game.Shot("compose-second-pick");
 
-            game.Click("Btn_ResultAction", popup);
+            game.Click("Btn_CloseResult", popup);
             game.Until(() => !popup.IsAlive);
             Assert.Empty(ItemComposeHelper.s_Instance.m_listMaterialIndex);
             game.Press(Key.Escape);
