@@ -18,7 +18,7 @@ public sealed partial class CUIItemComposeResultPopup
                 m_widgetWait.goParent.SetActive(false);
                 open.goParent.SetActive(true);
                 ShowButtons(false);
-                After(fStartDelay, StartIfStillOpening);
+                After(m_value.fStartDelay, StartIfStillOpening);
                 break;
             case EState.PLAYING_FIRST:
                 open.btnCloseTop.SetActive(false);

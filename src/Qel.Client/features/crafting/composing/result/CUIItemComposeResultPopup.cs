@@ -26,8 +26,7 @@ public sealed partial class CUIItemComposeResultPopup : CUIPopup
     public CUIItemComposeSecondPayInfoPopup costInfo;
     public Label m_txtAction;
 
-    /// <summary>Seconds between the slots showing and the roulette starting by itself.</summary>
-    public float fStartDelay = 1.0f;
+    public SConstantValue m_value = new();
 
     public ItemComposeResultEffectController m_effectCtrl { get; } = new();
 
