@@ -76,7 +76,10 @@ public sealed class WindowTourScenarios
             game.EnterAs(Sample.Newcomer);
             ChatStartsWithAHint(game);
 
-            // An empty strip of buffs is no button, so a click there walks; with a buff on, it lists them.
+            // The newcomer's pets complete a collection, whose bonus the strip of buffs shows. Without it the strip is
+            // empty, and an empty strip is no button, so a click there walks; with a buff on, it lists them.
+            game.Until(() => game.CanClick("Btn_Buffs"));
+            PseudoBuff.End(PseudoBuff.PetCollection);
             Assert.False(game.CanClick("Btn_Buffs"));
             game.Command($"/buff {WarCry}");
             game.Click("Btn_Buffs");
