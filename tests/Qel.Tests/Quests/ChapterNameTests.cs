@@ -51,12 +51,36 @@ public sealed class ChapterNameTests
         });
     }
 
-    /// <summary>The chapter is the place itself; a festival or a season's is the place with its occasion after it.</summary>
+    /// <summary>The journal lists a kind's chapters by name, so a name that comes twice reads as a fault.</summary>
+    [Fact]
+    public void Each_chapter_of_a_kind_of_quest_has_a_name_of_its_own()
+    {
+        var kinds = CGameTable.QuestData.DicContainer.Values.GroupBy(row => row.QuestType);
+
+        Assert.All(kinds, kind =>
+        {
+            var names = kind.GroupBy(row => row.Main_Category).Select(chapter => chapter.First().Main_Category_Name);
+            var twice = names.GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key);
+            Assert.Empty(twice);
+        });
+    }
+
+    /// <summary>
+    /// The chapter is the place itself; a festival's or a season's, or one that comes back to a place an earlier
+    /// chapter is named after, is the place with its occasion after it.
+    /// </summary>
     private static bool IsNamedFor(CGameTable.SQuestData row, string place)
     {
-        bool isOccasion = row.QuestType is EQuestType.QT_EVENT or EQuestType.QT_SEASON;
+        bool isOccasion = row.QuestType is EQuestType.QT_EVENT or EQuestType.QT_SEASON || IsReturnTo(row, place);
         return isOccasion
             ? row.Main_Category_Name.StartsWith(place + " ", StringComparison.Ordinal)
             : row.Main_Category_Name == place;
     }
+
+    private static bool IsReturnTo(CGameTable.SQuestData row, string place) =>
+        CGameTable.QuestData.DicContainer.Values.Any(earlier =>
+            earlier.QuestType == row.QuestType
+            && earlier.Main_Category < row.Main_Category
+            && earlier.Main_Category_Name == place
+        );
 }
