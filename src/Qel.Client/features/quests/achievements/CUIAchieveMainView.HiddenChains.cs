@@ -56,7 +56,9 @@ public sealed partial class CUIAchieveMainView
         var seen = new HashSet<uint>();
         while (step.Group == first.Group && CopyOf(step)?.m_nState == QS_DONE)
         {
-            if (!seen.Add(step.Index) || AchievementRows.Find(step.OpenHiddenAchieve, UnknownHiddenStep) is not { } next)
+            if (
+                !seen.Add(step.Index) || AchievementRows.Find(step.OpenHiddenAchieve, UnknownHiddenStep) is not { } next
+            )
                 return first;
 
             step = next;
