@@ -28,7 +28,7 @@ internal sealed class DeviceTextureStack : IDisposable
         _pixels = new byte[shape.Width * shape.Height * 4];
         _handle = Gl.GenTexture();
         BindTexture(0, _handle, TextureTarget.Texture2DArray);
-        // All levels at once: levels given one by one would have the driver move the layers written so far.
+        // Room for every level of every layer at once.
         var (width, height) = SizeAt(0);
         Gl.TexStorage3D(
             TextureTarget.Texture2DArray,
@@ -72,8 +72,7 @@ internal sealed class DeviceTextureStack : IDisposable
         if (_levels == 1)
             return;
 
-        // The picture's own texture would have made its smaller copies the same way. The scratch has room for all
-        // of them from the start: made to grow, its first copies were at times read back before they were made.
+        // The picture's own texture would have made its smaller copies the same way.
         var (width, height) = SizeAt(0);
         if (_scratch == 0)
         {
@@ -95,6 +94,9 @@ internal sealed class DeviceTextureStack : IDisposable
                 first
             );
         Gl.GenerateMipmap(TextureTarget.Texture2D);
+        // Read back at once, the software renderer's copies were now and then not all made yet, and a layer was
+        // left empty. Layers change only when new pictures are first drawn, so the wait is rare.
+        Gl.Finish();
         for (int level = 1; level < _levels; level++)
         {
             BindTexture(0, _scratch);
