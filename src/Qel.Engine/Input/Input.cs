@@ -37,6 +37,7 @@ public static class Input
     public static bool AnyPointerDown => PointerList.Exists(static p => p.Phase != PointerPhase.Ended);
     public static bool AnythingHeld => AnyPointerDown || Held.Count > 0;
     public static bool AnythingPressed => AnyPointerBegan || Pressed.Count > 0;
+    public static bool AnythingReleased => AnyPointerEnded || Released.Count > 0;
 
     /// <summary>WASD and the arrows, each axis -1, 0 or 1; zero while text is being typed.</summary>
     public static Vector2 MoveAxes =>

@@ -25,6 +25,9 @@ public sealed class ExitScenarios
             game.GoToTheBoars();
             game.Click("Btn_Auto");
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 30);
+
+            // The fight's first notices go by themselves; a key pressed just then would be meant for them.
+            game.Wait(0.5f);
             game.Press(Key.Escape);
             game.UntilShown(InFight);
             game.Shot("quit-in-fight");

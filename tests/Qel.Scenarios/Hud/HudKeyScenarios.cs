@@ -20,6 +20,27 @@ public sealed class HudKeyScenarios
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
+    /// <summary>The bag closes by itself as the player presses Escape to close it: the key asks nothing more.</summary>
+    [Fact]
+    public void Escape_pressed_as_a_window_closes_by_itself_does_not_ask_to_quit() =>
+        Game.Play(game =>
+        {
+            const string Quit = "Do you want to quit the game?";
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.B);
+            game.Until(() => Windows.m_eVisibleFullWindow == UI_UID.Equip);
+
+            Windows.CloseWindow(UI_UID.Equip);
+            game.Press(Key.Escape);
+            game.Wait(0.5f);
+            Assert.False(game.Shows(Quit));
+
+            // A moment later, the key is the player's own again.
+            game.Press(Key.Escape);
+            game.UntilShown(Quit);
+            game.Click("Cancel");
+        });
+
     [Fact]
     public void Keys_press_the_buttons_of_the_hud() =>
         Game.Play(game =>

@@ -8,6 +8,9 @@ public sealed partial class GameState
 {
     private const uint WarExitMap = 4;
 
+    /// <summary>About the time it takes a hand to stop a key it has begun to press.</summary>
+    private const float ClosingGrace = 0.3f;
+
     private static CUIQuickMenu? QuickMenu =>
         CUIManager.HasInstance ? CUIManager.s_Instance.m_UIMainHUD.IfAlive?.UIQuickMenu.IfAlive : null;
 
@@ -17,9 +20,20 @@ public sealed partial class GameState
 
     public void OnEscape()
     {
-        if (CUIResources.HasInstance && !CUIResources.s_Instance.OnEscape() && !StepTakesEscape())
+        if (
+            CUIResources.HasInstance
+            && !CUIResources.s_Instance.OnEscape()
+            && !StepTakesEscape()
+            && !IsMeantForAClosedWindow
+        )
             GameQuit();
     }
+
+    /// <summary>
+    /// A back key pressed just as a window went by itself was meant for that window. It asks nothing of the game under
+    /// it, which the player did not mean to leave.
+    /// </summary>
+    private static bool IsMeantForAClosedWindow => Clock.Time - CUIWindow.LastClosedByItselfAt < ClosingGrace;
 
     /// <summary>Asks whether to quit or, in a map that is left by its exit button, whether to leave that.</summary>
     public void GameQuit()

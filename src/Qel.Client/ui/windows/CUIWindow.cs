@@ -107,8 +107,13 @@ public class CUIWindow : CUIBase
 
     public virtual void Open() => OpenFrame();
 
+    /// <summary>When a window last went from the screen by itself, in a frame in which the player touched nothing.</summary>
+    public static float LastClosedByItselfAt { get; private set; } = float.NegativeInfinity;
+
     public virtual void Close()
     {
+        if (IsVisible() && !Input.AnythingPressed && !Input.AnythingReleased)
+            LastClosedByItselfAt = Clock.Time;
         var leavesSequence = IsVisible() && IsSequenced;
         SetVisible(false);
         IsOpen = false;
