@@ -21,8 +21,6 @@ public sealed class Pets : Feature
         On(CS_PET_SUMMON_REQ, (player, request) => Summon(player, request.GetUInt())).RefusesWith(SC_PET_SUMMON_ACK);
         On(CS_PET_SUMMON_CANCEL_REQ, Dismiss).RefusesWith(SC_PET_SUMMON_CANCEL_ACK, 8);
         On(CS_PET_LOCK_REQ, (player, request) => ToggleLock(player, request.GetUInt())).RefusesWith(SC_PET_LOCK_ACK, 8);
-        On(CS_PET_ADVENTURE_LIST_REQ, SendAdventures);
-        OnEntry(EntryStage.Other, SendAdventures);
         OnEntry(EntryStage.Other, ComeBackToOwner);
         Listen<DescribingAvatar>(ShowPetToOthers);
         Listen<DescribingCharacter>(e => e.Record.LastPet = (int)e.Character.Saved<PetStable>().Summoned);
@@ -159,8 +157,6 @@ public sealed class Pets : Feature
 
     private static CNetMsg SummonNotice(Character player, OwnedPet pet) =>
         Success(SC_PET_SUMMON_ACK).Add(player.Id).Add(pet.Index).Add(pet.Level);
-
-    private static void SendAdventures(Character player) => player.Send(new CNetMsg(SC_PET_ADVENTURE_LIST_ACK).Add(0));
 }
 
 public sealed record PetGained(Character Character, uint Index);

@@ -27,6 +27,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Rankings)]
     [InlineData(OpenWindows.Dungeons)]
     [InlineData(OpenWindows.Pets)]
+    [InlineData(OpenWindows.PetAdventures)]
     [InlineData(OpenWindows.Store)]
     [InlineData(OpenWindows.Battles)]
     [InlineData(OpenWindows.Tower)]

@@ -94,6 +94,12 @@ internal static class OpenWindowSteps
             case OpenWindows.Tower:
                 OpenTower(game);
                 break;
+            case OpenWindows.PetAdventures:
+                game.Click("Btn_Menu");
+                game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+                game.Click("Tab_Adventure", game.Find<CUIPet>());
+                game.Until(() => game.Find<CUIPet>().m_PetAventureView?.Node.IsActive == true);
+                break;
         }
     }
 
@@ -183,6 +189,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
                 OpenWindows.Crafting => CUIManager.s_Instance.IsVisible(UI_UID.ItemMake),
                 OpenWindows.Tower => CUIManager.s_Instance.IsVisible(UI_UID.TowerOfChallenge),
+                OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

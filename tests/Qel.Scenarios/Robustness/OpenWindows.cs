@@ -75,6 +75,9 @@ public enum OpenWindows
     /// <summary>The pet window, on the list of all pets.</summary>
     Pets,
 
+    /// <summary>The pet window, on its adventure map.</summary>
+    PetAdventures,
+
     /// <summary>The cash store, on its first tab.</summary>
     Store,
 

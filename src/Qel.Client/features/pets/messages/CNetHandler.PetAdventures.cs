@@ -90,8 +90,12 @@ public partial class CNetHandler
             if (m_Data.PetAdventureData.Exists(adventure => adventure.m_nAdvectureIndex == area))
             {
                 view.m_listCompleteArea.Add(area);
+                // The marker shows its new state at once; the server may have ended the adventure early.
                 foreach (var marker in view.Markers.Where(each => each.m_nAreaIndex == area))
+                {
                     marker.m_eAdvState = EPetAdventureAreaState.PET_ADV_Complete;
+                    marker.AreaState();
+                }
             }
             view.SetCompleteNoti();
         }

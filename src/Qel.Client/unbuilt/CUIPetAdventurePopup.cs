@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetAdventurePopup : Component;
-partial class CUIPetAdventurePopup { public uint m_nAreaIndex; }

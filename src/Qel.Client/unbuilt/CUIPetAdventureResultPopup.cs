@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIPetAdventureResultPopup : Component;
-partial class CUIPetAdventureResultPopup { public int m_nAdventureIndex; }
