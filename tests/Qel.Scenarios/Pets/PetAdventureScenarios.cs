@@ -16,13 +16,9 @@ public sealed class PetAdventureScenarios
     public void A_veteran_sends_pets_out_calls_one_adventure_off_collects_another_and_takes_a_mileage_reward() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Pet", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIPet>();
-            game.Click("Tab_Adventure", window);
+            var window = OpenAdventures(game);
             var view = window.m_PetAventureView!;
-            game.Until(() => view.Node.IsActive && view.m_listPetAdventureArea.Count == 3);
+            game.Until(() => view.m_listPetAdventureArea.Count == 3);
             Assert.All(view.m_listPetAdventureArea, marker => Assert.Equal(Ready, marker.m_eAdvState));
             game.UntilShown("Adventures under way: 0 / 3", view);
             game.UntilShown("400 / 1000", view);
@@ -136,12 +132,7 @@ public sealed class PetAdventureScenarios
     public void Random_taps_on_the_adventure_map_leave_the_game_playable() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Pet", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIPet>();
-            game.Click("Tab_Adventure", window);
-            game.Until(() => window.m_PetAventureView?.Node.IsActive == true);
+            var window = OpenAdventures(game);
             game.TapAtRandom(new Random(41), RandomTaps, () => window.IsAlive && window.IsVisible());
             game.FindTheWayIn(BoxButton.Last);
             Assert.True(game.Player.Saved<PetAdventureLog>().Running.Count <= PetAdventureRules.MaxAdventures);
@@ -150,6 +141,17 @@ public sealed class PetAdventureScenarios
     private const EPetAdventureAreaState Ready = EPetAdventureAreaState.PET_ADV_Ready;
     private const EPetAdventureAreaState Proceeding = EPetAdventureAreaState.PET_ADV_Proceeding;
     private const EPetAdventureAreaState Complete = EPetAdventureAreaState.PET_ADV_Complete;
+
+    private static CUIPet OpenAdventures(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Click("Btn_Menu");
+        game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+        var window = game.Find<CUIPet>();
+        game.Click("Tab_Adventure", window);
+        game.Until(() => window.m_PetAventureView?.Node.IsActive == true);
+        return window;
+    }
 
     private static bool IsShown(Component slot) => slot.Node.IsActive;
 }

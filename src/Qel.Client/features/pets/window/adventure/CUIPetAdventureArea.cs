@@ -23,6 +23,24 @@ public sealed class CUIPetAdventureArea : Component
 
     public uint AreaIndex => (uint)m_nAreaIndex;
 
+    public EPetAdventureAreaState AdvState
+    {
+        get => m_eAdvState;
+        set => m_eAdvState = value;
+    }
+
+    public long RemainTime
+    {
+        get => m_lRemainTime;
+        set => m_lRemainTime = value;
+    }
+
+    public long EndTime
+    {
+        get => m_lEndTime;
+        set => m_lEndTime = value;
+    }
+
     protected override void OnEnable()
     {
         Timer();
@@ -65,17 +83,26 @@ public sealed class CUIPetAdventureArea : Component
         switch (m_eAdvState)
         {
             case EPetAdventureAreaState.PET_ADV_Proceeding:
-                pet?.SetStateProceeding(AreaIndex, m_lRemainTime);
+                StateProceeding();
                 break;
             case EPetAdventureAreaState.PET_ADV_Ready:
-                m_lRemainTime = 0;
-                pet?.SetStateReady(AreaIndex);
+                StateReady();
                 break;
             case EPetAdventureAreaState.PET_ADV_Complete:
-                pet?.SetStateComplete(AreaIndex);
+                StateComplete();
                 break;
         }
     }
+
+    private void StateProceeding() => pet?.SetStateProceeding(AreaIndex, m_lRemainTime);
+
+    private void StateReady()
+    {
+        m_lRemainTime = 0;
+        pet?.SetStateReady(AreaIndex);
+    }
+
+    private void StateComplete() => pet?.SetStateComplete(AreaIndex);
 
     private void Tick()
     {

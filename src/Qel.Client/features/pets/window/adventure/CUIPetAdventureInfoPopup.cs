@@ -18,6 +18,7 @@ public sealed class CUIPetAdventureInfoPopup : Component
     public Label m_txtCompleteEvent;
     public Transform m_trEventSlotParent;
     public Button m_btnGetReward;
+    public CUIPetAdventureResultPopup m_UIResultPopup;
     public Button m_btnClose;
 
     public int m_nAreaIndex;
