@@ -12,8 +12,6 @@ public abstract class EngineTest : IDisposable
         Frame.Reset();
         Dice.Seed(1);
         Display.Size = new Vector2(1280f, 720f);
-        // Each picture from a texture of its own, as without a window, until a painter or the test asks for stacks.
-        Ui.TextureStacks = null;
         Platform.DataFolder = DataFolder;
         Log.Written += Record;
     }

@@ -8,7 +8,7 @@ namespace Qel.Desktop;
 internal sealed class CanvasPainter(DeviceStore store)
 {
     private readonly ShaderFamily<Features> _shaders = new("ui", "ui");
-    private readonly VertexStore<UiVertex> _triangles = new((2, Float), (2, Float), (4, UnsignedByte), (1, Float));
+    private readonly VertexStore<UiVertex> _triangles = new((2, Float), (2, Float), (4, UnsignedByte));
 
     [Flags]
     private enum Features
@@ -17,7 +17,6 @@ internal sealed class CanvasPainter(DeviceStore store)
         Textured = 1,
         Toned = 2,
         Masked = 4,
-        Stacked = 8,
     }
 
     public void Draw(UiDrawList list, Surface surface)
@@ -39,15 +38,16 @@ internal sealed class CanvasPainter(DeviceStore store)
 
     private void Apply(in UiDrawState state, Surface surface)
     {
-        var (picture, kind) = PictureOf(state);
+        uint picture = state.Texture is null ? 0 : store.HandleOf(state.Texture);
         uint mask = state.Mask is null ? 0 : store.HandleOf(state.Mask);
         bool isToned = state.Saturation != 1 || state.Contrast != 1 || state.Tone.A != 0;
-        var program = _shaders.Use(kind | (mask != 0 ? Features.Masked : 0) | (isToned ? Features.Toned : 0));
+        var program = _shaders.Use(
+            (picture != 0 ? Features.Textured : 0) | (mask != 0 ? Features.Masked : 0) | (isToned ? Features.Toned : 0)
+        );
 
         program.Set("screenSize", surface.Size);
         program.Set("covers", state.Additive ? 0 : 1);
-        var target = kind == Features.Stacked ? TextureTarget.Texture2DArray : TextureTarget.Texture2D;
-        program.SetTexture("picture", 0, picture, target);
+        program.SetTexture("picture", 0, picture);
         if (mask != 0)
         {
             program.SetTexture("mask", 1, mask);
@@ -62,15 +62,6 @@ internal sealed class CanvasPainter(DeviceStore store)
             program.Set("tone", state.Tone);
         }
         Clip(state.Clip, surface);
-    }
-
-    private (uint Handle, Features Kind) PictureOf(in UiDrawState state)
-    {
-        if (state.Stack is not null)
-            return (store.HandleOf(state.Stack), Features.Stacked);
-        if (state.Texture is not null)
-            return (store.HandleOf(state.Texture), Features.Textured);
-        return (0, Features.None);
     }
 
     private static void Clip(Rect area, Surface surface)

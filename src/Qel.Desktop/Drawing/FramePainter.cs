@@ -27,9 +27,6 @@ internal sealed class FramePainter
         _scene = new ScenePainter(_store);
         _post = new PostPainter(_store);
         _ui = new CanvasPainter(_store);
-
-        // Icons of their own then share their runs: each draw call costs far more here than the triangles in it.
-        Ui.TextureStacks ??= new UiTextureStacks();
         _paintLists = PaintLists;
     }
 

@@ -54,31 +54,22 @@ internal static class Device
         SetBlending(blend);
     }
 
-    public static void BindTexture(int unit, uint texture, TextureTarget kind = TextureTarget.Texture2D)
+    public static void BindTexture(int unit, uint texture)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        Gl.BindTexture(kind, texture);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
     /// <summary>Sets how the bound texture is sampled.</summary>
-    public static void SetSampling(GLEnum shrink, GLEnum enlarge, GLEnum wrap, GLEnum kind = GLEnum.Texture2D)
+    public static void SetSampling(GLEnum shrink, GLEnum enlarge, GLEnum wrap)
     {
-        SetTextureOption(GLEnum.TextureMinFilter, (int)shrink, kind);
-        SetTextureOption(GLEnum.TextureMagFilter, (int)enlarge, kind);
-        SetTextureOption(GLEnum.TextureWrapS, (int)wrap, kind);
-        SetTextureOption(GLEnum.TextureWrapT, (int)wrap, kind);
+        SetTextureOption(GLEnum.TextureMinFilter, (int)shrink);
+        SetTextureOption(GLEnum.TextureMagFilter, (int)enlarge);
+        SetTextureOption(GLEnum.TextureWrapS, (int)wrap);
+        SetTextureOption(GLEnum.TextureWrapT, (int)wrap);
     }
 
-    /// <summary>Sets how the bound texture is sampled, as the picture's own settings ask.</summary>
-    public static void SetSampling(bool smooth, bool repeat, bool mipmaps, GLEnum kind = GLEnum.Texture2D)
-    {
-        var enlarge = smooth ? GLEnum.Linear : GLEnum.Nearest;
-        var shrink = mipmaps ? GLEnum.LinearMipmapNearest : enlarge;
-        SetSampling(shrink, enlarge, repeat ? GLEnum.Repeat : GLEnum.ClampToEdge, kind);
-    }
-
-    public static void SetTextureOption(GLEnum option, int value, GLEnum kind = GLEnum.Texture2D) =>
-        Gl.TexParameter(kind, option, value);
+    public static void SetTextureOption(GLEnum option, int value) => Gl.TexParameter(GLEnum.Texture2D, option, value);
 
     /// <summary>Makes a texture without content and leaves it bound to unit 0.</summary>
     public static unsafe uint CreateTexture(int width, int height, InternalFormat storage, PixelFormat format)

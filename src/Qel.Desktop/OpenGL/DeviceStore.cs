@@ -4,7 +4,6 @@ namespace Qel.Desktop;
 internal sealed class DeviceStore
 {
     private readonly DeviceCache<Texture, DeviceTexture> _textures = new(texture => new DeviceTexture(texture));
-    private readonly DeviceCache<UiTextureStack, DeviceTextureStack> _stacks = new(stack => new(stack));
     private readonly DeviceCache<Mesh, DeviceMesh> _meshes = new(mesh => new DeviceMesh(mesh));
     private readonly DeviceCache<RenderTarget, Surface> _targets = new(CreateTarget);
     private readonly Dictionary<string, Surface> _scratch = [];
@@ -16,9 +15,6 @@ internal sealed class DeviceStore
     /// <summary>May rebind texture unit 0, so fetch every handle of a draw before binding any.</summary>
     public uint HandleOf(Texture texture, int mipLimit = 0) =>
         texture is RenderTarget target ? _targets[target].Picture : _textures[texture].Refresh(mipLimit);
-
-    /// <summary>Like <see cref="HandleOf(Texture, int)"/>, for an array texture.</summary>
-    public uint HandleOf(UiTextureStack stack) => _stacks[stack].Refresh();
 
     /// <summary>The surface kept for one purpose, made anew when its size changes.</summary>
     public Surface Scratch(string purpose, int width, int height, int samples = 1, bool hasDepth = true)
@@ -34,7 +30,6 @@ internal sealed class DeviceStore
     public void EndFrame()
     {
         _textures.EndFrame();
-        _stacks.EndFrame();
         _meshes.EndFrame();
         _targets.EndFrame();
     }

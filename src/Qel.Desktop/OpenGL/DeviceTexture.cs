@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static Qel.Desktop.Device;
 using Texture = Qel.Engine.Texture;
@@ -49,7 +50,9 @@ internal sealed class DeviceTexture : IDisposable
         if (_source.Mipmaps && (!changed.IsEmpty || _sampling?.Mipmaps != true))
             Gl.GenerateMipmap(TextureTarget.Texture2D);
 
-        SetSampling(_source.Smooth, _source.Repeat, _source.Mipmaps);
+        var enlarge = _source.Smooth ? GLEnum.Linear : GLEnum.Nearest;
+        var shrink = _source.Mipmaps ? GLEnum.LinearMipmapNearest : enlarge;
+        SetSampling(shrink, enlarge, _source.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         SetTextureOption(GLEnum.TextureMinLod, mipLimit);
         _sampling = wanted;
         return _handle;
@@ -77,7 +80,7 @@ internal sealed class DeviceTexture : IDisposable
                 _source.Pixels.Slice(from, rowLength).CopyTo(pixels[(line * rowLength)..]);
             }
             if (_source.Format == TextureFormat.Rgba)
-                Premultiplied.Convert(pixels);
+                Premultiply(pixels);
 
             var (width, height) = ((uint)block.Width, (uint)count);
             fixed (byte* first = pixels)
@@ -94,5 +97,32 @@ internal sealed class DeviceTexture : IDisposable
                 );
         }
         ArrayPool<byte>.Shared.Return(buffer);
+    }
+
+    /// <summary>A pixel at a time, with the most common cases, opaque and clear, taken first.</summary>
+    private static void Premultiply(Span<byte> pixels)
+    {
+        foreach (ref uint pixel in MemoryMarshal.Cast<byte, uint>(pixels))
+        {
+            uint alpha = pixel >> 24;
+            if (alpha == byte.MaxValue)
+                continue;
+            if (alpha == 0)
+            {
+                pixel = 0;
+                continue;
+            }
+            uint red = Scale(pixel & 0xFF, alpha);
+            uint green = Scale((pixel >> 8) & 0xFF, alpha);
+            uint blue = Scale((pixel >> 16) & 0xFF, alpha);
+            pixel = (alpha << 24) | (blue << 16) | (green << 8) | red;
+        }
+    }
+
+    /// <summary>The channel times the alpha over 255, rounded; the shifts divide by 255 exactly in this range.</summary>
+    private static uint Scale(uint channel, uint alpha)
+    {
+        uint product = channel * alpha + 127;
+        return (product + 1 + (product >> 8)) >> 8;
     }
 }

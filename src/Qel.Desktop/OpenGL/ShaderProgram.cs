@@ -54,9 +54,9 @@ internal sealed class ShaderProgram : IDisposable
             Gl.Uniform4(Find(name).Location, (uint)values.Length, (float*)first);
     }
 
-    public void SetTexture(string name, int unit, uint texture, TextureTarget kind = TextureTarget.Texture2D)
+    public void SetTexture(string name, int unit, uint texture)
     {
-        BindTexture(unit, texture, kind);
+        BindTexture(unit, texture);
         Hand(name, unit, static (at, v) => Gl.Uniform1(at, v));
     }
 

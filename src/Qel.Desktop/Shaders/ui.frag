@@ -3,25 +3,17 @@ in vec4 tint;
 #ifdef MASKED
 in vec2 maskUv;
 #endif
-#ifdef STACKED
-flat in float layer;
-uniform sampler2DArray picture;
-#else
-uniform sampler2D picture;
-#endif
 out vec4 result;
 
-uniform sampler2D mask;
+uniform sampler2D picture, mask;
 uniform float saturation, contrast;
 uniform vec4 tone;
 
 void main()
 {
     result = tint;
+#ifdef TEXTURED
     // The bias keeps a shrunken icon on its sharper level.
-#ifdef STACKED
-    result *= texture(picture, vec3(uv, layer), -0.4);
-#elif defined(TEXTURED)
     result *= texture(picture, uv, -0.4);
 #endif
 #ifdef TONED

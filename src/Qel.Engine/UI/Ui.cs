@@ -9,12 +9,6 @@ public static class Ui
     private static readonly List<Canvas> s_unpainted = [];
     private static readonly UiPainter s_painter = new();
 
-    /// <summary>
-    /// Set by a host that can draw from stacks of pictures: the lists then draw small pictures from there, so that
-    /// icons of their own can share a run. Without them each picture is drawn from its own texture.
-    /// </summary>
-    public static UiTextureStacks? TextureStacks { get; set; }
-
     /// <summary>What <see cref="BuildDrawLists"/> made, back to front.</summary>
     public static IReadOnlyList<UiDrawList> DrawLists => s_drawLists;
 
@@ -59,7 +53,6 @@ public static class Ui
         foreach (Canvas layer in s_unpainted)
             s_painter.Paint(layer);
         s_unpainted.Clear();
-        TextureStacks?.EndFrame();
     }
 
     /// <summary>The front graphic that takes the pointer at a window pixel.</summary>

@@ -560,58 +560,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Icons_drawn_from_a_stack_show_the_pixels_of_their_own_textures_and_follow_their_changes()
-    {
-        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
-        var painter = new FramePainter();
-        _camera.CullingMask = 0;
-        var canvas = UiRect.Create("Canvas").Node;
-        canvas.Add<Canvas>();
-
-        // As large as they are, shrunk onto their smaller copies, enlarged, turned, and one sampled sharp.
-        (float Size, float Turn, bool Smooth)[] icons =
-        [
-            (32, 0, true),
-            (13, 0, true),
-            (70, 0, true),
-            (40, 30, true),
-            (50, 0, false),
-        ];
-        var pictures = new List<Texture>();
-        foreach (var (index, (size, turn, smooth)) in icons.Index())
-        {
-            var picture = new Texture(32, 32) { Mipmaps = true, Smooth = smooth };
-            // Dark, so that no glow lies over them, and with alpha of every level.
-            for (int i = 0; i < picture.Pixels.Length; i++)
-                picture.Pixels[i] = (byte)(((i * (37 + index)) ^ (i >> 5)) & (i % 4 == 3 ? 0xFF : 0x7F));
-            picture.MarkChanged();
-            pictures.Add(picture);
-
-            var icon = UiRect.Create("Icon", canvas);
-            (icon.Anchor, icon.FixedWidth, icon.FixedHeight) = (Anchor.BottomLeft, size, size);
-            icon.Offset = new Vector2(10 + (index * 60), 80);
-            icon.Transform.LocalRotation = Quaternion.Euler(0, 0, turn);
-            icon.Node.Add<Image>().Sprite = new Sprite(picture);
-        }
-        Step();
-
-        var stacks = new UiTextureStacks();
-        Assert.True(PaintedAlike());
-        pictures[2].Write(0, 0, 8, 8, new byte[256]);
-        Assert.True(PaintedAlike());
-        Assert.Single(stacks.Stacks, stack => stack.Shape.Smooth);
-
-        bool PaintedAlike()
-        {
-            Ui.TextureStacks = null;
-            var own = painter.Capture();
-            Ui.TextureStacks = stacks;
-            return own.Pixels.SequenceEqual(painter.Capture().Pixels);
-        }
-    }
-
-    [Fact]
     public void A_canvas_shows_a_cameras_target_and_follows_a_changed_texture()
     {
         var stage = _camera.Node.Clone().Require<Camera>();

@@ -37,36 +37,6 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [Fact]
-    public void IconsFromAStackShareOneRunUnlessWhatLiesBetweenKeepsThemApart()
-    {
-        Ui.TextureStacks = new UiTextureStacks();
-        var atlas = new Sprite(new Texture(UiTextureStacks.LargestSide * 2, 64), border: new Vector4(8));
-        UiRect row = Box(Root);
-        row.Node.Add<GridLayout>().CellSize = new Vector2(64);
-        Sprite[] icons = [.. Enumerable.Range(0, 4).Select(_ => new Sprite(new Texture(16, 16)))];
-        UiRect? count = null;
-        foreach (var icon in icons)
-        {
-            UiRect slot = Box(row);
-            slot.Node.Add<Image>().Sprite = atlas;
-            Box(slot, 32, 32).Node.Add<Image>().Sprite = icon;
-            count = Box(slot, 24, 24, Anchor.BottomRight);
-            count.Node.Add<Image>().Sprite = atlas;
-        }
-        var onTop = new Sprite(new Texture(16, 16));
-        Box(count!, 8, 8).Node.Add<Image>().Sprite = onTop;
-
-        // Frames, icons, counts, and the icon over a count after them, from the icons' stack again.
-        UiDrawList list = Draw();
-        UiRun[] runs = list.Runs.ToArray();
-        Assert.Equal([atlas.Texture, null, atlas.Texture, null], runs.Select(run => run.State.Texture));
-        Assert.NotNull(runs[1].State.Stack);
-        Assert.Same(runs[1].State.Stack, runs[3].State.Stack);
-        Assert.Equal(icons.Select(icon => icon.Texture), PicturesOf(list, runs[1]));
-        Assert.Equal([onTop.Texture], PicturesOf(list, runs[3]));
-    }
-
-    [Fact]
     public void PiecesThatLieOverNothingShareARunAfterManyOthers()
     {
         UiRect grid = Box(Root);
@@ -85,13 +55,10 @@ public sealed class UiDrawingTests : UiTest
     /// frame only allocates when it doubles. The runtime's one-offs (a method's tier-up, a class's first use, work that
     /// an earlier test left running) land in one round only. So all rounds but one must be clean.
     /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnUnchangedWindowAllocatesNothingAndIsNotLaidOutAgain(bool isStacked)
+    [Fact]
+    public void AnUnchangedWindowAllocatesNothingAndIsNotLaidOutAgain()
     {
         const int Rounds = 6;
-        Ui.TextureStacks = isStacked ? new UiTextureStacks() : null;
         // What lies over an underlay is looked at in every drawing, its texts too.
         AddUnderlaidPlate();
         Box(Root, 100, 30, Anchor.TopLeft).Node.Add<Label>().Text = "Over the names";
@@ -395,20 +362,6 @@ public sealed class UiDrawingTests : UiTest
             }
         }
         return area;
-    }
-
-    /// <summary>The pictures that a stacked run's quads draw, in their order, by the layer of their corners.</summary>
-    private static IEnumerable<Texture?> PicturesOf(UiDrawList list, UiRun run)
-    {
-        var stack = run.State.Stack!;
-        List<Texture?> pictures = [];
-        for (int index = run.FirstIndex; index < run.FirstIndex + run.IndexCount; index += 6)
-        {
-            var corners = list.Vertices.Slice(list.Indices[index], 4).ToArray();
-            Assert.All(corners, corner => Assert.Equal(corners[0].Layer, corner.Layer));
-            pictures.Add(stack.Layers[(int)corners[0].Layer]);
-        }
-        return pictures;
     }
 
     private static float CoveredArea()

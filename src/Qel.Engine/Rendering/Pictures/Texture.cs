@@ -34,9 +34,6 @@ public class Texture : Asset
     /// <summary>Whether smaller copies are kept for drawing the picture at a fraction of its size.</summary>
     public bool Mipmaps { get; set; }
 
-    /// <summary>Counts the changes, so that a copy made from the pixels can tell that it is behind.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
     public Span<byte> Pixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
 
@@ -77,7 +74,6 @@ public class Texture : Asset
         for (int row = 0; row < height; row++)
             block.Slice(row * rowLength, rowLength).CopyTo(Pixels[OffsetOf(x, y + row)..]);
         _changed = _changed.Union(new PixelBlock(x, y, width, height));
-        Version++;
     }
 
     /// <summary>Copies a bitmap of any colour type, upright, with its bottom left corner at (x, y).</summary>
@@ -115,11 +111,7 @@ public class Texture : Asset
         return file.ToArray();
     }
 
-    public void MarkChanged()
-    {
-        _changed = new PixelBlock(0, 0, Width, Height);
-        Version++;
-    }
+    public void MarkChanged() => _changed = new PixelBlock(0, 0, Width, Height);
 
     /// <summary>For the host: the block that holds every pixel written since it last asked.</summary>
     public PixelBlock TakeChanged()

@@ -59,9 +59,6 @@ public sealed class UiDrawList
             return;
         }
 
-        if (Ui.TextureStacks is { } stacks && state.Texture is { } texture && UiTextureStacks.CanStack(texture))
-            state = Stacked(state, stacks.Place(texture), first);
-
         // A piece that lies within its scissor box loses no pixel to it, so it is drawn under the layer's clip
         // instead, and can share a run with the pieces around it.
         if (Encloses(ScissorOf(state.Clip), bounds))
@@ -92,16 +89,6 @@ public sealed class UiDrawList
                 AddIndices(_pieces[piece]);
             _runs.Add(new UiRun(firstIndex, _indices.Count - firstIndex, batch.State));
         }
-    }
-
-    /// <summary>Draws the piece from the picture's layer, which its corners from the first on are given.</summary>
-    private UiDrawState Stacked(UiDrawState state, (UiTextureStack Stack, int Layer) place, int first)
-    {
-        foreach (ref UiVertex corner in CollectionsMarshal.AsSpan(_vertices)[first..])
-            corner = corner with { Layer = place.Layer };
-        state.Texture = null;
-        state.Stack = place.Stack;
-        return state;
     }
 
     internal static Rect BoundsOf(ReadOnlySpan<UiVertex> vertices)

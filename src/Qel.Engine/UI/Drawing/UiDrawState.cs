@@ -6,9 +6,6 @@ public record struct UiDrawState()
     /// <summary>None is plain white.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>Drawn from in place of <see cref="Texture"/>, at the layer that each corner names.</summary>
-    public UiTextureStack? Stack { get; set; }
-
     /// <summary>The scissor box, in whole window pixels.</summary>
     public Rect Clip { get; set; }
 
