@@ -150,19 +150,20 @@ public sealed class PetAndCollectionTests : NetTest
     {
         var window = StandInWindows.Manager().GetCreateWindow<CUIPet>(UI_UID.Pet)!;
         window.Open();
-        var view = window.m_PetAventureView = new SceneObject().Add<CUIPetAdventureView>();
+        var view = window.m_PetAventureView!;
+        view.UIInitial();
         var adventure = new CNetData.stPetAdventureData
         {
-            m_nAdvectureIndex = 4,
+            m_nAdvectureIndex = 2,
             m_nPetIndex = [1, 2, 0],
             tEndTime = GameTimer.GetServerTime() - 10,
         };
         Data.PetAdventureData.Add(adventure);
 
-        Receive(new CNetMsg(SC_PET_ADVENTURE_COMPLETE_NOTI).Add(4));
+        Receive(new CNetMsg(SC_PET_ADVENTURE_COMPLETE_NOTI).Add(2));
 
-        Assert.True(adventure is { m_nAdvectureIndex: 4, m_nPetIndex: [1, 2, 0] });
-        Assert.Equal([4], view.m_listCompleteArea);
+        Assert.True(adventure is { m_nAdvectureIndex: 2, m_nPetIndex: [1, 2, 0] });
+        Assert.Equal([2], view.m_listCompleteArea.Select(place => view.Markers.ElementAt(place).m_nAreaIndex));
         Assert.Equal(1, Data.PetAdventureCoumpleteCount);
         Assert.True(UISignal.IsSignal(UISignal.ESignalType.Tap_PetAdventure));
     }
@@ -271,7 +272,7 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(score, PetAdventureRules.ProceedingPetScore(pet, Area(specialPet: 7)));
     }
 
-    /// <summary>The sample area's group 9 has its base row 9 and three episodes, among rows of group 8.</summary>
+    /// <summary>The sample area's group 9 has its base row 9 and four episodes, among rows of group 8.</summary>
     [Theory]
     [InlineData(49, true)]
     [InlineData(50, false)]
@@ -279,7 +280,7 @@ public sealed class PetAndCollectionTests : NetTest
     {
         var area = Area(specialPet: 7);
 
-        Assert.Equal([901u, 902u, 903u], PetAdventureRules.Episodes(area).Select(episode => episode.EpisodeID));
+        Assert.Equal([901u, 902u, 903u, 904u], PetAdventureRules.Episodes(area).Select(episode => episode.EpisodeID));
         Assert.Equal(locked, PetAdventureRules.IsLastEpisodeLocked(area, score));
     }
 
