@@ -41,10 +41,7 @@ public partial class CNetHandler
             EndOwnBuff(PseudoBuff.PetItems);
 
         if (ItemWindows.Visible<CUIPet>(UI_UID.Pet) is { } pets)
-        {
             pets.RefreshPetAube();
-            pets.RefreshAdventureSet();
-        }
     }
 
     /// <summary>The items are the top, the bottoms and the weapon.</summary>

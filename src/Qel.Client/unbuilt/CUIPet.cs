@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CUIPet { public void RefreshAdventureSet() { } }
