@@ -19,6 +19,10 @@ public sealed class Guild
     public long FoundedAt { get; set; }
     public List<GuildMember> Members { get; set; } = [];
 
+    // What the guild's activities keep.
+    /// <summary>When the rent of the guild hall ends, in Unix seconds; 0 when it was never rented.</summary>
+    public long HallRentEndsAt { get; set; }
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

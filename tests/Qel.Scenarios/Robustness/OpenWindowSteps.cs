@@ -94,6 +94,9 @@ internal static class OpenWindowSteps
             case OpenWindows.Tower:
                 OpenTower(game);
                 break;
+            case OpenWindows.GuildHall:
+                OpenGuildHall(game);
+                break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
                 game.Click("Btn_Pet", game.Find<CUIMainMenu>());
@@ -101,6 +104,19 @@ internal static class OpenWindowSteps
                 game.Until(() => game.Find<CUIPet>().m_PetAventureView?.Node.IsActive == true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// At the hall's steward, as an officer would. A body that told the client it has no guild keeps the steward from
+    /// opening it, and the popup is then opened as the steward would open it.
+    /// </summary>
+    private static void OpenGuildHall(Game game)
+    {
+        game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_SUBMASTER, level: 5);
+        game.TalkUntilOpen(Game.HallSteward, UI_UID.GuildAgtiPopup);
+        if (!CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup))
+            CUIManager.s_Instance.OpenWindow<CUIGuildAgitShopPopup>(UI_UID.GuildAgtiPopup)?.OpenTimeSetRemainTime();
+        game.Find<CUIGuildAgitShopPopup>();
     }
 
     /// <summary>
@@ -190,6 +206,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Crafting => CUIManager.s_Instance.IsVisible(UI_UID.ItemMake),
                 OpenWindows.Tower => CUIManager.s_Instance.IsVisible(UI_UID.TowerOfChallenge),
                 OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
+                OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

@@ -104,4 +104,7 @@ public enum OpenWindows
 
     /// <summary>The season window, on its achievements.</summary>
     Season,
+
+    /// <summary>The guild hall's rent, at its steward, for an officer of a sample guild.</summary>
+    GuildHall,
 }

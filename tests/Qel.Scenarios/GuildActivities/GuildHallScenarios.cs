@@ -1,0 +1,93 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+
+namespace Qel.Scenarios;
+
+public sealed class GuildHallScenarios
+{
+    private const int Day = 86400;
+    private const int RandomTaps = 40;
+
+    private static string Format(string key, params object[] values) => CLocalization.Format(key, values);
+
+    [Fact]
+    public void An_officer_rents_the_hall_within_the_guild_level_the_day_cap_and_the_rank_rights() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 3);
+            var popup = game.VisitHallSteward();
+            game.UntilShown(Format("TextExtensionRemainTime", 0), popup);
+            var slots = popup.m_listView.Entries<CUIGuildAgitShopSlot>().ToList();
+            Assert.True(slots[0].m_tgSelect.IsOn);
+            Assert.Equal([1, 7, 30], slots.Select(slot => slot.AgitExtensionDay));
+            Assert.False(slots[2].IsCheckPossibleBuyGuildLevel());
+            game.Shot("guild-hall-rent");
+
+            // The month's rent needs a guild of level 5.
+            var box = game.Find<CMessageBox>();
+            game.Click(slots[2].m_tgSelect);
+            game.Click("Btn_GuildHallRent", popup);
+            game.UntilShown(Format("CantBuyBecauseGuildLevelMsg", 5), box);
+            game.Click("Btn_OK", box);
+
+            // A week's rent, paid in the officer's own gold.
+            long gold = CNetData.s_Instance.m_PropertyData.Gold;
+            game.Click(slots[1].m_tgSelect);
+            game.Click("Btn_GuildHallRent", popup);
+            game.UntilShown(Format("AskBuyGuildAgitExtension", "600,000", 7), box);
+            game.Shot("guild-hall-rent-ask");
+            game.Click("Btn_Yes", box);
+            game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == gold - 600_000);
+            Assert.Equal(7 * Day, guild.HallRentEndsAt - game.Server.Time.Now);
+            game.Until(() => popup.m_nAgitRemainTime >= 6);
+            game.UntilShown(Format("TextExtensionRemainTime", popup.m_nAgitRemainTime), popup);
+            game.Shot("guild-hall-rented");
+
+            // At level 5 a month adds to the week; a second month would pass the 60-day cap.
+            game.Click("Btn_GuildHallCancel", popup);
+            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 5);
+            long weekEnd = guild.HallRentEndsAt;
+            popup = game.VisitHallSteward();
+            slots = popup.m_listView.Entries<CUIGuildAgitShopSlot>().ToList();
+            Assert.True(slots[2].IsCheckPossibleBuyGuildLevel());
+            game.Click(slots[2].m_tgSelect);
+            game.Click("Btn_GuildHallRent", popup);
+            game.Click("Btn_Yes", box);
+            game.Until(() => guild.HallRentEndsAt == weekEnd + 30 * Day);
+            game.Click("Btn_GuildHallRent", popup);
+            game.UntilShown(CLocalization.GetValue("CantBuyBecauseGuildLimiteddayMsg"), box);
+            game.Click("Btn_OK", box);
+
+            // A plain member may not rent.
+            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MEMBER, level: 5);
+            game.Click("Btn_GuildHallRent", popup);
+            game.UntilShown(CLocalization.GetValue("Text_NotGuildAuthority"));
+            Assert.Equal(weekEnd + 30 * Day, guild.HallRentEndsAt);
+            game.Click("Btn_GuildHallCancel", popup);
+            game.Until(() => !popup.IsVisible());
+        });
+
+    [Fact]
+    public void Random_taps_on_the_hall_rent_spend_gold_only_on_rent_and_keep_the_rent_under_the_cap() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 5);
+            var wallet = game.Server.Use<Wallet>();
+            long gold = wallet.Balance(game.Player, EPropertType.GOLD);
+            var dice = new Random(31);
+            for (int round = 0; round < 3; round++)
+            {
+                if (!CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup))
+                    game.VisitHallSteward();
+                game.TapAtRandom(dice, RandomTaps, () => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup));
+                game.FindTheWayIn(BoxButton.Last);
+            }
+
+            long left = guild.HallRentEndsAt - game.Server.Time.Now;
+            Assert.True(left < HallRentOption.LimitDays * (long)Day);
+            Assert.Equal(gold - wallet.Balance(game.Player, EPropertType.GOLD) > 0, left > 0);
+            game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == wallet.Balance(game.Player, EPropertType.GOLD));
+        });
+}
