@@ -23,6 +23,9 @@ public sealed class Guild
     /// <summary>When the rent of the guild hall ends, in Unix seconds; 0 when it was never rented.</summary>
     public long HallRentEndsAt { get; set; }
 
+    /// <summary>The raids this guild has opened, by raid map.</summary>
+    public List<GuildRaidRun> Raids { get; set; } = [];
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

@@ -6,6 +6,7 @@ namespace Qel.Scenarios;
 public sealed partial class Game
 {
     public const uint HallSteward = 1031;
+    public const uint RaidWarden = 1032;
 
     /// <summary>Puts the player into a sample guild of the sandbox, and tells the client as a new member is told.</summary>
     public Guild EnterGuild(string name, EGuildUserPosition position, int level)
@@ -32,5 +33,29 @@ public sealed partial class Game
         var popup = Find<CUIGuildAgitShopPopup>();
         Until(popup.IsVisible);
         return popup;
+    }
+
+    /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
+    public CUIGuildRaidPopup VisitRaidWarden()
+    {
+        TalkUntilOpen(RaidWarden, UI_UID.GuildRaidPopup);
+        var popup = Find<CUIGuildRaidPopup>();
+        Until(() => popup.IsVisible() && popup.m_dicViewGuildRaid.Count > 0);
+        Frames(2);
+        return popup;
+    }
+
+    /// <summary>Taps an NPC's popup at random for a few rounds, and talks to the NPC again when the taps closed it.</summary>
+    public void TapNpcPopupAtRandom(Random dice, UI_UID popup, Action visit)
+    {
+        const int Rounds = 3;
+        const int Taps = 40;
+        for (int round = 0; round < Rounds; round++)
+        {
+            if (!CUIManager.s_Instance.IsVisible(popup))
+                visit();
+            TapAtRandom(dice, Taps, () => CUIManager.s_Instance.IsVisible(popup));
+            FindTheWayIn(BoxButton.Last);
+        }
     }
 }

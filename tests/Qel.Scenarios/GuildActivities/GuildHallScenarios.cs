@@ -6,7 +6,6 @@ namespace Qel.Scenarios;
 public sealed class GuildHallScenarios
 {
     private const int Day = 86400;
-    private const int RandomTaps = 40;
 
     private static string Format(string key, params object[] values) => CLocalization.Format(key, values);
 
@@ -76,14 +75,7 @@ public sealed class GuildHallScenarios
             var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 5);
             var wallet = game.Server.Use<Wallet>();
             long gold = wallet.Balance(game.Player, EPropertType.GOLD);
-            var dice = new Random(31);
-            for (int round = 0; round < 3; round++)
-            {
-                if (!CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup))
-                    game.VisitHallSteward();
-                game.TapAtRandom(dice, RandomTaps, () => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup));
-                game.FindTheWayIn(BoxButton.Last);
-            }
+            game.TapNpcPopupAtRandom(new Random(31), UI_UID.GuildAgtiPopup, () => game.VisitHallSteward());
 
             long left = guild.HallRentEndsAt - game.Server.Time.Now;
             Assert.True(left < HallRentOption.LimitDays * (long)Day);

@@ -97,6 +97,9 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildHall:
                 OpenGuildHall(game);
                 break;
+            case OpenWindows.GuildRaids:
+                OpenGuildRaids(game);
+                break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
                 game.Click("Btn_Pet", game.Find<CUIMainMenu>());
@@ -117,6 +120,19 @@ internal static class OpenWindowSteps
         if (!CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup))
             CUIManager.s_Instance.OpenWindow<CUIGuildAgitShopPopup>(UI_UID.GuildAgtiPopup)?.OpenTimeSetRemainTime();
         game.Find<CUIGuildAgitShopPopup>();
+    }
+
+    /// <summary>At the Raid Warden, as an officer would; or as the warden would open it, as for the hall.</summary>
+    private static void OpenGuildRaids(Game game)
+    {
+        game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_SUBMASTER, level: 5);
+        game.TalkUntilOpen(Game.RaidWarden, UI_UID.GuildRaidPopup);
+        if (!CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup))
+        {
+            CUIManager.s_Instance.OpenWindow(UI_UID.GuildRaidPopup);
+            CNetHandler.s_Instance.cs_guild_raid_list_req();
+        }
+        game.Find<CUIGuildRaidPopup>();
     }
 
     /// <summary>
@@ -207,6 +223,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Tower => CUIManager.s_Instance.IsVisible(UI_UID.TowerOfChallenge),
                 OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
+                OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

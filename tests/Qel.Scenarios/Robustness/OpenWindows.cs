@@ -107,4 +107,7 @@ public enum OpenWindows
 
     /// <summary>The guild hall's rent, at its steward, for an officer of a sample guild.</summary>
     GuildHall,
+
+    /// <summary>The guild raids, at the Raid Warden, for an officer of a sample guild.</summary>
+    GuildRaids,
 }
