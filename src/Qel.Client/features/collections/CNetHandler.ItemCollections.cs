@@ -4,6 +4,10 @@ namespace Qel;
 
 public partial class CNetHandler
 {
+    /// <summary>The actions of a favourite request; an answer with any action but removal sets the mark.</summary>
+    public const int AddFavourite = 1;
+    public const int RemoveFavourite = 2;
+
     private static CUIItemCollect? ShownCollections => ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection);
 
     public void cs_itemcollection_list_req() => Send(CS_ITEM_COLLECTION_LIST_REQ);

@@ -153,6 +153,13 @@ public sealed partial class CUIItemMakePopup
             ActiveButtions();
         }
 
+        // A made material may complete a slot that the collection window shows.
+        if (ItemWindows.Existing<CUIItemCollect>(UI_UID.ItemCollection) is { } collections)
+        {
+            collections.UpdateCategory();
+            collections.CollectPopup.ReplacePopup.UpdateData();
+        }
+
         Close();
     }
 }

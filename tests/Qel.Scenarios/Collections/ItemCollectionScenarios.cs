@@ -1,0 +1,85 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class ItemCollectionScenarios
+{
+    private const uint HuntersTrophies = 2;
+    private const uint RoyalArsenal = 21;
+    private const uint BoarTusk = 1206;
+
+    [Fact]
+    public void A_veteran_registers_tusks_completes_the_royal_arsenal_and_cannot_register_what_the_bag_lacks() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenCollections();
+            var book = game.Player.Saved<ItemCollectionBook>();
+            int tusks = Owned(game, BoarTusk);
+            game.UntilShown("Common : 0/5", window.m_ItemCollectView);
+            game.Shot("collections-common");
+
+            // Three tusks fill the first slot of the hunter's trophies and leave the bag.
+            game.Click(game.CollectionSlot(window, HuntersTrophies, 0).ItemToggle);
+            game.UntilShown("Boar Tusk", window.m_ItemCollectItemInfo);
+            game.Shot("collections-slot");
+            game.RegisterIntoSlot(window, HuntersTrophies, 0, "Register 3 Boar Tusk?");
+            game.Until(() => Owned(game, BoarTusk) == tusks - 3);
+            game.Until(() => game.CollectionSlot(window, HuntersTrophies, 0).m_SlotData!.CompleteItem);
+            Assert.True(book.IsRegistered(HuntersTrophies, 0));
+            game.UntilShown("Live", game.CollectionRow(window, HuntersTrophies));
+
+            // The bag holds no goblin trinket: its candidate offers nothing to press.
+            game.Click(game.CollectionSlot(window, HuntersTrophies, 2).ItemToggle);
+            game.Click("Btn_Register", window.m_ItemCollectItemInfo);
+            var candidates = window.m_CollectPopup.m_ReplacementPopup;
+            game.UntilShown("0/2", candidates);
+            Assert.False(game.Find<CUIItemCollectReplacementSlot>(within: candidates).m_ItemRegistration.Interactable);
+            game.Shot("collections-candidates");
+            // The back key closes the candidates, then the panel, and leaves the window open.
+            game.Press(Key.Escape);
+            game.Until(() => !candidates.ACTIVE);
+            Assert.True(window.m_ItemCollectItemInfo.ACTIVE);
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_ItemCollectItemInfo.ACTIVE);
+            Assert.True(window.IsVisible());
+
+            // A favourite comes first from the next rebuild on.
+            game.Click("Btn_Bookmark", game.CollectionRow(window, HuntersTrophies));
+            game.Until(() => book.Favourites.Contains(HuntersTrophies));
+            game.Until(() => game.CollectionRow(window, HuntersTrophies).m_MarkImage.Node.IsActive);
+
+            // The rare tab's arsenal takes any sunforged weapon and the undershirt; together they complete it.
+            game.Click("Tab_Rare");
+            game.UntilShown("Rare : 0/1", window.m_ItemCollectView);
+            long dia = Diamonds(game);
+            game.RegisterIntoSlot(window, RoyalArsenal, 0, "Register +0 Sunforged Longsword?");
+            game.RegisterIntoSlot(window, RoyalArsenal, 1, "Register +0 Frostpine Undershirt?");
+            game.UntilShown("Collection complete!");
+            game.Until(() => book.Completed.Contains(RoyalArsenal));
+            game.Until(() => Diamonds(game) == dia + 20);
+            game.UntilShown("Rare : 1/1", window.m_ItemCollectView);
+            game.UntilShown("100%", window.m_ItemCollectView);
+
+            // Its two attack effects and the first milestone, at three registered items, add up in one line.
+            game.UntilShown("Attack +12", window.m_ItemCollectEffectView);
+            game.Shot("collections-complete");
+            game.Click("Btn_Item", window.m_ItemCollectEffectView);
+            game.UntilShown("Next bonus: Attack +6", window.m_ItemCollectEffectView);
+            game.Shot("collections-milestones");
+
+            // The server refuses a slot of a complete collection, and says so in the notice log.
+            var spare = game.Player.Belongings.Items.First(item => !game.Player.Belongings.IsWorn(item));
+            CNetHandler.s_Instance.cs_itemcollection_regist_req(RoyalArsenal, spare.Uid, 0, 1);
+            game.UntilShown(CNetHandler.s_Instance.GetServerErrorLocalText((int)Protocol.ErrorCode.ERR_INVALID_ITEM));
+            Assert.Equal(3, book.RegisteredTotal);
+
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection));
+        });
+
+    private static long Diamonds(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+
+    private static int Owned(Game game, uint index) =>
+        game.Player.Belongings.Items.Where(item => item.Index == index).Sum(item => item.Count);
+}
