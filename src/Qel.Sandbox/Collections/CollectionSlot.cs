@@ -16,8 +16,7 @@ public sealed record CollectionSlot(uint[] Items, int Enchant, int Count, uint S
         [.. Groups.Select(group => Read(row, group)).Where(slot => slot.Items.Length > 0)];
 
     /// <summary>The item that a registration names by its number, or 0 when the slot has none there.</summary>
-    public uint ItemOf(int number) =>
-        number == SubstituteNumber ? Substitute : Items.ElementAtOrDefault(number);
+    public uint ItemOf(int number) => number == SubstituteNumber ? Substitute : Items.ElementAtOrDefault(number);
 
     public int CountOf(int number) => number == SubstituteNumber ? SubstituteCount : Count;
 

@@ -13,5 +13,6 @@ public sealed class ItemCollectionBook
 
     public List<uint> Favourites { get; set; } = [];
 
-    public bool IsRegistered(uint collection, int slot) => Registered.GetValueOrDefault(collection)?.Contains(slot) == true;
+    public bool IsRegistered(uint collection, int slot) =>
+        Registered.GetValueOrDefault(collection)?.Contains(slot) == true;
 }

@@ -92,9 +92,9 @@ public sealed class ItemCollections : Feature
     private void TakeItems(Character player, Item named, int count)
     {
         var bag = Use<Bag>();
-        Require(count >= 1 && bag.Count(player, named.Index) >= count, ERR_NO_ITEM_COUNT);
-        bag.RequireSpare(player, named, Math.Min(count, named.Count));
         int fromNamed = Math.Min(count, named.Count);
+        bag.RequireSpare(player, named, fromNamed);
+        Require(bag.Count(player, named.Index) >= count, ERR_NO_ITEM_COUNT);
         bag.Take(player, named, fromNamed);
         if (count > fromNamed)
             bag.Take(player, named.Index, count - fromNamed);

@@ -34,7 +34,12 @@ public sealed partial class Game
         Click("Btn_Register", window.m_ItemCollectItemInfo);
         var candidates = window.m_CollectPopup.m_ReplacementPopup;
         Until(() => candidates.ACTIVE);
-        Click(Find<CUIItemCollectReplacementSlot>(row => row.m_ItemState == EICITEM_TYPE.EIC_REGISTRATION, candidates).m_ItemRegistration);
+        Click(
+            Find<CUIItemCollectReplacementSlot>(
+                row => row.m_ItemState == EICITEM_TYPE.EIC_REGISTRATION,
+                candidates
+            ).m_ItemRegistration
+        );
         UntilShown(question);
         Click("OK");
         Until(() => !candidates.ACTIVE);

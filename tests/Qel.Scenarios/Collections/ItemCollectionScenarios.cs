@@ -7,6 +7,7 @@ public sealed class ItemCollectionScenarios
     private const uint HuntersTrophies = 2;
     private const uint RoyalArsenal = 21;
     private const uint BoarTusk = 1206;
+    private const int RandomTaps = 150;
 
     [Fact]
     public void A_veteran_registers_tusks_completes_the_royal_arsenal_and_cannot_register_what_the_bag_lacks() =>
@@ -76,6 +77,21 @@ public sealed class ItemCollectionScenarios
 
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection));
+        });
+
+    [Fact]
+    public void Random_taps_in_the_collection_window_break_nothing_and_keep_the_book_consistent() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenCollections();
+            game.TapAtRandom(new Random(43), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            // Every registration that went through stands for a slot of a collection, and a complete one has them all.
+            var book = game.Player.Saved<ItemCollectionBook>();
+            Assert.Equal(book.Registered.Values.Sum(slots => slots.Count), book.RegisteredTotal);
+            Assert.All(book.Completed, collection => Assert.True(book.Registered.ContainsKey(collection)));
         });
 
     private static long Diamonds(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);

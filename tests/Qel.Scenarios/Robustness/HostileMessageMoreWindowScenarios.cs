@@ -39,6 +39,7 @@ public sealed class HostileMessageMoreWindowScenarios
     [InlineData(OpenWindows.Season)]
     [InlineData(OpenWindows.GuildHall)]
     [InlineData(OpenWindows.GuildRaids)]
+    [InlineData(OpenWindows.Collections)]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game => HostileBodies.FeedInTheWorld(game, windows));
 }

@@ -35,6 +35,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Runes] = ("Btn_Rune", true, UI_UID.RuneWindow),
         [OpenWindows.Guild] = ("Btn_Guild", true, UI_UID.Guild),
         [OpenWindows.Season] = ("Btn_Season", true, UI_UID.Season),
+        [OpenWindows.Collections] = ("Btn_Collection", true, UI_UID.ItemCollection),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -110,4 +110,7 @@ public enum OpenWindows
 
     /// <summary>The guild raids, at the Raid Warden, for an officer of a sample guild.</summary>
     GuildRaids,
+
+    /// <summary>The collection window, on the common item collections.</summary>
+    Collections,
 }

@@ -328,10 +328,10 @@ public sealed class PetAndCollectionTests : NetTest
         Assert.Equal(reduction, reduced, 0.0001f);
     }
 
-    /// <summary>The sample milestones are 10 and 30 registered items.</summary>
+    /// <summary>The sample milestones are 3, 10 and 20 registered items.</summary>
     [Theory]
-    [InlineData(9, false)]
-    [InlineData(10, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
     public void An_empty_completed_list_starts_the_collection_buff_only_at_a_milestone(int total, bool starts)
     {
         var clock = CGameManager.s_Instance.TimeContentManager;
@@ -372,7 +372,7 @@ public sealed class PetAndCollectionTests : NetTest
     [InlineData(SC_MONSTER_CARD_COMPOSE_ACK)]
     public void A_count_beyond_the_body_is_read_no_further(int id)
     {
-        StandInWindows.Show<CUIItemCollect>(UI_UID.ItemCollection);
+        StandInWindows.Manager().OpenWindow(UI_UID.ItemCollection);
         Assert.NotNull(ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection));
         var list = new CNetMsg(id);
         if (id == SC_MONSTER_CARD_COMPOSE_ACK)

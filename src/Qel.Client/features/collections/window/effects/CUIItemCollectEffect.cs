@@ -27,7 +27,11 @@ public sealed class CUIItemCollectEffect : CUIBase
         m_Text.Text = CLocalization.Format("Text_ItemCollect_Bouns");
         ShowLines(data.GetItemCollect_EffectList());
         SetCollectEffectEmpty();
-        ShowBar(CGameTable.ItemCollection.GetTotalItemCollectCnt(), data.GetClearItemCollectCnt(), "Text_ItemCollect_State");
+        ShowBar(
+            CGameTable.ItemCollection.GetTotalItemCollectCnt(),
+            data.GetClearItemCollectCnt(),
+            "Text_ItemCollect_State"
+        );
     }
 
     /// <summary>The caller decides about the empty line.</summary>

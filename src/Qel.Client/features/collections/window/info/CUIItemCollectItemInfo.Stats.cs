@@ -120,7 +120,8 @@ public sealed partial class CUIItemCollectItemInfo
     private static string SkillText(SItemDataEquip equipment, short enchant)
     {
         var skill = CGameTable.ItemSkill.GetValue(equipment.m_Skill_Id);
-        float chance = CGameTable.ItemEnchantData.GetValue(equipment.m_Enchant_Data_Group_Id, enchant)?.Skill_Probit ?? 0;
+        float chance = CGameTable.ItemEnchantData.GetValue(equipment.m_Enchant_Data_Group_Id, enchant)?.Skill_Probit
+            ?? 0;
         string label = CLocalization.GetValue("Text_UI_ActionSkill");
         return $"<color=#00C2FF>{label} : {skill.Name} {Number(chance + equipment.m_Skill_Prob)}%</color>";
     }

@@ -96,7 +96,10 @@ public sealed partial class CUIItemCollectView
 
     public static bool GetBitCheck(long _Slot, int _i) => (_Slot & (1L << (_i % 64))) != 0;
 
-    private static int? CompareFirst(bool a, bool b) => a == b ? null : a ? -1 : 1;
+    private static int? CompareFirst(bool a, bool b) =>
+        a == b ? null
+        : a ? -1
+        : 1;
 
     private static bool PassesState(ItemData entry, EITEMSORTDROPDWON_TYPE type) =>
         type switch

@@ -88,15 +88,11 @@ public sealed class CUIItemCollectPopup : CUIBase
         if (CMessageBox.isVisible)
             return;
 
-        CMessageBox.Show(
-            question,
-            CMessageBox.EButtonType.OkCancel,
-            result =>
-            {
-                if (result == CMessageBox.EButtonResult.Ok && _ItemCollectionIdx != 0 && uid != 0)
-                    ConfirmSoulEnchant(_itemSoulEnchant, () => Register(_ItemCollectionIdx, uid, itemGroup, itemNum));
-            }
-        );
+        CMessageBox.Show(question, CMessageBox.EButtonType.OkCancel, result =>
+        {
+            if (result == CMessageBox.EButtonResult.Ok && _ItemCollectionIdx != 0 && uid != 0)
+                ConfirmSoulEnchant(_itemSoulEnchant, () => Register(_ItemCollectionIdx, uid, itemGroup, itemNum));
+        });
     }
 
     /// <summary>One card shows its alarm; several go to the result popup.</summary>
@@ -150,11 +146,20 @@ public sealed class CUIItemCollectPopup : CUIBase
 
         string colour = CGameUtility.GetItemGradeNameColor(item.m_Grade, item.Equip_Slot);
         if (item.m_Item_Type != EItemType.IT_MATERIAL)
-            return CLocalization.Format("Text_ItemCollect_RegisterText", $"<color=#{colour}>+{copy.m_cPower}</color>", item.NameNormal);
+            return CLocalization.Format(
+                "Text_ItemCollect_RegisterText",
+                $"<color=#{colour}>+{copy.m_cPower}</color>",
+                item.NameNormal
+            );
 
         var slot = CGameTable.ItemCollection.GetValue(collection).ListCollectData.ElementAtOrDefault(itemGroup);
         int quantity = slot.SubItemCode == item.m_Index ? slot.SubItemQuantity : slot.ItemQuantity;
-        return CLocalization.Format("Text_ItemCollect_RegisterText_02", $"<color=#{colour}></color>", item.NameNormal, quantity);
+        return CLocalization.Format(
+            "Text_ItemCollect_RegisterText_02",
+            $"<color=#{colour}></color>",
+            item.NameNormal,
+            quantity
+        );
     }
 
     /// <summary>A soul-enchanted copy is asked about a second time, since its soul enchant goes with it.</summary>

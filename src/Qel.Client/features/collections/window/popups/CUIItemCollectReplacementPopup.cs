@@ -42,7 +42,15 @@ public sealed class CUIItemCollectReplacementPopup : CUIBase
     private void AddCandidates(uint collection, int position, CGameTable.SItemCollectData slot)
     {
         if (slot.SubItemCode >= 1)
-            Add(collection, position, (uint)slot.SubItemCode, 0, 0, slot.SubItemQuantity, CUIItemCollectReplacementData.SubstituteNumber);
+            Add(
+                collection,
+                position,
+                (uint)slot.SubItemCode,
+                0,
+                0,
+                slot.SubItemQuantity,
+                CUIItemCollectReplacementData.SubstituteNumber
+            );
 
         for (int i = 0; i < slot.listMaxCnt(); i++)
         {

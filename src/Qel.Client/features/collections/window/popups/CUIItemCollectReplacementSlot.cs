@@ -49,7 +49,10 @@ public sealed class CUIItemCollectReplacementSlot : CUIScrollSlotBase
         m_ItemSoulEnchant = 0;
         m_ItemCollectionIdx = 0;
         m_ItemIdx = 0;
-        if (CGameTable.ItemData.Find(data._ItemIdx) is not { } row || !CGameTable.ItemCollection.IsKey(data._CollectIdx))
+        if (
+            CGameTable.ItemData.Find(data._ItemIdx) is not { } row
+            || !CGameTable.ItemCollection.IsKey(data._CollectIdx)
+        )
             return;
 
         m_ItemImage.Sprite = CSpriteAtlas.GetItemSprite(row.m_Icon_Img);
