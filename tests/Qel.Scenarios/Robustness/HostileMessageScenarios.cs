@@ -2,12 +2,11 @@ namespace Qel.Scenarios;
 
 public sealed class HostileMessageScenarios
 {
+    /// <summary>Every arrangement of open windows: a window joins the feed with its member of <see cref="OpenWindows"/>.</summary>
+    public static TheoryData<OpenWindows> EveryArrangement() => new(Enum.GetValues<OpenWindows>());
+
     [Theory]
-    [InlineData(OpenWindows.Bag)]
-    [InlineData(OpenWindows.FullBag)]
-    [InlineData(OpenWindows.Skills)]
-    [InlineData(OpenWindows.Options)]
-    [InlineData(OpenWindows.Box)]
+    [MemberData(nameof(EveryArrangement))]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game => HostileBodies.FeedInTheWorld(game, windows));
 

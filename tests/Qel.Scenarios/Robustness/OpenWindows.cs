@@ -1,6 +1,9 @@
 namespace Qel.Scenarios;
 
-/// <summary>What is open while the client is fed bad bodies: the handlers tell open windows what changed.</summary>
+/// <summary>
+/// What is open while the client is fed bad bodies: the handlers tell open windows what changed. Each member is a
+/// scenario of the feed of its own, and <see cref="OpenWindowSteps"/> says how it opens and whether it is still up.
+/// </summary>
 public enum OpenWindows
 {
     /// <summary>The equipment window on the bag's first tab.</summary>
