@@ -28,7 +28,7 @@ public sealed class Deeds : Feature
         Listen<ItemUsed>(e => Raise(new Deed(e.Character, QMT_ITEM_USE, ACH_ITEM_USE, e.ItemIndex, e.Count)));
         Listen<ItemGained>(e => Raise(new Deed(e.Character, QMT_ITEM_GET, ACH_ITEM_GET, e.ItemIndex, e.Count)));
         Listen<SkillLearnt>(e => Raise(new Deed(e.Character, null, ACH_SKILL_GET, e.Skill)));
-        Listen<QuestCompleted>(e => Raise(new Deed(e.Character, null, ACH_QUEST_COMPLETE, e.Index)));
+        Listen<QuestCompleted>(e => Raise(new Deed(e.Character, QMT_QUEST_COMPLETE, ACH_QUEST_COMPLETE, e.Index)));
     }
 
     private void CountKill(MonsterKilled kill)

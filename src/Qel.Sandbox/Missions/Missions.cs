@@ -5,7 +5,10 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The missions that start afresh each day, week or month. Guilds and events give none.</summary>
+/// <summary>
+/// The missions that start afresh each day, week or month, those of the dice board, and the novice missions, which
+/// are listed one group at a time. Guilds give none.
+/// </summary>
 public sealed class Missions : Feature
 {
     protected internal override void SetUp()
@@ -13,12 +16,15 @@ public sealed class Missions : Feature
         On(CS_MISSION_LIST_REQ, SendList);
         On(CS_MISSION_REWARD_REQ, Claim).RefusesWith(SC_MISSION_REWARD_ACK);
         Listen<Deed>(Count);
-        Listen<CountingRedDots>(e => e.Counts[RedDot.Mission] = Mission.All.Count(m => IsWaiting(e.Character, m)));
+        Listen<CountingRedDots>(e => e.Counts[RedDot.Mission] = Mission.All.Count(m => IsCounted(m) && IsWaiting(e.Character, m)));
         Command("mission INDEX", "Finishes a mission", (player, args) => Finish(player, Find((uint)args.Int(0))));
     }
 
     private static Mission Find(uint index) =>
         Mission.All.FirstOrDefault(mission => mission.Index == index) ?? throw new Refusal(ErrorCode.ERR_NO_MISSION);
+
+    /// <summary>The challenge window's red dot counts neither the novice nor the dice board's missions.</summary>
+    private static bool IsCounted(Mission mission) => mission.Kind is not (MI_TYPE_NOVICE or MI_TYPE_DICE);
 
     private bool IsWaiting(Character player, Mission mission) => Progress(player, mission).State == QS_COMPLETE;
 
@@ -53,9 +59,9 @@ public sealed class Missions : Feature
     private void SendList(Character player, CNetMsg request)
     {
         var kind = (EMIssionType)request.GetInt();
-        var listed = Mission.All.Where(m =>
-            m.Kind == kind || (m.Kind, kind) is (MI_TYPE_SEASON_DUNGEON, MI_TYPE_NORMAL)
-        );
+        var listed = kind == MI_TYPE_NOVICE
+            ? NoviceGroupOf(player)
+            : Mission.All.Where(m => m.Kind == kind || (m.Kind, kind) is (MI_TYPE_SEASON_DUNGEON, MI_TYPE_NORMAL));
         player.Send(
             new CNetMsg(SC_MISSION_LIST_ACK)
                 .Add((int)kind)
@@ -68,8 +74,26 @@ public sealed class Missions : Feature
         if (deed.Character.Session is null)
             return;
 
+        var novices = NoviceGroupOf(deed.Character);
         foreach (var mission in Mission.All.Where(m => m.Counts == deed.Mission && deed.Concerns(m.Target)))
-            Advance(deed.Character, mission, deed.Amount);
+        {
+            if (mission.Kind != MI_TYPE_NOVICE || novices.Contains(mission))
+                Advance(deed.Character, mission, deed.Amount);
+        }
+    }
+
+    /// <summary>
+    /// The novice group under way, its final mission first: the first group, in table order, whose final mission
+    /// is unclaimed, else the last one.
+    /// </summary>
+    private List<Mission> NoviceGroupOf(Character player)
+    {
+        var finals = Mission.All.Where(m => m.Kind == MI_TYPE_NOVICE && m.EndsItsGroup).ToList();
+        var final = finals.FirstOrDefault(m => Progress(player, m).State != QS_DONE) ?? finals.LastOrDefault();
+        if (final is null)
+            return [];
+
+        return [final, .. Mission.All.Where(m => m.Kind == MI_TYPE_NOVICE && m.Group == final.Group && m != final)];
     }
 
     private void Finish(Character player, Mission mission) => Advance(player, mission, mission.Goal);
@@ -93,8 +117,14 @@ public sealed class Missions : Feature
             Advance(player, summary, 1);
     }
 
+    /// <summary>A novice group's final mission counts its group's missions; the dice board's missions count for none.</summary>
     private static bool Sums(Mission summary, Mission mission) =>
-        summary.Counts == EQuestMissionType.QMT_MI_COMPLETE && summary.Period == mission.Period && summary != mission;
+        summary.Counts == EQuestMissionType.QMT_MI_COMPLETE
+        && summary.Period == mission.Period
+        && summary.Group == mission.Group
+        && summary.Kind is not MI_TYPE_DICE
+        && mission.Kind is not MI_TYPE_DICE
+        && summary != mission;
 
     private void Claim(Character player, CNetMsg request)
     {
@@ -103,9 +133,7 @@ public sealed class Missions : Feature
         Require(IsWaiting(player, mission) && kind == (int)mission.Kind, ErrorCode.ERR_NOT_ING_MISSION);
 
         Progress(player, mission).State = QS_DONE;
-        var row = mission.Row;
-        Use<Rewards>()
-            .Pay(player, row.Enum<EPropertType>("MissionRewardType"), row.UInt("ItemIndex"), row.Int("ItemCount"));
+        Use<Rewards>().Pay(player, mission.RewardKind, mission.RewardItem, mission.RewardCount);
         player.Send(Success(SC_MISSION_REWARD_ACK).Add(index).Add(kind));
         Raise(new Deed(player, null, EAchieveType.ACH_MISSION_COMPLETE, index));
     }

@@ -1,0 +1,114 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class EventWindowScenarios
+{
+    private const uint BoneDie = 1290;
+    private const uint SmallHealthPotion = 1001;
+    private const uint DailyHunt = 6301;
+
+    [Fact]
+    public void A_veteran_claims_a_novice_task_rolls_the_dice_board_and_collects_a_dice_mission() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenEvents();
+
+            // The novice tab opens first, named after its group, its final mission on the left.
+            var novice = window.m_NoviceView;
+            game.Until(() => novice.m_FinalNoviceSlot.MissionIdx == 5101);
+            game.UntilShown("First Steps", window);
+            game.UntilShown("Defeat 10 monsters", novice);
+            var hunt = novice.m_NoviceSlots[0];
+            Assert.False(hunt.m_btnGetReward.Interactable);
+            game.Command("/mission 5102");
+            game.Until(() => hunt.m_btnGetReward.Interactable);
+            game.UntilShown("10 / 10", hunt);
+            game.Shot("events-novice");
+            int potions = game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion);
+            game.Click(hunt.m_btnGetReward);
+            game.Until(() => hunt.m_goCompleted!.IsActive);
+            Assert.Equal(potions + 10, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+
+            // The dice tab draws the board and the dice the veteran holds.
+            game.Click("Dice Board", window);
+            var dice = window.m_DiceView;
+            game.Until(() => dice.IsVisible());
+            game.UntilShown("Meadow Path", dice);
+            game.UntilShown("Rolls used: 0 / 30", dice);
+            Assert.Equal("12", dice.m_txtNormalDiceCount.Text);
+            game.Shot("events-dice-board");
+
+            // A roll with the animation hops the token and ends on the reward of its cell.
+            game.Click(dice.m_btnNormalDiceRoll);
+            game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive);
+            game.Shot("events-dice-rolling", settleSeconds: 0.3f);
+            game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
+            game.UntilShown("Rolls used: 1 / 30", dice);
+            Assert.Equal(11, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            AssertTokenOnItsCell(game, dice);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
+
+            // With the animation off, a paid roll lands at once and costs its diamonds.
+            game.Click(dice.m_tgOffEffect);
+            long diamonds = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+            game.Until(() => dice.m_btnCashRoll.Interactable);
+            game.Click(dice.m_btnCashRoll);
+            game.UntilShown(CLocalization.GetValue("DiceGameConfirm_CashDice"));
+            game.Click("OK");
+            game.UntilShown("Paid rolls used: 1 / 10", dice);
+            Assert.Equal(diamonds - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            AssertTokenOnItsCell(game, dice);
+            game.Shot("events-dice-paid-roll");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
+
+            // The dice missions: a finished daily hunt pays two dice, which the board counts on closing.
+            game.Click(dice.m_btnMissionPopup);
+            var missions = game.Find<CUIEventDiceMissionPopup>();
+            game.Until(() => missions.IsVisible());
+            game.UntilShown("Daily Hunt", missions);
+            game.Command($"/mission {DailyHunt}");
+            var row = missions.m_uiDaily.m_listView.Entries<CUIEventDiceMissionSlot>().First(r => r.MissionIdx == DailyHunt);
+            game.Until(() => row.m_btnGetReward.Node.IsActive);
+            game.Shot("events-dice-missions");
+            game.Click(row.m_btnGetReward);
+            game.Until(() => row.m_goCompleted.IsActive);
+            game.Click(missions.m_btnClose!);
+            game.Until(() => dice.m_txtNormalDiceCount.Text == "12");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+        });
+
+    [Fact]
+    public void A_newcomer_is_kept_off_the_dice_board_by_the_window_and_by_the_server() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenEvents();
+            game.Until(() => window.m_NoviceView.m_FinalNoviceSlot.MissionIdx == 5101);
+
+            // Below level 10 the dice tab refuses to open and the novice tab stays on.
+            game.Click("Dice Board", window);
+            game.UntilShown(CLocalization.Format("DiceGameUI_Text_LvLimitGuide", 10));
+            Assert.True(window.m_NoviceView.IsVisible());
+            Assert.False(window.m_DiceView.IsVisible());
+            game.Shot("events-dice-level-refused");
+
+            // The server refuses a roll too, and nothing is taken.
+            game.Command("/give 1290 2");
+            CNetHandler.s_Instance.cs_dice_roll_req(EDiceRollType.EDT_DICE);
+            game.UntilShown(CLocalization.GetValue("ERR_NO_LEVEL"));
+            Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+        });
+
+    /// <summary>The token stands on the cell where the sandbox put it.</summary>
+    private static void AssertTokenOnItsCell(Game game, CUIEventDiceView dice)
+    {
+        int cell = game.Player.Saved<DiceState>().Cell;
+        var holder = dice.m_listItemSlot[cell].Node.Parent!.Transform.Position;
+        Assert.True(Vector3.Distance(holder, dice.m_goPCIcon.Transform.Position) < 1, $"The token is not on cell {cell}.");
+    }
+}
