@@ -72,10 +72,12 @@ public sealed class EventWindowScenarios
             var row = missions.m_uiDaily.m_listView.Entries<CUIEventDiceMissionSlot>().First(r => r.MissionIdx == DailyHunt);
             game.Until(() => row.m_btnGetReward.Node.IsActive);
             game.Shot("events-dice-missions");
+            int held = game.Server.Use<Bag>().Count(game.Player, BoneDie);
             game.Click(row.m_btnGetReward);
             game.Until(() => row.m_goCompleted.IsActive);
+            Assert.Equal(held + 2, game.Server.Use<Bag>().Count(game.Player, BoneDie));
             game.Click(missions.m_btnClose!);
-            game.Until(() => dice.m_txtNormalDiceCount.Text == "12");
+            game.Until(() => dice.m_txtNormalDiceCount.Text == $"{held + 2}");
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
         });
