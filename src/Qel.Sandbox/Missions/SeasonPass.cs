@@ -39,6 +39,16 @@ public sealed class SeasonPass : Feature
         }
     }
 
+    /// <summary>The points that the next step of the free track still needs; 0 past the last step.</summary>
+    public int PointsToNextStep(Character player)
+    {
+        int points = player.Saved<PassState>().Points;
+        var ahead = Steps.Where(row => TrackOf(row) == AT_SEASONPASS_COMMON && row.Int("Required_Point") > points);
+        return ahead.Select(row => row.Int("Required_Point") - points).DefaultIfEmpty(0).Min();
+    }
+
+    public void ReachNextStep(Character player) => AddPoints(player, PointsToNextStep(player));
+
     public void OpenPremium(Character player)
     {
         player.Saved<PassState>().IsPremium = true;

@@ -40,20 +40,42 @@ public sealed class CashStore : Feature
             Use<Wallet>().Add(player, kind, (long)amount * units);
         if (row.Int("Get_Mileage") is > 0 and var mileage)
             Use<Wallet>().Add(player, EPropertType.MILEAGE, (long)mileage * units);
-        if (StoreGoods.BuyType(row) == EStoreBuyType.SBT_PREMIUM_ATTENDANCE)
-            Use<Attendance>().StartPremium(player);
+        switch (StoreGoods.BuyType(row))
+        {
+            case EStoreBuyType.SBT_PREMIUM_ATTENDANCE:
+                Use<Attendance>().StartPremium(player);
+                break;
+            case EStoreBuyType.SBT_SEASONPASS:
+                Use<SeasonPass>().OpenPremium(player);
+                break;
+            case EStoreBuyType.SBT_SEASONPASS_POINT:
+                Use<SeasonPass>().ReachNextStep(player);
+                break;
+        }
     }
 
-    /// <summary>Refuses goods of a kind that the store does not sell, or premium attendance that is already running.</summary>
+    /// <summary>
+    /// Refuses goods of a kind that the store does not sell, premium attendance or a premium season pass that the
+    /// player already has, and pass points beyond the last step.
+    /// </summary>
     public void RequireSellable(Character player, TableRow row)
     {
         var kind = StoreGoods.BuyType(row);
         Require(
-            kind is EStoreBuyType.SBT_NONE or EStoreBuyType.SBT_STEP_UP or EStoreBuyType.SBT_PREMIUM_ATTENDANCE,
+            kind
+                is EStoreBuyType.SBT_NONE
+                    or EStoreBuyType.SBT_STEP_UP
+                    or EStoreBuyType.SBT_PREMIUM_ATTENDANCE
+                    or EStoreBuyType.SBT_SEASONPASS
+                    or EStoreBuyType.SBT_SEASONPASS_POINT,
             ERR_WRONG_PARAMETER
         );
         if (kind == EStoreBuyType.SBT_PREMIUM_ATTENDANCE)
             Require(Use<Attendance>().CanStartPremium(player), ERR_ALREADY_REGISTERED);
+        if (kind == EStoreBuyType.SBT_SEASONPASS)
+            Require(!player.Saved<PassState>().IsPremium, ERR_ALREADY_REGISTERED);
+        if (kind == EStoreBuyType.SBT_SEASONPASS_POINT)
+            Require(Use<SeasonPass>().PointsToNextStep(player) > 0, ERR_WRONG_PARAMETER);
         if (StoreGoods.PreviousStep(row) is { } previous)
             Require(Use<StoreCounts>().IsBoughtOut(player, previous), ERR_SHOP_CANT_BUY_STEP);
     }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIEventSeasonPassView : CUIGroupView;
-partial class CUIEventSeasonPassView { public void RefreshUI() { } }
