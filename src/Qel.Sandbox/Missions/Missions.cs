@@ -16,7 +16,9 @@ public sealed class Missions : Feature
         On(CS_MISSION_LIST_REQ, SendList);
         On(CS_MISSION_REWARD_REQ, Claim).RefusesWith(SC_MISSION_REWARD_ACK);
         Listen<Deed>(Count);
-        Listen<CountingRedDots>(e => e.Counts[RedDot.Mission] = Mission.All.Count(m => IsCounted(m) && IsWaiting(e.Character, m)));
+        Listen<CountingRedDots>(e =>
+            e.Counts[RedDot.Mission] = Mission.All.Count(m => IsCounted(m) && IsWaiting(e.Character, m))
+        );
         Command("mission INDEX", "Finishes a mission", (player, args) => Finish(player, Find((uint)args.Int(0))));
     }
 
@@ -59,9 +61,10 @@ public sealed class Missions : Feature
     private void SendList(Character player, CNetMsg request)
     {
         var kind = (EMIssionType)request.GetInt();
-        var listed = kind == MI_TYPE_NOVICE
-            ? NoviceGroupOf(player)
-            : Mission.All.Where(m => m.Kind == kind || (m.Kind, kind) is (MI_TYPE_SEASON_DUNGEON, MI_TYPE_NORMAL));
+        var listed =
+            kind == MI_TYPE_NOVICE
+                ? NoviceGroupOf(player)
+                : Mission.All.Where(m => m.Kind == kind || (m.Kind, kind) is (MI_TYPE_SEASON_DUNGEON, MI_TYPE_NORMAL));
         player.Send(
             new CNetMsg(SC_MISSION_LIST_ACK)
                 .Add((int)kind)

@@ -29,7 +29,9 @@ public sealed class DiceBoard : Feature
 
     protected internal override void SetUp()
     {
-        On(CS_PLAYER_DICE_EVENT_INFO_REQ, player => player.Send(Write(new CNetMsg(SC_PLAYER_DICE_EVENT_INFO_ACK), player)));
+        On(CS_PLAYER_DICE_EVENT_INFO_REQ, player =>
+            player.Send(Write(new CNetMsg(SC_PLAYER_DICE_EVENT_INFO_ACK), player))
+        );
         On(CS_DICE_ROLL_REQ, Roll).RefusesWith(SC_DICE_ROLL_ACK, RecordLength + 4 * sizeof(int));
         On(CS_DICE_EVENT_FINISH_REWARD_REQ, ClaimFinishReward)
             .RefusesWith(SC_DICE_EVENT_FINISH_REWARD_ACK, 4 * sizeof(int));
@@ -107,14 +109,20 @@ public sealed class DiceBoard : Feature
         switch (kind)
         {
             case EDiceRollType.EDT_DICE:
-                Require(UnderLimit(state.NormalRolls, "Dice_NormalDiceUseLimitCount"), ErrorCode.ERR_DICE_EVENT_DICE_USE_LIMIT_COUNT);
+                Require(
+                    UnderLimit(state.NormalRolls, "Dice_NormalDiceUseLimitCount"),
+                    ErrorCode.ERR_DICE_EVENT_DICE_USE_LIMIT_COUNT
+                );
                 uint die = Settings.UInt("Dice_NormalDiceItemIndex");
                 Require(Use<Bag>().Count(player, die) > 0, ErrorCode.ERR_NO_ITEM);
                 Use<Bag>().Take(player, die);
                 state.NormalRolls++;
                 break;
             case EDiceRollType.EDT_CASH:
-                Require(UnderLimit(state.CashRolls, "Dice_CashDiceUseLimitCount"), ErrorCode.ERR_DICE_EVENT_CASH_USE_LIMIT_COUNT);
+                Require(
+                    UnderLimit(state.CashRolls, "Dice_CashDiceUseLimitCount"),
+                    ErrorCode.ERR_DICE_EVENT_CASH_USE_LIMIT_COUNT
+                );
                 Use<Wallet>().Spend(player, EPropertType.DIA, Settings.Int("Dice_CashValue"));
                 state.CashRolls++;
                 break;
@@ -133,16 +141,25 @@ public sealed class DiceBoard : Feature
         Require(RewardState(state, row, slot) == EDFT_POSSIBLE, ErrorCode.ERR_NOT_ENOUGH_CONDITION);
 
         state.ClaimedRewards.Add(slot);
-        var (kind, item, count) = (row.Enum<ERewardType>("RewardType"), row.UInt("RewardIndex"), row.Int("RewardValue"));
+        var (kind, item, count) = (
+            row.Enum<ERewardType>("RewardType"),
+            row.UInt("RewardIndex"),
+            row.Int("RewardValue")
+        );
         Use<Rewards>().Pay(player, (EPropertType)kind, kind == ERewardType.ITEM ? item : 0, count);
-        player.Send(Success(SC_DICE_EVENT_FINISH_REWARD_ACK).Add(slot).Add((int)EDFT_COMPLETE).Add((int)item).Add(count));
+        player.Send(
+            Success(SC_DICE_EVENT_FINISH_REWARD_ACK).Add(slot).Add((int)EDFT_COMPLETE).Add((int)item).Add(count)
+        );
     }
 
     private void BuyBoard(Character player)
     {
         var state = StateOf(player);
         RequireOpenTo(player);
-        Require(UnderLimit(state.BoardsBought, "Dice_BGResetLimitCount"), ErrorCode.ERR_DICE_EVENT_BG_RESET_LIMIT_COUNT);
+        Require(
+            UnderLimit(state.BoardsBought, "Dice_BGResetLimitCount"),
+            ErrorCode.ERR_DICE_EVENT_BG_RESET_LIMIT_COUNT
+        );
         Use<Wallet>().Spend(player, EPropertType.DIA, Settings.Int("Dice_BGCashValue"));
 
         state.BoardsBought++;
@@ -153,7 +170,10 @@ public sealed class DiceBoard : Feature
     private void RequireOpenTo(Character player)
     {
         var now = Time.Local.DateTime;
-        Require(Settings.Date("Dice_DateStart") <= now && now <= Settings.Date("Dice_DateEnd"), ErrorCode.ERR_NOT_ENOUGH_CONDITION);
+        Require(
+            Settings.Date("Dice_DateStart") <= now && now <= Settings.Date("Dice_DateEnd"),
+            ErrorCode.ERR_NOT_ENOUGH_CONDITION
+        );
         Require(player.Level >= Settings.Int("Dice_LevelMin"), ErrorCode.ERR_NO_LEVEL);
     }
 

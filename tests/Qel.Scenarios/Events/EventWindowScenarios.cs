@@ -7,6 +7,7 @@ public sealed class EventWindowScenarios
     private const uint BoneDie = 1290;
     private const uint SmallHealthPotion = 1001;
     private const uint DailyHunt = 6301;
+    private const int RandomTaps = 120;
 
     [Fact]
     public void A_veteran_claims_a_novice_task_rolls_the_dice_board_and_collects_a_dice_mission() =>
@@ -69,7 +70,9 @@ public sealed class EventWindowScenarios
             game.Until(() => missions.IsVisible());
             game.UntilShown("Daily Hunt", missions);
             game.Command($"/mission {DailyHunt}");
-            var row = missions.m_uiDaily.m_listView.Entries<CUIEventDiceMissionSlot>().First(r => r.MissionIdx == DailyHunt);
+            var row = missions
+                .m_uiDaily.m_listView.Entries<CUIEventDiceMissionSlot>()
+                .First(r => r.MissionIdx == DailyHunt);
             game.Until(() => row.m_btnGetReward.Node.IsActive);
             game.Shot("events-dice-missions");
             int held = game.Server.Use<Bag>().Count(game.Player, BoneDie);
@@ -106,11 +109,33 @@ public sealed class EventWindowScenarios
             game.Until(() => !window.IsVisible());
         });
 
+    [Fact]
+    public void Random_taps_across_the_event_tabs_break_nothing_and_spend_no_more_dice_than_were_rolled() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var dice = new Random(31);
+            for (int round = 0; round < 3; round++)
+            {
+                var window = game.OpenEvents();
+                game.TapAtRandom(dice, RandomTaps, window.IsVisible);
+                game.FindTheWayIn(BoxButton.Last);
+            }
+
+            var board = game.Player.Saved<DiceState>();
+            int held = game.Server.Use<Bag>().Count(game.Player, BoneDie);
+            Assert.True(held >= 12 - board.NormalRolls, $"{held} dice left after {board.NormalRolls} rolls.");
+            Assert.InRange(board.Cell, 0, DiceBoard.CellCount - 1);
+        });
+
     /// <summary>The token stands on the cell where the sandbox put it.</summary>
     private static void AssertTokenOnItsCell(Game game, CUIEventDiceView dice)
     {
         int cell = game.Player.Saved<DiceState>().Cell;
         var holder = dice.m_listItemSlot[cell].Node.Parent!.Transform.Position;
-        Assert.True(Vector3.Distance(holder, dice.m_goPCIcon.Transform.Position) < 1, $"The token is not on cell {cell}.");
+        Assert.True(
+            Vector3.Distance(holder, dice.m_goPCIcon.Transform.Position) < 1,
+            $"The token is not on cell {cell}."
+        );
     }
 }

@@ -17,7 +17,13 @@ public sealed class SeasonPassTabScenarios
             game.Click("Season Pass", window);
             var pass = window.m_SeasonPassView;
             game.Until(() => pass.IsVisible());
-            game.UntilShown(CLocalization.Format("Text_QelPass_ExpirationDate", StringHelper.DateFormat(new DateTime(2035, 12, 24), 0, 3)), pass);
+            game.UntilShown(
+                CLocalization.Format(
+                    "Text_QelPass_ExpirationDate",
+                    StringHelper.DateFormat(new DateTime(2035, 12, 24), 0, 3)
+                ),
+                pass
+            );
 
             // Step 1 is reached: its free reward waits, its premium one is locked; step 2 offers its points for sale.
             var first = StepRow(game, pass, 1);
@@ -92,8 +98,12 @@ public sealed class SeasonPassTabScenarios
     {
         CUIEventSeasonPassScrollViewSlot? row = null;
         game.Until(() =>
-            (row = pass.m_ScrollView.GetItemViewHolderIfVisibleByKey((uint)step)?.Get<CUIEventSeasonPassScrollViewSlot>())
-            is not null
+            (
+                row = pass
+                    .m_ScrollView.GetItemViewHolderIfVisibleByKey((uint)step)
+                    ?.Get<CUIEventSeasonPassScrollViewSlot>()
+            )
+                is not null
         );
         return row!;
     }

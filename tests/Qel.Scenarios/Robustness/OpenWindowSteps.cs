@@ -36,6 +36,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Guild] = ("Btn_Guild", true, UI_UID.Guild),
         [OpenWindows.Season] = ("Btn_Season", true, UI_UID.Season),
         [OpenWindows.Collections] = ("Btn_Collection", true, UI_UID.ItemCollection),
+        [OpenWindows.Events] = ("Btn_Event", true, UI_UID.EventWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -116,4 +116,7 @@ public enum OpenWindows
 
     /// <summary>The collection window, on the common item collections.</summary>
     Collections,
+
+    /// <summary>The event window, on its novice missions.</summary>
+    Events,
 }

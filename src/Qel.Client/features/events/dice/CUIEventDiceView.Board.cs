@@ -44,15 +44,24 @@ public sealed partial class CUIEventDiceView
         ShowLimit(EDiceChangeType.EDT_BOARD, _bgChangeCount);
     }
 
-    public void UpdateNormalDiceCount() => m_txtNormalDiceCount.Text = StringHelper.GroupSeparator(CGameUtility.GetDiceCount());
+    public void UpdateNormalDiceCount() =>
+        m_txtNormalDiceCount.Text = StringHelper.GroupSeparator(CGameUtility.GetDiceCount());
 
     /// <summary>A limit of 0 is none: its text says so and its button stays enabled.</summary>
     private void ShowLimit(EDiceChangeType type, int used)
     {
         var (limit, text, unlimitedKey) = type switch
         {
-            EDiceChangeType.EDT_DICE => (Settings.Dice_NormalDiceUseLimitCount, m_txtNormalDiceLimit, "DiceGameUI_Text_NormalDiceLimit_001"),
-            EDiceChangeType.EDT_CASH => (Settings.Dice_CashDiceUseLimitCount, m_txtCashDiceLimit, "DiceGameUI_Text_CashDiceLimit_001"),
+            EDiceChangeType.EDT_DICE => (
+                Settings.Dice_NormalDiceUseLimitCount,
+                m_txtNormalDiceLimit,
+                "DiceGameUI_Text_NormalDiceLimit_001"
+            ),
+            EDiceChangeType.EDT_CASH => (
+                Settings.Dice_CashDiceUseLimitCount,
+                m_txtCashDiceLimit,
+                "DiceGameUI_Text_CashDiceLimit_001"
+            ),
             _ => (Settings.Dice_BGResetLimitCount, m_txtBGChangeLimit, "DiceGameUI_Text_BGChangeLimit_001"),
         };
         if (limit == 0)
@@ -65,7 +74,11 @@ public sealed partial class CUIEventDiceView
     {
         var (text, button, key) = type switch
         {
-            EDiceChangeType.EDT_DICE => (m_txtNormalDiceLimit, m_btnNormalDiceRoll, "DiceGameUI_Text_NormalDiceLimit_002"),
+            EDiceChangeType.EDT_DICE => (
+                m_txtNormalDiceLimit,
+                m_btnNormalDiceRoll,
+                "DiceGameUI_Text_NormalDiceLimit_002"
+            ),
             EDiceChangeType.EDT_CASH => (m_txtCashDiceLimit, m_btnCashRoll, "DiceGameUI_Text_CashDiceLimit_002"),
             _ => (m_txtBGChangeLimit, m_btnBoardChange, "DiceGameUI_Text_BGChangeLimit_002"),
         };
@@ -203,7 +216,8 @@ public sealed partial class CUIEventDiceView
         ShowRewards(new(row.RewardType, row.RewardIndex, row.RewardValue));
     }
 
-    private List<CUIEventDiceFinishSlot> FinishSlots() => [.. m_uiFinishRewardSlotListView.Entries<CUIEventDiceFinishSlot>()];
+    private List<CUIEventDiceFinishSlot> FinishSlots() =>
+        [.. m_uiFinishRewardSlotListView.Entries<CUIEventDiceFinishSlot>()];
 
     private static void ShowRewards(CGameTable.SDungeonReward_DataItem reward) =>
         CUIManager.s_Instance.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)?.SetReward([reward]);

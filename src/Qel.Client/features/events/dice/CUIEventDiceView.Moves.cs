@@ -162,8 +162,7 @@ public sealed partial class CUIEventDiceView
         SetBoardSlot(m_nChangeBGIndex);
     }
 
-    public void GetBoardItem() =>
-        ShowRewards(new(ERewardType.ITEM, (uint)m_nRewardItemIndex, m_nRewardValue));
+    public void GetBoardItem() => ShowRewards(new(ERewardType.ITEM, (uint)m_nRewardItemIndex, m_nRewardValue));
 
     /// <summary>The board switches while the effect covers it.</summary>
     public void StartChangeBoard()

@@ -150,10 +150,16 @@ public sealed partial class CUIEventDiceView : CUIGroupView
     }
 
     private void OnClickCashRoll() =>
-        AskDiamonds("DiceGameConfirm_CashDice", Settings.Dice_CashValue, () => CNetHandler.s_Instance.cs_dice_roll_req(EDT_CASH));
+        AskDiamonds("DiceGameConfirm_CashDice", Settings.Dice_CashValue, () =>
+            CNetHandler.s_Instance.cs_dice_roll_req(EDT_CASH)
+        );
 
     private void OnClickBoardChange() =>
-        AskDiamonds("DiceGameConfirm_DiceBG_Change", Settings.Dice_BGCashValue, CNetHandler.s_Instance.cs_dice_event_bg_reset_req);
+        AskDiamonds(
+            "DiceGameConfirm_DiceBG_Change",
+            Settings.Dice_BGCashValue,
+            CNetHandler.s_Instance.cs_dice_event_bg_reset_req
+        );
 
     /// <summary>The box itself refuses OK while the player cannot pay.</summary>
     private static void AskDiamonds(string key, int price, Action send) =>

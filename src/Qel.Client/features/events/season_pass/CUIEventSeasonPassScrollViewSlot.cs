@@ -82,7 +82,8 @@ public sealed class CUIEventSeasonPassScrollViewSlot : CUIScrollSlotBase
 
         var goods = PointGoods();
         bool affordable =
-            goods is null || CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, goods.Use_Money_Amount);
+            goods is null
+            || CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, goods.Use_Money_Amount);
         price.Color = affordable ? Color.White : new Color(1, 0, 0, 1);
     }
 
@@ -135,7 +136,9 @@ public sealed class CUIEventSeasonPassScrollViewSlot : CUIScrollSlotBase
     {
         Pass.m_OnSeasonPassServerDataUpdate -= RefreshStateUI;
         Pass.m_OnSeasonPassServerDataUpdate += RefreshStateUI;
-        m_Disposable_Gem ??= CNetData.s_Instance.m_PropertyData.ReDia.Subscribe(_ => RefreshDiaTextColor()).EndWith(this);
+        m_Disposable_Gem ??= CNetData
+            .s_Instance.m_PropertyData.ReDia.Subscribe(_ => RefreshDiaTextColor())
+            .EndWith(this);
     }
 
     protected override void OnDisable()

@@ -25,11 +25,12 @@ public sealed class CUIEventDiceMissionPopup : CUIPopup
         for (int i = 0; i < m_Toggles.Length; i++)
         {
             int position = i;
-            m_Toggles[i].Changed.Add(isOn =>
-            {
-                if (isOn)
-                    OpenView(position);
-            });
+            m_Toggles[i]
+                .Changed.Add(isOn =>
+                {
+                    if (isOn)
+                        OpenView(position);
+                });
         }
         TabToggleOpenCheck();
     }
@@ -100,6 +101,8 @@ public sealed class CUIEventDiceMissionPopup : CUIPopup
     {
         if (!CGameTable.s_DiceMission.IsKey(missionIndex))
             return null;
-        return CGameTable.s_DiceMission.GetValue(missionIndex).EventMissionCategory == DailyCategory ? m_uiDaily : m_uiWeekly;
+        return CGameTable.s_DiceMission.GetValue(missionIndex).EventMissionCategory == DailyCategory
+            ? m_uiDaily
+            : m_uiWeekly;
     }
 }

@@ -15,11 +15,16 @@ public abstract class DiceMissionView : CUIGroupView
         if (m_bUIInitial)
             return;
 
-        foreach (var row in CGameTable.s_DiceMission.DicContainer.Values.Where(row => row.EventMissionCategory == Category))
+        foreach (
+            var row in CGameTable.s_DiceMission.DicContainer.Values.Where(row => row.EventMissionCategory == Category)
+        )
         {
             var slot = m_listView.AddObject<CUIEventDiceMissionSlot>();
             slot.InitRewardData(row);
-            if (ShowsKnownState && CNetData.s_Instance.m_dicEventDiceMissionData.TryGetValue(row.EventMissionID, out var mission))
+            if (
+                ShowsKnownState
+                && CNetData.s_Instance.m_dicEventDiceMissionData.TryGetValue(row.EventMissionID, out var mission)
+            )
                 slot.SetData(mission);
         }
         base.UIInitial();

@@ -51,7 +51,13 @@ public sealed class CUISeasonPassMissionPopupScrollViewSlot : CUIScrollSlotBase
         m_MissionProgressSlider.Max = goal;
         m_MissionProgressSlider.Value = progress;
         float percent = goal == 0 ? 100 : Math.Min(1, (float)progress / goal) * 100;
-        m_MissionProgressSliderText.Text = string.Format(CultureInfo.InvariantCulture, "{0}% ({1}/{2})", percent, progress, goal);
+        m_MissionProgressSliderText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}% ({1}/{2})",
+            percent,
+            progress,
+            goal
+        );
         m_ClearStateLayout.SetActive(server?.m_nState == EQuestState.QS_DONE);
         m_RewardPointText.Text = $"{row.RewardItem.ItemCount}";
     }

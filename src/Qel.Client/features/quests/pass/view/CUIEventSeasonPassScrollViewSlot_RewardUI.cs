@@ -77,7 +77,11 @@ public sealed class CUIEventSeasonPassScrollViewSlot_RewardUI : Component
 
     private bool IsItsTracksCurrentStep() =>
         m_SeasonPassData.Achieve_id
-        == (m_SeasonPassData.IsPremium ? Pass.GetCurrentAchieveIndex_Premium_Client() : Pass.GetCurrentAchieveIndex_Normal());
+        == (
+            m_SeasonPassData.IsPremium
+                ? Pass.GetCurrentAchieveIndex_Premium_Client()
+                : Pass.GetCurrentAchieveIndex_Normal()
+        );
 
     private void Show(bool effect, bool button, bool claimed)
     {

@@ -83,6 +83,5 @@ public sealed partial class CUIEventSeasonPassView
 
     public void RefreshNextSpecialReward(CSeasonPassData step) => m_NextSpecialReward.SetSeasonPassData(step);
 
-    private float TemplateLength() =>
-        m_ScrollView.ItemTemplate?.Transform is UiRect template ? template.Width : 0;
+    private float TemplateLength() => m_ScrollView.ItemTemplate?.Transform is UiRect template ? template.Width : 0;
 }

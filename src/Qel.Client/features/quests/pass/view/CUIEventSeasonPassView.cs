@@ -81,7 +81,10 @@ public sealed partial class CUIEventSeasonPassView : CUIGroupView
     public void RefreshUI()
     {
         var server = Pass.GetSeasonPassServerData();
-        if (CGameTable.s_SeasonpassGroupData.DicContainer.GetValueOrDefault((uint)server.m_nQelPassSeasonIndex) is { } season)
+        if (
+            CGameTable.s_SeasonpassGroupData.DicContainer.GetValueOrDefault((uint)server.m_nQelPassSeasonIndex) is
+            { } season
+        )
         {
             string date = StringHelper.DateFormat(season.Close_Time, 0, 3);
             m_EndDateText.Text = CLocalization.Format("Text_QelPass_ExpirationDate", date);
