@@ -28,18 +28,9 @@ internal sealed class DepthMap : IDisposable
         Viewport.Fit(_size, _size);
     }
 
-    /// <summary>Copies a rectangle, given from 0 to 1, into the same place of another map of this size.</summary>
-    public void CopyTo(DepthMap other, Vector2 min, Vector2 max)
-    {
-        var (left, bottom, right, top) = (Texel(min.X, -1), Texel(min.Y, -1), Texel(max.X, 2), Texel(max.Y, 2));
-        if (right <= left || top <= bottom)
-            return;
-
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
-        const ClearBufferMask Depth = ClearBufferMask.DepthBufferBit;
-        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Depth, BlitFramebufferFilter.Nearest);
-    }
+    /// <summary>The texels under a rectangle given from 0 to 1, with one more all round.</summary>
+    public (int Left, int Bottom, int Right, int Top) TexelsOf(Rect share) =>
+        (Texel(share.Min.X, -1), Texel(share.Min.Y, -1), Texel(share.Max.X, 2), Texel(share.Max.Y, 2));
 
     public void Dispose()
     {

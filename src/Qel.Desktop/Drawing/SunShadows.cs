@@ -20,6 +20,7 @@ internal sealed class SunShadows(int size) : IDisposable
 
     private readonly DepthMap _scenery = new(size);
     private readonly DepthMap _everything = new(size);
+    private readonly DepthCopier _copier = new();
     private readonly List<DrawItem> _casters = [];
     private readonly List<DrawItem> _found = [];
     private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
@@ -71,10 +72,9 @@ internal sealed class SunShadows(int size) : IDisposable
             _drawn.AddWhole();
         }
 
-        foreach (var patch in _drawn.Patches)
-            _scenery.CopyTo(_everything, patch.Min, patch.Max);
-        _drawn.Clear();
         _everything.Bind();
+        _copier.Copy(_scenery, _drawn.Patches);
+        _drawn.Clear();
         DrawCasters(camera, painter, isStatic: false);
     }
 
@@ -82,6 +82,7 @@ internal sealed class SunShadows(int size) : IDisposable
     {
         _scenery.Dispose();
         _everything.Dispose();
+        _copier.Dispose();
     }
 
     private void Prepare(ShaderProgram program)

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+using static Qel.Desktop.Device;
+
+namespace Qel.Desktop;
+
+/// <summary>Copies rectangles of one depth map into the bound map of its size, texel for texel, by drawing them.</summary>
+/// <remarks>
+/// A software renderer does a copy between maps on the thread that asks for it, once every pass that uses either map
+/// is filled; a draw is filled by its own threads, after the passes before it and before those after it.
+/// </remarks>
+internal sealed class DepthCopier : IDisposable
+{
+    private const int Unit = 0;
+
+    private readonly ShaderProgram _program = new("screen", "copydepth", []);
+
+    // The maps compare what they are looked up with against their depths; the copy wants the depths themselves.
+    private readonly uint _sampler = Gl.GenSampler();
+
+    public DepthCopier()
+    {
+        Gl.SamplerParameter(_sampler, SamplerParameterI.CompareMode, (int)GLEnum.None);
+        Gl.SamplerParameter(_sampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        Gl.SamplerParameter(_sampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+    }
+
+    /// <summary>Leaves depths tested and written as a pass over meshes has them.</summary>
+    public void Copy(DepthMap from, IReadOnlyList<Rect> patches)
+    {
+        if (patches.Count == 0)
+            return;
+
+        _program.Use();
+        _program.SetTexture("depths", Unit, from.Handle);
+        Gl.BindSampler(Unit, _sampler);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthMask(true);
+        Gl.DepthFunc(DepthFunction.Always);
+        Gl.Enable(EnableCap.ScissorTest);
+        foreach (var patch in patches)
+        {
+            var (left, bottom, right, top) = from.TexelsOf(patch);
+            if (right <= left || top <= bottom)
+                continue;
+
+            Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            FillViewport();
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BindSampler(Unit, 0);
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        Gl.DeleteSampler(_sampler);
+    }
+}
