@@ -10,7 +10,16 @@ public sealed class Guild
     public short Mark { get; set; }
     public int Level { get; set; } = 1;
     public long Exp { get; set; }
+
+    /// <summary>The introduction that players looking for a guild read.</summary>
     public string Greeting { get; set; } = "";
+
+    /// <summary>What the guild's leaders tell its members.</summary>
+    public string Notice { get; set; } = "";
+
+    /// <summary>The guild's gold, which its members give and its activities spend.</summary>
+    public long Funds { get; set; }
+
     public EGuildJoinType JoinType { get; set; } = EGuildJoinType.MANUAL_JOIN;
 
     /// <summary>Promoted guilds head the list of guilds to join.</summary>
@@ -18,6 +27,11 @@ public sealed class Guild
 
     public long FoundedAt { get; set; }
     public List<GuildMember> Members { get; set; } = [];
+
+    /// <summary>Allied and enemy guilds by id, in the order they were made.</summary>
+    public List<uint> Allies { get; set; } = [];
+
+    public List<uint> Enemies { get; set; } = [];
 
     // What the guild's activities keep.
     /// <summary>When the rent of the guild hall ends, in Unix seconds; 0 when it was never rented.</summary>
@@ -36,6 +50,23 @@ public sealed class GuildMember
     public uint CharacterId { get; set; }
     public EGuildUserPosition Position { get; set; } = EGuildUserPosition.GUP_MEMBER;
     public long JoinedAt { get; set; }
+
+    /// <summary>What the member tells the rest of the guild.</summary>
+    public string Greeting { get; set; } = "";
+
+    public long LastOnAt { get; set; }
+    public long LastOffAt { get; set; }
+
+    /// <summary>The server day of the member's last check-in, and of the last group reward taken.</summary>
+    public int AttendedDay { get; set; }
+
+    public int GroupRewardDay { get; set; }
+
+    public long Contribution { get; set; }
+    public long WeekContribution { get; set; }
+
+    /// <summary>Whether the position is this one or a higher one. Nobody holds a position below 1.</summary>
+    public bool Holds(int position) => position >= 1 && (int)Position <= position;
 }
 
 /// <summary>A player's wish to join a guild, waiting for the guild's answer.</summary>
@@ -44,5 +75,13 @@ public sealed class JoinRequest
     public uint GuildId { get; set; }
     public uint CharacterId { get; set; }
     public string Message { get; set; } = "";
+    public long SentAt { get; set; }
+}
+
+/// <summary>One guild's proposal of alliance to another, waiting for its answer.</summary>
+public sealed class AllianceAsk
+{
+    public uint FromGuildId { get; set; }
+    public uint ToGuildId { get; set; }
     public long SentAt { get; set; }
 }

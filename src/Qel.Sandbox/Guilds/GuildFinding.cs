@@ -13,7 +13,7 @@ public sealed class GuildFinding : Feature
     public const double SimulatedAnswerSeconds = 60;
 
     private GuildRoll Roll => World.Saved<GuildRoll>();
-    private GuildWire Wire => new(Roster);
+    private GuildWire Wire => new(Roster, Roll);
 
     protected internal override void SetUp()
     {
@@ -24,6 +24,7 @@ public sealed class GuildFinding : Feature
         On(CS_GUILD_SUBSCRIBE_CANCEL_REQ, Cancel).RefusesWith(SC_GUILD_SUBSCRIBE_CANCEL_ACK, sizeof(uint));
         On(CS_GUILD_CREATE_REQ, Found).RefusesWith(SC_GUILD_CREATE_ACK);
         Listen<DescribingCharacter>(Describe);
+        Listen<DescribingCharacter>(RecordLeaving);
         Listen<DescribingAvatar>(e => e.Look.GuildMark = Roll.Of(e.Character.Id)?.Mark ?? 0);
     }
 
@@ -36,6 +37,9 @@ public sealed class GuildFinding : Feature
         e.Record.GuildId = guild.Id;
         e.Record.GuildName = guild.Name;
     }
+
+    private void RecordLeaving(DescribingCharacter e) =>
+        e.Record.GuildLeftAt = Roll.LeftAt.GetValueOrDefault(e.Character.Id);
 
     private CNetMsg List(int answerId, IReadOnlyCollection<Guild> guilds) =>
         new CNetMsg(answerId).AddList(guilds, (message, guild) => Wire.WriteListed(message, guild, Roll.RankOf(guild)));
@@ -135,7 +139,7 @@ public sealed class GuildFinding : Feature
             name.Length is >= GuildRules.ShortestName and <= GuildRules.LongestName,
             ERR_INVALID_LENGHT_CREATE_NAME
         );
-        Require(name.All(char.IsLetterOrDigit), ERR_INVALID_CHAR_CREATE_NAME);
+        Require(GuildRules.IsValidName(name), ERR_INVALID_CHAR_CREATE_NAME);
         Require(Roll.Named(name) is null, ERR_ALREADY_GUILD);
         Require(MarkIsOpen(mark), ERR_WRONG_PARAMETER);
         Use<Wallet>().RequireFunds(player, EPropertType.GOLD, GuildRules.FoundGold);
@@ -161,10 +165,12 @@ public sealed class GuildFinding : Feature
     {
         Require(Roll.Of(player.Id) is null, ERR_ALREADY_GUILD_MEMBER);
         Require(player.Level >= GuildRules.JoinLevel, ERR_NO_LEVEL);
+        long leftAt = Roll.LeftAt.GetValueOrDefault(player.Id);
+        Require(Time.Now - leftAt >= GuildRules.RejoinSeconds, ERR_NO_PERMISSION);
     }
 
     /// <summary>Makes the player a member; its other requests are dropped.</summary>
-    private void Enrol(Character player, Guild guild, EGuildUserPosition position)
+    public void Enrol(Character player, Guild guild, EGuildUserPosition position)
     {
         Roll.Requests.RemoveAll(sent => sent.CharacterId == player.Id);
         guild.Members.Add(
@@ -173,6 +179,7 @@ public sealed class GuildFinding : Feature
                 CharacterId = player.Id,
                 Position = position,
                 JoinedAt = Time.Now,
+                LastOnAt = Time.Now,
             }
         );
         Use<Looks>().Refresh(player);

@@ -7,20 +7,53 @@ public sealed class GuildMembership : Feature
 {
     private const int LastPage = 1;
 
-    // Alliance, enemy and premium buff ids, buff end times and the shared missions' indexes and states.
-    private const uint UnusedSlotsSize = (3 + 20 + 3) * sizeof(uint) + 3 * sizeof(long) + 12 * sizeof(uint);
+    private const int AllianceSlots = 3;
+    private const int EnemySlots = 20;
+
+    // Premium buff ids, buff end times and the shared missions' indexes and states.
+    private const uint UnusedSlotsSize = 3 * sizeof(uint) + 3 * sizeof(long) + 12 * sizeof(uint);
+
+    private GuildRoll Roll => World.Saved<GuildRoll>();
+    private GuildWire Wire => new(Roster, Roll);
 
     protected internal override void SetUp()
     {
         On(CS_GUILD_MYINFO_REQ, SendMyInfo);
-        On(CS_GUILD_DETAIL_INFO_REQ, player => player.Send(NoGuild(SC_GUILD_DETAIL_INFO_ACK)));
+        On(CS_GUILD_DETAIL_INFO_REQ, SendDetail);
         On(CS_GUILDAUCTION_ING_REQ, player => player.Send(new CNetMsg(SC_GUILDAUCTION_ING_ACK).Add(false)));
-        On(CS_GUILD_MEMBER_LIST_REQ, player => player.Send(Success(SC_GUILD_MEMBER_LIST_ACK).Add(LastPage).Add(0)));
+        On(CS_GUILD_MEMBER_LIST_REQ, SendMembers);
         On(CS_GUILD_RACE_INFO_REQ, SendRaceState);
-        // The sandbox's guilds propose no alliances, so no proposal ever waits.
-        On(CS_GUILD_ALLIANCE_ASK_LIST_REQ, player => player.Send(Success(SC_GUILD_ALLIANCE_ASK_LIST_ACK).Add(0)));
         On(CS_GUILD_RANK_LIST_REQ, SendGuildRanking);
         On(CS_WORLD_GUILD_RANK_LIST_REQ, SendWorldGuildRanking);
+        Listen<LoggedIn>(e => Roll.MemberOf(e.Character.Id)?.LastOnAt = Time.Now);
+        Listen<LoggedOut>(e => Roll.MemberOf(e.Character.Id)?.LastOffAt = Time.Now);
+    }
+
+    /// <summary>Everything about the guild, for one of its members; anyone else is told there is no guild.</summary>
+    public void SendDetail(Character player)
+    {
+        if (Roll.Of(player.Id) is not { } guild)
+        {
+            player.Send(NoGuild(SC_GUILD_DETAIL_INFO_ACK));
+            return;
+        }
+
+        var answer = Success(SC_GUILD_DETAIL_INFO_ACK);
+        Wire.WriteDetail(answer, guild, guild.MemberOf(player.Id)!, Time);
+        player.Send(answer);
+    }
+
+    /// <summary>The whole guild in one page, for one of its members.</summary>
+    public void SendMembers(Character player)
+    {
+        var guild = Roll.Of(player.Id);
+        var members = guild?.Members ?? [];
+        var answer = Messages.Result(
+            SC_GUILD_MEMBER_LIST_ACK,
+            guild is null ? ErrorCode.ERR_NO_GUILD : ErrorCode.ERR_SUCCESS
+        );
+        answer.Add(LastPage).AddList(members, Wire.WriteMember);
+        player.Send(answer);
     }
 
     /// <summary>
@@ -30,12 +63,10 @@ public sealed class GuildMembership : Feature
     private void SendGuildRanking(Character player, CNetMsg request)
     {
         request.GetUInt();
-        var roll = World.Saved<GuildRoll>();
-        var wire = new GuildWire(Roster);
         var answer = new CNetMsg(SC_GUILD_RANK_LIST_ACK).Add(RankingReset).Add(LastPage);
-        answer.AddList(roll.Ranked().Index(), (message, place) =>
+        answer.AddList(Roll.Ranked().Index(), (message, place) =>
         {
-            wire.WriteGuild(message, place.Item, place.Index + 1);
+            Wire.WriteGuild(message, place.Item, place.Index + 1);
             message.Add((uint)(place.Index + 1));
         });
         player.Send(answer);
@@ -50,11 +81,10 @@ public sealed class GuildMembership : Feature
 
     private long RankingReset => Time.NextReset.ToUnixTimeSeconds();
 
-    /// <summary>The player's guild and position; the guild hall, castle and relations are not kept here.</summary>
+    /// <summary>The player's guild, position and relations; the guild hall and castle are not kept here.</summary>
     public void SendMyInfo(Character player)
     {
-        var roll = World.Saved<GuildRoll>();
-        if (roll.Of(player.Id) is not { } guild)
+        if (Roll.Of(player.Id) is not { } guild)
         {
             player.Send(NoGuild(SC_GUILD_MYINFO_ACK));
             return;
@@ -67,8 +97,17 @@ public sealed class GuildMembership : Feature
             .Add(guild.Level)
             .Add((byte)guild.MemberOf(player.Id)!.Position);
         const bool UpkeepPaid = true;
-        answer.Add(0u).Add(0u).Add((byte)0).Add([], UnusedSlotsSize).Add(0).Add(UpkeepPaid);
+        answer.Add(0u).Add(0u).Add((byte)0);
+        AddIds(answer, guild.Allies, AllianceSlots);
+        AddIds(answer, guild.Enemies, EnemySlots);
+        answer.Add([], UnusedSlotsSize).Add(0).Add(UpkeepPaid);
         player.Send(answer);
+    }
+
+    private static void AddIds(CNetMsg message, List<uint> ids, int slots)
+    {
+        foreach (int slot in Enumerable.Range(0, slots))
+            message.Add(slot < ids.Count ? ids[slot] : 0u);
     }
 
     private static CNetMsg NoGuild(int id) => new CNetMsg(id).Add((int)ErrorCode.ERR_NO_GUILD);

@@ -5,6 +5,14 @@ public sealed class GuildRoll
 {
     public List<Guild> Guilds { get; set; } = [];
     public List<JoinRequest> Requests { get; set; } = [];
+
+    /// <summary>Requests that a guild turned down; their senders do not ask that guild again.</summary>
+    public List<JoinRequest> Refused { get; set; } = [];
+
+    /// <summary>When each character last left a guild, for the wait before it may join another.</summary>
+    public Dictionary<uint, long> LeftAt { get; set; } = [];
+
+    public List<AllianceAsk> AllianceAsks { get; set; } = [];
     public uint NextId { get; set; } = 1;
 
     public bool Seeded { get; set; }
@@ -16,8 +24,12 @@ public sealed class GuildRoll
 
     public Guild? Of(uint characterId) => Guilds.Find(guild => guild.MemberOf(characterId) is not null);
 
+    public GuildMember? MemberOf(uint characterId) => Of(characterId)?.MemberOf(characterId);
+
     public List<JoinRequest> SentBy(uint characterId) =>
         Requests.FindAll(request => request.CharacterId == characterId);
+
+    public List<JoinRequest> SentTo(uint guildId) => Requests.FindAll(request => request.GuildId == guildId);
 
     /// <summary>The guilds from the strongest down: level, then experience, then the oldest first.</summary>
     public List<Guild> Ranked() =>

@@ -1,9 +1,15 @@
 namespace Qel.Sandbox;
 
 /// <summary>Writes the guild records that several answers share.</summary>
-public sealed class GuildWire(Roster roster)
+public sealed class GuildWire(Roster roster, GuildRoll roll)
 {
-    private const int GreetingWidth = 21;
+    public const int GreetingWidth = 21;
+    public const int NoticeWidth = 258;
+
+    private const int AllianceSlots = 3;
+    private const int EnemySlots = 20;
+    private const int PremiumBuffSlots = 3;
+    private const int SharedMissionSlots = 6;
 
     public string NameOf(uint characterId) => roster.Find(characterId)?.Name ?? "";
 
@@ -29,5 +35,83 @@ public sealed class GuildWire(Roster roster)
         message.Add(guild.Id).Add(guild.Name, Widths.Name).Add(guild.Mark).Add(guild.Level);
         message.Add(master).Add(NameOf(master), Widths.Name).Add(guild.Members.Count);
         message.Add(guild.Greeting, GreetingWidth).Add(request.SentAt);
+    }
+
+    /// <summary>A join request as the guild sees it: who asks, and when.</summary>
+    public void WriteApplicant(CNetMsg message, JoinRequest request)
+    {
+        var applicant = roster.Find(request.CharacterId);
+        message.Add(request.CharacterId).Add(applicant?.Name ?? "", Widths.Name).Add((byte)(applicant?.Class ?? 0));
+        message.Add(request.Message, GreetingWidth).Add(request.SentAt);
+    }
+
+    /// <summary>The whole guild as one of its members sees it.</summary>
+    public void WriteDetail(CNetMsg message, Guild guild, GuildMember reader, ServerClock time)
+    {
+        var master = guild.Master.CharacterId;
+        int today = time.Day;
+        message.Add(guild.Id).Add(guild.Name, Widths.Name).Add(guild.Mark).Add(guild.Level).Add(guild.Exp);
+        message.Add((uint)roll.RankOf(guild)).Add(guild.Funds).Add(master).Add(NameOf(master), Widths.Name);
+        message.Add(guild.Members.Count).Add(guild.Greeting, GreetingWidth).Add(guild.Notice, NoticeWidth);
+        const int FreeCash = 0;
+        message.Add((byte)guild.JoinType).Add(FreeCash).Add(AttendedOn(guild, today)).Add(AttendedOn(guild, today - 1));
+        // The guild hall's map is not kept, and no guild holds a castle.
+        message.Add(0).Add(guild.HallRentEndsAt).Add(0);
+        message.Add(today).Add(reader.AttendedDay).Add(reader.GroupRewardDay);
+        // Donations are counted elsewhere: no day and no count yet.
+        message.Add(0).Add(0);
+        message.Add(reader.Contribution).Add(reader.JoinedAt);
+        WriteRelations(message, guild.Allies, AllianceSlots);
+        WriteRelations(message, guild.Enemies, EnemySlots);
+        foreach (int _ in Enumerable.Range(0, PremiumBuffSlots))
+            WriteIdlePremiumBuff(message);
+        const bool UpkeepPaid = true;
+        message.Add(0L).Add(UpkeepPaid).Add(0L).Add((byte)0).Add(0L).Add(guild.Recommended);
+    }
+
+    /// <summary>A premium buff slot with no buff running: no id, no end, and nobody who bought it.</summary>
+    private static void WriteIdlePremiumBuff(CNetMsg message)
+    {
+        message.Add(0u).Add(0L).Add(0u).Add(0u).Add(0u);
+        message.Add("", Widths.Name).Add("", Widths.Name).Add("", Widths.Name).Add(0).Add(0).Add(0);
+    }
+
+    private static int AttendedOn(Guild guild, int day) => guild.Members.Count(member => member.AttendedDay == day);
+
+    private void WriteRelations(CNetMsg message, List<uint> guildIds, int slots)
+    {
+        foreach (int slot in Enumerable.Range(0, slots))
+            WriteRelation(message, slot < guildIds.Count ? roll.Find(guildIds[slot]) : null);
+    }
+
+    /// <summary>An allied or enemy guild, or an empty slot.</summary>
+    public void WriteRelation(CNetMsg message, Guild? guild)
+    {
+        if (guild is null)
+        {
+            message.Add(0u).Add((short)0).Add("", Widths.Name).Add(0).Add("", Widths.Name);
+            return;
+        }
+
+        message.Add(guild.Id).Add(guild.Mark).Add(guild.Name, Widths.Name).Add(guild.Level);
+        message.Add(NameOf(guild.Master.CharacterId), Widths.Name);
+    }
+
+    public void WriteMember(CNetMsg message, GuildMember member)
+    {
+        var character = roster.Find(member.CharacterId);
+        bool isOnline = character?.IsOnline == true;
+        long lastOn = isOnline ? Math.Max(member.LastOnAt, member.LastOffAt + 1) : member.LastOnAt;
+        message.Add(member.CharacterId).Add(character?.Name ?? "", Widths.Name).Add((byte)(character?.Class ?? 0));
+        message.Add((byte)member.Position).Add(member.Greeting, GreetingWidth).Add(member.JoinedAt);
+        message.Add(lastOn).Add(member.LastOffAt).Add((uint)member.AttendedDay).Add((uint)member.GroupRewardDay);
+        // Donation day and count, then the contributions.
+        message.Add(0u).Add(0u).Add(member.Contribution).Add(member.WeekContribution);
+        foreach (int _ in Enumerable.Range(0, SharedMissionSlots))
+            message.Add(0u);
+        // Domain tax shares, weekly donation and enemy-guild fights, castle tax shares.
+        message.Add(0L).Add(0L).Add(0L).Add(0L).Add(0L).Add(0L);
+        // Gifts received, participation scores and battles.
+        message.Add(0u).Add(0L).Add(0L).Add(0L);
     }
 }

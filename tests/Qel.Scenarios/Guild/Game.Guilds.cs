@@ -11,6 +11,18 @@ public sealed partial class Game
         return window;
     }
 
+    /// <summary>Founds a guild with the first mark and the name, and waits for the guild's own pages.</summary>
+    public CUIGuild_New FoundGuild(string name)
+    {
+        var window = OpenGuild();
+        Click(CLocalization.GetValue("Text_Guild_Tab_Found"), window);
+        var create = Find<CUIGuildCreateView_New>();
+        Type("m_NameInputField", name, create);
+        Click("Btn_GuildFound", create);
+        Until(() => window.m_nSelectViewID == GuildWindows.InfoViewID);
+        return window;
+    }
+
     public CUIGuildListSlot_New GuildRow(string name) =>
         Find<CUIGuildListSlot_New>(row => row.Node.IsActive && row.m_GuildNameText.Text == name);
 

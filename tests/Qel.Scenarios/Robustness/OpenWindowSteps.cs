@@ -1,3 +1,5 @@
+using Qel.Sandbox;
+
 namespace Qel.Scenarios;
 
 /// <summary>Opens the windows of each arrangement from the HUD, and tells whether they are still up.</summary>
@@ -102,6 +104,9 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildRaids:
                 OpenGuildRaids(game);
                 break;
+            case OpenWindows.GuildMember:
+                OpenOwnGuild(game);
+                break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
                 game.Click("Btn_Pet", game.Find<CUIMainMenu>());
@@ -109,6 +114,15 @@ internal static class OpenWindowSteps
                 game.Until(() => game.Find<CUIPet>().m_PetAventureView?.Node.IsActive == true);
                 break;
         }
+    }
+
+    /// <summary>Founds a guild the first time; later the player's guild is there to open.</summary>
+    private static void OpenOwnGuild(Game game)
+    {
+        if (game.Server.World.Saved<GuildRoll>().Of(game.Player.Id) is null)
+            game.FoundGuild("Feedmark");
+        else
+            game.OpenGuild();
     }
 
     /// <summary>
@@ -226,6 +240,8 @@ internal static class OpenWindowSteps
                 OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
+                break;
+                OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

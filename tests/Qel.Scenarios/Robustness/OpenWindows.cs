@@ -102,6 +102,9 @@ public enum OpenWindows
     /// <summary>The guild window of a hero without a guild, on the list of guilds to join.</summary>
     Guild,
 
+    /// <summary>The guild window of a guild's founder, on the guild's own page.</summary>
+    GuildMember,
+
     /// <summary>The compose window, on the materials and the bag beside it.</summary>
     Compose,
 

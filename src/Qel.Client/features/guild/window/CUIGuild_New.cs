@@ -153,6 +153,37 @@ public sealed partial class CUIGuild_New : CUIGroupWindow
         return base.Escape();
     }
 
+    /// <summary>The guild's join requests reach the request popup, and their count the information view.</summary>
+    public void UpdateJoinStandbyList(List<CNetData.CGuildWaitPlayer> _list)
+    {
+        if (this.Info is not { } info)
+            return;
+
+        info.m_UIGuildRequestPopup.UpdateJoinStandbyList(_list);
+        info.UpdateJoinStandby(info.m_UIGuildRequestPopup.Count);
+    }
+
+    public void RemoveJoinStandby(uint _nPlayerUID, bool isAccept)
+    {
+        if (Data.IsGuildMaster())
+            Net.cs_guild_myinfo_req();
+        if (this.Info is not { } info)
+            return;
+
+        var popup = info.m_UIGuildRequestPopup;
+        popup.RemoveJoinStandby(_nPlayerUID, isAccept);
+        info.UpdateJoinStandby(popup.Count);
+        if (popup.Count == 0)
+            UISignal.SetSignal(UISignal.ESignalType.Tap_GuildJoin, false);
+    }
+
+    /// <summary>While the upkeep is unpaid the gift tab cannot be pressed and shows its upkeep button.</summary>
+    public void SetExpenseState(bool paid)
+    {
+        foreach (var tab in m_Toggles.Where(tab => tab.GroupViewID == GuildWindows.GiftsViewID))
+            tab.SetExpenseState(paid);
+    }
+
     private static CUIItemInfoWindow? ItemDetail => ItemWindows.Existing<CUIItemInfoWindow>(UI_UID.ItemInfo);
 
     private static void CloseItemDetail()

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIGuildAttendancePopup : CUIPopup;
-partial class CUIGuildAttendancePopup { public void PlayAttenceReward() { } }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIGuildManagementView : CUIGroupView;
-partial class CUIGuildManagementView { public void UpdateJoinOption() { } }

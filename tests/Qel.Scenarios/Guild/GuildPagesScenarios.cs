@@ -1,0 +1,143 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class GuildPagesScenarios
+{
+    private const int RandomTaps = 150;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_founder_runs_the_guild_takes_in_an_applicant_and_sorts_the_members() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.FoundGuild("Wolfpack");
+            var info = window.Info!;
+            game.UntilShown("Wolfpack", info);
+            game.Until(() => info.m_GuildMemberCountText.Text == "1 / 20");
+            Assert.Equal(Text("Text_Guild_NoNotice"), info.m_BaseNoticeText.Text);
+
+            // A master cannot leave; alone, he is told to disband instead.
+            game.Click("Btn_GuildLeave", info);
+            game.UntilShown(Text("GuildLeavePoepleAloneGuideMsg"), game.Find<CMessageBox>());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+
+            game.Click("Btn_GuildNoticeEdit", info);
+            game.Type("m_MultiLineInputField", "Raid at eight.", CUIResources.s_Instance.SearchMessageBox);
+            game.Click("Btn_OK", CUIResources.s_Instance.SearchMessageBox);
+            game.Until(() => info.m_NoticeText.Text == "Raid at eight.");
+            game.Shot("guild-info");
+
+            // A newcomer's first day keeps the guild's attendance shut, and says for how long.
+            game.Click("Btn_GuildAttendance", info);
+            game.UntilShown(Text("msg_Guild_Attendance_delay"), game.Find<CMessageBox>());
+            Assert.False(info.m_UIGuildAttendancePopup.IsVisible());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+
+            // A day on, yesterday's check-in earns the group reward of its row.
+            game.Command("/guildday");
+            game.Until(() => CNetData.s_Instance.GuildMyData.m_nYesterdayAttendCnt == 1);
+            long? gold = CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD);
+            game.Click("Btn_GuildAttendance", info);
+            var attendance = info.m_UIGuildAttendancePopup;
+            game.Until(attendance.IsVisible);
+            Assert.Equal(
+                CGameTable.GuildGroupAttendance.GetKeyEnumerator().Count(),
+                attendance.m_listViewReward.ListCount
+            );
+            game.Until(() => CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD) == gold + 2000);
+            game.Shot("guild-attendance");
+            game.Click("Btn_Close", attendance);
+            game.Until(() => !attendance.IsVisible());
+            game.Click("Btn_GuildBenefits", info);
+            var benefits = info.m_UIGuildBenefitPopup;
+            game.Until(benefits.IsVisible);
+            Assert.Equal(CGameTable.GuildLevel.GetKeyEnumerator().Count(), benefits.m_Content.Children.Count);
+            game.Shot("guild-benefits");
+            game.Press(Key.Escape);
+            game.Until(() => !benefits.IsVisible());
+
+            // A hero without a guild asks to join, and the master takes him in.
+            game.WaitLong((float)GuildApplicants.ApplySeconds + 1);
+            game.Click("Btn_GuildJoinRequests", info);
+            var requests = info.m_UIGuildRequestPopup;
+            game.Until(() => requests.Count >= 1);
+            game.Shot("guild-join-requests");
+            int asking = requests.Count;
+            var applicant = requests.m_UIDictionaryView.Dictionary.Values.First().Require<CUIGuildRequestSlot>();
+            string name = applicant.m_PlayerNameText.Text;
+            game.Click("Btn_GuildAccept", applicant);
+            game.Until(() => requests.Count == asking - 1);
+            game.Press(Key.Escape);
+            game.Until(() => !requests.IsVisible());
+            Assert.Equal(2, game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Members.Count);
+
+            game.Click(Text("Text_Guild_Tab_Members"), window);
+            var members = window.Members!;
+            game.Until(() => members.m_UIListView.ListCount == 2);
+            game.Click("Btn_GuildSortGrade", members);
+            game.Until(() => members.m_UIListView.ListCount == 1);
+            game.Click("Btn_GuildSortGrade", members);
+            game.Click("Btn_GuildSortGrade", members);
+            game.Click("Btn_GuildSortGrade", members);
+            game.Until(() => members.m_UIListView.ListCount == 2);
+            var newcomer = members
+                .m_UIListView.Dictionary.Values.Select(row => row.Require<CUIGuildMemberSlot>())
+                .Single(row => row.m_NameText.Text == name);
+            game.Click(newcomer.m_SlotToggle);
+            game.Until(() => members.m_ButtonsPopup.IsActive);
+            Assert.True(members.m_Button_SubRegister.Node.IsActive);
+            Assert.False(members.m_Button_Greeting.Node.IsActive);
+            game.Shot("guild-members");
+            game.Click("Btn_GuildAppoint", members);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => newcomer.m_GradeText.Text == Text("Text_Guild_PlayerGrade_SubMaster"));
+
+            // The master opens the guild to everyone, and finds the higher marks locked.
+            game.Click(Text("Text_Guild_Tab_Management"), window);
+            var management = window.Management!;
+            Assert.False(management.m_GuildDisbandButton.Interactable);
+            game.Click("Tgl_GuildAutoJoin", management);
+            game.Until(() => management.m_JoinOptionButton.Interactable);
+            game.Click("Btn_GuildJoinOptionApply", management);
+            game.Until(() => CNetData.s_Instance.GuildMyData.m_byJoinType == 2);
+            Assert.False(management.m_JoinOptionButton.Interactable);
+            game.Shot("guild-management");
+
+            game.Click(Text("Text_Guild_Tab_Info"), window);
+            game.Click("Btn_GuildMark", info);
+            var marks = info.m_UIGuildMarkPopup;
+            game.Until(() => marks.m_GuildMarkListView.ListCount > 0);
+            var locked = marks.m_GuildMarkListView.Entries<CUIGuildMarkSlot>().First(slot => slot.UseLevel > 1);
+            game.Click(locked.m_SlotToggle);
+            Assert.False(marks.m_ChangeButton.Interactable);
+            game.Shot("guild-mark");
+            var open = marks
+                .m_GuildMarkListView.Entries<CUIGuildMarkSlot>()
+                .First(slot => slot.UseLevel == 1 && slot.GuildMarkIndex != CNetData.s_Instance.GetGuildMark());
+            game.Click(open.m_SlotToggle);
+            game.Click("Btn_GuildMarkChange", marks);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => CNetData.s_Instance.GetGuildMark() == open.GuildMarkIndex);
+        });
+
+    [Fact]
+    public void Random_taps_on_a_founders_pages_break_nothing_and_the_guild_keeps_its_master() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.FoundGuild("Wolfpack");
+            game.TapAtRandom(new Random(43), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            var roll = game.Server.World.Saved<GuildRoll>();
+            var guilds = roll.Guilds.FindAll(guild => guild.MemberOf(game.Player.Id) is not null);
+            Assert.True(guilds.Count <= 1);
+            Assert.All(roll.Guilds, guild =>
+                Assert.Single(guild.Members, member => member.Position == GameDefine.EGuildUserPosition.GUP_MASTER)
+            );
+            game.Until(() => CNetData.s_Instance.GetGuildUID() == (guilds.FirstOrDefault()?.Id ?? 0));
+        });
+}
