@@ -4,7 +4,7 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>Changes the guild's mark; marks above the guild's level are locked.</summary>
-public sealed class CUIGuildMarkPopup : CUIPopup
+public sealed class CUIGuildMarkPopup : GuildPopup
 {
     public CUIListView m_GuildMarkListView;
     public Image m_GuildMark;
@@ -14,16 +14,7 @@ public sealed class CUIGuildMarkPopup : CUIPopup
     public int m_nSelectGuildMarkIndex;
     public bool m_bChange;
 
-    public override void UIInitial()
-    {
-        if (m_bUIInitial)
-            return;
-
-        SetUID((int)UI_UID.None);
-        m_blCloseDestroy = false;
-        base.UIInitial();
-        m_ChangeButton.Clicked.Add(OnChangeButton);
-    }
+    protected override void OnFirstBuilt() => m_ChangeButton.Clicked.Add(OnChangeButton);
 
     public override void Open()
     {

@@ -3,19 +3,14 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>The group rewards by how many members checked in, and yesterday's count; shows the reward taken.</summary>
-public sealed class CUIGuildAttendancePopup : CUIPopup
+public sealed class CUIGuildAttendancePopup : GuildPopup
 {
     public CUIListView m_listViewReward;
     public Label m_txtAttendaceCount;
 
-    public override void UIInitial()
+    /// <summary>One row a group reward, only while the list is empty.</summary>
+    protected override void OnFirstBuilt()
     {
-        if (m_bUIInitial)
-            return;
-
-        SetUID((int)UI_UID.None);
-        m_blCloseDestroy = false;
-        base.UIInitial();
         if (m_listViewReward.ListCount > 0)
             return;
 

@@ -1,19 +1,13 @@
 namespace Qel;
 
 /// <summary>What a guild gets at each of its levels, one row a level.</summary>
-public sealed class CUIGuildBenefitPopup : CUIPopup
+public sealed class CUIGuildBenefitPopup : GuildPopup
 {
     public SceneObject m_Content;
     public SceneObject m_Slot;
 
-    public override void UIInitial()
+    protected override void OnFirstBuilt()
     {
-        if (m_bUIInitial)
-            return;
-
-        SetUID((int)UI_UID.None);
-        m_blCloseDestroy = false;
-        base.UIInitial();
         m_blUseEscape = true;
         SetSlot(m_Slot, 1);
         int levels = CGameTable.GuildLevel.GetKeyEnumerator().Count();

@@ -4,7 +4,7 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>Puts the guild on the promotion list, for guild coin or dia; a guild on the list only sees Confirm.</summary>
-public sealed class CUIGuildPromotionApplicationPopup : CUIPopup
+public sealed class CUIGuildPromotionApplicationPopup : GuildPopup
 {
     public Label m_txtGuildPromoteMsg;
     public Label m_txtGuildStandbyCnt;
@@ -24,14 +24,8 @@ public sealed class CUIGuildPromotionApplicationPopup : CUIPopup
         Dia = 2,
     }
 
-    public override void UIInitial()
+    protected override void OnFirstBuilt()
     {
-        if (m_bUIInitial)
-            return;
-
-        SetUID((int)UI_UID.None);
-        m_blCloseDestroy = false;
-        base.UIInitial();
         ShowAmounts();
         m_btnUseGoldConfirm.Clicked.Add(() => Register(MoneyType.Gold));
         m_btnUseDiaConfirm.Clicked.Add(() => Register(MoneyType.Dia));

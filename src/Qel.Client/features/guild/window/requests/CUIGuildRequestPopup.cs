@@ -3,22 +3,12 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>The players who asked to join the guild, each with accept and refuse.</summary>
-public sealed class CUIGuildRequestPopup : CUIPopup
+public sealed class CUIGuildRequestPopup : GuildPopup
 {
     public CUIDictionaryView m_UIDictionaryView;
     public SceneObject m_goEmpty;
 
     public int Count => m_UIDictionaryView.ListCount;
-
-    public override void UIInitial()
-    {
-        if (m_bUIInitial)
-            return;
-
-        SetUID((int)UI_UID.None);
-        m_blCloseDestroy = false;
-        base.UIInitial();
-    }
 
     public override void Open()
     {

@@ -4,19 +4,13 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>Gives the guild a new name, when the game asks the master to.</summary>
-public sealed class CUIGuildNameChangePopup : CUIPopup
+public sealed class CUIGuildNameChangePopup : GuildPopup
 {
     public TextField m_inpNewName;
     public UIButton m_btnOk;
 
-    public override void UIInitial()
+    protected override void OnFirstBuilt()
     {
-        if (m_bUIInitial)
-            return;
-
-        SetUID((int)UI_UID.None);
-        m_blCloseDestroy = false;
-        base.UIInitial();
         m_inpNewName.MaxLength = GuildJoinRules.LongestName;
         m_btnOk.Clicked.Add(() =>
         {
