@@ -240,7 +240,6 @@ internal static class OpenWindowSteps
                 OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
-                break;
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
