@@ -40,6 +40,9 @@ public sealed class Guild
     /// <summary>The raids this guild has opened, by raid map.</summary>
     public List<GuildRaidRun> Raids { get; set; } = [];
 
+    /// <summary>The co-operative mission slots this guild has used, by slot.</summary>
+    public List<SharedMissionSlot> SharedMissions { get; set; } = [];
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

@@ -14,6 +14,12 @@ public sealed partial class Game
         var guild = Server.World.Saved<GuildRoll>().Named(name)!;
         guild.Level = level;
         guild.Members.RemoveAll(member => member.CharacterId == Player.Id);
+        // A guild has one master: the player takes the place, or a hero takes it back.
+        var heroes = guild.Members.ToList();
+        foreach (var hero in heroes.Where(hero => hero.Position == EGuildUserPosition.GUP_MASTER))
+            hero.Position = EGuildUserPosition.GUP_SUBMASTER;
+        if (position != EGuildUserPosition.GUP_MASTER)
+            heroes[0].Position = EGuildUserPosition.GUP_MASTER;
         guild.Members.Add(
             new GuildMember
             {
@@ -35,6 +41,15 @@ public sealed partial class Game
         return popup;
     }
 
+    /// <summary>Opens the co-operative missions from the guild window's own page, and waits for the slots.</summary>
+    public CUIGuildMission OpenGuildMissions()
+    {
+        CUIManager.s_Instance.OpenWindow(UI_UID.GuildMission);
+        var window = Find<CUIGuildMission>();
+        Until(() => window.IsVisible() && window.m_GuildMissionView.ListCount > 0);
+        return window;
+    }
+
     /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
     public CUIGuildRaidPopup VisitRaidWarden()
     {
@@ -45,8 +60,8 @@ public sealed partial class Game
         return popup;
     }
 
-    /// <summary>Taps an NPC's popup at random for a few rounds, and talks to the NPC again when the taps closed it.</summary>
-    public void TapNpcPopupAtRandom(Random dice, UI_UID popup, Action visit)
+    /// <summary>Taps a popup at random for a few rounds, and opens it again when the taps closed it.</summary>
+    public void TapPopupAtRandom(Random dice, UI_UID popup, Action visit)
     {
         const int Rounds = 3;
         const int Taps = 40;

@@ -75,7 +75,7 @@ public sealed class GuildHallScenarios
             var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 5);
             var wallet = game.Server.Use<Wallet>();
             long gold = wallet.Balance(game.Player, EPropertType.GOLD);
-            game.TapNpcPopupAtRandom(new Random(31), UI_UID.GuildAgtiPopup, () => game.VisitHallSteward());
+            game.TapPopupAtRandom(new Random(31), UI_UID.GuildAgtiPopup, () => game.VisitHallSteward());
 
             long left = guild.HallRentEndsAt - game.Server.Time.Now;
             Assert.True(left < HallRentOption.LimitDays * (long)Day);

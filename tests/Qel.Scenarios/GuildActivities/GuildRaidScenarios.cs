@@ -80,7 +80,7 @@ public sealed class GuildRaidScenarios
         {
             game.EnterAs(Sample.Veteran);
             var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 5);
-            game.TapNpcPopupAtRandom(new Random(37), UI_UID.GuildRaidPopup, () => game.VisitRaidWarden());
+            game.TapPopupAtRandom(new Random(37), UI_UID.GuildRaidPopup, () => game.VisitRaidWarden());
 
             var bag = game.Server.Use<Bag>();
             Assert.True(guild.Raids.Count <= 1);

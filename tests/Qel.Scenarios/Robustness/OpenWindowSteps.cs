@@ -107,6 +107,10 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildMember:
                 OpenOwnGuild(game);
                 break;
+            case OpenWindows.GuildMissions:
+                game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 5);
+                game.OpenGuildMissions();
+                break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
                 game.Click("Btn_Pet", game.Find<CUIMainMenu>());
@@ -241,6 +245,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
+                OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

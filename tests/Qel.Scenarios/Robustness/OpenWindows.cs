@@ -122,4 +122,7 @@ public enum OpenWindows
 
     /// <summary>The event window, on its novice missions.</summary>
     Events,
+
+    /// <summary>The guild's co-operative missions, for the master of a sample guild.</summary>
+    GuildMissions,
 }
