@@ -44,7 +44,9 @@ public sealed partial class Game
     /// <summary>Opens the co-operative missions from the guild window's own page, and waits for the slots.</summary>
     public CUIGuildMission OpenGuildMissions()
     {
-        CUIManager.s_Instance.OpenWindow(UI_UID.GuildMission);
+        var guild = OpenGuild();
+        Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        Click("Btn_GuildMissions", guild);
         var window = Find<CUIGuildMission>();
         Until(() => window.IsVisible() && window.m_GuildMissionView.ListCount > 0);
         return window;
