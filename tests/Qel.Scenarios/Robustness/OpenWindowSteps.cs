@@ -39,6 +39,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Season] = ("Btn_Season", true, UI_UID.Season),
         [OpenWindows.Collections] = ("Btn_Collection", true, UI_UID.ItemCollection),
         [OpenWindows.Events] = ("Btn_Event", true, UI_UID.EventWindow),
+        [OpenWindows.Sponsor] = ("Btn_Sponsor", true, UI_UID.BJMessagePopup),
     };
 
     public static void Open(Game game, OpenWindows windows)

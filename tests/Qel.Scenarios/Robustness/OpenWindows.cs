@@ -125,4 +125,7 @@ public enum OpenWindows
 
     /// <summary>The guild's co-operative missions, for the master of a sample guild.</summary>
     GuildMissions,
+
+    /// <summary>The sponsor popup, with no creator supported.</summary>
+    Sponsor,
 }
