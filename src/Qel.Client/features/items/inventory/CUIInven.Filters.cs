@@ -51,7 +51,7 @@ public partial class CUIInven
             (CUIRuneWindow, _) => HasOpenSocket(item),
             (CUISoulStoneWindow stones, _) => stones.VisibleCheck(item, tab),
             (CUIItemComposeWindow compose, _) => compose.VisibleCheck(item, tab),
-            (CUIForceWindow force, _) => force.InventoryItemVisibleCheck(item),
+            (CUIForceWindow, _) => CUIForceWindow.InventoryItemVisibleCheck(item),
             (CUIItemChange, var row) => item.IsSpare && IsExchangeable(row),
             _ => true,
         };

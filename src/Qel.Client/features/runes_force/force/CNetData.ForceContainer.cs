@@ -35,6 +35,9 @@ public partial class CNetData
                 NamedByServer(option.ForceType)?.Effects.Add(option);
         }
 
+        /// <summary>The open kinds, in the order the server sent them.</summary>
+        public IEnumerable<ForceData> OpenForces => data.Values;
+
         public ForceData? GetForce(EForceType forceType) => data.GetValueOrDefault(forceType);
 
         public bool IsOpenForce(EForceType forceType) => data.ContainsKey(forceType);

@@ -1,0 +1,12 @@
+namespace Qel;
+
+public sealed class TotalEffectScrollItem : CUIScrollSlotBase
+{
+    public Label effectText;
+
+    public override void OnUpdateViews(CBaseScrollItem? item)
+    {
+        if (item is TotalEffectScrollData data)
+            effectText.Text = data.EffectText;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Qel;
+
+public sealed class ForcePromotionScrollItem : ForceOptionScrollItem;

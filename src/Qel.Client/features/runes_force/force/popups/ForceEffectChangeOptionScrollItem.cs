@@ -1,0 +1,3 @@
+namespace Qel;
+
+public sealed class ForceEffectChangeOptionScrollItem : ForceOptionScrollItem;

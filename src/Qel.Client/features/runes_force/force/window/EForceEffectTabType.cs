@@ -1,0 +1,9 @@
+namespace Qel;
+
+public enum EForceEffectTabType
+{
+    None = 0,
+    Force = 1,
+    Total = 2,
+    LevelBonus = 3,
+}
