@@ -1,0 +1,22 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed partial class Game
+{
+    /// <summary>Opens the force window from the main menu, on the first kind.</summary>
+    public CUIForceWindow OpenForce()
+    {
+        Click("Btn_Menu");
+        Click("Btn_ForceOpen", Find<CUIMainMenu>());
+        var window = Find<CUIForceWindow>();
+        Until(() => window.IsVisible() && window.forceScrollView.IsActiveAndEnabled);
+        return window;
+    }
+
+    /// <summary>The sandbox's record of a kind of the player's force.</summary>
+    public ForceKind? ForceOf(EForceType type) => Forces.StateOf(Player).Find(type);
+
+    /// <summary>Answers the open two-button box with OK.</summary>
+    public void ConfirmBox() => Click("Btn_Yes", Find<CMessageBox>());
+}
