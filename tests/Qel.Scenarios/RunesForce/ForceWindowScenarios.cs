@@ -86,6 +86,100 @@ public sealed class ForceWindowScenarios
             game.Until(() => !window.IsAlive);
         });
 
+    [Fact]
+    public void A_veteran_locks_one_option_changes_another_within_its_kind_and_reads_the_totals_and_bonuses() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenForce();
+            game.UntilShown("Fighting Spirit Lv. 3", window.forceTabs[0]);
+            game.UntilShown("Resolve Lv. 1", window.forceTabs[3]);
+            game.Until(() => OptionRowsShown(window) == 3);
+            var list = window.forceScrollView;
+
+            // A locked row cannot be chosen; the lock reaches the sandbox.
+            var second = Row(list, 1);
+            game.Click(second.lockEffectImage);
+            game.Until(() => game.ForceOf(EForceType.FightingSpirit)!.OptionIn(2)!.IsLocked);
+            game.Until(() => second.unLockEffectImage.Node.IsActiveInScene);
+            game.Click(second.touchImage);
+            Assert.Equal(-1, list.SelectedSlot);
+            Assert.False(list.changeOptionButton.Interactable);
+
+            // The first slot keeps its kind for the higher price.
+            var first = game.ForceOf(EForceType.FightingSpirit)!.OptionIn(1)!;
+            uint valueId = first.ValueId;
+            game.Click(Row(list, 0).touchImage);
+            game.Until(() => list.changeOptionButton.Interactable);
+            game.Click("Btn_ForceChangeOption", window);
+            var popup = window.changeOptionPopup;
+            game.Until(() => popup.ACTIVE);
+            game.UntilShown("50", popup);
+            Assert.Equal(6, popup.scrollView.scrollView.Count);
+            game.Click(popup.unCheckedOptionImage);
+            game.Until(() => popup.IsLockOption && popup.scrollView.scrollView.Count == 3);
+            game.UntilShown("100", popup);
+            game.Shot("force-change-option");
+            game.Click("Btn_ForceChange", popup);
+            game.ConfirmBox();
+            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA) == 19_900);
+            Assert.Equal(valueId, first.ValueId);
+            game.Click(popup.closeButton);
+            game.Until(() => !popup.ACTIVE);
+
+            // Every option of every kind adds up; the levels 3, 2, 2 and 1 reach the bonuses of 4 and 8.
+            game.Click("Tab_Total", window);
+            game.Until(() => window.totalScrollView.IsActiveAndEnabled && window.totalScrollView.RowCount > 0);
+            game.Shot("force-total");
+            game.Click("Tab_LevelBonus", window);
+            game.UntilShown("Total level 8", window.levelBonusScrollView);
+            game.Shot("force-level-bonus");
+
+            // The fill takes what the sandbox would take: spare common items at +0.
+            game.Click("Tab_Force", window);
+            game.Click("Btn_ForceEnchant");
+            var panel = window.enchantPanel;
+            game.Until(() => panel.IsActiveAndEnabled);
+            game.Click("Btn_ForceBatchSettings", panel);
+            var settings = panel.batchRegistrationPopup;
+            game.Until(() => settings.ACTIVE);
+            game.Click(settings.normalGrade);
+            Assert.True(settings.normalGrade.IsOn);
+            game.Click(settings.minusButton);
+            game.UntilShown("20", settings);
+            game.Click(settings.plusButton);
+            game.UntilShown("0", settings);
+            game.Click(settings.okButton);
+            game.Click("Btn_ForceBatch", panel);
+            var feedable = game
+                .Player.Belongings.Items.Where(item => ForceFeeding.IsFeedable(game.Player, item))
+                .Where(item => item.Enchant == 0 && item.Row.Enum<EItemGrade>("Grade") == EItemGrade.IG_NARMAL)
+                .Select(item => item.Uid);
+            game.Until(() => panel.Materials.Order().SequenceEqual(feedable.Order()));
+            game.UntilShown($"Materials {panel.Materials.Count}/10", panel);
+            game.Shot("force-enchant-fill");
+
+            // The back key leaves the panel first, then the window.
+            game.Press(Key.Escape);
+            game.Until(() => !panel.IsActiveAndEnabled && window.IsVisible());
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive);
+        });
+
+    [Fact]
+    public void Random_taps_in_the_force_window_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenForce();
+            game.TapAtRandom(new Random(43), RandomTaps, () => window.IsAlive && window.IsVisible());
+            var state = Forces.StateOf(game.Player);
+            Assert.All(state.Kinds, kind => Assert.Equal(kind.Level, kind.Options.Count));
+        });
+
+    private static ForceEffectScrollItem Row(ForceEffectScrollView list, int index) =>
+        list.scrollView.NodeAt(index)!.Get<ForceEffectScrollItem>()!;
+
     /// <summary>The rows of the option list that show an option; the others are slots still to gain.</summary>
     private static int OptionRowsShown(CUIForceWindow window) =>
         window.forceScrollView.scrollView.VisibleItems.Count(row =>
