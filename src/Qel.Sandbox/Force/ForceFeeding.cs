@@ -37,7 +37,9 @@ public sealed class ForceFeeding : Feature
 
         var items = uids.Select(player.Belongings.Get).ToList();
         Require(items.All(item => IsFeedable(player, item)), ERR_INVALID_ITEM);
-        var rows = items.Select(item => ForceTables.FeedingRow(item.Row.Enum<EItemGrade>("Grade"), item.Enchant)).ToList();
+        var rows = items
+            .Select(item => ForceTables.FeedingRow(item.Row.Enum<EItemGrade>("Grade"), item.Enchant))
+            .ToList();
         Require(rows.All(row => row is not null), ERR_INVALID_ITEM);
         long cost = rows.Sum(row => (long)row!.Int("Cost"));
         Use<Wallet>().RequireFunds(player, GOLD, cost);

@@ -12,7 +12,8 @@ public sealed class ForceOptions : Feature
 {
     protected internal override void SetUp()
     {
-        On(CS_FORCE_CHANGE_EFFECTIDX_REQ, Change).RefusesWith(code => Messages.Result(SC_FORCE_CHANGE_EFFECTIDX_ACK, code));
+        On(CS_FORCE_CHANGE_EFFECTIDX_REQ, Change)
+            .RefusesWith(code => Messages.Result(SC_FORCE_CHANGE_EFFECTIDX_ACK, code));
         On(CS_FORCE_SLOT_LOCK_REQ, Lock).RefusesWith(SC_FORCE_SLOT_LOCK_ACK);
     }
 

@@ -12,7 +12,8 @@ public static class ForceTables
     public static Table Values => TableSet.Sample["Force_Value"];
     public static Table Bonuses => TableSet.Sample["Force_Bonus"];
 
-    public static EForceType[] Kinds => [EForceType.FightingSpirit, EForceType.WillPower, EForceType.Instinct, EForceType.Resolve];
+    public static EForceType[] Kinds =>
+        [EForceType.FightingSpirit, EForceType.WillPower, EForceType.Instinct, EForceType.Resolve];
 
     public static int OpenLevel(EForceType type) => ItemTables.Config.Int($"ForceOpenLevel{(int)type}");
 
@@ -27,7 +28,8 @@ public static class ForceTables
     public static TableRow LevelRow(EForceType type, int level) => LevelsOf(type)[level - 1];
 
     /// <summary>The recipe that promotes a kind from its present level.</summary>
-    public static TableRow RecipeFor(ForceKind kind) => Recipes.Get(LevelRow(kind.Type, kind.Level).Int("UpGroupIndex"));
+    public static TableRow RecipeFor(ForceKind kind) =>
+        Recipes.Get(LevelRow(kind.Type, kind.Level).Int("UpGroupIndex"));
 
     /// <summary>The items that a material slot accepts; an empty list is a slot the recipe does not use.</summary>
     public static uint[] MaterialsOf(TableRow recipe, int slot) =>
@@ -37,9 +39,7 @@ public static class ForceTables
 
     /// <summary>The row that says what feeding an item of a grade and enchant level gives and costs.</summary>
     public static TableRow? FeedingRow(EItemGrade grade, int enchant) =>
-        Feeding
-            .Where(row => row.Enum<EItemGrade>("MaterialGrade") == grade)
-            .ElementAtOrDefault(enchant);
+        Feeding.Where(row => row.Enum<EItemGrade>("MaterialGrade") == grade).ElementAtOrDefault(enchant);
 
     /// <summary>The value groups that a slot's option group offers, and each one's weight.</summary>
     public static IEnumerable<TableRow> GroupRows(EForceType type, int slot) =>

@@ -38,10 +38,17 @@ public sealed class Forces : Feature
     /// <summary>An option for a slot, drawn by the rates of its value groups and then of their effects.</summary>
     public ForceOption Draw(EForceType type, int slot, uint? keepValueId = null)
     {
-        var groups = ForceTables.GroupRows(type, slot).Where(row => keepValueId is null || row.UInt("ForceValueID") == keepValueId);
+        var groups = ForceTables
+            .GroupRows(type, slot)
+            .Where(row => keepValueId is null || row.UInt("ForceValueID") == keepValueId);
         var group = Pick([.. groups], "OptionRate");
         var value = Pick([.. ForceTables.ValueRows(group.UInt("ForceValueID"))], "OptionValueRate");
-        return new ForceOption { Slot = slot, ValueId = value.UInt("ValueID"), Effect = value.UInt("OptionValue") };
+        return new ForceOption
+        {
+            Slot = slot,
+            ValueId = value.UInt("ValueID"),
+            Effect = value.UInt("OptionValue"),
+        };
     }
 
     public void SendState(Character player)
@@ -64,7 +71,11 @@ public sealed class Forces : Feature
     }
 
     public static CNetMsg AddOption(CNetMsg msg, EForceType type, ForceOption option) =>
-        msg.Add((int)type).Add(option.Slot).Add((int)option.ValueId).Add((int)option.Effect).Add(option.IsLocked ? 1 : 0);
+        msg.Add((int)type)
+            .Add(option.Slot)
+            .Add((int)option.ValueId)
+            .Add((int)option.Effect)
+            .Add(option.IsLocked ? 1 : 0);
 
     private void Furnish(Character player)
     {
@@ -92,7 +103,9 @@ public sealed class Forces : Feature
     private void OpenReached(Character player, bool tell = true)
     {
         var state = StateOf(player);
-        var reached = ForceTables.Kinds.Where(type => state.Find(type) is null && player.Level >= ForceTables.OpenLevel(type));
+        var reached = ForceTables.Kinds.Where(type =>
+            state.Find(type) is null && player.Level >= ForceTables.OpenLevel(type)
+        );
         var opened = reached.Select(type => new ForceKind { Type = type, Options = [Draw(type, 1)] }).ToList();
         if (opened.Count == 0)
             return;

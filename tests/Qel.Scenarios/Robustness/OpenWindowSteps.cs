@@ -35,6 +35,7 @@ internal static class OpenWindowSteps
         [OpenWindows.HuntSchedule] = ("Btn_Schedule", true, UI_UID.HuntScheduleWindow),
         [OpenWindows.Compose] = ("Btn_ItemCompose", true, UI_UID.ItemCompose),
         [OpenWindows.Runes] = ("Btn_Rune", true, UI_UID.RuneWindow),
+        [OpenWindows.Force] = ("Btn_ForceOpen", true, UI_UID.Force),
         [OpenWindows.Guild] = ("Btn_Guild", true, UI_UID.Guild),
         [OpenWindows.Season] = ("Btn_Season", true, UI_UID.Season),
         [OpenWindows.Collections] = ("Btn_Collection", true, UI_UID.ItemCollection),

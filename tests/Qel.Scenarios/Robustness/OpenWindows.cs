@@ -99,6 +99,9 @@ public enum OpenWindows
     /// <summary>The rune window, on its sockets tab.</summary>
     Runes,
 
+    /// <summary>The force window, on the first kind and its options.</summary>
+    Force,
+
     /// <summary>The guild window of a hero without a guild, on the list of guilds to join.</summary>
     Guild,
 

@@ -57,7 +57,10 @@ public sealed class SandboxForceTests : IDisposable
     [InlineData(Spoiled.Twice, ERR_WRONG_PARAMETER)]
     [InlineData(Spoiled.Closed, ERR_NOT_OPEN_FORCE)]
     [InlineData(Spoiled.Poor, ERR_NO_GOLD)]
-    public void A_feed_of_items_that_must_stay_or_that_the_player_cannot_pay_for_changes_nothing(Spoiled how, ErrorCode code)
+    public void A_feed_of_items_that_must_stay_or_that_the_player_cannot_pay_for_changes_nothing(
+        Spoiled how,
+        ErrorCode code
+    )
     {
         var bow = Give(AshwoodBow);
         var type = how == Spoiled.Closed ? EForceType.WillPower : Spirit;
@@ -156,10 +159,20 @@ public sealed class SandboxForceTests : IDisposable
     public void The_options_and_the_bonuses_of_the_total_level_count_in_the_totals()
     {
         var stats = _rig.Server.Use<Stats>();
-        Kind.Options[0] = new ForceOption { Slot = 1, ValueId = 11, Effect = 22113 };
+        Kind.Options[0] = new ForceOption
+        {
+            Slot = 1,
+            ValueId = 11,
+            Effect = 22113,
+        };
         stats.Refresh(Player);
         int withOption = Player.Abilities[EEffectOptionType.EOT_Attack];
-        Kind.Options[0] = new ForceOption { Slot = 1, ValueId = 12, Effect = 22121 };
+        Kind.Options[0] = new ForceOption
+        {
+            Slot = 1,
+            ValueId = 12,
+            Effect = 22121,
+        };
         stats.Refresh(Player);
         Assert.Equal(8, withOption - Player.Abilities[EEffectOptionType.EOT_Attack]);
 

@@ -13,7 +13,8 @@ public static class ForceLookups
 
     public static long Dia => CNetData.s_Instance.m_PropertyData.Dia;
 
-    public static ForceLevelData? LevelRow(EForceType type, int level) => CGameTable.ForceLevelTable.GetData(type, level);
+    public static ForceLevelData? LevelRow(EForceType type, int level) =>
+        CGameTable.ForceLevelTable.GetData(type, level);
 
     public static int MaxLevel(EForceType type) => CGameTable.ForceLevelTable.GetMaxLevel((int)type);
 
@@ -24,15 +25,24 @@ public static class ForceLookups
 
     /// <summary>The recipe that promotes the kind from its present level.</summary>
     public static ForceUpData? RecipeOf(EForceType type) =>
-        LevelRow(type, Forces.GetForceLevel(type)) is { } row ? CGameTable.ForceUpTable.Find((uint)row.UpGroupIndex) : null;
+        LevelRow(type, Forces.GetForceLevel(type)) is { } row
+            ? CGameTable.ForceUpTable.Find((uint)row.UpGroupIndex)
+            : null;
 
     /// <summary>
     /// Every option a slot can hold, as (effect id, grade): the value groups of the level's option group in order, and
     /// the effects of each. With <paramref name="onlyValueID"/> only that value group counts.
     /// </summary>
-    public static IEnumerable<(uint EffectID, int Grade)> OptionPool(EForceType type, int level, uint? onlyValueID = null)
+    public static IEnumerable<(uint EffectID, int Grade)> OptionPool(
+        EForceType type,
+        int level,
+        uint? onlyValueID = null
+    )
     {
-        if (LevelRow(type, level) is not { } row || CGameTable.ForceGroupTable.GetData(row.OptionGroupID) is not { } groups)
+        if (
+            LevelRow(type, level) is not { } row
+            || CGameTable.ForceGroupTable.GetData(row.OptionGroupID) is not { } groups
+        )
             yield break;
 
         foreach (var group in groups.Where(group => onlyValueID is null || group.ForceValueID == onlyValueID))
@@ -79,7 +89,8 @@ public static class ForceLookups
 
     /// <summary>The force window, when it exists and is active.</summary>
     public static CUIForceWindow? Window =>
-        CUIManager.HasInstance && CUIManager.s_Instance.GetWindow<CUIForceWindow>(UI_UID.Force) is { ACTIVE: true } window
+        CUIManager.HasInstance
+        && CUIManager.s_Instance.GetWindow<CUIForceWindow>(UI_UID.Force) is { ACTIVE: true } window
             ? window
             : null;
 }

@@ -1,8 +1,13 @@
 namespace Qel;
 
 /// <summary>One option slot of a kind, as the option list shows it.</summary>
-public sealed class ForceEffectScrollData(EForceType forceType, int slot, bool isLock, int optionValueID, int effectIndex)
-    : CBaseScrollItem
+public sealed class ForceEffectScrollData(
+    EForceType forceType,
+    int slot,
+    bool isLock,
+    int optionValueID,
+    int effectIndex
+) : CBaseScrollItem
 {
     public EForceType ForceType { get; } = forceType;
     public int Slot { get; } = slot;

@@ -73,7 +73,13 @@ public sealed class ForceEffectScrollView : ForceScrollViewBase
         foreach (var option in force.Effects)
         {
             scrollViewData.Add(
-                new ForceEffectScrollData(force.ForceType, option.Slot, option.IsLock, option.OptionValueID, option.EffectIndex)
+                new ForceEffectScrollData(
+                    force.ForceType,
+                    option.Slot,
+                    option.IsLock,
+                    option.OptionValueID,
+                    option.EffectIndex
+                )
             );
         }
     }

@@ -38,5 +38,6 @@ public sealed class LevelBonusScrollItem : CUIScrollSlotBase
         return Coloured(isReached ? CONTENT_ACTIVED : CONTENT_DEACTIVED, $"{level} : {string.Join(", ", effects)}");
     }
 
-    private static string Coloured(Color color, string text) => $"<color={CGameUtility.HexConverter(color)}>{text}</color>";
+    private static string Coloured(Color color, string text) =>
+        $"<color={CGameUtility.HexConverter(color)}>{text}</color>";
 }

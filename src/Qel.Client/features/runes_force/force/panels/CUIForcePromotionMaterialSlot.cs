@@ -126,6 +126,11 @@ public sealed class CUIForcePromotionMaterialSlot : Component
     /// <summary>Always about the first item of the slot's list, whichever of them is registered.</summary>
     private void PublishSelection() =>
         MessageBus.Publish(
-            new BusMessage.SelectedForcePromotionMaterial(selectedItemIndex, requiredItemEnchantLevel, slotIndex, isCollected)
+            new BusMessage.SelectedForcePromotionMaterial(
+                selectedItemIndex,
+                requiredItemEnchantLevel,
+                slotIndex,
+                isCollected
+            )
         );
 }

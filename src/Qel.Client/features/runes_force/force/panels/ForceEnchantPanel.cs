@@ -93,10 +93,10 @@ public sealed class ForceEnchantPanel : ForcePanelBase
         UpdateCostUI(isMaxExp);
     }
 
-    public bool IsPromotionState() =>
-        ForceLookups.Forces.GetForceExp(forceType) >= ForceLookups.LevelUpExp(forceType);
+    public bool IsPromotionState() => ForceLookups.Forces.GetForceExp(forceType) >= ForceLookups.LevelUpExp(forceType);
 
-    public bool IsAlreadyAddMaterial(CUISlotBase slot) => slot.ItemData is { } item && materials.Contains(item.m_item_uid);
+    public bool IsAlreadyAddMaterial(CUISlotBase slot) =>
+        slot.ItemData is { } item && materials.Contains(item.m_item_uid);
 
     /// <summary>Checked before adding, so the item that crosses the limit is still taken.</summary>
     public bool IsAbleToAddMaterialWithExp() =>
@@ -168,11 +168,13 @@ public sealed class ForceEnchantPanel : ForcePanelBase
         return taken;
     }
 
-    public static int GetMaterialExp(uint itemIndex, int enchantLevel) => FeedingRow(itemIndex, enchantLevel)?.IncreasingValue ?? 0;
+    public static int GetMaterialExp(uint itemIndex, int enchantLevel) =>
+        FeedingRow(itemIndex, enchantLevel)?.IncreasingValue ?? 0;
 
     public int GetAddedEnchantExp() => ChosenItems().Sum(item => GetMaterialExp(item.m_item_index, item.m_cPower));
 
-    public long GetEnchantCost() => ChosenItems().Sum(item => (long)(FeedingRow(item.m_item_index, item.m_cPower)?.Cost ?? 0));
+    public long GetEnchantCost() =>
+        ChosenItems().Sum(item => (long)(FeedingRow(item.m_item_index, item.m_cPower)?.Cost ?? 0));
 
     public static EItemGrade GetItemGrade(uint id) => CGameUtility.GetItemGrade(id);
 
@@ -274,7 +276,11 @@ public sealed class ForceEnchantPanel : ForcePanelBase
     private void OnTouchBatchSettingsButton()
     {
         if (!IsPromotionState())
-            batchRegistrationPopup.Open(batchRegistrationGrades, batchRegistrationUpgradeValue, batchRegistrationApplyEnchant);
+            batchRegistrationPopup.Open(
+                batchRegistrationGrades,
+                batchRegistrationUpgradeValue,
+                batchRegistrationApplyEnchant
+            );
     }
 
     private void OnChangeBatchSettings(BusMessage.ChangeForceEnchantBatchRegistration settings)

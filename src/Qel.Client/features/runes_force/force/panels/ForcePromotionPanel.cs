@@ -28,7 +28,10 @@ public sealed class ForcePromotionPanel : ForcePanelBase
         InitializeMaterialSlots();
         promotionScrollView.Initialize();
         MessageBus.Receive<BusMessage.SelectedForcePromotionMaterial>().Subscribe(OpenCollectPopup).EndWith(this);
-        MessageBus.Receive<BusMessage.ReplacementForcePromotionMaterial>().Subscribe(_ => OpenReplacementPopup()).EndWith(this);
+        MessageBus
+            .Receive<BusMessage.ReplacementForcePromotionMaterial>()
+            .Subscribe(_ => OpenReplacementPopup())
+            .EndWith(this);
         MessageBus
             .Receive<BusMessage.CompletedForcePromotion>()
             .Subscribe(message => OnCompletedPromotion(message.EffectID))

@@ -93,7 +93,11 @@ public sealed class CUIForceBatchRegistrationPopup : CUIBase
     }
 
     private void ShowUpgradeValue() =>
-        upgradeValueText.Text = string.Format(CultureInfo.InvariantCulture, "{0}", enchantedItem.IsOn ? upgradeValue : 0);
+        upgradeValueText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}",
+            enchantedItem.IsOn ? upgradeValue : 0
+        );
 
     private void OnTouchOk()
     {

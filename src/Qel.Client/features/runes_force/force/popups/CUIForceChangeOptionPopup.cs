@@ -79,9 +79,8 @@ public sealed class CUIForceChangeOptionPopup : CUIBase
         ForceLookups.ShowOption(selectedOptionText, effectID, dataOptionValueColor);
 
     public void OnTouchChangeButton() =>
-        ForceLookups.Confirm(
-            "Force_Option_Change_Check",
-            () => Net.cs_force_change_effectIndex_req(forceType, slot, isLockOption)
+        ForceLookups.Confirm("Force_Option_Change_Check", () =>
+            Net.cs_force_change_effectIndex_req(forceType, slot, isLockOption)
         );
 
     public void OnTouchOptionLockingImage(bool isLock)

@@ -58,7 +58,8 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
         nameText.Text = $"{prefix} {item.NameNormal}";
         PlaceRows(isMaterial, CGameUtility.GetItemPower(itemIndex, enchantedLevel, false));
         typeText.Text = CLocalization.Format("Text_ItemInfo_Type", CGameUtility.GetItemTypeName(item.m_Item_Type));
-        jobText.Text = $"{CLocalization.GetValue("Text_Item_Use_Class")} : {CGameUtility.GetClassName(item.m_UseClass)}";
+        jobText.Text =
+            $"{CLocalization.GetValue("Text_Item_Use_Class")} : {CGameUtility.GetClassName(item.m_UseClass)}";
 
         itemStats.Clear();
         SetItemOption(item, out uint groupID);
@@ -113,10 +114,14 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
         groupID = 0;
         var effects = data switch
         {
-            CGameTable.SItemDataEquip equip when data.m_Item_Type is EItemType.IT_WEAPON or EItemType.IT_ARMOR =>
-                (equip.m_Enchant_Data_Group_Id, equip.m_Efffect_Id),
-            CGameTable.SItemDataAccessory accessory when data.m_Item_Type == EItemType.IT_ACCESSORY =>
-                (accessory.m_Enchant_Data_Group_Id, accessory.m_Efffect_Id),
+            CGameTable.SItemDataEquip equip when data.m_Item_Type is EItemType.IT_WEAPON or EItemType.IT_ARMOR => (
+                equip.m_Enchant_Data_Group_Id,
+                equip.m_Efffect_Id
+            ),
+            CGameTable.SItemDataAccessory accessory when data.m_Item_Type == EItemType.IT_ACCESSORY => (
+                accessory.m_Enchant_Data_Group_Id,
+                accessory.m_Efffect_Id
+            ),
             _ => ((uint)0, (List<uint>?)null),
         };
         if (effects.Item2 is null)
@@ -239,7 +244,10 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
 
     private void AddSkillLine(CGameTable.SItemData? item, int enchantLevel)
     {
-        if (item is not CGameTable.SItemDataEquip { m_Skill_Id: not 0 } equip || !CGameTable.ItemSkill.IsKey(equip.m_Skill_Id))
+        if (
+            item is not CGameTable.SItemDataEquip { m_Skill_Id: not 0 } equip
+            || !CGameTable.ItemSkill.IsKey(equip.m_Skill_Id)
+        )
             return;
 
         var skill = CGameTable.ItemSkill.GetValue(equip.m_Skill_Id);

@@ -59,7 +59,8 @@ public sealed class CUIForcePromotionCollectReplacementScrollItem : CUIScrollSlo
     public void SetItemName(CGameTable.SItemData row, CUIForcePromotionCollectReplacementScrollData shown)
     {
         string colour = CGameUtility.GetItemGradeNameColor(row.Grade, row.Equip_Slot);
-        string enchant = shown.RequiredEnchantLevel != 0 ? $"<color=#{colour}>+{shown.RequiredEnchantLevel}</color> " : "";
+        string enchant =
+            shown.RequiredEnchantLevel != 0 ? $"<color=#{colour}>+{shown.RequiredEnchantLevel}</color> " : "";
         string closing = ProjectSetting.IsChineseLanguage() ? "</color>" : "</color> ";
         string soul = shown.IsSoulEnchanted
             ? $"<color=#{colour}>{CLocalization.GetValue("Text_SoulEnchantPreName")}{closing}"

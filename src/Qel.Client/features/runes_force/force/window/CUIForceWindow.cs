@@ -195,7 +195,10 @@ public sealed class CUIForceWindow : CUIWindow
         foreach (var tab in effectTabs)
             tab.Toggle.Observe().Subscribe(isOn => OnChangeScrollViewTab(tab.GetEffectType(), isOn)).EndWith(this);
         foreach (var tab in forceTabs)
-            tab.Toggle.Observe().Where(isOn => isOn).Subscribe(_ => OnChangeForceToggle(tab.GetEffectType())).EndWith(this);
+            tab.Toggle.Observe()
+                .Where(isOn => isOn)
+                .Subscribe(_ => OnChangeForceToggle(tab.GetEffectType()))
+                .EndWith(this);
         enchantButton.Clicked.Add(OnTouchEnchantButton);
         promotionButton.Clicked.Add(OnTouchPromotionButton);
         closeButton.Clicked.Add(Close);
