@@ -68,6 +68,11 @@ public sealed class GuildMember
     public long Contribution { get; set; }
     public long WeekContribution { get; set; }
 
+    /// <summary>The server day of the member's last donation, and how often the member donated that day.</summary>
+    public int DonationDay { get; set; }
+
+    public int DonationCount { get; set; }
+
     /// <summary>Whether the position is this one or a higher one. Nobody holds a position below 1.</summary>
     public bool Holds(int position) => position >= 1 && (int)Position <= position;
 }

@@ -58,8 +58,7 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         // The guild hall's map is not kept, and no guild holds a castle.
         message.Add(0).Add(guild.HallRentEndsAt).Add(0);
         message.Add(today).Add(reader.AttendedDay).Add(reader.GroupRewardDay);
-        // Donations are counted elsewhere: no day and no count yet.
-        message.Add(0).Add(0);
+        message.Add(reader.DonationDay).Add(reader.DonationCount);
         message.Add(reader.Contribution).Add(reader.JoinedAt);
         WriteRelations(message, guild.Allies, AllianceSlots);
         WriteRelations(message, guild.Enemies, EnemySlots);

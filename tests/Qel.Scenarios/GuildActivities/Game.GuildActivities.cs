@@ -52,6 +52,17 @@ public sealed partial class Game
         return window;
     }
 
+    /// <summary>Opens the donations from the guild window's own page.</summary>
+    public CUIGuildDonatePopup OpenGuildDonations()
+    {
+        var guild = OpenGuild();
+        Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        Click("Btn_GuildDonation", guild);
+        var popup = Find<CUIGuildDonatePopup>();
+        Until(popup.IsVisible);
+        return popup;
+    }
+
     /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
     public CUIGuildRaidPopup VisitRaidWarden()
     {

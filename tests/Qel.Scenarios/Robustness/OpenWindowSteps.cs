@@ -113,6 +113,9 @@ internal static class OpenWindowSteps
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 5);
                 game.OpenGuildMissions();
                 break;
+            case OpenWindows.GuildDonations:
+                OpenGuildDonations(game);
+                break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
                 game.Click("Btn_Pet", game.Find<CUIMainMenu>());
@@ -142,6 +145,25 @@ internal static class OpenWindowSteps
         if (!CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup))
             CUIManager.s_Instance.OpenWindow<CUIGuildAgitShopPopup>(UI_UID.GuildAgtiPopup)?.OpenTimeSetRemainTime();
         game.Find<CUIGuildAgitShopPopup>();
+    }
+
+    /// <summary>
+    /// From the guild's own page, as a member would. A body that moved the server's clock makes the member a newcomer,
+    /// who is told to wait; the popup is then opened as the page would open it.
+    /// </summary>
+    private static void OpenGuildDonations(Game game)
+    {
+        game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MEMBER, level: 3);
+        var guild = game.OpenGuild();
+        game.Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        game.Click("Btn_GuildDonation", guild);
+        game.Frames(2);
+        if (guild.Info?.m_UIGuildDonatePopup is { } popup && !popup.IsVisible())
+        {
+            if (CMessageBox.isVisible)
+                game.Click("Btn_OK", game.Find<CMessageBox>());
+            popup.Open();
+        }
     }
 
     /// <summary>At the Raid Warden, as an officer would; or as the warden would open it, as for the hall.</summary>
@@ -248,6 +270,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
+                OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

@@ -131,4 +131,7 @@ public enum OpenWindows
 
     /// <summary>The sponsor popup, with no creator supported.</summary>
     Sponsor,
+
+    /// <summary>The donations to a sample guild, over its own page in the guild window.</summary>
+    GuildDonations,
 }

@@ -47,7 +47,7 @@ public sealed partial class CUIGuildInfoView : CUIGroupView
     public CUIGuildRequestPopup m_UIGuildRequestPopup;
     public CUIGuildMarkPopup m_UIGuildMarkPopup;
     public CUIGuildAttendancePopup m_UIGuildAttendancePopup;
-    public CUIPopup? m_UIGuildDonatePopup;
+    public CUIGuildDonatePopup? m_UIGuildDonatePopup;
     public CUIGuildPremiumBuffPopup? m_UIGuildPreminumBuffPopup;
     public CUIGuildBenefitPopup m_UIGuildBenefitPopup;
     public CUIGuildPromotionApplicationPopup m_UIGuildPromotionApplicationPopup;

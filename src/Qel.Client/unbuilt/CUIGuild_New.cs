@@ -1,2 +1,0 @@
-namespace Qel;
-partial class CUIGuild_New { public void UpdateDonationCount(int count) { } }
