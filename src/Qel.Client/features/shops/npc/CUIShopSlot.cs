@@ -111,6 +111,37 @@ public sealed class CUIShopSlot : Component
         m_txtItemSellLimitCount.Text = "";
     }
 
+    /// <summary>An item that the exchange window's source can become, at its price in diamonds.</summary>
+    public void SetItem(CGameTable.SItemChangeShop row)
+    {
+        MakeItemSlot();
+        if (CGameTable.s_ItemData.Find(row.ItemIndex) is not { } item)
+        {
+            ClearItem();
+            return;
+        }
+
+        m_blWithdraw = false;
+        m_nItemIndex = row.ItemIndex;
+        m_nMoneyType = row.MoneyType;
+        m_nMoneyValue = row.MoneyValue;
+        m_nBundleCount = row.ItemCount;
+        m_nCount = 1;
+        m_nEnchant = row.EnchantLevel;
+        m_blSoulEnchant = row.SoulEnchant != 0;
+        m_blScrollCheck = row.ScrollCheck;
+        SetSelect(false);
+
+        m_ItemSlot!.SetIcon(row.ItemIndex, EEquipType.ET_None, row.ItemCount, row.EnchantLevel, m_blSoulEnchant, row.ScrollCheck);
+        ShowName(item);
+        m_nPrice = row.MoneyValue;
+        m_txtPrice.Text = StringHelper.GroupSeparator(m_nPrice);
+        m_imgPrice.Sprite = Propert.Icon(row.MoneyType);
+        HideCovers();
+        m_goHaveSkill.SetActive(false);
+        m_txtItemSellLimitCount.Text = "";
+    }
+
     /// <summary>Shows how many the bag holds, or hides the count.</summary>
     public void ShowLeftCount(bool show)
     {
@@ -200,7 +231,7 @@ public sealed class CUIShopSlot : Component
         if (Windows?.GetWindow<CUIItemChange>(UI_UID.ItemChange) is not { } exchange)
             return false;
 
-        // A long press shows the whole stack that a tap would take.
+        // A tap takes the whole stack; a long press shows one of it.
         int count = isLong ? m_nCount : m_nBundleCount;
         return exchange.OnShopSlotClick(
             m_nItemIndex,

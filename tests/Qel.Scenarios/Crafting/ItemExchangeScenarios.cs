@@ -1,0 +1,55 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class ItemExchangeScenarios
+{
+    private const uint Exchanger = 1033;
+    private const uint AshwoodBow = 10301;
+    private const uint IronSword = 10201;
+
+    [Fact]
+    public void A_warrior_exchanges_a_bow_for_a_sword_at_the_exchanger_and_is_refused_when_short_of_diamonds() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {AshwoodBow}");
+            game.TalkUntilOpen(Exchanger, UI_UID.ItemChange);
+            var window = game.Find<CUIItemChange>();
+            game.Until(() => window.IsVisible() && window.m_Obj_Notice.IsActive);
+            game.UntilShown("Weapon : 3 left", window);
+            game.Shot("exchange-window");
+
+            // A bow is for archers: of its group a warrior is offered the sword alone.
+            game.Click(game.Slot("Ashwood Bow"));
+            game.UntilShown("Weapons: 3 left", window);
+            var rows = window.m_listView.Entries<CUIShopSlot>().ToList();
+            Assert.Equal([IronSword], rows.Select(row => row.m_nItemIndex));
+            game.Click(rows[0]);
+            game.UntilShown("20", window.m_Text_NeedDia);
+            game.Shot("exchange-chosen");
+
+            int swords = game.Server.Use<Bag>().Count(game.Player, IronSword);
+            game.Click("Btn_Change", window);
+            game.Until(() => game.Server.Use<Bag>().Count(game.Player, IronSword) == swords + 1);
+            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
+            Assert.Equal(20_000 - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(1, ItemExchange.CountsOf(game.Player).Used[2]);
+            game.Until(() => window.m_Obj_Notice.IsActive && !window.m_Obj_TopSlotName.IsActive);
+
+            // Without the diamonds nothing is sent.
+            game.Command($"/give {AshwoodBow}");
+            game.Server.Use<Wallet>().Set(game.Player, EPropertType.DIA, 10);
+            game.Click(game.Slot("Ashwood Bow"));
+            game.Click(window.m_listView.Entries<CUIShopSlot>().First());
+            game.Until(() => window.m_Text_NeedDia.Color == new Color(1, 0, 0, 1));
+            game.Click("Btn_Change", window);
+            game.UntilShown("You do not have enough diamonds for this exchange.");
+            Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
+            game.Shot("exchange-short");
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive);
+        });
+}
