@@ -57,13 +57,13 @@ public sealed class ItemExchange : Feature
     private void ExchangeItem(Character player, Item item, uint target, int count, int group)
     {
         Require(item.Index != target && count == item.Count, ERR_WRONG_PARAMETER);
+        Use<Bag>().RequireSpare(player, item, count);
         var targetRow = ItemTables.Items.Get(target);
         Require(targetRow.Suits(player), ERR_NO_ITEM_TYPE);
         int kind = ExchangeTables.KindOf(item.Row);
         RequireLeft(player, kind);
         long price = ExchangeTables.UnitPrice(group, item.Enchant, item.IsSoulEnchanted) * count;
         Use<Wallet>().RequireFunds(player, DIA, price);
-        Use<Bag>().RequireSpare(player, item, count);
 
         Use<Wallet>().Spend(player, DIA, price);
         bool isSoulEnchanted = item.IsSoulEnchanted;

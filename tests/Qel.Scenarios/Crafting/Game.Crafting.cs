@@ -2,6 +2,9 @@ namespace Qel.Scenarios;
 
 public sealed partial class Game
 {
+    /// <summary>The exchanger in the town, who opens the item exchange.</summary>
+    public const uint Exchanger = 1033;
+
     /// <summary>Opens the dissolve window from the details of an item in the open bag, which it registers.</summary>
     public CUIDissolve DissolveFromBag(string itemName)
     {

@@ -4,9 +4,11 @@ namespace Qel.Scenarios;
 
 public sealed class ItemExchangeScenarios
 {
-    private const uint Exchanger = 1033;
     private const uint AshwoodBow = 10301;
     private const uint IronSword = 10201;
+    private const uint Striking = 1531;
+    private const uint Precision = 1536;
+    private const uint Fury = 1538;
 
     [Fact]
     public void A_warrior_exchanges_a_bow_for_a_sword_at_the_exchanger_and_is_refused_when_short_of_diamonds() =>
@@ -14,7 +16,7 @@ public sealed class ItemExchangeScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command($"/give {AshwoodBow}");
-            game.TalkUntilOpen(Exchanger, UI_UID.ItemChange);
+            game.TalkUntilOpen(Game.Exchanger, UI_UID.ItemChange);
             var window = game.Find<CUIItemChange>();
             game.Until(() => window.IsVisible() && window.m_Obj_Notice.IsActive);
             game.UntilShown("Weapon : 3 left", window);
@@ -36,6 +38,22 @@ public sealed class ItemExchangeScenarios
             Assert.Equal(20_000 - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
             Assert.Equal(1, ItemExchange.CountsOf(game.Player).Used[2]);
             game.Until(() => window.m_Obj_Notice.IsActive && !window.m_Obj_TopSlotName.IsActive);
+            game.UntilShown("Weapon : 2 left", window);
+
+            // Runes go by number: two of the stack become two of another kind, whatever the class.
+            int striking = game.RunesHeld(Striking);
+            int precision = game.RunesHeld(Precision);
+            game.Click("Tab_Runes");
+            game.Click(game.RuneCell("Rune of Striking"));
+            game.EnterOnPad(2);
+            game.UntilShown("Runes: 3 left", window);
+            var runes = window.m_listView.Entries<CUIShopSlot>().ToList();
+            Assert.Equal([Precision, Fury], runes.Select(row => row.m_nItemIndex));
+            game.Click(runes[0]);
+            game.UntilShown("20", window.m_Text_NeedDia);
+            game.Click("Btn_Change", window);
+            game.Until(() => game.RunesHeld(Striking) == striking - 2 && game.RunesHeld(Precision) == precision + 2);
+            game.Click("Tab_Gear");
 
             // Without the diamonds nothing is sent.
             game.Command($"/give {AshwoodBow}");

@@ -103,6 +103,10 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildHall:
                 OpenGuildHall(game);
                 break;
+            case OpenWindows.ItemExchange:
+                game.TalkUntilOpen(Game.Exchanger, UI_UID.ItemChange);
+                game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.ItemChange));
+                break;
             case OpenWindows.GuildRaids:
                 OpenGuildRaids(game);
                 break;
@@ -267,6 +271,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Tower => CUIManager.s_Instance.IsVisible(UI_UID.TowerOfChallenge),
                 OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
+                OpenWindows.ItemExchange => CUIManager.s_Instance.IsVisible(UI_UID.ItemChange),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),

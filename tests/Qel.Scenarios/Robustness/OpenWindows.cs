@@ -117,6 +117,9 @@ public enum OpenWindows
     /// <summary>The guild hall's rent, at its steward, for an officer of a sample guild.</summary>
     GuildHall,
 
+    /// <summary>The item exchange, at the exchanger, with nothing chosen yet.</summary>
+    ItemExchange,
+
     /// <summary>The guild raids, at the Raid Warden, for an officer of a sample guild.</summary>
     GuildRaids,
 

@@ -16,7 +16,8 @@ public sealed class ItemExchangeRuleTests : TownNewcomerTests
 
     public ItemExchangeRuleTests()
     {
-        Player.Avatar.Position = Rig.Server.Use<Zones>()
+        Player.Avatar.Position = Rig
+            .Server.Use<Zones>()
             .GroundOf(Zones.Town)
             .Plan.Fixtures.Single(npc => npc.Batch == ExchangerBatch)
             .Position;

@@ -26,7 +26,11 @@ public sealed partial class CUIItemChange
     public void SetChangeCount(int selectType)
     {
         var entries = ItemChangeKinds.ShownOrder.Select(code =>
-            string.Format(code == selectType ? SelectedEntry : OtherEntry, ItemChangeKinds.LabelOf(code), CountText(code))
+            string.Format(
+                code == selectType ? SelectedEntry : OtherEntry,
+                ItemChangeKinds.LabelOf(code),
+                CountText(code)
+            )
         );
         m_Text_Limit_Total.Text = $"{CLocalization.GetValue("Text_ChangeItemUI_1_07")}\n{string.Join(" ", entries)}";
         m_Text_Limit.Text = ItemChangeKinds.IsKind(selectType)

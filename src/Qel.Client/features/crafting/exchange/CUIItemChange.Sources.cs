@@ -49,7 +49,15 @@ public sealed partial class CUIItemChange
             foreach (uint target in TargetsOf(group, item.m_item_index).Where(IsUsableByMe))
             {
                 rows.Add(
-                    new(target, item.m_cPower, item.m_bSoulEnchant, source.ItemCount, EPropertType.DIA, price, source.GetScrollCheck())
+                    new(
+                        target,
+                        item.m_cPower,
+                        item.m_bSoulEnchant,
+                        source.ItemCount,
+                        EPropertType.DIA,
+                        price,
+                        source.GetScrollCheck()
+                    )
                 );
             }
         }

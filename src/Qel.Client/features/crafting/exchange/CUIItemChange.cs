@@ -198,7 +198,12 @@ public sealed partial class CUIItemChange : CUIWindow
     }
 
     /// <summary>Position 0 is the left panel, 1 the centre one; the panels show no buttons here.</summary>
-    private static void ShowDetails(CUIItemInfoWindow details, CGameTable.SItemData item, CUISlotBase slot, int position)
+    private static void ShowDetails(
+        CUIItemInfoWindow details,
+        CGameTable.SItemData item,
+        CUISlotBase slot,
+        int position
+    )
     {
         bool isRune = CGameUtility.IsRune(item.Index);
         if (isRune && position == 0)
@@ -208,7 +213,13 @@ public sealed partial class CUIItemChange : CUIWindow
         else if (position == 0)
             details.OpenItemInfoLeft(item, slot.ItemPower, slot.ItemSoulEnchant, slot.GetScrollCheck(), slot.ItemCount);
         else
-            details.OpenItemInfoCenter(item, slot.ItemPower, slot.ItemSoulEnchant, slot.GetScrollCheck(), slot.ItemCount);
+            details.OpenItemInfoCenter(
+                item,
+                slot.ItemPower,
+                slot.ItemSoulEnchant,
+                slot.GetScrollCheck(),
+                slot.ItemCount
+            );
         details.HideButtons_ItemChange(position);
     }
 
@@ -263,7 +274,8 @@ public sealed partial class CUIItemChange : CUIWindow
     /// <summary>The slot under a holder, made once from the item slot template and reused.</summary>
     private static CUIItemSlot? SlotUnder(Transform holder)
     {
-        var slot = holder.Node.FindBelow<CUIItemSlot>(true) ?? CUIUtile.AddChild<CUIItemSlot>(holder, ItemSlotTemplate, true);
+        var slot = holder.Node.FindBelow<CUIItemSlot>(true)
+            ?? CUIUtile.AddChild<CUIItemSlot>(holder, ItemSlotTemplate, true);
         slot?.Initialize();
         slot?.SetActive(true);
         return slot;

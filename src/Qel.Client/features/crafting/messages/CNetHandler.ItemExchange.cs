@@ -27,8 +27,14 @@ public partial class CNetHandler
     private void sc_item_change_store_ack(CNetMsg rmg)
     {
         // This only empties the window, which a refusal needs too.
-        ItemWindows.Existing<CUIItemChange>(UI_UID.ItemChange)?.OnItemChangeSuccess();
-        ReportCraftingError(rmg.GetResult(), rmg);
+        var window = ItemWindows.Existing<CUIItemChange>(UI_UID.ItemChange);
+        window?.OnItemChangeSuccess();
+        var result = rmg.GetResult();
+        ReportCraftingError(result, rmg);
+
+        // The exchange used one of its kind's exchanges; the counts shown must follow.
+        if (window is not null && result == ErrorCode.ERR_SUCCESS)
+            cs_item_change_store_count_list_req();
     }
 
     [Handles(SC_ITEM_CHANGE_STORE_COUNT_LIST_ACK)]

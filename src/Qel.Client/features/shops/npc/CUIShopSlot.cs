@@ -132,7 +132,14 @@ public sealed class CUIShopSlot : Component
         m_blScrollCheck = row.ScrollCheck;
         SetSelect(false);
 
-        m_ItemSlot!.SetIcon(row.ItemIndex, EEquipType.ET_None, row.ItemCount, row.EnchantLevel, m_blSoulEnchant, row.ScrollCheck);
+        m_ItemSlot!.SetIcon(
+            row.ItemIndex,
+            EEquipType.ET_None,
+            row.ItemCount,
+            row.EnchantLevel,
+            m_blSoulEnchant,
+            row.ScrollCheck
+        );
         ShowName(item);
         m_nPrice = row.MoneyValue;
         m_txtPrice.Text = StringHelper.GroupSeparator(m_nPrice);
