@@ -9,6 +9,7 @@ public sealed class ItemExchangeScenarios
     private const uint Striking = 1531;
     private const uint Precision = 1536;
     private const uint Fury = 1538;
+    private const int RandomTaps = 100;
 
     [Fact]
     public void A_warrior_exchanges_a_bow_for_a_sword_at_the_exchanger_and_is_refused_when_short_of_diamonds() =>
@@ -69,5 +70,20 @@ public sealed class ItemExchangeScenarios
 
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive);
+            game.Shot("exchanger");
+        });
+
+    [Fact]
+    public void Random_taps_in_the_exchange_window_break_nothing_and_lose_no_item() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {AshwoodBow}");
+            game.TalkUntilOpen(Game.Exchanger, UI_UID.ItemChange);
+            var window = game.Find<CUIItemChange>();
+            game.Until(window.IsVisible);
+            int items = game.Player.Belongings.Items.Count;
+            game.TapAtRandom(new Random(47), RandomTaps, () => window.IsAlive && window.IsVisible());
+            Assert.Equal(items, game.Player.Belongings.Items.Count);
         });
 }
