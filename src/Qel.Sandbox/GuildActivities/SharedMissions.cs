@@ -11,8 +11,6 @@ namespace Qel.Sandbox;
 /// </summary>
 public sealed class SharedMissions : Feature
 {
-    private const int ResetHour = 5;
-    private const int DaysPerWeek = 7;
     private const long JoinAgeSeconds = 86400;
 
     protected internal override void SetUp()
@@ -34,8 +32,7 @@ public sealed class SharedMissions : Feature
     private static Func<ErrorCode, CNetMsg> SlotRefusal(int answer, int fields) =>
         code => new CNetMsg(answer).Add(0).Add((int)code).Add([], (uint)(fields * sizeof(int)));
 
-    /// <summary>The week by its Monday, 05:00 in the region's time.</summary>
-    private int Week => DateOnly.FromDateTime(Time.Local.DateTime.AddHours(-ResetHour)).DayNumber / DaysPerWeek;
+    private int Week => GuildWeek.Of(Time);
 
     private Guild? GuildOf(Character player) => World.Saved<GuildRoll>().Of(player.Id);
 

@@ -43,6 +43,9 @@ public sealed class Guild
     /// <summary>The co-operative mission slots this guild has used, by slot.</summary>
     public List<SharedMissionSlot> SharedMissions { get; set; } = [];
 
+    /// <summary>The guild's weekly upkeep: paid for which week, when last, how, and the total toward its rewards.</summary>
+    public GuildUpkeepState Upkeep { get; set; } = new();
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

@@ -96,11 +96,10 @@ public sealed class GuildMembership : Feature
             .Add(guild.Mark)
             .Add(guild.Level)
             .Add((byte)guild.MemberOf(player.Id)!.Position);
-        const bool UpkeepPaid = true;
         answer.Add(0u).Add(0u).Add((byte)0);
         AddIds(answer, guild.Allies, AllianceSlots);
         AddIds(answer, guild.Enemies, EnemySlots);
-        answer.Add([], UnusedSlotsSize).Add(0).Add(UpkeepPaid);
+        answer.Add([], UnusedSlotsSize).Add(0).Add(GuildUpkeep.IsPaid(guild, Time));
         player.Send(answer);
     }
 

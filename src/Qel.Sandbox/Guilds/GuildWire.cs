@@ -64,8 +64,9 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         WriteRelations(message, guild.Enemies, EnemySlots);
         foreach (int _ in Enumerable.Range(0, PremiumBuffSlots))
             WriteIdlePremiumBuff(message);
-        const bool UpkeepPaid = true;
-        message.Add(0L).Add(UpkeepPaid).Add(0L).Add((byte)0).Add(0L).Add(guild.Recommended);
+        var upkeep = guild.Upkeep;
+        message.Add(GuildUpkeep.Amount(guild)).Add(GuildUpkeep.IsPaid(guild, time)).Add(upkeep.PaidAt);
+        message.Add(upkeep.PayType).Add(upkeep.PaidTotal).Add(guild.Recommended);
     }
 
     /// <summary>A premium buff slot with no buff running: no id, no end, and nobody who bought it.</summary>

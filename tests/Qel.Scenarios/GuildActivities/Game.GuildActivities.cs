@@ -41,11 +41,18 @@ public sealed partial class Game
         return popup;
     }
 
+    /// <summary>The guild window on the guild's own page, opened from the menu unless it is up.</summary>
+    private CUIGuild_New OpenGuildPage()
+    {
+        var guild = CUIManager.s_Instance.IsVisible(UI_UID.Guild) ? Find<CUIGuild_New>() : OpenGuild();
+        Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        return guild;
+    }
+
     /// <summary>Opens the co-operative missions from the guild window's own page, and waits for the slots.</summary>
     public CUIGuildMission OpenGuildMissions()
     {
-        var guild = OpenGuild();
-        Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        var guild = OpenGuildPage();
         Click("Btn_GuildMissions", guild);
         var window = Find<CUIGuildMission>();
         Until(() => window.IsVisible() && window.m_GuildMissionView.ListCount > 0);
@@ -55,10 +62,19 @@ public sealed partial class Game
     /// <summary>Opens the donations from the guild window's own page.</summary>
     public CUIGuildDonatePopup OpenGuildDonations()
     {
-        var guild = OpenGuild();
-        Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        var guild = OpenGuildPage();
         Click("Btn_GuildDonation", guild);
         var popup = Find<CUIGuildDonatePopup>();
+        Until(popup.IsVisible);
+        return popup;
+    }
+
+    /// <summary>Opens the guild's upkeep from its own page in the guild window.</summary>
+    public CUIGuildExpensePopup OpenGuildUpkeep()
+    {
+        var guild = OpenGuildPage();
+        Click("Btn_GuildUpkeep", guild);
+        var popup = Find<CUIGuildExpensePopup>();
         Until(popup.IsVisible);
         return popup;
     }

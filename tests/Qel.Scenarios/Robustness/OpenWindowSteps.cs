@@ -120,6 +120,11 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildDonations:
                 OpenGuildDonations(game);
                 break;
+            case OpenWindows.GuildUpkeep:
+                game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
+                game.Command("/upkeepdue");
+                game.OpenGuildUpkeep();
+                break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
                 game.Click("Btn_Pet", game.Find<CUIMainMenu>());
@@ -276,6 +281,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
                 OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
+                OpenWindows.GuildUpkeep => game.All<CUIGuildExpensePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

@@ -137,4 +137,7 @@ public enum OpenWindows
 
     /// <summary>The donations to a sample guild, over its own page in the guild window.</summary>
     GuildDonations,
+
+    /// <summary>The upkeep of a sample guild, for its master, with this week's upkeep due.</summary>
+    GuildUpkeep,
 }
