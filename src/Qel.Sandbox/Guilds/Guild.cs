@@ -96,3 +96,28 @@ public sealed class AllianceAsk
     public uint ToGuildId { get; set; }
     public long SentAt { get; set; }
 }
+
+/// <summary>A member's request that the guild avenge a death, open until it expires or someone takes the revenge.</summary>
+public sealed class RevengeRequest
+{
+    public long Key { get; set; }
+    public uint GuildId { get; set; }
+    public uint KillerId { get; set; }
+    public uint RequesterId { get; set; }
+    public long SentAt { get; set; }
+    public long ExpiresAt { get; set; }
+
+    /// <summary>The member who took the revenge; 0 while open or when it ran out.</summary>
+    public uint RevengerId { get; set; }
+
+    public bool IsDone { get; set; }
+}
+
+/// <summary>A host guild's invitation of an ally to its alliance chat room, and then the ally's place in the room.</summary>
+public sealed class ChatRoomInvite
+{
+    public long Uid { get; set; }
+    public uint HostGuildId { get; set; }
+    public uint GuestGuildId { get; set; }
+    public bool IsConnected { get; set; }
+}

@@ -99,7 +99,7 @@ public sealed class GuildMembership : Feature
         answer.Add(0u).Add(0u).Add((byte)0);
         AddIds(answer, guild.Allies, AllianceSlots);
         AddIds(answer, guild.Enemies, EnemySlots);
-        answer.Add([], UnusedSlotsSize).Add(0).Add(GuildUpkeep.IsPaid(guild, Time));
+        answer.Add([], UnusedSlotsSize).Add((int)Roll.ChatRoomHostOf(guild.Id)).Add(GuildUpkeep.IsPaid(guild, Time));
         player.Send(answer);
     }
 

@@ -13,6 +13,19 @@ public sealed class GuildRoll
     public Dictionary<uint, long> LeftAt { get; set; } = [];
 
     public List<AllianceAsk> AllianceAsks { get; set; } = [];
+
+    public List<RevengeRequest> Revenges { get; set; } = [];
+
+    public List<ChatRoomInvite> ChatRoomInvites { get; set; } = [];
+    public long NextInviteUid { get; set; } = 1;
+
+    /// <summary>The guild whose alliance chat room this guild is in, itself when it hosts one; 0 for none.</summary>
+    public uint ChatRoomHostOf(uint guildId) =>
+        ChatRoomInvites
+            .Find(invite => invite.IsConnected && (invite.HostGuildId == guildId || invite.GuestGuildId == guildId))
+            ?.HostGuildId
+        ?? 0;
+
     public uint NextId { get; set; } = 1;
 
     public bool Seeded { get; set; }

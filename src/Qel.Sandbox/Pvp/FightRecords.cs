@@ -134,8 +134,8 @@ public sealed class FightRecords : Feature
     {
         const long NoExpLost = 0;
         const float NoExpLostPercent = 0;
-        const byte NoGuildRevenge = 0;
         var bounties = Use<Bounties>();
+        var revenge = Use<GuildRevenge>();
         var message = new CNetMsg(SC_PLAYER_PK_LOG_DETAIL_ACK)
             .Add((int)player.Id)
             .Add(fight.Key)
@@ -158,8 +158,8 @@ public sealed class FightRecords : Feature
         message.AddList(Array.Empty<int>(), (_, _) => { });
         return message
             .Add(Shown)
-            .Add(NoGuildRevenge)
-            .Add(NoGuildRevenge)
+            .Add((byte)revenge.AskedToday(player))
+            .Add((byte)GuildRevenge.DayLimit)
             .Add((byte)bounties.TodayCount(player))
             .Add((byte)Settings.Int("DayAddMax"));
     }

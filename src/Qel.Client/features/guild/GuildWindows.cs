@@ -20,6 +20,10 @@ internal static class GuildWindows
     public static CUIGuildMission? Missions => ItemWindows.Visible<CUIGuildMission>(UI_UID.GuildMission);
     public static CUIQuickMenu? QuickMenu => Hud.Main?.UIQuickMenu;
 
+    /// <summary>The window of all the guild's relations, while it is up.</summary>
+    public static CUIGuildRelationView? RelationWindow =>
+        Shown?.m_UIGuildRelationView is { } window && window.IsVisible() ? window : null;
+
     public static CUIGuildAllianceEnemyView? ShownRelations =>
         Shown?.Relations is { } view && view.IsVisible() ? view : null;
 

@@ -17,9 +17,6 @@ public sealed class Chat : Feature
         Command("whisper NAME TEXT", "Makes a simulated player whisper to you", (player, args) =>
             Whisper(Simulated(args), player, args.Rest(1))
         );
-
-        // Asked at every entry. Without a guild there is no alliance room to list.
-        Ignore(CS_GAC_GUILD_LIST_REQ);
     }
 
     public void Say(Character speaker, ChatChannel channel, string text)

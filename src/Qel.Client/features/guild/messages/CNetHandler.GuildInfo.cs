@@ -99,6 +99,8 @@ public partial class CNetHandler
 
         m_Data.GuildMyData.Get(rmg);
         GuildWindows.Shown?.Info?.UpdateMyGuildData();
+        GuildWindows.RelationWindow?.UpdateAllanceGuildSlot();
+        GuildWindows.RelationWindow?.UpdateEnemyGuildSlot();
         if (m_Data.IsGuildPosition(CGameTable.GuildData.User_Join))
             cs_guild_subscribe_by_guild_req();
         GuildWindows.QuickMenu?.ShowGuildExpenseAlram(!m_Data.GuildMyData.m_bIsPaidUpkeepGold);

@@ -76,6 +76,26 @@ public partial class CNetHandler
             GuildWindows.Shown?.Relations?.UpdatRequestGuildAllianceView(null);
         else if (types.Count > 0)
             GuildWindows.ShownRelations?.UpdatRequestGuildAllianceView(types);
+        FeedRelationWindow(types);
+    }
+
+    /// <summary>The relation window's request tab counts its directions the other way round, and starts afresh.</summary>
+    private static void FeedRelationWindow(List<int> types)
+    {
+        if (GuildWindows.RelationWindow is not { } window)
+            return;
+
+        if (window.m_nCurrentSelectViewID == (int)CUIGuildRelationView.ETap.RequestList)
+            window.m_UIListView.ReleaseAllObject();
+        List<int> directions =
+        [
+            .. types.Select(type =>
+                type == (int)E_AllianceRequestType.e_SendAllianceGuildRequest
+                    ? (int)CUIGuildRelationView.EGuildAllianceApplyType.e_ApplyTypeSending
+                    : (int)CUIGuildRelationView.EGuildAllianceApplyType.e_ApplyTypeReceive
+            ),
+        ];
+        window.UpdateApplyAllanceGuildSlot(directions);
     }
 
     [Handles(SC_GUILD_ALLIANCE_ASK_ANS_ACK)]

@@ -26,6 +26,9 @@ public sealed partial class CUIGuild_New : CUIGroupWindow
 
     private static CUIGuild_New? s_Inst;
 
+    /// <summary>Every relation of the guild in one list, opened from the relations page.</summary>
+    public CUIGuildRelationView m_UIGuildRelationView;
+
     public enum ETap
     {
         GuildList = 1,

@@ -97,7 +97,7 @@ public partial class CNetHandler
     private void sc_gac_refuse_ack(CNetMsg rmg)
     {
         if (!Refused(rmg, asToast: false))
-            AllianceView?.UpdateUnionChatGuildRefuse(m_Data.m_lUnionChatRefuseGuildUID);
+            AllianceView?.UpdateUnionChatGuildRefuse(m_Data.m_nUnionChatRequestGuildUID);
     }
 
     [Handles(SC_GAC_REFUSE_NOTI)]
