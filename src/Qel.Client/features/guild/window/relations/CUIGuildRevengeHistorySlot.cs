@@ -3,14 +3,8 @@ using static Qel.CLocalization;
 namespace Qel;
 
 /// <summary>One finished request for revenge: the killer, who asked, and who took the revenge.</summary>
-public sealed class CUIGuildRevengeHistorySlot : Component
+public sealed class CUIGuildRevengeHistorySlot : RevengeRow
 {
-    public Image m_imgKillerClass;
-    public Label m_txtKillerName;
-    public Image m_imgKillerGuildMark;
-    public Label m_txtKillerGuildName;
-    public Image m_imgRequestorClass;
-    public Label m_txtRequestorName;
     public Image m_imgRevengerClass;
     public Label m_txtRevengerName;
 
@@ -22,12 +16,14 @@ public sealed class CUIGuildRevengeHistorySlot : Component
             return;
         }
 
-        m_imgKillerClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)_cData.byKillerJobClass);
-        m_txtKillerName.Text = _cData.chKillerName;
-        RevengeFaces.ShowMark(m_imgKillerGuildMark, _cData.nKillerGuildMark);
-        m_txtKillerGuildName.Text = _cData.chKillerGuildName;
-        m_imgRequestorClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)_cData.byRequestorJobClass);
-        m_txtRequestorName.Text = _cData.chRequestorName;
+        ShowSides(
+            _cData.byKillerJobClass,
+            _cData.chKillerName,
+            _cData.nKillerGuildMark,
+            _cData.chKillerGuildName,
+            _cData.byRequestorJobClass,
+            _cData.chRequestorName
+        );
         bool hasRevenger = _cData.chRevengerName.Length > 0;
         m_imgRevengerClass.SetActive(hasRevenger);
         if (hasRevenger)

@@ -4,16 +4,10 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>One open request for revenge: the killer, the member who asked, when it ends, and the way to the killer.</summary>
-public sealed class CUIGuildRevengeSlot : Component
+public sealed class CUIGuildRevengeSlot : RevengeRow
 {
     private const float MoveCooldown = 3;
 
-    public Image m_imgKillerClass;
-    public Label m_txtKillerName;
-    public Image m_imgKillerGuildMark;
-    public Label m_txtKillerGuildName;
-    public Image m_imgRequestorClass;
-    public Label m_txtRequestorName;
     public Label m_txtExpireTime;
     public UIButton m_btnRevengeMove;
 
@@ -29,14 +23,14 @@ public sealed class CUIGuildRevengeSlot : Component
             return;
         }
 
-        m_imgKillerClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)_cRevengeData.byKillerJobClass);
-        m_txtKillerName.Text = _cRevengeData.chKillerName;
-        RevengeFaces.ShowMark(m_imgKillerGuildMark, _cRevengeData.nKillerGuildMark);
-        m_txtKillerGuildName.Text = _cRevengeData.chKillerGuildName;
-        m_imgRequestorClass.Sprite = CGameUtility.GetClassSprite(
-            (GameDefine.EPlayerClass)_cRevengeData.byRequestorJobClass
+        ShowSides(
+            _cRevengeData.byKillerJobClass,
+            _cRevengeData.chKillerName,
+            _cRevengeData.nKillerGuildMark,
+            _cRevengeData.chKillerGuildName,
+            _cRevengeData.byRequestorJobClass,
+            _cRevengeData.chRequestorName
         );
-        m_txtRequestorName.Text = _cRevengeData.chRequestorName;
         var expiry = GameTimer.ServerTimeToDateTime(_cRevengeData.tExpiredTime);
         m_txtExpireTime.Text = StringHelper.DateFormat(expiry, 1, 4, -1);
         m_cShown = _cRevengeData;
