@@ -192,6 +192,7 @@ public sealed class ForceWindowScenarios
         game.Click(promotion.promotionMaterials[slot].slotParent.Node.FindBelow<CUIItemSlot>()!);
         var card = promotion.promotionCollectPopup;
         game.Until(() => card.ACTIVE);
+        game.Shot($"force-material-card-{slot}");
         Assert.Contains(card.Lines, line => line.Contains(CLocalization.GetValue(cardText)) || line.Contains(cardText));
         game.Click("Btn_MaterialRegister", card);
         var list = promotion.replacementPopup;
@@ -200,6 +201,7 @@ public sealed class ForceWindowScenarios
         var row = game.All<CUIForcePromotionCollectReplacementScrollItem>(list)
             .Single(shown => shown.Node.IsActiveInScene && shown.nameText.Text == name);
         Assert.Equal(EICITEM_TYPE.EIC_REGISTRATION, row.ItemState);
+        game.Shot($"force-material-list-{slot}");
         game.Click(row.registrationButton);
         game.Until(() => game.ForceOf(EForceType.FightingSpirit)!.Materials[slot] == item);
         game.Until(() => !list.ACTIVE && !card.ACTIVE && promotion.promotionMaterials[slot].IsCollected);
