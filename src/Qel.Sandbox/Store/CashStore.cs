@@ -51,6 +51,9 @@ public sealed class CashStore : Feature
             case EStoreBuyType.SBT_SEASONPASS_POINT:
                 Use<SeasonPass>().ReachNextStep(player);
                 break;
+            case EStoreBuyType.SBT_ROULETTE:
+                Use<Roulettes>().SpinAndPay(player, LuckyWheelOf(row), row.Int("Roulette_Count") * units);
+                break;
         }
     }
 
@@ -67,9 +70,16 @@ public sealed class CashStore : Feature
                     or EStoreBuyType.SBT_STEP_UP
                     or EStoreBuyType.SBT_PREMIUM_ATTENDANCE
                     or EStoreBuyType.SBT_SEASONPASS
-                    or EStoreBuyType.SBT_SEASONPASS_POINT,
+                    or EStoreBuyType.SBT_SEASONPASS_POINT
+                    or EStoreBuyType.SBT_ROULETTE,
             ERR_WRONG_PARAMETER
         );
+        if (kind == EStoreBuyType.SBT_ROULETTE)
+        {
+            LuckyWheelOf(row);
+            int spins = row.Int("Roulette_Count");
+            Require(spins > 0 && Roulettes.HasRoomForPrizes(player, spins), ERR_INVEN_NO_SPACE);
+        }
         if (kind == EStoreBuyType.SBT_PREMIUM_ATTENDANCE)
             Require(Use<Attendance>().CanStartPremium(player), ERR_ALREADY_REGISTERED);
         if (kind == EStoreBuyType.SBT_SEASONPASS)
@@ -79,6 +89,9 @@ public sealed class CashStore : Feature
         if (StoreGoods.PreviousStep(row) is { } previous)
             Require(Use<StoreCounts>().IsBoughtOut(player, previous), ERR_SHOP_CANT_BUY_STEP);
     }
+
+    /// <summary>The open lucky wheel that goods spin, or a refusal.</summary>
+    private TableRow LuckyWheelOf(TableRow row) => Use<Roulettes>().OpenWheel(row.UInt("Roulette_ID"), Roulettes.LuckyWheel);
 
     private void Buy(Character player, CNetMsg request)
     {

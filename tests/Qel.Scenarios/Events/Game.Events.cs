@@ -11,4 +11,28 @@ public sealed partial class Game
         Until(() => window.IsVisible());
         return window;
     }
+
+    /// <summary>Uses a festival roulette ticket from the bag, and waits for the roulette to be set.</summary>
+    public CUIEventRoulettePopup OpenRoulette()
+    {
+        OpenBag();
+        Click(Slot("Festival Roulette Ticket"));
+        Click("m_btnUse", Details());
+        var roulette = Find<CUIEventRoulettePopup>();
+        Until(() => roulette.IsVisible() && roulette.m_Group_Main.IsActive);
+        return roulette;
+    }
+
+    /// <summary>Opens the lucky wheel from its goods in the store's special tab.</summary>
+    public CUILuckyWheelPopup OpenLuckyWheel()
+    {
+        const uint tenSpins = 1005;
+        var store = OpenStore();
+        Click("Tab_Special", store);
+        Until(() => All<CUIStoreSlot>(store).Exists(slot => slot.SlotData?.Index == tenSpins));
+        Click(GoodsSlot(store, tenSpins).m_btnSlot);
+        var wheel = Find<CUILuckyWheelPopup>();
+        Until(() => wheel.IsVisible());
+        return wheel;
+    }
 }

@@ -22,7 +22,7 @@ public sealed class SponsorScenarios
             Assert.Equal("BRAMBLE7", game.Player.Saved<SponsorChoice>().Code);
 
             popup = OpenSponsor(game);
-            game.UntilShown("You support Bramble the Bard.", popup);
+            game.UntilShown("Sponsoring Bramble the Bard", popup);
             Assert.True(popup.m_btnCancelSupport.Interactable);
             game.Shot("sponsor-supporting");
 

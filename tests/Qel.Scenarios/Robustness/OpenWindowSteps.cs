@@ -59,6 +59,12 @@ internal static class OpenWindowSteps
             case OpenWindows.Bag:
                 game.OpenBag();
                 break;
+            case OpenWindows.Roulette:
+                game.OpenRoulette();
+                break;
+            case OpenWindows.LuckyWheel:
+                game.OpenLuckyWheel();
+                break;
             case OpenWindows.FullBag:
                 game.Command("/fillbag");
                 game.OpenBag();

@@ -140,4 +140,10 @@ public enum OpenWindows
 
     /// <summary>The upkeep of a sample guild, for its master, with this week's upkeep due.</summary>
     GuildUpkeep,
+
+    /// <summary>The festival roulette, opened with a ticket from the bag.</summary>
+    Roulette,
+
+    /// <summary>The lucky wheel, opened from its goods in the store.</summary>
+    LuckyWheel,
 }

@@ -213,5 +213,6 @@ public sealed partial class CUIEventDiceView
     private Vector3 CellPosition(int cell) =>
         m_listItemSlot.ElementAtOrDefault(cell)?.Node.Parent?.Transform.Position ?? m_goPCIcon.Transform.Position;
 
-    private static void PlaySound(SceneObject node) => node.Get<UIFxSound>()?.OnPlaySound();
+    private static void PlaySound(SceneObject node) =>
+        (node.Get<UIFxSound>() ?? node.FindBelow<UIFxSound>(includeInactive: true))?.OnPlaySound();
 }

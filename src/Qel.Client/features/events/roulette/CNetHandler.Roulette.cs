@@ -19,7 +19,7 @@ public partial class CNetHandler
         var (ticket, item, roulette) = (rmg.GetULong(), rmg.GetInt(), rmg.GetInt());
         ItemWindows
             .Manager?.OpenWindow<CUIEventRoulettePopup>(UI_UID.EventRoulettePopup)
-            ?.SetRouletteData(ticket, item, roulette);
+            ?.SetRouletteData(ticket, item, (uint)roulette);
     }
 
     [Handles(SC_ROULETTE_TURN_ACK)]
