@@ -91,7 +91,8 @@ public sealed class CashStore : Feature
     }
 
     /// <summary>The open lucky wheel that goods spin, or a refusal.</summary>
-    private TableRow LuckyWheelOf(TableRow row) => Use<Roulettes>().OpenWheel(row.UInt("Roulette_ID"), Roulettes.LuckyWheel);
+    private TableRow LuckyWheelOf(TableRow row) =>
+        Use<Roulettes>().OpenWheel(row.UInt("Roulette_ID"), Roulettes.LuckyWheel);
 
     private void Buy(Character player, CNetMsg request)
     {

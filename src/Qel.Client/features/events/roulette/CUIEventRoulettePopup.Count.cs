@@ -10,7 +10,10 @@ public sealed partial class CUIEventRoulettePopup
     /// <summary>Tickets and currency, none needed when the roulette takes no currency.</summary>
     private bool Affordable(int spins) =>
         OwnedTickets >= m_nNeedItemeCount * spins
-        && (m_nNeedMoneyType == 0 || Data.m_PropertyData.PropertyCheck(m_nNeedMoneyType, (long)m_nNeedMoneyCount * spins));
+        && (
+            m_nNeedMoneyType == 0
+            || Data.m_PropertyData.PropertyCheck(m_nNeedMoneyType, (long)m_nNeedMoneyCount * spins)
+        );
 
     /// <summary>The most spins the player can pay for in a row, counting up from two; at least one.</summary>
     private int MostAffordable()
@@ -43,9 +46,10 @@ public sealed partial class CUIEventRoulettePopup
             return;
         }
         m_Image_Item.Sprite = CSpriteAtlas.GetItemSprite(ticket.Icon_Img);
-        m_Text_ItemCount.Text = owned < m_nNeedItemeCount
-            ? $"<color={Red}>{owned}</color> <color=#e6e6e6ff>/ {needed}</color>   {ticket.Name}"
-            : $"<color=#e6e6e6ff>{owned} / {needed}</color>   {ticket.Name}";
+        m_Text_ItemCount.Text =
+            owned < m_nNeedItemeCount
+                ? $"<color={Red}>{owned}</color> <color=#e6e6e6ff>/ {needed}</color>   {ticket.Name}"
+                : $"<color=#e6e6e6ff>{owned} / {needed}</color>   {ticket.Name}";
     }
 
     private void ShowSpinCount(int spins)
@@ -71,12 +75,18 @@ public sealed partial class CUIEventRoulettePopup
             return;
 
         long most = Math.Min(m_nLimitSpinCount, MostAffordable());
-        pad.AttachObject(Node, null, () => most, null, amount =>
-        {
-            if (amount > 0)
-                ShowSpinCount((int)Math.Min(MostAffordable(), amount));
-            pad.Close();
-        });
+        pad.AttachObject(
+            Node,
+            null,
+            () => most,
+            null,
+            amount =>
+            {
+                if (amount > 0)
+                    ShowSpinCount((int)Math.Min(MostAffordable(), amount));
+                pad.Close();
+            }
+        );
         pad.SetNumber(1);
         pad.SetHolder(most);
     }
@@ -110,7 +120,9 @@ public sealed partial class CUIEventRoulettePopup
     {
         if (m_blTest)
         {
-            SetResultListItems([.. Enumerable.Range(0, 3).Select(_ => new CNetData.StRouletteTurnResult { m_Index = 1 })]);
+            SetResultListItems([
+                .. Enumerable.Range(0, 3).Select(_ => new CNetData.StRouletteTurnResult { m_Index = 1 }),
+            ]);
             return;
         }
         if (!CanRequestSpins())
@@ -138,6 +150,5 @@ public sealed partial class CUIEventRoulettePopup
 
     public void SetRulette() => _StartEulerAngles = m_Trans_Roulette.LocalRotation.Angles;
 
-    public void SetRuletteDrag(float _angle) =>
-        RouletteWheel.SetAngle(m_Trans_Roulette, _StartEulerAngles.Z - _angle);
+    public void SetRuletteDrag(float _angle) => RouletteWheel.SetAngle(m_Trans_Roulette, _StartEulerAngles.Z - _angle);
 }

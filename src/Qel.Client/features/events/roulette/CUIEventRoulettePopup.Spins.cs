@@ -37,10 +37,17 @@ public sealed partial class CUIEventRoulettePopup
         m_Object_SpinSound.SetActive(false);
 
         var result = m_List_ResultItem[m_nNowSpinCount];
-        int tier = CGameTable.RouletteReward.GetValue((uint)result.m_Index) is { } reward ? reward.Tier - 1 : MissingTierIndex;
+        int tier = CGameTable.RouletteReward.GetValue((uint)result.m_Index) is { } reward
+            ? reward.Tier - 1
+            : MissingTierIndex;
         tier = Math.Clamp(tier, 0, m_nRouletteTierCount - 1);
         m_nNowSpinCount++;
-        m_nTargetValue = RouletteWheel.StopAngle(m_Draws, m_nRoulletTier[tier], m_nRouletteAngle[tier], m_fEndCollectionAngle);
+        m_nTargetValue = RouletteWheel.StopAngle(
+            m_Draws,
+            m_nRoulletTier[tier],
+            m_nRouletteAngle[tier],
+            m_fEndCollectionAngle
+        );
 
         m_blRoulettePlaying = true;
         m_Effect_Roulette.SetActive(true);

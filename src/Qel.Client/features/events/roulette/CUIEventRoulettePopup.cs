@@ -174,9 +174,10 @@ public sealed partial class CUIEventRoulettePopup : CUIWindow
         int position = 0;
         foreach (var reward in DisplayedRewards())
         {
-            var node = position < m_trDisplayItems.Node.Children.Count
-                ? m_trDisplayItems.Node.Children[position]
-                : m_pfItemSlot is null ? null : CUIUtile.AddChild(m_trDisplayItems, m_pfItemSlot);
+            var node =
+                position < m_trDisplayItems.Node.Children.Count ? m_trDisplayItems.Node.Children[position]
+                : m_pfItemSlot is null ? null
+                : CUIUtile.AddChild(m_trDisplayItems, m_pfItemSlot);
             position++;
             if (node?.Get<CUIItemSlot>() is not { } slot)
                 continue;
@@ -215,7 +216,11 @@ public sealed partial class CUIEventRoulettePopup : CUIWindow
             }
             if (CGameTable.s_ItemData.Find(row.Reward_Item_index) is { } item)
             {
-                string line = string.Format(CLocalization.Format("Text_Roulette_Reward_Number"), item.Name, row.Reward_Item_Value);
+                string line = string.Format(
+                    CLocalization.Format("Text_Roulette_Reward_Number"),
+                    item.Name,
+                    row.Reward_Item_Value
+                );
                 text.Append(line).Append('\n');
             }
         }

@@ -13,7 +13,9 @@ public sealed class CUIEventRoulettePopupDrag : Component, IDragHandler
     private Vector3 startVector;
 
     private static CUIEventRoulettePopup? Roulette =>
-        CUIManager.HasInstance ? CUIManager.s_Instance.GetWindow<CUIEventRoulettePopup>(UI_UID.EventRoulettePopup) : null;
+        CUIManager.HasInstance
+            ? CUIManager.s_Instance.GetWindow<CUIEventRoulettePopup>(UI_UID.EventRoulettePopup)
+            : null;
 
     public void OnBeginDrag(PointerEvent pointer)
     {

@@ -104,7 +104,10 @@ public sealed partial class CUILuckyWheelPopup
         m_trOtherPrizes = Part("Etc").Descendant("ItemSlot_Container")!.Transform;
         m_goWaiting = Part("UI_FX_Roulette_Waiting");
         m_goDimmed = Part("Image_dimed");
-        m_goTierHighlights = [.. Enumerable.Range(1, rouletteTierCount).Select(n => Node.Descendant($"Roulette_{n:D2}"))];
+        m_goTierHighlights =
+        [
+            .. Enumerable.Range(1, rouletteTierCount).Select(n => Node.Descendant($"Roulette_{n:D2}")),
+        ];
         m_goTurning = EffectSet("fx_bg", "fx_bg_Grade2", "fx_bg_Grade1");
         m_goStart = EffectSet("UI_FX_Roulette_Start", "UI_FX_Roulette_Start_Grade2", "UI_FX_Roulette_Start_Grade1");
         m_goEnd = EffectSet("UI_FX_Roulette_End", "UI_FX_Roulette_End_Grade2", "UI_FX_Roulette_End_Grade1");

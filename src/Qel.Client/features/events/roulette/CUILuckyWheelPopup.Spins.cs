@@ -19,15 +19,22 @@ public sealed partial class CUILuckyWheelPopup
             return;
 
         string question = string.Format(CLocalization.GetValue("Text_LuckyRoulette_Warning"), offer.Roulette_Count);
-        CMessageBox.CostShow(question, CMessageBox.EButtonType.YesNo, (uint)EPropertType.DIA, offer.Use_Money_Amount, 0, answer =>
-        {
-            if (answer != CMessageBox.EButtonResult.Ok)
-                return;
-            if (isTestMode)
-                SetResultItemList(MadeUpResults(offer));
-            else
-                Purchase(offer);
-        });
+        CMessageBox.CostShow(
+            question,
+            CMessageBox.EButtonType.YesNo,
+            (uint)EPropertType.DIA,
+            offer.Use_Money_Amount,
+            0,
+            answer =>
+            {
+                if (answer != CMessageBox.EButtonResult.Ok)
+                    return;
+                if (isTestMode)
+                    SetResultItemList(MadeUpResults(offer));
+                else
+                    Purchase(offer);
+            }
+        );
     }
 
     private void Purchase(CGameTable.SStoreDataInMoney offer)

@@ -115,8 +115,14 @@ public sealed partial class CUILuckyWheelPopup : CUIWindow
         FillPrizeLists();
         m_txtSpin01.Text = StringHelper.GroupSeparator(storeDataList[0]!.Use_Money_Amount);
         m_txtSpin10.Text = StringHelper.GroupSeparator(storeDataList[1]!.Use_Money_Amount);
-        m_txtSpin01Count.Text = string.Format(CLocalization.GetValue("Text_LuckyRoulette_Gacha_10"), storeDataList[0]!.Roulette_Count);
-        m_txtSpin10Count.Text = string.Format(CLocalization.GetValue("Text_LuckyRoulette_Gacha_10"), storeDataList[1]!.Roulette_Count);
+        m_txtSpin01Count.Text = string.Format(
+            CLocalization.GetValue("Text_LuckyRoulette_Gacha_10"),
+            storeDataList[0]!.Roulette_Count
+        );
+        m_txtSpin10Count.Text = string.Format(
+            CLocalization.GetValue("Text_LuckyRoulette_Gacha_10"),
+            storeDataList[1]!.Roulette_Count
+        );
         if (rouletteData is { } wheel)
             ReadWheel(wheel);
         ShowPrizes(topRewardList, m_trTopPrizes);
@@ -137,7 +143,8 @@ public sealed partial class CUILuckyWheelPopup : CUIWindow
         }
         string open = storeData.Open_Time.ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
         string close = storeData.Closing_Time.ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
-        m_txtWarning.Text = string.Format(CLocalization.GetValue("Text_Roulette_Cauition_Info_Date"), open, close) + "\n" + mileage;
+        m_txtWarning.Text =
+            string.Format(CLocalization.GetValue("Text_Roulette_Cauition_Info_Date"), open, close) + "\n" + mileage;
     }
 
     /// <summary>Tiers 1 and 2 are the top prizes, at most ten; the rest, at most twenty.</summary>
@@ -188,7 +195,10 @@ public sealed partial class CUILuckyWheelPopup : CUIWindow
             return;
 
         foreach (var prize in prizes)
-            CUIUtile.AddChild(container, m_pfItemSlot).Get<CUIItemSlot>()?.SetIcon(prize.Reward_Item_index, nCount: prize.Reward_Item_Value);
+            CUIUtile
+                .AddChild(container, m_pfItemSlot)
+                .Get<CUIItemSlot>()
+                ?.SetIcon(prize.Reward_Item_index, nCount: prize.Reward_Item_Value);
     }
 
     private void ChooseOffer(int entry)

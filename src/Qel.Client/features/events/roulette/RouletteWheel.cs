@@ -46,7 +46,8 @@ public static class RouletteWheel
         return slots;
     }
 
-    public static void HideAll(Transform container) => container.Node.Children.ToList().ForEach(child => child.SetActive(false));
+    public static void HideAll(Transform container) =>
+        container.Node.Children.ToList().ForEach(child => child.SetActive(false));
 
     private static SceneObject? NewSlot(Transform container, SceneObject? template) =>
         template is null ? null : CUIUtile.AddChild(container, template);
