@@ -60,7 +60,9 @@ internal static class OpenWindowSteps
                 game.OpenBag();
                 break;
             case OpenWindows.Roulette:
-                game.OpenRoulette();
+                // As using a ticket does; the bag may hold anything once the feed has run.
+                CUIManager.s_Instance.OpenWindow(UI_UID.EventRoulettePopup);
+                game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.EventRoulettePopup));
                 break;
             case OpenWindows.LuckyWheel:
                 game.OpenLuckyWheel();
