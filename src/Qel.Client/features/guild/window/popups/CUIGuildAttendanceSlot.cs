@@ -26,16 +26,21 @@ public sealed class CUIGuildAttendanceSlot : CUIBase
         m_itemSlotRewardItem.SetIcon((uint)m_attendanceData.Reward_Item_ID);
         m_txtRewardMoneyCount.Text = $"X {m_attendanceData.Reward_Money_value}";
         m_txtRewardItemCount.Text = $"X {m_attendanceData.Reward_Item_Count}";
-        ShowMoney();
     }
 
-    protected override void OnEnable() => ShowMoney();
+    private bool m_blMoneyShown;
 
-    private void ShowMoney()
+    /// <summary>The money slot shows its currency a frame after the row first appears.</summary>
+    protected override void OnEnable()
     {
-        if (m_attendanceData.Index == 0)
-            return;
+        if (!m_blMoneyShown && m_attendanceData.Index != 0)
+            Run(ShowMoneyNextFrame());
+    }
 
+    private System.Collections.IEnumerator ShowMoneyNextFrame()
+    {
+        yield return null;
+        m_blMoneyShown = true;
         m_itemSlotRewardMoney.ClearItem();
         m_itemSlotRewardMoney.SetIcon((EPropertType)m_attendanceData.Reward_Money_type, 0);
     }

@@ -77,8 +77,6 @@ public sealed partial class CUIGuildAllianceEnemyView : CUIGroupView
             m_listViewGuildAllance.AddObject<CUIGuildAllianceSlot>().SetActiveGuildInfoEmpty(true);
         WireButtons();
         m_goNoListMessage.SetActive(false);
-        if (m_listToggleTap.FirstOrDefault() is { IsOn: true })
-            OnTabOn(EAllianceEnemyViewType.e_AllianceGuild);
     }
 
     /// <summary>The alliance tab asks for the invitations, except on the selection that the opening itself makes.</summary>
@@ -98,10 +96,12 @@ public sealed partial class CUIGuildAllianceEnemyView : CUIGroupView
         base.Open();
         m_blOpen = true;
         Net.cs_guild_detail_info_req();
+        bool wasOnAllies = m_listToggleTap.FirstOrDefault()?.IsOn == true;
         foreach (var (index, toggle) in m_listToggleTap.Index())
             toggle.IsOn = index == 0;
-        if (m_eCurViewType == EAllianceEnemyViewType.e_AllianceGuild)
-            OnTabOn(EAllianceEnemyViewType.e_AllianceGuild);
+        // A tab that stays on raises no change, yet the page it shows is drawn anew.
+        if (wasOnAllies)
+            SetVisibleTapView(EAllianceEnemyViewType.e_AllianceGuild);
         m_listViewRequestAlliance.ReleaseAllObject();
         m_listViewGuildEnemy.ReleaseAllObject();
         m_listViewRevenge.ReleaseAllObject();
