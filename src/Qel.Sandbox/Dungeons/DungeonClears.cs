@@ -31,15 +31,17 @@ public sealed class DungeonClears : Feature
         var reward = Rewards.Find(Dungeons.Get(zone.MapId).UInt("Clear_reward_ID"));
         var parts = reward is null ? [] : PartsOf(reward);
         int gold = parts.Where(part => part.Kind == ERewardType.GOLD).Sum(part => part.Count);
+        // The clear notice carries the gold.
+        var extras = parts.Where(part => part.Kind != ERewardType.GOLD).ToList();
         foreach (var avatar in zone.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated))
-            PayExtras(avatar.Character, parts);
+            Grant(avatar.Character, extras);
         Use<ZoneClear>().Declare(zone, gold: gold);
     }
 
-    /// <summary>What the clear notice does not carry: items go to the bag, other currencies to the wallet.</summary>
-    private void PayExtras(Character player, List<(ERewardType Kind, uint Item, int Count)> parts)
+    /// <summary>Items go to the bag, currencies to the wallet.</summary>
+    public void Grant(Character player, IEnumerable<(ERewardType Kind, uint Item, int Count)> parts)
     {
-        foreach (var (kind, item, count) in parts.Where(part => part.Kind != ERewardType.GOLD))
+        foreach (var (kind, item, count) in parts)
         {
             if (kind == ERewardType.ITEM)
                 Use<Bag>().Grant(player, item, count);
@@ -48,7 +50,8 @@ public sealed class DungeonClears : Feature
         }
     }
 
-    private static List<(ERewardType Kind, uint Item, int Count)> PartsOf(TableRow reward)
+    /// <summary>The parts of a reward row, in its order.</summary>
+    public static List<(ERewardType Kind, uint Item, int Count)> PartsOf(TableRow reward)
     {
         List<(ERewardType, uint, int)> parts = [];
         for (int number = 1; reward.Has($"RewardType{number}"); number++)

@@ -33,6 +33,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Battles] = ("Btn_PVP", true, UI_UID.BattleWindow),
         [OpenWindows.CrossWorld] = ("Btn_CrossWorld", true, UI_UID.CrossWorldDungeon),
         [OpenWindows.HuntSchedule] = ("Btn_Schedule", true, UI_UID.HuntScheduleWindow),
+        [OpenWindows.StyleDungeons] = ("Btn_DungeonStyle", true, UI_UID.StyleDungeon),
         [OpenWindows.Compose] = ("Btn_ItemCompose", true, UI_UID.ItemCompose),
         [OpenWindows.Runes] = ("Btn_Rune", true, UI_UID.RuneWindow),
         [OpenWindows.Force] = ("Btn_ForceOpen", true, UI_UID.Force),

@@ -96,6 +96,9 @@ public enum OpenWindows
     /// <summary>The hunt schedule, with the maps it can visit.</summary>
     HuntSchedule,
 
+    /// <summary>The style dungeon window, on its first dungeon.</summary>
+    StyleDungeons,
+
     /// <summary>The rune window, on its sockets tab.</summary>
     Runes,
 

@@ -10,6 +10,18 @@ public sealed record SelectingMap(Character Character, uint MapId)
     public ErrorCode Refusal { get; set; }
 }
 
+/// <summary>A player goes into a map that each group plays alone. A listener may name the zone that the group shares.</summary>
+public sealed record PickingInstance(Character Character, uint MapId)
+{
+    public int Instance { get; set; } = (int)Character.Id;
+}
+
+/// <summary>A player's map has loaded. A listener tells when the run in it ends, for a map that has such an end.</summary>
+public sealed record CompletingEntry(Character Character, Zone Zone)
+{
+    public long RunEndsAt { get; set; }
+}
+
 /// <summary>The three steps into a zone: select it, enter it, and report that the map has loaded.</summary>
 public sealed class ZoneEntry : Feature
 {
@@ -51,7 +63,7 @@ public sealed class ZoneEntry : Feature
 
     private static bool IsShared(TableRow map) =>
         map.UInt("Index") != Zones.Tutorial
-        && map.Enum<EMapType>("MapType") is not (MT_DUNGEON or MT_TOWER_OF_CHALLENGE);
+        && map.Enum<EMapType>("MapType") is not (MT_DUNGEON or MT_TOWER_OF_CHALLENGE or MT_STYLE_DUNGEON);
 
     private static int[] ChannelsOf(TableRow map) =>
         IsShared(map) && map.Enum<EMapType>("MapType") is MT_FIELD or MT_TOWN or MT_OPEN_DUNGEON or MT_SHIP
@@ -88,8 +100,15 @@ public sealed class ZoneEntry : Feature
     private Zone ZoneFor(Character player, uint mapId, long uid)
     {
         var map = RequireAdmission(player, mapId);
+        if (!IsShared(map))
+        {
+            var instance = new PickingInstance(player, mapId);
+            Raise(instance);
+            return Use<Zones>().Open(mapId, instance.Instance);
+        }
+
         var channel = ChannelsOf(map).FirstOrDefault(number => Zone.UidOf(mapId, number) == uid, 1);
-        return Use<Zones>().Open(mapId, IsShared(map) ? channel : (int)player.Id);
+        return Use<Zones>().Open(mapId, channel);
     }
 
     private void Select(Character player, CNetMsg request)
@@ -137,7 +156,10 @@ public sealed class ZoneEntry : Feature
         Require(zone is not null && zone.Uid == uid, ErrorCode.ERR_NO_ZONE);
 
         avatar.Destination = null;
-        player.Send(Success(SC_ZONE_ENTER_COMPLETE_ACK).Add(mapId).Add(uid).Add(player.Id).Add(0L));
+        var completing = new CompletingEntry(player, zone);
+        Raise(completing);
+        var answer = Success(SC_ZONE_ENTER_COMPLETE_ACK).Add(mapId).Add(uid).Add(player.Id);
+        player.Send(answer.Add(completing.RunEndsAt));
         var exits = zone.Ground.Plan.Portals.Where(portal => portal.ExitMap != 0);
         player.Send(new CNetMsg(SC_ZONE_PORTAL_LIST_ACK).AddList(exits, AddPortal));
         Use<Sight>().Reveal(zone.Add(avatar, avatar.Position));

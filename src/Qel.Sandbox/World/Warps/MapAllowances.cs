@@ -50,6 +50,10 @@ public sealed class MapAllowances : Feature
             ? group
             : null;
 
+    /// <summary>The entries left today in the map's group; -1 for a map whose entries are not counted.</summary>
+    public static int EntriesLeft(Character player, uint mapId) =>
+        CountedGroupOf(mapId) is { } group ? EntriesLeft(player, group) : -1;
+
     private static int EntriesLeft(Character player, TableRow group) =>
         Math.Max(
             0,

@@ -1,4 +1,0 @@
-namespace Qel;
-
-public partial class CStylePopupDataRoomCreate : CStylePopupData;
-partial class CStylePopupDataRoomCreate { public uint m_nMapIndex; }

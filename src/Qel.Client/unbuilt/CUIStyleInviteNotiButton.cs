@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIStyleInviteNotiButton : Component;
-partial class CUIStyleInviteNotiButton { public CUIStyleInviteNotiButton Initialize() => this; }

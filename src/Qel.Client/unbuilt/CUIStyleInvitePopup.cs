@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIStyleInvitePopup : CUIPopup;
-partial class CUIStyleInvitePopup { public void CreateGuildMemberSlots(IEnumerable<CNetData.CGuildMember> members) { } }

@@ -1,0 +1,140 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class StyleDungeonScenarios
+{
+    private const uint SlimeHall = 8001;
+    private const uint SlimeKingBatch = 2010;
+    private const uint LargePotion = 1003;
+    private const uint BagVoucher = 1301;
+    private const int RandomTaps = 150;
+
+    [Fact]
+    public void A_hero_drops_into_a_new_public_room_which_starts_goes_in_beats_the_boss_and_pays_the_pick() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            game.UntilShown("The Slime King's Hall", window.m_uiDunInfo.trContentParent.Transform);
+            game.UntilShown("3 rooms waiting", window);
+            game.Until(() => window.m_uiDunInfo.trSelectRewardParent.Node.Children.Count(c => c.IsActive) == 3);
+            game.Shot("style-window");
+
+            var room = game.CreateStyleRoom(window, "Tg_CountMin");
+            game.Until(() => room.m_uiNormalWidget.txtDungeonName.Text == "4. The Slime King's Hall (1/2)");
+            Assert.False(room.m_uiNormalWidget.btnStart.Interactable);
+            Assert.True(Hud.Main!.Node.FindBelow<CUIStyleRoomShortCut>(includeInactive: true)!.Node.IsActive);
+            game.Shot("style-room");
+
+            // A hero drops in, which makes the room's auto-start count, and the countdown takes everyone in.
+            var countdown = game.Find<CUIStyleEnterNotiPopup>();
+            game.Until(() => countdown.IsVisible(), seconds: 15);
+            game.Shot("style-countdown");
+            game.UntilInMap(SlimeHall);
+            var avatar = game.Player.Avatar;
+            Assert.Contains(avatar.Zone!.All<Avatar>(), other => other.Character.IsSimulated);
+            game.UntilShown("Time left", Hud.Main.UIDungeonTime);
+
+            var boss = avatar.Zone.All<Monster>().Single(monster => monster.Spawn.Batch == SlimeKingBatch);
+            game.Server.Use<Combat>().Hit(avatar, boss, new Blow(0, boss.Hp));
+            var result = game.Find<CUIStyleResultPopup>();
+            game.Until(() => result.IsVisible(), seconds: 10);
+            var choices = result.m_cSelectUI.listSelectSlot;
+            Assert.Equal(["x1", "x1", "x1"], choices.Select(slot => slot.txtRewardMultiple.Text));
+            game.Click(choices[2].slotItem!);
+            Assert.Equal(["x0", "x0", "x3"], choices.Select(slot => slot.txtRewardMultiple.Text));
+            game.Shot("style-result");
+
+            long vouchers = game.Server.Use<Bag>().Count(game.Player, BagVoucher);
+            long potions = game.Server.Use<Bag>().Count(game.Player, LargePotion);
+            game.Click("Btn_TakeReward", result);
+            game.UntilShown("You have received the dungeon's rewards.");
+            game.Until(() => game.Server.Use<Bag>().Count(game.Player, BagVoucher) == vouchers + 3);
+            Assert.Equal(potions, game.Server.Use<Bag>().Count(game.Player, LargePotion));
+            game.UntilInMap(Zones.Town);
+        });
+
+    [Fact]
+    public void A_master_invites_a_friend_and_starts_and_a_member_may_not_change_the_room() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
+            game.Click("Btn_Invite", room);
+            var invite = game.Find<CUIStyleInvitePopup>();
+            game.UntilShown("Brannoc", invite);
+            game.UntilShown("Isolde", invite);
+            game.Shot("style-invite");
+
+            var brannoc = game.Find<CUIStyleRoomInviteSlot>(slot => slot.m_sMemberData.m_chCharName == "Brannoc");
+            game.Click(brannoc.m_btnInvite);
+            game.Click(brannoc.m_btnInvite);
+            game.UntilShown("You invited that hero a moment ago.");
+            game.Click("Btn_BackToRoom", invite);
+            game.Until(() => room.Node.IsActive);
+
+            // Brannoc says yes: two of three, enough to start by hand.
+            game.Until(() => room.m_uiMemberSlot.listSlot.Count == 2, seconds: 10);
+            game.Until(() => room.m_uiNormalWidget.btnStart.Interactable);
+            game.Shot("style-room-ready");
+            game.Click("Btn_Start", room);
+            var countdown = game.Find<CUIStyleEnterNotiPopup>();
+            game.Until(() => countdown.IsVisible());
+            game.Click("Btn_CancelEnter", countdown);
+            game.Until(() => !StyleDungeonHelper.AmIEnteredRoom());
+            Assert.Equal(Zones.Town, game.Player.MapId);
+
+            // In someone else's room the settings are the leader's.
+            var list = game.OpenStyleRoomList(window);
+            var oswin = game.Find<CUIStyleRoomSlot>(slot => slot.m_uiWidget.txtRoomMasterName.Text == "Oswin", list);
+            game.Click(oswin.m_uiWidget.btnEnter);
+            game.Until(() => room.Node.IsActive && StyleDungeonHelper.AmIEnteredRoom());
+            Assert.False(room.m_uiNormalWidget.btnStart.Node.IsActive);
+            Assert.False(room.m_uiNormalWidget.btnInvite.Node.IsActive);
+            game.Until(() => room.m_uiOpenToggle.btnCoolTimeBlock.Node.IsActive);
+            game.Click(room.m_uiOpenToggle.btnCoolTimeBlock);
+            game.UntilShown("Only the room's leader can change this.");
+            game.Click("Btn_ExitRoom", room);
+            game.Until(() => !StyleDungeonHelper.AmIEnteredRoom() && !room.Node.IsActive);
+        });
+
+    [Fact]
+    public void The_room_list_finds_a_room_by_its_number_and_a_closed_dungeon_says_when_it_opens() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            var list = game.OpenStyleRoomList(window);
+            game.UntilShown("Oswin", list);
+            var closed = game.Find<CUIStyleRoomSlot>(slot => slot.m_uiWidget.txtRoomMasterName.Text == "Tamsin", list);
+            Assert.False(closed.m_uiWidget.btnEnter.Interactable);
+            game.Shot("style-room-list");
+
+            game.Type("Input", "2", list);
+            game.Click("Btn_Search", list);
+            game.Until(() => !game.Shows("Oswin", list) && game.Shows("Tamsin", list));
+            game.Click("Btn_SearchCancel", list);
+            game.UntilShown("Oswin", list);
+            game.Press(Key.Escape);
+            game.Until(() => !list.Node.IsActive && window.IsVisible());
+
+            // The knight keeps his hall only at the end of the week.
+            var knight = game.Find<CUIStyleDungeonSlot>(slot => slot.CurrentMapIndex == 8002);
+            game.Click(knight.m_toggle);
+            game.UntilShown("Open on Saturday, Sunday.", window);
+            Assert.False(window.m_uiDunInfo.btnAutoEnterRoom.Interactable);
+            game.Shot("style-closed-day");
+        });
+
+    [Fact]
+    public void Random_taps_in_the_style_dungeon_window_break_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            game.TapAtRandom(new Random(41), RandomTaps, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+        });
+}
