@@ -85,8 +85,7 @@ public sealed class WaitRooms : Feature
         }
     }
 
-    private static bool HasSpace(WaitRoom room) =>
-        room.Members.Count < StyleDungeonRules.MemberLimit(room.MapId);
+    private static bool HasSpace(WaitRoom room) => room.Members.Count < StyleDungeonRules.MemberLimit(room.MapId);
 
     private Guild? GuildOf(Character player) => World.Saved<GuildRoll>().Of(player.Id);
 

@@ -39,7 +39,9 @@ public sealed class CUIStyleEnterNotiPopup : CUIPopup
 
     public override void Open()
     {
-        string dungeon = StyleDgUIDataManager.s_Instance.GetDungeonUIData(Data.StyleDungeonData.MyRoom.m_nMapIndex).strDunName;
+        string dungeon = StyleDgUIDataManager
+            .s_Instance.GetDungeonUIData(Data.StyleDungeonData.MyRoom.m_nMapIndex)
+            .strDunName;
         m_txtDungeonDesc.Text = CLocalization.Format("Text_StyleDunEnterPopupDesc", dungeon);
         m_fRemainTime = StyleDungeonHelper.STYLE_ENTER_COUNTDOWN_TIME;
         m_eState = EState.COUNTDOWN;

@@ -20,7 +20,8 @@ public sealed partial class CUIStyleRoomPopup : CUIStylePopup
 
     private static CNetData.STWaitRoomData MyRoom => Rooms.MyRoom;
 
-    private static SStyleDungeonUIInfo MyDungeon => StyleDgUIDataManager.s_Instance.GetDungeonUIData(MyRoom.m_nMapIndex);
+    private static SStyleDungeonUIInfo MyDungeon =>
+        StyleDgUIDataManager.s_Instance.GetDungeonUIData(MyRoom.m_nMapIndex);
 
     public override void Initialize(CUIStyleDungeonWindow window)
     {

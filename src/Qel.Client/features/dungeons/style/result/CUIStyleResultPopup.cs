@@ -17,6 +17,9 @@ public sealed class CUIStyleResultPopup : CUIPopup
     public uint m_nMapIndex;
     public float m_fSinceClearRealTime;
 
+    /// <summary>Counted from the clear, so the seconds before the popup opened are spent already.</summary>
+    private float TimeLeft => m_fSinceClearRealTime + CGameTable.GameConfig.Choice_Reward_Time - Clock.RealTime;
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -30,7 +33,7 @@ public sealed class CUIStyleResultPopup : CUIPopup
         m_txtRemainCloseTime.Text = "";
         this.EachFrame()
             .Where(_ => m_fSinceClearRealTime > 0 && GameTimer.NextSecond())
-            .Subscribe(_ => UpdateRemainTime(m_fSinceClearRealTime + CGameTable.GameConfig.Choice_Reward_Time - Clock.RealTime))
+            .Subscribe(_ => UpdateRemainTime(TimeLeft))
             .EndWith(this);
         m_btnOk.Clicked.Set(OnClickOk);
     }
@@ -41,6 +44,7 @@ public sealed class CUIStyleResultPopup : CUIPopup
         CGameTable.SMapDataDungeon dungeon = CGameTable.MapDataDungeon.GetValue(mapIndex);
         m_cSelectUI.SetRewards(StyleDungeonHelper.RewardsOf(dungeon.Choice_reward_ID), this);
         CUIUtile.SetReward(m_cClearUI.trRewardParent, StyleDungeonHelper.RewardsOf(dungeon.Clear_reward_ID));
+        UpdateRemainTime(TimeLeft);
     }
 
     /// <summary>A second click on the picked reward takes the pick back.</summary>

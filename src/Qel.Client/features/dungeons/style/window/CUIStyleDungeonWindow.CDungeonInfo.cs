@@ -94,7 +94,9 @@ public partial class CUIStyleDungeonWindow
                 return;
             }
 
-            var days = StyleDungeonHelper.GetOpenDays(info.nBitOpenDay).Select(StyleDungeonHelper.GetDayFromLocalization);
+            var days = StyleDungeonHelper
+                .GetOpenDays(info.nBitOpenDay)
+                .Select(StyleDungeonHelper.GetDayFromLocalization);
             txtBlindMessage.Text = CLocalization.Format("Text_BossDungeon_Close_Day_Of_Week", string.Join(", ", days));
         }
     }

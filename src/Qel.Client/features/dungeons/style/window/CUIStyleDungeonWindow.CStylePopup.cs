@@ -25,7 +25,9 @@ public partial class CUIStyleDungeonWindow
                 else if (data.PopupType == type)
                     popup.Open(data);
                 else
-                    Log.Info($"Style popup data is not match! open popup type: {type}  ,  data popup type: {data.PopupType}");
+                    Log.Info(
+                        $"Style popup data is not match! open popup type: {type}  ,  data popup type: {data.PopupType}"
+                    );
             }
         }
 
