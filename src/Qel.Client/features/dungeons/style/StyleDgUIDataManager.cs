@@ -12,5 +12,13 @@ public sealed class StyleDgUIDataManager : Singleton<StyleDgUIDataManager>
         return info;
     }
 
+    /// <summary>The record of a map that the tables know as a style dungeon; false for any other map.</summary>
+    public bool TryGetDungeonUIData(uint mapIndex, out SStyleDungeonUIInfo info)
+    {
+        bool isStyleDungeon = StyleDungeonHelper.IsStyleDungeonMap(mapIndex);
+        info = isStyleDungeon ? GetDungeonUIData(mapIndex) : default;
+        return isStyleDungeon;
+    }
+
     public void ClearDungeonUIData() => m_dicStyleUIInfo.Clear();
 }

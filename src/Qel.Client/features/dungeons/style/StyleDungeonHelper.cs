@@ -14,6 +14,13 @@ public static partial class StyleDungeonHelper
 
     public static bool IsInStyleDungeon => Map?.MapType == EMapType.MT_STYLE_DUNGEON;
 
+    /// <summary>Whether the tables describe the map as a style dungeon. A map from the wire may be none.</summary>
+    public static bool IsStyleDungeonMap(uint map) =>
+        CGameTable.MapData.IsKey(map)
+        && CGameTable.MapData.GetValue(map).MapType == EMapType.MT_STYLE_DUNGEON
+        && CGameTable.MapDataDungeon.IsKey(map)
+        && CGameTable.MapDataDungeonUI.IsKey(map);
+
     private static List<uint> Maps => CGameTable.MapData.GetMapIndexList(EMapType.MT_STYLE_DUNGEON);
 
     private static STWaitRoomData MyRoom => Data.StyleDungeonData.MyRoom;

@@ -37,12 +37,18 @@ public sealed class CUIStyleEnterNotiPopup : CUIPopup
         });
     }
 
+    /// <summary>A start that finds the player in no room of a known dungeon leads nowhere, and shows nothing.</summary>
     public override void Open()
     {
-        string dungeon = StyleDgUIDataManager
-            .s_Instance.GetDungeonUIData(Data.StyleDungeonData.MyRoom.m_nMapIndex)
-            .strDunName;
-        m_txtDungeonDesc.Text = CLocalization.Format("Text_StyleDunEnterPopupDesc", dungeon);
+        uint map = Data.StyleDungeonData.MyRoom.m_nMapIndex;
+        if (!StyleDungeonHelper.AmIEnteredRoom() || !StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(map, out var info))
+        {
+            base.Open();
+            Close();
+            return;
+        }
+
+        m_txtDungeonDesc.Text = CLocalization.Format("Text_StyleDunEnterPopupDesc", info.strDunName);
         m_fRemainTime = StyleDungeonHelper.STYLE_ENTER_COUNTDOWN_TIME;
         m_eState = EState.COUNTDOWN;
         ShowCountdown();

@@ -67,7 +67,13 @@ public sealed class CUIStyleInviteNotiButton : Component
             return;
 
         CNetData.STWaitInviteData invite = Rooms.InviteMeData.Value;
-        string dungeon = StyleDgUIDataManager.s_Instance.GetDungeonUIData(invite.m_nMapIndex).strDunName;
+        if (!StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(invite.m_nMapIndex, out var info))
+        {
+            ClearInviteData();
+            return;
+        }
+
+        string dungeon = info.strDunName;
         string question = CLocalization.Format("Msg_StyleDunInviteNotiPopup", invite.m_strRequestorName, dungeon);
         m_nPopupIndex = CMessageBox.ShowTwoButton(
             question,

@@ -29,7 +29,8 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
     {
         base.Open(data);
         m_dataRoomList = (CStylePopupDataRoomList)data;
-        string dungeon = StyleDgUIDataManager.s_Instance.GetDungeonUIData(m_dataRoomList.m_nMapIndex).strDunName;
+        StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(m_dataRoomList.m_nMapIndex, out var info);
+        string dungeon = info.strDunName ?? "";
         m_uiNormalWidget.txtDungeonName.Text = CLocalization.Format("Text_StyleDunRoomPopupTitle", dungeon);
         m_uiRoomSlot.SetRoomSlots(m_dataRoomList.m_listRoomData);
         m_TextEmpty.SetActive(m_dataRoomList.m_listRoomData.Count == 0);

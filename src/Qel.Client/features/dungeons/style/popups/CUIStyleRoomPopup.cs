@@ -20,8 +20,15 @@ public sealed partial class CUIStyleRoomPopup : CUIStylePopup
 
     private static CNetData.STWaitRoomData MyRoom => Rooms.MyRoom;
 
-    private static SStyleDungeonUIInfo MyDungeon =>
-        StyleDgUIDataManager.s_Instance.GetDungeonUIData(MyRoom.m_nMapIndex);
+    /// <summary>Empty for a room whose map the tables do not know as a style dungeon.</summary>
+    private static SStyleDungeonUIInfo MyDungeon
+    {
+        get
+        {
+            StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(MyRoom.m_nMapIndex, out var dungeon);
+            return dungeon;
+        }
+    }
 
     public override void Initialize(CUIStyleDungeonWindow window)
     {
@@ -68,7 +75,7 @@ public sealed partial class CUIStyleRoomPopup : CUIStylePopup
     public void SetRoomTitle()
     {
         CNetData.STWaitRoomData room = MyRoom;
-        string dungeon = MyDungeon.strDunName;
+        string dungeon = MyDungeon.strDunName ?? "";
         int members = Rooms.ListMyRoomMember.Count;
         m_uiNormalWidget.txtDungeonName.Text = $"{room.m_nRoomID}. {dungeon} ({members}/{room.m_nAutoPlayerCount})";
     }

@@ -48,7 +48,9 @@ public partial class CUIStyleDungeonWindow
 
         public void SetDungeonInfo(uint mapIndex)
         {
-            SStyleDungeonUIInfo info = StyleDgUIDataManager.s_Instance.GetDungeonUIData(mapIndex);
+            if (!StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(mapIndex, out SStyleDungeonUIInfo info))
+                return;
+
             imgDungeonBG.Sprite = CAssetManager.GetAsset<Sprite>(info.strDunImg);
             txtDungeonName.Text = info.strDunName;
             txtDungeonBossName.Text = info.strDunBossName;

@@ -111,6 +111,9 @@ public partial class CUIStyleDungeonWindow : CUIWindow
     /// <summary>Turns on the tab of the dungeon's category, and then the dungeon's slot when it is listed.</summary>
     private void ShowDungeonOf(uint mapIndex)
     {
+        if (!StyleDungeonHelper.IsStyleDungeonMap(mapIndex))
+            return;
+
         int category = CGameTable.MapDataDungeonUI.GetValue(mapIndex).Style_UI;
         if (m_uiTabObj.dicTabs.TryGetValue(category, out UIToggle? tab))
             tab.IsOn = true;
