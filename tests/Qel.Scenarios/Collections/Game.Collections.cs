@@ -44,4 +44,15 @@ public sealed partial class Game
         Click("OK");
         Until(() => !candidates.ACTIVE);
     }
+
+    /// <summary>The shown row of a card in the card book.</summary>
+    public CUIMonsterCollectViewSlot CardRow(CUIMonsterCollectView view, int card) =>
+        Find<CUIMonsterCollectViewSlot>(row => row.Node.IsActive && row.m_CardIdx == card, view.m_UIViewList);
+
+    /// <summary>The strip's cell of a card stack.</summary>
+    public CUIMonsterCollectInvenEffectSlot CardCell(CUIMonsterCollectView view, int card) =>
+        Find<CUIMonsterCollectInvenEffectSlot>(
+            cell => cell.Node.IsActive && cell.m_MonsterData?.m_ItemIdx == card,
+            view.m_MonsterCollectEffectView
+        );
 }

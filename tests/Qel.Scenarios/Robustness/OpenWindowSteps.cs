@@ -133,6 +133,10 @@ internal static class OpenWindowSteps
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
                 game.Command("/upkeepdue");
                 game.OpenGuildUpkeep();
+            case OpenWindows.CardBook:
+                game.OpenCollections();
+                game.Click("Tab_Cards");
+                game.Until(() => game.Find<CUIMonsterCollectView>().m_UIViewList.m_DicData.Count > 0);
                 break;
             case OpenWindows.PetAdventures:
                 game.Click("Btn_Menu");
@@ -291,6 +295,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
                 OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.GuildUpkeep => game.All<CUIGuildExpensePopup>().Exists(popup => popup.IsVisible()),
+                OpenWindows.CardBook => CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

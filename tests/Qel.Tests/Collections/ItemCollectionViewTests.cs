@@ -60,12 +60,12 @@ public sealed class ItemCollectionViewTests : LoggedInTest
     [InlineData(new[] { 0 }, 0L)]
     public void All_effects_and_single_options_exclude_each_other_in_the_stored_mask(int[] toggles, long stored)
     {
-        Assert.Equal(ItemCollectSortMask.AllEffects, ItemCollectSortMask.Read());
+        Assert.Equal(CollectSortMask.AllEffects, CollectSortMask.Items.Read());
         foreach (int position in toggles)
-            ItemCollectSortMask.Toggle(position);
+            CollectSortMask.Items.Toggle(position);
 
-        Assert.Equal(stored, ItemCollectSortMask.Stored);
-        Assert.Equal(stored == 0 ? ItemCollectSortMask.AllEffects : stored, ItemCollectSortMask.Read());
+        Assert.Equal(stored, CollectSortMask.Items.Stored);
+        Assert.Equal(stored == 0 ? CollectSortMask.AllEffects : stored, CollectSortMask.Items.Read());
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed partial class CUIItemCollectView
         _ListCnt = category.Count > 0;
         var passing = category.Where(entry => PassesState(entry, _Type)).ToList();
 
-        long mask = ItemCollectSortMask.Read();
+        long mask = CollectSortMask.Items.Read();
         ItemWindows.Existing<CUIItemCollect>(UI_UID.ItemCollection)?.SerachReset();
         if (GetBitCheck(mask, 0))
             return passing;
@@ -94,7 +94,7 @@ public sealed partial class CUIItemCollectView
         return _ListData;
     }
 
-    public static bool GetBitCheck(long _Slot, int _i) => (_Slot & (1L << (_i % 64))) != 0;
+    public static bool GetBitCheck(long _Slot, int _i) => CollectSortMask.IsSet(_Slot, _i);
 
     private static int? CompareFirst(bool a, bool b) =>
         a == b ? null

@@ -26,7 +26,7 @@ public sealed class CUIItemCollectSortSlot : CUIScrollSlotBase
     public void ChangeImage()
     {
         if (m_slotData is { } data)
-            m_Image.SetActive(CUIItemCollectView.GetBitCheck(ItemCollectSortMask.Stored, (int)data.m_nIndex));
+            m_Image.SetActive(CUIItemCollectView.GetBitCheck(CollectSortMask.Items.Stored, (int)data.m_nIndex));
     }
 
     public void ClickButton()
@@ -34,7 +34,7 @@ public sealed class CUIItemCollectSortSlot : CUIScrollSlotBase
         if (m_slotData is not { } data || data.m_nIndex >= CGameTable.ItemEffectFilterData.Count)
             return;
 
-        ItemCollectSortMask.Toggle((int)data.m_nIndex);
+        CollectSortMask.Items.Toggle((int)data.m_nIndex);
         ChangeImage();
         ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection)?.SetItemCollectionSort();
     }
