@@ -91,9 +91,7 @@ public sealed class CUIMonsterCollectViewCompose : CUIBase
 
     public void SetComposeViewData()
     {
-        m_UIItemView.ReleaseAllObject();
-        for (int i = 0; i < CUIMonsterCollectView.MaxSlots; i++)
-            m_UIItemView.AddObject((uint)i).Get<CUIMonsterCollectComposeSlot>()?.InitSlot(m_UIToggleGroup, i);
+        CUIMonsterCollectBatchSlot.Build<CUIMonsterCollectComposeSlot>(m_UIItemView, m_UIToggleGroup);
         m_ComposeGold = 0;
         SetComposeInfo();
     }
@@ -111,19 +109,21 @@ public sealed class CUIMonsterCollectViewCompose : CUIBase
             }
             m_CollectInven?.UpdateItemGrade(m_SelectMonsterComposeType);
         }
-        SlotAt(_Slot)?.SetSlot(_MonsterCollectIdx, _ItemUid);
+        CUIMonsterCollectBatchSlot
+            .At<CUIMonsterCollectComposeSlot>(m_UIItemView, _Slot)
+            ?.SetSlot(_MonsterCollectIdx, _ItemUid);
         SetComposeInfo();
     }
 
     public void ClearSlotData(int _Slot)
     {
-        SlotAt(_Slot)?.ClearSlot();
+        CUIMonsterCollectBatchSlot.At<CUIMonsterCollectComposeSlot>(m_UIItemView, _Slot)?.ClearSlot();
         SetComposeInfo();
     }
 
     public void AllClearSlotData()
     {
-        foreach (var slot in Slots())
+        foreach (var slot in CUIMonsterCollectBatchSlot.All<CUIMonsterCollectComposeSlot>(m_UIItemView))
             slot.ClearSlot();
         SetComposeInfo();
     }
@@ -131,7 +131,10 @@ public sealed class CUIMonsterCollectViewCompose : CUIBase
     /// <summary>Each pair costs the price of its card grade; the button wants an even count.</summary>
     public void SetComposeInfo()
     {
-        var filled = Slots().Where(slot => slot.m_ItemIdx != 0 && slot.m_ItemUid != 0).ToList();
+        var filled = CUIMonsterCollectBatchSlot
+            .All<CUIMonsterCollectComposeSlot>(m_UIItemView)
+            .Where(slot => slot.m_ItemIdx != 0 && slot.m_ItemUid != 0)
+            .ToList();
         if (filled.Count == 0)
         {
             m_UIGoldText.Text = "0";
@@ -157,12 +160,4 @@ public sealed class CUIMonsterCollectViewCompose : CUIBase
         ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection)?.SendMonsterCollectionCompose();
 
     public void ClearCollectView() => SetActive(false);
-
-    private CUIMonsterCollectComposeSlot? SlotAt(int slot) =>
-        m_UIItemView.GetObject((uint)slot)?.Get<CUIMonsterCollectComposeSlot>();
-
-    private IEnumerable<CUIMonsterCollectComposeSlot> Slots() =>
-        m_UIItemView
-            .Dictionary.Values.Select(node => node.Get<CUIMonsterCollectComposeSlot>())
-            .OfType<CUIMonsterCollectComposeSlot>();
 }

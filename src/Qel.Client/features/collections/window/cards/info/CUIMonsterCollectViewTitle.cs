@@ -42,7 +42,7 @@ public sealed class CUIMonsterCollectViewTitle : CUIBase
         if (m_ItemSlotObj is { } holder)
             m_ItemSlot = CUIUtile.AddChildGetComponent<CUIItemSlot>(holder, "UI/ItemSlot");
         m_SortType?.Clicked.Add(SortTypeClick);
-        foreach (var button in ListButtons())
+        foreach (var button in StateMenu.Buttons(m_SortType_ScrollRect))
             button.Clicked.Add(() => SelectSortType(button));
     }
 
@@ -88,8 +88,7 @@ public sealed class CUIMonsterCollectViewTitle : CUIBase
         ScrollRectImage(false);
     }
 
-    public static string GetSortTypeText(EMONSTERSORTALLDROPDWON_TYPE _Type) =>
-        (int)_Type >= 0 && (int)_Type < SortTexts.Length ? CLocalization.GetValue(SortTexts[(int)_Type]) : "";
+    public static string GetSortTypeText(EMONSTERSORTALLDROPDWON_TYPE _Type) => StateMenu.TextOf(SortTexts, (int)_Type);
 
     public void SortTypeClick()
     {
@@ -98,16 +97,15 @@ public sealed class CUIMonsterCollectViewTitle : CUIBase
         if (!opens)
             return;
 
-        foreach (var (position, button) in ListButtons().Index())
-            button.Node.Children.ElementAtOrDefault(1)?.SetActive(position == (int)m_Type);
+        StateMenu.MarkOnly(m_SortType_ScrollRect, (int)m_Type);
     }
 
     public void SelectSortType(Button _btn)
     {
-        m_selectSortType?.Node.Children.ElementAtOrDefault(1)?.SetActive(false);
+        StateMenu.Mark(m_selectSortType, false);
         m_selectSortType = _btn;
-        _btn.Node.Children.ElementAtOrDefault(1)?.SetActive(true);
-        m_Type = (EMONSTERSORTALLDROPDWON_TYPE)_btn.Node.SiblingIndex;
+        StateMenu.Mark(_btn, true);
+        m_Type = (EMONSTERSORTALLDROPDWON_TYPE)StateMenu.StateOf(_btn);
         m_SortTypeText?.Text = GetSortTypeText(m_Type);
         ScrollRectImage(false);
         ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection)?.MonsterCollectionUpdate();
@@ -115,9 +113,7 @@ public sealed class CUIMonsterCollectViewTitle : CUIBase
 
     public void ScrollRectImage(bool bShow)
     {
-        m_SortType_ScrollRect?.SetActive(bShow);
-        m_SortType_Up?.SetActive(!bShow);
-        m_SortType_Down?.SetActive(bShow);
+        StateMenu.Show(m_SortType_ScrollRect, m_SortType_Up, m_SortType_Down, bShow);
     }
 
     /// <summary>The percentage is cut to a whole number: one of three is 33.</summary>
@@ -151,7 +147,4 @@ public sealed class CUIMonsterCollectViewTitle : CUIBase
         m_EffectSlider.SetActive(false);
         m_EffectSlider.SetActive(true);
     }
-
-    private IEnumerable<Button> ListButtons() =>
-        m_SortType_ScrollRect?.Children.Select(child => child.Get<Button>()).OfType<Button>() ?? [];
 }

@@ -48,27 +48,27 @@ public sealed class CUIMonsterCollectViewRegister : CUIBase
 
     public void SetComposeViewData()
     {
-        m_UIItemView.ReleaseAllObject();
-        for (int i = 0; i < CUIMonsterCollectView.MaxSlots; i++)
-            m_UIItemView.AddObject((uint)i).Get<CUIMonsterCollectViewRegisterSlot>()?.InitSlot(m_UIToggleGroup, i);
+        CUIMonsterCollectBatchSlot.Build<CUIMonsterCollectViewRegisterSlot>(m_UIItemView, m_UIToggleGroup);
         SetComposeInfo();
     }
 
     public void SetSlotData(int _Slot, uint _MonsterCollectIdx, ulong _ItemUid)
     {
-        SlotAt(_Slot)?.SetSlot(_MonsterCollectIdx, _ItemUid);
+        CUIMonsterCollectBatchSlot
+            .At<CUIMonsterCollectViewRegisterSlot>(m_UIItemView, _Slot)
+            ?.SetSlot(_MonsterCollectIdx, _ItemUid);
         SetComposeInfo();
     }
 
     public void ClearSlotData(int _Slot)
     {
-        SlotAt(_Slot)?.ClearSlot();
+        CUIMonsterCollectBatchSlot.At<CUIMonsterCollectViewRegisterSlot>(m_UIItemView, _Slot)?.ClearSlot();
         SetComposeInfo();
     }
 
     public void AllClearSlotData()
     {
-        foreach (var slot in Slots())
+        foreach (var slot in CUIMonsterCollectBatchSlot.All<CUIMonsterCollectViewRegisterSlot>(m_UIItemView))
             slot.ClearSlot();
         SetComposeInfo();
     }
@@ -76,7 +76,8 @@ public sealed class CUIMonsterCollectViewRegister : CUIBase
     /// <summary>Each filled place costs its card's registration price.</summary>
     public void SetComposeInfo()
     {
-        m_ComposeGold = Slots()
+        m_ComposeGold = CUIMonsterCollectBatchSlot
+            .All<CUIMonsterCollectViewRegisterSlot>(m_UIItemView)
             .Where(slot => slot.m_ItemIdx != 0 && slot.m_ItemUid != 0)
             .Sum(slot => (long)CGameTable.MonsterCollection.GetValue((int)slot.m_ItemIdx).CostGold);
         bool isPriced = m_ComposeGold >= 1;
@@ -97,12 +98,4 @@ public sealed class CUIMonsterCollectViewRegister : CUIBase
 
     private static CUIMonsterCollectViewRegisterCategory? Chip(CUIDictionaryView row, int i) =>
         row.AddObject((uint)i).Get<CUIMonsterCollectViewRegisterCategory>();
-
-    private CUIMonsterCollectViewRegisterSlot? SlotAt(int slot) =>
-        m_UIItemView.GetObject((uint)slot)?.Get<CUIMonsterCollectViewRegisterSlot>();
-
-    private IEnumerable<CUIMonsterCollectViewRegisterSlot> Slots() =>
-        m_UIItemView
-            .Dictionary.Values.Select(node => node.Get<CUIMonsterCollectViewRegisterSlot>())
-            .OfType<CUIMonsterCollectViewRegisterSlot>();
 }
