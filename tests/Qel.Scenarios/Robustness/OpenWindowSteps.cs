@@ -133,6 +133,7 @@ internal static class OpenWindowSteps
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
                 game.Command("/upkeepdue");
                 game.OpenGuildUpkeep();
+                break;
             case OpenWindows.CardBook:
                 game.OpenCollections();
                 game.Click("Tab_Cards");

@@ -149,4 +149,7 @@ public enum OpenWindows
 
     /// <summary>The lucky wheel, opened from its goods in the store.</summary>
     LuckyWheel,
+
+    /// <summary>The collection window, on the card book.</summary>
+    CardBook,
 }
