@@ -59,6 +59,30 @@ public sealed class GuildPagesScenarios
             game.Press(Key.Escape);
             game.Until(() => !benefits.IsVisible());
 
+            // Promotion for dia puts the guild on the list; once there, the popup only confirms.
+            long? dia = CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.DIA);
+            game.Click("Btn_GuildPromotion", info);
+            var application = info.m_UIGuildPromotionApplicationPopup;
+            game.Until(application.IsVisible);
+            Assert.False(application.m_btnConfirm.Node.IsActive);
+            game.Shot("guild-promotion");
+            game.Click("Btn_GuildPromoteDia", application);
+            var completion = info.m_UICUIGuildPromotionCompletionPopup;
+            game.Until(completion.IsVisible);
+            game.UntilShown(CLocalization.Format("Text_Count_Type_01", 2), completion);
+            Assert.Equal(
+                dia - CGameTable.GuildData.GuildPromoteDia,
+                CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.DIA)
+            );
+            game.Click(completion.m_btnConfirm);
+            game.Until(() => info.m_btnGuildPromotionStandBy.Node.IsActive);
+            game.Click("Btn_GuildPromotionWaiting", info);
+            game.Until(application.IsVisible);
+            Assert.True(application.m_btnConfirm.Node.IsActive);
+            Assert.False(application.m_btnUseDiaConfirm.Node.IsActive);
+            game.Click(application.m_btnConfirm);
+            game.Until(() => !application.IsVisible());
+
             // A hero without a guild asks to join, and the master takes him in.
             game.WaitLong((float)GuildApplicants.ApplySeconds + 1);
             game.Click("Btn_GuildJoinRequests", info);
