@@ -46,6 +46,9 @@ public sealed class Guild
     /// <summary>The guild's weekly upkeep: paid for which week, when last, how, and the total toward its rewards.</summary>
     public GuildUpkeepState Upkeep { get; set; } = new();
 
+    /// <summary>The guild's premium buffs by grade, with the members who bought them.</summary>
+    public List<PremiumBuffRun> PremiumBuffs { get; set; } = [];
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

@@ -62,18 +62,11 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         message.Add(reader.Contribution).Add(reader.JoinedAt);
         WriteRelations(message, guild.Allies, AllianceSlots);
         WriteRelations(message, guild.Enemies, EnemySlots);
-        foreach (int _ in Enumerable.Range(0, PremiumBuffSlots))
-            WriteIdlePremiumBuff(message);
+        foreach (int grade in Enumerable.Range(0, PremiumBuffSlots))
+            GuildPremiumBuffs.Write(message, GuildPremiumBuffs.Run(guild, grade), time.Now);
         var upkeep = guild.Upkeep;
         message.Add(GuildUpkeep.Amount(guild)).Add(GuildUpkeep.IsPaid(guild, time)).Add(upkeep.PaidAt);
         message.Add(upkeep.PayType).Add(upkeep.PaidTotal).Add(guild.Recommended);
-    }
-
-    /// <summary>A premium buff slot with no buff running: no id, no end, and nobody who bought it.</summary>
-    private static void WriteIdlePremiumBuff(CNetMsg message)
-    {
-        message.Add(0u).Add(0L).Add(0u).Add(0u).Add(0u);
-        message.Add("", Widths.Name).Add("", Widths.Name).Add("", Widths.Name).Add(0).Add(0).Add(0);
     }
 
     private static int AttendedOn(Guild guild, int day) => guild.Members.Count(member => member.AttendedDay == day);

@@ -79,6 +79,16 @@ public sealed partial class Game
         return popup;
     }
 
+    /// <summary>Opens the premium buffs from a buff of the guild's own page.</summary>
+    public CUIGuildPremiumBuffPopup OpenPremiumBuffs()
+    {
+        var guild = OpenGuildPage();
+        Click(guild.Info!.m_listGuildPreminumBuff[0].m_btnRegisterPremiumBuff);
+        var popup = Find<CUIGuildPremiumBuffPopup>();
+        Until(() => popup.IsVisible() && popup.m_listView.ListCount == CUIGuildPremiumBuffPopup.c_PreminumBuffMax);
+        return popup;
+    }
+
     /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
     public CUIGuildRaidPopup VisitRaidWarden()
     {

@@ -129,6 +129,9 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildDonations:
                 OpenGuildDonations(game);
                 break;
+            case OpenWindows.GuildPremiumBuffs:
+                OpenPremiumBuffs(game);
+                break;
             case OpenWindows.GuildUpkeep:
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
                 game.Command("/upkeepdue");
@@ -182,6 +185,23 @@ internal static class OpenWindowSteps
         game.Click("Btn_GuildDonation", guild);
         game.Frames(2);
         if (guild.Info?.m_UIGuildDonatePopup is { } popup && !popup.IsVisible())
+        {
+            if (CMessageBox.isVisible)
+                game.Click("Btn_OK", game.Find<CMessageBox>());
+            popup.Open();
+        }
+    }
+
+    /// <summary>From a buff of the guild's own page; as the page would open it, for a member it makes a newcomer.</summary>
+    private static void OpenPremiumBuffs(Game game)
+    {
+        game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MEMBER, level: 3);
+        var guild = game.OpenGuild();
+        game.Until(() => guild.m_nSelectViewID == GuildWindows.InfoViewID);
+        var page = guild.Info!;
+        game.Click(page.m_listGuildPreminumBuff[0].m_btnRegisterPremiumBuff);
+        game.Frames(2);
+        if (page.m_UIGuildPreminumBuffPopup is { } popup && !popup.IsVisible())
         {
             if (CMessageBox.isVisible)
                 game.Click("Btn_OK", game.Find<CMessageBox>());
@@ -297,6 +317,8 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.GuildUpkeep => game.All<CUIGuildExpensePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.CardBook => CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection),
+                OpenWindows.GuildPremiumBuffs => game.All<CUIGuildPremiumBuffPopup>()
+                    .Exists(popup => popup.IsVisible()),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,
                 OpenWindows.Options => game.All<CUIOption>().Count > 0,
                 _ => game.All<CSearchMessageBox>().Count > 0,

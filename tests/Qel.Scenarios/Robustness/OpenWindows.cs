@@ -152,4 +152,7 @@ public enum OpenWindows
 
     /// <summary>The collection window, on the card book.</summary>
     CardBook,
+
+    /// <summary>The premium buffs of a sample guild, over its own page in the guild window.</summary>
+    GuildPremiumBuffs,
 }
