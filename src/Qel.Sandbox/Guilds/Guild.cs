@@ -22,6 +22,9 @@ public sealed class Guild
 
     public EGuildJoinType JoinType { get; set; } = EGuildJoinType.MANUAL_JOIN;
 
+    /// <summary>The guild must take a new name, and its master may rename it once.</summary>
+    public bool MustRename { get; set; }
+
     /// <summary>Promoted guilds head the list of guilds to join.</summary>
     public bool Recommended { get; set; }
 

@@ -29,6 +29,22 @@ public sealed class GuildRunning : Feature
         On(CS_GUILD_MASTER_CHANGE_REQ, HandOver).RefusesWith(SC_GUILD_MASTER_CHANGE_ACK, sizeof(uint));
         On(CS_GUILD_LEAVE_REQ, Leave).RefusesWith(SC_GUILD_LEAVE_ACK);
         On(CS_GUILD_DISBAND_REQ, Disband).RefusesWith(SC_GUILD_DISBAND_ACK, sizeof(uint) + sizeof(long));
+        Command("guildrename", "Your guild must take a new name, as after a clash of names", OrderRename);
+        Listen<CountingRedDots>(CountRename);
+    }
+
+    private void OrderRename(Character player, Arguments _)
+    {
+        var guild = Roll.Of(player.Id) ?? throw new CommandException("You have no guild.");
+        guild.MustRename = true;
+        if (Roster.Find(guild.Master.CharacterId) is { } master)
+            Use<RedDots>().Set(master, RedDot.GuildNameChange, 1);
+    }
+
+    private void CountRename(CountingRedDots e)
+    {
+        if (Roll.Of(e.Character.Id) is { MustRename: true } guild && guild.Master.CharacterId == e.Character.Id)
+            e.Counts[RedDot.GuildNameChange] = 1;
     }
 
     /// <summary>The sender's guild and its place in it, or a refusal.</summary>
@@ -96,15 +112,18 @@ public sealed class GuildRunning : Feature
         player.Send(Success(SC_GUILD_JOINTYPE_ACK).Add(type));
     }
 
-    /// <summary>Only the master renames the guild, to a free name of letters and digits.</summary>
+    /// <summary>Only the master of a guild that must take a new name renames it, to a free name of letters and digits.</summary>
     private void Rename(Character player, CNetMsg request)
     {
         string name = Text(request, Widths.Name);
         var (guild, member) = Membership(player);
         Require(member.Position == EGuildUserPosition.GUP_MASTER, ERR_NOT_GUILD_MASTER);
+        Require(guild.MustRename, ERR_NO_PERMISSION);
         Require(GuildRules.IsValidName(name), ERR_INVALID_LENGHT_CREATE_NAME);
         Require(Roll.Named(name) is null, ERR_ALREADY_GUILD);
         guild.Name = name;
+        guild.MustRename = false;
+        Use<RedDots>().Set(player, RedDot.GuildNameChange, 0);
         player.Send(Success(SC_GUILD_NAME_CHANGE_ACK).Add(name, Widths.Name));
         foreach (var each in MembersOf(guild))
             Use<Looks>().Refresh(each);

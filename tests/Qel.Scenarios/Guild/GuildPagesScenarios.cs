@@ -145,6 +145,29 @@ public sealed class GuildPagesScenarios
             game.Click("Btn_GuildMarkChange", marks);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => CNetData.s_Instance.GetGuildMark() == open.GuildMarkIndex);
+
+            // Told to take a new name, the master renames the guild.
+            game.Command("/guildrename");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive);
+            window = game.OpenGuild();
+            info = window.Info!;
+            game.UntilShown(CLocalization.Format("msg_need_guild_name_change", "Wolfpack"), game.Find<CMessageBox>());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Click("Btn_GuildRename", info);
+            var rename = info.m_UIChangeNamePopup;
+            game.Until(rename.IsVisible);
+            game.Type("m_inpNewName", "W", rename);
+            game.Click("Btn_GuildRenameOk", rename);
+            game.UntilShown(CLocalization.Format("msg_guildname_length", 2, 8), game.Find<CMessageBox>());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Type("m_inpNewName", "Wolfden", rename);
+            game.Shot("guild-rename");
+            game.Click("Btn_GuildRenameOk", rename);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => CNetData.s_Instance.GetGuildName() == "Wolfden");
+            game.Until(() => game.Find<CUIGuild_New>() is { IsAlive: true } reopened && reopened.IsVisible());
+            Assert.False(game.Find<CUIGuild_New>().Info!.m_ChangeGuildNameButton.Node.IsActive);
         });
 
     [Fact]
