@@ -5,6 +5,7 @@ namespace Qel.Scenarios;
 public sealed class ItemCollectionScenarios
 {
     private const uint HuntersTrophies = 2;
+    private const uint SmithyStock = 3;
     private const uint RoyalArsenal = 21;
     private const uint BoarTusk = 1206;
     private const int RandomTaps = 150;
@@ -43,6 +44,19 @@ public sealed class ItemCollectionScenarios
             Assert.True(window.m_ItemCollectItemInfo.ACTIVE);
             game.Press(Key.Escape);
             game.Until(() => !window.m_ItemCollectItemInfo.ACTIVE);
+            Assert.True(window.IsVisible());
+
+            // The filter keeps the collections of one effect option; the back key closes only the filter.
+            game.Click("Btn_Filter");
+            var filter = window.m_ItemCollectSort;
+            game.Until(() => filter.ACTIVE);
+            game.Click(game.Find<CUIItemCollectSortSlot>(slot => slot.m_Text.Text == "Defense", filter).m_Button);
+            game.Until(() => window.m_ItemCollectView.m_DicCollectData.Keys.SequenceEqual([SmithyStock]));
+            game.Shot("collections-filter");
+            game.Click(game.Find<CUIItemCollectSortSlot>(slot => slot.m_Text.Text == "All", filter).m_Button);
+            game.Until(() => window.m_ItemCollectView.m_DicCollectData.Count == 5);
+            game.Press(Key.Escape);
+            game.Until(() => !filter.ACTIVE);
             Assert.True(window.IsVisible());
 
             // A favourite comes first from the next rebuild on.

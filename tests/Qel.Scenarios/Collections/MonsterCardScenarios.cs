@@ -22,6 +22,17 @@ public sealed class MonsterCardScenarios
             game.UntilShown("Slime King", view.m_UIViewList);
             game.Shot("cards-book");
 
+            // The card filter's state shows only the cards that no entry has yet, while the filter is open.
+            game.Click("Btn_Filter");
+            var filter = game.Find<CUIMonsterCollectSort>();
+            game.Until(() => filter.ACTIVE);
+            game.Click(filter.m_SortType);
+            game.Click(CLocalization.GetValue("Text_ItemCollect_NotRegister"), filter);
+            game.Until(() => filter.MonsterCollectSortType == EMONSTERSORTDROPDWON_TYPE.EMS_UNREGIST);
+            game.Shot("cards-filter");
+            game.Press(Key.Escape);
+            game.Until(() => !filter.ACTIVE);
+
             // One slime card from the strip: its panel offers it for its price in gold.
             game.Click(game.CardCell(view, GreenSlime).m_Toggle);
             var info = view.m_UIViewList.m_MonsterCollectItemInfo;
@@ -69,6 +80,14 @@ public sealed class MonsterCardScenarios
             game.Shot("cards-fusion-result");
             game.Click("Btn_FusionOk");
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.MonsterCollect_ComposePopup));
+
+            // Back in the book, the side panel sums up what the cards grant and the milestones of each effect grade.
+            game.Click("Btn_CardBack", view);
+            game.Click("Btn_Collect", view.m_MonsterCollectEffectView);
+            game.UntilShown($"Cards registered : {book.Entries.Count}/10", view.m_MonsterCollectEffectView);
+            game.Click("Btn_Register", view.m_MonsterCollectEffectView);
+            game.UntilShown("3 registered: Max HP +30", view.m_MonsterCollectEffectView);
+            game.Shot("cards-milestones");
 
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection));
