@@ -35,4 +35,20 @@ public sealed partial class Game
         Until(() => wheel.IsVisible());
         return wheel;
     }
+
+    /// <summary>Walks up to a reward NPC and talks until what it shows is up.</summary>
+    public void TalkToRewardNpc(uint npc, Func<bool> shown)
+    {
+        Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
+        Vector3 front = keeper.Position + keeper.Forward * 3;
+        Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
+        Wait(3);
+
+        // The first click may only choose the one standing there; the second talks.
+        ClickWorld(keeper.Position + Vector3.Up);
+        Wait(1);
+        if (!shown())
+            ClickWorld(keeper.Position + Vector3.Up);
+        Until(shown);
+    }
 }

@@ -7,6 +7,7 @@ internal static class OpenWindowSteps
 {
     private const uint GeneralGoodsKeeper = 1002;
     private const uint Banker = 1009;
+    private const uint GivingTree = 1041;
     private const uint Longsword = 10203;
     private const uint WeaponScroll = 1111;
 
@@ -67,6 +68,9 @@ internal static class OpenWindowSteps
                 break;
             case OpenWindows.LuckyWheel:
                 game.OpenLuckyWheel();
+                break;
+            case OpenWindows.GivingTree:
+                game.TalkToRewardNpc(GivingTree, () => CUIManager.s_Instance.IsVisible(UI_UID.RewardNpcPopup));
                 break;
             case OpenWindows.FullBag:
                 game.Command("/fillbag");

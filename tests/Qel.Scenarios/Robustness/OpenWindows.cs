@@ -155,4 +155,7 @@ public enum OpenWindows
 
     /// <summary>The premium buffs of a sample guild, over its own page in the guild window.</summary>
     GuildPremiumBuffs,
+
+    /// <summary>The giving tree's popup, at the tree in Aldmoor.</summary>
+    GivingTree,
 }
