@@ -70,7 +70,10 @@ internal static class OpenWindowSteps
                 game.OpenLuckyWheel();
                 break;
             case OpenWindows.GivingTree:
-                game.TalkToRewardNpc(GivingTree, () => CUIManager.s_Instance.IsVisible(UI_UID.RewardNpcPopup));
+                // As talking to the tree does; the hero may be in no state to walk once the feed has run.
+                RewardNpcManager.s_Instance.SetCurrentRewardNpc(GivingTree);
+                CNetHandler.s_Instance.cs_npc_event_info_req(GivingTree, ERewardNpcSubType.RNST_GIVING_TREE);
+                game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.RewardNpcPopup));
                 break;
             case OpenWindows.FullBag:
                 game.Command("/fillbag");
