@@ -28,7 +28,34 @@ public sealed class GuildChatRooms : Feature
             .RefusesWith(SC_GAC_REFUSE_ACK);
         On(CS_GAC_CANCEL_REQ, Withdraw).RefusesWith(SC_GAC_CANCEL_ACK);
         On(CS_GAC_CLOSE_REQ, CloseOut).RefusesWith(SC_GAC_CLOSE_ACK);
+        Listen<ChoosingListeners>(AddListeners);
     }
+
+    /// <summary>The guild channel reaches the speaker's guild; the alliance channel every guild of its room.</summary>
+    private void AddListeners(ChoosingListeners line)
+    {
+        if (line.Channel == ChatChannel.Guild)
+            line.Listeners.UnionWith(OnlineMembers(Roll.Of(line.Speaker.Id)));
+        else if (line.Channel == ChatChannel.Alliance)
+            line.Listeners.UnionWith(RoomOf(line.Speaker));
+    }
+
+    private IEnumerable<Character> RoomOf(Character speaker)
+    {
+        uint host = Roll.Of(speaker.Id) is { } guild ? Roll.ChatRoomHostOf(guild.Id) : 0;
+        if (host == 0)
+            return [];
+
+        var guests = Roll.ChatRoomInvites.Where(invite => invite.HostGuildId == host && invite.IsConnected);
+        var guilds = guests.Select(invite => invite.GuestGuildId).Prepend(host);
+        return guilds.SelectMany(guildId => OnlineMembers(Roll.Find(guildId)));
+    }
+
+    private IEnumerable<Character> OnlineMembers(Guild? guild) =>
+        (guild?.Members ?? [])
+            .Select(member => Roster.Find(member.CharacterId))
+            .OfType<Character>()
+            .Where(character => character.IsOnline);
 
     /// <summary>The master's guild, or a refusal: only masters act on the chat rooms.</summary>
     private Guild MastersGuild(Character player)

@@ -119,4 +119,27 @@ public sealed class SandboxGuildRightsTests : IDisposable
         Assert.NotNull(_ironwood.MemberOf(hadric));
         Assert.Empty(Roll.SentTo(_ironwood.Id));
     }
+
+    [Fact]
+    public void A_line_on_the_guild_channel_reaches_the_guild_and_the_alliance_channel_its_chat_room()
+    {
+        var chat = _rig.Server.Use<Chat>();
+        chat.Say(_peer.Character, ChatChannel.Guild, "To arms");
+        var line = _peer.Expect(SC_CHAT_NOTI);
+        Assert.Equal((byte)ChatChannel.Guild, line.GetByte());
+
+        var moonveil = Roll.Named("Moonveil")!;
+        Roll.ChatRoomInvites.Add(
+            new ChatRoomInvite
+            {
+                Uid = 1,
+                HostGuildId = moonveil.Id,
+                GuestGuildId = _ironwood.Id,
+                IsConnected = true,
+            }
+        );
+        chat.Say(_rig.Server.Roster.Find("Liora")!, ChatChannel.Alliance, "Welcome");
+        var allied = _peer.Expect(SC_CHAT_NOTI);
+        Assert.Equal((byte)ChatChannel.Alliance, allied.GetByte());
+    }
 }
