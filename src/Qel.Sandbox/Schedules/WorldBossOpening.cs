@@ -3,13 +3,15 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>Opens the world boss for entry until its stand-by ends. The sample world has no boss map.</summary>
+/// <summary>Opens the world boss for entry until its stand-by ends.</summary>
 public sealed class WorldBossOpening : TimedEvent
 {
-    private const int Group = 1;
+    public const int Group = 1;
     private const int NoMap = 0;
 
     protected override string Word => "worldboss";
+
+    public bool IsOpenForEntry => IsOn;
 
     protected override string Help => "Opens the world boss for entry, until its stand-by or SECONDS end, or closes it";
 

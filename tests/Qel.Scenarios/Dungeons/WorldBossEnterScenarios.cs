@@ -1,0 +1,62 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class WorldBossEnterScenarios
+{
+    private const uint HardPit = 9003;
+    private const int ChallengesTab = 1;
+    private const uint WorldBossRow = 9001;
+
+    [Fact]
+    public void The_world_boss_opens_and_its_popup_shows_the_difficulties_and_rewards_and_lets_the_hero_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/worldboss 120");
+            game.Click("Btn_JoinWorldBoss");
+            var popup = game.Find<CUIWorldBossEnterPopup>();
+            game.Until(() => popup.IsVisible() && popup.m_OKButton.Interactable);
+            var difficulties = game.All<CUIWorldBossDungeonInfoSlot>(popup);
+            Assert.Equal(3, difficulties.Count);
+            Assert.True(difficulties[2].m_Select.IsActive);
+            game.Shot("worldboss-enter");
+
+            game.Click(difficulties[2].m_BtnShowRankingReward);
+            var places = popup.m_worldBossRewardPopup!;
+            game.UntilShown("1st place", places);
+            Assert.Equal(5, game.All<CUIWorldBossRewardSlot>(places).Count);
+            game.Shot("worldboss-places");
+            game.Click("Btn_Close", places);
+
+            game.Click("Btn_GradeRewards", popup);
+            var grades = popup.m_worldBossGradeRewardPopup!;
+            game.UntilShown("60,000 ~ 89,999", grades);
+            game.Shot("worldboss-grades");
+            game.Click("Btn_Close", grades);
+
+            game.Click("Btn_EnterWorldBoss", popup);
+            game.UntilInMap(HardPit);
+        });
+
+    [Fact]
+    public void While_the_world_boss_is_away_its_popup_lets_nobody_in_and_the_pit_refuses_a_warp() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var list = game.OpenDungeons();
+            game.Click(list.CategoryTab[ChallengesTab]);
+            game.Click(
+                game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == WorldBossRow && slot.Node.IsActive).m_SlotButton
+            );
+            var popup = game.Find<CUIWorldBossEnterPopup>();
+            game.Until(() => popup.IsVisible());
+            game.Wait(1.5f);
+            Assert.False(popup.m_OKButton.Interactable);
+            game.Shot("worldboss-away");
+
+            game.Command($"/warp {HardPit}");
+            game.UntilShown("The world boss is not here at this time.");
+            Assert.Equal(Zones.Town, game.Player.MapId);
+        });
+}
