@@ -68,6 +68,9 @@ public sealed class ItemCollectionScenarios
             game.Click("Tab_Rare");
             game.UntilShown("Rare : 0/1", window.m_ItemCollectView);
             long dia = Diamonds(game);
+            game.Click(game.CollectionSlot(window, RoyalArsenal, 0).ItemToggle);
+            game.UntilShown("Weapon Attack : +40", window.m_ItemCollectItemInfo);
+            game.Shot("collections-weapon");
             game.RegisterIntoSlot(window, RoyalArsenal, 0, "Register +0 Sunforged Longsword?");
             game.RegisterIntoSlot(window, RoyalArsenal, 1, "Register +0 Frostpine Undershirt?");
             game.UntilShown("Collection complete!");
