@@ -168,6 +168,21 @@ public sealed class GuildPagesScenarios
             game.Until(() => CNetData.s_Instance.GetGuildName() == "Wolfden");
             game.Until(() => game.Find<CUIGuild_New>() is { IsAlive: true } reopened && reopened.IsVisible());
             Assert.False(game.Find<CUIGuild_New>().Info!.m_ChangeGuildNameButton.Node.IsActive);
+
+            // The master hands the guild over to the submaster and loses the management tab.
+            window = game.Find<CUIGuild_New>();
+            game.Click(Text("Text_Guild_Tab_Members"), window);
+            members = window.Members!;
+            game.Until(() => members.m_UIListView.ListCount == 2);
+            var heir = members
+                .m_UIListView.Dictionary.Values.Select(row => row.Require<CUIGuildMemberSlot>())
+                .Single(row => row.m_NameText.Text == name);
+            game.Click(heir.m_SlotToggle);
+            game.Click("Btn_GuildHandOver", members);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => !CNetData.s_Instance.IsGuildMaster());
+            game.Until(() => heir.m_GradeText.Text == Text("Text_Guild_PlayerGrade_Master"));
+            Assert.False(game.CanClick(Text("Text_Guild_Tab_Management"), window));
         });
 
     [Fact]
