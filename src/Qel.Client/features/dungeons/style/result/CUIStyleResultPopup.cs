@@ -27,6 +27,9 @@ public sealed class CUIStyleResultPopup : CUIPopup
 
         UID = UI_UID.StyleDungeonResultPopup;
         UseEscape = false;
+
+        // The pick is kept with the popup, so each result gets a popup of its own and starts with nothing picked.
+        CloseDestroy = true;
         base.UIInitial();
         m_cSelectUI.rpSelectedIndex.Subscribe(ShowChoice).EndWith(this);
         m_cSelectUI.trFxArrowParent.SetActive(true);
