@@ -63,10 +63,13 @@ public sealed class WindowTourScenarios
         ["Btn_Exchange"] = "msg_err_auction_open_level_low",
     };
 
-    /// <summary>The shop keepers, the healer, the waykeeper, the warehouse, the bank, the ferry and the pawnbroker.</summary>
-    private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014, 1017];
+    /// <summary>
+    /// The shop keepers, the healer, the waykeeper, the warehouse, the bank, the ferry, the pawnbroker and the exchanger.
+    /// </summary>
+    private static readonly uint[] Townsfolk = [1002, 1003, 1004, 1005, 1006, 1008, 1009, 1014, 1017, 1033];
 
     private const uint GuildMaster = 1007;
+    private static readonly float[] TalkDistances = [3, 2, 4];
     private const uint WarCry = 101;
 
     [Fact]
@@ -247,14 +250,21 @@ public sealed class WindowTourScenarios
     private static void TalkTo(Game game, uint index)
     {
         Transform npc = CMapManager.s_Instance.FindNpc(index)!.Transform;
-        Vector3 front = npc.Position + npc.Forward * 3;
-        game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
-        game.Wait(3);
 
-        // The first click may only choose the one standing there; the second talks.
-        game.ClickWorld(npc.Position + Vector3.Up);
-        if (!Answered(game))
+        // A passer-by may stand in the way and be chosen instead; then the hero steps elsewhere and tries again.
+        foreach (float distance in TalkDistances)
+        {
+            Vector3 front = npc.Position + npc.Forward * distance;
+            game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
+            game.Wait(3);
+
+            // The first click may only choose the one standing there; the second talks.
             game.ClickWorld(npc.Position + Vector3.Up);
+            if (!Answered(game))
+                game.ClickWorld(npc.Position + Vector3.Up);
+            if (Answered(game))
+                return;
+        }
     }
 
     private static bool Answered(Game game) =>
