@@ -89,6 +89,16 @@ public sealed partial class Game
         return popup;
     }
 
+    /// <summary>Opens the guild window's tax tab.</summary>
+    public CUIGuildDomainTaxDistributionView OpenDomainTax()
+    {
+        var guild = OpenGuildPage();
+        Click(CLocalization.GetValue("Text_Guild_Tab_Tax"), guild);
+        var view = Find<CUIGuildDomainTaxDistributionView>();
+        Until(view.IsVisible);
+        return view;
+    }
+
     /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
     public CUIGuildRaidPopup VisitRaidWarden()
     {

@@ -158,4 +158,7 @@ public enum OpenWindows
 
     /// <summary>The giving tree's popup, at the tree in Aldmoor.</summary>
     GivingTree,
+
+    /// <summary>The guild window's tax tab, for the master of a sample guild that holds no domain.</summary>
+    GuildTax,
 }
