@@ -119,6 +119,14 @@ public sealed partial class CUIEventDiceView : CUIGroupView
         SetAlpha(m_goBoardChangeEffect, 0);
     }
 
+    /// <summary>The indicator of the animation toggle stays fully seen whatever fades the board.</summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_goOnfEffect.Get<UiGroup>() is { } group && group.Alpha != 1)
+            group.Alpha = 1;
+    }
+
     public override void Open()
     {
         CNetHandler.s_Instance.cs_player_dice_event_info_req();
