@@ -41,7 +41,10 @@ public sealed class CUIStyleEnterNotiPopup : CUIPopup
     public override void Open()
     {
         uint map = Data.StyleDungeonData.MyRoom.m_nMapIndex;
-        if (!StyleDungeonHelper.AmIEnteredRoom() || !StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(map, out var info))
+        if (
+            !StyleDungeonHelper.AmIEnteredRoom()
+            || !StyleDgUIDataManager.s_Instance.TryGetDungeonUIData(map, out var info)
+        )
         {
             base.Open();
             Close();
