@@ -1,0 +1,97 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>The sandbox's rules for a guild's hall rent and donations, at their limits.</summary>
+public sealed class SandboxGuildActivityTests : IDisposable
+{
+    private const long Day = 86_400;
+    private const int WeekOption = 1;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+    private readonly Guild _ironwood;
+
+    public SandboxGuildActivityTests()
+    {
+        _peer = _rig.Play("Ada", Sample.Veteran);
+        _ironwood = _rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        _ironwood.Members.Add(
+            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_SUBMASTER }
+        );
+    }
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+    }
+
+    private long Now => _rig.Server.Time.Now;
+
+    private ErrorCode Rent(int option)
+    {
+        _peer.Send(new CNetMsg(CS_GUILD_AGIT_BUY_REQ).Add(_peer.Character.Id).Add(_ironwood.Id).Add(option));
+        var answer = _peer.Expect(SC_GUILD_AGIT_BUY_ACK);
+        answer.GetInt();
+        var result = answer.GetResult();
+        answer.SkipRest();
+        return result;
+    }
+
+    /// <summary>A week on top of the rent left may not bring the whole days to the 60-day cap.</summary>
+    [Theory]
+    [InlineData(53 * Day, ERR_NOT_ENOUGH_CONDITION)]
+    [InlineData(53 * Day - 1, ERR_SUCCESS)]
+    [InlineData(-Day, ERR_SUCCESS)]
+    [InlineData(0, ERR_SUCCESS)]
+    public void Rent_stops_at_the_cap_of_whole_days(long secondsLeft, ErrorCode expected)
+    {
+        _ironwood.HallRentEndsAt = Now + secondsLeft;
+        long gold = _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.GOLD);
+
+        Assert.Equal(expected, Rent(WeekOption));
+        long paid = expected == ERR_SUCCESS ? 600_000 : 0;
+        Assert.Equal(gold - paid, _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.GOLD));
+        if (expected == ERR_SUCCESS)
+            Assert.Equal(Math.Max(Now, Now + secondsLeft) + 7 * Day, _ironwood.HallRentEndsAt);
+    }
+
+    [Fact]
+    public void Only_officers_of_a_guild_of_the_options_level_rent()
+    {
+        _ironwood.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_MEMBER;
+        Assert.Equal(ERR_GUILD_INVALID_GRADE, Rent(WeekOption));
+        _ironwood.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_MASTER;
+        _ironwood.Level = 2;
+        Assert.Equal(ERR_NO_GUILD_LEVEL, Rent(WeekOption));
+        Assert.Equal(0, _ironwood.HallRentEndsAt);
+    }
+
+    /// <summary>Yesterday's count does not hold back the first donation of a new day.</summary>
+    [Fact]
+    public void Donations_stop_at_the_days_limit_and_start_again_the_next_day()
+    {
+        ErrorCode Donate()
+        {
+            _peer.Send(new CNetMsg(CS_GUILD_DONATION_REQ).Add(0));
+            var answer = _peer.Expect(SC_GUILD_DONATION_ACK);
+            answer.GetInt();
+            answer.GetInt();
+            var result = answer.GetResult();
+            answer.SkipRest();
+            return result;
+        }
+
+        foreach (var _ in Enumerable.Range(0, GuildDonations.DailyLimit))
+            Assert.Equal(ERR_SUCCESS, Donate());
+        Assert.Equal(ERR_GUILD_MAX_DONATION_CNT, Donate());
+
+        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
+        Assert.Equal(ERR_SUCCESS, Donate());
+        Assert.Equal(1, _ironwood.MemberOf(_peer.Character.Id)!.DonationCount);
+    }
+}
