@@ -125,7 +125,7 @@ public sealed class CraftingTests : LoggedInTest
     {
         StandInWindows.Manager().GetCreateWindow<CUIEnchant>(UI_UID.Enchant)!.Open();
         StandInWindows.Manager().GetCreateWindow<CUIDissolve>(UI_UID.Dissolve)!.Open();
-        StandInWindows.Show<CUIItemChange>(UI_UID.ItemChange);
+        StandInWindows.Manager().GetCreateWindow<CUIItemChange>(UI_UID.ItemChange)!.Open();
         Receive(new CNetMsg(id).Add(0).Add(int.MaxValue).Add([], 1000));
         Assert.Empty(TakeErrors());
     }
