@@ -40,12 +40,13 @@ public sealed partial class CUIEventRoulettePopup
         int tier = CGameTable.RouletteReward.GetValue((uint)result.m_Index) is { } reward
             ? reward.Tier - 1
             : MissingTierIndex;
-        tier = Math.Clamp(tier, 0, m_nRouletteTierCount - 1);
+        tier = RouletteWheel.TierIndex(tier, m_nRouletteTierCount);
         m_nNowSpinCount++;
         m_nTargetValue = RouletteWheel.StopAngle(
             m_Draws,
-            m_nRoulletTier[tier],
-            m_nRouletteAngle[tier],
+            m_nRoulletTier,
+            m_nRouletteAngle,
+            tier,
             m_fEndCollectionAngle
         );
 

@@ -122,7 +122,7 @@ public sealed partial class CUILuckyWheelPopup
         m_goDimmed.SetActive(false);
         HighlightOf(currentTier)?.SetActive(false);
         if (CGameTable.RouletteReward.GetValue((uint)listResultItem[nowSpinCount].m_Index) is { } reward)
-            currentTier = Math.Clamp(reward.Tier - 1, 0, arrRouletteTier.Length - 1);
+            currentTier = RouletteWheel.TierIndex(reward.Tier - 1, arrRouletteTier.Length);
         m_goWaiting.SetActive(false);
         m_goSpinSound.SetActive(false);
         nowSpinCount++;
@@ -164,7 +164,7 @@ public sealed partial class CUILuckyWheelPopup
     }
 
     private int OrdinaryTier() =>
-        Math.Min(m_Draws.Next(LowestOrdinaryTier, HighestOrdinaryTier + 1), arrRouletteTier.Length - 1);
+        RouletteWheel.TierIndex(m_Draws.Next(LowestOrdinaryTier, HighestOrdinaryTier + 1), arrRouletteTier.Length);
 
     /// <summary>One stage: the wheel turns on to a stop inside tier index <paramref name="tier"/>.</summary>
     private void Wheel(int tier, float seconds, int turns, EaseCurve? curve, Action then)
@@ -181,7 +181,7 @@ public sealed partial class CUILuckyWheelPopup
         m_goStart[effectIndex].SetActive(true);
         m_goEnd[effectIndex].SetActive(false);
 
-        targetValue = RouletteWheel.StopAngle(m_Draws, arrRouletteTier[tier], arrRouletteAngle[tier], 0);
+        targetValue = RouletteWheel.StopAngle(m_Draws, arrRouletteTier, arrRouletteAngle, tier, 0);
         int current = RouletteWheel.CurrentAngle(m_trWheel);
         int from = current < 180 ? current : current - 360;
         isRoulettePlaying = true;

@@ -12,6 +12,13 @@ public static class RouletteWheel
         return half > 0 ? centre + draws.Next(-half, half) : centre;
     }
 
+    /// <summary>A tier index the wheel has, nearest to the one asked for; 0 on a wheel without tiers.</summary>
+    public static int TierIndex(int index, int tierCount) => tierCount <= 0 ? 0 : Math.Clamp(index, 0, tierCount - 1);
+
+    /// <summary>Where a tier of the wheel stops; the top on a wheel without tiers.</summary>
+    public static int StopAngle(Random draws, int[] centres, int[] widths, int tier, int margin) =>
+        tier < centres.Length && tier < widths.Length ? StopAngle(draws, centres[tier], widths[tier], margin) : 0;
+
     /// <summary>The wheel's angle about its axis, in whole degrees from 0 up to 360.</summary>
     public static int CurrentAngle(Transform wheel) => (int)wheel.LocalRotation.Angles.Z;
 
