@@ -17,9 +17,22 @@ public sealed class GuildPremiumBuffs : Feature
 
     private static TableRow Settings => TableSet.Sample.Settings("GuildData");
 
-    protected internal override void SetUp() =>
+    protected internal override void SetUp()
+    {
         On(CS_GUILD_PREMIUMBUFF_BUY_REQ, Buy)
             .RefusesWith(code => new CNetMsg(SC_GUILD_PREMIUMBUFF_BUY_ACK).Add(0).Add((int)code));
+        OnEntry(EntryStage.Other, DressNewcomer);
+    }
+
+    /// <summary>A member who enters the world, or joined since the purchase, wears the guild's running buffs too.</summary>
+    private void DressNewcomer(Character player)
+    {
+        if (World.Saved<GuildRoll>().Of(player.Id) is not { } guild)
+            return;
+        var buffs = Use<Buffs>();
+        foreach (var run in guild.PremiumBuffs.Where(run => run.EndsAt > Time.Now && !buffs.Has(player, run.Buff)))
+            buffs.Add(player, run.Buff, run.EndsAt - Time.Now);
+    }
 
     /// <summary>The grade's run, made on first use; a run whose time is over counts as idle.</summary>
     public static PremiumBuffRun Run(Guild guild, int grade)

@@ -94,4 +94,18 @@ public sealed class SandboxGuildActivityTests : IDisposable
         Assert.Equal(ERR_SUCCESS, Donate());
         Assert.Equal(1, _ironwood.MemberOf(_peer.Character.Id)!.DonationCount);
     }
+
+    /// <summary>A member who comes in while the guild's buff runs wears it for the time it has left.</summary>
+    [Fact]
+    public void A_member_entering_the_world_wears_the_guilds_running_premium_buff()
+    {
+        var run = GuildPremiumBuffs.Run(_ironwood, 0);
+        (run.Buff, run.EndsAt) = (41, Now + 3600);
+        var buffs = _rig.Server.Use<Buffs>();
+        Assert.False(buffs.Has(_peer.Character, run.Buff));
+
+        _rig.Server.Events.Raise(new EnteringWorld(_peer.Character));
+        Assert.True(buffs.Has(_peer.Character, run.Buff));
+        Assert.InRange(buffs.MillisecondsLeft(_peer.Character, run.Buff), 3_590_000, 3_600_000);
+    }
 }
