@@ -55,6 +55,7 @@ public sealed class StatScenarios
             game.EnterAs(Sample.Veteran, playerClass);
             game.Command($"/give {ResetItem}");
             game.Command("/level 70");
+            PutTheForcesAside(game);
             game.Wait(5);
             game.OpenBag();
             game.Click("m_btnStatPopup");
@@ -98,6 +99,17 @@ public sealed class StatScenarios
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
             Assert.False(game.CanClick("Reset"));
         });
+
+    /// <summary>
+    /// The popup's figures leave out what forces give (its sources are the gear, soul stones, points, buffs, pets and
+    /// collections), while the server's totals count them. A hero without forces lets the two be compared.
+    /// </summary>
+    private static void PutTheForcesAside(Game game)
+    {
+        Forces.StateOf(game.Player).Kinds.Clear();
+        game.Server.Use<Stats>().Refresh(game.Player);
+        game.Frames(2);
+    }
 
     private static List<string> Values(Game game) =>
         game.All<CUIStatViewerSlotElement>().ConvertAll(row => $"{row.m_strTypeName} {row.m_txtStatData.Text}");
