@@ -9,9 +9,13 @@ public sealed class OccupyWar : PhasedEvent
 {
     private static TableRow Lengths => TableSet.Sample.Settings("Occupy_War");
 
+    /// <summary>The phase that the war is in; the end while it does not run.</summary>
+    public GameDefine.EOccupyWarState Stage => (GameDefine.EOccupyWarState)State;
+
     protected override string Word => "occupywar";
 
-    protected override string Help => "Starts the occupy war, its first phase SECONDS long if given, or ends it";
+    protected override string Help =>
+        "Starts the occupy war, its first phase SECONDS long if given; next moves it on a phase, off ends it";
 
     protected override IReadOnlyList<(int State, int Seconds)> Phases =>
         [
@@ -19,6 +23,13 @@ public sealed class OccupyWar : PhasedEvent
             ((int)STATE_WAR_READY, Lengths.Int("PlayWait_Time")),
             ((int)STATE_WAR_STARTED, Lengths.Int("Play_Time")),
         ];
+
+    /// <summary>Applications are for one war: the next one starts with none.</summary>
+    protected override void Open()
+    {
+        World.Saved<OccupyApplications>().ByAccount.Clear();
+        base.Open();
+    }
 
     protected override CNetMsg StateMessage(int state, long since) =>
         new CNetMsg(SC_OCCUPY_WAR_STATE_NOTI).Add(state).Add(since).Add(0);

@@ -22,6 +22,8 @@ public abstract class PhasedEvent : TimedEvent
 
     protected override void Open() => Begin(0);
 
+    protected override void MoveOn() => Advance();
+
     protected override void Inform(Character player) => player.Send(StateMessage(State, PhaseStart));
 
     protected override void Close(IReadOnlyList<Character> players) => players.Send(StateMessage(Ended, Time.Now));

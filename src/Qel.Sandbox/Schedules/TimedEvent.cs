@@ -7,6 +7,7 @@ namespace Qel.Sandbox;
 public abstract class TimedEvent : Feature
 {
     private const string Off = "off";
+    private const string Next = "next";
 
     private Alarm? _next;
 
@@ -28,7 +29,7 @@ public abstract class TimedEvent : Feature
 
     protected internal override void SetUp()
     {
-        Command($"{Word} [SECONDS|off]", Help, Run);
+        Command($"{Word} [SECONDS|next|off]", Help, Run);
         OnEntry(EntryStage.Other, player =>
         {
             if (IsOn)
@@ -69,11 +70,20 @@ public abstract class TimedEvent : Feature
         StartedAt = 0;
     }
 
+    /// <summary>Moves on to its next stage at once, as an operator asks; the last stage moves on to its end.</summary>
+    protected virtual void MoveOn() => End();
+
     private void Run(Character _, Arguments args)
     {
         if (args.Count > 0 && args.Text(0) == Off)
         {
             End();
+            return;
+        }
+
+        if (args.Count > 0 && args.Text(0) == Next && IsOn)
+        {
+            MoveOn();
             return;
         }
 

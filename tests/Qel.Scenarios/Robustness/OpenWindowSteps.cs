@@ -43,6 +43,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Collections] = ("Btn_Collection", true, UI_UID.ItemCollection),
         [OpenWindows.Events] = ("Btn_Event", true, UI_UID.EventWindow),
         [OpenWindows.Sponsor] = ("Btn_Sponsor", true, UI_UID.BJMessagePopup),
+        [OpenWindows.OccupyWar] = ("Btn_OccupyWar", true, UI_UID.OccupyWarWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

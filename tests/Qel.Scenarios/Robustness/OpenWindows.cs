@@ -161,4 +161,7 @@ public enum OpenWindows
 
     /// <summary>The guild window's tax tab, for the master of a sample guild that holds no domain.</summary>
     GuildTax,
+
+    /// <summary>The occupy war window's entry tab, while the war is not taking applications.</summary>
+    OccupyWar,
 }

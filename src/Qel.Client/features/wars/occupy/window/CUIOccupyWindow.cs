@@ -1,0 +1,43 @@
+namespace Qel;
+
+/// <summary>The occupy war's window: applying and entering, with the war's standings.</summary>
+public sealed class CUIOccupyWindow : CUIGroupWindow
+{
+    private const string ArtFolder = "UITexture/OccupyMap/";
+
+    public Image m_imgWorld;
+    public CUIOccupyViewReq m_viewReq;
+
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        UID = UI_UID.OccupyWarWindow;
+        UseEscape = true;
+        m_imgWorld.Sprite = CAssetManager.GetAsset<Sprite>(ArtFolder + m_imgWorld.Name);
+        AddMapEntries();
+        base.UIInitial();
+        SetView((int)CUIOccupyView.ETab.REQ, m_viewReq);
+    }
+
+    /// <summary>The standings tabs are not offered yet, so every way in arrives at the entry tab.</summary>
+    public override void OpenView(int uid) => base.OpenView((int)CUIOccupyView.ETab.REQ);
+
+    public override void Open()
+    {
+        m_nSelectViewID = (int)CUIOccupyView.ETab.REQ;
+        base.Open();
+    }
+
+    /// <summary>The ranking answers are filed under the field maps, so each map needs its entry first.</summary>
+    private static void AddMapEntries()
+    {
+        var war = HudContext.Data.OccupyWar;
+        foreach (var map in OccupyWarHelper.GetOccupyMapDatas())
+        {
+            war.MemberRankOf(map.Index);
+            war.TeamsOf(map.Index);
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIOccupyViewReq : CUIGroupView;
-partial class CUIOccupyViewReq { public void SetMemberByClass(EPlayerClass playerClass) { } }

@@ -1,0 +1,104 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class OccupyWarScenarios
+{
+    private const uint RiftCamp = 30003;
+    private const int RandomTaps = 60;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_hero_applies_withdraws_and_applies_again_then_enters_the_camp_once_the_war_gets_ready() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/occupywar 300");
+            var entry = OpenEntryTab(game);
+            var widgets = entry.m_sNormalWidget;
+            game.Until(() => widgets.txtCharNameBg.Node.IsActive && widgets.btnJoinReq.Interactable);
+            Assert.False(widgets.btnJoinCancel.Interactable);
+            Assert.False(widgets.btnEnter.Node.IsActive);
+            Assert.True(entry.m_sMemberWidget.txtNoData.Node.IsActive);
+            game.Shot("occupy-entry-open");
+
+            game.Click(widgets.btnJoinReq);
+            game.Until(() => widgets.txtCharName.Text == game.Player.Name);
+            Assert.False(widgets.btnJoinReq.Interactable);
+            Assert.True(widgets.btnJoinCancel.Interactable);
+            game.Shot("occupy-entry-applied");
+
+            game.Click(widgets.btnJoinCancel);
+            game.UntilShown(Text("Msg_OccupyWar_Req_Cancel_Confirm"), game.Find<CMessageBox>());
+            game.Click("OK", game.Find<CMessageBox>());
+            game.Until(() => widgets.txtCharNameBg.Node.IsActive && widgets.btnJoinReq.Interactable);
+
+            game.Click(widgets.btnJoinReq);
+            game.Until(() => widgets.txtCharName.Text == game.Player.Name);
+            game.Command("/occupywar next");
+            game.UntilShown(Text("Text_OccupyWar_Req_StateChange"), game.Find<CMessageBox>());
+            game.Click("OK", game.Find<CMessageBox>());
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
+
+            entry = OpenEntryTab(game);
+            widgets = entry.m_sNormalWidget;
+            game.Until(() => widgets.btnEnter.Node.IsActive && widgets.btnEnter.Interactable);
+            var rows = game.All<CUIOccupyJoinedMemberSlot>(entry).Where(row => row.Node.IsActive).ToList();
+            Assert.True(rows[0].m_goSelected.IsActive);
+            Assert.Equal(game.Player.Name, rows[0].m_txtCharName.Text);
+            Assert.Contains(rows.Skip(1), row => row.m_txtCharName.Text == game.Player.Name);
+            Assert.False(widgets.btnJoinReq.Node.IsActive);
+            game.Shot("occupy-entry-ready");
+
+            game.Click(widgets.btnEnter);
+            game.UntilInMap(RiftCamp);
+        });
+
+    [Fact]
+    public void A_hero_below_the_level_is_refused_and_a_closed_war_offers_no_buttons() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var entry = OpenEntryTab(game);
+            var widgets = entry.m_sNormalWidget;
+            game.Until(() => entry.m_sMemberWidget.txtNoData.Text == Text("Text_OccupyWar_RequestUI1"));
+            Assert.False(widgets.btnJoinReq.Node.IsActive || widgets.btnEnter.Node.IsActive);
+            game.Shot("occupy-entry-closed");
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
+
+            game.Command("/occupywar 300");
+            entry = OpenEntryTab(game);
+            widgets = entry.m_sNormalWidget;
+            game.Until(() => widgets.btnJoinReq.Node.IsActive);
+            game.Click(widgets.btnJoinReq);
+            game.UntilShown(Text("ERR_NO_LEVEL"));
+            Assert.True(widgets.txtCharNameBg.Node.IsActive);
+        });
+
+    [Fact]
+    public void Random_taps_on_the_entry_tab_leave_the_account_one_application_at_most_and_the_tab_shows_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/occupywar 300");
+            var entry = OpenEntryTab(game);
+            game.TapAtRandom(new Random(29), RandomTaps, () => entry.IsAlive && entry.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            var applications = game.Server.World.Saved<OccupyApplications>().ByAccount;
+            bool hasApplied = applications.ContainsKey(game.Player.Account.Id);
+            entry = OpenEntryTab(game);
+            game.Until(() => entry.m_sNormalWidget.txtCharNameBg.Node.IsActive != hasApplied);
+        });
+
+    private static CUIOccupyViewReq OpenEntryTab(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+        var entry = game.Find<CUIOccupyViewReq>();
+        game.Until(() => entry.IsVisible());
+        return entry;
+    }
+}
