@@ -61,6 +61,9 @@ public sealed class RouletteScenarios
             // Tiers 1 and 2 are the top prizes; the other five tiers' prizes are listed below them.
             game.Until(() => Prizes(wheel, "Top") == 2 && Prizes(wheel, "Etc") == 5);
             game.Shot("lucky-wheel");
+            // One text serves both buttons, so it must read well for a single spin too.
+            Assert.Equal(["Spin × 1"], Screen.Texts(wheel.Node.Descendant("Btn_Spin_01")));
+            Assert.Equal(["Spin × 10"], Screen.Texts(wheel.Node.Descendant("Btn_Spin_10")));
 
             long diamonds = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
             game.Click("Btn_Spin_01", wheel);

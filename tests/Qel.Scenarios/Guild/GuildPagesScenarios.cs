@@ -48,6 +48,8 @@ public sealed class GuildPagesScenarios
                 attendance.m_listViewReward.ListCount
             );
             game.Until(() => CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD) == gold + 2000);
+            // Amounts are grouped by thousands, as everywhere else in the game.
+            game.UntilShown("X 20,000", attendance);
             game.Shot("guild-attendance");
             game.Click("Btn_Close", attendance);
             game.Until(() => !attendance.IsVisible());

@@ -24,8 +24,8 @@ public sealed class CUIGuildAttendanceSlot : CUIBase
         m_txtPeopleCount.Text = Format("Text_Guild_AttendanceRewardPeopleCount", m_attendanceData.Count_Min);
         m_itemSlotRewardItem.ClearItem();
         m_itemSlotRewardItem.SetIcon((uint)m_attendanceData.Reward_Item_ID);
-        m_txtRewardMoneyCount.Text = $"X {m_attendanceData.Reward_Money_value}";
-        m_txtRewardItemCount.Text = $"X {m_attendanceData.Reward_Item_Count}";
+        m_txtRewardMoneyCount.Text = $"X {StringHelper.GroupSeparator(m_attendanceData.Reward_Money_value)}";
+        m_txtRewardItemCount.Text = $"X {StringHelper.GroupSeparator(m_attendanceData.Reward_Item_Count)}";
     }
 
     private bool m_blMoneyShown;
