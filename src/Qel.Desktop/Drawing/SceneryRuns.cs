@@ -41,11 +41,16 @@ internal static class SceneryRuns
         where TFilter : struct, IFilter
     {
         var pieces = scenery.Pieces;
+        var (first, last) = (item.Part.Start, item.Part.Start + item.Part.Count);
         int start = -1;
         int end = 0;
         for (int i = 0; i < pieces.Count; i++)
         {
+            // A mesh of several materials has pieces in each of its parts.
             var part = pieces[i].Part;
+            if (part.Start < first || part.Start >= last)
+                continue;
+
             var choice = filter.Choose(pieces[i]);
             if (choice == Choice.Passed)
                 continue;

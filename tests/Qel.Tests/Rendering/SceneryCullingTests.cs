@@ -18,14 +18,28 @@ public sealed class SceneryCullingTests : EngineTest
         _scenery = new SceneObject("Scenery");
     }
 
-    /// <summary>The indices of merged scenery that the camera draws, and in how many draws.</summary>
+    /// <summary>The indices of the scenery that the camera draws, and in how many draws.</summary>
     private (int Indices, int Draws) Drawn()
     {
         Step();
         var view = new CameraView();
         view.Gather(_camera);
-        var merged = view.Solid.Where(item => item.IsStatic).ToList();
-        return (merged.Sum(item => item.Part.Count), merged.Count);
+        return (view.Solid.Sum(item => item.Part.Count), view.Solid.Count);
+    }
+
+    /// <summary>
+    /// Has the scenery merged, or has each of its meshes sorted by the sides it faces, as the houses that fade out of
+    /// the camera's way are.
+    /// </summary>
+    private void Finish(bool isFaded, Vector3 usualView)
+    {
+        if (!isFaded)
+        {
+            _scenery.Add<StaticScenery>().UsualView = usualView;
+            return;
+        }
+        foreach (var child in _scenery.Children)
+            child.Add<FacingSort>().UsualView = usualView;
     }
 
     private void AddCubes(Vector3 place, int count)
@@ -63,9 +77,12 @@ public sealed class SceneryCullingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, CubeIndices - 6)]
-    [InlineData(true, CubeIndices)]
-    public void Merged_scenery_leaves_out_the_faces_that_turn_their_backs_to_the_usual_view(
+    [InlineData(false, false, CubeIndices - 6)]
+    [InlineData(false, true, CubeIndices)]
+    [InlineData(true, false, CubeIndices - 6)]
+    [InlineData(true, true, CubeIndices)]
+    public void Scenery_leaves_out_the_faces_that_turn_their_backs_to_the_usual_view(
+        bool isFaded,
         bool isTwoSided,
         int indices
     )
@@ -73,19 +90,21 @@ public sealed class SceneryCullingTests : EngineTest
         AddCubes(new Vector3(2, 0, 2), 1);
         if (isTwoSided)
             _scenery.Children[0].Get<MeshRenderer>()!.Material = new Material(Shaders.Lit) { DoubleSided = true };
-        _scenery.Add<StaticScenery>().UsualView = Vector3.UnitZ;
+        Finish(isFaded, Vector3.UnitZ);
 
         // The cube's far side faces along the view; a two-sided material shows it from inside.
         Assert.Equal((indices, 1), Drawn());
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Faces_kept_apart_for_facing_away_are_drawn_for_a_view_from_behind(bool isOrthographic)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Faces_kept_apart_for_facing_away_are_drawn_for_a_view_from_behind(bool isFaded, bool isOrthographic)
     {
         AddCubes(new Vector3(2, 0, 2), 1);
-        _scenery.Add<StaticScenery>().UsualView = Vector3.UnitZ;
+        Finish(isFaded, Vector3.UnitZ);
         _camera.IsOrthographic = isOrthographic;
         _camera.Transform.SetLocal(new Vector3(2, 0, 9), Quaternion.Euler(0, 180, 0), Vector3.One);
 
@@ -95,18 +114,20 @@ public sealed class SceneryCullingTests : EngineTest
         Assert.Equal(CubeIndices - 6, Drawn().Indices);
     }
 
-    [Fact]
-    public void Every_triangle_that_faces_a_camera_in_view_is_drawn_from_anywhere()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_triangle_that_faces_a_camera_in_view_is_drawn_from_anywhere(bool isFaded)
     {
         for (int i = 0; i < 40; i++)
         {
             var cube = new SceneObject("Cube", _scenery).Add<MeshRenderer>();
-            cube.Mesh = Shapes.Cube;
+            cube.Mesh = Uneven(Shapes.Cube);
             var turn = Quaternion.Euler(Dice.Range(0f, 360f), Dice.Range(0f, 360f), Dice.Range(0f, 360f));
             var place = new Vector3(Dice.Range(-12f, 12f), Dice.Range(0f, 3f), Dice.Range(-12f, 12f));
             cube.Transform.SetLocal(place, turn, new Vector3(Dice.Range(0.3f, 2f), 1, Dice.Range(0.3f, 2f)));
         }
-        _scenery.Add<StaticScenery>().UsualView = new Vector3(0.61f, -0.5f, 0.61f);
+        Finish(isFaded, new Vector3(0.61f, -0.5f, 0.61f));
         (_camera.FieldOfView, _camera.Far) = (50, 100);
         Step();
 
@@ -125,6 +146,19 @@ public sealed class SceneryCullingTests : EngineTest
         Assert.True(leftOut > 0);
     }
 
+    /// <summary>A copy whose faces lean a little every way, as the walls and roofs of a prop may.</summary>
+    private static Mesh Uneven(Mesh mesh)
+    {
+        var uneven = new Mesh();
+        foreach (var vertex in mesh.Vertices)
+        {
+            var shift = new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Range(-1f, 1f)) * 0.08f;
+            uneven.Vertices.Add(vertex with { Position = vertex.Position + shift });
+        }
+        uneven.Indices.AddRange(mesh.Indices);
+        return uneven.Commit();
+    }
+
     /// <summary>Fails on a triangle in view that faces the camera and is not drawn; gives how many were left out.</summary>
     private int CheckFacingTrianglesAreDrawn()
     {
@@ -134,13 +168,13 @@ public sealed class SceneryCullingTests : EngineTest
         int leftOut = 0;
         foreach (var chunk in _scenery.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>())
         {
-            if (chunk.Pieces.Count == 0)
+            if (chunk.Pieces.Count == 0 || !chunk.Enabled)
                 continue;
             var runs = view.Solid.Where(item => item.Renderer == chunk).Select(item => item.Part).ToList();
             var mesh = chunk.Mesh!;
             for (int i = 0; i < mesh.Indices.Count; i += 3)
             {
-                var (a, b, c) = (Corner(mesh, i), Corner(mesh, i + 1), Corner(mesh, i + 2));
+                var (a, b, c) = (Corner(chunk, i), Corner(chunk, i + 1), Corner(chunk, i + 2));
                 bool isDrawn = runs.Exists(run => run.Start <= i && i < run.Start + run.Count);
                 var normal = Vector3.Cross(b - a, c - a);
                 var toEye = _camera.IsOrthographic ? -_camera.Transform.Forward : _camera.Transform.Position - a;
@@ -154,18 +188,29 @@ public sealed class SceneryCullingTests : EngineTest
     }
 
     /// <param name="choices">One letter a piece of 30 indices: drawn, passed over or hidden.</param>
+    /// <param name="part">The first and the last piece of the material's part that is drawn.</param>
     [Theory]
     [InlineData("DDD", "0-90")]
     [InlineData("DPD", "0-90")]
     [InlineData("DHD", "0-30 60-90")]
     [InlineData("HDPPDH", "30-150")]
     [InlineData("PPP", "")]
-    public void A_run_goes_on_over_pieces_passed_over_but_never_over_hidden_ones(string choices, string runs)
+    [InlineData("DDDD", "0-60", "01")]
+    [InlineData("DDHD", "90-120", "23")]
+    [InlineData("HDDD", "30-90", "12")]
+    public void A_run_goes_on_over_pieces_passed_over_but_never_over_hidden_ones(
+        string choices,
+        string runs,
+        string? part = null
+    )
     {
         var scenery = new SceneObject("Scenery").Add<MeshRenderer>();
         scenery.Mesh = Shapes.Cube;
         scenery.Pieces = [.. choices.Select((_, i) => new SceneryPiece(default, new MeshPart(i * 30, 30), true))];
-        var item = new DrawItem(scenery, scenery.Mesh, scenery.Mesh.Parts[0], Material.Default, 0);
+        part ??= $"0{choices.Length - 1}";
+        int first = (part[0] - '0') * 30;
+        var drawn = new MeshPart(first, (part[1] - '0') * 30 + 30 - first);
+        var item = new DrawItem(scenery, scenery.Mesh, drawn, Material.Default, 0);
         var into = new List<DrawItem>();
 
         SceneryRuns.Add(item, scenery, new ChoicesByStart(choices), into, bridged: 100);
@@ -184,5 +229,9 @@ public sealed class SceneryCullingTests : EngineTest
             };
     }
 
-    private static Vector3 Corner(Mesh mesh, int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    private static Vector3 Corner(MeshRenderer renderer, int index)
+    {
+        var mesh = renderer.Mesh!;
+        return Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, renderer.MeshToWorld);
+    }
 }

@@ -76,6 +76,7 @@ internal static class SceneryWriter
             new XAttribute("position", placed.Position.Text),
             new XAttribute("rotation", new Vector3(0, placed.Yaw, 0).Text),
             new XAttribute("scale", new Vector3(placed.Scale).Text),
+            ModelTemplate.Script("FacingSort", [("UsualView", UsualView.Text)]),
             new XElement("Include", new XAttribute("asset", $"{asset}_{name}"), new XAttribute("name", "Model")),
             new XElement(
                 "Node",

@@ -14,7 +14,9 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; internal set; }
 
-    /// <summary>Set on merged scenery: runs of the mesh's triangles that can be left out apart, in its own space.</summary>
+    /// <summary>
+    /// Set on merged and on sorted scenery: runs of the mesh's triangles that can be left out apart, in its own space.
+    /// </summary>
     public IReadOnlyList<SceneryPiece> Pieces { get; internal set; } = [];
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(MeshToWorld);
