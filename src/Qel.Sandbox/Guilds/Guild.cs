@@ -52,6 +52,9 @@ public sealed class Guild
     /// <summary>The guild's premium buffs by grade, with the members who bought them.</summary>
     public List<PremiumBuffRun> PremiumBuffs { get; set; } = [];
 
+    /// <summary>The gifts the guild bought for its members: counts by goods and period, and the log.</summary>
+    public GuildGiftState Gifts { get; set; } = new();
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);
@@ -81,6 +84,9 @@ public sealed class GuildMember
     public int DonationDay { get; set; }
 
     public int DonationCount { get; set; }
+
+    /// <summary>Gifts of the guild the member has received.</summary>
+    public int GiftsReceived { get; set; }
 
     /// <summary>Whether the position is this one or a higher one. Nobody holds a position below 1.</summary>
     public bool Holds(int position) => position >= 1 && (int)Position <= position;

@@ -105,6 +105,6 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         // Domain tax shares, weekly donation and enemy-guild fights, castle tax shares.
         message.Add(0L).Add(0L).Add(0L).Add(0L).Add(0L).Add(0L);
         // Gifts received, participation scores and battles.
-        message.Add(0u).Add(0L).Add(0L).Add(0L);
+        message.Add((uint)member.GiftsReceived).Add(0L).Add(0L).Add(0L);
     }
 }

@@ -99,6 +99,16 @@ public sealed partial class Game
         return view;
     }
 
+    /// <summary>Opens the guild window's gift tab.</summary>
+    public CUIGuildRewardView OpenGuildGifts()
+    {
+        var guild = OpenGuildPage();
+        Click(CLocalization.GetValue("Text_Guild_Tab_Gifts"), guild);
+        var view = Find<CUIGuildRewardView>();
+        Until(() => view.IsVisible() && view.m_GoodsList.m_dicGoodsSlots.Count > 0);
+        return view;
+    }
+
     /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
     public CUIGuildRaidPopup VisitRaidWarden()
     {

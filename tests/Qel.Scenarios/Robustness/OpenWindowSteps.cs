@@ -137,6 +137,10 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildDonations:
                 OpenGuildDonations(game);
                 break;
+            case OpenWindows.GuildGifts:
+                game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 3);
+                game.OpenGuildGifts();
+                break;
             case OpenWindows.GuildTax:
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 3);
                 game.OpenDomainTax();
@@ -327,6 +331,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
                 OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
+                OpenWindows.GuildGifts => game.All<CUIGuildRewardView>().Exists(view => view.IsVisible()),
                 OpenWindows.GuildTax => game.All<CUIGuildDomainTaxDistributionView>().Exists(view => view.IsVisible()),
                 OpenWindows.GuildUpkeep => game.All<CUIGuildExpensePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.CardBook => CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection),

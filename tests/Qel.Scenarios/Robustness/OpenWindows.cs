@@ -164,4 +164,7 @@ public enum OpenWindows
 
     /// <summary>The occupy war window's entry tab, while the war is not taking applications.</summary>
     OccupyWar,
+
+    /// <summary>The guild window's gift store, for the master of a sample guild.</summary>
+    GuildGifts,
 }
