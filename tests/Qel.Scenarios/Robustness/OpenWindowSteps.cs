@@ -27,6 +27,7 @@ internal static class OpenWindowSteps
         [OpenWindows.SoulStones] = ("Btn_SoulStone", true, UI_UID.SoulStone),
         [OpenWindows.SoulImprint] = ("Btn_SoulImprint", true, UI_UID.SoulImprintWindow),
         [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
+        [OpenWindows.SiegeWar] = ("Btn_SiegeWarfare", true, UI_UID.SiegeBattle),
         [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
         [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),
         [OpenWindows.Pets] = ("Btn_Pet", true, UI_UID.Pet),

@@ -167,4 +167,7 @@ public enum OpenWindows
 
     /// <summary>The guild window's gift store, for the master of a sample guild.</summary>
     GuildGifts,
+
+    /// <summary>The siege window on its castle list, from the main menu.</summary>
+    SiegeWar,
 }

@@ -1,0 +1,24 @@
+namespace Qel;
+
+/// <summary>A war's bidding window: tabs of views, with views that are made only when first asked for.</summary>
+public class CUIBattleBidWindow : CUIGroupWindow
+{
+    public UIButton? m_btnHelp;
+
+    /// <summary>The bid pad, shared with the bid view.</summary>
+    public CUIBidCalculatePopup? m_cBidCalulatePopup;
+
+    /// <summary>Where views made on demand are put.</summary>
+    public SceneObject? m_goPanel;
+
+    public override void OpenView(int uid)
+    {
+        SetView(uid);
+        base.OpenView(uid);
+    }
+
+    /// <summary>The view of a tab, made first when the window makes it on demand.</summary>
+    public virtual CUIGroupView? SetView(int uid) => GetView(uid);
+
+    public virtual string GetCastleName(int nMapId) => "";
+}

@@ -1,0 +1,99 @@
+using System.Collections;
+namespace Qel;
+
+/// <summary>
+/// The number pad on which a guild enters a bid: digits, back and max, the guild's gold, the time left to bid, and
+/// a bid button that allows only a bid between the least and the most.
+/// </summary>
+public class CUIBidCalculatePopup : CUIPopup
+{
+    public List<UIButton> m_listNumberButton = [];
+    public UIButton m_btnBack;
+    public UIButton m_btnMax;
+    public UIButton m_btnBid;
+    public Label m_txtBidGold;
+    public Label m_txtRemainTime;
+    public Slider m_sliderRemaintime;
+
+    public Label m_txtDomainMapName;
+    public Label m_txtMyGuildName;
+    public Label m_txtMyBidGuildMoney;
+    public Label m_txtGuildFunding;
+    public Label m_txtGoingBidGuide;
+    public Label m_txtBidRemainCount;
+    public SceneObject m_goMaskingRanking;
+    public SceneObject m_goMyGuildBidInfo;
+
+    public int m_nCurMapID;
+    public long m_lMyBidGold;
+    public long m_lMinBidMoney = 1;
+    public long m_nMaxBidMoney;
+    public long m_lCurrentGuildGold;
+    public long m_lCurrentBid = 1;
+    public long m_lBidEndTime;
+
+    /// <summary>The remaining-time routine is running for this opening.</summary>
+    public bool m_blDataSetting;
+
+    /// <summary>The most that the digits can make.</summary>
+    protected virtual long DigitCap => long.MaxValue / 10;
+
+    public override void UIInitial()
+    {
+        if (m_bUIInitial)
+            return;
+
+        base.UIInitial();
+        foreach (var (digit, button) in m_listNumberButton.Index())
+            button.Clicked.Add(() => AddDigit(digit));
+        m_btnBack.Clicked.Add(DropDigit);
+        m_btnMax.Clicked.Add(() => SetBid(m_nMaxBidMoney));
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        m_lBidEndTime = 0;
+    }
+
+    private void AddDigit(int digit) => SetBid(Math.Min(m_lCurrentBid * 10 + digit, DigitCap));
+
+    private void DropDigit() => SetBid(m_lCurrentBid / 10);
+
+    private void SetBid(long bid)
+    {
+        m_lCurrentBid = bid;
+        SetBidTextGoldBidButton();
+    }
+
+    /// <summary>Shows the bid and allows it only within the least, the most and what the guild can pay.</summary>
+    public void SetBidTextGoldBidButton()
+    {
+        m_txtBidGold.Text = StringHelper.GroupSeparator(m_lCurrentBid);
+        bool isTooDear = m_lCurrentBid > m_lCurrentGuildGold + m_lMyBidGold;
+        m_txtBidGold.Color = isTooDear ? Palette.Loss : Palette.Text;
+        bool isAllowed = m_lCurrentBid switch
+        {
+            var bid when bid <= 0 || bid < m_lMinBidMoney => false,
+            _ when isTooDear => false,
+            var bid when bid >= m_nMaxBidMoney => true,
+            _ => m_sliderRemaintime.Value > 0,
+        };
+        CGameUtility.SetButtonActive(m_btnBid, isAllowed, true);
+    }
+
+    public void UpdateRemainTimeText()
+    {
+        long left = Math.Max(0, GameTimer.GetServerRemainTime(m_lBidEndTime));
+        m_txtRemainTime.Text =
+            $"{CLocalization.GetValue("Text_RemainTime")} : {StringHelper.TimeFormatString(left, true, true)}";
+    }
+
+    /// <summary>Tells of a bidding prolonged by a late bid; the pads that show it say how.</summary>
+    public virtual void NotiBidExtention() { }
+
+    public virtual IEnumerator UpdateRemainTimeProgressBar()
+    {
+        yield break;
+    }
+}

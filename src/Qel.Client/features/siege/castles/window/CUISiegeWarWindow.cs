@@ -1,0 +1,89 @@
+namespace Qel;
+
+/// <summary>The guild's siege screen outside battle: the castles and their bids, and the territory map.</summary>
+public sealed class CUISiegeWarWindow : CUIBattleBidWindow
+{
+    public enum EGroupView
+    {
+        E_None,
+        E_SiegeBattleView,
+        E_MercenarySoldierView,
+        E_TaxDistributionView,
+        E_ManagerOfPrizeMoneyView,
+        E_DomainView,
+    }
+
+    /// <summary>Why the castle list was last asked for; its answer acts on this.</summary>
+    public enum ERequestSiegeWarfareCallType
+    {
+        e_SiegeWarfareOpenType,
+        e_SiegeWarfareBidViewRenewalType,
+        e_SiegeWarfareBidCalculateOpenType,
+        e_SiegeWarfareBidCalculateRenewalType,
+        e_SiegeWarfareBidCalculateExtensionTimeContinueCallType,
+        e_SiegeWarfareBidCalculateCloseType,
+    }
+
+    private const string DomainMapAsset = "UI/Map_Domain";
+
+    public ERequestSiegeWarfareCallType m_eRequestSiegeWarfareCallType;
+
+    public ERequestSiegeWarfareCallType RequestSiegeWarfareCallType
+    {
+        get => m_eRequestSiegeWarfareCallType;
+        set => m_eRequestSiegeWarfareCallType = value;
+    }
+
+    public override void UIInitial()
+    {
+        if (m_bUIInitial)
+            return;
+
+        m_nUID = UI_UID.SiegeBattle;
+        m_btnHelp?.Clicked.Add(() => CNotice.Log(CLocalization.GetValue("Msg_WindowNotBuilt")));
+        base.UIInitial();
+    }
+
+    public override void Open()
+    {
+        SetTabButtonVisible((int)EGroupView.E_ManagerOfPrizeMoneyView, false);
+        m_nSelectViewID = (int)EGroupView.E_SiegeBattleView;
+        base.Open();
+    }
+
+    /// <summary>The back key closes the bid pad first.</summary>
+    public override bool Escape()
+    {
+        if (m_cBidCalulatePopup.IfAlive is { } pad && pad.IsVisible())
+        {
+            pad.Close();
+            return true;
+        }
+
+        if (WarWindows.Hiring is { } hiring)
+        {
+            hiring.Close();
+            return true;
+        }
+
+        return base.Escape();
+    }
+
+    /// <summary>The territory map is made the first time its tab is asked for.</summary>
+    public override CUIGroupView? SetView(int uid)
+    {
+        var view = GetView(uid);
+        if (view is not null || uid != (int)EGroupView.E_DomainView)
+            return view;
+
+        var map = CAssetManager.GetAsset<Template>(DomainMapAsset)?.Instantiate(m_goPanel).FindComponent<CUIGroupView>();
+        if (map is null)
+            return null;
+
+        map.Node.SetActive(false);
+        SetView(uid, map);
+        return map;
+    }
+
+    public override string GetCastleName(int nMapId) => "";
+}

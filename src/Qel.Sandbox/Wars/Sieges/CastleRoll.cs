@@ -1,0 +1,61 @@
+namespace Qel.Sandbox;
+
+/// <summary>The castles of the world, their owners and this week's bids; saved with the world.</summary>
+public sealed class CastleRoll
+{
+    public List<Castle> Castles { get; set; } = [];
+
+    public bool Seeded { get; set; }
+
+    public Castle? Find(int mapId) => Castles.Find(castle => castle.MapId == mapId);
+
+    public Castle? OwnedBy(uint guildId) => Castles.Find(castle => castle.OwnerGuildId == guildId);
+
+    public Castle? BidOnBy(uint guildId) => Castles.Find(castle => castle.BidOf(guildId) is not null);
+}
+
+public sealed class Castle
+{
+    public int MapId { get; set; }
+
+    /// <summary>0 while no guild holds the castle.</summary>
+    public uint OwnerGuildId { get; set; }
+
+    public int TaxRate { get; set; } = 10;
+
+    /// <summary>How many sieges in a row the owner has held the castle.</summary>
+    public int WinStreak { get; set; }
+
+    public long LastWeekDomainTaxDia { get; set; }
+    public long LastWeekDomainTaxGold { get; set; }
+    public long LastWeekDia { get; set; }
+    public long LastWeekGold { get; set; }
+    public long LastWeekStreakBonus { get; set; }
+    public long ThisWeekStreakBonus { get; set; }
+
+    /// <summary>Bids in the order they were first made.</summary>
+    public List<CastleBid> Bids { get; set; } = [];
+
+    /// <summary>How often the bidding has been prolonged by a late bid, and its end since then (0 while never).</summary>
+    public int Extensions { get; set; }
+
+    public long ExtendedEnd { get; set; }
+
+    public CastleBid? BidOf(uint guildId) => Bids.Find(bid => bid.GuildId == guildId);
+
+    /// <summary>The bids from the highest down; an earlier bid wins a tie.</summary>
+    public List<CastleBid> Ranked() => [.. Bids.OrderByDescending(bid => bid.Gold)];
+
+    public int RankOf(CastleBid bid) => Ranked().IndexOf(bid) + 1;
+}
+
+public sealed class CastleBid
+{
+    public uint GuildId { get; set; }
+
+    /// <summary>The guild's whole bid, taken from its gold when it was made.</summary>
+    public long Gold { get; set; }
+
+    /// <summary>Set when the bid lost and its gold went back to the guild.</summary>
+    public bool Refunded { get; set; }
+}

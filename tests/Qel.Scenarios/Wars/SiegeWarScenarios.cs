@@ -1,0 +1,72 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+
+namespace Qel.Scenarios;
+
+public sealed class SiegeWarScenarios
+{
+    private const int Brenn = 1;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_guild_master_bids_guild_gold_for_a_castle_and_the_bidding_closes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            guild.Funds = 300_000;
+            var window = OpenSiegeWar(game);
+            var view = window.GetView<CUISiegeWarView>(1)!;
+            var rows = view.m_listViewDomainInfo.Entries<CUISiegeWarDomainSlot>().ToList();
+            Assert.Equal(3, rows.Count);
+            Assert.Equal(Text("Text_UnderOccupation"), rows[0].m_txtBidState.Text);
+            Assert.True(rows[2].m_goMaskingReady.IsActive);
+            Assert.Equal("Ironwood", view.m_txtGuildName.Text);
+            game.Shot("siege-war-castles");
+
+            // The first bid is the castle's least; a bid past the guild's gold is refused on the pad.
+            game.Click(rows[Brenn].m_tgSelect);
+            game.Until(() => view.m_nSelectMapID == 10299 && view.m_btnBid.Interactable);
+            game.Click("Btn_SiegeBid", view);
+            var pad = game.Find<CUISiegeWarBidCalculatePopup>();
+            game.Until(() => pad.IsVisible() && pad.m_txtBidGold.Text == "50,000");
+            game.Click("Btn_Bid0", pad);
+            game.Until(() => pad.m_txtBidGold.Text == "500,000");
+            Assert.False(pad.m_btnBid.Interactable);
+            game.Click("Btn_BidErase", pad);
+            game.Until(() => pad.m_btnBid.Interactable);
+            game.Shot("siege-war-bid-pad");
+            game.Click("Btn_SiegeBidConfirm", pad);
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Until(() => !pad.IsVisible() && guild.Funds == 250_000);
+            game.Until(() => view.m_goMyGuildBidInfo.IsActive && view.m_txtMyGuildGold.Text == "50,000");
+            Assert.Equal(Text("Text_DomainStateBidingInProgress"), rows[Brenn].m_txtBidState.Text);
+
+            // One castle at a time: the held castle takes no bid either way.
+            game.Click(rows[0].m_tgSelect);
+            game.Until(() => view.m_nSelectMapID == 10199);
+            Assert.False(view.m_btnBid.Interactable);
+            game.Shot("siege-war-bid-made");
+
+            // The bidding ends: the best bids stand, and the button says so.
+            game.Click(rows[Brenn].m_tgSelect);
+            game.Command("/siegestage");
+            game.Until(() => rows[Brenn].m_txtBidState.Text == Text("Text_DomainASuccessBid"));
+            game.Click("Btn_SiegeRenewal", view);
+            game.Until(() => view.m_listBidState[1].IsActive);
+            Assert.Equal(Text("Text_SiegeWarBidEnd"), view.m_btnBid.Node.FindBelow<Label>()!.Text);
+            Assert.False(view.m_btnBid.Interactable);
+            game.Click("Btn_Close", window);
+            game.Until(() => !window.IsVisible());
+        });
+
+    public static CUISiegeWarWindow OpenSiegeWar(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_SiegeWarfare", game.Find<CUIMainMenu>());
+        var window = game.Find<CUISiegeWarWindow>();
+        game.Until(() => window.IsVisible() && window.GetView<CUISiegeWarView>(1)?.m_listViewDomainInfo.ListCount > 0);
+        return window;
+    }
+}
