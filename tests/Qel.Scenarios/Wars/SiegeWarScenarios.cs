@@ -20,9 +20,12 @@ public sealed class SiegeWarScenarios
             var view = window.GetView<CUISiegeWarView>(1)!;
             var rows = view.m_listViewDomainInfo.Entries<CUISiegeWarDomainSlot>().ToList();
             Assert.Equal(3, rows.Count);
-            Assert.Equal(Text("Text_UnderOccupation"), rows[0].m_txtBidState.Text);
+            // Another guild holds the first castle; the third is not open for sieges.
+            var castles = game.Server.World.Saved<CastleRoll>();
+            var owner = game.Server.World.Saved<GuildRoll>().Find(castles.Castles[0].OwnerGuildId)!;
+            Assert.Equal(owner.Name, view.m_txtGuildName.Text);
+            Assert.False(rows[0].m_goBidState.IsActive);
             Assert.True(rows[2].m_goMaskingReady.IsActive);
-            Assert.Equal("Ironwood", view.m_txtGuildName.Text);
             game.Shot("siege-war-castles");
 
             // The first bid is the castle's least; a bid past the guild's gold is refused on the pad.
@@ -38,7 +41,7 @@ public sealed class SiegeWarScenarios
             game.Until(() => pad.m_btnBid.Interactable);
             game.Shot("siege-war-bid-pad");
             game.Click("Btn_SiegeBidConfirm", pad);
-            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => !pad.IsVisible() && guild.Funds == 250_000);
             game.Until(() => view.m_goMyGuildBidInfo.IsActive && view.m_txtMyGuildGold.Text == "50,000");
             Assert.Equal(Text("Text_DomainStateBidingInProgress"), rows[Brenn].m_txtBidState.Text);

@@ -1,4 +1,3 @@
-
 namespace Qel.Sandbox;
 
 /// <summary>Writes a castle of the siege list as one guild sees it: its own bid, rank and state.</summary>
@@ -15,7 +14,9 @@ internal sealed class CastleWriter(SiegeStages stages, GuildRoll guilds, Roster 
         message.Add(castle.MapId).Add(stage == SiegeStage.Bidding ? BidOpen : BidNotReady);
         message.Add((int)stage).Add(castle.TaxRate);
         message.Add(owner?.Id ?? 0).Add(owner?.Level ?? 0).Add(owner?.Mark ?? (short)0);
-        message.Add(owner?.Name ?? "", Widths.Name).Add(owner is null ? "" : roster.Find(owner.Master.CharacterId)?.Name ?? "", Widths.Name);
+        message
+            .Add(owner?.Name ?? "", Widths.Name)
+            .Add(owner is null ? "" : roster.Find(owner.Master.CharacterId)?.Name ?? "", Widths.Name);
         message.Add(owner is null ? 0 : castle.WinStreak);
         AddDayAndTime(message, bidStart);
         AddDayAndTime(message, bidEnd);
@@ -43,12 +44,7 @@ internal sealed class CastleWriter(SiegeStages stages, GuildRoll guilds, Roster 
         message.Add(day).Add(time);
     }
 
-    private static CastleBidState StateOf(
-        Castle castle,
-        Guild? viewer,
-        CastleBid? own,
-        SiegeStage stage
-    )
+    private static CastleBidState StateOf(Castle castle, Guild? viewer, CastleBid? own, SiegeStage stage)
     {
         if (viewer is not null && castle.OwnerGuildId == viewer.Id)
             return CastleBidState.Owner;

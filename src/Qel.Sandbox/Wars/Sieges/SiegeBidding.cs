@@ -23,9 +23,16 @@ public sealed class SiegeBidding : Feature
     protected internal override void SetUp()
     {
         Listen<WorldCreated>(_ => Seed(), order: 150);
-        On(CS_GUILD_SIEGEWARFARE_LIST_REQ, (player, _) => SendList(player));
+        On(CS_GUILD_SIEGEWARFARE_LIST_REQ, (player, request) =>
+        {
+            // The asker's guild and level are the sandbox's own to know.
+            request.SkipRest();
+            SendList(player);
+        });
         On(CS_GUILD_SIEGEWARFARE_BID_REQ, Bid)
-            .RefusesWith(code => new CNetMsg(SC_GUILD_SIEGEWARFARE_BID_ACK).Add(0).Add(0).Add(0).Add(0L).Add(0L).Add((int)code));
+            .RefusesWith(code =>
+                new CNetMsg(SC_GUILD_SIEGEWARFARE_BID_ACK).Add(0).Add(0).Add(0).Add(0L).Add(0L).Add((int)code)
+            );
     }
 
     /// <summary>Every castle map gets a castle; the strongest sample guild holds the first.</summary>
@@ -83,7 +90,10 @@ public sealed class SiegeBidding : Feature
         Require(gold >= least, ERR_NO_MIN_BID_GOLD);
         Require(gold <= Rules.Int("Siege_BidMoneyMax"), ERR_WRONG_PARAMETER);
         Require(gold - already <= guild.Funds, ERR_NO_GOLD);
-        Require(!castle.Bids.Exists(rival => rival.GuildId != guild.Id && rival.Gold == gold), ERR_SIEGEWAR_BID_SAME_GOLD);
+        Require(
+            !castle.Bids.Exists(rival => rival.GuildId != guild.Id && rival.Gold == gold),
+            ERR_SIEGEWAR_BID_SAME_GOLD
+        );
 
         guild.Funds -= gold - already;
         if (bid is null)

@@ -32,7 +32,11 @@ public sealed class SiegeStages : Feature
         if (Stage == SiegeStage.Bidding)
             return (StageStart, StageEnd);
         long start = StageEnd;
-        for (int place = (_place + 1) % Week.Length; Week[place].Stage != Week[0].Stage; place = (place + 1) % Week.Length)
+        for (
+            int place = (_place + 1) % Week.Length;
+            Week[place].Stage != Week[0].Stage;
+            place = (place + 1) % Week.Length
+        )
             start += Week[place].Seconds;
         return (start, start + Week[0].Seconds);
     }

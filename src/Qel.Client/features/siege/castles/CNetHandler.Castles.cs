@@ -71,7 +71,8 @@ public partial class CNetHandler
         var guild = (int)m_Data.GetGuildUID();
         var bidOn = castles.FindLast(castle => castle.m_listBidCountInfo.Exists(bid => bid.m_nBidGuildUID == guild));
         m_Data.nMyBidSiegeWarfarIndex = bidOn?.m_nMapID ?? 0;
-        m_Data.nMyCastlendex = castles.FindLast(castle => castle.m_nGuildUID == guild)?.m_nMapID ?? 0;
+        // Without a guild the player holds no castle, though unowned castles carry guild 0 as their owner.
+        m_Data.nMyCastlendex = guild == 0 ? 0 : castles.FindLast(castle => castle.m_nGuildUID == guild)?.m_nMapID ?? 0;
         WarWindows.Castles?.SetData();
     }
 

@@ -74,7 +74,9 @@ public sealed class CUISiegeWarBidCalculatePopup : CUIBidCalculatePopup
     }
 
     private static long FirstBid(int mapId) =>
-        CGameTable.s_MapDataBattle.IsKey((uint)mapId) ? CGameTable.s_MapDataBattle.GetValue((uint)mapId).Siege_MinBid : 0;
+        CGameTable.s_MapDataBattle.IsKey((uint)mapId)
+            ? CGameTable.s_MapDataBattle.GetValue((uint)mapId).Siege_MinBid
+            : 0;
 
     private long SecondsLeft() => Math.Max(0, GameTimer.GetServerRemainTime(m_lBidEndTime));
 

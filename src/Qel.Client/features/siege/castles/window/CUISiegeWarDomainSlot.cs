@@ -26,8 +26,9 @@ public sealed class CUISiegeWarDomainSlot : CUIBidDomainInfo
     }
 
     private CUISiegeWarView? BidView =>
-        (m_cSiegeBattleMain ?? WarWindows.Manager?.GetWindow<CUISiegeWarWindow>(UI_UID.SiegeBattle))
-            ?.GetView<CUISiegeWarView>((int)CUISiegeWarWindow.EGroupView.E_SiegeBattleView);
+        (
+            m_cSiegeBattleMain ?? WarWindows.Manager?.GetWindow<CUISiegeWarWindow>(UI_UID.SiegeBattle)
+        )?.GetView<CUISiegeWarView>((int)CUISiegeWarWindow.EGroupView.E_SiegeBattleView);
 
     public override void SetData(
         int nMapID,

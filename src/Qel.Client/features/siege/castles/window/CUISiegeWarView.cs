@@ -48,6 +48,7 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
 
         m_nUID = (UI_UID)(int)CUISiegeWarWindow.EGroupView.E_SiegeBattleView;
         m_cSiegeWarWindow ??= WarWindows.Manager?.GetWindow<CUISiegeWarWindow>(UI_UID.SiegeBattle);
+        m_cBidCalulatePopup ??= m_cSiegeWarWindow?.m_cBidCalulatePopup;
         m_imgPayTributeDia.Sprite = PropertDisplay.ItemIcon(EPropertType.DIA);
         m_imgPayTributeGold.Sprite = PropertDisplay.ItemIcon(EPropertType.GOLD);
         WireButtons();
@@ -125,6 +126,9 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
             var row = m_listViewDomainInfo.AddObject().FindComponent<CUISiegeWarDomainSlot>();
             if (row is null)
                 continue;
+
+            // One castle is selected at a time.
+            row.m_tgSelect.Group = row.Node.FindAbove<ToggleGroup>();
 
             Fill(row, castle, i + 1);
             if (m_nCurrentSelectToggle == i + 1 || (m_nCurrentSelectToggle != i + 1 && i == 0))

@@ -76,7 +76,10 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
         if (view is not null || uid != (int)EGroupView.E_DomainView)
             return view;
 
-        var map = CAssetManager.GetAsset<Template>(DomainMapAsset)?.Instantiate(m_goPanel).FindComponent<CUIGroupView>();
+        var map = CAssetManager
+            .GetAsset<Template>(DomainMapAsset)
+            ?.Instantiate(m_goPanel)
+            .FindComponent<CUIGroupView>();
         if (map is null)
             return null;
 
