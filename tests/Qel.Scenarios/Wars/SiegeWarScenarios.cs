@@ -64,6 +64,22 @@ public sealed class SiegeWarScenarios
             game.Until(() => !window.IsVisible());
         });
 
+    [Fact]
+    public void Random_taps_on_the_siege_window_spend_no_more_than_the_guild_has() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            guild.Funds = 300_000;
+            var window = OpenSiegeWar(game);
+            game.TapAtRandom(new Random(27), 60, () => window.IsAlive && window.IsVisible());
+            game.FindTheWayIn(BoxButton.Last);
+
+            var bids = game.Server.World.Saved<CastleRoll>().Castles.SelectMany(castle => castle.Bids);
+            long spent = bids.Where(bid => bid.GuildId == guild.Id).Sum(bid => bid.Gold);
+            Assert.Equal(300_000, guild.Funds + spent);
+        });
+
     public static CUISiegeWarWindow OpenSiegeWar(Game game)
     {
         game.Click("Btn_Menu");

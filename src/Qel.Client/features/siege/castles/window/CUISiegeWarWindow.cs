@@ -83,6 +83,8 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
         if (map is null)
             return null;
 
+        // It takes the room beside the tabs, as the views of the layout do.
+        map.Rect.Grow = 1;
         map.Node.SetActive(false);
         SetView(uid, map);
         return map;
