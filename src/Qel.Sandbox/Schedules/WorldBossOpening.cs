@@ -3,7 +3,7 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>Opens the world boss for entry until its stand-by ends.</summary>
+/// <summary>Opens the world boss for entry until its stand-by ends; then the boss comes into the pits.</summary>
 public sealed class WorldBossOpening : TimedEvent
 {
     public const int Group = 1;
@@ -17,7 +17,20 @@ public sealed class WorldBossOpening : TimedEvent
 
     protected override int UsualLead => TableSet.Sample.Settings("WorldBossConfig").Int("WorldBoss_Standby_Spawn");
 
-    protected override void Open() => Then(Lead, End);
+    protected override void Open() => Then(Lead, BeginFight);
+
+    /// <summary>The stand-by ends now, and the fight begins.</summary>
+    public void EndStandBy()
+    {
+        if (IsOn)
+            BeginFight();
+    }
+
+    private void BeginFight()
+    {
+        End();
+        Use<WorldBossFight>().Begin(Group);
+    }
 
     protected override void Inform(Character player) =>
         player.Send(new CNetMsg(SC_WORLD_BOSS_OPEN_NOTI).Add(Group).Add(StartedAt).Add(StartedAt + Lead));

@@ -118,6 +118,9 @@ internal static class OpenWindowSteps
             case OpenWindows.Tower:
                 OpenTower(game);
                 break;
+            case OpenWindows.WorldBossFight:
+                game.FightWorldBoss();
+                break;
             case OpenWindows.GuildHall:
                 OpenGuildHall(game);
                 break;
@@ -325,6 +328,7 @@ internal static class OpenWindowSteps
                 OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
                 OpenWindows.Crafting => CUIManager.s_Instance.IsVisible(UI_UID.ItemMake),
                 OpenWindows.Tower => CUIManager.s_Instance.IsVisible(UI_UID.TowerOfChallenge),
+                OpenWindows.WorldBossFight => game.IsFightingWorldBoss(),
                 OpenWindows.PetAdventures => CUIManager.s_Instance.IsVisible(UI_UID.Pet),
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
                 OpenWindows.ItemExchange => CUIManager.s_Instance.IsVisible(UI_UID.ItemChange),

@@ -99,6 +99,9 @@ public enum OpenWindows
     /// <summary>The style dungeon window, on its first dungeon.</summary>
     StyleDungeons,
 
+    /// <summary>In the world boss's pit while the boss is fought, or the trial after it, as the time panel shows.</summary>
+    WorldBossFight,
+
     /// <summary>The rune window, on its sockets tab.</summary>
     Runes,
 

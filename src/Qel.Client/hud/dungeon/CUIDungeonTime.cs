@@ -86,7 +86,7 @@ public sealed partial class CUIDungeonTime : CUIBase
 
     public void UpdateWorldBossGradeAndPoint(int grade, int point)
     {
-        m_worldBossBattle?.UpdateWorldBossGrade(grade);
+        m_worldBossBattle?.UpdateWorldBossGrade((EWorldBossGrade)grade);
         m_worldBossBattle?.UpdatePoint(point);
     }
 
