@@ -17,7 +17,7 @@ public sealed class StyleDungeonScenarios
             game.EnterAs(Sample.Veteran);
             var window = game.OpenStyleDungeons();
             game.UntilShown("The Slime King's Hall", window.m_uiDunInfo.trContentParent.Transform);
-            game.UntilShown("3 rooms waiting", window);
+            game.UntilShown("Rooms waiting: 3", window);
             game.Until(() => window.m_uiDunInfo.trSelectRewardParent.Node.Children.Count(c => c.IsActive) == 3);
             game.Shot("style-window");
 
