@@ -78,6 +78,32 @@ public sealed class OccupyWarScenarios
         });
 
     [Fact]
+    public void The_reward_tab_lists_the_rewards_of_every_grade_and_of_the_rank_bands_of_each_battlefield() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenEntryTab(game);
+            game.Click(Text("Text_OccupyWar_RewardTab"));
+            var rewards = game.Find<CUIOccupyViewReward>();
+            game.Until(() => rewards.IsVisible());
+            var grades = game.All<CUIOccupyRewardAllSlot>(rewards).Where(row => row.Node.IsActive).ToList();
+            Assert.Equal(16, grades.Count);
+            Assert.Equal("12,000 ~ 99,999", grades[0].m_txtScore.Text);
+            Assert.All(grades, row => Assert.NotNull(row.m_imgGrade.Sprite));
+            var bands = game.All<CUIOccupyRewardLocalSlot>(rewards).Where(row => row.Node.IsActive).ToList();
+            Assert.Equal(
+                ["Rank 1", "Rank 2", "Rank 3", "Rank 4~10", "Rank 11~30", "Rank 31~200"],
+                bands.Select(row => row.m_txtRank.Text)
+            );
+            game.Shot("occupy-rewards");
+
+            game.Click(rewards.m_uiLocalRank.ddMap);
+            game.Click("Peak Area");
+            game.Until(() => rewards.m_uiLocalRank.ddMap.Value == 3);
+            game.Shot("occupy-rewards-peak");
+        });
+
+    [Fact]
     public void Random_taps_on_the_entry_tab_leave_the_account_one_application_at_most_and_the_tab_shows_it() =>
         Game.Play(game =>
         {

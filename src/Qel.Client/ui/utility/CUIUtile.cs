@@ -53,7 +53,7 @@ public static partial class CUIUtile
     }
 
     // A row, column or grid places its children itself.
-    private static void MoveToOrigin(SceneObject node)
+    public static void MoveToOrigin(SceneObject node)
     {
         if (node.Transform is not UiRect rect)
             node.Transform.LocalPosition = Vector3.Zero;

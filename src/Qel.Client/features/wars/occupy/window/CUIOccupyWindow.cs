@@ -7,6 +7,7 @@ public sealed class CUIOccupyWindow : CUIGroupWindow
 
     public Image m_imgWorld;
     public CUIOccupyViewReq m_viewReq;
+    public CUIOccupyViewReward m_viewReward;
 
     public override void UIInitial()
     {
@@ -19,10 +20,12 @@ public sealed class CUIOccupyWindow : CUIGroupWindow
         AddMapEntries();
         base.UIInitial();
         SetView((int)CUIOccupyView.ETab.REQ, m_viewReq);
+        SetView((int)CUIOccupyView.ETab.REWARD, m_viewReward);
     }
 
-    /// <summary>The standings tabs are not offered yet, so every way in arrives at the entry tab.</summary>
-    public override void OpenView(int uid) => base.OpenView((int)CUIOccupyView.ETab.REQ);
+    /// <summary>The standings tabs are not offered yet, so the ways in that ask for them arrive at the entry tab.</summary>
+    public override void OpenView(int uid) =>
+        base.OpenView(uid == (int)CUIOccupyView.ETab.REWARD ? uid : (int)CUIOccupyView.ETab.REQ);
 
     public override void Open()
     {
