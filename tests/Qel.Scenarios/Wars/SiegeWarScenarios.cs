@@ -28,6 +28,19 @@ public sealed class SiegeWarScenarios
             Assert.True(rows[2].m_goMaskingReady.IsActive);
             game.Shot("siege-war-castles");
 
+            // The owner's holding bonus, and the help; the back key closes a popup before the window.
+            game.Click("Btn_SiegeWinReward", view);
+            var reward = window.m_cVictoryRewardPopup!;
+            game.Until(() => reward.IsVisible() && reward.m_txtThisWeekRewardGuildGold.Text == "30,000");
+            Assert.Equal("20,000", reward.m_txtLastWeekRewardGuildGold.Text);
+            game.Shot("siege-war-holding-bonus");
+            game.Press(Key.Escape);
+            game.Until(() => !reward.IsVisible() && window.IsVisible());
+            game.Click("Btn_SiegeHelp", window);
+            game.UntilShown(CLocalization.Format("Text_SiegeWarfareBidGuide", 5), window.m_cBattleBidHelpPopup);
+            game.Click("Btn_Close", window.m_cBattleBidHelpPopup);
+            game.Until(() => !window.m_cBattleBidHelpPopup!.IsVisible());
+
             // The first bid is the castle's least; a bid past the guild's gold is refused on the pad.
             game.Click(rows[Brenn].m_tgSelect);
             game.Until(() => view.m_nSelectMapID == 10299 && view.m_btnBid.Interactable);

@@ -8,6 +8,9 @@ public class CUIBattleBidWindow : CUIGroupWindow
     /// <summary>The bid pad, shared with the bid view.</summary>
     public CUIBidCalculatePopup? m_cBidCalulatePopup;
 
+    /// <summary>How the bidding goes; the help button opens it.</summary>
+    public CUIPopup? m_cBattleBidHelpPopup;
+
     /// <summary>Where views made on demand are put.</summary>
     public SceneObject? m_goPanel;
 

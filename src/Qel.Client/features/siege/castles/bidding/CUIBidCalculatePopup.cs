@@ -85,9 +85,12 @@ public class CUIBidCalculatePopup : CUIPopup
 
     public void UpdateRemainTimeText()
     {
-        long left = Math.Max(0, GameTimer.GetServerRemainTime(m_lBidEndTime));
-        m_txtRemainTime.Text =
-            $"{CLocalization.GetValue("Text_RemainTime")} : {StringHelper.TimeFormatString(left, true, true)}";
+        long left = GameTimer.GetServerRemainTime(m_lBidEndTime);
+        string time =
+            left < 1
+                ? $"00{CLocalization.GetValue("sys_time")}00{CLocalization.GetValue("sys_minute")}"
+                : StringHelper.TimeFormatString(left, true, true);
+        m_txtRemainTime.Text = $"{CLocalization.GetValue("Text_RemainTime")} : {time}";
     }
 
     /// <summary>Tells of a bidding prolonged by a late bid; the pads that show it say how.</summary>

@@ -73,7 +73,7 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
     {
         m_btnDomainBattleDetailInfo.Clicked.Add(NotBuilt);
         m_btnBelongToDomain.Clicked.Add(NotBuilt);
-        m_btnWinReward.Clicked.Add(NotBuilt);
+        m_btnWinReward.Clicked.Add(OpenVictoryReward);
         m_btnRenewal.Clicked.Add(Renew);
         m_btnBid.Clicked.Add(() =>
         {
@@ -82,7 +82,16 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
         });
     }
 
-    /// <summary>The castle's information popups come with a later version.</summary>
+    private void OpenVictoryReward()
+    {
+        if (m_cSiegeWarWindow?.m_cVictoryRewardPopup is not { } popup || m_selectWarfareInfo is not { } castle)
+            return;
+
+        popup.Open();
+        popup.SetData(castle.m_lLastWeekWinContinueGuildGoldBonus, castle.m_lThisWeekWinContinueGuildGoldBonus);
+    }
+
+    /// <summary>The castle's other information popups come with a later version.</summary>
     private static void NotBuilt() => CNotice.Log(CLocalization.GetValue("Msg_WindowNotBuilt"));
 
     public override void Open()

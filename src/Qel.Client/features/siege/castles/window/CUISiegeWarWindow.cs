@@ -28,6 +28,8 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
 
     public ERequestSiegeWarfareCallType m_eRequestSiegeWarfareCallType;
 
+    public CUISiegeWarVictoryRewardPopup? m_cVictoryRewardPopup;
+
     public ERequestSiegeWarfareCallType RequestSiegeWarfareCallType
     {
         get => m_eRequestSiegeWarfareCallType;
@@ -40,7 +42,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
             return;
 
         m_nUID = UI_UID.SiegeBattle;
-        m_btnHelp?.Clicked.Add(() => CNotice.Log(CLocalization.GetValue("Msg_WindowNotBuilt")));
+        m_btnHelp?.Clicked.Add(() => m_cBattleBidHelpPopup?.Open());
         base.UIInitial();
     }
 
@@ -51,12 +53,13 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
         base.Open();
     }
 
-    /// <summary>The back key closes the bid pad first.</summary>
+    /// <summary>The back key closes the window's popups first, the bid pad before the others.</summary>
     public override bool Escape()
     {
-        if (m_cBidCalulatePopup.IfAlive is { } pad && pad.IsVisible())
+        CUIPopup?[] popups = [m_cBidCalulatePopup, m_cBattleBidHelpPopup, m_cVictoryRewardPopup];
+        if (Array.Find(popups, popup => popup.IfAlive is { } shown && shown.IsVisible()) is { } open)
         {
-            pad.Close();
+            open.Close();
             return true;
         }
 
