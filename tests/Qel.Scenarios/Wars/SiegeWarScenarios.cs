@@ -36,6 +36,13 @@ public sealed class SiegeWarScenarios
             game.Shot("siege-war-holding-bonus");
             game.Press(Key.Escape);
             game.Until(() => !reward.IsVisible() && window.IsVisible());
+            game.Click("Btn_SiegeCastleDetail", view);
+            var details = (CUISiegeWarMapHelpPopup)window.m_cInMapHelpPopup!;
+            game.Until(() => details.IsVisible() && details.m_imgMap.Sprite is not null);
+            Assert.StartsWith("Aldmoor Castle:", details.m_txtDetailInfo.Text);
+            game.Shot("siege-war-castle-details");
+            game.Click("Btn_Close", details);
+            game.Until(() => !details.IsVisible());
             game.Click("Btn_SiegeHelp", window);
             game.UntilShown(CLocalization.Format("Text_SiegeWarfareBidGuide", 5), window.m_cBattleBidHelpPopup);
             game.Click("Btn_Close", window.m_cBattleBidHelpPopup);

@@ -25,6 +25,9 @@ internal static class Charts
         output.Write($"UITexture/Map/MiniMap/{map.AssetName}.png", Draw(chart, MinimapPixels, turn: 0));
         output.Write($"{local}_Picture.png", Draw(chart, LocalPixels, LocalMapLayout.Turn));
         output.WriteText($"{local}.xml", LocalMapLayout.Of(map, $"{local}_Picture").ToString());
+        // A battle map may also be charted for the screen that tells of it before the war.
+        if (map.Statement.Option("battlechart") is { } battleChart)
+            output.Write($"UITexture/Map/Battle/{battleChart}.png", Draw(chart, LocalPixels, turn: 0));
     }
 
     private static void DimTheWild(SKBitmap chart, CellGrid grid, Terrain terrain)

@@ -11,6 +11,9 @@ public class CUIBattleBidWindow : CUIGroupWindow
     /// <summary>How the bidding goes; the help button opens it.</summary>
     public CUIPopup? m_cBattleBidHelpPopup;
 
+    /// <summary>The selected place's description and picture.</summary>
+    public CUIBidMapHelpPopup? m_cInMapHelpPopup;
+
     /// <summary>Where views made on demand are put.</summary>
     public SceneObject? m_goPanel;
 

@@ -71,7 +71,7 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
 
     private void WireButtons()
     {
-        m_btnDomainBattleDetailInfo.Clicked.Add(NotBuilt);
+        m_btnDomainBattleDetailInfo.Clicked.Add(OpenCastleDetails);
         m_btnBelongToDomain.Clicked.Add(NotBuilt);
         m_btnWinReward.Clicked.Add(OpenVictoryReward);
         m_btnRenewal.Clicked.Add(Renew);
@@ -80,6 +80,15 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
             if (ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_SIEGEWARFARE_BID, true))
                 OpenPopupEnterBidGold();
         });
+    }
+
+    private void OpenCastleDetails()
+    {
+        if (m_cSiegeWarWindow?.m_cInMapHelpPopup is not { } popup)
+            return;
+
+        popup.Open();
+        popup.SetMapId(m_nSelectMapID);
     }
 
     private void OpenVictoryReward()

@@ -56,7 +56,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     /// <summary>The back key closes the window's popups first, the bid pad before the others.</summary>
     public override bool Escape()
     {
-        CUIPopup?[] popups = [m_cBidCalulatePopup, m_cBattleBidHelpPopup, m_cVictoryRewardPopup];
+        CUIPopup?[] popups = [m_cBidCalulatePopup, m_cBattleBidHelpPopup, m_cInMapHelpPopup, m_cVictoryRewardPopup];
         if (Array.Find(popups, popup => popup.IfAlive is { } shown && shown.IsVisible()) is { } open)
         {
             open.Close();
