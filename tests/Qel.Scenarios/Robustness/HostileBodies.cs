@@ -32,7 +32,8 @@ internal static class HostileBodies
         Protocol.SC_ZONE_ENTER_COMPLETE_ACK,
     ];
 
-    // Far more than the slowest handler needs for a few bodies; a loop that never ends shows as this.
+    // Far more than the slowest handler needs for a few bodies; a loop that never ends shows as this. It is counted in
+    // processor time, which a busy machine does not stretch as it does the clock's.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     /// <summary>
@@ -122,15 +123,18 @@ internal static class HostileBodies
     /// <summary>Sends every kind of body under one id, and waits until the client has read them all.</summary>
     public static void FeedOverTheSocket(Game game, int id)
     {
-        var started = Stopwatch.GetTimestamp();
+        var started = ProcessorTime();
         // Seeded by the id, so that a second feeding sends the same bodies.
         var bodies = Bodies(new Random(id)).Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
         foreach (var body in bodies)
             game.SendToClient(Message(id, body));
         game.UntilAllIsRead();
 
-        var took = Stopwatch.GetElapsedTime(started);
-        Assert.True(took < Patience, $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s.");
+        var took = ProcessorTime() - started;
+        Assert.True(
+            took < Patience,
+            $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s of processor time."
+        );
     }
 
     /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
@@ -167,6 +171,12 @@ internal static class HostileBodies
     }
 
     private static CNetMsg Message(int id, byte[] body) => new CNetMsg(id).Add(body, (uint)body.Length);
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 }
