@@ -78,6 +78,39 @@ public sealed class OccupyWarScenarios
         });
 
     [Fact]
+    public void The_situation_tab_shows_each_battlefields_phase_and_its_teams_once_the_war_runs() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var situation = OpenWindow(game);
+            game.Until(() => situation.m_MapSlot.All(slot => slot.Node.IsActive));
+            Assert.Equal(
+                ["Clone Lab", "Destroyed City", "Old Ruin", "Peak Area"],
+                situation.m_MapSlot.Select(slot => slot.m_Text_Name.Text)
+            );
+            Assert.All(situation.m_MapSlot, slot =>
+                Assert.Equal(Text("Text_OccupyWar_Situation_Domain_Not_Occupy"), slot.m_Text_State.Text)
+            );
+            game.Shot("occupy-situation-closed");
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
+
+            game.Command("/occupywar 300");
+            game.Command("/occupywar next");
+            game.Command("/occupywar next");
+            situation = OpenWindow(game);
+            var lab = situation.m_MapSlot[0];
+            game.Until(() => lab.m_Text_State.Text == Text("Text_OccupyWar_Situation_Domain_Ing"));
+            game.Until(() => lab.m_TeamSlot.Count(team => team.Node.IsActive) == 4);
+            Assert.True(lab.m_Object_BossEffect.IsActive);
+            Assert.Single(lab.m_TeamSlot, team => team.m_Group_MyTeam.IsActive);
+            game.Shot("occupy-situation-war");
+
+            game.Click(situation.m_btnRefresh);
+            game.Until(() => !situation.m_btnRefresh.Interactable);
+        });
+
+    [Fact]
     public void The_reward_tab_lists_the_rewards_of_every_grade_and_of_the_rank_bands_of_each_battlefield() =>
         Game.Play(game =>
         {
@@ -119,10 +152,20 @@ public sealed class OccupyWarScenarios
             game.Until(() => entry.m_sNormalWidget.txtCharNameBg.Node.IsActive != hasApplied);
         });
 
-    private static CUIOccupyViewReq OpenEntryTab(Game game)
+    /// <summary>The menu opens the window on its first tab, the battlefields' situation.</summary>
+    private static CUIOccupyViewSituation OpenWindow(Game game)
     {
         game.Click("Btn_Menu");
         game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+        var situation = game.Find<CUIOccupyViewSituation>();
+        game.Until(() => situation.IsVisible());
+        return situation;
+    }
+
+    private static CUIOccupyViewReq OpenEntryTab(Game game)
+    {
+        OpenWindow(game);
+        game.Click(Text("Text_OccupyWar_EntryTab"));
         var entry = game.Find<CUIOccupyViewReq>();
         game.Until(() => entry.IsVisible());
         return entry;

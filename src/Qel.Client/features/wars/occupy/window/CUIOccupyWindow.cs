@@ -6,6 +6,7 @@ public sealed class CUIOccupyWindow : CUIGroupWindow
     private const string ArtFolder = "UITexture/OccupyMap/";
 
     public Image m_imgWorld;
+    public CUIOccupyViewSituation m_viewSituation;
     public CUIOccupyViewReq m_viewReq;
     public CUIOccupyViewReward m_viewReward;
 
@@ -19,17 +20,19 @@ public sealed class CUIOccupyWindow : CUIGroupWindow
         m_imgWorld.Sprite = CAssetManager.GetAsset<Sprite>(ArtFolder + m_imgWorld.Name);
         AddMapEntries();
         base.UIInitial();
+        SetView((int)CUIOccupyView.ETab.SITUATION, m_viewSituation);
         SetView((int)CUIOccupyView.ETab.REQ, m_viewReq);
         SetView((int)CUIOccupyView.ETab.REWARD, m_viewReward);
     }
 
-    /// <summary>The standings tabs are not offered yet, so the ways in that ask for them arrive at the entry tab.</summary>
+    /// <summary>The ranking tab is not offered yet, so the ways in that ask for it arrive at the situation tab.</summary>
     public override void OpenView(int uid) =>
-        base.OpenView(uid == (int)CUIOccupyView.ETab.REWARD ? uid : (int)CUIOccupyView.ETab.REQ);
+        base.OpenView(uid == (int)CUIOccupyView.ETab.MAIN ? (int)CUIOccupyView.ETab.SITUATION : uid);
 
     public override void Open()
     {
-        m_nSelectViewID = (int)CUIOccupyView.ETab.REQ;
+        if (m_nSelectViewID == (int)CUIOccupyView.ETab.MAIN)
+            m_nSelectViewID = (int)CUIOccupyView.ETab.SITUATION;
         base.Open();
     }
 

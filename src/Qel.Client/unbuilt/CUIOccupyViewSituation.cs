@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIOccupyViewSituation : CUIGroupView;
-partial class CUIOccupyViewSituation { public void SetData(List<CNetData.stOccupyWarData> maps) { } }
