@@ -54,7 +54,7 @@ public sealed class BagScenarios
             Assert.Equal(13033u, WornIn(game, IES_HEAD));
             game.Click(game.Slot("Sunforged Crown-Helm"));
             game.Click("Btn_Set", game.Details());
-            game.UntilShown("3 pieces");
+            game.UntilShown("3-piece set");
             game.Shot("item-set");
 
             game.Click("Unequip all");

@@ -267,7 +267,7 @@ public sealed class PetScenarios
             game.Until(() => repick.m_listPetRepickData.Count == 1);
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
             game.Click("Btn_RepickAgain", repick);
-            game.UntilShown("draws are left", repick.m_PetRepickAgreePopup);
+            game.UntilShown("left to draw", repick.m_PetRepickAgreePopup);
             game.Shot("pet-repick");
             game.Click("Btn_RepickOk", repick);
             game.Until(() => chance.Left == 2 && repick.m_listPetRepickData[0].m_nRepickCount == 2);

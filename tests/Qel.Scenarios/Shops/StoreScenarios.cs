@@ -30,7 +30,7 @@ public sealed class StoreScenarios
             game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
             var details = game.Find<CUIStorePopupGoodsInfo>();
             game.UntilShown(CLocalization.GetValue("Text_StoreGoodsDetailFixedItems"), details);
-            game.UntilShown("Per character monthly limit: 5 pcs", details);
+            game.UntilShown("Per character monthly limit: × 5", details);
             game.Shot("store-goods-details");
             game.Press(Key.Escape);
             game.Until(() => !details.IsVisible());

@@ -88,7 +88,7 @@ public sealed class PostScenarios
 
             Fill(game, amount: 3, price: 5);
             Confirm(game);
-            game.UntilShown("The price must be at least 6 diamonds.");
+            game.UntilShown("The price in diamonds must be at least 6.");
             game.Click("Close");
             Enter(game, "Btn_Price", 30);
             game.Wait(2);

@@ -49,7 +49,7 @@ public sealed class SoulImprintScenarios
             // A reset costs the reached step's reset stone, and gives the point back.
             game.Click("Btn_ImprintReset", window);
             var reset = game.Find<CUISoulImprintResetPopup>();
-            game.UntilShown("Reset Fury? The 1 points spent on it come back.", reset);
+            game.UntilShown("Reset Fury? The points spent on it (1) come back.", reset);
             game.Shot("soulimprint-reset");
             game.Click("Btn_ResetItem", reset);
             game.UntilShown("Fury has been reset and its points are back.");

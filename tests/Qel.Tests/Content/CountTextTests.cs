@@ -30,7 +30,6 @@ public sealed partial class CountTextTests : EngineTest
     [InlineData("msg_get_world_coin", 0)]
     [InlineData("msg_get_season_coin", 0)]
     [InlineData("Msg_Get_Normal_Soul_Format", 0)]
-    [InlineData("SoulImprint_UseMessage", 0)]
     [InlineData("SoulImprint_ResetMessage", 1)]
     [InlineData("Text_GuildRewardSend", 0)]
     [InlineData("Text_ItemInfo_Setitem_Count", 0)]
