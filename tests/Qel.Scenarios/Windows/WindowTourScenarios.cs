@@ -58,9 +58,11 @@ public sealed class WindowTourScenarios
     ];
 
     /// <summary>Menu entries whose windows open at a later level, and the notice that says so until then.</summary>
-    private static readonly Dictionary<string, string> LevelGated = new()
+    private static readonly Dictionary<string, Func<string>> LevelGated = new()
     {
-        ["Btn_Exchange"] = "msg_err_auction_open_level_low",
+        ["Btn_Exchange"] = () => CLocalization.GetValue("msg_err_auction_open_level_low"),
+        ["Btn_Schedule"] = () =>
+            CLocalization.Format("msg_err_open_schedule", CGameTable.s_GameConfig.Schedule_Open_Level),
     };
 
     /// <summary>
@@ -109,7 +111,7 @@ public sealed class WindowTourScenarios
                 game.Click("Btn_Menu");
                 game.Click(entry, game.Find<CUIMainMenu>());
                 if (LevelGated.TryGetValue(entry, out var notice))
-                    game.UntilShown(CLocalization.GetValue(notice));
+                    game.UntilShown(notice());
                 Visit(game, entry, mustAnswer: !LevelGated.ContainsKey(entry));
             }
 
