@@ -672,6 +672,11 @@ public sealed class ActorScenarios
         game.Command($"/spawn {Game.Boar}");
         game.Wait(2);
         var boar = Nearest(game, Game.Boar);
+        // The boar comes up anywhere around the hero. The hero steps beyond it, as the camera looks, so that the click
+        // lands on the boar and not on the hero in front of it.
+        var at = boar.Transform.Position;
+        game.Command($"/goto {MathF.Round(at.X + 2)} {MathF.Round(at.Z + 2)}");
+        game.Wait(1);
         game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
         Assert.Equal(CObjectBase.ESelect.ST_SELECT, boar.SelectObject);
         Assert.Equal(CObjectBase.s_SelectColor, OutlineOf(boar));
