@@ -55,6 +55,9 @@ public sealed class Guild
     /// <summary>The gifts the guild bought for its members: counts by goods and period, and the log.</summary>
     public GuildGiftState Gifts { get; set; } = new();
 
+    /// <summary>The guild's loot on sale among its members, and the record of past sales.</summary>
+    public GuildAuctionState Auction { get; set; } = new();
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

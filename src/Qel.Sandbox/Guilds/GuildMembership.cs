@@ -20,7 +20,6 @@ public sealed class GuildMembership : Feature
     {
         On(CS_GUILD_MYINFO_REQ, SendMyInfo);
         On(CS_GUILD_DETAIL_INFO_REQ, SendDetail);
-        On(CS_GUILDAUCTION_ING_REQ, player => player.Send(new CNetMsg(SC_GUILDAUCTION_ING_ACK).Add(false)));
         On(CS_GUILD_MEMBER_LIST_REQ, SendMembers);
         On(CS_GUILD_RACE_INFO_REQ, SendRaceState);
         On(CS_GUILD_RANK_LIST_REQ, SendGuildRanking);

@@ -109,6 +109,16 @@ public sealed partial class Game
         return view;
     }
 
+    /// <summary>Opens the guild window's auction tab and waits for its list.</summary>
+    public CUIGuildAuctionView OpenGuildAuction()
+    {
+        var guild = OpenGuildPage();
+        Click(CLocalization.GetValue("Text_Guild_Tab_Auction"), guild);
+        var view = Find<CUIGuildAuctionView>();
+        Until(() => view.IsVisible() && view.m_dataSelect is not null);
+        return view;
+    }
+
     /// <summary>Talks to the Raid Warden until the raids have come in.</summary>
     public CUIGuildRaidPopup VisitRaidWarden()
     {

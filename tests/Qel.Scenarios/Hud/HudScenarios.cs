@@ -255,6 +255,8 @@ public sealed class HudScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // The guild auction's button shows only to members of a guild whose loot takes bids.
+            game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MEMBER, level: 3);
             CUIMainHUD hud = Hud.Main!;
             CUIQuickMenu menu = hud.UIQuickMenu!;
             CUIWorldBossButton boss = menu.WorldBossButton!;

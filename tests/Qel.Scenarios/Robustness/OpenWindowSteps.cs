@@ -145,6 +145,10 @@ internal static class OpenWindowSteps
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 3);
                 game.OpenGuildGifts();
                 break;
+            case OpenWindows.GuildAuction:
+                game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_SUBMASTER, level: 3);
+                game.OpenGuildAuction();
+                break;
             case OpenWindows.GuildTax:
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 3);
                 game.OpenDomainTax();
@@ -337,6 +341,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
                 OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.GuildGifts => game.All<CUIGuildRewardView>().Exists(view => view.IsVisible()),
+                OpenWindows.GuildAuction => game.All<CUIGuildAuctionView>().Exists(view => view.IsVisible()),
                 OpenWindows.GuildTax => game.All<CUIGuildDomainTaxDistributionView>().Exists(view => view.IsVisible()),
                 OpenWindows.GuildUpkeep => game.All<CUIGuildExpensePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.CardBook => CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection),

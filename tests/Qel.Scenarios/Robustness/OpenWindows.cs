@@ -171,6 +171,9 @@ public enum OpenWindows
     /// <summary>The guild window's gift store, for the master of a sample guild.</summary>
     GuildGifts,
 
+    /// <summary>The guild window's auction tab, for a member of a sample guild with loot on sale.</summary>
+    GuildAuction,
+
     /// <summary>The siege window on its castle list, from the main menu.</summary>
     SiegeWar,
 }
