@@ -20,6 +20,7 @@ public sealed class GuildAuctionScenarios
             var brannoc = game.Server.Roster.Find("Brannoc")!;
             wallet.Set(game.Player, EPropertType.DIA, Dia);
             wallet.Set(brannoc, EPropertType.DIA, Dia);
+            guild.MemberOf(brannoc.Id)!.JoinedAt = 0;
             game.Until(() => CNetData.s_Instance.m_PropertyData.Dia == Dia);
 
             // The sample loot waits; the first row is chosen and its start controls are open to a sub-master.
@@ -40,6 +41,9 @@ public sealed class GuildAuctionScenarios
             me.JoinedAt = game.Server.Time.Now;
             game.Server.Use<GuildMembership>().SendMyInfo(game.Player);
             game.Until(() => CNetData.s_Instance.GuildMyData.m_tMyJoinTime == me.JoinedAt);
+            // The guild window goes back to its own page when the membership changes.
+            view = game.OpenGuildAuction();
+            Assert.Equal(lotId, view.SelectAuctionID);
             game.Click("Btn_GuildAuctionBidNow", view);
             var box = game.Find<CMessageBox>();
             game.UntilShown(Text("msg_Guild_Attendance_delay"), box);
@@ -48,6 +52,7 @@ public sealed class GuildAuctionScenarios
             me.JoinedAt = 0;
             game.Server.Use<GuildMembership>().SendMyInfo(game.Player);
             game.Until(() => CNetData.s_Instance.GuildMyData.m_tMyJoinTime == 0);
+            view = game.OpenGuildAuction();
 
             // The player's bid holds their dia; Brannoc answers with one step more and says so in the chat.
             game.Until(() => view.m_btnRightOffBid.Interactable);

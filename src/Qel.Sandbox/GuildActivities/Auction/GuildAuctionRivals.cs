@@ -8,13 +8,16 @@ public sealed class GuildAuctionRivals : Feature
 {
     private const double Pause = 3;
     private const int BudgetTimesStart = 3;
+    private const long DaySeconds = 86400;
 
     protected internal override void SetUp() { }
 
     public void Answer(Guild guild, GuildAuctionLot lot, Character leader)
     {
+        // Only a member of a day's standing may bid, simulated or not.
         var rival = guild
-            .Members.Select(member => Roster.Find(member.CharacterId))
+            .Members.Where(member => Time.Now - member.JoinedAt >= DaySeconds)
+            .Select(member => Roster.Find(member.CharacterId))
             .OfType<Character>()
             .FirstOrDefault(character => character.IsSimulated && character != leader);
         if (rival is null)

@@ -86,8 +86,7 @@ public sealed class GuildAuctions : Feature
             StartPrice = Settings.Int("Auction_Basic_Bidding_Price") + members.Count,
         };
         guild.Auction.Lots.Add(lot);
-        OnlineMembers(guild)
-            .Send(new CNetMsg(SC_GUILDAUCTION_REGIST_ITEM_ACK).Add((int)ERR_SUCCESS).Add((int)item));
+        OnlineMembers(guild).Send(new CNetMsg(SC_GUILDAUCTION_REGIST_ITEM_ACK).Add((int)ERR_SUCCESS).Add((int)item));
         return lot;
     }
 

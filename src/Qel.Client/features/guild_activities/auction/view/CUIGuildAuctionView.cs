@@ -268,18 +268,15 @@ public sealed partial class CUIGuildAuctionView : CUIGroupView
             return;
 
         m_blAuctionEndDeleteTimer = true;
-        After(
-            BID_END_DELETE_TIME,
-            () =>
-            {
-                m_blAuctionEndDeleteTimer = false;
-                if (Auctions.Find(item => item.m_lAuctionUID == uid) is not { State: e_GuildAuctionState_End } ended)
-                    return;
+        After(BID_END_DELETE_TIME, () =>
+        {
+            m_blAuctionEndDeleteTimer = false;
+            if (Auctions.Find(item => item.m_lAuctionUID == uid) is not { State: e_GuildAuctionState_End } ended)
+                return;
 
-                Auctions.Remove(ended);
-                SetData();
-            }
-        );
+            Auctions.Remove(ended);
+            SetData();
+        });
     }
 
     public void RefreshAuctionRecordPopup(bool blReqCoolTime)

@@ -1,0 +1,115 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>The sandbox's guild auction: who may bid what, and where the dia goes at the end.</summary>
+public sealed class SandboxGuildAuctionTests : IDisposable
+{
+    private const int Dia = 100;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+    private readonly Guild _ironwood;
+    private readonly GuildAuctionLot _lot;
+
+    public SandboxGuildAuctionTests()
+    {
+        _peer = _rig.Play("Ada", Sample.Veteran);
+        _ironwood = _rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        _ironwood.Members.Add(
+            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MEMBER }
+        );
+        _lot = _ironwood.Auction.Lots.First(lot => lot.State == GuildAuctions.Waiting);
+        Auctions.OpenBidding(_ironwood, _lot, 600);
+        Wallet.Set(_peer.Character, EPropertType.DIA, Dia);
+    }
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+    }
+
+    private GuildAuctions Auctions => _rig.Server.Use<GuildAuctions>();
+
+    private Wallet Wallet => _rig.Server.Use<Wallet>();
+
+    private Character Hero(string name) => _rig.Server.Roster.Find(name)!;
+
+    private ErrorCode Bid(int amount)
+    {
+        _peer.Send(new CNetMsg(CS_GUILDAUCTION_BID_REQ).Add(amount).Add(_lot.Id));
+        var answer = _peer.Expect(SC_GUILDAUCTION_BID_ACK);
+        var result = answer.GetResult();
+        answer.SkipRest();
+        return result;
+    }
+
+    /// <summary>The two sample members make the start price 10 + 2, and each later bid a step of 2 more.</summary>
+    [Theory]
+    [InlineData(11, 0L, ERR_GUILD_AUCTION_INVALID_BID_CASH)]
+    [InlineData(101, 0L, ERR_GUILD_AUCTION_BID_CASH)]
+    [InlineData(12, -1L, ERR_NO_GUILD_NEWBIE)]
+    [InlineData(12, 0L, ERR_SUCCESS)]
+    [InlineData(100, 0L, ERR_SUCCESS)]
+    public void A_bid_needs_a_days_standing_the_least_next_bid_and_the_dia(
+        int amount,
+        long joinedAgo,
+        ErrorCode expected
+    )
+    {
+        var me = _ironwood.MemberOf(_peer.Character.Id)!;
+        me.JoinedAt = joinedAgo < 0 ? _rig.Server.Time.Now : 0;
+
+        Assert.Equal(12, _lot.StartPrice);
+        Assert.Equal(expected, Bid(amount));
+        int spent = expected == ERR_SUCCESS ? amount : 0;
+        Assert.Equal(Dia - spent, Wallet.Balance(_peer.Character, EPropertType.DIA));
+    }
+
+    [Fact]
+    public void Raising_a_bid_costs_only_the_difference_and_the_winner_pays_the_members_less_the_fee()
+    {
+        var (brannoc, oswin) = (Hero("Brannoc"), Hero("Oswin"));
+        foreach (var hero in (Character[])[brannoc, oswin])
+        {
+            Wallet.Set(hero, EPropertType.DIA, Dia);
+            _ironwood.MemberOf(hero.Id)!.JoinedAt = 0;
+        }
+
+        Assert.Equal(ERR_SUCCESS, Bid(12));
+        Auctions.PlaceBid(_ironwood, brannoc, _lot, 14);
+        _peer.Expect(SC_GUILDAUCTION_BID_ACK).SkipRest();
+        Assert.Equal(ERR_GUILD_AUCTION_INVALID_BID_CASH, Bid(15));
+        // Dia 88 left plus the 12 already held covers a bid of 100.
+        Assert.Equal(ERR_SUCCESS, Bid(100));
+        Assert.Equal(0, Wallet.Balance(_peer.Character, EPropertType.DIA));
+
+        Auctions.EndBidding(_ironwood, _lot);
+        Assert.DoesNotContain(_lot, _ironwood.Auction.Lots);
+        // Brannoc has his 14 back; 5% of 100 is the fee, and the two counted members share the 95.
+        Assert.Equal(Dia + 47, Wallet.Balance(brannoc, EPropertType.DIA));
+        Assert.Equal(Dia + 47, Wallet.Balance(oswin, EPropertType.DIA));
+        Assert.Equal(0, Wallet.Balance(_peer.Character, EPropertType.DIA));
+        Assert.Contains(_peer.Character.Saved<Mailbox>().Mails, mail => mail.Memo == "Mail_GuildAuction");
+        var entry = _ironwood.Auction.Record[0];
+        Assert.Equal((_peer.Character.Id, 100, GuildAuctions.Sold), (entry.Player, entry.Cash, entry.State));
+    }
+
+    [Fact]
+    public void A_lot_nobody_bid_on_goes_unsold_and_can_be_taken_for_its_start_price()
+    {
+        Auctions.EndBidding(_ironwood, _lot);
+        Assert.Equal(GuildAuctions.Unsold, _lot.State);
+
+        _peer.Send(new CNetMsg(CS_GUILDAUCTION_TAKE_PASSIN_ITEM_REQ).Add(_lot.Id));
+        var answer = _peer.Expect(SC_GUILDAUCTION_TAKE_PASSIN_ITEM_ACK);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        answer.SkipRest();
+        Assert.Equal(Dia - 12, Wallet.Balance(_peer.Character, EPropertType.DIA));
+        Assert.DoesNotContain(_lot, _ironwood.Auction.Lots);
+    }
+}
