@@ -9,6 +9,7 @@ internal static class OpenWindowSteps
     private const uint Banker = 1009;
     private const uint GivingTree = 1041;
     private const uint Longsword = 10203;
+    private const uint AshwoodBow = 10301;
     private const uint WeaponScroll = 1111;
 
     /// <summary>
@@ -264,11 +265,13 @@ internal static class OpenWindowSteps
 
     /// <summary>
     /// Through a bow's details, as a player would. A body that emptied the client's bag leaves no bow to tap, and the
-    /// window is then opened as the details would open it.
+    /// window is then opened as the details would open it. The bow is given once, or each opening again would fill the
+    /// bag.
     /// </summary>
     private static void OpenDissolve(Game game)
     {
-        game.Command("/give 10301");
+        if (game.Server.Use<Bag>().Count(game.Player, AshwoodBow) == 0)
+            game.Command($"/give {AshwoodBow}");
         var bag = game.OpenBag();
         game.Wait(1);
         if (game.All<CUIItemSlot>(bag).Exists(slot => slot.ItemData?.Row?.NameNormal == "Ashwood Bow"))
