@@ -7,6 +7,7 @@ namespace Qel.Scenarios;
 public sealed class GuildAuctionScenarios
 {
     private const int Dia = 500;
+    private const int RandomTaps = 60;
 
     private static string Text(string key) => CLocalization.GetValue(key);
 
@@ -86,7 +87,20 @@ public sealed class GuildAuctionScenarios
             game.Press(Key.Escape);
             game.Until(() => !record.IsVisible());
             Assert.True(view.IsVisible());
+
+            // Nobody bid on the blade: any member takes it for its start price.
+            game.Click("Frostpine Blade", view);
+            game.Until(() => view.m_dataSelect is { State: e_GuildAuctionState_Passin });
+            game.UntilShown(Text("Text_PassinGuideMsg"), view);
+            Assert.True(view.m_btnReceive.Interactable);
+            game.Shot("guild-auction-unsold");
+            game.Click("Btn_GuildAuctionTake", view);
+            game.Until(() => wallet.Balance(game.Player, EPropertType.DIA) == Dia - 12);
+            game.Until(() => view.m_scrollViewAuction.Count == 1);
+
             game.Press(Key.Escape);
             game.Until(() => !view.IsVisible());
+            view = game.OpenGuildAuction();
+            game.TapAtRandom(new Random(43), RandomTaps, () => view.IsAlive && view.IsVisible());
         });
 }
