@@ -112,7 +112,9 @@ public sealed class GuildRaids : Feature
         return keys;
     }
 
-    /// <summary>The guild gains the raid's experience; the one who cleared it gains its guild coins.</summary>
+    /// <summary>
+    /// The guild gains the raid's experience and its loot for the auction; the one who cleared it gains its guild coins.
+    /// </summary>
     private void Clear(Character player)
     {
         var guild = World.Saved<GuildRoll>().Of(player.Id) ?? throw new Refusal(ERR_NO_GUILD);
@@ -123,6 +125,9 @@ public sealed class GuildRaids : Feature
         var raid = Raids.First(row => row.Int("Index") == run.Map);
         guild.Exp += raid.Int("RewardGuildExp");
         Use<Wallet>().Add(player, EPropertType.GUILD_COIN, raid.Int("Reward_GuildCoin"));
+        // The raid's loot belongs to the guild: it goes up for sale among the members.
+        foreach (var loot in TableSet.Sample["GuildRaidLoot"].Where(row => row.Int("Raid") == run.Map))
+            Use<GuildAuctions>().PutUp(guild, loot.UInt("Item"));
         player.Tell($"{raid.Text("Name")} is cleared.");
     }
 }

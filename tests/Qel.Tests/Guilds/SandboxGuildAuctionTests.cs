@@ -112,4 +112,27 @@ public sealed class SandboxGuildAuctionTests : IDisposable
         Assert.Equal(Dia - 12, Wallet.Balance(_peer.Character, EPropertType.DIA));
         Assert.DoesNotContain(_lot, _ironwood.Auction.Lots);
     }
+
+    [Fact]
+    public void A_cleared_raids_loot_goes_up_for_sale_and_the_members_hear_of_it()
+    {
+        long now = _rig.Server.Time.Now;
+        _ironwood.Raids.Add(
+            new GuildRaidRun
+            {
+                Map = 8102,
+                StartedAt = now,
+                EndsAt = now + 600,
+            }
+        );
+        int before = _ironwood.Auction.Lots.Count;
+
+        _rig.Server.Commands.Run(_peer.Character, "/raidclear");
+
+        Assert.Equal(before + 1, _ironwood.Auction.Lots.Count);
+        var loot = _ironwood.Auction.Lots[^1];
+        Assert.Equal((10203u, GuildAuctions.Waiting), (loot.Item, loot.State));
+        var told = _peer.Expect(SC_GUILDAUCTION_REGIST_ITEM_ACK);
+        Assert.Equal((ERR_SUCCESS, 10203), (told.GetResult(), told.GetInt()));
+    }
 }
