@@ -18,6 +18,9 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
     public ScrollView m_scRoundInfo;
     public CUIMonarchWarRoundInfoSlot m_pfRoundInfoSlot;
     public CUIMonarchWarRoundInfoSlot m_Slot_Final;
+
+    /// <summary>The popup lies over the whole window, so the window hands it over.</summary>
+    [SetByCode]
     public CUIMonarchWarEntryGuildPopup m_EntryGuildPopup;
 
     public Label m_Text_MatchCount;
