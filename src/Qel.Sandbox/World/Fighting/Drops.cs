@@ -17,14 +17,22 @@ public sealed class Drops : Feature
         Command("litter ITEM [COUNT]", "Drops an item at your feet", Litter);
     }
 
-    public Drop Place(ZoneObject source, uint item, int count, Character? owner)
+    private Random? _cardDice;
+
+    /// <summary>Cards roll and land on dice of their own, so that they leave every other roll of the world as it was.</summary>
+    private Random CardDice => _cardDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+
+    public Drop Place(ZoneObject source, uint item, int count, Character? owner) =>
+        Place(source, item, count, owner, Dice);
+
+    private Drop Place(ZoneObject source, uint item, int count, Character? owner, Random dice)
     {
         var zone = source.Zone!;
         var drop = new Drop(Use<Zones>().NewId(), item, count, Time.Now)
         {
             Owner = owner is null ? 0 : Use<Parties>().LootOwner(owner),
         };
-        Use<Sight>().Reveal(zone.Add(drop, zone.Ground.Near(source.Position, Scatter, Dice)));
+        Use<Sight>().Reveal(zone.Add(drop, zone.Ground.Near(source.Position, Scatter, dice)));
         After(OwnedSeconds, () => Free(drop));
         After(LifeSeconds, () => zone.Remove(drop));
         return drop;
@@ -58,8 +66,10 @@ public sealed class Drops : Feature
 
         foreach (var loot in TableSet.Sample["MonsterLoot"].Group(monster.Index))
         {
-            if (Dice.Next(100) < loot.Int("Percent"))
-                Place(monster, loot.UInt("Item"), loot.Int("Count"), killer.Character);
+            uint item = loot.UInt("Item");
+            Random dice = TableSet.Sample["ItemMonsterCard"].Find(item) is null ? Dice : CardDice;
+            if (dice.Next(100) < loot.Int("Percent"))
+                Place(monster, item, loot.Int("Count"), killer.Character, dice);
         }
     }
 
