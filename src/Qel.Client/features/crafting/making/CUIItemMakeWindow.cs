@@ -96,7 +96,8 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
     {
         if (!s_ItemMake.IsKey(_nMakeId, _nMakePower) || s_ItemMake.GetValue(_nMakeId, _nMakePower) is not { } recipe)
         {
-            Log.Error($"Current makeitem id({_nMakeId}) not found in make table.");
+            // A recipe the tables lack leaves the window as it is: the content's gap, not the client's fault.
+            Log.Warning($"Current makeitem id({_nMakeId}) not found in make table.");
             return;
         }
 
