@@ -4,14 +4,29 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The monarch war's phases, timed by the war's table. The sandbox holds no rounds, so nobody fights in it.</summary>
+/// <summary>The monarch war's phases, timed by the war's table. The sandbox has no battle map, so nobody fights in it.</summary>
 public sealed class MonarchWar : PhasedEvent
 {
     private static TableRow Lengths => TableSet.Sample.Settings("MonarchData");
 
+    /// <summary>The phase that the war is in; the end while it does not run.</summary>
+    public GameDefine.EMonarchWarState Stage => (GameDefine.EMonarchWarState)State;
+
+    /// <summary>When entry to the round opens (or opened), in server seconds; 0 while no war runs.</summary>
+    public long EntryOpensAt =>
+        Stage switch
+        {
+            MS_WAR_READY => PhaseStart + Lengths.Int("MonarchReadyTime"),
+            MS_WAR_ENTER => PhaseStart,
+            MS_WAR_STARTED => PhaseStart - Lengths.Int("Round_ReadyTime"),
+            MS_WAR_RESULT => PhaseStart - Lengths.Int("Round_ReadyTime") - Lengths.Int("MonarchRoundTime"),
+            _ => 0,
+        };
+
     protected override string Word => "monarchwar";
 
-    protected override string Help => "Starts the monarch war, its first phase SECONDS long if given, or ends it";
+    protected override string Help =>
+        "Starts the monarch war, its first phase SECONDS long if given; next moves it on a phase, off ends it";
 
     protected override IReadOnlyList<(int State, int Seconds)> Phases =>
         [

@@ -46,6 +46,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Events] = ("Btn_Event", true, UI_UID.EventWindow),
         [OpenWindows.Sponsor] = ("Btn_Sponsor", true, UI_UID.BJMessagePopup),
         [OpenWindows.OccupyWar] = ("Btn_OccupyWar", true, UI_UID.OccupyWarWindow),
+        [OpenWindows.MonarchWar] = ("Btn_OverLord", true, UI_UID.MonarchWarWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

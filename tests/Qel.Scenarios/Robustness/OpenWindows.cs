@@ -168,6 +168,9 @@ public enum OpenWindows
     /// <summary>The occupy war window's entry tab, while the war is not taking applications.</summary>
     OccupyWar,
 
+    /// <summary>The monarch war window's draw, while no war is planned.</summary>
+    MonarchWar,
+
     /// <summary>The guild window's gift store, for the master of a sample guild.</summary>
     GuildGifts,
 

@@ -1,6 +1,9 @@
 namespace Qel;
 
-/// <summary>The tabs of the monarch war's window. Asking for one creates the window.</summary>
+/// <summary>
+/// The tabs of the monarch war's window. Asking for one creates the window hidden when there is none, so that an
+/// answer arriving while it is closed fills it without showing it over the world: only the quick menu opens it.
+/// </summary>
 internal static class MonarchWindow
 {
     private const int InfoTab = 1;
@@ -13,5 +16,5 @@ internal static class MonarchWindow
     public static CUIMonarchWarRewardView? Rewards() => Window()?.GetView<CUIMonarchWarRewardView>(RewardTab);
 
     private static CUIGroupWindow? Window() =>
-        WarWindows.Manager?.GetCreateWindow<CUIGroupWindow>(UI_UID.MonarchWarWindow);
+        WarWindows.Manager?.CreateWindow(UI_UID.MonarchWarWindow, blVisible: false) as CUIGroupWindow;
 }

@@ -1,0 +1,3 @@
+namespace Qel;
+public partial class CUIMonarchWarBattleResultRecordPopup : CUIPopup;
+partial class CUIMonarchWarBattleResultRecordPopup { public void SetData(int round, int battleIndex, int roundType) { } }

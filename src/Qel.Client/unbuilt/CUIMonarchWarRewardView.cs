@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIMonarchWarRewardView : CUIGroupView;
-partial class CUIMonarchWarRewardView { public void SetData(long distribution, int date) { } }
