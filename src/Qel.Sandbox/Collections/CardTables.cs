@@ -16,6 +16,13 @@ public static class CardTables
 
     public static TableRow? Card(int card) => Cards.Find(card);
 
+    /// <summary>Whether the area has cards and every one of them is in the book.</summary>
+    public static bool IsComplete(TableRow area, CardBook book)
+    {
+        var cards = Cards.Where(card => card.Int("AreaGroupId") == area.Int("Index")).ToList();
+        return cards.Count > 0 && cards.TrueForAll(card => book.Find(card.Int("CardId")) is not null);
+    }
+
     public static int CardGrade(TableRow card) => card.Int("MonsterGrade");
 
     /// <summary>The effects a card can roll, by effect grade from normal to legend.</summary>

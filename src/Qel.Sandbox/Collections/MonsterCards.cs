@@ -7,7 +7,7 @@ namespace Qel.Sandbox;
 /// <summary>
 /// Monster cards registered into the card book roll an effect of their card; registering again replaces it, unless
 /// protection keeps a better one. Two cards of a grade fuse into a new card. The entries, the milestones they reach
-/// and the areas they complete add to the stats.
+/// and the areas they complete add to the stats, and a completed area pays its reward once.
 /// </summary>
 public sealed class MonsterCards : Feature
 {
@@ -95,6 +95,7 @@ public sealed class MonsterCards : Feature
         foreach (var (card, area, effect, used) in answer)
             message.Add(card).Add(area).Add((int)effect).Add((byte)(used ? 1 : 0)).Add(protect);
         player.Send(message);
+        PayCompletedAreas(player);
         Use<Stats>().Refresh(player);
     }
 
@@ -225,11 +226,28 @@ public sealed class MonsterCards : Feature
             if (grades.Count(each => each >= grade) >= milestone.Int("nRegisterCnt"))
                 effects.Add(milestone.UInt("EffectId"));
         }
-        foreach (var area in CardTables.Areas)
+        foreach (var area in CardTables.Areas.Where(area => CardTables.IsComplete(area, BookOf(effects.Character))))
+            effects.Add(area.UInt("RewardEffectId"));
+    }
+
+    /// <summary>An area whose every card is in the book pays its reward once, on top of the effect it adds.</summary>
+    private void PayCompletedAreas(Character player)
+    {
+        var book = BookOf(player);
+        var completed = CardTables.Areas.Where(area =>
+            !book.PaidAreas.Contains(area.Int("Index")) && CardTables.IsComplete(area, book)
+        );
+        foreach (var area in completed.ToList())
         {
-            var cards = CardTables.Cards.Where(card => card.Int("AreaGroupId") == area.Int("Index")).ToList();
-            if (cards.Count > 0 && cards.All(card => entries.Exists(entry => entry.Card == card.Int("CardId"))))
-                effects.Add(area.UInt("RewardEffectId"));
+            book.PaidAreas.Add(area.Int("Index"));
+            var kind = area.Enum<ERewardType>("eRewardType");
+            int count = area.Int("RewardCnt");
+            if (kind != ERewardType.NONE && count > 0)
+            {
+                uint item = kind == ERewardType.ITEM ? area.UInt("RewardId") : 0;
+                Use<Rewards>().Pay(player, (EPropertType)kind, item, count);
+            }
+            player.Tell($"The card area {area.Text("AreaText")} is complete.");
         }
     }
 }

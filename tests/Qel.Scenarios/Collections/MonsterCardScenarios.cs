@@ -7,6 +7,8 @@ public sealed class MonsterCardScenarios
     private const int GreenSlime = 1511;
     private const int Toadstool = 1513;
     private const int SlimeKing = 1520;
+    private const uint CardWard = 1590;
+    private const int GladeCritters = 1;
     private const int RandomTaps = 150;
 
     [Fact]
@@ -44,6 +46,7 @@ public sealed class MonsterCardScenarios
             game.Until(() => book.Find(GreenSlime) is not null);
             game.Until(() => window.m_CollectPopup.m_MonsterAlarmPopup.ACTIVE);
             game.Shot("cards-registered");
+            int wards = game.Server.Use<Bag>().Count(game.Player, CardWard);
 
             // A registered card's effect can be locked; an unregistered one has no lock to press.
             Assert.False(game.CanClick("Btn_CardLock", game.CardRow(view, SlimeKing)));
@@ -60,6 +63,10 @@ public sealed class MonsterCardScenarios
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MonsterCollect_RegistPopup));
             game.Until(() => book.Find(Toadstool) is not null);
             game.Shot("cards-register-results");
+
+            // The batch completes the glade's four cards: the area pays its card ward once.
+            Assert.Equal(new[] { GladeCritters }, book.PaidAreas);
+            Assert.Equal(wards + 1, game.Server.Use<Bag>().Count(game.Player, CardWard));
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.MonsterCollect_RegistPopup));
             Assert.True(window.IsVisible());

@@ -7,6 +7,8 @@ public sealed class CraftingScenarios
     private const uint SmallHealthPotion = 1001;
     private const uint SlimeJelly = 1204;
     private const uint SpottedCap = 1205;
+    private const uint SoulShard = 1421;
+    private const uint ArcaneShard = 1202;
     private const int TapsInTheWindow = 200;
 
     [Fact]
@@ -74,6 +76,37 @@ public sealed class CraftingScenarios
             game.Until(() => !window.IsVisible());
             game.OpenBag();
             game.AssertBagAgrees();
+        });
+
+    [Fact]
+    public void The_soul_popup_opens_the_crafting_window_on_the_soul_flask_which_is_made_from_shards() =>
+        Game.Play(game =>
+        {
+            const uint SoulFlask = CUISoulPopup.SOUL_MAKING_ID;
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {SoulShard} 8");
+            game.Command($"/give {ArcaneShard} 1");
+            var bag = game.Server.Use<Bag>();
+            int flasks = bag.Count(game.Player, SoulFlask);
+            int shards = bag.Count(game.Player, SoulShard);
+
+            game.Click("Btn_Soul");
+            game.Click("Btn_SoulToMaking", game.Find<CUISoulPopup>());
+            var window = game.Find<CUIItemMakeWindow>();
+            game.Until(() => game.All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SoulFlask));
+            var row = game.All<CUIItemMakeSlot>(window).Find(row => row.ItemIndex == SoulFlask)!;
+            game.UntilShown("8/8", row);
+            game.Shot("crafting-soul-flask");
+            Assert.False(game.HasLogged("not found in make table"));
+
+            game.Click("Btn_Make", row);
+            var popup = game.Find<CUIItemMakePopup>();
+            game.UntilShown("Soul Flask", popup);
+            game.Click("Btn_Make", popup);
+            var result = game.Find<CUIItemMakeResultPopup>();
+            game.Until(() => result.ShownRows.Any());
+            Assert.InRange(bag.Count(game.Player, SoulFlask) - flasks, 1, 2);
+            Assert.Equal(shards - 8, bag.Count(game.Player, SoulShard));
         });
 
     [Fact]

@@ -49,8 +49,14 @@ public sealed class WorldBossFightScenarios
             var trial = game.Find<CUIWorldBossTrialBattle>(within: panel);
             game.Until(() => trial.m_txtAliveUserCount.Node.IsActive);
             Assert.Equal("5", trial.m_txtAliveUserCount.Text);
+            // The heroes fight each other: the first felled falls in the last place and goes home, alive again.
             game.UntilShown("has fallen in place 5.");
-            game.Until(() => trial.m_txtAliveUserCount.Text == "4" && trial.m_txtAliveUserCount.Node.IsActive);
+            game.Until(() => trial.m_txtAliveUserCount.Node.IsActive && trial.m_txtAliveUserCount.Text != "5");
+            var pit = game.Server.Use<WorldBossFight>().PitOf(game.Player.Avatar.Zone!)!;
+            var fallen = pit.Heroes.Where(hero => pit.FellIn.ContainsKey(hero.Id)).ToList();
+            Assert.NotEmpty(fallen);
+            Assert.All(fallen, hero => Assert.NotEqual(pit.Zone, hero.Avatar.Zone));
+            Assert.All(fallen, hero => Assert.False(hero.Avatar.IsDead));
             game.Shot("worldboss-trial");
 
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);

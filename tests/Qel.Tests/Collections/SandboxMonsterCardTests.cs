@@ -9,7 +9,9 @@ public sealed class SandboxMonsterCardTests : IDisposable
     private const uint GreenSlime = 1511;
     private const uint GreyWolf = 1512;
     private const uint Toadstool = 1513;
+    private const uint WildBoar = 1514;
     private const uint OldTreant = 1518;
+    private const int GladeCritters = 1;
     private const uint CardWard = 1590;
     private const int NoGoal = 5;
 
@@ -77,6 +79,24 @@ public sealed class SandboxMonsterCardTests : IDisposable
 
         Assert.Equal(ERR_IS_SAFELOCK_ITEM, Register(0, NoGoal, false, UidOf(GreyWolf)).GetResult());
         Assert.Equal(2, Owned(GreyWolf));
+    }
+
+    [Fact]
+    public void The_card_that_completes_an_area_pays_its_reward_once()
+    {
+        foreach (uint card in new[] { GreenSlime, GreyWolf, Toadstool })
+            Book.Entries.Add(
+                new CardEntry { Card = (int)card, Effect = CardTables.EffectsOf(CardTables.Card((int)card)!)[0] }
+            );
+        int wards = Owned(CardWard);
+
+        Assert.Equal(ERR_SUCCESS, Register(0, NoGoal, false, UidOf(WildBoar)).GetResult());
+        Assert.Equal(wards + 1, Owned(CardWard));
+        Assert.Equal(new[] { GladeCritters }, Book.PaidAreas);
+
+        Assert.Equal(ERR_SUCCESS, Register(0, NoGoal, false, UidOf(WildBoar)).GetResult());
+        Assert.Equal(wards + 1, Owned(CardWard));
+        Assert.Equal(new[] { GladeCritters }, Book.PaidAreas);
     }
 
     [Theory]

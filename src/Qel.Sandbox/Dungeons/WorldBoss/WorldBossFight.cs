@@ -19,10 +19,12 @@ public sealed class WorldBossFight : Feature
     /// <summary>Long enough for the boss-fail picture before the players are sent away.</summary>
     private const double FailPictureSeconds = 3;
 
-    /// <summary>How often a hero falls in the trial: the heroes knock each other out.</summary>
-    private const double HeroFallSeconds = 6;
-
     private readonly Dictionary<long, WorldBossPit> _pits = [];
+
+    /// <summary>The trial's blows roll on dice of their own, so that the world's other rolls stay as they were.</summary>
+    private Random? _trialDice;
+
+    private Random TrialDice => _trialDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
 
     /// <summary>The group whose fight began last, and when, in server seconds; 0 before any.</summary>
     private int _group;
@@ -36,6 +38,7 @@ public sealed class WorldBossFight : Feature
         Listen<CreatureHit>(CountPoints);
         Listen<CreatureDied>(OnDeath);
         Listen<MapEntered>(TellLateArrival);
+        Listen<ZoneTicked>(tick => FightTrial(tick.Zone));
         Every(1, () => _pits.Values.ToList().ForEach(Tend));
         Command("worldbossnext", "Ends the world boss's stand-by, or your fight's present stage, now", Skip);
     }
@@ -181,18 +184,50 @@ public sealed class WorldBossFight : Feature
             EndTrial(pit)
         );
         SendPlaces(pit);
-        After(HeroFallSeconds, () => KnockOutHero(pit));
+        foreach (var hero in pit.Standing.Where(standing => standing.IsSimulated))
+        {
+            // A stroll begun in the stand-by gives way to the fight at once.
+            hero.Avatar.BusyUntil = 0;
+            hero.Avatar.Target = FoeOf(pit, hero);
+            Use<SimulatedPlayers>().Spare(hero, spared: false);
+        }
     }
 
-    private void KnockOutHero(WorldBossPit pit)
+    /// <summary>
+    /// The heroes still standing fight it out: each goes for the nearest other hero, and the last one left for the
+    /// players. A hero felled falls out of the trial by its death.
+    /// </summary>
+    private void FightTrial(Zone zone)
     {
-        if (pit.State != EWorldBossState.WORLD_BOSS_TRIAL_START)
+        if (PitOf(zone) is not { State: EWorldBossState.WORLD_BOSS_TRIAL_START } pit)
             return;
 
-        if (pit.Standing.FindLast(standing => standing.IsSimulated) is { } hero)
-            Fall(pit, hero);
-        if (pit.State == EWorldBossState.WORLD_BOSS_TRIAL_START)
-            After(HeroFallSeconds, () => KnockOutHero(pit));
+        foreach (var hero in pit.Standing.Where(standing => standing.IsSimulated).ToList())
+        {
+            var avatar = hero.Avatar;
+            if (avatar.IsDead || avatar.Zone != zone || Time.Seconds < avatar.BusyUntil)
+                continue;
+
+            var foe =
+                avatar.Target is Avatar { IsDead: false } current && pit.Standing.Contains(current.Character)
+                    ? current
+                    : FoeOf(pit, hero);
+            avatar.Target = foe;
+            if (foe is not null)
+                Use<SimulatedPlayers>().Hunt(avatar, foe, TrialDice);
+        }
+    }
+
+    private static Avatar? FoeOf(WorldBossPit pit, Character hero)
+    {
+        var others = pit
+            .Standing.Where(other =>
+                other != hero && other.Avatar is { IsDead: false } && other.Avatar.Zone == pit.Zone
+            )
+            .Select(other => other.Avatar)
+            .ToList();
+        var heroes = others.Where(other => other.Character.IsSimulated).ToList();
+        return (heroes.Count > 0 ? heroes : others).MinBy(other => hero.Avatar.DistanceTo(other));
     }
 
     /// <summary>One challenger is out, in the place after those still standing.</summary>
@@ -290,6 +325,9 @@ public sealed class WorldBossFight : Feature
 
         Use<Zones>().Leave(hero);
         hero.Avatar.Target = null;
+        Use<SimulatedPlayers>().Spare(hero, spared: true);
+        if (hero.Avatar.IsDead)
+            Use<Vitals>().Restore(hero);
         var home = Use<Zones>().Open(hero.MapId);
         Use<Sight>().Reveal(home.Add(hero.Avatar, home.Ground.Near(home.Ground.Plan.Start, HeroSpread, Dice)));
     }

@@ -15,6 +15,9 @@ public sealed class SimulatedPlayers : Feature
 
     private static Table Cast => TableSet.Sample["SimulatedPlayer"];
 
+    /// <summary>Those in a fight to the end, whose wounds are not softened.</summary>
+    private readonly HashSet<uint> _unspared = [];
+
     protected internal override void SetUp()
     {
         Listen<WorldCreated>(_ => Create(), order: -100);
@@ -35,9 +38,18 @@ public sealed class SimulatedPlayers : Feature
         e.Look.Title = row.UInt("Title");
     }
 
-    private static void Spare(BlowLanding blow)
+    /// <summary>Lets blows fell the character, or spares it again, as it was.</summary>
+    public void Spare(Character character, bool spared)
     {
-        if (blow.Target is Avatar { Character.IsSimulated: true } avatar)
+        if (spared)
+            _unspared.Remove(character.Id);
+        else
+            _unspared.Add(character.Id);
+    }
+
+    private void Spare(BlowLanding blow)
+    {
+        if (blow.Target is Avatar { Character.IsSimulated: true } avatar && !_unspared.Contains(avatar.Character.Id))
             blow.Damage = Math.Min(blow.Damage, avatar.Hp / 4);
     }
 
@@ -84,11 +96,15 @@ public sealed class SimulatedPlayers : Feature
                 .Where(avatar => avatar.Character.IsSimulated && Time.Seconds >= avatar.BusyUntil)
         )
         {
+            // A fight with another player is led by the feature that set it up.
+            if (avatar.Target is Avatar { IsDead: false } rival && rival.Zone == zone)
+                continue;
+
             if (avatar.Target is not Monster { IsDead: false, Zone: not null })
                 avatar.Target = ChoosePrey(avatar, zone);
 
             if (avatar.Target is Monster prey)
-                Hunt(avatar, prey);
+                Hunt(avatar, prey, Dice);
             else
                 Stroll(avatar, zone);
         }
@@ -102,16 +118,17 @@ public sealed class SimulatedPlayers : Feature
         avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
     }
 
-    private void Hunt(Avatar hunter, Monster prey)
+    /// <summary>Walks up to the prey and strikes it, rolling the skill and the blow on the dice given.</summary>
+    public void Hunt(Avatar hunter, Creature prey, Random dice)
     {
         var row = hunter.Character.ClassRow();
-        var reach = row.Float("Attackable_Range") + prey.Radius;
+        var reach = row.Float("Attackable_Range") + Skill.RadiusOf(prey);
         var distance = hunter.DistanceTo(prey);
         if (distance <= reach)
         {
             // A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.
-            var skill = row.UInt($"Normal_Skill{Dice.Next(1, 4)}");
-            Use<Combat>().Strike(hunter, prey, new Blow(skill, prey.MaxHp / Dice.Next(4, 8) + 1));
+            var skill = row.UInt($"Normal_Skill{dice.Next(1, 4)}");
+            Use<Combat>().Strike(hunter, prey, new Blow(skill, prey.MaxHp / dice.Next(4, 8) + 1));
             hunter.BusyUntil = Time.Seconds + AttackInterval;
             return;
         }
