@@ -2,13 +2,10 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-/// <summary>
-/// The siege week, shortened to minutes by the sandbox's clock: bidding, the end of bidding, the war, then a rest
-/// before the next bidding. <c>/siegestage</c> moves on to the next stage at once.
-/// </summary>
-public sealed class SiegeStages : Feature
+/// <summary>The siege week. <c>/siegestage</c> moves on to the next stage at once.</summary>
+public sealed class SiegeStages : WarWeek
 {
-    private static readonly (SiegeStage Stage, int Seconds)[] Week =
+    private static readonly (SiegeStage Stage, int Seconds)[] Stages =
     [
         (SiegeStage.Bidding, 600),
         (SiegeStage.BiddingOver, 180),
@@ -16,41 +13,18 @@ public sealed class SiegeStages : Feature
         (SiegeStage.Rest, 300),
     ];
 
-    private int _place;
-    private Alarm? _next;
-
-    public SiegeStage Stage => Week[_place].Stage;
-
-    /// <summary>When the present stage began and ends, in server seconds.</summary>
-    public long StageStart { get; private set; }
-
-    public long StageEnd => StageStart + Week[_place].Seconds;
-
-    /// <summary>The next bidding's start and end, or this one's while it runs.</summary>
-    public (long Start, long End) Bidding()
-    {
-        if (Stage == SiegeStage.Bidding)
-            return (StageStart, StageEnd);
-        long start = StageEnd;
-        for (
-            int place = (_place + 1) % Week.Length;
-            Week[place].Stage != Week[0].Stage;
-            place = (place + 1) % Week.Length
-        )
-            start += Week[place].Seconds;
-        return (start, start + Week[0].Seconds);
-    }
+    protected override (SiegeStage Stage, int Seconds)[] Week => Stages;
 
     /// <summary>The war's start: the next one, or the present one while it runs.</summary>
     public long WarStart()
     {
         var (_, biddingEnd) = Bidding();
-        return Stage == SiegeStage.War ? StageStart : biddingEnd + Week[1].Seconds;
+        return Stage == SiegeStage.War ? StageStart : biddingEnd + BiddingOverSeconds;
     }
 
     protected internal override void SetUp()
     {
-        Listen<ServerStarted>(_ => Begin(0), order: 300);
+        base.SetUp();
         Command("siegestage", "The siege moves on to its next stage: bidding, bidding over, war, rest", (player, _) =>
         {
             Advance();
@@ -58,20 +32,7 @@ public sealed class SiegeStages : Feature
         });
     }
 
-    private void Begin(int place)
-    {
-        _place = place;
-        StageStart = Time.Now;
-        _next?.Cancel();
-        _next = After(Week[place].Seconds, Advance);
-    }
-
-    private void Advance()
-    {
-        var ended = Stage;
-        Begin((_place + 1) % Week.Length);
-        Use<SiegeBidding>().StageEnded(ended);
-    }
+    protected override void StageEnded(SiegeStage ended) => Use<SiegeBidding>().StageEnded(ended);
 
     /// <summary>The weekday (1 is Sunday) and time of day (HHMM) that a server time falls on.</summary>
     public static (int Day, int Time) DayAndTime(long serverTime)
