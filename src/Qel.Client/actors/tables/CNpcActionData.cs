@@ -33,13 +33,19 @@ partial class CGameTable
         public ENpcActionSubType NpcActionSubType { get; } = row.ReadEnum<ENpcActionSubType>();
         public bool Is_Regen { get; } = row.ReadBoolean();
 
+        /// <summary>How near a walker comes to a siege tower, gate or portal.</summary>
+        public float Radius { get; } = row.ReadSingle();
+
+        /// <summary>The gate group of a castle gate: the gates that must fall before the next group is shown.</summary>
+        public int Group_Id { get; } = row.ReadInt();
+
+        /// <summary>The place of a siege object in its row of the battle HUD: a gate's slot, or a tower's team.</summary>
+        public int Icon_Set { get; } = row.ReadInt();
+
         // Actors ask for these, but the table has no cells for them.
         public bool EnableNavObstacle => false;
         public int Collider_Shape => 0;
         public uint Team_Attach => 0;
         public string JobName => "";
-        public float Radius => 0;
-        public uint Group_Id => 0;
-        public int Icon_Set => 0;
     }
 }

@@ -56,6 +56,8 @@ public sealed partial class CUIBattleControl
         FixPositionButton = true;
         SiegeWarOpenButtonVisible(true);
         ShowGuildTarget(true);
+        if (Hud.Main?.UISiegeHUD.IsAlive != true)
+            Windows.GetCreateWindow<CUISiegeHUD>(UI_UID.SiegeHUD)?.Open();
         if (Hud.Main is not { } hud || hud.UISiegeWarSituationManage.IsAlive)
             return;
 
@@ -72,6 +74,7 @@ public sealed partial class CUIBattleControl
         ResetFixControl();
         HidedGuildTarget();
         Hud.Main?.UISiegeWarSituationManage.IfAlive?.Close();
+        Hud.Main?.UISiegeHUD.IfAlive?.Close();
         Hud.Main?.UIDomainBoard.IfAlive?.Close();
 
         // Last, because the board brings its button back when it closes.

@@ -37,6 +37,7 @@ internal sealed class Placements
             .. map.All("npc").Select(Npc),
             .. map.All("object").Select(Device),
             .. map.All("monsters").Index().GroupBy(pack => pack.Item.Id(0)).SelectMany(Monsters),
+            .. new SiegePlacements(map.Id, Plan, PlaceOf).Of(map),
         ];
     }
 

@@ -66,7 +66,7 @@ public sealed class Monsters : Feature
             return;
 
         After(CorpseSeconds, () => zone.Remove(corpse));
-        if (corpse is Destructible { Plan: var plan })
+        if (corpse is Destructible { Plan: var plan, StaysFallen: false })
             After(RebuildSeconds, () =>
                 zone.Add(new Destructible(Use<Zones>().NewId(), plan), plan.Position).Yaw = plan.Yaw
             );

@@ -21,6 +21,9 @@ public sealed class Destructible : PlacedCreature
     }
 
     public FixturePlan Plan { get; }
+
+    /// <summary>Set for what only a rebuild puts up again, such as a castle's gate.</summary>
+    public bool StaysFallen { get; set; }
     public override int Level => 1;
     public override int MaxHp { get; }
 

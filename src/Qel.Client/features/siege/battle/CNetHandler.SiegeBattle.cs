@@ -83,6 +83,7 @@ public partial class CNetHandler
             var state = new CNetData.CSiegeWarDestroyState();
             state.Set(batch, hp, maxHp, uid, team);
             m_Data.SiegeWarDestroyAdd(state);
+            ShowOnSiegeHud(batch, hp, maxHp);
         }
         WarWindows.SiegeBoard?.DestroyStateChange();
     }
@@ -142,8 +143,16 @@ public partial class CNetHandler
         var batch = rmg.GetUInt();
         rmg.Skip(sizeof(int));
         var (maxHp, hp) = (rmg.GetInt(), rmg.GetInt());
+        ShowOnSiegeHud(batch, hp, maxHp);
         if (HealthWarnings.OfGuardTower(HealthWarnings.Percent(hp, maxHp)) is { } key)
             WarNotices.Announce(CLocalization.Format(key, HudContext.MapRow?.Name ?? "", PlacedGuardName(batch)));
+    }
+
+    /// <summary>The battle HUD follows the castle objects by their fighting-NPC rows.</summary>
+    private static void ShowOnSiegeHud(uint batch, int hp, int maxHp)
+    {
+        if (Hud.Main?.UISiegeHUD.IfAlive is { } hud && HudContext.Map?.FindNpcAction(batch) is { } placed)
+            hud.UpdateUI(placed.m_npcProperties.m_nDBIndex, batch, hp, maxHp);
     }
 
     private static string PlacedGuardName(uint batch) =>

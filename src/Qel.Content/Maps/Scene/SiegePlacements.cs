@@ -1,0 +1,56 @@
+using System.Xml.Linq;
+using static Qel.GameDefine.EObjectBaseType;
+
+namespace Qel.Content;
+
+/// <summary>
+/// The castle's objects of a siege. A gate, tower or portal is one breakable thing for the server, and two placements
+/// for the client under one batch index: the breakable object that the battle board and the rebuilding panel list, and
+/// the fighting-NPC row that the battle HUD reads its gate group, slot and reach from. The keeper is a fighting NPC.
+/// </summary>
+internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, Vector3> placeOf)
+{
+    private const int Shown = 1;
+    private const string KeeperIcon = "Npc_SiegeKeeper";
+
+    public IEnumerable<XElement> Of(MapDescription map) =>
+        [.. map.All("siege").SelectMany(CastleObject), .. map.All("keeper").Select(Keeper)];
+
+    /// <summary><c>siege INDEX Model batch=N hud=ROW at=x,z [yaw=a]</c></summary>
+    private IEnumerable<XElement> CastleObject(Statement line)
+    {
+        uint batch = (uint)line.ToNumber(line.Required("batch"));
+        (Vector3 place, float yaw) = (placeOf(line), line.Yaw);
+        plan.Fixtures.Add(new FixturePlan(OT_OBJECT_DESTROY, batch, line.Id(0), place, yaw));
+
+        var breakable = new PlacementNode("CEditorObject", "m_objectProperties", OT_OBJECT_DESTROY, mapId, batch);
+        breakable.Place(place, yaw);
+        breakable.Show($"Object/{line.Word(1)}");
+        breakable["m_objectType"] = OT_OBJECT_DESTROY;
+        breakable["m_nDBIndex"] = line.Id(0);
+        breakable["m_nShowType"] = Shown;
+        yield return breakable.Element;
+
+        var hudRow = new PlacementNode("CEditorNpcAction", "m_npcProperties", OT_ACTOR_NPC_ACTION, mapId, batch);
+        hudRow.Place(place, yaw);
+        hudRow["m_nDBIndex"] = (uint)line.ToNumber(line.Required("hud"));
+        hudRow["m_nShowType"] = Shown;
+        yield return hudRow.Element;
+    }
+
+    /// <summary><c>keeper INDEX Model batch=N at=x,z [yaw=a]</c>: the fighting NPC who rebuilds the castle.</summary>
+    private XElement Keeper(Statement line)
+    {
+        uint batch = (uint)line.ToNumber(line.Required("batch"));
+        (Vector3 place, float yaw) = (placeOf(line), line.Yaw);
+        plan.Fixtures.Add(new FixturePlan(OT_ACTOR_NPC_ACTION, batch, line.Id(0), place, yaw));
+
+        var node = new PlacementNode("CEditorNpcAction", "m_npcProperties", OT_ACTOR_NPC_ACTION, mapId, batch);
+        node.Place(place, yaw);
+        node.Show($"Actor/Npc/{line.Word(1)}", $"Npc_{line.Word(1)}");
+        node["m_nDBIndex"] = line.Id(0);
+        node["m_nShowType"] = Shown;
+        node["m_nIconType"] = KeeperIcon;
+        return node.Element;
+    }
+}

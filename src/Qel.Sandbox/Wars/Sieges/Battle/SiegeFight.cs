@@ -1,0 +1,322 @@
+using Qel.Content;
+using static Qel.GameDefine;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>
+/// The siege itself. While it is announced the castle's holder and its best bidders may enter the castle map, the
+/// holder as the defence (team 1) and the bidders as attack teams 2 to 4, in the order of their bids. Once it has
+/// begun the sides break each other's towers, gates and portals and fight; the siege ends at its time, or when the keep
+/// tower falls, and then the team that felled it takes the castle.
+/// </summary>
+public sealed class SiegeFight : Feature
+{
+    private const byte Defence = 1;
+    private const byte NoTeam = 0;
+    private const uint DefenceStart = 2;
+    private const int ResultTail = 0;
+
+    private readonly Dictionary<uint, CastleObjects> _castles = [];
+    private readonly Dictionary<uint, SiegeTally> _tallies = [];
+
+    /// <summary>Who has hit each player since that player last fell, for the assists.</summary>
+    private readonly Dictionary<uint, HashSet<uint>> _attackers = [];
+
+    /// <summary>The team that felled each castle's keep tower, by castle map.</summary>
+    private readonly Dictionary<int, byte> _conquerors = [];
+
+    private CastleRoll Castles => World.Saved<CastleRoll>();
+    private GuildRoll Guilds => World.Saved<GuildRoll>();
+    private static TableRow Rules => SiegeStages.Rules;
+
+    /// <summary>The siege is announced: the sides may gather in their castles.</summary>
+    public bool IsAnnounced { get; private set; }
+
+    /// <summary>The siege has begun: blows land.</summary>
+    public bool IsFighting { get; private set; }
+
+    public long StartsAt { get; private set; }
+
+    protected internal override void SetUp()
+    {
+        On(CS_GUILD_SIEGEWARFARE_CAN_ENTER_REQ, AnswerEntry);
+        On(SC_ZONE_SIEGEWARFARE_STATE_REQ, player => SendStates(player));
+        Listen<ZoneOpened>(e =>
+        {
+            if (IsCastleMap(e.Zone.MapId))
+                _castles[e.Zone.MapId] = new CastleObjects(e.Zone);
+        });
+        Listen<SelectingMap>(Admit);
+        Listen<MapEntered>(Arrive);
+        Listen<BlowLanding>(SpareOwnSide);
+        Listen<CreatureHit>(Tally);
+        Listen<CreatureDied>(Fall);
+    }
+
+    public CastleObjects? ObjectsOf(uint mapId) => _castles.GetValueOrDefault(mapId);
+
+    public static bool IsCastleMap(uint mapId) =>
+        TableSet.Sample["MapDataBattle"].Find((int)mapId) is { } row
+        && row.Enum<EMapType>("MapType") == EMapType.MT_CASTLE_BATTLE;
+
+    /// <summary>The castle that a player's guild holds or besieges, and the team that the player fights in.</summary>
+    public (Castle Castle, byte Team)? SideOf(Character player)
+    {
+        if (Guilds.Of(player.Id) is not { } guild)
+            return null;
+
+        foreach (var castle in Castles.Castles)
+        {
+            if (castle.OwnerGuildId == guild.Id)
+                return (castle, Defence);
+            int place = Attackers(castle).FindIndex(bid => bid.GuildId == guild.Id);
+            if (place >= 0)
+                return (castle, (byte)(Defence + 1 + place));
+        }
+        return null;
+    }
+
+    internal void Announce(long startsAt)
+    {
+        (IsAnnounced, IsFighting, StartsAt) = (true, false, startsAt);
+        _tallies.Clear();
+        _attackers.Clear();
+        _conquerors.Clear();
+    }
+
+    /// <summary>The siege begins with every castle object standing whole.</summary>
+    internal void Begin()
+    {
+        IsFighting = true;
+        foreach (var objects in _castles.Values)
+        {
+            objects.RaiseAll(Use<Zones>().NewId);
+            objects.Zone.All<Avatar>().ForEach(avatar => SendStates(avatar.Character));
+        }
+    }
+
+    /// <summary>Names the winners, hands the castles over and tells every player that the siege is over.</summary>
+    internal void Finish()
+    {
+        if (!IsAnnounced)
+            return;
+
+        foreach (var castle in Castles.Castles.Where(castle => castle.OwnerGuildId != 0 || Attackers(castle).Count > 0))
+            Conclude(castle);
+        (IsAnnounced, IsFighting) = (false, false);
+    }
+
+    private static List<CastleBid> Attackers(Castle castle) =>
+        [.. castle.Ranked().Where(bid => !bid.Refunded).Take(SiegeRules.AttackTeams)];
+
+    private void Conclude(Castle castle)
+    {
+        byte winner = _conquerors.GetValueOrDefault(castle.MapId, castle.OwnerGuildId != 0 ? Defence : NoTeam);
+        uint winnerGuild = GuildOfTeam(castle, winner);
+        bool wonByAttack = winner > Defence;
+        if (wonByAttack)
+            (castle.OwnerGuildId, castle.WinStreak) = (winnerGuild, 0);
+
+        if (ObjectsOf((uint)castle.MapId) is { } objects)
+        {
+            var result = Result(winner);
+            foreach (var avatar in objects.Zone.All<Avatar>())
+                avatar.Character.Send(result);
+        }
+
+        var notice = new CNetMsg(SC_ZONE_SIEGEWARFARE_END_ACK).Add(0u).Add(Time.Now).Add((uint)castle.MapId);
+        notice.Add(0u).Add(0u).Add(0).Add(0).Add(0).Add(0);
+        notice.Add(Guilds.Find(winnerGuild)?.Name ?? "", Widths.Name).Add(wonByAttack ? 1 : 0);
+        Roster.Playing.Send(notice);
+    }
+
+    private uint GuildOfTeam(Castle castle, byte team) =>
+        team switch
+        {
+            NoTeam => 0,
+            Defence => castle.OwnerGuildId,
+            _ => Attackers(castle).ElementAtOrDefault(team - Defence - 1)?.GuildId ?? 0,
+        };
+
+    private CNetMsg Result(byte winner)
+    {
+        var rows = _tallies.Where(pair => Roster.Find(pair.Key) is not null).ToList();
+        var result = new CNetMsg(SC_ZONE_SIEGEWARFARE_RESULT_ACK).Add((int)winner).Add(Rules.Long("Siege_Price"));
+        result.Add(rows.Count);
+        foreach (var (id, tally) in rows)
+            AddContribution(result, Roster.Find(id)!, tally);
+        return result.Add(ResultTail);
+    }
+
+    private static void AddContribution(CNetMsg result, Character player, SiegeTally tally)
+    {
+        var score = tally.Score(Rules);
+        result.Add((int)player.Account.Id).Add((int)player.Id).Add((int)tally.Team).Add((int)tally.GuildId);
+        result.Add(player.Name, Widths.Name);
+        result.Add(tally.Kills).Add(tally.Kills * Rules.Int("Siege_KillScore"));
+        result.Add(tally.Assists).Add(tally.Assists * Rules.Int("Siege_AssistScore"));
+        result.Add(0).Add(0).Add(tally.Deaths).Add(tally.Deaths);
+        result.Add(tally.Damage).Add(0u).Add(tally.Taken).Add(0u).Add(score).Add(0u);
+    }
+
+    private void AnswerEntry(Character player, CNetMsg request)
+    {
+        request.Skip(sizeof(uint));
+        var guildId = request.GetUInt();
+        var side = SideOf(player);
+        var result =
+            !IsAnnounced ? ERR_SIEGEWARFARE_NO_OPEN_TIME
+            : Guilds.Of(player.Id) is null ? ERR_NO_GUILD
+            : side is null ? ERR_SIEGEWARFARE_NO_JOIN_GUILD
+            : ERR_SUCCESS;
+        var answer = new CNetMsg(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK).Add((int)player.Id).Add((int)guildId);
+        player.Send(answer.Add(side?.Castle.MapId ?? 0).Add((int)result).Add(StartsAt));
+    }
+
+    private void Admit(SelectingMap selecting)
+    {
+        if (!IsCastleMap(selecting.MapId))
+            return;
+
+        var player = selecting.Character;
+        var side = SideOf(player);
+        if (!IsAnnounced)
+            selecting.Refusal = ERR_SIEGEWARFARE_NO_OPEN_TIME;
+        else if (side is not var (castle, team) || castle.MapId != selecting.MapId)
+            selecting.Refusal = ERR_SIEGEWARFARE_NO_JOIN_GUILD;
+        else
+        {
+            player.Avatar.Team = team;
+            var tally = TallyOf(player);
+            (tally.Team, tally.GuildId) = (team, Guilds.Of(player.Id)!.Id);
+        }
+    }
+
+    /// <summary>The defence starts inside the keep; whoever leaves a castle leaves its team.</summary>
+    private void Arrive(MapEntered entered)
+    {
+        var player = entered.Character;
+        if (!IsCastleMap(entered.MapId))
+        {
+            player.Avatar.Team = NoTeam;
+            return;
+        }
+
+        if (player.Avatar.Team == Defence)
+            Use<Travel>().Send(player, entered.MapId, DefenceStart);
+        SendCounts(player);
+    }
+
+    private bool IsInBattle(Creature creature) =>
+        IsFighting && creature.Zone is { } zone && _castles.GetValueOrDefault(zone.MapId)?.Zone == zone;
+
+    /// <summary>No blow lands before the siege begins, nor on one's own side.</summary>
+    private void SpareOwnSide(BlowLanding landing)
+    {
+        if (landing.Target.Zone is not { } zone || !IsCastleMap(zone.MapId))
+            return;
+
+        bool isOwnSide = landing.Attacker.Team != NoTeam && landing.Attacker.Team == landing.Target.Team;
+        if (!IsInBattle(landing.Target) || isOwnSide)
+            landing.Damage = 0;
+    }
+
+    private void Tally(CreatureHit hit)
+    {
+        if (hit.Damage <= 0 || !IsInBattle(hit.Target))
+            return;
+
+        if (hit.Attacker is Avatar { Character: var attacker })
+            TallyOf(attacker).Damage += (uint)hit.Damage;
+        if (hit.Target is Avatar { Character: var victim })
+        {
+            TallyOf(victim).Taken += (uint)hit.Damage;
+            if (hit.Attacker is Avatar rival)
+                AttackersOf(victim.Id).Add(rival.Character.Id);
+        }
+        else if (hit.Target is Destructible thing && ObjectsOf(thing.Zone!.MapId)?.Find(thing.Batch) == thing)
+            AnnounceHealth(thing);
+    }
+
+    internal static void AnnounceHealth(Destructible thing)
+    {
+        var health = new CNetMsg(SC_ZONE_NPC_ACTION_HP_NOTI).Add(thing.Id).Add((int)thing.Batch).Add((int)thing.Team);
+        thing.Broadcast(health.Add(thing.MaxHp).Add(thing.Hp));
+        thing.Broadcast(StateList([thing]));
+    }
+
+    private void Fall(CreatureDied death)
+    {
+        if (!IsInBattle(death.Creature))
+            return;
+
+        if (death.Creature is Avatar { Character: var victim })
+            Mourn(victim, death.Killer as Avatar);
+        else if (
+            death.Creature is Destructible thing
+            && CastleObjects.SubTypeOf(thing) == ETDestroySubType.E_SIEGEWAR_DEFENSE
+            && death.Killer.Team > Defence
+        )
+        {
+            _conquerors[(int)thing.Zone!.MapId] = death.Killer.Team;
+            Use<SiegeBattle>().Conclude();
+        }
+    }
+
+    private void Mourn(Character victim, Avatar? killer)
+    {
+        TallyOf(victim).Deaths++;
+        var helpers = AttackersOf(victim.Id);
+        if (killer is not null)
+        {
+            TallyOf(killer.Character).Kills++;
+            helpers.Remove(killer.Character.Id);
+            SendCounts(killer.Character);
+        }
+        foreach (var helper in helpers.Select(id => Roster.Find(id)).OfType<Character>())
+        {
+            TallyOf(helper).Assists++;
+            SendCounts(helper);
+        }
+        helpers.Clear();
+        SendCounts(victim);
+    }
+
+    private SiegeTally TallyOf(Character player)
+    {
+        if (!_tallies.TryGetValue(player.Id, out var tally))
+            _tallies[player.Id] = tally = new SiegeTally();
+        return tally;
+    }
+
+    private HashSet<uint> AttackersOf(uint victim)
+    {
+        if (!_attackers.TryGetValue(victim, out var attackers))
+            _attackers[victim] = attackers = [];
+        return attackers;
+    }
+
+    private void SendCounts(Character player)
+    {
+        var tally = TallyOf(player);
+        var counts = new CNetMsg(SC_SIEGEWARFARE_WAR_KILLDEAD_CNT_ACK).Add(player.Id);
+        player.Send(counts.Add(tally.Kills).Add(tally.Assists).Add(tally.Deaths));
+    }
+
+    private void SendStates(Character player)
+    {
+        if (player.Avatar.Zone is { } zone && _castles.GetValueOrDefault(zone.MapId) is { Zone: var castle } objects)
+            if (castle == zone)
+                player.Send(StateList(objects.All));
+    }
+
+    internal static CNetMsg StateList(IReadOnlyCollection<Destructible> things)
+    {
+        var list = new CNetMsg(SC_ZONE_SIEGEWARFARE_STATE_ACK).Add(things.Count);
+        foreach (var thing in things)
+            list.Add(thing.Id).Add(thing.Hp).Add(thing.MaxHp).Add(thing.Batch).Add(thing.Team);
+        return list;
+    }
+}

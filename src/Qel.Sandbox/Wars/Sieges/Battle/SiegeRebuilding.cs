@@ -1,0 +1,95 @@
+using Qel.Content;
+using static Qel.GameDefine;
+using static Qel.GameDefine.ETDestroySubType;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>
+/// The defence rebuilds its portals and its keep gate during a siege, at the keeper: each a few times, for gold or
+/// dia, and with a common wait after every rebuild.
+/// </summary>
+public sealed class SiegeRebuilding : Feature
+{
+    private const byte Defence = 1;
+    private const int Destroyable = (int)EObjectBaseType.OT_OBJECT_DESTROY;
+
+    private static TableRow Rules => SiegeStages.Rules;
+
+    protected internal override void SetUp()
+    {
+        On(CS_GUILD_SIEGEWARFARE_OBJ_REGEN_LIST_REQ, (player, request) =>
+        {
+            request.Skip(sizeof(uint));
+            SendList(player);
+        });
+        On(CS_GUILD_SIEGEWARFARE_OBJ_REGEN_REQ, Rebuild)
+            .RefusesWith(code =>
+                new CNetMsg(SC_GUILD_SIEGEWARFARE_OBJ_REGEN_ACK)
+                    .Add(0u)
+                    .Add(0L)
+                    .Add(Time.Now)
+                    .Add(0)
+                    .Add(0)
+                    .Add((int)code)
+                    .Add(0)
+            );
+    }
+
+    /// <summary>The sub-types that the defence may rebuild, with the settings' prefix of their count and price.</summary>
+    private static string? SettingsOf(ETDestroySubType kind) =>
+        kind switch
+        {
+            E_SIEGEWAR_ONLY_DEFENSE_TEAM_PORTAL or E_SIEGEWAR_NORMAL_MAP_PORTAL_A or E_SIEGEWAR_NORMAL_MAP_PORTAL_B =>
+                "Siege_Portal",
+            E_SIEGEWAR_ALDMOOR_DEFENSE_CASTLE_GATE => "Siege_Door",
+            _ => null,
+        };
+
+    private CastleObjects? DefendedBy(Character player) =>
+        Use<SiegeFight>().IsFighting && player.Avatar.Team == Defence
+            ? Use<SiegeFight>().ObjectsOf(player.MapId)
+            : null;
+
+    private void SendList(Character player)
+    {
+        var objects = DefendedBy(player);
+        var rebuildable = objects?.All.Where(thing => SettingsOf(CastleObjects.SubTypeOf(thing)) is not null).ToList();
+        var list = new CNetMsg(SC_GUILD_SIEGEWARFARE_OBJ_REGEN_LIST_ACK).Add(player.Id);
+        list.Add(objects?.LastRebuild ?? 0).Add(Time.Now).Add(rebuildable?.Count ?? 0);
+        foreach (var thing in rebuildable ?? [])
+        {
+            list.Add(Destroyable).Add((int)thing.Id).Add(thing.Hp).Add(thing.MaxHp).Add((int)thing.Batch);
+            list.Add(objects!.Rebuilds.GetValueOrDefault(thing.Batch));
+        }
+        player.Send(list);
+    }
+
+    private void Rebuild(Character player, CNetMsg request)
+    {
+        request.Skip(sizeof(uint));
+        var (type, batch) = (request.GetInt(), (uint)request.GetInt());
+        var objects = DefendedBy(player);
+        Require(objects is not null, ERR_NO_PERMISSION);
+        var thing = objects.Find(batch);
+        var settings = thing is null ? null : SettingsOf(CastleObjects.SubTypeOf(thing));
+        Require(type == Destroyable && thing is not null && settings is not null, ERR_WRONG_PARAMETER);
+        Require(thing.Hp < thing.MaxHp, ERR_WRONG_PARAMETER);
+        int done = objects.Rebuilds.GetValueOrDefault(batch);
+        Require(done < Rules.Int($"{settings}_Regen_Cnt"), ERR_WRONG_PARAMETER);
+        Require(Time.Now >= objects.LastRebuild + Rules.Int("Siege_Regen_Cooltime"), ERR_CASTLE_NORMAL_OPEN_COOLTIME);
+        var currency = (EPropertType)Rules.Int($"{settings}_Regen_Money_Type");
+        Use<Wallet>().Spend(player, currency, Rules.Int($"{settings}_Regen_Money_Value"));
+
+        var fresh = objects.Rebuild(batch, Use<Zones>().NewId);
+        objects.Rebuilds[batch] = done + 1;
+        objects.LastRebuild = Time.Now;
+        SiegeFight.AnnounceHealth(fresh);
+
+        // The panel shows this count as the rebuilds that are left, so that is what it is told.
+        int left = Rules.Int($"{settings}_Regen_Cnt") - done - 1;
+        var answer = new CNetMsg(SC_GUILD_SIEGEWARFARE_OBJ_REGEN_ACK).Add(player.Id).Add(objects.LastRebuild);
+        player.Send(answer.Add(Time.Now).Add(type).Add((int)batch).Add((int)ERR_SUCCESS).Add(left));
+    }
+}

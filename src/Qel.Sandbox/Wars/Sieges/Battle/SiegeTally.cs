@@ -1,0 +1,26 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>What one player has done in the siege that runs; kept while it runs.</summary>
+public sealed class SiegeTally
+{
+    private const uint DamageUnit = 100;
+
+    public byte Team { get; set; }
+    public uint GuildId { get; set; }
+    public int Kills { get; set; }
+    public int Assists { get; set; }
+    public int Deaths { get; set; }
+
+    /// <summary>Damage dealt to other players and castle objects, and damage taken from other players.</summary>
+    /// <remarks>Each hundred points of either counts once towards the score.</remarks>
+    public uint Damage { get; set; }
+
+    public uint Taken { get; set; }
+
+    public uint Score(TableRow rules) =>
+        (uint)(Kills * rules.Int("Siege_KillScore") + Assists * rules.Int("Siege_AssistScore"))
+        + Damage / DamageUnit * (uint)rules.Int("Siege_AttackPC_Score")
+        + Taken / DamageUnit * (uint)rules.Int("Siege_DefenceDamage_Score");
+}
