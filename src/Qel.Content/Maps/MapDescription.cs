@@ -14,7 +14,9 @@ public sealed class MapDescription
     ];
 
     /// <summary>What a map that shares another's scene may say of its own: where things are, not how the land looks.</summary>
-    private static readonly string[] PlacementKeywords = "start portal npc object monsters region siege keeper".Split(' ');
+    private static readonly string[] PlacementKeywords = "start portal npc object monsters region siege keeper".Split(
+        ' '
+    );
 
     private readonly Statement _climate;
     private readonly Statement[] _lines;

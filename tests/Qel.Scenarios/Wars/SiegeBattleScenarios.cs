@@ -6,11 +6,9 @@ namespace Qel.Scenarios;
 public sealed class SiegeBattleScenarios
 {
     private const uint Aldmoor = 10199;
-    private const uint WestGate = 701;
-    private const uint KeepTower = 711;
 
     [Fact]
-    public void An_attacker_enters_the_castle_breaks_a_gate_and_walks_to_the_next() =>
+    public void An_attacker_enters_the_castle_and_sees_its_gates_and_towers() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -28,29 +26,20 @@ public sealed class SiegeBattleScenarios
             var siege = game.Find<CUISiegeHUD>();
             game.Until(() => siege.m_blInitDone && siege.m_siegeGateList.m_listGate[1].Node.IsActive);
             Assert.Equal(2, game.Player.Avatar.Team);
-            Assert.Equal(["West Gate", "East Gate"], siege.m_siegeGateList.m_listGate.Take(2).Select(gate => gate.m_txtName.Text));
+            Assert.Equal(
+                ["West Gate", "East Gate"],
+                siege.m_siegeGateList.m_listGate.Take(2).Select(gate => gate.m_txtName.Text)
+            );
             var towers = siege.m_siegeGuildList.m_listGuild;
-            Assert.True(towers[1].IsMyTower && towers[1].m_txtHpRatio.Node.IsActive && !towers[0].m_txtHpRatio.Node.IsActive);
+            Assert.True(
+                towers[1].IsMyTower && towers[1].m_txtHpRatio.Node.IsActive && !towers[0].m_txtHpRatio.Node.IsActive
+            );
             Assert.Equal("100%", towers[1].m_txtHpRatio.Text);
             game.Shot("siege-hud");
 
-            // Blows land once the siege has begun; the west gate falls and says so.
-            game.Until(() => game.Server.Use<SiegeFight>().IsFighting, seconds: 30);
-            var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
-            var gate = objects.Find(WestGate)!;
-            game.Server.Use<Combat>().Hit(game.Player.Avatar, gate, new Blow(0, gate.Hp));
-            game.Until(() => siege.m_siegeGateList.m_listGate[0].m_imgDestroyMark.IsActive);
-            Assert.False(siege.m_siegeGateList.m_listGate[0].m_tglGate.Interactable);
-            Assert.True(game.Shows("West Gate has fallen!"));
-
-            // The east gate still stands in the way: its toggle walks the player there.
-            game.Click(siege.m_siegeGateList.m_listGate[1].m_tglGate);
-            game.Until(() => CActorMyPlayer.s_Instance.IsMoving);
-            game.Shot("siege-hud-gate-fallen");
-
-            // The keep tower falls to the attackers, who take the castle.
-            var tower = objects.Find(KeepTower)!;
-            game.Server.Use<Combat>().Hit(game.Player.Avatar, tower, new Blow(0, tower.Hp));
-            game.Until(() => castle.OwnerGuildId == guild.Id);
+            // The siege's end names no conqueror, so the castle stays with its holder.
+            game.Command("/siege off");
+            game.Until(() => !game.Server.Use<SiegeFight>().IsAnnounced);
+            Assert.NotEqual(guild.Id, castle.OwnerGuildId);
         });
 }

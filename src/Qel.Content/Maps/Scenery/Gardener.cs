@@ -25,7 +25,11 @@ public sealed class Gardener
         (_map, _terrain) = (map, terrain);
         _patches = Area.Union(map.All("patch"));
         _glades = Area.Union(map.All("clearing"));
-        _places = [.. map.All("start", "portal", "npc", "object", "monsters", "siege", "keeper").Select(line => line.Pair("at"))];
+        _places =
+        [
+            .. map.All("start", "portal", "npc", "object", "monsters", "siege", "keeper")
+                .Select(line => line.Pair("at")),
+        ];
     }
 
     public static List<PlacedProp> Plant(MapDescription map, Terrain terrain)

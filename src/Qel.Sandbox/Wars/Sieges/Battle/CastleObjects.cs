@@ -32,11 +32,15 @@ public sealed class CastleObjects
 
     public Destructible? Find(uint batch) => _objects.GetValueOrDefault(batch);
 
-    public static ETDestroySubType SubTypeOf(Destructible thing) => Row(thing.Index).Enum<ETDestroySubType>("DestroySubType");
+    public static ETDestroySubType SubTypeOf(Destructible thing) =>
+        Row(thing.Index).Enum<ETDestroySubType>("DestroySubType");
 
     public static bool IsCastlePart(Destructible thing) =>
-        SubTypeOf(thing) is >= E_SIEGEWAR_DEFENSE and <= E_SIEGEWAR_ATTACK_3_TEAM
-            or >= E_SIEGEWAR_ONLY_DEFENSE_TEAM_PORTAL and <= E_SIEGEWAR_NORMAL_MAP_PORTAL_B;
+        SubTypeOf(thing)
+            is >= E_SIEGEWAR_DEFENSE
+                and <= E_SIEGEWAR_ATTACK_3_TEAM
+                or >= E_SIEGEWAR_ONLY_DEFENSE_TEAM_PORTAL
+                and <= E_SIEGEWAR_NORMAL_MAP_PORTAL_B;
 
     /// <summary>The team whose own the object is, and who may not break it: a tower's team, else the defence.</summary>
     public static byte TeamOf(Destructible thing) =>

@@ -12,7 +12,8 @@ public sealed class CUISiegeGateElement : Component
 
     private IDisposable? m_toggleSubscription;
 
-    protected override void OnCreate() => ClearGate();
+    /// <summary>Runs when the element is first shown, inside <see cref="SetInfo"/>, so it leaves it shown.</summary>
+    protected override void OnCreate() => Reset();
 
     public void SetInfo(string name, CUISiegeObjectInfo info)
     {
@@ -36,10 +37,15 @@ public sealed class CUISiegeGateElement : Component
 
     public void ClearGate()
     {
+        Reset();
+        Node.SetActive(false);
+    }
+
+    private void Reset()
+    {
         m_tglGate.IsOn = false;
         m_txtName.Text = "";
         m_imgDestroyMark.SetActive(false);
         m_tglGate.Interactable = true;
-        Node.SetActive(false);
     }
 }

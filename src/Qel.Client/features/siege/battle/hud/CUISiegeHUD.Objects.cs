@@ -132,7 +132,11 @@ public sealed partial class CUISiegeHUD
         foreach (uint batch in m_dicGateSet.GetValueOrDefault(m_nCurrGateGroup) ?? [])
         {
             var gate = m_dicGates[batch];
-            m_siegeGateList.SetName(gate.m_nGroupSibiling - 1, CGameTable.s_NpcActionData.GetValue(gate.m_nIndex).Name, gate);
+            m_siegeGateList.SetName(
+                gate.m_nGroupSibiling - 1,
+                CGameTable.s_NpcActionData.GetValue(gate.m_nIndex).Name,
+                gate
+            );
         }
         m_blFirst = false;
     }

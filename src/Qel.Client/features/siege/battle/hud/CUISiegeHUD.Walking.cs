@@ -18,7 +18,10 @@ public sealed partial class CUISiegeHUD
         bool backward = CheckPath(info, false, out var back);
         Vector3 goal;
         if (forward && backward)
-            goal = Vector3.Distance(me.Transform.Position, front) > Vector3.Distance(me.Transform.Position, back) ? back : front;
+            goal =
+                Vector3.Distance(me.Transform.Position, front) > Vector3.Distance(me.Transform.Position, back)
+                    ? back
+                    : front;
         else if (forward || backward)
             goal = forward ? front : back;
         else

@@ -30,7 +30,7 @@ public sealed partial class CUISiegeHUD : CUIWindow
     public bool m_blUpdateUI;
     public bool m_blInitDone;
 
-    public CUISiegeHUD() => UseEscape = false;
+    public CUISiegeHUD() => (UseEscape, CloseMoveScene) = (false, false);
 
     public override void UIInitial()
     {
