@@ -17,7 +17,7 @@ public sealed class OfferScenarios
             game.Until(() => popup.IsVisible());
             game.UntilShown("Veteran's Offer", popup);
             game.UntilShown("Bought 0 / 1", popup);
-            game.UntilShown("￦19,900", popup);
+            game.UntilShown("₩19,900", popup);
             game.UntilShown("Gold 100,000", popup);
             game.Shot("offer-popup");
 
@@ -65,7 +65,7 @@ public sealed class OfferScenarios
             // The pages turn round, and the one on show is the one bought.
             game.Click("Btn_Prev", popup);
             game.UntilShown("Traveller's Offer", popup);
-            game.UntilShown("￦9,900", popup);
+            game.UntilShown("₩9,900", popup);
             game.Click("Btn_Next", popup);
             game.UntilShown("Veteran's Offer", popup);
             game.Click("Btn_Next", popup);

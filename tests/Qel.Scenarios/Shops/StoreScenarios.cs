@@ -30,7 +30,7 @@ public sealed class StoreScenarios
             game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
             var details = game.Find<CUIStorePopupGoodsInfo>();
             game.UntilShown(CLocalization.GetValue("Text_StoreGoodsDetailFixedItems"), details);
-            game.UntilShown("Per character monthly limit: × 5", details);
+            game.UntilShown("Per character monthly limit: 5", details);
             game.Shot("store-goods-details");
             game.Press(Key.Escape);
             game.Until(() => !details.IsVisible());
@@ -125,7 +125,7 @@ public sealed class StoreScenarios
             var store = game.OpenStore();
             game.Click("Tab_Money", store);
             game.UntilShown("Sack of Diamonds", store);
-            game.UntilShown("￦29,000", store);
+            game.UntilShown("₩29,000", store);
             game.Shot("store-diamonds");
 
             long dia = Dia(game);

@@ -36,11 +36,31 @@ public class TextTests : LocalFilesTest
             ("5m 0s", SpanFormat(TimeSpan.FromMinutes(5), 0, 4)),
             ("", SpanFormat(TimeSpan.FromMinutes(5), 0, 2)),
             ("0h 5m", DateFormatForPost(TimeSpan.FromMinutes(5))),
-            ("2024y\n 5M 3d", DateFormat(new DateTime(2024, 5, 3), 0, 3, 0)),
-            (" 5M 3d", DateFormat(new DateTime(2024, 5, 3), 1, 2)),
         ];
 
         Assert.All(cases, pair => Assert.Equal(WithUnitWords(pair.Expected), pair.Text));
+    }
+
+    [Fact]
+    public void DatesReadAsEnglishWritesThem()
+    {
+        var at = new DateTime(2025, 9, 24, 14, 5, 9);
+        (string Expected, string Text)[] cases =
+        [
+            ("24 September 2025, 14:05:09", DateFormat(at)),
+            ("24 September 2025", DateFormatForLobby(at)),
+            ("24 September 2025", DateFormat(at, 0, 3, 0)),
+            ("September 2025", DateFormat(at, 0, 2)),
+            ("24 September, 14:05", DateFormat(at, 1, 4)),
+            ("24 September 2025\n14:05", DateFormat(at, 0, 5, 2)),
+            ("14:00", DateFormat(at, 3, 1)),
+            ("14:05:09", DateFormat(at, 3, 3)),
+            ("24 September 2025, 14:05", CUITextHelper.GetUIDate(2025, 9, 24, 14, 5)),
+            ("31 13 2025, 25:61", CUITextHelper.GetUIDate(2025, 13, 31, 25, 61)),
+            ("", DateFormat(at, 6, 2)),
+        ];
+
+        Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Text));
     }
 
     [Theory]
@@ -139,8 +159,6 @@ public class TextTests : LocalFilesTest
             text.Select(c =>
                 c switch
                 {
-                    'y' => GetValue("sys_year"),
-                    'M' => GetValue("sys_month"),
                     'd' => GetValue("sys_day"),
                     'h' => GetValue("sys_time"),
                     'm' => GetValue("sys_minute"),

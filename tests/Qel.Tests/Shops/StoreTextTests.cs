@@ -23,8 +23,8 @@ public sealed class StoreTextTests : EngineTest
 
     [Theory]
     [InlineData(3, 1, 0, "+3 ")]
-    [InlineData(0, 5, 0, " 5 pcs")]
-    [InlineData(0, 1, 3, " 1~3 pcs")]
+    [InlineData(0, 5, 0, " ×5")]
+    [InlineData(0, 1, 3, " ×1~3")]
     [InlineData(0, 1, 0, "")]
     public void A_package_item_reads_its_enchant_name_and_count(int enchant, int least, int most, string expected)
     {

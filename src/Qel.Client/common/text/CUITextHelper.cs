@@ -10,14 +10,7 @@ public static class CUITextHelper
         _text.Text = CLocalization.Format("Text_GuildMarkLevel", _nGuildLv);
 
     public static string GetUIDate(int _nYear, int _nMonth, int _nDay, int _nHour, int _nMinute) =>
-        string.Join(
-            ' ',
-            _nYear + CLocalization.GetValue("sys_year"),
-            _nMonth + CLocalization.GetValue("sys_month"),
-            _nDay + CLocalization.GetValue("sys_day"),
-            _nHour + CLocalization.GetValue("sys_hour"),
-            _nMinute + CLocalization.GetValue("sys_minute")
-        );
+        StringHelper.DateFormat([_nYear, _nMonth, _nDay, _nHour, _nMinute, 0], 0, 5);
 
     public static void NotGuildAuthorityMessageShow() =>
         CNotice.Show(CLocalization.GetValue("Text_NotGuildAuthority"), false);

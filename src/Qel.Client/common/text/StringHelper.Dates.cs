@@ -1,41 +1,64 @@
-using System.Text;
+using System.Globalization;
 
 namespace Qel;
 
 public static partial class StringHelper
 {
     private const int NoLineBreak = -1;
+    private const int Year = 0;
+    private const int Month = 1;
+    private const int DayOfMonth = 2;
+    private const int HourOfDay = 3;
+    private const int LastPart = 5;
 
-    private static readonly string[] s_DateUnitKeys =
-    [
-        "sys_year",
-        "sys_month",
-        "sys_day",
-        "sys_hour",
-        "sys_minute",
-        "sys_second",
-    ];
+    public static string DateFormat(DateTime dt) => DateFormat(dt, 0, LastPart + 1);
 
-    public static string DateFormat(DateTime dt) => DateFormat(dt, 0, s_DateUnitKeys.Length);
-
-    public static string DateFormatForLobby(DateTime dt) => DateFormat(dt, 0, 3);
+    public static string DateFormatForLobby(DateTime dt) => DateFormat(dt, 0, HourOfDay);
 
     /// <summary>
-    /// Some of the units year (0) to second (5), with a line break behind the unit <paramref name="nNewLine"/>.
-    /// Every unit but the year begins with a space.
+    /// Some of the parts year (0) to second (5) of a date, as English writes them: "4 June 2025, 14:30". A line break
+    /// asked for after one of the parts puts the time on a line of its own.
     /// </summary>
-    public static string DateFormat(DateTime dt, int nStart, int nCount, int nNewLine = NoLineBreak)
+    public static string DateFormat(DateTime dt, int nStart, int nCount, int nNewLine = NoLineBreak) =>
+        DateFormat([dt.Year, dt.Month, dt.Day, dt.Hour, dt.Minute, dt.Second], nStart, nCount, nNewLine);
+
+    /// <summary>The same for the parts of a date one by one, which need not make a valid date.</summary>
+    public static string DateFormat(int[] parts, int nStart, int nCount, int nNewLine = NoLineBreak)
     {
-        int[] values = [dt.Year, dt.Month, dt.Day, dt.Hour, dt.Minute, dt.Second];
-        var text = new StringBuilder();
-        foreach (var unit in Enumerable.Range(0, values.Length).Skip(nStart).Take(nCount))
-        {
-            if (unit > 0)
-                text.Append(nNewLine == unit - 1 ? "\n " : " ");
-            text.Append(values[unit]).Append(CLocalization.GetValue(s_DateUnitKeys[unit]));
-        }
-        return text.ToString();
+        int first = Math.Max(nStart, 0);
+        int last = Math.Min(nStart + nCount - 1, LastPart);
+        bool Has(int part) => part >= first && part <= last;
+
+        var date = new List<string>();
+        if (Has(DayOfMonth))
+            date.Add(parts[DayOfMonth].ToString(CultureInfo.InvariantCulture));
+        if (Has(Month))
+            date.Add(MonthName(parts[Month]));
+        if (Has(Year))
+            date.Add(parts[Year].ToString(CultureInfo.InvariantCulture));
+
+        var clock = Enumerable
+            .Range(HourOfDay, LastPart - HourOfDay + 1)
+            .Where(Has)
+            .Select(part => parts[part].ToString("00", CultureInfo.InvariantCulture))
+            .ToList();
+        if (clock.Count == 1 && Has(HourOfDay))
+            clock.Add("00");
+
+        string day = string.Join(' ', date);
+        string time = string.Join(':', clock);
+        if (day.Length == 0 || time.Length == 0)
+            return day + time;
+
+        bool breaks = nNewLine >= first && nNewLine < last;
+        return day + (breaks ? "\n" : ", ") + time;
     }
+
+    /// <summary>The month's name, or its number when there is no such month.</summary>
+    public static string MonthName(int month) =>
+        month is >= 1 and <= 12
+            ? CLocalization.GetValue($"Text_Month_{month}")
+            : month.ToString(CultureInfo.InvariantCulture);
 
     public static string GetDay(DayOfWeek day) =>
         day switch

@@ -16,6 +16,9 @@ public static partial class StringHelper
         CurrencyNegativePattern = 1,
     };
 
+    /// <summary>How many of a thing, as its name is followed by: "×3", "×1~5".</summary>
+    public static string CountText(string count) => CLocalization.Format("sys_each", count);
+
     public static string GroupSeparator(int value) => value.ToString(Whole, s_Numbers);
 
     public static string GroupSeparator(uint value) => value.ToString(Whole, s_Numbers);

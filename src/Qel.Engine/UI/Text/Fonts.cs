@@ -8,6 +8,7 @@ internal static class Fonts
     private static readonly Dictionary<(FontWeight, bool), FontFace> Own = [];
     private static readonly Dictionary<(int, FontWeight), FontFace?> FallbackByCharacter = [];
     private static readonly Dictionary<(string, int), FontFace> FallbackByFamily = [];
+    private static readonly Dictionary<char, char> ShownForms = [];
 
     public static FontFace For(int codePoint, FontWeight weight, bool italic)
     {
@@ -18,6 +19,58 @@ internal static class Fonts
         // The game's font leaves a character that it lacks blank; a system font shows a box for it.
         return Fallback(codePoint, weight) ?? Fallback('□', weight) ?? own;
     }
+
+    /// <summary>
+    /// The text with each fullwidth character that no font has replaced by its plain form, when a font has that: the
+    /// fullwidth won sign as the won sign. Positions in the text stay as they were.
+    /// </summary>
+    public static string WithShownForms(string text)
+    {
+        char[]? changed = null;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char character = text[i];
+            if (character < 0x80 || char.IsSurrogate(character))
+                continue;
+
+            char shown = ShownFormOf(character);
+            if (shown == character)
+                continue;
+
+            changed ??= text.ToCharArray();
+            changed[i] = shown;
+        }
+        return changed is null ? text : new string(changed);
+    }
+
+    private static char ShownFormOf(char character)
+    {
+        if (ShownForms.TryGetValue(character, out char shown))
+            return shown;
+
+        shown = character;
+        if (!IsShown(character) && PlainFormOf(character) is { } plain && IsShown(plain))
+            shown = plain;
+        return ShownForms[character] = shown;
+    }
+
+    /// <summary>The plain form of a fullwidth character, from Unicode's compatibility mappings of those forms.</summary>
+    private static char? PlainFormOf(char character) =>
+        character switch
+        {
+            >= '\uFF01' and <= '\uFF5E' => (char)(character - 0xFEE0),
+            '\uFFE0' => '\u00A2',
+            '\uFFE1' => '\u00A3',
+            '\uFFE2' => '\u00AC',
+            '\uFFE3' => '\u00AF',
+            '\uFFE4' => '\u00A6',
+            '\uFFE5' => '\u00A5',
+            '\uFFE6' => '\u20A9',
+            _ => null,
+        };
+
+    private static bool IsShown(int codePoint) =>
+        Get(FontWeight.Regular, false).Has(codePoint) || Fallback(codePoint, FontWeight.Regular) is not null;
 
     private static FontFace Get(FontWeight weight, bool italic)
     {

@@ -11,7 +11,7 @@ internal sealed class ShapedText
     {
         Format = format;
         string shown = format.Rich ? RichText.Parse(text, _styles) : text;
-        Shown = format.Capitals ? shown.ToUpperInvariant() : shown;
+        Shown = Fonts.WithShownForms(format.Capitals ? shown.ToUpperInvariant() : shown);
         ShapeRuns();
     }
 

@@ -62,7 +62,7 @@ public static class SkillText
         if (skill.Use_HP > 0)
             yield return $"{GetValue("sys_hp")} {skill.Use_HP}";
         if (skill.Use_Item_amount > 0 && ItemData.IsKey(skill.Use_Item_ID))
-            yield return $"{ItemData.GetValue(skill.Use_Item_ID)!.Name} {skill.Use_Item_amount}{GetValue("sys_each")}";
+            yield return $"{ItemData.GetValue(skill.Use_Item_ID)!.Name} {StringHelper.CountText(StringHelper.GroupSeparator(skill.Use_Item_amount))}";
     }
 
     private static IEnumerable<string> ReachLines(SSkillData skill)

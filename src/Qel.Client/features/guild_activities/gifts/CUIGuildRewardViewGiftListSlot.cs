@@ -34,9 +34,6 @@ public sealed class CUIGuildRewardViewGiftListSlot : CUIScrollSlotBase
         }
         m_txtReceivePlayerName.Text = log.m_CharName;
         m_txtItemCost.Text = StringHelper.GroupSeparator(log.m_lItemPrice);
-        var at = GameTimer.ServerTimeToDateTime(log.m_tDate);
-        m_txtReceiveTime.Text =
-            $"{at.Month}{CLocalization.GetValue("sys_month")} {at.Day}{CLocalization.GetValue("sys_day")} "
-            + $"{at.Hour}{CLocalization.GetValue("sys_hour")} {at.Minute}{CLocalization.GetValue("sys_minute")}";
+        m_txtReceiveTime.Text = StringHelper.DateFormat(GameTimer.ServerTimeToDateTime(log.m_tDate), 1, 4);
     }
 }

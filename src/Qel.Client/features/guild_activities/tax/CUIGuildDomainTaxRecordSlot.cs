@@ -21,17 +21,5 @@ public sealed class CUIGuildDomainTaxRecordSlot : CUIScrollSlotBase
         m_txtMasterName.Text = log.m_chMasterName;
     }
 
-    private static string DateText(DateTime at) =>
-        string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            "{0:00}{1} {2:00}{3} {4:00}{5} {6:00}{7}",
-            at.Month,
-            CLocalization.GetValue("sys_month"),
-            at.Day,
-            CLocalization.GetValue("sys_day"),
-            at.Hour,
-            CLocalization.GetValue("sys_hour"),
-            at.Minute,
-            CLocalization.GetValue("sys_minute")
-        );
+    private static string DateText(DateTime at) => StringHelper.DateFormat(at, 1, 4);
 }

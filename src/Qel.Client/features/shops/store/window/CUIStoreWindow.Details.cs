@@ -121,15 +121,12 @@ public sealed partial class CUIStoreWindow
             return "";
 
         string enchant = _item.m_nEnchant >= 1 ? $"+{_item.m_nEnchant} " : "";
-        string each = CLocalization.GetValue("sys_each");
+        string least = StringHelper.GroupSeparator(_item.m_nMinCount);
         string count;
         if (_item.m_nMaxCount != 0)
-        {
-            string least = StringHelper.GroupSeparator(_item.m_nMinCount);
-            count = $" {least}~{StringHelper.GroupSeparator(_item.m_nMaxCount)}{each}";
-        }
+            count = " " + StringHelper.CountText($"{least}~{StringHelper.GroupSeparator(_item.m_nMaxCount)}");
         else if (_item.m_nMinCount != 1)
-            count = $" {StringHelper.GroupSeparator(_item.m_nMinCount)}{each}";
+            count = " " + StringHelper.CountText(least);
         else
             count = "";
         return enchant + row.Name + count;
@@ -149,9 +146,8 @@ public sealed partial class CUIStoreWindow
         if (CGameTable.ItemData.Find(reward.Give_Reward_ID) is not { } item)
             return "";
 
-        string each = CLocalization.GetValue("sys_each");
         string text =
-            $"{item.Name} {StringHelper.GroupSeparator(reward.Give_Reward_Value)}{each}"
+            $"{item.Name} {StringHelper.CountText(StringHelper.GroupSeparator(reward.Give_Reward_Value))}"
             + $"\n{CLocalization.GetValue("Text_UseEffect")} : {item.Description}";
 
         var restrictions = Restrictions(item).ToList();
