@@ -158,6 +158,9 @@ internal static class OpenWindowSteps
             case OpenWindows.GuildPremiumBuffs:
                 OpenPremiumBuffs(game);
                 break;
+            case OpenWindows.SiegeMercenaries:
+                SiegeMercenaryScenarios.OpenAsAttacker(game);
+                break;
             case OpenWindows.GuildUpkeep:
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
                 game.Command("/upkeepdue");
@@ -349,6 +352,8 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildTax => game.All<CUIGuildDomainTaxDistributionView>().Exists(view => view.IsVisible()),
                 OpenWindows.GuildUpkeep => game.All<CUIGuildExpensePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.CardBook => CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection),
+                OpenWindows.SiegeMercenaries => game.All<CUISiegeWarMercenarySoldierView>()
+                    .Exists(view => view.IsVisible()),
                 OpenWindows.GuildPremiumBuffs => game.All<CUIGuildPremiumBuffPopup>()
                     .Exists(popup => popup.IsVisible()),
                 OpenWindows.Skills => game.All<CUISkillInfo>().Count > 0,

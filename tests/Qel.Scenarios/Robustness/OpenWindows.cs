@@ -179,4 +179,7 @@ public enum OpenWindows
 
     /// <summary>The siege window on its castle list, from the main menu.</summary>
     SiegeWar,
+
+    /// <summary>The siege window's mercenary tab, for the master of a sample guild that attacks a castle.</summary>
+    SiegeMercenaries,
 }

@@ -28,7 +28,8 @@ public static class SiegeWarWindowHelper
         SiegeWarMSManagementPopup()?.m_cRecruitmentPopup.IfAlive;
 
     public static CNetData.ESiegeWarfareProcessState GetSelectSiegeWarProcessState() =>
-        MercenarySolderView()?.SelectedCastle?.m_eSiegeWarfareProcessState ?? CNetData.ESiegeWarfareProcessState.e_None;
+        MercenarySolderView()?.SelectWarfareInfo?.m_eSiegeWarfareProcessState
+        ?? CNetData.ESiegeWarfareProcessState.e_None;
 
     public static void UpdateMercenarySoldierApplyState(
         CUISiegeWarMSAttackGuildSlot.E_ApplyState eState,

@@ -32,7 +32,11 @@ public sealed class SiegeStages : WarWeek
         });
     }
 
-    protected override void StageEnded(SiegeStage ended) => Use<SiegeBidding>().StageEnded(ended);
+    protected override void StageEnded(SiegeStage ended)
+    {
+        Use<SiegeBidding>().StageEnded(ended);
+        Raise(new SiegeStageBegan(Stage));
+    }
 
     /// <summary>The weekday (1 is Sunday) and time of day (HHMM) that a server time falls on.</summary>
     public static (int Day, int Time) DayAndTime(long serverTime)
@@ -43,3 +47,6 @@ public sealed class SiegeStages : WarWeek
 
     internal static TableRow Rules => TableSet.Sample.Settings("Guild_War");
 }
+
+/// <summary>The siege week has moved on to this stage, after the bidding has settled the stage that ended.</summary>
+public sealed record SiegeStageBegan(SiegeStage Stage);

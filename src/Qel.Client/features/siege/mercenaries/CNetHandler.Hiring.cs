@@ -56,7 +56,7 @@ public partial class CNetHandler
         m_Data.SiegeWarMercenaryList.m_nPlayerUID = player;
         if (WarWindows.Hiring is { } popup)
             popup.RefreshList();
-        else if (WarWindows.Mercenaries?.SelectedCastle is { } castle)
+        else if (WarWindows.Mercenaries?.SelectWarfareInfo is { } castle)
             WarWindows.OpenHiring()?.SetDataRecruitmentBase(castle.m_eSiegeWarfareProcessState, castle.m_nMapID);
         else
             WarWindows

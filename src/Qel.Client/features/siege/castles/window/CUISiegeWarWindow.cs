@@ -29,6 +29,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     public ERequestSiegeWarfareCallType m_eRequestSiegeWarfareCallType;
 
     public CUISiegeWarVictoryRewardPopup? m_cVictoryRewardPopup;
+    public CUISiegeWarMSHelpPopup? m_cMercenaryHelpPopup;
 
     public ERequestSiegeWarfareCallType RequestSiegeWarfareCallType
     {
@@ -42,8 +43,17 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
             return;
 
         m_nUID = UI_UID.SiegeBattle;
-        m_btnHelp?.Clicked.Add(() => m_cBattleBidHelpPopup?.Open());
+        m_btnHelp?.Clicked.Add(OpenHelp);
         base.UIInitial();
+    }
+
+    /// <summary>The mercenary tab has a help of its own.</summary>
+    private void OpenHelp()
+    {
+        if (SelectViewID == (int)EGroupView.E_MercenarySoldierView)
+            m_cMercenaryHelpPopup?.Open();
+        else
+            m_cBattleBidHelpPopup?.Open();
     }
 
     public override void Open()
@@ -56,7 +66,14 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     /// <summary>The back key closes the window's popups first, the bid pad before the others.</summary>
     public override bool Escape()
     {
-        CUIPopup?[] popups = [m_cBidCalulatePopup, m_cBattleBidHelpPopup, m_cInMapHelpPopup, m_cVictoryRewardPopup];
+        CUIPopup?[] popups =
+        [
+            m_cBidCalulatePopup,
+            m_cBattleBidHelpPopup,
+            m_cInMapHelpPopup,
+            m_cVictoryRewardPopup,
+            m_cMercenaryHelpPopup,
+        ];
         if (Array.Find(popups, popup => popup.IfAlive is { } shown && shown.IsVisible()) is { } open)
         {
             open.Close();
