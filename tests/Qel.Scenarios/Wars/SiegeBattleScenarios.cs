@@ -6,6 +6,9 @@ namespace Qel.Scenarios;
 public sealed class SiegeBattleScenarios
 {
     private const uint Aldmoor = 10199;
+    private const uint WestGate = 701;
+    private const uint KeepGate = 703;
+    private const uint KeepTower = 711;
 
     [Fact]
     public void An_attacker_enters_the_castle_and_sees_its_gates_and_towers() =>
@@ -37,9 +40,25 @@ public sealed class SiegeBattleScenarios
             Assert.Equal("100%", towers[1].m_txtHpRatio.Text);
             game.Shot("siege-hud");
 
-            // The siege's end names no conqueror, so the castle stays with its holder.
-            game.Command("/siege off");
-            game.Until(() => !game.Server.Use<SiegeFight>().IsAnnounced);
-            Assert.NotEqual(guild.Id, castle.OwnerGuildId);
+            // Blows land once the siege has begun; the west gate falls and says so.
+            game.Until(() => game.Server.Use<SiegeFight>().IsFighting, seconds: 30);
+            var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
+            var gate = objects.Find(WestGate)!;
+            game.Wait(1);
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, gate, new Blow(0, gate.Hp));
+            game.UntilShown("West Gate has fallen!");
+
+            // A way through the outer wall is open: the row moves on to the keep gate, and its toggle walks there.
+            var gates = siege.m_siegeGateList.m_listGate;
+            game.Until(() => gates[0].m_txtName.Text == "Keep Gate" && !gates[1].Node.IsActive);
+            game.Click(gates[0].m_tglGate);
+            var keepGate = siege.m_dicGates[KeepGate].m_vPosition;
+            game.Until(() => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, keepGate) < 8);
+            game.Shot("siege-hud-gate-fallen");
+
+            // The keep tower falls to the attackers, who take the castle.
+            var tower = objects.Find(KeepTower)!;
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, tower, new Blow(0, tower.Hp));
+            game.Until(() => castle.OwnerGuildId == guild.Id);
         });
 }

@@ -56,8 +56,6 @@ public sealed partial class CUIBattleControl
         FixPositionButton = true;
         SiegeWarOpenButtonVisible(true);
         ShowGuildTarget(true);
-        if (Hud.Main?.UISiegeHUD.IsAlive != true)
-            Windows.GetCreateWindow<CUISiegeHUD>(UI_UID.SiegeHUD)?.Open();
         if (Hud.Main is not { } hud || hud.UISiegeWarSituationManage.IsAlive)
             return;
 

@@ -156,9 +156,11 @@ public sealed partial class CMapManager
             CSceneLoadManager.s_Instance.EndSceneLoad(true, false);
     }
 
-    private static void SetUpSiege()
+    private void SetUpSiege()
     {
         var (siege, mercenary) = (Data.SiegeWarManager, Data.SiegeWarMercenarySoldierManager);
+        if (siege.m_bMapIn && MapType == EMapType.MT_CASTLE_BATTLE)
+            CUISiegeHUD.OpenWithStates();
         if (siege.m_bSiegeWarReJoin)
         {
             Net.cs_guild_siegewarfare_can_enter_req();

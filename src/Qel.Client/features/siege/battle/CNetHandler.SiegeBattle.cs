@@ -148,12 +148,8 @@ public partial class CNetHandler
             WarNotices.Announce(CLocalization.Format(key, HudContext.MapRow?.Name ?? "", PlacedGuardName(batch)));
     }
 
-    /// <summary>The battle HUD follows the castle objects by their fighting-NPC rows.</summary>
-    private static void ShowOnSiegeHud(uint batch, int hp, int maxHp)
-    {
-        if (Hud.Main?.UISiegeHUD.IfAlive is { } hud && HudContext.Map?.FindNpcAction(batch) is { } placed)
-            hud.UpdateUI(placed.m_npcProperties.m_nDBIndex, batch, hp, maxHp);
-    }
+    private static void ShowOnSiegeHud(uint batch, int hp, int maxHp) =>
+        Hud.Main?.UISiegeHUD.IfAlive?.UpdateByBatch(batch, hp, maxHp);
 
     private static string PlacedGuardName(uint batch) =>
         HudContext.Map?.FindNpcAction(batch)?.m_npcProperties.m_nDBIndex is { } index

@@ -49,6 +49,29 @@ public sealed partial class CUISiegeHUD : CUIWindow
         Run(Init());
     }
 
+    /// <summary>
+    /// Opens the HUD once the map has set up its own panels, and gives it the states that have come in since entry.
+    /// </summary>
+    public static void OpenWithStates()
+    {
+        if (
+            Hud.Main?.UISiegeHUD.IsAlive == true
+            || Windows.GetCreateWindow<CUISiegeHUD>(UI_UID.SiegeHUD) is not { } hud
+        )
+            return;
+
+        hud.Open();
+        foreach (var state in Data.m_DicSiegeWarDestroyState.Values.ToList())
+            hud.UpdateByBatch(state.m_nBatchIndex, state.m_nCurHp, state.m_nMaxHp);
+    }
+
+    /// <summary>The HUD follows the castle objects by their fighting-NPC rows, which share their batch index.</summary>
+    public void UpdateByBatch(uint batch, int hp, int maxHp)
+    {
+        if (Map?.FindNpcAction(batch) is { } placed)
+            UpdateUI(placed.m_npcProperties.m_nDBIndex, batch, hp, maxHp);
+    }
+
     public override void Close()
     {
         if (Hud.Main is { } hud)
