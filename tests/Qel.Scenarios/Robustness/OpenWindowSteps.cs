@@ -29,6 +29,7 @@ internal static class OpenWindowSteps
         [OpenWindows.SoulImprint] = ("Btn_SoulImprint", true, UI_UID.SoulImprintWindow),
         [OpenWindows.Auction] = ("Btn_Exchange", true, UI_UID.Auction),
         [OpenWindows.SiegeWar] = ("Btn_SiegeWarfare", true, UI_UID.SiegeBattle),
+        [OpenWindows.DomainBattle] = ("Btn_Domain", true, UI_UID.DomainBattle),
         [OpenWindows.Rankings] = ("Btn_Ranking", true, UI_UID.Ranking),
         [OpenWindows.Dungeons] = ("Btn_Dungeon", true, UI_UID.Dungeon),
         [OpenWindows.Pets] = ("Btn_Pet", true, UI_UID.Pet),

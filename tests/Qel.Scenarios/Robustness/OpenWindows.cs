@@ -182,4 +182,7 @@ public enum OpenWindows
 
     /// <summary>The siege window's mercenary tab, for the master of a sample guild that attacks a castle.</summary>
     SiegeMercenaries,
+
+    /// <summary>The domain window on the first castle's domains, from the main menu.</summary>
+    DomainBattle,
 }

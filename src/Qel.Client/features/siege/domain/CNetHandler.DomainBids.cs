@@ -80,7 +80,7 @@ public partial class CNetHandler
         }
 
         view?.DomainBattleBidResult(
-            CUIDomainBattleView_New.EDomainBidResult.e_DomainBidResult_Success,
+            CUIDomainBattleView_New.eDomainBidResult.e_DomainBidResult_Success,
             lowestBid,
             guildGold,
             endTime,

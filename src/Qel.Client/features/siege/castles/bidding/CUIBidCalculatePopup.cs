@@ -57,7 +57,7 @@ public class CUIBidCalculatePopup : CUIPopup
         m_lBidEndTime = 0;
     }
 
-    private void AddDigit(int digit) => SetBid(Math.Min(m_lCurrentBid * 10 + digit, DigitCap));
+    private void AddDigit(int digit) => SetBid(BidPadRules.AppendDigit(m_lCurrentBid, digit, DigitCap));
 
     private void DropDigit() => SetBid(m_lCurrentBid / 10);
 
@@ -71,27 +71,19 @@ public class CUIBidCalculatePopup : CUIPopup
     public void SetBidTextGoldBidButton()
     {
         m_txtBidGold.Text = StringHelper.GroupSeparator(m_lCurrentBid);
-        bool isTooDear = m_lCurrentBid > m_lCurrentGuildGold + m_lMyBidGold;
-        m_txtBidGold.Color = isTooDear ? Palette.Loss : Palette.Text;
-        bool isAllowed = m_lCurrentBid switch
-        {
-            var bid when bid <= 0 || bid < m_lMinBidMoney => false,
-            _ when isTooDear => false,
-            var bid when bid >= m_nMaxBidMoney => true,
-            _ => m_sliderRemaintime.Value > 0,
-        };
+        long funds = m_lCurrentGuildGold + m_lMyBidGold;
+        m_txtBidGold.Color = m_lCurrentBid > funds ? Palette.Loss : Palette.Text;
+        bool isAllowed = BidPadRules.IsAllowed(
+            m_lCurrentBid,
+            m_lMinBidMoney,
+            m_nMaxBidMoney,
+            funds,
+            m_sliderRemaintime.Value
+        );
         CGameUtility.SetButtonActive(m_btnBid, isAllowed, true);
     }
 
-    public void UpdateRemainTimeText()
-    {
-        long left = GameTimer.GetServerRemainTime(m_lBidEndTime);
-        string time =
-            left < 1
-                ? $"00{CLocalization.GetValue("sys_time")}00{CLocalization.GetValue("sys_minute")}"
-                : StringHelper.TimeFormatString(left, true, true);
-        m_txtRemainTime.Text = $"{CLocalization.GetValue("Text_RemainTime")} : {time}";
-    }
+    public void UpdateRemainTimeText() => m_txtRemainTime.Text = BidPadRules.RemainTimeText(m_lBidEndTime);
 
     /// <summary>Tells of a bidding prolonged by a late bid; the pads that show it say how.</summary>
     public virtual void NotiBidExtention() { }

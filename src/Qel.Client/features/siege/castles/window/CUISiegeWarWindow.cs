@@ -24,8 +24,6 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
         e_SiegeWarfareBidCalculateCloseType,
     }
 
-    private const string DomainMapAsset = "UI/Map_Domain";
-
     public ERequestSiegeWarfareCallType m_eRequestSiegeWarfareCallType;
 
     public CUISiegeWarVictoryRewardPopup? m_cVictoryRewardPopup;
@@ -93,21 +91,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     public override CUIGroupView? SetView(int uid)
     {
         var view = GetView(uid);
-        if (view is not null || uid != (int)EGroupView.E_DomainView)
-            return view;
-
-        var map = CAssetManager
-            .GetAsset<Template>(DomainMapAsset)
-            ?.Instantiate(m_goPanel)
-            .FindComponent<CUIGroupView>();
-        if (map is null)
-            return null;
-
-        // It takes the room beside the tabs, as the views of the layout do.
-        map.Rect.Grow = 1;
-        map.Node.SetActive(false);
-        SetView(uid, map);
-        return map;
+        return view is not null || uid != (int)EGroupView.E_DomainView ? view : DomainMapTab.Make(this, m_goPanel, uid);
     }
 
     public override string GetCastleName(int nMapId) => "";

@@ -1,0 +1,105 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+
+namespace Qel.Scenarios;
+
+public sealed class DomainBattleScenarios
+{
+    private const int AmberMarch = 0;
+    private const int FrostpineReach = 1;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_guild_master_bids_guild_gold_for_a_domain_and_the_bidding_closes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            guild.Funds = 300_000;
+            var window = OpenDomains(game);
+            var view = window.BidView!;
+            var rows = view.m_listViewDomainInfo.Entries<CUIDomainDetailInfoSlot_New>().ToList();
+            Assert.Equal(3, rows.Count);
+            Assert.Equal("Aldmoor Castle", view.m_sDomainInfoTitle.m_txtDomainTitle.Text);
+            var march = game.Server.World.Saved<DomainRoll>().Find(11101)!;
+            var lord = game.Server.World.Saved<GuildRoll>().Find(march.OwnerGuildId)!;
+            Assert.Equal(lord.Name, view.m_txtLordName.Text);
+            // The march has a lord and one rival bid: a lord holds one of its places, so the least bid stands.
+            Assert.Equal("30,000", rows[AmberMarch].m_txtMinimumBidMoney.Text);
+            Assert.Equal("Amber Ford", view.m_txtBelongToArea.Text);
+            Assert.Equal("5%", rows[AmberMarch].m_txtDomainTax.Text);
+            game.Shot("domain-battle");
+
+            // The battlefield's chart and the help; the back key closes a popup before the window.
+            game.Click("Btn_DomainDetail", view);
+            var details = window.m_cInMapHelpPopup;
+            game.Until(() => details.IsVisible() && details.m_imgMap.Sprite is not null);
+            Assert.StartsWith("Amber March:", details.m_txtDetailInfo.Text);
+            game.Shot("domain-battlefield");
+            game.Press(Key.Escape);
+            game.Until(() => !details.IsVisible() && window.IsVisible());
+            game.Click("Btn_DomainHelp", window);
+            game.UntilShown(CLocalization.Format("Text_DomainHelpBidDetailInfo", 3), window.m_cHelpPopup);
+            game.Shot("domain-help");
+            game.Click("Btn_Close", window.m_cHelpPopup);
+            game.Until(() => !window.m_cHelpPopup.IsVisible());
+
+            // The first bid is the domain's least; a bid past the guild's gold is refused on the pad.
+            game.Click(rows[FrostpineReach].m_tgSelect);
+            game.Until(() => view.SlectDomainMapID == 11102 && view.m_btnBid.Interactable);
+            game.Click("Btn_DomainBid", view);
+            var pad = window.m_cBidCalulatePopup;
+            game.Until(() => pad.IsVisible() && pad.m_txtBidGold.Text == "50,000");
+            game.Click("Btn_DomainBid0", pad);
+            game.Until(() => pad.m_txtBidGold.Text == "500,000");
+            Assert.False(pad.m_btnBid.Interactable);
+            game.Click("Btn_DomainBidErase", pad);
+            game.Until(() => pad.m_btnBid.Interactable);
+            game.Shot("domain-bid-pad");
+            game.Click("Btn_DomainBidConfirm", pad);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => !pad.IsVisible() && guild.Funds == 250_000);
+            game.Until(() => view.m_goMyGuildBidInfo.IsActive && view.m_txtMyGuildGold.Text == "50,000");
+            Assert.Equal(Text("Text_DomainStateBidingInProgress"), rows[FrostpineReach].m_txtBidState.Text);
+
+            // One domain at a time: the guild may not bid for the march as well.
+            game.Click(rows[AmberMarch].m_tgSelect);
+            game.Until(() => view.SlectDomainMapID == 11101);
+            Assert.False(view.m_btnBid.Interactable);
+            game.Shot("domain-bid-made");
+
+            // Another castle's domains.
+            game.Click("Btn_DomainCastles", view);
+            game.Click("Brenn Castle", view);
+            game.Until(() => view.m_listViewDomainInfo.Entries<CUIDomainDetailInfoSlot_New>().Count() == 2);
+            Assert.Equal("Brenn Castle", view.m_sDomainInfoTitle.m_txtDomainTitle.Text);
+            game.Click("Btn_DomainCastles", view);
+            game.Click("Aldmoor Castle", view);
+            game.Until(() => view.m_listViewDomainInfo.Entries<CUIDomainDetailInfoSlot_New>().Count() == 3);
+
+            // The bidding ends: the bid keeps its place, and the button says so.
+            game.Command("/domainstage");
+            game.Click("Btn_DomainCastles", view);
+            game.Click("Aldmoor Castle", view);
+            game.Until(() => view.m_listViewDomainInfo.ListCount == 3);
+            rows = view.m_listViewDomainInfo.Entries<CUIDomainDetailInfoSlot_New>().ToList();
+            game.Click(rows[FrostpineReach].m_tgSelect);
+            game.Until(() => view.SlectDomainMapID == 11102 && view.m_listBidState[1].IsActive);
+            Assert.Equal(Text("Text_DomainASuccessBid"), rows[FrostpineReach].m_txtBidState.Text);
+            Assert.Equal(Text("Text_DomainNotTimeBid"), view.m_btnBid.Node.FindBelow<Label>()!.Text);
+            Assert.False(view.m_btnBid.Interactable);
+            game.Shot("domain-bid-won");
+            game.Click("Btn_Close", window);
+            game.Until(() => !window.IsVisible());
+        });
+
+    public static CUIDomainBattle_New OpenDomains(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Domain", game.Find<CUIMainMenu>());
+        var window = game.Find<CUIDomainBattle_New>();
+        game.Until(() => window.IsVisible() && window.BidView?.m_listViewDomainInfo.ListCount > 0);
+        return window;
+    }
+}
