@@ -21,7 +21,6 @@ public sealed class GuildMembership : Feature
         On(CS_GUILD_MYINFO_REQ, SendMyInfo);
         On(CS_GUILD_DETAIL_INFO_REQ, SendDetail);
         On(CS_GUILD_MEMBER_LIST_REQ, SendMembers);
-        On(CS_GUILD_RACE_INFO_REQ, SendRaceState);
         On(CS_GUILD_RANK_LIST_REQ, SendGuildRanking);
         On(CS_WORLD_GUILD_RANK_LIST_REQ, SendWorldGuildRanking);
         Listen<LoggedIn>(e => Roll.MemberOf(e.Character.Id)?.LastOnAt = Time.Now);
@@ -109,11 +108,4 @@ public sealed class GuildMembership : Feature
     }
 
     private static CNetMsg NoGuild(int id) => new CNetMsg(id).Add((int)ErrorCode.ERR_NO_GUILD);
-
-    private void SendRaceState(Character player, CNetMsg request)
-    {
-        // Schedule and tier, four flags, race and synergy points: all zero while no race is held.
-        const uint StateSize = 2 * sizeof(int) + 4 + 2 * sizeof(long);
-        player.Send(Success(SC_GUILD_RACE_INFO_ACK).Add(request.GetInt()).Add([], StateSize));
-    }
 }

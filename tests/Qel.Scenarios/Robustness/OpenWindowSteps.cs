@@ -48,6 +48,7 @@ internal static class OpenWindowSteps
         [OpenWindows.Sponsor] = ("Btn_Sponsor", true, UI_UID.BJMessagePopup),
         [OpenWindows.OccupyWar] = ("Btn_OccupyWar", true, UI_UID.OccupyWarWindow),
         [OpenWindows.MonarchWar] = ("Btn_OverLord", true, UI_UID.MonarchWarWindow),
+        [OpenWindows.GuildRace] = ("Btn_GuildRace", true, UI_UID.GuildRaceWindow),
     };
 
     public static void Open(Game game, OpenWindows windows)

@@ -185,4 +185,7 @@ public enum OpenWindows
 
     /// <summary>The domain window on the first castle's domains, from the main menu.</summary>
     DomainBattle,
+
+    /// <summary>The guild race on its week tab, for a hero without a guild, from the main menu.</summary>
+    GuildRace,
 }

@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIGuildRaceMissionView : CUIGroupView;
-partial class CUIGuildRaceMissionView { public void SetMissionServerData() { } }

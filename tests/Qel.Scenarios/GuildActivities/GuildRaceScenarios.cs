@@ -1,0 +1,116 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+
+namespace Qel.Scenarios;
+
+public sealed class GuildRaceScenarios
+{
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_master_enters_the_guild_the_members_race_and_the_week_ends_with_a_reward_by_post() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 9);
+            var window = OpenRace(game);
+            var week = window.m_GuildRaceJoin[0];
+            game.UntilShown(Text("GuildRace_Main_Time_Submit"), week);
+            Assert.False(window.m_GuildRaceJoin[1].m_btnRequest.Node.IsActive);
+            game.Shot("guild-race-entries");
+
+            // A guild below level 10 may not apply; at level 10 the master applies and joins at once.
+            game.Click("Btn_GuildRaceEntry", week);
+            game.UntilShown(Text("msg_only_apply_guild_level"));
+            guild.Level = 10;
+            game.Server.Use<GuildMembership>().SendMyInfo(game.Player);
+            game.Until(() => CNetData.s_Instance.GetGuildLevel() == 10);
+            game.Click("Btn_GuildRaceEntry", week);
+            game.UntilShown(CLocalization.Format("Text_GuildRace_GuildApply", "Ironwood"));
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.UntilShown(Text("Text_GuildRace_GuildMemberApply"));
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.UntilShown(Text("GuildRace_Main_Button_JoinCompleteGuildRace"), week);
+            Assert.True(game.CanClick(Text("Text_GuildRace_Tab_Missions")));
+
+            // Once the race runs, hunting earns points, and the heroes' guilds race beside the player's.
+            game.Command("/guildrace race");
+            game.Command("/racehunt 50");
+            game.Click(Text("Text_GuildRace_Tab_Month"));
+            game.Click(Text("Text_GuildRace_Tab_Week"));
+            game.UntilShown(Text("GuildRace_Main_Button_MatchGuildRace"), week);
+
+            // The ranking shown was drawn up while entries were taken; a minute after its time, the next one is asked.
+            var ranking = window.m_GuildRaceRank[0];
+            Assert.True(ranking.m_txtNotRankInfo.IsActive);
+            COption.SleepMode = false;
+            game.WaitLong(GuildRace.RankingSeconds + 60);
+            game.Until(() => ranking.m_listGuildRank.ListCount > 2);
+            var top = ranking.m_listGuildRank.Entries<CUIGuildRaceRankSlot>().First();
+            Assert.Equal(("Ironwood", "50"), (top.m_txtGuildName.Text, top.m_txtGuildScore.Text));
+            Assert.True(top.m_goMyGuild.IsActive);
+            Assert.Equal("50", window.m_GuildRaceInfo[0].m_txtMyScore.Text);
+            game.Shot("guild-race-week");
+
+            game.Click("Btn_GuildRaceMembers", window.m_GuildRaceInfo[0]);
+            game.Until(() => window.m_popupGuildMemberInfo.IsVisible());
+            var own = Assert.Single(
+                window.m_popupGuildMemberInfo.m_listGuildMember.Entries<CUIGuildRaceMembersInfoSlot>()
+            );
+            Assert.True(own.m_imgFX.IsActive);
+            game.Shot("guild-race-members");
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_popupGuildMemberInfo.IsVisible());
+
+            game.Click("Btn_GuildRaceTiers", window.m_GuildRaceInfo[0]);
+            var tiers = window.m_popupGuildTierInfo;
+            game.Until(tiers.IsVisible);
+            Assert.Equal(3, tiers.m_listTiers.ListCount);
+            game.Shot("guild-race-tiers");
+            game.Press(Key.Escape);
+
+            game.Click("Btn_GuildRaceRewards", window.m_GuildRaceInfo[0]);
+            var rewards = window.m_popupGuildRewardInfo;
+            game.Until(rewards.IsVisible);
+            game.Shot("guild-race-rewards");
+            game.Click(Text("Text_GuildRace_RewardMemberRank"), rewards);
+            game.Until(() => rewards.SelectTabID == EGuildRewardType.MemberRankingReward);
+            game.Shot("guild-race-rewards-members");
+            game.Press(Key.Escape);
+
+            game.Click("Btn_GuildRaceDetails", window.m_GuildRaceInfo[0]);
+            game.Until(window.m_popupGuildCoopInfo.IsVisible);
+            game.Shot("guild-race-cooperation");
+            game.Press(Key.Escape);
+
+            game.Click(Text("Text_GuildRace_Tab_Missions"));
+            game.UntilShown(CLocalization.Format("GuildRace_Mission_GetPoint2", 50, 300));
+            game.Shot("guild-race-missions");
+
+            // The week ends: the guild's tier and the member's reward wait, and the reward comes by post.
+            game.Command("/guildrace next");
+            game.Click(Text("Text_GuildRace_Tab_Week"));
+            game.Until(() => window.m_GuildRaceJoin[0].m_btnRewardObtain.Interactable);
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Tab_GuildRace_Week));
+            game.Click("Btn_GuildRaceClaim", week);
+            game.UntilShown(Text("Text_ItemCollect_Notice"));
+            game.Until(() => !UISignal.IsSignal(UISignal.ESignalType.Tab_GuildRace_Week));
+            Assert.NotEmpty(game.Player.Saved<Mailbox>().Mails);
+
+            game.Click("Btn_GuildRaceLastRanking", window.m_GuildRaceInfo[0]);
+            game.Until(window.m_popupGuildPrevRankInfo.IsVisible);
+            Assert.Equal(Text("GuildRace_Main_Button_WeekRank"), window.m_popupGuildPrevRankInfo.m_txtTitle.Text);
+            game.Shot("guild-race-last-week");
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.GuildRaceWindow));
+        });
+
+    private static CUIGuildRaceWindow OpenRace(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_GuildRace", game.Find<CUIMainMenu>());
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaceWindow));
+        return game.Find<CUIGuildRaceWindow>();
+    }
+}
