@@ -5,6 +5,16 @@ namespace Qel.Sandbox;
 /// <summary>A death has cost a player experience.</summary>
 public sealed record ExpLost(Character Character, long Exp, Creature Killer);
 
+/// <summary>
+/// A fallen player is raised elsewhere than on the spot: at home, unless a listener keeps it in its map (and then at
+/// <see cref="At"/>, or the map's start).
+/// </summary>
+public sealed record ChoosingRevivalPlace(Character Character, uint Home)
+{
+    public uint MapId { get; set; } = Home;
+    public Vector3? At { get; set; }
+}
+
 /// <summary>Tells a player of its death and its cost, and raises it again.</summary>
 public sealed class Deaths : Feature
 {
@@ -73,10 +83,13 @@ public sealed class Deaths : Feature
         var type = request.GetUInt();
         var avatar = player.Avatar;
         var goesHome = avatar.IsDead && type != ReviveOnTheSpot;
-        var home = player.MapId == Zones.Tutorial ? Zones.Tutorial : Zones.Town;
+        var place = new ChoosingRevivalPlace(player, player.MapId == Zones.Tutorial ? Zones.Tutorial : Zones.Town);
+        if (goesHome)
+            Raise(place);
+        var home = place.MapId;
         var changesMap = goesHome && home != player.MapId;
         if (goesHome && !changesMap)
-            avatar.Position = Use<Zones>().GroundOf(home).Plan.Start;
+            avatar.Position = place.At ?? Use<Zones>().GroundOf(home).Plan.Start;
         if (avatar.IsDead)
             Use<Vitals>().Restore(player);
 

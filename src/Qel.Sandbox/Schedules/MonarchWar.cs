@@ -4,7 +4,7 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The monarch war's phases, timed by the war's table. The sandbox has no battle map, so nobody fights in it.</summary>
+/// <summary>The monarch war's phases, timed by the war's table. Each change of phase is raised for its battle.</summary>
 public sealed class MonarchWar : PhasedEvent
 {
     private static TableRow Lengths => TableSet.Sample.Settings("MonarchData");
@@ -42,6 +42,17 @@ public sealed class MonarchWar : PhasedEvent
         On(CS_MONARCH_WAR_STATE_REQ, Inform);
     }
 
+    protected override void OnPhaseBegun(int state) => Raise(new MonarchWarStaged((GameDefine.EMonarchWarState)state));
+
+    protected override void Close(IReadOnlyList<Character> players)
+    {
+        Raise(new MonarchWarStaged(MS_WAR_END));
+        base.Close(players);
+    }
+
     protected override CNetMsg StateMessage(int state, long since) =>
         new CNetMsg(SC_MONARCH_WAR_STATE_NOTI).Add(state).Add(since);
 }
+
+/// <summary>The monarch war has moved on to a phase; the players hear of it right after.</summary>
+public sealed record MonarchWarStaged(GameDefine.EMonarchWarState Stage);

@@ -36,7 +36,11 @@ public abstract class PhasedEvent : TimedEvent
         var left = phase == 0 ? Lead : length;
         PhaseStart = Time.Now - (length - left);
         Then(left, Advance);
+        OnPhaseBegun(Phases[phase].State);
     }
+
+    /// <summary>A phase has begun; the players are told right after.</summary>
+    protected virtual void OnPhaseBegun(int state) { }
 
     private void Advance()
     {

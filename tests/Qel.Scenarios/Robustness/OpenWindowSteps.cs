@@ -81,6 +81,12 @@ internal static class OpenWindowSteps
                 CNetHandler.s_Instance.cs_npc_event_info_req(GivingTree, ERewardNpcSubType.RNST_GIVING_TREE);
                 game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.RewardNpcPopup));
                 break;
+            case OpenWindows.MonarchWarResult:
+                // As the way back to town after a round does; the result holds whatever the last round left.
+                CUIManager.s_Instance.OpenWindow(UI_UID.MonarchWarBattleResult);
+                game.Click("Btn_MonarchResultDetail");
+                game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MonarchWarBattleResultRecordPopup));
+                break;
             case OpenWindows.FullBag:
                 game.Command("/fillbag");
                 game.OpenBag();
@@ -337,6 +343,9 @@ internal static class OpenWindowSteps
                 OpenWindows.Party => CUIPartyHUD.s_Instance.IsParty(),
                 OpenWindows.Shop => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc),
                 OpenWindows.Bank => CUIManager.s_Instance.IsVisible(UI_UID.Bank),
+                OpenWindows.MonarchWarResult => CUIManager.s_Instance.IsVisible(
+                    UI_UID.MonarchWarBattleResultRecordPopup
+                ),
                 OpenWindows.Dissolve => CUIManager.s_Instance.IsVisible(UI_UID.Dissolve),
                 OpenWindows.Enchant => CUIManager.s_Instance.IsVisible(UI_UID.Enchant),
                 OpenWindows.Crafting => CUIManager.s_Instance.IsVisible(UI_UID.ItemMake),

@@ -171,6 +171,9 @@ public enum OpenWindows
     /// <summary>The monarch war window's draw, while no war is planned.</summary>
     MonarchWar,
 
+    /// <summary>The monarch war's round result, with the round's battle record over it.</summary>
+    MonarchWarResult,
+
     /// <summary>The guild window's gift store, for the master of a sample guild.</summary>
     GuildGifts,
 

@@ -38,6 +38,15 @@ public sealed class MonarchWarScenarios
             game.Until(() => !entries.IsVisible());
             Assert.True(draw.IsVisible());
 
+            game.Click("Btn_MonarchMap", draw);
+            var battlefield = game.Find<CUIMonarchWarMapHelpPopup>();
+            game.Until(() => battlefield.IsVisible());
+            Assert.Equal(Text("Monarch_UI_MapInfo"), battlefield.m_txtDetailInfo.Text);
+            game.Shot("monarch-battlefield");
+            game.Press(Key.Escape);
+            game.Until(() => !battlefield.IsVisible());
+            Assert.True(draw.IsVisible());
+
             game.Command("/monarchwar next");
             game.Until(() => draw.m_Btn_Join.Interactable && draw.m_Text_JoinTime.Text.StartsWith("Entry closes in"));
             Assert.Equal(Text("Monarch_UI_Progress"), draw.m_Text_StartTime.Text);
@@ -98,6 +107,90 @@ public sealed class MonarchWarScenarios
             game.FindTheWayIn(BoxButton.Last);
             draw = OpenDraw(game);
             game.Until(() => MatchRows(game, draw).Count == 3);
+        });
+
+    [Fact]
+    public void An_entry_guild_fights_its_round_hears_the_battle_and_reads_its_result_and_record() =>
+        Game.Play(game =>
+        {
+            const uint BattleMap = 30010;
+            game.EnterAs(Sample.Veteran);
+            game.FoundGuild("Wolfpack");
+            game.Press(Key.Escape);
+            game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+
+            game.Command("/monarchwar 300");
+            game.Command("/monarchwar next");
+            var draw = OpenDraw(game);
+            game.Until(() => draw.m_Btn_Join.Interactable);
+            game.Click(draw.m_Btn_Join);
+            game.UntilIn(BattleMap);
+            var hud = game.Find<CUIMonarchWarHUD>();
+            game.Until(() => hud.Node.IsActiveInScene);
+            Assert.Equal("10:00", hud.m_Text_LeftTime.Text);
+            Assert.Equal(("1", "0"), (hud.m_Text_Red_Count.Text, hud.m_Text_Blue_Count.Text));
+            Assert.Equal("0 / 0", hud.m_Text_KD_Count.Text);
+            game.Shot("monarch-hud-entry", settleSeconds: 2);
+
+            // The round: the side of one hero has five revivals, and the third fall has spent more than half.
+            game.Command("/monarchwar next");
+            game.Until(() => hud.m_Text_LeftTime.Text is "09:59" or "09:58" or "10:00");
+            CUIMonarchWarBattleMessage? board = null;
+            for (int fall = 1; fall <= 3; fall++)
+            {
+                game.Command("/die");
+                if (fall == 3)
+                {
+                    game.Until(() =>
+                        (board = game.All<CUIMonarchWarBattleMessage>().FirstOrDefault()) is { m_blPlay: true }
+                    );
+                    game.Until(() => board!.m_Group_BroadCasting_Team[0].IsActive);
+                    Assert.Equal("Wolfpack has spent half of its revivals.", board!.m_Text_BroadCasting_Team[0].Text);
+                    game.Shot("monarch-battle-broadcast");
+                }
+                // The war's revival comes by itself once its wait is over, in the side's camp.
+                game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
+                game.UntilIn(BattleMap);
+            }
+            Assert.Equal("0 / 3", hud.m_Text_KD_Count.Text);
+
+            // Time is up: the other side never came, so the own guild wins, and goes home to its result.
+            game.Command("/monarchwar next");
+            game.Until(() =>
+                (board = game.All<CUIMonarchWarBattleMessage>().FirstOrDefault()) is { } shown
+                && shown.m_Group_Win.IsActive
+            );
+            game.Shot("monarch-round-won");
+            game.UntilIn(4);
+            var result = game.Find<CUIMonarchWarBattleResult>();
+            game.Until(() => result.IsVisible() && result.m_Info_TeamRed!.m_Group_Win.IsActive);
+            Assert.Equal("Wolfpack [Aldermoor]", result.m_Info_TeamRed!.m_Text_GuildName.Text);
+            Assert.True(result.m_Info_TeamBlue!.m_Group_Lose.IsActive);
+            game.Shot("monarch-round-result");
+
+            game.Click(result.m_Btn_Detail);
+            var record = game.Find<CUIMonarchWarBattleResultRecordPopup>();
+            game.Until(() => record.IsVisible());
+            var mine = game.All<CUIMonarchWarBattleRecordSlot>(record.m_scTeamRed).Single(row => row.Node.IsActive);
+            Assert.True(mine.m_Object_Select.IsActive);
+            Assert.Equal(("0", "3"), (mine.m_Text_Kill.Text, mine.m_Text_Death.Text));
+            Assert.Equal("3", record.m_Text_TeamRedDeath.Text);
+            Assert.True(record.m_Win_TeamRed.IsActive && record.m_Lose_TeamBlue.IsActive);
+            game.Shot("monarch-round-record");
+            game.Press(Key.Escape);
+            game.Until(() => !record.IsAlive || !record.IsVisible());
+            game.Click(result.m_Btn_Exit);
+            game.Until(() => !result.IsAlive || !result.IsVisible());
+
+            // The draw now shows the match won, and its record.
+            draw = OpenDraw(game);
+            game.Until(() => MatchRows(game, draw).FirstOrDefault()?.m_Btn_Select.Node.IsActive == true);
+            var first = MatchRows(game, draw)[0];
+            Assert.True(first.m_Team_1.m_Obj_Win.IsActive && first.m_Team_2.m_Obj_Lose.IsActive);
+            game.Click(first.m_Btn_Select);
+            record = game.Find<CUIMonarchWarBattleResultRecordPopup>();
+            game.Until(() => record.IsVisible() && record.m_Text_Title.Text == "Battle record: 1");
+            game.Shot("monarch-draw-record");
         });
 
     private static CUIMonarchWarInfoView OpenDraw(Game game)

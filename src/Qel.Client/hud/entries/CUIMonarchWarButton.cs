@@ -46,8 +46,7 @@ public sealed class CUIMonarchWarButton : ContentButton
         VisibleWindow<CUIGroupWindow>(UI_UID.MonarchWarWindow)
             ?.GetView<CUIMonarchWarInfoView>(InfoView)
             ?.OnChangeState(state);
-        if (isRound)
-            Hud.Main?.UIMonarchWarHUD?.UpdateInfo();
+        Hud.Main?.UIMonarchWarHUD?.UpdateInfo();
     }
 
     private static (string Caption, int Seconds)? PhaseOf(EMonarchWarState state) =>

@@ -39,10 +39,15 @@ public sealed class MonarchWarManager : Singleton<MonarchWarManager>
         if (!m_bMapIn)
             return;
 
-        if (WarWindows.Manager?.GetWindow(UI_UID.DeathPopup) is { ACTIVE: true } death)
-            death.OnCloseButton();
+        CloseDeathPopup();
         Hud.Main?.UIQuickMenu?.SetMonarchWarExit(false);
         Hud.Main?.UIQuickMenu?.ShowPetRepickIcon(true);
         Net.EnterZone(Town, CGameTable.s_MonarchWar.MonarchEndPortal_ID, Me?.Transform.Position ?? Vector3.Zero);
+    }
+
+    public static void CloseDeathPopup()
+    {
+        if (WarWindows.Manager?.GetWindow(UI_UID.DeathPopup) is { ACTIVE: true } death)
+            death.OnCloseButton();
     }
 }

@@ -13,6 +13,7 @@ public sealed class CUIMonarchWar : CUIGroupWindow
     public Button m_btnHelp;
     public CUIHelpPopup? m_popupHelp;
     public CUIMonarchWarEntryGuildPopup m_popupEntries;
+    public CUIMonarchWarMapHelpPopup m_popupMap;
     public CUIMonarchWarInfoView m_viewInfo;
     public CUIMonarchWarRewardView m_viewReward;
 
@@ -27,6 +28,7 @@ public sealed class CUIMonarchWar : CUIGroupWindow
         UseEscape = true;
         m_btnHelp.Clicked.Add(() => m_popupHelp?.Open());
         m_viewInfo.m_EntryGuildPopup = m_popupEntries;
+        m_viewInfo.m_MapHelpPopup = m_popupMap;
         base.UIInitial();
         SetView((int)EGroupView.E_MonarchWarInfoView, m_viewInfo);
         SetView((int)EGroupView.E_Reward, m_viewReward);

@@ -23,6 +23,9 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
     [SetByCode]
     public CUIMonarchWarEntryGuildPopup m_EntryGuildPopup;
 
+    [SetByCode]
+    public CUIMonarchWarMapHelpPopup m_MapHelpPopup;
+
     public Label m_Text_MatchCount;
     public Label m_Text_RoundCount;
     public Label m_Text_StartTime;
@@ -36,6 +39,7 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
     public Image m_Icon_Refresh;
 
     public Button m_Btn_Refresh;
+    public Button m_Btn_MapInfo;
     public Button m_Btn_EntryGuild;
     public Button m_Btn_Join;
 
@@ -66,6 +70,7 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
         UpdateRefresh(true);
 
         m_Btn_Refresh.Clicked.Add(OnClickRefresh);
+        m_Btn_MapInfo.Clicked.Add(OpenMapHelp);
         m_Btn_EntryGuild.Clicked.Add(() => m_EntryGuildPopup.Open());
         m_Btn_Join.Clicked.Add(OnClickJoin);
 
@@ -78,7 +83,7 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
         m_Obj_NoRecord.SetActive(true);
     }
 
-    public override bool Escape() => m_EntryGuildPopup.IsEscape() || base.Escape();
+    public override bool Escape() => m_MapHelpPopup.IsEscape() || m_EntryGuildPopup.IsEscape() || base.Escape();
 
     public void ResetData()
     {
@@ -164,6 +169,12 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
         m_fCheckTime_Refresh -= Clock.Delta;
         if (m_fCheckTime_Refresh <= 0)
             UpdateRefresh(true);
+    }
+
+    private void OpenMapHelp()
+    {
+        m_MapHelpPopup.Open();
+        m_MapHelpPopup.SetMapId(Rules.Monarch_EntranceIndex);
     }
 
     private void OnClickRefresh()

@@ -23,6 +23,6 @@ public sealed class CUIMonarchWarRewardSlot : Component
     public static string GuildAndWorld(CNetData.StMonarchWarRewardData row)
     {
         string name = row.m_Name == "" ? "-" : row.m_Name;
-        return $"{name} [{CGameTable.s_LocalWorldName.GetValue(row.m_nWorldID)}]";
+        return MonarchNames.GuildAndWorld(name, row.m_nWorldID);
     }
 }

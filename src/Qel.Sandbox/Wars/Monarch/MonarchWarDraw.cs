@@ -6,19 +6,19 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The monarch war's entry guilds, one for each world, and their draw: the home world sends its strongest guild,
-/// the other worlds their sample champions. The draw is made when entry opens; with no battle map the matches
-/// stay undecided, so the rewards shown are those of the last war.
+/// the other worlds their sample champions. The draw is made when entry opens, and each match shows how its battle
+/// stands; the rewards shown are those of the last war.
 /// </summary>
 public sealed class MonarchWarDraw : Feature
 {
-    private const int RedTeam = (int)EMonarchWarTeam.MONARCH_TEAM_RED;
-    private const int BlueTeam = (int)EMonarchWarTeam.MONARCH_TEAM_BLUE;
     private const int FirstRound = 1;
     private const int DaysSinceLastWar = 7;
 
-    private static int HomeWorld => TableSet.Sample["WorldList"].First().Int("World");
+    public static int HomeWorld => TableSet.Sample["WorldList"].First().Int("World");
 
     private MonarchWar War => Use<MonarchWar>();
+
+    private MonarchWarBattle Battle => Use<MonarchWarBattle>();
 
     private GuildRoll Guilds => World.Saved<GuildRoll>();
 
@@ -62,7 +62,7 @@ public sealed class MonarchWarDraw : Feature
         );
 
     /// <summary>Pairs of entry guilds in world order, red first; a guild left over meets an empty side.</summary>
-    public IReadOnlyList<(Entry Red, Entry? Blue)> Matches()
+    public IReadOnlyList<(Entry Red, Entry? Blue)> Pairs()
     {
         if (War.Stage is MS_WAR_END or MS_WAR_READY)
             return [];
@@ -86,7 +86,7 @@ public sealed class MonarchWarDraw : Feature
                 .AddList(entries, (msg, entry) => msg.Add(entry.Name, Widths.Name).Add(entry.World))
         );
 
-        var matches = Matches();
+        var matches = Battle.Matches;
         var round = new CNetMsg(SC_MONARCH_WAR_ROUND_INFO_ACK).Add((int)player.Id);
         if (matches.Count == 0)
         {
@@ -94,27 +94,33 @@ public sealed class MonarchWarDraw : Feature
             return;
         }
 
-        round.Add(1).Add(FirstRound).AddList(matches.Index(), (msg, match) => WriteMatch(msg, match.Index, match.Item));
+        round.Add(1).Add(FirstRound).AddList(matches, (msg, match) => WriteMatch(msg, match));
         player.Send(round);
-        foreach (var (index, (red, blue)) in matches.Index())
+        foreach (var match in matches)
         {
-            SendMembers(player, index, RedTeam, red);
-            SendMembers(player, index, BlueTeam, blue);
+            SendMembers(player, match, match.Red);
+            SendMembers(player, match, match.Blue);
         }
     }
 
-    private void SendMembers(Character player, int match, int team, Entry? side)
+    /// <summary>Those who have fought so far, and before the round the guild's members who may.</summary>
+    private void SendMembers(Character player, MonarchMatch match, MonarchSide side)
     {
-        var members = side is null ? [] : MembersOf(side.GuildId);
-        player.Send(
-            new CNetMsg(SC_MONARCH_WAR_ROUND_MEMBER_INFO_ACK)
-                .Add(0)
-                .Add(FirstRound)
-                .Add(match)
-                .Add(team)
-                .Add(1)
-                .AddList(members, (msg, member) => WriteMember(msg, member, side!.GuildId))
-        );
+        var message = new CNetMsg(SC_MONARCH_WAR_ROUND_MEMBER_INFO_ACK)
+            .Add(0)
+            .Add(FirstRound)
+            .Add(match.Index)
+            .Add(side.Team)
+            .Add(1);
+        if (side.HasCome)
+        {
+            var fighters = side.Fighters.Values.ToList();
+            player.Send(message.AddList(fighters, (msg, fighter) => WriteFighter(msg, fighter, side.GuildId)));
+            return;
+        }
+
+        var members = MembersOf(side.GuildId).Select(member => new MonarchFighter(member)).ToList();
+        player.Send(message.AddList(members, (msg, fighter) => WriteFighter(msg, fighter, side.GuildId)));
     }
 
     /// <summary>Only the home world's guilds have members here; the sample champions of other worlds have none.</summary>
@@ -123,36 +129,39 @@ public sealed class MonarchWarDraw : Feature
             ? [.. guild.Members.Select(member => Roster.Find(member.CharacterId)).OfType<Character>()]
             : [];
 
-    private CNetMsg WriteMatch(CNetMsg msg, int index, (Entry Red, Entry? Blue) match)
+    private static CNetMsg WriteMatch(CNetMsg msg, MonarchMatch match)
     {
-        msg.Add(index).Add(MonarchMap).Add((int)War.Stage).Add(0).Add(War.EntryOpensAt).Add(0).Add(0);
-        WriteSide(msg, RedTeam, match.Red);
-        return WriteSide(msg, BlueTeam, match.Blue);
+        msg.Add(match.Index).Add(MonarchMap).Add((int)match.State).Add(match.PlayTime).Add(match.StartedAt);
+        msg.Add((int)match.WinnerId).Add((int)match.LoserId);
+        WriteSide(msg, match.Red);
+        return WriteSide(msg, match.Blue);
     }
 
-    private static CNetMsg WriteSide(CNetMsg msg, int team, Entry? side)
+    /// <summary>A side as a match and a round's result carry it, with the totals of its fighters.</summary>
+    public static CNetMsg WriteSide(CNetMsg msg, MonarchSide side)
     {
-        msg.Add(team).Add((int)(side?.GuildId ?? 0));
-        for (int i = 0; i < 9; i++)
-            msg.Add(0); // Kills, deaths, damage, in-out points, revivals, life coins and survivors: nobody has fought.
-        return msg.Add(side?.Name ?? "", Widths.Name)
-            .Add(side?.Mark ?? (short)0)
-            .Add(side?.Level ?? 0)
-            .Add(side?.World ?? 0);
+        var entry = side.Entry;
+        msg.Add(side.Team).Add((int)side.GuildId).Add(side.Kills).Add(side.Deaths).Add(side.Damage);
+        for (int i = 0; i < 6; i++)
+            msg.Add(0); // Points of coming and going, revivals, life coins and survivors are not kept here.
+        return msg.Add(entry?.Name ?? "", Widths.Name)
+            .Add(entry?.Mark ?? (short)0)
+            .Add(entry?.Level ?? 0)
+            .Add(entry?.World ?? 0);
     }
 
-    private static CNetMsg WriteMember(CNetMsg msg, Character member, uint guildId) =>
-        msg.Add(member.Account.Id)
-            .Add((int)member.Id)
+    public static CNetMsg WriteFighter(CNetMsg msg, MonarchFighter fighter, uint guildId) =>
+        msg.Add(fighter.Member.Account.Id)
+            .Add((int)fighter.Member.Id)
             .Add((int)guildId)
-            .Add(member.Name, Widths.Name)
+            .Add(fighter.Member.Name, Widths.Name)
+            .Add(fighter.Kills)
+            .Add(fighter.Streak)
             .Add(0)
+            .Add(fighter.Deaths)
+            .Add(fighter.Damage)
             .Add(0)
-            .Add(0)
-            .Add(0)
-            .Add(0u)
-            .Add(0)
-            .Add(member.IsOnline);
+            .Add(fighter.Member.IsOnline);
 
     private static CNetMsg WriteGuild(CNetMsg msg, Entry? entry) =>
         msg.Add(entry?.Name ?? "", Widths.Name)

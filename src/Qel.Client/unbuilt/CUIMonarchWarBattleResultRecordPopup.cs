@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIMonarchWarBattleResultRecordPopup : CUIPopup;
-partial class CUIMonarchWarBattleResultRecordPopup { public void SetData(int round, int battleIndex, int roundType) { } }

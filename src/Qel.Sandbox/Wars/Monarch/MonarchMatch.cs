@@ -1,0 +1,63 @@
+using static Qel.GameDefine.EMonarchEndState;
+using static Qel.GameDefine.EMonarchWarState;
+
+namespace Qel.Sandbox;
+
+/// <summary>A match of the monarch war's round: red against blue, and how it ended.</summary>
+public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
+{
+    public int Index => index;
+    public MonarchSide Red => red;
+    public MonarchSide Blue => blue;
+    public GameDefine.EMonarchWarState State { get; set; } = MS_WAR_ENTER;
+    public long StartedAt { get; set; }
+    public int PlayTime { get; set; }
+    public uint WinnerId { get; private set; }
+    public uint LoserId { get; private set; }
+    public GameDefine.EMonarchEndState EndType { get; private set; } = MS_END_NONE;
+
+    public bool IsDecided => WinnerId != 0 || EndType != MS_END_NONE;
+
+    public IEnumerable<MonarchSide> Sides => [red, blue];
+
+    public MonarchSide? SideOf(uint guildId) =>
+        guildId == 0 ? null : Sides.FirstOrDefault(side => side.GuildId == guildId);
+
+    public MonarchSide OtherThan(MonarchSide side) => side == red ? blue : red;
+
+    /// <summary>
+    /// At the round's end: a side that never came leaves the field to the other; else more kills win, then more
+    /// damage, then fewer deaths, and the red side holds a tie.
+    /// </summary>
+    public void DecideAtTimeOver(long now)
+    {
+        if (IsDecided)
+            return;
+
+        if (red.HasCome != blue.HasCome || blue.GuildId == 0)
+        {
+            var present = red.HasCome || blue.GuildId == 0 ? red : blue;
+            End(present, MS_END_DROP, now);
+            return;
+        }
+
+        var ranked = Sides
+            .OrderByDescending(side => side.Kills)
+            .ThenByDescending(side => side.Damage)
+            .ThenBy(side => side.Deaths)
+            .ThenBy(side => side == red ? 0 : 1);
+        End(ranked.First(), MS_END_OVER_TIME, now);
+    }
+
+    /// <summary>A side with nobody left standing loses at once.</summary>
+    public void ShutDown(MonarchSide beaten, long now) => End(OtherThan(beaten), MS_END_SHUT_DOWN, now);
+
+    private void End(MonarchSide winner, GameDefine.EMonarchEndState how, long now)
+    {
+        WinnerId = winner.GuildId;
+        LoserId = OtherThan(winner).GuildId;
+        EndType = how;
+        State = MS_WAR_RESULT;
+        PlayTime = StartedAt == 0 ? 0 : (int)(now - StartedAt);
+    }
+}

@@ -1,0 +1,105 @@
+using Qel.Sandbox;
+using static Qel.GameDefine.EMonarchEndState;
+
+namespace Qel.Tests;
+
+/// <summary>How the sandbox decides a monarch war match when its round is over, or when a side is wiped out.</summary>
+public sealed class SandboxMonarchMatchTests : IDisposable
+{
+    private const uint Red = 11;
+    private const uint Blue = 22;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _ada;
+    private readonly TestPeer _bo;
+
+    public SandboxMonarchMatchTests()
+    {
+        _ada = _rig.Play("Ada", Sample.Veteran);
+        _bo = _rig.Play("Bo", Sample.Veteran);
+    }
+
+    public void Dispose()
+    {
+        _ada.Dispose();
+        _bo.Dispose();
+        _rig.Dispose();
+    }
+
+    public static TheoryData<
+        string,
+        (int Kills, uint Damage)?,
+        (int Kills, uint Damage)?,
+        uint,
+        GameDefine.EMonarchEndState
+    > Ends() =>
+        new()
+        {
+            { "the other side never came", (0, 0), null, Red, MS_END_DROP },
+            { "red never came", null, (0, 0), Blue, MS_END_DROP },
+            { "more kills", (2, 10), (1, 900), Red, MS_END_OVER_TIME },
+            { "even kills, more damage", (1, 10), (1, 900), Blue, MS_END_OVER_TIME },
+            { "nobody came", null, null, Red, MS_END_OVER_TIME },
+        };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void A_match_at_time_over_goes_to(
+        string _,
+        (int Kills, uint Damage)? red,
+        (int Kills, uint Damage)? blue,
+        uint winner,
+        GameDefine.EMonarchEndState end
+    )
+    {
+        var match = Match();
+        Fight(match.Red, _ada.Character, red);
+        Fight(match.Blue, _bo.Character, blue);
+
+        match.DecideAtTimeOver(now: 130);
+
+        Assert.Equal((winner, end, 30), (match.WinnerId, match.EndType, match.PlayTime));
+        Assert.Equal(GameDefine.EMonarchWarState.MS_WAR_RESULT, match.State);
+    }
+
+    [Fact]
+    public void A_guild_drawn_alone_wins_by_the_empty_side_and_a_decided_match_stays_decided()
+    {
+        var match = new MonarchMatch(0, new MonarchSide(22, Entry(Red)), new MonarchSide(21, null)) { StartedAt = 100 };
+        match.DecideAtTimeOver(now: 110);
+        Assert.Equal((Red, MS_END_DROP), (match.WinnerId, match.EndType));
+
+        var wiped = Match();
+        wiped.ShutDown(wiped.Blue, now: 120);
+        wiped.DecideAtTimeOver(now: 200);
+        Assert.Equal((Red, Blue, MS_END_SHUT_DOWN, 20), (wiped.WinnerId, wiped.LoserId, wiped.EndType, wiped.PlayTime));
+    }
+
+    [Fact]
+    public void Survivors_are_those_here_with_a_revival_left()
+    {
+        var side = Match().Red;
+        side.Join(_ada.Character).Deaths = 4;
+        side.Join(_bo.Character).Deaths = 5;
+        Assert.Equal(1, side.Survivors(revivals: 5));
+
+        side.Fighters[_ada.Character.Id].IsHere = false;
+        Assert.Equal(0, side.Survivors(revivals: 5));
+        Assert.Equal(9, side.Deaths);
+    }
+
+    private static MonarchMatch Match() =>
+        new(0, new MonarchSide(22, Entry(Red)), new MonarchSide(21, Entry(Blue))) { StartedAt = 100 };
+
+    private static MonarchWarDraw.Entry Entry(uint guild) => new(1, guild, $"Guild {guild}", 1, 1);
+
+    private static void Fight(MonarchSide side, Character member, (int Kills, uint Damage)? score)
+    {
+        if (score is not var (kills, damage))
+            return;
+
+        var fighter = side.Join(member);
+        fighter.Kills = kills;
+        fighter.Damage = damage;
+    }
+}
