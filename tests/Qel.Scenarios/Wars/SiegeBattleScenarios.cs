@@ -60,5 +60,28 @@ public sealed class SiegeBattleScenarios
             var tower = objects.Find(KeepTower)!;
             game.Server.Use<Combat>().Hit(game.Player.Avatar, tower, new Blow(0, tower.Hp));
             game.Until(() => castle.OwnerGuildId == guild.Id);
+
+            // The banner, then the result with the guild's reward, the board, and the way back to town.
+            var banner = game.Find<CUISiegeImagePopup>();
+            game.UntilShown("Attackers 1 has won the siege!", banner);
+            Assert.True(banner.m_WinImg.Node.IsActive && !banner.m_DefeatImg.Node.IsActive);
+            game.Shot("siege-result-banner");
+            var result = game.Find<CUISiegeResult>();
+            game.Until(() => result.IsVisible() && !banner.IsVisible());
+            Assert.Equal(CUIWarBattleResult.EState.Win, result._EState);
+            Assert.Equal("500,000", result.m_txtGuildReward.Text);
+            Assert.Equal("300", result.m_txtPersonalReward.Text);
+            Assert.Equal("Attackers 1", result.m_txtGuildName.Text);
+            game.Shot("siege-result");
+            game.Click("Btn_WarResultBoard", result);
+            var board = game.Find<CUIWarOfResult>();
+            var mine = game.Find<CUIDomainBattleResultItem>(row => row.m_txtNickName.Text == "Aldren");
+            Assert.Equal("1", mine.m_txtRank.Text);
+            Assert.True(mine.m_imgMyPlayerFx.Enabled);
+            game.Shot("siege-result-board");
+            game.Click("m_btnCancel", board);
+            game.Until(() => !board.IsVisible());
+            game.Click("Btn_WarResultLeave", result);
+            game.UntilInMap(4);
         });
 }

@@ -120,16 +120,35 @@ public sealed class SiegeFight : Feature
             (castle.OwnerGuildId, castle.WinStreak) = (winnerGuild, 0);
 
         if (ObjectsOf((uint)castle.MapId) is { } objects)
-        {
-            var result = Result(winner);
-            foreach (var avatar in objects.Zone.All<Avatar>())
-                avatar.Character.Send(result);
-        }
+            SendOut(objects.Zone, Result(winner));
 
         var notice = new CNetMsg(SC_ZONE_SIEGEWARFARE_END_ACK).Add(0u).Add(Time.Now).Add((uint)castle.MapId);
         notice.Add(0u).Add(0u).Add(0).Add(0).Add(0).Add(0);
         notice.Add(Guilds.Find(winnerGuild)?.Name ?? "", Widths.Name).Add(wonByAttack ? 1 : 0);
         Roster.Playing.Send(notice);
+    }
+
+    /// <summary>Everyone in the castle gets the result, and is then told where the way out leads.</summary>
+    private void SendOut(Zone castle, CNetMsg result)
+    {
+        var map = TableSet.Sample["MapDataBattle"].Get((int)castle.MapId);
+        foreach (var player in castle.All<Avatar>().Select(avatar => avatar.Character))
+        {
+            PayReward(player, map.Int("Siege_Reward_Id"));
+            player.Send(result);
+            var portal = map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(player.Avatar.Team, Defence)}");
+            Use<Travel>().Send(player, map.UInt("End_Teleport_Map_Id"), portal, ERR_RESULT_SIEGEWARFARE);
+        }
+    }
+
+    /// <summary>Whoever did anything in the siege earns the castle's reward.</summary>
+    private void PayReward(Character player, int rewardId)
+    {
+        if (rewardId == 0 || TallyOf(player).Score(Rules) == 0)
+            return;
+
+        var reward = TableSet.Sample["Dungeon_Reward"].Get(rewardId);
+        Use<Wallet>().Add(player, reward.Enum<EPropertType>("RewardType1"), reward.Int("Count1"));
     }
 
     private uint GuildOfTeam(Castle castle, byte team) =>
