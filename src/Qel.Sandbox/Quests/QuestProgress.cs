@@ -17,6 +17,14 @@ public sealed class QuestProgress : Feature
         Listen<ItemUsed>(e => Count(e.Character, e.ItemIndex, QMT_ITEM_USE));
         Listen<LevelGained>(e => CountLevel(e.Character));
         Listen<QuestAccepted>(e => CountLevel(e.Character));
+        Listen<ZoneRecovered>(e => ResendCounts(e.Character));
+    }
+
+    /// <summary>A count sent while the line was down is lost with it: after a reconnect each running count goes again.</summary>
+    private static void ResendCounts(Character player)
+    {
+        foreach (var quest in player.Saved<QuestLog>().Held.Where(quest => quest.State == EQuestState.QS_ING))
+            player.Send(Quests.Prefixed(SC_QUEST_CHANGE_CNT_ACK).Add(quest.Index).Add(quest.Count));
     }
 
     public static void SetCount(Character player, HeldQuest quest, int count)
