@@ -51,18 +51,9 @@ public sealed class CUIItemMakeInfoOption : Base
 
     private void OnClickAuction()
     {
-        // The auction house says itself when it is not open.
-        if (
-            !ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_AUCTION, true)
-            || !CUIAuctionWindow.OpenPossibleCheck()
-        )
+        if (!MaterialLinks.SearchAuction(m_nItemIndex))
             return;
 
-        if (ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is { } auction)
-        {
-            auction.m_blReqList = false;
-            auction.SearchItem(m_nItemIndex);
-        }
         Show(false);
         if (ItemWindows.Visible<CUIItemMakePopup>(UI_UID.ItemMakePopup) is { } popup)
         {
@@ -73,9 +64,7 @@ public sealed class CUIItemMakeInfoOption : Base
 
     private void OnClickSource()
     {
-        ItemWindows
-            .Manager?.OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)
-            ?.SetTargetItem(m_nItemIndex, m_nItemPower);
+        MaterialLinks.ShowSources(m_nItemIndex, m_nItemPower);
         Show(false);
     }
 }

@@ -101,24 +101,13 @@ public sealed class CUIMakeMaterialOption : Base
 
     private void OnClickAuction()
     {
-        // The auction house says itself when it is not open.
-        if (
-            ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_AUCTION, true)
-            && CUIAuctionWindow.OpenPossibleCheck()
-            && ItemWindows.Manager?.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is { } auction
-        )
-        {
-            auction.m_blReqList = false;
-            auction.SearchItem(m_nItemIndex);
-        }
+        MaterialLinks.SearchAuction(m_nItemIndex);
         Show(false);
     }
 
     private void OnClickSource()
     {
-        ItemWindows
-            .Manager?.OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)
-            ?.SetTargetItem(m_nItemIndex, m_nItemPower);
+        MaterialLinks.ShowSources(m_nItemIndex, m_nItemPower);
         Show(false);
     }
 }

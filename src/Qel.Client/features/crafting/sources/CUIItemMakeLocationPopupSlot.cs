@@ -155,18 +155,9 @@ public sealed class CUIItemMakeLocationPopupSlot : Base
 
         if (m_TargetShopType == AuctionRow)
         {
-            // The auction house says itself when it is not open.
-            if (
-                !ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_AUCTION, true)
-                || !CUIAuctionWindow.OpenPossibleCheck()
-            )
+            if (!MaterialLinks.SearchAuction(m_TargetItemIndex))
                 return;
 
-            if (manager.GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction) is { } auction)
-            {
-                auction.m_blReqList = false;
-                auction.SearchItem(m_TargetItemIndex);
-            }
             Popup?.Close();
         }
         else if (m_TargetShopType == StoreRow && ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_SHOP))

@@ -42,4 +42,23 @@ public abstract class CRewardNpc(uint batchIndex)
 
     protected static string RewardNameOf(uint rewardIndex) =>
         RewardNpcHelper.GetRewardName(CGameTable.NpcRewardInfo.GetValue(rewardIndex));
+
+    /// <summary>What an offering gave and the name of its reward; none, with the reason logged, when either is missing.</summary>
+    protected static (RewardNpcStruct_DonationPotRes Result, string Name)? OfferingOutcome(
+        RewardNpcStruct data,
+        string missingLog
+    )
+    {
+        if (data is not RewardNpcStruct_DonationPotRes result)
+        {
+            Log.Error(missingLog);
+            return null;
+        }
+        if (RewardNameOf(result.RewardIndex) is not { Length: > 0 } name)
+        {
+            Log.Error("reward npc action res, RewardName is empty.");
+            return null;
+        }
+        return (result, name);
+    }
 }

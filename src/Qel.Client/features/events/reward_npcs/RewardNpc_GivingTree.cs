@@ -10,16 +10,8 @@ public sealed class RewardNpc_GivingTree(uint batchIndex) : CRewardNpc(batchInde
 
     public override void ResAction(RewardNpcStruct _stData)
     {
-        if (_stData is not RewardNpcStruct_DonationPotRes result)
-        {
-            Log.Error("reward npc action res data null");
+        if (OfferingOutcome(_stData, "reward npc action res data null") is not (var result, var name))
             return;
-        }
-        if (RewardNameOf(result.RewardIndex) is not { Length: > 0 } name)
-        {
-            Log.Error("reward npc action res, RewardName is empty.");
-            return;
-        }
 
         var effect = RewardNpcEffect.Show();
         if (result.RewardBuff != 0 && result.JackPotGold > 0)

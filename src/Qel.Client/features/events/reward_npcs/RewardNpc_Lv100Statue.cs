@@ -9,16 +9,8 @@ public sealed class RewardNpc_Lv100Statue(uint batchIndex) : CRewardNpc(batchInd
     /// <summary>A jackpot shows nothing beyond the effect.</summary>
     public override void ResAction(RewardNpcStruct _stData)
     {
-        if (_stData is not RewardNpcStruct_DonationPotRes result)
-        {
-            Log.Error("reward npc statue action res data null");
+        if (OfferingOutcome(_stData, "reward npc statue action res data null") is not (var result, var name))
             return;
-        }
-        if (RewardNameOf(result.RewardIndex) is not { Length: > 0 } name)
-        {
-            Log.Error("reward npc action res, RewardName is empty.");
-            return;
-        }
 
         var effect = RewardNpcEffect.Show();
         if (result.RewardBuff != 0 && result.JackPotGold > 0)
