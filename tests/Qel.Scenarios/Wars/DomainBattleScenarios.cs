@@ -90,6 +90,31 @@ public sealed class DomainBattleScenarios
             Assert.Equal(Text("Text_DomainNotTimeBid"), view.m_btnBid.Node.FindBelow<Label>()!.Text);
             Assert.False(view.m_btnBid.Interactable);
             game.Shot("domain-bid-won");
+
+            // The territory map: the lords first, then the taxes and the bidding on their layers.
+            game.Click("Territory", window);
+            var map = game.Find<CUIDomainMap>();
+            var amberMarch = CUIDomainMapMainSlot.DicDomains[11101];
+            game.Until(() => map.IsVisible() && amberMarch.m_txtTaxGold.Text == "45,000");
+            Assert.Equal("Amber March", amberMarch.m_txtDomainName.Text);
+            Assert.False(amberMarch.m_goInfoTax.IsActive);
+            var aldmoor = CUISiegeMapMainSlot.DicSieges[10199];
+            Assert.True(aldmoor.m_goOwnGuildActive.IsActive);
+            Assert.Equal(aldmoor.m_strOwnGuildName, aldmoor.m_txtSiegeBidGuildCount.Text);
+            game.Shot("domain-map-lords");
+            game.Click("Taxes", map);
+            game.Until(() => amberMarch.m_goInfoTax.IsActive && map.m_goTaxNotice.IsActive);
+            game.Shot("domain-map-taxes");
+            game.Click("Bidding", map);
+            var frostpine = CUIDomainMapMainSlot.DicDomains[11102];
+            game.Until(() => frostpine.m_goInfoBidding.IsActive);
+            Assert.Equal(CLocalization.Format("Text_DomainGuildBidCount", 1), frostpine.m_txtDomainBidGuildCount.Text);
+            Assert.Equal(Text("Text_DomainWar_Waiting"), frostpine.m_txtBiddingState.Text);
+            game.Click("Btn_DomainZoomOut", map);
+            game.Until(() => map.m_nZoomLevel == 2);
+            game.Shot("domain-map-bidding");
+            game.Click("Waystones", map);
+            game.Until(() => map.m_goWorldmapIconParent?.IsActive == true && !map.m_goDomainIconParent.IsActive);
             game.Click("Btn_Close", window);
             game.Until(() => !window.IsVisible());
         });

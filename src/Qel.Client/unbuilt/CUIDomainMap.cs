@@ -1,4 +1,0 @@
-namespace Qel;
-public partial class CUIDomainMap : CUIGroupView;
-partial class CUIDomainMap { public void ResSiegeMapInfo() { } }
-partial class CUIDomainMap { public void ResDomainMapInfo() { } }
