@@ -37,7 +37,8 @@ public sealed class GuildMembership : Feature
         }
 
         var answer = Success(SC_GUILD_DETAIL_INFO_ACK);
-        Wire.WriteDetail(answer, guild, guild.MemberOf(player.Id)!, Time);
+        int castle = World.Saved<CastleRoll>().OwnedBy(guild.Id)?.MapId ?? 0;
+        Wire.WriteDetail(answer, guild, guild.MemberOf(player.Id)!, Time, castle);
         player.Send(answer);
     }
 

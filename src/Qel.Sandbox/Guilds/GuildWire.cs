@@ -46,7 +46,8 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
     }
 
     /// <summary>The whole guild as one of its members sees it.</summary>
-    public void WriteDetail(CNetMsg message, Guild guild, GuildMember reader, ServerClock time)
+    /// <param name="castleId">The castle that the guild holds, 0 for none.</param>
+    public void WriteDetail(CNetMsg message, Guild guild, GuildMember reader, ServerClock time, int castleId)
     {
         var master = guild.Master.CharacterId;
         int today = time.Day;
@@ -55,8 +56,8 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         message.Add(guild.Members.Count).Add(guild.Greeting, GreetingWidth).Add(guild.Notice, NoticeWidth);
         const int FreeCash = 0;
         message.Add((byte)guild.JoinType).Add(FreeCash).Add(AttendedOn(guild, today)).Add(AttendedOn(guild, today - 1));
-        // The guild hall's map is not kept, and no guild holds a castle.
-        message.Add(0).Add(guild.HallRentEndsAt).Add(0);
+        // The guild hall's map is not kept.
+        message.Add(0).Add(guild.HallRentEndsAt).Add(castleId);
         message.Add(today).Add(reader.AttendedDay).Add(reader.GroupRewardDay);
         message.Add(reader.DonationDay).Add(reader.DonationCount);
         message.Add(reader.Contribution).Add(reader.JoinedAt);

@@ -33,6 +33,16 @@ public sealed class Castle
     public long LastWeekStreakBonus { get; set; }
     public long ThisWeekStreakBonus { get; set; }
 
+    /// <summary>The owner's tax income: what waits to be shared out, and what came in this week.</summary>
+    public long ShareDia { get; set; }
+
+    public long ShareGold { get; set; }
+    public long ThisWeekDia { get; set; }
+    public long ThisWeekGold { get; set; }
+
+    /// <summary>What each member of the owner guild has been given of the tax this week.</summary>
+    public List<CastleShare> Shares { get; set; } = [];
+
     /// <summary>Bids in the order they were first made.</summary>
     public List<CastleBid> Bids { get; set; } = [];
 
@@ -47,6 +57,13 @@ public sealed class Castle
     public List<CastleBid> Ranked() => [.. Bids.OrderByDescending(bid => bid.Gold)];
 
     public int RankOf(CastleBid bid) => Ranked().IndexOf(bid) + 1;
+}
+
+public sealed class CastleShare
+{
+    public uint CharacterId { get; set; }
+    public long Dia { get; set; }
+    public long Gold { get; set; }
 }
 
 public sealed class CastleBid

@@ -52,6 +52,7 @@ public sealed class SiegeBidding : Feature
             (first.LastWeekDia, first.LastWeekGold) = (120, 185_000);
             (first.LastWeekDomainTaxDia, first.LastWeekDomainTaxGold) = (40, 62_500);
             (first.LastWeekStreakBonus, first.ThisWeekStreakBonus) = (20_000, 30_000);
+            (first.ShareDia, first.ShareGold, first.ThisWeekDia, first.ThisWeekGold) = (60, 90_000, 60, 90_000);
         }
     }
 

@@ -29,6 +29,11 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     public CUISiegeWarVictoryRewardPopup? m_cVictoryRewardPopup;
     public CUISiegeWarMSHelpPopup? m_cMercenaryHelpPopup;
 
+    /// <summary>The tax pad and the sharing question, which the castle's tax tabs share.</summary>
+    public CUITaxCalculatePopup? m_cTaxCalculatePopup;
+
+    public CUIAskTaxDivPopup? m_cAskTaxDivPopup;
+
     public ERequestSiegeWarfareCallType RequestSiegeWarfareCallType
     {
         get => m_eRequestSiegeWarfareCallType;
@@ -71,6 +76,8 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
             m_cInMapHelpPopup,
             m_cVictoryRewardPopup,
             m_cMercenaryHelpPopup,
+            m_cTaxCalculatePopup,
+            m_cAskTaxDivPopup,
         ];
         if (Array.Find(popups, popup => popup.IfAlive is { } shown && shown.IsVisible()) is { } open)
         {

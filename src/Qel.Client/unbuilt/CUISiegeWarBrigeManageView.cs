@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUISiegeWarBrigeManageView : CUIGroupView;
-partial class CUISiegeWarBrigeManageView { public void SetData() { } }

@@ -1,0 +1,64 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+
+namespace Qel.Scenarios;
+
+public sealed class CastleTaxScenarios
+{
+    private const int Aldmoor = 10199;
+
+    [Fact]
+    public void The_castle_lord_sets_the_castle_tax_and_hands_the_income_out_evenly() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var castle = game.Server.World.Saved<CastleRoll>().Find(Aldmoor)!;
+            var moonveil = game.Server.World.Saved<GuildRoll>().Named("Moonveil")!;
+            castle.OwnerGuildId = moonveil.Id;
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            game.Server.Use<GuildMembership>().SendDetail(game.Player);
+            game.Until(() => HudContext.Data.m_GuildMyData.m_nHaveCastleId == Aldmoor);
+            var window = SiegeWarScenarios.OpenSiegeWar(game);
+            game.Click("Castle tax", window);
+            var view = window.GetView<CUISiegeWarTaxDistributionView>(3)!;
+            game.Until(() => view.IsVisible() && view.m_txtRemainingGold.Text == "90,000");
+            Assert.Equal("10%", view.m_txtTaxRate.Text);
+            Assert.Equal(CUITaxDistributionView.EDistributionType.E_EvenDistribution, view.m_eCurDistributionType);
+            var members = guild.Members.Count;
+            Assert.Equal(
+                CLocalization.Format("Text_DomainBattleEqualDistributionGuild", members),
+                view.m_txtEqualDistributionGuild.Text
+            );
+            game.Shot("castle-tax");
+
+            // The rate goes from 10% to 4% on the pad, after one more question.
+            game.Click("Btn_SiegeTaxRate", view);
+            var pad = window.m_cTaxCalculatePopup!;
+            game.Until(() => pad.IsVisible());
+            game.Click("Btn_Tax4", pad);
+            game.Until(() => pad.m_txtCurrentTaxGold.Text == "4%");
+            game.Click("Btn_TaxOk", pad);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => view.m_txtTaxRate.Text == "4%" && castle.TaxRate == 4);
+
+            // The lord keeps it all, as the preview shows, but the guild picks an even split before handing out.
+            game.Click(view.m_listDistribution[0].m_tgOnOff);
+            game.Until(() => HudContext.Data.m_siegeWarfareTaxDistributionIfo.m_nShareType == 0);
+            game.Click(view.m_listDistribution[1].m_tgOnOff);
+            game.Until(() =>
+                HudContext.Data.m_siegeWarfareTaxDistributionIfo.m_listSiegeWarfareTaxDistributionSlot.Count == members
+            );
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            game.Click("Btn_SiegeTaxShare", view);
+            var ask = window.m_cAskTaxDivPopup!;
+            game.Until(() => ask.IsVisible() && ask.m_txtGold.Text == "90,000");
+            game.Shot("castle-tax-share");
+            game.Click("Btn_TaxShareOk", ask);
+            game.Until(() => view.m_txtRemainingGold.Text == "0");
+            Assert.Equal(0, castle.ShareGold);
+            long share = 90_000 / members + 90_000 % members;
+            Assert.Equal(gold + share, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+        });
+}
