@@ -141,9 +141,15 @@ public sealed class MonarchWarBattle : Feature
             return;
 
         if (isArrival)
+        {
             fighter = side.Join(player);
+            if (War.Stage == MS_WAR_ENTER)
+                TellCountdown(player);
+        }
         else
+        {
             fighter!.IsHere = false;
+        }
         TellScore(fighter);
         TellSurvivors(match);
         if (!isArrival)
@@ -253,6 +259,13 @@ public sealed class MonarchWarBattle : Feature
         const bool Anonymous = false;
         var notice = new CNetMsg(SC_BRIEF_NOTI).Add(FromMonarchWar).Add(BattleMap).Add(kind).Add((uint)level);
         FightersHere(match).Send(notice.Add(name, Widths.Name).Add(Anonymous));
+    }
+
+    /// <summary>Those who wait in their camp count down to the round.</summary>
+    private void TellCountdown(Character player)
+    {
+        long roundStartsAt = War.EntryOpensAt + Rules.Int("Round_ReadyTime");
+        player.Send(new CNetMsg(SC_MONARCH_WAR_COUNT_DOWN_NOTI).Add(Time.Now).Add(roundStartsAt).Add(0));
     }
 
     private void TellScore(MonarchFighter fighter) =>

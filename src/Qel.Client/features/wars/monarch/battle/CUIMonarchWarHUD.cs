@@ -43,7 +43,7 @@ public sealed class CUIMonarchWarHUD : Component
     /// <summary>Shown in the war's battle maps only; entering one also raises a low frame rate where the game asks.</summary>
     public void ActiveOrDeactive()
     {
-        bool isWarMap = CMapManager.s_Instance.MapType == EMapType.MT_MONARCH_WAR;
+        bool isWarMap = CMapManager.HasInstance && CMapManager.s_Instance.MapType == EMapType.MT_MONARCH_WAR;
         this.SetActive(isWarMap);
         if (!isWarMap)
             return;

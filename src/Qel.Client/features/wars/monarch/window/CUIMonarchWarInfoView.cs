@@ -10,7 +10,8 @@ namespace Qel;
 public sealed partial class CUIMonarchWarInfoView : CUIGroupView
 {
     private const float RefreshCooldown = 70;
-    private const string RefreshIcon = "icon:autorenew:24";
+    private const string RefreshWaiting = "UI_Main_QuickSlot_Auto";
+    private const string RefreshReady = "UI_Main_QuickSlot_AutoFX";
 
     public ToggleGroup m_groupRounds;
     public ScrollView m_scRoundButton;
@@ -134,7 +135,7 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
     public void UpdateRefresh(bool ready)
     {
         bool isReady = ready && !InMonarchWar;
-        m_Icon_Refresh.Sprite = Theme.Find(RefreshIcon);
+        m_Icon_Refresh.Sprite = CUIResources.GetHudSprite(isReady ? RefreshReady : RefreshWaiting);
         m_Icon_Refresh.Color = isReady ? Color.White : new Color(78 / 255f, 78 / 255f, 78 / 255f, 1);
         m_fCheckTime_Refresh = isReady ? 0 : RefreshCooldown;
     }
