@@ -106,6 +106,78 @@ public sealed class GuildRaceScenarios
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.GuildRaceWindow));
         });
 
+    [Fact]
+    public void A_member_waits_for_the_guild_chooses_hand_ins_and_sees_the_race_settle_and_stop() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MEMBER, level: 10);
+            var window = OpenRace(game);
+            var week = window.m_GuildRaceJoin[0];
+
+            // A member may join only once an officer has applied for the guild.
+            game.UntilShown(Text("GuildRace_Main_Button_StayGuildRace"), week);
+            game.Click("Btn_GuildRaceEntry", week);
+            game.UntilShown(Text("Text_GuildRace_GuildApplyWaiting"));
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Server.Use<GuildRace>().Current().Enter(guild.Id).Applied = true;
+            game.Click(Text("Text_GuildRace_Tab_Season"));
+            Assert.False(window.m_GuildRaceJoin[2].m_btnRequest.Node.IsActive);
+            game.Click(Text("Text_GuildRace_Tab_Week"));
+            game.UntilShown(Text("GuildRace_Main_Button_JoinGuildRace"), week);
+            game.Click("Btn_GuildRaceEntry", week);
+            game.UntilShown(Text("Text_GuildRace_GuildMemberApply"));
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.UntilShown(Text("GuildRace_Main_Button_JoinCompleteGuildRace"), week);
+
+            // A hand-in offers the mission's items, as many as the bag holds.
+            game.Command("/give 1001 7");
+            game.Click(Text("Text_GuildRace_Tab_Missions"));
+            game.Click(Text("Text_GuildRace_MissionItems"));
+            var handIns = window.GetView<CUIGuildRaceMissionView>(CUIGuildRaceWindow.MissionViewID)!.m_MItemInputView;
+            game.Until(handIns.IsVisible);
+            game.Click("Btn_Put", handIns);
+            var popup = handIns.m_MItemInputPopup;
+            game.Until(popup.IsVisible);
+            game.UntilShown("7", popup);
+            game.Shot("guild-race-hand-in");
+            game.Click("Button_Plus", popup);
+            game.UntilShown("7", popup);
+            game.Click("Button_Minus", popup);
+            game.UntilShown("6", popup);
+            game.Click("Btn_InputCount", popup);
+            var pad = game.Find<CUINumberPadPopup>();
+            game.Until(pad.IsVisible);
+            game.Click("Btn_0", pad);
+            game.Click(pad.m_btnConfirm!);
+            game.UntilShown(Text("Text_Item_Delete_Not_0"));
+            Assert.True(pad.IsVisible());
+            game.Click("Btn_3", pad);
+            game.Click(pad.m_btnConfirm!);
+            game.Until(() => !pad.IsVisible());
+            game.UntilShown("3", popup);
+            game.Click("Choice2", popup);
+            game.UntilShown("0", popup);
+            Assert.False(popup.Node.Descendant("Button_Plus")!.Get<Button>()!.Interactable);
+            game.Click("Btn_Cancel", popup);
+            game.Until(() => !popup.IsVisible());
+
+            // The settlement closes the entries, and with no race held the tab says so.
+            game.Command("/guildrace settle");
+            game.Click(Text("Text_GuildRace_Tab_Week"));
+            game.UntilShown(Text("GuildRace_Main_Button_FinishGuildRace"), week);
+            game.UntilShown(Text("GuildRace_Main_Time_Finish"), week);
+            game.Shot("guild-race-settlement");
+            game.Command("/guildrace off");
+            game.Click(Text("Text_GuildRace_Tab_Month"));
+            game.Click(Text("Text_GuildRace_Tab_Week"));
+            game.UntilShown(Text("GuildRace_Join_Impossible"), window.m_GuildRaceInfo[0]);
+            Assert.Equal("", week.m_txtRemainingTime.Text);
+            Assert.False(window.m_GuildRaceInfo[0].m_btnRewardInfo.Interactable);
+            Assert.False(game.CanClick(Text("Text_GuildRace_Tab_Missions")));
+            game.Shot("guild-race-no-race");
+        });
+
     private static CUIGuildRaceWindow OpenRace(Game game)
     {
         game.Click("Btn_Menu");
