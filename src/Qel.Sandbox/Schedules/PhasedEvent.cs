@@ -20,6 +20,10 @@ public abstract class PhasedEvent : TimedEvent
 
     protected override int UsualLead => Phases[0].Seconds;
 
+    /// <summary>When the present phase ends, in server seconds.</summary>
+    protected long PhaseEnd => PhaseStart + Phases[_phase].Seconds;
+
+
     protected override void Open() => Begin(0);
 
     protected override void MoveOn() => Advance();

@@ -75,6 +75,9 @@ internal static class OpenWindowSteps
             case OpenWindows.LuckyWheel:
                 game.OpenLuckyWheel();
                 break;
+            case OpenWindows.OccupyRanking:
+                OpenOccupyRanking(game);
+                break;
             case OpenWindows.GivingTree:
                 // As talking to the tree does; the hero may be in no state to walk once the feed has run.
                 RewardNpcManager.s_Instance.SetCurrentRewardNpc(GivingTree);
@@ -334,6 +337,18 @@ internal static class OpenWindowSteps
         }
     }
 
+    /// <summary>The ranking tab, on its first battlefield.</summary>
+    private static void OpenOccupyRanking(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+        game.Click(CLocalization.GetValue("Text_OccupyWar_RankingTab"));
+        var ranking = game.Find<CUIOccupyViewMain>();
+        game.Until(() => ranking.IsVisible());
+        game.Click(ranking.m_UILocalSlot.slotLocalList[1].m_tg);
+        game.Until(() => ranking.m_UILocal.goRoot.IsActive);
+    }
+
     public static bool AreOpen(Game game, OpenWindows windows) =>
         OneClick.TryGetValue(windows, out var way)
             ? CUIManager.s_Instance.IsVisible(way.Window)
@@ -356,6 +371,7 @@ internal static class OpenWindowSteps
                 OpenWindows.ItemExchange => CUIManager.s_Instance.IsVisible(UI_UID.ItemChange),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
+                OpenWindows.OccupyRanking => CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),
                 OpenWindows.GuildDonations => game.All<CUIGuildDonatePopup>().Exists(popup => popup.IsVisible()),
                 OpenWindows.GuildGifts => game.All<CUIGuildRewardView>().Exists(view => view.IsVisible()),

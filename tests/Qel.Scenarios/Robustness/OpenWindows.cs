@@ -173,6 +173,8 @@ public enum OpenWindows
 
     /// <summary>The monarch war's round result, with the round's battle record over it.</summary>
     MonarchWarResult,
+    /// <summary>The occupy war window's ranking tab, on a battlefield.</summary>
+    OccupyRanking,
 
     /// <summary>The guild window's gift store, for the master of a sample guild.</summary>
     GuildGifts,

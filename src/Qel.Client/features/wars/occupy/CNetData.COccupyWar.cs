@@ -24,7 +24,35 @@ public partial class CNetData
         public DateTime m_dateServerEvent;
         public stOccupyWarTotalResult? m_OccupyWarTotalResult;
 
+        // Far beyond the longest ranking of a war, whose four teams each field a few hundred members at most.
+        private const int MaxRankingRows = 1000;
+
+        // The rankings that were asked for and whose last page has not come yet.
+        private readonly HashSet<object> m_setAwaitedRankings = [];
+
         public COccupyWar() => m_eState.DistinctUntilChanged().Subscribe(OnChangedState);
+
+        /// <summary>A ranking that is asked for starts empty and takes pages until its last one.</summary>
+        public void RestartRanking<T>(TList<T> ranking)
+        {
+            ranking.Clear();
+            m_setAwaitedRankings.Add(ranking);
+        }
+
+        /// <summary>
+        /// Appends a page to a ranking that was asked for. A page that nobody asked for is dropped, and so are rows
+        /// past the longest ranking, so that answers repeated by the server cannot make a ranking grow without end.
+        /// </summary>
+        public bool AddRankingPage<T>(List<T> ranking, IEnumerable<T> page, bool isLastPage)
+        {
+            if (!m_setAwaitedRankings.Contains(ranking))
+                return false;
+
+            ranking.AddRange(page.Take(MaxRankingRows - ranking.Count));
+            if (isLastPage)
+                m_setAwaitedRankings.Remove(ranking);
+            return true;
+        }
 
         /// <summary>A map's member ranking, made on first use.</summary>
         public TList<stOccupyWarMember> MemberRankOf(uint map)
@@ -38,6 +66,16 @@ public partial class CNetData
         {
             m_dicMapWorldRank.TryAdd(map, []);
             return m_dicMapWorldRank[map];
+        }
+
+        /// <summary>The ranking and score answers are filed under the field maps, so each map needs its entry first.</summary>
+        public void AddFieldMapEntries()
+        {
+            foreach (var map in OccupyWarHelper.GetOccupyMapDatas())
+            {
+                MemberRankOf(map.Index);
+                TeamsOf(map.Index);
+            }
         }
 
         public void Clear()

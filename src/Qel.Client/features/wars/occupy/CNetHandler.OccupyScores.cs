@@ -9,7 +9,7 @@ public partial class CNetHandler
 
     public void cs_occupy_war_situation_member_rank_req(uint nMapIndex)
     {
-        m_Data.OccupyWar.MemberRankOf(nMapIndex).Clear();
+        m_Data.OccupyWar.RestartRanking(m_Data.OccupyWar.MemberRankOf(nMapIndex));
         OccupyWarManager.s_Instance.WaitPacketID.Add(SC_OCCUPY_WAR_SITUATION_MEMBER_RANK_ACK);
         Send(FreeSendMsg(CS_OCCUPY_WAR_SITUATION_MEMBER_RANK_REQ).Add(nMapIndex));
     }
@@ -23,7 +23,7 @@ public partial class CNetHandler
 
     public void cs_occupy_war_situation_manager_member_rank_req()
     {
-        m_Data.OccupyWar.m_listAllMemberRank.Clear();
+        m_Data.OccupyWar.RestartRanking(m_Data.OccupyWar.m_listAllMemberRank);
         Send(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ);
         CLoading.Circle = true;
     }
@@ -58,8 +58,9 @@ public partial class CNetHandler
 
         var isLastPage = rmg.GetInt() == 1;
         var ranking = m_Data.OccupyWar.MemberRankOf(manager.SelectedMapIndex);
-        ranking.AddRange(rmg.GetList<CNetData.stOccupyWarMember>(rmg.GetInt()));
-        ranking.SaveTime();
+        var page = rmg.GetList<CNetData.stOccupyWarMember>(rmg.GetInt());
+        if (m_Data.OccupyWar.AddRankingPage(ranking, page, isLastPage))
+            ranking.SaveTime();
         if (isLastPage)
             manager.WaitPacketID.Remove(rmg.MsgID);
     }
@@ -73,8 +74,9 @@ public partial class CNetHandler
             return;
 
         var teams = rmg.GetList<CNetData.stOccupyTeam>(rmg.GetInt());
+        // A map has four teams, so an answer holds them all: one that comes again replaces them.
         if (m_Data.OccupyWar.m_dicMapWorldRank.TryGetValue(manager.SelectedMapIndex, out var ranking))
-            ranking.AddRange(teams);
+            ranking.Refill(teams);
         else if (teams.Count > 0)
             Log.Error($"Occupy worldrank error. selected map index: {manager.SelectedMapIndex}");
     }
@@ -84,8 +86,8 @@ public partial class CNetHandler
     {
         var isLastPage = rmg.GetInt() == 1;
         var ranking = m_Data.OccupyWar.m_listAllMemberRank;
-        ranking.AddRange(rmg.GetList<CNetData.stOccupyWarManagerMember>(rmg.GetInt()));
-        if (!isLastPage)
+        var page = rmg.GetList<CNetData.stOccupyWarManagerMember>(rmg.GetInt());
+        if (!m_Data.OccupyWar.AddRankingPage(ranking, page, isLastPage) || !isLastPage)
             return;
 
         CLoading.Circle = false;

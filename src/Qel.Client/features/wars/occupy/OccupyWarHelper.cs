@@ -89,7 +89,14 @@ public static class OccupyWarHelper
         CLocalization.GetValue(string.Format(GRADE_LOCAL_KEY_FORMAT, nGrade));
 
     public static bool IsBelowMinScore(CNetData.stOccupyWarTotalResult result) =>
-        result.m_WarResult.Sum(map => map.m_nRankScore) < CGameTable.s_OccupyWar.Exempt_Point;
+        SumOfRankScores(result) < CGameTable.s_OccupyWar.Exempt_Point;
+
+    /// <summary>The points of the four field maps; a sum past the range wraps rather than fails.</summary>
+    public static long SumOfMapScores(CNetData.stOccupyWarTotalResult result) =>
+        result.m_WarResult.Aggregate(0L, (sum, map) => unchecked(sum + map.m_lScore));
+
+    public static long SumOfRankScores(CNetData.stOccupyWarTotalResult result) =>
+        result.m_WarResult.Aggregate(0L, (sum, map) => unchecked(sum + map.m_nRankScore));
 
     public static bool HasReward(CGameTable.SOccupyGradeReward grade) =>
         grade is not { Lab_WinningItem_ID: 0, City_WinningItem_ID: 0, Ruin_WinningItem_ID: 0, Peak_WinningItem_ID: 0 }

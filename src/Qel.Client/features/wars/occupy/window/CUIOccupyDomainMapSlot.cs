@@ -24,8 +24,14 @@ public sealed class CUIOccupyDomainMapSlot : Component
 
     private static int MyWorld => (int)HudContext.Net.m_nWorldIndex;
 
-    /// <summary>The battlefield's standings are on the ranking tab, which is not offered yet, so the slot is no button.</summary>
-    protected override void OnCreate() => m_btnMapSlot.Interactable = false;
+    /// <summary>The battlefield's standings are on the ranking tab.</summary>
+    protected override void OnCreate() => m_btnMapSlot.Clicked.Add(ShowStandings);
+
+    private void ShowStandings()
+    {
+        var window = HudContext.Windows.OpenGroupWindow(UI_UID.OccupyWarWindow, (int)CUIOccupyView.ETab.MAIN);
+        window?.GetView<CUIOccupyViewMain>((int)CUIOccupyView.ETab.MAIN)?.OpenSlotLocalInfo(m_MapIndex);
+    }
 
     public void ResetData()
     {

@@ -1,0 +1,16 @@
+namespace Qel;
+
+/// <summary>A member's rank on one field map and the rank points it earned there.</summary>
+public sealed class CUIOccupyResultRankPointSlot : Component
+{
+    public Label m_txtMapName;
+    public Label m_txtRank;
+    public Label m_txtPoint;
+
+    public void SetSlot(CNetData.stOccupyWarResult result)
+    {
+        m_txtMapName.Text = CGameTable.s_MapData.GetValue((uint)result.m_nMapIndex).Name;
+        m_txtRank.Text = StringHelper.GroupSeparator(result.m_nRank);
+        m_txtPoint.Text = StringHelper.GroupSeparator(result.m_nRankScore);
+    }
+}

@@ -1,0 +1,150 @@
+using Qel.Sandbox;
+
+namespace Qel.Scenarios;
+
+public sealed class OccupyBattleScenarios
+{
+    private const uint RiftCamp = 30003;
+    private const uint CloneLab = 30004;
+    private const uint Aldmoor = 4;
+    private const uint Warden = 1006;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
+
+    [Fact]
+    public void A_participant_fights_for_a_battlefield_follows_its_standings_and_reads_the_result_when_the_war_ends() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            StartTheWarWithMe(game);
+
+            // The camp's button leads to the situation; its warden offers the battlefields.
+            game.Command($"/warp {RiftCamp}");
+            game.UntilInMap(RiftCamp);
+            var info = Hud.Main!.OccupyInfoButton!;
+            game.Until(() => info.Node.IsActiveInScene);
+            game.TalkUntilOpen(Warden, UI_UID.OccupyMapMovePopup);
+            var choice = game.Find<CUIOccupyMapMovePopup>();
+            var lab = choice.m_dicMapInfo[CloneLab];
+            Assert.Equal(4, game.All<CUIOccupyMapMoveInfoSlot>(lab).Count(row => row.Node.IsActive));
+            Assert.True(lab.m_btnJoin.Interactable);
+            Assert.Equal("0 / 50", lab.m_txtJoinMemberCount.Text);
+            game.Shot("occupy-battlefields");
+
+            game.Click(lab.m_btnJoin);
+            game.UntilInMap(CloneLab);
+            var board = Hud.Main!.UIOccupyRank!;
+            game.Until(() => board.Node.IsActiveInScene && board.m_OccupyTeamData.Count == 4);
+            Assert.False(info.Node.IsActiveInScene);
+
+            // Standing by the crystal takes it for the team, round after round.
+            game.Command("/goto 36 34");
+            game.WaitLong(25);
+            game.Command("/occupypoints 9000");
+            var fighter = game.Server.World.Saved<OccupyStandings>().FighterOf(game.Player.Id)!;
+            Assert.True(fighter.DeedsOn(CloneLab).Captures > 0);
+            game.WaitLong(62);
+            game.Until(() => board.m_OccupyTeamData[0].m_nTeam == 0);
+            game.Shot("occupy-hud-board");
+
+            // The board leads to the situation, and a battlefield there to its standings.
+            game.Click(board.Node.Get<Button>()!);
+            var situation = game.Find<CUIOccupyViewSituation>();
+            game.Until(() => situation.IsVisible() && situation.m_MapSlot[0].m_TeamSlot[0].Node.IsActive);
+            game.Click(situation.m_MapSlot[0].m_btnMapSlot);
+            var ranking = game.Find<CUIOccupyViewMain>();
+            game.Until(() => ranking.IsVisible() && ranking.m_UILocal.goRoot.IsActive);
+            var members = game.All<CUIOccupyMainLocalMemberSlot>(ranking).Where(row => row.Node.IsActive).ToList();
+            game.Until(() => ActiveRows<CUIOccupyMainLocalMemberSlot>(game, ranking).Count > 1);
+            members = ActiveRows<CUIOccupyMainLocalMemberSlot>(game, ranking);
+            Assert.True(members[0].m_goSelected.IsActive);
+            Assert.Equal(game.Player.Name, members[0].m_txtName.Text);
+            Assert.Contains(members.Skip(1), row => row.m_txtName.Text == game.Player.Name);
+            var teams = ActiveRows<CUIOccupyMainLocalWorldSlot>(game, ranking);
+            Assert.Equal(4, teams.Count);
+            Assert.True(teams[0].m_goSelectFx.IsActive);
+            game.Shot("occupy-ranking-battlefield");
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
+
+            // The end sends everyone out, and the map of the war shows what the own world took.
+            game.Command("/occupywar next");
+            game.UntilInMap(Aldmoor);
+            var map = game.Find<CUIOccupyResult>();
+            game.Until(() => map.IsVisible() && map.m_RegionSlots.All(region => region.m_objSlot.IsActive));
+            game.Until(() => map.m_RegionSlots[0].m_imgSuccess.Node.IsActive);
+            game.Shot("occupy-result-map");
+
+            game.Click(map.m_btnConfirm);
+            var sheet = game.Find<CUIOccupyResultInfoPopup>();
+            game.Until(() => sheet.IsVisible() && !CLoading.HideLoading, seconds: 20);
+            Assert.Equal(
+                StringHelper.GroupSeparator(
+                    game.Server.World.Saved<OccupyStandings>().FighterOf(game.Player.Id)!.GlobalScore
+                ),
+                sheet.m_uiNormal.txtTotalScore.Text
+            );
+            Assert.Single(sheet.m_uiNormal.arrGradeEffect, badge => badge.Node.IsActive);
+            Assert.True(sheet.m_uiNormal.goRewardSlotFx.IsActive);
+            game.Shot("occupy-result-sheet");
+            game.Press(Key.Escape);
+            game.Until(() => !sheet.IsAlive || !sheet.IsVisible());
+
+            // After the war the ranking of the whole war is asked for, graded, and each row opens that member's sheet.
+            OpenRankingTab(game);
+            ranking = game.Find<CUIOccupyViewMain>();
+            game.Until(() => ActiveRows<CUIOccupyMainAllMemberSlot>(game, ranking).Count > 4);
+            var whole = ActiveRows<CUIOccupyMainAllMemberSlot>(game, ranking);
+            Assert.True(whole[0].m_goSelected.IsActive);
+            Assert.All(whole, row => Assert.True(row.m_imgGrade.Node.IsActive));
+            game.Shot("occupy-ranking-war");
+
+            var stranger = whole.Skip(1).First(row => row.m_txtCharName.Text != game.Player.Name);
+            string name = stranger.m_txtCharName.Text;
+            game.Click(stranger.m_btnDetail);
+            sheet = game.Find<CUIOccupyResultInfoPopup>();
+            game.Until(() => sheet.IsVisible() && sheet.m_uiNormal.txtCharName.Text.Contains(name));
+            Assert.False(CLoading.HideLoading);
+            game.Shot("occupy-result-stranger");
+        });
+
+    [Fact]
+    public void Before_the_war_the_rankings_wait_and_the_battlefields_stay_closed() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/occupywar 300");
+            var ranking = OpenRankingTab(game);
+            game.Until(() => ranking.m_UIDesc.txtWaiting.Node.IsActiveInScene);
+            game.Click(ranking.m_UILocalSlot.slotLocalList[2].m_tg);
+            game.Until(() => ranking.m_UILocal.goRoot.IsActive && ranking.m_UIDesc.txtWaiting.Node.IsActiveInScene);
+            Assert.Equal(ranking.m_UILocalSlot.slotLocalList[2].MapIndex, OccupyWarManager.s_Instance.SelectedMapIndex);
+            game.Shot("occupy-ranking-waiting");
+            game.Press(Key.Escape);
+
+            game.Command($"/warp {CloneLab}");
+            game.UntilShown(Text("ERR_NO_OCCUPY_WAR_START_TIME"));
+        });
+
+    private static void StartTheWarWithMe(Game game)
+    {
+        game.Command("/occupywar 300");
+        game.Server.World.Saved<OccupyApplications>().ByAccount[game.Player.Account.Id] = game.Player.Id;
+        game.Command("/occupywar next");
+        game.Command("/occupywar next");
+        game.Until(() => CNetData.s_Instance.OccupyWar.m_eState.Value == EOccupyWarState.STATE_WAR_STARTED);
+    }
+
+    private static CUIOccupyViewMain OpenRankingTab(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+        game.Click(Text("Text_OccupyWar_RankingTab"));
+        var ranking = game.Find<CUIOccupyViewMain>();
+        game.Until(() => ranking.IsVisible());
+        return ranking;
+    }
+
+    private static List<T> ActiveRows<T>(Game game, Component within)
+        where T : Component => [.. game.All<T>(within).Where(row => row.Node.IsActiveInScene)];
+}

@@ -1,0 +1,173 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>The sandbox's occupy battle: who may fight where, how the points add up, and how the war is scored.</summary>
+public sealed class SandboxOccupyBattleTests : IDisposable
+{
+    private const uint CloneLab = 30004;
+    private const uint PeakArea = 30007;
+    private const int TotalResultBytes = 296;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+
+    public SandboxOccupyBattleTests() => _peer = _rig.Play("Ada", Sample.Veteran);
+
+    private Character Ada => _peer.Character;
+
+    private OccupyStandings Standings => _rig.Server.World.Saved<OccupyStandings>();
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+    }
+
+    private void Run(string command)
+    {
+        _rig.Server.Commands.Run(Ada, command);
+        _rig.Server.Step(0);
+    }
+
+    private void StartWithAda()
+    {
+        Run("/occupywar 60");
+        _rig.Server.World.Saved<OccupyApplications>().ByAccount[Ada.Account.Id] = Ada.Id;
+        Run("/occupywar next");
+        Run("/occupywar next");
+    }
+
+    private void StandOn(uint map) => Ada.Saved<Whereabouts>().MapId = map;
+
+    private CNetMsg Ask(CNetMsg request, int answer)
+    {
+        _peer.Send(request);
+        return _peer.Expect(answer);
+    }
+
+    [Fact]
+    public void The_battlefields_open_only_to_participants_while_the_war_is_fought()
+    {
+        var zones = _rig.Server.Use<ZoneEntry>();
+        var refusal = Assert.Throws<Refusal>(() => zones.RequireAdmission(Ada, CloneLab));
+        Assert.Equal(ERR_NO_OCCUPY_WAR_START_TIME, refusal.Code);
+
+        Run("/occupywar 60");
+        Run("/occupywar next");
+        Run("/occupywar next");
+        refusal = Assert.Throws<Refusal>(() => zones.RequireAdmission(Ada, CloneLab));
+        Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, refusal.Code);
+
+        Run("/occupywar off");
+        StartWithAda();
+        zones.RequireAdmission(Ada, CloneLab);
+        Assert.Equal(4, Standings.Fields.Count);
+        Assert.All(Standings.Fields, field => Assert.Equal(OccupyBattle.Worlds, field.Worlds));
+    }
+
+    [Fact]
+    public void Points_go_to_the_fighter_and_its_team_and_the_first_team_to_the_winning_score_fells_the_boss()
+    {
+        StartWithAda();
+        StandOn(CloneLab);
+        Run("/occupypoints 400");
+        var lab = Standings.FieldOf(CloneLab)!;
+        Assert.Equal(400, Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab).Score);
+        Assert.Equal(0, lab.BossKilledBy);
+
+        long before = lab.Scores[0];
+        Run("/occupypoints 2000");
+        Assert.Equal(OccupyBattle.HomeWorld, lab.BossKilledBy);
+        Assert.Equal(1, Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab).Bosses);
+        Assert.Equal(before + 2000 + 2000, lab.Scores[0]);
+
+        var answer = Ask(new CNetMsg(CS_OCCUPY_WAR_TEAM_SCORE_REQ).Add(CloneLab), SC_OCCUPY_WAR_TEAM_SCORE_ACK);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        Assert.Equal(CloneLab, answer.GetUInt());
+        Assert.Equal((OccupyBattle.HomeWorld, lab.Scores[0]), (answer.GetInt(), answer.GetLong()));
+    }
+
+    [Fact]
+    public void The_end_scores_the_war_names_what_the_own_world_took_and_sends_its_fighters_back_out()
+    {
+        StartWithAda();
+        StandOn(CloneLab);
+        Run("/occupypoints 15000");
+        _rig.Server.Step(30);
+
+        Run("/occupywar next");
+        var state = _peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
+        while (state.GetInt() != (int)EOccupyWarState.STATE_WAR_END)
+            state = _peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
+        state.GetLong();
+        var captured = Enumerable.Range(0, state.GetInt()).Select(_ => (state.GetInt(), state.GetBool())).ToList();
+        Assert.Contains(((int)CloneLab, true), captured);
+
+        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        Assert.Equal(ERR_OCCUPY_WAR_TIME_END, move.GetResult());
+
+        var ada = Standings.FighterOf(Ada.Id)!;
+        Assert.True(Standings.IsScored);
+        Assert.Equal(1, ada.Rank);
+        Assert.Equal(1, ada.Grade);
+        Assert.Equal(ada.TotalScore + 1000 * ada.Deeds.Count(deeds => deeds.Map == CloneLab), ada.GlobalScore);
+
+        var result = Ask(
+            new CNetMsg(CS_OCCUPY_WAR_SITUATION_DETAIL_MEMBER_INFO_REQ).Add(1).Add(Ada.Account.Id),
+            SC_OCCUPY_WAR_SITUATION_DETAIL_MEMBER_INFO_ACK
+        );
+        Assert.Equal(1, result.GetInt());
+        Assert.Equal(ERR_SUCCESS, result.GetResult());
+        result.GetInt();
+        Assert.Equal(TotalResultBytes, result.Remaining);
+        Assert.Equal((int)CloneLab, result.GetInt());
+    }
+
+    [Fact]
+    public void The_ranking_of_the_whole_war_comes_in_pages_once_it_is_scored()
+    {
+        StartWithAda();
+        _peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
+        var early = _peer.Expect(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK);
+        Assert.Equal((1, 0), (early.GetInt(), early.GetInt()));
+
+        _rig.Server.Step(60);
+        Run("/occupywar next");
+        _peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
+        int listed = 0;
+        for (bool isLast = false; !isLast; )
+        {
+            var page = _peer.Expect(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK);
+            isLast = page.GetInt() == 1;
+            int count = page.GetInt();
+            Assert.InRange(count, 0, OccupyRankings.PageSize);
+            listed += count;
+            page.SkipRest();
+        }
+        Assert.Equal(Standings.Fighters.Count, listed);
+    }
+
+    [Theory]
+    [InlineData(new long[] { 0, 0, 0, 0 }, 0)]
+    [InlineData(new long[] { 300, 800, 800, 0 }, 2)]
+    [InlineData(new long[] { 0, 0, 0, 5 }, 4)]
+    public void A_battlefield_goes_to_the_most_points_and_on_a_tie_to_the_earlier_team(long[] scores, int winner)
+    {
+        var field = new OccupyField { Map = PeakArea };
+        field.Worlds.AddRange([1, 2, 3, 4]);
+        field.Scores.AddRange(scores);
+        Assert.Equal(winner, OccupyScoring.Winner(field));
+    }
+
+    [Theory]
+    [InlineData(150000, 1)]
+    [InlineData(12000, 1)]
+    [InlineData(11999, 2)]
+    [InlineData(500, 15)]
+    [InlineData(40, 16)]
+    public void A_grade_is_the_band_that_holds_the_score(long score, int grade) =>
+        Assert.Equal(grade, OccupyScoring.GradeOf(score));
+}
