@@ -23,7 +23,6 @@ public abstract class PhasedEvent : TimedEvent
     /// <summary>When the present phase ends, in server seconds.</summary>
     protected long PhaseEnd => PhaseStart + Phases[_phase].Seconds;
 
-
     protected override void Open() => Begin(0);
 
     protected override void MoveOn() => Advance();

@@ -173,6 +173,7 @@ public enum OpenWindows
 
     /// <summary>The monarch war's round result, with the round's battle record over it.</summary>
     MonarchWarResult,
+
     /// <summary>The occupy war window's ranking tab, on a battlefield.</summary>
     OccupyRanking,
 
