@@ -189,7 +189,7 @@ public sealed class WorldBossFight : Feature
             // A stroll begun in the stand-by gives way to the fight at once.
             hero.Avatar.BusyUntil = 0;
             hero.Avatar.Target = FoeOf(pit, hero);
-            Use<SimulatedPlayers>().Spare(hero, spared: false);
+            Use<SimulatedPlayers>().FightToTheEnd(hero, fighting: true);
         }
     }
 
@@ -325,7 +325,7 @@ public sealed class WorldBossFight : Feature
 
         Use<Zones>().Leave(hero);
         hero.Avatar.Target = null;
-        Use<SimulatedPlayers>().Spare(hero, spared: true);
+        Use<SimulatedPlayers>().FightToTheEnd(hero, fighting: false);
         if (hero.Avatar.IsDead)
             Use<Vitals>().Restore(hero);
         var home = Use<Zones>().Open(hero.MapId);

@@ -15,8 +15,8 @@ public sealed class SimulatedPlayers : Feature
 
     private static Table Cast => TableSet.Sample["SimulatedPlayer"];
 
-    /// <summary>Those in a fight to the end, whose wounds are not softened.</summary>
-    private readonly HashSet<uint> _unspared = [];
+    /// <summary>Those in a fight to the end that another feature leads: their wounds are not softened.</summary>
+    private readonly HashSet<uint> _fightingToTheEnd = [];
 
     protected internal override void SetUp()
     {
@@ -38,18 +38,21 @@ public sealed class SimulatedPlayers : Feature
         e.Look.Title = row.UInt("Title");
     }
 
-    /// <summary>Lets blows fell the character, or spares it again, as it was.</summary>
-    public void Spare(Character character, bool spared)
+    /// <summary>Hands the character to a fight that the caller leads and blows may end, or takes it back.</summary>
+    public void FightToTheEnd(Character character, bool fighting)
     {
-        if (spared)
-            _unspared.Remove(character.Id);
+        if (fighting)
+            _fightingToTheEnd.Add(character.Id);
         else
-            _unspared.Add(character.Id);
+            _fightingToTheEnd.Remove(character.Id);
     }
 
     private void Spare(BlowLanding blow)
     {
-        if (blow.Target is Avatar { Character.IsSimulated: true } avatar && !_unspared.Contains(avatar.Character.Id))
+        if (
+            blow.Target is Avatar { Character.IsSimulated: true } avatar
+            && !_fightingToTheEnd.Contains(avatar.Character.Id)
+        )
             blow.Damage = Math.Min(blow.Damage, avatar.Hp / 4);
     }
 
@@ -96,8 +99,7 @@ public sealed class SimulatedPlayers : Feature
                 .Where(avatar => avatar.Character.IsSimulated && Time.Seconds >= avatar.BusyUntil)
         )
         {
-            // A fight with another player is led by the feature that set it up.
-            if (avatar.Target is Avatar { IsDead: false } rival && rival.Zone == zone)
+            if (_fightingToTheEnd.Contains(avatar.Character.Id))
                 continue;
 
             if (avatar.Target is not Monster { IsDead: false, Zone: not null })
