@@ -19,6 +19,18 @@ public sealed class CastleTaxScenarios
             game.Server.Use<GuildMembership>().SendDetail(game.Player);
             game.Until(() => HudContext.Data.m_GuildMyData.m_nHaveCastleId == Aldmoor);
             var window = SiegeWarScenarios.OpenSiegeWar(game);
+
+            // The domains under the castle, with what each paid it last week.
+            game.Click("Btn_SiegeBelongDomains", window.GetView<CUISiegeWarView>(1));
+            var domains = window.m_cBelongDomainInfoPopup!;
+            game.Until(() => domains.IsVisible() && HudContext.Data.m_listSiegeBattleDomainInfo.Count > 0);
+            var rows = game.All<CUISiegeWarBelongDomainInfoSlot>().Where(row => row.IsActiveAndEnabled).ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(rows, row => Assert.StartsWith(CLocalization.GetValue("Text_Tax") + " : ", row.m_txtTax.Text));
+            game.Shot("castle-domains");
+            game.Press(Key.Escape);
+            game.Until(() => !domains.IsVisible() && window.IsVisible());
+
             game.Click("Castle tax", window);
             var view = window.GetView<CUISiegeWarTaxDistributionView>(3)!;
             game.Until(() => view.IsVisible() && view.m_txtRemainingGold.Text == "90,000");

@@ -10,7 +10,8 @@ public sealed class CUIDomainBattleResult : CUIWarBattleResult
     protected override string OutcomeKey => "Text_DomainBattleResultMessage";
     protected override string CountdownKey => "Text_DomainBattleGoVillageGuideMsg";
     protected override bool IsInBattleMap => Data.DomainManager.m_bMapIn;
-    protected override (uint Map, int Portal) ForcedMove => (Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex);
+    protected override (uint Map, int Portal) ForcedMove =>
+        (Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex);
 
     public static void StaticDomainBattleResultOpen()
     {
@@ -18,7 +19,12 @@ public sealed class CUIDomainBattleResult : CUIWarBattleResult
             return;
 
         bool isDefeat = Result.nTeamID != Result.nWinerTeamID;
-        window.SetWinData(Result.nPlayDomainMapId, Data.m_GuildMyData.m_GuildName, isDefeat, Result.lThisWeekWinRewardGold);
+        window.SetWinData(
+            Result.nPlayDomainMapId,
+            Data.m_GuildMyData.m_GuildName,
+            isDefeat,
+            Result.lThisWeekWinRewardGold
+        );
         window.Open();
     }
 
@@ -36,14 +42,17 @@ public sealed class CUIDomainBattleResult : CUIWarBattleResult
     {
         SetOutcome(map, isDefeat ? EState.Defeat : EState.Win, guildReward);
         m_txtGuildName.Text = guildName;
-        m_imgGuildMark.Sprite = CSpriteAtlas.GetIconSprite(CGameUtility.GetTeamBattleResultTeamMark((int)Result.nTeamID));
+        m_imgGuildMark.Sprite = CSpriteAtlas.GetIconSprite(
+            CGameUtility.GetTeamBattleResultTeamMark((int)Result.nTeamID)
+        );
     }
 
     protected override int RewardIdOf(uint map) =>
         CGameTable.MapDataDomain.IsKey(map) ? CGameTable.MapDataDomain.GetValue(map).DomainRewardID : 0;
 
     protected override uint MyContribution() =>
-        Data.domainWarContributeInfoList.FirstOrDefault(row => row.m_nPlayerOID == Data.GetMyPlayerUID())?.m_nTotalScore ?? 0;
+        Data.domainWarContributeInfoList.FirstOrDefault(row => row.m_nPlayerOID == Data.GetMyPlayerUID())?.m_nTotalScore
+        ?? 0;
 
     protected override void ClearWar()
     {

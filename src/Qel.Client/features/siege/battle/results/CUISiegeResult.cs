@@ -11,7 +11,8 @@ public sealed class CUISiegeResult : CUIWarBattleResult
     protected override string CountdownKey => "Text_SiegeBattleGoWaitRoom";
     protected override bool HidesMarkOnDefeat => true;
     protected override bool IsInBattleMap => Data.SiegeWarManager.m_bMapIn;
-    protected override (uint Map, int Portal) ForcedMove => (Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex);
+    protected override (uint Map, int Portal) ForcedMove =>
+        (Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex);
 
     public static void StaticSiegeBattleResultOpen()
     {
@@ -21,7 +22,12 @@ public sealed class CUISiegeResult : CUIWarBattleResult
             return;
 
         int team = Me?.m_nTeam ?? 0;
-        window.SetWinData(Result.nPlaySiegeWarMapId, team, Result.nTeam != Result.nWinerTeam, Result.lThisWeekWinRewardGold);
+        window.SetWinData(
+            Result.nPlaySiegeWarMapId,
+            team,
+            Result.nTeam != Result.nWinerTeam,
+            Result.lThisWeekWinRewardGold
+        );
         window.Open();
     }
 
@@ -53,7 +59,9 @@ public sealed class CUISiegeResult : CUIWarBattleResult
         CGameTable.MapDataBattle.IsKey(map) ? CGameTable.MapDataBattle.GetValue(map).Siege_Reward_Id : 0;
 
     protected override uint MyContribution() =>
-        Data.siegeWarContributeInfoList.FirstOrDefault(row => row.m_nPlayerUID == (int)Data.GetMyPlayerUID())?.m_nTotalScore
+        Data.siegeWarContributeInfoList.FirstOrDefault(row =>
+            row.m_nPlayerUID == (int)Data.GetMyPlayerUID()
+        )?.m_nTotalScore
         ?? 0;
 
     protected override void ClearWar()

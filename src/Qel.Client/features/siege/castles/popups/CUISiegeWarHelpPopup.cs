@@ -1,10 +1,8 @@
 namespace Qel;
 
 /// <summary>How a guild bids for a siege, with the guild level it needs.</summary>
-public sealed class CUISiegeWarHelpPopup : CUIPopup
+public sealed class CUISiegeWarHelpPopup : CUIBattleBidHelpPopup
 {
-    public Label m_txtPossibleDomainBattle;
-
     public override void UIInitial()
     {
         if (m_bUIInitial)

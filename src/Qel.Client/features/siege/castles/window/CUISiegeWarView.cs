@@ -20,6 +20,11 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
 
     private const float RenewalPause = 5;
 
+    // Long enough for the domains' answers to arrive.
+    private const float BelongDomainsDelay = 0.5f;
+
+    private Routine? m_coBelongDomains;
+
     public EMyGuildBidState m_eBidState;
     public SiegeWarfareInfo? m_selectWarfareInfo;
 
@@ -72,7 +77,7 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
     private void WireButtons()
     {
         m_btnDomainBattleDetailInfo.Clicked.Add(OpenCastleDetails);
-        m_btnBelongToDomain.Clicked.Add(NotBuilt);
+        m_btnBelongToDomain.Clicked.Add(AskBelongDomains);
         m_btnWinReward.Clicked.Add(OpenVictoryReward);
         m_btnRenewal.Clicked.Add(Renew);
         m_btnBid.Clicked.Add(() =>
@@ -100,8 +105,28 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
         popup.SetData(castle.m_lLastWeekWinContinueGuildGoldBonus, castle.m_lThisWeekWinContinueGuildGoldBonus);
     }
 
-    /// <summary>The castle's other information popups come with a later version.</summary>
-    private static void NotBuilt() => CNotice.Log(CLocalization.GetValue("Msg_WindowNotBuilt"));
+    /// <summary>Asks for every castle's domains and the selected one's payments, and shows them once they are in.</summary>
+    private void AskBelongDomains()
+    {
+        foreach (uint castle in CGameTable.s_MapDataBattle.GetKeyEnumerator())
+        {
+            if (CGameTable.s_MapDataBattle.IsKey(castle))
+                Net.cs_domain_list_req(castle);
+        }
+        Net.cs_guild_siegewarfare_tax_info_req(m_nSelectMapID);
+        m_coBelongDomains?.Stop();
+        m_coBelongDomains = Run(OpenBelongDomainsLater(m_nSelectMapID));
+    }
+
+    private IEnumerator OpenBelongDomainsLater(int castle)
+    {
+        yield return Wait.Seconds(BelongDomainsDelay);
+        if (m_cSiegeWarWindow?.m_cBelongDomainInfoPopup is not { } popup)
+            yield break;
+
+        popup.Open();
+        popup.SetData(castle);
+    }
 
     public override void Open()
     {

@@ -28,6 +28,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
 
     public CUISiegeWarVictoryRewardPopup? m_cVictoryRewardPopup;
     public CUISiegeWarMSHelpPopup? m_cMercenaryHelpPopup;
+    public CUISiegeWarBelongDomainInfoPopup? m_cBelongDomainInfoPopup;
 
     /// <summary>The tax pad and the sharing question, which the castle's tax tabs share.</summary>
     public CUITaxCalculatePopup? m_cTaxCalculatePopup;
@@ -69,15 +70,16 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     /// <summary>The back key closes the window's popups first, the bid pad before the others.</summary>
     public override bool Escape()
     {
+        // The tax pad is left to the tabs' own handling of the key.
         CUIPopup?[] popups =
         [
             m_cBidCalulatePopup,
             m_cBattleBidHelpPopup,
             m_cInMapHelpPopup,
-            m_cVictoryRewardPopup,
             m_cMercenaryHelpPopup,
-            m_cTaxCalculatePopup,
             m_cAskTaxDivPopup,
+            m_cBelongDomainInfoPopup,
+            m_cVictoryRewardPopup,
         ];
         if (Array.Find(popups, popup => popup.IfAlive is { } shown && shown.IsVisible()) is { } open)
         {
