@@ -159,8 +159,9 @@ public sealed class GuildRaceScenarios
             game.Click("Choice2", popup);
             game.UntilShown("0", popup);
             Assert.False(popup.Node.Descendant("Button_Plus")!.Get<Button>()!.Interactable);
-            game.Click("Btn_Cancel", popup);
+            game.Press(Key.Escape);
             game.Until(() => !popup.IsVisible());
+            Assert.True(window.IsVisible());
 
             // The settlement closes the entries, and with no race held the tab says so.
             game.Command("/guildrace settle");

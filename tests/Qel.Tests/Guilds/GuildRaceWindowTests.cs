@@ -171,6 +171,42 @@ public sealed class GuildRaceWindowTests : NetTest
         Assert.Equal("", Label(duels[1], "Text_EXPPoint"));
     }
 
+    [Fact]
+    public void Rewards_and_tiers_follow_the_competition_shown_and_the_own_guild_s_rank()
+    {
+        InGuild(EGuildUserPosition.GUP_MEMBER);
+        Data.GuildRaceInfo.nScheduleID = Racing;
+        Data.GuildRaceRankInfos[0] = [new() { m_nGuildUID = (int)OwnGuild, m_nRanking = 5 }];
+        var window = OpenRace();
+
+        window.OpenGuildTierInfoPopup();
+        var tiers = window.m_popupGuildTierInfo.m_listTiers.Entries<CUIGuildRaceTierInfoSlot>().ToList();
+        Assert.Equal([false, true, false], tiers.Select(tier => tier.m_imgFX.IsActive));
+        Assert.Equal("Guild ranks 7 to 10", tiers[2].m_txtCondition.Text);
+        window.m_popupGuildTierInfo.Close();
+
+        // The week's third tier pays nothing by a member's rank, so it has no option there.
+        window.OpenGuildRewardInfoPopup();
+        var rewards = window.m_popupGuildRewardInfo;
+        rewards.OpenTabView(EGuildRewardType.MemberRankingReward);
+        var solo = (CUIGuildRaceRewardSoloRankingView)rewards.m_Toggles[2].m_GroupView!;
+        Assert.Equal(["1", "2"], solo.m_ddGuildTier.Options);
+        Assert.Equal(["Rank 1", "Ranks 2 to 3"], solo.m_ddGuildRank.Options);
+        Assert.Equal(["Rank 1", "Ranks 2 to 5"], Labels(solo.m_listSlots));
+        solo.m_ddGuildTier.Value = 1;
+        Assert.Equal(["Ranks 4 to 6"], solo.m_ddGuildRank.Options);
+        Assert.Equal(["Rank 1", "Ranks 2 to 5"], Labels(solo.m_listSlots));
+        rewards.Close();
+
+        // No tier of the season pays by a member's rank.
+        window.OpenView(3);
+        window.OpenGuildRewardInfoPopup();
+        Assert.False(rewards.m_Toggles[2].Node.IsActive);
+    }
+
+    private static List<string> Labels(CUIListView rows) =>
+        [.. rows.Entries<CUIGuildRaceRewardTierSlot>().Select(row => row.m_txtTierLevel.Text)];
+
     private static List<CUIGuildRaceMissionSlot> RowsOf(CUIGroupView view) =>
         [.. view.Node.FindAllBelow<CUIGuildRaceMissionSlot>().Where(row => row.Node.IsActive)];
 

@@ -61,6 +61,17 @@ public sealed class CUIGuildRaceMissionView : CUIGroupView
         OpenTabView(m_FirstViewCategory);
     }
 
+    /// <summary>The back key closes the hand-in popup before the window.</summary>
+    public override bool Escape()
+    {
+        var handIn = m_MItemInputView.m_MItemInputPopup;
+        if (!handIn.IsVisible())
+            return base.Escape();
+
+        handIn.OnCloseButton();
+        return true;
+    }
+
     /// <summary>The missions of the current group by kind, in the table's order.</summary>
     public void SetMissionTableData()
     {

@@ -86,8 +86,9 @@ public sealed class CUIGuildRaceRewardSoloRankingView : CUIGroupView
                 m_dicRankInfos[m_dicRankInfos.Count] = new SRankMinMax(reward.Guild_Rank_Min, reward.Guild_Rank_Max);
                 (previousMin, previousMax) = (reward.Guild_Rank_Min, reward.Guild_Rank_Max);
             }
-            BuildDropdownGuildRank();
         }
+        // Built also when no tier matches, so that the ranges of another tier are not left behind.
+        BuildDropdownGuildRank();
     }
 
     public void BuildDropdownGuildRank()
