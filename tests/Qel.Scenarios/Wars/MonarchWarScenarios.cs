@@ -132,8 +132,18 @@ public sealed class MonarchWarScenarios
             Assert.Equal("0 / 0", hud.m_Text_KD_Count.Text);
             game.Shot("monarch-hud-entry", settleSeconds: 2);
 
+            // Entry ends with the count of its last seconds in the camp, and the round begins.
+            game.WaitLong(150);
+            game.Until(() => game.All<CUISiegeCountDown>().Exists(count => count.m_txtCount.Node.IsActive), 40);
+            game.Shot("monarch-countdown", settleSeconds: 0);
+            var camp = CActorMyPlayer.s_Instance.Transform.Position;
+            game.Until(
+                () => CNetData.s_Instance.MonarchWar.m_eState.Value == GameDefine.EMonarchWarState.MS_WAR_STARTED,
+                20
+            );
+            game.Until(() => Vector3.Distance(camp, CActorMyPlayer.s_Instance.Transform.Position) > 10);
+
             // The round: the side of one hero has five revivals, and the third fall has spent more than half.
-            game.Command("/monarchwar next");
             game.Until(() => hud.m_Text_LeftTime.Text is "09:59" or "09:58" or "10:00");
             CUIMonarchWarBattleMessage? board = null;
             for (int fall = 1; fall <= 3; fall++)

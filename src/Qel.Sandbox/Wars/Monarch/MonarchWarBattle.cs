@@ -96,6 +96,7 @@ public sealed class MonarchWarBattle : Feature
         {
             match.State = MS_WAR_STARTED;
             match.StartedAt = Time.Now;
+            LeadOutOfCamp(match);
             TellSurvivors(match);
         }
     }
@@ -210,10 +211,27 @@ public sealed class MonarchWarBattle : Feature
         if (side.Fighters.GetValueOrDefault(player.Id) is not { } fighter || fighter.Deaths >= Revivals)
             return;
 
-        string start = side.Team == RedTeam ? "RedT_Starting_Potal_ID" : "BlueT_Starting_Potal_ID";
         e.MapId = BattleMap;
-        int portal = Rules.Int(start);
-        e.At = Use<Zones>().GroundOf(BattleMap).Plan.Portals.Find(way => way.Batch == portal)?.Arrival;
+        e.At = StartOf(side);
+    }
+
+    /// <summary>Those who waited in the camps go to their sides' starting points as the round begins.</summary>
+    private void LeadOutOfCamp(MonarchMatch match)
+    {
+        foreach (var side in match.Sides)
+        {
+            if (StartOf(side) is not { } start)
+                continue;
+
+            foreach (var fighter in side.Fighters.Values.Where(fighter => fighter.IsHere))
+                Use<Travel>().Teleport(fighter.Member, start);
+        }
+    }
+
+    private Vector3? StartOf(MonarchSide side)
+    {
+        int portal = Rules.Int(side.Team == RedTeam ? "RedT_Starting_Potal_ID" : "BlueT_Starting_Potal_ID");
+        return Use<Zones>().GroundOf(BattleMap).Plan.Portals.Find(way => way.Batch == portal)?.Arrival;
     }
 
     private void ShutDownIfNobodyStands(MonarchMatch match, MonarchSide side)
