@@ -119,6 +119,33 @@ public sealed class DomainBattleScenarios
             game.Until(() => !window.IsVisible());
         });
 
+    [Fact]
+    public void A_guild_with_a_place_enters_its_domain_battle_late_after_a_wait() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var frostpine = game.Server.World.Saved<DomainRoll>().Find(11102)!;
+            frostpine.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 50_000 });
+            game.Command("/domainstage");
+            game.Command("/domainwar 1");
+            var data = CNetData.s_Instance;
+            game.Until(() => data.DomainManager.m_nMapindex == 11102);
+
+            // More than five minutes after the field opened, the entry is late: it waits a minute first.
+            game.WaitLong(310);
+            game.Click(Hud.Main!.UIDomainButton!);
+            game.UntilShown(Text("Text_DomainAskMoveDomainBattle"));
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            var popup = game.Find<CUIDomainEnterPopup>();
+            game.Until(() => popup.IsVisible() && popup.m_txtTime.Text == "59");
+            Assert.True(data.m_domainJoinInfo.Value!.m_bDomainMapDelayJoin);
+            game.Shot("domain-late-entry");
+            game.WaitLong(61);
+            game.UntilIn(11102);
+            Assert.True(data.DomainManager.m_bMapIn);
+        });
+
     public static CUIDomainBattle_New OpenDomains(Game game)
     {
         game.Click("Btn_Menu");

@@ -1,4 +1,5 @@
 using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
@@ -16,7 +17,41 @@ public sealed class Domains : Feature
         On(CS_DOMAIN_TAX_RATE_LIST_REQ, SendTaxRates);
         On(CS_DOMAINWAR_GET_BID_SUCC_REQ, SendWonMap);
         On(CS_DOMAIN_WORLDMAP_INFO_REQ, SendWorldMap);
+        Listen<SelectingMap>(AdmitOnlyThePlaced);
+        On(CS_DOMAINWAR_MAP_ENTER_REQ, Enter)
+            .RefusesWith(code => new CNetMsg(SC_DOMAINWAR_MAP_ENTER_ACK).Add((int)code).Add(NoMap));
     }
+
+    /// <summary>
+    /// A guild with a place in a domain's battle may go there once the bidding is over; the client decides by the
+    /// battle's schedule whether it goes now, late, or not yet.
+    /// </summary>
+    private void Enter(Character player)
+    {
+        var guild = Guilds.Of(player.Id);
+        Require(guild is not null, ERR_DOMAIN_WAR_NO_JOIN_GUILD);
+        Require(Use<DomainStages>().Stage is SiegeStage.BiddingOver or SiegeStage.War, ERR_DOMAIN_WAR_NO_OPEN_TIME);
+        var place = Place(guild);
+        bool hasLost = Roll.Domains.Exists(domain => domain.BidOf(guild.Id) is { Refunded: true });
+        Require(place is not null || !hasLost, ERR_DOMAIN_WAR_ENTER_BID_LOSE);
+        Require(place is not null, ERR_DOMAIN_WAR_NO_JOIN_GUILD);
+        player.Send(new CNetMsg(SC_DOMAINWAR_MAP_ENTER_ACK).Add((int)ERR_SUCCESS).Add((uint)place.MapId));
+    }
+
+    /// <summary>A domain's battlefield takes only the guilds that have a place in its battle.</summary>
+    private void AdmitOnlyThePlaced(SelectingMap e)
+    {
+        if (Roll.Find((int)e.MapId) is not { } domain)
+            return;
+
+        var guild = Guilds.Of(e.Character.Id);
+        if (guild is null || Place(guild) != domain)
+            e.Refusal = ERR_DOMAIN_WAR_NO_JOIN_GUILD;
+    }
+
+    /// <summary>The domain whose battle a guild fights in: by a winning bid, or as the lord of a domain bid for.</summary>
+    private Domain? Place(Guild guild) =>
+        Roll.BidOnBy(guild.Id) ?? Roll.Domains.Find(domain => IsDefended(domain, guild));
 
     /// <summary>A guild has a place once the bidding is over: by a winning bid, or as the lord of a domain bid for.</summary>
     private void SendWonMap(Character player)
@@ -25,10 +60,7 @@ public sealed class Domains : Feature
         var guild = Guilds.Of(player.Id);
         uint map = NoMap;
         if (guild is not null && stage is SiegeStage.BiddingOver or SiegeStage.War)
-        {
-            var won = Roll.BidOnBy(guild.Id) ?? Roll.Domains.Find(domain => IsDefended(domain, guild));
-            map = (uint)(won?.MapId ?? 0);
-        }
+            map = (uint)(Place(guild)?.MapId ?? 0);
         player.Send(new CNetMsg(SC_DOMAINWAR_GET_BID_SUCC_ACK).Add(map));
     }
 

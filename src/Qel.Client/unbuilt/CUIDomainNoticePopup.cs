@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIDomainNoticePopup : CUIPopup;
-partial class CUIDomainNoticePopup { public void SetText(string text) { } }
