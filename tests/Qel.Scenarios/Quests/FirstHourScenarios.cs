@@ -52,7 +52,7 @@ public sealed class FirstHourScenarios
         game.Command("/die");
         game.UntilShown("You can revive in");
         var death = game.Find<CUIDeathPopup>();
-        Assert.Matches(@"^2025\S+ 6\S+ 4\S+ 12\S+ \d{1,2}\S+ \d{1,2}\S+$", death.m_TxtDeathTime.Text);
+        Assert.Matches(@"^4 June 2025, 12:\d\d:\d\d$", death.m_TxtDeathTime.Text);
         game.Shot("first-hour-death");
         game.Until(() => death.m_btnConfirm.Interactable, 30);
         game.Click(death.m_btnConfirm);
@@ -114,11 +114,8 @@ public sealed class FirstHourScenarios
         game.Click("Start adventure");
         game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
         game.UntilShown("Sorceress");
-        // The lobby writes the day of the last visit with the date's unit words: year, month, day.
-        Assert.Matches(
-            @"^2025\S+ \d{1,2}\S+ \d{1,2}\S+$",
-            game.Find<Label>(label => label.Text.StartsWith("2025")).Text
-        );
+        // The lobby writes the day of the last visit.
+        Assert.Matches(@"^\d{1,2} June 2025$", game.Find<Label>(label => label.Text.EndsWith("June 2025")).Text);
         game.StartGame();
         Assert.Equal(IronCap, game.Player.Worn(IES_HEAD)?.Index);
     }

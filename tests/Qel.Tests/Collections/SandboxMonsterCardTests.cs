@@ -11,7 +11,11 @@ public sealed class SandboxMonsterCardTests : IDisposable
     private const uint Toadstool = 1513;
     private const uint WildBoar = 1514;
     private const uint OldTreant = 1518;
+    private const uint GoblinRaider = 1515;
+    private const uint GoblinShaman = 1516;
+    private const uint RoadsideBandit = 1517;
     private const int GladeCritters = 1;
+    private const int RoadsideRogues = 2;
     private const uint CardWard = 1590;
     private const int NoGoal = 5;
 
@@ -97,6 +101,21 @@ public sealed class SandboxMonsterCardTests : IDisposable
         Assert.Equal(ERR_SUCCESS, Register(0, NoGoal, false, UidOf(WildBoar)).GetResult());
         Assert.Equal(wards + 1, Owned(CardWard));
         Assert.Equal(new[] { GladeCritters }, Book.PaidAreas);
+    }
+
+    [Fact]
+    public void An_area_that_pays_in_gold_adds_it_to_the_wallet()
+    {
+        foreach (uint card in new[] { GoblinRaider, GoblinShaman })
+            Book.Entries.Add(
+                new CardEntry { Card = (int)card, Effect = CardTables.EffectsOf(CardTables.Card((int)card)!)[0] }
+            );
+        _rig.Server.Use<Bag>().Give(Player, RoadsideBandit, 1);
+        long gold = Gold();
+
+        Assert.Equal(ERR_SUCCESS, Register(0, NoGoal, false, UidOf(RoadsideBandit)).GetResult());
+        Assert.Equal(gold - CardTables.Card((int)RoadsideBandit)!.Int("CostGold") + 2000, Gold());
+        Assert.Equal(new[] { RoadsideRogues }, Book.PaidAreas);
     }
 
     [Theory]
