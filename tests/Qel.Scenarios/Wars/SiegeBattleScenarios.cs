@@ -9,6 +9,8 @@ public sealed class SiegeBattleScenarios
     private const uint WestGate = 701;
     private const uint KeepGate = 703;
     private const uint KeepTower = 711;
+    private const uint KeepPortal = 721;
+    private const uint Keeper = 731;
 
     [Fact]
     public void An_attacker_enters_the_castle_and_sees_its_gates_and_towers() =>
@@ -83,5 +85,68 @@ public sealed class SiegeBattleScenarios
             game.Until(() => !board.IsVisible());
             game.Click("Btn_WarResultLeave", result);
             game.UntilInMap(4);
+        });
+
+    [Fact]
+    public void A_defender_reads_the_board_walks_to_a_tower_and_rebuilds_the_keep_portal() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 5);
+            game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!.OwnerGuildId = guild.Id;
+            game.Command("/siege 20");
+            var hud = Hud.Main!;
+            game.UntilShown("Ready", hud.UISiegeButton);
+            game.Click(hud.UISiegeButton!);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.UntilInMap(Aldmoor);
+            Assert.Equal(1, game.Player.Avatar.Team);
+
+            // The board: the counts, the gates of the outer wall and of the keep, and a tower to walk to.
+            game.Click("Btn_SiegeBoard");
+            var board = game.Find<CUISiegeWarBoard>();
+            game.Until(() => board.Node.IsActiveInScene && board.m_listGridCastleGate.Count == 3);
+            Assert.Equal("Kills:000", board.m_CurKillPointText.Text);
+            Assert.Equal(2, board.m_RtCastleGateLeft.Children.Count);
+            Assert.Equal(1, board.m_RtCastleGateRight.Children.Count);
+            Assert.Equal(3, board.m_dicCastleGatObject.Count);
+            game.Shot("siege-board-gates");
+            game.Click("Tab_SiegeBoardTowers", board);
+            game.Until(() => board.m_listGridProtectTower.Count == 4 && !board.m_listGridCastleGate[0].Node.IsActive);
+            var tower = board.m_listGridProtectTower.Find(button => button.m_text.Text == "Tower of Attackers 1")!;
+            game.Click(tower.m_Button);
+            game.Until(() => CActorMyPlayer.s_Instance.m_sMoveTower.On);
+            game.Shot("siege-board-towers");
+            game.Click("Btn_SiegeBoardClose", board);
+            game.Until(() => !board.Node.IsActiveInScene && !CActorMyPlayer.s_Instance.m_sMoveTower.On);
+
+            // The portal falls; the keeper offers it for rebuilding, for gold and with a wait afterwards.
+            game.Until(() => game.Server.Use<SiegeFight>().IsFighting, seconds: 30);
+            var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
+            var keeper = objects.Zone.All<Npc>().First();
+            var portal = objects.Find(KeepPortal)!;
+            game.Wait(1);
+            game.Server.Use<Combat>().Hit(keeper, portal, new Blow(0, portal.Hp));
+            game.Until(() => CNetData.s_Instance.m_DicSiegeWarDestroyState[KeepPortal].m_nCurHp == 0);
+            game.Command("/goto 27 43");
+            game.Wait(3);
+            var panel = hud.UISiegeWarSituationManage!.SiegeWarManagement;
+            var keeperPlace = CMapManager.s_Instance.FindNpcAction(Keeper)!.Transform.Position;
+            game.ClickWorld(keeperPlace + Vector3.Up);
+            if (!panel.Node.IsActiveInScene)
+                game.ClickWorld(keeperPlace + Vector3.Up);
+            var row = game.Find<CUISiegeWarManagerGridItem>(slot => slot.m_txtName.Text == "Keep Portal");
+            Assert.True(row.m_imgIconX.IsActive && row.m_BtnRecovery.Interactable);
+            Assert.Equal("Returns 3", row.m_BtnRegenCnt.Text);
+            game.Shot("siege-rebuild");
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            game.Click(row.m_BtnRecovery);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => !row.m_imgIconX.IsActive && row.m_BtnRegenCnt.Text == "Returns 2");
+            Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.False(row.m_BtnRecovery.Interactable);
+            Assert.Equal("Next rebuild in 04:59", panel.m_RegenTime.Text);
+            Assert.False(objects.Find(KeepPortal)!.IsDead);
+            game.Shot("siege-rebuild-done");
         });
 }

@@ -3,6 +3,9 @@ namespace Qel;
 // The registry. A panel signs in when it is set up, so one that is made on demand is null until then.
 public sealed partial class CUIMainHUD
 {
+    /// <summary>The panel of the HUD's war buttons, which a war's board moves aside while it is shown.</summary>
+    public SceneObject TeamBattlePanel => m_TranTeamBattle;
+
     public CUIImpartment? UIImpartment { get; set; }
     public CUINetStateInfo? UINetStateInfo { get; set; }
     public CUITargetInfo? UITargetInfo { get; set; }

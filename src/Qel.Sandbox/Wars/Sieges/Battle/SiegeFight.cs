@@ -259,11 +259,13 @@ public sealed class SiegeFight : Feature
             AnnounceHealth(thing);
     }
 
+    /// <summary>Everyone in the castle hears of its objects' health, wherever they stand.</summary>
     internal static void AnnounceHealth(Destructible thing)
     {
         var health = new CNetMsg(SC_ZONE_NPC_ACTION_HP_NOTI).Add(thing.Id).Add((int)thing.Batch).Add((int)thing.Team);
-        thing.Broadcast(health.Add(thing.MaxHp).Add(thing.Hp));
-        thing.Broadcast(StateList([thing]));
+        var everyone = thing.Zone!.All<Avatar>().Select(avatar => avatar.Character).ToList();
+        everyone.Send(health.Add(thing.MaxHp).Add(thing.Hp));
+        everyone.Send(StateList([thing]));
     }
 
     private void Fall(CreatureDied death)

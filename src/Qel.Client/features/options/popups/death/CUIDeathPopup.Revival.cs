@@ -31,7 +31,7 @@ public sealed partial class CUIDeathPopup
         {
             if (Hud.Main?.UISiegeWarSituationManage.IfAlive is { } situation)
             {
-                situation.CloseChildWindows();
+                situation.CloseChildUI();
                 Hud.BattleControl?.SiegeWarOpenButtonVisible(true);
             }
 
@@ -74,7 +74,7 @@ public sealed partial class CUIDeathPopup
             return;
 
         CNetHandler.s_Instance.cs_zone_player_revival_req(ImmediateRevival);
-        Hud.Main?.UISiegeWarSituationManage.IfAlive?.CloseChildWindows();
+        Hud.Main?.UISiegeWarSituationManage.IfAlive?.CloseChildUI();
         Close();
     }
 
