@@ -37,4 +37,8 @@ public static class ItemTables
                 .Where(line => line.UInt("Package") == package && dice.Next(100) < line.Int("Percent"))
                 .Select(line => new Goods(line.UInt("Item"), line.Int("Count"))),
         ];
+
+    /// <summary>The item that stands for an amount of a currency, if the tables have one.</summary>
+    public static uint? MoneyItemOf(EPropertType currency) =>
+        Items.FirstOrDefault(item => item.Has("Money") && item.Enum<EPropertType>("Money") == currency)?.UInt("Index");
 }

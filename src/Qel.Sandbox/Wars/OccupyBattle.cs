@@ -35,6 +35,8 @@ public sealed class OccupyBattle : Feature
         ("Talon", EPlayerClass.PC_WARLOCK),
     ];
 
+    private const string SpoilsMemo = "Mail_OccupyWarReward";
+
     private const uint ForeignIdBase = 3_000_000_000;
     private const int ForeignAccountBase = 2_000_000_000;
 
@@ -67,6 +69,7 @@ public sealed class OccupyBattle : Feature
     protected internal override void SetUp()
     {
         Listen<SelectingMap>(Admit);
+        Listen<MapEntered>(entered => WearTeam(entered.Character, entered.MapId), order: 10);
         Listen<MonsterKilled>(Credit);
         Listen<CharacterDied>(Credit);
         Command("occupypoints POINTS", "Gives you points on the battlefield you stand on", GivePoints);
@@ -105,8 +108,24 @@ public sealed class OccupyBattle : Feature
     {
         _ticks?.Cancel();
         _ticks = null;
-        if (Standings.Fields.Count > 0 && !Standings.IsScored)
-            OccupyScoring.Score(Standings, Rules);
+        if (Standings.Fields.Count == 0 || Standings.IsScored)
+            return;
+
+        OccupyScoring.Score(Standings, Rules);
+        HandOutSpoils();
+    }
+
+    /// <summary>The players among the fighters get their rewards by post.</summary>
+    private void HandOutSpoils()
+    {
+        var post = Use<PostBox>();
+        foreach (var fighter in Standings.Fighters)
+        {
+            if (Roster.Find(fighter.Id) is not { IsSimulated: false } player)
+                continue;
+            foreach (var goods in OccupySpoils.Of(fighter, Standings, Rules))
+                post.Deliver(player, goods, SpoilsMemo);
+        }
     }
 
     /// <summary>Sends every player still on a battlefield back out, with the reason that asks for its results.</summary>
@@ -183,6 +202,28 @@ public sealed class OccupyBattle : Feature
             selecting.Refusal = ERR_NO_OCCUPY_WAR_MEMBER;
         else if (MembersOn(selecting.MapId, fighter.World) >= Rules.Int("Team_MaxUser_Count"))
             selecting.Refusal = ERR_OVER_OCCUPY_MEMBER_COUNT;
+        else
+            WearTeam(selecting.Character, selecting.MapId);
+    }
+
+    /// <summary>
+    /// On a battlefield a fighter wears its team, so that the others see whose side it is on: from its admission, for
+    /// its own entry, and again once it is there, as leaving another war's map takes the team off.
+    /// </summary>
+    private void WearTeam(Character player, uint map)
+    {
+        bool wearsOccupyTeam =
+            player.Avatar.Team is >= (byte)EOccupyTeam.OCCUPY_TEAM_START and <= (byte)EOccupyTeam.OCCUPY_TEAM_END;
+        if (!Battlefields.Contains(map) && wearsOccupyTeam)
+            player.Avatar.Team = 0;
+        if (
+            !Battlefields.Contains(map)
+            || Standings.FieldOf(map) is not { } field
+            || Standings.FighterOf(player.Id) is not { } fighter
+        )
+            return;
+        if (field.TeamOf(fighter.World) is >= 0 and var team)
+            player.Avatar.Team = (byte)((int)EOccupyTeam.OCCUPY_TEAM_START + team);
     }
 
     /// <summary>One round of the fighting that nobody watches, and of the players' hold on the crystals.</summary>

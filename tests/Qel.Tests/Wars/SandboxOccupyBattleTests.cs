@@ -115,6 +115,11 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         Assert.Equal(1, ada.Grade);
         Assert.Equal(ada.TotalScore + 1000 * ada.Deeds.Count(deeds => deeds.Map == CloneLab), ada.GlobalScore);
 
+        // The first grade's winning item of the lab, and the first rank's reward there, come by post.
+        var mailed = Ada.Saved<Mailbox>().Mails.Select(mail => (mail.Goods.Index, mail.Goods.Count)).ToList();
+        Assert.Contains((1411u, 3), mailed);
+        Assert.Contains((1411u, 5), mailed);
+
         var result = Ask(
             new CNetMsg(CS_OCCUPY_WAR_SITUATION_DETAIL_MEMBER_INFO_REQ).Add(1).Add(Ada.Account.Id),
             SC_OCCUPY_WAR_SITUATION_DETAIL_MEMBER_INFO_ACK
@@ -124,6 +129,16 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         result.GetInt();
         Assert.Equal(TotalResultBytes, result.Remaining);
         Assert.Equal((int)CloneLab, result.GetInt());
+    }
+
+    [Fact]
+    public void Once_the_war_gets_ready_the_players_hear_when_it_begins()
+    {
+        Run("/occupywar 60");
+        Run("/occupywar next");
+        var countdown = _peer.Expect(SC_OCCUPY_WAR_COUNT_DOWN_NOTI);
+        long now = countdown.GetLong();
+        Assert.Equal(now + 600, countdown.GetLong());
     }
 
     [Fact]

@@ -36,6 +36,15 @@ public static class OccupyWarHelper
         F,
     }
 
+    /// <summary>The marks of the four teams, by team index.</summary>
+    private static readonly string[] TeamSprites =
+    [
+        "UI_DomainWar_Icon_Team01",
+        "UI_DomainWar_Icon_Team02",
+        "UI_DomainWar_Icon_Team03",
+        "UI_DomainWar_Icon_Team04",
+    ];
+
     private static CNetData.COccupyWar War => Data.OccupyWar;
 
     public static bool IsOnTheOccupyWarIn() => Map?.IsOccupyMap == true;
@@ -72,9 +81,7 @@ public static class OccupyWarHelper
     public static IEnumerable<string> GetOccupyMapNames() => GetOccupyMapDatas().Select(map => map.Name);
 
     public static Sprite? GetOccupyTeamSprite(int nTeam) =>
-        nTeam is >= 0 and < OccupyWarConst.MAX_OCCUPY_TEAM_COUNT
-            ? CUIResources.GetHudSprite($"UI_DomainWar_Icon_Team{nTeam + 1:D2}")
-            : null;
+        nTeam is >= 0 and < OccupyWarConst.MAX_OCCUPY_TEAM_COUNT ? CUIResources.GetHudSprite(TeamSprites[nTeam]) : null;
 
     public static Sprite? GetOccupyGradeSprite(ETotalRankGrade eGrade)
     {

@@ -8,6 +8,7 @@ public sealed class CUIOccupyRewardAllSlot : Component
 
     /// <summary>The grade's reward, then the items of the four field maps in their order.</summary>
     public Transform[] m_trReward = [];
+    public CUISlotBase?[] m_slotReward = [];
 
     public void SetSlot(CGameTable.SOccupyGradeReward grade)
     {
@@ -21,7 +22,8 @@ public sealed class CUIOccupyRewardAllSlot : Component
             (EPropertType.ITEM, grade.Ruin_WinningItem_ID, grade.Ruin_WinningItem_Count),
             (EPropertType.ITEM, grade.Peak_WinningItem_ID, grade.Peak_WinningItem_Count),
         ];
-        foreach (var (place, reward) in m_trReward.Zip(rewards))
-            CUIOccupyViewReward.ShowReward(place, reward.Type, reward.Id, reward.Count);
+        Array.Resize(ref m_slotReward, m_trReward.Length);
+        foreach (var (index, (place, reward)) in m_trReward.Zip(rewards).Index())
+            m_slotReward[index] = CUIOccupyViewReward.ShowReward(place, reward.Type, reward.Id, reward.Count);
     }
 }

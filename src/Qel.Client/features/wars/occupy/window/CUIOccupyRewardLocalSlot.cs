@@ -8,6 +8,8 @@ public sealed class CUIOccupyRewardLocalSlot : Component
     public Label m_txtRank;
     public Transform m_trRankReward;
     public Transform m_trWinBonus;
+    public CUISlotBase? m_slotRankReward;
+    public CUISlotBase? m_slotWinBonus;
 
     public void SetSlot(CGameTable.SOccupyRankingReward band)
     {
@@ -15,13 +17,13 @@ public sealed class CUIOccupyRewardLocalSlot : Component
             band.Ranking_Min == band.Ranking_Max
                 ? CLocalization.Format(RankKey, band.Ranking_Max)
                 : CLocalization.Format(RankKey, string.Format("{0}~{1}", band.Ranking_Min, band.Ranking_Max));
-        CUIOccupyViewReward.ShowReward(
+        m_slotRankReward = CUIOccupyViewReward.ShowReward(
             m_trRankReward,
             band.RankingReward_Type,
             band.RankingReward_ID,
             band.RankingReward_Count
         );
-        CUIOccupyViewReward.ShowReward(
+        m_slotWinBonus = CUIOccupyViewReward.ShowReward(
             m_trWinBonus,
             band.WinningBonus_Type,
             band.WinningBonus_ID,

@@ -20,7 +20,7 @@ public sealed partial class CUIOccupyViewReward : CUIOccupyView
     }
 
     /// <summary>Places a reward in an item slot of its own under a parent: an item's icon, or a currency's.</summary>
-    public static void ShowReward(Transform place, EPropertType type, uint itemId, int count)
+    public static CUISlotBase ShowReward(Transform place, EPropertType type, uint itemId, int count)
     {
         foreach (var child in place.Node.Children)
             child.SetActive(false);
@@ -31,5 +31,6 @@ public sealed partial class CUIOccupyViewReward : CUIOccupyView
         else
             slot.SetIcon(type, count);
         slot.SetActive(true);
+        return slot;
     }
 }
