@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static Qel.Desktop.Device;
 using static Silk.NET.OpenGL.VertexAttribPointerType;
@@ -9,6 +10,8 @@ internal sealed class CanvasPainter(DeviceStore store)
 {
     private readonly ShaderFamily<Features> _shaders = new("ui", "ui");
     private readonly VertexStore<UiVertex> _triangles = new((2, Float), (2, Float), (4, UnsignedByte));
+    private readonly List<int> _picked = [];
+    private readonly List<Stretch> _stretches = [];
 
     [Flags]
     private enum Features
@@ -24,19 +27,89 @@ internal sealed class CanvasPainter(DeviceStore store)
         if (list.Indices.IsEmpty)
             return;
 
-        surface.Bind();
-        BeginFlat(blend: true);
-        _triangles.Upload(list.Vertices, list.Indices, isOften: true);
-        Gl.Enable(EnableCap.ScissorTest);
+        Begin(list, surface, list.Indices);
+        var whole = new Rect(0, 0, surface.Width, surface.Height);
         foreach (var run in list.Runs)
         {
-            Apply(run.State, surface);
+            Apply(run.State, surface, whole);
             _triangles.Draw(run.FirstIndex, run.IndexCount);
         }
         Gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Apply(in UiDrawState state, Surface surface)
+    /// <summary>
+    /// Draws a list within some areas of a surface alone, and leaves the rest of it as it was. Each area is handed only
+    /// the triangles that reach into it, as a software renderer works out every corner of a draw, cut off or not.
+    /// </summary>
+    /// <param name="areas">In whole pixels, and apart from each other.</param>
+    /// <param name="runBounds">The box of each run's triangles.</param>
+    public void Draw(UiDrawList list, Surface surface, IReadOnlyList<Rect> areas, ReadOnlySpan<Rect> runBounds)
+    {
+        Pick(list, areas, runBounds);
+        if (_picked.Count == 0)
+            return;
+
+        Begin(list, surface, CollectionsMarshal.AsSpan(_picked));
+        var runs = list.Runs;
+        foreach (var stretch in _stretches)
+        {
+            Apply(runs[stretch.Run].State, surface, areas[stretch.Area]);
+            _triangles.Draw(stretch.FirstIndex, stretch.IndexCount);
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The box of whole pixels that a run's clip leaves of an area, which is in whole pixels itself.</summary>
+    public static Rect ScissorOf(Rect clip, Rect area)
+    {
+        var min = Vector2.Round(Vector2.Clamp(clip.Min, area.Min, area.Max));
+        var max = Vector2.Round(Vector2.Clamp(clip.Max, min, area.Max));
+        return Rect.FromMinMax(min, max);
+    }
+
+    private void Begin(UiDrawList list, Surface surface, ReadOnlySpan<int> indices)
+    {
+        surface.Bind();
+        BeginFlat(blend: true);
+        _triangles.Upload(list.Vertices, indices, isOften: true);
+        Gl.Enable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Gathers the triangles of each run that reach into each area, in the order that they are drawn.</summary>
+    private void Pick(UiDrawList list, IReadOnlyList<Rect> areas, ReadOnlySpan<Rect> runBounds)
+    {
+        _picked.Clear();
+        _stretches.Clear();
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        var runs = list.Runs;
+        for (int area = 0; area < areas.Count; area++)
+        {
+            for (int run = 0; run < runs.Length; run++)
+            {
+                if (!runBounds[run].Overlaps(areas[area]))
+                    continue;
+
+                int first = _picked.Count;
+                int end = runs[run].FirstIndex + runs[run].IndexCount;
+                for (int i = runs[run].FirstIndex; i + 2 < end; i += 3)
+                {
+                    var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                    var min = Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position));
+                    var max = Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position));
+                    if (!Rect.FromMinMax(min, max).Overlaps(areas[area]))
+                        continue;
+                    _picked.Add(indices[i]);
+                    _picked.Add(indices[i + 1]);
+                    _picked.Add(indices[i + 2]);
+                }
+                if (_picked.Count > first)
+                    _stretches.Add(new Stretch(run, area, first, _picked.Count - first));
+            }
+        }
+    }
+
+    private void Apply(in UiDrawState state, Surface surface, Rect area)
     {
         uint picture = state.Texture is null ? 0 : store.HandleOf(state.Texture);
         uint mask = state.Mask is null ? 0 : store.HandleOf(state.Mask);
@@ -61,14 +134,10 @@ internal sealed class CanvasPainter(DeviceStore store)
             program.Set("contrast", state.Contrast);
             program.Set("tone", state.Tone);
         }
-        Clip(state.Clip, surface);
+        var scissor = ScissorOf(state.Clip, area);
+        Gl.Scissor((int)scissor.X, (int)scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
     }
 
-    private static void Clip(Rect area, Surface surface)
-    {
-        var corner = new Vector2(area.X, area.Y);
-        var min = Vector2.Round(Vector2.Clamp(corner, Vector2.Zero, surface.Size));
-        var max = Vector2.Round(Vector2.Clamp(corner + new Vector2(area.Width, area.Height), min, surface.Size));
-        Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-    }
+    /// <summary>The triangles of one run that one area is drawn with, among the picked indices.</summary>
+    private readonly record struct Stretch(int Run, int Area, int FirstIndex, int IndexCount);
 }

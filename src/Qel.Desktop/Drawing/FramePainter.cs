@@ -10,6 +10,7 @@ internal sealed class FramePainter
     private readonly ScenePainter _scene;
     private readonly PostPainter _post;
     private readonly CanvasPainter _ui;
+    private readonly CanvasChanges _overlayChanges;
     private readonly Action _paintLists;
     private readonly List<Camera> _onScreen = [];
     private bool _isPainted;
@@ -27,6 +28,7 @@ internal sealed class FramePainter
         _scene = new ScenePainter(_store);
         _post = new PostPainter(_store);
         _ui = new CanvasPainter(_store);
+        _overlayChanges = new CanvasChanges(_store);
         _paintLists = PaintLists;
     }
 
@@ -152,6 +154,7 @@ internal sealed class FramePainter
     /// Draws the lists that lie over the last camera's picture into a layer of the screen's size, once a frame and
     /// once they are painted. Its final pass lays the layer on, so that a software renderer fills the canvases while
     /// the scene is still being handed over, instead of after the final pass, when it would have nothing else to do.
+    /// The layer is kept, and only where its lists have changed is it drawn again.
     /// </summary>
     private Surface? DrawOverlay()
     {
@@ -160,9 +163,13 @@ internal sealed class FramePainter
 
         var lists = Ui.DrawLists;
         _overlay = _store.Scratch("overlay", _screen.Width, _screen.Height, hasDepth: false);
-        _overlay.Clear(new Color(0, 0, 0, 0));
+        var changed = _overlayChanges.Update(_overlay, lists, _firstOverlaid);
+        if (changed.Count == 0)
+            return _overlay;
+
+        _overlay.Clear(new Color(0, 0, 0, 0), changed);
         for (int next = _firstOverlaid; next < lists.Count; next++)
-            _ui.Draw(lists[next], _overlay);
+            _ui.Draw(lists[next], _overlay, changed, _overlayChanges.RunBoundsOf(next - _firstOverlaid));
         return _overlay;
     }
 

@@ -16,6 +16,22 @@ internal sealed class DeviceStore
     public uint HandleOf(Texture texture, int mipLimit = 0) =>
         texture is RenderTarget target ? _targets[target].Picture : _textures[texture].Refresh(mipLimit);
 
+    /// <summary>
+    /// Uploads what has changed of a texture, and gives a value that changes whenever what it shows may have: its
+    /// pixels, its sampling, or the drawing of a camera's target.
+    /// </summary>
+    public (uint Handle, long Version) StampOf(Texture texture)
+    {
+        if (texture is RenderTarget target)
+        {
+            var surface = _targets[target];
+            return (surface.Picture, surface.Revision);
+        }
+        var copy = _textures[texture];
+        uint handle = copy.Refresh(0);
+        return (handle, copy.Version);
+    }
+
     /// <summary>The surface kept for one purpose, made anew when its size changes.</summary>
     public Surface Scratch(string purpose, int width, int height, int samples = 1, bool hasDepth = true)
     {

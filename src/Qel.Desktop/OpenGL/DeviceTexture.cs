@@ -11,6 +11,9 @@ internal sealed class DeviceTexture : IDisposable
 {
     private const int BandBytes = 256 * 1024;
 
+    // Counted across all textures, so that a copy made again after it was given back never repeats a version.
+    private static long s_versions;
+
     private readonly Texture _source;
     private readonly uint _handle;
     private readonly PixelFormat _format;
@@ -36,6 +39,9 @@ internal sealed class DeviceTexture : IDisposable
         source.MarkChanged();
     }
 
+    /// <summary>Grows whenever the copy's pixels or sampling change, and differs between copies.</summary>
+    public long Version { get; private set; }
+
     /// <summary>Uploads what has changed, through unit 0, and gives the texture's handle.</summary>
     public uint Refresh(int mipLimit)
     {
@@ -55,6 +61,7 @@ internal sealed class DeviceTexture : IDisposable
         SetSampling(shrink, enlarge, _source.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         SetTextureOption(GLEnum.TextureMinLod, mipLimit);
         _sampling = wanted;
+        Version = ++s_versions;
         return _handle;
     }
 

@@ -82,6 +82,20 @@ internal sealed class Surface : IDisposable
         Gl.Clear(mask);
     }
 
+    /// <summary>Binds the surface and clears some areas of its colour, in whole pixels.</summary>
+    public void Clear(Color color, IReadOnlyList<Rect> areas)
+    {
+        Bind();
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Enable(EnableCap.ScissorTest);
+        foreach (var area in areas)
+        {
+            Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void CopyTo(Surface other)
     {
         other.Revision++;

@@ -638,6 +638,53 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_layer_of_canvases_drawn_again_where_it_changed_looks_as_if_drawn_whole()
+    {
+        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
+            Assert.Skip(whyNot);
+        _camera.Node.Add<PostEffects>().Bloom = false;
+        var canvas = UiRect.Create("Canvas").Node;
+        canvas.Add<Canvas>();
+        var mover = Box("Mover", new Vector2(0.1f, 0.1f), new Color(0, 1, 0, 1));
+        var panel = Box("Panel", new Vector2(0.6f, 0.5f), new Color(1, 1, 0, 0.7f));
+        var picture = new Texture(2, 2) { Smooth = false };
+        picture.Write(0, 0, 2, 2, [.. Enumerable.Repeat((byte)255, 16)]);
+        var view = UiRect.Create("View", canvas);
+        (view.AnchorMin, view.AnchorMax) = (new Vector2(0.7f, 0.1f), new Vector2(0.8f, 0.3f));
+        view.Node.Add<TextureView>().Source = picture;
+        var wash = UiRect.Create("Wash", canvas);
+        (wash.AnchorMin, wash.AnchorMax) = (new Vector2(0.05f, 0.05f), new Vector2(0.5f, 0.5f));
+        wash.Node.Add<Image>().Color = new Color(1, 1, 1, 0.3f);
+        Action[] changes =
+        [
+            () => (mover.AnchorMin, mover.AnchorMax) = (new Vector2(0.3f, 0.6f), new Vector2(0.45f, 0.8f)),
+            () => panel.Node.Get<Image>()!.Color = new Color(1, 0, 1, 0.5f),
+            () => picture.Write(1, 1, 1, 1, [255, 0, 0, 255]),
+            () => panel.Node.SetActive(false),
+            () => { },
+        ];
+
+        Step();
+        _capture.Take();
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            var kept = _capture.Take();
+            var whole = new FramePainter().Capture();
+            Assert.True(kept.Pixels.SequenceEqual(whole.Pixels));
+        }
+
+        UiRect Box(string name, Vector2 corner, Color color)
+        {
+            var box = UiRect.Create(name, canvas);
+            (box.AnchorMin, box.AnchorMax) = (corner, corner + new Vector2(0.2f, 0.2f));
+            box.Node.Add<Image>().Color = color;
+            return box;
+        }
+    }
+
+    [Fact]
     public void A_tall_texture_and_changed_blocks_arrive_whole()
     {
         // Rows of 2 KB go up a few hundred at a time, so these pictures span several bands.
