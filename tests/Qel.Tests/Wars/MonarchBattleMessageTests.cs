@@ -66,6 +66,67 @@ public sealed class MonarchBattleMessageTests : WidgetTest
         Assert.False(board.IsVisible());
     }
 
+    [Fact]
+    public void In_the_battle_broadcasts_follow_one_another_and_a_bad_one_is_dropped()
+    {
+        InTheBattle(() =>
+        {
+            var board = Board();
+            board.SetBroadCasting("7,1,Kaelen");
+            board.SetBroadCasting("8,2,Wolfpack");
+            board.SetBroadCasting("7,x,Kaelen");
+            board.SetBroadCasting("7,3,Mirel");
+
+            RunClock(0.2f);
+            Assert.Equal(("Kill1", CLocalization.Format("ComboKillAlarm1", "Kaelen")), Shown(board));
+            RunClock(2.1f);
+            Assert.Null(Shown(board));
+            RunClock(0.4f);
+            Assert.Equal(("Team2", CLocalization.Format("ReviveCountLess70", "Wolfpack")), Shown(board));
+            RunClock(2);
+            Assert.Null(Shown(board));
+            RunClock(2);
+            Assert.Equal(("Kill3", CLocalization.Format("ComboKillAlarm3", "Mirel")), Shown(board));
+            Assert.Empty(board.m_LogTexts);
+            RunClock(2);
+            Assert.False(board.m_blPlay);
+        });
+    }
+
+    /// <summary>The player stands in the war's map while its round is fought.</summary>
+    private static void InTheBattle(Action test)
+    {
+        var zone = CNetHandler.s_Instance.m_CurEnterZoneInfo;
+        uint before = zone.m_nMapID;
+        zone.m_nMapID = (uint)CGameTable.s_MonarchWar.Monarch_EntranceIndex;
+        Data.MonarchWar.m_eState.Value = GameDefine.EMonarchWarState.MS_WAR_STARTED;
+        try
+        {
+            test();
+        }
+        finally
+        {
+            zone.m_nMapID = before;
+            Data.MonarchWar.m_eState.Value = GameDefine.EMonarchWarState.MS_WAR_END;
+        }
+    }
+
+    /// <summary>The broadcast on show, as the kind and level of its group, and its line.</summary>
+    private static (string Group, string Line)? Shown(CUIMonarchWarBattleMessage board)
+    {
+        for (int i = 0; i < board.m_Group_BroadCasting_Team.Length; i++)
+        {
+            if (board.m_Group_BroadCasting_Team[i].IsActive)
+                return ($"Team{i + 1}", board.m_Text_BroadCasting_Team[i].Text);
+        }
+        for (int i = 0; i < board.m_Group_BroadCasting_Kill.Length; i++)
+        {
+            if (board.m_Group_BroadCasting_Kill[i].IsActive)
+                return ($"Kill{i + 1}", board.m_Text_BroadCasting_Kill[i].Text);
+        }
+        return null;
+    }
+
     private static string? ShownBanner(CUIMonarchWarBattleMessage board) =>
         new[] { board.m_Group_TimeOver, board.m_Group_ShoutDown, board.m_Group_Win }
             .FirstOrDefault(group => group.IsActive)
