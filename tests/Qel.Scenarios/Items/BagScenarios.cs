@@ -138,7 +138,7 @@ public sealed class BagScenarios
             game.Command("/give 1001 1");
 
             var notices = game.Find<CNotice>();
-            game.UntilShown("You obtained Small Health Potion x1.", notices);
+            game.UntilShown("You obtained Small Health Potion ×1.", notices);
             var lines = game.All<Label>(notices).FindAll(line => line.Text.StartsWith("You obtained"));
             Assert.Equal(2, lines.Count);
             float titleBarBottom = Display.Height - (TitleBarHeight * game.Find<CUIEquip>().Rect.RootCanvas!.Scale);
