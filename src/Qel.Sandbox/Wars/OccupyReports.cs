@@ -21,7 +21,7 @@ public sealed class OccupyReports : Feature
     {
         On(CS_OCCUPY_WAR_SITUATION_INFO_REQ, SendSituation);
         On(CS_OCCUPY_WAR_TEAM_SCORE_REQ, SendTeamScore).RefusesWith(SC_OCCUPY_WAR_TEAM_SCORE_ACK);
-        On(CS_OCCUPY_WAR_NPC_WARP_INFO_REQ, SendWarpChoices).RefusesWith(SC_OCCUPY_WAR_NPC_WARP_INFO_ACK);
+        On(CS_OCCUPY_WAR_NPC_WARP_INFO_REQ, SendWarpChoices);
     }
 
     /// <summary>During the war and after it the battle's teams; while it gets ready, the worlds that will fight.</summary>
@@ -40,15 +40,14 @@ public sealed class OccupyReports : Feature
         player.Send(answer);
     }
 
+    /// <summary>Outside the war the warden names no battlefield, and the popup shows them all closed.</summary>
     private void SendWarpChoices(Character player)
     {
-        Require(Stage == STATE_WAR_STARTED, ErrorCode.ERR_NO_OCCUPY_WAR_START_TIME);
         var battle = Use<OccupyBattle>();
+        var open = Stage == STATE_WAR_STARTED ? OccupyBattle.Battlefields : [];
         var answer = Success(SC_OCCUPY_WAR_NPC_WARP_INFO_ACK);
         player.Send(
-            answer.AddList(OccupyBattle.Battlefields, (msg, map) =>
-                AddField(msg, map).Add(battle.MembersOn(map, OccupyBattle.HomeWorld))
-            )
+            answer.AddList(open, (msg, map) => AddField(msg, map).Add(battle.MembersOn(map, OccupyBattle.HomeWorld)))
         );
     }
 

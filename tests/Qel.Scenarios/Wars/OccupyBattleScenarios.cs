@@ -124,6 +124,16 @@ public sealed class OccupyBattleScenarios
 
             game.Command($"/warp {CloneLab}");
             game.UntilShown(Text("ERR_NO_OCCUPY_WAR_START_TIME"));
+
+            // Before the war the warden shows the battlefields closed.
+            game.Command($"/warp {RiftCamp}");
+            game.UntilInMap(RiftCamp);
+            game.TalkUntilOpen(Warden, UI_UID.OccupyMapMovePopup);
+            var choice = game.Find<CUIOccupyMapMovePopup>();
+            Assert.Equal(4, choice.m_dicMapInfo.Count);
+            Assert.All(choice.m_dicMapInfo.Values, map => Assert.False(map.m_btnJoin.Interactable));
+            Assert.All(choice.m_dicMapInfo.Values, map => Assert.True(map.m_txtWaitingOccupy.Node.IsActiveInScene));
+            game.Shot("occupy-battlefields-closed");
         });
 
     private static void StartTheWarWithMe(Game game)
