@@ -8,7 +8,18 @@ namespace Qel;
 /// </summary>
 public class CUIBidCalculatePopup : CUIPopup
 {
-    public List<UIButton> m_listNumberButton = [];
+    public enum e_NumberBtnType
+    {
+        e_NumberBtn,
+        e_MinBtn,
+        e_AddBtn,
+        e_BackBtn,
+        e_MaxBtn,
+    }
+
+    private const string GuildMoneyIcon = "ICON_ITEM_GUILD_MONEY";
+
+    public List<UIButton> m_listBtnNumber = [];
     public UIButton m_btnBack;
     public UIButton m_btnMax;
     public UIButton m_btnBid;
@@ -24,6 +35,10 @@ public class CUIBidCalculatePopup : CUIPopup
     public Label m_txtBidRemainCount;
     public SceneObject m_goMaskingRanking;
     public SceneObject m_goMyGuildBidInfo;
+    public Image? m_imgMaxBidGold;
+    public Image? m_imgMyGuildGold;
+    public Image? m_imgGuildGold;
+    public Image? m_imgBidGold;
 
     public int m_nCurMapID;
     public long m_lMyBidGold;
@@ -45,10 +60,23 @@ public class CUIBidCalculatePopup : CUIPopup
             return;
 
         base.UIInitial();
-        foreach (var (digit, button) in m_listNumberButton.Index())
-            button.Clicked.Add(() => AddDigit(digit));
-        m_btnBack.Clicked.Add(DropDigit);
-        m_btnMax.Clicked.Add(() => SetBid(m_nMaxBidMoney));
+        foreach (var (digit, button) in m_listBtnNumber.Index())
+            button.Clicked.Add(() => EvtBtnClick(e_NumberBtnType.e_NumberBtn, digit));
+        m_btnBack.Clicked.Add(() => EvtBtnClick(e_NumberBtnType.e_BackBtn, 0));
+        m_btnMax.Clicked.Add(() => EvtBtnClick(e_NumberBtnType.e_MaxBtn, 0));
+        foreach (var icon in GuildMoneyIcons)
+            icon?.Sprite = CSpriteAtlas.GetItemSprite(GuildMoneyIcon);
+        m_txtRemainTime.Text = "";
+        m_sliderRemaintime.Value = 0;
+    }
+
+    private Image?[] GuildMoneyIcons => [m_imgMaxBidGold, m_imgMyGuildGold, m_imgGuildGold, m_imgBidGold];
+
+    protected override void OnDestroy()
+    {
+        foreach (var icon in GuildMoneyIcons)
+            icon?.Sprite = null;
+        base.OnDestroy();
     }
 
     public override void Close()
@@ -57,15 +85,25 @@ public class CUIBidCalculatePopup : CUIPopup
         m_lBidEndTime = 0;
     }
 
-    private void AddDigit(int digit) => SetBid(BidPadRules.AppendDigit(m_lCurrentBid, digit, DigitCap));
-
-    private void DropDigit() => SetBid(m_lCurrentBid / 10);
-
-    private void SetBid(long bid)
+    public void EvtBtnClick(e_NumberBtnType eBtnType, int nNumber)
     {
-        m_lCurrentBid = bid;
+        var amount = BidPadRules.AfterKey(
+            (int)eBtnType,
+            nNumber,
+            m_lCurrentBid,
+            ConvertMoeny(),
+            m_nMaxBidMoney,
+            DigitCap
+        );
+        if (amount is null)
+            return;
+
+        m_lCurrentBid = amount.Value;
         SetBidTextGoldBidButton();
     }
+
+    /// <summary>The amount shown, without its separators.</summary>
+    public string ConvertMoeny() => m_txtBidGold.Text.Replace(",", "");
 
     /// <summary>Shows the bid and allows it only within the least, the most and what the guild can pay.</summary>
     public void SetBidTextGoldBidButton()

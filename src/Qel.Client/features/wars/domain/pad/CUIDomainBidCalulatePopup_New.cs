@@ -196,24 +196,18 @@ public sealed class CUIDomainBidCalulatePopup_New : CUIPopup
 
     public void EvtBtnClick(e_NumberBtnType eBtnType, int nNumber)
     {
-        switch (eBtnType)
-        {
-            case e_NumberBtnType.e_NumberBtn:
-                m_lCurrentBid = long.TryParse(ConvertMoeny(), out long typed)
-                    ? BidPadRules.AppendDigit(typed, nNumber, MaxBid)
-                    : MaxBid;
-                break;
-            case e_NumberBtnType.e_BackBtn or e_NumberBtnType.e_MinBtn:
-                if (m_lCurrentBid == 0)
-                    return;
-                m_lCurrentBid /= 10;
-                break;
-            case e_NumberBtnType.e_MaxBtn:
-                m_lCurrentBid = m_nMaxBidMoney;
-                break;
-            case e_NumberBtnType.e_AddBtn:
-                return;
-        }
+        var amount = BidPadRules.AfterKey(
+            (int)eBtnType,
+            nNumber,
+            m_lCurrentBid,
+            ConvertMoeny(),
+            m_nMaxBidMoney,
+            MaxBid
+        );
+        if (amount is null)
+            return;
+
+        m_lCurrentBid = amount.Value;
         SetBidTextGoldBidButton();
     }
 
