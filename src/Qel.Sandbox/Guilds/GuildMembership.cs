@@ -95,7 +95,9 @@ public sealed class GuildMembership : Feature
             .Add(guild.Mark)
             .Add(guild.Level)
             .Add((byte)guild.MemberOf(player.Id)!.Position);
-        answer.Add(0u).Add(0u).Add((byte)0);
+        // The guild hall and the domain are not kept here; the castle is.
+        bool holdsCastle = World.Saved<CastleRoll>().OwnedBy(guild.Id) is not null;
+        answer.Add(0u).Add(0u).Add((byte)(holdsCastle ? 1 : 0));
         AddIds(answer, guild.Allies, AllianceSlots);
         AddIds(answer, guild.Enemies, EnemySlots);
         answer.Add([], UnusedSlotsSize).Add((int)Roll.ChatRoomHostOf(guild.Id)).Add(GuildUpkeep.IsPaid(guild, Time));

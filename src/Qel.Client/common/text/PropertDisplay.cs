@@ -19,6 +19,9 @@ public static class PropertDisplay
                 _ => null,
             };
 
+        /// <summary>The sprite name of the currency's icon, for records that keep icons by name.</summary>
+        public static string IconName(EPropertType type) => LookOf(type).Sprite;
+
         /// <summary>The picture in a reward slot; that of gold for a type without its own.</summary>
         public static Sprite? ItemIcon(EPropertType type) => CSpriteAtlas.GetItemSprite(LookOf(type).Sprite);
     }

@@ -40,6 +40,14 @@ public sealed class Castle
     public long ThisWeekDia { get; set; }
     public long ThisWeekGold { get; set; }
 
+    /// <summary>The castle gate in peacetime, and until when it rests after it last moved.</summary>
+    public bool GateOpen { get; set; }
+
+    public long GateRestsUntil { get; set; }
+
+    /// <summary>When each fallen object was last restored in peacetime, by batch index.</summary>
+    public Dictionary<uint, long> Restored { get; set; } = [];
+
     /// <summary>What each member of the owner guild has been given of the tax this week.</summary>
     public List<CastleShare> Shares { get; set; } = [];
 
