@@ -108,7 +108,7 @@ public sealed class SiegeBattleScenarios
             game.Until(() => board.Node.IsActiveInScene && board.m_listGridCastleGate.Count == 3);
             Assert.Equal("Kills:000", board.m_CurKillPointText.Text);
             Assert.Equal(2, board.m_RtCastleGateLeft.Children.Count);
-            Assert.Equal(1, board.m_RtCastleGateRight.Children.Count);
+            Assert.Single(board.m_RtCastleGateRight.Children);
             Assert.Equal(3, board.m_dicCastleGatObject.Count);
             game.Shot("siege-board-gates");
             game.Click("Tab_SiegeBoardTowers", board);
