@@ -1,3 +1,0 @@
-namespace Qel;
-public partial class CUIDomainImagePopup : CUIPopup;
-partial class CUIDomainImagePopup { public void SetText(string text) { } }

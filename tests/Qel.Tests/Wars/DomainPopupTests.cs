@@ -1,0 +1,59 @@
+namespace Qel.Tests;
+
+/// <summary>The domain war's popups over the world: its short notices and the banner of a battle's end.</summary>
+public sealed class DomainPopupTests : LoggedInTest
+{
+    [Fact]
+    public void A_newer_notice_replaces_the_one_on_show_and_waits_afresh()
+    {
+        var notice = StandInWindows.Manager().GetCreateWindow<CUIDomainNoticePopup>(UI_UID.DomainNoticePopup)!;
+        Assert.False(notice.IsVisible());
+
+        notice.SetText("The guard stone is down to 70% health.");
+        Pass(1.5f);
+        notice.SetText("The guard stone is down to 50% health.");
+        Pass(1.5f);
+        Assert.True(notice.IsVisible());
+        Assert.Equal("The guard stone is down to 50% health.", notice.m_txtDesc.Text);
+
+        Pass(1);
+        Assert.False(notice.IsVisible());
+        Assert.True(notice.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(5, 5, false, "msg_domain_state_win")]
+    [InlineData(5, 6, false, "msg_domain_state_defeat")]
+    [InlineData(5, 0, true, "msg_domain_state_draw")]
+    [InlineData(5, 0, false, "msg_domain_state_defeat")]
+    public void The_end_of_a_battle_shows_its_banner_and_then_the_result(int team, int winner, bool isDraw, string key)
+    {
+        var windows = StandInWindows.Manager();
+        Net.m_CurEnterZoneInfo.m_nMapID = 11102;
+        Receive(
+            new CNetMsg(Protocol.SC_DOMAIN_SCORE_NOTI).Add((uint)team).Add(winner).Add(isDraw).Add(50_000UL).Add(0u)
+        );
+        var banner = windows.GetWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup)!;
+        Assert.True(banner.IsVisible());
+        Assert.Equal(CLocalization.Format(key, CGameUtility.GetDomainTeamName(team)), banner.m_Text.Text);
+
+        // The banner stays four seconds and hands over to the result.
+        Pass(3.5f);
+        Assert.True(banner.IsVisible());
+        Pass(1);
+        Assert.False(banner.IsAlive && banner.IsVisible());
+        Assert.True(windows.IsVisible(UI_UID.DomainBattleResult));
+    }
+
+    [Fact]
+    public void A_banner_for_no_battle_map_goes_by_itself()
+    {
+        var windows = StandInWindows.Manager();
+        Net.m_CurEnterZoneInfo.m_nMapID = 0;
+        Receive(new CNetMsg(Protocol.SC_DOMAIN_SCORE_NOTI).Add(5u).Add(5).Add(false).Add(0UL).Add(0u));
+        Assert.True(windows.IsVisible(UI_UID.DomainImagePopup));
+        Pass(4.5f);
+        Assert.False(windows.IsVisible(UI_UID.DomainImagePopup));
+        Assert.False(windows.IsVisible(UI_UID.DomainBattleResult));
+    }
+}
