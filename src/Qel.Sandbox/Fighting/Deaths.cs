@@ -9,6 +9,9 @@ public sealed record ExpLost(Character Character, long Exp, Creature Killer);
 /// A fallen player is raised elsewhere than on the spot: at home, unless a listener keeps it in its map (and then at
 /// <see cref="At"/>, or the map's start).
 /// </summary>
+/// <summary>A dead player rises where it fell. A listener may charge for it, and refuses by throwing.</summary>
+public sealed record RevivingOnTheSpot(Character Character);
+
 public sealed record ChoosingRevivalPlace(Character Character, uint Home)
 {
     public uint MapId { get; set; } = Home;
@@ -86,6 +89,8 @@ public sealed class Deaths : Feature
         var place = new ChoosingRevivalPlace(player, player.MapId == Zones.Tutorial ? Zones.Tutorial : Zones.Town);
         if (goesHome)
             Raise(place);
+        else if (avatar.IsDead)
+            Raise(new RevivingOnTheSpot(player));
         var home = place.MapId;
         var changesMap = goesHome && home != player.MapId;
         if (goesHome && !changesMap)

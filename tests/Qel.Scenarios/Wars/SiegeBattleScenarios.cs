@@ -148,5 +148,19 @@ public sealed class SiegeBattleScenarios
             Assert.Equal("Next rebuild in 04:59", panel.m_RegenTime.Text);
             Assert.False(objects.Find(KeepPortal)!.IsDead);
             game.Shot("siege-rebuild-done");
+            game.Click("Btn_SiegeRebuildClose", panel);
+
+            // The defender falls and rises at once, for dia.
+            game.Command("/die");
+            var death = game.Find<CUIDeathPopup>();
+            game.Click("Btn_ReviveNow", death);
+            var revival = death.m_TeamBattleRevivalCostPopup!;
+            game.Until(() => revival.Node.IsActiveInScene);
+            Assert.Equal(CLocalization.Format("Text_DomainBattleRevival", 20, 5), revival.m_Text.Text);
+            game.Shot("siege-revival");
+            long dia = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+            game.Click("Btn_TeamRevivalAccept", revival);
+            game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible());
+            Assert.Equal(dia - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
         });
 }

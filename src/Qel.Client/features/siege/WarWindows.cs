@@ -50,8 +50,14 @@ internal static class WarWindows
     public static CUISiegeWarMSManagementPopup? OpenHiring() =>
         Manager?.OpenWindow<CUISiegeWarMSManagementPopup>(UI_UID.SiegeMercenaryManagementPopup);
 
+    /// <summary>
+    /// The banner of a siege's end or change of sides, only in a castle battle: it waits there for what follows, and a
+    /// stray answer elsewhere would leave it up with nothing to follow.
+    /// </summary>
     public static CUISiegeImagePopup? OpenSiegeBanner() =>
-        Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup);
+        HudContext.Map?.MapType == EMapType.MT_CASTLE_BATTLE
+            ? Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup)
+            : null;
 
     /// <summary>The domain maps on show, of the three windows that have one.</summary>
     public static IEnumerable<CUIDomainMap> ShownDomainMaps()

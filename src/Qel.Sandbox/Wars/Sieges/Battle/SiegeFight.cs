@@ -53,6 +53,8 @@ public sealed class SiegeFight : Feature
         Listen<BlowLanding>(SpareOwnSide);
         Listen<CreatureHit>(Tally);
         Listen<CreatureDied>(Fall);
+        Listen<RevivingOnTheSpot>(e => ChargeRevival(e.Character));
+        Listen<ChoosingRevivalPlace>(ReviveInCastle);
     }
 
     public CastleObjects? ObjectsOf(uint mapId) => _castles.GetValueOrDefault(mapId);
@@ -177,7 +179,7 @@ public sealed class SiegeFight : Feature
         result.Add(tally.Kills).Add(tally.Kills * Rules.Int("Siege_KillScore"));
         result.Add(tally.Assists).Add(tally.Assists * Rules.Int("Siege_AssistScore"));
         result.Add(0).Add(0).Add(tally.Deaths).Add(tally.Deaths);
-        result.Add(tally.Damage).Add(0u).Add(tally.Taken).Add(0u).Add(score).Add(0u);
+        result.Add(tally.Damage).Add(0u).Add(tally.Taken).Add(0u).Add(score).Add((uint)tally.ImmediateRevivals);
     }
 
     private void AnswerEntry(Character player, CNetMsg request)
@@ -237,7 +239,8 @@ public sealed class SiegeFight : Feature
         if (landing.Target.Zone is not { } zone || !IsCastleMap(zone.MapId))
             return;
 
-        bool isOwnSide = landing.Attacker.Team != NoTeam && landing.Attacker.Team == landing.Target.Team;
+        var (attacker, target) = (landing.Attacker, landing.Target);
+        bool isOwnSide = attacker != target && attacker.Team != NoTeam && attacker.Team == target.Team;
         if (!IsInBattle(landing.Target) || isOwnSide)
             landing.Damage = 0;
     }
@@ -303,6 +306,34 @@ public sealed class SiegeFight : Feature
         }
         helpers.Clear();
         SendCounts(victim);
+    }
+
+    /// <summary>A revival on the spot costs dia in a siege, a limited number of times.</summary>
+    private void ChargeRevival(Character player)
+    {
+        if (!IsInBattle(player.Avatar))
+            return;
+
+        var tally = TallyOf(player);
+        int most = Rules.Int("Siegewarfare_ImediateRevival_Max");
+        Require(most == 0 || tally.ImmediateRevivals < most, ERR_WRONG_PARAMETER);
+        Use<Wallet>().Spend(player, EPropertType.DIA, Rules.Int("Siege_Revival_Dia_Count"));
+        tally.ImmediateRevivals++;
+    }
+
+    /// <summary>Who falls in a siege rises again at the team's start in the castle, not in town.</summary>
+    private void ReviveInCastle(ChoosingRevivalPlace choosing)
+    {
+        var avatar = choosing.Character.Avatar;
+        if (!IsInBattle(avatar))
+            return;
+
+        var plan = avatar.Zone!.Ground.Plan;
+        choosing.MapId = avatar.Zone.MapId;
+        choosing.At =
+            avatar.Team == Defence
+                ? plan.Portals.Find(start => start.Batch == DefenceStart)?.Arrival ?? plan.Start
+                : plan.Start;
     }
 
     private SiegeTally TallyOf(Character player)

@@ -12,6 +12,7 @@ public sealed class SiegeTally
     public int Kills { get; set; }
     public int Assists { get; set; }
     public int Deaths { get; set; }
+    public int ImmediateRevivals { get; set; }
 
     /// <summary>Damage dealt to other players and castle objects, and damage taken from other players.</summary>
     /// <remarks>Each hundred points of either counts once towards the score.</remarks>

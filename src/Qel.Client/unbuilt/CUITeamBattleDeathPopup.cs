@@ -1,3 +1,0 @@
-namespace Qel;
-
-public partial class CUITeamBattleDeathPopup : CUIPopup;
