@@ -139,14 +139,54 @@ public sealed class SiegeMercenaryScenarios
             Assert.True(hired.m_btnUnRegister!.IsActiveAndEnabled);
             game.Shot("siege-mercenaries-hired-one");
 
-            // The siege is fought and over: the mercenary is paid, and the master sees what each did.
+            // Another hero is hired; once the siege has begun, a hire can no longer be cancelled, only expelled.
+            game.Until(() => camp.InStanding(MercenaryStanding.Applied).Count >= 1, seconds: 30);
             game.Click("Btn_Close", popup);
-            game.Command("/siegestage");
+            game.Until(() => view.m_btnManagement.Interactable, seconds: 12);
+            game.Click("Btn_MercenaryManagement", view);
+            popup = Await(game, () => WarWindows.Hiring);
+            game.Until(() => popup.IsVisible() && popup.m_listSiegeWarMercenarySlotData.Count >= 2);
+            var second = popup.m_listSiegeWarMercenarySlotData[0].m_sApplicnatData.m_nPlayerUID;
+            game.Click("Btn_MercenaryHire", MercenaryRow(game, second));
+            game.Until(() => camp.PlaceOf((uint)second)!.Standing == MercenaryStanding.Hired);
+            game.Click("Btn_Close", popup);
             game.Command("/siegestage");
             game.Click(CastleRow(view, Aldmoor).m_tgSelect);
             game.Click(CastleRow(view, Brenn).m_tgSelect);
             game.Until(() => view.m_btnManagement.Interactable, seconds: 12);
+            game.Click("Btn_MercenaryManagement", view);
+            popup = Await(game, () => WarWindows.Hiring);
+            game.Until(() => popup.IsVisible() && MercenaryRow(game, second).m_btnKickOut!.IsActiveAndEnabled);
+            Assert.False(MercenaryRow(game, second).m_btnUnRegister!.IsActiveAndEnabled);
+            game.Click("Btn_MercenaryExpel", MercenaryRow(game, second));
+            var expel = popup.m_cKickOutPopup!;
+            game.Until(() => expel.IsVisible());
+            game.Shot("siege-mercenaries-expel");
+            game.Click("Btn_MercenaryExpelConfirm", expel);
+            game.Until(() => camp.PlaceOf((uint)second)!.Standing == MercenaryStanding.Banished);
+
+            // The siege is over: the mercenary who stayed is paid, and the master sees what each did and earned.
+            game.Click("Btn_Close", popup);
+            game.Command("/siegestage");
             Assert.Equal(camp.JoinReward * 10, camp.PlaceOf((uint)first)!.Reward);
+            game.Click(CastleRow(view, Aldmoor).m_tgSelect);
+            game.Click(CastleRow(view, Brenn).m_tgSelect);
+            game.Until(() => view.m_btnManagement.Interactable, seconds: 12);
+            game.Click("Btn_MercenaryManagement", view);
+            popup = Await(game, () => WarWindows.Hiring);
+            game.Until(() => popup.IsVisible() && popup.m_listObject[2].IsActive);
+            var results = game.All<CUISiegeWarMSManagementSlot>()
+                .Where(row => row.IsActiveAndEnabled && row.m_txtRewardCash is not null)
+                .ToList();
+            Assert.Equal(2, results.Count);
+            Assert.Contains(results, row =>
+                row.m_txtRewardCash!.Text == "100" && row.m_txtMSName.Color == row.m_crActive
+            );
+            Assert.Contains(results, row =>
+                row.m_txtRewardCash!.Text == "0" && row.m_txtMSName.Color == row.m_crDeActive
+            );
+            Assert.False(popup.m_goApplicant.IsActive);
+            game.Shot("siege-mercenaries-results");
         });
 
     /// <summary>The player's guild won a place among Brenn's attackers, and its master looks at its mercenaries.</summary>
