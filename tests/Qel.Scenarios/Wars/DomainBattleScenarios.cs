@@ -117,6 +117,15 @@ public sealed class DomainBattleScenarios
             game.Until(() => map.m_goWorldmapIconParent?.IsActive == true && !map.m_goDomainIconParent.IsActive);
             game.Click("Btn_Close", window);
             game.Until(() => !window.IsVisible());
+
+            // The map window has the territories too, on the lords' layer.
+            game.Click("Btn_Menu");
+            game.Click("Btn_WorldMap", game.Find<CUIMainMenu>());
+            game.Click("Territories");
+            var mapWindow = game.Find<CUIMap>();
+            var territories = mapWindow.GetView<CUIDomainMap>((int)CUIMap.ETap.Domain)!;
+            game.Until(() => territories.IsVisible() && CUISiegeMapMainSlot.DicSieges[10199].m_goOwnGuild.IsActive);
+            game.Shot("map-window-territories");
         });
 
     [Fact]
