@@ -163,4 +163,35 @@ public sealed class SiegeBattleScenarios
             game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible());
             Assert.Equal(dia - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
         });
+
+    [Fact]
+    public void A_latecomer_waits_a_minute_before_the_castle_lets_him_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+            castle.Bids.Add(new CastleBid { GuildId = guild.Id, Gold = 150_000 });
+            game.Command("/siege 5");
+            var button = Hud.Main!.UISiegeButton!;
+            game.UntilShown("Live", button);
+
+            // The time to join on time is over: a late entry waits a minute, and may be given up.
+            game.WaitLong(TeamBattle.EntryWindow + 5);
+            game.Click(button);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            var popup = game.Find<CUISiegeWarEnterPopup>();
+            game.UntilShown("59", popup);
+            game.Shot("siege-late-entry");
+            game.Click("Btn_SiegeEnterCancel", popup);
+            game.Until(() => !popup.IsVisible());
+            Assert.False(CNetData.s_Instance.m_SiegeWarJoinInfo.Value!.m_bSiegeWarMapDelayJoin);
+
+            game.Click(button);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            popup = game.Find<CUISiegeWarEnterPopup>();
+            game.Wait(62);
+            game.UntilInMap(Aldmoor);
+            Assert.Equal(2, game.Player.Avatar.Team);
+        });
 }

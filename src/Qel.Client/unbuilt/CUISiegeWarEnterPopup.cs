@@ -1,2 +1,0 @@
-namespace Qel;
-public partial class CUISiegeWarEnterPopup : CUIPopup;
