@@ -143,60 +143,70 @@ public sealed class MonarchWarScenarios
             );
             game.Until(() => Vector3.Distance(camp, CActorMyPlayer.s_Instance.Transform.Position) > 10);
 
-            // The round: the side of one hero has five revivals, and the third fall has spent more than half.
-            game.Until(() => hud.m_Text_LeftTime.Text is "09:59" or "09:58" or "10:00");
-            CUIMonarchWarBattleMessage? board = null;
+            // The round: the other world sends a hero of its own, who fells the player three times in a row.
+            game.Until(() => hud.m_Text_Blue_Count.Text == "1");
             for (int fall = 1; fall <= 3; fall++)
             {
-                game.Command("/die");
+                game.Command("/fight lost");
                 if (fall == 3)
                 {
-                    game.Until(() =>
-                        (board = game.All<CUIMonarchWarBattleMessage>().FirstOrDefault()) is { m_blPlay: true }
-                    );
-                    game.Until(() => board!.m_Group_BroadCasting_Team[0].IsActive);
-                    Assert.Equal("Wolfpack has spent half of its revivals.", board!.m_Text_BroadCasting_Team[0].Text);
+                    var board = game.Find<CUIMonarchWarBattleMessage>();
+                    game.Until(() => board.m_Group_BroadCasting_Kill[0].IsActive);
+                    Assert.EndsWith(" is on a killing streak!", board.m_Text_BroadCasting_Kill[0].Text);
+                    game.Shot("monarch-battle-streak");
+
+                    // The third fall has also spent more than half of the side's five revivals.
+                    game.Until(() => board.m_Group_BroadCasting_Team[0].IsActive);
+                    Assert.Equal("Wolfpack has spent half of its revivals.", board.m_Text_BroadCasting_Team[0].Text);
                     game.Shot("monarch-battle-broadcast");
                 }
-                // The war's revival comes by itself once its wait is over, in the side's camp.
+                // The war's revival comes by itself once its wait is over, at the side's starting point.
                 game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
                 game.UntilIn(BattleMap);
             }
             Assert.Equal("0 / 3", hud.m_Text_KD_Count.Text);
 
-            // Time is up: the other side never came, so the own guild wins, and goes home to its result.
+            // Time is up: the other side has the kills, and the player goes home to the result of a lost round.
             game.Command("/monarchwar next");
-            game.Until(() =>
-                (board = game.All<CUIMonarchWarBattleMessage>().FirstOrDefault()) is { } shown
-                && shown.m_Group_Win.IsActive
-            );
-            game.Shot("monarch-round-won");
+            game.Until(() => game.All<CUIMonarchWarBattleMessage>().Exists(board => board.m_Group_TimeOver.IsActive));
+            game.Shot("monarch-round-over");
             game.UntilIn(4);
             var result = game.Find<CUIMonarchWarBattleResult>();
-            game.Until(() => result.IsVisible() && result.m_Info_TeamRed!.m_Group_Win.IsActive);
-            Assert.Equal("Wolfpack [Aldermoor]", result.m_Info_TeamRed!.m_Text_GuildName.Text);
-            Assert.True(result.m_Info_TeamBlue!.m_Group_Lose.IsActive);
+            game.Until(() => result.IsVisible() && result.m_Info_TeamRed!.m_Group_Lose.IsActive);
+            var (red, blue) = (result.m_Info_TeamRed!, result.m_Info_TeamBlue!);
+            Assert.True(blue.m_Group_Win.IsActive);
+            Assert.Equal(
+                ("Wolfpack [Aldermoor]", "Tidewardens [Brightwater]"),
+                (red.m_Text_GuildName.Text, blue.m_Text_GuildName.Text)
+            );
+            Assert.Equal(("0", "3"), (red.m_Text_Kill.Text, blue.m_Text_Kill.Text));
+            game.Until(() => blue.m_Slider_Kill.Value >= 1 && blue.m_Slider_Damage.Value >= 1, seconds: 10);
+            Assert.Equal((0f, 0f), (red.m_Slider_Kill.Value, red.m_Slider_Damage.Value));
             game.Shot("monarch-round-result");
 
             game.Click(result.m_Btn_Detail);
             var record = game.Find<CUIMonarchWarBattleResultRecordPopup>();
             game.Until(() => record.IsVisible());
             var mine = game.All<CUIMonarchWarBattleRecordSlot>(record.m_scTeamRed).Single(row => row.Node.IsActive);
+            var champion = game.All<CUIMonarchWarBattleRecordSlot>(record.m_scTeamBlue)
+                .Single(row => row.Node.IsActive);
             Assert.True(mine.m_Object_Select.IsActive);
+            Assert.False(champion.m_Object_Select.IsActive);
             Assert.Equal(("0", "3"), (mine.m_Text_Kill.Text, mine.m_Text_Death.Text));
-            Assert.Equal("3", record.m_Text_TeamRedDeath.Text);
-            Assert.True(record.m_Win_TeamRed.IsActive && record.m_Lose_TeamBlue.IsActive);
+            Assert.Equal(("3", "0"), (champion.m_Text_Kill.Text, champion.m_Text_Death.Text));
+            Assert.Equal(("3", "3"), (record.m_Text_TeamRedDeath.Text, record.m_Text_TeamBlueKill.Text));
+            Assert.True(record.m_Lose_TeamRed.IsActive && record.m_Win_TeamBlue.IsActive);
             game.Shot("monarch-round-record");
             game.Press(Key.Escape);
             game.Until(() => !record.IsAlive || !record.IsVisible());
             game.Click(result.m_Btn_Exit);
             game.Until(() => !result.IsAlive || !result.IsVisible());
 
-            // The draw now shows the match won, and its record.
+            // The draw now shows the match lost, and its record.
             draw = OpenDraw(game);
             game.Until(() => MatchRows(game, draw).FirstOrDefault()?.m_Btn_Select.Node.IsActive == true);
             var first = MatchRows(game, draw)[0];
-            Assert.True(first.m_Team_1.m_Obj_Win.IsActive && first.m_Team_2.m_Obj_Lose.IsActive);
+            Assert.True(first.m_Team_1.m_Obj_Lose.IsActive && first.m_Team_2.m_Obj_Win.IsActive);
             game.Click(first.m_Btn_Select);
             record = game.Find<CUIMonarchWarBattleResultRecordPopup>();
             game.Until(() => record.IsVisible() && record.m_Text_Title.Text == "Battle record: 1");

@@ -8,9 +8,11 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The monarch war's round in its battle map. The draw's matches are set when entry opens; only members of a guild
-/// still in the draw come in, while entry or the first minutes of the round are open. Kills, deaths and damage are
-/// counted as they happen; a side with nobody left standing is shut down, and the others are decided when the round's
-/// time is over. Each match's fighters then hear its result, and every player the winner's world.
+/// still in the draw come in, while entry or the first minutes of the round are open. The sample champions of the other
+/// worlds have no members, so simulated heroes fight for them, one for each fighter who came against them. Kills,
+/// deaths and damage are counted as they happen; a side with nobody left standing is shut down, and the others are
+/// decided when the round's time is over. Each match's fighters then hear its result, and every player the winner's
+/// world.
 /// </summary>
 public sealed class MonarchWarBattle : Feature
 {
@@ -32,6 +34,10 @@ public sealed class MonarchWarBattle : Feature
     private static readonly string[] RevivalSteps = ["TeamReviveLess1", "TeamReviveLess2", "TeamReviveLess3"];
 
     private readonly List<MonarchMatch> _matches = [];
+    private readonly List<Character> _champions = [];
+
+    // Where a champion lands back at home; its own dice, so that the world's rolls stay as they were.
+    private readonly Random _homecoming = new(30010);
     private long _roundStartedAt;
 
     private static TableRow Rules => TableSet.Sample.Settings("MonarchData");
@@ -57,11 +63,16 @@ public sealed class MonarchWarBattle : Feature
         Listen<ChoosingRevivalPlace>(ReviveInCamp);
     }
 
+    /// <summary>The match of one who has fought in it, or else of the player's guild.</summary>
     public MonarchMatch? MatchOf(Character player) =>
-        Guilds.Of(player.Id) is { } guild ? _matches.Find(match => match.SideOf(guild.Id) is not null) : null;
+        _matches.Find(match => match.Sides.Any(side => side.Fighters.ContainsKey(player.Id)))
+        ?? (Guilds.Of(player.Id) is { } guild ? _matches.Find(match => match.SideOf(guild.Id) is not null) : null);
 
     private MonarchSide? SideOf(Character player) =>
-        Guilds.Of(player.Id) is { } guild ? MatchOf(player)?.SideOf(guild.Id) : null;
+        _matches.SelectMany(match => match.Sides).FirstOrDefault(side => side.Fighters.ContainsKey(player.Id))
+        ?? (Guilds.Of(player.Id) is { } guild ? MatchOf(player)?.SideOf(guild.Id) : null);
+
+    private static bool IsInBattle(Character character) => character.Avatar.Zone?.MapId == BattleMap;
 
     private void OnStage(GameDefine.EMonarchWarState stage)
     {
@@ -77,6 +88,7 @@ public sealed class MonarchWarBattle : Feature
                 EndRound();
                 break;
             case MS_WAR_END:
+                SendChampionsHome();
                 _matches.Clear();
                 break;
         }
@@ -97,6 +109,7 @@ public sealed class MonarchWarBattle : Feature
             match.State = MS_WAR_STARTED;
             match.StartedAt = Time.Now;
             LeadOutOfCamp(match);
+            BringChampions(match);
             TellSurvivors(match);
         }
     }
@@ -109,6 +122,7 @@ public sealed class MonarchWarBattle : Feature
             TellResult(match);
         }
         AnnounceWinner();
+        SendChampionsHome();
     }
 
     /// <summary>Entry and re-entry are for the members of a guild whose match is not decided, at their times.</summary>
@@ -160,7 +174,7 @@ public sealed class MonarchWarBattle : Feature
     /// <summary>Only blows at the other side count.</summary>
     private void CountDamage(CreatureHit e)
     {
-        if (e.Attacker is not Avatar attacker || e.Target is not Avatar target || attacker.Character.MapId != BattleMap)
+        if (e.Attacker is not Avatar attacker || e.Target is not Avatar target || !IsInBattle(attacker.Character))
             return;
 
         if (Rival(attacker.Character, target.Character) is { } fighter)
@@ -180,7 +194,7 @@ public sealed class MonarchWarBattle : Feature
     private void CountDeath(CharacterDied e)
     {
         var victim = e.Character;
-        if (victim.MapId != BattleMap || War.Stage != MS_WAR_STARTED)
+        if (!IsInBattle(victim) || War.Stage != MS_WAR_STARTED)
             return;
         if (MatchOf(victim) is not { IsDecided: false } match || SideOf(victim) is not { } side)
             return;
@@ -227,6 +241,51 @@ public sealed class MonarchWarBattle : Feature
                 Use<Travel>().Teleport(fighter.Member, start);
         }
     }
+
+    /// <summary>A side of a sample champion, facing someone who came, gets a simulated hero for each of them.</summary>
+    private void BringChampions(MonarchMatch match)
+    {
+        foreach (var side in match.Sides)
+        {
+            var other = match.OtherThan(side);
+            bool isSample = side.Entry is not null && Guilds.Find(side.GuildId) is null;
+            if (!isSample || side.HasCome || !other.HasCome)
+                continue;
+
+            var zone = other.Fighters.Values.Select(fighter => fighter.Member.Avatar.Zone).FirstOrDefault(IsBattleZone);
+            if (zone is null || StartOf(side) is not { } start)
+                continue;
+
+            foreach (var hero in FreeHeroes().Take(other.Fighters.Count).ToList())
+            {
+                Use<Zones>().Leave(hero);
+                Use<Sight>().Reveal(zone.Add(hero.Avatar, start));
+                side.Join(hero);
+                _champions.Add(hero);
+            }
+        }
+    }
+
+    /// <summary>Simulated heroes of no guild who fight nowhere else, always the same ones first.</summary>
+    private IEnumerable<Character> FreeHeroes() =>
+        Roster
+            .Simulated.Where(hero => Guilds.Of(hero.Id) is null && !hero.Avatar.IsDead && !_champions.Contains(hero))
+            .OrderBy(hero => hero.Id);
+
+    /// <summary>The champions go back to where they came from, as the round ends.</summary>
+    private void SendChampionsHome()
+    {
+        foreach (var hero in _champions.Where(IsInBattle))
+        {
+            Use<Zones>().Leave(hero);
+            var home = Use<Zones>().Open(hero.MapId);
+            var place = home.Ground.Near(home.Ground.Plan.Start, 3, _homecoming);
+            Use<Sight>().Reveal(home.Add(hero.Avatar, place));
+        }
+        _champions.Clear();
+    }
+
+    private static bool IsBattleZone(Zone? zone) => zone?.MapId == BattleMap;
 
     private Vector3? StartOf(MonarchSide side)
     {
