@@ -213,6 +213,50 @@ public sealed class MonarchWarScenarios
             game.Shot("monarch-draw-record");
         });
 
+    [Fact]
+    public void A_guild_whose_last_fighter_has_spent_every_revival_is_shut_out_and_sent_home_without_a_result() =>
+        Game.Play(game =>
+        {
+            const uint BattleMap = 30010;
+            game.EnterAs(Sample.Veteran);
+            game.FoundGuild("Wolfpack");
+            game.Press(Key.Escape);
+            game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+            game.Command("/monarchwar 300");
+            game.Command("/monarchwar next");
+            var draw = OpenDraw(game);
+            game.Until(() => draw.m_Btn_Join.Interactable);
+            game.Click(draw.m_Btn_Join);
+            game.UntilIn(BattleMap);
+            game.Command("/monarchwar next");
+            var hud = game.Find<CUIMonarchWarHUD>();
+            game.Until(() => hud.m_Text_Blue_Count.Text == "1");
+
+            int revivals = CGameTable.s_MonarchWar.MonarchChaReviveCount;
+            for (int fall = 1; fall < revivals; fall++)
+            {
+                game.Command("/fight lost");
+                game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
+                game.UntilIn(BattleMap);
+            }
+            Assert.Equal(("1", "1"), (hud.m_Text_Red_Count.Text, hud.m_Text_Blue_Count.Text));
+
+            // The last revival spent: nobody stands for the guild, which sees no banner and goes home.
+            game.Command("/fight lost");
+            game.Until(() =>
+                CNetData.s_Instance.MonarchWar.m_nMonarchWar_EndType
+                == (int)GameDefine.EMonarchEndState.MS_END_SHUT_DOWN
+            );
+            Assert.DoesNotContain(game.All<CUIMonarchWarBattleMessage>(), board =>
+                board.m_Group_ShoutDown.IsActive || board.m_Group_Win.IsActive || board.m_Group_TimeOver.IsActive
+            );
+            game.UntilIn(4);
+            game.Wait(2);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.MonarchWarBattleResult));
+            Assert.Equal(-1, CNetData.s_Instance.MonarchWar.m_nMonarchWar_EndType);
+            game.Shot("monarch-shut-out");
+        });
+
     private static CUIMonarchWarInfoView OpenDraw(Game game)
     {
         game.Click("Btn_Menu");
