@@ -278,6 +278,8 @@ public sealed class MonarchWarBattle : Feature
         foreach (var hero in _champions.Where(IsInBattle))
         {
             Use<Zones>().Leave(hero);
+            if (hero.Avatar.IsDead)
+                Use<Vitals>().Restore(hero);
             var home = Use<Zones>().Open(hero.MapId);
             var place = home.Ground.Near(home.Ground.Plan.Start, 3, _homecoming);
             Use<Sight>().Reveal(home.Add(hero.Avatar, place));
