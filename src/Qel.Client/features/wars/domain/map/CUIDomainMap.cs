@@ -36,6 +36,9 @@ public sealed class CUIDomainMap : CUIGroupView
     public SceneObject m_goTaxNotice;
     public int m_nZoomLevel = 1;
 
+    /// <summary>The loading circle is up for this view's two answers.</summary>
+    private bool m_bAwaitingAnswers;
+
     private IEnumerable<CUIDomainMapAreaSlot> Areas =>
         m_trForceArea.FindAllBelow<CUIDomainMapAreaSlot>(includeInactive: true);
 
@@ -82,7 +85,7 @@ public sealed class CUIDomainMap : CUIGroupView
         base.SetVisible(visible);
         if (visible)
         {
-            CLoading.Circle = true;
+            AwaitAnswers(true);
             ReqDomainMapInfo();
             SetWorldMapZoom(1);
             foreach (var area in Areas)
@@ -92,9 +95,21 @@ public sealed class CUIDomainMap : CUIGroupView
         }
         else
         {
+            // Answers that come once the view is hidden are not routed to it, so it stops waiting for them.
+            AwaitAnswers(false);
             foreach (var area in Areas)
                 area.ReleaseSprite();
         }
+    }
+
+    /// <summary>Raises the loading circle once for the chain of two answers, and lowers it once.</summary>
+    private void AwaitAnswers(bool isAwaiting)
+    {
+        if (m_bAwaitingAnswers == isAwaiting)
+            return;
+
+        m_bAwaitingAnswers = isAwaiting;
+        CLoading.Circle = isAwaiting;
     }
 
     public void ReqDomainMapInfo() => Net.cs_domain_worldmap_info_req();
@@ -122,7 +137,6 @@ public sealed class CUIDomainMap : CUIGroupView
     /// <summary>The domain rows are in; the castle rows are asked for next.</summary>
     public void ResDomainMapInfo()
     {
-        CLoading.Circle = false;
         foreach (var (index, marker) in CUIDomainMapMainSlot.DicDomains)
         {
             if (Data.dicDomainMapInfo.TryGetValue(index, out var info))
@@ -135,7 +149,7 @@ public sealed class CUIDomainMap : CUIGroupView
 
     public void ResSiegeMapInfo()
     {
-        CLoading.Circle = false;
+        AwaitAnswers(false);
         foreach (var (index, marker) in CUISiegeMapMainSlot.DicSieges)
         {
             if (Data.dicSiegeMapInfo.TryGetValue(index, out var info))
