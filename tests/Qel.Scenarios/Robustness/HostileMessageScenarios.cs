@@ -2,8 +2,15 @@ namespace Qel.Scenarios;
 
 public sealed class HostileMessageScenarios
 {
-    /// <summary>Every arrangement of open windows: a window joins the feed with its member of <see cref="OpenWindows"/>.</summary>
-    public static TheoryData<OpenWindows> EveryArrangement() => new(Enum.GetValues<OpenWindows>());
+    /// <summary>
+    /// Every arrangement of open windows: a window joins the feed with its member of <see cref="OpenWindows"/>.
+    /// QEL_HOSTILE_WINDOWS=Guild,MonarchWar runs only those rows, to look into them.
+    /// </summary>
+    public static TheoryData<OpenWindows> EveryArrangement() => new(Enum.GetValues<OpenWindows>().Where(IsChosen));
+
+    private static bool IsChosen(OpenWindows windows) =>
+        Environment.GetEnvironmentVariable("QEL_HOSTILE_WINDOWS") is not { } chosen
+        || chosen.Split(',').Contains($"{windows}");
 
     [Theory]
     [MemberData(nameof(EveryArrangement))]

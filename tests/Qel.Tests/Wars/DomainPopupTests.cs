@@ -45,13 +45,15 @@ public sealed class DomainPopupTests : LoggedInTest
         Assert.True(windows.IsVisible(UI_UID.DomainBattleResult));
     }
 
-    [Fact]
-    public void A_banner_for_no_battle_map_goes_by_itself()
+    /// <summary>Elsewhere the result would lead out of a map that is no battle's, and black the screen out for good.</summary>
+    [Theory]
+    [InlineData(0u)]
+    [InlineData(4u)]
+    public void An_end_of_battle_outside_a_battle_map_shows_nothing(uint map)
     {
         var windows = StandInWindows.Manager();
-        Net.m_CurEnterZoneInfo.m_nMapID = 0;
+        Net.m_CurEnterZoneInfo.m_nMapID = map;
         Receive(new CNetMsg(Protocol.SC_DOMAIN_SCORE_NOTI).Add(5u).Add(5).Add(false).Add(0UL).Add(0u));
-        Assert.True(windows.IsVisible(UI_UID.DomainImagePopup));
         Pass(4.5f);
         Assert.False(windows.IsVisible(UI_UID.DomainImagePopup));
         Assert.False(windows.IsVisible(UI_UID.DomainBattleResult));

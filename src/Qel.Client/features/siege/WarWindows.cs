@@ -55,9 +55,14 @@ internal static class WarWindows
     /// stray answer elsewhere would leave it up with nothing to follow.
     /// </summary>
     public static CUISiegeImagePopup? OpenSiegeBanner() =>
-        HudContext.Map?.MapType == EMapType.MT_CASTLE_BATTLE
-            ? Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup)
-            : null;
+        IsOnMapOf(EMapType.MT_CASTLE_BATTLE) ? Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup) : null;
+
+    /// <summary>
+    /// The banner of a domain battle's end, only in a domain battle's map: elsewhere its result would lead the player
+    /// out of a map that is no battle's, and black the screen out over it.
+    /// </summary>
+    public static CUIDomainImagePopup? OpenDomainBanner() =>
+        IsOnMapOf(EMapType.MT_FIELD_BATTLE) ? Manager?.OpenWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup) : null;
 
     /// <summary>The domain maps on show, of the three windows that have one.</summary>
     public static IEnumerable<CUIDomainMap> ShownDomainMaps()
@@ -78,6 +83,13 @@ internal static class WarWindows
             )
                 yield return map;
         }
+    }
+
+    /// <summary>Whether the map that the player entered last is of this type.</summary>
+    private static bool IsOnMapOf(EMapType type)
+    {
+        var map = HudContext.Net.MapID;
+        return CGameTable.s_MapData.IsKey(map) && CGameTable.s_MapData.GetValue(map).MapType == type;
     }
 
     private static CUIGroupWindow? Tabbed(UI_UID uid) => Manager?.GetWindow<CUIGroupWindow>(uid);

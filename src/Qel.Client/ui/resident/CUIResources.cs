@@ -58,6 +58,10 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
         m_imgFade.SetActive(blActive);
         m_imgFade.TakesPointer = blActive;
         m_imgFade.Node.MoveToLast();
+
+        // A black-out ends with the fade that took it away; later fades paint their own cover.
+        if (!blActive)
+            m_imgFade.Color = Color.Black.WithAlpha(0);
     }
 
     /// <summary>Blacks the screen out at once.</summary>
@@ -121,7 +125,6 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
 
         m_goDisconnect.SetActive(false);
         this.Watch(() => (Disconnect, GameState.s_blGameQuitting)).Subscribe(ShowDisconnect);
-        m_imgFade.Color = Color.Black.WithAlpha(0);
         SetFadeActive(false);
         SetUIFadeNone();
     }

@@ -50,8 +50,7 @@ public partial class CNetHandler
 
         var otherwise = winner == 0 && isDraw ? "msg_domain_state_draw" : "msg_domain_state_defeat";
         var key = team == winner ? "msg_domain_state_win" : otherwise;
-        var banner = WarWindows.Manager?.OpenWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup);
-        banner?.SetText(CLocalization.Format(key, CGameUtility.GetDomainTeamName((int)team)));
+        WarWindows.OpenDomainBanner()?.SetText(CLocalization.Format(key, CGameUtility.GetDomainTeamName((int)team)));
     }
 
     private static string? DomainRefusalKey(ErrorCode result) =>

@@ -4,7 +4,8 @@ namespace Qel;
 
 /// <summary>
 /// The banner of a siege's end or of a change of sides. It stays at least four seconds, and then hands over: to the
-/// result window once the result names its map, or into the map that the server sends the player to.
+/// result window once the result names its map, or into the map that the server sends the player to. A server that
+/// never says where leaves the banner up no longer than half a minute, and the player then goes the fallback way.
 /// </summary>
 public sealed class CUISiegeImagePopup : CUIPopup
 {
@@ -20,7 +21,9 @@ public sealed class CUISiegeImagePopup : CUIPopup
     public SceneObject m_DefeatFX1;
     public SceneObject m_DefeatFX2;
     public float m_fCloseTime = 4;
+    public float m_fLongestWait = 30;
     public bool m_blComplete;
+    public bool m_blWaitedLongest;
     public int m_CloseState;
 
     private IDisposable? m_watch;
@@ -44,6 +47,8 @@ public sealed class CUISiegeImagePopup : CUIPopup
     {
         base.Open();
         After(m_fCloseTime, () => m_blComplete = true);
+        m_blWaitedLongest = false;
+        After(m_fLongestWait, () => m_blWaitedLongest = true);
         m_watch?.Dispose();
         m_watch = this.EachFrame().Subscribe(_ => HandOverWhenDue()).EndWith(this);
     }
@@ -75,7 +80,8 @@ public sealed class CUISiegeImagePopup : CUIPopup
     private bool IsDue =>
         m_blComplete
         && (
-            (m_CloseState == ResultBanner && Result.nPlaySiegeWarMapId != 0)
+            m_blWaitedLongest
+            || (m_CloseState == ResultBanner && Result.nPlaySiegeWarMapId != 0)
             || (m_CloseState == ChangeBanner && Result.m_nMoveForceMapIndex != 0)
         );
 

@@ -168,7 +168,10 @@ public abstract class CUIWarBattleResult : CUIWindow
             Net.EnterZone(FallbackMap, 0, Vector3.Zero);
         ClearWar();
         base.Close();
-        if (CUIResources.HasInstance)
+
+        // The black screen ends with the next map's arrival; when no move began, as on the map it would lead to,
+        // nothing would ever take it away.
+        if (CUIResources.HasInstance && Net.ZoneSelecting)
             CUIResources.s_Instance.SetFade();
     }
 
