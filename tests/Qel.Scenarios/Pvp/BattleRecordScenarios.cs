@@ -50,6 +50,15 @@ public sealed class BattleRecordScenarios
             game.Click(Row(game, records, CUIBattleRecordDetailInfoPopup.E_BattleInfoPopupType.e_Lose));
             game.Until(() => detail.ACTIVE && detail.m_goLosePanel.IsActive);
             long diamonds = CNetData.s_Instance.m_PropertyData.Dia;
+
+            // Below the least on the pad, the pad says so in words and keeps the least.
+            game.Click(detail.m_btnAreaPhenomenon);
+            var pad = game.Find<CUINumberPadPopup>();
+            game.Click(pad.m_btnBack);
+            game.UntilShown(CLocalization.GetValue("msg_err_limitcount_min_battlerecord"));
+            game.Click(pad.m_btnConfirm!);
+            game.Until(() => !pad.IsVisible());
+            Assert.Equal("10", detail.m_txtWantedCost.Text);
             game.Click(detail.m_btnWanted);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.UntilShown(CLocalization.GetValue("Text_SuccessBattleWant"));

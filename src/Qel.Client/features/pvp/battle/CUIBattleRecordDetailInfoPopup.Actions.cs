@@ -125,8 +125,8 @@ public sealed partial class CUIBattleRecordDetailInfoPopup
             () => MaxWanted,
             null,
             OnAmountChosen,
-            "msg_err_limitcount_over_battlerecord",
-            minNotice: "msg_err_limitcount_min_battlerecord"
+            CLocalization.GetValue("msg_err_limitcount_over_battlerecord"),
+            minNotice: CLocalization.GetValue("msg_err_limitcount_min_battlerecord")
         );
         pad.SetHolder(Settings.PrizeMoneyMin);
         m_cNumberPad ??= pad;
