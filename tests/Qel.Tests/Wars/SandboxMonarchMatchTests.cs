@@ -86,6 +86,13 @@ public sealed class SandboxMonarchMatchTests : IDisposable
         side.Fighters[_ada.Character.Id].IsHere = false;
         Assert.Equal(0, side.Survivors(revivals: 5));
         Assert.Equal(9, side.Deaths);
+
+        // A simulated hero lent to a side is not revived: it stands while it lives.
+        var hero = _rig.Server.Roster.CreateSimulated("Hadric", EPlayerClass.PC_ROGUE);
+        side.Join(hero);
+        Assert.Equal(1, side.Survivors(revivals: 5));
+        hero.Saved<Health>().Hp = 0;
+        Assert.Equal(0, side.Survivors(revivals: 5));
     }
 
     private static MonarchMatch Match() =>

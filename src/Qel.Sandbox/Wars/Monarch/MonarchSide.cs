@@ -24,8 +24,14 @@ public sealed class MonarchSide(int team, MonarchWarDraw.Entry? entry)
 
     public uint Damage => Fighters.Values.Aggregate(0u, (sum, fighter) => unchecked(sum + fighter.Damage));
 
-    /// <summary>The members in the map who still have a revival left, or who have not fallen yet.</summary>
-    public int Survivors(int revivals) => Fighters.Values.Count(fighter => fighter.IsHere && fighter.Deaths < revivals);
+    /// <summary>
+    /// The members in the map who still have a revival left. A simulated hero lent to a side is not revived, so it
+    /// stands only while it lives.
+    /// </summary>
+    public int Survivors(int revivals) =>
+        Fighters.Values.Count(fighter =>
+            fighter.IsHere && fighter.Deaths < revivals && !(fighter.Member.IsSimulated && fighter.Member.Avatar.IsDead)
+        );
 
     public MonarchFighter Join(Character member)
     {
