@@ -176,7 +176,7 @@ public sealed class MonarchWarScenarios
             var (red, blue) = (result.m_Info_TeamRed!, result.m_Info_TeamBlue!);
             Assert.True(blue.m_Group_Win.IsActive);
             Assert.Equal(
-                ("Wolfpack [Aldermoor]", "Tidewardens [Brightwater]"),
+                ("Wolfpack [Amberlight]", "Tidewardens [Brightwater]"),
                 (red.m_Text_GuildName.Text, blue.m_Text_GuildName.Text)
             );
             Assert.Equal(("0", "3"), (red.m_Text_Kill.Text, blue.m_Text_Kill.Text));

@@ -45,6 +45,9 @@ public sealed class OccupyBattleScenarios
             Assert.True(fighter.DeedsOn(CloneLab).Captures > 0);
             game.WaitLong(62);
             game.Until(() => board.m_OccupyTeamData[0].m_nTeam == 0);
+            // Strangers are known by team and number; the hero keeps its own name.
+            var hero = CActorMyPlayer.s_Instance;
+            Assert.Equal(hero.m_strName, hero.GetName());
             game.Shot("occupy-hud-board");
 
             // The board leads to the situation, and a battlefield there to its standings.

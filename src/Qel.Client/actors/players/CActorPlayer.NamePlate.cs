@@ -40,6 +40,8 @@ public partial class CActorPlayer
         var record = EnterPlayer?.PlayerData;
         string number = $"{record?.m_nNonameNum ?? 0:D3}";
         bool isTeamMate = IsMyPlayer || Me?.m_nTeam == m_nTeam;
+        // The participant list may not have arrived yet; the local player is of its own world all the same.
+        bool isOfMyWorld = IsMyPlayer || OccupyWarHelper.IsSameWorldAsMe(m_nID);
         bool involvesMercenary =
             Data.SiegeWarMercenarySoldierManager.IsMercenary || (!IsMyPlayer && record is { m_blMercenary: true });
         return Map?.MapType switch
@@ -47,9 +49,8 @@ public partial class CActorPlayer
             EMapType.MT_FIELD_BATTLE when !isTeamMate => CGameUtility.GetDomainTeam(m_nTeam) + number,
             EMapType.MT_CASTLE_BATTLE when isTeamMate && !involvesMercenary => $"{strName}_{number}",
             EMapType.MT_CASTLE_BATTLE => CGameUtility.GetSiegeWarTeam(m_nTeam) + number,
-            EMapType.MT_OCCUPY_TOWN when !OccupyWarHelper.IsSameWorldAsMe(m_nID) => Anonymous,
-            EMapType.MT_OCCUPY_FIELD when !OccupyWarHelper.IsSameWorldAsMe(m_nID) =>
-                $"{CGameUtility.GetOccupyTeam(m_nTeam)}_{number}",
+            EMapType.MT_OCCUPY_TOWN when !isOfMyWorld => Anonymous,
+            EMapType.MT_OCCUPY_FIELD when !isOfMyWorld => $"{CGameUtility.GetOccupyTeam(m_nTeam)}_{number}",
             EMapType.MT_WORLDBOSS => WorldBossAnonymous,
             _ => strName,
         };

@@ -10,7 +10,8 @@ public sealed class CUIOccupyResultRankPointSlot : Component
     public void SetSlot(CNetData.stOccupyWarResult result)
     {
         m_txtMapName.Text = CGameTable.s_MapData.GetValue((uint)result.m_nMapIndex).Name;
-        m_txtRank.Text = StringHelper.GroupSeparator(result.m_nRank);
+        // A battlefield the member never fought on ranks nobody there.
+        m_txtRank.Text = result.m_nRank < 1 ? "-" : StringHelper.GroupSeparator(result.m_nRank);
         m_txtPoint.Text = StringHelper.GroupSeparator(result.m_nRankScore);
     }
 }
