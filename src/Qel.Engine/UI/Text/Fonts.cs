@@ -43,14 +43,15 @@ internal static class Fonts
         return changed is null ? text : new string(changed);
     }
 
+    // Only the few characters that have a plain form are looked at, and kept, so that no text grows the table.
     private static char ShownFormOf(char character)
     {
+        if (PlainFormOf(character) is not { } plain)
+            return character;
         if (ShownForms.TryGetValue(character, out char shown))
             return shown;
 
-        shown = character;
-        if (!IsShown(character) && PlainFormOf(character) is { } plain && IsShown(plain))
-            shown = plain;
+        shown = !IsShown(character) && IsShown(plain) ? plain : character;
         return ShownForms[character] = shown;
     }
 
