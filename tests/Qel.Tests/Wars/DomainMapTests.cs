@@ -28,4 +28,21 @@ public sealed class DomainMapTests : LoggedInTest
         map.ResSiegeMapInfo();
         Assert.False(CLoading.Circle);
     }
+
+    [Fact]
+    public void A_map_that_goes_leaves_the_markers_of_a_newer_one()
+    {
+        StandInWindows.Manager();
+        var older = Assets.Load<Template>("UI/Map_Domain")!.Instantiate();
+        var newer = Assets.Load<Template>("UI/Map_Domain")!.Instantiate();
+        older.Destroy();
+        Frame.Step(0);
+
+        Assert.Equal(5, CUIDomainMapMainSlot.DicDomains.Count);
+        Assert.All(CUIDomainMapMainSlot.DicDomains.Values, marker => Assert.Same(newer, marker.Node.Root));
+        Assert.Equal(3, CUISiegeMapMainSlot.DicSieges.Count);
+        newer.Destroy();
+        Frame.Step(0);
+        Assert.Empty(CUIDomainMapMainSlot.DicDomains);
+    }
 }

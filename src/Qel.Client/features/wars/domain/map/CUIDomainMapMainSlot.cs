@@ -8,6 +8,8 @@ public sealed class CUIDomainMapMainSlot : Component
 
     public int m_nDomainIndex;
 
+    private CUIDomainMapSlot? m_marker;
+
     /// <summary>The markers of every territory map that exists, by domain.</summary>
     public static IReadOnlyDictionary<int, CUIDomainMapSlot> DicDomains => s_dicDomains;
 
@@ -29,8 +31,13 @@ public sealed class CUIDomainMapMainSlot : Component
             return;
 
         marker.SetIndex(m_nDomainIndex);
-        s_dicDomains[m_nDomainIndex] = marker;
+        s_dicDomains[m_nDomainIndex] = m_marker = marker;
     }
 
-    protected override void OnDestroy() => s_dicDomains.Remove(m_nDomainIndex);
+    /// <summary>A newer map may have taken the place over; its marker stays.</summary>
+    protected override void OnDestroy()
+    {
+        if (s_dicDomains.GetValueOrDefault(m_nDomainIndex) == m_marker)
+            s_dicDomains.Remove(m_nDomainIndex);
+    }
 }

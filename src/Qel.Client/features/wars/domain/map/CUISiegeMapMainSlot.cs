@@ -8,6 +8,8 @@ public sealed class CUISiegeMapMainSlot : Component
 
     public int m_nMapIndex;
 
+    private CUISiegeMapSlot? m_marker;
+
     /// <summary>The markers of every territory map that exists, by castle map.</summary>
     public static IReadOnlyDictionary<int, CUISiegeMapSlot> DicSieges => s_dicSieges;
 
@@ -27,8 +29,13 @@ public sealed class CUISiegeMapMainSlot : Component
             return;
 
         marker.SetIndex(m_nMapIndex);
-        s_dicSieges[m_nMapIndex] = marker;
+        s_dicSieges[m_nMapIndex] = m_marker = marker;
     }
 
-    protected override void OnDestroy() => s_dicSieges.Remove(m_nMapIndex);
+    /// <summary>A newer map may have taken the place over; its marker stays.</summary>
+    protected override void OnDestroy()
+    {
+        if (s_dicSieges.GetValueOrDefault(m_nMapIndex) == m_marker)
+            s_dicSieges.Remove(m_nMapIndex);
+    }
 }
