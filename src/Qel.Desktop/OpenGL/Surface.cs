@@ -88,8 +88,10 @@ internal sealed class Surface : IDisposable
         Bind();
         Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         Gl.Enable(EnableCap.ScissorTest);
-        foreach (var area in areas)
+        // By index: an enumerator behind the interface would be garbage every frame.
+        for (int i = 0; i < areas.Count; i++)
         {
+            var area = areas[i];
             Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
