@@ -118,4 +118,24 @@ public sealed class SandboxMercenaryTests : IDisposable
         defender.Places.Clear();
         Assert.Equal(ERR_ATK_GUILD_MEMBER_CANT_APPLY_MERC, Apply());
     }
+
+    [Fact]
+    public void A_hired_mercenary_without_a_guild_enters_the_siege_on_the_side_that_hired_him()
+    {
+        _moonveil.Members.RemoveAll(member => member.CharacterId == _peer.Character.Id);
+        var defender = _rig.Server.World.Saved<MercenaryRoll>().AtCastle(10199).Single();
+        defender.Places.Add(
+            new MercenaryPlace { CharacterId = _peer.Character.Id, Standing = MercenaryStanding.Hired }
+        );
+        _rig.Server.Commands.Run(_peer.Character, "/siege");
+        _rig.Server.Step(0);
+
+        _peer.Send(new CNetMsg(CS_GUILD_SIEGEWARFARE_CAN_ENTER_REQ).Add(_peer.Character.Id).Add(0u));
+        var answer = _peer.Expect(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK);
+        answer.Skip(2 * sizeof(int));
+        Assert.Equal(10199, answer.GetInt());
+        Assert.Equal(ERR_SUCCESS, (ErrorCode)answer.GetInt());
+        answer.SkipRest();
+        Assert.Equal((byte)1, _rig.Server.Use<SiegeFight>().SideOf(_peer.Character)!.Value.Team);
+    }
 }

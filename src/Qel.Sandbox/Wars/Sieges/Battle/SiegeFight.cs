@@ -63,10 +63,14 @@ public sealed class SiegeFight : Feature
         TableSet.Sample["MapDataBattle"].Find((int)mapId) is { } row
         && row.Enum<EMapType>("MapType") == EMapType.MT_CASTLE_BATTLE;
 
+    /// <summary>The guild that a player fights for: the one that hired him as a mercenary, else his own.</summary>
+    private Guild? FightsFor(Character player) =>
+        World.Saved<MercenaryRoll>().Serving(player.Id) is { } camp ? Guilds.Find(camp.GuildId) : Guilds.Of(player.Id);
+
     /// <summary>The castle that a player's guild holds or besieges, and the team that the player fights in.</summary>
     public (Castle Castle, byte Team)? SideOf(Character player)
     {
-        if (Guilds.Of(player.Id) is not { } guild)
+        if (FightsFor(player) is not { } guild)
             return null;
 
         foreach (var castle in Castles.Castles)
@@ -189,7 +193,7 @@ public sealed class SiegeFight : Feature
         var side = SideOf(player);
         var result =
             !IsAnnounced ? ERR_SIEGEWARFARE_NO_OPEN_TIME
-            : Guilds.Of(player.Id) is null ? ERR_NO_GUILD
+            : FightsFor(player) is null ? ERR_NO_GUILD
             : side is null ? ERR_SIEGEWARFARE_NO_JOIN_GUILD
             : ERR_SUCCESS;
         var answer = new CNetMsg(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK).Add((int)player.Id).Add((int)guildId);
@@ -211,7 +215,7 @@ public sealed class SiegeFight : Feature
         {
             player.Avatar.Team = team;
             var tally = TallyOf(player);
-            (tally.Team, tally.GuildId) = (team, Guilds.Of(player.Id)!.Id);
+            (tally.Team, tally.GuildId) = (team, FightsFor(player)!.Id);
         }
     }
 
