@@ -225,5 +225,22 @@ public sealed class SiegeBattleScenarios
             game.Click("Btn_DomainBoardClose", board);
             game.Until(() => !board.IsVisible());
             game.Until(() => !CActorMyPlayer.s_Instance.m_sMoveTower.On, seconds: 20);
+
+            // Working a catapult shows the stones to aim at; the throw lands on the chosen one.
+            game.Command("/goto 23 32");
+            game.Wait(2);
+            var catapult = CMapManager.s_Instance.FinObject(821)!.Transform.Position;
+            var panel = Hud.Main!.UIDomainCatapult!;
+            game.ClickWorld(catapult + Vector3.Up);
+            if (!panel.Node.IsActiveInScene)
+                game.ClickWorld(catapult + Vector3.Up);
+            game.Until(() => panel.Node.IsActiveInScene && panel.m_CatapultFireButtons.Count == 4);
+            game.Shot("domain-catapult");
+            var blue = panel.m_CatapultFireButtons[0].Require<CUIDomainCatapultItem>();
+            Assert.Equal("A", blue.m_text.Text);
+            game.Click(blue.m_catapultFireBtn);
+            Assert.Equal(811u, panel.m_nSelectObjIndex);
+            var stone = game.Player.Avatar.Zone!.All<Destructible>().Find(found => found.Batch == 811)!;
+            game.Until(() => stone.Hp < stone.MaxHp, seconds: 10);
         });
 }
