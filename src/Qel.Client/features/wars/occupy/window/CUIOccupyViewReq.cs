@@ -177,6 +177,8 @@ public sealed partial class CUIOccupyViewReq : CUIOccupyView
         var widgets = m_sNormalWidget;
         widgets.txtCharNameBg.SetActive(application is null);
         widgets.imgClass.SetActive(application is not null);
+        // The empty name gives its room to the placeholder.
+        widgets.txtCharName.SetActive(application is not null);
         widgets.txtCharName.Text = application?.m_chPlayerName ?? "";
         if (application is not null)
             widgets.imgClass.Sprite = CGameUtility.GetClassSprite((EPlayerClass)application.m_nPlayerClass);
