@@ -10,6 +10,9 @@ internal sealed class Surface : IDisposable
     private readonly uint _handle;
     private readonly uint _picture;
 
+    // Counted across all surfaces, so that one made again in the place of another never repeats their revisions.
+    private static int s_revisions;
+
     /// <param name="samples">Above 1 edges are smoothed, and the picture must be copied out before it is read.</param>
     public Surface(int width, int height, int samples = 1, bool hasDepth = true)
     {
@@ -62,7 +65,7 @@ internal sealed class Surface : IDisposable
     public void Bind()
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        Revision++;
+        Revision = ++s_revisions;
         Bound = this;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _handle);
         Viewport.Fit(Width, Height);
@@ -100,7 +103,7 @@ internal sealed class Surface : IDisposable
 
     public void CopyTo(Surface other)
     {
-        other.Revision++;
+        other.Revision = ++s_revisions;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _handle);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._handle);
         var filter = other.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
