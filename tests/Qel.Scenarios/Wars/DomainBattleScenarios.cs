@@ -71,12 +71,19 @@ public sealed class DomainBattleScenarios
 
             // Another castle's domains.
             game.Click("Btn_DomainCastles", view);
+            game.UntilShown("Brenn Castle", view);
+            game.Shot("domain-castles");
             game.Click("Brenn Castle", view);
             game.Until(() => view.m_listViewDomainInfo.Entries<CUIDomainDetailInfoSlot_New>().Count() == 2);
             Assert.Equal("Brenn Castle", view.m_sDomainInfoTitle.m_txtDomainTitle.Text);
             game.Click("Btn_DomainCastles", view);
+            game.Click("Corvale Castle", view);
+            game.UntilShown(Text("Text_DomainBattle_NoDomain"), view);
+            Assert.Equal(0, view.m_listViewDomainInfo.ListCount);
+            game.Click("Btn_DomainCastles", view);
             game.Click("Aldmoor Castle", view);
             game.Until(() => view.m_listViewDomainInfo.Entries<CUIDomainDetailInfoSlot_New>().Count() == 3);
+            Assert.False(view.m_goNoDomain.IsActive);
 
             // The bidding ends: the bid keeps its place, and the button says so.
             game.Command("/domainstage");

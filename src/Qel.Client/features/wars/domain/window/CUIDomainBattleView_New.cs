@@ -28,6 +28,9 @@ public sealed partial class CUIDomainBattleView_New : CUIGroupView
     public CUIListView m_listViewDomainCastle;
     public CUIListView m_listViewDomainInfo;
 
+    /// <summary>Covers the domain list of a castle that has no domains.</summary>
+    public SceneObject m_goNoDomain;
+
     public Label m_txtLocationBidMap;
     public Label m_txtDomainBattleStartTime;
     public Label m_txtBelongToArea;
@@ -185,8 +188,13 @@ public sealed partial class CUIDomainBattleView_New : CUIGroupView
         m_nSelectCastleIdx = nDomainCastle;
         m_sDomainInfoTitle.m_txtDomainTitle.Text = CUIDomainBattle_New.GetDomainCastleName(nDomainCastle);
         ShowCastleList(false);
-        if (blSendCastleReq)
-            Net.cs_domain_list_req((uint)nDomainCastle);
+        if (!blSendCastleReq)
+            return;
+
+        // The last castle's domains go at once: a castle without domains gets no list to replace them.
+        m_listViewDomainInfo.ReleaseAllObject();
+        m_goNoDomain.SetActive(true);
+        Net.cs_domain_list_req((uint)nDomainCastle);
     }
 
     /// <summary>Lists a castle's domains afresh and shows the first.</summary>
@@ -194,8 +202,8 @@ public sealed partial class CUIDomainBattleView_New : CUIGroupView
     {
         m_listViewDomainInfo.ReleaseAllObject();
         m_nSelectCastleIdx = (int)nCastleIdx;
-        if (!Data.dicDomainInfo.TryGetValue(nCastleIdx, out var domains))
-            return;
+        var domains = Data.dicDomainInfo.GetValueOrDefault(nCastleIdx) ?? [];
+        m_goNoDomain.SetActive(domains.Count == 0);
 
         foreach (var (i, domain) in domains.Index())
         {
