@@ -6,7 +6,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The race missions of the period's mission group, counted from what members do while the race runs: hunting,
-/// defeating named monsters, duels and quests. Each mission's points are capped by day, week or month, and what a
+/// defeating named monsters, duels, quests and claimed missions. Each mission's points are capped by day, week or month, and what a
 /// member earns counts for all three competitions. Handing items in has no message, so those missions stay at nothing.
 /// </summary>
 public sealed class GuildRaceMissions : Feature
@@ -15,11 +15,13 @@ public sealed class GuildRaceMissions : Feature
     private const int Duels = 3;
     private const int NamedFoes = 4;
     private const int Quests = 5;
+    private const int OtherMissions = 6;
 
     private const int AnyMonster = 1001;
     private const int MonstersOfGrade = 1002;
     private const int AnyPlayer = 1;
     private const int PlayersOnMap = 3;
+    private const int ClaimedMission = 1;
 
     /// <summary>The period over which a mission's points are capped.</summary>
     private enum PointCap
@@ -42,6 +44,7 @@ public sealed class GuildRaceMissions : Feature
         Listen<QuestCompleted>(e =>
             Count(e.Character, Quests, mission => mission.UInt("Mission_Target_Form") == e.Index)
         );
+        Listen<Deed>(CountClaimedMission);
         Command(
             "racehunt COUNT",
             "Counts for the guild race's hunting missions as if you defeated that many monsters",
@@ -75,6 +78,17 @@ public sealed class GuildRaceMissions : Feature
                 mission.Int("Mission_Target_Form") == PlayersOnMap
                 && mission.UInt("Mission_Target_Detail") == killer.MapId
             )
+        );
+    }
+
+    /// <summary>A mission of the mission list counts once its reward is claimed.</summary>
+    private void CountClaimedMission(Deed deed)
+    {
+        if (deed.Achievement != EAchieveType.ACH_MISSION_COMPLETE)
+            return;
+
+        Count(deed.Character, OtherMissions, mission =>
+            mission.Int("Mission_Target_Form") == ClaimedMission && mission.UInt("Mission_Target_Detail") == deed.Target
         );
     }
 

@@ -96,6 +96,25 @@ public sealed class SandboxGuildRaceTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_named_mission_counts_once_claimed_and_stops_at_the_monthly_cap()
+    {
+        const uint RoadsMission = 101;
+        Assert.Equal(ERR_SUCCESS, Apply());
+        Assert.Equal(ERR_SUCCESS, Join());
+        EndRow(EntriesEnd);
+        var member = Season.Of(_ironwood.Id)!.MemberOf(_peer.Character.Id)!;
+
+        ClaimMission(RoadsMission + 1);
+        _rig.Server.Events.Raise(new Deed(_peer.Character, null, EAchieveType.ACH_SKILL_GET, RoadsMission));
+        Assert.Equal(0, member.Points[Week]);
+
+        // 60 points a claim, up to 600 a month.
+        for (int claim = 0; claim < 12; claim++)
+            ClaimMission(RoadsMission);
+        Assert.Equal([600L, 600, 600], member.Points);
+    }
+
+    [Fact]
     public void A_finished_week_ranks_the_guilds_into_tiers_and_its_reward_is_taken_once_by_post()
     {
         Assert.Equal(ERR_SUCCESS, Apply());
@@ -129,6 +148,9 @@ public sealed class SandboxGuildRaceTests : IDisposable
         Assert.Equal(Week, reply.GetInt());
         return result;
     }
+
+    private void ClaimMission(uint mission) =>
+        _rig.Server.Events.Raise(new Deed(_peer.Character, null, EAchieveType.ACH_MISSION_COMPLETE, mission));
 
     private void Kill(int times)
     {

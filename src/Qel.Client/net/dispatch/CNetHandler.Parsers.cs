@@ -57,6 +57,6 @@ public sealed partial class CNetHandler
                 or (>= SC_ZONE_INTERACTION_NOTI and <= SC_ZONE_INTERACTION_UPDATE)
                 or SC_ZONE_POSITION_NOTI;
 
-    [Handles(SC_SVR_ALIVE_ACK, SC_GUILD_SIEGEWARFARE_SIMPLE_LIST_ACK, SC_GUILD_RACE_TIER_MARK_CLEAR_ACK)]
+    [Handles(SC_SVR_ALIVE_ACK, SC_GUILD_SIEGEWARFARE_SIMPLE_LIST_ACK)]
     private static void IgnoreMessage(CNetMsg rmg) => rmg.SkipRest();
 }

@@ -60,7 +60,7 @@ public partial class CNetHandler
             CMessageBox.EButtonType.OK,
             result =>
             {
-                if (result != CMessageBox.EButtonResult.Ok || !m_Data.IsGuildMasterSubmaster())
+                if (result != CMessageBox.EButtonResult.Ok || !m_Data.IsGuild() || !m_Data.IsGuildMasterSubmaster())
                     return;
 
                 m_Data.GuildRaceInfo.bMyGuildRaceApply = true;
@@ -119,6 +119,10 @@ public partial class CNetHandler
         if (!Refused(rmg, asToast: false))
             rmg.Skip(sizeof(int));
     }
+
+    /// <summary>Tier marks are not worn over players, so there is nothing for the clearing to take off.</summary>
+    [Handles(SC_GUILD_RACE_TIER_MARK_CLEAR_ACK)]
+    private static void sc_guild_race_tier_mark_clear_ack(CNetMsg rmg) => rmg.SkipRest();
 
     [Handles(SC_GUILD_RACE_REWARD_ACK)]
     private void sc_guild_race_reward_ack(CNetMsg rmg)
