@@ -99,6 +99,7 @@ public sealed class MercenaryCamps : Feature
         foreach (var camp in Roll.Camps)
         {
             camp.Recruiting = false;
+            TakeScores(camp);
             var hired = camp.InStanding(MercenaryStanding.Hired);
             bool won = Castles.Find(camp.MapId)?.OwnerGuildId == camp.GuildId;
             int share = won && hired.Count > 0 ? camp.VictoryReward / hired.Count : 0;
@@ -111,6 +112,13 @@ public sealed class MercenaryCamps : Feature
             }
             Refund(camp);
         }
+    }
+
+    /// <summary>Each mercenary's contribution is what the siege scored for him.</summary>
+    internal void TakeScores(MercenaryCamp camp)
+    {
+        foreach (var place in camp.Places.Where(place => place.Served))
+            place.Contribution = (int)Math.Max(place.Contribution, Use<SiegeFight>().ScoreOf(place.CharacterId));
     }
 
     private void Close()

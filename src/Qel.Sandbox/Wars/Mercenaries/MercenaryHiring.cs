@@ -41,6 +41,7 @@ public sealed class MercenaryHiring : Feature
     private void SendCamp(Character player, CNetMsg request)
     {
         var camp = MastersCamp(player, request.GetInt());
+        Camps.TakeScores(camp);
         var answer = Success(player, SC_SIEGE_MERCENARY_LIST_ACK);
         Wire.WriteCamp(answer, camp);
         player.Send(answer);

@@ -59,6 +59,9 @@ public sealed class SiegeFight : Feature
 
     public CastleObjects? ObjectsOf(uint mapId) => _castles.GetValueOrDefault(mapId);
 
+    /// <summary>What a player has scored in the present or last siege; 0 for one who did not fight.</summary>
+    public uint ScoreOf(uint characterId) => _tallies.TryGetValue(characterId, out var tally) ? tally.Score(Rules) : 0;
+
     public static bool IsCastleMap(uint mapId) =>
         TableSet.Sample["MapDataBattle"].Find((int)mapId) is { } row
         && row.Enum<EMapType>("MapType") == EMapType.MT_CASTLE_BATTLE;
