@@ -47,6 +47,10 @@ public sealed class CUIDomainBattleResult : CUIWarBattleResult
         );
     }
 
+    public void DomainResultScoreView() => OpenScoreBoard();
+
+    protected override void ShowScoreView() => DomainResultScoreView();
+
     protected override int RewardIdOf(uint map) =>
         CGameTable.MapDataDomain.IsKey(map) ? CGameTable.MapDataDomain.GetValue(map).DomainRewardID : 0;
 

@@ -55,6 +55,10 @@ public sealed class CUISiegeResult : CUIWarBattleResult
             m_btnShowResult.Interactable = false;
     }
 
+    public void SiegeWarResultScoreView() => OpenScoreBoard();
+
+    protected override void ShowScoreView() => SiegeWarResultScoreView();
+
     protected override int RewardIdOf(uint map) =>
         CGameTable.MapDataBattle.IsKey(map) ? CGameTable.MapDataBattle.GetValue(map).Siege_Reward_Id : 0;
 

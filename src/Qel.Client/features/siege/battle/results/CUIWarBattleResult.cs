@@ -88,7 +88,7 @@ public abstract class CUIWarBattleResult : CUIWindow
             return;
 
         base.UIInitial();
-        m_btnShowResult.Clicked.Add(OpenScoreBoard);
+        m_btnShowResult.Clicked.Add(ShowScoreView);
         m_btnGoVillage.Clicked.Add(Close);
         m_nMyContribution = MyContribution();
     }
@@ -156,7 +156,10 @@ public abstract class CUIWarBattleResult : CUIWindow
         });
     }
 
-    private void OpenScoreBoard() => Windows.OpenWindow<CUIWarOfResult>(UI_UID.WarOfBoard);
+    /// <summary>Opens the board of everyone's contributions.</summary>
+    protected abstract void ShowScoreView();
+
+    protected static void OpenScoreBoard() => Windows.OpenWindow<CUIWarOfResult>(UI_UID.WarOfBoard);
 
     public override void Close()
     {

@@ -9,11 +9,12 @@ namespace Qel;
 /// </summary>
 public sealed class CUIDomainBoard : CUIPopup
 {
+    public Label m_TitleNameText;
     public Label m_CurKillPointText;
     public Label m_CurAssistPointText;
     public Label m_CurDeathPointText;
-    public Toggle m_ProtectStoneButton;
-    public Toggle m_InteractionButton;
+    public Toggle m_ProtectionStoneButton;
+    public Toggle m_InteractionObjectButton;
     public Button m_CloseButton;
     public SceneObject m_RtParent;
     public Template GridItem;
@@ -27,7 +28,7 @@ public sealed class CUIDomainBoard : CUIPopup
 
     public CUIDomainBoard() => (UseEscape, CloseMoveScene) = (false, false);
 
-    private bool IsStoneTabShown => m_ProtectStoneButton.IsOn;
+    private bool IsStoneTabShown => m_ProtectionStoneButton.IsOn;
 
     public override void UIInitial()
     {
@@ -36,13 +37,13 @@ public sealed class CUIDomainBoard : CUIPopup
 
         UID = UI_UID.DomainBoardPopup;
         Hud.Main?.UIDomainBoard = this;
-        m_ProtectStoneButton.IsOn = true;
-        m_InteractionButton.IsOn = false;
+        m_ProtectionStoneButton.IsOn = true;
+        m_InteractionObjectButton.IsOn = false;
         base.UIInitial();
         SetVisible(true);
         m_CloseButton.Clicked.Add(SetVisible);
-        m_ProtectStoneButton.Changed.Add(CreateProtectStoneGridList);
-        m_InteractionButton.Changed.Add(CreateInteractionGridList);
+        m_ProtectionStoneButton.Changed.Add(CreateProtectStoneGridList);
+        m_InteractionObjectButton.Changed.Add(CreateInteractionGridList);
         Reset();
         SetDomainMapBatchObjects();
     }
