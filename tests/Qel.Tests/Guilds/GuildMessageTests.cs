@@ -115,6 +115,41 @@ public sealed class GuildMessageTests : NetTest
         Assert.InRange(stored(), 1, 999);
     }
 
+    [Fact]
+    public void Race_answers_keep_the_ranking_before_and_touch_only_their_own_competition()
+    {
+        const int Month = 1;
+        Receive(MemberRanking("Aldren"));
+        Receive(MemberRanking("Brin", "Cato"));
+        Assert.Equal(["Aldren"], Data.m_listGuildRaceMemberLastRank.Select(member => member.m_Name));
+        Assert.Equal(["Brin", "Cato"], Data.GuildRaceMemberRankList.Select(member => member.m_Name));
+
+        var info = new CNetMsg(SC_GUILD_RACE_INFO_ACK).Add(0).Add(Month).Add(12).Add(2);
+        Receive(info.Add(true).Add(true).Add(true).Add(false).Add(70L).Add(5L));
+        Assert.Equal((false, true, false), RaceDots());
+        Assert.Equal([false, true, false], Data.GuildRaceInfo.bRewardTake);
+
+        // With the window closed the dot goes out, and the waiting reward is left for the window to read.
+        Receive(new CNetMsg(SC_GUILD_RACE_REWARD_ACK).Add(0).Add(Month));
+        Assert.Equal((false, false, false), RaceDots());
+        Assert.True(Data.GuildRaceInfo.bRewardTake[Month]);
+    }
+
+    private static CNetMsg MemberRanking(params string[] names)
+    {
+        var answer = new CNetMsg(SC_GUILD_RACE_MEMBER_CUR_RANKING_ACK).Add(0).Add(0).Add(names.Length);
+        foreach (var (position, name) in names.Index())
+            answer.Add((uint)position + 1).Add(name, CNetData.MAX_GUILD_NAME_SIZE).Add(10L).Add(1);
+        return answer;
+    }
+
+    private static (bool Week, bool Month, bool Season) RaceDots() =>
+        (
+            UISignal.IsSignal(UISignal.ESignalType.Tab_GuildRace_Week),
+            UISignal.IsSignal(UISignal.ESignalType.Tab_GuildRace_Month),
+            UISignal.IsSignal(UISignal.ESignalType.Tab_GuildRace_Season)
+        );
+
     [Theory]
     [InlineData(-1)]
     [InlineData(3)]
