@@ -13,8 +13,13 @@ internal sealed class CanvasChanges(DeviceStore store)
 {
     private const int SquareSize = 32;
 
-    /// <summary>Beyond this many areas to draw again, the one box round them all is drawn instead.</summary>
+    /// <summary>
+    /// Beyond this many areas to draw again, or this share of the layer, the one box round them all is drawn instead:
+    /// each area takes a draw of every run that reaches into it, which a large change, such as a window opening, would
+    /// repeat across most of the layer.
+    /// </summary>
     private const int MostAreas = 6;
+    private const float MostShare = 0.25f;
 
     // The hashes are FNV-1a: each step is a bijection, so a single changed value always changes a square's hash.
     private const ulong Prime = 0x100000001b3;
@@ -170,7 +175,10 @@ internal sealed class CanvasChanges(DeviceStore store)
             }
         }
 
-        if (_areas.Count > MostAreas)
+        float changed = 0;
+        foreach (var area in _areas)
+            changed += area.Width * area.Height;
+        if (_areas.Count > 1 && (_areas.Count > MostAreas || changed > MostShare * layer.Width * layer.Height))
         {
             var (min, max) = (_areas[0].Min, _areas[0].Max);
             foreach (var area in _areas)
