@@ -34,7 +34,7 @@ public sealed class NoticeScenarios
         });
 
     [Fact]
-    public void A_skill_learnt_with_a_quests_rewards_is_told_after_them() =>
+    public void A_skill_learnt_with_a_quests_rewards_or_a_title_is_told_after_them() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -50,6 +50,21 @@ public sealed class NoticeScenarios
             });
             Assert.False(together);
             Assert.StartsWith("You have learnt", game.Find<CUISkillGain>().m_txtSkill.Text);
+
+            // A title that the level brings is told in the same band: the skill steps aside, and comes back after it.
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Fledgling", "Max HP +30");
+            game.Frames(2);
+            Assert.False(windows.IsVisible(UI_UID.SkillGain));
+            game.Shot("title-over-a-learnt-skill", settleSeconds: 0);
+            game.Until(() =>
+            {
+                together |= windows.IsVisible(UI_UID.CompletePopup) && windows.IsVisible(UI_UID.SkillGain);
+                return windows.IsVisible(UI_UID.SkillGain);
+            });
+            Assert.False(together);
+            Assert.False(windows.IsVisible(UI_UID.CompletePopup));
         });
 
     [Fact]

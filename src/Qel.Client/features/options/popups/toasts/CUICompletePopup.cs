@@ -23,6 +23,12 @@ public sealed class CUICompletePopup : CompletionToast
         OpenAndFade();
     }
 
+    public override void Open()
+    {
+        base.Open();
+        CUIManager.s_Instance.GetWindow<CUISkillGain>(UI_UID.SkillGain)?.GiveWay();
+    }
+
     protected override void OnFaded()
     {
         if (m_DicText.Count == 0)

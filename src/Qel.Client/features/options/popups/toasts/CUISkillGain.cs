@@ -20,17 +20,23 @@ public sealed class CUISkillGain : CUIWindow
 
         m_txtSkill.Text = CLocalization.Format("msg_skill_gain", skill.Name);
         m_imgSkill.Sprite = CSpriteAtlas.GetSkillSprite(skill.Icon);
-        if (!Windows.IsVisible(UI_UID.RewardPopup))
+        if (!IsBandTaken)
         {
             Open();
             return;
         }
 
-        // A quest's rewards often bring the level that teaches the skill, and both banners take the middle of the
-        // screen: this one waits for the rewards, as the level's banner does.
-        CancelCalls(Close);
-        SetVisible(false);
-        Windows.Run(OpenAfterRewards());
+        WaitForBand();
+    }
+
+    /// <summary>
+    /// A new title or a finished collection is told in this banner's band: one on screen steps aside for it, and comes
+    /// back with its full time when the band is free.
+    /// </summary>
+    public void GiveWay()
+    {
+        if (IsVisible())
+            WaitForBand();
     }
 
     public override void Open()
@@ -45,10 +51,23 @@ public sealed class CUISkillGain : CUIWindow
         base.Close();
     }
 
-    private IEnumerator OpenAfterRewards()
+    /// <summary>
+    /// A quest's rewards often bring the level that teaches the skill, and the level can bring a title: each of those
+    /// banners takes the middle of the screen, so this one waits for them, as the level's banner does.
+    /// </summary>
+    private static bool IsBandTaken => Windows.IsVisible(UI_UID.RewardPopup) || Windows.IsVisible(UI_UID.CompletePopup);
+
+    private void WaitForBand()
+    {
+        CancelCalls(Close);
+        SetVisible(false);
+        Windows.Run(OpenWhenBandIsFree());
+    }
+
+    private IEnumerator OpenWhenBandIsFree()
     {
         do yield return null;
-        while (Windows.IsVisible(UI_UID.RewardPopup));
+        while (IsBandTaken);
 
         if (this.IsAlive)
             Open();
