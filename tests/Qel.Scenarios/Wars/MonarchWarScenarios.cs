@@ -209,8 +209,25 @@ public sealed class MonarchWarScenarios
             Assert.True(first.m_Team_1.m_Obj_Lose.IsActive && first.m_Team_2.m_Obj_Win.IsActive);
             game.Click(first.m_Btn_Select);
             record = game.Find<CUIMonarchWarBattleResultRecordPopup>();
-            game.Until(() => record.IsVisible() && record.m_Text_Title.Text == "Battle record: 1");
+            game.Until(() => record.IsVisible() && record.m_Text_Title.Text == "Battle record: Round 1");
             game.Shot("monarch-draw-record");
+            game.Press(Key.Escape);
+            game.Until(() => !record.IsAlive || !record.IsVisible());
+
+            // The rewards are now those of the war just fought: the winners of the round first, the player's guild
+            // among those they beat.
+            game.Click(Text("Text_MonarchWar_RewardTab"));
+            var rewards = game.Find<CUIMonarchWarRewardView>();
+            game.Until(() => rewards.IsVisible() && rewards.m_Text_DistributionValue.Text == "125,000");
+            var rows = game.All<CUIMonarchWarRewardSlot>(rewards).Where(row => row.Node.IsActive).ToList();
+            Assert.Equal(
+                ["Tidewardens [Brightwater]", "Emberhold [Cinderfall]", "Havenblades [Fairhaven]"],
+                rows.Where(row => row.m_Text_Round.Text == "2").Select(row => row.m_Text_GuildName.Text)
+            );
+            Assert.Equal(5, rows.Count);
+            var own = rows.Single(row => row.m_Text_GuildName.Text == "Wolfpack [Amberlight]");
+            Assert.Equal(("1", "15,000"), (own.m_Text_Round.Text, own.m_Text_Value.Text));
+            game.Shot("monarch-rewards-fought");
         });
 
     [Fact]

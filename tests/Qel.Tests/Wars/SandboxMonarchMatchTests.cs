@@ -95,6 +95,24 @@ public sealed class SandboxMonarchMatchTests : IDisposable
         Assert.Equal(0, side.Survivors(revivals: 5));
     }
 
+    [Fact]
+    public void The_rewards_place_the_winners_first_and_pay_each_place_its_band()
+    {
+        var first = Match();
+        first.ShutDown(first.Red, now: 120);
+        var alone = new MonarchMatch(1, new MonarchSide(22, Entry(33)), new MonarchSide(21, null)) { StartedAt = 100 };
+        alone.DecideAtTimeOver(now: 130);
+        var undecided = new MonarchMatch(2, new MonarchSide(22, Entry(44)), new MonarchSide(21, Entry(55)));
+        var rewards = new MonarchWarRewards();
+
+        rewards.Settle([first, alone, undecided], round: 1, new DateTimeOffset(2026, 3, 4, 20, 0, 0, TimeSpan.Zero));
+
+        // Places 1, 2 and 3 earn the bands of 60 000, 30 000 and 15 000 dia; the empty side and the open match none.
+        var rows = rewards.Rows.Select(row => (row.Round, row.Guild.GuildId, row.Cash));
+        Assert.Equal([(2, Blue, 60_000L), (2, 33u, 30_000L), (1, Red, 15_000L)], rows);
+        Assert.Equal((105_000L, 4), (rewards.Pot, rewards.PaidOn.Day));
+    }
+
     private static MonarchMatch Match() =>
         new(0, new MonarchSide(22, Entry(Red)), new MonarchSide(21, Entry(Blue))) { StartedAt = 100 };
 

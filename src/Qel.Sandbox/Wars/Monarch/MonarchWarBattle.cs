@@ -53,6 +53,9 @@ public sealed class MonarchWarBattle : Feature
     /// <summary>The matches of the round under way, from the opening of entry to the war's end.</summary>
     public IReadOnlyList<MonarchMatch> Matches => _matches;
 
+    /// <summary>The rewards of the war last fought, settled when its round ends.</summary>
+    public MonarchWarRewards Rewards { get; } = new();
+
     protected internal override void SetUp()
     {
         Listen<MonarchWarStaged>(e => OnStage(e.Stage));
@@ -121,6 +124,7 @@ public sealed class MonarchWarBattle : Feature
             match.DecideAtTimeOver(Time.Now);
             TellResult(match);
         }
+        Rewards.Settle(_matches, FirstRound, Time.Local);
         AnnounceWinner();
         SendChampionsHome();
     }

@@ -7,7 +7,7 @@ namespace Qel.Sandbox;
 /// <summary>
 /// The monarch war's entry guilds, one for each world, and their draw: the home world sends its strongest guild,
 /// the other worlds their sample champions. The draw is made when entry opens, and each match shows how its battle
-/// stands; the rewards shown are those of the last war.
+/// stands; the rewards shown are those of the war last fought.
 /// </summary>
 public sealed class MonarchWarDraw : Feature
 {
@@ -170,30 +170,53 @@ public sealed class MonarchWarDraw : Feature
             .Add(entry?.Mark ?? (short)0)
             .Add(entry?.Level ?? 0);
 
-    /// <summary>The last war's rewards, paid a week ago; the whole pot is what the rows share.</summary>
+    /// <summary>
+    /// The rewards of the war last fought here; before any, those of a war paid a week ago. The whole pot is what
+    /// the rows share.
+    /// </summary>
     private void SendRewards(Character player)
     {
-        var rows = TableSet.Sample["MonarchLastReward"].ToList();
-        long pot = rows.Sum(row => row.Long("Cash"));
-        var paid = Time.Local.AddDays(-DaysSinceLastWar);
+        var fought = Battle.Rewards;
+        var rows = fought.Rows.Count > 0 ? fought.Rows : LastWarRewards();
+        var paid = fought.Rows.Count > 0 ? fought.PaidOn : Time.Local.AddDays(-DaysSinceLastWar);
         int date = (paid.Year * 10000) + (paid.Month * 100) + paid.Day;
         player.Send(
             new CNetMsg(SC_MONARCH_WAR_REWARD_RESULT_INFO_ACK)
                 .Add(0)
-                .Add(pot)
+                .Add(rows.Sum(row => row.Cash))
                 .Add(date)
                 .Add(1)
-                .AddList(rows.Index(), (msg, row) => WriteReward(msg, row.Index, row.Item))
+                .AddList(rows, (msg, row) => WriteReward(msg, row))
         );
     }
 
-    private static CNetMsg WriteReward(CNetMsg msg, int place, TableRow row) =>
-        msg.Add(row.Int("Round"))
-            .Add((int)(SampleGuildIdBase + 100 + place))
-            .Add(row.Int("World"))
-            .Add((short)row.Int("Mark"))
-            .Add(row.Text("Guild"), Widths.Name)
-            .Add(row.Long("Cash"))
+    private static List<MonarchWarRewards.Row> LastWarRewards() =>
+        [
+            .. TableSet
+                .Sample["MonarchLastReward"]
+                .Select(
+                    (row, place) =>
+                        new MonarchWarRewards.Row(
+                            row.Int("Round"),
+                            new Entry(
+                                row.Int("World"),
+                                SampleGuildIdBase + 100 + (uint)place,
+                                row.Text("Guild"),
+                                (short)row.Int("Mark"),
+                                0
+                            ),
+                            row.Long("Cash")
+                        )
+                ),
+        ];
+
+    private static CNetMsg WriteReward(CNetMsg msg, MonarchWarRewards.Row row) =>
+        msg.Add(row.Round)
+            .Add((int)row.Guild.GuildId)
+            .Add(row.Guild.World)
+            .Add(row.Guild.Mark)
+            .Add(row.Guild.Name, Widths.Name)
+            .Add(row.Cash)
             .Add(0L);
 
     private static int MonarchMap => TableSet.Sample.Settings("MonarchData").Int("Monarch_EntranceIndex");

@@ -57,7 +57,7 @@ public abstract class MonarchRecordPopup : CUIPopup
         {
             1 => CLocalization.GetValue("Monarch_UI_RoundSemiFinal"),
             2 => CLocalization.GetValue("Monarch_UI_RoundFinal"),
-            _ => round.ToString(),
+            _ => CLocalization.Format("Monarch_UI_RoundNumbering", round),
         };
         ShowTitle(CLocalization.Format("Monarch_UI_RoundResultDetail", name));
         var matches = Data.MonarchWar.m_DicMonarchRoundInfo.GetValueOrDefault(round)?.m_ListMonarchWarDataInfo;
