@@ -16,7 +16,7 @@ public sealed class CUISiegeResult : CUIWarBattleResult
 
     public static void StaticSiegeBattleResultOpen()
     {
-        if (Hud.Main?.m_DeathPopup.IfAlive is { } death && death.IsVisible())
+        if (Windows.GetWindow<CUIDeathPopup>(UI_UID.DeathPopup) is { } death && death.IsVisible())
             death.CloseDeathPopup();
         if (Windows.GetCreateWindow<CUISiegeResult>(UI_UID.SiegeResult) is not { } window)
             return;

@@ -17,6 +17,9 @@ public sealed class CUITeamBattleDeathPopup : Component
 
     private Action? m_accept;
 
+    /// <summary>The death popup that this confirmation is part of.</summary>
+    private CUIDeathPopup? DeathPopup => Node.FindAbove<CUIDeathPopup>();
+
     protected override void OnCreate()
     {
         m_BtnAccept.Clicked.Add(Accept);
@@ -46,7 +49,7 @@ public sealed class CUITeamBattleDeathPopup : Component
     }
 
     /// <summary>The price, the most and the used immediate revivals, and what accepting does, of this map's war.</summary>
-    private static (int Cost, int Maximum, int Used, Action Accept)? Terms()
+    private (int Cost, int Maximum, int Used, Action Accept)? Terms()
     {
         var war = CGameTable.GuildWar;
         return Map?.MapType switch
@@ -55,13 +58,13 @@ public sealed class CUITeamBattleDeathPopup : Component
                 war.Siege_Revival_Dia_Count,
                 war.Siegewarfare_ImediateRevival_Max,
                 Data.m_cSiegeWarBoardProperty.m_nImediateRevivalCount,
-                () => Hud.Main?.m_DeathPopup.IfAlive?.SiegeWarRevival()
+                () => DeathPopup?.SiegeWarRevival()
             ),
             EMapType.MT_FIELD_BATTLE => (
                 war.RevivalDiaCount,
                 war.Domain_ImediateRevival_Max,
                 Data.m_cDomainBoardProperty.m_nImediateRevivalCount,
-                () => Hud.Main?.m_DeathPopup.IfAlive?.DomainRevival()
+                () => DeathPopup?.DomainRevival()
             ),
             _ => null,
         };
