@@ -58,6 +58,8 @@ public sealed class Guild
     /// <summary>The guild's loot on sale among its members, and the record of past sales.</summary>
     public GuildAuctionState Auction { get; set; } = new();
 
+    public GuildWealthState Wealth { get; set; } = new();
+
     public GuildMember Master => Members.First(member => member.Position == EGuildUserPosition.GUP_MASTER);
 
     public GuildMember? MemberOf(uint characterId) => Members.Find(member => member.CharacterId == characterId);

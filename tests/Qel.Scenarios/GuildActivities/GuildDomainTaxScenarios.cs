@@ -12,69 +12,60 @@ public sealed class GuildDomainTaxScenarios
     private static string Text(string key) => CLocalization.GetValue(key);
 
     [Fact]
-    public void A_guild_without_a_domain_is_told_so_and_a_domains_shares_show_by_member() =>
+    public void A_guild_without_a_domain_is_told_so_and_a_lord_hands_its_tax_out_evenly() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 3);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 3);
+            var domains = game.Server.World.Saved<DomainRoll>().Domains;
+            foreach (var held in domains.Where(domain => domain.OwnerGuildId == guild.Id))
+                held.OwnerGuildId = 0;
             var view = game.OpenDomainTax();
             game.Until(() => view.m_goHaveNoDomain.IsActive);
             game.UntilShown(Text("Text_DomainBattleNoDomain"), view);
             Assert.False(view.m_goHaveDomain.IsActive);
             game.Shot("guild-tax-no-domain");
 
-            // The sandbox's guilds hold no domain; a domain's answer as a server that holds one would send it. The
-            // first answer's method is new to the view, so the master asks for its shares once more, and is told again.
-            game.Player.Send(WealthAnswer(game));
-            game.Until(() => view.CurrentDistributyType == EvenSplit && view.m_goHaveNoDomain.IsActive);
-            game.Player.Send(WealthAnswer(game));
-            game.Until(() => view.m_goHaveDomain.IsActive && view.m_dicDomainTaxDistribution.Count == 3);
+            // The guild takes a domain whose tax waits to be handed out; the tab, opened again, shows the shares.
+            domains[0].OwnerGuildId = guild.Id;
+            (guild.Wealth.Gold, guild.Wealth.Dia) = (120_000, 300);
+            int members = guild.Members.Count;
+            game.Click(Text("Text_Guild_Tab_Gifts"), game.Find<CUIGuild_New>());
+            game.Until(() => !view.IsVisible());
+            game.Click(Text("Text_Guild_Tab_Tax"), game.Find<CUIGuild_New>());
+            game.Until(() => view.m_goHaveDomain.IsActive && view.m_dicDomainTaxDistribution.Count == members);
+            if (view.CurrentDistributyType != EvenSplit)
+            {
+                game.Click(view.m_listDistribution[1].m_tgOnOff);
+                game.Until(() => view.CurrentDistributyType == EvenSplit);
+            }
+            Assert.Equal(EvenSplit, view.CurrentDistributyType);
             Assert.Equal("120,000", view.m_txtRemainingGold.Text);
             Assert.Equal(
-                CLocalization.Format("Text_DomainBattleEqualDistributionGuild", 3),
+                CLocalization.Format("Text_DomainBattleEqualDistributionGuild", members),
                 view.m_txtEqualDistributionGuild.Text
             );
             Assert.True(view.m_listDistribution[1].m_imgSelectFxOn.IsActive);
             Assert.True(view.m_btnTaxDistribution.Interactable);
             game.Shot("guild-tax-shares");
 
-            game.Click("Btn_DomainTaxDistribute", view);
+            game.Click(view.m_btnTaxDistribution);
             var ask = view.m_cDomainTaxDistributionPopup;
             game.UntilShown(
                 CLocalization.Format("Text_DomainBattleAskTaxDistribution", Text("Text_DomainBattleEqualDistribution")),
                 ask
             );
-            Assert.True(ask.m_btnOk.Interactable);
-            game.Click("Btn_DomainTaxCancel", ask);
-            game.Until(() => !ask.IsVisible());
+            game.Click(ask.m_btnOk);
+            game.Until(() => !ask.IsVisible() && !view.m_btnTaxDistribution.Interactable);
+            long share = 120_000 / members;
+            Assert.Equal(120_000 - share * members, guild.Wealth.Gold);
+            Assert.Equal(share, guild.Wealth.ReceivedBy(game.Player.Id).Gold);
 
-            // Another method asks the server for its shares, which says again that the guild holds no domain.
-            game.Click(view.m_listDistribution[2].m_tgOnOff);
-            game.Until(() => view.m_goHaveNoDomain.IsActive);
-            Assert.Equal(
-                CUIGuildDomainTaxDistributionView.EDistributionType.E_DifferentialDistribution,
-                view.CurrentDistributyType
-            );
+            // The history lists the hand-out with the master who made it.
+            game.Click(view.m_btnTaxDistributionHistory);
+            var history = view.m_cGuildDomainTaxDistributionHistoryPopup;
+            game.Until(() => history.IsVisible() && history.m_dicGuildTaxDistributionLog.Count == 1);
+            Assert.Equal(share * members, history.m_dicGuildTaxDistributionLog.Values.Single().m_lTotalGold);
+            game.Shot("guild-tax-history");
         });
-
-    /// <summary>120,000 gold and 300 dia to hand out evenly, and three members' shares.</summary>
-    private static CNetMsg WealthAnswer(Game game)
-    {
-        var answer = new CNetMsg(Protocol.SC_GUILD_WEALTH_ACK).Add((int)Protocol.ErrorCode.ERR_SUCCESS).Add(0);
-        answer.Add(120_000L).Add(300L).Add(0L).Add(true).Add((int)EvenSplit + 1).Add(3);
-        foreach (var (place, name) in new[] { "Aldren", "Brannoc", "Oswin" }.Index())
-        {
-            var share = new CNetData.CGuildDistributeMemberInfo
-            {
-                m_nPlayerOID = (uint)(place + 1),
-                m_ByKind = (byte)(place == 0 ? 1 : 3),
-                m_nName = name,
-                m_lContributePointThisweek = 100 * (3 - place),
-                m_lGold = 40_000,
-                m_lCash = 100,
-            };
-            share.Add(answer);
-        }
-        return answer;
-    }
 }

@@ -130,7 +130,7 @@ public sealed class SandboxDomainBiddingTests : IDisposable
             march.Bids.Add(new DomainBid { GuildId = rival.Id, Gold = 40_000 + place * 10_000 });
         Assert.Equal(ERR_SUCCESS, Bid(AmberMarch, 90_000));
         long rivalFunds = rivals[0].Funds;
-        long lordFunds = lord.Funds;
+        long lordWealth = lord.Wealth.Gold;
 
         NextStage();
         Assert.True(march.BidOf(rivals[0].Id)!.Refunded);
@@ -144,7 +144,7 @@ public sealed class SandboxDomainBiddingTests : IDisposable
         long tax = march.ThisWeekTaxGold;
         NextStage();
         Assert.Equal(_moonveil.Id, march.OwnerGuildId);
-        Assert.Equal(lordFunds + tax, lord.Funds);
+        Assert.Equal(lordWealth + tax, lord.Wealth.Gold);
         Assert.Equal(tax, march.LastWeekTaxGold);
         Assert.Equal(210_000 + march.LastWeekRewardGold, _moonveil.Funds);
         Assert.Empty(march.Bids);

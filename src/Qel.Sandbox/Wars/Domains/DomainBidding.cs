@@ -51,12 +51,14 @@ public sealed class DomainBidding : Feature
         march.OwnerGuildId = ranked[0].Id;
         (march.LastWeekTaxDia, march.LastWeekTaxGold, march.LastWeekRewardGold) = (80, 45_000, 25_000);
         (march.ThisWeekTaxDia, march.ThisWeekTaxGold) = (30, 21_500);
+        (ranked[0].Wealth.Gold, ranked[0].Wealth.Dia) = (march.LastWeekTaxGold, march.LastWeekTaxDia);
         march.Bids.Add(new DomainBid { GuildId = ranked[^1].Id, Gold = 60_000 });
         if (roll.Domains.Find(domain => domain.CastleMapId != march.CastleMapId) is { } border)
         {
             border.OwnerGuildId = ranked[1].Id;
             border.TaxRate = 8;
             (border.LastWeekTaxDia, border.LastWeekTaxGold, border.LastWeekRewardGold) = (25, 18_000, 15_000);
+            (ranked[1].Wealth.Gold, ranked[1].Wealth.Dia) = (border.LastWeekTaxGold, border.LastWeekTaxDia);
         }
     }
 
@@ -180,11 +182,17 @@ public sealed class DomainBidding : Feature
         }
     }
 
-    /// <summary>The lord is paid the week's tax; then the best standing bid takes the domain and its prize.</summary>
+    /// <summary>
+    /// The week's tax waits in the lord's wealth for the master to hand out; then the best standing bid takes the
+    /// domain and its prize.
+    /// </summary>
     private void CloseWeek(Domain domain)
     {
         if (Guilds.Find(domain.OwnerGuildId) is { } lord)
-            lord.Funds += domain.ThisWeekTaxGold;
+        {
+            lord.Wealth.Gold += domain.ThisWeekTaxGold;
+            lord.Wealth.Dia += domain.ThisWeekTaxDia;
+        }
         (domain.LastWeekTaxGold, domain.LastWeekTaxDia) = (domain.ThisWeekTaxGold, domain.ThisWeekTaxDia);
         (domain.ThisWeekTaxGold, domain.ThisWeekTaxDia) = (0, 0);
 
