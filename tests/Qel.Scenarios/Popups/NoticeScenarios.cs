@@ -74,13 +74,26 @@ public sealed class NoticeScenarios
             game.EnterAs(Sample.Veteran);
             var windows = CUIManager.s_Instance;
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+
+            // The battle power's count shares the notices' band: a notice takes it over, and a count waits for it.
+            var power = Hud.Main!.UINoticeBattlePowerPopup!;
+            power.Open(1900, 1800);
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Mission, 100));
+            Assert.False(power.IsVisible());
+            windows.Run(power.SetBattlePower(2000, 1900));
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
             game.Shot("mission-toast");
             Assert.True(game.Shows("Mission complete"));
             Assert.False(game.Shows("Achievement earned"));
-            game.UntilShown("Achievement earned");
+            var together = false;
+            game.Until(() =>
+            {
+                together |= windows.IsVisible(UI_UID.MissionAchievePopup) && power.IsVisible();
+                return game.Shows("Achievement earned");
+            });
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 3);
+            game.Until(() => power.IsVisible(), 1);
+            Assert.False(together);
 
             var help = Assets.Load<Template>("UI/HelpPopup")!.Instantiate<CUIHelpPopup>(windows.MainHUD.Node)!;
             help.m_listSlotKey.Add(new() { TitleKey = "Text_Withdrawn_Title", DiscriptionKey = "Text_Withdrawn_Info" });

@@ -33,6 +33,14 @@ public sealed class CUIMissionAchievePopup : CompletionToast
         OpenAndFade();
     }
 
+    /// <summary>A battle power count in this band goes: the hero's status shows the new figure already.</summary>
+    public override void Open()
+    {
+        base.Open();
+        if (Hud.Main?.UINoticeBattlePowerPopup.IfAlive is { } power && power.IsVisible())
+            power.Close();
+    }
+
     public void CompleteText(EPopupMissionType type, uint index)
     {
         ReplayOpening();
