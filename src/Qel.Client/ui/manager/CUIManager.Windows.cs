@@ -14,7 +14,7 @@ public sealed partial class CUIManager
         var hasRow = WindowTemplates.Rows.TryGetValue(uid, out var row);
         var template = hasRow ? CAssetManager.GetAsset<Template>(row.Path, false) : null;
         if (hasRow && template is null)
-            return NotBuiltYet.Window(uid, blVisible);
+            return TellNotBuilt(uid, blVisible);
         if (template?.Root.Get<CUIWindow>() is null)
         {
             Log.Error($"CUIManager.CreateWindow {uid}: no window template was found");
@@ -27,6 +27,21 @@ public sealed partial class CUIManager
         if (!blVisible)
             window.SetVisible(false);
         return window;
+    }
+
+    private (UI_UID, int) m_lastNotBuiltTold;
+
+    /// <summary>
+    /// A window whose template this version lacks: the player is told once a frame when it is asked for, and gets none.
+    /// </summary>
+    private CUIWindow? TellNotBuilt(UI_UID uid, bool isWanted)
+    {
+        if (isWanted && uid > UI_UID.MainHUD && m_lastNotBuiltTold != (uid, Clock.FrameNumber))
+        {
+            m_lastNotBuiltTold = (uid, Clock.FrameNumber);
+            CNotice.Log(CLocalization.GetValue("Msg_WindowNotBuilt"));
+        }
+        return null;
     }
 
     public void AddWindow(UI_UID uid, CUIWindow? wnd)
