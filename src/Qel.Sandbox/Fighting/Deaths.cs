@@ -5,13 +5,19 @@ namespace Qel.Sandbox;
 /// <summary>A death has cost a player experience.</summary>
 public sealed record ExpLost(Character Character, long Exp, Creature Killer);
 
+/// <summary>A dead player rises where it fell. A listener may charge for it, and refuses by throwing.</summary>
+public sealed record RevivingOnTheSpot(Character Character);
+
+/// <summary>A player has died; a listener whose rules make that death free of cost waives it.</summary>
+public sealed record WeighingDeathCost(Character Character)
+{
+    public bool IsWaived { get; set; }
+}
+
 /// <summary>
 /// A fallen player is raised elsewhere than on the spot: at home, unless a listener keeps it in its map (and then at
 /// <see cref="At"/>, or the map's start).
 /// </summary>
-/// <summary>A dead player rises where it fell. A listener may charge for it, and refuses by throwing.</summary>
-public sealed record RevivingOnTheSpot(Character Character);
-
 public sealed record ChoosingRevivalPlace(Character Character, uint Home)
 {
     public uint MapId { get; set; } = Home;
@@ -57,7 +63,7 @@ public sealed class Deaths : Feature
 
         var isOwnDoing = death.Killer == victim;
         var rival = isOwnDoing ? null : death.Killer as Avatar;
-        var lost = rival is null ? Use<Levels>().ApplyDeathPenalty(player) : 0;
+        var lost = rival is null && !IsWaived(player) ? Use<Levels>().ApplyDeathPenalty(player) : 0;
         var record = new CNetMsg(SC_PLAYER_DEAD_ACK).Add(player.Id).Add(player.MapId).Add(Time.Now).Add(WaitSeconds);
         record.Add(player.Level).Add(lost).Add(player.Exp);
         record
@@ -70,10 +76,18 @@ public sealed class Deaths : Feature
         AddFighter(AddFighter(record, victim), rival).Add(0);
         record.Add(rival?.Character.Abilities.Power ?? 0).Add(player.Abilities.Power);
 
-        // The killer is never hidden, and so needs no team or anonymous number.
-        player.Send(record.Add(false).Add((byte)0).Add(0).Add((byte)0).Add(0));
+        // The killer is never hidden; in a war the victim's screen names him by his team and number.
+        record.Add(false).Add((byte)0).Add(0);
+        player.Send(record.Add(rival?.Team ?? 0).Add(rival?.Look.NonameNumber ?? 0));
         if (lost > 0)
             Raise(new ExpLost(player, lost, death.Killer));
+    }
+
+    private bool IsWaived(Character player)
+    {
+        var weighing = new WeighingDeathCost(player);
+        Raise(weighing);
+        return weighing.IsWaived;
     }
 
     /// <summary>A death by one's own hand, as /die with no monster near, names the player itself.</summary>

@@ -41,6 +41,7 @@ public sealed class SiegeBattleScenarios
                 towers[1].IsMyTower && towers[1].m_txtHpRatio.Node.IsActive && !towers[0].m_txtHpRatio.Node.IsActive
             );
             Assert.Equal("100%", towers[1].m_txtHpRatio.Text);
+            Assert.Equal("Aldren_001", CActorMyPlayer.s_Instance.GetName());
             game.Shot("siege-hud");
 
             // Blows land once the siege has begun; the west gate falls and says so.
@@ -151,9 +152,12 @@ public sealed class SiegeBattleScenarios
             game.Shot("siege-rebuild-done");
             game.Click("Btn_SiegeRebuildClose", panel);
 
-            // The defender falls and rises at once, for dia.
+            // The defender falls, at no cost in experience, and rises at once, for dia.
+            long exp = game.Player.Exp;
             game.Command("/die");
             var death = game.Find<CUIDeathPopup>();
+            game.Until(() => death.IsVisible() && death.m_txtLostExp.Text == "0");
+            Assert.Equal(exp, game.Player.Exp);
             game.Click("Btn_ReviveNow", death);
             var revival = death.m_TeamBattleRevivalCostPopup!;
             game.Until(() => revival.Node.IsActiveInScene);

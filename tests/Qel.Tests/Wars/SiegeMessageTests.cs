@@ -72,6 +72,33 @@ public sealed class SiegeMessageTests : NetTest
         Assert.Equal(phase, new CNetData.CDomainManager { m_nMapindex = 101 }.ETeamBattleState);
     }
 
+    [Fact]
+    public void A_siege_phase_past_its_entry_window_is_told_once_however_often_it_is_read()
+    {
+        List<string> told = [];
+        void Hear(LogLevel _, string line)
+        {
+            if (line.StartsWith("Current Game State", StringComparison.Ordinal))
+                told.Add(line);
+        }
+
+        var now = GameTimer.GetServerTime();
+        Data.m_SiegeWarJoinInfo.Value = new() { m_nSiegeWarStartTime = now - 900, m_nSiegeWarEndTime = now + 900 };
+        var siege = Data.SiegeWarManager;
+        (siege.m_nMapindex, siege.m_lSiegeChangeAtkDefStartTime) = (101, now - 900);
+        Log.Written += Hear;
+        try
+        {
+            for (int second = 0; second < 3; second++)
+                Assert.Equal(E_TEAM_BATTLE_DELAY, siege.ETeamBattleState);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+        Assert.Equal(2, told.Count);
+    }
+
     [Theory]
     [InlineData(80, 25, 100, "msg_siegewar_hp_state_30")]
     [InlineData(100, 0, 100, "msg_siegewar_hp_state_0")]

@@ -49,7 +49,9 @@ public partial class CNetData
                 join.m_bSiegeWarMapDelayJoin,
                 join.m_nSiegeWarEndTime
             );
-            if (state == ETeamBattleState.E_TEAM_BATTLE_DELAY)
+            // Once the entry window has passed the phase stays here, and the siege button reads it every second:
+            // it is told once, as it begins.
+            if (state == ETeamBattleState.E_TEAM_BATTLE_DELAY && eTeamBattleState != state)
             {
                 Log.Info($"Current Game State :: {GameTimer.GetServerRemainTime(join.EnterDelayTime)}");
                 Log.Info($"Current Game State :: {join.m_bSiegeWarMapDelayJoin}");

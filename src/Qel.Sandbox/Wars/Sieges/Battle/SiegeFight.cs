@@ -55,6 +55,8 @@ public sealed class SiegeFight : Feature
         Listen<CreatureDied>(Fall);
         Listen<RevivingOnTheSpot>(e => ChargeRevival(e.Character));
         Listen<ChoosingRevivalPlace>(ReviveInCastle);
+        Listen<WeighingDeathCost>(e => e.IsWaived |= IsInCastleDuringSiege(e.Character));
+        Listen<DescribingAvatar>(HideInTheRanks);
     }
 
     public CastleObjects? ObjectsOf(uint mapId) => _castles.GetValueOrDefault(mapId);
@@ -235,6 +237,33 @@ public sealed class SiegeFight : Feature
         if (player.Avatar.Team == Defence)
             Use<Travel>().Send(player, entered.MapId, DefenceStart);
         SendCounts(player);
+    }
+
+    /// <summary>A death in the castle while the siege is on costs nothing, as the death screen there says.</summary>
+    private bool IsInCastleDuringSiege(Character player) =>
+        IsAnnounced && player.Avatar.Zone is { } zone && IsCastleMap(zone.MapId);
+
+    /// <summary>
+    /// In the castle a fighter is known to the other teams by the team's name and a number of his own, and a
+    /// mercenary so to his own team as well.
+    /// </summary>
+    private void HideInTheRanks(DescribingAvatar describing)
+    {
+        var player = describing.Character;
+        if (!IsAnnounced || !IsCastleMap(player.MapId) || player.Avatar.Team == NoTeam)
+            return;
+
+        describing.Look.NonameNumber = NumberOf(player);
+        describing.Look.IsMercenary = World.Saved<MercenaryRoll>().Serving(player.Id) is not null;
+    }
+
+    /// <summary>The player's number in his team: the next free one when he first enters this siege.</summary>
+    private int NumberOf(Character player)
+    {
+        var tally = TallyOf(player);
+        if (tally.Number == 0)
+            tally.Number = 1 + _tallies.Values.Count(other => other.Team == tally.Team && other.Number > 0);
+        return tally.Number;
     }
 
     private bool IsInBattle(Creature creature) =>

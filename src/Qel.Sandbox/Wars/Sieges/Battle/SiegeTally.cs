@@ -9,6 +9,10 @@ public sealed class SiegeTally
 
     public byte Team { get; set; }
     public uint GuildId { get; set; }
+
+    /// <summary>The player's number in his team, by which the other teams know him; 0 until he enters.</summary>
+    public int Number { get; set; }
+
     public int Kills { get; set; }
     public int Assists { get; set; }
     public int Deaths { get; set; }
