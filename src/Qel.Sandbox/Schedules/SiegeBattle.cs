@@ -2,44 +2,72 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>Announces the castle siege: it begins after a wait and lasts a while, or until a keep tower falls.</summary>
-public sealed class SiegeBattle : TimedEvent
+/// <summary>
+/// The castle siege as the players hear of it. The siege week calls it: it is announced when the bidding is over,
+/// begins with the war stage and ends with it, or when a keep tower falls. <c>/siege</c> calls the war sooner.
+/// </summary>
+public sealed class SiegeBattle : Feature
 {
-    private const int PlaySeconds = 1800;
+    private const string Off = "off";
+    private const string Next = "next";
+    private const int UsualLead = 300;
 
-    protected override string Word => "siege";
+    /// <summary>When the siege was announced, in server seconds; 0 while none is.</summary>
+    private long _announcedAt;
 
-    protected override string Help =>
-        "Announces a castle siege that starts in five minutes or SECONDS, or ends it and names its winners";
+    /// <summary>When the announced siege begins.</summary>
+    private long _startsAt;
 
-    protected override int UsualLead => 300;
+    private SiegeStages Calendar => Use<SiegeStages>();
 
-    private long Start => StartedAt + Lead;
-
-    protected override void Open()
+    protected internal override void SetUp()
     {
-        Use<SiegeFight>().Announce(Start);
-        Then(Lead, Begin);
+        Command(
+            $"siege [SECONDS|{Next}|{Off}]",
+            "Announces the castle siege to start in five minutes or SECONDS; next begins or ends it, off ends it",
+            Run
+        );
+        OnEntry(EntryStage.Other, player =>
+        {
+            if (_announcedAt != 0)
+                player.Send(Schedule(Calendar.WarStart(), Calendar.WarEnd()));
+        });
+    }
+
+    private void Run(Character _, Arguments args)
+    {
+        string word = args.Count > 0 ? args.Text(0) : "";
+        if (word == Off)
+            Calendar.EndWar();
+        else if (word == Next)
+            Calendar.MoveWarOn();
+        else
+            Calendar.CallWar(args.Count > 0 ? args.Int(0, min: 1) : UsualLead);
     }
 
     /// <summary>Ends the siege before its time.</summary>
-    public void Conclude() => End();
+    public void Conclude() => Calendar.EndWar();
 
-    private void Begin()
+    internal void Announce()
     {
-        Use<SiegeFight>().Begin();
-        Then(PlaySeconds, End);
+        (_announcedAt, _startsAt) = (Time.Now, Calendar.WarStart());
+        Use<SiegeFight>().Announce(_startsAt);
+        Roster.Playing.Send(Schedule(Calendar.WarStart(), Calendar.WarEnd()));
     }
 
-    protected override void Inform(Character player) => player.Send(Schedule(Start, Start + PlaySeconds));
+    internal void Begin() => Use<SiegeFight>().Begin();
 
-    /// <summary>The schedule is moved, so that the siege ends now.</summary>
-    protected override void Close(IReadOnlyList<Character> players)
+    /// <summary>The schedule is moved, so that the siege ends now, and the castles go to their winners.</summary>
+    internal void Finish()
     {
-        players.Send(Schedule(Math.Min(Start, Time.Now), Time.Now));
+        if (_announcedAt == 0)
+            return;
+
+        Roster.Playing.Send(Schedule(Math.Min(_startsAt, Time.Now), Time.Now));
         Use<SiegeFight>().Finish();
+        _announcedAt = 0;
     }
 
     private CNetMsg Schedule(long start, long end) =>
-        new CNetMsg(SC_GUILD_SIEGEWARFARE_TIME_ACK).Add(StartedAt).Add(start).Add(end).Add(Time.Now);
+        new CNetMsg(SC_GUILD_SIEGEWARFARE_TIME_ACK).Add(_announcedAt).Add(start).Add(end).Add(Time.Now);
 }

@@ -7,6 +7,7 @@ namespace Qel.Sandbox;
 public abstract class WarWeek : Feature
 {
     private int _place;
+    private int _length;
     private Alarm? _next;
 
     /// <summary>The stages in order, bidding first, with their lengths in seconds.</summary>
@@ -17,7 +18,7 @@ public abstract class WarWeek : Feature
     /// <summary>When the present stage began and when its plan ends, in server seconds.</summary>
     public long StageStart { get; private set; }
 
-    public long StageEnd => StageStart + Week[_place].Seconds;
+    public long StageEnd => StageStart + _length;
 
     /// <summary>How long the wait between the bidding and the war lasts.</summary>
     protected int BiddingOverSeconds => Week[1].Seconds;
@@ -34,32 +35,57 @@ public abstract class WarWeek : Feature
         return (start, start + Week[0].Seconds);
     }
 
-    protected internal override void SetUp() => Listen<ServerStarted>(_ => Begin(0), order: 300);
+    protected internal override void SetUp() => Listen<ServerStarted>(_ => Begin(0, Week[0].Seconds), order: 300);
 
     /// <summary>Acts on the end of a stage, once the next has begun.</summary>
     protected abstract void StageEnded(SiegeStage ended);
 
-    /// <summary>The present stage's time is up; a week may hold it open a little longer with <see cref="HoldUntil"/>.</summary>
-    protected virtual void TimeIsUp() => Advance();
+    /// <summary>Until when late bids hold the bidding open past its planned end; 0 while they do not.</summary>
+    protected virtual long BiddingHeldUntil() => 0;
 
-    protected void HoldUntil(long serverTime)
+    private void TimeIsUp()
     {
-        _next?.Cancel();
-        _next = After(serverTime - Time.Now, TimeIsUp);
+        long heldUntil = Stage == Week[0].Stage ? BiddingHeldUntil() : 0;
+        if (heldUntil > Time.Now)
+            WakeIn(heldUntil - Time.Now);
+        else
+            Advance();
     }
 
     protected void Advance()
     {
+        int next = (_place + 1) % Week.Length;
+        MoveTo(Week[next].Stage, Week[next].Seconds);
+    }
+
+    /// <summary>Goes straight to a stage that lasts the given time, as an operator asks; the stage left ends as usual.</summary>
+    protected void MoveTo(SiegeStage stage, int seconds)
+    {
         var ended = Stage;
-        Begin((_place + 1) % Week.Length);
+        Begin(Array.FindIndex(Week, planned => planned.Stage == stage), seconds);
         StageEnded(ended);
     }
 
-    private void Begin(int place)
+    /// <summary>The present stage now ends so many seconds from now.</summary>
+    protected void EndStageIn(int seconds)
     {
-        _place = place;
+        _length = (int)(Time.Now - StageStart) + seconds;
+        WakeIn(seconds);
+    }
+
+    /// <summary>How long a stage lasts by the week's plan.</summary>
+    protected int SecondsOf(SiegeStage stage) => Array.Find(Week, planned => planned.Stage == stage).Seconds;
+
+    private void Begin(int place, int seconds)
+    {
+        (_place, _length) = (place, seconds);
         StageStart = Time.Now;
+        WakeIn(seconds);
+    }
+
+    private void WakeIn(double seconds)
+    {
         _next?.Cancel();
-        _next = After(Week[place].Seconds, TimeIsUp);
+        _next = After(seconds, TimeIsUp);
     }
 }

@@ -5,7 +5,11 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-/// <summary>The sandbox takes a siege bid only from a guild's declaring officer with the level, upkeep and gold.</summary>
+/// <summary>
+/// The sandbox takes a siege bid only from a guild's declaring officer with the level, upkeep and gold. The siege week
+/// is the siege's one calendar: the bidding's end announces the siege that its best bidders attack, the war stage is
+/// the siege, and the operator's <c>/siege</c> moves the same week.
+/// </summary>
 public sealed class SandboxSiegeBiddingTests : IDisposable
 {
     private const int Aldmoor = 10199;
@@ -106,5 +110,114 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Castles.Find(Brenn)!.Bids.Add(new CastleBid { GuildId = rival.Id, Gold = 150_000 });
         Assert.Equal(ERR_SIEGEWAR_BID_SAME_GOLD, Bid(Brenn, 150_000));
         Assert.Equal(120_000, Castles.Find(Brenn)!.BidOf(_moonveil.Id)!.Gold);
+    }
+
+    private const int WarSeconds = 1800;
+
+    private Castle BrennCastle => Castles.Find(Brenn)!;
+
+    private SiegeStages Week => _rig.Server.Use<SiegeStages>();
+
+    private SiegeFight Fight => _rig.Server.Use<SiegeFight>();
+
+    private long Now => _rig.Server.Time.Now;
+
+    /// <summary>Rival bids on Brenn, above and below the peer's.</summary>
+    private void RivalsBid(params long[] golds)
+    {
+        var rivals = Guilds.Guilds.Where(guild => guild != _moonveil).ToList();
+        for (int i = 0; i < golds.Length; i++)
+            BrennCastle.Bids.Add(new CastleBid { GuildId = rivals[i].Id, Gold = golds[i] });
+    }
+
+    private (long Start, long End) Schedule()
+    {
+        var message = _peer.Expect(SC_GUILD_SIEGEWARFARE_TIME_ACK);
+        message.GetLong();
+        return (message.GetLong(), message.GetLong());
+    }
+
+    private void Command(string line)
+    {
+        _rig.Server.Commands.Run(_peer.Character, line);
+        _rig.Server.Step(0);
+    }
+
+    [Fact]
+    public void The_bidding_leads_to_the_siege_its_best_bidders_attack_and_the_war_closes_the_week()
+    {
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 60_000));
+        RivalsBid(90_000, 55_000, 52_000);
+        Assert.False(Fight.IsAnnounced);
+
+        _rig.Server.Step(Week.StageEnd - Now);
+        Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
+        var (start, end) = Schedule();
+        Assert.Equal((Week.StageEnd, Week.StageEnd + WarSeconds), (start, end));
+        Assert.True(Fight.IsAnnounced && !Fight.IsFighting);
+        var side = Fight.SideOf(_peer.Character)!.Value;
+        Assert.Equal((Brenn, (byte)3), (side.Castle.MapId, side.Team));
+        Assert.True(BrennCastle.Ranked().Last().Refunded);
+
+        _rig.Server.Step(start - Now);
+        Assert.Equal(SiegeStage.War, Week.Stage);
+        Assert.True(Fight.IsFighting);
+
+        _rig.Server.Step(end - Now);
+        Assert.Equal(SiegeStage.Rest, Week.Stage);
+        Assert.Equal((start, Now), Schedule());
+        Assert.False(Fight.IsAnnounced || Fight.IsFighting);
+        Assert.Empty(BrennCastle.Bids);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void The_operator_calls_the_war_on_the_same_week_and_moves_it_on()
+    {
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 60_000));
+        RivalsBid(90_000, 80_000, 70_000);
+
+        // Calling the war ends the bidding as its time would: the fourth bid is paid back.
+        Command("/siege 30");
+        Assert.Equal((SiegeStage.BiddingOver, Now + 30), (Week.Stage, Week.StageEnd));
+        Assert.Equal((Now + 30, Now + 30 + WarSeconds), Schedule());
+        Assert.Equal(300_000, _moonveil.Funds);
+        Assert.Null(Fight.SideOf(_peer.Character));
+
+        Command("/siege next");
+        Assert.True(Week.Stage == SiegeStage.War && Fight.IsFighting);
+        Command("/siege 30");
+        Assert.Equal(SiegeStage.War, Week.Stage);
+
+        Command("/siege next");
+        Assert.Equal(SiegeStage.Rest, Week.Stage);
+        Assert.False(Fight.IsAnnounced);
+        Assert.Empty(BrennCastle.Bids);
+
+        // Nothing is called off while no war is called; the next one comes with the next bidding.
+        Command("/siege off");
+        Assert.Equal(SiegeStage.Rest, Week.Stage);
+        Command("/siegestage");
+        Command("/siegestage");
+        Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
+        Assert.True(Fight.IsAnnounced);
+        Command("/siege off");
+        Assert.Equal(SiegeStage.Rest, Week.Stage);
+        Assert.False(Fight.IsAnnounced);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_late_bid_holds_the_bidding_open_until_its_prolonged_end()
+    {
+        long plannedEnd = Week.StageEnd;
+        _rig.Server.Step(plannedEnd - Now - 10);
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 60_000));
+        Assert.True(BrennCastle.ExtendedEnd > plannedEnd);
+
+        _rig.Server.Step(plannedEnd - Now + 1);
+        Assert.Equal(SiegeStage.Bidding, Week.Stage);
+        _rig.Server.Step(BrennCastle.ExtendedEnd - Now);
+        Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
     }
 }

@@ -35,14 +35,7 @@ public sealed class DomainStages : WarWeek
         Command("domainstage", "The domain week moves on: bidding, bidding over, battles, rest", (_, _) => Advance());
     }
 
-    protected override void TimeIsUp()
-    {
-        long lastEnd = Stage == SiegeStage.Bidding ? Use<DomainBidding>().LastProlongedEnd() : 0;
-        if (lastEnd > Time.Now)
-            HoldUntil(lastEnd);
-        else
-            Advance();
-    }
+    protected override long BiddingHeldUntil() => Use<DomainBidding>().LastProlongedEnd();
 
     protected override void StageEnded(SiegeStage ended) => Use<DomainBidding>().StageEnded(ended);
 }

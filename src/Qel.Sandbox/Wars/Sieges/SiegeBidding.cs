@@ -125,6 +125,9 @@ public sealed class SiegeBidding : Feature
         castle.ExtendedEnd = Math.Min(end + step, Stages.StageEnd + Rules.Int("Siege_Bid_Delay_Max_Time"));
     }
 
+    /// <summary>The latest end that late bids have given a castle's bidding; 0 while none was prolonged.</summary>
+    internal long LastProlongedEnd() => Castles.Castles.Select(castle => castle.ExtendedEnd).DefaultIfEmpty(0).Max();
+
     /// <summary>At the bidding's end the best bids stay; a war's end spends them and starts a new week.</summary>
     internal void StageEnded(SiegeStage ended)
     {

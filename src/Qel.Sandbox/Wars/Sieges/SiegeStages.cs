@@ -2,25 +2,38 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-/// <summary>The siege week. <c>/siegestage</c> moves on to the next stage at once.</summary>
+/// <summary>
+/// The siege week, the one calendar of the siege: when the bidding is over the siege is announced, the war stage is
+/// the siege itself, and when the war ends the castles change hands. Late bids hold the bidding open until the last
+/// prolonged castle closes. <c>/siegestage</c> moves on to the next stage at once; <c>/siege</c> calls the war.
+/// </summary>
 public sealed class SiegeStages : WarWeek
 {
     private static readonly (SiegeStage Stage, int Seconds)[] Stages =
     [
         (SiegeStage.Bidding, 600),
         (SiegeStage.BiddingOver, 180),
-        (SiegeStage.War, 600),
+        (SiegeStage.War, 1800),
         (SiegeStage.Rest, 300),
     ];
 
     protected override (SiegeStage Stage, int Seconds)[] Week => Stages;
 
+    private SiegeBattle Battle => Use<SiegeBattle>();
+
+    public bool IsWarCalled => Stage is SiegeStage.BiddingOver or SiegeStage.War;
+
     /// <summary>The war's start: the next one, or the present one while it runs.</summary>
-    public long WarStart()
-    {
-        var (_, biddingEnd) = Bidding();
-        return Stage == SiegeStage.War ? StageStart : biddingEnd + BiddingOverSeconds;
-    }
+    public long WarStart() =>
+        Stage switch
+        {
+            SiegeStage.War => StageStart,
+            SiegeStage.BiddingOver => StageEnd,
+            _ => Bidding().End + BiddingOverSeconds,
+        };
+
+    /// <summary>The war's planned end: the next one's, or the present one's while it runs.</summary>
+    public long WarEnd() => Stage == SiegeStage.War ? StageEnd : WarStart() + SecondsOf(SiegeStage.War);
 
     protected internal override void SetUp()
     {
@@ -32,9 +45,46 @@ public sealed class SiegeStages : WarWeek
         });
     }
 
+    /// <summary>The war is to begin in so many seconds; a bidding that runs ends now. A war that runs goes on.</summary>
+    public void CallWar(int seconds)
+    {
+        if (Stage == SiegeStage.BiddingOver)
+        {
+            EndStageIn(seconds);
+            Battle.Announce();
+        }
+        else if (Stage != SiegeStage.War)
+            MoveTo(SiegeStage.BiddingOver, seconds);
+    }
+
+    /// <summary>The wait for the war ends and the war begins, or the war ends.</summary>
+    public void MoveWarOn()
+    {
+        if (IsWarCalled)
+            Advance();
+    }
+
+    /// <summary>The war ends now, fought or not, and the week rests.</summary>
+    public void EndWar()
+    {
+        if (IsWarCalled)
+            MoveTo(SiegeStage.Rest, SecondsOf(SiegeStage.Rest));
+    }
+
+    protected override long BiddingHeldUntil() => Use<SiegeBidding>().LastProlongedEnd();
+
     protected override void StageEnded(SiegeStage ended)
     {
-        Use<SiegeBidding>().StageEnded(ended);
+        // A war called off before it began closes the week as a fought one does.
+        bool isWarOver = Stage == SiegeStage.Rest && ended is (SiegeStage.War or SiegeStage.BiddingOver);
+        if (isWarOver)
+            Battle.Finish();
+        Use<SiegeBidding>().StageEnded(isWarOver ? SiegeStage.War : ended);
+
+        if (Stage == SiegeStage.BiddingOver)
+            Battle.Announce();
+        else if (Stage == SiegeStage.War)
+            Battle.Begin();
         Raise(new SiegeStageBegan(Stage));
     }
 
