@@ -54,8 +54,13 @@ internal static class WarWindows
     /// The banner of a siege's end or change of sides, only in a castle battle: it waits there for what follows, and a
     /// stray answer elsewhere would leave it up with nothing to follow.
     /// </summary>
-    public static CUISiegeImagePopup? OpenSiegeBanner() =>
-        IsOnMapOf(EMapType.MT_CASTLE_BATTLE) ? Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup) : null;
+    public static CUISiegeImagePopup? OpenSiegeBanner() => IsInCastleBattle ? OpenSiegeResultBanner() : null;
+
+    /// <summary>The banner of a siege's end, which hands over to its result wherever the player is.</summary>
+    public static CUISiegeImagePopup? OpenSiegeResultBanner() =>
+        Manager?.OpenWindow<CUISiegeImagePopup>(UI_UID.SiegeImagePopup);
+
+    public static bool IsInCastleBattle => IsOnMapOf(EMapType.MT_CASTLE_BATTLE);
 
     /// <summary>
     /// The banner of a domain battle's end, only in a domain battle's map: elsewhere its result would lead the player

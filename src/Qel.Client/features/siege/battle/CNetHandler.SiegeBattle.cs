@@ -95,12 +95,18 @@ public partial class CNetHandler
         var rows = rmg.GetList<CNetData.SiegeWarContributeInfo>(rmg.GetInt());
         rmg.Skip(sizeof(int));
 
-        var team = HudContext.Me?.m_nTeam ?? 0;
-        m_Data.siegeWarBattleResult.Set(MapID, team, winner, reward);
+        // A fighter who has left the castle, as a change of sides sends everyone out for a while, still hears how
+        // his siege ended: of the castle that he may enter, in the team that his own line names.
+        var mine = rows.Find(row => row.m_nPlayerUID == (int)m_Data.GetMyPlayerUID());
+        bool inCastle = WarWindows.IsInCastleBattle;
+        var map = inCastle ? MapID : m_Data.SiegeWarManager.m_nMapindex;
+        var team = inCastle ? HudContext.Me?.m_nTeam ?? 0 : mine?.m_nTeam ?? 0;
+        m_Data.siegeWarBattleResult.Set(map, team, winner, reward);
         Log.Info($"sc_zone_siegewarfare_result_ack : Count : {rows.Count}");
         m_Data.siegeWarContributeInfoList.Refill(TeamBattle.BestFirst(rows));
         m_Data.SiegeWarManager.m_bSiegeWarReJoin = false;
-        if (WarWindows.OpenSiegeBanner() is not { } banner)
+        bool isMine = inCastle || (mine is not null && map != 0);
+        if (!isMine || WarWindows.OpenSiegeResultBanner() is not { } banner)
             return;
 
         var hasWon = winner == team;

@@ -4,8 +4,8 @@ namespace Qel;
 
 /// <summary>
 /// The banner of a siege's end or of a change of sides. It stays at least four seconds, and then hands over: to the
-/// result window once the result names its map, or into the map that the server sends the player to. A server that
-/// never says where leaves the banner up no longer than half a minute, and the player then goes the fallback way.
+/// result window once the result names its map, or into the map that the server sends the player to. A change banner
+/// waits for that as long as the player stays in the castle; leaving the map closes it.
 /// </summary>
 public sealed class CUISiegeImagePopup : CUIPopup
 {
@@ -21,9 +21,7 @@ public sealed class CUISiegeImagePopup : CUIPopup
     public SceneObject m_DefeatFX1;
     public SceneObject m_DefeatFX2;
     public float m_fCloseTime = 4;
-    public float m_fLongestWait = 30;
     public bool m_blComplete;
-    public bool m_blWaitedLongest;
     public int m_CloseState;
 
     private IDisposable? m_watch;
@@ -47,8 +45,6 @@ public sealed class CUISiegeImagePopup : CUIPopup
     {
         base.Open();
         After(m_fCloseTime, () => m_blComplete = true);
-        m_blWaitedLongest = false;
-        After(m_fLongestWait, () => m_blWaitedLongest = true);
         m_watch?.Dispose();
         m_watch = this.EachFrame().Subscribe(_ => HandOverWhenDue()).EndWith(this);
     }
@@ -80,8 +76,7 @@ public sealed class CUISiegeImagePopup : CUIPopup
     private bool IsDue =>
         m_blComplete
         && (
-            m_blWaitedLongest
-            || (m_CloseState == ResultBanner && Result.nPlaySiegeWarMapId != 0)
+            (m_CloseState == ResultBanner && Result.nPlaySiegeWarMapId != 0)
             || (m_CloseState == ChangeBanner && Result.m_nMoveForceMapIndex != 0)
         );
 
@@ -94,8 +89,20 @@ public sealed class CUISiegeImagePopup : CUIPopup
         Close();
         if (m_CloseState == ResultBanner)
             CUISiegeResult.StaticSiegeBattleResultOpen();
-        else if (Result.m_nMoveForceMapIndex != 0 && Me is { } me)
-            Net.EnterZone(Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex, me.Transform.Position);
+        else
+            LeaveForTheChange();
+    }
+
+    /// <summary>
+    /// Goes where the server sends the player for the change, and forgets it: a later change waits for its own move,
+    /// and the siege's end for the way out that its result brings.
+    /// </summary>
+    private static void LeaveForTheChange()
+    {
+        var (map, portal) = (Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex);
+        (Result.m_nMoveForceMapIndex, Result.m_nMoveForcePortalIndex) = (0, 0);
+        if (map != 0 && Me is { } me)
+            Net.EnterZone(map, portal, me.Transform.Position);
         else
             Net.EnterZone(FallbackMap, 0, Vector3.Zero);
     }

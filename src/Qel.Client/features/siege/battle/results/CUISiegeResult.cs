@@ -21,10 +21,10 @@ public sealed class CUISiegeResult : CUIWarBattleResult
         if (Windows.GetCreateWindow<CUISiegeResult>(UI_UID.SiegeResult) is not { } window)
             return;
 
-        int team = Me?.m_nTeam ?? 0;
+        // The team of the result, which is the player's own unless he has left the castle since.
         window.SetWinData(
             Result.nPlaySiegeWarMapId,
-            team,
+            Result.nTeam,
             Result.nTeam != Result.nWinerTeam,
             Result.lThisWeekWinRewardGold
         );

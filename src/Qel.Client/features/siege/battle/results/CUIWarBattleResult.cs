@@ -164,10 +164,11 @@ public abstract class CUIWarBattleResult : CUIWindow
     public override void Close()
     {
         Windows.CloseWindow(UI_UID.WarOfBoard);
+        // One who is no longer in the battle's map when its result comes has nothing to leave.
         var (map, portal) = ForcedMove;
         if (map != 0 && Me is { } me)
             Net.EnterZone(map, portal, me.Transform.Position);
-        else
+        else if (CGameUtility.IsBattleMap())
             Net.EnterZone(FallbackMap, 0, Vector3.Zero);
         ClearWar();
         base.Close();
