@@ -69,7 +69,7 @@ public sealed class Deaths : Feature
         record
             .Add((death.Killer as Monster)?.Index ?? 0)
             .Add(rival?.Id ?? 0)
-            .Add(KillerName(player, rival, isOwnDoing), Widths.Name);
+            .Add(rival?.Character.Name ?? "", Widths.Name);
 
         // No items are dropped, and no points or wanted grades are kept.
         record.Add(0).Add(rival is null ? 0 : KilledByPlayer).Add(0).Add(0);
@@ -89,10 +89,6 @@ public sealed class Deaths : Feature
         Raise(weighing);
         return weighing.IsWaived;
     }
-
-    /// <summary>A death by one's own hand, as /die with no monster near, names the player itself.</summary>
-    private static string KillerName(Character player, Avatar? rival, bool isOwnDoing) =>
-        isOwnDoing ? player.Name : rival?.Character.Name ?? "";
 
     /// <summary>A client may ask although the player lives. It is answered, but neither healed nor moved.</summary>
     private void Revive(Character player, CNetMsg request)

@@ -14,8 +14,8 @@ public sealed class PopupScenarios
             var death = game.Find<CUIDeathPopup>();
             Assert.False(death.m_btnConfirm.Interactable);
 
-            // With no monster near, the player died by its own hand.
-            Assert.Equal(game.Player.Name, death.m_TxtKilledBy.Text);
+            // With no monster near, the player died by its own hand, and no one is named as the killer.
+            Assert.Equal("-", death.m_TxtKilledBy.Text);
             game.Wait(6);
             game.Shot("death");
 

@@ -139,12 +139,12 @@ public sealed class SiegeBattleScenarios
                 game.ClickWorld(keeperPlace + Vector3.Up);
             var row = game.Find<CUISiegeWarManagerGridItem>(slot => slot.m_txtName.Text == "Keep Portal");
             Assert.True(row.m_imgIconX.IsActive && row.m_BtnRecovery.Interactable);
-            Assert.Equal("Returns 3", row.m_BtnRegenCnt.Text);
+            Assert.Equal("Restores: 3", row.m_BtnRegenCnt.Text);
             game.Shot("siege-rebuild");
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
             game.Click(row.m_BtnRecovery);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
-            game.Until(() => !row.m_imgIconX.IsActive && row.m_BtnRegenCnt.Text == "Returns 2");
+            game.Until(() => !row.m_imgIconX.IsActive && row.m_BtnRegenCnt.Text == "Restores: 2");
             Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
             Assert.False(row.m_BtnRecovery.Interactable);
             Assert.Equal("Next rebuild in 04:59", panel.m_RegenTime.Text);

@@ -10,11 +10,11 @@ public sealed class PlateCrowdTests
         {
             // The nearer of two that overlap is kept, whichever came first.
             { [(0, 12, false), (50, 8, false)], [false, true] },
-            // Side by side, both are read, and so are two whose boxes share only the blank room at the ends of their
-            // lines. Letters reach almost to those ends, so a few pixels more would lie one name's letters on the other's.
-            { [(0, 12, false), (100, 8, false)], [true, true] },
-            { [(0, 12, false), (98, 8, false)], [true, true] },
-            { [(0, 12, false), (97, 8, false)], [false, true] },
+            // Side by side on one line, both are read only with a word's room between their letters, which reach almost
+            // to the ends of their boxes: closer, "Sunleaf" and "Boar Tusk" would read as "SunleafBoar Tusk".
+            { [(0, 12, false), (110, 8, false)], [true, true] },
+            { [(0, 12, false), (109, 8, false)], [false, true] },
+            { [(0, 12, false), (100, 8, false)], [false, true] },
             { [(0, 12, false), (93, 8, false)], [false, true] },
             // The target and the player's own name are kept before a nearer one.
             { [(0, 12, true), (50, 8, false)], [true, false] },
@@ -347,6 +347,25 @@ public sealed class PlateCrowdTests
         );
     }
 
+    /// <summary>
+    /// A herb's name, and the name of a tusk dropped just right of it on the same line: touching, the two would read as
+    /// one name, so the tusk's takes the row over it. Far enough aside, it stays.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 0, 22)]
+    [InlineData(105, 0, 22)]
+    [InlineData(112, 0, 0)]
+    public void A_drop_name_keeps_a_words_room_from_a_name_on_its_line(float left, float shiftX, float shiftY)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: false);
+        crowd.Add(new Rect(left, 0, 100, 20), 5, isEmphasised: false, stacks: true);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, true, new Vector2(shiftX, shiftY)), (isClear[0], isClear[1], crowd.ShiftOf(1)));
+    }
+
     [Fact]
     public void A_drop_name_with_no_room_left_around_it_fades()
     {
@@ -399,11 +418,11 @@ public sealed class PlateCrowdTests
             // A drop's name stands just under the figure's feet, where its loot lies, or beside it where that is taken;
             // never over it, where it would read as the player's title.
             { true, [], new(0, -58) },
-            { true, [new(-30, -40, 100, 36)], new(-102, 0) },
+            { true, [new(-30, -40, 100, 36)], new(-112, 0) },
             // A player's name stays where it hangs, and a drop's name with no room off the figure stays on it rather
             // than fade.
             { false, [], Vector2.Zero },
-            { true, [new(-500, -500, 469, 1000), new(71, -500, 500, 1000), new(-30, -500, 100, 490)], Vector2.Zero },
+            { true, [new(-500, -500, 457, 1000), new(83, -500, 500, 1000), new(-30, -500, 100, 490)], Vector2.Zero },
         };
 
     /// <summary>A name 100 by 20 hangs on the player's figure, with the player's own name over the figure.</summary>

@@ -30,7 +30,10 @@ public sealed class PlateCrowd
     public const float ButtonSize = 64;
     public const float CaptionRoom = 24;
 
-    /// <summary>How far a name's letters keep from a text of the HUD at its ends, so that the two do not read as one line.</summary>
+    /// <summary>
+    /// How far a name's letters keep from a text of the HUD, or from another name on the same line, at its ends, so that
+    /// the two do not read as one line: "Sunleaf" and "Boar Tusk" side by side would read as one name.
+    /// </summary>
     public const float TextGap = 12;
 
     /// <summary>
@@ -67,8 +70,9 @@ public sealed class PlateCrowd
     /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
     private readonly List<Rect> _keptInner = [];
 
-    /// <summary>Where the letters of the kept names lie, in the same order.</summary>
+    /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
     private readonly List<Rect> _keptLetters = [];
+    private readonly List<bool> _keptIsMark = [];
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
@@ -233,6 +237,7 @@ public sealed class PlateCrowd
         _kept.Clear();
         _keptInner.Clear();
         _keptLetters.Clear();
+        _keptIsMark.Clear();
         _ownKept = 0;
         if (!_isKeptOutFound)
             FindKeptOut();
@@ -253,7 +258,7 @@ public sealed class PlateCrowd
             if (shift is { } free)
             {
                 Rect buttons = Moved(_spots[spot].Buttons, free);
-                shift = free + SlideOffCovers(Moved(area, free), Moved(_spots[spot].Words, free), buttons);
+                shift = free + SlideOffCovers(_spots[spot], free, buttons);
                 if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                     shift = null;
                 _isHidden[spot] = shift is null;
@@ -270,11 +275,11 @@ public sealed class PlateCrowd
             if (shift is { } move)
             {
                 _shifts[spot] = move;
-                Keep(Moved(area, move), Moved(_spots[spot].Words, move), _spots[spot].IsOwn);
+                Keep(_spots[spot], move);
             }
             else
             {
-                _isOnOwn[spot] = LiesOverOwn(area, _spots[spot].Words);
+                _isOnOwn[spot] = LiesOverOwn(_spots[spot]);
             }
         }
     }
@@ -325,8 +330,10 @@ public sealed class PlateCrowd
     /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and within
     /// <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
     /// </summary>
-    private Vector2? SlideOffCovers(Rect area, Rect words, Rect buttons)
+    private Vector2? SlideOffCovers(PlateSpot spot, Vector2 placed, Rect buttons)
     {
+        Rect area = Moved(spot.Area, placed);
+        Rect words = Moved(spot.Words, placed);
         Rect letters = Letters(words);
         Rect pressed = Pressed(buttons);
         if (!IsCut(letters) && !IsCovered(pressed))
@@ -367,7 +374,7 @@ public sealed class PlateCrowd
                 return;
 
             bool isClearOfHud = !Overlaps(_keptOut, Moved(letters, slide)) && !IsCovered(Moved(pressed, slide));
-            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide)))
+            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark))
                 best = slide;
         }
     }
@@ -464,39 +471,44 @@ public sealed class PlateCrowd
     {
         Rect area = spot.Area;
         if (spot.IsMark)
-            return LiesOverKept(area, spot.Words) ? StepClear(area) : Vector2.Zero;
+            return LiesOverKept(area, spot.Words, isMark: true) ? StepClear(area) : Vector2.Zero;
         if (!spot.Stacks)
-            return LiesOverKept(area, spot.Words) ? null : Vector2.Zero;
+            return LiesOverKept(area, spot.Words, isMark: false) ? null : Vector2.Zero;
 
         // Off the player's figure where there is room; else on it, as a faded name would be lost.
-        return FreeRoomAround(area, offFigures: true) ?? FreeRoomAround(area, offFigures: false);
+        return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
     }
 
-    private Vector2? FreeRoomAround(Rect area, bool offFigures)
+    private Vector2? FreeRoomAround(PlateSpot spot, bool offFigures)
     {
-        if (IsRoomForAStack(area, offFigures))
+        Rect area = spot.Area;
+        if (IsRoomForAStack(spot, Vector2.Zero, offFigures))
             return Vector2.Zero;
 
         bool isOnAFigure = offFigures && Overlaps(_figures, Inner(area));
-        if (isOnAFigure && ByTheFeet(area) is { } underneath)
+        if (isOnAFigure && ByTheFeet(spot) is { } underneath)
             return underneath;
 
         Vector2[] moves = isOnAFigure ? MovesOffAFigure : Moves;
         foreach (Vector2 move in moves)
         {
-            var shift = move * (area.Size + new Vector2(Gap));
-            if (IsRoomForAStack(Moved(area, shift), offFigures))
+            var shift = move * StackStep(area);
+            if (IsRoomForAStack(spot, shift, offFigures))
                 return shift;
         }
         return null;
     }
 
+    /// <summary>A row up or down, or a column aside with room enough between the letters of two names.</summary>
+    private static Vector2 StackStep(Rect area) => new(area.Width + TextGap, area.Height + Gap);
+
     /// <summary>
     /// The slide that stands a name just under the feet of the figure it lies on, where loot lies; nothing where that
     /// is farther than a stack reaches or not free.
     /// </summary>
-    private Vector2? ByTheFeet(Rect area)
+    private Vector2? ByTheFeet(PlateSpot spot)
     {
+        Rect area = spot.Area;
         foreach (Rect figure in _figures)
         {
             if (!figure.Overlaps(Inner(area)))
@@ -504,14 +516,20 @@ public sealed class PlateCrowd
 
             var shift = new Vector2(0, figure.Y - Inner(area).Top - Gap);
             bool isNear = -shift.Y <= StackRows * (area.Height + Gap);
-            return isNear && IsRoomForAStack(Moved(area, shift), offFigures: true) ? shift : null;
+            return isNear && IsRoomForAStack(spot, shift, offFigures: true) ? shift : null;
         }
         return null;
     }
 
-    /// <summary>Whether a stacking name may lie there: wholly clear of the kept names, and maybe off the figures.</summary>
-    private bool IsRoomForAStack(Rect area, bool offFigures) =>
-        !OverlapsKeptWholly(area) && !(offFigures && Overlaps(_figures, Inner(area)));
+    /// <summary>
+    /// Whether a stacking name may lie there, moved by the shift: wholly clear of the kept names, and maybe off the
+    /// figures.
+    /// </summary>
+    private bool IsRoomForAStack(PlateSpot spot, Vector2 shift, bool offFigures)
+    {
+        Rect area = Moved(spot.Area, shift);
+        return !OverlapsKeptWholly(area, Moved(spot.Words, shift)) && !(offFigures && Overlaps(_figures, Inner(area)));
+    }
 
     private Vector2? StepClear(Rect mark)
     {
@@ -519,7 +537,7 @@ public sealed class PlateCrowd
         {
             var shift = move * (mark.Size + new Vector2(Gap));
             Rect moved = Moved(mark, shift);
-            if (!LiesOverKept(moved, moved) && !IsCut(Letters(moved)))
+            if (!LiesOverKept(moved, moved, isMark: true) && !IsCut(Letters(moved)))
                 return shift;
         }
         return null;
@@ -527,11 +545,17 @@ public sealed class PlateCrowd
 
     /// <summary>
     /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
-    /// letters do. Those reach almost to the ends of their lines, so two names side by side may share only the blank
-    /// room at the ends; the blank margins at the sides of a box, such as those beside an icon over the name, they may.
+    /// letters come closer along a line than <see cref="TextGap"/>, where the two would read as one name. Boxes may
+    /// share their blank margins, such as those beside an icon over the name.
     /// </summary>
     public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
-        Inner(front).Overlaps(Inner(behind)) || Letters(frontWords).Overlaps(Letters(behindWords));
+        Inner(front).Overlaps(Inner(behind)) || Spaced(Letters(frontWords)).Overlaps(Letters(behindWords));
+
+    /// <summary>The letters with the room that keeps another name's letters on their line apart from them.</summary>
+    private static Rect Spaced(Rect letters) =>
+        letters.IsEmpty
+            ? letters
+            : new Rect(letters.X - TextGap, letters.Y, letters.Width + (2 * TextGap), letters.Height);
 
     /// <summary>The box less its blank margins.</summary>
     private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
@@ -568,39 +592,55 @@ public sealed class PlateCrowd
         ];
     }
 
-    private void Keep(Rect area, Rect words, bool isOwn)
+    private void Keep(PlateSpot spot, Vector2 shift)
     {
+        Rect area = Moved(spot.Area, shift);
         _kept.Add(area);
         _keptInner.Add(Inner(area));
-        _keptLetters.Add(Letters(words));
-        if (isOwn)
+        _keptLetters.Add(Letters(Moved(spot.Words, shift)));
+        _keptIsMark.Add(spot.IsMark);
+        if (spot.IsOwn)
             _ownKept++;
     }
 
     /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
-    private bool LiesOverOwn(Rect area, Rect words) => LiesOverFirstKept(area, words, _ownKept);
+    private bool LiesOverOwn(PlateSpot spot) => LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept);
 
-    private bool LiesOverKept(Rect area, Rect words) => LiesOverFirstKept(area, words, _kept.Count);
+    private bool LiesOverKept(Rect area, Rect words, bool isMark) =>
+        LiesOverFirstKept(area, words, isMark, _kept.Count);
 
-    /// <summary>Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells.</summary>
-    private bool LiesOverFirstKept(Rect area, Rect words, int count)
+    /// <summary>
+    /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
+    /// mark has no letters to run into a name, and keeps clear of its letters alone.
+    /// </summary>
+    private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count)
     {
         Rect inner = Inner(area);
         Rect letters = Letters(words);
         for (int i = 0; i < count; i++)
         {
-            if (_keptInner[i].Overlaps(inner) || _keptLetters[i].Overlaps(letters))
+            if (_keptInner[i].Overlaps(inner) || KeptLettersMeet(i, letters, isMark))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Whether the box, its blank margins too, meets a kept one: a stacking name keeps wholly clear.</summary>
-    private bool OverlapsKeptWholly(Rect area)
+    private bool KeptLettersMeet(int kept, Rect letters, bool isMark)
     {
-        foreach (Rect kept in _kept)
+        Rect keptLetters = isMark || _keptIsMark[kept] ? _keptLetters[kept] : Spaced(_keptLetters[kept]);
+        return keptLetters.Overlaps(letters);
+    }
+
+    /// <summary>
+    /// Whether the box, its blank margins too, meets a kept one, or its letters come as close to a kept name's as
+    /// <see cref="Covers"/> allows no name: a stacking name keeps wholly clear.
+    /// </summary>
+    private bool OverlapsKeptWholly(Rect area, Rect words)
+    {
+        Rect letters = Letters(words);
+        for (int i = 0; i < _kept.Count; i++)
         {
-            if (kept.Overlaps(area))
+            if (_kept[i].Overlaps(area) || KeptLettersMeet(i, letters, isMark: false))
                 return true;
         }
         return false;

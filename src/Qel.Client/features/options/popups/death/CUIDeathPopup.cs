@@ -130,7 +130,9 @@ public sealed partial class CUIDeathPopup : CUIWindow
     {
         m_Group_NormalDeath.SetActive(!isMonarchWar);
         m_Group_MonarchWarDeath.SetActive(isMonarchWar);
-        m_TxtKilledBy.Text = GetTargetName(info);
+        // A death that no one dealt, such as one by one's own hand, names no killer.
+        string killer = GetTargetName(info);
+        m_TxtKilledBy.Text = killer == "" ? "-" : killer;
         m_TxtDeathArea.Text = CGameTable.MapData.GetValue(info.nMapIndex).Name;
         m_TxtDeathTime.Text = StringHelper.DateFormat(GameTimer.ServerTimeToDateTime(info.lDeadTime));
         m_txtLostExp.Text = StringHelper.GroupSeparator(lostExp);
