@@ -117,10 +117,12 @@ public sealed class PlateScenarios
         return home;
     }
 
+    private const float LineGap = 5;
+
     /// <summary>
     /// The hero walks to the glade's Sunleaf bush and gathers it, or sets off to talk to Pip in the square: the names of
-    /// Orrin, the bush and Pip pass behind the hero's plate and its "Following the quest", and go faint at once rather
-    /// than ease out across them.
+    /// Orrin, the bush and Pip pass behind the hero's plate and its "Following the quest", or close over or under
+    /// them, and go faint at once rather than ease out across them.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -151,8 +153,15 @@ public sealed class PlateScenarios
                 var own = OwnPlateOnScreen();
                 foreach (var name in game.All<CUILabel>().Where(IsAnothersShownName))
                 {
+                    // A name just over or under the hero's lines would read as one plate with them.
                     Rect letters = Game.LettersOf(name.m_Text);
-                    if (!own.Exists(part => part.Overlaps(letters)))
+                    var lineAndGap = new Rect(
+                        letters.X,
+                        letters.Y - LineGap,
+                        letters.Width,
+                        letters.Height + (2 * LineGap)
+                    );
+                    if (!own.Exists(part => part.Overlaps(lineAndGap)))
                         continue;
 
                     if (behind++ == 0)

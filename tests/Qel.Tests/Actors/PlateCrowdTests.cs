@@ -41,6 +41,26 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A name 20 high under another, given by its bottom: over or under another, a name keeps a little room between
+    /// the lines, or the two read as one plate, as "Pip" over the hero's "Following the quest".
+    /// </summary>
+    [Theory]
+    [InlineData(-18, true)]
+    [InlineData(-20, true)]
+    [InlineData(-14, false)]
+    [InlineData(-6, false)]
+    public void A_name_keeps_a_lines_room_from_a_name_over_it(float bottom, bool isRead)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: false);
+        crowd.Add(new Rect(30, bottom, 100, 20), 8, isEmphasised: false);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+    }
+
+    /// <summary>
     /// A player's name 6 px over the end of a drop's name lies on its last letter, and fades. A shop's name whose icon
     /// row meets a neighbour's name as much, beside the icon, is read with it, as their letters lie apart. The second
     /// name is 60 wide, its line 20 high at the foot of its box.
@@ -286,7 +306,7 @@ public sealed class PlateCrowdTests
         crowd.AddCover(new Rect(0, 0, 300, 100));
         crowd.Add(new Rect(150, -32, 100, 20), 4, isEmphasised: false);
         crowd.Add(new Rect(180, -14, 100, 20), 5, isEmphasised: false);
-        crowd.Add(new Rect(246, -20, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(262, -20, 100, 20), 6, isEmphasised: false);
         // Behind the first, and under the panel: it would show faint but cut.
         crowd.Add(new Rect(100, -34, 100, 40), 7, isEmphasised: false);
 

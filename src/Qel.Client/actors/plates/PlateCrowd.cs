@@ -37,6 +37,12 @@ public sealed class PlateCrowd
     public const float TextGap = 12;
 
     /// <summary>
+    /// How far a name's letters keep from those of another name over or under it: closer, the two read as one plate,
+    /// as a title and its name, or as "Pip" and the "Following the quest" of the hero who walks up to him.
+    /// </summary>
+    public const float LineGap = 6;
+
+    /// <summary>
     /// How far a name's letters keep from a panel of the HUD or the screen's edge: a name pressed against a panel reads as
     /// its caption.
     /// </summary>
@@ -545,17 +551,15 @@ public sealed class PlateCrowd
 
     /// <summary>
     /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
-    /// letters come closer along a line than <see cref="TextGap"/>, where the two would read as one name. Boxes may
-    /// share their blank margins, such as those beside an icon over the name.
+    /// letters come closer than <see cref="TextGap"/> along a line or <see cref="LineGap"/> over or under it, where the
+    /// two would read as one name. Boxes may share their blank margins, such as those beside an icon over the name.
     /// </summary>
     public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
         Inner(front).Overlaps(Inner(behind)) || Spaced(Letters(frontWords)).Overlaps(Letters(behindWords));
 
-    /// <summary>The letters with the room that keeps another name's letters on their line apart from them.</summary>
+    /// <summary>The letters with the room that keeps another name's letters apart from them.</summary>
     private static Rect Spaced(Rect letters) =>
-        letters.IsEmpty
-            ? letters
-            : new Rect(letters.X - TextGap, letters.Y, letters.Width + (2 * TextGap), letters.Height);
+        letters.IsEmpty ? letters : Shrunk(letters, new Vector2(-TextGap, -LineGap));
 
     /// <summary>The box less its blank margins.</summary>
     private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
