@@ -74,7 +74,7 @@ public sealed class SampleCharacters : Feature
         Use<Vitals>().Restore(player);
     }
 
-    private static byte FirstHair(EPlayerClass playerClass) =>
+    internal static byte FirstHair(EPlayerClass playerClass) =>
         (byte)
             TableSet
                 .Sample["CustomizeData"]

@@ -7,9 +7,10 @@ public sealed class StartingItems : Feature
 {
     private const int VeteranBagSize = 100;
 
-    protected internal override void SetUp() => Listen<CharacterCreated>(e => Furnish(e.Character));
+    protected internal override void SetUp() => Listen<CharacterCreated>(e => Dress(e.Character));
 
-    private void Furnish(Character player)
+    /// <summary>Gives the character the starting kit of its sample, worn where the kit says.</summary>
+    public void Dress(Character player)
     {
         var kit = player.Sample == Sample.Veteran ? Sample.Veteran : Sample.Newcomer;
         if (kit == Sample.Veteran)

@@ -37,7 +37,9 @@ public sealed class OccupyWar : PhasedEvent
 
     protected override void OnPhaseBegun(int state)
     {
-        if (state == (int)STATE_WAR_READY)
+        if (state == (int)STATE_WAR_REQUEST)
+            Use<OccupyCamp>().Close();
+        else if (state == (int)STATE_WAR_READY)
             Roster.Playing.Send(CountdownMessage());
         else if (state == (int)STATE_WAR_STARTED)
             Use<OccupyBattle>().Begin();

@@ -6,9 +6,10 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The occupy war's battle. Four worlds send a team to each of the four battlefields. A player scores by felling
-/// monsters and players of other worlds, and by holding the crystal at a battlefield's heart; the fighters of the
-/// other worlds, and the own world's simulated heroes, fight on their own. When the war ends, each battlefield goes
-/// to the team with the most points, and every fighter is ranked on each battlefield and graded over the whole war.
+/// monsters and players of other worlds, and by holding the crystal at a battlefield's heart. The fighters of the
+/// other worlds take the field wherever a player is (<see cref="OccupyForeigners"/>); where nobody watches, they and
+/// the own world's simulated heroes fight on paper. When the war ends, each battlefield goes to the team with the
+/// most points, and every fighter is ranked on each battlefield and graded over the whole war.
 /// </summary>
 public sealed class OccupyBattle : Feature
 {
@@ -16,7 +17,7 @@ public sealed class OccupyBattle : Feature
     private const double TickSeconds = 10;
 
     /// <summary>How near the crystal a player must stand to hold it, in metres.</summary>
-    private const float CaptureRadius = 7;
+    public const float CaptureRadius = 7;
 
     /// <summary>The fighters of the other worlds: the sandbox plays them.</summary>
     private static readonly (string Name, EPlayerClass Class)[] Foreigners =
@@ -37,7 +38,8 @@ public sealed class OccupyBattle : Feature
 
     private const string SpoilsMemo = "Mail_OccupyWarReward";
 
-    private const uint ForeignIdBase = 3_000_000_000;
+    // Below the ids of a zone's other objects, and far above those of this world's characters.
+    private const uint ForeignIdBase = Roster.IdLimit - 1_000;
     private const int ForeignAccountBase = 2_000_000_000;
 
     private Random? _dice;
@@ -64,7 +66,7 @@ public sealed class OccupyBattle : Feature
     /// <summary>Its rolls are its own, so that a war leaves the luck of the rest of the world as it was.</summary>
     private Random BattleDice => _dice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
 
-    private bool IsFought => Use<OccupyWar>().Stage == STATE_WAR_STARTED && Standings.Fields.Count > 0;
+    public bool IsFought => Use<OccupyWar>().Stage == STATE_WAR_STARTED && Standings.Fields.Count > 0;
 
     protected internal override void SetUp()
     {
@@ -96,6 +98,7 @@ public sealed class OccupyBattle : Feature
     /// <summary>A new war forgets the last one.</summary>
     public void Reset()
     {
+        Use<OccupyForeigners>().SendHome();
         _ticks?.Cancel();
         _ticks = null;
         Standings.Fields.Clear();
@@ -108,6 +111,7 @@ public sealed class OccupyBattle : Feature
     {
         _ticks?.Cancel();
         _ticks = null;
+        Use<OccupyForeigners>().SendHome();
         if (Standings.Fields.Count == 0 || Standings.IsScored)
             return;
 
@@ -128,12 +132,13 @@ public sealed class OccupyBattle : Feature
         }
     }
 
-    /// <summary>Sends every player still on a battlefield back out, with the reason that asks for its results.</summary>
+    /// <summary>Sends every player still in the war's camp or on a battlefield back out, with the reason that asks for
+    /// its results.</summary>
     public void SendOut(IReadOnlyList<Character> players)
     {
         var travel = Use<Travel>();
         uint exit = Rules.UInt("KickOut_Map");
-        foreach (var player in players.Where(IsOnBattlefield))
+        foreach (var player in players.Where(player => IsOnBattlefield(player) || OccupyCamp.IsInACamp(player)))
             travel.Send(player, exit, 0, ERR_OCCUPY_WAR_TIME_END);
     }
 
@@ -146,6 +151,9 @@ public sealed class OccupyBattle : Feature
         Roster.Playing.Count(player => player.MapId == map && Standings.FighterOf(player.Id)?.World == world);
 
     private static bool IsOnBattlefield(Character player) => Battlefields.Contains(player.MapId);
+
+    /// <summary>The crystal stands at the battlefield's heart.</summary>
+    public static Vector3 CrystalOf(Zone zone) => new(zone.Map.Int("MapSizeX") / 2f, 0, zone.Map.Int("MapSizeZ") / 2f);
 
     private void EnlistHomeWorld(OccupyStandings standings)
     {
@@ -216,6 +224,8 @@ public sealed class OccupyBattle : Feature
             player.Avatar.Team is >= (byte)EOccupyTeam.OCCUPY_TEAM_START and <= (byte)EOccupyTeam.OCCUPY_TEAM_END;
         if (!Battlefields.Contains(map) && wearsOccupyTeam)
             player.Avatar.Team = 0;
+        if (!Battlefields.Contains(map))
+            player.Avatar.Look.IsOccupyWanted = false;
         if (
             !Battlefields.Contains(map)
             || Standings.FieldOf(map) is not { } field
@@ -232,12 +242,18 @@ public sealed class OccupyBattle : Feature
         if (!IsFought)
             return;
 
+        var foreigners = Use<OccupyForeigners>();
         foreach (var field in Standings.Fields)
         {
-            foreach (var fighter in Standings.Fighters.Where(fighter => fighter.Post == field.Map))
+            var onPaper = Standings.Fighters.Where(fighter =>
+                fighter.Post == field.Map && !foreigners.IsPresent(fighter)
+            );
+            foreach (var fighter in onPaper.ToList())
                 Skirmish(field, fighter);
             foreach (var player in Roster.Playing.Where(player => player.MapId == field.Map))
                 Hold(field, player);
+            foreach (var body in foreigners.StandingOn(field.Map))
+                Hold(field, body);
         }
     }
 
@@ -274,14 +290,13 @@ public sealed class OccupyBattle : Feature
         return foes.Count == 0 ? null : foes[BattleDice.Next(foes.Count)];
     }
 
-    /// <summary>A player who stands by the crystal for a round takes it for the team once more.</summary>
+    /// <summary>A fighter who stands by the crystal for a round takes it for the team once more.</summary>
     private void Hold(OccupyField field, Character player)
     {
-        if (Standings.FighterOf(player.Id) is not { } fighter || player.Avatar.Zone is not { } zone)
+        if (Standings.FighterOf(player.Id) is not { } fighter || player.Avatar is not { Zone: { } zone, IsDead: false })
             return;
 
-        var crystal = new Vector3(zone.Map.Int("MapSizeX") / 2f, 0, zone.Map.Int("MapSizeZ") / 2f);
-        if (Ground.Distance(player.Avatar.Position, crystal) > CaptureRadius)
+        if (Ground.Distance(player.Avatar.Position, CrystalOf(zone)) > CaptureRadius)
             return;
 
         fighter.DeedsOn(field.Map).Captures++;
@@ -342,14 +357,18 @@ public sealed class OccupyBattle : Feature
         if (Standings.FighterOf(died.Character.Id) is not { } loser)
             return;
 
+        var wanted = Use<OccupyWanted>();
         if (died.Killer is { } killer && Standings.FighterOf(killer.Id) is { } winner && winner.World != loser.World)
         {
             Defeat(field, winner, loser);
-            return;
+            wanted.Mark(killer, winner.DeedsOn(field.Map));
         }
-
-        var lost = loser.DeedsOn(field.Map);
-        (lost.Deaths, lost.DeathStreak, lost.KillStreak) = (lost.Deaths + 1, lost.DeathStreak + 1, 0);
+        else
+        {
+            var lost = loser.DeedsOn(field.Map);
+            (lost.Deaths, lost.DeathStreak, lost.KillStreak) = (lost.Deaths + 1, lost.DeathStreak + 1, 0);
+        }
+        wanted.Mark(died.Character, loser.DeedsOn(field.Map));
     }
 
     private void GivePoints(Character player, Arguments args)

@@ -37,12 +37,26 @@ public sealed class OccupyBattleScenarios
             game.Until(() => board.Node.IsActiveInScene && board.m_OccupyTeamData.Count == 4);
             Assert.False(info.Node.IsActiveInScene);
 
-            // Standing by the crystal takes it for the team, round after round.
-            game.Command("/goto 36 34");
-            game.WaitLong(25);
             game.Command("/occupypoints 9000");
-            var fighter = game.Server.World.Saved<OccupyStandings>().FighterOf(game.Player.Id)!;
-            Assert.True(fighter.DeedsOn(CloneLab).Captures > 0);
+
+            // The fighters of the other worlds hold the crystal; strangers, they are known by team and number.
+            var strangers = game.Server.Use<OccupyForeigners>().StandingOn(CloneLab);
+            Assert.Equal(3, strangers.Count);
+            game.Command("/goto 33 33");
+            game.Until(() =>
+                strangers.Any(body => CResManager.s_Instance.FindPlayer(body.Id) is { } actor && IsStranger(actor))
+            );
+            game.Shot("occupy-strangers");
+
+            // One of them fells the hero, who rises again at the own team's start.
+            var death = game.Find<CUIDeathPopup>();
+            game.Until(() => death.IsVisible(), seconds: 90);
+            Assert.Matches(@"^Team [B-D]_00[1-9]$", death.m_TxtKilledBy.Text);
+            game.Wait(6);
+            game.Shot("occupy-death-by-stranger");
+            game.Click(death.m_btnConfirm);
+            game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible());
+            Assert.InRange(Ground.Distance(game.Player.Avatar.Position, new Vector3(19, 0, 19)), 0, 4);
             game.WaitLong(62);
             game.Until(() => board.m_OccupyTeamData[0].m_nTeam == 0);
             // Strangers are known by team and number; the hero keeps its own name.
@@ -112,11 +126,30 @@ public sealed class OccupyBattleScenarios
         });
 
     [Fact]
-    public void Before_the_war_the_rankings_wait_and_the_battlefields_stay_closed() =>
+    public void Between_wars_the_camp_is_open_and_the_sign_up_shuts_it_while_the_rankings_wait_and_the_battlefields_stay_closed() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+
+            // Between wars the camp is open to all, and its warden shows the battlefields closed.
+            game.Command($"/warp {RiftCamp}");
+            game.UntilInMap(RiftCamp);
+            game.TalkUntilOpen(Warden, UI_UID.OccupyMapMovePopup);
+            var choice = game.Find<CUIOccupyMapMovePopup>();
+            Assert.Equal(4, choice.m_dicMapInfo.Count);
+            Assert.All(choice.m_dicMapInfo.Values, map => Assert.False(map.m_btnJoin.Interactable));
+            Assert.All(choice.m_dicMapInfo.Values, map => Assert.True(map.m_txtWaitingOccupy.Node.IsActiveInScene));
+            game.Shot("occupy-battlefields-closed");
+            game.Press(Key.Escape);
+
+            // The sign-up shuts the camp and sends everyone in it out.
             game.Command("/occupywar 300");
+            game.UntilShown(Text("ERR_NO_USE_OCCUPY_WAR_TIME"));
+            game.UntilInMap(Aldmoor);
+            game.Command($"/warp {RiftCamp}");
+            game.UntilShown(Text("ERR_NO_OCCUPY_WAR_WAIT_TIME"));
+            game.Click("Close", game.Find<CMessageBox>());
+
             var ranking = OpenRankingTab(game);
             game.Until(() => ranking.m_UIDesc.txtWaiting.Node.IsActiveInScene);
             game.Click(ranking.m_UILocalSlot.slotLocalList[2].m_tg);
@@ -127,16 +160,6 @@ public sealed class OccupyBattleScenarios
 
             game.Command($"/warp {CloneLab}");
             game.UntilShown(Text("ERR_NO_OCCUPY_WAR_START_TIME"));
-
-            // Before the war the warden shows the battlefields closed.
-            game.Command($"/warp {RiftCamp}");
-            game.UntilInMap(RiftCamp);
-            game.TalkUntilOpen(Warden, UI_UID.OccupyMapMovePopup);
-            var choice = game.Find<CUIOccupyMapMovePopup>();
-            Assert.Equal(4, choice.m_dicMapInfo.Count);
-            Assert.All(choice.m_dicMapInfo.Values, map => Assert.False(map.m_btnJoin.Interactable));
-            Assert.All(choice.m_dicMapInfo.Values, map => Assert.True(map.m_txtWaitingOccupy.Node.IsActiveInScene));
-            game.Shot("occupy-battlefields-closed");
         });
 
     private static void StartTheWarWithMe(Game game)
@@ -147,6 +170,9 @@ public sealed class OccupyBattleScenarios
         game.Command("/occupywar next");
         game.Until(() => CNetData.s_Instance.OccupyWar.m_eState.Value == EOccupyWarState.STATE_WAR_STARTED);
     }
+
+    private static bool IsStranger(CActorPlayer actor) =>
+        actor.Node.IsActiveInScene && actor.GetName().StartsWith("Team ", StringComparison.Ordinal);
 
     private static CUIOccupyViewMain OpenRankingTab(Game game)
     {

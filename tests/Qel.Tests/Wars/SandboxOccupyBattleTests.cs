@@ -1,3 +1,4 @@
+using Qel.Content;
 using Qel.Sandbox;
 using static Qel.Protocol;
 using static Qel.Protocol.ErrorCode;
@@ -7,6 +8,7 @@ namespace Qel.Tests;
 /// <summary>The sandbox's occupy battle: who may fight where, how the points add up, and how the war is scored.</summary>
 public sealed class SandboxOccupyBattleTests : IDisposable
 {
+    private const uint RiftCamp = 30003;
     private const uint CloneLab = 30004;
     private const uint PeakArea = 30007;
     private const int TotalResultBytes = 296;
@@ -42,6 +44,26 @@ public sealed class SandboxOccupyBattleTests : IDisposable
 
     private void StandOn(uint map) => Ada.Saved<Whereabouts>().MapId = map;
 
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds; passed += 0.1)
+            _rig.Server.Step(0.1);
+    }
+
+    private ErrorCode RefusalOfCamp()
+    {
+        StandOn(Zones.Town);
+        try
+        {
+            _rig.Server.Use<ZoneEntry>().RequireAdmission(Ada, RiftCamp);
+            return ERR_SUCCESS;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Code;
+        }
+    }
+
     private CNetMsg Ask(CNetMsg request, int answer)
     {
         _peer.Send(request);
@@ -66,6 +88,74 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         zones.RequireAdmission(Ada, CloneLab);
         Assert.Equal(4, Standings.Fields.Count);
         Assert.All(Standings.Fields, field => Assert.Equal(OccupyBattle.Worlds, field.Worlds));
+    }
+
+    [Fact]
+    public void The_camp_is_open_between_wars_shut_through_the_sign_up_and_then_open_to_participants_only()
+    {
+        Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
+        SandboxWorldTests.Enter(_peer, RiftCamp);
+
+        Run("/occupywar 60");
+        Assert.Equal(ERR_NO_USE_OCCUPY_WAR_TIME, _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
+        Assert.Equal(ERR_NO_OCCUPY_WAR_WAIT_TIME, RefusalOfCamp());
+
+        Run("/occupywar next");
+        Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, RefusalOfCamp());
+        Run("/occupywar next");
+        Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, RefusalOfCamp());
+
+        Run("/occupywar off");
+        Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
+        StartWithAda();
+        Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
+    }
+
+    [Fact]
+    public void The_fighters_of_the_other_worlds_take_the_field_where_a_player_is_fight_and_rise_at_their_start()
+    {
+        StartWithAda();
+        SandboxWorldTests.Enter(_peer, CloneLab);
+        var foreigners = _rig.Server.Use<OccupyForeigners>();
+        var bodies = foreigners.StandingOn(CloneLab);
+        var lab = Standings.FieldOf(CloneLab)!;
+        var worlds = bodies.Select(body => Standings.FighterOf(body.Id)!.World).ToList();
+        Assert.Equal(OccupyBattle.Worlds.Skip(1).Order(), worlds.Order());
+        Assert.All(bodies, body =>
+            Assert.Equal(11 + lab.TeamOf(Standings.FighterOf(body.Id)!.World), body.Avatar.Team)
+        );
+        Assert.Equal(
+            bodies.Count,
+            bodies.Select(body => body.Avatar.Look.NonameNumber).Where(n => n > 0).Distinct().Count()
+        );
+
+        // A stranger felled by the player counts for her, and rises at its team's start a little later.
+        var deeds = Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab);
+        deeds.KillStreak = TableSet.Sample.Settings("Occupy_War").Int("KillComboTarget_Icon") - 1;
+        var fallen = bodies[0];
+        _rig.Server.Use<Combat>().Hit(Ada.Avatar, fallen.Avatar, new Blow(0, fallen.Avatar.MaxHp));
+        Assert.Equal((1, 100L), (deeds.Kills, deeds.Score));
+        var mark = _peer.Expect(SC_ZONE_OCCUPY_WANTED_NOTI);
+        Assert.Equal((Ada.Id, true), (mark.GetUInt(), mark.GetBool()));
+        Assert.Equal(1, Standings.FighterOf(fallen.Id)!.DeedsOn(CloneLab).Deaths);
+
+        // Felled by a stranger, the player learns its team and number, and loses her mark.
+        var killer = bodies[1];
+        _rig.Server.Use<Combat>().Hit(killer.Avatar, Ada.Avatar, new Blow(0, Ada.Avatar.MaxHp));
+        var death = _peer.Expect(SC_PLAYER_DEAD_ACK).GetRecord<CNetData.CDeathInfo>();
+        Assert.Equal((killer.Avatar.Team, killer.Avatar.Look.NonameNumber), (death.byTeamIndex, death.nNonameNumber));
+        Assert.False(Ada.Avatar.Look.IsOccupyWanted);
+        Pass(15);
+        Assert.False(fallen.Avatar.IsDead);
+
+        // Left to themselves, they fight each other on the lab, and hold its crystal, rather than on paper.
+        Pass(90);
+        var theirs = bodies.Select(body => Standings.FighterOf(body.Id)!.DeedsOn(CloneLab)).ToList();
+        Assert.True(theirs.Sum(their => their.Kills) > 1);
+        Assert.True(theirs.Sum(their => their.Captures) > 0);
+
+        Run("/occupywar next");
+        Assert.Empty(foreigners.StandingOn(CloneLab));
     }
 
     [Fact]

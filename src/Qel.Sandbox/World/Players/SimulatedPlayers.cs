@@ -120,8 +120,11 @@ public sealed class SimulatedPlayers : Feature
         avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
     }
 
-    /// <summary>Walks up to the prey and strikes it, rolling the skill and the blow on the dice given.</summary>
-    public void Hunt(Avatar hunter, Creature prey, Random dice)
+    /// <summary>
+    /// Walks up to the prey and strikes it, rolling the skill and the blow on the dice given. A blow takes between
+    /// one <paramref name="fewestBlows"/>th and half that of the prey's life.
+    /// </summary>
+    public void Hunt(Avatar hunter, Creature prey, Random dice, int fewestBlows = 4)
     {
         var row = hunter.Character.ClassRow();
         var reach = row.Float("Attackable_Range") + Skill.RadiusOf(prey);
@@ -130,7 +133,8 @@ public sealed class SimulatedPlayers : Feature
         {
             // A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.
             var skill = row.UInt($"Normal_Skill{dice.Next(1, 4)}");
-            Use<Combat>().Strike(hunter, prey, new Blow(skill, prey.MaxHp / dice.Next(4, 8) + 1));
+            Use<Combat>()
+                .Strike(hunter, prey, new Blow(skill, prey.MaxHp / dice.Next(fewestBlows, fewestBlows * 2) + 1));
             hunter.BusyUntil = Time.Seconds + AttackInterval;
             return;
         }

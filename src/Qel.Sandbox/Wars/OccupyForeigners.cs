@@ -1,0 +1,200 @@
+using Qel.Content;
+
+namespace Qel.Sandbox;
+
+/// <summary>
+/// The fighters of the other worlds, in the flesh, on each battlefield where a player is. They come in at their teams'
+/// starting points, go for the nearest fighter of another world, hunt the battlefield's monsters when nobody is near,
+/// and otherwise make for the crystal at its heart. A fallen fighter rises again at its team's start a little later.
+/// They are not characters of this world: they belong to no account here and leave with the war.
+/// </summary>
+public sealed class OccupyForeigners : Feature
+{
+    /// <summary>How far a fighter looks for a foe, in metres.</summary>
+    private const float FoeRange = 18;
+
+    private const float PreyRange = 14;
+
+    /// <summary>A fighter takes at least this many blows to fall, so that a fight lasts long enough to answer.</summary>
+    private const int BlowsToFell = 10;
+    private const float StartSpread = 3;
+    private const double RevivalSeconds = 12;
+    private const int LevelSpread = 25;
+
+    private readonly Dictionary<uint, Character> _bodies = [];
+
+    /// <summary>Their rolls are their own, so that a war leaves the luck of the rest of the world as it was.</summary>
+    private Random? _dice;
+
+    private Random FightDice => _dice ??= Server.Options.Seed is { } seed ? new Random(seed + 1) : new Random();
+
+    private static TableRow Rules => TableSet.Sample.Settings("Occupy_War");
+
+    private OccupyBattle Battle => Use<OccupyBattle>();
+
+    private OccupyStandings Standings => Battle.Standings;
+
+    protected internal override void SetUp()
+    {
+        Listen<MapEntered>(entered => Muster(entered.Character.Avatar.Zone));
+        Listen<ZoneTicked>(tick => Lead(tick.Zone));
+        Listen<CharacterDied>(died => RiseLater(died.Character));
+        Listen<ChoosingRevivalPlace>(ReviveAtTeamStart);
+    }
+
+    /// <summary>The fighters of the other worlds who stand on this battlefield now.</summary>
+    public IReadOnlyList<Character> StandingOn(uint map) =>
+        [.. _bodies.Values.Where(body => body.Avatar.Zone?.MapId == map)];
+
+    /// <summary>A fighter that is on its battlefield in the flesh fights there, not on paper.</summary>
+    public bool IsPresent(OccupyFighter fighter) =>
+        _bodies.TryGetValue(fighter.Id, out var body) && body.Avatar.Zone is { IsWatched: true };
+
+    /// <summary>The war is over: the fighters of the other worlds go home.</summary>
+    public void SendHome()
+    {
+        foreach (var body in _bodies.Values)
+        {
+            Use<Zones>().Leave(body);
+            Use<SimulatedPlayers>().FightToTheEnd(body, fighting: false);
+        }
+        _bodies.Clear();
+    }
+
+    /// <summary>The starting point of a world's team on a battlefield, where its fighters come in and rise again.</summary>
+    public Vector3? StartOf(OccupyField field, int world)
+    {
+        int team = field.TeamOf(world);
+        if (team < 0 || TableSet.Sample["MapData_OccupyWar"].Find(field.Map) is not { } row)
+            return null;
+
+        int portal = row.Int($"Team{team + 1}_Starting_Potal_ID");
+        return Use<Zones>().GroundOf(field.Map).Plan.Portals.Find(way => way.Batch == portal)?.Arrival;
+    }
+
+    private bool IsForeign(OccupyFighter fighter) => fighter.World != OccupyBattle.HomeWorld;
+
+    /// <summary>A player has come to a battlefield: its fighters of the other worlds take the field there.</summary>
+    private void Muster(Zone? zone)
+    {
+        if (zone is null || !Battle.IsFought || Standings.FieldOf(zone.MapId) is not { } field)
+            return;
+
+        foreach (var fighter in Standings.Fighters.Where(fighter => fighter.Post == field.Map && IsForeign(fighter)))
+        {
+            var body = BodyOf(fighter, field);
+            if (body.Avatar.Zone != zone && !body.Avatar.IsDead)
+                Enter(body, zone, field, fighter);
+        }
+    }
+
+    private void Enter(Character body, Zone zone, OccupyField field, OccupyFighter fighter)
+    {
+        var start = StartOf(field, fighter.World) ?? zone.Ground.Plan.Start;
+        Use<Zones>().Leave(body);
+        body.Saved<Whereabouts>().MapId = zone.MapId;
+        Use<Sight>().Reveal(zone.Add(body.Avatar, zone.Ground.Near(start, StartSpread, FightDice)));
+    }
+
+    /// <summary>
+    /// A body for the fighter, made once a war: its level, points, skills and starting gear as a new hero's, and on
+    /// the battlefield its team and the number that those of other worlds know it by.
+    /// </summary>
+    private Character BodyOf(OccupyFighter fighter, OccupyField field)
+    {
+        if (_bodies.TryGetValue(fighter.Id, out var known))
+            return known;
+
+        var account = new Account(fighter.Account, $"occupy:{fighter.Name}");
+        var body = new Character(fighter.Id, fighter.Name, fighter.Class, Sample.Simulated, account);
+        int level = Rules.Int("LimiteLv") + FightDice.Next(LevelSpread);
+        var growth = body.Saved<Growth>();
+        (growth.Level, growth.Exp) = (level, body.LevelRow(level).Long("Exp"));
+        growth.Hair = SampleCharacters.FirstHair(fighter.Class);
+        growth.SpentPoints = StatPoints.Recommended(body, level);
+        Use<Skills>().FitToLevel(body);
+        Use<StartingItems>().Dress(body);
+        Use<Vitals>().Restore(body);
+
+        var look = Use<Looks>().Refresh(body);
+        look.OriginWorld = fighter.World;
+        look.NonameNumber = _bodies.Count + 1;
+        body.Avatar.Team = (byte)((int)EOccupyTeam.OCCUPY_TEAM_START + field.TeamOf(fighter.World));
+        Use<SimulatedPlayers>().FightToTheEnd(body, fighting: true);
+        return _bodies[fighter.Id] = body;
+    }
+
+    /// <summary>Each fighter of the other worlds picks its next move when it is free to.</summary>
+    private void Lead(Zone zone)
+    {
+        if (!Battle.IsFought || Standings.FieldOf(zone.MapId) is not { } field)
+            return;
+
+        foreach (var body in StandingOn(zone.MapId))
+        {
+            var avatar = body.Avatar;
+            if (avatar.IsDead || Time.Seconds < avatar.BusyUntil)
+                continue;
+
+            var hunting = Use<SimulatedPlayers>();
+            if (FoeOf(avatar, zone) is { } foe)
+                hunting.Hunt(avatar, foe, FightDice, BlowsToFell);
+            else if (PreyOf(avatar, zone) is { } prey)
+                hunting.Hunt(avatar, prey, FightDice);
+            else
+                MakeForTheCrystal(avatar, zone);
+        }
+    }
+
+    /// <summary>The nearest living fighter of another world, players included.</summary>
+    private Avatar? FoeOf(Avatar avatar, Zone zone)
+    {
+        int world = Standings.FighterOf(avatar.Id)?.World ?? 0;
+        return zone.Around<Avatar>(avatar.Position, FoeRange)
+            .FirstOrDefault(other =>
+                !other.IsDead && Standings.FighterOf(other.Id) is { } fighter && fighter.World != world
+            );
+    }
+
+    private static Monster? PreyOf(Avatar avatar, Zone zone) =>
+        zone.Around<Monster>(avatar.Position, PreyRange).FirstOrDefault(monster => !monster.IsDead);
+
+    private void MakeForTheCrystal(Avatar avatar, Zone zone)
+    {
+        var crystal = OccupyBattle.CrystalOf(zone);
+        avatar.Target = null;
+        if (Ground.Distance(avatar.Position, crystal) > OccupyBattle.CaptureRadius / 2)
+            avatar.GoTo(zone.Ground.Near(crystal, 2, FightDice), avatar.Character.Abilities.RunSpeed, run: true);
+        avatar.BusyUntil = Time.Seconds + 2;
+    }
+
+    /// <summary>A fallen fighter of another world rises at its team's start, unless the war has ended meanwhile.</summary>
+    private void RiseLater(Character fallen)
+    {
+        if (!_bodies.ContainsValue(fallen))
+            return;
+
+        After(RevivalSeconds, () =>
+        {
+            if (!_bodies.ContainsValue(fallen) || fallen.Avatar.Zone is not { } zone)
+                return;
+
+            Use<Vitals>().Restore(fallen);
+            if (Standings.FieldOf(zone.MapId) is { } field && Standings.FighterOf(fallen.Id) is { } fighter)
+                Enter(fallen, zone, field, fighter);
+        });
+    }
+
+    /// <summary>A fighter who falls on a battlefield rises at its own team's start there, while the war is fought.</summary>
+    private void ReviveAtTeamStart(ChoosingRevivalPlace revival)
+    {
+        var player = revival.Character;
+        if (!Battle.IsFought || Standings.FieldOf(player.MapId) is not { } field)
+            return;
+        if (Standings.FighterOf(player.Id) is not { } fighter || StartOf(field, fighter.World) is not { } start)
+            return;
+
+        revival.MapId = field.Map;
+        revival.At = start;
+    }
+}
