@@ -7,7 +7,7 @@ namespace Qel.Tests;
 
 /// <summary>
 /// The sandbox takes a domain bid from a guild's declaring officer out of the guild's gold; the best bids keep their
-/// places when the bidding ends, and the best of them takes the domain and its lord's tax when the week closes.
+/// places when the bidding ends, and the lord is paid the week's tax when the week closes.
 /// </summary>
 public sealed class SandboxDomainBiddingTests : IDisposable
 {
@@ -119,7 +119,7 @@ public sealed class SandboxDomainBiddingTests : IDisposable
     }
 
     [Fact]
-    public void The_best_bids_keep_their_places_and_the_best_takes_the_domain_with_the_week()
+    public void The_best_bids_keep_their_places_and_an_unfought_battle_leaves_the_domain_with_its_lord()
     {
         // The march has a lord, so of its four places three go to bidders.
         var march = Domains.Find(AmberMarch)!;
@@ -137,16 +137,16 @@ public sealed class SandboxDomainBiddingTests : IDisposable
         Assert.Equal(rivalFunds + 40_000, rivals[0].Funds);
         Assert.False(march.BidOf(_moonveil.Id)!.Refunded);
 
-        // The won place names the domain; the battles end and the best bid holds the march.
+        // The won place names the domain. Nobody fights: every stone stands whole, which is a draw.
         NextStage();
         _peer.Send(new CNetMsg(CS_DOMAINWAR_GET_BID_SUCC_REQ));
         Assert.Equal((uint)AmberMarch, _peer.Expect(SC_DOMAINWAR_GET_BID_SUCC_ACK).GetUInt());
         long tax = march.ThisWeekTaxGold;
         NextStage();
-        Assert.Equal(_moonveil.Id, march.OwnerGuildId);
+        Assert.Equal(lord.Id, march.OwnerGuildId);
         Assert.Equal(lordWealth + tax, lord.Wealth.Gold);
         Assert.Equal(tax, march.LastWeekTaxGold);
-        Assert.Equal(210_000 + march.LastWeekRewardGold, _moonveil.Funds);
+        Assert.Equal((0, 210_000), (march.LastWeekRewardGold, _moonveil.Funds));
         Assert.Empty(march.Bids);
     }
 }

@@ -54,6 +54,10 @@ public static partial class StringHelper
         return day + (breaks ? "\n" : ", ") + time;
     }
 
+    /// <summary>A weekly time as English writes it: "Wednesday 20:10".</summary>
+    public static string DayAndClock(DayOfWeek day, int hour, int minute) =>
+        $"{GetDay(day)} {DateFormat([0, 0, 0, hour, minute, 0], HourOfDay, 2)}";
+
     /// <summary>The month's name, or its number when there is no such month.</summary>
     public static string MonthName(int month) =>
         month is >= 1 and <= 12

@@ -38,8 +38,7 @@ public static partial class CGameUtility
         var (week, hour, minute) = _blDomainBidStart
             ? (war.StartBidWeek, war.StartBidTimeHour, war.StartBidTimeMin)
             : (war.EndBidWeek, war.EndBidTimeHour, war.EndBidTimeMin);
-        var time = $"{hour:00}{CLocalization.GetValue("sys_hour")}{minute:00}{CLocalization.GetValue("sys_minute")}";
-        return StringHelper.GetDay((DayOfWeek)(week - 1)) + time;
+        return StringHelper.DayAndClock((DayOfWeek)((week - 1 + 7) % 7), hour, minute);
     }
 
     /// <summary>The seconds until the next ship leaves.</summary>

@@ -7,8 +7,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The domains of each castle and the guilds' bids for them. A bid is the guild's whole offer, taken from its gold;
-/// when the bidding ends the best bids win places in the domain's battle and the others get their gold back. With no
-/// battle fought in the sandbox, the best bid takes the domain when the battles end, and its lord is paid the week's tax.
+/// when the bidding ends the best bids win places in the domain's battle and the others get their gold back. When the
+/// battles end, the winner of each takes its domain, and the lord is paid the week's tax.
 /// </summary>
 public sealed class DomainBidding : Feature
 {
@@ -183,8 +183,8 @@ public sealed class DomainBidding : Feature
     }
 
     /// <summary>
-    /// The week's tax waits in the lord's wealth for the master to hand out; then the best standing bid takes the
-    /// domain and its prize.
+    /// The week's tax waits in the lord's wealth for the master to hand out; then the guild that won the domain's
+    /// battle takes the domain and its prize.
     /// </summary>
     private void CloseWeek(Domain domain)
     {
@@ -197,12 +197,13 @@ public sealed class DomainBidding : Feature
         (domain.ThisWeekTaxGold, domain.ThisWeekTaxDia) = (0, 0);
 
         domain.LastWeekRewardGold = 0;
-        if (domain.Ranked().FirstOrDefault(bid => !bid.Refunded) is { } best && Guilds.Find(best.GuildId) is { } winner)
+        if (Guilds.Find(domain.Victor) is { } winner)
         {
             domain.OwnerGuildId = winner.Id;
             domain.LastWeekRewardGold = Rules.Int("DomainPrize");
             winner.Funds += domain.LastWeekRewardGold;
         }
+        domain.Victor = 0;
         domain.Bids.Clear();
         domain.ExtendedEnd = 0;
     }

@@ -13,6 +13,9 @@ public sealed class DomainRoll
     public Domain? BidOnBy(uint guildId) => Domains.Find(domain => domain.BidOf(guildId) is { Refunded: false });
 
     public IEnumerable<Domain> OfCastle(int castleMapId) => Domains.Where(domain => domain.CastleMapId == castleMapId);
+
+    /// <summary>The domain whose battle a guild fights in: by a standing bid, or as the lord of a domain bid for.</summary>
+    public Domain? PlaceOf(uint guildId) => BidOnBy(guildId) ?? Domains.Find(domain => domain.IsDefendedBy(guildId));
 }
 
 public sealed class Domain
@@ -42,7 +45,15 @@ public sealed class Domain
     /// <summary>The bidding's end since late bids prolonged it; 0 while never.</summary>
     public long ExtendedEnd { get; set; }
 
+    /// <summary>The guild that won this week's battle, which takes the domain when the week closes; 0 while none.</summary>
+    public uint Victor { get; set; }
+
     public DomainBid? BidOf(uint guildId) => Bids.Find(bid => bid.GuildId == guildId);
+
+    public List<DomainBid> Standing() => [.. Ranked().Where(bid => !bid.Refunded)];
+
+    /// <summary>A lord fights for its domain when another guild's bid for it stands.</summary>
+    public bool IsDefendedBy(uint guildId) => OwnerGuildId == guildId && Bids.Exists(bid => !bid.Refunded);
 
     /// <summary>The bids from the highest down; an earlier bid wins a tie.</summary>
     public List<DomainBid> Ranked() => [.. Bids.OrderByDescending(bid => bid.Gold)];

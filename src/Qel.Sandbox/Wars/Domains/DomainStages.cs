@@ -4,10 +4,13 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The domain week. Late bids hold the bidding open until the last prolonged domain closes. <c>/domainstage</c> moves
-/// on to the next stage at once.
+/// on to the next stage at once, and <c>/domainwar</c> brings the battles' time.
 /// </summary>
 public sealed class DomainStages : WarWeek
 {
+    private const int UsualBattleWait = 10;
+    private const string Off = "off";
+
     private static readonly (SiegeStage Stage, int Seconds)[] Stages =
     [
         (SiegeStage.Bidding, 900),
@@ -19,6 +22,8 @@ public sealed class DomainStages : WarWeek
     protected override (SiegeStage Stage, int Seconds)[] Week => Stages;
 
     internal static TableRow Rules => TableSet.Sample.Settings("Guild_War");
+
+    private int BattleSeconds => SecondsOf(SiegeStage.War);
 
     /// <summary>The battles' start: the next one, or the present one while they run.</summary>
     public long BattleStart() =>
@@ -33,9 +38,57 @@ public sealed class DomainStages : WarWeek
     {
         base.SetUp();
         Command("domainstage", "The domain week moves on: bidding, bidding over, battles, rest", (_, _) => Advance());
+        Command(
+            "domainwar [SECONDS|off]",
+            "Closes the domain bidding and opens the battlefields in ten seconds or SECONDS, or ends the battles now",
+            (_, args) => BringBattles(args)
+        );
     }
 
     protected override long BiddingHeldUntil() => Use<DomainBidding>().LastProlongedEnd();
 
-    protected override void StageEnded(SiegeStage ended) => Use<DomainBidding>().StageEnded(ended);
+    protected override void StageEnded(SiegeStage ended)
+    {
+        var fight = Use<DomainFight>();
+        switch (ended)
+        {
+            case SiegeStage.Bidding:
+                Use<DomainBidding>().StageEnded(ended);
+                fight.Announce((int)(StageEnd - StageStart), BattleSeconds);
+                break;
+            case SiegeStage.BiddingOver:
+                fight.Begin();
+                break;
+            case SiegeStage.War:
+                fight.FinishAll();
+                Use<DomainBidding>().StageEnded(ended);
+                break;
+        }
+    }
+
+    /// <summary>The week moves on to the wait before the battles, which ends in so many seconds; or past the battles.</summary>
+    private void BringBattles(Arguments args)
+    {
+        if (args.Count > 0 && args.Text(0) == Off)
+        {
+            while (Stage is SiegeStage.BiddingOver or SiegeStage.War)
+                Advance();
+            return;
+        }
+
+        if (Stage == SiegeStage.War)
+            throw new CommandException("The domain battles are under way.");
+
+        int wait = args.Count > 0 ? args.Int(0, min: 1) : UsualBattleWait;
+        if (Stage == SiegeStage.BiddingOver)
+        {
+            EndStageIn(wait);
+            Use<DomainFight>().Reschedule((int)(StageEnd - StageStart), BattleSeconds);
+            return;
+        }
+
+        if (Stage == SiegeStage.Rest)
+            Advance();
+        MoveTo(SiegeStage.BiddingOver, wait);
+    }
 }

@@ -17,7 +17,6 @@ public sealed class Domains : Feature
         On(CS_DOMAIN_TAX_RATE_LIST_REQ, SendTaxRates);
         On(CS_DOMAINWAR_GET_BID_SUCC_REQ, SendWonMap);
         On(CS_DOMAIN_WORLDMAP_INFO_REQ, SendWorldMap);
-        Listen<SelectingMap>(AdmitOnlyThePlaced);
         On(CS_DOMAINWAR_MAP_ENTER_REQ, Enter)
             .RefusesWith(code => new CNetMsg(SC_DOMAINWAR_MAP_ENTER_ACK).Add((int)code).Add(NoMap));
     }
@@ -35,23 +34,11 @@ public sealed class Domains : Feature
         bool hasLost = Roll.Domains.Exists(domain => domain.BidOf(guild.Id) is { Refunded: true });
         Require(place is not null || !hasLost, ERR_DOMAIN_WAR_ENTER_BID_LOSE);
         Require(place is not null, ERR_DOMAIN_WAR_NO_JOIN_GUILD);
+        Require(!Use<DomainFight>().IsOver(place.MapId), ERR_DOMAIN_WAR_ALREDY_END);
         player.Send(new CNetMsg(SC_DOMAINWAR_MAP_ENTER_ACK).Add((int)ERR_SUCCESS).Add((uint)place.MapId));
     }
 
-    /// <summary>A domain's battlefield takes only the guilds that have a place in its battle.</summary>
-    private void AdmitOnlyThePlaced(SelectingMap e)
-    {
-        if (Roll.Find((int)e.MapId) is not { } domain)
-            return;
-
-        var guild = Guilds.Of(e.Character.Id);
-        if (guild is null || Place(guild) != domain)
-            e.Refusal = ERR_DOMAIN_WAR_NO_JOIN_GUILD;
-    }
-
-    /// <summary>The domain whose battle a guild fights in: by a winning bid, or as the lord of a domain bid for.</summary>
-    private Domain? Place(Guild guild) =>
-        Roll.BidOnBy(guild.Id) ?? Roll.Domains.Find(domain => IsDefended(domain, guild));
+    private Domain? Place(Guild guild) => Roll.PlaceOf(guild.Id);
 
     /// <summary>A guild has a place once the bidding is over: by a winning bid, or as the lord of a domain bid for.</summary>
     private void SendWonMap(Character player)
@@ -63,9 +50,6 @@ public sealed class Domains : Feature
             map = (uint)(Place(guild)?.MapId ?? 0);
         player.Send(new CNetMsg(SC_DOMAINWAR_GET_BID_SUCC_ACK).Add(map));
     }
-
-    private static bool IsDefended(Domain domain, Guild lord) =>
-        domain.OwnerGuildId == lord.Id && domain.Bids.Exists(bid => !bid.Refunded);
 
     private void SendTaxRates(Character player)
     {

@@ -159,23 +159,16 @@ public sealed partial class CUIDomainBattleView_New
     public void SetDomainBattleTime(long time)
     {
         var war = CGameTable.GuildWar;
-        string day;
-        int hour;
-        int minute;
         if (time != 0)
         {
             var local = GameTimer.ServerTimeToDateTime(time);
-            (day, hour, minute) = (StringHelper.GetDay(local.DayOfWeek), local.Hour, local.Minute);
-        }
-        else
-        {
-            // The map opens when the wait after the weekly start is over.
-            int opens = war.StartDomainTimeHour * 3600 + war.StartDomainTimeMin * 60 + war.DomainWaitTime;
-            day = StringHelper.GetDay((DayOfWeek)((war.StartDomainWeek - 1 + opens / 86400) % 7));
-            (hour, minute) = (opens / 3600 % 24, opens % 3600 / 60);
+            m_txtDomainBattleStartTime.Text = StringHelper.DayAndClock(local.DayOfWeek, local.Hour, local.Minute);
+            return;
         }
 
-        m_txtDomainBattleStartTime.Text =
-            $"{day} {hour:00}{CLocalization.GetValue("sys_hour")} {minute:00}{CLocalization.GetValue("sys_minute")}";
+        // The map opens when the wait after the weekly start is over.
+        int opens = war.StartDomainTimeHour * 3600 + war.StartDomainTimeMin * 60 + war.DomainWaitTime;
+        var day = (DayOfWeek)((war.StartDomainWeek - 1 + opens / 86400) % 7);
+        m_txtDomainBattleStartTime.Text = StringHelper.DayAndClock(day, opens / 3600 % 24, opens % 3600 / 60);
     }
 }

@@ -1,0 +1,159 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// The sandbox fights the domain battle that the bids lead to: the lord and the standing bids meet on the domain's
+/// field, each guild for its guard stone, and the guild whose stone is left standing, or held best when time runs out,
+/// takes the domain when the week closes.
+/// </summary>
+public sealed class SandboxDomainFightTests : IDisposable
+{
+    private const int AmberMarch = 11101;
+    private const byte Lord = 5;
+    private const byte Moonveil = 6;
+    private const byte Rival = 7;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _peer;
+    private readonly Guild _moonveil;
+    private readonly Domain _march;
+
+    public SandboxDomainFightTests()
+    {
+        _peer = _rig.Play("Ada", Sample.Veteran);
+        _moonveil = Guilds.Named("Moonveil")!;
+        _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
+        _moonveil.Members.Add(
+            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
+        );
+        // The march's sample rival bids 60,000; Moonveil outbids it, so its team comes second after the lord.
+        _march = _rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
+        _march.Bids.Add(new DomainBid { GuildId = _moonveil.Id, Gold = 90_000 });
+    }
+
+    private GuildRoll Guilds => _rig.Server.World.Saved<GuildRoll>();
+
+    private DomainField Field => _rig.Server.Use<DomainFight>().Field(AmberMarch)!;
+
+    private Avatar Avatar => _peer.Character.Avatar;
+
+    public void Dispose()
+    {
+        _peer.Dispose();
+        _rig.Dispose();
+    }
+
+    private void Command(string line)
+    {
+        _rig.Server.Commands.Run(_peer.Character, line);
+        _rig.Server.Step(0);
+    }
+
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds; passed += 0.1)
+            _rig.Server.Step(0.1);
+    }
+
+    private ErrorCode Select(uint map)
+    {
+        _peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));
+        var answer = _peer.Expect(SC_ZONE_SELECT_ACK);
+        var result = answer.GetResult();
+        answer.SkipRest();
+        return result;
+    }
+
+    /// <summary>The bidding closes, the field opens five seconds later, and the player goes in.</summary>
+    private void EnterTheBattle()
+    {
+        Command("/domainwar 5");
+        var schedule = _peer.Expect(SC_ZONE_DOMAIN_WAR_START_NOTI);
+        schedule.GetLong();
+        Assert.Equal((5, 600), (schedule.GetInt(), schedule.GetInt()));
+        var maps = Enumerable.Range(0, schedule.GetInt()).Select(_ => schedule.GetInt()).ToList();
+        Assert.Contains(AmberMarch, maps);
+        Assert.Equal(ERR_DOMAIN_WAR_NO_OPEN_TIME, Select(AmberMarch));
+
+        Pass(5.1);
+        SandboxWorldTests.Enter(_peer, AmberMarch);
+        Assert.Equal(Moonveil, Avatar.Team);
+    }
+
+    private Destructible Stone(byte team) => Field.Stones.Single(stone => stone.Team == team);
+
+    private void Hit(Destructible stone, int damage) =>
+        _rig.Server.Use<Combat>().Hit(Avatar, stone, new Blow(0, damage));
+
+    [Fact]
+    public void The_last_guild_whose_stone_stands_wins_and_takes_the_domain_with_the_week()
+    {
+        EnterTheBattle();
+        // Three guilds fight, so the fourth team's stone is taken away; the own stone cannot be hit.
+        Assert.Equal([Lord, Moonveil, Rival], Field.Stones.Select(stone => stone.Team).Order());
+        Hit(Stone(Moonveil), 1_000);
+        Assert.Equal(Stone(Moonveil).MaxHp, Stone(Moonveil).Hp);
+
+        Hit(Stone(Lord), 2_000);
+        var warning = _peer.Expect(SC_ZONE_GUARD_STONE_HP_NOTI);
+        warning.Skip(2 * sizeof(uint));
+        Assert.Equal(((int)Lord, 6_000, 4_000), (warning.GetInt(), warning.GetInt(), warning.GetInt()));
+        Hit(Stone(Lord), 4_000);
+        Assert.False(Field.IsOver);
+        Hit(Stone(Rival), 6_000);
+
+        var result = _peer.Expect(SC_DOMAIN_SCORE_NOTI);
+        Assert.Equal(((uint)Moonveil, (int)Moonveil, false), (result.GetUInt(), result.GetInt(), result.GetBool()));
+        Assert.Equal(100_000UL, result.GetULong());
+        Assert.Equal(1u, result.GetUInt());
+        Assert.Equal(_peer.Character.Id, result.GetUInt());
+        result.SkipRest();
+        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        Assert.Equal((ERR_END_DOMAIN_WAR, Zones.Town), (move.GetResult(), move.GetUInt()));
+        move.SkipRest();
+        Assert.Equal(_moonveil.Id, _march.Victor);
+        Assert.Equal(12_000u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.Damage);
+
+        // The lord keeps the march until the week closes with the battles.
+        long funds = _moonveil.Funds;
+        Assert.NotEqual(_moonveil.Id, _march.OwnerGuildId);
+        Command("/domainwar off");
+        Assert.Equal(_moonveil.Id, _march.OwnerGuildId);
+        Assert.Equal(funds + 100_000, _moonveil.Funds);
+    }
+
+    [Fact]
+    public void When_time_runs_out_the_stone_that_held_best_wins()
+    {
+        EnterTheBattle();
+        Hit(Stone(Lord), 1_000);
+        Hit(Stone(Rival), 2_000);
+        Command("/domainwar off");
+
+        var result = _peer.Expect(SC_DOMAIN_SCORE_NOTI);
+        Assert.Equal(((uint)Moonveil, (int)Moonveil), (result.GetUInt(), result.GetInt()));
+        result.SkipRest();
+        Assert.Equal(_moonveil.Id, _march.OwnerGuildId);
+        // The new lord's field is shut until another guild bids for the march.
+        SandboxWorldTests.Enter(_peer, Zones.Town);
+        Assert.Equal(ERR_DOMAIN_WAR_NO_JOIN_GUILD, Select(AmberMarch));
+    }
+
+    [Fact]
+    public void Stones_worn_alike_are_a_draw_that_leaves_the_domain_with_its_lord()
+    {
+        uint lord = _march.OwnerGuildId;
+        EnterTheBattle();
+        Hit(Stone(Lord), 3_000);
+        Command("/domainwar off");
+
+        var result = _peer.Expect(SC_DOMAIN_SCORE_NOTI);
+        Assert.Equal(((uint)Moonveil, 0, true), (result.GetUInt(), result.GetInt(), result.GetBool()));
+        result.SkipRest();
+        Assert.Equal(lord, _march.OwnerGuildId);
+    }
+}
