@@ -14,9 +14,10 @@ public sealed class Catapults : Feature
     {
         var (catapultId, batch) = (request.GetUInt(), (uint)request.GetInt());
         var avatar = player.Avatar;
-        if (avatar.Zone is not { } zone || zone.Find(catapultId) is not Device)
+        if (avatar.Zone is not { } zone || zone.Find(catapultId) is not Device catapult)
             return;
 
+        Raise(new DeviceOperated(player, catapult));
         var target = zone.All<Destructible>().Find(stone => stone.Batch == batch && !stone.IsDead);
         if (target is not null)
             Use<Combat>().Hit(avatar, target, new Blow(0, ThrowDamage));

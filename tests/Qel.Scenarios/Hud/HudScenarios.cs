@@ -256,7 +256,10 @@ public sealed class HudScenarios
         {
             game.EnterAs(Sample.Veteran);
             // The guild auction's button shows only to members of a guild whose loot takes bids.
-            game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MEMBER, level: 3);
+            var ironwood = game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MEMBER, level: 3);
+            // The domain battle's button shows only to guilds with a place in a battle.
+            var barrow = game.Server.World.Saved<Sandbox.DomainRoll>().Find(11103)!;
+            barrow.Bids.Add(new Sandbox.DomainBid { GuildId = ironwood.Id, Gold = 20_000 });
             CUIMainHUD hud = Hud.Main!;
             CUIQuickMenu menu = hud.UIQuickMenu!;
             CUIWorldBossButton boss = menu.WorldBossButton!;

@@ -162,6 +162,115 @@ public sealed class DomainBattleScenarios
             Assert.True(data.DomainManager.m_bMapIn);
         });
 
+    [Fact]
+    public void A_guild_fights_its_domain_battle_to_the_result_and_takes_the_domain() =>
+        Game.Play(game =>
+        {
+            const uint amberMarch = 11101;
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var march = game.Server.World.Saved<DomainRoll>().Find((int)amberMarch)!;
+            march.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 90_000 });
+            var window = OpenDomains(game);
+            Assert.Equal("Wednesday 12:18", window.BidView!.m_txtDomainBattleStartTime.Text);
+            game.Click("Btn_Close", window);
+
+            // The bidding closes and the field opens: the lord is team A, the best bid B, the march's rival C.
+            game.Command("/domainwar 5");
+            var button = Hud.Main!.UIDomainButton!;
+            game.UntilShown("Ready", button);
+            game.UntilShown("Live", button);
+            game.Click(button);
+            game.UntilShown(Text("Text_DomainAskMoveDomainBattle"));
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.UntilInMap(amberMarch);
+            var data = CNetData.s_Instance;
+            Assert.True(data.DomainManager.m_bMapIn);
+            Assert.Equal(6, game.Player.Avatar.Team);
+            var field = game.Server.Use<DomainFight>().Field((int)amberMarch)!;
+            Destructible Stone(uint batch) => field.Stones.Single(stone => stone.Batch == batch);
+
+            // The board lists each team's guard stone and the engines; a move button walks to its object.
+            game.Click("Btn_DomainBoard");
+            var board = game.Find<CUIDomainBoard>();
+            game.Until(() => board.m_listGridProtectStone.Count == 4);
+            Assert.Equal("Kills:000", board.m_CurKillPointText.Text);
+            Assert.Equal(CGameUtility.GetDomainTeamName(5), board.m_listGridProtectStone[0].m_text.Text);
+            game.Shot("domain-board-stones");
+            game.Click("Tab_DomainBoardObjects", board);
+            game.Until(() => board.m_listGridInteraction.Count == 3 && !board.m_listGridProtectStone[0].Node.IsActive);
+            Assert.Equal(
+                ["Catapult", "Catapult", "Magic Circle"],
+                board.m_listGridInteraction.Select(b => b.m_text.Text)
+            );
+            game.Click(board.m_listGridInteraction[0].m_Button);
+            game.Until(() => CActorMyPlayer.s_Instance.m_sMoveTower.On);
+            game.Shot("domain-board-engines");
+            game.Click("Btn_DomainBoardClose", board);
+            game.Until(() => !board.IsVisible());
+            game.Until(() => !CActorMyPlayer.s_Instance.m_sMoveTower.On, seconds: 30);
+
+            // The lord's stone is nearly broken; working a catapult aims at it, and not at the own stone.
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, Stone(811), new Blow(0, 5_500));
+            var notice = Hud.Main!.UIDomainNoticePopup!;
+            string StoneNotice(string key) => CLocalization.Format(key, CGameUtility.GetDomainTeamName(5));
+            game.Until(() => notice.IsVisible() && notice.m_txtDesc.Text == StoneNotice("msg_domain_hp_state_10"));
+            game.Shot("domain-stone-notice");
+            var catapult = CMapManager.s_Instance.FinObject(821)!.Transform.Position;
+            var panel = Hud.Main!.UIDomainCatapult!;
+            game.ClickWorld(catapult + Vector3.Up);
+            if (!panel.Node.IsActiveInScene)
+                game.ClickWorld(catapult + Vector3.Up);
+            game.Until(() => panel.Node.IsActiveInScene && panel.m_CatapultFireButtons.Count == 4);
+            game.Shot("domain-catapult");
+            var own = panel.m_CatapultFireButtons[1].Require<CUIDomainCatapultItem>();
+            game.Click(own.m_catapultFireBtn);
+            game.UntilShown(Text("ERR_INVALID_TARGET"));
+            Assert.Equal(0u, panel.m_nSelectObjIndex);
+            var lordStone = panel.m_CatapultFireButtons[0].Require<CUIDomainCatapultItem>();
+            Assert.Equal("A", lordStone.m_text.Text);
+            game.Click(lordStone.m_catapultFireBtn);
+            game.Until(() => Stone(811).IsDead, seconds: 10);
+            game.Until(() => notice.m_txtDesc.Text == StoneNotice("msg_domain_hp_state_0"));
+            Assert.False(field.IsOver);
+
+            // The rival's stone falls too: Moonveil's alone stands, and the battle is won.
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, Stone(813), new Blow(0, 6_000));
+            var banner = game.Find<CUIDomainImagePopup>();
+            game.Until(() => banner.IsVisible());
+            Assert.Equal(
+                CLocalization.Format("msg_domain_state_win", CGameUtility.GetDomainTeamName(6)),
+                banner.m_Text.Text
+            );
+            game.Shot("domain-won-banner");
+            var result = game.Find<CUIDomainBattleResult>();
+            game.Until(() => result.IsVisible(), seconds: 10);
+            Assert.Equal("100,000", result.m_txtGuildReward.Text);
+            game.Shot("domain-result");
+            Assert.Equal("150", result.m_txtPersonalReward.Text);
+            game.Click("Btn_WarResultBoard", result);
+            var scores = game.Find<CUIWarOfResult>();
+            var mine = game.Find<CUIDomainBattleResultItem>(row => row.m_txtNickName.Text == game.Player.Name);
+            Assert.Equal(
+                ("1", "12,000", "1"),
+                (mine.m_txtRank.Text, mine.m_txtHitDamage.Text, mine.m_txtOperateAmount.Text)
+            );
+            Assert.True(mine.m_imgMyPlayerFx.Enabled);
+            game.Shot("domain-result-board");
+            game.Click("m_btnCancel", scores);
+            game.Until(() => !scores.IsVisible());
+            game.Click("Btn_WarResultLeave", result);
+            game.UntilInMap(4);
+            Assert.False(data.DomainManager.m_bMapIn);
+
+            // The battles end with the week: Moonveil holds the march.
+            game.Command("/domainstage");
+            Assert.Equal(guild.Id, march.OwnerGuildId);
+            var domains = OpenDomains(game);
+            game.Until(() => domains.BidView!.m_txtLordName.Text == guild.Name);
+            game.Shot("domain-new-lord");
+        });
+
     public static CUIDomainBattle_New OpenDomains(Game game)
     {
         game.Click("Btn_Menu");

@@ -11,7 +11,6 @@ public sealed class SiegeBattleScenarios
     private const uint KeepTower = 711;
     private const uint KeepPortal = 721;
     private const uint Keeper = 731;
-    private const uint AmberMarch = 11101;
 
     [Fact]
     public void An_attacker_enters_the_castle_and_sees_its_gates_and_towers() =>
@@ -198,53 +197,5 @@ public sealed class SiegeBattleScenarios
             game.Wait(62);
             game.UntilInMap(Aldmoor);
             Assert.Equal(2, game.Player.Avatar.Team);
-        });
-
-    [Fact]
-    public void The_domain_board_lists_each_teams_guard_stone_and_the_siege_engines() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
-            var domain = game.Server.World.Saved<DomainRoll>().Find((int)AmberMarch)!;
-            domain.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 80_000 });
-            game.Command($"/warp {AmberMarch}");
-            game.UntilInMap(AmberMarch);
-            game.Click("Btn_DomainBoard");
-            var board = game.Find<CUIDomainBoard>();
-            game.Until(() => board.m_listGridProtectStone.Count == 4);
-            Assert.Equal("Kills:000", board.m_CurKillPointText.Text);
-            Assert.Equal(CGameUtility.GetDomainTeamName(5), board.m_listGridProtectStone[0].m_text.Text);
-            game.Shot("domain-board-stones");
-
-            game.Click("Tab_DomainBoardObjects", board);
-            game.Until(() => board.m_listGridInteraction.Count == 3 && !board.m_listGridProtectStone[0].Node.IsActive);
-            Assert.Equal(
-                ["Catapult", "Catapult", "Magic Circle"],
-                board.m_listGridInteraction.Select(b => b.m_text.Text)
-            );
-            game.Click(board.m_listGridInteraction[2].m_Button);
-            game.Until(() => CActorMyPlayer.s_Instance.m_sMoveTower.On);
-            game.Shot("domain-board-engines");
-            game.Click("Btn_DomainBoardClose", board);
-            game.Until(() => !board.IsVisible());
-            game.Until(() => !CActorMyPlayer.s_Instance.m_sMoveTower.On, seconds: 20);
-
-            // Working a catapult shows the stones to aim at; the throw lands on the chosen one.
-            game.Command("/goto 23 32");
-            game.Wait(2);
-            var catapult = CMapManager.s_Instance.FinObject(821)!.Transform.Position;
-            var panel = Hud.Main!.UIDomainCatapult!;
-            game.ClickWorld(catapult + Vector3.Up);
-            if (!panel.Node.IsActiveInScene)
-                game.ClickWorld(catapult + Vector3.Up);
-            game.Until(() => panel.Node.IsActiveInScene && panel.m_CatapultFireButtons.Count == 4);
-            game.Shot("domain-catapult");
-            var blue = panel.m_CatapultFireButtons[0].Require<CUIDomainCatapultItem>();
-            Assert.Equal("A", blue.m_text.Text);
-            game.Click(blue.m_catapultFireBtn);
-            Assert.Equal(811u, panel.m_nSelectObjIndex);
-            var stone = game.Player.Avatar.Zone!.All<Destructible>().Find(found => found.Batch == 811)!;
-            game.Until(() => stone.Hp < stone.MaxHp, seconds: 10);
         });
 }

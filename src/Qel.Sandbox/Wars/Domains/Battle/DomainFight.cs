@@ -172,7 +172,10 @@ public sealed class DomainFight : Feature
     }
 
     private DomainField? BattleOf(Creature creature) =>
-        IsFighting && creature.Zone is { } zone && Field((int)zone.MapId) is { IsOver: false } field && field.Zone == zone
+        IsFighting
+        && creature.Zone is { } zone
+        && Field((int)zone.MapId) is { IsOver: false } field
+        && field.Zone == zone
             ? field
             : null;
 
@@ -298,7 +301,9 @@ public sealed class DomainFight : Feature
         if (field.Zone is not { } zone)
             return;
 
-        var rows = _tallies.Where(pair => pair.Value.MapId == field.MapId && Roster.Find(pair.Key) is not null).ToList();
+        var rows = _tallies
+            .Where(pair => pair.Value.MapId == field.MapId && Roster.Find(pair.Key) is not null)
+            .ToList();
         foreach (var player in zone.All<Avatar>().Select(avatar => avatar.Character).ToList())
         {
             var result = new CNetMsg(SC_DOMAIN_SCORE_NOTI).Add((uint)player.Avatar.Team).Add((int)winner);
