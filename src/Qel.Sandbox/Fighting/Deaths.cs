@@ -108,14 +108,28 @@ public sealed class Deaths : Feature
         if (avatar.IsDead)
             Use<Vitals>().Restore(player);
 
-        player.Send(Revival(Use<Wallet>().Balance(player, EPropertType.GOLD)));
-        avatar.SendToWatchers(Revival(gold: 0));
+        player.Send(Revival(player, type, Use<Wallet>().Balance(player, EPropertType.GOLD), changesMap, home));
+        avatar.SendToWatchers(Revival(player, type, gold: 0, changesMap, home));
+    }
 
-        CNetMsg Revival(long gold)
-        {
-            var message = Success(SC_ZONE_PLAYER_REVIVAL_ACK).Add(type).Add(player.Id);
-            message.Add(avatar.Position.X).Add(avatar.Position.Z).Add(gold).Add(player.Hp).Add(player.Mp);
-            return message.Add(changesMap ? 1 : 0).Add(home).Add(0);
-        }
+    /// <summary>Raises a dead character that no client plays at a place of its own map, in the sight of others.</summary>
+    public void ReviveAt(Character character, Vector3 at)
+    {
+        const uint AtAPlace = 1;
+        var avatar = character.Avatar;
+        if (!avatar.IsDead)
+            return;
+
+        avatar.Position = at;
+        Use<Vitals>().Restore(character);
+        avatar.SendToWatchers(Revival(character, AtAPlace, gold: 0, changesMap: false, character.MapId));
+    }
+
+    private static CNetMsg Revival(Character player, uint type, long gold, bool changesMap, uint home)
+    {
+        var avatar = player.Avatar;
+        var message = Success(SC_ZONE_PLAYER_REVIVAL_ACK).Add(type).Add(player.Id);
+        message.Add(avatar.Position.X).Add(avatar.Position.Z).Add(gold).Add(player.Hp).Add(player.Mp);
+        return message.Add(changesMap ? 1 : 0).Add(home).Add(0);
     }
 }

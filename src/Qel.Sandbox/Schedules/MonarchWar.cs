@@ -4,13 +4,22 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The monarch war's phases, timed by the war's table. Each change of phase is raised for its battle.</summary>
+/// <summary>
+/// The monarch war's phases, timed by the war's table. Each round passes through all of them, and the war runs round
+/// after round while its battle has guilds left to draw. Each change of phase is raised for its battle.
+/// </summary>
 public sealed class MonarchWar : PhasedEvent
 {
     private static TableRow Lengths => TableSet.Sample.Settings("MonarchData");
 
     /// <summary>The phase that the war is in; the end while it does not run.</summary>
     public GameDefine.EMonarchWarState Stage => (GameDefine.EMonarchWarState)State;
+
+    /// <summary>The round that the war is in, from 1; 0 while it does not run.</summary>
+    public int Round { get; private set; }
+
+    /// <summary>When the first round's entry opens (or opened), in server seconds; 0 while no war runs.</summary>
+    public long StartsAt { get; private set; }
 
     /// <summary>When entry to the round opens (or opened), in server seconds; 0 while no war runs.</summary>
     public long EntryOpensAt =>
@@ -42,11 +51,28 @@ public sealed class MonarchWar : PhasedEvent
         On(CS_MONARCH_WAR_STATE_REQ, Inform);
     }
 
-    protected override void OnPhaseBegun(int state) => Raise(new MonarchWarStaged((GameDefine.EMonarchWarState)state));
+    protected override bool RunsAgain => Use<MonarchWarBattle>().HasNextRound;
+
+    protected override void Open()
+    {
+        Round = 0;
+        base.Open();
+    }
+
+    protected override void OnPhaseBegun(int state)
+    {
+        if (state == (int)MS_WAR_READY)
+            Round++;
+        // Planned when the war is announced; an operator may open the entry early.
+        if (Round == 1 && state is (int)MS_WAR_READY or (int)MS_WAR_ENTER)
+            StartsAt = EntryOpensAt;
+        Raise(new MonarchWarStaged((GameDefine.EMonarchWarState)state));
+    }
 
     protected override void Close(IReadOnlyList<Character> players)
     {
         Raise(new MonarchWarStaged(MS_WAR_END));
+        (Round, StartsAt) = (0, 0);
         base.Close(players);
     }
 

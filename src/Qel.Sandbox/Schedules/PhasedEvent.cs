@@ -23,7 +23,10 @@ public abstract class PhasedEvent : TimedEvent
     /// <summary>When the present phase ends, in server seconds.</summary>
     protected long PhaseEnd => PhaseStart + Phases[_phase].Seconds;
 
-    protected override void Open() => Begin(0);
+    /// <summary>Whether it begins again at its first phase, at full length, when its last phase ends.</summary>
+    protected virtual bool RunsAgain => false;
+
+    protected override void Open() => Begin(0, left: Lead);
 
     protected override void MoveOn() => Advance();
 
@@ -32,11 +35,10 @@ public abstract class PhasedEvent : TimedEvent
     protected override void Close(IReadOnlyList<Character> players) => players.Send(StateMessage(Ended, Time.Now));
 
     /// <summary>Clients time a phase by its table length, so a shorter first phase is one that began earlier.</summary>
-    private void Begin(int phase)
+    private void Begin(int phase, int left)
     {
         _phase = phase;
         var length = Phases[phase].Seconds;
-        var left = phase == 0 ? Lead : length;
         PhaseStart = Time.Now - (length - left);
         Then(left, Advance);
         OnPhaseBegun(Phases[phase].State);
@@ -47,13 +49,15 @@ public abstract class PhasedEvent : TimedEvent
 
     private void Advance()
     {
-        if (_phase + 1 == Phases.Count)
+        bool isLast = _phase + 1 == Phases.Count;
+        if (isLast && !RunsAgain)
         {
             End();
             return;
         }
 
-        Begin(_phase + 1);
+        int next = isLast ? 0 : _phase + 1;
+        Begin(next, left: Phases[next].Seconds);
         InformEveryone();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qel.Sandbox;
 
 namespace Qel.Scenarios;
@@ -214,20 +215,121 @@ public sealed class MonarchWarScenarios
             game.Press(Key.Escape);
             game.Until(() => !record.IsAlive || !record.IsVisible());
 
-            // The rewards are now those of the war just fought: the winners of the round first, the player's guild
-            // among those they beat.
+            // The war goes on without the guild: the other worlds' champions fight the semi-final and the final.
             game.Click(Text("Text_MonarchWar_RewardTab"));
             var rewards = game.Find<CUIMonarchWarRewardView>();
+            game.Until(() => rewards.IsVisible() && rewards.m_Group_List.IsActive);
+            Assert.Equal("120,000", rewards.m_Text_DistributionValue.Text); // still the war before
+            game.Press(Key.Escape);
+            for (int phase = 0; phase < 9; phase++)
+                game.Command("/monarchwar next");
+            game.Until(() => CNetData.s_Instance.MonarchWar.m_eState.Value == GameDefine.EMonarchWarState.MS_WAR_END);
+
+            // The rewards are now those of the war just fought: the final's two guilds first, the player's guild
+            // among those beaten in the first round.
+            draw = OpenDraw(game);
+            game.Until(() => RoundButtons(game, draw).Count == 3);
+            Assert.Equal(
+                ["Round 1", "Semi-final", "Final"],
+                RoundButtons(game, draw).Select(button => button.m_Text_Name.Text)
+            );
+            game.Click(Text("Text_MonarchWar_RewardTab"));
+            rewards = game.Find<CUIMonarchWarRewardView>();
             game.Until(() => rewards.IsVisible() && rewards.m_Text_DistributionValue.Text == "125,000");
             var rows = game.All<CUIMonarchWarRewardSlot>(rewards).Where(row => row.Node.IsActive).ToList();
-            Assert.Equal(
-                ["Tidewardens [Brightwater]", "Emberhold [Cinderfall]", "Havenblades [Fairhaven]"],
-                rows.Where(row => row.m_Text_Round.Text == "2").Select(row => row.m_Text_GuildName.Text)
-            );
-            Assert.Equal(5, rows.Count);
+            Assert.Equal(["3", "3", "2", "1", "1"], rows.Select(row => row.m_Text_Round.Text));
+            Assert.Equal(rows[0].m_Text_GuildName.Text, rewards.m_Text_GuildName.Text);
             var own = rows.Single(row => row.m_Text_GuildName.Text == "Wolfpack [Amberlight]");
             Assert.Equal(("1", "15,000"), (own.m_Text_Round.Text, own.m_Text_Value.Text));
             game.Shot("monarch-rewards-fought");
+        });
+
+    [Fact]
+    public void An_entry_guild_wins_round_after_round_against_champions_who_fight_back_and_rise_and_takes_the_crown() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.FoundGuild("Wolfpack");
+            game.Press(Key.Escape);
+            game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+            game.Command("/monarchwar 300");
+            int revivals = CGameTable.s_MonarchWar.MonarchChaReviveCount;
+
+            // Round 1: Brightwater's champion comes at the player and strikes; it rises at its start after each fall
+            // until its revivals are spent, and its side is wiped out.
+            game.Command("/monarchwar next");
+            var champion = EnterRound(game);
+            var hero = game.Player.Avatar;
+            game.Until(() => hero.Hp < hero.MaxHp, seconds: 30);
+            game.Shot("monarch-champion-attacks");
+            var hud = game.Find<CUIMonarchWarHUD>();
+            for (int fall = 1; fall < revivals; fall++)
+            {
+                Fell(game, champion);
+                game.Until(() => !champion.Avatar.IsDead, seconds: 15);
+                Assert.Equal("1", hud.m_Text_Blue_Count.Text);
+            }
+            Fell(game, champion);
+            var board = game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_ShoutDown.IsActive);
+            Assert.Equal(Text("Monarch_BlueTeam_ShutDown"), board.m_Text_ShoutDown_Team.Text);
+            game.Shot("monarch-wiped-out");
+            ReadVictory(game, kills: revivals);
+
+            // The round's end tells the whole world how its guild fared; the next round draws the winners.
+            game.Command("/monarchwar next");
+            game.UntilShown("Monarch War, Round 1: Amberlight has won!");
+            game.Command("/monarchwar next");
+            game.Wait(CNotice.DEFULT_SHOW_TIME + 3); // the toast has gone
+            var draw = OpenDraw(game);
+            game.Until(() => RoundButtons(game, draw).Count == 1);
+            game.Shot("monarch-draw-between-rounds");
+            game.Press(Key.Escape);
+
+            // The semi-final: two falls of the champion, and the round's time runs out.
+            game.Command("/monarchwar next");
+            champion = EnterRound(game);
+            Fell(game, champion);
+            game.Until(() => !champion.Avatar.IsDead, seconds: 15);
+            Fell(game, champion);
+            game.Command("/monarchwar next");
+            game.UntilShown("Monarch War, Semi-final: Amberlight has won!");
+            game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_TimeOver.IsActive);
+            ReadVictory(game, kills: 2);
+
+            // The final, against the guild that had no rival in the first two rounds.
+            game.Command("/monarchwar next");
+            game.Command("/monarchwar next");
+            draw = OpenDraw(game);
+            game.Until(() => RoundButtons(game, draw).Count == 3 && draw.m_Slot_Final.Node.IsActive);
+            Assert.Equal("Final (2 guilds)", draw.m_Slot_Final.m_Text_RoundCount!.Text);
+            Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Wating.IsActive);
+            game.Press(Key.Escape);
+            champion = EnterRound(game);
+            Fell(game, champion);
+            game.Command("/monarchwar next");
+            game.UntilShown("Monarch War, Final: Amberlight has won!");
+            ReadVictory(game, kills: 1);
+            game.Command("/monarchwar next");
+            game.Until(() => CNetData.s_Instance.MonarchWar.m_eState.Value == GameDefine.EMonarchWarState.MS_WAR_END);
+
+            // The crown: the final won over the guild that had no rival before, and the top of the rewards.
+            draw = OpenDraw(game);
+            game.Until(() => RoundButtons(game, draw).Count == 3);
+            game.Click(RoundButtons(game, draw)[2].m_Toggle_Select);
+            game.Until(() => draw.m_Slot_Final.m_Team_1.m_Obj_Win.IsActive);
+            Assert.Equal(
+                ("Wolfpack", "Havenblades"),
+                (draw.m_Slot_Final.m_Team_1.m_Text_GuildName.Text, draw.m_Slot_Final.m_Team_2.m_Text_GuildName.Text)
+            );
+            Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Lose.IsActive);
+            game.Shot("monarch-draw-final");
+            game.Click(Text("Text_MonarchWar_RewardTab"));
+            var rewards = game.Find<CUIMonarchWarRewardView>();
+            game.Until(() => rewards.IsVisible() && rewards.m_Text_GuildName.Text == "Wolfpack [Amberlight]");
+            Assert.Equal("60,000", rewards.m_Text_GuildValue.Text);
+            var first = game.All<CUIMonarchWarRewardSlot>(rewards).First(row => row.Node.IsActive);
+            Assert.Equal(("3", "Wolfpack [Amberlight]"), (first.m_Text_Round.Text, first.m_Text_GuildName.Text));
+            game.Shot("monarch-crown");
         });
 
     [Fact]
@@ -273,6 +375,41 @@ public sealed class MonarchWarScenarios
             Assert.Equal(-1, CNetData.s_Instance.MonarchWar.m_nMonarchWar_EndType);
             game.Shot("monarch-shut-out");
         });
+
+    /// <summary>Joins the round whose entry is open, starts it, and waits for the champion who comes to fight.</summary>
+    private static Sandbox.Character EnterRound(Game game)
+    {
+        const uint BattleMap = 30010;
+        var draw = OpenDraw(game);
+        game.Until(() => draw.m_Btn_Join.Interactable);
+        game.Click(draw.m_Btn_Join);
+        game.UntilIn(BattleMap);
+        game.Command("/monarchwar next");
+        var champions = game.Server.Use<MonarchChampions>();
+        game.Until(() => game.Server.Roster.Simulated.Any(champions.IsChampion));
+        return game.Server.Roster.Simulated.First(champions.IsChampion);
+    }
+
+    /// <summary>The player fells the champion at a blow.</summary>
+    private static void Fell(Game game, Sandbox.Character champion)
+    {
+        var target = champion.Avatar;
+        game.Until(() => !target.IsDead && target.Zone == game.Player.Avatar.Zone, seconds: 15);
+        game.Server.Use<Combat>().Hit(game.Player.Avatar, target, new Blow(0, target.MaxHp));
+        game.Until(() => target.IsDead);
+    }
+
+    /// <summary>Back in town, the round's result shows the player's side winning; then it is closed.</summary>
+    private static void ReadVictory(Game game, int kills)
+    {
+        game.UntilIn(4);
+        var result = game.Find<CUIMonarchWarBattleResult>();
+        game.Until(() => result.IsVisible() && result.m_Info_TeamRed!.m_Group_Win.IsActive);
+        Assert.Equal(kills.ToString(CultureInfo.InvariantCulture), result.m_Info_TeamRed!.m_Text_Kill.Text);
+        Assert.True(result.m_Info_TeamBlue!.m_Group_Lose.IsActive);
+        game.Click(result.m_Btn_Exit);
+        game.Until(() => !result.IsAlive || !result.IsVisible());
+    }
 
     private static CUIMonarchWarInfoView OpenDraw(Game game)
     {

@@ -34,7 +34,8 @@ public sealed class TimedEventTests : IDisposable
                 [
                     (MS_WAR_STARTED, "Round_ReadyTime"),
                     (MS_WAR_RESULT, "MonarchRoundTime"),
-                    (MS_WAR_END, "RoundResultTime"),
+                    // The sample guilds' winners meet in the next round.
+                    (MS_WAR_READY, "RoundResultTime"),
                 ]
         )
         {

@@ -87,30 +87,60 @@ public sealed class SandboxMonarchMatchTests : IDisposable
         Assert.Equal(0, side.Survivors(revivals: 5));
         Assert.Equal(9, side.Deaths);
 
-        // A simulated hero lent to a side is not revived: it stands while it lives.
+        // A hero lent to a side rises as a member does, so it stands while it has revivals left.
         var hero = _rig.Server.Roster.CreateSimulated("Hadric", EPlayerClass.PC_ROGUE);
-        side.Join(hero);
+        side.Join(hero).Deaths = 4;
         Assert.Equal(1, side.Survivors(revivals: 5));
-        hero.Saved<Health>().Hp = 0;
+        side.Fighters[hero.Id].Deaths = 5;
         Assert.Equal(0, side.Survivors(revivals: 5));
     }
 
     [Fact]
-    public void The_rewards_place_the_winners_first_and_pay_each_place_its_band()
+    public void The_rewards_place_the_guilds_by_their_furthest_round_and_pay_each_place_its_band()
     {
-        var first = Match();
-        first.ShutDown(first.Red, now: 120);
-        var alone = new MonarchMatch(1, new MonarchSide(22, Entry(33)), new MonarchSide(21, null)) { StartedAt = 100 };
-        alone.DecideAtTimeOver(now: 130);
-        var undecided = new MonarchMatch(2, new MonarchSide(22, Entry(44)), new MonarchSide(21, Entry(55)));
+        // Round 1: Red beats Blue, 33 beats 44, 55 is drawn alone. Round 2: Red beats 33, 55 alone. Final: 55 beats Red.
+        var first = new MonarchRound(1, [Won(0, Red, Blue), Won(1, 33, 44), Alone(2, 55)]);
+        var second = new MonarchRound(2, [Won(0, Red, 33), Alone(1, 55)]);
+        var final = new MonarchRound(3, [Won(0, 55, Red)]);
         var rewards = new MonarchWarRewards();
 
-        rewards.Settle([first, alone, undecided], round: 1, new DateTimeOffset(2026, 3, 4, 20, 0, 0, TimeSpan.Zero));
+        rewards.Settle([final, first, second], new DateTimeOffset(2026, 3, 4, 20, 0, 0, TimeSpan.Zero));
 
-        // Places 1, 2 and 3 earn the bands of 60 000, 30 000 and 15 000 dia; the empty side and the open match none.
+        // Places 1 to 5 earn the bands of 60 000, 30 000, 15 000, 15 000 and 5 000 dia.
         var rows = rewards.Rows.Select(row => (row.Round, row.Guild.GuildId, row.Cash));
-        Assert.Equal([(2, Blue, 60_000L), (2, 33u, 30_000L), (1, Red, 15_000L)], rows);
-        Assert.Equal((105_000L, 4), (rewards.Pot, rewards.PaidOn.Day));
+        Assert.Equal(
+            [(3, 55u, 60_000L), (3, Red, 30_000L), (2, 33u, 15_000L), (1, Blue, 15_000L), (1, 44u, 5_000L)],
+            rows
+        );
+        Assert.Equal((125_000L, 4), (rewards.Pot, rewards.PaidOn.Day));
+    }
+
+    [Fact]
+    public void The_winners_of_a_round_make_the_next_draw_in_the_order_of_their_matches()
+    {
+        var first = new MonarchRound(1, [Won(0, Red, Blue), Won(1, 33, 44, winnerIsRed: false), Alone(2, 55)]);
+
+        var next = MonarchRound.Draw(2, first.Winners());
+
+        var pairs = next.Matches.Select(match => (match.Index, match.Red.GuildId, match.Blue.GuildId));
+        Assert.Equal([(0, Red, 44u), (1, 55u, 0u)], pairs);
+        Assert.All(next.Matches, match => Assert.Equal(22, match.Red.Team));
+        Assert.False(next.IsDecided);
+        Assert.Empty(MonarchRound.Draw(3, []).Matches);
+    }
+
+    private static MonarchMatch Won(int index, uint red, uint blue, bool winnerIsRed = true)
+    {
+        var match = new MonarchMatch(index, new MonarchSide(22, Entry(red)), new MonarchSide(21, Entry(blue)));
+        match.ShutDown(winnerIsRed ? match.Blue : match.Red, now: 0);
+        return match;
+    }
+
+    private static MonarchMatch Alone(int index, uint guild)
+    {
+        var match = new MonarchMatch(index, new MonarchSide(22, Entry(guild)), new MonarchSide(21, null));
+        match.DecideAtTimeOver(now: 0);
+        return match;
     }
 
     private static MonarchMatch Match() =>

@@ -24,14 +24,16 @@ public sealed class MonarchSide(int team, MonarchWarDraw.Entry? entry)
 
     public uint Damage => Fighters.Values.Aggregate(0u, (sum, fighter) => unchecked(sum + fighter.Damage));
 
-    /// <summary>
-    /// The members in the map who still have a revival left. A simulated hero lent to a side is not revived, so it
-    /// stands only while it lives.
-    /// </summary>
-    public int Survivors(int revivals) =>
-        Fighters.Values.Count(fighter =>
-            fighter.IsHere && fighter.Deaths < revivals && !(fighter.Member.IsSimulated && fighter.Member.Avatar.IsDead)
-        );
+    /// <summary>The members in the map who still have a revival left.</summary>
+    public int Survivors(int revivals) => Fighters.Values.Count(fighter => fighter.IsHere && fighter.Deaths < revivals);
+
+    /// <summary>The characters of the side who are in the battle map.</summary>
+    public IEnumerable<Character> Here =>
+        Fighters.Values.Where(fighter => fighter.IsHere).Select(fighter => fighter.Member).OfType<Character>();
+
+    /// <summary>A fighter of a match fought far away, who is never here.</summary>
+    public MonarchFighter JoinFarAway(uint id, string name) =>
+        Fighters.TryGetValue(id, out var fighter) ? fighter : Fighters[id] = MonarchFighter.FarAway(id, name);
 
     public MonarchFighter Join(Character member)
     {

@@ -1,5 +1,4 @@
 using Qel.Content;
-using static Qel.GameDefine.EMonarchEndState;
 using static Qel.GameDefine.EMonarchWarState;
 using static Qel.Protocol;
 using static Qel.Protocol.ErrorCode;
@@ -7,82 +6,116 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The monarch war's round in its battle map. The draw's matches are set when entry opens; only members of a guild
-/// still in the draw come in, while entry or the first minutes of the round are open. The sample champions of the other
-/// worlds have no members, so simulated heroes fight for them, one for each fighter who came against them. Kills,
-/// deaths and damage are counted as they happen; a side with nobody left standing is shut down, and the others are
-/// decided when the round's time is over. Each match's fighters then hear its result, and every player the winner's
-/// world.
+/// The monarch war's rounds in its battle map. Each round's matches are drawn when its entry opens: the entry guilds
+/// for the first, the winners of the round before for the others, until one guild is left. Only members of a guild
+/// still in the draw come in, while entry or the first minutes of the round are open; champions fight for the other
+/// worlds' guilds (<see cref="MonarchChampions"/>). Kills, deaths and damage are counted as they happen; a side with
+/// nobody left standing is shut down, and the others are decided when the round's time is over. Each match's fighters
+/// then hear its result, and every player how the home world's guild fared.
 /// </summary>
 public sealed class MonarchWarBattle : Feature
 {
-    private const int FirstRound = 1;
-    private const int KillStreakKind = 7;
-    private const int RevivalKind = 8;
-    private const int FromMonarchWar = 12;
-    private const int Percent = 100;
+    /// <summary>How often the matches of two champions, fought far away, move on.</summary>
+    private const int ExchangeSeconds = 30;
 
-    private static readonly string[] StreakSteps =
-    [
-        "ComboKillCount1",
-        "ComboKillCount2",
-        "ComboKillCount3",
-        "ComboKillCount4",
-        "ComboKillCount5",
-    ];
-
-    private static readonly string[] RevivalSteps = ["TeamReviveLess1", "TeamReviveLess2", "TeamReviveLess3"];
-
-    private readonly List<MonarchMatch> _matches = [];
-    private readonly List<Character> _champions = [];
-
-    // Where a champion lands back at home; its own dice, so that the world's rolls stay as they were.
-    private readonly Random _homecoming = new(30010);
+    private readonly List<MonarchRound> _rounds = [];
+    private readonly MonarchFarBattle _far = new(Revivals);
+    private Alarm? _exchanges;
     private long _roundStartedAt;
 
-    private static TableRow Rules => TableSet.Sample.Settings("MonarchData");
+    public static TableRow Rules => TableSet.Sample.Settings("MonarchData");
 
-    private static uint BattleMap => (uint)Rules.Int("Monarch_EntranceIndex");
+    public static uint BattleMap => (uint)Rules.Int("Monarch_EntranceIndex");
 
     private static int Revivals => Rules.Int("MonarchChaReviveCount");
 
     private MonarchWar War => Use<MonarchWar>();
 
+    private MonarchChampions Champions => Use<MonarchChampions>();
+
     private GuildRoll Guilds => World.Saved<GuildRoll>();
 
-    /// <summary>The matches of the round under way, from the opening of entry to the war's end.</summary>
-    public IReadOnlyList<MonarchMatch> Matches => _matches;
+    /// <summary>The rounds of the war under way, or of the war last fought, in their order.</summary>
+    public IReadOnlyList<MonarchRound> Rounds => _rounds;
 
-    /// <summary>The rewards of the war last fought, settled when its round ends.</summary>
+    /// <summary>The matches of the latest round.</summary>
+    public IReadOnlyList<MonarchMatch> Matches => _rounds.Count == 0 ? [] : _rounds[^1].Matches;
+
+    /// <summary>Whether the latest round has been fought and left more than one guild to draw.</summary>
+    public bool HasNextRound => _rounds.Count > 0 && _rounds[^1].IsDecided && _rounds[^1].Winners().Count > 1;
+
+    public bool IsFighting => War.Stage == MS_WAR_STARTED;
+
+    /// <summary>The rewards of the war last fought, settled when its final ends.</summary>
     public MonarchWarRewards Rewards { get; } = new();
 
     protected internal override void SetUp()
     {
         Listen<MonarchWarStaged>(e => OnStage(e.Stage));
         Listen<SelectingMap>(AdmitEntryGuildsOnly);
-        Listen<MapEntered>(e => OnMapEntered(e.Character, e.MapId));
+        Listen<MapEntered>(e => OnMapEntered(e.Character, e.MapId), order: 10);
         Listen<CreatureHit>(CountDamage);
         Listen<CharacterDied>(CountDeath);
         Listen<ChoosingRevivalPlace>(ReviveInCamp);
     }
 
-    /// <summary>The match of one who has fought in it, or else of the player's guild.</summary>
+    /// <summary>The match of one who has fought in the latest round, or else of the player's guild.</summary>
     public MonarchMatch? MatchOf(Character player) =>
-        _matches.Find(match => match.Sides.Any(side => side.Fighters.ContainsKey(player.Id)))
-        ?? (Guilds.Of(player.Id) is { } guild ? _matches.Find(match => match.SideOf(guild.Id) is not null) : null);
+        Matches.FirstOrDefault(match => match.Sides.Any(side => side.Fighters.ContainsKey(player.Id)))
+        ?? (
+            Guilds.Of(player.Id) is { } guild
+                ? Matches.FirstOrDefault(match => match.SideOf(guild.Id) is not null)
+                : null
+        );
 
     private MonarchSide? SideOf(Character player) =>
-        _matches.SelectMany(match => match.Sides).FirstOrDefault(side => side.Fighters.ContainsKey(player.Id))
+        Matches.SelectMany(match => match.Sides).FirstOrDefault(side => side.Fighters.ContainsKey(player.Id))
         ?? (Guilds.Of(player.Id) is { } guild ? MatchOf(player)?.SideOf(guild.Id) : null);
 
-    private static bool IsInBattle(Character character) => character.Avatar.Zone?.MapId == BattleMap;
+    public bool IsInBattle(Character character) => character.Avatar.Zone?.MapId == BattleMap;
+
+    /// <summary>The living fighters of the other side of one's match who are in the battle map.</summary>
+    public IEnumerable<Avatar> FoesOf(Character fighter)
+    {
+        if (MatchOf(fighter) is not { IsDecided: false } match || SideOf(fighter) is not { } side)
+            return [];
+
+        return match.OtherThan(side).Here.Where(foe => IsInBattle(foe) && !foe.Avatar.IsDead).Select(foe => foe.Avatar);
+    }
+
+    /// <summary>Where a fallen fighter rises: its side's start, while its match goes on and it has revivals left.</summary>
+    public Vector3? RisingPlaceOf(Character fighter)
+    {
+        if (!IsFighting || MatchOf(fighter) is not { IsDecided: false } || SideOf(fighter) is not { } side)
+            return null;
+        if (side.Fighters.GetValueOrDefault(fighter.Id) is not { IsHere: true } found || found.Deaths >= Revivals)
+            return null;
+        return StartOf(side);
+    }
+
+    /// <summary>A fighter who goes home is no longer here; its side may be left with nobody standing.</summary>
+    public void Leave(Character fighter)
+    {
+        if (MatchOf(fighter) is not { } match || SideOf(fighter) is not { } side)
+            return;
+        if (side.Fighters.GetValueOrDefault(fighter.Id) is not { IsHere: true } found)
+            return;
+
+        found.IsHere = false;
+        fighter.Avatar.Team = 0;
+        MonarchBattleNews.TellSurvivors(match);
+        ShutDownIfNobodyStands(match, side);
+    }
 
     private void OnStage(GameDefine.EMonarchWarState stage)
     {
         switch (stage)
         {
+            case MS_WAR_READY when War.Round == 1:
+                _rounds.Clear();
+                break;
             case MS_WAR_ENTER:
-                Draw();
+                Draw(War.Round);
                 break;
             case MS_WAR_STARTED:
                 StartRound();
@@ -91,43 +124,93 @@ public sealed class MonarchWarBattle : Feature
                 EndRound();
                 break;
             case MS_WAR_END:
-                SendChampionsHome();
-                _matches.Clear();
+                StopExchanges();
+                Champions.SendAllHome();
                 break;
         }
     }
 
-    private void Draw()
+    /// <summary>The first round draws the entry guilds; each later one the winners of the round before.</summary>
+    private void Draw(int number)
     {
-        _matches.Clear();
-        foreach (var (index, (red, blue)) in Use<MonarchWarDraw>().Pairs().Index())
-            _matches.Add(new MonarchMatch(index, new MonarchSide(RedTeam, red), new MonarchSide(BlueTeam, blue)));
+        var before = _rounds.FindLast(round => round.Number == number - 1);
+        var guilds =
+            number == 1 ? Use<MonarchWarDraw>().Entries().Where(entry => entry.Name != "").ToList()
+            : before is not null ? before.Winners()
+            : [];
+        _rounds.RemoveAll(round => round.Number >= number);
+        _rounds.Add(MonarchRound.Draw(number, guilds));
     }
 
     private void StartRound()
     {
         _roundStartedAt = Time.Now;
-        foreach (var match in _matches.Where(match => !match.IsDecided))
+        foreach (var match in Matches.Where(match => !match.IsDecided))
         {
             match.State = MS_WAR_STARTED;
             match.StartedAt = Time.Now;
+            if (IsFar(match))
+            {
+                ManFarSides(match);
+                continue;
+            }
             LeadOutOfCamp(match);
             BringChampions(match);
-            TellSurvivors(match);
+            MonarchBattleNews.TellSurvivors(match);
         }
+        StopExchanges();
+        _exchanges = Every(ExchangeSeconds, () => ExchangeFar(_far.Exchange));
     }
 
     private void EndRound()
     {
-        foreach (var match in _matches.Where(match => !match.IsDecided))
+        StopExchanges();
+        if (_rounds.Count == 0)
+            return;
+
+        int exchanges = Rules.Int("MonarchRoundTime") / ExchangeSeconds;
+        ExchangeFar((match, now) => _far.FinishRound(match, exchanges, now));
+        foreach (var match in Matches.Where(match => !match.IsDecided))
         {
             match.DecideAtTimeOver(Time.Now);
-            TellResult(match);
+            MonarchBattleNews.TellResult(match);
         }
-        Rewards.Settle(_matches, FirstRound, Time.Local);
-        AnnounceWinner();
-        SendChampionsHome();
+        AnnounceHomeMatch(_rounds[^1]);
+        if (!HasNextRound)
+            Rewards.Settle(_rounds, Time.Local);
+        Champions.SendAllHome();
     }
+
+    private void ExchangeFar(Func<MonarchMatch, long, bool> exchange)
+    {
+        foreach (var match in Matches.Where(IsFar))
+            exchange(match, Time.Now);
+    }
+
+    private void StopExchanges()
+    {
+        _exchanges?.Cancel();
+        _exchanges = null;
+    }
+
+    /// <summary>A match of two champions: neither side has members in this world.</summary>
+    private bool IsFar(MonarchMatch match) => match.Sides.All(IsChampionSide);
+
+    private bool IsChampionSide(MonarchSide side) => side.Entry is not null && Guilds.Find(side.GuildId) is null;
+
+    /// <summary>The sides of a match fought far away: each champion's own fighters, none of whom is here.</summary>
+    private void ManFarSides(MonarchMatch match)
+    {
+        _far.Begin(match);
+        foreach (var side in match.Sides)
+        {
+            foreach (var (place, name) in Use<MonarchWarDraw>().FightersOf(side.Entry!).Index())
+                side.JoinFarAway(FarFighterIdBase + (side.GuildId % 1000 * 10) + (uint)place, name);
+        }
+    }
+
+    /// <summary>Character ids of far fighters, far above any that this world hands out.</summary>
+    private const uint FarFighterIdBase = 800_000_000;
 
     /// <summary>Entry and re-entry are for the members of a guild whose match is not decided, at their times.</summary>
     private void AdmitEntryGuildsOnly(SelectingMap e)
@@ -139,40 +222,34 @@ public sealed class MonarchWarBattle : Feature
             War.Stage == MS_WAR_STARTED && Time.Now < _roundStartedAt + Rules.Int("RoundReEntranceTime");
         if (War.Stage != MS_WAR_ENTER && !isReEntryOpen)
             e.Refusal = ERR_MONARCH_WAR_NOT_WAR_TIME;
-        else if (MatchOf(e.Character) is not { IsDecided: false })
+        else if (MatchOf(e.Character) is not { IsDecided: false } || SideOf(e.Character) is not { } side)
             e.Refusal = ERR_MONARCH_WAR_ENTER_IMPOSSIBLE;
-        else if (
-            SideOf(e.Character)?.Fighters.GetValueOrDefault(e.Character.Id) is { } fighter
-            && fighter.Deaths >= Revivals
-        )
+        else if (side.Fighters.GetValueOrDefault(e.Character.Id) is { } fighter && fighter.Deaths >= Revivals)
             e.Refusal = ERR_MONARCH_WAR_RESURRECTION_COUNT;
+        else
+            e.Character.Avatar.Team = (byte)side.Team; // Others see the side's mark from the first sight.
     }
 
     /// <summary>Every change of map passes here: an arrival in the battle map joins its side, any other leaves it.</summary>
     private void OnMapEntered(Character player, uint mapId)
     {
+        bool isArrival = mapId == BattleMap;
+        if (!isArrival)
+        {
+            Leave(player);
+            return;
+        }
         if (MatchOf(player) is not { } match || SideOf(player) is not { } side)
             return;
 
-        bool isArrival = mapId == BattleMap;
-        var fighter = side.Fighters.GetValueOrDefault(player.Id);
-        if (!isArrival && fighter is not { IsHere: true })
-            return;
-
-        if (isArrival)
-        {
-            fighter = side.Join(player);
-            if (War.Stage == MS_WAR_ENTER)
-                TellCountdown(player);
-        }
-        else
-        {
-            fighter!.IsHere = false;
-        }
-        TellScore(fighter);
-        TellSurvivors(match);
-        if (!isArrival)
-            ShutDownIfNobodyStands(match, side);
+        var fighter = side.Join(player);
+        player.Avatar.Team = (byte)side.Team;
+        if (War.Stage == MS_WAR_ENTER)
+            MonarchBattleNews.TellCountdown(player, War.EntryOpensAt + Rules.Int("Round_ReadyTime"), Time.Now);
+        else if (IsFighting)
+            BringChampions(match);
+        MonarchBattleNews.TellScore(fighter);
+        MonarchBattleNews.TellSurvivors(match);
     }
 
     /// <summary>Only blows at the other side count.</summary>
@@ -198,7 +275,7 @@ public sealed class MonarchWarBattle : Feature
     private void CountDeath(CharacterDied e)
     {
         var victim = e.Character;
-        if (!IsInBattle(victim) || War.Stage != MS_WAR_STARTED)
+        if (!IsInBattle(victim) || !IsFighting)
             return;
         if (MatchOf(victim) is not { IsDecided: false } match || SideOf(victim) is not { } side)
             return;
@@ -207,30 +284,26 @@ public sealed class MonarchWarBattle : Feature
 
         fallen.Deaths++;
         fallen.Streak = 0;
-        TellScore(fallen);
+        MonarchBattleNews.TellScore(fallen);
         if (e.Killer is { } killer && Rival(killer, victim) is { } winner)
         {
             winner.Kills++;
             winner.Streak++;
-            TellScore(winner);
-            AnnounceStreak(match, winner);
+            MonarchBattleNews.TellScore(winner);
+            MonarchBattleNews.AnnounceStreak(match, winner);
         }
-        WarnOfRevivals(match, side);
-        TellSurvivors(match);
+        MonarchBattleNews.WarnOfRevivals(match, side);
+        MonarchBattleNews.TellSurvivors(match);
         ShutDownIfNobodyStands(match, side);
+        if (Champions.IsChampion(victim))
+            Champions.Fall(victim);
     }
 
     /// <summary>A fighter with revivals left rises at the side's starting point; one without goes home.</summary>
     private void ReviveInCamp(ChoosingRevivalPlace e)
     {
-        var player = e.Character;
-        if (player.MapId != BattleMap || SideOf(player) is not { } side)
-            return;
-        if (side.Fighters.GetValueOrDefault(player.Id) is not { } fighter || fighter.Deaths >= Revivals)
-            return;
-
-        e.MapId = BattleMap;
-        e.At = StartOf(side);
+        if (e.Character.MapId == BattleMap && RisingPlaceOf(e.Character) is { } start)
+            (e.MapId, e.At) = (BattleMap, start);
     }
 
     /// <summary>Those who waited in the camps go to their sides' starting points as the round begins.</summary>
@@ -241,54 +314,30 @@ public sealed class MonarchWarBattle : Feature
             if (StartOf(side) is not { } start)
                 continue;
 
-            foreach (var fighter in side.Fighters.Values.Where(fighter => fighter.IsHere))
-                Use<Travel>().Teleport(fighter.Member, start);
+            foreach (var member in side.Here)
+                Use<Travel>().Teleport(member, start);
         }
     }
 
-    /// <summary>A side of a sample champion, facing someone who came, gets a simulated hero for each of them.</summary>
+    /// <summary>A champion's side, facing those who came, has a champion standing for each of them.</summary>
     private void BringChampions(MonarchMatch match)
     {
-        foreach (var side in match.Sides)
+        foreach (var side in match.Sides.Where(IsChampionSide))
         {
-            var other = match.OtherThan(side);
-            bool isSample = side.Entry is not null && Guilds.Find(side.GuildId) is null;
-            if (!isSample || side.HasCome || !other.HasCome)
+            var comers = match.OtherThan(side).Here.ToList();
+            var zone = comers.Select(member => member.Avatar.Zone).FirstOrDefault(IsBattleZone);
+            int wanted = comers.Count - side.Here.Count();
+            if (zone is null || wanted < 1 || StartOf(side) is not { } start)
                 continue;
 
-            var zone = other.Fighters.Values.Select(fighter => fighter.Member.Avatar.Zone).FirstOrDefault(IsBattleZone);
-            if (zone is null || StartOf(side) is not { } start)
-                continue;
-
-            foreach (var hero in FreeHeroes().Take(other.Fighters.Count).ToList())
+            var heroes = Champions.Borrow(wanted);
+            foreach (var hero in heroes)
             {
-                Use<Zones>().Leave(hero);
-                Use<Sight>().Reveal(zone.Add(hero.Avatar, start));
                 side.Join(hero);
-                _champions.Add(hero);
+                hero.Avatar.Team = (byte)side.Team;
             }
+            Champions.Enter(heroes, zone, start);
         }
-    }
-
-    /// <summary>Simulated heroes of no guild who fight nowhere else, always the same ones first.</summary>
-    private IEnumerable<Character> FreeHeroes() =>
-        Roster
-            .Simulated.Where(hero => Guilds.Of(hero.Id) is null && !hero.Avatar.IsDead && !_champions.Contains(hero))
-            .OrderBy(hero => hero.Id);
-
-    /// <summary>The champions go back to where they came from, as the round ends.</summary>
-    private void SendChampionsHome()
-    {
-        foreach (var hero in _champions.Where(IsInBattle))
-        {
-            Use<Zones>().Leave(hero);
-            if (hero.Avatar.IsDead)
-                Use<Vitals>().Restore(hero);
-            var home = Use<Zones>().Open(hero.MapId);
-            var place = home.Ground.Near(home.Ground.Plan.Start, 3, _homecoming);
-            Use<Sight>().Reveal(home.Add(hero.Avatar, place));
-        }
-        _champions.Clear();
     }
 
     private static bool IsBattleZone(Zone? zone) => zone?.MapId == BattleMap;
@@ -302,108 +351,27 @@ public sealed class MonarchWarBattle : Feature
     private void ShutDownIfNobodyStands(MonarchMatch match, MonarchSide side)
     {
         var other = match.OtherThan(side);
-        if (
-            War.Stage != MS_WAR_STARTED
-            || match.IsDecided
-            || side.Survivors(Revivals) > 0
-            || other.Survivors(Revivals) == 0
-        )
+        if (!IsFighting || match.IsDecided || side.Survivors(Revivals) > 0 || other.Survivors(Revivals) == 0)
             return;
 
         match.ShutDown(side, Time.Now);
-        TellResult(match);
+        MonarchBattleNews.TellResult(match);
     }
 
-    /// <summary>A streak is told once, on the kill that reaches its step.</summary>
-    private void AnnounceStreak(MonarchMatch match, MonarchFighter fighter)
-    {
-        int step = Array.FindIndex(StreakSteps, key => Rules.Int(key) == fighter.Streak);
-        if (step >= 0)
-            Broadcast(match, KillStreakKind, step + 1, fighter.Member.Name);
-    }
-
-    /// <summary>A side is warned as its spent revivals pass each step, in hundredths of all that it had.</summary>
-    private void WarnOfRevivals(MonarchMatch match, MonarchSide side)
-    {
-        int pool = side.Fighters.Count * Revivals;
-        if (pool == 0 || side.Entry is not { } guild)
-            return;
-
-        int spent = side.Deaths * Percent / pool;
-        while (side.WarningsGiven < RevivalSteps.Length && spent >= Rules.Int(RevivalSteps[side.WarningsGiven]))
-        {
-            side.WarningsGiven++;
-            Broadcast(match, RevivalKind, side.WarningsGiven, guild.Name);
-        }
-    }
-
-    private void Broadcast(MonarchMatch match, int kind, int level, string name)
-    {
-        const bool Anonymous = false;
-        var notice = new CNetMsg(SC_BRIEF_NOTI).Add(FromMonarchWar).Add(BattleMap).Add(kind).Add((uint)level);
-        FightersHere(match).Send(notice.Add(name, Widths.Name).Add(Anonymous));
-    }
-
-    /// <summary>Those who wait in their camp count down to the round.</summary>
-    private void TellCountdown(Character player)
-    {
-        long roundStartsAt = War.EntryOpensAt + Rules.Int("Round_ReadyTime");
-        player.Send(new CNetMsg(SC_MONARCH_WAR_COUNT_DOWN_NOTI).Add(Time.Now).Add(roundStartsAt).Add(0));
-    }
-
-    private void TellScore(MonarchFighter fighter) =>
-        fighter.Member.Send(new CNetMsg(SC_MONARCH_WAR_KILL_DIE_COUNT_ACK).Add(fighter.Kills).Add(fighter.Deaths));
-
-    private void TellSurvivors(MonarchMatch match) =>
-        FightersHere(match)
-            .Send(
-                new CNetMsg(SC_MONARCH_WAR_SURVIVOR_COUNT_INFO_NOTI)
-                    .Add(match.Blue.Survivors(Revivals))
-                    .Add(match.Red.Survivors(Revivals))
-            );
-
-    /// <summary>The sides' totals first, then each side's members.</summary>
-    private void TellResult(MonarchMatch match)
-    {
-        var fighters = FightersHere(match);
-        var result = new CNetMsg(SC_MONARCH_WAR_ROUND_TEAM_DATA_RESULT_NOTI).Add((int)match.EndType).Add(match.Index);
-        result.Add((int)match.WinnerId).Add((int)match.LoserId);
-        MonarchWarDraw.WriteSide(result, match.Red);
-        MonarchWarDraw.WriteSide(result, match.Blue);
-        fighters.Send(result.Add(match.PlayTime));
-        foreach (var side in match.Sides)
-        {
-            var members = new CNetMsg(SC_MONARCH_WAR_ROUND_MEMBER_DATA_RESULT_NOTI).Add(0).Add(side.Team).Add(0);
-            fighters.Send(
-                members.AddList(side.Fighters.Values.ToList(), (msg, fighter) =>
-                    MonarchWarDraw.WriteFighter(msg, fighter, side.GuildId)
-                )
-            );
-        }
-    }
-
-    /// <summary>The players, all of the home world, hear how its own guild's match went.</summary>
-    private void AnnounceWinner()
+    /// <summary>The players, all of the home world, hear how its own guild's match of the round went.</summary>
+    private void AnnounceHomeMatch(MonarchRound round)
     {
         var home = Use<MonarchWarDraw>().Entries().FirstOrDefault(entry => entry.World == MonarchWarDraw.HomeWorld);
-        if (home is null || _matches.Find(match => match.SideOf(home.GuildId) is not null) is not { } match)
+        if (
+            home is null
+            || round.Matches.FirstOrDefault(match => match.SideOf(home.GuildId) is not null) is not { } match
+        )
             return;
 
-        var winner = match.Sides.FirstOrDefault(side => side.GuildId == match.WinnerId)?.Entry;
-        var notice = new CNetMsg(SC_MONARCH_WAR_WIN_INFO_NOTI).Add(FirstRound).Add(_matches.Count);
+        var winner = match.SideOf(match.WinnerId)?.Entry;
+        var notice = new CNetMsg(SC_MONARCH_WAR_WIN_INFO_NOTI).Add(round.Number).Add(round.Matches.Count);
         Roster.Playing.Send(notice.Add(winner?.World ?? 0));
     }
 
-    private List<Character> FightersHere(MonarchMatch match) =>
-        [
-            .. match
-                .Sides.SelectMany(side => side.Fighters.Values)
-                .Where(fighter =>
-                    fighter.IsHere && fighter.Member.MapId == BattleMap && fighter.Member.Session is not null
-                )
-                .Select(fighter => fighter.Member),
-        ];
-
     private const int RedTeam = (int)GameDefine.EMonarchWarTeam.MONARCH_TEAM_RED;
-    private const int BlueTeam = (int)GameDefine.EMonarchWarTeam.MONARCH_TEAM_BLUE;
 }

@@ -11,7 +11,6 @@ namespace Qel.Sandbox;
 /// </summary>
 public sealed class MonarchWarDraw : Feature
 {
-    private const int FirstRound = 1;
     private const int DaysSinceLastWar = 7;
 
     public static int HomeWorld => TableSet.Sample["WorldList"].First().Int("World");
@@ -22,18 +21,27 @@ public sealed class MonarchWarDraw : Feature
 
     private GuildRoll Guilds => World.Saved<GuildRoll>();
 
+    private List<Entry> _entries = [];
+
     protected internal override void SetUp()
     {
         On(CS_MONARCH_WAR_ROUND_INFO_REQ, SendDraw);
         On(CS_MONARCH_WAR_REWARD_RESULT_INFO_REQ, SendRewards);
+        Listen<MonarchWarStaged>(e =>
+        {
+            if (e.Stage == MS_WAR_READY && War.Round == 1)
+                _entries = Enter();
+        });
     }
 
-    /// <summary>The entry guilds by world. A world without a guild has an entry with an empty name.</summary>
-    public IReadOnlyList<Entry> Entries()
-    {
-        if (War.Stage == MS_WAR_END)
-            return [];
+    /// <summary>
+    /// The entry guilds by world, as they were when the war under way, or the war last fought, was announced. A world
+    /// without a guild has an entry with an empty name.
+    /// </summary>
+    public IReadOnlyList<Entry> Entries() => _entries;
 
+    private List<Entry> Enter()
+    {
         var home = Guilds
             .Guilds.OrderByDescending(guild => (guild.Level, guild.Exp, guild.Members.Count))
             .FirstOrDefault();
@@ -61,15 +69,14 @@ public sealed class MonarchWarDraw : Feature
             row.Int("Level")
         );
 
-    /// <summary>Pairs of entry guilds in world order, red first; a guild left over meets an empty side.</summary>
-    public IReadOnlyList<(Entry Red, Entry? Blue)> Pairs()
-    {
-        if (War.Stage is MS_WAR_END or MS_WAR_READY)
-            return [];
-
-        var fighting = Entries().Where(entry => entry.Name != "").ToList();
-        return [.. fighting.Chunk(2).Select(pair => (pair[0], pair.Length > 1 ? pair[1] : (Entry?)null))];
-    }
+    /// <summary>The names of a champion guild's fighters, for the matches it fights far away.</summary>
+    public IReadOnlyList<string> FightersOf(Entry champion) =>
+        TableSet
+            .Sample["MonarchEntryGuild"]
+            .FirstOrDefault(row => row.Int("World") == champion.World)
+            ?.Text("Fighters")
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        ?? [];
 
     /// <summary>The own guild's entry, the entry list and the draw, each side's members following its match.</summary>
     private void SendDraw(Character player)
@@ -82,33 +89,29 @@ public sealed class MonarchWarDraw : Feature
         player.Send(
             new CNetMsg(SC_MONARCH_WAR_WORLD_GUILD_INFO_NOTI)
                 .Add(0)
-                .Add(War.EntryOpensAt)
+                .Add(War.StartsAt)
                 .AddList(entries, (msg, entry) => msg.Add(entry.Name, Widths.Name).Add(entry.World))
         );
 
-        var matches = Battle.Matches;
-        var round = new CNetMsg(SC_MONARCH_WAR_ROUND_INFO_ACK).Add((int)player.Id);
-        if (matches.Count == 0)
+        var rounds = Battle.Rounds;
+        var draw = new CNetMsg(SC_MONARCH_WAR_ROUND_INFO_ACK).Add((int)player.Id);
+        player.Send(draw.AddList(rounds, (msg, round) => msg.Add(round.Number).AddList(round.Matches, WriteMatch)));
+        foreach (var round in rounds)
         {
-            player.Send(round.Add(0));
-            return;
-        }
-
-        round.Add(1).Add(FirstRound).AddList(matches, (msg, match) => WriteMatch(msg, match));
-        player.Send(round);
-        foreach (var match in matches)
-        {
-            SendMembers(player, match, match.Red);
-            SendMembers(player, match, match.Blue);
+            foreach (var match in round.Matches)
+            {
+                SendMembers(player, round, match, match.Red);
+                SendMembers(player, round, match, match.Blue);
+            }
         }
     }
 
     /// <summary>Those who have fought so far, and before the round the guild's members who may.</summary>
-    private void SendMembers(Character player, MonarchMatch match, MonarchSide side)
+    private void SendMembers(Character player, MonarchRound round, MonarchMatch match, MonarchSide side)
     {
         var message = new CNetMsg(SC_MONARCH_WAR_ROUND_MEMBER_INFO_ACK)
             .Add(0)
-            .Add(FirstRound)
+            .Add(round.Number)
             .Add(match.Index)
             .Add(side.Team)
             .Add(1);
@@ -129,12 +132,12 @@ public sealed class MonarchWarDraw : Feature
             ? [.. guild.Members.Select(member => Roster.Find(member.CharacterId)).OfType<Character>()]
             : [];
 
-    private static CNetMsg WriteMatch(CNetMsg msg, MonarchMatch match)
+    private static void WriteMatch(CNetMsg msg, MonarchMatch match)
     {
         msg.Add(match.Index).Add(MonarchMap).Add((int)match.State).Add(match.PlayTime).Add(match.StartedAt);
         msg.Add((int)match.WinnerId).Add((int)match.LoserId);
         WriteSide(msg, match.Red);
-        return WriteSide(msg, match.Blue);
+        WriteSide(msg, match.Blue);
     }
 
     /// <summary>A side as a match and a round's result carry it, with the totals of its fighters.</summary>
@@ -151,17 +154,17 @@ public sealed class MonarchWarDraw : Feature
     }
 
     public static CNetMsg WriteFighter(CNetMsg msg, MonarchFighter fighter, uint guildId) =>
-        msg.Add(fighter.Member.Account.Id)
-            .Add((int)fighter.Member.Id)
+        msg.Add(fighter.Member?.Account.Id ?? 0)
+            .Add((int)fighter.Id)
             .Add((int)guildId)
-            .Add(fighter.Member.Name, Widths.Name)
+            .Add(fighter.Name, Widths.Name)
             .Add(fighter.Kills)
             .Add(fighter.Streak)
             .Add(0)
             .Add(fighter.Deaths)
             .Add(fighter.Damage)
             .Add(0)
-            .Add(fighter.Member.IsOnline);
+            .Add(fighter.Member?.IsOnline ?? false);
 
     private static CNetMsg WriteGuild(CNetMsg msg, Entry? entry) =>
         msg.Add(entry?.Name ?? "", Widths.Name)

@@ -4,8 +4,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// What the entry guilds earned in the war last fought here: each guild's furthest round and the dia of its place.
-/// The winners of the round place first, in the order of their matches, then those they beat; each place takes the
-/// dia of its band in the reward table.
+/// Guilds that went further place first, and of two that got as far the one that won its last match; each place
+/// takes the dia of its band in the reward table.
 /// </summary>
 public sealed class MonarchWarRewards
 {
@@ -18,22 +18,31 @@ public sealed class MonarchWarRewards
 
     public long Pot => _rows.Sum(row => row.Cash);
 
-    /// <summary>Rewards the guilds of the decided matches of the round that the war ends with.</summary>
-    public void Settle(IEnumerable<MonarchMatch> matches, int round, DateTimeOffset day)
+    /// <summary>Rewards the guilds of the decided matches of the war's rounds.</summary>
+    public void Settle(IEnumerable<MonarchRound> rounds, DateTimeOffset day)
     {
-        var decided = matches.Where(match => match.IsDecided).ToList();
-        var winners = decided.Select(match => SideOf(match, match.WinnerId)).OfType<MonarchWarDraw.Entry>();
-        var losers = decided.Select(match => SideOf(match, match.LoserId)).OfType<MonarchWarDraw.Entry>();
-        var placed = winners.Select(guild => (guild, round + 1)).Concat(losers.Select(guild => (guild, round)));
+        var furthest = new Dictionary<uint, (MonarchWarDraw.Entry Guild, int Round, bool Won, int Match)>();
+        foreach (var round in rounds.OrderBy(round => round.Number))
+        {
+            foreach (var match in round.Matches.Where(match => match.IsDecided))
+            {
+                foreach (var side in match.Sides)
+                {
+                    if (side.Entry is { } guild)
+                        furthest[guild.GuildId] = (guild, round.Number, guild.GuildId == match.WinnerId, match.Index);
+                }
+            }
+        }
 
+        var placed = furthest
+            .Values.OrderByDescending(reached => reached.Round)
+            .ThenByDescending(reached => reached.Won)
+            .ThenBy(reached => reached.Match);
         _rows.Clear();
-        foreach (var (place, (guild, reached)) in placed.Index())
-            _rows.Add(new Row(reached, guild, CashOfPlace(place + 1)));
+        foreach (var (place, reached) in placed.Index())
+            _rows.Add(new Row(reached.Round, reached.Guild, CashOfPlace(place + 1)));
         PaidOn = day;
     }
-
-    private static MonarchWarDraw.Entry? SideOf(MonarchMatch match, uint guildId) =>
-        guildId == 0 ? null : match.SideOf(guildId)?.Entry;
 
     private static long CashOfPlace(int place) =>
         TableSet

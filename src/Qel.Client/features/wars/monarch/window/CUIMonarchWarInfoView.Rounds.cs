@@ -76,6 +76,8 @@ public sealed partial class CUIMonarchWarInfoView
         var matches = info.m_ListMonarchWarDataInfo;
         if (matches.Count < 2)
         {
+            // The final's slot names its round itself; the text of a round shown before would misname it.
+            m_Text_RoundCount.Text = "";
             m_Slot_Final.SetActive(true);
             m_scRoundInfo.SetActive(false);
             for (int i = 0; i < matches.Count; i++)

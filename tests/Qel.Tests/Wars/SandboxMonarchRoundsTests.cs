@@ -1,0 +1,87 @@
+using Qel.Content;
+using Qel.Sandbox;
+using static Qel.GameDefine.EMonarchWarState;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+/// <summary>How the sandbox plays the monarch war round after round, and the matches of other worlds' champions.</summary>
+public sealed class SandboxMonarchRoundsTests : IDisposable
+{
+    private readonly SandboxRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void The_war_runs_round_after_round_until_its_final_and_rewards_the_guilds_by_how_far_they_went()
+    {
+        var rules = TableSet.Sample.Settings("MonarchData");
+        var peer = _rig.Play("Ann");
+        var (war, battle) = (_rig.Server.Use<MonarchWar>(), _rig.Server.Use<MonarchWarBattle>());
+        _rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        _rig.Server.Step(5);
+
+        string[] phases = ["Round_ReadyTime", "MonarchRoundTime", "RoundResultTime", "MonarchReadyTime"];
+        var states = new List<GameDefine.EMonarchWarState>();
+        for (int phase = 0; war.Stage != MS_WAR_END && phase < 20; phase++)
+        {
+            _rig.Server.Step(rules.Int(phases[phase % phases.Length]));
+            states.Add(war.Stage);
+        }
+
+        // The home world's strongest guild and four champions: three matches, then two, then the final.
+        GameDefine.EMonarchWarState[] round = [MS_WAR_STARTED, MS_WAR_RESULT];
+        Assert.Equal(
+            [.. round, MS_WAR_READY, MS_WAR_ENTER, .. round, MS_WAR_READY, MS_WAR_ENTER, .. round, MS_WAR_END],
+            states
+        );
+        Assert.Equal([3, 2, 1], battle.Rounds.Select(fought => fought.Matches.Count));
+        Assert.All(battle.Rounds, fought => Assert.True(fought.IsDecided));
+        for (int number = 1; number < battle.Rounds.Count; number++)
+        {
+            var drawn = battle.Rounds[number].Matches.SelectMany(match => match.Sides).Select(side => side.GuildId);
+            var winners = battle.Rounds[number - 1].Winners().Select(guild => guild.GuildId);
+            Assert.Equal(winners, drawn.Where(guild => guild != 0));
+        }
+
+        // Nobody came for the home guild, so it holds its matches; the champions fought theirs far away.
+        var far = battle.Rounds[0].Matches[1];
+        Assert.Equal((far.Red.Kills, far.Blue.Kills), (far.Blue.Deaths, far.Red.Deaths));
+        Assert.True(far.Red.Kills + far.Blue.Kills > 0);
+        Assert.All(far.Sides, side => Assert.Equal(3, side.Fighters.Count));
+
+        var rows = battle.Rewards.Rows;
+        var final = battle.Rounds[^1].Matches.Single();
+        Assert.Equal((final.WinnerId, 60_000L), (rows[0].Guild.GuildId, rows[0].Cash));
+        Assert.Equal([3, 3, 2, 1, 1], rows.Select(row => row.Round));
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_far_match_counts_each_exchange_on_both_sides_and_wipes_out_a_side_whose_revivals_are_spent()
+    {
+        var match = new MonarchMatch(0, Side(22, "Red", level: 9), Side(21, "Blue", level: 1)) { StartedAt = 100 };
+        JoinFighters(match.Red, "Ann");
+        JoinFighters(match.Blue, "Bo");
+        var far = new MonarchFarBattle(revivals: 2);
+        far.Begin(match);
+
+        Assert.False(far.Exchange(match, now: 110));
+        Assert.Equal(1, match.Red.Kills + match.Blue.Kills);
+        Assert.Equal(match.Red.Kills, match.Blue.Deaths);
+        Assert.True(match.Red.Damage + match.Blue.Damage > 0);
+
+        // Each side has one fighter with two revivals: the third death of one side at most decides it.
+        bool wipedOut = far.FinishRound(match, exchanges: 20, now: 160);
+        Assert.True(wipedOut);
+        Assert.Equal(GameDefine.EMonarchEndState.MS_END_SHUT_DOWN, match.EndType);
+        var beaten = match.Sides.Single(side => side.GuildId == match.LoserId);
+        Assert.Equal(2, beaten.Deaths);
+        Assert.Equal(60, match.PlayTime);
+    }
+
+    private static void JoinFighters(MonarchSide side, string name) => side.JoinFarAway((uint)side.Team, name);
+
+    private static MonarchSide Side(int team, string name, int level) =>
+        new(team, new MonarchWarDraw.Entry(2, (uint)team, name, 1, level));
+}
