@@ -1,5 +1,14 @@
 namespace Qel.Sandbox;
 
+/// <summary>
+/// A player picks up a drop. A listener for whom the drop is no item for the bag takes it itself, or refuses by
+/// throwing.
+/// </summary>
+public sealed record TakingDrop(Character Character, Drop Drop)
+{
+    public bool IsTaken { get; set; }
+}
+
 /// <summary>Moves a drop from the ground into the bag.</summary>
 public sealed class PickUps : Feature
 {
@@ -14,10 +23,14 @@ public sealed class PickUps : Feature
         {
             Require(!player.Avatar.IsDead, Protocol.ErrorCode.ERR_NO_OBJ);
             var drop = Use<Drops>().Claim(player, id);
-            Use<Bag>().Give(player, drop.Item, drop.Count);
+            var taking = new TakingDrop(player, drop);
+            Raise(taking);
+            if (!taking.IsTaken)
+                Use<Bag>().Give(player, drop.Item, drop.Count);
             player.Send(answer.Add((int)Protocol.ErrorCode.ERR_SUCCESS));
             drop.Zone!.Remove(drop);
-            Use<PartyReports>().AnnouncePickUp(player, drop.Item);
+            if (!taking.IsTaken)
+                Use<PartyReports>().AnnouncePickUp(player, drop.Item);
         }
         catch (Refusal refusal)
         {

@@ -68,6 +68,14 @@ public sealed class SiegeBattle : Feature
         _announcedAt = 0;
     }
 
+    /// <summary>The schedule with the phase that a change of sides has begun, which runs to the siege's end.</summary>
+    internal CNetMsg ScheduleFromChange(long changedAt)
+    {
+        var schedule = new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGEEND_TIME_ACK).Add(_announcedAt);
+        schedule.Add(Calendar.WarStart()).Add(Calendar.WarEnd()).Add(Time.Now);
+        return schedule.Add(changedAt).Add(Calendar.WarEnd());
+    }
+
     private CNetMsg Schedule(long start, long end) =>
         new CNetMsg(SC_GUILD_SIEGEWARFARE_TIME_ACK).Add(_announcedAt).Add(start).Add(end).Add(Time.Now);
 }

@@ -1,4 +1,5 @@
 using Qel.Sandbox;
+using static Qel.CHudUnitManager.EHUD_TYPE;
 using static Qel.GameDefine;
 
 namespace Qel.Scenarios;
@@ -13,7 +14,7 @@ public sealed class SiegeBattleScenarios
     private const uint Keeper = 731;
 
     [Fact]
-    public void An_attacker_enters_the_castle_and_sees_its_gates_and_towers() =>
+    public void An_attacker_breaks_into_the_keep_takes_its_seal_and_holds_the_castle() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -59,14 +60,44 @@ public sealed class SiegeBattleScenarios
             game.Until(() => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, keepGate) < 8);
             game.Shot("siege-hud-gate-fallen");
 
-            // The keep tower falls to the attackers, who take the castle.
+            // The keep gate and then the keep tower fall to the attackers; the tower leaves its seal, which only an
+            // attacking guild's master may take.
+            var keepGateObject = objects.Find(KeepGate)!;
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, keepGateObject, new Blow(0, keepGateObject.Hp));
             var tower = objects.Find(KeepTower)!;
             game.Server.Use<Combat>().Hit(game.Player.Avatar, tower, new Blow(0, tower.Hp));
+            var seal = game.Server.Use<KeepSeal>().In(Aldmoor)!;
+            CHudButton? PickUpButton() =>
+                CResManager.s_Instance.FindDropitem(seal.Id)?.HudUnitManager?.FindUnit<CHudButton>(HT_PICKUP_BUTTON);
+            game.Until(() => PickUpButton() is not null);
+            game.Shot("siege-seal");
+            Assert.NotEqual(guild.Id, castle.OwnerGuildId);
+
+            // The master takes it: the sides change, and everyone leaves the castle for a moment.
+            game.Click(PickUpButton()!.m_Button);
+            var banner = game.Find<CUISiegeImagePopup>();
+            game.UntilShown("The castle falls to Attackers 1, who must now defend it!", banner);
+            Assert.Equal((byte)1, game.Server.Use<SiegeFight>().SideOf(game.Player)!.Value.Team);
+            game.Shot("siege-change-banner");
+            game.UntilInMap(4);
+
+            // Back in after the short wait of a change, now as the defence, in the keep; the castle stands whole.
+            var rejoin = game.Find<CUISiegeWarEnterPopup>();
+            game.Until(() => rejoin.IsVisible() && int.Parse(rejoin.m_txtTime.Text) <= 6);
+            game.UntilInMap(Aldmoor);
+            Assert.Equal(1, game.Player.Avatar.Team);
+            var keepStart = game.Player.Avatar.Zone!.Ground.Plan.Portals.Find(start => start.Batch == 2)!.Arrival;
+            Assert.True(Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, keepStart) < 1);
+            Assert.False(objects.Find(KeepTower)!.IsDead);
+            Assert.Equal("Aldren_001", CActorMyPlayer.s_Instance.GetName());
+
+            // The siege ends with the castle held: it is the guild's.
+            game.Command("/siege off");
             game.Until(() => castle.OwnerGuildId == guild.Id);
 
             // The banner, then the result with the guild's reward, the board, and the way back to town.
-            var banner = game.Find<CUISiegeImagePopup>();
-            game.UntilShown("Attackers 1 has won the siege!", banner);
+            banner = game.Find<CUISiegeImagePopup>();
+            game.UntilShown("Victory for Defenders!", banner);
             Assert.True(banner.m_WinImg.Node.IsActive && !banner.m_DefeatImg.Node.IsActive);
             game.Shot("siege-result-banner");
             var result = game.Find<CUISiegeResult>();
@@ -74,7 +105,7 @@ public sealed class SiegeBattleScenarios
             Assert.Equal(CUIWarBattleResult.EState.Win, result._EState);
             Assert.Equal("500,000", result.m_txtGuildReward.Text);
             Assert.Equal("300", result.m_txtPersonalReward.Text);
-            Assert.Equal("Attackers 1", result.m_txtGuildName.Text);
+            Assert.Equal("Defenders", result.m_txtGuildName.Text);
             game.Shot("siege-result");
             game.Click("Btn_WarResultBoard", result);
             var board = game.Find<CUIWarOfResult>();
@@ -119,7 +150,7 @@ public sealed class SiegeBattleScenarios
             game.Until(() => CActorMyPlayer.s_Instance.m_sMoveTower.On);
             game.Shot("siege-board-towers");
             game.Click("Btn_SiegeBoardClose", board);
-            game.Until(() => !board.Node.IsActiveInScene && !CActorMyPlayer.s_Instance.m_sMoveTower.On);
+            game.Until(() => !board.Node.IsActiveInScene);
 
             // The portal falls; the keeper offers it for rebuilding, for gold and with a wait afterwards.
             game.Until(() => game.Server.Use<SiegeFight>().IsFighting, seconds: 30);

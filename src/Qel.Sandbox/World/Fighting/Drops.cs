@@ -23,7 +23,16 @@ public sealed class Drops : Feature
     private Random CardDice => _cardDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
 
     public Drop Place(ZoneObject source, uint item, int count, Character? owner) =>
-        Place(source, item, count, owner, Dice);
+        Timed(Place(source, item, count, owner, Dice));
+
+    /// <summary>A drop for anyone, where the source stands, that lies there until it is taken.</summary>
+    public Drop PlaceForGood(ZoneObject source, uint item)
+    {
+        var zone = source.Zone!;
+        var drop = new Drop(Use<Zones>().NewId(), item, 1, Time.Now);
+        Use<Sight>().Reveal(zone.Add(drop, source.Position));
+        return drop;
+    }
 
     private Drop Place(ZoneObject source, uint item, int count, Character? owner, Random dice)
     {
@@ -33,6 +42,13 @@ public sealed class Drops : Feature
             Owner = owner is null ? 0 : Use<Parties>().LootOwner(owner),
         };
         Use<Sight>().Reveal(zone.Add(drop, zone.Ground.Near(source.Position, Scatter, dice)));
+        return drop;
+    }
+
+    /// <summary>The drop is its owner's for a while, and then anyone's until it vanishes.</summary>
+    private Drop Timed(Drop drop)
+    {
+        var zone = drop.Zone!;
         After(OwnedSeconds, () => Free(drop));
         After(LifeSeconds, () => zone.Remove(drop));
         return drop;
@@ -69,7 +85,7 @@ public sealed class Drops : Feature
             uint item = loot.UInt("Item");
             Random dice = TableSet.Sample["ItemMonsterCard"].Find(item) is null ? Dice : CardDice;
             if (dice.Next(100) < loot.Int("Percent"))
-                Place(monster, item, loot.Int("Count"), killer.Character, dice);
+                Timed(Place(monster, item, loot.Int("Count"), killer.Character, dice));
         }
     }
 

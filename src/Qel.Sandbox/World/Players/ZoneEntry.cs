@@ -4,10 +4,14 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>A character asks for a map. A listener bars the way by setting <see cref="Refusal"/>.</summary>
+/// <summary>
+/// A character asks for a map. A listener bars the way by setting <see cref="Refusal"/>, or names the start where the
+/// character arrives, whatever portal the client asks for.
+/// </summary>
 public sealed record SelectingMap(Character Character, uint MapId)
 {
     public ErrorCode Refusal { get; set; }
+    public uint? Start { get; set; }
 }
 
 /// <summary>A player goes into a map that each group plays alone. A listener may name the zone that the group shares.</summary>
@@ -27,6 +31,9 @@ public sealed class ZoneEntry : Feature
 {
     private const int AddressWidth = 33;
     private const uint CompletionFields = sizeof(uint) + sizeof(long) + sizeof(uint) + sizeof(long);
+
+    /// <summary>The start that the last admission named for each character, by character.</summary>
+    private readonly Dictionary<uint, uint> _namedStarts = [];
 
     protected internal override void SetUp()
     {
@@ -51,6 +58,7 @@ public sealed class ZoneEntry : Feature
     {
         var map = Zones.Maps.Find(mapId);
         Require(map is not null, ErrorCode.ERR_NO_ZONE);
+        _namedStarts.Remove(player.Id);
         if (mapId == player.MapId)
             return map;
 
@@ -58,6 +66,8 @@ public sealed class ZoneEntry : Feature
         var selecting = new SelectingMap(player, mapId);
         Raise(selecting);
         Require(selecting.Refusal == ErrorCode.ERR_SUCCESS, selecting.Refusal);
+        if (selecting.Start is { } start)
+            _namedStarts[player.Id] = start;
         return map;
     }
 
@@ -132,7 +142,11 @@ public sealed class ZoneEntry : Feature
 
         // After a reconnect the client names the place where it entered; the server knows where it went since.
         var (avatar, place) = (player.Avatar, player.Saved<Whereabouts>());
-        var arrival = ArrivalOf(place, zone, portal, answerId == SC_ZONE_RECOVER_ACK ? Vector3.Zero : wanted);
+        var named = _namedStarts.Remove(player.Id, out var start)
+            ? zone.Ground.Plan.Portals.Find(way => way.Batch == start)
+            : null;
+        var arrival = named?.Arrival
+            ?? ArrivalOf(place, zone, portal, answerId == SC_ZONE_RECOVER_ACK ? Vector3.Zero : wanted);
         if (avatar.Zone == zone)
             zone.Remove(avatar);
         Use<Zones>().Leave(player);

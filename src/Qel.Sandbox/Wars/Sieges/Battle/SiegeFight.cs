@@ -8,8 +8,9 @@ namespace Qel.Sandbox;
 /// <summary>
 /// The siege itself. While it is announced the castle's holder and its best bidders may enter the castle map, the
 /// holder as the defence (team 1) and the bidders as attack teams 2 to 4, in the order of their bids. Once it has
-/// begun the sides break each other's towers, gates and portals and fight; the siege ends at its time, or when the keep
-/// tower falls, and then the team that felled it takes the castle.
+/// begun the sides break each other's towers, gates and portals and fight. A fallen keep tower leaves its seal, and the
+/// attacking guild whose master takes it holds the castle from then on: the sides change, and the new defence must
+/// keep it. Whoever holds it when the siege ends has it.
 /// </summary>
 public sealed class SiegeFight : Feature
 {
@@ -24,8 +25,11 @@ public sealed class SiegeFight : Feature
     /// <summary>Who has hit each player since that player last fell, for the assists.</summary>
     private readonly Dictionary<uint, HashSet<uint>> _attackers = [];
 
-    /// <summary>The team that felled each castle's keep tower, by castle map.</summary>
-    private readonly Dictionary<int, byte> _conquerors = [];
+    /// <summary>The sides of each castle whose hands have changed in this siege, by castle map.</summary>
+    private readonly Dictionary<int, SiegeSides> _changedSides = [];
+
+    /// <summary>When each castle last changed hands, by castle map: the start of its present phase.</summary>
+    private readonly Dictionary<int, long> _changedAt = [];
 
     private CastleRoll Castles => World.Saved<CastleRoll>();
     private GuildRoll Guilds => World.Saved<GuildRoll>();
@@ -80,21 +84,24 @@ public sealed class SiegeFight : Feature
 
         foreach (var castle in Castles.Castles)
         {
-            if (castle.OwnerGuildId == guild.Id)
-                return (castle, Defence);
-            int place = Attackers(castle).FindIndex(bid => bid.GuildId == guild.Id);
-            if (place >= 0)
-                return (castle, (byte)(Defence + 1 + place));
+            if (SidesOf(castle).TeamOf(guild.Id) is { } team)
+                return (castle, team);
         }
         return null;
     }
+
+    /// <summary>The sides as they stand: the holder and the best bidders, until the castle changes hands.</summary>
+    private SiegeSides SidesOf(Castle castle) =>
+        _changedSides.GetValueOrDefault(castle.MapId)
+        ?? new SiegeSides(castle.OwnerGuildId, Attackers(castle).Select(bid => bid.GuildId));
 
     internal void Announce(long startsAt)
     {
         (IsAnnounced, IsFighting, StartsAt) = (true, false, startsAt);
         _tallies.Clear();
         _attackers.Clear();
-        _conquerors.Clear();
+        _changedSides.Clear();
+        _changedAt.Clear();
     }
 
     /// <summary>The siege begins with every castle object standing whole.</summary>
@@ -117,6 +124,7 @@ public sealed class SiegeFight : Feature
         foreach (var castle in Castles.Castles.Where(castle => castle.OwnerGuildId != 0 || Attackers(castle).Count > 0))
             Conclude(castle);
         (IsAnnounced, IsFighting) = (false, false);
+        Use<KeepSeal>().ClearAll();
     }
 
     private static List<CastleBid> Attackers(Castle castle) =>
@@ -124,14 +132,15 @@ public sealed class SiegeFight : Feature
 
     private void Conclude(Castle castle)
     {
-        byte winner = _conquerors.GetValueOrDefault(castle.MapId, castle.OwnerGuildId != 0 ? Defence : NoTeam);
-        uint winnerGuild = GuildOfTeam(castle, winner);
-        bool wonByAttack = winner > Defence;
+        uint winnerGuild = SidesOf(castle).GuildOf(Defence);
+        byte winner = winnerGuild != 0 ? Defence : NoTeam;
+        bool wonByAttack = winnerGuild != 0 && winnerGuild != castle.OwnerGuildId;
         if (wonByAttack)
             (castle.OwnerGuildId, castle.WinStreak) = (winnerGuild, 0);
 
         if (ObjectsOf((uint)castle.MapId) is { } objects)
             SendOut(objects.Zone, Result(winner));
+        SendToTheAbsent(castle, Result(winner));
 
         var notice = new CNetMsg(SC_ZONE_SIEGEWARFARE_END_ACK).Add(0u).Add(Time.Now).Add((uint)castle.MapId);
         notice.Add(0u).Add(0u).Add(0).Add(0).Add(0).Add(0);
@@ -162,13 +171,14 @@ public sealed class SiegeFight : Feature
         Use<Wallet>().Add(player, reward.Enum<EPropertType>("RewardType1"), reward.Int("Count1"));
     }
 
-    private uint GuildOfTeam(Castle castle, byte team) =>
-        team switch
-        {
-            NoTeam => 0,
-            Defence => castle.OwnerGuildId,
-            _ => Attackers(castle).ElementAtOrDefault(team - Defence - 1)?.GuildId ?? 0,
-        };
+    /// <summary>Those who fought in this castle's siege but are elsewhere at its end hear of it too.</summary>
+    private void SendToTheAbsent(Castle castle, CNetMsg result)
+    {
+        var absent = Roster.Playing.Where(player =>
+            _tallies.ContainsKey(player.Id) && !IsCastleMap(player.MapId) && SideOf(player)?.Castle == castle
+        );
+        absent.ToList().Send(result);
+    }
 
     private CNetMsg Result(byte winner)
     {
@@ -202,9 +212,11 @@ public sealed class SiegeFight : Feature
             : side is null ? ERR_SIEGEWARFARE_NO_JOIN_GUILD
             : ERR_SUCCESS;
         var answer = new CNetMsg(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK).Add((int)player.Id).Add((int)guildId);
-        player.Send(answer.Add(side?.Castle.MapId ?? 0).Add((int)result).Add(StartsAt));
+        var phaseStart = side is var (castle, _) ? _changedAt.GetValueOrDefault(castle.MapId, StartsAt) : StartsAt;
+        player.Send(answer.Add(side?.Castle.MapId ?? 0).Add((int)result).Add(phaseStart));
     }
 
+    /// <summary>Only the sides of a siege enter its castle, each as its team; the defence arrives in the keep.</summary>
     private void Admit(SelectingMap selecting)
     {
         if (!IsCastleMap(selecting.MapId))
@@ -219,12 +231,13 @@ public sealed class SiegeFight : Feature
         else
         {
             player.Avatar.Team = team;
+            selecting.Start = team == Defence ? DefenceStart : null;
             var tally = TallyOf(player);
             (tally.Team, tally.GuildId) = (team, FightsFor(player)!.Id);
         }
     }
 
-    /// <summary>The defence starts inside the keep; whoever leaves a castle leaves its team.</summary>
+    /// <summary>Whoever leaves a castle leaves its team.</summary>
     private void Arrive(MapEntered entered)
     {
         var player = entered.Character;
@@ -234,8 +247,6 @@ public sealed class SiegeFight : Feature
             return;
         }
 
-        if (player.Avatar.Team == Defence)
-            Use<Travel>().Send(player, entered.MapId, DefenceStart);
         SendCounts(player);
     }
 
@@ -319,9 +330,38 @@ public sealed class SiegeFight : Feature
             && CastleObjects.SubTypeOf(thing) == ETDestroySubType.E_SIEGEWAR_DEFENSE
             && death.Killer.Team > Defence
         )
+            Use<KeepSeal>().Leave(thing);
+    }
+
+    /// <summary>
+    /// The taker's team holds the castle from now on. Everyone in it is sent out, to come back on the side that is
+    /// now his, and every castle object stands again for the new defence.
+    /// </summary>
+    internal void ChangeSides(Castle castle, byte takerTeam)
+    {
+        var sides = SidesOf(castle);
+        sides.Swap(takerTeam);
+        _changedSides[castle.MapId] = sides;
+        _changedAt[castle.MapId] = Time.Now;
+        foreach (var tally in _tallies.Values)
         {
-            _conquerors[(int)thing.Zone!.MapId] = death.Killer.Team;
-            Use<SiegeBattle>().Conclude();
+            if (sides.TeamOf(tally.GuildId) is { } team)
+                tally.Team = team;
+        }
+
+        if (ObjectsOf((uint)castle.MapId) is not { } objects)
+            return;
+
+        objects.RaiseAll(Use<Zones>().NewId);
+        var inCastle = objects.Zone.All<Avatar>().Select(avatar => avatar.Character).ToList();
+        inCastle.Send(new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGE_DEFATK_ACK).Add(castle.MapId).Add((int)takerTeam));
+        inCastle.Send(Use<SiegeBattle>().ScheduleFromChange(Time.Now));
+        var map = TableSet.Sample["MapDataBattle"].Get(castle.MapId);
+        foreach (var player in inCastle)
+        {
+            TallyOf(player).ImmediateRevivals = 0;
+            var portal = map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(player.Avatar.Team, Defence)}");
+            Use<Travel>().Send(player, map.UInt("End_Teleport_Map_Id"), portal, ERR_CHANGE_RESET_SIEGEWARFARE);
         }
     }
 
