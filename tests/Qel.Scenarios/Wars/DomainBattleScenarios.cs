@@ -190,6 +190,20 @@ public sealed class DomainBattleScenarios
             var field = game.Server.Use<DomainFight>().Field((int)amberMarch)!;
             Destructible Stone(uint batch) => field.Stones.Single(stone => stone.Batch == batch);
 
+            // A fall costs nothing; the fallen rises by itself at the guild's camp.
+            long exp = game.Player.Exp;
+            game.Command("/goto 32 32");
+            game.Command("/die");
+            var death = game.Find<CUIDeathPopup>();
+            game.Until(() => death.IsVisible() && death.m_txtLostExp.Text == "0");
+            Assert.Equal(exp, game.Player.Exp);
+            game.Until(() => data.m_cDomainBoardProperty.m_nDeathCount == 1);
+            game.Shot("domain-death");
+            game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible(), seconds: 30);
+            var camp = game.Server.Use<Zones>().GroundOf(amberMarch).Plan.Portals.Find(start => start.Batch == 2)!;
+            Assert.True(Vector3.Distance(camp.Arrival, game.Player.Avatar.Position) < 1);
+            Assert.Equal(amberMarch, game.Player.MapId);
+
             // The board lists each team's guard stone and the engines; a move button walks to its object.
             game.Click("Btn_DomainBoard");
             var board = game.Find<CUIDomainBoard>();

@@ -84,6 +84,19 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(Moonveil, Avatar.Team);
     }
 
+    /// <summary>Kills, deaths and assists of the last count sent, past those sent on arrival.</summary>
+    private static (int, int, int) LatestCounts(TestPeer peer)
+    {
+        (int, int, int) counts = default;
+        for (int arrivals = 0; arrivals < 2 && counts == default; arrivals++)
+        {
+            var message = peer.Expect(SC_ZONE_DOMAIN_WAR_CONTRIBUTE_NOTI);
+            counts = (message.GetInt(), message.GetInt(), message.GetInt());
+            message.SkipRest();
+        }
+        return counts;
+    }
+
     private Destructible Stone(byte team) => Field.Stones.Single(stone => stone.Team == team);
 
     private void Hit(Destructible stone, int damage) =>
@@ -155,5 +168,32 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(((uint)Moonveil, 0, true), (result.GetUInt(), result.GetInt(), result.GetBool()));
         result.SkipRest();
         Assert.Equal(lord, _march.OwnerGuildId);
+    }
+
+    [Fact]
+    public void A_kill_counts_for_both_sides_costs_nothing_and_the_fallen_rises_at_the_camp()
+    {
+        var rival = Guilds.Find(_march.Bids.First(bid => bid.GuildId != _moonveil.Id).GuildId)!;
+        using var bea = _rig.Play("Bea", Sample.Veteran);
+        rival.Members.Add(new GuildMember { CharacterId = bea.Character.Id, Position = EGuildUserPosition.GUP_MEMBER });
+        EnterTheBattle();
+        SandboxWorldTests.Enter(bea, AmberMarch);
+        var (ada, enemy) = (Avatar, bea.Character.Avatar);
+        Assert.Equal(Rival, enemy.Team);
+
+        long exp = _peer.Character.Exp;
+        _rig.Server.Use<Combat>().Hit(ada, enemy, new Blow(0, 100));
+        _rig.Server.Use<Travel>().Teleport(bea.Character, ada.Position);
+        _rig.Server.Use<Combat>().Hit(enemy, ada, new Blow(0, ada.MaxHp));
+        Assert.True(ada.IsDead);
+        Assert.Equal(exp, _peer.Character.Exp);
+        Assert.Equal((0, 1, 0), LatestCounts(_peer));
+        Assert.Equal((1, 0, 0), LatestCounts(bea));
+
+        _peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(1u));
+        _peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).SkipRest();
+        var camp = _rig.Server.Use<Zones>().GroundOf(AmberMarch).Plan.Portals.Find(start => start.Batch == 2)!;
+        Assert.Equal((AmberMarch, camp.Arrival), ((int)_peer.Character.MapId, ada.Position));
+        Assert.False(ada.IsDead);
     }
 }

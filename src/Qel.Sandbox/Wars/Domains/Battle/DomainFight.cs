@@ -47,6 +47,7 @@ public sealed class DomainFight : Feature
         Listen<DeviceOperated>(e => CountInteraction(e.Character));
         Listen<RevivingOnTheSpot>(e => ChargeRevival(e.Character));
         Listen<ChoosingRevivalPlace>(ReviveAtCamp);
+        Listen<WeighingDeathCost>(e => e.IsWaived |= BattleOf(e.Character.Avatar) is not null);
     }
 
     public DomainField? Field(int mapId) => _fields.GetValueOrDefault(mapId);
@@ -193,7 +194,8 @@ public sealed class DomainFight : Feature
 
     private void Tally(CreatureHit hit)
     {
-        if (hit.Damage <= 0 || BattleOf(hit.Target) is not { } field)
+        // Harm done to oneself counts for nothing.
+        if (hit.Damage <= 0 || hit.Attacker == hit.Target || BattleOf(hit.Target) is not { } field)
             return;
 
         if (hit.Attacker is Avatar { Character: var attacker } && TallyOf(attacker.Id) is { } dealt)
@@ -227,8 +229,9 @@ public sealed class DomainFight : Feature
         if (BattleOf(death.Creature) is not { } field)
             return;
 
-        if (death.Creature is Avatar { Character: var victim })
-            Mourn(victim, death.Killer as Avatar);
+        // A fall by one's own doing scores for nobody.
+        if (death.Creature is Avatar { Character: var victim } fallen)
+            Mourn(victim, death.Killer == fallen ? null : death.Killer as Avatar);
         else if (death.Creature is Destructible stone && field.Owns(stone) && field.Standing() is [var last])
             Conclude(field, last);
     }

@@ -31,6 +31,10 @@ public sealed partial class CUIDeathPopup
 
     public string GetMercenaryName(string _strName, int _nTeam, int _nNoNameIndex, uint _nGuildUID)
     {
+        // A death that no fighter dealt has no team and number to name.
+        if (_nTeam == 0)
+            return _strName;
+
         bool isMyTeam = CActorMyPlayer.HasInstance && _nTeam == CActorMyPlayer.s_Instance.m_nTeam;
         return MapType switch
         {
