@@ -219,7 +219,10 @@ internal sealed class FramePainter
         }
 
         var overlay = camera == _overlaidCamera ? DrawOverlay() : null;
-        _post.Draw(effects, picture, surface, overlay);
+        var laid = overlay is null
+            ? (LaidLayer?)null
+            : new LaidLayer(overlay, _overlayChanges.Covered, _overlayChanges.Bare);
+        _post.Draw(effects, picture, surface, laid);
         _isOverlayLaid |= overlay is not null;
     }
 

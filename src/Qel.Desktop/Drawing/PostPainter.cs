@@ -1,4 +1,6 @@
+using Silk.NET.OpenGL;
 using static Qel.Desktop.Device;
+using Texture = Qel.Engine.Texture;
 
 namespace Qel.Desktop;
 
@@ -30,29 +32,61 @@ internal sealed class PostPainter(DeviceStore store)
     /// <summary>Begins what the frame's effects can take from the pictures of the frame before.</summary>
     public void BeginFrame() => _bloom.BeginFrame();
 
-    /// <param name="overlay">What lies over the finished picture, with its colours already multiplied by their cover.</param>
-    public void Draw(PostEffects post, Surface picture, Surface surface, Surface? overlay = null)
+    /// <param name="overlay">What lies over the finished picture.</param>
+    public void Draw(PostEffects post, Surface picture, Surface surface, LaidLayer? overlay = null)
     {
-        var effects =
-            Switches(post)
-            | (picture.Size == surface.Size ? 0 : Effects.Scaled)
-            | (overlay is null ? 0 : Effects.Overlay);
+        var effects = Switches(post) | (picture.Size == surface.Size ? 0 : Effects.Scaled);
         uint bloom = post.Bloom ? _bloom.Draw(picture, post.BloomThreshold) : 0;
         uint lookup = effects.HasFlag(Effects.Lookup) ? store.HandleOf(Unfiltered(post.LookupTable!)) : 0;
 
         BeginFlat(blend: false);
         surface.Bind();
+        if (overlay is not { } laid)
+        {
+            Use(effects, post, picture.Picture, bloom, lookup, 0);
+            FillViewport();
+            return;
+        }
+
+        // Reading the layer costs a software renderer much of the pass, and where it holds nothing it adds nothing.
+        // The same strip is cut by scissors, so that every pixel comes out as if the pass had covered it whole.
+        Gl.Enable(EnableCap.ScissorTest);
+        if (laid.Bare.Count > 0)
+        {
+            Use(effects, post, picture.Picture, bloom, lookup, 0);
+            FillEach(laid.Bare);
+        }
+        if (laid.Covered.Count > 0)
+        {
+            Use(effects | Effects.Overlay, post, picture.Picture, bloom, lookup, laid.Layer.Picture);
+            FillEach(laid.Covered);
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Use(Effects effects, PostEffects post, uint picture, uint bloom, uint lookup, uint overlay)
+    {
         var program = _shaders.Use(effects);
-        program.SetTexture("picture", 0, picture.Picture);
+        program.SetTexture("picture", 0, picture);
         program.SetTexture("bloom", 1, bloom);
         program.SetTexture("lookup", 2, lookup);
-        program.SetTexture("overlay", 3, overlay?.Picture ?? 0);
+        program.SetTexture("overlay", 3, overlay);
         program.Set("lookupSize", post.LookupTable?.Height ?? 1);
         program.Set("bloomStrength", post.BloomStrength);
         program.Set("saturation", post.Saturation);
         program.Set("contrast", post.Contrast);
         program.Set("vignetteStrength", post.VignetteStrength);
-        FillViewport();
+    }
+
+    private static void FillEach(IReadOnlyList<Rect> areas)
+    {
+        // By index: an enumerator behind the interface would be garbage every frame.
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+            FillViewport();
+        }
     }
 
     private static Effects Switches(PostEffects post) =>
