@@ -3,9 +3,9 @@ using Qel.Sandbox;
 namespace Qel.Scenarios;
 
 /// <summary>
-/// The connection is cut while a shop or the dissolve window waits for the server's answer. The answer is lost with the
-/// line; once the game is back, nothing still waits for it: the loading circle is gone, the bag and gold are the
-/// server's, and the window does its work.
+/// The connection is cut while a shop, the dissolve window or a quest's reward waits for the server's answer. The answer
+/// is lost with the line; once the game is back, nothing still waits for it: the loading circle is gone, the bag and gold
+/// are the server's, the level and quests are those the server went on to, and the window does its work.
 /// </summary>
 public sealed class WindowCutScenarios
 {
@@ -14,6 +14,7 @@ public sealed class WindowCutScenarios
     private const uint AshwoodBow = 10301;
     private const uint Corvin = 1009;
     private const long Deposit = 1_000;
+    private const uint AnAudience = 1000009;
 
     /// <summary>Long enough for the cut to come first.</summary>
     private const string SlowLine = "/lag 5 60";
@@ -25,6 +26,7 @@ public sealed class WindowCutScenarios
         Dissolve,
         BankAccount,
         BankDeposit,
+        QuestReward,
     }
 
     [Theory]
@@ -33,6 +35,7 @@ public sealed class WindowCutScenarios
     [InlineData(Request.Dissolve)]
     [InlineData(Request.BankAccount)]
     [InlineData(Request.BankDeposit)]
+    [InlineData(Request.QuestReward)]
     public void A_cut_while_a_window_waits_for_its_answer_leaves_it_usable(Request request) =>
         Game.Play(game =>
         {
@@ -75,6 +78,12 @@ public sealed class WindowCutScenarios
                     CutWhileWaiting(game, Protocol.CS_USER_BANK_DEPOSIT_REQ, () => StartADeposit(game, bank));
                     MakeADeposit(game);
                     break;
+                case Request.QuestReward:
+                    game.AcceptQuest(AnAudience);
+                    game.ReadDialogue();
+                    CutWhileWaiting(game, Protocol.CS_QUEST_REWARD_REQ, () => game.Click("Claim Reward"));
+                    ShowsTheProgressMade(game);
+                    break;
             }
         });
 
@@ -100,6 +109,16 @@ public sealed class WindowCutScenarios
         var shown = client.Inventory.Values.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order();
         long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
         return client.m_PropertyData.Gold == gold && shown.SequenceEqual(server);
+    }
+
+    /// <summary>The level that the reward brought and the quest that follows show, though their news was lost.</summary>
+    private static void ShowsTheProgressMade(Game game)
+    {
+        var level = game.Player.Level;
+        game.Until(() => CNetData.s_Instance.m_MyPlayer.m_bLevel == level, seconds: 10, what: $"level {level}");
+        Assert.True(level > 1);
+        game.QuestRow(game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!.Index);
+        game.Shot("cut-quest-reward");
     }
 
     private static void StartAPurchase(Game game, CUINpcShop shop, uint item)

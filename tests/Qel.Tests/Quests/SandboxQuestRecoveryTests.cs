@@ -30,4 +30,48 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
         count.GetInt();
         Assert.Equal((quest.Index, 1u), (count.GetUInt(), count.GetUInt()));
     }
+
+    public enum Loss
+    {
+        /// <summary>The server sent them after the line had closed.</summary>
+        SentAfterTheCut,
+
+        /// <summary>A slow line still held them when it closed.</summary>
+        HeldOnASlowLine,
+    }
+
+    [Theory]
+    [InlineData(Loss.SentAfterTheCut)]
+    [InlineData(Loss.HeldOnASlowLine)]
+    public void A_reconnect_sends_again_a_completion_and_a_level_up_that_the_line_lost(Loss loss)
+    {
+        var first = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        var (player, session) = (first.Character, first.ServerSide.Session!);
+        var (quest, zone, level) = (player.Saved<QuestLog>().Held[0], player.Avatar.Zone!, player.Level + 1);
+        quest.State = EQuestState.QS_ING;
+        if (loss == Loss.SentAfterTheCut)
+            first.ServerSide.Drop();
+        else
+            first.ServerSide.Lag = 5;
+
+        QuestProgress.SetCount(player, quest, quest.Goal);
+        _rig.Server.Use<Levels>().SetLevel(player, level);
+        first.ServerSide.Drop();
+        first.Dispose();
+
+        using var second = _rig.Connect();
+        second.Send(
+            new CNetMsg(CS_USER_SESSION_LOGIN_REQ).Add(session.Account.Name, Widths.Account).Add(session.Password)
+        );
+        Assert.Equal(ErrorCode.ERR_SUCCESS, second.Expect(SC_SVR_DATA_ALL_LOADED_ACK).GetResult());
+        second.Send(new CNetMsg(CS_ZONE_RECOVER_REQ).Add(Zones.Town).Add(zone.Uid).Add(0).Add([], 32));
+        Assert.Equal(ErrorCode.ERR_SUCCESS, second.Expect(SC_ZONE_RECOVER_ACK).GetResult());
+
+        var completed = second.Expect(SC_QUEST_CHANGE_ACK);
+        completed.GetInt();
+        completed.GetLong();
+        Assert.Equal((quest.Index, (int)EQuestState.QS_COMPLETE), (completed.GetUInt(), completed.GetInt()));
+        var levelUp = second.Expect(SC_PLAYER_LEVELUP_INFO_ACK);
+        Assert.Equal((player.Id, level), (levelUp.GetUInt(), (int)levelUp.GetByte()));
+    }
 }

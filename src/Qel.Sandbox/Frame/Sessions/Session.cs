@@ -6,6 +6,8 @@ namespace Qel.Sandbox;
 public sealed class Session
 {
     private readonly EventBus _events;
+    private readonly LostProgress _lost = new();
+    private Connection? _connection;
 
     internal Session(Account account, SandboxServer server)
     {
@@ -20,7 +22,17 @@ public sealed class Session
     public int Password { get; } = RandomNumberGenerator.GetInt32(1, int.MaxValue);
 
     /// <summary>The latest connection, which may have closed since.</summary>
-    public Connection Connection { get; internal set; } = null!;
+    public Connection Connection
+    {
+        get => _connection!;
+        internal set
+        {
+            if (_connection is not null)
+                _connection.Untransmitted -= KeepLost;
+            _connection = value;
+            _connection.Untransmitted += KeepLost;
+        }
+    }
 
     public Character? Character { get; private set; }
 
@@ -31,6 +43,9 @@ public sealed class Session
     internal Character? Parked { get; set; }
 
     public void Send(CNetMsg message) => Connection.Send(message);
+
+    /// <summary>Sends again the progress that the last connection lost, once the client has come back into its zone.</summary>
+    public void SendLostProgress() => _lost.TakeAll().ForEach(Send);
 
     /// <summary>Starts playing one of the account's characters.</summary>
     public void Play(Character character)
@@ -47,10 +62,13 @@ public sealed class Session
     public void Leave()
     {
         Parked = null;
+        _lost.Clear();
         if (Character is not { } character)
             return;
 
         Character = null;
         _events.Raise(new LoggedOut(character));
     }
+
+    private void KeepLost(CNetMsg message) => _lost.Keep(message, Character);
 }

@@ -48,13 +48,21 @@ public sealed class Connection
     /// <summary>How many times each message goes out, as from a server that repeats itself.</summary>
     public int Copies { get; set; } = 1;
 
+    /// <summary>Told of each message that never goes out: sent after the socket closed, or still held when it did.</summary>
+    public event Action<CNetMsg>? Untransmitted;
+
     /// <summary>Queues a message. It stays as it is, so the same one can go to several peers.</summary>
     public void Send(CNetMsg message)
     {
         if (message.Overran)
             _log.Error($"{MessageNames.FromServer(message.MsgID)} does not fit in a frame. Split its list.");
-        if (IsClosed || message.Overran)
+        if (message.Overran)
             return;
+        if (IsClosed)
+        {
+            Untransmitted?.Invoke(message);
+            return;
+        }
 
         if (Lag > 0 || _held.Count > 0)
             _held.Enqueue((_clock.Seconds + Lag, message));
@@ -143,5 +151,7 @@ public sealed class Connection
     {
         IsClosed = true;
         _socket.Dispose();
+        while (_held.TryDequeue(out var held))
+            Untransmitted?.Invoke(held.Message);
     }
 }

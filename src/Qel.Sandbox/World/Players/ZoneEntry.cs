@@ -159,6 +159,9 @@ public sealed class ZoneEntry : Feature
         answer.Add(place.PreviousMapId).Add(0f).Add(place.PreviousPosition).Add(avatar.Team).Add(look.NonameNumber);
         const int NotRedirected = 0;
         player.Send(answer.Add(NotRedirected).Add(player.Hp).Add(player.Mp).Add(NotRedirected).Add(look.OriginWorld));
+
+        // Before the state that goes again below, which is newer than what the lost messages carry.
+        player.Session?.SendLostProgress();
         if (answerId == SC_ZONE_RECOVER_ACK)
             Raise(new ZoneRecovered(player));
     }

@@ -1,0 +1,63 @@
+using System.Buffers.Binary;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>
+/// The messages of a character's own progress that a lost line swallowed. No request of the client asks for them again,
+/// so they go again once it is back in its zone: else a quest finished or a level reached meanwhile would never show.
+/// </summary>
+internal sealed class LostProgress
+{
+    /// <summary>More than a cut line loses in practice; a client that stays away longer comes back to a fresh entry.</summary>
+    private const int MostKept = 64;
+
+    private static readonly HashSet<int> ProgressIds =
+    [
+        SC_QUEST_ING_LIST_ACK,
+        SC_QUEST_NEW_ACK,
+        SC_QUEST_ING_ACK,
+        SC_QUEST_TALK_ACK,
+        SC_QUEST_CHANGE_ACK,
+        SC_QUEST_CHANGE_CNT_ACK,
+        SC_QUEST_REWARD_ACK,
+        SC_QUEST_DISCARD_ACK,
+        SC_QUEST_ABANDON_ACK,
+        SC_QUEST_COMPL_LIST_ACK,
+        SC_PLAYER_LEVELUP_INFO_ACK,
+        SC_SKILL_NEW_ACK,
+    ];
+
+    private readonly List<CNetMsg> _kept = [];
+
+    public void Keep(CNetMsg message, Character? player)
+    {
+        if (player is not null && IsProgressOf(message, player) && _kept.Count < MostKept)
+            _kept.Add(message);
+    }
+
+    /// <summary>Hands the kept messages over, in the order they were sent, and forgets them.</summary>
+    public List<CNetMsg> TakeAll()
+    {
+        var kept = _kept.ToList();
+        _kept.Clear();
+        return kept;
+    }
+
+    public void Clear() => _kept.Clear();
+
+    private static bool IsProgressOf(CNetMsg message, Character player)
+    {
+        if (!ProgressIds.Contains(message.MsgID))
+            return false;
+
+        // Everyone who sees a player is told of its level-up; only the player's own is its progress.
+        return message.MsgID != SC_PLAYER_LEVELUP_INFO_ACK || FirstUInt(message) == player.Id;
+    }
+
+    private static uint FirstUInt(CNetMsg message)
+    {
+        var frame = message.GetBuffer(out _);
+        return BinaryPrimitives.ReadUInt32LittleEndian(frame.AsSpan(PGNG.PACKET_HEADER_LENGTH));
+    }
+}
