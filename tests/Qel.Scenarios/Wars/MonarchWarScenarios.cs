@@ -261,13 +261,17 @@ public sealed class MonarchWarScenarios
             var champion = EnterRound(game);
             var hero = game.Player.Avatar;
             game.Until(() => hero.Hp < hero.MaxHp, seconds: 30);
-            game.Shot("monarch-champion-attacks");
             var hud = game.Find<CUIMonarchWarHUD>();
             for (int fall = 1; fall < revivals; fall++)
             {
                 Fell(game, champion);
                 game.Until(() => !champion.Avatar.IsDead, seconds: 15);
                 Assert.Equal("1", hud.m_Text_Blue_Count.Text);
+                if (fall == 1)
+                {
+                    game.Until(() => champion.Avatar.DistanceTo(hero) < 9, seconds: 15);
+                    game.Shot("monarch-champion-comes-back");
+                }
             }
             Fell(game, champion);
             var board = game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_ShoutDown.IsActive);
@@ -330,6 +334,10 @@ public sealed class MonarchWarScenarios
             var first = game.All<CUIMonarchWarRewardSlot>(rewards).First(row => row.Node.IsActive);
             Assert.Equal(("3", "Wolfpack [Amberlight]"), (first.m_Text_Round.Text, first.m_Text_GuildName.Text));
             game.Shot("monarch-crown");
+
+            // The guild's master has its dia by post.
+            var reward = game.Player.Saved<Mailbox>().Mails.Single(mail => mail.Memo == "Mail_MonarchWarReward");
+            Assert.Equal(60_000, reward.Goods.Count);
         });
 
     [Fact]

@@ -177,7 +177,10 @@ public sealed class MonarchWarBattle : Feature
         }
         AnnounceHomeMatch(_rounds[^1]);
         if (!HasNextRound)
+        {
             Rewards.Settle(_rounds, Time.Local);
+            PayHomeGuild();
+        }
         Champions.SendAllHome();
     }
 
@@ -356,6 +359,18 @@ public sealed class MonarchWarBattle : Feature
 
         match.ShutDown(side, Time.Now);
         MonarchBattleNews.TellResult(match);
+    }
+
+    /// <summary>The home world's guild has its dia by post, to its master.</summary>
+    private void PayHomeGuild()
+    {
+        var row = Rewards.Rows.FirstOrDefault(row => Guilds.Find(row.Guild.GuildId) is not null);
+        if (row is not { Cash: > 0 } || ItemTables.MoneyItemOf(EPropertType.DIA) is not { } dia)
+            return;
+        if (Roster.Find(Guilds.Find(row.Guild.GuildId)!.Master.CharacterId) is not { IsSimulated: false } master)
+            return;
+
+        Use<PostBox>().Deliver(master, new Goods(dia, (int)row.Cash), "Mail_MonarchWarReward");
     }
 
     /// <summary>The players, all of the home world, hear how its own guild's match of the round went.</summary>
