@@ -29,7 +29,7 @@ public sealed class ItemCollectionScenarios
             game.Until(() => Owned(game, BoarTusk) == tusks - 3);
             game.Until(() => game.CollectionSlot(window, HuntersTrophies, 0).m_SlotData!.CompleteItem);
             Assert.True(book.IsRegistered(HuntersTrophies, 0));
-            game.UntilShown("Live", game.CollectionRow(window, HuntersTrophies));
+            game.UntilShown("Ongoing", game.CollectionRow(window, HuntersTrophies));
 
             // The bag holds no goblin trinket: its candidate offers nothing to press.
             game.Click(game.CollectionSlot(window, HuntersTrophies, 2).ItemToggle);
@@ -50,7 +50,7 @@ public sealed class ItemCollectionScenarios
             game.Click("Btn_Filter");
             var filter = window.m_ItemCollectSort;
             game.Until(() => filter.ACTIVE);
-            game.Click(game.Find<CUIItemCollectSortSlot>(slot => slot.m_Text.Text == "Defense", filter).m_Button);
+            game.Click(game.Find<CUIItemCollectSortSlot>(slot => slot.m_Text.Text == "Defence", filter).m_Button);
             game.Until(() => window.m_ItemCollectView.m_DicCollectData.Keys.SequenceEqual([SmithyStock]));
             game.Shot("collections-filter");
             game.Click(game.Find<CUIItemCollectSortSlot>(slot => slot.m_Text.Text == "All", filter).m_Button);

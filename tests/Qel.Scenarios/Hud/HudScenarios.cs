@@ -279,10 +279,10 @@ public sealed class HudScenarios
             game.Click(hud.UIColosseumButton!); // It names no map, which must do no harm.
 
             // The entry times run out: the colosseum closes, the domain battle and the monarch war move on.
-            game.UntilShown("Live", hud.UIDomainButton);
+            game.UntilShown("Ongoing", hud.UIDomainButton);
             game.UntilShown("Ready", monarch);
             Assert.False(hud.UIColosseumButton!.ACTIVE);
-            game.UntilShown("Live", hud.UISiegeButton);
+            game.UntilShown("Ongoing", hud.UISiegeButton);
             game.Until(() => !boss.ACTIVE);
 
             foreach (string word in (string[])["domainwar", "siege", "monarchwar", "occupywar", "guildauction"])

@@ -209,7 +209,7 @@ public sealed class SiegeBattleScenarios
             castle.Bids.Add(new CastleBid { GuildId = guild.Id, Gold = 150_000 });
             game.Command("/siege 5");
             var button = Hud.Main!.UISiegeButton!;
-            game.UntilShown("Live", button);
+            game.UntilShown("Ongoing", button);
 
             // The time to join on time is over: a late entry waits a minute, and may be given up.
             game.WaitLong(TeamBattle.EntryWindow + 5);

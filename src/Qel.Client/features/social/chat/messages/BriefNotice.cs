@@ -66,7 +66,8 @@ internal sealed class BriefNotice
             FromNotiType.FT_ROULETTE_TURN_RESULT => GetValue("Text_Roulette"),
             FromNotiType.FT_ITEM_COMPOSE => GetValue("Text_ItemCompose"),
             FromNotiType.FT_RUNE_COMPOSE => ItemName(m_whatIndex),
-            FromNotiType.FT_MONARCH_WAR => "대군주전L",
+            // The player reads it in the notice of an item won there.
+            FromNotiType.FT_MONARCH_WAR => GetValue("Text_MonarchWar_Title"),
             _ => "",
         };
 
