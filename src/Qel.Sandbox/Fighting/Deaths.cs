@@ -67,7 +67,7 @@ public sealed class Deaths : Feature
         var record = new CNetMsg(SC_PLAYER_DEAD_ACK).Add(player.Id).Add(player.MapId).Add(Time.Now).Add(WaitSeconds);
         record.Add(player.Level).Add(lost).Add(player.Exp);
         record
-            .Add((death.Killer as Monster)?.Index ?? 0)
+            .Add((death.Killer as PlacedCreature)?.Index ?? 0)
             .Add(rival?.Id ?? 0)
             .Add(rival?.Character.Name ?? "", Widths.Name);
 

@@ -12,6 +12,7 @@ public sealed class SiegeBattleScenarios
     private const uint KeepTower = 711;
     private const uint KeepPortal = 721;
     private const uint Keeper = 731;
+    private const uint WestGuard = 741;
 
     [Fact]
     public void An_attacker_breaks_into_the_keep_takes_its_seal_and_holds_the_castle() =>
@@ -64,6 +65,14 @@ public sealed class SiegeBattleScenarios
             // attacking guild's master may take.
             var keepGateObject = objects.Find(KeepGate)!;
             game.Server.Use<Combat>().Hit(game.Player.Avatar, keepGateObject, new Blow(0, keepGateObject.Hp));
+
+            // The keep's guards strike an attacker who comes among them, until he fells them.
+            game.Command("/goto 32 42");
+            game.Until(() => game.Player.Hp < game.Player.Abilities.MaxHp, seconds: 10);
+            game.Shot("siege-guards");
+            foreach (var guard in game.Server.Use<CastleGuards>().Of(objects.Zone).ToList())
+                game.Server.Use<Combat>().Hit(game.Player.Avatar, guard, new Blow(0, guard.Hp));
+            game.UntilShown("Keep Guard in Aldmoor Castle is about to fall!");
             var tower = objects.Find(KeepTower)!;
             game.Server.Use<Combat>().Hit(game.Player.Avatar, tower, new Blow(0, tower.Hp));
             var seal = game.Server.Use<KeepSeal>().In(Aldmoor)!;
@@ -160,6 +169,8 @@ public sealed class SiegeBattleScenarios
             game.Wait(1);
             game.Server.Use<Combat>().Hit(keeper, portal, new Blow(0, portal.Hp));
             game.Until(() => CNetData.s_Instance.m_DicSiegeWarDestroyState[KeepPortal].m_nCurHp == 0);
+            var westGuard = game.Server.Use<CastleGuards>().Find(objects.Zone, WestGuard)!;
+            game.Server.Use<Combat>().Hit(keeper, westGuard, new Blow(0, westGuard.Hp));
             game.Command("/goto 27 43");
             game.Wait(3);
             var panel = hud.UISiegeWarSituationManage!.SiegeWarManagement;
@@ -180,6 +191,17 @@ public sealed class SiegeBattleScenarios
             Assert.Equal("Next rebuild in 04:59", panel.m_RegenTime.Text);
             Assert.False(objects.Find(KeepPortal)!.IsDead);
             game.Shot("siege-rebuild-done");
+
+            // The fallen guard waits for the next rebuild.
+            game.Click("Chip_SiegeRebuildGuards", panel);
+            var guardRow = game.Find<CUISiegeWarManagerGridItem>(slot => slot.m_txtName.Text == "West keep guard");
+            Assert.True(guardRow.m_imgIconX.IsActive && !guardRow.m_BtnRecovery.Interactable);
+            Assert.False(
+                game.Find<CUISiegeWarManagerGridItem>(slot =>
+                    slot.m_txtName.Text == "East keep guard"
+                ).m_imgIconX.IsActive
+            );
+            game.Shot("siege-rebuild-guards");
             game.Click("Btn_SiegeRebuildClose", panel);
 
             // The defender falls, at no cost in experience, and rises at once, for dia.

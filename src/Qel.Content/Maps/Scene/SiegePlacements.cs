@@ -6,7 +6,8 @@ namespace Qel.Content;
 /// <summary>
 /// The castle's objects of a siege. A gate, tower or portal is one breakable thing for the server, and two placements
 /// for the client under one batch index: the breakable object that the battle board and the rebuilding panel list, and
-/// the fighting-NPC row that the battle HUD reads its gate group, slot and reach from. The keeper is a fighting NPC.
+/// the fighting-NPC row that the battle HUD reads its gate group, slot and reach from. The keeper and the guards are
+/// fighting NPCs.
 /// </summary>
 internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, Vector3> placeOf)
 {
@@ -14,7 +15,11 @@ internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, 
     private const string KeeperIcon = "Npc_SiegeKeeper";
 
     public IEnumerable<XElement> Of(MapDescription map) =>
-        [.. map.All("siege").SelectMany(CastleObject), .. map.All("keeper").Select(Keeper)];
+        [
+            .. map.All("siege").SelectMany(CastleObject),
+            .. map.All("keeper").Select(line => FightingNpc(line, KeeperIcon)),
+            .. map.All("guard").Select(line => FightingNpc(line, null)),
+        ];
 
     /// <summary><c>siege INDEX Model batch=N hud=ROW at=x,z [yaw=a]</c></summary>
     private IEnumerable<XElement> CastleObject(Statement line)
@@ -38,8 +43,11 @@ internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, 
         yield return hudRow.Element;
     }
 
-    /// <summary><c>keeper INDEX Model batch=N at=x,z [yaw=a]</c>: the fighting NPC who rebuilds the castle.</summary>
-    private XElement Keeper(Statement line)
+    /// <summary>
+    /// <c>keeper INDEX Model batch=N at=x,z [yaw=a]</c>, the fighting NPC who rebuilds the castle, marked on the
+    /// minimap; <c>guard</c> the same for one who guards it.
+    /// </summary>
+    private XElement FightingNpc(Statement line, string? icon)
     {
         uint batch = (uint)line.ToNumber(line.Required("batch"));
         (Vector3 place, float yaw) = (placeOf(line), line.Yaw);
@@ -50,7 +58,8 @@ internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, 
         node.Show($"Actor/Npc/{line.Word(1)}", $"Npc_{line.Word(1)}");
         node["m_nDBIndex"] = line.Id(0);
         node["m_nShowType"] = Shown;
-        node["m_nIconType"] = KeeperIcon;
+        if (icon is not null)
+            node["m_nIconType"] = icon;
         return node.Element;
     }
 }

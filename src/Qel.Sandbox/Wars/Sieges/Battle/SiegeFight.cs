@@ -104,13 +104,14 @@ public sealed class SiegeFight : Feature
         _changedAt.Clear();
     }
 
-    /// <summary>The siege begins with every castle object standing whole.</summary>
+    /// <summary>The siege begins with every castle object standing whole and every guard at his post.</summary>
     internal void Begin()
     {
         IsFighting = true;
         foreach (var objects in _castles.Values)
         {
             objects.RaiseAll(Use<Zones>().NewId);
+            Use<CastleGuards>().RaiseAll(objects.Zone);
             objects.Zone.All<Avatar>().ForEach(avatar => SendStates(avatar.Character));
         }
     }
@@ -353,6 +354,7 @@ public sealed class SiegeFight : Feature
             return;
 
         objects.RaiseAll(Use<Zones>().NewId);
+        Use<CastleGuards>().RaiseAll(objects.Zone);
         var inCastle = objects.Zone.All<Avatar>().Select(avatar => avatar.Character).ToList();
         inCastle.Send(new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGE_DEFATK_ACK).Add(castle.MapId).Add((int)takerTeam));
         inCastle.Send(Use<SiegeBattle>().ScheduleFromChange(Time.Now));
