@@ -1,6 +1,4 @@
-using Silk.NET.OpenGL;
 using static Qel.Desktop.Device;
-using Texture = Qel.Engine.Texture;
 
 namespace Qel.Desktop;
 
@@ -11,6 +9,7 @@ internal sealed class PostPainter(DeviceStore store)
 {
     private readonly ShaderFamily<Effects> _shaders = new("screen", "post");
     private readonly BloomPainter _bloom = new();
+    private readonly PassBoxes _boxes = new();
 
     [Flags]
     private enum Effects
@@ -22,6 +21,7 @@ internal sealed class PostPainter(DeviceStore store)
         Vignette = 8,
         Scaled = 16,
         Overlay = 32,
+        Boxes = 64,
     }
 
     public static PostEffects? EffectsOf(Camera camera) =>
@@ -38,55 +38,43 @@ internal sealed class PostPainter(DeviceStore store)
         var effects = Switches(post) | (picture.Size == surface.Size ? 0 : Effects.Scaled);
         uint bloom = post.Bloom ? _bloom.Draw(picture, post.BloomThreshold) : 0;
         uint lookup = effects.HasFlag(Effects.Lookup) ? store.HandleOf(Unfiltered(post.LookupTable!)) : 0;
+        var sources = new Sources(picture.Picture, bloom, lookup, Vector2.One / surface.Size);
 
         BeginFlat(blend: false);
         surface.Bind();
         if (overlay is not { } laid)
         {
-            Use(effects, post, picture.Picture, bloom, lookup, 0);
+            Use(effects, post, sources, overlay: 0);
             FillViewport();
             return;
         }
 
         // Reading the layer costs a software renderer much of the pass, and where it holds nothing it adds nothing.
-        // The same strip is cut by scissors, so that every pixel comes out as if the pass had covered it whole.
-        Gl.Enable(EnableCap.ScissorTest);
-        if (laid.Bare.Count > 0)
-        {
-            Use(effects, post, picture.Picture, bloom, lookup, 0);
-            FillEach(laid.Bare);
-        }
-        if (laid.Covered.Count > 0)
-        {
-            Use(effects | Effects.Overlay, post, picture.Picture, bloom, lookup, laid.Layer.Picture);
-            FillEach(laid.Covered);
-        }
-        Gl.Disable(EnableCap.ScissorTest);
+        // The pass places what it reads by the pixel rather than by the box, so every pixel comes out the same in any.
+        _boxes.Clear();
+        var bare = _boxes.Add(laid.Bare, surface.Size);
+        var covered = _boxes.Add(laid.Covered, surface.Size);
+        _boxes.Upload();
+        Viewport.Narrow();
+        Use(effects | Effects.Boxes, post, sources, overlay: 0);
+        _boxes.Draw(bare);
+        Use(effects | Effects.Boxes | Effects.Overlay, post, sources, laid.Layer.Picture);
+        _boxes.Draw(covered);
     }
 
-    private void Use(Effects effects, PostEffects post, uint picture, uint bloom, uint lookup, uint overlay)
+    private void Use(Effects effects, PostEffects post, in Sources sources, uint overlay)
     {
         var program = _shaders.Use(effects);
-        program.SetTexture("picture", 0, picture);
-        program.SetTexture("bloom", 1, bloom);
-        program.SetTexture("lookup", 2, lookup);
+        program.SetTexture("picture", 0, sources.Picture);
+        program.SetTexture("bloom", 1, sources.Bloom);
+        program.SetTexture("lookup", 2, sources.Lookup);
         program.SetTexture("overlay", 3, overlay);
+        program.Set("texel", sources.Texel);
         program.Set("lookupSize", post.LookupTable?.Height ?? 1);
         program.Set("bloomStrength", post.BloomStrength);
         program.Set("saturation", post.Saturation);
         program.Set("contrast", post.Contrast);
         program.Set("vignetteStrength", post.VignetteStrength);
-    }
-
-    private static void FillEach(IReadOnlyList<Rect> areas)
-    {
-        // By index: an enumerator behind the interface would be garbage every frame.
-        for (int i = 0; i < areas.Count; i++)
-        {
-            var area = areas[i];
-            Gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-            FillViewport();
-        }
     }
 
     private static Effects Switches(PostEffects post) =>
@@ -101,4 +89,7 @@ internal sealed class PostPainter(DeviceStore store)
         table.Mipmaps = false;
         return table;
     }
+
+    /// <summary>The textures that the pass reads, and the size of one pixel of the surface that it covers.</summary>
+    private readonly record struct Sources(uint Picture, uint Bloom, uint Lookup, Vector2 Texel);
 }
