@@ -233,6 +233,18 @@ public sealed class MonarchWarScenarios
                 ["Round 1", "Semi-final", "Final"],
                 RoundButtons(game, draw).Select(button => button.m_Text_Name.Text)
             );
+
+            // A match of two other worlds was fought far away, by the champions' own fighters.
+            game.Until(() => MatchRows(game, draw).Count == 3);
+            game.Click(MatchRows(game, draw)[1].m_Btn_Select);
+            record = game.Find<CUIMonarchWarBattleResultRecordPopup>();
+            game.Until(() => record.IsVisible());
+            var farRed = game.All<CUIMonarchWarBattleRecordSlot>(record.m_scTeamRed).Where(row => row.Node.IsActive);
+            Assert.Equal(["Ashka", "Brisa", "Torvin"], farRed.Select(row => row.m_Text_Name.Text).Order());
+            Assert.Equal(record.m_Text_TeamRedKill.Text, record.m_Text_TeamBlueDeath.Text);
+            game.Shot("monarch-far-record");
+            game.Press(Key.Escape);
+            game.Until(() => !record.IsAlive || !record.IsVisible());
             game.Click(Text("Text_MonarchWar_RewardTab"));
             rewards = game.Find<CUIMonarchWarRewardView>();
             game.Until(() => rewards.IsVisible() && rewards.m_Text_DistributionValue.Text == "125,000");
@@ -335,9 +347,12 @@ public sealed class MonarchWarScenarios
             Assert.Equal(("3", "Wolfpack [Amberlight]"), (first.m_Text_Round.Text, first.m_Text_GuildName.Text));
             game.Shot("monarch-crown");
 
-            // The guild's master has its dia by post.
+            // The guild's master has its dia by post, and an operator may ask what the war shared out.
             var reward = game.Player.Saved<Mailbox>().Mails.Single(mail => mail.Memo == "Mail_MonarchWarReward");
             Assert.Equal(60_000, reward.Goods.Count);
+            game.Command("/mwhowcash");
+            game.UntilShown("mwhowcash : 125000");
+            game.Click("OK");
         });
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class SandboxMonarchRoundsTests : IDisposable
         Assert.Equal(GameDefine.EMonarchEndState.MS_END_SHUT_DOWN, match.EndType);
         var beaten = match.Sides.Single(side => side.GuildId == match.LoserId);
         Assert.Equal(2, beaten.Deaths);
-        Assert.Equal(60, match.PlayTime);
+        Assert.InRange(match.PlayTime, 1, 59); // wiped out before the round ended
     }
 
     private static void JoinFighters(MonarchSide side, string name) => side.JoinFarAway((uint)side.Team, name);

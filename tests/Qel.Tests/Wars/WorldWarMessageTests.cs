@@ -98,6 +98,22 @@ public sealed class WorldWarMessageTests : NetTest
     }
 
     [Fact]
+    public void The_deaths_kept_from_a_monarch_round_bar_no_re_entry_into_the_next()
+    {
+        var war = new CNetData.CMonarchWar();
+        war.m_eState.OnNext(MS_WAR_STARTED);
+        war.m_nMonarchWar_DeathCount = 5;
+        war.ResetBattleData();
+        Assert.Equal(5, war.m_nMonarchWar_LastDeathCount);
+
+        war.m_eState.OnNext(MS_WAR_RESULT);
+        war.m_eState.OnNext(MS_WAR_READY);
+        Assert.Equal(5, war.m_nMonarchWar_LastDeathCount);
+        war.m_eState.OnNext(MS_WAR_ENTER);
+        Assert.Equal(0, war.m_nMonarchWar_LastDeathCount);
+    }
+
+    [Fact]
     public void A_missed_monarch_countdown_does_not_block_the_next()
     {
         var manager = new MonarchWarManager();

@@ -14,12 +14,18 @@ public sealed class MonarchFarBattle(int revivals)
     /// <summary>The match's round has begun.</summary>
     public void Begin(MonarchMatch match) => _exchanged[match] = 0;
 
-    /// <summary>The round's time is over: the exchanges that it had left are fought at once.</summary>
+    /// <summary>
+    /// The round is over: the exchanges that it had left are fought at once, each at its share of the time that the
+    /// round lasted, so that a side wiped out in them was wiped out within the round.
+    /// </summary>
     public bool FinishRound(MonarchMatch match, int exchanges, long now)
     {
         bool wipedOut = false;
         while (!wipedOut && !match.IsDecided && _exchanged.GetValueOrDefault(match) < exchanges)
-            wipedOut = Exchange(match, now);
+        {
+            int next = _exchanged.GetValueOrDefault(match) + 1;
+            wipedOut = Exchange(match, match.StartedAt + ((now - match.StartedAt) * next / exchanges));
+        }
         _exchanged.Remove(match);
         return wipedOut;
     }

@@ -27,6 +27,9 @@ public sealed class MonarchWarDraw : Feature
     {
         On(CS_MONARCH_WAR_ROUND_INFO_REQ, SendDraw);
         On(CS_MONARCH_WAR_REWARD_RESULT_INFO_REQ, SendRewards);
+        Command("mwhowcash", "Tells the dia that the monarch war last fought shared out", (player, _) =>
+            player.Send(new CNetMsg(SC_MONARCH_WAR_HOW_CASH_CHEAT_ACK).Add(0).Add(Battle.Rewards.Pot))
+        );
         Listen<MonarchWarStaged>(e =>
         {
             if (e.Stage == MS_WAR_READY && War.Round == 1)

@@ -121,6 +121,10 @@ public partial class CNetData
                 Clear();
             else if (previous == MS_WAR_END)
                 m_nMonarchWar_EndType = None; // A result left over from the last war is not this one's.
+
+            // Each round gives its revivals afresh: the deaths of a round fought before bar no re-entry into this one.
+            if (state == MS_WAR_ENTER)
+                m_nMonarchWar_LastDeathCount = 0;
         }
 
         private void ClearCounts()
