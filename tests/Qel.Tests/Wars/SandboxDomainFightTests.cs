@@ -195,5 +195,14 @@ public sealed class SandboxDomainFightTests : IDisposable
         var camp = _rig.Server.Use<Zones>().GroundOf(AmberMarch).Plan.Portals.Find(start => start.Batch == 2)!;
         Assert.Equal((AmberMarch, camp.Arrival), ((int)_peer.Character.MapId, ada.Position));
         Assert.False(ada.IsDead);
+
+        // Rising on the spot costs dia, and counts towards the battle's limit.
+        var wallet = _rig.Server.Use<Wallet>();
+        long dia = wallet.Balance(_peer.Character, EPropertType.DIA);
+        _rig.Server.Use<Combat>().Hit(enemy, ada, new Blow(0, ada.MaxHp));
+        _peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
+        _peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).SkipRest();
+        Assert.Equal(dia - 20, wallet.Balance(_peer.Character, EPropertType.DIA));
+        Assert.Equal(1u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.ImmediateRevivals);
     }
 }
