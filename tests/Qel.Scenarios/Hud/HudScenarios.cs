@@ -89,6 +89,7 @@ public sealed class HudScenarios
             // In a war's town the other wars and the trade are greyed.
             game.Command("/warp 30003");
             game.UntilIn(30003);
+            NoNameShowsUnderTheZoneBanner(game);
             game.Click("Btn_Menu");
             game.UntilShown("Dungeons", menu);
             Assert.False(game.CanClick("Btn_PVP", menu) || game.CanClick("Btn_Domain", menu));
@@ -356,6 +357,23 @@ public sealed class HudScenarios
         });
 
     /// <summary>Calls Old Treants to open ground by the road of Amber Ford, where the fight is in plain view.</summary>
+    /// <summary>
+    /// The banner that names the camp lies over the watchman at its gate: his name goes under it rather than read cut,
+    /// his title over the band and his name dimmed beneath it.
+    /// </summary>
+    private static void NoNameShowsUnderTheZoneBanner(Game game)
+    {
+        var banner = Hud.Main!.UINoticeZonePopup!;
+        game.Until(() => banner.IsVisible() && banner.m_txtZoneName.Text != "");
+        game.FramesDrawn(3);
+        Rect band = banner.Rect.ScreenRect;
+        foreach (var name in game.All<CHudUnitManager>().Where(name => name.Active && name.CrowdAlpha > 0))
+        {
+            Rect letters = Game.LettersOf(name.m_Text);
+            Assert.False(letters.Overlaps(band), $"\"{name.GetLabelText()}\" at {letters} lies under {band}.");
+        }
+    }
+
     private static void GoToTreants(Game game, int count)
     {
         game.Command("/warp 1");

@@ -55,6 +55,7 @@ internal static class HudCovers
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
             CNotice.AddShownBoxes(s_listCovers);
             Hud.Main?.UIRepeatMessage?.AddShownBox(s_listCovers);
+            Hud.Main?.UINoticeZonePopup?.AddShownBox(s_listCovers);
         }
         return s_listCovers;
     }
