@@ -179,7 +179,7 @@ public sealed class DomainBattleScenarios
             game.Command("/domainwar 5");
             var button = Hud.Main!.UIDomainButton!;
             game.UntilShown("Ready", button);
-            game.UntilShown("Live", button);
+            game.UntilShown(Text("Text_Doing"), button);
             game.Click(button);
             game.UntilShown(Text("Text_DomainAskMoveDomainBattle"));
             game.Click("Btn_Yes", game.Find<CMessageBox>());
