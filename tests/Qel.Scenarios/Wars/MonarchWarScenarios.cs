@@ -320,8 +320,12 @@ public sealed class MonarchWarScenarios
             Assert.Equal("Final (2 guilds)", draw.m_Slot_Final.m_Text_RoundCount!.Text);
             Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Wating.IsActive);
             game.Press(Key.Escape);
+            // In the final the player fights with AUTO, which goes for the champion.
             champion = EnterRound(game);
-            Fell(game, champion);
+            game.Click("Btn_Auto");
+            game.Until(() => champion.Avatar.IsDead, seconds: 90);
+            game.Shot("monarch-final-fought", settleSeconds: 0.2f);
+            game.Click("Btn_Auto");
             game.Command("/monarchwar next");
             game.UntilShown("Monarch War, Final: Amberlight has won!");
             ReadVictory(game, kills: 1);
