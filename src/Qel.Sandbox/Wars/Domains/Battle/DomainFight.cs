@@ -115,25 +115,27 @@ public sealed class DomainFight : Feature
         return null;
     }
 
+    /// <summary>Tells a player with a place when the field opens, unless the battle there has its result.</summary>
     private void Inform(Character player)
     {
-        if (!IsAnnounced || SideOf(player) is null)
-            return;
-
-        var schedule = new CNetMsg(SC_ZONE_DOMAIN_WAR_START_NOTI).Add(_announcedAt).Add(_waitSeconds);
-        schedule.Add(_playSeconds).Add(_fields.Count);
-        foreach (var map in _fields.Keys)
-            schedule.Add(map);
-        player.Send(schedule);
+        if (SideOf(player) is { Field.IsOver: false })
+            player.Send(Schedule(_playSeconds, _fields.Keys));
     }
 
-    /// <summary>A cut schedule that ends now, for the guilds of a battle that has its result.</summary>
+    /// <summary>A schedule cut short to end now, for the guilds of a battle that has its result.</summary>
     private void TellEnded(DomainField field)
     {
-        long played = Math.Max(0, Time.Now - _announcedAt - _waitSeconds);
+        int played = (int)Math.Max(0, Time.Now - _announcedAt - _waitSeconds);
+        Roster.Playing.Where(player => SideOf(player)?.Field == field).Send(Schedule(played, [field.MapId]));
+    }
+
+    private CNetMsg Schedule(int playSeconds, IReadOnlyCollection<int> maps)
+    {
         var schedule = new CNetMsg(SC_ZONE_DOMAIN_WAR_START_NOTI).Add(_announcedAt).Add(_waitSeconds);
-        schedule.Add((int)played).Add(1).Add(field.MapId);
-        Roster.Playing.Where(player => SideOf(player)?.Field == field).Send(schedule);
+        schedule.Add(playSeconds).Add(maps.Count);
+        foreach (var map in maps)
+            schedule.Add(map);
+        return schedule;
     }
 
     /// <summary>A domain's field takes only the guilds that fight for it, and only while the battles run.</summary>
