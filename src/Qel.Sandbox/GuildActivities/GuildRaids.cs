@@ -6,8 +6,10 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The raids that a guild's officers open with sigils, one at a time. A raid that is not cleared in its time fails and
-/// may be opened again; a cleared one stays cleared for the rest of the week, and holds every raid back for a while.
+/// The raids that a guild's officers open with sigils, one at a time, and that its members fight in a hall of their
+/// own, reached through the doors of the guild hall. Felling the raid's boss clears it. A raid that is not cleared in
+/// its time fails and may be opened again; a cleared one stays cleared for the rest of the week, and holds every raid
+/// back for a while.
 /// </summary>
 public sealed class GuildRaids : Feature
 {
@@ -15,6 +17,7 @@ public sealed class GuildRaids : Feature
     public const int ClearWaitingSeconds = 120;
 
     private const int DaysPerWeek = 7;
+    private const double WatchSeconds = 1;
 
     /// <summary>A raid's state as the client is told it.</summary>
     private enum RaidState
@@ -34,6 +37,30 @@ public sealed class GuildRaids : Feature
         Command("raidclear", "Your guild's running raid is cleared, and pays its rewards", (player, _) =>
             Clear(player)
         );
+        Listen<SelectingMap>(AdmitWhileUnderWay);
+        Listen<PickingInstance>(TakeToOwnRaid);
+        Listen<CreatureDied>(ClearIfBoss);
+        Every(WatchSeconds, FailThoseOutOfTime);
+    }
+
+    private static bool IsRaid(uint map) => Raids.Any(row => row.UInt("Index") == map);
+
+    /// <summary>A raid's hall lets in the members of a guild whose raid there is under way, and no one else.</summary>
+    private void AdmitWhileUnderWay(SelectingMap selecting)
+    {
+        if (!IsRaid(selecting.MapId))
+            return;
+
+        var guild = World.Saved<GuildRoll>().Of(selecting.Character.Id);
+        if (guild is null || Current(guild, (int)selecting.MapId) is not { IsCleared: false })
+            selecting.Refusal = ERR_GUILDRAID_FAIL_OVERTIME;
+    }
+
+    /// <summary>Each guild fights its raid in a hall of its own.</summary>
+    private void TakeToOwnRaid(PickingInstance picking)
+    {
+        if (IsRaid(picking.MapId) && World.Saved<GuildRoll>().Of(picking.Character.Id) is { } guild)
+            picking.Instance = GuildHalls.InstanceOf(guild);
     }
 
     private int Week => Time.Day / DaysPerWeek;
@@ -112,22 +139,66 @@ public sealed class GuildRaids : Feature
         return keys;
     }
 
-    /// <summary>
-    /// The guild gains the raid's experience and its loot for the auction; the one who cleared it gains its guild coins.
-    /// </summary>
+    /// <summary>The guild whose raid hall the zone is, if it is one.</summary>
+    private Guild? GuildFighting(Zone zone) =>
+        IsRaid(zone.MapId)
+            ? World.Saved<GuildRoll>().Guilds.Find(guild => GuildHalls.InstanceOf(guild) == zone.Channel)
+            : null;
+
+    /// <summary>The raid's boss falls: the raid is cleared for the guild, and those in its hall are told.</summary>
+    private void ClearIfBoss(CreatureDied death)
+    {
+        if (death.Creature is not Monster { Zone: { } zone } boss || GuildFighting(zone) is not { } guild)
+            return;
+
+        var raid = Raids.First(row => row.UInt("Index") == zone.MapId);
+        bool isTarget =
+            raid.Enum<EDungeonModeType>("DunGeonMode") == EDungeonModeType.DMT_BOSS_KILL
+            && raid.UInt("ClearTargetID") == boss.Spawn.Monster;
+        if (!isTarget || Current(guild, (int)zone.MapId) is not { IsCleared: false })
+            return;
+
+        Clear(guild, (death.Killer as Avatar)?.Character);
+        Use<ZoneClear>().Declare(zone);
+    }
+
+    /// <summary>A raid whose time runs out while its guild is still inside has failed; they are told and sent out.</summary>
+    private void FailThoseOutOfTime()
+    {
+        foreach (var guild in World.Saved<GuildRoll>().Guilds)
+        {
+            foreach (var run in guild.Raids.Where(run => !run.IsCleared && run.EndsAt <= Time.Now).ToList())
+            {
+                guild.Raids.Remove(run);
+                var zone = Use<Zones>().Find(Zone.UidOf((uint)run.Map, GuildHalls.InstanceOf(guild)));
+                if (zone is not null)
+                    Use<ZoneClear>().Fail(zone, ERR_GUILDRAID_FAIL_OVERTIME);
+            }
+        }
+    }
+
     private void Clear(Character player)
     {
         var guild = World.Saved<GuildRoll>().Of(player.Id) ?? throw new Refusal(ERR_NO_GUILD);
+        Clear(guild, player);
+    }
+
+    /// <summary>
+    /// The guild gains the raid's experience and its loot for the auction; the one who cleared it gains its guild coins.
+    /// </summary>
+    private void Clear(Guild guild, Character? clearer)
+    {
         guild.Raids.RemoveAll(run => !run.IsCleared && run.EndsAt <= Time.Now);
         var run = guild.Raids.Find(run => !run.IsCleared) ?? throw new Refusal(ERR_GUILD_RAID_NOT_EXIST);
         (run.IsCleared, run.EndsAt, run.ClearedWeek) = (true, Time.Now, Week);
 
         var raid = Raids.First(row => row.Int("Index") == run.Map);
         guild.Exp += raid.Int("RewardGuildExp");
-        Use<Wallet>().Add(player, EPropertType.GUILD_COIN, raid.Int("Reward_GuildCoin"));
+        if (clearer is not null)
+            Use<Wallet>().Add(clearer, EPropertType.GUILD_COIN, raid.Int("Reward_GuildCoin"));
         // The raid's loot belongs to the guild: it goes up for sale among the members.
         foreach (var loot in TableSet.Sample["GuildRaidLoot"].Where(row => row.Int("Raid") == run.Map))
             Use<GuildAuctions>().PutUp(guild, loot.UInt("Item"));
-        player.Tell($"{raid.Text("Name")} is cleared.");
+        clearer?.Tell($"{raid.Text("Name")} is cleared.");
     }
 }

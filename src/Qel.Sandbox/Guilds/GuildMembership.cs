@@ -80,7 +80,7 @@ public sealed class GuildMembership : Feature
 
     private long RankingReset => Time.NextReset.ToUnixTimeSeconds();
 
-    /// <summary>The player's guild, position and relations; the guild hall and castle are not kept here.</summary>
+    /// <summary>The player's guild, position and relations, its hall while rented, and whether it holds a castle.</summary>
     public void SendMyInfo(Character player)
     {
         if (Roll.Of(player.Id) is not { } guild)
@@ -95,9 +95,9 @@ public sealed class GuildMembership : Feature
             .Add(guild.Mark)
             .Add(guild.Level)
             .Add((byte)guild.MemberOf(player.Id)!.Position);
-        // The guild hall and the domain are not kept here; the castle is.
+        // The domain is not kept here; the hall and the castle are.
         bool holdsCastle = World.Saved<CastleRoll>().OwnedBy(guild.Id) is not null;
-        answer.Add(0u).Add(0u).Add((byte)(holdsCastle ? 1 : 0));
+        answer.Add(GuildHalls.MapOf(guild, Time.Now)).Add(0u).Add((byte)(holdsCastle ? 1 : 0));
         AddIds(answer, guild.Allies, AllianceSlots);
         AddIds(answer, guild.Enemies, EnemySlots);
         answer.Add([], UnusedSlotsSize).Add((int)Roll.ChatRoomHostOf(guild.Id)).Add(GuildUpkeep.IsPaid(guild, Time));

@@ -56,8 +56,7 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         message.Add(guild.Members.Count).Add(guild.Greeting, GreetingWidth).Add(guild.Notice, NoticeWidth);
         const int FreeCash = 0;
         message.Add((byte)guild.JoinType).Add(FreeCash).Add(AttendedOn(guild, today)).Add(AttendedOn(guild, today - 1));
-        // The guild hall's map is not kept.
-        message.Add(0).Add(guild.HallRentEndsAt).Add(castleId);
+        message.Add((int)GuildHalls.MapOf(guild, time.Now)).Add(guild.HallRentEndsAt).Add(castleId);
         message.Add(today).Add(reader.AttendedDay).Add(reader.GroupRewardDay);
         message.Add(reader.DonationDay).Add(reader.DonationCount);
         message.Add(reader.Contribution).Add(reader.JoinedAt);

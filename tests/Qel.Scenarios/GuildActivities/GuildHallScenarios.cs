@@ -6,6 +6,10 @@ namespace Qel.Scenarios;
 public sealed class GuildHallScenarios
 {
     private const int Day = 86400;
+    private const uint HallPorter = 1034;
+    private const uint OozingHall = 8101;
+
+    private static string Text(string key) => CLocalization.GetValue(key);
 
     private static string Format(string key, params object[] values) => CLocalization.Format(key, values);
 
@@ -82,4 +86,76 @@ public sealed class GuildHallScenarios
             Assert.Equal(gold - wallet.Balance(game.Player, EPropertType.GOLD) > 0, left > 0);
             game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == wallet.Balance(game.Player, EPropertType.GOLD));
         });
+
+    [Fact]
+    public void The_porter_leads_a_member_into_the_rented_hall_whose_door_opens_only_on_a_raid_under_way() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_SUBMASTER, level: 3);
+            var box = game.Find<CMessageBox>();
+
+            // A guild without rent has no hall to go to.
+            AskThePorter(game, box);
+            game.Click("Btn_Yes", box);
+            game.UntilShown(Text("CantMoveGuildAgit"), box);
+            game.Click("Btn_OK", box);
+
+            game.Command("/hallrent 7");
+            guild.Raids.Add(
+                new GuildRaidRun
+                {
+                    Map = (int)OozingHall,
+                    StartedAt = game.Server.Time.Now,
+                    EndsAt = game.Server.Time.Now + 1800,
+                }
+            );
+            AskThePorter(game, box);
+            game.Shot("guild-hall-porter");
+            game.Click("Btn_Yes", box);
+            game.UntilInMap(GuildHalls.HallMap);
+            Assert.Equal(GuildHalls.InstanceOf(guild), game.Player.Avatar.Zone!.Channel);
+            game.Wait(2);
+            game.Shot("guild-hall");
+
+            // The door of a raid that is not under way puts the member back, and that of the open raid leads in.
+            game.Command("/goto 24 37");
+            game.UntilShown(CLocalization.Format("msg_move_map_free_1param", "The Frozen Hall"), box);
+            game.Click("OK", box);
+            game.UntilShown(Text("ERR_GUILDRAID_FAIL_OVERTIME"), box);
+            game.Shot("guild-hall-raid-door-shut");
+            // The refusal is told twice, by the hall and by the answer; each box is closed.
+            game.Click("Close", box);
+            game.UntilShown(Text("ERR_GUILDRAID_FAIL_OVERTIME"), box);
+            game.Click("Close", box);
+            game.Until(() => !box.IsVisible());
+            Assert.Equal(GuildHalls.HallMap, CMapManager.s_Instance.MapID);
+            game.Command("/goto 14 36");
+            game.UntilShown(CLocalization.Format("msg_move_map_free_1param", "The Oozing Hall"), box);
+            game.Click("OK", box);
+            game.UntilInMap(OozingHall);
+            Assert.Equal(GuildHalls.InstanceOf(guild), game.Player.Avatar.Zone!.Channel);
+            game.Shot("guild-raid-inside");
+
+            // Felling the raid's boss wins it for the guild.
+            game.Command("/goto 26 26");
+            game.Command("/slay");
+            game.UntilShown(Text("Text_SucessGuildRaid"));
+            Assert.True(guild.Raids.Single().IsCleared);
+            game.Shot("guild-raid-won");
+        });
+
+    /// <summary>Clicks the porter until he asks whether to travel to the guild's hall.</summary>
+    private static void AskThePorter(Game game, CMessageBox box)
+    {
+        var porter = CMapManager.s_Instance.FindNpc(HallPorter)!.Transform;
+        var spot = porter.Position + porter.Forward * 3;
+        game.Command($"/goto {MathF.Round(spot.X)} {MathF.Round(spot.Z)}");
+        game.Wait(3);
+        game.ClickWorld(porter.Position + Vector3.Up);
+        game.Wait(1);
+        if (!box.IsVisible())
+            game.ClickWorld(porter.Position + Vector3.Up);
+        game.UntilShown(Text("AskGuildAgitMove"), box);
+    }
 }

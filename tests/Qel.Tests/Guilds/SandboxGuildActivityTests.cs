@@ -108,4 +108,104 @@ public sealed class SandboxGuildActivityTests : IDisposable
         Assert.True(buffs.Has(_peer.Character, run.Buff));
         Assert.InRange(buffs.MillisecondsLeft(_peer.Character, run.Buff), 3_590_000, 3_600_000);
     }
+
+    private ErrorCode Admission(uint map)
+    {
+        _peer.Character.Saved<Whereabouts>().MapId = Zones.Town;
+        try
+        {
+            _rig.Server.Use<ZoneEntry>().RequireAdmission(_peer.Character, map);
+            return ERR_SUCCESS;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Code;
+        }
+    }
+
+    /// <summary>The hall opens to the members while its rent runs, and a raid's hall while that raid is under way.</summary>
+    [Fact]
+    public void The_hall_and_a_raid_open_to_the_guilds_members_while_rented_and_under_way()
+    {
+        const uint SlimeRaid = 8101;
+        Assert.Equal(ERR_NO_GUILD_AGIT, Admission(GuildHalls.HallMap));
+        Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(SlimeRaid));
+
+        _ironwood.HallRentEndsAt = Now + Day;
+        _ironwood.Raids.Add(
+            new GuildRaidRun
+            {
+                Map = (int)SlimeRaid,
+                StartedAt = Now,
+                EndsAt = Now + 600,
+            }
+        );
+        Assert.Equal(ERR_SUCCESS, Admission(GuildHalls.HallMap));
+        Assert.Equal(ERR_SUCCESS, Admission(SlimeRaid));
+        Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(8102));
+
+        _ironwood.Members.RemoveAll(member => member.CharacterId == _peer.Character.Id);
+        Assert.Equal(ERR_NO_GUILD_AGIT, Admission(GuildHalls.HallMap));
+        Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(SlimeRaid));
+    }
+
+    /// <summary>Each guild has a hall of its own, and whoever is in it when the rent runs out goes back to town.</summary>
+    [Fact]
+    public void A_guild_has_a_hall_of_its_own_until_its_rent_runs_out()
+    {
+        _ironwood.HallRentEndsAt = Now + 60;
+        SandboxWorldTests.Enter(_peer, GuildHalls.HallMap);
+        Assert.Equal(GuildHalls.InstanceOf(_ironwood), _peer.Character.Avatar.Zone!.Channel);
+
+        _peer.Send(new CNetMsg(CS_GUILD_DETAIL_INFO_REQ));
+        var answer = _peer.Expect(SC_GUILD_DETAIL_INFO_ACK);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        var detail = answer.GetRecord<CNetData.CGuildMyData>();
+        Assert.Equal((int)GuildHalls.HallMap, detail.m_nAgitMapID);
+
+        for (int second = 0; second < 75; second++)
+            _rig.Server.Step(1);
+        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        move.GetResult();
+        Assert.Equal(Zones.Town, move.GetUInt());
+    }
+
+    /// <summary>Felling its boss clears the raid for the guild; a raid whose time runs out fails those inside.</summary>
+    [Fact]
+    public void The_raids_boss_clears_it_and_the_end_of_its_time_fails_those_inside()
+    {
+        const uint SlimeRaid = 8101;
+        const uint SlimeKing = 10;
+        _ironwood.Raids.Add(
+            new GuildRaidRun
+            {
+                Map = (int)SlimeRaid,
+                StartedAt = Now,
+                EndsAt = Now + 600,
+            }
+        );
+        SandboxWorldTests.Enter(_peer, SlimeRaid);
+        var boss = _peer.Character.Avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Monster == SlimeKing);
+        _rig.Server.Use<Combat>().Hit(_peer.Character.Avatar, boss, new Blow(0, boss.Hp));
+        Assert.True(boss.IsDead);
+        var clear = _peer.Expect(SC_ZONE_CLEAR_ACK);
+        Assert.Equal((ERR_SUCCESS, SlimeRaid), (clear.GetResult(), clear.GetUInt()));
+        Assert.True(_ironwood.Raids.Single().IsCleared);
+
+        const uint IceRaid = 8102;
+        _ironwood.Raids.Add(
+            new GuildRaidRun
+            {
+                Map = (int)IceRaid,
+                StartedAt = Now,
+                EndsAt = Now + 5,
+            }
+        );
+        SandboxWorldTests.Enter(_peer, IceRaid);
+        for (int second = 0; second < 7; second++)
+            _rig.Server.Step(1);
+        var failure = _peer.Expect(SC_ZONE_CLEAR_ACK);
+        Assert.Equal((ERR_GUILDRAID_FAIL_OVERTIME, IceRaid), (failure.GetResult(), failure.GetUInt()));
+        Assert.DoesNotContain(_ironwood.Raids, run => run.Map == IceRaid);
+    }
 }

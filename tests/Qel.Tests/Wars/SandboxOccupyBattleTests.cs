@@ -109,6 +109,11 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
         StartWithAda();
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
+
+        // A participant still in the camp at the end is sent out as those on the battlefields are, to read the result.
+        SandboxWorldTests.Enter(_peer, RiftCamp);
+        Run("/occupywar next");
+        Assert.Equal(ERR_OCCUPY_WAR_TIME_END, _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
     }
 
     [Fact]

@@ -73,7 +73,8 @@ public sealed class ZoneEntry : Feature
 
     private static bool IsShared(TableRow map) =>
         map.UInt("Index") != Zones.Tutorial
-        && map.Enum<EMapType>("MapType") is not (MT_DUNGEON or MT_TOWER_OF_CHALLENGE or MT_STYLE_DUNGEON);
+        && map.Enum<EMapType>("MapType")
+            is not (MT_DUNGEON or MT_TOWER_OF_CHALLENGE or MT_STYLE_DUNGEON or MT_GUILD_AGIT or MT_GUILD_DUNGEON);
 
     private static int[] ChannelsOf(TableRow map) =>
         IsShared(map) && map.Enum<EMapType>("MapType") is MT_FIELD or MT_TOWN or MT_OPEN_DUNGEON or MT_SHIP
