@@ -328,6 +328,8 @@ public sealed class MonarchWarScenarios
             game.Click("Btn_Auto");
             game.Command("/monarchwar next");
             game.UntilShown("Monarch War, Final: Amberlight has won!");
+            Assert.False(game.Server.Use<MonarchChampions>().IsChampion(champion)); // gone home with the round
+            Assert.NotEqual(30010u, champion.Avatar.Zone?.MapId);
             ReadVictory(game, kills: 1);
             game.Command("/monarchwar next");
             game.Until(() => CNetData.s_Instance.MonarchWar.m_eState.Value == GameDefine.EMonarchWarState.MS_WAR_END);
