@@ -129,6 +129,10 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal((ERR_END_DOMAIN_WAR, Zones.Town), (move.GetResult(), move.GetUInt()));
         move.SkipRest();
         Assert.Equal(_moonveil.Id, _march.Victor);
+        _peer.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
+        var entry = _peer.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
+        Assert.Equal(ERR_DOMAIN_WAR_ALREDY_END, entry.GetResult());
+        entry.SkipRest();
         Assert.Equal(12_000u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.Damage);
 
         // The lord keeps the march until the week closes with the battles.
