@@ -64,6 +64,10 @@ public sealed partial class Game
             {
                 WakeUp();
             }
+            else if (!AsksToLeave && ClosingMarkOfAWindowOverTheBag() is { } closingMark)
+            {
+                ClickAt(closingMark.Point);
+            }
             else if (AsksToLeave || (IsInWorld && backKeyNext))
             {
                 Press(Key.Escape);
@@ -137,6 +141,18 @@ public sealed partial class Game
             .Any(text =>
                 text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
             );
+
+    /// <summary>The closing mark of a shown window that the back key does not close, and that lies over the bag button.</summary>
+    private ClickTarget? ClosingMarkOfAWindowOverTheBag()
+    {
+        var obstacles = Targets.Named("Btn_Inven", null).Select(node => ClickTarget.On(node).Obstacle).OfType<string>();
+        var holding = All<CUIWindow>()
+            .Where(window => window.IsVisible() && !window.UseEscape)
+            .Where(window => obstacles.Any(obstacle => obstacle.Contains(window.Node.Path)));
+        return holding
+            .SelectMany(window => ClickTarget.Ready(Targets.Named("Btn_Close", window.Node).ConvertAll(ClickTarget.On)))
+            .FirstOrDefault();
+    }
 
     /// <summary>Through the first lessons the back key only says that the lesson comes first.</summary>
     private bool RefusesTheBackKey =>

@@ -172,6 +172,9 @@ internal static class OpenWindowSteps
             case OpenWindows.SiegeMercenaries:
                 SiegeMercenaryScenarios.OpenAsAttacker(game);
                 break;
+            case OpenWindows.CastleKeeper:
+                OpenCastleKeeper(game);
+                break;
             case OpenWindows.GuildUpkeep:
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
                 game.Command("/upkeepdue");
@@ -247,6 +250,19 @@ internal static class OpenWindowSteps
                 game.Click("Btn_OK", game.Find<CMessageBox>());
             popup.Open();
         }
+    }
+
+    /// <summary>
+    /// As the castle's keeper opens it to the master of the guild that holds the castle. It is opened where the hero
+    /// stands, for the hero may be in no state to walk to the castle once the feed has run.
+    /// </summary>
+    private static void OpenCastleKeeper(Game game)
+    {
+        var guild = game.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        game.Server.World.Saved<CastleRoll>().Find((int)CastleKeeperScenarios.Aldmoor)!.OwnerGuildId = guild.Id;
+        game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 5);
+        CUIManager.s_Instance.OpenWindow(UI_UID.SiegeWarNonBattleMapPopup);
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeWarNonBattleMapPopup));
     }
 
     /// <summary>At the Raid Warden, as an officer would; or as the warden would open it, as for the hall.</summary>
@@ -370,6 +386,7 @@ internal static class OpenWindowSteps
                 OpenWindows.GuildHall => CUIManager.s_Instance.IsVisible(UI_UID.GuildAgtiPopup),
                 OpenWindows.ItemExchange => CUIManager.s_Instance.IsVisible(UI_UID.ItemChange),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
+                OpenWindows.CastleKeeper => CUIManager.s_Instance.IsVisible(UI_UID.SiegeWarNonBattleMapPopup),
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.OccupyRanking => CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),

@@ -189,6 +189,9 @@ public enum OpenWindows
     /// <summary>The siege window's mercenary tab, for the master of a sample guild that attacks a castle.</summary>
     SiegeMercenaries,
 
+    /// <summary>The castle keeper's popup, for the master of the sample guild that holds Aldmoor Castle.</summary>
+    CastleKeeper,
+
     /// <summary>The domain window on the first castle's domains, from the main menu.</summary>
     DomainBattle,
 

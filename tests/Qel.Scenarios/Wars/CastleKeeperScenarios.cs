@@ -5,23 +5,49 @@ namespace Qel.Scenarios;
 
 public sealed class CastleKeeperScenarios
 {
-    private const int Aldmoor = 10199;
+    public const uint Aldmoor = 10199;
+    private const uint WestGate = 701;
+    private const uint Herald = 1052;
+    private const uint Castellan = 751;
 
     [Fact]
-    public void The_castle_lord_opens_the_gate_which_then_rests_before_it_moves_again() =>
+    public void The_castle_lord_visits_the_castle_after_a_siege_restores_its_gate_and_opens_it() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var castle = game.Server.World.Saved<CastleRoll>().Find(Aldmoor)!;
+            var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
             castle.OwnerGuildId = game.Server.World.Saved<GuildRoll>().Named("Moonveil")!.Id;
             game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
             game.Until(() => HudContext.Data.m_GuildMyData.m_byHaveCastle == 1);
+            FellWestGateInASiege(game);
 
-            // As the keeper does when the castle's holder talks to it.
-            var keeper = CUIManager.s_Instance.OpenWindow<CUISiegeWarNonBattleMapPopup>(
-                UI_UID.SiegeWarNonBattleMapPopup
-            )!;
-            game.Until(() => keeper.IsVisible() && keeper.m_txtHingedDoorState.Text != "");
+            // The herald in town takes the castle's holder there for a fare.
+            var herald = CMapManager.s_Instance.FindNpc(Herald)!.Transform;
+            Vector3 front = herald.Position + herald.Forward * 7;
+            game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
+            game.Wait(3);
+            game.Shot("castle-herald-town");
+            game.TalkUntilOpen(Herald, UI_UID.NpcTeleport);
+            var ways = game.Find<CUINpcTeleport>();
+            game.Click("Aldmoor Castle", ways);
+            game.Shot("castle-herald");
+            game.Click("Btn_Ok", ways);
+            game.UntilInMap(Aldmoor);
+            game.Wait(2);
+            game.Shot("castle-keep-court");
+
+            // In the keep's court the lord walks up to the castle's keeper, who opens his popup to him; the first click
+            // may only choose him.
+            Vector3 castellan = CMapManager.s_Instance.FindNpc(Castellan)!.Transform.Position;
+            bool IsOpen() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeWarNonBattleMapPopup);
+            game.ClickWorld(castellan + Vector3.Up);
+            game.Wait(1);
+            if (!IsOpen())
+                game.ClickWorld(castellan + Vector3.Up);
+            game.Until(IsOpen, seconds: 15);
+            var keeper = game.Find<CUISiegeWarNonBattleMapPopup>();
+            Assert.Equal("Keeper of Aldmoor Castle", keeper.m_txtTitle.Text);
+            game.Until(() => keeper.m_txtHingedDoorState.Text != "");
             Assert.Equal(
                 CLocalization.Format(
                     "Text_SiegeNormal_CastleGate_State",
@@ -29,10 +55,25 @@ public sealed class CastleKeeperScenarios
                 ),
                 keeper.m_txtHingedDoorState.Text
             );
-            Assert.True(keeper.m_BtnGateClose.IsOn);
-            Assert.True(keeper.m_BtnGateOpen.Interactable);
+            Assert.True(keeper.m_BtnGateClose.IsOn && keeper.m_BtnGateOpen.Interactable);
             game.Shot("castle-keeper-gate");
 
+            // The gate that fell in the siege is restored for gold, while the castle is closed.
+            game.Click("Tab_CastleRestore", keeper);
+            var row = game.Find<CUISiegeWarNonBattleMapGridItem>(slot => slot.m_txtName.Text == "West Gate");
+            game.Until(() => row.m_imgIconX.Node.IsActive && row.m_BtnRecovery.Interactable);
+            Assert.Equal("50,000", row.m_txtRecoveryValue.Text);
+            game.Shot("castle-keeper-restore");
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            game.Click(row.m_BtnRecovery);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
+            game.Until(() => !objects.Find(WestGate)!.IsDead && !row.m_imgIconX.Node.IsActive);
+            Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.False(row.m_BtnRecovery.Interactable);
+
+            // The lord opens the gate, which then rests a while before it moves again.
+            game.Click("Tab_CastleGate", keeper);
             game.Wait(1.5f);
             game.Click("Btn_CastleGateOpen", keeper);
             game.Until(() => castle.GateOpen && keeper.m_bCastleGateTapOpen);
@@ -47,11 +88,29 @@ public sealed class CastleKeeperScenarios
                 CLocalization.Format("Text_SiegeNormal_Standby_Operate", "00:00"),
                 keeper.m_txtHingedDoorStandbyTime.Text
             );
-
-            // Away from the castle nothing of it stands to restore.
-            game.Click("Tab_CastleRestore", keeper);
-            game.Until(() => keeper.m_GateRegenTap.IsActive && keeper.m_goNothingToRestore!.IsActive);
             game.Click("Btn_Close", keeper);
             game.Until(() => !keeper.IsAlive || !keeper.IsVisible());
+
+            // A way back to town waits in the court.
+            var exit = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == Zones.Town);
+            CActorMyPlayer.s_Instance.MoveTargetPosition(exit.Transform.Position, 0, false);
+            game.Until(() => game.CanClick("OK"), seconds: 40);
+            game.Click("OK");
+            game.UntilInMap(Zones.Town);
         });
+
+    /// <summary>The last siege: the castle held, but its west gate fell to the sandbox's keeper and stays down.</summary>
+    private static void FellWestGateInASiege(Game game)
+    {
+        game.Server.Use<Zones>().Open(Aldmoor);
+        game.Command("/siege 5");
+        game.Command("/siege next");
+        var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
+        var gate = objects.Find(WestGate)!;
+        var keeper = objects.Zone.All<Npc>().First();
+        game.Server.Use<Combat>().Hit(keeper, gate, new Blow(0, gate.Hp));
+        game.Command("/siege off");
+        Assert.True(gate.IsDead);
+        game.UntilShown("Moonveil has held Aldmoor Castle!");
+    }
 }

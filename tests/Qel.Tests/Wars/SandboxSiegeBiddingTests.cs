@@ -8,7 +8,8 @@ namespace Qel.Tests;
 /// <summary>
 /// The sandbox takes a siege bid only from a guild's declaring officer with the level, upkeep and gold. The siege week
 /// is the siege's one calendar: the bidding's end announces the siege that its best bidders attack, the war stage is
-/// the siege, and the operator's <c>/siege</c> moves the same week.
+/// the siege, and the operator's <c>/siege</c> moves the same week. Outside a siege a castle lets in its holder, and
+/// anyone while its gate is open.
 /// </summary>
 public sealed class SandboxSiegeBiddingTests : IDisposable
 {
@@ -219,5 +220,42 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Assert.Equal(SiegeStage.Bidding, Week.Stage);
         _rig.Server.Step(BrennCastle.ExtendedEnd - Now);
         Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
+    }
+
+    private ErrorCode Admission(int castle)
+    {
+        try
+        {
+            _rig.Server.Use<ZoneEntry>().RequireAdmission(_peer.Character, (uint)castle);
+            return ERR_SUCCESS;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Code;
+        }
+    }
+
+    [Fact]
+    public void Outside_a_siege_the_holder_or_anyone_while_the_gate_is_open_visits_until_a_siege_is_called()
+    {
+        var aldmoor = Castles.Find(Aldmoor)!;
+        aldmoor.OwnerGuildId = Guilds.Named("Foxfire")!.Id;
+        Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(Aldmoor));
+        aldmoor.GateOpen = true;
+        Assert.Equal(ERR_SUCCESS, Admission(Aldmoor));
+        BrennCastle.OwnerGuildId = _moonveil.Id;
+        Assert.Equal(ERR_SUCCESS, Admission(Brenn));
+        Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(Corvale));
+
+        // The holder arrives in the keep's court, where the keeper stands; calling a siege sends him back to town.
+        SandboxWorldTests.Enter(_peer, Brenn);
+        _rig.Server.Step(0);
+        var court = _rig.Server.Use<Zones>().GroundOf(Brenn).Plan.Portals.Find(start => start.Batch == 2)!.Arrival;
+        Assert.InRange(Vector3.Distance(court, _peer.Character.Avatar.Position), 0, 1);
+        Command("/siege 30");
+        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        Assert.Equal((ERR_SUCCESS, (uint)Zones.Town), (move.GetResult(), move.GetUInt()));
+        Assert.Equal(ERR_SIEGEWARFARE_NO_JOIN_GUILD, Admission(Corvale));
+        Assert.Empty(_rig.Errors);
     }
 }

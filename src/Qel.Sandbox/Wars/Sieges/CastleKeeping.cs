@@ -92,7 +92,7 @@ public sealed class CastleKeeping : Feature
         var (type, batch) = (request.GetInt(), (uint)request.GetInt());
         var castle = HeldBy(player);
         Require(castle is not null, ERR_NO_PERMISSION);
-        GuildRules.RequireRight(Guilds.MemberOf(player.Id)!, "Siege_Normal_Door_Regen_NPC");
+        Require(Guilds.MemberOf(player.Id)!.Holds(Rules.Int("Siege_Normal_Door_Regen_NPC")), ERR_NO_PERMISSION);
         Require(!castle.GateOpen, ERR_CASTLE_NORMAL_OPENSTATE_NO_REGEN);
         Require(!Use<SiegeFight>().IsFighting, ERR_IN_SIEGEWARFARE);
         var objects = Use<SiegeFight>().ObjectsOf((uint)castle.MapId);

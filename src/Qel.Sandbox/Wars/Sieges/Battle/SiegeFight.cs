@@ -223,11 +223,13 @@ public sealed class SiegeFight : Feature
         if (!IsCastleMap(selecting.MapId))
             return;
 
+        // Outside a siege the castle's visitors are let in by their own rules.
+        if (!IsAnnounced)
+            return;
+
         var player = selecting.Character;
         var side = SideOf(player);
-        if (!IsAnnounced)
-            selecting.Refusal = ERR_SIEGEWARFARE_NO_OPEN_TIME;
-        else if (side is not var (castle, team) || castle.MapId != selecting.MapId)
+        if (side is not var (castle, team) || castle.MapId != selecting.MapId)
             selecting.Refusal = ERR_SIEGEWARFARE_NO_JOIN_GUILD;
         else
         {
@@ -247,6 +249,8 @@ public sealed class SiegeFight : Feature
             player.Avatar.Team = NoTeam;
             return;
         }
+        if (!IsAnnounced)
+            return;
 
         SendCounts(player);
     }
