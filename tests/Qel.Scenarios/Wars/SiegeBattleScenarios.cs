@@ -115,7 +115,6 @@ public sealed class SiegeBattleScenarios
             Assert.Equal("500,000", result.m_txtGuildReward.Text);
             Assert.Equal("300", result.m_txtPersonalReward.Text);
             Assert.Equal("Defenders", result.m_txtGuildName.Text);
-            game.Wait(1);
             game.Shot("siege-result");
             game.Click("Btn_WarResultBoard", result);
             var board = game.Find<CUIWarOfResult>();

@@ -72,7 +72,6 @@ public sealed class SiegeChangeOfSidesScenarios
         var result = game.Find<CUISiegeResult>();
         game.Until(() => result.IsVisible());
         Assert.Equal(CUIWarBattleResult.EState.Defeat, result._EState);
-        game.Wait(1);
         game.Shot("siege-holder-defeated");
         game.Click("Btn_WarResultLeave", result);
         game.UntilInMap(Town);
