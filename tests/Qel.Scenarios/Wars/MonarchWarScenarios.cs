@@ -296,6 +296,7 @@ public sealed class MonarchWarScenarios
             game.UntilShown("Monarch War, Round 1: Amberlight has won!");
             game.Command("/monarchwar next");
             game.Wait(CNotice.DEFULT_SHOW_TIME + 3); // the toast has gone
+            game.Shot("monarch-town-between-rounds");
             var draw = OpenDraw(game);
             game.Until(() => RoundButtons(game, draw).Count == 1);
             game.Shot("monarch-draw-between-rounds");
