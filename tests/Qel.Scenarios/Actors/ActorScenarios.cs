@@ -331,6 +331,8 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // The banner that greets the player would keep the room over the tracker until it fades.
+            Hud.Main!.UINoticeZonePopup!.Close();
             var (liora, her) = HeldStill(game, "Liora");
             Rect tracker = game.Find<CUIQuestHUD>().Rect.ScreenRect;
             var aim = new Vector2(tracker.Right + 60, tracker.Center.Y);
