@@ -58,7 +58,7 @@ public sealed class DomainField
 
     /// <summary>
     /// Puts up a whole guard stone for every team of the battle, in place of any left from an earlier battle, and
-    /// takes away the stones of teams that no guild fights in.
+    /// takes away the stones of teams that no guild fights in, which would only draw automatic play to nothing.
     /// </summary>
     public void Prepare(Zone zone, Func<uint> newId)
     {
