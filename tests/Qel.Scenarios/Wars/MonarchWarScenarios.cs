@@ -78,6 +78,15 @@ public sealed class MonarchWarScenarios
             game.Shot("monarch-rewards");
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.MonarchWarWindow));
+
+            // The guild comes in while re-entry is open; an operator ends the war, and the battle map sends it home.
+            draw = OpenDraw(game);
+            game.Until(() => draw.m_Btn_Join.Interactable);
+            game.Click(draw.m_Btn_Join);
+            game.UntilIn(30010);
+            game.Command("/monarchwar off");
+            game.UntilIn(4);
+            Assert.False(MonarchWarManager.s_Instance.m_bMapIn);
         });
 
     [Fact]

@@ -125,9 +125,23 @@ public sealed class MonarchWarBattle : Feature
                 break;
             case MS_WAR_END:
                 StopExchanges();
-                Champions.SendAllHome();
+                CloseBattleMap();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The war is over, also when an operator ends it in the middle of a round: that round's matches are decided as at
+    /// their time's end, and whoever is still in the battle map goes home.
+    /// </summary>
+    private void CloseBattleMap()
+    {
+        foreach (var match in Matches.Where(match => !match.IsDecided))
+            match.DecideAtTimeOver(Time.Now);
+        Champions.SendAllHome();
+        var townPortal = (uint)Rules.Int("MonarchEndPortal_ID");
+        foreach (var player in Roster.Playing.Where(IsInBattle).ToList())
+            Use<Travel>().Send(player, Zones.Town, townPortal);
     }
 
     /// <summary>The first round draws the entry guilds; each later one the winners of the round before.</summary>
