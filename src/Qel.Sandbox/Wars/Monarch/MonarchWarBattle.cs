@@ -112,6 +112,9 @@ public sealed class MonarchWarBattle : Feature
         switch (stage)
         {
             case MS_WAR_READY when War.Round == 1:
+                // An operator may announce a war while one runs: that one is over.
+                StopExchanges();
+                CloseBattleMap();
                 _rounds.Clear();
                 break;
             case MS_WAR_ENTER:
