@@ -7,9 +7,10 @@ namespace Qel.Sandbox;
 /// <summary>
 /// The occupy war's battle. Four worlds send a team to each of the four battlefields. A player scores by felling
 /// monsters and players of other worlds, and by holding the crystal at a battlefield's heart. The fighters of the
-/// other worlds take the field wherever a player is (<see cref="OccupyForeigners"/>); where nobody watches, they and
-/// the own world's simulated heroes fight on paper. When the war ends, each battlefield goes to the team with the
-/// most points, and every fighter is ranked on each battlefield and graded over the whole war.
+/// other worlds, and the own world's simulated heroes, take the field wherever a player is
+/// (<see cref="OccupyFieldFighters"/>); where nobody watches, they fight on paper. When the war ends, each
+/// battlefield goes to the team with the most points, and every fighter is ranked on each battlefield and graded
+/// over the whole war.
 /// </summary>
 public sealed class OccupyBattle : Feature
 {
@@ -98,7 +99,7 @@ public sealed class OccupyBattle : Feature
     /// <summary>A new war forgets the last one.</summary>
     public void Reset()
     {
-        Use<OccupyForeigners>().SendHome();
+        Use<OccupyFieldFighters>().SendHome();
         _ticks?.Cancel();
         _ticks = null;
         Standings.Fields.Clear();
@@ -111,7 +112,7 @@ public sealed class OccupyBattle : Feature
     {
         _ticks?.Cancel();
         _ticks = null;
-        Use<OccupyForeigners>().SendHome();
+        Use<OccupyFieldFighters>().SendHome();
         if (Standings.Fields.Count == 0 || Standings.IsScored)
             return;
 
@@ -242,17 +243,15 @@ public sealed class OccupyBattle : Feature
         if (!IsFought)
             return;
 
-        var foreigners = Use<OccupyForeigners>();
+        var played = Use<OccupyFieldFighters>();
         foreach (var field in Standings.Fields)
         {
-            var onPaper = Standings.Fighters.Where(fighter =>
-                fighter.Post == field.Map && !foreigners.IsPresent(fighter)
-            );
+            var onPaper = Standings.Fighters.Where(fighter => fighter.Post == field.Map && !played.IsPresent(fighter));
             foreach (var fighter in onPaper.ToList())
                 Skirmish(field, fighter);
             foreach (var player in Roster.Playing.Where(player => player.MapId == field.Map))
                 Hold(field, player);
-            foreach (var body in foreigners.StandingOn(field.Map))
+            foreach (var body in played.StandingOn(field.Map))
                 Hold(field, body);
         }
     }
@@ -352,7 +351,9 @@ public sealed class OccupyBattle : Feature
 
     private void Credit(CharacterDied died)
     {
-        if (!IsFought || Standings.FieldOf(died.Character.MapId) is not { } field)
+        // A hero lent to the war keeps its own map: where it fell is the zone it stands in.
+        uint map = died.Character.Avatar.Zone?.MapId ?? died.Character.MapId;
+        if (!IsFought || Standings.FieldOf(map) is not { } field)
             return;
         if (Standings.FighterOf(died.Character.Id) is not { } loser)
             return;

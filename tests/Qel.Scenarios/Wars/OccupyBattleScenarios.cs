@@ -18,8 +18,15 @@ public sealed class OccupyBattleScenarios
             game.EnterAs(Sample.Veteran);
             StartTheWarWithMe(game);
 
+            // The sign-up tab, having learnt who takes part, leads into the camp.
+            game.Click("Btn_Menu");
+            game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+            game.Click(Text("Text_OccupyWar_EntryTab"));
+            var entry = game.Find<CUIOccupyViewReq>();
+            game.Until(() => entry.IsVisible() && entry.m_sNormalWidget.btnEnter.Interactable);
+            game.Click(entry.m_sNormalWidget.btnEnter);
+
             // The camp's button leads to the situation; its warden offers the battlefields.
-            game.Command($"/warp {RiftCamp}");
             game.UntilInMap(RiftCamp);
             var info = Hud.Main!.OccupyInfoButton!;
             game.Until(() => info.Node.IsActiveInScene);
@@ -40,17 +47,27 @@ public sealed class OccupyBattleScenarios
             game.Command("/occupypoints 9000");
 
             // The fighters of the other worlds hold the crystal; strangers, they are known by team and number.
-            var strangers = game.Server.Use<OccupyForeigners>().StandingOn(CloneLab);
+            var strangers = game
+                .Server.Use<OccupyFieldFighters>()
+                .StandingOn(CloneLab)
+                .Where(body => !OccupyWarHelper.IsSameWorldAsMe(body.Id))
+                .ToList();
             Assert.Equal(3, strangers.Count);
             game.Command("/goto 33 33");
             game.Until(() =>
                 strangers.Any(body => CResManager.s_Instance.FindPlayer(body.Id) is { } actor && IsStranger(actor))
             );
+            game.Wait(3);
+            // This world's heroes fight beside the hero, under their own names.
+            var allies = game.Server.Use<OccupyFieldFighters>().StandingOn(CloneLab).Except(strangers);
+            Assert.All(allies, ally =>
+                Assert.Equal(ally.Name, CResManager.s_Instance.FindPlayer(ally.Id)?.GetName() ?? ally.Name)
+            );
             game.Shot("occupy-strangers");
 
             // One of them fells the hero, who rises again at the own team's start.
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup), seconds: 180);
             var death = game.Find<CUIDeathPopup>();
-            game.Until(() => death.IsVisible(), seconds: 90);
             Assert.Matches(@"^Team [B-D]_00[1-9]$", death.m_TxtKilledBy.Text);
             game.Wait(6);
             game.Shot("occupy-death-by-stranger");

@@ -117,22 +117,31 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     }
 
     [Fact]
-    public void The_fighters_of_the_other_worlds_take_the_field_where_a_player_is_fight_and_rise_at_their_start()
+    public void The_fighters_the_sandbox_plays_take_the_field_where_a_player_is_fight_and_rise_at_their_start()
     {
+        var hero = _rig.Server.Roster.Simulated[0];
+        uint heroHome = hero.MapId;
+        hero.Saved<Growth>().Level = TableSet.Sample.Settings("Occupy_War").Int("LimiteLv");
         StartWithAda();
+        Standings.FighterOf(hero.Id)!.Post = CloneLab;
         SandboxWorldTests.Enter(_peer, CloneLab);
-        var foreigners = _rig.Server.Use<OccupyForeigners>();
-        var bodies = foreigners.StandingOn(CloneLab);
+        var played = _rig.Server.Use<OccupyFieldFighters>();
         var lab = Standings.FieldOf(CloneLab)!;
-        var worlds = bodies.Select(body => Standings.FighterOf(body.Id)!.World).ToList();
-        Assert.Equal(OccupyBattle.Worlds.Skip(1).Order(), worlds.Order());
+        var bodies = played.StandingOn(CloneLab);
+        Assert.Contains(hero, bodies);
         Assert.All(bodies, body =>
             Assert.Equal(11 + lab.TeamOf(Standings.FighterOf(body.Id)!.World), body.Avatar.Team)
         );
+
+        // Of the other worlds, one fighter each, known by a number of its own.
+        var strangers = bodies.Where(body => Standings.FighterOf(body.Id)!.World != OccupyBattle.HomeWorld).ToList();
+        var worlds = strangers.Select(body => Standings.FighterOf(body.Id)!.World);
+        Assert.Equal(OccupyBattle.Worlds.Skip(1).Order(), worlds.Order());
         Assert.Equal(
-            bodies.Count,
-            bodies.Select(body => body.Avatar.Look.NonameNumber).Where(n => n > 0).Distinct().Count()
+            strangers.Count,
+            strangers.Select(body => body.Avatar.Look.NonameNumber).Where(n => n > 0).Distinct().Count()
         );
+        bodies = strangers;
 
         // A stranger felled by the player counts for her, and rises at its team's start a little later.
         var deeds = Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab);
@@ -159,8 +168,11 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         Assert.True(theirs.Sum(their => their.Kills) > 1);
         Assert.True(theirs.Sum(their => their.Captures) > 0);
 
+        // The war over, the strangers leave and the hero goes back home, where it came from.
         Run("/occupywar next");
-        Assert.Empty(foreigners.StandingOn(CloneLab));
+        Assert.Empty(played.StandingOn(CloneLab));
+        Assert.Equal((heroHome, heroHome), (hero.MapId, hero.Avatar.Zone?.MapId));
+        Assert.Equal(0, hero.Avatar.Team);
     }
 
     [Fact]

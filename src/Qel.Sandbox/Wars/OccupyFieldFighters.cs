@@ -3,12 +3,14 @@ using Qel.Content;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The fighters of the other worlds, in the flesh, on each battlefield where a player is. They come in at their teams'
-/// starting points, go for the nearest fighter of another world, hunt the battlefield's monsters when nobody is near,
-/// and otherwise make for the crystal at its heart. A fallen fighter rises again at its team's start a little later.
-/// They are not characters of this world: they belong to no account here and leave with the war.
+/// The fighters that the sandbox plays, in the flesh, on each battlefield where a player is: those of the other
+/// worlds, and this world's simulated heroes who take part. They come in at their teams' starting points, go for the
+/// nearest fighter of another world, hunt the battlefield's monsters when nobody is near, and otherwise make for the
+/// crystal at its heart. A fallen fighter rises again at its team's start a little later. The fighters of the other
+/// worlds are not characters of this world: they belong to no account here and leave with the war; the heroes go
+/// back to where they were.
 /// </summary>
-public sealed class OccupyForeigners : Feature
+public sealed class OccupyFieldFighters : Feature
 {
     /// <summary>How far a fighter looks for a foe, in metres.</summary>
     private const float FoeRange = 18;
@@ -22,6 +24,9 @@ public sealed class OccupyForeigners : Feature
     private const int LevelSpread = 25;
 
     private readonly Dictionary<uint, Character> _bodies = [];
+
+    /// <summary>The heroes of this world among the bodies: they are lent to the war, and go home after it.</summary>
+    private readonly HashSet<uint> _lent = [];
 
     /// <summary>Their rolls are their own, so that a war leaves the luck of the rest of the world as it was.</summary>
     private Random? _dice;
@@ -42,7 +47,7 @@ public sealed class OccupyForeigners : Feature
         Listen<ChoosingRevivalPlace>(ReviveAtTeamStart);
     }
 
-    /// <summary>The fighters of the other worlds who stand on this battlefield now.</summary>
+    /// <summary>The fighters that the sandbox plays who stand on this battlefield now.</summary>
     public IReadOnlyList<Character> StandingOn(uint map) =>
         [.. _bodies.Values.Where(body => body.Avatar.Zone?.MapId == map)];
 
@@ -50,15 +55,20 @@ public sealed class OccupyForeigners : Feature
     public bool IsPresent(OccupyFighter fighter) =>
         _bodies.TryGetValue(fighter.Id, out var body) && body.Avatar.Zone is { IsWatched: true };
 
-    /// <summary>The war is over: the fighters of the other worlds go home.</summary>
+    /// <summary>The war is over: the fighters of the other worlds leave, and the heroes go back where they were.</summary>
     public void SendHome()
     {
         foreach (var body in _bodies.Values)
         {
             Use<Zones>().Leave(body);
             Use<SimulatedPlayers>().FightToTheEnd(body, fighting: false);
+            body.Avatar.Team = 0;
+            body.Avatar.Look.IsOccupyWanted = false;
+            if (_lent.Contains(body.Id))
+                ReturnHome(body);
         }
         _bodies.Clear();
+        _lent.Clear();
     }
 
     /// <summary>The starting point of a world's team on a battlefield, where its fighters come in and rise again.</summary>
@@ -72,18 +82,15 @@ public sealed class OccupyForeigners : Feature
         return Use<Zones>().GroundOf(field.Map).Plan.Portals.Find(way => way.Batch == portal)?.Arrival;
     }
 
-    private bool IsForeign(OccupyFighter fighter) => fighter.World != OccupyBattle.HomeWorld;
-
-    /// <summary>A player has come to a battlefield: its fighters of the other worlds take the field there.</summary>
+    /// <summary>A player has come to a battlefield: the fighters posted there take the field.</summary>
     private void Muster(Zone? zone)
     {
         if (zone is null || !Battle.IsFought || Standings.FieldOf(zone.MapId) is not { } field)
             return;
 
-        foreach (var fighter in Standings.Fighters.Where(fighter => fighter.Post == field.Map && IsForeign(fighter)))
+        foreach (var fighter in Standings.Fighters.Where(fighter => fighter.Post == field.Map))
         {
-            var body = BodyOf(fighter, field);
-            if (body.Avatar.Zone != zone && !body.Avatar.IsDead)
+            if (BodyOf(fighter, field) is { } body && body.Avatar.Zone != zone && !body.Avatar.IsDead)
                 Enter(body, zone, field, fighter);
         }
     }
@@ -92,19 +99,33 @@ public sealed class OccupyForeigners : Feature
     {
         var start = StartOf(field, fighter.World) ?? zone.Ground.Plan.Start;
         Use<Zones>().Leave(body);
-        body.Saved<Whereabouts>().MapId = zone.MapId;
+        // A hero keeps its own map, so that it goes back there, and is found there after a restart.
+        if (!_lent.Contains(body.Id))
+            body.Saved<Whereabouts>().MapId = zone.MapId;
         Use<Sight>().Reveal(zone.Add(body.Avatar, zone.Ground.Near(start, StartSpread, FightDice)));
     }
 
-    /// <summary>
-    /// A body for the fighter, made once a war: its level, points, skills and starting gear as a new hero's, and on
-    /// the battlefield its team and the number that those of other worlds know it by.
-    /// </summary>
-    private Character BodyOf(OccupyFighter fighter, OccupyField field)
+    /// <summary>The body of a fighter, made or lent once a war and wearing its team on the battlefield.</summary>
+    private Character? BodyOf(OccupyFighter fighter, OccupyField field)
     {
         if (_bodies.TryGetValue(fighter.Id, out var known))
             return known;
 
+        var body = fighter.World == OccupyBattle.HomeWorld ? Lend(fighter) : Make(fighter);
+        if (body is null)
+            return null;
+
+        body.Avatar.Team = (byte)((int)EOccupyTeam.OCCUPY_TEAM_START + field.TeamOf(fighter.World));
+        Use<SimulatedPlayers>().FightToTheEnd(body, fighting: true);
+        return _bodies[fighter.Id] = body;
+    }
+
+    /// <summary>
+    /// A stranger's body: its level, points, skills and starting gear as a new hero's, and the world and number that
+    /// those of other worlds know it by.
+    /// </summary>
+    private Character Make(OccupyFighter fighter)
+    {
         var account = new Account(fighter.Account, $"occupy:{fighter.Name}");
         var body = new Character(fighter.Id, fighter.Name, fighter.Class, Sample.Simulated, account);
         int level = Rules.Int("LimiteLv") + FightDice.Next(LevelSpread);
@@ -118,16 +139,35 @@ public sealed class OccupyForeigners : Feature
 
         var look = Use<Looks>().Refresh(body);
         look.OriginWorld = fighter.World;
-        look.NonameNumber = _bodies.Count + 1;
-        body.Avatar.Team = (byte)((int)EOccupyTeam.OCCUPY_TEAM_START + field.TeamOf(fighter.World));
-        Use<SimulatedPlayers>().FightToTheEnd(body, fighting: true);
-        return _bodies[fighter.Id] = body;
+        look.NonameNumber = _bodies.Count - _lent.Count + 1;
+        return body;
     }
 
-    /// <summary>Each fighter of the other worlds picks its next move when it is free to.</summary>
+    /// <summary>A hero of this world who takes part, while it stands at home and no other fight holds it.</summary>
+    private Character? Lend(OccupyFighter fighter)
+    {
+        if (Roster.Find(fighter.Id) is not { IsSimulated: true } hero || hero.Avatar.IsDead)
+            return null;
+        if (hero.Avatar.Zone is { } zone && zone.MapId != hero.MapId)
+            return null;
+
+        _lent.Add(hero.Id);
+        return hero;
+    }
+
+    private void ReturnHome(Character hero)
+    {
+        if (hero.Avatar.IsDead)
+            Use<Vitals>().Restore(hero);
+        var home = Use<Zones>().Open(hero.MapId);
+        var place = home.Ground.Near(home.Ground.Plan.Start, StartSpread, FightDice);
+        Use<Sight>().Reveal(home.Add(hero.Avatar, place));
+    }
+
+    /// <summary>Each fighter that the sandbox plays picks its next move when it is free to.</summary>
     private void Lead(Zone zone)
     {
-        if (!Battle.IsFought || Standings.FieldOf(zone.MapId) is not { } field)
+        if (!Battle.IsFought || Standings.FieldOf(zone.MapId) is null)
             return;
 
         foreach (var body in StandingOn(zone.MapId))
@@ -168,7 +208,7 @@ public sealed class OccupyForeigners : Feature
         avatar.BusyUntil = Time.Seconds + 2;
     }
 
-    /// <summary>A fallen fighter of another world rises at its team's start, unless the war has ended meanwhile.</summary>
+    /// <summary>A fallen fighter rises at its team's start, unless the war has ended meanwhile.</summary>
     private void RiseLater(Character fallen)
     {
         if (!_bodies.ContainsValue(fallen))
