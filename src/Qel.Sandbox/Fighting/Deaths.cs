@@ -35,7 +35,7 @@ public sealed class Deaths : Feature
     protected internal override void SetUp()
     {
         Listen<CreatureDied>(Mourn);
-        On(CS_ZONE_PLAYER_REVIVAL_REQ, Revive);
+        On(CS_ZONE_PLAYER_REVIVAL_REQ, Revive).RefusesWith(SC_ZONE_PLAYER_REVIVAL_ACK);
         Command("die", "Kills you", (player, _) => Die(player));
     }
 

@@ -14,9 +14,26 @@ public sealed class EventBus
         _listeners[typeof(TEvent)] = [.. known.Append((Order: order, Call: listener)).OrderBy(entry => entry.Order)];
     }
 
+    /// <summary>
+    /// Tells every listener in turn. A listener that refuses what a request asked, by throwing a refusal, refuses the
+    /// request itself, as its handler would; any other failure is logged, and the next listener still hears of it.
+    /// </summary>
     public void Raise<TEvent>(TEvent happened)
     {
         foreach (var (_, call) in _listeners.GetValueOrDefault(typeof(TEvent), []))
-            _log.Guard(() => ((Action<TEvent>)call)(happened));
+        {
+            try
+            {
+                ((Action<TEvent>)call)(happened);
+            }
+            catch (Refusal)
+            {
+                throw;
+            }
+            catch (Exception failure)
+            {
+                _log.Error(failure.ToString());
+            }
+        }
     }
 }

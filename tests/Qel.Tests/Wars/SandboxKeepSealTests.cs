@@ -1,0 +1,81 @@
+using Qel.Sandbox;
+using static Qel.GameDefine;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>Who may take the seal of a fallen keep tower, and what taking it does to the sides of the siege.</summary>
+public sealed class SandboxKeepSealTests : IDisposable
+{
+    private const uint Aldmoor = 10199;
+    private const uint KeepTower = 711;
+
+    private readonly SandboxRig _rig = new();
+    private readonly TestPeer _master;
+    private readonly TestPeer _member;
+    private readonly Zone _castle;
+
+    public SandboxKeepSealTests()
+    {
+        _master = _rig.Play("Ada", Sample.Veteran);
+        _member = _rig.Play("Bo", Sample.Veteran);
+        var server = _rig.Server;
+        var moonveil = server.World.Saved<GuildRoll>().Named("Moonveil")!;
+        moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
+        moonveil.Members.Add(new GuildMember { CharacterId = Ada.Id, Position = EGuildUserPosition.GUP_MASTER });
+        moonveil.Members.Add(new GuildMember { CharacterId = Bo.Id, Position = EGuildUserPosition.GUP_MEMBER });
+        var ironwood = server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        var castle = server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        castle.OwnerGuildId = ironwood.Id;
+        castle.Bids.Add(new CastleBid { GuildId = moonveil.Id, Gold = 150_000 });
+
+        _castle = server.Use<Zones>().Open(Aldmoor);
+        server.Use<SiegeStages>().CallWar(1);
+        server.Step(2);
+        Assert.True(server.Use<SiegeFight>().IsFighting);
+        foreach (var attacker in (Character[])[Ada, Bo])
+        {
+            attacker.Avatar.Team = 2;
+            _castle.Add(attacker.Avatar, Tower.Position + new Vector3(0, 0, -3));
+        }
+        server.Use<Combat>().Hit(Ada.Avatar, Tower, new Blow(0, Tower.Hp));
+    }
+
+    private Character Ada => _master.Character;
+    private Character Bo => _member.Character;
+    private Destructible Tower => _rig.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(KeepTower)!;
+    private KeepSeal Seals => _rig.Server.Use<KeepSeal>();
+
+    public void Dispose()
+    {
+        _master.Dispose();
+        _member.Dispose();
+        _rig.Dispose();
+    }
+
+    private static ErrorCode PickUp(TestPeer peer, Drop drop)
+    {
+        peer.Send(new CNetMsg(CS_ITEM_PICKUP_REQ).Add(drop.Id));
+        var answer = peer.Expect(SC_ITEM_PICKUP_ACK);
+        answer.Skip(sizeof(uint));
+        return (ErrorCode)answer.GetInt();
+    }
+
+    [Fact]
+    public void Only_the_attacking_guilds_master_takes_the_seal_and_his_side_then_holds_the_keep()
+    {
+        var seal = Seals.In(Aldmoor)!;
+        Assert.Equal(ERR_NO_PERMISSION, PickUp(_member, seal));
+        Assert.Same(seal, Seals.In(Aldmoor));
+
+        Assert.Equal(ERR_SUCCESS, PickUp(_master, seal));
+        Assert.Null(Seals.In(Aldmoor));
+        Assert.Null(seal.Zone);
+        Assert.Equal(0, _rig.Server.Use<Bag>().Count(Ada, seal.Item));
+        var fight = _rig.Server.Use<SiegeFight>();
+        Assert.Equal(((byte)1, (byte)1), (fight.SideOf(Ada)!.Value.Team, fight.SideOf(Bo)!.Value.Team));
+        Assert.False(Tower.IsDead);
+        Assert.Empty(_rig.Errors);
+    }
+}
