@@ -56,6 +56,7 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
 
         QuestProgress.SetCount(player, quest, quest.Goal);
         _rig.Server.Use<Levels>().SetLevel(player, level);
+        _rig.Server.Use<Vitals>().Change(player, hp: -player.Hp / 2);
         first.ServerSide.Drop();
         first.Dispose();
 
@@ -73,5 +74,11 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
         Assert.Equal((quest.Index, (int)EQuestState.QS_COMPLETE), (completed.GetUInt(), completed.GetInt()));
         var levelUp = second.Expect(SC_PLAYER_LEVELUP_INFO_ACK);
         Assert.Equal((player.Id, level), (levelUp.GetUInt(), (int)levelUp.GetByte()));
+
+        // The level-up tells of the HP of its time; the wound taken since follows it.
+        levelUp.Skip(sizeof(long) * 2);
+        var (hpThen, vitals) = (levelUp.GetInt(), second.Expect(SC_PLAYER_HP_INFO_ACK));
+        Assert.Equal(player.Id, vitals.GetUInt());
+        Assert.InRange(vitals.GetInt(), 1, hpThen - 1);
     }
 }

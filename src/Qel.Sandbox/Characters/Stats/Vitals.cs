@@ -12,6 +12,9 @@ public sealed class Vitals : Feature
     protected internal override void SetUp()
     {
         Every(RegenerationSeconds, Regenerate);
+
+        // A level-up sent again carries the HP and MP of its time.
+        Listen<ZoneRecovered>(e => e.Character.Send(Message(e.Character)));
         Command("heal", "Fills your HP and MP", (player, _) => Restore(player));
         Command("hp AMOUNT", "Sets your HP", (player, args) => Set(player, args.Int(0, min: 1), player.Mp));
         Command("mp AMOUNT", "Sets your MP", (player, args) => Set(player, player.Hp, args.Int(0)));

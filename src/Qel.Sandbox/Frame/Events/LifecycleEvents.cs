@@ -26,5 +26,8 @@ public sealed record LoggedOut(Character Character);
 /// <summary>The client has loaded its first map. Raising this runs every feature's entry pushes.</summary>
 public sealed record EnteringWorld(Character Character);
 
-/// <summary>A client came back into its zone after a lost connection. Answers lost with the line changed nothing it shows.</summary>
+/// <summary>
+/// A client came back into its zone after a lost connection, or after a change of server that lost some of its progress.
+/// Answers lost with the line changed nothing it shows, and what went again of that progress shows the state of its time.
+/// </summary>
 public sealed record ZoneRecovered(Character Character);

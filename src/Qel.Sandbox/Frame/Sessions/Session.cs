@@ -45,7 +45,13 @@ public sealed class Session
     public void Send(CNetMsg message) => Connection.Send(message);
 
     /// <summary>Sends again the progress that the last connection lost, once the client has come back into its zone.</summary>
-    public void SendLostProgress() => _lost.TakeAll().ForEach(Send);
+    /// <returns>Whether there was any.</returns>
+    public bool SendLostProgress()
+    {
+        var lost = _lost.TakeAll();
+        lost.ForEach(Send);
+        return lost.Count > 0;
+    }
 
     /// <summary>Starts playing one of the account's characters.</summary>
     public void Play(Character character)

@@ -162,8 +162,8 @@ public sealed class ZoneEntry : Feature
         player.Send(answer.Add(NotRedirected).Add(player.Hp).Add(player.Mp).Add(NotRedirected).Add(look.OriginWorld));
 
         // Before the state that goes again below, which is newer than what the lost messages carry.
-        player.Session?.SendLostProgress();
-        if (answerId == SC_ZONE_RECOVER_ACK)
+        var hasResent = player.Session?.SendLostProgress() ?? false;
+        if (answerId == SC_ZONE_RECOVER_ACK || hasResent)
             Raise(new ZoneRecovered(player));
     }
 
