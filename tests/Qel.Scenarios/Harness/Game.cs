@@ -149,6 +149,9 @@ public sealed partial class Game
     /// <summary>Whether either side has logged a line that contains this text.</summary>
     public bool HasLogged(string text) => _journal.Contains(text);
 
+    /// <summary>How many lines of either log hold the text.</summary>
+    public int TimesLogged(string text) => _journal.Count(text);
+
     /// <summary>For a scenario that logs without end and measures its heap: older lines are forgotten, and so unseen by <see cref="HasLogged"/>.</summary>
     public void KeepOnlyTheLogTail() => _journal.KeepsOnlyTheTail = true;
 

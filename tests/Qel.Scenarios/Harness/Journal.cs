@@ -36,6 +36,12 @@ internal sealed class Journal
             return _lines.Exists(line => line.Contains(text));
     }
 
+    public int Count(string text)
+    {
+        lock (_lock)
+            return _lines.Count(line => line.Contains(text));
+    }
+
     public void FailOnErrors()
     {
         lock (_lock)

@@ -112,5 +112,11 @@ public sealed class CastleKeeperScenarios
         game.Command("/siege off");
         Assert.True(gate.IsDead);
         game.UntilShown("Moonveil has held Aldmoor Castle!");
+
+        // The siege button hides once, and stays quiet while no siege is called.
+        game.Until(() => !Hud.Main!.UISiegeButton!.Node.IsActiveInScene);
+        int cleared = game.TimesLogged("ClearSiegeWar");
+        game.Wait(5);
+        Assert.Equal(cleared, game.TimesLogged("ClearSiegeWar"));
     }
 }

@@ -110,7 +110,12 @@ public sealed class CUISiegeButton() : JoinButton("SiegeWar", 0)
         bool hasRunOut = m_rpRemainTime.Value < 0;
         if (!hasRunOut && m_bSiegeWarOn)
             UpdateRemainTimePerSec();
-        else if (hasRunOut && !m_bSiegeWarOn && BattleState is E_TEAM_BATTLE_NONE or E_TEAM_BATTLE_PLAY)
+        else if (
+            hasRunOut
+            && !m_bSiegeWarOn
+            && Node.IsActiveInScene
+            && BattleState is E_TEAM_BATTLE_NONE or E_TEAM_BATTLE_PLAY
+        )
             Expire();
     }
 

@@ -27,7 +27,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     public ERequestSiegeWarfareCallType m_eRequestSiegeWarfareCallType;
 
     public CUISiegeWarVictoryRewardPopup? m_cVictoryRewardPopup;
-    public CUISiegeWarMSHelpPopup? m_cMercenaryHelpPopup;
+    public CUISiegeWarMSHelpPopup? m_cSiegeWarHelpGuidePopup;
     public CUISiegeWarBelongDomainInfoPopup? m_cBelongDomainInfoPopup;
 
     /// <summary>The tax pad and the sharing question, which the castle's tax tabs share.</summary>
@@ -55,7 +55,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
     private void OpenHelp()
     {
         if (SelectViewID == (int)EGroupView.E_MercenarySoldierView)
-            m_cMercenaryHelpPopup?.Open();
+            m_cSiegeWarHelpGuidePopup?.Open();
         else
             m_cBattleBidHelpPopup?.Open();
     }
@@ -76,7 +76,7 @@ public sealed class CUISiegeWarWindow : CUIBattleBidWindow
             m_cBidCalulatePopup,
             m_cBattleBidHelpPopup,
             m_cInMapHelpPopup,
-            m_cMercenaryHelpPopup,
+            m_cSiegeWarHelpGuidePopup,
             m_cAskTaxDivPopup,
             m_cBelongDomainInfoPopup,
             m_cVictoryRewardPopup,
