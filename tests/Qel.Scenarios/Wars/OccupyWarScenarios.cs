@@ -53,6 +53,15 @@ public sealed class OccupyWarScenarios
 
             game.Click(widgets.btnEnter);
             game.UntilInMap(RiftCamp);
+
+            // In the camp, the last seconds before the war count down.
+            game.WaitLong(560);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeCountDown), seconds: 40);
+            var countdown = game.Find<CUISiegeCountDown>();
+            game.Until(() => countdown.m_txtCount.Node.IsActiveInScene);
+            game.Shot("occupy-countdown");
+            game.UntilShown("Battle!", countdown);
+            game.Until(() => CNetData.s_Instance.OccupyWar.m_eState.Value == EOccupyWarState.STATE_WAR_STARTED);
         });
 
     [Fact]
