@@ -4,7 +4,7 @@ namespace Qel.Desktop;
 internal sealed class CameraView
 {
     private readonly List<DrawItem> _found = [];
-    private readonly KeyedSort<((bool, bool, bool), float, int)> _solidOrder = new();
+    private readonly KeyedSort<((int, bool, bool), float, int)> _solidOrder = new();
     private readonly KeyedSort<(int, bool, float, Blend)> _blendedOrder = new();
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
@@ -68,16 +68,23 @@ internal sealed class CameraView
         renderer is ParticleEmitter && renderer.Node.FindAbove<UiRect>() is not null;
 
     /// <summary>
-    /// The stretches of the solid items that keep their turn. Scenery comes first, and squares of bare ground, which
-    /// cast no shadow, after the rest of it: a software renderer fills the scenery's many pixels on its own threads
-    /// while what moves is still being posed. The canvases are painted while the sun's shadows fill, so their map is
-    /// mostly ready for the scenery, which reads it. Of what moves, what the shadows do not fall on comes first.
+    /// The stretches of the solid items that keep their turn. What moves without bones, such as the houses that fade
+    /// out of the camera's way, comes first, so that the ground that it hides is never shaded. Scenery follows, and
+    /// squares of bare ground, which cast no shadow, after the rest of it: a software renderer fills the scenery's many
+    /// pixels on its own threads while the figures are still being posed. The canvases are painted while the sun's
+    /// shadows fill, so their map is mostly ready for the scenery, which reads it. Of the rest, what the shadows do not
+    /// fall on comes first.
     /// </summary>
-    public static (bool, bool, bool) SolidStretch(in DrawItem item) =>
-        (!item.IsStatic, item.MayReadShadows, item.Renderer is MeshRenderer { BakesShadow: false });
+    public static (int, bool, bool) SolidStretch(in DrawItem item) =>
+        (StageOf(item), item.MayReadShadows, item.Renderer is MeshRenderer { BakesShadow: false });
+
+    private static int StageOf(in DrawItem item) =>
+        item.IsStatic ? 1
+        : item.Renderer is SkinnedRenderer ? 2
+        : 0;
 
     /// <summary>Within a stretch, the runs of one renderer keep their order from frame to frame.</summary>
-    private static ((bool, bool, bool), float, int) SolidOrder(DrawItem item) =>
+    private static ((int, bool, bool), float, int) SolidOrder(DrawItem item) =>
         (SolidStretch(item), item.Distance, item.Part.Start);
 
     /// <summary>Still water lies under every effect, and light is added over smoke at the same place.</summary>

@@ -16,9 +16,9 @@ internal sealed class ScenePainter(DeviceStore store)
     private readonly ShaderProgram _sky = new("screen", "sky", []);
     private readonly DeviceCache<(Camera, int Size), SunShadows> _shadowMaps = new(key => new SunShadows(key.Size));
     private readonly FigureMerger _figures = new();
-    private readonly KeyedSort<((bool, bool, bool), SurfaceFeatures, int)> _programOrder = new();
+    private readonly KeyedSort<((int, bool, bool), SurfaceFeatures, int)> _programOrder = new();
     private Func<DrawItem, SurfaceFeatures>? _featuresOf;
-    private Func<DrawItem, int, ((bool, bool, bool), SurfaceFeatures, int)>? _programKey;
+    private Func<DrawItem, int, ((int, bool, bool), SurfaceFeatures, int)>? _programKey;
 
     // The camera of the pass, which the pass's delegate reads: one made for each pass would be garbage.
     private Camera? _camera;
