@@ -5,8 +5,11 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-/// <summary>Who may take the seal of a fallen keep tower, and what taking it does to the sides of the siege.</summary>
-public sealed class SandboxKeepSealTests : IDisposable
+/// <summary>
+/// A siege in the sandbox whose keep tower has fallen to the attackers: who may take its seal, what taking it does to the
+/// sides, and what a revival on the spot costs there.
+/// </summary>
+public sealed class SandboxSiegeBattleTests : IDisposable
 {
     private const uint Aldmoor = 10199;
     private const uint KeepTower = 711;
@@ -16,7 +19,7 @@ public sealed class SandboxKeepSealTests : IDisposable
     private readonly TestPeer _member;
     private readonly Zone _castle;
 
-    public SandboxKeepSealTests()
+    public SandboxSiegeBattleTests()
     {
         _master = _rig.Play("Ada", Sample.Veteran);
         _member = _rig.Play("Bo", Sample.Veteran);
@@ -60,6 +63,31 @@ public sealed class SandboxKeepSealTests : IDisposable
         var answer = peer.Expect(SC_ITEM_PICKUP_ACK);
         answer.Skip(sizeof(uint));
         return (ErrorCode)answer.GetInt();
+    }
+
+    private ErrorCode ReviveOnTheSpot(TestPeer peer)
+    {
+        peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
+        return (ErrorCode)peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).GetInt();
+    }
+
+    [Fact]
+    public void A_revival_on_the_spot_costs_dia_and_is_refused_without_them()
+    {
+        var (server, wallet) = (_rig.Server, _rig.Server.Use<Wallet>());
+        var guard = server.Use<CastleGuards>().Of(_castle).First();
+        server.Use<Combat>().Hit(guard, Bo.Avatar, new Blow(0, Bo.Hp));
+        Assert.True(Bo.Avatar.IsDead);
+        wallet.Spend(Bo, EPropertType.DIA, wallet.Balance(Bo, EPropertType.DIA));
+
+        Assert.Equal(ERR_NO_CASH, ReviveOnTheSpot(_member));
+        Assert.True(Bo.Avatar.IsDead);
+
+        wallet.Add(Bo, EPropertType.DIA, 25);
+        Assert.Equal(ERR_SUCCESS, ReviveOnTheSpot(_member));
+        Assert.False(Bo.Avatar.IsDead);
+        Assert.Equal(5, wallet.Balance(Bo, EPropertType.DIA));
+        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
