@@ -120,7 +120,8 @@ public sealed class OptionScenarios
             game.Click("m_ConsignmentAgreeBtn");
             game.Shot("options-meeting");
             game.Click("Apply");
-            game.UntilShown("정상 등록 되었습니다.");
+            game.UntilShown("You are signed up for the meet-up.");
+            Assert.True(game.HasLogged("정상 등록 되었습니다."));
             game.Press(Key.Escape);
 
             game.Click("Account");

@@ -200,7 +200,7 @@ public sealed partial class CUILogin
         if (TarselSDKManager.IsUse)
             CNotice.Show(GetValue("msg_login_not_login"));
         else
-            CMessageBox.Show("ID, PassWord를 입력하세요.");
+            CMessageBox.Show(CLocalization.InsteadOf("ID, PassWord를 입력하세요.", "msg_login_fill_in"));
 
         return false;
     }

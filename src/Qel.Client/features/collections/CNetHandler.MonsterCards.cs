@@ -8,7 +8,7 @@ public partial class CNetHandler
     public void cs_monster_card_regist_req(int _Grade, int _GoalGrade, bool _ProtectUse, List<ulong> _ListData)
     {
         if (_ListData.Count == 0)
-            CNotice.Log("등록시킬 몬스터 카드가 없음");
+            CNotice.Log(CLocalization.InsteadOf("등록시킬 몬스터 카드가 없음", "Text_MonsterCollect_NoneToRegister"));
         else
             SendWithItemUids(
                 FreeSendMsg(CS_MONSTER_CARD_REGIST_REQ).Add(_Grade).Add(_GoalGrade).Add(_ProtectUse),
@@ -19,7 +19,7 @@ public partial class CNetHandler
     public void cs_monster_card_compose_req(List<ulong> _ListData)
     {
         if (_ListData.Count == 0)
-            CNotice.Log("합성시킬 몬스터 카드가 없음");
+            CNotice.Log(CLocalization.InsteadOf("합성시킬 몬스터 카드가 없음", "Text_MonsterCollect_NoneToCompose"));
         else
             SendWithItemUids(FreeSendMsg(CS_MONSTER_CARD_COMPOSE_REQ), _ListData);
     }

@@ -6,6 +6,7 @@ namespace Qel;
 /// <summary>One guild mission in the list.</summary>
 public sealed class CUIGuildMainSlot : CUIBase
 {
+    // The developers' words for a warp without a name; the log keeps them.
     private const string UnnamedPlace = "길드 미션 Warp ID Name Error";
 
     public Label TitleText;
@@ -79,7 +80,7 @@ public sealed class CUIGuildMainSlot : CUIBase
             return;
 
         CMessageBox.QuestCostShow(
-            CLocalization.Format("Text_QuestWarp", warp.Name.Length > 0 ? warp.Name : UnnamedPlace),
+            CLocalization.Format("Text_QuestWarp", PlaceName(warp)),
             CLocalization.GetValue("OkButton"),
             CLocalization.GetValue("CancelButton"),
             warp.CostValue,
@@ -92,4 +93,7 @@ public sealed class CUIGuildMainSlot : CUIBase
             }
         );
     }
+
+    private static string PlaceName(CGameTable.SWarpData warp) =>
+        warp.Name.Length > 0 ? warp.Name : CLocalization.InsteadOf(UnnamedPlace, "Text_GuildMission_UnnamedPlace");
 }

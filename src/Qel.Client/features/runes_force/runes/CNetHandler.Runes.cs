@@ -27,7 +27,9 @@ public partial class CNetHandler
     public void cs_rune_unequip_all_req(ulong equipmentUID)
     {
         if (equipmentUID == 0)
-            CMessageBox.Show("테이블필요:해제하려는 장비의 UID가 0입니다.");
+            CMessageBox.Show(
+                CLocalization.InsteadOf("테이블필요:해제하려는 장비의 UID가 0입니다.", "Msg_RuneEquip_NoItemChosen")
+            );
         else
             Send(FreeSendMsg(CS_ALL_UNEQUIP_RUNE_REQ).Add(equipmentUID));
     }

@@ -80,7 +80,7 @@ public sealed class CUIItemCollectPopup : CUIBase
             return;
         if (!bag.m_dicInvenItem.TryGetValue(uid, out var copy))
         {
-            CNotice.Log($"아이템 정보 없음 : {_ItemIdx}");
+            CNotice.Log(CLocalization.InsteadOf("아이템 정보 없음 : {0}", "Text_ItemCollect_ItemGone", _ItemIdx));
             return;
         }
 

@@ -18,7 +18,12 @@ public partial class CNetHandler
     private void sc_user_meeting_application_ack(CNetMsg rmg)
     {
         if (rmg.GetResult() != ErrorCode.ERR_SUCCESS)
-            CMessageBox.Show("등록 오류가 발생되었습니다. \n 관리자에게 문의 바랍니다.");
+            CMessageBox.Show(
+                CLocalization.InsteadOf(
+                    "등록 오류가 발생되었습니다. \n 관리자에게 문의 바랍니다.",
+                    "Text_Option_MeetingFailed"
+                )
+            );
         else
             CUIManager.s_Instance?.GetWindow<CUIOption>(UI_UID.Option)?.MeetingViewClear();
     }

@@ -45,7 +45,7 @@ public sealed class CUIOptionMeetingView : CUIGroupView
     public void ClearAcceptBtn()
     {
         m_AcceptButton.Interactable = false;
-        CMessageBox.Show("정상 등록 되었습니다.");
+        CMessageBox.Show(InsteadOf("정상 등록 되었습니다.", "Text_Option_MeetingDone"));
     }
 
     public void SetAcceptShow() =>
@@ -59,7 +59,7 @@ public sealed class CUIOptionMeetingView : CUIGroupView
         else if (FaultOf(name) is { } fault)
             CMessageBox.Show(fault);
         else if (!HasAgreed)
-            CNotice.Show("동의를 하지 않으시면 신청을 할 수 없습니다.");
+            CNotice.Show(InsteadOf("동의를 하지 않으시면 신청을 할 수 없습니다.", "Text_Option_MeetingAgreeFirst"));
         else
             CNetHandler.s_Instance.cs_user_meeting_application_req(name, GetSortTypeText(m_Type) + number);
     }

@@ -10,7 +10,7 @@ public sealed class CUIRuneManageView : CUIGroupView
     private const int EquipmentTab = 1;
     private const int NoSocket = -1;
 
-    // Texts that the tables never had; the player sees them as they stand.
+    // The developers' own words for these refusals go to the log; the player reads the table's text.
     private const string NoUidMessage = "아이템UID 존재하지않음:로컬테이블에 해당 메시지없음";
     private const string NoItemMessage = "아이템이 존재하지않음:로컬테이블에 해당 메시지없음";
     private const string WrongSlotMessage = "장착부위가 다름:로컬테이블에 해당 메시지없음";
@@ -107,9 +107,10 @@ public sealed class CUIRuneManageView : CUIGroupView
         if (CheckEquipRuneCondition(runeIndex, out string message, out uint socket))
             Net.cs_rune_equip_req(equipmentSlot.GetItemUID(), socket, runeIndex);
         else
-            CNotice.Show(CLocalization.GetValue(message), false);
+            CNotice.Show(message, false);
     }
 
+    /// <summary>When the rune cannot go in, <paramref name="message"/> is the text that tells the player why.</summary>
     public bool CheckEquipRuneCondition(uint runeIndex, out string message, out uint ableEquipSlotIndex)
     {
         ableEquipSlotIndex = 0;
@@ -117,24 +118,24 @@ public sealed class CUIRuneManageView : CUIGroupView
         ulong uid = equipmentSlot.GetItemUID();
         if (uid == 0)
         {
-            message = NoUidMessage;
+            message = CLocalization.InsteadOf(NoUidMessage, "Msg_RuneEquip_NoItemChosen");
             return false;
         }
 
         if (Data.m_dicInvenItem.GetValueOrDefault(uid) is not { } item)
         {
-            message = NoItemMessage;
+            message = CLocalization.InsteadOf(NoItemMessage, "Msg_RuneEquip_ItemGone");
             return false;
         }
 
         EItemEquipSlot itemSlot = CGameTable.s_ItemData.Find(item.m_item_index)?.Equip_Slot ?? EItemEquipSlot.IES_NONE;
         if (CGameTable.RuneTableData.GetValue(runeIndex).RuneEquipType != itemSlot)
         {
-            message = WrongSlotMessage;
+            message = CLocalization.InsteadOf(WrongSlotMessage, "Msg_RuneEquip_WrongSlot");
             return false;
         }
 
-        message = "Msg_RuneEquip_Fail";
+        message = CLocalization.GetValue("Msg_RuneEquip_Fail");
         if (!item.runeIndexArray.Contains(0u))
             return false;
 

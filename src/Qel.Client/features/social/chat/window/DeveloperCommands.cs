@@ -77,6 +77,6 @@ internal static class DeveloperCommands
         if (channel != 0 && CNetHandler.s_Instance.ChannelList.Contains((int)channel))
             CNetHandler.s_Instance.cs_zone_channel_change_req((int)channel);
         else
-            CNotice.Show("채널이 없습니다.");
+            CNotice.Show(CLocalization.InsteadOf("채널이 없습니다.", "Text_Chat_NoSuchChannel"));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class CUIMonsterCollectViewList
     {
         if (!Data.m_dicInvenItem.TryGetValue(_ItemUid, out var item))
         {
-            CNotice.Log($"아이템 Uid 정보 없음 : {_ItemUid}");
+            CNotice.Log(CLocalization.InsteadOf("아이템 Uid 정보 없음 : {0}", "Text_ItemCollect_ItemGone", _ItemUid));
             return;
         }
 
@@ -15,7 +15,9 @@ public sealed partial class CUIMonsterCollectViewList
         string question = CLocalization.Format("Text_ItemCollect_RegisterText", "", name);
         if (!CGameTable.MonsterCollection.IsKey(_CardIdx))
         {
-            CNotice.Log($"아이템 Index 정보 없음 : {_CardIdx}");
+            CNotice.Log(
+                CLocalization.InsteadOf("아이템 Index 정보 없음 : {0}", "Text_MonsterCollect_UnknownCard", _CardIdx)
+            );
             return;
         }
 

@@ -64,12 +64,14 @@ public sealed class CUIMonsterCollectProtectionNonePopup : CUIBase
     {
         if (!CNetData.s_Instance.m_dicInvenItem.ContainsKey(_ItemUid))
         {
-            CNotice.Log($"아이템 Uid 정보 없음 : {_ItemUid}");
+            CNotice.Log(CLocalization.InsteadOf("아이템 Uid 정보 없음 : {0}", "Text_ItemCollect_ItemGone", _ItemUid));
             return;
         }
         if (!CGameTable.MonsterCollection.IsKey(_ItemIdx))
         {
-            CNotice.Log($"아이템 Index 정보 없음 : {_ItemIdx}");
+            CNotice.Log(
+                CLocalization.InsteadOf("아이템 Index 정보 없음 : {0}", "Text_MonsterCollect_UnknownCard", _ItemIdx)
+            );
             return;
         }
         if (CNetData.s_Instance.m_PropertyData.Gold < CGameTable.MonsterCollection.GetValue(_ItemIdx).CostGold)
