@@ -37,4 +37,10 @@ public sealed class CastleListTests : LoggedInTest
         Assert.Equal(2, Data.ListSiegeWarfareInfo.Count);
         Assert.Equal((bidOn, holds), (Data.nMyBidSiegeWarfarIndex, Data.nMyCastlendex));
     }
+
+    [Theory]
+    [InlineData(4, 905, "Wednesday 09:05")]
+    [InlineData(1, 2130, "Sunday 21:30")]
+    public void A_castles_weekly_time_reads_as_a_day_and_a_clock(int day, int hhmm, string expected) =>
+        Assert.Equal(expected, SiegeCastleNames.DayAndTime(day, hhmm));
 }
