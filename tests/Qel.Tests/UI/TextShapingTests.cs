@@ -8,17 +8,11 @@ public sealed class TextShapingTests
     [InlineData("￦9,900", "₩9,900")]
     [InlineData("Sword ×3", "Sword ×3")]
     [InlineData("Café 12:00", "Café 12:00")]
-    public void A_character_no_font_has_is_shown_in_its_plain_form(string text, string plain)
+    public void A_fullwidth_character_the_game_font_lacks_is_shown_in_its_plain_form(string text, string shown)
     {
-        // A machine with a wide system font shows the fullwidth sign as it is; only where none has it does the plain
-        // form stand in.
-        string shown = AnyFontHas(text[0]) ? text : plain;
-
         var shaped = new ShapedText(text, Plain);
 
         Assert.Equal(shown, shaped.Shown);
         Assert.Equal(text.Length, shaped.Shown.Length);
     }
-
-    private static bool AnyFontHas(char character) => Fonts.For(character, FontWeight.Regular, false).Has(character);
 }

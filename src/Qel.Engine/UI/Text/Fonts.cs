@@ -21,8 +21,9 @@ internal static class Fonts
     }
 
     /// <summary>
-    /// The text with each fullwidth character that no font has replaced by its plain form, when a font has that: the
-    /// fullwidth won sign as the won sign. Positions in the text stay as they were.
+    /// The text with each fullwidth character that the game's font lacks replaced by its plain form, when a font has
+    /// that: the fullwidth won sign as the won sign. Positions in the text stay as they were. The game's font decides,
+    /// not whatever wide system font a machine has, so that a price reads the same everywhere.
     /// </summary>
     public static string WithShownForms(string text)
     {
@@ -51,7 +52,7 @@ internal static class Fonts
         if (ShownForms.TryGetValue(character, out char shown))
             return shown;
 
-        shown = !IsShown(character) && IsShown(plain) ? plain : character;
+        shown = !Get(FontWeight.Regular, false).Has(character) && IsShown(plain) ? plain : character;
         return ShownForms[character] = shown;
     }
 
