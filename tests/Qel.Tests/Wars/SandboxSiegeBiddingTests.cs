@@ -258,4 +258,22 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Assert.Equal(ERR_SIEGEWARFARE_NO_JOIN_GUILD, Admission(Corvale));
         Assert.Empty(_rig.Errors);
     }
+
+    [Fact]
+    public void Every_castle_of_the_list_has_its_gates_towers_portal_keepers_and_a_way_home()
+    {
+        uint[] parts = [701, 702, 703, 711, 712, 713, 714, 721];
+        foreach (var castle in Castles.Castles.Select(castle => (uint)castle.MapId))
+        {
+            _rig.Server.Use<Zones>().Open(castle);
+            var objects = _rig.Server.Use<SiegeFight>().ObjectsOf(castle)!;
+            Assert.Equal(parts, objects.All.Select(thing => thing.Batch).Order());
+
+            var plan = _rig.Server.Use<Zones>().GroundOf(castle).Plan;
+            Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_ACTION && npc.Batch == 731);
+            Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_NORMAL && npc.Index == 1051);
+            Assert.Contains(plan.Portals, way => way.Batch == 2);
+            Assert.Contains(plan.Portals, way => way.ExitMap == Zones.Town);
+        }
+    }
 }
