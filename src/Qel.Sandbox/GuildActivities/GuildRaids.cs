@@ -159,7 +159,14 @@ public sealed class GuildRaids : Feature
             return;
 
         Clear(guild, (death.Killer as Avatar)?.Character);
-        Use<ZoneClear>().Declare(zone);
+        Use<ZoneClear>().Declare(zone, home: WayBack(guild));
+    }
+
+    /// <summary>Its fighters go back through the hall they came from, while the guild still rents it.</summary>
+    private uint WayBack(Guild guild)
+    {
+        uint hall = GuildHalls.MapOf(guild, Time.Now);
+        return hall != 0 ? hall : Zones.Town;
     }
 
     /// <summary>A raid whose time runs out while its guild is still inside has failed; they are told and sent out.</summary>
@@ -172,7 +179,7 @@ public sealed class GuildRaids : Feature
                 guild.Raids.Remove(run);
                 var zone = Use<Zones>().Find(Zone.UidOf((uint)run.Map, GuildHalls.InstanceOf(guild)));
                 if (zone is not null)
-                    Use<ZoneClear>().Fail(zone, ERR_GUILDRAID_FAIL_OVERTIME);
+                    Use<ZoneClear>().Fail(zone, ERR_GUILDRAID_FAIL_OVERTIME, WayBack(guild));
             }
         }
     }

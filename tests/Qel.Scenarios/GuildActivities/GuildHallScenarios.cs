@@ -143,6 +143,10 @@ public sealed class GuildHallScenarios
             game.UntilShown(Text("Text_SucessGuildRaid"));
             Assert.True(guild.Raids.Single().IsCleared);
             game.Shot("guild-raid-won");
+
+            // The hall closes a little later, and its fighters go back to the hall they came from.
+            game.WaitLong(25);
+            game.UntilInMap(GuildHalls.HallMap);
         });
 
     /// <summary>Clicks the porter until he asks whether to travel to the guild's hall.</summary>
