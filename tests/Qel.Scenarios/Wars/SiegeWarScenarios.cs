@@ -5,7 +5,8 @@ namespace Qel.Scenarios;
 
 public sealed class SiegeWarScenarios
 {
-    private const int Brenn = 1;
+    private const int Brenn = 1; // its row in the list
+    private const uint BrennCastle = 10299;
 
     private static string Text(string key) => CLocalization.GetValue(key);
 
@@ -82,6 +83,15 @@ public sealed class SiegeWarScenarios
             Assert.False(view.m_btnBid.Interactable);
             game.Click("Btn_Close", window);
             game.Until(() => !window.IsVisible());
+
+            // The siege that the bidding won is announced: the HUD's button counts down to it and leads the bidder in.
+            var button = Hud.Main!.UISiegeButton!;
+            game.UntilShown("Ready", button);
+            game.Shot("siege-war-announced");
+            game.Click(button);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.UntilInMap(BrennCastle);
+            Assert.InRange(game.Player.Avatar.Team, 2, 4);
         });
 
     [Fact]
