@@ -40,6 +40,30 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// The names over the world whose letters lie under the band of a banner that shows (a zone's name, a new level or
+    /// skill, rewards), each told by its text and the band. Through the wash a name would read cut, or as one with the
+    /// banner's title.
+    /// </summary>
+    public List<string> NamesUnderBanners()
+    {
+        var bands = ToastClearance.Shown.Select(banner => banner.Rect.ScreenRect).ToList();
+        var under = new List<string>();
+        foreach (var name in All<CUILabel>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>()))
+        {
+            if (!name.Active || name.CrowdAlpha <= 0 || name.GetLabelText() == "")
+                continue;
+
+            foreach (Label line in LinesOf(name))
+            {
+                Rect letters = LettersOf(line);
+                if (bands.Find(band => band.Overlaps(letters)) is { IsEmpty: false } band)
+                    under.Add($"\"{line.PlainText}\" at {letters.Min} lies under the banner at {band}");
+            }
+        }
+        return under;
+    }
+
+    /// <summary>
     /// Frames as the window runs them, each one drawn: the HUD's drawing tells the names when something of it has moved.
     /// Elsewhere a scenario draws only its shots.
     /// </summary>

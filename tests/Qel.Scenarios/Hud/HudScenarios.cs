@@ -366,12 +366,7 @@ public sealed class HudScenarios
         var banner = Hud.Main!.UINoticeZonePopup!;
         game.Until(() => banner.IsVisible() && banner.m_txtZoneName.Text != "");
         game.FramesDrawn(3);
-        Rect band = banner.Rect.ScreenRect;
-        foreach (var name in game.All<CHudUnitManager>().Where(name => name.Active && name.CrowdAlpha > 0))
-        {
-            Rect letters = Game.LettersOf(name.m_Text);
-            Assert.False(letters.Overlaps(band), $"\"{name.GetLabelText()}\" at {letters} lies under {band}.");
-        }
+        Assert.Empty(game.NamesUnderBanners());
     }
 
     private static void GoToTreants(Game game, int count)

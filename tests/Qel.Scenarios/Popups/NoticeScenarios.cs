@@ -42,6 +42,21 @@ public sealed class NoticeScenarios
             windows.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!.SetReward(EPropertType.GOLD, 500);
             game.Command("/level 10");
 
+            // The banners of rewards and of the new level keep the names of the square from under their bands.
+            foreach (
+                Func<bool> shown in new Func<bool>[]
+                {
+                    () => windows.IsVisible(UI_UID.RewardPopup),
+                    CUILevelupFX.IsShown,
+                }
+            )
+            {
+                game.Until(shown);
+                game.FramesDrawn(3);
+                Assert.Empty(game.NamesUnderBanners());
+            }
+            game.Shot("level-over-the-square", settleSeconds: 0);
+
             var together = false;
             game.Until(() =>
             {
@@ -50,13 +65,17 @@ public sealed class NoticeScenarios
             });
             Assert.False(together);
             Assert.StartsWith("You have learnt", game.Find<CUISkillGain>().m_txtSkill.Text);
+            game.FramesDrawn(3);
+            Assert.Empty(game.NamesUnderBanners());
+            game.Shot("skill-gain-over-the-square", settleSeconds: 0);
 
             // A title that the level brings is told in the same band: the skill steps aside, and comes back after it.
             windows
                 .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
                 .SetCompleteText("New title: Fledgling", "Max HP +30");
-            game.Frames(2);
+            game.FramesDrawn(3);
             Assert.False(windows.IsVisible(UI_UID.SkillGain));
+            Assert.Empty(game.NamesUnderBanners());
             game.Shot("title-over-a-learnt-skill", settleSeconds: 0);
             game.Until(() =>
             {

@@ -55,7 +55,7 @@ internal static class HudCovers
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
             CNotice.AddShownBoxes(s_listCovers);
             Hud.Main?.UIRepeatMessage?.AddShownBox(s_listCovers);
-            Hud.Main?.UINoticeZonePopup?.AddShownBox(s_listCovers);
+            AddShownBanners(s_listCovers);
         }
         return s_listCovers;
     }
@@ -94,9 +94,21 @@ internal static class HudCovers
 
         s_listNotices.Clear();
         CNotice.AddShownBoxes(s_listNotices);
+        AddShownBanners(s_listNotices);
         foreach (Rect notice in s_listNotices)
             digest.Add(notice);
         return digest.ToHashCode();
+    }
+
+    /// <summary>
+    /// A banner (a zone's name, a new level or skill, rewards) is a wash that fades at its ends. A name under its middle
+    /// would read cut by its edge, or run into its title, as "Town Watch" over a "Watchman Rolf" dimmed beneath it; so
+    /// while one shows, its band is a cover. Banners come and go on their own windows, which the HUD's drawing does not see.
+    /// </summary>
+    private static void AddShownBanners(List<Rect> boxes)
+    {
+        foreach (ToastClearance banner in ToastClearance.Shown)
+            boxes.Add(banner.Rect.ScreenRect);
     }
 
     /// <summary>

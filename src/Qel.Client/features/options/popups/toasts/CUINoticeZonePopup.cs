@@ -46,16 +46,6 @@ public sealed class CUINoticeZonePopup : FadingToast
             ShowName(name, false);
     }
 
-    /// <summary>
-    /// The banner is a wash that fades at its ends; a name under its middle would read cut by its edge, as "Town Watch"
-    /// over a "Watchman Rolf" dimmed beneath it, so while it shows it is a cover.
-    /// </summary>
-    internal void AddShownBox(List<Rect> boxes)
-    {
-        if (IsVisible())
-            boxes.Add(this.Rect.ScreenRect);
-    }
-
     protected override void OnFaded()
     {
         if (m_strTempName is not null)
