@@ -76,8 +76,8 @@ internal static class HostileBodies
                 + $"then by {string.Join(", ", growths.Select(growth => $"{growth / 1024} KB"))} for the same bodies "
                 + $"again; the process peaked at {peak / Megabyte} MB."
         );
-        // About 14 MB in a sound run; keeping 4 KB of each of the ten thousand bodies would fail this.
-        Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, 48 * Megabyte);
+        // 30 to 40 MB in a sound run in town, a new 16 MB page of the theme's sprites among it; keeping 4 KB of each of the ten thousand bodies would fail this.
+        Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, FirstFeedingBound(windows));
         // Under 500 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
         Assert.InRange(growths[^1], long.MinValue, 2 * Megabyte);
 
@@ -92,6 +92,14 @@ internal static class HostileBodies
                 ComeBack(game, windows, after: id);
         }
     }
+
+    /// <summary>
+    /// On a battle field more of the HUD answers the bodies (its battle controls, board and notices) and builds and
+    /// keeps what it first shows: the first feeding there grows the heap by some 51 MB, about 14 MB more than in town.
+    /// It is kept once: the same bodies fed again leave the heap flat, which the bound on the feedings again checks.
+    /// </summary>
+    private static long FirstFeedingBound(OpenWindows windows) =>
+        windows == OpenWindows.DomainBoard ? 64 * Megabyte : 48 * Megabyte;
 
     /// <summary>Feeds one id in every few again, with the same bodies.</summary>
     private static void FeedAgain(Game game, OpenWindows windows, List<int> worldIds)

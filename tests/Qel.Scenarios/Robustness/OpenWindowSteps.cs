@@ -175,6 +175,9 @@ internal static class OpenWindowSteps
             case OpenWindows.CastleKeeper:
                 OpenCastleKeeper(game);
                 break;
+            case OpenWindows.DomainBoard:
+                DomainBattleScenarios.OpenTheBoardInBattle(game);
+                break;
             case OpenWindows.GuildUpkeep:
                 game.EnterGuild("Ironwood", GameDefine.EGuildUserPosition.GUP_MASTER, level: 4);
                 game.Command("/upkeepdue");
@@ -387,6 +390,7 @@ internal static class OpenWindowSteps
                 OpenWindows.ItemExchange => CUIManager.s_Instance.IsVisible(UI_UID.ItemChange),
                 OpenWindows.GuildRaids => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaidPopup),
                 OpenWindows.CastleKeeper => CUIManager.s_Instance.IsVisible(UI_UID.SiegeWarNonBattleMapPopup),
+                OpenWindows.DomainBoard => DomainBattleScenarios.IsTheBoardOpenInBattle(game),
                 OpenWindows.GuildMember => CUIManager.s_Instance.IsVisible(UI_UID.Guild),
                 OpenWindows.OccupyRanking => CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow),
                 OpenWindows.GuildMissions => CUIManager.s_Instance.IsVisible(UI_UID.GuildMission),

@@ -195,6 +195,9 @@ public enum OpenWindows
     /// <summary>The domain window on the first castle's domains, from the main menu.</summary>
     DomainBattle,
 
+    /// <summary>The domain battle's board, on the field of a domain whose battle is under way.</summary>
+    DomainBoard,
+
     /// <summary>The guild race on its week tab, for a hero without a guild, from the main menu.</summary>
     GuildRace,
 }

@@ -8,6 +8,8 @@ public sealed class DomainBattleScenarios
     private const int AmberMarch = 0;
     private const int FrostpineReach = 1;
 
+    private const uint MarchMap = 11101;
+
     private static string Text(string key) => CLocalization.GetValue(key);
 
     [Fact]
@@ -166,11 +168,9 @@ public sealed class DomainBattleScenarios
     public void A_guild_fights_its_domain_battle_to_the_result_and_takes_the_domain() =>
         Game.Play(game =>
         {
-            const uint amberMarch = 11101;
             game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
-            var march = game.Server.World.Saved<DomainRoll>().Find((int)amberMarch)!;
-            march.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 90_000 });
+            var guild = GiveABid(game);
+            var march = game.Server.World.Saved<DomainRoll>().Find((int)MarchMap)!;
             var window = OpenDomains(game);
             Assert.Equal("Wednesday 12:18", window.BidView!.m_txtDomainBattleStartTime.Text);
             game.Click("Btn_Close", window);
@@ -179,15 +179,11 @@ public sealed class DomainBattleScenarios
             game.Command("/domainwar 5");
             var button = Hud.Main!.UIDomainButton!;
             game.UntilShown("Ready", button);
-            game.UntilShown(Text("Text_Doing"), button);
-            game.Click(button);
-            game.UntilShown(Text("Text_DomainAskMoveDomainBattle"));
-            game.Click("Btn_Yes", game.Find<CMessageBox>());
-            game.UntilInMap(amberMarch);
+            EnterTheField(game);
             var data = CNetData.s_Instance;
             Assert.True(data.DomainManager.m_bMapIn);
             Assert.Equal(6, game.Player.Avatar.Team);
-            var field = game.Server.Use<DomainFight>().Field((int)amberMarch)!;
+            var field = game.Server.Use<DomainFight>().Field((int)MarchMap)!;
             Destructible Stone(uint batch) => field.Stones.Single(stone => stone.Batch == batch);
 
             // A fall costs nothing; the fallen rises by itself at the guild's camp.
@@ -200,9 +196,9 @@ public sealed class DomainBattleScenarios
             game.Until(() => data.m_cDomainBoardProperty.m_nDeathCount == 1);
             game.Shot("domain-death");
             game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible(), seconds: 30);
-            var camp = game.Server.Use<Zones>().GroundOf(amberMarch).Plan.Portals.Find(start => start.Batch == 2)!;
+            var camp = game.Server.Use<Zones>().GroundOf(MarchMap).Plan.Portals.Find(start => start.Batch == 2)!;
             Assert.True(Vector3.Distance(camp.Arrival, game.Player.Avatar.Position) < 1);
-            Assert.Equal(amberMarch, game.Player.MapId);
+            Assert.Equal(MarchMap, game.Player.MapId);
 
             // The board lists each team's guard stone and the engines; a move button walks to its object.
             game.Click("Btn_DomainBoard");
@@ -282,8 +278,64 @@ public sealed class DomainBattleScenarios
             Assert.Equal(guild.Id, march.OwnerGuildId);
             var domains = OpenDomains(game);
             game.Until(() => domains.BidView!.m_txtLordName.Text == guild.Name);
+            var held = game.Find<CUIDomainDetailInfoSlot_New>(row => row.CurrentDomainMapID == MarchMap);
+            Assert.True(held.m_goBidState.IsActive);
+            Assert.Equal(Text("Text_UnderOccupation"), held.m_txtBidState.Text);
             game.Shot("domain-new-lord");
         });
+
+    /// <summary>Puts the player at the head of a sample guild whose bid for the march stands.</summary>
+    private static Guild GiveABid(Game game)
+    {
+        var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+        var march = game.Server.World.Saved<DomainRoll>().Find((int)MarchMap)!;
+        march.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 90_000 });
+        return guild;
+    }
+
+    /// <summary>Once the march's field is open, the HUD's domain button leads the player in.</summary>
+    private static void EnterTheField(Game game)
+    {
+        var button = Hud.Main!.UIDomainButton!;
+        game.UntilShown(Text("Text_Doing"), button);
+        game.Click(button);
+        game.UntilShown(Text("Text_DomainAskMoveDomainBattle"));
+        game.Click("Btn_Yes", game.Find<CMessageBox>());
+        game.UntilInMap(MarchMap);
+    }
+
+    /// <summary>
+    /// The battle board on the march's field while its battle runs. The first time the bidding closes and the player
+    /// goes in by the HUD's button. Once a bad body has left the player outside, or on the field without its battle
+    /// controls, the server moves the player out and in again, since the schedule that the button reads may be garbled.
+    /// </summary>
+    public static void OpenTheBoardInBattle(Game game)
+    {
+        if (!game.Server.Use<DomainFight>().IsFighting)
+        {
+            GiveABid(game);
+            game.Command("/domainwar 1");
+            game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
+            EnterTheField(game);
+        }
+        else if (game.Player.MapId != MarchMap || !game.CanClick("Btn_DomainBoard"))
+        {
+            var travel = game.Server.Use<Travel>();
+            if (game.Player.MapId == MarchMap)
+            {
+                travel.Send(game.Player, Zones.Town);
+                game.UntilInMap(Zones.Town);
+            }
+            travel.Send(game.Player, MarchMap);
+            game.UntilInMap(MarchMap);
+        }
+        game.Click("Btn_DomainBoard");
+        var board = game.Find<CUIDomainBoard>();
+        game.Until(board.IsVisible);
+    }
+
+    public static bool IsTheBoardOpenInBattle(Game game) =>
+        game.Player.MapId == MarchMap && game.All<CUIDomainBoard>().Exists(board => board.IsVisible());
 
     public static CUIDomainBattle_New OpenDomains(Game game)
     {

@@ -72,7 +72,9 @@ public sealed class CUIDomainDetailInfoSlot_New : Component
         string ownGuild = HudContext.Data.m_GuildMyData.m_GuildName;
         if (domain.m_chOwnerGuildName.Length > 0 && domain.m_chOwnerGuildName == ownGuild)
         {
+            // The word sits on the marker's pill, so the pill shows with it.
             m_txtBidState.Text = CLocalization.GetValue("Text_UnderOccupation");
+            m_goBidState.SetActive(true);
             return;
         }
 
