@@ -59,10 +59,12 @@ public sealed class SandboxDomainFightTests : IDisposable
             _rig.Server.Step(0.1);
     }
 
-    private ErrorCode Select(uint map)
+    private ErrorCode Select(uint map) => Select(_peer, map);
+
+    private static ErrorCode Select(TestPeer peer, uint map)
     {
-        _peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));
-        var answer = _peer.Expect(SC_ZONE_SELECT_ACK);
+        peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));
+        var answer = peer.Expect(SC_ZONE_SELECT_ACK);
         var result = answer.GetResult();
         answer.SkipRest();
         return result;
@@ -172,6 +174,25 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(((uint)Moonveil, 0, true), (result.GetUInt(), result.GetInt(), result.GetBool()));
         result.SkipRest();
         Assert.Equal(lord, _march.OwnerGuildId);
+    }
+
+    [Fact]
+    public void A_guild_whose_stone_has_fallen_may_not_come_back_while_the_others_fight_on()
+    {
+        var rival = Guilds.Find(_march.Bids.First(bid => bid.GuildId != _moonveil.Id).GuildId)!;
+        using var bea = _rig.Play("Bea", Sample.Veteran);
+        rival.Members.Add(new GuildMember { CharacterId = bea.Character.Id, Position = EGuildUserPosition.GUP_MEMBER });
+        EnterTheBattle();
+        SandboxWorldTests.Enter(bea, AmberMarch);
+        SandboxWorldTests.Enter(bea, Zones.Town);
+
+        Hit(Stone(Rival), 6_000);
+        Assert.False(Field.IsOver);
+        bea.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
+        var entry = bea.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
+        Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, entry.GetResult());
+        entry.SkipRest();
+        Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, Select(bea, AmberMarch));
     }
 
     [Fact]

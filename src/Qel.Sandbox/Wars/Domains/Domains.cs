@@ -35,6 +35,7 @@ public sealed class Domains : Feature
         Require(place is not null || !hasLost, ERR_DOMAIN_WAR_ENTER_BID_LOSE);
         Require(place is not null, ERR_DOMAIN_WAR_NO_JOIN_GUILD);
         Require(!Use<DomainFight>().IsOver(place.MapId), ERR_DOMAIN_WAR_ALREDY_END);
+        Require(!Use<DomainFight>().IsBeaten(guild.Id), ERR_DOMAIN_WAR_ENTER_LOSE);
         player.Send(new CNetMsg(SC_DOMAINWAR_MAP_ENTER_ACK).Add((int)ERR_SUCCESS).Add((uint)place.MapId));
     }
 

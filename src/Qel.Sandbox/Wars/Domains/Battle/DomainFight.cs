@@ -57,6 +57,12 @@ public sealed class DomainFight : Feature
 
     public DomainTally? TallyOf(uint characterId) => _tallies.GetValueOrDefault(characterId);
 
+    /// <summary>The guild's guard stone has fallen while its battle goes on: the guild is out of it.</summary>
+    public bool IsBeaten(uint guildId) =>
+        _fields.Values.Any(field =>
+            !field.IsOver && field.TeamOf(guildId) is var team and not NoTeam && !field.Standing().Contains(team)
+        );
+
     /// <summary>
     /// The bidding is over: every domain with a standing bid will be fought for, and its guilds hear when its field
     /// opens and how long the battle lasts.
@@ -151,6 +157,8 @@ public sealed class DomainFight : Feature
             selecting.Refusal = ERR_DOMAIN_WAR_NO_OPEN_TIME;
         else if (field.IsOver)
             selecting.Refusal = ERR_DOMAIN_WAR_ALREDY_END;
+        else if (!field.Standing().Contains(team))
+            selecting.Refusal = ERR_DOMAIN_WAR_ENTER_LOSE;
         else
             selecting.Character.Avatar.Team = team;
     }
