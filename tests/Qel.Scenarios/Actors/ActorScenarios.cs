@@ -331,16 +331,22 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            // The banner that greets the player would keep the room over the tracker until it fades.
-            Hud.Main!.UINoticeZonePopup!.Close();
+            var greeting = Hud.Main!.UINoticeZonePopup!;
             var (liora, her) = HeldStill(game, "Liora");
             Rect tracker = game.Find<CUIQuestHUD>().Rect.ScreenRect;
             var aim = new Vector2(tracker.Right + 60, tracker.Center.Y);
             BringTheNameOver(game, liora, her, aim);
 
+            // The banner that greets the player lies over the room beside the tracker: the line waits for it to go,
+            // rather than show cut under the tracker.
             var chat = game.Server.Use<Chat>();
             chat.Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
             var bubble = game.Find<CSpeechBubble>(within: her.HudUnitManager);
+            game.FramesDrawn(3);
+            Assert.True(greeting.IsVisible(), "The greeting has gone before the line came.");
+            Assert.False(game.Shows(bubble.GetText(), her.HudUnitManager), "The line shows under the tracker.");
+            game.Shot("speech-waits-for-the-greeting", 0);
+            game.Until(() => !greeting.IsVisible());
             game.Wait(0.5f);
             Rect box = bubble.m_LayoutGroup.Rect.ScreenRect;
             Assert.True(box.Left > tracker.Right, $"The bubble reaches under the tracker to {box.Left}.");

@@ -53,7 +53,7 @@ public static class BubbleSlide
         }
     }
 
-    private static bool IsCovered(Rect box, List<Rect> covers)
+    public static bool IsCovered(Rect box, List<Rect> covers)
     {
         foreach (Rect cover in covers)
         {
