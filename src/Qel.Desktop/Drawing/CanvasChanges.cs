@@ -29,14 +29,10 @@ internal sealed class CanvasChanges(DeviceStore store)
     private static readonly int CornerSize = Unsafe.SizeOf<UiVertex>() / sizeof(uint);
 
     private readonly List<Rect> _areas = [];
-    private readonly List<Rect> _covered = [];
-    private readonly List<Rect> _bare = [];
     private readonly List<Rect> _runBounds = [];
     private readonly List<int> _firstRuns = [];
     private ulong[] _held = [];
     private ulong[] _wanted = [];
-    private bool[] _isCovered = [];
-    private bool[] _marks = [];
     private Surface? _layer;
     private int _columns;
     private int _rows;
@@ -50,7 +46,6 @@ internal sealed class CanvasChanges(DeviceStore store)
     {
         bool isNew = Fit(layer);
         Array.Fill(_wanted, Nothing);
-        Array.Clear(_isCovered);
         _runBounds.Clear();
         _firstRuns.Clear();
         for (int next = first; next < lists.Count; next++)
@@ -66,15 +61,8 @@ internal sealed class CanvasChanges(DeviceStore store)
         else
             FindChangedAreas(layer);
         (_held, _wanted) = (_wanted, _held);
-        FindCover(layer);
         return _areas;
     }
-
-    /// <summary>The boxes of the layer that what <see cref="Update"/> took reaches into, in whole pixels.</summary>
-    public IReadOnlyList<Rect> Covered => _covered;
-
-    /// <summary>The rest of the layer, which holds nothing: it stays as clear as it was made.</summary>
-    public IReadOnlyList<Rect> Bare => _bare;
 
     /// <summary>The box of each run of a list that <see cref="Update"/> took, counted from its first list.</summary>
     public ReadOnlySpan<Rect> RunBoundsOf(int list) =>
@@ -91,8 +79,6 @@ internal sealed class CanvasChanges(DeviceStore store)
         _rows = (layer.Height + SquareSize - 1) / SquareSize;
         _held = new ulong[_columns * _rows];
         _wanted = new ulong[_columns * _rows];
-        _isCovered = new bool[_columns * _rows];
-        _marks = new bool[_columns * _rows];
         return true;
     }
 
@@ -139,7 +125,6 @@ internal sealed class CanvasChanges(DeviceStore store)
             {
                 ref ulong square = ref _wanted[row * _columns + column];
                 square = (square ^ triangle) * Prime;
-                _isCovered[row * _columns + column] = true;
             }
         }
     }
@@ -176,9 +161,19 @@ internal sealed class CanvasChanges(DeviceStore store)
     /// <summary>Joins the changed squares into boxes: runs of them along each row, stacked where rows repeat them.</summary>
     private void FindChangedAreas(Surface layer)
     {
-        for (int square = 0; square < _marks.Length; square++)
-            _marks[square] = _held[square] != _wanted[square];
-        SquareBoxes.Join(_marks, _columns, SquareSize, _areas);
+        for (int row = 0; row < _rows; row++)
+        {
+            for (int column = 0; column < _columns; column++)
+            {
+                if (!IsChanged(row, column))
+                    continue;
+
+                int start = column;
+                while (column + 1 < _columns && IsChanged(row, column + 1))
+                    column++;
+                AddSpan(row, start, column + 1);
+            }
+        }
 
         float changed = 0;
         foreach (var area in _areas)
@@ -191,17 +186,28 @@ internal sealed class CanvasChanges(DeviceStore store)
             _areas.Clear();
             _areas.Add(Rect.FromMinMax(min, max));
         }
-        SquareBoxes.Fit(_areas, layer.Size);
+
+        // The squares along the top and right edges may reach past the layer.
+        var whole = new Rect(0, 0, layer.Width, layer.Height);
+        for (int i = 0; i < _areas.Count; i++)
+            _areas[i] = _areas[i].Intersect(whole);
     }
 
-    /// <summary>Splits the layer into the boxes that its triangles reach into and those that they leave bare.</summary>
-    private void FindCover(Surface layer)
+    private bool IsChanged(int row, int column) => _held[row * _columns + column] != _wanted[row * _columns + column];
+
+    /// <summary>A span that sits right on top of a box of the same columns grows that box.</summary>
+    private void AddSpan(int row, int start, int end)
     {
-        SquareBoxes.Join(_isCovered, _columns, SquareSize, _covered);
-        for (int square = 0; square < _marks.Length; square++)
-            _marks[square] = !_isCovered[square];
-        SquareBoxes.Join(_marks, _columns, SquareSize, _bare);
-        SquareBoxes.Fit(_covered, layer.Size);
-        SquareBoxes.Fit(_bare, layer.Size);
+        var span = new Rect(start * SquareSize, row * SquareSize, (end - start) * SquareSize, SquareSize);
+        for (int i = 0; i < _areas.Count; i++)
+        {
+            var area = _areas[i];
+            if (area.Left == span.Left && area.Right == span.Right && area.Top == span.Bottom)
+            {
+                _areas[i] = area with { Height = area.Height + SquareSize };
+                return;
+            }
+        }
+        _areas.Add(span);
     }
 }

@@ -219,10 +219,7 @@ internal sealed class FramePainter
         }
 
         var overlay = camera == _overlaidCamera ? DrawOverlay() : null;
-        var laid = overlay is null
-            ? (LaidLayer?)null
-            : new LaidLayer(overlay, _overlayChanges.Covered, _overlayChanges.Bare);
-        _post.Draw(effects, picture, surface, laid);
+        _post.Draw(effects, picture, surface, overlay);
         _isOverlayLaid |= overlay is not null;
     }
 

@@ -1,10 +1,4 @@
-#ifdef BOXES
-// Each box's corners would interpolate a point a little otherwise than the whole surface's: the pixel is the same.
-uniform vec2 texel;
-#define uv (gl_FragCoord.xy * texel)
-#else
 in vec2 uv;
-#endif
 out vec4 result;
 
 uniform sampler2D picture, bloom, lookup, overlay;

@@ -685,43 +685,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void The_picture_under_bare_parts_of_the_canvas_layer_comes_out_as_if_the_layer_were_read_there()
-    {
-        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
-        var post = _camera.Node.Add<PostEffects>();
-        (post.Bloom, post.VignetteStrength) = (false, 0.6f);
-        var canvas = UiRect.Create("Canvas").Node;
-        canvas.Add<Canvas>();
-
-        // Edges off the squares that the layer is kept by, and one box in the cut-off top row of squares.
-        foreach (
-            var (corner, size) in (ReadOnlySpan<(Vector2, Vector2)>)
-                [
-                    (new Vector2(0.13f, 0.21f), new Vector2(0.17f, 0.11f)),
-                    (new Vector2(0.62f, 0.05f), new Vector2(0.3f, 0.3f)),
-                    (new Vector2(0.4f, 0.96f), new Vector2(0.31f, 0.04f)),
-                ]
-        )
-        {
-            var box = UiRect.Create("Box", canvas);
-            (box.AnchorMin, box.AnchorMax) = (corner, corner + size);
-            box.Node.Add<Image>().Color = new Color(1, 1, 0, 0.6f);
-        }
-        Step();
-        var bare = _capture.Take();
-
-        // A clear picture over all of it leaves no part of the layer bare.
-        var clear = new Texture(1, 1) { Smooth = false };
-        clear.Write(0, 0, 1, 1, [0, 0, 0, 0]);
-        UiRect.Create("Clear", canvas).Node.Add<TextureView>().Source = clear;
-        Step();
-        var covered = _capture.Take();
-
-        Assert.True(bare.Pixels.SequenceEqual(covered.Pixels));
-    }
-
-    [Fact]
     public void A_tall_texture_and_changed_blocks_arrive_whole()
     {
         // Rows of 2 KB go up a few hundred at a time, so these pictures span several bands.
