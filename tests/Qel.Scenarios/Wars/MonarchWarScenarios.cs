@@ -131,10 +131,18 @@ public sealed class MonarchWarScenarios
 
             game.Command("/monarchwar 300");
             game.Command("/monarchwar next");
+            float iconsOverTitleInTown = IconRowOfMyPlate(game).Offset.Y;
             var draw = OpenDraw(game);
             game.Until(() => draw.m_Btn_Join.Interactable);
             game.Click(draw.m_Btn_Join);
             game.UntilIn(BattleMap);
+
+            // The title is hidden in the war, and the side's mark sits on the name, not over an empty line.
+            var plate = CActorMyPlayer.s_Instance.HudUnitManager!;
+            var title = plate.FindUnit<CHudLabel>(CHudUnitManager.EHUD_TYPE.HT_TITLE)!;
+            Assert.False(title.ACTIVE);
+            Assert.True(plate.FindUnit<CHudButton>(CHudUnitManager.EHUD_TYPE.HT_MONARCH_TEAM_MARK)!.ACTIVE);
+            Assert.Equal(iconsOverTitleInTown - title.Position.Y, IconRowOfMyPlate(game).Offset.Y, 0.01f);
             var hud = game.Find<CUIMonarchWarHUD>();
             game.Until(() => hud.Node.IsActiveInScene);
             Assert.Equal("10:00", hud.m_Text_LeftTime.Text);
@@ -448,6 +456,15 @@ public sealed class MonarchWarScenarios
         Assert.True(result.m_Info_TeamBlue!.m_Group_Lose.IsActive);
         game.Click(result.m_Btn_Exit);
         game.Until(() => !result.IsAlive || !result.IsVisible());
+    }
+
+    private static UiRect IconRowOfMyPlate(Game game)
+    {
+        game.Until(() =>
+            CActorMyPlayer.s_Instance.HudUnitManager?.FindUnit<CHudLabel>(CHudUnitManager.EHUD_TYPE.HT_TITLE)
+                is not null
+        );
+        return CActorMyPlayer.s_Instance.HudUnitManager!.m_trTopIconAttach;
     }
 
     private static CUIMonarchWarInfoView OpenDraw(Game game)

@@ -331,5 +331,6 @@ public sealed partial class CHudUnitManager : CUILabel
     {
         foreach (var type in (ReadOnlySpan<EHUD_TYPE>)[HT_TITLE, HT_ALERTFRIEND, HT_WANTED, HT_FILED_LOADCASTLE_MARK])
             FindUnit<CHudUnit>(type)?.ACTIVE = isShown;
+        FindUnit<CHudLabel>(HT_TITLE)?.CountInPlate(isShown);
     }
 }

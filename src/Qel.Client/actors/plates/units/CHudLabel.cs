@@ -15,10 +15,23 @@ public sealed class CHudLabel : CHudUnit
     public void SetLabelText(string text)
     {
         m_Text.Text = text;
-        m_HudUnitManager?.SetRectWidthText(m_Text);
-        if (!m_bInit)
-            m_HudUnitManager?.SetRectOffsetHeight(Position.Y);
-        m_bInit = true;
+        if (m_bInit)
+            m_HudUnitManager?.SetRectWidthText(m_Text);
+        else
+            CountInPlate(ACTIVE);
+    }
+
+    /// <summary>
+    /// A hidden title gives back its line, so that the icons over the name do not float above an empty one.
+    /// </summary>
+    public void CountInPlate(bool isCounted)
+    {
+        if (m_bInit == isCounted || m_HudUnitManager.IfAlive is not { } plate)
+            return;
+
+        m_bInit = isCounted;
+        plate.SetRectWidthText(isCounted ? m_Text : null);
+        plate.SetRectOffsetHeight(isCounted ? Position.Y : -Position.Y);
     }
 
     public string GetLabelText() => m_Text.Text;
@@ -37,12 +50,8 @@ public sealed class CHudLabel : CHudUnit
 
     public override void RestoreResource()
     {
-        if (m_HudUnitManager.IfAlive is { } plate)
-        {
-            plate.SetRectWidthText(null);
-            if (m_bInit)
-                plate.SetRectOffsetHeight(-Position.Y);
-        }
+        CountInPlate(false);
+        m_HudUnitManager.IfAlive?.SetRectWidthText(null);
         m_bInit = false;
         base.RestoreResource();
     }
