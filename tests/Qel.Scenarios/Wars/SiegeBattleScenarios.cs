@@ -143,6 +143,12 @@ public sealed class SiegeBattleScenarios
             game.UntilInMap(Aldmoor);
             Assert.Equal(1, game.Player.Avatar.Team);
 
+            // The holder's master is the castle's lord, and his plate says so beside the defence's mark.
+            var plate = CActorMyPlayer.s_Instance.HudUnitManager!;
+            game.Until(() => plate.FindUnit<CHudMark>(CHudUnitManager.EHUD_TYPE.HT_LORDOFCASTLE_MARK) is not null);
+            Assert.NotNull(plate.FindUnit<CHudButton>(CHudUnitManager.EHUD_TYPE.HT_TEAM_MARK));
+            game.Shot("siege-lord-mark");
+
             // The board: the counts, the gates of the outer wall and of the keep, and a tower to walk to.
             game.Click("Btn_SiegeBoard");
             var board = game.Find<CUISiegeWarBoard>();
@@ -215,7 +221,24 @@ public sealed class SiegeBattleScenarios
             game.Until(() => revival.Node.IsActiveInScene);
             Assert.Equal(CLocalization.Format("Text_DomainBattleRevival", 20, 5), revival.m_Text.Text);
             game.Shot("siege-revival");
-            long dia = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+
+            // The dia were spent elsewhere meanwhile: the castle refuses, and the way back is offered again.
+            var wallet = game.Server.Use<Wallet>();
+            long dia = wallet.Balance(game.Player, EPropertType.DIA);
+            wallet.Spend(game.Player, EPropertType.DIA, dia);
+            game.Until(() => CNetData.s_Instance.m_PropertyData.Dia == 0);
+            CNetData.s_Instance.m_PropertyData.Dia = dia;
+            game.Click("Btn_TeamRevivalAccept", revival);
+            death = game.Find<CUIDeathPopup>(popup => popup.IsVisible());
+            Assert.True(game.Player.Avatar.IsDead);
+            Assert.Equal(0, wallet.Balance(game.Player, EPropertType.DIA));
+            game.Shot("siege-revival-refused");
+
+            wallet.Add(game.Player, EPropertType.DIA, dia);
+            game.Until(() => CNetData.s_Instance.m_PropertyData.Dia == dia);
+            game.Click("Btn_ReviveNow", death);
+            revival = death.m_TeamBattleRevivalCostPopup!;
+            game.Until(() => revival.Node.IsActiveInScene);
             game.Click("Btn_TeamRevivalAccept", revival);
             game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible());
             Assert.Equal(dia - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));

@@ -106,4 +106,41 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Assert.False(Tower.IsDead);
         Assert.Empty(_rig.Errors);
     }
+
+    private static Dictionary<uint, int> ReadLords(CNetMsg list)
+    {
+        var lords = new Dictionary<uint, int>();
+        for (int count = list.GetInt(); count > 0; count--)
+        {
+            var kind = list.GetInt();
+            list.GetUInt();
+            lords[list.GetUInt()] = kind;
+        }
+        return lords;
+    }
+
+    [Fact]
+    public void A_castle_won_by_its_seal_makes_its_taker_the_lord_and_everyone_hears_of_it()
+    {
+        var oldLord = _rig.Server.Use<CastleLords>().LordOf(_rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!);
+        Assert.Equal(ERR_SUCCESS, PickUp(_master, Seals.In(Aldmoor)!));
+        _rig.Server.Use<SiegeStages>().EndWar();
+
+        // Each map entry told the lords as they stood; the last list before the changes is the siege's own.
+        var lords = new Dictionary<uint, int>();
+        while (!lords.ContainsKey(Ada.Id))
+            lords = ReadLords(_member.Expect(SC_GUILD_SIEGEWARFARE_MASTER_LIST_ACK));
+        Assert.Equal(1, lords[Ada.Id]);
+        Assert.NotEqual(1, lords.GetValueOrDefault(oldLord));
+
+        var changes = new Dictionary<uint, byte>();
+        for (int i = 0; i < 2; i++)
+        {
+            var change = _member.Expect(SC_ZONE_PLAYER_CASTLE_MASTER_CHANGE_ACK);
+            changes[change.GetUInt()] = change.GetByte();
+        }
+        Assert.Equal(new Dictionary<uint, byte> { [oldLord] = 0, [Ada.Id] = 1 }, changes);
+        Assert.True(Ada.Avatar.Look.IsCastleMaster);
+        Assert.Empty(_rig.Errors);
+    }
 }

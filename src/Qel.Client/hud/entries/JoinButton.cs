@@ -35,6 +35,10 @@ public abstract class JoinButton(string content, long remainAtFirst) : ContentBu
         Activate();
         m_txtLeftTime.Text = "";
         m_rpRemainTime.Value = GetRemainTime();
+
+        // A new invitation that replaces the old one shows its time at once, not at the next second.
+        if (m_rpRemainTime.Value >= 0)
+            ShowTimeLeft(TimeSpan.FromSeconds(m_rpRemainTime.Value));
         Button.Interactable = true;
     }
 

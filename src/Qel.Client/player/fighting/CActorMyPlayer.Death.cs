@@ -81,6 +81,20 @@ public sealed partial class CActorMyPlayer
             Net.cs_zone_player_revival_req(ReviveInTown);
     }
 
+    /// <summary>
+    /// A revival the server refused leaves the character dead, and the popup that asked for it has closed: it comes
+    /// back, so that another way back can be chosen.
+    /// </summary>
+    public void OfferRevivalAgain()
+    {
+        if (DeadState == EDeadState.DT_NONE || Windows is not { } windows)
+            return;
+
+        bool wasKept = windows.GetWindow<CUIDeathPopup>(UI_UID.DeathPopup) is not null;
+        if (windows.OpenWindow<CUIDeathPopup>(UI_UID.DeathPopup) is { } popup && !wasKept)
+            ShowDeath(popup);
+    }
+
     private void ShowDeath(CUIDeathPopup popup)
     {
         switch (Map?.MapType)

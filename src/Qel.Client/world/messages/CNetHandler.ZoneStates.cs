@@ -28,6 +28,8 @@ public sealed partial class CNetHandler
         {
             if (result == ErrorCode.ERR_REVIVE_COOL)
                 Run(Delayrevivalreq());
+            else if (CActorMyPlayer.HasInstance)
+                CActorMyPlayer.s_Instance.OfferRevivalAgain();
             ServerErrorCode(result, rmg.MsgID, false);
             rmg.SkipRest();
             return;

@@ -137,7 +137,12 @@ public sealed class SiegeFight : Feature
         byte winner = winnerGuild != 0 ? Defence : NoTeam;
         bool wonByAttack = winnerGuild != 0 && winnerGuild != castle.OwnerGuildId;
         if (wonByAttack)
+        {
+            var lords = Use<CastleLords>();
+            uint oldLord = lords.LordOf(castle);
             (castle.OwnerGuildId, castle.WinStreak) = (winnerGuild, 0);
+            lords.Announce(oldLord, lords.LordOf(castle));
+        }
 
         if (ObjectsOf((uint)castle.MapId) is { } objects)
             SendOut(objects.Zone, Result(winner));
