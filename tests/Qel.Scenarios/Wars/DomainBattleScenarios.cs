@@ -309,7 +309,7 @@ public sealed class DomainBattleScenarios
     /// goes in by the HUD's button. Once a bad body has left the player outside, or on the field without its battle
     /// controls, the server moves the player out and in again, since the schedule that the button reads may be garbled.
     /// </summary>
-    public static void OpenTheBoardInBattle(Game game)
+    internal static void OpenTheBoardInBattle(Game game)
     {
         if (!game.Server.Use<DomainFight>().IsFighting)
         {
