@@ -158,8 +158,10 @@ public sealed class GuildRaids : Feature
         if (!isTarget || Current(guild, (int)zone.MapId) is not { IsCleared: false })
             return;
 
-        Clear(guild, (death.Killer as Avatar)?.Character);
-        Use<ZoneClear>().Declare(zone, home: WayBack(guild));
+        var clearer = (death.Killer as Avatar)?.Character;
+        Clear(guild, clearer);
+        var reward = new GuildReward(raid.Int("RewardGuildExp"), raid.Int("Reward_GuildCoin"), clearer);
+        Use<ZoneClear>().Declare(zone, home: WayBack(guild), guild: reward);
     }
 
     /// <summary>Its fighters go back through the hall they came from, while the guild still rents it.</summary>

@@ -190,6 +190,12 @@ public sealed class SandboxGuildActivityTests : IDisposable
         Assert.True(boss.IsDead);
         var clear = _peer.Expect(SC_ZONE_CLEAR_ACK);
         Assert.Equal((ERR_SUCCESS, SlimeRaid), (clear.GetResult(), clear.GetUInt()));
+        // The notice tells what the guild gained, and the guild coins that went to the one who felled the boss.
+        var raid = Qel.Content.TableSet.Sample["GuildRaidDungeon"].Get(SlimeRaid);
+        for (int unused = 0; unused < 5; unused++)
+            clear.GetUInt();
+        Assert.Equal((raid.Int("RewardGuildExp"), raid.Int("Reward_GuildCoin")), (clear.GetInt(), clear.GetInt()));
+        Assert.True(raid.Int("Reward_GuildCoin") > 0);
         Assert.True(_ironwood.Raids.Single().IsCleared);
 
         const uint IceRaid = 8102;

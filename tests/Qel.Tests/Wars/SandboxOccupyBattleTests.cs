@@ -292,4 +292,14 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     [InlineData(40, 16)]
     public void A_grade_is_the_band_that_holds_the_score(long score, int grade) =>
         Assert.Equal(grade, OccupyScoring.GradeOf(score));
+
+    // A foe at or below its striker's level still takes ten blows; one above it many more, up to a ceiling.
+    [Theory]
+    [InlineData(50, 50, 10)]
+    [InlineData(64, 40, 10)]
+    [InlineData(40, 50, 20)]
+    [InlineData(45, 70, 57)]
+    [InlineData(1, 99, 400)]
+    public void A_foe_above_its_striker_takes_more_blows_to_fell(int striker, int foe, int blows) =>
+        Assert.Equal(blows, OccupyFieldFighters.FewestBlows(striker, foe));
 }

@@ -21,14 +21,22 @@ public sealed class ZoneClear : Feature
     /// <summary>Whether the zone's run has been won or lost already.</summary>
     public bool HasEnded(Zone zone) => _ended.Contains(zone.Uid);
 
-    public void Declare(Zone? zone, int exp = 0, int gold = 0, uint home = Zones.Town)
+    /// <summary>
+    /// The run is won: each player in the zone gains the experience and gold and is told them, with what the guild
+    /// gained for it (the guild's own gains are the caller's to make).
+    /// </summary>
+    public void Declare(Zone? zone, int exp = 0, int gold = 0, uint home = Zones.Town, GuildReward? guild = null)
     {
         if (zone is null || !_ended.Add(zone.Uid))
             return;
 
         foreach (var player in PlayersIn(zone))
         {
-            Announce(player, zone, ErrorCode.ERR_SUCCESS, exp, gold, home);
+            var reward = guild ?? GuildReward.None;
+            var notice = Notice(zone, ErrorCode.ERR_SUCCESS, exp, gold)
+                .Add(reward.Exp)
+                .Add(reward.CoinTaker == player ? reward.Coin : 0);
+            Announce(player, zone, notice, home);
             Use<Levels>().Gain(player, exp, gold: gold);
         }
     }
@@ -40,7 +48,7 @@ public sealed class ZoneClear : Feature
             return;
 
         foreach (var player in PlayersIn(zone))
-            Announce(player, zone, reason, exp: 0, gold: 0, home);
+            Announce(player, zone, Notice(zone, reason, exp: 0, gold: 0).Add(0).Add(0), home);
     }
 
     private static IEnumerable<Character> PlayersIn(Zone zone) =>
@@ -53,12 +61,16 @@ public sealed class ZoneClear : Feature
             _ended.Remove(zone.Uid);
     }
 
-    private void Announce(Character player, Zone zone, ErrorCode result, int exp, int gold, uint home)
+    /// <summary>The notice up to its guild rewards, which the caller adds.</summary>
+    private static CNetMsg Notice(Zone zone, ErrorCode result, int exp, int gold)
     {
         const uint UnusedFields = 3 * sizeof(uint);
-        const uint GuildRewards = 2 * sizeof(int);
-        var notice = Messages.Result(SC_ZONE_CLEAR_ACK, result).Add(zone.MapId).Add([], UnusedFields);
-        player.Send(notice.Add(exp).Add(gold).Add([], GuildRewards).Add(ClosingSeconds));
+        return Messages.Result(SC_ZONE_CLEAR_ACK, result).Add(zone.MapId).Add([], UnusedFields).Add(exp).Add(gold);
+    }
+
+    private void Announce(Character player, Zone zone, CNetMsg notice, uint home)
+    {
+        player.Send(notice.Add(ClosingSeconds));
         After(ClosingSeconds, () => SendHome(player.Avatar, zone, home));
     }
 
