@@ -158,6 +158,15 @@ public sealed class SiegeBattleScenarios
             Assert.Single(board.m_RtCastleGateRight.Children);
             Assert.Equal(3, board.m_dicCastleGatObject.Count);
             game.Shot("siege-board-gates");
+
+            // A notice of the siege stands clear of the board, whose title and rows it would hide.
+            const string notice = "Moonveil has conquered Aldmoor Castle!";
+            CNotice.Show(notice, false);
+            var toast = game.Find<Label>(label => label.Text == notice);
+            game.FramesDrawn(3);
+            Rect band = toast.Node.Parent!.Rect.ScreenRect;
+            Assert.False(band.Overlaps(board.Rect.ScreenRect), $"The notice {band} lies over the board.");
+            game.Shot("siege-board-notice", settleSeconds: 0);
             game.Click("Tab_SiegeBoardTowers", board);
             game.Until(() => board.m_listGridProtectTower.Count == 4 && !board.m_listGridCastleGate[0].Node.IsActive);
             var tower = board.m_listGridProtectTower.Find(button => button.m_text.Text == "Tower of Attackers 1")!;
