@@ -28,7 +28,7 @@ public partial class CNetHandler
     {
         if (equipmentUID == 0)
             CMessageBox.Show(
-                CLocalization.InsteadOf("테이블필요:해제하려는 장비의 UID가 0입니다.", "Msg_RuneEquip_NoItemChosen")
+                CLocalization.InsteadOf("테이블필요:해제하려는 장비의 UID가 0입니다.", "Msg_RuneUnequipAll_NoItem")
             );
         else
             Send(FreeSendMsg(CS_ALL_UNEQUIP_RUNE_REQ).Add(equipmentUID));

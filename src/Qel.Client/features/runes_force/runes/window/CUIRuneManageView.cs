@@ -118,7 +118,7 @@ public sealed class CUIRuneManageView : CUIGroupView
         ulong uid = equipmentSlot.GetItemUID();
         if (uid == 0)
         {
-            message = CLocalization.InsteadOf(NoUidMessage, "Msg_RuneEquip_NoItemChosen");
+            message = CLocalization.InsteadOf(NoUidMessage, "Err_RuneInstallFail1");
             return false;
         }
 
