@@ -59,10 +59,15 @@ public sealed class OccupyBattleScenarios
             );
             game.Wait(3);
             // This world's heroes fight beside the hero, under their own names.
-            var allies = game.Server.Use<OccupyFieldFighters>().StandingOn(CloneLab).Except(strangers);
-            Assert.All(allies, ally =>
-                Assert.Equal(ally.Name, CResManager.s_Instance.FindPlayer(ally.Id)?.GetName() ?? ally.Name)
-            );
+            var allies = game
+                .Server.Use<OccupyFieldFighters>()
+                .StandingOn(CloneLab)
+                .Except(strangers)
+                .Select(ally => (ally.Name, Actor: CResManager.s_Instance.FindPlayer(ally.Id)))
+                .Where(ally => ally.Actor is { Node.IsActiveInScene: true })
+                .ToList();
+            Assert.NotEmpty(allies);
+            Assert.All(allies, ally => Assert.Equal(ally.Name, ally.Actor!.GetName()));
             game.Shot("occupy-strangers");
 
             // At the war's lowest level the hero is no match for them: one of them fells it, and it rises again at
