@@ -143,4 +143,16 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Assert.True(Ada.Avatar.Look.IsCastleMaster);
         Assert.Empty(_rig.Errors);
     }
+
+    [Fact]
+    public void A_death_at_ones_own_hand_counts_as_a_death_only()
+    {
+        _rig.Server.Use<Combat>().Hit(Ada.Avatar, Ada.Avatar, new Blow(0, Ada.Hp));
+        Assert.True(Ada.Avatar.IsDead);
+
+        var counts = _master.Expect(SC_SIEGEWARFARE_WAR_KILLDEAD_CNT_ACK);
+        Assert.Equal(Ada.Id, counts.GetUInt());
+        Assert.Equal((0, 0, 1), (counts.GetInt(), counts.GetInt(), counts.GetInt()));
+        Assert.Empty(_rig.Errors);
+    }
 }

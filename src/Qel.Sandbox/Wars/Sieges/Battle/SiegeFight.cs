@@ -304,7 +304,8 @@ public sealed class SiegeFight : Feature
 
     private void Tally(CreatureHit hit)
     {
-        if (hit.Damage <= 0 || !IsInBattle(hit.Target))
+        // A blow on oneself, as a fall into death at will deals, is no part of the fight.
+        if (hit.Damage <= 0 || hit.Attacker == hit.Target || !IsInBattle(hit.Target))
             return;
 
         if (hit.Attacker is Avatar { Character: var attacker })
@@ -380,7 +381,7 @@ public sealed class SiegeFight : Feature
     {
         TallyOf(victim).Deaths++;
         var helpers = AttackersOf(victim.Id);
-        if (killer is not null)
+        if (killer is not null && killer.Character != victim)
         {
             TallyOf(killer.Character).Kills++;
             helpers.Remove(killer.Character.Id);
