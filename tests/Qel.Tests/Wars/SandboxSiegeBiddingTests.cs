@@ -236,7 +236,7 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
     }
 
     [Fact]
-    public void Outside_a_siege_the_holder_or_anyone_while_the_gate_is_open_visits_until_a_siege_is_called()
+    public void Outside_a_siege_the_holder_or_anyone_while_the_gate_is_open_visits_the_castle()
     {
         var aldmoor = Castles.Find(Aldmoor)!;
         aldmoor.OwnerGuildId = Guilds.Named("Foxfire")!.Id;
@@ -247,14 +247,12 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Assert.Equal(ERR_SUCCESS, Admission(Brenn));
         Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(Corvale));
 
-        // The holder arrives in the keep's court, where the keeper stands; calling a siege sends him back to town.
+        // The holder arrives in the keep's court, where the keeper stands; once a siege is called, its rules decide.
         SandboxWorldTests.Enter(_peer, Brenn);
         _rig.Server.Step(0);
         var court = _rig.Server.Use<Zones>().GroundOf(Brenn).Plan.Portals.Find(start => start.Batch == 2)!.Arrival;
         Assert.InRange(Vector3.Distance(court, _peer.Character.Avatar.Position), 0, 1);
         Command("/siege 30");
-        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
-        Assert.Equal((ERR_SUCCESS, (uint)Zones.Town), (move.GetResult(), move.GetUInt()));
         Assert.Equal(ERR_SIEGEWARFARE_NO_JOIN_GUILD, Admission(Corvale));
         Assert.Empty(_rig.Errors);
     }

@@ -38,7 +38,7 @@ public abstract class JoinButton(string content, long remainAtFirst) : ContentBu
 
         // A new invitation that replaces the old one shows its time at once, not at the next second.
         if (m_rpRemainTime.Value >= 0)
-            ShowTimeLeft(TimeSpan.FromSeconds(m_rpRemainTime.Value));
+            ShowTimeLeft(Duration(m_rpRemainTime.Value));
         Button.Interactable = true;
     }
 
@@ -51,6 +51,10 @@ public abstract class JoinButton(string content, long remainAtFirst) : ContentBu
     protected void UpdateRemainTimePerSec()
     {
         m_rpRemainTime.Value = GetRemainTime();
-        ShowTimeLeft(TimeSpan.FromSeconds(Math.Max(m_rpRemainTime.Value, 0)));
+        ShowTimeLeft(Duration(m_rpRemainTime.Value));
     }
+
+    /// <summary>The seconds left as a duration; a server's time may lie beyond what a duration holds.</summary>
+    private static TimeSpan Duration(long seconds) =>
+        TimeSpan.FromSeconds(Math.Clamp(seconds, 0, (long)TimeSpan.MaxValue.TotalSeconds));
 }
