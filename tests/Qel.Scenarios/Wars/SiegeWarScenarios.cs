@@ -52,6 +52,14 @@ public sealed class SiegeWarScenarios
             // The first bid is the castle's least; a bid past the guild's gold is refused on the pad.
             game.Click(rows[Brenn].m_tgSelect);
             game.Until(() => view.m_nSelectMapID == 10299 && view.m_btnBid.Interactable);
+            // Back from another tab, the list comes again and the castle chosen before stays chosen.
+            game.Click("Mercenaries", window);
+            game.Click(Text("Text_SiegeWar_Tab_Castles"), window);
+            game.Frames(5);
+            rows = view.m_listViewDomainInfo.Entries<CUISiegeWarDomainSlot>().ToList();
+            Assert.Equal(BrennCastle, (uint)view.m_nSelectMapID);
+            Assert.True(rows[Brenn].m_tgSelect.IsOn);
+            Assert.False(rows[0].m_tgSelect.IsOn);
             game.Click("Btn_SiegeBid", view);
             var pad = game.Find<CUISiegeWarBidCalculatePopup>();
             game.Until(() => pad.IsVisible() && pad.m_txtBidGold.Text == "50,000");

@@ -164,6 +164,8 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
         var castles = Data.ListSiegeWarfareInfo;
         if (castles.Count > 0)
             m_selectWarfareInfo = castles[0];
+        // Switching the first row on selects it and so overwrites the remembered row: keep it first.
+        int remembered = m_nCurrentSelectToggle;
         foreach (var (i, castle) in castles.Index())
         {
             var row = m_listViewDomainInfo.AddObject().FindComponent<CUISiegeWarDomainSlot>();
@@ -174,7 +176,7 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
             row.m_tgSelect.Group = row.Node.FindAbove<ToggleGroup>();
 
             Fill(row, castle, i + 1);
-            if (m_nCurrentSelectToggle == i + 1 || (m_nCurrentSelectToggle != i + 1 && i == 0))
+            if (remembered == i + 1 || i == 0)
                 row.SetToggleOn();
         }
     }
