@@ -130,6 +130,11 @@ public sealed class WindowTourScenarios
             game.Click("Btn_Post", game.Find<CUIMainMenu>());
             game.UntilShown("Welcome to Aldmoor", game.Find<CUIPostWindow>());
             game.Press(Key.Escape);
+
+            // An empty friend list says where a request is sent from.
+            game.OpenFriends();
+            game.UntilShown("Add a friend by name under Requests", game.Find<CUIFriend>());
+            game.Press(Key.Escape);
             game.OpenChallenges("Season");
             game.UntilShown(CLocalization.GetValue("Text_SeasonQuest_Not"), game.Find<CUIChallenge>());
         });
