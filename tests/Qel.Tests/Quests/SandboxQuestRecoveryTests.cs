@@ -38,18 +38,22 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
 
         /// <summary>A slow line still held them when it closed.</summary>
         HeldOnASlowLine,
+
+        /// <summary>Sent after the cut, and the client stayed away long enough for its character to be parked.</summary>
+        AwayPastTheGrace,
     }
 
     [Theory]
     [InlineData(Loss.SentAfterTheCut)]
     [InlineData(Loss.HeldOnASlowLine)]
+    [InlineData(Loss.AwayPastTheGrace)]
     public void A_reconnect_sends_again_a_completion_and_a_level_up_that_the_line_lost(Loss loss)
     {
         var first = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
         var (player, session) = (first.Character, first.ServerSide.Session!);
         var (quest, zone, level) = (player.Saved<QuestLog>().Held[0], player.Avatar.Zone!, player.Level + 1);
         quest.State = EQuestState.QS_ING;
-        if (loss == Loss.SentAfterTheCut)
+        if (loss is Loss.SentAfterTheCut or Loss.AwayPastTheGrace)
             first.ServerSide.Drop();
         else
             first.ServerSide.Lag = 5;
@@ -59,6 +63,8 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
         _rig.Server.Use<Vitals>().Change(player, hp: -player.Hp / 2);
         first.ServerSide.Drop();
         first.Dispose();
+        if (loss == Loss.AwayPastTheGrace)
+            _rig.Server.Step(Sessions.GraceSeconds + 2);
 
         using var second = _rig.Connect();
         second.Send(

@@ -40,7 +40,7 @@ public sealed class Session
     internal double LastSeen { get; set; }
 
     /// <summary>The character that was logged out because the client stayed away. It comes back with the client.</summary>
-    internal Character? Parked { get; set; }
+    internal Character? Parked { get; private set; }
 
     public void Send(CNetMsg message) => Connection.Send(message);
 
@@ -59,7 +59,12 @@ public sealed class Session
         if (character.Account != Account)
             throw new ArgumentException($"{character} belongs to another account.", nameof(character));
 
-        Leave();
+        // The parked character's client still waits for what its lost line swallowed.
+        var isParked = character == Parked;
+        LogOut();
+        Parked = null;
+        if (!isParked)
+            _lost.Clear();
         Character = character;
         _events.Raise(new LoggedIn(character));
     }
@@ -69,6 +74,18 @@ public sealed class Session
     {
         Parked = null;
         _lost.Clear();
+        LogOut();
+    }
+
+    /// <summary>Logs the character out while its client stays away, keeping what it lost until the client is back.</summary>
+    internal void Park()
+    {
+        Parked = Character;
+        LogOut();
+    }
+
+    private void LogOut()
+    {
         if (Character is not { } character)
             return;
 

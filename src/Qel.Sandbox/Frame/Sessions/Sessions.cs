@@ -111,10 +111,9 @@ public sealed class Sessions : Feature
             {
                 session.LastSeen = Time.Seconds;
             }
-            else if (session.Character is { } character && Time.Seconds - session.LastSeen > GraceSeconds)
+            else if (session.Character is not null && Time.Seconds - session.LastSeen > GraceSeconds)
             {
-                session.Leave();
-                session.Parked = character;
+                session.Park();
             }
         }
     }
