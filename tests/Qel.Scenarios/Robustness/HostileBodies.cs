@@ -97,9 +97,11 @@ internal static class HostileBodies
     /// On a battle field more of the HUD answers the bodies (its battle controls, board and notices) and builds and
     /// keeps what it first shows: the first feeding there grows the heap by some 51 MB, about 14 MB more than in town.
     /// It is kept once: the same bodies fed again leave the heap flat, which the bound on the feedings again checks.
+    /// The siege window on its mercenaries' tab likewise builds and keeps the rows of the longest lists the bodies name:
+    /// 49 to 52 MB the first time, flat after.
     /// </summary>
     private static long FirstFeedingBound(OpenWindows windows) =>
-        windows == OpenWindows.DomainBoard ? 64 * Megabyte : 48 * Megabyte;
+        windows is OpenWindows.DomainBoard or OpenWindows.SiegeMercenaries ? 64 * Megabyte : 48 * Megabyte;
 
     /// <summary>Feeds one id in every few again, with the same bodies.</summary>
     private static void FeedAgain(Game game, OpenWindows windows, List<int> worldIds)
