@@ -66,14 +66,7 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
         if (loss == Loss.AwayPastTheGrace)
             _rig.Server.Step(Sessions.GraceSeconds + 2);
 
-        using var second = _rig.Connect();
-        second.Send(
-            new CNetMsg(CS_USER_SESSION_LOGIN_REQ).Add(session.Account.Name, Widths.Account).Add(session.Password)
-        );
-        Assert.Equal(ErrorCode.ERR_SUCCESS, second.Expect(SC_SVR_DATA_ALL_LOADED_ACK).GetResult());
-        second.Send(new CNetMsg(CS_ZONE_RECOVER_REQ).Add(Zones.Town).Add(zone.Uid).Add(0).Add([], 32));
-        Assert.Equal(ErrorCode.ERR_SUCCESS, second.Expect(SC_ZONE_RECOVER_ACK).GetResult());
-
+        using var second = Recover(session, zone.Uid);
         var completed = second.Expect(SC_QUEST_CHANGE_ACK);
         completed.GetInt();
         completed.GetLong();
@@ -86,5 +79,43 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
         var (hpThen, vitals) = (levelUp.GetInt(), second.Expect(SC_PLAYER_HP_INFO_ACK));
         Assert.Equal(player.Id, vitals.GetUInt());
         Assert.InRange(vitals.GetInt(), 1, hpThen - 1);
+    }
+
+    [Fact]
+    public void A_second_cut_while_the_lost_progress_goes_again_keeps_it_for_the_next_reconnect()
+    {
+        var first = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        var (player, session) = (first.Character, first.ServerSide.Session!);
+        var zone = player.Avatar.Zone!;
+        first.ServerSide.Drop();
+        _rig.Server.Use<Levels>().SetLevel(player, player.Level + 1);
+        first.Dispose();
+
+        // The slow second line still holds the level-up sent again when it too is cut.
+        var second = Recover(session, zone.Uid, lag: 5);
+        second.ServerSide.Drop();
+        second.Dispose();
+
+        using var third = Recover(session, zone.Uid);
+        var levelUp = third.Expect(SC_PLAYER_LEVELUP_INFO_ACK);
+        Assert.Equal((player.Id, player.Level), (levelUp.GetUInt(), (int)levelUp.GetByte()));
+    }
+
+    /// <summary>Resumes the session on a new line and recovers the zone, after which anything lost goes again.</summary>
+    private TestPeer Recover(Session session, long zoneUid, double lag = 0)
+    {
+        var peer = _rig.Connect();
+        peer.Send(
+            new CNetMsg(CS_USER_SESSION_LOGIN_REQ).Add(session.Account.Name, Widths.Account).Add(session.Password)
+        );
+        Assert.Equal(ErrorCode.ERR_SUCCESS, peer.Expect(SC_SVR_DATA_ALL_LOADED_ACK).GetResult());
+        peer.ServerSide.Lag = lag;
+        var received = peer.ServerSide.BytesReceived;
+        peer.Send(new CNetMsg(CS_ZONE_RECOVER_REQ).Add(Zones.Town).Add(zoneUid).Add(0).Add([], 32));
+        if (lag == 0)
+            Assert.Equal(ErrorCode.ERR_SUCCESS, peer.Expect(SC_ZONE_RECOVER_ACK).GetResult());
+        else
+            _rig.Until(() => peer.ServerSide.BytesReceived > received);
+        return peer;
     }
 }
