@@ -26,7 +26,9 @@ public sealed class TitleScenarios
             game.Player.Send(new CNetMsg(SC_TITLE_NEW_ACK).Add(2));
             game.Player.Send(new CNetMsg(SC_TITLE_EQUIP_ACK).Add(me).Add(0).Add(2));
             game.UntilShown("You now bear the title Boar Bane.");
-            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Title) && game.Shows("Boar Bane", plate));
+            Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Title));
+            // The hero's plate stands under the new title's banner, which keeps names from under its band.
+            game.UntilShown("Boar Bane", plate);
             Assert.Equal(
                 [2u, 3u, 1u],
                 TitleHelper.GetAllTitleData().Order(new TitleComparer()).Select(row => row.Index)
