@@ -62,34 +62,12 @@ public partial class CActorBase
         OnActorStop();
     }
 
-    public override CObjectBase? OnReactBegin(
-        EObjectBaseType attackerType,
-        uint attackerID,
-        ESkillTableType skillTableType,
-        uint attackerSkillID,
-        float attackSpeed,
-        int curHP,
-        int damage,
-        EReactType reactType,
-        EDamageType damageType,
-        bool effected
-    )
+    protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
-        var attacker = base.OnReactBegin(
-            attackerType,
-            attackerID,
-            skillTableType,
-            attackerSkillID,
-            attackSpeed,
-            curHP,
-            damage,
-            reactType,
-            damageType,
-            effected
-        );
-        bool knocks = reactType is EReactType.RT_KNOCK_BACK or EReactType.RT_KNOCK_DOWN or EReactType.RT_KNOCK_HIT;
-        if (knocks && damage > 0 && attacker is not null)
-            Stagger(attacker, attackerSkillID, attackSpeed, reactType);
+        var attacker = base.OnReactBegin(hit);
+        bool knocks = hit.ReactType is EReactType.RT_KNOCK_BACK or EReactType.RT_KNOCK_DOWN or EReactType.RT_KNOCK_HIT;
+        if (knocks && hit.Damage > 0 && attacker is not null)
+            Stagger(attacker, hit.AttackerSkillID, hit.AttackSpeed, hit.ReactType);
         return attacker;
     }
 

@@ -32,7 +32,7 @@ public partial class CObjectBase
     public virtual void OnAttackEnd() => ForgetAttack();
 
     /// <summary>Shows a hit on this object, and returns the attacker if it is in the world.</summary>
-    public virtual CObjectBase? OnReactBegin(
+    public CObjectBase? OnReactBegin(
         EObjectBaseType _eAttackerObjectType,
         uint _nAttackerID,
         ESkillTableType _eSkillTableType,
@@ -43,26 +43,43 @@ public partial class CObjectBase
         EReactType _eReactType,
         EDamageType _eDamageType,
         bool _bEffected
-    )
-    {
-        var attacker = FindAttacker(_eAttackerObjectType, _nAttackerID);
-        var look = SkillLook.OfHit(_eAttackerObjectType, _eSkillTableType, _nAttackerSkillID, this);
-        var type = _nDamage == 0 && !look.IsHarmless ? EDamageType.DT_MISS : _eDamageType;
-        bool isMyBlow = !IsMyPlayer && _nAttackerID == CActorMyPlayer.MyUID;
+    ) =>
+        OnReactBegin(
+            new ReactHit(
+                _eAttackerObjectType,
+                _nAttackerID,
+                _eSkillTableType,
+                _nAttackerSkillID,
+                _fAttackSpeed,
+                _nCurHP,
+                _nDamage,
+                _eReactType,
+                _eDamageType,
+                _bEffected
+            )
+        );
 
-        if (_nDamage >= 1 && type != EDamageType.DT_MISS)
+    /// <summary>What each kind of object does on a hit; an override calls this first, or passes on a changed hit.</summary>
+    protected virtual CObjectBase? OnReactBegin(ReactHit hit)
+    {
+        var attacker = FindAttacker(hit.AttackerType, hit.AttackerID);
+        var look = SkillLook.OfHit(hit.AttackerType, hit.SkillTableType, hit.AttackerSkillID, this);
+        var type = hit.Damage == 0 && !look.IsHarmless ? EDamageType.DT_MISS : hit.DamageType;
+        bool isMyBlow = !IsMyPlayer && hit.AttackerID == CActorMyPlayer.MyUID;
+
+        if (hit.Damage >= 1 && type != EDamageType.DT_MISS)
         {
             if (look.HitPath != "" || look.RatePath != "")
-                ShowSkillHit(look, attacker, _bEffected);
+                ShowSkillHit(look, attacker, hit.Effected);
             else if (attacker is not null)
-                ShowSpark(attacker, type, _eReactType);
+                ShowSpark(attacker, type, hit.ReactType);
         }
 
         bool isMiss = type == EDamageType.DT_MISS;
         if (IsMyPlayer ? isMiss : isMyBlow && !isMiss && type != EDamageType.DT_NONE)
-            ShowDamageWord(_nDamage, type, _nCurHP == 0);
+            ShowDamageWord(hit.Damage, type, hit.CurHP == 0);
         if (isMyBlow)
-            ShakeCamera(type, _nCurHP == 0);
+            ShakeCamera(type, hit.CurHP == 0);
         return attacker;
     }
 

@@ -105,36 +105,22 @@ public sealed partial class CActorMonster : CActorCreature
             checker.UpdateMonsterAttack(m_nID, BatchIndex, m_nTableIndex, m_strName, skill);
     }
 
-    public override CObjectBase? OnReactBegin(
-        EObjectBaseType attackerType,
-        uint attackerID,
-        ESkillTableType skillTableType,
-        uint attackerSkillID,
-        float attackSpeed,
-        int curHP,
-        int damage,
-        EReactType reactType,
-        EDamageType damageType,
-        bool effected
-    )
+    protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
-        var attacker = base.OnReactBegin(
-            attackerType,
-            attackerID,
-            skillTableType,
-            attackerSkillID,
-            attackSpeed,
-            curHP,
-            damage,
-            reactType,
-            damageType,
-            effected
-        );
-        bool isDeadly = TakeHP(curHP);
-        if (attacker is CActorPlayer && attackerID != 0)
-            Score(attacker, damage);
-        if (Checker is { } checker && attackerID == CNetData.s_Instance.GetMyPlayerUID())
-            checker.UpdateMonsterReact(m_nID, BatchIndex, m_nTableIndex, m_strName, attackerSkillID, damage, curHP);
+        var attacker = base.OnReactBegin(hit);
+        bool isDeadly = TakeHP(hit.CurHP);
+        if (attacker is CActorPlayer && hit.AttackerID != 0)
+            Score(attacker, hit.Damage);
+        if (Checker is { } checker && hit.AttackerID == CNetData.s_Instance.GetMyPlayerUID())
+            checker.UpdateMonsterReact(
+                m_nID,
+                BatchIndex,
+                m_nTableIndex,
+                m_strName,
+                hit.AttackerSkillID,
+                hit.Damage,
+                hit.CurHP
+            );
 
         if (isDeadly)
         {

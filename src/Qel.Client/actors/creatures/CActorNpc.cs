@@ -8,32 +8,10 @@ public abstract class CActorNpc : CActorCreature
     /// <summary>Offers the NPC's service.</summary>
     public abstract void OnOpenNpcShop();
 
-    public override CObjectBase? OnReactBegin(
-        EObjectBaseType attackerType,
-        uint attackerID,
-        ESkillTableType skillTableType,
-        uint attackerSkillID,
-        float attackSpeed,
-        int curHP,
-        int damage,
-        EReactType reactType,
-        EDamageType damageType,
-        bool effected
-    )
+    protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
-        var attacker = base.OnReactBegin(
-            attackerType,
-            attackerID,
-            skillTableType,
-            attackerSkillID,
-            attackSpeed,
-            curHP,
-            damage,
-            reactType,
-            damageType,
-            effected
-        );
-        if (TakeHP(curHP))
+        var attacker = base.OnReactBegin(hit);
+        if (TakeHP(hit.CurHP))
             SetDead();
         return attacker;
     }

@@ -168,34 +168,12 @@ public partial class CMapObjectBase
         }
     }
 
-    public override CObjectBase? OnReactBegin(
-        EObjectBaseType _eAttackerObjectType,
-        uint _nAttackerID,
-        ESkillTableType _eSkillTableType,
-        uint _nAttackerSkillID,
-        float _fAttackSpeed,
-        int _nCurHP,
-        int _nDamage,
-        EReactType _eReactType,
-        EDamageType _eDamageType,
-        bool _bEffected
-    )
+    protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
-        var attacker = base.OnReactBegin(
-            _eAttackerObjectType,
-            _nAttackerID,
-            _eSkillTableType,
-            _nAttackerSkillID,
-            _fAttackSpeed,
-            _nCurHP,
-            _nDamage,
-            _eReactType,
-            _eDamageType,
-            _bEffected
-        );
-        if (_nCurHP == 0)
+        var attacker = base.OnReactBegin(hit);
+        if (hit.CurHP == 0)
             SetDead();
-        else if (!DestroyStepAnimationPossible(_nCurHP))
+        else if (!DestroyStepAnimationPossible(hit.CurHP))
             Play(EAnimation.Hit);
         return attacker;
     }

@@ -24,38 +24,16 @@ public partial class CActorPlayer
             LINKED_TARGETOID = targetID;
     }
 
-    public override CObjectBase? OnReactBegin(
-        EObjectBaseType attackerType,
-        uint attackerID,
-        ESkillTableType skillTableType,
-        uint attackerSkillID,
-        float attackSpeed,
-        int curHP,
-        int damage,
-        EReactType reactType,
-        EDamageType damageType,
-        bool effected
-    )
+    protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
-        if (m_sActionInfo.m_eOn != EActionType.AT_PICKUP || reactType != EReactType.RT_NONE)
+        if (m_sActionInfo.m_eOn != EActionType.AT_PICKUP || hit.ReactType != EReactType.RT_NONE)
             EndRunningAction();
 
-        var attacker = base.OnReactBegin(
-            attackerType,
-            attackerID,
-            skillTableType,
-            attackerSkillID,
-            attackSpeed,
-            curHP,
-            damage,
-            reactType,
-            damageType,
-            effected
-        );
-        bool isDeadly = TakeHP(curHP);
-        EnterBattleWith(attackerType);
-        HudUnitManager?.HudBarUpdateHP(curHP);
-        PartySlot?.SetHP(curHP);
+        var attacker = base.OnReactBegin(hit);
+        bool isDeadly = TakeHP(hit.CurHP);
+        EnterBattleWith(hit.AttackerType);
+        HudUnitManager?.HudBarUpdateHP(hit.CurHP);
+        PartySlot?.SetHP(hit.CurHP);
         if (isDeadly)
             SetDead();
 

@@ -13,48 +13,26 @@ public sealed partial class CActorMyPlayer
 
     public bool IsAttackerMonster(CObjectBase? target) => target.Exists && ReferenceEquals(m_AttackerMonster, target);
 
-    public override CObjectBase? OnReactBegin(
-        EObjectBaseType attackerType,
-        uint attackerID,
-        ESkillTableType skillTableType,
-        uint attackerSkillID,
-        float attackSpeed,
-        int curHP,
-        int damage,
-        EReactType reactType,
-        EDamageType damageType,
-        bool effected
-    )
+    protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
-        if (curHP < 1)
-            Log.Info("OnReactBegin CurHp : " + curHP);
+        if (hit.CurHP < 1)
+            Log.Info("OnReactBegin CurHp : " + hit.CurHP);
 
-        reactType = Throttle(reactType);
+        hit = hit with { ReactType = Throttle(hit.ReactType) };
         CancelOperation();
-        if (reactType != EReactType.RT_NONE)
+        if (hit.ReactType != EReactType.RT_NONE)
             CancelPickUp();
 
-        var attacker = base.OnReactBegin(
-            attackerType,
-            attackerID,
-            skillTableType,
-            attackerSkillID,
-            attackSpeed,
-            curHP,
-            damage,
-            reactType,
-            damageType,
-            effected
-        );
+        var attacker = base.OnReactBegin(hit);
         if (attacker is CActorMonster monster)
-            NoteMonsterHit(monster, attackerSkillID, damage, curHP);
+            NoteMonsterHit(monster, hit.AttackerSkillID, hit.Damage, hit.CurHP);
         else if (attacker is CActorPlayer { IsMyPlayer: false } player)
             NotePlayerHit(player);
 
         AnswerHit(attacker);
-        PlayerInfo?.UpdateHP(curHP);
+        PlayerInfo?.UpdateHP(hit.CurHP);
         if (Data.GetMyPlayer().m_Ability.m_nMaxHP is var maxHP and > 0)
-            COption.PlayAlramBelowOptionHealth(curHP * 100f / maxHP);
+            COption.PlayAlramBelowOptionHealth(hit.CurHP * 100f / maxHP);
         RefreshOccluders();
         return attacker;
     }
