@@ -314,9 +314,21 @@ public sealed class MonarchWarScenarios
             game.Command("/monarchwar next");
             game.Wait(CNotice.DEFULT_SHOW_TIME + 3); // the toast has gone
             game.Shot("monarch-town-between-rounds");
+            // Before the draw the round to come shows what the three winners will make; the round fought keeps its
+            // results.
             var draw = OpenDraw(game);
-            game.Until(() => RoundButtons(game, draw).Count == 1);
+            game.Until(() => RoundButtons(game, draw).Count == 2 && MatchRows(game, draw).Count == 2);
+            Assert.Equal(
+                ["Round 1", Text("Monarch_UI_RoundSemiFinal")],
+                RoundButtons(game, draw).Select(button => button.m_Text_Name.Text)
+            );
+            Assert.Equal($"{Text("Monarch_UI_RoundSemiFinal")} (3 guilds)", draw.m_Text_RoundCount.Text);
+            Assert.All(MatchRows(game, draw), row => Assert.True(row.m_Team_1.m_Obj_Wating.IsActive));
             game.Shot("monarch-draw-between-rounds");
+            game.Click(RoundButtons(game, draw)[0].m_Toggle_Select);
+            game.Until(() => MatchRows(game, draw).Count == 3);
+            Assert.Equal("Round 1 (5 guilds)", draw.m_Text_RoundCount.Text);
+            Assert.True(MatchRows(game, draw)[0].m_Team_1.m_Obj_Win.IsActive);
             game.Press(Key.Escape);
 
             // The semi-final: two falls of the champion, and the round's time runs out.

@@ -57,8 +57,17 @@ public partial class CNetData
             var view = MonarchWindow.Info();
             view?.SetData_Round();
             if (round != 0)
-                view?.SetRoundButton(m_eState.Value == MS_WAR_END ? 1 : round, true);
+                view?.SetRoundButton(RoundToShow(round), true);
         }
+
+        /// <summary>After the war its first round; before a round is drawn the round to come, as the window shows it.</summary>
+        private int RoundToShow(int round) =>
+            m_eState.Value switch
+            {
+                MS_WAR_END => 1,
+                MS_WAR_READY when HasNextRound => GetLastRound() + 1,
+                _ => round,
+            };
 
         public int GetLastRound() => m_DicMonarchRoundInfo.Keys.DefaultIfEmpty().Max();
 
@@ -76,6 +85,16 @@ public partial class CNetData
             MatchesOf(round).SelectMany(match => match.Sides).Count(side => side.m_nGuildID > 0);
 
         public int GetEntryGuildCount() => m_EntryGuildInfo.Count(guild => guild.m_Name != "");
+
+        /// <summary>
+        /// The guilds that the next round will draw: the entry guilds before the first, and after a round one guild
+        /// for each of its matches, as each match leaves its winner, a guild drawn alone too.
+        /// </summary>
+        public int GetNextRoundGuildCount() =>
+            m_DicMonarchRoundInfo.Count == 0 ? GetEntryGuildCount() : LastMatches.Count;
+
+        /// <summary>Whether a round is still to be drawn after those stored: a final leaves one guild, the monarch.</summary>
+        public bool HasNextRound => m_DicMonarchRoundInfo.Count == 0 || GetNextRoundGuildCount() > 1;
 
         public bool GetEntryGuildCheck(uint guildID) =>
             LastMatches.Exists(match =>

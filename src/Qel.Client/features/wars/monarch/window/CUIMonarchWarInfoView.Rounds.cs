@@ -37,7 +37,9 @@ public sealed partial class CUIMonarchWarInfoView
             m_Btn_Refresh.SetActive(true);
             m_Obj_MatchName.SetActive(true);
             m_Obj_NoRecord.SetActive(false);
-            FillRoundButtons(stored);
+            // Between rounds the round to come has its button beside those fought, and shows its expected matches.
+            bool isNextExpected = State == MS_WAR_READY && War.HasNextRound;
+            FillRoundButtons(isNextExpected ? stored + 1 : stored);
         }
         UpdateJoinButton();
     }
@@ -64,7 +66,7 @@ public sealed partial class CUIMonarchWarInfoView
     public void SetData_RoundInfo(int round)
     {
         m_nSelectRound = round;
-        if (State == MS_WAR_READY)
+        if (State == MS_WAR_READY && !War.m_DicMonarchRoundInfo.ContainsKey(round))
         {
             ShowExpectedMatches();
             return;
@@ -97,12 +99,12 @@ public sealed partial class CUIMonarchWarInfoView
         ShowMatchCount(running);
     }
 
-    /// <summary>The draw is not made yet: the matches the entry guilds will make, each waiting.</summary>
+    /// <summary>The draw is not made yet: the matches the guilds still in the war will make, each waiting.</summary>
     private void ShowExpectedMatches()
     {
         int last = War.GetLastRound();
-        int guilds = War.GetEntryGuildCount();
-        int expected = ExpectedMatches(guilds, last);
+        int guilds = War.GetNextRoundGuildCount();
+        int expected = ExpectedMatches(guilds);
         if (expected == 1)
         {
             m_Slot_Final.SetActive(true);
@@ -142,15 +144,11 @@ public sealed partial class CUIMonarchWarInfoView
         }
     }
 
-    /// <summary>Half the guilds of each pairing of the next round, plus the ones left over; none without guilds.</summary>
-    public static int ExpectedMatches(int guilds, int lastRound)
-    {
-        if (guilds == 0)
-            return 0;
-
-        int pairing = (2 * lastRound) + 2;
-        return (guilds / pairing) + (guilds % pairing);
-    }
+    /// <summary>
+    /// Two guilds to a match, and one left over meets an empty side. The guilds are those that the round will draw, so
+    /// that after the first round the count follows the winners rather than the guilds that entered the war.
+    /// </summary>
+    public static int ExpectedMatches(int guilds) => (guilds / 2) + (guilds % 2);
 
     private static string RoundText(bool isSemiFinal, int round, int guilds)
     {

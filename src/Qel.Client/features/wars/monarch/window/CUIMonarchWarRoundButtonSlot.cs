@@ -19,7 +19,7 @@ public sealed class CUIMonarchWarRoundButtonSlot : Component
         var war = Data.MonarchWar;
         int matches = war.m_DicMonarchRoundInfo.TryGetValue(round, out var info)
             ? info.m_ListMonarchWarDataInfo.Count
-            : CUIMonarchWarInfoView.ExpectedMatches(war.GetEntryGuildCount(), war.GetLastRound());
+            : CUIMonarchWarInfoView.ExpectedMatches(war.GetNextRoundGuildCount());
 
         // The final's own group holds the crown; the name stays where the layout puts it.
         bool isFinal = matches <= 1;
