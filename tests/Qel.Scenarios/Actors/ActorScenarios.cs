@@ -338,15 +338,21 @@ public sealed class ActorScenarios
             BringTheNameOver(game, liora, her, aim);
 
             // The banner that greets the player lies over the room beside the tracker: the line waits for it to go,
-            // rather than show cut under the tracker.
+            // rather than show cut under the tracker, but no longer than its own time.
             var chat = game.Server.Use<Chat>();
             chat.Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
             var bubble = game.Find<CSpeechBubble>(within: her.HudUnitManager);
+            float said = Clock.Time;
             game.FramesDrawn(3);
             Assert.True(greeting.IsVisible(), "The greeting has gone before the line came.");
             Assert.False(game.Shows(bubble.GetText(), her.HudUnitManager), "The line shows under the tracker.");
             game.Shot("speech-waits-for-the-greeting", 0);
+            game.Until(() => her.HudUnitManager!.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is null);
+            Assert.InRange(Clock.Time - said, CSpeechBubble.c_fFadetime - 0.1f, CSpeechBubble.c_fFadetime + 0.2f);
+
             game.Until(() => !greeting.IsVisible());
+            chat.Say(liora, ChatChannel.Nearby, "Has anyone seen a kite? Pip lost his in the square.");
+            bubble = game.Find<CSpeechBubble>(within: her.HudUnitManager);
             game.Wait(0.5f);
             Rect box = bubble.m_LayoutGroup.Rect.ScreenRect;
             Assert.True(box.Left > tracker.Right, $"The bubble reaches under the tracker to {box.Left}.");
@@ -400,6 +406,17 @@ public sealed class ActorScenarios
             Assert.True(picture.Left > tracker.Right, $"The emoticon reaches under the tracker to {picture.Left}.");
             Assert.InRange(speaker, picture.Left, picture.Right);
             game.Shot("emoticon-beside-the-tracker");
+
+            // Under the tracker's middle no slide clears it: the picture waits, hidden, rather than show cut.
+            her.HudUnitManager!.RemoveEmotionEmoticon();
+            StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right - 70, tracker.Bottom - 28), height));
+            her.HudUnitManager!.SetEmoticon(Hello);
+            game.FramesDrawn(2);
+            Assert.True(her.HudUnitManager!.CrowdAlpha > 0, "Her name is hidden.");
+            face = her.HudUnitManager!.FindUnit<CEmotionChat>(HT_CHATEMOTICON)!;
+            Assert.True(face.m_Image.Rect.ScreenRect.Overlaps(tracker), "The emoticon found room after all.");
+            Assert.False(face.IsShown, "The emoticon shows cut under the tracker.");
+            game.Shot("emoticon-waits-under-the-tracker", 0);
         });
 
     [Fact]

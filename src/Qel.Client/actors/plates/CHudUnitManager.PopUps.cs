@@ -121,7 +121,7 @@ public sealed partial class CHudUnitManager
     /// <summary>An emoticon, as large as a bubble, hides the names behind its speaker that it lies on, as a bubble does.</summary>
     private void NoteEmoticonShown()
     {
-        if (FindUnit<CEmotionChat>(HT_CHATEMOTICON) is { Node.IsActiveInScene: true } emoticon)
+        if (FindUnit<CEmotionChat>(HT_CHATEMOTICON) is { Node.IsActiveInScene: true, IsShown: true } emoticon)
             NoteBubbleShown(emoticon.m_Image.Rect.ScreenRect);
     }
 

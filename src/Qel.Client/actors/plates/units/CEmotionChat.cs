@@ -19,8 +19,16 @@ public sealed class CEmotionChat : CHudUnit
 
     private float m_fSlide;
 
+    [Transient]
+    private UiGroup? m_ShownGroup;
+
     public Image m_Image;
     public TweenPlayer m_animatorEmoticon;
+
+    /// <summary>Whether it shows now: it hides while no room clear of the HUD is near.</summary>
+    public bool IsShown => Shown.Alpha > 0;
+
+    private UiGroup Shown => m_ShownGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
 
     public override string GetResPath() => c_strPath;
 
@@ -45,7 +53,8 @@ public sealed class CEmotionChat : CHudUnit
     /// <summary>
     /// A HUD panel that hides the names under it would hide the picture too, so the picture slides along to where no
     /// panel lies over it, or in from the screen's edge; no farther than half its width, so that it still stands over
-    /// its speaker. Where no such place is free it stays.
+    /// its speaker. Where no such place is free it hides until one is, as a picture cut by a panel would read as part
+    /// of the panel. Its time runs on meanwhile.
     /// </summary>
     public void KeepClearOf(List<Rect> covers)
     {
@@ -54,6 +63,7 @@ public sealed class CEmotionChat : CHudUnit
         float size = ShownSize * scale;
         var home = new Rect(box.Center.X - (size / 2) - (m_fSlide * scale), box.Y, size, size);
         float slide = BubbleSlide.Place(home.Expanded(EdgeGap * scale), covers, size / 2, Display.Size.X);
+        Shown.Alpha = BubbleSlide.IsCovered(home with { X = home.X + slide }, covers) ? 0 : 1;
         if (slide / scale == m_fSlide)
             return;
 
@@ -64,6 +74,7 @@ public sealed class CEmotionChat : CHudUnit
     public override void RestoreResource()
     {
         m_fSlide = 0;
+        Shown.Alpha = 1;
         base.RestoreResource();
     }
 

@@ -44,9 +44,6 @@ public sealed class CSpeechBubble : CHudUnit
     /// <summary>How far the tail and the stem stand aside from the speaker's middle, to pass between the names around.</summary>
     private float m_fStemAside;
 
-    /// <summary>Whether no slide brings the bubble clear of the HUD's covers, so that it is hidden until one does.</summary>
-    private bool m_blWaitsForRoom;
-
     [Transient]
     private UiGroup? m_ShownGroup;
 
@@ -91,15 +88,14 @@ public sealed class CSpeechBubble : CHudUnit
     /// The bubble lies whole on the screen, and a HUD panel that hides the names under it would cut the line in two.
     /// So the bubble slides in from the screen's edge, and along, no farther than its tail can still point at the
     /// speaker from under it, to where no panel lies over it. Where none is free, as beside the quest tracker while a
-    /// banner lies over the rest of the way, the line waits, hidden, for the room to come back: under the panel it would
-    /// read cut. A speaker beyond the screen's edge shows no bubble, as it would point at no one.
+    /// banner lies over the rest of the way, the line waits, hidden, for the room to come back within its time: under the
+    /// panel it would read cut. A speaker beyond the screen's edge shows no bubble, as it would point at no one.
     /// </summary>
     public void KeepClearOf(List<Rect> covers)
     {
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect home = HomeBox(scale);
         bool isSpeakerOnScreen = home.Center.X >= 0 && home.Center.X <= Display.Size.X;
-        m_blWaitsForRoom = false;
         Shown.Alpha = isSpeakerOnScreen ? 1 : 0;
         if (!isSpeakerOnScreen)
             return;
@@ -107,8 +103,7 @@ public sealed class CSpeechBubble : CHudUnit
         float reach = Math.Max(0, (home.Width / 2) - (TailRoom * scale));
         float slide = BubbleSlide.Place(home.Expanded(EdgeGap * scale), covers, reach, Display.Size.X);
         SlideBy(slide / scale, reach / scale);
-        m_blWaitsForRoom = BubbleSlide.IsCovered(home with { X = home.X + slide }, covers);
-        if (m_blWaitsForRoom)
+        if (BubbleSlide.IsCovered(home with { X = home.X + slide }, covers))
             Shown.Alpha = 0;
     }
 
@@ -261,7 +256,6 @@ public sealed class CSpeechBubble : CHudUnit
 
     public override void RestoreResource()
     {
-        m_blWaitsForRoom = false;
         LiftBy(0);
         SlideBy(0, 0);
         StandStemAside(0);
@@ -340,21 +334,12 @@ public sealed class CSpeechBubble : CHudUnit
     }
 
     /// <summary>
-    /// The line is read only while it shows, so the time that it waits for room does not count; but it waits no longer
-    /// than its own time, as a line much later than its moment would answer what has been said since.
+    /// The line goes when its time is up, shown or not: one that had waited for room would come after its moment, and
+    /// answer what has been said since.
     /// </summary>
     private IEnumerator EndAfter(float seconds)
     {
-        float shown = 0;
-        float waited = 0;
-        while (shown < seconds)
-        {
-            yield return null;
-            if (m_blWaitsForRoom && waited < seconds)
-                waited += Clock.Delta;
-            else
-                shown += Clock.Delta;
-        }
+        yield return Wait.Seconds(seconds);
         OnComplete();
     }
 }
