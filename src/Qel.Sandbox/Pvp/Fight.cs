@@ -17,6 +17,9 @@ public sealed class Fight
     public string OtherName { get; set; } = "";
     public EPlayerClass OtherClass { get; set; }
 
+    /// <summary>The other came from another world, as in the occupy war: its log names nobody, and nothing follows.</summary>
+    public bool IsOtherHidden { get; set; }
+
     /// <summary>Until when taunts, moves to the place and bounties may follow the fight.</summary>
     public long ExpiresAt { get; set; }
     public int Taunts { get; set; }

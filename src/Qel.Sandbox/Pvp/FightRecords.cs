@@ -16,6 +16,7 @@ public sealed class FightRecords : Feature
     private const int KeptFights = 50;
     private const int NoWantedGrade = 0;
     private const byte Shown = 0;
+    private const byte Hidden = 1;
     private const int NoGuild = 0;
     private const int Unused = 0;
     private const int FirstTaunt = 1;
@@ -91,6 +92,7 @@ public sealed class FightRecords : Feature
                 OtherId = other.Character.Id,
                 OtherName = other.Character.Name,
                 OtherClass = other.Character.Class,
+                IsOtherHidden = other.Look.IsFromAnotherWorld,
                 ExpiresAt = Time.Now + Settings.Int("WantedTime"),
             }
         );
@@ -113,7 +115,7 @@ public sealed class FightRecords : Feature
             .Add(fight.Time)
             .Add((int)fight.MapId)
             .Add(NoWantedGrade)
-            .Add(Shown)
+            .Add(ShowingOf(fight))
             .Add((int)player.Id)
             .Add(fight.OtherName, Widths.Name)
             .Add((int)fight.OtherClass)
@@ -157,12 +159,14 @@ public sealed class FightRecords : Feature
             .Add(NoExpLostPercent);
         message.AddList(Array.Empty<int>(), (_, _) => { });
         return message
-            .Add(Shown)
+            .Add(ShowingOf(fight))
             .Add((byte)revenge.AskedToday(player))
             .Add((byte)GuildRevenge.DayLimit)
             .Add((byte)bounties.TodayCount(player))
             .Add((byte)Settings.Int("DayAddMax"));
     }
+
+    private static byte ShowingOf(Fight fight) => fight.IsOtherHidden ? Hidden : Shown;
 
     /// <summary>The winner's taunt goes to the loser too, who is told that someone taunted it.</summary>
     private void Taunt(Character player, CNetMsg request)
@@ -172,6 +176,7 @@ public sealed class FightRecords : Feature
         int type = request.GetInt();
         var fight = Find(player, key);
         Require(fight.Kind == Won && type is >= FirstTaunt and <= LastTaunt, ERR_NOT_FOUND_INFO);
+        Require(!fight.IsOtherHidden, ERR_NOT_FOUND_INFO);
         Require(fight.Taunts == 0, ERR_ALREADY_REGISTERED);
         Require(!HasExpired(fight), ERR_NO_TIME);
         Use<Wallet>().Spend(player, EPropertType.GOLD, Settings.Int("Battle_Mockery_Message_Gold"));
@@ -197,7 +202,7 @@ public sealed class FightRecords : Feature
         request.GetInt();
         long key = request.GetLong();
         var fight = Find(player, key);
-        Require(fight.Kind == Lost, ERR_NOT_FOUND_INFO);
+        Require(fight.Kind == Lost && !fight.IsOtherHidden, ERR_NOT_FOUND_INFO);
         Require(fight.Revenge == 0, ERR_ALREADY_REGISTERED);
         Require(!HasExpired(fight), ERR_NO_TIME);
         Use<Wallet>().Spend(player, EPropertType.DIA, Settings.Int("Battle_Teleport_cash"));

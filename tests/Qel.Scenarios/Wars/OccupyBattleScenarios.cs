@@ -131,6 +131,17 @@ public sealed class OccupyBattleScenarios
             game.Press(Key.Escape);
             game.Until(() => !sheet.IsAlive || !sheet.IsVisible());
 
+            // The record of fights knows the stranger who felled the hero by no name.
+            var record = game.OpenBattleRecord(fights: game.Player.Saved<FightLog>().Fights.Count);
+            var fall = game.Find<CUIBattleRecordSlot>(
+                row => row.m_eBattleResult == CUIBattleRecordDetailInfoPopup.E_BattleInfoPopupType.e_Lose,
+                record.m_RecordView.m_listViewBattleRecord
+            );
+            Assert.Equal(Text("Text_Anonymity_Player"), fall.m_txtName.Text);
+            game.Shot("occupy-battle-record");
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.BattleWindow));
+
             // After the war the ranking of the whole war is asked for, graded, and each row opens that member's sheet.
             OpenRankingTab(game);
             ranking = game.Find<CUIOccupyViewMain>();

@@ -53,6 +53,31 @@ public sealed class SandboxFightRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_fight_with_a_fighter_of_another_world_names_nobody_and_leaves_nothing_to_follow()
+    {
+        using var ada = Enter("Ada");
+        using var bo = Enter("Bo");
+        var wallet = _rig.Server.Use<Wallet>();
+        wallet.Set(ada.Character, EPropertType.GOLD, 5_000);
+        wallet.Set(ada.Character, EPropertType.DIA, 1_000);
+        bo.Character.Avatar.Look.OriginWorld = 3;
+        Kill(bo, ada);
+        Kill(ada, bo);
+
+        var (won, lost) = (Log(ada)[0], Log(ada)[1]);
+        Assert.Equal((FightRecords.Won, true), (won.Kind, won.IsHidden));
+        Assert.Equal((FightRecords.Lost, true), (lost.Kind, lost.IsHidden));
+        Assert.Equal(ERR_NOT_FOUND_INFO, Taunt(ada, won.Key, type: 3));
+        Assert.Equal(ERR_NOT_FOUND_INFO, MoveBack(ada, lost.Key, out _));
+        Assert.Equal((5_000, 1_000), (Balance(EPropertType.GOLD), Balance(EPropertType.DIA)));
+
+        // The stranger's own log knows this world's hero by name.
+        Assert.False(Log(bo)[0].IsHidden);
+
+        long Balance(EPropertType kind) => wallet.Balance(ada.Character, kind);
+    }
+
+    [Fact]
     public void A_bounty_on_the_killer_goes_to_whoever_kills_it_and_one_that_runs_out_is_returned()
     {
         using var ada = Enter("Ada");
@@ -114,10 +139,12 @@ public sealed class SandboxFightRecordTests : IDisposable
         {
             long key = answer.GetLong();
             byte kind = answer.GetByte();
-            answer.Skip(sizeof(long) + 2 * sizeof(int) + 1 + sizeof(int));
+            answer.Skip(sizeof(long) + 2 * sizeof(int));
+            bool isHidden = answer.GetByte() == (byte)CNetData.E_ShowPlayerInfo.e_Hide;
+            answer.Skip(sizeof(int));
             string other = answer.GetString(Widths.Name);
             answer.Skip(3 * sizeof(int) + Widths.Name * sizeof(char));
-            entries.Add(new Entry(key, kind, other));
+            entries.Add(new Entry(key, kind, other, isHidden));
         }
         return entries;
     }
@@ -187,7 +214,7 @@ public sealed class SandboxFightRecordTests : IDisposable
         return states;
     }
 
-    private sealed record Entry(long Key, byte Kind, string Other);
+    private sealed record Entry(long Key, byte Kind, string Other, bool IsHidden);
 
     private sealed record WantedRow(string Name, int Cash, int Mine);
 

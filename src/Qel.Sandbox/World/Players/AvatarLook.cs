@@ -19,7 +19,11 @@ public sealed class AvatarLook
     public bool IsMercenary { get; set; }
     public bool IsOccupyWanted { get; set; }
     public int NonameNumber { get; set; }
+
+    /// <summary>The world that a fighter of another world came from; 0 for the characters of this one.</summary>
     public int OriginWorld { get; set; }
+
+    public bool IsFromAnotherWorld => OriginWorld != 0;
 
     internal CNetMsg AddParts(CNetMsg message) => message.Add(Parts[0]).Add(Parts[1]).Add(Parts[2]);
 }
