@@ -275,121 +275,139 @@ public sealed class MonarchWarScenarios
 
     [Fact]
     public void An_entry_guild_wins_round_after_round_against_champions_who_fight_back_and_rise_and_takes_the_crown() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Veteran);
-            game.FoundGuild("Wolfpack");
-            game.Press(Key.Escape);
-            game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
-            game.Command("/monarchwar 300");
-            int revivals = CGameTable.s_MonarchWar.MonarchChaReviveCount;
-
-            // Round 1: Brightwater's champion comes at the player and strikes; it rises at its start after each fall
-            // until its revivals are spent, and its side is wiped out.
-            game.Command("/monarchwar next");
-            var champion = EnterRound(game);
-            var hero = game.Player.Avatar;
-            game.Until(() => hero.Hp < hero.MaxHp, seconds: 30);
-            var hud = game.Find<CUIMonarchWarHUD>();
-            for (int fall = 1; fall < revivals; fall++)
+        Game.Play(
+            game =>
             {
+                game.EnterAs(Sample.Veteran);
+                game.FoundGuild("Wolfpack");
+                game.Press(Key.Escape);
+                game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+                game.Command("/monarchwar 300");
+                int revivals = CGameTable.s_MonarchWar.MonarchChaReviveCount;
+
+                // Round 1: Brightwater's champion comes at the player and strikes; it rises at its start after each fall
+                // until its revivals are spent, and its side is wiped out.
+                game.Command("/monarchwar next");
+                var champion = EnterRound(game);
+                var hero = game.Player.Avatar;
+                game.Until(() => hero.Hp < hero.MaxHp, seconds: 30);
+                var hud = game.Find<CUIMonarchWarHUD>();
+                for (int fall = 1; fall < revivals; fall++)
+                {
+                    Fell(game, champion);
+                    game.Until(() => !champion.Avatar.IsDead, seconds: 15);
+                    Assert.Equal("1", hud.m_Text_Blue_Count.Text);
+                    if (fall == 1)
+                    {
+                        game.Until(() => champion.Avatar.DistanceTo(hero) < 9, seconds: 15);
+                        game.Shot("monarch-champion-comes-back");
+                    }
+                }
+                Fell(game, champion);
+                var board = game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_ShoutDown.IsActive);
+                Assert.Equal(Text("Monarch_BlueTeam_ShutDown"), board.m_Text_ShoutDown_Team.Text);
+                game.Shot("monarch-wiped-out");
+                ReadVictory(game, kills: revivals);
+
+                // The round's end tells the whole world how its guild fared; the next round draws the winners.
+                game.Command("/monarchwar next");
+                game.UntilShown("Monarch War, Round 1: Amberlight has won!");
+                game.Command("/monarchwar next");
+                game.Wait(CNotice.DEFULT_SHOW_TIME + 3); // the toast has gone
+                game.Shot("monarch-town-between-rounds");
+                // Before the draw the round to come shows what the three winners will make; the round fought keeps its
+                // results.
+                var draw = OpenDraw(game);
+                game.Until(() => RoundButtons(game, draw).Count == 2 && MatchRows(game, draw).Count == 2);
+                Assert.Equal(
+                    ["Round 1", Text("Monarch_UI_RoundSemiFinal")],
+                    RoundButtons(game, draw).Select(button => button.m_Text_Name.Text)
+                );
+                Assert.Equal($"{Text("Monarch_UI_RoundSemiFinal")} (3 guilds)", draw.m_Text_RoundCount.Text);
+                Assert.All(MatchRows(game, draw), row => Assert.True(row.m_Team_1.m_Obj_Wating.IsActive));
+                game.Shot("monarch-draw-between-rounds");
+                game.Click(RoundButtons(game, draw)[0].m_Toggle_Select);
+                game.Until(() => MatchRows(game, draw).Count == 3);
+                Assert.Equal("Round 1 (5 guilds)", draw.m_Text_RoundCount.Text);
+                Assert.True(MatchRows(game, draw)[0].m_Team_1.m_Obj_Win.IsActive);
+                game.Press(Key.Escape);
+
+                // The semi-final: two falls of the champion, and the round's time runs out.
+                game.Command("/monarchwar next");
+                champion = EnterRound(game);
                 Fell(game, champion);
                 game.Until(() => !champion.Avatar.IsDead, seconds: 15);
-                Assert.Equal("1", hud.m_Text_Blue_Count.Text);
-                if (fall == 1)
-                {
-                    game.Until(() => champion.Avatar.DistanceTo(hero) < 9, seconds: 15);
-                    game.Shot("monarch-champion-comes-back");
-                }
+                Fell(game, champion);
+                game.Command("/monarchwar next");
+                game.UntilShown("Monarch War, Semi-final: Amberlight has won!");
+                game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_TimeOver.IsActive);
+                ReadVictory(game, kills: 2);
+
+                // The final, against the guild that had no rival in the first two rounds.
+                game.Command("/monarchwar next");
+                game.Command("/monarchwar next");
+                draw = OpenDraw(game);
+                game.Until(() => RoundButtons(game, draw).Count == 3 && draw.m_Slot_Final.Node.IsActive);
+                Assert.Equal("Final (2 guilds)", draw.m_Slot_Final.m_Text_RoundCount!.Text);
+                Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Wating.IsActive);
+                game.Press(Key.Escape);
+                // In the final the player fights with AUTO, which goes for the champion.
+                champion = EnterRound(game);
+                game.Click("Btn_Auto");
+                game.Until(() => champion.Avatar.IsDead, seconds: 90);
+                game.Shot("monarch-final-fought", settleSeconds: 0.2f);
+                game.Click("Btn_Auto");
+                game.Command("/monarchwar next");
+                game.UntilShown("Monarch War, Final: Amberlight has won!");
+                Assert.False(game.Server.Use<MonarchChampions>().IsChampion(champion)); // gone home with the round
+                Assert.NotEqual(30010u, champion.Avatar.Zone?.MapId);
+                ReadVictory(game, kills: 1);
+                game.Command("/monarchwar next");
+                game.Until(() =>
+                    CNetData.s_Instance.MonarchWar.m_eState.Value == GameDefine.EMonarchWarState.MS_WAR_END
+                );
+
+                // The crown: the final won over the guild that had no rival before, and the top of the rewards.
+                draw = OpenDraw(game);
+                game.Until(() => RoundButtons(game, draw).Count == 3);
+                game.Click(RoundButtons(game, draw)[2].m_Toggle_Select);
+                game.Until(() => draw.m_Slot_Final.m_Team_1.m_Obj_Win.IsActive);
+                Assert.Equal(
+                    ("Wolfpack", "Havenblades"),
+                    (draw.m_Slot_Final.m_Team_1.m_Text_GuildName.Text, draw.m_Slot_Final.m_Team_2.m_Text_GuildName.Text)
+                );
+                Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Lose.IsActive);
+                game.Shot("monarch-draw-final");
+                game.Click(Text("Text_MonarchWar_RewardTab"));
+                var rewards = game.Find<CUIMonarchWarRewardView>();
+                game.Until(() => rewards.IsVisible() && rewards.m_Text_GuildName.Text == "Wolfpack [Amberlight]");
+                Assert.Equal("60,000", rewards.m_Text_GuildValue.Text);
+                var first = game.All<CUIMonarchWarRewardSlot>(rewards).First(row => row.Node.IsActive);
+                Assert.Equal(("3", "Wolfpack [Amberlight]"), (first.m_Text_Round.Text, first.m_Text_GuildName.Text));
+                game.Shot("monarch-crown");
+
+                // The guild's master has its dia by post, and an operator may ask what the war shared out.
+                var reward = game.Player.Saved<Mailbox>().Mails.Single(mail => mail.Memo == "Mail_MonarchWarReward");
+                Assert.Equal(60_000, reward.Goods.Count);
+                game.Command("/mwhowcash");
+                game.UntilShown("mwhowcash : 125000");
+                game.Click("OK");
+            },
+            // The next start of the sandbox keeps the war fought: its draw and its rewards read as before.
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                var draw = OpenDraw(game);
+                game.Until(() => RoundButtons(game, draw).Count == 3);
+                game.Click(RoundButtons(game, draw)[2].m_Toggle_Select);
+                game.Until(() => draw.m_Slot_Final.m_Team_1.m_Obj_Win.IsActive);
+                Assert.Equal("Wolfpack", draw.m_Slot_Final.m_Team_1.m_Text_GuildName.Text);
+                game.Click(Text("Text_MonarchWar_RewardTab"));
+                var rewards = game.Find<CUIMonarchWarRewardView>();
+                game.Until(() => rewards.IsVisible() && rewards.m_Text_GuildName.Text == "Wolfpack [Amberlight]");
+                game.Shot("monarch-crown-after-restart");
             }
-            Fell(game, champion);
-            var board = game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_ShoutDown.IsActive);
-            Assert.Equal(Text("Monarch_BlueTeam_ShutDown"), board.m_Text_ShoutDown_Team.Text);
-            game.Shot("monarch-wiped-out");
-            ReadVictory(game, kills: revivals);
-
-            // The round's end tells the whole world how its guild fared; the next round draws the winners.
-            game.Command("/monarchwar next");
-            game.UntilShown("Monarch War, Round 1: Amberlight has won!");
-            game.Command("/monarchwar next");
-            game.Wait(CNotice.DEFULT_SHOW_TIME + 3); // the toast has gone
-            game.Shot("monarch-town-between-rounds");
-            // Before the draw the round to come shows what the three winners will make; the round fought keeps its
-            // results.
-            var draw = OpenDraw(game);
-            game.Until(() => RoundButtons(game, draw).Count == 2 && MatchRows(game, draw).Count == 2);
-            Assert.Equal(
-                ["Round 1", Text("Monarch_UI_RoundSemiFinal")],
-                RoundButtons(game, draw).Select(button => button.m_Text_Name.Text)
-            );
-            Assert.Equal($"{Text("Monarch_UI_RoundSemiFinal")} (3 guilds)", draw.m_Text_RoundCount.Text);
-            Assert.All(MatchRows(game, draw), row => Assert.True(row.m_Team_1.m_Obj_Wating.IsActive));
-            game.Shot("monarch-draw-between-rounds");
-            game.Click(RoundButtons(game, draw)[0].m_Toggle_Select);
-            game.Until(() => MatchRows(game, draw).Count == 3);
-            Assert.Equal("Round 1 (5 guilds)", draw.m_Text_RoundCount.Text);
-            Assert.True(MatchRows(game, draw)[0].m_Team_1.m_Obj_Win.IsActive);
-            game.Press(Key.Escape);
-
-            // The semi-final: two falls of the champion, and the round's time runs out.
-            game.Command("/monarchwar next");
-            champion = EnterRound(game);
-            Fell(game, champion);
-            game.Until(() => !champion.Avatar.IsDead, seconds: 15);
-            Fell(game, champion);
-            game.Command("/monarchwar next");
-            game.UntilShown("Monarch War, Semi-final: Amberlight has won!");
-            game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_TimeOver.IsActive);
-            ReadVictory(game, kills: 2);
-
-            // The final, against the guild that had no rival in the first two rounds.
-            game.Command("/monarchwar next");
-            game.Command("/monarchwar next");
-            draw = OpenDraw(game);
-            game.Until(() => RoundButtons(game, draw).Count == 3 && draw.m_Slot_Final.Node.IsActive);
-            Assert.Equal("Final (2 guilds)", draw.m_Slot_Final.m_Text_RoundCount!.Text);
-            Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Wating.IsActive);
-            game.Press(Key.Escape);
-            // In the final the player fights with AUTO, which goes for the champion.
-            champion = EnterRound(game);
-            game.Click("Btn_Auto");
-            game.Until(() => champion.Avatar.IsDead, seconds: 90);
-            game.Shot("monarch-final-fought", settleSeconds: 0.2f);
-            game.Click("Btn_Auto");
-            game.Command("/monarchwar next");
-            game.UntilShown("Monarch War, Final: Amberlight has won!");
-            Assert.False(game.Server.Use<MonarchChampions>().IsChampion(champion)); // gone home with the round
-            Assert.NotEqual(30010u, champion.Avatar.Zone?.MapId);
-            ReadVictory(game, kills: 1);
-            game.Command("/monarchwar next");
-            game.Until(() => CNetData.s_Instance.MonarchWar.m_eState.Value == GameDefine.EMonarchWarState.MS_WAR_END);
-
-            // The crown: the final won over the guild that had no rival before, and the top of the rewards.
-            draw = OpenDraw(game);
-            game.Until(() => RoundButtons(game, draw).Count == 3);
-            game.Click(RoundButtons(game, draw)[2].m_Toggle_Select);
-            game.Until(() => draw.m_Slot_Final.m_Team_1.m_Obj_Win.IsActive);
-            Assert.Equal(
-                ("Wolfpack", "Havenblades"),
-                (draw.m_Slot_Final.m_Team_1.m_Text_GuildName.Text, draw.m_Slot_Final.m_Team_2.m_Text_GuildName.Text)
-            );
-            Assert.True(draw.m_Slot_Final.m_Team_2.m_Obj_Lose.IsActive);
-            game.Shot("monarch-draw-final");
-            game.Click(Text("Text_MonarchWar_RewardTab"));
-            var rewards = game.Find<CUIMonarchWarRewardView>();
-            game.Until(() => rewards.IsVisible() && rewards.m_Text_GuildName.Text == "Wolfpack [Amberlight]");
-            Assert.Equal("60,000", rewards.m_Text_GuildValue.Text);
-            var first = game.All<CUIMonarchWarRewardSlot>(rewards).First(row => row.Node.IsActive);
-            Assert.Equal(("3", "Wolfpack [Amberlight]"), (first.m_Text_Round.Text, first.m_Text_GuildName.Text));
-            game.Shot("monarch-crown");
-
-            // The guild's master has its dia by post, and an operator may ask what the war shared out.
-            var reward = game.Player.Saved<Mailbox>().Mails.Single(mail => mail.Memo == "Mail_MonarchWarReward");
-            Assert.Equal(60_000, reward.Goods.Count);
-            game.Command("/mwhowcash");
-            game.UntilShown("mwhowcash : 125000");
-            game.Click("OK");
-        });
+        );
 
     [Fact]
     public void A_guild_whose_last_fighter_has_spent_every_revival_is_shut_out_and_sent_home_without_a_result() =>

@@ -54,8 +54,56 @@ public sealed class SandboxMonarchRoundsTests : IDisposable
         var final = battle.Rounds[^1].Matches.Single();
         Assert.Equal((final.WinnerId, 60_000L), (rows[0].Guild.GuildId, rows[0].Cash));
         Assert.Equal([3, 3, 2, 1, 1], rows.Select(row => row.Round));
+
+        // A restart keeps the war last fought: its guilds, its draw with every match's fighters, and its rewards.
+        var fought = Summary(battle);
+        var entries = _rig.Server.Use<MonarchWarDraw>().Entries().ToList();
+        Assert.Empty(_rig.Server.World.LossyState());
+        _rig.Restart();
+        battle = _rig.Server.Use<MonarchWarBattle>();
+        Assert.Equal(fought, Summary(battle));
+        Assert.Equal(entries, _rig.Server.Use<MonarchWarDraw>().Entries());
+        Assert.Equal(rows, battle.Rewards.Rows);
         Assert.Empty(_rig.Errors);
     }
+
+    [Fact]
+    public void A_round_cut_short_by_a_restart_is_decided_as_at_its_end_and_nobody_stands_in_the_battle_map()
+    {
+        var rules = TableSet.Sample.Settings("MonarchData");
+        var peer = _rig.Play("Ann");
+        _rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        _rig.Server.Step(5);
+        _rig.Server.Step(rules.Int("Round_ReadyTime"));
+        _rig.Server.Step(10);
+        Assert.Equal(MS_WAR_STARTED, _rig.Server.Use<MonarchWar>().Stage);
+        var far = _rig.Server.Use<MonarchWarBattle>().Matches[1];
+        Assert.All(far.Sides, side => Assert.All(side.Fighters.Values, fighter => Assert.True(fighter.IsFarAway)));
+
+        _rig.Restart();
+        var battle = _rig.Server.Use<MonarchWarBattle>();
+        Assert.Equal(MS_WAR_END, _rig.Server.Use<MonarchWar>().Stage);
+        Assert.All(battle.Matches, match => Assert.True(match.IsDecided));
+        var fighters = battle.Matches.SelectMany(match => match.Sides).SelectMany(side => side.Fighters.Values);
+        Assert.All(fighters, fighter => Assert.False(fighter.IsHere));
+        Assert.Empty(battle.Rewards.Rows); // the war never reached its final
+        Assert.Empty(_rig.Errors);
+    }
+
+    /// <summary>Each match of each round: its guilds, winner, end and what each side did.</summary>
+    private static List<string> Summary(MonarchWarBattle battle) =>
+        [
+            .. battle.Rounds.SelectMany(round =>
+                round.Matches.Select(match =>
+                    $"{round.Number}.{match.Index} {match.State} {match.WinnerId} {match.EndType} {match.PlayTime} "
+                    + string.Join(" | ", match.Sides.Select(Describe))
+                )
+            ),
+        ];
+
+    private static string Describe(MonarchSide side) =>
+        $"{side.Team} {side.GuildId} {side.Kills}/{side.Deaths}/{side.Damage} "
+        + string.Join(",", side.Fighters.Values.Select(fighter => $"{fighter.Id}:{fighter.Name}"));
 
     [Fact]
     public void A_far_match_counts_each_exchange_on_both_sides_and_wipes_out_a_side_whose_revivals_are_spent()

@@ -6,24 +6,24 @@ namespace Qel.Sandbox;
 /// <summary>A match of the monarch war's round: red against blue, and how it ended.</summary>
 public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
 {
-    public int Index => index;
-    public MonarchSide Red => red;
-    public MonarchSide Blue => blue;
+    public int Index { get; } = index;
+    public MonarchSide Red { get; } = red;
+    public MonarchSide Blue { get; } = blue;
     public GameDefine.EMonarchWarState State { get; set; } = MS_WAR_ENTER;
     public long StartedAt { get; set; }
     public int PlayTime { get; set; }
-    public uint WinnerId { get; private set; }
-    public uint LoserId { get; private set; }
-    public GameDefine.EMonarchEndState EndType { get; private set; } = MS_END_NONE;
+    public uint WinnerId { get; set; }
+    public uint LoserId { get; set; }
+    public GameDefine.EMonarchEndState EndType { get; set; } = MS_END_NONE;
 
     public bool IsDecided => WinnerId != 0 || EndType != MS_END_NONE;
 
-    public IEnumerable<MonarchSide> Sides => [red, blue];
+    public IEnumerable<MonarchSide> Sides => [Red, Blue];
 
     public MonarchSide? SideOf(uint guildId) =>
         guildId == 0 ? null : Sides.FirstOrDefault(side => side.GuildId == guildId);
 
-    public MonarchSide OtherThan(MonarchSide side) => side == red ? blue : red;
+    public MonarchSide OtherThan(MonarchSide side) => side == Red ? Blue : Red;
 
     /// <summary>
     /// At the round's end: a side that never came leaves the field to the other; else more kills win, then more
@@ -34,9 +34,9 @@ public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
         if (IsDecided)
             return;
 
-        if (red.HasCome != blue.HasCome || blue.GuildId == 0)
+        if (Red.HasCome != Blue.HasCome || Blue.GuildId == 0)
         {
-            var present = red.HasCome || blue.GuildId == 0 ? red : blue;
+            var present = Red.HasCome || Blue.GuildId == 0 ? Red : Blue;
             End(present, MS_END_DROP, now);
             return;
         }
@@ -45,7 +45,7 @@ public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
             .OrderByDescending(side => side.Kills)
             .ThenByDescending(side => side.Damage)
             .ThenBy(side => side.Deaths)
-            .ThenBy(side => side == red ? 0 : 1);
+            .ThenBy(side => side == Red ? 0 : 1);
         End(ranked.First(), MS_END_OVER_TIME, now);
     }
 

@@ -3,15 +3,15 @@ namespace Qel.Sandbox;
 /// <summary>One round of the monarch war: its number and its matches, in the order of the draw.</summary>
 public sealed class MonarchRound(int number, IReadOnlyList<MonarchMatch> matches)
 {
-    public int Number => number;
+    public int Number { get; } = number;
 
-    public IReadOnlyList<MonarchMatch> Matches => matches;
+    public IReadOnlyList<MonarchMatch> Matches { get; } = matches;
 
-    public bool IsDecided => matches.All(match => match.IsDecided);
+    public bool IsDecided => Matches.All(match => match.IsDecided);
 
     /// <summary>The guilds that won their matches, in the order of the matches; they make the next round's draw.</summary>
     public IReadOnlyList<MonarchWarDraw.Entry> Winners() =>
-        [.. matches.Select(match => match.SideOf(match.WinnerId)?.Entry).OfType<MonarchWarDraw.Entry>()];
+        [.. Matches.Select(match => match.SideOf(match.WinnerId)?.Entry).OfType<MonarchWarDraw.Entry>()];
 
     /// <summary>Pairs the guilds in their order, red first; a guild left over meets an empty side.</summary>
     public static MonarchRound Draw(int number, IEnumerable<MonarchWarDraw.Entry> guilds) =>

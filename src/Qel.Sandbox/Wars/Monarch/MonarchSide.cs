@@ -1,14 +1,19 @@
 namespace Qel.Sandbox;
 
 /// <summary>One side of a monarch war match: its guild, and what each member who came has done in the battle.</summary>
-public sealed class MonarchSide(int team, MonarchWarDraw.Entry? entry)
+public sealed class MonarchSide
 {
-    public int Team => team;
+    /// <summary>For the save file.</summary>
+    public MonarchSide() { }
+
+    public MonarchSide(int team, MonarchWarDraw.Entry? entry) => (Team, Entry) = (team, entry);
+
+    public int Team { get; init; }
 
     /// <summary>Null for the empty side of a guild that was drawn alone.</summary>
-    public MonarchWarDraw.Entry? Entry => entry;
+    public MonarchWarDraw.Entry? Entry { get; init; }
 
-    public uint GuildId => entry?.GuildId ?? 0;
+    public uint GuildId => Entry?.GuildId ?? 0;
 
     /// <summary>Every member who has entered this round, by character id.</summary>
     public Dictionary<uint, MonarchFighter> Fighters { get; } = [];

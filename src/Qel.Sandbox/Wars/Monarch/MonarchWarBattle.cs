@@ -18,7 +18,6 @@ public sealed class MonarchWarBattle : Feature
     /// <summary>How often the matches of two champions, fought far away, move on.</summary>
     private const int ExchangeSeconds = 30;
 
-    private readonly List<MonarchRound> _rounds = [];
     private readonly MonarchFarBattle _far = new(Revivals);
     private Alarm? _exchanges;
     private long _roundStartedAt;
@@ -35,22 +34,28 @@ public sealed class MonarchWarBattle : Feature
 
     private GuildRoll Guilds => World.Saved<GuildRoll>();
 
+    private MonarchWarRecord Record => World.Saved<MonarchWarRecord>();
+
+    private List<MonarchRound> SavedRounds => Record.Rounds;
+
     /// <summary>The rounds of the war under way, or of the war last fought, in their order.</summary>
-    public IReadOnlyList<MonarchRound> Rounds => _rounds;
+    public IReadOnlyList<MonarchRound> Rounds => SavedRounds;
 
     /// <summary>The matches of the latest round.</summary>
-    public IReadOnlyList<MonarchMatch> Matches => _rounds.Count == 0 ? [] : _rounds[^1].Matches;
+    public IReadOnlyList<MonarchMatch> Matches => SavedRounds.Count == 0 ? [] : SavedRounds[^1].Matches;
 
     /// <summary>Whether the latest round has been fought and left more than one guild to draw.</summary>
-    public bool HasNextRound => _rounds.Count > 0 && _rounds[^1].IsDecided && _rounds[^1].Winners().Count > 1;
+    public bool HasNextRound =>
+        SavedRounds.Count > 0 && SavedRounds[^1].IsDecided && SavedRounds[^1].Winners().Count > 1;
 
     public bool IsFighting => War.Stage == MS_WAR_STARTED;
 
     /// <summary>The rewards of the war last fought, settled when its final ends.</summary>
-    public MonarchWarRewards Rewards { get; } = new();
+    public MonarchWarRewards Rewards => Record.Rewards;
 
     protected internal override void SetUp()
     {
+        Listen<ServerStarted>(_ => TakeUpRecord());
         Listen<MonarchWarStaged>(e => OnStage(e.Stage));
         Listen<SelectingMap>(AdmitEntryGuildsOnly);
         Listen<MapEntered>(e => OnMapEntered(e.Character, e.MapId), order: 10);
@@ -115,7 +120,7 @@ public sealed class MonarchWarBattle : Feature
                 // An operator may announce a war while one runs: that one is over.
                 StopExchanges();
                 CloseBattleMap();
-                _rounds.Clear();
+                SavedRounds.Clear();
                 break;
             case MS_WAR_ENTER:
                 Draw(War.Round);
@@ -130,6 +135,22 @@ public sealed class MonarchWarBattle : Feature
                 StopExchanges();
                 CloseBattleMap();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// No war runs after a restart: a round that it cut short is decided as at its time's end, as an operator's end
+    /// would, nobody stands in the battle map, and the fighters of this world are known by their characters again.
+    /// </summary>
+    private void TakeUpRecord()
+    {
+        foreach (var match in Matches.Where(match => !match.IsDecided))
+            match.DecideAtTimeOver(Time.Now);
+        var sides = SavedRounds.SelectMany(round => round.Matches).SelectMany(match => match.Sides);
+        foreach (var fighter in sides.SelectMany(side => side.Fighters.Values))
+        {
+            fighter.IsHere = false;
+            fighter.Rejoin(Roster);
         }
     }
 
@@ -150,13 +171,13 @@ public sealed class MonarchWarBattle : Feature
     /// <summary>The first round draws the entry guilds; each later one the winners of the round before.</summary>
     private void Draw(int number)
     {
-        var before = _rounds.FindLast(round => round.Number == number - 1);
+        var before = SavedRounds.FindLast(round => round.Number == number - 1);
         var guilds =
             number == 1 ? Use<MonarchWarDraw>().Entries().Where(entry => entry.Name != "").ToList()
             : before is not null ? before.Winners()
             : [];
-        _rounds.RemoveAll(round => round.Number >= number);
-        _rounds.Add(MonarchRound.Draw(number, guilds));
+        SavedRounds.RemoveAll(round => round.Number >= number);
+        SavedRounds.Add(MonarchRound.Draw(number, guilds));
     }
 
     private void StartRound()
@@ -182,7 +203,7 @@ public sealed class MonarchWarBattle : Feature
     private void EndRound()
     {
         StopExchanges();
-        if (_rounds.Count == 0)
+        if (SavedRounds.Count == 0)
             return;
 
         int exchanges = Rules.Int("MonarchRoundTime") / ExchangeSeconds;
@@ -192,10 +213,10 @@ public sealed class MonarchWarBattle : Feature
             match.DecideAtTimeOver(Time.Now);
             MonarchBattleNews.TellResult(match);
         }
-        AnnounceHomeMatch(_rounds[^1]);
+        AnnounceHomeMatch(SavedRounds[^1]);
         if (!HasNextRound)
         {
-            Rewards.Settle(_rounds, Time.Local);
+            Rewards.Settle(SavedRounds, Time.Local);
             PayHomeGuild();
         }
         Champions.SendAllHome();

@@ -21,7 +21,7 @@ public sealed class MonarchWarDraw : Feature
 
     private GuildRoll Guilds => World.Saved<GuildRoll>();
 
-    private List<Entry> _entries = [];
+    private MonarchWarRecord Record => World.Saved<MonarchWarRecord>();
 
     protected internal override void SetUp()
     {
@@ -33,7 +33,7 @@ public sealed class MonarchWarDraw : Feature
         Listen<MonarchWarStaged>(e =>
         {
             if (e.Stage == MS_WAR_READY && War.Round == 1)
-                _entries = Enter();
+                Enter();
         });
     }
 
@@ -41,15 +41,17 @@ public sealed class MonarchWarDraw : Feature
     /// The entry guilds by world, as they were when the war under way, or the war last fought, was announced. A world
     /// without a guild has an entry with an empty name.
     /// </summary>
-    public IReadOnlyList<Entry> Entries() => _entries;
+    public IReadOnlyList<Entry> Entries() => Record.Entries;
 
-    private List<Entry> Enter()
+    /// <summary>Each world sends its guild, in place of those of the war last fought.</summary>
+    private void Enter()
     {
         var home = Guilds
             .Guilds.OrderByDescending(guild => (guild.Level, guild.Exp, guild.Members.Count))
             .FirstOrDefault();
         var champions = TableSet.Sample["MonarchEntryGuild"].ToList();
-        var entries = new List<Entry>();
+        var entries = Record.Entries;
+        entries.Clear();
         foreach (int world in TableSet.Sample["WorldList"].Select(row => row.Int("World")))
         {
             int place = champions.FindIndex(row => row.Int("World") == world);
@@ -60,7 +62,6 @@ public sealed class MonarchWarDraw : Feature
             else
                 entries.Add(ChampionOf(champions[place], place));
         }
-        return entries;
     }
 
     private static Entry ChampionOf(TableRow row, int place) =>

@@ -9,14 +9,12 @@ namespace Qel.Sandbox;
 /// </summary>
 public sealed class MonarchWarRewards
 {
-    private readonly List<Row> _rows = [];
-
     /// <summary>The guilds in the order of their places; empty until a war has been fought.</summary>
-    public IReadOnlyList<Row> Rows => _rows;
+    public List<Row> Rows { get; } = [];
 
-    public DateTimeOffset PaidOn { get; private set; }
+    public DateTimeOffset PaidOn { get; set; }
 
-    public long Pot => _rows.Sum(row => row.Cash);
+    public long Pot => Rows.Sum(row => row.Cash);
 
     /// <summary>Rewards the guilds of the decided matches of the war's rounds.</summary>
     public void Settle(IEnumerable<MonarchRound> rounds, DateTimeOffset day)
@@ -38,9 +36,9 @@ public sealed class MonarchWarRewards
             .Values.OrderByDescending(reached => reached.Round)
             .ThenByDescending(reached => reached.Won)
             .ThenBy(reached => reached.Match);
-        _rows.Clear();
+        Rows.Clear();
         foreach (var (place, reached) in placed.Index())
-            _rows.Add(new Row(reached.Round, reached.Guild, CashOfPlace(place + 1)));
+            Rows.Add(new Row(reached.Round, reached.Guild, CashOfPlace(place + 1)));
         PaidOn = day;
     }
 
