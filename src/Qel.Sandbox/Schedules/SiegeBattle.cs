@@ -24,7 +24,8 @@ public sealed class SiegeBattle : Feature
     {
         Command(
             $"siege [SECONDS|{Next}|{Off}]",
-            "Announces the castle siege to start in five minutes or SECONDS; next begins or ends it, off ends it",
+            "Ends the siege bidding and calls the siege to start in five minutes or SECONDS, or opens the bidding while "
+                + "the week rests; next begins or ends the siege, off ends it",
             Run
         );
         OnEntry(EntryStage.Other, player =>
@@ -34,7 +35,7 @@ public sealed class SiegeBattle : Feature
         });
     }
 
-    private void Run(Character _, Arguments args)
+    private void Run(Character player, Arguments args)
     {
         string word = args.Count > 0 ? args.Text(0) : "";
         if (word == Off)
@@ -42,7 +43,11 @@ public sealed class SiegeBattle : Feature
         else if (word == Next)
             Calendar.MoveWarOn();
         else
-            Calendar.CallWar(args.Count > 0 ? args.Int(0, min: 1) : UsualLead);
+        {
+            foreach (var line in Calendar.CallWar(args.Count > 0 ? args.Int(0, min: 1) : UsualLead))
+                player.Tell(line);
+            Use<SiegeBidding>().SendList(player);
+        }
     }
 
     /// <summary>Ends the siege before its time.</summary>
@@ -63,18 +68,21 @@ public sealed class SiegeBattle : Feature
         if (_announcedAt == 0)
             return;
 
-        Roster.Playing.Send(Schedule(Math.Min(_startsAt, Time.Now), Time.Now));
+        Roster.Playing.Send(EndedSchedule());
         Use<SiegeFight>().Finish();
         _announcedAt = 0;
     }
 
-    /// <summary>The schedule with the phase that a change of sides has begun, which runs to the siege's end.</summary>
-    internal CNetMsg ScheduleFromChange(long changedAt)
+    /// <summary>The schedule with a castle's present phase, from the war's start or from its last change of sides.</summary>
+    internal CNetMsg PhaseSchedule((long Start, long End) phase)
     {
         var schedule = new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGEEND_TIME_ACK).Add(_announcedAt);
         schedule.Add(Calendar.WarStart()).Add(Calendar.WarEnd()).Add(Time.Now);
-        return schedule.Add(changedAt).Add(Calendar.WarEnd());
+        return schedule.Add(phase.Start).Add(phase.End);
     }
+
+    /// <summary>The schedule of a siege that ends now.</summary>
+    internal CNetMsg EndedSchedule() => Schedule(Math.Min(_startsAt, Time.Now), Time.Now);
 
     private CNetMsg Schedule(long start, long end) =>
         new CNetMsg(SC_GUILD_SIEGEWARFARE_TIME_ACK).Add(_announcedAt).Add(start).Add(end).Add(Time.Now);

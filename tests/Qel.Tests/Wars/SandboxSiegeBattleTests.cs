@@ -107,6 +107,39 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Assert.Empty(_rig.Errors);
     }
 
+    [Fact]
+    public void A_taker_who_holds_the_castle_through_his_phase_has_it_and_its_siege_is_over()
+    {
+        var server = _rig.Server;
+        var castle = server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        long warEnd = server.Use<SiegeStages>().WarEnd();
+        Assert.Equal(ERR_SUCCESS, PickUp(_master, Seals.In(Aldmoor)!));
+
+        // The change of sides begins a phase of its own, shorter than what is left of the war.
+        var (changeStart, changeEnd) = server.Use<SiegeFight>().PhaseOf(castle);
+        Assert.Equal((server.Time.Now, server.Time.Now + 600), (changeStart, changeEnd));
+        Assert.True(changeEnd < warEnd);
+
+        server.Step(changeEnd - server.Time.Now - 1);
+        Assert.NotEqual(ItsGuild(Ada), castle.OwnerGuildId);
+        server.Step(1);
+        Assert.Equal(ItsGuild(Ada), castle.OwnerGuildId);
+        var ended = _master.Expect(SC_GUILD_SIEGEWARFARE_TIME_ACK);
+        ended.Skip(2 * sizeof(long));
+        Assert.Equal(server.Time.Now, ended.GetLong());
+        Assert.Equal(1, _master.Expect(SC_ZONE_SIEGEWARFARE_RESULT_ACK).GetInt());
+
+        // The war goes on elsewhere, but this castle's siege is over: nobody comes back in.
+        Assert.True(server.Use<SiegeFight>().IsFighting);
+        _member.Send(new CNetMsg(CS_GUILD_SIEGEWARFARE_CAN_ENTER_REQ).Add(Bo.Id).Add(ItsGuild(Bo)));
+        var entry = _member.Expect(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK);
+        entry.Skip(3 * sizeof(int));
+        Assert.Equal(ERR_SIEGEWARFARE_ALREDY_END, (ErrorCode)entry.GetInt());
+        Assert.Empty(_rig.Errors);
+    }
+
+    private uint ItsGuild(Character player) => _rig.Server.World.Saved<GuildRoll>().Of(player.Id)!.Id;
+
     private static Dictionary<uint, int> ReadLords(CNetMsg list)
     {
         var lords = new Dictionary<uint, int>();

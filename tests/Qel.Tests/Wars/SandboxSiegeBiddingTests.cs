@@ -9,7 +9,7 @@ namespace Qel.Tests;
 /// The sandbox takes a siege bid only from a guild's declaring officer with the level, upkeep and gold. The siege week
 /// is the siege's one calendar: the bidding's end announces the siege that its best bidders attack, the war stage is
 /// the siege, and the operator's <c>/siege</c> moves the same week. Outside a siege a castle lets in its holder, and
-/// anyone while its gate is open.
+/// anyone while its gate is open, until a siege is called.
 /// </summary>
 public sealed class SandboxSiegeBiddingTests : IDisposable
 {
@@ -205,6 +205,16 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Command("/siege off");
         Assert.Equal(SiegeStage.Rest, Week.Stage);
         Assert.False(Fight.IsAnnounced);
+
+        // At rest a war is called through a bidding of its own: it opens first, and the same call again ends it.
+        Command("/siege 30");
+        Assert.Equal((SiegeStage.Bidding, Now + 600), (Week.Stage, Week.StageEnd));
+        Assert.False(Fight.IsAnnounced);
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 60_000));
+        Command("/siege 30");
+        Assert.Equal((Now + 30, Now + 30 + WarSeconds), Schedule());
+        var side = Fight.SideOf(_peer.Character)!.Value;
+        Assert.Equal((Brenn, (byte)2), (side.Castle.MapId, side.Team));
         Assert.Empty(_rig.Errors);
     }
 
@@ -236,7 +246,7 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
     }
 
     [Fact]
-    public void Outside_a_siege_the_holder_or_anyone_while_the_gate_is_open_visits_the_castle()
+    public void Outside_a_siege_the_holder_or_anyone_while_the_gate_is_open_visits_until_a_siege_is_called()
     {
         var aldmoor = Castles.Find(Aldmoor)!;
         aldmoor.OwnerGuildId = Guilds.Named("Foxfire")!.Id;
@@ -247,12 +257,15 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Assert.Equal(ERR_SUCCESS, Admission(Brenn));
         Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(Corvale));
 
-        // The holder arrives in the keep's court, where the keeper stands; once a siege is called, its rules decide.
+        // The holder arrives in the keep's court, where the keeper stands; calling a siege sends him back to town,
+        // told why, and from then on the siege's rules decide who comes in.
         SandboxWorldTests.Enter(_peer, Brenn);
         _rig.Server.Step(0);
         var court = _rig.Server.Use<Zones>().GroundOf(Brenn).Plan.Portals.Find(start => start.Batch == 2)!.Arrival;
         Assert.InRange(Vector3.Distance(court, _peer.Character.Avatar.Position), 0, 1);
         Command("/siege 30");
+        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        Assert.Equal((ERR_START_SIEGEWARFARE, (uint)Zones.Town), (move.GetResult(), move.GetUInt()));
         Assert.Equal(ERR_SIEGEWARFARE_NO_JOIN_GUILD, Admission(Corvale));
         Assert.Empty(_rig.Errors);
     }

@@ -5,7 +5,8 @@ namespace Qel.Sandbox;
 /// <summary>
 /// The siege week, the one calendar of the siege: when the bidding is over the siege is announced, the war stage is
 /// the siege itself, and when the war ends the castles change hands. Late bids hold the bidding open until the last
-/// prolonged castle closes. <c>/siegestage</c> moves on to the next stage at once; <c>/siege</c> calls the war.
+/// prolonged castle closes. <c>/siegestage</c> moves on to the next stage at once; <c>/siege</c> calls the war, after
+/// a bidding of its own when the week rests.
 /// </summary>
 public sealed class SiegeStages : WarWeek
 {
@@ -45,16 +46,32 @@ public sealed class SiegeStages : WarWeek
         });
     }
 
-    /// <summary>The war is to begin in so many seconds; a bidding that runs ends now. A war that runs goes on.</summary>
-    public void CallWar(int seconds)
+    /// <summary>
+    /// The war is to begin in so many seconds: a bidding that runs ends now, and a war that runs goes on. At rest no
+    /// guild has bid for the next siege yet, so its bidding opens first, for as long as a week's bidding lasts.
+    /// </summary>
+    /// <returns>What was done, in the operator's words, one chat line each.</returns>
+    public string[] CallWar(int seconds)
     {
-        if (Stage == SiegeStage.BiddingOver)
+        switch (Stage)
         {
-            EndStageIn(seconds);
-            Battle.Announce();
+            case SiegeStage.Rest:
+                MoveTo(SiegeStage.Bidding, SecondsOf(SiegeStage.Bidding));
+                return
+                [
+                    $"Siege bidding opens for {SecondsOf(SiegeStage.Bidding) / 60} minutes.",
+                    "/siege again ends it and calls the war.",
+                ];
+            case SiegeStage.Bidding:
+                MoveTo(SiegeStage.BiddingOver, seconds);
+                return ["Siege bidding over.", $"The siege begins in {seconds} seconds."];
+            case SiegeStage.BiddingOver:
+                EndStageIn(seconds);
+                Battle.Announce();
+                return [$"The siege begins in {seconds} seconds."];
+            default:
+                return ["The siege is under way."];
         }
-        else if (Stage != SiegeStage.War)
-            MoveTo(SiegeStage.BiddingOver, seconds);
     }
 
     /// <summary>The wait for the war ends and the war begins, or the war ends.</summary>

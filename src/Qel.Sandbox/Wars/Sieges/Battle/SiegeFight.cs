@@ -10,7 +10,7 @@ namespace Qel.Sandbox;
 /// holder as the defence (team 1) and the bidders as attack teams 2 to 4, in the order of their bids. Once it has
 /// begun the sides break each other's towers, gates and portals and fight. A fallen keep tower leaves its seal, and the
 /// attacking guild whose master takes it holds the castle from then on: the sides change, and the new defence must
-/// keep it. Whoever holds it when the siege ends has it.
+/// keep it for a phase of its own. Whoever holds it when that phase or the siege ends has it.
 /// </summary>
 public sealed class SiegeFight : Feature
 {
@@ -18,6 +18,9 @@ public sealed class SiegeFight : Feature
     private const byte NoTeam = 0;
     private const uint DefenceStart = 2;
     private const int ResultTail = 0;
+
+    /// <summary>How long the side that takes a castle must then hold it, unless the siege ends sooner.</summary>
+    private const int HoldSeconds = 600;
 
     private readonly Dictionary<uint, CastleObjects> _castles = [];
     private readonly Dictionary<uint, SiegeTally> _tallies = [];
@@ -30,6 +33,9 @@ public sealed class SiegeFight : Feature
 
     /// <summary>When each castle last changed hands, by castle map: the start of its present phase.</summary>
     private readonly Dictionary<int, long> _changedAt = [];
+
+    /// <summary>The castles whose siege is over before the war's end, because their taker held them, by castle map.</summary>
+    private readonly HashSet<int> _concluded = [];
 
     private CastleRoll Castles => World.Saved<CastleRoll>();
     private GuildRoll Guilds => World.Saved<GuildRoll>();
@@ -102,6 +108,7 @@ public sealed class SiegeFight : Feature
         _attackers.Clear();
         _changedSides.Clear();
         _changedAt.Clear();
+        _concluded.Clear();
     }
 
     /// <summary>The siege begins with every castle object standing whole and every guard at his post.</summary>
@@ -122,10 +129,45 @@ public sealed class SiegeFight : Feature
         if (!IsAnnounced)
             return;
 
-        foreach (var castle in Castles.Castles.Where(castle => castle.OwnerGuildId != 0 || Attackers(castle).Count > 0))
+        var fought = Castles.Castles.Where(castle => castle.OwnerGuildId != 0 || Attackers(castle).Count > 0);
+        foreach (var castle in fought.Where(castle => !_concluded.Contains(castle.MapId)))
             Conclude(castle);
         (IsAnnounced, IsFighting) = (false, false);
         Use<KeepSeal>().ClearAll();
+    }
+
+    /// <summary>
+    /// A castle's present phase: from the war's start to its end, or from the castle's last change of sides for as long
+    /// as the taker must hold it, and never past the war's end.
+    /// </summary>
+    public (long Start, long End) PhaseOf(Castle castle)
+    {
+        long warEnd = Use<SiegeStages>().WarEnd();
+        return _changedAt.TryGetValue(castle.MapId, out long changedAt)
+            ? (changedAt, Math.Min(changedAt + HoldSeconds, warEnd))
+            : (StartsAt, warEnd);
+    }
+
+    /// <summary>A taker who holds the castle to the end of its phase has it, and the castle's siege is over.</summary>
+    private void ConcludeWhenHeld(Castle castle)
+    {
+        var (start, end) = PhaseOf(castle);
+        if (end >= Use<SiegeStages>().WarEnd())
+            return;
+
+        After(end - Time.Now, () =>
+        {
+            if (IsFighting && PhaseOf(castle).Start == start && _concluded.Add(castle.MapId))
+                ConcludeHeld(castle);
+        });
+    }
+
+    private void ConcludeHeld(Castle castle)
+    {
+        var sides = Roster.Playing.Where(player => SideOf(player)?.Castle == castle).ToList();
+        sides.Send(Use<SiegeBattle>().EndedSchedule());
+        Conclude(castle);
+        Use<KeepSeal>().Clear((uint)castle.MapId);
     }
 
     private static List<CastleBid> Attackers(Castle castle) =>
@@ -216,9 +258,10 @@ public sealed class SiegeFight : Feature
             !IsAnnounced ? ERR_SIEGEWARFARE_NO_OPEN_TIME
             : FightsFor(player) is null ? ERR_NO_GUILD
             : side is null ? ERR_SIEGEWARFARE_NO_JOIN_GUILD
+            : _concluded.Contains(side.Value.Castle.MapId) ? ERR_SIEGEWARFARE_ALREDY_END
             : ERR_SUCCESS;
         var answer = new CNetMsg(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK).Add((int)player.Id).Add((int)guildId);
-        var phaseStart = side is var (castle, _) ? _changedAt.GetValueOrDefault(castle.MapId, StartsAt) : StartsAt;
+        var phaseStart = side is var (castle, _) ? PhaseOf(castle).Start : StartsAt;
         player.Send(answer.Add(side?.Castle.MapId ?? 0).Add((int)result).Add(phaseStart));
     }
 
@@ -236,6 +279,8 @@ public sealed class SiegeFight : Feature
         var side = SideOf(player);
         if (side is not var (castle, team) || castle.MapId != selecting.MapId)
             selecting.Refusal = ERR_SIEGEWARFARE_NO_JOIN_GUILD;
+        else if (_concluded.Contains(castle.MapId))
+            selecting.Refusal = ERR_SIEGEWARFARE_ALREDY_END;
         else
         {
             player.Avatar.Team = team;
@@ -245,7 +290,7 @@ public sealed class SiegeFight : Feature
         }
     }
 
-    /// <summary>Whoever leaves a castle leaves its team.</summary>
+    /// <summary>Whoever leaves a castle leaves its team; who arrives hears of the castle's phase and his counts.</summary>
     private void Arrive(MapEntered entered)
     {
         var player = entered.Character;
@@ -257,6 +302,8 @@ public sealed class SiegeFight : Feature
         if (!IsAnnounced)
             return;
 
+        if (Castles.Find((int)entered.MapId) is { } castle)
+            player.Send(Use<SiegeBattle>().PhaseSchedule(PhaseOf(castle)));
         SendCounts(player);
     }
 
@@ -288,7 +335,10 @@ public sealed class SiegeFight : Feature
     }
 
     private bool IsInBattle(Creature creature) =>
-        IsFighting && creature.Zone is { } zone && _castles.GetValueOrDefault(zone.MapId)?.Zone == zone;
+        IsFighting
+        && creature.Zone is { } zone
+        && _castles.GetValueOrDefault(zone.MapId)?.Zone == zone
+        && !_concluded.Contains((int)zone.MapId);
 
     /// <summary>No blow lands before the siege begins, nor on one's own side.</summary>
     private void SpareOwnSide(BlowLanding landing)
@@ -354,6 +404,7 @@ public sealed class SiegeFight : Feature
         sides.Swap(takerTeam);
         _changedSides[castle.MapId] = sides;
         _changedAt[castle.MapId] = Time.Now;
+        ConcludeWhenHeld(castle);
         foreach (var tally in _tallies.Values)
         {
             if (sides.TeamOf(tally.GuildId) is { } team)
@@ -367,7 +418,7 @@ public sealed class SiegeFight : Feature
         Use<CastleGuards>().RaiseAll(objects.Zone);
         var inCastle = objects.Zone.All<Avatar>().Select(avatar => avatar.Character).ToList();
         inCastle.Send(new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGE_DEFATK_ACK).Add(castle.MapId).Add((int)takerTeam));
-        inCastle.Send(Use<SiegeBattle>().ScheduleFromChange(Time.Now));
+        inCastle.Send(Use<SiegeBattle>().PhaseSchedule(PhaseOf(castle)));
         var map = TableSet.Sample["MapDataBattle"].Get(castle.MapId);
         foreach (var player in inCastle)
         {
