@@ -108,8 +108,12 @@ public sealed class SandboxDomainFightTests : IDisposable
     public void The_last_guild_whose_stone_stands_wins_and_takes_the_domain_with_the_week()
     {
         EnterTheBattle();
-        // Three guilds fight, so the fourth team's stone is taken away; the own stone cannot be hit.
+        // Three guilds fight: the fourth team's stone stands too, as the board lists it, but is no one's in the
+        // battle and its fall decides nothing. The own stone cannot be hit.
         Assert.Equal([Lord, Moonveil, Rival], Field.Stones.Select(stone => stone.Team).Order());
+        var unclaimed = Field.Zone!.All<Destructible>().Single(thing => thing.Team == Rival + 1);
+        Hit(unclaimed, unclaimed.Hp);
+        Assert.True(unclaimed.IsDead);
         Hit(Stone(Moonveil), 1_000);
         Assert.Equal(Stone(Moonveil).MaxHp, Stone(Moonveil).Hp);
 
@@ -193,6 +197,27 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, entry.GetResult());
         entry.SkipRest();
         Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, Select(bea, AmberMarch));
+    }
+
+    [Fact]
+    public void An_outbid_guild_is_refused_alike_by_the_HUD_and_at_the_field()
+    {
+        var taken = new HashSet<uint>([_march.OwnerGuildId, .. _march.Bids.Select(bid => bid.GuildId)]);
+        var others = Guilds.Guilds.Where(guild => !taken.Contains(guild.Id)).Take(2).ToList();
+        _march.Bids.Add(new DomainBid { GuildId = others[0].Id, Gold = 50_000 });
+        _march.Bids.Add(new DomainBid { GuildId = others[1].Id, Gold = 40_000 });
+        using var bea = _rig.Play("Bea", Sample.Veteran);
+        others[1]
+            .Members.Add(new GuildMember { CharacterId = bea.Character.Id, Position = EGuildUserPosition.GUP_MEMBER });
+        Command("/domainwar 1");
+        Pass(1.1);
+        Assert.True(_march.BidOf(others[1].Id)!.Refunded);
+
+        bea.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
+        var entry = bea.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
+        Assert.Equal(ERR_DOMAIN_WAR_ENTER_BID_LOSE, entry.GetResult());
+        entry.SkipRest();
+        Assert.Equal(ERR_DOMAIN_WAR_ENTER_BID_LOSE, Select(bea, AmberMarch));
     }
 
     [Fact]

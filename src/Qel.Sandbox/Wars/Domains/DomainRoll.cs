@@ -14,6 +14,9 @@ public sealed class DomainRoll
 
     public IEnumerable<Domain> OfCastle(int castleMapId) => Domains.Where(domain => domain.CastleMapId == castleMapId);
 
+    /// <summary>The guild's bid was outbid when the bidding ended, and its gold was paid back.</summary>
+    public bool IsOutbid(uint guildId) => Domains.Exists(domain => domain.BidOf(guildId) is { Refunded: true });
+
     /// <summary>The domain whose battle a guild fights in: by a standing bid, or as the lord of a domain bid for.</summary>
     public Domain? PlaceOf(uint guildId) => BidOnBy(guildId) ?? Domains.Find(domain => domain.IsDefendedBy(guildId));
 }

@@ -31,8 +31,7 @@ public sealed class Domains : Feature
         Require(guild is not null, ERR_DOMAIN_WAR_NO_JOIN_GUILD);
         Require(Use<DomainStages>().Stage is SiegeStage.BiddingOver or SiegeStage.War, ERR_DOMAIN_WAR_NO_OPEN_TIME);
         var place = Place(guild);
-        bool hasLost = Roll.Domains.Exists(domain => domain.BidOf(guild.Id) is { Refunded: true });
-        Require(place is not null || !hasLost, ERR_DOMAIN_WAR_ENTER_BID_LOSE);
+        Require(place is not null || !Roll.IsOutbid(guild.Id), ERR_DOMAIN_WAR_ENTER_BID_LOSE);
         Require(place is not null, ERR_DOMAIN_WAR_NO_JOIN_GUILD);
         Require(!Use<DomainFight>().IsOver(place.MapId), ERR_DOMAIN_WAR_ALREDY_END);
         Require(!Use<DomainFight>().IsBeaten(guild.Id), ERR_DOMAIN_WAR_ENTER_LOSE);

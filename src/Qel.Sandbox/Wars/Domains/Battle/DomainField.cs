@@ -57,8 +57,9 @@ public sealed class DomainField
     }
 
     /// <summary>
-    /// Puts up a whole guard stone for every team of the battle, in place of any left from an earlier battle, and
-    /// takes away the stones of teams that no guild fights in, which would only draw automatic play to nothing.
+    /// Puts up a whole guard stone for every team of the map, in place of any left from an earlier battle. A team that no
+    /// guild fights in keeps its stone too, since the battle board and the catapults list every stone of the map, but
+    /// that stone belongs to nobody in the battle and decides nothing.
     /// </summary>
     public void Prepare(Zone zone, Func<uint> newId)
     {
@@ -69,16 +70,20 @@ public sealed class DomainField
 
         foreach (var fixture in zone.Ground.Plan.Fixtures)
         {
-            if (!IsGuardStone(fixture, out byte team) || !_guilds.ContainsKey(team))
+            if (!IsGuardStone(fixture, out byte team))
                 continue;
 
             var stone = new Destructible(newId(), fixture) { Team = team, StaysFallen = true };
             zone.Add(stone, fixture.Position).Yaw = fixture.Yaw;
-            _stones[team] = stone;
+            if (_guilds.ContainsKey(team))
+                _stones[team] = stone;
         }
     }
 
     public bool Owns(Destructible thing) => _stones.GetValueOrDefault(thing.Team) == thing;
+
+    /// <summary>The stone of a team that no guild fights in.</summary>
+    public bool IsUnclaimed(Destructible thing) => IsGuardStone(thing.Plan, out _) && !Owns(thing);
 
     /// <summary>The teams whose guard stone stands; a stone nobody has put up yet stands whole.</summary>
     public List<byte> Standing() =>

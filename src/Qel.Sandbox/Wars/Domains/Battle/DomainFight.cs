@@ -144,7 +144,10 @@ public sealed class DomainFight : Feature
         return schedule;
     }
 
-    /// <summary>A domain's field takes only the guilds that fight for it, and only while the battles run.</summary>
+    /// <summary>
+    /// A domain's field takes only the guilds that fight for it, and only while the battles run. An outbid guild is
+    /// refused as the HUD's way in refuses it, so that it hears the same whichever way it tries.
+    /// </summary>
     private void Admit(SelectingMap selecting)
     {
         if (Domains.Find((int)selecting.MapId) is null)
@@ -152,7 +155,9 @@ public sealed class DomainFight : Feature
 
         var side = SideOf(selecting.Character);
         if (side is not var (field, team) || field.MapId != selecting.MapId)
-            selecting.Refusal = ERR_DOMAIN_WAR_NO_JOIN_GUILD;
+            selecting.Refusal = IsOutbid(selecting.Character)
+                ? ERR_DOMAIN_WAR_ENTER_BID_LOSE
+                : ERR_DOMAIN_WAR_NO_JOIN_GUILD;
         else if (!IsFighting)
             selecting.Refusal = ERR_DOMAIN_WAR_NO_OPEN_TIME;
         else if (field.IsOver)
@@ -162,6 +167,8 @@ public sealed class DomainFight : Feature
         else
             selecting.Character.Avatar.Team = team;
     }
+
+    private bool IsOutbid(Character player) => Guilds.Of(player.Id) is { } guild && Domains.IsOutbid(guild.Id);
 
     /// <summary>A fighter arrives at its guild's camp; whoever leaves a field leaves its team.</summary>
     private void Arrive(MapEntered entered)
@@ -204,8 +211,10 @@ public sealed class DomainFight : Feature
 
     private void Tally(CreatureHit hit)
     {
-        // Harm done to oneself counts for nothing.
+        // Harm done to oneself, or to a stone that nobody fights for, counts for nothing.
         if (hit.Damage <= 0 || hit.Attacker == hit.Target || BattleOf(hit.Target) is not { } field)
+            return;
+        if (hit.Target is Destructible thing && field.IsUnclaimed(thing))
             return;
 
         if (hit.Attacker is Avatar { Character: var attacker } && TallyOf(attacker.Id) is { } dealt)
