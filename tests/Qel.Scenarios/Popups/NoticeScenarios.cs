@@ -381,6 +381,22 @@ public sealed class NoticeScenarios
                 "name-under-the-log"
             );
             AssertClearOf(game, boar, () => CNotice.Show(Toast), Shown(Toast, band: true), "name-under-the-band");
+
+            // A hit word rises from over the name, and would be read through the band as a word of its line: it
+            // waits, hidden, until it has risen clear.
+            game.Until(() => Shown(Toast, band: true)() is null, seconds: 8);
+            CNotice.Show(Toast);
+            game.Until(() => Shown(Toast, band: true)() is not null);
+            Rect band = Shown(Toast, band: true)()!.ScreenRect;
+            PutNameOn(game, name, boar, new Vector2(band.Center.X, band.Bottom - 16));
+            name.SetDamage(0, EDamageType.DT_GOOD, true, false, bFinalAttack: false);
+            var word = game.Find<CHudDamage>(within: name);
+            game.Frames(2);
+            Label good = word.m_Good.Get<Label>()!;
+            Assert.True(Game.LettersOf(good).Overlaps(band), $"The word {Game.LettersOf(good)} is not under {band}.");
+            Assert.False(game.Shows(good.PlainText, word), "The word shows through the band.");
+            Assert.Equal(1, name.CrowdAlpha);
+            game.Shot("hit-word-under-the-band", settleSeconds: 0);
         });
 
     private const string Toast = "Quest complete: Harvest Lanterns";

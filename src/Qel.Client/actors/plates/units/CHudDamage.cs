@@ -29,6 +29,12 @@ public sealed class CHudDamage : CHudUnit
     [Transient]
     private Label? m_ShownWord;
 
+    [Transient]
+    private UiGroup? m_SeenGroup;
+
+    /// <summary>Whether a picture of the HUD lies over the word now, which hides it until it has risen clear.</summary>
+    private bool m_blUnderTheHud;
+
     /// <summary>The words shown now; one may have ended since the last frame.</summary>
     internal static List<CHudDamage> Shown => s_listShown;
 
@@ -41,7 +47,7 @@ public sealed class CHudDamage : CHudUnit
     /// </summary>
     internal Rect LettersShown()
     {
-        if (m_ShownWord is not { Node.IsActiveInScene: true } word)
+        if (m_blUnderTheHud || m_ShownWord is not { Node.IsActiveInScene: true } word)
             return default;
         if (word.Node.Parent?.Get<UiGroup>() is { Alpha: < FaintAlpha })
             return default;
@@ -84,6 +90,28 @@ public sealed class CHudDamage : CHudUnit
     }
 
     /// <summary>
+    /// Hides each shown word whose letters lie under one of the covers, in window pixels: the HUD's pictures, the
+    /// notices and the banners are drawn over the words, and a word seen through a notice's band reads as part of its
+    /// line. A word shows again once it has risen clear.
+    /// </summary>
+    public static void HideUnder(List<Rect> covers)
+    {
+        foreach (var word in s_listShown)
+            word.HideIfUnder(covers);
+    }
+
+    private void HideIfUnder(List<Rect> covers)
+    {
+        if (m_ShownWord is not { Node.IsActiveInScene: true } word)
+            return;
+
+        m_blUnderTheHud = BubbleSlide.IsCovered(LettersOnScreen(word), covers);
+        Seen.Alpha = m_blUnderTheHud ? 0 : 1;
+    }
+
+    private UiGroup Seen => m_SeenGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
+
+    /// <summary>
     /// The least lift that brings a word's letters, and all of their rise still to come, over the box; 0 for a word
     /// that never meets it.
     /// </summary>
@@ -112,6 +140,8 @@ public sealed class CHudDamage : CHudUnit
     {
         s_listShown.Remove(this);
         m_ShownWord = null;
+        m_blUnderTheHud = false;
+        Seen.Alpha = 1;
         HideWords();
         base.RestoreResource();
     }
