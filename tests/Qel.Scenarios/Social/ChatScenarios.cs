@@ -124,6 +124,13 @@ public sealed class ChatScenarios
                 strip.UpdateChat($"Nyx : Short {line}");
             Assert.Equal(3, strip.m_UIListView.ListCount);
             game.Shot("chat-strip-three-lines");
+
+            // A siege names the defenders in their deep blue, which the strip lifts until it reads on its dark ground.
+            WarNotices.Announce(
+                CLocalization.Format("msg_siegewar_hp_state_0", CGameUtility.GetSiegeWarTeamTowerName(1))
+            );
+            Assert.DoesNotContain(CGameUtility.GetSiegeWarColor(1), strip.m_UIListView.Entries<Label>().Last().Text);
+            game.Shot("chat-strip-defenders");
         });
 
     /// <summary>

@@ -63,7 +63,7 @@ public sealed partial class CUIChattingSlot : Component
         m_objOhterInfo.SetActive(m_eUserType == E_UserType.e_UserOhter);
         m_objMePlayerGroup.SetActive(m_eUserType == E_UserType.e_UserMe);
         m_objSystemMsgGroup.SetActive(m_eUserType == E_UserType.e_UserSystem);
-        m_txtOtherMessage.Text = m_txtMyMessage.Text = m_txtSystemMsg.Text = m_strChatMsg;
+        m_txtOtherMessage.Text = m_txtMyMessage.Text = m_txtSystemMsg.Text = LegibleColours.OnDark(m_strChatMsg);
         m_txtSystemMsg.Color =
             category == nameof(EChatType.CT_SYSTEM_GMMESSAGE)
                 ? OperatorColor

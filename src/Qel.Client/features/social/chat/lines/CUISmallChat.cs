@@ -33,7 +33,7 @@ public sealed class CUISmallChat : CUIWindow
         if (m_UIListView.ListCount >= MaxLines)
             DropOldestLine();
 
-        m_UIListView.AddObject<Label>().Text = line;
+        m_UIListView.AddObject<Label>().Text = LegibleColours.OnDark(line);
         DropLinesWithoutRoom();
         if (m_UIListView.ListCount == 1)
             m_ftEndTime = Clock.Time + LineSeconds;
