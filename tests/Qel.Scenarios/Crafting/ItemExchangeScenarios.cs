@@ -50,6 +50,7 @@ public sealed class ItemExchangeScenarios
             game.UntilShown("Runes: 3 left", window);
             var runes = window.m_listView.Entries<CUIShopSlot>().ToList();
             Assert.Equal([Precision, Fury], runes.Select(row => row.m_nItemIndex));
+            game.Shot("exchange-runes");
             game.Click(runes[0]);
             game.UntilShown("20", window.m_Text_NeedDia);
             game.Click("Btn_Change", window);

@@ -16,7 +16,7 @@ public sealed partial class CUIItemChange : CUIWindow
     public Transform m_trRight;
     public SceneObject m_Effect_Slot;
     public Label m_Text_Limit;
-    public Label m_Text_Limit_Total;
+    public EntryGridText m_Text_Limit_Total;
     public Label m_Text_NeedDia;
     public Button m_btnChange;
     public SceneObject m_Obj_TopSlotName;
