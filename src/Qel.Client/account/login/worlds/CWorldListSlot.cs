@@ -56,6 +56,9 @@ public sealed class CWorldListSlot : Component
         m_goSelected?.SetActive(false);
         m_goCannotCreate.SetActive(false);
         Node.Require<Button>().Interactable = false;
+
+        // A gap keeps its place in the group's row but draws no card: an empty box reads as a world missing.
+        Node.Require<Image>().Enabled = false;
         Node.SetActive(true);
     }
 
