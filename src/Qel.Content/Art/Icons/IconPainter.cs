@@ -9,11 +9,15 @@ public sealed class IconPainter(SKPath glyph, Paint colour, IconFrame frame)
     private const float Middle = Units / 2;
     private const string ShieldOutline = "M50 4 Q70 14 90 14 V48 Q90 80 50 96 Q10 80 10 48 V14 Q30 14 50 4 Z";
     private static readonly SKRect Whole = SKRect.Create(Units, Units);
+    private static readonly SKRect MarkBox = SKRect.Create(60, 20, 38, 38);
     private static readonly Paint Ivory = Paint.Hex("#FFF3DA");
     private static readonly Paint Brass = Paint.Hex("#E6BE62");
     private static readonly Paint Slate = Paint.Hex("#1B273C");
 
-    /// <summary>A small second glyph at the lower right.</summary>
+    /// <summary>
+    /// A small second glyph high on the right edge: the corners are where slots put their enchant level,
+    /// their red dot, their lock and their count.
+    /// </summary>
     public SKPath? Mark { get; init; }
 
     public void Draw(SKCanvas canvas, int size)
@@ -42,7 +46,7 @@ public sealed class IconPainter(SKPath glyph, Paint colour, IconFrame frame)
                 break;
         }
         if (Mark is not null)
-            GlyphPainter.Paint(canvas, Mark, SKRect.Create(52, 52, 46, 46), Ivory);
+            GlyphPainter.Paint(canvas, Mark, MarkBox, Ivory);
     }
 
     private static SKRect Inset(float margin) => SKRect.Inflate(Whole, -margin, -margin);
