@@ -97,6 +97,20 @@ public sealed class CastleKeeperScenarios
             game.Until(() => game.CanClick("OK"), seconds: 40);
             game.Click("OK");
             game.UntilInMap(Zones.Town);
+
+            // The week rests after the last siege, so calling one opens its bidding first; once the bidding is over,
+            // whoever visits the castle is sent back to town and told why.
+            game.Server.Use<Travel>().Send(game.Player, Aldmoor);
+            game.UntilInMap(Aldmoor);
+            game.Command("/siege 30");
+            game.UntilShown("Siege bidding opens for 10 minutes.");
+            Assert.Equal(SiegeStage.Bidding, game.Server.Use<SiegeStages>().Stage);
+            game.Command("/siege 30");
+            string town = CGameTable.MapData.GetValue(Zones.Town).Name;
+            game.UntilShown(CLocalization.Format("msg_start_siegewarfare_force_map_move", town));
+            game.UntilInMap(Zones.Town);
+            Assert.Equal(0, game.Player.Avatar.Team);
+            game.Shot("castle-visitor-sent-out");
         });
 
     /// <summary>The last siege: the castle held, but its west gate fell to the sandbox's keeper and stays down.</summary>
