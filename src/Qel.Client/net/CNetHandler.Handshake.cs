@@ -96,8 +96,9 @@ public sealed partial class CNetHandler
             return;
         }
 
+        // Kept until the zone answers: a cut right after this send loses it unnoticed, and the next reconnect sends
+        // it again.
         Send(new CNetMsg(pending), false);
-        connector.NextMsg = null;
     }
 
     /// <summary>

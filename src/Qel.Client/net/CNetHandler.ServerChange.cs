@@ -12,6 +12,12 @@ public sealed partial class CNetHandler
 
     public bool m_blServerChanging;
 
+    /// <summary>
+    /// A change of server closed the old connection with what it still had to deliver, so the next zone answer finds
+    /// the player's state out of date.
+    /// </summary>
+    private bool m_blOldServerUnread;
+
     private Action? m_onChangedServer;
     private (int Current, int[] All) m_ChannelsBeforeSelect = (0, []);
 
@@ -42,6 +48,7 @@ public sealed partial class CNetHandler
     public void SetServerChanging(uint _ServerUID, string _ipString, int _nPort)
     {
         m_blServerChanging = true;
+        m_blOldServerUnread = true;
         m_CurrConnector?.Close();
         DropNextConnector();
 
@@ -72,11 +79,9 @@ public sealed partial class CNetHandler
         m_NextEnterZoneInfo.Reset();
         m_onChangedServer?.Invoke();
 
-        if (_Connector.NextMsg is not { } pending)
-            return;
-
-        _Connector.Send(new CNetMsg(pending));
-        _Connector.NextMsg = null;
+        // The zone-enter request stays pending until its answer, so that a reconnect to the new server sends it again.
+        if (_Connector.NextMsg is { } pending)
+            _Connector.Send(new CNetMsg(pending));
     }
 
     /// <summary>The request to enter <see cref="m_NextEnterZoneInfo"/>, not yet sent.</summary>

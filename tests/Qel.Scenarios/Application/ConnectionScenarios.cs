@@ -7,6 +7,7 @@ namespace Qel.Scenarios;
 public sealed class ConnectionScenarios
 {
     private const string ReconnectQuestion = "The connection was lost. Try again?";
+    private const uint HealthPotion = 1002;
 
     private static string Unreachable => CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer);
 
@@ -164,6 +165,49 @@ public sealed class ConnectionScenarios
             UntilPlayingOn(game, server: 1);
             game.ReturnToLobby();
             game.StartGame();
+            game.WalkABit();
+        });
+
+    /// <summary>
+    /// A change of server closes the old line with news still on it, here of an item given, and the new server's line
+    /// is cut before it answers the entry. The entry goes again after the reconnect, and on arrival the bag is read
+    /// again, so that it shows the item.
+    /// </summary>
+    [Fact]
+    public void A_change_of_server_that_loses_news_and_then_its_entry_arrives_with_the_servers_bag() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 1");
+            game.Until(() => Net.MapID == 1);
+            UntilPlayingOn(game, server: 0);
+
+            var (isGiven, isCut) = (false, false);
+            game.Server.Log.Received += id =>
+            {
+                if (id == Protocol.CS_ZONE_SELECT_REQ && !isGiven)
+                {
+                    isGiven = true;
+                    // Told after the answer that names the new server, on the line that the answer closes.
+                    game.Server.Time.After(0, () => game.Server.Use<Bag>().Give(game.Player, HealthPotion));
+                }
+                else if (id == Protocol.CS_ZONE_ENTER_REQ && !isCut)
+                {
+                    isCut = true;
+                    // The answer waits on the slow line, so that the cut loses it.
+                    game.Player.Session!.Connection.Lag = 5;
+                    Cuts.CutSoon(game);
+                }
+            };
+            game.Command("/channel 2");
+            UntilPlayingOn(game, server: 1);
+            Assert.True(isGiven && isCut);
+            game.Until(
+                () => Net.MapID == 1 && game.Player.Avatar.Zone?.Channel == 2,
+                seconds: 10,
+                what: "the player to stand in the second channel on both sides"
+            );
+            game.Until(() => Cuts.HasTheServersBagAndGold(game), seconds: 10, what: "the bag to be the server's");
             game.WalkABit();
         });
 

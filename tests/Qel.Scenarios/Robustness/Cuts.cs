@@ -16,6 +16,16 @@ internal static class Cuts
         game.Click("OK");
     }
 
+    /// <summary>The client shows the bag and the gold that the server holds.</summary>
+    public static bool HasTheServersBagAndGold(Game game)
+    {
+        var client = CNetData.s_Instance;
+        var server = game.Player.Belongings.Items.Select(item => (item.Uid, item.Count)).Order();
+        var shown = client.Inventory.Values.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order();
+        long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+        return client.m_PropertyData.Gold == gold && shown.SequenceEqual(server);
+    }
+
     /// <summary>The client is signed in again, and hears what the server tells it.</summary>
     public static void AssertTheServerIsHeard(Game game)
     {

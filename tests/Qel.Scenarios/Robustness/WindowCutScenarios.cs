@@ -99,16 +99,7 @@ public sealed class WindowCutScenarios
         game.Wait(1);
         game.FindTheWayIn();
         game.Until(() => !CLoading.Circle, seconds: 10, what: "the loading circle to lift");
-        game.Until(() => IsInStep(game), seconds: 10, what: "the bag and gold to be the server's");
-    }
-
-    private static bool IsInStep(Game game)
-    {
-        var client = CNetData.s_Instance;
-        var server = game.Player.Belongings.Items.Select(item => (item.Uid, item.Count)).Order();
-        var shown = client.Inventory.Values.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order();
-        long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
-        return client.m_PropertyData.Gold == gold && shown.SequenceEqual(server);
+        game.Until(() => Cuts.HasTheServersBagAndGold(game), seconds: 10, what: "the bag and gold to be the server's");
     }
 
     /// <summary>The level that the reward brought and the quest that follows show, though their news was lost.</summary>

@@ -30,18 +30,22 @@ public class ConnectionTests : NetTest
         );
     }
 
+    /// <summary>A request sent just before a cut may be lost on the way, so each reconnect sends it again.</summary>
     [Fact]
-    public void A_held_back_request_goes_out_once_after_the_reconnect()
+    public void A_held_back_request_goes_out_after_each_reconnect_until_it_is_answered()
     {
         LogIn();
         Net.CurrConnector!.NextMsg = new CNetMsg(CS_ZONE_SELECT_REQ).Add(1002);
 
-        DropConnection();
-        Pass(1.1f);
-        ResumeSession(Server);
-
-        Assert.Equal(1002, Expect(Server, CS_ZONE_SELECT_REQ).GetInt());
-        Assert.Null(Net.CurrConnector.NextMsg);
+        for (int cut = 0; cut < 2; cut++)
+        {
+            DropConnection();
+            Pass(1.1f);
+            ResumeSession(Server);
+            Assert.Equal(1002, Expect(Server, CS_ZONE_SELECT_REQ).GetInt());
+            Assert.False(Server.HasRequest);
+        }
+        Assert.NotNull(Net.CurrConnector.NextMsg);
     }
 
     [Fact]
@@ -172,7 +176,29 @@ public class ConnectionTests : NetTest
         Assert.Equal(2001u, Expect(other, CS_ZONE_ENTER_REQ).GetUInt());
         Assert.Equal((2u, 1, false, 0u), (Net.CurrConnector!.ServerUID, changes, Net.ServerChanging, Net.NextMapID));
         Assert.Null(Net.NextConnector);
-        Assert.Null(Net.CurrConnector.NextMsg);
+    }
+
+    /// <summary>
+    /// The new server's line is cut before it answers the entry. The handler has forgotten the zone it came from, so
+    /// only the request sent again takes the player anywhere.
+    /// </summary>
+    [Fact]
+    public void A_cut_on_the_new_server_before_it_answers_the_entry_sends_the_entry_again()
+    {
+        using var other = new ScriptedServer();
+        LogIn();
+        Net.m_NextEnterZoneInfo.m_nMapID = 2001;
+        Net.SetServerChanging(2, "127.0.0.1", other.Port);
+        ResumeSession(other, serverUID: 2);
+        Expect(other, CS_ZONE_ENTER_REQ);
+
+        other.Drop();
+        AwaitFailure();
+        Pass(1.1f);
+        ResumeSession(other, serverUID: 2);
+
+        Assert.Equal(2001u, Expect(other, CS_ZONE_ENTER_REQ).GetUInt());
+        Assert.Equal(2u, Net.CurrConnector!.ServerUID);
     }
 
     [Fact]

@@ -40,6 +40,8 @@ public sealed partial class CNetHandler
         var result = rmg.GetResult();
         if (result != ErrorCode.ERR_SUCCESS)
         {
+            // Answered, so a reconnect has nothing to send again.
+            m_CurrConnector?.NextMsg = null;
             OnEnterRefused(result, rmg.MsgID);
             return;
         }
@@ -59,8 +61,11 @@ public sealed partial class CNetHandler
         m_CurrConnector?.NextMsg = null;
         m_bZoneSelect = false;
 
-        // An answer lost with the line may have told of items gained or spent; the bag is read again whole.
-        if (rmg.MsgID == SC_ZONE_RECOVER_ACK && HasAskedForOwnState)
+        // An answer lost with the line, or left unread when a change of server closed the old one, may have told of
+        // items gained or spent; the bag is read again whole.
+        bool mayMissNews = rmg.MsgID == SC_ZONE_RECOVER_ACK || m_blOldServerUnread;
+        m_blOldServerUnread = false;
+        if (mayMissNews && HasAskedForOwnState)
             cs_item_inven_list_req();
         CloseWindowsOfLastZone();
         if (!CGameTable.MapData.IsKey(MapID))
