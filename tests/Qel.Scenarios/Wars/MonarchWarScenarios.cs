@@ -343,8 +343,16 @@ public sealed class MonarchWarScenarios
                 game.Find<CUIMonarchWarBattleMessage>(board => board.m_Group_TimeOver.IsActive);
                 ReadVictory(game, kills: 2);
 
-                // The final, against the guild that had no rival in the first two rounds.
+                // The final, against the guild that had no rival in the first two rounds; before its draw it waits
+                // under its own title.
                 game.Command("/monarchwar next");
+                draw = OpenDraw(game);
+                game.Until(() => RoundButtons(game, draw).Count == 3 && draw.m_Slot_Final.Node.IsActive);
+                Assert.Equal("Final (2 guilds)", draw.m_Slot_Final.m_Text_RoundCount!.Text);
+                Assert.Equal("", draw.m_Text_RoundCount.Text);
+                Assert.True(draw.m_Slot_Final.m_Team_1.m_Obj_Wating.IsActive);
+                game.Shot("monarch-draw-before-final");
+                game.Press(Key.Escape);
                 game.Command("/monarchwar next");
                 draw = OpenDraw(game);
                 game.Until(() => RoundButtons(game, draw).Count == 3 && draw.m_Slot_Final.Node.IsActive);

@@ -78,10 +78,7 @@ public sealed partial class CUIMonarchWarInfoView
         var matches = info.m_ListMonarchWarDataInfo;
         if (matches.Count < 2)
         {
-            // The final's slot names its round itself; the text of a round shown before would misname it.
-            m_Text_RoundCount.Text = "";
-            m_Slot_Final.SetActive(true);
-            m_scRoundInfo.SetActive(false);
+            ShowFinalSlot();
             for (int i = 0; i < matches.Count; i++)
                 m_Slot_Final.SetData_Round(round, i, FinalType);
         }
@@ -105,23 +102,37 @@ public sealed partial class CUIMonarchWarInfoView
         int last = War.GetLastRound();
         int guilds = War.GetNextRoundGuildCount();
         int expected = ExpectedMatches(guilds);
+        SetRoundButton(last + 1, false);
         if (expected == 1)
         {
-            m_Slot_Final.SetActive(true);
+            ShowFinalSlot();
             m_Slot_Final.SetData_Ready(0);
-            m_scRoundInfo.SetActive(false);
+            m_Slot_Final.ShowFinalTitle();
         }
         else
+        {
+            m_Text_RoundCount.Text = RoundText(expected < 3, last + 1, guilds);
             ShowMatchList(expected, (slot, i) => slot.SetData_Ready(i));
-
-        SetRoundButton(last + 1, false);
-        m_Text_RoundCount.Text = RoundText(expected < 3, last + 1, guilds);
+        }
         ShowMatchCount(null);
+    }
+
+    /// <summary>
+    /// The final's slot names its round itself, so the round's text is emptied, which a round shown before would
+    /// misname; the list's columns are not the final's.
+    /// </summary>
+    private void ShowFinalSlot()
+    {
+        m_Text_RoundCount.Text = "";
+        m_Obj_MatchHeader.SetActive(false);
+        m_scRoundInfo.SetActive(false);
+        m_Slot_Final.SetActive(true);
     }
 
     private void ShowMatchList(int count, Action<CUIMonarchWarRoundInfoSlot, int> fill)
     {
         m_Slot_Final.SetActive(false);
+        m_Obj_MatchHeader.SetActive(true);
         m_scRoundInfo.SetActive(true);
         foreach (var slot in Slots<CUIMonarchWarRoundInfoSlot>(m_scRoundInfo))
             slot.SetActive(false);

@@ -31,6 +31,9 @@ public sealed partial class CUIMonarchWarInfoView : CUIGroupView
     public Label m_Text_RoundCount;
     public Label m_Text_StartTime;
     public SceneObject m_Obj_MatchName;
+
+    /// <summary>The columns of the match list, which the final's slot does not follow.</summary>
+    public SceneObject m_Obj_MatchHeader;
     public SceneObject m_Obj_NoRecord;
     public SceneObject m_Obj_NoJoinGuild;
     public SceneObject m_Obj_JoinGuildInfo;

@@ -38,11 +38,8 @@ public sealed class CUIMonarchWarRoundInfoSlot : Component
     {
         (m_nSelectRound, m_nSelectBattleIndex, m_nRoundType) = (round, battleIndex, roundType);
         m_Text_Match.Text = CLocalization.Format("Monarch_UI_MatchNumbering", battleIndex + 1);
-        if (roundType == FinalType && m_Text_RoundCount is not null)
-        {
-            m_Text_RoundCount.Text =
-                $"{CLocalization.GetValue("Monarch_UI_RoundFinal")} {CLocalization.Format("Monarch_RoundTeamCount", 2)}";
-        }
+        if (roundType == FinalType)
+            ShowFinalTitle();
 
         if (Match() is not { m_TeamInfo_Red: { } red, m_TeamInfo_Blue: { } blue } match)
             return;
@@ -65,6 +62,11 @@ public sealed class CUIMonarchWarRoundInfoSlot : Component
                 break;
         }
     }
+
+    /// <summary>The final's slot names its round itself: two guilds meet in it.</summary>
+    public void ShowFinalTitle() =>
+        m_Text_RoundCount?.Text =
+            $"{CLocalization.GetValue("Monarch_UI_RoundFinal")} {CLocalization.Format("Monarch_RoundTeamCount", 2)}";
 
     private CNetData.stMonarchWarDataInfo? Match() =>
         Data
