@@ -3,14 +3,16 @@ using static Qel.Desktop.Device;
 namespace Qel.Desktop;
 
 /// <summary>
-/// Blurs what is bright in a camera's picture into a small glow, in two passes: across, then upwards.
+/// Blurs what is bright in a camera's picture into a small glow, in three passes: what is bright is kept in a small
+/// copy, which is blurred across, then upwards. Each texel of the copy is worked out once, rather than once for every
+/// blurred texel that reads it.
 /// </summary>
 /// <remarks>
 /// When the processor draws, a pass that reads what the pass before it drew waits until that is done, and the
-/// issuing of draws stops meanwhile. So the first pass of a frame's glow is begun early, from the picture of the frame
-/// before, while nothing reads it: the glow lags a frame behind the picture, and the frame waits for the glow's last
-/// pass alone. A picture met for the first time, drawn over since, or last glowed frames ago, as when pictures are only
-/// taken now and then, gets its glow from itself.
+/// issuing of draws stops meanwhile. So the first two passes of a frame's glow are begun early, from the picture of
+/// the frame before, while nothing reads it: the glow lags a frame behind the picture, and the frame waits for the
+/// glow's last pass alone. A picture met for the first time, drawn over since, or last glowed frames ago, as when
+/// pictures are only taken now and then, gets its glow from itself.
 /// </remarks>
 internal sealed class BloomPainter
 {
@@ -22,8 +24,8 @@ internal sealed class BloomPainter
 
     private enum BloomStep
     {
-        Across,
-        Upward,
+        Bright,
+        Blur,
     }
 
     /// <summary>Finishes the glow of a picture, and gives its texture.</summary>
@@ -33,8 +35,8 @@ internal sealed class BloomPainter
             _glows[picture] = glow = new Glow(picture);
 
         if (!glow.IsBegun || glow.Threshold != threshold)
-            Filter(BloomStep.Across, picture, glow.Across, threshold);
-        Filter(BloomStep.Upward, glow.Across, glow.Result, threshold);
+            Begin(picture, glow, threshold);
+        Blur(glow.Across, glow.Result, new Vector2(0, 1));
 
         glow.Threshold = threshold;
         glow.IsBegun = false;
@@ -69,7 +71,7 @@ internal sealed class BloomPainter
             if (picture.IsDisposed || glow.IsBegun || !glow.IsRecent || picture.Revision != glow.PictureRevision)
                 continue;
 
-            Filter(BloomStep.Across, picture, glow.Across, glow.Threshold);
+            Begin(picture, glow, glow.Threshold);
             glow.IsBegun = hasBegun = true;
         }
 
@@ -78,25 +80,42 @@ internal sealed class BloomPainter
             Gl.Flush();
     }
 
-    private void Filter(BloomStep step, Surface from, Surface to, float threshold)
+    /// <summary>The passes up to the blur across, which read the picture.</summary>
+    private void Begin(Surface picture, Glow glow, float threshold)
+    {
+        var program = Filter(BloomStep.Bright, picture, glow.Bright);
+        program.Set("texel", Vector2.One / glow.Bright.Size);
+        program.Set("threshold", threshold);
+        FillViewport();
+        Blur(glow.Bright, glow.Across, new Vector2(1, 0));
+    }
+
+    /// <param name="direction">Across or upwards, one texel long.</param>
+    private void Blur(Surface from, Surface to, Vector2 direction)
+    {
+        var program = Filter(BloomStep.Blur, from, to);
+        program.Set("texel", direction / to.Size);
+        FillViewport();
+    }
+
+    private ShaderProgram Filter(BloomStep step, Surface from, Surface to)
     {
         BeginFlat(blend: false);
         to.Bind();
         var program = _shaders.Use(step);
         program.SetTexture("picture", 0, from.Picture);
-        program.Set("texel", Vector2.One / to.Size);
-        program.Set("threshold", threshold);
-        FillViewport();
+        return program;
     }
 
     /// <summary>The glow of one picture, and what is needed to begin its next one.</summary>
     private sealed class Glow(Surface picture) : IDisposable
     {
+        public Surface Bright { get; } = new(WidthFor(picture), GlowHeight, hasDepth: false);
         public Surface Across { get; } = new(WidthFor(picture), GlowHeight, hasDepth: false);
         public Surface Result { get; } = new(WidthFor(picture), GlowHeight, hasDepth: false);
         public float Threshold { get; set; }
 
-        /// <summary>Whether the pass across already holds the picture of the frame before.</summary>
+        /// <summary>Whether the blur across already holds the picture of the frame before.</summary>
         public bool IsBegun { get; set; }
 
         public int DrawnInFrame { get; set; }
@@ -112,6 +131,7 @@ internal sealed class BloomPainter
 
         public void Dispose()
         {
+            Bright.Dispose();
             Across.Dispose();
             Result.Dispose();
         }

@@ -1,4 +1,4 @@
-// Works on a small copy of the picture: first keeps what is bright and blurs it across, then blurs it upwards.
+// Works on a small copy of the picture: first keeps what is bright, then blurs that across, and then upwards.
 in vec2 uv;
 out vec4 result;
 
@@ -6,10 +6,7 @@ uniform sampler2D picture;
 uniform vec2 texel;
 uniform float threshold;
 
-#ifdef ACROSS
-// The blur's weights for the texel itself and the four to each side.
-const float weights[5] = float[](0.228, 0.19434, 0.12166, 0.05383, 0.01617);
-
+#ifdef BRIGHT
 // What is bright around one texel of the small copy, from two samples of the picture that it covers.
 vec3 bright(vec2 at)
 {
@@ -22,19 +19,13 @@ vec3 bright(vec2 at)
 
 void main()
 {
-#ifdef ACROSS
-    vec3 sum = bright(uv) * weights[0];
-    for (int i = 1; i < 5; i++)
-    {
-        vec2 side = vec2(texel.x * float(i), 0.0);
-        sum += (bright(uv + side) + bright(uv - side)) * weights[i];
-    }
-    result = vec4(sum, 1.0);
+#ifdef BRIGHT
+    result = vec4(bright(uv), 1.0);
 #else
-    // The same weights, two texels at a time: a sample between two texels blends them in proportion.
-    vec2 up = vec2(0.0, texel.y);
+    // The weights 0.228, 0.19434, 0.12166, 0.05383 and 0.01617 for the texel itself and the four to each side, two
+    // texels at a time: a sample between two texels blends them in proportion. The texel is one step of the blur.
     result = texture(picture, uv) * 0.228
-        + (texture(picture, uv + up * 1.385) + texture(picture, uv - up * 1.385)) * 0.316
-        + (texture(picture, uv + up * 3.231) + texture(picture, uv - up * 3.231)) * 0.07;
+        + (texture(picture, uv + texel * 1.385) + texture(picture, uv - texel * 1.385)) * 0.316
+        + (texture(picture, uv + texel * 3.231) + texture(picture, uv - texel * 3.231)) * 0.07;
 #endif
 }
