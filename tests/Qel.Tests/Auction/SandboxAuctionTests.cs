@@ -4,27 +4,14 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxAuctionTests : IDisposable
+public sealed class SandboxAuctionTests() : OnePlayerSandboxTest("Trader", Sample.Veteran)
 {
     private const uint FrostpineBlade = 10202;
     private const uint Tusk = 1206;
     private const uint SunforgedWarbow = 10303;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxAuctionTests() => _peer = _rig.Play("Trader", Sample.Veteran);
-
-    private Character Player => _peer.Character;
-    private AuctionBooks Books => _rig.Server.Use<AuctionBooks>();
-    private Wallet Wallet => _rig.Server.Use<Wallet>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
+    private AuctionBooks Books => Rig.Server.Use<AuctionBooks>();
+    private Wallet Wallet => Rig.Server.Use<Wallet>();
 
     [Theory]
     [InlineData(false, 10, 10)]
@@ -62,7 +49,7 @@ public sealed class SandboxAuctionTests : IDisposable
         Assert.Equal(ERR_AUCTION_COMPLETED_OR_CANCELED, Answer(CS_AUCTION_CANCEL_REQ, heros.Uid));
         Assert.Contains(heros, Books.All);
 
-        Player.Saved<AuctionPurchases>().Day = _rig.Server.Time.Day;
+        Player.Saved<AuctionPurchases>().Day = Rig.Server.Time.Day;
         Player.Saved<AuctionPurchases>().ServerBought = Qel
             .Content.TableSet.Sample["AuctionLevel"]
             .First()
@@ -75,11 +62,11 @@ public sealed class SandboxAuctionTests : IDisposable
     [InlineData(2_000_000)]
     public void A_price_out_of_range_lists_nothing_and_takes_nothing(int price)
     {
-        int tusks = _rig.Server.Use<Bag>().Count(Player, Tusk);
+        int tusks = Rig.Server.Use<Bag>().Count(Player, Tusk);
         long gold = Wallet.Balance(Player, EPropertType.GOLD);
 
         Assert.Equal(ERR_WRONG_PARAMETER, Register(Tusk, 1, price));
-        Assert.Equal(tusks, _rig.Server.Use<Bag>().Count(Player, Tusk));
+        Assert.Equal(tusks, Rig.Server.Use<Bag>().Count(Player, Tusk));
         Assert.Equal(gold, Wallet.Balance(Player, EPropertType.GOLD));
         Assert.Empty(Books.OpenListingsOf(Player, isWorld: false));
     }
@@ -87,7 +74,7 @@ public sealed class SandboxAuctionTests : IDisposable
     [Fact]
     public void The_world_auction_takes_its_fee_in_honour_coins_and_only_goods_that_may_cross_worlds()
     {
-        _rig.Server.Use<Bag>().Give(Player, SunforgedWarbow);
+        Rig.Server.Use<Bag>().Give(Player, SunforgedWarbow);
         long honour = Wallet.Balance(Player, EPropertType.HONOR_COIN);
         long gold = Wallet.Balance(Player, EPropertType.GOLD);
 
@@ -105,13 +92,13 @@ public sealed class SandboxAuctionTests : IDisposable
     {
         var listing = List(Tusk, count: 3, price: 30);
         listing.State = ListingState.OnSale;
-        _rig.Server.Use<AuctionBuying>().Sell(listing, _rig.Server.Roster.Simulated[0]);
-        _rig.Restart();
+        Rig.Server.Use<AuctionBuying>().Sell(listing, Rig.Server.Roster.Simulated[0]);
+        Rig.Restart();
 
-        var seller = _rig.Server.Roster.Find("Trader")!;
-        using var peer = _rig.Play("Trader");
+        var seller = Rig.Server.Roster.Find("Trader")!;
+        using var peer = Rig.Play("Trader");
         long diamonds = Wallet.Balance(seller, EPropertType.DIA);
-        var sale = _rig.Server.Use<AuctionBooks>().All.Single(each => each.Seller == seller.Id);
+        var sale = Rig.Server.Use<AuctionBooks>().All.Single(each => each.Seller == seller.Id);
         Assert.Equal(ERR_SUCCESS, Answer(peer, CS_AUCTION_CALCULATE_REQ, sale.Uid));
         Assert.Equal(diamonds + 30 - AuctionRules.Server.Charge(30), Wallet.Balance(seller, EPropertType.DIA));
         Assert.Equal(ERR_AUCTION_COMPLETED_OR_CANCELED, Answer(peer, CS_AUCTION_CALCULATE_REQ, sale.Uid));
@@ -130,13 +117,13 @@ public sealed class SandboxAuctionTests : IDisposable
     {
         ulong uid = Player.Belongings.Items.First(item => item.Index == index && !Player.Belongings.IsWorn(item)).Uid;
         int request = AuctionBooks.IdOf(CS_AUCTION_REGISTER_REQ, isWorld);
-        _peer.Send(new CNetMsg(request).Add(uid).Add(count).Add(price));
-        return _peer.Expect(request + 1).GetResult();
+        Peer.Send(new CNetMsg(request).Add(uid).Add(count).Add(price));
+        return Peer.Expect(request + 1).GetResult();
     }
 
     private ErrorCode Buy(long uid) => Answer(CS_AUCTION_BUY_REQ, uid);
 
-    private ErrorCode Answer(int request, long uid) => Answer(_peer, request, uid);
+    private ErrorCode Answer(int request, long uid) => Answer(Peer, request, uid);
 
     private static ErrorCode Answer(TestPeer peer, int request, long uid)
     {

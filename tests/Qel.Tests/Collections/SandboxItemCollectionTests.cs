@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxItemCollectionTests : IDisposable
+public sealed class SandboxItemCollectionTests() : OnePlayerSandboxTest("Collector", Sample.Veteran)
 {
     private const uint HuntersTrophies = 2;
     private const uint FirstSteel = 4;
@@ -15,20 +15,7 @@ public sealed class SandboxItemCollectionTests : IDisposable
     private const uint Longsword = 10203;
     private const uint Undershirt = 13062;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxItemCollectionTests() => _peer = _rig.Play("Collector", Sample.Veteran);
-
-    private Character Player => _peer.Character;
     private ItemCollectionBook Book => Player.Saved<ItemCollectionBook>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
 
     public enum Spoiler
     {
@@ -57,7 +44,7 @@ public sealed class SandboxItemCollectionTests : IDisposable
     {
         var stack = Player.Belongings.Items.First(each => each.Index == item);
         if (spoiler == Spoiler.TooFew)
-            _rig.Server.Use<Bag>().Take(Player, item, Owned(item) - 2);
+            Rig.Server.Use<Bag>().Take(Player, item, Owned(item) - 2);
         stack.IsLocked = spoiler == Spoiler.Locked;
         int before = Owned(item);
 
@@ -80,13 +67,13 @@ public sealed class SandboxItemCollectionTests : IDisposable
     [Fact]
     public void The_last_slot_completes_a_collection_once_with_its_reward_and_its_effects()
     {
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         long dia = wallet.Balance(Player, EPropertType.DIA);
         int attack = Player.Abilities[EEffectOptionType.EOT_Attack];
         Assert.Equal(ERR_SUCCESS, Register(RoyalArsenal, UidOf(Longsword), 0, 0).GetResult());
         Assert.Equal(ERR_SUCCESS, Register(RoyalArsenal, UidOf(Undershirt), 1, 0).GetResult());
 
-        Assert.Equal(RoyalArsenal, _peer.Expect(SC_ITEM_COLLECTION_ADD_ACK).GetUInt());
+        Assert.Equal(RoyalArsenal, Peer.Expect(SC_ITEM_COLLECTION_ADD_ACK).GetUInt());
         Assert.Equal([RoyalArsenal], Book.Completed);
         Assert.Equal(dia + 20, wallet.Balance(Player, EPropertType.DIA));
         Assert.Equal(attack + 10, Player.Abilities[EEffectOptionType.EOT_Attack]);
@@ -112,14 +99,14 @@ public sealed class SandboxItemCollectionTests : IDisposable
 
     private CNetMsg Register(uint collection, ulong uid, int slot, int number)
     {
-        _peer.Send(new CNetMsg(CS_ITEM_COLLECTION_REGIST_REQ).Add(collection).Add(uid).Add(slot).Add(number));
-        return _peer.Expect(SC_ITEM_COLLECTION_REGIST_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_COLLECTION_REGIST_REQ).Add(collection).Add(uid).Add(slot).Add(number));
+        return Peer.Expect(SC_ITEM_COLLECTION_REGIST_ACK);
     }
 
     private CNetMsg Mark(uint collection, int action)
     {
-        _peer.Send(new CNetMsg(CS_ITEM_COLLECTION_FAVORTE_REQ).Add(collection).Add(action));
-        return _peer.Expect(SC_ITEM_COLLECTION_FAVORTE_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_COLLECTION_FAVORTE_REQ).Add(collection).Add(action));
+        return Peer.Expect(SC_ITEM_COLLECTION_FAVORTE_ACK);
     }
 
     private ulong UidOf(uint index) => Player.Belongings.Items.First(item => item.Index == index).Uid;

@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxMonsterCardTests : IDisposable
+public sealed class SandboxMonsterCardTests() : OnePlayerSandboxTest("Carder", Sample.Veteran)
 {
     private const uint GreenSlime = 1511;
     private const uint GreyWolf = 1512;
@@ -19,20 +19,7 @@ public sealed class SandboxMonsterCardTests : IDisposable
     private const uint CardWard = 1590;
     private const int NoGoal = 5;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxMonsterCardTests() => _peer = _rig.Play("Carder", Sample.Veteran);
-
-    private Character Player => _peer.Character;
     private CardBook Book => MonsterCards.BookOf(Player);
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
 
     [Fact]
     public void A_batch_aiming_for_common_uses_one_card_each_and_leaves_the_rest_in_the_bag()
@@ -110,7 +97,7 @@ public sealed class SandboxMonsterCardTests : IDisposable
             Book.Entries.Add(
                 new CardEntry { Card = (int)card, Effect = CardTables.EffectsOf(CardTables.Card((int)card)!)[0] }
             );
-        _rig.Server.Use<Bag>().Give(Player, RoadsideBandit, 1);
+        Rig.Server.Use<Bag>().Give(Player, RoadsideBandit, 1);
         long gold = Gold();
 
         Assert.Equal(ERR_SUCCESS, Register(0, NoGoal, false, UidOf(RoadsideBandit)).GetResult());
@@ -130,8 +117,8 @@ public sealed class SandboxMonsterCardTests : IDisposable
         var request = new CNetMsg(CS_MONSTER_CARD_COMPOSE_REQ).Add(cards.Length);
         foreach (uint card in cards)
             request.Add(UidOf(card));
-        _peer.Send(request);
-        var answer = _peer.Expect(SC_MONSTER_CARD_COMPOSE_ACK);
+        Peer.Send(request);
+        var answer = Peer.Expect(SC_MONSTER_CARD_COMPOSE_ACK);
 
         Assert.Equal(code, answer.GetResult());
         int made = code == ERR_SUCCESS ? answer.GetInt() : 0;
@@ -147,14 +134,14 @@ public sealed class SandboxMonsterCardTests : IDisposable
         var request = new CNetMsg(CS_MONSTER_CARD_REGIST_REQ).Add(grade).Add(goal).Add(protect).Add(uids.Length);
         foreach (ulong uid in uids)
             request.Add(uid);
-        _peer.Send(request);
-        return _peer.Expect(SC_MONSTER_CARD_REGIST_ACK);
+        Peer.Send(request);
+        return Peer.Expect(SC_MONSTER_CARD_REGIST_ACK);
     }
 
     private CNetMsg Lock(int card, byte state)
     {
-        _peer.Send(new CNetMsg(CS_MONSTER_CARD_LOCK_REQ).Add(card).Add(state));
-        return _peer.Expect(SC_MONSTER_CARD_LOCK_ACK);
+        Peer.Send(new CNetMsg(CS_MONSTER_CARD_LOCK_REQ).Add(card).Add(state));
+        return Peer.Expect(SC_MONSTER_CARD_LOCK_ACK);
     }
 
     private static IEnumerable<(int Card, bool Used)> Results(CNetMsg answer)
@@ -171,7 +158,7 @@ public sealed class SandboxMonsterCardTests : IDisposable
         }
     }
 
-    private long Gold() => _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+    private long Gold() => Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
 
     private ulong UidOf(uint index) => Player.Belongings.Items.First(item => item.Index == index).Uid;
 

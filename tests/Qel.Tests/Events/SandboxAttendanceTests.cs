@@ -3,7 +3,7 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxAttendanceTests : IDisposable
+public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
 {
     private const uint Field = 1;
     private const int Traveller = 101;
@@ -13,24 +13,13 @@ public sealed class SandboxAttendanceTests : IDisposable
     private const uint SmallManaPotion = 1004;
     private const uint PotionOfHaste = 1011;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly (int Type, int Group, int Day, int InARow, int CheckAble)[] _entered;
 
     public SandboxAttendanceTests()
+        : base(rig => SandboxWorldTests.Enter(rig.Play("Ada"), Field))
     {
-        _peer = SandboxWorldTests.Enter(_rig.Play("Ada"), Field);
-        _peer.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
-        _entered = Records(_peer.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
-    }
-
-    private Character Player => _peer.Character;
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
+        Peer.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        _entered = Records(Peer.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
     }
 
     [Fact]
@@ -45,9 +34,9 @@ public sealed class SandboxAttendanceTests : IDisposable
 
         // The next day may be checked in once more, and pays its own reward.
         NextDay();
-        long gold = _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+        long gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
         Assert.Equal(((int)EAttendanceType.NEWBIE, NewcomerWeek, 2, 2, 0), CheckIn(NewcomerWeek));
-        Assert.Equal(gold + 1000, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+        Assert.Equal(gold + 1000, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
     }
 
     [Fact]
@@ -80,23 +69,23 @@ public sealed class SandboxAttendanceTests : IDisposable
         Assert.Equal(((int)EAttendanceType.DAILY, Traveller, 2, 1, 0), CheckIn(Traveller));
     }
 
-    private int Count(uint item) => _rig.Server.Use<Bag>().Count(Player, item);
+    private int Count(uint item) => Rig.Server.Use<Bag>().Count(Player, item);
 
     [Fact]
     public void Items_that_a_full_bag_cannot_hold_go_to_the_post_and_gold_to_the_wallet()
     {
         // Potions would join a stack of them, so the bag holds none before it is filled.
-        _rig.Server.Use<Bag>().Take(Player, SmallHealthPotion, Count(SmallHealthPotion));
-        _rig.Server.Commands.Run(Player, "/fillbag");
+        Rig.Server.Use<Bag>().Take(Player, SmallHealthPotion, Count(SmallHealthPotion));
+        Rig.Server.Commands.Run(Player, "/fillbag");
         CheckIn(NewcomerWeek);
         Assert.Equal(0, Count(SmallHealthPotion));
         var mail = Assert.Single(Player.Saved<Mailbox>().Mails, mail => mail.Memo == "Mail_Attendance");
         Assert.Equal(new Goods(SmallHealthPotion, 20), mail.Goods);
 
         NextDay();
-        long gold = _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+        long gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
         CheckIn(NewcomerWeek);
-        Assert.Equal(gold + 1000, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+        Assert.Equal(gold + 1000, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
     }
 
     private (int, int, int, int, int) CheckIn(int group) => Answer(CS_PLAYER_ATTENDANCE_CHECK_REQ, group);
@@ -105,25 +94,25 @@ public sealed class SandboxAttendanceTests : IDisposable
 
     private (int, int, int, int, int) Answer(int request, int group)
     {
-        _peer.Send(new CNetMsg(request).Add(group));
-        var answer = _peer.Expect(request + 1);
+        Peer.Send(new CNetMsg(request).Add(group));
+        var answer = Peer.Expect(request + 1);
         Assert.Equal(ErrorCode.ERR_SUCCESS, answer.GetResult());
         return Record(answer);
     }
 
     private ErrorCode Refusal(int request, int group)
     {
-        _peer.Send(new CNetMsg(request).Add(group));
-        return _peer.Expect(request + 1).GetResult();
+        Peer.Send(new CNetMsg(request).Add(group));
+        return Peer.Expect(request + 1).GetResult();
     }
 
     private void NextDay()
     {
-        _rig.Server.Use<Calendar>().Skip(_rig.Server.Time.NextReset.AddSeconds(1) - _rig.Server.Time.Local);
-        _rig.Server.Step(1);
+        Rig.Server.Use<Calendar>().Skip(Rig.Server.Time.NextReset.AddSeconds(1) - Rig.Server.Time.Local);
+        Rig.Server.Step(1);
     }
 
-    private (int, int, int, int, int)[] Notice() => Records(_peer.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
+    private (int, int, int, int, int)[] Notice() => Records(Peer.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
 
     private static (int, int, int, int, int)[] Records(CNetMsg notice) =>
         [.. Enumerable.Range(0, notice.GetInt()).Select(_ => Record(notice))];

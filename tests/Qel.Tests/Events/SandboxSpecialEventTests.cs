@@ -4,7 +4,7 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxSpecialEventTests : IDisposable
+public sealed class SandboxSpecialEventTests : OnePlayerSandboxTest
 {
     private const uint Field = 1;
     private const uint BoneDie = 1290;
@@ -12,22 +12,10 @@ public sealed class SandboxSpecialEventTests : IDisposable
     private const uint FestivalRoulette = 10001;
     private const uint Statue = 1043;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
     public SandboxSpecialEventTests()
+        : base(rig => SandboxWorldTests.Enter(rig.Play("Ada"), Field))
     {
         SampleTables.Load();
-        _peer = SandboxWorldTests.Enter(_rig.Play("Ada"), Field);
-    }
-
-    private Character Player => _peer.Character;
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -55,7 +43,7 @@ public sealed class SandboxSpecialEventTests : IDisposable
 
         Run($"/give {BoneDie} 1");
         Run("/dice 27");
-        _peer.Expect(SC_PLAYER_DICE_EVENT_INFO_ACK);
+        Peer.Expect(SC_PLAYER_DICE_EVENT_INFO_ACK);
         int board = Player.Saved<DiceState>().Board;
         var answer = Roll(EDiceRollType.EDT_DICE);
         Assert.Equal(ErrorCode.ERR_SUCCESS, answer.GetResult());
@@ -68,7 +56,7 @@ public sealed class SandboxSpecialEventTests : IDisposable
         Assert.Equal((byte)EDiceRollFinishRewardState.EDFT_POSSIBLE, roll.m_byRewardState[0]);
         Assert.Equal(
             0,
-            _rig.Server.Use<Bag>().Count(Player, BoneDie)
+            Rig.Server.Use<Bag>().Count(Player, BoneDie)
                 - (roll.m_nRewardItemIndex == BoneDie ? roll.m_nRewardValue : 0)
         );
 
@@ -81,41 +69,41 @@ public sealed class SandboxSpecialEventTests : IDisposable
     public void New_boards_stop_at_their_limit_and_cost_diamonds_each()
     {
         Run("/level 20");
-        _rig.Server.Use<Wallet>().Add(Player, EPropertType.DIA, 1000);
+        Rig.Server.Use<Wallet>().Add(Player, EPropertType.DIA, 1000);
         for (int bought = 1; bought <= 3; bought++)
         {
-            _peer.Send(new CNetMsg(CS_DICE_EVENT_BG_RESET_REQ));
-            var answer = _peer.Expect(SC_DICE_EVENT_BG_RESET_ACK);
+            Peer.Send(new CNetMsg(CS_DICE_EVENT_BG_RESET_REQ));
+            var answer = Peer.Expect(SC_DICE_EVENT_BG_RESET_ACK);
             Assert.Equal(ErrorCode.ERR_SUCCESS, answer.GetResult());
             answer.GetInt();
             Assert.Equal(bought, answer.GetInt());
         }
-        _peer.Send(new CNetMsg(CS_DICE_EVENT_BG_RESET_REQ));
+        Peer.Send(new CNetMsg(CS_DICE_EVENT_BG_RESET_REQ));
         Assert.Equal(
             ErrorCode.ERR_DICE_EVENT_BG_RESET_LIMIT_COUNT,
-            _peer.Expect(SC_DICE_EVENT_BG_RESET_ACK).GetResult()
+            Peer.Expect(SC_DICE_EVENT_BG_RESET_ACK).GetResult()
         );
-        Assert.Equal(1000 - 3 * 50, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.DIA));
+        Assert.Equal(1000 - 3 * 50, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.DIA));
     }
 
     [Fact]
     public void The_festival_roulette_takes_a_ticket_and_gold_a_spin_and_pays_a_prize_of_its_own_group_each()
     {
         Run($"/give {Ticket} 3");
-        _rig.Server.Use<Wallet>().Add(Player, EPropertType.GOLD, 10_000);
-        long gold = _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
-        _peer.Send(new CNetMsg(CS_ROULETTE_TURN_REQ).Add(FestivalRoulette).Add(3));
-        var answer = _peer.Expect(SC_ROULETTE_TURN_ACK);
+        Rig.Server.Use<Wallet>().Add(Player, EPropertType.GOLD, 10_000);
+        long gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+        Peer.Send(new CNetMsg(CS_ROULETTE_TURN_REQ).Add(FestivalRoulette).Add(3));
+        var answer = Peer.Expect(SC_ROULETTE_TURN_ACK);
         Assert.Equal((int)FestivalRoulette, answer.GetInt());
         Assert.Equal(ErrorCode.ERR_SUCCESS, answer.GetResult());
         var results = answer.GetList<CNetData.StRouletteTurnResult>(answer.GetInt());
         Assert.Equal(3, results.Count);
         Assert.All(results, result => Assert.InRange(result.m_Index, 1, 7));
-        Assert.Equal(0, _rig.Server.Use<Bag>().Count(Player, Ticket));
-        Assert.Equal(gold - 3000, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+        Assert.Equal(0, Rig.Server.Use<Bag>().Count(Player, Ticket));
+        Assert.Equal(gold - 3000, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
 
-        _peer.Send(new CNetMsg(CS_ROULETTE_TURN_REQ).Add(FestivalRoulette).Add(1));
-        var refused = _peer.Expect(SC_ROULETTE_TURN_ACK);
+        Peer.Send(new CNetMsg(CS_ROULETTE_TURN_REQ).Add(FestivalRoulette).Add(1));
+        var refused = Peer.Expect(SC_ROULETTE_TURN_ACK);
         refused.GetInt();
         Assert.Equal(ErrorCode.ERR_NO_ITEM, refused.GetResult());
     }
@@ -126,8 +114,8 @@ public sealed class SandboxSpecialEventTests : IDisposable
     [InlineData("NOBODY", ErrorCode.ERR_NO_BJSPONSOR_CODE, "")]
     public void A_sponsor_code_is_checked_against_the_sandboxs_creators(string code, ErrorCode result, string kept)
     {
-        _peer.Send(new CNetMsg(CS_USER_SPONSOR_CODE_SET_REQ).Add(code, MAX_SPONSOR_CODE_LEN));
-        Assert.Equal(result, _peer.Expect(SC_USER_SPONSOR_CODE_SET_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_USER_SPONSOR_CODE_SET_REQ).Add(code, MAX_SPONSOR_CODE_LEN));
+        Assert.Equal(result, Peer.Expect(SC_USER_SPONSOR_CODE_SET_ACK).GetResult());
         Assert.Equal(kept, Player.Saved<SponsorChoice>().Code);
     }
 
@@ -136,45 +124,45 @@ public sealed class SandboxSpecialEventTests : IDisposable
     {
         Assert.Equal(ErrorCode.ERR_NO_LEVEL, Offer());
         Run("/level 20");
-        _rig.Server.Use<Wallet>().Add(Player, EPropertType.DIA, 100);
+        Rig.Server.Use<Wallet>().Add(Player, EPropertType.DIA, 100);
         for (int offering = 0; offering < 3; offering++)
             Assert.Equal(ErrorCode.ERR_SUCCESS, Offer());
         Assert.Equal(ErrorCode.ERR_NOT_ENOUGH_CONDITION, Offer());
-        Assert.Equal(100 - 3 * 10, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.DIA));
+        Assert.Equal(100 - 3 * 10, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.DIA));
     }
 
-    private void Run(string command) => _rig.Server.Commands.Run(Player, command);
+    private void Run(string command) => Rig.Server.Commands.Run(Player, command);
 
     private CNetMsg Roll(EDiceRollType kind)
     {
-        _peer.Send(new CNetMsg(CS_DICE_ROLL_REQ).Add((int)kind));
-        return _peer.Expect(SC_DICE_ROLL_ACK);
+        Peer.Send(new CNetMsg(CS_DICE_ROLL_REQ).Add((int)kind));
+        return Peer.Expect(SC_DICE_ROLL_ACK);
     }
 
     private ErrorCode ClaimRound(int slot)
     {
-        _peer.Send(new CNetMsg(CS_DICE_EVENT_FINISH_REWARD_REQ).Add(slot));
-        return _peer.Expect(SC_DICE_EVENT_FINISH_REWARD_ACK).GetResult();
+        Peer.Send(new CNetMsg(CS_DICE_EVENT_FINISH_REWARD_REQ).Add(slot));
+        return Peer.Expect(SC_DICE_EVENT_FINISH_REWARD_ACK).GetResult();
     }
 
     private ErrorCode Offer()
     {
-        _peer.Send(
+        Peer.Send(
             new CNetMsg(CS_NPC_EVENT_ACTION_REQ).Add(Statue).Add((int)ERewardNpcSubType.RNST_LV100_ANNIVERSARY_STATUE)
         );
-        return _peer.Expect(SC_NPC_EVENT_ACTION_ACK).GetResult();
+        return Peer.Expect(SC_NPC_EVENT_ACTION_ACK).GetResult();
     }
 
     private void Claim(int mission)
     {
-        _peer.Send(new CNetMsg(CS_MISSION_REWARD_REQ).Add((uint)mission).Add((int)EMIssionType.MI_TYPE_NOVICE));
-        Assert.Equal(ErrorCode.ERR_SUCCESS, _peer.Expect(SC_MISSION_REWARD_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_MISSION_REWARD_REQ).Add((uint)mission).Add((int)EMIssionType.MI_TYPE_NOVICE));
+        Assert.Equal(ErrorCode.ERR_SUCCESS, Peer.Expect(SC_MISSION_REWARD_ACK).GetResult());
     }
 
     private List<(uint Index, EQuestState State)> NoviceList()
     {
-        _peer.Send(new CNetMsg(CS_MISSION_LIST_REQ).Add((int)EMIssionType.MI_TYPE_NOVICE));
-        var answer = _peer.Expect(SC_MISSION_LIST_ACK);
+        Peer.Send(new CNetMsg(CS_MISSION_LIST_REQ).Add((int)EMIssionType.MI_TYPE_NOVICE));
+        var answer = Peer.Expect(SC_MISSION_LIST_ACK);
         answer.GetInt();
         var missions = answer.GetList<CNetData.CMissionData>(answer.GetInt());
         return [.. missions.Select(m => (m.m_nIdx, m.m_nState))];

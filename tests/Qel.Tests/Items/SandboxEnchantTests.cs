@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxEnchantTests : IDisposable
+public sealed class SandboxEnchantTests : OnePlayerSandboxTest
 {
     private const uint IronSword = 10201;
     private const uint IronCuirass = 11201;
@@ -15,25 +15,14 @@ public sealed class SandboxEnchantTests : IDisposable
     private const uint FrostpineBlade = 10202;
     private const int SafeLevel = 6;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
     public SandboxEnchantTests()
+        : base("Smith", Sample.Veteran)
     {
-        _peer = _rig.Play("Smith", Sample.Veteran);
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 1_000_000);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 1_000_000);
     }
 
-    private Character Player => _peer.Character;
-    private Bag Bag => _rig.Server.Use<Bag>();
-    private long Gold => _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
+    private Bag Bag => Rig.Server.Use<Bag>();
+    private long Gold => Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
 
     [Fact]
     public void A_step_below_the_safe_level_always_succeeds_for_its_gold_and_one_scroll()
@@ -118,7 +107,7 @@ public sealed class SandboxEnchantTests : IDisposable
     [Fact]
     public void Without_the_gold_nothing_is_taken()
     {
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100);
         var sword = Fresh(IronSword, 0);
         var answer = Enchant(sword, WeaponScroll);
         answer.Skip(sizeof(int));
@@ -137,9 +126,9 @@ public sealed class SandboxEnchantTests : IDisposable
         int scrolls = Bag.Count(Player, WeaponScroll);
         long gold = Gold;
 
-        _peer.Send(new CNetMsg(CS_ITEM_ENCHANT_SAFE_REQ).Add(sword.Uid).Add(Uid(WeaponScroll)).Add(target));
+        Peer.Send(new CNetMsg(CS_ITEM_ENCHANT_SAFE_REQ).Add(sword.Uid).Add(Uid(WeaponScroll)).Add(target));
 
-        Assert.Equal(expected, _peer.Expect(SC_ITEM_ENCHANT_SAFE_ACK).GetResult());
+        Assert.Equal(expected, Peer.Expect(SC_ITEM_ENCHANT_SAFE_ACK).GetResult());
         bool done = expected == ERR_SUCCESS;
         long price = done ? 400 + 600 + 800 + 1000 + 1200 : 0;
         Assert.Equal(done ? target : level, sword.Enchant);
@@ -157,9 +146,9 @@ public sealed class SandboxEnchantTests : IDisposable
         var swords = Enumerable.Range(0, 8).Select(_ => Fresh(IronSword, 5)).ToList();
         var request = new CNetMsg(CS_MULTI_ENCHANT_REQ).Add((short)8).Add(Uid(WeaponScroll)).Add(0UL).Add(swords.Count);
         swords.ForEach(sword => request.Add(sword.Uid));
-        _peer.Send(request);
+        Peer.Send(request);
 
-        var answer = _peer.Expect(SC_MULTI_ENCHANT_ACK);
+        var answer = Peer.Expect(SC_MULTI_ENCHANT_ACK);
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         var results = answer.GetList(answer.GetInt(), msg => (msg.GetBool(), msg.GetRecord<CNetData.CItemData>()));
         Assert.Equal(swords.Select(sword => sword.Uid), results.Select(result => result.Item2.m_item_uid));
@@ -195,8 +184,8 @@ public sealed class SandboxEnchantTests : IDisposable
         {
             var blade = Fresh(FrostpineBlade, 0);
             long gold = Gold;
-            _peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(blade.Uid).Add(Uid(SoulScroll)));
-            var result = _peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult();
+            Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(blade.Uid).Add(Uid(SoulScroll)));
+            var result = Peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult();
             Assert.Equal(result == ERR_SUCCESS, blade.IsSoulEnchanted);
             Assert.Equal(gold - 5000, Gold);
             results.Add(result);
@@ -206,10 +195,10 @@ public sealed class SandboxEnchantTests : IDisposable
 
         var marked = Player.Belongings.Items.First(item => item.IsSoulEnchanted);
         int scrolls = Bag.Count(Player, SoulScroll);
-        _peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(marked.Uid).Add(Uid(SoulScroll)));
-        Assert.Equal(ERR_ALREADY_SOUL_ENCHANT, _peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
-        _peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(Fresh(IronSword, 0).Uid).Add(Uid(SoulScroll)));
-        Assert.Equal(ERR_ITEM_CANNOT_ENCHANT, _peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(marked.Uid).Add(Uid(SoulScroll)));
+        Assert.Equal(ERR_ALREADY_SOUL_ENCHANT, Peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(Fresh(IronSword, 0).Uid).Add(Uid(SoulScroll)));
+        Assert.Equal(ERR_ITEM_CANNOT_ENCHANT, Peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
         Assert.Equal(scrolls, Bag.Count(Player, SoulScroll));
     }
 
@@ -224,8 +213,8 @@ public sealed class SandboxEnchantTests : IDisposable
 
     private CNetMsg Enchant(Item item, uint scroll)
     {
-        _peer.Send(new CNetMsg(CS_ITEM_ENCHANT_REQ).Add(item.Uid).Add(Uid(scroll)));
-        return _peer.Expect(SC_ITEM_ENCHANT_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_ENCHANT_REQ).Add(item.Uid).Add(Uid(scroll)));
+        return Peer.Expect(SC_ITEM_ENCHANT_ACK);
     }
 
     private ErrorCode EnchantMany(short goal, uint scroll, params Item[] items)
@@ -233,13 +222,13 @@ public sealed class SandboxEnchantTests : IDisposable
         var request = new CNetMsg(CS_MULTI_ENCHANT_REQ).Add(goal).Add(Uid(scroll)).Add(0UL).Add(items.Length);
         foreach (var item in items)
             request.Add(item.Uid);
-        _peer.Send(request);
-        return _peer.Expect(SC_MULTI_ENCHANT_ACK).GetResult();
+        Peer.Send(request);
+        return Peer.Expect(SC_MULTI_ENCHANT_ACK).GetResult();
     }
 
     private ErrorCode OpenCheck()
     {
-        _peer.Send(new CNetMsg(CS_MULTI_ENCHANT_OPEN_CHECK_REQ));
-        return _peer.Expect(SC_MULTI_ENCHANT_OPEN_CHECK_ACK).GetResult();
+        Peer.Send(new CNetMsg(CS_MULTI_ENCHANT_OPEN_CHECK_REQ));
+        return Peer.Expect(SC_MULTI_ENCHANT_OPEN_CHECK_ACK).GetResult();
     }
 }

@@ -4,25 +4,12 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxItemTests : IDisposable
+public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.Veteran)
 {
     private const uint Potion = 1001;
     private const uint Keeper = 1008;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxItemTests() => _peer = _rig.Play("Hoarder", Sample.Veteran);
-
-    private Character Player => _peer.Character;
-    private Bag Bag => _rig.Server.Use<Bag>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
+    private Bag Bag => Rig.Server.Use<Bag>();
 
     [Fact]
     public void Stacks_fill_up_before_a_full_bag_refuses()
@@ -51,10 +38,10 @@ public sealed class SandboxItemTests : IDisposable
             accepted +=
                 Ask(request, isDeposit ? SC_WAREHOUSE_DEPOSIT_ACK : SC_WAREHOUSE_WITHDRAW_ACK) == ERR_SUCCESS ? 1 : 0;
         }
-        _rig.Restart();
+        Rig.Restart();
 
         Assert.InRange(accepted, 20, 180);
-        Assert.Equal(before, Totals(_rig.Server.Roster.Find("Hoarder")!));
+        Assert.Equal(before, Totals(Rig.Server.Roster.Find("Hoarder")!));
     }
 
     [Theory]
@@ -67,8 +54,8 @@ public sealed class SandboxItemTests : IDisposable
     {
         Bag.Give(Player, index);
         var power = Player.Abilities.Power;
-        _peer.Send(new CNetMsg(CS_ITEM_EQUIP_REQ).Add((int)slot).Add(Uid(index)));
-        var answer = _peer.Expect(SC_ITEM_EQUIP_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_EQUIP_REQ).Add((int)slot).Add(Uid(index)));
+        var answer = Peer.Expect(SC_ITEM_EQUIP_ACK);
         answer.Skip(sizeof(uint));
 
         Assert.Equal(expected, answer.GetResult());
@@ -91,7 +78,7 @@ public sealed class SandboxItemTests : IDisposable
     public void A_potion_heals_the_hurt_and_cools_its_whole_group()
     {
         Assert.Equal(ERR_FULL_HP, UseItem(Potion));
-        _rig.Server.Use<Vitals>().Set(Player, 1, 0);
+        Rig.Server.Use<Vitals>().Set(Player, 1, 0);
         Assert.Equal(ERR_SUCCESS, UseItem(Potion));
         Assert.Equal(ERR_ITEM_COOL, UseItem(1002));
         Assert.Equal((81, 119), (Player.Hp, Bag.Count(Player, Potion)));
@@ -117,7 +104,7 @@ public sealed class SandboxItemTests : IDisposable
     [Fact]
     public void A_bag_row_costs_vouchers_or_diamonds()
     {
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.DIA, 40);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.DIA, 40);
         var withVouchers = new CNetMsg(CS_INVEN_ITEM_SLOT_EXPANSION_REQ).Add((int)InvenSlotExpandType.ISET_ITEM_BELONG);
         CNetMsg[] requests =
         [
@@ -149,7 +136,7 @@ public sealed class SandboxItemTests : IDisposable
 
     private ErrorCode Ask(CNetMsg request, int answerId)
     {
-        _peer.Send(request);
-        return _peer.Expect(answerId).GetResult();
+        Peer.Send(request);
+        return Peer.Expect(answerId).GetResult();
     }
 }

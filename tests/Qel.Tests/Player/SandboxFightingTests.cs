@@ -3,7 +3,7 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxFightingTests : IDisposable
+public sealed class SandboxFightingTests : OnePlayerSandboxTest
 {
     private const uint Field = 1;
     private const uint Boar = 3;
@@ -12,40 +12,29 @@ public sealed class SandboxFightingTests : IDisposable
     private const uint WarCry = 2013;
     private const uint Charge = 2014;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Monster _boar;
 
     public SandboxFightingTests()
+        : base(rig => SandboxWorldTests.Enter(rig.Play("Ada"), Field))
     {
-        _peer = SandboxWorldTests.Enter(_rig.Play("Ada"), Field);
         _boar = Avatar.Zone!.All<Monster>().First(monster => monster.Index == Boar);
-        _rig.Server.Use<Travel>().Teleport(Player, _boar.Position);
+        Rig.Server.Use<Travel>().Teleport(Player, _boar.Position);
     }
-
-    private Character Player => _peer.Character;
 
     private Avatar Avatar => Player.Avatar;
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
 
     [Fact]
     public void A_skill_costs_mana_wounds_and_then_cools_down()
     {
-        _rig.Server.Use<Skills>().Learn(Player, Thrust);
+        Rig.Server.Use<Skills>().Learn(Player, Thrust);
         var mana = Player.Mp;
 
         Cast(Thrust, _boar);
         Cast(Thrust, _boar);
-        Assert.Equal(ErrorCode.ERR_SKILL_COOL, _peer.Expect(SC_ZONE_ACTOR_ATTACK_MY_ACK).GetResult());
+        Assert.Equal(ErrorCode.ERR_SKILL_COOL, Peer.Expect(SC_ZONE_ACTOR_ATTACK_MY_ACK).GetResult());
         Assert.Equal(mana - Skill.Of(Thrust).MpCost, Player.Mp);
 
-        _rig.Server.Step(0.5);
+        Rig.Server.Step(0.5);
         Assert.True(_boar.Hp < _boar.MaxHp);
     }
 
@@ -57,20 +46,20 @@ public sealed class SandboxFightingTests : IDisposable
             ErrorCode.ERR_OVER_DISTANCE,
             Refusal(Slash, Avatar.Zone!.All<Monster>().MaxBy(Avatar.DistanceTo)!)
         );
-        _rig.Server.Use<Buffs>().Add(Player, 201);
+        Rig.Server.Use<Buffs>().Add(Player, 201);
         Assert.Equal(ErrorCode.ERR_FAILED_USE_SKILL, Refusal(Slash, _boar));
     }
 
     [Fact]
     public void A_dash_runs_until_the_client_reports_its_end()
     {
-        _rig.Server.Use<Levels>().SetLevel(Player, 20);
+        Rig.Server.Use<Levels>().SetLevel(Player, 20);
         Cast(Charge, _boar);
-        Assert.Equal(Charge, _peer.Expect(SC_ZONE_ACTOR_MOVE_BY_SKILL_START).GetUInt());
+        Assert.Equal(Charge, Peer.Expect(SC_ZONE_ACTOR_MOVE_BY_SKILL_START).GetUInt());
 
         var finish = new CNetMsg(CS_ZONE_ACTOR_MOVE_BY_SKILL_FINISH).Add(Charge).Add((byte)_boar.Kind).Add(_boar.Id);
-        _peer.Send(finish.Add(true).Add(Avatar.Position).Add(0f).Add(0f));
-        var end = _peer.Expect(SC_ZONE_ACTOR_MOVE_BY_SKILL_FINISH_RES);
+        Peer.Send(finish.Add(true).Add(Avatar.Position).Add(0f).Add(0f));
+        var end = Peer.Expect(SC_ZONE_ACTOR_MOVE_BY_SKILL_FINISH_RES);
         end.Skip(4 + 1 + 4 + 1 + CNetMsg.VectorSize + 4);
         Assert.Equal(Player.Abilities.RunSpeed, end.GetFloat());
     }
@@ -78,13 +67,13 @@ public sealed class SandboxFightingTests : IDisposable
     [Fact]
     public void A_death_is_reported_and_the_revival_leads_to_town()
     {
-        _rig.Server.Use<Combat>().Hit(_boar, Avatar, new Blow(0, Avatar.MaxHp));
-        var report = _peer.Expect(SC_PLAYER_DEAD_ACK);
+        Rig.Server.Use<Combat>().Hit(_boar, Avatar, new Blow(0, Avatar.MaxHp));
+        var report = Peer.Expect(SC_PLAYER_DEAD_ACK);
         Assert.Equal(Boar, report.GetRecord<CNetData.CDeathInfo>().nKillerMonsterIndex);
         Assert.Equal((0, false), (report.Remaining, report.Overran));
 
-        _peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(1));
-        var revival = _peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK);
+        Peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(1));
+        var revival = Peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK);
         revival.Skip(5 * 4 + 8);
         Assert.Equal((Avatar.MaxHp, Player.Abilities.MaxMp), (revival.GetInt(), revival.GetInt()));
         Assert.Equal((1, Zones.Town), (revival.GetInt(), revival.GetUInt()));
@@ -94,27 +83,27 @@ public sealed class SandboxFightingTests : IDisposable
     public void A_drop_is_picked_up_only_once()
     {
         const uint Tusk = 1206;
-        var drop = _rig.Server.Use<Drops>().Place(Avatar, Tusk, 2, Player);
+        var drop = Rig.Server.Use<Drops>().Place(Avatar, Tusk, 2, Player);
 
         foreach (var expected in new[] { ErrorCode.ERR_SUCCESS, ErrorCode.ERR_NO_OBJ })
         {
-            _peer.Send(new CNetMsg(CS_ITEM_PICKUP_REQ).Add(drop.Id));
-            var answer = _peer.Expect(SC_ITEM_PICKUP_ACK);
+            Peer.Send(new CNetMsg(CS_ITEM_PICKUP_REQ).Add(drop.Id));
+            var answer = Peer.Expect(SC_ITEM_PICKUP_ACK);
             Assert.Equal((drop.Id, expected), (answer.GetUInt(), answer.GetResult()));
         }
 
-        Assert.Equal(2, _rig.Server.Use<Bag>().Count(Player, Tusk));
+        Assert.Equal(2, Rig.Server.Use<Bag>().Count(Player, Tusk));
     }
 
     private void Cast(uint skill, Creature target)
     {
         var request = new CNetMsg(CS_ZONE_ACTOR_ATTACK_REQ).Add(skill).Add((byte)target.Kind).Add(target.Id);
-        _peer.Send(request.Add(Avatar.Position).Add(0f).Add(true));
+        Peer.Send(request.Add(Avatar.Position).Add(0f).Add(true));
     }
 
     private ErrorCode Refusal(uint skill, Creature target)
     {
         Cast(skill, target);
-        return _peer.Expect(SC_ZONE_ACTOR_ATTACK_MY_ACK).GetResult();
+        return Peer.Expect(SC_ZONE_ACTOR_ATTACK_MY_ACK).GetResult();
     }
 }

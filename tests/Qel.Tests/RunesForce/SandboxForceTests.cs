@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxForceTests : IDisposable
+public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sample.Newcomer)
 {
     private const uint AshwoodBow = 10301;
     private const uint SunforgedWarbow = 10303;
@@ -13,21 +13,8 @@ public sealed class SandboxForceTests : IDisposable
     private const uint IronWarhammer = 10601;
     private const EForceType Spirit = EForceType.FightingSpirit;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxForceTests() => _peer = _rig.Play("Forcewright", Sample.Newcomer);
-
-    private Character Player => _peer.Character;
     private ForceKind Kind => Forces.StateOf(Player).Find(Spirit)!;
-    private long Gold => _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
+    private long Gold => Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
 
     [Fact]
     public void A_newcomer_has_the_first_kind_open_at_level_1_with_the_option_of_its_first_slot()
@@ -73,7 +60,7 @@ public sealed class SandboxForceTests : IDisposable
         };
         bow.IsLocked = how == Spoiled.Locked;
         if (how == Spoiled.Poor)
-            _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 49);
+            Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 49);
 
         Assert.Equal(code, Feed(type, uids).GetResult());
         Assert.Equal(0, Kind.Exp);
@@ -117,9 +104,9 @@ public sealed class SandboxForceTests : IDisposable
         enchanted.Enchant = 0;
         Assert.Equal(ERR_SUCCESS, Register(1, enchanted));
 
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 499);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 499);
         Assert.Equal(ERR_NO_GOLD, Promote().GetResult());
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 500);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 500);
         var answer = Promote();
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         var won = answer.GetRecord<CNetData.ForceOptionData>();
@@ -128,15 +115,15 @@ public sealed class SandboxForceTests : IDisposable
         Assert.All(Kind.Materials, index => Assert.Equal(0u, index));
         Assert.Equal([1, 2], Kind.Options.Select(option => option.Slot));
 
-        _rig.Restart();
-        var saved = Forces.StateOf(_rig.Server.Roster.Find("Forcewright")!).Find(Spirit)!;
+        Rig.Restart();
+        var saved = Forces.StateOf(Rig.Server.Roster.Find("Forcewright")!).Find(Spirit)!;
         Assert.Equal((2, (uint)won.EffectIndex), (saved.Level, saved.OptionIn(2)!.Effect));
     }
 
     [Fact]
     public void A_change_costs_diamonds_keeps_the_value_group_when_asked_and_never_touches_a_locked_slot()
     {
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         Assert.Equal(ERR_NO_CASH, Change(1, keepsValue: false));
         Assert.Equal(ERR_NOT_FOUND_FORCE_OPTION_SLOT, Change(2, keepsValue: false));
 
@@ -149,8 +136,8 @@ public sealed class SandboxForceTests : IDisposable
         }
         Assert.Equal(1_000 - 5 * 100, wallet.Balance(Player, EPropertType.DIA));
 
-        _peer.Send(new CNetMsg(CS_FORCE_SLOT_LOCK_REQ).Add((int)Spirit).Add(1).Add(true));
-        Assert.Equal(ERR_SUCCESS, _peer.Expect(SC_FORCE_SLOT_LOCK_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_FORCE_SLOT_LOCK_REQ).Add((int)Spirit).Add(1).Add(true));
+        Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_FORCE_SLOT_LOCK_ACK).GetResult());
         Assert.Equal(ERR_LOCK_FORCE_OPTION, Change(1, keepsValue: false));
         Assert.Equal(500, wallet.Balance(Player, EPropertType.DIA));
     }
@@ -158,7 +145,7 @@ public sealed class SandboxForceTests : IDisposable
     [Fact]
     public void The_options_and_the_bonuses_of_the_total_level_count_in_the_totals()
     {
-        var stats = _rig.Server.Use<Stats>();
+        var stats = Rig.Server.Use<Stats>();
         Kind.Options[0] = new ForceOption
         {
             Slot = 1,
@@ -185,7 +172,7 @@ public sealed class SandboxForceTests : IDisposable
 
     private Item Give(uint index)
     {
-        _rig.Server.Use<Bag>().Grant(Player, index);
+        Rig.Server.Use<Bag>().Grant(Player, index);
         return Player.Belongings.Items.Last(item => item.Index == index);
     }
 
@@ -193,25 +180,25 @@ public sealed class SandboxForceTests : IDisposable
     {
         var request = new CNetMsg(CS_FORCE_EXPUP_REQ).Add((int)type).Add(uids.Count);
         uids.ForEach(uid => request.Add(uid));
-        _peer.Send(request);
-        return _peer.Expect(SC_FORCE_EXPUP_ACK);
+        Peer.Send(request);
+        return Peer.Expect(SC_FORCE_EXPUP_ACK);
     }
 
     private ErrorCode Register(int slot, Item item)
     {
-        _peer.Send(new CNetMsg(CS_FORCE_LEVELUP_MATERIAL_ADD_REQ).Add((int)Spirit).Add(slot).Add(item.Uid));
-        return _peer.Expect(SC_FORCE_LEVELUP_MATERIAL_ADD_ACK).GetResult();
+        Peer.Send(new CNetMsg(CS_FORCE_LEVELUP_MATERIAL_ADD_REQ).Add((int)Spirit).Add(slot).Add(item.Uid));
+        return Peer.Expect(SC_FORCE_LEVELUP_MATERIAL_ADD_ACK).GetResult();
     }
 
     private CNetMsg Promote()
     {
-        _peer.Send(new CNetMsg(CS_FORCE_LEVELUP_REQ).Add((int)Spirit));
-        return _peer.Expect(SC_FORCE_LEVELUP_ACK);
+        Peer.Send(new CNetMsg(CS_FORCE_LEVELUP_REQ).Add((int)Spirit));
+        return Peer.Expect(SC_FORCE_LEVELUP_ACK);
     }
 
     private ErrorCode Change(int slot, bool keepsValue)
     {
-        _peer.Send(new CNetMsg(CS_FORCE_CHANGE_EFFECTIDX_REQ).Add((int)Spirit).Add(slot).Add(keepsValue));
-        return _peer.Expect(SC_FORCE_CHANGE_EFFECTIDX_ACK).GetResult();
+        Peer.Send(new CNetMsg(CS_FORCE_CHANGE_EFFECTIDX_REQ).Add((int)Spirit).Add(slot).Add(keepsValue));
+        return Peer.Expect(SC_FORCE_CHANGE_EFFECTIDX_ACK).GetResult();
     }
 }

@@ -4,28 +4,15 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxRuneTests : IDisposable
+public sealed class SandboxRuneTests() : OnePlayerSandboxTest("Runecutter", Sample.Newcomer)
 {
     private const uint Striking = 1531;
     private const uint GreaterStriking = 1532;
     private const uint Kingslayer = 1535;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxRuneTests() => _peer = _rig.Play("Runecutter", Sample.Newcomer);
-
-    private Character Player => _peer.Character;
     private RuneStock Stock => Runes.StockOf(Player);
     private Item Weapon =>
         Player.Belongings.Items.First(item => item.Row.Enum<EItemType>("Type") == EItemType.IT_WEAPON);
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
 
     // The starting weapons open their first socket at once, their second at +3, and have no third.
     [Theory]
@@ -54,16 +41,16 @@ public sealed class SandboxRuneTests : IDisposable
     public void An_item_that_holds_runes_stays_in_the_bag_until_they_are_all_taken_out_and_the_sockets_are_saved()
     {
         // A spare sword, which no set wears.
-        _rig.Server.Use<Bag>().Grant(Player, Weapon.Index);
+        Rig.Server.Use<Bag>().Grant(Player, Weapon.Index);
         var spare = Player.Belongings.Items.Last(item => item.Index == Weapon.Index);
         spare.Enchant = 3;
         Assert.Equal(ERR_SUCCESS, Equip(0, Striking, spare));
         Assert.Equal(ERR_SUCCESS, Equip(1, Striking, spare));
-        var refusal = Assert.Throws<Refusal>(() => _rig.Server.Use<Bag>().Take(Player, spare, 1));
+        var refusal = Assert.Throws<Refusal>(() => Rig.Server.Use<Bag>().Take(Player, spare, 1));
         Assert.Equal(ERR_UNEQUIP_RUNE, refusal.Code);
 
-        _rig.Restart();
-        var saved = _rig.Server.Roster.Find("Runecutter")!;
+        Rig.Restart();
+        var saved = Rig.Server.Roster.Find("Runecutter")!;
         var weapon = saved.Belongings.Items.First(item => item.Uid == spare.Uid);
         Assert.Equal([Striking, Striking, 0u], weapon.Runes);
         Assert.Equal(5, Runes.StockOf(saved).AmountOf(Striking));
@@ -75,13 +62,13 @@ public sealed class SandboxRuneTests : IDisposable
         Weapon.Enchant = 3;
         Equip(0, Striking);
         Equip(1, Striking);
-        _peer.Send(new CNetMsg(CS_ALL_UNEQUIP_RUNE_REQ).Add(Weapon.Uid));
-        Assert.Equal(ERR_SUCCESS, _peer.Expect(SC_ALL_UNEQUIP_RUNE_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_ALL_UNEQUIP_RUNE_REQ).Add(Weapon.Uid));
+        Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_ALL_UNEQUIP_RUNE_ACK).GetResult());
         Assert.False(Weapon.HasRunes);
         Assert.Equal(7, Stock.AmountOf(Striking));
 
-        _peer.Send(new CNetMsg(CS_ALL_UNEQUIP_RUNE_REQ).Add(Weapon.Uid));
-        Assert.Equal(ERR_WRONG_PARAMETER, _peer.Expect(SC_ALL_UNEQUIP_RUNE_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_ALL_UNEQUIP_RUNE_REQ).Add(Weapon.Uid));
+        Assert.Equal(ERR_WRONG_PARAMETER, Peer.Expect(SC_ALL_UNEQUIP_RUNE_ACK).GetResult());
     }
 
     [Theory]
@@ -95,7 +82,7 @@ public sealed class SandboxRuneTests : IDisposable
         ErrorCode code
     )
     {
-        _rig.Server.Use<Bag>().Grant(Player, Kingslayer, 2);
+        Rig.Server.Use<Bag>().Grant(Player, Kingslayer, 2);
         Assert.Equal(code, Compose(rune, amount, out _));
         Assert.Equal(7, Stock.AmountOf(Striking));
         Assert.Equal(1_000, Gold);
@@ -114,18 +101,18 @@ public sealed class SandboxRuneTests : IDisposable
         Assert.Equal(1_000 - 300, Gold);
     }
 
-    private long Gold => _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+    private long Gold => Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
 
     private ErrorCode Equip(uint socket, uint rune, Item? item = null)
     {
-        _peer.Send(new CNetMsg(CS_EQUIP_RUNE_REQ).Add((item ?? Weapon).Uid).Add(socket).Add(rune));
-        return _peer.Expect(SC_EQUIP_RUNE_ACK).GetResult();
+        Peer.Send(new CNetMsg(CS_EQUIP_RUNE_REQ).Add((item ?? Weapon).Uid).Add(socket).Add(rune));
+        return Peer.Expect(SC_EQUIP_RUNE_ACK).GetResult();
     }
 
     private ErrorCode Compose(uint rune, uint amount, out List<uint> results)
     {
-        _peer.Send(new CNetMsg(CS_RUNE_COMPOSE_REQ).Add(rune).Add(amount));
-        var answer = _peer.Expect(SC_RUNE_COMPOSE_ACK);
+        Peer.Send(new CNetMsg(CS_RUNE_COMPOSE_REQ).Add(rune).Add(amount));
+        var answer = Peer.Expect(SC_RUNE_COMPOSE_ACK);
         var code = answer.GetResult();
         results = code == ERR_SUCCESS ? answer.GetList(answer.GetInt(), msg => msg.GetUInt()) : [];
         return code;

@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxStoneTests : IDisposable
+public sealed class SandboxStoneTests() : OnePlayerSandboxTest("Jeweller", Sample.Newcomer)
 {
     private const uint Ruby = 1501;
     private const uint Sapphire = 1502;
@@ -12,20 +12,7 @@ public sealed class SandboxStoneTests : IDisposable
     private const uint EnchantScroll = 1125;
     private const uint RenewalScroll = 1126;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
-
-    public SandboxStoneTests() => _peer = _rig.Play("Jeweller", Sample.Newcomer);
-
-    private Character Player => _peer.Character;
-    private Bag Bag => _rig.Server.Use<Bag>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
+    private Bag Bag => Rig.Server.Use<Bag>();
 
     [Theory]
     [InlineData(Sapphire, 1, ERR_SUCCESS)]
@@ -40,8 +27,8 @@ public sealed class SandboxStoneTests : IDisposable
     )
     {
         var power = Player.Abilities.Power;
-        _peer.Send(new CNetMsg(CS_STONE_EQUIP_REQ).Add(slot).Add(UidOf(index)));
-        var answer = _peer.Expect(SC_STONE_EQUIP_ACK);
+        Peer.Send(new CNetMsg(CS_STONE_EQUIP_REQ).Add(slot).Add(UidOf(index)));
+        var answer = Peer.Expect(SC_STONE_EQUIP_ACK);
         answer.Skip(sizeof(uint));
 
         Assert.Equal(code, answer.GetResult());
@@ -60,16 +47,16 @@ public sealed class SandboxStoneTests : IDisposable
         Assert.Equal(ERR_SUCCESS, TakeOff(0));
         Assert.Equal(ERR_NO_ITEM, TakeOff(0));
         Bag.Take(Player, Ruby);
-        _rig.Restart();
+        Rig.Restart();
 
-        var saved = _rig.Server.Roster.Find("Jeweller")!.Belongings;
+        var saved = Rig.Server.Roster.Find("Jeweller")!.Belongings;
         Assert.All(saved.StoneSets, set => Assert.All(set, uid => Assert.Equal(0ul, uid)));
     }
 
     [Fact]
     public void An_enchant_costs_its_scroll_and_gold_even_when_it_fails_and_stops_at_the_stones_top_level()
     {
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         var emerald = Player.Belongings.Items.First(item => item.Index == 1503 && item.Enchant == 0);
         ulong scroll = UidOf(EnchantScroll);
 
@@ -105,15 +92,15 @@ public sealed class SandboxStoneTests : IDisposable
         ErrorCode expected
     )
     {
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100_000);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100_000);
         var stone = Stone(target, level);
         var other = Stone(material, 0);
         if (isMaterialWorn)
             Player.Belongings.StoneSets[1][(int)StoneTables.TypeOf(other)!] = other.Uid;
         int stones = Player.Belongings.Items.Count;
 
-        _peer.Send(new CNetMsg(CS_STONE_UPGRADE_REQ).Add(stone.Uid).Add(other.Uid));
-        var answer = _peer.Expect(SC_STONE_UPGRADE_ACK);
+        Peer.Send(new CNetMsg(CS_STONE_UPGRADE_REQ).Add(stone.Uid).Add(other.Uid));
+        var answer = Peer.Expect(SC_STONE_UPGRADE_ACK);
         Assert.Equal(expected, answer.GetResult());
         answer.SkipRest();
 
@@ -136,20 +123,20 @@ public sealed class SandboxStoneTests : IDisposable
         ErrorCode expected
     )
     {
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100_000);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100_000);
         Bag.Give(Player, RenewalScroll);
         var stone = Stone(index, level);
         stone.Regrant = regrants;
 
-        _peer.Send(new CNetMsg(CS_STONE_REGRANT_REQ).Add(stone.Uid).Add(UidOf(scroll)));
-        var answer = _peer.Expect(SC_STONE_REGRANT_ACK);
+        Peer.Send(new CNetMsg(CS_STONE_REGRANT_REQ).Add(stone.Uid).Add(UidOf(scroll)));
+        var answer = Peer.Expect(SC_STONE_REGRANT_ACK);
         Assert.Equal(expected, answer.GetResult());
         answer.SkipRest();
         Assert.Equal(expected == ERR_SUCCESS, Player.Saved<StoneRolls>().Pending.ContainsKey(stone.Uid));
 
         // The rolled options wait through a restart, and a choice is taken once.
-        _rig.Restart();
-        var peer = _rig.Play("Jeweller");
+        Rig.Restart();
+        var peer = Rig.Play("Jeweller");
         Assert.Equal(expected == ERR_SUCCESS ? ERR_SUCCESS : ERR_STONE_CANNOT_REGRANT, Confirm(peer, stone.Uid));
         Assert.Equal(ERR_STONE_CANNOT_REGRANT, Confirm(peer, stone.Uid));
         peer.Dispose();
@@ -212,16 +199,16 @@ public sealed class SandboxStoneTests : IDisposable
         Assert.Equal(0, imprints.Points.Single().Available);
 
         // The third step's reset costs two stones, and the newcomer has two.
-        _peer.Send(new CNetMsg(CS_SOUL_IMPRINT_RESET_REQ).Add(fury).Add(false));
-        Assert.Equal(ERR_SUCCESS, _peer.Expect(SC_SOUL_IMPRINT_RESET_ACK).GetResult());
+        Peer.Send(new CNetMsg(CS_SOUL_IMPRINT_RESET_REQ).Add(fury).Add(false));
+        Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_SOUL_IMPRINT_RESET_ACK).GetResult());
         Assert.True(progress is { Count: 0, UsedPoints: 0, Value: 0 });
         Assert.Equal((6, 0), (imprints.Points.Single().Available, Bag.Count(Player, 1551)));
     }
 
     private ErrorCode Imprint(int status)
     {
-        _peer.Send(new CNetMsg(CS_SOUL_IMPRINT_REQ).Add(status));
-        var answer = _peer.Expect(SC_SOUL_IMPRINT_ACK);
+        Peer.Send(new CNetMsg(CS_SOUL_IMPRINT_REQ).Add(status));
+        var answer = Peer.Expect(SC_SOUL_IMPRINT_ACK);
         var code = answer.GetResult();
         answer.SkipRest();
         return code;
@@ -232,8 +219,8 @@ public sealed class SandboxStoneTests : IDisposable
         var request = new CNetMsg(CS_STONE_ENGRAVE_REQ);
         foreach (ulong uid in stones)
             request.Add(uid);
-        _peer.Send(request);
-        var answer = _peer.Expect(SC_STONE_ENGRAVE_ACK);
+        Peer.Send(request);
+        var answer = Peer.Expect(SC_STONE_ENGRAVE_ACK);
         var code = answer.GetResult();
         answer.SkipRest();
         return code;
@@ -260,16 +247,16 @@ public sealed class SandboxStoneTests : IDisposable
 
     private (ErrorCode, int) EnchantWith(long gold, Item stone, ulong scroll)
     {
-        _rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, gold);
+        Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, gold);
         var (code, failed) = Enchant(stone, scroll);
-        Assert.Equal(gold, _rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+        Assert.Equal(gold, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
         return (code, failed);
     }
 
     private (ErrorCode Code, int Failed) Enchant(Item stone, ulong scroll)
     {
-        _peer.Send(new CNetMsg(CS_ITEM_ENCHANT_REQ).Add(stone.Uid).Add(scroll));
-        var answer = _peer.Expect(SC_ITEM_ENCHANT_ACK);
+        Peer.Send(new CNetMsg(CS_ITEM_ENCHANT_REQ).Add(stone.Uid).Add(scroll));
+        var answer = Peer.Expect(SC_ITEM_ENCHANT_ACK);
         Assert.Equal(EItemType.IT_SOUL_STONE, (EItemType)answer.GetInt());
         var code = answer.GetResult();
         answer.Skip(2 * sizeof(ulong));
@@ -280,8 +267,8 @@ public sealed class SandboxStoneTests : IDisposable
 
     private ErrorCode TakeOff(int slot)
     {
-        _peer.Send(new CNetMsg(CS_STONE_UNEQUIP_REQ).Add(slot));
-        var answer = _peer.Expect(SC_STONE_UNEQUIP_ACK);
+        Peer.Send(new CNetMsg(CS_STONE_UNEQUIP_REQ).Add(slot));
+        var answer = Peer.Expect(SC_STONE_UNEQUIP_ACK);
         answer.Skip(sizeof(uint));
         var code = answer.GetResult();
         answer.SkipRest();
