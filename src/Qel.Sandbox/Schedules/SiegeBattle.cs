@@ -58,6 +58,7 @@ public sealed class SiegeBattle : Feature
         (_announcedAt, _startsAt) = (Time.Now, Calendar.WarStart());
         Use<SiegeFight>().Announce(_startsAt);
         Roster.Playing.Send(Schedule(Calendar.WarStart(), Calendar.WarEnd()));
+        Use<SiegeFight>().TellPhases();
     }
 
     internal void Begin() => Use<SiegeFight>().Begin();

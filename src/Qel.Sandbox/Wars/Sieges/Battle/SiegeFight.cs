@@ -148,6 +148,21 @@ public sealed class SiegeFight : Feature
             : (StartsAt, warEnd);
     }
 
+    /// <summary>
+    /// Everyone in a castle hears of its phase again, as after a new schedule, which carries no phase, has replaced it.
+    /// </summary>
+    internal void TellPhases()
+    {
+        foreach (var castle in Castles.Castles)
+        {
+            if (ObjectsOf((uint)castle.MapId)?.Zone is not { } zone)
+                continue;
+
+            var inCastle = zone.All<Avatar>().Select(avatar => avatar.Character).ToList();
+            inCastle.Send(Use<SiegeBattle>().PhaseSchedule(PhaseOf(castle)));
+        }
+    }
+
     /// <summary>A taker who holds the castle to the end of its phase has it, and the castle's siege is over.</summary>
     private void ConcludeWhenHeld(Castle castle)
     {
