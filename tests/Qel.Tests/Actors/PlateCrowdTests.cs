@@ -275,6 +275,24 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A shopkeeper's button over her name is drawn whole over the names behind her: one whose letters it lies on goes,
+    /// as it would show cut by the button, while one that only meets her name fades behind it.
+    /// </summary>
+    [Fact]
+    public void A_name_behind_the_button_over_a_nearer_name_goes_and_one_behind_the_name_fades()
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 50), 8, false, words: new Rect(0, 0, 100, 20), icons: new Rect(35, 22, 30, 28));
+        crowd.Add(new Rect(20, 30, 100, 20), 12, isEmphasised: false);
+        crowd.Add(new Rect(-95, 10, 100, 20), 12, isEmphasised: false);
+
+        var isClear = new bool[3];
+        crowd.Arrange(isClear);
+        Assert.Equal([true, false, false], isClear);
+        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(crowd.IsHidden));
+    }
+
+    /// <summary>
     /// A hit word rises from over the target's name, which stays under it. A nearer name whose letters it meets fades
     /// while it passes, and one beside its way stays; so does the player's own, which it rises clear of. Once it has
     /// left its plate, with a final blow, it fades the name that it rose from too.

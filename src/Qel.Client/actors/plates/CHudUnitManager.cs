@@ -220,7 +220,7 @@ public sealed partial class CHudUnitManager : CUILabel
     protected internal override Rect CrowdArea()
     {
         if (m_Text.Text == "")
-            return IconsShownBox();
+            return IconsArea();
 
         Rect area = NameBox();
         if (ShowsIcons())
@@ -239,7 +239,7 @@ public sealed partial class CHudUnitManager : CUILabel
     /// A monster whose name is not shown may still show its icons, such as the mark of a quest's target. They take their
     /// place among the names, so that they step clear of a name in front rather than lie on its letters.
     /// </summary>
-    private Rect IconsShownBox() => TopIconsShownBox(onlyButtons: false);
+    protected internal override Rect IconsArea() => TopIconsShownBox(onlyButtons: false);
 
     private Rect TopIconsShownBox(bool onlyButtons)
     {

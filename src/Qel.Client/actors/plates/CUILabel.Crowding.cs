@@ -68,6 +68,9 @@ public partial class CUILabel
     /// <summary>Where the buttons over the name lie on the label root, which the HUD must not cover; none here.</summary>
     protected internal virtual Rect ButtonsArea() => default;
 
+    /// <summary>Where the icons over the name lie on the label root, which are drawn whole; none here.</summary>
+    protected internal virtual Rect IconsArea() => default;
+
     /// <summary>The labels are the shown ones of this frame's pass.</summary>
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -87,7 +90,8 @@ public partial class CUILabel
                 isOwn,
                 label.WordsArea(),
                 label.ShowsOnlyMarks,
-                label.ButtonsArea()
+                label.ButtonsArea(),
+                label.IconsArea()
             );
         }
 

@@ -79,6 +79,9 @@ public sealed class PlateCrowd
     /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
     private readonly List<Rect> _keptLetters = [];
     private readonly List<bool> _keptIsMark = [];
+
+    /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
+    private readonly List<Rect> _keptIcons = [];
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
@@ -179,6 +182,9 @@ public sealed class PlateCrowd
     /// Where the buttons over the name lie, such as the hand that picks up loot: the HUD must not cover them either,
     /// or a click on them would land on the HUD.
     /// </param>
+    /// <param name="icons">
+    /// Where the icons over the name lie, its buttons and marks: they are drawn whole over the names behind it.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -187,12 +193,14 @@ public sealed class PlateCrowd
         bool isOwn = false,
         Rect words = default,
         bool isMark = false,
-        Rect buttons = default
+        Rect buttons = default,
+        Rect icons = default
     )
     {
         var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
         {
             Buttons = buttons,
+            Icons = icons,
         };
         _spots.Add(spot);
         _shifts.Add(Vector2.Zero);
@@ -244,6 +252,7 @@ public sealed class PlateCrowd
         _keptInner.Clear();
         _keptLetters.Clear();
         _keptIsMark.Clear();
+        _keptIcons.Clear();
         _ownKept = 0;
         if (!_isKeptOutFound)
             FindKeptOut();
@@ -275,7 +284,7 @@ public sealed class PlateCrowd
             {
                 Rect words = _spots[spot].Words;
                 bool isCut = IsCut(Letters(words)) || IsCovered(Pressed(_spots[spot].Buttons));
-                _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words);
+                _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words) || IsUnderKeptIcons(_spots[spot]);
             }
             isClear[spot] = shift is not null;
             if (shift is { } move)
@@ -425,6 +434,24 @@ public sealed class PlateCrowd
         foreach (var (box, depth) in _bubbles)
         {
             if (depth < spot.Depth && LiesOnLetters(box, words))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether an icon over a name kept before it, such as a shopkeeper's button, lies on some of the letters. The
+    /// icon is drawn whole over the faded name, which would show cut by it and read as a smudge beside the icon.
+    /// </summary>
+    private bool IsUnderKeptIcons(PlateSpot spot)
+    {
+        if (spot.IsMark)
+            return false;
+
+        Rect letters = Letters(spot.Words);
+        foreach (Rect icons in _keptIcons)
+        {
+            if (MeetsTheDisc(icons, letters))
                 return true;
         }
         return false;
@@ -603,6 +630,7 @@ public sealed class PlateCrowd
         _keptInner.Add(Inner(area));
         _keptLetters.Add(Letters(Moved(spot.Words, shift)));
         _keptIsMark.Add(spot.IsMark);
+        _keptIcons.Add(spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift));
         if (spot.IsOwn)
             _ownKept++;
     }
@@ -674,5 +702,7 @@ public sealed class PlateCrowd
     )
     {
         public Rect Buttons { get; init; }
+
+        public Rect Icons { get; init; }
     }
 }
