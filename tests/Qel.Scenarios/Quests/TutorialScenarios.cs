@@ -172,7 +172,25 @@ public sealed class TutorialScenarios
         game.Shot($"guide-{hint}");
 
         var light = step.Node.Child("Guide_Center")?.Rect.ScreenRect;
+        AssertSkipButtonInItsCallout(game, step, light);
         game.ClickAt((light ?? Display.SafeArea).Center);
         Assert.NotSame(step, CUIGuide.CurrentStep);
+    }
+
+    /// <summary>
+    /// The way out of a lesson sits in the callout that the player reads, so that it covers nothing the callout does
+    /// not, and never the control that the lesson lights.
+    /// </summary>
+    private static void AssertSkipButtonInItsCallout(Game game, CUIGuideData step, Rect? light)
+    {
+        var skip = game.Find<CUIGuide>().m_SkipButton!.Node.Rect.ScreenRect;
+        var callout = (step.Node.Child("Hint") ?? step.Node.Child("Card"))!.Rect.ScreenRect.Expanded(0.5f);
+        var isInside =
+            skip.Left >= callout.Left
+            && skip.Right <= callout.Right
+            && skip.Bottom >= callout.Bottom
+            && skip.Top <= callout.Top;
+        Assert.True(isInside, $"The skip button {skip} lies outside its callout {callout}.");
+        Assert.False(light is { } lit && lit.Overlaps(skip), $"The skip button {skip} covers the lit control {light}.");
     }
 }

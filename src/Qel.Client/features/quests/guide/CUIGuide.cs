@@ -61,6 +61,13 @@ public sealed class CUIGuide : CUIWindow
         Close();
     }
 
+    /// <summary>Puts the skip button on the room that a step's callout keeps for it.</summary>
+    public void PlaceSkipButton(Rect room)
+    {
+        if (m_SkipButton?.Node.Rect is { } button)
+            button.MoveToScreenPoint(button.LocalToScreen(Vector2.Zero) + room.Center - button.ScreenRect.Center);
+    }
+
     public void OnSkipButton()
     {
         Finish();

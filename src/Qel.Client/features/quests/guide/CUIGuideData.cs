@@ -25,7 +25,9 @@ public sealed partial class CUIGuideData : CUIBase
     private ButtonClickMask? m_ButtonClickMask;
     private SceneObject? m_trGuideCenter;
     private SceneObject? m_trTarget;
+    private SceneObject? m_skipRoom;
     private Rect m_litArea;
+    private Rect m_skipArea;
     private float m_shownAt;
     private bool m_bStart;
 
@@ -58,6 +60,7 @@ public sealed partial class CUIGuideData : CUIBase
         m_ButtonClickMask = Node.FindBelow<ButtonClickMask>(includeInactive: true);
         m_trGuideCenter = m_ButtonClickMask?.m_rectangle.IfAlive ?? Node.Child("Guide_Center");
         m_trTarget = null;
+        m_skipRoom = Node.Descendant("SkipRoom");
         GuideShow = m_bStart = ACTIVE = false;
         LoadPicture();
     }
@@ -97,6 +100,8 @@ public sealed partial class CUIGuideData : CUIBase
             GetTarget();
         if (m_trTarget.IsAlive && m_trTarget.Rect.ScreenRect != m_litArea)
             MoveSpotlight();
+        if (m_skipRoom.IsAlive && m_skipRoom.Rect.ScreenRect != m_skipArea)
+            MoveSkipButton();
         if (m_AutoTime > 0 && Clock.Time > m_shownAt + m_AutoTime)
             End();
         if (m_ButtonType != 0 && !m_SelectObj.IsAlive)
@@ -122,6 +127,7 @@ public sealed partial class CUIGuideData : CUIBase
     {
         QuestWindows.BlockInput(false);
         yield return Wait.EndOfFrame;
+        MoveSkipButton();
         if (NeedsTarget)
         {
             yield return Wait.EndOfFrame;
@@ -144,6 +150,16 @@ public sealed partial class CUIGuideData : CUIBase
         spotlight.Size = m_trTarget.Rect.Size + new Vector2(SpotlightMargin);
         spotlight.MoveToScreenPoint(m_litArea.Center);
         m_ButtonClickMask?.SetRectObject(m_trGuideCenter);
+    }
+
+    /// <summary>The guide's skip button goes with this step's callout, which the window may move on a resize.</summary>
+    private void MoveSkipButton()
+    {
+        if (!m_skipRoom.IsAlive)
+            return;
+
+        m_skipArea = m_skipRoom.Rect.ScreenRect;
+        m_uIGuide?.PlaceSkipButton(m_skipArea);
     }
 
     private void SetPickObject(Vector2 tap)
