@@ -24,7 +24,7 @@ public sealed class CUIDomainNoticePopup : FadingToast
     /// <summary>A newer notice takes the place of the one on show, and its wait starts afresh.</summary>
     public void SetText(string text)
     {
-        m_txtDesc.Text = text;
+        m_txtDesc.Text = LegibleColours.OnDark(text);
         Open();
         CloseEvent(ShowSeconds, FadeSeconds);
     }

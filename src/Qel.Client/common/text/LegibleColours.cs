@@ -3,13 +3,13 @@ using System.Text.RegularExpressions;
 namespace Qel;
 
 /// <summary>
-/// The chat's lines lie on a dark ground, on which some of the colours that the game gives a name, such as the
-/// defenders' deep blue, can hardly be read. Such a colour is lifted toward white, keeping its hue, just until it
-/// reads; the lighter ones stay as they are.
+/// The chat's lines and the war's notices lie on a dark ground, on which some of the colours that the game gives a
+/// name, such as the defenders' deep blue, can hardly be read. Such a colour is lifted toward white, keeping its hue,
+/// just until it reads; the lighter ones stay as they are.
 /// </summary>
 internal static partial class LegibleColours
 {
-    /// <summary>The least relative luminance that reads on the chat's ground, about three to one against it.</summary>
+    /// <summary>The least relative luminance that reads on such a ground, about three to one against it.</summary>
     public const float LeastLuminance = 0.2f;
 
     private const int LiftSteps = 12;
