@@ -30,8 +30,11 @@ public sealed class SiegeBattle : Feature
         );
         OnEntry(EntryStage.Other, player =>
         {
-            if (_announcedAt != 0)
-                player.Send(Schedule(Calendar.WarStart(), Calendar.WarEnd()));
+            if (_announcedAt == 0)
+                return;
+
+            bool isOverForHim = Use<SiegeFight>().IsOverFor(player);
+            player.Send(isOverForHim ? EndedSchedule() : Schedule(Calendar.WarStart(), Calendar.WarEnd()));
         });
     }
 

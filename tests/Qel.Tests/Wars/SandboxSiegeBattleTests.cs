@@ -135,6 +135,14 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         var entry = _member.Expect(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK);
         entry.Skip(3 * sizeof(int));
         Assert.Equal(ERR_SIEGEWARFARE_ALREDY_END, (ErrorCode)entry.GetInt());
+
+        // Who comes back into the world then hears that his siege is over, not the war's schedule.
+        _member.Dispose();
+        using var again = _rig.Play("Bo");
+        again.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        var schedule = again.Expect(SC_GUILD_SIEGEWARFARE_TIME_ACK);
+        schedule.Skip(2 * sizeof(long));
+        Assert.Equal(server.Time.Now, schedule.GetLong());
         Assert.Empty(_rig.Errors);
     }
 

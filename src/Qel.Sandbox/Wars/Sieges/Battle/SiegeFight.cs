@@ -148,6 +148,9 @@ public sealed class SiegeFight : Feature
             : (StartsAt, warEnd);
     }
 
+    /// <summary>The siege of the castle that a player fights for is over, though the war goes on elsewhere.</summary>
+    public bool IsOverFor(Character player) => SideOf(player) is var (castle, _) && _concluded.Contains(castle.MapId);
+
     /// <summary>
     /// Everyone in a castle hears of its phase again, as after a new schedule, which carries no phase, has replaced it.
     /// </summary>
