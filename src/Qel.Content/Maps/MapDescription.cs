@@ -10,12 +10,12 @@ public sealed class MapDescription
     [
         .. "land sun air open water road paving patch hill clearing put row walls scatter".Split(' '),
         .. "start portal npc object monsters region ambient weather".Split(' '),
-        .. "siege keeper guard".Split(' '),
+        .. "siege keeper guard gate".Split(' '),
     ];
 
     /// <summary>What a map that shares another's scene may say of its own: where things are, not how the land looks.</summary>
     private static readonly string[] PlacementKeywords =
-        "start portal npc object monsters region siege keeper guard".Split(' ');
+        "start portal npc object monsters region siege keeper guard gate".Split(' ');
 
     private readonly Statement _climate;
     private readonly Statement[] _lines;

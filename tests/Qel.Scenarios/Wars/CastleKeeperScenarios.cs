@@ -6,6 +6,7 @@ namespace Qel.Scenarios;
 public sealed class CastleKeeperScenarios
 {
     public const uint Aldmoor = 10199;
+    private const uint AldmoorInPeace = 10198;
     private const uint WestGate = 701;
     private const uint Herald = 1052;
     private const uint Castellan = 751;
@@ -32,8 +33,13 @@ public sealed class CastleKeeperScenarios
             game.Click("Aldmoor Castle", ways);
             game.Shot("castle-herald");
             game.Click("Btn_Ok", ways);
-            game.UntilInMap(Aldmoor);
+            game.UntilInMap(AldmoorInPeace);
             game.Wait(2);
+
+            // Between sieges the lord goes by his own name, under his title and crown.
+            Assert.Equal("Aldren", CActorMyPlayer.s_Instance.GetName());
+            var plate = CActorMyPlayer.s_Instance.HudUnitManager!;
+            Assert.NotNull(plate.FindUnit<CHudCrown>(CHudUnitManager.EHUD_TYPE.HT_FILED_LOADCASTLE_MARK));
             game.Shot("castle-keep-court");
 
             // In the keep's court the lord walks up to the castle's keeper, who opens his popup to him; the first click
@@ -72,11 +78,14 @@ public sealed class CastleKeeperScenarios
             Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
             Assert.False(row.m_BtnRecovery.Interactable);
 
-            // The lord opens the gate, which then rests a while before it moves again.
+            // The lord opens the gate, which then rests a while before it moves again; the castle's gates swing open.
             game.Click("Tab_CastleGate", keeper);
             game.Wait(1.5f);
             game.Click("Btn_CastleGateOpen", keeper);
             game.Until(() => castle.GateOpen && keeper.m_bCastleGateTapOpen);
+            var gates = CResManager.s_Instance.GetDicEnterInteraction().Values.Select(entry => entry.m_Object).ToList();
+            Assert.Equal(3, gates.Count);
+            game.Until(() => gates.All(gate => gate.On));
             Assert.False(keeper.m_BtnGateClose.Interactable);
             game.Until(() =>
                 keeper.m_txtHingedDoorStandbyTime.Text
@@ -90,6 +99,7 @@ public sealed class CastleKeeperScenarios
             );
             game.Click("Btn_Close", keeper);
             game.Until(() => !keeper.IsAlive || !keeper.IsVisible());
+            game.Shot("castle-gates-open");
 
             // A way back to town waits in the court.
             var exit = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == Zones.Town);
@@ -100,8 +110,8 @@ public sealed class CastleKeeperScenarios
 
             // The week rests after the last siege, so calling one opens its bidding first; once the bidding is over,
             // whoever visits the castle is sent back to town and told why.
-            game.Server.Use<Travel>().Send(game.Player, Aldmoor);
-            game.UntilInMap(Aldmoor);
+            game.Server.Use<Travel>().Send(game.Player, AldmoorInPeace);
+            game.UntilInMap(AldmoorInPeace);
             game.Command("/siege 30");
             game.UntilShown("Siege bidding opens for 10 minutes.");
             Assert.Equal(SiegeStage.Bidding, game.Server.Use<SiegeStages>().Stage);

@@ -16,6 +16,9 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
     private const int Aldmoor = 10199;
     private const int Brenn = 10299;
     private const int Corvale = 10399;
+    private const int AldmoorInPeace = 10198;
+    private const int BrennInPeace = 10298;
+    private const int CorvaleInPeace = 10398;
 
     private readonly SandboxRig _rig = new();
     private readonly TestPeer _peer;
@@ -250,23 +253,27 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
     {
         var aldmoor = Castles.Find(Aldmoor)!;
         aldmoor.OwnerGuildId = Guilds.Named("Foxfire")!.Id;
-        Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(Aldmoor));
+        Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(AldmoorInPeace));
         aldmoor.GateOpen = true;
-        Assert.Equal(ERR_SUCCESS, Admission(Aldmoor));
+        Assert.Equal(ERR_SUCCESS, Admission(AldmoorInPeace));
         BrennCastle.OwnerGuildId = _moonveil.Id;
-        Assert.Equal(ERR_SUCCESS, Admission(Brenn));
-        Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(Corvale));
+        Assert.Equal(ERR_SUCCESS, Admission(BrennInPeace));
+        Assert.Equal(ERR_CASTLE_NORMAL_NO_PERMITION, Admission(CorvaleInPeace));
+
+        // The siege's own map is shut to everyone, the holder too.
+        Assert.Equal(ERR_SIEGEWARFARE_NO_OPEN_TIME, Admission(Brenn));
 
         // The holder arrives in the keep's court, where the keeper stands; calling a siege sends him back to town,
         // told why, and from then on the siege's rules decide who comes in.
-        SandboxWorldTests.Enter(_peer, Brenn);
+        SandboxWorldTests.Enter(_peer, BrennInPeace);
         _rig.Server.Step(0);
-        var court = _rig.Server.Use<Zones>().GroundOf(Brenn).Plan.Portals.Find(start => start.Batch == 2)!.Arrival;
-        Assert.InRange(Vector3.Distance(court, _peer.Character.Avatar.Position), 0, 1);
+        var court = _rig.Server.Use<Zones>().GroundOf(BrennInPeace).Plan.Portals.Find(start => start.Batch == 2)!;
+        Assert.InRange(Vector3.Distance(court.Arrival, _peer.Character.Avatar.Position), 0, 1);
         Command("/siege 30");
         var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Assert.Equal((ERR_START_SIEGEWARFARE, (uint)Zones.Town), (move.GetResult(), move.GetUInt()));
         Assert.Equal(ERR_SIEGEWARFARE_NO_JOIN_GUILD, Admission(Corvale));
+        Assert.Equal(ERR_START_SIEGEWARFARE, Admission(AldmoorInPeace));
         Assert.Empty(_rig.Errors);
     }
 
@@ -279,9 +286,17 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
             _rig.Server.Use<Zones>().Open(castle);
             var objects = _rig.Server.Use<SiegeFight>().ObjectsOf(castle)!;
             Assert.Equal(parts, objects.All.Select(thing => thing.Batch).Order());
-
             var plan = _rig.Server.Use<Zones>().GroundOf(castle).Plan;
             Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_ACTION && npc.Batch == 731);
+            Assert.Contains(plan.Portals, way => way.ExitMap == Zones.Town);
+        }
+
+        // Between sieges each has its gates, its keeper and a way home by the keep's court.
+        foreach (uint peace in (uint[])[AldmoorInPeace, BrennInPeace, CorvaleInPeace])
+        {
+            var plan = _rig.Server.Use<Zones>().GroundOf(peace).Plan;
+            var gates = plan.Fixtures.Where(gate => gate.Kind == EObjectBaseType.OT_OBJECT_INTERACTION);
+            Assert.Equal((uint[])[701, 702, 703], gates.Select(gate => gate.Part).Order());
             Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_NORMAL && npc.Index == 1051);
             Assert.Contains(plan.Portals, way => way.Batch == 2);
             Assert.Contains(plan.Portals, way => way.ExitMap == Zones.Town);

@@ -215,7 +215,8 @@ public sealed partial class CHudUnitManager : CUILabel
     /// <summary>
     /// The box around the name and its title, the icons over them when it shows any, the bars under them, so that a
     /// name in front does not hide the health of the player's own plate, and the marks beside them, so that a warning
-    /// beside the target's name does not lie on the player's own.
+    /// beside the target's name does not lie on the player's own. The icons count where they are drawn: a single crown
+    /// over a long title leaves the room beside it free.
     /// </summary>
     protected internal override Rect CrowdArea()
     {
@@ -223,8 +224,8 @@ public sealed partial class CHudUnitManager : CUILabel
             return IconsArea();
 
         Rect area = NameBox();
-        if (ShowsIcons())
-            area.Height = Math.Max(area.Height + m_trTopIconAttach.Height, IconRowTop() - area.Y);
+        if (LocalIconsBox(onlyButtons: false) is { IsEmpty: false } icons)
+            area = Joined(area, icons);
         if (HudBar is { Node.IsActiveInScene: true } bar)
             area = Joined(area, LocalBox(bar.Node.Rect));
         foreach (EHUD_TYPE type in MarksBeside)
@@ -243,6 +244,13 @@ public sealed partial class CHudUnitManager : CUILabel
 
     private Rect TopIconsShownBox(bool onlyButtons)
     {
+        Rect area = LocalIconsBox(onlyButtons);
+        return area.IsEmpty ? default : new Rect(area.Min + DrawnPoint, area.Size);
+    }
+
+    /// <summary>Where the icons over the name are drawn, from the plate's own point; empty while none is shown.</summary>
+    private Rect LocalIconsBox(bool onlyButtons)
+    {
         Rect area = default;
         foreach (CHudUnit unit in m_dicHudUnit.Values)
         {
@@ -254,7 +262,7 @@ public sealed partial class CHudUnitManager : CUILabel
             Rect box = LocalBox(icon.Rect);
             area = area.IsEmpty ? box : Joined(area, box);
         }
-        return area.IsEmpty ? default : new Rect(area.Min + DrawnPoint, area.Size);
+        return area;
     }
 
     /// <summary>The plate's buttons, such as the hand that picks up loot, which must be clicked where they are drawn.</summary>
@@ -288,9 +296,6 @@ public sealed partial class CHudUnitManager : CUILabel
         return new Rect(min, Vector2.Max(a.Min + a.Size, b.Min + b.Size) - min);
     }
 
-    /// <summary>The icon row hangs over the name by its own pivot, so its top is read from where it lies.</summary>
-    private float IconRowTop() => LocalBox(m_trTopIconAttach.Rect).Top;
-
     /// <summary>Where a part lies from the plate's own point, which the name's box is measured from.</summary>
     private Rect LocalBox(UiRect part)
     {
@@ -298,16 +303,6 @@ public sealed partial class CHudUnitManager : CUILabel
         Rect box = part.ScreenRect;
         Vector2 origin = Node.Rect.ScreenRect.Min;
         return new Rect((box.Min - origin) / scale, box.Size / scale);
-    }
-
-    private bool ShowsIcons()
-    {
-        foreach (SceneObject icon in m_trTopIconAttach.Node.Children)
-        {
-            if (icon.IsActive)
-                return true;
-        }
-        return false;
     }
 
     private static void ShowBackImage(Image? shown, Image? other, bool isShown)

@@ -274,8 +274,12 @@ public partial class CUILabel
             s_listBubblesShown.Add((box, m_fViewDepth));
     }
 
-    /// <summary>The names of a heap of loot are read as a list, one above the other.</summary>
-    private bool Stacks => m_eObjectBaseType == OT_DROP_ITEM;
+    /// <summary>
+    /// The names of a heap of loot are read as a list, one above the other. So are those of the gates, towers and
+    /// devices of a map, which stand still, often close together: a faded name half under another would read as part
+    /// of it.
+    /// </summary>
+    private bool Stacks => m_eObjectBaseType is OT_DROP_ITEM or OT_OBJECT_DESTROY or OT_OBJECT_INTERACTION;
 
     /// <summary>
     /// The target, or the one that is picked. It is read after the player's own name, and steps aside into free room

@@ -19,6 +19,7 @@ internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, 
             .. map.All("siege").SelectMany(CastleObject),
             .. map.All("keeper").Select(line => FightingNpc(line, KeeperIcon)),
             .. map.All("guard").Select(line => FightingNpc(line, null)),
+            .. map.All("gate").SelectMany(PeacetimeGate),
         ];
 
     /// <summary><c>siege INDEX Model batch=N hud=ROW at=x,z [yaw=a]</c></summary>
@@ -28,11 +29,8 @@ internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, 
         (Vector3 place, float yaw) = (placeOf(line), line.Yaw);
         plan.Fixtures.Add(new FixturePlan(OT_OBJECT_DESTROY, batch, line.Id(0), place, yaw));
 
-        var breakable = new PlacementNode("CEditorObject", "m_objectProperties", OT_OBJECT_DESTROY, mapId, batch);
-        breakable.Place(place, yaw);
+        var breakable = MapObject(OT_OBJECT_DESTROY, batch, line.Id(0), place, yaw);
         breakable.Show($"Object/{line.Word(1)}");
-        breakable["m_objectType"] = OT_OBJECT_DESTROY;
-        breakable["m_nDBIndex"] = line.Id(0);
         breakable["m_nShowType"] = Shown;
         yield return breakable.Element;
 
@@ -41,6 +39,32 @@ internal sealed class SiegePlacements(uint mapId, MapPlan plan, Func<Statement, 
         hudRow["m_nDBIndex"] = (uint)line.ToNumber(line.Required("hud"));
         hudRow["m_nShowType"] = Shown;
         yield return hudRow.Element;
+    }
+
+    /// <summary><c>gate INDEX Model batch=N part=M at=x,z [yaw=a]</c>, where M is the batch index of the siege's gate.</summary>
+    private IEnumerable<XElement> PeacetimeGate(Statement line)
+    {
+        uint batch = (uint)line.ToNumber(line.Required("batch"));
+        uint part = (uint)line.ToNumber(line.Required("part"));
+        (Vector3 place, float yaw) = (placeOf(line), line.Yaw);
+        plan.Fixtures.Add(new FixturePlan(OT_OBJECT_INTERACTION, batch, line.Id(0), place, yaw, Part: part));
+
+        var device = MapObject(OT_OBJECT_INTERACTION, batch, line.Id(0), place, yaw);
+        device.Show($"Object/{line.Word(1)}");
+        device["m_nShowType"] = Shown;
+        yield return device.Element;
+
+        // Only the keeper's list reads this one: nothing stands under it in the map.
+        yield return MapObject(OT_OBJECT_DESTROY, part, part, place, yaw).Element;
+    }
+
+    private PlacementNode MapObject(GameDefine.EObjectBaseType kind, uint batch, uint index, Vector3 place, float yaw)
+    {
+        var node = new PlacementNode("CEditorObject", "m_objectProperties", kind, mapId, batch);
+        node.Place(place, yaw);
+        node["m_objectType"] = kind;
+        node["m_nDBIndex"] = index;
+        return node;
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public sealed class Gardener
         _glades = Area.Union(map.All("clearing"));
         _places =
         [
-            .. map.All("start", "portal", "npc", "object", "monsters", "siege", "keeper", "guard")
+            .. map.All("start", "portal", "npc", "object", "monsters", "siege", "keeper", "guard", "gate")
                 .Select(line => line.Pair("at")),
         ];
     }

@@ -4,18 +4,18 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The castles outside a siege. The guild that holds a castle may always come in, and anyone may while its master
-/// keeps the gate open; visitors arrive in the keep's court, where the castle's keeper stands. When a siege is
-/// announced they are all sent back to town, told why, so that nobody stays in a castle on no side: the sides come
-/// back as the siege admits them.
+/// The castles outside a siege. Their siege maps are shut, and each castle is visited in its map between sieges: the
+/// guild that holds it may always come in, and anyone may while its master keeps the gate open. Visitors arrive in the
+/// keep's court, where the castle's keeper stands. When a siege is announced they are all sent back to town, told why,
+/// and the castle is the siege's until it ends: the sides come in as the siege admits them.
 /// </summary>
 public sealed class CastleVisits : Feature
 {
     private const uint KeepCourt = 2;
 
-    private CastleRoll Castles => World.Saved<CastleRoll>();
     private GuildRoll Guilds => World.Saved<GuildRoll>();
     private SiegeFight Fight => Use<SiegeFight>();
+    private CastleGates Gates => Use<CastleGates>();
 
     protected internal override void SetUp()
     {
@@ -27,15 +27,20 @@ public sealed class CastleVisits : Feature
         });
     }
 
-    private bool IsPeacetimeCastle(uint mapId) => SiegeFight.IsCastleMap(mapId) && !Fight.IsAnnounced;
-
     private void Admit(SelectingMap selecting)
     {
-        if (!IsPeacetimeCastle(selecting.MapId))
+        if (SiegeFight.IsCastleMap(selecting.MapId) && !Fight.IsAnnounced)
+        {
+            selecting.Refusal = ERR_SIEGEWARFARE_NO_OPEN_TIME;
+            return;
+        }
+        if (!CastleGates.IsPeacetimeMap(selecting.MapId))
             return;
 
-        var castle = Castles.Find((int)selecting.MapId);
-        if (castle is null || !(castle.GateOpen || HoldsIt(selecting.Character, castle)))
+        var castle = Gates.CastleOf(selecting.MapId);
+        if (Fight.IsAnnounced)
+            selecting.Refusal = ERR_START_SIEGEWARFARE;
+        else if (castle is null || !(castle.GateOpen || HoldsIt(selecting.Character, castle)))
             selecting.Refusal = ERR_CASTLE_NORMAL_NO_PERMITION;
         else
             selecting.Start = KeepCourt;
@@ -46,9 +51,9 @@ public sealed class CastleVisits : Feature
 
     private void SendEveryoneOut()
     {
-        foreach (var castle in Castles.Castles)
+        foreach (var zone in Gates.OpenZones)
         {
-            if (Fight.ObjectsOf((uint)castle.MapId)?.Zone is not { } zone)
+            if (Gates.CastleOf(zone.MapId) is not { } castle)
                 continue;
 
             var map = TableSet.Sample["MapDataBattle"].Get(castle.MapId);

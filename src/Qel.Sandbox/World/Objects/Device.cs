@@ -10,6 +10,9 @@ public sealed class Device(uint id, FixturePlan plan)
     public TableRow Row { get; } = TableSet.Sample["ObjectDataInteraction"].Get(plan.Index);
     public bool IsOn { get; private set; }
 
+    /// <summary>Whether it works at all: a broken one stands grey until it is mended.</summary>
+    public bool IsAvailable { get; private set; } = true;
+
     /// <summary>Unix seconds, or 0 if it was never used.</summary>
     public long LastUse { get; private set; }
 
@@ -19,7 +22,17 @@ public sealed class Device(uint id, FixturePlan plan)
         Broadcast(AddState(new CNetMsg(Protocol.SC_ZONE_INTERACTION_UPDATE).Add(Id)));
     }
 
+    /// <summary>Moves it at the server's word, as a castle's gate moves with the castle gate; nobody hears of no change.</summary>
+    public void Set(bool isOn, bool isAvailable)
+    {
+        if (IsOn == isOn && IsAvailable == isAvailable)
+            return;
+
+        (IsOn, IsAvailable) = (isOn, isAvailable);
+        Broadcast(AddState(new CNetMsg(Protocol.SC_ZONE_INTERACTION_UPDATE).Add(Id)));
+    }
+
     protected override void AddDetails(CNetMsg record) => AddState(record.Add(plan.Index).Add(plan.Batch));
 
-    private CNetMsg AddState(CNetMsg message) => message.Add(Row.Bool("UserInteraction")).Add(LastUse).Add(IsOn);
+    private CNetMsg AddState(CNetMsg message) => message.Add(IsAvailable).Add(LastUse).Add(IsOn);
 }
