@@ -29,8 +29,7 @@ public partial class CUILabel
 
         // The hit words rise clear of the player's own name first, so that the names they then pass make way for them.
         CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
-        if (CUIManager.HasInstance)
-            CHudDamage.HideUnder(HudCovers.Current());
+        CHudDamage.HideUnderTheHud();
         if (CActorMyPlayer.HasInstance)
             FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
         CHudUnitManager.StackSpeechBubbles(s_listShown);

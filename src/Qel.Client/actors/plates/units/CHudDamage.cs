@@ -90,12 +90,16 @@ public sealed class CHudDamage : CHudUnit
     }
 
     /// <summary>
-    /// Hides each shown word whose letters lie under one of the covers, in window pixels: the HUD's pictures, the
-    /// notices and the banners are drawn over the words, and a word seen through a notice's band reads as part of its
-    /// line. A word shows again once it has risen clear.
+    /// Hides each shown word whose letters lie under a cover: the HUD's pictures, the notices and the banners are drawn
+    /// over the words, and a word seen through a notice's band reads as part of its line. A word shows again once it
+    /// has risen clear.
     /// </summary>
-    public static void HideUnder(List<Rect> covers)
+    public static void HideUnderTheHud()
     {
+        if (s_listShown.Count == 0 || !CUIManager.HasInstance)
+            return;
+
+        List<Rect> covers = HudCovers.Current();
         foreach (var word in s_listShown)
             word.HideIfUnder(covers);
     }
