@@ -66,11 +66,14 @@ public sealed class SiegeBattleScenarios
             var keepGateObject = objects.Find(KeepGate)!;
             game.Server.Use<Combat>().Hit(game.Player.Avatar, keepGateObject, new Blow(0, keepGateObject.Hp));
 
-            // The keep's guards strike an attacker who comes among them, until he fells them.
+            // The keep's guards run at an attacker who comes among them and strike him, until he fells them.
             game.Command("/goto 32 42");
             game.Until(() => game.Player.Hp < game.Player.Abilities.MaxHp, seconds: 10);
+            var guards = game.Server.Use<CastleGuards>().Of(objects.Zone).ToList();
+            game.Until(() => guards.All(guard => guard.DistanceTo(game.Player.Avatar) < 2.5f), seconds: 10);
+            game.Wait(2);
             game.Shot("siege-guards");
-            foreach (var guard in game.Server.Use<CastleGuards>().Of(objects.Zone).ToList())
+            foreach (var guard in guards)
                 game.Server.Use<Combat>().Hit(game.Player.Avatar, guard, new Blow(0, guard.Hp));
             game.UntilShown("Keep Guard in Aldmoor Castle is about to fall!");
             var tower = objects.Find(KeepTower)!;

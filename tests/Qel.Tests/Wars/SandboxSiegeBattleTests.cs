@@ -13,6 +13,7 @@ public sealed class SandboxSiegeBattleTests : IDisposable
 {
     private const uint Aldmoor = 10199;
     private const uint KeepTower = 711;
+    private const uint WestGuard = 741;
 
     private readonly SandboxRig _rig = new();
     private readonly TestPeer _master;
@@ -87,6 +88,33 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Assert.Equal(ERR_SUCCESS, ReviveOnTheSpot(_member));
         Assert.False(Bo.Avatar.IsDead);
         Assert.Equal(5, wallet.Balance(Bo, EPropertType.DIA));
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_guard_runs_at_an_attacker_by_his_post_strikes_as_hard_as_his_attack_allows_and_goes_back()
+    {
+        var server = _rig.Server;
+        var guard = server.Use<CastleGuards>().Find(_castle, WestGuard)!;
+        Vector3 post = guard.Position;
+        Vector3 farAway = new(32, post.Y, 18);
+        Bo.Avatar.Position = farAway;
+        Ada.Avatar.Position = post + new Vector3(-2, 0, 1);
+
+        int before = Ada.Hp;
+        for (int step = 0; step < 100 && Ada.Hp == before; step++)
+            server.Step(0.1);
+        Assert.True(guard.DistanceTo(post) > 0.1, "The guard stayed at his post.");
+        int defence = Ada.Abilities[EEffectOptionType.EOT_Defence];
+        var (attack, percent) = (180, 150);
+        int least = attack * percent * 85 / (100 * 100) * 100 / (100 + defence);
+        int most = attack * percent * 115 / (100 * 100) * 100 / (100 + defence);
+        Assert.InRange(before - Ada.Hp, least, most);
+
+        // Led beyond his reach, he walks back to his post.
+        Ada.Avatar.Position = farAway;
+        server.Step(10);
+        Assert.True(guard.DistanceTo(post) < 1.5f && !guard.IsMoving);
         Assert.Empty(_rig.Errors);
     }
 

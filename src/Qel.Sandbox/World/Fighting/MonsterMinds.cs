@@ -11,7 +11,6 @@ public sealed class MonsterMinds : Feature
     private const float ShootingReach = 8;
     private const double AttackInterval = 2;
     private const double RethinkSeconds = 0.4;
-    private const double MissChance = 0.15;
 
     /// <summary>Even a fierce monster leaves alone a player who is this many levels above it.</summary>
     private const int RespectedLead = 15;
@@ -107,12 +106,7 @@ public sealed class MonsterMinds : Feature
     {
         var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
         var skill = skills[Dice.Next(skills.Count)];
-        if (Dice.NextDouble() < MissChance)
-            return Blow.Miss(skill);
-
         var percent = Content.TableSet.Sample["MonsterSkill_New"].Get(skill).Int("Damage_Value");
-        var defence = (target as Avatar)?.Character.Abilities[EEffectOptionType.EOT_Defence] ?? 0;
-        var force = monster.Attack * percent * Dice.Next(85, 116) / (100 * 100);
-        return new Blow(skill, Math.Max(1, force * 100 / (100 + Math.Max(0, defence))));
+        return BlowRoll.Of(skill, monster.Attack, percent, target, Dice);
     }
 }

@@ -5,16 +5,25 @@ using static Qel.Protocol;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The guards posted in a castle for whoever defends it. While the siege is fought each strikes the nearest attacker
-/// within reach, a blow every two seconds; a fallen guard stays down until the defence rebuilds him, the sides change
-/// or the next siege begins.
+/// The guards posted in a castle for whoever defends it. While the siege is fought each goes for an attacker who comes
+/// near his post, or who strikes him, follows him a little way and strikes him a blow every two seconds, as hard as
+/// his attack and the attacker's defence make it; then he walks back to his post. A fallen guard stays down until the
+/// defence rebuilds him, the sides change or the next siege begins.
 /// </summary>
 public sealed class CastleGuards : Feature
 {
     private const byte Defence = 1;
     private const uint GuardSkill = 7401;
-    private const float Reach = 6;
     private const double BlowSeconds = 2;
+    private const double RethinkSeconds = 0.4;
+
+    /// <summary>How near his post a guard notices an attacker, and how far from it he follows one.</summary>
+    private const float NoticeRange = 6;
+    private const float Leash = 12;
+
+    private const float MeleeReach = 1.5f;
+    private const float WalkSpeed = 1.6f;
+    private const float RunSpeed = 4.5f;
 
     /// <summary>Each castle zone's guards, by batch index.</summary>
     private readonly Dictionary<Zone, Dictionary<uint, Npc>> _guards = [];
@@ -26,8 +35,9 @@ public sealed class CastleGuards : Feature
             if (SiegeFight.IsCastleMap(e.Zone.MapId))
                 Post(e.Zone);
         });
-        Listen<ZoneTicked>(e => StrikeAttackers(e.Zone));
+        Listen<ZoneTicked>(e => Guard(e.Zone));
         Listen<CreatureHit>(AnnounceHealth);
+        Listen<CreatureHit>(Retaliate);
     }
 
     public IReadOnlyCollection<Npc> Of(Zone zone) => _guards.TryGetValue(zone, out var guards) ? guards.Values : [];
@@ -56,8 +66,7 @@ public sealed class CastleGuards : Feature
 
     private static bool IsGuard(Npc npc) =>
         npc.Kind == EObjectBaseType.OT_ACTOR_NPC_ACTION
-        && TableSet.Sample["NpcActionData_New"].Get(npc.Index).Enum<ENpcActionType>("Npc_Action_Type")
-            == ENpcActionType.NAT_SIGEWAR_GUARD;
+        && FighterRow(npc).Enum<ENpcActionType>("Npc_Action_Type") == ENpcActionType.NAT_SIGEWAR_GUARD;
 
     private void Post(Zone zone)
     {
@@ -67,26 +76,81 @@ public sealed class CastleGuards : Feature
         _guards[zone] = guards;
     }
 
-    private void StrikeAttackers(Zone zone)
+    private void Guard(Zone zone)
     {
-        if (!Use<SiegeFight>().IsFighting || !_guards.TryGetValue(zone, out var guards))
+        if (!_guards.TryGetValue(zone, out var guards))
             return;
 
-        int damage = TableSet.Sample["NpcActionSkill_New"].Get(GuardSkill).Int("Damage_Value");
+        bool isFighting = Use<SiegeFight>().IsFighting;
         foreach (var guard in guards.Values.Where(guard => guard.Zone == zone && !guard.IsDead))
         {
-            if (Time.Seconds < guard.BusyUntil || NearestAttacker(zone, guard) is not { } attacker)
+            if (Time.Seconds < guard.BusyUntil)
                 continue;
-
-            Use<Combat>().Strike(guard, attacker, new Blow(GuardSkill, damage));
-            guard.BusyUntil = Time.Seconds + BlowSeconds;
+            if (isFighting && FoeOf(zone, guard) is { } foe)
+                Engage(guard, foe);
+            else
+                GoBack(guard);
         }
     }
 
-    private static Avatar? NearestAttacker(Zone zone, Npc guard) =>
-        zone.Around<Avatar>(guard.Position, Reach)
-            .Where(avatar => !avatar.IsDead && avatar.Team > Defence)
+    /// <summary>The attacker that the guard is after, or else the nearest one by his post.</summary>
+    private static Avatar? FoeOf(Zone zone, Npc guard)
+    {
+        if (guard.Target is Avatar kept && IsFoe(zone, guard, kept))
+            return kept;
+
+        guard.Target = zone.Around<Avatar>(guard.Plan.Position, NoticeRange)
+            .Where(avatar => IsFoe(zone, guard, avatar))
             .MinBy(avatar => avatar.DistanceTo(guard));
+        return guard.Target as Avatar;
+    }
+
+    private static bool IsFoe(Zone zone, Npc guard, Avatar avatar) =>
+        avatar.Zone == zone
+        && !avatar.IsDead
+        && avatar.Team > Defence
+        && avatar.DistanceTo(guard.Plan.Position) <= Leash;
+
+    private void Engage(Npc guard, Avatar foe)
+    {
+        float reach = FighterRow(guard).Float("Radius") + MeleeReach;
+        float distance = guard.DistanceTo(foe);
+        if (distance <= reach)
+        {
+            Use<Combat>().Strike(guard, foe, Roll(guard, foe));
+            guard.BusyUntil = Time.Seconds + BlowSeconds;
+            return;
+        }
+
+        // He stops a little inside his reach instead of running into his foe.
+        var stand = Vector3.Lerp(foe.Position, guard.Position, 0.7f * reach / distance);
+        guard.GoTo(guard.Zone!.Ground.IsWalkable(stand) ? stand : foe.Position, RunSpeed, run: true);
+        guard.BusyUntil = Time.Seconds + RethinkSeconds;
+    }
+
+    private static void GoBack(Npc guard)
+    {
+        guard.Target = null;
+        if (!guard.IsMoving && guard.DistanceTo(guard.Plan.Position) > MeleeReach)
+            guard.GoTo(guard.Plan.Position, WalkSpeed, run: false);
+    }
+
+    private Blow Roll(Npc guard, Avatar foe)
+    {
+        int percent = TableSet.Sample["NpcActionSkill_New"].Get(GuardSkill).Int("Damage_Value");
+        return BlowRoll.Of(GuardSkill, FighterRow(guard).Int("Attack"), percent, foe, Dice);
+    }
+
+    /// <summary>A guard whom an attacker strikes goes for him, while he stays near enough to the guard's post.</summary>
+    private void Retaliate(CreatureHit hit)
+    {
+        if (hit.Target is not Npc { Zone: { } zone } guard || Find(zone, guard.Batch) != guard)
+            return;
+        if (hit.Attacker is Avatar attacker && IsFoe(zone, guard, attacker))
+            guard.Target = attacker;
+    }
+
+    private static TableRow FighterRow(Npc guard) => TableSet.Sample["NpcActionData_New"].Get(guard.Index);
 
     /// <summary>Everyone in the castle hears how a guard fares, wherever they stand.</summary>
     private void AnnounceHealth(CreatureHit hit)

@@ -1,0 +1,18 @@
+namespace Qel.Sandbox;
+
+/// <summary>How a monster's or a guard's skill lands: a share of its attack, rolled, and less the target's defence.</summary>
+public static class BlowRoll
+{
+    private const double MissChance = 0.15;
+
+    /// <param name="percent">The skill's damage, in hundredths of the attacker's attack.</param>
+    public static Blow Of(uint skill, int attack, int percent, Creature target, Random dice)
+    {
+        if (dice.NextDouble() < MissChance)
+            return Blow.Miss(skill);
+
+        var defence = (target as Avatar)?.Character.Abilities[EEffectOptionType.EOT_Defence] ?? 0;
+        var force = attack * percent * dice.Next(85, 116) / (100 * 100);
+        return new Blow(skill, Math.Max(1, force * 100 / (100 + Math.Max(0, defence))));
+    }
+}
