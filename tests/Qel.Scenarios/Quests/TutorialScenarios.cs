@@ -108,13 +108,12 @@ public sealed class TutorialScenarios
             game.Command($"/quest {QuickSlotLesson}");
             game.ReadDialogue();
 
-            // Enter does not reach the chat past a lesson's card, any more than a click would.
+            // Enter goes on past a lesson's card as a click does, and does not reach the chat behind it.
             game.UntilShown(CLocalization.GetValue("Text_Guide_Move"));
-            game.Press(Key.Enter);
-            game.Frames(2);
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
-            ClickSpotlight(game, "Move");
             game.Wait(1);
+            game.Press(Key.Enter);
+            game.UntilShown(CLocalization.GetValue("Text_Guide_SkillSlot"));
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
             var pages = Hud.Main!.UIQuickSlotManager!.m_ScrollSnap01;
             Assert.False(pages.Interactable);
             game.Click("Skip Lesson");

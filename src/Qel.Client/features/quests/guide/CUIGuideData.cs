@@ -50,6 +50,13 @@ public sealed partial class CUIGuideData : CUIBase
 
     private bool EndsOnAnyTap => m_eGuideType is EGuideType.Guide_NoneClick or EGuideType.Guide_PlayerMove;
 
+    /// <summary>
+    /// Space and Enter go on from a card as a click does. They act when the key comes up, as in a talk, so that the press
+    /// is not also taken by the chat behind the card.
+    /// </summary>
+    private static bool WasGoOnKeyReleased =>
+        !Input.WantsText && (Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter));
+
     private bool NeedsTarget =>
         m_ButtonType != 0 || !(EndsOnAnyTap || m_eGuideType is EGuideType.Guide_None or EGuideType.Guide_Base);
 
@@ -95,6 +102,12 @@ public sealed partial class CUIGuideData : CUIBase
     {
         if (!m_bStart)
             return;
+
+        if (EndsOnAnyTap && WasGoOnKeyReleased)
+        {
+            End();
+            return;
+        }
 
         if (m_ButtonType != 0)
             GetTarget();
