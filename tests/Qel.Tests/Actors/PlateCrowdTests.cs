@@ -293,6 +293,25 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// Two names that fade behind a nearer one, on each other, would read as neither: the farther goes, while one that
+    /// lies on the kept name alone fades.
+    /// </summary>
+    [Fact]
+    public void Of_two_faded_names_on_each_other_the_farther_goes()
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(50, 4, 100, 20), 9, isEmphasised: false);
+        crowd.Add(new Rect(70, 10, 100, 20), 12, isEmphasised: false);
+        crowd.Add(new Rect(-80, 8, 100, 20), 14, isEmphasised: false);
+
+        var isClear = new bool[4];
+        crowd.Arrange(isClear);
+        Assert.Equal([true, false, false, false], isClear);
+        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(crowd.IsHidden));
+    }
+
+    /// <summary>
     /// A hit word rises from over the target's name, which stays under it. A nearer name whose letters it meets fades
     /// while it passes, and one beside its way stays; so does the player's own, which it rises clear of. Once it has
     /// left its plate, with a final blow, it fades the name that it rose from too.

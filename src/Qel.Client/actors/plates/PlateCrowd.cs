@@ -82,6 +82,9 @@ public sealed class PlateCrowd
 
     /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
     private readonly List<Rect> _keptIcons = [];
+
+    /// <summary>Where the letters of the names that fade lie, the nearest first.</summary>
+    private readonly List<Rect> _fadedLetters = [];
     private readonly List<Rect> _covers = [];
     private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
@@ -253,6 +256,7 @@ public sealed class PlateCrowd
         _keptLetters.Clear();
         _keptIsMark.Clear();
         _keptIcons.Clear();
+        _fadedLetters.Clear();
         _ownKept = 0;
         if (!_isKeptOutFound)
             FindKeptOut();
@@ -295,8 +299,26 @@ public sealed class PlateCrowd
             else
             {
                 _isOnOwn[spot] = LiesOverOwn(_spots[spot]);
+                _isHidden[spot] = _isHidden[spot] || LiesOnAFadedName(_spots[spot]);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the letters of a name that fades lie on those of a nearer one that fades too; else they are noted. Two
+    /// faint names on each other read as neither, so the farther goes.
+    /// </summary>
+    private bool LiesOnAFadedName(PlateSpot spot)
+    {
+        if (spot.IsMark)
+            return false;
+
+        Rect letters = Letters(spot.Words);
+        if (Overlaps(_fadedLetters, letters))
+            return true;
+
+        _fadedLetters.Add(letters);
+        return false;
     }
 
     /// <summary>
