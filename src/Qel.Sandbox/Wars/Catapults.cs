@@ -17,8 +17,8 @@ public sealed class Catapults : Feature
         if (avatar.Zone is not { } zone || zone.Find(catapultId) is not Device catapult)
             return;
 
-        Raise(new DeviceOperated(player, catapult));
         var target = zone.All<Destructible>().Find(stone => stone.Batch == batch && !stone.IsDead);
+        Raise(new DeviceOperated(player, catapult, target));
         if (target is not null)
             Use<Combat>().Hit(avatar, target, new Blow(0, ThrowDamage));
     }

@@ -244,6 +244,17 @@ public sealed class DomainBattleScenarios
             game.Until(() => notice.m_txtDesc.Text == StoneNotice("msg_domain_hp_state_0"));
             Assert.False(field.IsOver);
 
+            // The player draws the magic circle, and the field hears that his team has.
+            game.Command("/goto 32 24");
+            game.Wait(1);
+            var circle = CMapManager.s_Instance.FinObject(823)!.Transform.Position;
+            game.ClickWorld(circle + Vector3.Up * 0.5f);
+            game.Wait(0.5f);
+            if (!CActorMyPlayer.s_Instance.m_sOperateInfo.On)
+                game.ClickWorld(circle + Vector3.Up * 0.5f);
+            game.UntilShown("Team B has activated the Magic Circle!");
+            game.Shot("domain-magic-circle");
+
             // The rival's stone falls too: Moonveil's alone stands, and the battle is won.
             game.Server.Use<Combat>().Hit(game.Player.Avatar, Stone(813), new Blow(0, 6_000));
             var banner = game.Find<CUIDomainImagePopup>();
@@ -262,7 +273,7 @@ public sealed class DomainBattleScenarios
             var scores = game.Find<CUIWarOfResult>();
             var mine = game.Find<CUIDomainBattleResultItem>(row => row.m_txtNickName.Text == game.Player.Name);
             Assert.Equal(
-                ("1", "12,000", "1"),
+                ("1", "12,000", "2"),
                 (mine.m_txtRank.Text, mine.m_txtHitDamage.Text, mine.m_txtOperateAmount.Text)
             );
             Assert.True(mine.m_imgMyPlayerFx.Enabled);

@@ -149,6 +149,36 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(funds + 100_000, _moonveil.Funds);
     }
 
+    /// <summary>Of the next alert of a device of the field: the team that worked it, its place, and the team aimed at.</summary>
+    private (int Team, int Batch, int Aimed) NextAlert()
+    {
+        var alert = _peer.Expect(SC_ZONE_INTERACTION_DOMAIN);
+        alert.Skip(sizeof(uint));
+        int team = alert.GetInt();
+        alert.Skip(sizeof(uint));
+        return (team, alert.GetInt(), alert.GetInt());
+    }
+
+    [Fact]
+    public void The_field_hears_who_drew_the_magic_circle_and_at_whose_stone_a_catapult_threw()
+    {
+        EnterTheBattle();
+        var devices = Field.Zone!.All<Device>();
+        var circle = devices.Single(device => device.Plan.Index == 822);
+        Avatar.Position = circle.Position;
+        _peer.Send(new CNetMsg(CS_ZONE_INTERACTION_REQ).Add(circle.Id));
+        Assert.Equal(((int)Moonveil, (int)circle.Plan.Batch, 0), NextAlert());
+        Assert.True(circle.IsOn);
+        Assert.Equal(1u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.Interactions);
+
+        var catapult = devices.First(device => device.Plan.Index == 821);
+        var rivalStone = Stone(Rival);
+        _peer.Send(new CNetMsg(CS_ZONE_CATAPULT_INTERACTION_REQ).Add(catapult.Id).Add((int)rivalStone.Batch));
+        Assert.Equal(((int)Moonveil, (int)catapult.Plan.Batch, (int)Rival), NextAlert());
+        Assert.True(rivalStone.Hp < rivalStone.MaxHp);
+        Assert.Empty(_rig.Errors);
+    }
+
     [Fact]
     public void When_time_runs_out_the_stone_that_held_best_wins()
     {

@@ -2,7 +2,8 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-public sealed record DeviceOperated(Character Character, Device Device);
+/// <param name="Aim">What a catapult was aimed at, or nothing.</param>
+public sealed record DeviceOperated(Character Character, Device Device, Destructible? Aim = null);
 
 /// <summary>The client has walked into a region that one of its quests names.</summary>
 public sealed record RegionEntered(Character Character, uint Region);

@@ -44,7 +44,11 @@ public sealed class DomainFight : Feature
         Listen<BlowLanding>(SpareOwnSide);
         Listen<CreatureHit>(Tally);
         Listen<CreatureDied>(Fall);
-        Listen<DeviceOperated>(e => CountInteraction(e.Character));
+        Listen<DeviceOperated>(e =>
+        {
+            CountInteraction(e.Character);
+            Announce(e);
+        });
         Listen<RevivingOnTheSpot>(e => ChargeRevival(e.Character));
         Listen<ChoosingRevivalPlace>(ReviveAtCamp);
         Listen<WeighingDeathCost>(e => e.IsWaived |= BattleOf(e.Character.Avatar) is not null);
@@ -283,6 +287,25 @@ public sealed class DomainFight : Feature
 
         tally.Interactions++;
         SendCounts(player);
+    }
+
+    /// <summary>
+    /// Everyone on the field hears which team worked one of its devices: who drew a magic circle, and who threw a
+    /// catapult's stone at whose guard stone. A throw at nothing is not told.
+    /// </summary>
+    private void Announce(DeviceOperated operated)
+    {
+        var (avatar, device) = (operated.Character.Avatar, operated.Device);
+        if (BattleOf(avatar) is not { Zone: { } zone })
+            return;
+
+        bool isCatapult = device.Row.Enum<EInteractionEventType>("InteractionType") == EInteractionEventType.E_CATAPULT;
+        if (isCatapult && operated.Aim is null)
+            return;
+
+        var alert = new CNetMsg(SC_ZONE_INTERACTION_DOMAIN).Add(0u).Add((int)avatar.Team).Add(0u);
+        alert.Add((int)device.Plan.Batch).Add((int)(operated.Aim?.Team ?? 0));
+        zone.All<Avatar>().Select(other => other.Character).ToList().Send(alert);
     }
 
     /// <summary>A revival on the spot costs dia in a domain battle, a limited number of times.</summary>
