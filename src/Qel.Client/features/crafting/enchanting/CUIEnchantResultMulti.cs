@@ -21,6 +21,9 @@ public sealed class CUIEnchantResultMulti : CUIPopup
     public Label m_txResultTitle;
     public SceneObject m_BGFx;
 
+    /// <summary>What the body says while the items wait, hidden, for the replay to start.</summary>
+    public SceneObject m_goReadyHint;
+
     /// <summary>How long each level is shown.</summary>
     public float m_fResultFxDuration = 5.0f;
 
@@ -103,6 +106,7 @@ public sealed class CUIEnchantResultMulti : CUIPopup
         m_blGetResultData = false;
         m_blSetResult = false;
         m_BGFx.SetActive(false);
+        m_goReadyHint.SetActive(false);
     }
 
     public void SetResult(int _nBeginPow, int _nGoalPower, List<CUIEnchant.CMultiEnchantResult> _listMultiEnchantResult)
@@ -121,6 +125,7 @@ public sealed class CUIEnchantResultMulti : CUIPopup
             ShowIcon(k, result.m_nBeforePow);
             m_listResultSlot[k].SetActive(false);
         }
+        m_goReadyHint.SetActive(true);
         m_btnScreenTouchExit.SetActive(true);
     }
 
@@ -132,6 +137,7 @@ public sealed class CUIEnchantResultMulti : CUIPopup
         m_blGetResultData = true;
         m_btnScreenTouchExit.SetActive(false);
         m_BGFx.SetActive(true);
+        m_goReadyHint.SetActive(false);
         m_txResultTitle.Text = CLocalization.GetValue("Text_EnchantResult");
         if (m_nResultEvent == RESULT_TYPE.RESULT_NOEVENT)
             m_display = Run(IMultiEnchantResultFx());
