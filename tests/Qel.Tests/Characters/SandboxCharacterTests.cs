@@ -4,24 +4,16 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxCharacterTests : IDisposable
+public sealed class SandboxCharacterTests : SandboxTest
 {
     private const uint WarCry = 101;
     private const uint Stun = 201;
     private const uint ResetDraught = 1303;
 
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose()
-    {
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
-
     [Fact]
     public void The_client_reads_the_record_that_the_sandbox_writes()
     {
-        using var peer = _rig.Play("Mirel", Sample.Veteran);
+        using var peer = Rig.Play("Mirel", Sample.Veteran);
         var player = peer.Character;
         peer.Send(new CNetMsg(CS_MY_PLAYER_INFO_REQ).Add(player.Id));
         var answer = peer.Expect(SC_MY_PLAYER_INFO_ACK);
@@ -42,9 +34,9 @@ public sealed class SandboxCharacterTests : IDisposable
     [Fact]
     public void One_gain_may_bring_several_levels_with_their_points_and_skills()
     {
-        using var peer = _rig.Play("Mirel");
+        using var peer = Rig.Play("Mirel");
         var player = peer.Character;
-        var levels = _rig.Server.Use<Levels>();
+        var levels = Rig.Server.Use<Levels>();
         var power = player.Abilities.Power;
 
         levels.Gain(player, player.LevelRow(4).Long("Exp"));
@@ -62,9 +54,9 @@ public sealed class SandboxCharacterTests : IDisposable
     [Fact]
     public void Points_are_spent_within_what_is_free_and_come_back_for_an_item()
     {
-        using var peer = _rig.Play("Mirel");
+        using var peer = Rig.Play("Mirel");
         var player = peer.Character;
-        _rig.Server.Use<Levels>().SetLevel(player, 4);
+        Rig.Server.Use<Levels>().SetLevel(player, 4);
         var attack = player.Abilities[EOT_Attack];
 
         Assert.Equal(ErrorCode.ERR_NO_FREE_AP, Spend(peer, str: 4, con: 0));
@@ -73,17 +65,17 @@ public sealed class SandboxCharacterTests : IDisposable
         Assert.Equal(attack + 3, player.Abilities[EOT_Attack]);
 
         Assert.Equal(ErrorCode.ERR_NO_ITEM_COUNT, Reset(peer));
-        _rig.Server.Use<Bag>().Give(player, ResetDraught);
+        Rig.Server.Use<Bag>().Give(player, ResetDraught);
         Assert.Equal(ErrorCode.ERR_SUCCESS, Reset(peer));
-        Assert.Equal((3, 0), (StatPoints.Free(player), _rig.Server.Use<Bag>().Count(player, ResetDraught)));
+        Assert.Equal((3, 0), (StatPoints.Free(player), Rig.Server.Use<Bag>().Count(player, ResetDraught)));
     }
 
     [Fact]
     public void Buffs_count_towards_the_totals_until_they_run_out()
     {
-        using var peer = _rig.Play("Mirel");
+        using var peer = Rig.Play("Mirel");
         var player = peer.Character;
-        var buffs = _rig.Server.Use<Buffs>();
+        var buffs = Rig.Server.Use<Buffs>();
         var attack = player.Abilities[EOT_Attack];
 
         buffs.Add(player, WarCry);
@@ -91,9 +83,9 @@ public sealed class SandboxCharacterTests : IDisposable
         buffs.Add(player, Stun);
         Assert.Equal((attack + 20, true), (player.Abilities[EOT_Attack], player.Abilities.Has(EOT_Walk_Block)));
 
-        _rig.Server.Step(3);
+        Rig.Server.Step(3);
         Assert.Equal([WarCry], buffs.Of(player));
-        _rig.Server.Step(58);
+        Rig.Server.Step(58);
         Assert.Equal(attack, player.Abilities[EOT_Attack]);
     }
 

@@ -3,24 +3,16 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxDuellistTests : IDisposable
+public sealed class SandboxDuellistTests : SandboxTest
 {
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose()
-    {
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
-
     [Fact]
     public void A_kill_between_heroes_scores_for_the_winner_and_shows_in_the_standings_at_the_next_refresh()
     {
-        using var ada = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
-        using var bo = SandboxWorldTests.Enter(_rig.Play("Bo", Sample.Newcomer), Zones.Town);
+        using var ada = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        using var bo = SandboxWorldTests.Enter(Rig.Play("Bo", Sample.Newcomer), Zones.Town);
         var before = OwnPlace(ada);
         Assert.Equal((0, 0, 0, 0), (before.Place, before.Points, before.Wins, before.Losses));
-        Assert.True(before.ResetTime >= before.RefreshTime && before.RefreshTime > _rig.Server.Time.Now);
+        Assert.True(before.ResetTime >= before.RefreshTime && before.RefreshTime > Rig.Server.Time.Now);
         Assert.All(Standings(ada), row => Assert.NotEqual(0, row.Wins + row.Losses));
 
         Kill(ada, bo);
@@ -29,7 +21,7 @@ public sealed class SandboxDuellistTests : IDisposable
         Assert.Equal((0, 20, 2, 0), (kept.Place, kept.Points, kept.Wins, kept.Losses));
         Assert.DoesNotContain(Standings(ada), row => row.Name == "Ada");
 
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromHours(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromHours(1));
         var rows = Standings(ada);
         var ranked = rows.Single(row => row.Name == "Ada");
         Assert.Equal(OwnPlace(ada).Place, ranked.Rank);
@@ -43,12 +35,11 @@ public sealed class SandboxDuellistTests : IDisposable
     [Fact]
     public void Points_start_afresh_when_the_week_turns()
     {
-        using var ada = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Veteran), Zones.Town);
+        using var ada = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Veteran), Zones.Town);
         var week = OwnPlace(ada);
         Assert.True(week.Points > 0);
 
-        _rig.Server.Use<Calendar>()
-            .Skip(DateTimeOffset.FromUnixTimeSeconds(week.ResetTime + 1) - _rig.Server.Time.Local);
+        Rig.Server.Use<Calendar>().Skip(DateTimeOffset.FromUnixTimeSeconds(week.ResetTime + 1) - Rig.Server.Time.Local);
         var next = OwnPlace(ada);
         Assert.Equal((0, 0, 0, 0), (next.Place, next.Points, next.Wins, next.Losses));
         Assert.True(next.ResetTime > week.ResetTime);
@@ -57,7 +48,7 @@ public sealed class SandboxDuellistTests : IDisposable
     private void Kill(TestPeer killer, TestPeer victim)
     {
         var target = victim.Character.Avatar;
-        _rig.Server.Use<Combat>()
+        Rig.Server.Use<Combat>()
             .Hit(killer.Character.Avatar, target, new Blow(0, target.MaxHp, EDamageType.DT_CRITICAL));
         victim.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
         victim.Expect(SC_ZONE_PLAYER_REVIVAL_ACK);

@@ -4,26 +4,18 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxFightRecordTests : IDisposable
+public sealed class SandboxFightRecordTests : SandboxTest
 {
     private const int TauntGold = 1_000;
     private const int MoveDiamonds = 10;
     private const int Bounty = 100;
-
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose()
-    {
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
 
     [Fact]
     public void A_fight_is_logged_for_both_and_the_winner_taunts_once_and_the_loser_goes_back_once()
     {
         using var ada = Enter("Ada");
         using var bo = Enter("Bo");
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         wallet.Set(ada.Character, EPropertType.GOLD, 5_000);
         wallet.Set(bo.Character, EPropertType.DIA, 100);
         Kill(ada, bo);
@@ -48,7 +40,7 @@ public sealed class SandboxFightRecordTests : IDisposable
         // A day later the fight has gone cold.
         Kill(ada, bo);
         var second = Log(bo)[0];
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
         Assert.Equal(ERR_NO_TIME, MoveBack(bo, second.Key, out _));
     }
 
@@ -57,7 +49,7 @@ public sealed class SandboxFightRecordTests : IDisposable
     {
         using var ada = Enter("Ada");
         using var bo = Enter("Bo");
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         wallet.Set(ada.Character, EPropertType.GOLD, 5_000);
         wallet.Set(ada.Character, EPropertType.DIA, 1_000);
         bo.Character.Avatar.Look.OriginWorld = 3;
@@ -83,7 +75,7 @@ public sealed class SandboxFightRecordTests : IDisposable
         using var ada = Enter("Ada");
         using var bo = Enter("Bo");
         using var cy = Enter("Cy");
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         wallet.Set(bo.Character, EPropertType.DIA, 1_000);
         Kill(ada, bo);
         long fight = Log(bo).Single().Key;
@@ -110,19 +102,19 @@ public sealed class SandboxFightRecordTests : IDisposable
         // A second bounty that nobody collects comes back after a day.
         Kill(cy, bo);
         Assert.Equal(ERR_SUCCESS, PutBounty(bo, Log(bo)[0].Key, Bounty));
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
         Assert.Equal((0, Bounty), (Counters(bo).Running, Counters(bo).RefundWaiting));
         bo.Send(new CNetMsg(CS_PLAYER_WANTED_CASHBACK_CANCEL_REQ).Add(bo.Character.Id));
         bo.Expect(SC_PLAYER_WANTED_CASHBACK_CANCEL_ACK);
         Assert.Equal(1_000 - Bounty, wallet.Balance(bo.Character, EPropertType.DIA));
     }
 
-    private TestPeer Enter(string name) => SandboxWorldTests.Enter(_rig.Play(name, Sample.Newcomer), Zones.Town);
+    private TestPeer Enter(string name) => SandboxWorldTests.Enter(Rig.Play(name, Sample.Newcomer), Zones.Town);
 
     private void Kill(TestPeer killer, TestPeer victim)
     {
         var target = victim.Character.Avatar;
-        _rig.Server.Use<Combat>()
+        Rig.Server.Use<Combat>()
             .Hit(killer.Character.Avatar, target, new Blow(0, target.MaxHp, EDamageType.DT_CRITICAL));
         victim.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
         victim.Expect(SC_ZONE_PLAYER_REVIVAL_ACK);

@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class TitleRuleTests : IDisposable
+public sealed class TitleRuleTests : SandboxTest
 {
     private const uint WardenOfTheFord = 2;
     private const uint Cryptwalker = 3;
@@ -12,29 +12,21 @@ public sealed class TitleRuleTests : IDisposable
     private const uint LanternNightGuest = 12;
     private const int FirstStepGold = 2_000;
 
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose()
-    {
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
-
     [Fact]
     public void The_veteran_owns_the_titles_of_its_level_and_past_and_its_first_step_counts_as_paid()
     {
-        using var peer = SandboxWorldTests.Enter(_rig.Play("Vet", Sample.Veteran), Zones.Town);
+        using var peer = SandboxWorldTests.Enter(Rig.Play("Vet", Sample.Veteran), Zones.Town);
         var titles = peer.Character.Saved<TitleCollection>();
 
         Assert.Equal([4u, 5, 6, 2, 3, 12], titles.Owned);
         Assert.Equal((6u, 1), (titles.Worn, titles.RewardedStep));
-        Assert.Equal(25_000_000, _rig.Server.Use<Wallet>().Balance(peer.Character, EPropertType.GOLD));
+        Assert.Equal(25_000_000, Rig.Server.Use<Wallet>().Balance(peer.Character, EPropertType.GOLD));
     }
 
     [Fact]
     public void The_sample_veteran_starts_with_its_hp_full_of_the_titles_bonus()
     {
-        var veteran = _rig.Server.Roster.Find("Aldren")!;
+        var veteran = Rig.Server.Roster.Find("Aldren")!;
         Assert.Equal(6u, veteran.Saved<TitleCollection>().Worn);
         Assert.Equal((veteran.Abilities.MaxHp, veteran.Abilities.MaxMp), (veteran.Hp, veteran.Mp));
     }
@@ -42,13 +34,13 @@ public sealed class TitleRuleTests : IDisposable
     [Fact]
     public void Only_an_owned_title_is_worn_and_only_a_worn_one_taken_off_and_wearing_one_adds_its_buff()
     {
-        using var peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        using var peer = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
         var player = peer.Character;
 
         Assert.Equal(ERR_INVALID_TITLE, Wear(peer, Cryptwalker));
         Assert.Equal(ERR_INVALID_TITLE, TakeOff(peer));
 
-        _rig.Server.Use<Titles>().Give(player, Cryptwalker);
+        Rig.Server.Use<Titles>().Give(player, Cryptwalker);
         Assert.Equal(Cryptwalker, peer.Expect(SC_TITLE_NEW_ACK).GetUInt());
         int owning = player.Abilities.MaxHp;
         Assert.Equal(ERR_SUCCESS, Wear(peer, Cryptwalker));
@@ -61,16 +53,16 @@ public sealed class TitleRuleTests : IDisposable
     [Fact]
     public void Level_five_earns_a_title_and_the_third_lasting_one_pays_the_first_step_once()
     {
-        using var peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        using var peer = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
         var player = peer.Character;
-        var wallet = _rig.Server.Use<Wallet>();
+        var wallet = Rig.Server.Use<Wallet>();
         long gold = wallet.Balance(player, EPropertType.GOLD);
 
-        _rig.Server.Use<Levels>().SetLevel(player, 5);
+        Rig.Server.Use<Levels>().SetLevel(player, 5);
         Assert.Equal(Fledgling, peer.Expect(SC_TITLE_NEW_ACK).GetUInt());
 
         // An event title is no step of the lasting collection.
-        var titles = _rig.Server.Use<Titles>();
+        var titles = Rig.Server.Use<Titles>();
         titles.Give(player, LanternNightGuest);
         titles.Give(player, WardenOfTheFord);
         Assert.Equal(gold, wallet.Balance(player, EPropertType.GOLD));

@@ -3,20 +3,12 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxQuestRecoveryTests : IDisposable
+public sealed class SandboxQuestRecoveryTests : SandboxTest
 {
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose()
-    {
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
-
     [Fact]
     public void A_reconnect_sends_again_the_counts_of_the_quests_under_way()
     {
-        using var peer = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        using var peer = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
         var quest = peer.Character.Saved<QuestLog>().Held[0];
 
         // The count moved on while the line was down, and its notice was lost with it.
@@ -49,7 +41,7 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
     [InlineData(Loss.AwayPastTheGrace)]
     public void A_reconnect_sends_again_a_completion_and_a_level_up_that_the_line_lost(Loss loss)
     {
-        var first = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        var first = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
         var (player, session) = (first.Character, first.ServerSide.Session!);
         var (quest, zone, level) = (player.Saved<QuestLog>().Held[0], player.Avatar.Zone!, player.Level + 1);
         quest.State = EQuestState.QS_ING;
@@ -59,12 +51,12 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
             first.ServerSide.Lag = 5;
 
         QuestProgress.SetCount(player, quest, quest.Goal);
-        _rig.Server.Use<Levels>().SetLevel(player, level);
-        _rig.Server.Use<Vitals>().Change(player, hp: -player.Hp / 2);
+        Rig.Server.Use<Levels>().SetLevel(player, level);
+        Rig.Server.Use<Vitals>().Change(player, hp: -player.Hp / 2);
         first.ServerSide.Drop();
         first.Dispose();
         if (loss == Loss.AwayPastTheGrace)
-            _rig.Server.Step(Sessions.GraceSeconds + 2);
+            Rig.Server.Step(Sessions.GraceSeconds + 2);
 
         using var second = Recover(session, zone.Uid);
         var completed = second.Expect(SC_QUEST_CHANGE_ACK);
@@ -84,11 +76,11 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
     [Fact]
     public void A_second_cut_while_the_lost_progress_goes_again_keeps_it_for_the_next_reconnect()
     {
-        var first = SandboxWorldTests.Enter(_rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        var first = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
         var (player, session) = (first.Character, first.ServerSide.Session!);
         var zone = player.Avatar.Zone!;
         first.ServerSide.Drop();
-        _rig.Server.Use<Levels>().SetLevel(player, player.Level + 1);
+        Rig.Server.Use<Levels>().SetLevel(player, player.Level + 1);
         first.Dispose();
 
         // The slow second line still holds the level-up sent again when it too is cut.
@@ -104,7 +96,7 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
     /// <summary>Resumes the session on a new line and recovers the zone, after which anything lost goes again.</summary>
     private TestPeer Recover(Session session, long zoneUid, double lag = 0)
     {
-        var peer = _rig.Connect();
+        var peer = Rig.Connect();
         peer.Send(
             new CNetMsg(CS_USER_SESSION_LOGIN_REQ).Add(session.Account.Name, Widths.Account).Add(session.Password)
         );
@@ -115,7 +107,7 @@ public sealed class SandboxQuestRecoveryTests : IDisposable
         if (lag == 0)
             Assert.Equal(ErrorCode.ERR_SUCCESS, peer.Expect(SC_ZONE_RECOVER_ACK).GetResult());
         else
-            _rig.Until(() => peer.ServerSide.BytesReceived > received);
+            Rig.Until(() => peer.ServerSide.BytesReceived > received);
         return peer;
     }
 }

@@ -4,24 +4,16 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class SandboxWorldTests : IDisposable
+public sealed class SandboxWorldTests : SandboxTest
 {
     private const uint Field = 1;
     private const uint Boar = 3;
 
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose()
-    {
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
-    }
-
     [Fact]
     public void Two_players_see_each_other_walk_and_leave()
     {
-        using var first = Enter(_rig.Play("Ada"), Zones.Town);
-        using var second = Enter(_rig.Play("Bo"), Zones.Town);
+        using var first = Enter(Rig.Play("Ada"), Zones.Town);
+        using var second = Enter(Rig.Play("Bo"), Zones.Town);
         var walker = second.Character.Avatar;
         var start = walker.Position;
 
@@ -47,14 +39,14 @@ public sealed class SandboxWorldTests : IDisposable
     [Fact]
     public void A_monster_hits_back_dies_rewards_and_returns()
     {
-        using var peer = Enter(_rig.Play("Ada"), Field);
-        var (player, avatar, combat) = (peer.Character, peer.Character.Avatar, _rig.Server.Use<Combat>());
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var (player, avatar, combat) = (peer.Character, peer.Character.Avatar, Rig.Server.Use<Combat>());
         var boar = avatar.Zone!.All<Monster>().First(monster => monster.Index == Boar);
-        _rig.Server.Use<Travel>().Teleport(player, boar.Position);
+        Rig.Server.Use<Travel>().Teleport(player, boar.Position);
         List<uint> kills = [];
         var hitsTaken = 0;
-        _rig.Server.Events.Listen<MonsterKilled>(kill => kills.Add(kill.MonsterIndex));
-        _rig.Server.Events.Listen<CreatureHit>(hit => hitsTaken += hit.Target == avatar ? 1 : 0);
+        Rig.Server.Events.Listen<MonsterKilled>(kill => kills.Add(kill.MonsterIndex));
+        Rig.Server.Events.Listen<CreatureHit>(hit => hitsTaken += hit.Target == avatar ? 1 : 0);
 
         combat.Hit(avatar, boar, new Blow(2001, 1));
         Pass(3);
@@ -74,9 +66,9 @@ public sealed class SandboxWorldTests : IDisposable
     [Fact]
     public void A_drop_is_its_owners_until_it_is_freed()
     {
-        using var owner = Enter(_rig.Play("Ada"), Zones.Town);
-        using var other = Enter(_rig.Play("Bo"), Zones.Town);
-        var drops = _rig.Server.Use<Drops>();
+        using var owner = Enter(Rig.Play("Ada"), Zones.Town);
+        using var other = Enter(Rig.Play("Bo"), Zones.Town);
+        var drops = Rig.Server.Use<Drops>();
         var drop = drops.Place(owner.Character.Avatar, 1001, 2, owner.Character);
 
         Assert.Throws<Refusal>(() => drops.Claim(other.Character, drop.Id));
@@ -90,8 +82,8 @@ public sealed class SandboxWorldTests : IDisposable
     public void Simulated_players_hunt()
     {
         var kills = 0;
-        _rig.Server.Events.Listen<CreatureDied>(death => kills += death.Killer is Avatar ? 1 : 0);
-        using var peer = Enter(_rig.Play("Ada"), Field);
+        Rig.Server.Events.Listen<CreatureDied>(death => kills += death.Killer is Avatar ? 1 : 0);
+        using var peer = Enter(Rig.Play("Ada"), Field);
         Pass(30);
         Assert.True(kills > 0);
     }
@@ -113,6 +105,6 @@ public sealed class SandboxWorldTests : IDisposable
     private void Pass(double seconds)
     {
         for (var passed = 0.0; passed < seconds; passed += 0.1)
-            _rig.Server.Step(0.1);
+            Rig.Server.Step(0.1);
     }
 }
