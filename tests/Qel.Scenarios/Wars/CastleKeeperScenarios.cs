@@ -36,6 +36,13 @@ public sealed class CastleKeeperScenarios
             game.UntilInMap(AldmoorInPeace);
             game.Wait(2);
 
+            // The castle's gates stand shut, but the one that fell in the siege hangs open, grey.
+            var gates = CResManager.s_Instance.GetDicEnterInteraction().Values.Select(entry => entry.m_Object).ToList();
+            Assert.Equal(3, gates.Count);
+            var westGate = gates.Single(gate => gate.GetName() == "West Gate");
+            game.Until(() => westGate.On && !westGate.Available);
+            Assert.All(gates.Where(gate => gate != westGate), gate => Assert.False(gate.On));
+
             // Between sieges the lord goes by his own name, under his title and crown.
             Assert.Equal("Aldren", CActorMyPlayer.s_Instance.GetName());
             var plate = CActorMyPlayer.s_Instance.HudUnitManager!;
@@ -75,6 +82,7 @@ public sealed class CastleKeeperScenarios
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
             game.Until(() => !objects.Find(WestGate)!.IsDead && !row.m_imgIconX.Node.IsActive);
+            game.Until(() => !westGate.On && westGate.Available);
             Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
             Assert.False(row.m_BtnRecovery.Interactable);
 
@@ -83,8 +91,6 @@ public sealed class CastleKeeperScenarios
             game.Wait(1.5f);
             game.Click("Btn_CastleGateOpen", keeper);
             game.Until(() => castle.GateOpen && keeper.m_bCastleGateTapOpen);
-            var gates = CResManager.s_Instance.GetDicEnterInteraction().Values.Select(entry => entry.m_Object).ToList();
-            Assert.Equal(3, gates.Count);
             game.Until(() => gates.All(gate => gate.On));
             Assert.False(keeper.m_BtnGateClose.Interactable);
             game.Until(() =>
