@@ -39,6 +39,10 @@ public sealed class AuctionScenarios
             game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 2 && !game.Shows("Arcane Crystal"));
             game.Click(Row(game, "Frostpine Blade"));
             game.UntilShown("+5 Frostpine Blade");
+            // The enchant's share is tinted; its tags take no room, so a line that fits is not cut short.
+            game.Until(() =>
+                Row(game, "+5 Frostpine").m_txtItemInfo.PlainText.EndsWith("Strength +1", StringComparison.Ordinal)
+            );
             game.Shot("auction-levels");
             game.Click(Row(game, "+2 Frostpine Blade"));
             game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_LIST);

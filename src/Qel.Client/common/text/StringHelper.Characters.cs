@@ -6,6 +6,10 @@ public static partial class StringHelper
 {
     public static bool IsDigit(char c) => char.IsAsciiDigit(c);
 
+    /// <summary>A text written for the middle of a sentence, made to stand alone as a caption.</summary>
+    public static string StartCapital(string text) =>
+        text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
+
     public static bool IsAlpha(char c) => char.IsAsciiLetter(c);
 
     public static bool IsAlnum(char c) => char.IsAsciiLetterOrDigit(c);

@@ -125,6 +125,7 @@ public sealed class CUIAuctionCategoryMainSlot : Component
         if (!_blCancel)
         {
             m_goSelectFx.SetActive(false);
+            m_goArrowOff?.SetActive(HasSubCategorys);
             m_txtCategoryName.Color = Palette.Muted;
             if (m_selectedSlot == this)
                 m_selectedSlot = null;
@@ -162,6 +163,9 @@ public sealed class CUIAuctionCategoryMainSlot : Component
         m_txtCategoryName.Color = Palette.Heading;
         if (m_goSelectFx.Children.Count > 0)
             m_goSelectFx.Children[0].SetActive(HasSubCategorys);
+
+        // The selection's own arrow takes the place of the closed one; the wash is see-through, so both would show.
+        m_goArrowOff?.SetActive(false);
     }
 
     private static CGameTable.SAuctionCategoryData? FirstRow(int main, int sub) =>

@@ -121,9 +121,11 @@ public sealed class CUIAuctionListSlot : CUIScrollSlotBase
         yield return Wait.EndOfFrame;
         m_txtItemInfo.Text = strItemInfo;
         yield return Wait.EndOfFrame;
+        // The line's colour tags take no room: what is counted and cut is the text as it reads.
+        string plain = m_txtItemInfo.PlainText;
         int shown = m_txtItemInfo.ShownLength;
-        if (strItemInfo.Length > MinimumEllipsisLength && shown < strItemInfo.Length)
-            m_txtItemInfo.Text = strItemInfo[..Math.Max(0, shown - MinimumEllipsisLength)] + "...";
+        if (plain.Length > MinimumEllipsisLength && shown < plain.Length)
+            m_txtItemInfo.Text = plain[..Math.Max(0, shown - MinimumEllipsisLength)] + "...";
     }
 
     private void Bind()

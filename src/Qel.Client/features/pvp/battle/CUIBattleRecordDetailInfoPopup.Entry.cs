@@ -71,6 +71,9 @@ public sealed partial class CUIBattleRecordDetailInfoPopup
     {
         foreach (var slot in m_listItemSlot)
             slot.ClearIcon();
+
+        // A fight that cost no item shows no row of empty slots.
+        m_trLostItems.Node.SetActive(items.Count > 0);
         for (int place = 0; place < items.Count && place < m_listItemSlot.Count; place++)
         {
             var item = items[place];

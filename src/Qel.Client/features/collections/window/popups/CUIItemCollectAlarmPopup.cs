@@ -10,6 +10,8 @@ public sealed class CUIItemCollectAlarmPopup : CUIBase
     {
         SetActive(true);
         m_AlarmTitleText.Text = _StrTitleText;
+        // The host sends no title for a collection; an empty line would leave a hole under the trophy.
+        m_AlarmTitleText.SetActive(_StrTitleText.Length > 0);
         m_AlarmText.Text = _StrText;
         CloseEvent(AlarmFade.ShowSeconds, AlarmFade.FadeSeconds);
     }

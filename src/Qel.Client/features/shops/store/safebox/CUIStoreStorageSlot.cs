@@ -73,5 +73,8 @@ public sealed class CUIStoreStorageSlot : CUIScrollSlotBase
                 m_imgGoodsIcon.Sprite = CSpriteAtlas.GetItemSprite(item.Icon_Img);
             }
         }
+
+        // Goods that give no item, such as diamonds, show their own picture from the store instead of a hole.
+        m_imgGoodsIcon.Sprite ??= CSpriteAtlas.GetStoreSprite(goods.StoreItem_Img);
     }
 }

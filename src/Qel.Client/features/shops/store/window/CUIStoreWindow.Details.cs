@@ -27,6 +27,7 @@ public sealed partial class CUIStoreWindow
         header.Child(SlotAreaPath)?.SetActive(false);
         SetText(header, CLocalization.GetValue("Text_StoreGoodsDetailInfo"));
 
+        bool isDescribed = false;
         foreach (var reward in _data.rewardData.Where(reward => reward.Give_Reward_Type != 0))
         {
             var row = Row(_content, _template);
@@ -40,9 +41,21 @@ public sealed partial class CUIStoreWindow
             else
             {
                 slot?.SetIcon((EPropertType)reward.Give_Reward_Type, 0);
-                SetText(row, _data.Item_Description);
+                SetText(row, CurrencyRewardText(reward, isDescribed ? "" : _data.Item_Description));
+                isDescribed = true;
             }
         }
+    }
+
+    /// <summary>
+    /// A currency of a package, by name and amount. The goods' description speaks of the whole package, so only the
+    /// first currency's row carries it, instead of each saying it again.
+    /// </summary>
+    private static string CurrencyRewardText(CGameTable.CStoreRewardData reward, string description)
+    {
+        string amount = StringHelper.CountText(StringHelper.GroupSeparator(reward.Give_Reward_Value));
+        string text = $"{Propert.Name((EPropertType)reward.Give_Reward_Type)} {amount}";
+        return description.Length > 0 ? $"{text}\n{description}" : text;
     }
 
     /// <summary>The pets that the goods' pick can give, by name.</summary>
@@ -98,6 +111,7 @@ public sealed partial class CUIStoreWindow
         }
 
         var row = Row(_content, _template);
+        row.Child(SlotAreaPath)?.SetActive(_useIcon);
         if (_useIcon && ItemSlotOf(row) is { } slot)
         {
             slot.ClearIcon();

@@ -43,7 +43,8 @@ public sealed class CUIMonsterCollectComposeCategorySlot : CUIBase
             return;
         }
 
-        m_Text.Text = CLocalization.Format(Texts[index]);
+        // The grades' names are written for sentences of the achievements; a chip starts with a capital.
+        m_Text.Text = StringHelper.StartCapital(CLocalization.Format(Texts[index]));
         m_Text.Color = CGameUtility.GetMonsterGradeColor(Colours[index]);
     }
 }

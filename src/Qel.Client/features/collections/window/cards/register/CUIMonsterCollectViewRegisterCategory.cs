@@ -73,7 +73,7 @@ public sealed class CUIMonsterCollectViewRegisterCategory : CUIBase
         }
 
         m_Text.Text = isGrade
-            ? CLocalization.Format(GradeTexts[value])
+            ? StringHelper.StartCapital(CLocalization.Format(GradeTexts[value]))
             : CGameTable.LocalName.GetValue(TargetNames[value]);
         m_Text.Color = CGameUtility.GetItemGradeColor((EItemGrade)(isGrade ? GradeColours[value] : value));
     }
