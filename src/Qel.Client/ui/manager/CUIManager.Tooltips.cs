@@ -41,6 +41,7 @@ public sealed partial class CUIManager
         ShowName(strName, target, tile, Above(tile));
         if (LeavesItsList(m_ItemNameObj.Rect, tile))
             PlaceTooltip(m_ItemNameObj.Rect, tile, -Above(tile));
+        KeepBesideItsList(m_ItemNameObj.Rect, tile);
     }
 
     public void PetCollectToolTip(string strName, UiRect target) =>
@@ -62,6 +63,19 @@ public sealed partial class CUIManager
     /// <summary>A name over the top row of a list would lie on what heads it, such as the bag's tabs.</summary>
     private static bool LeavesItsList(UiRect tooltip, UiRect target) =>
         target.Node.FindAbove<ClipMask>() is { } list && tooltip.ScreenRect.Max.Y > list.Rect.ScreenRect.Max.Y;
+
+    /// <summary>
+    /// A name over a slot at a list's side would lie on the panel next to it, such as an item's details beside the bag,
+    /// so it moves sideways into the list's own width.
+    /// </summary>
+    private static void KeepBesideItsList(UiRect tooltip, UiRect target)
+    {
+        if (target.Node.FindAbove<ClipMask>() is not { } list)
+            return;
+
+        Rect sides = list.Rect.ScreenRect;
+        tooltip.KeepWithin(new Rect(sides.X, 0, sides.Width, Display.Size.Y));
+    }
 
     private static void PlaceTooltip(UiRect tooltip, UiRect target, float rise)
     {
