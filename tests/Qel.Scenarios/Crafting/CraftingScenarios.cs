@@ -70,6 +70,9 @@ public sealed class CraftingScenarios
             game.UntilShown("Green Slime", sources);
             game.Shot("where-to-get");
             Assert.Equal(SlimeJelly, sources.ItemIndex);
+            game.Click("Btn_CheckDissolve", sources);
+            game.UntilShown("Dissolving does not give it", sources);
+            game.Shot("where-to-get-indicator");
             game.Press(Key.Escape);
             game.Until(() => !sources.IsVisible());
             game.Press(Key.Escape);

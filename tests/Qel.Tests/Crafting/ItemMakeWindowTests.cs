@@ -222,5 +222,12 @@ public sealed class ItemMakeWindowTests : LoggedInTest
         popup.m_btnInfoBuy.Clicked.Raise();
         Assert.Contains("Blacksmith", popup.ShownRows.Select(row => row.m_txtShopName.Text));
         Assert.False(popup.m_btnInfoMake.Interactable);
+
+        // The indicators' bubbles say which sources the item has and which it lacks.
+        popup.m_btnCheckNpcStore.Clicked.Raise();
+        Assert.True(popup.m_goButtonName!.IsActive);
+        Assert.Equal(CLocalization.GetValue("Text_ItemLocationShopEnable"), popup.m_txtButtonName!.Text);
+        popup.m_btnCheckMake.Clicked.Raise();
+        Assert.Equal(CLocalization.GetValue("Text_ItemLocationMakeDisable"), popup.m_txtButtonName.Text);
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class CUIItemMakeLocationPopup : CUIPopup
         m_btnInfoBox.Clicked.Add(SetLocations_Box);
         m_btnInfoMake.Clicked.Add(OnClickMake);
         m_btnBack.Clicked.Add(OnClickBack);
+        InitIndicators();
     }
 
     public void SetTargetItem(uint _nItemIndex, int _nItemPower)
@@ -99,6 +100,7 @@ public sealed partial class CUIItemMakeLocationPopup : CUIPopup
         m_btnInfoMonster.Interactable = links.Any(link => link.Sign_Type is 0 or 1 or 2);
         m_btnInfoDissolve.Interactable = links.Any(link => link.Dissolve_Check);
         m_btnInfoBox.Interactable = links.Any(link => link.Box_Check);
+        RefreshIndicators();
         SetLocations_Monster();
     }
 
