@@ -28,7 +28,7 @@ public sealed class DownloadScenarios
                 game.Click("OK");
                 game.UntilShown(Game.DownloadQuestion);
                 game.Shot("download-prompt");
-                game.Click("OK");
+                game.Press(Key.Enter);
 
                 game.Until(() => Movies.IsPlaying() && Movies.clipFilename == "WorldMovie.mp4");
                 game.Wait(2.5f);

@@ -72,6 +72,8 @@ public sealed partial class CUIIntro : Component
 
     protected override void OnStart() => Run(HandOverWhenLoaded());
 
+    protected override void OnUpdate() => m_DownloadPopup.TakeEnter();
+
     protected override void OnDestroy()
     {
         CLoading.ProgressUpdated -= ProgressBarUpdated;
@@ -131,6 +133,8 @@ public sealed partial class CUIIntro : Component
         public Button m_Btn_Cancel;
         public Action<CMessageBox.EButtonResult>? m_callBack;
 
+        private readonly EnterKeyPress m_EnterKey = new();
+
         public void SetUp()
         {
             m_Text_Title.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxTitle);
@@ -143,6 +147,9 @@ public sealed partial class CUIIntro : Component
             m_Btn_Cancel.Clicked.Add(() => Answer(CMessageBox.EButtonResult.Cancel));
             Hide();
         }
+
+        /// <summary>Enter says yes, as in every box.</summary>
+        public void TakeEnter() => m_EnterKey.TapOnRelease(m_Obj.IsActiveInScene, m_Btn_Confirm);
 
         private void Answer(CMessageBox.EButtonResult result)
         {
