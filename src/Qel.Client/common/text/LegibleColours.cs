@@ -3,9 +3,9 @@ using System.Text.RegularExpressions;
 namespace Qel;
 
 /// <summary>
-/// The chat's lines and the war's notices lie on a dark ground, on which some of the colours that the game gives a
-/// name, such as the defenders' deep blue, can hardly be read. Such a colour is lifted toward white, keeping its hue,
-/// just until it reads; the lighter ones stay as they are.
+/// The chat's lines, the notices and the war's banner lie on a dark ground, on which some of the colours that the game
+/// gives a name, such as the defenders' deep blue, can hardly be read. Such a colour is lifted toward white, keeping its
+/// hue, just until it reads; the lighter ones stay as they are.
 /// </summary>
 internal static partial class LegibleColours
 {

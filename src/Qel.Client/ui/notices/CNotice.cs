@@ -62,7 +62,7 @@ public sealed partial class CNotice : CUIWindow
         m_nLogIndex = (m_nLogIndex + 1) % m_LogTexts.Count;
         line.SetActive(true);
         line.Node.MoveToLast();
-        line.Text = log;
+        line.Text = LegibleColours.OnDark(log);
 
         m_logTimers.GetValueOrDefault(line)?.Dispose();
         m_logTimers[line] = After(LogLineSeconds, () => line.SetActive(false));
@@ -108,7 +108,7 @@ public sealed partial class CNotice : CUIWindow
         m_NoticeValue = notice;
         m_strCurrentShowingMsg = notice.m_strMes;
         var isMission = notice.m_eNoticeType == ENoticeType.MissionInfo;
-        (isMission ? m_MissionInfoText : m_MesText).Text = notice.m_strMes.Replace("<br>", "\n");
+        (isMission ? m_MissionInfoText : m_MesText).Text = LegibleColours.OnDark(notice.m_strMes.Replace("<br>", "\n"));
         if (!isMission)
             Place(notice.m_eNoticeType);
 
