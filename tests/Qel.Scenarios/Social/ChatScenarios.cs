@@ -125,11 +125,18 @@ public sealed class ChatScenarios
             Assert.Equal(3, strip.m_UIListView.ListCount);
             game.Shot("chat-strip-three-lines");
 
-            // A siege names the defenders in their deep blue, which the strip lifts until it reads on its dark ground.
+            // A siege names the defenders in their deep blue, which the strip, the banner and the notices lift until it
+            // reads on their dark ground.
             WarNotices.Announce(
                 CLocalization.Format("msg_siegewar_hp_state_0", CGameUtility.GetSiegeWarTeamTowerName(1))
             );
             Assert.DoesNotContain(CGameUtility.GetSiegeWarColor(1), strip.m_UIListView.Entries<Label>().Last().Text);
+            CNotice.Log(CLocalization.Format("msg_not_use_team", CGameUtility.GetTeamName(1)));
+            game.Frames(2);
+            // The notice log's line stands clear of the banner, whose line it would run into.
+            var banner = (UiRect)game.Find<CUIDomainNoticePopup>().m_txtDesc.Node.Parent!.Transform;
+            var logged = game.All<Label>().Find(label => label.PlainText == "Only Defenders can use this.")!;
+            Assert.False(logged.Rect.ScreenRect.Overlaps(banner.ScreenRect), "The log's line lies on the banner.");
             game.Shot("chat-strip-defenders");
         });
 

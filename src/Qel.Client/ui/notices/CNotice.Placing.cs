@@ -117,7 +117,10 @@ public sealed partial class CNotice
         return m_MesText.Measure(width).Y <= m_MesText.Rect.MaxHeight;
     }
 
-    /// <summary>The log stands at its place, or, like a toast, below or above the panel of a popup that lies there.</summary>
+    /// <summary>
+    /// The log stands at its place, or, like a toast, below or above a banner or the panel of a popup that lies there:
+    /// its lines over a banner's would read as one jumble.
+    /// </summary>
     private void PlaceLog()
     {
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
@@ -127,6 +130,11 @@ public sealed partial class CNotice
             log.FixedWidth = width;
 
         var offset = place;
+        foreach (var clearance in ToastClearance.Shown)
+        {
+            if (!clearance.IsFading)
+                StandClearOf(log, clearance.Rect.ScreenRect, ref offset);
+        }
         for (int i = 0; i < PopupVeil.Shown.Count; i++)
         {
             if (PopupVeil.Shown[i].Panel?.ScreenRect is { } panel)
