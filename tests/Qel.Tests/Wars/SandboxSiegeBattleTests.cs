@@ -99,12 +99,12 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Vector3 post = guard.Position;
         Vector3 farAway = new(32, post.Y, 18);
         Bo.Avatar.Position = farAway;
-        Ada.Avatar.Position = post + new Vector3(-2, 0, 1);
+        Ada.Avatar.Position = post + new Vector3(-4, 0, 1);
 
         int before = Ada.Hp;
         for (int step = 0; step < 100 && Ada.Hp == before; step++)
             server.Step(0.1);
-        Assert.True(guard.DistanceTo(post) > 0.1, "The guard stayed at his post.");
+        Assert.True(guard.DistanceTo(post) > 2, "The guard stayed by his post.");
         int defence = Ada.Abilities[EEffectOptionType.EOT_Defence];
         var (attack, percent) = (180, 150);
         int least = attack * percent * 85 / (100 * 100) * 100 / (100 + defence);
@@ -113,8 +113,25 @@ public sealed class SandboxSiegeBattleTests : IDisposable
 
         // Led beyond his reach, he walks back to his post.
         Ada.Avatar.Position = farAway;
-        server.Step(10);
+        for (int step = 0; step < 100; step++)
+            server.Step(0.1);
         Assert.True(guard.DistanceTo(post) < 1.5f && !guard.IsMoving);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void Two_guards_who_come_at_one_attacker_from_one_side_strike_him_side_by_side()
+    {
+        var server = _rig.Server;
+        var guards = server.Use<CastleGuards>().Of(_castle).ToList();
+        Bo.Avatar.Position = new Vector3(32, Bo.Avatar.Position.Y, 18);
+        guards[1].Position = guards[0].Position;
+        Ada.Avatar.Position = guards[0].Position + new Vector3(2, 0, -1);
+
+        for (int step = 0; step < 30; step++)
+            server.Step(0.1);
+        Assert.True(guards[0].DistanceTo(guards[1]) >= 0.9f, "The guards stand in one another.");
+        Assert.All(guards, guard => Assert.True(guard.DistanceTo(Ada.Avatar) <= 2.1f));
         Assert.Empty(_rig.Errors);
     }
 
