@@ -9,10 +9,11 @@ namespace Qel.Desktop;
 /// </summary>
 /// <remarks>
 /// When the processor draws, a pass that reads what the pass before it drew waits until that is done, and the
-/// issuing of draws stops meanwhile. So the first two passes of a frame's glow are begun early, from the picture of
-/// the frame before, while nothing reads it: the glow lags a frame behind the picture, and the frame waits for the
-/// glow's last pass alone. A picture met for the first time, drawn over since, or last glowed frames ago, as when
-/// pictures are only taken now and then, gets its glow from itself.
+/// issuing of draws stops meanwhile. So a frame's glow is begun early, from the picture of the frame before: what is
+/// bright in it is kept once the picture is finished, and blurred across at the start of the next frame, while nothing
+/// reads either. The glow lags a frame behind the picture, and the frame waits for the glow's last pass alone. A
+/// picture met for the first time, drawn over since, or last glowed frames ago, as when pictures are only taken now
+/// and then, gets its glow from itself.
 /// </remarks>
 internal sealed class BloomPainter
 {
@@ -21,6 +22,9 @@ internal sealed class BloomPainter
     private readonly ShaderFamily<BloomStep> _shaders = new("screen", "bloom");
     private readonly Dictionary<Surface, Glow> _glows = [];
     private int _frame;
+
+    private static readonly Vector2 Horizontal = new(1, 0);
+    private static readonly Vector2 Vertical = new(0, 1);
 
     private enum BloomStep
     {
@@ -35,8 +39,11 @@ internal sealed class BloomPainter
             _glows[picture] = glow = new Glow(picture);
 
         if (!glow.IsBegun || glow.Threshold != threshold)
-            Begin(picture, glow, threshold);
-        Blur(glow.Across, glow.Result, new Vector2(0, 1));
+        {
+            KeepBright(picture, glow, threshold);
+            Blur(glow.Bright, glow.Across, Horizontal);
+        }
+        Blur(glow.Across, glow.Result, Vertical);
 
         glow.Threshold = threshold;
         glow.IsBegun = false;
@@ -44,6 +51,16 @@ internal sealed class BloomPainter
         glow.PictureRevision = picture.Revision;
         glow.GameFrame = Clock.FrameNumber;
         return glow.Result.Picture;
+    }
+
+    /// <summary>
+    /// Keeps what is bright in a picture whose glow is finished, once the picture itself is: the next frame's glow then
+    /// begins from it without waiting for the pass.
+    /// </summary>
+    public void KeepBright(Surface picture)
+    {
+        if (_glows.TryGetValue(picture, out var glow))
+            KeepBright(picture, glow, glow.Threshold);
     }
 
     /// <summary>Lets go of the glows of pictures that this frame did not finish, which may be gone.</summary>
@@ -71,7 +88,7 @@ internal sealed class BloomPainter
             if (picture.IsDisposed || glow.IsBegun || !glow.IsRecent || picture.Revision != glow.PictureRevision)
                 continue;
 
-            Begin(picture, glow, glow.Threshold);
+            Blur(glow.Bright, glow.Across, Horizontal);
             glow.IsBegun = hasBegun = true;
         }
 
@@ -80,14 +97,12 @@ internal sealed class BloomPainter
             Gl.Flush();
     }
 
-    /// <summary>The passes up to the blur across, which read the picture.</summary>
-    private void Begin(Surface picture, Glow glow, float threshold)
+    private void KeepBright(Surface picture, Glow glow, float threshold)
     {
         var program = Filter(BloomStep.Bright, picture, glow.Bright);
         program.Set("texel", Vector2.One / glow.Bright.Size);
         program.Set("threshold", threshold);
         FillViewport();
-        Blur(glow.Bright, glow.Across, new Vector2(1, 0));
     }
 
     /// <param name="direction">Across or upwards, one texel long.</param>
@@ -115,7 +130,10 @@ internal sealed class BloomPainter
         public Surface Result { get; } = new(WidthFor(picture), GlowHeight, hasDepth: false);
         public float Threshold { get; set; }
 
-        /// <summary>Whether the blur across already holds the picture of the frame before.</summary>
+        /// <summary>
+        /// Whether the blur across already holds the picture of the frame before. What is bright in it is kept as soon
+        /// as its glow is finished.
+        /// </summary>
         public bool IsBegun { get; set; }
 
         public int DrawnInFrame { get; set; }
