@@ -52,7 +52,7 @@ public sealed class PetAdventureScenarios
             game.Until(() => episode.ACTIVE && episode.m_UIEventInfoListView.ListCount == 2);
             game.UntilShown("A fox in the grass", episode);
             game.Shot("pet-adventure-episode");
-            game.Click("Btn_CloseEpisode", episode);
+            game.Click("Btn_Close", episode);
             game.Until(() => !episode.ACTIVE);
 
             game.Click("Btn_StartAdventure", start);
@@ -109,7 +109,7 @@ public sealed class PetAdventureScenarios
             game.UntilShown("Finish adventures in rare or higher areas to earn mileage. A reward costs 500.", mileage);
             Assert.False(mileage.m_btnGetReward.Interactable);
             game.Shot("pet-adventure-mileage");
-            game.Click("Btn_CloseMileage", mileage);
+            game.Click("Btn_Close", mileage);
             game.Server.Use<Wallet>().Add(game.Player, EPropertType.ADVENTURE_MILEAGE, 200);
             game.Until(() => CNetData.s_Instance.m_PropertyData.AdventureMileage == 600);
             game.Click("Btn_MileageInfo", view);
