@@ -28,7 +28,7 @@ public sealed class QuestJournalScenarios
 
             var journal = game.OpenChallenges("Story").m_QuestMainView;
             game.Click("(4-2) Short Rations : Defeat Frost Boars");
-            game.UntilShown("I will guide you, but not hungry.");
+            game.UntilShown("I will guide you, but not on an empty stomach.");
             Assert.False(game.Shows("Orcish Maps", journal));
             Assert.False(game.CanClick("Hollow Crypt"));
             game.Shot("quest-journal");
