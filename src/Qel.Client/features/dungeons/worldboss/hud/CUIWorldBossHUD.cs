@@ -82,6 +82,7 @@ public sealed class CUIWorldBossHUD : CUIPopup
         m_hudObj = m_HUDObjList[0];
         m_HUDObjList.RemoveAt(0);
         m_hudObj.SetActive(true);
+        CUIManager.s_Instance.GetWindow<CUISkillGain>(UI_UID.SkillGain)?.GiveWay();
     }
 
     private void OnPictureTimeUp()

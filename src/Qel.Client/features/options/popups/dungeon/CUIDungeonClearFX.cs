@@ -21,6 +21,7 @@ public sealed class CUIDungeonClearFX : CUIWindow
     {
         HudContext.Me?.ResetControl(false, true);
         Open();
+        CUIManager.s_Instance.GetWindow<CUISkillGain>(UI_UID.SkillGain)?.GiveWay();
         CancelCalls(Close);
         After(m_fCloseTime, Close);
     }

@@ -53,9 +53,15 @@ public sealed class CUISkillGain : CUIWindow
 
     /// <summary>
     /// A quest's rewards often bring the level that teaches the skill, and the level can bring a title: each of those
-    /// banners takes the middle of the screen, so this one waits for them, as the level's banner does.
+    /// banners takes the middle of the screen, so this one waits for them, as the level's banner does. So do the large
+    /// pictures of a cleared dungeon and of the world boss's end, whose experience teaches skills too and which would
+    /// cover this band.
     /// </summary>
-    private static bool IsBandTaken => Windows.IsVisible(UI_UID.RewardPopup) || Windows.IsVisible(UI_UID.CompletePopup);
+    private static bool IsBandTaken =>
+        Windows.IsVisible(UI_UID.RewardPopup)
+        || Windows.IsVisible(UI_UID.CompletePopup)
+        || Windows.IsVisible(UI_UID.DungeonClearFX)
+        || Windows.GetWindow<CUIWorldBossHUD>(UI_UID.WorldBossHUD) is { IsPlaying: true };
 
     private void WaitForBand()
     {
