@@ -193,7 +193,13 @@ public sealed class ForceWindowScenarios
         var card = promotion.promotionCollectPopup;
         game.Until(() => card.ACTIVE);
         game.Shot($"force-material-card-{slot}");
-        Assert.Contains(card.Lines, line => line.Contains(CLocalization.GetValue(cardText)) || line.Contains(cardText));
+        string line = card.Lines.First(line =>
+            line.Contains(CLocalization.GetValue(cardText)) || line.Contains(cardText)
+        );
+        game.Until(
+            () => game.All<ForcePromotionCollectScrollItem>(card).Any(row => row.effectText.Text == line),
+            what: $"the card's \"{line}\" to show"
+        );
         game.Click("Btn_MaterialRegister", card);
         var list = promotion.replacementPopup;
         game.Until(() => list.ACTIVE);
