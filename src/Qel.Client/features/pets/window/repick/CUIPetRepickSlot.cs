@@ -31,7 +31,7 @@ public sealed class CUIPetRepickSlot : CUIScrollSlotBase
         string confirm = CLocalization.GetValue("Text_Confirm");
         if (left > 0)
         {
-            m_txtConfirm.Text = CGameUtility.Concat(confirm, "<color=red>(", TimeLeft(left), ")</color>");
+            m_txtConfirm.Text = CGameUtility.Concat(confirm, " <color=red>(", TimeLeft(left), ")</color>");
             m_txtAgain.Text = CLocalization.Format(
                 "Text_PetRepickAgain",
                 chance.m_nRepickCount.ToString("0", CultureInfo.InvariantCulture)
