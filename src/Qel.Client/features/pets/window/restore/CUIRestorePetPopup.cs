@@ -22,6 +22,9 @@ public sealed class CUIRestorePetPopup : CUIPopup
     public Transform m_Trans_SlotMovePoint;
     public Button m_btnRestorePet;
     public float m_fSlotMoveTime = 1;
+
+    // A short pull backwards before the flight.
+    public Ease m_EaseSlotMove = Ease.InBack;
     public float m_fStartEffectTime = 3;
     public bool m_blResultEffect;
     public float m_fResutEffectTime = 2;
@@ -100,7 +103,9 @@ public sealed class CUIRestorePetPopup : CUIPopup
 
         int outer = pets == 2 ? 1 : 2;
         foreach (int card in new[] { 0, outer }.Where(card => card < m_PetSlots.Count))
-            Run(Fly(m_PetSlots[card].Transform, m_Trans_SlotMovePoint.Position, m_fSlotMoveTime));
+            Tween
+                .Move(m_PetSlots[card].Transform, m_Trans_SlotMovePoint.Position, m_fSlotMoveTime)
+                .With(m_EaseSlotMove);
         Data.Clear_RestorePet();
         Run(DelayClose(m_fSlotMoveTime, nPetPickType, _listPet));
     }
@@ -151,20 +156,5 @@ public sealed class CUIRestorePetPopup : CUIPopup
             yield return null;
         }
         fade.Alpha = 1;
-    }
-
-    /// <summary>An in-back flight: a short pull backwards, then on to the point.</summary>
-    private static IEnumerator Fly(Transform card, Vector3 target, float seconds)
-    {
-        var start = card.Position;
-        const float back = 1.70158f;
-        for (float time = 0; time < seconds; time += Clock.Delta)
-        {
-            float t = time / seconds;
-            float eased = (back + 1) * t * t * t - back * t * t;
-            card.Position = Vector3.Lerp(start, target, eased);
-            yield return null;
-        }
-        card.Position = target;
     }
 }
