@@ -197,6 +197,48 @@ public sealed class SandboxDomainFightTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_in_the_battle_keeps_its_counts_and_decides_it_by_the_stone_that_held_best()
+    {
+        EnterTheBattle();
+        Hit(Stone(Lord), 1_000);
+        Hit(Stone(Rival), 2_000);
+        long funds = _moonveil.Funds;
+        uint ada = _peer.Character.Id;
+        Assert.Empty(_rig.Server.World.LossyState());
+
+        _rig.Restart();
+        var fight = _rig.Server.Use<DomainFight>();
+        var field = fight.Field(AmberMarch)!;
+        Assert.True(field.IsOver);
+        Assert.False(fight.IsAnnounced);
+        Assert.Equal((3_000u, Moonveil), (fight.TallyOf(ada)!.Damage, fight.TallyOf(ada)!.Team));
+
+        // The week closed as the battles' end closes it: the winner took the march and its prize, and no bid is left
+        // for the next bidding's end to pay back a second time.
+        var march = _rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
+        var moonveil = Guilds.Named("Moonveil")!;
+        Assert.Equal(moonveil.Id, march.OwnerGuildId);
+        Assert.Equal(funds + 100_000, moonveil.Funds);
+        Assert.Empty(march.Bids);
+        Assert.Equal(SiegeStage.Bidding, _rig.Server.Use<DomainStages>().Stage);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void A_stone_that_fell_before_a_restart_stays_fallen_in_the_field_kept()
+    {
+        EnterTheBattle();
+        Hit(Stone(Lord), Stone(Lord).Hp);
+        Assert.False(Field.IsOver);
+        Assert.Empty(_rig.Server.World.LossyState());
+
+        _rig.Restart();
+        var field = _rig.Server.Use<DomainFight>().Field(AmberMarch)!;
+        Assert.Equal([Moonveil, Rival], field.Standing());
+        Assert.Equal(0, field.StoneHealth[Lord]);
+    }
+
+    [Fact]
     public void Stones_worn_alike_are_a_draw_that_leaves_the_domain_with_its_lord()
     {
         uint lord = _march.OwnerGuildId;

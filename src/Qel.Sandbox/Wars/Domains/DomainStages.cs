@@ -37,12 +37,27 @@ public sealed class DomainStages : WarWeek
     protected internal override void SetUp()
     {
         base.SetUp();
+        Listen<ServerStarted>(_ => CloseWeekCutShort());
         Command("domainstage", "The domain week moves on: bidding, bidding over, battles, rest", (_, _) => Advance());
         Command(
             "domainwar [SECONDS|off]",
             "Closes the domain bidding and opens the battlefields in ten seconds or SECONDS, or ends the battles now",
             (_, args) => BringBattles(args)
         );
+    }
+
+    /// <summary>
+    /// No battle runs after a restart. Battles that it found announced or under way are decided as at their time's end,
+    /// as <c>/domainwar off</c> decides them, and the week closes; the week then starts again with its bidding.
+    /// </summary>
+    private void CloseWeekCutShort()
+    {
+        var fight = Use<DomainFight>();
+        if (!fight.IsAnnounced)
+            return;
+
+        fight.FinishAll();
+        Use<DomainBidding>().StageEnded(SiegeStage.War);
     }
 
     protected override long BiddingHeldUntil() => Use<DomainBidding>().LastProlongedEnd();

@@ -6,40 +6,46 @@ namespace Qel.Sandbox;
 /// <summary>
 /// One domain's battlefield: the guilds that fight there, each as a team with a guard stone, lord first and then the
 /// standing bids from the highest down. A team whose stone falls is beaten; the last team whose stone stands wins.
+/// It is saved with how much of each stone is left, so that a battle that a restart cut short can still be decided.
 /// </summary>
 public sealed class DomainField
 {
     public const byte FirstTeam = 5;
     public const byte LastTeam = 10;
 
-    private readonly Dictionary<byte, uint> _guilds = [];
     private readonly Dictionary<byte, Destructible> _stones = [];
+    private Zone? _zone;
 
-    public DomainField(Domain domain, IEnumerable<uint> guildIds)
+    /// <summary>For the save file.</summary>
+    public DomainField() { }
+
+    public DomainField(int mapId, IEnumerable<uint> guildIds)
     {
-        Domain = domain;
+        MapId = mapId;
         byte team = FirstTeam;
         foreach (var guildId in guildIds.Take(LastTeam - FirstTeam + 1))
-            _guilds[team++] = guildId;
+            Guilds[team++] = guildId;
     }
 
-    public Domain Domain { get; }
+    public int MapId { get; init; }
 
-    public int MapId => Domain.MapId;
+    /// <summary>The guild of each team.</summary>
+    public Dictionary<byte, uint> Guilds { get; } = [];
 
-    /// <summary>The zone the battle is fought in, once somebody has entered it.</summary>
-    public Zone? Zone { get; private set; }
+    /// <summary>The share of its health that each team's stone had after its latest blow; a team missing is whole.</summary>
+    public Dictionary<byte, double> StoneHealth { get; } = [];
 
     /// <summary>Set once the battle has a result: nobody enters any more.</summary>
     public bool IsOver { get; set; }
 
-    public IReadOnlyDictionary<byte, uint> Guilds => _guilds;
+    /// <summary>The zone the battle is fought in, once somebody has entered it since the sandbox started.</summary>
+    public Zone? Zone => _zone;
 
     public IReadOnlyCollection<Destructible> Stones => _stones.Values;
 
-    public byte TeamOf(uint guildId) => _guilds.FirstOrDefault(pair => pair.Value == guildId).Key;
+    public byte TeamOf(uint guildId) => Guilds.FirstOrDefault(pair => pair.Value == guildId).Key;
 
-    public uint GuildOf(byte team) => _guilds.GetValueOrDefault(team);
+    public uint GuildOf(byte team) => Guilds.GetValueOrDefault(team);
 
     /// <summary>The start portal of a team's camp, which its fighters enter at and rise again at.</summary>
     public uint CampOf(byte team) =>
@@ -63,8 +69,9 @@ public sealed class DomainField
     /// </summary>
     public void Prepare(Zone zone, Func<uint> newId)
     {
-        Zone = zone;
+        _zone = zone;
         _stones.Clear();
+        StoneHealth.Clear();
         foreach (var old in zone.All<Destructible>().Where(thing => IsGuardStone(thing.Plan, out _)))
             zone.Remove(old);
 
@@ -75,7 +82,7 @@ public sealed class DomainField
 
             var stone = new Destructible(newId(), fixture) { Team = team, StaysFallen = true };
             zone.Add(stone, fixture.Position).Yaw = fixture.Yaw;
-            if (_guilds.ContainsKey(team))
+            if (Guilds.ContainsKey(team))
                 _stones[team] = stone;
         }
     }
@@ -85,9 +92,18 @@ public sealed class DomainField
     /// <summary>The stone of a team that no guild fights in.</summary>
     public bool IsUnclaimed(Destructible thing) => IsGuardStone(thing.Plan, out _) && !Owns(thing);
 
+    /// <summary>Keeps how much of a team's stone is left after a blow.</summary>
+    public void NoteHealth(Destructible stone)
+    {
+        if (Owns(stone) && stone.MaxHp > 0)
+            StoneHealth[stone.Team] = (double)Math.Max(0, stone.Hp) / stone.MaxHp;
+    }
+
     /// <summary>The teams whose guard stone stands; a stone nobody has put up yet stands whole.</summary>
-    public List<byte> Standing() =>
-        [.. _guilds.Keys.Where(team => _stones.GetValueOrDefault(team) is not { IsDead: true })];
+    public List<byte> Standing() => [.. Guilds.Keys.Where(IsStanding)];
+
+    private bool IsStanding(byte team) =>
+        _stones.TryGetValue(team, out var stone) ? !stone.IsDead : HealthShare(team) > 0;
 
     /// <summary>
     /// The team whose guard stone has the most of its health left, or 0 when several share the most: when time runs
@@ -95,12 +111,11 @@ public sealed class DomainField
     /// </summary>
     public byte Leader()
     {
-        var shares = _guilds.Keys.ToDictionary(team => team, HealthShare);
+        var shares = Guilds.Keys.ToDictionary(team => team, HealthShare);
         double best = shares.Values.DefaultIfEmpty().Max();
         var leaders = shares.Where(pair => pair.Value == best).Select(pair => pair.Key).ToList();
         return leaders.Count == 1 ? leaders[0] : (byte)0;
     }
 
-    private double HealthShare(byte team) =>
-        _stones.TryGetValue(team, out var stone) && stone.MaxHp > 0 ? (double)stone.Hp / stone.MaxHp : 1;
+    private double HealthShare(byte team) => StoneHealth.GetValueOrDefault(team, 1);
 }

@@ -18,12 +18,9 @@ public sealed class DomainFight : Feature
     /// <summary>Who has hit each player since that player last fell, for the assists.</summary>
     private readonly Dictionary<uint, HashSet<uint>> _attackers = [];
 
-    private readonly Dictionary<int, DomainField> _fields = [];
-    private readonly Dictionary<uint, DomainTally> _tallies = [];
-
-    private long _announcedAt;
-    private int _waitSeconds;
-    private int _playSeconds;
+    private DomainBattleRecord Record => World.Saved<DomainBattleRecord>();
+    private Dictionary<int, DomainField> Fields => Record.Fields;
+    private Dictionary<uint, DomainTally> Tallies => Record.Tallies;
 
     private DomainRoll Domains => World.Saved<DomainRoll>();
     private GuildRoll Guilds => World.Saved<GuildRoll>();
@@ -32,7 +29,7 @@ public sealed class DomainFight : Feature
     /// <summary>The fields are open and blows land.</summary>
     public bool IsFighting { get; private set; }
 
-    public bool IsAnnounced => _announcedAt != 0;
+    public bool IsAnnounced => Record.AnnouncedAt != 0;
 
     protected internal override void SetUp()
     {
@@ -54,16 +51,16 @@ public sealed class DomainFight : Feature
         Listen<WeighingDeathCost>(e => e.IsWaived |= BattleOf(e.Character.Avatar) is not null);
     }
 
-    public DomainField? Field(int mapId) => _fields.GetValueOrDefault(mapId);
+    public DomainField? Field(int mapId) => Fields.GetValueOrDefault(mapId);
 
     /// <summary>The battle on this domain has its result, so nobody may enter any more.</summary>
     public bool IsOver(int mapId) => Field(mapId)?.IsOver == true;
 
-    public DomainTally? TallyOf(uint characterId) => _tallies.GetValueOrDefault(characterId);
+    public DomainTally? TallyOf(uint characterId) => Tallies.GetValueOrDefault(characterId);
 
     /// <summary>The guild's guard stone has fallen while its battle goes on: the guild is out of it.</summary>
     public bool IsBeaten(uint guildId) =>
-        _fields.Values.Any(field =>
+        Fields.Values.Any(field =>
             !field.IsOver && field.TeamOf(guildId) is var team and not NoTeam && !field.Standing().Contains(team)
         );
 
@@ -73,24 +70,27 @@ public sealed class DomainFight : Feature
     /// </summary>
     internal void Announce(int waitSeconds, int playSeconds)
     {
-        _fields.Clear();
-        _tallies.Clear();
+        Fields.Clear();
+        Tallies.Clear();
         _attackers.Clear();
         IsFighting = false;
         foreach (var domain in Domains.Domains.Where(domain => domain.Standing().Count > 0))
         {
             var lord = domain.OwnerGuildId == 0 ? [] : new[] { domain.OwnerGuildId };
-            _fields[domain.MapId] = new DomainField(domain, [.. lord, .. domain.Standing().Select(bid => bid.GuildId)]);
+            Fields[domain.MapId] = new DomainField(
+                domain.MapId,
+                [.. lord, .. domain.Standing().Select(bid => bid.GuildId)]
+            );
         }
 
-        _announcedAt = Time.Now;
+        Record.AnnouncedAt = Time.Now;
         Reschedule(waitSeconds, playSeconds);
     }
 
     /// <summary>The field opens after a new wait; everyone with a place hears the new time.</summary>
     internal void Reschedule(int waitSeconds, int playSeconds)
     {
-        (_waitSeconds, _playSeconds) = (waitSeconds, playSeconds);
+        (Record.WaitSeconds, Record.PlaySeconds) = (waitSeconds, playSeconds);
         Roster.Playing.ToList().ForEach(Inform);
     }
 
@@ -98,17 +98,17 @@ public sealed class DomainFight : Feature
     internal void Begin()
     {
         IsFighting = true;
-        foreach (var field in _fields.Values.Where(field => field.Zone is not null))
+        foreach (var field in Fields.Values.Where(field => field.Zone is not null))
             field.Prepare(field.Zone!, Use<Zones>().NewId);
     }
 
     /// <summary>Time is up: every battle without a result goes to the stone that held best.</summary>
     internal void FinishAll()
     {
-        foreach (var field in _fields.Values.Where(field => !field.IsOver))
+        foreach (var field in Fields.Values.Where(field => !field.IsOver))
             Conclude(field, field.Leader());
         IsFighting = false;
-        _announcedAt = 0;
+        Record.AnnouncedAt = 0;
     }
 
     private DomainField? FieldOf(Zone zone) => IsAnnounced ? Field((int)zone.MapId) : null;
@@ -119,7 +119,7 @@ public sealed class DomainFight : Feature
         if (!IsAnnounced || Guilds.Of(player.Id) is not { } guild)
             return null;
 
-        foreach (var field in _fields.Values)
+        foreach (var field in Fields.Values)
             if (field.TeamOf(guild.Id) is var team and not NoTeam)
                 return (field, team);
         return null;
@@ -129,19 +129,19 @@ public sealed class DomainFight : Feature
     private void Inform(Character player)
     {
         if (SideOf(player) is { Field.IsOver: false })
-            player.Send(Schedule(_playSeconds, _fields.Keys));
+            player.Send(Schedule(Record.PlaySeconds, Fields.Keys));
     }
 
     /// <summary>A schedule cut short to end now, for the guilds of a battle that has its result.</summary>
     private void TellEnded(DomainField field)
     {
-        int played = (int)Math.Max(0, Time.Now - _announcedAt - _waitSeconds);
+        int played = (int)Math.Max(0, Time.Now - Record.AnnouncedAt - Record.WaitSeconds);
         Roster.Playing.Where(player => SideOf(player)?.Field == field).Send(Schedule(played, [field.MapId]));
     }
 
     private CNetMsg Schedule(int playSeconds, IReadOnlyCollection<int> maps)
     {
-        var schedule = new CNetMsg(SC_ZONE_DOMAIN_WAR_START_NOTI).Add(_announcedAt).Add(_waitSeconds);
+        var schedule = new CNetMsg(SC_ZONE_DOMAIN_WAR_START_NOTI).Add(Record.AnnouncedAt).Add(Record.WaitSeconds);
         schedule.Add(playSeconds).Add(maps.Count);
         foreach (var map in maps)
             schedule.Add(map);
@@ -187,8 +187,8 @@ public sealed class DomainFight : Feature
         }
 
         player.Avatar.Team = team;
-        if (!_tallies.ContainsKey(player.Id))
-            _tallies[player.Id] = new DomainTally(field.MapId, team);
+        if (!Tallies.ContainsKey(player.Id))
+            Tallies[player.Id] = new DomainTally(field.MapId, team);
         Use<Travel>().Send(player, entered.MapId, field.CampOf(team));
         SendCounts(player);
     }
@@ -231,7 +231,10 @@ public sealed class DomainFight : Feature
                 AttackersOf(victim.Id).Add(rival.Character.Id);
         }
         else if (hit.Target is Destructible stone && field.Owns(stone))
+        {
+            field.NoteHealth(stone);
             WarnOfStone(stone, hit.Damage);
+        }
     }
 
     /// <summary>The field hears when a guard stone's health falls past a mark: 70, 50, 30 and 10 percent, and its fall.</summary>
@@ -341,14 +344,12 @@ public sealed class DomainFight : Feature
     private void Conclude(DomainField field, byte winner)
     {
         field.IsOver = true;
-        field.Domain.Victor = field.GuildOf(winner);
+        Domains.Find(field.MapId)!.Victor = field.GuildOf(winner);
         TellEnded(field);
         if (field.Zone is not { } zone)
             return;
 
-        var rows = _tallies
-            .Where(pair => pair.Value.MapId == field.MapId && Roster.Find(pair.Key) is not null)
-            .ToList();
+        var rows = Tallies.Where(pair => pair.Value.MapId == field.MapId && Roster.Find(pair.Key) is not null).ToList();
         foreach (var player in zone.All<Avatar>().Select(avatar => avatar.Character).ToList())
         {
             var result = new CNetMsg(SC_DOMAIN_SCORE_NOTI).Add((uint)player.Avatar.Team).Add((int)winner);
@@ -356,7 +357,7 @@ public sealed class DomainFight : Feature
             foreach (var (id, tally) in rows)
                 AddContribution(result, Roster.Find(id)!, tally);
             player.Send(result);
-            PayReward(player, _tallies.GetValueOrDefault(player.Id));
+            PayReward(player, Tallies.GetValueOrDefault(player.Id));
             Use<Travel>().Send(player, Zones.Town, 0, ERR_END_DOMAIN_WAR);
         }
     }
