@@ -65,7 +65,10 @@ public sealed partial class CUIPlayerInfo : CUIWindow
             _nNowPower = _nPrePower = (int)player.m_Ability.m_nToTalPower;
         UpdateBattlePower(_nNowPower, _nPrePower);
         m_NameText.Text = COption.OutputCharacterInfo ? player.m_strPlayerName : "";
-        m_imgClass.Sprite = CGameUtility.GetClassSprite((EPlayerClass)player.m_bClass);
+        // Local mode's hero has no record, and so no class: an empty emblem would draw as a white square.
+        Sprite? emblem = CGameUtility.GetClassSprite((EPlayerClass)player.m_bClass);
+        m_imgClass.Sprite = emblem;
+        m_imgClass.SetActive(emblem is not null);
         UISignal.SetSignal(UISignal.ESignalType.Btn_CharInfo, player.m_cAP > 0);
     }
 
