@@ -73,6 +73,9 @@ public sealed class RuneWindowScenarios
             // The second socket is shut until +3.
             game.Click(sockets.SocketSlots[1]);
             game.UntilShown("Enchant the item to +3 to open this socket.", sockets);
+            Rect details = game.Details().Rect.ScreenRect;
+            Rect need = sockets.SocketSlots[1].runeOptionTooltip.Rect.ScreenRect;
+            Assert.InRange(need.Right, details.X, details.Right + 0.5f);
             game.Shot("runes-details-sockets");
 
             // The open one leads to the rune window, with the sword chosen.

@@ -99,14 +99,22 @@ public sealed class CUIItemInfoRuneSocketSlot : Component
         CUIManager.s_Instance.OpenWindow<CUIRuneWindow>(UI_UID.RuneWindow)?.SetEquipment(equipment);
     }
 
-    /// <summary>The tooltip follows the point across; the layout keeps it below the socket, clear of the name.</summary>
+    /// <summary>
+    /// The tooltip follows the point across; the layout keeps it below the socket, clear of the name, and it stays
+    /// inside the item's details instead of hanging over the bag beside them.
+    /// </summary>
     public void RuneSocketToolTip(string text, UiRect? at)
     {
         runeOptionTooltip.SetActive(false);
         runOptionTooltipText.Text = text;
         runeOptionTooltip.SetActive(true);
-        if (at is not null && runeOptionTooltip.Transform is UiRect tooltip)
+        if (runeOptionTooltip.Transform is not UiRect tooltip)
+            return;
+
+        if (at is not null)
             tooltip.Offset = new Vector2(at.Offset.X, tooltip.Offset.Y);
+        if (Node.FindAbove<CUIItemInfo>() is { } details)
+            tooltip.KeepWithin(details.Rect.ScreenRect);
     }
 
     private static bool IsNotAuctionWindow() =>
