@@ -24,6 +24,14 @@ public sealed class Skill(TableRow row)
 
     public int DamagePercent => row.Int("Damage_Value");
 
+    /// <summary>What the skill's damage is a share of: spell power for a magic skill, attack for any other.</summary>
+    public int PowerOf(Abilities abilities) =>
+        abilities[
+            DamageType == ESkillDamageType.SDT_Attack_Magic
+                ? EEffectOptionType.EOT_Spell_Power
+                : EEffectOptionType.EOT_Attack
+        ];
+
     public int MpCost => row.Int("Use_MP");
 
     public int HpCost => row.Int("Use_HP");

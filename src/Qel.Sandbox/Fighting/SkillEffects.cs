@@ -80,7 +80,7 @@ public sealed class SkillEffects : Feature
         if (skill.IsBasic && Dice.Next(100) < MissPercent)
             return Blow.Miss(skill.Index);
 
-        var power = abilities[skill.DamageType == ESkillDamageType.SDT_Attack_Magic ? EOT_Spell_Power : EOT_Attack];
+        var power = skill.PowerOf(abilities);
         var spread = Dice.Next(-SpreadPercent, SpreadPercent + 1);
         var damage = power * skill.DamagePercent / 100f * (100 + spread) / 100;
         damage *= HalvingDefence / (HalvingDefence + Math.Max(0, DefenceOf(victim)));

@@ -17,14 +17,6 @@ public sealed class OccupyFieldFighters : Feature
 
     private const float PreyRange = 14;
 
-    /// <summary>A fighter takes at least this many blows to fall, so that a fight lasts long enough to answer.</summary>
-    private const int BlowsToFell = 10;
-
-    /// <summary>Every so many levels that the foe stands above its striker double the blows it takes.</summary>
-    private const double LevelsToDouble = 10;
-
-    /// <summary>However far above its striker, a foe falls in the end.</summary>
-    private const int MostBlowsToFell = 400;
     private const float StartSpread = 3;
     private const double RevivalSeconds = 12;
     private const int LevelSpread = 25;
@@ -184,23 +176,22 @@ public sealed class OccupyFieldFighters : Feature
 
             var hunting = Use<SimulatedPlayers>();
             if (FoeOf(avatar, zone) is { } foe)
-                hunting.Hunt(avatar, foe, FightDice, FewestBlows(avatar.Level, foe.Level));
+                hunting.Hunt(avatar, foe, FightDice, skill => Roll(avatar, foe, skill));
             else if (PreyOf(avatar, zone) is { } prey)
-                hunting.Hunt(avatar, prey, FightDice);
+                hunting.Hunt(avatar, prey, FightDice, skill => Roll(avatar, prey, skill));
             else
                 MakeForTheCrystal(avatar, zone);
         }
     }
 
     /// <summary>
-    /// The fewest blows a fighter of the one level takes to fell a foe of the other. A blow is a share of the foe's
-    /// life; a foe above its striker takes more of them, so that a veteran holds out against newcomers.
+    /// A fighter's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
+    /// and gear give it, less the target's defence.
     /// </summary>
-    public static int FewestBlows(int strikerLevel, int foeLevel)
+    public Blow Roll(Avatar striker, Creature target, uint skill)
     {
-        int lead = Math.Max(0, foeLevel - strikerLevel);
-        double blows = BlowsToFell * Math.Pow(2, lead / LevelsToDouble);
-        return (int)Math.Min(MostBlowsToFell, Math.Round(blows));
+        var row = Skill.Of(skill);
+        return BlowRoll.Of(skill, row.PowerOf(striker.Character.Abilities), row.DamagePercent, target, FightDice);
     }
 
     /// <summary>The nearest living fighter of another world, players included.</summary>

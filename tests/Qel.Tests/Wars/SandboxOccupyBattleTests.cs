@@ -293,13 +293,36 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     public void A_grade_is_the_band_that_holds_the_score(long score, int grade) =>
         Assert.Equal(grade, OccupyScoring.GradeOf(score));
 
-    // A foe at or below its striker's level still takes ten blows; one above it many more, up to a ceiling.
-    [Theory]
-    [InlineData(50, 50, 10)]
-    [InlineData(64, 40, 10)]
-    [InlineData(40, 50, 20)]
-    [InlineData(45, 70, 57)]
-    [InlineData(1, 99, 400)]
-    public void A_foe_above_its_striker_takes_more_blows_to_fell(int striker, int foe, int blows) =>
-        Assert.Equal(blows, OccupyFieldFighters.FewestBlows(striker, foe));
+    [Fact]
+    public void A_strangers_blow_is_rolled_from_the_attack_of_its_level_and_class_and_eased_by_the_defence_it_meets()
+    {
+        StartWithAda();
+        SandboxWorldTests.Enter(_peer, CloneLab);
+        var played = _rig.Server.Use<OccupyFieldFighters>();
+        var strangers = played
+            .StandingOn(CloneLab)
+            .Where(body => Standings.FighterOf(body.Id)!.World != OccupyBattle.HomeWorld)
+            .Select(body => body.Avatar)
+            .ToList();
+        var striker = strangers[0];
+        uint skill = striker.Character.ClassRow().UInt("Normal_Skill1");
+        int percent = Skill.Of(skill).DamagePercent;
+        int attack = Skill.Of(skill).PowerOf(striker.Character.Abilities);
+        Assert.True(attack > 0);
+        Assert.True(Ada.Abilities[EEffectOptionType.EOT_Defence] > 0);
+
+        // Against the player and against another stranger, each with the defence of its own level, points and gear.
+        foreach (var target in new[] { Ada.Avatar, strangers[1] })
+        {
+            int defence = target.Character.Abilities[EEffectOptionType.EOT_Defence];
+            var blows = Enumerable.Range(0, 400).Select(_ => played.Roll(striker, target, skill)).ToList();
+            var landed = blows.Where(blow => blow.Word != EDamageType.DT_MISS).Select(blow => blow.Damage).ToList();
+            Assert.InRange(blows.Count - landed.Count, 30, 100);
+
+            double eased = 100.0 / (100 + defence);
+            double usual = attack * percent / 100.0 * eased;
+            Assert.InRange(landed.Min(), (int)(usual * 0.85) - 1, usual);
+            Assert.InRange(landed.Max(), usual, usual * 1.15 + 1);
+        }
+    }
 }

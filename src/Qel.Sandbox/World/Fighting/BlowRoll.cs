@@ -1,6 +1,9 @@
 namespace Qel.Sandbox;
 
-/// <summary>How a monster's or a guard's skill lands: a share of its attack, rolled, and less the target's defence.</summary>
+/// <summary>
+/// How a skill of a fighter that the sandbox plays lands: a monster's, a guard's, or a war's sample fighter's. It is a
+/// share of the fighter's attack, rolled, and less the target's defence.
+/// </summary>
 public static class BlowRoll
 {
     private const double MissChance = 0.15;
@@ -11,7 +14,12 @@ public static class BlowRoll
         if (dice.NextDouble() < MissChance)
             return Blow.Miss(skill);
 
-        var defence = (target as Avatar)?.Character.Abilities[EEffectOptionType.EOT_Defence] ?? 0;
+        var defence = target switch
+        {
+            Avatar avatar => avatar.Character.Abilities[EEffectOptionType.EOT_Defence],
+            Monster monster => monster.Defence,
+            _ => 0,
+        };
         var force = attack * percent * dice.Next(85, 116) / (100 * 100);
         return new Blow(skill, Math.Max(1, force * 100 / (100 + Math.Max(0, defence))));
     }

@@ -10,6 +10,9 @@ public sealed class SimulatedPlayers : Feature
     private const double AttackInterval = 1.3;
     private const double RethinkSeconds = 0.5;
 
+    /// <summary>The fewest blows a hunted monster takes to fall.</summary>
+    private const int HuntBlows = 4;
+
     /// <summary>Monsters this close to a real player are left to that player.</summary>
     private const float Courtesy = 10;
 
@@ -112,6 +115,10 @@ public sealed class SimulatedPlayers : Feature
         }
     }
 
+    /// <summary>A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.</summary>
+    private static Blow ShareOfLife(Creature prey, uint skill, Random dice) =>
+        new(skill, prey.MaxHp / dice.Next(HuntBlows, HuntBlows * 2) + 1);
+
     private void Stroll(Avatar avatar, Zone zone)
     {
         var plan = zone.Ground.Plan;
@@ -121,20 +128,18 @@ public sealed class SimulatedPlayers : Feature
     }
 
     /// <summary>
-    /// Walks up to the prey and strikes it, rolling the skill and the blow on the dice given. A blow takes between
-    /// one <paramref name="fewestBlows"/>th and half that of the prey's life.
+    /// Walks up to the prey and strikes it with one of the hunter's normal skills, picked on the dice given. The blow is
+    /// what <paramref name="roll"/> makes of that skill; without it, between a quarter and an eighth of the prey's life.
     /// </summary>
-    public void Hunt(Avatar hunter, Creature prey, Random dice, int fewestBlows = 4)
+    public void Hunt(Avatar hunter, Creature prey, Random dice, Func<uint, Blow>? roll = null)
     {
         var row = hunter.Character.ClassRow();
         var reach = row.Float("Attackable_Range") + Skill.RadiusOf(prey);
         var distance = hunter.DistanceTo(prey);
         if (distance <= reach)
         {
-            // A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.
             var skill = row.UInt($"Normal_Skill{dice.Next(1, 4)}");
-            Use<Combat>()
-                .Strike(hunter, prey, new Blow(skill, prey.MaxHp / dice.Next(fewestBlows, fewestBlows * 2) + 1));
+            Use<Combat>().Strike(hunter, prey, roll?.Invoke(skill) ?? ShareOfLife(prey, skill, dice));
             hunter.BusyUntil = Time.Seconds + AttackInterval;
             return;
         }
