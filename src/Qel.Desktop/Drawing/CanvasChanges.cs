@@ -14,9 +14,10 @@ internal sealed class CanvasChanges(DeviceStore store)
     private const int SquareSize = 32;
 
     /// <summary>
-    /// Beyond this many areas to draw again, or this share of the layer, the one box round them all is drawn instead:
-    /// each area takes a draw of every run that reaches into it, which a large change, such as a window opening, would
-    /// repeat across most of the layer.
+    /// Beyond this many areas to draw again, the nearest are joined, and beyond this share of the layer the one box
+    /// round them all is drawn instead: each area takes a draw of every run that reaches into it, which a large change,
+    /// such as a window opening, would repeat across most of the layer. Joining keeps a few changes far apart, such as
+    /// the name plates of people walking about, from taking the box round them all.
     /// </summary>
     private const int MostAreas = 6;
     private const float MostShare = 0.25f;
@@ -175,10 +176,11 @@ internal sealed class CanvasChanges(DeviceStore store)
             }
         }
 
+        AreaJoiner.Join(_areas, MostAreas);
         float changed = 0;
         foreach (var area in _areas)
             changed += area.Width * area.Height;
-        if (_areas.Count > 1 && (_areas.Count > MostAreas || changed > MostShare * layer.Width * layer.Height))
+        if (_areas.Count > 1 && changed > MostShare * layer.Width * layer.Height)
         {
             var (min, max) = (_areas[0].Min, _areas[0].Max);
             foreach (var area in _areas)

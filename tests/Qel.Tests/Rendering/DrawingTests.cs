@@ -655,8 +655,15 @@ public sealed class DrawingTests : EngineTest
         var wash = UiRect.Create("Wash", canvas);
         (wash.AnchorMin, wash.AnchorMax) = (new Vector2(0.05f, 0.05f), new Vector2(0.5f, 0.5f));
         wash.Node.Add<Image>().Color = new Color(1, 1, 1, 0.3f);
+
+        // More small changes far apart than are drawn one by one, in all less than the share drawn as one box.
+        var dots = Enumerable
+            .Range(0, 9)
+            .Select(i => Box($"Dot{i}", new Vector2(0.02f + 0.11f * i, i % 2 == 0 ? 0.02f : 0.9f), Color.Black, 0.03f))
+            .ToList();
         Action[] changes =
         [
+            () => dots.ForEach(dot => dot.Node.Get<Image>()!.Color = new Color(0, 0, 1, 0.6f)),
             () => (mover.AnchorMin, mover.AnchorMax) = (new Vector2(0.3f, 0.6f), new Vector2(0.45f, 0.8f)),
             () => panel.Node.Get<Image>()!.Color = new Color(1, 0, 1, 0.5f),
             () => picture.Write(1, 1, 1, 1, [255, 0, 0, 255]),
@@ -675,10 +682,10 @@ public sealed class DrawingTests : EngineTest
             Assert.True(kept.Pixels.SequenceEqual(whole.Pixels));
         }
 
-        UiRect Box(string name, Vector2 corner, Color color)
+        UiRect Box(string name, Vector2 corner, Color color, float size = 0.2f)
         {
             var box = UiRect.Create(name, canvas);
-            (box.AnchorMin, box.AnchorMax) = (corner, corner + new Vector2(0.2f, 0.2f));
+            (box.AnchorMin, box.AnchorMax) = (corner, corner + new Vector2(size));
             box.Node.Add<Image>().Color = color;
             return box;
         }
