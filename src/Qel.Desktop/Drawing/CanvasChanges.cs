@@ -22,6 +22,9 @@ internal sealed class CanvasChanges(DeviceStore store)
     private const int MostAreas = 6;
     private const float MostShare = 0.25f;
 
+    /// <summary>Joining weighs every pair of areas at each step: beyond this many the one box is drawn.</summary>
+    private const int MostJoined = 24;
+
     // The hashes are FNV-1a: each step is a bijection, so a single changed value always changes a square's hash.
     private const ulong Prime = 0x100000001b3;
     private const ulong Nothing = 0xcbf29ce484222325;
@@ -176,11 +179,12 @@ internal sealed class CanvasChanges(DeviceStore store)
             }
         }
 
-        AreaJoiner.Join(_areas, MostAreas);
+        if (_areas.Count <= MostJoined)
+            AreaJoiner.Join(_areas, MostAreas);
         float changed = 0;
         foreach (var area in _areas)
             changed += area.Width * area.Height;
-        if (_areas.Count > 1 && changed > MostShare * layer.Width * layer.Height)
+        if (_areas.Count > MostAreas || (_areas.Count > 1 && changed > MostShare * layer.Width * layer.Height))
         {
             var (min, max) = (_areas[0].Min, _areas[0].Max);
             foreach (var area in _areas)
