@@ -52,9 +52,16 @@ internal static class OrnamentDrawings
         painter.Fill(SKRect.Create(2, painter.Box.Height).Square(), "heading");
     }
 
+    /// <summary>
+    /// A dark band that fades out only at its ends: a long line reaches toward them, and over a bright world or a
+    /// window's rows its first and last words would lose their ground if the fade began at the middle.
+    /// </summary>
     private static void Toast(Painter painter)
     {
-        painter.FillAcross(painter.Box.Square(), "ink 0% > ink 85% > ink 90% > ink 85% > ink 0%");
+        painter.FillAcross(
+            painter.Box.Square(),
+            "ink 0% > ink 85% > ink 90% > ink 90% > ink 90% > ink 90% > ink 90% > ink 85% > ink 0%"
+        );
         painter.FillAcross(Edge(painter, 0), FadingBothWays);
         painter.FillAcross(Edge(painter, painter.Box.Bottom - 1), FadingBothWays);
     }
