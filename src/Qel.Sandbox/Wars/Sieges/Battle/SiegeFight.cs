@@ -12,7 +12,7 @@ namespace Qel.Sandbox;
 /// attacking guild whose master takes it holds the castle from then on: the sides change, and the new defence must
 /// keep it for a phase of its own. Whoever holds it when that phase or the siege ends has it.
 /// </summary>
-public sealed class SiegeFight : Feature
+public sealed partial class SiegeFight : Feature
 {
     private const byte Defence = 1;
     private const byte NoTeam = 0;
@@ -70,9 +70,6 @@ public sealed class SiegeFight : Feature
     }
 
     public CastleObjects? ObjectsOf(uint mapId) => _castles.GetValueOrDefault(mapId);
-
-    /// <summary>What a player has scored in the present or last siege; 0 for one who did not fight.</summary>
-    public uint ScoreOf(uint characterId) => _tallies.TryGetValue(characterId, out var tally) ? tally.Score(Rules) : 0;
 
     public static bool IsCastleMap(uint mapId) =>
         TableSet.Sample["MapDataBattle"].Find((int)mapId) is { } row
@@ -166,106 +163,8 @@ public sealed class SiegeFight : Feature
         }
     }
 
-    /// <summary>A taker who holds the castle to the end of its phase has it, and the castle's siege is over.</summary>
-    private void ConcludeWhenHeld(Castle castle)
-    {
-        var (start, end) = PhaseOf(castle);
-        if (end >= Use<SiegeStages>().WarEnd())
-            return;
-
-        After(end - Time.Now, () =>
-        {
-            if (IsFighting && PhaseOf(castle).Start == start && _concluded.Add(castle.MapId))
-                ConcludeHeld(castle);
-        });
-    }
-
-    private void ConcludeHeld(Castle castle)
-    {
-        var sides = Roster.Playing.Where(player => SideOf(player)?.Castle == castle).ToList();
-        sides.Send(Use<SiegeBattle>().EndedSchedule());
-        Conclude(castle);
-        Use<KeepSeal>().Clear((uint)castle.MapId);
-    }
-
     private static List<CastleBid> Attackers(Castle castle) =>
         [.. castle.Ranked().Where(bid => !bid.Refunded).Take(SiegeRules.AttackTeams)];
-
-    private void Conclude(Castle castle)
-    {
-        uint winnerGuild = SidesOf(castle).GuildOf(Defence);
-        byte winner = winnerGuild != 0 ? Defence : NoTeam;
-        bool wonByAttack = winnerGuild != 0 && winnerGuild != castle.OwnerGuildId;
-        if (wonByAttack)
-        {
-            var lords = Use<CastleLords>();
-            uint oldLord = lords.LordOf(castle);
-            (castle.OwnerGuildId, castle.WinStreak) = (winnerGuild, 0);
-            lords.Announce(oldLord, lords.LordOf(castle));
-        }
-
-        if (ObjectsOf((uint)castle.MapId) is { } objects)
-            SendOut(objects.Zone, Result(winner));
-        SendToTheAbsent(castle, Result(winner));
-
-        var notice = new CNetMsg(SC_ZONE_SIEGEWARFARE_END_ACK).Add(0u).Add(Time.Now).Add((uint)castle.MapId);
-        notice.Add(0u).Add(0u).Add(0).Add(0).Add(0).Add(0);
-        notice.Add(Guilds.Find(winnerGuild)?.Name ?? "", Widths.Name).Add(wonByAttack ? 1 : 0);
-        Roster.Playing.Send(notice);
-    }
-
-    /// <summary>Everyone in the castle gets the result, and is then told where the way out leads.</summary>
-    private void SendOut(Zone castle, CNetMsg result)
-    {
-        var map = TableSet.Sample["MapDataBattle"].Get((int)castle.MapId);
-        foreach (var player in castle.All<Avatar>().Select(avatar => avatar.Character))
-        {
-            PayReward(player, map.Int("Siege_Reward_Id"));
-            player.Send(result);
-            var portal = map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(player.Avatar.Team, Defence)}");
-            Use<Travel>().Send(player, map.UInt("End_Teleport_Map_Id"), portal, ERR_RESULT_SIEGEWARFARE);
-        }
-    }
-
-    /// <summary>Whoever did anything in the siege earns the castle's reward.</summary>
-    private void PayReward(Character player, int rewardId)
-    {
-        if (rewardId == 0 || TallyOf(player).Score(Rules) == 0)
-            return;
-
-        var reward = TableSet.Sample["Dungeon_Reward"].Get(rewardId);
-        Use<Wallet>().Add(player, reward.Enum<EPropertType>("RewardType1"), reward.Int("Count1"));
-    }
-
-    /// <summary>Those who fought in this castle's siege but are elsewhere at its end hear of it too.</summary>
-    private void SendToTheAbsent(Castle castle, CNetMsg result)
-    {
-        var absent = Roster.Playing.Where(player =>
-            _tallies.ContainsKey(player.Id) && !IsCastleMap(player.MapId) && SideOf(player)?.Castle == castle
-        );
-        absent.ToList().Send(result);
-    }
-
-    private CNetMsg Result(byte winner)
-    {
-        var rows = _tallies.Where(pair => Roster.Find(pair.Key) is not null).ToList();
-        var result = new CNetMsg(SC_ZONE_SIEGEWARFARE_RESULT_ACK).Add((int)winner).Add(Rules.Long("Siege_Price"));
-        result.Add(rows.Count);
-        foreach (var (id, tally) in rows)
-            AddContribution(result, Roster.Find(id)!, tally);
-        return result.Add(ResultTail);
-    }
-
-    private static void AddContribution(CNetMsg result, Character player, SiegeTally tally)
-    {
-        var score = tally.Score(Rules);
-        result.Add((int)player.Account.Id).Add((int)player.Id).Add((int)tally.Team).Add((int)tally.GuildId);
-        result.Add(player.Name, Widths.Name);
-        result.Add(tally.Kills).Add(tally.Kills * Rules.Int("Siege_KillScore"));
-        result.Add(tally.Assists).Add(tally.Assists * Rules.Int("Siege_AssistScore"));
-        result.Add(0).Add(0).Add(tally.Deaths).Add(tally.Deaths);
-        result.Add(tally.Damage).Add(0u).Add(tally.Taken).Add(0u).Add(score).Add((uint)tally.ImmediateRevivals);
-    }
 
     private void AnswerEntry(Character player, CNetMsg request)
     {
@@ -325,33 +224,6 @@ public sealed class SiegeFight : Feature
         SendCounts(player);
     }
 
-    /// <summary>A death in the castle while the siege is on costs nothing, as the death screen there says.</summary>
-    private bool IsInCastleDuringSiege(Character player) =>
-        IsAnnounced && player.Avatar.Zone is { } zone && IsCastleMap(zone.MapId);
-
-    /// <summary>
-    /// In the castle a fighter is known to the other teams by the team's name and a number of his own, and a
-    /// mercenary so to his own team as well.
-    /// </summary>
-    private void HideInTheRanks(DescribingAvatar describing)
-    {
-        var player = describing.Character;
-        if (!IsAnnounced || !IsCastleMap(player.MapId) || player.Avatar.Team == NoTeam)
-            return;
-
-        describing.Look.NonameNumber = NumberOf(player);
-        describing.Look.IsMercenary = World.Saved<MercenaryRoll>().Serving(player.Id) is not null;
-    }
-
-    /// <summary>The player's number in his team: the next free one when he first enters this siege.</summary>
-    private int NumberOf(Character player)
-    {
-        var tally = TallyOf(player);
-        if (tally.Number == 0)
-            tally.Number = 1 + _tallies.Values.Count(other => other.Team == tally.Team && other.Number > 0);
-        return tally.Number;
-    }
-
     private bool IsInBattle(Creature creature) =>
         IsFighting
         && creature.Zone is { } zone
@@ -368,48 +240,6 @@ public sealed class SiegeFight : Feature
         bool isOwnSide = attacker != target && attacker.Team != NoTeam && attacker.Team == target.Team;
         if (!IsInBattle(landing.Target) || isOwnSide)
             landing.Damage = 0;
-    }
-
-    private void Tally(CreatureHit hit)
-    {
-        // A blow on oneself, as a fall into death at will deals, is no part of the fight.
-        if (hit.Damage <= 0 || hit.Attacker == hit.Target || !IsInBattle(hit.Target))
-            return;
-
-        if (hit.Attacker is Avatar { Character: var attacker })
-            TallyOf(attacker).Damage += (uint)hit.Damage;
-        if (hit.Target is Avatar { Character: var victim })
-        {
-            TallyOf(victim).Taken += (uint)hit.Damage;
-            if (hit.Attacker is Avatar rival)
-                AttackersOf(victim.Id).Add(rival.Character.Id);
-        }
-        else if (hit.Target is Destructible thing && ObjectsOf(thing.Zone!.MapId)?.Find(thing.Batch) == thing)
-            AnnounceHealth(thing);
-    }
-
-    /// <summary>Everyone in the castle hears of its objects' health, wherever they stand.</summary>
-    internal static void AnnounceHealth(Destructible thing)
-    {
-        var health = new CNetMsg(SC_ZONE_NPC_ACTION_HP_NOTI).Add(thing.Id).Add((int)thing.Batch).Add((int)thing.Team);
-        var everyone = thing.Zone!.All<Avatar>().Select(avatar => avatar.Character).ToList();
-        everyone.Send(health.Add(thing.MaxHp).Add(thing.Hp));
-        everyone.Send(StateList([thing]));
-    }
-
-    private void Fall(CreatureDied death)
-    {
-        if (!IsInBattle(death.Creature))
-            return;
-
-        if (death.Creature is Avatar { Character: var victim })
-            Mourn(victim, death.Killer as Avatar);
-        else if (
-            death.Creature is Destructible thing
-            && CastleObjects.SubTypeOf(thing) == ETDestroySubType.E_SIEGEWAR_DEFENSE
-            && death.Killer.Team > Defence
-        )
-            Use<KeepSeal>().Leave(thing);
     }
 
     /// <summary>
@@ -441,77 +271,15 @@ public sealed class SiegeFight : Feature
         foreach (var player in inCastle)
         {
             TallyOf(player).ImmediateRevivals = 0;
-            var portal = map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(player.Avatar.Team, Defence)}");
-            Use<Travel>().Send(player, map.UInt("End_Teleport_Map_Id"), portal, ERR_CHANGE_RESET_SIEGEWARFARE);
+            SendToWayOut(player, map, ERR_CHANGE_RESET_SIEGEWARFARE);
         }
     }
 
-    private void Mourn(Character victim, Avatar? killer)
+    /// <summary>The way out of a castle leads each team to a portal of its own; who has no team leaves as the defence.</summary>
+    private void SendToWayOut(Character player, TableRow map, ErrorCode reason)
     {
-        TallyOf(victim).Deaths++;
-        var helpers = AttackersOf(victim.Id);
-        if (killer is not null && killer.Character != victim)
-        {
-            TallyOf(killer.Character).Kills++;
-            helpers.Remove(killer.Character.Id);
-            SendCounts(killer.Character);
-        }
-        foreach (var helper in helpers.Select(id => Roster.Find(id)).OfType<Character>())
-        {
-            TallyOf(helper).Assists++;
-            SendCounts(helper);
-        }
-        helpers.Clear();
-        SendCounts(victim);
-    }
-
-    /// <summary>A revival on the spot costs dia in a siege, a limited number of times.</summary>
-    private void ChargeRevival(Character player)
-    {
-        if (!IsInBattle(player.Avatar))
-            return;
-
-        var tally = TallyOf(player);
-        int most = Rules.Int("Siegewarfare_ImediateRevival_Max");
-        Require(most == 0 || tally.ImmediateRevivals < most, ERR_WRONG_PARAMETER);
-        Use<Wallet>().Spend(player, EPropertType.DIA, Rules.Int("Siege_Revival_Dia_Count"));
-        tally.ImmediateRevivals++;
-    }
-
-    /// <summary>Who falls in a siege rises again at the team's start in the castle, not in town.</summary>
-    private void ReviveInCastle(ChoosingRevivalPlace choosing)
-    {
-        var avatar = choosing.Character.Avatar;
-        if (!IsInBattle(avatar))
-            return;
-
-        var plan = avatar.Zone!.Ground.Plan;
-        choosing.MapId = avatar.Zone.MapId;
-        choosing.At =
-            avatar.Team == Defence
-                ? plan.Portals.Find(start => start.Batch == DefenceStart)?.Arrival ?? plan.Start
-                : plan.Start;
-    }
-
-    private SiegeTally TallyOf(Character player)
-    {
-        if (!_tallies.TryGetValue(player.Id, out var tally))
-            _tallies[player.Id] = tally = new SiegeTally();
-        return tally;
-    }
-
-    private HashSet<uint> AttackersOf(uint victim)
-    {
-        if (!_attackers.TryGetValue(victim, out var attackers))
-            _attackers[victim] = attackers = [];
-        return attackers;
-    }
-
-    private void SendCounts(Character player)
-    {
-        var tally = TallyOf(player);
-        var counts = new CNetMsg(SC_SIEGEWARFARE_WAR_KILLDEAD_CNT_ACK).Add(player.Id);
-        player.Send(counts.Add(tally.Kills).Add(tally.Assists).Add(tally.Deaths));
+        var portal = map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(player.Avatar.Team, Defence)}");
+        Use<Travel>().Send(player, map.UInt("End_Teleport_Map_Id"), portal, reason);
     }
 
     private void SendStates(Character player)
