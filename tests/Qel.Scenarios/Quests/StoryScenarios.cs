@@ -101,7 +101,15 @@ public sealed class StoryScenarios
                 game.UntilGone(toast);
             game.Click("Btn_Potion");
             game.Shot("potion-chosen");
+
+            // An achievement earned meanwhile waits for the popup instead of lying on it.
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            var banner = game.Find<CUIMissionAchievePopup>();
+            game.Wait(1);
+            Assert.Equal(0, banner.Node.Require<UiGroup>().Alpha);
             game.Press(Key.Escape);
+            game.UntilShown("Achievement earned");
+            game.Until(() => banner.Node.Require<UiGroup>().Alpha == 1);
 
             // Hurt, he drinks the Health Potion that he chose, though he still has small ones.
             var (small, potions) = (bag.Count(game.Player, SmallHealthPotion), bag.Count(game.Player, HealthPotion));

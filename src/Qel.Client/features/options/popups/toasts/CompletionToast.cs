@@ -26,4 +26,25 @@ public abstract class CompletionToast : FadingToast
         m_TitleText.Text = title;
         m_InfoText.Text = text;
     }
+
+    /// <summary>
+    /// A popup's panel lies where the banner stands, as the potion popup's over the band of the mission's banner: the
+    /// banner would cover what the popup asks, so it waits until the popup has closed.
+    /// </summary>
+    protected override bool IsHeldBack
+    {
+        get
+        {
+            if (Transform is not UiRect banner)
+                return false;
+
+            Rect shown = banner.ScreenRect;
+            foreach (var veil in PopupVeil.Shown)
+            {
+                if (veil.Panel?.ScreenRect is { } panel && panel.Overlaps(shown))
+                    return true;
+            }
+            return false;
+        }
+    }
 }

@@ -32,7 +32,17 @@ public abstract class FadingToast : CUIPopup
 
     private IEnumerator ECloseEvent(UiGroup _canvasGroup, float _fDelay, float _fDuration)
     {
-        yield return Wait.Seconds(_fDelay);
+        for (float shown = 0; shown < _fDelay; shown += Clock.Delta)
+        {
+            if (IsHeldBack)
+            {
+                HoldBack(_canvasGroup);
+                shown = -Clock.Delta;
+            }
+            else if (_canvasGroup.Alpha < 1)
+                SetOpacity(_canvasGroup, 1);
+            yield return null;
+        }
         for (float left = _fDuration - Clock.Delta; left > 0; left -= Clock.Delta)
         {
             SetOpacity(_canvasGroup, left / _fDuration);
@@ -41,6 +51,19 @@ public abstract class FadingToast : CUIPopup
 
         m_coCloseEvent = null;
         OnFaded();
+        HudCovers.Changed();
+    }
+
+    /// <summary>While this holds, the toast waits unseen, and its wait begins again once it no longer holds.</summary>
+    protected virtual bool IsHeldBack => false;
+
+    private void HoldBack(UiGroup group)
+    {
+        if (group.Alpha == 0)
+            return;
+
+        group.Alpha = 0;
+        Transform.LocalScale = Vector3.One;
         HudCovers.Changed();
     }
 
