@@ -179,7 +179,10 @@ public sealed partial class CUIStoreSlot : Base
                 m_txtCost.Color = canPay ? usual : TooDear;
             }
         }
-        m_txtCost.Text = isRoulette ? "" : CUIStoreWindow.GetGoodsCostString(goods, 1);
+        // A roulette row has no one price: its button opens the wheel, where the spins are chosen and priced.
+        m_txtCost.Text = isRoulette
+            ? CLocalization.GetValue("Text_Roulette_Start")
+            : CUIStoreWindow.GetGoodsCostString(goods, 1);
     }
 
     private void Cover(string reason)
