@@ -186,7 +186,7 @@ public sealed class OccupyFieldFighters : Feature
 
     /// <summary>
     /// A fighter's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
-    /// and gear give it, less the target's defence.
+    /// and gear give it, eased by the target's defence.
     /// </summary>
     public Blow Roll(Avatar striker, Creature target, uint skill)
     {

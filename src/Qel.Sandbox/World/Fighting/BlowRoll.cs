@@ -2,7 +2,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// How a skill of a fighter that the sandbox plays lands: a monster's, a guard's, or a war's sample fighter's. It is a
-/// share of the fighter's attack, rolled, and less the target's defence.
+/// share of the fighter's attack, rolled, and eased by the target's defence.
 /// </summary>
 public static class BlowRoll
 {
@@ -20,7 +20,9 @@ public static class BlowRoll
             Monster monster => monster.Defence,
             _ => 0,
         };
-        var force = attack * percent * dice.Next(85, 116) / (100 * 100);
-        return new Blow(skill, Math.Max(1, force * 100 / (100 + Math.Max(0, defence))));
+        // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
+        long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
+        long damage = force * 100 / (100 + Math.Max(0, defence));
+        return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue));
     }
 }
