@@ -71,7 +71,11 @@ public sealed class SiegeBattleScenarios
             game.Until(() => game.Player.Hp < game.Player.Abilities.MaxHp, seconds: 10);
             var guards = game.Server.Use<CastleGuards>().Of(objects.Zone).ToList();
             game.Until(() => guards.All(guard => guard.DistanceTo(game.Player.Avatar) < 2.5f), seconds: 10);
-            game.Wait(2);
+            // The picture has them where the server has them: the attacker where he was sent, his guards beside him.
+            Assert.True(
+                Ground.Distance(CActorMyPlayer.s_Instance.Transform.Position, game.Player.Avatar.Position) < 0.5f
+            );
+            game.Until(() => guards.All(IsShownInPlace), seconds: 0.5f);
             game.Shot("siege-guards");
             foreach (var guard in guards)
                 game.Server.Use<Combat>().Hit(game.Player.Avatar, guard, new Blow(0, guard.Hp));
@@ -286,4 +290,9 @@ public sealed class SiegeBattleScenarios
             game.UntilInMap(Aldmoor);
             Assert.Equal(2, game.Player.Avatar.Team);
         });
+
+    /// <summary>Whether the client shows a guard within half a metre of where the server has him.</summary>
+    private static bool IsShownInPlace(Npc guard) =>
+        CResManager.s_Instance.FindNpcAction(guard.Id) is { } shown
+        && Ground.Distance(shown.Transform.Position, guard.Position) < 0.5f;
 }

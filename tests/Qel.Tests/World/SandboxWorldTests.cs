@@ -37,6 +37,37 @@ public sealed class SandboxWorldTests : SandboxTest
     }
 
     [Fact]
+    public void A_move_sent_before_its_client_heard_of_a_teleport_leaves_the_player_where_he_was_sent()
+    {
+        using var peer = Enter(Rig.Play("Ada"), Zones.Town);
+        var avatar = peer.Character.Avatar;
+        var (left, ground) = (avatar.Position, avatar.Zone!.Ground);
+        Vector3[] steps = [10 * Vector3.UnitX, -10 * Vector3.UnitX, 10 * Vector3.UnitZ, -10 * Vector3.UnitZ];
+        var sent = ground.At(steps.Select(step => left + step).First(ground.IsWalkable));
+        Rig.Server.Use<Travel>().Teleport(peer.Character, sent);
+
+        // Still walking where it was, the client asks to go on from the place it left.
+        Walk(peer, left, left + Vector3.UnitX);
+        Pass(1);
+        Assert.True(Ground.Distance(avatar.Position, sent) < 0.01f);
+
+        // Having heard, it walks on from where it was sent.
+        var onward = ground.At(sent + 0.5f * (left - sent) / Vector3.Distance(left, sent));
+        Walk(peer, sent, onward);
+        Pass(1);
+        Assert.True(Ground.Distance(avatar.Position, onward) < 0.01f);
+        Walk(peer, left, left);
+        Pass(1);
+        Assert.True(Ground.Distance(avatar.Position, left) < 0.01f);
+    }
+
+    private static void Walk(TestPeer peer, Vector3 from, Vector3 to)
+    {
+        var move = new CNetMsg(CS_ZONE_ACTOR_MOVE_REQ).Add(true).Add((byte)1).Add(peer.Character.Id).Add(from);
+        peer.Send(move.Add(0f).Add(99f).AddPath([to]));
+    }
+
+    [Fact]
     public void A_monster_hits_back_dies_rewards_and_returns()
     {
         using var peer = Enter(Rig.Play("Ada"), Field);

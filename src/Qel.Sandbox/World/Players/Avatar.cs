@@ -31,6 +31,12 @@ public sealed class Avatar(Character character)
     /// <summary>The objects that its client has been told of.</summary>
     internal HashSet<ZoneObject> Seen { get; } = [];
 
+    /// <summary>
+    /// Where the server last teleported it from and to within its zone, until its client reports a place of its own:
+    /// requests that the client sent before it heard of the teleport still carry the place that it left.
+    /// </summary>
+    internal (Vector3 From, Vector3 To)? Teleported { get; set; }
+
     /// <summary>The zone that its client is loading.</summary>
     internal Zone? Destination { get; set; }
 
@@ -40,6 +46,7 @@ public sealed class Avatar(Character character)
     {
         base.Forget();
         Seen.Clear();
+        Teleported = null;
     }
 
     protected override void AddDetails(CNetMsg record)

@@ -44,8 +44,10 @@ public sealed class Travel : Feature
 
         // Its own client keeps what it has; the others see it vanish and appear.
         ZoneObject[] seen = [.. avatar.Seen];
+        var from = avatar.Position;
         zone.Remove(avatar, Departure.Teleport);
         zone.Add(avatar, position).Seen.UnionWith(seen);
+        avatar.Teleported = (from, avatar.Position);
         player.Send(new CNetMsg(SC_ZONE_PLAYER_TELEPORT_ACK).Add(position.X).Add(position.Z));
         Use<Sight>().Reveal(avatar);
     }
