@@ -11,7 +11,7 @@ namespace Qel.Sandbox;
 /// only one guild's stone stands, or when time runs out and the stone that held best wins; a tie is a draw, which
 /// leaves the domain with its lord. The winner takes the domain when the week closes.
 /// </summary>
-public sealed class DomainFight : Feature
+public sealed partial class DomainFight : Feature
 {
     private const byte NoTeam = 0;
 
@@ -213,85 +213,6 @@ public sealed class DomainFight : Feature
             landing.Damage = 0;
     }
 
-    private void Tally(CreatureHit hit)
-    {
-        // Harm done to oneself, or to a stone that nobody fights for, counts for nothing.
-        if (hit.Damage <= 0 || hit.Attacker == hit.Target || BattleOf(hit.Target) is not { } field)
-            return;
-        if (hit.Target is Destructible thing && field.IsUnclaimed(thing))
-            return;
-
-        if (hit.Attacker is Avatar { Character: var attacker } && TallyOf(attacker.Id) is { } dealt)
-            dealt.Damage += (uint)hit.Damage;
-        if (hit.Target is Avatar { Character: var victim })
-        {
-            if (TallyOf(victim.Id) is { } taken)
-                taken.Taken += (uint)hit.Damage;
-            if (hit.Attacker is Avatar rival)
-                AttackersOf(victim.Id).Add(rival.Character.Id);
-        }
-        else if (hit.Target is Destructible stone && field.Owns(stone))
-        {
-            field.NoteHealth(stone);
-            WarnOfStone(stone, hit.Damage);
-        }
-    }
-
-    /// <summary>The field hears when a guard stone's health falls past a mark: 70, 50, 30 and 10 percent, and its fall.</summary>
-    private static void WarnOfStone(Destructible stone, int damage)
-    {
-        int[] marks = [70, 50, 30, 10, 0];
-        int before = (stone.Hp + damage) * 100 / stone.MaxHp;
-        int now = stone.Hp * 100 / stone.MaxHp;
-        if (!marks.Any(mark => before > mark && now <= mark))
-            return;
-
-        var notice = new CNetMsg(SC_ZONE_GUARD_STONE_HP_NOTI).Add(stone.Id).Add(stone.Batch).Add((int)stone.Team);
-        stone.Zone!.All<Avatar>().Select(avatar => avatar.Character).Send(notice.Add(stone.MaxHp).Add(stone.Hp));
-    }
-
-    private void Fall(CreatureDied death)
-    {
-        if (BattleOf(death.Creature) is not { } field)
-            return;
-
-        // A fall by one's own doing scores for nobody.
-        if (death.Creature is Avatar { Character: var victim } fallen)
-            Mourn(victim, death.Killer == fallen ? null : death.Killer as Avatar);
-        else if (death.Creature is Destructible stone && field.Owns(stone) && field.Standing() is [var last])
-            Conclude(field, last);
-    }
-
-    private void Mourn(Character victim, Avatar? killer)
-    {
-        if (TallyOf(victim.Id) is { } fallen)
-            fallen.Deaths++;
-        var helpers = AttackersOf(victim.Id);
-        if (killer is not null && TallyOf(killer.Character.Id) is { } won)
-        {
-            won.Kills++;
-            helpers.Remove(killer.Character.Id);
-            SendCounts(killer.Character);
-        }
-        foreach (var helper in helpers.Select(id => Roster.Find(id)).OfType<Character>())
-        {
-            if (TallyOf(helper.Id) is { } helped)
-                helped.Assists++;
-            SendCounts(helper);
-        }
-        helpers.Clear();
-        SendCounts(victim);
-    }
-
-    private void CountInteraction(Character player)
-    {
-        if (BattleOf(player.Avatar) is null || TallyOf(player.Id) is not { } tally)
-            return;
-
-        tally.Interactions++;
-        SendCounts(player);
-    }
-
     /// <summary>
     /// Everyone on the field hears which team worked one of its devices: who drew a magic circle, and who threw a
     /// catapult's stone at whose guard stone. A throw at nothing is not told.
@@ -309,92 +230,5 @@ public sealed class DomainFight : Feature
         var alert = new CNetMsg(SC_ZONE_INTERACTION_DOMAIN).Add(0u).Add((int)avatar.Team).Add(0u);
         alert.Add((int)device.Plan.Batch).Add((int)(operated.Aim?.Team ?? 0));
         zone.All<Avatar>().Select(other => other.Character).ToList().Send(alert);
-    }
-
-    /// <summary>A revival on the spot costs dia in a domain battle, a limited number of times.</summary>
-    private void ChargeRevival(Character player)
-    {
-        if (BattleOf(player.Avatar) is null || TallyOf(player.Id) is not { } tally)
-            return;
-
-        int most = Rules.Int("Domain_ImediateRevival_Max");
-        Require(most == 0 || tally.ImmediateRevivals < most, ERR_WRONG_PARAMETER);
-        Use<Wallet>().Spend(player, EPropertType.DIA, Rules.Int("RevivalDiaCount"));
-        tally.ImmediateRevivals++;
-        SendCounts(player);
-    }
-
-    /// <summary>Who falls in a domain battle rises again at the guild's camp, not in town.</summary>
-    private void ReviveAtCamp(ChoosingRevivalPlace choosing)
-    {
-        var avatar = choosing.Character.Avatar;
-        if (BattleOf(avatar) is not { } field)
-            return;
-
-        var plan = avatar.Zone!.Ground.Plan;
-        uint camp = field.CampOf(avatar.Team);
-        choosing.MapId = avatar.Zone.MapId;
-        choosing.At = plan.Portals.Find(start => start.Batch == camp)?.Arrival ?? plan.Start;
-    }
-
-    /// <summary>
-    /// Names the battle's winner, or a draw for team 0; everyone on the field gets the result and is then sent to
-    /// town. The winning guild takes the domain when the week closes.
-    /// </summary>
-    private void Conclude(DomainField field, byte winner)
-    {
-        field.IsOver = true;
-        Domains.Find(field.MapId)!.Victor = field.GuildOf(winner);
-        TellEnded(field);
-        if (field.Zone is not { } zone)
-            return;
-
-        var rows = Tallies.Where(pair => pair.Value.MapId == field.MapId && Roster.Find(pair.Key) is not null).ToList();
-        foreach (var player in zone.All<Avatar>().Select(avatar => avatar.Character).ToList())
-        {
-            var result = new CNetMsg(SC_DOMAIN_SCORE_NOTI).Add((uint)player.Avatar.Team).Add((int)winner);
-            result.Add(winner == NoTeam).Add((ulong)Rules.Long("DomainPrize")).Add((uint)rows.Count);
-            foreach (var (id, tally) in rows)
-                AddContribution(result, Roster.Find(id)!, tally);
-            player.Send(result);
-            PayReward(player, Tallies.GetValueOrDefault(player.Id));
-            Use<Travel>().Send(player, Zones.Town, 0, ERR_END_DOMAIN_WAR);
-        }
-    }
-
-    /// <summary>Whoever did anything in the battle earns the field's reward.</summary>
-    private void PayReward(Character player, DomainTally? tally)
-    {
-        int rewardId = TableSet.Sample["MapData_Domain"].Find(tally?.MapId ?? 0)?.Int("DomainRewardID") ?? 0;
-        if (rewardId == 0 || tally is null || tally.Score(Rules) == 0)
-            return;
-
-        var reward = TableSet.Sample["Dungeon_Reward"].Get(rewardId);
-        Use<Wallet>().Add(player, reward.Enum<EPropertType>("RewardType1"), reward.Int("Count1"));
-    }
-
-    private static void AddContribution(CNetMsg result, Character player, DomainTally tally)
-    {
-        result.Add(player.Id).Add(player.Name, Widths.Name);
-        result.Add(tally.Kills).Add(tally.KillScore(Rules)).Add(tally.Assists).Add(tally.AssistScore(Rules));
-        result.Add(tally.Interactions).Add(tally.InteractionScore(Rules));
-        result.Add(tally.Damage).Add(tally.DamageScore(Rules)).Add(tally.Taken).Add(tally.DefenceScore(Rules));
-        result.Add(tally.Deaths).Add(tally.Score(Rules)).Add(tally.ImmediateRevivals);
-    }
-
-    private HashSet<uint> AttackersOf(uint victim)
-    {
-        if (!_attackers.TryGetValue(victim, out var attackers))
-            _attackers[victim] = attackers = [];
-        return attackers;
-    }
-
-    private void SendCounts(Character player)
-    {
-        if (TallyOf(player.Id) is not { } tally)
-            return;
-
-        var counts = new CNetMsg(SC_ZONE_DOMAIN_WAR_CONTRIBUTE_NOTI).Add((int)tally.Kills).Add((int)tally.Deaths);
-        player.Send(counts.Add((int)tally.Assists).Add((int)tally.Interactions).Add((int)tally.ImmediateRevivals));
     }
 }
