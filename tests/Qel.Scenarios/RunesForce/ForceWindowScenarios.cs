@@ -192,7 +192,6 @@ public sealed class ForceWindowScenarios
         game.Click(promotion.promotionMaterials[slot].slotParent.Node.FindBelow<CUIItemSlot>()!);
         var card = promotion.promotionCollectPopup;
         game.Until(() => card.ACTIVE);
-        game.Shot($"force-material-card-{slot}");
         string line = card.Lines.First(line =>
             line.Contains(CLocalization.GetValue(cardText)) || line.Contains(cardText)
         );
@@ -200,6 +199,7 @@ public sealed class ForceWindowScenarios
             () => game.All<ForcePromotionCollectScrollItem>(card).Any(row => row.effectText.Text == line),
             what: $"the card's \"{line}\" to show"
         );
+        game.Shot($"force-material-card-{slot}");
         game.Click("Btn_MaterialRegister", card);
         var list = promotion.replacementPopup;
         game.Until(() => list.ACTIVE);
