@@ -94,25 +94,44 @@ public sealed class NoticeScenarios
             var windows = CUIManager.s_Instance;
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
 
-            // The battle power's count shares the notices' band: a notice takes it over, and a count waits for it.
+            // The toasts of a claimed reward stand one under the other, above the ground kept clear for the fight, once
+            // the zone's name, which they would stand under, has gone.
+            game.Until(() => !windows.IsVisible(UI_UID.NoticeZonePopup), 10);
             var power = Hud.Main!.UINoticeBattlePowerPopup!;
-            power.Open(1900, 1800);
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Mission, 100));
-            Assert.False(power.IsVisible());
             windows.Run(power.SetBattlePower(2000, 1900));
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
-            game.Shot("mission-toast");
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Fledgling", "Max HP +30");
+            game.Until(() => power.IsVisible(), 1);
+            game.Frames(2);
+            Assert.Equal(3, ToastStack.Shown.Count);
+            AssertToastsStandApartAboveTheFight();
+            game.Shot("toasts-stacked", settleSeconds: 0);
             Assert.True(game.Shows("Mission complete"));
             Assert.False(game.Shows("Achievement earned"));
-            var together = false;
-            game.Until(() =>
-            {
-                together |= windows.IsVisible(UI_UID.MissionAchievePopup) && power.IsVisible();
-                return game.Shows("Achievement earned");
-            });
+            game.UntilShown("Achievement earned");
+            game.Frames(2);
+            AssertToastsStandApartAboveTheFight();
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 3);
-            game.Until(() => power.IsVisible(), 1);
-            Assert.False(together);
+
+            // A title told as a quest's popup opens stands above the popup's panel, off its title.
+            game.Until(() => ToastStack.Shown.Count == 0, 3);
+            CQuestManager.s_Instance.ShowQuestCompletePopup(PipsKite);
+            game.Until(() => windows.IsVisible(UI_UID.QuestCompletePopup));
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Student of War", "Attack +2");
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Mission, 100));
+            game.Frames(2);
+            AssertToastsStandApartAboveTheFight();
+            Rect quest = game.Find<CUIQuestCompletePopup>().Node.FindBelow<PopupVeil>()!.Panel!.ScreenRect;
+            foreach (var toast in ToastStack.Shown)
+                Assert.False(toast.Rect.ScreenRect.Overlaps(quest), $"A toast lies on the quest's popup {quest}.");
+            game.Shot("toasts-over-a-quest-popup", settleSeconds: 0);
+            game.Press(Key.Escape);
+            game.Until(() => ToastStack.Shown.Count == 0, 6);
 
             var help = Assets.Load<Template>("UI/HelpPopup")!.Instantiate<CUIHelpPopup>(windows.MainHUD.Node)!;
             help.m_listSlotKey.Add(new() { TitleKey = "Text_Withdrawn_Title", DiscriptionKey = "Text_Withdrawn_Info" });
@@ -132,7 +151,7 @@ public sealed class NoticeScenarios
             Assert.True(game.CanClick("Btn_Inven"), "The notice covers the HUD.");
         });
 
-    /// <summary>The banner of an achievement stands low, where a talk's panel lies: during a talk it stands above it.</summary>
+    /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
     [Fact]
     public void An_achievement_during_a_talk_stands_above_its_panel() =>
         Game.Play(game =>
@@ -454,6 +473,26 @@ public sealed class NoticeScenarios
             float z = ((east.X * missing.Y) - (east.Y * missing.X)) / across;
             boar.Transform.Position = at + new Vector3(x, 0, z);
             game.Frames(2);
+        }
+    }
+
+    /// <summary>
+    /// No toast of the stack lies on another, nor below the top of the ground kept clear for the fight. One that fades
+    /// swells over those under it for a moment, as it is meant to.
+    /// </summary>
+    private static void AssertToastsStandApartAboveTheFight()
+    {
+        var shown = ToastStack
+            .Shown.Where(toast => toast.Node.Get<ToastClearance>() is { IsFading: false })
+            .Select(toast => toast.Rect.ScreenRect)
+            .ToList();
+        float scale = ToastStack.Shown[0].Rect.RootCanvas!.Scale;
+        float fightTop = Display.Height - (ToastStack.FightTop * scale);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            Assert.True(shown[i].Bottom >= fightTop, $"The toast {shown[i]} lies over the fight.");
+            for (int j = i + 1; j < shown.Count; j++)
+                Assert.False(shown[i].Overlaps(shown[j]), $"The toasts {shown[i]} and {shown[j]} overlap.");
         }
     }
 }

@@ -33,10 +33,6 @@ public sealed class CUIBattlePowerPopup : FadingToast
     {
         yield return Wait.Seconds(OpenDelay);
 
-        // A mission's or an achievement's notice lies in the same band, and the count waits for it.
-        while (CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup))
-            yield return null;
-
         long change = (long)_nCurrPower - _nPrePower;
         m_txtBattlePower.Text = StringHelper.GroupSeparator(_nPrePower);
         ShowChange(m_imgPowerUp, m_txtPowerUp, change);

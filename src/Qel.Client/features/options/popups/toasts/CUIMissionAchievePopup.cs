@@ -12,13 +12,7 @@ public sealed class CUIMissionAchievePopup : CompletionToast
     public Image m_MissionImage;
     public Image m_AchieveImage;
 
-    /// <summary>The room kept between the banner and the panel of a talk under it.</summary>
-    private const float TalkGap = 16;
-
     private readonly Queue<MAPopupData> m_ListData = [];
-
-    /// <summary>The banner's own place, low over the quick slots, before a talk's panel raises it.</summary>
-    private Vector2? m_vPlace;
 
     public record struct MAPopupData(EPopupMissionType Type, uint Idx);
 
@@ -31,14 +25,6 @@ public sealed class CUIMissionAchievePopup : CompletionToast
 
         m_Show = true;
         OpenAndFade();
-    }
-
-    /// <summary>A battle power count in this band goes: the hero's status shows the new figure already.</summary>
-    public override void Open()
-    {
-        base.Open();
-        if (Hud.Main?.UINoticeBattlePowerPopup.IfAlive is { } power && power.IsVisible())
-            power.Close();
     }
 
     public void CompleteText(EPopupMissionType type, uint index)
@@ -81,40 +67,6 @@ public sealed class CUIMissionAchievePopup : CompletionToast
 
         m_Show = false;
         Close();
-    }
-
-    /// <summary>
-    /// A talk's panel lies where the banner stands, over the quick slots: while one shows, the banner stands above it
-    /// rather than on its rim.
-    /// </summary>
-    protected override void OnLateUpdate()
-    {
-        if (Transform is not UiRect banner)
-            return;
-
-        m_vPlace ??= banner.Offset;
-        Vector2 offset = m_vPlace.Value;
-        if (TalkPanel() is { } talk)
-        {
-            float scale = banner.RootCanvas?.Scale ?? 1;
-            Rect shown = banner.ScreenRect;
-            float bottom = shown.Bottom + ((offset.Y - banner.Offset.Y) * scale);
-            float room = talk.Top + (TalkGap * scale);
-            bool isLevel = shown.X < talk.Right && shown.Right > talk.X;
-            if (isLevel && bottom < room)
-                offset.Y += (room - bottom) / scale;
-        }
-        if (banner.Offset != offset)
-            banner.Offset = offset;
-    }
-
-    private static Rect? TalkPanel()
-    {
-        var talk = CUIManager.s_Instance.GetWindow<CUIQuestDialogue>(UI_UID.QuestDialogue);
-        if (talk is null || !talk.IsVisible())
-            return null;
-
-        return talk.Node.Descendant("Talk")?.Transform is UiRect panel ? panel.ScreenRect : null;
     }
 
     private static bool IsOfSeason(uint achievement) =>

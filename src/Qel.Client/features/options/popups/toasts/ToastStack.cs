@@ -1,0 +1,120 @@
+namespace Qel;
+
+/// <summary>
+/// The toasts that tell of a gain (a title, a mission or achievement, a learnt skill, the battle power) share one band
+/// under the top of the screen, above the ground kept clear for the fight. Several often come at once, when a reward is
+/// claimed: those shown together stand one under the other, in the order they opened. The stack stands above the panel
+/// of a popup that lies there, or below it where there is no room above, so that it covers neither the popup's title
+/// nor one of its own toasts.
+/// </summary>
+public sealed class ToastStack : UiComponent
+{
+    /// <summary>The band's top, in canvas units from the top of the screen.</summary>
+    public const float BandTop = 152;
+
+    /// <summary>The top of the ground kept clear for the fight, which the stack stays above.</summary>
+    public const float FightTop = 272;
+
+    /// <summary>The highest a deep stack rises to keep above the fight: a tight gap under the target's panel.</summary>
+    private const float HighestTop = 116;
+
+    /// <summary>The least room kept above the stack when it stands above a popup.</summary>
+    private const float ScreenMargin = 16;
+
+    /// <summary>The toasts are one tight group.</summary>
+    private const float Gap = 4;
+
+    private const float PopupGap = 16;
+
+    private static readonly List<ToastStack> s_Shown = [];
+
+    static ToastStack() => Frame.WasReset += s_Shown.Clear;
+
+    public static IReadOnlyList<ToastStack> Shown => s_Shown;
+
+    protected override void OnEnable() => s_Shown.Add(this);
+
+    protected override void OnDisable() => s_Shown.Remove(this);
+
+    // A popup may open or close under the stack, and a toast above this one may end, in any frame.
+    protected override void OnLateUpdate()
+    {
+        var offset = Rect.Offset with { Y = -(StackTop() + DepthAbove()) };
+        if (Rect.Offset != offset)
+            Rect.Offset = offset;
+    }
+
+    /// <summary>
+    /// The height of the toasts that opened before this one, with their gaps. A fading toast swells, but keeps its laid
+    /// out height, so that those under it do not jump.
+    /// </summary>
+    private float DepthAbove()
+    {
+        float depth = 0;
+        foreach (var toast in s_Shown)
+        {
+            if (toast == this)
+                break;
+            depth += toast.Rect.Height + Gap;
+        }
+        return depth;
+    }
+
+    private static float Depth() => s_Shown.Sum(toast => toast.Rect.Height) + (Gap * Math.Max(0, s_Shown.Count - 1));
+
+    /// <summary>
+    /// The stack's top: at the band, or higher where the stack is too deep to end above the fight, and clear of each
+    /// popup's panel that it would lie on.
+    /// </summary>
+    private float StackTop()
+    {
+        float scale = Rect.RootCanvas?.Scale ?? 1;
+        float depth = Depth();
+        var (left, right) = Across();
+        float top = Math.Clamp(FightTop - Gap - depth, HighestTop, BandTop);
+        foreach (Rect panel in InTheWay())
+        {
+            if (panel.Right <= left || panel.X >= right)
+                continue;
+
+            float panelTop = (Display.Height - panel.Top) / scale;
+            float panelBottom = (Display.Height - panel.Bottom) / scale;
+            if (top >= panelBottom || top + depth <= panelTop)
+                continue;
+
+            float above = panelTop - PopupGap - depth;
+            top = above >= ScreenMargin ? above : panelBottom + PopupGap;
+        }
+        return top;
+    }
+
+    /// <summary>
+    /// The banners of other kinds, such as a zone's name, and the panels of the popups on screen. A banner that fades
+    /// swells as it goes, and the stack would jump with it.
+    /// </summary>
+    private static IEnumerable<Rect> InTheWay()
+    {
+        foreach (var banner in ToastClearance.Shown)
+        {
+            if (!banner.IsFading && banner.Node.Get<ToastStack>() is null)
+                yield return banner.Rect.ScreenRect;
+        }
+        foreach (var veil in PopupVeil.Shown)
+        {
+            if (veil.Panel?.ScreenRect is { } panel)
+                yield return panel;
+        }
+    }
+
+    /// <summary>The window pixels that the stack's toasts span from left to right.</summary>
+    private static (float Left, float Right) Across()
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var toast in s_Shown)
+        {
+            Rect shown = toast.Rect.ScreenRect;
+            (left, right) = (Math.Min(left, shown.X), Math.Max(right, shown.Right));
+        }
+        return (left, right);
+    }
+}
