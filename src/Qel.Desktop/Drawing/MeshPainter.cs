@@ -12,8 +12,12 @@ internal sealed class MeshPainter(DeviceStore store)
 
     private readonly ShaderFamily<SurfaceFeatures> _shaders = new("surface", "surface");
     private readonly HashSet<ShaderProgram> _prepared = [];
-    private readonly Vector4[] _boneRows = new Vector4[MostBones * 3];
     private Action<ShaderProgram> _prepare = _ => { };
+
+    // The rows of each figure's bones, worked out once a frame for both its shadow and its surface.
+    private readonly Dictionary<SkinnedRenderer, (int Start, int Count)> _posed = [];
+    private Vector4[] _boneRows = new Vector4[MostBones * 3];
+    private int _rowsUsed;
 
     /// <param name="setUniforms">Gives a program the values that hold for the whole pass.</param>
     public void BeginPass(Action<ShaderProgram> setUniforms)
@@ -66,6 +70,13 @@ internal sealed class MeshPainter(DeviceStore store)
 
     public void Draw(in DrawItem item) => store.MeshOf(item.Mesh).Draw(item.Part);
 
+    /// <summary>Forgets the poses of the frame, which the next one changes.</summary>
+    public void EndFrame()
+    {
+        _posed.Clear();
+        _rowsUsed = 0;
+    }
+
     /// <summary>All that picks the program that draws the item, given what its surface needs.</summary>
     public static SurfaceFeatures ProgramOf(in DrawItem item, SurfaceFeatures features)
     {
@@ -93,13 +104,22 @@ internal sealed class MeshPainter(DeviceStore store)
 
     private ReadOnlySpan<Vector4> Pose(SkinnedRenderer renderer, int bones)
     {
+        int count = bones * 3;
+        if (_posed.TryGetValue(renderer, out var posed) && posed.Count >= count)
+            return _boneRows.AsSpan(posed.Start, count);
+
+        if (_rowsUsed + count > _boneRows.Length)
+            Array.Resize(ref _boneRows, Math.Max(_boneRows.Length * 2, _rowsUsed + count));
+        var pose = _boneRows.AsSpan(_rowsUsed, count);
         for (int bone = 0; bone < bones; bone++)
         {
             var rows = Matrix4x4.Transpose(renderer.SkinMatrix(bone));
-            _boneRows[bone * 3] = rows.X;
-            _boneRows[bone * 3 + 1] = rows.Y;
-            _boneRows[bone * 3 + 2] = rows.Z;
+            pose[bone * 3] = rows.X;
+            pose[bone * 3 + 1] = rows.Y;
+            pose[bone * 3 + 2] = rows.Z;
         }
-        return _boneRows.AsSpan(0, bones * 3);
+        _posed[renderer] = (_rowsUsed, count);
+        _rowsUsed += count;
+        return pose;
     }
 }

@@ -84,6 +84,7 @@ internal sealed class ScenePainter(DeviceStore store)
         _preparedFor = null;
         _shadowMaps.EndFrame();
         _figures.EndFrame();
+        _painter.EndFrame();
     }
 
     private bool NeedsShadows(CameraView view) =>

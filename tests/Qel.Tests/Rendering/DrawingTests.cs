@@ -345,6 +345,10 @@ public sealed class DrawingTests : EngineTest
         left.Upper.Material = green;
         Assert.Equal((Red, green.Color), (At(new Vector3(-1.2f, -0.5f, 0)), At(new Vector3(-1.2f, 0.5f, 0))));
         Assert.Equal((Red, Red), (At(new Vector3(1.2f, 0.3f, 0)), At(new Vector3(1.2f, 1.3f, 0))));
+
+        // A pose that changed since the last frame is drawn as it is now.
+        right.Bone.LocalPosition = Vector3.Zero;
+        Assert.Equal((Red, Blue), (At(new Vector3(1.2f, -0.5f, 0)), At(new Vector3(1.2f, 1.3f, 0))));
     }
 
     [Fact]
