@@ -9,35 +9,34 @@ namespace Qel.Tests;
 /// A castle between sieges: its gates swing open and shut as its master moves the castle gate at the keeper, and one
 /// that fell in the siege hangs open, grey, until the keeper has it restored.
 /// </summary>
-public sealed class SandboxCastleGateTests : IDisposable
+public sealed class SandboxCastleGateTests : SandboxTest
 {
     private const uint Aldmoor = 10199;
     private const uint AldmoorInPeace = 10198;
     private const uint WestGate = 701;
 
-    private readonly SandboxRig _rig = new();
     private readonly TestPeer _master;
     private readonly Castle _castle;
 
     public SandboxCastleGateTests()
     {
-        _master = _rig.Play("Ada", Sample.Veteran);
-        var moonveil = _rig.Server.World.Saved<GuildRoll>().Named("Moonveil")!;
+        _master = Rig.Play("Ada", Sample.Veteran);
+        var moonveil = Rig.Server.World.Saved<GuildRoll>().Named("Moonveil")!;
         moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
         moonveil.Members.Add(
             new GuildMember { CharacterId = _master.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
         );
-        _castle = _rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        _castle = Rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
         _castle.OwnerGuildId = moonveil.Id;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         _master.Dispose();
-        _rig.Dispose();
+        base.Dispose();
     }
 
-    private Zone Peacetime => _rig.Server.Use<Zones>().Open(AldmoorInPeace);
+    private Zone Peacetime => Rig.Server.Use<Zones>().Open(AldmoorInPeace);
 
     private Device Gate(uint part) => Peacetime.All<Device>().Single(gate => gate.Plan.Part == part);
 
@@ -72,21 +71,20 @@ public sealed class SandboxCastleGateTests : IDisposable
         Assert.All(Peacetime.All<Device>(), gate => Assert.False(gate.IsOn));
 
         Assert.Equal(ERR_SUCCESS, MoveGate(open: true));
-        _rig.Server.Step(0.2);
+        Rig.Server.Step(0.2);
         Assert.Equal((true, true), NextUpdateOf(keepGate));
         Assert.All(Peacetime.All<Device>(), gate => Assert.True(gate.IsOn && gate.IsAvailable));
 
-        _rig.Server.Step(Content.TableSet.Sample.Settings("Guild_War").Int("Siege_Normal_Door_Open_Cooltime") + 1);
+        Rig.Server.Step(Content.TableSet.Sample.Settings("Guild_War").Int("Siege_Normal_Door_Open_Cooltime") + 1);
         Assert.Equal(ERR_SUCCESS, MoveGate(open: false));
-        _rig.Server.Step(0.2);
+        Rig.Server.Step(0.2);
         Assert.Equal((true, false), NextUpdateOf(keepGate));
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void A_gate_that_fell_in_the_siege_hangs_open_until_the_keeper_restores_it()
     {
-        var server = _rig.Server;
+        var server = Rig.Server;
         var battle = server.Use<Zones>().Open(Aldmoor);
         server.Use<SiegeStages>().CallWar(1);
         server.Step(2);
@@ -110,6 +108,5 @@ public sealed class SandboxCastleGateTests : IDisposable
         _master.Expect(SC_ZONE_CASTLE_NORMAL_OBJ_REGEN_ACK);
         server.Step(0.2);
         Assert.Equal((true, false), NextUpdateOf(Gate(WestGate)));
-        Assert.Empty(_rig.Errors);
     }
 }

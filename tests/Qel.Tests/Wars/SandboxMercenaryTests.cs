@@ -9,38 +9,37 @@ namespace Qel.Tests;
 /// The sandbox's mercenaries: a master of a siege guild pays for a recruitment within the table's limits and may
 /// only raise a running one; a hero applies within the rules of who may serve.
 /// </summary>
-public sealed class SandboxMercenaryTests : IDisposable
+public sealed class SandboxMercenaryTests : SandboxTest
 {
     private const int Brenn = 10299;
 
-    private readonly SandboxRig _rig = new();
     private readonly TestPeer _peer;
     private readonly Guild _moonveil;
 
     public SandboxMercenaryTests()
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
+        _peer = Rig.Play("Ada", Sample.Veteran);
         _moonveil = Guilds.Named("Moonveil")!;
         _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
         _moonveil.Members.Add(
             new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
         );
-        _rig.Server.World.Saved<CastleRoll>().Find(Brenn)!.Bids.Add(new CastleBid { GuildId = _moonveil.Id, Gold = 1 });
-        _rig.Server.Use<Wallet>().Set(_peer.Character, EPropertType.DIA, 1_000);
-        _rig.Server.Commands.Run(_peer.Character, "/siegestage");
-        _rig.Server.Step(0);
+        Rig.Server.World.Saved<CastleRoll>().Find(Brenn)!.Bids.Add(new CastleBid { GuildId = _moonveil.Id, Gold = 1 });
+        Rig.Server.Use<Wallet>().Set(_peer.Character, EPropertType.DIA, 1_000);
+        Rig.Server.Commands.Run(_peer.Character, "/siegestage");
+        Rig.Server.Step(0);
     }
 
-    private GuildRoll Guilds => _rig.Server.World.Saved<GuildRoll>();
+    private GuildRoll Guilds => Rig.Server.World.Saved<GuildRoll>();
 
-    private MercenaryCamp Camp => _rig.Server.World.Saved<MercenaryRoll>().Find(Brenn, _moonveil.Id)!;
+    private MercenaryCamp Camp => Rig.Server.World.Saved<MercenaryRoll>().Find(Brenn, _moonveil.Id)!;
 
-    private long Dia => _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.DIA);
+    private long Dia => Rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.DIA);
 
-    public void Dispose()
+    public override void Dispose()
     {
         _peer.Dispose();
-        _rig.Dispose();
+        base.Dispose();
     }
 
     private ErrorCode Recruit(byte wanted, byte type, int pay, int reward)
@@ -97,7 +96,7 @@ public sealed class SandboxMercenaryTests : IDisposable
     [Fact]
     public void Members_of_a_siege_guild_may_not_serve_another_and_a_hero_applies_once()
     {
-        var defender = _rig.Server.World.Saved<MercenaryRoll>().AtCastle(10199).Single();
+        var defender = Rig.Server.World.Saved<MercenaryRoll>().AtCastle(10199).Single();
         Assert.True(defender.Recruiting);
 
         ErrorCode Apply()
@@ -123,12 +122,12 @@ public sealed class SandboxMercenaryTests : IDisposable
     public void A_hired_mercenary_without_a_guild_enters_the_siege_on_the_side_that_hired_him()
     {
         _moonveil.Members.RemoveAll(member => member.CharacterId == _peer.Character.Id);
-        var defender = _rig.Server.World.Saved<MercenaryRoll>().AtCastle(10199).Single();
+        var defender = Rig.Server.World.Saved<MercenaryRoll>().AtCastle(10199).Single();
         defender.Places.Add(
             new MercenaryPlace { CharacterId = _peer.Character.Id, Standing = MercenaryStanding.Hired }
         );
-        _rig.Server.Commands.Run(_peer.Character, "/siege");
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(_peer.Character, "/siege");
+        Rig.Server.Step(0);
 
         _peer.Send(new CNetMsg(CS_GUILD_SIEGEWARFARE_CAN_ENTER_REQ).Add(_peer.Character.Id).Add(0u));
         var answer = _peer.Expect(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK);
@@ -136,6 +135,6 @@ public sealed class SandboxMercenaryTests : IDisposable
         Assert.Equal(10199, answer.GetInt());
         Assert.Equal(ERR_SUCCESS, (ErrorCode)answer.GetInt());
         answer.SkipRest();
-        Assert.Equal((byte)1, _rig.Server.Use<SiegeFight>().SideOf(_peer.Character)!.Value.Team);
+        Assert.Equal((byte)1, Rig.Server.Use<SiegeFight>().SideOf(_peer.Character)!.Value.Team);
     }
 }

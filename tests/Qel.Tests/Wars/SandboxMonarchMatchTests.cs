@@ -4,26 +4,25 @@ using static Qel.GameDefine.EMonarchEndState;
 namespace Qel.Tests;
 
 /// <summary>How the sandbox decides a monarch war match when its round is over, or when a side is wiped out.</summary>
-public sealed class SandboxMonarchMatchTests : IDisposable
+public sealed class SandboxMonarchMatchTests : SandboxTest
 {
     private const uint Red = 11;
     private const uint Blue = 22;
 
-    private readonly SandboxRig _rig = new();
     private readonly TestPeer _ada;
     private readonly TestPeer _bo;
 
     public SandboxMonarchMatchTests()
     {
-        _ada = _rig.Play("Ada", Sample.Veteran);
-        _bo = _rig.Play("Bo", Sample.Veteran);
+        _ada = Rig.Play("Ada", Sample.Veteran);
+        _bo = Rig.Play("Bo", Sample.Veteran);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         _ada.Dispose();
         _bo.Dispose();
-        _rig.Dispose();
+        base.Dispose();
     }
 
     public static TheoryData<
@@ -88,7 +87,7 @@ public sealed class SandboxMonarchMatchTests : IDisposable
         Assert.Equal(9, side.Deaths);
 
         // A hero lent to a side rises as a member does, so it stands while it has revivals left.
-        var hero = _rig.Server.Roster.CreateSimulated("Hadric", EPlayerClass.PC_ROGUE);
+        var hero = Rig.Server.Roster.CreateSimulated("Hadric", EPlayerClass.PC_ROGUE);
         side.Join(hero).Deaths = 4;
         Assert.Equal(1, side.Survivors(revivals: 5));
         side.Fighters[hero.Id].Deaths = 5;

@@ -6,26 +6,22 @@ using static Qel.Protocol;
 namespace Qel.Tests;
 
 /// <summary>How the sandbox plays the monarch war round after round, and the matches of other worlds' champions.</summary>
-public sealed class SandboxMonarchRoundsTests : IDisposable
+public sealed class SandboxMonarchRoundsTests : SandboxTest
 {
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose() => _rig.Dispose();
-
     [Fact]
     public void The_war_runs_round_after_round_until_its_final_and_rewards_the_guilds_by_how_far_they_went()
     {
         var rules = TableSet.Sample.Settings("MonarchData");
-        var peer = _rig.Play("Ann");
-        var (war, battle) = (_rig.Server.Use<MonarchWar>(), _rig.Server.Use<MonarchWarBattle>());
-        _rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
-        _rig.Server.Step(5);
+        var peer = Rig.Play("Ann");
+        var (war, battle) = (Rig.Server.Use<MonarchWar>(), Rig.Server.Use<MonarchWarBattle>());
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Step(5);
 
         string[] phases = ["Round_ReadyTime", "MonarchRoundTime", "RoundResultTime", "MonarchReadyTime"];
         var states = new List<GameDefine.EMonarchWarState>();
         for (int phase = 0; war.Stage != MS_WAR_END && phase < 20; phase++)
         {
-            _rig.Server.Step(rules.Int(phases[phase % phases.Length]));
+            Rig.Server.Step(rules.Int(phases[phase % phases.Length]));
             states.Add(war.Stage);
         }
 
@@ -57,37 +53,35 @@ public sealed class SandboxMonarchRoundsTests : IDisposable
 
         // A restart keeps the war last fought: its guilds, its draw with every match's fighters, and its rewards.
         var fought = Summary(battle);
-        var entries = _rig.Server.Use<MonarchWarDraw>().Entries().ToList();
-        Assert.Empty(_rig.Server.World.LossyState());
-        _rig.Restart();
-        battle = _rig.Server.Use<MonarchWarBattle>();
+        var entries = Rig.Server.Use<MonarchWarDraw>().Entries().ToList();
+        Assert.Empty(Rig.Server.World.LossyState());
+        Rig.Restart();
+        battle = Rig.Server.Use<MonarchWarBattle>();
         Assert.Equal(fought, Summary(battle));
-        Assert.Equal(entries, _rig.Server.Use<MonarchWarDraw>().Entries());
+        Assert.Equal(entries, Rig.Server.Use<MonarchWarDraw>().Entries());
         Assert.Equal(rows, battle.Rewards.Rows);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void A_round_cut_short_by_a_restart_is_decided_as_at_its_end_and_nobody_stands_in_the_battle_map()
     {
         var rules = TableSet.Sample.Settings("MonarchData");
-        var peer = _rig.Play("Ann");
-        _rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
-        _rig.Server.Step(5);
-        _rig.Server.Step(rules.Int("Round_ReadyTime"));
-        _rig.Server.Step(10);
-        Assert.Equal(MS_WAR_STARTED, _rig.Server.Use<MonarchWar>().Stage);
-        var far = _rig.Server.Use<MonarchWarBattle>().Matches[1];
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Step(5);
+        Rig.Server.Step(rules.Int("Round_ReadyTime"));
+        Rig.Server.Step(10);
+        Assert.Equal(MS_WAR_STARTED, Rig.Server.Use<MonarchWar>().Stage);
+        var far = Rig.Server.Use<MonarchWarBattle>().Matches[1];
         Assert.All(far.Sides, side => Assert.All(side.Fighters.Values, fighter => Assert.True(fighter.IsFarAway)));
 
-        _rig.Restart();
-        var battle = _rig.Server.Use<MonarchWarBattle>();
-        Assert.Equal(MS_WAR_END, _rig.Server.Use<MonarchWar>().Stage);
+        Rig.Restart();
+        var battle = Rig.Server.Use<MonarchWarBattle>();
+        Assert.Equal(MS_WAR_END, Rig.Server.Use<MonarchWar>().Stage);
         Assert.All(battle.Matches, match => Assert.True(match.IsDecided));
         var fighters = battle.Matches.SelectMany(match => match.Sides).SelectMany(side => side.Fighters.Values);
         Assert.All(fighters, fighter => Assert.False(fighter.IsHere));
         Assert.Empty(battle.Rewards.Rows); // the war never reached its final
-        Assert.Empty(_rig.Errors);
     }
 
     /// <summary>Each match of each round: its guilds, winner, end and what each side did.</summary>

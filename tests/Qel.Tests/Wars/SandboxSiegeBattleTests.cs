@@ -9,22 +9,21 @@ namespace Qel.Tests;
 /// A siege in the sandbox whose keep tower has fallen to the attackers: who may take its seal, what taking it does to the
 /// sides, and what a revival on the spot costs there.
 /// </summary>
-public sealed class SandboxSiegeBattleTests : IDisposable
+public sealed class SandboxSiegeBattleTests : SandboxTest
 {
     private const uint Aldmoor = 10199;
     private const uint KeepTower = 711;
     private const uint WestGuard = 741;
 
-    private readonly SandboxRig _rig = new();
     private readonly TestPeer _master;
     private readonly TestPeer _member;
     private readonly Zone _castle;
 
     public SandboxSiegeBattleTests()
     {
-        _master = _rig.Play("Ada", Sample.Veteran);
-        _member = _rig.Play("Bo", Sample.Veteran);
-        var server = _rig.Server;
+        _master = Rig.Play("Ada", Sample.Veteran);
+        _member = Rig.Play("Bo", Sample.Veteran);
+        var server = Rig.Server;
         var moonveil = server.World.Saved<GuildRoll>().Named("Moonveil")!;
         moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
         moonveil.Members.Add(new GuildMember { CharacterId = Ada.Id, Position = EGuildUserPosition.GUP_MASTER });
@@ -48,14 +47,14 @@ public sealed class SandboxSiegeBattleTests : IDisposable
 
     private Character Ada => _master.Character;
     private Character Bo => _member.Character;
-    private Destructible Tower => _rig.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(KeepTower)!;
-    private KeepSeal Seals => _rig.Server.Use<KeepSeal>();
+    private Destructible Tower => Rig.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(KeepTower)!;
+    private KeepSeal Seals => Rig.Server.Use<KeepSeal>();
 
-    public void Dispose()
+    public override void Dispose()
     {
         _master.Dispose();
         _member.Dispose();
-        _rig.Dispose();
+        base.Dispose();
     }
 
     private static ErrorCode PickUp(TestPeer peer, Drop drop)
@@ -75,7 +74,7 @@ public sealed class SandboxSiegeBattleTests : IDisposable
     [Fact]
     public void A_revival_on_the_spot_costs_dia_and_is_refused_without_them()
     {
-        var (server, wallet) = (_rig.Server, _rig.Server.Use<Wallet>());
+        var (server, wallet) = (Rig.Server, Rig.Server.Use<Wallet>());
         var guard = server.Use<CastleGuards>().Of(_castle).First();
         server.Use<Combat>().Hit(guard, Bo.Avatar, new Blow(0, Bo.Hp));
         Assert.True(Bo.Avatar.IsDead);
@@ -88,13 +87,12 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Assert.Equal(ERR_SUCCESS, ReviveOnTheSpot(_member));
         Assert.False(Bo.Avatar.IsDead);
         Assert.Equal(5, wallet.Balance(Bo, EPropertType.DIA));
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void A_guard_runs_at_an_attacker_by_his_post_strikes_as_hard_as_his_attack_allows_and_goes_back()
     {
-        var server = _rig.Server;
+        var server = Rig.Server;
         var guard = server.Use<CastleGuards>().Find(_castle, WestGuard)!;
         Vector3 post = guard.Position;
         Vector3 farAway = new(32, post.Y, 18);
@@ -116,13 +114,12 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         for (int step = 0; step < 100; step++)
             server.Step(0.1);
         Assert.True(guard.DistanceTo(post) < 1.5f && !guard.IsMoving);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void Two_guards_who_come_at_one_attacker_from_one_side_strike_him_side_by_side()
     {
-        var server = _rig.Server;
+        var server = Rig.Server;
         var guards = server.Use<CastleGuards>().Of(_castle).ToList();
         Bo.Avatar.Position = new Vector3(32, Bo.Avatar.Position.Y, 18);
         guards[1].Position = guards[0].Position;
@@ -132,7 +129,6 @@ public sealed class SandboxSiegeBattleTests : IDisposable
             server.Step(0.1);
         Assert.True(guards[0].DistanceTo(guards[1]) >= 0.9f, "The guards stand in one another.");
         Assert.All(guards, guard => Assert.True(guard.DistanceTo(Ada.Avatar) <= 2.1f));
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -145,17 +141,16 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         Assert.Equal(ERR_SUCCESS, PickUp(_master, seal));
         Assert.Null(Seals.In(Aldmoor));
         Assert.Null(seal.Zone);
-        Assert.Equal(0, _rig.Server.Use<Bag>().Count(Ada, seal.Item));
-        var fight = _rig.Server.Use<SiegeFight>();
+        Assert.Equal(0, Rig.Server.Use<Bag>().Count(Ada, seal.Item));
+        var fight = Rig.Server.Use<SiegeFight>();
         Assert.Equal(((byte)1, (byte)1), (fight.SideOf(Ada)!.Value.Team, fight.SideOf(Bo)!.Value.Team));
         Assert.False(Tower.IsDead);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void A_taker_who_holds_the_castle_through_his_phase_has_it_and_its_siege_is_over()
     {
-        var server = _rig.Server;
+        var server = Rig.Server;
         var castle = server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
         long warEnd = server.Use<SiegeStages>().WarEnd();
         Assert.Equal(ERR_SUCCESS, PickUp(_master, Seals.In(Aldmoor)!));
@@ -183,15 +178,14 @@ public sealed class SandboxSiegeBattleTests : IDisposable
 
         // Who comes back into the world then hears that his siege is over, not the war's schedule.
         _member.Dispose();
-        using var again = _rig.Play("Bo");
+        using var again = Rig.Play("Bo");
         again.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
         var schedule = again.Expect(SC_GUILD_SIEGEWARFARE_TIME_ACK);
         schedule.Skip(2 * sizeof(long));
         Assert.Equal(server.Time.Now, schedule.GetLong());
-        Assert.Empty(_rig.Errors);
     }
 
-    private uint ItsGuild(Character player) => _rig.Server.World.Saved<GuildRoll>().Of(player.Id)!.Id;
+    private uint ItsGuild(Character player) => Rig.Server.World.Saved<GuildRoll>().Of(player.Id)!.Id;
 
     private static Dictionary<uint, int> ReadLords(CNetMsg list)
     {
@@ -208,9 +202,9 @@ public sealed class SandboxSiegeBattleTests : IDisposable
     [Fact]
     public void A_castle_won_by_its_seal_makes_its_taker_the_lord_and_everyone_hears_of_it()
     {
-        var oldLord = _rig.Server.Use<CastleLords>().LordOf(_rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!);
+        var oldLord = Rig.Server.Use<CastleLords>().LordOf(Rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!);
         Assert.Equal(ERR_SUCCESS, PickUp(_master, Seals.In(Aldmoor)!));
-        _rig.Server.Use<SiegeStages>().EndWar();
+        Rig.Server.Use<SiegeStages>().EndWar();
 
         // Each map entry told the lords as they stood; the last list before the changes is the siege's own.
         var lords = new Dictionary<uint, int>();
@@ -227,18 +221,16 @@ public sealed class SandboxSiegeBattleTests : IDisposable
         }
         Assert.Equal(new Dictionary<uint, byte> { [oldLord] = 0, [Ada.Id] = 1 }, changes);
         Assert.True(Ada.Avatar.Look.IsCastleMaster);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void A_death_at_ones_own_hand_counts_as_a_death_only()
     {
-        _rig.Server.Use<Combat>().Hit(Ada.Avatar, Ada.Avatar, new Blow(0, Ada.Hp));
+        Rig.Server.Use<Combat>().Hit(Ada.Avatar, Ada.Avatar, new Blow(0, Ada.Hp));
         Assert.True(Ada.Avatar.IsDead);
 
         var counts = _master.Expect(SC_SIEGEWARFARE_WAR_KILLDEAD_CNT_ACK);
         Assert.Equal(Ada.Id, counts.GetUInt());
         Assert.Equal((0, 0, 1), (counts.GetInt(), counts.GetInt(), counts.GetInt()));
-        Assert.Empty(_rig.Errors);
     }
 }

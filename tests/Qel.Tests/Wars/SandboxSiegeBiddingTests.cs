@@ -11,7 +11,7 @@ namespace Qel.Tests;
 /// the siege, and the operator's <c>/siege</c> moves the same week. Outside a siege a castle lets in its holder, and
 /// anyone while its gate is open, until a siege is called.
 /// </summary>
-public sealed class SandboxSiegeBiddingTests : IDisposable
+public sealed class SandboxSiegeBiddingTests : SandboxTest
 {
     private const int Aldmoor = 10199;
     private const int Brenn = 10299;
@@ -20,13 +20,12 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
     private const int BrennInPeace = 10298;
     private const int CorvaleInPeace = 10398;
 
-    private readonly SandboxRig _rig = new();
     private readonly TestPeer _peer;
     private readonly Guild _moonveil;
 
     public SandboxSiegeBiddingTests()
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
+        _peer = Rig.Play("Ada", Sample.Veteran);
         _moonveil = Guilds.Named("Moonveil")!;
         _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
         _moonveil.Members.Add(
@@ -35,14 +34,14 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         (_moonveil.Level, _moonveil.Funds) = (5, 300_000);
     }
 
-    private GuildRoll Guilds => _rig.Server.World.Saved<GuildRoll>();
+    private GuildRoll Guilds => Rig.Server.World.Saved<GuildRoll>();
 
-    private CastleRoll Castles => _rig.Server.World.Saved<CastleRoll>();
+    private CastleRoll Castles => Rig.Server.World.Saved<CastleRoll>();
 
-    public void Dispose()
+    public override void Dispose()
     {
         _peer.Dispose();
-        _rig.Dispose();
+        base.Dispose();
     }
 
     private ErrorCode Bid(int castle, long gold)
@@ -120,11 +119,11 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
 
     private Castle BrennCastle => Castles.Find(Brenn)!;
 
-    private SiegeStages Week => _rig.Server.Use<SiegeStages>();
+    private SiegeStages Week => Rig.Server.Use<SiegeStages>();
 
-    private SiegeFight Fight => _rig.Server.Use<SiegeFight>();
+    private SiegeFight Fight => Rig.Server.Use<SiegeFight>();
 
-    private long Now => _rig.Server.Time.Now;
+    private long Now => Rig.Server.Time.Now;
 
     /// <summary>Rival bids on Brenn, above and below the peer's.</summary>
     private void RivalsBid(params long[] golds)
@@ -143,8 +142,8 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
 
     private void Command(string line)
     {
-        _rig.Server.Commands.Run(_peer.Character, line);
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(_peer.Character, line);
+        Rig.Server.Step(0);
     }
 
     [Fact]
@@ -154,7 +153,7 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         RivalsBid(90_000, 55_000, 52_000);
         Assert.False(Fight.IsAnnounced);
 
-        _rig.Server.Step(Week.StageEnd - Now);
+        Rig.Server.Step(Week.StageEnd - Now);
         Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
         var (start, end) = Schedule();
         Assert.Equal((Week.StageEnd, Week.StageEnd + WarSeconds), (start, end));
@@ -163,16 +162,15 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Assert.Equal((Brenn, (byte)3), (side.Castle.MapId, side.Team));
         Assert.True(BrennCastle.Ranked().Last().Refunded);
 
-        _rig.Server.Step(start - Now);
+        Rig.Server.Step(start - Now);
         Assert.Equal(SiegeStage.War, Week.Stage);
         Assert.True(Fight.IsFighting);
 
-        _rig.Server.Step(end - Now);
+        Rig.Server.Step(end - Now);
         Assert.Equal(SiegeStage.Rest, Week.Stage);
         Assert.Equal((start, Now), Schedule());
         Assert.False(Fight.IsAnnounced || Fight.IsFighting);
         Assert.Empty(BrennCastle.Bids);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -218,20 +216,19 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         Assert.Equal((Now + 30, Now + 30 + WarSeconds), Schedule());
         var side = Fight.SideOf(_peer.Character)!.Value;
         Assert.Equal((Brenn, (byte)2), (side.Castle.MapId, side.Team));
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void A_late_bid_holds_the_bidding_open_until_its_prolonged_end()
     {
         long plannedEnd = Week.StageEnd;
-        _rig.Server.Step(plannedEnd - Now - 10);
+        Rig.Server.Step(plannedEnd - Now - 10);
         Assert.Equal(ERR_SUCCESS, Bid(Brenn, 60_000));
         Assert.True(BrennCastle.ExtendedEnd > plannedEnd);
 
-        _rig.Server.Step(plannedEnd - Now + 1);
+        Rig.Server.Step(plannedEnd - Now + 1);
         Assert.Equal(SiegeStage.Bidding, Week.Stage);
-        _rig.Server.Step(BrennCastle.ExtendedEnd - Now);
+        Rig.Server.Step(BrennCastle.ExtendedEnd - Now);
         Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
     }
 
@@ -239,7 +236,7 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
     {
         try
         {
-            _rig.Server.Use<ZoneEntry>().RequireAdmission(_peer.Character, (uint)castle);
+            Rig.Server.Use<ZoneEntry>().RequireAdmission(_peer.Character, (uint)castle);
             return ERR_SUCCESS;
         }
         catch (Refusal refusal)
@@ -266,15 +263,14 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         // The holder arrives in the keep's court, where the keeper stands; calling a siege sends him back to town,
         // told why, and from then on the siege's rules decide who comes in.
         SandboxWorldTests.Enter(_peer, BrennInPeace);
-        _rig.Server.Step(0);
-        var court = _rig.Server.Use<Zones>().GroundOf(BrennInPeace).Plan.Portals.Find(start => start.Batch == 2)!;
+        Rig.Server.Step(0);
+        var court = Rig.Server.Use<Zones>().GroundOf(BrennInPeace).Plan.Portals.Find(start => start.Batch == 2)!;
         Assert.InRange(Vector3.Distance(court.Arrival, _peer.Character.Avatar.Position), 0, 1);
         Command("/siege 30");
         var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Assert.Equal((ERR_START_SIEGEWARFARE, (uint)Zones.Town), (move.GetResult(), move.GetUInt()));
         Assert.Equal(ERR_SIEGEWARFARE_NO_JOIN_GUILD, Admission(Corvale));
         Assert.Equal(ERR_START_SIEGEWARFARE, Admission(AldmoorInPeace));
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -283,10 +279,10 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         uint[] parts = [701, 702, 703, 711, 712, 713, 714, 721];
         foreach (var castle in Castles.Castles.Select(castle => (uint)castle.MapId))
         {
-            _rig.Server.Use<Zones>().Open(castle);
-            var objects = _rig.Server.Use<SiegeFight>().ObjectsOf(castle)!;
+            Rig.Server.Use<Zones>().Open(castle);
+            var objects = Rig.Server.Use<SiegeFight>().ObjectsOf(castle)!;
             Assert.Equal(parts, objects.All.Select(thing => thing.Batch).Order());
-            var plan = _rig.Server.Use<Zones>().GroundOf(castle).Plan;
+            var plan = Rig.Server.Use<Zones>().GroundOf(castle).Plan;
             Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_ACTION && npc.Batch == 731);
             Assert.Contains(plan.Portals, way => way.ExitMap == Zones.Town);
         }
@@ -294,7 +290,7 @@ public sealed class SandboxSiegeBiddingTests : IDisposable
         // Between sieges each has its gates, its keeper and a way home by the keep's court.
         foreach (uint peace in (uint[])[AldmoorInPeace, BrennInPeace, CorvaleInPeace])
         {
-            var plan = _rig.Server.Use<Zones>().GroundOf(peace).Plan;
+            var plan = Rig.Server.Use<Zones>().GroundOf(peace).Plan;
             var gates = plan.Fixtures.Where(gate => gate.Kind == EObjectBaseType.OT_OBJECT_INTERACTION);
             Assert.Equal((uint[])[701, 702, 703], gates.Select(gate => gate.Part).Order());
             Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_NORMAL && npc.Index == 1051);
