@@ -52,6 +52,31 @@ public sealed class UiPointerTests : UiTest
     }
 
     [Fact]
+    public void AButtonThatMovesUnderAHeldPressIsNotClickedNorIsTheOneThatTakesItsPlace()
+    {
+        Button upper = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Button lower = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        upper.Rect.Offset = new Vector2(0, 26);
+        lower.Rect.Offset = new Vector2(0, -26);
+        List<string> clicked = [];
+        upper.Clicked.Add(() => clicked.Add("upper"));
+        lower.Clicked.Add(() => clicked.Add("lower"));
+        Vector2 aim = upper.Rect.ScreenRect.Center;
+
+        // The rows shift one place up while the mouse is held still, as when a list above them shrinks.
+        InputFeed.PointerDown(Pointer.MouseId, aim);
+        Step();
+        upper.Rect.Offset = new Vector2(0, 78);
+        lower.Rect.Offset = new Vector2(0, 26);
+        InputFeed.PointerUp(Pointer.MouseId, aim);
+        Step();
+        Assert.Empty(clicked);
+
+        Click(lower);
+        Assert.Equal(["lower"], clicked);
+    }
+
+    [Fact]
     public void AMaskHidesWhatLiesOutsideItFromThePointer()
     {
         UiRect mask = Box(Root, 100, 100);
