@@ -88,6 +88,9 @@ public sealed class UiLayoutTests : UiTest
 
         AssertAt(chips[2], 0, 670, 50, 20);
         Assert.Equal(85, panel.Height);
+        layout.LineGap = 16;
+        AssertAt(chips[2], 0, 664, 50, 20);
+        Assert.Equal(91, panel.Height);
         chips[2].Node.DestroyNow();
         footer.Height = 40;
         Assert.Equal(65, panel.Height);

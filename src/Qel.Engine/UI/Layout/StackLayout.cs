@@ -23,6 +23,13 @@ public sealed class StackLayout : LayoutGroup
         set => Set(ref field, value);
     }
 
+    /// <summary>Between the lines of a wrapping row; <see cref="Gap"/> when unset.</summary>
+    public float? LineGap
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     /// <summary>Across the stack. A child too small to stretch sits at a column's left or a row's middle.</summary>
     public Align Align
     {
@@ -102,6 +109,7 @@ public sealed class StackLayout : LayoutGroup
     private float FlowLines(List<UiRect> items, float width, float? height)
     {
         float y = 0;
+        float lineGap = LineGap ?? Gap;
         for (int first = 0; first < items.Count; first += _line.Count)
         {
             FillLine(items, first, width);
@@ -109,9 +117,9 @@ public sealed class StackLayout : LayoutGroup
             float lineHeight = Wrap || height is null ? LineHeight(items, first) : height.Value;
             if (height is not null)
                 PlaceLine(items, first, spare, y, lineHeight);
-            y += lineHeight + Gap;
+            y += lineHeight + lineGap;
         }
-        return items.Count == 0 ? 0 : y - Gap;
+        return items.Count == 0 ? 0 : y - lineGap;
     }
 
     private void FillLine(List<UiRect> items, int first, float width)
