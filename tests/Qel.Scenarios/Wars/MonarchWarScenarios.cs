@@ -11,11 +11,7 @@ public sealed class MonarchWarScenarios
     public void The_draw_shows_the_expected_matches_then_the_drawn_ones_and_lets_an_entry_guild_in() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.FoundGuild("Wolfpack");
-            game.Press(Key.Escape);
-            var roll = game.Server.World.Saved<GuildRoll>();
-            roll.Named("Wolfpack")!.Level = 9; // The home world sends its strongest guild.
+            EnterAsMasterOfTheHomeGuild(game);
 
             game.Command("/monarchwar 300");
             var draw = OpenDraw(game);
@@ -124,10 +120,7 @@ public sealed class MonarchWarScenarios
         Game.Play(game =>
         {
             const uint BattleMap = 30010;
-            game.EnterAs(Sample.Veteran);
-            game.FoundGuild("Wolfpack");
-            game.Press(Key.Escape);
-            game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+            EnterAsMasterOfTheHomeGuild(game);
 
             game.Command("/monarchwar 300");
             game.Command("/monarchwar next");
@@ -278,10 +271,7 @@ public sealed class MonarchWarScenarios
         Game.Play(
             game =>
             {
-                game.EnterAs(Sample.Veteran);
-                game.FoundGuild("Wolfpack");
-                game.Press(Key.Escape);
-                game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+                EnterAsMasterOfTheHomeGuild(game);
                 game.Command("/monarchwar 300");
                 int revivals = CGameTable.s_MonarchWar.MonarchChaReviveCount;
 
@@ -422,10 +412,7 @@ public sealed class MonarchWarScenarios
         Game.Play(game =>
         {
             const uint BattleMap = 30010;
-            game.EnterAs(Sample.Veteran);
-            game.FoundGuild("Wolfpack");
-            game.Press(Key.Escape);
-            game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+            EnterAsMasterOfTheHomeGuild(game);
             game.Command("/monarchwar 300");
             game.Command("/monarchwar next");
             var draw = OpenDraw(game);
@@ -460,6 +447,15 @@ public sealed class MonarchWarScenarios
             Assert.Equal(-1, CNetData.s_Instance.MonarchWar.m_nMonarchWar_EndType);
             game.Shot("monarch-shut-out");
         });
+
+    /// <summary>A veteran founds Wolfpack, which the home world sends to the war as its strongest guild.</summary>
+    private static void EnterAsMasterOfTheHomeGuild(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.FoundGuild("Wolfpack");
+        game.Press(Key.Escape);
+        game.Server.World.Saved<GuildRoll>().Named("Wolfpack")!.Level = 9;
+    }
 
     /// <summary>Joins the round whose entry is open, starts it, and waits for the champion who comes to fight.</summary>
     private static Sandbox.Character EnterRound(Game game)
