@@ -1,0 +1,202 @@
+namespace Qel;
+
+// What the HUD's panels and buttons, the bubbles, the icons and the hit words hide or cut of a name.
+public sealed partial class PlateCrowd
+{
+    /// <summary>
+    /// The panels, the buttons and the room under each button. A small picture that lies within a larger one, such as
+    /// an icon on its button or a button on a panel, is part of it and has no room of its own.
+    /// </summary>
+    private void FindKeptOut()
+    {
+        _isKeptOutFound = true;
+        _cutters.Clear();
+        _buttons.Clear();
+        _keptOut.Clear();
+        foreach (Rect cover in _covers)
+        {
+            if (IsPartOfALargerCover(cover))
+                continue;
+
+            if (cover.Width > ButtonSize || cover.Height > ButtonSize)
+            {
+                Rect panel = cover.Expanded(PanelGap);
+                _cutters.Add(panel);
+                _keptOut.Add(panel);
+                continue;
+            }
+
+            _keptOut.Add(cover);
+            var caption = new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom);
+            _buttons.Add(cover);
+            _cutters.Add(caption);
+            _keptOut.Add(caption);
+        }
+
+        // A text on a panel or a button is kept clear of with it.
+        foreach (Rect text in _texts)
+        {
+            if (IsPartOfALargerCover(text))
+                continue;
+
+            var room = new Rect(text.X - TextGap, text.Y, text.Width + (2 * TextGap), text.Height);
+            _cutters.Add(room);
+            _keptOut.Add(room);
+        }
+    }
+
+    /// <summary>
+    /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and within
+    /// <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
+    /// </summary>
+    private Vector2? SlideOffCovers(PlateSpot spot, Vector2 placed, Rect buttons)
+    {
+        Rect area = Moved(spot.Area, placed);
+        Rect words = Moved(spot.Words, placed);
+        Rect letters = Letters(words);
+        Rect pressed = Pressed(buttons);
+        if (!IsCut(letters) && !IsCovered(pressed))
+            return Vector2.Zero;
+
+        float reachAside = Math.Max(CoverReach, letters.Width / 2);
+
+        Vector2? best = null;
+        foreach (Rect cover in _cutters)
+        {
+            if (cover.Overlaps(letters))
+                ConsiderLeaving(cover, letters);
+            if (!pressed.IsEmpty && cover.Overlaps(pressed))
+                ConsiderLeaving(cover, pressed);
+        }
+        foreach (Rect button in _buttons)
+        {
+            if (MeetsTheDisc(button, letters))
+                ConsiderLeaving(button, letters);
+            if (!pressed.IsEmpty && button.Overlaps(pressed))
+                ConsiderLeaving(button, pressed);
+        }
+        return best;
+
+        void ConsiderLeaving(Rect cover, Rect box)
+        {
+            Consider(new Vector2(0, cover.Top - box.Y + Gap));
+            Consider(new Vector2(0, cover.Y - box.Top - Gap));
+            Consider(new Vector2(cover.Right - box.X + Gap, 0));
+            Consider(new Vector2(cover.X - box.Right - Gap, 0));
+        }
+
+        void Consider(Vector2 slide)
+        {
+            float length = slide.Length();
+            float reach = slide.X == 0 ? CoverReach : reachAside;
+            if (length > reach || (best is { } shorter && shorter.Length() <= length))
+                return;
+
+            bool isClearOfHud = !Overlaps(_keptOut, Moved(letters, slide)) && !IsCovered(Moved(pressed, slide));
+            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark))
+                best = slide;
+        }
+    }
+
+    /// <summary>Where a click lands on the plate's buttons: they are round, and a panel may cover their corners.</summary>
+    private static Rect Pressed(Rect buttons) => buttons.IsEmpty ? default : Inner(buttons);
+
+    /// <summary>Whether a panel of the HUD, or the room under one of its buttons, covers some of the box.</summary>
+    private bool IsCovered(Rect box) => !box.IsEmpty && Overlaps(_keptOut, box);
+
+    /// <summary>Whether the HUD would cut some of the letters: a panel, the room under a button, or the button's disc.</summary>
+    private bool IsCut(Rect letters)
+    {
+        if (Overlaps(_cutters, letters))
+            return true;
+
+        foreach (Rect button in _buttons)
+        {
+            if (MeetsTheDisc(button, letters))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the box reaches into the disc, or the oval, that fills the button's box.</summary>
+    private static bool MeetsTheDisc(Rect button, Rect box)
+    {
+        if (!button.Overlaps(box) || button.Width <= 0 || button.Height <= 0)
+            return false;
+
+        Vector2 centre = button.Center;
+        Vector2 nearest = Vector2.Clamp(centre, box.Min, box.Max);
+        Vector2 reach = (nearest - centre) / (button.Size / 2);
+        return reach.LengthSquared() < 1;
+    }
+
+    private bool IsUnderABubble(PlateSpot spot, Rect words)
+    {
+        if (spot.IsOwn)
+            return false;
+
+        foreach (var (box, depth) in _bubbles)
+        {
+            if (depth < spot.Depth && LiesOnLetters(box, words))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether an icon over a name kept before it, such as a shopkeeper's button, lies on some of the letters. The
+    /// icon is drawn whole over the faded name, which would show cut by it and read as a smudge beside the icon.
+    /// </summary>
+    private bool IsUnderKeptIcons(PlateSpot spot)
+    {
+        if (spot.IsMark)
+            return false;
+
+        Rect letters = Letters(spot.Words);
+        foreach (Rect icons in _keptIcons)
+        {
+            if (MeetsTheDisc(icons, letters))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the box lies on some of the letters of the line, and not only on the blank room around them.</summary>
+    public static bool LiesOnLetters(Rect box, Rect words) => box.Overlaps(Letters(words));
+
+    private bool IsUnderAHitWord(int spot, Rect words)
+    {
+        if (_spots[spot].IsOwn)
+            return false;
+
+        Rect letters = Letters(words);
+        foreach (var (word, fromSpot) in _hitWords)
+        {
+            if (fromSpot != spot && word.Overlaps(letters))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Overlaps(List<Rect> covers, Rect box)
+    {
+        foreach (Rect cover in covers)
+        {
+            if (cover.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsPartOfALargerCover(Rect part)
+    {
+        float size = part.Width * part.Height;
+        foreach (Rect cover in _covers)
+        {
+            bool holds = cover.X <= part.X && cover.Right >= part.Right && cover.Y <= part.Y && cover.Top >= part.Top;
+            if (holds && cover.Width * cover.Height > size)
+                return true;
+        }
+        return false;
+    }
+}
