@@ -133,6 +133,24 @@ public sealed class NoticeScenarios
             game.Press(Key.Escape);
             game.Until(() => ToastStack.Shown.Count == 0, 6);
 
+            // A notice told with them stands under the stack, which rises to keep it above the fight too.
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            power.Open(2100, 2000);
+            CNotice.Show("Quest complete: Pip's Kite", bNow: true);
+            var told = game.Find<Label>(label => label.Text == "Quest complete: Pip's Kite");
+            game.Frames(2);
+            AssertToastsStandApartAboveTheFight();
+            Rect band = told.Node.Parent!.Rect.ScreenRect;
+            float canvasScale = ToastStack.Shown[0].Rect.RootCanvas!.Scale;
+            Assert.True(
+                band.Bottom >= Display.Height - (ToastStack.FightTop * canvasScale),
+                $"The notice {band} lies over the fight."
+            );
+            foreach (var toast in ToastStack.Shown)
+                Assert.False(toast.Rect.ScreenRect.Overlaps(band), $"A toast lies on the notice {band}.");
+            game.Shot("toasts-with-a-notice", settleSeconds: 0);
+            game.Until(() => ToastStack.Shown.Count == 0, 6);
+
             var help = Assets.Load<Template>("UI/HelpPopup")!.Instantiate<CUIHelpPopup>(windows.MainHUD.Node)!;
             help.m_listSlotKey.Add(new() { TitleKey = "Text_Withdrawn_Title", DiscriptionKey = "Text_Withdrawn_Info" });
             help.m_listSlotKey.Add(new() { TitleKey = "Text_Death_Losses", DiscriptionKey = "Text_Death_NoPenalty" });

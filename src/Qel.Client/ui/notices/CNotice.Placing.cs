@@ -29,6 +29,15 @@ public sealed partial class CNotice
     /// <summary>The band has left its place for room above or below a popup's panel.</summary>
     private bool m_blOffPopup;
 
+    /// <summary>
+    /// The room that a toast at the band's own place takes when it stands under the stack of the gains' toasts, with
+    /// its gap: the stack rises by as much, so that the toast too stays above the ground kept clear for the fight.
+    /// </summary>
+    public static float RoomUnderToasts =>
+        Resident is { } notice && notice.m_MesBack.Node.IsActiveInScene && notice.m_vPlace.Y == notice.TOPMIDDLE_POS
+            ? notice.m_MesBack.Rect.Height + PopupGap
+            : 0;
+
     private void Place(ENoticeType type)
     {
         var (edge, offset) = type switch

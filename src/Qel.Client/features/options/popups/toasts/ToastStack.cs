@@ -63,15 +63,15 @@ public sealed class ToastStack : UiComponent
     private static float Depth() => s_Shown.Sum(toast => toast.Rect.Height) + (Gap * Math.Max(0, s_Shown.Count - 1));
 
     /// <summary>
-    /// The stack's top: at the band, or higher where the stack is too deep to end above the fight, and clear of each
-    /// popup's panel that it would lie on.
+    /// The stack's top: at the band, or higher where the stack, and a notice that stands under it, is too deep to end
+    /// above the fight, and clear of each popup's panel that it would lie on.
     /// </summary>
     private float StackTop()
     {
         float scale = Rect.RootCanvas?.Scale ?? 1;
         float depth = Depth();
         var (left, right) = Across();
-        float top = Math.Clamp(FightTop - Gap - depth, HighestTop, BandTop);
+        float top = Math.Clamp(FightTop - Gap - depth - CNotice.RoomUnderToasts, HighestTop, BandTop);
         foreach (Rect panel in InTheWay())
         {
             if (panel.Right <= left || panel.X >= right)
