@@ -229,8 +229,40 @@ public sealed class SandboxSiegeBattleTests : SandboxTest
         Rig.Server.Use<Combat>().Hit(Ada.Avatar, Ada.Avatar, new Blow(0, Ada.Hp));
         Assert.True(Ada.Avatar.IsDead);
 
-        var counts = _master.Expect(SC_SIEGEWARFARE_WAR_KILLDEAD_CNT_ACK);
-        Assert.Equal(Ada.Id, counts.GetUInt());
-        Assert.Equal((0, 0, 1), (counts.GetInt(), counts.GetInt(), counts.GetInt()));
+        Assert.Equal((0, 0, 1), Counts(_master));
+    }
+
+    [Fact]
+    public void Who_hit_a_fallen_defender_besides_his_killer_has_an_assist_and_his_fall_forgets_them()
+    {
+        using var defender = Rig.Play("Cy", Sample.Veteran);
+        var cy = defender.Character;
+        var ironwood = Rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        ironwood.Members.Add(new GuildMember { CharacterId = cy.Id, Position = EGuildUserPosition.GUP_MEMBER });
+        cy.Avatar.Team = 1;
+        _castle.Add(cy.Avatar, Tower.Position + new Vector3(0, 0, -4));
+        Rig.Server.Use<Wallet>().Set(cy, EPropertType.DIA, 1_000);
+        var combat = Rig.Server.Use<Combat>();
+
+        combat.Hit(Bo.Avatar, cy.Avatar, new Blow(0, 1));
+        combat.Hit(Ada.Avatar, cy.Avatar, new Blow(0, cy.Hp));
+        Assert.Equal((1, 0, 0), Counts(_master));
+        Assert.Equal((0, 1, 0), Counts(_member));
+
+        // A second fall at Ada's hand alone owes Bo nothing: his next counts are those of his own kill.
+        Assert.Equal(ERR_SUCCESS, ReviveOnTheSpot(defender));
+        combat.Hit(Ada.Avatar, cy.Avatar, new Blow(0, cy.Hp));
+        Assert.Equal(ERR_SUCCESS, ReviveOnTheSpot(defender));
+        combat.Hit(Bo.Avatar, cy.Avatar, new Blow(0, cy.Hp));
+        Assert.Equal((1, 1, 0), Counts(_member));
+        Assert.Equal((0, 0, 3), Counts(defender));
+    }
+
+    /// <summary>A player's kills, assists and deaths, as the next count message tells him.</summary>
+    private static (int Kills, int Assists, int Deaths) Counts(TestPeer peer)
+    {
+        var counts = peer.Expect(SC_SIEGEWARFARE_WAR_KILLDEAD_CNT_ACK);
+        Assert.Equal(peer.Character.Id, counts.GetUInt());
+        return (counts.GetInt(), counts.GetInt(), counts.GetInt());
     }
 }

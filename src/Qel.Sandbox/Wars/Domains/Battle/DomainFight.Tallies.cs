@@ -20,7 +20,7 @@ public sealed partial class DomainFight
             if (TallyOf(victim.Id) is { } taken)
                 taken.Taken += (uint)hit.Damage;
             if (hit.Attacker is Avatar rival)
-                AttackersOf(victim.Id).Add(rival.Character.Id);
+                _assailants.Note(victim.Id, rival.Character.Id);
         }
         else if (hit.Target is Destructible stone && field.Owns(stone))
         {
@@ -58,11 +58,10 @@ public sealed partial class DomainFight
     {
         if (TallyOf(victim.Id) is { } fallen)
             fallen.Deaths++;
-        var helpers = AttackersOf(victim.Id);
+        var helpers = _assailants.Helpers(victim.Id, killer?.Character.Id);
         if (killer is not null && TallyOf(killer.Character.Id) is { } won)
         {
             won.Kills++;
-            helpers.Remove(killer.Character.Id);
             SendCounts(killer.Character);
         }
         foreach (var helper in helpers.Select(id => Roster.Find(id)).OfType<Character>())
@@ -71,7 +70,6 @@ public sealed partial class DomainFight
                 helped.Assists++;
             SendCounts(helper);
         }
-        helpers.Clear();
         SendCounts(victim);
     }
 
@@ -82,13 +80,6 @@ public sealed partial class DomainFight
 
         tally.Interactions++;
         SendCounts(player);
-    }
-
-    private HashSet<uint> AttackersOf(uint victim)
-    {
-        if (!_attackers.TryGetValue(victim, out var attackers))
-            _attackers[victim] = attackers = [];
-        return attackers;
     }
 
     private void SendCounts(Character player)

@@ -15,8 +15,7 @@ public sealed partial class DomainFight : Feature
 {
     private const byte NoTeam = 0;
 
-    /// <summary>Who has hit each player since that player last fell, for the assists.</summary>
-    private readonly Dictionary<uint, HashSet<uint>> _attackers = [];
+    private readonly Assailants _assailants = new();
 
     private DomainBattleRecord Record => World.Saved<DomainBattleRecord>();
     private Dictionary<int, DomainField> Fields => Record.Fields;
@@ -72,7 +71,7 @@ public sealed partial class DomainFight : Feature
     {
         Fields.Clear();
         Tallies.Clear();
-        _attackers.Clear();
+        _assailants.Clear();
         IsFighting = false;
         foreach (var domain in Domains.Domains.Where(domain => domain.Standing().Count > 0))
         {

@@ -44,7 +44,7 @@ public sealed partial class SiegeFight
         {
             TallyOf(victim).Taken += (uint)hit.Damage;
             if (hit.Attacker is Avatar rival)
-                AttackersOf(victim.Id).Add(rival.Character.Id);
+                _assailants.Note(victim.Id, rival.Character.Id);
         }
         else if (hit.Target is Destructible thing && ObjectsOf(thing.Zone!.MapId)?.Find(thing.Batch) == thing)
             AnnounceHealth(thing);
@@ -77,19 +77,19 @@ public sealed partial class SiegeFight
     private void Mourn(Character victim, Avatar? killer)
     {
         TallyOf(victim).Deaths++;
-        var helpers = AttackersOf(victim.Id);
-        if (killer is not null && killer.Character != victim)
+        // A fall by one's own hand is no kill.
+        var felledBy = killer?.Character == victim ? null : killer?.Character;
+        var helpers = _assailants.Helpers(victim.Id, felledBy?.Id);
+        if (felledBy is not null)
         {
-            TallyOf(killer.Character).Kills++;
-            helpers.Remove(killer.Character.Id);
-            SendCounts(killer.Character);
+            TallyOf(felledBy).Kills++;
+            SendCounts(felledBy);
         }
         foreach (var helper in helpers.Select(id => Roster.Find(id)).OfType<Character>())
         {
             TallyOf(helper).Assists++;
             SendCounts(helper);
         }
-        helpers.Clear();
         SendCounts(victim);
     }
 
@@ -98,13 +98,6 @@ public sealed partial class SiegeFight
         if (!_tallies.TryGetValue(player.Id, out var tally))
             _tallies[player.Id] = tally = new SiegeTally();
         return tally;
-    }
-
-    private HashSet<uint> AttackersOf(uint victim)
-    {
-        if (!_attackers.TryGetValue(victim, out var attackers))
-            _attackers[victim] = attackers = [];
-        return attackers;
     }
 
     private void SendCounts(Character player)

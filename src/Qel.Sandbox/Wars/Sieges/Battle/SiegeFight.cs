@@ -25,8 +25,7 @@ public sealed partial class SiegeFight : Feature
     private readonly Dictionary<uint, CastleObjects> _castles = [];
     private readonly Dictionary<uint, SiegeTally> _tallies = [];
 
-    /// <summary>Who has hit each player since that player last fell, for the assists.</summary>
-    private readonly Dictionary<uint, HashSet<uint>> _attackers = [];
+    private readonly Assailants _assailants = new();
 
     /// <summary>The sides of each castle whose hands have changed in this siege, by castle map.</summary>
     private readonly Dictionary<int, SiegeSides> _changedSides = [];
@@ -102,7 +101,7 @@ public sealed partial class SiegeFight : Feature
     {
         (IsAnnounced, IsFighting, StartsAt) = (true, false, startsAt);
         _tallies.Clear();
-        _attackers.Clear();
+        _assailants.Clear();
         _changedSides.Clear();
         _changedAt.Clear();
         _concluded.Clear();
