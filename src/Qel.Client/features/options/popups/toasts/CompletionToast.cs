@@ -27,9 +27,12 @@ public abstract class CompletionToast : FadingToast
         m_InfoText.Text = text;
     }
 
+    protected override bool CanBeHeldBack => true;
+
     /// <summary>
     /// A popup's panel lies where the banner stands, as the potion popup's over the band of the mission's banner: the
-    /// banner would cover what the popup asks, so it waits until the popup has closed.
+    /// banner would cover what the popup asks, so it waits, unseen, until the popup has closed. A banner made this frame
+    /// has not been laid out yet, and waits for its place to be known.
     /// </summary>
     protected override bool IsHeldBack
     {
@@ -39,6 +42,8 @@ public abstract class CompletionToast : FadingToast
                 return false;
 
             Rect shown = banner.ScreenRect;
+            if (shown.Width <= 0 || shown.Height <= 0)
+                return true;
             foreach (var veil in PopupVeil.Shown)
             {
                 if (veil.Panel?.ScreenRect is { } panel && panel.Overlaps(shown))

@@ -32,17 +32,10 @@ public abstract class FadingToast : CUIPopup
 
     private IEnumerator ECloseEvent(UiGroup _canvasGroup, float _fDelay, float _fDuration)
     {
-        for (float shown = 0; shown < _fDelay; shown += Clock.Delta)
-        {
-            if (IsHeldBack)
-            {
-                HoldBack(_canvasGroup);
-                shown = -Clock.Delta;
-            }
-            else if (_canvasGroup.Alpha < 1)
-                SetOpacity(_canvasGroup, 1);
-            yield return null;
-        }
+        if (CanBeHeldBack)
+            yield return WaitShown(_canvasGroup, _fDelay);
+        else
+            yield return Wait.Seconds(_fDelay);
         for (float left = _fDuration - Clock.Delta; left > 0; left -= Clock.Delta)
         {
             SetOpacity(_canvasGroup, left / _fDuration);
@@ -54,14 +47,35 @@ public abstract class FadingToast : CUIPopup
         HudCovers.Changed();
     }
 
-    /// <summary>While this holds, the toast waits unseen, and its wait begins again once it no longer holds.</summary>
+    /// <summary>Whether the toast ever waits unseen: one that never does waits its time plainly.</summary>
+    protected virtual bool CanBeHeldBack => false;
+
+    /// <summary>While this holds, the toast waits unseen, and its time begins again once it no longer holds.</summary>
     protected virtual bool IsHeldBack => false;
+
+    private IEnumerator WaitShown(UiGroup group, float seconds)
+    {
+        bool isHeld = false;
+        for (float shown = 0; shown < seconds; shown += Clock.Delta)
+        {
+            if (IsHeldBack)
+            {
+                if (!isHeld)
+                    HoldBack(group);
+                isHeld = true;
+                shown = -Clock.Delta;
+            }
+            else if (isHeld)
+            {
+                SetOpacity(group, 1);
+                isHeld = false;
+            }
+            yield return null;
+        }
+    }
 
     private void HoldBack(UiGroup group)
     {
-        if (group.Alpha == 0)
-            return;
-
         group.Alpha = 0;
         Transform.LocalScale = Vector3.One;
         HudCovers.Changed();
