@@ -13,6 +13,10 @@ public abstract class Creature(uint id, EObjectBaseType kind, int listMessage) :
     public abstract int Hp { get; }
     public bool IsDead => Hp == 0;
     public byte Team { get; set; }
+
+    /// <summary>Another fighter of this one's team in a war; one without a team is on nobody's side.</summary>
+    public bool IsOnSideOf(Creature other) => other != this && Team != 0 && Team == other.Team;
+
     public Creature? Target { get; set; }
 
     /// <summary>The time, in <see cref="ServerClock.Seconds"/>, until which it neither walks nor attacks by itself.</summary>

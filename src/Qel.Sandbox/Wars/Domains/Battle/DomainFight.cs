@@ -206,9 +206,7 @@ public sealed partial class DomainFight : Feature
         if (landing.Target.Zone is not { } zone || Domains.Find((int)zone.MapId) is null)
             return;
 
-        var (attacker, target) = (landing.Attacker, landing.Target);
-        bool isOwnSide = attacker != target && attacker.Team != NoTeam && attacker.Team == target.Team;
-        if (BattleOf(target) is null || isOwnSide)
+        if (BattleOf(landing.Target) is null || landing.Attacker.IsOnSideOf(landing.Target))
             landing.Damage = 0;
     }
 

@@ -235,9 +235,7 @@ public sealed partial class SiegeFight : Feature
         if (landing.Target.Zone is not { } zone || !IsCastleMap(zone.MapId))
             return;
 
-        var (attacker, target) = (landing.Attacker, landing.Target);
-        bool isOwnSide = attacker != target && attacker.Team != NoTeam && attacker.Team == target.Team;
-        if (!IsInBattle(landing.Target) || isOwnSide)
+        if (!IsInBattle(landing.Target) || landing.Attacker.IsOnSideOf(landing.Target))
             landing.Damage = 0;
     }
 
