@@ -224,6 +224,38 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Empty(_rig.Errors);
     }
 
+    [Theory]
+    [InlineData(false, 90_000, 60_000)]
+    [InlineData(true, 0, 0)]
+    public void A_restart_refunds_the_bids_of_a_battle_nobody_came_to_but_not_of_one_fought_to_a_draw(
+        bool isEntered,
+        long moonveilRefund,
+        long rivalRefund
+    )
+    {
+        uint lord = _march.OwnerGuildId;
+        uint rival = _march.Bids.Single(bid => bid.Gold == 60_000).GuildId;
+        if (isEntered)
+            EnterTheBattle();
+        else
+            Command("/domainwar 60");
+        Assert.Equal([Lord, Moonveil, Rival], Field.Guilds.Keys);
+        (long moonveilFunds, long rivalFunds) = (_moonveil.Funds, Guilds.Find(rival)!.Funds);
+
+        _rig.Restart();
+        var march = _rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
+        Assert.Equal(lord, march.OwnerGuildId);
+        Assert.Empty(march.Bids);
+        Assert.Equal(moonveilFunds + moonveilRefund, Guilds.Named("Moonveil")!.Funds);
+        Assert.Equal(rivalFunds + rivalRefund, Guilds.Find(rival)!.Funds);
+
+        // The next bidding's end has no bid left to pay back a second time.
+        _rig.Server.Commands.Run(_rig.Server.Roster.Find("Ada")!, "/domainstage");
+        Assert.Equal(moonveilFunds + moonveilRefund, Guilds.Named("Moonveil")!.Funds);
+        Assert.Equal(rivalFunds + rivalRefund, Guilds.Find(rival)!.Funds);
+        Assert.Empty(_rig.Errors);
+    }
+
     [Fact]
     public void A_stone_that_fell_before_a_restart_stays_fallen_in_the_field_kept()
     {

@@ -175,11 +175,27 @@ public sealed class DomainBidding : Feature
     private void RefundLosers(Domain domain)
     {
         foreach (var bid in domain.Ranked().Skip(Places(domain)))
-        {
-            if (Guilds.Find(bid.GuildId) is { } loser)
-                loser.Funds += bid.Gold;
-            bid.Refunded = true;
-        }
+            Refund(bid);
+    }
+
+    /// <summary>
+    /// The bids that still stand on these domains go back to their guilds, where the battle ended without a winner:
+    /// the gold paid for a battle that was never fought. It is done before the week closes and clears the bids.
+    /// </summary>
+    internal void RefundUnwon(IEnumerable<int> maps)
+    {
+        foreach (var domain in maps.Select(Domains.Find).OfType<Domain>().Where(domain => domain.Victor == 0))
+            domain.Standing().ForEach(Refund);
+    }
+
+    private void Refund(DomainBid bid)
+    {
+        if (bid.Refunded)
+            return;
+
+        if (Guilds.Find(bid.GuildId) is { } guild)
+            guild.Funds += bid.Gold;
+        bid.Refunded = true;
     }
 
     /// <summary>

@@ -48,7 +48,8 @@ public sealed class DomainStages : WarWeek
 
     /// <summary>
     /// No battle runs after a restart. Battles that it found announced or under way are decided as at their time's end,
-    /// as <c>/domainwar off</c> decides them, and the week closes; the week then starts again with its bidding.
+    /// as <c>/domainwar off</c> decides them, and the week closes; the week then starts again with its bidding. A battle
+    /// that nobody had come to fight was never held, so when it ends without a winner its bidders get their gold back.
     /// </summary>
     private void CloseWeekCutShort()
     {
@@ -56,8 +57,11 @@ public sealed class DomainStages : WarWeek
         if (!fight.IsAnnounced)
             return;
 
+        var unfought = fight.UnfoughtMaps();
         fight.FinishAll();
-        Use<DomainBidding>().StageEnded(SiegeStage.War);
+        var bidding = Use<DomainBidding>();
+        bidding.RefundUnwon(unfought);
+        bidding.StageEnded(SiegeStage.War);
     }
 
     protected override long BiddingHeldUntil() => Use<DomainBidding>().LastProlongedEnd();

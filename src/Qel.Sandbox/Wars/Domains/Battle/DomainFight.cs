@@ -110,6 +110,18 @@ public sealed partial class DomainFight : Feature
         Record.AnnouncedAt = 0;
     }
 
+    /// <summary>The domains whose battle has no result yet and whose field no fighter has entered.</summary>
+    internal List<int> UnfoughtMaps()
+    {
+        var entered = Tallies.Values.Select(tally => tally.MapId).ToHashSet();
+        return
+        [
+            .. Fields
+                .Values.Where(field => !field.IsOver && !entered.Contains(field.MapId))
+                .Select(field => field.MapId),
+        ];
+    }
+
     private DomainField? FieldOf(Zone zone) => IsAnnounced ? Field((int)zone.MapId) : null;
 
     /// <summary>The field a player's guild fights on, and the player's team there.</summary>
