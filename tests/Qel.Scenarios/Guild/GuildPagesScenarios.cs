@@ -51,6 +51,14 @@ public sealed class GuildPagesScenarios
             // Amounts are grouped by thousands, as everywhere else in the game.
             game.UntilShown("X 20,000", attendance);
             game.Shot("guild-attendance");
+            // The rewards banner stands between the window's title bar and the popup, clear of both.
+            var rewards = game.Find<CUIRewardPopup>();
+            Rect heading = rewards.Node.FindBelow<Label>()!.Rect.ScreenRect;
+            Rect rows = ((UiRect)rewards.m_trList).ScreenRect;
+            Rect titleBar = Targets.Named("Btn_Back", window.Node)[0].Parent!.Rect.ScreenRect;
+            Rect panel = attendance.Node.Get<PopupVeil>()!.Panel!.ScreenRect;
+            Assert.True(heading.Top <= titleBar.Bottom, $"banner {heading} under title bar {titleBar}");
+            Assert.True(rows.Bottom >= panel.Top, $"banner rows {rows} over panel {panel}");
             game.Click("Btn_Close", attendance);
             game.Until(() => !attendance.IsVisible());
             game.Click("Btn_GuildBenefits", info);

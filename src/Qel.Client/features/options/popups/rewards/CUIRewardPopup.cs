@@ -9,6 +9,9 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     private const float FadeSeconds = 1;
     private const float PopupGap = 16;
 
+    /// <summary>The height of a full window's title bar, which the banner keeps off.</summary>
+    private const float TitleBarHeight = 56;
+
     private Routine? m_coCloseEvent;
 
     /// <summary>Where the banner stands while no popup is in its way.</summary>
@@ -68,29 +71,48 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
     /// <summary>
     /// A banner that would lie on a popup's panel, and so on its title, stands above the panel, or below it where the
-    /// screen ends.
+    /// screen ends. Over a full window the room above ends at the window's title bar.
     /// </summary>
     private void StandClearOfPopups()
     {
         UiRect rect = Node.Rect;
         m_vPlace ??= rect.Offset;
         float scale = rect.RootCanvas?.Scale ?? 1;
-        float screenTop = rect.RootCanvas?.Rect.ScreenRect.Top ?? float.MaxValue;
+        Rect screen = rect.RootCanvas?.Rect.ScreenRect ?? new Rect(0, 0, float.MaxValue, float.MaxValue);
+        bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
+        float ceiling = screen.Top - (isOverWindow ? TitleBarHeight * scale : 0);
         float gap = PopupGap * scale;
         Rect shown = rect.ScreenRect;
         Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
+        // The band's padding fades out, so it may lie over the title bar's and the panel's edges while its rows do not.
+        float edge = (Node.Get<LayoutGroup>()?.Padding.Top ?? 0) * scale;
         foreach (var veil in PopupVeil.Shown)
         {
-            if (veil.Panel?.ScreenRect is not { } panel || !panel.Overlaps(banner))
-                continue;
-
-            bool fitsAbove = panel.Top + gap + banner.Height <= screenTop;
-            banner = banner with { Y = fitsAbove ? panel.Top + gap : panel.Bottom - gap - banner.Height };
+            if (veil.Panel?.ScreenRect is { } panel && panel.Overlaps(banner))
+                banner = banner with { Y = BottomBeside(panel, banner.Height, edge, ceiling, screen.Bottom, gap) };
         }
 
         var offset = rect.Offset with { Y = rect.Offset.Y + (banner.Y - shown.Y) / scale };
         if (rect.Offset != offset)
             rect.Offset = offset;
+    }
+
+    /// <summary>
+    /// Where the banner's bottom stands beside a panel: a gap above it; in the middle of the room under the ceiling,
+    /// when that room holds its rows but not the gap; else a gap below it; and above it all the same when the screen
+    /// ends below.
+    /// </summary>
+    private static float BottomBeside(Rect panel, float height, float edge, float ceiling, float floor, float gap)
+    {
+        float room = ceiling - panel.Top;
+        if (room >= height + gap)
+            return panel.Top + gap;
+
+        if (room >= height - 2 * edge)
+            return panel.Top + (room - height) / 2;
+
+        float below = panel.Bottom - gap - height;
+        return below >= floor ? below : panel.Top + gap;
     }
 
     private static CGameTable.SDungeonReward_DataItem AsRow(SReward reward) =>

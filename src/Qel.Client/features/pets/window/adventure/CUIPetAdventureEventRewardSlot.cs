@@ -8,6 +8,9 @@ public sealed class CUIPetAdventureEventRewardSlot : Component
     public Button m_btnItemSlot;
     public Label m_txtItemCount;
 
+    /// <summary>The count's backing, shown with the count.</summary>
+    public SceneObject m_goItemCount;
+
     /// <summary>Null is the empty row of a new slot.</summary>
     public CGameTable.SItemData? m_ItemData;
 
@@ -16,7 +19,7 @@ public sealed class CUIPetAdventureEventRewardSlot : Component
     public void SetIconImage(int itemIndex, int count)
     {
         m_ItemData = CGameTable.ItemData.Find((uint)itemIndex);
-        m_txtItemCount.SetActive(count > 1);
+        m_goItemCount.SetActive(count > 1);
         m_txtItemCount.Text = StringHelper.GroupSeparator(count);
         m_imgEventIcon.Sprite = CSpriteAtlas.GetItemSprite(m_ItemData?.m_Icon_Img ?? "");
         m_imgGradeBG.SetActive(m_ItemData is not null);
@@ -29,6 +32,7 @@ public sealed class CUIPetAdventureEventRewardSlot : Component
     {
         m_ItemData = null;
         m_imgEventIcon.Sprite = CSpriteAtlas.GetItemSprite("ICON_ITEM_EXP");
+        m_goItemCount.SetActive(true);
         m_txtItemCount.Text = StringHelper.GroupSeparator(experience);
     }
 

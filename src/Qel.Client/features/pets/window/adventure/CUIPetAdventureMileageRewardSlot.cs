@@ -9,6 +9,9 @@ public sealed class CUIPetAdventureMileageRewardSlot : Component
     public SceneObject m_goSelectFx;
     public Label m_txtItemCount;
 
+    /// <summary>The count's backing, shown with the count.</summary>
+    public SceneObject m_goItemCount;
+
     public ToggleGroup? m_ToggleGroup;
     public int m_nRewardIndex;
     public string m_strItemName = "";
@@ -27,7 +30,7 @@ public sealed class CUIPetAdventureMileageRewardSlot : Component
         m_SlotToggle.IsOn = false;
         m_nRewardIndex = rewardIndex;
         m_strItemName = item?.m_Name ?? "";
-        m_txtItemCount.SetActive(itemCount > 1);
+        m_goItemCount.SetActive(itemCount > 1);
         m_txtItemCount.Text = StringHelper.GroupSeparator(itemCount);
     }
 

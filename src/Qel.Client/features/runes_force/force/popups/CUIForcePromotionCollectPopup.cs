@@ -15,6 +15,12 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
     private const string BonusColour = "#ffd700";
     private const float PerMille = 0.001f;
 
+    /// <summary>The height of one line of the list, as its row template gives it.</summary>
+    private const float LineHeight = 28;
+
+    /// <summary>The most lines the card shows at once; more scroll.</summary>
+    private const int MostLinesShown = 10;
+
     public Button closeButton;
     public Button registrationButton;
     public Button auctionButton;
@@ -190,6 +196,14 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
             AddStatLines(CLocalization.GetValue(type.ToString()), stat);
         AddSkillLine(item, enchantLevel);
         scrollView.SetDicItems(scrollViewData, reset: true);
+        FitList();
+    }
+
+    /// <summary>The card is as tall as its lines, so a material's short description leaves no empty well below it.</summary>
+    private void FitList()
+    {
+        int shown = Math.Min(scrollViewData.Count, MostLinesShown);
+        scrollView.Node.Rect.FixedHeight = shown * LineHeight;
     }
 
     /// <summary>The card's rows stand in a column, so a material's type and class rows move up into the power's place.</summary>
