@@ -8,6 +8,12 @@ public sealed class CDropitemBase : CObjectBase
     public const float c_fPickupTime = 180;
     private const float LabelHeight = 1.1f;
     private const float ButtonDrop = -20;
+
+    /// <summary>
+    /// A loot's plate ends under its name, and the icon row hangs a little below the plate's top, so the hand is
+    /// raised to rest on the name instead of on its letters.
+    /// </summary>
+    private const float HandRaise = 10;
     private const byte OwnedByPlayer = 0;
     private const byte OwnedByParty = 1;
     private const int DefendingTeam = 1;
@@ -195,9 +201,13 @@ public sealed class CDropitemBase : CObjectBase
 
     private void ShowButton()
     {
-        if (CanPicking())
-            HudUnitManager?.AddButton(HT_PICKUP_BUTTON, CHudButton.PickUpIcon, OnPicking);
-        else
+        if (!CanPicking())
+        {
             HudUnitManager?.RemoveButton(HT_PICKUP_BUTTON);
+            return;
+        }
+
+        CHudButton? hand = HudUnitManager?.AddButton(HT_PICKUP_BUTTON, CHudButton.PickUpIcon, OnPicking);
+        hand?.Node.Rect.Shift = new Vector2(0, HandRaise);
     }
 }

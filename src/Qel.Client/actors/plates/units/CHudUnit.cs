@@ -10,6 +10,7 @@ public class CHudUnit : CUIBase
     private EEdge m_eEdge = EEdge.Center;
     private Vector2 m_vPosition;
     private Vector2 m_vTemplatePosition;
+    private Vector2 m_vTemplateShift;
 
     public enum EEdge
     {
@@ -42,6 +43,7 @@ public class CHudUnit : CUIBase
 
         // Its last plate may have moved it.
         m_vPosition = m_vTemplatePosition;
+        Node.Rect.Shift = m_vTemplateShift;
         SetEdge(eEdge, rectOffset);
     }
 
@@ -72,6 +74,7 @@ public class CHudUnit : CUIBase
     {
         base.OnCreate();
         m_vPosition = m_vTemplatePosition = Node.Rect.Offset;
+        m_vTemplateShift = Node.Rect.Shift;
     }
 
     /// <summary>Ends a unit whose time is up, through its plate if that keeps it.</summary>
