@@ -75,12 +75,13 @@ public sealed class LobbyScenarios
             game.Shot("lobby-delete");
             game.Click("Continue");
 
-            // The name goes straight into its field, and after a wrong one the keys go back there.
+            // The name goes straight into its field, and after a wrong one the keys go back there. Enter sends
+            // it as the button does, and starts no game once the box has gone.
             game.Type("fenwyn");
             game.Click("m_btnCharacterDeleteLastOk");
             Dismiss(game, "That is not the character's name.");
             game.Type("Fenwyn");
-            game.Click("m_btnCharacterDeleteLastOk");
+            game.Press(Key.Enter);
             Choose(game, "Fenwyn");
             game.UntilShown("23h 59m 5");
             game.UntilShown("23h 59m 4");
@@ -109,7 +110,7 @@ public sealed class LobbyScenarios
             game.Click("m_btnGameStart");
             game.Type("Sable");
             game.Shot("lobby-rename");
-            game.Click("Rename");
+            game.Press(Key.Enter);
             game.UntilShown("Change the name to Sable?");
             game.Click("OK");
             game.StartGame();

@@ -157,6 +157,13 @@ public sealed partial class CUILobbySelect
             m_inpCharacterDeleteCheckNickname.Focus();
     }
 
+    /// <summary>Enter in the name field answers as the confirm button does.</summary>
+    private void ConfirmTypedName()
+    {
+        if (Chosen is { } character)
+            ConfirmName(character);
+    }
+
     private void ConfirmName(CNetData.CPlayerLoginData character)
     {
         if (m_inpCharacterDeleteCheckNickname.Text != character.m_strPlayerName)
