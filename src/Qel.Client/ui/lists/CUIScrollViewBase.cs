@@ -30,6 +30,16 @@ public abstract class CUIScrollViewBase<TKey> : RecyclingList
             Refill(count);
     }
 
+    /// <summary>
+    /// Makes a list of rows of one height as tall as that many rows, up to the most it shows at once; more scroll.
+    /// </summary>
+    public void FitRows(int rows, float rowHeight, int mostShown)
+    {
+        int shown = Math.Min(rows, mostShown);
+        float gaps = Math.Max(0, shown - 1) * Gap;
+        Node.Rect.FixedHeight = shown * rowHeight + gaps + Padding.Top + Padding.Bottom;
+    }
+
     public void AddListItems(int count) => Insert(Count, count);
 
     public void InsertListItems(int index, int count) => Insert(index, count);

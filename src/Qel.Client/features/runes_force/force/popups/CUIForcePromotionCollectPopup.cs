@@ -196,14 +196,8 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
             AddStatLines(CLocalization.GetValue(type.ToString()), stat);
         AddSkillLine(item, enchantLevel);
         scrollView.SetDicItems(scrollViewData, reset: true);
-        FitList();
-    }
-
-    /// <summary>The card is as tall as its lines, so a material's short description leaves no empty well below it.</summary>
-    private void FitList()
-    {
-        int shown = Math.Min(scrollViewData.Count, MostLinesShown);
-        scrollView.Node.Rect.FixedHeight = shown * LineHeight;
+        // The card is as tall as its lines, so a material's short description leaves no empty well below it.
+        scrollView.FitRows(scrollViewData.Count, LineHeight, MostLinesShown);
     }
 
     /// <summary>The card's rows stand in a column, so a material's type and class rows move up into the power's place.</summary>

@@ -5,6 +5,12 @@ namespace Qel;
 /// <summary>The items that a material slot accepts, each with what the player can do about it now.</summary>
 public sealed class CUIForcePromotionCollectReplacementPopup : CUIBase
 {
+    /// <summary>The height of one row, as its template gives it.</summary>
+    private const float RowHeight = 72;
+
+    /// <summary>The most rows the popup shows at once; more scroll.</summary>
+    private const int MostRowsShown = 6;
+
     public Button closeButton;
     public CUIScrollViewBaseUint scrollView;
 
@@ -33,6 +39,7 @@ public sealed class CUIForcePromotionCollectReplacementPopup : CUIBase
                 scrollViewData.Add(new(forceType, materialSlot, index, required, true));
         }
         scrollView.SetListItems(scrollViewData.Count);
+        scrollView.FitRows(scrollViewData.Count, RowHeight, MostRowsShown);
     }
 
     public void Close() => ACTIVE = false;
