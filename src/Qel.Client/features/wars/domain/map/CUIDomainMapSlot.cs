@@ -57,6 +57,7 @@ public sealed class CUIDomainMapSlot : TerritoryMarker
         m_goOwnGuild.SetActive(showsLord || state == DMS_BiddingInfo);
         m_txtOwnGuildName.Text = showsLord ? m_strOwnGuildName : "";
         m_txtDomainBidGuildCount.Text = state == DMS_BiddingInfo ? BidGuildCountText() : "";
+        BackOwnGuildRow(m_txtDomainBidGuildCount);
     }
 
     protected override void OnDestroy()

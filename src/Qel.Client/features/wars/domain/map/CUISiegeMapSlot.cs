@@ -55,5 +55,6 @@ public sealed class CUISiegeMapSlot : TerritoryMarker
             m_txtSiegeBidGuildCount.Text = m_strOwnGuildName;
         else if (state == DMS_BiddingInfo)
             m_txtSiegeBidGuildCount.Text = BidGuildCountText();
+        BackOwnGuildRow(m_txtSiegeBidGuildCount);
     }
 }

@@ -67,6 +67,16 @@ public abstract class TerritoryMarker : Component
 
     protected string BidGuildCountText() => CLocalization.Format("Text_DomainGuildBidCount", m_nBidGuildCount);
 
+    /// <summary>The lord's row has a plate behind it only while it shows a mark or a word.</summary>
+    protected void BackOwnGuildRow(Label count)
+    {
+        bool hasContent =
+            m_goOwnGuildActive.IsActive
+            || !string.IsNullOrEmpty(m_txtOwnGuildName.Text)
+            || !string.IsNullOrEmpty(count.Text);
+        m_goOwnGuild.Get<Image>()?.Enabled = hasContent;
+    }
+
     protected void ShowLayer(CUIDomainMap.EDomainMapState state)
     {
         m_goInfoTax.SetActive(state == DMS_TaxInfo);
