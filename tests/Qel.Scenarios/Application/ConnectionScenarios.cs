@@ -174,7 +174,7 @@ public sealed class ConnectionScenarios
     /// again, so that it shows the item.
     /// </summary>
     [Fact]
-    public void A_change_of_server_that_loses_news_and_then_its_entry_arrives_with_the_servers_bag() =>
+    public void A_change_of_server_that_loses_news_and_then_its_entry_arrives_with_the_servers_bag_and_gold() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -189,7 +189,11 @@ public sealed class ConnectionScenarios
                 {
                     isGiven = true;
                     // Told after the answer that names the new server, on the line that the answer closes.
-                    game.Server.Time.After(0, () => game.Server.Use<Bag>().Give(game.Player, HealthPotion));
+                    game.Server.Time.After(0, () =>
+                    {
+                        game.Server.Use<Bag>().Give(game.Player, HealthPotion);
+                        game.Server.Use<Wallet>().Add(game.Player, EPropertType.GOLD, 1_000);
+                    });
                 }
                 else if (id == Protocol.CS_ZONE_ENTER_REQ && !isCut)
                 {

@@ -9,6 +9,9 @@ public sealed class Session
     private readonly LostProgress _lost = new();
     private Connection? _connection;
 
+    /// <summary>The connection that the character last entered a zone on; none until its first entry.</summary>
+    private Connection? _entryConnection;
+
     internal Session(Account account, SandboxServer server)
     {
         Account = account;
@@ -53,6 +56,17 @@ public sealed class Session
         return lost.Count > 0;
     }
 
+    /// <summary>
+    /// Notes a zone entry on the present connection, and tells whether the last one came on another: a change of server,
+    /// whose old line the client closed with whatever it had not read yet.
+    /// </summary>
+    public bool EntersOnNewLine()
+    {
+        bool isNewLine = _entryConnection is not null && _entryConnection != _connection;
+        _entryConnection = _connection;
+        return isNewLine;
+    }
+
     /// <summary>Starts playing one of the account's characters.</summary>
     public void Play(Character character)
     {
@@ -63,6 +77,7 @@ public sealed class Session
         var isParked = character == Parked;
         LogOut();
         Parked = null;
+        _entryConnection = null;
         if (!isParked)
             _lost.Clear();
         Character = character;

@@ -163,7 +163,8 @@ public sealed class ZoneEntry : Feature
 
         // Before the state that goes again below, which is newer than what the lost messages carry.
         var hasResent = player.Session?.SendLostProgress() ?? false;
-        if (answerId == SC_ZONE_RECOVER_ACK || hasResent)
+        var isNewLine = player.Session?.EntersOnNewLine() ?? false;
+        if (answerId == SC_ZONE_RECOVER_ACK || hasResent || isNewLine)
             Raise(new ZoneRecovered(player));
     }
 
