@@ -151,6 +151,23 @@ public sealed class NoticeScenarios
             game.Shot("toasts-with-a-notice", settleSeconds: 0);
             game.Until(() => ToastStack.Shown.Count == 0, 6);
 
+            // Over a full window the title stands in the title bar, off the window's rows.
+            var store = game.OpenStore();
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Big Spender", "Gold found +1%");
+            game.Frames(2);
+            Rect titled = ToastStack.Shown.Single().Rect.ScreenRect;
+            foreach (var part in new[] { "Heading", "Body" })
+            {
+                Rect covered = store.Node.Descendant(part)!.Rect.ScreenRect;
+                Assert.False(titled.Overlaps(covered), $"The title's toast {titled} lies on the window's {part}.");
+            }
+            game.Shot("toast-over-a-full-window", settleSeconds: 0);
+            game.Until(() => ToastStack.Shown.Count == 0, 6);
+            game.Press(Key.Escape);
+            game.Until(() => !store.IsVisible());
+
             var help = Assets.Load<Template>("UI/HelpPopup")!.Instantiate<CUIHelpPopup>(windows.MainHUD.Node)!;
             help.m_listSlotKey.Add(new() { TitleKey = "Text_Withdrawn_Title", DiscriptionKey = "Text_Withdrawn_Info" });
             help.m_listSlotKey.Add(new() { TitleKey = "Text_Death_Losses", DiscriptionKey = "Text_Death_NoPenalty" });

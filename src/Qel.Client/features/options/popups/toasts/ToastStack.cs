@@ -5,7 +5,8 @@ namespace Qel;
 /// under the top of the screen, above the ground kept clear for the fight. Several often come at once, when a reward is
 /// claimed: those shown together stand one under the other, in the order they opened. The stack stands above the panel
 /// of a popup that lies there, or below it where there is no room above, so that it covers neither the popup's title
-/// nor one of its own toasts.
+/// nor one of its own toasts. Over a full window, whose rows start right under its title bar, the stack stands in the
+/// title bar, as the notice log does.
 /// </summary>
 public sealed class ToastStack : UiComponent
 {
@@ -26,6 +27,9 @@ public sealed class ToastStack : UiComponent
 
     private const float PopupGap = 16;
 
+    /// <summary>The height of a full window's title bar, the one room over such a window that holds none of its rows.</summary>
+    private const float TitleBarHeight = 56;
+
     private static readonly List<ToastStack> s_Shown = [];
 
     static ToastStack() => Frame.WasReset += s_Shown.Clear;
@@ -39,7 +43,7 @@ public sealed class ToastStack : UiComponent
     // A popup may open or close under the stack, and a toast above this one may end, in any frame.
     protected override void OnLateUpdate()
     {
-        var offset = Rect.Offset with { Y = -(StackTop() + DepthAbove()) };
+        var offset = new Vector2(Aside(), -(StackTop() + DepthAbove()));
         if (Rect.Offset != offset)
             Rect.Offset = offset;
     }
@@ -64,14 +68,16 @@ public sealed class ToastStack : UiComponent
 
     /// <summary>
     /// The stack's top: at the band, or higher where the stack, and a notice that stands under it, is too deep to end
-    /// above the fight, and clear of each popup's panel that it would lie on.
+    /// above the fight, or in a full window's title bar; and clear of each popup's panel that it would lie on.
     /// </summary>
     private float StackTop()
     {
         float scale = Rect.RootCanvas?.Scale ?? 1;
         float depth = Depth();
         var (left, right) = Across();
-        float top = Math.Clamp(FightTop - Gap - depth - CNotice.RoomUnderToasts, HighestTop, BandTop);
+        float top = TitleBarRoom.Current() is not null
+            ? TopInTitleBar()
+            : Math.Clamp(FightTop - Gap - depth - CNotice.RoomUnderToasts, HighestTop, BandTop);
         foreach (Rect panel in InTheWay())
         {
             if (panel.Right <= left || panel.X >= right)
@@ -87,6 +93,25 @@ public sealed class ToastStack : UiComponent
         }
         return top;
     }
+
+    /// <summary>
+    /// How far the toast stands to the side of the middle, in canvas units: none over the world, and in the middle of a
+    /// full window's title bar room over such a window. Where the room is narrower than the toast, the toast starts at
+    /// the room's left, so that it covers the window's title least.
+    /// </summary>
+    private float Aside()
+    {
+        if (TitleBarRoom.Current() is not { } room)
+            return 0;
+
+        float scale = Rect.RootCanvas?.Scale ?? 1;
+        float width = Rect.ScreenRect.Width;
+        float centre = width > room.Width ? room.X + (width / 2) : room.Center.X;
+        return (centre - (Display.Width / 2f)) / scale;
+    }
+
+    /// <summary>The top that centres the first toast in the title bar; a toast taller than the bar starts at its top.</summary>
+    private static float TopInTitleBar() => Math.Max(0, (TitleBarHeight - s_Shown[0].Rect.Height) / 2);
 
     /// <summary>
     /// The banners of other kinds, such as a zone's name, and the panels of the popups on screen. A banner that fades
