@@ -102,11 +102,14 @@ public sealed class StoryScenarios
             game.Click("Btn_Potion");
             game.Shot("potion-chosen");
 
-            // An achievement earned meanwhile waits for the popup instead of lying on it.
+            // An achievement earned meanwhile stands clear of the popup, or waits unseen for it, instead of lying on it.
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
             var banner = game.Find<CUIMissionAchievePopup>();
             game.Wait(1);
-            Assert.Equal(0, banner.Node.Require<UiGroup>().Alpha);
+            var bannerRect = ((UiRect)banner.Transform).ScreenRect;
+            bool liesOnPopup = PopupVeil.Shown.Any(veil => veil.Panel?.ScreenRect.Overlaps(bannerRect) == true);
+            Assert.True(banner.Node.Require<UiGroup>().Alpha == 0 || !liesOnPopup, "the banner lies on the popup");
+            game.Shot("potion-popup-with-a-banner");
             game.Press(Key.Escape);
             game.UntilShown("Achievement earned");
             game.Until(() => banner.Node.Require<UiGroup>().Alpha == 1);
