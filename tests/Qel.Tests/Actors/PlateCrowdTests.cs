@@ -106,26 +106,30 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
-    /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge: only the one that
-    /// lies on the player's own is told, as it must not ease out across it.
+    /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge and its bottom:
+    /// only the one that lies on the player's own is told, as it must not ease out across it. Under the player's own
+    /// name and bars, which are drawn whole over it, it would show cut, and goes; just over them it fades.
     /// </summary>
     [Theory]
-    [InlineData(40, false, true)]
-    [InlineData(40, true, false)]
-    [InlineData(140, false, false)]
+    [InlineData(40, 10, false, true, true)]
+    [InlineData(40, 26, false, true, false)]
+    [InlineData(40, 10, true, false, false)]
+    [InlineData(140, 10, false, false, false)]
     public void A_name_behind_the_players_own_is_told_apart_from_one_behind_another(
         float left,
+        float bottom,
         bool isFrontAnother,
-        bool liesOnOwn
+        bool liesOnOwn,
+        bool isHidden
     )
     {
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(0, 0, 100, 32), 4, isEmphasised: !isFrontAnother, isOwn: !isFrontAnother);
-        crowd.Add(new Rect(left, 10, 100, 20), 8, isEmphasised: false);
+        crowd.Add(new Rect(left, bottom, 100, 20), 8, isEmphasised: false);
 
         var isClear = new bool[2];
         crowd.Arrange(isClear);
-        Assert.Equal((left > 100, liesOnOwn), (isClear[1], crowd.LiesOnOwn(1)));
+        Assert.Equal((left > 100, liesOnOwn, isHidden), (isClear[1], crowd.LiesOnOwn(1), crowd.IsHidden(1)));
         Assert.False(crowd.LiesOnOwn(0));
     }
 

@@ -299,9 +299,27 @@ public sealed partial class PlateCrowd
             else
             {
                 _isOnOwn[spot] = LiesOverOwn(_spots[spot]);
-                _isHidden[spot] = _isHidden[spot] || LiesOnAFadedName(_spots[spot]);
+                _isHidden[spot] = _isHidden[spot] || IsUnderOwnPlate(_spots[spot]) || LiesOnAFadedName(_spots[spot]);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether some of the letters of a name that fades lie under the player's own name or bars, which are drawn whole
+    /// over it: the rest of it would read as a word of its own beside them, as "Guard" of "Keep Guard".
+    /// </summary>
+    private bool IsUnderOwnPlate(PlateSpot spot)
+    {
+        if (spot.IsMark)
+            return false;
+
+        Rect letters = Letters(spot.Words);
+        for (int i = 0; i < _ownKept; i++)
+        {
+            if (_keptInner[i].Overlaps(letters))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
