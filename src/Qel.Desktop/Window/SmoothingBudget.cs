@@ -11,7 +11,10 @@ namespace Qel.Desktop;
 /// </remarks>
 internal sealed class SmoothingBudget(bool drawsOnProcessor)
 {
-    private const int FramesPerVerdict = 45;
+    // Smoothing is taken up only after a long run of idle frames, and given up soon, before a run of slow frames
+    // that it doubles is felt.
+    private const int FramesToTakeUp = 45;
+    private const int FramesToGiveUp = 15;
 
     // Shares of a frame's time. Smoothing can double the work, so the gap keeps the choice from flickering.
     private const float TooBusy = 0.95f;
@@ -40,11 +43,12 @@ internal sealed class SmoothingBudget(bool drawsOnProcessor)
 
         int rate = frameRate > 0 ? frameRate : Display.DefaultFrameRate;
         _loads.Add(workSeconds * rate);
-        if (_loads.Count < FramesPerVerdict)
+        int frames = IsAffordable ? FramesToGiveUp : FramesToTakeUp;
+        if (_loads.Count < frames)
             return;
 
         _loads.Sort();
-        IsAffordable = _loads[FramesPerVerdict / 2] < (IsAffordable ? TooBusy : Idle);
+        IsAffordable = _loads[frames / 2] < (IsAffordable ? TooBusy : Idle);
         _loads.Clear();
     }
 }
