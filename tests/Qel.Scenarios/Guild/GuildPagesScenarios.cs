@@ -173,7 +173,7 @@ public sealed class GuildPagesScenarios
             game.Click("Btn_OK", game.Find<CMessageBox>());
             game.Type("m_inpNewName", "Wolfden", rename);
             game.Shot("guild-rename");
-            game.Click("Btn_GuildRenameOk", rename);
+            game.Press(Key.Enter);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => CNetData.s_Instance.GetGuildName() == "Wolfden");
             game.Until(() => game.Find<CUIGuild_New>() is { IsAlive: true } reopened && reopened.IsVisible());

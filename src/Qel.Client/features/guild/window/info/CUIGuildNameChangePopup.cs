@@ -12,11 +12,14 @@ public sealed class CUIGuildNameChangePopup : GuildPopup
     protected override void OnFirstBuilt()
     {
         m_inpNewName.MaxLength = GuildJoinRules.LongestName;
-        m_btnOk.Clicked.Add(() =>
-        {
-            if (IsAllowName(m_inpNewName.Text))
-                ConfirmChangeName(m_inpNewName.Text);
-        });
+        m_btnOk.Clicked.Add(SendName);
+    }
+
+    /// <summary>The OK button, or Enter in the name.</summary>
+    private void SendName()
+    {
+        if (IsAllowName(m_inpNewName.Text))
+            ConfirmChangeName(m_inpNewName.Text);
     }
 
     public override void Open()
