@@ -110,6 +110,7 @@ public sealed partial class CUIItemInfo
         m_goItemStatsInfo.SetActive(false);
         m_goAuctionPriceInfo.SetActive(true);
         m_goAuctionPriceInfoTop.SetActive(true);
+        FitHeight();
         m_txtAuctionRecent.Text = StringHelper.GroupSeparator((int)last);
         m_txtAuctionAverage.Text = StringHelper.GroupSeparatorByAuction(average);
         m_txtAuctionMinPrice.Text = StringHelper.GroupSeparatorByAuction(lowest);

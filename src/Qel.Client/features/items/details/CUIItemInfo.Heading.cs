@@ -45,6 +45,7 @@ public sealed partial class CUIItemInfo
     {
         m_trBottoms.ForEach(block => block.Node.MoveToLast());
         SetItemInfoArea();
+        FitHeight();
         m_goItemStatsInfo.Get<ScrollView>()?.VerticalPosition = 1;
     }
 
