@@ -29,7 +29,7 @@ public sealed class CommentBoardScenarios
             game.UntilShown("Finally found one today!");
 
             game.Type("m_inpComment", "Sharp at both ends.");
-            game.Click("Post");
+            game.Press(Key.Enter);
             game.Click(
                 game.Find<CMessageBox>().Node.FindAllBelow<Button>().Last(button => button.Node.IsActiveInScene)
             );

@@ -87,6 +87,13 @@ public sealed class CUIItemNoticeBoard : CUIPopup
         m_goNoComments.SetActive(m_dicComment.Count == 0);
     }
 
+    /// <summary>Enter in the comment posts it, as the button does, but not again while one is on its way.</summary>
+    private void PostFromField()
+    {
+        if (m_btnWrite.Interactable)
+            ReqCommentAdd();
+    }
+
     public void ReqCommentAdd()
     {
         string text = m_inpComment.Text;
