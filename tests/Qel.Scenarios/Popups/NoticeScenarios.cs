@@ -157,14 +157,16 @@ public sealed class NoticeScenarios
                 .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
                 .SetCompleteText("New title: Big Spender", "Gold found +1%");
             game.Frames(2);
-            Rect titled = ToastStack.Shown.Single().Rect.ScreenRect;
-            foreach (var part in new[] { "Heading", "Body" })
-            {
-                Rect covered = store.Node.Descendant(part)!.Rect.ScreenRect;
-                Assert.False(titled.Overlaps(covered), $"The title's toast {titled} lies on the window's {part}.");
-            }
+            AssertInTitleBar(store, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-a-full-window", settleSeconds: 0);
             game.Until(() => ToastStack.Shown.Count == 0, 6);
+
+            // So does a notice at the toasts' band.
+            CNotice.Show("You have received the reward.", bNow: true);
+            var received = game.Find<Label>(label => label.Text == "You have received the reward.");
+            game.Frames(2);
+            AssertInTitleBar(store, received.Node.Parent!.Rect.ScreenRect);
+            game.Shot("notice-over-a-full-window", settleSeconds: 0);
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
 
@@ -293,8 +295,8 @@ public sealed class NoticeScenarios
     /// <summary>
     /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat or menu the
     /// room left in the middle is too narrow for its two lines, so the band stands in the room beside the panel. Over a
-    /// full window the HUD is hidden, and the window's rows level with the band do not squeeze it; nor do the quick
-    /// slots when the band stands below a popup.
+    /// full window the band stands in its title bar, off the window's rows; below a popup, the quick slots level with
+    /// the band do not squeeze it.
     /// </summary>
     [Fact]
     public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_and_the_menu_over_a_full_window_and_below_a_popup() =>
@@ -320,7 +322,7 @@ public sealed class NoticeScenarios
             game.Click("Btn_Option");
             game.Click("Account");
             band = ShowsWhole(game, refusal, "over-the-options");
-            Assert.Equal(Display.Width / 2, band.Center.X, 1);
+            AssertInTitleBar(game.Find<CUIWindow>(window => window.UID == UI_UID.Option), band);
 
             // Below a popup's panel, the quick slots level with the band are no panels beside it either.
             game.Press(Key.Escape);
@@ -342,6 +344,16 @@ public sealed class NoticeScenarios
         float needed = text.Measure(text.Rect.LocalRect.Width).Y;
         Assert.True(needed <= text.Rect.MaxHeight, $"The toast {shot} is cut: its band {band} holds {needed} of it.");
         return band;
+    }
+
+    /// <summary>A toast over a full window lies on neither its title nor its rows.</summary>
+    private static void AssertInTitleBar(CUIWindow window, Rect toast)
+    {
+        foreach (var part in new[] { "Heading", "Body" })
+        {
+            Rect covered = window.Node.Descendant(part)!.Rect.ScreenRect;
+            Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on the window's {part} at {covered}.");
+        }
     }
 
     private static void AssertClear(Game game, Rect band, params string[] panels)

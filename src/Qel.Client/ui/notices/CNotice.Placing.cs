@@ -127,8 +127,8 @@ public sealed partial class CNotice
     }
 
     /// <summary>
-    /// The log stands at its place, or, like a toast, below or above a banner or the panel of a popup that lies there:
-    /// its lines over a banner's would read as one jumble.
+    /// The log stands at its place, or, like a toast, below or above the band, a banner or the panel of a popup that
+    /// lies there: its lines over a banner's would read as one jumble.
     /// </summary>
     private void PlaceLog()
     {
@@ -139,6 +139,8 @@ public sealed partial class CNotice
             log.FixedWidth = width;
 
         var offset = place;
+        if (m_MesBack.Node.IsActiveInScene)
+            StandClearOf(log, m_MesBack.Rect.ScreenRect, ref offset);
         foreach (var clearance in ToastClearance.Shown)
         {
             if (!clearance.IsFading)
@@ -159,7 +161,7 @@ public sealed partial class CNotice
     /// </summary>
     private void KeepOffPopups()
     {
-        var offset = m_vPlace + new Vector2(m_fAside, 0);
+        var offset = PlaceInTitleBar() ?? m_vPlace + new Vector2(m_fAside, 0);
         foreach (var clearance in ToastClearance.Shown)
         {
             if (!clearance.IsFading)
@@ -175,6 +177,21 @@ public sealed partial class CNotice
         m_blOffPopup = offset != besidePopups;
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
+    }
+
+    /// <summary>
+    /// Over a full window, whose rows start right under its title bar, a toast at the band's own place stands in the
+    /// free room of the title bar instead, centred in it, as high as a toast at the top. Where the room is narrower than
+    /// the band, the band starts at the room's left, so that it covers the window's title least.
+    /// </summary>
+    private Vector2? PlaceInTitleBar()
+    {
+        if (m_vPlace.Y != TOPMIDDLE_POS || TitleBarRoom.Current() is not { } room)
+            return null;
+
+        float width = m_MesBack.Rect.ScreenRect.Width;
+        float centre = width > room.Width ? room.X + (width / 2) : room.Center.X;
+        return new Vector2((centre - (Display.Width / 2f)) / m_MesBack.PixelScale, TOP_POS);
     }
 
     /// <summary>Moves the offset of a toast or the log, which lies at another now, to where it stands clear of the panel.</summary>
