@@ -20,7 +20,7 @@ public sealed class SandboxSiegeBiddingTests : SandboxTest
     private const int BrennInPeace = 10298;
     private const int CorvaleInPeace = 10398;
 
-    private readonly TestPeer _peer;
+    private TestPeer _peer;
     private readonly Guild _moonveil;
 
     public SandboxSiegeBiddingTests()
@@ -171,6 +171,32 @@ public sealed class SandboxSiegeBiddingTests : SandboxTest
         Assert.Equal((start, Now), Schedule());
         Assert.False(Fight.IsAnnounced || Fight.IsFighting);
         Assert.Empty(BrennCastle.Bids);
+    }
+
+    [Fact]
+    public void A_restart_after_the_bidding_pays_no_loser_twice_and_a_new_bid_costs_its_whole_gold()
+    {
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 50_000));
+        RivalsBid(90_000, 70_000, 60_000);
+        Rig.Server.Step(Week.StageEnd - Now);
+        Assert.Equal(300_000, _moonveil.Funds);
+
+        _peer.Dispose();
+        Rig.Restart();
+        _peer = Rig.Play("Ada");
+        var moonveil = Guilds.Named("Moonveil")!;
+        long othersFunds = Guilds.Guilds.Where(guild => guild != moonveil).Sum(guild => guild.Funds);
+        Assert.Equal(SiegeStage.Bidding, Week.Stage);
+        Assert.Equal(300_000, moonveil.Funds);
+
+        // The bid paid back before the restart is gone: bidding again takes the whole bid.
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 55_000));
+        Assert.Equal(245_000, moonveil.Funds);
+
+        Rig.Server.Step(Week.StageEnd - Now);
+        Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
+        Assert.Equal(245_000, moonveil.Funds);
+        Assert.Equal(othersFunds, Guilds.Guilds.Where(guild => guild != moonveil).Sum(guild => guild.Funds));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class CastleRoll
 
     public bool Seeded { get; set; }
 
+    /// <summary>The week's bidding has closed and its losers were paid back; the week's close clears it.</summary>
+    public bool IsBiddingSettled { get; set; }
+
     public Castle? Find(int mapId) => Castles.Find(castle => castle.MapId == mapId);
 
     public Castle? OwnedBy(uint guildId) => Castles.Find(castle => castle.OwnerGuildId == guildId);

@@ -23,6 +23,7 @@ public sealed class SiegeBidding : Feature
     protected internal override void SetUp()
     {
         Listen<WorldCreated>(_ => Seed(), order: 150);
+        Listen<ServerStarted>(_ => CloseWeekCutShort());
         On(CS_GUILD_SIEGEWARFARE_LIST_REQ, (player, request) =>
         {
             // The asker's guild and level are the sandbox's own to know.
@@ -54,6 +55,16 @@ public sealed class SiegeBidding : Feature
             (first.LastWeekStreakBonus, first.ThisWeekStreakBonus) = (20_000, 30_000);
             (first.ShareDia, first.ShareGold, first.ThisWeekDia, first.ThisWeekGold) = (60, 90_000, 60, 90_000);
         }
+    }
+
+    /// <summary>
+    /// A restart starts the week again with its bidding. A week it cut short after the bidding had closed closes as a
+    /// war called off does, so that the bids it paid back are neither paid back again nor raised on.
+    /// </summary>
+    private void CloseWeekCutShort()
+    {
+        if (Castles.IsBiddingSettled)
+            StageEnded(SiegeStage.War);
     }
 
     public void SendList(Character player)
@@ -132,16 +143,22 @@ public sealed class SiegeBidding : Feature
     internal void StageEnded(SiegeStage ended)
     {
         if (ended == SiegeStage.Bidding)
+        {
             foreach (var castle in Castles.Castles)
                 RefundLosers(castle);
+            Castles.IsBiddingSettled = true;
+        }
         else if (ended == SiegeStage.War)
+        {
             foreach (var castle in Castles.Castles)
                 CloseWeek(castle);
+            Castles.IsBiddingSettled = false;
+        }
     }
 
     private void RefundLosers(Castle castle)
     {
-        foreach (var bid in castle.Ranked().Skip(SiegeRules.AttackTeams))
+        foreach (var bid in castle.Ranked().Skip(SiegeRules.AttackTeams).Where(bid => !bid.Refunded))
         {
             if (Guilds.Find(bid.GuildId) is { } loser)
                 loser.Funds += bid.Gold;
