@@ -198,14 +198,18 @@ public partial class CUILabel
     }
 
     /// <summary>
-    /// Where the player's own plate and caption lie in window pixels, the lowest first; none while they are not read.
+    /// Where the player's own plate and caption lie in window pixels, with the name of the one that the player picked,
+    /// the lowest first; none while they are not read. A hit word rises over these, which are read in a fight.
     /// </summary>
     private static List<Rect> OwnOnScreen(List<CUILabel> labels)
     {
         s_listOwnShown.Clear();
+        CActorMyPlayer? me = CActorMyPlayer.HasInstance ? CActorMyPlayer.s_Instance : null;
         foreach (var label in labels)
         {
-            if (label.m_eObjectBaseType == OT_MY_EXCEPTION && label.CrowdAlpha > 0 && !label.CrowdArea().IsEmpty)
+            bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;
+            bool isPicked = !isOwn && me is not null && label.IsPicked(me);
+            if ((isOwn || isPicked) && label.CrowdAlpha > 0 && !label.CrowdArea().IsEmpty)
                 s_listOwnShown.Add(OnScreen(label.CrowdArea()));
         }
         s_listOwnShown.Sort(LowestFirst);
