@@ -246,6 +246,13 @@ public sealed class HudScenarios
             game.Until(() => second.PartyTargetNum == 2);
             game.Click("Btn_PartyAuto");
             game.Until(() => controls.PartyAutoAttack);
+
+            // A better item offered meanwhile keeps clear of the party's target buttons and the leader's crowns over them.
+            game.Command("/give 11203");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+            var targets = game.Find<Button>(button => button.Node.Name == "Btn_PartyAuto").Node.Parent!.Parent!.Rect;
+            Assert.False(offer.ScreenRect.Expanded(8).Overlaps(targets.ScreenRect));
             game.Shot("hud-party");
             game.Click("Btn_PartyAuto");
             game.UntilShown(CLocalization.GetValue("msg_err_too_fast"));
