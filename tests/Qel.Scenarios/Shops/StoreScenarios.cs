@@ -115,6 +115,13 @@ public sealed class StoreScenarios
             game.Press(Key.Escape);
             game.Until(() => !popup.IsVisible());
             Assert.True(store.IsVisible());
+
+            // The blade is for level 15 and up: its card says so over the picture, clear of the price buttons.
+            string tooYoung = CLocalization.Format("Text_Store_AndMoreThan", 15);
+            var reason = game.Find<Label>(label => label.Text == tooYoung, store).Rect.ScreenRect;
+            var prices = game.All<Button>(store).Where(button => button.Node.Name == "Btn_Buy");
+            Assert.DoesNotContain(prices, price => price.Rect.ScreenRect.Overlaps(reason));
+            game.Shot("store-too-young");
         });
 
     [Fact]
