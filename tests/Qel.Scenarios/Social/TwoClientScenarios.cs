@@ -48,7 +48,8 @@ public sealed class TwoClientScenarios
     {
         game.ReachLobby("Newcomer");
         game.StartGame();
-        game.UntilShown("Aldren");
+        // He stands where she comes in, so his name lies under her own and is not shown: wait for him instead.
+        game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Aldren");
         game.Wait(3);
         game.Click("Btn_Chatting");
         game.Say("Who will hunt with me?");
