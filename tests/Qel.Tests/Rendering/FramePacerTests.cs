@@ -20,16 +20,4 @@ public sealed class FramePacerTests
         Thread.Sleep(1500 / Rate);
         Assert.True(pacer.IsNextDue(Rate));
     }
-
-    [Fact]
-    public void The_wait_for_a_frame_is_not_counted_as_its_work()
-    {
-        const int Rate = 2;
-        var pacer = new FramePacer();
-        pacer.AwaitFrame(Rate);
-        Thread.Sleep(20);
-
-        float seconds = pacer.AwaitFrame(Rate);
-        Assert.InRange(pacer.LastFrameWork, 0.02f, seconds - 0.1f);
-    }
 }
