@@ -11,10 +11,7 @@ namespace Qel.Desktop;
 /// </remarks>
 internal sealed class SmoothingBudget(bool drawsOnProcessor)
 {
-    // Smoothing is taken up only after a long run of idle frames, and given up soon, before a run of slow frames
-    // that it doubles is felt.
-    private const int FramesToTakeUp = 45;
-    private const int FramesToGiveUp = 15;
+    private const int FramesPerVerdict = 45;
 
     // Shares of a frame's time. Smoothing can double the work, so the gap keeps the choice from flickering.
     private const float TooBusy = 0.95f;
@@ -43,12 +40,11 @@ internal sealed class SmoothingBudget(bool drawsOnProcessor)
 
         int rate = frameRate > 0 ? frameRate : Display.DefaultFrameRate;
         _loads.Add(workSeconds * rate);
-        int frames = IsAffordable ? FramesToGiveUp : FramesToTakeUp;
-        if (_loads.Count < frames)
+        if (_loads.Count < FramesPerVerdict)
             return;
 
         _loads.Sort();
-        IsAffordable = _loads[frames / 2] < (IsAffordable ? TooBusy : Idle);
+        IsAffordable = _loads[FramesPerVerdict / 2] < (IsAffordable ? TooBusy : Idle);
         _loads.Clear();
     }
 }

@@ -30,18 +30,6 @@ public sealed class SmoothingBudgetTests
     }
 
     [Fact]
-    public void Smoothing_is_given_up_within_half_a_second_of_slow_frames()
-    {
-        var budget = new SmoothingBudget(drawsOnProcessor: true);
-        Assert.True(Settle(budget, plainMs: 5f, Display.DefaultFrameRate));
-
-        int frames = 0;
-        for (; budget.IsAffordable && frames < 100; frames++)
-            budget.Record(0.05f, Display.DefaultFrameRate, Town);
-        Assert.InRange(frames, 1, Display.DefaultFrameRate / 2);
-    }
-
-    [Fact]
     public void A_graphics_card_always_smooths()
     {
         var budget = new SmoothingBudget(drawsOnProcessor: false);
