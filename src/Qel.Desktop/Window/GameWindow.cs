@@ -12,7 +12,7 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter _painter;
     private readonly SoundOutput? _sound;
     private readonly FramePacer _pacer = new();
-    private readonly SmoothingBudget _smoothing;
+    private readonly SmoothingBudget _smoothing = new(Device.IsSoftware);
     private bool? _keepsAwake;
     private bool _isDrawn;
     private bool _hasDrawnSinceLastFrame;
@@ -25,8 +25,6 @@ public sealed class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         _window = new NativeWindow(title, width, height, isHidden: false);
-        // Only the window's device tells whether the processor draws.
-        _smoothing = new SmoothingBudget(Device.IsSoftware);
         _events = new WindowEvents(_window);
         _painter = new FramePainter();
         _sound = SoundOutput.Open();
