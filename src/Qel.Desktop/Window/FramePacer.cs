@@ -10,10 +10,12 @@ internal sealed class FramePacer
     private double _frameStart;
     private double _due;
 
-    /// <summary>What the last frame took, without the time it waited to begin the next.</summary>
-    public float LastFrameWork { get; private set; }
+    /// <summary>When the present frame began, in this pacer's seconds.</summary>
+    public double FrameStart => _frameStart;
 
     private double Now => _clock.Elapsed.TotalSeconds;
+
+    public float SecondsSince(double start) => (float)(Now - start);
 
     /// <summary>Whether the next frame is due already, so that it would start without waiting.</summary>
     public bool IsNextDue(int framesPerSecond) => _due + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0) <= Now;
@@ -23,7 +25,6 @@ internal sealed class FramePacer
     {
         // A late frame starts at once, and the time it lost is not made up with a burst of others.
         double now = Now;
-        LastFrameWork = (float)(now - _frameStart);
         _due = Math.Max(_due + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0), now);
 
         // Even a wait of nothing gives the processor away, to the renderer's threads while they finish a frame.

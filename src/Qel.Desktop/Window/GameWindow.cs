@@ -12,10 +12,10 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter _painter;
     private readonly SoundOutput? _sound;
     private readonly FramePacer _pacer = new();
-    private readonly SmoothingBudget _smoothing = new(Device.IsSoftware);
+    private readonly SmoothingBudget _smoothing = new();
     private bool? _keepsAwake;
     private bool _isDrawn;
-    private bool _hasDrawnSinceLastFrame;
+    private double _drawnFrameStart;
 
     /// <summary>Opens the window; its size is in points.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
@@ -55,7 +55,6 @@ public sealed class GameWindow : IDisposable
         if (!_pacer.IsNextDue(Display.TargetFrameRate))
             ShowDrawn();
         float seconds = _pacer.AwaitFrame(Display.TargetFrameRate);
-        JudgeSmoothing();
         _events.Pump();
         MeasureDisplay();
         Frame.Step(seconds);
@@ -92,7 +91,7 @@ public sealed class GameWindow : IDisposable
         // Handed over now, the frame is filled while the next one's logic runs.
         Device.Gl.Flush();
         _isDrawn = true;
-        _hasDrawnSinceLastFrame = true;
+        _drawnFrameStart = _pacer.FrameStart;
     }
 
     private void ShowDrawn()
@@ -102,14 +101,7 @@ public sealed class GameWindow : IDisposable
 
         _isDrawn = false;
         _window.Present();
-    }
-
-    /// <summary>Frames that drew nothing, as a minimised window's, say nothing of what smoothing costs.</summary>
-    private void JudgeSmoothing()
-    {
-        if (_hasDrawnSinceLastFrame)
-            _smoothing.Record(_pacer.LastFrameWork, Display.TargetFrameRate, Scenes.Current);
-        _hasDrawnSinceLastFrame = false;
+        _smoothing.Record(_pacer.SecondsSince(_drawnFrameStart), Display.TargetFrameRate);
     }
 
     private void FollowKeepAwake()

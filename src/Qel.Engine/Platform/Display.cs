@@ -15,11 +15,8 @@ public static class Display
     /// <summary>Pixels per window point.</summary>
     public static float PixelDensity { get; set; } = 1f;
 
-    /// <summary>The frame cap that the game starts with.</summary>
-    public const int DefaultFrameRate = 30;
-
     /// <summary>The host paces frames to this rate; 0 or less means no cap.</summary>
-    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+    public static int TargetFrameRate { get; set; } = 30;
 
     public static bool KeepsAwake { get; set; }
 
