@@ -129,6 +129,10 @@ public sealed class LobbyScenarios
             game.UntilShown("Aldmoor");
             game.Shot("lobby-select", 1);
             game.Click("Slot3");
+
+            // The create screen's first picture already shows the class that it has chosen.
+            game.Until(() => game.All<CUILobbyCreate>().Count > 0);
+            Assert.True(game.Shows("First into every fight"));
             game.UntilShown("Create a hero");
             game.Wait(1);
             game.Press(Key.Escape);

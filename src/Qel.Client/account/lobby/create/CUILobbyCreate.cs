@@ -115,17 +115,13 @@ public sealed partial class CUILobbyCreate : Component
         ResetJobToggle();
         ResetHairToggle();
         ResetEquipToggle();
+
+        // The chosen class is handled now rather than at the next frame's check, so the screen's first
+        // picture already shows its name, description and ratings.
+        HandleChoices();
     }
 
-    protected override void OnUpdate()
-    {
-        if (Rig.SkillMode)
-            return;
-
-        Jobs.Poll();
-        Hairs.Poll();
-        Looks.Poll();
-    }
+    protected override void OnUpdate() => HandleChoices();
 
     protected override void OnDisable()
     {
@@ -133,6 +129,16 @@ public sealed partial class CUILobbyCreate : Component
         Jobs.Forget();
         Hairs.Forget();
         Looks.Forget();
+    }
+
+    private void HandleChoices()
+    {
+        if (Rig.SkillMode)
+            return;
+
+        Jobs.Poll();
+        Hairs.Poll();
+        Looks.Poll();
     }
 
     /// <summary>Binds a button that rests while the camera shows a skill.</summary>
