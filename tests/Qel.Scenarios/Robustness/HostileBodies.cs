@@ -45,6 +45,9 @@ internal static class HostileBodies
         game.EnterAs(Sample.Veteran);
         OpenWindowSteps.Open(game, windows);
         var failures = WatchForFailures(game);
+        // The sandbox saves every half minute, and its first save builds and keeps the serializer's account of every
+        // saved class, some 4 MB. A short feed meets that save late, in a feeding again: save once before measuring.
+        game.Server.Save();
         var heapBefore = Heap();
         var ids = HandlerTable.ById.Keys.Order().Where(IsChosen).ToList();
         var worldIds = ids.Where(id => id >= FirstWorldMessage).ToList();
