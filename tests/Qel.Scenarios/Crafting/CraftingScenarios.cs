@@ -94,6 +94,7 @@ public sealed class CraftingScenarios
             int shards = bag.Count(game.Player, SoulShard);
 
             game.Click("Btn_Soul");
+            game.Shot("soul-popup");
             game.Click("Btn_SoulToMaking", game.Find<CUISoulPopup>());
             var window = game.Find<CUIItemMakeWindow>();
             game.Until(() => game.All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SoulFlask));
