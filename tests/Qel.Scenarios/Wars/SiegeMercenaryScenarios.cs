@@ -58,7 +58,7 @@ public sealed class SiegeMercenaryScenarios
             game.Click(aldmoor.m_tgSelect);
             var owner = castles.Find(Aldmoor)!.OwnerGuildId;
             var defence = Await(game, () => GuildRow(view, owner));
-            Assert.Equal("", defence.m_txtTeamName.Text);
+            Assert.Equal(Text("Text_siegewarfare_Team1"), defence.m_txtTeamName.Text);
             game.Click("Btn_MercenaryApply", defence);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => defence.m_eApplyState == e_Request_Execute);

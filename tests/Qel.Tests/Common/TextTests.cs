@@ -63,6 +63,17 @@ public class TextTests : LocalFilesTest
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Text));
     }
 
+    [Fact]
+    public void EverySiegeSideHasAName_TheDefenceToo()
+    {
+        string[] sides = [.. Enumerable.Range(1, 4).Select(CUITextHelper.GetSigeWarAttackTemaName)];
+
+        Assert.Equal(GetValue("Text_siegewarfare_Team1"), sides[0]);
+        Assert.All(sides, name => Assert.False(string.IsNullOrEmpty(name)));
+        Assert.Equal(4, sides.Distinct().Count());
+        Assert.Equal("", CUITextHelper.GetSigeWarAttackTemaName(5));
+    }
+
     [Theory]
     [InlineData(2, 1800, 0)]
     [InlineData(2, 1801, 1799)]

@@ -48,9 +48,14 @@ public static class CUITextHelper
         return member is null ? "" : GetGuildPosition(member.m_byGuildUserPosition);
     }
 
+    /// <summary>
+    /// A siege side's name. The defence hires mercenaries as the attackers do, so its rows and its notices to a
+    /// mercenary name it too, instead of leaving a gap in their sentences.
+    /// </summary>
     public static string GetSigeWarAttackTemaName(int _nTeam) =>
         _nTeam switch
         {
+            1 => CLocalization.GetValue("Text_siegewarfare_Team1"),
             2 => CLocalization.GetValue("Text_siegewarfare_Team2"),
             3 => CLocalization.GetValue("Text_siegewarfare_Team3"),
             4 => CLocalization.GetValue("Text_siegewarfare_Team4"),
