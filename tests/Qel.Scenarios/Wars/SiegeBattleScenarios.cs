@@ -92,7 +92,7 @@ public sealed class SiegeBattleScenarios
             // The master takes it: the sides change, and everyone leaves the castle for a moment.
             game.Click(PickUpButton()!.m_Button);
             var banner = game.Find<CUISiegeImagePopup>();
-            game.UntilShown("The castle falls to Attackers 1, who must now defend it!", banner);
+            game.UntilShown("The castle falls to Attack Team 1, who must now defend it!", banner);
             Assert.Equal((byte)1, game.Server.Use<SiegeFight>().SideOf(game.Player)!.Value.Team);
             game.Shot("siege-change-banner");
             game.UntilInMap(4);
@@ -176,7 +176,7 @@ public sealed class SiegeBattleScenarios
             game.Shot("siege-board-notice", settleSeconds: 0);
             game.Click("Tab_SiegeBoardTowers", board);
             game.Until(() => board.m_listGridProtectTower.Count == 4 && !board.m_listGridCastleGate[0].Node.IsActive);
-            var tower = board.m_listGridProtectTower.Find(button => button.m_text.Text == "Tower of Attackers 1")!;
+            var tower = board.m_listGridProtectTower.Find(button => button.m_text.Text == "Attack Team 1's Tower")!;
             game.Click(tower.m_Button);
             game.Until(() => CActorMyPlayer.s_Instance.m_sMoveTower.On);
             game.Shot("siege-board-towers");

@@ -54,7 +54,7 @@ public sealed class SiegeChangeOfSidesScenarios
         game.Server.Use<Travel>().Teleport(linnet, seal.Position + new Vector3(0, 0, -3));
 
         // Her guild takes the castle; his is sent out with everyone, and comes back to besiege it.
-        game.Until(() => game.Shows("The castle falls to Attackers 1, who must now defend it!"), seconds: 90);
+        game.Until(() => game.Shows("The castle falls to Attack Team 1, who must now defend it!"), seconds: 90);
         game.UntilInMap(Town);
         game.UntilInMap(Aldmoor);
         Assert.Equal(2, game.Player.Avatar.Team);
@@ -68,7 +68,7 @@ public sealed class SiegeChangeOfSidesScenarios
         game.Command("/siege off");
         game.Until(() => castle.OwnerGuildId == moonveil.Id);
         var banner = game.Find<CUISiegeImagePopup>();
-        game.UntilShown("Defeat for Attackers 1.", banner);
+        game.UntilShown("Defeat for Attack Team 1.", banner);
         var result = game.Find<CUISiegeResult>();
         game.Until(() => result.IsVisible());
         Assert.Equal(CUIWarBattleResult.EState.Defeat, result._EState);
@@ -98,7 +98,7 @@ public sealed class SiegeChangeOfSidesScenarios
         );
         var seal = Seal()!;
         game.Click(seal.HudUnitManager!.FindUnit<CHudButton>(HT_PICKUP_BUTTON)!.m_Button);
-        game.Until(() => game.Shows("The castle falls to Attackers 1, who must now defend it!"), seconds: 60);
+        game.Until(() => game.Shows("The castle falls to Attack Team 1, who must now defend it!"), seconds: 60);
         game.UntilInMap(Town);
         game.UntilInMap(Aldmoor);
         Assert.Equal(1, Me.m_nTeam);
