@@ -84,6 +84,29 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
         Assert.Empty(battle.Rewards.Rows); // the war never reached its final
     }
 
+    [Fact]
+    public void A_final_cut_short_by_a_restart_crowns_its_winner_and_settles_the_war_as_its_end_would()
+    {
+        var rules = TableSet.Sample.Settings("MonarchData");
+        var peer = Rig.Play("Ann");
+        var war = Rig.Server.Use<MonarchWar>();
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Step(5);
+        string[] phases = ["Round_ReadyTime", "MonarchRoundTime", "RoundResultTime", "MonarchReadyTime"];
+        for (int phase = 0; !(war.Round == 3 && war.Stage == MS_WAR_STARTED) && phase < 20; phase++)
+            Rig.Server.Step(rules.Int(phases[phase % phases.Length]));
+        Assert.Equal((3, MS_WAR_STARTED), (war.Round, war.Stage));
+        Assert.Empty(Rig.Server.Use<MonarchWarBattle>().Rewards.Rows);
+
+        Rig.Restart();
+        var battle = Rig.Server.Use<MonarchWarBattle>();
+        var final = battle.Rounds[^1].Matches.Single();
+        Assert.True(final.IsDecided);
+        var rows = battle.Rewards.Rows;
+        Assert.Equal((final.WinnerId, 60_000L), (rows[0].Guild.GuildId, rows[0].Cash));
+        Assert.Equal([3, 3, 2, 1, 1], rows.Select(row => row.Round));
+    }
+
     /// <summary>Each match of each round: its guilds, winner, end and what each side did.</summary>
     private static List<string> Summary(MonarchWarBattle battle) =>
         [

@@ -39,8 +39,7 @@ public sealed partial class MonarchWarBattle
     /// </summary>
     private void TakeUpRecord()
     {
-        foreach (var match in Matches.Where(match => !match.IsDecided))
-            match.DecideAtTimeOver(Time.Now);
+        DecideCutShortRound();
         var sides = SavedRounds.SelectMany(round => round.Matches).SelectMany(match => match.Sides);
         foreach (var fighter in sides.SelectMany(side => side.Fighters.Values))
         {
@@ -55,8 +54,7 @@ public sealed partial class MonarchWarBattle
     /// </summary>
     private void CloseBattleMap()
     {
-        foreach (var match in Matches.Where(match => !match.IsDecided))
-            match.DecideAtTimeOver(Time.Now);
+        DecideCutShortRound();
         Champions.SendAllHome();
         var townPortal = (uint)Rules.Int("MonarchEndPortal_ID");
         foreach (var player in Roster.Playing.Where(IsInBattle).ToList())
@@ -110,11 +108,31 @@ public sealed partial class MonarchWarBattle
         }
         AnnounceHomeMatch(SavedRounds[^1]);
         if (!HasNextRound)
-        {
-            Rewards.Settle(SavedRounds, Time.Local);
-            PayHomeGuild();
-        }
+            SettleWar();
         Champions.SendAllHome();
+    }
+
+    /// <summary>
+    /// The matches of a round that the war's end cut short are decided as at the round's end. Where that round was the
+    /// final, the war has its monarch, so its rewards are settled and paid as at the final's end; a round that leaves
+    /// guilds to draw never reached the final, and pays nothing.
+    /// </summary>
+    private void DecideCutShortRound()
+    {
+        var undecided = Matches.Where(match => !match.IsDecided).ToList();
+        if (undecided.Count == 0)
+            return;
+
+        foreach (var match in undecided)
+            match.DecideAtTimeOver(Time.Now);
+        if (!HasNextRound)
+            SettleWar();
+    }
+
+    private void SettleWar()
+    {
+        Rewards.Settle(SavedRounds, Time.Local);
+        PayHomeGuild();
     }
 
     private void ExchangeFar(Func<MonarchMatch, long, bool> exchange)
