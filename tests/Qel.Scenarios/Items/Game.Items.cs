@@ -32,8 +32,10 @@ public sealed partial class Game
     {
         Until(CUIInven.InvenItemChangeDone);
         var expected = Player.Belongings.Items.Select(item => (item.Uid, item.Count)).Order();
-        var shown = Find<CUIInven>().GetSlots().Select(slot => (slot.ItemData!.m_item_uid, slot.ItemCount));
+        var bag = Find<CUIInven>();
+        var shown = bag.GetSlots().Select(slot => (slot.ItemData!.m_item_uid, slot.ItemCount));
         Assert.Equal(expected, shown.Order());
+        Assert.Equal($"{expected.Count()}/{Player.Belongings.Capacity}", bag.m_txtItemCount.Text);
         Assert.Equal(
             expected,
             CNetData.s_Instance.InventoryItems.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order()

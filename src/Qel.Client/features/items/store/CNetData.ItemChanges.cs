@@ -46,13 +46,13 @@ public partial class CNetData
             return false;
 
         UnlistFromIndex(held);
-
-        // The enchant window keeps a destroyed item's slot until its effect has played.
-        if (ItemWindows.Manager?.IsVisible(UI_UID.Enchant) != true)
-            ItemWindows.Inventory?.RemoveItemSlot(held);
-
         m_dicInvenItem.Remove(_uID);
         m_listInvenItem.Remove(_uID);
+
+        // After the store lets go of it, so that the panel's count no longer counts it. The enchant window keeps a
+        // destroyed item's slot until its effect has played.
+        if (ItemWindows.Manager?.IsVisible(UI_UID.Enchant) != true)
+            ItemWindows.Inventory?.RemoveItemSlot(held);
         return true;
     }
 
