@@ -342,6 +342,15 @@ public sealed class ControlScenarios
         Assert.Equal(25, View.Transform.Angles.X, 0.01);
         game.WheelAt(beside, -4);
         Assert.Equal("x2", Hud.Main!.m_Text_CameraDepth.Text);
+
+        // The chat strip lies over the world: the wheel and a click over it stop there.
+        var strip = ((UiRect)Hud.Main.UISmallChat!.Transform).ScreenRect.Center;
+        float distance = ViewDistance;
+        game.WheelAt(strip, 3);
+        Assert.Equal(distance, ViewDistance, 0.01);
+        game.ClickAt(strip);
+        game.Frames(5);
+        Assert.False(Me.IsMoving, "A click on the chat strip walked the hero.");
         CMainCamera.BaseCamZoom = 24;
     }
 
