@@ -239,6 +239,23 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     }
 
     [Fact]
+    public void A_war_cut_short_by_a_restart_is_scored_and_its_rewards_come_by_post_as_at_its_end()
+    {
+        StartWithAda();
+        StandOn(CloneLab);
+        Run("/occupypoints 15000");
+        _rig.Server.Step(30);
+        Assert.False(Standings.IsScored);
+        uint ada = Ada.Id;
+
+        _rig.Restart();
+        Assert.True(Standings.IsScored);
+        Assert.Equal(1, Standings.FighterOf(ada)!.Rank);
+        var mailed = _rig.Server.Roster.Find("Ada")!.Saved<Mailbox>().Mails.Select(mail => mail.Goods.Index);
+        Assert.Contains(1411u, mailed);
+    }
+
+    [Fact]
     public void Once_the_war_gets_ready_the_players_hear_when_it_begins()
     {
         Run("/occupywar 60");
