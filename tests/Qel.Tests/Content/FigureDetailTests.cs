@@ -11,7 +11,7 @@ public class FigureDetailTests
     private const int MostFacetsOfAFigureWithATwin = 950;
 
     /// <summary>Every player in sight casts one; the light meshes that they replaced had 760 to 1044 facets.</summary>
-    private const int MostFacetsOfAShadowCaster = 380;
+    private const int MostFacetsOfAShadowCaster = 300;
 
     /// <summary>A caster this small costs little however it compares with its figure.</summary>
     private const int SmallCaster = 120;
@@ -132,12 +132,12 @@ public class FigureDetailTests
     public static TheoryData<string, int, int> MostFacetsOfEachClass =>
         new()
         {
-            { "Actor/PC/Archer", 1004, 722 },
-            { "Actor/PC/Paladin", 1294, 880 },
-            { "Actor/PC/Rogue", 931, 675 },
-            { "Actor/PC/Sorceress", 955, 629 },
-            { "Actor/PC/Warlock", 960, 670 },
-            { "Actor/PC/Warrior", 1004, 638 },
+            { "Actor/PC/Archer", 1004, 660 },
+            { "Actor/PC/Paladin", 1294, 834 },
+            { "Actor/PC/Rogue", 931, 602 },
+            { "Actor/PC/Sorceress", 955, 581 },
+            { "Actor/PC/Warlock", 960, 612 },
+            { "Actor/PC/Warrior", 1004, 590 },
         };
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Qel.Content;
 /// <summary>
 /// Leaves out of a shadow caster the forms that lie within another closed form, or stand out of it by no more than a
 /// slack: belts, collars, cuffs and buckles on a body. Their shadow falls within the other form's, or moves its edge by
-/// less than a texel of the sun's map, so drawing them only costs time.
+/// less than two texels of the sun's map, so drawing them only costs time.
 /// </summary>
 /// <remarks>
 /// Whole forms go or stay, so what is left is as closed as before and lets no light through. A form is left out only

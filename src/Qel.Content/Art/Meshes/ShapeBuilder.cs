@@ -36,13 +36,13 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
     /// <summary>
     /// How far, in metres, a far mesh may stray from the full form: rings of lofts, tubes and drapes that lie within
-    /// it of the form between their neighbours are left out. A shadow's edge may move by a texel, about five
-    /// centimetres.
+    /// it of the form between their neighbours are left out. A far figure's edge may move by about a pixel and a half
+    /// at the height where it turns far, a shadow's by about two texels.
     /// </summary>
     private float Leeway =>
         Detail switch
         {
-            Detail.Far => 0.02f,
+            Detail.Far => 0.03f,
             Detail.Shadow => ShadowCaster.Leeway,
             _ => 0,
         };
@@ -177,8 +177,8 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
 
     /// <summary>
     /// Afar, a box thinner than the leeway across one axis shows only its two broad faces: its sides are at most about
-    /// a pixel wide, seen edge on, and mostly sunk in what it lies on, like eyes in a face. A rod, thin both ways, keeps
-    /// them, or it would vanish when seen along a face.
+    /// a pixel and a half wide, seen edge on, and mostly sunk in what it lies on, like eyes in a face. A rod, thin both
+    /// ways, keeps them, or it would vanish when seen along a face.
     /// </summary>
     private bool IsSlab(Vector3 size)
     {
@@ -196,20 +196,21 @@ public sealed class ShapeBuilder(ArtLibrary library, ArtPalette palette, Armatur
     }
 
     /// <summary>
-    /// A shadow shows a drape's sweep but not its folds, which a far figure still shows in its colours: it takes as
-    /// few as keep the sweep within the leeway, and no more than half of them.
+    /// A shadow shows a drape's sweep but not its folds: it takes as few as keep the sweep within the leeway, and no
+    /// more than half of them. A far figure still shows its folds in their colours, so it keeps at least half of them,
+    /// and more where fewer would not keep the sweep.
     /// </summary>
     private int Folds(Statement line, List<Ring> rings, float arc)
     {
         int folds = (int)line.Number("folds", 6);
-        if (!Shadow)
+        if (!Sweeping)
             return folds;
 
         float widest = rings.Max(ring => MathF.Max(ring.Width, ring.Depth));
         int fewest = 2;
-        while (fewest < folds / 2 && widest * (1 - MathF.Cos(arc / fewest / 2 * MathF.PI / 180)) > Leeway)
+        while (fewest < folds && widest * (1 - MathF.Cos(arc / fewest / 2 * MathF.PI / 180)) > Leeway)
             fewest++;
-        return Math.Max(2, Math.Min(fewest, folds / 2));
+        return Shadow ? Math.Max(2, Math.Min(fewest, folds / 2)) : Math.Max(fewest, (folds + 1) / 2);
     }
 
     private ArtMesh Plate(Statement line, int bone)

@@ -3,7 +3,7 @@ using Qel.Content;
 
 namespace Qel.Tests;
 
-public class ThinBoxTests
+public class FarFormTests
 {
     private static readonly ArtLibrary Library = LibraryWith("palette common eye=#2A2438");
 
@@ -17,7 +17,7 @@ public class ThinBoxTests
             // A strap lying along the body, thin across y.
             { "box eye .2 .008 .05", Detail.Far, 4 },
             // Thicker than the leeway, or thin both ways like a bowstring.
-            { "box eye .018 .028 .012", Detail.Far, 12 },
+            { "box eye .018 .028 .016", Detail.Far, 12 },
             { "box eye .005 .7 .005", Detail.Far, 12 },
         };
 
@@ -36,12 +36,37 @@ public class ThinBoxTests
     [Fact]
     public void A_tapered_slab_keeps_the_faces_of_the_box()
     {
-        ArtMesh box = Build("box eye .06 .014 .008 taper=.6", Detail.World);
-        ArtMesh slab = Build("box eye .06 .014 .008 taper=.6", Detail.Far);
+        ArtMesh box = Build("box eye .06 .02 .008 taper=.6", Detail.World);
+        ArtMesh slab = Build("box eye .06 .02 .008 taper=.6", Detail.Far);
 
         Assert.Equal(4, slab.Facets.Count);
         Assert.All(slab.Facets, facet => Assert.Contains(facet, box.Facets));
         Assert.Equal(box.Extent, slab.Extent);
+    }
+
+    /// <summary>
+    /// A drape of eight folds on two rings, which gives each fold four facets: two triangles, seen from both sides. A
+    /// far figure keeps at least half of them, and all that its sweep needs within 3 cm; a shadow at most half.
+    /// </summary>
+    public static TheoryData<string, Detail, int> Drapes =>
+        new()
+        {
+            { "drape eye arc=150 pleat=.1 folds=8 | 1.4 .3 .2 | .5 .5 .3", Detail.World, 8 },
+            { "drape eye arc=150 pleat=.1 folds=8 | 1.4 .3 .2 | .5 .5 .3", Detail.Far, 4 },
+            { "drape eye arc=150 pleat=.1 folds=8 | 1.4 .3 .2 | .5 .5 .3", Detail.Shadow, 3 },
+            // Narrow enough for two, but a far one keeps half its folds for their colours.
+            { "drape eye arc=100 folds=8 | 1.4 .1 .1 | .5 .2 .15", Detail.Far, 4 },
+            { "drape eye arc=100 folds=8 | 1.4 .1 .1 | .5 .2 .15", Detail.Shadow, 2 },
+            // A wide robe all round needs every fold to keep its sweep afar.
+            { "drape eye arc=360 folds=8 | 1 .5 .4 | .3 .6 .5", Detail.Far, 8 },
+            { "drape eye arc=360 folds=8 | 1 .5 .4 | .3 .6 .5", Detail.Shadow, 4 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Drapes))]
+    public void A_drape_afar_and_in_a_shadow_keeps_the_folds_that_its_sweep_needs(string line, Detail detail, int folds)
+    {
+        Assert.Equal(folds * 4, Build(line, detail).Facets.Count);
     }
 
     private static ArtMesh Build(string text, Detail detail)
