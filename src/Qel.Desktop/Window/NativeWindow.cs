@@ -10,6 +10,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
 
+    // The display is opened with the first window and kept until the process ends. A display server that has lost its
+    // last client may start afresh, and refuse the next window meanwhile, as when a process closes one and opens another.
+    private static bool s_isVideoStarted;
+
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="DisplayException">No such window can be opened here.</exception>
@@ -36,7 +40,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         if (_context is null)
         {
             string? reason = SDL_GetError();
-            SDL_Quit();
+            if (Handle is not null)
+                SDL_DestroyWindow(Handle);
             throw new DisplayException($"Qel needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
 
@@ -68,11 +73,15 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
-        SDL_Quit();
+        // What this window had queued is no concern of the next one.
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
     }
 
     private static void StartVideo()
     {
+        if (s_isVideoStarted)
+            return;
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Qel needs a display, and found none ({SDL_GetError()}).");
 
@@ -82,5 +91,6 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_Quit();
             throw new DisplayException("Qel needs a display, and found none.");
         }
+        s_isVideoStarted = true;
     }
 }

@@ -28,19 +28,23 @@ internal sealed unsafe class SoundOutput : IDisposable
             channels = SoundMixer.Channels,
             freq = SoundMixer.SampleRate,
         };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        bool isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var stream = isStarted
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0)
             : null;
         if (stream is not null)
             return new SoundOutput(stream);
 
         Log.Info($"There is no sound device ({SDL_GetError()}).");
+        if (isStarted)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         return null;
     }
 
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SoundMixer.HasDevice = false;
     }
 
