@@ -120,6 +120,7 @@ public sealed class RandomPlayScenarios
                 $"Random play: {actions} actions in {PlaySeconds / 60:0.#} minutes; backed out of {screensLeft.Count} screens."
             );
             Assert.False(game.HasQuit);
+            game.Shot($"random-play-{seed}-last");
             RandomInput.Resize(RandomInput.UsualSize);
             BackOutToTheWorld(game, dice);
             failures?.AssertNone("on repeated answers");
