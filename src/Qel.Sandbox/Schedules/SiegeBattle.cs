@@ -12,13 +12,8 @@ public sealed class SiegeBattle : Feature
     private const string Next = "next";
     private const int UsualLead = 300;
 
-    /// <summary>When the siege was announced, in server seconds; 0 while none is.</summary>
-    private long _announcedAt;
-
-    /// <summary>When the announced siege begins.</summary>
-    private long _startsAt;
-
     private SiegeStages Calendar => Use<SiegeStages>();
+    private SiegeFight Fight => Use<SiegeFight>();
 
     protected internal override void SetUp()
     {
@@ -30,10 +25,10 @@ public sealed class SiegeBattle : Feature
         );
         OnEntry(EntryStage.Other, player =>
         {
-            if (_announcedAt == 0)
+            if (!Fight.IsAnnounced)
                 return;
 
-            bool isOverForHim = Use<SiegeFight>().IsOverFor(player);
+            bool isOverForHim = Fight.IsOverFor(player);
             player.Send(isOverForHim ? EndedSchedule() : Schedule(Calendar.WarStart(), Calendar.WarEnd()));
         });
     }
@@ -58,36 +53,34 @@ public sealed class SiegeBattle : Feature
 
     internal void Announce()
     {
-        (_announcedAt, _startsAt) = (Time.Now, Calendar.WarStart());
-        Use<SiegeFight>().Announce(_startsAt);
+        Fight.Announce(Calendar.WarStart());
         Roster.Playing.Send(Schedule(Calendar.WarStart(), Calendar.WarEnd()));
-        Use<SiegeFight>().TellPhases();
+        Fight.TellPhases();
     }
 
-    internal void Begin() => Use<SiegeFight>().Begin();
+    internal void Begin() => Fight.Begin();
 
     /// <summary>The schedule is moved, so that the siege ends now, and the castles go to their winners.</summary>
     internal void Finish()
     {
-        if (_announcedAt == 0)
+        if (!Fight.IsAnnounced)
             return;
 
         Roster.Playing.Send(EndedSchedule());
-        Use<SiegeFight>().Finish();
-        _announcedAt = 0;
+        Fight.Finish();
     }
 
     /// <summary>The schedule with a castle's present phase, from the war's start or from its last change of sides.</summary>
     internal CNetMsg PhaseSchedule((long Start, long End) phase)
     {
-        var schedule = new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGEEND_TIME_ACK).Add(_announcedAt);
+        var schedule = new CNetMsg(SC_GUILD_SIEGEWARFARE_CHANGEEND_TIME_ACK).Add(Fight.AnnouncedAt);
         schedule.Add(Calendar.WarStart()).Add(Calendar.WarEnd()).Add(Time.Now);
         return schedule.Add(phase.Start).Add(phase.End);
     }
 
     /// <summary>The schedule of a siege that ends now.</summary>
-    internal CNetMsg EndedSchedule() => Schedule(Math.Min(_startsAt, Time.Now), Time.Now);
+    internal CNetMsg EndedSchedule() => Schedule(Math.Min(Fight.StartsAt, Time.Now), Time.Now);
 
     private CNetMsg Schedule(long start, long end) =>
-        new CNetMsg(SC_GUILD_SIEGEWARFARE_TIME_ACK).Add(_announcedAt).Add(start).Add(end).Add(Time.Now);
+        new CNetMsg(SC_GUILD_SIEGEWARFARE_TIME_ACK).Add(Fight.AnnouncedAt).Add(start).Add(end).Add(Time.Now);
 }

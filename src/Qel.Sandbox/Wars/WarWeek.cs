@@ -35,10 +35,24 @@ public abstract class WarWeek : Feature
         return (start, start + Week[0].Seconds);
     }
 
-    protected internal override void SetUp() => Listen<ServerStarted>(_ => Begin(0, Week[0].Seconds), order: 300);
+    protected internal override void SetUp() =>
+        Listen<ServerStarted>(
+            _ =>
+            {
+                if (!Resume())
+                    Begin(0, Week[0].Seconds);
+            },
+            order: 300
+        );
 
     /// <summary>Acts on the end of a stage, once the next has begun.</summary>
     protected abstract void StageEnded(SiegeStage ended);
+
+    /// <summary>At a start, goes on with the week where it stood, if it can; otherwise the week begins with its bidding.</summary>
+    protected virtual bool Resume() => false;
+
+    /// <summary>The present stage, or its planned end, has changed.</summary>
+    protected virtual void Planned() { }
 
     /// <summary>Until when late bids hold the bidding open past its planned end; 0 while they do not.</summary>
     protected virtual long BiddingHeldUntil() => 0;
@@ -71,6 +85,16 @@ public abstract class WarWeek : Feature
     {
         _length = (int)(Time.Now - StageStart) + seconds;
         WakeIn(seconds);
+        Planned();
+    }
+
+    /// <summary>The week stands in a stage that began and ends at the given times, as it did before a restart.</summary>
+    protected void ResumeAt(SiegeStage stage, long start, long end)
+    {
+        (_place, _length) = (Array.FindIndex(Week, planned => planned.Stage == stage), (int)(end - start));
+        StageStart = start;
+        WakeIn(end - Time.Now);
+        Planned();
     }
 
     /// <summary>How long a stage lasts by the week's plan.</summary>
@@ -81,6 +105,7 @@ public abstract class WarWeek : Feature
         (_place, _length) = (place, seconds);
         StageStart = Time.Now;
         WakeIn(seconds);
+        Planned();
     }
 
     private void WakeIn(double seconds)

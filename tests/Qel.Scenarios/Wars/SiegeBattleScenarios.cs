@@ -14,22 +14,35 @@ public sealed class SiegeBattleScenarios
     private const uint Keeper = 731;
     private const uint WestGuard = 741;
 
+    /// <summary>The master of the guild with the best bid on Aldmoor enters its siege by the HUD's siege button.</summary>
+    private static Guild EnterTheSiegeAsTheBestBidder(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+        var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        castle.Bids.Add(new CastleBid { GuildId = guild.Id, Gold = 150_000 });
+        CallTheSiegeAndEnter(game);
+        return guild;
+    }
+
+    /// <summary>The siege is called; when the HUD's siege button is ready, the player enters his castle by it.</summary>
+    private static void CallTheSiegeAndEnter(Game game)
+    {
+        game.Command("/siege 20");
+        var hud = Hud.Main!;
+        game.UntilShown("Ready", hud.UISiegeButton);
+        game.Click(hud.UISiegeButton!);
+        game.Click("Btn_Yes", game.Find<CMessageBox>());
+        game.UntilInMap(Aldmoor);
+    }
+
     [Fact]
     public void An_attacker_breaks_into_the_keep_takes_its_seal_and_holds_the_castle() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
-            var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
-            castle.Bids.Add(new CastleBid { GuildId = guild.Id, Gold = 150_000 });
-            game.Command("/siege 20");
-            var hud = Hud.Main!;
-            game.UntilShown("Ready", hud.UISiegeButton);
-
             // The best bidder attacks as the first attack team.
-            game.Click(hud.UISiegeButton!);
-            game.Click("Btn_Yes", game.Find<CMessageBox>());
-            game.UntilInMap(Aldmoor);
+            var guild = EnterTheSiegeAsTheBestBidder(game);
+            var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
             var siege = game.Find<CUISiegeHUD>();
             game.Until(() => siege.m_blInitDone && siege.m_siegeGateList.m_listGate[1].Node.IsActive);
             Assert.Equal(2, game.Player.Avatar.Team);
@@ -135,6 +148,45 @@ public sealed class SiegeBattleScenarios
             game.UntilInMap(4);
         });
 
+    /// <summary>
+    /// The sandbox stops in the middle of a siege and comes back with it still under way, its fallen gate still down.
+    /// It ends while the attacker is away; he sees its result as he comes back.
+    /// </summary>
+    [Fact]
+    public void A_siege_goes_on_after_a_restart_and_an_attacker_away_at_its_end_sees_its_result_on_his_return() =>
+        Game.Play(
+            game =>
+            {
+                EnterTheSiegeAsTheBestBidder(game);
+                game.Until(() => game.Server.Use<SiegeFight>().IsFighting, seconds: 30);
+                var gate = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(WestGate)!;
+                game.Wait(1);
+                game.Server.Use<Combat>().Hit(game.Player.Avatar, gate, new Blow(0, gate.Hp));
+                game.UntilShown("West Gate has fallen!");
+            },
+            game =>
+            {
+                var fight = game.Server.Use<SiegeFight>();
+                Assert.True(fight.IsFighting);
+                game.Server.Use<Zones>().Open(Aldmoor);
+                Assert.True(fight.ObjectsOf(Aldmoor)!.Find(WestGate)!.IsDead);
+                game.Server.Use<SiegeStages>().EndWar();
+
+                game.EnterAs(Sample.Veteran);
+                Assert.Equal(4u, game.Player.MapId);
+                var banner = game.Find<CUISiegeImagePopup>();
+                game.UntilShown("Defeat for Attackers 1.", banner);
+                var result = game.Find<CUISiegeResult>();
+                game.Until(() => result.IsVisible() && !banner.IsVisible());
+                Assert.Equal(CUIWarBattleResult.EState.Defeat, result._EState);
+                Assert.Equal("The siege of Aldmoor Castle is over: Defeat", result.m_txtResultMsg.Text);
+                Assert.Equal("Attackers 1", result.m_txtGuildName.Text);
+                game.Shot("siege-result-after-restart");
+                game.Click("Btn_WarResultLeave", result);
+                game.UntilInMap(4);
+            }
+        );
+
     [Fact]
     public void A_defender_reads_the_board_walks_to_a_tower_and_rebuilds_the_keep_portal() =>
         Game.Play(game =>
@@ -142,12 +194,8 @@ public sealed class SiegeBattleScenarios
             game.EnterAs(Sample.Veteran);
             var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 5);
             game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!.OwnerGuildId = guild.Id;
-            game.Command("/siege 20");
+            CallTheSiegeAndEnter(game);
             var hud = Hud.Main!;
-            game.UntilShown("Ready", hud.UISiegeButton);
-            game.Click(hud.UISiegeButton!);
-            game.Click("Btn_Yes", game.Find<CMessageBox>());
-            game.UntilInMap(Aldmoor);
             Assert.Equal(1, game.Player.Avatar.Team);
 
             // The holder's master is the castle's lord, and his plate says so beside the defence's mark.

@@ -10,8 +10,11 @@ public sealed class SandboxRig : IDisposable
 
     private static readonly Lazy<string> BuiltContent = new(() => Content.ContentBuilder.EnsureBuilt(_ => { }));
 
+    private static readonly DateTimeOffset FirstStart = new(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset);
+
     private readonly Func<Feature>[] _extraFeatures;
     private readonly SandboxLog _log = new();
+    private DateTimeOffset _startTime = FirstStart;
 
     public SandboxRig(params Func<Feature>[] extraFeatures)
     {
@@ -24,10 +27,20 @@ public sealed class SandboxRig : IDisposable
     public SandboxServer Server { get; private set; }
     public List<string> Errors { get; } = [];
 
+    /// <summary>Stops the sandbox and starts it again on the same folder, its clock starting where this run's began.</summary>
     public void Restart()
     {
         Server.Dispose();
         Server = Start();
+    }
+
+    /// <summary>Stops the sandbox and starts it again so long after, by its clock, as it was down.</summary>
+    public void Restart(TimeSpan downtime)
+    {
+        var clock = Server.Time;
+        var skipped = clock.Local - _startTime - TimeSpan.FromSeconds(clock.Seconds);
+        _startTime = clock.Local + downtime - skipped;
+        Restart();
     }
 
     /// <summary>A peer that has passed the connection check.</summary>
@@ -67,7 +80,7 @@ public sealed class SandboxRig : IDisposable
             {
                 Seed = 1,
                 ContentFolder = BuiltContent.Value,
-                StartTime = new DateTimeOffset(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset),
+                StartTime = _startTime,
                 Log = _log,
                 ExtraFeatures = [.. _extraFeatures.Select(create => create())],
             }

@@ -185,6 +185,129 @@ public sealed class SandboxSiegeBattleTests : SandboxTest
         Assert.Equal(server.Time.Now, schedule.GetLong());
     }
 
+    private const uint WestGate = 701;
+
+    /// <summary>Stops the sandbox for a while, with nobody playing, and opens the castle zone again when it is back.</summary>
+    private Zone RestartAfter(TimeSpan downtime)
+    {
+        _master.Dispose();
+        _member.Dispose();
+        Rig.Restart(downtime);
+        return Rig.Server.Use<Zones>().Open(Aldmoor);
+    }
+
+    [Fact]
+    public void A_restart_in_the_siege_goes_on_with_its_fallen_keep_its_hurt_gate_and_guard_and_its_counts()
+    {
+        var server = Rig.Server;
+        var combat = server.Use<Combat>();
+        var fight = server.Use<SiegeFight>();
+        var gate = fight.ObjectsOf(Aldmoor)!.Find(WestGate)!;
+        var guard = server.Use<CastleGuards>().Find(_castle, WestGuard)!;
+        combat.Hit(Bo.Avatar, gate, new Blow(0, 500));
+        combat.Hit(Bo.Avatar, guard, new Blow(0, 300));
+        var (gateHp, guardHp, boId) = (gate.Hp, guard.Hp, Bo.Id);
+        uint score = fight.ScoreOf(boId);
+        Assert.True(score > 0 && gateHp < gate.MaxHp && guardHp < guard.MaxHp);
+        var (warStart, warEnd) = (server.Use<SiegeStages>().WarStart(), server.Use<SiegeStages>().WarEnd());
+
+        var castle = RestartAfter(TimeSpan.FromMinutes(2));
+        server = Rig.Server;
+        fight = server.Use<SiegeFight>();
+        Assert.Equal(SiegeStage.War, server.Use<SiegeStages>().Stage);
+        Assert.True(fight.IsFighting);
+        Assert.Equal((warStart, warEnd), (server.Use<SiegeStages>().WarStart(), server.Use<SiegeStages>().WarEnd()));
+        Assert.Equal(gateHp, fight.ObjectsOf(Aldmoor)!.Find(WestGate)!.Hp);
+        Assert.Equal(guardHp, server.Use<CastleGuards>().Find(castle, WestGuard)!.Hp);
+        Assert.Equal(score, fight.ScoreOf(boId));
+        Assert.Empty(server.World.LossyState());
+
+        // The keep stays fallen, its seal lies where it stood, and the master takes the castle with it.
+        Assert.True(fight.ObjectsOf(Aldmoor)!.Find(KeepTower)!.IsDead);
+        Assert.DoesNotContain(fight.ObjectsOf(Aldmoor)!.Find(KeepTower)!, castle.All<Destructible>());
+        using var master = Rig.Play("Ada");
+        var ada = master.Character;
+        ada.Avatar.Team = 2;
+        castle.Add(ada.Avatar, Seals.In(Aldmoor)!.Position);
+        Assert.Equal(ERR_SUCCESS, PickUp(master, Seals.In(Aldmoor)!));
+        Assert.Equal((byte)1, fight.SideOf(ada)!.Value.Team);
+    }
+
+    [Fact]
+    public void A_taker_whose_phase_a_restart_cut_into_still_has_the_castle_at_its_end()
+    {
+        Assert.Equal(ERR_SUCCESS, PickUp(_master, Seals.In(Aldmoor)!));
+        var castle = Rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        var phase = Rig.Server.Use<SiegeFight>().PhaseOf(castle);
+        uint moonveil = ItsGuild(Ada);
+
+        RestartAfter(TimeSpan.FromMinutes(3));
+        var server = Rig.Server;
+        castle = server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        Assert.Equal(phase, server.Use<SiegeFight>().PhaseOf(castle));
+        Assert.Empty(server.World.LossyState());
+        using var master = Rig.Play("Ada");
+        Assert.Equal((byte)1, server.Use<SiegeFight>().SideOf(master.Character)!.Value.Team);
+
+        server.Step(phase.End - server.Time.Now - 1);
+        Assert.NotEqual(moonveil, castle.OwnerGuildId);
+        server.Step(1);
+        Assert.Equal(moonveil, castle.OwnerGuildId);
+        Assert.Equal(1, master.Expect(SC_ZONE_SIEGEWARFARE_RESULT_ACK).GetInt());
+    }
+
+    [Fact]
+    public void A_siege_that_ran_out_while_the_sandbox_was_down_goes_to_its_defence_and_its_fighters_hear_as_they_come_back()
+    {
+        Assert.Equal(ERR_SUCCESS, PickUp(_master, Seals.In(Aldmoor)!));
+        uint moonveil = ItsGuild(Ada);
+        var (adaId, boId) = (Ada.Id, Bo.Id);
+        long coins = Rig.Server.Use<Wallet>().Balance(Ada, EPropertType.HONOR_COIN);
+
+        RestartAfter(TimeSpan.FromHours(1));
+        var server = Rig.Server;
+        var castle = server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
+        Assert.Equal(SiegeStage.Bidding, server.Use<SiegeStages>().Stage);
+        Assert.False(server.Use<SiegeFight>().IsAnnounced);
+        Assert.Equal((moonveil, 1), (castle.OwnerGuildId, castle.WinStreak));
+        Assert.Empty(castle.Bids);
+        var ada = server.Roster.Find(adaId)!;
+        Assert.Equal(coins + 300, server.Use<Wallet>().Balance(ada, EPropertType.HONOR_COIN));
+
+        using var member = Rig.Play("Bo");
+        member.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        var notice = member.Expect(SC_ZONE_SIEGEWARFARE_END_ACK);
+        notice.Skip(sizeof(uint) + sizeof(long));
+        Assert.Equal(Aldmoor, notice.GetUInt());
+        notice.Skip(6 * sizeof(int));
+        Assert.Equal(("Moonveil", 1), (notice.GetString(Widths.Name), notice.GetInt()));
+
+        var result = member.Expect(SC_ZONE_SIEGEWARFARE_RESULT_ACK);
+        Assert.Equal(1, result.GetInt());
+        result.GetLong();
+        Assert.Equal(new Dictionary<uint, int> { [adaId] = 1, [boId] = 1 }, TeamsIn(result));
+
+        // It is told once.
+        Assert.DoesNotContain(boId, server.World.Saved<SiegeRecord>().Unheard.Keys);
+        Assert.Contains(adaId, server.World.Saved<SiegeRecord>().Unheard.Keys);
+    }
+
+    /// <summary>The team of each player in a result's contribution rows.</summary>
+    private static Dictionary<uint, int> TeamsIn(CNetMsg result)
+    {
+        const int CountsAndScores = 14;
+        var teams = new Dictionary<uint, int>();
+        for (int count = result.GetInt(); count > 0; count--)
+        {
+            result.GetInt();
+            teams[result.GetUInt()] = result.GetInt();
+            result.GetInt();
+            result.GetString(Widths.Name);
+            result.Skip(CountsAndScores * sizeof(int));
+        }
+        return teams;
+    }
+
     private uint ItsGuild(Character player) => Rig.Server.World.Saved<GuildRoll>().Of(player.Id)!.Id;
 
     private static Dictionary<uint, int> ReadLords(CNetMsg list)

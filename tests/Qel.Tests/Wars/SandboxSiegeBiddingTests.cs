@@ -174,29 +174,68 @@ public sealed class SandboxSiegeBiddingTests : SandboxTest
     }
 
     [Fact]
-    public void A_restart_after_the_bidding_pays_no_loser_twice_and_a_new_bid_costs_its_whole_gold()
+    public void A_siege_that_a_restart_kept_from_being_fought_pays_every_bid_back_once_and_a_new_bid_costs_its_whole_gold()
     {
         Assert.Equal(ERR_SUCCESS, Bid(Brenn, 50_000));
         RivalsBid(90_000, 70_000, 60_000);
+        var aldmoor = Castles.Find(Aldmoor)!;
+        int streak = aldmoor.WinStreak;
+        long othersFunds = Guilds.Guilds.Where(guild => guild != _moonveil).Sum(guild => guild.Funds);
         Rig.Server.Step(Week.StageEnd - Now);
         Assert.Equal(300_000, _moonveil.Funds);
 
+        // The sandbox stays down past the war's end, and nobody entered a castle.
         _peer.Dispose();
-        Rig.Restart();
+        Rig.Restart(TimeSpan.FromHours(1));
         _peer = Rig.Play("Ada");
         var moonveil = Guilds.Named("Moonveil")!;
-        long othersFunds = Guilds.Guilds.Where(guild => guild != moonveil).Sum(guild => guild.Funds);
         Assert.Equal(SiegeStage.Bidding, Week.Stage);
+        Assert.False(Fight.IsAnnounced);
         Assert.Equal(300_000, moonveil.Funds);
+        Assert.Equal(othersFunds + 220_000, Guilds.Guilds.Where(guild => guild != moonveil).Sum(guild => guild.Funds));
+        Assert.Equal(streak, Castles.Find(Aldmoor)!.WinStreak);
+        Assert.Empty(BrennCastle.Bids);
 
-        // The bid paid back before the restart is gone: bidding again takes the whole bid.
+        // Bidding again takes the whole bid.
         Assert.Equal(ERR_SUCCESS, Bid(Brenn, 55_000));
         Assert.Equal(245_000, moonveil.Funds);
+        Assert.Empty(Rig.Server.World.LossyState());
+    }
 
+    [Fact]
+    public void A_restart_while_the_siege_waits_goes_on_with_it_and_its_war_begins_on_time()
+    {
+        Assert.Equal(ERR_SUCCESS, Bid(Brenn, 60_000));
+        RivalsBid(90_000, 55_000, 52_000);
         Rig.Server.Step(Week.StageEnd - Now);
+        var (start, end) = (Week.WarStart(), Week.WarEnd());
+        long funds = Guilds.Guilds.Sum(guild => guild.Funds);
+
+        _peer.Dispose();
+        Rig.Restart(TimeSpan.FromSeconds(60));
+        _peer = Rig.Play("Ada");
         Assert.Equal(SiegeStage.BiddingOver, Week.Stage);
-        Assert.Equal(245_000, moonveil.Funds);
-        Assert.Equal(othersFunds, Guilds.Guilds.Where(guild => guild != moonveil).Sum(guild => guild.Funds));
+        Assert.True(Fight.IsAnnounced && !Fight.IsFighting);
+        Assert.Equal((start, end), (Week.WarStart(), Week.WarEnd()));
+        Assert.Equal(
+            (Brenn, (byte)3),
+            (Fight.SideOf(_peer.Character)!.Value.Castle.MapId, Fight.SideOf(_peer.Character)!.Value.Team)
+        );
+        Assert.Equal(funds, Guilds.Guilds.Sum(guild => guild.Funds));
+
+        _peer.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        Assert.Equal((start, end), Schedule());
+
+        // Down again across the war's start: it has begun when the sandbox comes back.
+        _peer.Dispose();
+        Rig.Restart(TimeSpan.FromSeconds(start - Now + 120));
+        _peer = Rig.Play("Ada");
+        Assert.Equal(SiegeStage.War, Week.Stage);
+        Assert.True(Fight.IsFighting);
+        Assert.Equal((start, end), (Week.WarStart(), Week.WarEnd()));
+        Rig.Server.Step(end - Now);
+        Assert.Equal(SiegeStage.Rest, Week.Stage);
+        Assert.Empty(BrennCastle.Bids);
     }
 
     [Fact]

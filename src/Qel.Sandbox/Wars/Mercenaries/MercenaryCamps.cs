@@ -32,12 +32,16 @@ public sealed class MercenaryCamps : Feature
 
     protected internal override void SetUp()
     {
-        // The week starts again with every start of the server, so do its camps.
-        Listen<ServerStarted>(_ =>
-        {
-            Close();
-            Every(ApplySeconds, ApplyAsHeroes);
-        });
+        // The week starts again with every start of the server, and so do its camps, unless its siege goes on.
+        Listen<ServerStarted>(
+            _ =>
+            {
+                if (!Stages.IsWarCalled)
+                    Close();
+                Every(ApplySeconds, ApplyAsHeroes);
+            },
+            order: 310
+        );
         Listen<SiegeStageBegan>(e => Begin(e.Stage));
     }
 

@@ -14,7 +14,8 @@ public sealed class CastleRoll
 
     public Castle? OwnedBy(uint guildId) => Castles.Find(castle => castle.OwnerGuildId == guildId);
 
-    public Castle? BidOnBy(uint guildId) => Castles.Find(castle => castle.BidOf(guildId) is not null);
+    /// <summary>The castle that the guild bids on; a bid that lost and was paid back no longer counts.</summary>
+    public Castle? BidOnBy(uint guildId) => Castles.Find(castle => castle.BidOf(guildId) is { Refunded: false });
 }
 
 public sealed class Castle
@@ -50,6 +51,8 @@ public sealed class Castle
 
     /// <summary>When each fallen object was last restored in peacetime, by batch index.</summary>
     public Dictionary<uint, long> Restored { get; set; } = [];
+
+    public CastleParts Parts { get; set; } = new();
 
     /// <summary>What each member of the owner guild has been given of the tax this week.</summary>
     public List<CastleShare> Shares { get; set; } = [];

@@ -23,7 +23,6 @@ public sealed class SiegeBidding : Feature
     protected internal override void SetUp()
     {
         Listen<WorldCreated>(_ => Seed(), order: 150);
-        Listen<ServerStarted>(_ => CloseWeekCutShort());
         On(CS_GUILD_SIEGEWARFARE_LIST_REQ, (player, request) =>
         {
             // The asker's guild and level are the sandbox's own to know.
@@ -55,16 +54,6 @@ public sealed class SiegeBidding : Feature
             (first.LastWeekStreakBonus, first.ThisWeekStreakBonus) = (20_000, 30_000);
             (first.ShareDia, first.ShareGold, first.ThisWeekDia, first.ThisWeekGold) = (60, 90_000, 60, 90_000);
         }
-    }
-
-    /// <summary>
-    /// A restart starts the week again with its bidding. A week it cut short after the bidding had closed closes as a
-    /// war called off does, so that the bids it paid back are neither paid back again nor raised on.
-    /// </summary>
-    private void CloseWeekCutShort()
-    {
-        if (Castles.IsBiddingSettled)
-            StageEnded(SiegeStage.War);
     }
 
     public void SendList(Character player)
@@ -149,29 +138,39 @@ public sealed class SiegeBidding : Feature
             Castles.IsBiddingSettled = true;
         }
         else if (ended == SiegeStage.War)
-        {
-            foreach (var castle in Castles.Castles)
-                CloseWeek(castle);
-            Castles.IsBiddingSettled = false;
-        }
+            CloseWeek(unfought: []);
     }
 
-    private void RefundLosers(Castle castle)
+    /// <summary>
+    /// The week's bids are spent and the holders have held their castles another week, except at the castles that
+    /// were never besieged: their standing bids go back to their guilds, and their holders' streaks stand.
+    /// </summary>
+    internal void CloseWeek(IReadOnlyCollection<int> unfought)
     {
-        foreach (var bid in castle.Ranked().Skip(SiegeRules.AttackTeams).Where(bid => !bid.Refunded))
+        foreach (var castle in Castles.Castles)
         {
-            if (Guilds.Find(bid.GuildId) is { } loser)
-                loser.Funds += bid.Gold;
+            if (unfought.Contains(castle.MapId))
+                RefundAll(castle);
+            else if (castle.OwnerGuildId != 0)
+                castle.WinStreak++;
+            castle.Bids.Clear();
+            (castle.Extensions, castle.ExtendedEnd) = (0, 0);
+        }
+        Castles.IsBiddingSettled = false;
+    }
+
+    private void RefundLosers(Castle castle) => Refund(castle.Ranked().Skip(SiegeRules.AttackTeams));
+
+    private void RefundAll(Castle castle) => Refund(castle.Bids);
+
+    /// <summary>Each bid that was not paid back yet goes back to its guild, once.</summary>
+    private void Refund(IEnumerable<CastleBid> bids)
+    {
+        foreach (var bid in bids.Where(bid => !bid.Refunded))
+        {
+            if (Guilds.Find(bid.GuildId) is { } guild)
+                guild.Funds += bid.Gold;
             bid.Refunded = true;
         }
-    }
-
-    /// <summary>No siege was fought in the sandbox's week, so the owner holds the castle another week.</summary>
-    private static void CloseWeek(Castle castle)
-    {
-        if (castle.OwnerGuildId != 0)
-            castle.WinStreak++;
-        castle.Bids.Clear();
-        (castle.Extensions, castle.ExtendedEnd) = (0, 0);
     }
 }

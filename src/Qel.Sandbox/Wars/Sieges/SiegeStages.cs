@@ -21,6 +21,7 @@ public sealed class SiegeStages : WarWeek
     protected override (SiegeStage Stage, int Seconds)[] Week => Stages;
 
     private SiegeBattle Battle => Use<SiegeBattle>();
+    private SiegeRecord Record => World.Saved<SiegeRecord>();
 
     public bool IsWarCalled => Stage is SiegeStage.BiddingOver or SiegeStage.War;
 
@@ -89,6 +90,40 @@ public sealed class SiegeStages : WarWeek
     }
 
     protected override long BiddingHeldUntil() => Use<SiegeBidding>().LastProlongedEnd();
+
+    protected override void Planned() =>
+        (Record.Stage, Record.StageStart, Record.StageEnd) = (Stage, StageStart, StageEnd);
+
+    /// <summary>
+    /// A restart finds the siege as it was saved. A siege that was called goes on where it stood, or where its plan
+    /// has brought it since: a wait that ran out while the sandbox was down has let the war begin. A siege whose war
+    /// ran out too is decided as at its end. Castles that nobody came to fight were never besieged: their bids go
+    /// back to their guilds and their holders' streaks stand. The week then closes, as it does when the bidding had
+    /// closed without a siege, so that no bid is paid back twice; the next week begins with its bidding.
+    /// </summary>
+    protected override bool Resume()
+    {
+        var fight = Use<SiegeFight>();
+        var (stage, start, end) = (Record.Stage, Record.StageStart, Record.StageEnd);
+        bool hasBegun = false;
+        if (fight.IsAnnounced && stage == SiegeStage.BiddingOver && end <= Time.Now)
+            (stage, start, end, hasBegun) = (SiegeStage.War, end, end + SecondsOf(SiegeStage.War), true);
+
+        if (fight.IsAnnounced && stage is (SiegeStage.BiddingOver or SiegeStage.War) && end > Time.Now)
+        {
+            ResumeAt(stage, start, end);
+            if (hasBegun)
+                Battle.Begin();
+            fight.Resume();
+            return true;
+        }
+
+        var unfought = fight.IsAnnounced ? fight.UnfoughtCastles() : [];
+        Battle.Finish();
+        if (World.Saved<CastleRoll>().IsBiddingSettled)
+            Use<SiegeBidding>().CloseWeek(unfought);
+        return false;
+    }
 
     protected override void StageEnded(SiegeStage ended)
     {

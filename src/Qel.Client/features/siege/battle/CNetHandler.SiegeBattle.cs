@@ -8,6 +8,9 @@ public partial class CNetHandler
 {
     private const float SiegeEndNoticeSeconds = 5;
 
+    /// <summary>The castle whose siege's end was told last; 0 before any.</summary>
+    private uint _lastEndedCastle;
+
     public void cs_zone_siegewarfare_state_req()
     {
         m_Data.SiegeWarDestroyClear();
@@ -60,6 +63,7 @@ public partial class CNetHandler
         if (WarNotices.MapName(map) is not { } castle)
             return;
 
+        _lastEndedCastle = map;
         var text =
             winner == ""
                 ? CLocalization.Format("msg_siegewar_failure", castle)
@@ -96,10 +100,15 @@ public partial class CNetHandler
         rmg.Skip(sizeof(int));
 
         // A fighter who has left the castle, as a change of sides sends everyone out for a while, still hears how
-        // his siege ended: of the castle that he may enter, in the team that his own line names.
+        // his siege ended: of the castle that he may enter, in the team that his own line names. One who was away
+        // when it ended hears of it as he comes back, after its end notice, and has not asked to enter since.
         var mine = rows.Find(row => row.m_nPlayerUID == (int)m_Data.GetMyPlayerUID());
         bool inCastle = WarWindows.IsInCastleBattle;
-        var map = inCastle ? MapID : m_Data.SiegeWarManager.m_nMapindex;
+        var entered = m_Data.SiegeWarManager.m_nMapindex;
+        var map =
+            inCastle ? MapID
+            : entered != 0 ? entered
+            : _lastEndedCastle;
         var team = inCastle ? HudContext.Me?.m_nTeam ?? 0 : mine?.m_nTeam ?? 0;
         m_Data.siegeWarBattleResult.Set(map, team, winner, reward);
         Log.Info($"sc_zone_siegewarfare_result_ack : Count : {rows.Count}");

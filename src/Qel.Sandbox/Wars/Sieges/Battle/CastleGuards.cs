@@ -67,6 +67,7 @@ public sealed class CastleGuards : Feature
         var fresh = new Npc(Use<Zones>().NewId(), old.Plan) { Team = Defence };
         zone.Add(fresh, old.Plan.Position).Yaw = old.Plan.Yaw;
         guards[batch] = fresh;
+        PartsOf(zone)?.GuardWounds.Remove(batch);
         return fresh;
     }
 
@@ -74,11 +75,20 @@ public sealed class CastleGuards : Feature
         npc.Kind == EObjectBaseType.OT_ACTOR_NPC_ACTION
         && FighterRow(npc).Enum<ENpcActionType>("Npc_Action_Type") == ENpcActionType.NAT_SIGEWAR_GUARD;
 
+    private CastleParts? PartsOf(Zone zone) => World.Saved<CastleRoll>().Find((int)zone.MapId)?.Parts;
+
+    /// <summary>The guards take their posts as hurt as they were when last seen; a fallen one stays away.</summary>
     private void Post(Zone zone)
     {
         var guards = zone.All<Npc>().Where(IsGuard).ToDictionary(guard => guard.Batch);
+        var wounds = PartsOf(zone)?.GuardWounds ?? [];
         foreach (var guard in guards.Values)
+        {
             guard.Team = Defence;
+            guard.Wounds = Math.Min(wounds.GetValueOrDefault(guard.Batch), guard.MaxHp);
+            if (guard.IsDead)
+                zone.Remove(guard);
+        }
         _guards[zone] = guards;
     }
 
@@ -192,6 +202,9 @@ public sealed class CastleGuards : Feature
     {
         if (hit.Target is not Npc { Zone: { } zone } guard || Find(zone, guard.Batch) != guard || hit.Damage <= 0)
             return;
+
+        if (PartsOf(zone) is { } parts)
+            parts.GuardWounds[guard.Batch] = guard.Wounds;
 
         var health = new CNetMsg(SC_ZONE_NPC_ACTION_HP_NOTI).Add(guard.Id).Add((int)guard.Batch).Add((int)guard.Team);
         zone.All<Avatar>().Select(avatar => avatar.Character).ToList().Send(health.Add(guard.MaxHp).Add(guard.Hp));

@@ -13,20 +13,31 @@ public sealed class CastleObjects
 
     private readonly Dictionary<uint, Destructible> _objects = [];
 
-    public CastleObjects(Zone zone)
+    private readonly CastleParts _parts;
+
+    /// <summary>The castle's objects as its zone opens, each as hurt as it was when last seen.</summary>
+    public CastleObjects(Zone zone, CastleParts parts)
     {
         Zone = zone;
+        _parts = parts;
         foreach (var standing in zone.All<Destructible>().Where(IsCastlePart))
+        {
             Keep(standing);
+            standing.Wounds = Math.Min(parts.Wounds.GetValueOrDefault(standing.Batch), standing.MaxHp);
+        }
     }
 
     public Zone Zone { get; }
 
     /// <summary>How often each object has been rebuilt in this siege, by batch index.</summary>
-    public Dictionary<uint, int> Rebuilds { get; } = [];
+    public Dictionary<uint, int> Rebuilds => _parts.Rebuilds;
 
     /// <summary>When the defence last rebuilt anything, in server seconds; 0 while never in this siege.</summary>
-    public long LastRebuild { get; set; }
+    public long LastRebuild
+    {
+        get => _parts.LastRebuild;
+        set => _parts.LastRebuild = value;
+    }
 
     public IReadOnlyCollection<Destructible> All => _objects.Values;
 
@@ -46,6 +57,16 @@ public sealed class CastleObjects
     public static byte TeamOf(Destructible thing) =>
         SubTypeOf(thing) is >= E_SIEGEWAR_DEFENSE and <= E_SIEGEWAR_ATTACK_3_TEAM and var tower ? (byte)tower : Defence;
 
+    /// <summary>Keeps what a blow has left of an object, for when its zone opens again.</summary>
+    public void NoteHealth(Destructible thing) => _parts.Wounds[thing.Batch] = thing.Wounds;
+
+    /// <summary>Those that had fallen when the zone opened: they leave it, and their places stay here.</summary>
+    public void ClearFallen()
+    {
+        foreach (var fallen in All.Where(thing => thing.IsDead && thing.Zone == Zone).ToList())
+            Zone.Remove(fallen);
+    }
+
     /// <summary>Every object stands again with full hit points, as at a siege's start.</summary>
     public void RaiseAll(Func<uint> newId)
     {
@@ -64,6 +85,7 @@ public sealed class CastleObjects
         var fresh = new Destructible(newId(), old.Plan);
         Zone.Add(fresh, old.Plan.Position).Yaw = old.Plan.Yaw;
         Keep(fresh);
+        _parts.Wounds.Remove(batch);
         return fresh;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class SiegeFight
 
         After(end - Time.Now, () =>
         {
-            if (IsFighting && PhaseOf(castle).Start == start && _concluded.Add(castle.MapId))
+            if (IsFighting && PhaseOf(castle).Start == start && !IsOver(castle.MapId))
                 ConcludeHeld(castle);
         });
     }
@@ -30,27 +30,67 @@ public sealed partial class SiegeFight
         Use<KeepSeal>().Clear((uint)castle.MapId);
     }
 
+    /// <summary>
+    /// Whoever defends the castle at the end has it, and everyone hears who won. Its fighters are paid and get the
+    /// result: those in the castle and those elsewhere now, and those who are not playing when they next enter.
+    /// </summary>
     private void Conclude(Castle castle)
     {
-        uint winnerGuild = SidesOf(castle).GuildOf(Defence);
-        byte winner = winnerGuild != 0 ? Defence : NoTeam;
-        bool wonByAttack = winnerGuild != 0 && winnerGuild != castle.OwnerGuildId;
-        if (wonByAttack)
-        {
-            var lords = Use<CastleLords>();
-            uint oldLord = lords.LordOf(castle);
-            (castle.OwnerGuildId, castle.WinStreak) = (winnerGuild, 0);
-            lords.Announce(oldLord, lords.LordOf(castle));
-        }
+        var siege = Record.Of(castle.MapId);
+        Decide(castle, siege);
 
+        // The notice names the castle, for those whose result reaches them elsewhere.
+        Roster.Playing.Send(EndNotice(castle.MapId, siege));
+        int rewardId = TableSet.Sample["MapDataBattle"].Get(castle.MapId).Int("Siege_Reward_Id");
+        foreach (var (id, _) in FightersOf(castle.MapId).ToList())
+            PayReward(Roster.Find(id), rewardId);
+
+        var result = Result(castle.MapId, siege.WinnerTeam);
         if (ObjectsOf((uint)castle.MapId) is { } objects)
-            SendOut(objects.Zone, Result(winner));
-        SendToTheAbsent(castle, Result(winner));
+            SendOut(objects.Zone, result);
+        SendToTheAbsent(castle, result);
+        foreach (var (id, tally) in FightersOf(castle.MapId).Where(pair => IsAway(pair.Key)).ToList())
+        {
+            Record.Unheard[id] = castle.MapId;
+            PutOut(Roster.Find(id)!, castle.MapId, tally.Team);
+        }
+    }
 
-        var notice = new CNetMsg(SC_ZONE_SIEGEWARFARE_END_ACK).Add(0u).Add(Time.Now).Add((uint)castle.MapId);
+    /// <summary>The siege here is over: the guild that defends the castle wins it, and takes it if it was besieging.</summary>
+    private void Decide(Castle castle, CastleSiege siege)
+    {
+        siege.IsOver = true;
+        siege.WinnerGuildId = SidesOf(castle).GuildOf(Defence);
+        siege.WinnerTeam = siege.WinnerGuildId != 0 ? Defence : NoTeam;
+        siege.IsWonByAttack = siege.WinnerGuildId != 0 && siege.WinnerGuildId != castle.OwnerGuildId;
+        if (!siege.IsWonByAttack)
+            return;
+
+        var lords = Use<CastleLords>();
+        uint oldLord = lords.LordOf(castle);
+        (castle.OwnerGuildId, castle.WinStreak) = (siege.WinnerGuildId, 0);
+        lords.Announce(oldLord, lords.LordOf(castle));
+    }
+
+    private bool IsAway(uint characterId) => Roster.Find(characterId) is { Session: null, IsSimulated: false };
+
+    private CNetMsg EndNotice(int castleMap, CastleSiege siege)
+    {
+        var notice = new CNetMsg(SC_ZONE_SIEGEWARFARE_END_ACK).Add(0u).Add(Time.Now).Add((uint)castleMap);
         notice.Add(0u).Add(0u).Add(0).Add(0).Add(0).Add(0);
-        notice.Add(Guilds.Find(winnerGuild)?.Name ?? "", Widths.Name).Add(wonByAttack ? 1 : 0);
-        Roster.Playing.Send(notice);
+        return notice.Add(Guilds.Find(siege.WinnerGuildId)?.Name ?? "", Widths.Name).Add(siege.IsWonByAttack ? 1 : 0);
+    }
+
+    /// <summary>A fighter who was not playing when his castle's siege ended hears how it ended as he comes back.</summary>
+    private void TellUnheard(Character player)
+    {
+        if (!Record.Unheard.Remove(player.Id, out int castleMap))
+            return;
+        if (Record.Castles.GetValueOrDefault(castleMap) is not { IsOver: true } siege)
+            return;
+
+        player.Send(EndNotice(castleMap, siege));
+        player.Send(Result(castleMap, siege.WinnerTeam));
     }
 
     /// <summary>Everyone in the castle gets the result, and is then told where the way out leads.</summary>
@@ -59,16 +99,15 @@ public sealed partial class SiegeFight
         var map = TableSet.Sample["MapDataBattle"].Get((int)castle.MapId);
         foreach (var player in castle.All<Avatar>().Select(avatar => avatar.Character))
         {
-            PayReward(player, map.Int("Siege_Reward_Id"));
             player.Send(result);
             SendToWayOut(player, map, ERR_RESULT_SIEGEWARFARE);
         }
     }
 
-    /// <summary>Whoever did anything in the siege earns the castle's reward.</summary>
-    private void PayReward(Character player, int rewardId)
+    /// <summary>Whoever did anything in the castle's siege earns its reward, wherever he is at its end.</summary>
+    private void PayReward(Character? player, int rewardId)
     {
-        if (rewardId == 0 || TallyOf(player).Score(Rules) == 0)
+        if (player is null || rewardId == 0 || TallyOf(player).Score(Rules) == 0)
             return;
 
         var reward = TableSet.Sample["Dungeon_Reward"].Get(rewardId);
@@ -79,14 +118,19 @@ public sealed partial class SiegeFight
     private void SendToTheAbsent(Castle castle, CNetMsg result)
     {
         var absent = Roster.Playing.Where(player =>
-            _tallies.ContainsKey(player.Id) && !IsCastleMap(player.MapId) && SideOf(player)?.Castle == castle
+            Tallies.GetValueOrDefault(player.Id)?.MapId == castle.MapId && !IsCastleMap(player.MapId)
         );
         absent.ToList().Send(result);
     }
 
-    private CNetMsg Result(byte winner)
+    /// <summary>Those who entered the castle in this siege, with what they did there.</summary>
+    private IEnumerable<KeyValuePair<uint, SiegeTally>> FightersOf(int castleMap) =>
+        Tallies.Where(pair => pair.Value.MapId == castleMap);
+
+    /// <summary>The result of a castle's siege, with the contribution of each of its fighters.</summary>
+    private CNetMsg Result(int castleMap, byte winner)
     {
-        var rows = _tallies.Where(pair => Roster.Find(pair.Key) is not null).ToList();
+        var rows = FightersOf(castleMap).Where(pair => Roster.Find(pair.Key) is not null).ToList();
         var result = new CNetMsg(SC_ZONE_SIEGEWARFARE_RESULT_ACK).Add((int)winner).Add(Rules.Long("Siege_Price"));
         result.Add(rows.Count);
         foreach (var (id, tally) in rows)

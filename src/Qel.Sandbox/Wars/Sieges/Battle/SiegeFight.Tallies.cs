@@ -7,7 +7,7 @@ namespace Qel.Sandbox;
 public sealed partial class SiegeFight
 {
     /// <summary>What a player has scored in the present or last siege; 0 for one who did not fight.</summary>
-    public uint ScoreOf(uint characterId) => _tallies.TryGetValue(characterId, out var tally) ? tally.Score(Rules) : 0;
+    public uint ScoreOf(uint characterId) => Tallies.TryGetValue(characterId, out var tally) ? tally.Score(Rules) : 0;
 
     /// <summary>
     /// In the castle a fighter is known to the other teams by the team's name and a number of his own, and a
@@ -28,7 +28,7 @@ public sealed partial class SiegeFight
     {
         var tally = TallyOf(player);
         if (tally.Number == 0)
-            tally.Number = 1 + _tallies.Values.Count(other => other.Team == tally.Team && other.Number > 0);
+            tally.Number = 1 + Tallies.Values.Count(other => other.Team == tally.Team && other.Number > 0);
         return tally.Number;
     }
 
@@ -46,8 +46,14 @@ public sealed partial class SiegeFight
             if (hit.Attacker is Avatar rival)
                 _assailants.Note(victim.Id, rival.Character.Id);
         }
-        else if (hit.Target is Destructible thing && ObjectsOf(thing.Zone!.MapId)?.Find(thing.Batch) == thing)
+        else if (hit.Target is Destructible thing && ObjectsOf(thing.Zone!.MapId) is { } objects)
+        {
+            if (objects.Find(thing.Batch) != thing)
+                return;
+
+            objects.NoteHealth(thing);
             AnnounceHealth(thing);
+        }
     }
 
     /// <summary>Everyone in the castle hears of its objects' health, wherever they stand.</summary>
@@ -93,10 +99,19 @@ public sealed partial class SiegeFight
         SendCounts(victim);
     }
 
+    /// <summary>The player's counts, begun with the team, guild and castle that he fights in.</summary>
     private SiegeTally TallyOf(Character player)
     {
-        if (!_tallies.TryGetValue(player.Id, out var tally))
-            _tallies[player.Id] = tally = new SiegeTally();
+        if (!Tallies.TryGetValue(player.Id, out var tally))
+        {
+            var side = SideOf(player);
+            Tallies[player.Id] = tally = new SiegeTally
+            {
+                Team = side?.Team ?? NoTeam,
+                GuildId = FightsFor(player)?.Id ?? 0,
+                MapId = side?.Castle.MapId ?? 0,
+            };
+        }
         return tally;
     }
 

@@ -23,39 +23,35 @@ public sealed partial class SiegeFight : Feature
     private const int HoldSeconds = 600;
 
     private readonly Dictionary<uint, CastleObjects> _castles = [];
-    private readonly Dictionary<uint, SiegeTally> _tallies = [];
 
     private readonly Assailants _assailants = new();
 
-    /// <summary>The sides of each castle whose hands have changed in this siege, by castle map.</summary>
-    private readonly Dictionary<int, SiegeSides> _changedSides = [];
-
-    /// <summary>When each castle last changed hands, by castle map: the start of its present phase.</summary>
-    private readonly Dictionary<int, long> _changedAt = [];
-
-    /// <summary>The castles whose siege is over before the war's end, because their taker held them, by castle map.</summary>
-    private readonly HashSet<int> _concluded = [];
-
+    private SiegeRecord Record => World.Saved<SiegeRecord>();
+    private Dictionary<uint, SiegeTally> Tallies => Record.Tallies;
     private CastleRoll Castles => World.Saved<CastleRoll>();
     private GuildRoll Guilds => World.Saved<GuildRoll>();
     private static TableRow Rules => SiegeStages.Rules;
 
     /// <summary>The siege is announced: the sides may gather in their castles.</summary>
-    public bool IsAnnounced { get; private set; }
+    public bool IsAnnounced => Record.AnnouncedAt != 0;
 
     /// <summary>The siege has begun: blows land.</summary>
-    public bool IsFighting { get; private set; }
+    public bool IsFighting => Record.IsFighting;
 
-    public long StartsAt { get; private set; }
+    /// <summary>When the siege was announced, in server seconds; 0 while none is.</summary>
+    public long AnnouncedAt => Record.AnnouncedAt;
+
+    public long StartsAt => Record.StartsAt;
 
     protected internal override void SetUp()
     {
         On(CS_GUILD_SIEGEWARFARE_CAN_ENTER_REQ, AnswerEntry);
         On(SC_ZONE_SIEGEWARFARE_STATE_REQ, player => SendStates(player));
+        OnEntry(EntryStage.Other, TellUnheard);
         Listen<ZoneOpened>(e =>
         {
             if (IsCastleMap(e.Zone.MapId))
-                _castles[e.Zone.MapId] = new CastleObjects(e.Zone);
+                Open(e.Zone);
         });
         Listen<SelectingMap>(Admit);
         Listen<MapEntered>(Arrive);
@@ -94,23 +90,28 @@ public sealed partial class SiegeFight : Feature
 
     /// <summary>The sides as they stand: the holder and the best bidders, until the castle changes hands.</summary>
     private SiegeSides SidesOf(Castle castle) =>
-        _changedSides.GetValueOrDefault(castle.MapId)
+        SiegeOf(castle)?.ChangedSides
         ?? new SiegeSides(castle.OwnerGuildId, Attackers(castle).Select(bid => bid.GuildId));
+
+    private CastleSiege? SiegeOf(Castle castle) => Record.Castles.GetValueOrDefault(castle.MapId);
+
+    private bool IsOver(int castleMap) => Record.Castles.GetValueOrDefault(castleMap)?.IsOver == true;
 
     internal void Announce(long startsAt)
     {
-        (IsAnnounced, IsFighting, StartsAt) = (true, false, startsAt);
-        _tallies.Clear();
+        (Record.AnnouncedAt, Record.IsFighting, Record.StartsAt) = (Time.Now, false, startsAt);
+        Tallies.Clear();
+        Record.Unheard.Clear();
+        Record.Castles.Clear();
         _assailants.Clear();
-        _changedSides.Clear();
-        _changedAt.Clear();
-        _concluded.Clear();
     }
 
     /// <summary>The siege begins with every castle object standing whole and every guard at his post.</summary>
     internal void Begin()
     {
-        IsFighting = true;
+        Record.IsFighting = true;
+        foreach (var castle in Castles.Castles)
+            castle.Parts.Renew();
         foreach (var objects in _castles.Values)
         {
             objects.RaiseAll(Use<Zones>().NewId);
@@ -126,9 +127,9 @@ public sealed partial class SiegeFight : Feature
             return;
 
         var fought = Castles.Castles.Where(castle => castle.OwnerGuildId != 0 || Attackers(castle).Count > 0);
-        foreach (var castle in fought.Where(castle => !_concluded.Contains(castle.MapId)))
+        foreach (var castle in fought.Where(castle => !IsOver(castle.MapId)))
             Conclude(castle);
-        (IsAnnounced, IsFighting) = (false, false);
+        (Record.AnnouncedAt, Record.IsFighting) = (0, false);
         Use<KeepSeal>().ClearAll();
     }
 
@@ -139,13 +140,13 @@ public sealed partial class SiegeFight : Feature
     public (long Start, long End) PhaseOf(Castle castle)
     {
         long warEnd = Use<SiegeStages>().WarEnd();
-        return _changedAt.TryGetValue(castle.MapId, out long changedAt)
+        return SiegeOf(castle) is { ChangedAt: > 0 and var changedAt }
             ? (changedAt, Math.Min(changedAt + HoldSeconds, warEnd))
             : (StartsAt, warEnd);
     }
 
     /// <summary>The siege of the castle that a player fights for is over, though the war goes on elsewhere.</summary>
-    public bool IsOverFor(Character player) => SideOf(player) is var (castle, _) && _concluded.Contains(castle.MapId);
+    public bool IsOverFor(Character player) => SideOf(player) is var (castle, _) && IsOver(castle.MapId);
 
     /// <summary>
     /// Everyone in a castle hears of its phase again, as after a new schedule, which carries no phase, has replaced it.
@@ -174,7 +175,7 @@ public sealed partial class SiegeFight : Feature
             !IsAnnounced ? ERR_SIEGEWARFARE_NO_OPEN_TIME
             : FightsFor(player) is null ? ERR_NO_GUILD
             : side is null ? ERR_SIEGEWARFARE_NO_JOIN_GUILD
-            : _concluded.Contains(side.Value.Castle.MapId) ? ERR_SIEGEWARFARE_ALREDY_END
+            : IsOver(side.Value.Castle.MapId) ? ERR_SIEGEWARFARE_ALREDY_END
             : ERR_SUCCESS;
         var answer = new CNetMsg(SC_GUILD_SIEGEWARFARE_CAN_ENTER_ACK).Add((int)player.Id).Add((int)guildId);
         var phaseStart = side is var (castle, _) ? PhaseOf(castle).Start : StartsAt;
@@ -195,14 +196,14 @@ public sealed partial class SiegeFight : Feature
         var side = SideOf(player);
         if (side is not var (castle, team) || castle.MapId != selecting.MapId)
             selecting.Refusal = ERR_SIEGEWARFARE_NO_JOIN_GUILD;
-        else if (_concluded.Contains(castle.MapId))
+        else if (IsOver(castle.MapId))
             selecting.Refusal = ERR_SIEGEWARFARE_ALREDY_END;
         else
         {
             player.Avatar.Team = team;
             selecting.Start = team == Defence ? DefenceStart : null;
             var tally = TallyOf(player);
-            (tally.Team, tally.GuildId) = (team, FightsFor(player)!.Id);
+            (tally.Team, tally.GuildId, tally.MapId) = (team, FightsFor(player)!.Id, castle.MapId);
         }
     }
 
@@ -227,7 +228,7 @@ public sealed partial class SiegeFight : Feature
         IsFighting
         && creature.Zone is { } zone
         && _castles.GetValueOrDefault(zone.MapId)?.Zone == zone
-        && !_concluded.Contains((int)zone.MapId);
+        && !IsOver((int)zone.MapId);
 
     /// <summary>No blow lands before the siege begins, nor on one's own side.</summary>
     private void SpareOwnSide(BlowLanding landing)
@@ -247,10 +248,10 @@ public sealed partial class SiegeFight : Feature
     {
         var sides = SidesOf(castle);
         sides.Swap(takerTeam);
-        _changedSides[castle.MapId] = sides;
-        _changedAt[castle.MapId] = Time.Now;
+        var siege = Record.Of(castle.MapId);
+        (siege.ChangedSides, siege.ChangedAt) = (sides, Time.Now);
         ConcludeWhenHeld(castle);
-        foreach (var tally in _tallies.Values)
+        foreach (var tally in Tallies.Values)
         {
             if (sides.TeamOf(tally.GuildId) is { } team)
                 tally.Team = team;
@@ -275,9 +276,12 @@ public sealed partial class SiegeFight : Feature
     /// <summary>The way out of a castle leads each team to a portal of its own; who has no team leaves as the defence.</summary>
     private void SendToWayOut(Character player, TableRow map, ErrorCode reason)
     {
-        var portal = map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(player.Avatar.Team, Defence)}");
-        Use<Travel>().Send(player, map.UInt("End_Teleport_Map_Id"), portal, reason);
+        var (exit, portal) = WayOut(map, player.Avatar.Team);
+        Use<Travel>().Send(player, exit, portal, reason);
     }
+
+    private static (uint Map, uint Portal) WayOut(TableRow map, byte team) =>
+        (map.UInt("End_Teleport_Map_Id"), map.UInt($"End_Teleport_Potal_ID_Team{Math.Max(team, Defence)}"));
 
     private void SendStates(Character player)
     {

@@ -9,21 +9,25 @@ public sealed class SiegeSides
 {
     public const byte Defence = 1;
 
-    private readonly Dictionary<uint, byte> _teams = [];
+    /// <summary>For the save file, which fills in the teams.</summary>
+    public SiegeSides() { }
 
     public SiegeSides(uint holderGuildId, IEnumerable<uint> attackerGuildIds)
     {
         if (holderGuildId != 0)
-            _teams[holderGuildId] = Defence;
+            Teams[holderGuildId] = Defence;
         byte team = Defence;
         foreach (var attacker in attackerGuildIds)
-            _teams[attacker] = ++team;
+            Teams[attacker] = ++team;
     }
 
-    public byte? TeamOf(uint guildId) => _teams.TryGetValue(guildId, out var team) ? team : null;
+    /// <summary>Each guild's team, by guild.</summary>
+    public Dictionary<uint, byte> Teams { get; } = [];
+
+    public byte? TeamOf(uint guildId) => Teams.TryGetValue(guildId, out var team) ? team : null;
 
     /// <summary>The guild that fights as this team; 0 for none.</summary>
-    public uint GuildOf(byte team) => _teams.FirstOrDefault(pair => pair.Value == team).Key;
+    public uint GuildOf(byte team) => Teams.FirstOrDefault(pair => pair.Value == team).Key;
 
     /// <summary>The guild of an attack team takes the castle: the two guilds trade places.</summary>
     public void Swap(byte attackTeam)
@@ -33,8 +37,8 @@ public sealed class SiegeSides
         if (taker == 0 || attackTeam == Defence)
             return;
 
-        _teams[taker] = Defence;
+        Teams[taker] = Defence;
         if (holder != 0)
-            _teams[holder] = attackTeam;
+            Teams[holder] = attackTeam;
     }
 }

@@ -2,13 +2,16 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-/// <summary>What one player has done in the siege that runs; kept while it runs.</summary>
+/// <summary>What one player has done in the siege; kept until the next siege is announced.</summary>
 public sealed class SiegeTally
 {
     private const uint DamageUnit = 100;
 
     public byte Team { get; set; }
     public uint GuildId { get; set; }
+
+    /// <summary>The castle that the player entered to fight.</summary>
+    public int MapId { get; set; }
 
     /// <summary>The player's number in his team, by which the other teams know him; 0 until he enters.</summary>
     public int Number { get; set; }
