@@ -133,8 +133,12 @@ public sealed class NoticeScenarios
             game.Press(Key.Escape);
             game.Until(() => ToastStack.Shown.Count == 0, 6);
 
-            // A notice told with them stands under the stack, which rises to keep it above the fight too.
+            // A notice told with them stands under the stack, which rises to keep it above the fight too. Three toasts
+            // and a notice are more than that room holds: the last toasts wait their turn, unseen, and then show.
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Fledgling", "Max HP +30");
             power.Open(2100, 2000);
             CNotice.Show("Quest complete: Pip's Kite", bNow: true);
             var told = game.Find<Label>(label => label.Text == "Quest complete: Pip's Kite");
@@ -148,8 +152,13 @@ public sealed class NoticeScenarios
             );
             foreach (var toast in ToastStack.Shown)
                 Assert.False(toast.Rect.ScreenRect.Overlaps(band), $"A toast lies on the notice {band}.");
+            Assert.True(ToastStack.Shown.Count < 3, "Three toasts and a notice stand together.");
+            Assert.False(game.Shows("New title: Fledgling"));
             game.Shot("toasts-with-a-notice", settleSeconds: 0);
-            game.Until(() => ToastStack.Shown.Count == 0, 6);
+            game.Until(() => game.Shows("New title: Fledgling"), 6);
+            game.Frames(2);
+            AssertToastsStandApartAboveTheFight();
+            game.Until(() => ToastStack.Shown.Count == 0, 8);
 
             // Over a full window the title stands in the title bar, off the window's rows.
             var store = game.OpenStore();
@@ -186,6 +195,65 @@ public sealed class NoticeScenarios
             game.Shot("notice-long");
             Assert.InRange(notice.Rect.ScreenRect.Height, 1, 64);
             Assert.True(game.CanClick("Btn_Inven"), "The notice covers the HUD.");
+        });
+
+    /// <summary>
+    /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
+    /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the tabs leave the bar little room, as in
+    /// the rankings, the toast covers the window's name instead.
+    /// </summary>
+    [Fact]
+    public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            var collections = game.OpenCollections();
+            CNotice.Show("You have received the reward.", bNow: true);
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Collector", "Defence +2");
+            var received = game.Find<Label>(label => label.Text == "You have received the reward.");
+            game.Frames(2);
+            AssertInTitleBar(collections, received.Node.Parent!.Rect.ScreenRect);
+            Assert.Empty(ToastStack.Shown);
+            game.Shot("notice-over-tabs", settleSeconds: 0);
+
+            game.Until(() => !received.Node.IsActiveInScene, 3);
+            game.Until(() => ToastStack.Shown.Count == 1, 1);
+            game.Frames(2);
+            AssertInTitleBar(collections, ToastStack.Shown[0].Rect.ScreenRect);
+            game.Shot("toast-over-tabs", settleSeconds: 0);
+            game.Wait(1.5f);
+            Assert.True(game.Shows("New title: Collector"), "The title's time began before it showed.");
+
+            CNotice.Log("Not enough gold.");
+            var line = game.Find<Label>(label => label.Text == "Not enough gold.");
+            game.Frames(2);
+            AssertInTitleBar(collections, line.Rect.ScreenRect);
+            Assert.Empty(ToastStack.Shown);
+            game.Shot("log-over-tabs", settleSeconds: 0);
+            game.Until(() => !line.Node.IsActiveInScene, 2);
+            game.Until(() => ToastStack.Shown.Count == 1, 1);
+            game.Until(() => ToastStack.Shown.Count == 0, 3);
+            game.Press(Key.Escape);
+            game.Until(() => !collections.IsVisible());
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_Ranking", game.Find<CUIMainMenu>());
+            var rankings = game.Find<CUIWindow>(window => window.UID == UI_UID.Ranking && window.IsVisible());
+            windows
+                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
+                .SetCompleteText("New title: Big Spender", "Gold found +1%");
+            game.Frames(3);
+            AssertInTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
+            game.Shot("toast-over-a-narrow-title-bar", settleSeconds: 0);
+            game.Until(() => ToastStack.Shown.Count == 0, 3);
+            CNotice.Show("You have received the reward.", bNow: true);
+            game.Frames(3);
+            AssertInTitleBar(rankings, received.Node.Parent!.Rect.ScreenRect);
+            game.Shot("notice-over-a-narrow-title-bar", settleSeconds: 0);
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
@@ -346,13 +414,19 @@ public sealed class NoticeScenarios
         return band;
     }
 
-    /// <summary>A toast over a full window lies on neither its title nor its rows.</summary>
+    /// <summary>
+    /// A toast over a full window lies on none of its rows, nor on the back button or a tab or button of its title bar.
+    /// The window's name it may cover, where the bar has no other room.
+    /// </summary>
     private static void AssertInTitleBar(CUIWindow window, Rect toast)
     {
-        foreach (var part in new[] { "Heading", "Body" })
+        Rect body = window.Node.Descendant("Body")!.Rect.ScreenRect;
+        Assert.False(toast.Overlaps(body), $"The toast {toast} lies on the window's rows at {body}.");
+        SceneObject bar = window.Node.Descendant("Heading")!.Parent!;
+        foreach (var control in Screen.Active<Control>(bar))
         {
-            Rect covered = window.Node.Descendant(part)!.Rect.ScreenRect;
-            Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on the window's {part} at {covered}.");
+            Rect covered = control.Rect.ScreenRect;
+            Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on {control.Node.Name} at {covered}.");
         }
     }
 

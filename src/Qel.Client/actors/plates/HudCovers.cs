@@ -104,11 +104,15 @@ internal static class HudCovers
     /// A banner (a zone's name, a new level or skill, rewards) is a wash that fades at its ends. A name under its middle
     /// would read cut by its edge, or run into its title, as "Town Watch" over a "Watchman Rolf" dimmed beneath it; so
     /// while one shows, its band is a cover. Banners come and go on their own windows, which the HUD's drawing does not see.
+    /// One that waits its turn unseen covers nothing.
     /// </summary>
     private static void AddShownBanners(List<Rect> boxes)
     {
         foreach (ToastClearance banner in ToastClearance.Shown)
-            boxes.Add(banner.Rect.ScreenRect);
+        {
+            if (!banner.IsUnseen)
+                boxes.Add(banner.Rect.ScreenRect);
+        }
     }
 
     /// <summary>

@@ -12,16 +12,20 @@ public sealed partial class CNotice
     private static readonly (Vector2 Offset, float Width) WorldLog = (new(0, -200), 480);
 
     /// <summary>
-    /// The log's place while a full window is open: in its title bar, between the title and the currencies, where it
-    /// lies over none of the window's panels, such as the item details beside the bag.
+    /// The log's place while a full window is open: in its title bar, a line in the middle of its height, in the room
+    /// between the title and the tabs or currencies, where it lies over none of the window's panels, such as the item
+    /// details beside the bag.
     /// </summary>
-    private static readonly (Vector2 Offset, float Width) TitleBarLog = (new(-110, -4), 380);
+    private static readonly (Vector2 Offset, float Width) TitleBarLog = (new(0, -17), 380);
+
+    /// <summary>The narrowest log, in canvas units, that the free room of a title bar takes, beside the title.</summary>
+    private const float NarrowestLogBesideTitle = 240;
 
     /// <summary>The offset of the toast's own place, from the edge it is anchored to.</summary>
     private Vector2 m_vPlace;
 
-    /// <summary>The band's least and greatest widths, as its template gives them, before the panels beside it narrow it.</summary>
-    private (float Min, float Max)? m_BandWidths;
+    /// <summary>The band's narrow form in a full window's title bar, which keeps its template's widths and padding.</summary>
+    private TitleBarFit? m_BandFit;
 
     /// <summary>How far the band stands to the side of the middle, into the free room beside a panel such as the chat's.</summary>
     private float m_fAside;
@@ -34,9 +38,18 @@ public sealed partial class CNotice
     /// its gap: the stack rises by as much, so that the toast too stays above the ground kept clear for the fight.
     /// </summary>
     public static float RoomUnderToasts =>
-        Resident is { } notice && notice.m_MesBack.Node.IsActiveInScene && notice.m_vPlace.Y == notice.TOPMIDDLE_POS
-            ? notice.m_MesBack.Rect.Height + PopupGap
-            : 0;
+        Resident is { IsBandAtItsPlace: true } notice ? notice.m_MesBack.Rect.Height + PopupGap : 0;
+
+    /// <summary>
+    /// Over a full window, a toast at the band's own place, or a line of the log, stands in the window's title bar, whose
+    /// room it then takes from the toasts of a gain: those wait until it has gone.
+    /// </summary>
+    public static bool IsInTitleBar =>
+        Resident is { } notice
+        && (notice.IsBandAtItsPlace || notice.m_LogTexts.Exists(line => line.Node.IsActiveInScene))
+        && TitleBarRoom.Current() is not null;
+
+    private bool IsBandAtItsPlace => m_MesBack.Node.IsActiveInScene && m_vPlace.Y == TOPMIDDLE_POS;
 
     private void Place(ENoticeType type)
     {
@@ -77,21 +90,31 @@ public sealed partial class CNotice
     /// instead, so that its lines still hold the text. A panel across
     /// the middle, such as a popup's, the band stands above or below instead. What lies level with it there, such as the
     /// quick slots, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level
-    /// with it, are no panels beside it, and would squeeze it to a word or two: there it keeps its template's limits.
+    /// with it, are no panels beside it, and would squeeze it to a word or two: there it keeps its template's limits,
+    /// or, in the window's title bar, takes its narrow form there.
     /// </summary>
     private void FitBetweenPanels()
     {
         UiRect band = m_MesBack.Rect;
-        m_BandWidths ??= (band.MinWidth, band.MaxWidth);
-        var (least, most) = m_BandWidths.Value;
+        m_BandFit ??= new TitleBarFit(band);
+        var (least, most) = m_BandFit.Widths;
         float scale = m_MesBack.PixelScale;
         Rect shown = band.ScreenRect;
         float middle = shown.Center.X - (m_fAside * scale);
         if (m_blOffPopup || (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen()))
         {
-            (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
+            m_fAside = 0;
+            if (!m_blOffPopup && m_vPlace.Y == TOPMIDDLE_POS && TitleBarRoom.Current() is { } bar)
+            {
+                m_BandFit.Apply(bar);
+                return;
+            }
+            m_BandFit.Restore();
+            (band.MinWidth, band.MaxWidth) = (least, most);
             return;
         }
+
+        m_BandFit.Restore();
 
         float halfHeight = Math.Max(shown.Height, band.MaxHeight * scale) / 2;
         (float bottom, float top) = (shown.Center.Y - halfHeight, shown.Center.Y + halfHeight);
@@ -122,7 +145,7 @@ public sealed partial class CNotice
     private bool Holds(float room)
     {
         float padding = m_MesBack.Rect.LocalRect.Width - m_MesText.Rect.LocalRect.Width;
-        float width = Math.Min(room, m_BandWidths!.Value.Max) - padding;
+        float width = Math.Min(room, m_BandFit!.Widths.Max) - padding;
         return m_MesText.Measure(width).Y <= m_MesText.Rect.MaxHeight;
     }
 
@@ -132,8 +155,7 @@ public sealed partial class CNotice
     /// </summary>
     private void PlaceLog()
     {
-        bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
-        var (place, width) = isOverWindow ? TitleBarLog : WorldLog;
+        var (place, width) = LogPlace();
         var log = m_goLog.Rect;
         if (log.FixedWidth != width)
             log.FixedWidth = width;
@@ -153,6 +175,28 @@ public sealed partial class CNotice
         }
         if (log.Offset != offset)
             log.Offset = offset;
+    }
+
+    /// <summary>
+    /// The log's own place and width: under the band over the world, and in the room of a full window's title bar, no
+    /// wider than the room, over such a window: beside the title where that leaves it room enough, else over it. A
+    /// window without that room keeps the lines at the bar's height.
+    /// </summary>
+    private (Vector2 Offset, float Width) LogPlace()
+    {
+        if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
+            return WorldLog;
+        if (TitleBarRoom.Current() is not { } room)
+            return TitleBarLog;
+
+        float scale = m_MesBack.PixelScale;
+        float besideTitle = room.Free.Width / scale;
+        float width = Math.Min(
+            TitleBarLog.Width,
+            besideTitle >= NarrowestLogBesideTitle ? besideTitle : room.Widest / scale
+        );
+        float aside = (room.CentreOf(width * scale) - (Display.Width / 2f)) / scale;
+        return (TitleBarLog.Offset with { X = aside }, width);
     }
 
     /// <summary>
@@ -181,16 +225,14 @@ public sealed partial class CNotice
 
     /// <summary>
     /// Over a full window, whose rows start right under its title bar, a toast at the band's own place stands in the
-    /// free room of the title bar instead, centred in it, as high as a toast at the top. Where the room is narrower than
-    /// the band, the band starts at the room's left, so that it covers the window's title least.
+    /// room of the title bar instead, clear of its tabs and buttons, as high as a toast at the top.
     /// </summary>
     private Vector2? PlaceInTitleBar()
     {
         if (m_vPlace.Y != TOPMIDDLE_POS || TitleBarRoom.Current() is not { } room)
             return null;
 
-        float width = m_MesBack.Rect.ScreenRect.Width;
-        float centre = width > room.Width ? room.X + (width / 2) : room.Center.X;
+        float centre = room.CentreOf(m_MesBack.Rect.Width * m_MesBack.PixelScale);
         return new Vector2((centre - (Display.Width / 2f)) / m_MesBack.PixelScale, TOP_POS);
     }
 

@@ -15,6 +15,9 @@ public sealed class ToastClearance : UiComponent
     /// </summary>
     public bool IsFading => Node.Get<UiGroup>() is { Alpha: < 1 };
 
+    /// <summary>Whether the picture is hidden while it waits, as a toast does for its turn.</summary>
+    public bool IsUnseen => Node.Get<UiGroup>() is { Alpha: 0 };
+
     protected override void OnEnable() => s_Shown.Add(this);
 
     protected override void OnDisable() => s_Shown.Remove(this);

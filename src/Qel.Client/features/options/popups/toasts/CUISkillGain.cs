@@ -9,6 +9,8 @@ public sealed class CUISkillGain : CUIWindow
     public Image m_imgSkill;
     public float m_fCloseTime = 3;
 
+    private Routine? m_coClose;
+
     public CUISkillGain() => UseEscape = false;
 
     private static CUIManager Windows => CUIManager.s_Instance;
@@ -39,16 +41,49 @@ public sealed class CUISkillGain : CUIWindow
             WaitForBand();
     }
 
+    /// <summary>A second skill shown meanwhile keeps the close time of the first.</summary>
     public override void Open()
     {
         base.Open();
-        After(m_fCloseTime, Close);
+        if (m_coClose is null or { IsDone: true })
+            m_coClose = Run(ECloseWhenSeen());
     }
 
     public override void Close()
     {
-        CancelCalls(Close);
+        StopClosing();
         base.Close();
+    }
+
+    /// <summary>
+    /// Closes the banner once it has been seen for its time. While the toasts that opened before it fill the stack, it
+    /// waits its turn, unseen.
+    /// </summary>
+    private IEnumerator ECloseWhenSeen()
+    {
+        var group = Node.GetOrAdd<UiGroup>();
+        var stack = Node.Require<ToastStack>();
+        SetShown(group, true);
+        yield return SeenTime.Wait(
+            m_fCloseTime,
+            () => stack.IsWaiting,
+            () => SetShown(group, false),
+            () => SetShown(group, true)
+        );
+        m_coClose = null;
+        Close();
+    }
+
+    private static void SetShown(UiGroup group, bool isShown)
+    {
+        group.Alpha = isShown ? 1 : 0;
+        HudCovers.Changed();
+    }
+
+    private void StopClosing()
+    {
+        m_coClose?.Stop();
+        m_coClose = null;
     }
 
     /// <summary>
@@ -65,7 +100,7 @@ public sealed class CUISkillGain : CUIWindow
 
     private void WaitForBand()
     {
-        CancelCalls(Close);
+        StopClosing();
         SetVisible(false);
         Windows.Run(OpenWhenBandIsFree());
     }

@@ -33,7 +33,12 @@ public abstract class FadingToast : CUIPopup
     private IEnumerator ECloseEvent(UiGroup _canvasGroup, float _fDelay, float _fDuration)
     {
         if (CanBeHeldBack)
-            yield return WaitShown(_canvasGroup, _fDelay);
+            yield return SeenTime.Wait(
+                _fDelay,
+                MustWait,
+                () => HoldBack(_canvasGroup),
+                () => SetOpacity(_canvasGroup, 1)
+            );
         else
             yield return Wait.Seconds(_fDelay);
         for (float left = _fDuration - Clock.Delta; left > 0; left -= Clock.Delta)
@@ -47,32 +52,16 @@ public abstract class FadingToast : CUIPopup
         HudCovers.Changed();
     }
 
-    /// <summary>Whether the toast ever waits unseen: one that never does waits its time plainly.</summary>
-    protected virtual bool CanBeHeldBack => false;
+    /// <summary>
+    /// Whether the toast ever waits unseen: one that never does waits its time plainly. A toast of the stack waits its
+    /// turn while the stack has no room for it.
+    /// </summary>
+    protected virtual bool CanBeHeldBack => Node.Get<ToastStack>() is not null;
 
     /// <summary>While this holds, the toast waits unseen, and its time begins again once it no longer holds.</summary>
     protected virtual bool IsHeldBack => false;
 
-    private IEnumerator WaitShown(UiGroup group, float seconds)
-    {
-        bool isHeld = false;
-        for (float shown = 0; shown < seconds; shown += Clock.Delta)
-        {
-            if (IsHeldBack)
-            {
-                if (!isHeld)
-                    HoldBack(group);
-                isHeld = true;
-                shown = -Clock.Delta;
-            }
-            else if (isHeld)
-            {
-                SetOpacity(group, 1);
-                isHeld = false;
-            }
-            yield return null;
-        }
-    }
+    private bool MustWait() => IsHeldBack || Node.Get<ToastStack>() is { IsWaiting: true };
 
     private void HoldBack(UiGroup group)
     {

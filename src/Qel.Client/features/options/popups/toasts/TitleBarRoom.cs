@@ -1,13 +1,22 @@
 namespace Qel;
 
 /// <summary>
-/// The free room in the title bar of the full window on top, between its title and what stands at its right, such as
-/// tabs or currencies: the one place over such a window that holds none of its rows or buttons.
+/// The room in the title bar of the full window on top that holds none of its buttons: the free space between its title
+/// and what stands at its right, such as tabs or currencies, and, where a toast needs more, the title itself, up to the
+/// back button. A toast may hide the window's name for a moment, but never a tab or a button that the player reaches for.
 /// </summary>
-public static class TitleBarRoom
+/// <param name="Free">The free space, in window pixels.</param>
+/// <param name="Left">The left end of the widest room, in window pixels, just after the back button.</param>
+public readonly record struct TitleBarRoom(Rect Free, float Left)
 {
-    /// <summary>The room in window pixels, or null while no full window is open or its title bar has no such room.</summary>
-    public static Rect? Current()
+    /// <summary>The room kept between a toast and the back button, in canvas units.</summary>
+    private const float ButtonGap = 8;
+
+    /// <summary>The widest toast, in window pixels, that covers none of the bar's buttons.</summary>
+    public float Widest => Free.Right - Left;
+
+    /// <summary>The room, or null while no full window is open or its title bar has no such room.</summary>
+    public static TitleBarRoom? Current()
     {
         if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
             return null;
@@ -22,7 +31,24 @@ public static class TitleBarRoom
         int next = IndexOf(siblings, heading) + 1;
         if (next >= siblings.Count || Math.Abs(bar.Rect.ScreenRect.Top - Display.Height) > 1)
             return null;
-        return siblings[next].Rect.ScreenRect;
+        return new TitleBarRoom(siblings[next].Rect.ScreenRect, LeftOfTitle(heading));
+    }
+
+    /// <summary>
+    /// The centre, in window pixels, of a toast of the width: in the middle of the free space where it fits there, and
+    /// else starting just after the back button, over the title, which it then hides whole.
+    /// </summary>
+    public float CentreOf(float width) => CoversTitle(width) ? Left + (width / 2) : Free.Center.X;
+
+    /// <summary>Whether a toast of the width, in window pixels, is too wide for the free space and lies on the title.</summary>
+    public bool CoversTitle(float width) => width > Free.Width;
+
+    private static float LeftOfTitle(SceneObject heading)
+    {
+        float gap = ButtonGap * (heading.Rect.RootCanvas?.Scale ?? 1);
+        if (heading.Child("Btn_Back") is { IsActiveInScene: true } back)
+            return back.Rect.ScreenRect.Right + gap;
+        return heading.Child("Title") is { } title ? title.Rect.ScreenRect.X : heading.Rect.ScreenRect.X + gap;
     }
 
     private static int IndexOf(IReadOnlyList<SceneObject> siblings, SceneObject child)

@@ -3,10 +3,11 @@ namespace Qel;
 /// <summary>
 /// The toasts that tell of a gain (a title, a mission or achievement, a learnt skill, the battle power) share one band
 /// under the top of the screen, above the ground kept clear for the fight. Several often come at once, when a reward is
-/// claimed: those shown together stand one under the other, in the order they opened. The stack stands above the panel
-/// of a popup that lies there, or below it where there is no room above, so that it covers neither the popup's title
-/// nor one of its own toasts. Over a full window, whose rows start right under its title bar, the stack stands in the
-/// title bar, as the notice log does.
+/// claimed: those shown together stand one under the other, in the order they opened, as many as the room holds, and
+/// the others wait their turn unseen. The stack stands above the panel of a popup that lies there, or below it where
+/// there is no room above, so that it covers neither the popup's title nor one of its own toasts. Over a full window,
+/// whose rows start right under its title bar, the stack stands in the title bar, one toast at a time, clear of the
+/// bar's tabs and buttons.
 /// </summary>
 public sealed class ToastStack : UiComponent
 {
@@ -30,41 +31,110 @@ public sealed class ToastStack : UiComponent
     /// <summary>The height of a full window's title bar, the one room over such a window that holds none of its rows.</summary>
     private const float TitleBarHeight = 56;
 
-    private static readonly List<ToastStack> s_Shown = [];
+    private static readonly List<ToastStack> s_Opened = [];
 
-    static ToastStack() => Frame.WasReset += s_Shown.Clear;
+    private TitleBarFit? m_BarFit;
 
-    public static IReadOnlyList<ToastStack> Shown => s_Shown;
+    static ToastStack() => Frame.WasReset += s_Opened.Clear;
 
-    protected override void OnEnable() => s_Shown.Add(this);
+    /// <summary>The toasts that are seen now, in the order they opened.</summary>
+    public static IReadOnlyList<ToastStack> Shown => [.. s_Opened.Where(toast => toast.IsSeen)];
 
-    protected override void OnDisable() => s_Shown.Remove(this);
+    /// <summary>
+    /// Whether the toast waits its turn, unseen, because those that opened before it fill the room. Its time begins once
+    /// it shows. One that has not been laid out yet waits until its height is known.
+    /// </summary>
+    public bool IsWaiting
+    {
+        get
+        {
+            float room = Room();
+            float depth = 0;
+            bool isFull = false;
+            foreach (var toast in s_Opened)
+            {
+                if (toast.IsCovered)
+                    continue;
+
+                float height = toast.Rect.Height;
+                bool fits = depth == 0 ? room > 0 : depth + Gap + height <= room;
+                isFull |= height <= 0 || !fits;
+                if (toast == this)
+                    return isFull;
+                depth += (depth == 0 ? 0 : Gap) + height;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the toast lies under the full window on top, as a toast of the world does, which the window's backdrop
+    /// hides: it takes no room from the toasts over the window.
+    /// </summary>
+    private bool IsCovered
+    {
+        get
+        {
+            if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
+                return false;
+
+            var windows = CUIManager.s_Instance;
+            return windows.m_goFullScreenBack.IsActiveInScene
+                && (Node.IsWithin(windows.m_MainEndRoot) || Node.IsWithin(windows.m_MainEndRootSafeArea));
+        }
+    }
+
+    private bool IsSeen => !IsCovered && !IsWaiting;
+
+    protected override void OnEnable() => s_Opened.Add(this);
+
+    protected override void OnDisable() => s_Opened.Remove(this);
 
     // A popup may open or close under the stack, and a toast above this one may end, in any frame.
     protected override void OnLateUpdate()
     {
-        var offset = new Vector2(Aside(), -(StackTop() + DepthAbove()));
+        var room = TitleBarRoom.Current();
+        m_BarFit ??= new TitleBarFit(Rect);
+        m_BarFit.Apply(room);
+        var offset = new Vector2(Aside(room), -(StackTop() + DepthAbove()));
         if (Rect.Offset != offset)
             Rect.Offset = offset;
     }
 
     /// <summary>
-    /// The height of the toasts that opened before this one, with their gaps. A fading toast swells, but keeps its laid
-    /// out height, so that those under it do not jump.
+    /// The height of the toasts the room holds, whose sum with their gaps the stack may reach: one toast in a full
+    /// window's title bar, none while a notice stands there, and over the world what keeps the stack, and a notice that
+    /// stands under it, above the fight.
+    /// </summary>
+    private static float Room()
+    {
+        if (TitleBarRoom.Current() is not null)
+            return CNotice.IsInTitleBar ? 0 : TitleBarHeight;
+        return FightTop - HighestTop - CNotice.RoomUnderToasts;
+    }
+
+    /// <summary>
+    /// The height of the seen toasts that opened before this one, with their gaps. A fading toast swells, but keeps its
+    /// laid out height, so that those under it do not jump.
     /// </summary>
     private float DepthAbove()
     {
         float depth = 0;
-        foreach (var toast in s_Shown)
+        foreach (var toast in s_Opened)
         {
             if (toast == this)
                 break;
-            depth += toast.Rect.Height + Gap;
+            if (toast.IsSeen)
+                depth += toast.Rect.Height + Gap;
         }
         return depth;
     }
 
-    private static float Depth() => s_Shown.Sum(toast => toast.Rect.Height) + (Gap * Math.Max(0, s_Shown.Count - 1));
+    private static float Depth()
+    {
+        var seen = Shown;
+        return seen.Sum(toast => toast.Rect.Height) + (Gap * Math.Max(0, seen.Count - 1));
+    }
 
     /// <summary>
     /// The stack's top: at the band, or higher where the stack, and a notice that stands under it, is too deep to end
@@ -95,23 +165,21 @@ public sealed class ToastStack : UiComponent
     }
 
     /// <summary>
-    /// How far the toast stands to the side of the middle, in canvas units: none over the world, and in the middle of a
-    /// full window's title bar room over such a window. Where the room is narrower than the toast, the toast starts at
-    /// the room's left, so that it covers the window's title least.
+    /// How far the toast stands to the side of the middle, in canvas units: none over the world, and over a full window
+    /// where its title bar's room holds it clear of the bar's buttons.
     /// </summary>
-    private float Aside()
+    private float Aside(TitleBarRoom? room)
     {
-        if (TitleBarRoom.Current() is not { } room)
+        if (room is not { } bar)
             return 0;
 
         float scale = Rect.RootCanvas?.Scale ?? 1;
-        float width = Rect.ScreenRect.Width;
-        float centre = width > room.Width ? room.X + (width / 2) : room.Center.X;
-        return (centre - (Display.Width / 2f)) / scale;
+        return (bar.CentreOf(Rect.Width * scale) - (Display.Width / 2f)) / scale;
     }
 
     /// <summary>The top that centres the first toast in the title bar; a toast taller than the bar starts at its top.</summary>
-    private static float TopInTitleBar() => Math.Max(0, (TitleBarHeight - s_Shown[0].Rect.Height) / 2);
+    private static float TopInTitleBar() =>
+        Shown is [var first, ..] ? Math.Max(0, (TitleBarHeight - first.Rect.Height) / 2) : 0;
 
     /// <summary>
     /// The banners of other kinds, such as a zone's name, and the panels of the popups on screen. A banner that fades
@@ -135,7 +203,7 @@ public sealed class ToastStack : UiComponent
     private static (float Left, float Right) Across()
     {
         var (left, right) = (float.MaxValue, float.MinValue);
-        foreach (var toast in s_Shown)
+        foreach (var toast in Shown)
         {
             Rect shown = toast.Rect.ScreenRect;
             (left, right) = (Math.Min(left, shown.X), Math.Max(right, shown.Right));

@@ -1,0 +1,69 @@
+namespace Qel;
+
+/// <summary>
+/// The narrower form of a toast in a full window's title bar. Over the world a toast's band reaches across the middle
+/// of the screen; in a title bar it is as wide as its text needs, with less room at its sides, and no wider than the
+/// bar's room, so that it covers none of the bar's tabs or buttons. It is as tall as the bar, and where it lies on the
+/// window's title it takes the bar's own opaque ground, so that no letters of the title show through it.
+/// </summary>
+public sealed class TitleBarFit
+{
+    /// <summary>The room at each side of the text, in canvas units, where the band's ink fades out.</summary>
+    private const float SidePadding = 40;
+
+    private const float BarHeight = 56;
+
+    private readonly UiRect m_Toast;
+    private readonly LayoutGroup? m_Layout;
+    private readonly Image? m_Ground;
+    private readonly (float Min, float Max) m_Widths;
+    private readonly float m_fMinHeight;
+    private readonly Edges m_Padding;
+    private readonly Sprite? m_Sprite;
+    private bool m_blNarrow;
+
+    public TitleBarFit(UiRect toast)
+    {
+        m_Toast = toast;
+        m_Layout = toast.Node.Get<LayoutGroup>();
+        m_Ground = toast.Node.Get<Image>();
+        m_Widths = (toast.MinWidth, toast.MaxWidth);
+        m_fMinHeight = toast.MinHeight;
+        m_Padding = m_Layout?.Padding ?? default;
+        m_Sprite = m_Ground?.Sprite;
+    }
+
+    /// <summary>The template's least and greatest widths, in canvas units.</summary>
+    public (float Min, float Max) Widths => m_Widths;
+
+    /// <summary>Takes the narrow form within the room, in window pixels, or the template's own without one.</summary>
+    public void Apply(TitleBarRoom? room)
+    {
+        if (room is not { } bar)
+        {
+            Restore();
+            return;
+        }
+
+        float scale = m_Toast.RootCanvas?.Scale ?? 1;
+        m_Toast.MinWidth = 0;
+        m_Toast.MaxWidth = Math.Min(m_Widths.Max, bar.Widest / scale);
+        m_Toast.MinHeight = BarHeight;
+        m_Layout?.Padding = m_Padding with { Left = SidePadding, Right = SidePadding };
+        m_Ground?.Sprite = bar.CoversTitle(m_Toast.Width * scale) ? Theme.Get("title-bar") : m_Sprite;
+        m_blNarrow = true;
+    }
+
+    /// <summary>Gives back the template's widths and padding, once, after the narrow form.</summary>
+    public void Restore()
+    {
+        if (!m_blNarrow)
+            return;
+
+        (m_Toast.MinWidth, m_Toast.MaxWidth) = m_Widths;
+        m_Toast.MinHeight = m_fMinHeight;
+        m_Layout?.Padding = m_Padding;
+        m_Ground?.Sprite = m_Sprite;
+        m_blNarrow = false;
+    }
+}
