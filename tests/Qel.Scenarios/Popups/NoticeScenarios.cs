@@ -70,9 +70,7 @@ public sealed class NoticeScenarios
             game.Shot("skill-gain-over-the-square", settleSeconds: 0);
 
             // A title that the level brings is told in the same band: the skill steps aside, and comes back after it.
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Fledgling", "Max HP +30");
+            TellTitle("New title: Fledgling", "Max HP +30");
             game.FramesDrawn(3);
             Assert.False(windows.IsVisible(UI_UID.SkillGain));
             Assert.Empty(game.NamesUnderBanners());
@@ -101,9 +99,7 @@ public sealed class NoticeScenarios
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Mission, 100));
             windows.Run(power.SetBattlePower(2000, 1900));
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Fledgling", "Max HP +30");
+            TellTitle("New title: Fledgling", "Max HP +30");
             game.Until(() => power.IsVisible(), 1);
             game.Frames(2);
             Assert.Equal(3, ToastStack.Shown.Count);
@@ -120,9 +116,7 @@ public sealed class NoticeScenarios
             game.Until(() => ToastStack.Shown.Count == 0, 3);
             CQuestManager.s_Instance.ShowQuestCompletePopup(PipsKite);
             game.Until(() => windows.IsVisible(UI_UID.QuestCompletePopup));
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Student of War", "Attack +2");
+            TellTitle("New title: Student of War", "Attack +2");
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Mission, 100));
             game.Frames(2);
             AssertToastsStandApartAboveTheFight();
@@ -136,9 +130,7 @@ public sealed class NoticeScenarios
             // A notice told with them stands under the stack, which rises to keep it above the fight too. Three toasts
             // and a notice are more than that room holds: the last toasts wait their turn, unseen, and then show.
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Fledgling", "Max HP +30");
+            TellTitle("New title: Fledgling", "Max HP +30");
             power.Open(2100, 2000);
             CNotice.Show("Quest complete: Pip's Kite", bNow: true);
             var told = game.Find<Label>(label => label.Text == "Quest complete: Pip's Kite");
@@ -162,9 +154,7 @@ public sealed class NoticeScenarios
 
             // Over a full window the title stands in the title bar, off the window's rows.
             var store = game.OpenStore();
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Big Spender", "Gold found +1%");
+            TellTitle("New title: Big Spender", "Gold found +1%");
             game.Frames(2);
             AssertInTitleBar(store, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-a-full-window", settleSeconds: 0);
@@ -211,9 +201,7 @@ public sealed class NoticeScenarios
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
             var collections = game.OpenCollections();
             CNotice.Show("You have received the reward.", bNow: true);
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Collector", "Defence +2");
+            TellTitle("New title: Collector", "Defence +2");
             var received = game.Find<Label>(label => label.Text == "You have received the reward.");
             game.Frames(2);
             AssertInTitleBar(collections, received.Node.Parent!.Rect.ScreenRect);
@@ -243,9 +231,7 @@ public sealed class NoticeScenarios
             game.Click("Btn_Menu");
             game.Click("Btn_Ranking", game.Find<CUIMainMenu>());
             var rankings = game.Find<CUIWindow>(window => window.UID == UI_UID.Ranking && window.IsVisible());
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("New title: Big Spender", "Gold found +1%");
+            TellTitle("New title: Big Spender", "Gold found +1%");
             game.Frames(3);
             AssertInTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-a-narrow-title-bar", settleSeconds: 0);
@@ -295,9 +281,7 @@ public sealed class NoticeScenarios
             game.Shot("evolution-result");
             game.Until(() => !windows.IsVisible(UI_UID.ResultPopup), 4);
 
-            windows
-                .GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!
-                .SetCompleteText("Title earned", "Dragonbane");
+            TellTitle("Title earned", "Dragonbane");
             game.UntilShown("Dragonbane");
             game.Shot("completion-toast");
             game.Until(() => !windows.IsVisible(UI_UID.CompletePopup), 6);
@@ -400,6 +384,10 @@ public sealed class NoticeScenarios
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.False(band.Overlaps(report), $"The band {band} lies over the death report at {report}.");
         });
+
+    /// <summary>Tells of a new title, or a completed collection, in its toast.</summary>
+    private static void TellTitle(string title, string effect) =>
+        CUIManager.s_Instance.GetCreateWindow<CUICompletePopup>(UI_UID.CompletePopup)!.SetCompleteText(title, effect);
 
     /// <summary>Shows the toast, checks that its lines hold all of it, and tells where its band shows.</summary>
     private static Rect ShowsWhole(Game game, string toast, string shot)
