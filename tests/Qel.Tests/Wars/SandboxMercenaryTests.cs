@@ -137,4 +137,27 @@ public sealed class SandboxMercenaryTests : SandboxTest
         answer.SkipRest();
         Assert.Equal((byte)1, Rig.Server.Use<SiegeFight>().SideOf(_peer.Character)!.Value.Team);
     }
+
+    [Fact]
+    public void A_hired_mercenary_keeps_his_place_while_a_siege_goes_on_after_a_restart_and_is_paid_when_it_is_decided()
+    {
+        uint adaId = _peer.Character.Id;
+        _moonveil.Members.RemoveAll(member => member.CharacterId == adaId);
+        var defender = Rig.Server.World.Saved<MercenaryRoll>().AtCastle(10199).Single();
+        defender.Places.Add(new MercenaryPlace { CharacterId = adaId, Standing = MercenaryStanding.Hired });
+        Rig.Server.Commands.Run(_peer.Character, "/siege");
+        Rig.Server.Step(0);
+        long dia = Dia;
+        _peer.Dispose();
+
+        Rig.Restart(TimeSpan.FromMinutes(1));
+        var server = Rig.Server;
+        Assert.NotNull(server.World.Saved<MercenaryRoll>().Serving(adaId));
+        Assert.Equal((byte)1, server.Use<SiegeFight>().SideOf(server.Roster.Find(adaId)!)!.Value.Team);
+
+        Rig.Restart(TimeSpan.FromHours(2));
+        server = Rig.Server;
+        Assert.Empty(server.World.Saved<MercenaryRoll>().Camps);
+        Assert.True(server.Use<Wallet>().Balance(server.Roster.Find(adaId)!, EPropertType.DIA) > dia);
+    }
 }

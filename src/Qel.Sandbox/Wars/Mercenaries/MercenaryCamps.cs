@@ -53,7 +53,7 @@ public sealed class MercenaryCamps : Feature
                 Open();
                 break;
             case SiegeStage.War:
-                Roll.LastWarStart = Time.Now;
+                Roll.LastWarStart = Stages.StageStart;
                 break;
             case SiegeStage.Rest:
                 PayOut();
@@ -98,7 +98,7 @@ public sealed class MercenaryCamps : Feature
     }
 
     /// <summary>Each mercenary gets the pay, and those of the castle's holder share the victory reward.</summary>
-    private void PayOut()
+    internal void PayOut()
     {
         foreach (var camp in Roll.Camps)
         {

@@ -104,25 +104,42 @@ public sealed class SiegeStages : WarWeek
     protected override bool Resume()
     {
         var fight = Use<SiegeFight>();
-        var (stage, start, end) = (Record.Stage, Record.StageStart, Record.StageEnd);
-        bool hasBegun = false;
-        if (fight.IsAnnounced && stage == SiegeStage.BiddingOver && end <= Time.Now)
-            (stage, start, end, hasBegun) = (SiegeStage.War, end, end + SecondsOf(SiegeStage.War), true);
-
-        if (fight.IsAnnounced && stage is (SiegeStage.BiddingOver or SiegeStage.War) && end > Time.Now)
-        {
-            ResumeAt(stage, start, end);
-            if (hasBegun)
-                Battle.Begin();
-            fight.Resume();
+        if (fight.IsAnnounced && GoOn(fight))
             return true;
-        }
 
         var unfought = fight.IsAnnounced ? fight.UnfoughtCastles() : [];
-        Battle.Finish();
+        if (fight.IsAnnounced)
+            Decide();
         if (World.Saved<CastleRoll>().IsBiddingSettled)
             Use<SiegeBidding>().CloseWeek(unfought);
         return false;
+    }
+
+    /// <summary>The siege goes on in its stage, or in the war that its wait has led to, while that has time left.</summary>
+    private bool GoOn(SiegeFight fight)
+    {
+        var (stage, start, end) = (Record.Stage, Record.StageStart, Record.StageEnd);
+        bool hasBegun = stage == SiegeStage.BiddingOver && end <= Time.Now;
+        if (hasBegun)
+            (stage, start, end) = (SiegeStage.War, end, end + SecondsOf(SiegeStage.War));
+        if (stage is not (SiegeStage.BiddingOver or SiegeStage.War) || end <= Time.Now)
+            return false;
+
+        ResumeAt(stage, start, end);
+        if (hasBegun)
+        {
+            Battle.Begin();
+            Raise(new SiegeStageBegan(SiegeStage.War));
+        }
+        fight.Resume();
+        return true;
+    }
+
+    /// <summary>The siege is decided as at the war's end: each castle goes to whoever held its keep, and the mercenaries are paid.</summary>
+    private void Decide()
+    {
+        Battle.Finish();
+        Use<MercenaryCamps>().PayOut();
     }
 
     protected override void StageEnded(SiegeStage ended)

@@ -44,7 +44,7 @@ public sealed partial class SiegeFight
         {
             TallyOf(victim).Taken += (uint)hit.Damage;
             if (hit.Attacker is Avatar rival)
-                _assailants.Note(victim.Id, rival.Character.Id);
+                Assailants.Note(victim.Id, rival.Character.Id);
         }
         else if (hit.Target is Destructible thing && ObjectsOf(thing.Zone!.MapId) is { } objects)
         {
@@ -85,7 +85,7 @@ public sealed partial class SiegeFight
         TallyOf(victim).Deaths++;
         // A fall by one's own hand is no kill.
         var felledBy = killer?.Character == victim ? null : killer?.Character;
-        var helpers = _assailants.Helpers(victim.Id, felledBy?.Id);
+        var helpers = Assailants.Helpers(victim.Id, felledBy?.Id);
         if (felledBy is not null)
         {
             TallyOf(felledBy).Kills++;

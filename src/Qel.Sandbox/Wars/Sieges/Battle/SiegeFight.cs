@@ -24,10 +24,9 @@ public sealed partial class SiegeFight : Feature
 
     private readonly Dictionary<uint, CastleObjects> _castles = [];
 
-    private readonly Assailants _assailants = new();
-
     private SiegeRecord Record => World.Saved<SiegeRecord>();
     private Dictionary<uint, SiegeTally> Tallies => Record.Tallies;
+    private Assailants Assailants => Record.Assailants;
     private CastleRoll Castles => World.Saved<CastleRoll>();
     private GuildRoll Guilds => World.Saved<GuildRoll>();
     private static TableRow Rules => SiegeStages.Rules;
@@ -103,7 +102,7 @@ public sealed partial class SiegeFight : Feature
         Tallies.Clear();
         Record.Unheard.Clear();
         Record.Castles.Clear();
-        _assailants.Clear();
+        Assailants.Clear();
     }
 
     /// <summary>The siege begins with every castle object standing whole and every guard at his post.</summary>

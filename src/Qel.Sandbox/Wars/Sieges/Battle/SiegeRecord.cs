@@ -27,6 +27,8 @@ public sealed class SiegeRecord
     /// <summary>What each player did, by character; kept until the next siege is announced.</summary>
     public Dictionary<uint, SiegeTally> Tallies { get; } = [];
 
+    public Assailants Assailants { get; } = new();
+
     /// <summary>The fighters who were not playing when their castle's siege ended, by character: that castle.</summary>
     public Dictionary<uint, int> Unheard { get; } = [];
 
