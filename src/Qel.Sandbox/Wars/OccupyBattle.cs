@@ -72,7 +72,11 @@ public sealed class OccupyBattle : Feature
     protected internal override void SetUp()
     {
         // No war runs after a restart: one that it cut short is scored and rewarded as at its time's end.
-        Listen<ServerStarted>(_ => Finish());
+        Listen<ServerStarted>(_ =>
+        {
+            Finish();
+            WayOutAfterRestart.Send(Roster, Battlefields.Contains, Rules.UInt("KickOut_Map"));
+        });
         Listen<SelectingMap>(Admit);
         Listen<MapEntered>(entered => WearTeam(entered.Character, entered.MapId), order: 10);
         Listen<MonsterKilled>(Credit);

@@ -40,6 +40,7 @@ public sealed partial class MonarchWarBattle
     private void TakeUpRecord()
     {
         DecideCutShortRound();
+        WayOutAfterRestart.Send(Roster, map => map == BattleMap, Zones.Town);
         var sides = SavedRounds.SelectMany(round => round.Matches).SelectMany(match => match.Sides);
         foreach (var fighter in sides.SelectMany(side => side.Fighters.Values))
         {

@@ -32,6 +32,7 @@ public sealed partial class DomainFight : Feature
 
     protected internal override void SetUp()
     {
+        Listen<ServerStarted>(_ => WayOutAfterRestart.Send(Roster, IsField, Zones.Town));
         OnEntry(EntryStage.Other, Inform);
         Listen<ZoneOpened>(e => FieldOf(e.Zone)?.Prepare(e.Zone, Use<Zones>().NewId));
         Listen<SelectingMap>(Admit);
@@ -122,6 +123,8 @@ public sealed partial class DomainFight : Feature
         ];
     }
 
+    private bool IsField(uint mapId) => Domains.Find((int)mapId) is not null;
+
     private DomainField? FieldOf(Zone zone) => IsAnnounced ? Field((int)zone.MapId) : null;
 
     /// <summary>The field a player's guild fights on, and the player's team there.</summary>
@@ -165,7 +168,7 @@ public sealed partial class DomainFight : Feature
     /// </summary>
     private void Admit(SelectingMap selecting)
     {
-        if (Domains.Find((int)selecting.MapId) is null)
+        if (!IsField(selecting.MapId))
             return;
 
         var side = SideOf(selecting.Character);
@@ -215,7 +218,7 @@ public sealed partial class DomainFight : Feature
     /// <summary>No blow lands on a field outside its battle, nor on one's own side.</summary>
     private void SpareOwnSide(BlowLanding landing)
     {
-        if (landing.Target.Zone is not { } zone || Domains.Find((int)zone.MapId) is null)
+        if (landing.Target.Zone is not { } zone || !IsField(zone.MapId))
             return;
 
         if (BattleOf(landing.Target) is null || landing.Attacker.IsOnSideOf(landing.Target))
