@@ -51,7 +51,9 @@ public sealed class GroundMesh
             }
             near = far;
         }
-        _mesh.Add(Flagstones.Of(_terrain, _map.Colour("paving")));
+
+        // The stones come first: drawn before the mortar under them, they hide it, and only the joints are shaded.
+        _mesh.Facets.InsertRange(0, Flagstones.Of(_terrain, _map.Colour("paving")).Facets);
         return _mesh;
     }
 
