@@ -128,6 +128,22 @@ public sealed class LobbyScenarios
             game.ReturnToLobby();
             game.UntilShown("Aldmoor");
             game.Shot("lobby-select", 1);
+
+            // A notice over the lobby stands in its title bar, off the hero and off the bar's buttons.
+            CNotice.Show("The servers restart in ten minutes.", bNow: true);
+            var notice = game.Find<Label>(label => label.Text == "The servers restart in ten minutes.");
+            game.Frames(3);
+            Rect band = notice.Node.Parent!.Rect.ScreenRect;
+            SceneObject bar = game.Find<Image>(image =>
+                image.Node.Name == "Heading" && image.Node.IsActiveInScene
+            ).Node.Parent!;
+            Assert.True(
+                band.Bottom >= bar.Rect.ScreenRect.Bottom - 1,
+                $"The notice {band} reaches below the title bar."
+            );
+            foreach (var control in Screen.Active<Control>(bar))
+                Assert.False(band.Overlaps(control.Rect.ScreenRect), $"The notice {band} lies on {control.Node.Name}.");
+            game.Shot("lobby-notice", 0);
             game.Click("Slot3");
 
             // The create screen's first picture already shows the class that it has chosen.

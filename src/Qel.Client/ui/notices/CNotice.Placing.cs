@@ -101,20 +101,19 @@ public sealed partial class CNotice
         float scale = m_MesBack.PixelScale;
         Rect shown = band.ScreenRect;
         float middle = shown.Center.X - (m_fAside * scale);
-        if (m_blOffPopup || (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen()))
+        if (!m_blOffPopup && m_vPlace.Y == TOPMIDDLE_POS && TitleBarRoom.Current() is { } bar)
         {
             m_fAside = 0;
-            if (!m_blOffPopup && m_vPlace.Y == TOPMIDDLE_POS && TitleBarRoom.Current() is { } bar)
-            {
-                m_BandFit.Apply(bar);
-                return;
-            }
-            m_BandFit.Restore();
-            (band.MinWidth, band.MaxWidth) = (least, most);
+            m_BandFit.Apply(bar);
             return;
         }
 
         m_BandFit.Restore();
+        if (m_blOffPopup || (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen()))
+        {
+            (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
+            return;
+        }
 
         float halfHeight = Math.Max(shown.Height, band.MaxHeight * scale) / 2;
         (float bottom, float top) = (shown.Center.Y - halfHeight, shown.Center.Y + halfHeight);
@@ -184,10 +183,8 @@ public sealed partial class CNotice
     /// </summary>
     private (Vector2 Offset, float Width) LogPlace()
     {
-        if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
-            return WorldLog;
         if (TitleBarRoom.Current() is not { } room)
-            return TitleBarLog;
+            return CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen() ? TitleBarLog : WorldLog;
 
         float scale = m_MesBack.PixelScale;
         float besideTitle = room.Free.Width / scale;

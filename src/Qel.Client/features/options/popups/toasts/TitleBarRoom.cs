@@ -1,9 +1,10 @@
 namespace Qel;
 
 /// <summary>
-/// The room in the title bar of the full window on top that holds none of its buttons: the free space between its title
-/// and what stands at its right, such as tabs or currencies, and, where a toast needs more, the title itself, up to the
-/// back button. A toast may hide the window's name for a moment, but never a tab or a button that the player reaches for.
+/// The room in the title bar of the whole screen on top, a full window or a page of the lobby, that holds none of its
+/// buttons: the free space between its title and what stands at its right, such as tabs or currencies, and, where a
+/// toast needs more, the title itself, up to the back button. A toast may hide the screen's name for a moment, but never
+/// a tab or a button that the player reaches for.
 /// </summary>
 /// <param name="Free">The free space, in window pixels.</param>
 /// <param name="Left">The left end of the widest room, in window pixels, just after the back button.</param>
@@ -15,24 +16,71 @@ public readonly record struct TitleBarRoom(Rect Free, float Left)
     /// <summary>The widest toast, in window pixels, that covers none of the bar's buttons.</summary>
     public float Widest => Free.Right - Left;
 
-    /// <summary>The room, or null while no full window is open or its title bar has no such room.</summary>
+    private static int s_nFoundIn = -1;
+    private static TitleBarRoom? s_Found;
+
+    static TitleBarRoom() => Frame.WasReset += () => s_nFoundIn = -1;
+
+    /// <summary>
+    /// The room, or null while no whole screen, such as a full window or the lobby's pages, is shown, or its title bar
+    /// has no such room. It is found once a frame.
+    /// </summary>
     public static TitleBarRoom? Current()
     {
-        if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
+        if (s_nFoundIn != Clock.FrameNumber)
+            (s_Found, s_nFoundIn) = (Find(), Clock.FrameNumber);
+        return s_Found;
+    }
+
+    private static TitleBarRoom? Find()
+    {
+        if (ScreenOnTop() is not { } screen || TitleOf(screen) is not { Parent: { } bar } heading)
             return null;
 
-        var window = CUIManager.s_Instance.GetWindow(CUIManager.s_Instance.VisibleFullWindow);
-        if (window?.Node.Descendant("Heading") is not { Parent: { } bar } heading)
-            return null;
-
-        // The title bar is the row that holds the heading at the top of the screen; the space that grows after the
-        // heading is its room. A popup's heading, deeper in some window, is no title bar.
+        // The space that grows after the heading is the bar's room.
         var siblings = bar.Children;
         int next = IndexOf(siblings, heading) + 1;
-        if (next >= siblings.Count || Math.Abs(bar.Rect.ScreenRect.Top - Display.Height) > 1)
-            return null;
-        return new TitleBarRoom(siblings[next].Rect.ScreenRect, LeftOfTitle(heading));
+        return next < siblings.Count ? new TitleBarRoom(siblings[next].Rect.ScreenRect, LeftOfTitle(heading)) : null;
     }
+
+    /// <summary>
+    /// The screen that covers the world or stands in its place: the full window on top in the world, and before it the
+    /// step's own screen, such as the lobby's.
+    /// </summary>
+    private static SceneObject? ScreenOnTop()
+    {
+        if (CUIManager.HasInstance)
+        {
+            var windows = CUIManager.s_Instance;
+            return windows.IsFullWindowOpen() ? windows.GetWindow(windows.VisibleFullWindow)?.Node : null;
+        }
+        if (!CGameManager.HasInstance)
+            return null;
+
+        var game = CGameManager.s_Instance;
+        var step = game.m_eCurrGameStep;
+        return step == CGameManager.EGameStep.GS_INGAME ? null : game.GetGameStepObject<Transform>(step)?.Node;
+    }
+
+    /// <summary>
+    /// The shown title plate, the "Heading" in a row along the top of the screen. A popup's heading, deeper in some
+    /// window, is no title bar.
+    /// </summary>
+    private static SceneObject? TitleOf(SceneObject node)
+    {
+        if (!node.IsActive)
+            return null;
+        if (node.Name == "Heading" && node.IsActiveInScene && node.Parent is { } bar && IsAlongTop(bar))
+            return node;
+        foreach (var child in node.Children)
+        {
+            if (TitleOf(child) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    private static bool IsAlongTop(SceneObject bar) => Math.Abs(bar.Rect.ScreenRect.Top - Display.Height) <= 1;
 
     /// <summary>
     /// The centre, in window pixels, of a toast of the width: in the middle of the free space where it fits there, and
