@@ -32,6 +32,25 @@ public sealed class TextEntryTests : UiTest
         Assert.False(Input.WantsText);
     }
 
+    /// <summary>Tab and Shift with Tab go round the fields that can be reached; Escape leaves the field.</summary>
+    [Fact]
+    public void TabGoesRoundTheFieldsAndEscapeLeaves()
+    {
+        UiRect second = Box(Root, 120, 40, Anchor.TopLeft);
+        second.Node.Add<Image>();
+        var next = second.Node.Add(new TextField { Label = Box(second).Node.Add<Label>() });
+        Click(_field);
+        Press(Key.Tab);
+        Type("b");
+        Press(Key.Shift, Key.Tab);
+        Type("a");
+        Assert.Equal(("a", "b"), (_field.Text, next.Text));
+
+        Press(Key.Escape);
+        Assert.False(Input.WantsText);
+        Assert.Equal(["end ", "end a"], _heard);
+    }
+
     [Theory]
     [InlineData(TextKind.Any, "a\nb😀😀", "ab😀", "ab😀")]
     [InlineData(TextKind.Digits, "1a2b3456", "12345", "12345")]
