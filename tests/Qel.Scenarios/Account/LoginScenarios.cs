@@ -318,9 +318,11 @@ public sealed class LoginScenarios
     {
         game.Click("m_tgCheckBoxAgree");
         game.Type("m_inputPhone", "81234567");
-        game.Click("Send code");
+
+        // Enter in the number sends the code, and the code's field takes the keys.
+        game.Press(Key.Enter);
         game.UntilShown("04:5");
-        game.Type("m_inputCode", "000000");
+        game.Type("000000");
         game.Shot("login-phone");
         game.Click("Confirm");
         game.Until(() => game.Shows("That code is not right."), seconds: 20);
@@ -328,7 +330,8 @@ public sealed class LoginScenarios
             "m_inputCode",
             game.Server.Use<PhoneCheck>().CodeSentTo(game.Server.Roster.AccountNamed("Unverified"))!
         );
-        game.Click("Confirm");
+        game.Until(() => game.CanClick("Confirm"));
+        game.Press(Key.Enter);
         Dismiss(game, "confirmed on 2025-06-04");
     }
 

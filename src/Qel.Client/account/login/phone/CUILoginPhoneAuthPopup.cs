@@ -12,6 +12,9 @@ public sealed class CUILoginPhoneAuthPopup : PhoneNumberPopup
     // Every assignment notifies, so that a second code restarts the countdown.
     private readonly ReactiveProperty<EState> m_rpState = new(EState.NONE, equalityComparer: null);
 
+    /// <summary>Enter confirms, as the button does, once the focus has left the fields.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     private Toggle m_tgCheckBoxAgree;
     private Label m_txtLeftTime;
     private float m_fCountStartTime;
@@ -39,6 +42,10 @@ public sealed class CUILoginPhoneAuthPopup : PhoneNumberPopup
         m_dd010.Changed.Add(_ => OnNumberChanged());
         m_btnRequestAuth.btn.Clicked.Add(OnClickRequestAuth);
         m_btnOk.btn.Clicked.Add(OnClickOk);
+
+        // Enter in a field presses the button beside it, when that may be pressed.
+        m_inputPhone.Submitted.Add(_ => PressWhenUsable(m_btnRequestAuth.btn, OnClickRequestAuth));
+        m_inputCode.Submitted.Add(_ => PressWhenUsable(m_btnOk.btn, OnClickOk));
     }
 
     public override void Open()
@@ -67,6 +74,7 @@ public sealed class CUILoginPhoneAuthPopup : PhoneNumberPopup
     {
         m_btnRequestAuth.Update();
         m_btnOk.Update();
+        m_EnterKey.TapOnRelease(Node.IsActiveInScene, m_btnOk.btn);
         if (IsCountingDown && GameTimer.NextSecond())
             OnChangedLeftTime(m_fAuthTimeSecond - (Clock.RealTime - m_fCountStartTime));
     }
@@ -84,7 +92,12 @@ public sealed class CUILoginPhoneAuthPopup : PhoneNumberPopup
         m_txtLeftTime.Text = "";
         m_txtLeftTime.Node.SetActive(isRunning);
         m_inputCode.Interactable = isRunning;
-        if (!isRunning)
+        if (isRunning)
+        {
+            // The code is on its way: it is what the player types next.
+            m_inputCode.Focus();
+        }
+        else
         {
             m_inputPhone.Text = m_inputCode.Text = "";
             m_tgCheckBoxAgree.IsOn = false;
@@ -111,6 +124,12 @@ public sealed class CUILoginPhoneAuthPopup : PhoneNumberPopup
     private void SetOkButtonActive() =>
         m_btnOk.btn.Interactable =
             m_btnOk.IsCoolTimeEnd() && m_tgCheckBoxAgree.IsOn && IsCountingDown && m_inputCode.Text.Length > 0;
+
+    private static void PressWhenUsable(Button button, Action press)
+    {
+        if (button.Interactable)
+            press();
+    }
 
     private void OnClickRequestAuth()
     {
