@@ -7,7 +7,7 @@ public sealed class OccupyBattleScenarios
     private const uint RiftCamp = 30003;
     private const uint CloneLab = 30004;
     private const uint Aldmoor = 4;
-    private const uint Warden = 1006;
+    private const uint Warden = 1063;
 
     private static string Text(string key) => CLocalization.GetValue(key);
 
