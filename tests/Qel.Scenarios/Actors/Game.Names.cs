@@ -46,7 +46,10 @@ public sealed partial class Game
     /// </summary>
     public List<string> NamesUnderBanners()
     {
-        var bands = ToastClearance.Shown.Select(banner => banner.Rect.ScreenRect).ToList();
+        var bands = ToastClearance
+            .Shown.Where(banner => !banner.IsUnseen)
+            .Select(banner => banner.Rect.ScreenRect)
+            .ToList();
         var under = new List<string>();
         foreach (var name in All<CUILabel>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>()))
         {

@@ -55,6 +55,9 @@ public sealed class NoticeScenarios
                 game.FramesDrawn(3);
                 Assert.Empty(game.NamesUnderBanners());
             }
+
+            // The toasts that the level brings stand under its banner, and no deeper than the fight's top.
+            AssertToastsStandApartAboveTheFight();
             game.Shot("level-over-the-square", settleSeconds: 0);
 
             var together = false;

@@ -48,7 +48,8 @@ public sealed class ToastStack : UiComponent
     {
         get
         {
-            float room = Room();
+            bool isOverBar = TitleBarRoom.Current() is not null;
+            float scale = Rect.RootCanvas?.Scale ?? 1;
             float depth = 0;
             bool isFull = false;
             foreach (var toast in s_Opened)
@@ -57,11 +58,11 @@ public sealed class ToastStack : UiComponent
                     continue;
 
                 float height = toast.Rect.Height;
-                bool fits = depth == 0 ? room > 0 : depth + Gap + height <= room;
-                isFull |= height <= 0 || !fits;
+                float deeper = depth == 0 ? height : depth + Gap + height;
+                isFull |= height <= 0 || !Holds(depth == 0, deeper, isOverBar, scale);
                 if (toast == this)
                     return isFull;
-                depth += (depth == 0 ? 0 : Gap) + height;
+                depth = deeper;
             }
             return false;
         }
@@ -102,15 +103,20 @@ public sealed class ToastStack : UiComponent
     }
 
     /// <summary>
-    /// The height of the toasts the room holds, whose sum with their gaps the stack may reach: one toast in a full
-    /// window's title bar, none while a notice stands there, and over the world what keeps the stack, and a notice that
-    /// stands under it, above the fight.
+    /// Whether the room holds a stack of the depth, in canvas units. In a full window's title bar it holds the first
+    /// toast, unless a notice stands there. Over the world it holds the first, and as many more as keep the stack, and a
+    /// notice that stands under it, above the fight, wherever the banners and popups on screen put it.
     /// </summary>
-    private static float Room()
+    private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
     {
-        if (TitleBarRoom.Current() is not null)
-            return CNotice.IsInTitleBar ? 0 : TitleBarHeight;
-        return FightTop - HighestTop - CNotice.RoomUnderToasts;
+        if (isOverBar)
+            return isFirst && !CNotice.IsInTitleBar;
+        if (isFirst)
+            return true;
+
+        var across = Across(s_Opened.Where(toast => !toast.IsCovered));
+        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
+        return top + depth <= FightTop - CNotice.RoomUnderToasts;
     }
 
     /// <summary>
@@ -136,21 +142,30 @@ public sealed class ToastStack : UiComponent
         return seen.Sum(toast => toast.Rect.Height) + (Gap * Math.Max(0, seen.Count - 1));
     }
 
-    /// <summary>
-    /// The stack's top: at the band, or higher where the stack, and a notice that stands under it, is too deep to end
-    /// above the fight, or in a full window's title bar; and clear of each popup's panel that it would lie on.
-    /// </summary>
+    /// <summary>The stack's top: over the world, or in a full window's title bar; and clear of what lies in its way.</summary>
     private float StackTop()
     {
-        float scale = Rect.RootCanvas?.Scale ?? 1;
+        var seen = Shown;
         float depth = Depth();
-        var (left, right) = Across();
-        float top = TitleBarRoom.Current() is not null
-            ? TopInTitleBar()
-            : Math.Clamp(FightTop - Gap - depth - CNotice.RoomUnderToasts, HighestTop, BandTop);
+        float top = TitleBarRoom.Current() is not null ? TopInTitleBar(seen) : TopOverWorld(depth);
+        return ClearOfTheWay(top, depth, Across(seen), Rect.RootCanvas?.Scale ?? 1);
+    }
+
+    /// <summary>
+    /// At the band, or higher where the stack, and a notice that stands under it, is too deep to end above the fight.
+    /// </summary>
+    private static float TopOverWorld(float depth) =>
+        Math.Clamp(FightTop - Gap - depth - CNotice.RoomUnderToasts, HighestTop, BandTop);
+
+    /// <summary>
+    /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
+    /// banner that it would lie on: above it, or below it where there is no room above.
+    /// </summary>
+    private static float ClearOfTheWay(float top, float depth, (float Left, float Right) across, float scale)
+    {
         foreach (Rect panel in InTheWay())
         {
-            if (panel.Right <= left || panel.X >= right)
+            if (panel.Right <= across.Left || panel.X >= across.Right)
                 continue;
 
             float panelTop = (Display.Height - panel.Top) / scale;
@@ -178,8 +193,8 @@ public sealed class ToastStack : UiComponent
     }
 
     /// <summary>The top that centres the first toast in the title bar; a toast taller than the bar starts at its top.</summary>
-    private static float TopInTitleBar() =>
-        Shown is [var first, ..] ? Math.Max(0, (TitleBarHeight - first.Rect.Height) / 2) : 0;
+    private static float TopInTitleBar(IReadOnlyList<ToastStack> seen) =>
+        seen is [var first, ..] ? Math.Max(0, (TitleBarHeight - first.Rect.Height) / 2) : 0;
 
     /// <summary>
     /// The banners of other kinds, such as a zone's name, and the panels of the popups on screen. A banner that fades
@@ -199,11 +214,11 @@ public sealed class ToastStack : UiComponent
         }
     }
 
-    /// <summary>The window pixels that the stack's toasts span from left to right.</summary>
-    private static (float Left, float Right) Across()
+    /// <summary>The window pixels that the toasts span from left to right.</summary>
+    private static (float Left, float Right) Across(IEnumerable<ToastStack> toasts)
     {
         var (left, right) = (float.MaxValue, float.MinValue);
-        foreach (var toast in Shown)
+        foreach (var toast in toasts)
         {
             Rect shown = toast.Rect.ScreenRect;
             (left, right) = (Math.Min(left, shown.X), Math.Max(right, shown.Right));
