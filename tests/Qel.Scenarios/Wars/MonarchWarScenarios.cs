@@ -60,7 +60,7 @@ public sealed class MonarchWarScenarios
             Assert.Equal("Brightwater", first.m_Team_2.m_Text_ServerName.Text);
             Assert.Equal("0 / 0", first.m_Team_2.m_Text_KillDeathScore.Text);
             Assert.True(first.m_Obj_Fighting.IsActive);
-            Assert.Equal("", MatchRows(game, draw)[2].m_Team_2.m_Text_GuildName.Text);
+            Assert.False(MatchRows(game, draw)[2].m_Team_2.m_Obj_GuildInfo.IsActive); // drawn alone
             game.Shot("monarch-draw-battle");
 
             game.Click(Text("Text_MonarchWar_RewardTab"));

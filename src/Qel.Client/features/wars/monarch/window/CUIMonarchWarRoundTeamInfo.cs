@@ -36,7 +36,8 @@ public sealed class CUIMonarchWarRoundTeamInfo : Component
             case MS_WAR_READY or MS_WAR_ENTER:
                 m_Obj_Wating.SetActive(true);
                 return;
-            case MS_WAR_STARTED when team is not null:
+            // The empty side of a guild drawn alone has no guild to show, nor a score, as after the round.
+            case MS_WAR_STARTED when team is { m_nGuildID: >= 1 }:
                 m_Obj_GuildInfo.SetActive(true);
                 m_Obj_Win.SetActive(winGuildUID != 0 && winGuildUID == team.m_nGuildID);
                 m_Obj_Lose.SetActive(winGuildUID != 0 && winGuildUID != team.m_nGuildID);
