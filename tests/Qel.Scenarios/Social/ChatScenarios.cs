@@ -312,6 +312,7 @@ public sealed class ChatScenarios
                 game.Click("Btn_Emoticon");
                 Assert.False(Emoticon(game, 7).m_goLock.IsActive);
                 Assert.True(Emoticon(game, 8).m_goLock.IsActive);
+                game.Click("Btn_Close", game.Find<CUIEmoticonChat>());
                 game.Click("Btn_Chatting");
                 game.Click("Phrases");
                 game.UntilShown("For the realm!");
