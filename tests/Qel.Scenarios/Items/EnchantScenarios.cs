@@ -61,11 +61,11 @@ public sealed class EnchantScenarios
                 game.Click("Btn_ShowResult", popup);
                 game.Until(() => popup.m_goSuccess.IsActive || popup.m_goFail.IsActive);
                 bool succeeded = popup.m_goSuccess.IsActive;
+                game.Until(() => popup.m_btnShowResult.Interactable);
                 if (!outcomes.Contains(succeeded))
                     game.Shot(succeeded ? "enchant-result-success" : "enchant-result-fail");
                 outcomes.Add(succeeded);
                 Assert.Equal(succeeded, game.Player.Belongings.Find(sword.Uid) is not null);
-                game.Until(() => popup.m_btnShowResult.Interactable);
                 game.Click("Btn_ShowResult", popup);
                 game.Until(() => !popup.IsVisible());
                 Assert.True(window.IsEndEnchantEvent);
@@ -206,8 +206,8 @@ public sealed class EnchantScenarios
             game.Click("Btn_ShowResult", popup);
             game.Until(() => popup.m_goSuccess.IsActive || popup.m_goFail.IsActive);
             Assert.Equal(popup.m_goSuccess.IsActive, blade.IsSoulEnchanted);
-            game.Shot(blade.IsSoulEnchanted ? "soul-enchant-success" : "soul-enchant-fail");
             game.Until(() => popup.m_btnShowResult.Interactable);
+            game.Shot(blade.IsSoulEnchanted ? "soul-enchant-success" : "soul-enchant-fail");
             game.Click("Btn_ShowResult", popup);
             game.Until(() => !popup.IsVisible() && !window.m_blDoingEnchant);
             Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, SoulScroll));
