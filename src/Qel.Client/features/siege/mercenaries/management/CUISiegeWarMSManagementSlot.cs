@@ -159,14 +159,8 @@ public sealed class CUISiegeWarMSManagementSlot : CUIScrollSlotBase
         }
     }
 
-    private static string SideLabel(int team) =>
-        team switch
-        {
-            4 => CLocalization.GetValue("Text_siegewarfare_Team4"),
-            3 => CLocalization.GetValue("Text_siegewarfare_Team3"),
-            2 => CLocalization.GetValue("Text_siegewarfare_Team2"),
-            _ => "",
-        };
+    /// <summary>The side's name, the defence's too, so that its mercenaries are not named by a bare number.</summary>
+    private static string SideLabel(int team) => CUITextHelper.GetSigeWarAttackTemaName(team);
 
     private string NumberedName(ushort number) => CGameUtility.Concat(m_strTeamName, "_", $"{number:000}");
 
