@@ -11,10 +11,14 @@ internal sealed class FramePainter
     private readonly PostPainter _post;
     private readonly CanvasPainter _ui;
     private readonly CanvasChanges _overlayChanges;
+    private readonly ScreenCover _cover;
     private readonly Action _paintLists;
     private readonly List<Camera> _onScreen = [];
     private bool _isPainted;
     private Camera? _preparedAhead;
+
+    // The depth at and below which the last frame's canvases hid the cameras on the screen.
+    private float? _hiddenDepth;
 
     // The lists over the last screen camera's picture, drawn into a layer of their own that its final pass lays on.
     private Surface _screen = null!;
@@ -23,12 +27,16 @@ internal sealed class FramePainter
     private Surface? _overlay;
     private bool _isOverlayLaid;
 
+    // Whether the layer holds every list and is the whole picture, as when the canvases hide every camera.
+    private bool _overlaysScreen;
+
     public FramePainter()
     {
         _scene = new ScenePainter(_store);
         _post = new PostPainter(_store);
         _ui = new CanvasPainter(_store);
         _overlayChanges = new CanvasChanges(_store);
+        _cover = new ScreenCover(_store);
         _paintLists = PaintLists;
     }
 
@@ -40,6 +48,8 @@ internal sealed class FramePainter
         Ui.OrderDrawLists();
         _isPainted = false;
         _screen = screen;
+        float? hiddenDepth = FindHiddenDepth(screen);
+
         // Walked by index and gathered into a kept list, so that a frame makes no garbage here.
         var cameras = Camera.All;
         var onScreen = _onScreen;
@@ -48,7 +58,7 @@ internal sealed class FramePainter
         {
             if (cameras[i].Target is { } target)
                 DrawCamera(cameras[i], _store.SurfaceOf(target));
-            else
+            else if (!ScreenCover.IsHidden(cameras[i], hiddenDepth))
                 onScreen.Add(cameras[i]);
         }
 
@@ -57,7 +67,9 @@ internal sealed class FramePainter
 
         // The lists come back to front, so each waits for the cameras that lie below its own.
         var lists = Ui.DrawLists;
-        PlanOverlay(onScreen);
+        PlanOverlay(onScreen, hiddenDepth is not null);
+        if (_overlaysScreen)
+            LayOverlayOnScreen(screen);
         int drawn = 0;
         for (int next = 0; next < lists.Count; next++)
         {
@@ -73,6 +85,8 @@ internal sealed class FramePainter
             DrawCamera(onScreen[drawn], screen);
 
         _preparedAhead = null;
+        Ui.PaintDrawLists();
+        _hiddenDepth = _cover.HiddenDepth(lists, WholeOf(screen));
         _post.EndFrame();
         _scene.EndFrame();
         _store.EndFrame();
@@ -92,14 +106,17 @@ internal sealed class FramePainter
         _scene.Prepare(_preparedAhead, _view);
     }
 
-    /// <summary>The first camera that <see cref="Draw"/> draws: those that fill textures go first, in their turn.</summary>
-    private static Camera? FirstDrawn()
+    /// <summary>
+    /// The first camera that <see cref="Draw"/> draws: those that fill textures go first, in their turn. Those on the
+    /// screen that the canvases hid in the last frame are taken to be hidden still.
+    /// </summary>
+    private Camera? FirstDrawn()
     {
         var cameras = Camera.All;
         Camera? firstOnScreen = null;
         for (int i = 0; i < cameras.Count; i++)
         {
-            if (DrawsNothing(cameras[i]))
+            if (DrawsNothing(cameras[i]) || ScreenCover.IsHidden(cameras[i], _hiddenDepth))
                 continue;
             if (cameras[i].Target is not null)
                 return cameras[i];
@@ -118,6 +135,22 @@ internal sealed class FramePainter
     }
 
     /// <summary>
+    /// The depth below which the canvases hide the cameras on the screen in this frame. Their lists are painted early
+    /// for it only while the last frame's hid some: else they are painted while the shadows fill, and a full window
+    /// that has just opened hides the world from the frame after.
+    /// </summary>
+    private float? FindHiddenDepth(Surface screen)
+    {
+        if (_hiddenDepth is null)
+            return null;
+
+        Ui.PaintDrawLists();
+        return _cover.HiddenDepth(Ui.DrawLists, WholeOf(screen));
+    }
+
+    private static Rect WholeOf(Surface surface) => new(0, 0, surface.Width, surface.Height);
+
+    /// <summary>
     /// Fills the canvases' lists once a frame, at the first chance: while the first screen camera's shadows are
     /// filled, or else before the first list is drawn. The effects then begin what they take from the frame before:
     /// after the painting, as their first pass may wait for the shadows too. The lists that lie over the last
@@ -134,16 +167,20 @@ internal sealed class FramePainter
         DrawOverlay();
     }
 
-    /// <summary>Finds the lists that lie over the last screen camera's picture, with nothing drawn between.</summary>
-    private void PlanOverlay(List<Camera> onScreen)
+    /// <summary>
+    /// Finds the lists that lie over the last screen camera's picture, with nothing drawn between. Where the canvases
+    /// hide every camera, the layer takes all the lists: most of a full window stays the same from frame to frame.
+    /// </summary>
+    private void PlanOverlay(List<Camera> onScreen, bool hidesCameras)
     {
         (_overlaidCamera, _overlay, _isOverlayLaid) = (null, null, false);
+        _firstOverlaid = 0;
         var last = onScreen.LastOrDefault(camera => !DrawsNothing(camera));
+        _overlaysScreen = last is null && hidesCameras;
         if (last is null || last.ClearMode == ClearMode.Keep || PostPainter.EffectsOf(last) is null)
             return;
 
         var lists = Ui.DrawLists;
-        _firstOverlaid = 0;
         while (_firstOverlaid < lists.Count && last.Depth > lists[_firstOverlaid].Camera?.Depth)
             _firstOverlaid++;
         if (_firstOverlaid < lists.Count)
@@ -158,7 +195,7 @@ internal sealed class FramePainter
     /// </summary>
     private Surface? DrawOverlay()
     {
-        if (_overlaidCamera is null || _overlay is not null)
+        if ((_overlaidCamera is null && !_overlaysScreen) || _overlay is not null)
             return _overlay;
 
         var lists = Ui.DrawLists;
@@ -171,6 +208,14 @@ internal sealed class FramePainter
         for (int next = _firstOverlaid; next < lists.Count; next++)
             _ui.Draw(lists[next], _overlay, changed, _overlayChanges.RunBoundsOf(next - _firstOverlaid));
         return _overlay;
+    }
+
+    /// <summary>The layer of all the lists, over nothing else, is the picture as it stands.</summary>
+    private void LayOverlayOnScreen(Surface screen)
+    {
+        PaintLists();
+        _overlay!.CopyTo(screen);
+        _isOverlayLaid = true;
     }
 
     /// <summary>

@@ -695,6 +695,38 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_over_the_whole_screen_hides_the_world_until_the_frame_it_goes(bool isSeeThroughInside)
+    {
+        // A framed panel, as full windows are: its middle is stretched from the texels inside a border of one.
+        const int size = 4;
+        var texture = new Texture(size, size);
+        for (int x = 0; x < size; x++)
+        {
+            for (int y = 0; y < size; y++)
+            {
+                bool isInside = x is > 0 and < size - 1 && y is > 0 and < size - 1;
+                byte alpha = isSeeThroughInside && isInside ? (byte)128 : (byte)255;
+                texture.Write(x, y, 1, 1, [0, 255, 0, alpha]);
+            }
+        }
+        var canvas = UiRect.Create("Canvas").Node;
+        canvas.Add<Canvas>();
+        var window = UiRect.Create("Window", canvas).Node;
+        window.Add<Image>().Sprite = new Sprite(texture, border: new Vector4(1));
+
+        var expected = isSeeThroughInside ? new Color(0.5f, 0.5f, 0, 1) : new Color(0, 1, 0, 1);
+        for (int frame = 0; frame < 3; frame++)
+            Assert.Equal(expected, Rounded(At(Vector3.Zero)));
+        window.SetActive(false);
+        Assert.Equal(Red, At(Vector3.Zero));
+
+        static Color Rounded(Color color) =>
+            new(MathF.Round(color.R, 1), MathF.Round(color.G, 1), MathF.Round(color.B, 1), color.A);
+    }
+
     [Fact]
     public void A_tall_texture_and_changed_blocks_arrive_whole()
     {
