@@ -146,6 +146,38 @@ public sealed class SceneryCullingTests : EngineTest
         Assert.True(leftOut > 0);
     }
 
+    [Fact]
+    public void A_faded_mesh_seen_only_at_its_foot_draws_only_its_lower_layers()
+    {
+        var tower = new SceneObject("Tower", _scenery).Add<MeshRenderer>();
+        tower.Mesh = Stacked(Shapes.Cube, 12);
+        tower.Transform.Position = new Vector3(2, 0, 2);
+        Finish(isFaded: true, Vector3.UnitZ);
+        int foot = Drawn().Indices;
+
+        // Backed off until the whole tower is in the picture.
+        (_camera.Far, _camera.Transform.Position) = (100, new Vector3(2, 6, -40));
+        int whole = Drawn().Indices;
+
+        Assert.Equal(12 * (CubeIndices - 6), whole);
+        Assert.InRange(foot, 1, whole / 3);
+    }
+
+    /// <summary>Copies of a mesh one above the other, a metre apart, as one mesh.</summary>
+    private static Mesh Stacked(Mesh mesh, int count)
+    {
+        var stacked = new Mesh();
+        for (int i = 0; i < count; i++)
+        {
+            int first = stacked.Vertices.Count;
+            stacked.Vertices.AddRange(
+                mesh.Vertices.Select(v => v with { Position = v.Position + new Vector3(0, i, 0) })
+            );
+            stacked.Indices.AddRange(mesh.Indices.Select(index => first + index));
+        }
+        return stacked.Commit();
+    }
+
     /// <summary>A copy whose faces lean a little every way, as the walls and roofs of a prop may.</summary>
     private static Mesh Uneven(Mesh mesh)
     {

@@ -17,6 +17,9 @@ internal static class FacingGroups
     /// </summary>
     private const float SideCosine = 0.9f;
 
+    /// <summary>How tall the layers are that each group is cut into, in the mesh's metres: about a storey's half.</summary>
+    private const float LayerHeight = 1.5f;
+
     private static readonly Vector3[] Sides =
     [
         Vector3.UnitX,
@@ -84,9 +87,30 @@ internal static class FacingGroups
                 nearestCosine[group] = MathF.Min(nearestCosine[group], cosine);
         }
 
-        AddPiece(sorted, toward, null, pieces);
+        AddLayers(sorted, toward, null, pieces);
         for (int group = 0; group < away.Length; group++)
-            AddPiece(sorted, facing[group], FacingCone.Around(Sides[away[group]], nearestCosine[group]), pieces);
+            AddLayers(sorted, facing[group], FacingCone.Around(Sides[away[group]], nearestCosine[group]), pieces);
+    }
+
+    /// <summary>
+    /// Adds a group as a piece for each layer of its height, lowest first, so that a view that sees only the lower
+    /// storeys of a house or the trunk of a tree, as the top of the picture cuts them off, draws only those.
+    /// </summary>
+    private static void AddLayers(Mesh sorted, List<int> indices, FacingCone? facing, List<SceneryPiece> pieces)
+    {
+        var layers = new SortedDictionary<int, List<int>>();
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            float height = 0;
+            for (int corner = 0; corner < 3; corner++)
+                height += sorted.Vertices[indices[i + corner]].Position.Y / 3;
+            int layer = (int)MathF.Floor(height / LayerHeight);
+            if (!layers.TryGetValue(layer, out var triangles))
+                layers[layer] = triangles = [];
+            triangles.AddRange(indices.GetRange(i, 3));
+        }
+        foreach (var triangles in layers.Values)
+            AddPiece(sorted, triangles, facing, pieces);
     }
 
     /// <summary>Which of the sides turned away the triangle faces, or -1 when it faces none of them.</summary>
