@@ -192,8 +192,9 @@ public sealed class NoticeScenarios
 
     /// <summary>
     /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
-    /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the tabs leave the bar little room, as in
-    /// the rankings, the toast covers the window's name instead.
+    /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the
+    /// tabs leave the bar little room, as in the rankings, the toast covers the window's name instead, and a notice too
+    /// long for that room stands over the rows.
     /// </summary>
     [Fact]
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
@@ -243,6 +244,10 @@ public sealed class NoticeScenarios
             game.Frames(3);
             AssertInTitleBar(rankings, received.Node.Parent!.Rect.ScreenRect);
             game.Shot("notice-over-a-narrow-title-bar", settleSeconds: 0);
+
+            // A long refusal would be cut in that room: it stands over the window's rows instead, and reads whole.
+            game.Until(() => !received.Node.IsActiveInScene, 3);
+            ShowsWhole(game, CLocalization.GetValue("msg_battlemode_not_gameout"), "long-over-a-narrow-title-bar");
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>

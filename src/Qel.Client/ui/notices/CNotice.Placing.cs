@@ -46,10 +46,26 @@ public sealed partial class CNotice
     /// </summary>
     public static bool IsInTitleBar =>
         Resident is { } notice
-        && (notice.IsBandAtItsPlace || notice.m_LogTexts.Exists(line => line.Node.IsActiveInScene))
-        && TitleBarRoom.Current() is not null;
+        && TitleBarRoom.Current() is not null
+        && (
+            (notice.IsBandAtItsPlace && notice.BandRoom() is not null)
+            || notice.m_LogTexts.Exists(line => line.Node.IsActiveInScene)
+        );
 
     private bool IsBandAtItsPlace => m_MesBack.Node.IsActiveInScene && m_vPlace.Y == TOPMIDDLE_POS;
+
+    /// <summary>
+    /// The room in the title bar for the band at its own place, where the band's lines hold its text there. A long text
+    /// that the room would cut stands at the band's place over the world instead, over the window's rows.
+    /// </summary>
+    private TitleBarRoom? BandRoom()
+    {
+        if (m_vPlace.Y != TOPMIDDLE_POS || TitleBarRoom.Current() is not { } room)
+            return null;
+
+        float width = (room.Widest / m_MesBack.PixelScale) - (2 * TitleBarFit.SidePadding);
+        return m_MesText.Measure(width).Y <= m_MesText.Rect.MaxHeight ? room : null;
+    }
 
     private void Place(ENoticeType type)
     {
@@ -91,7 +107,7 @@ public sealed partial class CNotice
     /// the middle, such as a popup's, the band stands above or below instead. What lies level with it there, such as the
     /// quick slots, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level
     /// with it, are no panels beside it, and would squeeze it to a word or two: there it keeps its template's limits,
-    /// or, in the window's title bar, takes its narrow form there.
+    /// on an opaque ground over a window's rows, or, in the window's title bar, takes its narrow form there.
     /// </summary>
     private void FitBetweenPanels()
     {
@@ -101,14 +117,17 @@ public sealed partial class CNotice
         float scale = m_MesBack.PixelScale;
         Rect shown = band.ScreenRect;
         float middle = shown.Center.X - (m_fAside * scale);
-        if (!m_blOffPopup && m_vPlace.Y == TOPMIDDLE_POS && TitleBarRoom.Current() is { } bar)
+        if (!m_blOffPopup && BandRoom() is { } bar)
         {
             m_fAside = 0;
             m_BandFit.Apply(bar);
             return;
         }
 
-        m_BandFit.Restore();
+        if (IsOverRows())
+            m_BandFit.StandOverRows();
+        else
+            m_BandFit.Restore();
         if (m_blOffPopup || (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen()))
         {
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
@@ -139,6 +158,12 @@ public sealed partial class CNotice
         band.MinWidth = Math.Min(least, room);
         band.MaxWidth = Math.Min(most, room);
     }
+
+    /// <summary>Whether the band lies over the rows of a full window, which hides the world behind it.</summary>
+    private static bool IsOverRows() =>
+        CUIManager.HasInstance
+        && CUIManager.s_Instance.IsFullWindowOpen()
+        && CUIManager.s_Instance.m_goFullScreenBack.IsActiveInScene;
 
     /// <summary>Whether the band's text fits within its lines in a band as wide as the room, or its greatest width.</summary>
     private bool Holds(float room)
@@ -222,11 +247,12 @@ public sealed partial class CNotice
 
     /// <summary>
     /// Over a full window, whose rows start right under its title bar, a toast at the band's own place stands in the
-    /// room of the title bar instead, clear of its tabs and buttons, as high as a toast at the top.
+    /// room of the title bar instead, clear of its tabs and buttons, as high as a toast at the top, where it reads whole
+    /// there.
     /// </summary>
     private Vector2? PlaceInTitleBar()
     {
-        if (m_vPlace.Y != TOPMIDDLE_POS || TitleBarRoom.Current() is not { } room)
+        if (BandRoom() is not { } room)
             return null;
 
         float centre = room.CentreOf(m_MesBack.Rect.Width * m_MesBack.PixelScale);

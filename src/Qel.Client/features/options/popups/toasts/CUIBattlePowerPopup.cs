@@ -54,8 +54,12 @@ public sealed class CUIBattlePowerPopup : FadingToast
         text.Text = StringHelper.GroupSeparator(amount);
     }
 
+    /// <summary>The count begins once the toast shows, after any turn that it waits in the stack of toasts.</summary>
     private IEnumerator ENumbering(int _nCurrPower, int _nPrePower)
     {
+        while (Node.Get<ToastStack>() is { IsWaiting: true })
+            yield return null;
+
         long goal = _nCurrPower * Thousandths;
         long shown = _nPrePower * Thousandths;
         long change = goal - shown;

@@ -9,7 +9,7 @@ namespace Qel;
 public sealed class TitleBarFit
 {
     /// <summary>The room at each side of the text, in canvas units, where the band's ink fades out.</summary>
-    private const float SidePadding = 40;
+    public const float SidePadding = 40;
 
     private const float BarHeight = 56;
 
@@ -20,7 +20,7 @@ public sealed class TitleBarFit
     private readonly float m_fMinHeight;
     private readonly Edges m_Padding;
     private readonly Sprite? m_Sprite;
-    private bool m_blNarrow;
+    private bool m_blChanged;
 
     public TitleBarFit(UiRect toast)
     {
@@ -51,19 +51,30 @@ public sealed class TitleBarFit
         m_Toast.MinHeight = BarHeight;
         m_Layout?.Padding = m_Padding with { Left = SidePadding, Right = SidePadding };
         m_Ground?.Sprite = bar.CoversTitle(m_Toast.Width * scale) ? Theme.Get("title-bar") : m_Sprite;
-        m_blNarrow = true;
+        m_blChanged = true;
     }
 
-    /// <summary>Gives back the template's widths and padding, once, after the narrow form.</summary>
+    /// <summary>
+    /// Over a window's rows, where the title bar has no room for it, the toast keeps its template's form on a popup's
+    /// opaque ground, so that the rows do not show through its letters.
+    /// </summary>
+    public void StandOverRows()
+    {
+        Restore();
+        m_Ground?.Sprite = Theme.Get("popup");
+        m_blChanged = true;
+    }
+
+    /// <summary>Gives back the template's widths, padding and ground, once, after another form.</summary>
     public void Restore()
     {
-        if (!m_blNarrow)
+        if (!m_blChanged)
             return;
 
         (m_Toast.MinWidth, m_Toast.MaxWidth) = m_Widths;
         m_Toast.MinHeight = m_fMinHeight;
         m_Layout?.Padding = m_Padding;
         m_Ground?.Sprite = m_Sprite;
-        m_blNarrow = false;
+        m_blChanged = false;
     }
 }
