@@ -114,6 +114,14 @@ public sealed class BagScenarios
             game.Click("OK");
             Assert.Equal(ingots - 2, Count(game, 1211));
 
+            // The keyboard works the pad as well: a typed digit replaces the amount shown, and Enter confirms it.
+            game.Click(game.Slot("Iron Ingot"));
+            game.Click("Delete");
+            game.Press(Key.Digit1);
+            game.Press(Key.Enter);
+            game.Click("OK");
+            Assert.Equal(ingots - 3, Count(game, 1211));
+
             int capacity = game.Player.Belongings.Capacity;
             game.Wheel(bag.m_scrollRect, -30);
             game.Click("Add 5 slots");
