@@ -175,12 +175,12 @@ public sealed class SiegeBattleScenarios
                 game.EnterAs(Sample.Veteran);
                 Assert.Equal(4u, game.Player.MapId);
                 var banner = game.Find<CUISiegeImagePopup>();
-                game.UntilShown("Defeat for Attackers 1.", banner);
+                game.UntilShown("Defeat for Attack Team 1.", banner);
                 var result = game.Find<CUISiegeResult>();
                 game.Until(() => result.IsVisible() && !banner.IsVisible());
                 Assert.Equal(CUIWarBattleResult.EState.Defeat, result._EState);
                 Assert.Equal("The siege of Aldmoor Castle is over: Defeat", result.m_txtResultMsg.Text);
-                Assert.Equal("Attackers 1", result.m_txtGuildName.Text);
+                Assert.Equal("Attack Team 1", result.m_txtGuildName.Text);
                 game.Shot("siege-result-after-restart");
                 game.Click("Btn_WarResultLeave", result);
                 game.UntilInMap(4);
