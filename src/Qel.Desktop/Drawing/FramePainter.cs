@@ -86,7 +86,7 @@ internal sealed class FramePainter
 
         _preparedAhead = null;
         Ui.PaintDrawLists();
-        _hiddenDepth = _cover.HiddenDepth(lists, WholeOf(screen));
+        _hiddenDepth = DrawsOnScreen() ? _cover.HiddenDepth(lists, WholeOf(screen)) : null;
         _post.EndFrame();
         _scene.EndFrame();
         _store.EndFrame();
@@ -146,6 +146,21 @@ internal sealed class FramePainter
 
         Ui.PaintDrawLists();
         return _cover.HiddenDepth(Ui.DrawLists, WholeOf(screen));
+    }
+
+    /// <summary>
+    /// Whether any camera draws on the screen, which the canvases could hide. Without one, as under a film, a picture
+    /// that changes every frame would be read through every frame for nothing.
+    /// </summary>
+    private static bool DrawsOnScreen()
+    {
+        var cameras = Camera.All;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null && !DrawsNothing(cameras[i]))
+                return true;
+        }
+        return false;
     }
 
     private static Rect WholeOf(Surface surface) => new(0, 0, surface.Width, surface.Height);
