@@ -26,7 +26,7 @@ public sealed class RuneWindowScenarios
             // The sword opens its first socket at once and its second at +3; it has no third.
             game.Click("Tab_Gear");
             game.Click(game.Slot("Iron Sword"));
-            game.UntilShown("Tap a rune twice to set it into an open socket.", view);
+            game.UntilShown("Click a rune twice to set it into an open socket.", view);
             game.UntilShown("Opens at +3", view.runeSlots[1]);
             Assert.Equal(ERuneSlotState.Activation, view.runeSlots[0].GetSlotState());
             Assert.Equal(ERuneSlotState.Deactivation, view.runeSlots[2].GetSlotState());
@@ -82,7 +82,7 @@ public sealed class RuneWindowScenarios
             game.Click(sockets.SocketSlots[0]);
             var view = game.Find<CUIRuneManageView>();
             game.Until(() => view.equipmentSlot.GetItemID() == 10201);
-            game.UntilShown("Tap a rune twice to set it into an open socket.", view);
+            game.UntilShown("Click a rune twice to set it into an open socket.", view);
         });
 
     [Fact]

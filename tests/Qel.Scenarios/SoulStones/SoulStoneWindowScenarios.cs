@@ -56,7 +56,7 @@ public sealed class SoulStoneWindowScenarios
             // Set B is empty; the way back waits for the cool-down.
             game.Click(view.m_btnSetB);
             game.Until(() => game.Player.Belongings.SelectedSet == 1);
-            game.UntilShown("Tap a stone twice to wear it.", view);
+            game.UntilShown("Click a stone twice to wear it.", view);
             game.Click(view.m_btnSetA);
             game.UntilShown(CLocalization.GetValue("Text_Equip_ChangeSet_Cooltime"));
             Assert.Equal(1, game.Player.Belongings.SelectedSet);
