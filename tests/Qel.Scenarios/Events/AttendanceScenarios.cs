@@ -23,8 +23,9 @@ public sealed class AttendanceScenarios
             game.Shot("attendance-newcomer-week");
             Assert.Equal(potions + 20, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
 
-            // Closing it asks for a daily calendar; the first is chosen, the hunter's is for level 10.
-            game.Click("Btn_Ok", popup);
+            // Closing it, with Enter as with its OK, asks for a daily calendar; the first is chosen, the hunter's is
+            // for level 10.
+            game.Press(Key.Enter);
             game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
             game.Shot("attendance-choose-alert");
             game.Click("Close");

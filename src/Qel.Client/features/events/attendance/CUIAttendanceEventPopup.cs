@@ -20,6 +20,11 @@ public sealed class CUIAttendanceEventPopup : CUIPopup
     public Label m_txtBottomDesc;
     public List<CUIAttendanceEventSlot> m_listSlot = [];
 
+    /// <summary>OK, which Enter presses too.</summary>
+    public Button m_btnOk;
+
+    private readonly EnterKeyPress m_EnterKey = new();
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -83,6 +88,12 @@ public sealed class CUIAttendanceEventPopup : CUIPopup
     }
 
     public override bool Escape() => IsEscape();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_EnterKey.TapOnRelease(IsVisible(), m_btnOk);
+    }
 
     private static bool IsDay(CUIAttendanceEventSlot slot, long day) => slot.m_slot.TableData?.Attendance_Count == day;
 
