@@ -43,6 +43,9 @@ internal sealed class FramePainter
     /// <summary>Whether the world's edges may be smoothed, when the quality level asks for it.</summary>
     public bool CanAffordSmoothing { get; set; } = true;
 
+    /// <summary>Whether the last frame left out a camera on the screen that the canvases hid.</summary>
+    public bool HidCameras { get; private set; }
+
     public void Draw(Surface screen)
     {
         Ui.OrderDrawLists();
@@ -54,12 +57,15 @@ internal sealed class FramePainter
         var cameras = Camera.All;
         var onScreen = _onScreen;
         onScreen.Clear();
+        HidCameras = false;
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } target)
                 DrawCamera(cameras[i], _store.SurfaceOf(target));
             else if (!ScreenCover.IsHidden(cameras[i], hiddenDepth))
                 onScreen.Add(cameras[i]);
+            else
+                HidCameras |= !DrawsNothing(cameras[i]);
         }
 
         if (onScreen is [] or [{ ClearMode: ClearMode.Keep }, ..])

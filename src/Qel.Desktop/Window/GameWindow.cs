@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly SmoothingBudget _smoothing = new();
     private bool? _keepsAwake;
     private bool _isDrawn;
+    private bool _isDrawnWithoutWorld;
     private double _drawnFrameStart;
 
     /// <summary>Opens the window; its size is in points.</summary>
@@ -91,6 +92,7 @@ public sealed class GameWindow : IDisposable
         // Handed over now, the frame is filled while the next one's logic runs.
         Device.Gl.Flush();
         _isDrawn = true;
+        _isDrawnWithoutWorld = _painter.HidCameras;
         _drawnFrameStart = _pacer.FrameStart;
     }
 
@@ -101,7 +103,10 @@ public sealed class GameWindow : IDisposable
 
         _isDrawn = false;
         _window.Present();
-        _smoothing.Record(_pacer.SecondsSince(_drawnFrameStart), Display.TargetFrameRate);
+
+        // Under a full window the world is not drawn, and such a frame tells nothing of what smoothing it would cost.
+        if (!_isDrawnWithoutWorld)
+            _smoothing.Record(_pacer.SecondsSince(_drawnFrameStart), Display.TargetFrameRate);
     }
 
     private void FollowKeepAwake()

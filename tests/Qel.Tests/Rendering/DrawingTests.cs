@@ -717,11 +717,23 @@ public sealed class DrawingTests : EngineTest
         var window = UiRect.Create("Window", canvas).Node;
         window.Add<Image>().Sprite = new Sprite(texture, border: new Vector4(1));
 
+        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
+            Assert.Skip(whyNot);
+        var painter = new FramePainter();
+        var middle = _camera.WorldToScreen(Vector3.Zero);
+        Step();
+
+        // The frame in which it first covers the screen draws the world; those after it leave the world out.
         var expected = isSeeThroughInside ? new Color(0.5f, 0.5f, 0, 1) : new Color(0, 1, 0, 1);
         for (int frame = 0; frame < 3; frame++)
-            Assert.Equal(expected, Rounded(At(Vector3.Zero)));
+        {
+            Assert.Equal(expected, Rounded(painter.Capture().GetPixel((int)middle.X, (int)middle.Y)));
+            Assert.Equal(!isSeeThroughInside && frame > 0, painter.HidCameras);
+        }
         window.SetActive(false);
-        Assert.Equal(Red, At(Vector3.Zero));
+        Step();
+        Assert.Equal(Red, painter.Capture().GetPixel((int)middle.X, (int)middle.Y));
+        Assert.False(painter.HidCameras);
 
         static Color Rounded(Color color) =>
             new(MathF.Round(color.R, 1), MathF.Round(color.G, 1), MathF.Round(color.B, 1), color.A);
