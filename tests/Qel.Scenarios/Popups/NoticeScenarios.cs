@@ -193,8 +193,8 @@ public sealed class NoticeScenarios
     /// <summary>
     /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
     /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the
-    /// tabs leave the bar little room, as in the rankings, the toast covers the window's name instead, and a notice too
-    /// long for that room stands over the rows.
+    /// tabs leave the bar little room, as in the rankings, the toast covers the window's name instead; a notice too
+    /// long for that room, or a toast in a bar with no room at all, as the auction's, stands over the rows.
     /// </summary>
     [Fact]
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
@@ -248,6 +248,17 @@ public sealed class NoticeScenarios
             // A long refusal would be cut in that room: it stands over the window's rows instead, and reads whole.
             game.Until(() => !received.Node.IsActiveInScene, 3);
             ShowsWhole(game, CLocalization.GetValue("msg_battlemode_not_gameout"), "long-over-a-narrow-title-bar");
+            game.Press(Key.Escape);
+            game.Until(() => !rankings.IsVisible());
+
+            // The auction's bar leaves a title no room even over the window's name: it stands over the rows instead.
+            game.Click("Btn_Menu");
+            game.Click("Btn_Exchange", game.Find<CUIMainMenu>());
+            var auction = game.Find<CUIWindow>(window => window.UID == UI_UID.Auction && window.IsVisible());
+            TellTitle("New title: Big Spender", "Gold found +1%");
+            game.Frames(3);
+            AssertClearOfTitleBar(auction, ToastStack.Shown.Single().Rect.ScreenRect);
+            game.Shot("toast-over-the-auction", settleSeconds: 0);
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
@@ -418,6 +429,11 @@ public sealed class NoticeScenarios
     {
         Rect body = window.Node.Descendant("Body")!.Rect.ScreenRect;
         Assert.False(toast.Overlaps(body), $"The toast {toast} lies on the window's rows at {body}.");
+        AssertClearOfTitleBar(window, toast);
+    }
+
+    private static void AssertClearOfTitleBar(CUIWindow window, Rect toast)
+    {
         SceneObject bar = window.Node.Descendant("Heading")!.Parent!;
         foreach (var control in Screen.Active<Control>(bar))
         {

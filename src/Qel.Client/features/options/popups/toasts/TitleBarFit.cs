@@ -36,6 +36,19 @@ public sealed class TitleBarFit
     /// <summary>The template's least and greatest widths, in canvas units.</summary>
     public (float Min, float Max) Widths => m_Widths;
 
+    /// <summary>Whether the toast's content, with the narrow form's sides, is no wider than the room.</summary>
+    public bool FitsIn(TitleBarRoom bar)
+    {
+        float content = 0;
+        foreach (var child in m_Toast.Node.Children)
+        {
+            if (child.IsActive && child.Transform is UiRect part)
+                content = Math.Max(content, part.PreferredWidth);
+        }
+        float scale = m_Toast.RootCanvas?.Scale ?? 1;
+        return (content + (2 * SidePadding)) * scale <= bar.Widest;
+    }
+
     /// <summary>Takes the narrow form within the room, in window pixels, or the template's own without one.</summary>
     public void Apply(TitleBarRoom? room)
     {

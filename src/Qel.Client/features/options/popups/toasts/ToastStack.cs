@@ -94,13 +94,23 @@ public sealed class ToastStack : UiComponent
     // A popup may open or close under the stack, and a toast above this one may end, in any frame.
     protected override void OnLateUpdate()
     {
-        var room = TitleBarRoom.Current();
-        m_BarFit ??= new TitleBarFit(Rect);
-        m_BarFit.Apply(room);
+        var room = BarRoom();
+        if (room is null && TitleBarRoom.Current() is not null)
+            BarFit.StandOverRows();
+        else
+            BarFit.Apply(room);
         var offset = new Vector2(Aside(room), -(StackTop() + DepthAbove()));
         if (Rect.Offset != offset)
             Rect.Offset = offset;
     }
+
+    private TitleBarFit BarFit => m_BarFit ??= new TitleBarFit(Rect);
+
+    /// <summary>
+    /// The room of the title bar over a full window, where it holds the toast. Where its tabs leave too little room
+    /// even over the title, the toast stands at the band over the window's rows, on an opaque ground.
+    /// </summary>
+    private TitleBarRoom? BarRoom() => TitleBarRoom.Current() is { } room && BarFit.FitsIn(room) ? room : null;
 
     /// <summary>
     /// Whether the room holds a stack of the depth, in canvas units. In a full window's title bar it holds the first
@@ -147,7 +157,8 @@ public sealed class ToastStack : UiComponent
     {
         var seen = Shown;
         float depth = Depth();
-        float top = TitleBarRoom.Current() is not null ? TopInTitleBar(seen) : TopOverWorld(depth);
+        bool isInBar = seen is [var first, ..] && first.BarRoom() is not null;
+        float top = isInBar ? TopInTitleBar(seen) : TopOverWorld(depth);
         return ClearOfTheWay(top, depth, Across(seen), Rect.RootCanvas?.Scale ?? 1);
     }
 
