@@ -232,11 +232,7 @@ public sealed class NoticeScenarios
             game.Press(Key.Escape);
             game.Until(() => !collections.IsVisible());
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_Ranking", game.Find<CUIMainMenu>());
-            var rankings = game.Find<CUIWindow>(window => window.UID == UI_UID.Ranking && window.IsVisible());
-            TellTitle("New title: Big Spender", "Gold found +1%");
-            game.Frames(3);
+            var rankings = OpenWithATitle(game, "Btn_Ranking", UI_UID.Ranking);
             AssertInTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-a-narrow-title-bar", settleSeconds: 0);
             game.Until(() => ToastStack.Shown.Count == 0, 3);
@@ -252,11 +248,7 @@ public sealed class NoticeScenarios
             game.Until(() => !rankings.IsVisible());
 
             // The auction's bar leaves a title no room even over the window's name: it stands over the rows instead.
-            game.Click("Btn_Menu");
-            game.Click("Btn_Exchange", game.Find<CUIMainMenu>());
-            var auction = game.Find<CUIWindow>(window => window.UID == UI_UID.Auction && window.IsVisible());
-            TellTitle("New title: Big Spender", "Gold found +1%");
-            game.Frames(3);
+            var auction = OpenWithATitle(game, "Btn_Exchange", UI_UID.Auction);
             AssertClearOfTitleBar(auction, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-the-auction", settleSeconds: 0);
         });
@@ -403,6 +395,17 @@ public sealed class NoticeScenarios
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.False(band.Overlaps(report), $"The band {band} lies over the death report at {report}.");
         });
+
+    /// <summary>Opens the window from the main menu and tells of a title over it.</summary>
+    private static CUIWindow OpenWithATitle(Game game, string entry, UI_UID uid)
+    {
+        game.Click("Btn_Menu");
+        game.Click(entry, game.Find<CUIMainMenu>());
+        var window = game.Find<CUIWindow>(window => window.UID == uid && window.IsVisible());
+        TellTitle("New title: Big Spender", "Gold found +1%");
+        game.Frames(3);
+        return window;
+    }
 
     /// <summary>Tells of a new title, or a completed collection, in its toast.</summary>
     private static void TellTitle(string title, string effect) =>
