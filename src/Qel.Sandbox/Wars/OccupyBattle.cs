@@ -32,7 +32,7 @@ public sealed class OccupyBattle : Feature
         ("Istra", EPlayerClass.PC_WARRIOR),
         ("Bolgar", EPlayerClass.PC_ARCHER),
         ("Senna", EPlayerClass.PC_SORCERESS),
-        ("Quill", EPlayerClass.PC_ROGUE),
+        ("Fennick", EPlayerClass.PC_ROGUE),
         ("Rhoswen", EPlayerClass.PC_PALADIN),
         ("Talon", EPlayerClass.PC_WARLOCK),
     ];
