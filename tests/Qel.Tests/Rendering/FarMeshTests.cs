@@ -44,6 +44,15 @@ public class FarMeshTests : EngineTest
         Assert.Equal(walk.Select(step => step.Mesh), walk.Select(step => SeenAt(step.Depth)!.Name));
     }
 
+    [Theory]
+    [InlineData(14, "far")]
+    [InlineData(13, "near")]
+    [InlineData(16, "far")]
+    public void A_figure_first_seen_within_the_margin_is_far_as_if_it_had_come_from_afar(float depth, string mesh)
+    {
+        Assert.Equal(mesh, SeenAt(depth)!.Name);
+    }
+
     [Fact]
     public void The_whole_figure_measures_at_its_root_bone_and_scale()
     {
