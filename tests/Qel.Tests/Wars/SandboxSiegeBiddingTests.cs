@@ -352,15 +352,19 @@ public sealed class SandboxSiegeBiddingTests : SandboxTest
             Assert.Contains(plan.Portals, way => way.ExitMap == Zones.Town);
         }
 
-        // Between sieges each has its gates, its keeper and a way home by the keep's court.
+        // Between sieges each has its gates, a keeper of its own and a way home by the keep's court.
+        var keepers = new List<uint>();
         foreach (uint peace in (uint[])[AldmoorInPeace, BrennInPeace, CorvaleInPeace])
         {
             var plan = Rig.Server.Use<Zones>().GroundOf(peace).Plan;
             var gates = plan.Fixtures.Where(gate => gate.Kind == EObjectBaseType.OT_OBJECT_INTERACTION);
             Assert.Equal((uint[])[701, 702, 703], gates.Select(gate => gate.Part).Order());
-            Assert.Contains(plan.Fixtures, npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_NORMAL && npc.Index == 1051);
+            keepers.Add(
+                plan.Fixtures.Single(npc => npc.Kind == EObjectBaseType.OT_ACTOR_NPC_NORMAL && npc.Store == 1051).Index
+            );
             Assert.Contains(plan.Portals, way => way.Batch == 2);
             Assert.Contains(plan.Portals, way => way.ExitMap == Zones.Town);
         }
+        Assert.Equal(3, keepers.Distinct().Count());
     }
 }
