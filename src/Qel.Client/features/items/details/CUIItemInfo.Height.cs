@@ -15,18 +15,9 @@ public sealed partial class CUIItemInfo
         if (panel is null || m_fFullHeight is not { } full)
             return;
 
-        panel.FixedHeight = full;
-        if (
-            m_goAuctionPriceInfo.IsActive
-            || m_trContent is not UiRect content
-            || content.ParentRect is not { } viewport
-        )
-            return;
-
-        panel.LayoutNow();
-        float room = viewport.LocalRect.Height;
-        float lines = content.PreferredHeight(viewport.LocalRect.Width);
-        if (lines < room)
-            panel.FixedHeight = full - (room - lines);
+        if (m_goAuctionPriceInfo.IsActive || m_trContent is not UiRect content)
+            panel.FixedHeight = full;
+        else
+            PanelHeight.FitRows(panel, full, content);
     }
 }

@@ -11,6 +11,10 @@ public sealed class CUIHelpPopup : CUIPopup
     public CUIHelpSlot m_HelpSlot;
     public List<CHelpLocalKey> m_listSlotKey = [];
 
+    /// <summary>The panel's height in its template, which it keeps while its topics fill it.</summary>
+    [Transient]
+    private float? m_fFullHeight;
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -38,6 +42,18 @@ public sealed class CUIHelpPopup : CUIPopup
     {
         yield return null;
         EnableLayout(true);
+        FitHeight();
+    }
+
+    /// <summary>A help of one or two short topics leaves no empty space under them.</summary>
+    private void FitHeight()
+    {
+        if (Node.Child("Body")?.Rect is not { } panel || m_trContent is not UiRect content)
+            return;
+
+        m_fFullHeight ??= panel.FixedHeight;
+        if (m_fFullHeight is { } full)
+            PanelHeight.FitRows(panel, full, content);
     }
 
     private void EnableLayout(bool isOn)
