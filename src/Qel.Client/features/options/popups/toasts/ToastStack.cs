@@ -9,7 +9,7 @@ namespace Qel;
 /// whose rows start right under its title bar, the stack stands in the title bar, one toast at a time, clear of the
 /// bar's tabs and buttons.
 /// </summary>
-public sealed class ToastStack : UiComponent
+public sealed partial class ToastStack : UiComponent
 {
     /// <summary>The band's top, in canvas units from the top of the screen.</summary>
     public const float BandTop = 152;
@@ -40,53 +40,6 @@ public sealed class ToastStack : UiComponent
     /// <summary>The toasts that are seen now, in the order they opened.</summary>
     public static IReadOnlyList<ToastStack> Shown => [.. s_Opened.Where(toast => toast.IsSeen)];
 
-    /// <summary>
-    /// Whether the toast waits its turn, unseen, because those that opened before it fill the room. Its time begins once
-    /// it shows. One that has not been laid out yet waits until its height is known.
-    /// </summary>
-    public bool IsWaiting
-    {
-        get
-        {
-            bool isOverBar = TitleBarRoom.Current() is not null;
-            float scale = Rect.RootCanvas?.Scale ?? 1;
-            float depth = 0;
-            bool isFull = false;
-            foreach (var toast in s_Opened)
-            {
-                if (toast.IsCovered)
-                    continue;
-
-                float height = toast.Rect.Height;
-                float deeper = depth == 0 ? height : depth + Gap + height;
-                isFull |= height <= 0 || !Holds(depth == 0, deeper, isOverBar, scale);
-                if (toast == this)
-                    return isFull;
-                depth = deeper;
-            }
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Whether the toast lies under the full window on top, as a toast of the world does, which the window's backdrop
-    /// hides: it takes no room from the toasts over the window.
-    /// </summary>
-    private bool IsCovered
-    {
-        get
-        {
-            if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
-                return false;
-
-            var windows = CUIManager.s_Instance;
-            return windows.m_goFullScreenBack.IsActiveInScene
-                && (Node.IsWithin(windows.m_MainEndRoot) || Node.IsWithin(windows.m_MainEndRootSafeArea));
-        }
-    }
-
-    private bool IsSeen => !IsCovered && !IsWaiting;
-
     protected override void OnEnable() => s_Opened.Add(this);
 
     protected override void OnDisable() => s_Opened.Remove(this);
@@ -111,23 +64,6 @@ public sealed class ToastStack : UiComponent
     /// even over the title, the toast stands at the band over the window's rows, on an opaque ground.
     /// </summary>
     private TitleBarRoom? BarRoom() => TitleBarRoom.Current() is { } room && BarFit.FitsIn(room) ? room : null;
-
-    /// <summary>
-    /// Whether the room holds a stack of the depth, in canvas units. In a full window's title bar it holds the first
-    /// toast, unless a notice stands there. Over the world it holds the first, and as many more as keep the stack, and a
-    /// notice that stands under it, above the fight, wherever the banners and popups on screen put it.
-    /// </summary>
-    private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
-    {
-        if (isOverBar)
-            return isFirst && !CNotice.IsInTitleBar;
-        if (isFirst)
-            return true;
-
-        var across = Across(s_Opened.Where(toast => !toast.IsCovered));
-        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
-        return top + depth <= FightTop - CNotice.RoomUnderToasts;
-    }
 
     /// <summary>
     /// The height of the seen toasts that opened before this one, with their gaps. A fading toast swells, but keeps its

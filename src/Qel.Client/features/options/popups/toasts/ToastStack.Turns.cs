@@ -1,0 +1,69 @@
+namespace Qel;
+
+// Which toasts of the stack show now, and which wait their turn.
+public sealed partial class ToastStack
+{
+    /// <summary>
+    /// Whether the toast waits its turn, unseen, because those that opened before it fill the room. Its time begins once
+    /// it shows. One that has not been laid out yet waits until its height is known.
+    /// </summary>
+    public bool IsWaiting
+    {
+        get
+        {
+            bool isOverBar = TitleBarRoom.Current() is not null;
+            float scale = Rect.RootCanvas?.Scale ?? 1;
+            float depth = 0;
+            bool isFull = false;
+            foreach (var toast in s_Opened)
+            {
+                if (toast.IsCovered)
+                    continue;
+
+                float height = toast.Rect.Height;
+                float deeper = depth == 0 ? height : depth + Gap + height;
+                isFull |= height <= 0 || !Holds(depth == 0, deeper, isOverBar, scale);
+                if (toast == this)
+                    return isFull;
+                depth = deeper;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the toast lies under the full window on top, as a toast of the world does, which the window's backdrop
+    /// hides: it takes no room from the toasts over the window.
+    /// </summary>
+    private bool IsCovered
+    {
+        get
+        {
+            if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
+                return false;
+
+            var windows = CUIManager.s_Instance;
+            return windows.m_goFullScreenBack.IsActiveInScene
+                && (Node.IsWithin(windows.m_MainEndRoot) || Node.IsWithin(windows.m_MainEndRootSafeArea));
+        }
+    }
+
+    private bool IsSeen => !IsCovered && !IsWaiting;
+
+    /// <summary>
+    /// Whether the room holds a stack of the depth, in canvas units. In a full window's title bar it holds the first
+    /// toast, unless a notice stands there. Over the world it holds the first, and as many more as keep the stack, and a
+    /// notice that stands under it, above the fight, wherever the banners and popups on screen put it.
+    /// </summary>
+    private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
+    {
+        if (isOverBar)
+            return isFirst && !CNotice.IsInTitleBar;
+        if (isFirst)
+            return true;
+
+        var across = Across(s_Opened.Where(toast => !toast.IsCovered));
+        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
+        return top + depth <= FightTop - CNotice.RoomUnderToasts;
+    }
+}
