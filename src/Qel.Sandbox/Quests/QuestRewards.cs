@@ -6,6 +6,7 @@ namespace Qel.Sandbox;
 public sealed class QuestRewards : Feature
 {
     private const ExpMoneyAddType Reason = ExpMoneyAddType.ET_QUEST_REWARD;
+    private const string PostMemo = "Mail_QuestReward";
 
     private static readonly (string Column, EPropertType Kind)[] Money =
     [
@@ -22,10 +23,15 @@ public sealed class QuestRewards : Feature
 
     protected internal override void SetUp() { }
 
+    /// <summary>The items go to the bag, or all to the post when the bag cannot hold them, so that none is lost.</summary>
     public void Pay(Character player, TableRow quest)
     {
         var own = ClassColumns[player.Class - EPlayerClass.PC_WARRIOR];
-        Use<Bag>().Grant(player, [.. ItemsOf(quest, "Item", "Count"), .. ItemsOf(quest, own, own + "Count")]);
+        Goods[] items = [.. ItemsOf(quest, "Item", "Count"), .. ItemsOf(quest, own, own + "Count")];
+        if (Use<Bag>().HasRoom(player, items))
+            Use<Bag>().Grant(player, items);
+        else
+            Array.ForEach(items, goods => Use<PostBox>().Deliver(player, goods, PostMemo));
         foreach (var (column, kind) in Money.Where(money => quest.UInt(money.Column) > 0))
             Use<Wallet>().Add(player, kind, quest.UInt(column), Reason);
         if (quest.UInt("Reward_Exp") is > 0 and var exp)
