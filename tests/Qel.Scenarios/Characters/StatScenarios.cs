@@ -46,6 +46,24 @@ public sealed class StatScenarios
             game.Shot("battle-power");
         });
 
+    [Fact]
+    public void The_sheets_experience_bar_follows_what_is_earned_while_it_is_open() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.OpenBag();
+            var bar = game.Find<CUICharStats>().m_sldExp.Node.Require<UIBarLong>();
+
+            // Level 1 takes 50. Sixty more reach level 2, whose 110 begin at 50; its gain comes before the new level.
+            game.Command("/exp 30");
+            game.Until(() => bar.Cur == 30);
+            game.Command("/exp 60");
+            game.Until(() => game.Player.Level == 2);
+            game.Until(() => bar.Max == 110);
+            Assert.Equal(40, bar.Cur);
+            game.Shot("sheet-level-gained");
+        });
+
     [Theory]
     [InlineData(EPlayerClass.PC_WARRIOR)]
     [InlineData(EPlayerClass.PC_SORCERESS)]

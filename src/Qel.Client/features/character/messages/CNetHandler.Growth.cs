@@ -133,6 +133,8 @@ public partial class CNetHandler
         ReadBaseStats(rmg);
 
         RedrawOwnPlayerInfo();
+        // The experience may be the same as before, when its gain came first: the sheet learns of the level here.
+        CharacterWindows.VisibleEquip?.SetCharAbility();
         ItemWindows.Hud?.SetLevelUP(level);
         TrackLevelUp(level);
         if (level == StoreOfferLevel && Preferences.GetInt(nameof(UISignal.ESignalType.Tap_Store_Buy)) < 1)

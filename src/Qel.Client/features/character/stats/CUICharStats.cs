@@ -33,12 +33,7 @@ public sealed partial class CUICharStats : Component
     public void SetCharInfo(CNetData.CPlayerGameData data, bool blUseTmp)
     {
         m_txtNickName.Text = data.m_strPlayerName;
-        if (OwnCharacter.LevelRowOf(data) is { } level)
-        {
-            long gained = CNetData.s_Instance.PropertyData.Exp - level.Exp;
-            m_sldExp.Node.Require<UIBarLong>().Init(level.Lv_Up_Need_Exp, gained);
-        }
-
+        ShowExp(data);
         ShowGuild();
         ShowBattlePower(data, m_txtBattlePower, m_txtTotalAttack, m_txtTotalDefense, m_txtPotential);
 
@@ -83,6 +78,8 @@ public sealed partial class CUICharStats : Component
         m_btnGuild.Clicked.Add(() => Windows.OpenWindow(UI_UID.Guild));
         m_btnTitle.Clicked.Add(OpenTitles);
         m_imgGuildIcon ??= m_btnGuild.Node.Children.FirstOrDefault()?.Get<Image>();
+        if (CNetData.HasInstance)
+            CNetData.s_Instance.PropertyData.ReExp.Subscribe(_ => ShowExpWhileOpen()).EndWith(this);
     }
 
     protected override void OnEnable()
@@ -104,6 +101,22 @@ public sealed partial class CUICharStats : Component
     {
         if (ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_TITLE))
             Windows.OpenWindow(UI_UID.Title);
+    }
+
+    private void ShowExp(CNetData.CPlayerGameData data)
+    {
+        if (OwnCharacter.LevelRowOf(data) is not { } level)
+            return;
+
+        long gained = CNetData.s_Instance.PropertyData.Exp - level.Exp;
+        m_sldExp.Node.Require<UIBarLong>().Init(level.Lv_Up_Need_Exp, gained);
+    }
+
+    /// <summary>Experience earned while the sheet is open moves its bar, as it moves the HUD's.</summary>
+    private void ShowExpWhileOpen()
+    {
+        if (Node.IsActiveInScene)
+            ShowExp(OwnCharacter.Record);
     }
 
     private void ShowGuild()
