@@ -148,10 +148,10 @@ public sealed class PetScenarios
             var panel = window.m_PetPopup.m_QuickPopup!;
             game.Until(() => panel.Node.IsActive && list.ShownSlots.Count == 4);
 
-            // Touching a slot with no pet chosen only says what to do; with the fox chosen it keeps the fox there.
-            game.Click("Favourite1", panel);
-            game.UntilShown("Choose one of your pets on the left first.");
+            // The page opens on its first pet; the fox chosen instead takes its mark, and an empty slot keeps the fox.
+            Assert.Equal(BarnOwl, list.GetSelectSlotPetIndex());
             game.Click(list.SlotOf(EmberFox)!.m_SlotToggle);
+            Assert.False(list.SlotOf(BarnOwl)!.m_SelectFX.IsActive);
             game.Click("Favourite1", panel);
             var favourites = game.Player.Saved<PetStable>().Favourites;
             game.Until(() => favourites[0] == EmberFox && CNetData.s_Instance.GetSlotPetData(1) is not null);
@@ -164,6 +164,10 @@ public sealed class PetScenarios
                 favourites is [0, EmberFox] && CNetData.s_Instance.GetSlotPetData(2)?.m_nPetIdx == EmberFox
             );
             Assert.Null(CNetData.s_Instance.GetSlotPetData(1));
+
+            // Picking a pet up left none chosen, so an empty slot only says what to do.
+            game.Click("Favourite1", panel);
+            game.UntilShown("Choose one of your pets on the left first.");
             game.Shot("pet-favourites");
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());

@@ -209,7 +209,7 @@ public sealed partial class CUIPetListView : CUIGroupView
         for (int i = 0; i < page.Count; i++)
             SetPetView(slots[i], page[i]);
         if (slots.Count > 0)
-            slots[0].SetToggleSelect();
+            SelectFirst(slots[0]);
         if (!IsListMode)
             return;
 
@@ -224,6 +224,17 @@ public sealed partial class CUIPetListView : CUIGroupView
         m_Stage.IfAlive?.ActorPet.IfAlive?.RestoreResource();
         m_ActorPet = null;
         m_PetPos = null;
+    }
+
+    /// <summary>
+    /// Selects the page's first pet. A toggle that was on already, or that is not yet in the scene, reports no
+    /// change, so its touch is handled here, or the next pet chosen would leave it marked.
+    /// </summary>
+    private void SelectFirst(CUIPetListMainSlot first)
+    {
+        first.SetToggleSelect();
+        if (first.m_SlotToggle.IsOn && m_SelectPetSlot != first)
+            PetViewClick(first);
     }
 
     /// <summary>The entries of one page of a category, after the mode's filter; the page numbers follow the filter.</summary>
