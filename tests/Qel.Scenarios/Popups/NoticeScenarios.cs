@@ -148,6 +148,7 @@ public sealed class NoticeScenarios
             foreach (var toast in ToastStack.Shown)
                 Assert.False(toast.Rect.ScreenRect.Overlaps(band), $"A toast lies on the notice {band}.");
             Assert.True(ToastStack.Shown.Count < 3, "Three toasts and a notice stand together.");
+            Assert.True(band.Center.X == Display.Width / 2f, $"The notice {band} steps aside from the opening toast.");
             Assert.False(game.Shows("New title: Fledgling"));
             game.Shot("toasts-with-a-notice", settleSeconds: 0);
             game.Until(() => game.Shows("New title: Fledgling"), 6);

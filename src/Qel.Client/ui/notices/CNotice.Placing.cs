@@ -140,7 +140,7 @@ public sealed partial class CNotice
         var (left, right) = (0f, (float)Display.Width);
         foreach (Rect panel in HudCovers.Current())
         {
-            if (panel.Top <= bottom || panel.Y >= top)
+            if (panel.Top <= bottom || panel.Y >= top || IsPartOfABanner(panel))
                 continue;
 
             if (panel.Right <= middle)
@@ -157,6 +157,20 @@ public sealed partial class CNotice
         m_fAside = standsAside ? (((left + right) / 2) - middle) / scale : 0;
         band.MinWidth = Math.Min(least, room);
         band.MaxWidth = Math.Min(most, room);
+    }
+
+    /// <summary>
+    /// Whether the picture belongs to a banner or toast on screen, such as the glow that swells round an achievement's
+    /// emblem as it opens: it is no panel beside the band, which would otherwise step aside from it for a moment.
+    /// </summary>
+    private static bool IsPartOfABanner(Rect picture)
+    {
+        foreach (var banner in ToastClearance.Shown)
+        {
+            if (banner.Rect.ScreenRect.Contains(picture.Center))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the band lies over the rows of a full window, which hides the world behind it.</summary>
