@@ -5,6 +5,9 @@ namespace Qel.Tests;
 
 public class TextTests : LocalFilesTest
 {
+    // The texts come with the sample tables, which another class may or may not have loaded first.
+    public TextTests() => SampleTables.Load();
+
     [Fact]
     public void NumbersAreGroupedAndPercentagesCut()
     {
@@ -72,6 +75,18 @@ public class TextTests : LocalFilesTest
         Assert.All(sides, name => Assert.False(string.IsNullOrEmpty(name)));
         Assert.Equal(4, sides.Distinct().Count());
         Assert.Equal("", CUITextHelper.GetSigeWarAttackTemaName(5));
+    }
+
+    [Fact]
+    public void A_war_team_and_a_fighter_s_number_stay_apart_on_a_name_and_the_team_named_alone_has_no_mark()
+    {
+        Assert.Equal("Attack Team 1_002", $"{CGameUtility.GetSiegeWarTeam(2)}{2:D3}");
+        Assert.Equal("Defenders_001", $"{CGameUtility.GetSiegeWarTeam(1)}{1:D3}");
+        Assert.Equal("Team A_003", $"{CGameUtility.GetDomainTeam(5)}{3:D3}");
+        Assert.Equal(
+            ["Defenders", "Attack Team 3", ""],
+            [SiegeTeamNames.Of(1), SiegeTeamNames.Of(4), SiegeTeamNames.Of(5)]
+        );
     }
 
     [Theory]

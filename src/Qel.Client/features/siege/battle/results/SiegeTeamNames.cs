@@ -11,6 +11,12 @@ internal static class SiegeTeamNames
         "GuildWar_Siege_Attack_03",
     ];
 
-    /// <summary>Team 1 defends, 2 to 4 attack; any other team has no name.</summary>
-    public static string Of(int team) => team is >= 1 and <= 4 ? CLocalization.GetValue(Keys[team - 1]) : "";
+    /// <summary>
+    /// Team 1 defends, 2 to 4 attack; any other team has no name. The texts end in the mark that joins a team to a
+    /// fighter's number on the name plates, which a team named alone leaves off.
+    /// </summary>
+    public static string Of(int team) =>
+        team is >= 1 and <= 4 ? WithoutLastMark(CLocalization.GetValue(Keys[team - 1])) : "";
+
+    private static string WithoutLastMark(string text) => text.Length > 0 ? text[..^1] : text;
 }
