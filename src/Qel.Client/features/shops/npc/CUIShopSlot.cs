@@ -72,6 +72,7 @@ public sealed class CUIShopSlot : Component
         CNetHandler.s_Instance.IsCheckShopBuyItem(row.Store_ID, row.Store_Item_ID);
         m_goHaveSkill.SetActive(!IsLocked && IsSkillLearned(item));
         m_txtItemSellLimitCount.Text = "";
+        ShowNoteLine();
     }
 
     /// <summary>A stack that was sold here; its price is what buying it back costs.</summary>
@@ -109,6 +110,7 @@ public sealed class CUIShopSlot : Component
         m_imgPrice.Sprite = Propert.Icon(item.m_Sell_Money_Type);
         HideCovers();
         m_txtItemSellLimitCount.Text = "";
+        ShowNoteLine();
     }
 
     /// <summary>An item that the exchange window's source can become, at its price in diamonds.</summary>
@@ -147,6 +149,7 @@ public sealed class CUIShopSlot : Component
         HideCovers();
         m_goHaveSkill.SetActive(false);
         m_txtItemSellLimitCount.Text = "";
+        ShowNoteLine();
     }
 
     /// <summary>Shows how many the bag holds, or hides the count.</summary>
@@ -177,6 +180,17 @@ public sealed class CUIShopSlot : Component
         };
         string prefix = period is null ? "" : CLocalization.GetValue(period) + ", ";
         m_txtItemSellLimitCount.Text = $"{prefix}({bought}/{limit})";
+        ShowNoteLine();
+    }
+
+    /// <summary>
+    /// The line under the name shows only with a buy limit or a learned mark, so that a name alone stands level with
+    /// its icon and price.
+    /// </summary>
+    private void ShowNoteLine()
+    {
+        bool hasNote = m_txtItemSellLimitCount.Text.Length > 0 || m_goHaveSkill.IsActive;
+        m_txtItemSellLimitCount.Node.Parent?.SetActive(hasNote);
     }
 
     public void ClearItem()
