@@ -148,10 +148,7 @@ public sealed class Attendance : Feature
                 Use<Wallet>().Add(player, (EPropertType)kind, count);
         }
 
-        if (Use<Bag>().HasRoom(player, [.. items]))
-            Use<Bag>().Grant(player, [.. items]);
-        else
-            items.ForEach(goods => Use<PostBox>().Deliver(player, goods, PostMemo));
+        Use<Bag>().Pay(player, PostMemo, [.. items]);
     }
 
     private CNetMsg Write(CNetMsg message, EAttendanceType type, AttendanceEntry entry) =>

@@ -109,7 +109,7 @@ public sealed class ItemCollections : Feature
         int count = row.Int("RewardCount");
         uint reward = row.UInt("RewardItem");
         if (reward != 0)
-            Use<Bag>().Grant(player, reward, Math.Max(1, count));
+            Use<Bag>().Pay(player, new Goods(reward, Math.Max(1, count)));
         else if (count >= 1)
             Use<Wallet>().Add(player, row.Enum<EPropertType>("RewardType"), count);
     }

@@ -116,8 +116,7 @@ public sealed class MonsterCards : Feature
             Use<Bag>().Take(player, stack, 1);
         Use<Wallet>().Spend(player, EPropertType.GOLD, cost);
         var made = Enumerable.Range(0, units.Count / 2).Select(_ => FusedCard(grades[0])).ToList();
-        foreach (int card in made)
-            Use<Bag>().Grant(player, (uint)card);
+        Use<Bag>().Pay(player, [.. made.Select(card => new Goods((uint)card))]);
         player.Send(Success(SC_MONSTER_CARD_COMPOSE_ACK).AddList(made, (msg, card) => msg.Add(card)));
     }
 

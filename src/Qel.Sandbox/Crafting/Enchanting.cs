@@ -269,7 +269,7 @@ public sealed class Enchanting : Feature
         {
             uint left = step.Has($"FailItem{n}") ? step.UInt($"FailItem{n}") : 0;
             if (left != 0)
-                Use<Bag>().Grant(player, left, Math.Max(1, step.Int($"FailCount{n}")));
+                Use<Bag>().Pay(player, new Goods(left, Math.Max(1, step.Int($"FailCount{n}"))));
         }
     }
 

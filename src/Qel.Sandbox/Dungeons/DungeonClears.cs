@@ -38,13 +38,13 @@ public sealed class DungeonClears : Feature
         Use<ZoneClear>().Declare(zone, gold: gold);
     }
 
-    /// <summary>Items go to the bag, currencies to the wallet.</summary>
+    /// <summary>Items go to the bag, or by post when it is full; currencies go to the wallet.</summary>
     public void Grant(Character player, IEnumerable<(ERewardType Kind, uint Item, int Count)> parts)
     {
         foreach (var (kind, item, count) in parts)
         {
             if (kind == ERewardType.ITEM)
-                Use<Bag>().Grant(player, item, count);
+                Use<Bag>().Pay(player, new Goods(item, count));
             else
                 Use<Wallet>().Add(player, (EPropertType)kind, count);
         }

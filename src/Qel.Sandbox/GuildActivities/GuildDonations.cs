@@ -40,7 +40,7 @@ public sealed class GuildDonations : Feature
         member.WeekContribution += points;
         wallet.Add(player, EPropertType.GUILD_COIN, Settings.Long(tier + "Reward_Guild_Coin"));
         if (Settings.UInt(tier + "Reward_Item_ID") is not 0 and var item)
-            Use<Bag>().Grant(player, item, Math.Max(1, Settings.Int(tier + "Reward_Item_Count")));
+            Use<Bag>().Pay(player, new Goods(item, Math.Max(1, Settings.Int(tier + "Reward_Item_Count"))));
         guild.Funds += Settings.Long(tier + "GuildReward_Gold");
         guild.Exp += Settings.Long(tier + "GuildReward_EXP");
 

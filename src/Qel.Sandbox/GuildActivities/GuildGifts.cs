@@ -112,7 +112,7 @@ public sealed class GuildGifts : Feature
     {
         if (Roster.Find(member.CharacterId) is { } receiver)
         {
-            Use<Bag>().Grant(receiver, goods.UInt("Item_Id"), Math.Max(1, goods.Int("Item_Count")));
+            Use<Bag>().Pay(receiver, new Goods(goods.UInt("Item_Id"), Math.Max(1, goods.Int("Item_Count"))));
             guild.Gifts.Log.Insert(
                 0,
                 new GiftGiven

@@ -86,7 +86,7 @@ public sealed class GuildUpkeep : Feature
             return;
         guild.Upkeep.PaidTotal -= mark;
         if (level.UInt("Reward_ID") is not 0 and var item)
-            Use<Bag>().Grant(player, item, Math.Max(1, level.Int("Reward_Count")));
+            Use<Bag>().Pay(player, new Goods(item, Math.Max(1, level.Int("Reward_Count"))));
     }
 
     private void ChoosePayType(Character player, CNetMsg request)

@@ -76,7 +76,7 @@ public sealed class AutoDissolve : Feature
         if (newest is { IsLocked: false, Enchant: 0 } && !bag.IsWorn(newest))
         {
             Use<Bag>().Take(player, newest, 1);
-            Use<Bag>().Grant(player, ArcaneDust);
+            Use<Bag>().Pay(player, new Goods(ArcaneDust));
         }
     }
 

@@ -47,6 +47,27 @@ public sealed class Bag : Feature
         }
     }
 
+    /// <summary>The memo of a reward that came by post because the bag was full.</summary>
+    private const string RewardMemo = "Mail_Reward";
+
+    public void Pay(Character player, params Goods[] goods) => Pay(player, RewardMemo, goods);
+
+    /// <summary>
+    /// Pays what must not be lost without overfilling the bag: all of it goes to the bag when it fits, or else what
+    /// takes room comes by post, one mail for each, with this memo.
+    /// </summary>
+    public void Pay(Character player, string memo, params Goods[] goods)
+    {
+        if (HasRoom(player, goods))
+        {
+            Grant(player, goods);
+            return;
+        }
+        Grant(player, [.. goods.Where(each => !TakesRoom(each))]);
+        foreach (var each in goods.Where(TakesRoom))
+            Use<PostBox>().Deliver(player, each, memo);
+    }
+
     /// <summary>Takes from the smallest stacks first, or refuses the request and takes nothing.</summary>
     public void Take(Character player, uint index, int count = 1)
     {
@@ -114,8 +135,9 @@ public sealed class Bag : Feature
     }
 
     /// <summary>What takes room in the bag: neither currencies nor runes, which are kept apart.</summary>
-    private static IEnumerable<Goods> TakingRoom(Goods[] goods) =>
-        goods.Where(each => each.Money == EPropertType.NONE && !RuneTables.IsRune(each.Index));
+    private static IEnumerable<Goods> TakingRoom(Goods[] goods) => goods.Where(TakesRoom);
+
+    private static bool TakesRoom(Goods goods) => goods.Money == EPropertType.NONE && !RuneTables.IsRune(goods.Index);
 
     private static IEnumerable<Item> Spare(Character player, uint index) =>
         player.Belongings.Items.Where(item => item.Index == index && !item.IsLocked && !player.Belongings.IsWorn(item));

@@ -3,27 +3,17 @@ namespace Qel.Sandbox;
 /// <summary>Pays a reward of a table: an item, or else a currency.</summary>
 public sealed class Rewards : Feature
 {
-    private const string PostMemo = "Mail_Reward";
-
     protected internal override void SetUp() { }
 
     /// <summary>An item that the bag cannot hold comes by post, so that it is neither lost nor overfills the bag.</summary>
     public void Pay(Character player, EPropertType kind, uint item, int count)
     {
         if (item != 0)
-            PayItem(player, new Goods(item, count));
+            Use<Bag>().Pay(player, new Goods(item, count));
         else if (count > 0)
             Use<Wallet>().Add(player, kind, count);
 
         if (kind == EPropertType.SEASON_SCORE)
             Raise(new Deed(player, null, EAchieveType.ACH_SEASON_GET_POINT, Amount: count));
-    }
-
-    private void PayItem(Character player, Goods goods)
-    {
-        if (Use<Bag>().HasRoom(player, goods))
-            Use<Bag>().Grant(player, goods);
-        else
-            Use<PostBox>().Deliver(player, goods, PostMemo);
     }
 }

@@ -28,10 +28,7 @@ public sealed class QuestRewards : Feature
     {
         var own = ClassColumns[player.Class - EPlayerClass.PC_WARRIOR];
         Goods[] items = [.. ItemsOf(quest, "Item", "Count"), .. ItemsOf(quest, own, own + "Count")];
-        if (Use<Bag>().HasRoom(player, items))
-            Use<Bag>().Grant(player, items);
-        else
-            Array.ForEach(items, goods => Use<PostBox>().Deliver(player, goods, PostMemo));
+        Use<Bag>().Pay(player, PostMemo, items);
         foreach (var (column, kind) in Money.Where(money => quest.UInt(money.Column) > 0))
             Use<Wallet>().Add(player, kind, quest.UInt(column), Reason);
         if (quest.UInt("Reward_Exp") is > 0 and var exp)

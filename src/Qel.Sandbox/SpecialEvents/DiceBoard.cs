@@ -98,7 +98,7 @@ public sealed class DiceBoard : Feature
         var cell = CellOf(state.Board, state.Cell);
         var (item, count) = (cell?.UInt("RewardItemIndex") ?? 0, cell?.Int("RewardValue") ?? 0);
         if (item != 0)
-            Use<Bag>().Grant(player, item, count);
+            Use<Bag>().Pay(player, new Goods(item, count));
 
         var answer = Write(Success(SC_DICE_ROLL_ACK), player, state.Cell == 0 ? CellCount : null);
         player.Send(answer.Add(before).Add(rolled).Add((int)item).Add(count));

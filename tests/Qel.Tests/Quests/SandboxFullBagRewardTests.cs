@@ -12,6 +12,8 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
 
     private const uint IronCap = 13031;
 
+    private const uint GoldCoins = 1;
+
     [Fact]
     public void A_reward_that_a_full_bag_cannot_hold_comes_by_post()
     {
@@ -46,5 +48,50 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         Player.Belongings.Capacity = held + 1;
         rewards.Pay(Player, EPropertType.NONE, IronCap, 1);
         Assert.Equal(held + 1, Player.Belongings.Items.Count);
+    }
+
+    [Fact]
+    public void A_payout_that_a_full_bag_cannot_hold_posts_its_items_and_still_pays_its_currencies()
+    {
+        var held = Player.Belongings.Items.Count;
+        Player.Belongings.Capacity = held;
+        var gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
+
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(GoldCoins, 50));
+        Rig.Server.Use<DungeonClears>().Grant(Player, [(ERewardType.ITEM, IronCap, 1), (ERewardType.GOLD, 0, 7)]);
+
+        Assert.Equal(held, Player.Belongings.Items.Count);
+        Assert.Equal(gold + 57, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+        var mails = Player.Saved<Mailbox>().Mails.Where(mail => mail.Goods.Index == IronCap).ToList();
+        Assert.Equal(2, mails.Count);
+        Assert.All(mails, mail => Assert.Equal("Mail_Reward", mail.Memo));
+    }
+
+    [Fact]
+    public void A_dice_roll_into_a_full_bag_sends_a_new_item_by_post()
+    {
+        const uint BoneDie = 1290;
+        const int Rolls = 20;
+        SampleTables.Load();
+        Rig.Server.Commands.Run(Player, "/level 20");
+        Rig.Server.Commands.Run(Player, $"/give {BoneDie} {Rolls + 1}");
+        var held = Player.Belongings.Items.Count;
+        Player.Belongings.Capacity = held;
+
+        // Roll until a cell pays an item that needs a slot of its own.
+        for (int roll = 0; roll < Rolls; roll++)
+        {
+            Peer.Send(new CNetMsg(CS_DICE_ROLL_REQ).Add((int)EDiceRollType.EDT_DICE));
+            var answer = Peer.Expect(SC_DICE_ROLL_ACK);
+            Assert.Equal(ERR_SUCCESS, answer.GetResult());
+            var item = (uint)answer.GetRecord<CNetData.DiceRollResult>().m_nRewardItemIndex;
+            Assert.Equal(held, Player.Belongings.Items.Count);
+            if (item != 0 && !Rig.Server.Use<Bag>().HasRoom(Player, item))
+            {
+                Assert.Contains(Player.Saved<Mailbox>().Mails, mail => mail.Goods.Index == item);
+                return;
+            }
+        }
+        Assert.Fail("No cell paid an item that needs a slot of its own.");
     }
 }
