@@ -331,6 +331,9 @@ public sealed class HudScenarios
             hud.UIDungeonInfo.AddPoint(900, "Liora", 534);
 
             game.UntilShown("1,234", hud.UIDungeonInfo);
+
+            // Two players scored: the third row shows no rank of its own.
+            Assert.Equal(["1", "2"], Screen.Texts(hud.UIDungeonInfo.Node).Where(text => text.Length == 1));
             Assert.True(game.Shows("Closes in") && hud.UIRecoverAlarm.GetRestoreNormalIconState());
             game.Shot("hud-dungeon");
             game.Until(() => hud.UIRecoverAlarm.GetRestoreAlartIconState());

@@ -182,6 +182,50 @@ public sealed class PlateTests : WidgetTest
     }
 
     /// <summary>
+    /// Hits that land together on one monster read as so many words, not as one: each older word rises over the newer
+    /// ones, and none covers another on the way up. The newest stays where it landed, as does a word over a monster
+    /// beside them, and so does a word alone: its look is the template's.
+    /// </summary>
+    [Fact]
+    public void Hit_words_that_land_together_rise_apart()
+    {
+        var plate = NamePlate("Thornback Boar");
+        EDamageType[] hits = [EDamageType.DT_GOOD, EDamageType.DT_GOOD, EDamageType.DT_CRITICAL];
+        List<CHudDamage> burst = [.. hits.Select(hit => HitWord(plate, hit))];
+        var aside = NamePlate("Wild Boar");
+        aside.Node.Rect.Offset = new Vector2(300, 0);
+        CHudDamage alone = HitWord(aside, EDamageType.DT_GOOD);
+        Step();
+
+        Vector2 newest = burst[^1].Position;
+        Vector2 place = alone.Position;
+        int frames = 0;
+        for (; frames < 60 && !burst[0].LettersShown().IsEmpty; frames++)
+        {
+            CHudDamage.RiseClearOf([]);
+            List<Rect> seen = [.. burst.Select(word => word.LettersShown()).Where(letters => !letters.IsEmpty)];
+            for (int i = 0; i < seen.Count; i++)
+            {
+                for (int j = i + 1; j < seen.Count; j++)
+                    Assert.False(seen[i].Overlaps(seen[j]), $"words {i} and {j} overlap in frame {frames}");
+            }
+            Step();
+        }
+
+        Assert.InRange(frames, 10, 59);
+        Assert.True(burst[0].Position.Y > burst[1].Position.Y && burst[1].Position.Y > newest.Y);
+        Assert.Equal(newest, burst[^1].Position);
+        Assert.Equal(place, alone.Position);
+    }
+
+    private static CHudDamage HitWord(CHudUnitManager plate, EDamageType hit)
+    {
+        var word = plate.FactoryUnitResouce<CHudDamage>(HT_NONE, CHudDamage.c_strPath, CHudUnit.EEdge.FadeAway)!;
+        word.SetDamage(120, hit, true, false);
+        return word;
+    }
+
+    /// <summary>
     /// A monster's plate may show a warning or a hostile guild's mark beside its name, outside the name's box: the
     /// names around keep clear of the mark too, or it would lie on the player's own name and bars.
     /// </summary>

@@ -7,6 +7,9 @@ public sealed class CUIDungeonInfo : CUIBase
 
     private readonly OrderedDictionary<uint, stColoScore> m_dicPoint = [];
     private Label m_Text_MyPointCount;
+
+    /// <summary>A row's rank shows only with someone in it, so that an empty row does not read as a player.</summary>
+    private Label[] m_Text_PlayerRank = [];
     private Label[] m_Text_PlayerName = [];
     private Label[] m_Text_PlayerCount = [];
 
@@ -25,7 +28,7 @@ public sealed class CUIDungeonInfo : CUIBase
     {
         m_Text_MyPointCount.Text = "0";
         m_dicPoint.Clear();
-        foreach (Label text in m_Text_PlayerName.Concat(m_Text_PlayerCount))
+        foreach (Label text in m_Text_PlayerRank.Concat(m_Text_PlayerName).Concat(m_Text_PlayerCount))
             text.Text = "";
     }
 
@@ -39,6 +42,7 @@ public sealed class CUIDungeonInfo : CUIBase
         // The sort is stable: of two equal scores, the one that was opened first ranks higher.
         foreach (var (row, score) in m_dicPoint.Values.OrderByDescending(score => score.nScore).Take(RankRows).Index())
         {
+            m_Text_PlayerRank[row].Text = score.nScore > 0 ? $"{row + 1}" : "";
             m_Text_PlayerName[row].Text = score.nScore > 0 ? score.strName : "";
             m_Text_PlayerCount[row].Text = score.nScore > 0 ? StringHelper.GroupSeparator(score.nScore) : "";
         }

@@ -2,7 +2,8 @@ namespace Qel;
 
 /// <summary>
 /// The word for a kind of hit, which rises and fades. The amount is never shown. A word that would rise through the
-/// player's own name and bars starts over them instead: both must be read in a fight.
+/// player's own name and bars starts over them instead: both must be read in a fight. Words that land together stack
+/// up rather than cover each other.
 /// </summary>
 public sealed class CHudDamage : CHudUnit
 {
@@ -18,6 +19,9 @@ public sealed class CHudDamage : CHudUnit
 
     /// <summary>The words shown now, wherever they hang: the word of a final blow has left its plate.</summary>
     private static readonly List<CHudDamage> s_listShown = [];
+
+    /// <summary>Where the words placed so far in this frame are seen, in window pixels; newer words are placed first.</summary>
+    private static readonly List<Rect> s_listLanded = [];
 
     public SceneObject m_Miss;
     public SceneObject m_Critical;
@@ -78,15 +82,17 @@ public sealed class CHudDamage : CHudUnit
     /// caption under the feet, in window pixels, to just over it. The boxes come from the lowest up, so that a word
     /// lifted over one is lifted again over the next if it would now rise through that. A word is only ever lifted, so
     /// that it never sinks back through the name while the two move.
+    /// Words that land together on one spot would read as one, so each also rises over the letters of the
+    /// words that landed after it: a burst of hits stacks up, the newest where it landed and the older ones over it,
+    /// and as they all rise alike they keep apart.
     /// </summary>
     public static void RiseClearOf(List<Rect> ownLowestFirst)
     {
         s_listShown.RemoveAll(word => !word.IsAlive);
-        foreach (Rect own in ownLowestFirst)
-        {
-            foreach (var word in s_listShown)
-                word.RiseOver(own);
-        }
+        s_listLanded.Clear();
+        for (int i = s_listShown.Count - 1; i >= 0; i--)
+            s_listShown[i].RiseClear(ownLowestFirst, s_listLanded);
+        s_listLanded.Clear();
     }
 
     /// <summary>
@@ -156,14 +162,44 @@ public sealed class CHudDamage : CHudUnit
         HideWords();
     }
 
-    private void RiseOver(Rect box)
+    /// <summary>
+    /// Lifts the word over the own boxes that its rise would pass and over the letters of the words that landed after
+    /// it, then adds its own letters to those, when they are seen. A lift clears a box for good, as the word only
+    /// rises, so the search ends once a pass over all of them lifts no more.
+    /// </summary>
+    private void RiseClear(List<Rect> own, List<Rect> landed)
     {
         if (m_ShownWord is not { Node.IsActiveInScene: true } word || Node.Rect.RootCanvas is not { } canvas)
             return;
 
-        float lift = LiftOver(LettersOnScreen(word), RiseHeight * canvas.Scale, box);
-        if (lift > 0)
-            Position += new Vector2(0, lift / canvas.Scale);
+        Rect letters = LettersOnScreen(word);
+        float rise = RiseHeight * canvas.Scale;
+        float start = letters.Y;
+        bool isLifted;
+        do
+        {
+            isLifted = false;
+            foreach (Rect box in own)
+                isLifted |= Lift(ref letters, rise, box);
+            foreach (Rect other in landed)
+                isLifted |= Lift(ref letters, 0, other);
+        } while (isLifted);
+
+        if (letters.Y > start)
+            Position += new Vector2(0, (letters.Y - start) / canvas.Scale);
+        if (!LettersShown().IsEmpty)
+            landed.Add(letters);
+    }
+
+    /// <summary>Moves the letters over the box, if their rise would pass it; whether they moved.</summary>
+    private static bool Lift(ref Rect letters, float rise, Rect box)
+    {
+        float lift = LiftOver(letters, rise, box);
+        if (lift <= 0)
+            return false;
+
+        letters = letters with { Y = letters.Y + lift };
+        return true;
     }
 
     /// <summary>Where the word's letters are drawn now, in window pixels, with the rise and the swell so far.</summary>
