@@ -106,24 +106,46 @@ public sealed class CutConnectionScenarios
                 game.UntilInMap(from);
             }
 
-            var isCut = false;
-            game.Server.Log.Received += id =>
-            {
-                if (id == request && !isCut)
-                {
-                    isCut = true;
-                    Cuts.CutSoon(game);
-                }
-            };
+            var isCut = Cuts.CutAtFirst(game, request);
             game.Command($"/warp {to}");
             game.Wait(1);
             game.FindTheWayIn();
-            Assert.True(isCut);
+            Assert.True(isCut());
             Cuts.AssertTheServerIsHeard(game);
 
             if (CMapManager.s_Instance.MapID != to)
                 game.Command($"/warp {to}");
             game.UntilInMap(to);
+        });
+
+    /// <summary>
+    /// A cut while a map loads brings the box up over the loading screen, and the way to the title then fades the screen
+    /// out and in around it. A click on the box's OK while the screen fades is answered at once.
+    /// </summary>
+    [Fact]
+    public void The_box_of_a_cut_during_a_map_load_answers_a_click_while_the_screen_fades() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Cuts.CutAtFirst(game, CS_ZONE_ENTER_REQ);
+            game.Command($"/warp {SampleMaps.Field}");
+
+            var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
+            game.Until(
+                () =>
+                    game.Shows(disconnected) && CGameManager.s_Instance.FadeType == CGameManager.EFadeType.FT_FADE_OUT,
+                seconds: 40,
+                what: "the screen fading out behind the box"
+            );
+            game.Shot("cut-box-while-fading", settleSeconds: 0);
+
+            // A player clicks where the button is drawn, without waiting for the fade to let go.
+            var ok = Targets.Named("OK", game.Find<CMessageBox>(box => box.IsVisible()).Node).Single();
+            game.ClickAt(((UiRect)ok.Transform).ScreenRect.Center);
+            Assert.False(game.Shows(disconnected), "The box is still up after its OK was clicked.");
+
+            game.FindTheWayIn();
+            Cuts.AssertTheServerIsHeard(game);
         });
 
     /// <summary>

@@ -7,6 +7,21 @@ internal static class Cuts
     public static void CutSoon(Game game) =>
         game.Server.Time.After(0, () => game.Server.Connections.ToList().ForEach(peer => peer.Drop()));
 
+    /// <summary>Cuts the connection the first time the client sends this request. The answer tells whether it has.</summary>
+    public static Func<bool> CutAtFirst(Game game, int request)
+    {
+        var isCut = false;
+        game.Server.Log.Received += id =>
+        {
+            if (id == request && !isCut)
+            {
+                isCut = true;
+                CutSoon(game);
+            }
+        };
+        return () => isCut;
+    }
+
     /// <summary>Walks into the nearest portal and confirms the journey.</summary>
     public static void TakeAPortal(Game game)
     {

@@ -23,6 +23,7 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
     public Sprite[] m_PlayerClassSprite = [];
     public Sprite[] m_PlayerFaceSprite = [];
 
+    private SceneObject m_goBoxes;
     private SceneObject m_goDisconnect;
     private Label m_txtDisconnect;
     private Image m_imgFade;
@@ -52,12 +53,17 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
             ? s_Instance.m_aryUI_HUD.Select(atlas => atlas.Find(strName)).FirstOrDefault(sprite => sprite is not null)
             : null;
 
-    /// <summary>The fade image stops all input while it is active.</summary>
+    /// <summary>
+    /// The fade image stops all input while it is active, but for the boxes and the notices: it lies just behind them.
+    /// A box that is up asks for an answer, and a lost connection's box stands through a whole scene change, so its
+    /// buttons answer even while the screen fades out and in around it.
+    /// </summary>
     public void SetFadeActive(bool blActive)
     {
         m_imgFade.SetActive(blActive);
         m_imgFade.TakesPointer = blActive;
         m_imgFade.Node.MoveToLast();
+        m_imgFade.Node.SiblingIndex = m_goBoxes.SiblingIndex;
 
         // A black-out ends with the fade that took it away; later fades paint their own cover.
         if (!blActive)
