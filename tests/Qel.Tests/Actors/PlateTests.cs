@@ -218,6 +218,32 @@ public sealed class PlateTests : WidgetTest
         Assert.Equal(place, alone.Position);
     }
 
+    /// <summary>
+    /// A word over a monster by the screen's side slides in to be read whole, all the way up; one on the screen keeps
+    /// its place. The plate's place is in halves of the screen's width from its middle.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.5f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.2f, false)]
+    public void A_hit_word_by_the_screens_side_is_read_whole(float side, bool slides)
+    {
+        var plate = NamePlate("Thornback Boar");
+        plate.Node.Rect.Offset = new Vector2(side * Display.Size.X / plate.Node.Rect.RootCanvas!.Scale, 0);
+        CHudDamage word = HitWord(plate, EDamageType.DT_CRITICAL);
+        Step();
+
+        Vector2 place = word.Position;
+        for (int frame = 0; frame < 40 && !word.LettersShown().IsEmpty; frame++)
+        {
+            CHudDamage.RiseClearOf([]);
+            Rect letters = word.LettersShown();
+            Assert.True(letters.X >= 0 && letters.Right <= Display.Size.X, $"cut at {letters} in frame {frame}");
+            Step();
+        }
+        Assert.Equal(slides, word.Position != place);
+    }
+
     private static CHudDamage HitWord(CHudUnitManager plate, EDamageType hit)
     {
         var word = plate.FactoryUnitResouce<CHudDamage>(HT_NONE, CHudDamage.c_strPath, CHudUnit.EEdge.FadeAway)!;

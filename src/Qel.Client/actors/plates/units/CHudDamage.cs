@@ -3,7 +3,7 @@ namespace Qel;
 /// <summary>
 /// The word for a kind of hit, which rises and fades. The amount is never shown. A word that would rise through the
 /// player's own name and bars starts over them instead: both must be read in a fight. Words that land together stack
-/// up rather than cover each other.
+/// up rather than cover each other, and a word by the screen's side slides in to be read whole.
 /// </summary>
 public sealed class CHudDamage : CHudUnit
 {
@@ -13,6 +13,9 @@ public sealed class CHudDamage : CHudUnit
     private const float RiseHeight = 44;
 
     private const float Gap = 2;
+
+    /// <summary>The room kept between a word and the screen's side, in the labels' units.</summary>
+    private const float EdgeGap = 4;
 
     /// <summary>Below this, a fading word no longer hides the names that it passes.</summary>
     private const float FaintAlpha = 0.3f;
@@ -84,7 +87,7 @@ public sealed class CHudDamage : CHudUnit
     /// that it never sinks back through the name while the two move.
     /// Words that land together on one spot would read as one, so each also rises over the letters of the
     /// words that landed after it: a burst of hits stacks up, the newest where it landed and the older ones over it,
-    /// and as they all rise alike they keep apart.
+    /// and as they all rise alike they keep apart. A word by the screen's side first slides in to lie whole on it.
     /// </summary>
     public static void RiseClearOf(List<Rect> ownLowestFirst)
     {
@@ -173,6 +176,8 @@ public sealed class CHudDamage : CHudUnit
             return;
 
         Rect letters = LettersOnScreen(word);
+        float slide = SlideOnScreen(letters, EdgeGap * canvas.Scale);
+        letters = letters with { X = letters.X + slide };
         float rise = RiseHeight * canvas.Scale;
         float start = letters.Y;
         bool isLifted;
@@ -185,10 +190,24 @@ public sealed class CHudDamage : CHudUnit
                 isLifted |= Lift(ref letters, 0, other);
         } while (isLifted);
 
-        if (letters.Y > start)
-            Position += new Vector2(0, (letters.Y - start) / canvas.Scale);
+        if (slide != 0 || letters.Y > start)
+            Position += new Vector2(slide, letters.Y - start) / canvas.Scale;
         if (!LettersShown().IsEmpty)
             landed.Add(letters);
+    }
+
+    /// <summary>
+    /// How far the letters slide along to lie whole on the screen, as a word cut at its edge reads as another; 0 for
+    /// letters on it, or too wide for it.
+    /// </summary>
+    private static float SlideOnScreen(Rect letters, float gap)
+    {
+        float width = Display.Size.X;
+        if (letters.Width + (2 * gap) > width)
+            return 0;
+        if (letters.X < gap)
+            return gap - letters.X;
+        return Math.Min(0, width - gap - letters.Right);
     }
 
     /// <summary>Moves the letters over the box, if their rise would pass it; whether they moved.</summary>
