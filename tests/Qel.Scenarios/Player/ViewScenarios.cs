@@ -79,6 +79,16 @@ public sealed class ViewScenarios
 
             game.ClickWorld(Me.Transform.Position + new Vector3(5, 0, 5));
             game.Until(() => !house.Hide);
+
+            // Held close on someone behind the house, as in a talk, the view clears while the player stands still,
+            // and the house comes back once the view follows the player again.
+            game.Until(() => !Me.IsMoved);
+            View.CameraHold = true;
+            View.CameraHoldPos = house.Position + new Vector3(3.5f, 0, 3.5f);
+            game.Until(() => house.Hide, seconds: 3);
+            game.Shot("view-house-gone-in-a-talk");
+            View.CameraHold = false;
+            game.Until(() => !house.Hide, seconds: 3);
         });
 
     [Fact]

@@ -70,6 +70,9 @@ public partial class CMainCamera
         get => m_blCameraHold;
         set
         {
+            // The look point jumps to or from the hold point while the player may stand still.
+            if (value != m_blCameraHold)
+                m_blForcedUpdateObjectAlpha = true;
             m_blCameraHold = value;
             if (value)
                 SnapToBaseView();
@@ -77,6 +80,9 @@ public partial class CMainCamera
                 m_vCameraHoldPos = Vector3.Zero;
         }
     }
+
+    /// <summary>Held on a point of its own, the camera looks there instead of following its target.</summary>
+    private bool LooksAtHoldPoint => m_blCameraHold && m_vCameraHoldPos.LengthSquared() >= 1e-10f;
 
     public Vector3 CameraHoldPos
     {
@@ -168,8 +174,7 @@ public partial class CMainCamera
         }
 
         EaseDistanceAndPitch();
-        bool hasHoldPoint = m_blCameraHold && m_vCameraHoldPos.LengthSquared() >= 1e-10f;
-        Vector3 focus = (hasHoldPoint ? m_vCameraHoldPos : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
+        Vector3 focus = (LooksAtHoldPoint ? m_vCameraHoldPos : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
         var view = Quaternion.Euler(m_fPrevCamRotX, m_fBaseCamRotY + m_fCamRotYOffset, 0);
         m_vCurrPos = focus - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
         m_vCurrTarget = focus + StepShake();

@@ -59,7 +59,8 @@ public partial class CMainCamera
 
     private void UpdateOccluders()
     {
-        bool standsStill = Me is { IsMoved: false } me && ReferenceEquals(m_Target, me.Transform);
+        // A camera held on a talking partner does not follow the player, so the player standing still says nothing.
+        bool standsStill = Me is { IsMoved: false } me && ReferenceEquals(m_Target, me.Transform) && !LooksAtHoldPoint;
         bool isDue = !standsStill && Clock.RealTime - m_fUpdateObjectAlpha >= OccluderInterval;
         if (!isDue && !m_blForcedUpdateObjectAlpha)
             return;
