@@ -51,6 +51,11 @@ public sealed class StoreTextTests : EngineTest
             Min_Level = 10,
         };
         Assert.Equal("\nLimits\nPer character limit: 5\nLevel 10 and up", CUIStoreWindow.GetLimitDataString(limited));
+
+        // A limit that never starts again, which the card tags "Always", reads as a plain sentence here.
+        limited.Reset_Type = 5;
+        limited.Min_Level = 0;
+        Assert.Equal("\nLimits\nPer character lifetime limit: 5", CUIStoreWindow.GetLimitDataString(limited));
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed partial class CUIStoreWindow
             1 => CLocalization.GetValue("Text_EveryDay"),
             2 => CLocalization.GetValue("Text_EveryWeek"),
             3 => CLocalization.GetValue("Text_EveryMonth"),
-            5 => CLocalization.GetValue("Text_Store_AllDay"),
+            // The card's own word for a limit that never starts again reads as a tag, not inside this sentence.
+            5 => CLocalization.GetValue("Text_Lifetime"),
             _ => "",
         };
         if (period.Length > 0)
