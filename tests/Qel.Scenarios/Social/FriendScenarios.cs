@@ -47,7 +47,7 @@ public sealed class FriendScenarios
             game.Press(Key.Enter);
             Assert.Equal("Owes me a purse", game.Player.Circle.Watched[game.Server.Roster.Find("Nyx")!.Id]);
             game.Shot("friends-watched");
-            game.Click("Remove", game.FriendRow("Corvin"));
+            game.Click("Remove", game.FriendRow("Tavish"));
             game.UntilShown("Watched 1/20");
 
             game.Click("My friends");

@@ -19,7 +19,7 @@ public sealed class SimulatedRoomGuests : Feature
     ];
 
     /// <summary>Heroes who join the open rooms of players.</summary>
-    private static readonly string[] DropIns = ["Elowen", "Draven", "Corvin"];
+    private static readonly string[] DropIns = ["Elowen", "Draven", "Tavish"];
 
     private WaitRooms WaitRooms => Use<WaitRooms>();
 

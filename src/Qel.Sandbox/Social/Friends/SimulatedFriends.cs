@@ -35,7 +35,7 @@ public sealed class SimulatedFriends : Feature
         Friends.Befriend(veteran, Roster.Find("Brannoc")!);
         Friends.Befriend(veteran, Roster.Find("Isolde")!);
         Friends.Ask(Roster.Find("Sylvi")!, veteran);
-        veteran.Circle.Watched[Roster.Find("Corvin")!.Id] = "Steals kills";
+        veteran.Circle.Watched[Roster.Find("Tavish")!.Id] = "Steals kills";
     }
 
     /// <summary>A restart forgets who was about to answer.</summary>
