@@ -181,6 +181,11 @@ public sealed class SiegeBattleScenarios
                 Assert.Equal(CUIWarBattleResult.EState.Defeat, result._EState);
                 Assert.Equal("The siege of Aldmoor Castle is over: Defeat", result.m_txtResultMsg.Text);
                 Assert.Equal("Attack Team 1", result.m_txtGuildName.Text);
+
+                // In town there is no battle to leave nor a board of its fighters: the sheet only closes.
+                Assert.False(result.m_txt1MinuteMoveVillage.IsActiveAndEnabled);
+                Assert.False(game.CanClick("Btn_WarResultBoard", result));
+                game.UntilShown("Close", result);
                 game.Shot("siege-result-after-restart");
                 game.Click("Btn_WarResultLeave", result);
                 game.UntilInMap(4);

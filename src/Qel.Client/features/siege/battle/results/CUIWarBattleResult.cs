@@ -113,7 +113,21 @@ public abstract class CUIWarBattleResult : CUIWindow
         m_WinFX.SetActive(!isDefeat);
         m_particleWin.SetActive(!isDefeat);
         SetRewardItem(RewardIdOf(m_nMapID), isDefeat ? 0 : (int)m_lWinGuildReward);
+        ShowWayOut();
         UpdateMoveVillageMessage();
+    }
+
+    /// <summary>
+    /// One who hears the result away from the battle, as on coming back after a restart, has no map to be led out of,
+    /// and the board, which lists the fighters only in the battle's map, would stand empty.
+    /// </summary>
+    private void ShowWayOut()
+    {
+        bool atTheBattle = CGameUtility.IsBattleMap();
+        m_txt1MinuteMoveVillage.SetActive(atTheBattle);
+        m_btnShowResult.SetActive(atTheBattle);
+        if (!atTheBattle)
+            m_btnGoVillage.SetCaption(null, CLocalization.SYS_KEY_TYPE.CloseButton);
     }
 
     public void SetRewardItem(int rewardId, int guildAmount)
