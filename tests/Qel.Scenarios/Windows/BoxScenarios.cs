@@ -18,6 +18,8 @@ public sealed class BoxScenarios
             Show("Newer", EButtonType.YesNo, answers.Add);
             ClosePopupIndex(withdrawn);
             game.Shot("box-two-buttons");
+            var title = game.Find<Label>(label => label.Node.Name == "Title", box);
+            Assert.True(title.IsActiveAndEnabled);
             game.Click("Return", box);
             game.UntilShown("Newer");
             game.Press(Key.Escape);
@@ -26,9 +28,16 @@ public sealed class BoxScenarios
             Assert.Equal([EButtonResult.Ok, EButtonResult.Cancel, EButtonResult.Close], answers);
             Assert.False(isVisible);
 
+            // A box asked for without a title has no heading band over its message.
+            Show("Join the siege as a mercenary?", "", EButtonType.OK, answers.Add);
+            game.Shot("box-untitled");
+            Assert.False(title.IsActiveAndEnabled);
+            game.Click("Btn_OK", box);
+
             // A server may send a message of thousands of words: it is cut short, and the button stays on screen.
             ShowOneButton(string.Concat(Enumerable.Repeat("A very long notice. ", 400)), "Understood", answers.Add);
             game.Shot("box-long-message");
+            Assert.True(title.IsActiveAndEnabled);
             game.Click("Understood", box);
             Assert.Equal(EButtonResult.Ok, answers[^1]);
 

@@ -9,6 +9,9 @@ public sealed partial class CMessageBox
     private static readonly ControlColors cbChange = ButtonColors(Rgb(96, 214, 92), Rgb(211, 255, 148));
     private static readonly Color Unaffordable = new(1, 0, 0);
 
+    /// <summary>As tall as the close button, less the panel's gap, so that the message starts right under it.</summary>
+    private const float UntitledHeadingHeight = 16;
+
     private Button m_OkButton;
     private Button m_CloseButton;
     private Button m_YesButton;
@@ -17,6 +20,8 @@ public sealed partial class CMessageBox
     /// <summary>The line on the No button that shows its colour set.</summary>
     private Image m_NoAccent;
     private Label m_TitleText;
+    private UiRect m_Heading;
+    private SceneObject m_TitleRule;
     private Label m_MesText;
     private StPropertyWidget m_Cost = new();
     private StPropertyWidget m_Reward = new();
@@ -81,7 +86,17 @@ public sealed partial class CMessageBox
         var icon = string.IsNullOrEmpty(box.m_strIconName) ? m_stDefaultDataBackup.strIconName : box.m_strIconName;
         m_Icon.Sprite = CUIResources.GetHudSprite(icon);
         m_Icon.SetActive(m_Icon.Sprite is not null);
-        m_TitleText.Text = box.m_strTitle ?? m_stDefaultDataBackup.strTitle;
+        DrawTitle(box.m_strTitle ?? m_stDefaultDataBackup.strTitle);
+    }
+
+    /// <summary>A box asked for with an empty title keeps only the room of its close button above the message.</summary>
+    private void DrawTitle(string title)
+    {
+        bool hasTitle = title != "";
+        m_TitleText.Text = title;
+        m_TitleText.SetActive(hasTitle);
+        m_TitleRule.SetActive(hasTitle);
+        m_Heading.FixedHeight = hasTitle ? m_stDefaultDataBackup.fHeadingHeight : UntitledHeadingHeight;
     }
 
     private void DrawButtons(MessageValue box)

@@ -61,5 +61,10 @@ public sealed partial class CMessageBox
         public Label m_CostDesc;
     }
 
-    private readonly record struct StDefaultBoxData(string strTitle, string strIconName, Vector2 v2SizeDelta);
+    private readonly record struct StDefaultBoxData(
+        string strTitle,
+        string strIconName,
+        Vector2 v2SizeDelta,
+        float? fHeadingHeight
+    );
 }

@@ -62,7 +62,7 @@ public sealed partial class CMessageBox : CUIPopup
         m_blCloseDestroy = false;
         var size = new Vector2(m_RectWindow.FixedWidth ?? 0, m_RectWindow.MinHeight);
         var title = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MessageBoxTitle);
-        m_stDefaultDataBackup = new StDefaultBoxData(title, m_Icon.Sprite?.Name ?? "", size);
+        m_stDefaultDataBackup = new StDefaultBoxData(title, m_Icon.Sprite?.Name ?? "", size, m_Heading.FixedHeight);
         base.UIInitial();
 
         m_CloseButton.Clicked.Add(() => OnButton(EButtonResult.Close));
