@@ -295,6 +295,52 @@ public sealed class DomainBattleScenarios
             game.Shot("domain-new-lord");
         });
 
+    /// <summary>
+    /// The sandbox stops in the middle of the battle and decides it as it comes back, by the stone that held best. The
+    /// fighter was away at its end; he hears its result in town as he comes back.
+    /// </summary>
+    [Fact]
+    public void A_fighter_away_when_a_restart_decides_his_domain_battle_sees_its_result_on_his_return() =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                GiveABid(game);
+                game.Command("/domainwar 1");
+                game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
+                EnterTheField(game);
+                var field = game.Server.Use<DomainFight>().Field((int)MarchMap)!;
+                foreach (var (batch, damage) in new[] { (811u, 1_000), (813u, 2_000) })
+                {
+                    var stone = field.Stones.Single(stone => stone.Batch == batch);
+                    game.Server.Use<Combat>().Hit(game.Player.Avatar, stone, new Blow(0, damage));
+                }
+            },
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                Assert.Equal(4u, game.Player.MapId);
+                var banner = game.Find<CUIDomainImagePopup>();
+                game.Until(() => banner.IsVisible());
+                Assert.Equal(
+                    CLocalization.Format("msg_domain_state_win", CGameUtility.GetDomainTeamName(6)),
+                    banner.m_Text.Text
+                );
+                var result = game.Find<CUIDomainBattleResult>();
+                game.Until(() => result.IsVisible() && !banner.IsVisible(), seconds: 10);
+                Assert.Equal(CUIWarBattleResult.EState.Win, result._EState);
+                Assert.Contains(CGameTable.MapData.GetValue(MarchMap).Name, result.m_txtResultMsg.Text);
+                Assert.Equal(("150", "Moonveil"), (result.m_txtPersonalReward.Text, result.m_txtGuildName.Text));
+                Assert.False(
+                    result.m_txt1MinuteMoveVillage.IsActiveAndEnabled || result.m_imgGuildMark.IsActiveAndEnabled
+                );
+                game.Shot("domain-result-after-restart");
+                game.Click("Btn_WarResultLeave", result);
+                game.Until(() => !result.IsVisible());
+                Assert.Equal(4u, game.Player.MapId);
+            }
+        );
+
     /// <summary>Puts the player at the head of a sample guild whose bid for the march stands.</summary>
     private static Guild GiveABid(Game game)
     {

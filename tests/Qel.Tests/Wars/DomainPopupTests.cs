@@ -58,4 +58,17 @@ public sealed class DomainPopupTests : LoggedInTest
         Assert.False(windows.IsVisible(UI_UID.DomainImagePopup));
         Assert.False(windows.IsVisible(UI_UID.DomainBattleResult));
     }
+
+    /// <summary>One who was away at the end hears of it in town, after the schedule that ended it names its field.</summary>
+    [Fact]
+    public void An_end_of_battle_heard_in_town_after_its_ended_schedule_tells_of_that_field()
+    {
+        var windows = StandInWindows.Manager();
+        Net.m_CurEnterZoneInfo.m_nMapID = 4;
+        Receive(new CNetMsg(Protocol.SC_ZONE_DOMAIN_WAR_START_NOTI).Add(0L).Add(10).Add(0).Add(1).Add(11102));
+        Receive(new CNetMsg(Protocol.SC_DOMAIN_SCORE_NOTI).Add(5u).Add(5).Add(false).Add(0UL).Add(0u));
+        Assert.Equal(11102u, CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId);
+        Pass(4.5f);
+        Assert.True(windows.IsVisible(UI_UID.DomainBattleResult));
+    }
 }

@@ -204,6 +204,7 @@ public sealed class SandboxDomainFightTests : IDisposable
         Hit(Stone(Rival), 2_000);
         long funds = _moonveil.Funds;
         uint ada = _peer.Character.Id;
+        long coins = _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.HONOR_COIN);
         Assert.Empty(_rig.Server.World.LossyState());
 
         _rig.Restart();
@@ -212,6 +213,24 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.True(field.IsOver);
         Assert.False(fight.IsAnnounced);
         Assert.Equal((3_000u, Moonveil), (fight.TallyOf(ada)!.Damage, fight.TallyOf(ada)!.Team));
+
+        // The fighter, away at its end, is paid the field's reward and hears the result as he comes back, once.
+        var fighter = _rig.Server.Roster.Find(ada)!;
+        Assert.Equal(coins + 150, _rig.Server.Use<Wallet>().Balance(fighter, EPropertType.HONOR_COIN));
+        using (var back = _rig.Play("Ada"))
+        {
+            back.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+            var schedule = back.Expect(SC_ZONE_DOMAIN_WAR_START_NOTI);
+            schedule.Skip(sizeof(long) + 2 * sizeof(int));
+            Assert.Equal((1, AmberMarch), (schedule.GetInt(), schedule.GetInt()));
+            var result = back.Expect(SC_DOMAIN_SCORE_NOTI);
+            Assert.Equal(((uint)Moonveil, (int)Moonveil, false), (result.GetUInt(), result.GetInt(), result.GetBool()));
+            result.GetULong();
+            Assert.Equal(1u, result.GetUInt());
+            Assert.Equal(ada, result.GetUInt());
+            result.SkipRest();
+        }
+        Assert.Empty(_rig.Server.World.Saved<DomainBattleRecord>().Unheard);
 
         // The week closed as the battles' end closes it: the winner took the march and its prize, and no bid is left
         // for the next bidding's end to pay back a second time.

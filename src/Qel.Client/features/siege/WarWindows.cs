@@ -62,12 +62,16 @@ internal static class WarWindows
 
     public static bool IsInCastleBattle => IsOnMapOf(EMapType.MT_CASTLE_BATTLE);
 
+    public static bool IsOnDomainField => IsOnMapOf(EMapType.MT_FIELD_BATTLE);
+
     /// <summary>
-    /// The banner of a domain battle's end, only in a domain battle's map: elsewhere its result would lead the player
-    /// out of a map that is no battle's, and black the screen out over it.
+    /// The banner of a domain battle's end, on its field or, for one who hears of it elsewhere, when the result names
+    /// the field: a result of no known field has nothing to tell him.
     /// </summary>
     public static CUIDomainImagePopup? OpenDomainBanner() =>
-        IsOnMapOf(EMapType.MT_FIELD_BATTLE) ? Manager?.OpenWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup) : null;
+        IsOnDomainField || CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId != 0
+            ? Manager?.OpenWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup)
+            : null;
 
     /// <summary>The domain maps on show, of the three windows that have one.</summary>
     public static IEnumerable<CUIDomainMap> ShownDomainMaps()

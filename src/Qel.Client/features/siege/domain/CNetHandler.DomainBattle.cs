@@ -6,13 +6,20 @@ namespace Qel;
 // A domain battle, from its announcement to its result.
 public partial class CNetHandler
 {
+    /// <summary>The field of the latest schedule that named one alone, as the schedule that ends a battle does.</summary>
+    private uint _lastScheduledDomain;
+
     public void cs_domainwar_get_bid_succ_req() => Send(CS_DOMAINWAR_GET_BID_SUCC_REQ);
 
     public void cs_domainwar_map_enter_req() => Send(CS_DOMAINWAR_MAP_ENTER_REQ);
 
     [Handles(SC_ZONE_DOMAIN_WAR_START_NOTI)]
-    private void sc_zone_domain_war_start_noti(CNetMsg rmg) =>
-        m_Data.m_domainJoinInfo.OnNext(rmg.GetRecord<CNetData.CDomainJoinInfo>());
+    private void sc_zone_domain_war_start_noti(CNetMsg rmg)
+    {
+        var join = rmg.GetRecord<CNetData.CDomainJoinInfo>();
+        _lastScheduledDomain = join.m_nMapIndex is [var only] ? (uint)only : 0;
+        m_Data.m_domainJoinInfo.OnNext(join);
+    }
 
     [Handles(SC_DOMAINWAR_GET_BID_SUCC_ACK)]
     private void sc_domainwar_get_bid_succ_ack(CNetMsg rmg) => m_Data.DomainManager.m_nMapindex = rmg.GetUInt();
@@ -43,7 +50,7 @@ public partial class CNetHandler
     private void sc_domain_score_noti(CNetMsg rmg)
     {
         var (team, winner, isDraw, reward) = (rmg.GetUInt(), rmg.GetInt(), rmg.GetBool(), rmg.GetULong());
-        m_Data.domainWarBattleResult.Set(MapID, team, winner, reward);
+        m_Data.domainWarBattleResult.Set(DomainBattleMap(), team, winner, reward);
         m_Data.domainWarContributeInfoList = TeamBattle.BestFirst(
             rmg.GetList<CNetData.DomainWarContributeInfo>(rmg.GetUInt())
         );
@@ -52,6 +59,12 @@ public partial class CNetHandler
         var key = team == winner ? "msg_domain_state_win" : otherwise;
         WarWindows.OpenDomainBanner()?.SetText(CLocalization.Format(key, CGameUtility.GetDomainTeamName((int)team)));
     }
+
+    /// <summary>
+    /// The field whose battle a result tells of. One who is elsewhere when it comes, as a fighter who was away when it
+    /// ended and has just come back, has it from the schedule that ended it, which the HUD drops as soon as it comes.
+    /// </summary>
+    private uint DomainBattleMap() => WarWindows.IsOnDomainField ? MapID : _lastScheduledDomain;
 
     private static string? DomainRefusalKey(ErrorCode result) =>
         result switch

@@ -17,4 +17,7 @@ public sealed class DomainBattleRecord
 
     /// <summary>What each player did, by character; kept until the next battles are announced.</summary>
     public Dictionary<uint, DomainTally> Tallies { get; } = [];
+
+    /// <summary>The fighters who were not playing when their battle ended, with its field, until they come back.</summary>
+    public Dictionary<uint, int> Unheard { get; } = [];
 }

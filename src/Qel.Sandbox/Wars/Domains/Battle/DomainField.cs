@@ -38,6 +38,9 @@ public sealed class DomainField
     /// <summary>Set once the battle has a result: nobody enters any more.</summary>
     public bool IsOver { get; set; }
 
+    /// <summary>The team that won the battle once it is over; 0 for a draw.</summary>
+    public byte Winner { get; set; }
+
     /// <summary>The zone the battle is fought in, once somebody has entered it since the sandbox started.</summary>
     public Zone? Zone => _zone;
 

@@ -34,6 +34,7 @@ public sealed partial class DomainFight : Feature
     {
         Listen<ServerStarted>(_ => WayOutAfterRestart.Send(Roster, IsField, Zones.Town));
         OnEntry(EntryStage.Other, Inform);
+        OnEntry(EntryStage.Other, TellUnheard);
         Listen<ZoneOpened>(e => FieldOf(e.Zone)?.Prepare(e.Zone, Use<Zones>().NewId));
         Listen<SelectingMap>(Admit);
         // After the siege has taken its team from whoever leaves a castle.
@@ -72,6 +73,7 @@ public sealed partial class DomainFight : Feature
     {
         Fields.Clear();
         Tallies.Clear();
+        Record.Unheard.Clear();
         _assailants.Clear();
         IsFighting = false;
         foreach (var domain in Domains.Domains.Where(domain => domain.Standing().Count > 0))
@@ -147,10 +149,14 @@ public sealed partial class DomainFight : Feature
     }
 
     /// <summary>A schedule cut short to end now, for the guilds of a battle that has its result.</summary>
-    private void TellEnded(DomainField field)
+    private void TellEnded(DomainField field) =>
+        Roster.Playing.Where(player => SideOf(player)?.Field == field).Send(EndedSchedule(field));
+
+    /// <summary>The schedule of a battle that has ended, which names its field; long over once the battles are.</summary>
+    private CNetMsg EndedSchedule(DomainField field)
     {
-        int played = (int)Math.Max(0, Time.Now - Record.AnnouncedAt - Record.WaitSeconds);
-        Roster.Playing.Where(player => SideOf(player)?.Field == field).Send(Schedule(played, [field.MapId]));
+        int played = IsAnnounced ? (int)Math.Max(0, Time.Now - Record.AnnouncedAt - Record.WaitSeconds) : 0;
+        return Schedule(played, [field.MapId]);
     }
 
     private CNetMsg Schedule(int playSeconds, IReadOnlyCollection<int> maps)

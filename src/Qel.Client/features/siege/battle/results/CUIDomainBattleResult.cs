@@ -42,9 +42,7 @@ public sealed class CUIDomainBattleResult : CUIWarBattleResult
     {
         SetOutcome(map, isDefeat ? EState.Defeat : EState.Win, guildReward);
         m_txtGuildName.Text = guildName;
-        m_imgGuildMark.Sprite = CSpriteAtlas.GetIconSprite(
-            CGameUtility.GetTeamBattleResultTeamMark((int)Result.nTeamID)
-        );
+        SetMark(CSpriteAtlas.GetIconSprite(CGameUtility.GetTeamBattleResultTeamMark((int)Result.nTeamID)));
     }
 
     public void DomainResultScoreView() => OpenScoreBoard();

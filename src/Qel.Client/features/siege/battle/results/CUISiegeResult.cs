@@ -45,7 +45,7 @@ public sealed class CUISiegeResult : CUIWarBattleResult
     {
         SetOutcome(map, isDefeat ? EState.Defeat : EState.Win, IsMercenary ? 0 : guildReward);
         m_txtGuildName.Text = SiegeTeamNames.Of(team);
-        m_imgGuildMark.Sprite = CSpriteAtlas.GetGuildMarkSprite(CGameUtility.GetTeamBattleResultTeamMark(team));
+        SetMark(CSpriteAtlas.GetGuildMarkSprite(CGameUtility.GetTeamBattleResultTeamMark(team)));
     }
 
     public override void Open()

@@ -104,6 +104,14 @@ public abstract class CUIWarBattleResult : CUIWindow
         m_txt1MinuteMoveVillage.Text = CLocalization.Format(CountdownKey, m_nOneMinute);
     }
 
+    /// <summary>The team's mark; away from the battle's map there is none to show, and no empty square is left.</summary>
+    protected void SetMark(Sprite? mark)
+    {
+        m_imgGuildMark.Sprite = mark;
+        if (mark is null)
+            m_imgGuildMark.SetActive(false);
+    }
+
     public override void Open()
     {
         base.Open();
