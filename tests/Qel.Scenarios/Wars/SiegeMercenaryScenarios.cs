@@ -42,6 +42,8 @@ public sealed class SiegeMercenaryScenarios
 
             // Applying and withdrawing; the guild will not take the application again.
             game.Click("Btn_MercenaryApply", row);
+            game.UntilShown("Apply to fight for Attack Team 1 as a mercenary?");
+            game.Shot("siege-mercenaries-apply");
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => row.m_eApplyState == e_Request_Execute && row.m_btnCancelRequest!.IsActiveAndEnabled);
             game.Shot("siege-mercenaries-applied");
