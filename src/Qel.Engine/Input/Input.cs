@@ -8,6 +8,7 @@ public static class Input
     internal static readonly HashSet<Key> Pressed = [];
     internal static readonly HashSet<Key> Released = [];
     internal static readonly HashSet<Key> Typed = [];
+    internal static readonly HashSet<Key> Swallowed = [];
 
     /// <summary>The pressed pointers, and those that were lifted in this frame.</summary>
     public static IReadOnlyList<Pointer> Pointers => PointerList;
@@ -53,6 +54,16 @@ public static class Input
     public static bool WasPressed(Key key) => Pressed.Contains(key);
 
     public static bool WasReleased(Key key) => Released.Contains(key);
+
+    /// <summary>
+    /// Keeps a held key's release from being seen, because its press has already done all it does: a field that
+    /// Escape leaves must not also close the window behind it.
+    /// </summary>
+    public static void Swallow(Key key)
+    {
+        if (Held.Contains(key))
+            Swallowed.Add(key);
+    }
 
     /// <summary>Pressed in this frame, or repeated by being held.</summary>
     public static bool WasTyped(Key key) => Typed.Contains(key);

@@ -45,6 +45,7 @@ public static class InputFeed
         ForgetLastFrame();
         Input.PointerList.Clear();
         Input.Held.Clear();
+        Input.Swallowed.Clear();
         Input.Composition = "";
         Input.WantsText = false;
     }
@@ -130,6 +131,11 @@ public static class InputFeed
         bool isModifierInUse = key >= Key.Shift && Input.Typed.Count > 0;
         if (Input.Pressed.Contains(key) || isModifierInUse)
             return false;
+        if (Input.Swallowed.Remove(key))
+        {
+            Input.Held.Remove(key);
+            return true;
+        }
         if (Input.Held.Remove(key))
             Input.Released.Add(key);
         return true;

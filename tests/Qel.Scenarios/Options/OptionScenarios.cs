@@ -116,6 +116,11 @@ public sealed class OptionScenarios
             game.Click("Meet-up");
             game.Type("m_InputFieldName", "Robin");
             game.Type("m_InputFieldPhone", "1234567");
+
+            // Escape leaves the field; the form and what was typed stay.
+            game.Press(Key.Escape);
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Option));
+            Assert.True(game.Shows("Robin", within: game.Find<CUIOptionMeetingView>()));
             game.Click("m_InfoAgreeBtn");
             game.Click("m_ConsignmentAgreeBtn");
             game.Shot("options-meeting");

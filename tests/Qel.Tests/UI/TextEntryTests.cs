@@ -109,6 +109,33 @@ public sealed class TextEntryTests : UiTest
         Assert.Equal(["picked 2"], _heard);
     }
 
+    /// <summary>Escape only leaves the field, so that the window behind keeps what was typed, unless told to go on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeLeavesTheFieldAndGoesBackOnlyWhenTold(bool alsoGoesBack)
+    {
+        _field.EscapeAlsoGoesBack = alsoGoesBack;
+        Click(_field);
+        Type("ward");
+
+        InputFeed.KeyDown(Key.Escape);
+        Step();
+        Assert.False(Input.WantsText);
+        InputFeed.KeyUp(Key.Escape);
+        Step();
+        Assert.Equal(alsoGoesBack, Input.WasReleased(Key.Escape));
+        Assert.False(Input.IsHeld(Key.Escape));
+
+        // The next Escape, with no field focused, goes back.
+        Assert.Equal("ward", _field.Text);
+        InputFeed.KeyDown(Key.Escape);
+        Step();
+        InputFeed.KeyUp(Key.Escape);
+        Step();
+        Assert.True(Input.WasReleased(Key.Escape));
+    }
+
     private static void Type(string text)
     {
         InputFeed.Text(text);

@@ -76,7 +76,7 @@ public partial class TextField
         if (Input.WasPressed(Key.Enter) && Lines != LineMode.EnterBreaks)
             Submit();
         else if (Input.WasPressed(Key.Escape))
-            Blur();
+            Leave();
         else if (Input.WasPressed(Key.Tab))
             FocusSibling(Input.IsHeld(Key.Shift) ? -1 : 1);
     }
@@ -89,6 +89,15 @@ public partial class TextField
         Blur();
         Submitted.Raise(text);
         EditEnded.Raise(Text);
+    }
+
+    // Like a phone's back key that first puts the keyboard away, Escape only leaves the field, so that what was
+    // typed stays; a second Escape goes back.
+    private void Leave()
+    {
+        Blur();
+        if (!EscapeAlsoGoesBack)
+            Input.Swallow(Key.Escape);
     }
 
     private void Copy(bool cuts)

@@ -37,6 +37,9 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
 
     public LineMode Lines { get; set; }
 
+    /// <summary>Whether Escape, after leaving the field, also goes back: for a line that is its window's whole use.</summary>
+    public bool EscapeAlsoGoesBack { get; set; }
+
     public TextKind Kind
     {
         get;
