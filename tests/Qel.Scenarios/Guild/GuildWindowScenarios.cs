@@ -141,14 +141,14 @@ public sealed class GuildWindowScenarios
             var window = game.OpenGuild();
             game.UntilShown("Foxfire", window.Guilds!);
             game.Click("Btn_GuildJoinNow", game.GuildRow("Foxfire"));
-            game.UntilShown(Text("msg_guild_join_level_lack"), game.Find<CMessageBox>());
+            game.UntilShown("You can join a guild from level 10.", game.Find<CMessageBox>());
             game.Click("Btn_OK", game.Find<CMessageBox>());
 
             game.Click(Text("Text_Guild_Tab_Found"), window);
             var create = game.Find<CUIGuildCreateView_New>();
             game.Type("m_NameInputField", "Sprouts", create);
             game.Click("Btn_GuildFound", create);
-            game.UntilShown(Text("msg_guild_make_level_lack"), game.Find<CMessageBox>());
+            game.UntilShown("You can found a guild from level 20.", game.Find<CMessageBox>());
             Assert.False(CNetData.s_Instance.IsGuild());
             game.Shot("guild-too-young");
         });

@@ -104,10 +104,7 @@ public partial class CNetHandler
         if (result == ErrorCode.ERR_AUTO_GUILD_JOIN)
             cs_guild_myinfo_req();
         else if (result == ErrorCode.ERR_NO_LEVEL)
-            CMessageBox.Show(
-                CLocalization.GetValue("msg_guild_join_level_lack"),
-                CLocalization.GetValue("Text_Guild_Join")
-            );
+            GuildJoinRules.ShowJoinLevelTooLow();
         else if (!IsGuildRefusal(result, rmg))
         {
             var request = rmg.GetRecord<CGuildJoinWaitData>();

@@ -14,11 +14,18 @@ internal static class GuildJoinRules
     {
         if (Data.GetMyPlayerLevel() < CGameTable.GuildData.Join_Level)
         {
-            CMessageBox.Show(GetValue("msg_guild_join_level_lack"), GetValue("Text_Guild_Join"));
+            ShowJoinLevelTooLow();
             return false;
         }
         return !IsRejoinDelayRunning();
     }
+
+    /// <summary>The box names the level a player must reach, so that the refusal says what to do.</summary>
+    public static void ShowJoinLevelTooLow() =>
+        CMessageBox.Show(
+            Format("msg_guild_join_level_lack", CGameTable.GuildData.Join_Level),
+            GetValue("Text_Guild_Join")
+        );
 
     /// <summary>A player who left a guild waits a while before joining or founding another; the box says how long.</summary>
     public static bool IsRejoinDelayRunning()

@@ -79,7 +79,8 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
         string name = m_NameInputField.Text;
         if (Refusal(name) is { } refusal)
         {
-            CMessageBox.Show(GetValue(refusal));
+            // Only the level refusal has a placeholder: it names the level to reach.
+            CMessageBox.Show(Format(refusal, CGameTable.GuildData.Make_Level));
             return;
         }
         if (GuildJoinRules.IsNameLengthRefused(name))
