@@ -131,9 +131,12 @@ public sealed class CutConnectionScenarios
             game.Command($"/warp {SampleMaps.Field}");
 
             var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
+            // The title has loaded beneath the loading screen, which now fades away.
             game.Until(
                 () =>
-                    game.Shows(disconnected) && CGameManager.s_Instance.FadeType == CGameManager.EFadeType.FT_FADE_OUT,
+                    game.Shows(disconnected)
+                    && !CSceneLoadManager.s_blLoading
+                    && CGameManager.s_Instance.FadeType == CGameManager.EFadeType.FT_FADE_OUT,
                 seconds: 40,
                 what: "the screen fading out behind the box"
             );
