@@ -13,10 +13,11 @@ public sealed partial class CUINumberPadPopup
         if (!isShown)
             return;
 
-        foreach (var (digit, button) in m_listNumberButton.Index())
+        // Walked by index, as this runs every frame the pad is up.
+        for (int digit = 0; digit < m_listNumberButton.Count; digit++)
         {
             if (Input.WasTyped(Key.Digit0 + digit))
-                PressKey(button);
+                PressKey(m_listNumberButton[digit]);
         }
         if (Input.WasTyped(Key.Backspace))
             PressKey(m_btnBack);

@@ -82,17 +82,20 @@ public sealed partial class ToastStack : UiComponent
         return depth;
     }
 
-    private static float Depth()
+    private static float Depth(IReadOnlyList<ToastStack> seen)
     {
-        var seen = Shown;
-        return seen.Sum(toast => toast.Rect.Height) + (Gap * Math.Max(0, seen.Count - 1));
+        float depth = Gap * Math.Max(0, seen.Count - 1);
+        for (int i = 0; i < seen.Count; i++)
+            depth += seen[i].Rect.Height;
+        return depth;
     }
 
     /// <summary>The stack's top: over the world, or in a full window's title bar; and clear of what lies in its way.</summary>
     private float StackTop()
     {
+        // Found once: whether a toast is seen depends on the toasts before it and the room they leave.
         var seen = Shown;
-        float depth = Depth();
+        float depth = Depth(seen);
         bool isInBar = seen is [var first, ..] && first.BarRoom() is not null;
         float top = isInBar ? TopInTitleBar(seen) : TopOverWorld(depth);
         return ClearOfTheWay(top, depth, Across(seen), Rect.RootCanvas?.Scale ?? 1);
