@@ -620,7 +620,7 @@ public sealed class NoticeScenarios
     private static void AssertToastsStandApartAboveTheFight()
     {
         var shown = ToastStack
-            .Shown.Where(toast => toast.Node.Get<ToastClearance>() is { IsFading: false })
+            .Shown.Where(toast => toast.Node.Get<ToastClearance>() is { IsInTheWay: true })
             .Select(toast => toast.Rect.ScreenRect)
             .ToList();
         float scale = ToastStack.Shown[0].Rect.RootCanvas!.Scale;

@@ -5,6 +5,9 @@ public sealed partial class CNotice
 {
     private const float PopupGap = 16;
 
+    /// <summary>How many times a toast steps off what lies in its way, before it stays where it is.</summary>
+    private const int ClearingPasses = 3;
+
     /// <summary>The room kept free between the band and a panel of the HUD beside it.</summary>
     private const float PanelGap = 8;
 
@@ -203,7 +206,7 @@ public sealed partial class CNotice
             StandClearOf(log, m_MesBack.Rect.ScreenRect, ref offset);
         foreach (var clearance in ToastClearance.Shown)
         {
-            if (!clearance.IsFading)
+            if (clearance.IsInTheWay)
                 StandClearOf(log, clearance.Rect.ScreenRect, ref offset);
         }
         for (int i = 0; i < PopupVeil.Shown.Count; i++)
@@ -237,24 +240,32 @@ public sealed partial class CNotice
 
     /// <summary>
     /// A toast that would lie on a popup's panel, and so on its title, or on a picture that asks for clearance, stands
-    /// below it, or above it.
+    /// below it, or above it. A step off one may take it onto another, such as a zone's name above a popup, so the
+    /// steps repeat until it lies on none, or the passes run out.
     /// </summary>
     private void KeepOffPopups()
     {
         var offset = PlaceInTitleBar() ?? m_vPlace + new Vector2(m_fAside, 0);
-        foreach (var clearance in ToastClearance.Shown)
+        m_blOffPopup = false;
+        for (int pass = 0; pass < ClearingPasses; pass++)
         {
-            if (!clearance.IsFading)
-                StandClearOf(m_MesBack.Rect, clearance.Rect.ScreenRect, ref offset);
-        }
-        var besidePopups = offset;
-        foreach (var veil in PopupVeil.Shown)
-        {
-            if (veil.Panel?.ScreenRect is { } panel)
-                StandClearOf(m_MesBack.Rect, panel, ref offset);
+            var before = offset;
+            foreach (var clearance in ToastClearance.Shown)
+            {
+                if (clearance.IsInTheWay)
+                    StandClearOf(m_MesBack.Rect, clearance.Rect.ScreenRect, ref offset);
+            }
+            var besidePopups = offset;
+            foreach (var veil in PopupVeil.Shown)
+            {
+                if (veil.Panel?.ScreenRect is { } panel)
+                    StandClearOf(m_MesBack.Rect, panel, ref offset);
+            }
+            m_blOffPopup |= offset != besidePopups;
+            if (offset == before)
+                break;
         }
 
-        m_blOffPopup = offset != besidePopups;
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
     }
@@ -288,11 +299,19 @@ public sealed partial class CNotice
         return shown with { Y = shown.Y + shift };
     }
 
-    /// <summary>Window pixels that take the toast just below the panel, or just above it where the screen ends.</summary>
+    /// <summary>
+    /// Window pixels that take the toast just off the panel, on the side nearer its own place: above a panel that it
+    /// lies on from the top of the screen, so that it keeps off the quick slots, and below one that it lies on from the
+    /// bottom. Where the screen ends on that side, it takes the other.
+    /// </summary>
     private float ShiftOff(Rect panel, Rect toast)
     {
         var gap = PopupGap * m_MesBack.PixelScale;
         var below = panel.Bottom - gap - toast.Top;
-        return toast.Bottom + below >= 0 ? below : panel.Top + gap - toast.Bottom;
+        var above = panel.Top + gap - toast.Bottom;
+        bool fitsBelow = toast.Bottom + below >= 0;
+        bool fitsAbove = toast.Top + above <= Display.Height;
+        bool isNearerTheTop = toast.Center.Y >= panel.Center.Y;
+        return (isNearerTheTop ? fitsAbove : !fitsBelow) ? above : below;
     }
 }

@@ -10,10 +10,12 @@ public sealed class ToastClearance : UiComponent
     public static IReadOnlyList<ToastClearance> Shown => s_Shown;
 
     /// <summary>
-    /// Whether the picture is fading away, as a banner does, swelling, before it closes: the toasts need no longer keep
-    /// clear of it, and would jump with its swell.
+    /// Whether toasts keep clear of the picture. They do not while it is unseen, nor while it swells as it fades away,
+    /// as a toast does before it closes: they would jump with its swell. A banner that only fades, as the rewards do,
+    /// still holds its place until it has gone, and a toast over it would read as one jumble with it.
     /// </summary>
-    public bool IsFading => Node.Get<UiGroup>() is { Alpha: < 1 };
+    public bool IsInTheWay =>
+        Node.Get<UiGroup>() is not { Alpha: < 1 } group || (group.Alpha > 0 && Transform.LocalScale == Vector3.One);
 
     /// <summary>Whether the picture is hidden while it waits, as a toast does for its turn.</summary>
     public bool IsUnseen => Node.Get<UiGroup>() is { Alpha: 0 };

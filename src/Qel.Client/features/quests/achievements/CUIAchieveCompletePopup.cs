@@ -1,13 +1,10 @@
-using System.Collections;
-
 namespace Qel;
 
-/// <summary>Says for two seconds that a reward was paid.</summary>
-public sealed class CUIAchieveCompletePopup : CUIPopup
+/// <summary>Says for two seconds that a reward was paid, as a toast of the stack.</summary>
+public sealed class CUIAchieveCompletePopup : FadingToast
 {
     private const float ShownSeconds = 2;
-
-    private Routine? m_coCloseEvent;
+    private const float FadeSeconds = 0.1f;
 
     /// <summary>Shows the popup afresh, also when it is still up from the last reward.</summary>
     public static void Reopen()
@@ -16,15 +13,6 @@ public sealed class CUIAchieveCompletePopup : CUIPopup
         CUIManager.s_Instance.OpenWindow<CUIAchieveCompletePopup>(UI_UID.AchieveRewardPopup)?.ShowPopup();
     }
 
-    public void ShowPopup()
-    {
-        m_coCloseEvent?.Stop();
-        m_coCloseEvent = Run(CloseLater());
-    }
-
-    private IEnumerator CloseLater()
-    {
-        yield return Wait.Seconds(ShownSeconds);
-        Close();
-    }
+    /// <summary>Starts the two seconds afresh; they count while the toast is seen, not while it waits its turn.</summary>
+    public void ShowPopup() => CloseEvent(ShownSeconds, FadeSeconds);
 }

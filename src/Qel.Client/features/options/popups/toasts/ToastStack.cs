@@ -28,6 +28,9 @@ public sealed partial class ToastStack : UiComponent
 
     private const float PopupGap = 16;
 
+    /// <summary>How many times the stack steps off what lies in its way, before it stays where it is.</summary>
+    private const int ClearingPasses = 3;
+
     /// <summary>The height of a full window's title bar, the one room over such a window that holds none of its rows.</summary>
     private const float TitleBarHeight = 56;
 
@@ -113,20 +116,32 @@ public sealed partial class ToastStack : UiComponent
     /// </summary>
     private static float ClearOfTheWay(float top, float depth, (float Left, float Right) across, float scale)
     {
-        foreach (Rect panel in InTheWay())
+        // A step off one may take the stack onto another, such as a zone's name above a popup.
+        var inTheWay = InTheWay().ToList();
+        for (int pass = 0; pass < ClearingPasses; pass++)
         {
-            if (panel.Right <= across.Left || panel.X >= across.Right)
-                continue;
-
-            float panelTop = (Display.Height - panel.Top) / scale;
-            float panelBottom = (Display.Height - panel.Bottom) / scale;
-            if (top >= panelBottom || top + depth <= panelTop)
-                continue;
-
-            float above = panelTop - PopupGap - depth;
-            top = above >= ScreenMargin ? above : panelBottom + PopupGap;
+            float before = top;
+            foreach (Rect panel in inTheWay)
+                top = ClearOf(panel, top, depth, across, scale);
+            if (top == before)
+                break;
         }
         return top;
+    }
+
+    /// <summary>The top that keeps the stack clear of the one panel.</summary>
+    private static float ClearOf(Rect panel, float top, float depth, (float Left, float Right) across, float scale)
+    {
+        if (panel.Right <= across.Left || panel.X >= across.Right)
+            return top;
+
+        float panelTop = (Display.Height - panel.Top) / scale;
+        float panelBottom = (Display.Height - panel.Bottom) / scale;
+        if (top >= panelBottom || top + depth <= panelTop)
+            return top;
+
+        float above = panelTop - PopupGap - depth;
+        return above >= ScreenMargin ? above : panelBottom + PopupGap;
     }
 
     /// <summary>
@@ -154,7 +169,7 @@ public sealed partial class ToastStack : UiComponent
     {
         foreach (var banner in ToastClearance.Shown)
         {
-            if (!banner.IsFading && banner.Node.Get<ToastStack>() is null)
+            if (banner.IsInTheWay && banner.Node.Get<ToastStack>() is null)
                 yield return banner.Rect.ScreenRect;
         }
         foreach (var veil in PopupVeil.Shown)
