@@ -213,7 +213,17 @@ public sealed class NoticeScenarios
             Assert.Empty(ToastStack.Shown);
             game.Shot("notice-over-tabs", settleSeconds: 0);
 
+            // A line of the log waits for the band to leave the bar, under which it would lie over the panels.
+            CNotice.Log("Your bag is full.");
+            game.Frames(2);
+            Assert.False(game.Shows("Your bag is full."), "The log's line stood under the band.");
             game.Until(() => !received.Node.IsActiveInScene, 3);
+            game.Frames(2);
+            var waited = game.Find<Label>(label => label.Text == "Your bag is full.");
+            AssertInTitleBar(collections, waited.Rect.ScreenRect);
+            Assert.Empty(ToastStack.Shown);
+            game.Until(() => !waited.Node.IsActiveInScene, 2);
+
             game.Until(() => ToastStack.Shown.Count == 1, 1);
             game.Frames(2);
             AssertInTitleBar(collections, ToastStack.Shown[0].Rect.ScreenRect);
@@ -388,13 +398,14 @@ public sealed class NoticeScenarios
             band = ShowsWhole(game, refusal, "over-the-options");
             AssertInTitleBar(game.Find<CUIWindow>(window => window.UID == UI_UID.Option), band);
 
-            // Below a popup's panel, the quick slots level with the band are no panels beside it either.
+            // Off a popup's panel the band stands above it, clear of the quick slots; the HUD's panels level with it there
+            // would squeeze these lines, so it keeps its own widths.
             game.Press(Key.Escape);
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
             band = ShowsWhole(game, refusal, "beside-the-death-report");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
-            Assert.False(band.Overlaps(report), $"The band {band} lies over the death report at {report}.");
+            Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
         });
 
     /// <summary>Opens the window from the main menu and tells of a title over it.</summary>

@@ -91,6 +91,7 @@ public sealed partial class CNotice
     {
         if (m_MesBack.Node.IsActiveInScene)
             KeepOffPopups();
+        TakeTurnsWithTheBand();
         PlaceLog();
     }
 
@@ -107,10 +108,11 @@ public sealed partial class CNotice
     /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, or too little
     /// for the text's lines, as beside the open menu, the band stands in the middle of the room between the two
     /// instead, so that its lines still hold the text. A panel across
-    /// the middle, such as a popup's, the band stands above or below instead. What lies level with it there, such as the
-    /// quick slots, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level
-    /// with it, are no panels beside it, and would squeeze it to a word or two: there it keeps its template's limits,
-    /// on an opaque ground over a window's rows, or, in the window's title bar, takes its narrow form there.
+    /// the middle, such as a popup's, the band stands above or below instead, between the panels level with it there
+    /// where they leave its text room enough. Where they do not, and over a full window, where the HUD is hidden and the
+    /// window's own rows and buttons lie level with it, they would squeeze it to a word or two: there it keeps its
+    /// template's limits, on an opaque ground over a window's rows, or, in the window's title bar, takes its narrow form
+    /// there.
     /// </summary>
     private void FitBetweenPanels()
     {
@@ -131,7 +133,7 @@ public sealed partial class CNotice
             m_BandFit.StandOverRows();
         else
             m_BandFit.Restore();
-        if (m_blOffPopup || (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen()))
+        if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
         {
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
@@ -157,6 +159,12 @@ public sealed partial class CNotice
         bool isCentredTooNarrow = centred < least || (!Holds(centred) && Holds(between));
         bool standsAside = isCentredTooNarrow && between > centred;
         float room = Math.Max(0, standsAside ? between : centred);
+        if (m_blOffPopup && !Holds(room))
+        {
+            (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
+            return;
+        }
+
         m_fAside = standsAside ? (((left + right) / 2) - middle) / scale : 0;
         band.MinWidth = Math.Min(least, room);
         band.MaxWidth = Math.Min(most, room);

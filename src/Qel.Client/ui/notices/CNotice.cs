@@ -57,12 +57,21 @@ public sealed partial class CNotice : CUIWindow
     public void AddLogText(string log)
     {
         Engine.Log.Info($"CNotice.AddLogText {log}");
+        string text = LegibleColours.OnDark(log);
+        if (IsBandInTitleBar)
+            WaitInLog(text);
+        else
+            ShowLogLine(text);
+    }
+
+    private void ShowLogLine(string text)
+    {
         PlaceLog();
         var line = m_LogTexts[m_nLogIndex];
         m_nLogIndex = (m_nLogIndex + 1) % m_LogTexts.Count;
         line.SetActive(true);
         line.Node.MoveToLast();
-        line.Text = LegibleColours.OnDark(log);
+        line.Text = text;
 
         m_logTimers.GetValueOrDefault(line)?.Dispose();
         m_logTimers[line] = After(LogLineSeconds, () => line.SetActive(false));
