@@ -66,10 +66,12 @@ internal static class WarWindows
 
     /// <summary>
     /// The banner of a domain battle's end, on its field or, for one who hears of it elsewhere, when the result names
-    /// the field: a result of no known field has nothing to tell him.
+    /// the field: a result of no known field has nothing to tell him. Not in another war's battle map, where closing the
+    /// result would lead him out of that battle.
     /// </summary>
     public static CUIDomainImagePopup? OpenDomainBanner() =>
-        IsOnDomainField || CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId != 0
+        IsOnDomainField
+        || (!CGameUtility.IsBattleMap() && CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId != 0)
             ? Manager?.OpenWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup)
             : null;
 
