@@ -36,6 +36,9 @@ public sealed partial class ToastStack : UiComponent
 
     private static readonly List<ToastStack> s_Opened = [];
 
+    /// <summary>What lies in the stack's way, gathered afresh into one kept list for each placing.</summary>
+    private static readonly List<Rect> s_InTheWay = [];
+
     private TitleBarFit? m_BarFit;
 
     static ToastStack() => Frame.WasReset += s_Opened.Clear;
@@ -117,7 +120,7 @@ public sealed partial class ToastStack : UiComponent
     private static float ClearOfTheWay(float top, float depth, (float Left, float Right) across, float scale)
     {
         // A step off one may take the stack onto another, such as a zone's name above a popup.
-        var inTheWay = InTheWay().ToList();
+        var inTheWay = InTheWay();
         for (int pass = 0; pass < ClearingPasses; pass++)
         {
             float before = top;
@@ -163,20 +166,26 @@ public sealed partial class ToastStack : UiComponent
 
     /// <summary>
     /// The banners of other kinds, such as a zone's name, and the panels of the popups on screen. A banner that fades
-    /// swells as it goes, and the stack would jump with it.
+    /// swells as it goes, and the stack would jump with it. The list is kept, and holds them until the next call.
     /// </summary>
-    private static IEnumerable<Rect> InTheWay()
+    private static List<Rect> InTheWay()
     {
-        foreach (var banner in ToastClearance.Shown)
+        var inTheWay = s_InTheWay;
+        inTheWay.Clear();
+        // Walked by index: a foreach over the read-only lists would box their enumerators every frame.
+        var banners = ToastClearance.Shown;
+        for (int i = 0; i < banners.Count; i++)
         {
-            if (banner.IsInTheWay && banner.Node.Get<ToastStack>() is null)
-                yield return banner.Rect.ScreenRect;
+            if (banners[i].IsInTheWay && banners[i].Node.Get<ToastStack>() is null)
+                inTheWay.Add(banners[i].Rect.ScreenRect);
         }
-        foreach (var veil in PopupVeil.Shown)
+        var veils = PopupVeil.Shown;
+        for (int i = 0; i < veils.Count; i++)
         {
-            if (veil.Panel?.ScreenRect is { } panel)
-                yield return panel;
+            if (veils[i].Panel?.ScreenRect is { } panel)
+                inTheWay.Add(panel);
         }
+        return inTheWay;
     }
 
     /// <summary>The window pixels that the toasts span from left to right.</summary>
