@@ -14,8 +14,17 @@ public sealed class ToastClearance : UiComponent
     /// as a toast does before it closes: they would jump with its swell. A banner that only fades, as the rewards do,
     /// still holds its place until it has gone, and a toast over it would read as one jumble with it.
     /// </summary>
-    public bool IsInTheWay =>
-        Node.Get<UiGroup>() is not { Alpha: < 1 } group || (group.Alpha > 0 && Transform.LocalScale == Vector3.One);
+    public bool IsInTheWay
+    {
+        get
+        {
+            if (Node.Get<UiGroup>() is not { Alpha: < 1 } group)
+                return true;
+
+            bool isSwelling = Transform.LocalScale != Vector3.One;
+            return group.Alpha > 0 && !isSwelling;
+        }
+    }
 
     /// <summary>Whether the picture is hidden while it waits, as a toast does for its turn.</summary>
     public bool IsUnseen => Node.Get<UiGroup>() is { Alpha: 0 };
