@@ -62,7 +62,7 @@ public sealed partial class ToastStack
         if (isFirst)
             return true;
 
-        var across = Across(s_Opened.Where(toast => !toast.IsCovered));
+        var across = Across(s_Opened, skipsCovered: true);
         float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
         return top + depth <= FightTop - CNotice.RoomUnderToasts;
     }

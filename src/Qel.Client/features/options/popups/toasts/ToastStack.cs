@@ -36,6 +36,9 @@ public sealed partial class ToastStack : UiComponent
 
     private static readonly List<ToastStack> s_Opened = [];
 
+    /// <summary>The toasts seen now, gathered afresh into one kept list for each placing.</summary>
+    private static readonly List<ToastStack> s_Seen = [];
+
     /// <summary>What lies in the stack's way, gathered afresh into one kept list for each placing.</summary>
     private static readonly List<Rect> s_InTheWay = [];
 
@@ -45,6 +48,18 @@ public sealed partial class ToastStack : UiComponent
 
     /// <summary>The toasts that are seen now, in the order they opened.</summary>
     public static IReadOnlyList<ToastStack> Shown => [.. s_Opened.Where(toast => toast.IsSeen)];
+
+    /// <summary>The toasts that are seen now, in a list kept for the stack's own placing.</summary>
+    private static List<ToastStack> SeenNow()
+    {
+        s_Seen.Clear();
+        foreach (var toast in s_Opened)
+        {
+            if (toast.IsSeen)
+                s_Seen.Add(toast);
+        }
+        return s_Seen;
+    }
 
     protected override void OnEnable() => s_Opened.Add(this);
 
@@ -100,7 +115,7 @@ public sealed partial class ToastStack : UiComponent
     private float StackTop()
     {
         // Found once: whether a toast is seen depends on the toasts before it and the room they leave.
-        var seen = Shown;
+        var seen = SeenNow();
         float depth = Depth(seen);
         bool isInBar = seen is [var first, ..] && first.BarRoom() is not null;
         float top = isInBar ? TopInTitleBar(seen) : TopOverWorld(depth);
@@ -188,12 +203,15 @@ public sealed partial class ToastStack : UiComponent
         return inTheWay;
     }
 
-    /// <summary>The window pixels that the toasts span from left to right.</summary>
-    private static (float Left, float Right) Across(IEnumerable<ToastStack> toasts)
+    /// <summary>The window pixels that the toasts span from left to right, leaving out those under a full window if asked.</summary>
+    private static (float Left, float Right) Across(List<ToastStack> toasts, bool skipsCovered = false)
     {
         var (left, right) = (float.MaxValue, float.MinValue);
         foreach (var toast in toasts)
         {
+            if (skipsCovered && toast.IsCovered)
+                continue;
+
             Rect shown = toast.Rect.ScreenRect;
             (left, right) = (Math.Min(left, shown.X), Math.Max(right, shown.Right));
         }
