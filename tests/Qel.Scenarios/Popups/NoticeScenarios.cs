@@ -33,6 +33,42 @@ public sealed class NoticeScenarios
             Assert.Equal(place, toast.Rect.ScreenRect);
         });
 
+    /// <summary>
+    /// A quest's rewards come under the zone's name on entering: an achievement and a title with them lie on neither,
+    /// also while the rewards fade, but wait where below them they would reach the fight.
+    /// </summary>
+    [Fact]
+    public void Toasts_that_come_with_a_quests_rewards_lie_on_no_other_banner() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var windows = CUIManager.s_Instance;
+            var rewards = windows.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            rewards.SetReward(EPropertType.GOLD, 500);
+            game.Frames(2);
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            TellTitle("New title: Collector", "Defence +2");
+            bool isShot = false;
+            List<ToastStack> placed = [];
+            game.Until(
+                () =>
+                {
+                    // A toast takes its place in the frame after it opens.
+                    AssertNoToastOn(rewards, placed);
+                    placed = [.. ToastStack.Shown];
+                    if (!isShot && rewards.Node.Get<UiGroup>() is { Alpha: < 1 and > 0.5f })
+                    {
+                        game.Shot("toasts-wait-for-the-rewards", settleSeconds: 0);
+                        isShot = true;
+                    }
+                    return !rewards.IsVisible();
+                },
+                6
+            );
+            game.Until(() => ToastStack.Shown.Count > 0, 1);
+            AssertToastsStandApartAboveTheFight();
+        });
+
     [Fact]
     public void A_skill_learnt_with_a_quests_rewards_or_a_title_is_told_after_them() =>
         Game.Play(game =>
@@ -621,6 +657,23 @@ public sealed class NoticeScenarios
             float z = ((east.X * missing.Y) - (east.Y * missing.X)) / across;
             boar.Transform.Position = at + new Vector3(x, 0, z);
             game.Frames(2);
+        }
+    }
+
+    /// <summary>
+    /// No toast of the stack lies on the rewards' banner while it shows, also while it fades, which would read as one
+    /// jumble with it.
+    /// </summary>
+    private static void AssertNoToastOn(CUIRewardPopup rewards, List<ToastStack> placed)
+    {
+        if (!rewards.IsVisible())
+            return;
+
+        Rect banner = rewards.Node.Rect.ScreenRect;
+        foreach (var toast in ToastStack.Shown.Intersect(placed))
+        {
+            Rect shown = toast.Rect.ScreenRect;
+            Assert.False(shown.Overlaps(banner), $"The toast {shown} lies on the rewards' banner {banner}.");
         }
     }
 

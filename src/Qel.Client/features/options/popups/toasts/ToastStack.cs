@@ -28,9 +28,6 @@ public sealed partial class ToastStack : UiComponent
 
     private const float PopupGap = 16;
 
-    /// <summary>How many times the stack steps off what lies in its way, before it stays where it is.</summary>
-    private const int ClearingPasses = 3;
-
     /// <summary>The height of a full window's title bar, the one room over such a window that holds none of its rows.</summary>
     private const float TitleBarHeight = 56;
 
@@ -130,37 +127,56 @@ public sealed partial class ToastStack : UiComponent
 
     /// <summary>
     /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
-    /// banner that it would lie on: above it, or below it where there is no room above.
+    /// banner that it would lie on. Of the places just above and just below each, it takes the nearest to its own that
+    /// lies on none of them: a step off one must not take it onto another, such as a zone's name above the rewards.
     /// </summary>
     private static float ClearOfTheWay(float top, float depth, (float Left, float Right) across, float scale)
     {
-        // A step off one may take the stack onto another, such as a zone's name above a popup.
         var inTheWay = InTheWay();
-        for (int pass = 0; pass < ClearingPasses; pass++)
+        if (IsClear(inTheWay, top, depth, across, scale))
+            return top;
+
+        float? nearest = null;
+        foreach (Rect panel in inTheWay)
         {
-            float before = top;
-            foreach (Rect panel in inTheWay)
-                top = ClearOf(panel, top, depth, across, scale);
-            if (top == before)
-                break;
+            if (!IsWithinSpan(panel, across))
+                continue;
+
+            var (panelTop, panelBottom) = Span(panel, scale);
+            foreach (float place in (ReadOnlySpan<float>)[panelTop - PopupGap - depth, panelBottom + PopupGap])
+            {
+                bool isNearer = nearest is not { } found || Math.Abs(place - top) < Math.Abs(found - top);
+                if (isNearer && place >= ScreenMargin && IsClear(inTheWay, place, depth, across, scale))
+                    nearest = place;
+            }
         }
-        return top;
+        return nearest ?? top;
     }
 
-    /// <summary>The top that keeps the stack clear of the one panel.</summary>
-    private static float ClearOf(Rect panel, float top, float depth, (float Left, float Right) across, float scale)
+    /// <summary>Whether a stack of the depth at the top lies on none of the panels that its span reaches.</summary>
+    private static bool IsClear(
+        List<Rect> inTheWay,
+        float top,
+        float depth,
+        (float Left, float Right) across,
+        float scale
+    )
     {
-        if (panel.Right <= across.Left || panel.X >= across.Right)
-            return top;
-
-        float panelTop = (Display.Height - panel.Top) / scale;
-        float panelBottom = (Display.Height - panel.Bottom) / scale;
-        if (top >= panelBottom || top + depth <= panelTop)
-            return top;
-
-        float above = panelTop - PopupGap - depth;
-        return above >= ScreenMargin ? above : panelBottom + PopupGap;
+        foreach (Rect panel in inTheWay)
+        {
+            var (panelTop, panelBottom) = Span(panel, scale);
+            if (IsWithinSpan(panel, across) && top < panelBottom && top + depth > panelTop)
+                return false;
+        }
+        return true;
     }
+
+    private static bool IsWithinSpan(Rect panel, (float Left, float Right) across) =>
+        panel.Right > across.Left && panel.X < across.Right;
+
+    /// <summary>The panel's top and bottom, in canvas units from the top of the screen.</summary>
+    private static (float Top, float Bottom) Span(Rect panel, float scale) =>
+        ((Display.Height - panel.Top) / scale, (Display.Height - panel.Bottom) / scale);
 
     /// <summary>
     /// How far the toast stands to the side of the middle, in canvas units: none over the world, and over a full window
