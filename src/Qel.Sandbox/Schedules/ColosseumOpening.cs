@@ -11,6 +11,8 @@ public sealed class ColosseumOpening : TimedEvent
 
     protected override string Word => "colosseum";
 
+    protected override string Title => "The colosseum";
+
     protected override string Help => "Opens the colosseum for entry, five minutes or SECONDS long, or closes it";
 
     protected override int UsualLead => 300;

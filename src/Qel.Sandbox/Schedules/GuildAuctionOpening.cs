@@ -7,6 +7,8 @@ public sealed class GuildAuctionOpening : TimedEvent
 {
     protected override string Word => "guildauction";
 
+    protected override string Title => "The guild auction";
+
     protected override string Help =>
         "Opens an hour's or SECONDS' bidding on each guild's first waiting lot, or ends it";
 

@@ -37,12 +37,14 @@ public sealed class MonarchWar : PhasedEvent
     protected override string Help =>
         "Starts the monarch war, its first phase SECONDS long if given; next moves it on a phase, off ends it";
 
-    protected override IReadOnlyList<(int State, int Seconds)> Phases =>
+    protected override string Title => "The monarch war";
+
+    protected override IReadOnlyList<(int State, int Seconds, string Name)> Phases =>
         [
-            ((int)MS_WAR_READY, Lengths.Int("MonarchReadyTime")),
-            ((int)MS_WAR_ENTER, Lengths.Int("Round_ReadyTime")),
-            ((int)MS_WAR_STARTED, Lengths.Int("MonarchRoundTime")),
-            ((int)MS_WAR_RESULT, Lengths.Int("RoundResultTime")),
+            ((int)MS_WAR_READY, Lengths.Int("MonarchReadyTime"), "wait for entry"),
+            ((int)MS_WAR_ENTER, Lengths.Int("Round_ReadyTime"), "entry"),
+            ((int)MS_WAR_STARTED, Lengths.Int("MonarchRoundTime"), "round"),
+            ((int)MS_WAR_RESULT, Lengths.Int("RoundResultTime"), "round's result"),
         ];
 
     protected internal override void SetUp()

@@ -20,11 +20,13 @@ public sealed class OccupyWar : PhasedEvent
     protected override string Help =>
         "Starts the occupy war, its first phase SECONDS long if given; next moves it on a phase, off ends it";
 
-    protected override IReadOnlyList<(int State, int Seconds)> Phases =>
+    protected override string Title => "The occupy war";
+
+    protected override IReadOnlyList<(int State, int Seconds, string Name)> Phases =>
         [
-            ((int)STATE_WAR_REQUEST, Lengths.Int("Subscription_Time")),
-            ((int)STATE_WAR_READY, Lengths.Int("PlayWait_Time")),
-            ((int)STATE_WAR_STARTED, Lengths.Int("Play_Time")),
+            ((int)STATE_WAR_REQUEST, Lengths.Int("Subscription_Time"), "applications"),
+            ((int)STATE_WAR_READY, Lengths.Int("PlayWait_Time"), "wait for the battle"),
+            ((int)STATE_WAR_STARTED, Lengths.Int("Play_Time"), "battle"),
         ];
 
     /// <summary>Applications and results are for one war: the next one starts with none.</summary>

@@ -12,8 +12,8 @@ public abstract class PhasedEvent : TimedEvent
 
     protected int State => IsOn ? Phases[_phase].State : Ended;
 
-    /// <summary>The states in their order, and how long each lasts, in seconds.</summary>
-    protected abstract IReadOnlyList<(int State, int Seconds)> Phases { get; }
+    /// <summary>The states in their order, how long each lasts, in seconds, and what an operator calls it.</summary>
+    protected abstract IReadOnlyList<(int State, int Seconds, string Name)> Phases { get; }
 
     /// <summary>The state message, with the state and the time that it began.</summary>
     protected abstract CNetMsg StateMessage(int state, long since);
@@ -29,6 +29,9 @@ public abstract class PhasedEvent : TimedEvent
     protected override void Open() => Begin(0, left: Lead);
 
     protected override void MoveOn() => Advance();
+
+    protected override string Standing() =>
+        IsOn ? $"{Title}: {Phases[_phase].Name}, {PhaseEnd - Time.Now} s left." : base.Standing();
 
     protected override void Inform(Character player) => player.Send(StateMessage(State, PhaseStart));
 

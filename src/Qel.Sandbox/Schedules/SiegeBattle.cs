@@ -45,7 +45,9 @@ public sealed class SiegeBattle : Feature
             foreach (var line in Calendar.CallWar(args.Count > 0 ? args.Int(0, min: 1) : UsualLead))
                 player.Tell(line);
             Use<SiegeBidding>().SendList(player);
+            return;
         }
+        player.Tell(Calendar.Standing());
     }
 
     /// <summary>Ends the siege before its time.</summary>

@@ -27,6 +27,9 @@ public abstract class TimedEvent : Feature
 
     protected abstract string Help { get; }
 
+    /// <summary>Its name at the head of an operator's chat line: "The colosseum".</summary>
+    protected abstract string Title { get; }
+
     protected internal override void SetUp()
     {
         Command($"{Word} [SECONDS|next|off]", Help, Run);
@@ -73,22 +76,25 @@ public abstract class TimedEvent : Feature
     /// <summary>Moves on to its next stage at once, as an operator asks; the last stage moves on to its end.</summary>
     protected virtual void MoveOn() => End();
 
-    private void Run(Character _, Arguments args)
+    /// <summary>Where it stands, in an operator's words.</summary>
+    protected virtual string Standing() => IsOn ? $"{Title} runs for {Lead} seconds." : $"{Title} is not running.";
+
+    private void Run(Character player, Arguments args)
     {
-        if (args.Count > 0 && args.Text(0) == Off)
-        {
+        string word = args.Count > 0 ? args.Text(0) : "";
+        if (word == Off)
             End();
-            return;
-        }
-
-        if (args.Count > 0 && args.Text(0) == Next && IsOn)
-        {
+        else if (word == Next && IsOn)
             MoveOn();
-            return;
-        }
+        else
+            Start(args.Count > 0 ? args.Int(0, min: 1) : UsualLead);
+        player.Tell(Standing());
+    }
 
+    private void Start(int lead)
+    {
         _next?.Cancel();
-        Lead = args.Count > 0 ? args.Int(0, min: 1) : UsualLead;
+        Lead = lead;
         StartedAt = Time.Now;
         Open();
         InformEveryone();

@@ -11,6 +11,8 @@ public sealed class WorldBossOpening : TimedEvent
 
     protected override string Word => "worldboss";
 
+    protected override string Title => "The world boss's entry";
+
     public bool IsOpenForEntry => IsOn;
 
     protected override string Help => "Opens the world boss for entry, until its stand-by or SECONDS end, or closes it";

@@ -15,6 +15,12 @@ public abstract class WarWeek : Feature
 
     public SiegeStage Stage => Week[_place].Stage;
 
+    /// <summary>The week's name at the head of an operator's chat line: "The siege week".</summary>
+    protected abstract string Title { get; }
+
+    /// <summary>What the war stage is called in an operator's chat line.</summary>
+    protected virtual string WarStageName => "war";
+
     /// <summary>When the present stage began and when its plan ends, in server seconds.</summary>
     public long StageStart { get; private set; }
 
@@ -96,6 +102,22 @@ public abstract class WarWeek : Feature
         WakeIn(end - Time.Now);
         Planned();
     }
+
+    /// <summary>Where the week stands, in an operator's words: "The siege week: war, 1800 s left."</summary>
+    public string Standing()
+    {
+        long left = Math.Max(0, StageEnd - Time.Now);
+        return $"{Title}: {NameOf(Stage)}, {left} s left.";
+    }
+
+    private string NameOf(SiegeStage stage) =>
+        stage switch
+        {
+            SiegeStage.Bidding => "bidding",
+            SiegeStage.BiddingOver => "bidding over",
+            SiegeStage.War => WarStageName,
+            _ => "rest",
+        };
 
     /// <summary>How long a stage lasts by the week's plan.</summary>
     protected int SecondsOf(SiegeStage stage) => Array.Find(Week, planned => planned.Stage == stage).Seconds;

@@ -61,6 +61,48 @@ public sealed class TimedEventTests : IDisposable
         Assert.Equal((now, now), Siege(peer));
     }
 
+    [Theory]
+    [InlineData("/occupywar 30", "The occupy war: applications, 30 s left.")]
+    [InlineData("/monarchwar 5", "The monarch war: wait for entry, 5 s left.")]
+    [InlineData("/colosseum 40", "The colosseum runs for 40 seconds.")]
+    [InlineData("/occupywar off", "The occupy war is not running.")]
+    [InlineData("/siegestage", "The siege week: bidding over, 180 s left.")]
+    [InlineData("/domainstage", "The domain week: bidding over, 180 s left.")]
+    [InlineData("/domainwar 20", "The domain week: bidding over, 20 s left.")]
+    public void An_operators_war_command_says_where_the_war_now_stands(string command, string said)
+    {
+        var peer = _rig.Play("Ann");
+        _rig.Server.Commands.Run(peer.Character, command);
+        _rig.Server.Step(0);
+
+        Assert.Equal(said, ChatLine(peer));
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void The_next_stage_of_a_war_is_said_with_its_own_name()
+    {
+        var peer = _rig.Play("Ann");
+        _rig.Server.Commands.Run(peer.Character, "/occupywar 30");
+        _rig.Server.Commands.Run(peer.Character, "/occupywar next");
+        _rig.Server.Step(0);
+
+        var played = TableSet.Sample.Settings("Occupy_War").Int("PlayWait_Time");
+        Assert.Equal("The occupy war: applications, 30 s left.", ChatLine(peer));
+        Assert.Equal($"The occupy war: wait for the battle, {played} s left.", ChatLine(peer));
+    }
+
+    /// <summary>The text of the next line that the sandbox writes to the player's chat.</summary>
+    private static string ChatLine(TestPeer peer)
+    {
+        var line = peer.Expect(SC_CHAT_NOTI);
+        line.GetByte();
+        line.GetByte();
+        line.GetInt();
+        line.GetString(Widths.Name);
+        return line.GetString(Widths.Chat);
+    }
+
     private static (EMonarchWarState State, long Since) Read(TestPeer peer)
     {
         var message = peer.Expect(SC_MONARCH_WAR_STATE_NOTI);

@@ -21,6 +21,10 @@ public sealed class DomainStages : WarWeek
 
     protected override (SiegeStage Stage, int Seconds)[] Week => Stages;
 
+    protected override string Title => "The domain week";
+
+    protected override string WarStageName => "battles";
+
     internal static TableRow Rules => TableSet.Sample.Settings("Guild_War");
 
     private int BattleSeconds => SecondsOf(SiegeStage.War);
@@ -38,11 +42,19 @@ public sealed class DomainStages : WarWeek
     {
         base.SetUp();
         Listen<ServerStarted>(_ => CloseWeekCutShort());
-        Command("domainstage", "The domain week moves on: bidding, bidding over, battles, rest", (_, _) => Advance());
+        Command("domainstage", "The domain week moves on: bidding, bidding over, battles, rest", (player, _) =>
+        {
+            Advance();
+            player.Tell(Standing());
+        });
         Command(
             "domainwar [SECONDS|off]",
             "Closes the domain bidding and opens the battlefields in ten seconds or SECONDS, or ends the battles now",
-            (_, args) => BringBattles(args)
+            (player, args) =>
+            {
+                BringBattles(args);
+                player.Tell(Standing());
+            }
         );
     }
 

@@ -20,6 +20,8 @@ public sealed class SiegeStages : WarWeek
 
     protected override (SiegeStage Stage, int Seconds)[] Week => Stages;
 
+    protected override string Title => "The siege week";
+
     private SiegeBattle Battle => Use<SiegeBattle>();
     private SiegeRecord Record => World.Saved<SiegeRecord>();
 
@@ -44,6 +46,7 @@ public sealed class SiegeStages : WarWeek
         {
             Advance();
             Use<SiegeBidding>().SendList(player);
+            player.Tell(Standing());
         });
     }
 
