@@ -38,6 +38,8 @@ public sealed class NpcShopScenarios
             game.Until(() => game.All<CUIItemInfo>().Count == 0);
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
             game.Click("Btn_Buy", shop);
+            game.UntilShown("Make this purchase?");
+            game.Shot("shop-buy-confirm");
             game.Click("OK");
             game.Until(() => Gold(game) == 1_000 - 693);
             Assert.Equal(11, game.Server.Use<Bag>().Count(game.Player, HealthPotion));
