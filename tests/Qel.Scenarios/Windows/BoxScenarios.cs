@@ -20,6 +20,9 @@ public sealed class BoxScenarios
             game.Shot("box-two-buttons");
             var title = game.Find<Label>(label => label.Node.Name == "Title", box);
             Assert.True(title.IsActiveAndEnabled);
+            // An ordinary second button looks like any other; the changed colour set marks one that leads elsewhere.
+            bool ShowsAccent() => game.All<Image>(box).Exists(image => image.Node.Name == "Accent");
+            Assert.False(ShowsAccent());
             game.Click("Return", box);
             game.UntilShown("Newer");
             game.Press(Key.Escape);
@@ -33,6 +36,12 @@ public sealed class BoxScenarios
             game.Shot("box-untitled");
             Assert.False(title.IsActiveAndEnabled);
             game.Click("Btn_OK", box);
+
+            ShowTwoButton("Not enough diamonds.", "OK", "Store", true, false, true, answers.Add);
+            game.Shot("box-second-button-elsewhere");
+            Assert.True(ShowsAccent());
+            game.Click("Store", box);
+            Assert.Equal(EButtonResult.Cancel, answers[^1]);
 
             // A server may send a message of thousands of words: it is cut short, and the button stays on screen.
             ShowOneButton(string.Concat(Enumerable.Repeat("A very long notice. ", 400)), "Understood", answers.Add);

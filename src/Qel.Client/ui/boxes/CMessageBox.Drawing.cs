@@ -17,7 +17,10 @@ public sealed partial class CMessageBox
     private Button m_YesButton;
     private Button m_NoButton;
 
-    /// <summary>The line on the No button that shows its colour set.</summary>
+    /// <summary>
+    /// The line on the No button that shows its colour set. An ordinary Cancel keeps the theme's plain look, so only
+    /// the changed set shows it: a second button that leads elsewhere instead of backing out.
+    /// </summary>
     private Image m_NoAccent;
     private Label m_TitleText;
     private UiRect m_Heading;
@@ -121,6 +124,7 @@ public sealed partial class CMessageBox
         m_NoButton.SetCaption(box.m_strCancelButtonName, type == EButtonType.YesNo ? NoButton : CancelButton);
         m_NoButton.Colors = box.isButtonDefaultColor ? cbDefaultNo : cbChange;
         m_NoAccent.Color = m_NoButton.Colors.Normal;
+        m_NoAccent.SetActive(!box.isButtonDefaultColor);
         Place(box.isPositionChange ? m_NoButton : m_YesButton, vYesAnchorValue, vYesButtonPos);
         Place(box.isPositionChange ? m_YesButton : m_NoButton, vNoAnchorValue, vNoButtonPos);
     }
