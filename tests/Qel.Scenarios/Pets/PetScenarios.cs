@@ -44,6 +44,7 @@ public sealed class PetScenarios
             game.Click(Book(game, popup, ValourBook).m_Toggle);
             game.UntilShown("This book is too advanced for this pet's grade.");
             Assert.Equal(0ul, popup.m_SelectItemUid);
+            game.Shot("pet-skill-no-book");
 
             game.Click(Book(game, popup, BasicsBook).m_Toggle);
             game.Until(() => popup.m_DicSkillData.Count == 2 && popup.m_GetSkillButton.Interactable);
