@@ -71,4 +71,38 @@ public sealed class DomainPopupTests : LoggedInTest
         Pass(4.5f);
         Assert.True(windows.IsVisible(UI_UID.DomainBattleResult));
     }
+
+    /// <summary>
+    /// One who fights a siege when his domain battle ends is paid there, and sees its result once he is out of the
+    /// castle: closing it in the castle would have led him out of the siege.
+    /// </summary>
+    [Fact]
+    public void An_end_of_battle_heard_in_a_castles_battle_waits_until_the_player_is_out_of_it()
+    {
+        const uint Castle = 10199;
+        var windows = StandInWindows.Manager();
+        Net.m_CurEnterZoneInfo.m_nMapID = Castle;
+        Receive(new CNetMsg(Protocol.SC_ZONE_DOMAIN_WAR_START_NOTI).Add(0L).Add(10).Add(0).Add(1).Add(11102));
+        Receive(new CNetMsg(Protocol.SC_DOMAIN_SCORE_NOTI).Add(5u).Add(5).Add(false).Add(0UL).Add(0u));
+        Pass(4.5f);
+        WarWindows.ShowHeldDomainResult();
+        Assert.False(windows.IsVisible(UI_UID.DomainImagePopup));
+        Assert.False(windows.IsVisible(UI_UID.DomainBattleResult));
+
+        Net.m_CurEnterZoneInfo.m_nMapID = 4;
+        WarWindows.ShowHeldDomainResult();
+        var banner = windows.GetWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup)!;
+        Assert.True(banner.IsVisible());
+        Assert.Equal(
+            CLocalization.Format("msg_domain_state_win", CGameUtility.GetDomainTeamName(5)),
+            banner.m_Text.Text
+        );
+        Pass(4.5f);
+        Assert.True(windows.IsVisible(UI_UID.DomainBattleResult));
+
+        // It is shown once.
+        windows.GetWindow<CUIDomainBattleResult>(UI_UID.DomainBattleResult)!.Close();
+        WarWindows.ShowHeldDomainResult();
+        Assert.False(windows.IsVisible(UI_UID.DomainImagePopup));
+    }
 }

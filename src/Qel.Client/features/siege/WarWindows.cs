@@ -66,14 +66,32 @@ internal static class WarWindows
 
     /// <summary>
     /// The banner of a domain battle's end, on its field or, for one who hears of it elsewhere, when the result names
-    /// the field: a result of no known field has nothing to tell him. Not in another war's battle map, where closing the
-    /// result would lead him out of that battle.
+    /// the field: a result of no known field has nothing to tell him. Not in a castle's battle, where closing the result
+    /// would lead him out of that battle: there the result waits, see <see cref="HoldsDomainResult"/>.
     /// </summary>
     public static CUIDomainImagePopup? OpenDomainBanner() =>
-        IsOnDomainField
-        || (!CGameUtility.IsBattleMap() && CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId != 0)
+        IsOnDomainField || (!IsInCastleBattle && HasDomainResultOfAField)
             ? Manager?.OpenWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup)
             : null;
+
+    /// <summary>Whether a domain result heard now is kept for the player's return from a castle's battle.</summary>
+    public static bool HoldsDomainResult => IsInCastleBattle && HasDomainResultOfAField;
+
+    /// <summary>
+    /// The banner of a domain battle's end that was heard in a castle's battle, once the player has left it; he has
+    /// been paid its reward, so it is his to see.
+    /// </summary>
+    public static void ShowHeldDomainResult()
+    {
+        var result = CNetData.s_Instance.domainWarBattleResult;
+        if (IsInCastleBattle || result.m_strHeldBannerText is not { } text)
+            return;
+
+        result.m_strHeldBannerText = null;
+        OpenDomainBanner()?.SetText(text);
+    }
+
+    private static bool HasDomainResultOfAField => CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId != 0;
 
     /// <summary>The domain maps on show, of the three windows that have one.</summary>
     public static IEnumerable<CUIDomainMap> ShownDomainMaps()

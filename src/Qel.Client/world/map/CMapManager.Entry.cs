@@ -38,6 +38,7 @@ public sealed partial class CMapManager
         ShowOccupyWarResult();
         ShowMonarchWarResult();
         ShowWorldBossResult();
+        WarWindows.ShowHeldDomainResult();
         BeginCrossWorldStay();
 
         Net.cs_mission_list_req(NoviceMissions);

@@ -12,6 +12,9 @@ public partial class CNetData
         public uint m_nMoveForceMapIndex;
         public int m_nMoveForcePortalIndex;
 
+        /// <summary>The banner's text of a result heard in a castle's battle, shown once the player is out of it.</summary>
+        public string? m_strHeldBannerText;
+
         public void Set(uint mapId, uint team, int winnerTeam, ulong rewardGold)
         {
             nPlayDomainMapId = mapId;
@@ -25,6 +28,7 @@ public partial class CNetData
             Set(nPlayDomainMapId, 0, 0, 0);
             m_nMoveForceMapIndex = 0;
             m_nMoveForcePortalIndex = 0;
+            m_strHeldBannerText = null;
             s_Instance.domainWarContributeInfoList.Clear();
         }
     }

@@ -57,7 +57,11 @@ public partial class CNetHandler
 
         var otherwise = winner == 0 && isDraw ? "msg_domain_state_draw" : "msg_domain_state_defeat";
         var key = team == winner ? "msg_domain_state_win" : otherwise;
-        WarWindows.OpenDomainBanner()?.SetText(CLocalization.Format(key, CGameUtility.GetDomainTeamName((int)team)));
+        string text = CLocalization.Format(key, CGameUtility.GetDomainTeamName((int)team));
+        if (WarWindows.HoldsDomainResult)
+            m_Data.domainWarBattleResult.m_strHeldBannerText = text;
+        else
+            WarWindows.OpenDomainBanner()?.SetText(text);
     }
 
     /// <summary>
