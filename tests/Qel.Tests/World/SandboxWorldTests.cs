@@ -94,6 +94,42 @@ public sealed class SandboxWorldTests : SandboxTest
         );
     }
 
+    /// <summary>A client's copy steps round those it brushes against, so a stroll through one would leave it behind.</summary>
+    [Fact]
+    public void A_strolling_monster_walks_round_those_who_stand_about()
+    {
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var monsters = peer.Character.Avatar.Zone!.All<Monster>();
+        var walker = monsters.First(monster => monster.Index == Boar);
+        var standing = monsters.Where(monster => monster != walker && monster.Spawn == walker.Spawn).ToList();
+        foreach (var monster in monsters.Where(monster => monster != walker))
+            monster.BusyUntil = double.MaxValue;
+        // The hunters that the sandbox plays leave alone the monsters around a real player.
+        Rig.Server.Use<Travel>().Teleport(peer.Character, walker.Spawn.Center);
+
+        var (strolls, nearest, from) = (0, float.MaxValue, walker.Position);
+        for (var tick = 0; tick < 3000; tick++)
+        {
+            var wasStrolling = IsStrolling(walker);
+            Rig.Server.Step(0.1);
+            if (!IsStrolling(walker))
+                continue;
+            if (!wasStrolling)
+                (strolls, from) = (strolls + 1, walker.Position);
+
+            // One that it stood against when it set off is left behind.
+            foreach (var other in standing.Where(other => other.DistanceTo(from) > 2))
+                nearest = Math.Min(nearest, walker.DistanceTo(other) - walker.Radius - other.Radius);
+        }
+
+        Assert.InRange(standing.Count, 3, 100);
+        Assert.True(strolls > 10, $"{strolls} strolls");
+        Assert.True(nearest > 0.2f, $"It came {nearest:F2} m near another's body.");
+    }
+
+    /// <summary>Walking, not running after someone or home.</summary>
+    private static bool IsStrolling(Monster monster) => monster.IsMoving && monster.Speed < 2;
+
     [Fact]
     public void A_drop_is_its_owners_until_it_is_freed()
     {

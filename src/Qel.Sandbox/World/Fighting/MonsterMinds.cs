@@ -15,6 +15,11 @@ public sealed class MonsterMinds : Feature
     /// <summary>Even a fierce monster leaves alone a player who is this many levels above it.</summary>
     private const int RespectedLead = 15;
 
+    private Random? _strollDice;
+
+    /// <summary>Its own, so that a stroll tried again moves nothing else that the world rolls.</summary>
+    private Random StrollDice => _strollDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+
     protected internal override void SetUp()
     {
         Listen<ZoneTicked>(tick => Think(tick.Zone));
@@ -74,12 +79,12 @@ public sealed class MonsterMinds : Feature
             return;
 
         // The first pause comes before any stroll, so that a new zone's monsters do not all set off together.
-        if (monster.NextStroll > 0 && monster.Row.Bool("Is_Move"))
-            monster.GoTo(
-                monster.Zone!.Ground.Near(monster.Spawn.Center, monster.Spawn.Radius, Dice),
-                WalkSpeed,
-                run: false
-            );
+        if (
+            monster.NextStroll > 0
+            && monster.Row.Bool("Is_Move")
+            && StrollWays.Find(monster, Dice, StrollDice) is { } way
+        )
+            monster.Move(way, Vector3.Zero, WalkSpeed, run: false);
         monster.NextStroll = Time.Seconds + Dice.Next(5, 15);
     }
 

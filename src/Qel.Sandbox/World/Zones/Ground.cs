@@ -15,6 +15,14 @@ public sealed class Ground(MapPlan plan)
     /// <summary>The distance over the ground, whatever the heights.</summary>
     public static float Distance(Vector3 a, Vector3 b) => (a - b with { Y = a.Y }).Length();
 
+    /// <summary>How near a point comes to a line between two others, over the ground.</summary>
+    public static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (line, offset) = ((to - from) with { Y = 0 }, (point - from) with { Y = 0 });
+        var share = line.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(offset, line) / line.LengthSquared(), 0, 1) : 0;
+        return (offset - line * share).Length();
+    }
+
     public bool IsWalkable(Vector3 point) => CellOf(point) is >= 0 and var cell && plan.Walkable[cell];
 
     public Vector3 At(Vector3 point) =>

@@ -1,0 +1,54 @@
+namespace Qel.Sandbox;
+
+/// <summary>
+/// Strolls that pass no one who stands about. A client's copy of a walking monster steps round the monsters and
+/// players that it brushes against, where the server's walks straight through them, so a stroll past one of them
+/// would leave the copy a metre or two behind the monster that it shows, or stuck against the other.
+/// </summary>
+internal static class StrollWays
+{
+    /// <summary>How far a player's body reaches from its position, as a client measures it.</summary>
+    private const float PlayerBody = 0.35f;
+
+    /// <summary>Room between two bodies, as a client measures its monsters a little larger than the table does.</summary>
+    private const float Margin = 0.3f;
+
+    private const int Tries = 6;
+
+    /// <summary>A way to a point of the monster's circle that keeps clear of the others, or none.</summary>
+    /// <param name="first">Rolls the first goal, as every stroll always has.</param>
+    /// <param name="retries">Rolls the goals tried after a first one that was in someone's way.</param>
+    public static List<Vector3>? Find(Monster monster, Random first, Random retries)
+    {
+        var zone = monster.Zone!;
+        var standing = zone.All<Creature>().Where(other => IsInTheWay(monster, other)).ToList();
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var dice = attempt == 0 ? first : retries;
+            var goal = zone.Ground.Near(monster.Spawn.Center, monster.Spawn.Radius, dice);
+            var way = zone.Ground.Way(monster.Position, goal);
+            if (way.Count > 0 && standing.All(other => KeepsClear(monster, way, other)))
+                return way;
+        }
+        return null;
+    }
+
+    /// <summary>Only one who stands is met where it is now; one that already touches the walker is left behind.</summary>
+    private static bool IsInTheWay(Monster walker, Creature other) =>
+        other != walker && !other.IsDead && !other.IsMoving && walker.DistanceTo(other) >= Room(walker, other);
+
+    private static bool KeepsClear(Monster walker, List<Vector3> way, Creature other)
+    {
+        var from = walker.Position;
+        foreach (var corner in way)
+        {
+            if (Ground.DistanceToSegment(other.Position, from, corner) < Room(walker, other))
+                return false;
+            from = corner;
+        }
+        return true;
+    }
+
+    private static float Room(Monster walker, Creature other) =>
+        walker.Radius + (other is Monster monster ? monster.Radius : PlayerBody) + Margin;
+}
