@@ -30,6 +30,14 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         Assert.Equal(held, Player.Belongings.Items.Count);
         var mail = Assert.Single(Player.Saved<Mailbox>().Mails, mail => mail.Goods.Index == IronCap);
         Assert.Equal("Mail_QuestReward", mail.Memo);
+
+        // It counts as gained, toward the deeds that count gains, when it is taken from the post: once.
+        List<ItemGained> gains = [];
+        Rig.Server.Events.Listen<ItemGained>(gains.Add);
+        Player.Belongings.Capacity = held + 1;
+        Peer.Send(new CNetMsg(CS_POST_BOX_RECEIVE_REQ).Add(mail.Id));
+        Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_POST_BOX_RECEIVE_ACK).GetResult());
+        Assert.Equal([new ItemGained(Player, IronCap, 1)], gains);
     }
 
     [Fact]
