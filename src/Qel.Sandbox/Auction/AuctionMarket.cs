@@ -26,9 +26,7 @@ public sealed class AuctionMarket : Feature
         Listen<WorldCreated>(_ => Restock());
         Listen<DayChanged>(_ => Restock());
         Every(TickSeconds, Trade);
-        Command("auctionbuy", "Heroes buy all of your listings that are on sale", (player, _) =>
-            BuyAll(player, _ => true)
-        );
+        Command("auctionbuy", "Heroes buy all of your listings that are on sale", BuyForOperator);
         Command("auctionexpire", "Your listings end now, unsold", (player, _) => ExpireAll(player));
     }
 
@@ -91,19 +89,37 @@ public sealed class AuctionMarket : Feature
         return Time.Now - onSaleSince >= PatienceSeconds && listing.UnitPrice <= fair;
     }
 
-    private void BuyAll(Character seller, Predicate<Listing> isWanted)
+    private void BuyForOperator(Character seller, Arguments _)
     {
-        var heroes = Roster.Simulated;
-        if (heroes.Count == 0)
-            return;
+        var (bought, wanted) = BuyAll(seller, _ => true);
+        if (bought < wanted)
+            seller.Tell($"Heroes bought {bought} of your {wanted} listings: no hero had room for the rest.");
+        else
+            seller.Tell($"Heroes bought your {bought} listings.");
+    }
 
+    /// <summary>
+    /// Each wanted listing goes to a hero whose bag has room for it; one that no hero has room for stays on sale.
+    /// </summary>
+    /// <returns>How many listings were bought, of how many that were wanted.</returns>
+    private (int Bought, int Wanted) BuyAll(Character seller, Predicate<Listing> isWanted)
+    {
         var wanted = Books
             .OpenListingsOf(seller, isWorld: false)
             .Concat(Books.OpenListingsOf(seller, isWorld: true))
             .Where(each => each.State == ListingState.OnSale && isWanted(each))
             .ToList();
+        int bought = 0;
         foreach (var listing in wanted)
-            Use<AuctionBuying>().Sell(listing, heroes[Dice.Next(heroes.Count)]);
+        {
+            var withRoom = Roster.Simulated.Where(hero => Use<Bag>().HasRoom(hero, listing.Goods)).ToList();
+            if (withRoom.Count == 0)
+                continue;
+
+            Use<AuctionBuying>().Sell(listing, withRoom[Dice.Next(withRoom.Count)]);
+            bought++;
+        }
+        return (bought, wanted.Count);
     }
 
     private void ExpireAll(Character seller)

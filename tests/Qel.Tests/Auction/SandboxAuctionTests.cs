@@ -104,6 +104,26 @@ public sealed class SandboxAuctionTests() : OnePlayerSandboxTest("Trader", Sampl
         Assert.Equal(ERR_AUCTION_COMPLETED_OR_CANCELED, Answer(peer, CS_AUCTION_CALCULATE_REQ, sale.Uid));
     }
 
+    [Fact]
+    public void A_hero_buys_only_what_his_bag_has_room_for()
+    {
+        var heroes = Rig.Server.Roster.Simulated;
+        foreach (var hero in heroes)
+            hero.Belongings.Capacity = hero.Belongings.Items.Count;
+        var listing = List(Tusk, count: 3, price: 30);
+        listing.State = ListingState.OnSale;
+
+        Rig.Server.Commands.Run(Player, "/auctionbuy");
+        Assert.Equal(ListingState.OnSale, listing.State);
+        Assert.All(heroes, hero => Assert.Equal(hero.Belongings.Capacity, hero.Belongings.Items.Count));
+
+        var roomy = heroes[^1];
+        roomy.Belongings.Capacity++;
+        Rig.Server.Commands.Run(Player, "/auctionbuy");
+        Assert.Equal((ListingState.Sold, roomy.Id), (listing.State, listing.Buyer));
+        Assert.Equal(roomy.Belongings.Capacity, roomy.Belongings.Items.Count);
+    }
+
     private Listing HeroListing(uint index, int enchant) =>
         Books.All.First(each => each.Index == index && each.Enchant == enchant && each.State == ListingState.OnSale);
 
