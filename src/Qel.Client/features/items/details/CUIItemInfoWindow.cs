@@ -55,9 +55,9 @@ public sealed class CUIItemInfoWindow : CUIPopup
 
         UID = UI_UID.ItemInfo;
         base.UIInitial();
-        m_itemInfoLeft = CreatePanel(FullForm, m_trLeft, Position.LEFT);
-        m_itemInfoCenter = CreatePanel(FullForm, m_trCenter, Position.CENTER);
-        m_itemInfoRight = CreatePanel(FullForm, m_trRight, Position.RIGHT);
+        m_itemInfoLeft = CreateSidePanel(m_trLeft, Position.LEFT);
+        m_itemInfoCenter = CreateSidePanel(m_trCenter, Position.CENTER);
+        m_itemInfoRight = CreateSidePanel(m_trRight, Position.RIGHT);
         m_itemInfoCenterPop = CreatePanel(ShortForm, m_trCenter);
         m_itemInfoSimpleCenter = CreatePanel(ShortForm, m_trScreenCenter);
         m_itemInfoDetailCenter = CreatePanel(FullForm, m_trScreenCenter);
@@ -241,6 +241,21 @@ public sealed class CUIItemInfoWindow : CUIPopup
         CUIItemInfo panel = CUIUtile.AddChild<CUIItemInfo>(anchor, template)!;
         panel.m_ePosition = position;
         Hide(panel);
+        return panel;
+    }
+
+    /// <summary>
+    /// A panel of the three side by side may grow as tall as its place, and shrinks to its content from the bottom, so
+    /// that two panels compared side by side start on one line.
+    /// </summary>
+    private static CUIItemInfo CreateSidePanel(Transform place, Position position)
+    {
+        CUIItemInfo panel = CreatePanel(FullForm, place, position);
+        if (place is not UiRect { FixedHeight: { } height } || panel.Node.Rect is not { } rect)
+            return panel;
+
+        rect.FixedHeight = height;
+        rect.Anchor = Anchor.Top;
         return panel;
     }
 
