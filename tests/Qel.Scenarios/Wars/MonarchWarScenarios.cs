@@ -14,6 +14,8 @@ public sealed class MonarchWarScenarios
             EnterAsMasterOfTheHomeGuild(game);
 
             game.Command("/monarchwar 300");
+            game.UntilShown("The monarch war: wait for entry, 300 s left.");
+            game.Shot("monarch-war-called");
             var draw = OpenDraw(game);
             game.Until(() => draw.m_Obj_JoinGuildInfo.IsActive && MatchRows(game, draw).Count == 3);
             Assert.Equal("Wolfpack", draw.m_Text_GuildName.Text);
