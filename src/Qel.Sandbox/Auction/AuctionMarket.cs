@@ -92,10 +92,14 @@ public sealed class AuctionMarket : Feature
     private void BuyForOperator(Character seller, Arguments _)
     {
         var (bought, wanted) = BuyAll(seller, _ => true);
-        if (bought < wanted)
+        if (wanted == 0)
+            seller.Tell("You have no listings on sale.");
+        else if (bought < wanted)
             seller.Tell($"Heroes bought {bought} of your {wanted} listings: no hero had room for the rest.");
+        else if (bought == 1)
+            seller.Tell("A hero bought your listing.");
         else
-            seller.Tell($"Heroes bought your {bought} listings.");
+            seller.Tell($"Heroes bought all {bought} of your listings.");
     }
 
     /// <summary>
