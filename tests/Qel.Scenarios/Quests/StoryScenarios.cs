@@ -89,8 +89,12 @@ public sealed class StoryScenarios
             game.Until(() => game.Shows("Look at it shine!"), 60);
             game.Click("Btn_Next", game.Find<CUIQuestDialogue>());
             game.UntilShown("choose the bigger flask");
+            var hob = CQuestManager.s_Instance.m_QuestTarget.m_Target!;
+            TheCameraTurnsTo(hob);
             game.Shot("potion-advice");
             game.ReadDialogue();
+            Assert.False(CMainCamera.s_Instance.CameraHold, "The camera still looks at Hob.");
+            Assert.False(CActorMyPlayer.s_Instance.IsSelectedObject(hob), "Hob is still chosen.");
             game.Click("Claim Reward");
             game.Click("Later");
 
@@ -142,6 +146,16 @@ public sealed class StoryScenarios
             game.UntilShown("choose the bigger flask", journal);
             game.Shot("potion-advice-in-the-journal");
         });
+
+    /// <summary>A talk that the player walked to is held close on the speaker, who is chosen while it lasts.</summary>
+    private static void TheCameraTurnsTo(CObjectBase speaker)
+    {
+        var camera = CMainCamera.s_Instance;
+        Assert.Equal("Hob", speaker.GetName());
+        Assert.True(camera.CameraHold, "The camera does not hold on Hob.");
+        Assert.True(Vector3.Distance(camera.CameraHoldPos, speaker.Transform.Position) < 0.5f);
+        Assert.True(CActorMyPlayer.s_Instance.IsSelectedObject(speaker), "Hob is not chosen.");
+    }
 
     private static void SkipTalk(Game game)
     {

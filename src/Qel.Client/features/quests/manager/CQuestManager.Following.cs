@@ -82,6 +82,7 @@ public sealed partial class CQuestManager
     {
         if (m_QuestTarget.m_Target.IfAlive is { } speaker && Me?.IsSelectedObject(speaker) == true)
             Me.DeselectedObject(speaker);
+        m_QuestTarget.m_Target = null;
         if (MainCamera is { CameraHold: true } camera)
             camera.CameraHold = false;
         if (FindQuestData(_nQuestIdx) is not { } quest || quest.m_nQuestIndex != _nQuestIdx)

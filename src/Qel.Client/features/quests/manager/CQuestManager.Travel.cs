@@ -61,14 +61,15 @@ public sealed partial class CQuestManager
             return;
 
         m_QuestTarget.HeadFor(CGameUtility.s_vInvalidPos);
-        m_QuestTarget.m_Target = null;
-        if (m_QuestTarget.CurMapIndex != Map?.MapID)
-            return;
-
         var (index, state) = (m_QuestTarget.QuestIndex, m_QuestTarget.QuestState);
-        if (state == QS_ING && m_QuestTarget.MissionType != EQuestMissionType.QMT_TALK)
+        bool isHere = m_QuestTarget.CurMapIndex == Map?.MapID;
+        bool isSilent = state == QS_ING && m_QuestTarget.MissionType != EQuestMissionType.QMT_TALK;
+
+        // The talk turns to the speaker that was walked to, and lets it go when it ends.
+        if (isHere && !isSilent && TryTalk(index, state))
             return;
-        if (TryTalk(index, state))
+        m_QuestTarget.m_Target = null;
+        if (!isHere || isSilent)
             return;
 
         if (state == QS_COMPLETE)
