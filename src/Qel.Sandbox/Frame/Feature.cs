@@ -62,6 +62,9 @@ public abstract class Feature
 
     protected Alarm Every(double seconds, Action tick) => Time.Every(seconds, tick);
 
+    /// <summary>Saves everything now rather than at the next timed save, for a change that a crash must not undo.</summary>
+    protected void SaveNow() => Server.Save();
+
     /// <summary>Alarms are not saved. Keep a deadline in saved state if it must outlive a restart.</summary>
     protected Alarm After(double seconds, Action action) => Time.After(seconds, action);
 

@@ -84,6 +84,9 @@ public abstract class WarWeek : Feature
         var ended = Stage;
         Begin(Array.FindIndex(Week, planned => planned.Stage == stage), seconds);
         StageEnded(ended);
+
+        // A war that has just begun or ended is not left to a crash before the next timed save.
+        SaveNow();
     }
 
     /// <summary>The present stage now ends so many seconds from now.</summary>

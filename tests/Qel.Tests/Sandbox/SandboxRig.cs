@@ -34,6 +34,19 @@ public sealed class SandboxRig : IDisposable
         Server = Start();
     }
 
+    /// <summary>Stops the sandbox as a crash would, with only what it had saved by then, and starts it again.</summary>
+    public void RestartAfterCrash()
+    {
+        var world = Path.Combine(Folder, "world.json");
+        byte[]? saved = File.Exists(world) ? File.ReadAllBytes(world) : null;
+        Server.Dispose();
+        if (saved is null)
+            File.Delete(world);
+        else
+            File.WriteAllBytes(world, saved);
+        Server = Start();
+    }
+
     /// <summary>Stops the sandbox and starts it again so long after, by its clock, as it was down.</summary>
     public void Restart(TimeSpan downtime)
     {

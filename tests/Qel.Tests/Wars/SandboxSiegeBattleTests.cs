@@ -233,6 +233,24 @@ public sealed class SandboxSiegeBattleTests : SandboxTest
         Assert.Equal((byte)1, fight.SideOf(ada)!.Value.Team);
     }
 
+    /// <summary>The sandbox saves on a timer, and at once as a war begins and as a castle's gate or tower falls.</summary>
+    [Fact]
+    public void A_crash_just_after_a_gate_falls_finds_it_fallen_and_the_war_going_on()
+    {
+        var gate = Rig.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(WestGate)!;
+        Rig.Server.Use<Combat>().Hit(Bo.Avatar, gate, new Blow(0, gate.Hp));
+        Assert.True(gate.IsDead);
+
+        _master.Dispose();
+        _member.Dispose();
+        Rig.RestartAfterCrash();
+        var server = Rig.Server;
+        server.Use<Zones>().Open(Aldmoor);
+        Assert.True(server.Use<SiegeFight>().IsFighting);
+        Assert.True(server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(WestGate)!.IsDead);
+        Assert.True(server.Use<SiegeFight>().ObjectsOf(Aldmoor)!.Find(KeepTower)!.IsDead);
+    }
+
     [Fact]
     public void A_taker_whose_phase_a_restart_cut_into_still_has_the_castle_at_its_end()
     {

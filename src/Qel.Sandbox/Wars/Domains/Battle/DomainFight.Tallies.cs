@@ -50,8 +50,16 @@ public sealed partial class DomainFight
         // A fall by one's own doing scores for nobody.
         if (death.Creature is Avatar { Character: var victim } fallen)
             Mourn(victim, death.Killer == fallen ? null : death.Killer as Avatar);
-        else if (death.Creature is Destructible stone && field.Owns(stone) && field.Standing() is [var last])
+        else if (death.Creature is Destructible stone && field.Owns(stone))
+            Topple(field);
+    }
+
+    /// <summary>A fallen guard stone stays fallen, whatever happens to the sandbox; the last one standing wins.</summary>
+    private void Topple(DomainField field)
+    {
+        if (field.Standing() is [var last])
             Conclude(field, last);
+        SaveNow();
     }
 
     private void Mourn(Character victim, Avatar? killer)

@@ -28,6 +28,7 @@ public sealed partial class SiegeFight
         sides.Send(Use<SiegeBattle>().EndedSchedule());
         Conclude(castle);
         Use<KeepSeal>().Clear((uint)castle.MapId);
+        SaveNow();
     }
 
     /// <summary>

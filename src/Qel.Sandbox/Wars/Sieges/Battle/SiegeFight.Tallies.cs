@@ -71,13 +71,17 @@ public sealed partial class SiegeFight
             return;
 
         if (death.Creature is Avatar { Character: var victim })
+        {
             Mourn(victim, death.Killer as Avatar);
-        else if (
-            death.Creature is Destructible thing
-            && CastleObjects.SubTypeOf(thing) == ETDestroySubType.E_SIEGEWAR_DEFENSE
-            && death.Killer.Team > Defence
-        )
+            return;
+        }
+        if (death.Creature is not Destructible thing || ObjectsOf(thing.Zone!.MapId)?.Find(thing.Batch) != thing)
+            return;
+
+        if (CastleObjects.SubTypeOf(thing) == ETDestroySubType.E_SIEGEWAR_DEFENSE && death.Killer.Team > Defence)
             Use<KeepSeal>().Leave(thing);
+        // A fallen gate or tower stays fallen, whatever happens to the sandbox.
+        SaveNow();
     }
 
     private void Mourn(Character victim, Avatar? killer)

@@ -256,9 +256,14 @@ public sealed partial class SiegeFight : Feature
                 tally.Team = team;
         }
 
-        if (ObjectsOf((uint)castle.MapId) is not { } objects)
-            return;
+        if (ObjectsOf((uint)castle.MapId) is { } objects)
+            StartOverFor(castle, objects, takerTeam);
+        SaveNow();
+    }
 
+    /// <summary>The castle's objects and guards stand whole for the new defence, and everyone in it comes back.</summary>
+    private void StartOverFor(Castle castle, CastleObjects objects, byte takerTeam)
+    {
         objects.RaiseAll(Use<Zones>().NewId);
         Use<CastleGuards>().RaiseAll(objects.Zone);
         var inCastle = objects.Zone.All<Avatar>().Select(avatar => avatar.Character).ToList();
