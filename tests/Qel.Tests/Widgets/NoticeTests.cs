@@ -25,6 +25,26 @@ public sealed class NoticeTests : WidgetTest
         Assert.Equal(["Notice 0", "Now", .. Enumerable.Range(11, 19).Select(i => $"Notice {i}")], shown);
     }
 
+    /// <summary>
+    /// Over a full window the band holds its title bar, where lines of the log wait for it: the frames meanwhile make
+    /// no garbage, in the search for the bar nor in the lines' turns.
+    /// </summary>
+    [Fact]
+    public void A_notice_in_a_full_windows_title_bar_makes_no_garbage()
+    {
+        var windows = CUIManager.s_Instance;
+        windows.GetCreateWindow<CUIOption>(UI_UID.Option);
+        windows.OpenWindow(UI_UID.Option);
+        CNotice.Show("You have received the reward.", bNow: true);
+        CNotice.Log("Not enough gold.");
+        Step(3);
+        Assert.True(CNotice.IsInTitleBar);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(30);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+    }
+
     /// <summary>The texts that come on screen, one after another, until none is left.</summary>
     private static List<string> ShownInTurn()
     {

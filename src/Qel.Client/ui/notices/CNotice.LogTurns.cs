@@ -22,22 +22,30 @@ public sealed partial class CNotice
 
     /// <summary>
     /// While the band holds the title bar, the lines on screen step aside and wait with those that came meanwhile; once
-    /// it has gone, they show, each for its whole time.
+    /// it has gone, they show, each for its whole time. The lines are walked by index in the order they stand, the
+    /// oldest first, so that a frame with the band in the bar makes no garbage.
     /// </summary>
     private void TakeTurnsWithTheBand()
     {
         if (IsBandInTitleBar)
         {
-            foreach (var line in m_LogTexts.Where(line => line.Node.IsActive).OrderBy(line => line.Node.SiblingIndex))
+            var lines = m_goLog.Children;
+            for (int i = 0; i < lines.Count; i++)
             {
-                m_logTimers.GetValueOrDefault(line)?.Dispose();
-                line.SetActive(false);
-                WaitInLog(line.Text);
+                if (lines[i].IsActive && lines[i].Get<Label>() is { } line)
+                    StepAside(line);
             }
             return;
         }
 
         while (m_WaitingLogs.TryDequeue(out var text))
             ShowLogLine(text);
+    }
+
+    private void StepAside(Label line)
+    {
+        m_logTimers.GetValueOrDefault(line)?.Dispose();
+        line.SetActive(false);
+        WaitInLog(line.Text);
     }
 }

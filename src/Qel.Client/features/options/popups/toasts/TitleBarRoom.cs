@@ -72,9 +72,11 @@ public readonly record struct TitleBarRoom(Rect Free, float Left)
             return null;
         if (node.Name == "Heading" && node.IsActiveInScene && node.Parent is { } bar && IsAlongTop(bar))
             return node;
-        foreach (var child in node.Children)
+        // Walked by index: a foreach over the read-only list would box an enumerator for each node, every frame.
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (TitleOf(child) is { } found)
+            if (TitleOf(children[i]) is { } found)
                 return found;
         }
         return null;
