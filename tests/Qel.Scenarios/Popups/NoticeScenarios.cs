@@ -35,7 +35,9 @@ public sealed class NoticeScenarios
 
     /// <summary>
     /// A quest's rewards come under the zone's name on entering: an achievement and a title with them lie on neither,
-    /// also while the rewards fade, but wait where below them they would reach the fight.
+    /// from their first frame and also while the rewards fade, but wait where below them they would reach the fight.
+    /// A level's banner over a popup leaves no room above the popup: a notice stands below it, clear of both, and the
+    /// skill that the level brings waits for the banner.
     /// </summary>
     [Fact]
     public void Toasts_that_come_with_a_quests_rewards_lie_on_no_other_banner() =>
@@ -49,24 +51,39 @@ public sealed class NoticeScenarios
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
             TellTitle("New title: Collector", "Defence +2");
             bool isShot = false;
-            List<ToastStack> placed = [];
-            game.Until(
-                () =>
+            for (double end = Clock.PreciseRealTime + 6; rewards.IsVisible(); )
+            {
+                Assert.True(Clock.PreciseRealTime < end, "The rewards stay.");
+                game.Frames(1);
+                AssertOnNoBanner(rewards.Node.Rect, ToastStack.Shown.Select(toast => toast.Rect.ScreenRect));
+                AssertToastsStandApartAboveTheFight();
+                if (!isShot && rewards.Node.Get<UiGroup>() is { Alpha: < 1 and > 0.5f })
                 {
-                    // A toast takes its place in the frame after it opens.
-                    AssertNoToastOn(rewards, placed);
-                    placed = [.. ToastStack.Shown];
-                    if (!isShot && rewards.Node.Get<UiGroup>() is { Alpha: < 1 and > 0.5f })
-                    {
-                        game.Shot("toasts-wait-for-the-rewards", settleSeconds: 0);
-                        isShot = true;
-                    }
-                    return !rewards.IsVisible();
-                },
-                6
-            );
+                    game.Shot("toasts-wait-for-the-rewards", settleSeconds: 0);
+                    isShot = true;
+                }
+            }
             game.Until(() => ToastStack.Shown.Count > 0, 1);
             AssertToastsStandApartAboveTheFight();
+
+            game.Until(() => ToastStack.Shown.Count == 0 && game.CanClick("Btn_Buffs"), 10);
+            game.Command("/level 10");
+            game.Until(CUILevelupFX.IsShown);
+            game.Click("Btn_Buffs");
+            var effects = game.Find<CUIBuffList>().Node.FindBelow<PopupVeil>()!.Panel!;
+            CNotice.Show("You have received the reward.", bNow: true);
+            var received = game.Find<Label>(label => label.Text == "You have received the reward.");
+            game.Frames(1);
+            var level = game.Find<CUILevelupFX>().Rect;
+            Rect[] shown =
+            [
+                received.Node.Parent!.Rect.ScreenRect,
+                .. ToastStack.Shown.Select(toast => toast.Rect.ScreenRect),
+            ];
+            AssertOnNoBanner(level, shown);
+            AssertOnNoBanner(effects, shown);
+            AssertToastsStandApartAboveTheFight();
+            game.Shot("notice-below-a-popup-under-a-level", settleSeconds: 0);
         });
 
     [Fact]
@@ -434,14 +451,25 @@ public sealed class NoticeScenarios
             band = ShowsWhole(game, refusal, "over-the-options");
             AssertInTitleBar(game.Find<CUIWindow>(window => window.UID == UI_UID.Option), band);
 
-            // Off a popup's panel the band stands above it, clear of the quick slots; the HUD's panels level with it there
-            // would squeeze these lines, so it keeps its own widths.
+            // The first fall earns an achievement, whose toast stands above the death report: with no room left there
+            // for the band too, it stands below the report, clear of both.
             game.Press(Key.Escape);
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
-            band = ShowsWhole(game, refusal, "beside-the-death-report");
+            game.Until(() => ToastStack.Shown.Count > 0, 3);
+            band = ShowsWhole(game, refusal, "below-the-death-report");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
+            Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
+            Assert.True(band.Top <= report.Y, $"The band {band} lies over or above the death report at {report}.");
+            Assert.False(band.Overlaps(toast), $"The band {band} lies on the toast {toast}.");
+
+            // Off a popup's panel, once the toast has gone, the band stands above it, clear of the quick slots. The
+            // bars, the recovery's button and the currencies level with it there leave too little room for these two
+            // lines, so its text grows taller instead of the band lying over them.
+            game.Until(() => ToastStack.Shown.Count == 0 && !CNotice.IsShowing(), 8);
+            band = ShowsWhole(game, refusal, "beside-the-death-report");
             Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
+            AssertClear(game, band, "Player", "Btn_RecoverAlarm", "Btn_CashPanel");
         });
 
     /// <summary>Opens the window from the main menu and tells of a title over it.</summary>
@@ -660,21 +688,15 @@ public sealed class NoticeScenarios
         }
     }
 
-    /// <summary>
-    /// No toast of the stack lies on the rewards' banner while it shows, also while it fades, which would read as one
-    /// jumble with it.
-    /// </summary>
-    private static void AssertNoToastOn(CUIRewardPopup rewards, List<ToastStack> placed)
+    /// <summary>No toast lies on the banner, or popup's panel, while it shows: they would read as one jumble.</summary>
+    private static void AssertOnNoBanner(UiRect banner, IEnumerable<Rect> toasts)
     {
-        if (!rewards.IsVisible())
+        if (!banner.Node.IsActiveInScene)
             return;
 
-        Rect banner = rewards.Node.Rect.ScreenRect;
-        foreach (var toast in ToastStack.Shown.Intersect(placed))
-        {
-            Rect shown = toast.Rect.ScreenRect;
-            Assert.False(shown.Overlaps(banner), $"The toast {shown} lies on the rewards' banner {banner}.");
-        }
+        Rect under = banner.ScreenRect;
+        foreach (Rect toast in toasts)
+            Assert.False(toast.Overlaps(under), $"The toast {toast} lies on {banner.Node.Name} at {under}.");
     }
 
     /// <summary>
@@ -687,7 +709,10 @@ public sealed class NoticeScenarios
             .Shown.Where(toast => toast.Node.Get<ToastClearance>() is { IsInTheWay: true })
             .Select(toast => toast.Rect.ScreenRect)
             .ToList();
-        float scale = ToastStack.Shown[0].Rect.RootCanvas!.Scale;
+        if (ToastStack.Shown is not [var first, ..])
+            return;
+
+        float scale = first.Rect.RootCanvas!.Scale;
         float fightTop = Display.Height - (ToastStack.FightTop * scale);
         for (int i = 0; i < shown.Count; i++)
         {

@@ -5,9 +5,6 @@ public sealed partial class CNotice
 {
     private const float PopupGap = 16;
 
-    /// <summary>How many times a toast steps off what lies in its way, before it stays where it is.</summary>
-    private const int ClearingPasses = 3;
-
     /// <summary>The room kept free between the band and a panel of the HUD beside it.</summary>
     private const float PanelGap = 8;
 
@@ -30,11 +27,17 @@ public sealed partial class CNotice
     /// <summary>The band's narrow form in a full window's title bar, which keeps its template's widths and padding.</summary>
     private TitleBarFit? m_BandFit;
 
+    /// <summary>How tall the band's text may grow, found from its template's heights before any change.</summary>
+    private BandLines? m_BandLines;
+
     /// <summary>How far the band stands to the side of the middle, into the free room beside a panel such as the chat's.</summary>
     private float m_fAside;
 
     /// <summary>The band has left its place for room above or below a popup's panel.</summary>
     private bool m_blOffPopup;
+
+    /// <summary>What lies in the way of the band or the log, gathered afresh into one kept list for each placing.</summary>
+    private readonly List<Rect> m_InTheWay = [];
 
     /// <summary>
     /// The room that a toast at the band's own place takes when it stands under the stack of the gains' toasts, with
@@ -55,6 +58,8 @@ public sealed partial class CNotice
             || notice.m_LogTexts.Exists(line => line.Node.IsActiveInScene)
         );
 
+    private BandLines Lines => m_BandLines ??= new BandLines(m_MesBack.Rect, m_MesText);
+
     private bool IsBandAtItsPlace => m_MesBack.Node.IsActiveInScene && m_vPlace.Y == TOPMIDDLE_POS;
 
     /// <summary>
@@ -67,7 +72,7 @@ public sealed partial class CNotice
             return null;
 
         float width = (room.Widest / m_MesBack.PixelScale) - (2 * TitleBarFit.SidePadding);
-        return m_MesText.Measure(width).Y <= m_MesText.Rect.MaxHeight ? room : null;
+        return m_MesText.Measure(width).Y <= Lines.Usual ? room : null;
     }
 
     private void Place(ENoticeType type)
@@ -95,11 +100,20 @@ public sealed partial class CNotice
         PlaceLog();
     }
 
-    /// <summary>The HUD has moved and been laid out by now, so the band fits between its panels as they are drawn.</summary>
+    /// <summary>
+    /// The HUD has moved and been laid out by now, so the band fits between its panels as they are drawn. The band's new
+    /// width and lines are laid out at once, and it and the log placed again by them, so that a toast is drawn at its
+    /// place from its first frame.
+    /// </summary>
     protected override void OnOverlay()
     {
-        if (m_MesBack.Node.IsActiveInScene)
-            FitBetweenPanels();
+        if (!m_MesBack.Node.IsActiveInScene)
+            return;
+
+        FitBetweenPanels();
+        Ui.LayoutNow();
+        KeepOffPopups();
+        PlaceLog();
     }
 
     /// <summary>
@@ -107,12 +121,12 @@ public sealed partial class CNotice
     /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
     /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, or too little
     /// for the text's lines, as beside the open menu, the band stands in the middle of the room between the two
-    /// instead, so that its lines still hold the text. A panel across
-    /// the middle, such as a popup's, the band stands above or below instead, between the panels level with it there
-    /// where they leave its text room enough. Where they do not, and over a full window, where the HUD is hidden and the
-    /// window's own rows and buttons lie level with it, they would squeeze it to a word or two: there it keeps its
-    /// template's limits, on an opaque ground over a window's rows, or, in the window's title bar, takes its narrow form
-    /// there.
+    /// instead, so that its lines still hold the text. A panel across the middle, such as a popup's, the band stands
+    /// above or below instead, between the panels level with it there where they leave its text room enough, its text
+    /// growing taller if need be, as above the death report between the bars and the currencies. Where they do not, and
+    /// over a full window, where the HUD is hidden and the window's own rows and buttons lie level with it, they would
+    /// squeeze it to a word or two: there it keeps its template's limits, on an opaque ground over a window's rows, or,
+    /// in the window's title bar, takes its narrow form there.
     /// </summary>
     private void FitBetweenPanels()
     {
@@ -124,6 +138,7 @@ public sealed partial class CNotice
         float middle = shown.Center.X - (m_fAside * scale);
         if (!m_blOffPopup && BandRoom() is { } bar)
         {
+            Lines.Take(isTaller: false);
             m_fAside = 0;
             m_BandFit.Apply(bar);
             return;
@@ -135,6 +150,7 @@ public sealed partial class CNotice
             m_BandFit.Restore();
         if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
         {
+            Lines.Take(isTaller: false);
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
         }
@@ -159,7 +175,9 @@ public sealed partial class CNotice
         bool isCentredTooNarrow = centred < least || (!Holds(centred) && Holds(between));
         bool standsAside = isCentredTooNarrow && between > centred;
         float room = Math.Max(0, standsAside ? between : centred);
-        if (m_blOffPopup && !Holds(room))
+        bool isTaller = m_blOffPopup && !Holds(room) && Holds(room, Lines.Taller);
+        Lines.Take(isTaller);
+        if (m_blOffPopup && !isTaller && !Holds(room))
         {
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
@@ -176,9 +194,10 @@ public sealed partial class CNotice
     /// </summary>
     private static bool IsPartOfABanner(Rect picture)
     {
-        foreach (var banner in ToastClearance.Shown)
+        var banners = ToastClearance.Shown;
+        for (int i = 0; i < banners.Count; i++)
         {
-            if (banner.Rect.ScreenRect.Contains(picture.Center))
+            if (banners[i].Rect.ScreenRect.Contains(picture.Center))
                 return true;
         }
         return false;
@@ -190,12 +209,15 @@ public sealed partial class CNotice
         && CUIManager.s_Instance.IsFullWindowOpen()
         && CUIManager.s_Instance.m_goFullScreenBack.IsActiveInScene;
 
-    /// <summary>Whether the band's text fits within its lines in a band as wide as the room, or its greatest width.</summary>
-    private bool Holds(float room)
+    /// <summary>
+    /// Whether the band's text fits within its two lines, or the height given, in a band as wide as the room, or its
+    /// greatest width.
+    /// </summary>
+    private bool Holds(float room, float? textHeight = null)
     {
         float padding = m_MesBack.Rect.LocalRect.Width - m_MesText.Rect.LocalRect.Width;
         float width = Math.Min(room, m_BandFit!.Widths.Max) - padding;
-        return m_MesText.Measure(width).Y <= m_MesText.Rect.MaxHeight;
+        return m_MesText.Measure(width).Y <= (textHeight ?? Lines.Usual);
     }
 
     /// <summary>
@@ -210,18 +232,7 @@ public sealed partial class CNotice
             log.FixedWidth = width;
 
         var offset = place;
-        if (m_MesBack.Node.IsActiveInScene)
-            StandClearOf(log, m_MesBack.Rect.ScreenRect, ref offset);
-        foreach (var clearance in ToastClearance.Shown)
-        {
-            if (clearance.IsInTheWay)
-                StandClearOf(log, clearance.Rect.ScreenRect, ref offset);
-        }
-        for (int i = 0; i < PopupVeil.Shown.Count; i++)
-        {
-            if (PopupVeil.Shown[i].Panel?.ScreenRect is { } panel)
-                StandClearOf(log, panel, ref offset);
-        }
+        offset.Y += ClearShift(ScreenRectAt(log, offset), isLog: true) / m_MesBack.PixelScale;
         if (log.Offset != offset)
             log.Offset = offset;
     }
@@ -248,34 +259,37 @@ public sealed partial class CNotice
 
     /// <summary>
     /// A toast that would lie on a popup's panel, and so on its title, or on a picture that asks for clearance, stands
-    /// below it, or above it. A step off one may take it onto another, such as a zone's name above a popup, so the
-    /// steps repeat until it lies on none, or the passes run out.
+    /// at the nearest place below or above them that lies on none.
     /// </summary>
     private void KeepOffPopups()
     {
         var offset = PlaceInTitleBar() ?? m_vPlace + new Vector2(m_fAside, 0);
-        m_blOffPopup = false;
-        for (int pass = 0; pass < ClearingPasses; pass++)
-        {
-            var before = offset;
-            foreach (var clearance in ToastClearance.Shown)
-            {
-                if (clearance.IsInTheWay)
-                    StandClearOf(m_MesBack.Rect, clearance.Rect.ScreenRect, ref offset);
-            }
-            var besidePopups = offset;
-            foreach (var veil in PopupVeil.Shown)
-            {
-                if (veil.Panel?.ScreenRect is { } panel)
-                    StandClearOf(m_MesBack.Rect, panel, ref offset);
-            }
-            m_blOffPopup |= offset != besidePopups;
-            if (offset == before)
-                break;
-        }
-
+        var shown = ScreenRectAt(m_MesBack.Rect, offset);
+        float shift = ClearShift(shown, isLog: false);
+        m_blOffPopup = shift != 0 && LiesOnAPopup(shown);
+        offset.Y += shift / m_MesBack.PixelScale;
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
+    }
+
+    /// <summary>
+    /// The window pixels up that take the band or the log, shown at the place, clear of the banners and popups' panels
+    /// in its way, and the log clear of the band too: their lines over each other would read as one jumble. Where no
+    /// place on screen lies on none, the popups' panels alone are kept clear of, since they hold what the player reads;
+    /// a banner soon goes.
+    /// </summary>
+    private float ClearShift(Rect shown, bool isLog)
+    {
+        float gap = PopupGap * m_MesBack.PixelScale;
+        foreach (bool withBanners in (ReadOnlySpan<bool>)[true, false])
+        {
+            var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners, withToasts: true);
+            if (isLog && m_MesBack.Node.IsActiveInScene)
+                inTheWay.Add(m_MesBack.Rect.ScreenRect);
+            if (ClearPlace.Shift(inTheWay, shown, gap, 0, Display.Height) is { } shift)
+                return shift;
+        }
+        return 0;
     }
 
     /// <summary>
@@ -292,12 +306,15 @@ public sealed partial class CNotice
         return new Vector2((centre - (Display.Width / 2f)) / m_MesBack.PixelScale, TOP_POS);
     }
 
-    /// <summary>Moves the offset of a toast or the log, which lies at another now, to where it stands clear of the panel.</summary>
-    private void StandClearOf(UiRect toast, Rect panel, ref Vector2 offset)
+    private static bool LiesOnAPopup(Rect shown)
     {
-        var shown = ScreenRectAt(toast, offset);
-        if (panel.Overlaps(shown))
-            offset += new Vector2(0, ShiftOff(panel, shown) / m_MesBack.PixelScale);
+        var veils = PopupVeil.Shown;
+        for (int i = 0; i < veils.Count; i++)
+        {
+            if (veils[i].Panel?.ScreenRect is { } panel && panel.Overlaps(shown))
+                return true;
+        }
+        return false;
     }
 
     private Rect ScreenRectAt(UiRect toast, Vector2 offset)
@@ -305,21 +322,5 @@ public sealed partial class CNotice
         var shown = toast.ScreenRect;
         var shift = (offset.Y - toast.Offset.Y) * m_MesBack.PixelScale;
         return shown with { Y = shown.Y + shift };
-    }
-
-    /// <summary>
-    /// Window pixels that take the toast just off the panel, on the side nearer its own place: above a panel that it
-    /// lies on from the top of the screen, so that it keeps off the quick slots, and below one that it lies on from the
-    /// bottom. Where the screen ends on that side, it takes the other.
-    /// </summary>
-    private float ShiftOff(Rect panel, Rect toast)
-    {
-        var gap = PopupGap * m_MesBack.PixelScale;
-        var below = panel.Bottom - gap - toast.Top;
-        var above = panel.Top + gap - toast.Bottom;
-        bool fitsBelow = toast.Bottom + below >= 0;
-        bool fitsAbove = toast.Top + above <= Display.Height;
-        bool isNearerTheTop = toast.Center.Y >= panel.Center.Y;
-        return (isNearerTheTop ? fitsAbove : !fitsBelow) ? above : below;
     }
 }

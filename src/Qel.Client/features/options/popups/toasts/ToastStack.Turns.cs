@@ -52,18 +52,24 @@ public sealed partial class ToastStack
 
     /// <summary>
     /// Whether the room holds a stack of the depth, in canvas units. In a full window's title bar it holds the first
-    /// toast, unless a notice stands there. Over the world it holds the first, and as many more as keep the stack, and a
-    /// notice that stands under it, above the fight, wherever the banners and popups on screen put it.
+    /// toast, unless a notice stands there. Over the world it holds as many as keep the stack, and a notice that stands
+    /// under it, above the fight, wherever the banners and popups on screen put it. The first it holds unless a banner
+    /// puts it there: a banner soon goes, but a popup's panel stays for as long as the player reads it.
     /// </summary>
     private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
     {
         if (isOverBar)
             return isFirst && !CNotice.IsInTitleBar;
-        if (isFirst)
-            return true;
 
         var across = Across(s_Opened, skipsCovered: true);
-        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
+        if (EndsAboveTheFight(depth, across, scale, withBanners: true))
+            return true;
+        return isFirst && !EndsAboveTheFight(depth, across, scale, withBanners: false);
+    }
+
+    private static bool EndsAboveTheFight(float depth, (float Left, float Right) across, float scale, bool withBanners)
+    {
+        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale, withBanners);
         return top + depth <= FightTop - CNotice.RoomUnderToasts;
     }
 }

@@ -127,56 +127,28 @@ public sealed partial class ToastStack : UiComponent
 
     /// <summary>
     /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
-    /// banner that it would lie on. Of the places just above and just below each, it takes the nearest to its own that
-    /// lies on none of them: a step off one must not take it onto another, such as a zone's name above the rewards.
+    /// banner that it would lie on, or, without the banners, of the popups alone: the nearest place to its own that lies
+    /// on none of them, or its own where there is none.
     /// </summary>
-    private static float ClearOfTheWay(float top, float depth, (float Left, float Right) across, float scale)
-    {
-        var inTheWay = InTheWay();
-        if (IsClear(inTheWay, top, depth, across, scale))
-            return top;
-
-        float? nearest = null;
-        foreach (Rect panel in inTheWay)
-        {
-            if (!IsWithinSpan(panel, across))
-                continue;
-
-            var (panelTop, panelBottom) = Span(panel, scale);
-            foreach (float place in (ReadOnlySpan<float>)[panelTop - PopupGap - depth, panelBottom + PopupGap])
-            {
-                bool isNearer = nearest is not { } found || Math.Abs(place - top) < Math.Abs(found - top);
-                if (isNearer && place >= ScreenMargin && IsClear(inTheWay, place, depth, across, scale))
-                    nearest = place;
-            }
-        }
-        return nearest ?? top;
-    }
-
-    /// <summary>Whether a stack of the depth at the top lies on none of the panels that its span reaches.</summary>
-    private static bool IsClear(
-        List<Rect> inTheWay,
+    private static float ClearOfTheWay(
         float top,
         float depth,
         (float Left, float Right) across,
-        float scale
+        float scale,
+        bool withBanners = true
     )
     {
-        foreach (Rect panel in inTheWay)
-        {
-            var (panelTop, panelBottom) = Span(panel, scale);
-            if (IsWithinSpan(panel, across) && top < panelBottom && top + depth > panelTop)
-                return false;
-        }
-        return true;
+        var stack = new Rect(
+            across.Left,
+            Display.Height - ((top + depth) * scale),
+            across.Right - across.Left,
+            depth * scale
+        );
+        var inTheWay = ClearPlace.InTheWay(s_InTheWay, withBanners, withToasts: false);
+        float highest = Display.Height - (ScreenMargin * scale);
+        float? shift = ClearPlace.Shift(inTheWay, stack, PopupGap * scale, float.MinValue, highest);
+        return top - ((shift ?? 0) / scale);
     }
-
-    private static bool IsWithinSpan(Rect panel, (float Left, float Right) across) =>
-        panel.Right > across.Left && panel.X < across.Right;
-
-    /// <summary>The panel's top and bottom, in canvas units from the top of the screen.</summary>
-    private static (float Top, float Bottom) Span(Rect panel, float scale) =>
-        ((Display.Height - panel.Top) / scale, (Display.Height - panel.Bottom) / scale);
 
     /// <summary>
     /// How far the toast stands to the side of the middle, in canvas units: none over the world, and over a full window
@@ -194,30 +166,6 @@ public sealed partial class ToastStack : UiComponent
     /// <summary>The top that centres the first toast in the title bar; a toast taller than the bar starts at its top.</summary>
     private static float TopInTitleBar(IReadOnlyList<ToastStack> seen) =>
         seen is [var first, ..] ? Math.Max(0, (TitleBarHeight - first.Rect.Height) / 2) : 0;
-
-    /// <summary>
-    /// The banners of other kinds, such as a zone's name, and the panels of the popups on screen. A banner that fades
-    /// swells as it goes, and the stack would jump with it. The list is kept, and holds them until the next call.
-    /// </summary>
-    private static List<Rect> InTheWay()
-    {
-        var inTheWay = s_InTheWay;
-        inTheWay.Clear();
-        // Walked by index: a foreach over the read-only lists would box their enumerators every frame.
-        var banners = ToastClearance.Shown;
-        for (int i = 0; i < banners.Count; i++)
-        {
-            if (banners[i].IsInTheWay && banners[i].Node.Get<ToastStack>() is null)
-                inTheWay.Add(banners[i].Rect.ScreenRect);
-        }
-        var veils = PopupVeil.Shown;
-        for (int i = 0; i < veils.Count; i++)
-        {
-            if (veils[i].Panel?.ScreenRect is { } panel)
-                inTheWay.Add(panel);
-        }
-        return inTheWay;
-    }
 
     /// <summary>The window pixels that the toasts span from left to right, leaving out those under a full window if asked.</summary>
     private static (float Left, float Right) Across(List<ToastStack> toasts, bool skipsCovered = false)

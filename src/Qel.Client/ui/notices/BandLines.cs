@@ -1,0 +1,29 @@
+namespace Qel;
+
+/// <summary>
+/// How tall the notice's band lets its text grow. It keeps to two lines, and cuts the rest of a server's notice of
+/// thousands of words; above a popup, where the panels of the HUD level with it leave too narrow a room for a long text
+/// in two lines, the text may grow half as tall again, rather than the band lie over those panels.
+/// </summary>
+public sealed class BandLines(UiRect band, Label text)
+{
+    private readonly float m_fTextHeight = text.Rect.MaxHeight;
+    private readonly float m_fBandHeight = band.MaxHeight;
+
+    /// <summary>The height, in canvas units, of the text in its two lines.</summary>
+    public float Usual => m_fTextHeight;
+
+    /// <summary>The height, in canvas units, that the text may take where it grows.</summary>
+    public float Taller => m_fTextHeight * 3 / 2;
+
+    /// <summary>Lets the text grow, or keeps it to its two lines again.</summary>
+    public void Take(bool isTaller)
+    {
+        float grown = isTaller ? Taller - Usual : 0;
+        if (text.Rect.MaxHeight == Usual + grown)
+            return;
+
+        text.Rect.MaxHeight = Usual + grown;
+        band.MaxHeight = m_fBandHeight + grown;
+    }
+}
