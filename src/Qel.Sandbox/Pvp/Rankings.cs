@@ -61,17 +61,19 @@ public sealed class Rankings : Feature
         return index < 0 ? 0 : index + 1;
     }
 
-    private static void Write(CNetMsg msg, int rank, int lastRank, Character character, bool acrossWorlds)
+    private void Write(CNetMsg msg, int rank, int lastRank, Character character, bool acrossWorlds)
     {
         msg.Add((uint)lastRank)
             .Add((uint)rank)
             .Add((int)character.Class)
             .Add(character.Id)
             .Add(character.Name, NameSize)
-            .Add("", NameSize);
+            .Add(GuildNameOf(character), NameSize);
         if (acrossWorlds)
             msg.Add(HomeWorld);
     }
+
+    private string GuildNameOf(Character character) => World.Saved<GuildRoll>().Of(character.Id)?.Name ?? "";
 
     /// <summary>The sandbox runs a single world, so every hero of a cross-world list comes from it.</summary>
     private static int HomeWorld => TableSet.Sample["WorldList"].First().Int("World");

@@ -67,6 +67,10 @@ public sealed class GuildUpkeepScenarios
             game.Command("/upkeepdue");
             game.Until(() => !CNetData.s_Instance.GuildMyData.m_bIsPaidUpkeepGold);
             popup = game.OpenGuildUpkeep();
+            // The member sees the guild's own way of paying: one choice lit, the other not.
+            Assert.True(popup.m_btnManualPayOn.Node.IsActive && popup.m_btnAutomaticPayOff.Node.IsActive);
+            Assert.False(popup.m_btnManualPayOff.Node.IsActive || popup.m_btnAutomaticPayOn.Node.IsActive);
+            game.Shot("guild-upkeep-member");
             game.Click("Btn_UpkeepPay", popup);
             game.UntilShown(Text("Guild_Tax_NoAuthority"));
             Assert.False(pay.IsVisible());

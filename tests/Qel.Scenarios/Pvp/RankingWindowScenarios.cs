@@ -20,6 +20,7 @@ public sealed class RankingWindowScenarios
             Assert.True(rows[0].MyInfo);
             Assert.Equal(1, rows[0].Ranking);
             Assert.Equal(Enumerable.Range(1, rows.Count - 1), rows.Skip(1).Select(row => row.Ranking));
+            Assert.Equal("Ironwood", rows.Single(row => row.Name == "Brannoc").GuildName);
             game.UntilShown(me, characters.m_RankingList);
             game.UntilShown(CLocalization.GetValue("Text_Ranking_CharNotice"), characters);
             var firstRow = game.Find<CUIRankingCharSlot>(slot => slot.m_MyImage.IsActive, characters.m_RankingList);

@@ -69,6 +69,8 @@ public sealed class CUIGuildExpensePopup : GuildPopup
 
         m_BtnPay.Interactable = !Guild.m_bIsPaidUpkeepGold;
         SetPaidUpkeepGoldState(Guild.m_bIsPaidUpkeepGold);
+        // Every member sees how the guild pays; only the master's opening sends it again.
+        ShowPayType();
         SetPayStateButton(Guild.m_byUpkeepGoldPayType);
         ShowLevelReward();
     }
