@@ -85,6 +85,47 @@ public sealed class EventWindowScenarios
             game.Until(() => !window.IsVisible());
         });
 
+    /// <summary>
+    /// A player who leaves the board while the token hops still sees the next rolls played out. With no limit on rolls,
+    /// nothing but the cool-down turns the Roll button off.
+    /// </summary>
+    [Fact]
+    public void A_roll_left_while_its_token_hops_lets_the_next_rolls_play() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CGameTable.s_EventConfig.Dice_NormalDiceUseLimitCount = 0;
+            var window = game.OpenEvents();
+            CUIEventDiceView dice;
+
+            // Once by closing the window, once by taking another tab.
+            foreach (
+                var leave in new Action[] { () => game.Press(Key.Escape), () => game.Click("First Steps", window) }
+            )
+            {
+                if (!window.IsVisible())
+                    window = game.OpenEvents();
+                dice = window.m_DiceView;
+                game.Click("Dice Board", window);
+                game.Until(() => dice.IsVisible() && dice.m_btnNormalDiceRoll.Interactable);
+                game.Click(dice.m_btnNormalDiceRoll);
+                game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive);
+                leave();
+                game.Until(() => !dice.IsVisible());
+            }
+
+            dice = window.m_DiceView;
+            game.Click("Dice Board", window);
+            game.Until(() => dice.IsVisible() && dice.m_btnNormalDiceRoll.Interactable, what: "the Roll button");
+            game.Click(dice.m_btnNormalDiceRoll);
+            game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive, what: "the third roll to play");
+            game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
+            Assert.Equal(9, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            Assert.Equal("9", dice.m_txtNormalDiceCount.Text);
+            AssertTokenOnItsCell(game, dice);
+            game.Shot("events-dice-after-leaving");
+        });
+
     [Fact]
     public void A_newcomer_is_kept_off_the_dice_board_by_the_window_and_by_the_server() =>
         Game.Play(game =>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Qel;
 
@@ -35,11 +36,23 @@ public sealed partial class CUIEventDiceView
             m_btnNormalDiceRoll.Interactable = false;
             m_btnCashRoll.Interactable = false;
             yield return Wait.Seconds(Settings.Dice_CoolTime / 1000);
-            m_btnNormalDiceRoll.Interactable = !m_bNormalDiceLimitMax;
-            m_btnCashRoll.Interactable = !m_bCashDiceLimitMax;
-            m_coChangeButton = null;
+            EndCoolDown();
         }
     }
+
+    /// <summary>Each roll button comes back unless its limit is reached.</summary>
+    private void EndCoolDown()
+    {
+        m_btnNormalDiceRoll.Interactable = !m_bNormalDiceLimitMax;
+        m_btnCashRoll.Interactable = !m_bCashDiceLimitMax;
+        m_coChangeButton = null;
+    }
+
+    /// <summary>
+    /// A routine also ends when the view is hidden, as by another tab, or never starts on a hidden view; either leaves
+    /// its field set.
+    /// </summary>
+    private static bool IsRunning([NotNullWhen(true)] Routine? routine) => routine is { IsDone: false };
 
     public void StartDiceRoll()
     {
@@ -50,7 +63,7 @@ public sealed partial class CUIEventDiceView
             return;
         }
         // A roll that is still moving goes on towards the new target.
-        if (m_coDiceMove is null)
+        if (!IsRunning(m_coDiceMove))
             m_coDiceMove = Run(DiceMove());
     }
 
@@ -76,7 +89,7 @@ public sealed partial class CUIEventDiceView
             {
                 p = 0;
                 StartChangeBoard();
-                while (m_coChangeBoard is not null)
+                while (IsRunning(m_coChangeBoard))
                     yield return null;
             }
             if (p == m_nTargetMovePoint)
@@ -140,7 +153,7 @@ public sealed partial class CUIEventDiceView
 
     public void StopDiceEffect()
     {
-        if (m_coDiceMove is null)
+        if (!IsRunning(m_coDiceMove))
             return;
 
         m_btnDiceEffectBack.SetActive(false);

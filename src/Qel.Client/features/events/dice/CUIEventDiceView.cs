@@ -131,6 +131,9 @@ public sealed partial class CUIEventDiceView : CUIGroupView
     {
         CNetHandler.s_Instance.cs_player_dice_event_info_req();
         m_btnDiceEffectBack.SetActive(false);
+        // A cool-down cut short by hiding the view would otherwise leave a roll without a limit unable to start.
+        if (!IsRunning(m_coChangeButton))
+            EndCoolDown();
         base.Open();
     }
 
