@@ -26,6 +26,7 @@ public sealed partial class Game
     {
         _run = run;
         Dice.Seed(Seed);
+        Display.Size = StartSize.Value;
         Clock.StartedUtc = StartTime.UtcDateTime;
         Platform.DataFolder = Directory
             .CreateDirectory(Path.Combine(run.Folder, run.IsGuest ? "guest" : "client"))

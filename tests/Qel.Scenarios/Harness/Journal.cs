@@ -17,7 +17,7 @@ internal sealed class Journal
 
     public Journal()
     {
-        Log.Written += (level, line) => Add("client", line, level == LogLevel.Error);
+        Log.Written += (level, line) => Add(SourceOf(level), line, level == LogLevel.Error);
         ServerLog.Noted += line => Add("server", line);
         ServerLog.Failed += line => Add("server", line, isError: true);
         ServerLog.Received += id => Add("  -->", MessageNames.FromClient(id));
@@ -57,6 +57,9 @@ internal sealed class Journal
         lock (_lock)
             return "Last lines and messages:\n" + string.Join('\n', _lines.TakeLast(TailLength).Select(Shorten));
     }
+
+    // A warning is marked, so that a long run's log can be searched for them.
+    private static string SourceOf(LogLevel level) => level == LogLevel.Warning ? "client warning" : "client";
 
     private static string Shorten(string line) => string.Concat(line.Split('\n')[0].Take(LineLength));
 

@@ -7,7 +7,7 @@ namespace Qel.Scenarios;
 internal sealed class RandomInput(Game game, Random dice)
 {
     /// <summary>The window as the scenarios start it, which each of them expects to find again.</summary>
-    public static readonly Vector2 UsualSize = new(1280, 720);
+    public static readonly Vector2 UsualSize = StartSize.Value;
 
     // From the smallest that the window allows to a wide screen, in shapes that players use.
     private static readonly Vector2[] WindowSizes =
