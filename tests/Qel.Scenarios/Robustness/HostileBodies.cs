@@ -138,7 +138,8 @@ internal static class HostileBodies
     {
         var started = ProcessorTime();
         // Seeded by the id, so that a second feeding sends the same bodies.
-        var bodies = Bodies(new Random(id)).Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
+        var bodies = Bodies(new Random(id + OtherBodies))
+            .Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
         foreach (var body in bodies)
             game.SendToClient(Message(id, body));
         game.UntilAllIsRead();
@@ -149,6 +150,14 @@ internal static class HostileBodies
             $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s of processor time."
         );
     }
+
+    /// <summary>QEL_HOSTILE_SEED=7 feeds other random bodies than the usual ones.</summary>
+    private static readonly int OtherBodies = int.TryParse(
+        Environment.GetEnvironmentVariable("QEL_HOSTILE_SEED"),
+        out var seed
+    )
+        ? seed
+        : 0;
 
     /// <summary>QEL_HOSTILE_IDS=6001,6003 feeds only those, to look into one.</summary>
     private static bool IsChosen(int id) =>
