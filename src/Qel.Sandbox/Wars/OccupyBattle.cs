@@ -100,6 +100,7 @@ public sealed class OccupyBattle : Feature
         EnlistHomeWorld(standings);
         EnlistForeigners(standings);
         _ticks = Every(TickSeconds, Fight);
+        SaveNow();
     }
 
     /// <summary>A new war forgets the last one.</summary>
@@ -124,6 +125,8 @@ public sealed class OccupyBattle : Feature
 
         OccupyScoring.Score(Standings, Rules);
         HandOutSpoils();
+        // The war's score and its spoils are not left to a crash before the next timed save.
+        SaveNow();
     }
 
     /// <summary>The players among the fighters get their rewards by post.</summary>

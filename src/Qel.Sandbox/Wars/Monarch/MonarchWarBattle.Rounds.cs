@@ -92,6 +92,7 @@ public sealed partial class MonarchWarBattle
         }
         StopExchanges();
         _exchanges = Every(ExchangeSeconds, () => ExchangeFar(_far.Exchange));
+        SaveNow();
     }
 
     private void EndRound()
@@ -111,6 +112,8 @@ public sealed partial class MonarchWarBattle
         if (!HasNextRound)
             SettleWar();
         Champions.SendAllHome();
+        // A round's results, and the war's rewards after the final, are not left to a crash before the next timed save.
+        SaveNow();
     }
 
     /// <summary>
