@@ -144,6 +144,11 @@ public sealed class NpcShopCartTests : LoggedInTest
             shop.OnEventBaseSlotClick(first, false, CUISlotBase.EventType.EvT_Inventory);
         Assert.Equal(3, shop.m_dicSellReserveItems[stacks[0].m_item_uid].nCount);
 
+        // The max button puts the rest of the chosen stack in.
+        shop.OnEventBaseSlotClick(BagSlot(shop, stacks[1]), false, CUISlotBase.EventType.EvT_Inventory);
+        shop.m_btnMax.Clicked.Raise();
+        Assert.Equal(3, shop.m_dicSellReserveItems[stacks[1].m_item_uid].nCount);
+
         // Room to buy back: 23 places, 9 of them filled and 4 held for the cart's lines.
         foreach (var stack in stacks.Skip(1).Take(3))
             shop.AddSellReserveItem(stack.m_item_uid, 1);

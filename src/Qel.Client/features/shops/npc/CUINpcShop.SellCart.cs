@@ -77,7 +77,9 @@ public sealed partial class CUINpcShop
 
             if (line is not null)
             {
-                line.nCount = Math.Max(line.nCount, Math.Min(line.nCount + count, item.m_cCnt));
+                // In long: the max button adds int.MaxValue, which would wrap round and leave the line as it was.
+                long grown = Math.Min((long)line.nCount + count, item.m_cCnt);
+                line.nCount = (int)Math.Max(line.nCount, grown);
                 m_nSelectedSlotIndex = m_listSellReserveItemIndexes.IndexOf(uid);
             }
             else
