@@ -66,11 +66,23 @@ public sealed class LoginScenarios
         );
 
     [Fact]
-    public void Enter_leads_from_the_login_through_the_world_list_and_the_lobby_into_the_world() =>
+    public void Enter_leads_from_the_terms_through_the_world_list_and_a_new_hero_into_the_world() =>
         Game.Play(game =>
         {
+            // Enter continues with the terms as ticked: the news stay unasked for.
             game.ReachLogin();
-            game.Authenticate("Veteran");
+            game.UntilShown("Agree to all");
+            game.Click("I accept the terms of service (required)");
+            game.Click("I accept the privacy policy (required)");
+            game.Press(Key.Enter);
+            game.UntilGone("Agree to all");
+            Assert.False(COption.AlramPush);
+
+            // In the provider's chooser Enter makes a new account.
+            game.Click("Sign in with Google");
+            game.UntilShown("New account");
+            game.Press(Key.Enter);
+            game.Until(() => TarselSDKStatus.Login && !CLoading.Circle);
 
             // No world is chosen yet: the first Enter opens the list, where a click chooses and Enter enters. Enter
             // closes the notice that asks for a world, and only that: the list behind it does not take the press too.
@@ -86,7 +98,13 @@ public sealed class LoginScenarios
             game.Press(Key.Enter);
             game.UntilStep(EGameStep.GS_LOBBY);
 
-            game.Until(() => game.All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+            // Enter creates the hero, sends the name from its field, and starts the game.
+            game.UntilShown("Create");
+            game.Press(Key.Enter);
+            game.UntilShown("Name your hero");
+            game.Type("Wren");
+            game.Press(Key.Enter);
+            game.Until(() => game.CanClick("Start game"));
             game.Press(Key.Enter);
             game.UntilInWorld();
         });

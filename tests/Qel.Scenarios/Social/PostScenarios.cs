@@ -97,8 +97,13 @@ public sealed class PostScenarios
             Fill(game, amount: 2, price: 900);
             Confirm(game);
             Fill(game, amount: 1, price: 2);
-            Confirm(game);
-            Assert.Equal((6, 0), (Count(game, Tusk), Count(game, Stamp)));
+
+            // Enter sends from the form, and a second press answers the question that it opens.
+            game.Press(Key.Enter);
+            game.Until(() => game.CanClick("Btn_ConfirmSend"));
+            game.Press(Key.Enter);
+            game.Until(() => Count(game, Stamp) == 0);
+            Assert.Equal(6, Count(game, Tusk));
             game.Click("Cancel", game.Find<CUIParcelSlot>(row => row.m_txtRequestCostValue.Text == "2"));
 
             game.WaitLong(80);

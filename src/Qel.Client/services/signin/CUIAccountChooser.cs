@@ -7,6 +7,8 @@ public sealed class CUIAccountChooser : Component
 {
     private Label m_txtTitle;
     private CUIAccountChooserRow m_row;
+    private Button m_btnNew;
+    private readonly EnterKeyPress m_EnterKey = new();
     private Action<ServiceResult<string>>? m_done;
 
     public static void Ask(LoginProviderId provider, Action<ServiceResult<string>> done)
@@ -28,6 +30,8 @@ public sealed class CUIAccountChooser : Component
     {
         if (Input.WasReleased(Key.Escape))
             Cancel();
+        else
+            m_EnterKey.TapOnRelease(true, m_btnNew);
     }
 
     private void ListAccounts()

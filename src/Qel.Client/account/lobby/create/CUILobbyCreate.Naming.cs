@@ -4,6 +4,9 @@ namespace Qel;
 public sealed partial class CUILobbyCreate
 {
     private Button m_btnCreate;
+
+    /// <summary>Enter presses Create, as Start game on the next screen; the name's own field takes it there.</summary>
+    private readonly EnterKeyPress m_CreateEnter = new();
     private SceneObject m_goNickName;
     private TextField m_inpNickname;
     private Button? m_btnNickNameCheck;

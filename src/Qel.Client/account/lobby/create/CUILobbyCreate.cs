@@ -121,7 +121,11 @@ public sealed partial class CUILobbyCreate : Component
         HandleChoices();
     }
 
-    protected override void OnUpdate() => HandleChoices();
+    protected override void OnUpdate()
+    {
+        HandleChoices();
+        m_CreateEnter.TapOnRelease(!m_goNickName.IsActive, m_btnCreate);
+    }
 
     protected override void OnDisable()
     {

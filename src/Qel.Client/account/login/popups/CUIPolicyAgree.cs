@@ -10,6 +10,9 @@ public sealed class CUIPolicyAgree : CUIBase
     private Button m_ConfirmButton;
     private Button m_AllConfirmButton;
 
+    /// <summary>Enter continues with what is ticked; it agrees to nothing that the player has not ticked.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     private static bool OffersNightPush => ProjectSetting.IsKoreaServer();
 
     private bool HasConsent => m_GameServiceToggle.IsOn && m_PrivacyToggle.IsOn;
@@ -48,6 +51,8 @@ public sealed class CUIPolicyAgree : CUIBase
         m_ConfirmButton.Clicked.Add(Confirm);
         m_AllConfirmButton.Clicked.Add(AgreeToAll);
     }
+
+    protected override void OnUpdate() => m_EnterKey.TapOnRelease(ACTIVE, m_ConfirmButton);
 
     private static void ShowWithDate(string textKey)
     {

@@ -136,6 +136,9 @@ public sealed partial class CUIParcelSendWindow : Component
 
     protected override void OnUpdate()
     {
+        bool isAsking = m_goSendNoticePopup.IsActiveInScene;
+        m_SendEnter.TapOnRelease(isAsking, m_btnSendNoticeConfirm);
+        m_FormEnter.TapOnRelease(!isAsking, m_btnSend);
         if (m_nCountedStacks != Data.InventoryCurCount)
             CountSendable();
     }
