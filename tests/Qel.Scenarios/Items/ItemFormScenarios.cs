@@ -4,6 +4,7 @@ public sealed class ItemFormScenarios
 {
     private const uint Longsword = 10203;
     private const uint Rune = 1531;
+    private const uint IronCap = 13031;
 
     [Fact]
     public void The_detail_panel_shows_a_reward_a_rune_an_orb_and_a_listing() =>
@@ -12,7 +13,14 @@ public sealed class ItemFormScenarios
             game.EnterAs(Sample.Veteran);
             Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(Longsword)!, 3, 1, false);
             game.UntilShown("Sunforged Longsword");
+            Assert.True(game.Shows("Sockets"));
             game.Shot("item-popup");
+            game.Press(Key.Escape);
+
+            // A helmet has no socket, and so no row of sockets either.
+            Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(IronCap)!, 0, 1, false);
+            game.UntilShown("Iron Cap");
+            Assert.False(game.Shows("Sockets"));
             game.Press(Key.Escape);
 
             // The window is kept, and must not bring the last item back.

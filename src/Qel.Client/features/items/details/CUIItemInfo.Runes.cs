@@ -128,8 +128,10 @@ public sealed partial class CUIItemInfo
 
     private void ShowRuneSockets(SItemData row)
     {
-        runeSocket?.ShowSockets(CGameUtility.IsEquipment(row));
-        if (runeSocket is null || !CGameUtility.IsEquipment(row))
+        // Equipment without a single socket would show the row's heading over nothing.
+        bool hasSockets = CGameUtility.IsEquipment(row) && CGameUtility.CanAttachRune(row.Index);
+        runeSocket?.ShowSockets(hasSockets);
+        if (runeSocket is null || !hasSockets)
             return;
 
         foreach ((int socket, int level) in (CGameTable.ItemData.GetItemSocketConditions(row.Index) ?? []).Index())
