@@ -240,7 +240,7 @@ public sealed class NoticeScenarios
             var notice = game.Find<Label>(label => label.Text.StartsWith("A very long notice."));
             game.Frames(2);
             game.Shot("notice-long");
-            Assert.InRange(notice.Rect.ScreenRect.Height, 1, 64);
+            Assert.InRange(notice.Rect.ScreenRect.Height / notice.Rect.RootCanvas!.Scale, 1, 64);
             Assert.True(game.CanClick("Btn_Inven"), "The notice covers the HUD.");
         });
 
@@ -451,16 +451,16 @@ public sealed class NoticeScenarios
             band = ShowsWhole(game, refusal, "over-the-options");
             AssertInTitleBar(game.Find<CUIWindow>(window => window.UID == UI_UID.Option), band);
 
-            // The first fall earns an achievement, whose toast stands above the death report: with no room left there
-            // for the band too, it stands below the report, clear of both.
+            // The first fall earns an achievement, whose toast stands above the death report: the band lies on neither,
+            // and where no room is left above them for it too, it stands below the report.
             game.Press(Key.Escape);
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
             game.Until(() => ToastStack.Shown.Count > 0, 3);
-            band = ShowsWhole(game, refusal, "below-the-death-report");
+            band = ShowsWhole(game, refusal, "beside-the-death-report-and-a-toast");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
-            Assert.True(band.Top <= report.Y, $"The band {band} lies over or above the death report at {report}.");
+            Assert.False(band.Overlaps(report), $"The band {band} lies on the death report at {report}.");
             Assert.False(band.Overlaps(toast), $"The band {band} lies on the toast {toast}.");
 
             // Off a popup's panel, once the toast has gone, the band stands above it, clear of the quick slots. The

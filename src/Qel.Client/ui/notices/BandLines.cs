@@ -2,8 +2,8 @@ namespace Qel;
 
 /// <summary>
 /// How tall the notice's band lets its text grow. It keeps to two lines, and cuts the rest of a server's notice of
-/// thousands of words; above a popup, where the panels of the HUD level with it leave too narrow a room for a long text
-/// in two lines, the text may grow half as tall again, rather than the band lie over those panels.
+/// thousands of words; where the panels of the HUD level with it leave too narrow a room for a long text in two lines,
+/// as above a popup, the text may grow half as tall again, rather than the band lie over those panels or cut it.
 /// </summary>
 public sealed class BandLines(UiRect band, Label text)
 {

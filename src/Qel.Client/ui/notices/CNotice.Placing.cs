@@ -121,12 +121,12 @@ public sealed partial class CNotice
     /// between the panels of the HUD that lie level with it, such as the quest list and the minimap: the nearer of the
     /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, or too little
     /// for the text's lines, as beside the open menu, the band stands in the middle of the room between the two
-    /// instead, so that its lines still hold the text. A panel across the middle, such as a popup's, the band stands
-    /// above or below instead, between the panels level with it there where they leave its text room enough, its text
-    /// growing taller if need be, as above the death report between the bars and the currencies. Where they do not, and
-    /// over a full window, where the HUD is hidden and the window's own rows and buttons lie level with it, they would
-    /// squeeze it to a word or two: there it keeps its template's limits, on an opaque ground over a window's rows, or,
-    /// in the window's title bar, takes its narrow form there.
+    /// instead, so that its lines still hold the text; where neither holds them, the text grows taller, as above the
+    /// death report between the bars and the currencies. A panel across the middle, such as a popup's, the band stands
+    /// above or below instead, between the panels level with it there where they leave its text room enough. Where they
+    /// do not, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level with it,
+    /// they would squeeze it to a word or two: there it keeps its template's limits, on an opaque ground over a window's
+    /// rows, or, in the window's title bar, takes its narrow form there.
     /// </summary>
     private void FitBetweenPanels()
     {
@@ -175,7 +175,7 @@ public sealed partial class CNotice
         bool isCentredTooNarrow = centred < least || (!Holds(centred) && Holds(between));
         bool standsAside = isCentredTooNarrow && between > centred;
         float room = Math.Max(0, standsAside ? between : centred);
-        bool isTaller = m_blOffPopup && !Holds(room) && Holds(room, Lines.Taller);
+        bool isTaller = !Holds(room) && Holds(room, Lines.Taller);
         Lines.Take(isTaller);
         if (m_blOffPopup && !isTaller && !Holds(room))
         {
