@@ -1,9 +1,10 @@
 namespace Qel.Sandbox;
 
 /// <summary>
-/// Strolls that pass no one who stands about. A client's copy of a walking monster steps round the monsters and
-/// players that it brushes against, where the server's walks straight through them, so a stroll past one of them
-/// would leave the copy a metre or two behind the monster that it shows, or stuck against the other.
+/// Strolls that pass no one who stands about, nor anyone who is walking to a place to stand. A client's copy of a
+/// walking monster steps round the monsters and players that it brushes against, where the server's walks straight
+/// through them, so a stroll past one of them would leave the copy a metre or two behind the monster that it shows, or
+/// stuck against the other.
 /// </summary>
 internal static class StrollWays
 {
@@ -33,16 +34,22 @@ internal static class StrollWays
         return null;
     }
 
-    /// <summary>Only one who stands is met where it is now; one that already touches the walker is left behind.</summary>
+    /// <summary>
+    /// Another is met where it will stand: where it stands now, or where its way ends. One that already touches the
+    /// walker is left behind, and one that runs about has no place to be met at.
+    /// </summary>
     private static bool IsInTheWay(Monster walker, Creature other) =>
-        other != walker && !other.IsDead && !other.IsMoving && walker.DistanceTo(other) >= Room(walker, other);
+        other != walker
+        && !other.IsDead
+        && (!other.IsMoving || !other.IsRunning)
+        && walker.DistanceTo(other) >= Room(walker, other);
 
     private static bool KeepsClear(Monster walker, List<Vector3> way, Creature other)
     {
         var from = walker.Position;
         foreach (var corner in way)
         {
-            if (Ground.DistanceToSegment(other.Position, from, corner) < Room(walker, other))
+            if (Ground.DistanceToSegment(other.WayEnd, from, corner) < Room(walker, other))
                 return false;
             from = corner;
         }

@@ -23,6 +23,10 @@ public abstract class Creature(uint id, EObjectBaseType kind, int listMessage) :
     public double BusyUntil { get; set; }
 
     public bool IsMoving => _way.Count > 0 || _direction != Vector3.Zero;
+
+    /// <summary>Where its way ends; its position while it has none.</summary>
+    public Vector3 WayEnd => _way.Count > 0 ? _way.Last() : Position;
+
     public float Speed { get; private set; }
     public bool IsRunning { get; private set; } = true;
 
