@@ -16,6 +16,7 @@ internal sealed class FramePainter
     private readonly List<Camera> _onScreen = [];
     private bool _isPainted;
     private Camera? _preparedAhead;
+    private bool _isOrderedAhead;
 
     // The depth at and below which the last frame's canvases hid the cameras on the screen.
     private float? _hiddenDepth;
@@ -48,7 +49,9 @@ internal sealed class FramePainter
 
     public void Draw(Surface screen)
     {
-        Ui.OrderDrawLists();
+        if (!_isOrderedAhead)
+            Ui.OrderDrawLists();
+        _isOrderedAhead = false;
         _isPainted = false;
         _screen = screen;
         float? hiddenDepth = FindHiddenDepth(screen);
@@ -99,17 +102,25 @@ internal sealed class FramePainter
     }
 
     /// <summary>
-    /// Works out what the first camera to be drawn sees, and in what order, while a software renderer is still filling
-    /// the last frame: once that is shown, its threads would sit idle until this frame's first pass is handed over.
+    /// Does what it can of the frame while a software renderer is still filling the last one, which is shown only
+    /// once all that is handed over is filled: it works out what the first camera to be drawn sees, and in what order,
+    /// draws its sun's shadows, and lays out and fills the canvases' lists. Once the last frame is shown, the
+    /// renderer's threads would sit idle until this frame's first pass is handed over, and the shadows would keep the
+    /// first pass that reads them waiting.
     /// </summary>
     public void PrepareAhead()
     {
         _preparedAhead = FirstDrawn();
-        if (_preparedAhead is null)
-            return;
+        if (_preparedAhead is not null)
+        {
+            _view.Gather(_preparedAhead);
+            _scene.Prepare(_preparedAhead, _view);
+            _scene.DrawShadowsAhead();
+        }
 
-        _view.Gather(_preparedAhead);
-        _scene.Prepare(_preparedAhead, _view);
+        Ui.OrderDrawLists();
+        Ui.PaintDrawLists();
+        _isOrderedAhead = true;
     }
 
     /// <summary>
@@ -172,10 +183,10 @@ internal sealed class FramePainter
     private static Rect WholeOf(Surface surface) => new(0, 0, surface.Width, surface.Height);
 
     /// <summary>
-    /// Fills the canvases' lists once a frame, at the first chance: while the first screen camera's shadows are
-    /// filled, or else before the first list is drawn. The effects then begin what they take from the frame before:
-    /// after the painting, as their first pass may wait for the shadows too. The lists that lie over the last
-    /// picture go into their layer meanwhile.
+    /// Fills the canvases' lists once a frame, unless they were filled ahead, at the first chance: while the first
+    /// screen camera's shadows are filled, or else before the first list is drawn. The effects then begin what they
+    /// take from the frame before: after the painting, as their first pass may wait for the shadows too. The lists
+    /// that lie over the last picture go into their layer meanwhile.
     /// </summary>
     private void PaintLists()
     {

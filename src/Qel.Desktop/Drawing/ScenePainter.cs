@@ -25,6 +25,7 @@ internal sealed class ScenePainter(DeviceStore store)
     private Action<ShaderProgram>? _prepare;
     private SunShadows? _shadows;
     private Camera? _preparedFor;
+    private bool _isShadowDrawn;
 
     /// <param name="whileShadowsFill">
     /// Work of the caller's, done once the shadows are handed over and before the picture is begun. A software
@@ -37,9 +38,13 @@ internal sealed class ScenePainter(DeviceStore store)
             Prepare(camera, view);
         _preparedFor = null;
 
-        _shadows?.Draw(camera, _painter);
-        if (IsSoftware && _shadows is not null && whileShadowsFill is not null)
-            Gl.Flush();
+        if (!_isShadowDrawn)
+        {
+            _shadows?.Draw(camera, _painter);
+            if (IsSoftware && _shadows is not null && whileShadowsFill is not null)
+                Gl.Flush();
+        }
+        _isShadowDrawn = false;
         whileShadowsFill?.Invoke();
 
         surface.Clear(BackgroundOf(camera));
@@ -77,11 +82,28 @@ internal sealed class ScenePainter(DeviceStore store)
         GroupByProgram(view.Solid);
         _figures.Plan(view.Solid, _featuresOf ??= item => FeaturesOf(item));
         _preparedFor = camera;
+        _isShadowDrawn = false;
+    }
+
+    /// <summary>
+    /// Draws the sun's shadows of the camera that <see cref="Prepare"/> was given, and hands them over at once, so that
+    /// a software renderer fills them while the caller goes on.
+    /// </summary>
+    public void DrawShadowsAhead()
+    {
+        if (_preparedFor is null || _shadows is null)
+            return;
+
+        _shadows.Draw(_preparedFor, _painter);
+        _isShadowDrawn = true;
+        if (IsSoftware)
+            Gl.Flush();
     }
 
     public void EndFrame()
     {
         _preparedFor = null;
+        _isShadowDrawn = false;
         _shadowMaps.EndFrame();
         _figures.EndFrame();
         _painter.EndFrame();

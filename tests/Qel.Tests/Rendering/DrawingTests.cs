@@ -531,8 +531,10 @@ public sealed class DrawingTests : EngineTest
         return (bone, Part(0.5f));
     }
 
-    [Fact]
-    public void A_frame_worked_out_before_the_last_is_shown_is_drawn_as_if_worked_out_then()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_worked_out_before_the_last_is_shown_is_drawn_as_if_worked_out_then(bool fillsTextureFirst)
     {
         if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
             Assert.Skip(whyNot);
@@ -548,6 +550,7 @@ public sealed class DrawingTests : EngineTest
         var stage = _camera.Node.Clone().Require<Camera>();
         stage.Target = new RenderTarget(96, 96);
         stage.Transform.SetLocal(new Vector3(4, 3, -4), Quaternion.Euler(30, -45, 0), Vector3.One);
+        stage.Enabled = fillsTextureFirst;
         var canvas = UiRect.Create("Canvas").Node;
         canvas.Add<Canvas>();
         var view = UiRect.Create("View", canvas);
@@ -555,8 +558,12 @@ public sealed class DrawingTests : EngineTest
         view.Node.Add<TextureView>().Source = stage.Target;
         Step();
 
+        // Between the two pictures of the same scene the cube stood elsewhere, where the shadows ahead must not find it.
         painter.Capture();
         var workedOutThen = painter.Capture();
+        _cube.Transform.Position += new Vector3(1, 0, 0);
+        painter.Capture();
+        _cube.Transform.Position -= new Vector3(1, 0, 0);
         painter.PrepareAhead();
         var workedOutAhead = painter.Capture();
 
