@@ -35,6 +35,14 @@ public sealed class QuestJournalScenarios
             game.Click("Amber Ford", journal);
             game.UntilShown("The First Ember", journal);
 
+            // A quest offered without a talk shows its details alone.
+            game.Click("(3-5) Light Fingers : Defeat Bandits");
+            game.UntilShown("( 6 / 6 )", journal);
+            Assert.All(game.All<CUIQuestMainSlideSlot>(), slot =>
+                Assert.False(slot.m_QuestInfoText.Node.IsActiveInScene)
+            );
+            game.Shot("quest-journal-no-story");
+
             game.Click("Side Quests");
             game.Click("Claim", journal);
             Assert.Contains(Kite, game.Player.Saved<QuestLog>().Completed);

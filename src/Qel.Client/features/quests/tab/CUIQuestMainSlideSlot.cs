@@ -21,6 +21,9 @@ public sealed class CUIQuestMainSlideSlot : CUIBase
         var map = questRow.Mission_Map_Id == 0 ? "" : CGameTable.MapData.GetValue(questRow.Mission_Map_Id).Name;
 
         m_QuestInfoText.Text = StoryOf(questRow);
+
+        // A quest offered without a talk has no story: the details then stand alone, not beside an empty space.
+        m_QuestInfoText.SetActive(!string.IsNullOrWhiteSpace(m_QuestInfoText.Text));
         m_QuestDataText.Text = CLocalization.Format("Text_QuestMission", questRow.Mission_Title);
         m_QuestCountText.Text = $"( {count} / {questRow.Mission_Clear_Count} )";
         m_QuestMapText.Text = map.Length > 0 ? CLocalization.Format("Text_QuestMap", map) : "";
