@@ -28,6 +28,10 @@ public sealed class CEditorPortal : CEditorObjectBase
     {
         model.Transform.LocalPosition = Vector3.Zero;
         model.Transform.LocalRotation = Quaternion.Identity;
+
+        // The box part only gives a figure its size, which a portal takes from its placement: left on, its two specks
+        // would cost a draw in every pass.
+        model.Child("BBox")?.SetActive(false);
         if (model.Get<BoxCollider>() is not { } box)
             return;
 
