@@ -127,6 +127,41 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.True(nearest > 0.2f, $"It came {nearest:F2} m near another's body.");
     }
 
+    [Fact]
+    public void Simulated_players_stroll_round_the_townsfolk_and_a_player_who_stands_about()
+    {
+        const float TwoBodies = 0.7f;
+        using var peer = Enter(Rig.Play("Ada"), Zones.Town);
+        var zone = peer.Character.Avatar.Zone!;
+        var strollers = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        List<Creature> standing = [.. zone.All<Npc>(), peer.Character.Avatar];
+        var setOff = new Dictionary<Avatar, Vector3>();
+
+        var (strolls, nearest) = (0, float.MaxValue);
+        for (var tick = 0; tick < 3000; tick++)
+        {
+            var before = strollers.ToDictionary(avatar => avatar, avatar => (avatar.Position, avatar.IsMoving));
+            Rig.Server.Step(0.1);
+            foreach (var stroller in strollers.Where(avatar => avatar.IsMoving || before[avatar].IsMoving))
+            {
+                var (from, wasMoving) = before[stroller];
+                if (!wasMoving)
+                    (strolls, setOff[stroller]) = (strolls + 1, from);
+
+                // One that it stood against when it set off is left behind.
+                foreach (var other in standing.Where(other => other.DistanceTo(setOff[stroller]) > 2))
+                {
+                    var gap = Ground.DistanceToSegment(other.Position, from, stroller.Position) - TwoBodies;
+                    nearest = Math.Min(nearest, gap);
+                }
+            }
+        }
+
+        Assert.InRange(strollers.Count, 3, 100);
+        Assert.True(strolls > 20, $"{strolls} strolls");
+        Assert.True(nearest > 0.2f, $"A stroller came {nearest:F2} m near another's body.");
+    }
+
     /// <summary>Walking, not running after someone or home.</summary>
     private static bool IsStrolling(Monster monster) => monster.IsMoving && monster.Speed < 2;
 

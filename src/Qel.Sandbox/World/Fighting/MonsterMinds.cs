@@ -82,7 +82,7 @@ public sealed class MonsterMinds : Feature
         if (
             monster.NextStroll > 0
             && monster.Row.Bool("Is_Move")
-            && StrollWays.Find(monster, Dice, StrollDice) is { } way
+            && StrollWays.Find(monster, monster.Spawn.Center, monster.Spawn.Radius, Dice, StrollDice) is { } way
         )
             monster.Move(way, Vector3.Zero, WalkSpeed, run: false);
         monster.NextStroll = Time.Seconds + Dice.Next(5, 15);

@@ -21,6 +21,11 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>Those in a fight to the end that another feature leads: their wounds are not softened.</summary>
     private readonly HashSet<uint> _fightingToTheEnd = [];
 
+    private Random? _strollDice;
+
+    /// <summary>Its own, so that a stroll tried again moves nothing else that the world rolls.</summary>
+    private Random StrollDice => _strollDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+
     protected internal override void SetUp()
     {
         Listen<WorldCreated>(_ => Create(), order: -100);
@@ -123,7 +128,8 @@ public sealed class SimulatedPlayers : Feature
     {
         var plan = zone.Ground.Plan;
         var haunt = plan.Monsters.MinBy(spawn => avatar.DistanceTo(spawn.Center))?.Center ?? plan.Start;
-        avatar.GoTo(zone.Ground.Near(haunt, StrollRadius, Dice), avatar.Character.Abilities.RunSpeed, run: true);
+        if (StrollWays.Find(avatar, haunt, StrollRadius, Dice, StrollDice) is { } way)
+            avatar.Move(way, Vector3.Zero, avatar.Character.Abilities.RunSpeed, run: true);
         avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
     }
 
