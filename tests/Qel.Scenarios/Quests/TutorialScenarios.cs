@@ -138,7 +138,10 @@ public sealed class TutorialScenarios
             game.UntilShown("It will do you little good in the bag.");
             game.ReadDialogue();
             foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
+            {
+                AssertHintFollowsItsLight(game, step);
                 ClickSpotlight(game, step);
+            }
             Assert.NotEqual(starter.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
         });
 
@@ -174,6 +177,36 @@ public sealed class TutorialScenarios
         AssertSkipButtonInItsCallout(game, step, light);
         game.ClickAt((light ?? Display.SafeArea).Center);
         Assert.NotSame(step, CUIGuide.CurrentStep);
+    }
+
+    /// <summary>
+    /// As the window changes shape, a lesson's hint keeps its place beside the control that it lights, which keeps to its
+    /// own edge of the screen, and covers it nowhere.
+    /// </summary>
+    private static void AssertHintFollowsItsLight(Game game, string hint)
+    {
+        game.UntilShown(CLocalization.GetValue($"Text_Guide_{hint}"));
+        game.Frames(2);
+        var step = CUIGuide.CurrentStep!;
+        var usual = HintFromLight(step);
+        foreach (var size in (Vector2[])[new(1024, 768), new(1280, 1024), RandomInput.UsualSize])
+        {
+            RandomInput.Resize(size);
+            game.Frames(2);
+            var light = step.Node.Child("Guide_Center")!.Rect.ScreenRect;
+            var box = step.Node.Child("Hint")!.Rect.ScreenRect;
+            Assert.False(box.Overlaps(light), $"At {size} the hint {box} covers the lit control {light}.");
+            var moved = HintFromLight(step) - usual;
+            Assert.True(moved.Length() < 1, $"At {size} the hint stands {moved} off its place beside the lit control.");
+        }
+    }
+
+    /// <summary>Where the hint's middle stands from the light's, on the canvas.</summary>
+    private static Vector2 HintFromLight(CUIGuideData step)
+    {
+        var light = step.Node.Child("Guide_Center")!.Rect;
+        var hint = step.Node.Child("Hint")!.Rect;
+        return (hint.ScreenRect.Center - light.ScreenRect.Center) / hint.RootCanvas!.Scale;
     }
 
     /// <summary>

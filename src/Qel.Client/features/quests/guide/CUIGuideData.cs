@@ -20,12 +20,16 @@ public sealed partial class CUIGuideData : CUIBase
     /// <summary>Above 0, the step also ends by itself after so many seconds.</summary>
     public float m_AutoTime;
 
+    /// <summary>Where the middle of the step's hint stands from the middle of the control that it lights.</summary>
+    public Vector2 m_hintAt;
+
     private CUIGuide? m_uIGuide;
     private CUIGuideInfo? m_uIGuideInfo;
     private ButtonClickMask? m_ButtonClickMask;
     private SceneObject? m_trGuideCenter;
     private SceneObject? m_trTarget;
     private SceneObject? m_skipRoom;
+    private UiRect? m_hint;
     private Rect m_litArea;
     private Rect m_skipArea;
     private float m_shownAt;
@@ -68,6 +72,7 @@ public sealed partial class CUIGuideData : CUIBase
         m_trGuideCenter = m_ButtonClickMask?.m_rectangle.IfAlive ?? Node.Child("Guide_Center");
         m_trTarget = null;
         m_skipRoom = Node.Descendant("SkipRoom");
+        m_hint = Node.Child("Hint")?.Rect;
         GuideShow = m_bStart = ACTIVE = false;
         LoadPicture();
     }
@@ -140,9 +145,10 @@ public sealed partial class CUIGuideData : CUIBase
     {
         QuestWindows.BlockInput(false);
         yield return Wait.EndOfFrame;
-        MoveSkipButton();
         if (NeedsTarget)
         {
+            // The hint stands beside its control, and so waits for it.
+            m_hint?.Node.SetActive(false);
             yield return Wait.EndOfFrame;
             while (GetTarget() is null)
                 yield return Wait.Seconds(SearchSeconds);
@@ -150,6 +156,7 @@ public sealed partial class CUIGuideData : CUIBase
 
         m_trGuideCenter?.SetActive(true);
         MoveSpotlight();
+        MoveSkipButton();
         m_bStart = true;
         m_uIGuide?.BackgroundLock = false;
     }
@@ -163,6 +170,22 @@ public sealed partial class CUIGuideData : CUIBase
         spotlight.Size = m_trTarget.Rect.Size + new Vector2(SpotlightMargin);
         spotlight.MoveToScreenPoint(m_litArea.Center);
         m_ButtonClickMask?.SetRectObject(m_trGuideCenter);
+        PlaceHint();
+    }
+
+    /// <summary>
+    /// Stands the hint beside the lit control, within the screen. The control keeps to its own edge of the screen as the
+    /// window changes shape, and the hint goes with it.
+    /// </summary>
+    private void PlaceHint()
+    {
+        if (m_hint?.ParentRect is not { } screen)
+            return;
+
+        m_hint.Node.SetActive(true);
+        Vector2 lit = screen.ScreenToLocal(m_litArea.Center) - screen.LocalRect.Center;
+        Vector2 room = Vector2.Max((screen.Size - m_hint.Size) / 2, Vector2.Zero);
+        m_hint.Offset = Vector2.Clamp(lit + m_hintAt, -room, room);
     }
 
     /// <summary>The guide's skip button goes with this step's callout, which the window may move on a resize.</summary>
