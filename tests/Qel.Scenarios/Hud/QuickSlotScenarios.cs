@@ -183,7 +183,8 @@ public sealed class QuickSlotScenarios
         }
 
         var isNew = marks.Single(mark => mark.Node.Name == "New");
-        Assert.True(Screen(isNew).Width >= 10, $"The new page's mark is {Screen(isNew).Width} px wide.");
+        float width = Screen(isNew).Width / isNew.Rect.RootCanvas!.Scale;
+        Assert.True(width >= 10, $"The new page's mark is {width} canvas units wide.");
 
         static Rect Screen(Component component) => component.Rect.ScreenRect;
     }
