@@ -269,6 +269,8 @@ public sealed class ActorScenarios
     public void A_name_under_a_round_button_is_never_read_cut_by_it() =>
         Game.Play(game =>
         {
+            // Where the button stands over the square depends on the window's shape: this place is staged for a wide one.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             var (liora, her) = HeldStill(game, "Liora");
             Rect button = game.Find<Button>(control => control.Node.Name == "Btn_Target").Rect.ScreenRect;
@@ -333,8 +335,11 @@ public sealed class ActorScenarios
             game.EnterAs(Sample.Veteran);
             var greeting = Hud.Main!.UINoticeZonePopup!;
             var (liora, her) = HeldStill(game, "Liora");
-            Rect tracker = game.Find<CUIQuestHUD>().Rect.ScreenRect;
-            var aim = new Vector2(tracker.Right + 60, tracker.Center.Y);
+            var trackerRect = game.Find<CUIQuestHUD>().Rect;
+            Rect tracker = trackerRect.ScreenRect;
+            // Places beside the tracker are told in canvas units, which the window scales.
+            float unit = trackerRect.RootCanvas!.Scale;
+            var aim = new Vector2(tracker.Right + (60 * unit), tracker.Center.Y);
             BringTheNameOver(game, liora, her, aim);
 
             // The banner that greets the player lies over the room beside the tracker: the line waits for it to go,
@@ -363,7 +368,7 @@ public sealed class ActorScenarios
 
             // At the screen's left edge it comes in whole. A teleport brings her figure in anew.
             float height = her.HudUnitManager!.m_fHeightOffset;
-            var edge = new Vector2(30, tracker.Bottom - 120);
+            var edge = new Vector2(30 * unit, tracker.Bottom - (120 * unit));
             var plate = LineOf(game, liora, PlaceWhoseNameHangsAt(edge, height), "Over here, by the wall!");
             bubble = game.Find<CSpeechBubble>(within: plate);
             box = bubble.m_LayoutGroup.Rect.ScreenRect;
@@ -374,7 +379,12 @@ public sealed class ActorScenarios
             game.Shot("speech-at-the-screen-edge");
 
             // Beyond the edge her name is still placed, but a bubble would point at no one.
-            plate = LineOf(game, liora, PlaceWhoseNameHangsAt(edge with { X = -60 }, height), "Can anyone hear me?");
+            plate = LineOf(
+                game,
+                liora,
+                PlaceWhoseNameHangsAt(edge with { X = -60 * unit }, height),
+                "Can anyone hear me?"
+            );
             Assert.True(plate.Active);
             Assert.NotNull(plate.FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE));
             Assert.False(game.Shows("Can anyone hear me?", plate));
@@ -384,8 +394,18 @@ public sealed class ActorScenarios
 
             // Under the tracker's corner, a nearer speaker's line lifts hers up beside the tracker, and it slides clear.
             var (nyx, him) = HeldStill(game, "Nyx");
-            StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right + 60, tracker.Bottom - 52), height));
-            StandAt(game, nyx, him, PlaceWhoseNameHangsAt(new(tracker.Right + 60, tracker.Bottom - 70), height));
+            StandAt(
+                game,
+                liora,
+                her,
+                PlaceWhoseNameHangsAt(new(tracker.Right + (60 * unit), tracker.Bottom - (52 * unit)), height)
+            );
+            StandAt(
+                game,
+                nyx,
+                him,
+                PlaceWhoseNameHangsAt(new(tracker.Right + (60 * unit), tracker.Bottom - (70 * unit)), height)
+            );
             chat.Say(nyx, ChatChannel.Nearby, "No, but the wind today could carry one for miles.");
             chat.Say(liora, ChatChannel.Nearby, "Has anyone seen a kite?");
             game.Wait(0.5f);
@@ -395,10 +415,15 @@ public sealed class ActorScenarios
             Assert.False(box.Overlaps(tracker), $"The raised line lies under the tracker, at {box}.");
 
             // Her emoticon slides out from under the tracker too, and still stands over her name.
-            StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right + 24, tracker.Center.Y), height));
+            StandAt(
+                game,
+                liora,
+                her,
+                PlaceWhoseNameHangsAt(new(tracker.Right + (24 * unit), tracker.Center.Y), height)
+            );
             float speaker = her.HudUnitManager!.m_Text.Rect.ScreenRect.Center.X;
             // Her name slides out from under the tracker as far as it must.
-            Assert.InRange(speaker, tracker.Right, tracker.Right + 24 + PlateCrowd.CoverReach);
+            Assert.InRange(speaker, tracker.Right, tracker.Right + ((24 + PlateCrowd.CoverReach) * unit));
             her.HudUnitManager!.SetEmoticon(Hello);
             game.Wait(0.5f);
             var face = her.HudUnitManager!.FindUnit<CEmotionChat>(HT_CHATEMOTICON)!;
@@ -409,7 +434,12 @@ public sealed class ActorScenarios
 
             // Under the tracker's middle no slide clears it: the picture waits, hidden, rather than show cut.
             her.HudUnitManager!.RemoveEmotionEmoticon();
-            StandAt(game, liora, her, PlaceWhoseNameHangsAt(new(tracker.Right - 70, tracker.Bottom - 28), height));
+            StandAt(
+                game,
+                liora,
+                her,
+                PlaceWhoseNameHangsAt(new(tracker.Right - (70 * unit), tracker.Bottom - (28 * unit)), height)
+            );
             her.HudUnitManager!.SetEmoticon(Hello);
             game.FramesDrawn(2);
             Assert.True(her.HudUnitManager!.CrowdAlpha > 0, "Her name is hidden.");

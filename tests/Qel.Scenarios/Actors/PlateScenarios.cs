@@ -130,6 +130,8 @@ public sealed class PlateScenarios
     public void A_name_that_passes_behind_the_heros_own_plate_never_shows_across_it(bool inTown) =>
         Game.Play(game =>
         {
+            // The names that pass behind the hero's plate stand where a wide view frames them.
+            Display.Size = StartSize.Wide;
             const uint Sunleaf = 1000002;
             const uint PipsKite = 1100001;
             if (inTown)
@@ -245,6 +247,8 @@ public sealed class PlateScenarios
     public void No_name_shows_cut_by_the_banner_of_tips() =>
         Game.Play(game =>
         {
+            // Orrin's name stands by the banner in a wide view; a taller one puts the banner higher over the square.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Wait(2);
             const string Tip = "Not sure where to go? Follow the quest tracker to find your next adventure.";

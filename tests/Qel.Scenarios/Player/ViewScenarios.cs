@@ -22,6 +22,8 @@ public sealed class ViewScenarios
     public void The_camera_follows_zooms_holds_and_turns() =>
         Game.Play(game =>
         {
+            // The names checked stand at the edges of a wide view, which a narrower window leaves out.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Wait(4);
             game.Shot("view-town");
@@ -254,6 +256,8 @@ public sealed class ViewScenarios
     public void No_name_is_shown_cut_by_the_HUD() =>
         Game.Play(game =>
         {
+            // Where the healer's name meets the quest list depends on how wide the view is.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Wait(3);
 
