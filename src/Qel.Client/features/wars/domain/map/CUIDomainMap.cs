@@ -114,7 +114,10 @@ public sealed class CUIDomainMap : CUIGroupView
 
     public void ReqDomainMapInfo() => Net.cs_domain_worldmap_info_req();
 
-    /// <summary>Level 2 just covers the view; 1 and 0 come closer.</summary>
+    /// <summary>
+    /// Level 2 just covers the view; 1 and 0 come closer. A squarer window than the wide one that their scales are
+    /// set for would leave a band of the view bare under them, so they never go below the covering scale.
+    /// </summary>
     public void SetWorldMapZoom(int level)
     {
         m_nZoomLevel = Math.Clamp(level, 0, m_listZoomMark.Count - 1);
@@ -124,8 +127,8 @@ public sealed class CUIDomainMap : CUIGroupView
         float? scale = m_nZoomLevel switch
         {
             2 => cover,
-            1 => 0.85f,
-            0 => 1.1f,
+            1 => Math.Max(0.85f, cover),
+            0 => Math.Max(1.1f, cover),
             _ => null,
         };
         if (scale is { } even)
