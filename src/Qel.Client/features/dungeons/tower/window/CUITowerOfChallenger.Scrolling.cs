@@ -86,9 +86,29 @@ public sealed partial class CUITowerOfChallenger
         return null;
     }
 
+    /// <summary>
+    /// Room above the roof and below the foot, half the view less half a row, lets every floor stand in the middle
+    /// however tall the window makes the list.
+    /// </summary>
+    private void PadEndsToMiddle()
+    {
+        if (!m_scrollView.IsInitialised || m_scrollView.ItemTemplate is not { } template)
+            return;
+
+        float row = template.Rect.PreferredHeight(m_scrollView.ViewSize.X);
+        float end = MathF.Max(0, (m_scrollView.ViewLength - row) / 2);
+        Edges padding = m_scrollView.Padding;
+        if (padding.Top == end && padding.Bottom == end)
+            return;
+
+        m_scrollView.Padding = padding with { Top = end, Bottom = end };
+        m_scrollView.Refresh();
+    }
+
     /// <summary>Centres a row in 0.3 s and follows the middle; the button rests meanwhile.</summary>
     private void Glide(int row)
     {
+        PadEndsToMiddle();
         m_btnMoveCurrentFloor.Interactable = false;
         m_scrollView.ScrollTo(row, 0.5f, ScrollSeconds);
         StartVhMiddleInfo();

@@ -126,6 +126,7 @@ public sealed partial class CUITowerOfChallenger : CUIWindow
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        PadEndsToMiddle();
         int visible = m_scrollView.VisibleItems.Count;
         if (m_dicTowerOfChallengerInfo.Count == 0 || visible == 0)
             return;
