@@ -188,15 +188,15 @@ public sealed class TutorialScenarios
         game.UntilShown(CLocalization.GetValue($"Text_Guide_{hint}"));
         game.Frames(2);
         var step = CUIGuide.CurrentStep!;
-        var usual = HintFromLight(step);
-        foreach (var size in (Vector2[])[new(1024, 768), new(1280, 1024), RandomInput.UsualSize])
+        var placed = HintFromLight(step);
+        foreach (var size in (Vector2[])[new(1024, 768), new(1280, 1024), StartSize.Value])
         {
             RandomInput.Resize(size);
             game.Frames(2);
             var light = step.Node.Child("Guide_Center")!.Rect.ScreenRect;
             var box = step.Node.Child("Hint")!.Rect.ScreenRect;
             Assert.False(box.Overlaps(light), $"At {size} the hint {box} covers the lit control {light}.");
-            var moved = HintFromLight(step) - usual;
+            var moved = HintFromLight(step) - placed;
             Assert.True(moved.Length() < 1, $"At {size} the hint stands {moved} off its place beside the lit control.");
         }
     }
