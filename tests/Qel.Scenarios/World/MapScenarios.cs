@@ -198,6 +198,42 @@ public sealed class MapScenarios
             Assert.True(CQuestManager.s_Instance.QuestTargetOn);
         });
 
+    /// <summary>
+    /// In a window squarer than the wide one that the zoom levels are set for, the world map and the territory map
+    /// still cover their views at every level, with no bare band beside the picture.
+    /// </summary>
+    [Fact]
+    public void The_maps_cover_their_views_at_every_zoom_in_a_4_3_window() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1024, 768);
+            game.EnterAs(Sample.Veteran);
+            OpenMap(game);
+            game.Click("World");
+            AssertCoversAtEveryZoom(game, game.Find<CUIWorldMap>().WorldMapScrollView, "Btn_ZoomIn", "Btn_ZoomOut");
+            game.Click("Territories");
+            var territory = game.Find<CUIDomainMap>().m_domainMapScrollView;
+            AssertCoversAtEveryZoom(game, territory, "Btn_DomainZoomIn", "Btn_DomainZoomOut");
+            game.Shot("map-territories-4-3");
+        });
+
+    /// <summary>From the level that a map opens at (1), in to 0, then out to 2.</summary>
+    private static void AssertCoversAtEveryZoom(Game game, ScrollView view, string zoomIn, string zoomOut)
+    {
+        foreach (string? button in (string?[])[null, zoomIn, zoomOut, zoomOut])
+        {
+            if (button is not null)
+                game.Click(button);
+            game.Frames(2);
+            Rect shown = view.Viewport!.ScreenRect;
+            Rect picture = view.Content!.ScreenRect.Expanded(0.5f);
+            Assert.True(
+                picture.Intersect(shown) == shown,
+                $"After {button ?? "opening"}, {picture} leaves part of {shown} bare."
+            );
+        }
+    }
+
     private static CUILocalMap OpenMap(Game game)
     {
         game.Click("Btn_Menu");

@@ -101,7 +101,10 @@ public sealed partial class CUIWorldMap : CUIGroupView
             child.Get<CUIWorldMapWarpIcon>()?.UpdateActive(tab);
     }
 
-    /// <summary>Level 0 is the closest. At level 2 the picture just covers the view.</summary>
+    /// <summary>
+    /// Level 0 is the closest. At level 2 the picture just covers the view. The closer levels never go below that
+    /// scale, which a squarer window than the wide one that they are set for would leave a bare band of the view under.
+    /// </summary>
     public void SetWorldMapZoom(int level)
     {
         m_nZoomLevel = Math.Clamp(level, 0, m_listZoomMark.Count - 1);
@@ -109,8 +112,8 @@ public sealed partial class CUIWorldMap : CUIGroupView
         float cover = Math.Max(fit.X, fit.Y);
         float scale = m_nZoomLevel switch
         {
-            0 => 1.1f,
-            1 => 0.85f,
+            0 => Math.Max(1.1f, cover),
+            1 => Math.Max(0.85f, cover),
             _ => cover,
         };
         selectedWorldMapContent.worldMapScrollContent.Transform.LocalScale = new Vector3(scale);
