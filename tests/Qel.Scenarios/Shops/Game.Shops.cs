@@ -30,6 +30,10 @@ public sealed partial class Game
             Command($"/goto {MathF.Round(spot.X)} {MathF.Round(spot.Z)}");
             Wait(3);
 
+            // A talk begun from the other side may have opened the window meanwhile, and a click now would land on it.
+            if (CUIManager.s_Instance.IsVisible(window))
+                return;
+
             // The first click may only choose the one standing there; the second talks.
             ClickWorld(keeper.Position + Vector3.Up);
             if (!CUIManager.s_Instance.IsVisible(window))
