@@ -9,6 +9,8 @@ public sealed class SampleCharacters : Feature
     public const int VeteranFreePoints = 5;
 
     private const int SimulatedLevelLimit = 60;
+    private const int SimulatedSeasonSteps = 10;
+    private const int SeasonScoreStep = 10;
     private const int StartingGold = 1_000;
     private const int BeforeOthers = -1000;
 
@@ -62,11 +64,19 @@ public sealed class SampleCharacters : Feature
         else if (player.IsSimulated)
         {
             growth.SpentPoints = StatPoints.Recommended(player, level);
+            purse[EPropertType.SEASON_SCORE] = SimulatedSeasonScore(player);
         }
 
         Use<Skills>().FitToLevel(player);
         Rest(player);
     }
+
+    /// <summary>
+    /// A simulated hero's season points, from dice of its own so that the world's dice stay as they were; below what
+    /// a season achievement's first claim pays, so that a hero who claims one leads the season's ranking.
+    /// </summary>
+    private static long SimulatedSeasonScore(Character player) =>
+        new Random(unchecked((int)player.Id)).Next(1, SimulatedSeasonSteps) * SeasonScoreStep;
 
     private void Rest(Character player)
     {

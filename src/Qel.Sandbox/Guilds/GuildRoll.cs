@@ -37,6 +37,9 @@ public sealed class GuildRoll
 
     public Guild? Of(uint characterId) => Guilds.Find(guild => guild.MemberOf(characterId) is not null);
 
+    /// <summary>The name of the character's guild, or nothing for a character without one.</summary>
+    public string GuildNameOf(uint characterId) => Of(characterId)?.Name ?? "";
+
     public GuildMember? MemberOf(uint characterId) => Of(characterId)?.MemberOf(characterId);
 
     public List<JoinRequest> SentBy(uint characterId) =>

@@ -41,5 +41,5 @@ public sealed class SeasonRanking : Feature
             .Add(character.Id)
             .Add(ScoreOf(character))
             .Add(character.Name, NameSize)
-            .Add("", NameSize);
+            .Add(World.Saved<GuildRoll>().GuildNameOf(character.Id), NameSize);
 }

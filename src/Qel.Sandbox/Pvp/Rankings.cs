@@ -68,12 +68,10 @@ public sealed class Rankings : Feature
             .Add((int)character.Class)
             .Add(character.Id)
             .Add(character.Name, NameSize)
-            .Add(GuildNameOf(character), NameSize);
+            .Add(World.Saved<GuildRoll>().GuildNameOf(character.Id), NameSize);
         if (acrossWorlds)
             msg.Add(HomeWorld);
     }
-
-    private string GuildNameOf(Character character) => World.Saved<GuildRoll>().Of(character.Id)?.Name ?? "";
 
     /// <summary>The sandbox runs a single world, so every hero of a cross-world list comes from it.</summary>
     private static int HomeWorld => TableSet.Sample["WorldList"].First().Int("World");

@@ -160,7 +160,12 @@ public sealed class ChallengeScenarios
                 game.Wait(1);
             }
 
-            var place = Assert.Single(CNetData.s_Instance.dictSeasonRankData[0]);
-            Assert.Equal((1u, game.Player.Name, 120ul), (place.nRank, place.strName, place.seasonAchivePoint));
+            // Each hero stands once, not once for each answer; the veteran leads the sample heroes.
+            var places = CNetData.s_Instance.dictSeasonRankData[0];
+            Assert.Equal(places.Count, places.Select(place => place.strName).Distinct().Count());
+            Assert.Equal(
+                (1u, game.Player.Name, 120ul),
+                (places[0].nRank, places[0].strName, places[0].seasonAchivePoint)
+            );
         });
 }

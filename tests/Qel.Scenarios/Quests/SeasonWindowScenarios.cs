@@ -102,9 +102,11 @@ public sealed class SeasonWindowScenarios
             game.Click(
                 game.Find<SeasonRankingCategory>(tab => tab.categoryData?.CategoryType == other, ranking).Toggle
             );
-            game.Until(() => ranking.selectRankingType == other && ranking.rankingNotice.IsActive);
+            // The sample heroes of that class hold its places, and the veteran has none among them.
+            game.Until(() => ranking.selectRankingType == other && ranking.dictSeasonRankingData.Count > 0);
+            Assert.False(ranking.rankingNotice.IsActive);
             Assert.DoesNotContain(ranking.dictSeasonRankingData.Values, row => row.IsMine);
-            game.Shot("season-ranking-empty");
+            game.Shot("season-ranking-other-class");
             game.Click("Btn_Close", window);
             game.Until(() => !window.IsAlive || !window.IsVisible());
         });
