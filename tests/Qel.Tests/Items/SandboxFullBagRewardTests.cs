@@ -21,6 +21,8 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         quest.State = EQuestState.QS_COMPLETE;
         var held = Player.Belongings.Items.Count;
         Player.Belongings.Capacity = held;
+        List<ItemGained> gains = [];
+        Rig.Server.Events.Listen<ItemGained>(gains.Add);
 
         Peer.Send(new CNetMsg(CS_QUEST_REWARD_REQ).Add(Audience));
         var answer = Peer.Expect(SC_QUEST_REWARD_ACK);
@@ -31,9 +33,9 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         var mail = Assert.Single(Player.Saved<Mailbox>().Mails, mail => mail.Goods.Index == IronCap);
         Assert.Equal("Mail_QuestReward", mail.Memo);
 
-        // It counts as gained, toward the deeds that count gains, when it is taken from the post: once.
-        List<ItemGained> gains = [];
-        Rig.Server.Events.Listen<ItemGained>(gains.Add);
+        // It counts as gained, toward the deeds that count gains, when it is taken from the post: not when posted.
+        Assert.DoesNotContain(gains, gain => gain.ItemIndex == IronCap);
+        gains.Clear();
         Player.Belongings.Capacity = held + 1;
         Peer.Send(new CNetMsg(CS_POST_BOX_RECEIVE_REQ).Add(mail.Id));
         Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_POST_BOX_RECEIVE_ACK).GetResult());
