@@ -141,7 +141,7 @@ public sealed class CUIGuildExpensePopup : GuildPopup
         Net.cs_guild_upkeepgold_pay_type_req(payType);
     }
 
-    /// <summary>Redraws the way of paying that the server kept after refusing a change.</summary>
+    /// <summary>Draws the guild's way of paying as it stands, as on opening or after the server refused a change.</summary>
     public void ShowPayType() => ShowPayButtons((EExpensePayType)Guild.m_byUpkeepGoldPayType);
 
     private void ShowPayButtons(EExpensePayType payType)

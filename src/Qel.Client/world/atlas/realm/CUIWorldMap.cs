@@ -101,24 +101,14 @@ public sealed partial class CUIWorldMap : CUIGroupView
             child.Get<CUIWorldMapWarpIcon>()?.UpdateActive(tab);
     }
 
-    /// <summary>
-    /// Level 0 is the closest. At level 2 the picture just covers the view. The closer levels never go below that
-    /// scale, which a squarer window than the wide one that they are set for would leave a bare band of the view under.
-    /// </summary>
+    /// <summary>Level 0 is the closest; see <see cref="MapZoom"/>.</summary>
     public void SetWorldMapZoom(int level)
     {
         m_nZoomLevel = Math.Clamp(level, 0, m_listZoomMark.Count - 1);
-        var fit = m_worldMapScrollView.ViewSize / selectedWorldMapContent.worldMapImage.Rect.Size;
-        float cover = Math.Max(fit.X, fit.Y);
-        float scale = m_nZoomLevel switch
-        {
-            0 => Math.Max(1.1f, cover),
-            1 => Math.Max(0.85f, cover),
-            _ => cover,
-        };
+        var picture = selectedWorldMapContent.worldMapImage.Rect.Size;
+        float scale = MapZoom.ScaleAt(m_nZoomLevel, m_worldMapScrollView.ViewSize, picture);
         selectedWorldMapContent.worldMapScrollContent.Transform.LocalScale = new Vector3(scale);
-        foreach (var mark in m_listZoomMark)
-            mark.Node.Children[0].SetActive(mark.Node.SiblingIndex == m_nZoomLevel);
+        MapZoom.ShowLevel(m_listZoomMark, m_nZoomLevel);
     }
 
     public SceneObject? GetFirstTower() =>

@@ -114,27 +114,13 @@ public sealed class CUIDomainMap : CUIGroupView
 
     public void ReqDomainMapInfo() => Net.cs_domain_worldmap_info_req();
 
-    /// <summary>
-    /// Level 2 just covers the view; 1 and 0 come closer. A squarer window than the wide one that their scales are
-    /// set for would leave a band of the view bare under them, so they never go below the covering scale.
-    /// </summary>
+    /// <summary>Level 0 is the closest; see <see cref="MapZoom"/>.</summary>
     public void SetWorldMapZoom(int level)
     {
         m_nZoomLevel = Math.Clamp(level, 0, m_listZoomMark.Count - 1);
-        var view = m_domainMapScrollView.ViewSize;
-        var map = m_imgDomainMap.Rect.Size;
-        float cover = view.X / view.Y < map.X / map.Y ? view.Y / map.Y : view.X / map.X;
-        float? scale = m_nZoomLevel switch
-        {
-            2 => cover,
-            1 => Math.Max(0.85f, cover),
-            0 => Math.Max(1.1f, cover),
-            _ => null,
-        };
-        if (scale is { } even)
-            m_objDomainMapContent.Transform.LocalScale = new Vector3(even);
-        foreach (var mark in m_listZoomMark)
-            mark.Node.Children[0].SetActive(mark.Node.SiblingIndex == m_nZoomLevel);
+        float scale = MapZoom.ScaleAt(m_nZoomLevel, m_domainMapScrollView.ViewSize, m_imgDomainMap.Rect.Size);
+        m_objDomainMapContent.Transform.LocalScale = new Vector3(scale);
+        MapZoom.ShowLevel(m_listZoomMark, m_nZoomLevel);
     }
 
     /// <summary>The domain rows are in; the castle rows are asked for next.</summary>
