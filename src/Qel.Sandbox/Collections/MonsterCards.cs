@@ -24,7 +24,7 @@ public sealed class MonsterCards : Feature
 
     private Random? _rolls;
 
-    private Random Rolls => _rolls ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random Rolls => _rolls ??= OwnDice();
 
     protected internal override void SetUp()
     {

@@ -33,7 +33,7 @@ public sealed class Forces : Feature
     /// Dice of the forces' own, from the world's seed, so that what a promotion or a change draws hangs on the force
     /// rolls before it and not on every fight elsewhere in the world.
     /// </summary>
-    public Random Draws => _draws ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    public Random Draws => _draws ??= OwnDice();
 
     /// <summary>An option for a slot, drawn by the rates of its value groups and then of their effects.</summary>
     public ForceOption Draw(EForceType type, int slot, uint? keepValueId = null)

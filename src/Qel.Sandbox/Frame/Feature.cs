@@ -15,6 +15,13 @@ public abstract class Feature
     /// <summary>Seeded in tests, so that a scenario rolls the same every time.</summary>
     protected Random Dice => Server.Dice;
 
+    /// <summary>
+    /// New dice of the feature's own, seeded like the world's in tests, so that what it rolls hangs on its own rolls
+    /// before and leaves the world's other rolls as they were.
+    /// </summary>
+    protected Random OwnDice(int seedOffset = 0) =>
+        Server.Options.Seed is { } seed ? new Random(seed + seedOffset) : new Random();
+
     /// <summary>Holds the state that belongs to no account or character.</summary>
     protected StateHolder World => Server.World;
 

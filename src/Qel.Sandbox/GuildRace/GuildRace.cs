@@ -25,7 +25,7 @@ public sealed class GuildRace : Feature
     private Random? _heroDice;
 
     /// <summary>The heroes' guilds score on dice of their own, so that the world's other rolls stay as they were.</summary>
-    private Random Heroes => _heroDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random Heroes => _heroDice ??= OwnDice();
 
     protected internal override void SetUp()
     {

@@ -144,7 +144,7 @@ public sealed class PetFusion : Feature
     /// Dice of the fusions' own, from the world's seed, so that what a fusion draws hangs on the fusions before it and
     /// not on every fight, spawn and roll elsewhere in the world.
     /// </summary>
-    private Random Draws => _draws ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random Draws => _draws ??= OwnDice();
 
     private uint RandomPetOf(EPatGrade grade)
     {

@@ -27,7 +27,7 @@ public sealed class RewardNpcs : Feature
     private Random? _draws;
 
     /// <summary>The NPCs' own draws, so that a test pays the same whatever else the world rolls.</summary>
-    private Random Draws => _draws ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random Draws => _draws ??= OwnDice();
 
     protected internal override void SetUp()
     {

@@ -23,7 +23,7 @@ public sealed class Roulettes : Feature
     private Random? _draws;
 
     /// <summary>The wheels' own draws, so that a test spins the same whatever else the world rolls.</summary>
-    private Random Draws => _draws ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random Draws => _draws ??= OwnDice();
 
     protected internal override void SetUp()
     {

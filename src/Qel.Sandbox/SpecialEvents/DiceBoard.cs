@@ -22,7 +22,7 @@ public sealed class DiceBoard : Feature
     private Random? _draws;
 
     /// <summary>Its own draws, so that the board rolls the same in a test whatever the world does.</summary>
-    private Random Draws => _draws ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random Draws => _draws ??= OwnDice();
 
     /// <summary>The zero bytes of a state record, which a refused roll still carries.</summary>
     private static uint RecordLength => (uint)(5 * sizeof(int) + FinishRewards.Count() + sizeof(int) + sizeof(long));

@@ -65,7 +65,7 @@ public sealed class OccupyBattle : Feature
     public OccupyStandings Standings => World.Saved<OccupyStandings>();
 
     /// <summary>Its rolls are its own, so that a war leaves the luck of the rest of the world as it was.</summary>
-    private Random BattleDice => _dice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random BattleDice => _dice ??= OwnDice();
 
     public bool IsFought => Use<OccupyWar>().Stage == STATE_WAR_STARTED && Standings.Fields.Count > 0;
 

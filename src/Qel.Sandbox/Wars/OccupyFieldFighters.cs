@@ -29,7 +29,7 @@ public sealed class OccupyFieldFighters : Feature
     /// <summary>Their rolls are their own, so that a war leaves the luck of the rest of the world as it was.</summary>
     private Random? _dice;
 
-    private Random FightDice => _dice ??= Server.Options.Seed is { } seed ? new Random(seed + 1) : new Random();
+    private Random FightDice => _dice ??= OwnDice(seedOffset: 1);
 
     private static TableRow Rules => TableSet.Sample.Settings("Occupy_War");
 

@@ -24,7 +24,7 @@ public sealed class WorldBossFight : Feature
     /// <summary>The trial's blows roll on dice of their own, so that the world's other rolls stay as they were.</summary>
     private Random? _trialDice;
 
-    private Random TrialDice => _trialDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random TrialDice => _trialDice ??= OwnDice();
 
     /// <summary>The group whose fight began last, and when, in server seconds; 0 before any.</summary>
     private int _group;

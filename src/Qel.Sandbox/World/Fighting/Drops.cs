@@ -20,7 +20,7 @@ public sealed class Drops : Feature
     private Random? _cardDice;
 
     /// <summary>Cards roll and land on dice of their own, so that they leave every other roll of the world as it was.</summary>
-    private Random CardDice => _cardDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random CardDice => _cardDice ??= OwnDice();
 
     public Drop Place(ZoneObject source, uint item, int count, Character? owner) =>
         Timed(Place(source, item, count, owner, Dice));

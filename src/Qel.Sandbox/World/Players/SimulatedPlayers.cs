@@ -24,7 +24,7 @@ public sealed class SimulatedPlayers : Feature
     private Random? _strollDice;
 
     /// <summary>Its own, so that a stroll tried again moves nothing else that the world rolls.</summary>
-    private Random StrollDice => _strollDice ??= Server.Options.Seed is { } seed ? new Random(seed) : new Random();
+    private Random StrollDice => _strollDice ??= OwnDice();
 
     protected internal override void SetUp()
     {
