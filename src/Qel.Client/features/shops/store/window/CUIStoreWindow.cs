@@ -152,7 +152,13 @@ public sealed partial class CUIStoreWindow : CUIWindow
             ? content.Node.Children.Select(child => child.Get<CUIStoreSlot>()).OfType<CUIStoreSlot>()
             : [];
 
-    /// <summary>Two rows of small cells fill their grid's height, one row of big cells fills its own.</summary>
+    /// <summary>A big card taller than this would only stretch the empty room round its picture.</summary>
+    private const float BigCellMostHeight = 480;
+
+    /// <summary>
+    /// Two rows of small cells fill their grid's height; one row of big cells fills its own up to their most, and stands
+    /// at the top in a taller window.
+    /// </summary>
     private void SizeCells()
     {
         SizeCells(m_scrollViewSmall, rows: 2);
@@ -165,7 +171,8 @@ public sealed partial class CUIStoreWindow : CUIWindow
             return;
 
         float height = view.ViewSize.Y - grid.Padding.Top;
-        grid.CellSize = new(grid.CellSize.X, rows == 1 ? height : (height - grid.Gap.Y) * 0.5f);
+        float cell = rows == 1 ? Math.Min(height, BigCellMostHeight) : (height - grid.Gap.Y) * 0.5f;
+        grid.CellSize = new(grid.CellSize.X, cell);
     }
 
     private void InitCategory()
