@@ -76,6 +76,8 @@ public sealed class OptionScenarios
     public void The_resolution_choice_tells_how_large_the_picture_is_drawn() =>
         Game.Play(game =>
         {
+            // The sizes that the choice tells are those of the wide window that the scenario starts in.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             Open(game);
             game.Click("Graphics & sound");
