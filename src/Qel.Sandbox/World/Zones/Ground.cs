@@ -18,9 +18,15 @@ public sealed class Ground(MapPlan plan)
     /// <summary>How near a point comes to a line between two others, over the ground.</summary>
     public static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
     {
-        var (line, offset) = ((to - from) with { Y = 0 }, (point - from) with { Y = 0 });
-        var share = line.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(offset, line) / line.LengthSquared(), 0, 1) : 0;
-        return (offset - line * share).Length();
+        var line = (to - from) with { Y = 0 };
+        var offset = (point - from) with { Y = 0 };
+        float lengthSquared = line.LengthSquared();
+        if (lengthSquared == 0)
+            return offset.Length();
+
+        // How far along the line the point comes nearest, kept between its ends.
+        float share = Math.Clamp(Vector3.Dot(offset, line) / lengthSquared, 0, 1);
+        return (offset - (line * share)).Length();
     }
 
     public bool IsWalkable(Vector3 point) => CellOf(point) is >= 0 and var cell && plan.Walkable[cell];
