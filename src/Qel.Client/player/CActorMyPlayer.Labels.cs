@@ -73,6 +73,10 @@ public sealed partial class CActorMyPlayer
 
     private static string Describe(Status status)
     {
+        // The talk's panel and close-up stand where the label would be, and no walk goes on meanwhile.
+        if (status.IsTalking)
+            return "";
+
         string text = DescribeMode(status.Mode);
         if (status.Mode != EAutoType.AT_NONE && status.IsWalking)
             text += "\n";
@@ -108,10 +112,10 @@ public sealed partial class CActorMyPlayer
     }
 
     /// <summary>Runs every frame, so the text is only put together when it would change.</summary>
-    private void UpdateStatusLabel()
+    public void UpdateStatusLabel()
     {
         float distance = IsTargetMoving ? GetTargetMovingRemainDist() : 0;
-        var status = new Status(ProcessAuto, IsTargetMoving);
+        var status = new Status(ProcessAuto, IsTargetMoving, Windows?.IsVisible(UI_UID.QuestDialogue) == true);
         if (distance > m_sPlayerData.PlayerStat.Run_Speed / 2)
             status = status with { Metres = (int)(distance + 0.5f), Goal = FindWalkGoal() };
         if (status == _shownStatus)
@@ -131,5 +135,11 @@ public sealed partial class CActorMyPlayer
             ?? (ProcessAuto == EAutoType.AT_QUEST ? Quests?.m_QuestTarget.m_Target.IfAlive : null);
     }
 
-    private readonly record struct Status(EAutoType Mode, bool IsWalking, int? Metres = null, CObjectBase? Goal = null);
+    private readonly record struct Status(
+        EAutoType Mode,
+        bool IsWalking,
+        bool IsTalking,
+        int? Metres = null,
+        CObjectBase? Goal = null
+    );
 }

@@ -122,7 +122,7 @@ public sealed class PlateScenarios
     /// <summary>
     /// The hero walks to the glade's Sunleaf bush and gathers it, or sets off to talk to Pip in the square: the names of
     /// Orrin, the bush and Pip pass behind the hero's plate and its "Following the quest", or close over or under
-    /// them, and go faint at once rather than ease out across them.
+    /// them, and go faint at once rather than ease out across them. While Pip's or Orrin's talk is open the label is blank.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -147,11 +147,19 @@ public sealed class PlateScenarios
             }
 
             int behind = 0;
+            int talks = 0;
             for (int frame = 0; frame < 240; frame++)
             {
                 if (frame % 60 == 59 && CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
                     game.Press(Key.Space);
                 game.FramesDrawn(1);
+
+                // The talk's panel would cover the hero's label, or the close-up would set it on the speaker.
+                if (CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+                {
+                    talks++;
+                    Assert.Equal("", Me.UILabelBottom!.GetLabelText());
+                }
                 var own = OwnPlateOnScreen();
                 foreach (var name in game.All<CUILabel>().Where(IsAnothersShownName))
                 {
@@ -178,6 +186,7 @@ public sealed class PlateScenarios
                 }
             }
             Assert.True(behind > 0, "No name went behind the hero's plate.");
+            Assert.True(talks > 0, "No talk opened on the way.");
         });
 
     private static bool IsAnothersShownName(CUILabel name) =>

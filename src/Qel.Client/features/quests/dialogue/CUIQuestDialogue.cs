@@ -93,6 +93,10 @@ public sealed class CUIQuestDialogue : CUIWindow
     {
         base.Open();
         ItemWindows.PlayerInfo?.SetActive(false);
+
+        // The hero's label goes with the frame the talk opens in, not after the next move.
+        if (CActorMyPlayer.HasInstance)
+            CActorMyPlayer.s_Instance.UpdateStatusLabel();
     }
 
     public override void Close()
