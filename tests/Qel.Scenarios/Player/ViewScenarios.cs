@@ -91,6 +91,15 @@ public sealed class ViewScenarios
             game.Shot("view-house-gone-in-a-talk");
             View.CameraHold = false;
             game.Until(() => !house.Hide, seconds: 3);
+
+            // Out of the east gate, on the way to the portal, the town's wall stands between the camera and the player.
+            game.Command("/goto 90 64");
+            game.Wait(1);
+            game.ClickWorld(Me.Transform.Position + new Vector3(0, 0, 1));
+            game.Until(() =>
+                game.All<CObjectAlpha>().Exists(fader => fader.Node.Parent?.Name == "rampart" && fader.Hide)
+            );
+            game.Shot("view-wall-gone");
         });
 
     [Fact]
