@@ -121,7 +121,7 @@ public sealed class Attendance : Feature
         player.Send(Write(Success(SC_PLAYER_ATTENDANCE_GROUP_SELECT_ACK), EAttendanceType.DAILY, entry));
     }
 
-    /// <summary>The day's reward, and the reward for days in a row when today makes their number.</summary>
+    /// <summary>The day's reward, and the rewards for days in a row and for days in all when today makes their number.</summary>
     private static IEnumerable<TableRow> RewardsReached(AttendanceEntry entry) =>
         Rewards
             .Where(reward => reward.Int("Attendance_Group") == entry.Group)
@@ -130,6 +130,7 @@ public sealed class Attendance : Feature
                 {
                     EAttendanceTag.NONE or EAttendanceTag.SPECIAL => reward.Int("Attendance_Count") == entry.Day,
                     EAttendanceTag.CONTINUOUS => reward.Int("Attendance_Count") == entry.DaysInARow,
+                    EAttendanceTag.ACCUMULATE => reward.Int("Attendance_Count") == entry.Day,
                     _ => false,
                 }
             );

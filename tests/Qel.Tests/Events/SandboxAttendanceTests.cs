@@ -9,9 +9,12 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
     private const int Traveller = 101;
     private const int Hunter = 102;
     private const int NewcomerWeek = 201;
+    private const int Premium = 301;
     private const uint SmallHealthPotion = 1001;
     private const uint SmallManaPotion = 1004;
     private const uint PotionOfHaste = 1011;
+    private const uint BlessedScroll = 1112;
+    private const uint CryptCoffer = 1403;
 
     private readonly (int Type, int Group, int Day, int InARow, int CheckAble)[] _entered;
 
@@ -67,6 +70,26 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
         NextDay();
         Notice();
         Assert.Equal(((int)EAttendanceType.DAILY, Traveller, 2, 1, 0), CheckIn(Traveller));
+    }
+
+    [Fact]
+    public void Premium_attendance_pays_for_days_in_a_row_and_for_days_in_all_each_by_its_own_count()
+    {
+        Rig.Server.Use<Attendance>().StartPremium(Player);
+        CheckIn(Premium);
+        NextDay();
+        CheckIn(Premium);
+        NextDay();
+        NextDay();
+        CheckIn(Premium);
+        NextDay();
+        CheckIn(Premium);
+        NextDay();
+
+        // The fifth day in all is the third in a row: the coffer counts days in all, the scrolls days in a row.
+        var before = (Count(CryptCoffer), Count(BlessedScroll));
+        Assert.Equal(((int)EAttendanceType.PREMIUM, Premium, 5, 3, 0), CheckIn(Premium));
+        Assert.Equal((before.Item1 + 1, before.Item2 + 2), (Count(CryptCoffer), Count(BlessedScroll)));
     }
 
     private int Count(uint item) => Rig.Server.Use<Bag>().Count(Player, item);
