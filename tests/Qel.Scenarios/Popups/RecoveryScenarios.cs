@@ -17,6 +17,9 @@ public sealed class RecoveryScenarios
             game.Command("/lose 10201");
             game.Command("/lose 10202");
             game.Command("/gold 11800");
+            game.Command("/partyinvite Sylvi");
+            game.Click("Accept", CUIPartyHUD.s_Instance);
+            game.Until(CUIPartyHUD.s_Instance.IsParty);
 
             game.Click("Btn_RecoverAlarm");
             var popup = game.Find<CUIRecoverPopup>();
@@ -30,6 +33,7 @@ public sealed class RecoveryScenarios
             // The question dims the reminder's panel beside the popup too, not only the popup and the world.
             var expLine = game.Find<Label>(label => label.Text.StartsWith("1 to recover"));
             var reminderPanel = expLine.Node.Parent!.Rect;
+            AssertCoversTheParty(game, reminderPanel.ScreenRect);
             float brightBefore = Brightness(Screenshot.Take(), reminderPanel.ScreenRect);
             game.Click(popup.m_btnRecover);
             game.Shot("recovery-question");
@@ -95,6 +99,26 @@ public sealed class RecoveryScenarios
                     .OrderBy(row => popup.m_scrollViewGrid.IndexOf(row.Node))
                     .Select(row => row.m_Data!.m_CItemData.m_item_index);
         });
+
+    /// <summary>
+    /// The reminder's panel, beside the popup, hides the party's seats whole, the members' and the invite button: none
+    /// peeks out beside it.
+    /// </summary>
+    private static void AssertCoversTheParty(Game game, Rect panel)
+    {
+        var row = game.Find<CUIPartyHUDSlot>().Node.Parent!;
+        var seats = row.Children.Where(seat => seat.IsActiveInScene).Select(seat => seat.Rect!.ScreenRect).ToList();
+        Assert.True(seats.Count > 1, "The party shows no invite button beside its member.");
+        foreach (var seat in seats)
+        {
+            bool isCovered =
+                seat.Left >= panel.Left
+                && seat.Right <= panel.Right
+                && seat.Bottom >= panel.Bottom
+                && seat.Top <= panel.Top;
+            Assert.True(isCovered, $"A party seat at {seat} peeks out beside the reminder's panel at {panel}.");
+        }
+    }
 
     /// <summary>The mean of the colour channels over the area; without a display, 0.</summary>
     private static float Brightness(Texture? picture, Rect area)
