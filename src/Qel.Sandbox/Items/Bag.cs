@@ -54,7 +54,8 @@ public sealed class Bag : Feature
 
     /// <summary>
     /// Pays what must not be lost without overfilling the bag: all of it goes to the bag when it fits, or else what
-    /// takes room comes by post, one mail for each, with this memo.
+    /// takes room comes by post, one mail for each, with this memo. The player is told once what went to the post,
+    /// since the bag shows nothing of it and the post only its red dot.
     /// </summary>
     public void Pay(Character player, string memo, params Goods[] goods)
     {
@@ -64,8 +65,17 @@ public sealed class Bag : Feature
             return;
         }
         Grant(player, [.. goods.Where(each => !TakesRoom(each))]);
-        foreach (var each in goods.Where(TakesRoom))
+        var posted = goods.Where(TakesRoom).ToList();
+        foreach (var each in posted)
             Use<PostBox>().Deliver(player, each, memo);
+        player.Tell($"Your bag is full. Sent to your post: {string.Join(", ", posted.Select(Describe))}.");
+    }
+
+    /// <summary>The item's name, and how many when there are more than one.</summary>
+    private static string Describe(Goods goods)
+    {
+        var name = ItemTables.Items.Find(goods.Index)?.Text("Name") ?? $"item {goods.Index}";
+        return goods.Count > 1 ? $"{name} x{goods.Count}" : name;
     }
 
     /// <summary>Takes from the smallest stacks first, or refuses the request and takes nothing.</summary>

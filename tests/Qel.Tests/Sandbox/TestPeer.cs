@@ -63,6 +63,17 @@ public sealed class TestPeer : IDisposable
         }
     }
 
+    /// <summary>The text of the next line that the sandbox writes to the player's chat.</summary>
+    public string ExpectChatLine()
+    {
+        var line = Expect(Protocol.SC_CHAT_NOTI);
+        line.GetByte();
+        line.GetByte();
+        line.GetInt();
+        line.GetString(Widths.Name);
+        return line.GetString(Widths.Chat);
+    }
+
     public void Dispose() => _socket.Dispose();
 
     private static byte[] Bytes(CNetMsg message, uint count)

@@ -75,7 +75,7 @@ public sealed class TimedEventTests : IDisposable
         _rig.Server.Commands.Run(peer.Character, command);
         _rig.Server.Step(0);
 
-        Assert.Equal(said, ChatLine(peer));
+        Assert.Equal(said, peer.ExpectChatLine());
         Assert.Empty(_rig.Errors);
     }
 
@@ -88,19 +88,8 @@ public sealed class TimedEventTests : IDisposable
         _rig.Server.Step(0);
 
         var played = TableSet.Sample.Settings("Occupy_War").Int("PlayWait_Time");
-        Assert.Equal("The occupy war: applications, 30 s left.", ChatLine(peer));
-        Assert.Equal($"The occupy war: wait for the battle, {played} s left.", ChatLine(peer));
-    }
-
-    /// <summary>The text of the next line that the sandbox writes to the player's chat.</summary>
-    private static string ChatLine(TestPeer peer)
-    {
-        var line = peer.Expect(SC_CHAT_NOTI);
-        line.GetByte();
-        line.GetByte();
-        line.GetInt();
-        line.GetString(Widths.Name);
-        return line.GetString(Widths.Chat);
+        Assert.Equal("The occupy war: applications, 30 s left.", peer.ExpectChatLine());
+        Assert.Equal($"The occupy war: wait for the battle, {played} s left.", peer.ExpectChatLine());
     }
 
     private static (EMonarchWarState State, long Since) Read(TestPeer peer)
