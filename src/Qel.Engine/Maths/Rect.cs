@@ -20,6 +20,10 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
+    /// <summary>Whether the other lies wholly within this one, edges included.</summary>
+    public readonly bool Contains(Rect other) =>
+        other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
+
     public readonly bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
 
     /// <summary>The shared area, which is empty when there is none.</summary>

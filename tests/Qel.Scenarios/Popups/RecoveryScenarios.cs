@@ -110,14 +110,10 @@ public sealed class RecoveryScenarios
         var seats = row.Children.Where(seat => seat.IsActiveInScene).Select(seat => seat.Rect!.ScreenRect).ToList();
         Assert.True(seats.Count > 1, "The party shows no invite button beside its member.");
         foreach (var seat in seats)
-        {
-            bool isCovered =
-                seat.Left >= panel.Left
-                && seat.Right <= panel.Right
-                && seat.Bottom >= panel.Bottom
-                && seat.Top <= panel.Top;
-            Assert.True(isCovered, $"A party seat at {seat} peeks out beside the reminder's panel at {panel}.");
-        }
+            Assert.True(
+                panel.Contains(seat),
+                $"A party seat at {seat} peeks out beside the reminder's panel at {panel}."
+            );
     }
 
     /// <summary>The mean of the colour channels over the area; without a display, 0.</summary>

@@ -217,12 +217,7 @@ public sealed class TutorialScenarios
     {
         var skip = game.Find<CUIGuide>().m_SkipButton!.Node.Rect.ScreenRect;
         var callout = (step.Node.Child("Hint") ?? step.Node.Child("Card"))!.Rect.ScreenRect.Expanded(0.5f);
-        var isInside =
-            skip.Left >= callout.Left
-            && skip.Right <= callout.Right
-            && skip.Bottom >= callout.Bottom
-            && skip.Top <= callout.Top;
-        Assert.True(isInside, $"The skip button {skip} lies outside its callout {callout}.");
+        Assert.True(callout.Contains(skip), $"The skip button {skip} lies outside its callout {callout}.");
         Assert.False(light is { } lit && lit.Overlaps(skip), $"The skip button {skip} covers the lit control {light}.");
     }
 }
