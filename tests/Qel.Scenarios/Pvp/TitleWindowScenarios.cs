@@ -42,7 +42,7 @@ public sealed class TitleWindowScenarios
             game.Click(Slot(view, Seasoned).m_ui.tgFavorite);
             Assert.True(TitleFavoriteManager.s_Instance.IsFavorite(Seasoned));
             game.Click("Events", view.m_tGroupCategory);
-            game.UntilShown("Wearable until 2027-01-31", view.m_titleInfo);
+            game.UntilShown("Wearable until 2036-01-31", view.m_titleInfo);
             Assert.True(view.m_titleEventCollectView.ACTIVE && !view.m_titleCollectView.ACTIVE);
             game.Shot("titles-events");
             game.Click("All", view.m_tGroupCategory);
