@@ -160,6 +160,7 @@ public sealed class WindowTourScenarios
             Assert.False(CUIManager.s_Instance.GetWindow(UI_UID.SkillGain)!.Rect.ScreenRect.Overlaps(KeepClear()));
             game.Shot("tour-equip-level-up", 0);
             game.Until(() => !CUILevelupFX.IsShown() && !CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup));
+            SlotsKeepToTheHeroInAWideWindow(game, equip);
             for (int page = 1; page <= equip.m_listCharInfoPage.Count; page++)
             {
                 game.Shot($"tour-equip-page-{page}");
@@ -197,6 +198,27 @@ public sealed class WindowTourScenarios
             game.Click("m_btnSort", skills);
             game.Shot("tour-skill-sort", 1);
         });
+
+    /// <summary>In a 21:9 window the slot columns stand as far from the hero as in a 16:9 one, not at the far edges.</summary>
+    private static void SlotsKeepToTheHeroInAWideWindow(Game game, CUIEquip equip)
+    {
+        Vector2 usual = Display.Size;
+        float gap = HeadSlotFromTheHero(equip);
+        Display.Size = new Vector2(2560, 1080);
+        game.Frames(2);
+        Assert.Equal(gap, HeadSlotFromTheHero(equip), 1);
+        game.Shot("tour-equip-21-9", 0);
+        Display.Size = usual;
+        game.Frames(2);
+    }
+
+    /// <summary>In canvas units, so that window sizes compare.</summary>
+    private static float HeadSlotFromTheHero(CUIEquip equip)
+    {
+        var head = equip.m_listEquipSlot.Find(slot => slot.m_eSlotType == EItemEquipSlot.IES_HEAD)!;
+        float apart = equip.m_rawPlayer.Node.Rect.ScreenRect.Center.X - head.Node.Rect.ScreenRect.Center.X;
+        return apart / equip.Node.Rect.RootCanvas!.Scale;
+    }
 
     private static void OpenAndEscape<T>(Game game, string shot, Action open)
         where T : CUIBase
