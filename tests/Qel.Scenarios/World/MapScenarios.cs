@@ -228,7 +228,7 @@ public sealed class MapScenarios
             Rect shown = view.Viewport!.ScreenRect;
             Rect picture = view.Content!.ScreenRect.Expanded(0.5f);
             Assert.True(
-                picture.Intersect(shown) == shown,
+                picture.Contains(shown),
                 $"After {button ?? "opening"}, {picture} leaves part of {shown} bare."
             );
         }

@@ -45,7 +45,7 @@ public sealed class AreaJoinerTests
                     Assert.False(areas[i].Overlaps(areas[j]), $"{areas[i]} overlaps {areas[j]}");
             }
             foreach (var square in given)
-                Assert.Contains(areas, area => area.Intersect(square) == square);
+                Assert.Contains(areas, area => area.Contains(square));
         }
     }
 

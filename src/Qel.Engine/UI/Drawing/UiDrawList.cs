@@ -61,7 +61,7 @@ public sealed class UiDrawList
 
         // A piece that lies within its scissor box loses no pixel to it, so it is drawn under the layer's clip
         // instead, and can share a run with the pieces around it.
-        if (Encloses(ScissorOf(state.Clip), bounds))
+        if (ScissorOf(state.Clip).Contains(bounds))
             state.Clip = _wholeClip;
         else
             bounds = bounds.Intersect(state.Clip);
@@ -105,12 +105,6 @@ public sealed class UiDrawList
 
     /// <summary>The box of whole pixels that a clip is rounded to when it is drawn.</summary>
     private static Rect ScissorOf(Rect clip) => Rect.FromMinMax(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-
-    private static bool Encloses(Rect outer, Rect inner) =>
-        inner.Left >= outer.Left
-        && inner.Right <= outer.Right
-        && inner.Bottom >= outer.Bottom
-        && inner.Top <= outer.Top;
 
     /// <summary>
     /// The earliest run of the piece's kind that nothing after it lies under, and where a run of its own would go.
