@@ -33,6 +33,16 @@ public sealed class ComposeScenarios
             game.Until(window.IsVisible);
             Assert.False(window.m_btnCompose.Interactable);
 
+            // Nothing on the Use tab can be composed: the text stands alone, with no empty slots under it.
+            var bag = game.Find<CUIInven>();
+            game.Click("Tab_Use", bag);
+            game.Until(() => bag.m_txtNoItem.Node.IsActiveInScene);
+            Assert.False(bag.m_goLists.IsActiveInScene);
+            game.Shot("compose-nothing-of-this-kind");
+            game.Click("Tab_All", bag);
+            game.Until(() => bag.m_goLists.IsActiveInScene);
+            Assert.False(bag.m_txtNoItem.Node.IsActiveInScene);
+
             foreach (string name in PlainGear)
                 game.Click(game.Slot(name, game.Find<CUIInven>()));
             game.Until(() => window.m_materialMgr.GetAllMaterialUids().Count() == 5);

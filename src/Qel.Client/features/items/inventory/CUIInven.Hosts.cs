@@ -49,7 +49,14 @@ public partial class CUIInven
         m_txtNoItem.Text = CLocalization.GetValue(
             tab == TabRecent && uid == UI_UID.Equip ? "Text_Empty_Inventory_Recent" : "Text_Empty_Inventory"
         );
-        m_txtNoItem.SetActive(!HasSomethingFor(uid, tab));
+        ShowEmptyText(!HasSomethingFor(uid, tab));
+    }
+
+    // Empty slots under the text would read as a grid to fill, so the lists step aside while it shows.
+    private void ShowEmptyText(bool shown)
+    {
+        m_txtNoItem.SetActive(shown);
+        m_goLists.SetActive(!shown);
     }
 
     private static bool IsOfKind(CNetData.CItemData item, int tab) =>

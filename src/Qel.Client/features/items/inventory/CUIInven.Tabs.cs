@@ -153,7 +153,7 @@ public partial class CUIInven
         if (tab != TabRecent)
             slot.SetProgressbar(isShown && CUIManager.s_Instance.IsVisible(UI_UID.Storage));
         else if (isShown)
-            m_txtNoItem.SetActive(false);
+            ShowEmptyText(false);
     }
 
     private bool IsOnTab(CNetData.CItemData item, int tab)

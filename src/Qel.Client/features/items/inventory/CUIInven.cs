@@ -24,6 +24,7 @@ public partial class CUIInven : CUIBase
     public Label m_txtItemCount;
     public Button m_btnForceEnchantSort;
     public Label m_txtNoItem;
+    public SceneObject m_goLists;
     public CUIRuneInventory runeInventory;
 
     protected CUIWindow? m_slotEventReceiver;
@@ -53,7 +54,7 @@ public partial class CUIInven : CUIBase
     public virtual void Open(CUIWindow receiver, bool blUseLongClick)
     {
         ACTIVE = true;
-        m_txtNoItem.SetActive(false);
+        ShowEmptyText(false);
         m_slotEventReceiver = receiver;
         SetTabButtons(receiver.UID);
         SelectTab(StartingTab(receiver.UID), true);

@@ -94,7 +94,10 @@ public sealed class CUISoulStoneInven : CUIBase
                 m_InvenSlots[listed.m_item_uid] = cell;
         }
 
-        m_txtNoItem?.SetActive(m_InvenSlots.Count == 0);
+        // Only empty cells are left: the hint stands alone instead of over them.
+        bool isEmpty = m_InvenSlots.Count == 0;
+        m_txtNoItem?.SetActive(isEmpty);
+        m_scrollRect.SetActive(!isEmpty || m_txtNoItem is null);
     }
 
     private CUISoulStoneSlot CellAt(int place) =>
