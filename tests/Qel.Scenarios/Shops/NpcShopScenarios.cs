@@ -34,6 +34,9 @@ public sealed class NpcShopScenarios
             game.Click(game.Goods(shop, HealthPotion).m_btnDetail);
             game.UntilShown("Restores 250 HP.", game.Details(CUIItemInfo.EItemInfoPosition.LEFT));
             game.Shot("shop-goods-details");
+            var details = (UiRect)game.Details(CUIItemInfo.EItemInfoPosition.LEFT).Node.Transform;
+            var goods = (UiRect)shop.m_GoodsList.Node.Parent!.Transform;
+            Assert.False(details.ScreenRect.Overlaps(goods.ScreenRect), "The details lie on the goods list.");
             game.Press(Key.Escape);
             game.Until(() => game.All<CUIItemInfo>().Count == 0);
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);

@@ -261,9 +261,29 @@ public sealed class CUIItemInfoWindow : CUIPopup
 
     private CUIItemInfo PanelAt(int position) => SideBySide.ElementAtOrDefault(position) ?? m_itemInfoRight;
 
+    /// <summary>
+    /// Moves the left panel, while it shows, to stand just right of a list that its place lies on, such as a shop's
+    /// goods; the next opening puts it back in its place.
+    /// </summary>
+    public void StandLeftBeside(UiRect list)
+    {
+        if (m_trLeft is not UiRect place || m_itemInfoLeft.Node.Rect is not { } panel)
+            return;
+
+        Ui.LayoutNow();
+        Rect placed = place.ScreenRect;
+        float overlap = list.ScreenRect.Right - placed.Left;
+        if (overlap <= 0 || placed.Width <= 0)
+            return;
+
+        float pixelsToUnits = place.LocalRect.Width / placed.Width;
+        panel.Shift = new Vector2(overlap * pixelsToUnits, 0);
+    }
+
     private CUIItemInfo Show(CUIItemInfo panel)
     {
         isRuneItemInfo = false;
+        m_itemInfoLeft.Node.Rect?.Shift = Vector2.Zero;
         m_goCoverBack.SetActive(false);
         Open();
 

@@ -138,7 +138,7 @@ public sealed partial class CUINpcShop
             return AddGeneralReserveItem(storeItemIndex, itemIndex, moneyType, moneyItemIndex, price, bundle, count);
 
         if (CGameTable.s_ItemData.Find(itemIndex) is { } item)
-            CUIItemInfoWindow.GetWindow()?.OpenItemInfoLeft(item);
+            ShowDetailsBesideList(item);
         return false;
     }
 

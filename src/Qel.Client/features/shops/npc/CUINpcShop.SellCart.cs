@@ -36,7 +36,7 @@ public sealed partial class CUINpcShop
         if (longPress)
         {
             if (CGameTable.s_ItemData.Find(itemIndex) is { } item)
-                CUIItemInfoWindow.GetWindow()?.OpenItemInfoLeft(item);
+                ShowDetailsBesideList(item);
             return;
         }
 

@@ -269,6 +269,15 @@ public sealed partial class CUINpcShop : CUIWindow
             SetSellReserveItems();
     }
 
+    /// <summary>An item's details on the left panel, moved off the goods' panel so that the list stays in sight.</summary>
+    private void ShowDetailsBesideList(CGameTable.SItemData item)
+    {
+        var details = CUIItemInfoWindow.GetWindow();
+        details?.OpenItemInfoLeft(item);
+        if (m_GoodsList.Node.Parent?.Transform is UiRect list)
+            details?.StandLeftBeside(list);
+    }
+
     public void OnVisibleSoldOutImg(uint storeItemID) => m_GoodsList.OnVisibleSoldOutImg((int)storeItemID);
 
     public void UpdateGoodsLimitCount(uint storeItemID, int limit, int bought, ENpcShopResetType reset) =>
