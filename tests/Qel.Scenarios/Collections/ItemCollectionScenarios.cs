@@ -25,7 +25,7 @@ public sealed class ItemCollectionScenarios
             game.Click(game.CollectionSlot(window, HuntersTrophies, 0).ItemToggle);
             game.UntilShown("Boar Tusk", window.m_ItemCollectItemInfo);
             game.Shot("collections-slot");
-            game.RegisterIntoSlot(window, HuntersTrophies, 0, "Register 3 Boar Tusk?");
+            game.RegisterIntoSlot(window, HuntersTrophies, 0, "Register Boar Tusk ×3?");
             game.Until(() => Owned(game, BoarTusk) == tusks - 3);
             game.Until(() => game.CollectionSlot(window, HuntersTrophies, 0).m_SlotData!.CompleteItem);
             Assert.True(book.IsRegistered(HuntersTrophies, 0));
