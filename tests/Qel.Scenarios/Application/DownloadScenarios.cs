@@ -28,6 +28,12 @@ public sealed class DownloadScenarios
                 game.Click("OK");
                 game.UntilShown(Game.DownloadQuestion);
                 game.Shot("download-prompt");
+                // The question stands under the logo, which steps up for it.
+                var logo = game.Find<Image>(image => image.Node.Name == "Logo").Rect;
+                var question = game.Find<Label>(label => label.Text == Game.DownloadQuestion).Node;
+                while (question.Name != "Body")
+                    question = question.Parent!;
+                Assert.False(logo.ScreenRect.Overlaps(question.Rect.ScreenRect));
                 game.Press(Key.Enter);
 
                 game.Until(() => Movies.IsPlaying() && Movies.clipFilename == "WorldMovie.mp4");

@@ -10,6 +10,7 @@ public sealed partial class CUIIntro : Component
     private UiRect m_rtScreenPanel;
     private Label m_VersionText;
     private SceneObject m_goLoading;
+    private UiRect m_rtLogo;
     private Slider m_ProgressBar;
     private Label m_ProgressText;
     private QABuildServerSelect? m_QABuildServerSelect;
@@ -21,7 +22,7 @@ public sealed partial class CUIIntro : Component
     /// <summary>Asks whether to download this many megabytes.</summary>
     public void OpenDownloadPopup(float _fTotleDownloadBytes, Action<CMessageBox.EButtonResult>? callBack)
     {
-        m_DownloadPopup.m_Obj.SetActive(true);
+        m_DownloadPopup.Show();
         m_DownloadPopup.m_callBack = callBack;
         m_DownloadPopup.m_Text_DownloadData.Text = $"{StringHelper.GroupSeparator(_fTotleDownloadBytes)}MB";
     }
@@ -65,7 +66,7 @@ public sealed partial class CUIIntro : Component
         CLoading.ProgressUpdated += ProgressBarUpdated;
 
         m_VersionText.Text = ProjectVersion.ProjectVersionDisplayToString();
-        m_DownloadPopup.SetUp();
+        m_DownloadPopup.SetUp(m_rtLogo);
         SetUpGuide();
         m_goLoading.SetActive(true);
     }
@@ -133,10 +134,17 @@ public sealed partial class CUIIntro : Component
         public Button m_Btn_Cancel;
         public Action<CMessageBox.EButtonResult>? m_callBack;
 
-        private readonly EnterKeyPress m_EnterKey = new();
+        // The question stands below the middle and the logo steps up above it, so that neither covers the other.
+        private static readonly Vector2 s_LogoLift = new(0, 95);
 
-        public void SetUp()
+        private readonly EnterKeyPress m_EnterKey = new();
+        private UiRect? m_rtLogo;
+        private Vector2 m_logoRest;
+
+        public void SetUp(UiRect logo)
         {
+            m_rtLogo = logo;
+            m_logoRest = logo.Offset;
             m_Text_Title.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxTitle);
             m_Text_Explain.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxDownloadAsk);
             m_Text_Warning.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxDownloadWarning);
@@ -157,11 +165,18 @@ public sealed partial class CUIIntro : Component
             Hide();
         }
 
+        public void Show()
+        {
+            m_Obj.SetActive(true);
+            m_rtLogo?.Offset = m_logoRest + s_LogoLift;
+        }
+
         private void Hide()
         {
             m_Text_DownloadData.Text = "";
             m_callBack = null;
             m_Obj.SetActive(false);
+            m_rtLogo?.Offset = m_logoRest;
         }
     }
 }
