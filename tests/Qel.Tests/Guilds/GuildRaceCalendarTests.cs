@@ -25,6 +25,17 @@ public sealed class GuildRaceCalendarTests
         Assert.True(GuildRaceCalendar.EndOf(rows[^1]) > new DateTime(2036, 1, 1));
     }
 
+    /// <summary>The week's competition ends with each racing row: from the winter of 2025 on, a row is a week or so.</summary>
+    [Fact]
+    public void A_racing_row_of_the_later_seasons_lasts_about_a_week()
+    {
+        var racing = GuildRaceCalendar.Rows.Where(row =>
+            row.Int("Season_Index") >= 3 && row.Int("Season_Group") == (int)EGuildRacePeriodType.Progress
+        );
+        foreach (var row in racing)
+            Assert.InRange((GuildRaceCalendar.EndOf(row) - StartOf(row)).TotalDays, 6, 11);
+    }
+
     [Fact]
     public void A_months_and_seasons_end_with_a_racing_row_of_its_own_season_that_ends_no_sooner()
     {
@@ -48,6 +59,7 @@ public sealed class GuildRaceCalendarTests
     [InlineData("2025-10-20 12:00", EGuildRacePeriodType.Progress)]
     [InlineData("2026-12-30 18:00", EGuildRacePeriodType.Progress)]
     [InlineData("2029-03-03 12:00", EGuildRacePeriodType.Application)]
+    [InlineData("2031-06-01 03:00", EGuildRacePeriodType.Settlement)]
     public void A_world_started_on_any_day_finds_a_period_under_way(string local, EGuildRacePeriodType period)
     {
         int index = GuildRaceCalendar.RowAt(DateTime.Parse(local, System.Globalization.CultureInfo.InvariantCulture));
