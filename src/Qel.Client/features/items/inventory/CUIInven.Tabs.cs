@@ -32,7 +32,7 @@ public partial class CUIInven
         else
             SetDefaultInventory(blMoveTop);
 
-        UI_UID window = HostsWithEmptyText.FirstOrDefault(CUIManager.s_Instance.IsVisible, UI_UID.None);
+        UI_UID window = EmptyTextWindow();
         if (window == UI_UID.None)
             return;
 
@@ -45,7 +45,15 @@ public partial class CUIInven
     {
         UpdateTabIcon(TAB_RUNE);
         SetRuneInventory(maintainFilter);
+
+        // The text of the tab left behind would otherwise hide the rune list.
+        UI_UID window = EmptyTextWindow();
+        if (window != UI_UID.None)
+            CheckInven(window, TAB_RUNE);
     }
+
+    private static UI_UID EmptyTextWindow() =>
+        HostsWithEmptyText.FirstOrDefault(CUIManager.s_Instance.IsVisible, UI_UID.None);
 
     public void SetVisible_TapButton(UI_UID uid)
     {
