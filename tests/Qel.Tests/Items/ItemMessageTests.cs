@@ -66,6 +66,28 @@ public sealed class ItemMessageTests : NetTest
         Assert.Equal((2UL, slot), (Data.PowerSet[slot].m_nUID, Data.Inventory[2].m_eEquipSlot));
     }
 
+    [Fact]
+    public void A_tap_while_a_take_off_is_unanswered_sends_nothing_more()
+    {
+        const int slot = (int)EItemEquipSlot.IES_WEAPON;
+        Data.m_MyPlayer.GetEquipList(0).AddRange(new ulong[CNetData.MAX_PLAYER_EQUIP_PART]);
+        Receive(new CNetMsg(SC_ITEM_EQUIP_ACK).Add(Me).Add(0).Add(slot).Add(2UL).Add(Sword));
+        var manager = StandInWindows.Manager();
+
+        manager.ReqUseItem(2, Sword, slot, 0, false);
+        manager.ReqUseItem(2, Sword, slot, 0, false);
+        var takeOff = NextEquipRequest();
+        Assert.Equal((CS_ITEM_UNEQUIP_REQ, slot), (takeOff.MsgID, takeOff.GetInt()));
+
+        // Another character's change ends no wait of ours.
+        Receive(new CNetMsg(SC_ITEM_UNEQUIP_ACK).Add(Me + 1).Add(0).Add(slot).Add(0));
+        manager.ReqUseItem(2, Sword, slot, 0, false);
+        Receive(new CNetMsg(SC_ITEM_UNEQUIP_ACK).Add(Me).Add(0).Add(slot).Add(0));
+        manager.ReqUseItem(2, Sword, slot, 0, false);
+        var equip = NextEquipRequest();
+        Assert.Equal((CS_ITEM_EQUIP_REQ, slot, 2UL), (equip.MsgID, equip.GetInt(), equip.GetULong()));
+    }
+
     [Theory]
     [InlineData(99UL, 0)]
     [InlineData(2UL, 40)]
@@ -77,6 +99,18 @@ public sealed class ItemMessageTests : NetTest
         Assert.Single(TakeErrors());
         Assert.All(worn, each => Assert.Equal(0UL, each));
         Assert.Equal(EItemEquipSlot.IES_NONE, Data.Inventory[2].m_eEquipSlot);
+    }
+
+    /// <summary>The next equip or take-off request, past the lists that the windows ask for as they open.</summary>
+    private CNetMsg NextEquipRequest()
+    {
+        while (true)
+        {
+            DispatchUntil(() => Server.HasRequest);
+            var request = Server.Receive();
+            if (request.MsgID is CS_ITEM_EQUIP_REQ or CS_ITEM_UNEQUIP_REQ)
+                return request;
+        }
     }
 
     private static CNetMsg WithItem(CNetMsg message, ulong uid, uint index, short count) =>

@@ -2,8 +2,8 @@ namespace Qel;
 
 public partial class CNetData
 {
-    /// <summary>False from sending an item use, equip or unequip request until its answer has been handled.</summary>
-    public bool m_blRecvUse;
+    /// <summary>False from sending an equip or unequip request until its answer has been handled.</summary>
+    public bool m_blRecvUse = true;
 
     /// <summary>Inventory item UIDs in inventory order.</summary>
     public List<ulong> m_listInvenItem = [];
@@ -84,6 +84,7 @@ public partial class CNetData
 
     public void Clear_Item()
     {
+        m_blRecvUse = true;
         ClearInventory();
         RuneInventory.Clear();
         CUIInven.ClearQueues();

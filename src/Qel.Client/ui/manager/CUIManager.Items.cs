@@ -59,8 +59,12 @@ public sealed partial class CUIManager
             }
         );
 
+    /// <summary>A tap made while the last equip or take-off is unanswered is dropped, as the item may have moved.</summary>
     private static void RequestEquip(ulong uid, CGameTable.SItemData row, int wornSlot)
     {
+        if (CNetHandler.s_Instance.IsAwaitingEquipAnswer)
+            return;
+
         if (CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(uid))
             CNetHandler.s_Instance.cs_item_unequip_req(wornSlot);
         else if (uid != 0 && row.Equip_Slot != EItemEquipSlot.IES_NONE)
