@@ -2,8 +2,11 @@ namespace Qel;
 
 public partial class CNetData
 {
-    /// <summary>False from sending an equip or unequip request until its answer has been handled.</summary>
-    public bool m_blRecvUse = true;
+    /// <summary>
+    /// False from sending an equip or unequip request until its answer has been handled, and before the first; the
+    /// wait for an answer also ends with its patience, see <see cref="CNetHandler.IsAwaitingEquipAnswer"/>.
+    /// </summary>
+    public bool m_blRecvUse;
 
     /// <summary>Inventory item UIDs in inventory order.</summary>
     public List<ulong> m_listInvenItem = [];
