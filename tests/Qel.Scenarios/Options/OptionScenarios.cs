@@ -13,7 +13,12 @@ public sealed class OptionScenarios
                 game.EnterAs(Sample.Veteran);
                 Open(game);
                 game.Click("EOptionMannerMode");
+
+                // The mana to keep counts only while mana is kept in reserve.
+                Assert.False(game.CanClick("MPUseMinimumGauge"));
                 game.Shot("options-hunting");
+                game.Click("EOptionMPMinimumSetting");
+                game.Until(() => game.CanClick("MPUseMinimumGauge"));
                 game.Click("Control");
                 game.Click("Nobody", Row(game, "EOptionInviteParty"));
                 game.Click("Loot");
@@ -30,6 +35,7 @@ public sealed class OptionScenarios
                 Assert.False(AlramNotice || AlramGameInfo || AlramAdvertisement);
                 game.Click("Off", Row(game, "Vibration"));
                 game.Until(() => !AlramInventoryVibrate);
+                Assert.False(game.CanClick("Vibrate"));
                 game.Shot("options-alerts");
 
                 game.Click("Display");

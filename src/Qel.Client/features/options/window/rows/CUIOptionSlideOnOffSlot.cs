@@ -27,6 +27,9 @@ public sealed partial class CUIOptionSlideOnOffSlot : Component
             _ => null,
         };
 
+    /// <summary>Whether a row's option is on; false for a row with no option.</summary>
+    public static bool IsStoredOn(EOptionUseType row) => s_Options.GetValueOrDefault(row)?.Value == true;
+
     public void ChangeOption(bool on, bool fromSwitch)
     {
         if (Option is not { } option)
