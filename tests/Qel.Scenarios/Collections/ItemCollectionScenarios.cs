@@ -24,6 +24,7 @@ public sealed class ItemCollectionScenarios
             // Three tusks fill the first slot of the hunter's trophies and leave the bag.
             game.Click(game.CollectionSlot(window, HuntersTrophies, 0).ItemToggle);
             game.UntilShown("Boar Tusk", window.m_ItemCollectItemInfo);
+            Assert.Equal("Boar Tusk", window.m_ItemCollectItemInfo.m_ItemName.Text);
             game.Shot("collections-slot");
             game.RegisterIntoSlot(window, HuntersTrophies, 0, "Register Boar Tusk ×3?");
             game.Until(() => Owned(game, BoarTusk) == tusks - 3);
