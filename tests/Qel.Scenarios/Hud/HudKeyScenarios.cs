@@ -15,6 +15,7 @@ public sealed class HudKeyScenarios
     ];
 
     private const uint WarCry = 2013;
+    private const uint HastePotion = 1011;
 
     private static CUIManager Windows => CUIManager.s_Instance;
 
@@ -107,10 +108,34 @@ public sealed class HudKeyScenarios
         game.Press(Key.Space);
         game.Until(() => Me.HaveAttackTarget());
         game.Shot("keys-attack", settleSeconds: 0.5f);
+        DrinksOnePotionForAKeyPressedFastInAFight(game);
 
         // Without automatic play a second press breaks off, as the button's does.
         game.Press(Key.Space);
         game.Until(() => !Me.HaveAttackTarget());
+    }
+
+    /// <summary>
+    /// A potion's key pressed again and again in a fight drinks one potion; the presses that follow are told of its
+    /// cool-down, which the slot shows, and once that has run out the key drinks again.
+    /// </summary>
+    private static void DrinksOnePotionForAKeyPressedFastInAFight(Game game)
+    {
+        var bar = Hud.Main!.UIQuickSlotManager!;
+        int place = Enumerable.Range(0, 8).Single(index => bar.GetQuickSlot(index)?.DataIndex == HastePotion);
+        var potion = bar.GetQuickSlot(place)!;
+        var bag = game.Server.Use<Bag>();
+        var before = bag.Count(game.Player, HastePotion);
+
+        for (var press = 0; press < 4; press++)
+            game.Press(Key.Digit1 + place);
+        game.UntilShown("That is not ready yet.");
+        game.Until(() => potion.CoolTime && bag.Count(game.Player, HastePotion) == before - 1);
+        game.Shot("potion-key-pressed-fast", settleSeconds: 0.5f);
+
+        game.Until(() => !potion.CoolTime);
+        game.Press(Key.Digit1 + place);
+        game.Until(() => bag.Count(game.Player, HastePotion) == before - 2);
     }
 
     /// <summary>While the chat line has the focus, the same letters are only text.</summary>

@@ -76,7 +76,7 @@ public sealed class ItemMessageTests : NetTest
 
         manager.ReqUseItem(2, Sword, slot, 0, false);
         manager.ReqUseItem(2, Sword, slot, 0, false);
-        var takeOff = NextEquipRequest();
+        var takeOff = NextItemRequest();
         Assert.Equal((CS_ITEM_UNEQUIP_REQ, slot), (takeOff.MsgID, takeOff.GetInt()));
 
         // Another character's change ends no wait of ours.
@@ -84,8 +84,27 @@ public sealed class ItemMessageTests : NetTest
         manager.ReqUseItem(2, Sword, slot, 0, false);
         Receive(new CNetMsg(SC_ITEM_UNEQUIP_ACK).Add(Me).Add(0).Add(slot).Add(0));
         manager.ReqUseItem(2, Sword, slot, 0, false);
-        var equip = NextEquipRequest();
+        var equip = NextItemRequest();
         Assert.Equal((CS_ITEM_EQUIP_REQ, slot, 2UL), (equip.MsgID, equip.GetInt(), equip.GetULong()));
+    }
+
+    [Fact]
+    public void A_use_while_the_last_is_unanswered_sends_nothing_and_a_refusal_ends_the_wait_too()
+    {
+        const int slot = (int)EItemEquipSlot.IES_WEAPON;
+        var manager = StandInWindows.Manager();
+
+        // Neither an equip nor a second use goes while the first use is unanswered.
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+        manager.ReqUseItem(2, Sword, slot, 0, false);
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+        Receive(UseAnswer(ErrorCode.ERR_FULL_HP));
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+        Receive(UseAnswer(ErrorCode.ERR_SUCCESS));
+        manager.ReqUseItem(2, Sword, slot, 0, false);
+
+        var sent = Enumerable.Range(0, 3).Select(_ => NextItemRequest().MsgID);
+        Assert.Equal([CS_ITEM_USE_REQ, CS_ITEM_USE_REQ, CS_ITEM_EQUIP_REQ], sent.ToList());
     }
 
     [Theory]
@@ -101,17 +120,20 @@ public sealed class ItemMessageTests : NetTest
         Assert.Equal(EItemEquipSlot.IES_NONE, Data.Inventory[2].m_eEquipSlot);
     }
 
-    /// <summary>The next equip or take-off request, past the lists that the windows ask for as they open.</summary>
-    private CNetMsg NextEquipRequest()
+    /// <summary>The next use, equip or take-off request, past the lists that the windows ask for as they open.</summary>
+    private CNetMsg NextItemRequest()
     {
         while (true)
         {
             DispatchUntil(() => Server.HasRequest);
             var request = Server.Receive();
-            if (request.MsgID is CS_ITEM_EQUIP_REQ or CS_ITEM_UNEQUIP_REQ)
+            if (request.MsgID is CS_ITEM_USE_REQ or CS_ITEM_EQUIP_REQ or CS_ITEM_UNEQUIP_REQ)
                 return request;
         }
     }
+
+    private static CNetMsg UseAnswer(ErrorCode result) =>
+        new CNetMsg(SC_ITEM_USE_ACK).Add((int)result).Add(1UL).Add(Potion);
 
     private static CNetMsg WithItem(CNetMsg message, ulong uid, uint index, short count) =>
         message.Add(index).Add(uid).Add(count).Add([], 50);

@@ -85,6 +85,31 @@ public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.
     }
 
     [Fact]
+    public void Every_use_of_every_item_is_answered_exactly_once()
+    {
+        Player.Belongings.Capacity = 1000;
+        foreach (var row in ItemTables.Items.Where(row => row.Has("UseLevel")))
+            Bag.Give(Player, row.UInt("Index"));
+        var vitals = Rig.Server.Use<Vitals>();
+        List<ErrorCode> results = [];
+
+        // Hurt with a full bag, then with room and the cool times running, then dead.
+        foreach (var (hp, room) in new[] { (1, 0), (1, 1000), (0, 1000) })
+        {
+            vitals.Set(Player, hp, 0);
+            Player.Belongings.Capacity = Player.Belongings.Items.Count + room;
+            results.AddRange(UseAll([.. Player.Belongings.Items.Select(item => item.Uid)]));
+        }
+        results.AddRange(UseAll([ulong.MaxValue]));
+
+        // The rounds reached the effects, the cool times, the dead and the missing.
+        Assert.Superset(
+            new HashSet<ErrorCode> { ERR_SUCCESS, ERR_ITEM_COOL, ERR_NO_USE_ITEM, ERR_NO_ITEM },
+            results.ToHashSet()
+        );
+    }
+
+    [Fact]
     public void A_choice_box_gives_only_what_it_offers_the_class()
     {
         Assert.Equal(ERR_INVALID_ITEM, Choose(box: 1411, reward: 10302, 1));
@@ -130,6 +155,18 @@ public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.
     private ulong Uid(uint index) => Player.Belongings.Items.First(item => item.Index == index).Uid;
 
     private ErrorCode UseItem(uint index) => Ask(new CNetMsg(CS_ITEM_USE_REQ).Add(Uid(index)), SC_ITEM_USE_ACK);
+
+    /// <summary>Uses each item in turn, and checks that each use has one answer before a later request's.</summary>
+    private List<ErrorCode> UseAll(List<ulong> uids)
+    {
+        foreach (var uid in uids)
+            Peer.Send(new CNetMsg(CS_ITEM_USE_REQ).Add(uid));
+        Peer.Send(new CNetMsg(CS_CONTENT_BLOCK_LIST_REQ));
+        var answers = Peer.ReceiveThrough(SC_CONTENT_BLOCK_LIST_ACK).Where(message => message.MsgID == SC_ITEM_USE_ACK);
+        var results = answers.Select(answer => answer.GetResult()).ToList();
+        Assert.Equal(uids.Count, results.Count);
+        return results;
+    }
 
     private ErrorCode Choose(uint box, uint reward, int count) =>
         Ask(new CNetMsg(CS_ITEM_CHOICE_USE_REQ).Add(Uid(box)).Add(reward).Add(count), SC_ITEM_CHOICE_USE_ACK);

@@ -63,6 +63,15 @@ public sealed class TestPeer : IDisposable
         }
     }
 
+    /// <summary>Every message up to and with the next one of this id.</summary>
+    public List<CNetMsg> ReceiveThrough(int id)
+    {
+        List<CNetMsg> messages = [];
+        do messages.Add(Receive());
+        while (messages[^1].MsgID != id);
+        return messages;
+    }
+
     /// <summary>The text of the next line that the sandbox writes to the player's chat.</summary>
     public string ExpectChatLine()
     {

@@ -3,8 +3,8 @@ namespace Qel;
 public partial class CNetData
 {
     /// <summary>
-    /// False from sending an equip or unequip request until its answer has been handled, and before the first; the
-    /// wait for an answer also ends with its patience, see <see cref="CNetHandler.IsAwaitingEquipAnswer"/>.
+    /// False from sending an item use, equip or unequip request until its answer has been handled, and before the
+    /// first; the wait for an answer also ends with its patience, see <see cref="CNetHandler.IsAwaitingItemAnswer"/>.
     /// </summary>
     public bool m_blRecvUse;
 

@@ -94,6 +94,10 @@ public sealed partial class CUIQuickSlotManager
 
     private static void DrinkPotion()
     {
+        // Its turn comes again in half a second; the panel's cool-down would run for a potion never drunk.
+        if (CNetHandler.s_Instance.IsAwaitingItemAnswer)
+            return;
+
         var data = CNetData.s_Instance;
         if (data.m_dicInvenItem.GetValueOrDefault(data.FirstHpPotionUID) is not { } stack)
         {

@@ -35,14 +35,14 @@ internal sealed partial class ItemUse(
             SummonPet();
         else if (row.Consumption_Type == ICT_ORDERSUMMON_PET)
             SummonPet((row as SItemDataConsumptionUICall)?.m_Pet_Connection ?? 0);
-        else if (IsAllowed(row))
+        else if (IsAllowed(row) && !CNetHandler.s_Instance.IsAwaitingItemAnswer)
         {
             Anticipate(row);
             Send();
         }
     }
 
-    /// <summary>What the client does without waiting for the answer.</summary>
+    /// <summary>What the client does without waiting for the answer, once the request is sure to be sent.</summary>
     private static void Anticipate(SItemDataConsumption row)
     {
         if (row.Consumption_Type is >= ICT_TELEPORT and <= ICT_TELEEPORT_POINT)

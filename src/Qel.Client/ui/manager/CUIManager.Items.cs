@@ -35,10 +35,13 @@ public sealed partial class CUIManager
             use.Run();
     }
 
-    /// <summary>Sends the equip, unequip or use request, with no check.</summary>
+    /// <summary>
+    /// Sends the equip, unequip or use request, with no check. A tap made while the last item request is unanswered
+    /// is dropped, as the item may have moved or been used up.
+    /// </summary>
     public void ReqUseItem(ulong nItemUid, uint nItemIndex, int nSlot, int nLevel, bool blSoulEnchant)
     {
-        if (CGameTable.ItemData.Find(nItemIndex) is not { } row)
+        if (CNetHandler.s_Instance.IsAwaitingItemAnswer || CGameTable.ItemData.Find(nItemIndex) is not { } row)
             return;
 
         if (CGameUtility.IsEquipment(row))
@@ -59,12 +62,8 @@ public sealed partial class CUIManager
             }
         );
 
-    /// <summary>A tap made while the last equip or take-off is unanswered is dropped, as the item may have moved.</summary>
     private static void RequestEquip(ulong uid, CGameTable.SItemData row, int wornSlot)
     {
-        if (CNetHandler.s_Instance.IsAwaitingEquipAnswer)
-            return;
-
         if (CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(uid))
             CNetHandler.s_Instance.cs_item_unequip_req(wornSlot);
         else if (uid != 0 && row.Equip_Slot != EItemEquipSlot.IES_NONE)

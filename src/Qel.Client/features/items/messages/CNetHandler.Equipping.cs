@@ -8,11 +8,6 @@ public partial class CNetHandler
 {
     private const int WhicheverPartSetIsSelected = -1;
 
-    /// <summary>How long an unanswered equip or take-off keeps the next one back, should its answer be lost.</summary>
-    private const float EquipAnswerPatienceSeconds = 10;
-
-    private float equipAnswerDueAt;
-
     private readonly Queue<EquipChange> waitingEquipChanges = new();
 
     /// <summary>The routine that holds changes back while the enchant window plays its result.</summary>
@@ -20,21 +15,15 @@ public partial class CNetHandler
 
     private int SelectedPartSet => m_Data.m_MyPlayer.m_nSelectPartSet == 0 ? 0 : 1;
 
-    /// <summary>
-    /// Whether an equip or take-off is still unanswered. A second one sent meanwhile would name
-    /// what the first has already moved, and the server would refuse it.
-    /// </summary>
-    public bool IsAwaitingEquipAnswer => !m_Data.m_blRecvUse && Clock.RealTime < equipAnswerDueAt;
-
     public void cs_item_equip_req(int nSlot, ulong lItemUID)
     {
-        AwaitEquipAnswer();
+        AwaitItemAnswer();
         Send(FreeSendMsg(CS_ITEM_EQUIP_REQ).Add(nSlot).Add(lItemUID));
     }
 
     public void cs_item_unequip_req(int nSlot)
     {
-        AwaitEquipAnswer();
+        AwaitItemAnswer();
         Send(FreeSendMsg(CS_ITEM_UNEQUIP_REQ).Add(nSlot));
     }
 
@@ -48,17 +37,11 @@ public partial class CNetHandler
         m_coEquip = Run(EEquipItem());
     }
 
-    private void AwaitEquipAnswer()
-    {
-        m_Data.m_blRecvUse = false;
-        equipAnswerDueAt = Clock.RealTime + EquipAnswerPatienceSeconds;
-    }
-
     /// <summary>A refusal is always the own one; a change is ours only when it names the own character.</summary>
     private void EndEquipWait(uint playerUID, bool isRefused)
     {
         if (isRefused || playerUID == m_Data.m_MyPlayer.m_nPlayerUID)
-            m_Data.m_blRecvUse = true;
+            EndItemAnswerWait();
     }
 
     [Handles(SC_ITEM_EQUIP_ACK)]

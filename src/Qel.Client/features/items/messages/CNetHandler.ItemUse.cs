@@ -12,7 +12,11 @@ public partial class CNetHandler
 
     private static CTimeContentManager ItemCoolTimes => CGameManager.s_Instance.TimeContentManager;
 
-    public void cs_item_use_req(ulong lItemUID) => Send(FreeSendMsg(CS_ITEM_USE_REQ).Add(lItemUID));
+    public void cs_item_use_req(ulong lItemUID)
+    {
+        AwaitItemAnswer();
+        Send(FreeSendMsg(CS_ITEM_USE_REQ).Add(lItemUID));
+    }
 
     public void cs_item_pickup_req(uint nObjectID) => Send(FreeSendMsg(CS_ITEM_PICKUP_REQ).Add(nObjectID));
 
@@ -32,6 +36,7 @@ public partial class CNetHandler
         ErrorCode result = rmg.GetResult();
         ulong uid = rmg.GetULong();
         uint index = rmg.GetUInt();
+        EndItemAnswerWait();
         if (result != ErrorCode.ERR_SUCCESS)
         {
             ServerErrorCode(result, rmg.MsgID, false);
