@@ -31,7 +31,7 @@ public abstract class PhasedEvent : TimedEvent
     protected override void MoveOn() => Advance();
 
     protected override string Standing() =>
-        IsOn ? $"{Title}: {Phases[_phase].Name}, {PhaseEnd - Time.Now} s left." : base.Standing();
+        IsOn ? StageStanding.Of(Title, Phases[_phase].Name, PhaseEnd, Time.Now) : base.Standing();
 
     protected override void Inform(Character player) => player.Send(StateMessage(State, PhaseStart));
 

@@ -106,12 +106,8 @@ public abstract class WarWeek : Feature
         Planned();
     }
 
-    /// <summary>Where the week stands, in an operator's words: "The siege week: war, 1800 s left."</summary>
-    public string Standing()
-    {
-        long left = Math.Max(0, StageEnd - Time.Now);
-        return $"{Title}: {NameOf(Stage)}, {left} s left.";
-    }
+    /// <summary>Where the week stands, in an operator's words.</summary>
+    public string Standing() => StageStanding.Of(Title, NameOf(Stage), StageEnd, Time.Now);
 
     private string NameOf(SiegeStage stage) =>
         stage switch
