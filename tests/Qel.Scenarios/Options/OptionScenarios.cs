@@ -39,6 +39,7 @@ public sealed class OptionScenarios
                 game.Shot("options-alerts");
 
                 game.Click("Display");
+                game.Click("EOptionOutputCharacterInfo");
                 game.Click("EOptionPetModeling");
                 Assert.False(OutputPetSpeechBubble);
                 game.Click("EOptionOutputPetNameTag");
@@ -56,6 +57,12 @@ public sealed class OptionScenarios
                 game.Click("Low", Row(game, "EOptionGraphicQuality"));
                 game.UntilGone("Graphics & sound");
                 AssertLowGraphics();
+
+                // The hero's name, level and numbers leave the HUD, and what frames them goes too.
+                var panel = CUIManager.s_Instance.UIPlayerInfo!;
+                game.UntilShown("EXP", panel);
+                Assert.False(game.Shows("Aldren", panel) || game.Shows("25,000,000", panel));
+                Assert.False(panel.Node.Descendant("Level")!.IsActiveInScene);
             },
             game =>
             {

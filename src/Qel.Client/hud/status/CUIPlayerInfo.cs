@@ -23,6 +23,10 @@ public sealed partial class CUIPlayerInfo : CUIWindow
     private Button m_InfoButton;
     private Label m_LevelText_1;
     private Label m_LevelText_2;
+
+    /// <summary>What frames the level and the battle power: it goes with them when they are hidden.</summary>
+    private SceneObject m_goLevelPill;
+    private SceneObject m_goPowerMark;
     private Button? buttonCashPanel;
     private PropertyComponent[] m_aPropertyComponents = [];
     private long m_lLevelExp;
@@ -135,6 +139,8 @@ public sealed partial class CUIPlayerInfo : CUIWindow
 
         m_HPBar.TextShow = isShown;
         m_MPBar.TextShow = isShown;
+        m_goLevelPill.SetActive(isShown);
+        m_goPowerMark.SetActive(isShown);
         foreach (PropertyComponent currency in m_aPropertyComponents)
             currency.m_Count?.Enabled = isShown;
     }
