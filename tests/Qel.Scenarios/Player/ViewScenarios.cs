@@ -53,6 +53,8 @@ public sealed class ViewScenarios
             Assert.Equal(18, ViewDistance, 0.01);
             Assert.True(View.GetCamera().Draws(Layers.Default));
 
+            HoldsOnASpeakerBeyondThePlayer(game);
+
             (CDevBox.s_blCamRotY, View.CamRotY) = (true, true);
             game.Drag(new Vector2(450, 300), new Vector2(850, 300));
             Assert.Equal(90, View.Transform.Angles.Y, 0.01);
@@ -139,6 +141,38 @@ public sealed class ViewScenarios
             FightsABoar(game);
             TakesADropOnceItIsFree(game);
         });
+
+    /// <summary>
+    /// Held close on someone a step beyond the player, as in a talk, the player would hide the speaker: the
+    /// player's figure and plate leave the picture until the speaker is clear of it, and come back with the hold's end.
+    /// </summary>
+    private static void HoldsOnASpeakerBeyondThePlayer(Game game)
+    {
+        bool IsShown() => Me.m_Renderers!.All(part => part.Enabled) && Me.HudUnitManager!.Active;
+        Assert.True(IsShown());
+
+        View.CameraHold = true;
+        View.CameraHoldPos = Me.Transform.Position + new Vector3(0.7f, 0, 0.7f);
+        game.Frames(1);
+        Assert.True(Me.OutOfSight, "The player hides the speaker.");
+        Assert.DoesNotContain(Me.m_Renderers!, part => part.Enabled);
+        Assert.False(Me.HudUnitManager!.Active, "The plate hangs over an empty place.");
+        game.Wait(0.5f);
+        game.Shot("view-speaker-beyond-the-player");
+
+        // Beside the player, the speaker can be seen past him.
+        View.CameraHoldPos = Me.Transform.Position + new Vector3(-2.5f, 0, 0.5f);
+        game.Frames(1);
+        Assert.True(IsShown());
+
+        View.CameraHoldPos = Me.Transform.Position + new Vector3(0.7f, 0, 0.7f);
+        game.Frames(1);
+        Assert.True(Me.OutOfSight);
+        View.CameraHold = false;
+        game.Frames(1);
+        Assert.False(Me.OutOfSight);
+        Assert.True(IsShown());
+    }
 
     private static void UsesTheDeveloperTools(Game game)
     {

@@ -87,6 +87,7 @@ public partial class CObjectBase
     protected void ResetModelLook()
     {
         m_Resource.IfAlive?.Transform.LocalScale = m_vBackupScale;
+        ShowHiddenParts(null);
         ClearVisualStates();
         StopMaterialFx();
     }
@@ -144,6 +145,7 @@ public partial class CObjectBase
 
         if (selection != ESelect.ST_NONE)
             SelectObject = selection;
+        HideNewParts();
     }
 
     // Measured along the box's own axes, so that the size does not depend on where the object happens to face.

@@ -136,9 +136,10 @@ public partial class CObjectBase
         FadeAppear = false;
     }
 
-    /// <summary>Takes the outline and the flash off a piece that is about to leave the model.</summary>
+    /// <summary>Takes the outline, the flash and any hiding off a piece that is about to leave the model.</summary>
     protected void RestoreOwnLook(SceneObject piece)
     {
+        ShowHiddenParts(piece);
         foreach (var renderer in piece.FindAllBelow<Renderer>())
         {
             RestoreShaders(renderer);

@@ -95,7 +95,8 @@ public partial class CUILabel
         if (isInView != target.InViewport || lacksModel)
             target.InViewport = isInView;
 
-        Active = isInView && m_blInited && !IsBelowTheScreen(target, CMainCamera.s_Instance);
+        // A figure left out of the picture leaves no plate over the empty place.
+        Active = isInView && m_blInited && !target.OutOfSight && !IsBelowTheScreen(target, CMainCamera.s_Instance);
         if (!Active)
             return;
 

@@ -75,6 +75,7 @@ public partial class CMainCamera : Component
     {
         Follow();
         UpdateOccluders();
+        KeepSpeakerInSight();
         UpdateCellOverlay();
     }
 
@@ -93,6 +94,7 @@ public partial class CMainCamera : Component
         m_Target = null;
         DropGestures();
         ForgetFades();
+        ShowHiddenForSpeaker();
     }
 
     protected virtual IEnumerator Open()
