@@ -192,6 +192,9 @@ public sealed class ForceWindowScenarios
         game.Click(promotion.promotionMaterials[slot].slotParent.Node.FindBelow<CUIItemSlot>()!);
         var card = promotion.promotionCollectPopup;
         game.Until(() => card.ACTIVE);
+        var wanted = CGameTable.s_ItemData.Find(item)!;
+        if (wanted.m_Item_Type == EItemType.IT_MATERIAL)
+            Assert.Equal(wanted.NameNormal, card.nameText.Text);
         string line = card.Lines.First(line =>
             line.Contains(CLocalization.GetValue(cardText)) || line.Contains(cardText)
         );
@@ -203,7 +206,7 @@ public sealed class ForceWindowScenarios
         game.Click("Btn_MaterialRegister", card);
         var list = promotion.replacementPopup;
         game.Until(() => list.ACTIVE);
-        string name = CGameTable.s_ItemData.Find(item)!.NameNormal;
+        string name = wanted.NameNormal;
         var row = game.All<CUIForcePromotionCollectReplacementScrollItem>(list)
             .Single(shown => shown.Node.IsActiveInScene && shown.nameText.Text == name);
         Assert.Equal(EICITEM_TYPE.EIC_REGISTRATION, row.ItemState);

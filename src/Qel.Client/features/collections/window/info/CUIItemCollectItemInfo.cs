@@ -120,9 +120,7 @@ public sealed partial class CUIItemCollectItemInfo : CUIBase
     {
         m_ItemAuction.SetActive(item.Auction_Check);
         bool isMaterial = item.m_Item_Type == EItemType.IT_MATERIAL;
-        string colour = CGameUtility.GetItemGradeNameColor(item.m_Grade, item.Equip_Slot);
-        // A material has no enchant to put before its name, nor the gap that would follow it.
-        m_ItemName.Text = isMaterial ? item.NameNormal : $"<color=#{colour}>+{enchant}</color> {item.NameNormal}";
+        m_ItemName.Text = EnchantedName.Of(item, enchant);
         m_ItemPower.SetActive(!isMaterial);
         bottomLine.SetActive(!isMaterial);
         if (!isMaterial)

@@ -58,10 +58,8 @@ public sealed partial class CUIForcePromotionCollectPopup : CUIBase
         CreateSlot();
         slot?.SetIcon(itemIndex, EEquipType.ET_None, 0, enchantedLevel, false, false);
         auctionButton.SetActive(item.Auction_Check);
-        string colour = CGameUtility.GetItemGradeNameColor(item.Grade, item.Equip_Slot);
         bool isMaterial = item.m_Item_Type == EItemType.IT_MATERIAL;
-        string prefix = isMaterial ? $"<color=#{colour}></color>" : $"<color=#{colour}>+{enchantedLevel}</color>";
-        nameText.Text = $"{prefix} {item.NameNormal}";
+        nameText.Text = EnchantedName.Of(item, enchantedLevel);
         PlaceRows(isMaterial, CGameUtility.GetItemPower(itemIndex, enchantedLevel, false));
         typeText.Text = CLocalization.Format("Text_ItemInfo_Type", CGameUtility.GetItemTypeName(item.m_Item_Type));
         jobText.Text =
