@@ -22,6 +22,9 @@ public sealed class OptionScenarios
                 game.Click("Control");
                 game.Click("Nobody", Row(game, "EOptionInviteParty"));
                 game.Click("Loot");
+                game.Click("EOptionAcquisitionAutoPick");
+                game.Until(() => !game.CanClick("EOptionAcquisitionAutoEtcItem"));
+                game.Shot("options-loot");
 
                 game.Click("Targets");
                 game.Click("On", Row(game, "EOptionTargetViewTargetFirstTabLhsTop"));
