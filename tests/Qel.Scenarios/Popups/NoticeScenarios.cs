@@ -247,8 +247,9 @@ public sealed class NoticeScenarios
     /// <summary>
     /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
     /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the
-    /// tabs leave the bar little room, as in the rankings, the toast covers the window's name instead; a notice too
-    /// long for that room, or a toast in a bar with no room at all, as the auction's, stands over the rows.
+    /// tabs leave the bar little room, as in the rankings, a notice stands after the title's letters, and a toast or a
+    /// long notice covers the window's name instead; a toast in a bar with no room at all, as the auction's, stands
+    /// over the rows.
     /// </summary>
     [Fact]
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
@@ -303,11 +304,14 @@ public sealed class NoticeScenarios
             CNotice.Show("You have received the reward.", bNow: true);
             game.Frames(3);
             AssertInTitleBar(rankings, received.Node.Parent!.Rect.ScreenRect);
+            AssertClearOfTitle(rankings, received.Node.Parent!.Rect.ScreenRect);
             game.Shot("notice-over-a-narrow-title-bar", settleSeconds: 0);
 
-            // A long refusal would be cut in that room: it stands over the window's rows instead, and reads whole.
+            // A long refusal would be cut even after the title's letters: it covers the title in a smaller size, and
+            // reads whole there, off the window's rows.
             game.Until(() => !received.Node.IsActiveInScene, 3);
-            ShowsWhole(game, CLocalization.GetValue("msg_battlemode_not_gameout"), "long-over-a-narrow-title-bar");
+            string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
+            AssertInTitleBar(rankings, ShowsWhole(game, refusal, "long-over-a-narrow-title-bar"));
             game.Press(Key.Escape);
             game.Until(() => !rankings.IsVisible());
 
@@ -422,11 +426,11 @@ public sealed class NoticeScenarios
     /// <summary>
     /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat or menu the
     /// room left in the middle is too narrow for its two lines, so the band stands in the room beside the panel. Over a
-    /// full window the band stands in its title bar, off the window's rows; below a popup, the quick slots level with
-    /// the band do not squeeze it.
+    /// full window the band stands in its title bar, off the window's rows and title; above a popup, it takes the room
+    /// from a toast, which waits.
     /// </summary>
     [Fact]
-    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_and_the_menu_over_a_full_window_and_below_a_popup() =>
+    public void A_long_toast_keeps_room_for_its_lines_beside_the_chat_and_the_menu_over_a_full_window_and_above_a_popup() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -451,26 +455,47 @@ public sealed class NoticeScenarios
             band = ShowsWhole(game, refusal, "over-the-options");
             AssertInTitleBar(game.Find<CUIWindow>(window => window.UID == UI_UID.Option), band);
 
-            // The first fall earns an achievement, whose toast stands above the death report: the band lies on neither,
-            // and where no room is left above them for it too, it stands below the report.
+            // Where the free room of the bar is too narrow, the refusal takes a smaller size or the room after the
+            // title's letters, and lies on neither the title nor the rows.
             game.Press(Key.Escape);
+            foreach (var windows in (OpenWindows[])[OpenWindows.Post, OpenWindows.Battles, OpenWindows.Bag])
+            {
+                OpenWindowSteps.Open(game, windows);
+                var windowsOnTop = CUIManager.s_Instance;
+                var window = windowsOnTop.GetWindow(windowsOnTop.VisibleFullWindow)!;
+                band = ShowsWhole(game, refusal, $"over-the-{windows}".ToLowerInvariant());
+                AssertInTitleBar(window, band);
+                AssertClearOfTitle(window, band);
+                game.Press(Key.Escape);
+                game.Until(() => !CUIManager.s_Instance.IsFullWindowOpen());
+            }
+
+            // The first fall earns an achievement, whose toast would take the room above the death report: the band
+            // takes it instead, off the report and the quick slots, and the toast waits for it to go. The bars, the
+            // recovery's button and the currencies level with it there leave too little room for these two lines, so
+            // its text grows taller instead of the band lying over them.
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
             game.Until(() => ToastStack.Shown.Count > 0, 3);
             band = ShowsWhole(game, refusal, "beside-the-death-report-and-a-toast");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
-            Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
-            Assert.False(band.Overlaps(report), $"The band {band} lies on the death report at {report}.");
-            Assert.False(band.Overlaps(toast), $"The band {band} lies on the toast {toast}.");
-
-            // Off a popup's panel, once the toast has gone, the band stands above it, clear of the quick slots. The
-            // bars, the recovery's button and the currencies level with it there leave too little room for these two
-            // lines, so its text grows taller instead of the band lying over them.
-            game.Until(() => ToastStack.Shown.Count == 0 && !CNotice.IsShowing(), 8);
-            band = ShowsWhole(game, refusal, "beside-the-death-report");
             Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
             AssertClear(game, band, "Player", "Btn_RecoverAlarm", "Btn_CashPanel");
+            Assert.Empty(ToastStack.Shown);
+            game.Until(() => !CNotice.IsShowing(), 3);
+            game.Until(() => ToastStack.Shown.Count > 0, 1);
+            game.Frames(2);
+            game.Shot("toast-above-the-death-report", settleSeconds: 0);
+            Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
+            Assert.False(toast.Overlaps(report), $"The toast {toast} lies on the death report at {report}.");
         });
+
+    /// <summary>The toast leaves the letters of the window's title readable.</summary>
+    private static void AssertClearOfTitle(CUIWindow window, Rect toast)
+    {
+        Rect title = window.Node.Descendant("Heading")!.Child("Title")!.Rect.ScreenRect;
+        Assert.False(toast.Overlaps(title), $"The toast {toast} lies on the window's title at {title}.");
+    }
 
     /// <summary>Opens the window from the main menu and tells of a title over it.</summary>
     private static CUIWindow OpenWithATitle(Game game, string entry, UI_UID uid)

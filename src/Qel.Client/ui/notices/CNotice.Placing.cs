@@ -30,6 +30,9 @@ public sealed partial class CNotice
     /// <summary>How tall the band's text may grow, found from its template's heights before any change.</summary>
     private BandLines? m_BandLines;
 
+    /// <summary>How the band stands in a full window's title bar, found from its template's text before any change.</summary>
+    private BandInTitleBar? m_BarForms;
+
     /// <summary>How far the band stands to the side of the middle, into the free room beside a panel such as the chat's.</summary>
     private float m_fAside;
 
@@ -60,19 +63,24 @@ public sealed partial class CNotice
 
     private BandLines Lines => m_BandLines ??= new BandLines(m_MesBack.Rect, m_MesText);
 
+    private BandInTitleBar BarForms => m_BarForms ??= new BandInTitleBar(m_MesText, Lines.Usual);
+
     private bool IsBandAtItsPlace => m_MesBack.Node.IsActiveInScene && m_vPlace.Y == TOPMIDDLE_POS;
 
-    /// <summary>
-    /// The room in the title bar for the band at its own place, where the band's lines hold its text there. A long text
-    /// that the room would cut stands at the band's place over the world instead, over the window's rows.
-    /// </summary>
-    private TitleBarRoom? BandRoom()
-    {
-        if (m_vPlace.Y != TOPMIDDLE_POS || TitleBarRoom.Current() is not { } room)
-            return null;
+    /// <summary>The room in the title bar for the band at its own place, where one of the band's forms there holds its text.</summary>
+    private TitleBarRoom? BandRoom() => BandForm() is not null ? TitleBarRoom.Current() : null;
 
-        float width = (room.Widest / m_MesBack.PixelScale) - (2 * TitleBarFit.SidePadding);
-        return m_MesText.Measure(width).Y <= Lines.Usual ? room : null;
+    /// <summary>
+    /// The band's form in the title bar at its own place. A text so long that no form holds it whole stands at the
+    /// band's place over the world instead, over the window's rows. Off the bar, the text takes its own size again.
+    /// </summary>
+    private BandInTitleBar.Form? BandForm()
+    {
+        if (m_vPlace.Y == TOPMIDDLE_POS && TitleBarRoom.Current() is { } room)
+            return BarForms.In(room, m_MesBack.PixelScale);
+
+        BarForms.Leave();
+        return null;
     }
 
     private void Place(ENoticeType type)
@@ -136,11 +144,11 @@ public sealed partial class CNotice
         float scale = m_MesBack.PixelScale;
         Rect shown = band.ScreenRect;
         float middle = shown.Center.X - (m_fAside * scale);
-        if (!m_blOffPopup && BandRoom() is { } bar)
+        if (!m_blOffPopup && BandForm() is { } form && TitleBarRoom.Current() is { } bar)
         {
-            Lines.Take(isTaller: false);
+            Lines.Take(isTaller: form.IsSmall);
             m_fAside = 0;
-            m_BandFit.Apply(bar);
+            m_BandFit.Apply(bar, form.WidthIn(bar) / scale, form.SidePadding, form.VerticalPadding);
             return;
         }
 
@@ -239,8 +247,9 @@ public sealed partial class CNotice
 
     /// <summary>
     /// The log's own place and width: under the band over the world, and in the room of a full window's title bar, no
-    /// wider than the room, over such a window: beside the title where that leaves it room enough, else over it. A
-    /// window without that room keeps the lines at the bar's height.
+    /// wider than the room, over such a window: in the free space beside the title where that leaves it room enough,
+    /// else after the title's letters, else over the title. A window without that room keeps the lines at the bar's
+    /// height.
     /// </summary>
     private (Vector2 Offset, float Width) LogPlace()
     {
@@ -248,11 +257,16 @@ public sealed partial class CNotice
             return CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen() ? TitleBarLog : WorldLog;
 
         float scale = m_MesBack.PixelScale;
-        float besideTitle = room.Free.Width / scale;
-        float width = Math.Min(
-            TitleBarLog.Width,
-            besideTitle >= NarrowestLogBesideTitle ? besideTitle : room.Widest / scale
-        );
+        float width = room.Widest / scale;
+        foreach (float beside in (ReadOnlySpan<float>)[room.Free.Width / scale, room.BesideTitle / scale])
+        {
+            if (beside >= NarrowestLogBesideTitle)
+            {
+                width = beside;
+                break;
+            }
+        }
+        width = Math.Min(TitleBarLog.Width, width);
         float aside = (room.CentreOf(width * scale) - (Display.Width / 2f)) / scale;
         return (TitleBarLog.Offset with { X = aside }, width);
     }
@@ -267,6 +281,7 @@ public sealed partial class CNotice
         var shown = ScreenRectAt(m_MesBack.Rect, offset);
         float shift = ClearShift(shown, isLog: false);
         m_blOffPopup = shift != 0 && LiesOnAPopup(shown);
+        ClaimRoomAbovePopup(shown);
         offset.Y += shift / m_MesBack.PixelScale;
         if (m_MesBack.Rect.Offset != offset)
             m_MesBack.Rect.Offset = offset;
@@ -278,12 +293,12 @@ public sealed partial class CNotice
     /// place on screen lies on none, the popups' panels alone are kept clear of, since they hold what the player reads;
     /// a banner soon goes.
     /// </summary>
-    private float ClearShift(Rect shown, bool isLog)
+    private float ClearShift(Rect shown, bool isLog, bool withToasts = true)
     {
         float gap = PopupGap * m_MesBack.PixelScale;
         foreach (bool withBanners in (ReadOnlySpan<bool>)[true, false])
         {
-            var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners, withToasts: true);
+            var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners, withToasts);
             if (isLog && m_MesBack.Node.IsActiveInScene)
                 inTheWay.Add(m_MesBack.Rect.ScreenRect);
             if (ClearPlace.Shift(inTheWay, shown, gap, 0, Display.Height) is { } shift)

@@ -11,7 +11,8 @@ public sealed class TitleBarFit
     /// <summary>The room at each side of the text, in canvas units, where the band's ink fades out.</summary>
     public const float SidePadding = 40;
 
-    private const float BarHeight = 56;
+    /// <summary>The height of the title bar, in canvas units.</summary>
+    public const float BarHeight = 56;
 
     private readonly UiRect m_Toast;
     private readonly LayoutGroup? m_Layout;
@@ -59,10 +60,23 @@ public sealed class TitleBarFit
         }
 
         float scale = m_Toast.RootCanvas?.Scale ?? 1;
+        Apply(bar, bar.Widest / scale, SidePadding, verticalPadding: null);
+    }
+
+    /// <summary>
+    /// Takes the narrow form no wider than the room given, in canvas units, with the room given at its sides, and where
+    /// the text takes the bar's whole height, above and below it too.
+    /// </summary>
+    public void Apply(TitleBarRoom bar, float widest, float sidePadding, float? verticalPadding)
+    {
+        var padding = m_Padding with { Left = sidePadding, Right = sidePadding };
+        if (verticalPadding is { } thin)
+            padding = padding with { Top = thin, Bottom = thin };
         m_Toast.MinWidth = 0;
-        m_Toast.MaxWidth = Math.Min(m_Widths.Max, bar.Widest / scale);
+        m_Toast.MaxWidth = Math.Min(m_Widths.Max, widest);
         m_Toast.MinHeight = BarHeight;
-        m_Layout?.Padding = m_Padding with { Left = SidePadding, Right = SidePadding };
+        m_Layout?.Padding = padding;
+        float scale = m_Toast.RootCanvas?.Scale ?? 1;
         m_Ground?.Sprite = bar.CoversTitle(m_Toast.Width * scale) ? Theme.Get("title-bar") : m_Sprite;
         m_blChanged = true;
     }

@@ -8,7 +8,11 @@ namespace Qel;
 /// </summary>
 /// <param name="Free">The free space, in window pixels.</param>
 /// <param name="Left">The left end of the widest room, in window pixels, just after the back button.</param>
-public readonly record struct TitleBarRoom(Rect Free, float Left)
+/// <param name="AfterTitle">
+/// The left end, in window pixels, of the room just after the title's letters, over the end of the plate that bears
+/// them: a notice too long for the free space may lie there and still leave the title readable.
+/// </param>
+public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTitle)
 {
     /// <summary>The room kept between a toast and the back button, in canvas units.</summary>
     private const float ButtonGap = 8;
@@ -40,7 +44,12 @@ public readonly record struct TitleBarRoom(Rect Free, float Left)
         // The space that grows after the heading is the bar's room.
         var siblings = bar.Children;
         int next = IndexOf(siblings, heading) + 1;
-        return next < siblings.Count ? new TitleBarRoom(siblings[next].Rect.ScreenRect, LeftOfTitle(heading)) : null;
+        if (next >= siblings.Count)
+            return null;
+
+        Rect free = siblings[next].Rect.ScreenRect;
+        float left = LeftOfTitle(heading);
+        return new TitleBarRoom(free, left, Math.Min(free.X, RightOfTitle(heading) ?? left));
     }
 
     /// <summary>
@@ -84,14 +93,23 @@ public readonly record struct TitleBarRoom(Rect Free, float Left)
 
     private static bool IsAlongTop(SceneObject bar) => Math.Abs(bar.Rect.ScreenRect.Top - Display.Height) <= 1;
 
-    /// <summary>
-    /// The centre, in window pixels, of a toast of the width: in the middle of the free space where it fits there, and
-    /// else starting just after the back button, over the title, which it then hides whole.
-    /// </summary>
-    public float CentreOf(float width) => CoversTitle(width) ? Left + (width / 2) : Free.Center.X;
+    /// <summary>The widest toast, in window pixels, that leaves the title's letters readable.</summary>
+    public float BesideTitle => Free.Right - AfterTitle;
 
-    /// <summary>Whether a toast of the width, in window pixels, is too wide for the free space and lies on the title.</summary>
-    public bool CoversTitle(float width) => width > Free.Width;
+    /// <summary>
+    /// The centre, in window pixels, of a toast of the width: in the middle of the free space where it fits there, else
+    /// in the middle of the room after the title's letters, and else starting just after the back button, over the
+    /// title, which it then hides whole.
+    /// </summary>
+    public float CentreOf(float width)
+    {
+        if (width <= Free.Width)
+            return Free.Center.X;
+        return CoversTitle(width) ? Left + (width / 2) : AfterTitle + (BesideTitle / 2);
+    }
+
+    /// <summary>Whether a toast of the width, in window pixels, is too wide for the room beside the title and lies on it.</summary>
+    public bool CoversTitle(float width) => width > BesideTitle;
 
     private static float LeftOfTitle(SceneObject heading)
     {
@@ -99,6 +117,16 @@ public readonly record struct TitleBarRoom(Rect Free, float Left)
         if (heading.Child("Btn_Back") is { IsActiveInScene: true } back)
             return back.Rect.ScreenRect.Right + gap;
         return heading.Child("Title") is { } title ? title.Rect.ScreenRect.X : heading.Rect.ScreenRect.X + gap;
+    }
+
+    /// <summary>Just after the title's letters, where it has any, in window pixels.</summary>
+    private static float? RightOfTitle(SceneObject heading)
+    {
+        if (heading.Child("Title") is not { IsActiveInScene: true } title || title.Get<Label>() is not { } label)
+            return null;
+
+        float gap = ButtonGap * (heading.Rect.RootCanvas?.Scale ?? 1);
+        return label.Text.Length == 0 ? null : title.Rect.ScreenRect.Right + gap;
     }
 
     private static int IndexOf(IReadOnlyList<SceneObject> siblings, SceneObject child)

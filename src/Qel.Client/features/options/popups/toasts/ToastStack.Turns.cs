@@ -54,7 +54,8 @@ public sealed partial class ToastStack
     /// Whether the room holds a stack of the depth, in canvas units. In a full window's title bar it holds the first
     /// toast, unless a notice stands there. Over the world it holds as many as keep the stack, and a notice that stands
     /// under it, above the fight, wherever the banners and popups on screen put it. The first it holds unless a banner
-    /// puts it there: a banner soon goes, but a popup's panel stays for as long as the player reads it.
+    /// puts it there: a banner soon goes, but a popup's panel stays for as long as the player reads it. None it holds
+    /// where the stack would lie in the room that a notice takes above a popup's panel.
     /// </summary>
     private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
     {
@@ -62,6 +63,8 @@ public sealed partial class ToastStack
             return isFirst && !CNotice.IsInTitleBar;
 
         var across = Across(s_Opened, skipsCovered: true);
+        if (LiesOnTheNotice(depth, across, scale))
+            return false;
         if (EndsAboveTheFight(depth, across, scale, withBanners: true))
             return true;
         return isFirst && !EndsAboveTheFight(depth, across, scale, withBanners: false);
@@ -71,5 +74,14 @@ public sealed partial class ToastStack
     {
         float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale, withBanners);
         return top + depth <= FightTop - CNotice.RoomUnderToasts;
+    }
+
+    private static bool LiesOnTheNotice(float depth, (float Left, float Right) across, float scale)
+    {
+        if (CNotice.RoomAbovePopup is not { } notice)
+            return false;
+
+        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
+        return StackAt(top, depth, across, scale).Overlaps(notice);
     }
 }

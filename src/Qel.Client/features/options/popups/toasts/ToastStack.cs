@@ -138,17 +138,16 @@ public sealed partial class ToastStack : UiComponent
         bool withBanners = true
     )
     {
-        var stack = new Rect(
-            across.Left,
-            Display.Height - ((top + depth) * scale),
-            across.Right - across.Left,
-            depth * scale
-        );
+        var stack = StackAt(top, depth, across, scale);
         var inTheWay = ClearPlace.InTheWay(s_InTheWay, withBanners, withToasts: false);
         float highest = Display.Height - (ScreenMargin * scale);
         float? shift = ClearPlace.Shift(inTheWay, stack, PopupGap * scale, float.MinValue, highest);
         return top - ((shift ?? 0) / scale);
     }
+
+    /// <summary>Where a stack of the depth, and of the span, stands with its top there, in window pixels.</summary>
+    private static Rect StackAt(float top, float depth, (float Left, float Right) across, float scale) =>
+        new(across.Left, Display.Height - ((top + depth) * scale), across.Right - across.Left, depth * scale);
 
     /// <summary>
     /// How far the toast stands to the side of the middle, in canvas units: none over the world, and over a full window

@@ -1,0 +1,117 @@
+namespace Qel;
+
+/// <summary>
+/// How the notice's band stands in a full window's title bar. It takes the first room that holds its text whole, in
+/// its own size in two lines, or else a size smaller in three, which the bar's height still holds: the free room
+/// between the title and the tabs or currencies; else the room from just after the title's letters, over the end of
+/// the plate that bears them; else, on the bar's own ground, the room from the back button, over the title. The title
+/// a player may miss for a moment, but the rows under the bar are what the player reads: the band stands over them only
+/// where no room holds the text whole.
+/// </summary>
+public sealed class BandInTitleBar(Label text, float usualTextHeight)
+{
+    /// <summary>The least size of the type scale, in which three lines fit the bar.</summary>
+    private const float SmallFontSize = 13;
+
+    /// <summary>The room at each side of the text over the title, on the bar's opaque ground, which needs no fade.</summary>
+    private const float OverTitlePadding = 16;
+
+    /// <summary>The room kept above and below the text where it takes the bar's whole height.</summary>
+    private const float ThinPadding = 2;
+
+    /// <summary>The tallest text, in canvas units, that the bar holds.</summary>
+    private const float TallestInBar = TitleBarFit.BarHeight - (2 * ThinPadding);
+
+    private static readonly Form[] Forms =
+    [
+        new(BarSpan.Free, false),
+        new(BarSpan.Free, true),
+        new(BarSpan.AfterTitle, false),
+        new(BarSpan.AfterTitle, true),
+        new(BarSpan.OverTitle, false),
+        new(BarSpan.OverTitle, true),
+    ];
+
+    private readonly float m_fUsualFontSize = text.FontSize;
+    private (string Text, TitleBarRoom Room, float Scale)? m_Asked;
+    private Form? m_Found;
+
+    /// <summary>Where in the bar the band stands.</summary>
+    public enum BarSpan
+    {
+        /// <summary>Between the title's plate and the tabs or currencies.</summary>
+        Free,
+
+        /// <summary>From just after the title's letters.</summary>
+        AfterTitle,
+
+        /// <summary>From just after the back button, over the title.</summary>
+        OverTitle,
+    }
+
+    /// <summary>One way of standing in the bar.</summary>
+    /// <param name="Span">The room that the band stands in.</param>
+    /// <param name="IsSmall">Whether the text takes the smaller size, in up to three lines.</param>
+    public readonly record struct Form(BarSpan Span, bool IsSmall)
+    {
+        public bool IsOverTitle => Span == BarSpan.OverTitle;
+
+        /// <summary>The room at each side of the text, in canvas units: where the band's ink fades out, or less.</summary>
+        public float SidePadding => IsOverTitle ? OverTitlePadding : TitleBarFit.SidePadding;
+
+        /// <summary>The room above and below the text, in canvas units, where three lines take the bar's height.</summary>
+        public float? VerticalPadding => IsSmall ? ThinPadding : null;
+
+        /// <summary>The width of the room, in window pixels.</summary>
+        public float WidthIn(TitleBarRoom room) =>
+            Span switch
+            {
+                BarSpan.Free => room.Free.Width,
+                BarSpan.AfterTitle => room.BesideTitle,
+                _ => room.Widest,
+            };
+    }
+
+    /// <summary>
+    /// The first form whose room holds the text whole, or null where none does; the text then takes its size. The form
+    /// is found again only when the text, the room or the scale changes: measuring in the other size reshapes the text.
+    /// </summary>
+    public Form? In(TitleBarRoom room, float scale)
+    {
+        var asked = (text.Text, room, scale);
+        if (m_Asked == asked)
+            return m_Found;
+
+        m_Asked = asked;
+        m_Found = null;
+        foreach (var form in Forms)
+        {
+            if (Holds(form, room, scale))
+            {
+                m_Found = form;
+                break;
+            }
+        }
+        text.FontSize = m_Found is { IsSmall: true } ? SmallFontSize : m_fUsualFontSize;
+        return m_Found;
+    }
+
+    /// <summary>Gives the text back its own size once the band has left the bar.</summary>
+    public void Leave()
+    {
+        if (m_Asked is null)
+            return;
+
+        m_Asked = null;
+        m_Found = null;
+        text.FontSize = m_fUsualFontSize;
+    }
+
+    private bool Holds(Form form, TitleBarRoom room, float scale)
+    {
+        text.FontSize = form.IsSmall ? SmallFontSize : m_fUsualFontSize;
+        float width = (form.WidthIn(room) / scale) - (2 * form.SidePadding);
+        float tallest = form.IsSmall ? TallestInBar : usualTextHeight;
+        return width > 0 && text.Measure(width).Y <= tallest;
+    }
+}
