@@ -24,16 +24,16 @@ public sealed class DownloadScenarios
                     request.FileName == "MoveFile.xml" ? WebAnswer.Text(MovieList("../option.dat")) : answer;
                 game.Launch();
                 game.UntilShown(Game.DownloadFailed);
+                game.Frames(2);
+                game.Shot("download-failed");
+                // The boxes of the start stand under the logo, which steps up for them.
+                var logo = game.Find<Image>(image => image.Node.Name == "Logo").Rect;
+                AssertUnderTheLogo(game, logo, Game.DownloadFailed);
                 game.Server.Web.Tamper = null;
                 game.Click("OK");
                 game.UntilShown(Game.DownloadQuestion);
                 game.Shot("download-prompt");
-                // The question stands under the logo, which steps up for it.
-                var logo = game.Find<Image>(image => image.Node.Name == "Logo").Rect;
-                var question = game.Find<Label>(label => label.Text == Game.DownloadQuestion).Node;
-                while (question.Name != "Body")
-                    question = question.Parent!;
-                Assert.False(logo.ScreenRect.Overlaps(question.Rect.ScreenRect));
+                AssertUnderTheLogo(game, logo, Game.DownloadQuestion);
                 game.Press(Key.Enter);
 
                 game.Until(() => Movies.IsPlaying() && Movies.clipFilename == "WorldMovie.mp4");
@@ -67,6 +67,15 @@ public sealed class DownloadScenarios
                 game.Until(() => !Movies.ACTIVE);
             }
         );
+
+    private static void AssertUnderTheLogo(Game game, UiRect logo, string message)
+    {
+        var box = game.Find<Label>(label => label.Text == message).Node;
+        while (box.Name != "Body")
+            box = box.Parent!;
+        Rect panel = box.Rect.ScreenRect;
+        Assert.False(logo.ScreenRect.Overlaps(panel), $"The box {panel} lies on the logo at {logo.ScreenRect}.");
+    }
 
     [Fact]
     public void A_spoilt_bundle_is_fetched_again_and_the_second_start_asks_nothing() =>

@@ -11,6 +11,9 @@ public sealed partial class CUIIntro : Component
     private Label m_VersionText;
     private SceneObject m_goLoading;
     private UiRect m_rtLogo;
+
+    /// <summary>The download question's panel, which the template places below the middle, under the logo.</summary>
+    private UiRect m_rtBoxPlace;
     private Slider m_ProgressBar;
     private Label m_ProgressText;
     private QABuildServerSelect? m_QABuildServerSelect;
@@ -66,7 +69,8 @@ public sealed partial class CUIIntro : Component
         CLoading.ProgressUpdated += ProgressBarUpdated;
 
         m_VersionText.Text = ProjectVersion.ProjectVersionDisplayToString();
-        m_DownloadPopup.SetUp(m_rtLogo);
+        m_vLogoRest = m_rtLogo.Offset;
+        m_DownloadPopup.SetUp();
         SetUpGuide();
         m_goLoading.SetActive(true);
     }
@@ -74,6 +78,8 @@ public sealed partial class CUIIntro : Component
     protected override void OnStart() => Run(HandOverWhenLoaded());
 
     protected override void OnUpdate() => m_DownloadPopup.TakeEnter();
+
+    protected override void OnLateUpdate() => KeepBoxesUnderTheLogo();
 
     protected override void OnDestroy()
     {
@@ -134,17 +140,12 @@ public sealed partial class CUIIntro : Component
         public Button m_Btn_Cancel;
         public Action<CMessageBox.EButtonResult>? m_callBack;
 
-        // The question stands below the middle and the logo steps up above it, so that neither covers the other.
-        private static readonly Vector2 s_LogoLift = new(0, 95);
-
         private readonly EnterKeyPress m_EnterKey = new();
-        private UiRect? m_rtLogo;
-        private Vector2 m_logoRest;
 
-        public void SetUp(UiRect logo)
+        public bool IsShown => m_Obj.IsActiveInScene;
+
+        public void SetUp()
         {
-            m_rtLogo = logo;
-            m_logoRest = logo.Offset;
             m_Text_Title.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxTitle);
             m_Text_Explain.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxDownloadAsk);
             m_Text_Warning.Text = GetSysValue(SYS_KEY_TYPE.MessageBoxDownloadWarning);
@@ -165,18 +166,13 @@ public sealed partial class CUIIntro : Component
             Hide();
         }
 
-        public void Show()
-        {
-            m_Obj.SetActive(true);
-            m_rtLogo?.Offset = m_logoRest + s_LogoLift;
-        }
+        public void Show() => m_Obj.SetActive(true);
 
         private void Hide()
         {
             m_Text_DownloadData.Text = "";
             m_callBack = null;
             m_Obj.SetActive(false);
-            m_rtLogo?.Offset = m_logoRest;
         }
     }
 }

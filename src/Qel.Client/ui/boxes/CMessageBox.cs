@@ -13,6 +13,23 @@ public sealed partial class CMessageBox : CUIPopup
     /// <summary>This box or the text input box is on screen.</summary>
     public static bool isVisible => ShownBox is not null || IsTextBoxShown;
 
+    /// <summary>The message box itself is on screen.</summary>
+    public static bool IsBoxShown => ShownBox is not null;
+
+    /// <summary>
+    /// Places the panel this far from the middle of the screen, in canvas units. A screen whose picture fills the
+    /// middle, as the intro's logo does, moves it below.
+    /// </summary>
+    public static void PlacePanel(Vector2 offset)
+    {
+        if (!CUIResources.HasInstance || CUIResources.s_Instance.MessageBox is not { IsAlive: true } box)
+            return;
+
+        var panel = box.m_RectWindow;
+        if (panel.Offset != offset)
+            panel.Offset = offset;
+    }
+
     private static CMessageBox? ShownBox =>
         CUIResources.HasInstance && CUIResources.s_Instance.MessageBox.IsVisible()
             ? CUIResources.s_Instance.MessageBox
