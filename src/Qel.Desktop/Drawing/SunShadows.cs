@@ -144,8 +144,10 @@ internal sealed class SunShadows(int size) : IDisposable
                 CollectBaking((MeshRenderer)renderer, view);
             else
             {
+                int first = _casters.Count;
                 DrawItem.Collect(renderer, view, 0, _casters);
-                MarkDrawn(reach);
+                if (_casters.Count > first)
+                    MarkDrawn(DrawnBox(renderer, _casters[first].Mesh));
             }
         }
 
@@ -169,6 +171,13 @@ internal sealed class SunShadows(int size) : IDisposable
         foreach (var item in _found)
             SceneryRuns.Add(item, scenery, new BakingPieces(), _casters);
     }
+
+    /// <summary>
+    /// Where a caster's triangles lie. A figure's reach holds any pose it might take, and its shadow would be restored
+    /// over several times the texels that the pose it has covers.
+    /// </summary>
+    private static Bounds DrawnBox(Renderer renderer, Mesh caster) =>
+        renderer is SkinnedRenderer figure ? figure.PosedBounds(caster) : renderer.Reach;
 
     /// <summary>
     /// Notes the part of the map that a box may have been drawn on: its outline as the sun sees it. Each half size

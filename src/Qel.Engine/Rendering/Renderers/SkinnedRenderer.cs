@@ -74,6 +74,24 @@ public sealed class SkinnedRenderer : Renderer
             RootBone = skeleton.Descendant(RootBone.Node.Name)?.Transform;
     }
 
+    /// <summary>
+    /// The box round a mesh on this renderer's bones, such as its shadow caster, as they pose it now: much closer than
+    /// <see cref="Reach"/>, which must hold any pose.
+    /// </summary>
+    public Bounds PosedBounds(Mesh mesh)
+    {
+        Bounds? posed = null;
+        var boxes = BoneBoxes.Of(mesh);
+        for (int bone = 0; bone < boxes.Length; bone++)
+        {
+            if (boxes[bone] is not { } box)
+                continue;
+            var carried = box.Transformed(SkinMatrix(bone));
+            posed = posed?.Including(carried) ?? carried;
+        }
+        return posed ?? Bounds;
+    }
+
     /// <summary>From the mesh's space to the world, for the vertices that follow one bone.</summary>
     public Matrix4x4 SkinMatrix(int index)
     {

@@ -1,0 +1,87 @@
+namespace Qel.Tests;
+
+public class PosedBoundsTests : EngineTest
+{
+    private static readonly Vector3 Lifted = new(0, 5, 0);
+
+    private readonly SceneObject _arm;
+    private readonly SceneObject _leg;
+    private readonly SkinnedRenderer _figure;
+
+    // Made after the engine is reset, which would end them.
+    public PosedBoundsTests()
+    {
+        (_arm, _leg) = (new SceneObject("Arm"), new SceneObject("Leg"));
+        _figure = new SceneObject("Figure").Add<SkinnedRenderer>();
+        _figure.Bones = [_arm.Transform, _leg.Transform];
+    }
+
+    /// <summary>A mesh on the figure's two bones, resting at the origin, and its corners as the bones pose them.</summary>
+    private Mesh MeshOf(params Vertex[] corners)
+    {
+        var mesh = new Mesh { BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity], BoneNames = ["Arm", "Leg"] };
+        mesh.Vertices.AddRange(corners);
+        mesh.Indices.AddRange(Enumerable.Range(0, corners.Length));
+        _figure.Mesh = mesh.Commit();
+        return mesh;
+    }
+
+    private static Vertex Corner(float x, float y, uint bones, uint weights) =>
+        new(new Vector3(x, y, 0), Vector3.UnitZ, default, Color.White) { Bones = bones, Weights = weights };
+
+    /// <summary>As the surface shader poses a corner: its bones' places, each by its share.</summary>
+    private Vector3 Posed(Vertex corner)
+    {
+        var place = Vector3.Zero;
+        float total = 0;
+        for (int slot = 0; slot < 4; slot++)
+        {
+            float share = corner.Weights >> (slot * 8) & byte.MaxValue;
+            int bone = (int)(corner.Bones >> (slot * 8) & byte.MaxValue);
+            place += Vector3.Transform(corner.Position, _figure.SkinMatrix(bone)) * share;
+            total += share;
+        }
+        return place / total;
+    }
+
+    [Fact]
+    public void The_box_holds_every_corner_as_the_bones_pose_it_and_no_more_than_their_bones_carry()
+    {
+        var mesh = MeshOf(
+            Corner(1, 0, bones: 0, weights: 255),
+            Corner(-1, 0, bones: 1, weights: 255),
+            Corner(0, 1, bones: 0 | 1 << 8, weights: 128 | 127 << 8)
+        );
+        _arm.Transform.Position = Lifted;
+        _leg.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+
+        var box = _figure.PosedBounds(mesh);
+        var posed = mesh.Vertices.ConvertAll(Posed);
+        Assert.All(posed, corner => Assert.True(box.Contains(corner), $"{corner} lies outside {box}"));
+
+        // The arm's corners, lifted, from (0, 5) to (1, 6); the leg's, turned a quarter, from (-1, -1) to (0, 0).
+        Assert.True(Vector3.Distance(new Vector3(-1, -1, 0), box.Min) < 1e-5f, $"{box.Min}");
+        Assert.True(Vector3.Distance(new Vector3(1, 6, 0), box.Max) < 1e-5f, $"{box.Max}");
+    }
+
+    [Fact]
+    public void A_bone_that_a_corner_names_without_a_share_does_not_move_it()
+    {
+        var mesh = MeshOf(Corner(1, 0, bones: 0 | 1 << 8, weights: 255), Corner(-1, 0, bones: 0, weights: 255));
+        _leg.Transform.Position = new Vector3(100, 0, 0);
+
+        Assert.Equal(Bounds.FromMinMax(new Vector3(-1, 0, 0), new Vector3(1, 0, 0)), _figure.PosedBounds(mesh));
+    }
+
+    [Fact]
+    public void The_boxes_are_measured_again_once_the_mesh_changes()
+    {
+        var mesh = MeshOf(Corner(1, 0, bones: 0, weights: 255));
+        Assert.Equal(new Vector3(1, 0, 0), _figure.PosedBounds(mesh).Center);
+
+        mesh.Vertices[0] = Corner(3, 0, bones: 1, weights: 255);
+        mesh.Commit();
+        _leg.Transform.Position = Lifted;
+        Assert.Equal(new Vector3(3, 5, 0), _figure.PosedBounds(mesh).Center);
+    }
+}
