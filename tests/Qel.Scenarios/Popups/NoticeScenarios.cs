@@ -471,9 +471,9 @@ public sealed class NoticeScenarios
             }
 
             // The first fall earns an achievement, whose toast would take the room above the death report: the band
-            // takes it instead, off the report and the quick slots, and the toast waits for it to go. The bars, the
-            // recovery's button and the currencies level with it there leave too little room for these two lines, so
-            // its text grows taller instead of the band lying over them.
+            // takes it instead, off the report and the quick slots, and the toast, where the room holds not both, waits
+            // for it to go. The bars, the recovery's button and the currencies level with it there leave too little
+            // room for these two lines, so its text grows taller instead of the band lying over them.
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
             game.Until(() => ToastStack.Shown.Count > 0, 3);
@@ -481,7 +481,12 @@ public sealed class NoticeScenarios
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
             AssertClear(game, band, "Player", "Btn_RecoverAlarm", "Btn_CashPanel");
-            Assert.Empty(ToastStack.Shown);
+            foreach (var shown in ToastStack.Shown)
+                Assert.False(shown.Rect.ScreenRect.Overlaps(band), $"A toast lies on the band {band}.");
+            if (ToastStack.Shown.Count > 0)
+                return;
+
+            // A toast that waited shows once the band has gone.
             game.Until(() => !CNotice.IsShowing(), 3);
             game.Until(() => ToastStack.Shown.Count > 0, 1);
             game.Frames(2);
