@@ -126,6 +126,29 @@ public sealed class StoryScenarios
             Assert.Equal(small, bag.Count(game.Player, SmallHealthPotion));
         });
 
+    /// <summary>
+    /// With automatic questing the complete popup has no veil, so the map can be opened over it. The map closes the
+    /// popup, which then claims the reward at once, as its countdown would have, and the story goes on.
+    /// </summary>
+    [Fact]
+    public void A_reward_counting_down_is_claimed_when_the_map_opens_over_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {Game.FirstHealthPotions}");
+            game.AcceptQuest(Game.FirstHealthPotions);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Command("/questdone");
+            game.ReadDialogue();
+            game.UntilShown("Claim Reward");
+
+            game.Press(Key.M);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Map));
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup));
+            game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(Game.FirstHealthPotions));
+            game.Shot("quest-claimed-under-the-map");
+        });
+
     [Fact]
     public void A_player_who_skips_Hob_finds_his_advice_in_the_journal() =>
         Game.Play(game =>

@@ -31,6 +31,12 @@ public sealed class CUIQuestAgreePopup : QuestPopup
 
     public override void Close()
     {
+        if (IsClosedBeforeItsAnswer())
+        {
+            OnAutoQuest();
+            return;
+        }
+
         var wasShown = IsVisible();
         base.Close();
         if (wasShown)

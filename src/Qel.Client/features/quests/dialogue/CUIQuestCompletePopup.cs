@@ -36,6 +36,12 @@ public sealed class CUIQuestCompletePopup : QuestPopup
 
     public override void Close()
     {
+        if (IsClosedBeforeItsAnswer())
+        {
+            OnQuestButton();
+            return;
+        }
+
         var wasShown = IsVisible();
         base.Close();
         if (!wasShown)

@@ -22,6 +22,9 @@ public abstract class QuestPopup : CUIPopup
     protected uint m_nQuestIndex;
     private readonly EnterKeyPress m_EnterKey = new();
 
+    /// <summary>The popup counts down to its own answer, and the player has not sent it away.</summary>
+    private bool m_blCountingDown;
+
     public virtual void SetQuest(CQuestManager.QuestData questData)
     {
         var row = questData.m_QuestTable;
@@ -38,8 +41,34 @@ public abstract class QuestPopup : CUIPopup
         ShowRewards(row);
 
         StopRoutines();
+        m_blCountingDown = answersItself;
         if (answersItself)
             Run(CountDown());
+    }
+
+    public override bool Escape()
+    {
+        m_blCountingDown = false;
+        return base.Escape();
+    }
+
+    public override void OnCloseButton()
+    {
+        m_blCountingDown = false;
+        base.OnCloseButton();
+    }
+
+    /// <summary>
+    /// Whether the popup is being closed, while it counts down to its answer, by something other than the player: a full
+    /// window that the player opened over it, having no veil to keep the HUD out of reach, or the closing of the window
+    /// under it. The answer is then given at once, as the countdown would have given it, instead of being lost with
+    /// the popup and stopping the automatic run. Asking ends the countdown.
+    /// </summary>
+    protected bool IsClosedBeforeItsAnswer()
+    {
+        bool wasCounting = m_blCountingDown;
+        m_blCountingDown = false;
+        return wasCounting && IsVisible();
     }
 
     protected static string Captioned(string key, string value) => $"{CLocalization.GetValue(key)} : {value}";
@@ -73,6 +102,7 @@ public abstract class QuestPopup : CUIPopup
     {
         m_TimeText.SetActive(true);
         yield return new InterruptibleWaitForSecondsText(CountdownSeconds, m_TimeText);
+        m_blCountingDown = false;
         Confirm();
     }
 }
