@@ -42,15 +42,15 @@ public sealed class GuildMembership : Feature
         player.Send(answer);
     }
 
-    /// <summary>The whole guild in one page, for one of its members.</summary>
+    /// <summary>
+    /// The whole guild in one page, for one of its members. A player without a guild has no members to list, and is
+    /// told so by an empty list rather than a refusal: a chat line's actions ask for the list whether or not the
+    /// player has a guild, and a refusal would show as a fault each time.
+    /// </summary>
     public void SendMembers(Character player)
     {
-        var guild = Roll.Of(player.Id);
-        var members = guild?.Members ?? [];
-        var answer = Messages.Result(
-            SC_GUILD_MEMBER_LIST_ACK,
-            guild is null ? ErrorCode.ERR_NO_GUILD : ErrorCode.ERR_SUCCESS
-        );
+        var members = Roll.Of(player.Id)?.Members ?? [];
+        var answer = Success(SC_GUILD_MEMBER_LIST_ACK);
         answer.Add(LastPage).AddList(members, Wire.WriteMember);
         player.Send(answer);
     }
