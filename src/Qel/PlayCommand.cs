@@ -46,6 +46,7 @@ internal static class PlayCommand
         ConsoleLog.ShowClient(everything: isDev);
         Platform.DataFolder = options.GetValue(Data)?.FullName ?? Platform.DataFolder;
         Directory.CreateDirectory(Platform.DataFolder);
+        StartupProfile.Begin(Platform.DataFolder);
 
         var supplied = options.GetValue(Settings) is { } file ? SettingsFile.Read(file.FullName) : null;
         var content = ContentBuilder.EnsureBuilt(Console.WriteLine);

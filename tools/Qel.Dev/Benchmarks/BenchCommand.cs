@@ -27,6 +27,8 @@ internal static class BenchCommand
 
     private static int Run(ParseResult options)
     {
+        // Each run has a new data folder, which could keep no notes from the run before, as a player's does.
+        StartupProfile.Begin(AppContext.BaseDirectory);
         bool wasStale = false;
         string content = ContentBuilder.EnsureBuilt(line =>
         {
