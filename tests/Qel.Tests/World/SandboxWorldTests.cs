@@ -165,6 +165,128 @@ public sealed class SandboxWorldTests : SandboxTest
     /// <summary>Walking, not running after someone or home.</summary>
     private static bool IsStrolling(Monster monster) => monster.IsMoving && monster.Speed < 2;
 
+    /// <summary>A client pushes its copies out of one another, so two who stood in one another would be shown apart.</summary>
+    [Fact]
+    public void Monsters_that_chase_one_player_strike_him_side_by_side_and_run_round_those_who_stand()
+    {
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var (player, avatar, zone) = (peer.Character, peer.Character.Avatar, peer.Character.Avatar.Zone!);
+        Rig.Server.Events.Listen<BlowLanding>(blow => blow.Damage = 0);
+        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        Vector3[] goblinCamp = [new(62, 0, 104), new(59, 0, 107), new(64, 0, 106), new(61, 0, 102)];
+        Rig.Server.Use<Travel>().Teleport(player, goblinCamp[^1]);
+
+        var (crowd, steps, stepsInto) = (0, 0, 0);
+        foreach (var standing in goblinCamp.Concat(goblinCamp))
+        {
+            avatar.GoTo(standing, player.Abilities.RunSpeed, run: true);
+            var setOff = new Dictionary<Monster, Vector3>();
+            for (var tick = 0; tick < 60; tick++)
+            {
+                var before = zone.All<Monster>().ToDictionary(monster => monster, monster => monster.Position);
+                Rig.Server.Step(0.1);
+                foreach (var chaser in Chasing(zone, avatar))
+                {
+                    if (!chaser.IsMoving)
+                    {
+                        setOff.Remove(chaser);
+                        continue;
+                    }
+
+                    // One that it stood against when it set off is left behind.
+                    var from = setOff.TryAdd(chaser, before[chaser]) ? before[chaser] : setOff[chaser];
+                    foreach (
+                        var other in Standing(zone, chaser)
+                            .Where(other => other.DistanceTo(from) > Bodies(chaser, other))
+                    )
+                    {
+                        var gap = Ground.DistanceToSegment(other.Position, before[chaser], chaser.Position);
+                        (steps, stepsInto) = (steps + 1, stepsInto + (gap < Bodies(chaser, other) ? 1 : 0));
+                    }
+                }
+            }
+
+            // Where she has stood a while, they stand round her, each clear of the others.
+            var round = Chasing(zone, avatar).FindAll(monster => !monster.IsMoving);
+            crowd = Math.Max(crowd, round.Count);
+            foreach (var one in round)
+            {
+                foreach (var other in round.Where(other => other.Id > one.Id))
+                    Assert.True(one.DistanceTo(other) >= Bodies(one, other), $"{one.Id} stands in {other.Id}.");
+            }
+        }
+
+        // Where a crowd closes in on her, a few steps still brush past another.
+        Assert.InRange(crowd, 4, 100);
+        Assert.True(stepsInto * 200 < steps, $"{stepsInto} of {steps} steps ran into another's body.");
+    }
+
+    [Fact]
+    public void A_hunter_runs_round_a_monster_that_stands_between_him_and_his_prey()
+    {
+        const float HunterAndBoar = 0.35f + 0.6f;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var zone = peer.Character.Avatar.Zone!;
+        var hunters = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        var boars = zone.All<Monster>().FindAll(monster => monster.Index == Boar);
+        foreach (var other in hunters)
+            other.BusyUntil = double.MaxValue;
+        foreach (var monster in zone.All<Monster>())
+            monster.BusyUntil = double.MaxValue;
+        var hunter = hunters.Find(avatar => avatar.Character.Class == GameDefine.EPlayerClass.PC_WARRIOR)!;
+        var (prey, between) = (boars[0], boars[1]);
+        var start = OpenGround(zone, length: 9, room: 5);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, start + new Vector3(0, 0, 20));
+        (hunter.Position, between.Position, prey.Position) = (
+            start,
+            start + 4 * Vector3.UnitX,
+            start + 8 * Vector3.UnitX
+        );
+        (hunter.Target, hunter.BusyUntil) = (prey, 0);
+
+        var nearest = float.MaxValue;
+        for (var tick = 0; tick < 50 && prey.Hp == prey.MaxHp; tick++)
+        {
+            var from = hunter.Position;
+            Rig.Server.Step(0.1);
+            nearest = Math.Min(nearest, Ground.DistanceToSegment(between.Position, from, hunter.Position));
+        }
+
+        Assert.True(prey.Hp < prey.MaxHp, "The hunter never struck.");
+        Assert.True(nearest > HunterAndBoar, $"He ran {nearest:F2} m from the middle of the boar in his way.");
+    }
+
+    /// <summary>A line of walkable ground along x with nobody near it.</summary>
+    private static Vector3 OpenGround(Zone zone, float length, float room)
+    {
+        var ground = zone.Ground;
+        for (var z = 10; z < ground.Plan.Depth - 10; z += 2)
+        {
+            for (var x = 10; x < ground.Plan.Width - 10; x += 2)
+            {
+                var (from, to) = (ground.At(new Vector3(x, 0, z)), ground.At(new Vector3(x + length, 0, z)));
+                var isOpen = Enumerable
+                    .Range(-3, 7)
+                    .All(side => ground.IsClear(from + side * Vector3.UnitZ, to + side * Vector3.UnitZ));
+                if (
+                    isOpen
+                    && zone.All<Creature>().TrueForAll(one => Ground.DistanceToSegment(one.Position, from, to) > room)
+                )
+                    return from;
+            }
+        }
+        throw new InvalidOperationException("The field has no open ground.");
+    }
+
+    private static List<Monster> Chasing(Zone zone, Avatar prey) =>
+        zone.All<Monster>().FindAll(monster => monster.Target == prey && !monster.IsDead);
+
+    private static IEnumerable<Monster> Standing(Zone zone, Monster besides) =>
+        zone.All<Monster>().Where(other => other != besides && !other.IsDead && !other.IsMoving);
+
+    private static float Bodies(Monster one, Monster other) => one.Radius + other.Radius;
+
     [Fact]
     public void A_drop_is_its_owners_until_it_is_freed()
     {

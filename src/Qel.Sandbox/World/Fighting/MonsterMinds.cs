@@ -92,19 +92,17 @@ public sealed class MonsterMinds : Feature
     {
         var shoots = monster.Row.Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
         var reach = monster.Radius + (shoots ? ShootingReach : MeleeReach);
-        var distance = monster.DistanceTo(target);
-        if (distance <= reach)
-        {
-            Use<Combat>().Strike(monster, target, Roll(monster, target));
-            monster.BusyUntil = Time.Seconds + AttackInterval;
-            return;
-        }
-
-        // It stops a little inside its reach instead of running into its target.
-        var stand = Vector3.Lerp(target.Position, monster.Position, 0.7f * reach / distance);
-        if (!monster.GoTo(monster.Zone!.Ground.IsWalkable(stand) ? stand : target.Position, RunSpeed, run: true))
-            GoHome(monster);
         monster.BusyUntil = Time.Seconds + RethinkSeconds;
+        switch (StrikingPlaces.Approach(monster, target, reach, RunSpeed))
+        {
+            case StrikingPlaces.Progress.InPlace:
+                Use<Combat>().Strike(monster, target, Roll(monster, target));
+                monster.BusyUntil = Time.Seconds + AttackInterval;
+                break;
+            case StrikingPlaces.Progress.NoWay:
+                GoHome(monster);
+                break;
+        }
     }
 
     private Blow Roll(Monster monster, Creature target)

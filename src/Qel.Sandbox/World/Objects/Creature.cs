@@ -24,6 +24,9 @@ public abstract class Creature(uint id, EObjectBaseType kind, int listMessage) :
 
     public bool IsMoving => _way.Count > 0 || _direction != Vector3.Zero;
 
+    /// <summary>The corners of the way that it still has to go.</summary>
+    public IReadOnlyCollection<Vector3> Way => _way;
+
     /// <summary>Where its way ends; its position while it has none.</summary>
     public Vector3 WayEnd => _way.Count > 0 ? _way.Last() : Position;
 

@@ -141,27 +141,18 @@ public sealed class SimulatedPlayers : Feature
     {
         var row = hunter.Character.ClassRow();
         var reach = row.Float("Attackable_Range") + Skill.RadiusOf(prey);
-        var distance = hunter.DistanceTo(prey);
-        if (distance <= reach)
-        {
-            var skill = row.UInt($"Normal_Skill{dice.Next(1, 4)}");
-            Use<Combat>().Strike(hunter, prey, roll?.Invoke(skill) ?? ShareOfLife(prey, skill, dice));
-            hunter.BusyUntil = Time.Seconds + AttackInterval;
-            return;
-        }
-
-        var stand = Vector3.Lerp(prey.Position, hunter.Position, 0.7f * reach / distance);
         hunter.BusyUntil = Time.Seconds + RethinkSeconds;
-        if (
-            hunter.GoTo(
-                hunter.Zone!.Ground.IsWalkable(stand) ? stand : prey.Position,
-                hunter.Character.Abilities.RunSpeed,
-                run: true
-            )
-        )
-            return;
-
-        hunter.Target = null;
-        Stroll(hunter, hunter.Zone);
+        switch (StrikingPlaces.Approach(hunter, prey, reach, hunter.Character.Abilities.RunSpeed))
+        {
+            case StrikingPlaces.Progress.InPlace:
+                var skill = row.UInt($"Normal_Skill{dice.Next(1, 4)}");
+                Use<Combat>().Strike(hunter, prey, roll?.Invoke(skill) ?? ShareOfLife(prey, skill, dice));
+                hunter.BusyUntil = Time.Seconds + AttackInterval;
+                break;
+            case StrikingPlaces.Progress.NoWay:
+                hunter.Target = null;
+                Stroll(hunter, hunter.Zone!);
+                break;
+        }
     }
 }

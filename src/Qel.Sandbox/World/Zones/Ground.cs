@@ -8,6 +8,9 @@ public sealed class Ground(MapPlan plan)
     private const float ProbeStep = 0.25f;
     private const int MaxSearchedCells = 4000;
 
+    /// <summary>A way round others is short, or not worth taking.</summary>
+    private const int MaxSearchedCellsRound = 200;
+
     private static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
     public MapPlan Plan => plan;
@@ -29,6 +32,13 @@ public sealed class Ground(MapPlan plan)
         return (offset - (line * share)).Length();
     }
 
+    /// <summary>A direction over the ground, turned by some degrees about the upright.</summary>
+    public static Vector3 Turned(Vector3 direction, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector3((direction.X * cos) - (direction.Z * sin), 0, (direction.X * sin) + (direction.Z * cos));
+    }
+
     public bool IsWalkable(Vector3 point) => CellOf(point) is >= 0 and var cell && plan.Walkable[cell];
 
     public Vector3 At(Vector3 point) =>
@@ -37,10 +47,12 @@ public sealed class Ground(MapPlan plan)
     public RegionPlan? RegionAt(Vector3 point) =>
         CellOf(point) is >= 0 and var cell ? plan.Regions.Find(region => region.Batch == plan.RegionCells[cell]) : null;
 
-    public bool IsClear(Vector3 from, Vector3 to)
+    public bool IsClear(Vector3 from, Vector3 to) => IsClear(from, to, IsWalkable);
+
+    private static bool IsClear(Vector3 from, Vector3 to, Func<Vector3, bool> canStep)
     {
         var steps = (int)(Distance(from, to) / ProbeStep) + 1;
-        return Enumerable.Range(1, steps).All(step => IsWalkable(Vector3.Lerp(from, to, (float)step / steps)));
+        return Enumerable.Range(1, steps).All(step => canStep(Vector3.Lerp(from, to, (float)step / steps)));
     }
 
     /// <summary>A walkable point within a circle, or its centre if none turns up.</summary>
@@ -58,16 +70,30 @@ public sealed class Ground(MapPlan plan)
     }
 
     /// <summary>The corners of a way, without its start. Empty if there is none, or only a very long one.</summary>
-    public List<Vector3> Way(Vector3 from, Vector3 to)
+    public List<Vector3> Way(Vector3 from, Vector3 to) => Way(from, to, IsWalkable, IsWalkable(to), MaxSearchedCells);
+
+    /// <summary>
+    /// A short way that also keeps out of the points that <paramref name="isAvoided"/> names, and ends where asked.
+    /// </summary>
+    public List<Vector3> Way(Vector3 from, Vector3 to, Func<Vector3, bool> isAvoided)
     {
-        if (IsClear(from, to))
+        bool CanStep(Vector3 point) => IsWalkable(point) && !isAvoided(point);
+        var way = Way(from, to, CanStep, IsWalkable(to), MaxSearchedCellsRound);
+        if (way.Count > 1 && IsClear(way[^2], to, CanStep))
+            way[^1] = At(to);
+        return way;
+    }
+
+    private List<Vector3> Way(Vector3 from, Vector3 to, Func<Vector3, bool> canStep, bool canEnd, int searchLimit)
+    {
+        if (IsClear(from, to, canStep))
             return [At(to)];
 
         List<Vector3> corners = [];
-        var cells = Search(Centre(from), Centre(to));
+        var cells = Search(Centre(from), Centre(to), canStep, canEnd, searchLimit);
         for (var index = 0; index < cells.Count; index++)
         {
-            if (index == cells.Count - 1 || !IsClear(corners.LastOrDefault(from), cells[index + 1]))
+            if (index == cells.Count - 1 || !IsClear(corners.LastOrDefault(from), cells[index + 1], canStep))
                 corners.Add(At(cells[index]));
         }
         return corners;
@@ -75,17 +101,24 @@ public sealed class Ground(MapPlan plan)
 
     private static Vector3 Centre(Vector3 point) => new(MathF.Round(point.X), 0, MathF.Round(point.Z));
 
-    private List<Vector3> Search(Vector3 start, Vector3 goal)
+    /// <param name="canEnd">Whether the goal's cell may be stepped on even where others may not.</param>
+    private static List<Vector3> Search(
+        Vector3 start,
+        Vector3 goal,
+        Func<Vector3, bool> canStep,
+        bool canEnd,
+        int limit
+    )
     {
         var cameFrom = new Dictionary<Vector3, Vector3> { [start] = start };
         var open = new PriorityQueue<Vector3, float>([(start, 0)]);
         while (!cameFrom.ContainsKey(goal))
         {
-            if (cameFrom.Count > MaxSearchedCells || !open.TryDequeue(out var cell, out _))
+            if (cameFrom.Count > limit || !open.TryDequeue(out var cell, out _))
                 return [];
             foreach (var next in Sides.Select(side => cell + side))
             {
-                if (IsWalkable(next) && cameFrom.TryAdd(next, cell))
+                if ((canStep(next) || (canEnd && next == goal)) && cameFrom.TryAdd(next, cell))
                     open.Enqueue(next, Distance(next, goal));
             }
         }

@@ -23,11 +23,6 @@ public sealed class CastleGuards : Feature
 
     private const float MeleeReach = 1.5f;
 
-    /// <summary>How far inside his reach a guard stands, how much room he keeps from another, and how far round his
-    /// foe he goes to find it.</summary>
-    private const float StandShare = 0.7f;
-    private const float GuardRoom = 0.9f;
-    private static readonly float[] StandTurns = [0, 60, -60, 120, -120, 180];
     private const float WalkSpeed = 1.6f;
     private const float RunSpeed = 4.5f;
 
@@ -130,47 +125,12 @@ public sealed class CastleGuards : Feature
     private void Engage(Npc guard, Avatar foe)
     {
         float reach = FighterRow(guard).Float("Radius") + MeleeReach;
-        // Of two guards who stand in one another, the later posted steps aside.
-        bool isInTheWay = Of(guard.Zone!).Any(other => other.Batch < guard.Batch && IsNear(other, guard.Position));
-        if (guard.DistanceTo(foe) <= reach && !isInTheWay)
+        guard.BusyUntil = Time.Seconds + RethinkSeconds;
+        if (StrikingPlaces.Approach(guard, foe, reach, RunSpeed) == StrikingPlaces.Progress.InPlace)
         {
             Use<Combat>().Strike(guard, foe, Roll(guard, foe));
             guard.BusyUntil = Time.Seconds + BlowSeconds;
-            return;
         }
-
-        guard.GoTo(StandBy(guard, foe, reach), RunSpeed, run: true);
-        guard.BusyUntil = Time.Seconds + RethinkSeconds;
-    }
-
-    /// <summary>
-    /// Where the guard strikes from: a little inside his reach, on his own side of his foe, or further round him where
-    /// another guard already stands there, so that two guards never stand in one another.
-    /// </summary>
-    private Vector3 StandBy(Npc guard, Avatar foe, float reach)
-    {
-        Vector3 away = guard.Position - foe.Position;
-        away = away with { Y = 0 };
-        away = away.LengthSquared() > 0 ? Vector3.Normalize(away) : Vector3.UnitX;
-        foreach (float degrees in StandTurns)
-        {
-            var spot = foe.Position + Turned(away, degrees) * (StandShare * reach);
-            if (guard.Zone!.Ground.IsWalkable(spot) && !IsCrowded(guard, spot))
-                return spot;
-        }
-        return foe.Position;
-    }
-
-    private bool IsCrowded(Npc guard, Vector3 spot) =>
-        Of(guard.Zone!).Any(other => other != guard && IsNear(other, spot));
-
-    private static bool IsNear(Npc other, Vector3 spot) => !other.IsDead && other.DistanceTo(spot) < GuardRoom;
-
-    private static Vector3 Turned(Vector3 direction, float degrees)
-    {
-        float angle = float.DegreesToRadians(degrees);
-        var (sin, cos) = MathF.SinCos(angle);
-        return new Vector3((direction.X * cos) - (direction.Z * sin), 0, (direction.X * sin) + (direction.Z * cos));
     }
 
     private static void GoBack(Npc guard)

@@ -1,0 +1,179 @@
+namespace Qel.Sandbox;
+
+/// <summary>
+/// Where a fighter stands to strike its foe: a little inside its reach on its own side of the foe, or further round
+/// where another stands there or is on its way there, and by a way that passes round everybody. A client shows two
+/// fighters who stand in one another, or one who runs through another, apart from where they are (see
+/// <see cref="Bodies"/>).
+/// </summary>
+internal static class StrikingPlaces
+{
+    /// <summary>How far inside its reach a fighter stands: first, and where the nearer ring is taken.</summary>
+    private static readonly float[] ReachShares = [0.7f, 0.9f];
+
+    private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    /// <summary>How much nearer than the place a way that ends beside the foe may come to it, on the ground's grid.</summary>
+    private const float Slack = 0.05f;
+
+    /// <summary>How far beyond the fighter and the foe's reach others count: enough for the largest bodies.</summary>
+    private const float Nearby = 5;
+
+    public enum Progress
+    {
+        /// <summary>It stands where it may strike from.</summary>
+        InPlace,
+
+        /// <summary>It is on its way to such a place.</summary>
+        OnItsWay,
+
+        /// <summary>There is no way to the foe.</summary>
+        NoWay,
+    }
+
+    /// <summary>
+    /// Sends the fighter to a place to strike its foe from, unless it stands in one or is on its way to one. Of two
+    /// within reach of one foe who stand in one another, the later come steps aside.
+    /// </summary>
+    public static Progress Approach(Creature fighter, Creature foe, float reach, float speed)
+    {
+        var others = Others(fighter, foe, reach);
+        if (Holds(fighter, foe, reach, others))
+            return Progress.OnItsWay;
+
+        var isInReach = fighter.DistanceTo(foe) <= reach;
+        var way = isInReach ? Aside(fighter, foe, reach, others) : ToStrike(fighter, foe, reach, others);
+        if (way is null)
+            return isInReach ? Progress.InPlace : Progress.OnItsWay;
+        if (way.Count == 0)
+            return Progress.NoWay;
+        fighter.Move(way, Vector3.Zero, speed, run: true);
+        return Progress.OnItsWay;
+    }
+
+    /// <summary>It runs to a place that is still free, by a way that is still clear, and goes on there even in reach.</summary>
+    private static bool Holds(Creature fighter, Creature foe, float reach, List<Creature> others) =>
+        fighter is { IsMoving: true, IsRunning: true }
+        && IsFree(fighter, foe, reach, fighter.WayEnd, others)
+        && IsClear(fighter, foe, [.. fighter.Way], others);
+
+    /// <summary>
+    /// A way to a free place, if another that came at the same foe before stands or is going to stand here: by a clear
+    /// way, or by any where their bodies touch.
+    /// </summary>
+    private static List<Vector3>? Aside(Creature fighter, Creature foe, float reach, List<Creature> others)
+    {
+        var earlier = others.FindAll(other => other.Target == foe && other.Id < fighter.Id);
+        float Gap(Creature other) => Ground.Distance(other.WayEnd, fighter.Position);
+        if (!earlier.Exists(other => Gap(other) < Bodies.Room(fighter, other)))
+            return null;
+
+        var ways = Ways(fighter, foe, reach, others).ToList();
+        var touches = earlier.Exists(other => Gap(other) < Bodies.Passing(fighter, other));
+        return ways.Find(found => found.IsClear).Way ?? (touches && ways.Count > 0 ? ways[0].Way : null);
+    }
+
+    /// <summary>The way to the best place to strike from; empty if the foe cannot be reached.</summary>
+    private static List<Vector3> ToStrike(Creature fighter, Creature foe, float reach, List<Creature> others)
+    {
+        List<Vector3>? crowded = null;
+        foreach (var (way, isClear) in Ways(fighter, foe, reach, others))
+        {
+            if (isClear)
+                return way;
+            crowded ??= way;
+        }
+
+        // Where every place is taken, it stands in front of its foe as if it were alone.
+        var ground = fighter.Zone!.Ground;
+        return crowded ?? ground.Way(fighter.Position, foe.Position + Away(fighter, foe) * (ReachShares[0] * reach));
+    }
+
+    /// <summary>Ways to the free places round the foe, nearest to the fighter's own side first.</summary>
+    private static IEnumerable<(List<Vector3> Way, bool IsClear)> Ways(
+        Creature fighter,
+        Creature foe,
+        float reach,
+        List<Creature> others
+    )
+    {
+        var ground = fighter.Zone!.Ground;
+        var away = Away(fighter, foe);
+        var passed = others.FindAll(other => !Touches(fighter, other));
+        foreach (var share in ReachShares)
+        {
+            var distance = MathF.Min(MathF.Max(share * reach, Bodies.Room(fighter, foe)), reach);
+            foreach (var turn in Turns)
+            {
+                var place = foe.Position + Ground.Turned(away, turn) * distance;
+                if (!IsFree(fighter, foe, reach, place, others))
+                    continue;
+
+                var round = ground.Way(fighter.Position, place, point => IsAvoided(fighter, foe, place, point, passed));
+                if (
+                    round is [.., var end]
+                    && IsFree(fighter, foe, reach, end, others)
+                    && IsClear(fighter, foe, round, others)
+                )
+                    yield return (round, true);
+                else if (ground.Way(fighter.Position, place) is [_, ..] way)
+                    yield return (way, false);
+            }
+        }
+    }
+
+    /// <summary>A point that a way round the others to a place keeps out of: too near its foe, or one to pass.</summary>
+    private static bool IsAvoided(
+        Creature fighter,
+        Creature foe,
+        Vector3 place,
+        Vector3 point,
+        List<Creature> passed
+    ) =>
+        Ground.Distance(point, foe.Position) < FoeRoom(fighter, foe, place)
+        || passed.Exists(other => Ground.Distance(point, other.WayEnd) < Bodies.Passing(fighter, other));
+
+    /// <summary>Those who are or will be near enough to stand in a place round the foe, or in the way there.</summary>
+    private static List<Creature> Others(Creature fighter, Creature foe, float reach)
+    {
+        var near = fighter.DistanceTo(foe) + reach + Nearby;
+        return fighter
+            .Zone!.All<Creature>()
+            .FindAll(other =>
+                other != fighter
+                && other != foe
+                && !other.IsDead
+                && MathF.Min(other.DistanceTo(foe), Ground.Distance(other.WayEnd, foe.Position)) <= near
+            );
+    }
+
+    private static Vector3 Away(Creature fighter, Creature foe)
+    {
+        var away = (fighter.Position - foe.Position) with { Y = 0 };
+        return away.LengthSquared() > 0 ? Vector3.Normalize(away) : Vector3.UnitX;
+    }
+
+    private static bool IsFree(Creature fighter, Creature foe, float reach, Vector3 place, List<Creature> others) =>
+        Ground.Distance(place, foe.Position) <= reach
+        && fighter.Zone!.Ground.IsWalkable(place)
+        && others.TrueForAll(other => Ground.Distance(other.WayEnd, place) >= Bodies.Room(fighter, other));
+
+    /// <summary>
+    /// The way goes round the foe, not through it, and passes the others; one that already touches the fighter is
+    /// left behind, and so is the foe where the fighter already stands as near to it.
+    /// </summary>
+    private static bool IsClear(Creature fighter, Creature foe, List<Vector3> way, List<Creature> others) =>
+        way.Count == 0
+        || Bodies.Nearest(fighter, way, foe.Position) >= FoeRoom(fighter, foe, way[^1])
+            && others.TrueForAll(other => Touches(fighter, other) || Bodies.Passes(fighter, way, other, other.WayEnd));
+
+    /// <summary>How near a way that ends at a point may come to the foe: no nearer than where it starts or ends.</summary>
+    private static float FoeRoom(Creature fighter, Creature foe, Vector3 end)
+    {
+        var ends = MathF.Min(fighter.DistanceTo(foe), Ground.Distance(end, foe.Position));
+        return MathF.Min(ends, Bodies.Passing(fighter, foe)) - Slack;
+    }
+
+    private static bool Touches(Creature fighter, Creature other) =>
+        fighter.DistanceTo(other) < Bodies.Room(fighter, other);
+}
