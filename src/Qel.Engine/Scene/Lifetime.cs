@@ -17,6 +17,9 @@ public sealed class Lifetime : IDisposable
             _members.Add(member);
     }
 
+    /// <summary>Lets go of a member that has ended by itself, so that a long lifetime keeps only those still running.</summary>
+    internal void Remove(IDisposable member) => _members.Remove(member);
+
     public void Dispose()
     {
         HasEnded = true;

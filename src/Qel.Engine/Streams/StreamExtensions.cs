@@ -26,6 +26,28 @@ public static class StreamExtensions
     public static IDisposable EndWith(this IDisposable subscription, SceneObject owner) =>
         subscription.EndWith(owner.Transform);
 
+    /// <summary>
+    /// Watches until the stream ends or the component is destroyed. A stream that ends first leaves the component's
+    /// lifetime, so that an owner that lives long keeps no finished watch, nor anything that its handler holds.
+    /// </summary>
+    public static IDisposable SubscribeUntilDestroyed<T>(this Observable<T> source, Component owner, Action<T> onNext)
+    {
+        var lifetime = owner.UntilDestroyed;
+        IDisposable? subscription = null;
+        var hasEnded = false;
+        subscription = source.Subscribe(onNext, result =>
+        {
+            hasEnded = true;
+            if (subscription is not null)
+                lifetime.Remove(subscription);
+            if (result.IsFailure)
+                ObservableSystem.GetUnhandledExceptionHandler()(result.Exception);
+        });
+        if (!hasEnded)
+            lifetime.Add(subscription);
+        return subscription;
+    }
+
     public static IDisposable EndWith(this IDisposable subscription, Lifetime lifetime)
     {
         lifetime.Add(subscription);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using R3;
 
 namespace Qel.Tests;
@@ -64,6 +65,42 @@ public sealed class RoutineTests : EngineTest
         _host.Node.DestroyNow();
         StepSeconds(2f);
         Assert.Equal(3, ticks);
+    }
+
+    /// <summary>
+    /// A watch that ends by itself lets go of what its handler holds, though its owner lives on; one that is still
+    /// running when the owner goes ends with it.
+    /// </summary>
+    [Fact]
+    public void AWatchThatEndsLetsGoOfItsHandlerAndOneStillRunningEndsWithItsOwner()
+    {
+        var ticks = 0;
+        var held = WatchOnce(() => ticks++);
+        Observable.Interval(TimeSpan.FromSeconds(1)).SubscribeUntilDestroyed(_host, _ => ticks += 10);
+        StepSeconds(2.1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(held.TryGetTarget(out _));
+
+        _host.Node.DestroyNow();
+        StepSeconds(2f);
+        Assert.Equal(1 + 20, ticks);
+    }
+
+    /// <summary>Watches for the next tick with a handler that holds an object, and gives that object's weak handle.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<object> WatchOnce(Action tick)
+    {
+        var payload = new object();
+        Observable
+            .Interval(TimeSpan.FromSeconds(1))
+            .Take(1)
+            .SubscribeUntilDestroyed(_host, _ =>
+            {
+                GC.KeepAlive(payload);
+                tick();
+            });
+        return new WeakReference<object>(payload);
     }
 
     private IEnumerator Then(object? awaited, string note)

@@ -17,8 +17,7 @@ internal static class WarCountdown
             .TakeWhile(left => left >= 0)
             .Where(left => left <= OccupyWarHelper.COUNTDOWN_TIME_SEC && GameTimer.NextSecond() && isInPlace())
             .Take(1)
-            .Subscribe(Show)
-            .EndWith(windows);
+            .SubscribeUntilDestroyed(windows, Show);
     }
 
     /// <summary>Sets the clock from a countdown message, and gives the time that it counts to.</summary>

@@ -23,8 +23,7 @@ public sealed class OccupyWarManager : Singleton<OccupyWarManager>
             .EveryUpdate()
             .Where(_ => Clock.FrameNumber > askedIn && !packetIds.Any(WaitPacketID.Contains))
             .Take(1)
-            .Subscribe(_ => callback())
-            .EndWith(windows);
+            .SubscribeUntilDestroyed(windows, _ => callback());
     }
 
     public void StartCountdown(long tFinalTime) => WarCountdown.Watch(tFinalTime, IsWaitingForStart);
