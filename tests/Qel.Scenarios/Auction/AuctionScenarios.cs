@@ -44,6 +44,11 @@ public sealed class AuctionScenarios
                 Row(game, "+5 Frostpine").m_txtItemInfo.PlainText.EndsWith("Strength +1", StringComparison.Ordinal)
             );
             game.Shot("auction-levels");
+            // The levels have no button to find the item's sources, and their prices still stand under the head.
+            var priceHead = game.All<Label>()
+                .Single(label => label.Text == CLocalization.GetValue("Text_Auction_Price"));
+            float priceEnd = Row(game, "+5 Frostpine").m_txtCost.Rect.ScreenRect.Right;
+            Assert.InRange(priceEnd - priceHead.Rect.ScreenRect.Right, -2, 2);
             game.Click(Row(game, "+2 Frostpine Blade"));
             game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_LIST);
             game.Shot("auction-listings");

@@ -115,6 +115,9 @@ public sealed class GuildWindowScenarios
             var first = ranking.m_UIListView.Entries<CUIGuildRankingSlot_New>().First();
             Assert.True(first.m_RankingImg.Node.IsActive);
             Assert.False(first.m_RankingText.Node.IsActive);
+            // The rows' columns stand under their heads, at any width of the window.
+            var masterHead = game.All<Label>(ranking).Single(label => label.Text == Text("Text_Guild_Column_Master"));
+            Assert.InRange(first.m_GuildMasterText.Rect.ScreenRect.X - masterHead.Rect.ScreenRect.X, -2, 2);
 
             game.Click("Btn_GuildRankingMore", first);
             game.Until(() => ranking.m_goRegisterEnemy.IsActive);
