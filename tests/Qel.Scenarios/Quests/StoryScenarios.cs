@@ -91,6 +91,7 @@ public sealed class StoryScenarios
             game.UntilShown("choose the bigger flask");
             var hob = CQuestManager.s_Instance.m_QuestTarget.m_Target!;
             TheCameraTurnsTo(hob);
+            TheSpeakersNameStaysOverHisHead(game, hob);
             game.Shot("potion-advice");
             game.ReadDialogue();
             Assert.False(CMainCamera.s_Instance.CameraHold, "The camera still looks at Hob.");
@@ -178,6 +179,28 @@ public sealed class StoryScenarios
         Assert.True(camera.CameraHold, "The camera does not hold on Hob.");
         Assert.True(Vector3.Distance(camera.CameraHoldPos, speaker.Transform.Position) < 0.5f);
         Assert.True(CActorMyPlayer.s_Instance.IsSelectedObject(speaker), "Hob is not chosen.");
+    }
+
+    /// <summary>
+    /// With the hero just behind the speaker, the hero's plate would lie on the speaker's. In the talk the speaker's is
+    /// the one read: it keeps its place over his head, and the hero's makes way for it.
+    /// </summary>
+    private static void TheSpeakersNameStaysOverHisHead(Game game, CObjectBase speaker)
+    {
+        var me = CActorMyPlayer.s_Instance;
+        Vector3 place = me.Transform.Position;
+        me.Transform.Position = speaker.Transform.Position + new Vector3(0.5f, 0, 0.5f);
+        game.Frames(10);
+
+        var name = speaker.HudUnitManager!;
+        Vector3 anchor = speaker.Transform.Position + (Vector3.Up * name.m_fHeightOffset);
+        float head = Camera.Main!.WorldToScreen(anchor).Y;
+        Rect letters = Game.LettersOf(name.m_Text);
+        Assert.Equal(1, name.CrowdAlpha);
+        Assert.True(letters.Center.Y > head, $"The speaker's name at {letters} has left his head at {head}.");
+        Assert.True(me.HudUnitManager!.CrowdAlpha < 1, "The hero's plate lies on the speaker's.");
+        game.Shot("talk-behind-the-speaker");
+        me.Transform.Position = place;
     }
 
     private static void SkipTalk(Game game)

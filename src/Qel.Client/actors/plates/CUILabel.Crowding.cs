@@ -78,6 +78,9 @@ public partial class CUILabel
         AddHudCovers();
         foreach (var (box, depth) in s_listBubblesShown)
             s_crowd.AddBubble(box, depth);
+        // In a talk's close-up the speaker's name is the one read: it keeps its place over the speaker's head, before
+        // the player's own, which makes way for it as any other name would.
+        bool isTalk = CMainCamera.s_Instance.HoldsOnASpeaker;
         foreach (var label in labels)
         {
             bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;
@@ -86,8 +89,8 @@ public partial class CUILabel
                 label.CrowdArea(),
                 label.m_fViewDepth,
                 isOwn || isPicked,
-                label.Stacks || isPicked,
-                isOwn,
+                label.Stacks || (isPicked && !isTalk),
+                isTalk ? isPicked : isOwn,
                 label.WordsArea(),
                 label.ShowsOnlyMarks,
                 label.ButtonsArea(),
@@ -115,6 +118,10 @@ public partial class CUILabel
     /// </summary>
     private static void AddOwnFigure(List<CUILabel> labels, CActorMyPlayer me)
     {
+        // In a talk's close-up the speaker is watched, and its name stays over its head.
+        if (CMainCamera.s_Instance.HoldsOnASpeaker)
+            return;
+
         foreach (var label in labels)
         {
             if (label is not CHudUnitManager || label.m_Target != me)

@@ -84,6 +84,9 @@ public partial class CMainCamera
     /// <summary>Held on a point of its own, the camera looks there instead of following its target.</summary>
     private bool LooksAtHoldPoint => m_blCameraHold && m_vCameraHoldPos.LengthSquared() >= 1e-10f;
 
+    /// <summary>Held close on the one that a talk is with, which is the only hold with a point of its own.</summary>
+    public bool HoldsOnASpeaker => LooksAtHoldPoint;
+
     public Vector3 CameraHoldPos
     {
         get => m_vCameraHoldPos;
