@@ -21,13 +21,18 @@ public sealed class CUIQuestAgreePopup : QuestPopup
     /// <summary>Accepts the quest. The answer starts its run.</summary>
     public void OnAutoQuest()
     {
+        AnswerGiven();
         Close();
         if (CQuestManager.s_Instance.PreviousGuideCheck(m_nQuestIndex))
             QuestWindows.BlockInput(true);
         CNetHandler.s_Instance.cs_quest_ing_req(m_nQuestIndex);
     }
 
-    public void OnQuestButton() => Close();
+    public void OnQuestButton()
+    {
+        AnswerGiven();
+        Close();
+    }
 
     public override void Close()
     {

@@ -27,6 +27,7 @@ public sealed class CUIQuestCompletePopup : QuestPopup
 
     public void OnQuestButton()
     {
+        AnswerGiven();
         m_bQuestRewardBtnClick = true;
         CNetHandler.s_Instance.cs_quest_reward_req(m_nQuestIndex);
         Close();

@@ -48,13 +48,13 @@ public abstract class QuestPopup : CUIPopup
 
     public override bool Escape()
     {
-        m_blCountingDown = false;
+        AnswerGiven();
         return base.Escape();
     }
 
     public override void OnCloseButton()
     {
-        m_blCountingDown = false;
+        AnswerGiven();
         base.OnCloseButton();
     }
 
@@ -67,9 +67,12 @@ public abstract class QuestPopup : CUIPopup
     protected bool IsClosedBeforeItsAnswer()
     {
         bool wasCounting = m_blCountingDown;
-        m_blCountingDown = false;
+        AnswerGiven();
         return wasCounting && IsVisible();
     }
+
+    /// <summary>The player has answered, by a button or the back key, or the countdown has: it counts down no more.</summary>
+    protected void AnswerGiven() => m_blCountingDown = false;
 
     protected static string Captioned(string key, string value) => $"{CLocalization.GetValue(key)} : {value}";
 
@@ -102,7 +105,7 @@ public abstract class QuestPopup : CUIPopup
     {
         m_TimeText.SetActive(true);
         yield return new InterruptibleWaitForSecondsText(CountdownSeconds, m_TimeText);
-        m_blCountingDown = false;
+        AnswerGiven();
         Confirm();
     }
 }
