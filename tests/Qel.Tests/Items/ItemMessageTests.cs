@@ -89,22 +89,25 @@ public sealed class ItemMessageTests : NetTest
     }
 
     [Fact]
-    public void A_use_while_the_last_is_unanswered_sends_nothing_and_a_refusal_ends_the_wait_too()
+    public void A_second_use_of_an_item_waits_for_the_answer_to_the_first_and_a_refusal_ends_the_wait_too()
     {
         const int slot = (int)EItemEquipSlot.IES_WEAPON;
+        Data.m_MyPlayer.GetEquipList(0).AddRange(new ulong[CNetData.MAX_PLAYER_EQUIP_PART]);
         var manager = StandInWindows.Manager();
 
-        // Neither an equip nor a second use goes while the first use is unanswered.
+        // The potion's second use waits; the sword, another item, does not.
+        manager.ReqUseItem(1, Potion, 0, 0, false);
         manager.ReqUseItem(1, Potion, 0, 0, false);
         manager.ReqUseItem(2, Sword, slot, 0, false);
-        manager.ReqUseItem(1, Potion, 0, 0, false);
-        Receive(UseAnswer(ErrorCode.ERR_FULL_HP));
-        manager.ReqUseItem(1, Potion, 0, 0, false);
-        Receive(UseAnswer(ErrorCode.ERR_SUCCESS));
-        manager.ReqUseItem(2, Sword, slot, 0, false);
+        Receive(new CNetMsg(SC_ITEM_EQUIP_ACK).Add(Me).Add(0).Add(slot).Add(2UL).Add(Sword));
 
-        var sent = Enumerable.Range(0, 3).Select(_ => NextItemRequest().MsgID);
-        Assert.Equal([CS_ITEM_USE_REQ, CS_ITEM_USE_REQ, CS_ITEM_EQUIP_REQ], sent.ToList());
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+        Receive(new CNetMsg(SC_ITEM_USE_ACK).Add((int)ErrorCode.ERR_FULL_HP).Add(1UL).Add(Potion));
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+
+        var sent = Enumerable.Range(0, 4).Select(_ => NextItemRequest().MsgID);
+        Assert.Equal([CS_ITEM_USE_REQ, CS_ITEM_EQUIP_REQ, CS_ITEM_USE_REQ, CS_ITEM_USE_REQ], sent.ToList());
     }
 
     [Theory]
@@ -131,9 +134,6 @@ public sealed class ItemMessageTests : NetTest
                 return request;
         }
     }
-
-    private static CNetMsg UseAnswer(ErrorCode result) =>
-        new CNetMsg(SC_ITEM_USE_ACK).Add((int)result).Add(1UL).Add(Potion);
 
     private static CNetMsg WithItem(CNetMsg message, ulong uid, uint index, short count) =>
         message.Add(index).Add(uid).Add(count).Add([], 50);

@@ -94,10 +94,6 @@ public sealed partial class CUIQuickSlotManager
 
     private static void DrinkPotion()
     {
-        // Its turn comes again in half a second; the panel's cool-down would run for a potion never drunk.
-        if (CNetHandler.s_Instance.IsAwaitingItemAnswer)
-            return;
-
         var data = CNetData.s_Instance;
         if (data.m_dicInvenItem.GetValueOrDefault(data.FirstHpPotionUID) is not { } stack)
         {
@@ -105,6 +101,10 @@ public sealed partial class CUIQuickSlotManager
                 ItemWindows.PlayerInfo?.UpdatePotionCount(true);
             return;
         }
+
+        // Its turn comes again in half a second; the panel's cool-down would run for a potion never drunk.
+        if (CNetHandler.s_Instance.IsAwaitingItemAnswer(stack.m_item_uid))
+            return;
 
         if (CGameTable.s_ItemData.GetValue(COption.HpPotionAutoUseIndex) is CGameTable.SItemDataConsumption potion)
             ItemWindows.PlayerInfo?.SetPotionCoolTime(potion.Cool_Time_Value);

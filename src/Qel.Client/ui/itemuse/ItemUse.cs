@@ -35,7 +35,7 @@ internal sealed partial class ItemUse(
             SummonPet();
         else if (row.Consumption_Type == ICT_ORDERSUMMON_PET)
             SummonPet((row as SItemDataConsumptionUICall)?.m_Pet_Connection ?? 0);
-        else if (IsAllowed(row) && !CNetHandler.s_Instance.IsAwaitingItemAnswer)
+        else if (IsAllowed(row) && !CNetHandler.s_Instance.IsAwaitingItemAnswer(item.m_item_uid))
         {
             Anticipate(row);
             Send();

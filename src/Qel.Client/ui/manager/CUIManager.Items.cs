@@ -36,12 +36,14 @@ public sealed partial class CUIManager
     }
 
     /// <summary>
-    /// Sends the equip, unequip or use request, with no check. A tap made while the last item request is unanswered
-    /// is dropped, as the item may have moved or been used up.
+    /// Sends the equip, unequip or use request, with no check. A tap made while the last request about the same item
+    /// is unanswered is dropped, as the item may have moved or been used up.
     /// </summary>
     public void ReqUseItem(ulong nItemUid, uint nItemIndex, int nSlot, int nLevel, bool blSoulEnchant)
     {
-        if (CNetHandler.s_Instance.IsAwaitingItemAnswer || CGameTable.ItemData.Find(nItemIndex) is not { } row)
+        if (CNetHandler.s_Instance.IsAwaitingItemAnswer(nItemUid))
+            return;
+        if (CGameTable.ItemData.Find(nItemIndex) is not { } row)
             return;
 
         if (CGameUtility.IsEquipment(row))

@@ -17,13 +17,13 @@ public partial class CNetHandler
 
     public void cs_item_equip_req(int nSlot, ulong lItemUID)
     {
-        AwaitItemAnswer();
+        AwaitItemAnswer(lItemUID);
         Send(FreeSendMsg(CS_ITEM_EQUIP_REQ).Add(nSlot).Add(lItemUID));
     }
 
     public void cs_item_unequip_req(int nSlot)
     {
-        AwaitItemAnswer();
+        AwaitItemAnswer(m_Data.m_MyPlayer.GetEquipList(SelectedPartSet).ElementAtOrDefault(nSlot));
         Send(FreeSendMsg(CS_ITEM_UNEQUIP_REQ).Add(nSlot));
     }
 

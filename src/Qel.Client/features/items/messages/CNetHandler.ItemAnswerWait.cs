@@ -1,6 +1,6 @@
 namespace Qel;
 
-// The wait for the answer to an item use, equip or take-off, which holds the next one back.
+// The wait for the answer to an item use, equip or take-off, which holds back another request about the same item.
 public partial class CNetHandler
 {
     /// <summary>How long an unanswered item request keeps the next one back, should its answer be lost.</summary>
@@ -8,15 +8,20 @@ public partial class CNetHandler
 
     private float itemAnswerDueAt;
 
-    /// <summary>
-    /// Whether an item use, equip or take-off is still unanswered. A second one sent meanwhile would name what the
-    /// first has already moved or used up, and the server would refuse it.
-    /// </summary>
-    public bool IsAwaitingItemAnswer => !m_Data.m_blRecvUse && Clock.RealTime < itemAnswerDueAt;
+    private ulong awaitedItemUid;
 
-    private void AwaitItemAnswer()
+    /// <summary>
+    /// Whether the last item use, equip or take-off is about this item and still unanswered. A second request about it
+    /// sent meanwhile would name what the first has already moved or used up, and the server would refuse it. Other
+    /// items are not held, so that automatic play never waits on a potion.
+    /// </summary>
+    public bool IsAwaitingItemAnswer(ulong itemUid) =>
+        !m_Data.m_blRecvUse && itemUid == awaitedItemUid && Clock.RealTime < itemAnswerDueAt;
+
+    private void AwaitItemAnswer(ulong itemUid)
     {
         m_Data.m_blRecvUse = false;
+        awaitedItemUid = itemUid;
         itemAnswerDueAt = Clock.RealTime + ItemAnswerPatienceSeconds;
     }
 

@@ -14,7 +14,7 @@ public partial class CNetHandler
 
     public void cs_item_use_req(ulong lItemUID)
     {
-        AwaitItemAnswer();
+        AwaitItemAnswer(lItemUID);
         Send(FreeSendMsg(CS_ITEM_USE_REQ).Add(lItemUID));
     }
 
