@@ -22,10 +22,6 @@ internal static class Bodies
     public static bool KeepsClear(Creature walker, IEnumerable<Vector3> way, Creature other, Vector3 place) =>
         Nearest(walker, way, place) >= Room(walker, other);
 
-    /// <summary>Whether a way from the walker's position passes a point where another is or will be.</summary>
-    public static bool Passes(Creature walker, IEnumerable<Vector3> way, Creature other, Vector3 place) =>
-        Nearest(walker, way, place) >= Passing(walker, other);
-
     /// <summary>How near a way from the walker's position comes to a point.</summary>
     public static float Nearest(Creature walker, IEnumerable<Vector3> way, Vector3 place)
     {

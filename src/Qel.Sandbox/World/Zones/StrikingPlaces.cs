@@ -99,7 +99,6 @@ internal static class StrikingPlaces
     {
         var ground = fighter.Zone!.Ground;
         var away = Away(fighter, foe);
-        var passed = others.FindAll(other => !Touches(fighter, other));
         foreach (var share in ReachShares)
         {
             var distance = MathF.Min(MathF.Max(share * reach, Bodies.Room(fighter, foe)), reach);
@@ -109,7 +108,7 @@ internal static class StrikingPlaces
                 if (!IsFree(fighter, foe, reach, place, others))
                     continue;
 
-                var round = ground.Way(fighter.Position, place, point => IsAvoided(fighter, foe, place, point, passed));
+                var round = ground.Way(fighter.Position, place, point => IsAvoided(fighter, foe, place, point, others));
                 if (
                     round is [.., var end]
                     && IsFree(fighter, foe, reach, end, others)
@@ -122,16 +121,16 @@ internal static class StrikingPlaces
         }
     }
 
-    /// <summary>A point that a way round the others to a place keeps out of: too near its foe, or one to pass.</summary>
+    /// <summary>A point that a way round the others to a place keeps out of: too near its foe, or another.</summary>
     private static bool IsAvoided(
         Creature fighter,
         Creature foe,
         Vector3 place,
         Vector3 point,
-        List<Creature> passed
+        List<Creature> others
     ) =>
         Ground.Distance(point, foe.Position) < FoeRoom(fighter, foe, place)
-        || passed.Exists(other => Ground.Distance(point, other.WayEnd) < Bodies.Passing(fighter, other));
+        || others.Exists(other => Ground.Distance(point, other.WayEnd) < PassingRoom(fighter, other));
 
     /// <summary>Those who are or will be near enough to stand in a place round the foe, or in the way there.</summary>
     private static List<Creature> Others(Creature fighter, Creature foe, float reach)
@@ -158,14 +157,11 @@ internal static class StrikingPlaces
         && fighter.Zone!.Ground.IsWalkable(place)
         && others.TrueForAll(other => Ground.Distance(other.WayEnd, place) >= Bodies.Room(fighter, other));
 
-    /// <summary>
-    /// The way goes round the foe, not through it, and passes the others; one that already touches the fighter is
-    /// left behind, and so is the foe where the fighter already stands as near to it.
-    /// </summary>
+    /// <summary>The way goes round the foe, not through it, and passes the others.</summary>
     private static bool IsClear(Creature fighter, Creature foe, List<Vector3> way, List<Creature> others) =>
         way.Count == 0
         || Bodies.Nearest(fighter, way, foe.Position) >= FoeRoom(fighter, foe, way[^1])
-            && others.TrueForAll(other => Touches(fighter, other) || Bodies.Passes(fighter, way, other, other.WayEnd));
+            && others.TrueForAll(other => Bodies.Nearest(fighter, way, other.WayEnd) >= PassingRoom(fighter, other));
 
     /// <summary>How near a way that ends at a point may come to the foe: no nearer than where it starts or ends.</summary>
     private static float FoeRoom(Creature fighter, Creature foe, Vector3 end)
@@ -174,6 +170,7 @@ internal static class StrikingPlaces
         return MathF.Min(ends, Bodies.Passing(fighter, foe)) - Slack;
     }
 
-    private static bool Touches(Creature fighter, Creature other) =>
-        fighter.DistanceTo(other) < Bodies.Room(fighter, other);
+    /// <summary>How near a way may come to where another will be: no nearer than where the fighter sets off.</summary>
+    private static float PassingRoom(Creature fighter, Creature other) =>
+        MathF.Min(Ground.Distance(fighter.Position, other.WayEnd), Bodies.Passing(fighter, other)) - Slack;
 }
