@@ -148,6 +148,8 @@ public sealed class ChatScenarios
     public void A_popup_over_the_chat_hides_it_until_it_is_answered() =>
         Game.Play(game =>
         {
+            // A wider window leaves room for the offer beside the chat, which then has no need to step aside.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Press(Key.Enter);
             game.Type("Back in a min");
