@@ -129,10 +129,13 @@ public sealed class StoryScenarios
 
     /// <summary>
     /// With automatic questing the complete popup has no veil, so the map can be opened over it. The map closes the
-    /// popup, which then claims the reward at once, as its countdown would have, and the story goes on.
+    /// popup, which then claims the reward at once, as its countdown would have, and the story goes on. A claim that
+    /// the player taps before the countdown ends is sent once, and the countdown gives no second one.
     /// </summary>
-    [Fact]
-    public void A_reward_counting_down_is_claimed_when_the_map_opens_over_it() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reward_counting_down_is_claimed_once_by_a_tap_or_when_the_map_opens_over_it(bool opensTheMap) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -143,11 +146,20 @@ public sealed class StoryScenarios
             game.ReadDialogue();
             game.UntilShown("Claim Reward");
 
-            game.Press(Key.M);
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Map));
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup));
+            if (opensTheMap)
+            {
+                game.Press(Key.M);
+                game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Map));
+                Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup));
+            }
+            else
+            {
+                game.Click("Claim Reward");
+            }
             game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(Game.FirstHealthPotions));
-            game.Shot("quest-claimed-under-the-map");
+            game.Wait(3);
+            Assert.False(game.HasLogged("There is no such quest."), "A second claim was sent, and refused.");
+            game.Shot(opensTheMap ? "quest-claimed-under-the-map" : "quest-claimed-by-a-tap");
         });
 
     [Fact]
