@@ -74,6 +74,17 @@ public class PosedBoundsTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_without_bones_rests_in_the_figures_place()
+    {
+        var mesh = MeshOf(Corner(1, 0, bones: 0, weights: 255));
+        mesh.BindPoses = [];
+        _arm.Transform.Position = Lifted;
+        _figure.Transform.Position = new Vector3(0, 0, 7);
+
+        Assert.Equal(new Vector3(1, 0, 7), _figure.PosedBounds(mesh).Center);
+    }
+
+    [Fact]
     public void The_boxes_are_measured_again_once_the_mesh_changes()
     {
         var mesh = MeshOf(Corner(1, 0, bones: 0, weights: 255));

@@ -80,9 +80,13 @@ public sealed class SkinnedRenderer : Renderer
     /// </summary>
     public Bounds PosedBounds(Mesh mesh)
     {
+        // A mesh without bones is drawn as it rests, in the renderer's place.
+        if (mesh.BindPoses.Length == 0)
+            return mesh.Bounds.Transformed(MeshToWorld);
+
         Bounds? posed = null;
         var boxes = BoneBoxes.Of(mesh);
-        for (int bone = 0; bone < boxes.Length; bone++)
+        for (int bone = 0; bone < Math.Min(boxes.Length, mesh.BindPoses.Length); bone++)
         {
             if (boxes[bone] is not { } box)
                 continue;
