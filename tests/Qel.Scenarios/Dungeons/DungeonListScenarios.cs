@@ -43,7 +43,8 @@ public sealed class DungeonListScenarios
             game.UntilShown("300", enter);
             game.Shot("dungeon-enter");
             long gold = Gold(game);
-            game.Click("Btn_Enter", enter);
+            // Enter answers the box with its Enter button, as a click would.
+            game.Press(Key.Enter);
             game.UntilInMap(Barrow);
             Assert.Equal(gold - 300, Gold(game));
             game.UntilShown("Time left", Hud.Main!.UIDungeonTime);

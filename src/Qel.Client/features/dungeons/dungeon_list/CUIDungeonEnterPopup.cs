@@ -11,6 +11,8 @@ public class CUIDungeonEnterPopup : CUIPopup
     public Button m_OKButton;
     public uint m_nWarpIndex;
 
+    private readonly EnterKeyPress m_EnterKey = new();
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -44,6 +46,12 @@ public class CUIDungeonEnterPopup : CUIPopup
             m_uiPropertyView?.SetProperty(warp.CostType, warp.CostValue, true);
         CGameUtility.SetButtonActive(m_OKButton, CanAsk(mapIndex, warp), true);
         base.Open();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_EnterKey.TapOnRelease(IsVisible(), m_OKButton);
     }
 
     public virtual void SetTitleText(uint mapIndex) => m_TitleText?.Text = CGameTable.MapData.GetValue(mapIndex).Name;
