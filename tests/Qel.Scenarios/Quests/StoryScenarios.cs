@@ -92,6 +92,7 @@ public sealed class StoryScenarios
             var hob = CQuestManager.s_Instance.m_QuestTarget.m_Target!;
             TheCameraTurnsTo(hob);
             TheSpeakersNameStaysOverHisHead(game, hob);
+            TheCloseUpShowsTheSpeakersFace(game, (CActorBase)hob);
             game.Shot("potion-advice");
             game.ReadDialogue();
             Assert.False(CMainCamera.s_Instance.CameraHold, "The camera still looks at Hob.");
@@ -213,6 +214,32 @@ public sealed class StoryScenarios
         Assert.True(me.HudUnitManager!.CrowdAlpha < 1, "The hero's plate lies on the speaker's.");
         game.Shot("talk-behind-the-speaker");
         me.Transform.Position = place;
+    }
+
+    /// <summary>
+    /// A speaker who turns to a hero standing behind him would show the close-up his back: the camera swings round
+    /// beside him until his face is in sight, and back once the hero stands before him again.
+    /// </summary>
+    private static void TheCloseUpShowsTheSpeakersFace(Game game, CActorBase speaker)
+    {
+        var me = CActorMyPlayer.s_Instance;
+        var camera = CMainCamera.s_Instance;
+        float LooksAway() =>
+            Vector3.Angle(speaker.Transform.Forward.Flat, (camera.GetCameraPos() - speaker.Transform.Position).Flat);
+
+        Vector3 place = me.Transform.Position;
+        Vector3 beyond = (speaker.Transform.Position - camera.GetCameraPos()).Flat.Normalized;
+        me.Transform.Position = speaker.Transform.Position + (beyond * 3);
+        speaker.LookAtTargetDir(me.Transform.Position);
+        game.Wait(1.5f);
+        Assert.True(LooksAway() <= CMainCamera.SpeakerFaceInSight + 1, $"Hob looks {LooksAway()} degrees away.");
+        Assert.True(camera.HoldsOnASpeaker);
+        game.Shot("talk-from-behind-the-speaker");
+
+        me.Transform.Position = place;
+        speaker.LookAtTargetDir(place);
+        game.Wait(1.5f);
+        Assert.Equal(45, camera.Transform.Angles.Y, 0.5);
     }
 
     private static void SkipTalk(Game game)

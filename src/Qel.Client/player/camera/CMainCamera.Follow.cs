@@ -77,7 +77,10 @@ public partial class CMainCamera
             if (value)
                 SnapToBaseView();
             else
+            {
                 m_vCameraHoldPos = Vector3.Zero;
+                m_HoldSpeaker = null;
+            }
         }
     }
 
@@ -178,7 +181,8 @@ public partial class CMainCamera
 
         EaseDistanceAndPitch();
         Vector3 focus = (LooksAtHoldPoint ? m_vCameraHoldPos : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
-        var view = Quaternion.Euler(m_fPrevCamRotX, m_fBaseCamRotY + m_fCamRotYOffset, 0);
+        float yaw = m_fBaseCamRotY + m_fCamRotYOffset;
+        var view = Quaternion.Euler(m_fPrevCamRotX, yaw + EaseSpeakerSwing(yaw), 0);
         m_vCurrPos = focus - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
         m_vCurrTarget = focus + StepShake();
         Transform.Position = m_vCurrPos;

@@ -130,6 +130,7 @@ public sealed partial class CQuestManager
 
         camera.CameraHold = true;
         camera.CameraHoldPos = speaker.Transform.Position;
+        camera.HoldSpeaker = speaker;
     }
 
     internal static void Announce(string key)
