@@ -19,7 +19,7 @@ public sealed class SpecialEventTests : NetTest
         Assert.True(Data.AttendanceData.IsPossibleAttendance());
 
         Deliver(new CNetMsg(SC_PLAYER_ATTENDANCE_CHECK_ACK).Add(0).Add(1).Add(10).Add(4).Add([], 16));
-        Assert.Equal(["attendance window is null."], TakeErrors());
+        Assert.Empty(TakeErrors());
         Assert.Equal(4, Assert.Single(Data.AttendanceData.dicAtt.Values).m_nAttendanceDayIndex);
         Assert.False(Data.AttendanceData.IsPossibleAttendance());
     }

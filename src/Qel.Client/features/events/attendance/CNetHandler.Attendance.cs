@@ -12,8 +12,9 @@ public partial class CNetHandler
 
     private static CUIAttendance? WaitingAttendanceWindow()
     {
+        // The player may close the window before a slow answer comes; that is no fault.
         if (AttendanceHelper.Window is null)
-            Log.Error("attendance window is null.");
+            Log.Warning("attendance window is null.");
         return AttendanceHelper.Window;
     }
 
