@@ -6,7 +6,13 @@ namespace Qel.Scenarios;
 /// <summary>Kills a process that saves without pause, again and again, and looks at what the next start finds.</summary>
 public sealed class KillDuringSaveScenarios
 {
-    private const int Kills = 25;
+    // The suite kills a few times; QEL_KILLS=100 runs the long form on demand.
+    private const int ShortKills = 25;
+
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("QEL_KILLS"), out var kills)
+        ? kills
+        : ShortKills;
+
     private const int KillsBeforeWaiting = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
