@@ -70,9 +70,10 @@ public sealed class OccupyBattleScenarios
             Assert.All(allies, ally => Assert.Equal(ally.Name, ally.Actor!.GetName()));
             game.Shot("occupy-strangers");
 
-            // At the war's lowest level the hero is no match for them: one of them fells it, and it rises again at
-            // the own team's start.
+            // At the war's lowest level and without potions the hero is no match for them: one of them fells it, and
+            // it rises again at the own team's start.
             game.Command($"/level {Qel.Content.TableSet.Sample.Settings("Occupy_War").Int("LimiteLv")}");
+            game.Command("/emptybag");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup), seconds: 180);
             var death = game.Find<CUIDeathPopup>();
             Assert.Matches(@"^Team [B-D]_00[1-9]$", death.m_TxtKilledBy.Text);
