@@ -129,9 +129,10 @@ public sealed class StoryScenarios
         });
 
     /// <summary>
-    /// With automatic questing the complete popup has no veil, so the map can be opened over it. The map closes the
-    /// popup, which then claims the reward at once, as its countdown would have, and the story goes on. A claim that
-    /// the player taps before the countdown ends is sent once, and the countdown gives no second one.
+    /// With automatic questing an offer counts down to its own acceptance, but Later turns it down. The complete popup
+    /// has no veil, so the map can be opened over it. The map closes the popup, which then claims the reward at once,
+    /// as its countdown would have, and the story goes on. A claim that the player taps before the countdown ends is
+    /// sent once, and the countdown gives no second one.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -140,7 +141,14 @@ public sealed class StoryScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
+            CQuestManager.s_Instance.ProcessAuto = true;
             game.Command($"/quest {Game.FirstHealthPotions}");
+            game.ReadDialogue();
+            game.Click("Later");
+            var offered = game.Player.Saved<QuestLog>().Find(Game.FirstHealthPotions)!;
+            Assert.Equal(EQuestState.QS_NEW, offered.State);
+
+            CQuestManager.s_Instance.ProcessAuto = false;
             game.AcceptQuest(Game.FirstHealthPotions);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Command("/questdone");
