@@ -29,6 +29,10 @@ public sealed class HudScenarios
             game.UntilShown($"{game.Player.Abilities.Power:N0}", panel);
             Assert.True(game.Shows("Aldren", panel) && game.Shows("12:00", game.Find<CUINetStateInfo>()));
             game.Shot("hud", settleSeconds: 3);
+            // The experience figure ends clear of the quick slots' page buttons beside it.
+            var figure = game.Find<Label>(label => label.Node.Name == "ExpText").Rect.ScreenRect;
+            var settings = game.Find<Button>(button => button.Node.Name == "Btn_QuickSlotSettings").Rect.ScreenRect;
+            Assert.True(figure.Right + 2 < settings.Left, $"{figure.Right} against {settings.Left}");
 
             game.Command($"/hp {maxHp / 4}");
             game.Until(() => panel.HurryUP);
