@@ -255,6 +255,8 @@ public sealed class NoticeScenarios
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
         Game.Play(game =>
         {
+            // The title bars' room is staged for this window; a wider one gives the auction's bar room of its own.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             var windows = CUIManager.s_Instance;
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
@@ -400,6 +402,8 @@ public sealed class NoticeScenarios
     public void A_long_notice_keeps_its_band_between_the_panels_beside_it() =>
         Game.Play(game =>
         {
+            // The band fills the room between the panels in this window; a wider one leaves it clear of the buffs' count.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             string notice = string.Concat(Enumerable.Repeat("The gates of the old keep close at midnight. ", 12));
