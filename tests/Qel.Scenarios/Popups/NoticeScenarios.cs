@@ -247,9 +247,9 @@ public sealed class NoticeScenarios
     /// <summary>
     /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
     /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the
-    /// tabs leave the bar little room, as in the rankings, a notice stands after the title's letters, and a toast or a
-    /// long notice covers the window's name instead; a toast in a bar with no room at all, as the auction's, stands
-    /// over the rows.
+    /// tabs leave the bar little room, as in the map and the rankings, a notice or a toast stands after the title's
+    /// letters, and only a long notice covers the window's name; a toast that no room beside the name holds, as in the
+    /// rankings' or the auction's bar, stands over the rows.
     /// </summary>
     [Fact]
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
@@ -299,8 +299,19 @@ public sealed class NoticeScenarios
             game.Press(Key.Escape);
             game.Until(() => !collections.IsVisible());
 
+            // Where the tabs leave the bar little room, the toast stands after the window's name, a size smaller.
+            var map = OpenWithATitle(game, "Btn_WorldMap", UI_UID.Map);
+            AssertInTitleBar(map, ToastStack.Shown.Single().Rect.ScreenRect);
+            AssertClearOfTitle(map, ToastStack.Shown.Single().Rect.ScreenRect);
+            game.Shot("toast-over-the-map", settleSeconds: 0);
+            game.Press(Key.Escape);
+            game.Until(() => !map.IsVisible());
+            game.Until(() => ToastStack.Shown.Count == 0, 6);
+
+            // The rankings' bar holds it nowhere beside the window's name: it stands over the rows, on an opaque ground.
             var rankings = OpenWithATitle(game, "Btn_Ranking", UI_UID.Ranking);
-            AssertInTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
+            AssertClearOfTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
+            AssertClearOfTitle(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-a-narrow-title-bar", settleSeconds: 0);
             game.Until(() => ToastStack.Shown.Count == 0, 3);
             CNotice.Show("You have received the reward.", bNow: true);

@@ -37,37 +37,18 @@ public sealed class TitleBarFit
     /// <summary>The template's least and greatest widths, in canvas units.</summary>
     public (float Min, float Max) Widths => m_Widths;
 
-    /// <summary>Whether the toast's content, with the narrow form's sides, is no wider than the room.</summary>
-    public bool FitsIn(TitleBarRoom bar)
-    {
-        float content = 0;
-        foreach (var child in m_Toast.Node.Children)
-        {
-            if (child.IsActive && child.Transform is UiRect part)
-                content = Math.Max(content, part.PreferredWidth);
-        }
-        float scale = m_Toast.RootCanvas?.Scale ?? 1;
-        return (content + (2 * SidePadding)) * scale <= bar.Widest;
-    }
-
-    /// <summary>Takes the narrow form within the room, in window pixels, or the template's own without one.</summary>
-    public void Apply(TitleBarRoom? room)
-    {
-        if (room is not { } bar)
-        {
-            Restore();
-            return;
-        }
-
-        float scale = m_Toast.RootCanvas?.Scale ?? 1;
-        Apply(bar, bar.Widest / scale, SidePadding, verticalPadding: null);
-    }
-
     /// <summary>
     /// Takes the narrow form no wider than the room given, in canvas units, with the room given at its sides, and where
-    /// the text takes the bar's whole height, above and below it too.
+    /// the text takes the bar's whole height, above and below it too. On the bar's own opaque ground, where it is asked
+    /// for or where the toast lies on the title, its sides need no room for the ink to fade.
     /// </summary>
-    public void Apply(TitleBarRoom bar, float widest, float sidePadding, float? verticalPadding)
+    public void Apply(
+        TitleBarRoom bar,
+        float widest,
+        float sidePadding,
+        float? verticalPadding,
+        bool onBarGround = false
+    )
     {
         var padding = m_Padding with { Left = sidePadding, Right = sidePadding };
         if (verticalPadding is { } thin)
@@ -77,7 +58,8 @@ public sealed class TitleBarFit
         m_Toast.MinHeight = BarHeight;
         m_Layout?.Padding = padding;
         float scale = m_Toast.RootCanvas?.Scale ?? 1;
-        m_Ground?.Sprite = bar.CoversTitle(m_Toast.Width * scale) ? Theme.Get("title-bar") : m_Sprite;
+        bool isOpaque = onBarGround || bar.CoversTitle(m_Toast.Width * scale);
+        m_Ground?.Sprite = isOpaque ? Theme.Get("title-bar") : m_Sprite;
         m_blChanged = true;
     }
 

@@ -7,7 +7,7 @@ namespace Qel;
 /// the others wait their turn unseen. The stack stands above the panel of a popup that lies there, or below it where
 /// there is no room above, so that it covers neither the popup's title nor one of its own toasts. Over a full window,
 /// whose rows start right under its title bar, the stack stands in the title bar, one toast at a time, clear of the
-/// bar's tabs and buttons.
+/// bar's tabs and buttons and of the window's name.
 /// </summary>
 public sealed partial class ToastStack : UiComponent
 {
@@ -40,6 +40,7 @@ public sealed partial class ToastStack : UiComponent
     private static readonly List<Rect> s_InTheWay = [];
 
     private TitleBarFit? m_BarFit;
+    private ToastInTitleBar? m_BarForms;
 
     static ToastStack() => Frame.WasReset += s_Opened.Clear;
 
@@ -66,10 +67,18 @@ public sealed partial class ToastStack : UiComponent
     protected override void OnLateUpdate()
     {
         var room = BarRoom();
-        if (room is null && TitleBarRoom.Current() is not null)
-            BarFit.StandOverRows();
+        if (room is { } bar && BarForms.In(bar, Scale) is { } form)
+        {
+            BarFit.Apply(bar, form.WidthIn(bar) / Scale, form.SidePadding, verticalPadding: null, form.OnBarGround);
+        }
         else
-            BarFit.Apply(room);
+        {
+            BarForms.Leave();
+            if (TitleBarRoom.Current() is not null)
+                BarFit.StandOverRows();
+            else
+                BarFit.Restore();
+        }
         var offset = new Vector2(Aside(room), -(StackTop() + DepthAbove()));
         if (Rect.Offset != offset)
             Rect.Offset = offset;
@@ -77,11 +86,16 @@ public sealed partial class ToastStack : UiComponent
 
     private TitleBarFit BarFit => m_BarFit ??= new TitleBarFit(Rect);
 
+    private ToastInTitleBar BarForms => m_BarForms ??= new ToastInTitleBar(Rect);
+
+    private float Scale => Rect.RootCanvas?.Scale ?? 1;
+
     /// <summary>
-    /// The room of the title bar over a full window, where it holds the toast. Where its tabs leave too little room
-    /// even over the title, the toast stands at the band over the window's rows, on an opaque ground.
+    /// The room of the title bar over a full window, where it holds the toast beside the window's name. Where its tabs
+    /// leave too little room, the toast stands at the band over the window's rows, on an opaque ground.
     /// </summary>
-    private TitleBarRoom? BarRoom() => TitleBarRoom.Current() is { } room && BarFit.FitsIn(room) ? room : null;
+    private TitleBarRoom? BarRoom() =>
+        TitleBarRoom.Current() is { } room && BarForms.In(room, Scale) is not null ? room : null;
 
     /// <summary>
     /// The height of the seen toasts that opened before this one, with their gaps. A fading toast swells, but keeps its
