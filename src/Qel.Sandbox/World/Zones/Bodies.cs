@@ -13,6 +13,9 @@ internal static class Bodies
     /// <summary>Room between two bodies, as a client measures its monsters a little larger than the table does.</summary>
     private const float Margin = 0.3f;
 
+    /// <summary>How much nearer a way may come than it set off, as its corners lie on the ground's grid.</summary>
+    private const float Slack = 0.05f;
+
     public static float Room(Creature one, Creature other) => Of(one) + Of(other) + Margin;
 
     /// <summary>How near one may pass another: a client's copy steps round only a body that it would touch.</summary>
@@ -20,7 +23,14 @@ internal static class Bodies
 
     /// <summary>Whether a way from the walker's position keeps the room from a point where another is or will be.</summary>
     public static bool KeepsClear(Creature walker, IEnumerable<Vector3> way, Creature other, Vector3 place) =>
-        Nearest(walker, way, place) >= Room(walker, other);
+        Nearest(walker, way, place) >= Allowed(walker, place, Room(walker, other));
+
+    /// <summary>
+    /// How near a way from the walker's position may come to a point: by the room given, or, where the walker sets off
+    /// nearer than that, no nearer than it sets off.
+    /// </summary>
+    public static float Allowed(Creature walker, Vector3 place, float room) =>
+        MathF.Min(room, Ground.Distance(walker.Position, place)) - Slack;
 
     /// <summary>How near a way from the walker's position comes to a point.</summary>
     public static float Nearest(Creature walker, IEnumerable<Vector3> way, Vector3 place)

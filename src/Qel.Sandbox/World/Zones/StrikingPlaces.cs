@@ -13,9 +13,6 @@ internal static class StrikingPlaces
 
     private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
-    /// <summary>How much nearer than the place a way that ends beside the foe may come to it, on the ground's grid.</summary>
-    private const float Slack = 0.05f;
-
     /// <summary>How far beyond the fighter and the foe's reach others count: enough for the largest bodies.</summary>
     private const float Nearby = 5;
 
@@ -164,13 +161,14 @@ internal static class StrikingPlaces
             && others.TrueForAll(other => Bodies.Nearest(fighter, way, other.WayEnd) >= PassingRoom(fighter, other));
 
     /// <summary>How near a way that ends at a point may come to the foe: no nearer than where it starts or ends.</summary>
-    private static float FoeRoom(Creature fighter, Creature foe, Vector3 end)
-    {
-        var ends = MathF.Min(fighter.DistanceTo(foe), Ground.Distance(end, foe.Position));
-        return MathF.Min(ends, Bodies.Passing(fighter, foe)) - Slack;
-    }
+    private static float FoeRoom(Creature fighter, Creature foe, Vector3 end) =>
+        Bodies.Allowed(
+            fighter,
+            foe.Position,
+            MathF.Min(Bodies.Passing(fighter, foe), Ground.Distance(end, foe.Position))
+        );
 
     /// <summary>How near a way may come to where another will be: no nearer than where the fighter sets off.</summary>
     private static float PassingRoom(Creature fighter, Creature other) =>
-        MathF.Min(Ground.Distance(fighter.Position, other.WayEnd), Bodies.Passing(fighter, other)) - Slack;
+        Bodies.Allowed(fighter, other.WayEnd, Bodies.Passing(fighter, other));
 }

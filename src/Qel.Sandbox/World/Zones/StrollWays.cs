@@ -27,12 +27,9 @@ internal static class StrollWays
     }
 
     /// <summary>
-    /// Another is met where it will stand: where it stands now, or where its way ends. One that already touches the
-    /// walker is left behind, and one that runs about has no place to be met at.
+    /// Another is met where it will stand: where it stands now, or where its way ends. One that runs about has no place
+    /// to be met at.
     /// </summary>
     private static bool IsInTheWay(Creature walker, Creature other) =>
-        other != walker
-        && !other.IsDead
-        && (!other.IsMoving || !other.IsRunning)
-        && walker.DistanceTo(other) >= Bodies.Room(walker, other);
+        other != walker && !other.IsDead && (!other.IsMoving || !other.IsRunning);
 }
