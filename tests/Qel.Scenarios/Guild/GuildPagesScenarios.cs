@@ -99,6 +99,10 @@ public sealed class GuildPagesScenarios
             var requests = info.m_UIGuildRequestPopup;
             game.Until(() => requests.Count >= 1);
             game.Shot("guild-join-requests");
+            // A page's popup stands in the middle of the screen, and its veil covers the side tabs too.
+            var veil = requests.Node.Require<PopupVeil>();
+            Assert.InRange(veil.Panel!.ScreenRect.Center.X - (Display.Width / 2f), -2, 2);
+            Assert.InRange(veil.Rect.ScreenRect.Left, -1, 1);
             int asking = requests.Count;
             var applicant = requests.m_UIDictionaryView.Dictionary.Values.First().Require<CUIGuildRequestSlot>();
             string name = applicant.m_PlayerNameText.Text;
