@@ -10,12 +10,6 @@ namespace Qel;
 /// </summary>
 public sealed class BandInTitleBar(Label text, float usualTextHeight)
 {
-    /// <summary>The least size of the type scale, in which three lines fit the bar.</summary>
-    private const float SmallFontSize = 13;
-
-    /// <summary>The room at each side of the text over the title, on the bar's opaque ground, which needs no fade.</summary>
-    private const float OverTitlePadding = 16;
-
     /// <summary>The room kept above and below the text where it takes the bar's whole height.</summary>
     private const float ThinPadding = 2;
 
@@ -57,7 +51,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         public bool IsOverTitle => Span == BarSpan.OverTitle;
 
         /// <summary>The room at each side of the text, in canvas units: where the band's ink fades out, or less.</summary>
-        public float SidePadding => IsOverTitle ? OverTitlePadding : TitleBarFit.SidePadding;
+        public float SidePadding => IsOverTitle ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
 
         /// <summary>The room above and below the text, in canvas units, where three lines take the bar's height.</summary>
         public float? VerticalPadding => IsSmall ? ThinPadding : null;
@@ -92,7 +86,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
                 break;
             }
         }
-        text.FontSize = m_Found is { IsSmall: true } ? SmallFontSize : m_fUsualFontSize;
+        text.FontSize = m_Found is { IsSmall: true } ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
         return m_Found;
     }
 
@@ -109,7 +103,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
 
     private bool Holds(Form form, TitleBarRoom room, float scale)
     {
-        text.FontSize = form.IsSmall ? SmallFontSize : m_fUsualFontSize;
+        text.FontSize = form.IsSmall ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
         float width = (form.WidthIn(room) / scale) - (2 * form.SidePadding);
         float tallest = form.IsSmall ? TallestInBar : usualTextHeight;
         return width > 0 && text.Measure(width).Y <= tallest;

@@ -11,6 +11,12 @@ public sealed class TitleBarFit
     /// <summary>The room at each side of the text, in canvas units, where the band's ink fades out.</summary>
     public const float SidePadding = 40;
 
+    /// <summary>The room at each side of the text, in canvas units, on the bar's own opaque ground.</summary>
+    public const float GroundSidePadding = 16;
+
+    /// <summary>The least size of the type scale, which a text too long for the bar may take.</summary>
+    public const float SmallestFontSize = 13;
+
     /// <summary>The height of the title bar, in canvas units.</summary>
     public const float BarHeight = 56;
 

@@ -9,14 +9,8 @@ namespace Qel;
 /// </summary>
 public sealed class ToastInTitleBar(UiRect toast)
 {
-    /// <summary>The least size of the type scale.</summary>
-    private const float SmallestFontSize = 13;
-
     /// <summary>The share of its own size that a text takes in the smaller form.</summary>
     private const float SmallShare = 0.75f;
-
-    /// <summary>The room at each side of the toast on the bar's opaque ground.</summary>
-    private const float GroundPadding = 16;
 
     private static readonly Form[] Forms =
     [
@@ -38,7 +32,7 @@ public sealed class ToastInTitleBar(UiRect toast)
     public readonly record struct Form(BandInTitleBar.BarSpan Span, bool IsSmall, bool OnBarGround = false)
     {
         /// <summary>The room at each side of the toast, in canvas units.</summary>
-        public float SidePadding => OnBarGround ? GroundPadding : TitleBarFit.SidePadding;
+        public float SidePadding => OnBarGround ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
 
         /// <summary>The width of the room, in window pixels.</summary>
         public float WidthIn(TitleBarRoom room) =>
@@ -96,7 +90,9 @@ public sealed class ToastInTitleBar(UiRect toast)
     {
         foreach (var (text, size) in Texts)
         {
-            float wanted = small ? Math.Min(size, Math.Max(SmallestFontSize, MathF.Round(size * SmallShare))) : size;
+            float wanted = small
+                ? Math.Min(size, Math.Max(TitleBarFit.SmallestFontSize, MathF.Round(size * SmallShare)))
+                : size;
             if (text.FontSize != wanted)
                 text.FontSize = wanted;
         }
