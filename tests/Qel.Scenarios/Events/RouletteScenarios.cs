@@ -30,6 +30,7 @@ public sealed class RouletteScenarios
             Assert.Equal(gold - 2 * GoldASpin, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
             Assert.Equal(2, roulette.m_trResultItems.Node.Children.Count(child => child.IsActive));
             game.Shot("roulette-results");
+            WinningsCoverThePrizes(game, roulette);
             game.Click(roulette.m_btnItemList_Close);
 
             // Three more with skip: the first jumps to its stop, the others take no time.
@@ -99,6 +100,23 @@ public sealed class RouletteScenarios
             game.Until(() => !wheel.IsVisible());
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Store));
         });
+
+    /// <summary>What was won lies over the whole column of the prizes, in a wide window too, and leaves none half shown.</summary>
+    private static void WinningsCoverThePrizes(Game game, CUIEventRoulettePopup roulette)
+    {
+        Vector2 usual = Display.Size;
+        foreach (var size in new[] { usual, new Vector2(2560, 1080) })
+        {
+            Display.Size = size;
+            game.Frames(2);
+            Rect prizes = roulette.m_trDisplayItems.Node.Parent!.Rect.ScreenRect;
+            Rect won = roulette.m_Group_ItemList.Rect.ScreenRect;
+            Assert.InRange(won.Left - prizes.Left, -1, 1);
+            Assert.InRange(won.Right - prizes.Right, -1, 1);
+        }
+        Display.Size = usual;
+        game.Frames(2);
+    }
 
     private static int Prizes(CUILuckyWheelPopup wheel, string shelf) =>
         wheel.Node.Descendant(shelf)!.Descendant("ItemSlot_Container")!.Children.Count;
