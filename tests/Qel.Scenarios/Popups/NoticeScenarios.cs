@@ -407,12 +407,13 @@ public sealed class NoticeScenarios
     /// <summary>
     /// An operator's notice may be long. Its band, two lines at most, stands between the quest list and the minimap and
     /// covers neither. On a map with monster buffs, their count shows beside the quest list, level with the band, which
-    /// stands clear of it too, in the room between the count and the minimap.
+    /// narrows to stand clear of it too.
     /// </summary>
     [Fact]
     public void A_long_notice_keeps_its_band_between_the_panels_beside_it() =>
         Game.Play(game =>
         {
+            // The band fills the room between the panels in this window; a wider one leaves it clear of the buffs' count.
             Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
@@ -422,7 +423,8 @@ public sealed class NoticeScenarios
             game.Until(() => text.Node.IsActiveInScene);
             game.Frames(2);
             UiRect band = text.Node.Parent!.Rect;
-            AssertClear(game, band.ScreenRect, "Quests", "Minimap");
+            Rect between = band.ScreenRect;
+            AssertClear(game, between, "Quests", "Minimap");
             game.Shot("notice-long");
 
             var buffs = Hud.Main!.UIMonBuffButton!;
@@ -430,7 +432,9 @@ public sealed class NoticeScenarios
             for (SceneObject? node = buffs.Node; node is { IsActiveInScene: false }; node = node.Parent)
                 node.SetActive(true);
             game.FramesDrawn(3);
-            AssertClear(game, band.ScreenRect, "Quests", "Minimap", "Btn_MonsterBuff");
+            Rect narrower = band.ScreenRect;
+            AssertClear(game, narrower, "Quests", "Minimap", "Btn_MonsterBuff");
+            Assert.True(narrower.Width < between.Width && narrower.Center.X == between.Center.X, $"{narrower}");
             game.Shot("notice-long-beside-the-buffs");
         });
 
