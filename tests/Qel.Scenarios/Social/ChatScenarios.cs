@@ -231,6 +231,9 @@ public sealed class ChatScenarios
             game.Command("/say Draven Cheap gold here");
             game.SelectLine("Cheap gold here");
             game.Shot("chat-actions");
+            // The actions ask for the player's guild members, of which a player without a guild simply has none.
+            game.Wait(1);
+            Assert.False(game.HasLogged(CLocalization.GetValue("ERR_NO_GUILD")));
             Assert.False(game.CanClick("Btn_Parcel"));
             game.Click("Btn_Whisper", actions);
             game.Type("Go away");
