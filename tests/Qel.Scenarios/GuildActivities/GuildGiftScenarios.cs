@@ -47,6 +47,9 @@ public sealed class GuildGiftScenarios
             game.Until(() => popup.m_dicSelectGuildMembers.Count == 1);
             Assert.Equal("12,000", popup.m_txtTotal.Text);
             game.Shot("guild-gift-purchase");
+            // The popup's veil spans the window from side to side, so its panel stands in the middle of the screen.
+            Rect veil = popup.Rect.ScreenRect;
+            Assert.True(veil.Left < 1 && veil.Right > Display.Width - 1, $"veil {veil}");
 
             var bag = game.Server.Use<Bag>();
             var brannoc = heroes.Find("Brannoc")!;
