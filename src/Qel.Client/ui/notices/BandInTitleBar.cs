@@ -27,8 +27,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     ];
 
     private readonly float m_fUsualFontSize = text.FontSize;
-    private (string Text, TitleBarRoom Room, float Scale)? m_Asked;
-    private Form? m_Found;
+    private readonly FirstFittingForm<(string Text, TitleBarRoom Room, float Scale), Form> m_Forms = new(Forms);
 
     /// <summary>Where in the bar the band stands.</summary>
     public enum BarSpan
@@ -72,34 +71,25 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     /// </summary>
     public Form? In(TitleBarRoom room, float scale)
     {
-        var asked = (text.Text, room, scale);
-        if (m_Asked == asked)
-            return m_Found;
-
-        m_Asked = asked;
-        m_Found = null;
-        foreach (var form in Forms)
-        {
-            if (Holds(form, room, scale))
-            {
-                m_Found = form;
-                break;
-            }
-        }
-        text.FontSize = m_Found is { IsSmall: true } ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
-        return m_Found;
+        var found = m_Forms.Find((text.Text, room, scale), (this, room, scale), FindsRoom);
+        float size = found is { IsSmall: true } ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
+        if (text.FontSize != size)
+            text.FontSize = size;
+        return found;
     }
 
     /// <summary>Gives the text back its own size once the band has left the bar.</summary>
     public void Leave()
     {
-        if (m_Asked is null)
+        if (!m_Forms.IsAsked)
             return;
 
-        m_Asked = null;
-        m_Found = null;
+        m_Forms.Forget();
         text.FontSize = m_fUsualFontSize;
     }
+
+    private static bool FindsRoom(Form form, (BandInTitleBar Band, TitleBarRoom Room, float Scale) asked) =>
+        asked.Band.Holds(form, asked.Room, asked.Scale);
 
     private bool Holds(Form form, TitleBarRoom room, float scale)
     {

@@ -22,8 +22,7 @@ public sealed class ToastInTitleBar(UiRect toast)
     ];
 
     private List<(Label Text, float Size)>? m_Texts;
-    private (TitleBarRoom Room, float Scale, int Texts)? m_Asked;
-    private Form? m_Found;
+    private readonly FirstFittingForm<(TitleBarRoom Room, float Scale, int Texts), Form> m_Forms = new(Forms);
 
     /// <summary>One way of standing in the bar.</summary>
     /// <param name="Span">The room that the toast stands in.</param>
@@ -45,34 +44,23 @@ public sealed class ToastInTitleBar(UiRect toast)
     /// </summary>
     public Form? In(TitleBarRoom room, float scale)
     {
-        var asked = (room, scale, TextsKey());
-        if (m_Asked == asked)
-            return m_Found;
-
-        m_Asked = asked;
-        m_Found = null;
-        foreach (var form in Forms)
-        {
-            if (Holds(form, room, scale))
-            {
-                m_Found = form;
-                break;
-            }
-        }
-        SetSizes(m_Found is { IsSmall: true });
-        return m_Found;
+        var found = m_Forms.Find((room, scale, TextsKey()), (this, room, scale), FindsRoom);
+        SetSizes(found is { IsSmall: true });
+        return found;
     }
 
     /// <summary>Gives the texts back their own size once the toast has left the bar.</summary>
     public void Leave()
     {
-        if (m_Asked is null)
+        if (!m_Forms.IsAsked)
             return;
 
-        m_Asked = null;
-        m_Found = null;
+        m_Forms.Forget();
         SetSizes(small: false);
     }
+
+    private static bool FindsRoom(Form form, (ToastInTitleBar Toast, TitleBarRoom Room, float Scale) asked) =>
+        asked.Toast.Holds(form, asked.Room, asked.Scale);
 
     private bool Holds(Form form, TitleBarRoom room, float scale)
     {
