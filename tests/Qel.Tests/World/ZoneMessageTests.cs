@@ -6,6 +6,7 @@ namespace Qel.Tests;
 public sealed class ZoneMessageTests : NetTest
 {
     private const uint Field = 1;
+    private const uint OtherField = 2;
 
     public ZoneMessageTests()
     {
@@ -28,6 +29,19 @@ public sealed class ZoneMessageTests : NetTest
         var enter = Expect(Server, CS_ZONE_ENTER_REQ);
         Assert.Equal((Field, 77L, 2), (enter.GetUInt(), enter.GetLong(), enter.GetInt()));
         Assert.Equal([1, 2], Net.ChannelList);
+    }
+
+    [Fact]
+    public void A_move_to_another_map_while_one_is_asked_for_is_not_sent()
+    {
+        // A forced move, say, that comes while the player's own warp is under way.
+        Net.EnterZone(Field, 2, Vector3.One);
+        Net.EnterZone(OtherField, 0, Vector3.One);
+        Net.cs_zone_channel_change_req(3);
+
+        Assert.Equal(Field, Expect(Server, CS_ZONE_SELECT_REQ).GetUInt());
+        Assert.Equal(3, Expect(Server, CS_ZONE_CHANNEL_CHANGE_REQ).GetInt());
+        Assert.Equal(Field, Net.NextMapID);
     }
 
     [Theory]

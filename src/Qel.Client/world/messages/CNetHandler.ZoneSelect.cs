@@ -123,6 +123,13 @@ public sealed partial class CNetHandler
             report($"EnterZone is next already Loading... {map}");
             return true;
         }
+        // A second zone asked for before the first is entered would have both entered, and the map loaded would
+        // then not be the server's: the player would wait behind the loading screen for ever.
+        if (m_bZoneSelect)
+        {
+            report($"EnterZone waits for the zone asked for first... {map}");
+            return true;
+        }
         if (!CSceneLoadManager.s_blLoading || map == CSceneLoadManager.s_Instance.SceneLoadInfoMapIndex)
             return false;
 
