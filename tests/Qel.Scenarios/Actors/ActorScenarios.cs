@@ -332,6 +332,8 @@ public sealed class ActorScenarios
     public void A_line_of_speech_slides_out_from_under_the_quest_tracker_and_in_from_the_screen_edge() =>
         Game.Play(game =>
         {
+            // The greeting's banner lies over the room beside the tracker in this window; a wider one leaves it clear.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             var greeting = Hud.Main!.UINoticeZonePopup!;
             var (liora, her) = HeldStill(game, "Liora");
@@ -453,6 +455,9 @@ public sealed class ActorScenarios
     public void A_player_just_below_the_screen_keeps_his_model_but_shows_no_name() =>
         Game.Play(game =>
         {
+            // Under the experience figure the screen's edge lies within reach of the hero in this window; a wider one
+            // shows more of the world at its sides.
+            Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             var (oswin, him) = HeldStill(game, "Oswin");
             float middle = him.HudUnitManager!.m_fHeightOffset / 2;
