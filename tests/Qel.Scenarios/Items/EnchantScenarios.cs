@@ -115,12 +115,20 @@ public sealed class EnchantScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            foreach (var scroll in game.Player.Belongings.Items.Where(IsEnchantScroll).ToList())
+                game.Server.Use<Bag>().Take(game.Player, scroll, scroll.Count);
+
+            // With no scroll in the bag, the hint says so instead of asking for one.
+            var window = OpenEnchantFromMenu(game);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_NoScrollGuide"), window);
+            game.Shot("enchant-no-scroll");
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+
             game.Command("/give 1111 2");
             game.Command($"/give {ArmourScroll} 2");
-            game.Click("Btn_Menu");
-            game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIEnchant>();
-            game.Until(window.IsVisible);
+            OpenEnchantFromMenu(game);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_PreviewGuide"), window);
             Assert.False(window.m_goExpectStatTitle.IsActive);
 
             var bag = game.Find<CUIInven>();
@@ -235,6 +243,19 @@ public sealed class EnchantScenarios
         (ArmourScroll, "UI_SoulStone_Icon_EquipArmor"),
         (WeaponScroll, "UI_SoulStone_Icon_EquipWeapon"),
     ];
+
+    private static CUIEnchant OpenEnchantFromMenu(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
+        var window = game.Find<CUIEnchant>();
+        game.Until(window.IsVisible);
+        return window;
+    }
+
+    private static bool IsEnchantScroll(Item item) =>
+        CGameTable.s_ItemData.GetValue(item.Index) is CGameTable.SItemDataConsumption row
+        && CUIInven.ShowCheckEnchantScroll(row, false);
 
     private static bool IsScroll(CUIItemSlot slot) => slot.ItemData?.m_item_index == WeaponScroll;
 

@@ -63,6 +63,7 @@ public sealed partial class CUIEnchant
         m_txtPreviewGuide.SetActive(!_blEnableEnchant);
         if (!_blEnableEnchant)
         {
+            ShowPreviewGuide();
             m_goEnchantLevel.SetActive(false);
             HideStatAreas();
             m_txtEnchantPrice.Text = "0";
@@ -108,6 +109,17 @@ public sealed partial class CUIEnchant
         }
         ShowPrice(hasAllSteps);
     }
+
+    /// <summary>Asks for an item and a scroll, or says that the bag holds no scroll to put in.</summary>
+    private void ShowPreviewGuide()
+    {
+        bool hasScroll = CNetData.s_Instance.m_dicInvenItem.Values.Any(IsEnchantScroll);
+        string key = hasScroll ? "Text_Enchant_PreviewGuide" : "Text_Enchant_NoScrollGuide";
+        m_txtPreviewGuide.Text = CLocalization.GetValue(key);
+    }
+
+    private static bool IsEnchantScroll(CNetData.CItemData item) =>
+        ItemData.GetValue(item.m_item_index) is SItemDataConsumption row && CUIInven.ShowCheckEnchantScroll(row, false);
 
     /// <summary>
     /// Adds one step's stat lines, and on the last step draws them under the parent from the template. The lines

@@ -109,6 +109,7 @@ public sealed partial class CUIEnchant : CUIGroupWindow
             HideStatAreas();
             HideInfoTexts();
             HideEffects();
+            ShowPreviewGuide();
             m_goDirectEnchant.SetActive(false);
             m_txtItemName.SetActive(false);
             m_goEnchantTip.SetActive(false);
