@@ -1,8 +1,13 @@
+using Qel.Content;
+using static Qel.GameDefine;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>Opens the colosseum for entry for a while. The sample world has no arena, so the opening names no map.</summary>
+/// <summary>
+/// Opens the colosseum for entry for a while. The opening names the colosseum maps of the sample world, and only
+/// while it runs are they let into.
+/// </summary>
 public sealed class ColosseumOpening : TimedEvent
 {
     private const int Schedule = 1;
@@ -17,16 +22,39 @@ public sealed class ColosseumOpening : TimedEvent
 
     protected override int UsualLead => 300;
 
+    private static uint[] Maps =>
+        [
+            .. TableSet
+                .Sample["MapDataDungeon_New"]
+                .Where(row => row.Enum<EMapType>("MapType") == EMapType.MT_COLOSSEUM_DUNGEON)
+                .Select(row => row.UInt("Index"))
+                .Take(MapSlots),
+        ];
+
+    protected internal override void SetUp()
+    {
+        base.SetUp();
+        Listen<SelectingMap>(AdmitWhileOpen);
+    }
+
     protected override void Open() => Then(Lead, End);
 
     protected override void Inform(Character player)
     {
         var message = new CNetMsg(SC_COLOSSEUM_OPEN_NOTI).Add(Schedule).Add(StartedAt).Add(Lead).Add(CloseSeconds);
+        var maps = Maps;
         for (var slot = 0; slot < MapSlots; slot++)
-            message.Add(0u);
+            message.Add(slot < maps.Length ? maps[slot] : 0u);
         player.Send(message);
     }
 
     protected override void Close(IReadOnlyList<Character> players) =>
         players.Send(new CNetMsg(SC_COLOSSEUM_CLOSE_NOTI).Add(Schedule));
+
+    /// <summary>A colosseum is entered while its doors are open; those already inside stay.</summary>
+    private void AdmitWhileOpen(SelectingMap selecting)
+    {
+        if (!IsOn && Maps.Contains(selecting.MapId))
+            selecting.Refusal = ErrorCode.ERR_NOT_OPEN_FORCE;
+    }
 }

@@ -288,7 +288,14 @@ public sealed class HudScenarios
             Assert.True(game.Shows("Soon", monarch) && game.Shows("00:05", monarch) && game.Shows("Sign up", occupy));
             Assert.True(boss.ACTIVE && auction.Node.IsActive);
             game.Shot("hud-events");
-            game.Click(hud.UIColosseumButton!); // It names no map, which must do no harm.
+            // The colosseum's button leads to the entry popup of the pit that its opening names.
+            game.Click(hud.UIColosseumButton!);
+            var pit = game.Find<CUIDungeonEnterRankingPopup>();
+            game.UntilShown("The Kings' Pit", pit);
+            game.Press(Key.Escape);
+            game.Until(() => !pit.IsVisible());
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Dungeon));
 
             // The entry times run out: the colosseum closes, the domain battle and the monarch war move on.
             game.UntilShown("Ongoing", hud.UIDomainButton);

@@ -38,7 +38,13 @@ public sealed class ColosseumRankingScenarios
             var shop = CUIManager.s_Instance.m_UIMainHUD.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true);
             Assert.NotNull(shop);
             Assert.False(shop.Node.IsActive);
-            game.Command($"/warp {Colosseum}");
+            // The pit is let into while the colosseum is open, through its button's entry popup.
+            game.Command("/colosseum 600");
+            game.Click(CUIManager.s_Instance.m_UIMainHUD.UIColosseumButton!);
+            var entry = game.Find<CUIDungeonEnterRankingPopup>();
+            game.UntilShown("The Kings' Pit", entry);
+            game.Shot("colosseum-entry");
+            game.Click("Btn_Enter", entry);
             game.UntilInMap(Colosseum);
             game.Until(() => shop.Node.IsActive);
 
