@@ -92,6 +92,39 @@ public sealed class TimedEventTests : IDisposable
         Assert.Equal($"The occupy war: wait for the battle, {played} s left.", peer.ExpectChatLine());
     }
 
+    [Fact]
+    public void The_colosseum_names_its_pit_and_lets_heroes_into_it_only_while_open()
+    {
+        const uint Pit = 5001;
+        var peer = _rig.Play("Ann", Sample.Veteran);
+        Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
+
+        _rig.Server.Commands.Run(peer.Character, "/colosseum 40");
+        _rig.Server.Step(0);
+        var opening = peer.Expect(SC_COLOSSEUM_OPEN_NOTI);
+        opening.Skip(sizeof(int) + sizeof(long) + 2 * sizeof(int));
+        Assert.Equal([Pit, 0u], [opening.GetUInt(), opening.GetUInt()]);
+        opening.SkipRest();
+        Assert.Equal(ErrorCode.ERR_SUCCESS, Admission(peer, Pit));
+
+        _rig.Server.Step(40);
+        peer.Expect(SC_COLOSSEUM_CLOSE_NOTI).SkipRest();
+        Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
+    }
+
+    private ErrorCode Admission(TestPeer peer, uint map)
+    {
+        try
+        {
+            _rig.Server.Use<ZoneEntry>().RequireAdmission(peer.Character, map);
+            return ErrorCode.ERR_SUCCESS;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Code;
+        }
+    }
+
     private static (EMonarchWarState State, long Since) Read(TestPeer peer)
     {
         var message = peer.Expect(SC_MONARCH_WAR_STATE_NOTI);
