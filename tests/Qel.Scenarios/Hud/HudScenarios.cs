@@ -110,6 +110,34 @@ public sealed class HudScenarios
         });
 
     [Fact]
+    public void A_double_click_on_an_offer_equips_that_item_only_and_the_next_offer_waits_for_its_own_click() =>
+        Game.Play(game =>
+        {
+            const uint ring = 13092;
+            const uint earring = 13112;
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 60");
+            game.Command("/warp 4");
+            game.UntilIn(4);
+            game.Command($"/give {ring}");
+            game.Command($"/give {earring}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
+            Assert.Equal(ring, Offered());
+
+            game.Click("Btn_EquipSuggestion", times: 2);
+            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_RING_L)?.Index == ring);
+            game.Wait(1);
+            Assert.Null(game.Player.Worn(EItemEquipSlot.IES_EARRING_L));
+
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(earring, Offered());
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_EARRING_L)?.Index == earring);
+        });
+
+    [Fact]
     public void Better_equipment_is_offered_and_the_sets_are_switched() =>
         Game.Play(game =>
         {

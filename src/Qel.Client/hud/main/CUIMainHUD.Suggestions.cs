@@ -8,10 +8,18 @@ public sealed partial class CUIMainHUD
 {
     private const float SuggestionSeconds = 10;
 
+    /// <summary>
+    /// How long the panel stays empty between two offers, so that the second click of a double click, or a click
+    /// aimed at the one that just went, does not land on the next item.
+    /// </summary>
+    private const float SecondsBetweenOffers = 0.5f;
+
     private SEquipItem m_sEquipItem = new();
 
     /// <summary>Runs down the time of the offer on screen.</summary>
     private Routine? m_SuggestionCountdown;
+
+    private float m_NextOfferAt;
 
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
@@ -97,10 +105,14 @@ public sealed partial class CUIMainHUD
         slot?.Rect.Offset = Vector2.Zero;
         m_sEquipItem.m_EquipItemSlot = slot;
         OnEquipItemCloseAll();
-        this.EachFrame()
-            .Where(_ => Suggestions.Count > 0 && !m_sEquipItem.m_EquipItemObj.IsActive && IsVisible())
-            .Subscribe(_ => OpenEquipItem());
+        this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
     }
+
+    private bool IsOfferDue() =>
+        Suggestions.Count > 0
+        && !m_sEquipItem.m_EquipItemObj.IsActive
+        && IsVisible()
+        && Clock.RealTime >= m_NextOfferAt;
 
     private void OpenEquipItem()
     {
@@ -146,6 +158,8 @@ public sealed partial class CUIMainHUD
         // A countdown left running would decide the next offer early.
         m_SuggestionCountdown?.Stop();
         m_SuggestionCountdown = null;
+        if (m_sEquipItem.m_EquipItemObj.IsActive)
+            m_NextOfferAt = Clock.RealTime + SecondsBetweenOffers;
         m_sEquipItem.m_EquipItemObj.SetActive(false);
     }
 
