@@ -58,6 +58,15 @@ public sealed class ViewScenarios
             (CDevBox.s_blCamRotY, View.CamRotY) = (true, true);
             game.Drag(new Vector2(450, 300), new Vector2(850, 300));
             Assert.Equal(90, View.Transform.Angles.Y, 0.01);
+
+            // Held close on a speaker, the view keeps the base turn, and takes the swipe's turn back after the hold.
+            View.CameraHold = true;
+            View.CameraHoldPos = Me.Transform.Position + new Vector3(-2.5f, 0, 0.5f);
+            game.Frames(1);
+            Assert.Equal(45, View.Transform.Angles.Y, 0.01);
+            View.CameraHold = false;
+            game.Frames(1);
+            Assert.Equal(90, View.Transform.Angles.Y, 0.01);
             View.CamRotY = false;
             game.Wait(0.4f);
             Assert.Equal(45, View.Transform.Angles.Y, 0.01);
