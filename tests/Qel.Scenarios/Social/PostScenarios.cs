@@ -163,6 +163,8 @@ public sealed class PostScenarios
         game.Click("Btn_Recipient");
         game.Click("Guild");
         game.UntilShown("Nobody to send to");
+        Assert.True(game.Shows("You are not in a guild. Join one to send to its members."));
+        game.Shot("parcel-receivers-no-guild");
         game.Click("Friends");
         game.Shot("parcel-receivers");
         game.Type("m_inpFindRecipient", "Bra");

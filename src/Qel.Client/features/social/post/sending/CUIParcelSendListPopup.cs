@@ -11,6 +11,7 @@ public sealed class CUIParcelSendListPopup : Component
     public TextField m_inpFindRecipient;
     public CUIScrollViewBaseUint m_scrollview;
     public SceneObject m_goEmpty;
+    public Label m_txtEmptyHint;
 
     private ParcelSendListType m_eSendListType;
 
@@ -19,6 +20,10 @@ public sealed class CUIParcelSendListPopup : Component
 
     [Transient]
     private List<ParcelRecipient> m_listShown = [];
+
+    /// <summary>The guild's members are asked for and not yet known, so an empty list says nothing yet.</summary>
+    [Transient]
+    private bool m_blAwaitingGuild;
 
     public enum ParcelSendListType
     {
@@ -44,6 +49,7 @@ public sealed class CUIParcelSendListPopup : Component
     public void SetListType(ParcelSendListType type)
     {
         m_eSendListType = type;
+        m_blAwaitingGuild = type == ParcelSendListType.PSLT_Guild;
         m_inpFindRecipient.Text = "";
         if (type == ParcelSendListType.PSLT_Friend)
         {
@@ -62,6 +68,7 @@ public sealed class CUIParcelSendListPopup : Component
     public void ResGuildList(List<CNetData.CGuildMember>? members)
     {
         CLoading.Circle = false;
+        m_blAwaitingGuild = false;
         if (m_eSendListType == ParcelSendListType.PSLT_Guild)
             List((members ?? []).Select(ParcelRecipient.Of).Where(member => member.UID != Data.GetMyPlayerUID()));
     }
@@ -70,7 +77,18 @@ public sealed class CUIParcelSendListPopup : Component
     {
         m_listShown = m_listAll.FindAll(player => player.Name.Contains(text, StringComparison.Ordinal));
         m_scrollview.SetListItems(m_listShown.Count);
-        m_goEmpty.SetActive(m_listShown.Count == 0);
+        m_goEmpty.SetActive(m_listShown.Count == 0 && !m_blAwaitingGuild);
+        m_txtEmptyHint.Text = CLocalization.GetValue(EmptyHint(text));
+    }
+
+    /// <summary>Why nobody is listed: the search, or a friends list or guild that holds nobody else.</summary>
+    private string EmptyHint(string text)
+    {
+        if (m_listAll.Count > 0)
+            return "Text_Parcel_NoMatchHint";
+        if (m_eSendListType == ParcelSendListType.PSLT_Friend)
+            return "Text_Parcel_NoFriendsHint";
+        return Data.m_GuildMyData.m_nGuildUID == 0 ? "Text_Parcel_NoGuildHint" : "Text_Parcel_AloneInGuildHint";
     }
 
     public void SelectRecipient(uint _uid)
