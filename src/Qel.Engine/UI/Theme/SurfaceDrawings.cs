@@ -8,12 +8,16 @@ internal static class SurfaceDrawings
     private const float PanelCut = 8;
     private const float BracketLength = 22;
 
+    /// <summary>How far the title plate's slanted end leans, from its top to its foot.</summary>
+    private const float PlateSlant = 24;
+
     public static void AddTo(Dictionary<string, Drawing> theme)
     {
         theme["white"] = Flat("white");
         theme["backdrop"] = Flat("#141E31 > #0A0F19");
         theme["title-bar"] = new(8, 56, TitleBar) { Border = (1, 0) };
         theme["title-plate"] = new(200, 56, TitlePlate) { Border = (40, 0) };
+        theme["title-bar-over-plate"] = new(64, 56, TitleBarOverPlate) { Border = (PlateSlant + 2, 0) };
         theme["panel"] = Panel("divider", _ => { }, ends: 16);
         theme["frame"] = Panel("frame", Brackets, ends: 24);
         theme["popup"] = Panel("frame", PopupTrim, ends: 48);
@@ -104,10 +108,20 @@ internal static class SurfaceDrawings
         painter.Fill(SKRect.Create(1, 0, painter.Box.Width - 2, 2).Square(), "legendary");
     }
 
-    private static void TitleBar(Painter painter)
+    private static void TitleBar(Painter painter) => BarGround(painter, painter.Box.Square());
+
+    private static void BarGround(Painter painter, SKPath shape)
     {
-        painter.Fill(painter.Box.Square(), "#24334E > #141E31");
+        painter.Fill(shape, "#24334E > #141E31");
         painter.Fill(SKRect.Create(0, 55, painter.Box.Width, 1).Square(), "brass");
+    }
+
+    /// <summary>The bar's ground laid over a title plate, which it ends in the plate's own slant.</summary>
+    private static void TitleBarOverPlate(Painter painter)
+    {
+        float right = painter.Box.Right;
+        BarGround(painter, Outlines.Polygon((PlateSlant, 0), (right, 0), (right, 56), (0, 56)));
+        painter.Stroke(Outlines.Line((PlateSlant, 0), (0, 55)), "brass 70%");
     }
 
     private static void TitlePlate(Painter painter)

@@ -14,6 +14,12 @@ public sealed class TitleBarFit
     /// <summary>The room at each side of the text, in canvas units, on the bar's own opaque ground.</summary>
     public const float GroundSidePadding = 16;
 
+    /// <summary>
+    /// The room added at the left on the bar's own ground over the title plate, whose slanted end would otherwise run
+    /// into the text, in canvas units.
+    /// </summary>
+    public const float PlateSlantPadding = 18;
+
     /// <summary>The least size of the type scale, which a text too long for the bar may take.</summary>
     public const float SmallestFontSize = 13;
 
@@ -46,7 +52,8 @@ public sealed class TitleBarFit
     /// <summary>
     /// Takes the narrow form no wider than the room given, in canvas units, with the room given at its sides, and where
     /// the text takes the bar's whole height, above and below it too. On the bar's own opaque ground, where it is asked
-    /// for or where the toast lies on the title, its sides need no room for the ink to fade.
+    /// for or where the toast lies on the title, its sides need no room for the ink to fade; where it is asked for, the
+    /// ground stands on the plate's end and takes its slant.
     /// </summary>
     public void Apply(
         TitleBarRoom bar,
@@ -56,7 +63,8 @@ public sealed class TitleBarFit
         bool onBarGround = false
     )
     {
-        var padding = m_Padding with { Left = sidePadding, Right = sidePadding };
+        float left = onBarGround ? sidePadding + PlateSlantPadding : sidePadding;
+        var padding = m_Padding with { Left = left, Right = sidePadding };
         if (verticalPadding is { } thin)
             padding = padding with { Top = thin, Bottom = thin };
         m_Toast.MinWidth = 0;
@@ -64,8 +72,11 @@ public sealed class TitleBarFit
         m_Toast.MinHeight = BarHeight;
         m_Layout?.Padding = padding;
         float scale = m_Toast.RootCanvas?.Scale ?? 1;
-        bool isOpaque = onBarGround || bar.CoversTitle(m_Toast.Width * scale);
-        m_Ground?.Sprite = isOpaque ? Theme.Get("title-bar") : m_Sprite;
+        // Beside the title's letters the ground ends the plate in its own slant rather than cut it straight.
+        if (onBarGround)
+            m_Ground?.Sprite = Theme.Get("title-bar-over-plate");
+        else
+            m_Ground?.Sprite = bar.CoversTitle(m_Toast.Width * scale) ? Theme.Get("title-bar") : m_Sprite;
         m_blChanged = true;
     }
 

@@ -33,6 +33,9 @@ public sealed class ToastInTitleBar(UiRect toast)
         /// <summary>The room at each side of the toast, in canvas units.</summary>
         public float SidePadding => OnBarGround ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
 
+        /// <summary>The room at both sides together, in canvas units, with the plate's slant on the bar's ground.</summary>
+        public float Padding => (2 * SidePadding) + (OnBarGround ? TitleBarFit.PlateSlantPadding : 0);
+
         /// <summary>The width of the room, in window pixels.</summary>
         public float WidthIn(TitleBarRoom room) =>
             Span == BandInTitleBar.BarSpan.Free ? room.Free.Width : room.BesideTitle;
@@ -71,7 +74,7 @@ public sealed class ToastInTitleBar(UiRect toast)
             if (child.IsActive && child.Transform is UiRect part)
                 content = Math.Max(content, part.PreferredWidth);
         }
-        return (content + (2 * form.SidePadding)) * scale <= form.WidthIn(room);
+        return (content + form.Padding) * scale <= form.WidthIn(room);
     }
 
     private void SetSizes(bool small)
