@@ -29,6 +29,13 @@ public sealed class HostileMessageScenarios
             game.ReturnToLobby();
             var failures = HostileBodies.WatchForFailures(game);
 
+            // A forced move that the server sent before the player left the world has no map to move from.
+            game.SendToClient(
+                new CNetMsg(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK).Add(0).Add(CMapManager.SECOND_BASE_MAP).Add(0)
+            );
+            game.UntilAllIsRead();
+            Assert.False(CNetHandler.s_Instance.ZoneSelecting, "A forced move asked for a zone from the lobby.");
+
             // The answers of the way into a map lead out of the lobby by design, so they are left out here.
             foreach (var id in HostileBodies.WorldMessagesButMapEntry())
             {
