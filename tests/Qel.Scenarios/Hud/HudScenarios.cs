@@ -115,14 +115,7 @@ public sealed class HudScenarios
         {
             const uint ring = 13092;
             const uint earring = 13112;
-            game.EnterAs(Sample.Newcomer);
-            game.Command("/level 60");
-            game.Command("/warp 4");
-            game.UntilIn(4);
-            game.Command($"/give {ring}");
-            game.Command($"/give {earring}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+            var offer = OfferTwoItems(game, ring, earring);
             uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
             Assert.Equal(ring, Offered());
 
@@ -143,17 +136,10 @@ public sealed class HudScenarios
         {
             const uint sword = 10203;
             const uint armor = 11203;
-            game.EnterAs(Sample.Newcomer);
-            game.Command("/level 60");
-            game.Command("/warp 4");
-            game.UntilIn(4);
-            game.Command($"/give {armor}");
-            game.Command($"/give {sword}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var offer = OfferTwoItems(game, armor, sword);
             game.Shot("hud-suggestion");
 
             // A popup over the offer, as a quest's reward brings, holds its time.
-            var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
             string Gain() => game.All<Label>(offer).Single(label => label.Text.StartsWith('+')).Text;
             string firstGain = Gain();
             var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
@@ -410,6 +396,19 @@ public sealed class HudScenarios
     /// The banner that names the camp lies over the watchman at its gate: his name goes under it rather than read cut,
     /// his title over the band and his name dimmed beneath it.
     /// </summary>
+    /// <summary>Gives a new hero in town two items better than it wears, and waits for the first offer.</summary>
+    private static UiRect OfferTwoItems(Game game, uint first, uint second)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Command("/level 60");
+        game.Command("/warp 4");
+        game.UntilIn(4);
+        game.Command($"/give {first}");
+        game.Command($"/give {second}");
+        game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+        return game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+    }
+
     private static void NoNameShowsUnderTheZoneBanner(Game game)
     {
         var banner = Hud.Main!.UINoticeZonePopup!;
