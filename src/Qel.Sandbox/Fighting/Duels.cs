@@ -90,11 +90,14 @@ public sealed class Duels : Feature
             return;
         }
 
-        // A rival whose way crosses a safe area walks on through it; only its blows wait until it is out.
-        if (mayStrike && rival.DistanceTo(foe) <= skill.Range + Skill.RadiusOf(foe))
+        // It strikes from a place round its foe, as a hunter does, rather than from inside the foe's body. A rival whose
+        // way crosses a safe area walks on through it; only its blows wait until it is out.
+        var speed = rival.Character.Abilities.RunSpeed;
+        var progress = StrikingPlaces.Approach(rival, foe, skill.Range + Skill.RadiusOf(foe), speed);
+        if (progress == StrikingPlaces.Progress.InPlace && mayStrike)
             Use<SkillEffects>().Perform(rival, foe, skill);
-        else
-            rival.GoTo(foe.Position, rival.Character.Abilities.RunSpeed, run: true);
+        else if (progress != StrikingPlaces.Progress.OnItsWay)
+            rival.GoTo(foe.Position, speed, run: true);
 
         // Long enough that it does not go back to its own affairs between two rounds.
         rival.BusyUntil = Time.Seconds + 2 * RoundSeconds;

@@ -257,6 +257,34 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.True(nearest > HunterAndBoar, $"He ran {nearest:F2} m from the middle of the boar in his way.");
     }
 
+    [Fact]
+    public void A_simulated_player_who_fights_back_strikes_from_beside_his_foe_not_from_inside_her()
+    {
+        const float TwoPlayers = 0.35f + 0.35f;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var (zone, ada) = (peer.Character.Avatar.Zone!, peer.Character.Avatar);
+        var rivals = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        foreach (var other in rivals)
+            other.BusyUntil = double.MaxValue;
+        foreach (var monster in zone.All<Monster>())
+            monster.BusyUntil = double.MaxValue;
+        var rival = rivals.Find(avatar => avatar.Character.Class == GameDefine.EPlayerClass.PC_WARRIOR)!;
+        var start = OpenGround(zone, length: 9, room: 5);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, start + 4 * Vector3.UnitX);
+        rival.Position = start;
+
+        // Near enough that a run straight at her would end in her middle before his next blow.
+        Rig.Server.Use<Combat>().Hit(ada, rival, new Blow(0, 1, EDamageType.DT_GOOD));
+        for (var tick = 0; tick < 100 && ada.Hp == ada.MaxHp; tick++)
+            Rig.Server.Step(0.1);
+
+        Assert.True(ada.Hp < ada.MaxHp, "The rival never struck.");
+        Assert.True(
+            rival.DistanceTo(ada) >= TwoPlayers,
+            $"He struck from {rival.DistanceTo(ada):F2} m off her middle."
+        );
+    }
+
     /// <summary>A line of walkable ground along x with nobody near it.</summary>
     private static Vector3 OpenGround(Zone zone, float length, float room)
     {
