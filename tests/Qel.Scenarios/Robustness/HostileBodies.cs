@@ -182,7 +182,29 @@ internal static class HostileBodies
             yield return [.. new byte[zeros], .. RandomBytes(dice, 300)];
             yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0x7F, LongestBody - zeros)];
             yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0xFF, LongestBody - zeros)];
+            if (!SendsCounts)
+                continue;
+
+            // A count that fits the body leads a list's reader on into its records, with random and small fields.
+            foreach (var count in (byte[])[1, 2, 3])
+            {
+                yield return [.. new byte[zeros], count, 0, 0, 0, .. RandomBytes(dice, 64)];
+                yield return [.. new byte[zeros], count, 0, 0, 0, .. RandomBytes(dice, 600)];
+                yield return [.. new byte[zeros], count, 0, 0, 0, .. SmallNumbers(dice, 600)];
+            }
         }
+    }
+
+    /// <summary>QEL_HOSTILE_COUNTS=1 also sends bodies that begin with a small count; they take the feed half as long again.</summary>
+    private static readonly bool SendsCounts = Environment.GetEnvironmentVariable("QEL_HOSTILE_COUNTS") is not null;
+
+    /// <summary>Whole numbers from 0 to 5, such as the ids of maps, slots and kinds.</summary>
+    private static byte[] SmallNumbers(Random dice, int count)
+    {
+        var bytes = new byte[count];
+        for (var at = 0; at < count; at += sizeof(int))
+            bytes[at] = (byte)dice.Next(0, 6);
+        return bytes;
     }
 
     private static byte[] RandomBytes(Random dice, int count)
