@@ -8,6 +8,9 @@ public sealed class TutorialScenarios
     private const uint IronSword = 10201;
     private const uint WayOut = 1000007;
 
+    /// <summary>How far, on the canvas, a lesson's hint may stand from the control that it lights.</summary>
+    private const float MaxHintGap = 110;
+
     [Fact]
     public void A_new_character_is_led_through_the_tutorial_by_clicking_what_it_points_at() =>
         Game.Play(game =>
@@ -172,6 +175,7 @@ public sealed class TutorialScenarios
         var step = CUIGuide.CurrentStep!;
         game.Wait(1);
         game.Shot($"guide-{hint}");
+        AssertHintBesideLight(step, hint);
 
         var light = step.Node.Child("Guide_Center")?.Rect.ScreenRect;
         AssertSkipButtonInItsCallout(game, step, light);
@@ -199,6 +203,25 @@ public sealed class TutorialScenarios
             var moved = HintFromLight(step) - placed;
             Assert.True(moved.Length() < 1, $"At {size} the hint stands {moved} off its place beside the lit control.");
         }
+    }
+
+    /// <summary>A player reads the hint and looks close beside it for what to click, not across the screen.</summary>
+    private static void AssertHintBesideLight(CUIGuideData step, string hint)
+    {
+        if (
+            step.Node.Child("Hint") is not { IsActiveInScene: true } hintNode
+            || step.Node.Child("Guide_Center") is not { } lightNode
+        )
+            return;
+
+        var box = hintNode.Rect.ScreenRect;
+        var light = lightNode.Rect.ScreenRect;
+        var apart = new Vector2(
+            Math.Max(0, Math.Max(box.X - light.Right, light.X - box.Right)),
+            Math.Max(0, Math.Max(box.Y - light.Top, light.Y - box.Top))
+        );
+        var gap = apart.Length() / hintNode.Rect.RootCanvas!.Scale;
+        Assert.True(gap <= MaxHintGap, $"The {hint} hint {box} stands {gap:0} apart from the lit control {light}.");
     }
 
     /// <summary>Where the hint's middle stands from the light's, on the canvas.</summary>
