@@ -81,9 +81,14 @@ internal static class StrikingPlaces
             crowded ??= way;
         }
 
-        // Where every place is taken, it stands in front of its foe as if it were alone.
+        if (crowded is not null)
+            return crowded;
+
+        // Where every place is taken, it stands in front of its foe as if it were alone; where no ground lies there,
+        // it runs at the foe itself rather than give up the chase.
         var ground = fighter.Zone!.Ground;
-        return crowded ?? ground.Way(fighter.Position, foe.Position + Away(fighter, foe) * (ReachShares[0] * reach));
+        var front = ground.Way(fighter.Position, foe.Position + Away(fighter, foe) * (ReachShares[0] * reach));
+        return front.Count > 0 ? front : ground.Way(fighter.Position, foe.Position);
     }
 
     /// <summary>Ways to the free places round the foe, nearest to the fighter's own side first.</summary>
