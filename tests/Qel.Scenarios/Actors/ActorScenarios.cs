@@ -571,6 +571,49 @@ public sealed class ActorScenarios
                 .Where(label => label is { Active: true, m_Target: not null } && label.GetLabelText() != ""),
         ];
 
+    /// <summary>
+    /// On AUTO in a goblin camp the player's own words, "MISS", rise over the target's name, whose words rise from it:
+    /// the name makes way in the crowd and takes its words along, and none of them may come to lie on another word.
+    /// </summary>
+    [Fact]
+    public void Hit_words_over_the_player_and_the_target_never_cover_each_other() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            game.Command("/level 11");
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
+            game.Command("/goto 46 40");
+            game.Command($"/spawn {GoblinRaider} 8");
+            game.Wait(2);
+            game.Click("Btn_Auto");
+
+            var kinds = new HashSet<string>();
+            for (int frame = 0; frame < 30 * 40; frame++)
+            {
+                game.Frames(1);
+                List<(string Word, Rect Letters)> shown =
+                [
+                    .. CHudDamage
+                        .Shown.Where(word => word.IsAlive && !word.LettersShown().IsEmpty)
+                        .Select(word => (WordOf(word), word.LettersShown())),
+                ];
+                if (shown.Count > 1 && kinds.Add("together"))
+                    game.Shot("actor-words-apart", settleSeconds: 0);
+                kinds.UnionWith(shown.Select(word => word.Word));
+                foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+                    Assert.False(a.Letters.Overlaps(b.Letters), $"\"{a.Word}\" lies on \"{b.Word}\" in frame {frame}");
+            }
+            Assert.Contains("MISS", kinds);
+            Assert.Contains("GOOD", kinds);
+        });
+
+    private static string WordOf(CHudDamage word) =>
+        new[] { word.m_Miss, word.m_Critical, word.m_Excellent, word.m_Nice, word.m_Good }
+            .First(kind => kind.IsActiveInScene)
+            .Get<Label>()!
+            .Text.ToUpperInvariant();
+
     [Fact]
     public void Townsfolk_turn_to_serve_and_words_and_buffs_show_over_the_player() =>
         Game.Play(game =>

@@ -32,6 +32,10 @@ public partial class CUILabel
         CHudDamage.HideUnderTheHud();
         if (CActorMyPlayer.HasInstance)
             FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
+
+        // A name that made way took its own words along, perhaps onto another's: they rise clear once more.
+        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
+        CHudDamage.HideUnderTheHud();
         CHudUnitManager.StackSpeechBubbles(s_listShown);
         HideNamesUnderMovedBubbles(s_listShown);
         DrawNearerOverFarther();
