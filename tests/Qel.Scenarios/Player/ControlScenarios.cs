@@ -17,6 +17,12 @@ public sealed class ControlScenarios
     /// <summary>The fountain in the middle of the town's square, and how far its basin reaches.</summary>
     private static readonly Vector3 Fountain = new(54, 0, 54);
 
+    /// <summary>The red market stall by the square, and places before and behind it as the camera looks.</summary>
+    private static readonly Vector3 Stall = new(48, 0, 65.3f);
+
+    private static readonly (int X, int Z) BeforeTheStall = (45, 62);
+    private static readonly Vector3 BehindTheStall = new(50, 0, 67.5f);
+
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     private static CMainCamera View => CMainCamera.s_Instance;
@@ -32,6 +38,7 @@ public sealed class ControlScenarios
             game.EnterAs(Sample.Veteran);
             game.Wait(3);
             WalksIntoTheFountain(game);
+            ClicksBehindTheStall(game);
             StepsThroughTheZoom(game);
             Pinches(game);
 
@@ -314,6 +321,23 @@ public sealed class ControlScenarios
 
         Assert.True(stopped, $"The hero walked on at {Here}.");
         Assert.InRange(game.Player.Avatar.DistanceTo(Here), 0, 0.5f);
+    }
+
+    /// <summary>A click on the ground just past a stall walks round it, never over the ground that it covers.</summary>
+    private static void ClicksBehindTheStall(Game game)
+    {
+        game.Command($"/goto {BeforeTheStall.X} {BeforeTheStall.Z}");
+        game.Wait(1);
+        game.ClickWorld(Navigation.Grid!.OnGround(BehindTheStall));
+        Assert.True(Me.IsTargetMoving, "The click behind the stall did not walk the hero.");
+        game.Until(() =>
+        {
+            Assert.True(Navigation.Grid.IsGround(Here), $"The hero walked into the stall at {Here}.");
+            return !Me.IsTargetMoving;
+        });
+
+        var beyond = Vector3.Dot((Here - Stall).Flat, (BehindTheStall - Stall).Flat.Normalized);
+        Assert.True(beyond > 1, $"The hero stopped at {Here}, short of the stall's far side.");
     }
 
     private static void StepsThroughTheZoom(Game game)
