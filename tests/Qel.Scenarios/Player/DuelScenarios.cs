@@ -15,12 +15,7 @@ public sealed class DuelScenarios
 
             game.Command($"/warp {SampleMaps.Field}");
             game.UntilIn(SampleMaps.Field);
-            var hero = game.Player.Avatar;
-            var rival = hero.Zone!.All<Sandbox.Avatar>().First(avatar => avatar.Character.IsSimulated);
-            game.Command($"/goto {rival.Position.X:0} {rival.Position.Z:0}");
-            game.Command("/duel");
-            game.UntilShown($"{rival.Character.Name} comes to fight you.");
-            game.Until(() => hero.Hp < hero.MaxHp, seconds: 20);
+            game.FightARival();
             game.Shot("duel");
         });
 
@@ -42,9 +37,7 @@ public sealed class DuelScenarios
             zone.Add(rival, new Vector3(Edge(0).X, 0, Edge(0).Y));
             Assert.False(zone.IsSafe(rival.Position) || zone.IsSafe(hero.Position));
 
-            game.Command("/duel");
-            game.UntilShown($"{rival.Character.Name} comes to fight you.");
-            game.Until(() => hero.Hp < hero.MaxHp, seconds: 20);
+            game.Provoke(rival);
             game.Shot("duel-at-the-outpost");
         });
 

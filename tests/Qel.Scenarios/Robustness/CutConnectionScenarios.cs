@@ -160,6 +160,7 @@ public sealed class CutConnectionScenarios
     [InlineData(OpenWindows.Box, BoxButton.Last)]
     [InlineData(OpenWindows.Bag, BoxButton.Last)]
     [InlineData(OpenWindows.Options, BoxButton.First)]
+    [InlineData(OpenWindows.Party, BoxButton.Last)]
     public void A_cut_while_a_box_is_up_leads_back_to_playing(OpenWindows windows, BoxButton choice) =>
         Game.Play(game =>
         {
@@ -169,6 +170,10 @@ public sealed class CutConnectionScenarios
             game.Wait(1);
             game.FindTheWayIn(choice);
             Cuts.AssertTheServerIsHeard(game);
+
+            // The server keeps a party through a cut, and the panel shows it again without a new invitation.
+            if (windows == OpenWindows.Party)
+                game.Until(() => CUIPartyHUD.s_Instance.IsParty(), what: "the party shown again");
 
             // The windows open as before.
             OpenWindowSteps.Open(game, windows);

@@ -9,6 +9,9 @@ public enum CutMoment
     /// <summary>Another player's invitation to a party waits for an answer.</summary>
     Invitation,
 
+    /// <summary>A rival that the player provoked fights them.</summary>
+    Duel,
+
     /// <summary>The character lies dead, and the death popup counts down to the revival.</summary>
     Dead,
 

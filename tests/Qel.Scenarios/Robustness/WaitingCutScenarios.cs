@@ -55,6 +55,9 @@ public sealed class WaitingCutScenarios
                 game.Command("/partyinvite Sylvi");
                 game.Until(() => CUIPartyHUD.s_Instance.IsJoinPanelShown);
                 break;
+            case CutMoment.Duel:
+                game.FightARival();
+                break;
             case CutMoment.Dead:
                 game.Command("/die");
                 game.UntilShown(DeathTitle);
