@@ -1,18 +1,15 @@
-using Qel.Content;
-using static Qel.GameDefine;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
 /// <summary>
 /// Opens the colosseum for entry for a while. The opening names the colosseum maps of the sample world, and only
-/// while it runs are they let into.
+/// while it runs are they let into; its close starts the fight in them.
 /// </summary>
 public sealed class ColosseumOpening : TimedEvent
 {
     private const int Schedule = 1;
     private const int CloseSeconds = 900;
-    private const int MapSlots = 20;
 
     protected override string Word => "colosseum";
 
@@ -21,15 +18,6 @@ public sealed class ColosseumOpening : TimedEvent
     protected override string Help => "Opens the colosseum for entry, five minutes or SECONDS long, or closes it";
 
     protected override int UsualLead => 300;
-
-    private static uint[] Maps =>
-        [
-            .. TableSet
-                .Sample["MapDataDungeon_New"]
-                .Where(row => row.Enum<EMapType>("MapType") == EMapType.MT_COLOSSEUM_DUNGEON)
-                .Select(row => row.UInt("Index"))
-                .Take(MapSlots),
-        ];
 
     protected internal override void SetUp()
     {
@@ -42,19 +30,22 @@ public sealed class ColosseumOpening : TimedEvent
     protected override void Inform(Character player)
     {
         var message = new CNetMsg(SC_COLOSSEUM_OPEN_NOTI).Add(Schedule).Add(StartedAt).Add(Lead).Add(CloseSeconds);
-        var maps = Maps;
-        for (var slot = 0; slot < MapSlots; slot++)
+        var maps = ColosseumMaps.All;
+        for (var slot = 0; slot < ColosseumMaps.Slots; slot++)
             message.Add(slot < maps.Length ? maps[slot] : 0u);
         player.Send(message);
     }
 
-    protected override void Close(IReadOnlyList<Character> players) =>
+    protected override void Close(IReadOnlyList<Character> players)
+    {
         players.Send(new CNetMsg(SC_COLOSSEUM_CLOSE_NOTI).Add(Schedule));
+        Use<ColosseumMatch>().Begin();
+    }
 
     /// <summary>A colosseum is entered while its doors are open; those already inside stay.</summary>
     private void AdmitWhileOpen(SelectingMap selecting)
     {
-        if (!IsOn && Maps.Contains(selecting.MapId))
+        if (!IsOn && ColosseumMaps.All.Contains(selecting.MapId))
             selecting.Refusal = ErrorCode.ERR_NOT_OPEN_FORCE;
     }
 }

@@ -1,8 +1,11 @@
+using Qel.Sandbox;
+
 namespace Qel.Scenarios;
 
 public sealed class ColosseumRankingScenarios
 {
     private const uint Colosseum = 5001;
+    private const uint Town = 4;
     private const int EnoughPoints = 500;
 
     [Fact]
@@ -31,16 +34,17 @@ public sealed class ColosseumRankingScenarios
         });
 
     [Fact]
-    public void In_the_colosseum_the_clear_shop_turns_away_a_hero_without_points_and_its_keeper_announces_it() =>
+    public void In_the_pit_the_hero_fights_its_waves_for_points_sees_the_result_opens_the_clear_shop_and_leaves() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var shop = CUIManager.s_Instance.m_UIMainHUD.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true);
+            var hud = CUIManager.s_Instance.m_UIMainHUD;
+            var shop = hud.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true);
             Assert.NotNull(shop);
             Assert.False(shop.Node.IsActive);
             // The pit is let into while the colosseum is open, through its button's entry popup.
             game.Command("/colosseum 600");
-            game.Click(CUIManager.s_Instance.m_UIMainHUD.UIColosseumButton!);
+            game.Click(hud.UIColosseumButton!);
             var entry = game.Find<CUIDungeonEnterRankingPopup>();
             game.UntilShown("The Kings' Pit", entry);
             game.Shot("colosseum-entry");
@@ -53,18 +57,38 @@ public sealed class ColosseumRankingScenarios
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
             game.Shot("colosseum-clear-shop");
 
-            game.Command("/clearshop");
+            // The close of the entry starts the fight, and its first wave comes in.
+            game.Command("/colosseum next");
+            game.UntilShown("Goblin raiders pour out of the tunnels!");
+            game.UntilShown("1 / 4", hud.UIDungeonTime);
+            var board = hud.UIDungeonInfo!;
+            FightTheFirstFoe(game);
+            game.Until(() => board.ScoreOf(CActorMyPlayer.MyUID) > 0);
+            game.UntilShown(CNetData.s_Instance.GetMyPlayerName(), board);
+            game.Shot("colosseum-fight");
+
+            var match = game.Server.Use<ColosseumMatch>().In(Colosseum)!;
+            SlayTheWaves(game, match);
+            int score = match.ScoreOf(game.Player.Id);
+            Assert.Equal(score, board.ScoreOf(CActorMyPlayer.MyUID));
+
+            // The last wave's fall ends the fight: the result shows the score, and the keeper opens the shop.
             var keeper = game.Find<CUIRankingDungeonShopDialogue>();
             game.Until(keeper.IsVisible);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DungeonResult));
+            var result = game.Find<CUIDungeonResult>();
+            game.UntilShown(StringHelper.GroupSeparator(score), within: result);
+            game.Until(() => result.m_Touchmessage.IsActive);
+            game.Shot("colosseum-result");
+            game.Click("Btn_Background", within: result);
+            game.Until(() => !result.IsAlive);
             game.UntilShown(CLocalization.GetValue("Text_ClearShopApear"), keeper);
             game.Shot("colosseum-keeper");
             game.Click("Btn_Skip", keeper);
             game.Until(() => !keeper.IsVisible());
+            game.UntilShown(CLocalization.GetValue("Text_CloseTime"), hud.UIDungeonTime);
 
-            // The sample pit holds no foes, so the board is given the points that a fight would bring.
-            var board = CUIManager.s_Instance.m_UIMainHUD.UIDungeonInfo!;
-            board.AddPoint(CNetData.s_Instance.MyPlayerID, CNetData.s_Instance.GetMyPlayerName(), EnoughPoints);
-            Assert.Equal(EnoughPoints, shop.MyScore());
+            Assert.True(shop.MyScore() >= EnoughPoints);
             game.Click("Btn_ClearShop");
             var goods = game.Find<CUINpcShop>();
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
@@ -72,5 +96,32 @@ public sealed class ColosseumRankingScenarios
             game.Shot("colosseum-clear-shop-goods");
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
+
+            // The pit is left by its exit, for the town's gate.
+            game.Click("Btn_Exit", hud.UIQuickMenu);
+            game.UntilShown(CLocalization.GetValue("msg_dun_out"));
+            game.Click("OK");
+            game.UntilInMap(Town);
+            Assert.False(shop.Node.IsActive);
+            game.Shot("colosseum-left");
         });
+
+    private static void FightTheFirstFoe(Game game)
+    {
+        game.Press(Key.Tab);
+        game.Until(() => CActorMyPlayer.s_Instance.GetSelectedObject() is CActorMonster);
+        game.Press(Key.Space);
+        game.Until(() => CActorMyPlayer.s_Instance.HaveAttackTarget());
+    }
+
+    /// <summary>Fells each foe as it comes, wave after wave, until the fight is over.</summary>
+    private static void SlayTheWaves(Game game, PitMatch match)
+    {
+        while (!match.IsOver)
+        {
+            game.Until(() => match.IsOver || match.Foes.Any(foe => !foe.IsDead), 10);
+            if (!match.IsOver)
+                game.Command("/slay");
+        }
+    }
 }
