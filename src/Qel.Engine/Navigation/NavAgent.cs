@@ -39,7 +39,10 @@ public sealed class NavAgent : Component
     public Vector3 Destination { get; private set; }
 
     /// <summary>Whether it is enabled and on or right beside walkable ground.</summary>
-    public bool IsOnGround => IsActiveAndEnabled && TryFooting(out _);
+    public bool IsOnGround => IsActiveAndEnabled && HasFooting;
+
+    /// <summary>Whether its object stands on or right beside walkable ground, so that <see cref="Move"/> can move it.</summary>
+    public bool HasFooting => TryFooting(out _);
 
     public bool HasPath => _corner < _path.Corners.Count;
 

@@ -23,6 +23,9 @@ public sealed class ControlScenarios
     private static readonly (int X, int Z) BeforeTheStall = (45, 62);
     private static readonly Vector3 BehindTheStall = new(50, 0, 67.5f);
 
+    /// <summary>Where the hero stands with the pawnbroker's crates straight ahead of him.</summary>
+    private static readonly (int X, int Z) BeforeTheCrates = (42, 64);
+
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     private static CMainCamera View => CMainCamera.s_Instance;
@@ -39,6 +42,7 @@ public sealed class ControlScenarios
             game.Wait(3);
             WalksIntoTheFountain(game);
             ClicksBehindTheStall(game);
+            PushesIntoTheCrates(game);
             StepsThroughTheZoom(game);
             Pinches(game);
 
@@ -338,6 +342,21 @@ public sealed class ControlScenarios
 
         var beyond = Vector3.Dot((Here - Stall).Flat, (BehindTheStall - Stall).Flat.Normalized);
         Assert.True(beyond > 1, $"The hero stopped at {Here}, short of the stall's far side.");
+    }
+
+    /// <summary>Pushing on against the crates never carries the hero into them, not even as each new push sets off.</summary>
+    private static void PushesIntoTheCrates(Game game)
+    {
+        game.Command($"/goto {BeforeTheCrates.X} {BeforeTheCrates.Z}");
+        game.Wait(1);
+        InputFeed.KeyDown(Key.W);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            Assert.True(Navigation.Grid!.IsGround(Here), $"The hero stepped into the crates at {Here}.");
+        }
+        InputFeed.KeyUp(Key.W);
+        game.Frames(2);
     }
 
     private static void StepsThroughTheZoom(Game game)

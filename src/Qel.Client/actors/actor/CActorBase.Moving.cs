@@ -236,10 +236,17 @@ public partial class CActorBase
             return;
 
         Vector3 before = Transform.Position;
-        Apply(move, throughAgent: hasAgent && (IsMyPlayer || InViewport));
+        Apply(move, throughAgent: (hasAgent && InViewport) || KeepsToFreeGround(hasAgent));
         if (hasAgent && IsMyPlayer)
             Me?.OnActorMoveLock(move.Length() - Vector3.Distance(before, Transform.Position) > BlockedShortfall);
     }
+
+    /// <summary>
+    /// The local player's agent is enabled a frame or two after a walk sets off. His first steps keep to free ground all
+    /// the same, or a step from a standstill would carry him into a wall, and at a low frame rate through a fence.
+    /// </summary>
+    private bool KeepsToFreeGround(bool hasAgent) =>
+        IsMyPlayer && (hasAgent || m_NavAgent.IfAlive is { HasFooting: true });
 
     /// <summary>A step of a whole second's length would be seen as a jump.</summary>
     private bool IsPlausible(Vector3 move) => move.Length() > CGameUtility.s_fEpsilon && move.Length() < m_fMoveSpeed;
