@@ -77,6 +77,7 @@ public sealed class PartyScenarios
             game.Command("/partyinvite Sylvi");
             game.Wait(1);
             game.Shot("party-invitation");
+            TheInvitationsBoxStandsClearOfTheInviteButton(game);
             game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME);
             Assert.False(Party.IsJoinPanelShown || Party.IsParty());
 
@@ -106,6 +107,15 @@ public sealed class PartyScenarios
             game.Frames(2);
             Assert.Null(minimap.IconOf(monster.Node));
         });
+
+    /// <summary>The box stands beside the invite button: over it, the two lie corner to corner and read as one.</summary>
+    private static void TheInvitationsBoxStandsClearOfTheInviteButton(Game game)
+    {
+        Rect box = game.Find<Image>(image => image.Node.Name == "Join", Party).Rect.ScreenRect;
+        Rect invite = game.Find<Button>(button => button.Node.Name == "Btn_PartyInvite", Party).Rect.ScreenRect;
+        Assert.True(Party.IsJoinPanelShown && invite.Width > 0);
+        Assert.True(box.Left >= invite.Right + 8, $"The box {box} lies over the invite button {invite}.");
+    }
 
     private static void InviteByName(Game game, string name)
     {
