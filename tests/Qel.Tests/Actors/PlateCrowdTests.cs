@@ -153,19 +153,23 @@ public sealed class PlateCrowdTests
     }
 
     [Theory]
-    [InlineData(44, 0, -22, false)] // close under a button, where its caption would hang: it drops clear
-    [InlineData(44, 10, 0, true)] // partly over the button, too far to drop clear
-    [InlineData(44, -40, 0, false)] // well below it
-    [InlineData(300, 0, 0, false)] // touching a panel's edge, which has no caption
+    [InlineData(44, 44, 0, -22, false)] // close under a button, where its caption would hang: it drops clear
+    [InlineData(44, 44, 10, 0, true)] // partly over the button, too far to drop clear
+    [InlineData(44, 44, -40, 0, false)] // well below it
+    [InlineData(300, 300, 0, 0, false)] // touching a panel's edge, which has no caption
+    [InlineData(120, 28, 0, -22, false)] // close under a long button, such as the invite button
+    [InlineData(120, 28, 10, 0, true)] // partly over it: its square corner cuts the name
+    [InlineData(300, 28, 0, 0, false)] // touching a band as long as a notice's, which has no caption
     public void A_name_close_under_a_button_of_the_HUD_moves_clear_or_goes(
-        float coverSize,
+        float coverWidth,
+        float coverHeight,
         float nameY,
         float slideY,
         bool hidden
     )
     {
         var crowd = new PlateCrowd();
-        crowd.AddCover(new Rect(0, 20, coverSize, coverSize));
+        crowd.AddCover(new Rect(0, 20, coverWidth, coverHeight));
         crowd.Add(new Rect(-20, nameY, 100, 20), 5, isEmphasised: false);
 
         var isClear = new bool[1];

@@ -4,7 +4,7 @@ namespace Qel;
 public sealed partial class PlateCrowd
 {
     /// <summary>
-    /// The panels, the buttons and the room under each button. A small picture that lies within a larger one, such as
+    /// The panels, the buttons and the room under each button, long or round. A small picture that lies within a larger one, such as
     /// an icon on its button or a button on a panel, is part of it and has no room of its own.
     /// </summary>
     private void FindKeptOut()
@@ -18,19 +18,21 @@ public sealed partial class PlateCrowd
             if (IsPartOfALargerCover(cover))
                 continue;
 
+            bool isPill = cover.Height <= ButtonSize && cover.Width > ButtonSize && cover.Width <= PillLength;
             if (cover.Width > ButtonSize || cover.Height > ButtonSize)
             {
+                // A long button is as square at its ends as a panel, and has a caption's room under it all the same.
                 Rect panel = cover.Expanded(PanelGap);
                 _cutters.Add(panel);
                 _keptOut.Add(panel);
+                if (isPill)
+                    KeepCaptionRoom(cover);
                 continue;
             }
 
             _keptOut.Add(cover);
-            var caption = new Rect(cover.X, cover.Y - CaptionRoom, cover.Width, CaptionRoom);
             _buttons.Add(cover);
-            _cutters.Add(caption);
-            _keptOut.Add(caption);
+            KeepCaptionRoom(cover);
         }
 
         // A text on a panel or a button is kept clear of with it.
@@ -43,6 +45,13 @@ public sealed partial class PlateCrowd
             _cutters.Add(room);
             _keptOut.Add(room);
         }
+    }
+
+    private void KeepCaptionRoom(Rect button)
+    {
+        var caption = new Rect(button.X, button.Y - CaptionRoom, button.Width, CaptionRoom);
+        _cutters.Add(caption);
+        _keptOut.Add(caption);
     }
 
     /// <summary>

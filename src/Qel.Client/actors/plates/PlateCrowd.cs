@@ -31,6 +31,12 @@ public sealed partial class PlateCrowd
     public const float CaptionRoom = 24;
 
     /// <summary>
+    /// The longest picture, no higher than a button, that is still read as one, such as the party's invite button: a
+    /// name close under it reads as its caption. A longer band, such as a notice's, is a panel.
+    /// </summary>
+    public const float PillLength = 200;
+
+    /// <summary>
     /// How far a name's letters keep from a text of the HUD, or from another name on the same line, at its ends, so that
     /// the two do not read as one line: "Sunleaf" and "Boar Tusk" side by side would read as one name.
     /// </summary>
