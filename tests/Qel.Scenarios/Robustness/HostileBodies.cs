@@ -48,6 +48,7 @@ internal static class HostileBodies
         // The sandbox saves every half minute, and its first save builds and keeps the serializer's account of every
         // saved class, some 4 MB. A short feed meets that save late, in a feeding again: save once before measuring.
         game.Server.Save();
+        var home = CMapManager.s_Instance.MapID;
         var heapBefore = Heap();
         var ids = HandlerTable.ById.Keys.Order().Where(IsChosen).ToList();
         var worldIds = ids.Where(id => id >= FirstWorldMessage).ToList();
@@ -60,7 +61,7 @@ internal static class HostileBodies
             if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
                 ComeBack(game, windows, after: id);
         }
-        var heapAfterOnce = Heap();
+        var heapAfterOnce = HeapOn(game, windows, home);
 
         // What the client keeps of a body is replaced when the same one comes again, or dropped at a bound, as the
         // chat's oldest lines are; but a list's pooled rows may go on growing for a while, to fit the longest text
@@ -70,7 +71,7 @@ internal static class HostileBodies
         for (var again = 0; again < FeedingsAgain; again++)
         {
             FeedAgain(game, windows, worldIds);
-            heaps.Add(Heap());
+            heaps.Add(HeapOn(game, windows, home));
         }
         var growths = heaps.Zip(heaps.Skip(1), (before, after) => after - before).ToList();
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
@@ -223,4 +224,19 @@ internal static class HostileBodies
     }
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+
+    /// <summary>
+    /// The heap on the map that the feed began on. The bodies that move the player may leave it on another map, and
+    /// one map's scene and grid may take some MB more than another's.
+    /// </summary>
+    private static long HeapOn(Game game, OpenWindows windows, uint home)
+    {
+        if (CMapManager.s_Instance.MapID != home)
+        {
+            game.Command($"/warp {home}");
+            game.UntilIn(home);
+            OpenWindowSteps.Open(game, windows);
+        }
+        return Heap();
+    }
 }

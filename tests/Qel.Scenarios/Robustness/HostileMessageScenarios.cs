@@ -51,6 +51,36 @@ public sealed class HostileMessageScenarios
         });
 
     /// <summary>
+    /// A recover answer may name another map than the one the player stands in, and the server's own answer for a
+    /// third map then comes while that map still loads. The map shown at the end must be the one of the last answer,
+    /// or the player waits behind the loading screen for good.
+    /// </summary>
+    [Fact]
+    public void The_map_of_the_last_entry_answer_follows_the_one_still_loading() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.SendToClient(RecoverAnswer(SampleMaps.Frostpine));
+            CNetHandler.s_Instance.cs_zone_select_req(SampleMaps.Field, 0);
+
+            game.UntilIn(SampleMaps.Field);
+            game.UntilInWorld();
+            Assert.Equal(SampleMaps.Field, CNetHandler.s_Instance.MapID);
+            game.Shot("entry-followed-by-another");
+        });
+
+    /// <summary>A successful recover answer that places the player, with the life it has, at the origin of a map.</summary>
+    private static CNetMsg RecoverAnswer(uint map)
+    {
+        const uint Place = 16;
+        var player = CNetData.s_Instance.m_MyPlayer;
+        var answer = new CNetMsg(Protocol.SC_ZONE_RECOVER_ACK).Add(0).Add(map).Add(0L).Add(0).Add([], Place);
+        answer.Add(CMapManager.BASE_MAP).Add([], Place).Add((byte)0).Add(0);
+        // No redirect, then life, mana, the redirect's map and the home world.
+        return answer.Add(0).Add(player.m_nHP).Add(player.m_nMP).Add(0u).Add(0);
+    }
+
+    /// <summary>
     /// The bodies come while the player changes maps, over and over between the town and the field, so that each
     /// arrives at some step of the change: the fade, the loading, the entry or the first moments on the new map.
     /// </summary>

@@ -25,13 +25,16 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
     /// <summary>Where a ship is taking the player. Loading that map shows the ship's picture, once.</summary>
     public uint ExitMapId { get; set; }
 
-    /// <summary>Starts loading a map. The loading screen stays up until the map's manager takes it down.</summary>
+    /// <summary>
+    /// Starts loading a map. The loading screen stays up until the map's manager takes it down. A map asked for while
+    /// another map loads is loaded after it.
+    /// </summary>
     public static bool LoadScene(uint _MapIndex, EGameStep eGameStep)
     {
         Log.Info($"CSceneLoadManager.LoadScene MapIndex : {_MapIndex}");
         var loader = s_Instance;
         if (s_blLoading)
-            return Refuse($"is already Loading... {_MapIndex}");
+            return loader.FollowRunningLoad(_MapIndex, eGameStep);
         if (MapAt(_MapIndex) is not { } map)
             return Refuse($"MapData Not Find... {_MapIndex}");
         if (_MapIndex == loader.SceneLoadInfoMapIndex)
@@ -126,6 +129,8 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
         }
 
         s_blLoading = false;
+        if (LoadFollowingMap())
+            return;
         if (!_bLoadingBackground)
             Run(EEndSceneLoad(_blUseFade, false));
     }
@@ -145,6 +150,7 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
     protected override void Init()
     {
         s_blLoading = false;
+        m_FollowingMap = default;
         base.Init();
     }
 

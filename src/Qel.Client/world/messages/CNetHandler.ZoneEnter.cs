@@ -130,7 +130,9 @@ public sealed partial class CNetHandler
         if (game.m_eCurrGameStep != CGameManager.EGameStep.GS_INGAME)
             game.MoveGameStep(CGameManager.EGameStep.GS_INGAME, false);
 
-        if (CMapManager.HasInstance && CMapManager.s_Instance.MapID == MapID)
+        // While another map loads, the map still standing is on its way out, and the loader takes the answer's map next.
+        bool isLoaded = CMapManager.HasInstance && CMapManager.s_Instance.MapID == MapID;
+        if (isLoaded && !CSceneLoadManager.s_blLoading)
             ReenterLoadedMap();
         else
             CSceneLoadManager.LoadScene(MapID, game.m_eCurrGameStep);
