@@ -13,11 +13,7 @@ public sealed class ColosseumRankingScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Dungeon", game.Find<CUIMainMenu>());
-            game.Click(CLocalization.GetValue("Text_Dun_CategorySpecial2"));
-            game.Click("Btn_DungeonRanking");
-            var popup = game.Find<CUIRankingDungeonPopup>();
+            var popup = OpenRanking(game);
             game.Until(() => popup.m_DicCharData.Count > 0);
             var mine = popup.m_DicCharData[0];
             Assert.True(mine.MyInfo);
@@ -104,7 +100,24 @@ public sealed class ColosseumRankingScenarios
             game.UntilInMap(Town);
             Assert.False(shop.Node.IsActive);
             game.Shot("colosseum-left");
+
+            // The ranking holds the hero's score, beside those of the rivals who fought in the pit.
+            var ranking = OpenRanking(game);
+            game.Until(() => ranking.m_DicCharData.Count > 1);
+            Assert.Equal((uint)score, ranking.m_DicCharData[0].Point);
+            Assert.Equal(match.Rivals.Count(rival => match.ScoreOf(rival.Id) > 0) + 1, ranking.m_DicCharData.Count - 1);
+            game.UntilShown(StringHelper.GroupSeparator(score), ranking);
+            game.Shot("colosseum-ranking-after-fight");
         });
+
+    private static CUIRankingDungeonPopup OpenRanking(Game game)
+    {
+        game.Click("Btn_Menu");
+        game.Click("Btn_Dungeon", game.Find<CUIMainMenu>());
+        game.Click(CLocalization.GetValue("Text_Dun_CategorySpecial2"));
+        game.Click("Btn_DungeonRanking");
+        return game.Find<CUIRankingDungeonPopup>();
+    }
 
     private static void FightTheFirstFoe(Game game)
     {

@@ -4,8 +4,8 @@ using static Qel.Protocol;
 namespace Qel.Tests;
 
 /// <summary>
-/// The fight in the Kings' Pit: its waves after the close of its entry, its score, its end by the last wave or by the
-/// time, what it pays, its ranks and its close.
+/// The fight in the Kings' Pit: its waves after the close of its entry, its rivals, its score, its end by the last wave
+/// or by the time, what it pays, its ranks and its close.
 /// </summary>
 public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
 {
@@ -17,6 +17,7 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
     private const int ClosingSeconds = 180;
     private const uint Town = 4;
     private const uint TownGate = 3;
+    private const int RivalCount = 2;
 
     public SandboxColosseumMatchTests()
         : base("Ann", Sample.Veteran)
@@ -35,6 +36,8 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
     {
         // The foes pay gold as they fall, and the join reward is paid in souls.
         var souls = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.NORMAL_SOUL);
+        var rivals = Match.Rivals.ToList();
+        Assert.Equal(RivalCount, rivals.Count(rival => rival.IsSimulated && rival.Avatar.Zone == Match.Zone));
         int expected = 0;
         for (int wave = 1; wave <= WaveCount; wave++)
         {
@@ -59,15 +62,17 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
 
         Peer.Send(new CNetMsg(CS_COLOSSEUM_RANK_GET_REQ));
         var ranks = Peer.Expect(SC_COLOSSEUM_RANK_GET_ACK);
-        var (own, count, best) = (Rank(ranks), ranks.GetInt(), Rank(ranks));
+        var own = Rank(ranks);
+        ranks.GetInt();
         Assert.Equal((Player.Id, expected, 1), own);
-        Assert.Equal((1, own), (count, best));
+        Assert.Equal(own, Rank(ranks));
 
         Rig.Server.Step(ClosingSeconds);
         var move = Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         move.GetInt();
         Assert.Equal((Town, TownGate), (move.GetUInt(), move.GetUInt()));
         Assert.Null(Rig.Server.Use<ColosseumMatch>().In(Pit));
+        Assert.All(rivals, rival => Assert.Equal(rival.MapId, rival.Avatar.Zone?.MapId));
     }
 
     [Fact]
@@ -75,8 +80,15 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
     {
         var gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
         Peer.Expect(SC_WAVE_START_NOTI);
+        // The rivals go for the foes by themselves.
+        var rivals = Match.Rivals.ToList();
+        for (int step = 0; step < 100 && rivals.TrueForAll(rival => Match.ScoreOf(rival.Id) == 0); step++)
+            Rig.Server.Step(0.1);
+        var scores = rivals.Select(rival => Match.ScoreOf(rival.Id)).ToList();
+        Assert.Contains(scores, score => score > 0);
+
         var foes = Match.Foes.ToList();
-        Hit(foes[0], 59);
+        Hit(foes.MaxBy(foe => foe.Hp)!, 59);
         foreach (var foe in foes)
             Rig.Server.Use<Monsters>().Despawn(foe);
 
@@ -84,6 +96,20 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
         var result = Peer.Expect(SC_COLOSSEUM_RESULT_NOTI);
         Assert.Equal((Pit, 5, true), (result.GetUInt(), result.GetInt(), result.GetBool()));
         Assert.Equal(gold, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
+
+        // The rivals' scores are ranked beside the hero's.
+        Peer.Send(new CNetMsg(CS_COLOSSEUM_RANK_GET_REQ));
+        var ranks = Peer.Expect(SC_COLOSSEUM_RANK_GET_ACK);
+        Rank(ranks);
+        var lines = Enumerable.Range(0, ranks.GetInt()).Select(_ => Rank(ranks)).ToList();
+        var expected = rivals.Select(rival => (rival.Id, Match.ScoreOf(rival.Id))).Append((Player.Id, 5));
+        Assert.Equal(
+            expected
+                .Where(entry => entry.Item2 > 0)
+                .OrderByDescending(entry => entry.Item2)
+                .ThenBy(entry => entry.Item1),
+            lines.Select(line => (line.Hero, line.Score))
+        );
 
         // A new opening lets nobody into a pit that is still closing.
         Rig.Server.Commands.Run(Player, "/colosseum 60");

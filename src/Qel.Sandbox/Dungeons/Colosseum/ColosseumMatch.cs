@@ -4,16 +4,19 @@ using static Qel.Protocol;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The colosseum's fight. When its entry closes, the heroes in a pit face its waves one after another, the next a
-/// little after the last foe of a wave falls, until the last wave is down or the pit's play time is up. Each hit on a
-/// foe scores its damage over the configured divisor, as the heroes' board counts it. At the end each hero is told the
-/// score, is paid what the result window shows, and finds the clear shop open; the pit closes a while later.
+/// The colosseum's fight. When its entry closes, the heroes in a pit, and two simulated rivals brought in for it, face
+/// its waves one after another, the next a little after the last foe of a wave falls, until the last wave is down or
+/// the pit's play time is up. Each hit on a foe scores its damage over the configured divisor, as the heroes' board
+/// counts it. At the end each hero is told the score, is paid what the result window shows, and finds the clear shop
+/// open; the pit closes a while later.
 /// </summary>
 public sealed class ColosseumMatch : Feature
 {
     /// <summary>As long as the client counts the pit's closing down.</summary>
     private const int ClosingSeconds = 180;
 
+    private const int RivalCount = 2;
+    private const float RivalSpread = 4;
     private const uint NoBatch = 0;
     private const float FoeRadius = 6;
     private const bool PitCloses = true;
@@ -27,6 +30,9 @@ public sealed class ColosseumMatch : Feature
         Listen<CreatureHit>(Score);
         Listen<CreatureDied>(e => CountFallen(e.Creature));
         Listen<SelectingMap>(RefuseWhileFought);
+
+        // Before the simulated players play, so that a rival goes for a foe rather than off on a stroll.
+        Listen<ZoneTicked>(tick => SetRivalsOn(tick.Zone), order: -1);
     }
 
     /// <summary>The fight in a pit, from its start until the pit closes; null while there is none.</summary>
@@ -51,6 +57,7 @@ public sealed class ColosseumMatch : Feature
         var dungeon = ColosseumMaps.Dungeon(zone.MapId);
         var match = new PitMatch(zone, PitWave.Of(dungeon.UInt("Wave_Id")));
         _matches[zone.Uid] = match;
+        match.Rivals.AddRange(Use<SimulatedPlayers>().Lend(zone, RivalCount, zone.Ground.Plan.Start, RivalSpread));
         match.TimeUp = After(dungeon.Int("Dungeon_PlayTime"), () => Finish(match));
         SendNextWave(match);
     }
@@ -69,6 +76,19 @@ public sealed class ColosseumMatch : Feature
             var plan = new SpawnPlan(NoBatch, monster, middle, FoeRadius, 1, RespawnSeconds: 0);
             for (int left = count; left > 0; left--)
                 match.Foes.Add(Use<Monsters>().Spawn(zone, plan));
+        }
+    }
+
+    /// <summary>A rival without a foe goes for the nearest one that stands; between waves it strolls.</summary>
+    private void SetRivalsOn(Zone zone)
+    {
+        if (_matches.GetValueOrDefault(zone.Uid) is not { IsOver: false } match)
+            return;
+
+        foreach (var rival in match.Rivals.Select(rival => rival.Avatar))
+        {
+            if (rival.Zone == zone && rival.Target is not Monster { IsDead: false })
+                rival.Target = match.Foes.Where(foe => !foe.IsDead).MinBy(rival.DistanceTo);
         }
     }
 
@@ -117,13 +137,18 @@ public sealed class ColosseumMatch : Feature
             Use<ColosseumClearShop>().Open(hero);
         }
 
+        foreach (var rival in match.Rivals)
+            World.Saved<ColosseumScores>().Record(rival.Id, match.ScoreOf(rival.Id));
+
         After(ClosingSeconds, () => Close(match));
     }
 
-    /// <summary>Sends those still in the pit out by its exit.</summary>
+    /// <summary>Sends the rivals home and the heroes still in the pit out by its exit.</summary>
     private void Close(PitMatch match)
     {
         _matches.Remove(match.Zone.Uid);
+        foreach (var rival in match.Rivals.Where(rival => rival.Avatar.Zone == match.Zone))
+            Use<SimulatedPlayers>().SendHome(rival, RivalSpread);
         var dungeon = ColosseumMaps.Dungeon(match.Zone.MapId);
         var exit = dungeon.UInt("End_Teleport_Map_Id") is not 0 and var map ? map : Zones.Town;
         foreach (var hero in HeroesIn(match.Zone))

@@ -11,6 +11,9 @@ public sealed class PitMatch(Zone zone, IReadOnlyList<PitWave> waves)
     /// <summary>The wave that the pit fights now, counted from 1; 0 before the first.</summary>
     public int WaveNumber { get; private set; }
 
+    /// <summary>The simulated heroes brought in to fight beside the players.</summary>
+    public List<Character> Rivals { get; } = [];
+
     /// <summary>The foes of the present wave that still stand.</summary>
     public List<Monster> Foes { get; } = [];
 

@@ -87,17 +87,12 @@ public sealed class WorldBossFight : Feature
     private void BringHeroes(WorldBossPit pit)
     {
         var start = pit.Zone.Ground.Plan.Start;
-        var free = Roster.Simulated.Where(hero => hero.Avatar.Zone is not { IsWatched: true } && !IsInAPit(hero));
-        foreach (var hero in free.Take(HeroCount).ToList())
+        foreach (var hero in Use<SimulatedPlayers>().Lend(pit.Zone, HeroCount, start, HeroSpread))
         {
-            Use<Zones>().Leave(hero);
-            Use<Sight>().Reveal(pit.Zone.Add(hero.Avatar, pit.Zone.Ground.Near(start, HeroSpread, Dice)));
             hero.Avatar.Target = pit.Boss;
             pit.Heroes.Add(hero);
         }
     }
-
-    private bool IsInAPit(Character hero) => _pits.Values.Any(pit => pit.Heroes.Contains(hero));
 
     /// <summary>Tells the pit's players the new stage and how long it lasts, and sets what follows it.</summary>
     private void Announce(WorldBossPit pit, EWorldBossState state, int seconds, Action next)
@@ -320,16 +315,8 @@ public sealed class WorldBossFight : Feature
 
     private void SendHome(WorldBossPit pit, Character hero)
     {
-        if (hero.Avatar.Zone != pit.Zone)
-            return;
-
-        Use<Zones>().Leave(hero);
-        hero.Avatar.Target = null;
-        Use<SimulatedPlayers>().FightToTheEnd(hero, fighting: false);
-        if (hero.Avatar.IsDead)
-            Use<Vitals>().Restore(hero);
-        var home = Use<Zones>().Open(hero.MapId);
-        Use<Sight>().Reveal(home.Add(hero.Avatar, home.Ground.Near(home.Ground.Plan.Start, HeroSpread, Dice)));
+        if (hero.Avatar.Zone == pit.Zone)
+            Use<SimulatedPlayers>().SendHome(hero, HeroSpread);
     }
 
     /// <summary>A pit that no player is in any more ends; a player who left the trial is out of it.</summary>

@@ -21,6 +21,9 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>Those in a fight to the end that another feature leads: their wounds are not softened.</summary>
     private readonly HashSet<uint> _fightingToTheEnd = [];
 
+    /// <summary>Those that another feature has taken into a fight of its own, until it sends them home.</summary>
+    private readonly HashSet<uint> _lent = [];
+
     private Random? _strollDice;
 
     /// <summary>Its own, so that a stroll tried again moves nothing else that the world rolls.</summary>
@@ -53,6 +56,39 @@ public sealed class SimulatedPlayers : Feature
             _fightingToTheEnd.Add(character.Id);
         else
             _fightingToTheEnd.Remove(character.Id);
+    }
+
+    /// <summary>
+    /// Takes up to <paramref name="count"/> heroes that no player is watching and no other fight holds into the zone,
+    /// round a place, for a fight that the caller leads. <see cref="SendHome"/> gives each back.
+    /// </summary>
+    public List<Character> Lend(Zone zone, int count, Vector3 near, float spread)
+    {
+        var free = Roster.Simulated.Where(hero =>
+            hero.Avatar.Zone is not { IsWatched: true } && !_lent.Contains(hero.Id)
+        );
+        var heroes = free.Take(count).ToList();
+        foreach (var hero in heroes)
+        {
+            _lent.Add(hero.Id);
+            Use<Zones>().Leave(hero);
+            Use<Sight>().Reveal(zone.Add(hero.Avatar, zone.Ground.Near(near, spread, Dice)));
+        }
+
+        return heroes;
+    }
+
+    /// <summary>Brings a lent hero back to its own map, alive and out of any fight.</summary>
+    public void SendHome(Character hero, float spread)
+    {
+        _lent.Remove(hero.Id);
+        Use<Zones>().Leave(hero);
+        hero.Avatar.Target = null;
+        FightToTheEnd(hero, fighting: false);
+        if (hero.Avatar.IsDead)
+            Use<Vitals>().Restore(hero);
+        var home = Use<Zones>().Open(hero.MapId);
+        Use<Sight>().Reveal(home.Add(hero.Avatar, home.Ground.Near(home.Ground.Plan.Start, spread, Dice)));
     }
 
     private void Spare(BlowLanding blow)
