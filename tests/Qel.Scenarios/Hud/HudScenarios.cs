@@ -152,6 +152,13 @@ public sealed class HudScenarios
             Assert.Equal(firstGain, Gain());
             Assert.InRange(heldTime, 0.7f, 1f);
 
+            // So does the loading screen of a map that the hero goes to meanwhile, as a quest leads through a portal.
+            float beforeWarp = timeLeft.Value;
+            game.Command("/warp 2");
+            game.UntilIn(2);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.InRange(timeLeft.Value, beforeWarp - 0.1f, 1f);
+
             // The first offer's time must not run out on the second.
             game.Wait(6);
             Assert.InRange(timeLeft.Value, 0.1f, 0.5f);

@@ -135,15 +135,16 @@ public sealed partial class CUIMainHUD
     }
 
     /// <summary>
-    /// The offer's time runs only while it can be clicked: a quest's popup or talk that comes with the reward would
-    /// otherwise use it all up. Automatic questing takes the offer by itself, and so does not wait for it to be seen.
+    /// The offer's time runs only while it can be clicked: a quest's popup or talk that comes with the reward, or the
+    /// loading screen of the map that the quest leads to, would otherwise use it all up. Automatic questing takes the
+    /// offer by itself, and so does not wait for it to be seen.
     /// </summary>
     private IEnumerator DecideOnceSeen(Action decide)
     {
         float seen = 0;
         while (seen < SuggestionSeconds)
         {
-            if (Quests is { ProcessAuto: true } || (IsVisible() && PopupVeil.Shown.Count == 0))
+            if (Quests is { ProcessAuto: true } || IsOfferInReach())
                 seen += Clock.Delta;
             m_sEquipItem.m_TimeLeftBar.Value = 1 - seen / SuggestionSeconds;
             yield return null;
@@ -151,6 +152,15 @@ public sealed partial class CUIMainHUD
 
         m_SuggestionCountdown = null;
         decide();
+    }
+
+    /// <summary>Whether a click on the offer's button would reach it, with nothing laid over it.</summary>
+    private bool IsOfferInReach()
+    {
+        if (!IsVisible() || PopupVeil.Shown.Count > 0)
+            return false;
+        var button = m_sEquipItem.m_EquipButton;
+        return Ui.HitTest(button.Rect.ScreenRect.Center) is { } top && top.Node.IsWithin(button.Node);
     }
 
     private void HideSuggestion()
@@ -178,6 +188,7 @@ public sealed partial class CUIMainHUD
     {
         public SceneObject m_EquipItemObj;
         public Label m_EquipItemPowerText;
+        public Button m_EquipButton;
 
         /// <summary>Empties as the offer's time runs out.</summary>
         public Slider m_TimeLeftBar;
