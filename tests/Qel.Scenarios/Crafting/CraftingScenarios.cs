@@ -111,7 +111,43 @@ public sealed class CraftingScenarios
             game.Until(() => result.ShownRows.Any());
             Assert.InRange(bag.Count(game.Player, SoulFlask) - flasks, 1, 2);
             Assert.Equal(shards - 8, bag.Count(game.Player, SoulShard));
+
+            game.Click("Btn_Done", result);
+            AWeaponsMaterialIsChangedInThePopup(game, window);
         });
+
+    /// <summary>
+    /// The warrior's sword takes iron ingots, or goblin trinkets in their place, with two more materials. The list is as tall as its three
+    /// rows, and the change panel hangs from its top, within the popup.
+    /// </summary>
+    private static void AWeaponsMaterialIsChangedInThePopup(Game game, CUIItemMakeWindow window)
+    {
+        const uint Sword = 10201;
+        const uint Trinket = 1208;
+        foreach (string gift in new[] { "1211 3", $"{Trinket} 6", "1207 1", "1201 5" })
+            game.Command($"/give {gift}");
+        game.Click("Weapons", window);
+        game.Click("Iron and ashwood", window);
+        game.Until(() => game.All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == Sword));
+        game.Click("Btn_Make", game.All<CUIItemMakeSlot>(window).Find(row => row.ItemIndex == Sword));
+        var popup = game.Find<CUIItemMakePopup>();
+        game.UntilShown("3/3", popup);
+        var materials = game.All<CUIItemMakePopupSlot>(popup).FindAll(slot => slot.Node.IsActiveInScene);
+        Assert.Equal(3, materials.Count);
+        Rect list = popup.m_scMaterials.Rect.ScreenRect;
+        Assert.Equal(materials.Sum(slot => slot.Node.Rect.ScreenRect.Height), list.Height, 1);
+
+        game.Click("Btn_Change", materials[0]);
+        var change = popup.m_goChangeWindow.Rect;
+        game.UntilShown("Goblin Trinket", change);
+        game.Shot("craft-popup-change");
+        Assert.Equal(list.Top, change.ScreenRect.Top, 1);
+        Rect panel = popup.Node.Get<PopupVeil>()!.Panel!.ScreenRect;
+        Assert.True(change.ScreenRect.Y > panel.Y, "The change panel hangs out of the popup.");
+        var trinkets = game.All<CUIItemMakePopupChangeSlot>(popup).Find(slot => game.Shows("Goblin Trinket", slot));
+        game.Click("Btn_Select", trinkets);
+        game.UntilShown("6/6", popup);
+    }
 
     [Fact]
     public void Random_taps_in_the_crafting_window_and_its_popups_break_nothing() =>
