@@ -97,9 +97,11 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
         Assert.Equal((Pit, 5, true), (result.GetUInt(), result.GetInt(), result.GetBool()));
         Assert.Equal(gold, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
 
-        // The rivals' scores are ranked beside the hero's.
+        // The rivals' scores are ranked beside the hero's. So few points do not open the clear shop.
         Peer.Send(new CNetMsg(CS_COLOSSEUM_RANK_GET_REQ));
-        var ranks = Peer.Expect(SC_COLOSSEUM_RANK_GET_ACK);
+        var messages = Peer.ReceiveThrough(SC_COLOSSEUM_RANK_GET_ACK);
+        Assert.DoesNotContain(messages, message => message.MsgID == SC_DUNGEON_CLEAR_SHOP_OPEN_NOTI);
+        var ranks = messages[^1];
         Rank(ranks);
         var lines = Enumerable.Range(0, ranks.GetInt()).Select(_ => Rank(ranks)).ToList();
         var expected = rivals.Select(rival => (rival.Id, Match.ScoreOf(rival.Id))).Append((Player.Id, 5));

@@ -7,8 +7,8 @@ namespace Qel.Sandbox;
 /// The colosseum's fight. When its entry closes, the heroes in a pit, and two simulated rivals brought in for it, face
 /// its waves one after another, the next a little after the last foe of a wave falls, until the last wave is down or
 /// the pit's play time is up. Each hit on a foe scores its damage over the configured divisor, as the heroes' board
-/// counts it. At the end each hero is told the score, is paid what the result window shows, and finds the clear shop
-/// open; the pit closes a while later.
+/// counts it. At the end each hero is told the score and is paid what the result window shows, and one who scored
+/// enough finds the clear shop open; the pit closes a while later.
 /// </summary>
 public sealed class ColosseumMatch : Feature
 {
@@ -23,7 +23,9 @@ public sealed class ColosseumMatch : Feature
 
     private readonly Dictionary<long, PitMatch> _matches = [];
 
-    private static int PointDivisor => TableSet.Sample.Settings("GameConfig").Int("ColosseoScore");
+    private static TableRow Config => TableSet.Sample.Settings("GameConfig");
+
+    private static int PointDivisor => Config.Int("ColosseoScore");
 
     protected internal override void SetUp()
     {
@@ -134,7 +136,10 @@ public sealed class ColosseumMatch : Feature
             hero.Send(new CNetMsg(SC_COLOSSEUM_RESULT_NOTI).Add(mapId).Add(score).Add(PitCloses));
             Use<DungeonClears>().Grant(hero, ColosseumRewards.For(mapId, score));
             World.Saved<ColosseumScores>().Record(hero.Id, score);
-            Use<ColosseumClearShop>().Open(hero);
+
+            // Its keeper calls only those whom the shop will serve.
+            if (score >= Config.Int("ClearShop_Colo_Point"))
+                Use<ColosseumClearShop>().Open(hero);
         }
 
         foreach (var rival in match.Rivals)
