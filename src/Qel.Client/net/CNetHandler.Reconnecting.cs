@@ -63,6 +63,8 @@ public sealed partial class CNetHandler
                 IsTryConnection = false;
                 break;
             case ENetState.Login:
+                // Answers to what was asked on the old line will not come.
+                m_PendingWarp.Clear();
                 StopReconnecting();
                 ShowDisconnectIndicator(false);
                 break;

@@ -199,6 +199,28 @@ public sealed class MapScenarios
         });
 
     /// <summary>
+    /// On a slow line the warp is tapped again, and its box answered again, before the first answer comes: the journey
+    /// is paid for once.
+    /// </summary>
+    [Fact]
+    public void A_quest_warp_asked_twice_on_a_slow_line_is_paid_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/quest 1000023");
+            game.Click("Accept");
+            game.Command("/lag 2");
+            long before = Gold(game);
+            for (var tap = 0; tap < 2; tap++)
+            {
+                game.Click("Btn_QuestWarp", game.QuestRow(1000023));
+                game.Click("OK");
+            }
+            game.UntilInMap(SampleMaps.Crypt);
+            Assert.Equal(before - 500, Gold(game));
+        });
+
+    /// <summary>
     /// In a window squarer than the wide one that the zoom levels are set for, the world map and the territory map
     /// still cover their views at every level, with no bare band beside the picture.
     /// </summary>
@@ -253,11 +275,12 @@ public sealed class MapScenarios
 
     private static void AssertPays(Game game, int gold, string button)
     {
-        var wallet = game.Server.Use<Wallet>();
-        long before = wallet.Balance(game.Player, EPropertType.GOLD);
+        long before = Gold(game);
         game.Click(button);
-        Assert.Equal(before - gold, wallet.Balance(game.Player, EPropertType.GOLD));
+        Assert.Equal(before - gold, Gold(game));
     }
+
+    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 
     private static void TalkTo(Game game, uint batch)
     {

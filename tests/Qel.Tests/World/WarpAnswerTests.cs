@@ -39,6 +39,22 @@ public sealed class WarpAnswerTests : NetTest
         Assert.Equal(FieldWarp, Expect(Server, CS_ZONE_TELEPORT_COST_REQ).GetUInt());
     }
 
+    /// <summary>A second tap on a slow line asks for the journey again; only the answer lets it be paid for again.</summary>
+    [Fact]
+    public void A_warp_awaiting_its_answer_is_not_asked_for_again()
+    {
+        Assert.True(Net.cs_zone_free_warp_cost_req(FieldWarp, 7));
+        Assert.True(Net.cs_zone_free_warp_cost_req(FieldWarp, 7));
+        // A teleport is always sent, so it shows what went before it.
+        Net.cs_zone_teleport_cost_req(FieldWarp);
+        Assert.Equal(FieldWarp, Expect(Server, CS_ZONE_FREE_WARP_COST_REQ).GetUInt());
+        Expect(Server, CS_ZONE_TELEPORT_COST_REQ);
+
+        Deliver(Answer(SC_ZONE_FREE_WARP_COST_ACK, ErrorCode.ERR_NO_ITEM_COUNT));
+        Assert.True(Net.cs_zone_free_warp_cost_req(FieldWarp, 7));
+        Assert.Equal(FieldWarp, Expect(Server, CS_ZONE_FREE_WARP_COST_REQ).GetUInt());
+    }
+
     private static CNetMsg Answer(int id, ErrorCode result) =>
         new CNetMsg(id).Add((int)result).Add(FieldWarp).Add(0u).Add(0u);
 }

@@ -14,19 +14,21 @@ public partial class CNetHandler
         UI_UID.GuildMission,
     ];
 
+    private readonly PendingWarp m_PendingWarp = new();
+
     public bool cs_zone_warp_cost_req(uint nWarpIndex) =>
-        MayWarp(nWarpIndex) && StopAndSend(FreeSendMsg(CS_ZONE_WARP_COST_REQ).Add(nWarpIndex));
+        MayWarp(nWarpIndex) && AskToPay(CS_ZONE_WARP_COST_REQ, nWarpIndex);
 
     public bool cs_zone_colosseum_warp_cost_req(uint nWarpIndex) =>
         CGameTable.WarpData.Find(nWarpIndex)?.MapID != HudContext.Map?.MapID
         && MayWarp(nWarpIndex)
-        && StopAndSend(FreeSendMsg(CS_ZONE_COLOSSEUM_WARP_COST_REQ).Add(nWarpIndex));
+        && AskToPay(CS_ZONE_COLOSSEUM_WARP_COST_REQ, nWarpIndex);
 
     /// <summary>A warp that an NPC or a portal offers, which works even where the map forbids warping.</summary>
     public bool cs_zone_free_warp_cost_req(uint nWarpIndex, uint nBatchIndex) =>
         CGameTable.WarpData.IsKey(nWarpIndex)
         && CGameUtility.IsPosibleWarp(true)
-        && StopAndSend(FreeSendMsg(CS_ZONE_FREE_WARP_COST_REQ).Add(nWarpIndex).Add(nBatchIndex));
+        && AskToPay(CS_ZONE_FREE_WARP_COST_REQ, nWarpIndex, nBatchIndex);
 
     public bool cs_zone_teleport_cost_req(uint nWarpIndex)
     {
@@ -50,12 +52,32 @@ public partial class CNetHandler
     private static bool MayWarp(uint index) =>
         CGameTable.WarpData.IsKey(index) && CGameUtility.IsPosibleWarp(false) && CGameUtility.MapJoinCheck(index, 0);
 
-    private static (ErrorCode Result, CGameTable.SWarpData? Warp) ReadWarpAnswer(CNetMsg rmg)
+    private (ErrorCode Result, CGameTable.SWarpData? Warp) ReadWarpAnswer(CNetMsg rmg)
     {
         var result = rmg.GetResult();
-        var warp = CGameTable.WarpData.Find(rmg.GetUInt());
+        var index = rmg.GetUInt();
         rmg.Skip(2 * sizeof(uint));
-        return (result, warp);
+        m_PendingWarp.Answered(index);
+        return (result, CGameTable.WarpData.Find(index));
+    }
+
+    /// <summary>
+    /// Sends a request that pays for a warp, unless the same one still awaits its answer: that answer will take the
+    /// player there, and a second request would only pay again. The caller goes on either way.
+    /// </summary>
+    private bool AskToPay(int requestId, uint warpIndex, uint? batchIndex = null)
+    {
+        if (m_PendingWarp.Awaits(requestId, warpIndex))
+        {
+            Log.Info($"The fare of warp {warpIndex} is asked for already");
+            return true;
+        }
+
+        m_PendingWarp.Sent(requestId, warpIndex);
+        var request = FreeSendMsg(requestId).Add(warpIndex);
+        if (batchIndex is { } batch)
+            request.Add(batch);
+        return StopAndSend(request);
     }
 
     private bool StopAndSend(CNetMsg request)
