@@ -308,9 +308,9 @@ public sealed class NoticeScenarios
             game.Until(() => !map.IsVisible());
             game.Until(() => ToastStack.Shown.Count == 0, 6);
 
-            // The rankings' bar holds it nowhere beside the window's name: it stands over the rows, on an opaque ground.
+            // The rankings' tabs are as wide as their names, which leaves the toast room beside the window's.
             var rankings = OpenWithATitle(game, "Btn_Ranking", UI_UID.Ranking);
-            AssertClearOfTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
+            AssertInTitleBar(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
             AssertClearOfTitle(rankings, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-a-narrow-title-bar", settleSeconds: 0);
             game.Until(() => ToastStack.Shown.Count == 0, 3);
@@ -320,17 +320,21 @@ public sealed class NoticeScenarios
             AssertClearOfTitle(rankings, received.Node.Parent!.Rect.ScreenRect);
             game.Shot("notice-over-a-narrow-title-bar", settleSeconds: 0);
 
-            // A long refusal would be cut even after the title's letters: it covers the title in a smaller size, and
-            // reads whole there, off the window's rows.
+            // A long refusal stands after the title's letters in a smaller size, and reads whole there.
             game.Until(() => !received.Node.IsActiveInScene, 3);
             string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
-            AssertInTitleBar(rankings, ShowsWhole(game, refusal, "long-over-a-narrow-title-bar"));
+            Rect told = ShowsWhole(game, refusal, "long-over-a-narrow-title-bar");
+            AssertInTitleBar(rankings, told);
+            AssertClearOfTitle(rankings, told);
             game.Press(Key.Escape);
             game.Until(() => !rankings.IsVisible());
 
-            // The auction's bar leaves a title no room even over the window's name: it stands over the rows instead.
+            // The auction's bar holds the title beside the window's name once the refusal has gone.
             var auction = OpenWithATitle(game, "Btn_Exchange", UI_UID.Auction);
-            AssertClearOfTitleBar(auction, ToastStack.Shown.Single().Rect.ScreenRect);
+            game.Until(() => ToastStack.Shown.Count == 1, 6);
+            game.Frames(2);
+            AssertInTitleBar(auction, ToastStack.Shown.Single().Rect.ScreenRect);
+            AssertClearOfTitle(auction, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-the-auction", settleSeconds: 0);
         });
 
