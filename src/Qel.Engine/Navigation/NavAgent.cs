@@ -10,6 +10,15 @@ public sealed class NavAgent : Component
     private const float GroundSnapRadius = 1.5f;
     private const float ReplanInterval = 0.5f;
 
+    /// <summary>
+    /// How far the centre of the widest walker keeps from unwalkable ground. Short of half a cell, so that the middle of
+    /// every free cell, where paths turn, stays within reach.
+    /// </summary>
+    private const float MostWallClearance = 0.4f;
+
+    /// <summary>Lets a body whose side has been stopped flush against a wall slide along it.</summary>
+    private const float Snug = 0.01f;
+
     [Transient]
     private readonly NavPath _path = new();
 
@@ -50,7 +59,11 @@ public sealed class NavAgent : Component
         HasPath ? (_path.Corners[_corner] - Transform.Position).Flat.Length() + _path.LengthFrom(_corner) : 0f;
 
     /// <summary>Moves by an offset as far as it can, sliding along walls and obstacles and following the ground.</summary>
-    public void Move(Vector3 offset)
+    /// <param name="keepsBodyClear">
+    /// Stops the side of its body at a wall, not its middle. A path keeps only its middle on walkable ground, so a body
+    /// that follows one must not be held back further.
+    /// </param>
+    public void Move(Vector3 offset, bool keepsBodyClear = false)
     {
         if (!TryFooting(out Vector3 start) || !float.IsFinite(offset.LengthSquared()))
             return;
@@ -61,7 +74,7 @@ public sealed class NavAgent : Component
         for (int i = 0; i < steps; i++)
         {
             Vector2 wanted = position + offset.XZ.Normalized * (length / steps);
-            position = SlideAlongWalls(grid, position, NavObstacle.Deflect(position, wanted, Node));
+            position = SlideAlongWalls(grid, position, NavObstacle.Deflect(position, wanted, Node), keepsBodyClear);
         }
         Transform.Position = grid.OnGround(new Vector3(position.X, start.Y, position.Y));
     }
@@ -127,10 +140,51 @@ public sealed class NavAgent : Component
     }
 
     // One axis after the other, so that a wall stops only the part of the step that runs into it.
-    private static Vector2 SlideAlongWalls(NavGrid grid, Vector2 from, Vector2 to)
+    private Vector2 SlideAlongWalls(NavGrid grid, Vector2 from, Vector2 to, bool keepsBodyClear)
     {
-        float x = grid.IsGround(NavGrid.Cell(to.X), NavGrid.Cell(from.Y)) ? to.X : from.X;
-        float z = grid.IsGround(NavGrid.Cell(x), NavGrid.Cell(to.Y)) ? to.Y : from.Y;
-        return new Vector2(grid.IsGround(NavGrid.Cell(to.X), NavGrid.Cell(z)) ? to.X : x, z);
+        float reach = keepsBodyClear ? MathF.Min(Radius, MostWallClearance) : 0f;
+        float x = StepAlong(grid, from.X, to.X, from.Y, alongX: true, reach);
+        float z = StepAlong(grid, from.Y, to.Y, x, alongX: false, reach);
+        return new Vector2(x == to.X ? x : StepAlong(grid, from.X, to.X, z, alongX: true, reach), z);
     }
+
+    /// <summary>
+    /// Where a step along one axis ends: where it was meant to, or where the leading side of the body meets unwalkable
+    /// ground. A body that stands nearer than that already goes no further in, but may step back out.
+    /// </summary>
+    private static float StepAlong(NavGrid grid, float from, float to, float across, bool alongX, float reach)
+    {
+        float side = to > from ? reach : -reach;
+        if (to == from || !IsGround(grid, to, across, alongX))
+            return from;
+        if (IsLeadClear(grid, to + side, from, across, alongX, reach))
+            return to;
+        if (!IsLeadClear(grid, from + side, from, across, alongX, reach))
+            return from;
+
+        // A step is shorter than a cell, so the leading side has just crossed into the wall's column of cells.
+        float wall = NavGrid.Cell(to + side) - MathF.Sign(side) * 0.5f;
+        float stop = wall - side;
+        return to > from ? Math.Clamp(stop, from, to) : Math.Clamp(stop, to, from);
+    }
+
+    /// <summary>
+    /// Whether the leading side of the body, as wide as its reach on either hand, stands on walkable ground. A hand that
+    /// already touches a wall where the body stands may slide along it.
+    /// </summary>
+    private static bool IsLeadClear(NavGrid grid, float lead, float from, float across, bool alongX, float reach)
+    {
+        float width = reach - Snug;
+        return IsGround(grid, lead, across, alongX)
+            && IsHandClear(grid, lead, from, across - width, alongX)
+            && IsHandClear(grid, lead, from, across + width, alongX);
+    }
+
+    private static bool IsHandClear(NavGrid grid, float lead, float from, float hand, bool alongX) =>
+        IsGround(grid, lead, hand, alongX) || !IsGround(grid, from, hand, alongX);
+
+    private static bool IsGround(NavGrid grid, float along, float across, bool alongX) =>
+        alongX
+            ? grid.IsGround(NavGrid.Cell(along), NavGrid.Cell(across))
+            : grid.IsGround(NavGrid.Cell(across), NavGrid.Cell(along));
 }

@@ -357,6 +357,13 @@ public sealed class ControlScenarios
         }
         InputFeed.KeyUp(Key.W);
         game.Frames(2);
+
+        // His side stops at them, not his middle.
+        foreach (var side in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back])
+            Assert.True(
+                Navigation.Grid!.IsGround(Here + side * 0.25f),
+                $"The hero stands half in the crates at {Here}."
+            );
     }
 
     private static void StepsThroughTheZoom(Game game)

@@ -43,14 +43,37 @@ public sealed class NavigationTests : EngineTest
         Assert.InRange(Vector3.Distance(beyond, agent.Transform.Position), 0f, 0.01f);
     }
 
-    [Fact]
-    public void AnAgentSlidesAlongAWall()
+    [Theory]
+    [InlineData(0.3f, true, 9.2f, 9.2f)]
+    [InlineData(0.6f, true, 9.1f, 9.1f)]
+    [InlineData(0.3f, false, 9.2f, 9.5f)]
+    public void AnAgentSlidesAlongAWallThatItsSideOrItsMiddleTouches(
+        float radius,
+        bool keepsBodyClear,
+        float nearest,
+        float farthest
+    )
     {
         UseGrid((x, _) => x < 10);
         NavAgent agent = Place(new Vector3(9f, 1f, 5f)).Add<NavAgent>();
-        agent.Move(new Vector3(3f, 0f, 3f));
-        Assert.InRange(agent.Transform.Position.X, 9.2f, 9.5f);
+        agent.Radius = radius;
+        agent.Move(new Vector3(3f, 0f, 3f), keepsBodyClear);
+        Assert.InRange(agent.Transform.Position.X, nearest - 1e-3f, farthest + 1e-3f);
         Assert.Equal(8f, agent.Transform.Position.Z, 1e-3f);
+    }
+
+    [Fact]
+    public void AnAgentNearerAWallThanItsRadiusGoesNoFurtherInButWalksAlongAndAway()
+    {
+        UseGrid((x, _) => x < 10);
+        NavAgent agent = Place(new Vector3(9.4f, 1f, 5f)).Add<NavAgent>();
+        agent.Radius = 0.3f;
+        agent.Move(new Vector3(1f, 0f, 0f), keepsBodyClear: true);
+        Assert.Equal(9.4f, agent.Transform.Position.X, 1e-3f);
+        agent.Move(new Vector3(0f, 0f, 2f), keepsBodyClear: true);
+        Assert.Equal(7f, agent.Transform.Position.Z, 1e-3f);
+        agent.Move(new Vector3(-1f, 0f, 0f), keepsBodyClear: true);
+        Assert.Equal(8.4f, agent.Transform.Position.X, 1e-3f);
     }
 
     private static NavGrid UseGrid(Func<int, int, bool> isWalkable)

@@ -236,14 +236,16 @@ public partial class CActorBase
             return;
 
         Vector3 before = Transform.Position;
-        Apply(move, throughAgent: (hasAgent && InViewport) || KeepsToFreeGround(hasAgent));
+        bool keepsToFreeGround = KeepsToFreeGround(hasAgent);
+        Apply(move, throughAgent: (hasAgent && InViewport) || keepsToFreeGround, keepsBodyClear: keepsToFreeGround);
         if (hasAgent && IsMyPlayer)
             Me?.OnActorMoveLock(move.Length() - Vector3.Distance(before, Transform.Position) > BlockedShortfall);
     }
 
     /// <summary>
     /// The local player's agent is enabled a frame or two after a walk sets off. His first steps keep to free ground all
-    /// the same, or a step from a standstill would carry him into a wall, and at a low frame rate through a fence.
+    /// the same, or a step from a standstill would carry him into a wall, and at a low frame rate through a fence. Where
+    /// he walks where he is steered, his side stops at a wall, not his middle, so that he is not seen half inside it.
     /// </summary>
     private bool KeepsToFreeGround(bool hasAgent) =>
         IsMyPlayer && (hasAgent || m_NavAgent.IfAlive is { HasFooting: true });
@@ -251,12 +253,12 @@ public partial class CActorBase
     /// <summary>A step of a whole second's length would be seen as a jump.</summary>
     private bool IsPlausible(Vector3 move) => move.Length() > CGameUtility.s_fEpsilon && move.Length() < m_fMoveSpeed;
 
-    private void Apply(Vector3 move, bool throughAgent)
+    private void Apply(Vector3 move, bool throughAgent, bool keepsBodyClear = false)
     {
         m_vIsMovedDir = move.Normalized;
         if (throughAgent)
         {
-            m_NavAgent!.Move(move);
+            m_NavAgent!.Move(move, keepsBodyClear);
             return;
         }
 
