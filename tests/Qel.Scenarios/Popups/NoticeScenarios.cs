@@ -336,6 +336,16 @@ public sealed class NoticeScenarios
             AssertInTitleBar(auction, ToastStack.Shown.Single().Rect.ScreenRect);
             AssertClearOfTitle(auction, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-the-auction", settleSeconds: 0);
+
+            // Its bar holds the refusal only over the window's name, in three closer lines with room above and below.
+            game.Until(() => ToastStack.Shown.Count == 0, 6);
+            AssertInTitleBar(auction, ShowsWhole(game, refusal, "long-over-the-auction"));
+            var lines = game.Find<Label>(label => label.Text == refusal);
+            float above = Display.Height - lines.Rect.LocalToScreen(lines.TextBounds.Max).Y;
+            Assert.True(
+                above >= 4 * lines.Rect.RootCanvas!.Scale,
+                $"The refusal's lines stand {above} px under the top."
+            );
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>

@@ -11,7 +11,13 @@ namespace Qel;
 public sealed class BandInTitleBar(Label text, float usualTextHeight)
 {
     /// <summary>The room kept above and below the text where it takes the bar's whole height.</summary>
-    private const float ThinPadding = 2;
+    private const float ThinPadding = 4;
+
+    /// <summary>
+    /// The three lines of the smaller size stand a little closer than a text's own lines, so that the bar holds them
+    /// with room above and below, and they do not read as pressed against the screen's top.
+    /// </summary>
+    private const float SmallLineSpacing = 0.85f;
 
     /// <summary>The tallest text, in canvas units, that the bar holds.</summary>
     private const float TallestInBar = TitleBarFit.BarHeight - (2 * ThinPadding);
@@ -27,6 +33,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     ];
 
     private readonly float m_fUsualFontSize = text.FontSize;
+    private readonly float m_fUsualLineSpacing = text.LineSpacing;
     private readonly FirstFittingForm<(string Text, TitleBarRoom Room, float Scale), Form> m_Forms = new(Forms);
 
     /// <summary>Where in the bar the band stands.</summary>
@@ -72,9 +79,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     public Form? In(TitleBarRoom room, float scale)
     {
         var found = m_Forms.Find((text.Text, room, scale), (this, room, scale), FindsRoom);
-        float size = found is { IsSmall: true } ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
-        if (text.FontSize != size)
-            text.FontSize = size;
+        TakeSize(found is { IsSmall: true });
         return found;
     }
 
@@ -85,7 +90,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
             return;
 
         m_Forms.Forget();
-        text.FontSize = m_fUsualFontSize;
+        TakeSize(isSmall: false);
     }
 
     private static bool FindsRoom(Form form, (BandInTitleBar Band, TitleBarRoom Room, float Scale) asked) =>
@@ -93,9 +98,20 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
 
     private bool Holds(Form form, TitleBarRoom room, float scale)
     {
-        text.FontSize = form.IsSmall ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
+        TakeSize(form.IsSmall);
         float width = (form.WidthIn(room) / scale) - (2 * form.SidePadding);
         float tallest = form.IsSmall ? TallestInBar : usualTextHeight;
         return width > 0 && text.Measure(width).Y <= tallest;
+    }
+
+    /// <summary>Gives the text the smaller size with its closer lines, or its own; only a change reshapes it.</summary>
+    private void TakeSize(bool isSmall)
+    {
+        float size = isSmall ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
+        float spacing = isSmall ? SmallLineSpacing : m_fUsualLineSpacing;
+        if (text.FontSize != size)
+            text.FontSize = size;
+        if (text.LineSpacing != spacing)
+            text.LineSpacing = spacing;
     }
 }
