@@ -199,11 +199,11 @@ public sealed class MapScenarios
         });
 
     /// <summary>
-    /// On a slow line the warp is tapped again, and its box answered again, before the first answer comes: the journey
-    /// is paid for once.
+    /// On a slow line the warp is tapped again, and its box answered again, before the first answer comes, and once
+    /// more while the journey that it paid for is under way: the journey is paid for once.
     /// </summary>
     [Fact]
-    public void A_quest_warp_asked_twice_on_a_slow_line_is_paid_once() =>
+    public void A_quest_warp_asked_again_on_a_slow_line_is_paid_once() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -216,6 +216,10 @@ public sealed class MapScenarios
                 game.Click("Btn_QuestWarp", game.QuestRow(1000023));
                 game.Click("OK");
             }
+
+            game.Click("Btn_QuestWarp", game.QuestRow(1000023));
+            game.Until(() => CNetHandler.s_Instance.ZoneSelecting);
+            game.Click("OK");
             game.UntilInMap(SampleMaps.Crypt);
             Assert.Equal(before - 500, Gold(game));
         });

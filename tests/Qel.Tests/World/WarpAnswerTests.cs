@@ -55,6 +55,20 @@ public sealed class WarpAnswerTests : NetTest
         Assert.Equal(FieldWarp, Expect(Server, CS_ZONE_FREE_WARP_COST_REQ).GetUInt());
     }
 
+    /// <summary>While the player goes to a map, a warp there is on its way already, and one elsewhere would wait.</summary>
+    [Theory]
+    [InlineData(FieldMap, true)]
+    [InlineData(CMapManager.SECOND_BASE_MAP, false)]
+    public void No_warp_is_paid_for_during_a_change_of_map(uint goingTo, bool isOnTheWay)
+    {
+        Net.EnterZone(goingTo, 0, Vector3.One);
+        Expect(Server, CS_ZONE_SELECT_REQ);
+
+        Assert.Equal(isOnTheWay, Net.cs_zone_free_warp_cost_req(FieldWarp, 7));
+        Net.cs_zone_teleport_cost_req(FieldWarp);
+        Expect(Server, CS_ZONE_TELEPORT_COST_REQ);
+    }
+
     private static CNetMsg Answer(int id, ErrorCode result) =>
         new CNetMsg(id).Add((int)result).Add(FieldWarp).Add(0u).Add(0u);
 }

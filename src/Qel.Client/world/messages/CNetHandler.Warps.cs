@@ -62,8 +62,9 @@ public partial class CNetHandler
     }
 
     /// <summary>
-    /// Sends a request that pays for a warp, unless the same one still awaits its answer: that answer will take the
-    /// player there, and a second request would only pay again. The caller goes on either way.
+    /// Sends a request that pays for a warp, unless the same one still awaits its answer, which will take the player
+    /// there, or a change of map is under way, which the journey would have to wait for (see EnterZone). Either way a
+    /// second request would only pay again. The caller goes on as if it were sent when the player is on the way there.
     /// </summary>
     private bool AskToPay(int requestId, uint warpIndex, uint? batchIndex = null)
     {
@@ -71,6 +72,11 @@ public partial class CNetHandler
         {
             Log.Info($"The fare of warp {warpIndex} is asked for already");
             return true;
+        }
+        if (ZoneSelecting)
+        {
+            Log.Info($"The fare of warp {warpIndex} waits for the change of map under way");
+            return CGameTable.WarpData.Find(warpIndex)?.MapID == NextMapID;
         }
 
         m_PendingWarp.Sent(requestId, warpIndex);
