@@ -96,6 +96,42 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
+    /// Goblins crowd round the hero, who hunts them by herself. Her target's name often hangs on her figure or by her
+    /// own name, and steps up or down clear of her labels, but never so far aside that it no longer spans its head: a
+    /// column away, it would hang over the empty ground beside its goblin.
+    /// </summary>
+    [Fact]
+    public void The_targets_name_hangs_over_its_head_in_a_crowd() =>
+        Game.Play(game =>
+        {
+            const uint GoblinRaider = 5;
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            game.Command("/level 10");
+            game.Command($"/spawn {GoblinRaider} 8");
+            game.Wait(1);
+            game.Click("Btn_Auto");
+
+            int stepped = 0;
+            for (int frame = 0; frame < 600; frame++)
+            {
+                game.FramesDrawn(1);
+                if (Me.AttackTargetObject is not { HudUnitManager: { Active: true, CrowdAlpha: > 0 } name } target)
+                    continue;
+
+                Rect letters = Game.LettersOf(name.m_Text);
+                float head = Camera.Main!.WorldToScreen(target.Transform.Position).X;
+                Assert.True(
+                    letters.X <= head && head <= letters.Right,
+                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} hangs aside of its head at {head:0}."
+                );
+                if (name.Node.Rect.Offset != HangsAt(name) && ++stepped == 10)
+                    game.Shot("target-name-stepped-clear", settleSeconds: 0);
+            }
+            Assert.True(stepped >= 10, $"The target's name stepped clear of the hero's in {stepped} frames only.");
+        });
+
+    /// <summary>
     /// Where the hero stands on the screen, as wide as the bars of its plate: from its feet up to a line over its name,
     /// where another would read as its title.
     /// </summary>

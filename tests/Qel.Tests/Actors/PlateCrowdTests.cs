@@ -509,6 +509,43 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// Labels of the player's own kept around its figure, 40 by 100 at the origin, besides its name over it: none, a
+    /// caption under its feet, or a bar where the target's name would hang.
+    /// </summary>
+    public static TheoryData<Rect[], Vector2> TargetsByAFigure() =>
+        new()
+        {
+            // It stays over its monster's head, rather than go under the figure's feet or a column aside.
+            { [], Vector2.Zero },
+            { [new(-30, -40, 100, 36)], Vector2.Zero },
+            // It steps a row up, clear of the bar, and still over its head.
+            { [new(-30, 30, 100, 20)], new(0, 22) },
+        };
+
+    /// <summary>
+    /// In a fight the target stands in front of the player's figure, its name at the figure's waist. It keeps clear of
+    /// the player's own labels, but not of the figure, and steps no further aside than it still spans its head: a
+    /// column away it would hang over the empty ground beside its monster.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TargetsByAFigure))]
+    public void The_targets_name_keeps_to_its_head_by_the_players_figure(Rect[] others, Vector2 slide)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
+        foreach (Rect other in others)
+            crowd.Add(other, 2, isEmphasised: true, isOwn: true);
+        crowd.AddFigure(new Rect(0, 0, 40, 100));
+        var target = new Rect(-20, 30, 100, 20);
+        crowd.Add(target, 8, isEmphasised: true, stacks: true);
+
+        int name = 1 + others.Length;
+        var isClear = new bool[name + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, slide), (isClear[name], crowd.ShiftOf(name)));
+    }
+
+    /// <summary>
     /// A drop's name lies just under a panel, and the hand over it, 30 square, reaches 12 under the panel's edge: a click
     /// there would land on the panel, so the name slides down until the hand is clear of all but its round corners.
     /// </summary>

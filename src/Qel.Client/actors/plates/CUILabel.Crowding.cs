@@ -293,8 +293,8 @@ public partial class CUILabel
     private bool Stacks => m_eObjectBaseType is OT_DROP_ITEM or OT_OBJECT_DESTROY or OT_OBJECT_INTERACTION;
 
     /// <summary>
-    /// The target, or the one that is picked. It is read after the player's own name, and steps aside into free room
-    /// rather than fade behind it: in a fight the two stand close together.
+    /// The target, or the one that is picked. It is read after the player's own name, and steps up or down into free
+    /// room over its head rather than fade behind it: in a fight the two stand close together.
     /// </summary>
     private bool IsPicked(CActorMyPlayer me) => me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
 

@@ -15,6 +15,11 @@ public sealed partial class PlateCrowd
         if (!spot.Stacks)
             return LiesOverKept(area, spot.Words, isMark: false) ? null : Vector2.Zero;
 
+        // In a fight the target stands by the player's figure, and its name hangs over its own head, on the figure if
+        // need be: off it, the name would hang over the ground or the loot beside the figure instead.
+        if (IsPicked(spot))
+            return FreeRoomAround(spot, offFigures: false);
+
         // Off the player's figure where there is room; else on it, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
     }
@@ -33,11 +38,21 @@ public sealed partial class PlateCrowd
         foreach (Vector2 move in moves)
         {
             var shift = move * StackStep(area);
-            if (IsRoomForAStack(spot, shift, offFigures))
+            if (IsWithinReach(spot, shift) && IsRoomForAStack(spot, shift, offFigures))
                 return shift;
         }
         return null;
     }
+
+    /// <summary>
+    /// A picked name moves up or down, but no further aside than it still spans its head: a column away, over the empty
+    /// ground beside its monster, it would read as the name of nothing, or of another. Loot lies in heaps, and its names
+    /// may go aside.
+    /// </summary>
+    private static bool IsWithinReach(PlateSpot spot, Vector2 shift) =>
+        !IsPicked(spot) || MathF.Abs(shift.X) <= spot.Area.Width / 2;
+
+    private static bool IsPicked(PlateSpot spot) => spot.IsEmphasised && !spot.IsOwn;
 
     /// <summary>A row up or down, or a column aside with room enough between the letters of two names.</summary>
     private static Vector2 StackStep(Rect area) => new(area.Width + TextGap, area.Height + Gap);
