@@ -28,17 +28,22 @@ public partial class CUILabel
         CollectShownFartherFirst();
 
         // The hit words rise clear of the player's own name first, so that the names they then pass make way for them.
-        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
-        CHudDamage.HideUnderTheHud();
+        LiftHitWordsClear();
         if (CActorMyPlayer.HasInstance)
             FadeCrowdedNames(s_listShown, CActorMyPlayer.s_Instance);
 
         // A name that made way took its own words along, perhaps onto another's: they rise clear once more.
-        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
-        CHudDamage.HideUnderTheHud();
+        LiftHitWordsClear();
         CHudUnitManager.StackSpeechBubbles(s_listShown);
         HideNamesUnderMovedBubbles(s_listShown);
         DrawNearerOverFarther();
+    }
+
+    /// <summary>Lifts the hit words clear of the own and picked names and of one another; hides those under the HUD.</summary>
+    private static void LiftHitWordsClear()
+    {
+        CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));
+        CHudDamage.HideUnderTheHud();
     }
 
     /// <summary>The names that hang over the world in this frame, from the farthest to the nearest.</summary>
