@@ -39,7 +39,9 @@ public partial class CUILabel
         DrawNearerOverFarther();
     }
 
-    /// <summary>Lifts the hit words clear of the own and picked names and of one another; hides those under the HUD.</summary>
+    /// <summary>
+    /// Lifts the hit words clear of the own and picked names and of one another, and hides those under the HUD.
+    /// </summary>
     private static void LiftHitWordsClear()
     {
         CHudDamage.RiseClearOf(OwnOnScreen(s_listShown));

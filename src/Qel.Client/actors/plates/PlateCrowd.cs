@@ -6,10 +6,10 @@ namespace Qel;
 /// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
 /// nearest free room in the rows and columns around its place, so that every name of the heap is read, and clear of the
 /// player's own figure, which the player watches. The target's name looks only over and under its head, on the figure
-/// if need be, so that it is still read as its monster's. A name that a
-/// panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name reads as another word. So
-/// does one close under a button, where it would read as the button's caption. A mark with no name, such as that of
-/// a quest's target, steps just clear of a name it would lie on, as a faded mark is easily missed.
+/// if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a
+/// little clear of it, or is hidden: a cut name reads as another word. So does one close under a button, where it would
+/// read as the button's caption. A mark with no name, such as that of a quest's target, steps just clear of a name it
+/// would lie on, as a faded mark is easily missed.
 /// </summary>
 public sealed partial class PlateCrowd
 {
