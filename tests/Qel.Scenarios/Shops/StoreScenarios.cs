@@ -247,6 +247,33 @@ public sealed class StoreScenarios
             Assert.Equal(dia - 490 + 100, Dia(game));
         });
 
+    /// <summary>
+    /// On a slow line the siege's question, asked for just before the store opened, comes while the safebox waits for
+    /// its list. Its answer opens the siege window in the store's place, and the busy circle that the safebox raised
+    /// goes with the store.
+    /// </summary>
+    [Fact]
+    public void A_safebox_closed_before_its_list_comes_leaves_no_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/siege 1");
+            game.Wait(2);
+            var store = game.OpenStore();
+            game.Command("/lag 2");
+            CNetHandler.s_Instance.cs_guild_siegewarfare_can_enter_req();
+            game.Wait(1);
+            game.Click("Btn_Storage", store);
+            game.Until(() => CLoading.Circle);
+
+            game.UntilShown("Look for work as a mercenary?");
+            game.Click("OK");
+            Assert.True(CLoading.Circle, "The safebox's list came before the siege window.");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeBattle));
+            game.Until(() => !CLoading.Circle, seconds: 10, what: "the busy circle gone");
+            game.FindTheWayIn();
+        });
+
     [Fact]
     public void Random_taps_in_the_store_and_its_popups_break_nothing_and_spend_no_more_than_the_goods_cost() =>
         Game.Play(game =>

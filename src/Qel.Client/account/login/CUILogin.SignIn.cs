@@ -140,10 +140,9 @@ public sealed partial class CUILogin
 
     private IEnumerator WebServerLogin()
     {
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         yield return CheckTokenID();
         yield return WebApi.SendWithRetry(WebServerLoginSend, () => m_eHTTPRequestStates, isAuth: true);
-        CLoading.Circle = false;
     }
 
     private IEnumerator WebServerLoginSend(string url)

@@ -74,13 +74,11 @@ public sealed partial class CUILogin
 
     public IEnumerator DownloadWorldList()
     {
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         if (BuiltInWorldList is not { } asset)
             yield return WebApi.SendWithRetry(DownloadWorldListSend, () => m_eHTTPRequestStates, isAuth: false);
         else if (asset.Length > 0)
             m_worldlist = WebJson.Read<CWorldList>(Assets.Find<DataAsset>(asset)?.Text ?? "") ?? m_worldlist;
-
-        CLoading.Circle = false;
     }
 
     public IEnumerator OpenServerListWIndow()

@@ -67,6 +67,16 @@ public sealed partial class CLoading : Component
         }
     }
 
+    /// <summary>
+    /// Raises the circle until the hold is disposed. A routine holds it with <c>using</c>, so that the circle goes also
+    /// when the routine is stopped where it waits, as when its window closes before an answer comes.
+    /// </summary>
+    public static IDisposable HoldCircle()
+    {
+        Circle = true;
+        return Disposable.Create(() => Circle = false);
+    }
+
     /// <summary>Shows the circle for a time; 0 hides it.</summary>
     public static void SetCircleTime(float _ftime)
     {
@@ -77,9 +87,8 @@ public sealed partial class CLoading : Component
 
     public static IEnumerator CoDelayLoadingSec(float sec)
     {
-        Circle = true;
+        using var circle = HoldCircle();
         yield return YieldCache.WaitForSeconds(sec);
-        Circle = false;
     }
 
     public static void Reset()

@@ -31,10 +31,9 @@ public sealed class CUILoginFindMyCharacter : Component
 
     private IEnumerator EShowCharacterList()
     {
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         m_TxtNoChar?.SetActive(false);
         yield return WebApi.SendWithRetry(EShowCharacterListSend, () => m_eHTTPRequestStates, isAuth: false);
-        CLoading.Circle = false;
     }
 
     private IEnumerator EShowCharacterListSend(string url)

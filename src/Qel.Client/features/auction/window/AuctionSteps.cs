@@ -19,13 +19,12 @@ internal static class AuctionSteps
         Action show
     )
     {
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         if (!isLoaded)
             request();
         yield return Wait.Until(() => isLoaded || answered());
         yield return Wait.Until(() => view.IsInitialised);
         show();
-        CLoading.Circle = false;
     }
 
     /// <summary>

@@ -105,18 +105,17 @@ public sealed class CUIStoreStorage : Base
 
     private IEnumerator WaitForList()
     {
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         ReqStorageList();
         float giveUpAt = Clock.RealTime + ListPatienceSeconds;
         while (!m_blResListAck && Clock.RealTime < giveUpAt)
             yield return null;
         m_blResListAck = true;
-        CLoading.Circle = false;
     }
 
     private IEnumerator TakeAll()
     {
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         yield return Run(CNetHandler.s_Instance.ReqStoreStorageTakeAll(m_listStorage));
         if (CNetHandler.s_Instance.m_blStorageTakeResult)
         {
@@ -128,6 +127,5 @@ public sealed class CUIStoreStorage : Base
         {
             ReqStorageList();
         }
-        CLoading.Circle = false;
     }
 }

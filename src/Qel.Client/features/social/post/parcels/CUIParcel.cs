@@ -126,13 +126,12 @@ public sealed partial class CUIParcel : CUIGroupView
     private IEnumerator SetParcelList()
     {
         m_isLoading = true;
-        CLoading.Circle = true;
+        using var circle = CLoading.HoldCircle();
         if (!Data.IsParcelListSet)
             yield return Net.EReqParcelListAll();
 
         ChangeTap(PLT_RECEIVE);
         Net.UpdateParcelAlartCount();
-        CLoading.Circle = false;
         m_isLoading = false;
     }
 
