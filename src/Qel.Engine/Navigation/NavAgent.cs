@@ -139,13 +139,57 @@ public sealed class NavAgent : Component
             );
     }
 
-    // One axis after the other, so that a wall stops only the part of the step that runs into it.
     private Vector2 SlideAlongWalls(NavGrid grid, Vector2 from, Vector2 to, bool keepsBodyClear)
     {
         float reach = keepsBodyClear ? MathF.Min(Radius, MostWallClearance) : 0f;
+        Vector2 end = StepAlongAxes(grid, from, to, reach);
+        return reach > 0 && end != to ? RoundCorner(grid, from, end, to, reach) : end;
+    }
+
+    // One axis after the other, so that a wall stops only the part of the step that runs into it.
+    private static Vector2 StepAlongAxes(NavGrid grid, Vector2 from, Vector2 to, float reach)
+    {
         float x = StepAlong(grid, from.X, to.X, from.Y, alongX: true, reach);
         float z = StepAlong(grid, from.Y, to.Y, x, alongX: false, reach);
         return new Vector2(x == to.X ? x : StepAlong(grid, from.X, to.X, z, alongX: true, reach), z);
+    }
+
+    /// <summary>
+    /// A body held back by a hand alone, with the way ahead of its middle free, has met a corner, such as the edge of a
+    /// gap one cell wide. It steps aside toward the middle of its own row, just enough for its hands to pass, and goes
+    /// on with what is left of the step, so that it rounds the corner into the gap at its pace rather than stop dead at
+    /// its edge, or be taken for a body that walked into a wall, until it is steered to the very middle.
+    /// </summary>
+    private static Vector2 RoundCorner(NavGrid grid, Vector2 from, Vector2 end, Vector2 to, float reach)
+    {
+        var clear = new Vector2(
+            ClearOfCorner(grid, end.Y, to.Y, end.X, alongX: false, reach),
+            ClearOfCorner(grid, end.X, to.X, end.Y, alongX: true, reach)
+        );
+        float length = Vector2.Distance(from, to);
+        Vector2 aside = clear - end;
+        if (aside == Vector2.Zero)
+            return end;
+        if (aside.Length() > length)
+            return end + aside.Normalized * length;
+
+        float left = MathF.Sqrt(MathF.Max(0, (length * length) - Vector2.DistanceSquared(from, clear)));
+        return StepAlongAxes(grid, clear, clear + ((to - from) / length * left), reach);
+    }
+
+    /// <summary>
+    /// Where across its way the body's hands clear the corner that held back its step along one axis: the nearest place
+    /// within its own row that leaves them inside the row, which is free ahead. Where it stands when no corner did.
+    /// </summary>
+    private static float ClearOfCorner(NavGrid grid, float along, float to, float across, bool alongX, float reach)
+    {
+        float lead = to + (to > along ? reach : -reach);
+        if (along == to || !IsGround(grid, to, across, alongX) || !IsGround(grid, lead, across, alongX))
+            return across;
+
+        float middle = NavGrid.Cell(across);
+        float room = 0.5f - reach;
+        return Math.Clamp(across, middle - room, middle + room);
     }
 
     /// <summary>

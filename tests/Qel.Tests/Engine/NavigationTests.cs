@@ -76,6 +76,34 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(8.4f, agent.Transform.Position.X, 1e-3f);
     }
 
+    /// <summary>
+    /// A wall across the way with a gap one cell wide at z = 5. Steered straight at it off the gap's middle, the body's
+    /// side meets the gap's edge and rounds it into the gap at its pace, unless it heads for the wall beside the gap.
+    /// </summary>
+    [Theory]
+    [InlineData(5.3f, true)]
+    [InlineData(4.65f, true)]
+    [InlineData(5.6f, false)]
+    public void AnAgentSteeredAtAGapBesideItsMiddleRoundsItsEdge(float z, bool isThrough)
+    {
+        UseGrid((x, row) => x != 10 || row == 5);
+        NavAgent agent = Place(new Vector3(7f, 1f, z)).Add<NavAgent>();
+        agent.Radius = 0.35f;
+        float shortest = float.PositiveInfinity;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Vector3 before = agent.Transform.Position;
+            agent.Move(new Vector3(0.2f, 0f, 0f), keepsBodyClear: true);
+            shortest = MathF.Min(shortest, Vector3.Distance(before, agent.Transform.Position));
+        }
+
+        Assert.Equal(isThrough, agent.Transform.Position.X > 10.5f);
+        if (isThrough)
+            Assert.InRange(shortest, 0.2f - 0.01f, 0.2f + 1e-3f);
+        else
+            Assert.Equal(9.15f, agent.Transform.Position.X, 1e-3f);
+    }
+
     private static NavGrid UseGrid(Func<int, int, bool> isWalkable)
     {
         IEnumerable<bool> cells = Enumerable.Range(0, Size * Size).Select(i => isWalkable(i % Size, i / Size));
