@@ -318,7 +318,10 @@ public sealed class LoginScenarios
 
             game.ReturnToLobby();
             LogOutFromLobby(game);
+            var signedInWith = game.Find<CUILoginPlatformSmallView>();
+            Assert.Single(game.All<CUILoginPlatformObject>(signedInWith));
             game.SignOut();
+            Assert.Empty(game.All<CUILoginPlatformObject>(signedInWith));
             game.Click("Sign in with Google");
             game.Click("Adventurer 1");
             game.Until(() => TarselSDKStatus.IsAuthenticated);

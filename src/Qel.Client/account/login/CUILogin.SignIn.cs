@@ -173,6 +173,9 @@ public sealed partial class CUILogin
             return;
 
         TarselSDKManager.s_Instance.Signout();
+
+        // The account button would otherwise go on naming the provider of the account just left.
+        loginPlatformSmallView.UpdateView();
         loginPlatformView.Visible(true);
     }
 }
