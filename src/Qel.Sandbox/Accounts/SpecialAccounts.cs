@@ -9,7 +9,7 @@ public sealed class SpecialAccounts : Feature
     private static readonly Offer[] Offers =
     [
         new(SampleAccounts.Veteran, "Two rich, seasoned heroes"),
-        new("Newcomer", "No character yet"),
+        new("Newcomer", "Starts without a hero"),
         new("Collector", "More characters than slots"),
         new("Patient", "Waits in the queue", (standing, _) => standing.QueuePlace = LongQueue),
         new("Sleeper", "Has been away for a year", (standing, _) => standing.IsDormant = true),
