@@ -44,6 +44,17 @@ public sealed class DungeonMessageTests : LoggedInTest
         Assert.Equal([new(11, 1)], Data.WorldBoss.m_listWorldBossRankInfo);
     }
 
+    /// <summary>The end of the boss's stage counts down to the trial; a length that no stage has fails nothing.</summary>
+    [Fact]
+    public void A_boss_stage_of_any_length_ends_without_a_failure()
+    {
+        var ended = new CNetMsg(SC_WORLD_BOSS_STATE_NOTI).Add((int)GameDefine.EWorldBossState.WORLD_BOSS_END);
+        Receive(ended.Add(0L).Add(long.MaxValue));
+
+        Assert.Empty(TakeErrors());
+        Assert.Equal(GameDefine.EWorldBossState.WORLD_BOSS_END, Data.WorldBoss.m_eState.Value);
+    }
+
     [Fact]
     public void A_room_follows_its_own_notices_until_it_is_left()
     {

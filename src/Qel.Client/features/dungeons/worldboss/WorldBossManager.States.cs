@@ -10,6 +10,9 @@ public sealed partial class WorldBossManager
 
     private const int TrialMusic = 1;
 
+    /// <summary>A stage lasts minutes. A longer one, which only a faulty message names, would overflow the timer.</summary>
+    private const long LongestStageSeconds = 24 * 60 * 60;
+
     public void Reset() => UpdateState(WORLD_BOSS_NONE);
 
     public void UpdateState(EWorldBossState state)
@@ -55,7 +58,7 @@ public sealed partial class WorldBossManager
         DungeonWindows.Timer?.Open();
 
         long length = Boss.m_WorldBossTime.elapseTime;
-        var delay = TimeSpan.FromSeconds(Math.Max(0, length - Start_Count_Number));
+        var delay = TimeSpan.FromSeconds(Math.Clamp(length - Start_Count_Number, 0, LongestStageSeconds));
         Observable.Timer(delay).Subscribe(_ => StartCountdown(length));
     }
 
