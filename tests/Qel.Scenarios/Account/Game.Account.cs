@@ -40,8 +40,7 @@ public sealed partial class Game
     /// <summary>Leaves the world by the main menu.</summary>
     public void ReturnToLobby()
     {
-        Click("Btn_Menu");
-        Click("Btn_Restart");
+        OpenFromMenu("Btn_Restart");
         Click("Btn_Yes", Find<CMessageBox>());
         UntilStep(EGameStep.GS_LOBBY);
     }

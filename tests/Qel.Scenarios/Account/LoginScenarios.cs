@@ -172,8 +172,7 @@ public sealed class LoginScenarios
             game =>
             {
                 game.EnterAs(Sample.Veteran);
-                game.Click("Btn_Menu");
-                game.Click("Btn_Option");
+                game.OpenFromMenu("Btn_Option");
                 game.Click("Account");
                 game.Click("Delete account");
                 game.Click("DeletionCheck");
@@ -302,8 +301,7 @@ public sealed class LoginScenarios
             Dismiss(game, "Link an account in the options");
             game.UntilInWorld();
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_Option");
+            game.OpenFromMenu("Btn_Option");
             game.Click("Account");
             Link(game, "Facebook", "Veteran");
             Dismiss(game, "already");

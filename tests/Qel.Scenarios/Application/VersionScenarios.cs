@@ -16,8 +16,7 @@ public sealed class VersionScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/patch patching");
-            game.Click("Btn_Menu");
-            game.Click("Btn_Option");
+            game.OpenFromMenu("Btn_Option");
             game.Click("Account");
             game.Click("Log out");
             game.Click("OK");

@@ -13,8 +13,7 @@ public sealed class AuctionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Exchange");
+            game.OpenFromMenu("Btn_Exchange");
             game.UntilShown("The auction house opens at a higher level.");
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Auction));
 
@@ -142,9 +141,7 @@ public sealed class AuctionScenarios
             const uint SmallHealthPotion = 1001;
             const uint SlimeJelly = 1204;
             game.EnterAs(Sample.Veteran);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Making", game.Find<CUIMainMenu>());
-            var crafting = game.Find<CUIItemMakeWindow>();
+            var crafting = game.OpenFromMenu<CUIItemMakeWindow>("Btn_Making");
             game.Until(() => game.All<CUIItemMakeSlot>(crafting).Exists(row => row.ItemIndex == SmallHealthPotion));
             var recipe = game.All<CUIItemMakeSlot>(crafting).Find(row => row.ItemIndex == SmallHealthPotion)!;
             game.Click(game.All<CUISlotMakeChange>(recipe).Find(slot => slot.ItemIndex == SlimeJelly)!);
@@ -273,8 +270,7 @@ public sealed class AuctionScenarios
 
     private static void Open(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Exchange");
+        game.OpenFromMenu("Btn_Exchange");
         game.Find<CUIAuctionWindow>();
     }
 

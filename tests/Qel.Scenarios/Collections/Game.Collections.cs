@@ -5,9 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the collection window from the main menu and waits for its first list.</summary>
     public CUIItemCollect OpenCollections()
     {
-        Click("Btn_Menu");
-        Click("Btn_Collection", Find<CUIMainMenu>());
-        var window = Find<CUIItemCollect>();
+        var window = OpenFromMenu<CUIItemCollect>("Btn_Collection");
         Until(() => window.m_ItemCollectView.m_DicCollectData.Count > 0);
         return window;
     }

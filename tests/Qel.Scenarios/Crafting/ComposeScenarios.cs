@@ -27,9 +27,7 @@ public sealed class ComposeScenarios
                 game.Command($"/give {item}");
             game.Command("/give 10701 1 3");
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_ItemCompose", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIItemComposeWindow>();
+            var window = game.OpenFromMenu<CUIItemComposeWindow>("Btn_ItemCompose");
             game.Until(window.IsVisible);
             Assert.False(window.m_btnCompose.Interactable);
 
@@ -123,9 +121,7 @@ public sealed class ComposeScenarios
             game.Command("/money dia 1000");
             foreach (uint item in new uint[] { 10201, 10301, 10401, 10501, 10601, 10701, 11201 })
                 game.Command($"/give {item}");
-            game.Click("Btn_Menu");
-            game.Click("Btn_ItemCompose", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIItemComposeWindow>();
+            var window = game.OpenFromMenu<CUIItemComposeWindow>("Btn_ItemCompose");
             game.Until(window.IsVisible);
 
             var dice = new Random(29);

@@ -22,9 +22,7 @@ public sealed class CraftingScenarios
             int potions = bag.Count(game.Player, SmallHealthPotion);
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_Making", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIItemMakeWindow>();
+            var window = game.OpenFromMenu<CUIItemMakeWindow>("Btn_Making");
             game.Until(() => game.All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SmallHealthPotion));
             var row = game.All<CUIItemMakeSlot>(window).Find(row => row.ItemIndex == SmallHealthPotion)!;
             game.UntilShown("6/3", row);

@@ -25,9 +25,7 @@ public sealed partial class Game
         const uint SmallHealthPotion = 1001;
         Command("/give 1204 3");
         Command("/give 1205 1");
-        Click("Btn_Menu");
-        Click("Btn_Making", Find<CUIMainMenu>());
-        var window = Find<CUIItemMakeWindow>();
+        var window = OpenFromMenu<CUIItemMakeWindow>("Btn_Making");
         Until(() => All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SmallHealthPotion));
         var row = All<CUIItemMakeSlot>(window).Find(row => row.ItemIndex == SmallHealthPotion)!;
         if (row.m_btnMake.Interactable)

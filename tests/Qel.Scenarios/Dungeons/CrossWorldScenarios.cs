@@ -11,9 +11,7 @@ public sealed class CrossWorldScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/gold 5000");
-            game.Click("Btn_Menu");
-            game.Click("Btn_CrossWorld", game.Find<CUIMainMenu>());
-            var window = game.Find<CUICrossWorldDungeon>();
+            var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
             game.Until(window.IsVisible);
             var rift = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == ChaosRift && slot.Node.IsActive);
             game.Until(() => rift.m_txtLimitPeople!.Text == "0 / 50" && !rift.m_LockOgj.IsActive);
@@ -48,9 +46,7 @@ public sealed class CrossWorldScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/gold 5000");
-            game.Click("Btn_Menu");
-            game.Click("Btn_CrossWorld", game.Find<CUIMainMenu>());
-            var window = game.Find<CUICrossWorldDungeon>();
+            var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
             game.Until(window.IsVisible);
             game.TapAtRandom(new Random(41), RandomTaps, () => window.IsAlive && window.IsVisible());
             game.FindTheWayIn(BoxButton.Last);

@@ -8,9 +8,7 @@ public sealed partial class Game
     /// <summary>Opens the dungeon window from the main menu, on its first tab.</summary>
     public CUIDungeon OpenDungeons()
     {
-        Click("Btn_Menu");
-        Click("Btn_Dungeon", Find<CUIMainMenu>());
-        var window = Find<CUIDungeon>();
+        var window = OpenFromMenu<CUIDungeon>("Btn_Dungeon");
         Until(window.IsVisible);
         return window;
     }

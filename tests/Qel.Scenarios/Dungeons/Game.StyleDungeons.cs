@@ -5,9 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the style dungeon window from the main menu and waits for its panel.</summary>
     public CUIStyleDungeonWindow OpenStyleDungeons()
     {
-        Click("Btn_Menu");
-        Click("Btn_DungeonStyle", Find<CUIMainMenu>());
-        var window = Find<CUIStyleDungeonWindow>();
+        var window = OpenFromMenu<CUIStyleDungeonWindow>("Btn_DungeonStyle");
         Until(() => window.IsVisible() && window.m_uiDunInfo.trContentParent.IsActive);
         return window;
     }

@@ -112,9 +112,7 @@ public sealed class HuntScheduleScenarios
 
     private static CUIHuntScheduleWindow OpenSchedule(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Schedule", game.Find<CUIMainMenu>());
-        var window = game.Find<CUIHuntScheduleWindow>();
+        var window = game.OpenFromMenu<CUIHuntScheduleWindow>("Btn_Schedule");
         game.Until(window.IsVisible);
         return window;
     }

@@ -42,9 +42,7 @@ public sealed class SponsorScenarios
 
     private static CUIBJSupportPopup OpenSponsor(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Sponsor", game.Find<CUIMainMenu>());
-        var popup = game.Find<CUIBJSupportPopup>();
+        var popup = game.OpenFromMenu<CUIBJSupportPopup>("Btn_Sponsor");
         game.Until(() => popup.IsVisible());
         return popup;
     }

@@ -4,9 +4,7 @@ public sealed partial class Game
 {
     public CUIGuild_New OpenGuild()
     {
-        Click("Btn_Menu");
-        Click("Btn_Guild", Find<CUIMainMenu>());
-        var window = Find<CUIGuild_New>();
+        var window = OpenFromMenu<CUIGuild_New>("Btn_Guild");
         Until(window.IsVisible);
         return window;
     }

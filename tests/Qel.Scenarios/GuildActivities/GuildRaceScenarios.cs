@@ -181,8 +181,7 @@ public sealed class GuildRaceScenarios
 
     private static CUIGuildRaceWindow OpenRace(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_GuildRace", game.Find<CUIMainMenu>());
+        game.OpenFromMenu("Btn_GuildRace");
         game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaceWindow));
         return game.Find<CUIGuildRaceWindow>();
     }

@@ -101,11 +101,9 @@ public sealed class HudScenarios
             game.Shot("hud-menu-war-town");
             game.Press(Key.Escape);
             CGameTable.s_GameConfig.Schedule_Open_Level = 72;
-            game.Click("Btn_Menu");
-            game.Click("Btn_Schedule", menu);
+            game.OpenFromMenu("Btn_Schedule");
             game.UntilShown("Hunt schedules open at level 72.");
-            game.Click("Btn_Menu");
-            game.Click("Btn_Restart", menu);
+            game.OpenFromMenu("Btn_Restart");
             game.UntilShown(CLocalization.GetValue("msg_goto_lobby"));
         });
 

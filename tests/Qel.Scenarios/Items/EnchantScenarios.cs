@@ -157,9 +157,7 @@ public sealed class EnchantScenarios
             game.Player.Saved<AchievementLog>().Counts[MultiEnchantAchievement] = 1;
             game.Command("/give 10201 6 5");
             game.Command("/give 1111 30");
-            game.Click("Btn_Menu");
-            game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
-            var window = game.Find<CUIEnchant>();
+            var window = game.OpenFromMenu<CUIEnchant>("Btn_Enchant");
             game.Until(() => window.IsVisible() && CUIManager.s_Instance.MultiEnchant_Require);
             game.Click(CLocalization.GetValue("Text_Enchant_TabMulti"));
             game.Until(window.IsMultiEnchantView);
@@ -246,9 +244,7 @@ public sealed class EnchantScenarios
 
     private static CUIEnchant OpenEnchantFromMenu(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
-        var window = game.Find<CUIEnchant>();
+        var window = game.OpenFromMenu<CUIEnchant>("Btn_Enchant");
         game.Until(window.IsVisible);
         return window;
     }

@@ -61,8 +61,7 @@ public sealed class ItemFormScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Option");
+            game.OpenFromMenu("Btn_Option");
             game.Click("Account");
             foreach (string answer in (string[])["Text_Coupon_Success", "ERR_COUPON_USED"])
             {

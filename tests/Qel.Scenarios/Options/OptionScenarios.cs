@@ -220,8 +220,7 @@ public sealed class OptionScenarios
 
     private static void Open(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Option");
+        game.OpenFromMenu("Btn_Option");
     }
 
     private static Component Row(Game game, string name) => game.Find<CUIOption>().Node.Descendant(name)!.Transform;

@@ -145,9 +145,7 @@ public sealed class PetAdventureScenarios
     private static CUIPet OpenAdventures(Game game)
     {
         game.EnterAs(Sample.Veteran);
-        game.Click("Btn_Menu");
-        game.Click("Btn_Pet", game.Find<CUIMainMenu>());
-        var window = game.Find<CUIPet>();
+        var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
         game.Click("Tab_Adventure", window);
         game.Until(() => window.m_PetAventureView?.Node.IsActive == true);
         return window;

@@ -324,8 +324,7 @@ public sealed class PetScenarios
 
     private static void OpenPets(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+        game.OpenFromMenu("Btn_Pet");
     }
 
     private static CUIPetSkillSlot Book(Game game, CUIPetSkillPopup popup, uint item) =>

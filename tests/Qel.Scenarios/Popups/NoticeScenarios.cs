@@ -534,9 +534,7 @@ public sealed class NoticeScenarios
     /// <summary>Opens the window from the main menu and tells of a title over it.</summary>
     private static CUIWindow OpenWithATitle(Game game, string entry, UI_UID uid)
     {
-        game.Click("Btn_Menu");
-        game.Click(entry, game.Find<CUIMainMenu>());
-        var window = game.Find<CUIWindow>(window => window.UID == uid && window.IsVisible());
+        var window = game.OpenFromMenu<CUIWindow>(entry, window => window.UID == uid && window.IsVisible());
         TellTitle("New title: Big Spender", "Gold found +1%");
         game.Frames(3);
         return window;

@@ -10,8 +10,7 @@ public sealed class SleepScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/fillbag");
-            game.Click("Btn_Menu");
-            game.Click("Btn_Option");
+            game.OpenFromMenu("Btn_Option");
             game.Click("Graphics & sound");
             game.Click("Sleep now");
             game.Until(() => CSleepMode.s_blOn);

@@ -112,8 +112,7 @@ public sealed class ColosseumRankingScenarios
 
     private static CUIRankingDungeonPopup OpenRanking(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Dungeon", game.Find<CUIMainMenu>());
+        game.OpenFromMenu("Btn_Dungeon");
         game.Click(CLocalization.GetValue("Text_Dun_CategorySpecial2"));
         game.Click("Btn_DungeonRanking");
         return game.Find<CUIRankingDungeonPopup>();

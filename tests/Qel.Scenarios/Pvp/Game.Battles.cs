@@ -5,9 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the PvP window from the main menu and waits for the record of fights.</summary>
     public CUIBattleRecordWindow OpenBattleRecord(int fights)
     {
-        Click("Btn_Menu");
-        Click("Btn_PVP", Find<CUIMainMenu>());
-        var window = Find<CUIBattleRecordWindow>();
+        var window = OpenFromMenu<CUIBattleRecordWindow>("Btn_PVP");
         Until(() => window.IsVisible() && window.m_RecordView.m_listPkLogInfo.Count == fights);
         return window;
     }

@@ -5,9 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the ranking window from the main menu and waits for the level list.</summary>
     public CUIRanking OpenRankings()
     {
-        Click("Btn_Menu");
-        Click("Btn_Ranking", Find<CUIMainMenu>());
-        var window = Find<CUIRanking>();
+        var window = OpenFromMenu<CUIRanking>("Btn_Ranking");
         Until(() => window.IsVisible() && window.m_CharRankingView.m_DicCharData.Count > 1);
         return window;
     }

@@ -5,9 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the title window from the main menu and waits for its list.</summary>
     public CUITitleViewNormal OpenTitles()
     {
-        Click("Btn_Menu");
-        Click("Btn_Title", Find<CUIMainMenu>());
-        var view = Find<CUITitleViewNormal>();
+        var view = OpenFromMenu<CUITitleViewNormal>("Btn_Title");
         Until(() => CUITitleViewNormal.TryGetWindow(out _) && view.m_listTitleSlot.Count > 0);
         return view;
     }

@@ -58,8 +58,7 @@ public sealed class FirstHourScenarios
         game.Click(death.m_btnConfirm);
         game.Until(() => !game.Player.IsDead);
 
-        game.Click("Btn_Menu");
-        game.Click("Quit");
+        game.OpenFromMenu("Quit");
         game.Click("Btn_Yes", game.Find<CMessageBox>());
         game.Until(() => game.HasQuit);
     }

@@ -123,9 +123,7 @@ public sealed class SeasonWindowScenarios
 
     private static SeasonWindow OpenSeason(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Season", game.Find<CUIMainMenu>());
-        var window = game.Find<SeasonWindow>();
+        var window = game.OpenFromMenu<SeasonWindow>("Btn_Season");
         game.Until(() => QuestWindows.Season is not null);
         return window;
     }

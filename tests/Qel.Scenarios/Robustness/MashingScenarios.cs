@@ -64,8 +64,7 @@ public sealed class MashingScenarios
             MashUntil(game, input, dice, () => game.IsInWorld && CMapManager.s_Instance.MapID == Zones.Town);
             TakeBackTheKeys(game);
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_Restart");
+            game.OpenFromMenu("Btn_Restart");
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             MashUntil(game, input, dice, () => game.Step == CGameManager.EGameStep.GS_LOBBY && game.IsSceneShown);
             RandomInput.Resize(RandomInput.UsualSize);

@@ -102,8 +102,7 @@ internal static class OpenWindowSteps
                 game.Find<CUISkillInfo>();
                 break;
             case OpenWindows.Options:
-                game.Click("Btn_Menu");
-                game.Click("Btn_Option");
+                game.OpenFromMenu("Btn_Option");
                 game.Find<CUIOption>();
                 break;
             case OpenWindows.Box:
@@ -189,8 +188,7 @@ internal static class OpenWindowSteps
                 game.Until(() => game.Find<CUIMonsterCollectView>().m_UIViewList.m_DicData.Count > 0);
                 break;
             case OpenWindows.PetAdventures:
-                game.Click("Btn_Menu");
-                game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+                game.OpenFromMenu("Btn_Pet");
                 game.Click("Tab_Adventure", game.Find<CUIPet>());
                 game.Until(() => game.Find<CUIPet>().m_PetAventureView?.Node.IsActive == true);
                 break;
@@ -343,9 +341,7 @@ internal static class OpenWindowSteps
     /// </summary>
     private static void OpenEnchant(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Enchant", game.Find<CUIMainMenu>());
-        var window = game.Find<CUIEnchant>();
+        var window = game.OpenFromMenu<CUIEnchant>("Btn_Enchant");
         game.Until(() => window.IsVisible() && game.All<CUIInven>(window).Count > 0);
         game.Frames(2);
         foreach (var index in new[] { Longsword, WeaponScroll })
@@ -359,8 +355,7 @@ internal static class OpenWindowSteps
     /// <summary>The ranking tab, on its first battlefield.</summary>
     private static void OpenOccupyRanking(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+        game.OpenFromMenu("Btn_OccupyWar");
         game.Click(CLocalization.GetValue("Text_OccupyWar_RankingTab"));
         var ranking = game.Find<CUIOccupyViewMain>();
         game.Until(() => ranking.IsVisible());

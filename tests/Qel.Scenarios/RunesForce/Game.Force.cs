@@ -7,9 +7,7 @@ public sealed partial class Game
     /// <summary>Opens the force window from the main menu, on the first kind.</summary>
     public CUIForceWindow OpenForce()
     {
-        Click("Btn_Menu");
-        Click("Btn_ForceOpen", Find<CUIMainMenu>());
-        var window = Find<CUIForceWindow>();
+        var window = OpenFromMenu<CUIForceWindow>("Btn_ForceOpen");
         Until(() => window.IsVisible() && window.forceScrollView.IsActiveAndEnabled);
         return window;
     }

@@ -7,9 +7,7 @@ public sealed partial class Game
     /// <summary>Opens the rune window from the main menu, on its sockets tab.</summary>
     public CUIRuneWindow OpenRunes()
     {
-        Click("Btn_Menu");
-        Click("Btn_Rune", Find<CUIMainMenu>());
-        var window = Find<CUIRuneWindow>();
+        var window = OpenFromMenu<CUIRuneWindow>("Btn_Rune");
         Until(() => window.IsVisible() && window.SelectViewID == 1);
         return window;
     }

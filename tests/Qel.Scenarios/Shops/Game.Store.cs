@@ -5,8 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the cash store from the main menu and waits until the server's counts have drawn it.</summary>
     public CUIStoreWindow OpenStore()
     {
-        Click("Btn_Menu");
-        Click("Btn_Shop", Find<CUIMainMenu>());
+        OpenFromMenu("Btn_Shop");
         Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Store));
         var store = Find<CUIStoreWindow>();
         Until(() => All<CUIStoreSlot>(store).Exists(slot => slot.Node.IsActiveInScene && slot.SlotData is not null));

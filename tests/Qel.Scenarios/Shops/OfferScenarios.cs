@@ -24,9 +24,7 @@ public sealed class OfferScenarios
             // Closed, it waits behind the menu's entry, which asks the server for the open offers.
             game.Click("Btn_Close", popup);
             game.Until(() => !popup.IsAlive || !popup.IsVisible());
-            game.Click("Btn_Menu");
-            game.Click("Btn_ConditionalShop", game.Find<CUIMainMenu>());
-            popup = game.Find<CUIConditionalShopPopup>(shown => shown.IsVisible());
+            popup = game.OpenFromMenu<CUIConditionalShopPopup>("Btn_ConditionalShop", shown => shown.IsVisible());
 
             long dia = Dia(game);
             game.Click("Btn_Buy", popup);
@@ -55,9 +53,7 @@ public sealed class OfferScenarios
             game.Press(Key.Escape);
             game.Until(() => !game.All<CUIConditionalShopPopup>().Exists(shown => shown.IsVisible()));
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_ConditionalShop", game.Find<CUIMainMenu>());
-            var popup = game.Find<CUIConditionalShopPopup>(shown => shown.IsVisible());
+            var popup = game.OpenFromMenu<CUIConditionalShopPopup>("Btn_ConditionalShop", shown => shown.IsVisible());
             Assert.Equal(2, popup.GetShopPopupCount());
             game.UntilShown("Veteran's Offer", popup);
             game.Shot("offer-pages");
@@ -78,9 +74,7 @@ public sealed class OfferScenarios
             game.Until(() => !popup.IsAlive || !popup.IsVisible());
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_ConditionalShop));
 
-            game.Click("Btn_Menu");
-            game.Click("Btn_ConditionalShop", game.Find<CUIMainMenu>());
-            popup = game.Find<CUIConditionalShopPopup>(shown => shown.IsVisible());
+            popup = game.OpenFromMenu<CUIConditionalShopPopup>("Btn_ConditionalShop", shown => shown.IsVisible());
             Assert.Equal(1, popup.GetShopPopupCount());
             game.UntilShown("Veteran's Offer", popup);
             Assert.False(popup.m_btnNext.Node.IsActive);

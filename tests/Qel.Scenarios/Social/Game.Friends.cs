@@ -4,8 +4,7 @@ public sealed partial class Game
 {
     public void OpenFriends()
     {
-        Click("Btn_Menu");
-        Click("Btn_Friend");
+        OpenFromMenu("Btn_Friend");
     }
 
     public FriendRow FriendRow(string name) => Find<FriendRow>(row => row.PlayerName == name);

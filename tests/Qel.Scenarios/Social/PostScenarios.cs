@@ -151,8 +151,7 @@ public sealed class PostScenarios
 
     private static void OpenPost(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Post");
+        game.OpenFromMenu("Btn_Post");
     }
 
     private static void Fill(Game game, int amount, int price)

@@ -5,9 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the soul-stone window from the main menu and waits for its grid.</summary>
     public CUISoulStoneWindow OpenSoulStones()
     {
-        Click("Btn_Menu");
-        Click("Btn_SoulStone", Find<CUIMainMenu>());
-        var window = Find<CUISoulStoneWindow>();
+        var window = OpenFromMenu<CUISoulStoneWindow>("Btn_SoulStone");
         Until(() => window.m_stoneInven.GetSlots().Count > 0);
         return window;
     }

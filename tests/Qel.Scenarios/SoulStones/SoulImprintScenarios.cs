@@ -20,9 +20,7 @@ public sealed class SoulImprintScenarios
             game.Until(() => imprints.Points.Single().Available == 5);
 
             game.Press(Key.Escape);
-            game.Click("Btn_Menu");
-            game.Click("Btn_SoulImprint", game.Find<CUIMainMenu>());
-            var window = game.Find<CUISoulImprintWindow>();
+            var window = game.OpenFromMenu<CUISoulImprintWindow>("Btn_SoulImprint");
             game.UntilShown("Destruction points : 5", window);
             game.UntilShown("Keen Eye", window);
             game.Until(() => game.All<CUISoulImprintInfoSlot>(window).Count == 3);
@@ -87,9 +85,7 @@ public sealed class SoulImprintScenarios
             var imprints = game.Player.Saved<Imprints>();
             game.Until(() => imprints.Points.Count == 1);
             game.Press(Key.Escape);
-            game.Click("Btn_Menu");
-            game.Click("Btn_SoulImprint", game.Find<CUIMainMenu>());
-            var window = game.Find<CUISoulImprintWindow>();
+            var window = game.OpenFromMenu<CUISoulImprintWindow>("Btn_SoulImprint");
             game.TapAtRandom(new Random(37), RandomTaps, window.IsVisible);
             game.FindTheWayIn(BoxButton.Last);
 

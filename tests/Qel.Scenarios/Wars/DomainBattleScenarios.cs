@@ -128,8 +128,7 @@ public sealed class DomainBattleScenarios
             game.Until(() => !window.IsVisible());
 
             // The map window has the territories too, on the lords' layer.
-            game.Click("Btn_Menu");
-            game.Click("Btn_WorldMap", game.Find<CUIMainMenu>());
+            game.OpenFromMenu("Btn_WorldMap");
             game.Click("Territories");
             var mapWindow = game.Find<CUIMap>();
             var territories = mapWindow.GetView<CUIDomainMap>((int)CUIMap.ETap.Domain)!;
@@ -396,9 +395,7 @@ public sealed class DomainBattleScenarios
 
     public static CUIDomainBattle_New OpenDomains(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_Domain", game.Find<CUIMainMenu>());
-        var window = game.Find<CUIDomainBattle_New>();
+        var window = game.OpenFromMenu<CUIDomainBattle_New>("Btn_Domain");
         game.Until(() => window.IsVisible() && window.BidView?.m_listViewDomainInfo.ListCount > 0);
         return window;
     }

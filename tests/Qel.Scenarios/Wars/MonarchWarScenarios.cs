@@ -505,9 +505,7 @@ public sealed class MonarchWarScenarios
 
     private static CUIMonarchWarInfoView OpenDraw(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_OverLord", game.Find<CUIMainMenu>());
-        var draw = game.Find<CUIMonarchWarInfoView>();
+        var draw = game.OpenFromMenu<CUIMonarchWarInfoView>("Btn_OverLord");
         game.Until(() => draw.IsVisible());
         return draw;
     }

@@ -19,8 +19,7 @@ public sealed class OccupyBattleScenarios
             StartTheWarWithMe(game);
 
             // The sign-up tab, having learnt who takes part, leads into the camp.
-            game.Click("Btn_Menu");
-            game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+            game.OpenFromMenu("Btn_OccupyWar");
             game.Click(Text("Text_OccupyWar_EntryTab"));
             var entry = game.Find<CUIOccupyViewReq>();
             game.Until(() => entry.IsVisible() && entry.m_sNormalWidget.btnEnter.Interactable);
@@ -212,8 +211,7 @@ public sealed class OccupyBattleScenarios
 
     private static CUIOccupyViewMain OpenRankingTab(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
+        game.OpenFromMenu("Btn_OccupyWar");
         game.Click(Text("Text_OccupyWar_RankingTab"));
         var ranking = game.Find<CUIOccupyViewMain>();
         game.Until(() => ranking.IsVisible());

@@ -164,9 +164,7 @@ public sealed class OccupyWarScenarios
     /// <summary>The menu opens the window on its first tab, the battlefields' situation.</summary>
     private static CUIOccupyViewSituation OpenWindow(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_OccupyWar", game.Find<CUIMainMenu>());
-        var situation = game.Find<CUIOccupyViewSituation>();
+        var situation = game.OpenFromMenu<CUIOccupyViewSituation>("Btn_OccupyWar");
         game.Until(() => situation.IsVisible());
         return situation;
     }

@@ -120,9 +120,7 @@ public sealed class SiegeWarScenarios
 
     public static CUISiegeWarWindow OpenSiegeWar(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_SiegeWarfare", game.Find<CUIMainMenu>());
-        var window = game.Find<CUISiegeWarWindow>();
+        var window = game.OpenFromMenu<CUISiegeWarWindow>("Btn_SiegeWarfare");
         game.Until(() => window.IsVisible() && window.GetView<CUISiegeWarView>(1)?.m_listViewDomainInfo.ListCount > 0);
         return window;
     }

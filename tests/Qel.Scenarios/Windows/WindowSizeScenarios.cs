@@ -16,8 +16,7 @@ public sealed class WindowSizeScenarios
         {
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(width, height);
-            game.Click("Btn_Menu");
-            game.Click("Btn_Option");
+            game.OpenFromMenu("Btn_Option");
             game.Find<CUIOption>();
             game.Shot($"options-{width}x{height}");
 

@@ -108,8 +108,7 @@ public sealed class WindowTourScenarios
 
             foreach (string entry in MenuEntries)
             {
-                game.Click("Btn_Menu");
-                game.Click(entry, game.Find<CUIMainMenu>());
+                game.OpenFromMenu(entry);
                 if (LevelGated.TryGetValue(entry, out var notice))
                     game.UntilShown(notice());
                 Visit(game, entry, mustAnswer: !LevelGated.ContainsKey(entry));
@@ -126,8 +125,7 @@ public sealed class WindowTourScenarios
             game.UntilShown("Seven guilds hold a charter in Aldmoor.");
 
             // A new hero finds a letter of welcome in the post, and the season tab says why it is empty.
-            game.Click("Btn_Menu");
-            game.Click("Btn_Post", game.Find<CUIMainMenu>());
+            game.OpenFromMenu("Btn_Post");
             game.UntilShown("Welcome to Aldmoor", game.Find<CUIPostWindow>());
             game.Press(Key.Escape);
 

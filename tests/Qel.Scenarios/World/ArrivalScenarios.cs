@@ -32,8 +32,7 @@ public sealed class ArrivalScenarios
             game.Until(() => Scenes.FindAll<SoundSource>().Exists(source => source.Clip == music));
 
             // The banner is for the world: a full window covers it.
-            game.Click("Btn_Menu");
-            game.Click("Btn_WorldMap");
+            game.OpenFromMenu("Btn_WorldMap");
             Assert.True(banner.IsVisible());
             game.Shot("arrival-banner-under-map", settleSeconds: 0);
             game.Press(Key.Escape);

@@ -262,8 +262,7 @@ public sealed class MapScenarios
 
     private static CUILocalMap OpenMap(Game game)
     {
-        game.Click("Btn_Menu");
-        game.Click("Btn_WorldMap");
+        game.OpenFromMenu("Btn_WorldMap");
         game.Wait(0.5f);
         return game.Find<CUILocalMap>();
     }
