@@ -8,6 +8,8 @@ public sealed class QuickSlotScenarios
     private const uint Fury = 2016;
     private const uint WarCryBuff = 101;
     private const uint SmallHealthPotion = 1001;
+    private const uint HealthPotion = 1002;
+    private const uint LargeHealthPotion = 1003;
     private const uint Dust = 1201;
     private const uint HasteBuff = 1000;
 
@@ -201,10 +203,23 @@ public sealed class QuickSlotScenarios
             Assert.Equal(potions, bag.Count(game.Player, SmallHealthPotion));
 
             game.Click("Btn_Potion");
-            var slider = game.Find<CUIAutoPotionPopup>().m_Slider.Rect.ScreenRect;
+            var popup = game.Find<CUIAutoPotionPopup>();
+            var slider = popup.m_Slider.Rect.ScreenRect;
             game.ClickAt(slider.Center + new Vector2(slider.Width * 0.4f, 0));
             game.Until(() => bag.Count(game.Player, SmallHealthPotion) < potions);
             game.Shot("auto-potion");
+
+            // Once the chosen size runs out, the switch lets the next size held take over; without it none is drunk.
+            foreach (var size in (uint[])[SmallHealthPotion, HealthPotion])
+                bag.Take(game.Player, size, bag.Count(game.Player, size));
+            bag.Give(game.Player, LargeHealthPotion, 5);
+            var large = bag.Count(game.Player, LargeHealthPotion);
+            game.Command($"/hp {game.Player.Abilities.MaxHp * 4 / 10}");
+            game.Wait(2);
+            Assert.Equal(large, bag.Count(game.Player, LargeHealthPotion));
+            game.Click(popup.m_HighPotionAutoToggle);
+            game.Until(() => bag.Count(game.Player, LargeHealthPotion) < large);
+            Assert.Equal(2, COption.HpPotionAutoUseSelect);
             game.Press(Key.Escape);
 
             // A window that borrows the quick-slot bar borrows the potion in its middle, and gives both back.
