@@ -1,17 +1,21 @@
 namespace Qel.Sandbox;
 
-/// <summary>Simulated players hit back for a while when they are attacked, or when a command provokes them.</summary>
+/// <summary>
+/// Simulated players hit back for a while when they are attacked, or when a command provokes them. One that is beaten
+/// yields: its fight ends there.
+/// </summary>
 public sealed class Duels : Feature
 {
     private const int Rounds = 8;
     private const double RoundSeconds = 1.3;
 
-    /// <summary>Each fighting rival, and whom it fights.</summary>
-    private readonly Dictionary<Avatar, Avatar> _fighting = [];
+    /// <summary>Each fighting rival, and its bout.</summary>
+    private readonly Dictionary<Avatar, Bout> _fighting = [];
 
     protected internal override void SetUp()
     {
         Listen<CreatureHit>(HitBack);
+        Listen<HeroBeaten>(fight => _fighting.Remove(fight.Loser));
         Command("duel", "Makes the nearest simulated player attack you", Provoke);
         Command("pull", "Makes the nearest simulated player hook you", (player, _) =>
             Use<Dashes>().Pull(NearestRival(player), player.Avatar)
@@ -41,7 +45,7 @@ public sealed class Duels : Feature
         if (rivals.Count == 0)
             throw new CommandException("No simulated player is near.");
 
-        var free = rivals.FindAll(rival => _fighting.GetValueOrDefault(rival, foe) == foe);
+        var free = rivals.FindAll(rival => (_fighting.GetValueOrDefault(rival)?.Foe ?? foe) == foe);
         if (free.Count == 0)
             throw new CommandException("The simulated players near you are fighting someone else.");
 
@@ -73,12 +77,21 @@ public sealed class Duels : Feature
 
     private void Begin(Avatar rival, Avatar foe)
     {
-        if (_fighting.TryAdd(rival, foe))
-            Fight(rival, foe, Rounds);
+        if (_fighting.ContainsKey(rival))
+            return;
+
+        var bout = new Bout(foe);
+        _fighting[rival] = bout;
+        Fight(rival, bout, Rounds);
     }
 
-    private void Fight(Avatar rival, Avatar foe, int roundsLeft)
+    private void Fight(Avatar rival, Bout bout, int roundsLeft)
     {
+        // A rival that yielded has no bout left, and one provoked again since has a new one, which goes on by itself.
+        if (_fighting.GetValueOrDefault(rival) != bout)
+            return;
+
+        var foe = bout.Foe;
         var skill = NormalAttackOf(rival);
 
         // Whether the blow may land is asked only of two who still share a zone: one may have left it meanwhile.
@@ -101,6 +114,11 @@ public sealed class Duels : Feature
 
         // Long enough that it does not go back to its own affairs between two rounds.
         rival.BusyUntil = Time.Seconds + 2 * RoundSeconds;
-        After(RoundSeconds, () => Fight(rival, foe, roundsLeft - 1));
+        After(RoundSeconds, () => Fight(rival, bout, roundsLeft - 1));
+    }
+
+    private sealed class Bout(Avatar foe)
+    {
+        public Avatar Foe { get; } = foe;
     }
 }

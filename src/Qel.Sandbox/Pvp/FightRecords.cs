@@ -57,7 +57,10 @@ public sealed class FightRecords : Feature
             .FirstOrDefault(other => other.Character.IsSimulated && !other.IsDead)
             ?? throw new CommandException("No simulated hero is near.");
         if (won)
+        {
             Raise(new HeroBeaten(me, rival));
+            player.Tell($"{rival.Character.Name} yields to you.");
+        }
         else
             Use<Combat>().Hit(rival, me, new Blow(0, me.MaxHp, EDamageType.DT_CRITICAL));
     }
