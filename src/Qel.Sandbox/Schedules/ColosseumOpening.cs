@@ -13,9 +13,9 @@ public sealed class ColosseumOpening : TimedEvent
 
     protected override string Word => "colosseum";
 
-    protected override string Title => "The colosseum";
+    protected override string Title => "The Kings' Pit";
 
-    protected override string Help => "Opens the colosseum for entry, five minutes or SECONDS long, or closes it";
+    protected override string Help => "Opens the Kings' Pit for entry, five minutes or SECONDS long, or closes it";
 
     protected override int UsualLead => 300;
 
@@ -26,6 +26,18 @@ public sealed class ColosseumOpening : TimedEvent
     }
 
     protected override void Open() => Then(Lead, End);
+
+    /// <summary>Once the entry closes the pits are fought in, which "not running" would hide.</summary>
+    protected override string Standing()
+    {
+        if (IsOn)
+            return $"{Title} is open for entry for {Lead} seconds.";
+
+        var match = Use<ColosseumMatch>();
+        return ColosseumMaps.All.Any(map => match.In(map) is not null)
+            ? $"{Title} is closed: its fight is on."
+            : $"{Title} is closed.";
+    }
 
     protected override void Inform(Character player)
     {

@@ -121,6 +121,14 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
         other.Dispose();
     }
 
+    [Fact]
+    public void The_operator_is_told_that_the_close_of_the_entry_began_the_fight()
+    {
+        Assert.Equal($"The Kings' Pit is open for entry for {EntrySeconds} seconds.", Peer.ExpectChatLine());
+        Rig.Server.Commands.Run(Player, "/colosseum off");
+        Assert.Equal("The Kings' Pit is closed: its fight is on.", Peer.ExpectChatLine());
+    }
+
     [Theory]
     [InlineData(99, "")]
     [InlineData(100, "GOLD x10, ITEM 1101 x1, GOLD x5000, ITEM 1003 x2, NORMAL_SOUL x20")]
