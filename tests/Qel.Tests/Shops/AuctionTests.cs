@@ -107,6 +107,21 @@ public sealed class AuctionTests : NetTest
         Assert.Equal([ALT_CATEGORY], Data.m_stackAuctionType);
     }
 
+    /// <summary>
+    /// A page that nobody asked for joins the rows of the page before it, whose placeholder may name no item, such as
+    /// that of a group page with nothing sought. The category order has no place for such a row, and leaves it out.
+    /// </summary>
+    [Fact]
+    public void A_category_page_leaves_out_a_row_of_no_known_item()
+    {
+        Browse(ALT_GROUP, main: 0, item: 0);
+        Deliver(Page(ALT_CATEGORY, (Potion, 0)));
+
+        Assert.Empty(TakeErrors());
+        Assert.All(Data.m_currAuctionList, row => Assert.NotNull(CGameTable.ItemData.Find(row.nItemIndex)));
+        Assert.Equal(Potion, Data.m_currAuctionList[0].nItemIndex);
+    }
+
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(0, 10, 10)]
@@ -147,9 +162,14 @@ public sealed class AuctionTests : NetTest
         Pass(1.6f);
         Assert.Equal(29, Expect(Server, CS_AUCTION_LIST_REQ).Remaining);
 
+        Deliver(Page(level, rows));
+    }
+
+    private static CNetMsg Page(EAuctionListType level, params (uint Item, short Power)[] rows)
+    {
         var page = new CNetMsg(SC_AUCTION_LIST_ACK).Add(0).Add((int)level).Add(0f).Add(1).Add(rows.Length);
         foreach (var row in rows)
             page.Add(1L).Add(row.Item).Add(row.Power).Add((short)1).Add([], 36);
-        Deliver(page);
+        return page;
     }
 }

@@ -27,6 +27,7 @@ internal sealed class AuctionPage(CNetData data, bool isWorld)
         {
             if (Filter.bySoulEnchant == 0)
                 AddUnsoldItems();
+            LeaveOutUnknownItems();
             Rows.Sort(CategoryOrder);
         }
         else if (data.m_currListType == EAuctionListType.ALT_GROUP)
@@ -35,6 +36,17 @@ internal sealed class AuctionPage(CNetData data, bool isWorld)
                 AddUnsoldLevels(data.m_nAuctionLastItemIndex != 0 ? data.m_nAuctionLastItemIndex : Filter.nItemIndex);
             Rows.Sort((a, b) => (a.wCount == 0, a.wItemPower).CompareTo((b.wCount == 0, b.wItemPower)));
         }
+    }
+
+    /// <summary>
+    /// The category order ranks rows by their items. A row whose item the table lacks, such as a placeholder of an
+    /// earlier group page with nothing sought, has no place in it.
+    /// </summary>
+    private void LeaveOutUnknownItems()
+    {
+        int left = Rows.RemoveAll(row => ItemData.Find(row.nItemIndex) is null);
+        if (left > 0)
+            Log.Warning($"The auction page leaves out {left} rows of no known item");
     }
 
     public void AddPlaceholder(uint index, int power) =>
