@@ -15,4 +15,19 @@ public sealed class TextShapingTests
         Assert.Equal(shown, shaped.Shown);
         Assert.Equal(text.Length, shaped.Shown.Length);
     }
+
+    /// <summary>The developer overlay labels its sleep switch in Korean, which the game's font lacks.</summary>
+    [Fact]
+    public void Hangul_is_drawn_from_a_font_that_has_it_rather_than_as_boxes()
+    {
+        const string text = "절전모드 = OFF";
+        var shaped = new ShapedText(text, Plain);
+
+        foreach (var glyph in shaped.Glyphs.Where(glyph => char.IsLetter(shaped.CharacterOf(glyph))))
+            Assert.True(
+                glyph.Face.Has(shaped.CharacterOf(glyph)),
+                $"'{shaped.CharacterOf(glyph)}' shows as a box: no font here has Hangul."
+            );
+        Assert.Contains(shaped.Glyphs, glyph => shaped.CharacterOf(glyph) == '절');
+    }
 }
