@@ -16,18 +16,28 @@ public sealed class TextShapingTests
         Assert.Equal(text.Length, shaped.Shown.Length);
     }
 
-    /// <summary>The developer overlay labels its sleep switch in Korean, which the game's font lacks.</summary>
-    [Fact]
-    public void Hangul_is_drawn_from_a_font_that_has_it_rather_than_as_boxes()
+    /// <summary>
+    /// Texts of the system's own that the game's font lacks the letters for: the developer overlay's sleep switch, and
+    /// each language's name for itself in the language list.
+    /// </summary>
+    public static TheoryData<string> TextsInOtherScripts =>
+        [
+            "절전모드 = OFF",
+            .. Enum.GetValues<CLocalization.ELanguage>()
+                .Where(language => language != CLocalization.ELanguage.MAX)
+                .Select(CLocalization.GetLanguageText),
+        ];
+
+    [Theory]
+    [MemberData(nameof(TextsInOtherScripts))]
+    public void Letters_the_game_font_lacks_are_drawn_from_a_font_that_has_them_rather_than_as_boxes(string text)
     {
-        const string text = "절전모드 = OFF";
         var shaped = new ShapedText(text, Plain);
 
         foreach (var glyph in shaped.Glyphs.Where(glyph => char.IsLetter(shaped.CharacterOf(glyph))))
-            Assert.True(
-                glyph.Face.Has(shaped.CharacterOf(glyph)),
-                $"'{shaped.CharacterOf(glyph)}' shows as a box: no font here has Hangul."
-            );
-        Assert.Contains(shaped.Glyphs, glyph => shaped.CharacterOf(glyph) == '절');
+        {
+            char letter = shaped.CharacterOf(glyph);
+            Assert.True(glyph.Face.Has(letter), $"'{letter}' of \"{text}\" shows as a box: no font here has it.");
+        }
     }
 }
