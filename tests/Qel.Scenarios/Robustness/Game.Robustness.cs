@@ -35,6 +35,12 @@ public sealed partial class Game
 
     private static readonly string[] Farewells = ["quit", "exit", "log out", "account", "restart", "the game"];
 
+    /// <summary>
+    /// A server may queue a message box for each of a burst of its messages; answering them one by one is a way on, and
+    /// up to this many of them take no turn of the way in.
+    /// </summary>
+    private const int BoxesAnsweredFreely = 400;
+
     private bool _restartsSandbox;
 
     /// <summary>In the world, on a started map, and signed in.</summary>
@@ -58,6 +64,7 @@ public sealed partial class Game
     {
         // The back key and a button take turns, so that neither hides the other's way.
         var backKeyNext = true;
+        var boxesAnswered = 0;
         for (var turn = 0; turn < 90 && !IsPlaying && !isAnEnd(); turn++)
         {
             if (IsAsleep)
@@ -75,6 +82,8 @@ public sealed partial class Game
             }
             else if (WayOn(choice) is { } way)
             {
+                if (All<CMessageBox>().Count > 0 && boxesAnswered++ < BoxesAnsweredFreely)
+                    turn--;
                 ClickAt(way.Point);
                 backKeyNext = true;
             }

@@ -10,6 +10,7 @@ internal static class HostileBodies
 {
     private const int LongestBody = PGNG.MAX_PACKET_LENGTH - PGNG.PACKET_HEADER_LENGTH;
     private const long Megabyte = 1024 * 1024;
+    private const long FirstFeedingBound = 48 * Megabyte;
 
     /// <summary>The groups below this one end the session or the connection, so they are fed last.</summary>
     private const int FirstWorldMessage = 2000;
@@ -80,8 +81,10 @@ internal static class HostileBodies
                 + $"then by {string.Join(", ", growths.Select(growth => $"{growth / 1024} KB"))} for the same bodies "
                 + $"again; the process peaked at {peak / Megabyte} MB."
         );
-        // 30 to 40 MB in a sound run in town, a new 16 MB page of the theme's sprites among it; keeping 4 KB of each of the ten thousand bodies would fail this.
-        Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, FirstFeedingBound(windows));
+        // 17 to 32 MB in a sound run, kept once: the windows that the bodies open (the guild's, the bag's), the pooled
+        // messages of the largest burst, and rows built for the longest lists, as the dissolve's results, the domain
+        // board's or the siege mercenaries'. Keeping 4 KB of each of the ten thousand bodies would fail this.
+        Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, FirstFeedingBound);
         // Under 500 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
         Assert.InRange(growths[^1], long.MinValue, 2 * Megabyte);
 
@@ -96,16 +99,6 @@ internal static class HostileBodies
                 ComeBack(game, windows, after: id);
         }
     }
-
-    /// <summary>
-    /// On a battle field more of the HUD answers the bodies (its battle controls, board and notices) and builds and
-    /// keeps what it first shows: the first feeding there grows the heap by some 51 MB, about 14 MB more than in town.
-    /// It is kept once: the same bodies fed again leave the heap flat, which the bound on the feedings again checks.
-    /// The siege window on its mercenaries' tab likewise builds and keeps the rows of the longest lists the bodies name:
-    /// 49 to 52 MB the first time, flat after.
-    /// </summary>
-    private static long FirstFeedingBound(OpenWindows windows) =>
-        windows is OpenWindows.DomainBoard or OpenWindows.SiegeMercenaries ? 64 * Megabyte : 48 * Megabyte;
 
     /// <summary>Feeds one id in every few again, with the same bodies.</summary>
     private static void FeedAgain(Game game, OpenWindows windows, List<int> worldIds)
@@ -235,6 +228,8 @@ internal static class HostileBodies
         {
             game.Command($"/warp {home}");
             game.UntilIn(home);
+            // The boxes of the last bodies may still wait in front of the HUD.
+            game.FindTheWayIn();
             OpenWindowSteps.Open(game, windows);
         }
         return Heap();
