@@ -114,6 +114,42 @@ public sealed class WorldWarMessageTests : NetTest
     }
 
     [Fact]
+    public void A_monarch_reward_answer_sent_again_lists_its_guilds_once()
+    {
+        var war = new CNetData.CMonarchWar();
+        CNetData.StMonarchWarRewardData[] answer =
+        [
+            new()
+            {
+                m_nJoinRound = 2,
+                m_nGuildID = 7,
+                m_Name = "Wolfpack",
+                m_lRewardCash = 900,
+            },
+            new()
+            {
+                m_nJoinRound = 1,
+                m_nGuildID = 8,
+                m_Name = "Ravens",
+                m_lRewardCash = 300,
+            },
+        ];
+
+        war.AddRewards(answer);
+        war.AddRewards(answer);
+        war.AddRewards([
+            new()
+            {
+                m_nJoinRound = 3,
+                m_nGuildID = 9,
+                m_Name = "Owls",
+            },
+        ]);
+
+        Assert.Equal([9, 7, 8], war.m_ListRewardResultData.Select(row => row.m_nGuildID));
+    }
+
+    [Fact]
     public void A_missed_monarch_countdown_does_not_block_the_next()
     {
         var manager = new MonarchWarManager();

@@ -108,10 +108,15 @@ public partial class CNetData
             && m_nMonarchWar_LastDeathCount >= 0
             && m_nMonarchWar_LastDeathCount < CGameTable.s_MonarchWar.MonarchChaReviveCount;
 
+        /// <summary>
+        /// Adds the rows of an answer and sorts the list again. A row already listed is not listed twice, as when the
+        /// server sends the same answer again without the window having emptied the list.
+        /// </summary>
         public void AddRewards(IEnumerable<StMonarchWarRewardData> rewards)
         {
+            HashSet<StMonarchWarRewardData> listed = [.. m_ListRewardResultData];
             var ranked = m_ListRewardResultData
-                .Concat(rewards)
+                .Concat(rewards.Where(listed.Add))
                 .OrderByDescending(row => (row.m_nJoinRound, row.m_lRewardCash, CheckFinalWinGuild(row.m_nGuildID)));
             m_ListRewardResultData.Refill([.. ranked]);
         }

@@ -3,7 +3,7 @@ namespace Qel;
 public partial class CNetData
 {
     /// <summary>How far a guild got, and what it won.</summary>
-    public struct StMonarchWarRewardData() : INetRecord
+    public record struct StMonarchWarRewardData() : INetRecord
     {
         public int m_nJoinRound;
         public int m_nGuildID;
