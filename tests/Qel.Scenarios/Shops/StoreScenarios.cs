@@ -267,6 +267,8 @@ public sealed class StoreScenarios
             game.Until(() => CLoading.Circle);
 
             game.UntilShown("Look for work as a mercenary?");
+            var title = game.Find<Label>(label => label.Node.Name == "Title", CUIResources.s_Instance.MessageBox);
+            Assert.True(title.IsActiveAndEnabled && title.Text == "Notice", "The question has the boxes' usual title.");
             game.Click("OK");
             Assert.True(CLoading.Circle, "The safebox's list came before the siege window.");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeBattle));

@@ -13,21 +13,31 @@ internal static class WarNotices
         ChattingHelper.SystemChat(CUIChatting.EChatType.CT_SYSTEM_DEFAULT, text);
     }
 
+    /// <summary>The title of a box that shows its message alone, under its close button.</summary>
+    public const string NoTitle = "";
+
     public static void Tell(string key) =>
-        CMessageBox.Show(CLocalization.GetValue(key), "", CMessageBox.EButtonType.OK);
+        CMessageBox.Show(CLocalization.GetValue(key), NoTitle, CMessageBox.EButtonType.OK);
 
-    public static void Ask(string question, Action<bool> answered, string title = "") =>
-        CMessageBox.ShowTwoButton(
-            question,
-            title,
-            CLocalization.GetValue("OkButton"),
-            CLocalization.GetValue("CancelButton"),
-            result => answered(result == CMessageBox.EButtonResult.Ok)
+    /// <summary>A question with OK and Cancel; without a title it has the boxes' usual one.</summary>
+    public static void Ask(string question, Action<bool> answered, string? title = null)
+    {
+        var (ok, cancel) = (CLocalization.GetValue("OkButton"), CLocalization.GetValue("CancelButton"));
+        Action<CMessageBox.EButtonResult> answer = result => answered(result == CMessageBox.EButtonResult.Ok);
+        if (title is null)
+            CMessageBox.ShowTwoButton(question, ok, cancel, answer);
+        else
+            CMessageBox.ShowTwoButton(question, title, ok, cancel, answer);
+    }
+
+    public static void Confirm(string key, Action agreed, string? title = null) =>
+        Ask(
+            CLocalization.GetValue(key),
+            isOk =>
+            {
+                if (isOk)
+                    agreed();
+            },
+            title
         );
-
-    public static void Confirm(string key, Action agreed) => Ask(CLocalization.GetValue(key), isOk =>
-        {
-            if (isOk)
-                agreed();
-        });
 }

@@ -32,7 +32,7 @@ internal static class SiegeEntry
                 Soldier.IsFirstSiegeMapJoin = false;
                 break;
             case ETeamBattleState.E_TEAM_BATTLE_DELAY:
-                WarNotices.Confirm(Question, JoinLate);
+                WarNotices.Confirm(Question, JoinLate, WarNotices.NoTitle);
                 break;
             case ETeamBattleState.E_TEAM_BATTLE_NONE:
                 WarNotices.Tell("Text_SiegeWarNotParticipationGuild");
@@ -47,7 +47,7 @@ internal static class SiegeEntry
         if (hasAgreed)
             Join(map);
         else
-            WarNotices.Ask(CLocalization.GetValue(Question), Answered);
+            WarNotices.Ask(CLocalization.GetValue(Question), Answered, WarNotices.NoTitle);
 
         if (isMercenary)
             Soldier.MercenaryMoveSiegeWarMap = 0;

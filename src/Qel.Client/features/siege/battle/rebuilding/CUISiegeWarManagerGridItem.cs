@@ -82,7 +82,7 @@ public sealed class CUISiegeWarManagerGridItem : CUIScrollSlotBase
         };
         if (m_nRegenCount < 1 || !canPay)
         {
-            WarNotices.Ask(CLocalization.GetValue(refusal), _ => { });
+            WarNotices.Ask(CLocalization.GetValue(refusal), _ => { }, WarNotices.NoTitle);
             return;
         }
 

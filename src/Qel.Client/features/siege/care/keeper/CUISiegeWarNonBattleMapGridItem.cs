@@ -126,7 +126,7 @@ public sealed class CUISiegeWarNonBattleMapGridItem : CUIScrollSlotBase
         };
         if (owned < price)
         {
-            WarNotices.Ask(CLocalization.GetValue(shortage), _ => { });
+            WarNotices.Ask(CLocalization.GetValue(shortage), _ => { }, WarNotices.NoTitle);
             return;
         }
 

@@ -204,7 +204,7 @@ public sealed class CUISiegeWarMSManagementSlot : CUIScrollSlotBase
         SiegeWarWindowHelper.UnRegisterMercenaryName = m_txtMSName.Text;
         m_delegateFunc = Net.cs_siege_mercenary_cancel_req;
         var question = CLocalization.Format("Text_AskMercenaryUnRegister", m_txtMSName.Text);
-        SendProtocol(question, "", m_nSiegeMapId, m_nPlayerUID);
+        SendProtocol(question, WarNotices.NoTitle, m_nSiegeMapId, m_nPlayerUID);
     }
 
     private void Expel()
