@@ -32,7 +32,14 @@ public sealed class PopupScenarios
             game.Until(() => !question.IsVisible());
             Assert.True(death.IsVisible() && death.m_btnConfirm.Interactable);
             game.UntilShown("You revive automatically in", death);
+            Rect ContinueButton() => ((UiRect)death.m_btnConfirm.Node.Transform).ScreenRect;
+            var aimedAt = ContinueButton();
             game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), 30);
+
+            // The countdown hides as the timer revives, and Continue stays under a click aimed at it meanwhile.
+            Assert.False(death.m_goHideByTime.IsActiveInScene);
+            Assert.Equal(aimedAt, ContinueButton());
+            game.Shot("death-revived-by-the-timer");
             game.Click("Btn_Revive");
             Assert.False(Windows.IsVisible(UI_UID.DeathPopup));
         });
