@@ -67,6 +67,9 @@ public sealed partial class Game
         var boxesAnswered = 0;
         for (var turn = 0; turn < 90 && !IsPlaying && !isAnEnd(); turn++)
         {
+            // Whatever this turn does, the back key or a button, it answers the box if one is up.
+            if (All<CMessageBox>().Count > 0 && boxesAnswered++ < BoxesAnsweredFreely)
+                turn--;
             if (IsAsleep)
             {
                 WakeUp();
@@ -82,8 +85,6 @@ public sealed partial class Game
             }
             else if (WayOn(choice) is { } way)
             {
-                if (All<CMessageBox>().Count > 0 && boxesAnswered++ < BoxesAnsweredFreely)
-                    turn--;
                 ClickAt(way.Point);
                 backKeyNext = true;
             }
