@@ -40,6 +40,17 @@ public sealed class DungeonResultScenarios
             Assert.Equal(2, TowerOfChallengerDataHelper.LastEnterFloor);
             game.Shot("tower-floor-2");
 
+            // The sample tower's third floor is its top, though its band runs to ten: nothing counts down to a fourth.
+            TowerOfChallengerDataHelper.LastEnterFloor = SampleTowerTop;
+            var top = Show(game, ResultType.e_TowerOfChallengerSuccess, map: SampleTowerFloor + SampleTowerTop - 1);
+            game.UntilShown("Floor 3 cleared", within: top);
+            Assert.False(top.m_goPossibleNextFloor.IsActive);
+            Assert.True(top.m_goImPossibleNextFloor.IsActive);
+            game.Shot("tower-top-floor");
+            game.Click("Leave", within: top);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DungeonResult), 2);
+            game.UntilInWorld();
+
             game.Command("/die");
             var failure = Show(game, ResultType.e_TowerOfChallengerFail);
             game.Shot("tower-failure");
@@ -49,6 +60,7 @@ public sealed class DungeonResultScenarios
 
     private const uint SampleColosseum = 5001;
     private const uint SampleTowerFloor = 6001;
+    private const int SampleTowerTop = 3;
 
     private static CUIDungeonResult Show(Game game, ResultType type, uint map = 101, int score = 0)
     {

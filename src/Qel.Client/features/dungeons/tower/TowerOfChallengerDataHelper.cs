@@ -69,10 +69,14 @@ public static class TowerOfChallengerDataHelper
         (minFloor, maxFloor) = (found.m_nMinFloor, found.m_nMaxFloor);
     }
 
+    /// <summary>
+    /// Whether the band goes on above the last floor. The topmost band may have fewer maps than floors, and its last map
+    /// is the tower's top: the result offers no next floor there rather than count down to one that is not built.
+    /// </summary>
     public static bool IsPossibleNextFloor()
     {
         PossibleTowerOfChallengeSequance(LastEnterFloor, out _, out int maxFloor);
-        return LastEnterFloor < maxFloor;
+        return LastEnterFloor < maxFloor && m_dicTowerOfChallengeFloor.ContainsKey((uint)(LastEnterFloor + 1));
     }
 
     public static void EnterNextFloor()
