@@ -164,6 +164,7 @@ public sealed class OptionScenarios
                 Open(game);
                 game.Click("Account");
                 game.Click("m_LanguageDropdown");
+                game.Shot("options-languages");
                 game.Click("Indonesia");
                 game.UntilShown("Ubah bahasa");
                 game.Click("Yes");
