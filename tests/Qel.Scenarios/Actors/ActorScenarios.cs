@@ -109,6 +109,12 @@ public sealed class ActorScenarios
             game.Wait(1);
             Assert.Equal(1, picked.HudUnitManager!.CrowdAlpha);
             game.Shot("names-crowded-square-picked");
+
+            // So is one who strikes the player, before the player picks him.
+            var attacker = faded.Last(name => name.m_Target is CActorPlayer && name.m_Target != picked).m_Target!;
+            Me.SetPkPlayer(CActorMyPlayer.EPK_STATE.PS_REACT, attacker.m_nID);
+            game.Wait(1);
+            Assert.Equal(1, attacker.HudUnitManager!.CrowdAlpha);
         });
 
     [Fact]

@@ -293,10 +293,14 @@ public partial class CUILabel
     private bool Stacks => m_eObjectBaseType is OT_DROP_ITEM or OT_OBJECT_DESTROY or OT_OBJECT_INTERACTION;
 
     /// <summary>
-    /// The target, or the one that is picked. It is read after the player's own name, and steps up or down into free
-    /// room over its head rather than fade behind it: in a fight the two stand close together.
+    /// The target, the one that is picked, or a player who has struck the player. It is read after the player's own
+    /// name, and steps up or down into free room over its head rather than fade behind it: in a fight the two stand
+    /// close together, and the player must see who strikes before choosing a target.
     /// </summary>
-    private bool IsPicked(CActorMyPlayer me) => me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target);
+    private bool IsPicked(CActorMyPlayer me) =>
+        me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target) || IsAttackerOf(me);
+
+    private bool IsAttackerOf(CActorMyPlayer me) => m_Target is CActorPlayer player && me.GetPkPlayer(player.m_nID);
 
     /// <summary>
     /// A name that was not shown in the last frame takes its alpha at once, and so does one that the HUD would cut, or
