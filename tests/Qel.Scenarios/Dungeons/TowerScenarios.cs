@@ -16,7 +16,7 @@ public sealed class TowerScenarios
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 5");
             var tower = game.OpenTower();
-            game.UntilShown("Floors 1 to 10", tower.m_choicePopup);
+            game.UntilShown("Floors 1 to 3", tower.m_choicePopup);
             game.Shot("tower-choice");
 
             game.Click("Btn_SelectBand", tower.m_choicePopup);
