@@ -29,17 +29,21 @@ public sealed partial class Character : StateHolder
     /// <summary>Does nothing unless a client is playing the character, so rules need not care who they apply to.</summary>
     public void Send(CNetMsg message) => Session?.Send(message);
 
-    /// <summary>Writes to the player's chat in the sandbox's name.</summary>
+    /// <summary>
+    /// Writes to the player's chat as the game's own lines are written: with no sender, so that the client shows them
+    /// as system lines, with no class face that a hero's own line could be taken for.
+    /// </summary>
     public void Tell(string text)
     {
+        const uint NoTalker = 0;
         foreach (var line in ChatText.Wrap(text))
         {
             Send(
                 new CNetMsg(Protocol.SC_CHAT_NOTI)
                     .Add(NearbyChannel)
-                    .Add((byte)EPlayerClass.PC_WARRIOR)
-                    .Add(0)
-                    .Add("Sandbox", Widths.Name)
+                    .Add((byte)EPlayerClass.PC_NONE)
+                    .Add(NoTalker)
+                    .Add("", Widths.Name)
                     .Add(line, Widths.Chat)
                     .Add(Session?.Time.Now ?? 0)
                     .Add((short)0)
