@@ -86,6 +86,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         // vertex there, which is most of a frame's work on this one. The user's own choice stands. Drivers read it as
         // the display is opened.
         SDL_setenv_unsafe("mesa_glthread", "true", 0);
+        DriverMemory.ReturnLargeBlocks();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Qel needs a display, and found none ({SDL_GetError()}).");
 
