@@ -111,6 +111,20 @@ public sealed class ViewScenarios
                 game.All<CObjectAlpha>().Exists(fader => fader.Node.Parent?.Name == "rampart" && fader.Hide)
             );
             game.Shot("view-wall-gone");
+
+            // In the Drowned Vault, a pillar between the camera and the player goes, and the one beside him stays.
+            game.Command("/warp 7002");
+            game.Wait(4);
+            game.Command("/goto 38 12");
+            game.Wait(1);
+            game.ClickWorld(new Vector3(41, Me.Transform.Position.Y, 15));
+            CObjectAlpha Pillar(float x, float z) =>
+                game.Find<CObjectAlpha>(fader =>
+                    fader.Node.Parent?.Name == "column" && Vector3.Distance(fader.Position.Flat, new(x, 0, z)) < 1
+                );
+            game.Until(() => Pillar(40, 14).Hide);
+            Assert.False(Pillar(52, 14).Hide);
+            game.Shot("view-pillar-gone");
         });
 
     [Fact]
