@@ -29,12 +29,16 @@ public sealed class HostileMessageScenarios
             game.ReturnToLobby();
             var failures = HostileBodies.WatchForFailures(game);
 
-            // A forced move that the server sent before the player left the world has no map to move from.
-            game.SendToClient(
-                new CNetMsg(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK).Add(0).Add(CMapManager.SECOND_BASE_MAP).Add(0)
-            );
-            game.UntilAllIsRead();
-            Assert.False(CNetHandler.s_Instance.ZoneSelecting, "A forced move asked for a zone from the lobby.");
+            // A forced move or a paid warp that the server answered before the player left the world has no map to
+            // move from.
+            foreach (var move in MovesOutOfTheWorld())
+            {
+                var name = MessageNames.FromServer(move.MsgID);
+                game.SendToClient(move);
+                game.UntilAllIsRead();
+                Assert.False(CNetHandler.s_Instance.ZoneSelecting, $"{name} asked for a zone from the lobby.");
+                AssertNotFadedOut(game, move.MsgID);
+            }
 
             // The answers of the way into a map lead out of the lobby by design, so they are left out here.
             foreach (var id in HostileBodies.WorldMessagesButMapEntry())
@@ -45,10 +49,33 @@ public sealed class HostileMessageScenarios
                     game.Step == CGameManager.EGameStep.GS_LOBBY,
                     $"{MessageNames.FromServer(id)} took the player out of the lobby, to {game.Step}."
                 );
+                AssertNotFadedOut(game, id);
             }
             failures.AssertNone("in the lobby");
             game.FindTheWayIn();
         });
+
+    private static CNetMsg[] MovesOutOfTheWorld()
+    {
+        const uint FrostpineWaystone = SampleMaps.Frostpine;
+        return
+        [
+            new CNetMsg(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK).Add(0).Add(CMapManager.SECOND_BASE_MAP).Add(0),
+            // The warp's index, then two numbers that the client reads past.
+            new CNetMsg(Protocol.SC_ZONE_WARP_COST_ACK)
+                .Add(0)
+                .Add(FrostpineWaystone)
+                .Add(0)
+                .Add(0),
+        ];
+    }
+
+    /// <summary>A change of scene fades out for half a second; in the lobby nothing should leave the screen black.</summary>
+    private static void AssertNotFadedOut(Game game, int id)
+    {
+        game.Wait(1);
+        Assert.True(game.IsSceneShown, $"{MessageNames.FromServer(id)} left the lobby faded out.");
+    }
 
     /// <summary>
     /// A recover answer may name another map than the one the player stands in, and the server's own answer for a

@@ -81,7 +81,7 @@ public sealed partial class CNetHandler
         m_Data.Clear_SelectPlayer();
         m_CurEnterZoneInfo.Reset();
         m_NextEnterZoneInfo.Reset();
-        EnterZone(player.m_nMapID, 0, Vector3.Zero, 0);
+        EnterChosenCharactersZone(player.m_nMapID);
     }
 
     [Handles(SC_USER_GOTO_LOGINSVR_ACK)]

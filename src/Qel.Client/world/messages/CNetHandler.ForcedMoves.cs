@@ -8,16 +8,6 @@ public sealed partial class CNetHandler
 {
     private const float ForcedMoveNoticeSeconds = 4f;
 
-    /// <summary>
-    /// A move sent just before the player left for the lobby finds no map to leave: asked for from there, the zone
-    /// would never be answered, and the lobby would stay faded out.
-    /// </summary>
-    private static bool IsOutOfTheWorld =>
-        CGameManager.HasInstance
-        && CGameManager.s_Instance.m_eCurrGameStep
-            is CGameManager.EGameStep.GS_LOGIN
-                or CGameManager.EGameStep.GS_LOBBY;
-
     private static void Announce(string text, float seconds)
     {
         CNotice.Show(text, seconds);

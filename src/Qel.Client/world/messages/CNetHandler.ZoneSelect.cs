@@ -11,8 +11,32 @@ public sealed partial class CNetHandler
 
     private static Vector3 LocalPlayerPosition => LocalPlayer?.Transform.Position ?? Vector3.Zero;
 
+    /// <summary>
+    /// A move that a message of the world asks for after the player left for the lobby finds no map to leave: the
+    /// zone asked for from there is never answered, and the lobby would stay faded out. The one entry that starts out
+    /// of the world is the chosen character's, <see cref="EnterChosenCharactersZone"/>.
+    /// </summary>
+    private static bool IsOutOfTheWorld =>
+        CGameManager.HasInstance
+        && CGameManager.s_Instance.m_eCurrGameStep
+            is CGameManager.EGameStep.GS_LOGIN
+                or CGameManager.EGameStep.GS_LOBBY;
+
     /// <summary>Asks to move to another map and to appear at one of its portals.</summary>
     public void EnterZone(uint nMapID, int nExitPotalID, Vector3 _vCurPos, long _lZondUID = 0)
+    {
+        if (IsOutOfTheWorld)
+        {
+            Log.Warning($"EnterZone has no map to leave... {nMapID}");
+            return;
+        }
+        AskForZone(nMapID, nExitPotalID, _vCurPos, _lZondUID);
+    }
+
+    /// <summary>The first entry of the character chosen in the lobby.</summary>
+    private void EnterChosenCharactersZone(uint nMapID) => AskForZone(nMapID, 0, Vector3.Zero, 0);
+
+    private void AskForZone(uint nMapID, int nExitPotalID, Vector3 _vCurPos, long _lZondUID)
     {
         if (nMapID == MapID)
         {
@@ -32,6 +56,11 @@ public sealed partial class CNetHandler
     /// <summary>Asks to move to a position, which may lie in the current map.</summary>
     public void EnterZonePos(uint nMapID, Vector3 _vCurPos, Vector3 _vIwantPos, long _lZondUID = 0)
     {
+        if (IsOutOfTheWorld)
+        {
+            Log.Warning($"EnterZone has no map to leave... {nMapID}");
+            return;
+        }
         if (nMapID == MapID)
             Log.Error($"EnterZone is already Loading... {nMapID}");
         if (IsZoneChangeBarred(nMapID, text => Log.Error(text)))
