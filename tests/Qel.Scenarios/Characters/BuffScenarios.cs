@@ -16,8 +16,32 @@ public sealed class BuffScenarios
             var icon = game.Find<CUIBuffIcon>(each => each.m_buffData?.Index == Poison, strip.m_trDebuff);
             game.Until(() => icon.m_txtRemainTime.Text == "3", 30);
             game.Shot("buff-rows");
+            ListsTheEffectsInAPopupOfTheirSize(game);
 
             game.Until(() => game.All<CUIBuffIcon>(strip.m_trDebuff).Count == 0);
             Assert.Contains(game.All<CUIBuffIcon>(strip.m_trBuff), each => each.m_buffData?.Index == WarCry);
         });
+
+    /// <summary>The list is as tall as its rows, and scrolls beyond six and a bit.</summary>
+    private static void ListsTheEffectsInAPopupOfTheirSize(Game game)
+    {
+        float HeightOf(Component part) => ((UiRect)part.Transform).ScreenRect.Height;
+        game.Click("Btn_Buffs");
+        var popup = game.Find<CUIBuffList>();
+        game.UntilShown("War Cry", popup);
+        var rows = popup.m_ListView.Rows<CUIBuffListSlot>().ToList();
+        Assert.InRange(rows.Count, 2, 5);
+        Assert.Equal(rows.Sum(HeightOf), HeightOf(popup.m_ListView), 1);
+        game.Shot("buff-list-few");
+        game.Press(Key.Escape);
+
+        foreach (uint buff in (uint[])[102, 103, 104, 105, 106, 107, 108])
+            game.Command($"/buff {buff}");
+        game.Click("Btn_Buffs");
+        popup = game.Find<CUIBuffList>();
+        game.UntilShown("Iron Will", popup);
+        Assert.Equal(400, HeightOf(popup.m_ListView), 1);
+        game.Shot("buff-list-many");
+        game.Press(Key.Escape);
+    }
 }
