@@ -61,6 +61,27 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A name 100 by 20 by the lower right corner of another, given by its corner: boxes that meet there by a few pixels,
+    /// or come close, leave the letters apart both across and up, and both names are read. Under the other's letters,
+    /// or beside them on their line, it fades.
+    /// </summary>
+    [Theory]
+    [InlineData(102, -16, true)]
+    [InlineData(98, -24, true)]
+    [InlineData(96, -16, false)]
+    [InlineData(104, -4, false)]
+    public void Names_that_meet_only_at_a_corner_are_both_read(float left, float bottom, bool isRead)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: false);
+        crowd.Add(new Rect(left, bottom, 100, 20), 8, isEmphasised: false);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+    }
+
+    /// <summary>
     /// A player's name 6 px over the end of a drop's name lies on its last letter, and fades. A shop's name whose icon
     /// row meets a neighbour's name as much, beside the icon, is read with it, as their letters lie apart. The second
     /// name is 60 wide, its line 20 high at the foot of its box.
@@ -518,14 +539,19 @@ public sealed class PlateCrowdTests
             // It stays over its monster's head, rather than go under the figure's feet or a column aside.
             { [], Vector2.Zero },
             { [new(-30, -40, 100, 36)], Vector2.Zero },
-            // It steps a row up, clear of the bar, and still over its head.
-            { [new(-30, 30, 100, 20)], new(0, 22) },
+            // A bar that reaches only into the blank room over its letters leaves it where it is.
+            { [new(-30, 48, 100, 20)], Vector2.Zero },
+            // It slides over a bar on its line, with a line's room between their letters, and still over its head.
+            { [new(-30, 30, 100, 20)], new(0, 20) },
+            // Under a bar over its upper half it slides the shorter way, down, rather than a whole row up.
+            { [new(-30, 40, 100, 20)], new(0, -10) },
         };
 
     /// <summary>
     /// In a fight the target stands in front of the player's figure, its name at the figure's waist. It keeps clear of
-    /// the player's own labels, but not of the figure, and steps no further aside than it still spans its head: a
-    /// column away it would hang over the empty ground beside its monster.
+    /// the player's own labels, but not of the figure, and slides no further up or down than it must, and never aside:
+    /// a column away it would hang over the empty ground beside its monster, and a row away its hit words, which rise
+    /// over it, would stand far over the monster's head.
     /// </summary>
     [Theory]
     [MemberData(nameof(TargetsByAFigure))]

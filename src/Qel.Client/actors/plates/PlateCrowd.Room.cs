@@ -16,9 +16,10 @@ public sealed partial class PlateCrowd
             return LiesOverKept(area, spot.Words, isMark: false) ? null : Vector2.Zero;
 
         // In a fight the target stands by the player's figure, and its name hangs over its own head, on the figure if
-        // need be: off it, the name would hang over the ground or the loot beside the figure instead.
+        // need be: off it, the name would hang over the ground or the loot beside the figure instead. It moves no
+        // further than it must, so that it stays by its monster and its hit words rise from close over it.
         if (IsPicked(spot))
-            return FreeRoomAround(spot, offFigures: false);
+            return LiesOverKept(area, spot.Words, isMark: false) ? NearestClearSlide(spot) : Vector2.Zero;
 
         // Off the player's figure where there is room; else on it, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
@@ -38,19 +39,55 @@ public sealed partial class PlateCrowd
         foreach (Vector2 move in moves)
         {
             var shift = move * StackStep(area);
-            if (IsWithinReach(spot, shift) && IsRoomForAStack(spot, shift, offFigures))
+            if (IsRoomForAStack(spot, shift, offFigures))
                 return shift;
         }
         return null;
     }
 
     /// <summary>
-    /// A picked name moves up or down, but no further aside than it still spans its head: a column away, over the empty
-    /// ground beside its monster, it would read as the name of nothing, or of another. Loot lies in heaps, and its names
-    /// may go aside.
+    /// The shortest slide up or down that leaves a picked name clear of the names kept before it, within
+    /// <see cref="StackRows"/> of its own rows; nothing where none does. It goes no way aside: over the empty ground
+    /// beside its monster it would read as the name of nothing, or of another. A whole row's step would take it, and
+    /// the hit words over it, far over its monster's head when a kept name only reaches into its edge.
     /// </summary>
-    private static bool IsWithinReach(PlateSpot spot, Vector2 shift) =>
-        !IsPicked(spot) || MathF.Abs(shift.X) <= spot.Area.Width / 2;
+    private Vector2? NearestClearSlide(PlateSpot spot)
+    {
+        Rect inner = Inner(spot.Area);
+        Rect letters = Letters(spot.Words);
+        _slides.Clear();
+        for (int i = 0; i < _kept.Count; i++)
+        {
+            AddSlidesPast(_keptInner[i], inner);
+            AddSlidesPast(_keptIsMark[i] ? _keptLetters[i] : OverAndUnder(_keptLetters[i]), letters);
+        }
+        _slides.Sort(ShortestFirst);
+
+        float reach = StackRows * (spot.Area.Height + Gap);
+        foreach (float slide in _slides)
+        {
+            var shift = new Vector2(0, slide);
+            if (MathF.Abs(slide) > reach)
+                return null;
+            if (!LiesOverKept(Moved(spot.Area, shift), Moved(spot.Words, shift), isMark: false))
+                return shift;
+        }
+        return null;
+    }
+
+    /// <summary>The slides that take the box just over and just under the kept one.</summary>
+    private void AddSlidesPast(Rect kept, Rect box)
+    {
+        _slides.Add(kept.Top - box.Y + Gap);
+        _slides.Add(kept.Y - box.Top - Gap);
+    }
+
+    /// <summary>The shortest slide first, and up before down at equal lengths, as a name over its head reads best.</summary>
+    private static int ShortestFirst(float a, float b)
+    {
+        int shorter = MathF.Abs(a).CompareTo(MathF.Abs(b));
+        return shorter != 0 ? shorter : b.CompareTo(a);
+    }
 
     private static bool IsPicked(PlateSpot spot) => spot.IsEmphasised && !spot.IsOwn;
 

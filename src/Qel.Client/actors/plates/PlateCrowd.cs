@@ -5,8 +5,8 @@ namespace Qel;
 /// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
 /// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
 /// nearest free room in the rows and columns around its place, so that every name of the heap is read, and clear of the
-/// player's own figure, which the player watches. The target's name looks only over and under its head, on the figure
-/// if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a
+/// player's own figure, which the player watches. The target's name slides the least way up or down over its head, on
+/// the figure if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a
 /// little clear of it, or is hidden: a cut name reads as another word. So does one close under a button, where it would
 /// read as the button's caption. A mark with no name, such as that of a quest's target, steps just clear of a name it
 /// would lie on, as a faded mark is easily missed.
@@ -97,6 +97,9 @@ public sealed partial class PlateCrowd
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
     private readonly List<(Rect Letters, int FromSpot)> _hitWords = [];
     private readonly List<Rect> _figures = [];
+
+    /// <summary>The slides that a picked name tries, which are worked out afresh for each one.</summary>
+    private readonly List<float> _slides = [];
 
     /// <summary>
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
@@ -348,15 +351,30 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
-    /// letters come closer than <see cref="TextGap"/> along a line or <see cref="LineGap"/> over or under it, where the
-    /// two would read as one name. Boxes may share their blank margins, such as those beside an icon over the name.
+    /// letters come too close, as <see cref="LettersCrowd"/> tells. Boxes may share their blank margins, such as those
+    /// beside an icon over the name.
     /// </summary>
     public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
-        Inner(front).Overlaps(Inner(behind)) || Spaced(Letters(frontWords)).Overlaps(Letters(behindWords));
+        Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), Letters(behindWords));
 
-    /// <summary>The letters with the room that keeps another name's letters apart from them.</summary>
-    private static Rect Spaced(Rect letters) =>
-        letters.IsEmpty ? letters : Shrunk(letters, new Vector2(-TextGap, -LineGap));
+    /// <summary>
+    /// Whether two names' letters come closer than <see cref="TextGap"/> along a line that they share, or closer than
+    /// <see cref="LineGap"/> over or under each other where they span the same columns: there the two would read as one
+    /// name. Letters that lie apart both across and up, as at a corner, read as two names.
+    /// </summary>
+    private static bool LettersCrowd(Rect letters, Rect others)
+    {
+        if (letters.IsEmpty)
+            return letters.Overlaps(others);
+
+        return AlongTheLine(letters).Overlaps(others) || OverAndUnder(letters).Overlaps(others);
+    }
+
+    /// <summary>The letters with the room along their line that keeps another name's letters apart from them.</summary>
+    private static Rect AlongTheLine(Rect letters) => Shrunk(letters, new Vector2(-TextGap, 0));
+
+    /// <summary>The letters with the room over and under them that keeps another name's lines apart from them.</summary>
+    private static Rect OverAndUnder(Rect letters) => Shrunk(letters, new Vector2(0, -LineGap));
 
     /// <summary>The box less its blank margins.</summary>
     private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
@@ -411,8 +429,9 @@ public sealed partial class PlateCrowd
 
     private bool KeptLettersMeet(int kept, Rect letters, bool isMark)
     {
-        Rect keptLetters = isMark || _keptIsMark[kept] ? _keptLetters[kept] : Spaced(_keptLetters[kept]);
-        return keptLetters.Overlaps(letters);
+        if (isMark || _keptIsMark[kept])
+            return _keptLetters[kept].Overlaps(letters);
+        return LettersCrowd(_keptLetters[kept], letters);
     }
 
     /// <summary>
