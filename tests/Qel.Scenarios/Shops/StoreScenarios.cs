@@ -133,6 +133,10 @@ public sealed class StoreScenarios
             game.Click("Tab_Money", store);
             game.UntilShown("Sack of Diamonds", store);
             game.UntilShown("₩29,000", store);
+
+            // The three diamond goods fit in view, so they stand side by side along the top.
+            var rows = game.All<CUIStoreSlot>(store.m_scrollViewSmall).Select(slot => slot.Rect.ScreenRect.Y);
+            Assert.Single(rows.Distinct());
             game.Shot("store-diamonds");
 
             long dia = Dia(game);
