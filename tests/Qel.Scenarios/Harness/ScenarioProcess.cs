@@ -8,8 +8,8 @@ namespace Qel.Scenarios;
 /// <summary>Plays the running test in new processes, because the client keeps its state in statics.</summary>
 internal static class ScenarioProcess
 {
-    // Only a hang takes this long, however busy the machine is.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    // Only a hang takes this long, however busy the machine is, beyond the time that the random-play drill plays.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10) + PlayLength.Value;
     private static readonly Lazy<string> Content = new(() => ContentBuilder.EnsureBuilt());
 
     public static void PlayCurrentTest(int starts)

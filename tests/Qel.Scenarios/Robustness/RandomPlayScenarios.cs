@@ -4,16 +4,12 @@ namespace Qel.Scenarios;
 
 public sealed class RandomPlayScenarios
 {
-    // The suite plays a short while; QEL_PLAY_MINUTES=10 plays the long run on demand, and QEL_PLAY_SEED another game.
-    private const double ShortPlayMinutes = 1;
+    // QEL_PLAY_SEED plays another game, and QEL_PLAY_CLASS=PC_SORCERESS another class than the warrior.
+    private static readonly double PlaySeconds = PlayLength.Value.TotalSeconds;
 
-    private static readonly double PlaySeconds =
-        60
-        * (
-            double.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_MINUTES"), out var minutes)
-                ? minutes
-                : ShortPlayMinutes
-        );
+    private static readonly EPlayerClass PlayerClass = ChosenClass(
+        Environment.GetEnvironmentVariable("QEL_PLAY_CLASS")
+    );
 
     private const int ActionsBetweenWaysOut = 150;
 
@@ -61,7 +57,7 @@ public sealed class RandomPlayScenarios
     public void Random_clicks_and_keys_break_nothing(int seed, Sample sample, string setup, bool byWindowKeys) =>
         Game.Play(game =>
         {
-            game.EnterAs(sample);
+            game.EnterAs(sample, PlayerClass);
             if (setup.Length > 0)
                 game.Command(setup);
 
@@ -125,6 +121,16 @@ public sealed class RandomPlayScenarios
             BackOutToTheWorld(game, dice);
             failures?.AssertNone("on repeated answers");
         });
+
+    /// <summary>A misspelt class stops the run, rather than playing the warrior again under another name.</summary>
+    private static EPlayerClass ChosenClass(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return EPlayerClass.PC_WARRIOR;
+        return Enum.TryParse<EPlayerClass>(name, out var playerClass) && Enum.IsDefined(playerClass)
+            ? playerClass
+            : throw new ArgumentException($"QEL_PLAY_CLASS names no class: {name}");
+    }
 
     /// <summary>Mostly one click; now and then a player clicks again before the first has had its effect.</summary>
     private static int ImpatientClicks(Random dice) => dice.Next(6) == 0 ? dice.Next(2, 5) : 1;
