@@ -76,6 +76,9 @@ public abstract class TimedEvent : Feature
     /// <summary>Moves on to its next stage at once, as an operator asks; the last stage moves on to its end.</summary>
     protected virtual void MoveOn() => End();
 
+    /// <summary>An operator has ended it before its schedule did.</summary>
+    protected virtual void CalledOff() { }
+
     /// <summary>Where it stands, in an operator's words.</summary>
     protected virtual string Standing() => IsOn ? $"{Title} runs for {Lead} seconds." : $"{Title} is not running.";
 
@@ -83,7 +86,12 @@ public abstract class TimedEvent : Feature
     {
         string word = args.Count > 0 ? args.Text(0) : "";
         if (word == Off)
+        {
+            bool wasOn = IsOn;
             End();
+            if (wasOn)
+                CalledOff();
+        }
         else if (word == Next && IsOn)
             MoveOn();
         else

@@ -21,6 +21,12 @@ public sealed class WorldBossOpening : TimedEvent
 
     protected override void Open() => Then(Lead, BeginFight);
 
+    /// <summary>The entry's only stage is the stand-by, and the fight follows it.</summary>
+    protected override void MoveOn() => BeginFight();
+
+    /// <summary>Called off before the fight, nothing will come into the pits: those who wait there go home.</summary>
+    protected override void CalledOff() => Use<WorldBossFight>().SendWaitingHome(Group);
+
     /// <summary>The stand-by ends now, and the fight begins.</summary>
     public void EndStandBy()
     {

@@ -62,6 +62,16 @@ public sealed class WorldBossFight : Feature
         }
     }
 
+    /// <summary>Those in a pit of the group where no fight runs go back to town.</summary>
+    public void SendWaitingHome(int group)
+    {
+        var waiting = Roster.Playing.Where(player =>
+            player.Avatar.Zone is { } zone && PitOf(zone) is null && PitRowOf(group, zone.MapId) is not null
+        );
+        foreach (var player in waiting.ToList())
+            Use<Travel>().Send(player, Zones.Town);
+    }
+
     /// <summary>The grade row that the points fall in: above the top row's range is the top grade.</summary>
     public static TableRow? GradeOf(int points)
     {

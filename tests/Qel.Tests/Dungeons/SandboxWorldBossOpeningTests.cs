@@ -1,0 +1,47 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+/// <summary>An operator moves the world boss's entry on to the fight, or calls it off, while a player waits in a pit.</summary>
+public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
+{
+    private const uint HardPit = 9003;
+
+    public SandboxWorldBossOpeningTests()
+        : base("Ada", Sample.Veteran)
+    {
+        Command("/worldboss 120");
+        SandboxWorldTests.Enter(Peer, HardPit);
+    }
+
+    private Zone Pit => Player.Avatar.Zone!;
+
+    private void Command(string line)
+    {
+        Rig.Server.Commands.Run(Player, line);
+        Rig.Server.Step(0);
+    }
+
+    [Fact]
+    public void Moving_the_entry_on_brings_the_boss_into_the_pit()
+    {
+        Command("/worldboss next");
+
+        Assert.NotNull(Rig.Server.Use<WorldBossFight>().PitOf(Pit));
+        var stage = Peer.Expect(SC_WORLD_BOSS_STATE_NOTI);
+        Assert.Equal((int)EWorldBossState.WORLD_BOSS_START, stage.GetInt());
+        stage.SkipRest();
+    }
+
+    [Fact]
+    public void Calling_the_entry_off_sends_the_player_waiting_in_the_pit_back_to_town()
+    {
+        Command("/worldboss off");
+
+        Assert.Null(Rig.Server.Use<WorldBossFight>().PitOf(Pit));
+        var move = Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        Assert.Equal((ErrorCode.ERR_SUCCESS, Zones.Town), (move.GetResult(), move.GetUInt()));
+        move.SkipRest();
+    }
+}
