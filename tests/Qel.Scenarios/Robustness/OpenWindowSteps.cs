@@ -53,6 +53,7 @@ internal static class OpenWindowSteps
 
     public static void Open(Game game, OpenWindows windows)
     {
+        TellTheLevelAgain(game);
         if (OneClick.TryGetValue(windows, out var way))
         {
             if (way.IsInMenu)
@@ -193,6 +194,19 @@ internal static class OpenWindowSteps
                 game.Until(() => game.Find<CUIPet>().m_PetAventureView?.Node.IsActive == true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A body may tell the client a lower level than the hero's, and the menu then refuses, rightly, the windows that
+    /// open at a higher one, as the auction house does. The server tells the true level again, as a level-up would.
+    /// </summary>
+    private static void TellTheLevelAgain(Game game)
+    {
+        if (CNetData.s_Instance.GetMyPlayerLevel() == game.Player.Level)
+            return;
+
+        game.SendToClient(Levels.LevelUpMessage(game.Player));
+        game.UntilAllIsRead();
     }
 
     /// <summary>Founds a guild the first time; later the player's guild is there to open.</summary>
