@@ -191,6 +191,8 @@ public sealed partial class UiRect
         Vector2 room = span - Margin.Total;
 
         float width = stretchesX && !FitWidth && FixedWidth is null ? LimitWidth(room.X) : PreferredWidth;
+        if (FillsWidth)
+            width = Math.Max(width, LimitWidth(parent.Width - Margin.Horizontal));
         float height = stretchesY && !FitHeight && FixedHeight is null ? LimitHeight(room.Y) : PreferredHeight(width);
         Resize(new Vector2(width, height));
 

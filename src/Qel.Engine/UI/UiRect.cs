@@ -141,6 +141,16 @@ public sealed partial class UiRect : Transform
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Takes at least its parent's width where it would take its content's: the content of a scrolling row, whose
+    /// entries then grow to share a view that they do not fill.
+    /// </summary>
+    public bool FillsWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The node's share of the room that the others leave in its row or column.</summary>
     public float Grow
     {

@@ -101,6 +101,32 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(area, CoveredArea(), 1f);
     }
 
+    /// <summary>The picture is the left half of the lower half of its texture, twice as wide as it is tall.</summary>
+    [Theory]
+    [InlineData(100, 100, 0.125f, 0, 0.375f, 0.5f)]
+    [InlineData(200, 50, 0, 0.125f, 0.5f, 0.375f)]
+    [InlineData(400, 200, 0, 0, 0.5f, 0.5f)]
+    public void ACroppedImageFillsItsBoxWithTheMiddleOfItsPicture(
+        float width,
+        float height,
+        float uvLeft,
+        float uvBottom,
+        float uvRight,
+        float uvTop
+    )
+    {
+        Image image = Box(Root, width, height, Anchor.BottomLeft).Node.Add<Image>();
+        (image.Sprite, image.Mode) = (new Sprite(new Texture(400, 200), new Rect(0, 0, 200, 100)), ImageMode.Cropped);
+
+        UiVertex[] corners = Draw().Vertices.ToArray();
+        Assert.Equal(new Rect(0, 0, width, height), UiQuad.BoxOf(corners));
+        Rect uv = Rect.FromMinMax(
+            corners.Select(corner => corner.Uv).Aggregate(Vector2.Min),
+            corners.Select(corner => corner.Uv).Aggregate(Vector2.Max)
+        );
+        Assert.Equal(Rect.FromMinMax(new Vector2(uvLeft, uvBottom), new Vector2(uvRight, uvTop)), uv);
+    }
+
     [Fact]
     public void ACutOutFollowsItsMaterial()
     {

@@ -75,6 +75,30 @@ public sealed class UiLayoutTests : UiTest
         Assert.Equal((expected, 300 - expected), (first.Width, second.Width));
     }
 
+    /// <summary>The content of a scrolling row: as wide as its entries, and as its view when they are fewer.</summary>
+    [Theory]
+    [InlineData(false, 2, 210, 100)]
+    [InlineData(true, 2, 500, 245)]
+    [InlineData(true, 6, 650, 100)]
+    public void ARowThatFillsItsParentsWidthSharesItAmongEntriesThatGrow(
+        bool fillsWidth,
+        int entries,
+        float rowWidth,
+        float entryWidth
+    )
+    {
+        UiRect view = Box(Root, 500, 100, Anchor.BottomLeft);
+        UiRect row = Box(view, null, null, Anchor.LeftEdge);
+        row.FillsWidth = fillsWidth;
+        row.Node.Add(new StackLayout { Axis = Axis.Horizontal, Gap = 10 });
+        UiRect[] cards = [.. Enumerable.Range(0, entries).Select(_ => Box(row))];
+        foreach (UiRect card in cards)
+            (card.MinWidth, card.Grow) = (100, 1);
+
+        Assert.Equal(rowWidth, row.Width);
+        Assert.All(cards, card => Assert.Equal(entryWidth, card.Width));
+    }
+
     [Fact]
     public void APanelHugsRowsThatWrapAtItsWidth()
     {

@@ -97,6 +97,8 @@ public class Image : Graphic
             ImageShapes.AddDial(mesh, area, uv, FillAmount, Fill == FillKind.Clockwise);
         else if (sprite is not null && Mode == ImageMode.Tiled)
             ImageShapes.AddTiles(mesh, area, sprite, FilledPart(area));
+        else if (sprite is not null && Mode == ImageMode.Cropped)
+            ImageShapes.AddCropped(mesh, area, ImageShapes.CropTo(uv, sprite.Size, area.Size), FilledPart(area));
         else if (sprite is not null && Mode == ImageMode.Auto && sprite.Border != Vector4.Zero)
             ImageShapes.AddSlices(mesh, area, sprite, FilledPart(area));
         else

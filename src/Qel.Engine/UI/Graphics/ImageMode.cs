@@ -7,4 +7,7 @@ public enum ImageMode
     Auto,
     Stretched,
     Tiled,
+
+    /// <summary>Fills the rectangle in the sprite's own proportions, and leaves out what lies beyond two sides.</summary>
+    Cropped,
 }

@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>The quads of stretched, sliced, tiled and dial images.</summary>
+/// <summary>The quads of stretched, cropped, sliced, tiled and dial images.</summary>
 internal static class ImageShapes
 {
     private const int Octants = 8;
@@ -10,6 +10,17 @@ internal static class ImageShapes
     {
         Vector2 half = picture * Math.Min(area.Width / picture.X, area.Height / picture.Y) / 2;
         return Rect.FromMinMax(area.Center - half, area.Center + half);
+    }
+
+    /// <summary>The centred part of a picture's texture coordinates that has an area's proportions.</summary>
+    public static Rect CropTo(Rect uv, Vector2 picture, Vector2 area)
+    {
+        var whole = Rect.FromMinMax(Vector2.Zero, picture);
+        Rect shown = Fit(whole, area);
+        return Rect.FromMinMax(
+            UiMaths.PointIn(uv, UiMaths.ShareOf(whole, shown.Min)),
+            UiMaths.PointIn(uv, UiMaths.ShareOf(whole, shown.Max))
+        );
     }
 
     public static void AddCropped(UiMesh mesh, Rect area, Rect uv, Rect visible)
