@@ -49,6 +49,13 @@ public sealed class ChatScenarios
             Assert.True(game.Shows("/gold 777", game.Chat));
             game.Say("/nonsense");
             game.UntilShown("There is no /nonsense", game.Chat);
+            // The server's answer repeats what was typed: its tags are shown as typed, behind a space of no width.
+            game.Say("/<b>loud</b>");
+            const string Answer = "There is no /<\u200Bb>loud<\u200B/b>.";
+            game.UntilShown(Answer, game.Chat);
+            Assert.Contains(strip.m_UIListView.Entries<Label>(), line =>
+                line.Text.Contains(Answer, StringComparison.Ordinal)
+            );
 
             var nyx = game.Server.Roster.Find("Nyx")!;
             game.Server.Use<Chat>().Say(nyx, ChatChannel.World, "</color><size=200>BIG</size>\n\n{0}\ud83d");

@@ -74,6 +74,7 @@ public static partial class ChattingHelper
         if (Hud.Main?.UISmallChat.IfAlive is not { } strip || IsChattingFilter(_eChatType))
             return;
 
+        // Only a line without a sender may hold tags of the game's: a received one has them disarmed already.
         var text = _SenderName == "" ? _strChatMessage : RichText.Escape(_strChatMessage);
         if (_eChatType != EChatType.CT_COMBAT)
         {

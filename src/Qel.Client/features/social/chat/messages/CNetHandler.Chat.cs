@@ -60,6 +60,10 @@ public partial class CNetHandler
 
         // Fifty line breaks would push everything else off the screen.
         line.m_strFilterMsg = CGameTable.ChatFilter.Filter(line.m_strOriginalMsg).ReplaceLineEndings(" ");
+        // A line without a sender is shown among the game's own, which may be coloured; the server's words, and the
+        // player's that it repeats, must show as typed.
+        if (line.m_Sender == "")
+            line.m_strFilterMsg = RichText.Escape(line.m_strFilterMsg);
         line.m_blChattingFilterSkip = line.m_eChatType == EChatType.CT_COMBAT || IsProvocation(line);
         return line;
     }

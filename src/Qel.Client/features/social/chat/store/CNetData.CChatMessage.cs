@@ -16,7 +16,7 @@ public partial class CNetData
         public string m_Sender = "";
         public string m_strOriginalMsg = "";
 
-        /// <summary>The text as it is shown, with forbidden words masked.</summary>
+        /// <summary>The text as it is shown, with forbidden words masked. Only the game's own lines hold live tags.</summary>
         public string m_strFilterMsg = "";
         public short m_sGuildMarkIdx = -1;
         public long m_lMsgSendTime;
