@@ -248,8 +248,8 @@ public sealed class NoticeScenarios
     /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
     /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the
     /// tabs leave the bar little room, as in the map and the rankings, a notice or a toast stands after the title's
-    /// letters, and only a long notice covers the window's name; a toast that no room beside the name holds, as in the
-    /// rankings' or the auction's bar, stands over the rows.
+    /// letters, but never on the window's name: a notice or toast that no room beside the name holds, as a long refusal
+    /// in the auction's bar, stands over the rows.
     /// </summary>
     [Fact]
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
@@ -337,15 +337,11 @@ public sealed class NoticeScenarios
             AssertClearOfTitle(auction, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-the-auction", settleSeconds: 0);
 
-            // Its bar holds the refusal only over the window's name, in three closer lines with room above and below.
+            // No room beside its name holds the refusal, which stands over the rows instead of on the name.
             game.Until(() => ToastStack.Shown.Count == 0, 6);
-            AssertInTitleBar(auction, ShowsWhole(game, refusal, "long-over-the-auction"));
-            var lines = game.Find<Label>(label => label.Text == refusal);
-            float above = Display.Height - lines.Rect.LocalToScreen(lines.TextBounds.Max).Y;
-            Assert.True(
-                above >= 4 * lines.Rect.RootCanvas!.Scale,
-                $"The refusal's lines stand {above} px under the top."
-            );
+            Rect over = ShowsWhole(game, refusal, "long-over-the-auction");
+            AssertClearOfTitle(auction, over);
+            AssertClearOfTitleBar(auction, over);
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>

@@ -4,9 +4,8 @@ namespace Qel;
 /// How the notice's band stands in a full window's title bar. It takes the first room that holds its text whole, in
 /// its own size in two lines, or else a size smaller in three, which the bar's height still holds: the free room
 /// between the title and the tabs or currencies; else the room from just after the title's letters, over the end of
-/// the plate that bears them; else, on the bar's own ground, the room from the back button, over the title. The title
-/// a player may miss for a moment, but the rows under the bar are what the player reads: the band stands over them only
-/// where no room holds the text whole.
+/// the plate that bears them. It never stands on the window's name, by which the player knows where they are: where
+/// neither room holds the text whole, the band stands over the rows instead, on an opaque ground.
 /// </summary>
 public sealed class BandInTitleBar(Label text, float usualTextHeight)
 {
@@ -28,8 +27,6 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         new(BarSpan.Free, true),
         new(BarSpan.AfterTitle, false),
         new(BarSpan.AfterTitle, true),
-        new(BarSpan.OverTitle, false),
-        new(BarSpan.OverTitle, true),
     ];
 
     private readonly float m_fUsualFontSize = text.FontSize;
@@ -44,9 +41,6 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
 
         /// <summary>From just after the title's letters.</summary>
         AfterTitle,
-
-        /// <summary>From just after the back button, over the title.</summary>
-        OverTitle,
     }
 
     /// <summary>One way of standing in the bar.</summary>
@@ -54,22 +48,11 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     /// <param name="IsSmall">Whether the text takes the smaller size, in up to three lines.</param>
     public readonly record struct Form(BarSpan Span, bool IsSmall)
     {
-        public bool IsOverTitle => Span == BarSpan.OverTitle;
-
-        /// <summary>The room at each side of the text, in canvas units: where the band's ink fades out, or less.</summary>
-        public float SidePadding => IsOverTitle ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
-
         /// <summary>The room above and below the text, in canvas units, where three lines take the bar's height.</summary>
         public float? VerticalPadding => IsSmall ? ThinPadding : null;
 
         /// <summary>The width of the room, in window pixels.</summary>
-        public float WidthIn(TitleBarRoom room) =>
-            Span switch
-            {
-                BarSpan.Free => room.Free.Width,
-                BarSpan.AfterTitle => room.BesideTitle,
-                _ => room.Widest,
-            };
+        public float WidthIn(TitleBarRoom room) => Span == BarSpan.Free ? room.Free.Width : room.BesideTitle;
     }
 
     /// <summary>
@@ -99,7 +82,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     private bool Holds(Form form, TitleBarRoom room, float scale)
     {
         TakeSize(form.IsSmall);
-        float width = (form.WidthIn(room) / scale) - (2 * form.SidePadding);
+        float width = (form.WidthIn(room) / scale) - (2 * TitleBarFit.SidePadding);
         float tallest = form.IsSmall ? TallestInBar : usualTextHeight;
         return width > 0 && text.Measure(width).Y <= tallest;
     }

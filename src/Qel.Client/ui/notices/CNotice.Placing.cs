@@ -148,7 +148,7 @@ public sealed partial class CNotice
         {
             Lines.Take(isTaller: form.IsSmall);
             m_fAside = 0;
-            m_BandFit.Apply(bar, form.WidthIn(bar) / scale, form.SidePadding, form.VerticalPadding);
+            m_BandFit.Apply(bar, form.WidthIn(bar) / scale, TitleBarFit.SidePadding, form.VerticalPadding);
             return;
         }
 
