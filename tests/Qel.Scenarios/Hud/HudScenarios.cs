@@ -126,6 +126,14 @@ public sealed class HudScenarios
             Assert.Equal(earring, Offered());
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(EItemEquipSlot.IES_EARRING_L)?.Index == earring);
+
+            // Items that leave the bag, as one broken in enchanting does, take their offers with them.
+            game.Command("/give 10203");
+            game.Command("/give 11203");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Command("/emptybag");
+            game.Wait(2);
+            Assert.False(game.CanClick("Btn_EquipSuggestion"));
         });
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed partial class CUIMainHUD
         OnEquipItemClose();
     }
 
-    /// <summary>Forgets the offer of an item that has been equipped.</summary>
+    /// <summary>Forgets the offer of an item that has been equipped, or has left the bag.</summary>
     public void OnEquipItem(ulong itemUid)
     {
         int place = Suggestions.FindIndex(offer => offer.m_EquipItemUID == itemUid);

@@ -101,6 +101,8 @@ public partial class CNetHandler
         CUIInven.AddRemoveItemQueue(item);
         ItemWindows.QuickSlots?.UpdateItem(item);
         RefreshSoulStoneTab();
+        // An offer to wear it, on screen or waiting, would offer nothing.
+        ItemWindows.Hud?.OnEquipItem(uid);
 
         for (int partSet = 0; partSet < PartSetCount; partSet++)
         {
