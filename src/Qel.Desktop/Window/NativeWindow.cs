@@ -9,10 +9,14 @@ internal sealed unsafe class NativeWindow : IDisposable
 {
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
+    private const string GLThreadOption = "mesa_glthread";
 
     // The display is opened with the first window and kept until the process ends. A display server that has lost its
     // last client may start afresh, and refuse the next window meanwhile, as when a process closes one and opens another.
     private static bool s_isVideoStarted;
+
+    /// <summary>Whether the game chose the driver's GL thread, rather than the user.</summary>
+    private static bool s_choseGLThread;
 
     private readonly SDL_GLContextState* _context;
 
@@ -35,8 +39,12 @@ internal sealed unsafe class NativeWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        Handle = SDL_CreateWindow(title, width, height, flags);
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        // The driver reads its options here, and would say on the standard error that the game chose one of them.
+        using (s_choseGLThread ? DriverNotice.Hide(GLThreadOption) : null)
+        {
+            Handle = SDL_CreateWindow(title, width, height, flags);
+            _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        }
         if (_context is null)
         {
             string? reason = SDL_GetError();
@@ -84,8 +92,9 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         // Mesa's drivers then take GL calls on a thread of their own: without a graphics card they work out every
         // vertex there, which is most of a frame's work on this one. The user's own choice stands. Drivers read it as
-        // the display is opened.
-        SDL_setenv_unsafe("mesa_glthread", "true", 0);
+        // the first window is made.
+        s_choseGLThread = Environment.GetEnvironmentVariable(GLThreadOption) is null;
+        SDL_setenv_unsafe(GLThreadOption, "true", 0);
         DriverMemory.ReturnLargeBlocks();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Qel needs a display, and found none ({SDL_GetError()}).");
