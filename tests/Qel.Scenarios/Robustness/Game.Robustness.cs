@@ -144,6 +144,12 @@ public sealed partial class Game
     public string OpenWindowKinds =>
         string.Join(" + ", All<CUIWindow>().Select(window => window.GetType().Name).Distinct());
 
+    /// <summary>
+    /// Whether quitting is all that the screen offers. A box that tells of the session's end may offer to quit beside
+    /// its way back to the login, and that is a way on.
+    /// </summary>
+    public bool OffersOnlyTheWayOut => CanClick("Quit") && WayOn(BoxButton.Last) is null;
+
     /// <summary>Whether a question is up that would end the session.</summary>
     public bool AsksToLeave =>
         All<CUIPopup>()

@@ -58,7 +58,7 @@ internal static class HostileBodies
         {
             FeedOverTheSocket(game, id);
             Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
-            Assert.False(game.CanClick("Quit"), $"{MessageNames.FromServer(id)} left only the way out of the game.");
+            Assert.False(game.OffersOnlyTheWayOut, $"{MessageNames.FromServer(id)} left only the way out of the game.");
             if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
                 ComeBack(game, windows, after: id);
         }

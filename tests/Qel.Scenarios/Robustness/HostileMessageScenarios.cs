@@ -126,7 +126,7 @@ public sealed class HostileMessageScenarios
                     game.Server.Commands.Run(game.Player, $"/warp {maps[changes++ % maps.Length]}");
                 HostileBodies.FeedOverTheSocket(game, id);
                 Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
-                if (game.CanClick("Quit"))
+                if (game.OffersOnlyTheWayOut)
                     throw new ScenarioFailure($"{MessageNames.FromServer(id)} left only the way out of the game.");
             }
             Console.WriteLine($"Hostile bodies during {changes} map changes.");

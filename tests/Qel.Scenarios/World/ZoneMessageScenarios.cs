@@ -60,6 +60,35 @@ public sealed class ZoneMessageScenarios
             game.Until(() => game.HasQuit);
         });
 
+    /// <summary>
+    /// An entry that sends the player back without life ends the session. Come while another map loads, it must lead
+    /// to the login screen once that map is loaded, and not on into the map and a second box.
+    /// </summary>
+    [Fact]
+    public void An_entry_that_ends_the_session_during_a_load_leads_to_the_login_screen() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Player.Send(EntryAnswers.Of(SC_ZONE_ENTER_ACK, SampleMaps.Frostpine, life: 100, mana: 0));
+            game.Until(() => CSceneLoadManager.s_blLoading);
+            game.Player.Send(
+                EntryAnswers.Of(SC_ZONE_ENTER_ACK, SampleMaps.Frostpine, life: 0, mana: 0, isRedirected: true)
+            );
+
+            var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
+            game.UntilShown($"{disconnected} (Code = {(int)ErrorCode.ERR_NO_HP})");
+            game.Click("OK");
+            game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+            game.Until(() =>
+                CGameManager.s_Instance.GetGameStepObject<CUILogin>(CGameManager.EGameStep.GS_LOGIN) is not null
+            );
+            game.Wait(3);
+            Assert.False(game.Shows(disconnected), "The session was told to have ended a second time.");
+            Assert.False(CMapManager.IsMapStart);
+            game.Shot("session-ended-during-a-load");
+            game.FindTheWayIn();
+        });
+
     /// <summary>Another player on screen, and the sandbox's side of it, which stands still from now on.</summary>
     private static (CActorPlayer Actor, Avatar Avatar) NearestOtherPlayer(Game game)
     {

@@ -66,10 +66,10 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
     public static bool LoadSceneOutGame(string _SceneName, EGameStep eGameStep)
     {
         var loader = s_Instance;
-        if (s_blLoading)
-            return Refuse("is already Loading... " + _SceneName);
         if (string.IsNullOrEmpty(_SceneName))
             return Refuse("SceneName Not Find... " + _SceneName);
+        if (s_blLoading)
+            return loader.FollowRunningLoadOutOfGame(_SceneName, eGameStep);
         if (_SceneName == loader.SceneLoadInfoSceneName)
             return Refuse("is already Loaded... " + _SceneName);
 
@@ -129,7 +129,7 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
         }
 
         s_blLoading = false;
-        if (LoadFollowingMap())
+        if (LoadFollowingScene())
             return;
         if (!_bLoadingBackground)
             Run(EEndSceneLoad(_blUseFade, false));
@@ -150,7 +150,7 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
     protected override void Init()
     {
         s_blLoading = false;
-        m_FollowingMap = default;
+        ForgetFollowingScene();
         base.Init();
     }
 

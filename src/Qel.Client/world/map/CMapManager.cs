@@ -51,7 +51,8 @@ public sealed partial class CMapManager : Component
         s_Inst = this;
         IndexPlacements();
         OpenNavigation();
-        if (IsLocalMode || GameStep == EGameStep.GS_NONE)
+        // A map only looked at, outside the game, or loaded only to be left for the login or the lobby, plays no step.
+        if (IsLocalMode || GameStep == EGameStep.GS_NONE || CSceneLoadManager.IsLeavingTheWorld)
             return;
 
         CGameManager.s_Instance.SetGameStepObject(EGameStep.GS_INGAME, Node);
