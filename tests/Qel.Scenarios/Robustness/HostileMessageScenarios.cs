@@ -99,12 +99,8 @@ public sealed class HostileMessageScenarios
     /// <summary>A successful recover answer that places the player, with the life it has, at the origin of a map.</summary>
     private static CNetMsg RecoverAnswer(uint map)
     {
-        const uint Place = 16;
         var player = CNetData.s_Instance.m_MyPlayer;
-        var answer = new CNetMsg(Protocol.SC_ZONE_RECOVER_ACK).Add(0).Add(map).Add(0L).Add(0).Add([], Place);
-        answer.Add(CMapManager.BASE_MAP).Add([], Place).Add((byte)0).Add(0);
-        // No redirect, then life, mana, the redirect's map and the home world.
-        return answer.Add(0).Add(player.m_nHP).Add(player.m_nMP).Add(0u).Add(0);
+        return EntryAnswers.Of(Protocol.SC_ZONE_RECOVER_ACK, map, player.m_nHP, player.m_nMP);
     }
 
     /// <summary>
