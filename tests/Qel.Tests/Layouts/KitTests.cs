@@ -41,6 +41,20 @@ public class KitTests : LayoutTest
         Assert.Equal(("<b>Hi</b>", false), (field.Label!.PlainText, field.Placeholder!.Enabled));
     }
 
+    /// <summary>A short stage, as a 16:9 window leaves a pet or a prize, keeps its dial clear of what stands over and under it.</summary>
+    [Theory]
+    [InlineData(200, 200)]
+    [InlineData(500, 344)]
+    public void AStagesDialIsNoTallerThanItsPlace(int height, int dial)
+    {
+        SceneObject root = Show($"""<Column width="600" height="{height}"><Stage /></Column>""");
+        Rect place = root.Children[0].Rect.ScreenRect;
+        Rect shown = root.FindAllBelow<Image>().Single(image => image.Node.Name == "Dial").Rect.ScreenRect;
+
+        Assert.True(shown.Bottom >= place.Bottom && shown.Top <= place.Top, $"{shown} leaves {place}");
+        Assert.Equal(dial, Math.Min(shown.Width, shown.Height), 0.01f);
+    }
+
     private static void Click(SceneObject node)
     {
         Vector2 point = node.Rect.ScreenRect.Center;
