@@ -610,6 +610,36 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A quest's rewards that come while a box is up on entering stand clear of the box and also of the zone's name
+    /// above it, rather than on the name, and go back under the name once the box is answered.
+    /// </summary>
+    [Fact]
+    public void Rewards_that_step_off_a_box_keep_off_the_zones_banner() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            Assert.True(banner.IsVisible());
+            var rewards = CUIManager.s_Instance.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            rewards.SetReward(EPropertType.GOLD, 500);
+            game.Frames(2);
+            Rect alone = rewards.Node.Rect.ScreenRect;
+
+            CMessageBox.ShowOneButton("Your journey goes on where it stopped.", "OK", null);
+            game.Frames(2);
+            Rect box = PopupVeil.Shown[^1].Panel!.ScreenRect;
+            Rect shown = rewards.Node.Rect.ScreenRect;
+            Assert.True(banner.IsVisible() && rewards.IsVisible());
+            Assert.False(shown.Overlaps(box), $"The rewards {shown} lie on the box {box}.");
+            AssertOnNoBanner(banner.Rect, [shown]);
+            game.Shot("rewards-off-a-box-and-the-zones-name", settleSeconds: 0);
+
+            game.Click("OK");
+            game.Frames(2);
+            Assert.Equal(alone, rewards.Node.Rect.ScreenRect);
+        });
+
+    /// <summary>
     /// A line of the notice log that comes while a quest is offered stands clear of the offer's panel and its title,
     /// below or above it, and goes back to its place once the offer is answered.
     /// </summary>

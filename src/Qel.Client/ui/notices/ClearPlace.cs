@@ -9,24 +9,33 @@ internal static class ClearPlace
 {
     /// <summary>
     /// Gathers into the kept list the panels of the popups on screen, and, if asked, the banners in the way, such as a
-    /// zone's name, leaving out the toasts of the stack unless asked for them too. Walked by index: a foreach over the
-    /// read-only lists would box their enumerators every frame.
+    /// zone's name, leaving out the toasts of the stack unless asked for them too, and the banner that asks, if one does.
+    /// Walked by index: a foreach over the read-only lists would box their enumerators every frame.
     /// </summary>
-    public static List<Rect> InTheWay(List<Rect> into, bool withBanners, bool withToasts)
+    public static List<Rect> InTheWay(List<Rect> into, bool withBanners, bool withToasts, SceneObject? asking = null)
     {
         into.Clear();
-        var banners = ToastClearance.Shown;
-        for (int i = 0; withBanners && i < banners.Count; i++)
-        {
-            var banner = banners[i];
-            if (banner.IsInTheWay && (withToasts || banner.Node.Get<ToastStack>() is null))
-                into.Add(banner.Rect.ScreenRect);
-        }
+        if (withBanners)
+            AddBanners(into, withToasts, asking);
         var veils = PopupVeil.Shown;
         for (int i = 0; i < veils.Count; i++)
         {
             if (veils[i].Panel?.ScreenRect is { } panel)
                 into.Add(panel);
+        }
+        return into;
+    }
+
+    /// <summary>Adds to the list the banners in the way, as <see cref="InTheWay"/> gathers them.</summary>
+    public static List<Rect> AddBanners(List<Rect> into, bool withToasts, SceneObject? asking = null)
+    {
+        var banners = ToastClearance.Shown;
+        for (int i = 0; i < banners.Count; i++)
+        {
+            var banner = banners[i];
+            bool isCounted = withToasts || banner.Node.Get<ToastStack>() is null;
+            if (banner.IsInTheWay && isCounted && banner.Node != asking)
+                into.Add(banner.Rect.ScreenRect);
         }
         return into;
     }

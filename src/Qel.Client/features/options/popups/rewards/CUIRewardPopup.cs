@@ -17,6 +17,9 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// <summary>Where the banner stands while no popup is in its way.</summary>
     private Vector2? m_vPlace;
 
+    /// <summary>What lies in the banner's way, gathered afresh into one kept list for each placing.</summary>
+    private readonly List<Rect> m_InTheWay = [];
+
     /// <summary>The full window that was up when the rewards came, and so may be what gave them.</summary>
     private UI_UID m_eShownOver = UI_UID.MainHUD;
 
@@ -71,7 +74,9 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
     /// <summary>
     /// A banner that would lie on a popup's panel, and so on its title, stands above the panel, or below it where the
-    /// screen ends. Over a full window the room above ends at the window's title bar.
+    /// screen ends. Over a full window the room above ends at the window's title bar. Where that place lies on another
+    /// banner, such as the zone's name over a box that comes on entering, it takes the nearest place that lies on
+    /// neither: the two would read as one jumble.
     /// </summary>
     private void StandClearOfPopups()
     {
@@ -86,15 +91,42 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
         // The band's padding fades out, so it may lie over the title bar's and the panel's edges while its rows do not.
         float edge = (Node.Get<LayoutGroup>()?.Padding.Top ?? 0) * scale;
+        Rect home = banner;
         foreach (var veil in PopupVeil.Shown)
         {
             if (veil.Panel?.ScreenRect is { } panel && panel.Overlaps(banner))
                 banner = banner with { Y = BottomBeside(panel, banner.Height, edge, ceiling, screen.Bottom, gap) };
         }
+        if (LiesOnAnotherBanner(banner) && ClearOfAll(home, gap, screen.Bottom, ceiling) is { } clear)
+            banner = clear;
 
         var offset = rect.Offset with { Y = rect.Offset.Y + (banner.Y - shown.Y) / scale };
         if (rect.Offset != offset)
             rect.Offset = offset;
+    }
+
+    private bool LiesOnAnotherBanner(Rect banner)
+    {
+        m_InTheWay.Clear();
+        foreach (Rect other in ClearPlace.AddBanners(m_InTheWay, withToasts: false, asking: Node))
+        {
+            if (other.Overlaps(banner))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The nearest place to its own where the banner lies on no other banner and no popup's panel, if any.</summary>
+    private Rect? ClearOfAll(Rect home, float gap, float floor, float ceiling)
+    {
+        var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners: true, withToasts: false, asking: Node);
+        if (ClearPlace.Shift(inTheWay, home, gap, floor, ceiling) is not { } shift)
+            return null;
+
+        return home with
+        {
+            Y = home.Y + shift,
+        };
     }
 
     /// <summary>
