@@ -37,7 +37,7 @@ public sealed class AssetStore
             return null;
         if (kind == typeof(DataAsset))
             return ReadRaw(files[0]);
-        if (_answers.TryGetValue((files, kind), out StoredAsset answer) && answer.TryGet(out Asset? known))
+        if (TryTake(_answers, (files, kind), out Asset? known))
             return known;
 
         Asset? asset = Import(files, kind);
@@ -53,6 +53,17 @@ public sealed class AssetStore
         _answers.Clear();
     }
 
+    /// <summary>
+    /// From now on the store holds its assets only as long as something else does. One still in use is the same
+    /// asset when it is asked for again, and is kept from then on; one that nothing holds is collected, and imported
+    /// afresh when it is next asked for. A map's models and pictures so go with the map that used them.
+    /// </summary>
+    public void LetGoOfUnused()
+    {
+        LetGo(_imported);
+        LetGo(_answers);
+    }
+
     private Asset? Import(List<AssetFile> files, Type kind)
     {
         foreach (AssetFile file in files)
@@ -60,7 +71,7 @@ public sealed class AssetStore
             foreach (MethodInfo importer in AssetImporters.For(file, kind))
             {
                 var key = (file, importer);
-                if (!_imported.TryGetValue(key, out StoredAsset stored) || !stored.TryGet(out Asset? asset))
+                if (!TryTake(_imported, key, out Asset? asset))
                 {
                     // The entry is made first, so that a file that asks for itself finds nothing instead of looping.
                     _imported[key] = default;
@@ -72,6 +83,32 @@ public sealed class AssetStore
             }
         }
         return null;
+    }
+
+    /// <summary>An asset that was let go, and is asked for again while still in use, is kept again.</summary>
+    private static bool TryTake<TKey>(Dictionary<TKey, StoredAsset> table, TKey key, out Asset? asset)
+        where TKey : notnull
+    {
+        if (!table.TryGetValue(key, out StoredAsset stored) || !stored.TryGet(out asset))
+        {
+            asset = null;
+            return false;
+        }
+        if (stored.IsLetGo)
+            table[key] = new StoredAsset(asset);
+        return true;
+    }
+
+    private static void LetGo<TKey>(Dictionary<TKey, StoredAsset> table)
+        where TKey : notnull
+    {
+        foreach (var (key, stored) in table.ToArray())
+        {
+            if (stored.IsCollected)
+                table.Remove(key);
+            else
+                table[key] = stored.LetGo();
+        }
     }
 
     private List<AssetFile>? FilesAt(string path)

@@ -18,6 +18,16 @@ public static class Assets
 
     public static void UnmountAll() => _store = new AssetStore();
 
+    /// <summary>
+    /// Lets the built-in content and the open bundles keep only what is still in use, so that the next collection
+    /// frees the rest: see <see cref="AssetStore.LetGoOfUnused"/>.
+    /// </summary>
+    public static void UnloadUnused()
+    {
+        _store.LetGoOfUnused();
+        Bundle.LetGoOfUnused();
+    }
+
     public static bool Exists<T>(string path)
         where T : Asset => _store.Has(path, typeof(T));
 

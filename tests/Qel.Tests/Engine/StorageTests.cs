@@ -60,6 +60,40 @@ public sealed class StorageTests : EngineTest
         Assert.Equal((2, 1), (ReadsOf("Pictures/Large"), ReadsOf("Pictures/Small")));
     }
 
+    [Fact]
+    public void Unloading_the_unused_lets_go_of_what_nothing_holds_and_keeps_what_is_asked_for_again_in_use()
+    {
+        AddPicture("Unloaded/Held", 64, 64);
+        AddPicture("Unloaded/Dropped", 64, 64);
+        LoadAndLetGo("Unloaded/Dropped");
+
+        UnloadWhileHeld("Unloaded/Held");
+        CollectEverything();
+
+        LoadAndLetGo("Unloaded/Held");
+        LoadAndLetGo("Unloaded/Dropped");
+        Assert.Equal((1, 2), (ReadsOf("Unloaded/Held"), ReadsOf("Unloaded/Dropped")));
+    }
+
+    [Fact]
+    public void A_model_stays_while_a_copy_of_it_is_in_use_and_is_read_again_after_the_last()
+    {
+        byte[] file = SampleModel.Write();
+        Assets.Add(new AssetFile("Unloaded/Model", ".glb", "Model", () =>
+            {
+                _reads["model"] = ReadsOf("model") + 1;
+                return file;
+            }));
+
+        UnloadWhileACopyIsHeld("Unloaded/Model");
+        Assert.Equal(1, ReadsOf("model"));
+
+        Assets.UnloadUnused();
+        CollectEverything();
+        Assert.NotNull(Assets.Find<Template>("Unloaded/Model"));
+        Assert.Equal(2, ReadsOf("model"));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
@@ -97,6 +131,36 @@ public sealed class StorageTests : EngineTest
         var held = Assets.Find<Texture>(path);
         CollectEverything();
         Assert.Same(held, Assets.Find<Texture>(path));
+    }
+
+    /// <summary>Unloads while the picture is in use, and asks for it again.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void UnloadWhileHeld(string path)
+    {
+        var held = Assets.Find<Texture>(path);
+        Assets.UnloadUnused();
+        CollectEverything();
+        Assert.Same(held, Assets.Find<Texture>(path));
+    }
+
+    /// <summary>Unloads while only a copy of the model is in use, which shares its meshes.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void UnloadWhileACopyIsHeld(string path)
+    {
+        var (copy, template) = CopyOf(path);
+        Assets.UnloadUnused();
+        CollectEverything();
+
+        Assert.True(template.TryGetTarget(out var kept));
+        Assert.Same(kept, Assets.Find<Template>(path));
+        GC.KeepAlive(copy);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (SceneObject Copy, WeakReference<Template> Template) CopyOf(string path)
+    {
+        var template = Assets.Find<Template>(path)!;
+        return (template.CopyDetached(), new WeakReference<Template>(template));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

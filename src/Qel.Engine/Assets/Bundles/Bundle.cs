@@ -53,6 +53,8 @@ public sealed class Bundle
 
     public static void CloseAll() => Opened.Clear();
 
+    internal static void LetGoOfUnused() => Opened.ForEach(bundle => bundle._store.LetGoOfUnused());
+
     public bool Contains(string name) => _pathsByName.ContainsKey(name);
 
     public T? Find<T>(string name)

@@ -12,6 +12,8 @@ internal sealed class GltfMeshes
     public Mesh Get(Gltf.Mesh source, Gltf.Skin? skin) =>
         _meshes.GetValueOrDefault((source, skin)) ?? (_meshes[(source, skin)] = Read(source, skin));
 
+    public IEnumerable<Mesh> Made => _meshes.Values;
+
     /// <summary>Forgets the file's meshes; those already made stay valid.</summary>
     public void Clear() => _meshes.Clear();
 

@@ -28,6 +28,7 @@ public sealed class GltfModel
         if (Clips.Clips.Count > 0)
             AddPlayer(root);
         Template = new Template(name, root);
+        Meshes = [.. _meshes.Made.Distinct()];
 
         // The lookups by the file's own nodes, materials and meshes would keep the parsed file, and all its bytes,
         // for as long as the model is kept.
@@ -38,6 +39,9 @@ public sealed class GltfModel
 
     public Template Template { get; }
     public ClipSet Clips { get; }
+
+    /// <summary>Those of the template's objects, which every copy of it shares.</summary>
+    public IReadOnlyList<Mesh> Meshes { get; }
 
     internal static string NameOf(Gltf.Node node) => node.Name ?? $"Node {node.LogicalIndex}";
 

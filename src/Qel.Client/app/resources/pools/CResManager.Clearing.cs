@@ -88,6 +88,9 @@ public sealed partial class CResManager
         // What was destroyed this frame is gone at its end, and lets go of what it held during the next.
         yield return Wait.EndOfFrame;
         yield return null;
+
+        // The assets that nothing uses any more, such as the models of a map just left, go with this collection.
+        Assets.UnloadUnused();
         yield return Wait.EndOfFrame;
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
