@@ -184,15 +184,8 @@ public sealed class OccupyFieldFighters : Feature
         }
     }
 
-    /// <summary>
-    /// A fighter's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
-    /// and gear give it, eased by the target's defence.
-    /// </summary>
-    public Blow Roll(Avatar striker, Creature target, uint skill)
-    {
-        var row = Skill.Of(skill);
-        return BlowRoll.Of(skill, row.PowerOf(striker.Character.Abilities), row.DamagePercent, target, FightDice);
-    }
+    /// <summary>A fighter's blow is rolled from its own strength, eased by the target's defence.</summary>
+    public Blow Roll(Avatar striker, Creature target, uint skill) => BlowRoll.Of(striker, target, skill, FightDice);
 
     /// <summary>The nearest living fighter of another world, players included.</summary>
     private Avatar? FoeOf(Avatar avatar, Zone zone)

@@ -3,7 +3,10 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-/// <summary>An operator moves the world boss's entry on to the fight, or calls it off, while a player waits in a pit.</summary>
+/// <summary>
+/// A player waits in a world boss pit while an operator moves its entry on to the fight or calls it off, and the heroes
+/// join the fight.
+/// </summary>
 public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
 {
     private const uint HardPit = 9003;
@@ -32,6 +35,20 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
         var stage = Peer.Expect(SC_WORLD_BOSS_STATE_NOTI);
         Assert.Equal((int)EWorldBossState.WORLD_BOSS_START, stage.GetInt());
         stage.SkipRest();
+    }
+
+    [Fact]
+    public void The_heroes_wear_the_boss_down_by_blows_of_their_own_strength_and_leave_most_of_it_to_the_players()
+    {
+        Command("/worldboss next");
+        var pit = Rig.Server.Use<WorldBossFight>().PitOf(Pit)!;
+
+        for (int second = 0; second < 20; second++)
+            Rig.Server.Step(1);
+
+        Assert.Equal(EWorldBossState.WORLD_BOSS_START, pit.State);
+        Assert.Contains(pit.Heroes, hero => pit.PointsOf(hero) > 0);
+        Assert.InRange(pit.Boss.Hp, pit.Boss.MaxHp / 2, pit.Boss.MaxHp - 1);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Qel.Content;
 using Qel.Sandbox;
 
 namespace Qel.Tests;
@@ -25,6 +26,20 @@ public sealed class SandboxWorldBossRewardTests
         var rewards = WorldBossFight.RewardsFor(pit, points, place);
 
         Assert.Equal(paid, string.Join(", ", rewards.Select(Describe)));
+    }
+
+    [Fact]
+    public void Each_pit_s_boss_has_life_enough_for_one_player_s_damage_to_reach_the_top_grade()
+    {
+        var sample = TableSet.Sample;
+        int perDamage = sample.Settings("WorldBossConfig").Int("WorldBossPointConstant");
+        int topGrade = sample["WorldBossGrade"].Get(1u).Int("WorldBossPoint_Min");
+
+        foreach (var pit in sample["WorldBossData"])
+        {
+            int life = Monster.Table.Get(pit.UInt("WorldBossSpawn")).Int("Max_HP");
+            Assert.True((long)life * perDamage >= topGrade, $"The boss of pit {pit.UInt("Dungeon_Instance")}");
+        }
     }
 
     private static string Describe((ERewardType Kind, uint Item, int Count) reward) =>

@@ -21,10 +21,10 @@ public sealed class WorldBossFight : Feature
 
     private readonly Dictionary<long, WorldBossPit> _pits = [];
 
-    /// <summary>The trial's blows roll on dice of their own, so that the world's other rolls stay as they were.</summary>
-    private Random? _trialDice;
+    /// <summary>The heroes' blows roll on dice of their own, so that the world's other rolls stay as they were.</summary>
+    private Random? _fightDice;
 
-    private Random TrialDice => _trialDice ??= OwnDice();
+    private Random FightDice => _fightDice ??= OwnDice();
 
     /// <summary>The group whose fight began last, and when, in server seconds; 0 before any.</summary>
     private int _group;
@@ -38,6 +38,8 @@ public sealed class WorldBossFight : Feature
         Listen<CreatureHit>(CountPoints);
         Listen<CreatureDied>(OnDeath);
         Listen<MapEntered>(TellLateArrival);
+        // Before the world's own play of the heroes, which would take a share of the boss's life with each blow.
+        Listen<ZoneTicked>(tick => StrikeBoss(tick.Zone), order: -1);
         Listen<ZoneTicked>(tick => FightTrial(tick.Zone));
         Every(1, () => _pits.Values.ToList().ForEach(Tend));
         Command("worldbossnext", "Ends the world boss's stand-by, or your fight's present stage, now", Skip);
@@ -199,6 +201,25 @@ public sealed class WorldBossFight : Feature
     }
 
     /// <summary>
+    /// The heroes strike the boss with blows rolled from their own strength, as the players do: blows that each took a
+    /// share of its life would fell it in a few seconds, before the players it is there for could fight it.
+    /// </summary>
+    private void StrikeBoss(Zone zone)
+    {
+        if (PitOf(zone) is not { State: EWorldBossState.WORLD_BOSS_START, Boss: { IsDead: false } boss } pit)
+            return;
+
+        foreach (var avatar in pit.Heroes.Select(hero => hero.Avatar))
+        {
+            if (avatar.IsDead || avatar.Zone != zone || Time.Seconds < avatar.BusyUntil)
+                continue;
+
+            avatar.Target = boss;
+            Use<SimulatedPlayers>().Hunt(avatar, boss, FightDice, skill => BlowRoll.Of(avatar, boss, skill, FightDice));
+        }
+    }
+
+    /// <summary>
     /// The heroes still standing fight it out: each goes for the nearest other hero, and the last one left for the
     /// players. A hero felled falls out of the trial by its death.
     /// </summary>
@@ -219,7 +240,7 @@ public sealed class WorldBossFight : Feature
                     : FoeOf(pit, hero);
             avatar.Target = foe;
             if (foe is not null)
-                Use<SimulatedPlayers>().Hunt(avatar, foe, TrialDice);
+                Use<SimulatedPlayers>().Hunt(avatar, foe, FightDice);
         }
     }
 
@@ -341,11 +362,6 @@ public sealed class WorldBossFight : Feature
         var gone = pit.Standing.Where(standing => !standing.IsSimulated && standing.Avatar.Zone != pit.Zone);
         foreach (var player in gone.ToList())
             Fall(pit, player);
-        if (pit.State == EWorldBossState.WORLD_BOSS_START)
-        {
-            foreach (var hero in pit.Heroes.Where(hero => hero.Avatar.Target is null && !pit.Boss.IsDead))
-                hero.Avatar.Target = pit.Boss;
-        }
     }
 
     /// <summary>While the world boss is open for entry, its stand-by ends; in a pit, the fight's present stage.</summary>

@@ -8,6 +8,16 @@ public static class BlowRoll
 {
     private const double MissChance = 0.15;
 
+    /// <summary>
+    /// A hero's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
+    /// and gear give it.
+    /// </summary>
+    public static Blow Of(Avatar striker, Creature target, uint skill, Random dice)
+    {
+        var row = Skill.Of(skill);
+        return Of(skill, row.PowerOf(striker.Character.Abilities), row.DamagePercent, target, dice);
+    }
+
     /// <param name="percent">The skill's damage, in hundredths of the attacker's attack.</param>
     public static Blow Of(uint skill, int attack, int percent, Creature target, Random dice)
     {
