@@ -100,11 +100,13 @@ public sealed partial class CNetHandler
         else if (reason == ErrorCode.ERR_NO_EXTERNAL_OPEN)
             ProjectVersion.ShowPatchMessageBox(true);
         else
-            ShowQuitBox(reason.ToString());
+            ShowQuitText(s_Instance.GetServerErrorLocalText((int)reason));
     }
 
-    private static void ShowQuitBox(string textKey) =>
-        GameState.GameQuitMsg(GetValue(textKey), GetSysValue(SYS_KEY_TYPE.QuitButton), "", EButtonResult.Close, null);
+    private static void ShowQuitBox(string textKey) => ShowQuitText(GetValue(textKey));
+
+    private static void ShowQuitText(string text) =>
+        GameState.GameQuitMsg(text, GetSysValue(SYS_KEY_TYPE.QuitButton), "", EButtonResult.Close, null);
 
     private static void AskOkOrQuit(string text, Action<EButtonResult> answered) =>
         GameState.GameQuitMsg(

@@ -101,6 +101,12 @@ public sealed class ZoneNoticeScenarios
             Assert.False(game.Shows("server_error_"));
             game.Click("Close", box);
             StaysIn(game, Zones.Town);
+
+            // A shop's refusal says the same, in place of a bare number.
+            game.Player.Send(new CNetMsg(Protocol.SC_NPC_SHOP_BUY_LIST_ACK).Add(UnknownCode));
+            box = game.Find<CMessageBox>();
+            game.UntilShown($"Something went wrong (code {UnknownCode}).", box);
+            game.Click("Close", box);
         });
 
     private static void StaysIn(Game game, uint map)

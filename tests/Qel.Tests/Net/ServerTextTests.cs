@@ -24,6 +24,15 @@ public class ServerTextTests : NetTest
         Assert.Equal(expected, shown);
     }
 
+    /// <summary>Boxes and notices show a named code's own text; only a code that the client does not know shows its number.</summary>
+    [Fact]
+    public void Every_named_result_code_has_a_text_of_its_own()
+    {
+        SampleTables.Load();
+        var untold = Enum.GetValues<Protocol.ErrorCode>().Where(code => !IsExist(code.ToString()));
+        Assert.Empty(untold);
+    }
+
     /// <summary>A player is told the number of a failure that has no text, never shown a text key.</summary>
     [Fact]
     public void A_code_without_a_text_is_told_by_its_number()

@@ -45,7 +45,7 @@ public static class LobbyHelper
     }
 
     public static void ShowRefusal(Protocol.ErrorCode code, Action? closed = null) =>
-        ShowThen(CLocalization.GetValue($"{code}"), closed);
+        ShowThen(CNetHandler.s_Instance.GetServerErrorLocalText((int)code), closed);
 
     /// <summary>Shows the entry of one class and hides the others; no class hides them all.</summary>
     public static void ShowOnly(IEnumerable<SceneObject> perClass, int? playerClass)

@@ -46,7 +46,7 @@ public sealed class CUIItemMakeResultPopupSlot : Base
                 m_goCancelFx.SetActive(true);
                 m_txtCancelReason.SetActive(_nCount != 0);
                 if (_nCount != 0)
-                    m_txtCancelReason.Text = CLocalization.GetValue(((Protocol.ErrorCode)_nCount).ToString());
+                    m_txtCancelReason.Text = CNetHandler.s_Instance.GetServerErrorLocalText(_nCount);
                 _nCount = 0;
                 break;
         }

@@ -111,7 +111,7 @@ public partial class CNetHandler
             MessageBus.Publish(new BusMessage.UpdateForceMaterials());
     }
 
-    /// <summary>Ends the wait and reads the result. A failure is shown by its name alone, with no fallback text.</summary>
+    /// <summary>Ends the wait and reads the result. A failure is shown as a toast of its text.</summary>
     private static bool ForceRefused(CNetMsg rmg)
     {
         CLoading.Circle = false;
@@ -119,7 +119,7 @@ public partial class CNetHandler
         if (result == ErrorCode.ERR_SUCCESS)
             return false;
 
-        CNotice.Show(CLocalization.GetValue(result.ToString()));
+        CNotice.Show(s_Instance.GetServerErrorLocalText((int)result));
         rmg.SkipRest();
         return true;
     }

@@ -50,7 +50,7 @@ public partial class CNetHandler
         {
             rmg.SkipRest();
             ShopWindows.NpcShop?.ResNpcShopBuy(false);
-            CMessageBox.Show(CLocalization.GetValue(result.ToString()));
+            CMessageBox.Show((int)result);
             RunningHunt?.PotionBuyEnd(false, 0);
             return;
         }
