@@ -11,6 +11,9 @@ public sealed class SandboxWaitRoomTests : IDisposable
     private const int StartCount = 2;
     private const int MiddleCount = 3;
 
+    /// <summary>A little longer than heroes wait before they drop into a player's room.</summary>
+    private const double DropInSeconds = 7;
+
     private readonly SandboxRig _rig = new();
     private readonly TestPeer _master;
     private readonly TestPeer _guest;
@@ -81,6 +84,20 @@ public sealed class SandboxWaitRoomTests : IDisposable
         _master.Expect(SC_WAITROOM_WARP_NOTI);
         _guest.Expect(SC_WAITROOM_WARP_NOTI);
         Assert.DoesNotContain(Rooms.Waiting(SlimeHall), waiting => waiting.Number == room);
+    }
+
+    [Fact]
+    public void A_hero_drops_into_the_heroes_room_that_a_player_quick_joined_so_that_it_fills_and_starts()
+    {
+        _master.Send(new CNetMsg(CS_WAITROOM_QUICK_ENTER_REQ).Add(SlimeHall));
+        Assert.Equal(ERR_SUCCESS, _master.Expect(SC_WAITROOM_QUICK_ENTER_ACK).GetResult());
+        var room = Rooms.RoomOf(_master.Character)!;
+        Assert.True(room.Master.IsSimulated);
+        Assert.True(room.Members.Count < room.AutoStart);
+
+        _rig.Server.Step(DropInSeconds);
+        _master.Expect(SC_WAITROOM_WARP_NOTI);
+        Assert.True(room.HasStarted);
     }
 
     [Theory]

@@ -1,8 +1,8 @@
 namespace Qel.Sandbox;
 
 /// <summary>
-/// The heroes' part in the wait rooms: some keep rooms of their own, some drop into a player's open room after a
-/// while, and those invited say yes.
+/// The heroes' part in the wait rooms: some keep rooms of their own, some drop into an open room that a player waits
+/// in after a while, and those invited say yes.
 /// </summary>
 public sealed class SimulatedRoomGuests : Feature
 {
@@ -49,9 +49,14 @@ public sealed class SimulatedRoomGuests : Feature
         && WaitRooms.RoomOf(hero) is null
         && room.Members.Count < StyleDungeonRules.MemberLimit(room.MapId);
 
+    /// <summary>
+    /// Fills a room that a player waits in, whoever keeps it: a player who quick-joins a hero's room would otherwise
+    /// wait for ever, since no other player comes.
+    /// </summary>
     private void DropIn(WaitRoom room)
     {
-        if (room.Master.IsSimulated || !room.IsOpen || room.Members.Count >= room.AutoStart)
+        bool hasPlayer = room.Members.Exists(member => !member.IsSimulated);
+        if (!hasPlayer || !room.IsOpen || room.Members.Count >= room.AutoStart)
             return;
 
         var hero = DropIns.Select(Roster.Find).OfType<Character>().FirstOrDefault(hero => MayJoin(hero, room));
