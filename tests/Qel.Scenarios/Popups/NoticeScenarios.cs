@@ -610,6 +610,51 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A gain of battle power that comes as the zone's name shows on arriving in a map stands clear below the name, also
+    /// while the name swells and fades away, and goes back to its place once the name has gone: back at once, it would
+    /// lie in the swell.
+    /// </summary>
+    [Fact]
+    public void A_power_gain_on_arriving_stands_clear_of_the_zones_name_until_it_has_gone() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.Until(
+                () =>
+                    CMapManager.HasInstance
+                    && CMapManager.s_Instance.MapID == SampleMaps.Frostpine
+                    && Hud.Main?.UINoticeZonePopup?.IsVisible() == true,
+                30
+            );
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            var power = Hud.Main.UINoticeBattlePowerPopup!;
+            game.Command("/buff 101");
+            game.Until(power.IsVisible, 2);
+
+            Rect under = default;
+            bool isShot = false;
+            for (int frame = 0; banner.IsVisible(); frame++)
+            {
+                Assert.True(frame < 90, "The zone's name stays.");
+                Rect name = banner.Node.Get<ToastClearance>()!.LaidOutBox;
+                under = power.Node.Get<ToastClearance>()!.LaidOutBox;
+                Assert.False(under.Overlaps(name), $"Frame {frame}: the toast {under} lies on the zone's name {name}.");
+                if (!isShot && banner.Transform.LocalScale != Vector3.One)
+                {
+                    game.Shot("power-under-the-fading-zone-name", settleSeconds: 0);
+                    isShot = true;
+                }
+                game.Frames(1);
+            }
+            game.Frames(2);
+            Assert.True(power.IsVisible(), "The toast went with the zone's name.");
+            Rect back = power.Node.Get<ToastClearance>()!.LaidOutBox;
+            Assert.True(back.Top > under.Top, $"The toast stays down at {back} without the zone's name.");
+        });
+
+    /// <summary>
     /// A quest's rewards that come while a box is up on entering stand clear of the box and also of the zone's name
     /// above it, rather than on the name, and go back under the name once the box is answered.
     /// </summary>
@@ -783,14 +828,16 @@ public sealed class NoticeScenarios
     }
 
     /// <summary>
-    /// No toast of the stack lies on another, nor below the top of the ground kept clear for the fight. One that fades
-    /// swells over those under it for a moment, as it is meant to.
+    /// No toast of the stack lies on another, nor below the top of the ground kept clear for the fight, as laid out. One
+    /// that fades swells over those under it for a moment, as it is meant to.
     /// </summary>
     private static void AssertToastsStandApartAboveTheFight()
     {
         var shown = ToastStack
-            .Shown.Where(toast => toast.Node.Get<ToastClearance>() is { IsInTheWay: true })
-            .Select(toast => toast.Rect.ScreenRect)
+            .Shown.Select(toast => toast.Node.Get<ToastClearance>())
+            .OfType<ToastClearance>()
+            .Where(toast => toast.IsInTheWay)
+            .Select(toast => toast.LaidOutBox)
             .ToList();
         if (ToastStack.Shown is not [var first, ..])
             return;

@@ -35,7 +35,7 @@ internal static class ClearPlace
             var banner = banners[i];
             bool isCounted = withToasts || banner.Node.Get<ToastStack>() is null;
             if (banner.IsInTheWay && isCounted && banner.Node != asking)
-                into.Add(banner.Rect.ScreenRect);
+                into.Add(banner.LaidOutBox);
         }
         return into;
     }

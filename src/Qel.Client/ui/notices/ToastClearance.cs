@@ -10,24 +10,34 @@ public sealed class ToastClearance : UiComponent
     public static IReadOnlyList<ToastClearance> Shown => s_Shown;
 
     /// <summary>
-    /// Whether toasts keep clear of the picture. They do not while it is unseen, nor while it swells as it fades away,
-    /// as a toast does before it closes: they would jump with its swell. A banner that only fades, as the rewards do,
-    /// still holds its place until it has gone, and a toast over it would read as one jumble with it.
+    /// Whether toasts keep clear of the picture: until it has gone, also while it swells as it fades away, as a zone's
+    /// name does. A toast that stepped clear of it and went back at once would meet the swell, and the two read as one
+    /// jumble for as long as it lasts; one that waits for it to go stands still, since it keeps clear of the picture as
+    /// laid out, not of its swell. They do not keep clear of a picture that is unseen.
     /// </summary>
-    public bool IsInTheWay
-    {
-        get
-        {
-            if (Node.Get<UiGroup>() is not { Alpha: < 1 } group)
-                return true;
-
-            bool isSwelling = Transform.LocalScale != Vector3.One;
-            return group.Alpha > 0 && !isSwelling;
-        }
-    }
+    public bool IsInTheWay => !IsUnseen;
 
     /// <summary>Whether the picture is hidden while it waits, as a toast does for its turn.</summary>
     public bool IsUnseen => Node.Get<UiGroup>() is { Alpha: 0 };
+
+    /// <summary>
+    /// Where the picture stands as laid out, in window pixels, without the swell of its fade: the swell grows from its
+    /// pivot, and what keeps clear of it would otherwise be pushed along in every frame of it.
+    /// </summary>
+    public Rect LaidOutBox
+    {
+        get
+        {
+            Rect shown = Rect.ScreenRect;
+            float swell = Transform.LocalScale.X;
+            if (swell == 1 || swell <= 0)
+                return shown;
+
+            Vector2 pivot = Rect.LocalToScreen(Vector2.Zero);
+            Vector2 min = pivot + ((shown.Min - pivot) / swell);
+            return new Rect(min, shown.Size / swell);
+        }
+    }
 
     protected override void OnEnable() => s_Shown.Add(this);
 
