@@ -21,6 +21,16 @@ public sealed class WarCountDownScenarios
             var countdown = game.Find<CUISiegeCountDown>();
             game.UntilShown("3", countdown);
             Assert.NotEqual(Urgent, countdown.m_txtCount.Color);
+
+            // The notices that come while it counts, in their band and their log, stand clear of its ring.
+            string[] notices = ["The world boss has fallen.", "Challenger 5 has fallen in place 5."];
+            CNotice.Show(notices[0], bNow: true);
+            CNotice.Log(notices[1]);
+            foreach (string notice in notices)
+                game.UntilShown(notice);
+            Rect ring = countdown.m_imgCircle.Rect.ScreenRect;
+            var lines = notices.Select(notice => game.Find<Label>(label => label.Text == notice).Rect.ScreenRect);
+            Assert.DoesNotContain(lines, line => line.Overlaps(ring));
             game.Shot("war-countdown-3");
 
             game.UntilShown("2", countdown);
