@@ -98,7 +98,9 @@ public sealed class PlateScenarios
     /// <summary>
     /// Goblins crowd round the hero, who hunts them by herself. Her target's name often hangs on her figure or by her
     /// own name, and steps up or down clear of her labels, but never so far aside that it no longer spans its head: a
-    /// column away, it would hang over the empty ground beside its goblin.
+    /// column away, it would hang over the empty ground beside its goblin. Nor does it step further up than her own
+    /// figure and labels are tall, which is as far as clearing them can take it: higher, it and the hit words that rise
+    /// from it would hang over nothing.
     /// </summary>
     [Fact]
     public void The_targets_name_hangs_over_its_head_in_a_crowd() =>
@@ -120,10 +122,15 @@ public sealed class PlateScenarios
                     continue;
 
                 Rect letters = Game.LettersOf(name.m_Text);
-                float head = Camera.Main!.WorldToScreen(target.Transform.Position).X;
+                Vector2 feet = Camera.Main!.WorldToScreen(target.Transform.Position).XY;
                 Assert.True(
-                    letters.X <= head && head <= letters.Right,
-                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} hangs aside of its head at {head:0}."
+                    letters.X <= feet.X && feet.X <= letters.Right,
+                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} hangs aside of its head at {feet.X:0}."
+                );
+                float highest = ColumnOfTheHero().Height + letters.Height;
+                Assert.True(
+                    letters.Y - feet.Y <= highest,
+                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} hangs more than {highest:0} over its feet at {feet.Y:0}."
                 );
                 if (name.Node.Rect.Offset != HangsAt(name) && ++stepped == 10)
                     game.Shot("target-name-stepped-clear", settleSeconds: 0);
