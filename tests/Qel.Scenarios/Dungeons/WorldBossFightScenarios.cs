@@ -39,6 +39,10 @@ public sealed class WorldBossFightScenarios
             game.Until(() => CNetData.s_Instance.WorldBoss.m_eState.Value == EWorldBossState.WORLD_BOSS_END);
             Assert.EndsWith("p", battle.m_txtCurrentPoint.Text);
             Assert.NotEqual("0p", battle.m_txtCurrentPoint.Text);
+            // The grade that all the boss's points earn shows beside them, and leaves their caption whole.
+            Assert.True(battle.m_imgCurrentGrade.Node.IsActive);
+            var caption = battle.Node.FindChildComponents<Label>().Single(label => label.Text == "Boss points");
+            Assert.Equal(caption.PlainText.Length, caption.ShownLength);
             var pictures = game.Find<CUIWorldBossHUD>();
             game.Until(() => pictures.m_bossClear.IsActive);
             game.Shot("worldboss-clear");
