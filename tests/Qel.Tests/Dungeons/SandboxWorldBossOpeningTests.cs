@@ -52,6 +52,22 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void A_hero_felled_in_the_trial_goes_home_alone_and_the_others_fight_on_in_the_pit()
+    {
+        Command("/worldboss next");
+        var pit = Rig.Server.Use<WorldBossFight>().PitOf(Pit)!;
+        Command("/slay");
+        Command("/worldbossnext");
+        Assert.Equal(EWorldBossState.WORLD_BOSS_TRIAL_START, pit.State);
+
+        for (int second = 0; second < 60 && pit.FellIn.Count == 0; second++)
+            Rig.Server.Step(1);
+
+        var fallen = Assert.Single(pit.FellIn.Keys);
+        Assert.All(pit.Heroes.Where(hero => hero.Id != fallen), hero => Assert.Equal(pit.Zone, hero.Avatar.Zone));
+    }
+
+    [Fact]
     public void Calling_the_entry_off_sends_the_player_waiting_in_the_pit_back_to_town()
     {
         Command("/worldboss off");

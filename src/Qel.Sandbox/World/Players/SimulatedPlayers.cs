@@ -127,14 +127,18 @@ public sealed class SimulatedPlayers : Feature
         if (zone.Channel != 1)
             return;
 
+        // Those that a fight elsewhere holds stay there: a lent hero sent home as it falls opens its map.
         var plan = zone.Ground.Plan;
-        foreach (var (number, character) in Roster.Simulated.Where(character => character.MapId == zone.MapId).Index())
+        var dwellers = Roster.Simulated.Where(character => character.MapId == zone.MapId && !IsHeld(character));
+        foreach (var (number, character) in dwellers.Index())
         {
             var haunt = plan.Monsters.Count > 0 ? plan.Monsters[number % plan.Monsters.Count].Center : plan.Start;
             Use<Looks>().Refresh(character);
             zone.Add(character.Avatar, zone.Ground.Near(haunt, StrollRadius / 2, Dice));
         }
     }
+
+    private bool IsHeld(Character hero) => _lent.Contains(hero.Id) || _fightingToTheEnd.Contains(hero.Id);
 
     private void Play(Zone zone)
     {
