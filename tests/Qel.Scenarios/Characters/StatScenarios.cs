@@ -3,6 +3,7 @@ namespace Qel.Scenarios;
 public sealed class StatScenarios
 {
     private const int ResetItem = 1303;
+    private const uint FledglingTitle = 4;
 
     [Fact]
     public void The_character_sheet_shows_the_figure_and_the_servers_values() =>
@@ -118,9 +119,26 @@ public sealed class StatScenarios
             Assert.False(game.CanClick("Reset"));
         });
 
+    [Fact]
+    public void The_points_popup_counts_what_the_titles_owned_and_worn_give_as_the_server_does() =>
+        Game.Play(game =>
+        {
+            // Owning the fledgling's title gives 20 HP, and wearing it 30 more.
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/title {FledglingTitle}");
+            CNetHandler.s_Instance.cs_title_equip_req(FledglingTitle);
+            game.Until(() => CNetData.s_Instance.m_MyPlayer.m_nTitleIdx == FledglingTitle);
+            game.Frames(2);
+
+            game.OpenBag();
+            game.Click("m_btnStatPopup");
+            var maxHp = game.Find<CUIStatViewerSlotElement>(row => row.m_strTypeName == "Max HP");
+            Assert.Equal($"{game.Player.Abilities.MaxHp:N0}", maxHp.m_txtStatData.Text);
+        });
+
     /// <summary>
-    /// The popup's figures leave out what forces give (its sources are the gear, soul stones, points, buffs, pets and
-    /// collections), while the server's totals count them. A hero without forces lets the two be compared.
+    /// The popup's figures leave out what forces give (its sources are the gear, soul stones, points, buffs, titles, pets
+    /// and collections), while the server's totals count them. A hero without forces lets the two be compared.
     /// </summary>
     private static void PutTheForcesAside(Game game)
     {

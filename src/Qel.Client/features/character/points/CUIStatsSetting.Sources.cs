@@ -32,6 +32,7 @@ public sealed partial class CUIStatsSetting
             SoulStoneEffects(),
             PrimaryStats.All.SelectMany(primary => GetApBonusEffectIDs(primary, primary.Spent, OwnCharacter.Class)),
             BuffEffects(),
+            TitleEffects(),
             Data.PetCollectBuff() ? Data.GetPetCollect_EffectList() : [],
             Data.GetPetItemBuff(Data.MyPetIndex) ? Data.GetPetItemBuffList(Data.MyPetIndex) : [],
             Data.ItemCollectBuff() ? Data.GetItemCollect_EffectList() : [],
@@ -111,6 +112,22 @@ public sealed partial class CUIStatsSetting
         OwnCharacter
             .Record.EquipSoulStone.Values.Where(stone => CSoulStoneHelper.IsSoulStone(stone.m_item_index))
             .SelectMany(stone => CSoulStoneHelper.GetAllEffectIds(stone.m_item_uid));
+
+    /// <summary>
+    /// What every owned title gives, and the buff of the one worn. The server counts them in the totals, so the popup's
+    /// figures would otherwise fall short of the character sheet's by what the titles give.
+    /// </summary>
+    private static IEnumerable<uint> TitleEffects()
+    {
+        IEnumerable<uint> owned = TitleHelper.GetTitleCollect_EffectList();
+        if (CGameTable.TitleData.IsKey(OwnCharacter.Record.m_nTitleIdx))
+        {
+            uint buff = CGameTable.TitleData.GetValue(OwnCharacter.Record.m_nTitleIdx).Buff_ID;
+            if (CGameTable.BuffData.IsKey(buff))
+                owned = owned.Concat(CGameTable.BuffData.GetValue(buff).Effect_Id);
+        }
+        return owned;
+    }
 
     private static IEnumerable<uint> BuffEffects() =>
         (CharacterWindows.Clock?.DicBuff.Keys ?? [])
