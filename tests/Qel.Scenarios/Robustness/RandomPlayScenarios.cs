@@ -82,8 +82,9 @@ public sealed class RandomPlayScenarios
                     end += Clock.PreciseRealTime - started;
                 }
 
+                // A back key pressed while the lobby loads asks to quit over the lobby, and that question comes first.
                 var controls = ReachableControls(game);
-                if (game.Step != EGameStep.GS_INGAME)
+                if (game.Step != EGameStep.GS_INGAME && !game.AsksToLeave)
                     game.StartGame();
                 else if (game.IsAsleep)
                     game.WakeUp();
