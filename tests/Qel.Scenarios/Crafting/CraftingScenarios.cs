@@ -11,9 +11,6 @@ public sealed class CraftingScenarios
     private const uint ArcaneShard = 1202;
     private const int TapsInTheWindow = 200;
 
-    /// <summary>Screen rectangles of a scaled window differ by rounding well below a pixel.</summary>
-    private const float HalfAPixel = 0.5f;
-
     [Fact]
     public void Potions_are_crafted_from_the_first_fields_drops_through_the_menu() =>
         Game.Play(game =>
@@ -136,13 +133,17 @@ public sealed class CraftingScenarios
         var materials = game.All<CUIItemMakePopupSlot>(popup).FindAll(slot => slot.Node.IsActiveInScene);
         Assert.Equal(3, materials.Count);
         Rect list = popup.m_scMaterials.Rect.ScreenRect;
-        Assert.Equal(materials.Sum(slot => slot.Node.Rect.ScreenRect.Height), list.Height, tolerance: HalfAPixel);
+        Assert.Equal(
+            materials.Sum(slot => slot.Node.Rect.ScreenRect.Height),
+            list.Height,
+            tolerance: Screen.HalfAPixel
+        );
 
         game.Click("Btn_Change", materials[0]);
         var change = popup.m_goChangeWindow.Rect;
         game.UntilShown("Goblin Trinket", change);
         game.Shot("craft-popup-change");
-        Assert.Equal(list.Top, change.ScreenRect.Top, tolerance: HalfAPixel);
+        Assert.Equal(list.Top, change.ScreenRect.Top, tolerance: Screen.HalfAPixel);
         Rect panel = popup.Node.Get<PopupVeil>()!.Panel!.ScreenRect;
         Assert.True(change.ScreenRect.Y > panel.Y, "The change panel hangs out of the popup.");
         var trinkets = game.All<CUIItemMakePopupChangeSlot>(popup).Find(slot => game.Shows("Goblin Trinket", slot));

@@ -3,6 +3,9 @@ namespace Qel.Scenarios;
 /// <summary>Reads what is on screen from the scene, without drawing it.</summary>
 internal static class Screen
 {
+    /// <summary>Screen rectangles of a scaled window differ by rounding well below a pixel.</summary>
+    public const float HalfAPixel = 0.5f;
+
     public static List<T> Active<T>(SceneObject? within)
         where T : Component
     {

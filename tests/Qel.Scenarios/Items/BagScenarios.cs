@@ -195,11 +195,10 @@ public sealed class BagScenarios
     /// <summary>The name of a slot at the bag's side keeps to the bag's width, clear of the details beside it.</summary>
     private static void AssertNameOverTheBag(Game game, string item)
     {
-        const float Rounding = 0.5f;
         Rect bag = game.Slot(item).Node.FindAbove<ClipMask>()!.Rect.ScreenRect;
         Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
         Assert.True(CUIManager.s_Instance.m_ItemNameObj.IsActive, "The name is not shown");
-        Assert.InRange(name.X, bag.X - Rounding, bag.Right - name.Width + Rounding);
+        Assert.InRange(name.X, bag.X - Screen.HalfAPixel, bag.Right - name.Width + Screen.HalfAPixel);
     }
 
     private static uint WornIn(Game game, EItemEquipSlot kind) =>

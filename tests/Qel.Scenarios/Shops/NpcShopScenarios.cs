@@ -36,7 +36,8 @@ public sealed class NpcShopScenarios
             game.Shot("shop-goods-details");
             var details = (UiRect)game.Details(CUIItemInfo.EItemInfoPosition.LEFT).Node.Transform;
             var goods = (UiRect)shop.m_GoodsList.Node.Parent!.Transform;
-            Assert.False(details.ScreenRect.Overlaps(goods.ScreenRect), "The details lie on the goods list.");
+            bool onGoods = details.ScreenRect.Expanded(-Screen.HalfAPixel).Overlaps(goods.ScreenRect);
+            Assert.False(onGoods, "The details lie on the goods list.");
             game.Press(Key.Escape);
             game.Until(() => game.All<CUIItemInfo>().Count == 0);
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);

@@ -252,7 +252,7 @@ public sealed class MapScenarios
                 game.Click(button);
             game.Frames(2);
             Rect shown = view.Viewport!.ScreenRect;
-            Rect picture = view.Content!.ScreenRect.Expanded(0.5f);
+            Rect picture = view.Content!.ScreenRect.Expanded(Screen.HalfAPixel);
             Assert.True(
                 picture.Contains(shown),
                 $"After {button ?? "opening"}, {picture} leaves part of {shown} bare."
