@@ -55,7 +55,7 @@ public static partial class CAssetManager
     {
         var asset = Assets.Find(path, kind);
         if (asset is null && logsMiss)
-            Log.Error($"CAssetManager.GetAsset...Load Fail.... {path}");
+            Log.Error($"CAssetManager.GetAsset...Resources.Load Fail.... {path} ");
         return asset;
     }
 
