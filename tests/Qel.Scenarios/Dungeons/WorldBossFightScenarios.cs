@@ -41,7 +41,9 @@ public sealed class WorldBossFightScenarios
             Assert.NotEqual("0p", battle.m_txtCurrentPoint.Text);
             // The grade that all the boss's points earn shows beside them, and leaves their caption whole.
             Assert.True(battle.m_imgCurrentGrade.Node.IsActive);
-            var caption = battle.Node.FindChildComponents<Label>().Single(label => label.Text == "Boss points");
+            var caption = battle
+                .Node.FindAllBelow<Label>(includeInactive: true)
+                .Single(label => label.Text == "Boss points");
             Assert.Equal(caption.PlainText.Length, caption.ShownLength);
             var pictures = game.Find<CUIWorldBossHUD>();
             game.Until(() => pictures.m_bossClear.IsActive);
