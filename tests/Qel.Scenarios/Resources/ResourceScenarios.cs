@@ -32,7 +32,7 @@ public sealed class ResourceScenarios
             game.Frames(2);
             Assert.Single(monsters, monster => monster.m_Resource.IsAlive);
             game.Wait(1);
-            Assert.Equal(2, Res.CurrentVisibleMonsterCount);
+            Assert.Equal(2, Res.m_nCurrentVisibleMonsterCount);
 
             List<CActorMonster> found = [];
             Res.GetMonsterList(found, false, [monsters[1], null]);
@@ -46,7 +46,7 @@ public sealed class ResourceScenarios
             var stranger = EnterPlayer(EPlayerClass.PC_ARCHER);
             stranger.InViewport = true;
             game.Frames(2);
-            Assert.Equal(1, Res.CurrentDummyPlayerCount);
+            Assert.Equal(1, Res.m_nCurrentDummyPlayerCount);
             Assert.Equal(EObjectBaseType.OT_NONE, Res.DeleteObject(stranger.m_nID, (byte)2));
 
             Res.GameClearAll(false);
@@ -60,7 +60,7 @@ public sealed class ResourceScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Until(() => Res.CurrentVisiblePlayerCount >= 4, seconds: 20);
+            game.Until(() => Res.m_nCurrentVisiblePlayerCount >= 4, seconds: 20);
 
             // Without dummies, players beyond the cap lose their models.
             CDevBox.s_blUseDummyActor = false;

@@ -9,13 +9,13 @@ public sealed partial class CResManager
     private readonly List<CActorPlayer> m_listVisibleSort = [];
     private float m_fLastUpdateVisible;
 
-    public int CurrentDummyPlayerCount { get; private set; }
-    public int CurrentVisiblePlayerCount { get; private set; }
-    public int CurrentVisibleMonsterCount { get; private set; }
-    public int CurrentVisibleNpcNormalCount { get; private set; }
-    public int CurrentVisibleNpcActionCount { get; private set; }
-    public int CurrentVisibleDropitemCount { get; private set; }
-    public int CurrentVisiblePetCount { get; private set; }
+    public int m_nCurrentDummyPlayerCount { get; private set; }
+    public int m_nCurrentVisiblePlayerCount { get; private set; }
+    public int m_nCurrentVisibleMonsterCount { get; private set; }
+    public int m_nCurrentVisibleNpcNormalCount { get; private set; }
+    public int m_nCurrentVisibleNpcActionCount { get; private set; }
+    public int m_nCurrentVisibleDropitemCount { get; private set; }
+    public int m_nCurrentVisiblePetCount { get; private set; }
 
     /// <summary>Set to a kind when one of its objects gains or loses a model. It is counted on the next frame.</summary>
     public EObjectBaseType UpdateVisibleCount
@@ -60,11 +60,11 @@ public sealed partial class CResManager
     {
         var isFull = obj.m_eObjectType switch
         {
-            OT_ACTOR_PLAYER => CurrentVisiblePlayerCount >= COption.VisiblePlayerCountMax,
-            OT_ACTOR_MONSTER => CurrentVisibleMonsterCount >= COption.VisibleMonsterCountMax,
-            OT_ACTOR_NPC_NORMAL => CurrentVisibleNpcNormalCount >= COption.VisibleNpcCountMax,
-            OT_ACTOR_NPC_ACTION => CurrentVisibleNpcActionCount >= COption.VisibleNpcCountMax,
-            OT_ACTOR_PET => CurrentVisiblePetCount >= COption.VisiblePetCountMax,
+            OT_ACTOR_PLAYER => m_nCurrentVisiblePlayerCount >= COption.VisiblePlayerCountMax,
+            OT_ACTOR_MONSTER => m_nCurrentVisibleMonsterCount >= COption.VisibleMonsterCountMax,
+            OT_ACTOR_NPC_NORMAL => m_nCurrentVisibleNpcNormalCount >= COption.VisibleNpcCountMax,
+            OT_ACTOR_NPC_ACTION => m_nCurrentVisibleNpcActionCount >= COption.VisibleNpcCountMax,
+            OT_ACTOR_PET => m_nCurrentVisiblePetCount >= COption.VisiblePetCountMax,
             _ => false,
         };
         return isFull && !IsSurelyView(obj);
@@ -77,30 +77,30 @@ public sealed partial class CResManager
     {
         if (_kindsToRecount.Remove(OT_ACTOR_PLAYER))
         {
-            CurrentDummyPlayerCount = OthersWithModels().Count(IsDummy);
-            CurrentVisiblePlayerCount = OthersWithModels().Count() - CurrentDummyPlayerCount;
+            m_nCurrentDummyPlayerCount = OthersWithModels().Count(IsDummy);
+            m_nCurrentVisiblePlayerCount = OthersWithModels().Count() - m_nCurrentDummyPlayerCount;
         }
         if (_kindsToRecount.Remove(OT_ACTOR_MONSTER))
-            CurrentVisibleMonsterCount = CountModels(m_dicEnterMonster.Values);
+            m_nCurrentVisibleMonsterCount = CountModels(m_dicEnterMonster.Values);
         if (_kindsToRecount.Remove(OT_ACTOR_NPC_NORMAL))
-            CurrentVisibleNpcNormalCount = CountModels(m_dicEnterNpcNormal.Values);
+            m_nCurrentVisibleNpcNormalCount = CountModels(m_dicEnterNpcNormal.Values);
         if (_kindsToRecount.Remove(OT_ACTOR_NPC_ACTION))
-            CurrentVisibleNpcActionCount = CountModels(m_dicEnterNpcAction.Values);
+            m_nCurrentVisibleNpcActionCount = CountModels(m_dicEnterNpcAction.Values);
         if (_kindsToRecount.Remove(OT_DROP_ITEM))
-            CurrentVisibleDropitemCount = CountModels(m_dicEnterDropitem.Values);
+            m_nCurrentVisibleDropitemCount = CountModels(m_dicEnterDropitem.Values);
         if (_kindsToRecount.Remove(OT_ACTOR_PET))
-            CurrentVisiblePetCount = CountModels(m_dicEnterPet.Values);
+            m_nCurrentVisiblePetCount = CountModels(m_dicEnterPet.Values);
     }
 
     private void ResetCounts()
     {
-        CurrentDummyPlayerCount = 0;
-        CurrentVisiblePlayerCount = 0;
-        CurrentVisibleMonsterCount = 0;
-        CurrentVisibleNpcNormalCount = 0;
-        CurrentVisibleNpcActionCount = 0;
-        CurrentVisibleDropitemCount = 0;
-        CurrentVisiblePetCount = 0;
+        m_nCurrentDummyPlayerCount = 0;
+        m_nCurrentVisiblePlayerCount = 0;
+        m_nCurrentVisibleMonsterCount = 0;
+        m_nCurrentVisibleNpcNormalCount = 0;
+        m_nCurrentVisibleNpcActionCount = 0;
+        m_nCurrentVisibleDropitemCount = 0;
+        m_nCurrentVisiblePetCount = 0;
     }
 
     /// <summary>Gives free places under the cap to the nearest dummies, or hides the farthest players beyond it.</summary>
@@ -110,10 +110,10 @@ public sealed partial class CResManager
             return;
 
         var cap = COption.VisiblePlayerCountMax;
-        if (CDevBox.s_blUseDummyActor || CurrentVisiblePlayerCount <= cap)
+        if (CDevBox.s_blUseDummyActor || m_nCurrentVisiblePlayerCount <= cap)
         {
             var dummies = NearestFirst(OthersWithModels().Where(player => IsDummy(player) && !player.m_blInLoading));
-            foreach (var player in dummies.Take(cap - CurrentVisiblePlayerCount))
+            foreach (var player in dummies.Take(cap - m_nCurrentVisiblePlayerCount))
                 AddPlayerLoading(player, player.EnterPlayer?.m_aryPartIndex ?? []);
         }
         else

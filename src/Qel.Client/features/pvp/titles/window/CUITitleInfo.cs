@@ -24,8 +24,8 @@ public sealed partial class CUITitleInfo : Component
         m_rpCurrentTitleIndex.Where(index => index != 0).Subscribe(UpdateUI).EndWith(this);
         m_ui.btnEquip.Clicked.Add(OnEquip);
         m_ui.btnUnequip.Clicked.Add(OnUnequip);
-        m_ui.btnGetPath.Clicked.Add(OnGetPath);
-        m_ui.btnGetPath_Disable.Clicked.Add(OnGetPath);
+        m_ui.btnGetPath.Clicked.Add(OnClickGetPath);
+        m_ui.btnGetPath_Disable.Clicked.Add(OnClickGetPath);
     }
 
     private void UpdateUI(uint index)
@@ -105,7 +105,7 @@ public sealed partial class CUITitleInfo : Component
     }
 
     /// <summary>Only from the title window, and only for a title not owned yet.</summary>
-    private void OnGetPath()
+    private void OnClickGetPath()
     {
         if (Current == 0 || PvpWindows.VisibleTitles is null)
             return;
