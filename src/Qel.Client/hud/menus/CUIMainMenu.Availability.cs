@@ -86,7 +86,7 @@ public sealed partial class CUIMainMenu
             return;
 
         Color tint = active ? Color.White : new Color(GreyedOut, GreyedOut, GreyedOut, 1);
-        button.Node.FindChildComponent<Image>("Icon")?.Color = tint;
+        IconOf(button)?.Color = tint;
         button.Node.FindBelow<Label>(includeInactive: true)?.Color = tint;
         button.Interactable = active;
         if (!active)
@@ -94,6 +94,20 @@ public sealed partial class CUIMainMenu
         else if (m_dicRedDotStatus.Remove(button.Name, out UISignal.ESignalType parked))
             UISignal.SetSignal(parked, true);
     }
+
+    /// <summary>The sponsor button may carry two pictures, of which the one that shows takes the tint.</summary>
+    private static Image? IconOf(Button button)
+    {
+        if (button.Node.FindChildComponent<Image>("Icon") is { } icon)
+            return icon;
+        if (button.Name != "Btn_Sponsor")
+            return null;
+
+        return ShownImage(button, "Icon_Off") ?? ShownImage(button, "Icon_On");
+    }
+
+    private static Image? ShownImage(Button button, string name) =>
+        button.Node.FindChildComponent<Image>(name) is { Node.IsActive: true } image ? image : null;
 
     private void EnableAll()
     {
