@@ -110,13 +110,13 @@ public sealed partial class CUIPetFusionResultPopup
 
         var pick = CGameTable.PetPickData.GetValue(goods.Pet_Pick_ID);
         FillFrom(candidates, [.. pick.DisplayGroupID.SelectMany(Group)], pick.DisplayCount + 1);
-        int marked = Random.Shared.Next(candidates.Count);
+        int marked = Dice.Range(0, candidates.Count);
         uint pet = candidates[marked];
         if (!CGameTable.PetData.IsKey(pet) || CGameTable.PetData.GetValue(pet).Grade < EPatGrade.EP_RARE)
             return (candidates, -1, -1, -1);
 
-        int hope = Random.Shared.Next(PerMille) < pick.HopeEffect_Prob ? marked : -1;
-        int final = Random.Shared.Next(PerMille) < pick.FinalEffect_Prob ? 0 : -1;
+        int hope = Dice.Range(0, PerMille) < pick.HopeEffect_Prob ? marked : -1;
+        int final = Dice.Range(0, PerMille) < pick.FinalEffect_Prob ? 0 : -1;
         return (candidates, hope, final, -1);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class CUIPetFusionResultSlot
         m_BeforEffect.SetActive(false);
         m_ExpectEffects.ForEach(effect => effect.SetActive(false));
         m_FinalEffects.ForEach(effect => effect.SetActive(false));
-        int start = Random.Shared.Next(Math.Max(_listDisp.Count, 1));
+        int start = Dice.Range(0, Math.Max(_listDisp.Count, 1));
         spin.Shown = start - (start % 2);
         if (Node.FindAbove<Canvas>() is not { } canvas)
         {
@@ -128,7 +128,7 @@ public sealed partial class CUIPetFusionResultSlot
         var row = CGameTable.PetData.GetValue(spin.Candidates[spin.Shown]);
         ShowCandidate(row);
         var range = m_petFusionParams.ExpectEffectTimerange;
-        float expectAt = range.X + (Random.Shared.NextSingle() * (range.Y - range.X));
+        float expectAt = Dice.Range(range.X, range.Y);
         if (
             row.Grade >= EPatGrade.EP_RARE
             && !spin.DoneExpect
