@@ -54,6 +54,8 @@ internal static class OpenWindowSteps
     public static void Open(Game game, OpenWindows windows)
     {
         TellTheLevelAgain(game);
+        if (Townsperson(windows) is { } townsperson)
+            ComeToTown(game, townsperson);
         if (OneClick.TryGetValue(windows, out var way))
         {
             if (way.IsInMenu)
@@ -207,6 +209,33 @@ internal static class OpenWindowSteps
 
         game.SendToClient(Levels.LevelUpMessage(game.Player));
         game.UntilAllIsRead();
+    }
+
+    /// <summary>Who opens the arrangement's window, for those that a townsperson opens.</summary>
+    private static uint? Townsperson(OpenWindows windows) =>
+        windows switch
+        {
+            OpenWindows.Shop => GeneralGoodsKeeper,
+            OpenWindows.Bank => Banker,
+            OpenWindows.GuildHall => Game.HallSteward,
+            OpenWindows.ItemExchange => Game.Exchanger,
+            OpenWindows.GuildRaids => Game.RaidWarden,
+            _ => null,
+        };
+
+    /// <summary>
+    /// Townspeople stand in the town. A body may have sent the player to another map, and the way back into the world
+    /// leaves him there; the server then sends him back, as a paid warp would.
+    /// </summary>
+    private static void ComeToTown(Game game, uint townsperson)
+    {
+        if (CMapManager.s_Instance.FindNpc(townsperson) is not null)
+            return;
+
+        game.Command($"/warp {CMapManager.BASE_MAP}");
+        game.UntilIn(CMapManager.BASE_MAP);
+        game.FindTheWayIn();
+        game.Until(() => CMapManager.s_Instance.FindNpc(townsperson) is not null);
     }
 
     /// <summary>Founds a guild the first time; later the player's guild is there to open.</summary>
