@@ -171,6 +171,10 @@ public sealed class MonarchWarScenarios
                     // The third fall has also spent more than half of the side's five revivals.
                     game.Until(() => board.m_Group_BroadCasting_Team[0].IsActive);
                     Assert.Equal("Wolfpack has spent half of its revivals.", board.m_Text_BroadCasting_Team[0].Text);
+                    // It stands clear of the death report, which would hide it at the top of a 16:9 window.
+                    Rect news = board.m_Group_BroadCasting_Team[0].Rect.ScreenRect;
+                    Assert.Contains(PopupVeil.Shown, veil => veil.Panel is not null);
+                    Assert.DoesNotContain(PopupVeil.Shown, veil => veil.Panel?.ScreenRect.Overlaps(news) == true);
                     game.Shot("monarch-battle-broadcast");
                 }
                 // The war's revival comes by itself once its wait is over, at the side's starting point.

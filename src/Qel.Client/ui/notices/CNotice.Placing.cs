@@ -3,8 +3,6 @@ namespace Qel;
 // Where a toast stands: at its place on the screen, unless the panel of a popup lies there.
 public sealed partial class CNotice
 {
-    private const float PopupGap = 16;
-
     /// <summary>The room kept free between the band and a panel of the HUD beside it.</summary>
     private const float PanelGap = 8;
 
@@ -47,7 +45,7 @@ public sealed partial class CNotice
     /// its gap: the stack rises by as much, so that the toast too stays above the ground kept clear for the fight.
     /// </summary>
     public static float RoomUnderToasts =>
-        Resident is { IsBandAtItsPlace: true } notice ? notice.m_MesBack.Rect.Height + PopupGap : 0;
+        Resident is { IsBandAtItsPlace: true } notice ? notice.m_MesBack.Rect.Height + ClearPlace.PopupGap : 0;
 
     /// <summary>
     /// Over a full window, a toast at the band's own place, or a line of the log, stands in the window's title bar, whose
@@ -295,7 +293,7 @@ public sealed partial class CNotice
     /// </summary>
     private float ClearShift(Rect shown, bool isLog, bool withToasts = true)
     {
-        float gap = PopupGap * m_MesBack.PixelScale;
+        float gap = ClearPlace.PopupGap * m_MesBack.PixelScale;
         foreach (bool withBanners in (ReadOnlySpan<bool>)[true, false])
         {
             var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners, withToasts);

@@ -7,6 +7,9 @@ namespace Qel;
 /// </summary>
 internal static class ClearPlace
 {
+    /// <summary>The room, in canvas units, that a toast keeps between itself and a popup's panel.</summary>
+    public const float PopupGap = 16;
+
     /// <summary>
     /// Gathers into the kept list the panels of the popups on screen, and, if asked, the banners in the way, such as a
     /// zone's name, leaving out the toasts of the stack unless asked for them too, and the banner that asks, if one does.

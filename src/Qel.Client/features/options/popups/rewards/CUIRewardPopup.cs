@@ -7,7 +7,6 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 {
     private const float ShowSeconds = 1.5f;
     private const float FadeSeconds = 1;
-    private const float PopupGap = 16;
 
     /// <summary>The height of a full window's title bar, which the banner keeps off.</summary>
     private const float TitleBarHeight = 56;
@@ -86,7 +85,7 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         Rect screen = rect.RootCanvas?.Rect.ScreenRect ?? new Rect(0, 0, float.MaxValue, float.MaxValue);
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
         float ceiling = screen.Top - (isOverWindow ? TitleBarHeight * scale : 0);
-        float gap = PopupGap * scale;
+        float gap = ClearPlace.PopupGap * scale;
         Rect shown = rect.ScreenRect;
         Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
         // The band's padding fades out, so it may lie over the title bar's and the panel's edges while its rows do not.

@@ -26,8 +26,6 @@ public sealed partial class ToastStack : UiComponent
     /// <summary>The toasts are one tight group.</summary>
     private const float Gap = 4;
 
-    private const float PopupGap = 16;
-
     /// <summary>The height of a full window's title bar, the one room over such a window that holds none of its rows.</summary>
     private const float TitleBarHeight = 56;
 
@@ -155,7 +153,7 @@ public sealed partial class ToastStack : UiComponent
         var stack = StackAt(top, depth, across, scale);
         var inTheWay = ClearPlace.InTheWay(s_InTheWay, withBanners, withToasts: false);
         float highest = Display.Height - (ScreenMargin * scale);
-        float? shift = ClearPlace.Shift(inTheWay, stack, PopupGap * scale, float.MinValue, highest);
+        float? shift = ClearPlace.Shift(inTheWay, stack, ClearPlace.PopupGap * scale, float.MinValue, highest);
         return top - ((shift ?? 0) / scale);
     }
 
