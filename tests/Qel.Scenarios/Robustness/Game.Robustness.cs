@@ -155,8 +155,16 @@ public sealed partial class Game
         All<CUIPopup>()
             .SelectMany(popup => Screen.Texts(popup.Node))
             .Any(text =>
-                text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase))
+                (text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase)))
+                || AsksForANewLanguage(text)
             );
+
+    /// <summary>A new language takes a restart, and its question, which says so, is asked in that language.</summary>
+    private static bool AsksForANewLanguage(string text) =>
+        text.Length > 0
+        && Enum.GetValues<CLocalization.ELanguage>()
+            .Where(language => language != CLocalization.ELanguage.MAX)
+            .Any(language => text == CLocalization.GetMsgLanguageSelect(language));
 
     /// <summary>The closing mark of a shown window that the back key does not close, and that lies over the bag button.</summary>
     private ClickTarget? ClosingMarkOfAWindowOverTheBag()
