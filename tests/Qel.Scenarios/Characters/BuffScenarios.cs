@@ -4,6 +4,7 @@ public sealed class BuffScenarios
 {
     private const uint WarCry = 101;
     private const uint Poison = 202;
+    private const uint FledglingTitle = 4;
 
     [Fact]
     public void A_debuff_counts_down_among_the_debuffs_and_goes() =>
@@ -20,6 +21,29 @@ public sealed class BuffScenarios
 
             game.Until(() => game.All<CUIBuffIcon>(strip.m_trDebuff).Count == 0);
             Assert.Contains(game.All<CUIBuffIcon>(strip.m_trBuff), each => each.m_buffData?.Index == WarCry);
+        });
+
+    [Fact]
+    public void A_chosen_effect_shows_what_it_gives_beside_a_short_list() =>
+        Game.Play(game =>
+        {
+            // Two rows only: the pet collections' and the titles', which the fledgling's title gives 20 HP.
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/title {FledglingTitle}");
+            game.Click("Btn_Buffs");
+            var popup = game.Find<CUIBuffList>();
+            game.UntilShown("Titles", popup);
+            game.Click("Titles", popup);
+            var line = game.Find<CUIBuffSlot>(
+                row => row.m_Text.Text == "Max HP +20",
+                popup.m_BuffInfo.m_scrollViewGrid
+            );
+            var shown = ((UiRect)popup.m_BuffInfo.m_scrollViewGrid.Transform).ScreenRect;
+            Assert.True(
+                shown.Contains(((UiRect)line.Transform).ScreenRect),
+                "The effect's line lies outside its list."
+            );
+            game.Shot("buff-titles-chosen");
         });
 
     /// <summary>The list is as tall as its rows, and scrolls beyond six and a bit.</summary>
