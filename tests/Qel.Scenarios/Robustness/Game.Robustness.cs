@@ -152,12 +152,16 @@ public sealed partial class Game
 
     /// <summary>Whether a question is up that would end the session.</summary>
     public bool AsksToLeave =>
-        All<CUIPopup>()
+        OffersToDeleteTheAccount
+        || All<CUIPopup>()
             .SelectMany(popup => Screen.Texts(popup.Node))
             .Any(text =>
                 (text.Contains('?') && Farewells.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase)))
                 || AsksForANewLanguage(text)
             );
+
+    /// <summary>The options' account deletion, a check and a button away from closing the game for good.</summary>
+    private bool OffersToDeleteTheAccount => Shows(CLocalization.GetValue("Text_Option_DeleteWarning"));
 
     /// <summary>A new language takes a restart, and its question, which says so, is asked in that language.</summary>
     private static bool AsksForANewLanguage(string text) =>
