@@ -99,6 +99,11 @@ public sealed class DungeonListScenarios
             game.UntilShown("Not open yet. Wait for the summons.", window);
             Assert.True(window.m_DungeonRankingButton.Node.IsActive);
             Assert.False(window.CategoryTab[2].Node.IsActive);
+
+            // The refusal still shows, in the title bar, clear of the cards: the toasts of the level's gains that
+            // wait under the window take no room from it.
+            var refusal = game.Find<Label>(label => label.Text == CLocalization.GetValue("msg_not_join_remaincount"));
+            Assert.True(refusal.Rect.ScreenRect.Bottom > window.CategoryTab[1].Rect.ScreenRect.Top);
             game.Shot("dungeon-list-challenges");
 
             // Once it opens, its popup asks for the ranks, which no fight has set yet, and shows the hero's own line.

@@ -33,6 +33,15 @@ public sealed partial class CUIManager
 
     public bool IsFullWindowOpen() => Blocks(VisibleFullWindow);
 
+    /// <summary>
+    /// Whether the node lies under the full window on top, as a toast of the world does, which the window's backdrop
+    /// hides from the player.
+    /// </summary>
+    public bool IsHiddenByFullWindow(SceneObject node) =>
+        IsFullWindowOpen()
+        && m_goFullScreenBack.IsActiveInScene
+        && (node.IsWithin(m_MainEndRoot) || node.IsWithin(m_MainEndRootSafeArea));
+
     public bool IsAnyWindowOpen() => CMessageBox.isVisible || Blocks(m_eVisibleWindow);
 
     public CUIWindow? GetCurrentWindow() => m_eVisibleWindow == UI_UID.MainHUD ? null : GetWindow(m_eVisibleWindow);

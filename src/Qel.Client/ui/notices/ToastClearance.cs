@@ -13,9 +13,12 @@ public sealed class ToastClearance : UiComponent
     /// Whether toasts keep clear of the picture: until it has gone, also while it swells as it fades away, as a zone's
     /// name does. A toast that stepped clear of it and went back at once would meet the swell, and the two read as one
     /// jumble for as long as it lasts; one that waits for it to go stands still, since it keeps clear of the picture as
-    /// laid out, not of its swell. They do not keep clear of a picture that is unseen.
+    /// laid out, not of its swell. They do not keep clear of a picture that is unseen, or that a full window's backdrop
+    /// hides, as it hides the toasts of a gain that wait under the window.
     /// </summary>
-    public bool IsInTheWay => !IsUnseen;
+    public bool IsInTheWay => !IsUnseen && !IsUnderFullWindow;
+
+    private bool IsUnderFullWindow => CUIManager.HasInstance && CUIManager.s_Instance.IsHiddenByFullWindow(Node);
 
     /// <summary>Whether the picture is hidden while it waits, as a toast does for its turn.</summary>
     public bool IsUnseen => Node.Get<UiGroup>() is { Alpha: 0 };

@@ -35,18 +35,7 @@ public sealed partial class ToastStack
     /// Whether the toast lies under the full window on top, as a toast of the world does, which the window's backdrop
     /// hides: it takes no room from the toasts over the window.
     /// </summary>
-    private bool IsCovered
-    {
-        get
-        {
-            if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsFullWindowOpen())
-                return false;
-
-            var windows = CUIManager.s_Instance;
-            return windows.m_goFullScreenBack.IsActiveInScene
-                && (Node.IsWithin(windows.m_MainEndRoot) || Node.IsWithin(windows.m_MainEndRootSafeArea));
-        }
-    }
+    private bool IsCovered => CUIManager.HasInstance && CUIManager.s_Instance.IsHiddenByFullWindow(Node);
 
     private bool IsSeen => !IsCovered && !IsWaiting;
 
