@@ -40,6 +40,21 @@ public sealed class WorldBossOpening : TimedEvent
         Use<WorldBossFight>().Begin(Group);
     }
 
+    /// <summary>Once the stand-by ends the boss is fought in the pits, which "not running" would hide.</summary>
+    protected override string Standing()
+    {
+        if (IsOn)
+            return $"{Title} is open for {Lead} seconds.";
+
+        int pits = Use<WorldBossFight>().PitCount;
+        return pits switch
+        {
+            0 => $"{Title} is closed.",
+            1 => $"{Title} is closed: 1 pit fights.",
+            _ => $"{Title} is closed: {pits} pits fight.",
+        };
+    }
+
     protected override void Inform(Character player) =>
         player.Send(new CNetMsg(SC_WORLD_BOSS_OPEN_NOTI).Add(Group).Add(StartedAt).Add(StartedAt + Lead));
 

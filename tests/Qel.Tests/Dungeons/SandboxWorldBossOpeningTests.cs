@@ -35,6 +35,7 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
         var stage = Peer.Expect(SC_WORLD_BOSS_STATE_NOTI);
         Assert.Equal((int)EWorldBossState.WORLD_BOSS_START, stage.GetInt());
         stage.SkipRest();
+        Assert.Equal("The world boss's entry is closed: 1 pit fights.", Peer.ExpectChatLine());
     }
 
     [Fact]
@@ -76,5 +77,6 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
         var move = Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Assert.Equal((ErrorCode.ERR_SUCCESS, Zones.Town), (move.GetResult(), move.GetUInt()));
         move.SkipRest();
+        Assert.Equal("The world boss's entry is closed.", Peer.ExpectChatLine());
     }
 }

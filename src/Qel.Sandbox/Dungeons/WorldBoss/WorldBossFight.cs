@@ -47,6 +47,9 @@ public sealed class WorldBossFight : Feature
 
     public WorldBossPit? PitOf(Zone zone) => _pits.GetValueOrDefault(zone.Uid);
 
+    /// <summary>The pits where a fight runs.</summary>
+    public int PitCount => _pits.Count;
+
     /// <summary>The boss comes into every pit of the group where a player waits.</summary>
     public void Begin(int group)
     {
