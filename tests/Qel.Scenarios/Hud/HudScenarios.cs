@@ -404,11 +404,6 @@ public sealed class HudScenarios
             game.Until(() => game.HasLogged("ExecuteGameNoticeMessage list Count:2"));
         });
 
-    /// <summary>Calls Old Treants to open ground by the road of Amber Ford, where the fight is in plain view.</summary>
-    /// <summary>
-    /// The banner that names the camp lies over the watchman at its gate: his name goes under it rather than read cut,
-    /// his title over the band and his name dimmed beneath it.
-    /// </summary>
     /// <summary>Gives a new hero in town two items better than it wears, and waits for the first offer.</summary>
     private static UiRect OfferTwoItems(Game game, uint first, uint second)
     {
@@ -422,6 +417,10 @@ public sealed class HudScenarios
         return game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
     }
 
+    /// <summary>
+    /// The banner that names the camp lies over the watchman at its gate: no name reads cut under it, as his title over
+    /// the band and his name dimmed beneath it would.
+    /// </summary>
     private static void NoNameShowsUnderTheZoneBanner(Game game)
     {
         var banner = Hud.Main!.UINoticeZonePopup!;
@@ -430,6 +429,7 @@ public sealed class HudScenarios
         Assert.Empty(game.NamesUnderBanners());
     }
 
+    /// <summary>Calls Old Treants to open ground by the road of Amber Ford, where the fight is in plain view.</summary>
     private static void GoToTreants(Game game, int count)
     {
         game.Command("/warp 1");
