@@ -134,6 +134,20 @@ public sealed class Achievements : Feature
         );
     }
 
+    /// <summary>
+    /// Counts a reached step, and those before it in its group, as paid long ago, as for a sample character that wears
+    /// the step's title already; no reward is paid now.
+    /// </summary>
+    public void CountAsPaid(Character player, uint index)
+    {
+        if (Steps.Find(index) is not { } row || !IsReached(player, index))
+            return;
+
+        var paid = player.Saved<AchievementLog>().Paid;
+        foreach (var earlier in Groups[row.Int("Group")].TakeWhile(step => step.Int("Step") <= row.Int("Step")))
+            paid.TryAdd(earlier.UInt("Index"), Time.Now);
+    }
+
     private void Count(Deed deed)
     {
         if (deed.Achievement is null || deed.Character.Session is null)

@@ -61,8 +61,11 @@ public sealed class Titles : Feature
         Use<Stats>().Refresh(player);
     }
 
-    /// <summary>The veteran's collection rewards count as collected long ago, so they are not paid again.</summary>
-    private static void Furnish(Character player)
+    /// <summary>
+    /// The veteran's collection rewards count as collected long ago, so they are not paid again, and so do the
+    /// achievement steps that its titles were earned by, which it would otherwise still be offered to claim.
+    /// </summary>
+    private void Furnish(Character player)
     {
         if (player.Sample != Sample.Veteran)
             return;
@@ -71,6 +74,11 @@ public sealed class Titles : Feature
         var won = Rows.Where(row => IsReachedAchievement(player, row)).Select(row => row.UInt("Index"));
         titles.Owned.AddRange(won.Concat(VeteransTitles).Except(titles.Owned).ToList());
         titles.Worn = VeteransWornTitle;
+        foreach (var row in Rows.Where(row => titles.Owned.Contains(row.UInt("Index"))))
+        {
+            if (row.Enum<ETitleGetType>("Get_Type") == TGT_ACHIEVEMENT)
+                Use<Achievements>().CountAsPaid(player, row.UInt("Get_Link_ID"));
+        }
         int counted = CountedForSteps(titles);
         titles.RewardedStep = Steps
             .Where(step => step.Int("Count") <= counted)

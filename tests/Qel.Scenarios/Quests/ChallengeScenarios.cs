@@ -39,12 +39,14 @@ public sealed class ChallengeScenarios
             window = game.OpenChallenges("Missions");
             game.UntilShown("Keep the Roads Clear ( 0 / 30 )");
 
+            // The veteran claimed the steps whose titles it owns long ago: the fourth is the next to claim.
             game.Click("Achievements");
-            game.UntilShown("Reach level 5.");
+            game.UntilShown("Reach level 40.");
             game.Shot("achievements");
+            var diamonds = money.Dia;
             game.Click(Achievement(10).MissionBtnReward);
-            game.UntilShown("Reach level 10.");
-            Assert.Equal(gold + 31_000, money.Gold);
+            game.UntilShown("Reach level 60.");
+            Assert.Equal((gold + 30_000, diamonds + 100), (money.Gold, money.Dia));
 
             // A hidden achievement takes the row of the one that opens it, and gets none while it is unreached.
             game.Click("Adventure", window);

@@ -20,6 +20,9 @@ public sealed class TitleRuleTests : SandboxTest
 
         Assert.Equal([4u, 5, 6, 2, 3, 12], titles.Owned);
         Assert.Equal((6u, 1), (titles.Worn, titles.RewardedStep));
+        // Coming of Age's steps up to its third, whose titles it owns, count as claimed; the fourth waits.
+        var claimed = peer.Character.Saved<AchievementLog>().Paid.Keys.Where(step => step / 10 == 1001);
+        Assert.Equal([10011u, 10012, 10013], claimed.Order().ToArray());
         Assert.Equal(25_000_000, Rig.Server.Use<Wallet>().Balance(peer.Character, EPropertType.GOLD));
     }
 
