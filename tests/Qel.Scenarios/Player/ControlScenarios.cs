@@ -393,7 +393,7 @@ public sealed class ControlScenarios
         game.WheelAt(beside, -4);
         Assert.Equal("x2", Hud.Main!.m_Text_CameraDepth.Text);
 
-        // The chat strip lies over the world: the wheel and a click over it stop there.
+        // The chat strip lies over the world: the wheel and a click over it stop there, and the click opens the chat.
         var strip = ((UiRect)Hud.Main.UISmallChat!.Transform).ScreenRect.Center;
         float distance = ViewDistance;
         game.WheelAt(strip, 3);
@@ -401,6 +401,9 @@ public sealed class ControlScenarios
         game.ClickAt(strip);
         game.Frames(5);
         Assert.False(Me.IsMoving, "A click on the chat strip walked the hero.");
+        game.Until(() => game.Chat.IsVisible());
+        game.Press(Key.Escape);
+        game.Until(() => !game.Chat.IsVisible());
         CMainCamera.BaseCamZoom = 24;
     }
 

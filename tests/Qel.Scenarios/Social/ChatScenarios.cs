@@ -5,6 +5,16 @@ public sealed class ChatScenarios
     private const uint PipsKite = 1100001;
 
     [Fact]
+    public void A_click_on_the_strips_lines_opens_the_chat_ready_for_typing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var strip = game.Find<CUISmallChat>();
+            game.Click(strip.m_UIListView);
+            game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
+        });
+
+    [Fact]
     public void Lines_are_sent_answered_paced_and_kept_harmless() =>
         Game.Play(game =>
         {
