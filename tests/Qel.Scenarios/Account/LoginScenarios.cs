@@ -242,7 +242,7 @@ public sealed class LoginScenarios
                 request.FileName == "auth.php" ? WebAnswer.Json(new { result = "-211", sessionPW = 7 }) : answer;
             game.Authenticate("Veteran");
             Assert.Equal(0, TarselSDKStatus.SessionPW);
-            Dismiss(game, "(Code = w-211)");
+            Dismiss(game, CodeOf("w-211"));
 
             game.Server.Web.Tamper = null;
             game.Authenticate("Veteran");
@@ -256,9 +256,9 @@ public sealed class LoginScenarios
             {
                 game.Server.Web.Tamper = (_, _) => fault;
                 game.Click("m_btnServerList");
-                Dismiss(game, $"(Code = {code})");
+                Dismiss(game, CodeOf(code));
                 game.Click("My characters");
-                Dismiss(game, $"(Code = {code})");
+                Dismiss(game, CodeOf(code));
                 game.Press(Key.Escape);
                 Assert.False(CLoading.Circle);
             }
@@ -353,6 +353,9 @@ public sealed class LoginScenarios
         game.Press(Key.Enter);
         Dismiss(game, "confirmed on 2025-06-04");
     }
+
+    /// <summary>A box's code, whose parenthesis is joined by non-breaking spaces.</summary>
+    private static string CodeOf(string code) => $"(Code\u00A0=\u00A0{code})";
 
     private static void Dismiss(Game game, string text)
     {

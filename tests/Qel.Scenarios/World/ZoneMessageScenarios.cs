@@ -51,9 +51,20 @@ public sealed class ZoneMessageScenarios
             game.Until(() => CSceneLoadManager.s_blLoading);
             CNetData.s_Instance.m_nSelectPlayerID = uint.MaxValue;
             var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
-            var box = $"{disconnected} (Code = {(int)ErrorCode.ERR_NO_PLAYER})";
+            var box = $"{disconnected} (Code\u00A0=\u00A0{(int)ErrorCode.ERR_NO_PLAYER})";
             game.Until(() => game.Shows(box), seconds: 30);
             game.Shot("refused-record");
+
+            // The code's parenthesis keeps to one line, in windows whose boxes wrap the text at other places.
+            var text = game.Find<Label>(label => label.Text == box, within: game.Find<CMessageBox>());
+            int open = box.IndexOf('(');
+            foreach (var size in (Vector2[])[new(1280, 720), new(1024, 768)])
+            {
+                Display.Size = size;
+                game.Frames(2);
+                Assert.Equal(text.CaretAt(open).Y, text.CaretAt(box.Length - 1).Y);
+                game.Shot($"refused-record-{size.X}x{size.Y}");
+            }
             Assert.False(CMapManager.IsMapStart);
             Assert.False(CActorMyPlayer.HasInstance);
             game.Click("Quit");
@@ -76,7 +87,7 @@ public sealed class ZoneMessageScenarios
             );
 
             var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
-            game.UntilShown($"{disconnected} (Code = {(int)ErrorCode.ERR_NO_HP})");
+            game.UntilShown($"{disconnected} (Code\u00A0=\u00A0{(int)ErrorCode.ERR_NO_HP})");
             game.Click("OK");
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
             game.Until(() =>

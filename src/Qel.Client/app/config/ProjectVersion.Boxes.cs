@@ -8,6 +8,8 @@ namespace Qel;
 // The standard boxes for an outdated build, a closed service and a lost connection.
 public static partial class ProjectVersion
 {
+    private const char NoBreak = '\u00A0';
+
     public static void ShowNewUpdateMessageBox(bool _bSkip)
     {
         var store = s_PatchXml.StoreURL;
@@ -46,7 +48,7 @@ public static partial class ProjectVersion
 
         var text = GetSysValue(MsgServerDisconnected);
         if (nError != 0)
-            text = $"{text} (Code = {nError})";
+            text = WithCode(text, $"{nError}");
         if (bQuit)
         {
             ShowQuitBox(text);
@@ -70,12 +72,18 @@ public static partial class ProjectVersion
             (false, true) => MsgWebCharDisconnected,
             (false, false) => MsgWebCharConnectedError,
         };
-        var text = $"{GetSysValue(key)} (Code = w{nError:#})";
+        var text = WithCode(GetSysValue(key), $"w{nError:#}");
         if (bauth)
             ShowGoOnOrQuitBox(text);
         else
             Show(text, EButtonType.Close, null);
     }
+
+    /// <summary>
+    /// The box's text with the code after it. The code's parenthesis is joined by non-breaking spaces, so that a line
+    /// never ends in "(Code =" with the number alone on the next.
+    /// </summary>
+    public static string WithCode(string text, string code) => $"{text} (Code{NoBreak}={NoBreak}{code})";
 
     /// <summary>Notes a page to open when the application quits.</summary>
     public static void OnMessageBoxQuitCallBack(string _url)
