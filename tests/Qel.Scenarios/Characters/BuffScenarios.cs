@@ -43,6 +43,10 @@ public sealed class BuffScenarios
                 shown.Contains(((UiRect)line.Transform).ScreenRect),
                 "The effect's line lies outside its list."
             );
+
+            // The short list keeps to the top beside the taller details, and leaves no band above its first row.
+            float TopOf(Component part) => ((UiRect)part.Transform).ScreenRect.Top;
+            Assert.Equal(TopOf(popup.m_BuffInfo.m_Obj.Transform), TopOf(popup.m_ListView), 1);
             game.Shot("buff-titles-chosen");
         });
 
