@@ -68,7 +68,10 @@ public sealed class BuffScenarios
         game.Click("Btn_Buffs");
         popup = game.Find<CUIBuffList>();
         game.UntilShown("Iron Will", popup);
-        Assert.Equal(400, HeightOf(popup.m_ListView), 1);
+        // The list stops at 400 units tall, which the canvas scales to the window's size.
+        const float LongestList = 400;
+        float scale = popup.Node.Rect.RootCanvas!.Scale;
+        Assert.Equal(LongestList * scale, HeightOf(popup.m_ListView), 1);
         game.Shot("buff-list-many");
         game.Press(Key.Escape);
     }
