@@ -54,6 +54,7 @@ internal static class OpenWindowSteps
     public static void Open(Game game, OpenWindows windows)
     {
         TellTheLevelAgain(game);
+        TellTheTimeAgain(game);
         if (Townsperson(windows) is { } townsperson)
             ComeToTown(game, townsperson);
         if (OneClick.TryGetValue(windows, out var way))
@@ -208,6 +209,22 @@ internal static class OpenWindowSteps
             return;
 
         game.SendToClient(Levels.LevelUpMessage(game.Player));
+        game.UntilAllIsRead();
+    }
+
+    /// <summary>
+    /// A war's countdown sets the client's clock, and a body of one may leave it wrong, which shows every schedule at
+    /// another stage, as the domain button's "Ready" for a battle that runs. The server tells its time again, as each
+    /// countdown does; counting to a time long past, this one shows nothing.
+    /// </summary>
+    private static void TellTheTimeAgain(Game game)
+    {
+        const long Slack = 2;
+        long now = game.Server.Time.Now;
+        if (Math.Abs(GameTimer.GetServerTime() - now) <= Slack)
+            return;
+
+        game.SendToClient(new CNetMsg(Protocol.SC_OCCUPY_WAR_COUNT_DOWN_NOTI).Add(now).Add(0L).Add(0));
         game.UntilAllIsRead();
     }
 
