@@ -62,7 +62,12 @@ public sealed class MonarchWarScenarios
             Assert.Equal("Brightwater", first.m_Team_2.m_Text_ServerName.Text);
             Assert.Equal("0 / 0", first.m_Team_2.m_Text_KillDeathScore.Text);
             Assert.True(first.m_Obj_Fighting.IsActive);
-            Assert.False(MatchRows(game, draw)[2].m_Team_2.m_Obj_GuildInfo.IsActive); // drawn alone
+            // A guild drawn alone goes on at once: its match shows it the winner, and is not under way.
+            var bye = MatchRows(game, draw)[2];
+            Assert.False(bye.m_Team_2.m_Obj_GuildInfo.IsActive);
+            Assert.True(bye.m_Team_1.m_Obj_Win.IsActive);
+            Assert.False(bye.m_Obj_Fighting.IsActive || bye.m_Btn_Select.Node.IsActive);
+            Assert.Equal("Matches under way: 2", draw.m_Text_MatchCount.Text);
             game.Shot("monarch-draw-battle");
 
             game.Click(Text("Text_MonarchWar_RewardTab"));
@@ -100,7 +105,7 @@ public sealed class MonarchWarScenarios
             Assert.True(draw.m_Obj_NoJoinGuild.IsActive);
             Assert.False(draw.m_Btn_Join.Interactable);
             Assert.Equal("Round 1 (5 guilds)", draw.m_Text_RoundCount.Text);
-            Assert.Equal("Matches under way: 3", draw.m_Text_MatchCount.Text);
+            Assert.Equal("Matches under way: 2", draw.m_Text_MatchCount.Text);
 
             var asked = 0;
             game.Server.Log.Received += id => asked += id == Protocol.CS_MONARCH_WAR_ROUND_INFO_REQ ? 1 : 0;

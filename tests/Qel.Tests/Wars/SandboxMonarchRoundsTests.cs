@@ -63,6 +63,25 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
     }
 
     [Fact]
+    public void A_guild_drawn_alone_goes_on_as_its_round_begins_and_its_match_is_never_under_way()
+    {
+        var rules = TableSet.Sample.Settings("MonarchData");
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Step(5);
+        Rig.Server.Step(rules.Int("Round_ReadyTime"));
+        Assert.Equal(MS_WAR_STARTED, Rig.Server.Use<MonarchWar>().Stage);
+
+        var matches = Rig.Server.Use<MonarchWarBattle>().Matches;
+        var bye = Assert.Single(matches, match => match.IsBye);
+        Assert.Equal(
+            (MS_WAR_RESULT, bye.Red.GuildId, GameDefine.EMonarchEndState.MS_END_DROP),
+            (bye.State, bye.WinnerId, bye.EndType)
+        );
+        Assert.All(matches.Where(match => !match.IsBye), match => Assert.Equal(MS_WAR_STARTED, match.State));
+    }
+
+    [Fact]
     public void A_round_cut_short_by_a_restart_is_decided_as_at_its_end_and_nobody_stands_in_the_battle_map()
     {
         var rules = TableSet.Sample.Settings("MonarchData");

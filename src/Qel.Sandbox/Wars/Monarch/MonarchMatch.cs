@@ -20,6 +20,9 @@ public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
 
     public IEnumerable<MonarchSide> Sides => [Red, Blue];
 
+    /// <summary>A guild drawn alone meets the empty blue side, and has no one to fight.</summary>
+    public bool IsBye => Blue.GuildId == 0;
+
     public MonarchSide? SideOf(uint guildId) =>
         guildId == 0 ? null : Sides.FirstOrDefault(side => side.GuildId == guildId);
 
@@ -34,9 +37,9 @@ public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
         if (IsDecided)
             return;
 
-        if (Red.HasCome != Blue.HasCome || Blue.GuildId == 0)
+        if (Red.HasCome != Blue.HasCome || IsBye)
         {
-            var present = Red.HasCome || Blue.GuildId == 0 ? Red : Blue;
+            var present = Red.HasCome || IsBye ? Red : Blue;
             End(present, MS_END_DROP, now);
             return;
         }
@@ -47,6 +50,16 @@ public sealed class MonarchMatch(int index, MonarchSide red, MonarchSide blue)
             .ThenBy(side => side.Deaths)
             .ThenBy(side => side == Red ? 0 : 1);
         End(ranked.First(), MS_END_OVER_TIME, now);
+    }
+
+    /// <summary>
+    /// A guild drawn alone goes on as the round begins, by the empty side's absence: its match is decided then, and is
+    /// never under way.
+    /// </summary>
+    public void PassBye(long now)
+    {
+        if (IsBye && !IsDecided)
+            End(Red, MS_END_DROP, now);
     }
 
     /// <summary>A side with nobody left standing loses at once.</summary>

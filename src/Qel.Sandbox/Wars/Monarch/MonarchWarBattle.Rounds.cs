@@ -81,6 +81,12 @@ public sealed partial class MonarchWarBattle
         {
             match.State = MS_WAR_STARTED;
             match.StartedAt = Time.Now;
+            if (match.IsBye)
+            {
+                match.PassBye(Time.Now);
+                MonarchBattleNews.TellResult(match);
+                continue;
+            }
             if (IsFar(match))
             {
                 ManFarSides(match);
