@@ -35,7 +35,12 @@ public abstract class PhasedEvent : TimedEvent
 
     protected override void Inform(Character player) => player.Send(StateMessage(State, PhaseStart));
 
-    protected override void Close(IReadOnlyList<Character> players) => players.Send(StateMessage(Ended, Time.Now));
+    /// <summary>The end is a change of phase too, saved at once for the same reason.</summary>
+    protected override void Close(IReadOnlyList<Character> players)
+    {
+        players.Send(StateMessage(Ended, Time.Now));
+        SaveNow();
+    }
 
     /// <summary>Clients time a phase by its table length, so a shorter first phase is one that began earlier.</summary>
     private void Begin(int phase, int left)
@@ -45,6 +50,8 @@ public abstract class PhasedEvent : TimedEvent
         PhaseStart = Time.Now - (length - left);
         Then(left, Advance);
         OnPhaseBegun(Phases[phase].State);
+        // What the phase set up, such as a round's draw, is not left to a crash before the next timed save.
+        SaveNow();
     }
 
     /// <summary>A phase has begun; the players are told right after.</summary>

@@ -65,12 +65,7 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
     [Fact]
     public void A_guild_drawn_alone_goes_on_as_its_round_begins_and_its_match_is_never_under_way()
     {
-        var rules = TableSet.Sample.Settings("MonarchData");
-        var peer = Rig.Play("Ann");
-        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
-        Rig.Server.Step(5);
-        Rig.Server.Step(rules.Int("Round_ReadyTime"));
-        Assert.Equal(MS_WAR_STARTED, Rig.Server.Use<MonarchWar>().Stage);
+        StartFirstRound();
 
         var matches = Rig.Server.Use<MonarchWarBattle>().Matches;
         var bye = Assert.Single(matches, match => match.IsBye);
@@ -84,11 +79,7 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
     [Fact]
     public void A_round_cut_short_by_a_restart_is_decided_as_at_its_end_and_nobody_stands_in_the_battle_map()
     {
-        var rules = TableSet.Sample.Settings("MonarchData");
-        var peer = Rig.Play("Ann");
-        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
-        Rig.Server.Step(5);
-        Rig.Server.Step(rules.Int("Round_ReadyTime"));
+        StartFirstRound();
         Rig.Server.Step(10);
         Assert.Equal(MS_WAR_STARTED, Rig.Server.Use<MonarchWar>().Stage);
         var far = Rig.Server.Use<MonarchWarBattle>().Matches[1];
@@ -101,6 +92,21 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
         var fighters = battle.Matches.SelectMany(match => match.Sides).SelectMany(side => side.Fighters.Values);
         Assert.All(fighters, fighter => Assert.False(fighter.IsHere));
         Assert.Empty(battle.Rewards.Rows); // the war never reached its final
+    }
+
+    /// <summary>Between the timed saves, each phase that the war reaches is saved as it begins.</summary>
+    [Fact]
+    public void A_crash_right_after_a_phase_begins_keeps_what_the_phase_set_up()
+    {
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar next");
+        Rig.Server.Step(0);
+        Assert.Equal(MS_WAR_ENTER, Rig.Server.Use<MonarchWar>().Stage);
+
+        Rig.RestartAfterCrash();
+        var drawn = Assert.Single(Rig.Server.Use<MonarchWarBattle>().Rounds);
+        Assert.Equal((1, 3), (drawn.Number, drawn.Matches.Count));
     }
 
     [Fact]
@@ -127,6 +133,16 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
     }
 
     /// <summary>Each match of each round: its guilds, winner, end and what each side did.</summary>
+    /// <summary>Announces the war and lets its first round's entry run out, so that the round begins.</summary>
+    private void StartFirstRound()
+    {
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Step(5);
+        Rig.Server.Step(TableSet.Sample.Settings("MonarchData").Int("Round_ReadyTime"));
+        Assert.Equal(MS_WAR_STARTED, Rig.Server.Use<MonarchWar>().Stage);
+    }
+
     private static List<string> Summary(MonarchWarBattle battle) =>
         [
             .. battle.Rounds.SelectMany(round =>
