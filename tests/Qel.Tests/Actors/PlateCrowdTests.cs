@@ -592,6 +592,28 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A toast's band, 400 wide, lies under a party member's name, 100 wide, whose bars, 80 wide and 10 high, hang 2
+    /// under it. A band that cut the bars would show the member's health as empty: the name climbs until they are clear.
+    /// </summary>
+    [Theory]
+    [InlineData(146f, false, 0f)] // without bars the name is clear of the band
+    [InlineData(146f, true, 12f)] // the bars reach 6 into it
+    [InlineData(141f, true, 17f)] // the bars lie wholly in it, the letters just clear of it
+    public void A_name_climbs_until_the_bars_under_it_are_clear_of_a_band(float bottom, bool hasBars, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 100, 400, 40));
+        var words = new Rect(150, bottom, 100, 20);
+        Rect bars = hasBars ? new Rect(160, bottom - 12, 80, 10) : default;
+        Rect area = hasBars ? words with { Y = bars.Y, Height = words.Top - bars.Y } : words;
+        crowd.Add(area, 5, isEmphasised: false, words: words, bars: bars);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((false, true, new Vector2(0, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
+    }
+
+    /// <summary>
     /// A name reaches under the gold counter, which leaves a strip of 16 over it to the screen's top. Slid up there, it
     /// would be pressed between the counter and the edge, and read with the gold as one line: it goes instead.
     /// </summary>

@@ -265,6 +265,16 @@ public sealed partial class CHudUnitManager : CUILabel
         return area;
     }
 
+    /// <summary>The health and mana under the name, shown for the player and the party's members.</summary>
+    protected internal override Rect BarsArea()
+    {
+        if (m_Text.Text == "" || HudBar is not { Node.IsActiveInScene: true } bar)
+            return default;
+
+        Rect box = LocalBox(bar.Node.Rect);
+        return new Rect(box.Min + DrawnPoint, box.Size);
+    }
+
     /// <summary>The plate's buttons, such as the hand that picks up loot, which must be clicked where they are drawn.</summary>
     protected internal override Rect ButtonsArea() => TopIconsShownBox(onlyButtons: true);
 

@@ -71,6 +71,9 @@ public partial class CUILabel
     /// <summary>Where the icons over the name lie on the label root, which are drawn whole; none here.</summary>
     protected internal virtual Rect IconsArea() => default;
 
+    /// <summary>Where the bars under the name lie on the label root, which the HUD must not cut; none here.</summary>
+    protected internal virtual Rect BarsArea() => default;
+
     /// <summary>The labels are the shown ones of this frame's pass.</summary>
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -94,7 +97,8 @@ public partial class CUILabel
                 label.WordsArea(),
                 label.ShowsOnlyMarks,
                 label.ButtonsArea(),
-                label.IconsArea()
+                label.IconsArea(),
+                label.BarsArea()
             );
         }
 

@@ -55,32 +55,32 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// Zero for a name whose letters lie clear of the cutters; else the shortest slide, up, down or aside and within
-    /// <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
+    /// Zero for a name whose letters and bars lie clear of the cutters; else the shortest slide, up, down or aside and
+    /// within <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
     /// </summary>
     private Vector2? SlideOffCovers(PlateSpot spot, Vector2 placed, Rect buttons)
     {
         Rect area = Moved(spot.Area, placed);
         Rect words = Moved(spot.Words, placed);
-        Rect letters = Letters(words);
+        Rect whole = Whole(spot, placed);
         Rect pressed = Pressed(buttons);
-        if (!IsCut(letters) && !IsCovered(pressed))
+        if (!IsCut(whole) && !IsCovered(pressed))
             return Vector2.Zero;
 
-        float reachAside = Math.Max(CoverReach, letters.Width / 2);
+        float reachAside = Math.Max(CoverReach, whole.Width / 2);
 
         Vector2? best = null;
         foreach (Rect cover in _cutters)
         {
-            if (cover.Overlaps(letters))
-                ConsiderLeaving(cover, letters);
+            if (cover.Overlaps(whole))
+                ConsiderLeaving(cover, whole);
             if (!pressed.IsEmpty && cover.Overlaps(pressed))
                 ConsiderLeaving(cover, pressed);
         }
         foreach (Rect button in _buttons)
         {
-            if (MeetsTheDisc(button, letters))
-                ConsiderLeaving(button, letters);
+            if (MeetsTheDisc(button, whole))
+                ConsiderLeaving(button, whole);
             if (!pressed.IsEmpty && button.Overlaps(pressed))
                 ConsiderLeaving(button, pressed);
         }
@@ -101,7 +101,7 @@ public sealed partial class PlateCrowd
             if (length > reach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
-            bool isClearOfHud = !Overlaps(_keptOut, Moved(letters, slide)) && !IsCovered(Moved(pressed, slide));
+            bool isClearOfHud = !Overlaps(_keptOut, Moved(whole, slide)) && !IsCovered(Moved(pressed, slide));
             if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark))
                 best = slide;
         }

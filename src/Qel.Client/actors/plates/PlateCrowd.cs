@@ -198,6 +198,10 @@ public sealed partial class PlateCrowd
     /// <param name="icons">
     /// Where the icons over the name lie, its buttons and marks: they are drawn whole over the names behind it.
     /// </param>
+    /// <param name="bars">
+    /// Where the bars under the name lie, such as a party member's health: the HUD must not cut them either, as a bar
+    /// cut along its length reads as an empty one.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -207,13 +211,15 @@ public sealed partial class PlateCrowd
         Rect words = default,
         bool isMark = false,
         Rect buttons = default,
-        Rect icons = default
+        Rect icons = default,
+        Rect bars = default
     )
     {
         var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
         {
             Buttons = buttons,
             Icons = icons,
+            Bars = bars,
         };
         _spots.Add(spot);
         _shifts.Add(Vector2.Zero);
@@ -297,7 +303,7 @@ public sealed partial class PlateCrowd
             else
             {
                 Rect words = _spots[spot].Words;
-                bool isCut = IsCut(Letters(words)) || IsCovered(Pressed(_spots[spot].Buttons));
+                bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero)) || IsCovered(Pressed(_spots[spot].Buttons));
                 _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words) || IsUnderKeptIcons(_spots[spot]);
             }
             isClear[spot] = shift is not null;
@@ -393,6 +399,17 @@ public sealed partial class PlateCrowd
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
 
+    /// <summary>What of the name, moved by the shift, the HUD must not cut: its letters and the bars under them.</summary>
+    private static Rect Whole(PlateSpot spot, Vector2 shift)
+    {
+        Rect letters = Letters(Moved(spot.Words, shift));
+        if (spot.Bars.IsEmpty)
+            return letters;
+
+        Rect bars = Moved(spot.Bars, shift);
+        return Rect.FromMinMax(Vector2.Min(letters.Min, bars.Min), Vector2.Max(letters.Max, bars.Max));
+    }
+
     private void Keep(PlateSpot spot, Vector2 shift)
     {
         Rect area = Moved(spot.Area, shift);
@@ -475,5 +492,7 @@ public sealed partial class PlateCrowd
         public Rect Buttons { get; init; }
 
         public Rect Icons { get; init; }
+
+        public Rect Bars { get; init; }
     }
 }
