@@ -364,8 +364,26 @@ public sealed class DomainBattleScenarios
     /// The battle board on the march's field while its battle runs. The first time the bidding closes and the player
     /// goes in by the HUD's button. Once a bad body has left the player outside, or on the field without its battle
     /// controls, the server moves the player out and in again, since the schedule that the button reads may be garbled.
+    /// A battle that runs out of time as the player comes in shows its result, which he leaves for the town, and the
+    /// next battle begins.
     /// </summary>
     internal static void OpenTheBoardInBattle(Game game)
+    {
+        GoToTheBattle(game);
+        if (!game.Server.Use<DomainFight>().IsFighting)
+        {
+            var result = game.Find<CUIDomainBattleResult>();
+            game.Until(() => result.IsVisible(), seconds: 10);
+            game.Click("Btn_WarResultLeave", result);
+            game.UntilInMap(Zones.Town);
+            GoToTheBattle(game);
+        }
+        game.Click("Btn_DomainBoard");
+        var board = game.Find<CUIDomainBoard>();
+        game.Until(board.IsVisible);
+    }
+
+    private static void GoToTheBattle(Game game)
     {
         if (!game.Server.Use<DomainFight>().IsFighting)
         {
@@ -385,9 +403,6 @@ public sealed class DomainBattleScenarios
             travel.Send(game.Player, MarchMap);
             game.UntilInMap(MarchMap);
         }
-        game.Click("Btn_DomainBoard");
-        var board = game.Find<CUIDomainBoard>();
-        game.Until(board.IsVisible);
     }
 
     public static bool IsTheBoardOpenInBattle(Game game) =>
