@@ -132,7 +132,6 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
         Assert.Equal([3, 3, 2, 1, 1], rows.Select(row => row.Round));
     }
 
-    /// <summary>Each match of each round: its guilds, winner, end and what each side did.</summary>
     /// <summary>Announces the war and lets its first round's entry run out, so that the round begins.</summary>
     private void StartFirstRound()
     {
@@ -143,6 +142,7 @@ public sealed class SandboxMonarchRoundsTests : SandboxTest
         Assert.Equal(MS_WAR_STARTED, Rig.Server.Use<MonarchWar>().Stage);
     }
 
+    /// <summary>Each match of each round: its guilds, winner, end and what each side did.</summary>
     private static List<string> Summary(MonarchWarBattle battle) =>
         [
             .. battle.Rounds.SelectMany(round =>
