@@ -191,6 +191,7 @@ public sealed class MonarchWarScenarios
             // Time is up: the other side has the kills, and the player goes home to the result of a lost round.
             game.Command("/monarchwar next");
             game.Until(() => game.All<CUIMonarchWarBattleMessage>().Exists(board => board.m_Group_TimeOver.IsActive));
+            TheBannerEndsOverTheHerosHead(game);
             game.Shot("monarch-round-over");
             game.UntilIn(4);
             var result = game.Find<CUIMonarchWarBattleResult>();
@@ -460,6 +461,17 @@ public sealed class MonarchWarScenarios
         });
 
     /// <summary>A veteran founds Wolfpack, which the home world sends to the war as its strongest guild.</summary>
+    /// <summary>The round's end banner leaves the hero in sight, from the shoulders down at the least.</summary>
+    private static void TheBannerEndsOverTheHerosHead(Game game)
+    {
+        game.Frames(2);
+        var board = game.All<CUIMonarchWarBattleMessage>().First(board => board.m_Group_TimeOver.IsActive);
+        Rect banner = board.m_Group_TimeOver.Rect.ScreenRect;
+        Vector3 shoulders = CActorMyPlayer.s_Instance.Transform.Position + (Vector3.Up * 1.4f);
+        float below = Camera.Main!.WorldToScreen(shoulders).Y;
+        Assert.True(banner.Y > below, $"The banner reaches down to {banner.Y}, over the hero's shoulders at {below}.");
+    }
+
     private static void EnterAsMasterOfTheHomeGuild(Game game)
     {
         game.EnterAs(Sample.Veteran);
