@@ -460,7 +460,6 @@ public sealed class MonarchWarScenarios
             game.Shot("monarch-shut-out");
         });
 
-    /// <summary>A veteran founds Wolfpack, which the home world sends to the war as its strongest guild.</summary>
     /// <summary>The round's end banner leaves the hero in sight, from the shoulders down at the least.</summary>
     private static void TheBannerEndsOverTheHerosHead(Game game)
     {
@@ -472,6 +471,7 @@ public sealed class MonarchWarScenarios
         Assert.True(banner.Y > below, $"The banner reaches down to {banner.Y}, over the hero's shoulders at {below}.");
     }
 
+    /// <summary>A veteran founds Wolfpack, which the home world sends to the war as its strongest guild.</summary>
     private static void EnterAsMasterOfTheHomeGuild(Game game)
     {
         game.EnterAs(Sample.Veteran);
