@@ -1,13 +1,5 @@
 namespace Qel;
 
-/// <summary>How an operation of an outside service ended.</summary>
-public enum ServiceOutcome
-{
-    Completed,
-    Cancelled,
-    Failed,
-}
-
 /// <summary>The end of an operation of an outside service. It is handed over on the main thread.</summary>
 /// <param name="Code">The service's own code for a failure, if it gave one.</param>
 public sealed record ServiceResult<T>(ServiceOutcome Outcome, T? Value = default, string Error = "", int? Code = null)

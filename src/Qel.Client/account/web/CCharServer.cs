@@ -5,12 +5,3 @@ public sealed class CCharServer
 {
     public List<CCharList> ServerList = [];
 }
-
-/// <summary>One character, with the world that it lives on.</summary>
-public sealed class CCharList : CServerObject
-{
-    public uint charId;
-    public string charName = "";
-    public uint charLevel;
-    public uint charClass;
-}

@@ -7,9 +7,3 @@ public sealed class CServerHost
     public string server_addr = "";
     public string server_port = "";
 }
-
-/// <summary>The addresses of the world that was played last.</summary>
-public sealed class CLastServerHosts
-{
-    public List<CServerHost> m_listHosts = [];
-}

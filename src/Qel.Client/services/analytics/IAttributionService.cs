@@ -1,14 +1,5 @@
 namespace Qel;
 
-/// <summary>Hears where an install or a start came from.</summary>
-public interface IConversionDataReceiver
-{
-    void onConversionDataSuccess(string conversionData);
-    void onConversionDataFail(string error);
-    void onAppOpenAttribution(string attributionData);
-    void onAppOpenAttributionFailure(string error);
-}
-
 /// <summary>Tells which campaign brought a player, and what the player went on to do.</summary>
 public interface IAttributionService
 {

@@ -95,6 +95,3 @@ public sealed class MovieFile
         return new MovieFrame(milliseconds / 1000f, reader.ReadBytes(length));
     }
 }
-
-/// <param name="Picture">PNG or JPEG bytes.</param>
-public sealed record MovieFrame(float Seconds, byte[] Picture);

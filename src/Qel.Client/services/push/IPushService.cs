@@ -1,13 +1,5 @@
 namespace Qel;
 
-/// <summary>A received push message.</summary>
-public sealed record PushMessage(
-    (string Title, string Body)? Notification,
-    string From,
-    string? Link,
-    IReadOnlyDictionary<string, string> Data
-);
-
 /// <summary>Push messaging by topic.</summary>
 public interface IPushService
 {

@@ -1,16 +1,5 @@
 namespace Qel;
 
-/// <summary>A user of the account service.</summary>
-public sealed record PlatformUser(string UserId, string DisplayName, string Email, bool IsAnonymous);
-
-/// <summary>A provider's proof of who the player is: its tokens, or an e-mail address and its password.</summary>
-public sealed class Credential(LoginProviderId provider, string identity, string secret = "")
-{
-    public LoginProviderId Provider => provider;
-    public string Identity => identity;
-    public string Secret => secret;
-}
-
 /// <summary>The account service, which turns credentials into users. A failure's code is an <see cref="AuthError"/>.</summary>
 public interface IAuthService
 {

@@ -1,12 +1,5 @@
 namespace Qel;
 
-/// <summary>The two tokens of a Google sign-in.</summary>
-public sealed class GoogleTokens(string idToken, string authCode)
-{
-    public string IdToken => idToken;
-    public string AuthCode => authCode;
-}
-
 /// <summary>The Google provider's sign-in dialog.</summary>
 public interface IGoogleKit
 {

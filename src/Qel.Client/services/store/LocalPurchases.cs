@@ -2,9 +2,6 @@ using System.Text.Json;
 
 namespace Qel;
 
-/// <summary>A purchase that the desktop's store granted and the game has not confirmed yet.</summary>
-public sealed record LocalPurchase(string ProductId, string OrderId, string Receipt);
-
 /// <summary>The desktop store's pending purchases, in a file of the data folder, written whole each time.</summary>
 public sealed class LocalPurchases
 {

@@ -42,6 +42,3 @@ public static class FixedReaches
             Entries[i] = renderers[i] is MeshRenderer { IsStatic: true } scenery ? new(scenery.Reach, true) : default;
     }
 }
-
-/// <summary>The box of a renderer that never moves; <see cref="IsFixed"/> is false for any other.</summary>
-public readonly record struct FixedReach(Bounds Box, bool IsFixed);

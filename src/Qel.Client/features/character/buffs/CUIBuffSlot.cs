@@ -1,11 +1,5 @@
 namespace Qel;
 
-/// <summary>One line of a buff's effects.</summary>
-public sealed class CBuffDiscData(string text) : CBaseScrollItem
-{
-    public readonly string strText = text;
-}
-
 /// <summary>Shows one line of a buff's effects.</summary>
 public sealed class CUIBuffSlot : CUIScrollSlotBase
 {

@@ -252,7 +252,6 @@ public sealed partial class CUIEnchant
                 or ICT_ENCHANTSCROLL_RELIC_VIP;
 
     /// <summary>The empty item slot shows what the scroll serves; other scrolls keep the picture.</summary>
-    /// <summary>The empty item slot shows the kind of item that the scroll in use takes.</summary>
     private void ShowEmptyItemSprite()
     {
         if (EmptyItemSpriteFor(CurrScrollType) is { } sprite)

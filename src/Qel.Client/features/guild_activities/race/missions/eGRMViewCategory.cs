@@ -11,30 +11,3 @@ public enum eGRMViewCategory
     GRM_TargetQuest = 5,
     GRM_TargetMission = 6,
 }
-
-/// <summary>The period over which a mission's points are capped.</summary>
-public enum eGRMPointLimit
-{
-    Infinity = 0,
-    Day = 1,
-    Week = 2,
-    Month = 3,
-}
-
-/// <summary>What a duel mission asks.</summary>
-public enum eGRMPVPType
-{
-    None = 0,
-    KillUser = 1,
-    RemainBattleRecord = 2,
-    KillUserSpecificMap = 3,
-}
-
-/// <summary>Which kind of mission a mission of missions names.</summary>
-public enum eGRMTargetMission
-{
-    None = 0,
-    NormalMission = 1,
-    GuildMission = 2,
-    GuildShareMission = 3,
-}

@@ -1,11 +1,5 @@
 namespace Qel;
 
-public enum ERuneWindowEquipmentSlotState
-{
-    Equipped,
-    Empty,
-}
-
 /// <summary>The item whose sockets the manage tab shows. Tapping it puts the item back.</summary>
 public sealed class CUIRuneWindowEquipmentSlot : Component
 {
