@@ -59,6 +59,7 @@ public sealed partial class Game
     {
         if (!HasQuit)
             Frame.Step(seconds);
+        _frames?.Count();
         if (Platform.IsQuitRequested)
             ShutDownClient();
 

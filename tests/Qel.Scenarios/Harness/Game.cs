@@ -18,6 +18,9 @@ public sealed partial class Game
     private readonly Journal _journal = new();
     private readonly HeadlessServices _services = (HeadlessServices)Platform.Services;
 
+    // The host's only: a guest hangs its host with it, as the host waits for each of its frames.
+    private readonly FrameCounter? _frames;
+
     // A guest has neither: the sandbox runs in its host's process.
     private SandboxServer? _server;
     private WireWatch? _wire;
@@ -37,6 +40,7 @@ public sealed partial class Game
             return;
         }
 
+        _frames = new FrameCounter(run.FrameFile);
         _server = new SandboxServer(
             new SandboxOptions(Path.Combine(run.Folder, "sandbox"))
             {

@@ -8,8 +8,10 @@ namespace Qel.Scenarios;
 /// <summary>Plays the running test in new processes, because the client keeps its state in statics.</summary>
 internal static class ScenarioProcess
 {
-    // Only a hang takes this long, however busy the machine is, beyond the time that the random-play drill plays.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10) + PlayLength.Value;
+    // No frame of a sound game takes this long, however busy the machine is; a scenario may run for any time.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    private static readonly TimeSpan Poll = TimeSpan.FromSeconds(1);
     private static readonly Lazy<string> Content = new(() => ContentBuilder.EnsureBuilt());
 
     public static void PlayCurrentTest(int starts)
@@ -38,19 +40,40 @@ internal static class ScenarioProcess
         }
     }
 
-    private static void Run(ScenarioRun run)
+    /// <summary>Plays one start, and fails with what the process said when it failed or hung.</summary>
+    public static void Run(ScenarioRun run) => Run(run, new HangWatch(Patience));
+
+    public static void Run(ScenarioRun run, HangWatch watch)
     {
         using var process = Process.Start(StartInfo(run))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        var hasEnded = process.WaitForExit(Patience);
+        var hasEnded = AwaitEnd(process, run.FrameFile, watch);
         if (!hasEnded)
             process.Kill(entireProcessTree: true);
+        process.WaitForExit();
 
         if (output.Result.Length > 0)
             TestContext.Current.TestOutputHelper?.Write(output.Result);
-        if (!hasEnded || process.ExitCode != 0)
-            Assert.Fail(hasEnded ? errors.Result : $"The scenario hung.\n{errors.Result}");
+        if (!hasEnded)
+            Assert.Fail(
+                $"The scenario hung: its game stepped no frame for {watch.Patience.TotalSeconds:0} s, "
+                    + $"after {watch.Frames} frames.\n{errors.Result}"
+            );
+        if (process.ExitCode != 0)
+            Assert.Fail(errors.Result);
+    }
+
+    /// <summary>Waits for the process to end; false when its game stops stepping frames first.</summary>
+    private static bool AwaitEnd(Process process, string frameFile, HangWatch watch)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!process.WaitForExit(Poll))
+        {
+            if (watch.IsHung(FrameCounter.Read(frameFile), Stopwatch.GetElapsedTime(started)))
+                return false;
+        }
+        return true;
     }
 
     public static ProcessStartInfo StartInfo(ScenarioRun run) =>

@@ -19,6 +19,9 @@ internal sealed record ScenarioRun(
     /// <summary>A guest is a second client, which finds the sandbox in its host's settings file.</summary>
     public bool IsGuest => HostSettings is not null;
 
+    /// <summary>Where the host's game counts its frames, for the test runner's check for a hang.</summary>
+    public string FrameFile => Path.Combine(Folder, $"frames-{Number}");
+
     /// <summary>Set in the scenario's process, and null in the test runner's.</summary>
     public static ScenarioRun? Current { get; private set; }
 

@@ -7,6 +7,7 @@ internal sealed class WireWatch(SandboxServer server)
 {
     private const int TurnsBeforeSleeping = 200;
 
+    // Counted from the last byte that moved, so that a busy machine, which only slows the bytes down, never trips it.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     // The sandbox's ends of the client's sockets. A scenario may connect other peers too.
@@ -22,10 +23,17 @@ internal sealed class WireWatch(SandboxServer server)
 
     public void Settle()
     {
-        var started = Stopwatch.GetTimestamp();
+        var moved = -1L;
+        var lastMove = Stopwatch.GetTimestamp();
         for (var turn = 0; InFlight() is { } traffic; turn++)
         {
-            if (Stopwatch.GetElapsedTime(started) > Patience)
+            var bytes = BytesMoved();
+            if (bytes != moved)
+            {
+                moved = bytes;
+                lastMove = Stopwatch.GetTimestamp();
+            }
+            else if (Stopwatch.GetElapsedTime(lastMove) > Patience)
                 throw new ScenarioFailure($"The network never came to rest: {traffic}.");
 
             Thread.Sleep(turn < TurnsBeforeSleeping ? 0 : 1);
@@ -34,6 +42,11 @@ internal sealed class WireWatch(SandboxServer server)
         Session = _ends.Except(_guestEnds).Select(end => end.Session).LastOrDefault(session => session is not null)
             ?? Session;
     }
+
+    /// <summary>The bytes that either side has sent or taken so far.</summary>
+    private long BytesMoved() =>
+        Traffic.OfThisClient().Sockets.Sum(socket => socket.Sent + socket.Received)
+        + server.Connections.Sum(end => end.BytesSent + end.BytesReceived);
 
     /// <summary>What is still under way; null when nothing is.</summary>
     private string? InFlight()

@@ -2,7 +2,7 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// How long the random-play drill plays: a minute in the suite, or the minutes that QEL_PLAY_MINUTES names for the
-/// long run. A scenario process is given that long on top of the time after which it counts as hung.
+/// long run.
 /// </summary>
 internal static class PlayLength
 {
