@@ -1,13 +1,5 @@
 namespace Qel.Sandbox;
 
-/// <summary>The page levels of the browser, in the client's numbers.</summary>
-public enum PageLevel
-{
-    Category = 0,
-    Group = 1,
-    List = 2,
-}
-
 /// <summary>What a browse request asks for: a page level, a category, an item and enchant level, and a filter.</summary>
 public sealed record ListQuery(
     PageLevel Level,
@@ -68,11 +60,4 @@ public sealed record ListQuery(
                 or EItemType.IT_ARMOR
                 or EItemType.IT_ACCESSORY
                 or EItemType.IT_SOUL_STONE;
-}
-
-/// <summary>One row of a page: a listing, or the cheapest of several listings and how many there are.</summary>
-public sealed record PageRow(long Uid, uint Index, int Enchant, int Count, int Price)
-{
-    public long End { get; init; }
-    public bool IsSoulEnchanted { get; init; }
 }

@@ -1,14 +1,5 @@
 namespace Qel.Sandbox;
 
-/// <summary>The numbers are the client's: a listing waits, is on sale, has expired unsold, or is sold.</summary>
-public enum ListingState
-{
-    Waiting = 0,
-    OnSale = 1,
-    Expired = 2,
-    Sold = 3,
-}
-
 /// <summary>
 /// Goods put up in one of the two auctions. Until it is settled, the listing owns the goods, and once sold, their
 /// price.
@@ -48,20 +39,4 @@ public sealed class Listing
 
     /// <summary>Listed by its seller and not yet sold.</summary>
     public bool IsOpen => State is not ListingState.Sold;
-}
-
-/// <summary>The listings of both auctions.</summary>
-public sealed class AuctionBook
-{
-    public List<Listing> Listings { get; } = [];
-    public long LastUid { get; set; }
-}
-
-/// <summary>What a character has bought at the auctions: the points that make its level, and today's purchases.</summary>
-public sealed class AuctionPurchases
-{
-    public int Points { get; set; }
-    public int Day { get; set; }
-    public int ServerBought { get; set; }
-    public int WorldBought { get; set; }
 }

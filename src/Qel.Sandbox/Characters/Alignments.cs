@@ -2,8 +2,6 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-public sealed record AlignmentChanged(Character Character);
-
 /// <summary>A character's standing with the law, which follows from its points.</summary>
 public sealed class Alignments : Feature
 {

@@ -103,12 +103,3 @@ public sealed class Composing : Feature
     private static int SecondPickPriceOf(EItemGrade grade) =>
         Rows.FirstOrDefault(row => row.Enum<EItemGrade>("Grade") == grade)?.Int("SecondPickPrice") ?? 0;
 }
-
-/// <summary>The last compose, kept so that a second pick can be bought after a restart too.</summary>
-public sealed class ComposeDraw
-{
-    public uint[] Candidates { get; set; } = [];
-    public int Picked { get; set; }
-    public int SecondPrice { get; set; }
-    public bool IsOpen { get; set; }
-}

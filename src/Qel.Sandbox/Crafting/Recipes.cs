@@ -49,6 +49,3 @@ public static class Recipes
     private static DateTimeOffset Moment(string cell) =>
         DateTimeOffset.Parse(cell, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
 }
-
-/// <summary>One item that may fill a recipe's slot: so many of it, at exactly that enchant level, for each made item.</summary>
-public sealed record Material(uint Item, int Enchant, int Count);

@@ -3,13 +3,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>How far a character has climbed the tower of challenge.</summary>
-public sealed class TowerProgress
-{
-    public int HighestFloor { get; set; }
-    public int ResetsToday { get; set; }
-}
-
 /// <summary>
 /// The tower of challenge: a floor is cleared when every foe on it is down within its time, and the highest floor
 /// cleared is kept. Its floors are its maps with a lowest level of two or more, in the order of the map table.

@@ -3,8 +3,6 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-public sealed record SkillUsed(Character Character, uint Skill);
-
 /// <summary>Decides whether a player may use a skill, takes its cost and starts its cool-down.</summary>
 public sealed class Casting : Feature
 {

@@ -2,28 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>A death has cost a player experience.</summary>
-public sealed record ExpLost(Character Character, long Exp, Creature Killer);
-
-/// <summary>A dead player rises where it fell. A listener may charge for it, and refuses by throwing.</summary>
-public sealed record RevivingOnTheSpot(Character Character);
-
-/// <summary>A player has died; a listener whose rules make that death free of cost waives it.</summary>
-public sealed record WeighingDeathCost(Character Character)
-{
-    public bool IsWaived { get; set; }
-}
-
-/// <summary>
-/// A fallen player is raised elsewhere than on the spot: at home, unless a listener keeps it in its map (and then at
-/// <see cref="At"/>, or the map's start).
-/// </summary>
-public sealed record ChoosingRevivalPlace(Character Character, uint Home)
-{
-    public uint MapId { get; set; } = Home;
-    public Vector3? At { get; set; }
-}
-
 /// <summary>Tells a player of its death and its cost, and raises it again.</summary>
 public sealed class Deaths : Feature
 {

@@ -1,14 +1,5 @@
 namespace Qel.Sandbox;
 
-/// <summary>
-/// A player picks up a drop. A listener for whom the drop is no item for the bag takes it itself, or refuses by
-/// throwing.
-/// </summary>
-public sealed record TakingDrop(Character Character, Drop Drop)
-{
-    public bool IsTaken { get; set; }
-}
-
 /// <summary>Moves a drop from the ground into the bag.</summary>
 public sealed class PickUps : Feature
 {

@@ -22,22 +22,3 @@ public sealed class GuildWealthState
         return received;
     }
 }
-
-public sealed class WealthReceived
-{
-    public uint CharacterId { get; set; }
-    public long Gold { get; set; }
-    public long Dia { get; set; }
-}
-
-public sealed class WealthHandOut
-{
-    /// <summary>The method as sent on the wire (1 to 4).</summary>
-    public int Method { get; set; }
-
-    public long At { get; set; }
-    public long Gold { get; set; }
-    public long Dia { get; set; }
-    public uint MasterId { get; set; }
-    public string MasterName { get; set; } = "";
-}

@@ -2,13 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The main switch of automatic dissolving, one switch for each kind of item, and the time that is charged.</summary>
-public sealed class AutoDissolveSettings
-{
-    public bool[] Switches { get; set; } = new bool[5];
-    public long SecondsLeft { get; set; } = 3600;
-}
-
 /// <summary>Turns plain equipment that a player gains into dust, while that is switched on and time is left.</summary>
 public sealed class AutoDissolve : Feature
 {

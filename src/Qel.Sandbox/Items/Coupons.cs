@@ -4,12 +4,6 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-/// <summary>The codes that an account has redeemed.</summary>
-public sealed class RedeemedCoupons
-{
-    public HashSet<string> Codes { get; } = [];
-}
-
 /// <summary>Gift codes, each good once for every account.</summary>
 public sealed class Coupons : Feature
 {

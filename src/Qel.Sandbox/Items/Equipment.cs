@@ -4,9 +4,6 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-/// <summary>What a character wears has changed. <paramref name="Notice"/> shows it to those who see the character.</summary>
-public sealed record EquipmentChanged(Character Character, CNetMsg Notice);
-
 /// <summary>The two sets of worn items, and what the selected one adds to a character.</summary>
 public sealed class Equipment : Feature
 {

@@ -1,14 +1,5 @@
 namespace Qel.Sandbox;
 
-/// <summary>What a character has chosen about notices and about how others see it.</summary>
-public sealed class GameOptions
-{
-    public bool Push { get; set; }
-    public bool NightPush { get; set; }
-    public bool HidesName { get; set; }
-    public bool ShowsSoulEffect { get; set; }
-}
-
 /// <summary>Keeps the game options, and tells of diamonds that were taken back after a refund.</summary>
 public sealed class AccountNotices : Feature
 {

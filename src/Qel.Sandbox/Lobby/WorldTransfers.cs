@@ -2,9 +2,6 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-/// <summary>A feature that holds something back from a world transfer adds its check to <paramref name="Failed"/>.</summary>
-public sealed record CheckingWorldTransfer(Character Character, ISet<EWorldMoveContentCheckType> Failed);
-
 /// <summary>Lists the worlds that take transfers, and what keeps a character from moving.</summary>
 public sealed class WorldTransfers : Feature
 {

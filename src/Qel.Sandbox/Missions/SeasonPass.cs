@@ -4,14 +4,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>A character's season pass.</summary>
-public sealed class PassState
-{
-    public int Points { get; set; }
-    public bool IsPremium { get; set; }
-    public HashSet<uint> Paid { get; } = [];
-}
-
 /// <summary>The season pass: two tracks of steps that points reach.</summary>
 public sealed class SeasonPass : Feature
 {

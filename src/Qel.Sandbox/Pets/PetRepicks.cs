@@ -100,5 +100,3 @@ public sealed class PetRepicks : Feature
 
     private static TableRow? RowOf(int grade) => Rows.FirstOrDefault(row => row.Int("Pet_Grade") == grade);
 }
-
-public sealed record PetDrawn(Character Character, uint Index);

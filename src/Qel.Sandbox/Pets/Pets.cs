@@ -158,5 +158,3 @@ public sealed class Pets : Feature
     private static CNetMsg SummonNotice(Character player, OwnedPet pet) =>
         Success(SC_PET_SUMMON_ACK).Add(player.Id).Add(pet.Index).Add(pet.Level);
 }
-
-public sealed record PetGained(Character Character, uint Index);

@@ -2,13 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>Whom a character has reported today, and when it last did.</summary>
-public sealed class FiledReports
-{
-    public List<ulong> Today { get; } = [];
-    public long LastTime { get; set; }
-}
-
 /// <summary>Takes reports of players: a few each day, an hour apart.</summary>
 public sealed class PlayerReports : Feature
 {

@@ -2,12 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>When a character last solved the picture puzzle; 0 for never.</summary>
-public sealed class PuzzleRecord
-{
-    public long SolvedAt { get; set; }
-}
-
 /// <summary>Rewards a solved picture puzzle, at most once in each cool time.</summary>
 public sealed class Puzzles : Feature
 {

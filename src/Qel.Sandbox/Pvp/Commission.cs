@@ -17,13 +17,3 @@ public sealed class Commission
 
     public bool IsRunning => State == CommissionState.Running;
 }
-
-/// <summary>What has become of a bounty, as its commissioner's list shows it.</summary>
-public enum CommissionState
-{
-    Running = 0,
-    KilledByCommissioner = 1,
-    KilledByOther = 2,
-    Cancelled = 3,
-    ExpiredAndReturned = 4,
-}

@@ -4,18 +4,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The titles that a character owns.</summary>
-public sealed class TitleCollection
-{
-    public List<uint> Owned { get; } = [];
-
-    /// <summary>The title worn, or 0.</summary>
-    public uint Worn { get; set; }
-
-    /// <summary>The last step of the collection that has been rewarded.</summary>
-    public int RewardedStep { get; set; }
-}
-
 /// <summary>
 /// Titles: earned by reaching an achievement's step or finishing a quest, worn one at a time. Every owned title adds
 /// its collection effects, the worn one its buff, and owning enough of them pays the collection's steps.

@@ -10,9 +10,3 @@ public sealed class RuneStock
 
     public RuneAmount? Find(uint index) => Kinds.Find(kind => kind.Index == index);
 }
-
-public sealed class RuneAmount
-{
-    public uint Index { get; set; }
-    public int Amount { get; set; }
-}

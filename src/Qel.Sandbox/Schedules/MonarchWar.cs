@@ -81,6 +81,3 @@ public sealed class MonarchWar : PhasedEvent
     protected override CNetMsg StateMessage(int state, long since) =>
         new CNetMsg(SC_MONARCH_WAR_STATE_NOTI).Add(state).Add(since);
 }
-
-/// <summary>The monarch war has moved on to a phase; the players hear of it right after.</summary>
-public sealed record MonarchWarStaged(GameDefine.EMonarchWarState Stage);

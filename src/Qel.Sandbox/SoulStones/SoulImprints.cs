@@ -5,34 +5,6 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-/// <summary>The imprint points of one category, and one status's progress.</summary>
-public sealed class ImprintPoints
-{
-    public int Category { get; set; }
-    public int Total { get; set; }
-    public int Available { get; set; }
-
-    public CNetMsg WriteTo(CNetMsg message) => message.Add(Category).Add(Total).Add(Available);
-}
-
-public sealed class ImprintProgress
-{
-    public int Status { get; set; }
-    public int Count { get; set; }
-    public int UsedPoints { get; set; }
-    public int Value { get; set; }
-    public bool IsLocked { get; set; }
-
-    public CNetMsg WriteTo(CNetMsg message) => message.Add(Status).Add(Count).Add(UsedPoints).Add(Value).Add(IsLocked);
-}
-
-/// <summary>What a character has imprinted.</summary>
-public sealed class Imprints
-{
-    public List<ImprintPoints> Points { get; set; } = [];
-    public List<ImprintProgress> Statuses { get; set; } = [];
-}
-
 /// <summary>
 /// Imprint points come from shards of four kinds. Each step of a status costs its points and adds a rolled amount in
 /// the step's range; a status can be locked, and reset for its step's price in items or diamonds, which gives its

@@ -4,25 +4,6 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-/// <summary>One engraved slot, and the roll that waits for the player's choice.</summary>
-public sealed class Engraving
-{
-    public byte Slot { get; set; }
-    public bool IsLocked { get; set; }
-    public int StoneEffect { get; set; }
-    public int EngraveEffect { get; set; }
-
-    public CNetMsg WriteTo(CNetMsg message) =>
-        message.Add(Slot).Add(IsLocked ? (byte)1 : (byte)0).Add(StoneEffect).Add(EngraveEffect);
-}
-
-/// <summary>What a character has engraved.</summary>
-public sealed class Engravings
-{
-    public List<Engraving> Slots { get; set; } = [];
-    public Engraving? Pending { get; set; }
-}
-
 /// <summary>
 /// Engraves five slots, each for five stones at +25 of the five types, with two rolled options that count whatever
 /// is worn. Once all are full, an unlocked slot can be rolled again for five more stones and diamonds.

@@ -4,12 +4,6 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Sandbox;
 
-/// <summary>The re-rolled options that wait for the player's choice, by stone uid.</summary>
-public sealed class StoneRolls
-{
-    public Dictionary<ulong, uint[]> Pending { get; set; } = [];
-}
-
 /// <summary>
 /// Rolls a fully grown stone's options again for a renewal scroll and gold, at most five times a stone. The new
 /// options wait until the player keeps the old ones or takes them.

@@ -2,10 +2,6 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-public sealed record BuffStarted(Character Character, uint Buff);
-
-public sealed record BuffEnded(Character Character, uint Buff);
-
 /// <summary>Starts, times and ends the buffs and debuffs on characters. Their effects count towards the totals.</summary>
 public sealed class Buffs : Feature
 {

@@ -1,7 +1,5 @@
 namespace Qel.Sandbox;
 
-public sealed record DescribingCharacter(Character Character, CharacterRecord Record);
-
 /// <summary>Gathers a character's record from all features, and answers the client's request for it.</summary>
 public sealed class CharacterRecords : Feature
 {

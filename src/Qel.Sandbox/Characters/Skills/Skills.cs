@@ -2,8 +2,6 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-public sealed record SkillLearnt(Character Character, uint Skill);
-
 /// <summary>Which skills a character has. They come by themselves with the level; using them is combat's job.</summary>
 public sealed class Skills : Feature
 {

@@ -2,9 +2,6 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-/// <summary>A character's totals have been worked out anew; its speeds may have changed.</summary>
-public sealed record AbilitiesChanged(Character Character);
-
 /// <summary>Works out a character's totals from its level, its points and every effect on it.</summary>
 public sealed class Stats : Feature
 {

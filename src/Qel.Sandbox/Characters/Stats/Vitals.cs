@@ -2,8 +2,6 @@ using static Qel.GameDefine.EEffectOptionType;
 
 namespace Qel.Sandbox;
 
-public sealed record VitalsChanged(Character Character);
-
 /// <summary>HP and MP, and their slow return. What happens at 0 HP is up to whoever dealt the blow.</summary>
 public sealed class Vitals : Feature
 {

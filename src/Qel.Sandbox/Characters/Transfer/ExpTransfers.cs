@@ -3,12 +3,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>A feature that stands in the way of an experience transfer adds its check to <paramref name="Failed"/>.</summary>
-public sealed record CheckingExpTransfer(Character Character, ISet<EExpMoveContentCheckType> Failed);
-
-/// <summary>A feature whose progress the order moves hands it over now.</summary>
-public sealed record ExpTransferred(Character Giver, Character Receiver, ExpTransferOrder Order);
-
 /// <summary>Sells handing half or all of a character's experience to another one of the account.</summary>
 public sealed class ExpTransfers : Feature
 {

@@ -3,9 +3,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>What a player who cleared a style dungeon is owed, until it is paid.</summary>
-public sealed record RewardOffer(uint MapId, uint ChoiceRewardId, Alarm Deadline);
-
 /// <summary>
 /// The rewards of a cleared style dungeon: the clear rewards, and then every choice reward once or, when the player
 /// picks one, only that one, multiplied. A player who does not pick in time gets each once.

@@ -4,12 +4,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The items that a character's failed enchants have destroyed.</summary>
-public sealed class ShatteredItems
-{
-    public List<Item> Items { get; } = [];
-}
-
 /// <summary>Brings a shattered item back for a restore scroll of its kind.</summary>
 public sealed class EnchantRestores : Feature
 {

@@ -11,6 +11,3 @@ public sealed class ChatStanding
 
     public long MutedUntil { get; set; }
 }
-
-/// <summary>A line that the character has reported. <paramref name="Reasons"/> has one bit for each.</summary>
-public sealed record ChatReport(uint Target, string Text, short Reasons, long Time);

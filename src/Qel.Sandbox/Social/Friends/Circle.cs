@@ -1,14 +1,5 @@
 namespace Qel.Sandbox;
 
-/// <summary>How a character stands to another.</summary>
-public enum Relation : short
-{
-    None,
-    Asked,
-    AskedBy,
-    Friend,
-}
-
 /// <summary>The people a character knows, by id. A relation is always kept on both sides.</summary>
 public sealed class Circle
 {

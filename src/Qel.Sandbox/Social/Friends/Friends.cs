@@ -2,8 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-public sealed record FriendshipAsked(Character Asker, Character Target);
-
 /// <summary>Friend requests and friend lists.</summary>
 public sealed class Friends : Feature
 {

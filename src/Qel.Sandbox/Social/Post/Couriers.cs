@@ -3,13 +3,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-public enum ParcelList
-{
-    Offered,
-    Sent,
-    History,
-}
-
 /// <summary>Moves parcels from state to state, and keeps both parties' lists current.</summary>
 public sealed class Couriers : Feature
 {

@@ -1,14 +1,5 @@
 namespace Qel.Sandbox;
 
-public enum ParcelState
-{
-    Waiting,
-    Offered,
-    Bought,
-    Refused,
-    TimedOut,
-}
-
 /// <summary>Goods on their way from a seller to a buyer. Until it is settled, the parcel owns them or their price.</summary>
 public sealed record Parcel(ulong Id, uint Seller, uint Buyer, Goods Goods, int Price, int Fees)
 {
@@ -18,17 +9,4 @@ public sealed record Parcel(ulong Id, uint Seller, uint Buyer, Goods Goods, int 
     public long Time { get; set; }
 
     public bool IsReturned => State is ParcelState.Refused or ParcelState.TimedOut;
-}
-
-/// <summary>The world's open parcels.</summary>
-public sealed class ParcelDepot
-{
-    public List<Parcel> Parcels { get; } = [];
-    public ulong LastId { get; set; }
-}
-
-/// <summary>A character's finished trades, newest first.</summary>
-public sealed class ParcelHistory
-{
-    public List<Parcel> Trades { get; } = [];
 }

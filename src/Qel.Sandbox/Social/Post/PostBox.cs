@@ -3,13 +3,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>A character's mails, oldest first.</summary>
-public sealed class Mailbox
-{
-    public List<Mail> Mails { get; } = [];
-    public ulong LastId { get; set; }
-}
-
 /// <summary>
 /// Delivers mails, and hands out what they carry. A box shows as many mails as the post window holds; later ones wait,
 /// and come in as the first are taken.

@@ -169,6 +169,3 @@ public sealed class SiegeStages : WarWeek
 
     internal static TableRow Rules => TableSet.Sample.Settings("Guild_War");
 }
-
-/// <summary>The siege week has moved on to this stage, after the bidding has settled the stage that ended.</summary>
-public sealed record SiegeStageBegan(SiegeStage Stage);

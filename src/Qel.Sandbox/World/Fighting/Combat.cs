@@ -2,17 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>A blow is about to land. A listener may soften it, for a barrier or the like.</summary>
-public sealed record BlowLanding(Creature Attacker, Creature Target)
-{
-    public int Damage { get; set; }
-}
-
-/// <summary>Raised for misses too, and before <see cref="CreatureDied"/>.</summary>
-public sealed record CreatureHit(Creature Attacker, Creature Target, int Damage);
-
-public sealed record CreatureDied(Creature Creature, Creature Killer);
-
 /// <summary>Shows attacks and applies their hits. Whoever attacks decides if it may, and how hard it hits.</summary>
 public sealed class Combat : Feature
 {

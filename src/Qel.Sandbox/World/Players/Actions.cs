@@ -2,12 +2,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <param name="Aim">What a catapult was aimed at, or nothing.</param>
-public sealed record DeviceOperated(Character Character, Device Device, Destructible? Aim = null);
-
-/// <summary>The client has walked into a region that one of its quests names.</summary>
-public sealed record RegionEntered(Character Character, uint Region);
-
 /// <summary>What players do besides walking and fighting: motions that others see, and operating devices.</summary>
 public sealed class Actions : Feature
 {

@@ -1,8 +1,5 @@
 namespace Qel.Sandbox;
 
-/// <summary>The time to fill in what <see cref="DescribingCharacter"/> does not cover: guild mark, pet, wanted grade.</summary>
-public sealed record DescribingAvatar(Character Character, AvatarLook Look);
-
 /// <summary>Keeps what players see of each other up to date.</summary>
 public sealed class Looks : Feature
 {

@@ -4,28 +4,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>
-/// A character asks for a map. A listener bars the way by setting <see cref="Refusal"/>, or names the start where the
-/// character arrives, whatever portal the client asks for.
-/// </summary>
-public sealed record SelectingMap(Character Character, uint MapId)
-{
-    public ErrorCode Refusal { get; set; }
-    public uint? Start { get; set; }
-}
-
-/// <summary>A player goes into a map that each group plays alone. A listener may name the zone that the group shares.</summary>
-public sealed record PickingInstance(Character Character, uint MapId)
-{
-    public int Instance { get; set; } = (int)Character.Id;
-}
-
-/// <summary>A player's map has loaded. A listener tells when the run in it ends, for a map that has such an end.</summary>
-public sealed record CompletingEntry(Character Character, Zone Zone)
-{
-    public long RunEndsAt { get; set; }
-}
-
 /// <summary>The three steps into a zone: select it, enter it, and report that the map has loaded.</summary>
 public sealed class ZoneEntry : Feature
 {

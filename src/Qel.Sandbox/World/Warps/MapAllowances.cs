@@ -3,21 +3,6 @@ using static Qel.Protocol;
 
 namespace Qel.Sandbox;
 
-/// <summary>The seconds that a character has spent today in each group of time-limited maps.</summary>
-public sealed class MapTimeSpent
-{
-    public Dictionary<uint, int> Seconds { get; } = [];
-}
-
-/// <summary>The entries that a character has used today in each group of count-limited maps.</summary>
-public sealed class MapEntriesUsed
-{
-    public Dictionary<uint, int> Counts { get; } = [];
-
-    /// <summary>The map of the last entry, so that a change of channel or a reconnect costs no entry.</summary>
-    public uint LastMapId { get; set; }
-}
-
 /// <summary>Counts the daily play time and entries of limited maps, and sends a player whose time is up to town.</summary>
 public sealed class MapAllowances : Feature
 {

@@ -3,12 +3,6 @@ using static Qel.GameDefine.EObjectBaseType;
 
 namespace Qel.Sandbox;
 
-/// <summary>The time to put things into a new zone.</summary>
-public sealed record ZoneOpened(Zone Zone);
-
-/// <summary>Raised ten times a second for each zone that a client is in.</summary>
-public sealed record ZoneTicked(Zone Zone, float Seconds);
-
 /// <summary>Opens zones as they are needed, with their NPCs and objects, and lets time pass in them.</summary>
 public sealed class Zones : Feature
 {

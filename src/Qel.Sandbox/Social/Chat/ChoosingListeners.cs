@@ -5,6 +5,3 @@ public sealed record ChoosingListeners(Character Speaker, ChatChannel Channel)
 {
     public HashSet<Character> Listeners { get; } = [Speaker];
 }
-
-/// <summary>A line has been delivered. The speaker is among its listeners.</summary>
-public sealed record LineHeard(Character Speaker, ChatChannel Channel, string Text, IReadOnlySet<Character> Listeners);

@@ -1,0 +1,10 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>How many times limited recipes were made, by item and enchant level.</summary>
+public sealed class MadeCounts
+{
+    public Dictionary<string, LimitedPurchase> ByRecipe { get; set; } = [];
+}

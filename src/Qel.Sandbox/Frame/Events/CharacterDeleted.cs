@@ -1,0 +1,4 @@
+namespace Qel.Sandbox;
+
+/// <summary>Raised while the character can still be found.</summary>
+public sealed record CharacterDeleted(Character Character);

@@ -1,0 +1,7 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>What a character wears has changed. <paramref name="Notice"/> shows it to those who see the character.</summary>
+public sealed record EquipmentChanged(Character Character, CNetMsg Notice);

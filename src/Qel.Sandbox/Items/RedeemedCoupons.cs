@@ -1,0 +1,10 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>The codes that an account has redeemed.</summary>
+public sealed class RedeemedCoupons
+{
+    public HashSet<string> Codes { get; } = [];
+}

@@ -1,0 +1,7 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>A fusion has drawn a pet for a character, which may be offered a second pick.</summary>
+public sealed record PetDrawn(Character Character, uint Index);

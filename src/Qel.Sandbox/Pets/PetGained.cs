@@ -1,0 +1,7 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>A pet has come to a character.</summary>
+public sealed record PetGained(Character Character, uint Index);

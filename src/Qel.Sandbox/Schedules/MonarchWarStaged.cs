@@ -1,0 +1,7 @@
+using static Qel.GameDefine.EMonarchWarState;
+using static Qel.Protocol;
+
+namespace Qel.Sandbox;
+
+/// <summary>The monarch war has moved on to a phase; the players hear of it right after.</summary>
+public sealed record MonarchWarStaged(GameDefine.EMonarchWarState Stage);

@@ -1,0 +1,11 @@
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>What a character has engraved.</summary>
+public sealed class Engravings
+{
+    public List<Engraving> Slots { get; set; } = [];
+    public Engraving? Pending { get; set; }
+}

@@ -1,0 +1,12 @@
+using static Qel.GameDefine.EPropertType;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Sandbox;
+
+/// <summary>What a character has imprinted.</summary>
+public sealed class Imprints
+{
+    public List<ImprintPoints> Points { get; set; } = [];
+    public List<ImprintProgress> Statuses { get; set; } = [];
+}

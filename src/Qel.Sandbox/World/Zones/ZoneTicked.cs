@@ -1,0 +1,6 @@
+using static Qel.GameDefine.EObjectBaseType;
+
+namespace Qel.Sandbox;
+
+/// <summary>Raised ten times a second for each zone that a client is in.</summary>
+public sealed record ZoneTicked(Zone Zone, float Seconds);
