@@ -24,5 +24,3 @@ internal sealed record Traffic(int WebRequests, SocketTraffic[] Sockets)
             ]
         );
 }
-
-internal sealed record SocketTraffic(int Port, long Sent, long Received);
