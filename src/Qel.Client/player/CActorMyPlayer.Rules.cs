@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 // What the player checks every frame. Each rule tests its own condition.

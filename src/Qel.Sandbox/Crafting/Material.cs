@@ -1,5 +1,3 @@
-using Qel.Content;
-
 namespace Qel.Sandbox;
 
 /// <summary>One item that may fill a recipe's slot: so many of it, at exactly that enchant level, for each made item.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>A character has cast a skill.</summary>

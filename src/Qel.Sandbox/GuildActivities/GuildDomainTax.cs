@@ -1,4 +1,3 @@
-using static Qel.GameDefine;
 using static Qel.Protocol;
 using static Qel.Protocol.ErrorCode;
 

@@ -1,5 +1,4 @@
 using Qel.Content;
-using static Qel.GameDefine;
 using static Qel.Protocol;
 using static Qel.Protocol.ErrorCode;
 

@@ -1,4 +1,3 @@
-using static Qel.GameDefine.EAchieveType;
 using static Qel.GameDefine.EQuestMissionType;
 
 namespace Qel.Sandbox;

@@ -1,4 +1,3 @@
-using Qel.Content;
 using static Qel.GameDefine.EMIssionType;
 using static Qel.GameDefine.EQuestState;
 using static Qel.Protocol;

@@ -1,4 +1,3 @@
-using static Qel.GameDefine.ETitleGetType;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;

@@ -1,5 +1,3 @@
-using Qel.Sandbox;
-
 namespace Qel.Scenarios;
 
 public sealed class ItemCollectionScenarios

@@ -1,6 +1,4 @@
-using Qel.Sandbox;
 using static Qel.CNetData.E_GuildAuctionState;
-using static Qel.GameDefine;
 
 namespace Qel.Scenarios;
 

@@ -1,4 +1,3 @@
-using Qel.Sandbox;
 using static Qel.COption;
 
 namespace Qel.Scenarios;

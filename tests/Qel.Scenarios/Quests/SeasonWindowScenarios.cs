@@ -1,4 +1,3 @@
-using Qel.Sandbox;
 using static Qel.GameDefine.EAchieveType;
 using static Qel.GameDefine.EQuestState;
 

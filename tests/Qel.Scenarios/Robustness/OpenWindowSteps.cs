@@ -1,5 +1,3 @@
-using Qel.Sandbox;
-
 namespace Qel.Scenarios;
 
 /// <summary>Opens the windows of each arrangement from the HUD, and tells whether they are still up.</summary>

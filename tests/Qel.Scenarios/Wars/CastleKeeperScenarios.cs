@@ -1,4 +1,3 @@
-using Qel.Sandbox;
 using static Qel.GameDefine;
 
 namespace Qel.Scenarios;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Qel.Sandbox;
 
 namespace Qel.Scenarios;
 

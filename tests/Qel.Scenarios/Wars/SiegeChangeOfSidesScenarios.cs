@@ -1,6 +1,4 @@
-using Qel.Sandbox;
 using static Qel.CHudUnitManager.EHUD_TYPE;
-using static Qel.GameDefine;
 
 namespace Qel.Scenarios;
 

@@ -1,6 +1,4 @@
-using Qel.Sandbox;
 using static Qel.CUISiegeWarMSAttackGuildSlot.E_ApplyState;
-using static Qel.GameDefine;
 
 namespace Qel.Scenarios;
 

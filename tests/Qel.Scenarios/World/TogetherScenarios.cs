@@ -1,5 +1,3 @@
-using Qel.Sandbox;
-
 namespace Qel.Scenarios;
 
 /// <summary>Two real clients in one field, each watching the other.</summary>

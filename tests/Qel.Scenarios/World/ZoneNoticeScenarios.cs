@@ -1,4 +1,3 @@
-using Qel.Sandbox;
 using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Scenarios;

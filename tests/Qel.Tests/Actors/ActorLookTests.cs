@@ -1,5 +1,4 @@
 using static Qel.CObjectBase;
-using static Qel.GameDefine;
 
 namespace Qel.Tests;
 

@@ -1,5 +1,3 @@
-using static Qel.GameDefine;
-
 namespace Qel.Tests;
 
 /// <summary>A flat, running world with actors whose models have one-second clips.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Qel.Content;
 
 namespace Qel.Tests;

@@ -1,5 +1,4 @@
 using Qel.Sandbox;
-using static Qel.GameDefine;
 
 namespace Qel.Tests;
 

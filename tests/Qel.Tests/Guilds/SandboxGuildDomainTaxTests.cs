@@ -1,5 +1,4 @@
 using Qel.Sandbox;
-using static Qel.GameDefine;
 using static Qel.Protocol;
 using static Qel.Protocol.ErrorCode;
 

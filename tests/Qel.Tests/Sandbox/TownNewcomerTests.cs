@@ -1,5 +1,4 @@
 using Qel.Sandbox;
-using static Qel.Protocol;
 
 namespace Qel.Tests;
 

@@ -1,4 +1,3 @@
-using Qel.Engine;
 using static Qel.GameDefine;
 
 namespace Qel.Tests;

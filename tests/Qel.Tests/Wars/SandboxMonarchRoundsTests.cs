@@ -1,7 +1,6 @@
 using Qel.Content;
 using Qel.Sandbox;
 using static Qel.GameDefine.EMonarchWarState;
-using static Qel.Protocol;
 
 namespace Qel.Tests;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Qel.Engine;
 
 namespace Qel.Tests;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Qel.Sandbox;
 using static Qel.Protocol;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Qel.Protocol;
 
 namespace Qel.Tests;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Qel.Tests;
 
 public sealed class ZoneRecordTests

@@ -1,4 +1,3 @@
-using System.Collections;
 using static Qel.GameDefine.EMapType;
 
 namespace Qel;

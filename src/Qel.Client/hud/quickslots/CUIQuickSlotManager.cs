@@ -1,5 +1,4 @@
 using System.Collections;
-using R3;
 using static Qel.QuickSlotButton;
 
 namespace Qel;

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 // The hunt schedule's trip to a shop.

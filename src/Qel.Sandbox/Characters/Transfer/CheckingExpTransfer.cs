@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>A feature that stands in the way of an experience transfer adds its check to <paramref name="Failed"/>.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>A feature whose progress the order moves hands it over now.</summary>

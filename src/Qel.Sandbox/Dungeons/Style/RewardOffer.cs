@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>What a player who cleared a style dungeon is owed, until it is paid.</summary>

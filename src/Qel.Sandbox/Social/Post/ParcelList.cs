@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>The parcel lists that a client asks for, in the client's numbers.</summary>

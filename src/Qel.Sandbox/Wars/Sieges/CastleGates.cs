@@ -1,5 +1,3 @@
-using static Qel.GameDefine;
-
 namespace Qel.Sandbox;
 
 /// <summary>

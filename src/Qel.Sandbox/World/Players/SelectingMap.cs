@@ -1,4 +1,3 @@
-using static Qel.GameDefine.EMapType;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;

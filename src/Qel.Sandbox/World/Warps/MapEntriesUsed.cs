@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>The entries that a character has used today in each group of count-limited maps.</summary>

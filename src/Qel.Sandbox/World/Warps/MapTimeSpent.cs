@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>The seconds that a character has spent today in each group of time-limited maps.</summary>

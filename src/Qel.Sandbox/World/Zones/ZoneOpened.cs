@@ -1,5 +1,3 @@
-using static Qel.GameDefine.EObjectBaseType;
-
 namespace Qel.Sandbox;
 
 /// <summary>The time to put things into a new zone.</summary>

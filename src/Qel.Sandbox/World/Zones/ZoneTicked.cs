@@ -1,5 +1,3 @@
-using static Qel.GameDefine.EObjectBaseType;
-
 namespace Qel.Sandbox;
 
 /// <summary>Raised ten times a second for each zone that a client is in.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>One of the six places for a material: its item, the line effect when set and the loop after it.</summary>

@@ -1,5 +1,4 @@
 using static Qel.CGameTable;
-using static Qel.GameDefine.EItemConsumptionType;
 
 namespace Qel;
 

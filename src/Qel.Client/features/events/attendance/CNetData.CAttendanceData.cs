@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 public partial class CNetData

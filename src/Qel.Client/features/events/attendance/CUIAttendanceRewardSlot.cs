@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using R3;
 using static Qel.CNetData;
 
 namespace Qel;

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>The settings screen. Its rows store and save at once, so there is nothing to apply.</summary>

@@ -1,4 +1,3 @@
-using R3;
 using static Qel.CUISoulStoneInfo;
 using static Qel.CUISoulStoneViewEvolution.EEvolutionSlotState;
 using static Qel.CUISoulStoneViewEvolution.EState;

@@ -1,4 +1,3 @@
-using R3;
 using static Qel.CUISoulStoneViewRegrant.EState;
 
 namespace Qel;

@@ -1,5 +1,4 @@
 using Qel.Content;
-using static Qel.GameDefine;
 
 namespace Qel.Sandbox;
 

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>One candidate of a compose: its icon, its appearing animation, and the marks of a pick.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Specialized;
-using R3;
 using static Qel.HudContext;
 
 namespace Qel;

@@ -1,4 +1,3 @@
-using R3;
 using static Qel.HudContext;
 using EChoiceReward = Qel.StyleDungeonHelper.EChoiceReward;
 

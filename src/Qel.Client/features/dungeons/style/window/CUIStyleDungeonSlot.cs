@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>One style dungeon in the window's list: its name and how many may enter it.</summary>

@@ -1,4 +1,3 @@
-using static Qel.CLocalization;
 using static Qel.HudContext;
 
 namespace Qel;

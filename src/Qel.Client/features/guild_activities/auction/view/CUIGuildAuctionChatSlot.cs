@@ -1,5 +1,3 @@
-using static Qel.HudContext;
-
 namespace Qel;
 
 /// <summary>One line of the guild chat beside the auction: who spoke and what, in the guild's chat colour.</summary>

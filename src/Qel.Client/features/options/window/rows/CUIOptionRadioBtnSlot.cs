@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>A row of check marks. Each is a pair of objects, which the layout swaps on a click.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using R3;
 
 namespace Qel;
 

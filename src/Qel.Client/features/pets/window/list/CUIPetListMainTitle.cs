@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>The chosen pet's name and level over its model, and the lock that keeps it out of fusion.</summary>

@@ -1,5 +1,3 @@
-using static Qel.HudContext;
-
 namespace Qel;
 
 /// <summary>The colosseum's shop keeper, who comes forward when the server opens the clear shop.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>One rune of a compose's result. After a high compose it stays covered until the player opens it.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>Sorts the rune tab by grade and narrows it to runes of the chosen effects.</summary>

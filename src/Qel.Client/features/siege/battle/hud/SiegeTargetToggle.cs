@@ -1,5 +1,3 @@
-using R3;
-
 namespace Qel;
 
 /// <summary>A toggle of the battle HUD that walks the player to a castle object while it is on.</summary>

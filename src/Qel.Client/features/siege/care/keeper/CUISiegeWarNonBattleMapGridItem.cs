@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Qel;
 
 /// <summary>A castle object of the keeper's restore tab: its state, its price, and the wait before it may be restored.</summary>
