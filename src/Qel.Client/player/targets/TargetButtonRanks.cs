@@ -1,5 +1,6 @@
 namespace Qel;
 
+/// <summary>Whom the attack or the target button looks for, in the order that the target options rank them.</summary>
 internal readonly record struct TargetButtonRanks(
     bool IsOn,
     bool PkPlayers,

@@ -1,5 +1,6 @@
 namespace Qel.Sandbox;
 
+/// <summary>The chat channels, in the client's numbers.</summary>
 public enum ChatChannel : byte
 {
     Whisper,

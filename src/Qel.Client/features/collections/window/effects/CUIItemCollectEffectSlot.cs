@@ -1,5 +1,6 @@
 namespace Qel;
 
+/// <summary>A line of the effects that the collections give.</summary>
 public sealed class CUIItemCollectEffectSlot : CUIScrollSlotBase
 {
     public Label m_CollectEffectText;

@@ -1,5 +1,6 @@
 namespace Qel;
 
+/// <summary>A line of a collection's or card's details, in the colour that its row asks.</summary>
 public sealed class CUIItemCollectItemInfoSlot : CUIScrollSlotBase
 {
     public Label m_CollectEffectText;

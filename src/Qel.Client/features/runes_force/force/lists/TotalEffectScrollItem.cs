@@ -1,5 +1,6 @@
 namespace Qel;
 
+/// <summary>A line of the total of all force effects.</summary>
 public sealed class TotalEffectScrollItem : CUIScrollSlotBase
 {
     public Label effectText;

@@ -1,5 +1,6 @@
 namespace Qel;
 
+/// <summary>The force window's tabs of effects.</summary>
 public enum EForceEffectTabType
 {
     None = 0,
