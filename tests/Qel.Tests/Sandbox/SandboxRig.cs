@@ -13,12 +13,17 @@ public sealed class SandboxRig : IDisposable
     private static readonly DateTimeOffset FirstStart = new(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset);
 
     private readonly Func<Feature>[] _extraFeatures;
+    private readonly int _seed;
     private readonly SandboxLog _log = new();
     private DateTimeOffset _startTime = FirstStart;
 
     public SandboxRig(params Func<Feature>[] extraFeatures)
+        : this(seed: 1, extraFeatures) { }
+
+    /// <summary>A sandbox whose dice are seeded with another number than the usual one.</summary>
+    public SandboxRig(int seed, params Func<Feature>[] extraFeatures)
     {
-        _extraFeatures = extraFeatures;
+        (_seed, _extraFeatures) = (seed, extraFeatures);
         _log.Failed += Errors.Add;
         Server = Start();
     }
@@ -91,7 +96,7 @@ public sealed class SandboxRig : IDisposable
         new(
             new SandboxOptions(Folder)
             {
-                Seed = 1,
+                Seed = _seed,
                 ContentFolder = BuiltContent.Value,
                 StartTime = _startTime,
                 Log = _log,

@@ -1,3 +1,4 @@
+using Qel.Content;
 using Qel.Sandbox;
 using static Qel.Protocol;
 
@@ -164,10 +165,14 @@ public sealed class SandboxWorldTests : SandboxTest
     /// <summary>Walking, not running after someone or home.</summary>
     private static bool IsStrolling(Monster monster) => monster.IsMoving && monster.Speed < 2;
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+
     /// <summary>A client pushes its copies out of one another, so two who stood in one another would be shown apart.</summary>
-    [Fact]
-    public void Monsters_that_chase_one_player_strike_him_side_by_side_and_run_round_those_who_stand()
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Monsters_that_chase_one_player_strike_him_side_by_side_and_run_round_those_who_stand(int seed)
     {
+        Reseed(seed);
         using var peer = Enter(Rig.Play("Ada"), Field);
         var (player, avatar, zone) = (peer.Character, peer.Character.Avatar, peer.Character.Avatar.Zone!);
         Rig.Server.Events.Listen<BlowLanding>(blow => blow.Damage = 0);
@@ -209,16 +214,46 @@ public sealed class SandboxWorldTests : SandboxTest
             // Where she has stood a while, they stand round her, each clear of the others.
             var round = Chasing(zone, avatar).FindAll(monster => !monster.IsMoving);
             crowd = Math.Max(crowd, round.Count);
-            foreach (var one in round)
-            {
-                foreach (var other in round.Where(other => other.Id > one.Id))
-                    Assert.True(one.DistanceTo(other) >= Bodies(one, other), $"{one.Id} stands in {other.Id}.");
-            }
+            AssertStandApart(round);
         }
 
         // Where a crowd closes in on her, a few steps still brush past another.
         Assert.InRange(crowd, 4, 100);
         Assert.True(stepsInto * 200 < steps, $"{stepsInto} of {steps} steps ran into another's body.");
+    }
+
+    /// <summary>Sixteen raiders find no room to strike her side by side, so some wait in a row behind the others.</summary>
+    [Fact]
+    public void A_crowd_too_large_to_stand_round_one_player_waits_its_turn_behind_those_who_strike()
+    {
+        const uint Raider = 5;
+        const float RaiderReach = 0.4f + 1.5f;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+        Rig.Server.Events.Listen<BlowLanding>(blow => blow.Damage = 0);
+        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        var middle = OpenGround(zone, length: 1, room: 8);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
+        var plan = new SpawnPlan(0, Raider, middle + 4 * Vector3.UnitZ, Radius: 3, Count: 1, RespawnSeconds: 0);
+        for (var count = 0; count < 16; count++)
+            Rig.Server.Use<Monsters>().Spawn(zone, plan).Target = avatar;
+
+        // Once they have gathered round her, those who stand keep clear of one another.
+        Pass(5);
+        List<Monster> round = [];
+        for (var tick = 0; tick < 50; tick++)
+        {
+            Rig.Server.Step(0.1);
+            round = Chasing(zone, avatar).FindAll(monster => !monster.IsMoving);
+            AssertStandApart(round);
+        }
+
+        var striking = round.Count(monster => monster.DistanceTo(avatar) <= RaiderReach);
+        var waiting = round.FindAll(monster => monster.DistanceTo(avatar) > RaiderReach);
+        Assert.Equal(16, round.Count);
+        Assert.InRange(striking, 6, 12);
+        Assert.All(waiting, monster => Assert.InRange(monster.DistanceTo(avatar), RaiderReach, 5));
     }
 
     [Fact]
@@ -313,6 +348,15 @@ public sealed class SandboxWorldTests : SandboxTest
         zone.All<Monster>().Where(other => other != besides && !other.IsDead && !other.IsMoving);
 
     private static float Bodies(Monster one, Monster other) => one.Radius + other.Radius;
+
+    private static void AssertStandApart(List<Monster> round)
+    {
+        foreach (var one in round)
+        {
+            foreach (var other in round.Where(other => other.Id > one.Id))
+                Assert.True(one.DistanceTo(other) >= Bodies(one, other), $"{one.Id} stands in {other.Id}.");
+        }
+    }
 
     [Fact]
     public void A_drop_is_its_owners_until_it_is_freed()

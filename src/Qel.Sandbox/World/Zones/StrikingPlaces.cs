@@ -2,9 +2,9 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// Where a fighter stands to strike its foe: a little inside its reach on its own side of the foe, or further round
-/// where another stands there or is on its way there, and by a way that passes round everybody. A client shows two
-/// fighters who stand in one another, or one who runs through another, apart from where they are (see
-/// <see cref="Bodies"/>).
+/// where another stands there or is on its way there, and by a way that passes round everybody. Where every place in
+/// reach is taken, it waits its turn in a row behind those who strike. A client shows two fighters who stand in one
+/// another, or one who runs through another, apart from where they are (see <see cref="Bodies"/>).
 /// </summary>
 internal static class StrikingPlaces
 {
@@ -12,6 +12,9 @@ internal static class StrikingPlaces
     private static readonly float[] ReachShares = [0.7f, 0.9f];
 
     private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    /// <summary>How far behind the outer ring, in the room that two of its bodies keep, a fighter waits its turn.</summary>
+    private static readonly float[] WaitingRows = [1, 2];
 
     /// <summary>How far beyond the fighter and the foe's reach others count: enough for the largest bodies.</summary>
     private const float Nearby = 5;
@@ -40,23 +43,42 @@ internal static class StrikingPlaces
 
         var isInReach = fighter.DistanceTo(foe) <= reach;
         var way = isInReach ? Aside(fighter, foe, reach, others) : ToStrike(fighter, foe, reach, others);
+        if (way is null && isInReach)
+            return Progress.InPlace;
         if (way is null)
-            return isInReach ? Progress.InPlace : Progress.OnItsWay;
+        {
+            // It waits where it stands, rather than run on into another.
+            fighter.Stop();
+            return Progress.OnItsWay;
+        }
         if (way.Count == 0)
             return Progress.NoWay;
         fighter.Move(way, Vector3.Zero, speed, run: true);
         return Progress.OnItsWay;
     }
 
-    /// <summary>It runs to a place that is still free, by a way that is still clear, and goes on there even in reach.</summary>
+    /// <summary>
+    /// It runs to a place that is still free, by a way that is still clear, and goes on there even in reach; or to a
+    /// place to wait at, while every place in reach is still taken.
+    /// </summary>
     private static bool Holds(Creature fighter, Creature foe, float reach, List<Creature> others) =>
         fighter is { IsMoving: true, IsRunning: true }
-        && IsFree(fighter, foe, reach, fighter.WayEnd, others)
+        && (
+            IsFree(fighter, foe, reach, fighter.WayEnd, others)
+            || IsFree(fighter, foe, WaitingRings(fighter, foe, reach)[^1], fighter.WayEnd, others)
+                && IsFull(fighter, foe, reach, others)
+        )
         && IsClear(fighter, foe, [.. fighter.Way], others);
+
+    /// <summary>No place to strike the foe from is free.</summary>
+    private static bool IsFull(Creature fighter, Creature foe, float reach, List<Creature> others) =>
+        !StrikingRings(fighter, foe, reach)
+            .SelectMany(ring => RingPlaces(fighter, foe, ring))
+            .Any(place => IsFree(fighter, foe, reach, place, others));
 
     /// <summary>
     /// A way to a free place, if another that came at the same foe before stands or is going to stand here: by a clear
-    /// way, or by any where their bodies touch.
+    /// way, or by any where their bodies touch. Where they touch and no place in reach is free, it steps back to wait.
     /// </summary>
     private static List<Vector3>? Aside(Creature fighter, Creature foe, float reach, List<Creature> others)
     {
@@ -65,61 +87,106 @@ internal static class StrikingPlaces
         if (!earlier.Exists(other => Gap(other) < Bodies.Room(fighter, other)))
             return null;
 
-        var ways = Ways(fighter, foe, reach, others).ToList();
-        var touches = earlier.Exists(other => Gap(other) < Bodies.Passing(fighter, other));
-        return ways.Find(found => found.IsClear).Way ?? (touches && ways.Count > 0 ? ways[0].Way : null);
+        var ways = Ways(fighter, foe, StrikingRings(fighter, foe, reach), reach, others).ToList();
+        if (ways.Find(found => found.IsClear).Way is { } clear)
+            return clear;
+        if (!earlier.Exists(other => Gap(other) < Bodies.Passing(fighter, other)))
+            return null;
+        return ways.Count > 0 ? ways[0].Way : Waiting(fighter, foe, reach, others);
     }
 
-    /// <summary>The way to the best place to strike from; empty if the foe cannot be reached.</summary>
-    private static List<Vector3> ToStrike(Creature fighter, Creature foe, float reach, List<Creature> others)
+    /// <summary>
+    /// The way to the best place to strike from, or to wait at where every such place is taken; empty if the foe cannot
+    /// be reached, and null where it should wait where it stands.
+    /// </summary>
+    private static List<Vector3>? ToStrike(Creature fighter, Creature foe, float reach, List<Creature> others)
     {
-        List<Vector3>? crowded = null;
-        foreach (var (way, isClear) in Ways(fighter, foe, reach, others))
-        {
-            if (isClear)
-                return way;
-            crowded ??= way;
-        }
+        var rings = StrikingRings(fighter, foe, reach);
+        if (Best(Ways(fighter, foe, rings, reach, others)) is { } way)
+            return way;
+        if (rings.Exists(ring => RingPlaces(fighter, foe, ring).Any(place => IsTaken(fighter, place, others))))
+            return IsWaiting(fighter, foe, reach, others) ? null : Waiting(fighter, foe, reach, others);
 
-        if (crowded is not null)
-            return crowded;
-
-        // Where every place is taken, it stands in front of its foe as if it were alone; where no ground lies there,
-        // it runs at the foe itself rather than give up the chase.
+        // Where no place round the foe can be reached and none is taken, it stands in front of its foe as if it were
+        // alone; where no ground lies there, it runs at the foe itself rather than give up the chase.
         var ground = fighter.Zone!.Ground;
         var front = ground.Way(fighter.Position, foe.Position + Away(fighter, foe) * (ReachShares[0] * reach));
         return front.Count > 0 ? front : ground.Way(fighter.Position, foe.Position);
     }
 
-    /// <summary>Ways to the free places round the foe, nearest to the fighter's own side first.</summary>
+    /// <summary>The way to a free place in a row behind those who strike; null if there is none.</summary>
+    private static List<Vector3>? Waiting(Creature fighter, Creature foe, float reach, List<Creature> others)
+    {
+        var rows = WaitingRings(fighter, foe, reach);
+        return Best(Ways(fighter, foe, rows, rows[^1], others));
+    }
+
+    /// <summary>It stands in a row behind those who strike, clear of the others.</summary>
+    private static bool IsWaiting(Creature fighter, Creature foe, float reach, List<Creature> others) =>
+        !fighter.IsMoving
+        && fighter.DistanceTo(foe) <= WaitingRings(fighter, foe, reach)[^1]
+        && !IsTaken(fighter, fighter.Position, others);
+
+    /// <summary>The first clear way, else the first of any.</summary>
+    private static List<Vector3>? Best(IEnumerable<(List<Vector3> Way, bool IsClear)> ways)
+    {
+        List<Vector3>? crowded = null;
+        foreach (var (way, isClear) in ways)
+        {
+            if (isClear)
+                return way;
+            crowded ??= way;
+        }
+        return crowded;
+    }
+
+    /// <summary>How far from the foe a fighter stands to strike it: first, and where the nearer ring is taken.</summary>
+    private static List<float> StrikingRings(Creature fighter, Creature foe, float reach) =>
+        [.. ReachShares.Select(share => MathF.Min(MathF.Max(share * reach, Bodies.Room(fighter, foe)), reach))];
+
+    private static List<float> WaitingRings(Creature fighter, Creature foe, float reach)
+    {
+        var outer = StrikingRings(fighter, foe, reach)[^1];
+        return [.. WaitingRows.Select(row => outer + row * Bodies.Room(fighter, fighter))];
+    }
+
+    /// <summary>The places on a ring round the foe, nearest to the fighter's own side first.</summary>
+    private static IEnumerable<Vector3> RingPlaces(Creature fighter, Creature foe, float distance)
+    {
+        var away = Away(fighter, foe);
+        return Turns.Select(turn => foe.Position + Ground.Turned(away, turn) * distance);
+    }
+
+    /// <summary>
+    /// Ways to the free places on rings round the foe, no further than the limit, nearest to the fighter's own side
+    /// first. A way ends where it can, which may be a little off its place, so that end is what must be free.
+    /// </summary>
     private static IEnumerable<(List<Vector3> Way, bool IsClear)> Ways(
         Creature fighter,
         Creature foe,
-        float reach,
+        List<float> rings,
+        float limit,
         List<Creature> others
     )
     {
         var ground = fighter.Zone!.Ground;
-        var away = Away(fighter, foe);
-        foreach (var share in ReachShares)
+        foreach (var place in rings.SelectMany(ring => RingPlaces(fighter, foe, ring)))
         {
-            var distance = MathF.Min(MathF.Max(share * reach, Bodies.Room(fighter, foe)), reach);
-            foreach (var turn in Turns)
-            {
-                var place = foe.Position + Ground.Turned(away, turn) * distance;
-                if (!IsFree(fighter, foe, reach, place, others))
-                    continue;
+            if (!IsFree(fighter, foe, limit, place, others))
+                continue;
 
-                var round = ground.Way(fighter.Position, place, point => IsAvoided(fighter, foe, place, point, others));
-                if (
-                    round is [.., var end]
-                    && IsFree(fighter, foe, reach, end, others)
-                    && IsClear(fighter, foe, round, others)
-                )
-                    yield return (round, true);
-                else if (ground.Way(fighter.Position, place) is [_, ..] way)
-                    yield return (way, false);
-            }
+            var round = ground.Way(fighter.Position, place, point => IsAvoided(fighter, foe, place, point, others));
+            if (
+                round is [.., var end]
+                && IsFree(fighter, foe, limit, end, others)
+                && IsClear(fighter, foe, round, others)
+            )
+                yield return (round, true);
+            else if (
+                ground.Way(fighter.Position, place) is [.., var last] way
+                && IsFree(fighter, foe, limit, last, others)
+            )
+                yield return (way, false);
         }
     }
 
@@ -157,7 +224,11 @@ internal static class StrikingPlaces
     private static bool IsFree(Creature fighter, Creature foe, float reach, Vector3 place, List<Creature> others) =>
         Ground.Distance(place, foe.Position) <= reach
         && fighter.Zone!.Ground.IsWalkable(place)
-        && others.TrueForAll(other => Ground.Distance(other.WayEnd, place) >= Bodies.Room(fighter, other));
+        && !IsTaken(fighter, place, others);
+
+    /// <summary>Another stands or is going to stand too near the place for the fighter to stand there.</summary>
+    private static bool IsTaken(Creature fighter, Vector3 place, List<Creature> others) =>
+        others.Exists(other => Ground.Distance(other.WayEnd, place) < Bodies.Room(fighter, other));
 
     /// <summary>The way goes round the foe, not through it, and passes the others.</summary>
     private static bool IsClear(Creature fighter, Creature foe, List<Vector3> way, List<Creature> others) =>
