@@ -1,0 +1,43 @@
+namespace Qel.Scenarios;
+
+/// <summary>The side quests of the first hour, played by automatic questing as a new player would.</summary>
+public sealed class SideQuestScenarios
+{
+    private const uint PipsKite = 1100001;
+
+    [Fact]
+    public void A_newcomer_fetches_pips_kite_by_automatic_questing_and_claims_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.AcceptQuest(PipsKite);
+
+            // The kite's goblins suit a hero of level one: five of them take a few minutes, not his life.
+            var kite = game.Player.Saved<QuestLog>().Held.Single(quest => quest.Index == PipsKite);
+            var giveUpAt = Clock.Time + 180;
+            while (kite.State != EQuestState.QS_COMPLETE)
+            {
+                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} with {kite.Count} kite bits");
+                Assert.True(Clock.Time < giveUpAt, $"Only {kite.Count} kite bits by now");
+                game.Wait(0.5f);
+            }
+
+            // A new player reads the notice before he claims: meanwhile nothing there falls on him.
+            game.WaitLong(60);
+            Assert.False(game.Player.IsDead, "Died at the goblins after the kite was done");
+            Assert.Equal(game.Player.Avatar.MaxHp, game.Player.Avatar.Hp);
+
+            game.Click(game.QuestRow(PipsKite));
+            game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(PipsKite));
+
+            // The next favour is asked in town, and nothing on the way back holds him up.
+            var homeBy = Clock.Time + 120;
+            while (game.Player.MapId != Zones.Town)
+            {
+                Assert.False(game.Player.IsDead, $"Died on the way back at level {game.Player.Level}");
+                Assert.True(Clock.Time < homeBy, $"Still held up at {game.Player.Avatar.Position}");
+                game.Wait(0.5f);
+            }
+        });
+}
