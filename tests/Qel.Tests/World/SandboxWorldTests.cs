@@ -373,6 +373,29 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.Same(drop, drops.Claim(other.Character, drop.Id));
     }
 
+    /// <summary>He never picks it up, so a passing hero would be drawn to it for nothing.</summary>
+    [Fact]
+    public void A_simulated_players_loot_is_gone_when_it_would_be_freed()
+    {
+        const uint OldTreant = 8;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var zone = peer.Character.Avatar.Zone!;
+        var hunters = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        foreach (var other in hunters)
+            other.BusyUntil = double.MaxValue;
+        var hunter = hunters[0];
+        Rig.Server.Use<Travel>().Teleport(peer.Character, hunter.Position);
+        var plan = new SpawnPlan(0, OldTreant, hunter.Position, Radius: 1, Count: 1, RespawnSeconds: 0);
+        var treant = Rig.Server.Use<Monsters>().Spawn(zone, plan);
+
+        Rig.Server.Use<Combat>().Hit(hunter, treant, new Blow(0, treant.MaxHp));
+        var loot = zone.All<Drop>().FindAll(drop => drop.Owner == hunter.Id);
+        Assert.NotEmpty(loot);
+        Pass(Drops.OwnedSeconds + 1);
+        Assert.All(loot, drop => Assert.Null(zone.Find(drop.Id)));
+        Assert.All(loot, drop => Assert.Throws<Refusal>(() => Rig.Server.Use<Drops>().Claim(peer.Character, drop.Id)));
+    }
+
     [Fact]
     public void Simulated_players_hunt()
     {

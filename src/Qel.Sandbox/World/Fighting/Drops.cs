@@ -2,7 +2,10 @@ using Qel.Content;
 
 namespace Qel.Sandbox;
 
-/// <summary>Scatters loot. It is its owner's for a while, then anyone's, and in the end it vanishes.</summary>
+/// <summary>
+/// Scatters loot. It is its owner's for a while, then anyone's, and in the end it vanishes. A simulated player never
+/// picks his up, so his vanishes when it would be freed, as if he had taken it.
+/// </summary>
 public sealed class Drops : Feature
 {
     public const double OwnedSeconds = 20;
@@ -23,7 +26,7 @@ public sealed class Drops : Feature
     private Random CardDice => _cardDice ??= OwnDice();
 
     public Drop Place(ZoneObject source, uint item, int count, Character? owner) =>
-        Timed(Place(source, item, count, owner, Dice));
+        Timed(Place(source, item, count, owner, Dice), owner);
 
     /// <summary>A drop for anyone, where the source stands, that lies there until it is taken.</summary>
     public Drop PlaceForGood(ZoneObject source, uint item)
@@ -46,10 +49,13 @@ public sealed class Drops : Feature
     }
 
     /// <summary>The drop is its owner's for a while, and then anyone's until it vanishes.</summary>
-    private Drop Timed(Drop drop)
+    private Drop Timed(Drop drop, Character? owner)
     {
         var zone = drop.Zone!;
-        After(OwnedSeconds, () => Free(drop));
+        if (owner is { IsSimulated: true } && drop.Owner == owner.Id)
+            After(OwnedSeconds, () => zone.Remove(drop));
+        else
+            After(OwnedSeconds, () => Free(drop));
         After(LifeSeconds, () => zone.Remove(drop));
         return drop;
     }
@@ -85,7 +91,7 @@ public sealed class Drops : Feature
             uint item = loot.UInt("Item");
             Random dice = TableSet.Sample["ItemMonsterCard"].Find(item) is null ? Dice : CardDice;
             if (dice.Next(100) < loot.Int("Percent"))
-                Timed(Place(monster, item, loot.Int("Count"), killer.Character, dice));
+                Timed(Place(monster, item, loot.Int("Count"), killer.Character, dice), killer.Character);
         }
     }
 
