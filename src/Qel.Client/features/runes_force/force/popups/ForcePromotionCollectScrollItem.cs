@@ -1,6 +1,6 @@
 namespace Qel;
 
-/// <summary>A line of a promotion material's card: a stat, an effect or a skill, in the colours that its text carries.</summary>
+/// <summary>A line of a promotion material's card: a stat, an effect or a skill, in its text's colours.</summary>
 public sealed class ForcePromotionCollectScrollItem : CUIScrollSlotBase
 {
     public Label effectText;
