@@ -5,7 +5,7 @@ public sealed class MonsterMinds : Feature
 {
     private const float WalkSpeed = 1.6f;
     private const float RunSpeed = 4.5f;
-    private const float NoticeRange = 6;
+    public const float NoticeRange = 6;
     private const float Leash = 22;
     private const float MeleeReach = 1.5f;
     private const float ShootingReach = 8;

@@ -1,0 +1,109 @@
+namespace Qel.Scenarios;
+
+/// <summary>The favours that Aldmoor's folk ask after Pip's kite, played by automatic questing as a player would.</summary>
+public sealed class FavourScenarios
+{
+    private const uint GoodIron = 1100002;
+    private const uint RoyalPudding = 1100005;
+    private const uint WarmScarf = 1100004;
+    private const uint GlowingSack = 1000015;
+    private const int FrostBoarLevel = 17;
+
+    /// <summary>A fierce monster this far away can stroll a few steps and still not notice the hero.</summary>
+    private const float SafeDistance = 2 * MonsterMinds.NoticeRange;
+
+    [Fact]
+    public void A_new_hero_mines_good_iron_unharmed_and_meets_the_slime_king_only_when_he_can_beat_him() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var hits = HitsOn(game);
+            Assert.True(game.Player.Level <= 6, $"The new hero is already level {game.Player.Level}");
+            game.Command($"/quest {GoodIron}");
+            game.AcceptQuest(GoodIron);
+
+            // The vein lies where nothing fierce comes near a hero of a few levels, on the way there or while he mines.
+            var (nearest, foe) = (float.MaxValue, "");
+            PlayToItsEnd(game, GoodIron, "the vein", () =>
+            {
+                if (NearestFoe(game) is ({ } distance, { } name) && distance < nearest)
+                    (nearest, foe) = (distance, name);
+            });
+            Assert.True(nearest >= SafeDistance, $"{foe} came within {nearest:0.0} m of the hero");
+            Assert.Empty(hits);
+            game.Shot("good-iron-vein");
+            Claim(game, GoodIron);
+
+            // The king is too much for him yet: the next favour waits until the story has made him strong.
+            game.Wait(2);
+            Assert.Null(game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB));
+
+            // The story's hero hands in the Glowing Sack at about level 16, and the king is then a fair fight.
+            game.Command("/level 15");
+            HandInTheGlowingSack(game);
+            game.AcceptQuest(RoyalPudding);
+            PlayToItsEnd(game, RoyalPudding, "the king", () => { });
+            Claim(game, RoyalPudding);
+
+            // The scarf leads past the Frost Boars, and by now the hero is a match for them.
+            game.Until(() => game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index == WarmScarf);
+            Assert.True(game.Player.Level >= FrostBoarLevel, $"The scarf came at level {game.Player.Level}");
+        });
+
+    /// <summary>Hands in the story's quest that the king waits for, and puts off the next one.</summary>
+    private static void HandInTheGlowingSack(Game game)
+    {
+        game.Command($"/quest {GlowingSack}");
+        game.AcceptQuest(GlowingSack);
+        game.Command("/questdone");
+        game.ReadDialogue();
+        game.Click("Claim Reward");
+        game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(GlowingSack));
+        game.ReadDialogue();
+        game.Click("Later", game.Find<CUIQuestAgreePopup>());
+    }
+
+    /// <summary>Who struck the hero, and at which of his levels.</summary>
+    private static List<string> HitsOn(Game game)
+    {
+        var hero = game.Player;
+        List<string> hits = [];
+        game.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            if (hit.Target is Avatar avatar && avatar.Character == hero && hit.Attacker is Monster monster)
+                hits.Add($"{monster.Row.Text("Name")} at level {hero.Level}");
+        });
+        return hits;
+    }
+
+    /// <summary>The closest living monster that falls on players of the hero's level, with its name.</summary>
+    private static (float? Distance, string? Name) NearestFoe(Game game)
+    {
+        var hero = game.Player.Avatar;
+        var foe = hero
+            .Zone?.All<Monster>()
+            .Where(monster => !monster.IsDead && monster.Row.Bool("Tendency") && monster.Level > hero.Level)
+            .MinBy(monster => monster.DistanceTo(hero));
+        return foe is null ? (null, null) : (foe.DistanceTo(hero), foe.Row.Text("Name"));
+    }
+
+    private static void PlayToItsEnd(Game game, uint index, string goal, Action watch)
+    {
+        var quest = game.Player.Saved<QuestLog>().Find(index)!;
+        var giveUpAt = Clock.Time + 240;
+        while (quest.State != EQuestState.QS_COMPLETE)
+        {
+            Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} on the way to {goal}");
+            Assert.True(Clock.Time < giveUpAt, $"Quest {index} has stalled at {game.Player.Avatar.Position}");
+            game.Wait(0.5f);
+            watch();
+        }
+    }
+
+    private static void Claim(Game game, uint index)
+    {
+        game.Click(game.QuestRow(index));
+        game.Click("Claim Reward");
+        game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(index), 60);
+    }
+}
