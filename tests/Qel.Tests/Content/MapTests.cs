@@ -89,7 +89,6 @@ public class MapTests
     [Fact]
     public void NoEliteWaitsOnTheWayToABoss()
     {
-        const float NoticeRange = 6;
         string built = ContentBuilder.EnsureBuilt();
         TableSet tables = TableSet.Sample;
         EMonsterType GradeOf(SpawnPlan spawn) =>
@@ -108,7 +107,7 @@ public class MapTests
                     var centre = new Vector2(elite.Center.X, elite.Center.Z);
                     float nearest = way.Min(cell => Vector2.Distance(cell, centre));
                     Assert.True(
-                        nearest > elite.Radius + NoticeRange,
+                        nearest > elite.Radius + Sandbox.MonsterMinds.NoticeRange,
                         $"Map {plan.MapId}: monster {elite.Monster} waits {nearest:0} m from the way to {boss.Monster}"
                     );
                 }
