@@ -16,19 +16,43 @@ public sealed class SceneLoad : IWaitable
     /// <summary>Null until it is done, and when the scene does not exist.</summary>
     public Scene? Scene { get; private set; }
 
+    /// <summary>
+    /// The scene is read and copied before it reports itself ready, so that the time this takes passes while the
+    /// caller holds activation back. Activating then only puts the copy into the scene.
+    /// </summary>
     private IEnumerator Load(string name, bool additive)
     {
         yield return null;
+        SceneObject? content = Read(name);
         Progress = ReadyProgress;
         yield return Wait.While(() => HoldActivation);
         try
         {
-            Scene = Scenes.Load(name, additive);
+            if (content is not null)
+                Scene = Scenes.Enter(name, content, additive);
         }
         finally
         {
-            Progress = 1f;
-            IsDone = true;
+            Finish();
         }
+    }
+
+    private SceneObject? Read(string name)
+    {
+        try
+        {
+            return Scenes.CopyOf(name);
+        }
+        catch
+        {
+            Finish();
+            throw;
+        }
+    }
+
+    private void Finish()
+    {
+        Progress = 1f;
+        IsDone = true;
     }
 }

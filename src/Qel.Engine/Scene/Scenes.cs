@@ -24,13 +24,19 @@ public static class Scenes
     public static bool Exists(string name) => Assets.Exists<Template>(Folder + name) || Bundle.HasScene(name);
 
     /// <summary>Loads a scene before returning. Unless it is additive, the loaded scenes go first.</summary>
-    public static Scene? Load(string name, bool additive = false)
+    public static Scene? Load(string name, bool additive = false) =>
+        CopyOf(name) is { } content ? Enter(name, content, additive) : null;
+
+    /// <summary>A copy of the scene's template that no hook has seen yet, or null when there is no such scene.</summary>
+    internal static SceneObject? CopyOf(string name)
     {
         Template? template = Bundle.FindScene(name) ?? Assets.Load<Template>(Folder + name);
-        if (template is null)
-            return null;
+        return template is null ? null : Cloner.Copy(template.Root);
+    }
 
-        SceneObject content = Cloner.Copy(template.Root);
+    /// <summary>Puts a copy made by <see cref="CopyOf"/> into a new scene, and runs its creation hooks.</summary>
+    internal static Scene Enter(string name, SceneObject content, bool additive)
+    {
         var scene = new Scene(name);
         if (!additive)
             Replace(scene);

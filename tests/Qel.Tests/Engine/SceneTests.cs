@@ -93,24 +93,31 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void ALoadSparesLastingObjectsAndWaitsWhileHeld()
+    public void ALoadReadsItsSceneWhileHeldAndSparesLastingObjects()
     {
         var doomed = new SceneObject();
         var kept = new SceneObject();
         kept.KeepAcrossScenes();
-        Assets.Add(
-            new AssetFile("Scenes/Empty", ".xml", "Empty.xml", () => "<Node><Node name='Root'/></Node>"u8.ToArray())
-        );
+        int reads = 0;
+        Assets.Add(new AssetFile("Scenes/Empty", ".xml", "Empty.xml", () =>
+            {
+                reads++;
+                return "<Node><Node name='Root'><Component class='Probe' /></Node></Node>"u8.ToArray();
+            }));
 
+        // The time that reading takes passes while the caller holds activation back; no hook has run yet.
         SceneLoad load = Scenes.BeginLoad("empty");
         load.HoldActivation = true;
         Step(3);
-        Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, doomed.IsAlive));
+        Assert.Equal((SceneLoad.ReadyProgress, 1, true), (load.Progress, reads, doomed.IsAlive));
+        Assert.Empty(Probe.Heard);
+        Assert.Null(Scenes.FindNamed("Root"));
 
         load.HoldActivation = false;
         Step();
-        Assert.Equal((true, false, true), (load.IsDone, doomed.IsAlive, kept.IsAlive));
+        Assert.Equal((true, false, true, 1), (load.IsDone, doomed.IsAlive, kept.IsAlive, reads));
         Assert.NotNull(Scenes.FindNamed("Root"));
+        Assert.Contains("Root create 0", Probe.Heard);
     }
 
     [Fact]
