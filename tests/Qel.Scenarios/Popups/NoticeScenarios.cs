@@ -584,6 +584,45 @@ public sealed class NoticeScenarios
     }
 
     /// <summary>
+    /// After a fall the reminder of the losses to recover stands level with the zone's name. On entering a dungeon the
+    /// name steps just below the reminder, so that the banner's faded end does not lie under it, while a name with no
+    /// panel in its way keeps its place.
+    /// </summary>
+    [Fact]
+    public void The_zones_name_steps_below_the_reminder_of_losses_beside_it() =>
+        Game.Play(game =>
+        {
+            const uint barrow = 7001;
+            game.EnterAs(Sample.Veteran);
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            var clearance = banner.Node.Get<ToastClearance>()!;
+            Assert.True(banner.IsVisible());
+            game.Frames(2);
+            float place = clearance.LaidOutBox.Top;
+            game.Until(() => !banner.IsVisible());
+
+            game.Command("/die");
+            game.Click("Btn_Revive");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.OpenDungeons();
+            game.Click(
+                game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == barrow && slot.Node.IsActive).m_SlotButton
+            );
+            game.Press(Key.Enter);
+            game.Until(
+                () => game.IsSceneShown && banner.IsVisible() && banner.m_txtZoneName.Text == "Barrow Steps",
+                30
+            );
+            game.Frames(2);
+
+            Rect reminder = game.Find<UiRect>(rect => rect.Node.Name == "Btn_RecoverAlarm", Hud.Main).ScreenRect;
+            Rect shown = clearance.LaidOutBox;
+            Assert.False(shown.Overlaps(reminder), $"The zone's name {shown} lies over the reminder at {reminder}.");
+            Assert.InRange(place - shown.Top, 1, shown.Height);
+            game.Shot("zone-name-below-the-reminder", settleSeconds: 0);
+        });
+
+    /// <summary>
     /// A notice that comes while the zone's banner shows stands clear below it, and goes back to its place once the
     /// banner has faded.
     /// </summary>

@@ -16,6 +16,9 @@ internal static class HudCovers
     private static int s_nPopups;
     private static int s_nOtherLayers;
 
+    /// <summary>How many of the covers, from the first, are the HUD's and the popups' own.</summary>
+    private static int s_nPanels;
+
     /// <summary>How the HUD was drawn in the frame in which the covers were found, once that frame has been drawn.</summary>
     private static int? s_nDrawnCovers;
 
@@ -48,16 +51,31 @@ internal static class HudCovers
         s_nOtherLayers = OtherLayers();
         s_listCovers.Clear();
         s_listTexts.Clear();
+        s_nPanels = 0;
         if (Underlay() is { } underlay)
         {
             s_nDrawnCovers = null;
             underlay.FindCovers(s_listCovers, s_listTexts);
             AddPopupsOfOtherLayers(underlay.Rect.RootCanvas);
-            CNotice.AddShownBoxes(s_listCovers);
             Hud.Main?.UIRepeatMessage?.AddShownBox(s_listCovers);
+            s_nPanels = s_listCovers.Count;
+            CNotice.AddShownBoxes(s_listCovers);
             AddShownBanners(s_listCovers);
         }
         return s_listCovers;
+    }
+
+    /// <summary>
+    /// The covers of the HUD and the popups' panels as they lie now, without the notices and banners, which stand
+    /// clear of these: a banner that also stood clear of them would chase them across the screen.
+    /// </summary>
+    public static List<Rect> Panels(List<Rect> into)
+    {
+        List<Rect> covers = Current();
+        into.Clear();
+        for (int i = 0; i < s_nPanels; i++)
+            into.Add(covers[i]);
+        return into;
     }
 
     private static UiUnderlay? Underlay() =>

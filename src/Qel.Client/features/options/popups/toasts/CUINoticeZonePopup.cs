@@ -6,8 +6,16 @@ public sealed class CUINoticeZonePopup : FadingToast
     public Label m_txtZoneName;
     public SceneObject m_goSafetyZone;
 
+    /// <summary>The room kept between the banner and a panel of the HUD that it steps below.</summary>
+    private const float PanelGap = 8;
+
     /// <summary>A name that waits for the banner to fade.</summary>
     private string? m_strTempName;
+
+    /// <summary>The banner's own place, as its template gives it, before a panel in its way moves it down.</summary>
+    private Vector2? m_vPlace;
+
+    private readonly List<Rect> m_listPanels = [];
 
     public EZoneType ZoneType { get; private set; }
 
@@ -45,6 +53,43 @@ public sealed class CUINoticeZonePopup : FadingToast
         else
             ShowName(name, false);
     }
+
+    /// <summary>
+    /// The HUD has been laid out by now. A panel level with the banner, such as the reminder of losses to recover or
+    /// the target's plate, would lie over the banner's faded end or its letters, so the banner steps just below it,
+    /// and back to its place once it has gone. It reaches no further down than its own height: under a panel that
+    /// long, such as a popup's, it would stand over the hero.
+    /// </summary>
+    protected override void OnOverlay()
+    {
+        if (!IsVisible() || Node.Get<ToastClearance>() is not { } clearance)
+            return;
+
+        UiRect band = clearance.Rect;
+        Vector2 place = m_vPlace ??= band.Offset;
+        float scale = m_txtZoneName.PixelScale;
+        Rect atPlace = Moved(clearance.LaidOutBox, (place.Y - band.Offset.Y) * scale);
+        float lowest = atPlace.Y - atPlace.Height;
+        float? shift = ClearPlace.Shift(PanelsBeside(band.ScreenRect), atPlace, PanelGap * scale, lowest, atPlace.Top);
+
+        var offset = new Vector2(place.X, place.Y + ((shift ?? 0) / scale));
+        if (band.Offset != offset)
+            band.Offset = offset;
+    }
+
+    /// <summary>The HUD's panels, less the banner's own pictures, which are among them.</summary>
+    private List<Rect> PanelsBeside(Rect shown)
+    {
+        List<Rect> panels = HudCovers.Panels(m_listPanels);
+        for (int i = panels.Count - 1; i >= 0; i--)
+        {
+            if (shown.Contains(panels[i].Center))
+                panels.RemoveAt(i);
+        }
+        return panels;
+    }
+
+    private static Rect Moved(Rect box, float up) => new(box.X, box.Y + up, box.Width, box.Height);
 
     protected override void OnFaded()
     {
