@@ -29,15 +29,25 @@ public sealed class WarCountDownScenarios
             Rect ring = countdown.m_imgCircle.Rect.ScreenRect;
             var lines = notices.Select(notice => game.Find<Label>(label => label.Text == notice).Rect.ScreenRect);
             Assert.DoesNotContain(lines, line => line.Overlaps(ring));
+            StandsUnderTheHerosFeet(game, ring);
             game.Shot("war-countdown-3");
 
             game.UntilShown("2", countdown);
             Assert.Equal(Urgent, countdown.m_txtCount.Color);
             game.UntilShown("1", countdown);
             game.UntilShown("Battle!", countdown);
+            StandsUnderTheHerosFeet(game, countdown.m_goStart.Rect.ScreenRect);
             game.Shot("war-countdown-start");
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.SiegeCountDown), seconds: 3);
         });
+
+    /// <summary>The count leaves the hero in sight: his head and name, which the player watches as the fight begins.</summary>
+    private static void StandsUnderTheHerosFeet(Game game, Rect count)
+    {
+        game.Frames(2);
+        float feet = Camera.Main!.WorldToScreen(CActorMyPlayer.s_Instance.Transform.Position).Y;
+        Assert.True(count.Top < feet, $"The count reaches up to {count.Top}, over the hero's feet at {feet}.");
+    }
 
     [Fact]
     public void Outside_every_war_map_the_countdown_shows_nothing_and_waits_for_its_owner() =>
