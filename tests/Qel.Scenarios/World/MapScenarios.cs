@@ -103,6 +103,22 @@ public sealed class MapScenarios
         });
 
     [Fact]
+    public void A_dungeon_shows_its_halls_and_foes_but_no_mark_for_its_way_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 7001");
+            game.UntilInMap(7001);
+            var map = OpenMap(game);
+            game.UntilShown("The Old Barrow", map.m_heading);
+            Assert.True(map.m_goMyplayer.IsActive);
+            // The golem that guards the barrow is among its foes.
+            game.UntilShown("Lv 14", map.m_goDetailInfoWindow);
+            Assert.DoesNotContain(game.All<CUIWorldMapWarpIcon>(), icon => icon.Node.IsActiveInScene);
+            game.Shot("map-dungeon");
+        });
+
+    [Fact]
     public void A_special_teleport_leads_into_a_map_with_a_buff_and_a_time_limit() =>
         Game.Play(game =>
         {

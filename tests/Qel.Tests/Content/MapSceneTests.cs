@@ -60,6 +60,31 @@ public class MapSceneTests : EngineTest
         Assert.Equal(maps.GetValue(6001).SceneName, maps.GetValue(6002).SceneName);
     }
 
+    /// <summary>The map window opens on the area of the player's map, as a town where the scene marks one.</summary>
+    [Fact]
+    public void EachMapThatTheMapWindowOpensOnHasAnAreaWithAPicture()
+    {
+        MountContent();
+        SampleTables.Load();
+        var maps = CGameTable.s_MapData;
+        foreach (uint index in maps.GetKeyEnumerator())
+        {
+            var row = maps.GetValue(index);
+            if (row.Minimap_Control)
+                continue;
+
+            bool isTown = new[] { row.SceneName, row.BatchSceneName }.Any(scene => HasTownBoard(scene));
+            var area = CGameTable.WorldMapData.AreaOf(index, isTown);
+            Assert.True(area is not null, $"The map window shows nothing in map {index}.");
+            Assert.NotNull(Assets.Load<Template>($"{CMapHelper.UI_MAP_TEXTURE_PATH}/{area.Value.PrefabName}"));
+        }
+    }
+
+    private static bool HasTownBoard(string scene) =>
+        scene.Length > 0
+        && Assets.Load<Template>($"Scenes/{scene}") is { } template
+        && template.Root.FindAllBelow<Transform>(includeInactive: true).Exists(t => t.Node.Tag == TownBoard.Tag);
+
     private static uint[] ManagersIn(string scene)
     {
         var template = Assets.Load<Template>($"Scenes/{scene}");

@@ -141,6 +141,10 @@ public sealed class CUIWorldMapWarpIcon : Component
             m_strImageName == ""
                 ? GetSpriteByMapType(warp.WorldMapType)
                 : CSpriteAtlas.GetWorldMapSprite(m_strImageName);
+
+        // A warp of no kind, such as a dungeon's way in, has no picture, and a blank mark would say nothing.
+        if (m_imgIcon.Sprite is null)
+            SetActive(false);
     }
 
     private void DrawRecommendation(Label label)

@@ -7,6 +7,19 @@ partial class CGameTable
     {
         public SWorldMapData? Find(uint index) => IsKey(index) ? GetValue(index) : null;
 
+        /// <summary>The first area, in key order, that shows this map: its town, or else the land around it.</summary>
+        public SWorldMapData? AreaOf(uint mapId, bool isInTown)
+        {
+            foreach (uint index in GetKeyList())
+            {
+                SWorldMapData area = GetValue(index);
+                if (area.MapID == mapId && (isInTown ? area.IsAnyTown : !area.IsPlainTown))
+                    return area;
+            }
+
+            return null;
+        }
+
         protected override SWorldMapData ReadData(uint key) => new(Row(key));
     }
 

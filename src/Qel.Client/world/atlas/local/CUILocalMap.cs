@@ -86,14 +86,8 @@ public sealed partial class CUILocalMap : CUIGroupView
 
     public void MoveLocalMapByMapID(uint mapId, bool isInTown)
     {
-        foreach (var area in CGameTable.WorldMapData.GetKeyList().Select(CGameTable.WorldMapData.GetValue))
-        {
-            if (area.MapID != mapId || !(isInTown ? area.IsAnyTown : !area.IsPlainTown))
-                continue;
-
+        if (CGameTable.WorldMapData.AreaOf(mapId, isInTown) is { } area)
             MoveLocalMap(area, isInTown, EMapShowListType.ST_NONE);
-            return;
-        }
     }
 
     public void MoveLocalMapByTownList(uint areaIndex)
