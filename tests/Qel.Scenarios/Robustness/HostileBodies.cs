@@ -46,6 +46,7 @@ internal static class HostileBodies
         game.EnterAs(Sample.Veteran);
         OpenWindowSteps.Open(game, windows);
         var failures = WatchForFailures(game);
+        var withCounts = SendsCounts || CountedInTheSuite.Contains(windows);
         // The sandbox saves every half minute, and its first save builds and keeps the serializer's account of every
         // saved class, some 4 MB. A short feed meets that save late, in a feeding again: save once before measuring.
         game.Server.Save();
@@ -56,7 +57,7 @@ internal static class HostileBodies
 
         foreach (var id in worldIds)
         {
-            FeedOverTheSocket(game, id);
+            FeedOverTheSocket(game, id, withCounts);
             Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
             Assert.False(game.OffersOnlyTheWayOut, $"{MessageNames.FromServer(id)} left only the way out of the game.");
             if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
@@ -71,7 +72,7 @@ internal static class HostileBodies
         List<long> heaps = [heapAfterOnce];
         for (var again = 0; again < FeedingsAgain; again++)
         {
-            FeedAgain(game, windows, worldIds);
+            FeedAgain(game, windows, worldIds, withCounts);
             heaps.Add(HeapOn(game, windows, home));
         }
         var growths = heaps.Zip(heaps.Skip(1), (before, after) => after - before).ToList();
@@ -93,7 +94,7 @@ internal static class HostileBodies
         // Each of these may end the session, but not the program, and a way back in is always on screen.
         foreach (var id in ids.Where(id => id < FirstWorldMessage))
         {
-            FeedOverTheSocket(game, id);
+            FeedOverTheSocket(game, id, withCounts);
             Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
             if (!game.IsInWorld)
                 ComeBack(game, windows, after: id);
@@ -101,11 +102,11 @@ internal static class HostileBodies
     }
 
     /// <summary>Feeds one id in every few again, with the same bodies.</summary>
-    private static void FeedAgain(Game game, OpenWindows windows, List<int> worldIds)
+    private static void FeedAgain(Game game, OpenWindows windows, List<int> worldIds, bool withCounts)
     {
         foreach (var id in worldIds.Where((_, index) => index % RepeatedEvery == 0))
         {
-            FeedOverTheSocket(game, id);
+            FeedOverTheSocket(game, id, withCounts);
             if (!game.IsInWorld || !OpenWindowSteps.AreOpen(game, windows))
                 ComeBack(game, windows, after: id);
         }
@@ -128,11 +129,13 @@ internal static class HostileBodies
             .Where(IsChosen);
 
     /// <summary>Sends every kind of body under one id, and waits until the client has read them all.</summary>
-    public static void FeedOverTheSocket(Game game, int id)
+    public static void FeedOverTheSocket(Game game, int id) => FeedOverTheSocket(game, id, SendsCounts);
+
+    private static void FeedOverTheSocket(Game game, int id, bool withCounts)
     {
         var started = ProcessorTime();
         // Seeded by the id, so that a second feeding sends the same bodies.
-        var bodies = Bodies(new Random(id + OtherBodies))
+        var bodies = Bodies(new Random(id + OtherBodies), withCounts)
             .Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
         foreach (var body in bodies)
             game.SendToClient(Message(id, body));
@@ -166,7 +169,7 @@ internal static class HostileBodies
     }
 
     /// <summary>Empty, cut, random and full bodies, some behind a result or an id of 0, which lets the handler go on.</summary>
-    private static IEnumerable<byte[]> Bodies(Random dice)
+    private static IEnumerable<byte[]> Bodies(Random dice, bool withCounts)
     {
         yield return [];
         yield return new byte[LongestBody];
@@ -176,7 +179,7 @@ internal static class HostileBodies
             yield return [.. new byte[zeros], .. RandomBytes(dice, 300)];
             yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0x7F, LongestBody - zeros)];
             yield return [.. new byte[zeros], .. Enumerable.Repeat((byte)0xFF, LongestBody - zeros)];
-            if (!SendsCounts)
+            if (!withCounts)
                 continue;
 
             // A count that fits the body leads a list's reader on into its records, with random and small fields.
@@ -189,8 +192,28 @@ internal static class HostileBodies
         }
     }
 
-    /// <summary>QEL_HOSTILE_COUNTS=1 also sends bodies that begin with a small count; they take the feed half as long again.</summary>
+    /// <summary>QEL_HOSTILE_COUNTS=1 also sends bodies that begin with a small count, with every arrangement.</summary>
     private static readonly bool SendsCounts = Environment.GetEnvironmentVariable("QEL_HOSTILE_COUNTS") is not null;
+
+    /// <summary>
+    /// The arrangements that the suite feeds bodies with a small count as well: the windows that every player has open
+    /// now and then. The counts make a feed nearly twice as long, so the others have them only on demand.
+    /// </summary>
+    private static readonly HashSet<OpenWindows> CountedInTheSuite =
+    [
+        OpenWindows.Bag,
+        OpenWindows.FullBag,
+        OpenWindows.Skills,
+        OpenWindows.Options,
+        OpenWindows.Box,
+        OpenWindows.Quests,
+        OpenWindows.Post,
+        OpenWindows.Friends,
+        OpenWindows.WorldMap,
+        OpenWindows.Recovery,
+        OpenWindows.Chat,
+        OpenWindows.Party,
+    ];
 
     /// <summary>Whole numbers from 0 to 5, such as the ids of maps, slots and kinds.</summary>
     private static byte[] SmallNumbers(Random dice, int count)
