@@ -45,8 +45,8 @@ public sealed class ConnectionScenarios
 
     /// <summary>
     /// The game server may come back on another port, as when another program held its last one for a while. The
-    /// address that the client remembers then leads nowhere; the box that says so leaves the player at the login
-    /// screen, whose next start takes the world's address from the world list.
+    /// address that the client remembers then leads nowhere, and the world list, which says where the world is now,
+    /// leads on to it at the first try; the next start goes there at once.
     /// </summary>
     [Fact]
     public void A_world_that_has_moved_is_found_again_through_the_world_list() =>
@@ -61,13 +61,10 @@ public sealed class ConnectionScenarios
 
                 game.Authenticate(SampleAccounts.Veteran);
                 game.Click("m_btnLogin");
-                game.UntilShown(Unreachable);
-                game.Shot("world-moved");
-                game.Click("OK");
-                game.Click("m_btnLogin");
-                game.Click(game.Find<CWorldListSlot>(cell => cell.WorldName == Game.FirstWorld));
-                game.Click("m_btnConfirm");
+                game.Until(() => OffersOnlyToQuit(game) || game.Step == CGameManager.EGameStep.GS_LOBBY, seconds: 30);
+                Assert.False(OffersOnlyToQuit(game), "The moved world was not found through the world list.");
                 game.UntilStep(CGameManager.EGameStep.GS_LOBBY);
+                game.Shot("world-moved");
             },
             game =>
             {

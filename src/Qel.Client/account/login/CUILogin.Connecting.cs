@@ -85,16 +85,42 @@ public sealed partial class CUILogin
 
     /// <summary>
     /// The chosen world's server did not answer. The hosts it was reached at before may be out of date, as when it
-    /// has come back on another port, so the next start takes them from the world list again.
+    /// has come back on another port, so they are forgotten and the world list is asked where the world is now.
     /// </summary>
     public void OnServerUnreachable()
     {
+        var tried = m_lastServerHost;
         m_lastServerHost = null;
         RememberedWorld.ForgetHosts();
         Net.Clear();
         LoginInputOn();
+        Run(EFindMovedWorld(tried));
+    }
+
+    /// <summary>
+    /// Where the world list names other hosts for the world than those just tried, they are tried at once, so that a
+    /// world that has moved since it was remembered is reached on the first try. Where it names the same ones, or
+    /// none, the player is told and stays at the login screen, to try again later.
+    /// </summary>
+    private IEnumerator EFindMovedWorld(CLastServerHosts? tried)
+    {
+        if (tried is not null)
+            yield return DownloadWorldList();
+
+        if (tried is not null && GetServerObject(m_nSelectServerIndex) is { } world && !IsSame(world.serverHost, tried))
+        {
+            ConnectToLoginServer(null);
+            yield break;
+        }
         ProjectVersion.ShowPatchMessageBox(false);
     }
+
+    private static bool IsSame(List<CServerHost> hosts, CLastServerHosts tried) =>
+        hosts.Count == tried.m_listHosts.Count
+        && hosts.Zip(tried.m_listHosts).All(pair => IsSameHost(pair.First, pair.Second));
+
+    private static bool IsSameHost(CServerHost one, CServerHost other) =>
+        one.server_addr == other.server_addr && one.server_port == other.server_port;
 
     public void OpenDormantAgreeMsgBox() =>
         CMessageBox.ShowOneButton(
