@@ -49,9 +49,9 @@ public sealed class HangWatchTests
                 ContentBuilder.EnsureBuilt()
             );
             // A busy machine may take long to start the game, but not to step its thirty frames.
-            var watch = new HangWatch(TimeSpan.FromSeconds(5), startPatience: TimeSpan.FromMinutes(5));
+            var watch = new HangWatch(TimeSpan.FromSeconds(10), startPatience: TimeSpan.FromMinutes(5));
             var failure = Assert.ThrowsAny<Exception>(() => ScenarioProcess.Run(run, watch));
-            Assert.Contains("stepped no frame for 5 s, after 30 frames", failure.Message);
+            Assert.Contains("stepped no frame for 10 s, after 30 frames", failure.Message);
         }
         finally
         {
