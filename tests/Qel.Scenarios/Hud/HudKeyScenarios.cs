@@ -168,8 +168,12 @@ public sealed class HudKeyScenarios
         Assert.Equal(UI_UID.Chat, Windows.m_eVisibleWindow);
     }
 
+    /// <summary>
+    /// A talk opens by itself when the hero reaches the speaker. A click or a Space in that moment was aimed at what lay
+    /// there before, and leaves the first page where it is.
+    /// </summary>
     [Fact]
-    public void Keys_turn_the_pages_of_a_quest_dialogue() =>
+    public void Keys_turn_the_pages_of_a_quest_dialogue_once_it_has_opened() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -187,6 +191,13 @@ public sealed class HudKeyScenarios
             game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 60);
             var dialogue = game.Find<CUIQuestDialogue>();
             Assert.True(dialogue.m_NextButton.IsActiveInScene);
+            var first = dialogue.m_TalkText.Text;
+            game.ClickAt(((UiRect)dialogue.m_PageButton.Transform).ScreenRect.Center);
+            game.Press(Key.Space);
+            Assert.Equal(first, dialogue.m_TalkText.Text);
+            Assert.False(Me.HaveAttackTarget());
+            game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME);
+
             foreach (var key in new[] { Key.Space, Key.Enter })
             {
                 var page = dialogue.m_TalkText.Text;

@@ -13,6 +13,13 @@ public sealed class CUIQuestDialogue : CUIWindow
     private const float TightSpacing = 1.1f;
     private const float LooseSpacing = 1.3f;
 
+    /// <summary>
+    /// How long a talk that has just opened lets clicks and keys pass before they turn its page. A talk opens by
+    /// itself when the hero reaches the speaker, so a click or a Space made in that moment was meant for what lay
+    /// there before, and would cost the player the first page unread.
+    /// </summary>
+    public const float OPEN_GUARD_TIME = 0.4f;
+
     public Image m_NpcImage;
     public SceneObject m_SpineNpc;
     public Label m_NpcNameText;
@@ -30,7 +37,10 @@ public sealed class CUIQuestDialogue : CUIWindow
     private string[] m_aTalk = [];
     private int m_nCurpage;
     private Routine? m_NextWaitCoroutine;
+    private Routine? m_OpenGuard;
     private SceneObject? m_SpineGraphic;
+
+    private Button PageButton => m_PageButton.Require<Button>();
 
     private static bool IsMoviePlaying => CUIResources.s_Instance.m_MovieManager?.m_bPlay == true;
 
@@ -58,6 +68,8 @@ public sealed class CUIQuestDialogue : CUIWindow
         m_aTalk = pages;
         Open();
         SetPage(0);
+        m_OpenGuard?.Stop();
+        m_OpenGuard = Run(HoldThePageBack());
     }
 
     public void SetPage(int page)
@@ -104,6 +116,8 @@ public sealed class CUIQuestDialogue : CUIWindow
         base.Close();
         ItemWindows.PlayerInfo?.SetActive(true);
         m_NextWaitCoroutine?.Stop();
+        m_OpenGuard?.Stop();
+        PageButton.Interactable = true;
         m_SpineGraphic.IfAlive?.Destroy();
         m_aTalk = [];
         m_nCurpage = 0;
@@ -161,6 +175,13 @@ public sealed class CUIQuestDialogue : CUIWindow
 
         m_NpcImage.Sprite = CSpriteAtlas.GetNpcSprite(still);
         m_NpcImage.UseSpriteSize();
+    }
+
+    private IEnumerator HoldThePageBack()
+    {
+        PageButton.Interactable = false;
+        yield return Wait.Seconds(OPEN_GUARD_TIME);
+        PageButton.Interactable = true;
     }
 
     private IEnumerator TurnPageSoon()
