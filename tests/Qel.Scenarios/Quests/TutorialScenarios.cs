@@ -168,6 +168,36 @@ public sealed class TutorialScenarios
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
         });
 
+    /// <summary>
+    /// An achievement earned as a lesson begins does not lie under the lesson's hint: it waits, unseen, until the lesson
+    /// has gone on, and shows then.
+    /// </summary>
+    [Fact]
+    public void An_achievement_during_a_lesson_waits_clear_of_its_hint() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Command($"/quest {MapLesson}");
+            game.ReadDialogue();
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            var toast = game.Find<CUIMissionAchievePopup>();
+            game.Wait(1);
+
+            Rect banner = ((UiRect)toast.Transform).ScreenRect;
+            Rect hint = CUIGuide.CurrentStep!.Node.Child("Hint")!.Rect.ScreenRect;
+            bool isUnseen = toast.Node.Require<UiGroup>().Alpha == 0;
+            Assert.True(
+                isUnseen || !banner.Overlaps(hint),
+                $"The banner {banner} lies under the lesson's hint {hint}."
+            );
+            game.Shot("achievement-during-a-lesson", settleSeconds: 0);
+
+            game.Click("Skip Lesson");
+            game.UntilShown("Achievement earned");
+        });
+
     /// <summary>Waits for a step's hint and clicks into its spotlight, or on its card.</summary>
     private static void ClickSpotlight(Game game, string hint)
     {
