@@ -177,11 +177,14 @@ public sealed class PlateCrowdTests
     [InlineData(44, 44, 0, -22, false)] // close under a button, where its caption would hang: it drops clear
     [InlineData(44, 44, 10, 0, true)] // partly over the button, too far to drop clear
     [InlineData(44, 44, -40, 0, false)] // well below it
+    [InlineData(44, 44, 62, 8, false)] // just over the button, where it would read as the button's title: it rises clear
+    [InlineData(120, 28, 46, 8, false)] // just over a long button
+    [InlineData(44, 44, 80, 0, false)] // well over it
     [InlineData(300, 300, 0, 0, false)] // touching a panel's edge, which has no caption
     [InlineData(120, 28, 0, -22, false)] // close under a long button, such as the invite button
     [InlineData(120, 28, 10, 0, true)] // partly over it: its square corner cuts the name
     [InlineData(300, 28, 0, 0, false)] // touching a band as long as a notice's, which has no caption
-    public void A_name_close_under_a_button_of_the_HUD_moves_clear_or_goes(
+    public void A_name_close_under_or_over_a_button_of_the_HUD_moves_clear_or_goes(
         float coverWidth,
         float coverHeight,
         float nameY,
@@ -252,13 +255,14 @@ public sealed class PlateCrowdTests
 
     /// <summary>
     /// A button 40 by 16 is round, an oval in its box. A name over the box's corner is read beside its rim, but one
-    /// through the oval would be cut by it, and slides clear. One over a text of the HUD of that size, such as the
+    /// through the oval would be cut by it, and slides clear, and a little higher, off the rim, where it would read as
+    /// the button's title. One over a text of the HUD of that size, such as the
     /// clock, would be read in a jumble with it, however little of it the name covers; and one beside the text, on its
     /// line, would be read with it as one line ("Ore Vein EXP 13%"): both slide clear.
     /// </summary>
     [Theory]
     [InlineData(false, 134, 111, 0, 0)]
-    [InlineData(false, 90, 104, 0, 10)]
+    [InlineData(false, 90, 104, 0, 18)]
     [InlineData(true, 134, 111, 0, 3)]
     [InlineData(true, -5, 100, -8, 0)]
     [InlineData(true, -40, 100, 0, 0)]

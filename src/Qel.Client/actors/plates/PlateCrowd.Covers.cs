@@ -4,7 +4,7 @@ namespace Qel;
 public sealed partial class PlateCrowd
 {
     /// <summary>
-    /// The panels, the buttons and the room under each button, long or round. A small picture that lies within a larger
+    /// The panels, the buttons and the room under and over each button, long or round. A small picture that lies within a larger
     /// one, such as an icon on its button or a button on a panel, is part of it and has no room of its own.
     /// </summary>
     private void FindKeptOut()
@@ -47,11 +47,18 @@ public sealed partial class PlateCrowd
         }
     }
 
+    /// <summary>
+    /// Keeps the room under the button, where its caption would hang, and a lower one over the middle of its rim: a
+    /// name that stands there reads as the button's title. One over a corner of its box is read beside the rim.
+    /// </summary>
     private void KeepCaptionRoom(Rect button)
     {
         var caption = new Rect(button.X, button.Y - CaptionRoom, button.Width, CaptionRoom);
+        var title = new Rect(button.X + (button.Width / 4), button.Top, button.Width / 2, TitleRoom);
         _cutters.Add(caption);
         _keptOut.Add(caption);
+        _cutters.Add(title);
+        _keptOut.Add(title);
     }
 
     /// <summary>

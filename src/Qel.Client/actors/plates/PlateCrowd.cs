@@ -31,6 +31,9 @@ public sealed partial class PlateCrowd
     public const float ButtonSize = 64;
     public const float CaptionRoom = 24;
 
+    /// <summary>The room over a button where a name that stands on its rim would read as the button's title.</summary>
+    public const float TitleRoom = 8;
+
     /// <summary>
     /// The longest picture, no higher than a button, that is still read as one, such as the party's invite button: a
     /// name close under it reads as its caption. A longer band, such as a notice's, is a panel.
