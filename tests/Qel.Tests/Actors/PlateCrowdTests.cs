@@ -256,9 +256,9 @@ public sealed class PlateCrowdTests
     /// <summary>
     /// A button 40 by 16 is round, an oval in its box. A name over the box's corner is read beside its rim, but one
     /// through the oval would be cut by it, and slides clear, and a little higher, off the rim, where it would read as
-    /// the button's title. One over a text of the HUD of that size, such as the
-    /// clock, would be read in a jumble with it, however little of it the name covers; and one beside the text, on its
-    /// line, would be read with it as one line ("Ore Vein EXP 13%"): both slide clear.
+    /// the button's title. One over a text of the HUD of that size, such as the clock, would be read in a jumble with
+    /// it, however little of it the name covers; and one beside the text, on its line, would be read with it as one
+    /// line ("Ore Vein EXP 13%"): both slide clear.
     /// </summary>
     [Theory]
     [InlineData(false, 134, 111, 0, 0)]

@@ -4,8 +4,9 @@ namespace Qel;
 public sealed partial class PlateCrowd
 {
     /// <summary>
-    /// The panels, the buttons and the room under and over each button, long or round. A small picture that lies within a larger
-    /// one, such as an icon on its button or a button on a panel, is part of it and has no room of its own.
+    /// The panels, the buttons and the room under and over each button, long or round. A small picture that lies
+    /// within a larger one, such as an icon on its button or a button on a panel, is part of it and has no room of its
+    /// own.
     /// </summary>
     private void FindKeptOut()
     {
