@@ -89,7 +89,8 @@ public sealed class PlateScenarios
             Assert.Equal(1, name.CrowdAlpha);
             game.Shot("drop-beside-the-hero");
 
-            game.Command("/goto 50 32");
+            // Far enough that the name's box is clear of him, on whichever side of him the loot fell.
+            game.Command("/goto 47 32");
             game.Wait(2);
             Assert.False(name.m_Text.Rect.ScreenRect.Overlaps(ColumnOfTheHero()));
             Assert.Equal(Vector2.Zero, name.Node.Rect.Offset - HangsAt(name));

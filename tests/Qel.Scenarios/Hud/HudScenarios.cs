@@ -239,6 +239,7 @@ public sealed class HudScenarios
         {
             game.EnterAs(Sample.Veteran);
             GoToTreants(game, 2);
+            CallToTheHerosSide(game, "Hadric");
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
             CUIPartyHUD party = CUIPartyHUD.s_Instance;
             CUIBattleControl controls = Hud.BattleControl!;
@@ -438,6 +439,20 @@ public sealed class HudScenarios
         game.Command("/despawn");
         game.Command($"/spawn 8 {count}");
         game.Wait(2);
+    }
+
+    /// <summary>A simulated player strolls where the dice send him: he is called near and stays there.</summary>
+    private static void CallToTheHerosSide(Game game, string name)
+    {
+        var other = game.Server.Roster.Find(name)!;
+        other.Avatar.BusyUntil = double.MaxValue;
+        game.Server.Use<Travel>().Teleport(other, game.Player.Avatar.Position + 3 * Vector3.UnitX);
+        game.Until(() =>
+            game.All<CActorPlayer>()
+                .Any(player =>
+                    player.m_nID == other.Id && Ground.Distance(player.Transform.Position, other.Avatar.Position) < 0.5f
+                )
+        );
     }
 
     /// <summary>The marks of the level's rewards along the experience bar.</summary>

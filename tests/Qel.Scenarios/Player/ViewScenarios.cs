@@ -263,6 +263,7 @@ public sealed class ViewScenarios
             game.GoToTheBoars();
             var boars = Game.Boars().OrderBy(Me.CalcTargetDist).Take(2).ToList();
             var (picked, behind) = (boars[0], boars[1]);
+            StandInFront(game, picked, behind);
             Me.SelectedObject(picked);
             behind.SetQustObject(1);
             game.UntilShown($"▶ {picked.GetName()} ◀");
@@ -294,6 +295,30 @@ public sealed class ViewScenarios
             Assert.False(mark.Rect.ScreenRect.Overlaps(letters), $"The mark {mark.Rect.ScreenRect} lies on {letters}.");
             game.Shot("quest-mark-beside-a-name");
         });
+
+    /// <summary>
+    /// The picked boar stands a step in front of the hero and a little to his side, where a mark finds room beside its
+    /// name and clear of his own, and no other monster strolls near: the dice would put them anywhere.
+    /// </summary>
+    private static void StandInFront(Game game, CActorMonster picked, CActorMonster behind)
+    {
+        var avatar = game.Player.Avatar;
+        var zone = avatar.Zone!;
+        var others = zone.All<Monster>()
+            .FindAll(monster => monster.Id != picked.m_nID && monster.Id != behind.m_nID)
+            .FindAll(monster => monster.DistanceTo(avatar) <= Sight.Range);
+        foreach (var monster in others)
+            game.Server.Use<Monsters>().Despawn(monster);
+
+        foreach (var kept in new[] { picked, behind })
+        {
+            var monster = (Monster)zone.Find(kept.m_nID)!;
+            monster.BusyUntil = double.MaxValue;
+            monster.Stop();
+        }
+        game.Until(() => others.TrueForAll(monster => CResManager.s_Instance.FindMonster(monster.Id) is null));
+        picked.Transform.Position = zone.Ground.At(avatar.Position + new Vector3(0.15f, 0, 1.6f));
+    }
 
     /// <summary>Where a fight leaves a heap of loot, every name in it can be read.</summary>
     [Fact]
@@ -457,7 +482,12 @@ public sealed class ViewScenarios
     private static void TakesADropOnceItIsFree(Game game)
     {
         COption.AcquisitionAutoEtcItem = false;
-        var other = game.Server.Roster.Simulated.First();
+        // Another hero's, who may yet come back for it: a simulated player's goes when it would be freed.
+        var other = game.Server.Roster.Create(
+            game.Server.Roster.AccountNamed("Rowan"),
+            "Rowan",
+            EPlayerClass.PC_ARCHER
+        );
         var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, BoarTusk, count: 1, other);
         var bag = game.Server.Use<Bag>();
         bag.Take(game.Player, BoarTusk, bag.Count(game.Player, BoarTusk));
