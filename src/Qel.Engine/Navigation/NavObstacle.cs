@@ -69,6 +69,30 @@ public sealed class NavObstacle : Component
         return to;
     }
 
+    /// <summary>
+    /// Whether the first metre of a straight walk leads into an obstacle, other than one that the walker stands
+    /// inside, such as his own, as <see cref="Deflect"/> would find it step by step.
+    /// </summary>
+    internal static bool StandsInTheWay(Vector2 from, Vector2 to)
+    {
+        const float Reach = 1f;
+        const float Spacing = 0.1f;
+        Vector2 way = to - from;
+        float length = MathF.Min(way.Length(), Reach);
+        foreach (NavObstacle obstacle in Standing)
+        {
+            ref Footprint footprint = ref obstacle._footprint;
+            if (footprint.Contains(from, 0f))
+                continue;
+            for (float along = Spacing; along <= length; along += Spacing)
+            {
+                if (footprint.Contains(from + way.Normalized * along, Clearance))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     protected override void OnEnable()
     {
         Standing.Add(this);

@@ -8,6 +8,8 @@ internal sealed class PathSearch(NavGrid grid)
     /// <summary>Overrating the distance left visits far fewer cells, and straightening wins back most of the detour.</summary>
     private const float Greed = 1.25f;
 
+    private static readonly (int X, int Z)[] Sides = [(-1, 0), (1, 0), (0, -1), (0, 1)];
+
     private readonly Visit[] _visits = new Visit[grid.Width * grid.Depth];
     private readonly PriorityQueue<int, float> _open = new();
     private readonly List<Vector3> _route = [];
@@ -15,7 +17,25 @@ internal sealed class PathSearch(NavGrid grid)
 
     public void Find(Vector3 from, Vector3 to, NavPath path)
     {
-        if (grid.ClearShare(from, to) >= 1f)
+        Search(from, to, IndexOf(from), path);
+
+        // A walker who shares a cell with a figure, as one who has walked up to its edge does, is not held back by
+        // that cell, and no test of cells sees whether a line out of it leads through the figure. If it does, he
+        // leaves by the free cell beside him that is nearest, which lies on his own side of the figure.
+        bool sharesCell = !grid.IsFree(NavGrid.Cell(from.X), NavGrid.Cell(from.Z));
+        if (!sharesCell || !NavObstacle.StandsInTheWay(from.XZ, path.Corners[1].XZ))
+            return;
+        if (NearestFreeNeighbour(from) is not { } wayOut)
+            return;
+        path.Corners.Clear();
+        Search(from, to, wayOut, path);
+    }
+
+    /// <param name="start">The walker's own cell, or the free cell beside it by which he leaves it.</param>
+    private void Search(Vector3 from, Vector3 to, int start, NavPath path)
+    {
+        bool leavesByNeighbour = start != IndexOf(from);
+        if (!leavesByNeighbour && grid.ClearShare(from, to) >= 1f)
         {
             path.Corners.AddRange(from, to);
             path.Status = NavPathStatus.Complete;
@@ -23,7 +43,7 @@ internal sealed class PathSearch(NavGrid grid)
         }
 
         int goal = IndexOf(to);
-        int reached = Explore(IndexOf(from), goal);
+        int reached = Explore(start, goal);
         path.Status = reached == goal ? NavPathStatus.Complete : NavPathStatus.Partial;
 
         _route.Clear();
@@ -33,7 +53,7 @@ internal sealed class PathSearch(NavGrid grid)
             _route.Add(grid.CenterOf(cell % grid.Width, cell / grid.Width));
         _route.Add(from);
         _route.Reverse();
-        Straighten(path.Corners);
+        Straighten(path.Corners, keepsWayOut: leavesByNeighbour);
     }
 
     private int IndexOf(Vector3 point) => NavGrid.Cell(point.Z) * grid.Width + NavGrid.Cell(point.X);
@@ -89,12 +109,33 @@ internal sealed class PathSearch(NavGrid grid)
         }
     }
 
+    /// <summary>The free cell beside a point's own, across one of its sides, whose middle is nearest to the point.</summary>
+    private int? NearestFreeNeighbour(Vector3 point)
+    {
+        (int x, int z) = (NavGrid.Cell(point.X), NavGrid.Cell(point.Z));
+        int? nearest = null;
+        float nearestDistance = float.MaxValue;
+        foreach ((int stepX, int stepZ) in Sides)
+        {
+            (int nextX, int nextZ) = (x + stepX, z + stepZ);
+            if (!grid.IsFree(nextX, nextZ))
+                continue;
+            float distance = (grid.CenterOf(nextX, nextZ) - point).Flat.LengthSquared();
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (nextZ * grid.Width + nextX, distance);
+        }
+        return nearest;
+    }
+
     private static float Estimate(int dx, int dz) =>
         Math.Max(Math.Abs(dx), Math.Abs(dz)) + (Diagonal - 1f) * Math.Min(Math.Abs(dx), Math.Abs(dz));
 
-    private void Straighten(List<Vector3> corners)
+    /// <param name="keepsWayOut">Keeps the first cell of the route as a corner, so that no line cuts it short.</param>
+    private void Straighten(List<Vector3> corners, bool keepsWayOut)
     {
         corners.Add(_route[0]);
+        if (keepsWayOut && _route.Count > 2)
+            corners.Add(_route[1]);
         for (int i = 2; i < _route.Count; i++)
         {
             if (grid.ClearShare(corners[^1], _route[i]) < 1f && !corners[^1].IsNear(_route[i - 1]))

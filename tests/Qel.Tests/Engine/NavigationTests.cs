@@ -43,6 +43,24 @@ public sealed class NavigationTests : EngineTest
         Assert.InRange(Vector3.Distance(beyond, agent.Transform.Position), 0f, 0.01f);
     }
 
+    /// <summary>
+    /// A figure came to stand on an agent's way after it set off, and it has walked up to the figure's edge, into the
+    /// cell that the figure blocks. The way that it plans again must lead round the figure, not through it once more.
+    /// </summary>
+    [Fact]
+    public void AnAgentHeldAtAFigureOnItsWayWalksRoundIt()
+    {
+        UseGrid((_, _) => true);
+        NavObstacle figure = Place(new Vector3(10f, 1f, 5f)).Add<NavObstacle>();
+        figure.Radius = 0.175f;
+        NavAgent agent = Place(new Vector3(9.55f, 1f, 5f)).Add<NavAgent>();
+        var goal = new Vector3(20f, 1f, 5f);
+
+        Assert.True(agent.GoTo(goal));
+        StepSeconds(5f);
+        Assert.InRange(Vector3.Distance(goal, agent.Transform.Position), 0f, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.3f, true, 9.2f, 9.2f)]
     [InlineData(0.6f, true, 9.1f, 9.1f)]
