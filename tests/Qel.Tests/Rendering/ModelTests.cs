@@ -133,4 +133,23 @@ public class ModelTests : EngineTest
             camera.Frustum.Touches(new Bounds(camera.Transform.ToWorldPoint(-Vector3.UnitZ * 3), Vector3.One))
         );
     }
+
+    [Fact]
+    public void A_cameras_view_follows_its_rig_and_its_lens_as_soon_as_they_change()
+    {
+        var rig = new SceneObject("Rig");
+        var camera = new SceneObject("Camera", rig).Add<Camera>();
+        var ahead = new Bounds(new Vector3(0, 0, 10), Vector3.One);
+        var aside = new Bounds(new Vector3(20, 0, 10), Vector3.One);
+        Assert.Equal((true, false), (camera.Frustum.Touches(ahead), camera.Frustum.Touches(aside)));
+
+        rig.Transform.Position = new Vector3(20, 0, 0);
+        Assert.Equal((false, true), (camera.Frustum.Touches(ahead), camera.Frustum.Touches(aside)));
+        Assert.Equal(0.5f, camera.WorldToViewport(aside.Center).X, 3);
+
+        camera.FieldOfView = 120;
+        Assert.True(camera.Frustum.Touches(ahead));
+        camera.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        Assert.False(camera.Frustum.Touches(ahead));
+    }
 }

@@ -7,6 +7,16 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Active = [];
 
+    // Every plate, every animated model and every drawn object asks where the camera looks, many times a frame.
+    [Transient]
+    private ViewInputs? _viewInputs;
+
+    [Transient]
+    private Matrix4x4 _view;
+
+    [Transient]
+    private Frustum _frustum;
+
     /// <summary>The enabled cameras, in drawing order.</summary>
     public static IReadOnlyList<Camera> All => Active;
 
@@ -47,9 +57,14 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / Math.Max(PixelSize.Y, 1);
 
     /// <summary>From the world to the camera's own space. The object's scale is ignored.</summary>
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position)
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+    public Matrix4x4 View
+    {
+        get
+        {
+            Refresh();
+            return _view;
+        }
+    }
 
     /// <summary>From the camera's space to the cube from -1 to 1.</summary>
     public Matrix4x4 Projection
@@ -71,7 +86,14 @@ public sealed class Camera : Component
         }
     }
 
-    public Frustum Frustum => new(View * Projection);
+    public Frustum Frustum
+    {
+        get
+        {
+            Refresh();
+            return _frustum;
+        }
+    }
 
     public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
 
@@ -107,6 +129,28 @@ public sealed class Camera : Component
     protected override void OnDisable() => Active.Remove(this);
 
     private void Enlist() => Active.Insert(Active.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+
+    /// <summary>Works the view and its volume out again when the camera has moved or its projection has changed.</summary>
+    private void Refresh()
+    {
+        var inputs = new ViewInputs(
+            Transform.Version,
+            FieldOfView,
+            Near,
+            Far,
+            IsOrthographic,
+            OrthographicSize,
+            PixelSize
+        );
+        if (_viewInputs == inputs)
+            return;
+
+        _view =
+            Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        _frustum = new Frustum(_view * Projection);
+        _viewInputs = inputs;
+    }
 
     private Vector2 HalfSizeAt(float distance)
     {
