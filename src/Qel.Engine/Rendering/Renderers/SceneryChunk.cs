@@ -86,6 +86,8 @@ internal sealed class SceneryChunk
     /// </param>
     public Mesh Finish(bool isFaceted, List<SceneryPiece> pieces)
     {
+        // A map's scenery has hundreds of thousands of corners: the list takes its full length once, not by doubling.
+        _mesh.Indices.EnsureCapacity(_pieces.Sum(piece => piece.Count));
         foreach (var (index, piece) in _pieces.Index().Where(piece => piece.Item.Count > 0))
         {
             var part = new MeshPart(_mesh.Indices.Count, piece.Count, isFaceted);
