@@ -5,6 +5,9 @@ internal readonly struct Footprint(Vector2 center, Vector2 right, Vector2 halfSi
 {
     public Vector2 Center => center;
 
+    /// <summary>Whether it is a circle.</summary>
+    public bool IsRound { get; } = halfSize == Vector2.Zero;
+
     /// <summary>The farthest that the outline lies from the centre.</summary>
     public float Reach { get; } = halfSize.Length() + radius;
 

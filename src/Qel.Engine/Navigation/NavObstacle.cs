@@ -6,6 +6,9 @@ public sealed class NavObstacle : Component
     /// <summary>How far a walker's centre stays from the outline.</summary>
     private const float Clearance = 0.25f;
 
+    /// <summary>The share of a step, or less, that a step met head on is held to.</summary>
+    private const float HeldShare = 0.1f;
+
     /// <summary>Makes a thin box cover an unbroken line of cells at any angle.</summary>
     private const float BoxCellMargin = 0.5f;
 
@@ -64,9 +67,26 @@ public sealed class NavObstacle : Component
         {
             ref Footprint footprint = ref obstacle._footprint;
             if (footprint.Contains(to, Clearance) && obstacle.Node != walker && !footprint.Contains(from, 0f))
-                to = footprint.PushOut(to, Clearance);
+                to = PushAside(footprint, from, to);
         }
         return to;
+    }
+
+    /// <summary>
+    /// Where a step into an obstacle ends: pushed back out to its edge, so that the walker slides along it. A step that
+    /// meets a round figure head on would be pushed straight back, and held there for as long as it leads that way; it
+    /// goes round the figure instead, to the side that it leans to.
+    /// </summary>
+    private static Vector2 PushAside(in Footprint footprint, Vector2 from, Vector2 to)
+    {
+        Vector2 pushed = footprint.PushOut(to, Clearance);
+        float step = Vector2.Distance(from, to);
+        if (!footprint.IsRound || Vector2.Distance(from, pushed) >= HeldShare * step)
+            return pushed;
+
+        Vector2 outward = (from - footprint.Center).Normalized;
+        var across = new Vector2(outward.Y, -outward.X);
+        return from + (Vector2.Dot(across, to - from) >= 0 ? across : -across) * step;
     }
 
     /// <summary>

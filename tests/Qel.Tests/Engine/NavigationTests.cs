@@ -44,20 +44,40 @@ public sealed class NavigationTests : EngineTest
     }
 
     /// <summary>
-    /// A figure came to stand on an agent's way after it set off, and it has walked up to the figure's edge, into the
-    /// cell that the figure blocks. The way that it plans again must lead round the figure, not through it once more.
+    /// A figure came to stand on a walker's way after he set off, and he has walked up to its edge, into the cell that
+    /// it blocks. The way that he is planned again leads round the figure, not through it once more.
     /// </summary>
     [Fact]
-    public void AnAgentHeldAtAFigureOnItsWayWalksRoundIt()
+    public void AWayFromTheEdgeOfAFigureInTheCellThatItBlocksLeadsRoundIt()
     {
         UseGrid((_, _) => true);
-        NavObstacle figure = Place(new Vector3(10f, 1f, 5f)).Add<NavObstacle>();
+        var figure = new Vector3(10f, 1f, 5f);
+        Place(figure).Add<NavObstacle>().Radius = 0.175f;
+        var path = new NavPath();
+
+        Assert.True(Navigation.FindPath(new Vector3(9.55f, 1f, 5f), new Vector3(20f, 1f, 5f), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        foreach ((Vector3 from, Vector3 to) in path.Corners.Zip(path.Corners.Skip(1)))
+            Assert.All(Enumerable.Range(0, 101), step =>
+                Assert.True(Vector3.Distance(figure, Vector3.Lerp(from, to, step / 100f)) > 0.42f)
+            );
+    }
+
+    /// <summary>
+    /// A small figure on the corner of four cells blocks none of them, so a way may lead straight at its middle. Met
+    /// head on, it is walked round, not pushed against until the walker is planned the same way again.
+    /// </summary>
+    [Fact]
+    public void AnAgentWalkingStraightAtAFigureGoesRoundIt()
+    {
+        UseGrid((_, _) => true);
+        NavObstacle figure = Place(new Vector3(10.5f, 1f, 5.5f)).Add<NavObstacle>();
         figure.Radius = 0.175f;
-        NavAgent agent = Place(new Vector3(9.55f, 1f, 5f)).Add<NavAgent>();
-        var goal = new Vector3(20f, 1f, 5f);
+        NavAgent agent = Place(new Vector3(7.5f, 1f, 5.5f)).Add<NavAgent>();
+        var goal = new Vector3(14.5f, 1f, 5.5f);
 
         Assert.True(agent.GoTo(goal));
-        StepSeconds(5f);
+        StepSeconds(4f);
         Assert.InRange(Vector3.Distance(goal, agent.Transform.Position), 0f, 0.01f);
     }
 
