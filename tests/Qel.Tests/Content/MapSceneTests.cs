@@ -60,6 +60,20 @@ public class MapSceneTests : EngineTest
         Assert.Equal(maps.GetValue(6001).SceneName, maps.GetValue(6002).SceneName);
     }
 
+    /// <summary>A crypt's walls stand as tall as a hero, so those between the camera and the player must fade.</summary>
+    [Fact]
+    public void TheWallsOfACryptFadeOutOfTheCamerasWay()
+    {
+        MountContent();
+        var crypt = Assets.Load<Template>("Scenes/Map_101")!;
+
+        var faded = crypt
+            .Root.FindAllBelow<CObjectAlpha>(includeInactive: true)
+            .Select(fader => fader.Node.Parent!.Name);
+
+        Assert.Contains("crypt-wall", faded);
+    }
+
     /// <summary>The map window opens on the area of the player's map, as a town where the scene marks one.</summary>
     [Fact]
     public void EachMapThatTheMapWindowOpensOnHasAnAreaWithAPicture()
