@@ -41,8 +41,8 @@ public sealed class HangWatchTests
         try
         {
             var run = new ScenarioRun(
-                typeof(HangWatchTests).FullName!,
-                nameof(StepsAndHangs),
+                typeof(HangingGame).FullName!,
+                nameof(HangingGame.StepsAndHangs),
                 [],
                 0,
                 folder.FullName,
@@ -58,12 +58,4 @@ public sealed class HangWatchTests
             folder.Delete(recursive: true);
         }
     }
-
-    /// <summary>Played in a process of its own by the test above: a game that steps a second and then stops.</summary>
-    public static void StepsAndHangs() =>
-        Game.Play(game =>
-        {
-            game.Frames(30);
-            Thread.Sleep(Timeout.Infinite);
-        });
 }
