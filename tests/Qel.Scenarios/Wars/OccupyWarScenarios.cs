@@ -136,12 +136,37 @@ public sealed class OccupyWarScenarios
                 bands.Select(row => row.m_txtRank.Text)
             );
             game.Shot("occupy-rewards");
+            GradeRewardsKeepToTheRightInAWideWindow(game, rewards, grades[0]);
 
             game.Click(rewards.m_uiLocalRank.ddMap);
             game.Click("Peak Area");
             game.Until(() => rewards.m_uiLocalRank.ddMap.Value == 3);
             game.Shot("occupy-rewards-peak");
         });
+
+    /// <summary>
+    /// In a 21:9 window a grade's last reward stands at the row's right end, under its head, instead of leaving a bare
+    /// band beside the columns.
+    /// </summary>
+    private static void GradeRewardsKeepToTheRightInAWideWindow(
+        Game game,
+        CUIOccupyViewReward rewards,
+        CUIOccupyRewardAllSlot grade
+    )
+    {
+        Vector2 usual = Display.Size;
+        Display.Size = new Vector2(2560, 1080);
+        game.Frames(2);
+        float scale = grade.Node.Rect.RootCanvas!.Scale;
+        Rect row = grade.Node.Rect.ScreenRect;
+        Rect peak = ((UiRect)grade.m_trReward[^1]).ScreenRect;
+        Rect head = game.Find<Label>(label => label.Text == Text("Text_OccupyWar_Peak"), rewards).Rect.ScreenRect;
+        Assert.InRange((row.Right - peak.Right) / scale, 0, 24);
+        Assert.InRange((head.Center.X - peak.Center.X) / scale, -8, 8);
+        game.Shot("occupy-rewards-21-9", 0);
+        Display.Size = usual;
+        game.Frames(2);
+    }
 
     [Fact]
     public void Random_taps_on_the_entry_tab_leave_the_account_one_application_at_most_and_the_tab_shows_it() =>
