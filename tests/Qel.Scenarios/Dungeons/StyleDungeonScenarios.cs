@@ -31,8 +31,14 @@ public sealed class StyleDungeonScenarios
             game.Shot("style-countdown");
             game.UntilInMap(SlimeHall);
             var avatar = game.Player.Avatar;
-            Assert.Contains(avatar.Zone!.All<Avatar>(), other => other.Character.IsSimulated);
+            var hero = avatar.Zone!.All<Avatar>().First(other => other.Character.IsSimulated).Character;
             game.UntilShown("Time left", Hud.Main.UIDungeonTime);
+
+            // The hero who came in with the room is told to a party as standing here, not in the town he left.
+            game.Server.Use<Parties>().Join(game.Player, hero);
+            game.Until(() => game.All<CUIPartyHUDSlot>().Any(slot => slot.PlayerUID == hero.Id));
+            var partner = game.All<CUIPartyHUDSlot>().Single(slot => slot.PlayerUID == hero.Id);
+            game.Until(() => partner.GetMap() == SlimeHall);
 
             var boss = avatar.Zone.All<Monster>().Single(monster => monster.Spawn.Batch == SlimeKingBatch);
             game.Server.Use<Combat>().Hit(avatar, boss, new Blow(0, boss.Hp));

@@ -40,10 +40,11 @@ public sealed class PartyReports : Feature
     {
         const uint serverId = 0;
         var avatar = member.Avatar;
+        // A simulated hero taken into a dungeon with a room keeps the map he came from on his record.
         message
             .Add(serverId)
             .Add(avatar.Zone?.Uid ?? 0)
-            .Add(member.MapId)
+            .Add(avatar.Zone?.MapId ?? member.MapId)
             .Add(avatar.Position.X)
             .Add(avatar.Position.Z);
         message.Add(member.Hp).Add(member.Abilities.MaxHp).Add(member.Mp).Add(member.Abilities.MaxMp);
