@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qel.Engine;
 
 /// <summary>Gathers triangles of many meshes into one, keeping the corners that they shared.</summary>
@@ -74,9 +76,13 @@ internal sealed class SceneryChunk
 
         foreach (int index in (ReadOnlySpan<int>)[a, b, c])
         {
-            if (_copied.TryAdd(index, _mesh.Vertices.Count))
+            ref int copy = ref CollectionsMarshal.GetValueRefOrAddDefault(_copied, index, out bool isCopied);
+            if (!isCopied)
+            {
+                copy = _mesh.Vertices.Count;
                 _mesh.Vertices.Add(vertices[index]);
-            piece.Add(_copied[index]);
+            }
+            piece.Add(copy);
         }
     }
 
