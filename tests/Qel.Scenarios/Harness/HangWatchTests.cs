@@ -1,5 +1,3 @@
-using Qel.Content;
-
 namespace Qel.Scenarios;
 
 /// <summary>The test runner's check for a hung game, which a busy machine must not trip.</summary>
@@ -46,7 +44,7 @@ public sealed class HangWatchTests
                 [],
                 0,
                 folder.FullName,
-                ContentBuilder.EnsureBuilt()
+                BuiltContent.Folder
             );
             // A busy machine may take long to start the game, but not to step its thirty frames.
             var watch = new HangWatch(TimeSpan.FromSeconds(10), startPatience: TimeSpan.FromMinutes(5));

@@ -12,6 +12,8 @@ internal static class Program
             return ScenarioRun.Parse(run).Execute();
         if (args is [SavingLoop.Switch, var kind, var folder, var content])
             return SavingLoop.Run(kind, folder, content);
+        if (args is [BuiltContent.Switch])
+            return BuiltContent.BuildHere();
 
         var isHosted = args.Contains("--server") || args.Contains("--internal-msbuild-node");
         var tests = isHosted

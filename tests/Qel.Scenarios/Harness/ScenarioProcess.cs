@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Qel.Content;
 using Xunit.v3;
 
 namespace Qel.Scenarios;
@@ -12,7 +11,6 @@ internal static class ScenarioProcess
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan Poll = TimeSpan.FromSeconds(1);
-    private static readonly Lazy<string> Content = new(() => ContentBuilder.EnsureBuilt());
 
     public static void PlayCurrentTest(int starts)
     {
@@ -30,7 +28,7 @@ internal static class ScenarioProcess
                         arguments,
                         number,
                         folder.FullName,
-                        Content.Value
+                        BuiltContent.Folder
                     )
                 );
         }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Qel.Content;
 
 namespace Qel.Scenarios;
 
@@ -24,7 +23,7 @@ public sealed class KillDuringSaveScenarios
     public void A_kill_while_saving_leaves_the_old_or_the_new_file(string kind)
     {
         var folder = Directory.CreateTempSubdirectory("qel-kill-");
-        var content = kind == SavingLoop.Sandbox ? ContentBuilder.EnsureBuilt() : "";
+        var content = kind == SavingLoop.Sandbox ? BuiltContent.Folder : "";
         var dice = new Random(kind.Length);
         try
         {
