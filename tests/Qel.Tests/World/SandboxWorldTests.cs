@@ -256,6 +256,38 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.All(waiting, monster => Assert.InRange(monster.DistanceTo(avatar), RaiderReach, 5));
     }
 
+    /// <summary>One who stands about, or fights another, does not make room for a chaser: the chaser steps aside.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chaser_in_reach_steps_out_of_a_monster_that_is_not_after_its_foe(bool bystanderCameFirst)
+    {
+        const uint Raider = 5;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+        Rig.Server.Events.Listen<BlowLanding>(blow => blow.Damage = 0);
+        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        foreach (var monster in zone.All<Monster>())
+            monster.BusyUntil = double.MaxValue;
+        var middle = OpenGround(zone, length: 1, room: 8);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
+        var plan = new SpawnPlan(0, Raider, middle + 4 * Vector3.UnitZ, Radius: 0, Count: 1, RespawnSeconds: 0);
+        var spawned = Enumerable.Range(0, 2).Select(_ => Rig.Server.Use<Monsters>().Spawn(zone, plan)).ToList();
+        var (bystander, chaser) = bystanderCameFirst ? (spawned[0], spawned[1]) : (spawned[1], spawned[0]);
+        bystander.BusyUntil = double.MaxValue;
+        (chaser.Position, bystander.Position) = (middle + Vector3.UnitX, middle + 1.1f * Vector3.UnitX);
+        chaser.Target = avatar;
+
+        Pass(3);
+
+        Assert.False(chaser.IsMoving);
+        Assert.True(
+            chaser.DistanceTo(bystander) >= Bodies(chaser, bystander),
+            $"The chaser stands {chaser.DistanceTo(bystander):F2} m from the bystander's middle."
+        );
+    }
+
     [Fact]
     public void A_hunter_runs_round_a_monster_that_stands_between_him_and_his_prey()
     {

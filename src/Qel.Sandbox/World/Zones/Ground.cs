@@ -72,16 +72,11 @@ public sealed class Ground(MapPlan plan)
     /// <summary>The corners of a way, without its start. Empty if there is none, or only a very long one.</summary>
     public List<Vector3> Way(Vector3 from, Vector3 to) => Way(from, to, IsWalkable, IsWalkable(to), MaxSearchedCells);
 
-    /// <summary>
-    /// A short way that also keeps out of the points that <paramref name="isAvoided"/> names, and ends where asked.
-    /// </summary>
+    /// <summary>A short way that also keeps out of the points that <paramref name="isAvoided"/> names.</summary>
     public List<Vector3> Way(Vector3 from, Vector3 to, Func<Vector3, bool> isAvoided)
     {
         bool CanStep(Vector3 point) => IsWalkable(point) && !isAvoided(point);
-        var way = Way(from, to, CanStep, IsWalkable(to), MaxSearchedCellsRound);
-        if (way.Count > 1 && IsClear(way[^2], to, CanStep))
-            way[^1] = At(to);
-        return way;
+        return Way(from, to, CanStep, IsWalkable(to), MaxSearchedCellsRound);
     }
 
     private List<Vector3> Way(Vector3 from, Vector3 to, Func<Vector3, bool> canStep, bool canEnd, int searchLimit)
@@ -96,7 +91,23 @@ public sealed class Ground(MapPlan plan)
             if (index == cells.Count - 1 || !IsClear(corners.LastOrDefault(from), cells[index + 1], canStep))
                 corners.Add(At(cells[index]));
         }
+        EndAtGoal(corners, from, to, canStep);
         return corners;
+    }
+
+    /// <summary>
+    /// A search ends in the middle of the goal's cell, up to 0.7 m off the goal itself: the way goes on to the goal,
+    /// straight from the corner before where it can.
+    /// </summary>
+    private void EndAtGoal(List<Vector3> corners, Vector3 from, Vector3 to, Func<Vector3, bool> canStep)
+    {
+        if (corners.Count == 0)
+            return;
+        var beforeLast = corners.Count > 1 ? corners[^2] : from;
+        if (IsClear(beforeLast, to, canStep))
+            corners[^1] = At(to);
+        else if (IsClear(corners[^1], to, canStep))
+            corners.Add(At(to));
     }
 
     private static Vector3 Centre(Vector3 point) => new(MathF.Round(point.X), 0, MathF.Round(point.Z));

@@ -77,23 +77,30 @@ internal static class StrikingPlaces
             .Any(place => IsFree(fighter, foe, reach, place, others));
 
     /// <summary>
-    /// A way to a free place, if another that came at the same foe before stands or is going to stand here: by a clear
+    /// A way to a free place, if another stands or is going to stand here that will not step aside for it: by a clear
     /// way, or by any where their bodies touch. Where they touch and no place in reach is free, it steps back to wait.
     /// </summary>
     private static List<Vector3>? Aside(Creature fighter, Creature foe, float reach, List<Creature> others)
     {
-        var earlier = others.FindAll(other => other.Target == foe && other.Id < fighter.Id);
+        var unyielding = others.FindAll(other => !YieldsTo(other, fighter, foe));
         float Gap(Creature other) => Ground.Distance(other.WayEnd, fighter.Position);
-        if (!earlier.Exists(other => Gap(other) < Bodies.Room(fighter, other)))
+        if (!unyielding.Exists(other => Gap(other) < Bodies.Room(fighter, other)))
             return null;
 
         var ways = Ways(fighter, foe, StrikingRings(fighter, foe, reach), reach, others).ToList();
         if (ways.Find(found => found.IsClear).Way is { } clear)
             return clear;
-        if (!earlier.Exists(other => Gap(other) < Bodies.Passing(fighter, other)))
+        if (!unyielding.Exists(other => Gap(other) < Bodies.Passing(fighter, other)))
             return null;
         return ways.Count > 0 ? ways[0].Way : Waiting(fighter, foe, reach, others);
     }
+
+    /// <summary>
+    /// Of two who strike one foe, the later come steps aside. Anyone else, who strolls or fights another, goes about
+    /// its own business, so the fighter is the one to make room.
+    /// </summary>
+    private static bool YieldsTo(Creature other, Creature fighter, Creature foe) =>
+        other.Target == foe && other.Id > fighter.Id;
 
     /// <summary>
     /// The way to the best place to strike from, or to wait at where every such place is taken; empty if the foe cannot
