@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>The last compose, kept so that a second pick can be bought after a restart too.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>The counts of one make request, as the answer carries them.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>What a character wears has changed. <paramref name="Notice"/> shows it to those who see the character.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>The codes that an account has redeemed.</summary>

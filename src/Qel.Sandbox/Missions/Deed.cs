@@ -1,5 +1,3 @@
-using static Qel.GameDefine.EQuestMissionType;
-
 namespace Qel.Sandbox;
 
 /// <summary>Something that missions or achievements count. Either kind may be absent.</summary>

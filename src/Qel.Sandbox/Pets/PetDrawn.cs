@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>A fusion has drawn a pet for a character, which may be offered a second pick.</summary>

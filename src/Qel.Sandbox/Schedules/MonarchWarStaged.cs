@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>The monarch war has moved on to a phase; the players hear of it right after.</summary>

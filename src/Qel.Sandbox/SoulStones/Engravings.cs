@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>What a character has engraved.</summary>

@@ -1,6 +1,3 @@
-using static Qel.Protocol;
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>The imprint points of one category, and one status's progress.</summary>

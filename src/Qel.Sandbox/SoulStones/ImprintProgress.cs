@@ -1,6 +1,3 @@
-using static Qel.Protocol;
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>How far a character has taken one status of his soul imprint.</summary>

@@ -1,6 +1,3 @@
-using static Qel.Protocol;
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>What a character has imprinted.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol.ErrorCode;
-
 namespace Qel.Sandbox;
 
 /// <summary>The re-rolled options that wait for the player's choice, by stone uid.</summary>

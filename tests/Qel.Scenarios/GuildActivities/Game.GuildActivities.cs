@@ -1,5 +1,3 @@
-using static Qel.GameDefine;
-
 namespace Qel.Scenarios;
 
 public sealed partial class Game

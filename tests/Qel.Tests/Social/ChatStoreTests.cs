@@ -1,5 +1,3 @@
-using static Qel.GameDefine;
-
 namespace Qel.Tests;
 
 public sealed class ChatStoreTests : EngineTest

@@ -1,5 +1,3 @@
-using Qel.Engine;
-
 namespace Qel.Tests;
 
 public sealed class MapGridTests : EngineTest

@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>A player's map has loaded. A listener tells when the run in it ends, for a map that has such an end.</summary>

@@ -1,5 +1,3 @@
-using static Qel.Protocol;
-
 namespace Qel.Sandbox;
 
 /// <summary>A player goes into a map that each group plays alone. A listener may name the zone that the group shares.</summary>
