@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
 namespace Qel.Scenarios;
 
 /// <summary>The test runner's check for a hung game, which a busy machine must not trip.</summary>
@@ -5,24 +8,39 @@ public sealed class HangWatchTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    /// <summary>Minutes from the start at which the game had stepped more frames, the minute looked at, and whether it is hung then.</summary>
+    /// <summary>
+    /// Minutes from the start at which the game had stepped more frames, the minute looked at, and whether it is hung
+    /// then; and the share of each second that the machine kept the game waiting, for a processor or for memory.
+    /// </summary>
     [Theory]
-    [InlineData(new double[] { }, 4.9, false)]
-    [InlineData(new double[] { }, 5.1, true)]
+    [InlineData(new double[] { }, 4.9, false, 0)]
+    [InlineData(new double[] { }, 5.1, true, 0)]
     // A game that a loaded machine slows to a frame every four minutes, an hour long.
-    [InlineData(new double[] { 4, 8, 12, 16, 20, 24, 28, 32, 36, 40, 44, 48, 52, 56, 60 }, 64, false)]
-    [InlineData(new double[] { 1, 2, 3 }, 7.9, false)]
-    [InlineData(new double[] { 1, 2, 3 }, 8.1, true)]
-    public void A_game_is_hung_when_it_steps_no_frame_for_the_patience(double[] steps, double minute, bool isHung)
+    [InlineData(new double[] { 4, 8, 12, 16, 20, 24, 28, 32, 36, 40, 44, 48, 52, 56, 60 }, 64, false, 0)]
+    [InlineData(new double[] { 1, 2, 3 }, 7.9, false, 0)]
+    [InlineData(new double[] { 1, 2, 3 }, 8.1, true, 0)]
+    // A machine out of memory that holds the game still for three seconds in four: five minutes are twenty.
+    [InlineData(new double[] { 1 }, 20.9, false, 0.75)]
+    [InlineData(new double[] { 1 }, 21.1, true, 0.75)]
+    // Waits for a processor and for memory that overlap, and add up to more than the clock's time.
+    [InlineData(new double[] { }, 30, false, 1.5)]
+    public void A_game_is_hung_when_it_steps_no_frame_for_the_patience(
+        double[] steps,
+        double minute,
+        bool isHung,
+        double keptShare
+    )
     {
         var watch = new HangWatch(Patience);
         var frames = 0L;
-        // The runner looks every second; each step brings a few frames more.
+        // The runner looks every second; each step brings a few frames more. The machine's delays count from its start.
+        var delays = TimeSpan.FromHours(3);
         for (var second = 0; second <= minute * 60; second++)
         {
             if (steps.Contains(second / 60.0))
                 frames += 3;
-            var hung = watch.IsHung(frames, TimeSpan.FromSeconds(second));
+            delays += TimeSpan.FromSeconds(keptShare);
+            var hung = watch.IsHung(frames, TimeSpan.FromSeconds(second), delays);
             if (hung)
             {
                 Assert.True(isHung, $"Taken for hung at {second} s.");
@@ -55,5 +73,38 @@ public sealed class HangWatchTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Two processes that spin on one processor wait for it about half of the time each.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_waits_for_a_processor_are_counted_as_delays()
+    {
+        List<Process> spinners = [.. Enumerable.Range(0, 2).Select(_ => StartSpinnerOnTheFirstProcessor())];
+        try
+        {
+            var delays = new MachineDelays(spinners[0].Id);
+            var before = delays.Total();
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            var waited = delays.Total() - before;
+            Assert.True(waited > TimeSpan.FromSeconds(0.8), $"Delayed {waited.TotalSeconds:0.00} s of 3 s.");
+        }
+        finally
+        {
+            foreach (var spinner in spinners)
+            {
+                spinner.Kill();
+                spinner.WaitForExit();
+                spinner.Dispose();
+            }
+        }
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static Process StartSpinnerOnTheFirstProcessor()
+    {
+        var spinner = Process.Start(new ProcessStartInfo("sh", ["-c", "while :; do :; done"]))!;
+        spinner.ProcessorAffinity = 1;
+        return spinner;
     }
 }

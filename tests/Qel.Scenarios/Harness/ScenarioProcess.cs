@@ -7,7 +7,7 @@ namespace Qel.Scenarios;
 /// <summary>Plays the running test in new processes, because the client keeps its state in statics.</summary>
 internal static class ScenarioProcess
 {
-    // No frame of a sound game takes this long, however busy the machine is; a scenario may run for any time.
+    // No frame of a sound game takes this long of its own time; a scenario may run for any time.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan Poll = TimeSpan.FromSeconds(1);
@@ -66,9 +66,10 @@ internal static class ScenarioProcess
     private static bool AwaitEnd(Process process, string frameFile, HangWatch watch)
     {
         var started = Stopwatch.GetTimestamp();
+        var delays = new MachineDelays(process.Id);
         while (!process.WaitForExit(Poll))
         {
-            if (watch.IsHung(FrameCounter.Read(frameFile), Stopwatch.GetElapsedTime(started)))
+            if (watch.IsHung(FrameCounter.Read(frameFile), Stopwatch.GetElapsedTime(started), delays.Total()))
                 return false;
         }
         return true;

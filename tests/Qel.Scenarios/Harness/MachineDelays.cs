@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Qel.Scenarios;
+
+/// <summary>
+/// The time that a busy machine, not the game, has kept a process from going on: its main thread's waits for a
+/// processor, and the machine's stalls for memory. A system that tells neither counts none.
+/// </summary>
+internal sealed class MachineDelays(int processId)
+{
+    // Counted since the machine started, in microseconds: the time in which some task waited for memory to be freed or
+    // read back in. Other tasks' stalls count too, which only makes a hang take longer to be seen.
+    private const string MemoryPressure = "/proc/pressure/memory";
+
+    /// <summary>The delays so far, counted from a start that stays the same between two looks.</summary>
+    public TimeSpan Total() => WaitsForAProcessor() + MemoryStalls();
+
+    // The main thread's figures: nanoseconds running, nanoseconds ready to run but waiting, and the turns it had.
+    private TimeSpan WaitsForAProcessor() =>
+        ReadLine($"/proc/{processId}/schedstat") is { } line && line.Split(' ') is [_, var waited, ..]
+            ? TimeSpan.FromTicks(long.Parse(waited, CultureInfo.InvariantCulture) / TimeSpan.NanosecondsPerTick)
+            : TimeSpan.Zero;
+
+    private static TimeSpan MemoryStalls() =>
+        ReadLine(MemoryPressure) is { } line && line.Split("total=") is [_, var total]
+            ? TimeSpan.FromMicroseconds(long.Parse(total, CultureInfo.InvariantCulture))
+            : TimeSpan.Zero;
+
+    /// <summary>The file's first line; null when the system has no such file, or the process has ended.</summary>
+    private static string? ReadLine(string path)
+    {
+        try
+        {
+            using var reader = new StreamReader(path);
+            return reader.ReadLine();
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}
