@@ -106,6 +106,17 @@ public sealed class PopupScenarios
             game.Press(Key.Escape);
             game.UntilGone("Well done.");
 
+            // A talk that no one speaks leaves no empty name line above its text.
+            var talk = Windows.GetCreateWindow<CUIQuestDialogue>(UI_UID.QuestDialogue)!;
+            talk.SetTalk("", "", "", ["The chest holds a scorched sack and a note."]);
+            game.UntilShown("The chest holds a scorched sack and a note.");
+            game.Frames(2);
+            var (page, column) = (talk.m_TalkText.Rect.ScreenRect, talk.m_TalkText.Rect.ParentRect!.ScreenRect);
+            Assert.True(column.Top - page.Top < 8, $"The text starts {column.Top - page.Top:F0} px below its top.");
+            game.Shot("talk-without-speaker");
+            game.Press(Key.Escape);
+            game.UntilGone("The chest holds a scorched sack and a note.");
+
             game.Command("/level 71");
             game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
             game.Wait(1);

@@ -23,6 +23,9 @@ public sealed class CUIQuestDialogue : CUIWindow
     public Image m_NpcImage;
     public SceneObject m_SpineNpc;
     public Label m_NpcNameText;
+
+    /// <summary>The name and the rule under it, which a talk without a speaker leaves out.</summary>
+    public SceneObject m_NameLine;
     public Label m_TalkText;
     public SceneObject m_NextButton;
     public Button m_SkipButton;
@@ -64,6 +67,7 @@ public sealed class CUIQuestDialogue : CUIWindow
     public void SetTalk(string npcName, string npcImg, string npcSpine, string[] pages)
     {
         m_NpcNameText.Text = npcName;
+        m_NameLine.SetActive(npcName.Length > 0);
         ShowPortrait(npcImg, npcSpine);
         m_aTalk = pages;
         Open();
