@@ -53,9 +53,14 @@ public sealed class EnchantScenarios
             while (game.Player.Belongings.Find(sword.Uid) is not null && sword.Enchant < HighestLevel)
             {
                 game.Until(() => window.m_btnEnchant.Interactable);
+                long price = window.m_lEnchantCost;
                 game.Click("Btn_Enchant", window);
                 var popup = game.Find<CUIEnchantResult>();
                 game.Until(() => popup.IsVisible());
+
+                // Behind the popup, the preview keeps to the step just taken until the result is revealed.
+                game.Wait(1);
+                Assert.Equal(price, window.m_lEnchantCost);
                 game.Click("Btn_ShowResult", popup);
                 game.Until(() => popup.m_goSuccess.IsActive || popup.m_goFail.IsActive);
                 bool succeeded = popup.m_goSuccess.IsActive;

@@ -239,7 +239,18 @@ public sealed partial class CUIEnchant
         {
             ShowResultInWindow();
         }
-        After(NextPreviewDelay, EndSafeSuccessFx);
+        Run(PreviewTheNextStep());
+    }
+
+    /// <summary>
+    /// The next step's preview follows the result by a moment, and never comes before a result popup reveals it: a
+    /// preview one level on would tell the player that the step succeeded.
+    /// </summary>
+    private IEnumerator PreviewTheNextStep()
+    {
+        yield return Wait.Seconds(NextPreviewDelay);
+        yield return Wait.Until(() => IsEndEnchantEvent);
+        EndSafeSuccessFx();
     }
 
     private void ShowResultInWindow()
