@@ -17,14 +17,21 @@ internal sealed class MachineDelays(int processId)
 
     // The main thread's figures: nanoseconds running, nanoseconds ready to run but waiting, and the turns it had.
     private TimeSpan WaitsForAProcessor() =>
-        ReadLine($"/proc/{processId}/schedstat") is { } line && line.Split(' ') is [_, var waited, ..]
-            ? TimeSpan.FromTicks(long.Parse(waited, CultureInfo.InvariantCulture) / TimeSpan.NanosecondsPerTick)
+        ReadLine($"/proc/{processId}/schedstat") is { } line
+        && line.Split(' ') is [_, var waited, ..]
+        && TryReadNumber(waited, out var nanoseconds)
+            ? TimeSpan.FromTicks(nanoseconds / TimeSpan.NanosecondsPerTick)
             : TimeSpan.Zero;
 
     private static TimeSpan MemoryStalls() =>
-        ReadLine(MemoryPressure) is { } line && line.Split("total=") is [_, var total]
-            ? TimeSpan.FromMicroseconds(long.Parse(total, CultureInfo.InvariantCulture))
+        ReadLine(MemoryPressure) is { } line
+        && line.Split("total=") is [_, var total]
+        && TryReadNumber(total, out var microseconds)
+            ? TimeSpan.FromMicroseconds(microseconds)
             : TimeSpan.Zero;
+
+    private static bool TryReadNumber(string text, out long number) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     /// <summary>The file's first line; null when the system has no such file, or the process has ended.</summary>
     private static string? ReadLine(string path)
