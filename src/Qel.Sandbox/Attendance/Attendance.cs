@@ -5,7 +5,7 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// Daily check-ins. A character follows one daily group that it chooses, and is given the newcomer's week; each may be
+/// Daily check-ins. A character follows one daily group that it chooses, and a newcomer is given the newcomer's week; each may be
 /// checked in once per server day, and each check-in pays that day's reward and any reward for days in a row.
 /// </summary>
 public sealed class Attendance : Feature
@@ -58,7 +58,8 @@ public sealed class Attendance : Feature
     private void Welcome(Character player)
     {
         var book = player.Saved<AttendanceBook>();
-        if (!book.HadNewcomerWeek && NewcomerGroup() is { } newcomer)
+        bool isNewcomer = player.Saved<Growth>().IsNewcomerAt(Time.Now);
+        if (isNewcomer && !book.HadNewcomerWeek && NewcomerGroup() is { } newcomer)
         {
             book.HadNewcomerWeek = true;
             book.Entries[EAttendanceType.NEWBIE] = new AttendanceEntry { Group = newcomer, ChosenOn = Time.Day };

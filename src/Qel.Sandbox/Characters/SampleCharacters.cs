@@ -14,6 +14,9 @@ public sealed class SampleCharacters : Feature
     private const int StartingGold = 1_000;
     private const int BeforeOthers = -1000;
 
+    // A veteran has played for a year before the world's first day, so the newcomers' events are not his.
+    private static readonly long VeteranAgeSeconds = (long)TimeSpan.FromDays(365).TotalSeconds;
+
     // After every feature's share, titles included, so that the character starts with its HP and MP full.
     private const int Last = int.MaxValue;
 
@@ -47,7 +50,7 @@ public sealed class SampleCharacters : Feature
         };
         var row = player.LevelRow(level);
         var growth = player.Saved<Growth>();
-        growth.CreatedAt = Time.Now;
+        growth.CreatedAt = player.Sample == Sample.Veteran ? Time.Now - VeteranAgeSeconds : Time.Now;
         growth.Level = level;
         growth.Exp = row.Long("Exp");
         growth.Hair = FirstHair(player.Class);

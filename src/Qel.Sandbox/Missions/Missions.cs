@@ -86,10 +86,13 @@ public sealed class Missions : Feature
 
     /// <summary>
     /// The novice group under way, its final mission first: the first group, in table order, whose final mission
-    /// is unclaimed, else the last one.
+    /// is unclaimed, else the last one; none for a character past its first days.
     /// </summary>
     private List<Mission> NoviceGroupOf(Character player)
     {
+        if (!player.Saved<Growth>().IsNewcomerAt(Time.Now))
+            return [];
+
         var finals = Mission.All.Where(m => m.Kind == MI_TYPE_NOVICE && m.EndsItsGroup).ToList();
         var final = finals.FirstOrDefault(m => Progress(player, m).State != QS_DONE) ?? finals.LastOrDefault();
         if (final is null)

@@ -11,7 +11,7 @@ public sealed class EventWindowScenarios
     public void A_veteran_claims_a_novice_task_rolls_the_dice_board_and_collects_a_dice_mission() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            game.EnterAsVeteranOfToday();
             var window = game.OpenEvents();
 
             // The novice tab opens first, named after its group, its final mission on the left.
@@ -91,7 +91,7 @@ public sealed class EventWindowScenarios
     public void A_roll_left_while_its_token_hops_lets_the_next_rolls_play() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            game.EnterAsVeteranOfToday();
             CGameTable.s_EventConfig.Dice_NormalDiceUseLimitCount = 0;
             var window = game.OpenEvents();
             CUIEventDiceView dice;

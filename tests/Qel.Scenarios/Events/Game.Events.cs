@@ -2,6 +2,17 @@ namespace Qel.Scenarios;
 
 public sealed partial class Game
 {
+    /// <summary>
+    /// Enters as the veteran, his heroes dated to today: his level and dice with the newcomers' events, which the sample veteran,
+    /// who played long before them, is not offered.
+    /// </summary>
+    public void EnterAsVeteranOfToday()
+    {
+        foreach (var hero in Server.Roster.AccountNamed(SampleAccounts.Veteran).Characters)
+            hero.Saved<Growth>().CreatedAt = Server.Time.Now;
+        EnterAs(Sample.Veteran);
+    }
+
     /// <summary>Opens the event window from the main menu.</summary>
     public CUIEventWindow OpenEvents()
     {

@@ -208,10 +208,10 @@ public sealed class StoreScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // The veteran has no newcomer's week to show first: the window asks him to choose a calendar.
             var window = game.OpenAttendance();
-            game.Until(() => window.m_uiPopupEvent.IsVisible());
-            game.Click("Btn_Ok", window.m_uiPopupEvent);
             game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            Assert.False(window.m_uiPopupEvent.IsVisible());
             game.Click("Close");
 
             var premium = window.m_uiDaily.m_uiGroupSelector.m_listPremiumGroupSlot.Single();

@@ -43,6 +43,15 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void The_sample_veteran_played_long_before_the_newcomers_week_and_is_not_given_it()
+    {
+        var veteran = SandboxWorldTests.Enter(Rig.Play("Bram", Sample.Veteran), Field);
+        veteran.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        var entries = Records(veteran.Expect(SC_PLAYER_ATTENDANCE_DATA_NOTI));
+        Assert.DoesNotContain(entries, entry => entry.Item1 == (int)EAttendanceType.NEWBIE);
+    }
+
+    [Fact]
     public void A_daily_group_is_chosen_once_within_the_heros_level_and_pays_for_days_in_a_row()
     {
         Assert.Equal(ErrorCode.ERR_WRONG_PARAMETER, Refusal(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ, NewcomerWeek));

@@ -19,6 +19,13 @@ public sealed class SandboxSpecialEventTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void A_hero_past_its_first_month_is_offered_no_novice_tasks()
+    {
+        Player.Saved<Growth>().CreatedAt = Rig.Server.Time.Now - (long)TimeSpan.FromDays(31).TotalSeconds;
+        Assert.Empty(NoviceList());
+    }
+
+    [Fact]
     public void The_novice_list_is_the_group_under_way_whose_final_mission_its_other_missions_complete()
     {
         Assert.Equal([5101u, 5102, 5103, 5104], NoviceList().Select(m => m.Index));
