@@ -62,6 +62,12 @@ public sealed class ResourceScenarios
             game.EnterAs(Sample.Veteran);
             game.Until(() => Res.m_nCurrentVisiblePlayerCount >= 4, seconds: 20);
 
+            // The town's people stroll where the dice send them, and one who comes near after the cut stays hidden:
+            // they stand still, so that who is near is the same when the cap cuts and when it is checked.
+            foreach (var other in game.Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
+                other.BusyUntil = double.MaxValue;
+            game.Wait(2);
+
             // Without dummies, players beyond the cap lose their models.
             CDevBox.s_blUseDummyActor = false;
             COption.VisiblePlayerCountMax = 2;
@@ -86,7 +92,7 @@ public sealed class ResourceScenarios
             Assert.Equal(mine / 2, VolumeAt(10), 0.01f);
             Assert.Equal(0, VolumeAt(16));
 
-            // The town's people stroll, so a little slack is allowed.
+            // A step under way as they were held is allowed for.
             Assert.True(
                 kept.Max() <= taken.Min() + 1,
                 $"kept at {string.Join(", ", kept)}, taken at {string.Join(", ", taken)}"
