@@ -1,41 +1,14 @@
 namespace Qel;
 
 /// <summary>One check box of the item filter's effect options.</summary>
-public sealed class CUIItemCollectSortSlot : CUIScrollSlotBase
+public sealed class CUIItemCollectSortSlot : CollectSortSlot<CItemCollectSortData>
 {
-    public Image m_Image;
-    public Label m_Text;
-    public Button m_Button;
-    public CItemCollectSortData? m_slotData;
+    protected override CGameTable.CEffectFilterData Filters => CGameTable.ItemEffectFilterData;
 
-    protected override void OnCreate() => m_Button.Clicked.Add(ClickButton);
+    protected override CollectSortMask Mask => CollectSortMask.Items;
 
-    public override void OnUpdateViews(CBaseScrollItem? _item)
-    {
-        m_slotData = _item as CItemCollectSortData;
-        if (m_slotData is { } data && CGameTable.ItemEffectFilterData.IsKey((int)data.m_nIndex))
-            m_Text.Text =
-                data.m_nIndex == 0
-                    ? CLocalization.GetValue("Text_All")
-                    : GetText((EEffectOptionType)CGameTable.ItemEffectFilterData.GetValue((int)data.m_nIndex).OptionID);
-        ChangeImage();
-    }
+    protected override uint PositionOf(CItemCollectSortData row) => row.m_nIndex;
 
-    public static string GetText(EEffectOptionType _type) => CLocalization.GetValue(_type.ToString());
-
-    public void ChangeImage()
-    {
-        if (m_slotData is { } data)
-            m_Image.SetActive(CUIItemCollectView.GetBitCheck(CollectSortMask.Items.Stored, (int)data.m_nIndex));
-    }
-
-    public void ClickButton()
-    {
-        if (m_slotData is not { } data || data.m_nIndex >= CGameTable.ItemEffectFilterData.Count)
-            return;
-
-        CollectSortMask.Items.Toggle((int)data.m_nIndex);
-        ChangeImage();
+    protected override void Resort() =>
         ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection)?.SetItemCollectionSort();
-    }
 }
