@@ -26,13 +26,19 @@ public sealed class QuestRewards : Feature
     /// <summary>The items go to the bag, or all to the post when the bag cannot hold them, so that none is lost.</summary>
     public void Pay(Character player, TableRow quest)
     {
-        var own = ClassColumns[player.Class - EPlayerClass.PC_WARRIOR];
-        Goods[] items = [.. ItemsOf(quest, "Item", "Count"), .. ItemsOf(quest, own, own + "Count")];
+        Goods[] items = [.. ItemsOf(quest, "Item", "Count"), .. ClassItems(player, quest)];
         Use<Bag>().Pay(player, PostMemo, items);
         foreach (var (column, kind) in Money.Where(money => quest.UInt(money.Column) > 0))
             Use<Wallet>().Add(player, kind, quest.UInt(column), Reason);
         if (quest.UInt("Reward_Exp") is > 0 and var exp)
             Use<Levels>().Gain(player, exp, Reason);
+    }
+
+    /// <summary>The items that a quest gives the player's class alone.</summary>
+    public static IEnumerable<Goods> ClassItems(Character player, TableRow quest)
+    {
+        var own = ClassColumns[player.Class - EPlayerClass.PC_WARRIOR];
+        return ItemsOf(quest, own, own + "Count");
     }
 
     private static IEnumerable<Goods> ItemsOf(TableRow quest, string items, string counts) =>

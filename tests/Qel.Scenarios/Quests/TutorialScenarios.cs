@@ -2,6 +2,7 @@ namespace Qel.Scenarios;
 
 public sealed class TutorialScenarios
 {
+    private const uint SunleafQuest = 1000002;
     private const uint WeaponLesson = 1000003;
     private const uint QuickSlotLesson = 1000005;
     private const uint MapLesson = 1000006;
@@ -128,9 +129,11 @@ public sealed class TutorialScenarios
     public void A_replayed_weapon_lesson_points_at_the_new_weapon_and_not_at_the_one_worn() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer);
+            // The veteran wears a better sword than the lesson's, so the lesson has something to teach.
+            game.EnterAs(Sample.Veteran);
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
             Assert.NotNull(starter);
+            Assert.NotEqual(IronSword, starter.Index);
             game.Command("/tutorial");
             game.Until(() => game.Shows("Easy, now."), 60);
             game.ReadDialogue();
@@ -146,6 +149,42 @@ public sealed class TutorialScenarios
                 ClickSpotlight(game, step);
             }
             Assert.NotEqual(starter.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
+        });
+
+    [Fact]
+    public void A_hero_who_already_wears_the_gifted_weapon_finds_the_weapon_lesson_done() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
+            Assert.Equal(IronSword, starter?.Index);
+            game.Command("/tutorial");
+            game.Until(() => game.Shows("Easy, now."), 60);
+            game.ReadDialogue();
+
+            // Sunleaf hands him a second sword of the kind that he wears.
+            game.Command($"/quest {SunleafQuest}");
+            game.UntilShown("Those knuckles");
+            game.ReadDialogue();
+            game.Until(() => game.Shows("It stings"), 90);
+            game.ReadDialogue();
+            game.Click("Btn_Close", game.Find<CUIQuestCompletePopup>());
+            game.UntilShown("It will do you little good in the bag.");
+            game.ReadDialogue();
+
+            // Equipping it would change nothing, so the lesson is done at once and no guide opens on it.
+            game.UntilShown("Claim Reward");
+            Assert.False(CUIManager.s_Instance.IsWindow(UI_UID.GuideWindow));
+            game.Shot("weapon-lesson-done");
+            game.Click("Claim Reward");
+            Assert.Contains(WeaponLesson, game.Player.Saved<QuestLog>().Completed);
+            Assert.Equal(starter!.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
+            Assert.Equal(2, game.Player.Belongings.Items.Count(item => item.Index == IronSword));
+            Assert.False(CUIManager.s_Instance.m_BackgroundLock.IsActive);
+
+            // The story goes on with the next quest of the glade.
+            game.ReadDialogue();
+            Assert.NotNull(game.Player.Saved<QuestLog>().Find(WeaponLesson + 1));
         });
 
     [Fact]
