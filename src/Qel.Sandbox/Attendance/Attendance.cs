@@ -5,8 +5,9 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// Daily check-ins. A character follows one daily group that it chooses, and a newcomer is given the newcomer's week; each may be
-/// checked in once per server day, and each check-in pays that day's reward and any reward for days in a row.
+/// Daily check-ins. A character follows one daily group that it chooses, and a newcomer is given the newcomer's week;
+/// each may be checked in once per server day, and each check-in pays that day's reward and any reward for days in a
+/// row.
 /// </summary>
 public sealed class Attendance : Feature
 {

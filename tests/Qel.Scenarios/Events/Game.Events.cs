@@ -3,8 +3,8 @@ namespace Qel.Scenarios;
 public sealed partial class Game
 {
     /// <summary>
-    /// Enters as the veteran, his heroes dated to today: his level and dice with the newcomers' events, which the sample veteran,
-    /// who played long before them, is not offered.
+    /// Enters as the veteran, his heroes dated to today: his level and dice with the newcomers' events, which the sample
+    /// veteran, who played long before them, is not offered.
     /// </summary>
     public void EnterAsVeteranOfToday()
     {

@@ -105,12 +105,13 @@ public sealed partial class CUILogin
     private IEnumerator EFindMovedWorld(CLastServerHosts? tried)
     {
         if (tried is not null)
-            yield return DownloadWorldList();
-
-        if (tried is not null && GetServerObject(m_nSelectServerIndex) is { } world && !IsSame(world.serverHost, tried))
         {
-            ConnectToLoginServer(null);
-            yield break;
+            yield return DownloadWorldList();
+            if (GetServerObject(m_nSelectServerIndex) is { } world && !IsSame(world.serverHost, tried))
+            {
+                ConnectToLoginServer(null);
+                yield break;
+            }
         }
         ProjectVersion.ShowPatchMessageBox(false);
     }
