@@ -18,9 +18,20 @@ internal static class BenchCommand
         Description = "Folder for a picture of each measured scene.",
     };
 
+    private static readonly Option<BenchPart[]> Only = new("--only")
+    {
+        Description = "Measures these parts alone, such as --only town crowd; the start and the bare frame always.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public static Command Create()
     {
-        var command = new Command("bench", "Plays the game in its window, and measures its speed.") { Drawing, Shots };
+        var command = new Command("bench", "Plays the game in its window, and measures its speed.")
+        {
+            Drawing,
+            Shots,
+            Only,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -48,7 +59,8 @@ internal static class BenchCommand
         try
         {
             using var game = new BenchGame(content, options.GetValue(Shots)?.FullName);
-            new PlayBench(game).Run(Process.GetCurrentProcess().StartTime);
+            BenchPart[] parts = options.GetValue(Only) is { Length: > 0 } only ? only : Enum.GetValues<BenchPart>();
+            new PlayBench(game, parts).Run(Process.GetCurrentProcess().StartTime);
             EngineBench.Run(game);
             Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
             return 0;

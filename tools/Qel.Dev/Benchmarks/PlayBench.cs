@@ -6,7 +6,7 @@ using static Qel.GameDefine;
 namespace Qel.Dev;
 
 /// <summary>Plays from the logo through the town to a crowded fight, and prints what each step costs.</summary>
-internal sealed class PlayBench(BenchGame game)
+internal sealed class PlayBench(BenchGame game, BenchPart[] parts)
 {
     private const uint Town = 4;
     private const uint Field = 1;
@@ -31,10 +31,16 @@ internal sealed class PlayBench(BenchGame game)
 
         EnterWorld();
         Display.TargetFrameRate = 0;
-        MeasureTown();
-        MeasureWindow();
-        MeasureMapChanges();
-        MeasureCrowd();
+        if (parts.Contains(BenchPart.Town))
+            MeasureTown();
+        if (parts.Contains(BenchPart.Window))
+            MeasureWindow();
+        if (parts.Contains(BenchPart.Maps))
+            MeasureMapChanges();
+        else if (parts.Contains(BenchPart.Crowd))
+            TakePortal(Field);
+        if (parts.Contains(BenchPart.Crowd))
+            MeasureCrowd();
         Platform.Shutdown();
     }
 
