@@ -87,6 +87,28 @@ public sealed class EnchantScenarios
         });
 
     [Fact]
+    public void An_item_picked_as_a_result_shows_keeps_the_preview_of_its_own_next_level() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {IronSword} 1 3");
+            var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
+            var window = game.EnchantWith(sword.Uid, WeaponScroll);
+            var bag = game.Find<CUIInven>();
+            game.Click("Gear", bag);
+            game.Until(() => window.m_btnEnchant.Interactable);
+            game.Click("Btn_Enchant", window);
+            UntilDone(game, window);
+
+            // The next step of the sword that was just enchanted is not drawn over the iron sword picked after it.
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData is { m_item_index: IronSword, m_cPower: 3 }, bag));
+            game.Until(() => window.m_item?.m_item_index == IronSword);
+            game.Wait(1);
+            Assert.Equal(("+3", "+4"), (window.m_txtEnchantCurrent.Text, window.m_txtEnchantNext.Text));
+            game.Shot("enchant-picked-after-a-result");
+        });
+
+    [Fact]
     public void Using_a_scroll_from_the_bag_opens_the_window_with_the_scroll_and_gold_short_of_the_price_is_refused() =>
         Game.Play(game =>
         {

@@ -187,6 +187,7 @@ public sealed partial class CUIEnchant
         if (!m_goDirectEnchant.IsActive || m_item is null)
             return;
 
+        DropTheNextStepPreview();
         int next = m_item.m_cPower + 1;
         var (button, other) =
             type == EDirectEnchantType.DET_Max

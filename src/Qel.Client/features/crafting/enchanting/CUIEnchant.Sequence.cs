@@ -39,6 +39,9 @@ public sealed partial class CUIEnchant
     public EDirectEnchantType m_eDirectEnchantType;
     public EDirectEnchantType m_eReqDirectEnchantType;
 
+    // The preview of the step after a result, while it waits to be drawn.
+    private Routine? m_nextStepPreview;
+
     public void ResEnchant(Protocol.ErrorCode _nRet, bool _blResult, int _nEnchantLevel, long _lGold)
     {
         if (_nRet == Protocol.ErrorCode.ERR_SUCCESS)
@@ -239,7 +242,24 @@ public sealed partial class CUIEnchant
         {
             ShowResultInWindow();
         }
-        Run(PreviewTheNextStep());
+        PreviewTheNextStepSoon();
+    }
+
+    /// <summary>Starts the wait for the next step's preview, in place of one that an earlier result left waiting.</summary>
+    private void PreviewTheNextStepSoon()
+    {
+        DropTheNextStepPreview();
+        m_nextStepPreview = Run(PreviewTheNextStep());
+    }
+
+    /// <summary>
+    /// Called when the player changes what is to be enchanted: what he picks is previewed for itself, and a preview
+    /// of the step after the last result would land over it.
+    /// </summary>
+    private void DropTheNextStepPreview()
+    {
+        m_nextStepPreview?.Stop();
+        m_nextStepPreview = null;
     }
 
     /// <summary>
@@ -306,7 +326,7 @@ public sealed partial class CUIEnchant
         SetMaterial(scroll);
         bool keepsItem = scroll is not null && !m_blEnchantSuccess;
         SetItem(keepsItem && m_item is not null ? Data.m_dicInvenItem.GetValueOrDefault(m_item.m_item_uid) : null);
-        After(NextPreviewDelay, EndSafeSuccessFx);
+        PreviewTheNextStepSoon();
     }
 
     /// <summary>Draws the preview of the step that follows the result.</summary>

@@ -168,6 +168,7 @@ public sealed partial class CUIEnchant : CUIGroupWindow
         if (blLong || m_blDoingEnchant)
             return;
 
+        DropTheNextStepPreview();
         if (IsMultiEnchantView())
         {
             OnSlotClickForMultiEnchant(slot, type);
