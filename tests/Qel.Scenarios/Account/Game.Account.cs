@@ -5,19 +5,39 @@ namespace Qel.Scenarios;
 public sealed partial class Game
 {
     /// <summary>
-    /// Goes from the start of the program into the world. The veteran is the warrior Aldren. Any other sample, or
-    /// another class, is made for the occasion and is called Teagan.
+    /// Goes from the start of the program into the world. The veteran is the warrior Aldren, chosen in the lobby even
+    /// where the account last played its other hero. Any other sample, or another class, is made for the occasion and
+    /// is called Teagan.
     /// </summary>
     public void EnterAs(Sample sample, EPlayerClass playerClass = EPlayerClass.PC_WARRIOR)
     {
         const string emptyAccount = "Newcomer";
+        const string veteran = "Aldren";
         bool isAldren = sample == Sample.Veteran && playerClass == EPlayerClass.PC_WARRIOR;
         if (!isAldren && Server.Roster.AccountNamed(emptyAccount) is { Characters.Count: 0 } account)
             Server.Roster.Create(account, "Teagan", playerClass, sample);
 
         ReachLobby(isAldren ? SampleAccounts.Veteran : emptyAccount);
+        if (isAldren)
+            ChooseInLobby(veteran);
         StartGame();
     }
+
+    /// <summary>Chooses one of the account's characters in the lobby, unless the lobby has chosen it already.</summary>
+    public void ChooseInLobby(string name)
+    {
+        Until(() => ChosenInLobby() is not null);
+        if (ChosenInLobby() == name)
+            return;
+
+        Click(Find<CUILobbyCharacterSlot>(slot => slot.Character?.m_strPlayerName == name).ToggleWidget);
+        Until(() => ChosenInLobby() == name);
+    }
+
+    private string? ChosenInLobby() =>
+        All<CUILobbySelect>()
+            .Select(select => select.GetCurrentSelectedSlot()?.Character?.m_strPlayerName)
+            .FirstOrDefault(name => name is not null);
 
     /// <summary>Makes a character of the class on the empty account's create screen, and waits to see it chosen.</summary>
     public void CreateInLobby(string className, string name)
@@ -48,7 +68,7 @@ public sealed partial class Game
     /// <summary>Enters the world with the character that the lobby has chosen.</summary>
     public void StartGame()
     {
-        Until(() => All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+        Until(() => ChosenInLobby() is not null);
         Click("m_btnGameStart");
         UntilInWorld();
     }

@@ -119,51 +119,62 @@ public sealed class LobbyScenarios
 
     [Fact]
     public void A_veteran_enters_the_world_returns_and_takes_the_other_character() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Veteran);
-            Assert.Equal("Aldren", game.Player.Name);
-            game.Shot("lobby-entered");
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                Assert.Equal("Aldren", game.Player.Name);
+                game.Shot("lobby-entered");
 
-            game.ReturnToLobby();
-            game.UntilShown("Aldmoor");
-            game.Shot("lobby-select", 1);
+                game.ReturnToLobby();
+                game.UntilShown("Aldmoor");
+                game.Shot("lobby-select", 1);
 
-            // A notice over the lobby stands in its title bar, off the hero and off the bar's buttons.
-            CNotice.Show("The servers restart in ten minutes.", bNow: true);
-            var notice = game.Find<Label>(label => label.Text == "The servers restart in ten minutes.");
-            game.Frames(3);
-            Rect band = notice.Node.Parent!.Rect.ScreenRect;
-            SceneObject bar = game.Find<Image>(image =>
-                image.Node.Name == "Heading" && image.Node.IsActiveInScene
-            ).Node.Parent!;
-            Assert.True(
-                band.Bottom >= bar.Rect.ScreenRect.Bottom - 1,
-                $"The notice {band} reaches below the title bar."
-            );
-            foreach (var control in Screen.Active<Control>(bar))
-                Assert.False(band.Overlaps(control.Rect.ScreenRect), $"The notice {band} lies on {control.Node.Name}.");
-            game.Shot("lobby-notice", 0);
-            game.Click("Slot3");
+                // A notice over the lobby stands in its title bar, off the hero and off the bar's buttons.
+                CNotice.Show("The servers restart in ten minutes.", bNow: true);
+                var notice = game.Find<Label>(label => label.Text == "The servers restart in ten minutes.");
+                game.Frames(3);
+                Rect band = notice.Node.Parent!.Rect.ScreenRect;
+                SceneObject bar = game.Find<Image>(image =>
+                    image.Node.Name == "Heading" && image.Node.IsActiveInScene
+                ).Node.Parent!;
+                Assert.True(
+                    band.Bottom >= bar.Rect.ScreenRect.Bottom - 1,
+                    $"The notice {band} reaches below the title bar."
+                );
+                foreach (var control in Screen.Active<Control>(bar))
+                    Assert.False(
+                        band.Overlaps(control.Rect.ScreenRect),
+                        $"The notice {band} lies on {control.Node.Name}."
+                    );
+                game.Shot("lobby-notice", 0);
+                game.Click("Slot3");
 
-            // The create screen's first picture already shows the class that it has chosen.
-            game.Until(() => game.All<CUILobbyCreate>().Count > 0);
-            Assert.True(game.Shows("First into every fight"));
-            game.UntilShown("Create a hero");
-            game.Wait(1);
-            game.Press(Key.Escape);
+                // The create screen's first picture already shows the class that it has chosen.
+                game.Until(() => game.All<CUILobbyCreate>().Count > 0);
+                Assert.True(game.Shows("First into every fight"));
+                game.UntilShown("Create a hero");
+                game.Wait(1);
+                game.Press(Key.Escape);
 
-            game.UntilShown("Choose your hero");
-            Choose(game, "Isaveth");
-            game.StartGame();
-            Assert.Equal(("Isaveth", 70), (game.Player.Name, game.Player.Level));
+                game.UntilShown("Choose your hero");
+                Choose(game, "Isaveth");
+                game.StartGame();
+                Assert.Equal(("Isaveth", 70), (game.Player.Name, game.Player.Level));
 
-            game.ReturnToLobby();
-            game.Wait(1);
-            game.Press(Key.Escape);
-            game.UntilStep(EGameStep.GS_LOGIN);
-            Assert.Null(game.Server.Roster.AccountNamed(SampleAccounts.Veteran).Session);
-        });
+                game.ReturnToLobby();
+                game.Wait(1);
+                game.Press(Key.Escape);
+                game.UntilStep(EGameStep.GS_LOGIN);
+                Assert.Null(game.Server.Roster.AccountNamed(SampleAccounts.Veteran).Session);
+            },
+            game =>
+            {
+                // The lobby offers the hero played last, yet the veteran is still the warrior.
+                game.EnterAs(Sample.Veteran);
+                Assert.Equal("Aldren", game.Player.Name);
+            }
+        );
 
     /// <summary>Watches the whole flourish that follows a class's choice, vertex by vertex: even a raised
     /// weapon stays below the title bar.</summary>
