@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class SandboxWaitRoomTests : IDisposable
+public sealed class SandboxWaitRoomTests : SandboxTest
 {
     private const uint SlimeHall = 8001;
     private const uint NotAStyleDungeon = 7001;
@@ -14,24 +14,22 @@ public sealed class SandboxWaitRoomTests : IDisposable
     /// <summary>A little longer than heroes wait before they drop into a player's room.</summary>
     private const double DropInSeconds = 7;
 
-    private readonly SandboxRig _rig = new();
     private readonly TestPeer _master;
     private readonly TestPeer _guest;
 
     public SandboxWaitRoomTests()
     {
-        _master = _rig.Play("Ada", Sample.Veteran);
-        _guest = _rig.Play("Bea", Sample.Veteran);
+        _master = Rig.Play("Ada", Sample.Veteran);
+        _guest = Rig.Play("Bea", Sample.Veteran);
     }
 
-    private WaitRooms Rooms => _rig.Server.Use<WaitRooms>();
+    private WaitRooms Rooms => Rig.Server.Use<WaitRooms>();
 
-    public void Dispose()
+    public override void Dispose()
     {
         _master.Dispose();
         _guest.Dispose();
-        _rig.Dispose();
-        Assert.Empty(_rig.Errors);
+        base.Dispose();
     }
 
     [Theory]
@@ -95,7 +93,7 @@ public sealed class SandboxWaitRoomTests : IDisposable
         Assert.True(room.Master.IsSimulated);
         Assert.True(room.Members.Count < room.AutoStart);
 
-        _rig.Server.Step(DropInSeconds);
+        Rig.Server.Step(DropInSeconds);
         _master.Expect(SC_WAITROOM_WARP_NOTI);
         Assert.True(room.HasStarted);
     }

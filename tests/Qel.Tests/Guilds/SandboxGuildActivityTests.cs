@@ -5,36 +5,28 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Tests;
 
 /// <summary>The sandbox's rules for a guild's hall rent and donations, at their limits.</summary>
-public sealed class SandboxGuildActivityTests : IDisposable
+public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
 {
     private const long Day = 86_400;
     private const int WeekOption = 1;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _ironwood;
 
     public SandboxGuildActivityTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
-        _ironwood = _rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        _ironwood = Rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
         _ironwood.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_SUBMASTER }
+            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_SUBMASTER }
         );
     }
 
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
-
-    private long Now => _rig.Server.Time.Now;
+    private long Now => Rig.Server.Time.Now;
 
     private ErrorCode Rent(int option)
     {
-        _peer.Send(new CNetMsg(CS_GUILD_AGIT_BUY_REQ).Add(_peer.Character.Id).Add(_ironwood.Id).Add(option));
-        var answer = _peer.Expect(SC_GUILD_AGIT_BUY_ACK);
+        Peer.Send(new CNetMsg(CS_GUILD_AGIT_BUY_REQ).Add(Peer.Character.Id).Add(_ironwood.Id).Add(option));
+        var answer = Peer.Expect(SC_GUILD_AGIT_BUY_ACK);
         answer.GetInt();
         var result = answer.GetResult();
         answer.SkipRest();
@@ -50,11 +42,11 @@ public sealed class SandboxGuildActivityTests : IDisposable
     public void Rent_stops_at_the_cap_of_whole_days(long secondsLeft, ErrorCode expected)
     {
         _ironwood.HallRentEndsAt = Now + secondsLeft;
-        long gold = _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.GOLD);
+        long gold = Rig.Server.Use<Wallet>().Balance(Peer.Character, EPropertType.GOLD);
 
         Assert.Equal(expected, Rent(WeekOption));
         long paid = expected == ERR_SUCCESS ? 600_000 : 0;
-        Assert.Equal(gold - paid, _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.GOLD));
+        Assert.Equal(gold - paid, Rig.Server.Use<Wallet>().Balance(Peer.Character, EPropertType.GOLD));
         if (expected == ERR_SUCCESS)
             Assert.Equal(Math.Max(Now, Now + secondsLeft) + 7 * Day, _ironwood.HallRentEndsAt);
     }
@@ -62,9 +54,9 @@ public sealed class SandboxGuildActivityTests : IDisposable
     [Fact]
     public void Only_officers_of_a_guild_of_the_options_level_rent()
     {
-        _ironwood.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_MEMBER;
+        _ironwood.MemberOf(Peer.Character.Id)!.Position = EGuildUserPosition.GUP_MEMBER;
         Assert.Equal(ERR_GUILD_INVALID_GRADE, Rent(WeekOption));
-        _ironwood.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_MASTER;
+        _ironwood.MemberOf(Peer.Character.Id)!.Position = EGuildUserPosition.GUP_MASTER;
         _ironwood.Level = 2;
         Assert.Equal(ERR_NO_GUILD_LEVEL, Rent(WeekOption));
         Assert.Equal(0, _ironwood.HallRentEndsAt);
@@ -76,8 +68,8 @@ public sealed class SandboxGuildActivityTests : IDisposable
     {
         ErrorCode Donate()
         {
-            _peer.Send(new CNetMsg(CS_GUILD_DONATION_REQ).Add(0));
-            var answer = _peer.Expect(SC_GUILD_DONATION_ACK);
+            Peer.Send(new CNetMsg(CS_GUILD_DONATION_REQ).Add(0));
+            var answer = Peer.Expect(SC_GUILD_DONATION_ACK);
             answer.GetInt();
             answer.GetInt();
             var result = answer.GetResult();
@@ -89,9 +81,9 @@ public sealed class SandboxGuildActivityTests : IDisposable
             Assert.Equal(ERR_SUCCESS, Donate());
         Assert.Equal(ERR_GUILD_MAX_DONATION_CNT, Donate());
 
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
         Assert.Equal(ERR_SUCCESS, Donate());
-        Assert.Equal(1, _ironwood.MemberOf(_peer.Character.Id)!.DonationCount);
+        Assert.Equal(1, _ironwood.MemberOf(Peer.Character.Id)!.DonationCount);
     }
 
     /// <summary>A member who comes in while the guild's buff runs wears it for the time it has left.</summary>
@@ -100,20 +92,20 @@ public sealed class SandboxGuildActivityTests : IDisposable
     {
         var run = GuildPremiumBuffs.Run(_ironwood, 0);
         (run.Buff, run.EndsAt) = (41, Now + 3600);
-        var buffs = _rig.Server.Use<Buffs>();
-        Assert.False(buffs.Has(_peer.Character, run.Buff));
+        var buffs = Rig.Server.Use<Buffs>();
+        Assert.False(buffs.Has(Peer.Character, run.Buff));
 
-        _rig.Server.Events.Raise(new EnteringWorld(_peer.Character));
-        Assert.True(buffs.Has(_peer.Character, run.Buff));
-        Assert.InRange(buffs.MillisecondsLeft(_peer.Character, run.Buff), 3_590_000, 3_600_000);
+        Rig.Server.Events.Raise(new EnteringWorld(Peer.Character));
+        Assert.True(buffs.Has(Peer.Character, run.Buff));
+        Assert.InRange(buffs.MillisecondsLeft(Peer.Character, run.Buff), 3_590_000, 3_600_000);
     }
 
     private ErrorCode Admission(uint map)
     {
-        _peer.Character.Saved<Whereabouts>().MapId = Zones.Town;
+        Peer.Character.Saved<Whereabouts>().MapId = Zones.Town;
         try
         {
-            _rig.Server.Use<ZoneEntry>().RequireAdmission(_peer.Character, map);
+            Rig.Server.Use<ZoneEntry>().RequireAdmission(Peer.Character, map);
             return ERR_SUCCESS;
         }
         catch (Refusal refusal)
@@ -143,7 +135,7 @@ public sealed class SandboxGuildActivityTests : IDisposable
         Assert.Equal(ERR_SUCCESS, Admission(SlimeRaid));
         Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(8102));
 
-        _ironwood.Members.RemoveAll(member => member.CharacterId == _peer.Character.Id);
+        _ironwood.Members.RemoveAll(member => member.CharacterId == Peer.Character.Id);
         Assert.Equal(ERR_NO_GUILD_AGIT, Admission(GuildHalls.HallMap));
         Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(SlimeRaid));
     }
@@ -153,18 +145,18 @@ public sealed class SandboxGuildActivityTests : IDisposable
     public void A_guild_has_a_hall_of_its_own_until_its_rent_runs_out()
     {
         _ironwood.HallRentEndsAt = Now + 60;
-        SandboxWorldTests.Enter(_peer, GuildHalls.HallMap);
-        Assert.Equal(GuildHalls.InstanceOf(_ironwood), _peer.Character.Avatar.Zone!.Channel);
+        SandboxWorldTests.Enter(Peer, GuildHalls.HallMap);
+        Assert.Equal(GuildHalls.InstanceOf(_ironwood), Peer.Character.Avatar.Zone!.Channel);
 
-        _peer.Send(new CNetMsg(CS_GUILD_DETAIL_INFO_REQ));
-        var answer = _peer.Expect(SC_GUILD_DETAIL_INFO_ACK);
+        Peer.Send(new CNetMsg(CS_GUILD_DETAIL_INFO_REQ));
+        var answer = Peer.Expect(SC_GUILD_DETAIL_INFO_ACK);
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         var detail = answer.GetRecord<CNetData.CGuildMyData>();
         Assert.Equal((int)GuildHalls.HallMap, detail.m_nAgitMapID);
 
         for (int second = 0; second < 75; second++)
-            _rig.Server.Step(1);
-        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+            Rig.Server.Step(1);
+        var move = Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         move.GetResult();
         Assert.Equal(Zones.Town, move.GetUInt());
     }
@@ -183,11 +175,11 @@ public sealed class SandboxGuildActivityTests : IDisposable
                 EndsAt = Now + 600,
             }
         );
-        SandboxWorldTests.Enter(_peer, SlimeRaid);
-        var boss = _peer.Character.Avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Monster == SlimeKing);
-        _rig.Server.Use<Combat>().Hit(_peer.Character.Avatar, boss, new Blow(0, boss.Hp));
+        SandboxWorldTests.Enter(Peer, SlimeRaid);
+        var boss = Peer.Character.Avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Monster == SlimeKing);
+        Rig.Server.Use<Combat>().Hit(Peer.Character.Avatar, boss, new Blow(0, boss.Hp));
         Assert.True(boss.IsDead);
-        var clear = _peer.Expect(SC_ZONE_CLEAR_ACK);
+        var clear = Peer.Expect(SC_ZONE_CLEAR_ACK);
         Assert.Equal((ERR_SUCCESS, SlimeRaid), (clear.GetResult(), clear.GetUInt()));
         // The notice tells what the guild gained, and the guild coins that went to the one who felled the boss.
         var raid = Qel.Content.TableSet.Sample["GuildRaidDungeon"].Get(SlimeRaid);
@@ -206,10 +198,10 @@ public sealed class SandboxGuildActivityTests : IDisposable
                 EndsAt = Now + 5,
             }
         );
-        SandboxWorldTests.Enter(_peer, IceRaid);
+        SandboxWorldTests.Enter(Peer, IceRaid);
         for (int second = 0; second < 7; second++)
-            _rig.Server.Step(1);
-        var failure = _peer.Expect(SC_ZONE_CLEAR_ACK);
+            Rig.Server.Step(1);
+        var failure = Peer.Expect(SC_ZONE_CLEAR_ACK);
         Assert.Equal((ERR_GUILDRAID_FAIL_OVERTIME, IceRaid), (failure.GetResult(), failure.GetUInt()));
         Assert.DoesNotContain(_ironwood.Raids, run => run.Map == IceRaid);
     }

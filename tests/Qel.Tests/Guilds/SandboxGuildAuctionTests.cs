@@ -5,43 +5,35 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Tests;
 
 /// <summary>The sandbox's guild auction: who may bid what, and where the dia goes at the end.</summary>
-public sealed class SandboxGuildAuctionTests : IDisposable
+public sealed class SandboxGuildAuctionTests : OnePlayerSandboxTest
 {
     private const int Dia = 100;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _ironwood;
     private readonly GuildAuctionLot _lot;
 
     public SandboxGuildAuctionTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
-        _ironwood = _rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        _ironwood = Rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
         _ironwood.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MEMBER }
+            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_MEMBER }
         );
         _lot = _ironwood.Auction.Lots.First(lot => lot.State == GuildAuctions.Waiting);
         Auctions.OpenBidding(_ironwood, _lot, 600);
-        Wallet.Set(_peer.Character, EPropertType.DIA, Dia);
+        Wallet.Set(Peer.Character, EPropertType.DIA, Dia);
     }
 
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
+    private GuildAuctions Auctions => Rig.Server.Use<GuildAuctions>();
 
-    private GuildAuctions Auctions => _rig.Server.Use<GuildAuctions>();
+    private Wallet Wallet => Rig.Server.Use<Wallet>();
 
-    private Wallet Wallet => _rig.Server.Use<Wallet>();
-
-    private Character Hero(string name) => _rig.Server.Roster.Find(name)!;
+    private Character Hero(string name) => Rig.Server.Roster.Find(name)!;
 
     private ErrorCode Bid(int amount)
     {
-        _peer.Send(new CNetMsg(CS_GUILDAUCTION_BID_REQ).Add(amount).Add(_lot.Id));
-        var answer = _peer.Expect(SC_GUILDAUCTION_BID_ACK);
+        Peer.Send(new CNetMsg(CS_GUILDAUCTION_BID_REQ).Add(amount).Add(_lot.Id));
+        var answer = Peer.Expect(SC_GUILDAUCTION_BID_ACK);
         var result = answer.GetResult();
         answer.SkipRest();
         return result;
@@ -60,13 +52,13 @@ public sealed class SandboxGuildAuctionTests : IDisposable
         ErrorCode expected
     )
     {
-        var me = _ironwood.MemberOf(_peer.Character.Id)!;
-        me.JoinedAt = joinedAgo < 0 ? _rig.Server.Time.Now : 0;
+        var me = _ironwood.MemberOf(Peer.Character.Id)!;
+        me.JoinedAt = joinedAgo < 0 ? Rig.Server.Time.Now : 0;
 
         Assert.Equal(12, _lot.StartPrice);
         Assert.Equal(expected, Bid(amount));
         int spent = expected == ERR_SUCCESS ? amount : 0;
-        Assert.Equal(Dia - spent, Wallet.Balance(_peer.Character, EPropertType.DIA));
+        Assert.Equal(Dia - spent, Wallet.Balance(Peer.Character, EPropertType.DIA));
     }
 
     [Fact]
@@ -81,21 +73,21 @@ public sealed class SandboxGuildAuctionTests : IDisposable
 
         Assert.Equal(ERR_SUCCESS, Bid(12));
         Auctions.PlaceBid(_ironwood, brannoc, _lot, 14);
-        _peer.Expect(SC_GUILDAUCTION_BID_ACK).SkipRest();
+        Peer.Expect(SC_GUILDAUCTION_BID_ACK).SkipRest();
         Assert.Equal(ERR_GUILD_AUCTION_INVALID_BID_CASH, Bid(15));
         // Dia 88 left plus the 12 already held covers a bid of 100.
         Assert.Equal(ERR_SUCCESS, Bid(100));
-        Assert.Equal(0, Wallet.Balance(_peer.Character, EPropertType.DIA));
+        Assert.Equal(0, Wallet.Balance(Peer.Character, EPropertType.DIA));
 
         Auctions.EndBidding(_ironwood, _lot);
         Assert.DoesNotContain(_lot, _ironwood.Auction.Lots);
         // Brannoc has his 14 back; 5% of 100 is the fee, and the two counted members share the 95.
         Assert.Equal(Dia + 47, Wallet.Balance(brannoc, EPropertType.DIA));
         Assert.Equal(Dia + 47, Wallet.Balance(oswin, EPropertType.DIA));
-        Assert.Equal(0, Wallet.Balance(_peer.Character, EPropertType.DIA));
-        Assert.Contains(_peer.Character.Saved<Mailbox>().Mails, mail => mail.Memo == "Mail_GuildAuction");
+        Assert.Equal(0, Wallet.Balance(Peer.Character, EPropertType.DIA));
+        Assert.Contains(Peer.Character.Saved<Mailbox>().Mails, mail => mail.Memo == "Mail_GuildAuction");
         var entry = _ironwood.Auction.Record[0];
-        Assert.Equal((_peer.Character.Id, 100, GuildAuctions.Sold), (entry.Player, entry.Cash, entry.State));
+        Assert.Equal((Peer.Character.Id, 100, GuildAuctions.Sold), (entry.Player, entry.Cash, entry.State));
     }
 
     [Fact]
@@ -104,18 +96,18 @@ public sealed class SandboxGuildAuctionTests : IDisposable
         Auctions.EndBidding(_ironwood, _lot);
         Assert.Equal(GuildAuctions.Unsold, _lot.State);
 
-        _peer.Send(new CNetMsg(CS_GUILDAUCTION_TAKE_PASSIN_ITEM_REQ).Add(_lot.Id));
-        var answer = _peer.Expect(SC_GUILDAUCTION_TAKE_PASSIN_ITEM_ACK);
+        Peer.Send(new CNetMsg(CS_GUILDAUCTION_TAKE_PASSIN_ITEM_REQ).Add(_lot.Id));
+        var answer = Peer.Expect(SC_GUILDAUCTION_TAKE_PASSIN_ITEM_ACK);
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         answer.SkipRest();
-        Assert.Equal(Dia - 12, Wallet.Balance(_peer.Character, EPropertType.DIA));
+        Assert.Equal(Dia - 12, Wallet.Balance(Peer.Character, EPropertType.DIA));
         Assert.DoesNotContain(_lot, _ironwood.Auction.Lots);
     }
 
     [Fact]
     public void A_cleared_raids_loot_goes_up_for_sale_and_the_members_hear_of_it()
     {
-        long now = _rig.Server.Time.Now;
+        long now = Rig.Server.Time.Now;
         _ironwood.Raids.Add(
             new GuildRaidRun
             {
@@ -126,12 +118,12 @@ public sealed class SandboxGuildAuctionTests : IDisposable
         );
         int before = _ironwood.Auction.Lots.Count;
 
-        _rig.Server.Commands.Run(_peer.Character, "/raidclear");
+        Rig.Server.Commands.Run(Peer.Character, "/raidclear");
 
         Assert.Equal(before + 1, _ironwood.Auction.Lots.Count);
         var loot = _ironwood.Auction.Lots[^1];
         Assert.Equal((10203u, GuildAuctions.Waiting), (loot.Item, loot.State));
-        var told = _peer.Expect(SC_GUILDAUCTION_REGIST_ITEM_ACK);
+        var told = Peer.Expect(SC_GUILDAUCTION_REGIST_ITEM_ACK);
         Assert.Equal((ERR_SUCCESS, 10203), (told.GetResult(), told.GetInt()));
     }
 }

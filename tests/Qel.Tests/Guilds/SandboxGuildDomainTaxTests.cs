@@ -7,25 +7,23 @@ namespace Qel.Tests;
 /// <summary>
 /// The sandbox works out a lord guild's tax shares by the chosen method and lets only its master hand them out.
 /// </summary>
-public sealed class SandboxGuildDomainTaxTests : IDisposable
+public sealed class SandboxGuildDomainTaxTests : OnePlayerSandboxTest
 {
     private const int ByContribution = 3;
     private const int ByBattle = 4;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _moonveil;
     private readonly GuildMember _player;
 
     public SandboxGuildDomainTaxTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
-        var world = _rig.Server.World;
+        var world = Rig.Server.World;
         _moonveil = world.Saved<GuildRoll>().Named("Moonveil")!;
         _moonveil.Members.ForEach(hero => (hero.Position, hero.WeekContribution) = (EGuildUserPosition.GUP_MEMBER, 10));
         _player = new GuildMember
         {
-            CharacterId = _peer.Character.Id,
+            CharacterId = Peer.Character.Id,
             Position = EGuildUserPosition.GUP_MASTER,
             WeekContribution = 30,
         };
@@ -37,19 +35,13 @@ public sealed class SandboxGuildDomainTaxTests : IDisposable
         (_moonveil.Wealth.Gold, _moonveil.Wealth.Dia) = (9_000, 90);
     }
 
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
-
     private long Total => _moonveil.Members.Sum(member => member.WeekContribution);
 
     [Fact]
     public void Shares_by_contribution_are_handed_out_and_logged()
     {
-        _peer.Send(new CNetMsg(CS_GUILD_WEALTH_REQ).Add(_moonveil.Id).Add(ByContribution));
-        var answer = _peer.Expect(SC_GUILD_WEALTH_ACK);
+        Peer.Send(new CNetMsg(CS_GUILD_WEALTH_REQ).Add(_moonveil.Id).Add(ByContribution));
+        var answer = Peer.Expect(SC_GUILD_WEALTH_ACK);
         Assert.Equal(ERR_SUCCESS, (ErrorCode)answer.GetInt());
         answer.GetInt();
         Assert.Equal((9_000L, 90L), (answer.GetLong(), answer.GetLong()));
@@ -72,13 +64,13 @@ public sealed class SandboxGuildDomainTaxTests : IDisposable
         }
         Assert.Equal(_moonveil.Members.Count, count);
 
-        _peer.Send(new CNetMsg(CS_GUILD_WEALTH_DISTRIBUTE_REQ).Add(_moonveil.Id).Add(ByContribution));
-        Assert.Equal(ERR_SUCCESS, (ErrorCode)_peer.Expect(SC_GUILD_WEALTH_DISTRIBUTE_ACK).GetInt());
+        Peer.Send(new CNetMsg(CS_GUILD_WEALTH_DISTRIBUTE_REQ).Add(_moonveil.Id).Add(ByContribution));
+        Assert.Equal(ERR_SUCCESS, (ErrorCode)Peer.Expect(SC_GUILD_WEALTH_DISTRIBUTE_ACK).GetInt());
         long handedOut = shares.Values.Sum();
         Assert.Equal(9_000 - handedOut, _moonveil.Wealth.Gold);
-        Assert.Equal(shares[_peer.Character.Id], _moonveil.Wealth.ReceivedBy(_peer.Character.Id).Gold);
+        Assert.Equal(shares[Peer.Character.Id], _moonveil.Wealth.ReceivedBy(Peer.Character.Id).Gold);
         var logged = Assert.Single(_moonveil.Wealth.Log);
-        Assert.Equal((ByContribution, handedOut, _peer.Character.Id), (logged.Method, logged.Gold, logged.MasterId));
+        Assert.Equal((ByContribution, handedOut, Peer.Character.Id), (logged.Method, logged.Gold, logged.MasterId));
     }
 
     public static TheoryData<string, ErrorCode> Refusals =>
@@ -106,7 +98,7 @@ public sealed class SandboxGuildDomainTaxTests : IDisposable
                 guildId += 1;
                 break;
             case "no domain":
-                _rig.Server.World.Saved<DomainRoll>().Domains.ForEach(domain => domain.OwnerGuildId = 0);
+                Rig.Server.World.Saved<DomainRoll>().Domains.ForEach(domain => domain.OwnerGuildId = 0);
                 break;
             case "by battle":
                 method = ByBattle;
@@ -115,8 +107,8 @@ public sealed class SandboxGuildDomainTaxTests : IDisposable
                 method = 0;
                 break;
         }
-        _peer.Send(new CNetMsg(CS_GUILD_WEALTH_DISTRIBUTE_REQ).Add(guildId).Add(method));
-        Assert.Equal(code, (ErrorCode)_peer.Expect(SC_GUILD_WEALTH_DISTRIBUTE_ACK).GetInt());
+        Peer.Send(new CNetMsg(CS_GUILD_WEALTH_DISTRIBUTE_REQ).Add(guildId).Add(method));
+        Assert.Equal(code, (ErrorCode)Peer.Expect(SC_GUILD_WEALTH_DISTRIBUTE_ACK).GetInt());
         Assert.Equal(9_000, _moonveil.Wealth.Gold);
         Assert.Empty(_moonveil.Wealth.Log);
     }

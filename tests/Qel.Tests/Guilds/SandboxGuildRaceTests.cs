@@ -5,37 +5,29 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Tests;
 
 /// <summary>The sandbox's guild race: who may enter and when, how missions count, and what a finished week pays.</summary>
-public sealed class SandboxGuildRaceTests : IDisposable
+public sealed class SandboxGuildRaceTests : OnePlayerSandboxTest
 {
     private const int Week = 0;
     private const uint GreenSlime = 1;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _ironwood;
 
     public SandboxGuildRaceTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
-        _ironwood = _rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
+        _ironwood = Rig.Server.World.Saved<GuildRoll>().Named("Ironwood")!;
         _ironwood.Level = GuildRace.GuildLevel;
         _ironwood.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_SUBMASTER }
+            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_SUBMASTER }
         );
     }
 
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
-
-    private GuildRaceSeason Season => _rig.Server.Use<GuildRace>().Current();
+    private GuildRaceSeason Season => Rig.Server.Use<GuildRace>().Current();
 
     private ErrorCode Ask(int request, int answer)
     {
-        _peer.Send(new CNetMsg(request));
-        var reply = _peer.Expect(answer);
+        Peer.Send(new CNetMsg(request));
+        var reply = Peer.Expect(answer);
         var result = reply.GetResult();
         reply.SkipRest();
         return result;
@@ -48,8 +40,8 @@ public sealed class SandboxGuildRaceTests : IDisposable
     /// <summary>Moves the clock past a row's end and lets the calendar see it.</summary>
     private void EndRow(DateTime end)
     {
-        _rig.Server.Use<Calendar>().Skip(end.AddMinutes(1) - _rig.Server.Time.Local.DateTime);
-        _rig.Server.Step(61);
+        Rig.Server.Use<Calendar>().Skip(end.AddMinutes(1) - Rig.Server.Time.Local.DateTime);
+        Rig.Server.Step(61);
     }
 
     private static readonly DateTime EntriesEnd = new(2025, 6, 8, 23, 59, 0);
@@ -58,9 +50,9 @@ public sealed class SandboxGuildRaceTests : IDisposable
     [Fact]
     public void Only_an_officer_of_a_guild_of_level_10_applies_and_only_while_entries_are_taken()
     {
-        _ironwood.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_MEMBER;
+        _ironwood.MemberOf(Peer.Character.Id)!.Position = EGuildUserPosition.GUP_MEMBER;
         Assert.Equal(ERR_NOT_GUILD_MASTER, Apply());
-        _ironwood.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_SUBMASTER;
+        _ironwood.MemberOf(Peer.Character.Id)!.Position = EGuildUserPosition.GUP_SUBMASTER;
         _ironwood.Level = GuildRace.GuildLevel - 1;
         Assert.Equal(ERR_GUILD_RACE_APPLY_LEVEL, Apply());
         _ironwood.Level = GuildRace.GuildLevel;
@@ -72,7 +64,7 @@ public sealed class SandboxGuildRaceTests : IDisposable
         Assert.Equal(ERR_GUILD_RACE_JOIN_STATE, Join());
 
         EndRow(EntriesEnd);
-        Assert.Equal(EGuildRacePeriodType.Progress, _rig.Server.Use<GuildRace>().Period);
+        Assert.Equal(EGuildRacePeriodType.Progress, Rig.Server.Use<GuildRace>().Period);
         Assert.Equal(ERR_GUILD_RACE_APPLY_STATE, Apply());
     }
 
@@ -81,7 +73,7 @@ public sealed class SandboxGuildRaceTests : IDisposable
     {
         Assert.Equal(ERR_SUCCESS, Apply());
         Assert.Equal(ERR_SUCCESS, Join());
-        var member = Season.Of(_ironwood.Id)!.MemberOf(_peer.Character.Id)!;
+        var member = Season.Of(_ironwood.Id)!.MemberOf(Peer.Character.Id)!;
         Kill(5);
         Assert.Equal(0, member.Points[Week]);
 
@@ -89,7 +81,7 @@ public sealed class SandboxGuildRaceTests : IDisposable
         Kill(350);
         // Any monster pays 1 a kill up to 300 a day; a slime is no elite, no boss and no named foe of the missions.
         Assert.Equal([300L, 300, 300], member.Points);
-        _rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
+        Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
         Kill(10);
         Assert.Equal(310, member.Points[Week]);
     }
@@ -101,10 +93,10 @@ public sealed class SandboxGuildRaceTests : IDisposable
         Assert.Equal(ERR_SUCCESS, Apply());
         Assert.Equal(ERR_SUCCESS, Join());
         EndRow(EntriesEnd);
-        var member = Season.Of(_ironwood.Id)!.MemberOf(_peer.Character.Id)!;
+        var member = Season.Of(_ironwood.Id)!.MemberOf(Peer.Character.Id)!;
 
         ClaimMission(RoadsMission + 1);
-        _rig.Server.Events.Raise(new Deed(_peer.Character, null, EAchieveType.ACH_SKILL_GET, RoadsMission));
+        Rig.Server.Events.Raise(new Deed(Peer.Character, null, EAchieveType.ACH_SKILL_GET, RoadsMission));
         Assert.Equal(0, member.Points[Week]);
 
         // 60 points a claim, up to 600 a month.
@@ -127,33 +119,33 @@ public sealed class SandboxGuildRaceTests : IDisposable
         var place = week.LastRanking.Single(guild => guild.GuildId == _ironwood.Id);
         Assert.Equal(100, place.Points);
         var entry = Season.Of(_ironwood.Id)!;
-        var member = entry.MemberOf(_peer.Character.Id)!;
+        var member = entry.MemberOf(Peer.Character.Id)!;
         var earned = Assert.Single(member.Rewards);
         Assert.Equal((place.Rank, 1), (earned.GuildRank, earned.MemberRank));
         Assert.NotEqual(0, entry.TierMarks[Week]);
         Assert.Equal([0L, 100, 100], member.Points);
 
-        int mails = _peer.Character.Saved<Mailbox>().Mails.Count;
+        int mails = Peer.Character.Saved<Mailbox>().Mails.Count;
         Assert.Equal(ERR_SUCCESS, TakeReward());
-        Assert.True(_peer.Character.Saved<Mailbox>().Mails.Count > mails);
+        Assert.True(Peer.Character.Saved<Mailbox>().Mails.Count > mails);
         Assert.Equal(ERR_GUILD_RACE_INVALID_REWARD, TakeReward());
     }
 
     private ErrorCode TakeReward()
     {
-        _peer.Send(new CNetMsg(CS_GUILD_RACE_REWARD_REQ).Add(Week));
-        var reply = _peer.Expect(SC_GUILD_RACE_REWARD_ACK);
+        Peer.Send(new CNetMsg(CS_GUILD_RACE_REWARD_REQ).Add(Week));
+        var reply = Peer.Expect(SC_GUILD_RACE_REWARD_ACK);
         var result = reply.GetResult();
         Assert.Equal(Week, reply.GetInt());
         return result;
     }
 
     private void ClaimMission(uint mission) =>
-        _rig.Server.Events.Raise(new Deed(_peer.Character, null, EAchieveType.ACH_MISSION_COMPLETE, mission));
+        Rig.Server.Events.Raise(new Deed(Peer.Character, null, EAchieveType.ACH_MISSION_COMPLETE, mission));
 
     private void Kill(int times)
     {
         for (int kill = 0; kill < times; kill++)
-            _rig.Server.Events.Raise(new MonsterKilled(_peer.Character, GreenSlime, 1));
+            Rig.Server.Events.Raise(new MonsterKilled(Peer.Character, GreenSlime, 1));
     }
 }

@@ -5,38 +5,30 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Tests;
 
 /// <summary>The sandbox holds every guild request to the sender's own position in its own guild.</summary>
-public sealed class SandboxGuildRightsTests : IDisposable
+public sealed class SandboxGuildRightsTests : OnePlayerSandboxTest
 {
     private const int NameSize = 12;
     private const int NoticeSize = 258;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _ironwood;
 
     public SandboxGuildRightsTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
         _ironwood = Roll.Named("Ironwood")!;
-        _ironwood.Members.Add(new GuildMember { CharacterId = _peer.Character.Id });
+        _ironwood.Members.Add(new GuildMember { CharacterId = Peer.Character.Id });
     }
 
-    private GuildRoll Roll => _rig.Server.World.Saved<GuildRoll>();
+    private GuildRoll Roll => Rig.Server.World.Saved<GuildRoll>();
 
-    private GuildMember Ada => _ironwood.MemberOf(_peer.Character.Id)!;
+    private GuildMember Ada => _ironwood.MemberOf(Peer.Character.Id)!;
 
-    private uint IdOf(string name) => _rig.Server.Roster.Find(name)!.Id;
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
+    private uint IdOf(string name) => Rig.Server.Roster.Find(name)!.Id;
 
     private ErrorCode Result(CNetMsg request, int answer)
     {
-        _peer.Send(request);
-        return _peer.Expect(answer).GetResult();
+        Peer.Send(request);
+        return Peer.Expect(answer).GetResult();
     }
 
     private ErrorCode Expel(string name) =>
@@ -62,11 +54,11 @@ public sealed class SandboxGuildRightsTests : IDisposable
     {
         var notice = new CNetMsg(CS_GUILD_NOTICE_UPDATE_REQ).Add("Mine now", NoticeSize);
         Assert.Equal(ERR_NO_PERMISSION, Result(notice, SC_GUILD_NOTICE_UPDATE_ACK));
-        var handOver = new CNetMsg(CS_GUILD_MASTER_CHANGE_REQ).Add(_peer.Character.Id);
+        var handOver = new CNetMsg(CS_GUILD_MASTER_CHANGE_REQ).Add(Peer.Character.Id);
         Assert.Equal(ERR_NOT_GUILD_MASTER, Result(handOver, SC_GUILD_MASTER_CHANGE_ACK));
         var appoint = new CNetMsg(CS_GUILD_MEMBER_KIND_UPDATE_REQ)
             .Add(_ironwood.Id)
-            .Add(_peer.Character.Id)
+            .Add(Peer.Character.Id)
             .Add((byte)1);
         Assert.Equal(ERR_NO_PERMISSION, Result(appoint, SC_GUILD_MEMBER_KIND_UPDATE_ACK));
         var greeting = new CNetMsg(CS_GUILD_MY_INTRO_UPDATE_REQ).Add("Hello", 21);
@@ -83,15 +75,15 @@ public sealed class SandboxGuildRightsTests : IDisposable
         Ada.Position = EGuildUserPosition.GUP_MASTER;
         _ironwood.MemberOf(IdOf("Brannoc"))!.Position = EGuildUserPosition.GUP_MEMBER;
         Assert.Equal(ERR_JUST_GUILD_MASTER, Result(new CNetMsg(CS_GUILD_LEAVE_REQ), SC_GUILD_LEAVE_ACK));
-        var disband = new CNetMsg(CS_GUILD_DISBAND_REQ).Add(_peer.Character.Id);
+        var disband = new CNetMsg(CS_GUILD_DISBAND_REQ).Add(Peer.Character.Id);
         Assert.Equal(ERR_HAS_GUILD_MEMBER, Result(disband, SC_GUILD_DISBAND_ACK));
         Assert.Contains(_ironwood, Roll.Guilds);
 
         Ada.Position = EGuildUserPosition.GUP_MEMBER;
         _ironwood.MemberOf(IdOf("Brannoc"))!.Position = EGuildUserPosition.GUP_MASTER;
         Assert.Equal(ERR_SUCCESS, Result(new CNetMsg(CS_GUILD_LEAVE_REQ), SC_GUILD_LEAVE_ACK));
-        Assert.Null(_ironwood.MemberOf(_peer.Character.Id));
-        Assert.True(Roll.LeftAt.ContainsKey(_peer.Character.Id));
+        Assert.Null(_ironwood.MemberOf(Peer.Character.Id));
+        Assert.True(Roll.LeftAt.ContainsKey(Peer.Character.Id));
     }
 
     [Fact]
@@ -103,11 +95,11 @@ public sealed class SandboxGuildRightsTests : IDisposable
             {
                 GuildId = _ironwood.Id,
                 CharacterId = hadric,
-                SentAt = _rig.Server.Time.Now,
+                SentAt = Rig.Server.Time.Now,
             }
         );
-        _peer.Send(new CNetMsg(CS_GUILD_SUBSCRIBE_BY_GUILD_REQ));
-        var list = _peer.Expect(SC_GUILD_SUBSCRIBE_BY_GUILD_ACK);
+        Peer.Send(new CNetMsg(CS_GUILD_SUBSCRIBE_BY_GUILD_REQ));
+        var list = Peer.Expect(SC_GUILD_SUBSCRIBE_BY_GUILD_ACK);
         Assert.Equal((0, ERR_NO_PERMISSION), (list.GetInt(), list.GetResult()));
         var accept = new CNetMsg(CS_GUILD_SUBSCRIBE_ANSWER_REQ).Add(_ironwood.Id).Add(hadric).Add(true);
         Assert.Equal(ERR_NO_PERMISSION, Result(accept, SC_GUILD_SUBSCRIBE_ANSWER_ACK));
@@ -122,9 +114,9 @@ public sealed class SandboxGuildRightsTests : IDisposable
     [Fact]
     public void A_line_on_the_guild_channel_reaches_the_guild_and_the_alliance_channel_its_chat_room()
     {
-        var chat = _rig.Server.Use<Chat>();
-        chat.Say(_peer.Character, ChatChannel.Guild, "To arms");
-        var line = _peer.Expect(SC_CHAT_NOTI);
+        var chat = Rig.Server.Use<Chat>();
+        chat.Say(Peer.Character, ChatChannel.Guild, "To arms");
+        var line = Peer.Expect(SC_CHAT_NOTI);
         Assert.Equal((byte)ChatChannel.Guild, line.GetByte());
 
         var moonveil = Roll.Named("Moonveil")!;
@@ -137,8 +129,8 @@ public sealed class SandboxGuildRightsTests : IDisposable
                 IsConnected = true,
             }
         );
-        chat.Say(_rig.Server.Roster.Find("Liora")!, ChatChannel.Alliance, "Welcome");
-        var allied = _peer.Expect(SC_CHAT_NOTI);
+        chat.Say(Rig.Server.Roster.Find("Liora")!, ChatChannel.Alliance, "Welcome");
+        var allied = Peer.Expect(SC_CHAT_NOTI);
         Assert.Equal((byte)ChatChannel.Alliance, allied.GetByte());
     }
 }

@@ -5,28 +5,24 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class TimedEventTests : IDisposable
+public sealed class TimedEventTests : SandboxTest
 {
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose() => _rig.Dispose();
-
     [Fact]
     public void A_war_passes_through_its_phases_from_a_shortened_first_one_and_tells_its_state_when_asked()
     {
         var lengths = TableSet.Sample.Settings("MonarchData");
-        var peer = _rig.Play("Ann");
-        var start = _rig.Server.Time.Now;
-        _rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
-        _rig.Server.Step(0);
+        var peer = Rig.Play("Ann");
+        var start = Rig.Server.Time.Now;
+        Rig.Server.Commands.Run(peer.Character, "/monarchwar 5");
+        Rig.Server.Step(0);
 
         // A client times a phase by its table length, so the shortened phase began earlier.
         Assert.Equal((MS_WAR_READY, start + 5 - lengths.Int("MonarchReadyTime")), Read(peer));
-        _rig.Server.Step(5);
+        Rig.Server.Step(5);
         Assert.Equal((MS_WAR_ENTER, start + 5), Read(peer));
 
         peer.Send(new CNetMsg(CS_MONARCH_WAR_STATE_REQ));
-        _rig.Server.Step(0);
+        Rig.Server.Step(0);
         Assert.Equal((MS_WAR_ENTER, start + 5), Read(peer));
 
         foreach (
@@ -39,25 +35,24 @@ public sealed class TimedEventTests : IDisposable
                 ]
         )
         {
-            _rig.Server.Step(lengths.Int(phase));
+            Rig.Server.Step(lengths.Int(phase));
             Assert.Equal(state, Read(peer).State);
         }
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void An_operator_ends_a_siege_at_once()
     {
-        var peer = _rig.Play("Ann");
-        _rig.Server.Commands.Run(peer.Character, "/siege 60");
-        _rig.Server.Step(0);
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, "/siege 60");
+        Rig.Server.Step(0);
         var (start, end) = Siege(peer);
         Assert.Equal(1800, end - start);
 
-        _rig.Server.Step(10);
-        _rig.Server.Commands.Run(peer.Character, "/siege off");
-        _rig.Server.Step(0);
-        var now = _rig.Server.Time.Now;
+        Rig.Server.Step(10);
+        Rig.Server.Commands.Run(peer.Character, "/siege off");
+        Rig.Server.Step(0);
+        var now = Rig.Server.Time.Now;
         Assert.Equal((now, now), Siege(peer));
     }
 
@@ -72,21 +67,20 @@ public sealed class TimedEventTests : IDisposable
     [InlineData("/domainwar 20", "The domain week: bidding over, 20 s left.")]
     public void An_operators_war_command_says_where_the_war_now_stands(string command, string said)
     {
-        var peer = _rig.Play("Ann");
-        _rig.Server.Commands.Run(peer.Character, command);
-        _rig.Server.Step(0);
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, command);
+        Rig.Server.Step(0);
 
         Assert.Equal(said, peer.ExpectChatLine());
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
     public void The_next_stage_of_a_war_is_said_with_its_own_name()
     {
-        var peer = _rig.Play("Ann");
-        _rig.Server.Commands.Run(peer.Character, "/occupywar 30");
-        _rig.Server.Commands.Run(peer.Character, "/occupywar next");
-        _rig.Server.Step(0);
+        var peer = Rig.Play("Ann");
+        Rig.Server.Commands.Run(peer.Character, "/occupywar 30");
+        Rig.Server.Commands.Run(peer.Character, "/occupywar next");
+        Rig.Server.Step(0);
 
         var played = TableSet.Sample.Settings("Occupy_War").Int("PlayWait_Time");
         Assert.Equal("The occupy war: applications, 30 s left.", peer.ExpectChatLine());
@@ -97,18 +91,18 @@ public sealed class TimedEventTests : IDisposable
     public void The_colosseum_names_its_pit_and_lets_heroes_into_it_only_while_open()
     {
         const uint Pit = 5001;
-        var peer = _rig.Play("Ann", Sample.Veteran);
+        var peer = Rig.Play("Ann", Sample.Veteran);
         Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
 
-        _rig.Server.Commands.Run(peer.Character, "/colosseum 40");
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(peer.Character, "/colosseum 40");
+        Rig.Server.Step(0);
         var opening = peer.Expect(SC_COLOSSEUM_OPEN_NOTI);
         opening.Skip(sizeof(int) + sizeof(long) + 2 * sizeof(int));
         Assert.Equal([Pit, 0u], [opening.GetUInt(), opening.GetUInt()]);
         opening.SkipRest();
         Assert.Equal(ErrorCode.ERR_SUCCESS, Admission(peer, Pit));
 
-        _rig.Server.Step(40);
+        Rig.Server.Step(40);
         peer.Expect(SC_COLOSSEUM_CLOSE_NOTI).SkipRest();
         Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
     }
@@ -117,7 +111,7 @@ public sealed class TimedEventTests : IDisposable
     {
         try
         {
-            _rig.Server.Use<ZoneEntry>().RequireAdmission(peer.Character, map);
+            Rig.Server.Use<ZoneEntry>().RequireAdmission(peer.Character, map);
             return ErrorCode.ERR_SUCCESS;
         }
         catch (Refusal refusal)

@@ -3,16 +3,12 @@ using static Qel.Protocol;
 
 namespace Qel.Tests;
 
-public sealed class TwoPlayerTests : IDisposable
+public sealed class TwoPlayerTests : SandboxTest
 {
-    private readonly SandboxRig _rig = new();
-
-    public void Dispose() => _rig.Dispose();
-
     [Fact]
     public void TwoPlayersWhisperBecomeFriendsAndHearOfEachOthersLeaving()
     {
-        var (ann, bob) = (_rig.Play("Ann"), _rig.Play("Bob"));
+        var (ann, bob) = (Rig.Play("Ann"), Rig.Play("Bob"));
         var (annId, bobId) = (ann.Character.Id, bob.Character.Id);
         ann.Send(
             new CNetMsg(CS_CHAT_NOTI).Add((byte)ChatChannel.Whisper).Add("bob", Widths.Name).Add("Psst", Widths.Chat)
@@ -33,7 +29,7 @@ public sealed class TwoPlayerTests : IDisposable
         // Nobody can accept a request of their own.
         ann.Send(new CNetMsg(CS_REPLY_TO_BE_FRIEND_REQ).Add(bobId).Add(0));
         ann.Expect(SC_REPLY_TO_BE_FRIEND_ACK);
-        Assert.False(_rig.Server.Use<Friends>().AreFriends(ann.Character, bob.Character));
+        Assert.False(Rig.Server.Use<Friends>().AreFriends(ann.Character, bob.Character));
 
         bob.Send(new CNetMsg(CS_REPLY_TO_BE_FRIEND_REQ).Add(annId).Add(0));
         var reply = ann.Expect(SC_REPLY_TO_BE_FRIEND_ACK);
@@ -43,9 +39,8 @@ public sealed class TwoPlayerTests : IDisposable
         leaver.Session!.Leave();
         var presence = ann.Expect(SC_FRIEND_LOG_ON_OFF_NOTI);
         Assert.Equal((bobId, 1), (presence.GetUInt(), presence.GetInt()));
-        _rig.Server.Roster.Delete(leaver);
+        Rig.Server.Roster.Delete(leaver);
         Assert.Equal(bobId, ann.Expect(SC_BREAK_FRIEND_ACK).GetUInt());
         Assert.Empty(ann.Character.Circle.Relations);
-        Assert.Empty(_rig.Errors);
     }
 }

@@ -8,41 +8,33 @@ namespace Qel.Tests;
 /// The sandbox takes a domain bid from a guild's declaring officer out of the guild's gold; the best bids keep their
 /// places when the bidding ends, and the lord is paid the week's tax when the week closes.
 /// </summary>
-public sealed class SandboxDomainBiddingTests : IDisposable
+public sealed class SandboxDomainBiddingTests : OnePlayerSandboxTest
 {
     private const int AmberMarch = 11101;
     private const int FrostpineReach = 11102;
     private const int HollowBarrow = 11103;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _moonveil;
 
     public SandboxDomainBiddingTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
         _moonveil = Guilds.Named("Moonveil")!;
         _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
         _moonveil.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
+            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
         );
         (_moonveil.Level, _moonveil.Funds) = (5, 300_000);
     }
 
-    private GuildRoll Guilds => _rig.Server.World.Saved<GuildRoll>();
+    private GuildRoll Guilds => Rig.Server.World.Saved<GuildRoll>();
 
-    private DomainRoll Domains => _rig.Server.World.Saved<DomainRoll>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
+    private DomainRoll Domains => Rig.Server.World.Saved<DomainRoll>();
 
     private ErrorCode Bid(int domain, long gold)
     {
-        _peer.Send(new CNetMsg(CS_DOMAIN_WAR_BID_REQ).Add(domain).Add(gold));
-        var answer = _peer.Expect(SC_DOMAIN_WAR_BID_ACK);
+        Peer.Send(new CNetMsg(CS_DOMAIN_WAR_BID_REQ).Add(domain).Add(gold));
+        var answer = Peer.Expect(SC_DOMAIN_WAR_BID_ACK);
         answer.GetInt();
         var result = (ErrorCode)answer.GetInt();
         answer.SkipRest();
@@ -51,8 +43,8 @@ public sealed class SandboxDomainBiddingTests : IDisposable
 
     private void NextStage()
     {
-        _rig.Server.Commands.Run(_peer.Character, "/domainstage");
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(Peer.Character, "/domainstage");
+        Rig.Server.Step(0);
     }
 
     public static TheoryData<string, ErrorCode> Refusals =>
@@ -76,7 +68,7 @@ public sealed class SandboxDomainBiddingTests : IDisposable
         switch (refusal)
         {
             case "member":
-                _moonveil.MemberOf(_peer.Character.Id)!.Position = EGuildUserPosition.GUP_SUBMASTER;
+                _moonveil.MemberOf(Peer.Character.Id)!.Position = EGuildUserPosition.GUP_SUBMASTER;
                 break;
             case "low level":
                 _moonveil.Level = 2;
@@ -138,8 +130,8 @@ public sealed class SandboxDomainBiddingTests : IDisposable
 
         // The won place names the domain. Nobody fights: every stone stands whole, which is a draw.
         NextStage();
-        _peer.Send(new CNetMsg(CS_DOMAINWAR_GET_BID_SUCC_REQ));
-        Assert.Equal((uint)AmberMarch, _peer.Expect(SC_DOMAINWAR_GET_BID_SUCC_ACK).GetUInt());
+        Peer.Send(new CNetMsg(CS_DOMAINWAR_GET_BID_SUCC_REQ));
+        Assert.Equal((uint)AmberMarch, Peer.Expect(SC_DOMAINWAR_GET_BID_SUCC_ACK).GetUInt());
         long tax = march.ThisWeekTaxGold;
         NextStage();
         Assert.Equal(lord.Id, march.OwnerGuildId);

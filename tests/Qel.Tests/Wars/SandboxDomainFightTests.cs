@@ -9,56 +9,48 @@ namespace Qel.Tests;
 /// field, each guild for its guard stone, and the guild whose stone is left standing, or held best when time runs out,
 /// takes the domain when the week closes.
 /// </summary>
-public sealed class SandboxDomainFightTests : IDisposable
+public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
 {
     private const int AmberMarch = 11101;
     private const byte Lord = 5;
     private const byte Moonveil = 6;
     private const byte Rival = 7;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
     private readonly Guild _moonveil;
     private readonly Domain _march;
 
     public SandboxDomainFightTests()
+        : base("Ada", Sample.Veteran)
     {
-        _peer = _rig.Play("Ada", Sample.Veteran);
         _moonveil = Guilds.Named("Moonveil")!;
         _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
         _moonveil.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
+            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
         );
         // The march's sample rival bids 60,000; Moonveil outbids it, so its team comes second after the lord.
-        _march = _rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
+        _march = Rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
         _march.Bids.Add(new DomainBid { GuildId = _moonveil.Id, Gold = 90_000 });
     }
 
-    private GuildRoll Guilds => _rig.Server.World.Saved<GuildRoll>();
+    private GuildRoll Guilds => Rig.Server.World.Saved<GuildRoll>();
 
-    private DomainField Field => _rig.Server.Use<DomainFight>().Field(AmberMarch)!;
+    private DomainField Field => Rig.Server.Use<DomainFight>().Field(AmberMarch)!;
 
-    private Avatar Avatar => _peer.Character.Avatar;
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
+    private Avatar Avatar => Peer.Character.Avatar;
 
     private void Command(string line)
     {
-        _rig.Server.Commands.Run(_peer.Character, line);
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(Peer.Character, line);
+        Rig.Server.Step(0);
     }
 
     private void Pass(double seconds)
     {
         for (var passed = 0.0; passed < seconds; passed += 0.1)
-            _rig.Server.Step(0.1);
+            Rig.Server.Step(0.1);
     }
 
-    private ErrorCode Select(uint map) => Select(_peer, map);
+    private ErrorCode Select(uint map) => Select(Peer, map);
 
     private static ErrorCode Select(TestPeer peer, uint map)
     {
@@ -73,7 +65,7 @@ public sealed class SandboxDomainFightTests : IDisposable
     private void EnterTheBattle()
     {
         Command("/domainwar 5");
-        var schedule = _peer.Expect(SC_ZONE_DOMAIN_WAR_START_NOTI);
+        var schedule = Peer.Expect(SC_ZONE_DOMAIN_WAR_START_NOTI);
         schedule.GetLong();
         Assert.Equal((5, 600), (schedule.GetInt(), schedule.GetInt()));
         var maps = Enumerable.Range(0, schedule.GetInt()).Select(_ => schedule.GetInt()).ToList();
@@ -81,7 +73,7 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(ERR_DOMAIN_WAR_NO_OPEN_TIME, Select(AmberMarch));
 
         Pass(5.1);
-        SandboxWorldTests.Enter(_peer, AmberMarch);
+        SandboxWorldTests.Enter(Peer, AmberMarch);
         Assert.Equal(Moonveil, Avatar.Team);
     }
 
@@ -101,7 +93,7 @@ public sealed class SandboxDomainFightTests : IDisposable
     private Destructible Stone(byte team) => Field.Stones.Single(stone => stone.Team == team);
 
     private void Hit(Destructible stone, int damage) =>
-        _rig.Server.Use<Combat>().Hit(Avatar, stone, new Blow(0, damage));
+        Rig.Server.Use<Combat>().Hit(Avatar, stone, new Blow(0, damage));
 
     [Fact]
     public void The_last_guild_whose_stone_stands_wins_and_takes_the_domain_with_the_week()
@@ -117,28 +109,28 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal(Stone(Moonveil).MaxHp, Stone(Moonveil).Hp);
 
         Hit(Stone(Lord), 2_000);
-        var warning = _peer.Expect(SC_ZONE_GUARD_STONE_HP_NOTI);
+        var warning = Peer.Expect(SC_ZONE_GUARD_STONE_HP_NOTI);
         warning.Skip(2 * sizeof(uint));
         Assert.Equal(((int)Lord, 6_000, 4_000), (warning.GetInt(), warning.GetInt(), warning.GetInt()));
         Hit(Stone(Lord), 4_000);
         Assert.False(Field.IsOver);
         Hit(Stone(Rival), 6_000);
 
-        var result = _peer.Expect(SC_DOMAIN_SCORE_NOTI);
+        var result = Peer.Expect(SC_DOMAIN_SCORE_NOTI);
         Assert.Equal(((uint)Moonveil, (int)Moonveil, false), (result.GetUInt(), result.GetInt(), result.GetBool()));
         Assert.Equal(100_000UL, result.GetULong());
         Assert.Equal(1u, result.GetUInt());
-        Assert.Equal(_peer.Character.Id, result.GetUInt());
+        Assert.Equal(Peer.Character.Id, result.GetUInt());
         result.SkipRest();
-        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        var move = Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Assert.Equal((ERR_END_DOMAIN_WAR, Zones.Town), (move.GetResult(), move.GetUInt()));
         move.SkipRest();
         Assert.Equal(_moonveil.Id, _march.Victor);
-        _peer.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
-        var entry = _peer.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
+        Peer.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
+        var entry = Peer.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
         Assert.Equal(ERR_DOMAIN_WAR_ALREDY_END, entry.GetResult());
         entry.SkipRest();
-        Assert.Equal(12_000u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.Damage);
+        Assert.Equal(12_000u, Rig.Server.Use<DomainFight>().TallyOf(Peer.Character.Id)!.Damage);
 
         // The lord keeps the march until the week closes with the battles.
         long funds = _moonveil.Funds;
@@ -151,7 +143,7 @@ public sealed class SandboxDomainFightTests : IDisposable
     /// <summary>Of the next alert of a device of the field: the team that worked it, its place, and the team aimed at.</summary>
     private (int Team, int Batch, int Aimed) NextAlert()
     {
-        var alert = _peer.Expect(SC_ZONE_INTERACTION_DOMAIN);
+        var alert = Peer.Expect(SC_ZONE_INTERACTION_DOMAIN);
         alert.Skip(sizeof(uint));
         int team = alert.GetInt();
         alert.Skip(sizeof(uint));
@@ -165,17 +157,16 @@ public sealed class SandboxDomainFightTests : IDisposable
         var devices = Field.Zone!.All<Device>();
         var circle = devices.Single(device => device.Plan.Index == 822);
         Avatar.Position = circle.Position;
-        _peer.Send(new CNetMsg(CS_ZONE_INTERACTION_REQ).Add(circle.Id));
+        Peer.Send(new CNetMsg(CS_ZONE_INTERACTION_REQ).Add(circle.Id));
         Assert.Equal(((int)Moonveil, (int)circle.Plan.Batch, 0), NextAlert());
         Assert.True(circle.IsOn);
-        Assert.Equal(1u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.Interactions);
+        Assert.Equal(1u, Rig.Server.Use<DomainFight>().TallyOf(Peer.Character.Id)!.Interactions);
 
         var catapult = devices.First(device => device.Plan.Index == 821);
         var rivalStone = Stone(Rival);
-        _peer.Send(new CNetMsg(CS_ZONE_CATAPULT_INTERACTION_REQ).Add(catapult.Id).Add((int)rivalStone.Batch));
+        Peer.Send(new CNetMsg(CS_ZONE_CATAPULT_INTERACTION_REQ).Add(catapult.Id).Add((int)rivalStone.Batch));
         Assert.Equal(((int)Moonveil, (int)catapult.Plan.Batch, (int)Rival), NextAlert());
         Assert.True(rivalStone.Hp < rivalStone.MaxHp);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -186,12 +177,12 @@ public sealed class SandboxDomainFightTests : IDisposable
         Hit(Stone(Rival), 2_000);
         Command("/domainwar off");
 
-        var result = _peer.Expect(SC_DOMAIN_SCORE_NOTI);
+        var result = Peer.Expect(SC_DOMAIN_SCORE_NOTI);
         Assert.Equal(((uint)Moonveil, (int)Moonveil), (result.GetUInt(), result.GetInt()));
         result.SkipRest();
         Assert.Equal(_moonveil.Id, _march.OwnerGuildId);
         // The new lord's field is shut until another guild bids for the march.
-        SandboxWorldTests.Enter(_peer, Zones.Town);
+        SandboxWorldTests.Enter(Peer, Zones.Town);
         Assert.Equal(ERR_DOMAIN_WAR_NO_JOIN_GUILD, Select(AmberMarch));
     }
 
@@ -202,21 +193,21 @@ public sealed class SandboxDomainFightTests : IDisposable
         Hit(Stone(Lord), 1_000);
         Hit(Stone(Rival), 2_000);
         long funds = _moonveil.Funds;
-        uint ada = _peer.Character.Id;
-        long coins = _rig.Server.Use<Wallet>().Balance(_peer.Character, EPropertType.HONOR_COIN);
-        Assert.Empty(_rig.Server.World.LossyState());
+        uint ada = Peer.Character.Id;
+        long coins = Rig.Server.Use<Wallet>().Balance(Peer.Character, EPropertType.HONOR_COIN);
+        Assert.Empty(Rig.Server.World.LossyState());
 
-        _rig.Restart();
-        var fight = _rig.Server.Use<DomainFight>();
+        Rig.Restart();
+        var fight = Rig.Server.Use<DomainFight>();
         var field = fight.Field(AmberMarch)!;
         Assert.True(field.IsOver);
         Assert.False(fight.IsAnnounced);
         Assert.Equal((3_000u, Moonveil), (fight.TallyOf(ada)!.Damage, fight.TallyOf(ada)!.Team));
 
         // The fighter, away at its end, is paid the field's reward and hears the result as he comes back, once.
-        var fighter = _rig.Server.Roster.Find(ada)!;
-        Assert.Equal(coins + 150, _rig.Server.Use<Wallet>().Balance(fighter, EPropertType.HONOR_COIN));
-        using (var back = _rig.Play("Ada"))
+        var fighter = Rig.Server.Roster.Find(ada)!;
+        Assert.Equal(coins + 150, Rig.Server.Use<Wallet>().Balance(fighter, EPropertType.HONOR_COIN));
+        using (var back = Rig.Play("Ada"))
         {
             back.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
             var schedule = back.Expect(SC_ZONE_DOMAIN_WAR_START_NOTI);
@@ -229,17 +220,16 @@ public sealed class SandboxDomainFightTests : IDisposable
             Assert.Equal(ada, result.GetUInt());
             result.SkipRest();
         }
-        Assert.Empty(_rig.Server.World.Saved<DomainBattleRecord>().Unheard);
+        Assert.Empty(Rig.Server.World.Saved<DomainBattleRecord>().Unheard);
 
         // The week closed as the battles' end closes it: the winner took the march and its prize, and no bid is left
         // for the next bidding's end to pay back a second time.
-        var march = _rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
+        var march = Rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
         var moonveil = Guilds.Named("Moonveil")!;
         Assert.Equal(moonveil.Id, march.OwnerGuildId);
         Assert.Equal(funds + 100_000, moonveil.Funds);
         Assert.Empty(march.Bids);
-        Assert.Equal(SiegeStage.Bidding, _rig.Server.Use<DomainStages>().Stage);
-        Assert.Empty(_rig.Errors);
+        Assert.Equal(SiegeStage.Bidding, Rig.Server.Use<DomainStages>().Stage);
     }
 
     [Theory]
@@ -260,18 +250,17 @@ public sealed class SandboxDomainFightTests : IDisposable
         Assert.Equal([Lord, Moonveil, Rival], Field.Guilds.Keys);
         (long moonveilFunds, long rivalFunds) = (_moonveil.Funds, Guilds.Find(rival)!.Funds);
 
-        _rig.Restart();
-        var march = _rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
+        Rig.Restart();
+        var march = Rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
         Assert.Equal(lord, march.OwnerGuildId);
         Assert.Empty(march.Bids);
         Assert.Equal(moonveilFunds + moonveilRefund, Guilds.Named("Moonveil")!.Funds);
         Assert.Equal(rivalFunds + rivalRefund, Guilds.Find(rival)!.Funds);
 
         // The next bidding's end has no bid left to pay back a second time.
-        _rig.Server.Commands.Run(_rig.Server.Roster.Find("Ada")!, "/domainstage");
+        Rig.Server.Commands.Run(Rig.Server.Roster.Find("Ada")!, "/domainstage");
         Assert.Equal(moonveilFunds + moonveilRefund, Guilds.Named("Moonveil")!.Funds);
         Assert.Equal(rivalFunds + rivalRefund, Guilds.Find(rival)!.Funds);
-        Assert.Empty(_rig.Errors);
     }
 
     [Fact]
@@ -280,10 +269,10 @@ public sealed class SandboxDomainFightTests : IDisposable
         EnterTheBattle();
         Hit(Stone(Lord), Stone(Lord).Hp);
         Assert.False(Field.IsOver);
-        Assert.Empty(_rig.Server.World.LossyState());
+        Assert.Empty(Rig.Server.World.LossyState());
 
-        _rig.Restart();
-        var field = _rig.Server.Use<DomainFight>().Field(AmberMarch)!;
+        Rig.Restart();
+        var field = Rig.Server.Use<DomainFight>().Field(AmberMarch)!;
         Assert.Equal([Moonveil, Rival], field.Standing());
         Assert.Equal(0, field.StoneHealth[Lord]);
     }
@@ -296,7 +285,7 @@ public sealed class SandboxDomainFightTests : IDisposable
         Hit(Stone(Lord), 3_000);
         Command("/domainwar off");
 
-        var result = _peer.Expect(SC_DOMAIN_SCORE_NOTI);
+        var result = Peer.Expect(SC_DOMAIN_SCORE_NOTI);
         Assert.Equal(((uint)Moonveil, 0, true), (result.GetUInt(), result.GetInt(), result.GetBool()));
         result.SkipRest();
         Assert.Equal(lord, _march.OwnerGuildId);
@@ -306,7 +295,7 @@ public sealed class SandboxDomainFightTests : IDisposable
     public void A_guild_whose_stone_has_fallen_may_not_come_back_while_the_others_fight_on()
     {
         var rival = Guilds.Find(_march.Bids.First(bid => bid.GuildId != _moonveil.Id).GuildId)!;
-        using var bea = _rig.Play("Bea", Sample.Veteran);
+        using var bea = Rig.Play("Bea", Sample.Veteran);
         rival.Members.Add(new GuildMember { CharacterId = bea.Character.Id, Position = EGuildUserPosition.GUP_MEMBER });
         EnterTheBattle();
         SandboxWorldTests.Enter(bea, AmberMarch);
@@ -328,7 +317,7 @@ public sealed class SandboxDomainFightTests : IDisposable
         var others = Guilds.Guilds.Where(guild => !taken.Contains(guild.Id)).Take(2).ToList();
         _march.Bids.Add(new DomainBid { GuildId = others[0].Id, Gold = 50_000 });
         _march.Bids.Add(new DomainBid { GuildId = others[1].Id, Gold = 40_000 });
-        using var bea = _rig.Play("Bea", Sample.Veteran);
+        using var bea = Rig.Play("Bea", Sample.Veteran);
         others[1]
             .Members.Add(new GuildMember { CharacterId = bea.Character.Id, Position = EGuildUserPosition.GUP_MEMBER });
         Command("/domainwar 1");
@@ -346,35 +335,35 @@ public sealed class SandboxDomainFightTests : IDisposable
     public void A_kill_counts_for_both_sides_costs_nothing_and_the_fallen_rises_at_the_camp()
     {
         var rival = Guilds.Find(_march.Bids.First(bid => bid.GuildId != _moonveil.Id).GuildId)!;
-        using var bea = _rig.Play("Bea", Sample.Veteran);
+        using var bea = Rig.Play("Bea", Sample.Veteran);
         rival.Members.Add(new GuildMember { CharacterId = bea.Character.Id, Position = EGuildUserPosition.GUP_MEMBER });
         EnterTheBattle();
         SandboxWorldTests.Enter(bea, AmberMarch);
         var (ada, enemy) = (Avatar, bea.Character.Avatar);
         Assert.Equal(Rival, enemy.Team);
 
-        long exp = _peer.Character.Exp;
-        _rig.Server.Use<Combat>().Hit(ada, enemy, new Blow(0, 100));
-        _rig.Server.Use<Travel>().Teleport(bea.Character, ada.Position);
-        _rig.Server.Use<Combat>().Hit(enemy, ada, new Blow(0, ada.MaxHp));
+        long exp = Peer.Character.Exp;
+        Rig.Server.Use<Combat>().Hit(ada, enemy, new Blow(0, 100));
+        Rig.Server.Use<Travel>().Teleport(bea.Character, ada.Position);
+        Rig.Server.Use<Combat>().Hit(enemy, ada, new Blow(0, ada.MaxHp));
         Assert.True(ada.IsDead);
-        Assert.Equal(exp, _peer.Character.Exp);
-        Assert.Equal((0, 1, 0), LatestCounts(_peer));
+        Assert.Equal(exp, Peer.Character.Exp);
+        Assert.Equal((0, 1, 0), LatestCounts(Peer));
         Assert.Equal((1, 0, 0), LatestCounts(bea));
 
-        _peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(1u));
-        _peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).SkipRest();
-        var camp = _rig.Server.Use<Zones>().GroundOf(AmberMarch).Plan.Portals.Find(start => start.Batch == 2)!;
-        Assert.Equal((AmberMarch, camp.Arrival), ((int)_peer.Character.MapId, ada.Position));
+        Peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(1u));
+        Peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).SkipRest();
+        var camp = Rig.Server.Use<Zones>().GroundOf(AmberMarch).Plan.Portals.Find(start => start.Batch == 2)!;
+        Assert.Equal((AmberMarch, camp.Arrival), ((int)Peer.Character.MapId, ada.Position));
         Assert.False(ada.IsDead);
 
         // Rising on the spot costs dia, and counts towards the battle's limit.
-        var wallet = _rig.Server.Use<Wallet>();
-        long dia = wallet.Balance(_peer.Character, EPropertType.DIA);
-        _rig.Server.Use<Combat>().Hit(enemy, ada, new Blow(0, ada.MaxHp));
-        _peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
-        _peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).SkipRest();
-        Assert.Equal(dia - 20, wallet.Balance(_peer.Character, EPropertType.DIA));
-        Assert.Equal(1u, _rig.Server.Use<DomainFight>().TallyOf(_peer.Character.Id)!.ImmediateRevivals);
+        var wallet = Rig.Server.Use<Wallet>();
+        long dia = wallet.Balance(Peer.Character, EPropertType.DIA);
+        Rig.Server.Use<Combat>().Hit(enemy, ada, new Blow(0, ada.MaxHp));
+        Peer.Send(new CNetMsg(CS_ZONE_PLAYER_REVIVAL_REQ).Add(0u));
+        Peer.Expect(SC_ZONE_PLAYER_REVIVAL_ACK).SkipRest();
+        Assert.Equal(dia - 20, wallet.Balance(Peer.Character, EPropertType.DIA));
+        Assert.Equal(1u, Rig.Server.Use<DomainFight>().TallyOf(Peer.Character.Id)!.ImmediateRevivals);
     }
 }

@@ -6,38 +6,27 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Tests;
 
 /// <summary>The sandbox's occupy battle: who may fight where, how the points add up, and how the war is scored.</summary>
-public sealed class SandboxOccupyBattleTests : IDisposable
+public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sample.Veteran)
 {
     private const uint RiftCamp = 30003;
     private const uint CloneLab = 30004;
     private const uint PeakArea = 30007;
     private const int TotalResultBytes = 296;
 
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
+    private Character Ada => Player;
 
-    public SandboxOccupyBattleTests() => _peer = _rig.Play("Ada", Sample.Veteran);
-
-    private Character Ada => _peer.Character;
-
-    private OccupyStandings Standings => _rig.Server.World.Saved<OccupyStandings>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
+    private OccupyStandings Standings => Rig.Server.World.Saved<OccupyStandings>();
 
     private void Run(string command)
     {
-        _rig.Server.Commands.Run(Ada, command);
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(Ada, command);
+        Rig.Server.Step(0);
     }
 
     private void StartWithAda()
     {
         Run("/occupywar 60");
-        _rig.Server.World.Saved<OccupyApplications>().ByAccount[Ada.Account.Id] = Ada.Id;
+        Rig.Server.World.Saved<OccupyApplications>().ByAccount[Ada.Account.Id] = Ada.Id;
         Run("/occupywar next");
         Run("/occupywar next");
     }
@@ -47,7 +36,7 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     private void Pass(double seconds)
     {
         for (var passed = 0.0; passed < seconds; passed += 0.1)
-            _rig.Server.Step(0.1);
+            Rig.Server.Step(0.1);
     }
 
     private ErrorCode RefusalOfCamp()
@@ -55,7 +44,7 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         StandOn(Zones.Town);
         try
         {
-            _rig.Server.Use<ZoneEntry>().RequireAdmission(Ada, RiftCamp);
+            Rig.Server.Use<ZoneEntry>().RequireAdmission(Ada, RiftCamp);
             return ERR_SUCCESS;
         }
         catch (Refusal refusal)
@@ -66,14 +55,14 @@ public sealed class SandboxOccupyBattleTests : IDisposable
 
     private CNetMsg Ask(CNetMsg request, int answer)
     {
-        _peer.Send(request);
-        return _peer.Expect(answer);
+        Peer.Send(request);
+        return Peer.Expect(answer);
     }
 
     [Fact]
     public void The_battlefields_open_only_to_participants_while_the_war_is_fought()
     {
-        var zones = _rig.Server.Use<ZoneEntry>();
+        var zones = Rig.Server.Use<ZoneEntry>();
         var refusal = Assert.Throws<Refusal>(() => zones.RequireAdmission(Ada, CloneLab));
         Assert.Equal(ERR_NO_OCCUPY_WAR_START_TIME, refusal.Code);
 
@@ -94,10 +83,10 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     public void The_camp_is_open_between_wars_shut_through_the_sign_up_and_then_open_to_participants_only()
     {
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
-        SandboxWorldTests.Enter(_peer, RiftCamp);
+        SandboxWorldTests.Enter(Peer, RiftCamp);
 
         Run("/occupywar 60");
-        Assert.Equal(ERR_NO_USE_OCCUPY_WAR_TIME, _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
+        Assert.Equal(ERR_NO_USE_OCCUPY_WAR_TIME, Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
         Assert.Equal(ERR_NO_OCCUPY_WAR_WAIT_TIME, RefusalOfCamp());
 
         Run("/occupywar next");
@@ -111,21 +100,21 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
 
         // A participant still in the camp at the end is sent out as those on the battlefields are, to read the result.
-        SandboxWorldTests.Enter(_peer, RiftCamp);
+        SandboxWorldTests.Enter(Peer, RiftCamp);
         Run("/occupywar next");
-        Assert.Equal(ERR_OCCUPY_WAR_TIME_END, _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
+        Assert.Equal(ERR_OCCUPY_WAR_TIME_END, Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
     }
 
     [Fact]
     public void The_fighters_the_sandbox_plays_take_the_field_where_a_player_is_fight_and_rise_at_their_start()
     {
-        var hero = _rig.Server.Roster.Simulated[0];
+        var hero = Rig.Server.Roster.Simulated[0];
         uint heroHome = hero.MapId;
         hero.Saved<Growth>().Level = TableSet.Sample.Settings("Occupy_War").Int("LimiteLv");
         StartWithAda();
         Standings.FighterOf(hero.Id)!.Post = CloneLab;
-        SandboxWorldTests.Enter(_peer, CloneLab);
-        var played = _rig.Server.Use<OccupyFieldFighters>();
+        SandboxWorldTests.Enter(Peer, CloneLab);
+        var played = Rig.Server.Use<OccupyFieldFighters>();
         var lab = Standings.FieldOf(CloneLab)!;
         var bodies = played.StandingOn(CloneLab);
         Assert.Contains(hero, bodies);
@@ -147,16 +136,16 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         var deeds = Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab);
         deeds.KillStreak = TableSet.Sample.Settings("Occupy_War").Int("KillComboTarget_Icon") - 1;
         var fallen = bodies[0];
-        _rig.Server.Use<Combat>().Hit(Ada.Avatar, fallen.Avatar, new Blow(0, fallen.Avatar.MaxHp));
+        Rig.Server.Use<Combat>().Hit(Ada.Avatar, fallen.Avatar, new Blow(0, fallen.Avatar.MaxHp));
         Assert.Equal((1, 100L), (deeds.Kills, deeds.Score));
-        var mark = _peer.Expect(SC_ZONE_OCCUPY_WANTED_NOTI);
+        var mark = Peer.Expect(SC_ZONE_OCCUPY_WANTED_NOTI);
         Assert.Equal((Ada.Id, true), (mark.GetUInt(), mark.GetBool()));
         Assert.Equal(1, Standings.FighterOf(fallen.Id)!.DeedsOn(CloneLab).Deaths);
 
         // Felled by a stranger, the player learns its team and number, and loses her mark.
         var killer = bodies[1];
-        _rig.Server.Use<Combat>().Hit(killer.Avatar, Ada.Avatar, new Blow(0, Ada.Avatar.MaxHp));
-        var death = _peer.Expect(SC_PLAYER_DEAD_ACK).GetRecord<CNetData.CDeathInfo>();
+        Rig.Server.Use<Combat>().Hit(killer.Avatar, Ada.Avatar, new Blow(0, Ada.Avatar.MaxHp));
+        var death = Peer.Expect(SC_PLAYER_DEAD_ACK).GetRecord<CNetData.CDeathInfo>();
         Assert.Equal((killer.Avatar.Team, killer.Avatar.Look.NonameNumber), (death.byTeamIndex, death.nNonameNumber));
         Assert.False(Ada.Avatar.Look.IsOccupyWanted);
         Pass(15);
@@ -203,17 +192,17 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         StartWithAda();
         StandOn(CloneLab);
         Run("/occupypoints 15000");
-        _rig.Server.Step(30);
+        Rig.Server.Step(30);
 
         Run("/occupywar next");
-        var state = _peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
+        var state = Peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
         while (state.GetInt() != (int)EOccupyWarState.STATE_WAR_END)
-            state = _peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
+            state = Peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
         state.GetLong();
         var captured = Enumerable.Range(0, state.GetInt()).Select(_ => (state.GetInt(), state.GetBool())).ToList();
         Assert.Contains(((int)CloneLab, true), captured);
 
-        var move = _peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        var move = Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Assert.Equal(ERR_OCCUPY_WAR_TIME_END, move.GetResult());
 
         var ada = Standings.FighterOf(Ada.Id)!;
@@ -244,14 +233,14 @@ public sealed class SandboxOccupyBattleTests : IDisposable
         StartWithAda();
         StandOn(CloneLab);
         Run("/occupypoints 15000");
-        _rig.Server.Step(30);
+        Rig.Server.Step(30);
         Assert.False(Standings.IsScored);
         uint ada = Ada.Id;
 
-        _rig.Restart();
+        Rig.Restart();
         Assert.True(Standings.IsScored);
         Assert.Equal(1, Standings.FighterOf(ada)!.Rank);
-        var mailed = _rig.Server.Roster.Find("Ada")!.Saved<Mailbox>().Mails.Select(mail => mail.Goods.Index);
+        var mailed = Rig.Server.Roster.Find("Ada")!.Saved<Mailbox>().Mails.Select(mail => mail.Goods.Index);
         Assert.Contains(1411u, mailed);
     }
 
@@ -260,7 +249,7 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     {
         Run("/occupywar 60");
         Run("/occupywar next");
-        var countdown = _peer.Expect(SC_OCCUPY_WAR_COUNT_DOWN_NOTI);
+        var countdown = Peer.Expect(SC_OCCUPY_WAR_COUNT_DOWN_NOTI);
         long now = countdown.GetLong();
         Assert.Equal(now + 600, countdown.GetLong());
     }
@@ -269,17 +258,17 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     public void The_ranking_of_the_whole_war_comes_in_pages_once_it_is_scored()
     {
         StartWithAda();
-        _peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
-        var early = _peer.Expect(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK);
+        Peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
+        var early = Peer.Expect(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK);
         Assert.Equal((1, 0), (early.GetInt(), early.GetInt()));
 
-        _rig.Server.Step(60);
+        Rig.Server.Step(60);
         Run("/occupywar next");
-        _peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
+        Peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
         int listed = 0;
         for (bool isLast = false; !isLast; )
         {
-            var page = _peer.Expect(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK);
+            var page = Peer.Expect(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK);
             isLast = page.GetInt() == 1;
             int count = page.GetInt();
             Assert.InRange(count, 0, OccupyRankings.PageSize);
@@ -314,8 +303,8 @@ public sealed class SandboxOccupyBattleTests : IDisposable
     public void A_strangers_blow_is_rolled_from_the_attack_of_its_level_and_class_and_eased_by_the_defence_it_meets()
     {
         StartWithAda();
-        SandboxWorldTests.Enter(_peer, CloneLab);
-        var played = _rig.Server.Use<OccupyFieldFighters>();
+        SandboxWorldTests.Enter(Peer, CloneLab);
+        var played = Rig.Server.Use<OccupyFieldFighters>();
         var strangers = played
             .StandingOn(CloneLab)
             .Where(body => Standings.FighterOf(body.Id)!.World != OccupyBattle.HomeWorld)

@@ -5,33 +5,22 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Tests;
 
 /// <summary>The sandbox takes one application for each account, in the application phase, from the level up.</summary>
-public sealed class SandboxOccupyEntryTests : IDisposable
+public sealed class SandboxOccupyEntryTests() : OnePlayerSandboxTest("Ada", Sample.Veteran)
 {
-    private readonly SandboxRig _rig = new();
-    private readonly TestPeer _peer;
+    private Character Ada => Player;
 
-    public SandboxOccupyEntryTests() => _peer = _rig.Play("Ada", Sample.Veteran);
-
-    private Character Ada => _peer.Character;
-
-    private OccupyApplications Applications => _rig.Server.World.Saved<OccupyApplications>();
-
-    public void Dispose()
-    {
-        _peer.Dispose();
-        _rig.Dispose();
-    }
+    private OccupyApplications Applications => Rig.Server.World.Saved<OccupyApplications>();
 
     private void Run(string command)
     {
-        _rig.Server.Commands.Run(Ada, command);
-        _rig.Server.Step(0);
+        Rig.Server.Commands.Run(Ada, command);
+        Rig.Server.Step(0);
     }
 
     private ErrorCode Ask(int request, int answer)
     {
-        _peer.Send(new CNetMsg(request));
-        return _peer.Expect(answer).GetResult();
+        Peer.Send(new CNetMsg(request));
+        return Peer.Expect(answer).GetResult();
     }
 
     private ErrorCode Apply() => Ask(CS_OCCUPY_WAR_REQ_REQ, SC_OCCUPY_WAR_REQ_ACK);
@@ -52,22 +41,22 @@ public sealed class SandboxOccupyEntryTests : IDisposable
 
         Run("/occupywar next");
         Assert.Equal(ERR_NO_OCCUPY_WAR_REQUEST_TIME, Withdraw());
-        Assert.True(_rig.Server.Use<OccupyWarEntry>().TakesPart(Ada));
+        Assert.True(Rig.Server.Use<OccupyWarEntry>().TakesPart(Ada));
 
         Run("/occupywar off");
         Run("/occupywar 60");
-        Assert.False(_rig.Server.Use<OccupyWarEntry>().TakesPart(Ada));
+        Assert.False(Rig.Server.Use<OccupyWarEntry>().TakesPart(Ada));
     }
 
     [Fact]
     public void A_second_character_of_the_account_takes_the_first_ones_place()
     {
-        var second = _rig.Server.Roster.Create(Ada.Account, "Bea", EPlayerClass.PC_ARCHER, Sample.Veteran);
+        var second = Rig.Server.Roster.Create(Ada.Account, "Bea", EPlayerClass.PC_ARCHER, Sample.Veteran);
         Run("/occupywar 60");
         Assert.Equal(ERR_SUCCESS, Apply());
         Applications.ByAccount[Ada.Account.Id] = second.Id;
 
-        var entry = _rig.Server.Use<OccupyWarEntry>();
+        var entry = Rig.Server.Use<OccupyWarEntry>();
         Assert.True(entry.TakesPart(second));
         Assert.False(entry.TakesPart(Ada));
         Assert.Equal(ERR_SUCCESS, Apply());
@@ -78,16 +67,16 @@ public sealed class SandboxOccupyEntryTests : IDisposable
     [Fact]
     public void A_hero_below_the_level_is_refused_and_a_full_world_takes_no_new_account()
     {
-        using var novice = _rig.Play("Nel");
+        using var novice = Rig.Play("Nel");
         Run("/occupywar 60");
         novice.Send(new CNetMsg(CS_OCCUPY_WAR_REQ_REQ));
         Assert.Equal(ERR_NO_LEVEL, novice.Expect(SC_OCCUPY_WAR_REQ_ACK).GetResult());
 
-        var entry = _rig.Server.Use<OccupyWarEntry>();
+        var entry = Rig.Server.Use<OccupyWarEntry>();
         for (int number = 0; entry.Participants().Count < 50; number++)
         {
-            var account = _rig.Server.Roster.AccountNamed($"Filler{number}");
-            var filler = _rig.Server.Roster.Create(account, $"Fill{number}", EPlayerClass.PC_ROGUE, Sample.Veteran);
+            var account = Rig.Server.Roster.AccountNamed($"Filler{number}");
+            var filler = Rig.Server.Roster.Create(account, $"Fill{number}", EPlayerClass.PC_ROGUE, Sample.Veteran);
             Applications.ByAccount[account.Id] = filler.Id;
         }
         Assert.Equal(ERR_OVER_OCCUPY_MEMBER_COUNT, Apply());
@@ -99,13 +88,13 @@ public sealed class SandboxOccupyEntryTests : IDisposable
         Run("/occupywar 60");
         Assert.Equal(ERR_SUCCESS, Apply());
         Run("/occupywar next");
-        _peer.Send(new CNetMsg(CS_OCCUPY_WAR_MEMBER_LIST_REQ));
+        Peer.Send(new CNetMsg(CS_OCCUPY_WAR_MEMBER_LIST_REQ));
 
         var ranks = new List<(int Class, int Rank)>();
         bool isLast;
         do
         {
-            var page = _peer.Expect(SC_OCCUPY_WAR_MEMBER_LIST_ACK);
+            var page = Peer.Expect(SC_OCCUPY_WAR_MEMBER_LIST_ACK);
             isLast = page.GetInt() == 1;
             int count = page.GetInt();
             Assert.InRange(count, 0, OccupyWarEntry.PageSize);
