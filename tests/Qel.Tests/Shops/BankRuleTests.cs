@@ -4,7 +4,7 @@ using static Qel.Protocol.ErrorCode;
 
 namespace Qel.Tests;
 
-public sealed class BankRuleTests
+public sealed class BankRuleTests : SandboxTest
 {
     private const long LevelOneLimit = 10_000;
 
@@ -14,34 +14,32 @@ public sealed class BankRuleTests
     [InlineData(2_000, 1_999, ERR_NO_GOLD)]
     public void A_refused_deposit_changes_nothing(long amount, long gold, ErrorCode refusal)
     {
-        using var rig = new SandboxRig();
-        using var peer = rig.Play("Ann");
-        SetGold(rig, peer, gold);
+        using var peer = Rig.Play("Ann");
+        SetGold(peer, gold);
 
         peer.Send(new CNetMsg(CS_USER_BANK_DEPOSIT_REQ).Add(amount));
 
         Assert.Equal(refusal, peer.Expect(SC_USER_BANK_DEPOSIT_ACK).GetResult());
-        Assert.Equal(gold, Gold(rig, peer));
+        Assert.Equal(gold, Gold(peer));
         Assert.Equal(0, peer.Character.Saved<BankAccount>().Deposit);
     }
 
     [Fact]
     public void A_deposit_moves_gold_from_the_purse_and_is_kept_with_the_character()
     {
-        using var rig = new SandboxRig();
-        using (var peer = rig.Play("Ann"))
+        using (var peer = Rig.Play("Ann"))
         {
-            SetGold(rig, peer, 50_000);
+            SetGold(peer, 50_000);
             peer.Send(new CNetMsg(CS_USER_BANK_DEPOSIT_REQ).Add(LevelOneLimit));
 
             var answer = peer.Expect(SC_USER_BANK_DEPOSIT_ACK);
             Assert.Equal(ERR_SUCCESS, answer.GetResult());
             Assert.Equal((LevelOneLimit, 1, 0), (answer.GetLong(), answer.GetInt(), answer.GetInt()));
-            Assert.Equal(40_000, Gold(rig, peer));
+            Assert.Equal(40_000, Gold(peer));
         }
 
-        rig.Restart();
-        Assert.Equal(LevelOneLimit, rig.Server.Roster.Find("Ann")!.Saved<BankAccount>().Deposit);
+        Rig.Restart();
+        Assert.Equal(LevelOneLimit, Rig.Server.Roster.Find("Ann")!.Saved<BankAccount>().Deposit);
     }
 
     [Theory]
@@ -49,9 +47,8 @@ public sealed class BankRuleTests
     [InlineData(200_000, 4_000)]
     public void A_withdrawal_above_the_free_amount_pays_the_fee(long amount, long fee)
     {
-        using var rig = new SandboxRig();
-        using var peer = rig.Play("Ann");
-        SetGold(rig, peer, 0);
+        using var peer = Rig.Play("Ann");
+        SetGold(peer, 0);
         peer.Character.Saved<BankAccount>().Deposit = 250_000;
 
         peer.Send(new CNetMsg(CS_USER_BANK_WITHDRAW_REQ).Add(amount));
@@ -59,14 +56,13 @@ public sealed class BankRuleTests
         var answer = peer.Expect(SC_USER_BANK_WITHDRAW_ACK);
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         Assert.Equal((amount, fee, 250_000 - amount), (answer.GetLong(), answer.GetLong(), answer.GetLong()));
-        Assert.Equal(amount - fee, Gold(rig, peer));
+        Assert.Equal(amount - fee, Gold(peer));
     }
 
     [Fact]
     public void More_than_the_deposit_cannot_be_withdrawn()
     {
-        using var rig = new SandboxRig();
-        using var peer = rig.Play("Ann");
+        using var peer = Rig.Play("Ann");
         peer.Character.Saved<BankAccount>().Deposit = 500;
 
         peer.Send(new CNetMsg(CS_USER_BANK_WITHDRAW_REQ).Add(501L));
@@ -78,9 +74,8 @@ public sealed class BankRuleTests
     [Fact]
     public void Deposits_and_withdrawals_share_the_daily_transactions()
     {
-        using var rig = new SandboxRig();
-        using var peer = rig.Play("Ann");
-        SetGold(rig, peer, 50_000);
+        using var peer = Rig.Play("Ann");
+        SetGold(peer, 50_000);
         for (int i = 0; i < 5; i++)
         {
             peer.Send(new CNetMsg(CS_USER_BANK_DEPOSIT_REQ).Add(100L));
@@ -98,9 +93,8 @@ public sealed class BankRuleTests
         Assert.Equal(ERR_SUCCESS, peer.Expect(SC_USER_BANK_DEPOSIT_ACK).GetResult());
     }
 
-    private static void SetGold(SandboxRig rig, TestPeer peer, long gold) =>
-        rig.Server.Use<Wallet>().Set(peer.Character, EPropertType.GOLD, gold);
+    private void SetGold(TestPeer peer, long gold) =>
+        Rig.Server.Use<Wallet>().Set(peer.Character, EPropertType.GOLD, gold);
 
-    private static long Gold(SandboxRig rig, TestPeer peer) =>
-        rig.Server.Use<Wallet>().Balance(peer.Character, EPropertType.GOLD);
+    private long Gold(TestPeer peer) => Rig.Server.Use<Wallet>().Balance(peer.Character, EPropertType.GOLD);
 }
