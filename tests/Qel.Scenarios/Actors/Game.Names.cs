@@ -67,6 +67,44 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// The quest marks over townspeople that lie on the letters of another townsperson's name that shows, even faded,
+    /// each told by both names. A mark there would be read as the other's.
+    /// </summary>
+    public List<string> QuestMarksOverOtherNames()
+    {
+        var names = All<CHudUnitManager>(CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>())
+            .Where(name => name is { Active: true, CrowdAlpha: > 0, m_Target: CActorNpcNormal })
+            .ToList();
+        var over = new List<string>();
+        foreach (var marked in names)
+        {
+            if (QuestMarkOf(marked) is not { } mark)
+                continue;
+
+            foreach (var other in names.Where(other => other != marked))
+            {
+                foreach (Label line in LinesOf(other).Where(line => LettersOf(line).Overlaps(mark)))
+                    over.Add($"The mark over \"{marked.GetLabelText()}\" at {mark.Min} lies on \"{line.PlainText}\"");
+            }
+        }
+        return over;
+    }
+
+    /// <summary>Where a plate's quest mark or quest button is drawn, if it shows one.</summary>
+    private static Rect? QuestMarkOf(CHudUnitManager plate)
+    {
+        foreach (var type in (ReadOnlySpan<CHudUnitManager.EHUD_TYPE>)[HT_QUEST_BUTTON, HT_QUEST_MARK])
+        {
+            if (
+                plate.FindUnit<CHudUnit>(type)?.Node.FindBelow<Image>() is
+                { Enabled: true, Node.IsActiveInScene: true } icon
+            )
+                return icon.Rect.ScreenRect;
+        }
+        return null;
+    }
+
+    /// <summary>
     /// Frames as the window runs them, each one drawn: the HUD's drawing tells the names when something of it has moved.
     /// Elsewhere a scenario draws only its shots.
     /// </summary>

@@ -293,6 +293,43 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
+    /// The story's audience is followed to the king. The walk ends at talking distance in front of him, not in his
+    /// robes, so the talk's close-up shows him from the front; on the way and through the talk his mark lies on no other
+    /// townsperson's name.
+    /// </summary>
+    [Fact]
+    public void A_followed_quest_stops_at_talking_distance_and_its_mark_lies_on_no_other_name() =>
+        Game.Play(game =>
+        {
+            const uint AnAudience = 1000009;
+            const uint KingAldric = 1015;
+            const int TalkFrames = 60;
+            game.EnterAs(Sample.Newcomer);
+            game.AcceptQuest(AnAudience);
+            var king = game.Find<CActorNpcNormal>(npc => npc.TableIndex == KingAldric);
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+
+            // Arriving forgets the distance that the walk was given, so it is kept on the way.
+            float talkingDistance = 0;
+            var marksOver = new List<string>();
+            for (int frame = 0, talking = 0; talking < TalkFrames; frame++)
+            {
+                Assert.True(frame < 3000, "The talk with the king never opened.");
+                game.FramesDrawn(1);
+                if (goal.m_fStoppingDistance > 0)
+                    talkingDistance = goal.m_fStoppingDistance;
+                if (CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+                    talking++;
+                marksOver.AddRange(game.QuestMarksOverOtherNames().Select(over => $"frame {frame}: {over}"));
+            }
+            game.Shot("talk-with-the-king");
+
+            float standing = Vector3.Distance(Me.Transform.Position, king.Transform.Position);
+            Assert.InRange(standing, talkingDistance - 0.25f, talkingDistance + 1);
+            Assert.Empty(marksOver);
+        });
+
+    /// <summary>
     /// Now and then a banner with a tip runs across the top of the screen, over the square's shop signs: "Elder Orrin"
     /// and the names around slide clear of it, or go, rather than show cut by its edge.
     /// </summary>

@@ -175,7 +175,7 @@ public partial class CActorBase
         if (m_listPath.Count == 0)
             return;
 
-        AdjustStopping(stoppingDistance - Vector3.Distance(target, m_listPath[^1]));
+        AdjustStopping(target, stoppingDistance);
         m_vUpdateMoveTargetPosition = target;
         m_fUpdateStoppingDistance = stoppingDistance;
         m_blUpdateFindPath = findPath;
@@ -191,17 +191,37 @@ public partial class CActorBase
         m_eTargetMoving = ETargetMoving.TM_PATH;
     }
 
-    /// <summary>Shortens the path's last leg.</summary>
-    private void AdjustStopping(float distance)
+    /// <summary>
+    /// Ends the path where it last comes within the stopping distance of the target. A way that turns close to its
+    /// target, as one round a figure does, would otherwise lead well inside it, and so would cutting its last leg alone.
+    /// The legs before that are kept, so a way that passes near the target earlier, beyond a wall, still goes round.
+    /// </summary>
+    private void AdjustStopping(Vector3 target, float stoppingDistance)
     {
-        if (distance <= 0)
+        if (stoppingDistance <= 0 || Vector3.Distance(m_listPath[^1], target) > stoppingDistance)
             return;
 
-        Vector3 legStart = m_listPath.Count > 1 ? m_listPath[^2] : Transform.Position;
-        if (distance < Vector3.Distance(legStart, m_listPath[^1]))
-            m_listPath[^1] = Vector3.MoveTowards(m_listPath[^1], legStart, distance);
-        else if (m_listPath.Count > 1)
-            m_listPath.RemoveAt(m_listPath.Count - 1);
+        int firstInside = m_listPath.Count - 1;
+        while (firstInside > 0 && Vector3.Distance(m_listPath[firstInside - 1], target) <= stoppingDistance)
+            firstInside--;
+
+        Vector3 legStart = firstInside > 0 ? m_listPath[firstInside - 1] : Transform.Position;
+        Vector3 legEnd = m_listPath[firstInside];
+        m_listPath.RemoveRange(firstInside, m_listPath.Count - firstInside);
+        if (Vector3.Distance(legStart, target) > stoppingDistance)
+            m_listPath.Add(EntryPoint(legStart, legEnd, target, stoppingDistance));
+    }
+
+    /// <summary>Where the leg, which starts outside the circle round the target and ends inside, crosses its edge.</summary>
+    private static Vector3 EntryPoint(Vector3 from, Vector3 to, Vector3 target, float radius)
+    {
+        Vector3 leg = to - from;
+        Vector3 away = from - target;
+        float a = Vector3.Dot(leg, leg);
+        float b = 2 * Vector3.Dot(away, leg);
+        float c = Vector3.Dot(away, away) - (radius * radius);
+        float t = (-b - MathF.Sqrt(MathF.Max(0, (b * b) - (4 * a * c)))) / (2 * a);
+        return from + (leg * Math.Clamp(t, 0, 1));
     }
 
     private void StartDestinationMove(NavAgent agent, Vector3 target, float stoppingDistance)
