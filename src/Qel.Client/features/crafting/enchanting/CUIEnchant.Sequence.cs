@@ -253,8 +253,8 @@ public sealed partial class CUIEnchant
     }
 
     /// <summary>
-    /// Called when the player changes what is to be enchanted: what he picks is previewed for itself, and a preview
-    /// of the step after the last result would land over it.
+    /// Called when the preview is drawn anew for another item, scroll or direct choice: the preview of the step after
+    /// the last result would land over it.
     /// </summary>
     private void DropTheNextStepPreview()
     {

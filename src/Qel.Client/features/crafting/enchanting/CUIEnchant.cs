@@ -168,7 +168,6 @@ public sealed partial class CUIEnchant : CUIGroupWindow
         if (blLong || m_blDoingEnchant)
             return;
 
-        DropTheNextStepPreview();
         if (IsMultiEnchantView())
         {
             OnSlotClickForMultiEnchant(slot, type);
@@ -222,6 +221,7 @@ public sealed partial class CUIEnchant : CUIGroupWindow
             return;
 
         m_previewed = now;
+        DropTheNextStepPreview();
         int next = (m_item?.m_cPower ?? -1) + 1;
         ShowItemEffects(isFilled, next, next);
         bool isCash = isFilled && CGameUtility.IsCashAccessary(m_item!.m_item_index);
