@@ -90,6 +90,10 @@ public sealed partial class PlateCrowd
     private readonly List<Rect> _keptLetters = [];
     private readonly List<bool> _keptIsMark = [];
 
+    /// <summary>How far each kept name reaches, with the room that its letters keep, by the cells that it reaches into.</summary>
+    private readonly PlateGrid _keptReach = new();
+    private readonly List<int> _keptNear = [];
+
     /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
     private readonly List<Rect> _keptIcons = [];
 
@@ -275,6 +279,7 @@ public sealed partial class PlateCrowd
         _keptLetters.Clear();
         _keptIsMark.Clear();
         _keptIcons.Clear();
+        _keptReach.Clear();
         _fadedLetters.Clear();
         _ownKept = 0;
         if (!_isKeptOutFound)
@@ -402,6 +407,17 @@ public sealed partial class PlateCrowd
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
 
+    /// <summary>
+    /// A box round both, a little larger, as the sums that place the boxes may round the last digit either way: a kept
+    /// name that it misses can neither cover nor crowd the name.
+    /// </summary>
+    private static Rect Reach(Rect area, Rect letters)
+    {
+        const float Rounding = 1;
+        var reach = Rect.FromMinMax(Vector2.Min(area.Min, letters.Min), Vector2.Max(area.Max, letters.Max));
+        return reach.Expanded(Rounding);
+    }
+
     /// <summary>What of the name, moved by the shift, the HUD must not cut: its letters and the bars under them.</summary>
     private static Rect Whole(PlateSpot spot, Vector2 shift)
     {
@@ -416,9 +432,11 @@ public sealed partial class PlateCrowd
     private void Keep(PlateSpot spot, Vector2 shift)
     {
         Rect area = Moved(spot.Area, shift);
+        Rect letters = Letters(Moved(spot.Words, shift));
+        _keptReach.Add(_kept.Count, Reach(area, Shrunk(letters, new Vector2(-TextGap, -LineGap))));
         _kept.Add(area);
         _keptInner.Add(Inner(area));
-        _keptLetters.Add(Letters(Moved(spot.Words, shift)));
+        _keptLetters.Add(letters);
         _keptIsMark.Add(spot.IsMark);
         _keptIcons.Add(spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift));
         if (spot.IsOwn)
@@ -439,7 +457,8 @@ public sealed partial class PlateCrowd
     {
         Rect inner = Inner(area);
         Rect letters = Letters(words);
-        for (int i = 0; i < count; i++)
+        _keptReach.Near(Reach(area, letters), count, _keptNear);
+        foreach (int i in _keptNear)
         {
             if (_keptInner[i].Overlaps(inner) || KeptLettersMeet(i, letters, isMark))
                 return true;
@@ -461,7 +480,8 @@ public sealed partial class PlateCrowd
     private bool OverlapsKeptWholly(Rect area, Rect words)
     {
         Rect letters = Letters(words);
-        for (int i = 0; i < _kept.Count; i++)
+        _keptReach.Near(Reach(area, letters), _kept.Count, _keptNear);
+        foreach (int i in _keptNear)
         {
             if (_kept[i].Overlaps(area) || KeptLettersMeet(i, letters, isMark: false))
                 return true;
