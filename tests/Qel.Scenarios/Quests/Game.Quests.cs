@@ -27,6 +27,15 @@ public sealed partial class Game
         Click("Accept");
     }
 
+    /// <summary>Hears out what is said at the hand-in, and claims the reward.</summary>
+    public void ClaimReward()
+    {
+        Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || CanClick("Claim Reward"), 60);
+        if (!CanClick("Claim Reward"))
+            ReadDialogue();
+        Click("Claim Reward");
+    }
+
     /// <summary>
     /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, and the potion popup when
     /// Hob tells of the bigger potions: potions are drunk and rewards worn by themselves.

@@ -4,6 +4,7 @@ namespace Qel.Scenarios;
 public sealed class SideQuestScenarios
 {
     private const uint PipsKite = 1100001;
+    private const uint AnAudience = 1000009;
 
     [Fact]
     public void A_newcomer_fetches_pips_kite_by_automatic_questing_and_claims_it() =>
@@ -39,5 +40,39 @@ public sealed class SideQuestScenarios
                 Assert.True(Clock.Time < homeBy, $"Still held up at {game.Player.Avatar.Position}");
                 game.Wait(0.5f);
             }
+        });
+
+    /// <summary>
+    /// A player who leaves the story for a favour, and claims it from its row, is taken back to the story at once.
+    /// One who followed nothing before the favour is left to choose.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_favour_claimed_from_its_row_hands_the_following_back_to_the_story(bool followedTheStory) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quests = CQuestManager.s_Instance;
+            if (followedTheStory)
+            {
+                game.Click(game.QuestRow(AnAudience));
+                game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+            }
+            game.AcceptQuest(PipsKite);
+            game.Until(() => quests.QuestTargetQuestIndex == PipsKite);
+
+            game.Command("/questdone");
+            game.Until(() => game.QuestRow(PipsKite).m_Complete.IsActiveInScene);
+            game.Click(game.QuestRow(PipsKite));
+            game.ClaimReward();
+            game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(PipsKite));
+
+            if (followedTheStory)
+                game.Until(() => quests.QuestTargetQuestIndex == AnAudience && game.QuestRow(AnAudience).Select, 10);
+            else
+                game.Wait(3);
+            Assert.Equal(followedTheStory, quests.QuestTargetOn);
+            game.Shot(followedTheStory ? "favour-claimed-back-to-the-story" : "favour-claimed-nothing-followed");
         });
 }

@@ -36,6 +36,7 @@ public sealed partial class CQuestManager
         if (FindQuestData(_nQuestIdx) is not { } quest)
             return;
 
+        NoteWayBack(quest);
         m_QuestTarget.SetQuest(quest, _slot);
         if (!IsStepHere)
         {

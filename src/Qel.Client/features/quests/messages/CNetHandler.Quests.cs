@@ -105,6 +105,7 @@ public partial class CNetHandler
             QuestAnalytics.Rewarded(row);
             RemoveRewardedQuest(row, record);
             m_Data.AddCompleteQuestData(type, index);
+            Quests.GoBackToMainQuest(row);
         }
         QuestWindows.Challenge?.NewQuestState(type, index);
     }
