@@ -18,6 +18,7 @@ public sealed class LobbyRuleTests
         Assert.Equal(ErrorCode.ERR_NO_CHAR, peer.Expect(answer).GetResult());
         Assert.Equal("Ann", peer.Character.Name);
         Assert.NotNull(rig.Server.Roster.Find("Hobb"));
+        Assert.Empty(rig.Errors);
     }
 
     [Fact]
@@ -34,6 +35,7 @@ public sealed class LobbyRuleTests
         deletion.DeleteOverdue(waiting.Account);
         Assert.Null(roster.Find("Morvane"));
         Assert.Equal(seat.Slot, roster.Create(waiting.Account, "Next", EPlayerClass.PC_ROGUE).Saved<Seat>().Slot);
+        Assert.Empty(rig.Errors);
     }
 
     [Theory]
