@@ -33,17 +33,5 @@ internal sealed class MachineDelays(int processId)
     private static bool TryReadNumber(string text, out long number) =>
         long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
-    /// <summary>The file's first line; null when the system has no such file, or the process has ended.</summary>
-    private static string? ReadLine(string path)
-    {
-        try
-        {
-            using var reader = new StreamReader(path);
-            return reader.ReadLine();
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
+    private static string? ReadLine(string path) => SystemFile.Lines(path).FirstOrDefault();
 }

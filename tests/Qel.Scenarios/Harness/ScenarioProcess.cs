@@ -8,7 +8,7 @@ namespace Qel.Scenarios;
 internal static class ScenarioProcess
 {
     // No frame of a sound game takes this long of its own time; a scenario may run for any time.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan Poll = TimeSpan.FromSeconds(1);
 
@@ -43,7 +43,9 @@ internal static class ScenarioProcess
 
     public static void Run(ScenarioRun run, HangWatch watch)
     {
+        using var slot = MemoryGate.Scenarios.Enter();
         using var process = Process.Start(StartInfo(run))!;
+        slot.ProcessId = process.Id;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         var hasEnded = AwaitEnd(process, run.FrameFile, watch);
