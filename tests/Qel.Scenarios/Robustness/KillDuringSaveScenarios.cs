@@ -61,15 +61,16 @@ public sealed class KillDuringSaveScenarios
     {
         var start = ScenarioProcess.StartInfo([SavingLoop.Switch, kind, folder, content]);
         using var process = Process.Start(start)!;
-        var found = process.StandardOutput.ReadLine();
-        var saving = process.StandardOutput.ReadLine();
+        var lines = new ChildLines(process, new HangWatch(ScenarioProcess.Patience));
+        var found = lines.Next();
+        var saving = lines.Next();
         if (saving != "saving")
         {
             process.Kill();
             Assert.Fail($"The saving process did not start: {found} {process.StandardError.ReadToEnd()}");
         }
 
-        if (awaitsSave && process.StandardOutput.ReadLine() != "saved")
+        if (awaitsSave && lines.Next() != "saved")
         {
             process.Kill();
             Assert.Fail($"The saving process stopped before its first save: {process.StandardError.ReadToEnd()}");
