@@ -87,6 +87,33 @@ public sealed class EnchantScenarios
         });
 
     [Fact]
+    public void A_second_press_while_the_effect_plays_skips_it_and_the_result_keeps_clear_of_the_hint() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 1111 5");
+            var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
+            var window = game.EnchantWith(sword.Uid, WeaponScroll);
+            game.Until(() => window.m_btnEnchant.Interactable);
+            int scrolls = game.Server.Use<Bag>().Count(game.Player, WeaponScroll);
+
+            // The answer is in while the effect still plays: pressing again ends the effect and sends nothing.
+            game.Click("Btn_Enchant", window);
+            game.Until(() => !window.m_blReqEnchant && window.m_btnEnchant.Interactable);
+            Assert.True(window.m_goEnchantFx.IsActive && window.m_goCoverBlock.IsActive);
+            game.Shot("enchant-effect-playing");
+            game.Click("Btn_Enchant", window);
+            game.Until(() => window.m_goEnchantSuccessFx.IsActive);
+            Assert.Equal(1, sword.Enchant);
+            Assert.Equal(scrolls - 1, game.Server.Use<Bag>().Count(game.Player, WeaponScroll));
+
+            // The "+1" and the hint under the slots are both readable while the result shows.
+            game.Until(() => window.m_goEnchantTip.IsActive);
+            Assert.False(Overlap(window.m_goEnchantSuccessFx, window.m_goEnchantTip));
+            game.Shot("enchant-effect-skipped", settleSeconds: 0.2f);
+        });
+
+    [Fact]
     public void An_item_picked_as_a_result_shows_keeps_the_preview_of_its_own_next_level() =>
         Game.Play(game =>
         {
@@ -277,6 +304,15 @@ public sealed class EnchantScenarios
     private static bool IsEnchantScroll(Item item) =>
         CGameTable.s_ItemData.GetValue(item.Index) is CGameTable.SItemDataConsumption row
         && CUIInven.ShowCheckEnchantScroll(row, false);
+
+    /// <summary>Whether anything drawn under one object, its glow included, meets what is drawn under the other.</summary>
+    private static bool Overlap(SceneObject first, SceneObject second) =>
+        DrawnBounds(first).Overlaps(DrawnBounds(second));
+
+    private static Rect DrawnBounds(SceneObject node) =>
+        node.FindAllBelow<UiRect>()
+            .Select(rect => rect.ScreenRect)
+            .Aggregate((all, rect) => Rect.FromMinMax(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 
     private static bool IsScroll(CUIItemSlot slot) => slot.ItemData?.m_item_index == WeaponScroll;
 
