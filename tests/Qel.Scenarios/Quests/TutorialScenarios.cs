@@ -188,6 +188,34 @@ public sealed class TutorialScenarios
         });
 
     [Fact]
+    public void The_bag_lesson_hears_the_keys_that_close_the_bag_only_when_it_asks_for_that() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Command($"/give {IronSword} 1");
+            game.Command($"/quest {WeaponLesson}");
+            game.ReadDialogue();
+            ClickSpotlight(game, "Bag");
+
+            // While the lesson points into the bag, the bag's key leaves it open instead of stranding the lesson.
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Weapon"));
+            game.Wait(1);
+            game.Press(Key.B);
+            game.UntilShown("Finish the lesson first.");
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+
+            ClickSpotlight(game, "Weapon");
+            ClickSpotlight(game, "Equip");
+            game.UntilShown(CLocalization.GetValue("Text_Guide_CloseBag"));
+            game.Wait(1);
+            game.Press(Key.B);
+            game.UntilShown("Claim Reward");
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+            Assert.Null(CUIGuide.CurrentStep);
+        });
+
+    [Fact]
     public void Between_the_glades_lessons_the_bag_says_why_it_stays_shut() =>
         Game.Play(game =>
         {

@@ -98,7 +98,7 @@ public sealed partial class CUIManager
     public bool OnEscape()
     {
         // The sleep screen wakes only to its drag, and keeps the key from opening anything unseen beneath it.
-        if (IsVisible(UI_UID.SleepMode))
+        if (IsVisible(UI_UID.SleepMode) || CUIGuide.TakesBackKey())
             return true;
 
         if (!IsVisible(UI_UID.CaptchaPopup) && m_OpenSequence is [.., var last] && GetWindow(last)?.Escape() == true)

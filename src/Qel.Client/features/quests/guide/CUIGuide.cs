@@ -13,6 +13,9 @@ public sealed class CUIGuide : CUIWindow
     public static CUIGuideData? CurrentStep =>
         ItemWindows.Existing<CUIGuide>(UI_UID.GuideWindow)?.m_cUIGuideInfo.IfAlive?.GetCurGuideData();
 
+    /// <summary>Whether the lesson on screen took the back key; see <see cref="CUIGuideData.TakeBackKey"/>.</summary>
+    public static bool TakesBackKey() => CurrentStep?.TakeBackKey() == true;
+
     /// <summary>Holds off input, except to the skip button, while a step looks for its target.</summary>
     public bool BackgroundLock
     {

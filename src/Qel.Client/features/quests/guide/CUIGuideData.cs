@@ -61,6 +61,11 @@ public sealed partial class CUIGuideData : CUIBase
     private static bool WasGoOnKeyReleased =>
         !Input.WantsText && (Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter));
 
+    private bool LightsCloseButton =>
+        (CQuestGuideButtonChecker.EButtonType)m_ButtonType
+            is CQuestGuideButtonChecker.EButtonType.Equip_Btn_Exit
+                or CQuestGuideButtonChecker.EButtonType.SkillWindow_Btn_Exit;
+
     private bool NeedsTarget =>
         m_ButtonType != 0 || !(EndsOnAnyTap || m_eGuideType is EGuideType.Guide_None or EGuideType.Guide_Base);
 
@@ -83,6 +88,22 @@ public sealed partial class CUIGuideData : CUIBase
         m_uIGuide?.BackgroundLock = true;
         m_shownAt = Clock.Time;
         Run(ShowStart());
+    }
+
+    /// <summary>
+    /// Takes the back key, and a window's own key, which would otherwise close a window behind the lesson's back. A
+    /// step that lights a window's close button takes them as a click on it; any other step says to finish it first.
+    /// </summary>
+    public bool TakeBackKey()
+    {
+        if (!GuideShow)
+            return false;
+
+        if (m_bStart && LightsCloseButton && m_trTarget.IfAlive is { } close && UiTap.CanReach(close))
+            UiTap.Tap(close);
+        else
+            CNotice.Log(CLocalization.GetValue("msg_guid_backkey_disable"));
+        return true;
     }
 
     public void OnClickGuideButtonChecker(CQuestGuideButtonChecker checker)
