@@ -257,7 +257,8 @@ public sealed class ChatScenarios
             Assert.Equal("Draven:Go away", game.Chat.m_InputFieldMsg.Text);
             game.Press(Key.Enter);
             game.UntilShown("Draven whispers", game.Chat);
-            Assert.True(game.Shows("You whisper Go away", game.Chat));
+            Assert.True(game.Shows("You whisper to Draven Go away", game.Chat));
+            game.Shot("chat-whisper");
 
             game.Click("Btn_DropTarget");
             game.Say("Nobody");

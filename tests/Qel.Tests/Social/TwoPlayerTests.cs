@@ -13,11 +13,12 @@ public sealed class TwoPlayerTests : SandboxTest
         ann.Send(
             new CNetMsg(CS_CHAT_NOTI).Add((byte)ChatChannel.Whisper).Add("bob", Widths.Name).Add("Psst", Widths.Chat)
         );
-        foreach (var line in new[] { ann.Expect(SC_CHAT_NOTI), bob.Expect(SC_CHAT_NOTI) })
+        // Both lines are Ann's; hers names whom it went to.
+        foreach (var (line, name) in new[] { (ann.Expect(SC_CHAT_NOTI), "Bob"), (bob.Expect(SC_CHAT_NOTI), "Ann") })
         {
             line.Skip(2);
             Assert.Equal(
-                (annId, "Ann", "Psst"),
+                (annId, name, "Psst"),
                 (line.GetUInt(), line.GetString(Widths.Name), line.GetString(Widths.Chat))
             );
         }

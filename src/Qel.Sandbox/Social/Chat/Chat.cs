@@ -27,8 +27,15 @@ public sealed class Chat : Feature
         Send(speaker, channel, text, choice.Listeners);
     }
 
-    public void Whisper(Character speaker, Character target, string text) =>
-        Send(speaker, ChatChannel.Whisper, text, [speaker, target]);
+    public void Whisper(Character speaker, Character target, string text)
+    {
+        if (target != speaker)
+            target.Send(Line(speaker, speaker.Name, ChatChannel.Whisper, text));
+
+        // A line carries one name. The speaker's own copy carries the receiver's, which is the one their line shows.
+        speaker.Send(Line(speaker, target.Name, ChatChannel.Whisper, text));
+        Raise(new LineHeard(speaker, ChatChannel.Whisper, text, new HashSet<Character> { speaker, target }));
+    }
 
     /// <summary>The simulated player that a command's first word names.</summary>
     internal Character Simulated(Arguments args) =>
@@ -66,19 +73,22 @@ public sealed class Chat : Feature
 
     private void Send(Character speaker, ChatChannel channel, string text, HashSet<Character> listeners)
     {
+        listeners.Send(Line(speaker, speaker.Name, channel, text));
+        Raise(new LineHeard(speaker, channel, text, listeners));
+    }
+
+    private CNetMsg Line(Character speaker, string name, ChatChannel channel, string text)
+    {
         const short NoGuildMark = 0;
         const int NoGuildPosition = 0;
-        listeners.Send(
-            new CNetMsg(SC_CHAT_NOTI)
-                .Add((byte)channel)
-                .Add((byte)speaker.Class)
-                .Add(speaker.Id)
-                .Add(speaker.Name, Widths.Name)
-                .Add(text, Widths.Chat)
-                .Add(Time.Now)
-                .Add(NoGuildMark)
-                .Add(NoGuildPosition)
-        );
-        Raise(new LineHeard(speaker, channel, text, listeners));
+        return new CNetMsg(SC_CHAT_NOTI)
+            .Add((byte)channel)
+            .Add((byte)speaker.Class)
+            .Add(speaker.Id)
+            .Add(name, Widths.Name)
+            .Add(text, Widths.Chat)
+            .Add(Time.Now)
+            .Add(NoGuildMark)
+            .Add(NoGuildPosition);
     }
 }
