@@ -278,6 +278,22 @@ public sealed class StoreScenarios
             game.FindTheWayIn();
         });
 
+    /// <summary>A server that repeats itself sends the safebox's list twice; the second copy shows nothing twice.</summary>
+    [Fact]
+    public void A_safebox_list_that_comes_twice_shows_each_entry_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Server.Use<StoreSafebox>().Keep(game.Player, SackOfDiamonds);
+            var store = game.OpenStore();
+            game.Command("/twice 60");
+            game.Click("Btn_Storage", store);
+            game.UntilShown("Sack of Diamonds", store.m_storeStorage);
+            game.Wait(1);
+            Assert.Single(store.m_storeStorage.Entries);
+            game.UntilShown("1 waiting", store.m_storeStorage);
+        });
+
     [Fact]
     public void Random_taps_in_the_store_and_its_popups_break_nothing_and_spend_no_more_than_the_goods_cost() =>
         Game.Play(game =>

@@ -71,8 +71,13 @@ public sealed class CUIStoreStorage : Base
         ReqStorageList();
     }
 
+    /// <summary>
+    /// A complete list answer holds the whole safebox, so it takes the place of what the panel shows: a copy of it, or
+    /// the late answer to an earlier request, lists nothing twice.
+    /// </summary>
     public void ResStorageList(List<CNetData.CStoreStorageData> _list)
     {
+        m_listStorage.Clear();
         m_listStorage.AddRange(_list);
         ShowEntries();
         m_blResListAck = true;
