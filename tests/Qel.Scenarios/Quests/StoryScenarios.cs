@@ -3,6 +3,8 @@ namespace Qel.Scenarios;
 public sealed class StoryScenarios
 {
     private const uint SecondEmber = 1000020;
+    private const uint GlowingSack = 1000015;
+    private const uint Bandit = 7;
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
 
@@ -24,6 +26,64 @@ public sealed class StoryScenarios
             game.UntilShown("The realm is at peace");
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot("quest-all-clear");
+        });
+
+    /// <summary>
+    /// The story's hero comes back for the bandits' chest when their camp is full again. At his level he fights the
+    /// camp's six and opens the chest before any of them is back, instead of fighting on as they return.
+    /// </summary>
+    [Fact]
+    public void A_hero_of_its_level_clears_the_bandit_camp_before_it_fills_again() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warrior", "HeroWarr");
+            game.StartGame();
+            var quests = CQuestManager.s_Instance;
+            quests.ProcessAuto = true;
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+            game.ReadDialogue();
+            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < GlowingSack } quest)
+                game.PlayOut(quest);
+
+            // He leaves once the chest is his errand, as the acceptance's answer starts the following afresh, and waits
+            // in the hamlet while the camp fills.
+            var sack = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+            quests.ProcessAuto = false;
+            game.Until(() => quests.FindQuestData(GlowingSack) is { m_eQuestState: EQuestState.QS_ING }, 30);
+            quests.EndQuest(0);
+            CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+            game.Wait(1);
+            var hamlet = new Vector3(66, game.Player.Avatar.Position.Y, 67);
+            game.Server.Use<Travel>().Teleport(game.Player, hamlet);
+            game.Until(() => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, hamlet) < 1);
+            var camp = game.Player.Avatar.Zone!;
+            game.Until(() => camp.All<Monster>().Count(bandit => bandit is { Index: Bandit, IsDead: false }) == 6, 200);
+            Assert.Equal(EQuestState.QS_ING, sack.State);
+
+            var kills = new List<double>();
+            game.Server.Events.Listen<MonsterKilled>(kill =>
+            {
+                if (kill.Character == game.Player && kill.MonsterIndex == Bandit)
+                    kills.Add(Clock.Time);
+            });
+            game.WakeUp();
+            game.Click(game.QuestRow(GlowingSack));
+            var giveUpAt = Clock.Time + 120;
+            while (sack.State == EQuestState.QS_ING)
+            {
+                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} after {kills.Count} bandits");
+                Assert.True(Clock.Time < giveUpAt, $"Still at the camp after {kills.Count} bandits");
+                game.Wait(0.5f);
+            }
+
+            // The first bandit that he fought would be back after this long.
+            double respawn = camp.Ground.Plan.Monsters.First(pack => pack.Monster == Bandit).RespawnSeconds;
+            double fighting = Clock.Time - kills[0];
+            Assert.True(
+                fighting < respawn,
+                $"{kills.Count} bandits in {fighting:0.0} s; the first is back in {respawn} s"
+            );
+            Assert.InRange(kills.Count, 1, 6);
         });
 
     [Fact]
