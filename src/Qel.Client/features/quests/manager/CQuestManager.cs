@@ -153,6 +153,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         ClearList();
         m_MapChange?.Stop();
         m_QuestTarget.Clear();
+        m_nTurnedToFromMain = 0;
     }
 
     private static void ShowChanged(uint index, QuestData quest)
