@@ -113,8 +113,12 @@ public sealed class ClipPlayer : Component
             if (!state.IsPlaying || state.Weight <= 0)
                 continue;
 
+            // The first state's share of the blend is whole, so its pose is the blend so far.
+            bool isFirst = total == 0;
             total += state.Weight;
-            state.Sample(_skeleton, _sampled);
+            state.Sample(_skeleton, isFirst ? _blended : _sampled);
+            if (isFirst)
+                continue;
             for (int i = 0; i < _blended.Length; i++)
                 _blended[i] = BonePose.Mix(_blended[i], _sampled[i], state.Weight / total);
         }

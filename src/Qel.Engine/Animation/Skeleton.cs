@@ -12,6 +12,9 @@ public sealed class Skeleton
     private readonly SceneObject _root;
     private readonly Dictionary<Clip, Binding> _bindings = [];
 
+    /// <summary>The clip bound last, which a model that plays one clip asks for again in every frame.</summary>
+    private (Clip Clip, Binding Binding)? _lastBound;
+
     /// <summary>The bones rest as they stand now, unless the root has a <see cref="RestPose"/>.</summary>
     public Skeleton(SceneObject root, IEnumerable<Transform> bones)
     {
@@ -64,8 +67,13 @@ public sealed class Skeleton
 
     private Binding Bind(Clip clip)
     {
+        if (_lastBound is { } last && last.Clip == clip)
+            return last.Binding;
         if (_bindings.TryGetValue(clip, out var binding))
+        {
+            _lastBound = (clip, binding);
             return binding;
+        }
 
         var boneOfTrack = new int[clip.Tracks.Count];
         for (int track = 0; track < boneOfTrack.Length; track++)

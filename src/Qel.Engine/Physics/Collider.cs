@@ -16,6 +16,26 @@ public abstract class Collider : Component
     [field: Transient]
     internal HashSet<Collider> Touching { get; } = [];
 
+    [Transient]
+    private IContactListener? _listener;
+
+    [Transient]
+    private int _listenerFoundIn = -1;
+
+    /// <summary>
+    /// The component of its object that hears its contacts. Every step asks for it, so it is looked for again only when
+    /// the object's components have changed.
+    /// </summary>
+    internal IContactListener? Listener
+    {
+        get
+        {
+            if (_listenerFoundIn != Node.ComponentsVersion)
+                (_listener, _listenerFoundIn) = (Node.Get<IContactListener>(), Node.ComponentsVersion);
+            return _listener;
+        }
+    }
+
     /// <summary>A ray that starts inside does not hit.</summary>
     public bool IsHit(Ray ray, out float distance)
     {

@@ -69,7 +69,7 @@ public static class Physics
     {
         foreach (Collider collider in Colliders)
         {
-            if (collider.IsTrigger || collider.Node.Get<IContactListener>() is not null)
+            if (collider.IsTrigger || collider.Listener is not null)
                 Sweep.Add((collider, collider.WorldBounds));
         }
         Sweep.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
@@ -103,7 +103,7 @@ public static class Physics
     {
         try
         {
-            IContactListener? listener = collider.Node.Get<IContactListener>();
+            IContactListener? listener = collider.Listener;
             if (isNew)
                 listener?.OnContactBegan(other);
             else

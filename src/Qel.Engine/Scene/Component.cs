@@ -114,7 +114,11 @@ public abstract partial class Component : EngineObject
         _untilDestroyed?.Dispose();
     }
 
-    internal void FinishDestruction() => IsDestroyed = true;
+    internal void FinishDestruction()
+    {
+        IsDestroyed = true;
+        Node?.NoteComponentDestroyed();
+    }
 
     /// <summary>Runs whatever hooks are due. Any of them may change the state again, so each step tests afresh.</summary>
     internal void Synchronize()

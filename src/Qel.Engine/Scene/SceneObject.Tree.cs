@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qel.Engine;
 
 public sealed partial class SceneObject
@@ -9,6 +11,12 @@ public sealed partial class SceneObject
 
     /// <summary>The live list: copy it before removing or reordering children in a loop.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
+
+    /// <summary>
+    /// The children for the walks that run over whole trees in every frame and change none of them, such as marking a
+    /// pose's bones moved: without a call through the list's interface for each child.
+    /// </summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     public SceneObject Root => Parent?.Root ?? this;
 

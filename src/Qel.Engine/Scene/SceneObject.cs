@@ -130,13 +130,23 @@ public sealed partial class SceneObject : EngineObject
         parent?.NotifyChildrenChanged();
     }
 
+    /// <summary>Goes up whenever a component comes, goes or is destroyed, so that a search for one can be kept.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     internal void Attach(Component component)
     {
         component.Node = this;
         _components.Add(component);
+        ComponentsVersion++;
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        ComponentsVersion++;
+    }
+
+    internal void NoteComponentDestroyed() => ComponentsVersion++;
 
     /// <summary>Sets the flags of the whole subtree first, so that every hook sees the final state.</summary>
     private void RefreshActivity()

@@ -153,9 +153,8 @@ public class Transform : Component
         if (!_isCached)
             return;
         _isCached = false;
-        IReadOnlyList<SceneObject> children = Node.Children;
-        for (int i = 0; i < children.Count; i++)
-            children[i].Transform.MarkMoved();
+        foreach (SceneObject child in Node.ChildSpan)
+            child.Transform.MarkMoved();
     }
 
     private void Change<T>(ref T field, T value)

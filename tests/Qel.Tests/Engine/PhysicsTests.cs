@@ -29,6 +29,21 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["began", "stays"], listener.Heard);
     }
 
+    [Fact]
+    public void A_listener_that_comes_or_goes_later_hears_only_while_it_is_there()
+    {
+        CapsuleCollider own = At(0f).Add<CapsuleCollider>();
+        At(0.8f).Add(new CapsuleCollider { IsTrigger = true });
+        Physics.Step();
+
+        Listener listener = own.Node.Add<Listener>();
+        Physics.Step();
+        Physics.Step();
+        listener.DestroyNow();
+        Physics.Step();
+        Assert.Equal(["began", "stays"], listener.Heard);
+    }
+
     private static SceneObject At(float z) => new() { Transform = { Position = new Vector3(0f, 0f, z) } };
 
     private sealed class Listener : Component, IContactListener

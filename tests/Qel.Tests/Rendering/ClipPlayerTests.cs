@@ -56,6 +56,30 @@ public class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void Clips_that_take_turns_each_move_their_own_bones()
+    {
+        var other = new SceneObject("Other", _player.Node).Transform;
+        var lift = new Clip
+        {
+            Length = 1,
+            Tracks = [new BoneTrack("Other", new([0, 1], [new(0, 7, 0), new(0, 9, 0)], Vector3.Lerp))],
+        };
+        _player.Add(lift, "Lift");
+
+        _player.Play("Slide");
+        StepSeconds(0.5f);
+        _player.Play("Lift");
+        StepSeconds(0.5f);
+        Assert.Equal(0, _bone.LocalPosition.X);
+        Assert.InRange(other.LocalPosition.Y, 7.5f, 8.5f);
+
+        _player.Play("Slide");
+        StepSeconds(0.25f);
+        Assert.InRange(_bone.LocalPosition.X, 2, 3);
+        Assert.Equal(0, other.LocalPosition.Y);
+    }
+
+    [Fact]
     public void Off_screen_the_events_go_on_and_the_last_pose_is_kept()
     {
         _bone.Node.Add<MeshRenderer>().Mesh = Shapes.Cube;

@@ -27,9 +27,10 @@ internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<
         if (rect?.OwnMask is not null && PointIn(rect) is null)
             return null;
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        ReadOnlySpan<SceneObject> children = node.ChildSpan;
+        for (int i = children.Length - 1; i >= 0; i--)
         {
-            SceneObject child = node.Children[i];
+            SceneObject child = children[i];
             if (child.IsActive && !Canvas.BreaksOut(child) && Search(child) is { } hit)
                 return hit;
         }
