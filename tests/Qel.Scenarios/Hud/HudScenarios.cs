@@ -316,6 +316,17 @@ public sealed class HudScenarios
             Assert.True(game.Shows("Soon", monarch) && game.Shows("00:05", monarch) && game.Shows("Sign up", occupy));
             Assert.True(boss.ACTIVE && auction.Node.IsActive);
             game.Shot("hud-events");
+            // The captions over the buttons keep to the buttons' zone, so that the open menu covers them whole.
+            game.Click("Btn_Menu");
+            var mainMenu = game.Find<CUIMainMenu>();
+            game.UntilShown("Dungeons", mainMenu);
+            Rect cover = mainMenu.Node.Child("Window")!.Rect.ScreenRect;
+            var captions = menu.Node.FindAllBelow<Label>().Where(label => label.Node.Name == "Step").ToList();
+            Assert.Equal(4, captions.Count);
+            Assert.All(captions, caption => Assert.True(cover.Contains(caption.Rect.ScreenRect), caption.Text));
+            game.Shot("hud-events-menu");
+            game.Press(Key.Escape);
+            game.Until(() => !mainMenu.IsVisible());
             // The colosseum's button leads to the entry popup of the pit that its opening names.
             game.Click(hud.UIColosseumButton!);
             var pit = game.Find<CUIDungeonEnterRankingPopup>();
