@@ -8,8 +8,9 @@ namespace Qel.Scenarios;
 internal sealed class MemoryGate(long childBytes, int most, Func<long?> available)
 {
     /// <summary>
-    /// A scenario's process peaked at 350 to 477 MB in the hostile feed, the heaviest of the drills, which runs the most
-    /// of them at once; this is that top, with a little to spare.
+    /// The hostile feed's processes, which fill most of the slots while it runs, peaked at 350 to 477 MB; this is their
+    /// top, with a little to spare. Across the whole suite nine in ten stay under 400 MB, and the largest few reach
+    /// 650 MB, which the spare of the many smaller ones covers.
     /// </summary>
     public const long ChildBytes = 500L << 20;
 
