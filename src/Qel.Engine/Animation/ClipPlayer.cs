@@ -35,7 +35,7 @@ public sealed class ClipPlayer : Component
 
     public IReadOnlyList<ClipState> States => StateList;
     public Clip? DefaultClip => Find(DefaultState)?.Clip;
-    public bool IsPlayingAny => StateList.Exists(state => state.IsPlaying);
+    public bool IsPlayingAny => AnyPlays(overOnly: false);
 
     private List<ClipState> StateList => _states ??= Clips.ConvertAll(clip => new ClipState(clip.Name, clip));
 
@@ -156,7 +156,7 @@ public sealed class ClipPlayer : Component
             return;
 
         // A last pose is always applied, or a door that shut off screen would be found half open.
-        if (!PosesOnlyInView || StateList.Exists(state => state is { IsPlaying: true, IsOver: true }) || IsInView())
+        if (!PosesOnlyInView || AnyPlays(overOnly: true) || IsInView())
             ApplyPose();
 
         foreach (var state in StateList)
@@ -166,9 +166,28 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    /// <summary>Whether any state plays, or any that plays is over. Every model asks in every frame.</summary>
+    private bool AnyPlays(bool overOnly)
+    {
+        foreach (var state in StateList)
+        {
+            if (state.IsPlaying && (!overOnly || state.IsOver))
+                return true;
+        }
+        return false;
+    }
+
     private bool IsInView()
     {
         _renderers ??= [.. Node.FindAllBelow<Renderer>()];
-        return _renderers.Length == 0 || Array.Exists(_renderers, renderer => renderer.IsAlive && renderer.IsVisible);
+        if (_renderers.Length == 0)
+            return true;
+
+        foreach (Renderer renderer in _renderers)
+        {
+            if (renderer.IsAlive && renderer.IsVisible)
+                return true;
+        }
+        return false;
     }
 }

@@ -15,6 +15,9 @@ public sealed class Keyframes<T>(float[] times, T[] values, Func<T, T, float, T>
     /// </param>
     public T At(float time, ref int piece)
     {
+        // A value that holds still, such as a bone that a clip leaves as it is, needs neither search nor blend.
+        if (values.Length == 1)
+            return values[0];
         if (IsWithin(piece, time))
             return Between(piece, time);
         if (IsWithin(piece + 1, time))

@@ -47,6 +47,21 @@ public class ModelTests : EngineTest
     }
 
     [Fact]
+    public void A_turn_that_a_clip_holds_still_is_posed_exactly_as_written()
+    {
+        var model = Spawn();
+        var tail = model.Child("Tail")!.Transform;
+        var track = model.Require<ClipPlayer>().DefaultClip!.Tracks.Single(track => track.Bone == "Tail");
+        var written = track.Rotation!.At(0);
+
+        for (int frame = 0; frame < 12; frame++)
+        {
+            Step(1);
+            Assert.Equal(written, tail.LocalRotation);
+        }
+    }
+
+    [Fact]
     public void Changing_a_renderers_materials_leaves_other_copies_of_the_model_alone()
     {
         var first = Spawn().FindBelow<SkinnedRenderer>()!;

@@ -4,7 +4,8 @@ using Gltf = SharpGLTF.Schema2;
 namespace Qel.Tests;
 
 /// <summary>
-/// A glTF file as a modelling tool would write it: a flag on a bone at x = 1, and a clip that lifts it.
+/// A glTF file as a modelling tool would write it: a flag on a bone at x = 1, and a clip that lifts it and holds a tail
+/// turned.
 /// </summary>
 internal static class SampleModel
 {
@@ -24,8 +25,12 @@ internal static class SampleModel
             """{ "particles": { "Burst": 5, "Lifetime": [0.5, 0.5], "Shape": "ring", "StartColor": "#ff0000" } }"""
         );
 
+        var tail = scene.CreateNode("Tail");
+
         var lift = file.CreateAnimation("Lift");
         lift.CreateTranslationChannel(arm, new Dictionary<float, Vector3> { [0] = new(1, 0, 0), [1] = new(1, 2, 0) });
+        var turned = Quaternion.Normalize(new Quaternion(0.3f, 0.5f, 0.1f, 0.8f));
+        lift.CreateRotationChannel(tail, new Dictionary<float, Quaternion> { [0] = turned, [1] = turned });
         lift.Extras = JsonNode.Parse(
             """{ "loop": true, "events": [{ "time": 0.5, "handler": "Hit", "text": "a" }] }"""
         );

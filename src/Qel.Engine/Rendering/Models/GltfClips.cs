@@ -59,6 +59,11 @@ internal static class GltfClips
         if (keys.Count == 0)
             return null;
 
+        // A clip names every bone that any clip of its model moves, so that each undoes the last, and many of those
+        // hold still in some: one key holds such a value exactly, with no blend of a value with itself to work out.
+        if (keys.TrueForAll(key => EqualityComparer<T>.Default.Equals(key.Value, keys[0].Value)))
+            keys.RemoveRange(1, keys.Count - 1);
+
         return new Keyframes<T>(
             [.. keys.Select(key => key.Key)],
             [.. keys.Select(key => convert(key.Value))],
