@@ -20,12 +20,6 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
 
     private Zone Pit => Player.Avatar.Zone!;
 
-    private void Command(string line)
-    {
-        Rig.Server.Commands.Run(Player, line);
-        Rig.Server.Step(0);
-    }
-
     [Fact]
     public void Moving_the_entry_on_brings_the_boss_into_the_pit()
     {

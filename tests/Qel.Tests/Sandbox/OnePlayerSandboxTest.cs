@@ -15,6 +15,13 @@ public abstract class OnePlayerSandboxTest : SandboxTest
 
     protected Character Player => Peer.Character;
 
+    /// <summary>Runs a chat command as the character, and lets the sandbox take a step, as a line from a client would.</summary>
+    protected void Command(string line)
+    {
+        Rig.Server.Commands.Run(Player, line);
+        Rig.Server.Step(0);
+    }
+
     public override void Dispose()
     {
         Peer.Dispose();

@@ -38,12 +38,6 @@ public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
 
     private Avatar Avatar => Peer.Character.Avatar;
 
-    private void Command(string line)
-    {
-        Rig.Server.Commands.Run(Peer.Character, line);
-        Rig.Server.Step(0);
-    }
-
     private void Pass(double seconds)
     {
         for (var passed = 0.0; passed < seconds; passed += 0.1)

@@ -17,18 +17,12 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
 
     private OccupyStandings Standings => Rig.Server.World.Saved<OccupyStandings>();
 
-    private void Run(string command)
-    {
-        Rig.Server.Commands.Run(Ada, command);
-        Rig.Server.Step(0);
-    }
-
     private void StartWithAda()
     {
-        Run("/occupywar 60");
+        Command("/occupywar 60");
         Rig.Server.World.Saved<OccupyApplications>().ByAccount[Ada.Account.Id] = Ada.Id;
-        Run("/occupywar next");
-        Run("/occupywar next");
+        Command("/occupywar next");
+        Command("/occupywar next");
     }
 
     private void StandOn(uint map) => Ada.Saved<Whereabouts>().MapId = map;
@@ -66,13 +60,13 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
         var refusal = Assert.Throws<Refusal>(() => zones.RequireAdmission(Ada, CloneLab));
         Assert.Equal(ERR_NO_OCCUPY_WAR_START_TIME, refusal.Code);
 
-        Run("/occupywar 60");
-        Run("/occupywar next");
-        Run("/occupywar next");
+        Command("/occupywar 60");
+        Command("/occupywar next");
+        Command("/occupywar next");
         refusal = Assert.Throws<Refusal>(() => zones.RequireAdmission(Ada, CloneLab));
         Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, refusal.Code);
 
-        Run("/occupywar off");
+        Command("/occupywar off");
         StartWithAda();
         zones.RequireAdmission(Ada, CloneLab);
         Assert.Equal(4, Standings.Fields.Count);
@@ -85,23 +79,23 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
         SandboxWorldTests.Enter(Peer, RiftCamp);
 
-        Run("/occupywar 60");
+        Command("/occupywar 60");
         Assert.Equal(ERR_NO_USE_OCCUPY_WAR_TIME, Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
         Assert.Equal(ERR_NO_OCCUPY_WAR_WAIT_TIME, RefusalOfCamp());
 
-        Run("/occupywar next");
+        Command("/occupywar next");
         Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, RefusalOfCamp());
-        Run("/occupywar next");
+        Command("/occupywar next");
         Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, RefusalOfCamp());
 
-        Run("/occupywar off");
+        Command("/occupywar off");
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
         StartWithAda();
         Assert.Equal(ERR_SUCCESS, RefusalOfCamp());
 
         // A participant still in the camp at the end is sent out as those on the battlefields are, to read the result.
         SandboxWorldTests.Enter(Peer, RiftCamp);
-        Run("/occupywar next");
+        Command("/occupywar next");
         Assert.Equal(ERR_OCCUPY_WAR_TIME_END, Peer.Expect(SC_ZONE_PLAYER_MOVE_FORCE_ACK).GetResult());
     }
 
@@ -158,7 +152,7 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
         Assert.True(theirs.Sum(their => their.Captures) > 0);
 
         // The war over, the strangers leave and the hero goes back home, where it came from.
-        Run("/occupywar next");
+        Command("/occupywar next");
         Assert.Empty(played.StandingOn(CloneLab));
         Assert.Equal((heroHome, heroHome), (hero.MapId, hero.Avatar.Zone?.MapId));
         Assert.Equal(0, hero.Avatar.Team);
@@ -169,13 +163,13 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
     {
         StartWithAda();
         StandOn(CloneLab);
-        Run("/occupypoints 400");
+        Command("/occupypoints 400");
         var lab = Standings.FieldOf(CloneLab)!;
         Assert.Equal(400, Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab).Score);
         Assert.Equal(0, lab.BossKilledBy);
 
         long before = lab.Scores[0];
-        Run("/occupypoints 2000");
+        Command("/occupypoints 2000");
         Assert.Equal(OccupyBattle.HomeWorld, lab.BossKilledBy);
         Assert.Equal(1, Standings.FighterOf(Ada.Id)!.DeedsOn(CloneLab).Bosses);
         Assert.Equal(before + 2000 + 2000, lab.Scores[0]);
@@ -191,10 +185,10 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
     {
         StartWithAda();
         StandOn(CloneLab);
-        Run("/occupypoints 15000");
+        Command("/occupypoints 15000");
         Rig.Server.Step(30);
 
-        Run("/occupywar next");
+        Command("/occupywar next");
         var state = Peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
         while (state.GetInt() != (int)EOccupyWarState.STATE_WAR_END)
             state = Peer.Expect(SC_OCCUPY_WAR_STATE_NOTI);
@@ -232,7 +226,7 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
     {
         StartWithAda();
         StandOn(CloneLab);
-        Run("/occupypoints 15000");
+        Command("/occupypoints 15000");
         Rig.Server.Step(30);
         Assert.False(Standings.IsScored);
         uint ada = Ada.Id;
@@ -247,8 +241,8 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
     [Fact]
     public void Once_the_war_gets_ready_the_players_hear_when_it_begins()
     {
-        Run("/occupywar 60");
-        Run("/occupywar next");
+        Command("/occupywar 60");
+        Command("/occupywar next");
         var countdown = Peer.Expect(SC_OCCUPY_WAR_COUNT_DOWN_NOTI);
         long now = countdown.GetLong();
         Assert.Equal(now + 600, countdown.GetLong());
@@ -263,7 +257,7 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
         Assert.Equal((1, 0), (early.GetInt(), early.GetInt()));
 
         Rig.Server.Step(60);
-        Run("/occupywar next");
+        Command("/occupywar next");
         Peer.Send(new CNetMsg(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ));
         int listed = 0;
         for (bool isLast = false; !isLast; )

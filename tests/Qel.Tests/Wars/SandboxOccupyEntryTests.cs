@@ -11,12 +11,6 @@ public sealed class SandboxOccupyEntryTests() : OnePlayerSandboxTest("Ada", Samp
 
     private OccupyApplications Applications => Rig.Server.World.Saved<OccupyApplications>();
 
-    private void Run(string command)
-    {
-        Rig.Server.Commands.Run(Ada, command);
-        Rig.Server.Step(0);
-    }
-
     private ErrorCode Ask(int request, int answer)
     {
         Peer.Send(new CNetMsg(request));
@@ -32,19 +26,19 @@ public sealed class SandboxOccupyEntryTests() : OnePlayerSandboxTest("Ada", Samp
     {
         Assert.Equal(ERR_NO_OCCUPY_WAR_REQUEST_TIME, Apply());
 
-        Run("/occupywar 60");
+        Command("/occupywar 60");
         Assert.Equal(ERR_SUCCESS, Apply());
         Assert.Equal(ERR_OCCUPY_WAR_REQUEST_STATE, Apply());
         Assert.Equal(ERR_SUCCESS, Withdraw());
         Assert.Equal(ERR_NO_OCCUPY_WAR_MEMBER, Withdraw());
         Assert.Equal(ERR_SUCCESS, Apply());
 
-        Run("/occupywar next");
+        Command("/occupywar next");
         Assert.Equal(ERR_NO_OCCUPY_WAR_REQUEST_TIME, Withdraw());
         Assert.True(Rig.Server.Use<OccupyWarEntry>().TakesPart(Ada));
 
-        Run("/occupywar off");
-        Run("/occupywar 60");
+        Command("/occupywar off");
+        Command("/occupywar 60");
         Assert.False(Rig.Server.Use<OccupyWarEntry>().TakesPart(Ada));
     }
 
@@ -52,7 +46,7 @@ public sealed class SandboxOccupyEntryTests() : OnePlayerSandboxTest("Ada", Samp
     public void A_second_character_of_the_account_takes_the_first_ones_place()
     {
         var second = Rig.Server.Roster.Create(Ada.Account, "Bea", EPlayerClass.PC_ARCHER, Sample.Veteran);
-        Run("/occupywar 60");
+        Command("/occupywar 60");
         Assert.Equal(ERR_SUCCESS, Apply());
         Applications.ByAccount[Ada.Account.Id] = second.Id;
 
@@ -68,7 +62,7 @@ public sealed class SandboxOccupyEntryTests() : OnePlayerSandboxTest("Ada", Samp
     public void A_hero_below_the_level_is_refused_and_a_full_world_takes_no_new_account()
     {
         using var novice = Rig.Play("Nel");
-        Run("/occupywar 60");
+        Command("/occupywar 60");
         novice.Send(new CNetMsg(CS_OCCUPY_WAR_REQ_REQ));
         Assert.Equal(ERR_NO_LEVEL, novice.Expect(SC_OCCUPY_WAR_REQ_ACK).GetResult());
 
@@ -85,9 +79,9 @@ public sealed class SandboxOccupyEntryTests() : OnePlayerSandboxTest("Ada", Samp
     [Fact]
     public void Participants_come_in_pages_with_each_class_ranked_from_one()
     {
-        Run("/occupywar 60");
+        Command("/occupywar 60");
         Assert.Equal(ERR_SUCCESS, Apply());
-        Run("/occupywar next");
+        Command("/occupywar next");
         Peer.Send(new CNetMsg(CS_OCCUPY_WAR_MEMBER_LIST_REQ));
 
         var ranks = new List<(int Class, int Rank)>();
