@@ -39,6 +39,22 @@ public sealed class PostScenarios
             Assert.Equal(0, CNetData.s_Instance.PostCount);
         });
 
+    /// <summary>A server that repeats itself sends the list and a new mail's notice twice; each mail shows once.</summary>
+    [Fact]
+    public void Mail_that_comes_twice_shows_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/twice 60");
+            OpenPost(game);
+            game.UntilShown("Mail 5/100");
+            game.Command("/mail 1001 3");
+            game.UntilShown("Mail 6/100");
+            game.Wait(1);
+            Assert.Equal(6, game.All<CUIPostSlot>().Count);
+            Assert.True(game.Shows("Mail 6/100"));
+        });
+
     /// <summary>The box holds a hundred; what comes beyond waits, and comes in as the first are taken.</summary>
     [Fact]
     public void A_full_box_shows_its_hundred_and_lets_the_rest_in_as_mail_is_taken() =>

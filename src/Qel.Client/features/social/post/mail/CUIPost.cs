@@ -51,12 +51,23 @@ public sealed class CUIPost : CUIGroupView
         Net.cs_post_box_list_req();
     }
 
+    /// <summary>
+    /// A mail already on show is drawn again in its own row, so that a list or a notice that a server repeats lists
+    /// nothing twice.
+    /// </summary>
     public void AddPost(CNetData.CPostBoxData mail)
     {
-        var row = CUIUtile.GetPool(m_scPost.Content!, m_postSlot);
+        var row = RowShowing(mail.m_lPostID) ?? CUIUtile.GetPool(m_scPost.Content!, m_postSlot);
         row.SetActive(true);
         row.SetSlot(this, mail);
     }
+
+    private CUIPostSlot? RowShowing(ulong postId) =>
+        postId == 0
+            ? null
+            : Rows.Where(row => row.IsActive)
+                .Select(row => row.Get<CUIPostSlot>())
+                .FirstOrDefault(slot => slot?.PostID == postId);
 
     /// <returns>False while another mail is being taken.</returns>
     public bool ReqTakePost(CUIPostSlot row)
