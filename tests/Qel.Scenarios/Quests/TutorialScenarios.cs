@@ -1,3 +1,5 @@
+using static Qel.QuickSlotButton;
+
 namespace Qel.Scenarios;
 
 public sealed class TutorialScenarios
@@ -8,6 +10,7 @@ public sealed class TutorialScenarios
     private const uint MapLesson = 1000006;
     private const uint IronSword = 10201;
     private const uint WayOut = 1000007;
+    private const uint TownScroll = 1102;
 
     /// <summary>How far, on the canvas, a lesson's hint may stand from the control that it lights.</summary>
     private const float MaxHintGap = 110;
@@ -185,6 +188,28 @@ public sealed class TutorialScenarios
             // The story goes on with the next quest of the glade.
             game.ReadDialogue();
             Assert.NotNull(game.Player.Saved<QuestLog>().Find(WeaponLesson + 1));
+        });
+
+    [Fact]
+    public void A_town_scroll_cannot_cut_the_lessons_short() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Click("Accept");
+            game.Until(() => game.Shows("Defeat Green Slimes"), 90);
+            int Scrolls() =>
+                game.Player.Belongings.Items.Where(item => item.Index == TownScroll).Sum(item => item.Count);
+            var scrolls = Scrolls();
+
+            // The glade's quests have no road back to them, so leaving it early would strand the story.
+            game.Click(Hud.Main!.UIQuickSlotManager!.FindQuickSlot(ESlotType.ST_ITEM, TownScroll)!);
+            game.UntilShown("You cannot teleport from here.");
+            game.Wait(2);
+            Assert.Equal(Zones.Tutorial, game.Player.MapId);
+            Assert.Equal(scrolls, Scrolls());
+            Assert.Equal(Story.FirstQuest, CQuestManager.s_Instance.QuestTargetQuestIndex);
+            Assert.True(CQuestManager.s_Instance.QuestTargetOn);
         });
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class Travel : Feature
     {
         On(CS_ZONE_PLAYER_FORCE_MOVE_REQ, player => Send(player, Zones.Town));
         Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT, (player, _) => TeleportAtRandom(player));
-        Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT_TOWN, (player, _) => Send(player, Zones.Town));
+        Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT_TOWN, (player, _) => ReturnToTown(player));
         Listen<MapEntered>(e => ScheduleRandomWarps(e.Character));
         Command("warp MAP [PORTAL]", "Sends you to a map, by its number or name", Warp);
         Command("goto X Z", "Teleports you within the map", GoTo);
@@ -33,6 +33,12 @@ public sealed class Travel : Feature
             Teleport(player, plan.Portals.Find(way => way.Batch == portal)?.Arrival ?? plan.Start);
         else
             player.Send(Messages.Result(SC_ZONE_PLAYER_MOVE_FORCE_ACK, reason).Add(mapId).Add(portal));
+    }
+
+    private void ReturnToTown(Character player)
+    {
+        Warps.RequireWarpingAllowed(player);
+        Send(player, Zones.Town);
     }
 
     /// <summary>Moves a player within its zone.</summary>

@@ -18,7 +18,10 @@ public sealed class Warps : Feature
         OnWarp(CS_ZONE_TELEPORT_COST_REQ, SC_ZONE_TELEPORT_COST_ACK, RequireWarping, isServerMove: true);
     }
 
-    private static void RequireWarping(Character player, CNetMsg request) =>
+    private static void RequireWarping(Character player, CNetMsg request) => RequireWarpingAllowed(player);
+
+    /// <summary>A map may forbid leaving it by warp or scroll; its portals and NPCs still lead out.</summary>
+    public static void RequireWarpingAllowed(Character player) =>
         Require(Zones.Maps.Get(player.MapId).Int("Warp_Check") < 1, ErrorCode.ERR_NO_WARP_ZONE);
 
     /// <summary>The NPC or portal that the request names must be at hand.</summary>
