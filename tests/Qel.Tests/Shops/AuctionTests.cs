@@ -108,18 +108,37 @@ public sealed class AuctionTests : NetTest
     }
 
     /// <summary>
-    /// A page that nobody asked for joins the rows of the page before it, whose placeholder may name no item, such as
-    /// that of a group page with nothing sought. The category order has no place for such a row, and leaves it out.
+    /// A page that nobody asked for, or the copy of one that has ended, is read and changes neither the page on show nor
+    /// the way back.
     /// </summary>
     [Fact]
-    public void A_category_page_leaves_out_a_row_of_no_known_item()
+    public void A_page_that_nobody_asked_for_changes_nothing()
     {
-        Browse(ALT_GROUP, main: 0, item: 0);
+        Browse(ALT_CATEGORY, main: 0, item: 0);
+        Browse(ALT_GROUP, main: 2, item: Sword, (Sword, 1));
+        var shown = Data.m_currAuctionList.ToList();
+
         Deliver(Page(ALT_CATEGORY, (Potion, 0)));
+        Deliver(Page(ALT_GROUP, (Sword, 1)));
 
         Assert.Empty(TakeErrors());
-        Assert.All(Data.m_currAuctionList, row => Assert.NotNull(CGameTable.ItemData.Find(row.nItemIndex)));
-        Assert.Equal(Potion, Data.m_currAuctionList[0].nItemIndex);
+        Assert.Equal(shown, Data.m_currAuctionList);
+        Assert.Equal([ALT_CATEGORY], Data.m_stackAuctionType);
+    }
+
+    /// <summary>A server that repeats itself sends each packet of a page twice; the page lists each row once.</summary>
+    [Fact]
+    public void A_page_whose_packets_come_twice_lists_each_row_once()
+    {
+        Net.cs_auction_list_req(ALT_LIST, 2, 0, Sword, 1, Data.m_auctionOption, false, 1);
+        Pass(1.6f);
+        Expect(Server, CS_AUCTION_LIST_REQ);
+        var first = Page(ALT_LIST, isLast: false, (Sword, 1));
+        var last = Page(ALT_LIST, isLast: true, (Sword, 1), (Sword, 2));
+        foreach (var packet in (CNetMsg[])[first, first, last, last])
+            Deliver(packet);
+
+        Assert.Equal([1, 2], Data.m_currAuctionList.Select(row => (int)row.wItemPower));
     }
 
     [Theory]
@@ -165,9 +184,12 @@ public sealed class AuctionTests : NetTest
         Deliver(Page(level, rows));
     }
 
-    private static CNetMsg Page(EAuctionListType level, params (uint Item, short Power)[] rows)
+    private static CNetMsg Page(EAuctionListType level, params (uint Item, short Power)[] rows) =>
+        Page(level, isLast: true, rows);
+
+    private static CNetMsg Page(EAuctionListType level, bool isLast, params (uint Item, short Power)[] rows)
     {
-        var page = new CNetMsg(SC_AUCTION_LIST_ACK).Add(0).Add((int)level).Add(0f).Add(1).Add(rows.Length);
+        var page = new CNetMsg(SC_AUCTION_LIST_ACK).Add(0).Add((int)level).Add(0f).Add(isLast ? 1 : 0).Add(rows.Length);
         foreach (var row in rows)
             page.Add(1L).Add(row.Item).Add(row.Power).Add((short)1).Add([], 36);
         return page;

@@ -17,6 +17,9 @@ public sealed class AuctionHouse(bool isWorld)
     /// <summary>The last page asked for is the one before it, again.</summary>
     public bool m_blAuctionRefresh;
 
+    /// <summary>A page has been asked for and its last packet has not come yet.</summary>
+    public bool m_blPageAwaited;
+
     /// <summary>The next page is that of a name search.</summary>
     public bool m_blSearch;
     public Routine? m_WatingAuctionList;

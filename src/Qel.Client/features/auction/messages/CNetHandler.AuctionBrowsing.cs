@@ -113,6 +113,7 @@ public partial class CNetHandler
         house.m_blAuctionRefresh = page == LastPage;
         var level = LevelToAsk(page, house.m_blSearch);
         house.m_blSearch = false;
+        house.m_blPageAwaited = true;
 
         m_Data.m_lastAuctionList.Clear();
         m_Data.m_lastAuctionList.AddRange(m_Data.m_currAuctionList);

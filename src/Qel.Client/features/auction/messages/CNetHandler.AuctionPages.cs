@@ -11,28 +11,39 @@ public partial class CNetHandler
     private const float BrowserPatienceSeconds = 3;
     private const int AuctionMacroCheck = 5;
 
+    /// <summary>
+    /// A server that repeats itself sends a page's packets again: a page that has ended takes no more of them, and a
+    /// row that the page holds already is not added twice.
+    /// </summary>
     [Handles(SC_AUCTION_LIST_ACK, SC_WORLDAUCTION_LIST_ACK)]
     private void sc_auction_list_ack(CNetMsg rmg)
     {
         var house = HouseOf(rmg);
-        StopAuctionWatchdog(house);
-        CLoading.Circle = false;
-
         var result = rmg.GetResult();
-        m_Data.m_currListType = (EAuctionListType)rmg.GetInt();
+        var listType = (EAuctionListType)rmg.GetInt();
         float averagePrice = rmg.GetFloat();
         bool isLast = rmg.GetInt() == 1;
-        foreach (var row in rmg.GetList<CAuctionData>(rmg.GetInt()))
+        var rows = rmg.GetList<CAuctionData>(rmg.GetInt());
+        if (!house.m_blPageAwaited)
+            return;
+
+        StopAuctionWatchdog(house);
+        CLoading.Circle = false;
+        m_Data.m_currListType = listType;
+        foreach (var row in rows)
         {
             row.m_fAvaragePrice = averagePrice;
-            if (CGameTable.ItemData.IsKey(row.nItemIndex))
-                m_Data.m_currAuctionList.Add(row);
-            else
+            if (!CGameTable.ItemData.IsKey(row.nItemIndex))
                 Log.Error($"The auction lists the unknown item {row.nItemIndex}");
+            else if (!m_Data.m_currAuctionList.Exists(kept => IsSameRow(kept, row)))
+                m_Data.m_currAuctionList.Add(row);
         }
 
         if (isLast)
+        {
+            house.m_blPageAwaited = false;
             FinishAuctionPage(house);
+        }
 
         if (result == ErrorCode.ERR_AUCTION_COOL)
         {
@@ -42,6 +53,12 @@ public partial class CNetHandler
         if (result != ErrorCode.ERR_SUCCESS)
             ServerErrorCode(result, rmg.MsgID, false);
     }
+
+    private static bool IsSameRow(CAuctionData kept, CAuctionData row) =>
+        kept.lAuctionUID == row.lAuctionUID
+        && kept.nItemIndex == row.nItemIndex
+        && kept.wItemPower == row.wItemPower
+        && kept.m_bySoulEnchant == row.m_bySoulEnchant;
 
     private void FinishAuctionPage(AuctionHouse house)
     {
