@@ -55,12 +55,24 @@ internal static class PlayCommand
         settings.DEBUG |= isDev;
         settings.DeveloperOverlay |= isDev;
 
-        var (width, height) = options.GetResult(Size) is null ? (1280, 720) : options.GetValue(Size);
-        using var window = new GameWindow("Qel", width, height);
+        using var window = new GameWindow("Qel", ChoosePlacement(options));
         using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
         GameLauncher.Launch(settings, content);
         window.Run();
+        // Before the shutdown, which writes the preferences.
+        window.Placement.Save();
         Platform.Shutdown();
+    }
+
+    /// <summary>The size asked for, else the window as it was when the game last closed.</summary>
+    private static WindowPlacement ChoosePlacement(ParseResult options)
+    {
+        if (options.GetResult(Size) is not null)
+        {
+            var (width, height) = options.GetValue(Size);
+            return new WindowPlacement(width, height);
+        }
+        return WindowPlacement.Saved() ?? WindowPlacement.Usual;
     }
 
     private static SandboxThread StartSandbox(string content, bool isDev) =>

@@ -17,15 +17,22 @@ public sealed class GameWindow : IDisposable
     private bool _isDrawn;
     private bool _isDrawnWithoutWorld;
     private double _drawnFrameStart;
+    private (int Width, int Height) _restoredSize;
 
     /// <summary>Opens the window; its size is in points.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
+        : this(title, new WindowPlacement(width, height)) { }
+
+    /// <summary>Opens the window as it was placed, though no larger than the screen.</summary>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, WindowPlacement placement)
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        _window = new NativeWindow(title, width, height, isHidden: false);
+        _window = new NativeWindow(title, placement, isHidden: false);
+        _restoredSize = (placement.Width, placement.Height);
         _events = new WindowEvents(_window);
         _painter = new FramePainter();
         _sound = SoundOutput.Open();
@@ -62,6 +69,9 @@ public sealed class GameWindow : IDisposable
         FollowKeepAwake();
     }
 
+    /// <summary>How the window is placed now, to be opened so again.</summary>
+    public WindowPlacement Placement => new(_restoredSize.Width, _restoredSize.Height, _window.IsMaximised);
+
     /// <summary>The present frame as a picture.</summary>
     public Texture Capture() => _painter.Capture();
 
@@ -77,6 +87,8 @@ public sealed class GameWindow : IDisposable
     {
         Display.Size = _window.PixelSize;
         Display.PixelDensity = _window.PixelDensity;
+        if (!_window.IsMaximised && !_window.IsMinimised)
+            _restoredSize = _window.Size;
     }
 
     private void Draw()

@@ -21,9 +21,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="DisplayException">No such window can be opened here.</exception>
-    public NativeWindow(string title, int width, int height, bool isHidden)
+    public NativeWindow(string title, WindowPlacement placement, bool isHidden)
     {
         StartVideo();
+        placement = FittedToScreen(placement);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -38,11 +39,12 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
+            | (placement.IsMaximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
         // The driver reads its options here, and would say on the standard error that the game chose one of them.
         using (s_choseGLThread ? DriverNotice.Hide(GLThreadOption) : null)
         {
-            Handle = SDL_CreateWindow(title, width, height, flags);
+            Handle = SDL_CreateWindow(title, placement.Width, placement.Height, flags);
             _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         }
         if (_context is null)
@@ -71,9 +73,23 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
     }
 
+    /// <summary>The size in points, which the user sees and sets.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool IsMaximised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
@@ -83,6 +99,14 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_DestroyWindow(Handle);
         // What this window had queued is no concern of the next one.
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    private static WindowPlacement FittedToScreen(WindowPlacement placement)
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area))
+            return placement;
+        return placement.FittedTo(area.w, area.h);
     }
 
     private static void StartVideo()

@@ -8,7 +8,7 @@ namespace Qel.Desktop;
 /// </summary>
 public sealed class ScreenCapture : IDisposable
 {
-    private readonly NativeWindow _window = new(nameof(Qel), 64, 64, isHidden: true);
+    private readonly NativeWindow _window = new(nameof(Qel), new WindowPlacement(64, 64), isHidden: true);
     private readonly FramePainter _painter = new();
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>

@@ -1,0 +1,58 @@
+using Qel.Desktop;
+
+namespace Qel.Tests;
+
+/// <summary>The window reopens as the player left it. The tests that open a window skip without a display.</summary>
+public sealed class WindowPlacementTests : EngineTest
+{
+    [Theory]
+    [InlineData("1600x900", 1600, 900, false)]
+    [InlineData("900x1200 maximised", 900, 1200, true)]
+    [InlineData("", 0, 0, false)]
+    [InlineData("1600x", 0, 0, false)]
+    [InlineData("0x900", 0, 0, false)]
+    [InlineData("-1600x900", 0, 0, false)]
+    [InlineData("99999x900", 0, 0, false)]
+    [InlineData("1600x900 fullscreen", 0, 0, false)]
+    [InlineData("1600x900 maximised 2", 0, 0, false)]
+    [InlineData("{\"w\":1600}", 0, 0, false)]
+    public void A_kept_placement_is_read_only_when_whole(string kept, int width, int height, bool isMaximised)
+    {
+        Preferences.SetText(WindowPlacement.PreferenceKey, kept);
+
+        WindowPlacement? expected = width == 0 ? null : new WindowPlacement(width, height, isMaximised);
+        Assert.Equal(expected, WindowPlacement.Saved());
+    }
+
+    [Fact]
+    public void A_placement_saved_is_read_back_and_fitted_to_a_smaller_screen()
+    {
+        new WindowPlacement(2560, 1440, IsMaximised: true).Save();
+        Preferences.Save();
+
+        var saved = WindowPlacement.Saved();
+        Assert.Equal(new WindowPlacement(2560, 1440, true), saved);
+        Assert.Equal(new WindowPlacement(1920, 1040, true), saved!.Value.FittedTo(1920, 1040));
+        Assert.Equal(new WindowPlacement(900, 1040), new WindowPlacement(900, 1200).FittedTo(1920, 1040));
+        Assert.Equal(new WindowPlacement(1024, 768), new WindowPlacement(1024, 768).FittedTo(1920, 1040));
+    }
+
+    [Fact]
+    public void A_window_opens_at_its_placement_and_no_larger_than_the_screen()
+    {
+        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
+            Assert.Skip(whyNot);
+        probe.Dispose();
+
+        using (var window = new GameWindow("Test", new WindowPlacement(700, 400)))
+        {
+            window.RunFrame();
+            Assert.Equal(new WindowPlacement(700, 400), window.Placement);
+        }
+
+        using var tooLarge = new GameWindow("Test", new WindowPlacement(8000, 6000));
+        tooLarge.RunFrame();
+        Assert.InRange(tooLarge.Placement.Width, 480, 7999);
+        Assert.InRange(tooLarge.Placement.Height, 270, 5999);
+    }
+}
