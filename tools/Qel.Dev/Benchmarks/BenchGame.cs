@@ -17,15 +17,19 @@ internal sealed class BenchGame : IDisposable
     private readonly GameWindow _window;
     private readonly SandboxThread _sandbox;
     private readonly Stopwatch _drawing = new();
+    private double _drawingCpuStart;
+    private double _drawingCpu;
 
     public BenchGame(string content, string? shotFolder)
     {
         (_content, _shotFolder) = (content, shotFolder);
 
-        // Listeners run in order, so these two enclose the window's own.
+        // Listeners run in order, so these enclose the window's own.
         Frame.Draw += _drawing.Restart;
+        Frame.Draw += StartDrawingCpu;
         _window = new GameWindow("Qel", 1280, 720);
         Frame.Draw += _drawing.Stop;
+        Frame.Draw += StopDrawingCpu;
 
         _data = Directory.CreateTempSubdirectory("qel-bench");
         Platform.DataFolder = _data.FullName;
@@ -51,10 +55,18 @@ internal sealed class BenchGame : IDisposable
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
+        double cpuStart = ThreadClock.Milliseconds();
+        _drawingCpu = 0;
         _window.RunFrame();
         var whole = Stopwatch.GetElapsedTime(start);
+        double logicCpu = ThreadClock.Milliseconds() - cpuStart - _drawingCpu;
         double kilobytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / 1024.0;
-        return new FrameCost(whole.TotalMilliseconds, (whole - _drawing.Elapsed).TotalMilliseconds, kilobytes);
+        return new FrameCost(
+            whole.TotalMilliseconds,
+            (whole - _drawing.Elapsed).TotalMilliseconds,
+            logicCpu,
+            kilobytes
+        );
     }
 
     public List<FrameCost> Run(double seconds)
@@ -126,6 +138,10 @@ internal sealed class BenchGame : IDisposable
         if (level == LogLevel.Error)
             Console.Error.WriteLine(line);
     }
+
+    private void StartDrawingCpu() => _drawingCpuStart = ThreadClock.Milliseconds();
+
+    private void StopDrawingCpu() => _drawingCpu = ThreadClock.Milliseconds() - _drawingCpuStart;
 
     private void FinishInput() => Until("the input", () => !InputFeed.IsPending);
 }

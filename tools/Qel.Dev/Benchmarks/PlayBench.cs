@@ -144,6 +144,8 @@ internal sealed class PlayBench(BenchGame game, BenchPart[] parts)
     {
         Figures.PrintMedian($"{name}_frame_ms", frames.Select(frame => frame.Milliseconds));
         Figures.PrintMedian($"{name}_logic_ms", frames.Select(frame => frame.LogicMilliseconds));
+        if (ThreadClock.IsAvailable)
+            Figures.PrintMedian($"{name}_logic_cpu_ms", frames.Select(frame => frame.LogicCpuMilliseconds));
         Figures.PrintMedian($"{name}_alloc_kb", frames.Select(frame => frame.Kilobytes));
     }
 
