@@ -241,6 +241,21 @@ public sealed class TutorialScenarios
         });
 
     [Fact]
+    public void The_map_key_goes_on_from_the_lesson_that_lights_the_minimap() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Command($"/quest {MapLesson}");
+            game.ReadDialogue();
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
+            game.Wait(1);
+            game.Press(Key.M);
+            game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Map));
+        });
+
+    [Fact]
     public void Between_the_glades_lessons_the_bag_says_why_it_stays_shut() =>
         Game.Play(game =>
         {

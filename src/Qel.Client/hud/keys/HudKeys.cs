@@ -7,37 +7,45 @@ namespace Qel;
 /// </summary>
 public sealed class HudKeys : Component
 {
+    /// <summary>A key may stand for several buttons, in order: the first one that it reaches takes its press.</summary>
     public List<HudKey> m_Keys = [];
+
+    private readonly HashSet<Key> m_taken = [];
 
     protected override void OnUpdate()
     {
         if (Input.WantsText || Input.IsHeld(Key.Control) || Input.IsHeld(Key.Alt))
             return;
 
+        m_taken.Clear();
         foreach (HudKey key in m_Keys)
         {
-            if (key.m_Keys.Exists(Input.WasPressed))
-                Press(key);
+            if (key.m_Keys.Exists(IsFreshPress) && Press(key))
+                m_taken.UnionWith(key.m_Keys);
         }
     }
 
-    private static void Press(HudKey key)
+    private bool IsFreshPress(Key key) => Input.WasPressed(key) && !m_taken.Contains(key);
+
+    /// <returns>False when the key reached none of its buttons.</returns>
+    private static bool Press(HudKey key)
     {
         if (GoesBackFrom(key.m_eWindow))
-            return;
+            return true;
 
         if (UiTap.CanReach(key.m_Button))
         {
             UiTap.Tap(key.m_Button);
-            return;
+            return true;
         }
 
         if (key.m_Way is not { } way || !UiTap.CanReach(way))
-            return;
+            return false;
 
         UiTap.Tap(way);
         if (key.m_Button.IsActiveInScene)
             UiTap.Tap(key.m_Button);
+        return true;
     }
 
     /// <summary>
