@@ -86,6 +86,10 @@ public sealed class GuildRecordTests : LoggedInTest
             (row.m_nCurMemberCount, row.m_GuildGreeting, row.m_byJoinType, row.m_nGuildLastRanking)
         );
         Assert.Equal(1_717_171_717L, Data.GuildRankResetTime);
+
+        // A server that repeats itself sends the page again; the guild still ranks once.
+        Receive(body.Message(SC_GUILD_RANK_LIST_ACK));
+        Assert.Single(Data.GuildRankData);
     }
 
     [Fact]

@@ -59,6 +59,15 @@ public sealed class PvpMessageTests : LoggedInTest
 
         Assert.Equal([(31u, 5), (32u, 5)], Data.DicWorldRankPowerData[2].Select(row => (row.nPlayerUID, row.nWorldID)));
         Assert.Equal(900, Data.m_CharWorldPowerResetTime);
+
+        // A server that repeats itself sends each part twice; each hero still ranks once.
+        Net.cs_world_power_rank_list_req(Me, 2);
+        foreach (var part in (CNetMsg[])[RankingPart(isLast: 0, player: 31), RankingPart(isLast: 1, player: 32)])
+        {
+            Receive(part);
+            Receive(part);
+        }
+        Assert.Equal([31u, 32u], Data.DicWorldRankPowerData[2].Select(row => row.nPlayerUID));
     }
 
     [Fact]

@@ -88,15 +88,23 @@ public partial class CNetHandler
         lists.GetValueOrDefault(filter)?.Clear();
     }
 
-    /// <summary>Returns the class filter once its list is complete, and null until then.</summary>
+    /// <summary>
+    /// Returns the class filter once its list is complete, and null until then. A hero ranks once in a list, so a row
+    /// of a hero that the list holds already comes from a part that a server sent again, and is left out.
+    /// </summary>
     private static int? ReadRankingPart<T>(CNetMsg rmg, Dictionary<int, List<T>> lists, out long resetTime)
-        where T : INetRecord, new()
+        where T : CCharRankData, new()
     {
         rmg.Skip(sizeof(uint));
         rmg.Get(out resetTime);
         int filter = rmg.GetInt();
         bool isLast = rmg.GetInt() == LastRankingPart;
-        lists.GetOrCreateValue(filter).AddRange(rmg.GetList<T>(rmg.GetInt()));
+        var list = lists.GetOrCreateValue(filter);
+        foreach (var row in rmg.GetList<T>(rmg.GetInt()))
+        {
+            if (!list.Exists(kept => kept.nPlayerUID == row.nPlayerUID))
+                list.Add(row);
+        }
         return isLast ? filter : null;
     }
 
