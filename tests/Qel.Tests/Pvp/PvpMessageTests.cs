@@ -60,14 +60,24 @@ public sealed class PvpMessageTests : LoggedInTest
         Assert.Equal([(31u, 5), (32u, 5)], Data.DicWorldRankPowerData[2].Select(row => (row.nPlayerUID, row.nWorldID)));
         Assert.Equal(900, Data.m_CharWorldPowerResetTime);
 
-        // A server that repeats itself sends each part twice; each hero still ranks once.
+        // A server that repeats itself sends each part twice; each hero still ranks once. Another world's hero may
+        // bear the same number.
         Net.cs_world_power_rank_list_req(Me, 2);
-        foreach (var part in (CNetMsg[])[RankingPart(isLast: 0, player: 31), RankingPart(isLast: 1, player: 32)])
+        CNetMsg[] parts =
+        [
+            RankingPart(isLast: 0, player: 31),
+            RankingPart(isLast: 0, player: 31, world: 6),
+            RankingPart(isLast: 1, player: 32),
+        ];
+        foreach (var part in parts)
         {
             Receive(part);
             Receive(part);
         }
-        Assert.Equal([31u, 32u], Data.DicWorldRankPowerData[2].Select(row => row.nPlayerUID));
+        Assert.Equal(
+            [(31u, 5), (31u, 6), (32u, 5)],
+            Data.DicWorldRankPowerData[2].Select(row => (row.nPlayerUID, row.nWorldID))
+        );
     }
 
     [Fact]
@@ -125,10 +135,10 @@ public sealed class PvpMessageTests : LoggedInTest
         Assert.True(favorites.IsFavoriteSeasonTitle(50) && !favorites.IsFavorite(2));
     }
 
-    private static CNetMsg RankingPart(int isLast, uint player)
+    private static CNetMsg RankingPart(int isLast, uint player, int world = 5)
     {
         CNetMsg part = new CNetMsg(SC_WORLD_POWER_RANK_LIST_ACK).Add(0).Add(900L).Add(2).Add(isLast).Add(1);
-        return part.Add([], 12).Add(player).Add([], 48).Add(5);
+        return part.Add([], 12).Add(player).Add([], 48).Add(world);
     }
 
     private static T Read<T>(CNetMsg written)

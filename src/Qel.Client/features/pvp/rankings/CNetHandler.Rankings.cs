@@ -90,7 +90,8 @@ public partial class CNetHandler
 
     /// <summary>
     /// Returns the class filter once its list is complete, and null until then. A hero ranks once in a list, so a row
-    /// of a hero that the list holds already comes from a part that a server sent again, and is left out.
+    /// of a hero that the list holds already comes from a part that a server sent again, and is left out. Across the
+    /// worlds a hero is told by his world as well, since each world numbers its own heroes.
     /// </summary>
     private static int? ReadRankingPart<T>(CNetMsg rmg, Dictionary<int, List<T>> lists, out long resetTime)
         where T : CCharRankData, new()
@@ -102,10 +103,19 @@ public partial class CNetHandler
         var list = lists.GetOrCreateValue(filter);
         foreach (var row in rmg.GetList<T>(rmg.GetInt()))
         {
-            if (!list.Exists(kept => kept.nPlayerUID == row.nPlayerUID))
+            if (!list.Exists(kept => IsSameHero(kept, row)))
                 list.Add(row);
         }
         return isLast ? filter : null;
+    }
+
+    private static bool IsSameHero(CCharRankData kept, CCharRankData row)
+    {
+        if (kept.nPlayerUID != row.nPlayerUID)
+            return false;
+        return kept is not CCharWorldRankData keptWorld
+            || row is not CCharWorldRankData rowWorld
+            || keptWorld.nWorldID == rowWorld.nWorldID;
     }
 
     private static void ReadMedals(CNetMsg rmg, List<uint> holders, int rankings, Action<CActorPlayer, int> decorate)
