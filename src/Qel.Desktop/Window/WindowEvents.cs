@@ -12,6 +12,11 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
     // A key is released under the name it was pressed by, though its modifier may have been let go since.
     private readonly Dictionary<SDL_Scancode, Key> _heldKeys = [];
     private bool _isTyping;
+    private bool _isMouseDown;
+    private bool _isSecondaryDown;
+
+    /// <summary>Outside the window, so that a pointer lifted there lets go of a control without clicking it.</summary>
+    private static readonly Vector2 Nowhere = new(-1, -1);
 
     public void Pump()
     {
@@ -32,15 +37,20 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
                 InputFeed.PointerMove(Pointer.MouseId, ToPixels(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _isMouseDown = true;
                 InputFeed.PointerDown(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _isMouseDown = false;
                 InputFeed.PointerUp(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                _isSecondaryDown = true;
                 InputFeed.SecondaryDown(ToPixels(happened.button.x, happened.button.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+            case SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT && _isSecondaryDown:
+                _isSecondaryDown = false;
                 InputFeed.SecondaryUp(ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -62,13 +72,38 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
             case SDL_EVENT_TEXT_EDITING:
                 InputFeed.Compose(happened.edit.GetText() ?? "");
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
-                Platform.NotifyFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Platform.NotifyFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                LetGoOfEverything();
+                Platform.NotifyFocus(false);
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 Platform.NotifyLowMemory();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Releases what is held as the window loses the focus: the release itself goes to the other window, and a held
+    /// key or button would go on moving the hero when the player comes back.
+    /// </summary>
+    private void LetGoOfEverything()
+    {
+        foreach (Key key in _heldKeys.Values)
+            InputFeed.KeyUp(key);
+        _heldKeys.Clear();
+
+        if (_isMouseDown)
+            InputFeed.PointerUp(Pointer.MouseId, Nowhere);
+        if (_isSecondaryDown)
+            InputFeed.SecondaryUp(Nowhere);
+        (_isMouseDown, _isSecondaryDown) = (false, false);
+
+        foreach (int finger in _fingers.Values)
+            InputFeed.PointerUp(finger, Nowhere);
+        _fingers.Clear();
     }
 
     private void Touch(SDL_TouchFingerEvent touch)
