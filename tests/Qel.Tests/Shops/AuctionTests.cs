@@ -62,6 +62,10 @@ public sealed class AuctionTests : NetTest
             }
         );
         Assert.Equal([8u, 9u, 10u, 11u, 12u], read.m_nEffectIDX);
+
+        // A server that repeats itself sends the list again; the listing is still there once.
+        Deliver(new CNetMsg(SC_WORLDAUCTION_MY_LIST_ACK).Add(0).Add(1).Add(999).Add(listing, 60));
+        Assert.Single(Data.m_currWorldAuctionSellList);
     }
 
     [Fact]

@@ -5,11 +5,18 @@ namespace Qel;
 // The player's own listings. Only lists and notices change them, never the answer to a single request.
 public partial class CNetHandler
 {
-    /// <summary>Appends one packet of a list, and tells whether it was the last.</summary>
+    /// <summary>
+    /// Appends one packet of a list, and tells whether it was the last. A listing that the list holds already comes
+    /// from a packet that a server sent again, and is left out.
+    /// </summary>
     private static bool ReadOwnListings(CNetMsg rmg, List<CNetData.CMyAuctionData> list)
     {
         bool isLast = rmg.GetInt() == 1;
-        list.AddRange(rmg.GetList<CNetData.CMyAuctionData>(rmg.GetInt()));
+        foreach (var row in rmg.GetList<CNetData.CMyAuctionData>(rmg.GetInt()))
+        {
+            if (row.lAuctionUID == 0 || !list.Exists(kept => kept.lAuctionUID == row.lAuctionUID))
+                list.Add(row);
+        }
         return isLast;
     }
 
