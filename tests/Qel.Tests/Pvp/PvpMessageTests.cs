@@ -80,6 +80,23 @@ public sealed class PvpMessageTests : LoggedInTest
         );
     }
 
+    /// <summary>A server that repeats itself sends each part of the season's ranking twice; each hero ranks once.</summary>
+    [Fact]
+    public void A_season_ranking_part_that_comes_twice_ranks_its_heroes_once()
+    {
+        const int type = 1;
+        Net.cs_player_season_achieve_rank_list_req(Me, type);
+        foreach (var (isLast, player) in (ValueTuple<int, uint>[])[(0, 41), (1, 42)])
+        {
+            var part = new WireBytes().U32(Me).I64(900).I32(type).I32(isLast).I32(1);
+            part.U32(0).U32(1).U32(2).U32(player).U64(500).Text("Hero", 12).Text("", 12);
+            Receive(part.Message(SC_PLAYER_SEASON_ACHIEVE_RANK_LIST_ACK));
+            Receive(part.Message(SC_PLAYER_SEASON_ACHIEVE_RANK_LIST_ACK));
+        }
+
+        Assert.Equal([41u, 42u], Data.DictSeasonRankData[type].Select(row => row.nPlayerUID));
+    }
+
     [Fact]
     public void Each_class_has_three_power_medals()
     {

@@ -35,9 +35,8 @@ public partial class CNetHandler
             row.m_fAvaragePrice = averagePrice;
             if (!CGameTable.ItemData.IsKey(row.nItemIndex))
                 Log.Error($"The auction lists the unknown item {row.nItemIndex}");
-            else if (!m_Data.m_currAuctionList.Exists(kept => IsSameRow(kept, row)))
-                m_Data.m_currAuctionList.Add(row);
         }
+        AppendPart(m_Data.m_currAuctionList, rows.Where(row => CGameTable.ItemData.IsKey(row.nItemIndex)), RowKey);
 
         if (isLast)
         {
@@ -54,11 +53,9 @@ public partial class CNetHandler
             ServerErrorCode(result, rmg.MsgID, false);
     }
 
-    private static bool IsSameRow(CAuctionData kept, CAuctionData row) =>
-        kept.lAuctionUID == row.lAuctionUID
-        && kept.nItemIndex == row.nItemIndex
-        && kept.wItemPower == row.wItemPower
-        && kept.m_bySoulEnchant == row.m_bySoulEnchant;
+    /// <summary>What tells two rows of a page apart: a listing, or an item's level on a page of levels.</summary>
+    private static (long, uint, ushort, byte) RowKey(CAuctionData row) =>
+        (row.lAuctionUID, row.nItemIndex, row.wItemPower, row.m_bySoulEnchant);
 
     private void FinishAuctionPage(AuctionHouse house)
     {

@@ -12,11 +12,7 @@ public partial class CNetHandler
     private static bool ReadOwnListings(CNetMsg rmg, List<CNetData.CMyAuctionData> list)
     {
         bool isLast = rmg.GetInt() == 1;
-        foreach (var row in rmg.GetList<CNetData.CMyAuctionData>(rmg.GetInt()))
-        {
-            if (row.lAuctionUID == 0 || !list.Exists(kept => kept.lAuctionUID == row.lAuctionUID))
-                list.Add(row);
-        }
+        AppendPart(list, rmg.GetList<CNetData.CMyAuctionData>(rmg.GetInt()), row => row.lAuctionUID);
         return isLast;
     }
 

@@ -144,11 +144,7 @@ public partial class CNetHandler
         m_Data.GuildRankResetTime = rmg.GetLong();
         bool isLastPage = rmg.GetInt() == 1;
         // A guild ranks once, so a guild that the list holds already comes from a page that a server sent again.
-        foreach (var guild in rmg.GetList<CGuildRankData>(rmg.GetInt()))
-        {
-            if (!m_Data.GuildRankData.Exists(kept => kept.m_nGuildUID == guild.m_nGuildUID))
-                m_Data.GuildRankData.Add(guild);
-        }
+        AppendPart(m_Data.GuildRankData, rmg.GetList<CGuildRankData>(rmg.GetInt()), guild => guild.m_nGuildUID);
         if (!isLastPage)
             return;
 

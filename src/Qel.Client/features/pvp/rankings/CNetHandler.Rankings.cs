@@ -100,23 +100,12 @@ public partial class CNetHandler
         rmg.Get(out resetTime);
         int filter = rmg.GetInt();
         bool isLast = rmg.GetInt() == LastRankingPart;
-        var list = lists.GetOrCreateValue(filter);
-        foreach (var row in rmg.GetList<T>(rmg.GetInt()))
-        {
-            if (!list.Exists(kept => IsSameHero(kept, row)))
-                list.Add(row);
-        }
+        AppendPart(lists.GetOrCreateValue(filter), rmg.GetList<T>(rmg.GetInt()), Hero);
         return isLast ? filter : null;
     }
 
-    private static bool IsSameHero(CCharRankData kept, CCharRankData row)
-    {
-        if (kept.nPlayerUID != row.nPlayerUID)
-            return false;
-        return kept is not CCharWorldRankData keptWorld
-            || row is not CCharWorldRankData rowWorld
-            || keptWorld.nWorldID == rowWorld.nWorldID;
-    }
+    private static (int World, uint Player) Hero(CCharRankData row) =>
+        ((row as CCharWorldRankData)?.nWorldID ?? 0, row.nPlayerUID);
 
     private static void ReadMedals(CNetMsg rmg, List<uint> holders, int rankings, Action<CActorPlayer, int> decorate)
     {

@@ -27,7 +27,10 @@ public partial class CNetHandler
     [Handles(SC_SEASON_TIER_LIST_ACK)]
     private void sc_season_tier_list_ack(CNetMsg rmg) => sc_season_achieve_list_ack(rmg);
 
-    /// <summary>A long ranking comes in several parts.</summary>
+    /// <summary>
+    /// A long ranking comes in several parts. A hero ranks once, so a hero that the list holds already comes from a
+    /// part that a server sent again.
+    /// </summary>
     [Handles(SC_PLAYER_SEASON_ACHIEVE_RANK_LIST_ACK)]
     private void sc_player_season_achieve_rank_list_ack(CNetMsg rmg)
     {
@@ -36,7 +39,8 @@ public partial class CNetHandler
         var type = rmg.GetInt();
         var isLastPart = rmg.GetInt() == 1;
         m_Data.dictSeasonRankData.TryAdd(type, []);
-        m_Data.dictSeasonRankData[type].AddRange(rmg.GetList<CNetData.CSeasonAchieveRankData>(rmg.GetInt()));
+        var part = rmg.GetList<CNetData.CSeasonAchieveRankData>(rmg.GetInt());
+        AppendPart(m_Data.dictSeasonRankData[type], part, row => row.nPlayerUID);
         if (isLastPart)
             QuestWindows.Season?.UpdateRankData(m_Data.dictSeasonRankData);
     }
