@@ -70,7 +70,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>How the window is placed now, to be opened so again.</summary>
-    public WindowPlacement Placement => new(_restoredSize.Width, _restoredSize.Height, _window.IsMaximised);
+    public WindowPlacement Placement =>
+        new(_restoredSize.Width, _restoredSize.Height, _window.IsMaximised, _window.IsFullScreen);
 
     /// <summary>The present frame as a picture.</summary>
     public Texture Capture() => _painter.Capture();
@@ -87,7 +88,7 @@ public sealed class GameWindow : IDisposable
     {
         Display.Size = _window.PixelSize;
         Display.PixelDensity = _window.PixelDensity;
-        if (!_window.IsMaximised && !_window.IsMinimised)
+        if (!_window.IsMaximised && !_window.IsMinimised && !_window.IsFullScreen)
             _restoredSize = _window.Size;
     }
 

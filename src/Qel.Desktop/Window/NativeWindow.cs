@@ -40,7 +40,8 @@ internal sealed unsafe class NativeWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
-            | (placement.IsMaximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
+            | (placement.IsMaximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0)
+            | (placement.IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         // The driver reads its options here, and would say on the standard error that the game chose one of them.
         using (s_choseGLThread ? DriverNotice.Hide(GLThreadOption) : null)
         {
@@ -90,6 +91,17 @@ internal sealed unsafe class NativeWindow : IDisposable
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public bool IsMaximised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED);
+
+    /// <summary>Covers the whole screen at the desktop's own mode, without the window's frame.</summary>
+    public bool IsFullScreen
+    {
+        get => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set
+        {
+            if (!SDL_SetWindowFullscreen(Handle, value))
+                Log.Warning($"The window could not {(value ? "fill" : "leave")} the screen ({SDL_GetError()}).");
+        }
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -59,6 +59,9 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Touch(happened.tfinger);
                 break;
+            case SDL_EVENT_KEY_DOWN when WindowKeys.TogglesFullScreen(happened.key):
+                window.IsFullScreen = !window.IsFullScreen;
+                break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Of(happened.key) is var key and not Key.None:
                 _heldKeys.TryAdd(happened.key.scancode, key);
                 InputFeed.KeyDown(_heldKeys[happened.key.scancode]);

@@ -3,15 +3,25 @@ using System.Globalization;
 namespace Qel.Desktop;
 
 /// <summary>
-/// The window's size in points and whether it fills the screen's work area, kept from one start to the next.
+/// The window's size in points, and whether it fills the screen's work area or the whole screen, kept from one start
+/// to the next.
 /// </summary>
-/// <remarks>A maximised window keeps the size that it goes back to, so that it does not reopen as large as the screen.</remarks>
-public readonly record struct WindowPlacement(int Width, int Height, bool IsMaximised = false)
+/// <remarks>
+/// A maximised or full-screen window keeps the size that it goes back to, so that it does not come back as large as
+/// the screen.
+/// </remarks>
+public readonly record struct WindowPlacement(
+    int Width,
+    int Height,
+    bool IsMaximised = false,
+    bool IsFullScreen = false
+)
 {
     public const string PreferenceKey = "Desktop.Window";
     public const int LargestSide = 8192;
 
     private const string MaximisedWord = "maximised";
+    private const string FullScreenWord = "fullscreen";
 
     public static WindowPlacement Usual => new(1280, 720);
 
@@ -19,19 +29,19 @@ public readonly record struct WindowPlacement(int Width, int Height, bool IsMaxi
     public static WindowPlacement? Saved() => Parse(Preferences.GetText(PreferenceKey));
 
     /// <summary>
-    /// Reads "1600x900", or "1600x900 maximised"; anything else is no placement. The window keeps to its own least
-    /// size, so a small one needs no check here.
+    /// Reads "1600x900", followed by "maximised", "fullscreen" or both; anything else is no placement. The window
+    /// keeps to its own least size, so a small one needs no check here.
     /// </summary>
     public static WindowPlacement? Parse(string text)
     {
         string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        bool isMaximised = words is [_, MaximisedWord];
-        if (words is not ([_] or [_, MaximisedWord]) || words[0].Split('x') is not [var first, var second])
+        if (words is not [var size, .. var states] || !AreStates(states))
             return null;
-
-        if (!IsSide(first, out int width) || !IsSide(second, out int height))
+        if (size.Split('x') is not [var first, var second] || !IsSide(first, out int width))
             return null;
-        return new WindowPlacement(width, height, isMaximised);
+        if (!IsSide(second, out int height))
+            return null;
+        return new WindowPlacement(width, height, states.Contains(MaximisedWord), states.Contains(FullScreenWord));
     }
 
     public void Save() => Preferences.SetText(PreferenceKey, ToString());
@@ -49,9 +59,16 @@ public readonly record struct WindowPlacement(int Width, int Height, bool IsMaxi
 
     public override string ToString()
     {
-        string size = string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
-        return IsMaximised ? $"{size} {MaximisedWord}" : size;
+        string text = string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
+        if (IsMaximised)
+            text += $" {MaximisedWord}";
+        if (IsFullScreen)
+            text += $" {FullScreenWord}";
+        return text;
     }
+
+    private static bool AreStates(string[] words) =>
+        words.All(word => word is MaximisedWord or FullScreenWord) && words.Distinct().Count() == words.Length;
 
     private static bool IsSide(string text, out int side) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is > 0 and <= LargestSide;

@@ -6,22 +6,33 @@ namespace Qel.Tests;
 public sealed class WindowPlacementTests : EngineTest
 {
     [Theory]
-    [InlineData("1600x900", 1600, 900, false)]
-    [InlineData("900x1200 maximised", 900, 1200, true)]
-    [InlineData("", 0, 0, false)]
-    [InlineData("1600x", 0, 0, false)]
-    [InlineData("0x900", 0, 0, false)]
-    [InlineData("-1600x900", 0, 0, false)]
-    [InlineData("99999x900", 0, 0, false)]
-    [InlineData("1600x900 fullscreen", 0, 0, false)]
-    [InlineData("1600x900 maximised 2", 0, 0, false)]
-    [InlineData("{\"w\":1600}", 0, 0, false)]
-    public void A_kept_placement_is_read_only_when_whole(string kept, int width, int height, bool isMaximised)
+    [InlineData("1600x900", 1600, 900, false, false)]
+    [InlineData("900x1200 maximised", 900, 1200, true, false)]
+    [InlineData("1600x900 fullscreen", 1600, 900, false, true)]
+    [InlineData("1600x900  fullscreen maximised", 1600, 900, true, true)]
+    [InlineData("", 0, 0, false, false)]
+    [InlineData("1600x", 0, 0, false, false)]
+    [InlineData("0x900", 0, 0, false, false)]
+    [InlineData("-1600x900", 0, 0, false, false)]
+    [InlineData("99999x900", 0, 0, false, false)]
+    [InlineData("1600x900 minimised", 0, 0, false, false)]
+    [InlineData("1600x900 maximised maximised", 0, 0, false, false)]
+    [InlineData("maximised 1600x900", 0, 0, false, false)]
+    [InlineData("{\"w\":1600}", 0, 0, false, false)]
+    public void A_kept_placement_is_read_only_when_whole(
+        string kept,
+        int width,
+        int height,
+        bool isMaximised,
+        bool isFullScreen
+    )
     {
         Preferences.SetText(WindowPlacement.PreferenceKey, kept);
 
-        WindowPlacement? expected = width == 0 ? null : new WindowPlacement(width, height, isMaximised);
+        WindowPlacement? expected = width == 0 ? null : new(width, height, isMaximised, isFullScreen);
         Assert.Equal(expected, WindowPlacement.Saved());
+        if (expected is { } placement)
+            Assert.Equal(placement, WindowPlacement.Parse(placement.ToString()));
     }
 
     [Fact]

@@ -1,0 +1,36 @@
+using Qel.Desktop;
+using SDL;
+using static SDL.SDL_Keymod;
+using static SDL.SDL_Scancode;
+
+namespace Qel.Tests;
+
+public sealed class WindowKeysTests
+{
+    [Theory]
+    [InlineData(SDL_SCANCODE_F11, SDL_KMOD_NONE, false, true)]
+    [InlineData(SDL_SCANCODE_RETURN, SDL_KMOD_LALT, false, true)]
+    [InlineData(SDL_SCANCODE_KP_ENTER, SDL_KMOD_RALT, false, true)]
+    [InlineData(SDL_SCANCODE_F11, SDL_KMOD_NONE, true, false)]
+    [InlineData(SDL_SCANCODE_RETURN, SDL_KMOD_LALT, true, false)]
+    [InlineData(SDL_SCANCODE_RETURN, SDL_KMOD_NONE, false, false)]
+    [InlineData(SDL_SCANCODE_RETURN, SDL_KMOD_LALT | SDL_KMOD_LCTRL, false, false)]
+    [InlineData(SDL_SCANCODE_F10, SDL_KMOD_NONE, false, false)]
+    public void Full_screen_comes_and_goes_by_F11_or_Alt_and_Enter_once_a_press(
+        SDL_Scancode place,
+        SDL_Keymod modifiers,
+        bool isRepeat,
+        bool toggles
+    )
+    {
+        var press = new SDL_KeyboardEvent
+        {
+            scancode = place,
+            mod = modifiers,
+            repeat = isRepeat,
+            down = true,
+        };
+
+        Assert.Equal(toggles, WindowKeys.TogglesFullScreen(press));
+    }
+}
