@@ -65,6 +65,22 @@ public sealed class WorldWarMessageTests : NetTest
         Assert.False(OccupyWarHelper.IsSameWorldAsMe(7));
     }
 
+    /// <summary>A server that repeats itself sends each page of the applicants twice; each applicant is listed once.</summary>
+    [Fact]
+    public void An_applicant_on_a_page_that_comes_twice_is_listed_once()
+    {
+        LogIn();
+        foreach (var (isLast, player) in (ValueTuple<int, int>[])[(0, 41), (1, 42)])
+        {
+            var page = new WireBytes().I32(isLast).I32(1);
+            page.I32(1).I32(2).I32(player).I32(2).Text("Hero", CNetData.MAX_PLAYER_NAME_SIZE).I32(1).I32(900);
+            Receive(page.Message(SC_OCCUPY_WAR_MEMBER_LIST_ACK));
+            Receive(page.Message(SC_OCCUPY_WAR_MEMBER_LIST_ACK));
+        }
+
+        Assert.Equal([41, 42], Data.OccupyWar.m_listAllJoinedMember.Select(member => member.m_nPlayerID));
+    }
+
     [Fact]
     public void Occupy_teams_are_stored_for_a_new_map_and_offered_leader_first()
     {

@@ -67,7 +67,9 @@ public partial class CNetHandler
     private void sc_occupy_war_member_list_ack(CNetMsg rmg)
     {
         var isLastPage = rmg.GetInt() == 1;
-        m_Data.OccupyWar.m_listAllJoinedMember.AddRange(rmg.GetList<CNetData.stOccupyWarReqInfo>(rmg.GetInt()));
+        // A character applies once, so one that the list holds already comes from a page that a server sent again.
+        var page = rmg.GetList<CNetData.stOccupyWarReqInfo>(rmg.GetInt());
+        AppendPart(m_Data.OccupyWar.m_listAllJoinedMember, page, member => (member.m_nWorldID, member.m_nPlayerID));
         if (isLastPage)
         {
             CLoading.Circle = false;
