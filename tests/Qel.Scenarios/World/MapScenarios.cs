@@ -15,6 +15,7 @@ public sealed class MapScenarios
             Assert.False(game.CanClick("Btn_Warp"));
             Assert.True(game.Find<CUIQuickSlotInLocalMap>().Disabled);
             AssertMarkerIsOn(game, Zones.Town);
+            AssertMarksLieApart(game);
             game.Shot("map-town");
 
             int marks = game.All<CUIWorldMapNpcIcon>().Count();
@@ -289,6 +290,29 @@ public sealed class MapScenarios
         var icon = game.Find<CUIWorldMapWarpIcon>(icon => icon.Index == warp).Node.Rect;
         Assert.InRange(Vector2.Distance(icon.Offset, game.Find<CUILocalMap>().m_goMyplayer.Rect.Offset), 0, 4);
     }
+
+    /// <summary>The townspeople's and the warp points' marks may touch, but none hides much of another.</summary>
+    private static void AssertMarksLieApart(Game game)
+    {
+        var people = game.All<CUIWorldMapNpcIcon>()
+            .Where(icon => icon.m_imgIcon.Enabled)
+            .Select(icon => (Name: $"{icon.NpcType} {icon.BatchIndex}", Box: ScreenBox(icon)));
+        var warps = game.All<CUIWorldMapWarpIcon>().Select(icon => (Name: $"warp {icon.Index}", Box: ScreenBox(icon)));
+        var marks = people.Concat(warps).ToList();
+        Assert.True(marks.Count > 10, $"Only {marks.Count} marks are shown.");
+        foreach (var (i, mark) in marks.Index())
+        {
+            foreach (var other in marks.Skip(i + 1))
+            {
+                float reach = (mark.Box.Width + other.Box.Width) / 2;
+                float overlap = reach - Vector2.Distance(mark.Box.Center, other.Box.Center);
+                float little = 0.15f * Math.Min(mark.Box.Width, other.Box.Width);
+                Assert.True(overlap <= little, $"{mark.Name} lies {overlap:0.#} pixels over {other.Name}.");
+            }
+        }
+    }
+
+    private static Rect ScreenBox(Component mark) => ((UiRect)mark.Transform).ScreenRect;
 
     private static void AssertPays(Game game, int gold, string button)
     {

@@ -10,6 +10,10 @@ internal static class LocalMapLayout
 
     private const float Size = 600;
     private const float SignSize = 26;
+
+    /// <summary>The sizes of the marks' templates.</summary>
+    private const float NpcSize = 22;
+    private const float WarpSize = 32;
     private const string Icons = "Icons/WorldMap/UI_HUD_Localmap_";
 
     /// <summary>Where a warp's name sits, from the middle of its mark (as in its template), and how much it fills.</summary>
@@ -28,13 +32,17 @@ internal static class LocalMapLayout
         List<(XElement Mark, Vector2 At)> marks = [];
         foreach (Statement line in map.All("portal", "monsters", "npc", "start"))
         {
-            if (MarkOf(line) is not { } mark)
-                continue;
+            if (MarkOf(line) is { } mark)
+                marks.Add((mark, OffsetOf(line.Pair("at"), map.Size)));
+        }
 
-            Vector2 at = OffsetOf(line.Pair("at"), map.Size);
-            mark.SetAttributeValue("offset", FormattableString.Invariant($"{at.X:0.#} {at.Y:0.#}"));
-            marks.Add((mark, at));
-            root.Add(mark);
+        Vector2[] places = MarkSpread.Spread([.. marks.Select(each => SpreadMarkOf(each.Mark, each.At))]);
+        for (int i = 0; i < marks.Count; i++)
+        {
+            marks[i] = (marks[i].Mark, places[i]);
+            marks[i]
+                .Mark.SetAttributeValue("offset", FormattableString.Invariant($"{places[i].X:0.#} {places[i].Y:0.#}"));
+            root.Add(marks[i].Mark);
         }
 
         foreach (var (mark, at) in marks.Where(each => IsWarp(each.Mark)))
@@ -60,6 +68,13 @@ internal static class LocalMapLayout
         Vector2 apart = Vector2.Abs(mark - name);
         return apart.X < reach.X && apart.Y < reach.Y;
     }
+
+    private static MarkSpread.Mark SpreadMarkOf(XElement mark, Vector2 at) =>
+        IsWarp(mark) ? new(at, WarpSize, Fixed: true)
+        : IsNpc(mark) ? new(at, NpcSize, Fixed: false)
+        : new(at, SignSize, Fixed: false);
+
+    private static bool IsNpc(XElement mark) => (string?)mark.Attribute("asset") == "UI/Map_NpcMark";
 
     private static bool IsWarp(XElement mark) => (string?)mark.Attribute("asset") == "UI/Map_WarpMark";
 
