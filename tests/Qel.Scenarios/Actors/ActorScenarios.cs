@@ -87,7 +87,7 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            GatherACrowd(game, 20);
+            GatherACrowdInPairs(game, 10);
             game.Until(() => ShownNames().Count(name => name.m_Target is CActorPlayer) >= 15, seconds: 20);
             game.Wait(1);
 
@@ -555,15 +555,40 @@ public sealed class ActorScenarios
         var dice = new Random(7);
         List<Character> crowd = [];
         for (int i = 0; i < count; i++)
-        {
-            var extra = game.Server.Roster.CreateSimulated($"Crowd{i + 1}", (EPlayerClass)(i % 6 + 2));
-            extra.Saved<Whereabouts>().MapId = zone.MapId;
-            extra.Avatar.BusyUntil = double.MaxValue;
-            game.Server.Use<Looks>().Refresh(extra);
-            zone.Add(extra.Avatar, zone.Ground.Near(game.Player.Avatar.Position, 8, dice));
-            crowd.Add(extra);
-        }
+            crowd.Add(AddToCrowd(game, i, zone.Ground.Near(game.Player.Avatar.Position, 8, dice)));
         return crowd;
+    }
+
+    /// <summary>
+    /// A crowd in pairs, the second of each standing just behind the first as the camera sees them, so that its name
+    /// lies a little above the first one's at any window size.
+    /// </summary>
+    private static void GatherACrowdInPairs(Game game, int pairs)
+    {
+        const float NameLift = 0.01f; // of the screen's height
+        var ground = game.Player.Avatar.Zone!.Ground;
+        var camera = Camera.Main ?? throw new ScenarioFailure("There is no camera.");
+        var dice = new Random(7);
+        for (int i = 0; i < pairs; i++)
+        {
+            var front = ground.Near(game.Player.Avatar.Position, 8, dice);
+            var behind = camera.ScreenToRay(
+                camera.WorldToScreen(front).XY + new Vector2(0, camera.PixelSize.Y * NameLift)
+            );
+            AddToCrowd(game, 2 * i, front);
+            AddToCrowd(game, 2 * i + 1, ground.At(behind.At((front.Y - behind.Origin.Y) / behind.Direction.Y)));
+        }
+    }
+
+    private static Character AddToCrowd(Game game, int i, Vector3 position)
+    {
+        var zone = game.Player.Avatar.Zone!;
+        var extra = game.Server.Roster.CreateSimulated($"Crowd{i + 1}", (EPlayerClass)(i % 6 + 2));
+        extra.Saved<Whereabouts>().MapId = zone.MapId;
+        extra.Avatar.BusyUntil = double.MaxValue;
+        game.Server.Use<Looks>().Refresh(extra);
+        zone.Add(extra.Avatar, position);
+        return extra;
     }
 
     private static bool Covers(CUILabel front, CUILabel behind) =>
