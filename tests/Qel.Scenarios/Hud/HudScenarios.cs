@@ -136,6 +136,43 @@ public sealed class HudScenarios
             Assert.False(game.CanClick("Btn_EquipSuggestion"));
         });
 
+    /// <summary>
+    /// An offer clicked while the hero follows a quest is worn, though loot and a potion come between. One left on
+    /// screen until its time runs out closes by itself: a click a moment later finds nothing, and the item stays in the
+    /// bag.
+    /// </summary>
+    [Fact]
+    public void An_offer_is_taken_while_the_hero_follows_a_quest_and_one_left_to_run_out_closes() =>
+        Game.Play(game =>
+        {
+            const uint AnAudience = 1000009;
+            const uint IronCap = 13031;
+            const uint FrostpineMaul = 10602;
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.Command($"/give {FrostpineMaul}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
+            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            var aim = equip.Rect.ScreenRect.Center;
+            game.Until(() => timeLeft.Value < 0.02f, 15);
+            game.Wait(1);
+            Assert.False(game.CanClick("Btn_EquipSuggestion"));
+            game.ClickAt(aim);
+            game.Wait(1);
+            Assert.NotEqual(FrostpineMaul, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
+            Assert.Contains(CNetData.s_Instance.Inventory.Values, item => item.m_item_index == FrostpineMaul);
+
+            game.Click(game.QuestRow(AnAudience));
+            game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Command("/give 10203");
+            CNetHandler.s_Instance.cs_item_use_req(CNetData.s_Instance.FirstHpPotionUID);
+            Assert.True(CActorMyPlayer.s_Instance.IsTargetMoving);
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+        });
+
     [Fact]
     public void Better_equipment_is_offered_and_the_sets_are_switched() =>
         Game.Play(game =>
