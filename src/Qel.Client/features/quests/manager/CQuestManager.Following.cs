@@ -57,6 +57,12 @@ public sealed partial class CQuestManager
         if (_nQuestIdx != 0 && _nQuestIdx != quest.m_nQuestIndex)
             return;
 
+        StopFollowing();
+    }
+
+    /// <summary>Unselects the followed row and forgets the target, which gives the auto-hunt toggle back.</summary>
+    private void StopFollowing()
+    {
         if (m_QuestTarget.m_QuestHUDSlot.IfAlive is { Select: true } slot)
             slot.OnUnClick();
         m_QuestTarget.Clear();

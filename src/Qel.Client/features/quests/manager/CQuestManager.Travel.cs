@@ -123,8 +123,10 @@ public sealed partial class CQuestManager
             return;
         }
 
+        // Even a guide quest lets go here: it would otherwise try again, and say so again, on every step of the
+        // automatic play, while nothing moves.
         CNotice.Log(CLocalization.GetValue("msg_not_move_map"));
-        EndQuest(0);
+        StopFollowing();
     }
 
     private IEnumerator MapChangeHold(uint _nQuestIdx, uint _nMapID)
