@@ -233,6 +233,37 @@ public sealed class PlateScenarios
             Assert.True(talks > 0, "No talk opened on the way.");
         });
 
+    /// <summary>
+    /// The hero mines the ore vein that he stands in front of. Its name keeps wholly clear of his own name and bars,
+    /// beside them or away from them: laid close over or under them, it would read as his title.
+    /// </summary>
+    [Fact]
+    public void The_name_of_a_vein_that_the_hero_mines_keeps_clear_of_his_own_plate() =>
+        Game.Play(game =>
+        {
+            const uint GoodIron = 1100002;
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {GoodIron}");
+            game.AcceptQuest(GoodIron);
+            game.Until(() => Me.m_sOperateInfo.On, 240);
+
+            var own = Me.HudUnitManager!;
+            var vein = game.All<CHudUnitManager>().Single(plate => plate.m_Target == Me.m_sOperateInfo.m_Target);
+            for (int frame = 0; frame < 30 && Me.m_sOperateInfo.On; frame++)
+            {
+                game.FramesDrawn(1);
+                // Flush over or under the plate, with less than a line's room between, it would join the plate.
+                Rect area = vein.CrowdArea();
+                var name = new Rect(area.X, area.Y - LineGap, area.Width, area.Height + (2 * LineGap));
+                Rect plate = own.CrowdArea();
+                Assert.False(
+                    vein.CrowdAlpha > CUILabel.CrowdedAlpha && name.Overlaps(plate),
+                    $"Frame {frame}: \"{vein.GetLabelText()}\" at {area} lies on the hero's plate at {plate}."
+                );
+            }
+            game.Shot("vein-beside-the-hero");
+        });
+
     private static bool IsAnothersShownName(CUILabel name) =>
         name.Active
         && name.CrowdAlpha > 0

@@ -302,7 +302,15 @@ public partial class CUILabel
     /// close together, and the player must see who strikes before choosing a target.
     /// </summary>
     private bool IsPicked(CActorMyPlayer me) =>
-        me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target) || IsAttackerOf(me);
+        !IsWorkedBy(me) && (me.IsAttackTarget(m_Target) || me.IsSelectedObject(m_Target) || IsAttackerOf(me));
+
+    /// <summary>
+    /// Whether the player works the object, such as a vein that he mines. He stands at it, often in front of it, and
+    /// its name, slid up or down the least way as a target's is, would hang on his own plate and read as his title. It
+    /// stacks as the map's other devices do instead: wholly clear of his plate and off his figure.
+    /// </summary>
+    private bool IsWorkedBy(CActorMyPlayer me) =>
+        me.m_sOperateInfo.On && ReferenceEquals(me.m_sOperateInfo.m_Target, m_Target);
 
     private bool IsAttackerOf(CActorMyPlayer me) => m_Target is CActorPlayer player && me.GetPkPlayer(player.m_nID);
 
