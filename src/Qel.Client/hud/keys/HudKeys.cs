@@ -20,12 +20,21 @@ public sealed class HudKeys : Component
         m_taken.Clear();
         foreach (HudKey key in m_Keys)
         {
-            if (key.m_Keys.Exists(IsFreshPress) && Press(key))
+            if (HasFreshPress(key) && Press(key))
                 m_taken.UnionWith(key.m_Keys);
         }
     }
 
-    private bool IsFreshPress(Key key) => Input.WasPressed(key) && !m_taken.Contains(key);
+    /// <summary>A plain loop, since a predicate on this instance would be a new delegate for every key in every frame.</summary>
+    private bool HasFreshPress(HudKey key)
+    {
+        foreach (Key pressed in key.m_Keys)
+        {
+            if (Input.WasPressed(pressed) && !m_taken.Contains(pressed))
+                return true;
+        }
+        return false;
+    }
 
     /// <returns>False when the key reached none of its buttons.</returns>
     private static bool Press(HudKey key)
