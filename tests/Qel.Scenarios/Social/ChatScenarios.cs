@@ -287,6 +287,13 @@ public sealed class ChatScenarios
             game.Command("/whisper Draven Mind your manners.");
             game.UntilShown("Mind your manners.", game.Chat);
             Assert.False(game.Shows("Still selling"));
+            // A whisper to him still goes, and the player sees what he said.
+            game.SelectLine("Mind your manners.");
+            game.Click("Btn_Whisper", actions);
+            game.Type("Leave me be");
+            game.Press(Key.Enter);
+            game.UntilShown("You whisper to Draven Leave me be", game.Chat);
+            game.Shot("chat-whisper-to-blocked");
 
             game.Click("Blocked", game.Chat);
             game.Click(game.Find<CUIChattingBlockSlot>());

@@ -20,6 +20,32 @@ public sealed class ChatStoreTests : EngineTest
         );
     }
 
+    [Fact]
+    public void KeepsThePlayersOwnWhisperToABlockedPlayer()
+    {
+        const uint Me = 7;
+        var data = new CNetData();
+        data.m_MyPlayer.m_nPlayerUID = Me;
+        data.ChatBanList.AddBanUser(9, "Pest", EPlayerClass.PC_ROGUE);
+        var mine = new CNetData.CChatMessage
+        {
+            m_nTalkerUID = Me,
+            m_Sender = "Pest",
+            m_strFilterMsg = "Go away",
+        };
+        var theirs = new CNetData.CChatMessage
+        {
+            m_nTalkerUID = 9,
+            m_Sender = "Pest",
+            m_strFilterMsg = "Buy gold",
+        };
+
+        data.AddChatMessage(mine);
+        data.AddChatMessage(theirs);
+
+        Assert.Equal(["Go away"], data.listchatMessage.Select(line => line.m_strFilterMsg));
+    }
+
     [Theory]
     [InlineData(30, "1m ago")]
     [InlineData(3599, "59m ago")]

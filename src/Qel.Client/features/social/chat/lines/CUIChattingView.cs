@@ -48,7 +48,7 @@ public sealed class CUIChattingView : Component
 
     /// <summary>Whether the options and the block list let the line through.</summary>
     public bool CheckFilterChatMsgTotal(CNetData.CChatMessage line) =>
-        !ChatRules.IsChannelOff(line.m_eChatType) && !CNetData.s_Instance.ChatBanList.Contains(line.m_Sender);
+        !ChatRules.IsChannelOff(line.m_eChatType) && !CNetData.s_Instance.IsSaidByBlocked(line);
 
     public void CreateChatSlot(CNetData.CChatMessage line)
     {

@@ -97,7 +97,7 @@ public partial class CNetHandler
 
     private bool IsUnwanted(CChatMessage line)
     {
-        if (!line.m_blChattingFilterSkip && m_Data.ChatBanList.Contains(line.m_Sender))
+        if (!line.m_blChattingFilterSkip && m_Data.IsSaidByBlocked(line))
             return true;
         if (OccupyWarHelper.IsOnTheOccupyWarIn() && !OccupyWarHelper.IsSameWorldAsMe(line.m_nTalkerUID))
             return true;

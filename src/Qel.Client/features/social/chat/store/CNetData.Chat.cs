@@ -23,9 +23,18 @@ public partial class CNetData
 
     public CChatBanList ChatBanList => m_ChatBanList;
 
+    /// <summary>
+    /// Whether a blocked player said the line. The player's own copy of a whisper names its receiver, and is kept even
+    /// when the receiver is blocked.
+    /// </summary>
+    public bool IsSaidByBlocked(CChatMessage line) => !IsMine(line) && m_ChatBanList.Contains(line.m_Sender);
+
+    /// <summary>The game's own lines carry no talker, so that none of them passes for the player's.</summary>
+    private bool IsMine(CChatMessage line) => line.m_nTalkerUID != 0 && line.m_nTalkerUID == MyPlayerID;
+
     public void AddChatMessage(CChatMessage _chatMessage)
     {
-        if (m_ChatBanList.Contains(_chatMessage.m_Sender))
+        if (IsSaidByBlocked(_chatMessage))
             return;
 
         m_listchatMessage.Add(_chatMessage);
