@@ -161,12 +161,14 @@ public sealed class StoreScenarios
             game.Click("Btn_Storage", store);
             game.UntilShown("Sack of Diamonds", store.m_storeStorage);
             game.UntilShown("1 waiting", store.m_storeStorage);
+            Assert.True(game.CanClick("Btn_TakeAll", store.m_storeStorage));
             game.Shot("store-safebox");
             game.Click("Btn_Take", store.m_storeStorage);
             game.Click("OK");
             game.Until(() => Dia(game) == dia + 1200);
             game.UntilShown(CLocalization.GetValue("Text_Store_SafeboxEmpty"), store.m_storeStorage);
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage));
+            Assert.False(game.CanClick("Btn_TakeAll", store.m_storeStorage));
             game.Shot("store-safebox-empty");
 
             // Back closes the safebox first, then the store.

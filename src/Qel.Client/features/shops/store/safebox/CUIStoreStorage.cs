@@ -61,6 +61,7 @@ public sealed class CUIStoreStorage : Base
 
         m_blResListAck = false;
         m_listStorage.Clear();
+        ShowTakeAll();
         CNetHandler.s_Instance.cs_safebox_list_req();
     }
 
@@ -106,7 +107,11 @@ public sealed class CUIStoreStorage : Base
     {
         m_scrollView.SetListItems(m_listStorage.Count);
         m_txtCount.Text = CLocalization.Format("Text_StoreTotalCount", m_listStorage.Count);
+        ShowTakeAll();
     }
+
+    /// <summary>Taking all is offered only when something waits.</summary>
+    private void ShowTakeAll() => m_btnTakeAll.Interactable = m_listStorage.Count > 0;
 
     private IEnumerator WaitForList()
     {
