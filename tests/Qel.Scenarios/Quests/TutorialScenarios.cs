@@ -107,10 +107,8 @@ public sealed class TutorialScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command("/tutorial");
-            game.Until(() => game.Shows("Easy, now."), 60);
+            ReplayTheTutorial(game);
             Assert.Equal(Zones.Tutorial, game.Player.MapId);
-            game.ReadDialogue();
 
             game.Command($"/quest {QuickSlotLesson}");
             game.ReadDialogue();
@@ -137,9 +135,7 @@ public sealed class TutorialScenarios
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
             Assert.NotNull(starter);
             Assert.NotEqual(IronSword, starter.Index);
-            game.Command("/tutorial");
-            game.Until(() => game.Shows("Easy, now."), 60);
-            game.ReadDialogue();
+            ReplayTheTutorial(game);
 
             // The gift opens the bag on its newest items, where the worn sword does not show.
             game.Command($"/give {IronSword} 1");
@@ -161,9 +157,7 @@ public sealed class TutorialScenarios
             game.EnterAs(Sample.Newcomer);
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
             Assert.Equal(IronSword, starter?.Index);
-            game.Command("/tutorial");
-            game.Until(() => game.Shows("Easy, now."), 60);
-            game.ReadDialogue();
+            ReplayTheTutorial(game);
 
             // Sunleaf hands him a second sword of the kind that he wears.
             game.Command($"/quest {SunleafQuest}");
@@ -244,10 +238,7 @@ public sealed class TutorialScenarios
     public void The_map_key_goes_on_from_the_lesson_that_lights_the_minimap() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.None);
-            game.ReadDialogue();
-            game.Command($"/quest {MapLesson}");
-            game.ReadDialogue();
+            BeginLesson(game, MapLesson);
             game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
             game.Wait(1);
             game.Press(Key.M);
@@ -259,10 +250,7 @@ public sealed class TutorialScenarios
     public void Between_the_glades_lessons_the_bag_says_why_it_stays_shut() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.None);
-            game.ReadDialogue();
-            game.Command($"/quest {MapLesson}");
-            game.ReadDialogue();
+            BeginLesson(game, MapLesson);
             game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
             game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
             game.Click("Skip Lesson");
@@ -283,10 +271,7 @@ public sealed class TutorialScenarios
     public void An_achievement_during_a_lesson_waits_clear_of_its_hint() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.None);
-            game.ReadDialogue();
-            game.Command($"/quest {MapLesson}");
-            game.ReadDialogue();
+            BeginLesson(game, MapLesson);
             game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
             var toast = game.Find<CUIMissionAchievePopup>();
@@ -379,5 +364,22 @@ public sealed class TutorialScenarios
         var callout = (step.Node.Child("Hint") ?? step.Node.Child("Card"))!.Rect.ScreenRect.Expanded(0.5f);
         Assert.True(callout.Contains(skip), $"The skip button {skip} lies outside its callout {callout}.");
         Assert.False(light is { } lit && lit.Overlaps(skip), $"The skip button {skip} covers the lit control {light}.");
+    }
+
+    /// <summary>Starts the story again in the glade, and hears out its first talk.</summary>
+    private static void ReplayTheTutorial(Game game)
+    {
+        game.Command("/tutorial");
+        game.Until(() => game.Shows("Easy, now."), 60);
+        game.ReadDialogue();
+    }
+
+    /// <summary>Enters as a hero new to the glade and jumps to a lesson, past the talk that leads to it.</summary>
+    private static void BeginLesson(Game game, uint lesson)
+    {
+        game.EnterAs(Sample.None);
+        game.ReadDialogue();
+        game.Command($"/quest {lesson}");
+        game.ReadDialogue();
     }
 }
