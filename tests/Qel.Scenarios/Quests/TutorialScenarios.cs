@@ -11,6 +11,7 @@ public sealed class TutorialScenarios
     private const uint IronSword = 10201;
     private const uint WayOut = 1000007;
     private const uint TownScroll = 1102;
+    private const uint PipsKite = 1100001;
 
     /// <summary>How far, on the canvas, a lesson's hint may stand from the control that it lights.</summary>
     private const float MaxHintGap = 110;
@@ -204,6 +205,37 @@ public sealed class TutorialScenarios
             Assert.Equal(scrolls, Scrolls());
             Assert.Equal(Story.FirstQuest, CQuestManager.s_Instance.QuestTargetQuestIndex);
             Assert.True(CQuestManager.s_Instance.QuestTargetOn);
+        });
+
+    /// <summary>
+    /// A hero who replays the glade holds his favours from beyond it. Following one of them while a lesson is open
+    /// would lead him out through the portal and strand the lesson, so it says why it stays and leaves the lesson to go on.
+    /// </summary>
+    [Fact]
+    public void A_replayed_glade_keeps_its_hero_until_the_lessons_lead_him_out() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/tutorial");
+            game.Until(() => game.Shows("Easy, now."), 60);
+            game.ReadDialogue();
+            game.Click("Accept");
+            game.Until(() => game.Shows("Defeat Green Slimes"), 90);
+            var quests = CQuestManager.s_Instance;
+
+            game.Click(game.QuestRow(PipsKite));
+            game.UntilShown("Finish the glade's lessons first.");
+            game.Until(() =>
+                quests.QuestTargetQuestIndex == Story.FirstQuest && game.QuestRow(Story.FirstQuest).Select
+            );
+            Assert.False(game.QuestRow(PipsKite).Select);
+            game.Shot("glade-favour-refused");
+            game.Until(() => game.Shows("Defeat Green Slimes (1/3)"), 90);
+            Assert.Equal(Zones.Tutorial, game.Player.MapId);
+
+            // The server's own moves still take him where they will.
+            game.Command($"/warp {Zones.Town}");
+            game.Until(() => game.Player.MapId == Zones.Town, 60);
         });
 
     [Fact]

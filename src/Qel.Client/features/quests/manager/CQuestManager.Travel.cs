@@ -26,6 +26,8 @@ public sealed partial class CQuestManager
     {
         if (!CGameTable.MapData.IsKey(_nMapID) || Map is not { } map || Me is not { } me || m_QuestTarget.HasArrived)
             return;
+        if (KeepsToTheLessons(m_QuestTarget.QuestIndex))
+            return;
 
         if (!m_QuestTarget.HasPlace)
         {

@@ -34,7 +34,7 @@ public sealed partial class CQuestManager
     public void QuestMoveWarp(uint QuestIndex, uint QuestState)
     {
         // Taking a warp starts the run, which asks for the same warp when no portal leads to the step.
-        if (m_isTakingWarp)
+        if (m_isTakingWarp || KeepsToTheLessons(QuestIndex))
             return;
 
         var index = GetQuestWarpId(QuestIndex, QuestState);

@@ -1,0 +1,45 @@
+using System.Collections;
+using static Qel.GameDefine.EQuestState;
+
+namespace Qel;
+
+// The start map's lessons keep the hero there until the story itself leads him out.
+public sealed partial class CQuestManager
+{
+    /// <summary>
+    /// In the start map while the main quest's step lies there, or nowhere in particular: its lessons are not done, and
+    /// no road leads back to them from beyond.
+    /// </summary>
+    private bool AreLessonsOpen =>
+        Map?.MapID == CMapManager.START_BASE_MAP
+        && m_dicQuestList.GetValueOrDefault(MainPlace) is { m_eQuestState: not QS_DONE } main
+        && main.Step.Map is 0 or CMapManager.START_BASE_MAP;
+
+    /// <summary>
+    /// Refuses to lead out of the start map for any quest but the main one while its lessons are open, and says why.
+    /// A quest so refused is no longer followed, and the lesson that it was turned to from is taken up again.
+    /// </summary>
+    private bool KeepsToTheLessons(uint questIndex)
+    {
+        if (!AreLessonsOpen || GetQuestTypeCheck(questIndex) == (uint)EQuestType.MainQuest)
+            return false;
+
+        CNotice.Show(CLocalization.GetValue("msg_quest_lessons_first"));
+        if (QuestTargetQuestIndex != questIndex)
+            return true;
+
+        bool cameFromLesson = m_nTurnedToFromMain == questIndex;
+        StopFollowing();
+        if (cameFromLesson)
+            Run(TakeUpLessonAgain());
+        return true;
+    }
+
+    /// <summary>Waits for the tap that chose the other quest to be done with its row before the lesson's is tapped.</summary>
+    private IEnumerator TakeUpLessonAgain()
+    {
+        yield return null;
+        if (!QuestTargetOn && m_dicQuestList.GetValueOrDefault(MainPlace) is { } main)
+            StartQuest(main.m_nQuestIndex);
+    }
+}
