@@ -79,31 +79,37 @@ public sealed partial class Game
     /// Plays a scenario in a process of its own; a test's body is this call and nothing else. Each further action is
     /// another start of game and sandbox, on the files that the last one left.
     /// </summary>
-    public static void Play(params Action<Game>[] starts)
+    public static void Play(params Action<Game>[] starts) => Play(games: 1, starts);
+
+    /// <param name="games">The clients that the scenario's process plays, for the room that it keeps.</param>
+    private static void Play(int games, Action<Game>[] starts)
     {
         if (ScenarioRun.Current is { } run)
             new Game(run).Perform(starts[run.Number]);
         else
-            ScenarioProcess.PlayCurrentTest(starts.Length);
+            ScenarioProcess.PlayCurrentTest(starts.Length, games);
     }
 
     /// <summary>
     /// Plays two clients on one sandbox, frame for frame. The guest has a process of its own, and only its screen to go by.
     /// </summary>
     public static void PlayTogether(Action<Game> host, Action<Game> guest) =>
-        Play(game =>
-        {
-            if (game._wire is null)
-            {
-                guest(game);
-                return;
-            }
+        Play(games: 2, [game => game.PlayHostOrGuest(host, guest)]);
 
-            var other = new GuestProcess(game._run with { HostSettings = game.Server.ClientSettingsPath });
-            game._wire.Guest = other;
-            host(game);
-            game.Until(() => other.HasEnded, what: "the guest to end");
-        });
+    /// <summary>The host starts the guest, which plays in a process of its own without a sandbox of its own.</summary>
+    private void PlayHostOrGuest(Action<Game> host, Action<Game> guest)
+    {
+        if (_wire is null)
+        {
+            guest(this);
+            return;
+        }
+
+        var other = new GuestProcess(_run with { HostSettings = Server.ClientSettingsPath });
+        _wire.Guest = other;
+        host(this);
+        Until(() => other.HasEnded, what: "the guest to end");
+    }
 
     /// <summary>Starts the client at its first scene.</summary>
     public void Launch()

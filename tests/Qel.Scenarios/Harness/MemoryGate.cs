@@ -1,9 +1,10 @@
 namespace Qel.Scenarios;
 
 /// <summary>
-/// Lets no more scenario processes run side by side than the machine's free memory holds, so that a machine that
-/// others share is not driven into stalls that hold every process still for minutes. One process may always run, and
-/// never more than the machine has processors. A process that is still growing keeps the room it will need.
+/// Lets no more scenario games run side by side than the machine's free memory holds, so that a machine that others
+/// share is not driven into stalls that hold every process still for minutes. One process may always run, and never
+/// more games than the machine has processors. A process that is still growing keeps the room it will need, and one
+/// that plays two clients, its own and a guest's that it starts itself, keeps the room of two.
 /// </summary>
 internal sealed class MemoryGate(long childBytes, int most, Func<long?> available)
 {
@@ -22,32 +23,36 @@ internal sealed class MemoryGate(long childBytes, int most, Func<long?> availabl
     private readonly object _lock = new();
     private readonly List<Slot> _running = [];
 
-    /// <summary>Waits until there is room for one more process, and keeps that room until the slot is disposed.</summary>
-    public Slot Enter()
+    /// <summary>
+    /// Waits until there is room for a process that plays this many games, and keeps that room until the slot is
+    /// disposed.
+    /// </summary>
+    public Slot Enter(int games = 1)
     {
         lock (_lock)
         {
-            while (!HasRoom([.. _running.Select(slot => slot.Size())], available(), childBytes, most))
+            while (!HasRoom([.. _running.Select(slot => slot.Holding())], games, available(), childBytes, most))
                 Monitor.Wait(_lock, Poll);
-            var slot = new Slot(this);
+            var slot = new Slot(this, games);
             _running.Add(slot);
             return slot;
         }
     }
 
-    /// <param name="sizes">The memory that each running process holds now.</param>
+    /// <param name="running">What each running process holds now, and how many games it plays.</param>
+    /// <param name="games">The games of the process that would start.</param>
     /// <param name="free">The memory that the machine could still give, or null when it does not tell.</param>
-    public static bool HasRoom(IReadOnlyCollection<long> sizes, long? free, long childBytes, int most)
+    public static bool HasRoom(IReadOnlyCollection<Held> running, int games, long? free, long childBytes, int most)
     {
-        if (sizes.Count == 0)
+        if (running.Count == 0)
             return true;
-        if (sizes.Count >= most)
+        if (running.Sum(held => held.Games) + games > most)
             return false;
         if (free is not { } bytes)
             return true;
 
-        var stillToGrow = sizes.Sum(size => Math.Max(0, childBytes - size));
-        return bytes - stillToGrow >= childBytes;
+        var stillToGrow = running.Sum(held => Math.Max(0, held.Games * childBytes - held.Bytes));
+        return bytes - stillToGrow >= games * childBytes;
     }
 
     private void Leave(Slot slot)
@@ -59,13 +64,17 @@ internal sealed class MemoryGate(long childBytes, int most, Func<long?> availabl
         }
     }
 
+    /// <summary>The memory that a running process and the processes that it started hold, and its games.</summary>
+    public readonly record struct Held(long Bytes, int Games);
+
     /// <summary>The room of one process, which holds nothing until the process has started.</summary>
-    public sealed class Slot(MemoryGate gate) : IDisposable
+    public sealed class Slot(MemoryGate gate, int games) : IDisposable
     {
         /// <summary>0 until the process has started.</summary>
         public int ProcessId { get; set; }
 
-        public long Size() => ProcessId == 0 ? 0 : MemoryInfo.Resident(ProcessId);
+        /// <summary>A guest is started by its host, so the host's children count with it.</summary>
+        public Held Holding() => new(ProcessId == 0 ? 0 : MemoryInfo.ResidentWithChildren(ProcessId), games);
 
         public void Dispose() => gate.Leave(this);
     }

@@ -22,14 +22,36 @@ public sealed class MemoryGateTests
         long[] sizes,
         long free,
         bool hasRoom
-    ) => Assert.Equal(hasRoom, MemoryGate.HasRoom(sizes, free, Child, most: 3));
+    ) => Assert.Equal(hasRoom, MemoryGate.HasRoom(Alone(sizes), games: 1, free, Child, most: 3));
+
+    /// <summary>
+    /// A host that starts a guest of its own keeps the room of two games, whether it is the one that would start or
+    /// one that runs, until host and guest together have grown into it; and the two count as two of the processors.
+    /// </summary>
+    [Theory]
+    [InlineData(0L, 2, 1, 1499L, false)]
+    [InlineData(0L, 2, 1, 1500L, true)]
+    [InlineData(600L, 2, 1, 899L, false)]
+    [InlineData(600L, 2, 1, 900L, true)]
+    [InlineData(500L, 1, 2, 999L, false)]
+    [InlineData(500L, 1, 2, 1000L, true)]
+    [InlineData(500L, 2, 2, 100_000L, false)]
+    public void A_host_and_its_guest_keep_the_room_of_two_games(
+        long held,
+        int gamesHeld,
+        int games,
+        long free,
+        bool hasRoom
+    ) => Assert.Equal(hasRoom, MemoryGate.HasRoom([new(held, gamesHeld)], games, free, Child, most: 3));
 
     [Fact]
     public void A_system_that_tells_no_free_memory_is_limited_by_its_processors_alone()
     {
-        Assert.True(MemoryGate.HasRoom([500, 500], free: null, Child, most: 3));
-        Assert.False(MemoryGate.HasRoom([500, 500, 500], free: null, Child, most: 3));
+        Assert.True(MemoryGate.HasRoom(Alone([500, 500]), games: 1, free: null, Child, most: 3));
+        Assert.False(MemoryGate.HasRoom(Alone([500, 500, 500]), games: 1, free: null, Child, most: 3));
     }
+
+    private static MemoryGate.Held[] Alone(long[] sizes) => [.. sizes.Select(size => new MemoryGate.Held(size, 1))];
 
     /// <summary>With room for two, six scenarios that want to start at once take their turns, two at a time.</summary>
     [Fact]
@@ -65,4 +87,29 @@ public sealed class MemoryGateTests
     [InlineData("", null)]
     public void The_free_memory_is_read_from_the_systems_figures(string meminfo, long? bytes) =>
         Assert.Equal(bytes, MemoryInfo.ReadAvailable(meminfo.Split('\n')));
+
+    /// <summary>The children of a process are found by the parent that each one's line names.</summary>
+    [Theory]
+    [InlineData("4242 (Qel.Scenarios) S 4200 4242 4200 0 -1", 4200)]
+    [InlineData("4243 (a (b) c) R 17 4243", 17)]
+    [InlineData("4244 (cut", 0)]
+    [InlineData("", 0)]
+    public void A_processs_parent_is_read_after_its_name(string stat, int parent) =>
+        Assert.Equal(parent, MemoryInfo.ReadParent(stat.Length == 0 ? [] : [stat]));
+
+    [Fact]
+    public void The_children_of_a_process_are_those_that_it_started()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tells a process's parent.");
+        using var child = System.Diagnostics.Process.Start("sleep", "30");
+        try
+        {
+            Assert.Contains(child.Id, MemoryInfo.ChildrenOf(Environment.ProcessId));
+            Assert.DoesNotContain(Environment.ProcessId, MemoryInfo.ChildrenOf(child.Id));
+        }
+        finally
+        {
+            child.Kill();
+        }
+    }
 }

@@ -12,7 +12,8 @@ internal static class ScenarioProcess
 
     private static readonly TimeSpan Poll = TimeSpan.FromSeconds(1);
 
-    public static void PlayCurrentTest(int starts)
+    /// <param name="games">The clients that each start plays: two when its game starts a guest of its own.</param>
+    public static void PlayCurrentTest(int starts, int games)
     {
         var test = (IXunitTest)TestContext.Current.Test!;
         var method = test.TestMethod.Method;
@@ -29,7 +30,8 @@ internal static class ScenarioProcess
                         number,
                         folder.FullName,
                         BuiltContent.Folder
-                    )
+                    ),
+                    games
                 );
         }
         finally
@@ -39,11 +41,11 @@ internal static class ScenarioProcess
     }
 
     /// <summary>Plays one start, and fails with what the process said when it failed or hung.</summary>
-    public static void Run(ScenarioRun run) => Run(run, new HangWatch(Patience));
+    public static void Run(ScenarioRun run, int games) => Run(run, new HangWatch(Patience), games);
 
-    public static void Run(ScenarioRun run, HangWatch watch)
+    public static void Run(ScenarioRun run, HangWatch watch, int games = 1)
     {
-        using var slot = MemoryGate.Scenarios.Enter();
+        using var slot = MemoryGate.Scenarios.Enter(games);
         using var process = Process.Start(StartInfo(run))!;
         slot.ProcessId = process.Id;
         var output = process.StandardOutput.ReadToEndAsync();
