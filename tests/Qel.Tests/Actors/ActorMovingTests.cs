@@ -16,6 +16,30 @@ public sealed class ActorMovingTests : ActorTest
         Assert.Equal(90, actor.Transform.Angles.Y, 1f);
     }
 
+    /// <summary>
+    /// A wall along z = 15 that ends at x = 14, just in front of the target: the way turns round its end close to the
+    /// target, so its last corners already lie within the stopping distance.
+    /// </summary>
+    [Fact]
+    public void A_walk_told_to_stop_short_ends_where_its_way_comes_that_close_to_the_target()
+    {
+        const int Size = 60;
+        var walkable = new bool[Size * Size];
+        for (int cell = 0; cell < walkable.Length; cell++)
+            walkable[cell] = !(cell / Size == 15 && cell % Size <= 14);
+        Navigation.Grid = new NavGrid(Size, Size, walkable, Enumerable.Repeat(1f, walkable.Length));
+        CGameUtility.CreateNavPath();
+        var actor = Spawn(At(10, 5));
+        var target = At(10, 16);
+
+        Assert.Equal(CActorBase.ETargetMoving.TM_PATH, actor.MoveTargetPosition(target, 6, findPath: false));
+        Assert.Equal(6, Vector3.Distance(actor.GetMoveTargetDestination(), target), 0.05f);
+
+        // Already that close, there is nowhere to go.
+        var near = Spawn(At(12, 18), id: 8);
+        Assert.Equal(CActorBase.ETargetMoving.TM_NONE, near.MoveTargetPosition(target, 6, findPath: false));
+    }
+
     [Fact]
     public void A_walk_into_a_wall_is_given_up()
     {
