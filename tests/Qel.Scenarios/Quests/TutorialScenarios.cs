@@ -216,9 +216,7 @@ public sealed class TutorialScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command("/tutorial");
-            game.Until(() => game.Shows("Easy, now."), 60);
-            game.ReadDialogue();
+            ReplayTheTutorial(game);
             game.Click("Accept");
             game.Until(() => game.Shows("Defeat Green Slimes"), 90);
             var quests = CQuestManager.s_Instance;
