@@ -7,6 +7,10 @@ public sealed class FavourScenarios
     private const uint RoyalPudding = 1100005;
     private const uint WarmScarf = 1100004;
     private const uint GlowingSack = 1000015;
+    private const uint DoctorsOrders = 1100003;
+    private const uint AnAudience = 1000009;
+    private const uint SmallHealthPotion = 1001;
+    private const int HurtHp = 200;
     private const int FrostBoarLevel = 17;
 
     /// <summary>A fierce monster this far away can stroll a few steps and still not notice the hero.</summary>
@@ -48,6 +52,44 @@ public sealed class FavourScenarios
             // The scarf leads past the Frost Boars, and by now the hero is a match for them.
             game.Until(() => game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index == WarmScarf);
             Assert.True(game.Player.Level >= FrostBoarLevel, $"The scarf came at level {game.Player.Level}");
+        });
+
+    /// <summary>
+    /// Sister Maren's potions have no place to go to. Once they are promised, the following goes back to the story that
+    /// the hero turned from, and automatic play drinks them as he is hurt, never at full health.
+    /// </summary>
+    [Fact]
+    public void Doctors_orders_are_drunk_by_automatic_play_as_the_hero_is_hurt() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quests = CQuestManager.s_Instance;
+            game.Click(game.QuestRow(AnAudience));
+            game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+            game.Command($"/quest {DoctorsOrders}");
+            game.AcceptQuest(DoctorsOrders);
+            game.UntilShown("Heal with small potions (0/3)");
+            game.Until(() => quests.QuestTargetQuestIndex == AnAudience, 10);
+            game.Shot("doctors-orders-accepted");
+
+            // The hunt keeps automatic play on where nothing comes to hurt him.
+            game.Click(game.QuestRow(AnAudience));
+            game.Click("Btn_Auto");
+            var orders = game.Player.Saved<QuestLog>().Find(DoctorsOrders)!;
+            int Potions() =>
+                game.Player.Belongings.Items.Where(item => item.Index == SmallHealthPotion).Sum(item => item.Count);
+            var held = Potions();
+            game.Wait(3);
+            Assert.Equal(0, orders.Count);
+
+            for (var drunk = 1; drunk <= orders.Goal; drunk++)
+            {
+                game.Command($"/hp {HurtHp}");
+                game.Until(() => orders.Count >= drunk, 10);
+            }
+            Assert.Equal(EQuestState.QS_COMPLETE, orders.State);
+            Assert.Equal(held - orders.Goal, Potions());
+            game.Shot("doctors-orders-done");
         });
 
     /// <summary>Hands in the story's quest that the king waits for, and puts off the next one.</summary>

@@ -3,7 +3,8 @@ using static Qel.GameDefine.EItemConsumptionType;
 
 namespace Qel;
 
-// Twice a second: a health potion if need be, then the slots whose automatic use is on.
+// Twice a second: a health potion if need be, or else an item that a quest asks for; then the slots whose automatic use
+// is on.
 public sealed partial class CUIQuickSlotManager
 {
     private const float AutoUseSeconds = 0.5f;
@@ -59,6 +60,10 @@ public sealed partial class CUIQuickSlotManager
                 return;
             }
             DrinkPotion();
+        }
+        else
+        {
+            UseItemForQuest(player);
         }
 
         if (!ModeAllowsAutoUse(player))

@@ -178,6 +178,7 @@ public sealed partial class CQuestManager
                 if (explains)
                     Announce("Text_QuestStart_NotTalk_Ing");
                 EndQuest(index);
+                TurnBackFrom(index);
                 break;
         }
     }

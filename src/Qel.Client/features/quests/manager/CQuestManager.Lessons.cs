@@ -1,4 +1,3 @@
-using System.Collections;
 using static Qel.GameDefine.EQuestState;
 
 namespace Qel;
@@ -28,18 +27,8 @@ public sealed partial class CQuestManager
         if (QuestTargetQuestIndex != questIndex)
             return true;
 
-        bool cameFromLesson = m_nTurnedToFromMain == questIndex;
         StopFollowing();
-        if (cameFromLesson)
-            Run(TakeUpLessonAgain());
+        TurnBackFrom(questIndex);
         return true;
-    }
-
-    /// <summary>Waits for the tap that chose the other quest to be done with its row before the lesson's is tapped.</summary>
-    private IEnumerator TakeUpLessonAgain()
-    {
-        yield return null;
-        if (!QuestTargetOn && m_dicQuestList.GetValueOrDefault(MainPlace) is { } main)
-            StartQuest(main.m_nQuestIndex);
     }
 }

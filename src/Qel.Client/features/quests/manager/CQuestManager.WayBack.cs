@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.GameDefine.EQuestState;
 
 namespace Qel;
@@ -37,6 +38,26 @@ public sealed partial class CQuestManager
             return;
         if (CGameTable.QuestData.Find(rewarded.NextIndex) is { Auto_Start: not 0 })
             return;
+        if (m_dicQuestList.GetValueOrDefault(MainPlace) is { m_eQuestState: not QS_DONE } main)
+            StartQuest(main.m_nQuestIndex);
+    }
+
+    /// <summary>
+    /// A quest that the following turned to from the main quest has let go of it, having nowhere to lead: the main
+    /// quest is followed again, so that automatic play goes on while the other quest counts.
+    /// </summary>
+    private void TurnBackFrom(uint index)
+    {
+        if (m_nTurnedToFromMain == index)
+            Run(TakeUpMainQuest());
+    }
+
+    /// <summary>Waits for the tap that chose the other quest to be done with its row before the main quest's is tapped.</summary>
+    private IEnumerator TakeUpMainQuest()
+    {
+        yield return null;
+        if (QuestTargetOn || Map?.IsPrison == true)
+            yield break;
         if (m_dicQuestList.GetValueOrDefault(MainPlace) is { m_eQuestState: not QS_DONE } main)
             StartQuest(main.m_nQuestIndex);
     }
