@@ -221,6 +221,11 @@ public sealed class EnchantScenarios
             game.Click(game.Find<CUIItemSlot>(IsScroll, bag));
             game.Click("+8", window);
             game.Until(() => window.m_btnMultiEnchant.Interactable);
+            // The levels that the chosen swords have passed cannot be picked, and read so.
+            Color GoalColour(string goal) =>
+                game.Find<Label>(label => label.Text == goal, window.m_tfNumberPadGroup).Color;
+            Assert.Equal(Palette.Disabled, GoalColour("+3"));
+            Assert.NotEqual(Palette.Disabled, GoalColour("+7"));
             game.Shot("multi-enchant-ready");
 
             var chosen = window.m_listItem.Select(item => item.m_item_uid).ToList();

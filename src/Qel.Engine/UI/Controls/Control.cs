@@ -125,12 +125,19 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
 
     private void ShowCaption(Color? color)
     {
-        if (Caption is null || color == _shownCaptionColor)
+        if (Caption is null)
             return;
 
-        // A colour that code gave the caption meanwhile is its own from then on.
+        // A colour that code gave the caption meanwhile is its own from then on, and the state's colour goes back
+        // over it: a disabled control whose caption was coloured must still read as disabled.
         if (Caption.Color != _shownCaptionColor)
+        {
             _ownCaptionColor = Caption.Color;
+            _shownCaptionColor = null;
+        }
+        if (color == _shownCaptionColor)
+            return;
+
         Caption.Color = color ?? _ownCaptionColor ?? Caption.Color;
         _shownCaptionColor = color;
     }
