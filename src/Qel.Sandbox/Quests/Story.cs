@@ -6,6 +6,9 @@ namespace Qel.Sandbox;
 public sealed class Story : Feature
 {
     public const uint FirstQuest = 1000001;
+
+    /// <summary>The first quest of the story that lies beyond the glade: all before it are the glade's lessons.</summary>
+    public const uint FirstQuestBeyondTheGlade = 1000008;
     public const uint FirstTownQuest = 1000009;
     private const uint VeteransQuest = 1000018;
 
@@ -13,6 +16,7 @@ public sealed class Story : Feature
     {
         Listen<CharacterCreated>(e => Begin(e.Character), order: 100);
         Listen<MapEntered>(ReplayIfDue);
+        Listen<MapEntered>(LeaveTheGladeBehind);
         Command("tutorial", "Starts the story again in the glade", (player, _) => Replay(player));
         Command("quest INDEX", "Jumps to a quest, as if all before it were done", (player, args) =>
             Jump(player, (uint)args.Int(0))
@@ -81,6 +85,22 @@ public sealed class Story : Feature
         if (rewind.IsDue && entry.MapId == Zones.Tutorial)
             Jump(entry.Character, FirstQuest);
         rewind.IsDue = false;
+    }
+
+    /// <summary>
+    /// No road leads back to the glade. A hero whom something other than the story takes out of it before its lessons
+    /// are done, as a command does, goes on with the story beyond it, so that no lesson waits where he cannot go.
+    /// </summary>
+    private static void LeaveTheGladeBehind(MapEntered entry)
+    {
+        var player = entry.Character;
+        if (entry.MapId == Zones.Tutorial || player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is not { } main)
+            return;
+        if (main.Index is < FirstQuest or >= FirstQuestBeyondTheGlade)
+            return;
+
+        player.Tell("The glade's lessons are left behind. The story goes on beyond it.");
+        Jump(player, FirstQuestBeyondTheGlade);
     }
 
     private sealed class Rewind

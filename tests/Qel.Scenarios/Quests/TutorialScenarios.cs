@@ -231,9 +231,13 @@ public sealed class TutorialScenarios
             game.Until(() => game.Shows("Defeat Green Slimes (1/3)"), 90);
             Assert.Equal(Zones.Tutorial, game.Player.MapId);
 
-            // The server's own moves still take him where they will.
+            // The server's own moves still take him where they will, and the story goes on beyond the glade.
             game.Command($"/warp {Zones.Town}");
             game.Until(() => game.Player.MapId == Zones.Town, 60);
+            game.QuestRow(Story.FirstQuestBeyondTheGlade);
+            game.Until(() => CMapManager.IsMapStart, 60);
+            game.UntilShown("The glade's lessons are left behind.");
+            game.Shot("glade-left-by-warp", settleSeconds: 2);
         });
 
     [Fact]

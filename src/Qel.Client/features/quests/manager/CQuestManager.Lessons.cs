@@ -20,7 +20,7 @@ public sealed partial class CQuestManager
     /// </summary>
     private bool KeepsToTheLessons(uint questIndex)
     {
-        if (!AreLessonsOpen || GetQuestTypeCheck(questIndex) == (uint)EQuestType.MainQuest)
+        if (!AreLessonsOpen || GetQuestTypeCheck(questIndex) == (int)EQuestType.MainQuest)
             return false;
 
         CNotice.Show(CLocalization.GetValue("msg_quest_lessons_first"));
