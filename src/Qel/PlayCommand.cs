@@ -56,6 +56,7 @@ internal static class PlayCommand
         settings.DeveloperOverlay |= isDev;
 
         using var window = new GameWindow("Qel", ChoosePlacement(options));
+        window.SetIcon(Path.Combine(content, LogoStep.IconPath));
         using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
         GameLauncher.Launch(settings, content);
         window.Run();

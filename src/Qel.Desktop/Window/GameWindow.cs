@@ -73,6 +73,10 @@ public sealed class GameWindow : IDisposable
     public WindowPlacement Placement =>
         new(_restoredSize.Width, _restoredSize.Height, _window.IsMaximised, _window.IsFullScreen);
 
+    /// <summary>Gives the window the picture of a PNG file as its icon, for its frame and the task bar.</summary>
+    /// <returns>False, with a logged error, when the file cannot be read as a picture.</returns>
+    public bool SetIcon(string pngPath) => _window.SetIcon(pngPath);
+
     /// <summary>The present frame as a picture.</summary>
     public Texture Capture() => _painter.Capture();
 

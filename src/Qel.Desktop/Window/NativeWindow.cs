@@ -105,6 +105,23 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    public bool SetIcon(string pngPath)
+    {
+        SDL_Surface* picture = SDL_LoadPNG(pngPath);
+        if (picture is null)
+        {
+            Log.Error($"The window's icon {pngPath} could not be read ({SDL_GetError()}).");
+            return false;
+        }
+
+        // The window keeps a copy of the picture.
+        bool isSet = SDL_SetWindowIcon(Handle, picture);
+        SDL_DestroySurface(picture);
+        if (!isSet)
+            Log.Error($"The window took no icon ({SDL_GetError()}).");
+        return isSet;
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

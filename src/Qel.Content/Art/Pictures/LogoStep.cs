@@ -2,12 +2,18 @@ using SkiaSharp;
 
 namespace Qel.Content;
 
-/// <summary>Draws the game's logo and emblem, and the plain black picture that fades use.</summary>
+/// <summary>Draws the game's logo, its emblem, the desktop window's icon and the plain black picture that fades use.</summary>
 public sealed class LogoStep : ContentStep
 {
+    /// <summary>The desktop window's icon, within the content folder.</summary>
+    public const string IconPath = "App/Icon.png";
+
     private const int Width = 1024;
     private const int Height = 512;
     private const int EmblemSize = 256;
+    private const int IconSize = 256;
+    private const float IconCorner = 48;
+    private const float IconFrame = 6;
     private const float SwordTilt = -32;
 
     private const string Bowl = "M290 76 A172 172 0 1 0 290.1 76 Z M290 104 A112 144 0 1 1 289.9 104 Z";
@@ -30,6 +36,7 @@ public sealed class LogoStep : ContentStep
     {
         output.Write("UITexture/Logo.png", Png.Draw(Width, Height, DrawLogo));
         output.Write("UITexture/Emblem.png", Png.Draw(EmblemSize, EmblemSize, DrawSmallEmblem));
+        output.Write(IconPath, Png.Draw(IconSize, IconSize, DrawIcon));
         output.Write("GUI/black.png", Png.Draw(4, 4, canvas => canvas.Clear(SKColors.Black)));
     }
 
@@ -45,6 +52,23 @@ public sealed class LogoStep : ContentStep
     {
         canvas.Scale(EmblemSize / (float)Height);
         canvas.Translate(-40, 0);
+        DrawEmblem(canvas);
+    }
+
+    /// <summary>The emblem on a slate tile in a brass frame, so that it shows on a light task bar as on a dark one.</summary>
+    internal static void DrawIcon(SKCanvas canvas)
+    {
+        var tile = new SKRect(IconFrame, IconFrame, IconSize - IconFrame, IconSize - IconFrame);
+        using SKPaint slate = GlyphPainter.Gradient(tile, Paint.Hex("#364968"), Paint.Hex("#141C2B"));
+        using SKPaint frame = GlyphPainter.Stroke(Gold[1].ToSkia(), IconFrame);
+        canvas.DrawRoundRect(tile, IconCorner, IconCorner, slate);
+        canvas.DrawRoundRect(tile, IconCorner, IconCorner, frame);
+
+        // The emblem's own drawing is 512 units tall and stands a little left of its middle.
+        const float Margin = 0.86f;
+        canvas.Translate(IconSize / 2f, IconSize / 2f);
+        canvas.Scale(Margin * IconSize / Height);
+        canvas.Translate(-296, -256);
         DrawEmblem(canvas);
     }
 
