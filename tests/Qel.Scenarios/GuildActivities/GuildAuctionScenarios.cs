@@ -96,6 +96,20 @@ public sealed class GuildAuctionScenarios
             game.Until(() => wallet.Balance(game.Player, EPropertType.DIA) == Dia - 12);
             game.Until(() => view.m_scrollViewAuction.Count == 1);
 
+            // On a slow line the reopened tab waits for its list with no item's controls to press.
+            game.Press(Key.Escape);
+            game.Until(() => !view.IsVisible());
+            game.Command("/lag 2 10");
+            var window = game.OpenGuild();
+            game.Click(Text("Text_Guild_Tab_Auction"), window);
+            view = game.Find<CUIGuildAuctionView>();
+            Assert.Null(view.m_dataSelect);
+            Assert.False(game.CanClick("Btn_GuildAuctionStart", view));
+            Assert.False(game.CanClick("Btn_GuildAuctionBidNow", view));
+            game.Shot("guild-auction-on-a-slow-line");
+            game.Until(() => view.m_dataSelect is not null);
+            Assert.Equal(1, view.m_scrollViewAuction.Count);
+
             game.Press(Key.Escape);
             game.Until(() => !view.IsVisible());
             view = game.OpenGuildAuction();
