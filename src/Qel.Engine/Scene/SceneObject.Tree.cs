@@ -106,6 +106,9 @@ public sealed partial class SceneObject
 
     private void Link(SceneObject? parent, Scene? scene)
     {
+        // The hit test knows which rectangles hold nothing that takes the pointer, which this may change.
+        UiRect.ForgetPointerGraphics(Parent);
+        UiRect.ForgetPointerGraphics(parent);
         Siblings?.Remove(this);
         Parent = parent;
         _scene = scene;

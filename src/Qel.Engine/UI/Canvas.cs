@@ -23,7 +23,17 @@ public sealed class Canvas : UiComponent
     /// <summary>Higher is in front, among canvases whose cameras have the same depth.</summary>
     public int SortOrder { get; set; }
 
-    public bool OverridesOrder { get; set; }
+    public bool OverridesOrder
+    {
+        get;
+        set
+        {
+            // A canvas that draws on its own is searched on its own, and not among its parent's nodes.
+            if (field != value)
+                UiRect.ForgetPointerGraphics(Node);
+            field = value;
+        }
+    }
 
     public bool IsRoot => ReferenceEquals(Root, this);
 
@@ -95,11 +105,16 @@ public sealed class Canvas : UiComponent
     protected override void OnEnable()
     {
         Rect.OwnCanvas = this;
+        UiRect.ForgetPointerGraphics(Node);
         Ui.Add(this);
         FitToScreen();
     }
 
-    protected override void OnDisable() => Ui.Remove(this);
+    protected override void OnDisable()
+    {
+        UiRect.ForgetPointerGraphics(Node);
+        Ui.Remove(this);
+    }
 
     protected override void OnDestroy() => Rect.OwnCanvas = null;
 

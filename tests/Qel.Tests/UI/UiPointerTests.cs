@@ -86,6 +86,44 @@ public sealed class UiPointerTests : UiTest
         Assert.Null(Ui.HitTest(new Vector2(700, 360)));
     }
 
+    /// <summary>The hit test passes over nodes that hold nothing for the pointer, until something below them changes.</summary>
+    [Fact]
+    public void WhatComesToTakeThePointerUnderNodesThatHadNothingIsHit()
+    {
+        Vector2 centre = Root.ScreenRect.Center;
+        UiRect plate = Box(Root, 100, 100, Anchor.Center);
+        UiRect name = Box(plate, 80, 20, Anchor.Center);
+        name.Node.Add<Label>();
+        Assert.Null(Ui.HitTest(centre));
+
+        Image bar = Box(name, 60, 10, Anchor.Center).Node.Add<Image>();
+        Assert.Same(bar, Ui.HitTest(centre));
+
+        bar.TakesPointer = false;
+        Assert.Null(Ui.HitTest(centre));
+        bar.TakesPointer = true;
+        Assert.Same(bar, Ui.HitTest(centre));
+
+        bar.Node.SetActive(false);
+        Assert.Null(Ui.HitTest(centre));
+        bar.Node.SetActive(true);
+        Assert.Same(bar, Ui.HitTest(centre));
+
+        // A unit made elsewhere and hung under a plate that was searched already.
+        bar.Node.SetParent(null);
+        Assert.Null(Ui.HitTest(centre));
+        bar.Node.SetParent(name.Node);
+        Assert.Same(bar, Ui.HitTest(centre));
+
+        // One that draws on its own is found on its own, in front.
+        Canvas lift = bar.Node.Add<Canvas>();
+        (lift.OverridesOrder, lift.SortOrder) = (true, 1);
+        Assert.Same(bar, Ui.HitTest(centre));
+        bar.Node.Destroy();
+        Step();
+        Assert.Null(Ui.HitTest(centre));
+    }
+
     [Fact]
     public void ADragLeavesItsSourceAndDropsInsteadOfClicking()
     {

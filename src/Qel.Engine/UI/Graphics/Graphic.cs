@@ -37,7 +37,16 @@ public abstract class Graphic : UiComponent
     public float Opacity { get; set; } = 1;
 
     /// <summary>Whether a press here stops at this graphic, to bubble up from its node.</summary>
-    public bool TakesPointer { get; set; } = true;
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                UiRect.ForgetPointerGraphics(Node);
+            field = value;
+        }
+    } = true;
 
     /// <summary>Adds light instead of covering what lies behind.</summary>
     public bool Additive { get; set; }
@@ -123,12 +132,14 @@ public abstract class Graphic : UiComponent
                 place++;
         }
         graphics.Insert(place, this);
+        UiRect.ForgetPointerGraphics(Node);
         InvalidateContent();
     }
 
     protected override void OnDisable()
     {
         Rect.Graphics.Remove(this);
+        UiRect.ForgetPointerGraphics(Node);
         InvalidateContent();
     }
 }

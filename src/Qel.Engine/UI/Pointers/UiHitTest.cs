@@ -22,7 +22,7 @@ internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<
     private Graphic? Search(SceneObject node)
     {
         var rect = node.Transform as UiRect;
-        if (rect?.OwnGroup is { TakesPointer: false })
+        if (rect is { IsPointerFree: true } || rect?.OwnGroup is { TakesPointer: false })
             return null;
         if (rect?.OwnMask is not null && PointIn(rect) is null)
             return null;
