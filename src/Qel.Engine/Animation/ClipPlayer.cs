@@ -11,6 +11,17 @@ public sealed class ClipPlayer : Component
     [Transient]
     private List<ClipState>? _states;
 
+    /// <summary>
+    /// The states that play, in the order of <see cref="States"/>, which is the order of the blend. Each model walks
+    /// them several times in every frame, and seldom plays more than two of its many.
+    /// </summary>
+    [Transient]
+    private readonly List<ClipState> _playing = [];
+
+    /// <summary>The states that this frame moves on, as they stood before an event's handler could change them.</summary>
+    [Transient]
+    private readonly List<ClipState> _stepping = [];
+
     [Transient]
     private Skeleton? _skeleton;
 
@@ -35,7 +46,7 @@ public sealed class ClipPlayer : Component
 
     public IReadOnlyList<ClipState> States => StateList;
     public Clip? DefaultClip => Find(DefaultState)?.Clip;
-    public bool IsPlayingAny => AnyPlays(overOnly: false);
+    public bool IsPlayingAny => _playing.Count > 0;
 
     private List<ClipState> StateList => _states ??= Clips.ConvertAll(clip => new ClipState(clip.Name, clip));
 
@@ -62,7 +73,11 @@ public sealed class ClipPlayer : Component
         return state;
     }
 
-    public void Remove(string name) => StateList.RemoveAll(state => state.Name == name);
+    public void Remove(string name)
+    {
+        StateList.RemoveAll(state => state.Name == name);
+        _playing.RemoveAll(state => state.Name == name);
+    }
 
     /// <summary>Plays a state alone. One that plays already goes on. False when there is no such state.</summary>
     public bool Play(string? name = null) => CrossFade(name ?? DefaultState, 0);
@@ -73,27 +88,28 @@ public sealed class ClipPlayer : Component
         if (Find(name) is not { } next)
             return false;
 
-        foreach (var other in StateList)
+        for (int i = _playing.Count - 1; i >= 0; i--)
         {
-            if (!other.IsPlaying || other == next)
+            var other = _playing[i];
+            if (other == next)
                 continue;
 
             if (seconds > 0)
                 other.FadeTo(0, seconds);
             else
-                other.Stop();
+                Halt(other);
         }
-        next.Start(seconds);
+        Begin(next, seconds);
         return true;
     }
 
     /// <summary>Stops and rewinds one state, or all of them. The bones stay as they are.</summary>
     public void Stop(string? name = null)
     {
-        foreach (var state in StateList)
+        for (int i = _playing.Count - 1; i >= 0; i--)
         {
-            if (name is null || state.Name == name)
-                state.Stop();
+            if (name is null || _playing[i].Name == name)
+                Halt(_playing[i]);
         }
     }
 
@@ -108,9 +124,9 @@ public sealed class ClipPlayer : Component
         }
 
         float total = 0;
-        foreach (var state in StateList)
+        foreach (var state in _playing)
         {
-            if (!state.IsPlaying || state.Weight <= 0)
+            if (state.Weight <= 0)
                 continue;
 
             // The first state's share of the blend is whole, so its pose is the blend so far.
@@ -141,10 +157,11 @@ public sealed class ClipPlayer : Component
         if (!IsPlayingAny)
             return;
 
-        // By index, because an event's handler may add and remove states.
-        for (int i = 0; i < StateList.Count; i++)
+        // An event's handler may start and stop states, or remove them.
+        _stepping.Clear();
+        _stepping.AddRange(_playing);
+        foreach (var state in _stepping)
         {
-            var state = StateList[i];
             if (!state.IsPlaying)
                 continue;
 
@@ -156,25 +173,51 @@ public sealed class ClipPlayer : Component
             return;
 
         // A last pose is always applied, or a door that shut off screen would be found half open.
-        if (!PosesOnlyInView || AnyPlays(overOnly: true) || IsInView())
+        if (!PosesOnlyInView || AnyIsOver() || IsInView())
             ApplyPose();
 
-        foreach (var state in StateList)
+        for (int i = _playing.Count - 1; i >= 0; i--)
         {
-            if (state.IsOver)
-                state.Stop();
+            if (_playing[i].IsOver)
+                Halt(_playing[i]);
         }
     }
 
-    /// <summary>Whether any state plays, or any that plays is over. Every model asks in every frame.</summary>
-    private bool AnyPlays(bool overOnly)
+    private bool AnyIsOver()
     {
-        foreach (var state in StateList)
+        foreach (var state in _playing)
         {
-            if (state.IsPlaying && (!overOnly || state.IsOver))
+            if (state.IsOver)
                 return true;
         }
         return false;
+    }
+
+    private void Begin(ClipState state, float fadeSeconds)
+    {
+        if (!state.IsPlaying)
+            _playing.Insert(PlayingBefore(state), state);
+        state.Start(fadeSeconds);
+    }
+
+    private void Halt(ClipState state)
+    {
+        state.Stop();
+        _playing.Remove(state);
+    }
+
+    /// <summary>How many of the playing states come before this one among all.</summary>
+    private int PlayingBefore(ClipState state)
+    {
+        int count = 0;
+        foreach (var other in StateList)
+        {
+            if (other == state)
+                break;
+            if (other.IsPlaying)
+                count++;
+        }
+        return count;
     }
 
     private bool IsInView()

@@ -93,6 +93,26 @@ public class ClipPlayerTests : EngineTest
         Assert.Equal(10, _bone.LocalPosition.X);
     }
 
+    [Fact]
+    public void What_plays_follows_a_handler_that_switches_clips_and_a_state_that_is_replaced()
+    {
+        // A blow gives way to standing from its last event.
+        _player.Node.Add<Switcher>();
+        _player.Add(new Clip { Length = 1, Events = [new(1, "Switch", "Far")] }, "Blow");
+        _player.Play("Blow");
+        StepSeconds(1.1f);
+        Assert.Equal((false, true, 100), (_player.IsPlaying("Blow"), _player.IsPlaying("Far"), _bone.LocalPosition.X));
+
+        _player.Add(Slide(0, 10), "Far");
+        Assert.False(_player.IsPlayingAny);
+        _player.Play("Far");
+        StepSeconds(0.5f);
+        Assert.Equal(5, _bone.LocalPosition.X, 1);
+
+        _player.Stop("Far");
+        Assert.False(_player.IsPlayingAny);
+    }
+
     [Theory]
     [InlineData(-1, 10)]
     [InlineData(0, 10)]
@@ -117,6 +137,11 @@ public class ClipPlayerTests : EngineTest
         int piece = -1;
         foreach (float time in times)
             Assert.Equal(keys.At(time), keys.At(time, ref piece));
+    }
+
+    private sealed class Switcher : Component
+    {
+        public void Switch(string state) => Node.Get<ClipPlayer>()!.Play(state);
     }
 
     private sealed class Listener : Component
