@@ -44,6 +44,14 @@ public sealed class WarehouseScenarios
                 game.Click("Withdraw");
                 Assert.Equal((7, 1), Haste(game, window));
 
+                // The pad offers all of them, and its OK alone takes what it shows.
+                game.Click(game.Slot("Potion of Haste", window.m_scStorage));
+                game.UntilShown("1", within: game.Find<CUINumberPadPopup>().m_txtNumber);
+                game.Click(game.Find<CUINumberPadPopup>().m_btnConfirm!);
+                game.Click("Withdraw");
+                game.Until(() => game.Slot("Potion of Haste").ItemCount == 8);
+                Assert.DoesNotContain(game.Player.Warehouse.Items, item => item.Index == 1011);
+
                 long gold = CNetData.s_Instance.m_PropertyData.Gold;
                 game.Click(game.Slot(Longsword, window.m_scStorage));
                 game.Shot("warehouse-withdraw");

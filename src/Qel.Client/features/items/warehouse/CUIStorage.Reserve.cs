@@ -172,7 +172,9 @@ public sealed partial class CUIStorage
 
         string tooMany = CLocalization.GetValue("msg_err_limitcount_over_storage_withdraw");
         pad.AttachObject(Node, null, () => most, null, OnCountChosen, tooMany, true);
+        // The pad starts at all of them, so that its OK alone moves what it shows.
         pad.SetMax();
+        pad.SetHolder(most);
 
         void OnCountChosen(long count)
         {
