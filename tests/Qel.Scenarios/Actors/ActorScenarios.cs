@@ -6,6 +6,7 @@ public sealed class ActorScenarios
 {
     private const uint GoblinRaider = 5;
     private const uint BoneArcher = 18;
+    private const uint IronSword = 10201;
     private const uint SlimeKing = 10;
     private const uint IronWill = 108;
     private const uint Storekeeper = 1008;
@@ -822,11 +823,25 @@ public sealed class ActorScenarios
         game.Until(() => !boar.IsAlive());
     }
 
+    /// <summary>
+    /// The veteran's own blade fells an archer at one stroke, before it shoots, so he fights it as a new hero would: at
+    /// level 1, with an iron sword.
+    /// </summary>
     private static void AFightShowsClipsEffectsAndWords(Game game)
     {
+        game.Command("/level 1");
+        game.Command($"/give {IronSword}");
+        game.OpenBag();
+        game.Click("Tab_Gear");
+        game.Click(game.Slot("Iron Sword"));
+        game.Click("Equip", game.Details());
+        game.Until(() => game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index == IronSword);
+        game.Press(Key.Escape);
         game.Command($"/spawn {BoneArcher}");
-        game.Wait(2);
-        var archer = Nearest(game, BoneArcher);
+        // The archer falls within a few seconds, so the fight is watched from its first frame.
+        CActorMonster? found = null;
+        game.Until(() => (found = Nearest(game, BoneArcher)) is not null);
+        var archer = found!;
         HashSet<string> seen = [];
         Me.SelectedObject(archer);
         Me.SelectedObject(archer);

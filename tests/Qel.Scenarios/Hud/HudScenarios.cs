@@ -235,6 +235,8 @@ public sealed class HudScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // At his own level the veteran fells a treant in two blows, before the fight can be looked at.
+            game.Command("/level 1");
             GoToTreants(game, 3);
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
 

@@ -4,7 +4,6 @@ public sealed class ColosseumRankingScenarios
 {
     private const uint Colosseum = 5001;
     private const uint Town = 4;
-    private const int EnoughPoints = 500;
 
     [Fact]
     public void The_dungeon_window_shows_the_colosseum_ranking_with_the_players_own_row_and_closing_forgets_it() =>
@@ -82,7 +81,7 @@ public sealed class ColosseumRankingScenarios
             game.Until(() => !keeper.IsVisible());
             game.UntilShown(CLocalization.GetValue("Text_CloseTime"), hud.UIDungeonTime);
 
-            Assert.True(shop.MyScore() >= EnoughPoints);
+            Assert.True(shop.MyScore() >= CGameTable.GameConfig.ClearShop_Colo_Point);
             game.Click("Btn_ClearShop");
             var goods = game.Find<CUINpcShop>();
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));

@@ -60,13 +60,14 @@ public sealed class ClassStoryScenarios
             game.Shot($"story-{className}-all-clear");
 
             story.HandedInEveryMainQuest();
+            story.HandedInNearTheirLevels();
             story.OnlyRoseInLevel();
             story.SwitchedOnEverySkill();
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
             WearsAndShowsItsOwnGear(game);
 
-            // Every skill of the class is learnt by now, each with its icon and text.
+            // The class tab lists every skill of the class, each with its icon and text, learnt or still to come.
             game.UntilGone("Rewards");
 
             // The long automatic play may have sent the game to sleep.

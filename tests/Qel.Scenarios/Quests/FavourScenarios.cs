@@ -11,7 +11,7 @@ public sealed class FavourScenarios
     private const uint AnAudience = 1000009;
     private const uint SmallHealthPotion = 1001;
     private const int HurtHp = 200;
-    private const int FrostBoarLevel = 17;
+    private const uint FrostBoar = 11;
 
     /// <summary>A fierce monster this far away can stroll a few steps and still not notice the hero.</summary>
     private const float SafeDistance = 2 * MonsterMinds.NoticeRange;
@@ -42,8 +42,8 @@ public sealed class FavourScenarios
             game.Wait(2);
             Assert.Null(game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB));
 
-            // The story's hero hands in the Glowing Sack at about level 16, and the king is then a fair fight.
-            game.Command("/level 15");
+            // The story's hero hands in the Glowing Sack at about level 8, and the king is then a fair fight.
+            game.Command("/level 8");
             HandInTheGlowingSack(game);
             game.AcceptQuest(RoyalPudding);
             PlayToItsEnd(game, RoyalPudding, "the king", () => { });
@@ -51,7 +51,8 @@ public sealed class FavourScenarios
 
             // The scarf leads past the Frost Boars, and by now the hero is a match for them.
             game.Until(() => game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index == WarmScarf);
-            Assert.True(game.Player.Level >= FrostBoarLevel, $"The scarf came at level {game.Player.Level}");
+            var frostBoarLevel = Monster.Table.Get(FrostBoar).Int("Level");
+            Assert.True(game.Player.Level >= frostBoarLevel, $"The scarf came at level {game.Player.Level}");
         });
 
     /// <summary>

@@ -7,6 +7,7 @@ public sealed class StoryWatch
     private readonly uint _firstQuest;
     private readonly int _firstLevel;
     private readonly List<uint> _handedIn = [];
+    private readonly List<(uint Quest, int Level)> _handInLevels = [];
     private readonly List<int> _levels = [];
     private readonly HashSet<uint> _skillsUsed = [];
     private readonly HashSet<uint> _buffsFelt = [];
@@ -32,8 +33,10 @@ public sealed class StoryWatch
         var events = game.Server.Events;
         events.Listen<QuestCompleted>(done =>
         {
-            if (done.Character == hero && done.Type == EQuestType.QT_MAIN)
-                _handedIn.Add(done.Index);
+            if (done.Character != hero || done.Type != EQuestType.QT_MAIN)
+                return;
+            _handedIn.Add(done.Index);
+            _handInLevels.Add((done.Index, hero.Level));
         });
         events.Listen<LevelGained>(gain =>
         {
@@ -63,6 +66,20 @@ public sealed class StoryWatch
             .Select(row => row.UInt("Index"))
             .Where(index => index >= _firstQuest);
         Assert.Equal(story, _handedIn);
+    }
+
+    /// <summary>
+    /// Each main quest is handed in, its reward taken, at its own level or a few above it: the story neither runs
+    /// ahead of its hero nor leaves him behind its monsters.
+    /// </summary>
+    public void HandedInNearTheirLevels()
+    {
+        const int MostAhead = 3;
+        const int MostBehind = 1;
+        var off = _handInLevels
+            .Select(handIn => (handIn.Quest, handIn.Level, Own: Quests.Table.Get(handIn.Quest).Int("Level_Min")))
+            .Where(handIn => handIn.Level > handIn.Own + MostAhead || handIn.Level < handIn.Own - MostBehind);
+        Assert.Empty(off.Select(handIn => $"{handIn.Quest}, of level {handIn.Own}, handed in at level {handIn.Level}"));
     }
 
     /// <summary>Levels only rise, a big reward may bring several at once, and the client knows the last one.</summary>
