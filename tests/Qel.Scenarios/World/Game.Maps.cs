@@ -17,4 +17,20 @@ public sealed partial class Game
         Wait(1);
         Assert.True(Player.Avatar.DistanceTo(start) > 0.5f, "The player could not walk.");
     }
+
+    /// <summary>Fails when one round mark hides more of another than the rim that two touching marks may share.</summary>
+    public static void AssertMarksApart(IReadOnlyList<(string Name, Rect Box)> marks)
+    {
+        Assert.True(marks.Count > 10, $"Only {marks.Count} marks are shown.");
+        foreach (var (i, mark) in marks.Index())
+        {
+            foreach (var other in marks.Skip(i + 1))
+            {
+                float reach = (mark.Box.Width + other.Box.Width) / 2;
+                float overlap = reach - Vector2.Distance(mark.Box.Center, other.Box.Center);
+                float little = 0.05f * Math.Min(mark.Box.Width, other.Box.Width);
+                Assert.True(overlap <= little, $"{mark.Name} lies {overlap:0.#} pixels over {other.Name}.");
+            }
+        }
+    }
 }

@@ -298,18 +298,7 @@ public sealed class MapScenarios
             .Where(icon => icon.m_imgIcon.Enabled)
             .Select(icon => (Name: $"{icon.NpcType} {icon.BatchIndex}", Box: ScreenBox(icon)));
         var warps = game.All<CUIWorldMapWarpIcon>().Select(icon => (Name: $"warp {icon.Index}", Box: ScreenBox(icon)));
-        var marks = people.Concat(warps).ToList();
-        Assert.True(marks.Count > 10, $"Only {marks.Count} marks are shown.");
-        foreach (var (i, mark) in marks.Index())
-        {
-            foreach (var other in marks.Skip(i + 1))
-            {
-                float reach = (mark.Box.Width + other.Box.Width) / 2;
-                float overlap = reach - Vector2.Distance(mark.Box.Center, other.Box.Center);
-                float little = 0.15f * Math.Min(mark.Box.Width, other.Box.Width);
-                Assert.True(overlap <= little, $"{mark.Name} lies {overlap:0.#} pixels over {other.Name}.");
-            }
-        }
+        Game.AssertMarksApart([.. people.Concat(warps)]);
     }
 
     private static Rect ScreenBox(Component mark) => ((UiRect)mark.Transform).ScreenRect;

@@ -6,7 +6,12 @@ namespace Qel.Content;
 internal static class Charts
 {
     private const int Pixels = 1280;
-    private const int MinimapPixels = 640;
+
+    /// <summary>
+    /// The minimap's scale follows its picture's size in pixels (the picture keeps 1.8 times that size on a map 300 metres
+    /// wide): at this size the shops round a town's square, some four metres apart, show their marks side by side.
+    /// </summary>
+    private const int MinimapPixels = 800;
     private const int LocalPixels = 900;
     private static readonly SKColor Dusk = new(16, 24, 40, 110);
 
