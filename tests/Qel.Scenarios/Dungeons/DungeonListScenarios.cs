@@ -11,6 +11,8 @@ public sealed class DungeonListScenarios
     private const uint TeleportScroll = 1101;
     private const int RandomTaps = 150;
 
+    private static int VaultLevel => CGameTable.MapData.GetValue(Vault).Level_Min;
+
     [Fact]
     public void A_new_hero_enters_the_barrow_from_the_list_beats_its_golem_and_is_sent_home() =>
         Game.Play(game =>
@@ -19,7 +21,7 @@ public sealed class DungeonListScenarios
             game.Command("/gold 5000");
             var window = game.OpenDungeons();
             game.UntilShown("The Old Barrow", window);
-            game.UntilShown("Reach level 30 to enter.", window);
+            game.UntilShown($"Reach level {VaultLevel} to enter.", window);
             var barrow = Row(game, Barrow);
             game.Until(() => barrow.m_TimeText.Text.StartsWith("Time left : ", StringComparison.Ordinal));
             Assert.False(barrow.m_bLock);
@@ -71,7 +73,7 @@ public sealed class DungeonListScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command("/level 30");
+            game.Command($"/level {VaultLevel}");
             game.Player.Saved<MapEntriesUsed>().Counts[VaultEntries] = 2;
             var window = game.OpenDungeons();
             var vault = Row(game, Vault);
