@@ -146,6 +146,7 @@ public sealed class StoreScenarios
             game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage));
             Assert.Empty(LocalPurchases.Load().All);
             Assert.Equal(dia, Dia(game));
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.StoreBuyResultPopup));
 
             // The same receipt again delivers nothing.
             var iap = CIAPManager.s_Instance;
@@ -158,9 +159,11 @@ public sealed class StoreScenarios
             game.UntilShown(CLocalization.GetValue("ERR_RECEIPT_PURCHASE_FAIL"));
             Assert.Single(game.Player.Saved<Safebox>().Entries);
 
+            // The purchase's banner steps aside when the player turns to the safebox.
             game.Click("Btn_Storage", store);
             game.UntilShown("Sack of Diamonds", store.m_storeStorage);
             game.UntilShown("1 waiting", store.m_storeStorage);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.StoreBuyResultPopup));
             Assert.True(game.CanClick("Btn_TakeAll", store.m_storeStorage));
             game.Shot("store-safebox");
             game.Click("Btn_Take", store.m_storeStorage);

@@ -1,6 +1,9 @@
 namespace Qel;
 
-/// <summary>Confirms a purchase in the store for a moment.</summary>
+/// <summary>
+/// Confirms a purchase in the store for a moment. It takes no input, and it steps aside at the player's next press, so
+/// that it never lies over the panel or window that he turns to meanwhile, such as the safebox.
+/// </summary>
 public sealed class CUIStoreBuyResultPopup : CUIWindow
 {
     private const int StoreMacroCheck = 4;
@@ -12,19 +15,30 @@ public sealed class CUIStoreBuyResultPopup : CUIWindow
     public SceneObject m_goResultSlot;
     public SceneObject m_goEffect;
 
+    /// <summary>The frame that showed the latest purchase; a press in it came before the purchase was seen.</summary>
+    private int m_nShownFrame;
+
     public CUIStoreBuyResultPopup() => UseEscape = false;
 
     public override void Open()
     {
         base.Open();
         After(m_fCloseTime, Close);
+        m_nShownFrame = Clock.FrameNumber;
     }
 
     public void ResetItemPopup(CGameTable.SStoreBase? storeRow, int count)
     {
         CancelCalls(Close);
         After(m_fCloseTime, Close);
+        m_nShownFrame = Clock.FrameNumber;
         SetItem(storeRow, count);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsVisible() && Input.AnythingPressed && Clock.FrameNumber != m_nShownFrame)
+            Close();
     }
 
     public void SetItem(CGameTable.SStoreBase? storeRow, int count)
@@ -50,6 +64,8 @@ public sealed class CUIStoreBuyResultPopup : CUIWindow
 
     public override void Close()
     {
+        // A wait left from a banner closed early would cut the next purchase's short.
+        CancelCalls(Close);
         foreach (var slot in m_trItemSlot.Node.Children)
             slot.SetActive(false);
         base.Close();
