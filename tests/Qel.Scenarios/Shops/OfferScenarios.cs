@@ -76,6 +76,14 @@ public sealed class OfferScenarios
             Assert.Equal(1, popup.GetShopPopupCount());
             game.UntilShown("Veteran's Offer", popup);
             Assert.False(popup.m_btnNext.Node.IsActive);
+
+            // Run out with the popup open, the offer keeps its page, and its buy button reads as disabled.
+            game.Command("/skip 1500");
+            game.Until(() => !popup.m_btnBuy.Interactable);
+            Color Caption(string name) => game.Find<Label>(label => label.Node.Name == name, popup.m_btnBuy).Color;
+            Assert.Equal([Palette.Disabled, Palette.Disabled], new[] { Caption("Text"), Caption("Price") });
+            game.UntilShown("Veteran's Offer", popup);
+            game.Shot("offer-expired");
         });
 
     private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);

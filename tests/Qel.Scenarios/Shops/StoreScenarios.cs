@@ -59,6 +59,8 @@ public sealed class StoreScenarios
             game.Until(() => game.GoodsSlot(store, ScrollBundle).m_goBuyLimitCover.IsActiveInScene);
             game.UntilShown(CLocalization.GetValue("Store_Soldout"), game.GoodsSlot(store, ScrollBundle));
             Assert.False(game.GoodsSlot(store, ScrollBundle).m_btnSlot.Interactable);
+            Assert.Equal(Palette.Disabled, game.GoodsSlot(store, ScrollBundle).m_txtCost.Color);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.StoreBuyResultPopup));
             game.Shot("store-sold-out");
 
             // The server holds the limit too.

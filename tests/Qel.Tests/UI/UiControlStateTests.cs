@@ -27,4 +27,24 @@ public sealed class UiControlStateTests : UiTest
         Step();
         Assert.Equal(Gold, caption.Color);
     }
+
+    [Fact]
+    public void EveryPartOfACaptionGreysWithTheControlAndGetsItsOwnColourBack()
+    {
+        Button button = Solid<Button>(Box(Root, 160, 40));
+        Label word = UiRect.Create("Text", button.Node).Node.Add<Label>();
+        Label price = UiRect.Create("Price", button.Node).Node.Add<Label>();
+        Image currency = UiRect.Create("Currency", button.Node).Node.Add<Image>();
+        (word.Color, price.Color) = (Gold, Color.White);
+        (button.Caption, button.MoreCaptions, button.CaptionDisabledColor) = (word, [price, currency], Grey);
+        Step();
+
+        button.Interactable = false;
+        Step();
+        Assert.All(new Graphic[] { word, price, currency }, part => Assert.Equal(Grey, part.Color));
+
+        button.Interactable = true;
+        Step();
+        Assert.Equal([Gold, Color.White, Color.White], new[] { word.Color, price.Color, currency.Color });
+    }
 }

@@ -12,9 +12,8 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
     [Transient]
     private bool _isPressed;
 
-    /// <summary>The caption's own colour, kept while a state's colour replaces it.</summary>
-    private Color? _ownCaptionColor;
-    private Color? _shownCaptionColor;
+    /// <summary>The colours of the captions that the states have coloured.</summary>
+    private readonly List<CaptionColour> _captionColours = [];
 
     public bool Interactable
     {
@@ -48,6 +47,9 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
     public Sprite? DisabledSprite { get; set; }
 
     public Graphic? Caption { get; set; }
+
+    /// <summary>Further parts of the caption, such as a price and its currency beside the word, that take its colours.</summary>
+    public List<Graphic> MoreCaptions { get; set; } = [];
 
     public Color? CaptionDisabledColor { get; set; }
 
@@ -125,20 +127,20 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
 
     private void ShowCaption(Color? color)
     {
-        if (Caption is null)
-            return;
+        if (Caption is not null)
+            ColourOf(Caption).Show(color);
+        foreach (Graphic caption in MoreCaptions)
+            ColourOf(caption).Show(color);
+    }
 
-        // A colour that code gave the caption meanwhile is its own from then on, and the state's colour goes back
-        // over it: a disabled control whose caption was coloured must still read as disabled.
-        if (Caption.Color != _shownCaptionColor)
+    private CaptionColour ColourOf(Graphic caption)
+    {
+        CaptionColour? colour = _captionColours.Find(kept => kept.Graphic == caption);
+        if (colour is null)
         {
-            _ownCaptionColor = Caption.Color;
-            _shownCaptionColor = null;
+            colour = new CaptionColour(caption);
+            _captionColours.Add(colour);
         }
-        if (color == _shownCaptionColor)
-            return;
-
-        Caption.Color = color ?? _ownCaptionColor ?? Caption.Color;
-        _shownCaptionColor = color;
+        return colour;
     }
 }

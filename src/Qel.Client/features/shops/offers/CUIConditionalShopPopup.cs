@@ -131,7 +131,7 @@ public sealed partial class CUIConditionalShopPopup : CUIPopup
     {
         if (storePopupData.FindMarketGoods() is not { } goods)
         {
-            m_isCanBuy = false;
+            SetCanBuy(false);
             return;
         }
 
@@ -142,13 +142,13 @@ public sealed partial class CUIConditionalShopPopup : CUIPopup
         var left = CurrentPage?.GetLeftTime() ?? TimeSpan.Zero;
         if (left <= TimeSpan.Zero)
         {
-            m_isCanBuy = false;
+            SetCanBuy(false);
             return;
         }
 
         m_txtHoldingTime.Text = RemainTime(left);
         m_txtBuyCheck.Text = CLocalization.Format("Text_PopupBM_BuyCount", goods.m_nBuyCount, goods.Max_Buy_Count);
-        m_isCanBuy = goods.m_nBuyCount < goods.Max_Buy_Count;
+        SetCanBuy(goods.m_nBuyCount < goods.Max_Buy_Count);
     }
 
     /// <summary>Keeps the time left running, and stops the purchase when it is over.</summary>
@@ -158,9 +158,16 @@ public sealed partial class CUIConditionalShopPopup : CUIPopup
             return;
 
         if (page.IsTimeOver)
-            m_isCanBuy = false;
+            SetCanBuy(false);
         else
             m_txtHoldingTime.Text = RemainTime(page.GetLeftTime());
+    }
+
+    /// <summary>The buy button reads as disabled while it does nothing.</summary>
+    private void SetCanBuy(bool canBuy)
+    {
+        m_isCanBuy = canBuy;
+        m_btnBuy.Interactable = canBuy;
     }
 
     public void CreatePagination()
