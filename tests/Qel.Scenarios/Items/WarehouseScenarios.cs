@@ -28,7 +28,15 @@ public sealed class WarehouseScenarios
                 game.Click("StockTab_All");
                 game.Click("Btn_SortStock");
                 game.Click("Add 5 slots", window.m_scStorage);
+                // While the server answers, the button cannot be pressed again, and reads so.
+                game.Command("/lag 2");
                 game.Click("OK");
+                Assert.False(window.m_btnLock.Interactable);
+                Assert.Equal(
+                    Palette.Disabled,
+                    game.Find<Label>(label => label.Node.Name == "Text", window.m_btnLock).Color
+                );
+                game.Shot("warehouse-expanding");
                 UntilCountShown(game);
             },
             game =>
