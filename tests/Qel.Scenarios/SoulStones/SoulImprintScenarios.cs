@@ -46,6 +46,12 @@ public sealed class SoulImprintScenarios
             game.Click("Btn_ImprintReset", window);
             var reset = game.Find<CUISoulImprintResetPopup>();
             game.UntilShown("Reset Fury? The points spent on it (1) come back.", reset);
+            // The newcomer has no diamonds: that way is shut, and its price and currency read so.
+            Assert.False(reset.m_Btn_Cash.Interactable);
+            Assert.Equal(
+                [Palette.Disabled, Palette.Disabled],
+                new[] { reset.m_Text_Cash.Color, reset.m_Icon_Cash.Color }
+            );
             game.Shot("soulimprint-reset");
             game.Click("Btn_ResetItem", reset);
             game.UntilShown("Fury has been reset and its points are back.");
