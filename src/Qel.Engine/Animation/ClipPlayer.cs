@@ -11,6 +11,9 @@ public sealed class ClipPlayer : Component
     [Transient]
     private List<ClipState>? _states;
 
+    [Transient]
+    private Dictionary<string, ClipState>? _byName;
+
     /// <summary>
     /// The states that play, in the order of <see cref="States"/>, which is the order of the blend. Each model walks
     /// them several times in every frame, and seldom plays more than two of its many.
@@ -50,17 +53,10 @@ public sealed class ClipPlayer : Component
 
     private List<ClipState> StateList => _states ??= Clips.ConvertAll(clip => new ClipState(clip.Name, clip));
 
-    public ClipState? Find(string name)
-    {
-        // Every actor asks in every frame, so no closure is made.
-        foreach (var state in StateList)
-        {
-            if (state.Name == name)
-                return state;
-        }
+    /// <summary>Every actor asks for several states by name in every frame, and a figure has dozens.</summary>
+    private Dictionary<string, ClipState> StatesByName => _byName ??= IndexByName();
 
-        return null;
-    }
+    public ClipState? Find(string name) => StatesByName.GetValueOrDefault(name);
 
     public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
 
@@ -70,6 +66,7 @@ public sealed class ClipPlayer : Component
         var state = new ClipState(name ?? clip.Name, clip);
         Remove(state.Name);
         StateList.Add(state);
+        _byName = null;
         return state;
     }
 
@@ -77,6 +74,7 @@ public sealed class ClipPlayer : Component
     {
         StateList.RemoveAll(state => state.Name == name);
         _playing.RemoveAll(state => state.Name == name);
+        _byName = null;
     }
 
     /// <summary>Plays a state alone. One that plays already goes on. False when there is no such state.</summary>
@@ -181,6 +179,15 @@ public sealed class ClipPlayer : Component
             if (_playing[i].IsOver)
                 Halt(_playing[i]);
         }
+    }
+
+    /// <summary>The first state of each name, as a search of the list would find it.</summary>
+    private Dictionary<string, ClipState> IndexByName()
+    {
+        Dictionary<string, ClipState> index = [];
+        foreach (var state in StateList)
+            index.TryAdd(state.Name, state);
+        return index;
     }
 
     private bool AnyIsOver()
