@@ -38,6 +38,23 @@ public sealed class PlateGridTests
                 iter: 300
             );
 
+    /// <summary>The HUD's panels are kept in an index, which must answer as a look at each of them would.</summary>
+    [Fact]
+    public void An_index_of_boxes_finds_an_overlap_wherever_one_of_them_has_it() =>
+        Gen.Select(Boxes.Array[0, 60], Boxes.Array[1, 8])
+            .Sample(
+                (boxes, areas) =>
+                {
+                    var index = new RectIndex();
+                    foreach (Rect box in boxes)
+                        index.Add(box);
+
+                    foreach (Rect area in areas)
+                        Assert.Equal(boxes.Any(box => box.Overlaps(area)), index.Overlaps(area));
+                },
+                iter: 300
+            );
+
     [Fact]
     public void A_cleared_grid_finds_nothing_until_boxes_are_added_again()
     {

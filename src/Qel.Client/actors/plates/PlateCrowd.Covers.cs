@@ -78,14 +78,14 @@ public sealed partial class PlateCrowd
         float reachAside = Math.Max(CoverReach, whole.Width / 2);
 
         Vector2? best = null;
-        foreach (Rect cover in _cutters)
+        foreach (Rect cover in _cutters.Boxes)
         {
             if (cover.Overlaps(whole))
                 ConsiderLeaving(cover, whole);
             if (!pressed.IsEmpty && cover.Overlaps(pressed))
                 ConsiderLeaving(cover, pressed);
         }
-        foreach (Rect button in _buttons)
+        foreach (Rect button in _buttons.Boxes)
         {
             if (MeetsTheDisc(button, whole))
                 ConsiderLeaving(button, whole);
@@ -109,7 +109,7 @@ public sealed partial class PlateCrowd
             if (length > reach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
-            bool isClearOfHud = !Overlaps(_keptOut, Moved(whole, slide)) && !IsCovered(Moved(pressed, slide));
+            bool isClearOfHud = !_keptOut.Overlaps(Moved(whole, slide)) && !IsCovered(Moved(pressed, slide));
             if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark))
                 best = slide;
         }
@@ -119,17 +119,17 @@ public sealed partial class PlateCrowd
     private static Rect Pressed(Rect buttons) => buttons.IsEmpty ? default : Inner(buttons);
 
     /// <summary>Whether a panel of the HUD, or the room under one of its buttons, covers some of the box.</summary>
-    private bool IsCovered(Rect box) => !box.IsEmpty && Overlaps(_keptOut, box);
+    private bool IsCovered(Rect box) => !box.IsEmpty && _keptOut.Overlaps(box);
 
     /// <summary>Whether the HUD would cut some of the letters: a panel, the room under a button, or the button's disc.</summary>
     private bool IsCut(Rect letters)
     {
-        if (Overlaps(_cutters, letters))
+        if (_cutters.Overlaps(letters))
             return true;
 
-        foreach (Rect button in _buttons)
+        foreach (int button in _buttons.Near(letters))
         {
-            if (MeetsTheDisc(button, letters))
+            if (MeetsTheDisc(_buttons.Boxes[button], letters))
                 return true;
         }
         return false;

@@ -112,19 +112,19 @@ public sealed partial class PlateCrowd
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
     /// read beside its rim, as most buttons are round.
     /// </summary>
-    private readonly List<Rect> _cutters = [];
+    private readonly RectIndex _cutters = new();
 
     /// <summary>
     /// The buttons, which are round: a name's letters may lie over the corners of a button's box, beside its rim, but
     /// not over the disc itself, which would cut them.
     /// </summary>
-    private readonly List<Rect> _buttons = [];
+    private readonly RectIndex _buttons = new();
 
     /// <summary>
     /// Where a name that slides may not go: the cutters, and the buttons. Only covers that lie within no larger one
     /// count, as a name clear of these is clear of them all.
     /// </summary>
-    private readonly List<Rect> _keptOut = [];
+    private readonly RectIndex _keptOut = new();
     private bool _isKeptOutFound;
     private readonly List<bool> _isHidden = [];
     private readonly List<bool> _isOnOwn = [];
