@@ -101,13 +101,13 @@ public partial class CUILabel
         }
 
         // Being told again makes an object without a model ask for it again.
-        bool isInView = IsInView(target, CMainCamera.s_Instance);
+        bool isInView = IsInView(target, CMainCamera.s_Instance, out Vector3 middle);
         bool lacksModel = isInView && !target.m_Resource.IsAlive && !target.m_blInLoading;
         if (isInView != target.InViewport || lacksModel)
             target.InViewport = isInView;
 
         // A figure left out of the picture leaves no plate over the empty place.
-        Active = isInView && m_blInited && !target.OutOfSight && !IsBelowTheScreen(target, CMainCamera.s_Instance);
+        Active = isInView && m_blInited && !target.OutOfSight && !IsBelowTheScreen(target, middle);
         if (!Active)
             return;
 
@@ -133,8 +133,10 @@ public partial class CUILabel
     /// <summary>The plate has been placed over its object for this frame.</summary>
     protected virtual void OnPlaced() { }
 
-    private bool IsInView(CObjectBase target, CMainCamera camera)
+    /// <param name="middle">Where the middle of the object lies in the view, when that was what told.</param>
+    private bool IsInView(CObjectBase target, CMainCamera camera, out Vector3 middle)
     {
+        middle = default;
         if (
             camera.IsPlayingDirectCut() || (target.ShowType == CObjectBase.EShowType.ST_QUEST && !target.IsQustObject())
         )
@@ -145,21 +147,21 @@ public partial class CUILabel
             return true;
 
         var limits = WorldBossManager.s_Instance.m_bMapIn ? WorldBossView : NormalView;
-        Vector3 middle = MiddleOf(target);
-        return camera.GetCameraTargetDist(middle) <= limits.Distance
-            && limits.Contain(camera.GetCamera().WorldToViewport(middle));
+        Vector3 place = MiddleOf(target);
+        middle = camera.GetCamera().WorldToViewport(place);
+        return camera.GetCameraTargetDist(place) <= limits.Distance && limits.Contain(middle);
     }
 
     /// <summary>
     /// The view reaches below the screen so that a figure walking in has its model already, but a plate there would
     /// hang along the bottom edge, over the experience row, for a figure that cannot be seen.
     /// </summary>
-    private bool IsBelowTheScreen(CObjectBase target, CMainCamera camera)
+    private static bool IsBelowTheScreen(CObjectBase target, Vector3 middle)
     {
         if (target is CActorPet || target.m_eObjectType is >= OT_OBJECT_AREA and <= OT_OBJECT_DESTROY)
             return false;
 
-        return camera.GetCamera().WorldToViewport(MiddleOf(target)).Y < 0;
+        return middle.Y < 0;
     }
 
     private Vector3 MiddleOf(CObjectBase target) => target.Transform.Position + Vector3.Up * (m_fHeightOffset / 2);
