@@ -10,6 +10,15 @@ public sealed partial class Game
             Click("Btn_Next", Find<CUIQuestDialogue>());
     }
 
+    /// <summary>Enters as a hero new to the glade and jumps to a lesson, past the talk that leads to it.</summary>
+    public void BeginLesson(uint lesson)
+    {
+        EnterAs(Sample.None);
+        ReadDialogue();
+        Command($"/quest {lesson}");
+        ReadDialogue();
+    }
+
     public CUIQuestHUDSlot QuestRow(uint quest)
     {
         Until(() => Hud.Main?.UIQuestHUD?.FindQuestSlot(quest) is not null);

@@ -272,7 +272,7 @@ public sealed class TutorialScenarios
     public void The_map_key_goes_on_from_the_lesson_that_lights_the_minimap() =>
         Game.Play(game =>
         {
-            BeginLesson(game, MapLesson);
+            game.BeginLesson(MapLesson);
             game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
             game.Wait(1);
             game.Press(Key.M);
@@ -284,7 +284,7 @@ public sealed class TutorialScenarios
     public void Between_the_glades_lessons_the_bag_says_why_it_stays_shut() =>
         Game.Play(game =>
         {
-            BeginLesson(game, MapLesson);
+            game.BeginLesson(MapLesson);
             game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
             game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
             game.Click("Skip Lesson");
@@ -305,7 +305,7 @@ public sealed class TutorialScenarios
     public void An_achievement_during_a_lesson_waits_clear_of_its_hint() =>
         Game.Play(game =>
         {
-            BeginLesson(game, MapLesson);
+            game.BeginLesson(MapLesson);
             game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
             CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
             var toast = game.Find<CUIMissionAchievePopup>();
@@ -405,15 +405,6 @@ public sealed class TutorialScenarios
     {
         game.Command("/tutorial");
         game.Until(() => game.Shows("Easy, now."), 60);
-        game.ReadDialogue();
-    }
-
-    /// <summary>Enters as a hero new to the glade and jumps to a lesson, past the talk that leads to it.</summary>
-    private static void BeginLesson(Game game, uint lesson)
-    {
-        game.EnterAs(Sample.None);
-        game.ReadDialogue();
-        game.Command($"/quest {lesson}");
         game.ReadDialogue();
     }
 }

@@ -1,0 +1,132 @@
+namespace Qel.Scenarios;
+
+public sealed class WorldMapScenarios
+{
+    private const uint MapLesson = 1000006;
+
+    private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(1024, 600), new(2560, 1440)];
+
+    /// <summary>The lesson holds the realm still, so a control over the picture would hide a place's name for good.</summary>
+    [Fact]
+    public void The_world_maps_controls_cover_no_place_in_the_glades_lesson() =>
+        Game.Play(game =>
+        {
+            game.BeginLesson(MapLesson);
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
+            game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
+            game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
+            game.Click("World");
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Waystone"));
+            game.Wait(1);
+            var world = game.Find<CUIWorldMap>();
+            foreach (var size in Sizes)
+            {
+                RandomInput.Resize(size);
+                game.Frames(2);
+                game.Shot($"world-map-lesson-{size.X}x{size.Y}");
+                AssertNothingCovered(world, $"in the lesson at {size}");
+                AssertNoneCut(world, $"in the lesson at {size}");
+            }
+
+            RandomInput.Resize(StartSize.Value);
+        });
+
+    [Fact]
+    public void The_world_maps_controls_cover_no_place_at_any_zoom_or_edge_in_town() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenFromMenu("Btn_WorldMap");
+            game.Click("World");
+            var world = game.Find<CUIWorldMap>();
+            foreach (var size in Sizes)
+            {
+                RandomInput.Resize(size);
+                game.Click("Btn_ZoomIn", times: 2);
+                foreach (int level in (int[])[0, 1, 2])
+                {
+                    if (level > 0)
+                        game.Click("Btn_ZoomOut");
+                    int lit = world.m_listZoomMark.FindIndex(mark => mark.Node.Children[0].IsActive);
+                    Assert.Equal(level, lit);
+                    foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+                    {
+                        var chart = world.m_worldMapScrollView;
+                        (chart.HorizontalPosition, chart.VerticalPosition) = (corner.X, corner.Y);
+                        game.Frames(2);
+                        AssertNothingCovered(world, $"at {size}, zoom {level}, scrolled to {corner}");
+                    }
+                }
+                game.Shot($"world-map-town-{size.X}x{size.Y}");
+            }
+            RandomInput.Resize(StartSize.Value);
+        });
+
+    private static void AssertNothingCovered(CUIWorldMap world, string when)
+    {
+        // What the chart's edge cuts off is not seen, and so not covered.
+        var chart = ScreenBox(world.m_worldMapScrollView);
+        var places = PlacesSeen(world).Select(place => (place.Name, Seen: place.Box.Intersect(chart))).ToList();
+        Assert.True(places.Count > 4, $"Only {places.Count} marks and names are seen {when}.");
+
+        foreach (var (control, box) in Controls(world))
+        {
+            foreach (var place in places)
+                Assert.False(box.Overlaps(place.Seen), $"{control} covers {place.Name} {when}.");
+        }
+    }
+
+    /// <summary>Where the picture cannot be moved, a place at its edge is seen whole or not at all.</summary>
+    private static void AssertNoneCut(CUIWorldMap world, string when)
+    {
+        var chart = ScreenBox(world.m_worldMapScrollView);
+        foreach (var place in PlacesSeen(world))
+            Assert.True(chart.Contains(place.Box), $"The chart's edge cuts {place.Name} {when}.");
+    }
+
+    /// <summary>The marks and names of the waystones and of the way to the other world that lie in the chart.</summary>
+    private static IEnumerable<(string Name, Rect Box)> PlacesSeen(CUIWorldMap world)
+    {
+        var chart = ScreenBox(world.m_worldMapScrollView);
+        var warps = world
+            .Node.FindAllBelow<CUIWorldMapWarpIcon>()
+            .Select(icon => (Mark: (Component)icon, Label: icon.m_txtName));
+        var gates = world
+            .Node.FindAllBelow<CUIWorldMapChangingIcon>()
+            .Select(icon => (Mark: (Component)icon, Label: icon.iconText!));
+        return warps
+            .Concat(gates)
+            .SelectMany(place =>
+                (IEnumerable<(string Name, Rect Box)>)
+                    [
+                        ($"{place.Label.Text}'s mark", ScreenBox(place.Mark)),
+                        ($"the name {place.Label.Text}", TextBox(place.Label)),
+                    ]
+            )
+            .Where(place => place.Box.Overlaps(chart));
+    }
+
+    private static IEnumerable<(string Name, Rect Box)> Controls(CUIWorldMap world)
+    {
+        Component[] controls =
+        [
+            world.m_btnGoMyPosition,
+            world.m_btnZoomIn,
+            world.m_btnZoomOut,
+            .. world.filterPanel.worldMapFilters.Select(filter => filter.button),
+        ];
+        return controls
+            .Where(control => control.Node.IsActiveInScene)
+            .Select(control => (control.Node.Name, ScreenBox(control)));
+    }
+
+    private static Rect ScreenBox(Component component) => ((UiRect)component.Transform).ScreenRect;
+
+    /// <summary>The part of a centred name's box that its text fills.</summary>
+    private static Rect TextBox(Label label)
+    {
+        var box = ScreenBox(label);
+        float width = label.PreferredWidth * box.Width / label.Rect.Size.X;
+        return new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
+    }
+}
