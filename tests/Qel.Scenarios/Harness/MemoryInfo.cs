@@ -26,7 +26,7 @@ internal static class MemoryInfo
             ? number * Environment.SystemPageSize
             : 0;
 
-    /// <summary>The memory that the process and its own children hold now, such as a host and the guest it started.</summary>
+    /// <summary>The memory that the process and its children hold now, as a host and the guest it started.</summary>
     public static long ResidentWithChildren(int processId) => Resident(processId) + ChildrenOf(processId).Sum(Resident);
 
     public static IEnumerable<int> ChildrenOf(int processId) =>

@@ -4,13 +4,14 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// Feeds the client every handled message with empty, cut, random and full bodies over its socket, and checks that it
-/// stays up, answers in time, keeps its heap within bounds and leaves a way back into the world.
+/// stays up, answers in time, keeps its heap and its own memory within bounds and leaves a way back into the world.
 /// </summary>
 internal static class HostileBodies
 {
     private const int LongestBody = PGNG.MAX_PACKET_LENGTH - PGNG.PACKET_HEADER_LENGTH;
     private const long Megabyte = 1024 * 1024;
     private const long FirstFeedingBound = 48 * Megabyte;
+    private const long OwnGrowthBound = 32 * Megabyte;
 
     /// <summary>The groups below this one end the session or the connection, so they are fed last.</summary>
     private const int FirstWorldMessage = 2000;
@@ -64,6 +65,7 @@ internal static class HostileBodies
                 ComeBack(game, windows, after: id);
         }
         var heapAfterOnce = HeapOn(game, windows, home);
+        List<long> owns = [OwnMemory()];
 
         // What the client keeps of a body is replaced when the same one comes again, or dropped at a bound, as the
         // chat's oldest lines are; but a list's pooled rows may go on growing for a while, to fit the longest text
@@ -74,13 +76,15 @@ internal static class HostileBodies
         {
             FeedAgain(game, windows, worldIds, withCounts);
             heaps.Add(HeapOn(game, windows, home));
+            owns.Add(OwnMemory());
         }
         var growths = heaps.Zip(heaps.Skip(1), (before, after) => after - before).ToList();
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
         Console.WriteLine(
             $"Hostile bodies with the {windows} open: the heap grew by {(heapAfterOnce - heapBefore) / Megabyte} MB, "
                 + $"then by {string.Join(", ", growths.Select(growth => $"{growth / 1024} KB"))} for the same bodies "
-                + $"again; the process peaked at {peak / Megabyte} MB."
+                + $"again; the process held {string.Join(", ", owns.Select(own => $"{own / Megabyte}"))} MB of its "
+                + $"own after each feeding, and peaked at {peak / Megabyte} MB."
         );
         // 17 to 32 MB in a sound run, kept once: the windows that the bodies open (the guild's, the bag's), the pooled
         // messages of the largest burst, and rows built for the longest lists, as the dissolve's results, the domain
@@ -88,6 +92,10 @@ internal static class HostileBodies
         Assert.InRange(heapAfterOnce - heapBefore, long.MinValue, FirstFeedingBound);
         // Under 500 KB in a sound run; keeping 700 bytes of each of the three thousand bodies fed again fails this.
         Assert.InRange(growths[^1], long.MinValue, 2 * Megabyte);
+        // The heap is not all that the process holds: pictures, glyphs, sounds and the renderer's buffers are native.
+        // From the first feeding to the last, 7 MB less to 6 MB more in a sound run, with the heap's pooled rows up
+        // to 15 MB more; keeping 4 KB of either kind for each of the nine thousand bodies fed again fails this.
+        Assert.InRange(owns[^1] - owns[0], long.MinValue, OwnGrowthBound);
 
         failures.AssertNone("on bad bodies");
 
@@ -240,6 +248,18 @@ internal static class HostileBodies
     }
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+
+    /// <summary>
+    /// The process's own memory, once the collector has run the finalizers that free native buffers and handed back
+    /// the pages that it holds free, which would otherwise come and go with its own choices.
+    /// </summary>
+    private static long OwnMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return ProcessMemory.Own();
+    }
 
     /// <summary>
     /// The heap on the map that the feed began on. The bodies that move the player may leave it on another map, and
