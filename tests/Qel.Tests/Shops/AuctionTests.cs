@@ -145,6 +145,35 @@ public sealed class AuctionTests : NetTest
         Assert.Equal([1, 2], Data.m_currAuctionList.Select(row => (int)row.wItemPower));
     }
 
+    /// <summary>
+    /// On a slow line the player asks for the next page before the last has come. The page shown is the one asked for
+    /// last, the way back leads to the one shown before both, and the busy circle, which holds the back key and every
+    /// click, goes once both have come.
+    /// </summary>
+    [Fact]
+    public void A_page_asked_for_before_the_last_has_come_is_the_one_shown_and_lets_the_circle_go()
+    {
+        Browse(ALT_CATEGORY, main: 0, item: 0, (Potion, 0));
+        var start = Data.m_currAuctionList.ToList();
+
+        Net.cs_auction_list_req(ALT_CATEGORY, 2, 0, 0, 0, Data.m_auctionOption, false, 1);
+        Pass(1.6f);
+        Net.cs_auction_list_req(ALT_GROUP, 2, 0, Sword, 0, Data.m_auctionOption, false, 1);
+        Pass(1.6f);
+        Expect(Server, CS_AUCTION_LIST_REQ);
+        Expect(Server, CS_AUCTION_LIST_REQ);
+        Deliver(Page(ALT_CATEGORY, (Potion, 0)));
+        Assert.True(CLoading.Circle);
+        Deliver(Page(ALT_GROUP, (Sword, 1)));
+
+        Assert.False(CLoading.Circle);
+        Assert.NotEmpty(Data.m_currAuctionList);
+        Assert.All(Data.m_currAuctionList, row => Assert.Equal(Sword, row.nItemIndex));
+        Assert.Equal([ALT_CATEGORY], Data.m_stackAuctionType);
+        Data.PopAuctionStack(out _, out var back, out _);
+        Assert.Equal(start, back);
+    }
+
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(0, 10, 10)]

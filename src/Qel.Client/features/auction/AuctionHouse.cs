@@ -17,8 +17,14 @@ public sealed class AuctionHouse(bool isWorld)
     /// <summary>The last page asked for is the one before it, again.</summary>
     public bool m_blAuctionRefresh;
 
-    /// <summary>A page has been asked for and its last packet has not come yet.</summary>
-    public bool m_blPageAwaited;
+    /// <summary>
+    /// The pages asked for whose last packet has not come yet. On a slow line the player may ask for the next before
+    /// the last has come; only the latest is shown, and each holds the busy circle until its last packet.
+    /// </summary>
+    public int m_nPagesAwaited;
+
+    /// <summary>A later page has been asked for, so the packets that come now belong to one the player has left.</summary>
+    public bool IsAnsweringALeftPage => m_nPagesAwaited > 1;
 
     /// <summary>The next page is that of a name search.</summary>
     public bool m_blSearch;

@@ -83,7 +83,9 @@ public partial class CNetHandler
 
         house.m_WatingAuctionList = null;
         house.m_blCooltimeDone = true;
-        CLoading.Circle = false;
+        // Each page still due holds a circle of its own.
+        for (; house.m_nPagesAwaited > 0; house.m_nPagesAwaited--)
+            CLoading.Circle = false;
         if (ItemWindows.Manager is { m_eVisibleFullWindow: UI_UID.Auction } windows)
             windows.CloseWindow(UI_UID.Auction);
         ShowAuctionBox("msg_auction_cancel");
@@ -103,8 +105,6 @@ public partial class CNetHandler
 
         CLoading.Circle = true;
         Run(SendPaced(house, Wait.Seconds, () => SendPageQuery(house, page, byCategory, scroll)));
-        StopAuctionWatchdog(house);
-        house.m_WatingAuctionList = Run(WatingAuctionList(house));
     }
 
     private void SendPageQuery(AuctionHouse house, PageQuery page, bool byCategory, double scroll)
@@ -113,10 +113,16 @@ public partial class CNetHandler
         house.m_blAuctionRefresh = page == LastPage;
         var level = LevelToAsk(page, house.m_blSearch);
         house.m_blSearch = false;
-        house.m_blPageAwaited = true;
 
-        m_Data.m_lastAuctionList.Clear();
-        m_Data.m_lastAuctionList.AddRange(m_Data.m_currAuctionList);
+        // While a page is still on its way, the one shown is still the one before it, and the one to go back to.
+        if (house.m_nPagesAwaited == 0)
+        {
+            m_Data.m_lastAuctionList.Clear();
+            m_Data.m_lastAuctionList.AddRange(m_Data.m_currAuctionList);
+        }
+        house.m_nPagesAwaited++;
+        StopAuctionWatchdog(house);
+        house.m_WatingAuctionList = Run(WatingAuctionList(house));
         m_Data.m_currAuctionList.Clear();
         m_Data.m_batchAuctionList.Clear();
         m_Data.m_nAuctionLastMainCategory = page.Main;

@@ -24,11 +24,16 @@ public partial class CNetHandler
         float averagePrice = rmg.GetFloat();
         bool isLast = rmg.GetInt() == 1;
         var rows = rmg.GetList<CAuctionData>(rmg.GetInt());
-        if (!house.m_blPageAwaited)
+        if (house.m_nPagesAwaited == 0)
             return;
 
-        StopAuctionWatchdog(house);
-        CLoading.Circle = false;
+        bool isLeft = house.IsAnsweringALeftPage;
+        if (isLast)
+            EndAwaitedPage(house);
+        // The later page is on its way, and shows what the player asked for last.
+        if (isLeft)
+            return;
+
         m_Data.m_currListType = listType;
         foreach (var row in rows)
         {
@@ -39,10 +44,7 @@ public partial class CNetHandler
         AppendPart(m_Data.m_currAuctionList, rows.Where(row => CGameTable.ItemData.IsKey(row.nItemIndex)), RowKey);
 
         if (isLast)
-        {
-            house.m_blPageAwaited = false;
             FinishAuctionPage(house);
-        }
 
         if (result == ErrorCode.ERR_AUCTION_COOL)
         {
@@ -51,6 +53,15 @@ public partial class CNetHandler
         }
         if (result != ErrorCode.ERR_SUCCESS)
             ServerErrorCode(result, rmg.MsgID, false);
+    }
+
+    /// <summary>The page has come whole: it lets go of its circle, and the watchdog waits only for a page still due.</summary>
+    private static void EndAwaitedPage(AuctionHouse house)
+    {
+        house.m_nPagesAwaited--;
+        CLoading.Circle = false;
+        if (house.m_nPagesAwaited == 0)
+            StopAuctionWatchdog(house);
     }
 
     /// <summary>What tells two rows of a page apart: a listing, or an item's level on a page of levels.</summary>
