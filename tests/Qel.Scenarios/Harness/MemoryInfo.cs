@@ -11,12 +11,7 @@ internal static class MemoryInfo
     public static long? Available() => ReadAvailable(SystemFile.Lines("/proc/meminfo"));
 
     /// <param name="lines">Lines such as "MemAvailable:   17565000 kB".</param>
-    public static long? ReadAvailable(IEnumerable<string> lines) =>
-        lines.FirstOrDefault(line => line.StartsWith("MemAvailable:", StringComparison.Ordinal)) is { } line
-        && line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, "kB"]
-        && long.TryParse(kilobytes, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number * 1024
-            : null;
+    public static long? ReadAvailable(IEnumerable<string> lines) => SystemFile.Kilobytes(lines, "MemAvailable:");
 
     /// <summary>The memory that the process holds now; 0 when it has ended, or the system does not tell.</summary>
     public static long Resident(int processId) =>

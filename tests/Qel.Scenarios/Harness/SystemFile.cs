@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Scenarios;
 
 /// <summary>The figures that the system tells in files of its own, such as those under /proc.</summary>
@@ -19,4 +21,15 @@ internal static class SystemFile
             return [];
         }
     }
+
+    /// <summary>
+    /// The amount in bytes of the line that begins with the key, in lines such as "MemAvailable:   17565000 kB";
+    /// null when no line has it in kilobytes.
+    /// </summary>
+    public static long? Kilobytes(IEnumerable<string> lines, string key) =>
+        lines.FirstOrDefault(line => line.StartsWith(key, StringComparison.Ordinal)) is { } line
+        && line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, "kB"]
+        && long.TryParse(kilobytes, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number * 1024
+            : null;
 }

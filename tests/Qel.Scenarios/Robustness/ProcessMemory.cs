@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Qel.Scenarios;
 
 /// <summary>
@@ -12,10 +10,5 @@ internal static class ProcessMemory
     public static long Own() => ReadAnonymous(SystemFile.Lines("/proc/self/status")) ?? Environment.WorkingSet;
 
     /// <param name="lines">Lines such as "RssAnon:	  301234 kB".</param>
-    public static long? ReadAnonymous(IEnumerable<string> lines) =>
-        lines.FirstOrDefault(line => line.StartsWith("RssAnon:", StringComparison.Ordinal)) is { } line
-        && line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, "kB"]
-        && long.TryParse(kilobytes, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number * 1024
-            : null;
+    public static long? ReadAnonymous(IEnumerable<string> lines) => SystemFile.Kilobytes(lines, "RssAnon:");
 }
