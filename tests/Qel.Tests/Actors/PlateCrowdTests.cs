@@ -326,6 +326,25 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A crown over a nearer name's long title leaves the room beside it free: a name behind that lies there, clear of
+    /// the crown and a line's room over the title, is read whole, while one that reaches under the crown still goes.
+    /// </summary>
+    [Theory]
+    [InlineData(70, true, false)]
+    [InlineData(55, false, true)]
+    public void A_name_beside_the_crown_over_a_nearer_name_is_read(float left, bool isRead, bool isHidden)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 50), 8, false, words: new Rect(0, 0, 100, 20), icons: new Rect(35, 22, 30, 28));
+        crowd.Add(new Rect(left, 30, 100, 20), 12, isEmphasised: false);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+        Assert.Equal(isHidden, crowd.IsHidden(1));
+    }
+
+    /// <summary>
     /// Two names that fade behind a nearer one, on each other, would read as neither: the farther goes, while one that
     /// lies on the kept name alone fades.
     /// </summary>

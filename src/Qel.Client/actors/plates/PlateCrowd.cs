@@ -86,6 +86,13 @@ public sealed partial class PlateCrowd
     /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
     private readonly List<Rect> _keptInner = [];
 
+    /// <summary>
+    /// The same, in two parts where icons stand over the name: the name with what is under and beside it, and the icons.
+    /// A single crown over a long title leaves the room beside it free, where a name behind is read whole.
+    /// </summary>
+    private readonly List<Rect> _keptBodies = [];
+    private readonly List<Rect> _keptIconsInner = [];
+
     /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
     private readonly List<Rect> _keptLetters = [];
     private readonly List<bool> _keptIsMark = [];
@@ -276,6 +283,8 @@ public sealed partial class PlateCrowd
         // A faded name takes no room, so a third one beyond it may still be read.
         _kept.Clear();
         _keptInner.Clear();
+        _keptBodies.Clear();
+        _keptIconsInner.Clear();
         _keptLetters.Clear();
         _keptIsMark.Clear();
         _keptIcons.Clear();
@@ -436,9 +445,12 @@ public sealed partial class PlateCrowd
         _keptReach.Add(_kept.Count, Reach(area, Shrunk(letters, new Vector2(-TextGap, -LineGap))));
         _kept.Add(area);
         _keptInner.Add(Inner(area));
+        Rect icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
+        _keptBodies.Add(Inner(Body(area, Moved(spot.Words, shift), icons)));
+        _keptIconsInner.Add(icons.IsEmpty ? default : Inner(icons));
         _keptLetters.Add(letters);
         _keptIsMark.Add(spot.IsMark);
-        _keptIcons.Add(spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift));
+        _keptIcons.Add(icons);
         if (spot.IsOwn)
             _ownKept++;
     }
@@ -460,10 +472,26 @@ public sealed partial class PlateCrowd
         _keptReach.Near(Reach(area, letters), count, _keptNear);
         foreach (int i in _keptNear)
         {
-            if (_keptInner[i].Overlaps(inner) || KeptLettersMeet(i, letters, isMark))
+            if (KeptBoxMeets(i, inner) || KeptLettersMeet(i, letters, isMark))
                 return true;
         }
         return false;
+    }
+
+    private bool KeptBoxMeets(int kept, Rect inner) =>
+        _keptBodies[kept].Overlaps(inner) || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner));
+
+    /// <summary>
+    /// The box without the row of icons over the name, which counts on its own: the name's lines, the bars under them
+    /// and the marks beside them stay in it.
+    /// </summary>
+    private static Rect Body(Rect area, Rect words, Rect icons)
+    {
+        if (icons.IsEmpty)
+            return area;
+
+        float top = Math.Clamp(icons.Min.Y, Math.Min(words.Max.Y, area.Max.Y), area.Max.Y);
+        return Rect.FromMinMax(area.Min, new Vector2(area.Max.X, top));
     }
 
     private bool KeptLettersMeet(int kept, Rect letters, bool isMark)
