@@ -18,12 +18,18 @@ public sealed class SimulatedTalk : Feature
         Listen<LineHeard>(Answer);
     }
 
-    private static string? ReplyTo(LineHeard line)
+    /// <summary>The answer of the listener, who does not ask a member of his own party to invite him.</summary>
+    private string? ReplyTo(LineHeard line, Character listener)
     {
         var words = line.Text.ToLowerInvariant().Split([' ', ',', '.', '!', '?']);
-        return TableSet.Sample["SimulatedReply"].FirstOrDefault(row => Fits(row.Text("Word")))?.Text("Text");
+        bool isPartner = Use<Parties>().Of(listener) is { } party && party == Use<Parties>().Of(line.Speaker);
+        var reply = TableSet
+            .Sample["SimulatedReply"]
+            .FirstOrDefault(row => Fits(row) && !(isPartner && row.Bool("Strangers")));
+        return reply?.Text("Text");
 
-        bool Fits(string word) => word == "" ? line.Channel == ChatChannel.Whisper : words.Contains(word);
+        bool Fits(TableRow row) =>
+            row.Text("Word") is var word && (word == "" ? line.Channel == ChatChannel.Whisper : words.Contains(word));
     }
 
     private void Talk()
@@ -37,7 +43,7 @@ public sealed class SimulatedTalk : Feature
     private void Answer(LineHeard line)
     {
         var listener = line.Listeners.FirstOrDefault(character => character.IsSimulated);
-        if (line.Speaker.IsSimulated || listener is null || ReplyTo(line) is not { } reply)
+        if (line.Speaker.IsSimulated || listener is null || ReplyTo(line, listener) is not { } reply)
             return;
 
         var text = reply.Replace("{0}", line.Speaker.Name);
