@@ -66,6 +66,31 @@ public sealed class LoginScenarios
         );
 
     [Fact]
+    public void A_double_click_on_a_provider_opens_its_chooser_and_picks_nothing_in_it() =>
+        Game.Play(game =>
+        {
+            game.AcceptTerms();
+            // In a window of this shape the chooser's "Let it fail" opens right over the Google button.
+            Display.Size = new Vector2(1440, 900);
+            game.Frames(2);
+            var google = game.Find<CUILoginPlatformObject>(provider => provider.Type == LoginProviderId.GOOGLE);
+            var point = ((UiRect)google.Transform).ScreenRect.Center;
+
+            game.ClickAt(point);
+            game.Until(() => game.All<CUIAccountChooser>().Count > 0);
+            var under = Ui.HitTest(point)?.Node.FindAbove<Button>();
+            Assert.Equal("Let it fail", under?.Node.FindBelow<Label>()?.Text);
+            game.ClickAt(point);
+            game.Frames(5);
+            Assert.Single(game.All<CUIAccountChooser>());
+            Assert.False(game.Shows("Signing in failed"));
+
+            // A quick click elsewhere is a choice.
+            game.Click("Veteran", within: game.Find<CUIAccountChooser>());
+            game.Until(() => TarselSDKStatus.Login && !CLoading.Circle);
+        });
+
+    [Fact]
     public void Enter_leads_from_the_terms_through_the_world_list_and_a_new_hero_into_the_world() =>
         Game.Play(game =>
         {
