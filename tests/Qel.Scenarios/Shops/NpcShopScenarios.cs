@@ -59,7 +59,7 @@ public sealed class NpcShopScenarios
             shop = game.VisitShop(Blacksmith);
             var blade = game.Goods(shop, FrostpineBlade);
             Assert.True(blade.m_goShopGuildLockGuildLevel.IsActive);
-            game.UntilShown("Level 15", shop);
+            game.UntilShown("Level 6", shop);
             Assert.DoesNotContain(game.All<CUIShopSlot>(shop), slot => slot.m_nItemIndex == 10301);
             game.UntilShown("Daily, (0/5)", shop);
             game.Shot("shop-blacksmith");

@@ -1,0 +1,80 @@
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>What the story hands its hero, and what it lets him use, fits the levels that it takes him through.</summary>
+public sealed class StoryBandTests
+{
+    public StoryBandTests() => SampleTables.Load();
+
+    /// <summary>The story's quests, from the glade to the last.</summary>
+    private static List<CGameTable.SQuestData> Story()
+    {
+        var quests = new List<CGameTable.SQuestData>();
+        for (var index = Sandbox.Story.FirstQuest; index != 0; index = CGameTable.QuestData.GetValue(index).NextIndex)
+            quests.Add(CGameTable.QuestData.GetValue(index));
+        return quests;
+    }
+
+    /// <summary>The level at which the story's hero hands in its last quest, and so the least that he reaches.</summary>
+    private static int LastStoryLevel => Story()[^1].Level_Min;
+
+    [Fact]
+    public void Every_item_that_the_story_gives_a_class_is_one_that_the_class_can_use()
+    {
+        var misfits =
+            from quest in Story()
+            from reward in quest.RewardItem
+            let row = CGameTable.s_ItemData.GetValue(reward.ItemIndex)
+            where row is null || !CGameUtility.IsUseClass(reward.Player_Class, row.m_UseClass)
+            select $"{quest.Sub_Category_Name} gives {reward.ItemIndex} to {reward.Player_Class}";
+
+        Assert.Empty(misfits);
+    }
+
+    [Fact]
+    public void A_shop_sells_gear_of_the_story_no_later_than_the_story_hands_it_out()
+    {
+        var firstGiven = new Dictionary<uint, CGameTable.SQuestData>();
+        foreach (var quest in Story())
+        foreach (var reward in quest.RewardItem)
+            firstGiven.TryAdd(reward.ItemIndex, quest);
+
+        var goods = CGameTable
+            .NpcStoreItem.GetKeyEnumerator()
+            .SelectMany(store => CGameTable.NpcStoreItem.GetValue(store) ?? [])
+            .ToList();
+        var late =
+            from item in goods
+            where firstGiven.ContainsKey(item.Item_Id)
+            let quest = firstGiven[item.Item_Id]
+            where item.Open_PlayerLvLimit > quest.Level_Min
+            select $"{item.Item_Id} is sold from level {item.Open_PlayerLvLimit}, "
+                + $"given by {quest.Sub_Category_Name} at {quest.Level_Min}";
+
+        Assert.Contains(goods, item => item.Open_PlayerLvLimit > 0 && firstGiven.ContainsKey(item.Item_Id));
+        Assert.Empty(late);
+    }
+
+    /// <summary>The features that a hero of the story meets on his way open before its end.</summary>
+    [Fact]
+    public void The_features_of_a_new_hero_open_within_the_story()
+    {
+        var gates = new (string Feature, int Level)[]
+        {
+            ("the auction", CGameTable.AuctionData.OpenLevel),
+            ("a sale at the auction", CGameTable.AuctionData.SellerMinLevel),
+            ("a guild", CGameTable.GuildData.Join_Level),
+            ("the parcels", CGameTable.ParcelData.OpenLevel),
+            ("a parcel sent", CGameTable.ParcelData.SellerMinLevel),
+            ("the world chat", CGameTable.GameConfig.ChattingUseWorldLevel),
+            ("the item board", CGameTable.GameConfig.ItemBoardLimitLevel),
+        };
+
+        Assert.Empty(
+            gates
+                .Where(gate => gate.Level > LastStoryLevel)
+                .Select(gate => $"{gate.Feature} opens at {gate.Level}, beyond the story's {LastStoryLevel}")
+        );
+    }
+}
