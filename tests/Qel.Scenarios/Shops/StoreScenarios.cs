@@ -116,8 +116,8 @@ public sealed class StoreScenarios
             game.Until(() => !popup.IsVisible());
             Assert.True(store.IsVisible());
 
-            // The blade is for level 15 and up: its card says so over the picture, clear of the price buttons.
-            string tooYoung = CLocalization.Format("Text_Store_AndMoreThan", 15);
+            // The blade is for level 6 and up: its card says so over the picture, clear of the price buttons.
+            string tooYoung = CLocalization.Format("Text_Store_AndMoreThan", 6);
             var reason = game.Find<Label>(label => label.Text == tooYoung, store).Rect.ScreenRect;
             var prices = game.All<Button>(store).Where(button => button.Node.Name == "Btn_Buy");
             Assert.DoesNotContain(prices, price => price.Rect.ScreenRect.Overlaps(reason));

@@ -40,20 +40,35 @@ public sealed class StoryBandTests
         foreach (var reward in quest.RewardItem)
             firstGiven.TryAdd(reward.ItemIndex, quest);
 
-        var goods = CGameTable
-            .NpcStoreItem.GetKeyEnumerator()
-            .SelectMany(store => CGameTable.NpcStoreItem.GetValue(store) ?? [])
-            .ToList();
+        var offers = LevelledGoods().Where(offer => firstGiven.ContainsKey(offer.Item)).ToList();
         var late =
-            from item in goods
-            where firstGiven.ContainsKey(item.Item_Id)
-            let quest = firstGiven[item.Item_Id]
-            where item.Open_PlayerLvLimit > quest.Level_Min
-            select $"{item.Item_Id} is sold from level {item.Open_PlayerLvLimit}, "
-                + $"given by {quest.Sub_Category_Name} at {quest.Level_Min}";
+            from offer in offers
+            let quest = firstGiven[offer.Item]
+            where offer.Level > quest.Level_Min
+            select $"{offer.Shop} sells {offer.Item} from level {offer.Level}, "
+                + $"and {quest.Sub_Category_Name} gives it at {quest.Level_Min}";
 
-        Assert.Contains(goods, item => item.Open_PlayerLvLimit > 0 && firstGiven.ContainsKey(item.Item_Id));
+        Assert.NotEmpty(offers);
         Assert.Empty(late);
+    }
+
+    /// <summary>The items that the smiths and the store sell only from a level, with that level.</summary>
+    private static IEnumerable<(string Shop, uint Item, int Level)> LevelledGoods()
+    {
+        var npcShops = CGameTable.NpcStoreItem;
+        foreach (var store in npcShops.GetKeyEnumerator())
+        foreach (var goods in npcShops.GetValue(store) ?? [])
+            if (goods.Open_PlayerLvLimit > 0)
+                yield return ($"shop {store}", goods.Item_Id, goods.Open_PlayerLvLimit);
+
+        foreach (var index in CGameTable.StoreData.GetKeyEnumerator())
+        {
+            if (CGameTable.StoreData.GetValue(index) is not { Min_Level: > 0 } goods)
+                continue;
+            var items = goods.rewardData.Where(reward => reward.Give_Reward_Type == (int)EPropertType.ITEM);
+            foreach (var reward in items)
+                yield return ($"the store's {goods.Item_Name}", reward.Give_Reward_ID, goods.Min_Level);
+        }
     }
 
     /// <summary>The features that a hero of the story meets on his way open before its end.</summary>
