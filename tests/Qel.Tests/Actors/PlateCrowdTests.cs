@@ -345,6 +345,30 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// The same for a crown over the farther name: the room beside it may lie on a nearer name's box, while the crown
+    /// itself on that box makes the farther name fade.
+    /// </summary>
+    [Theory]
+    [InlineData(80, true)]
+    [InlineData(50, false)]
+    public void A_crown_over_a_farther_name_may_stand_beside_a_nearer_name(float left, bool isRead)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 8, isEmphasised: false);
+        crowd.Add(
+            new Rect(left, -30, 100, 50),
+            12,
+            false,
+            words: new Rect(left, -30, 100, 20),
+            icons: new Rect(left + 35, -8, 30, 28)
+        );
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+    }
+
+    /// <summary>
     /// Two names that fade behind a nearer one, on each other, would read as neither: the farther goes, while one that
     /// lies on the kept name alone fades.
     /// </summary>

@@ -110,7 +110,8 @@ public sealed partial class PlateCrowd
                 return;
 
             bool isClearOfHud = !_keptOut.Overlaps(Moved(whole, slide)) && !IsCovered(Moved(pressed, slide));
-            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark))
+            Rect icons = Moved(spot.Icons, placed + slide);
+            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark, icons))
                 best = slide;
         }
     }

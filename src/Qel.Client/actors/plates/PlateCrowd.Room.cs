@@ -13,13 +13,13 @@ public sealed partial class PlateCrowd
         if (spot.IsMark)
             return LiesOverKept(area, spot.Words, isMark: true) ? StepClear(area) : Vector2.Zero;
         if (!spot.Stacks)
-            return LiesOverKept(area, spot.Words, isMark: false) ? null : Vector2.Zero;
+            return LiesOverKept(area, spot.Words, isMark: false, spot.Icons) ? null : Vector2.Zero;
 
         // In a fight the target stands by the player's figure, and its name hangs over its own head, on the figure if
         // need be: off it, the name would hang over the ground or the loot beside the figure instead. It moves no
         // further than it must, so that it stays by its monster and its hit words rise from close over it.
         if (IsPicked(spot))
-            return LiesOverKept(area, spot.Words, isMark: false) ? NearestClearSlide(spot) : Vector2.Zero;
+            return LiesOverKept(area, spot.Words, isMark: false, spot.Icons) ? NearestClearSlide(spot) : Vector2.Zero;
 
         // Off the player's figure where there is room; else on it, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
@@ -69,7 +69,8 @@ public sealed partial class PlateCrowd
             var shift = new Vector2(0, slide);
             if (MathF.Abs(slide) > reach)
                 return null;
-            if (!LiesOverKept(Moved(spot.Area, shift), Moved(spot.Words, shift), isMark: false))
+            Rect icons = Moved(spot.Icons, shift);
+            if (!LiesOverKept(Moved(spot.Area, shift), Moved(spot.Words, shift), isMark: false, icons))
                 return shift;
         }
         return null;

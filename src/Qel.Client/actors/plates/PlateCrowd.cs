@@ -456,23 +456,28 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
-    private bool LiesOverOwn(PlateSpot spot) => LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept);
+    private bool LiesOverOwn(PlateSpot spot) =>
+        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons);
 
-    private bool LiesOverKept(Rect area, Rect words, bool isMark) =>
-        LiesOverFirstKept(area, words, isMark, _kept.Count);
+    /// <param name="icons">Where the icons over the name lie, which count apart from the name, as a kept name's do.</param>
+    private bool LiesOverKept(Rect area, Rect words, bool isMark, Rect icons = default) =>
+        LiesOverFirstKept(area, words, isMark, _kept.Count, icons);
 
     /// <summary>
     /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
     /// mark has no letters to run into a name, and keeps clear of its letters alone.
     /// </summary>
-    private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count)
+    private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count, Rect icons = default)
     {
-        Rect inner = Inner(area);
+        bool hasIcons = !isMark && !icons.IsEmpty;
+        Rect body = hasIcons ? Inner(Body(area, words, icons)) : Inner(area);
+        Rect iconsInner = hasIcons ? Inner(icons) : default;
         Rect letters = Letters(words);
         _keptReach.Near(Reach(area, letters), count, _keptNear);
         foreach (int i in _keptNear)
         {
-            if (KeptBoxMeets(i, inner) || KeptLettersMeet(i, letters, isMark))
+            bool boxesMeet = KeptBoxMeets(i, body) || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
+            if (boxesMeet || KeptLettersMeet(i, letters, isMark))
                 return true;
         }
         return false;
