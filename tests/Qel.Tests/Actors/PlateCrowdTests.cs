@@ -586,12 +586,17 @@ public sealed class PlateCrowdTests
             // It stays over its monster's head, rather than go under the figure's feet or a column aside.
             { [], Vector2.Zero },
             { [new(-30, -40, 100, 36)], Vector2.Zero },
-            // A bar that reaches only into the blank room over its letters leaves it where it is.
-            { [new(-30, 48, 100, 20)], Vector2.Zero },
-            // It slides over a bar on its line, with a line's room between their letters, and still over its head.
-            { [new(-30, 30, 100, 20)], new(0, 20) },
-            // Under a bar over its upper half it slides the shorter way, down, rather than a whole row up.
-            { [new(-30, 40, 100, 20)], new(0, -10) },
+            // Close under a label of the player's own it would read as part of the hero's plate, and steps down a
+            // line's room from it.
+            { [new(-30, 48, 100, 20)], new(0, -10) },
+            // It slides over a label on its line, with a line's room between their letters, and still over its head.
+            { [new(-30, 30, 100, 20)], new(0, 28) },
+            // Under a label over its upper half it slides the shorter way, down, rather than a whole row up.
+            { [new(-30, 40, 100, 20)], new(0, -18) },
+            // Just over a label it would read as the hero's title, and climbs a line's room clear of it.
+            { [new(-30, 14, 100, 20)], new(0, 12) },
+            // A line's room over it leaves it where it is.
+            { [new(-30, 2, 100, 20)], Vector2.Zero },
         };
 
     /// <summary>

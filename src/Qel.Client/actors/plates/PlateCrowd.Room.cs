@@ -19,7 +19,7 @@ public sealed partial class PlateCrowd
         // need be: off it, the name would hang over the ground or the loot beside the figure instead. It moves no
         // further than it must, so that it stays by its monster and its hit words rise from close over it.
         if (IsPicked(spot))
-            return LiesOverKept(area, spot.Words, isMark: false, spot.Icons) ? NearestClearSlide(spot) : Vector2.Zero;
+            return IsClearForThePicked(spot, Vector2.Zero) ? Vector2.Zero : NearestClearSlide(spot);
 
         // Off the player's figure where there is room; else on it, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
@@ -60,6 +60,8 @@ public sealed partial class PlateCrowd
         {
             AddSlidesPast(_keptInner[i], inner);
             AddSlidesPast(_keptIsMark[i] ? _keptLetters[i] : OverAndUnder(_keptLetters[i]), letters);
+            if (i < _ownKept)
+                AddSlidesPast(ApartFromOwn(_keptLetters[i]), letters);
         }
         _slides.Sort(ShortestFirst);
 
@@ -69,12 +71,33 @@ public sealed partial class PlateCrowd
             var shift = new Vector2(0, slide);
             if (MathF.Abs(slide) > reach)
                 return null;
-            Rect icons = Moved(spot.Icons, shift);
-            if (!LiesOverKept(Moved(spot.Area, shift), Moved(spot.Words, shift), isMark: false, icons))
+            if (IsClearForThePicked(spot, shift))
                 return shift;
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether the picked name, moved by the shift, lies clear of the names kept, and a line's room clear of the
+    /// player's own name and bars over or under it.
+    /// </summary>
+    private bool IsClearForThePicked(PlateSpot spot, Vector2 shift)
+    {
+        Rect words = Moved(spot.Words, shift);
+        if (LiesOverKept(Moved(spot.Area, shift), words, isMark: false, Moved(spot.Icons, shift)))
+            return false;
+
+        Rect letters = Letters(words);
+        for (int i = 0; i < _ownKept; i++)
+        {
+            if (ApartFromOwn(_keptLetters[i]).Overlaps(letters))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The letters of the player's own with the room over and under them that the target keeps from them.</summary>
+    private static Rect ApartFromOwn(Rect letters) => Shrunk(letters, new Vector2(0, -OwnRoom));
 
     /// <summary>The slides that take the box just over and just under the kept one.</summary>
     private void AddSlidesPast(Rect kept, Rect box)

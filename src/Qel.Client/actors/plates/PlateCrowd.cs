@@ -53,6 +53,12 @@ public sealed partial class PlateCrowd
     public const float LineGap = 6;
 
     /// <summary>
+    /// How far the target's letters keep from those of the player's own name and bars, over or under them: a line's
+    /// room. Closer, the target's name reads as the hero's title, "Goblin Scamp" over "Shade".
+    /// </summary>
+    public const float OwnRoom = 14;
+
+    /// <summary>
     /// How far a name's letters keep from a panel of the HUD or the screen's edge: a name pressed against a panel reads as
     /// its caption.
     /// </summary>
