@@ -11,7 +11,7 @@ public sealed class SampleCharacters : Feature
     private const int SimulatedLevelLimit = 60;
     private const int SimulatedSeasonSteps = 10;
     private const int SeasonScoreStep = 10;
-    private const int StartingGold = 1_000;
+    public const int StartingGold = 1_000;
     private const int BeforeOthers = -1000;
 
     // A veteran has played for a year before the world's first day, so the newcomers' events are not his.

@@ -12,8 +12,11 @@ public static class ItemTables
     public static TableRow Config => TableSet.Sample.Settings("GameConfig");
 
     /// <summary>Whether the row's class mask admits the character.</summary>
-    public static bool Suits(this TableRow row, Character player) =>
-        row.Int("Class") == 0 || (row.Int("Class") & (1 << (player.Class - EPlayerClass.PC_WARRIOR))) != 0;
+    public static bool Suits(this TableRow row, Character player) => row.Suits(player.Class);
+
+    /// <summary>Whether the row's class mask admits the class.</summary>
+    public static bool Suits(this TableRow row, EPlayerClass playerClass) =>
+        row.Int("Class") == 0 || (row.Int("Class") & (1 << (playerClass - EPlayerClass.PC_WARRIOR))) != 0;
 
     public static EItemConsumptionType KindOf(TableRow item) =>
         item.Has("Kind") ? item.Enum<EItemConsumptionType>("Kind") : EItemConsumptionType.ICT_NONE;
