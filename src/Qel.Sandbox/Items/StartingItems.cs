@@ -12,11 +12,11 @@ public sealed class StartingItems : Feature
     /// <summary>Gives the character the starting kit of its sample, worn where the kit says.</summary>
     public void Dress(Character player)
     {
-        var kit = player.Sample == Sample.Veteran ? Sample.Veteran : Sample.Newcomer;
-        if (kit == Sample.Veteran)
+        if (player.Sample == Sample.Veteran)
             player.Belongings.Capacity = VeteranBagSize;
 
-        foreach (var line in TableSet.Sample["StartingItem"].Where(line => line.Text("Sample") == kit.ToString()))
+        var kits = KitsOf(player.Sample);
+        foreach (var line in TableSet.Sample["StartingItem"].Where(line => kits.Contains(line.Text("Sample"))))
         {
             // The tutorial hands out a weapon of its own.
             var item = ItemTables.Items.Get(line.UInt("Item"));
@@ -26,6 +26,18 @@ public sealed class StartingItems : Feature
         }
         Use<Stats>().Refresh(player);
     }
+
+    /// <summary>
+    /// A hero made in the lobby gets only what the first hour uses, so that the story's rewards find room in the bag.
+    /// The other samples add goods for every window to that kit.
+    /// </summary>
+    private static string[] KitsOf(Sample sample) =>
+        sample switch
+        {
+            Sample.Veteran => [nameof(Sample.Veteran)],
+            Sample.Hero => [nameof(Sample.Hero)],
+            _ => [nameof(Sample.Hero), nameof(Sample.Newcomer)],
+        };
 
     private void Place(Character player, TableRow line)
     {

@@ -32,7 +32,7 @@ public sealed class Story : Feature
                 player.Saved<Whereabouts>().MapId = Zones.Tutorial;
                 SkipTo(player, FirstQuest);
                 break;
-            case Sample.Newcomer:
+            case Sample.Newcomer or Sample.Hero:
                 SkipTo(player, FirstTownQuest);
                 break;
             case Sample.Veteran:

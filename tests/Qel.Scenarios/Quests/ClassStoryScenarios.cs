@@ -66,6 +66,7 @@ public sealed class ClassStoryScenarios
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
             WearsAndShowsItsOwnGear(game);
+            KeptEveryRewardInTheBag(game);
 
             // The class tab lists every skill of the class, each with its icon and text, learnt or still to come.
             game.UntilGone("Rewards");
@@ -100,6 +101,18 @@ public sealed class ClassStoryScenarios
             if (row.m_Mesh_Name != "")
                 Assert.Contains(drawn, name => name.StartsWith(row.m_Mesh_Name, StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>The bag of a hero made in the lobby has room for the story's rewards, so that none of them waits in the post.</summary>
+    private static void KeptEveryRewardInTheBag(Game game)
+    {
+        var posted = game
+            .Player.Saved<Mailbox>()
+            .Mails.Where(mail => mail.Memo == "Mail_QuestReward")
+            .Select(mail => ItemTables.Items.Get(mail.Goods.Index).Text("Name"))
+            .ToList();
+        var held = game.Player.Belongings.Items.Count;
+        Assert.True(posted.Count == 0, $"Sent to the post: {string.Join(", ", posted)}; the bag holds {held}.");
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ public enum Sample
     /// <summary>Wakes unarmed in the glade, at the very start of the tutorial.</summary>
     None,
 
-    /// <summary>Stands in the first town with starting gear, past the tutorial. The lobby makes these.</summary>
+    /// <summary>Stands in the first town past the tutorial, with the hero's kit and a sample of every window's goods.</summary>
     Newcomer,
 
     /// <summary>Far enough along, and rich enough, to open and use every window.</summary>
@@ -14,4 +14,7 @@ public enum Sample
 
     /// <summary>Played by the sandbox.</summary>
     Simulated,
+
+    /// <summary>Made in the lobby: stands in the first town past the tutorial, with only the kit that the first hour uses.</summary>
+    Hero,
 }

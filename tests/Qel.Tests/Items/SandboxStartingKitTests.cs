@@ -1,0 +1,82 @@
+using Qel.Content;
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>A hero made in the lobby starts with what the first hour uses, and its bag holds all that the story gives.</summary>
+public sealed class SandboxStartingKitTests : SandboxTest
+{
+    /// <summary>Every class that a player can choose: those between the common marker and the end.</summary>
+    private static readonly EPlayerClass[] Classes =
+    [
+        .. Enum.GetValues<EPlayerClass>().Where(each => each > EPlayerClass.PC_COMMON && each < EPlayerClass.PC_MAX),
+    ];
+
+    /// <summary>What the first hour uses: the worn gear, potions and the scroll home.</summary>
+    private static readonly EItemConsumptionType[] FirstHourSupplies =
+    [
+        EItemConsumptionType.ICT_HP,
+        EItemConsumptionType.ICT_MP,
+        EItemConsumptionType.ICT_TELEPORT_TOWN,
+    ];
+
+    [Fact]
+    public void A_hero_made_in_the_lobby_carries_its_worn_gear_and_first_supplies_alone()
+    {
+        foreach (var playerClass in Classes)
+        {
+            var hero = Make(playerClass, Sample.Hero);
+            var unused = hero
+                .Belongings.Items.Where(item => !hero.Belongings.IsWorn(item))
+                .Where(item => !FirstHourSupplies.Contains(item.Row.Enum<EItemConsumptionType>("Kind")))
+                .Select(item => item.Row.Text("Name"));
+            Assert.Empty(unused);
+            Assert.Equal(3, hero.Belongings.Wearing.Count);
+        }
+
+        // The sample newcomer keeps the goods that its windows show, on top of the same kit.
+        var newcomer = Make(EPlayerClass.PC_WARRIOR, Sample.Newcomer);
+        Assert.Contains(newcomer.Belongings.Items, item => item.Row.Text("Name") == "Pet Whistle");
+        Assert.Equal(3, newcomer.Belongings.Wearing.Count);
+    }
+
+    /// <summary>Every material, card and potion that the story's monsters drop, and the gear that suits the hero.</summary>
+    [Fact]
+    public void A_heros_bag_has_room_for_every_story_reward_after_one_of_every_drop_that_suits_it()
+    {
+        var drops = TableSet.Sample["MonsterLoot"].Select(loot => loot.UInt("Item")).Distinct().ToList();
+        foreach (var playerClass in Classes)
+        {
+            var peer = Rig.Play(Make(playerClass, Sample.Hero).Name);
+            var hero = peer.Character;
+            foreach (var item in drops.Where(item => ItemTables.Items.Get(item).Suits(hero)))
+                Rig.Server.Use<Bag>().Grant(hero, item);
+            foreach (var quest in StoryQuestsOf(playerClass))
+                Rig.Server.Use<QuestRewards>().Pay(hero, quest);
+
+            var posted = hero.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_QuestReward");
+            Assert.True(
+                !posted.Any(),
+                $"{playerClass} holds {hero.Belongings.Items.Count} of {hero.Belongings.Capacity}."
+            );
+            peer.Dispose();
+        }
+    }
+
+    private Character Make(EPlayerClass playerClass, Sample sample)
+    {
+        var name = $"{sample}{playerClass - EPlayerClass.PC_WARRIOR}";
+        return Rig.Server.Roster.Create(Rig.Server.Roster.AccountNamed(name), name, playerClass, sample);
+    }
+
+    /// <summary>The main quests from the first town on, that the class plays.</summary>
+    private static IEnumerable<TableRow> StoryQuestsOf(EPlayerClass playerClass) =>
+        Quests.Table.Where(row =>
+            Quests.TypeOf(row) == EQuestType.QT_MAIN
+            && row.UInt("Index") >= Story.FirstTownQuest
+            && IsFor(row.Enum<EPlayerClass>("Player_Class"), playerClass)
+        );
+
+    private static bool IsFor(EPlayerClass questClass, EPlayerClass playerClass) =>
+        questClass == EPlayerClass.PC_COMMON || questClass == playerClass;
+}
