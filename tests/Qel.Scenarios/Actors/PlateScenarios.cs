@@ -311,7 +311,9 @@ public sealed class PlateScenarios
                 foreach (var hand in game.All<CHudButton>().Where(hand => hand.m_Image.Node.IsActiveInScene))
                 {
                     Rect pressed = hand.m_Image.Rect.ScreenRect.Expanded(-PlateCrowd.Slack);
-                    if (hand.Node.FindAbove<CUILabel>()!.CrowdAlpha <= 0)
+                    // A hand that the cards cover is hidden, and its name still read.
+                    bool isHidden = hand.Node.Get<UiGroup>() is { Alpha: 0, TakesPointer: false };
+                    if (isHidden || hand.Node.FindAbove<CUILabel>()!.CrowdAlpha <= 0)
                         continue;
 
                     Assert.DoesNotContain(cards, card => card.Overlaps(pressed));

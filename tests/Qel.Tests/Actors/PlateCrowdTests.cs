@@ -644,6 +644,36 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A hint's band, 100 to 140 high, lies over a shopkeeper's name, 100 by 20 with its bottom given, whose talk button,
+    /// 30 square, stands 2 over it. Where the button lies further under the band than a slide can take it, the name is
+    /// still read: the button alone is hidden, as a click on it would land on the band. A name that the band would cut
+    /// still goes.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, false, false, -14f)] // the button just under the band's edge: the name drops until it is clear
+    [InlineData(76f, false, true, 0f)] // the name clear of the band, the button well under it: the button goes
+    [InlineData(90f, false, true, -12f)] // the name's top under the band too: it drops clear, the button goes
+    [InlineData(110f, true, false, 0f)] // the name itself well under the band: it goes
+    public void A_button_that_the_HUD_covers_is_hidden_and_its_name_still_read(
+        float bottom,
+        bool isHidden,
+        bool areButtonsHidden,
+        float slideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 100, 400, 40));
+        var name = new Rect(150, bottom, 100, 20);
+        var button = new Rect(185, name.Top + 2, 30, 30);
+        crowd.Add(name with { Height = 52 }, 5, isEmphasised: false, words: name, buttons: button);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        var expected = (isHidden, areButtonsHidden, slideY);
+        Assert.Equal(expected, (crowd.IsHidden(0), crowd.AreButtonsHidden(0), crowd.ShiftOf(0).Y));
+    }
+
+    /// <summary>
     /// A toast's band, 400 wide, lies under a party member's name, 100 wide, whose bars, 80 wide and 10 high, hang 2
     /// under it. A band that cut the bars would show the member's health as empty: the name climbs until they are clear.
     /// </summary>

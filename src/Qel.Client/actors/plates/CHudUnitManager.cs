@@ -278,6 +278,24 @@ public sealed partial class CHudUnitManager : CUILabel
     /// <summary>The plate's buttons, such as the hand that picks up loot, which must be clicked where they are drawn.</summary>
     protected internal override Rect ButtonsArea() => TopIconsShownBox(onlyButtons: true);
 
+    /// <summary>
+    /// A hidden button stays in the icon row, so that the row and the name keep their places, but it is not drawn and
+    /// takes no click.
+    /// </summary>
+    protected internal override void ShowButtons(bool isShown)
+    {
+        foreach (CHudUnit unit in m_dicHudUnit.Values)
+        {
+            if (unit is not CHudButton { Edge: EEdge.Top_Icon })
+                continue;
+
+            UiGroup group = unit.Node.Get<UiGroup>() ?? unit.Node.Add(new UiGroup());
+            group.Alpha = isShown ? 1 : 0;
+            group.Interactable = isShown;
+            group.TakesPointer = isShown;
+        }
+    }
+
     /// <summary>The name and its title, as wide as the wider of them: the box is kept wider for short names.</summary>
     protected internal override Rect WordsArea()
     {

@@ -68,6 +68,9 @@ public partial class CUILabel
     /// <summary>Where the buttons over the name lie on the label root, which the HUD must not cover; none here.</summary>
     protected internal virtual Rect ButtonsArea() => default;
 
+    /// <summary>Shows or hides the buttons over the name, which the HUD covers where the name is read; none here.</summary>
+    protected internal virtual void ShowButtons(bool isShown) { }
+
     /// <summary>Where the icons over the name lie on the label root, which are drawn whole; none here.</summary>
     protected internal virtual Rect IconsArea() => default;
 
@@ -112,6 +115,7 @@ public partial class CUILabel
         {
             bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i);
             labels[i].FadeTo(AlphaOf(i, labels[i].ShowsOnlyMarks), isAtOnce);
+            labels[i].ShowButtons(!s_crowd.AreButtonsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
     }

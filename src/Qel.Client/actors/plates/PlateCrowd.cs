@@ -141,6 +141,7 @@ public sealed partial class PlateCrowd
     private bool _isKeptOutFound;
     private readonly List<bool> _isHidden = [];
     private readonly List<bool> _isOnOwn = [];
+    private readonly List<bool> _areButtonsHidden = [];
 
     /// <summary>How many of the kept names are the player's own, which are kept before every other.</summary>
     private int _ownKept;
@@ -157,6 +158,7 @@ public sealed partial class PlateCrowd
         _shifts.Clear();
         _isHidden.Clear();
         _isOnOwn.Clear();
+        _areButtonsHidden.Clear();
     }
 
     /// <summary>The HUD's pictures stay until they are found afresh, which is seldom.</summary>
@@ -245,6 +247,7 @@ public sealed partial class PlateCrowd
         _shifts.Add(Vector2.Zero);
         _isHidden.Add(false);
         _isOnOwn.Add(false);
+        _areButtonsHidden.Add(false);
     }
 
     /// <summary>
@@ -278,6 +281,13 @@ public sealed partial class PlateCrowd
     /// </summary>
     public bool LiesOnOwn(int spot) => _isOnOwn[spot];
 
+    /// <summary>
+    /// Whether the last arrangement hid the buttons over the name, as the HUD covers them where the name itself is
+    /// read: a click on them would land on the HUD, and a plate that vanished whole for its button would lose a name
+    /// that is mostly in view.
+    /// </summary>
+    public bool AreButtonsHidden(int spot) => _areButtonsHidden[spot];
+
     /// <summary>Whether each name, in the order they were added, lies clear of every name kept before it.</summary>
     public void Arrange(Span<bool> isClear)
     {
@@ -305,6 +315,7 @@ public sealed partial class PlateCrowd
             _shifts[spot] = Vector2.Zero;
             _isHidden[spot] = false;
             _isOnOwn[spot] = false;
+            _areButtonsHidden[spot] = false;
             if (area.IsEmpty)
             {
                 isClear[spot] = true;
@@ -315,8 +326,7 @@ public sealed partial class PlateCrowd
             // Even a faded name would show cut.
             if (shift is { } free)
             {
-                Rect buttons = Moved(_spots[spot].Buttons, free);
-                shift = free + SlideOffCovers(_spots[spot], free, buttons);
+                shift = free + SlideOffCoversOrHideButtons(spot, free);
                 if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                     shift = null;
                 _isHidden[spot] = shift is null;
@@ -326,7 +336,8 @@ public sealed partial class PlateCrowd
             else
             {
                 Rect words = _spots[spot].Words;
-                bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero)) || IsCovered(Pressed(_spots[spot].Buttons));
+                bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero));
+                _areButtonsHidden[spot] = IsCovered(Pressed(_spots[spot].Buttons));
                 _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words) || IsUnderKeptIcons(_spots[spot]);
             }
             isClear[spot] = shift is not null;
@@ -341,6 +352,23 @@ public sealed partial class PlateCrowd
                 _isHidden[spot] = _isHidden[spot] || IsUnderOwnPlate(_spots[spot]) || LiesOnAFadedName(_spots[spot]);
             }
         }
+    }
+
+    /// <summary>
+    /// The slide that leaves the name and its buttons clear of the HUD; else, for a name with buttons, the one that
+    /// leaves the name alone clear, with its buttons hidden; else nothing.
+    /// </summary>
+    private Vector2? SlideOffCoversOrHideButtons(int spot, Vector2 free)
+    {
+        PlateSpot plate = _spots[spot];
+        if (SlideOffCovers(plate, free, Moved(plate.Buttons, free)) is { } slide)
+            return slide;
+        if (plate.Buttons.IsEmpty)
+            return null;
+
+        Vector2? nameAlone = SlideOffCovers(plate, free, buttons: default);
+        _areButtonsHidden[spot] = nameAlone is not null;
+        return nameAlone;
     }
 
     /// <summary>
