@@ -162,7 +162,7 @@ public sealed class NpcShops : Feature
     }
 
     /// <summary>A unit's price with tax, counted in whole percent as the shop window counts it.</summary>
-    private static long UnitPrice(int price, bool isTaxed, int commission) =>
+    public static long UnitPrice(int price, bool isTaxed, int commission) =>
         isTaxed ? price + (LocalTax + commission / 1000) * price / 100 : price;
 
     private int BoughtInPeriod(Character player, TableRow row)

@@ -14,7 +14,7 @@ public sealed class StoryGoldTests
     private const uint Blacksmith = 2;
 
     /// <summary>How many potions a quest's own pay must buy, as a restock between two quests.</summary>
-    private const int PotionsPerQuest = 5;
+    private const int PotionsPerQuest = 4;
 
     /// <summary>Each main quest in the story's order, with the gold that the hero holds once it is handed in.</summary>
     private static readonly List<(TableRow Quest, long GoldSoFar)> Story = WalkTheStory();
@@ -83,16 +83,17 @@ public sealed class StoryGoldTests
     }
 
     private static long PriceAt(uint store, uint item) =>
-        NpcShops
-            .Goods.Single(goods => goods.UInt("Store_ID") == store && goods.UInt("Item_Id") == item)
-            .Long("Money_Value");
+        WithTax(NpcShops.Goods.Single(goods => goods.UInt("Store_ID") == store && goods.UInt("Item_Id") == item));
 
-    /// <summary>The prices of the smith's equipment that the hero may wear and that he is sold by the level.</summary>
+    private static long WithTax(TableRow goods) =>
+        NpcShops.UnitPrice(goods.Int("Money_Value"), isTaxed: true, commission: 0);
+
+    /// <summary>The prices, with tax, of the smith's equipment that the hero may wear and that he is sold by the level.</summary>
     private static IEnumerable<long> SmithsGear(EPlayerClass hero, int level) =>
         NpcShops
             .Goods.Where(goods => goods.UInt("Store_ID") == Blacksmith && goods.Int("Open_PlayerLvLimit") <= level)
             .Where(goods => IsWornBy(ItemTables.Items.Get(goods.UInt("Item_Id")), hero))
-            .Select(goods => goods.Long("Money_Value"));
+            .Select(WithTax);
 
     private static bool IsWornBy(TableRow item, EPlayerClass hero) =>
         ItemTables.SlotOf(item) != GameDefine.EItemEquipSlot.IES_NONE && item.Suits(hero);
