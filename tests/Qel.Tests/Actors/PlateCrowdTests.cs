@@ -558,6 +558,25 @@ public sealed class PlateCrowdTests
             { true, [new(-500, -500, 457, 1000), new(83, -500, 500, 1000), new(-30, -500, 100, 490)], Vector2.Zero },
         };
 
+    /// <summary>
+    /// The player's own name and bars, 100 by 40, and a drop's name 100 by 20 on the line of the bars, ending the given
+    /// way short of them: closer than a word's room, it reads as their caption and steps a row away; with that room it
+    /// stays.
+    /// </summary>
+    [Theory]
+    [InlineData(4f, -22f)]
+    [InlineData(14f, 0f)]
+    public void A_drop_name_keeps_a_words_room_from_the_players_own_bars(float gap, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 40), 10, isEmphasised: true, isOwn: true, words: new Rect(0, 20, 100, 20));
+        crowd.Add(new Rect(-100 - gap, 0, 100, 20), 12, isEmphasised: false, stacks: true);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, slideY)), (isClear[1], crowd.ShiftOf(1)));
+    }
+
     /// <summary>A name 100 by 20 hangs on the player's figure, with the player's own name over the figure.</summary>
     [Theory]
     [MemberData(nameof(Figures))]

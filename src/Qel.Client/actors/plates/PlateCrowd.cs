@@ -542,15 +542,18 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// Whether the box, its blank margins too, meets a kept one, or its letters come as close to a kept name's as
-    /// <see cref="Covers"/> allows no name: a stacking name keeps wholly clear.
+    /// <see cref="Covers"/> allows no name: a stacking name keeps wholly clear. From the player's own plate it keeps a
+    /// word's room along its line too, as its bars are no letters: "Ember Core" ending against them reads as their caption.
     /// </summary>
     private bool OverlapsKeptWholly(Rect area, Rect words)
     {
         Rect letters = Letters(words);
-        _keptReach.Near(Reach(area, letters), _kept.Count, _keptNear);
+        Rect alongTheLine = Shrunk(area, new Vector2(-TextGap, 0));
+        _keptReach.Near(Reach(alongTheLine, letters), _kept.Count, _keptNear);
         foreach (int i in _keptNear)
         {
-            if (_kept[i].Overlaps(area) || KeptLettersMeet(i, letters, isMark: false))
+            Rect room = i < _ownKept ? alongTheLine : area;
+            if (_kept[i].Overlaps(room) || KeptLettersMeet(i, letters, isMark: false))
                 return true;
         }
         return false;
