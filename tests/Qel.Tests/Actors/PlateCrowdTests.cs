@@ -412,6 +412,36 @@ public sealed class PlateCrowdTests
         Assert.DoesNotContain(true, Enumerable.Range(0, 4).Select(crowd.IsHidden));
     }
 
+    /// <summary>
+    /// A hit word rises through a drop's name, which fades and takes no room meanwhile; a farther drop's name stands just
+    /// under it, the hand over it on the faded name's letters. The hand is drawn whole over them, so the faded name goes.
+    /// </summary>
+    [Fact]
+    public void A_name_faded_by_a_hit_word_goes_under_the_hand_of_a_name_kept_after_it()
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 5, isEmphasised: false, stacks: true);
+        var hand = new Rect(35, 0, 30, 30);
+        var words = new Rect(0, -22, 100, 20);
+        crowd.Add(
+            words with
+            {
+                Height = 52,
+            },
+            8,
+            isEmphasised: false,
+            stacks: true,
+            words: words,
+            buttons: hand,
+            icons: hand
+        );
+        crowd.AddHitWord(new Rect(10, 5, 30, 10), fromSpot: -1);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((false, true, true), (isClear[0], crowd.IsHidden(0), isClear[1]));
+    }
+
     [Fact]
     public void A_name_does_not_slide_off_a_panel_onto_a_kept_name_and_a_hidden_one_takes_no_room()
     {

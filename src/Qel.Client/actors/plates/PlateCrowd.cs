@@ -352,6 +352,20 @@ public sealed partial class PlateCrowd
                 _isHidden[spot] = _isHidden[spot] || IsUnderOwnPlate(_spots[spot]) || LiesOnAFadedName(_spots[spot]);
             }
         }
+        HideFadedNamesUnderIcons(isClear);
+    }
+
+    /// <summary>
+    /// A faded name takes no room, so the icons of a name kept after it, such as the hand over a drop's name that
+    /// stacked into that room, may lie on its letters, which would show cut by them: it goes.
+    /// </summary>
+    private void HideFadedNamesUnderIcons(Span<bool> isClear)
+    {
+        for (int spot = 0; spot < _spots.Count; spot++)
+        {
+            if (!isClear[spot] && !_isHidden[spot] && IsUnderKeptIcons(_spots[spot]))
+                _isHidden[spot] = true;
+        }
     }
 
     /// <summary>
