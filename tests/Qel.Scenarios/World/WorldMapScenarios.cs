@@ -6,12 +6,16 @@ public sealed class WorldMapScenarios
 
     private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(1024, 600), new(2560, 1440)];
 
-    /// <summary>The lesson holds the realm still, so a control over the picture would hide a place's name for good.</summary>
+    /// <summary>
+    /// The lesson holds the realm still, so a control over the picture would hide a place's name for good. The map opens
+    /// in a squarer window than those that it is then resized to, whose picture is scaled up to cover the view.
+    /// </summary>
     [Fact]
     public void The_world_maps_controls_cover_no_place_in_the_glades_lesson() =>
         Game.Play(game =>
         {
             game.BeginLesson(MapLesson);
+            RandomInput.Resize(new(1024, 768));
             game.UntilShown(CLocalization.GetValue("Text_Guide_Minimap"));
             game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
             game.UntilShown(CLocalization.GetValue("Text_Guide_World"));

@@ -72,6 +72,18 @@ public sealed partial class CUIWorldMap
         static float Share(float offset, float room) => room > 0 ? Math.Clamp(0.5f + offset / room, 0, 1) : 0.5f;
     }
 
+    /// <summary>The point of the picture, measured from its middle, that lies in the view's middle.</summary>
+    private Vector2 MiddleOfView()
+    {
+        float scale = selectedWorldMapContent.worldMapScrollContent.Transform.LocalScale.X;
+        var excess = selectedWorldMapContent.worldMapImage.Rect.Size * scale - _zoomedForView;
+        float x = Offset(m_worldMapScrollView.HorizontalPosition, excess.X);
+        float y = Offset(m_worldMapScrollView.VerticalPosition, excess.Y);
+        return new Vector2(x, y) / scale;
+
+        static float Offset(float share, float room) => room > 0 ? (share - 0.5f) * room : 0;
+    }
+
     private static UiRect? WorldIconOf(uint warpIndex) =>
         CUIWorldMapWarpIcon.AllOf(warpIndex).FindLast(icon => !icon.IsLocalmapIcon)?.Node.Rect;
 

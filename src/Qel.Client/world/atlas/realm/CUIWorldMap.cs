@@ -26,6 +26,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
     [SetByCode, Transient]
     private WorldMapContent selectedWorldMapContent;
     private int m_nZoomLevel = DefaultZoom;
+    private Vector2 _zoomedForView;
     private EWorldMapKind _reservedMapKindKind;
 
     public ScrollView WorldMapScrollView => m_worldMapScrollView;
@@ -109,6 +110,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
         float scale = MapZoom.ScaleAt(m_nZoomLevel, m_worldMapScrollView.ViewSize, picture);
         selectedWorldMapContent.worldMapScrollContent.Transform.LocalScale = new Vector3(scale);
         MapZoom.ShowLevel(m_listZoomMark, m_nZoomLevel);
+        _zoomedForView = m_worldMapScrollView.ViewSize;
     }
 
     public SceneObject? GetFirstTower() =>
@@ -118,6 +120,23 @@ public sealed partial class CUIWorldMap : CUIGroupView
             ?.Node;
 
     public void SwitchWorldMapScroll(bool isOn) => m_worldMapScrollView.Enabled = isOn;
+
+    /// <summary>
+    /// A level's scale depends on the view's size, so a resized window would keep a picture scaled for the old one,
+    /// with its edges cut where the lesson holds it still.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (m_worldMapScrollView.ViewSize == _zoomedForView)
+            return;
+
+        // A view not laid out yet had no middle to keep.
+        bool hadView = _zoomedForView.X > 0 && _zoomedForView.Y > 0;
+        var middle = MiddleOfView();
+        SetWorldMapZoom(m_nZoomLevel);
+        if (hadView)
+            RelocateMapScrollView(middle);
+    }
 
     protected override void OnDestroy()
     {
