@@ -64,7 +64,7 @@ public class SlotTests : WidgetTest
         Rect itemArea = IconArea(slot, () => slot.SetIcon(Potion, nCount: 5));
 
         Rect monsterArea = IconArea(slot, () => slot.SetMonsterIcon(CryptBat));
-        Assert.Equal("Lv 30", slot.m_txtCount!.Text);
+        Assert.Equal($"Lv {CGameTable.MonsterData.GetValue(CryptBat).Level}", slot.m_txtCount!.Text);
         Assert.True(monsterArea.Min.Y >= slot.m_txtCount.Rect.ScreenRect.Max.Y, "The level covers the monster.");
 
         Assert.Equal(itemArea, IconArea(slot, () => slot.SetIcon(Potion, nCount: 5)));

@@ -133,14 +133,17 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
             ColourOf(caption).Show(color);
     }
 
+    /// <summary>The kept colours of a caption, found by a plain loop: a lambda would make garbage in every frame.</summary>
     private CaptionColour ColourOf(Graphic caption)
     {
-        CaptionColour? colour = _captionColours.Find(kept => kept.Graphic == caption);
-        if (colour is null)
+        foreach (CaptionColour kept in _captionColours)
         {
-            colour = new CaptionColour(caption);
-            _captionColours.Add(colour);
+            if (kept.Graphic == caption)
+                return kept;
         }
+
+        var colour = new CaptionColour(caption);
+        _captionColours.Add(colour);
         return colour;
     }
 }
