@@ -41,9 +41,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void The_window_opens_and_draws_its_frames()
     {
-        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
-            Assert.Skip(whyNot);
-        probe.Dispose();
+        WindowProbe.SkipWithoutDisplay();
 
         using var window = new GameWindow("Test", 640, 360);
         window.RunFrame();
@@ -128,9 +126,7 @@ public sealed class DrawingTests : EngineTest
     /// <summary>A window whose camera adds only a glow, over a black background.</summary>
     private GameWindow OpenGlowingWindow()
     {
-        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
-            Assert.Skip(whyNot);
-        probe.Dispose();
+        WindowProbe.SkipWithoutDisplay();
 
         AddGlowOnly();
         return new GameWindow("Test", 640, 360);

@@ -10,9 +10,7 @@ public sealed unsafe class WindowFocusTests : EngineTest
     [Fact]
     public void What_is_held_is_let_go_without_a_click_when_another_window_takes_the_focus()
     {
-        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
-            Assert.Skip(whyNot);
-        probe.Dispose();
+        WindowProbe.SkipWithoutDisplay();
 
         using var window = new GameWindow("Test", 640, 360);
         window.RunFrame();

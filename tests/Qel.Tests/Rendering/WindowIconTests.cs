@@ -23,9 +23,7 @@ public sealed class WindowIconTests : EngineTest
     [Fact]
     public void The_window_wears_the_icon_and_says_when_a_file_is_no_picture()
     {
-        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
-            Assert.Skip(whyNot);
-        probe.Dispose();
+        WindowProbe.SkipWithoutDisplay();
 
         using var window = new GameWindow("Test", 640, 360);
         Assert.True(window.SetIcon(Icon));

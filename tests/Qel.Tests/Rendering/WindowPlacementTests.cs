@@ -51,9 +51,7 @@ public sealed class WindowPlacementTests : EngineTest
     [Fact]
     public void A_window_opens_at_its_placement_and_no_larger_than_the_screen()
     {
-        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
-            Assert.Skip(whyNot);
-        probe.Dispose();
+        WindowProbe.SkipWithoutDisplay();
 
         using (var window = new GameWindow("Test", new WindowPlacement(700, 400)))
         {
