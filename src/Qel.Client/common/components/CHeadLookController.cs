@@ -69,10 +69,21 @@ public class CHeadLookController : Component
         if (m_Target.Node.Parent?.Get<CActorAnimation>() is not { } animation)
             return;
 
-        var playing = m_listApplyAnimation.Exists(name => animation.IsAnimationPlaying(name));
+        bool playing = PlaysAnyApplied(animation);
         if (Turn(playing, m_Target, m_Camera.Transform.Position))
             m_Head.LocalAngles += m_vHeadLookAtOffset;
         m_vHeadLocalEulerAngles = m_Head.LocalAngles;
+    }
+
+    /// <summary>By a plain loop: a lambda that took the animation would make garbage in every frame.</summary>
+    private bool PlaysAnyApplied(CActorAnimation animation)
+    {
+        foreach (string name in m_listApplyAnimation)
+        {
+            if (animation.IsAnimationPlaying(name))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Steps the head's offset; false when the animation's own pose stands in this frame.</summary>

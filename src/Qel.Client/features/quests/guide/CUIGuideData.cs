@@ -146,9 +146,14 @@ public sealed partial class CUIGuideData : CUIBase
         if (m_ButtonType != 0 && !m_SelectObj.IsAlive)
             return;
 
-        // The tap is only watched: the control in the spotlight handles it as ever.
-        foreach (var pointer in Input.Pointers.Where(pointer => pointer.Phase == PointerPhase.Ended))
-            SetPickObject(pointer.Position);
+        // The tap is only watched: the control in the spotlight handles it as ever. By index, as this runs in every
+        // frame of a lesson, where a filter of the list would make garbage.
+        var pointers = Input.Pointers;
+        for (int i = 0; i < pointers.Count; i++)
+        {
+            if (pointers[i].Phase == PointerPhase.Ended)
+                SetPickObject(pointers[i].Position);
+        }
     }
 
     private void LoadPicture()
