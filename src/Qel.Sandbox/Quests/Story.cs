@@ -12,6 +12,12 @@ public sealed class Story : Feature
     public const uint FirstTownQuest = 1000009;
     private const uint VeteransQuest = 1000018;
 
+    /// <summary>
+    /// The level of the hero that the first quest in town is written for: a hero who starts there, having skipped the
+    /// glade, starts at that level, as one who played the glade would arrive.
+    /// </summary>
+    public static int FirstTownQuestLevel => Quests.Table.Get(FirstTownQuest).Int("Level_Min");
+
     protected internal override void SetUp()
     {
         Listen<CharacterCreated>(e => Begin(e.Character), order: 100);

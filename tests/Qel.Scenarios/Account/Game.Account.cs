@@ -48,7 +48,7 @@ public sealed partial class Game
         Click("m_btnCreate");
         Type("m_inpNickname", name);
         Click("m_btnNickNameOK");
-        UntilShown($"Lv. 1 {className}");
+        UntilShown($"Lv. {Story.FirstTownQuestLevel} {className}");
     }
 
     public void ReachLobby(string account)

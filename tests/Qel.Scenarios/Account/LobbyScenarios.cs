@@ -40,7 +40,7 @@ public sealed class LobbyScenarios
             game.Type("Corwyn");
             game.Shot("lobby-create-name");
             game.Click("m_btnNickNameOK");
-            game.UntilShown("Lv. 1 Paladin");
+            game.UntilShown($"Lv. {Story.FirstTownQuestLevel} Paladin");
             var made = game.Server.Roster.Find("Corwyn")!;
             Assert.Equal((EPlayerClass.PC_PALADIN, (byte)61), (made.Class, made.Hair));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Scenarios;
 
 public sealed class StoryScenarios
@@ -84,6 +86,28 @@ public sealed class StoryScenarios
                 $"{kills.Count} bandits in {fighting:0.0} s; the first is back in {respawn} s"
             );
             Assert.InRange(kills.Count, 1, 6);
+        });
+
+    /// <summary>
+    /// A hero made in the lobby skips the glade and arrives at the level of his first quest in town, whose experience
+    /// then reads as a part of that level, as it does for a hero who played the glade.
+    /// </summary>
+    [Fact]
+    public void A_hero_made_in_the_lobby_is_offered_a_part_of_a_level_by_his_first_quest() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warrior", "HeroWarr");
+            game.StartGame();
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
+            if (!game.CanClick("Accept"))
+                game.ReadDialogue();
+            var popup = PopupVeil.Shown.Single();
+            var exp = game.All<CUISlotBase>(popup).Single(slot => slot.PropertType == EPropertType.EXP);
+            game.Frames(2);
+            game.Shot("quest-first-in-town");
+            var share = exp.m_txtCount!.Text;
+            Assert.True(double.Parse(share.TrimEnd('%'), CultureInfo.InvariantCulture) < 100, $"{share} of a level");
         });
 
     [Fact]

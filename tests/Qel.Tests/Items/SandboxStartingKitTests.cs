@@ -40,6 +40,25 @@ public sealed class SandboxStartingKitTests : SandboxTest
         Assert.Equal(3, newcomer.Belongings.Wearing.Count);
     }
 
+    /// <summary>
+    /// He skips the glade, and arrives in town as one who played it would: at the level of his first quest, so that
+    /// its reward is a part of a level and not many levels' worth.
+    /// </summary>
+    [Fact]
+    public void A_hero_made_in_the_lobby_starts_at_the_level_of_his_first_quest()
+    {
+        foreach (var playerClass in Classes)
+        {
+            var hero = Make(playerClass, Sample.Hero);
+            var quest = Quests.Table.Get(hero.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!.Index);
+            var level = hero.LevelRow(hero.Level);
+
+            Assert.Equal(quest.Int("Level_Min"), hero.Level);
+            Assert.Equal(level.Long("Exp"), hero.Saved<Growth>().Exp);
+            Assert.InRange(quest.Long("Reward_Exp"), 1, level.Long("Lv_Up_Need_Exp"));
+        }
+    }
+
     /// <summary>Every material, card and potion that the story's monsters drop, and the gear that suits the hero.</summary>
     [Fact]
     public void A_heros_bag_has_room_for_every_story_reward_after_one_of_every_drop_that_suits_it()

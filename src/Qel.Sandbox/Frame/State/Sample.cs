@@ -15,6 +15,9 @@ public enum Sample
     /// <summary>Played by the sandbox.</summary>
     Simulated,
 
-    /// <summary>Made in the lobby: stands in the first town past the tutorial, with only the kit that the first hour uses.</summary>
+    /// <summary>
+    /// Made in the lobby: stands in the first town past the tutorial, at the level of its first quest there, with only
+    /// the kit that the first hour uses.
+    /// </summary>
     Hero,
 }
