@@ -149,7 +149,7 @@ public sealed class GuildWindowScenarios
             var create = game.Find<CUIGuildCreateView_New>();
             game.Type("m_NameInputField", "Sprouts", create);
             game.Click("Btn_GuildFound", create);
-            game.UntilShown("You can found a guild from level 20.", game.Find<CMessageBox>());
+            game.UntilShown("You can found a guild from level 12.", game.Find<CMessageBox>());
             Assert.False(CNetData.s_Instance.IsGuild());
             game.Shot("guild-too-young");
         });

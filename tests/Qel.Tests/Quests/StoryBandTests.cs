@@ -80,6 +80,7 @@ public sealed class StoryBandTests
             ("the auction", CGameTable.AuctionData.OpenLevel),
             ("a sale at the auction", CGameTable.AuctionData.SellerMinLevel),
             ("a guild", CGameTable.GuildData.Join_Level),
+            ("a guild of his own", CGameTable.GuildData.Make_Level),
             ("the parcels", CGameTable.ParcelData.OpenLevel),
             ("a parcel sent", CGameTable.ParcelData.SellerMinLevel),
             ("the world chat", CGameTable.GameConfig.ChattingUseWorldLevel),

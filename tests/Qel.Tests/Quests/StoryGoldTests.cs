@@ -56,6 +56,24 @@ public sealed class StoryGoldTests
         );
     }
 
+    /// <summary>
+    /// A hero made in the lobby starts in town, with the glade's pay not his. By the end of the story its pay alone
+    /// founds him a guild, after the smith's dearest piece.
+    /// </summary>
+    [Fact]
+    public void By_the_end_of_the_story_a_hero_made_in_the_lobby_founds_a_guild()
+    {
+        var town = Story.FindIndex(step => step.Quest.UInt("Index") == Sandbox.Story.FirstTownQuest);
+        var fromTown = Story[^1].GoldSoFar - Story[town - 1].GoldSoFar;
+        var dearest = NpcShops.Goods.Where(goods => goods.UInt("Store_ID") == Blacksmith).Max(WithTax);
+        var left = SampleCharacters.StartingGold + fromTown - dearest;
+
+        Assert.True(
+            left >= GuildRules.FoundGold,
+            $"He holds {left} after the smith, and a guild costs {GuildRules.FoundGold}."
+        );
+    }
+
     [Fact]
     public void No_quest_pays_more_than_the_three_before_it()
     {
