@@ -1,5 +1,3 @@
-using Qel.Sandbox;
-
 namespace Qel.Tests;
 
 /// <summary>A quest's level is the level of the hero it is written for, and the monsters that it sends him to.</summary>
@@ -30,9 +28,7 @@ public sealed class QuestLevelTests
     [Fact]
     public void The_story_asks_no_less_of_its_hero_as_it_goes_on()
     {
-        var levels = new List<int>();
-        for (var index = Story.FirstQuest; index != 0; index = CGameTable.QuestData.GetValue(index).NextIndex)
-            levels.Add(CGameTable.QuestData.GetValue(index).Level_Min);
+        var levels = StoryQuests.InOrder().ConvertAll(quest => quest.Level_Min);
 
         Assert.Equal(levels.Order(), levels);
         Assert.True(levels[^1] > levels[0], "Every quest of the story has one level.");

@@ -1,5 +1,3 @@
-using Qel.Sandbox;
-
 namespace Qel.Tests;
 
 /// <summary>What the story hands its hero, and what it lets him use, fits the levels that it takes him through.</summary>
@@ -7,23 +5,14 @@ public sealed class StoryBandTests
 {
     public StoryBandTests() => SampleTables.Load();
 
-    /// <summary>The story's quests, from the glade to the last.</summary>
-    private static List<CGameTable.SQuestData> Story()
-    {
-        var quests = new List<CGameTable.SQuestData>();
-        for (var index = Sandbox.Story.FirstQuest; index != 0; index = CGameTable.QuestData.GetValue(index).NextIndex)
-            quests.Add(CGameTable.QuestData.GetValue(index));
-        return quests;
-    }
-
     /// <summary>The level at which the story's hero hands in its last quest, and so the least that he reaches.</summary>
-    private static int LastStoryLevel => Story()[^1].Level_Min;
+    private static int LastStoryLevel => StoryQuests.InOrder()[^1].Level_Min;
 
     [Fact]
     public void Every_item_that_the_story_gives_a_class_is_one_that_the_class_can_use()
     {
         var misfits =
-            from quest in Story()
+            from quest in StoryQuests.InOrder()
             from reward in quest.RewardItem
             let row = CGameTable.s_ItemData.GetValue(reward.ItemIndex)
             where row is null || !CGameUtility.IsUseClass(reward.Player_Class, row.m_UseClass)
@@ -36,7 +25,7 @@ public sealed class StoryBandTests
     public void A_shop_sells_gear_of_the_story_no_later_than_the_story_hands_it_out()
     {
         var firstGiven = new Dictionary<uint, CGameTable.SQuestData>();
-        foreach (var quest in Story())
+        foreach (var quest in StoryQuests.InOrder())
         foreach (var reward in quest.RewardItem)
             firstGiven.TryAdd(reward.ItemIndex, quest);
 
