@@ -228,8 +228,18 @@ public sealed class AuctionScenarios
             game.Click(game.Slot("Boar Tusk"));
             Enter(game, "Btn_Price", 2000000);
             game.UntilShown("The price is above the highest allowed.");
+
+            // The back key takes back the question alone, and Enter answers it.
             game.Click("Btn_Register");
-            game.Click("Btn_ConfirmListing");
+            game.Until(() => game.CanClick("Btn_ConfirmListing"));
+            game.Press(Key.Escape);
+            game.Frames(2);
+            Assert.False(game.CanClick("Btn_ConfirmListing"));
+            Assert.True(game.CanClick("Btn_Register"));
+            game.Click("Btn_Register");
+            game.Until(() => game.CanClick("Btn_ConfirmListing"));
+            game.Shot("auction-confirm-listing");
+            game.Press(Key.Enter);
             game.UntilShown("Waiting to go on sale");
             Assert.Equal(tusks - 1, Count(game, Tusk));
 

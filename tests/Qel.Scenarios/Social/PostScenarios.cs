@@ -87,8 +87,16 @@ public sealed class PostScenarios
             game.Shot("parcel-offers");
             game.Click("Inspect", Row(game, "Frostpine Blade"));
             game.Shot("parcel-offer");
-            game.Click("Buy");
-            game.Click("OK");
+            // The back key closes the offer and leaves the parcels on show; Enter buys, and answers the box after.
+            game.Press(Key.Escape);
+            game.Frames(2);
+            Assert.False(game.CanClick("Btn_BuyParcel"));
+            game.Click("Inspect", Row(game, "Frostpine Blade"));
+            game.Until(() => game.CanClick("Btn_BuyParcel"));
+            game.Press(Key.Enter);
+            game.UntilShown("OK");
+            game.Press(Key.Enter);
+            game.Until(() => game.Player.Belongings.Items.Exists(item => item is { Index: 10202, Enchant: 7 }));
             Assert.Contains(game.Player.Belongings.Items, item => item is { Index: 10202, Enchant: 7 });
             game.Click("Inspect");
             game.Click("Refuse");

@@ -135,7 +135,9 @@ public class CUIWindow : CUIBase
         if (!IsVisible() || !IsSequenced)
             return false;
 
-        Close();
+        // A box shown within the window, as one that asks to confirm, goes before the window does.
+        if (!PopupVeil.CloseTopWithin(Node))
+            Close();
         return true;
     }
 

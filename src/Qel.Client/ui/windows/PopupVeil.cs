@@ -1,16 +1,49 @@
 namespace Qel;
 
-/// <summary>The ink behind a popup. It keeps a list of the popups on screen, so that toasts can keep off their titles.</summary>
+/// <summary>
+/// The ink behind a popup. It keeps a list of the popups on screen, so that toasts can keep off their titles, and lets
+/// Enter press a box's default button.
+/// </summary>
 public sealed class PopupVeil : UiComponent
 {
     private static readonly List<PopupVeil> s_Shown = [];
+
+    private readonly EnterKeyPress m_EnterKey = new();
 
     static PopupVeil() => Frame.WasReset += s_Shown.Clear;
 
     public static IReadOnlyList<PopupVeil> Shown => s_Shown;
 
+    /// <summary>
+    /// The button that Enter presses while nothing lies over it, as the confirm button of a box within a window; none
+    /// where the box's buttons do something that a stray key should not.
+    /// </summary>
+    public Button? DefaultButton { get; set; }
+
     /// <summary>The panel in front of the veil, which the popup's frame names "Body".</summary>
     public UiRect? Panel => Node.Child("Body") is { IsActive: true } body ? body.Rect : null;
+
+    /// <summary>The panel's close button, which the back key presses; none for a box that asks for an answer.</summary>
+    private SceneObject? FindCloseButton() => Node.Child("Body")?.Child("Heading")?.Child("Btn_Close");
+
+    /// <summary>
+    /// Offers the back key to the boxes shown within a window: the one on top is closed as its close button would close
+    /// it. True when one was.
+    /// </summary>
+    public static bool CloseTopWithin(SceneObject window)
+    {
+        for (int i = s_Shown.Count - 1; i >= 0; i--)
+        {
+            PopupVeil veil = s_Shown[i];
+            bool isWithin = veil.Node != window && veil.Node.IsWithin(window);
+            if (isWithin && veil.FindCloseButton() is { IsActiveInScene: true } close && UiTap.CanReach(close))
+            {
+                UiTap.Tap(close);
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>
     /// Whether the popup is drawn over a node: after it on the same layer, or on a layer of its own, which boxes such as
@@ -37,6 +70,13 @@ public sealed class PopupVeil : UiComponent
             return branch.SiblingIndex > other.SiblingIndex;
         }
         return false;
+    }
+
+    /// <summary>The key presses the button only where a tap would reach it, so a box under another takes none.</summary>
+    protected override void OnUpdate()
+    {
+        if (DefaultButton is { } button)
+            m_EnterKey.TapOnRelease(button.Node.IsActiveInScene, button);
     }
 
     protected override void OnEnable() => s_Shown.Add(this);

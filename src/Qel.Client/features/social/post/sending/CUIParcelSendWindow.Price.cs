@@ -18,10 +18,8 @@ public sealed partial class CUIParcelSendWindow
     public Label m_txtSendNoticeStampCount;
     public Button m_btnSendNoticeConfirm;
 
-    /// <summary>Enter presses Send on the form, and then Send in the question that it opens.</summary>
+    /// <summary>Enter presses Send on the form; the question that it opens takes the next press itself.</summary>
     private readonly EnterKeyPress m_FormEnter = new();
-
-    private readonly EnterKeyPress m_SendEnter = new();
 
     /// <summary>The highlights, each a child of the button that it marks.</summary>
     public List<SceneObject> m_listSelectFx = [];

@@ -136,9 +136,8 @@ public sealed partial class CUIParcelSendWindow : Component
 
     protected override void OnUpdate()
     {
-        bool isAsking = m_goSendNoticePopup.IsActiveInScene;
-        m_SendEnter.TapOnRelease(isAsking, m_btnSendNoticeConfirm);
-        m_FormEnter.TapOnRelease(!isAsking, m_btnSend);
+        // The question's own box takes the key while it asks.
+        m_FormEnter.TapOnRelease(!m_goSendNoticePopup.IsActiveInScene, m_btnSend);
         if (m_nCountedStacks != Data.InventoryCurCount)
             CountSendable();
     }
