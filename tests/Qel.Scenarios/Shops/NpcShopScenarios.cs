@@ -5,7 +5,7 @@ public sealed class NpcShopScenarios
     private const uint Merchant = 1002;
     private const uint Blacksmith = 1003;
     private const uint Pawnbroker = 1017;
-    private const uint FrostpineBlade = 10202;
+    private const uint FrostpineUndershirt = 13062;
     private const uint HealthPotion = 1002;
     private const uint Haste = 1011;
     private const string Bow = "Ashwood Bow";
@@ -57,8 +57,8 @@ public sealed class NpcShopScenarios
 
             // The smith keeps gear for the hero's own class, and better gear for later.
             shop = game.VisitShop(Blacksmith);
-            var blade = game.Goods(shop, FrostpineBlade);
-            Assert.True(blade.m_goShopGuildLockGuildLevel.IsActive);
+            var undershirt = game.Goods(shop, FrostpineUndershirt);
+            Assert.True(undershirt.m_goShopGuildLockGuildLevel.IsActive);
             game.UntilShown("Level 6", shop);
             Assert.DoesNotContain(game.All<CUIShopSlot>(shop), slot => slot.m_nItemIndex == 10301);
             game.UntilShown("Daily, (0/5)", shop);

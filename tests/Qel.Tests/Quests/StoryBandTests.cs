@@ -1,3 +1,5 @@
+using static Qel.GameDefine.EItemEquipSlot;
+
 namespace Qel.Tests;
 
 /// <summary>What the story hands its hero, and what it lets him use, fits the levels that it takes him through.</summary>
@@ -39,6 +41,29 @@ public sealed class StoryBandTests
 
         Assert.NotEmpty(offers);
         Assert.Empty(late);
+    }
+
+    /// <summary>
+    /// What the story hands out from the town on, no shop keeper sells: a hero would find the shop's piece his for
+    /// nothing soon after. The glade's plain weapon may be sold again, as the heroes made in the lobby start with it.
+    /// </summary>
+    [Fact]
+    public void No_shop_keeper_sells_gear_that_the_story_hands_out_from_the_town_on()
+    {
+        var given = StoryQuests
+            .InOrder()
+            .Where(quest => quest.Index >= Sandbox.Story.FirstTownQuest)
+            .SelectMany(quest => quest.RewardItem.Select(reward => (reward.ItemIndex, Quest: quest.Sub_Category_Name)))
+            .Where(reward => CGameTable.s_ItemData.GetValue(reward.ItemIndex)?.Equip_Slot is not (null or IES_NONE));
+        var npcShops = CGameTable.NpcStoreItem;
+        var sold = npcShops.GetKeyEnumerator().SelectMany(store => npcShops.GetValue(store) ?? []).ToList();
+
+        var both =
+            from reward in given
+            from goods in sold
+            where goods.Item_Id == reward.ItemIndex
+            select $"shop {goods.Store_ID} sells {goods.Item_Id}, which {reward.Quest} gives";
+        Assert.Empty(both.Distinct());
     }
 
     /// <summary>The items that the smiths and the store sell only from a level, with that level.</summary>

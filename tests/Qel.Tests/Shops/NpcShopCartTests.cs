@@ -7,7 +7,7 @@ public sealed class NpcShopCartTests : LoggedInTest
     private const uint PawnShop = 7;
     private const uint SmallPotion = 1001;
     private const uint Haste = 1011;
-    private const uint IronCap = 13031;
+    private const uint LinenShirt = 13061;
     private const uint RoastBoar = 1015;
 
     public NpcShopCartTests()
@@ -65,15 +65,15 @@ public sealed class NpcShopCartTests : LoggedInTest
     {
         Data.m_PropertyData.Gold = 10_000;
         var shop = OpenShop(Blacksmith, 0, 5);
-        Goods(shop, IronCap).OnClick();
+        Goods(shop, LinenShirt).OnClick();
         shop.AddGeneralReserveItem(int.MaxValue);
         shop.AddGeneralReserveItem(int.MaxValue);
-        Assert.Equal(3, shop.m_dicReserveItems[IronCap].nCount);
-        Assert.Equal([IronCap, IronCap, IronCap, 0u], CartSlots(shop).Take(4).Select(slot => slot.ItemIndex));
+        Assert.Equal(3, shop.m_dicReserveItems[LinenShirt].nCount);
+        Assert.Equal([LinenShirt, LinenShirt, LinenShirt, 0u], CartSlots(shop).Take(4).Select(slot => slot.ItemIndex));
         Assert.Equal("1,260", Shown(shop));
 
         shop.OnReserveButtonEvent(1);
-        Assert.Equal(2, shop.m_dicReserveItems[IronCap].nCount);
+        Assert.Equal(2, shop.m_dicReserveItems[LinenShirt].nCount);
         Assert.Equal("840", Shown(shop));
 
         // The add buttons show, as the smith's ingots stack.

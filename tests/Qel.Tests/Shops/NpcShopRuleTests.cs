@@ -31,7 +31,7 @@ public sealed class NpcShopRuleTests : TownNewcomerTests
     }
 
     [Theory]
-    [InlineData(BlacksmithBatch, Blacksmith, 241u, 1, ERR_NO_LEVEL)] // Frostpine Blade, from level 6
+    [InlineData(BlacksmithBatch, Blacksmith, 241u, 1, ERR_NO_LEVEL)] // Frostpine Undershirt, from level 6
     [InlineData(BlacksmithBatch, Blacksmith, 203u, 1, ERR_NO_CLASS)] // a bow, for a warrior
     [InlineData(BlacksmithBatch, Blacksmith, 201u, 1, ERR_NO_GOLD)] // 1,260 with tax
     [InlineData(BlacksmithBatch, Blacksmith, 202u, 6, ERR_EXCEEDED_STORE_BUY_COUNT)] // five a day
