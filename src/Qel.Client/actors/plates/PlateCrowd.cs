@@ -87,28 +87,6 @@ public sealed partial class PlateCrowd
     private readonly List<PlateSpot> _spots = [];
     private readonly List<Vector2> _shifts = [];
     private readonly List<int> _order = [];
-    private readonly List<Rect> _kept = [];
-
-    /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
-    private readonly List<Rect> _keptInner = [];
-
-    /// <summary>
-    /// The same, in two parts where icons stand over the name: the name with what is under and beside it, and the icons.
-    /// A single crown over a long title leaves the room beside it free, where a name behind is read whole.
-    /// </summary>
-    private readonly List<Rect> _keptBodies = [];
-    private readonly List<Rect> _keptIconsInner = [];
-
-    /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
-    private readonly List<Rect> _keptLetters = [];
-    private readonly List<bool> _keptIsMark = [];
-
-    /// <summary>How far each kept name reaches, with the room that its letters keep, by the cells that it reaches into.</summary>
-    private readonly PlateGrid _keptReach = new();
-    private readonly List<int> _keptNear = [];
-
-    /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
-    private readonly List<Rect> _keptIcons = [];
 
     /// <summary>Where the letters of the names that fade lie, the nearest first.</summary>
     private readonly List<Rect> _fadedLetters = [];
@@ -143,8 +121,6 @@ public sealed partial class PlateCrowd
     private readonly List<bool> _isOnOwn = [];
     private readonly List<bool> _areButtonsHidden = [];
 
-    /// <summary>How many of the kept names are the player's own, which are kept before every other.</summary>
-    private int _ownKept;
     private readonly Comparison<int> _firstToKeep;
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
@@ -417,159 +393,6 @@ public sealed partial class PlateCrowd
             return true;
 
         _fadedLetters.Add(letters);
-        return false;
-    }
-
-    /// <summary>
-    /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
-    /// letters come too close, as <see cref="LettersCrowd"/> tells. Boxes may share their blank margins, such as those
-    /// beside an icon over the name.
-    /// </summary>
-    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
-        Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), Letters(behindWords));
-
-    /// <summary>
-    /// Whether two names' letters come closer than <see cref="TextGap"/> along a line that they share, or closer than
-    /// <see cref="LineGap"/> over or under each other where they span the same columns: there the two would read as one
-    /// name. Letters that lie apart both across and up, as at a corner, read as two names.
-    /// </summary>
-    private static bool LettersCrowd(Rect letters, Rect others)
-    {
-        if (letters.IsEmpty)
-            return letters.Overlaps(others);
-
-        return AlongTheLine(letters).Overlaps(others) || OverAndUnder(letters).Overlaps(others);
-    }
-
-    /// <summary>The letters with the room along their line that keeps another name's letters apart from them.</summary>
-    private static Rect AlongTheLine(Rect letters) => Shrunk(letters, new Vector2(-TextGap, 0));
-
-    /// <summary>The letters with the room over and under them that keeps another name's lines apart from them.</summary>
-    private static Rect OverAndUnder(Rect letters) => Shrunk(letters, new Vector2(0, -LineGap));
-
-    /// <summary>The box less its blank margins.</summary>
-    private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
-
-    /// <summary>
-    /// Where the letters of a line lie in its box: it holds blank room over and under them, but they reach almost to
-    /// its ends, so a panel that cuts the last few pixels of a word cuts a letter.
-    /// </summary>
-    private static Rect Letters(Rect words) => Shrunk(words, new Vector2(LetterSlack, Slack));
-
-    private static Rect Shrunk(Rect area, Vector2 margin)
-    {
-        var size = Vector2.Max(area.Size - (2 * margin), Vector2.Zero);
-        return new Rect(area.Center - size / 2, size);
-    }
-
-    private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
-
-    /// <summary>
-    /// A box round both, a little larger, as the sums that place the boxes may round the last digit either way: a kept
-    /// name that it misses can neither cover nor crowd the name.
-    /// </summary>
-    private static Rect Reach(Rect area, Rect letters)
-    {
-        const float Rounding = 1;
-        var reach = Rect.FromMinMax(Vector2.Min(area.Min, letters.Min), Vector2.Max(area.Max, letters.Max));
-        return reach.Expanded(Rounding);
-    }
-
-    /// <summary>What of the name, moved by the shift, the HUD must not cut: its letters and the bars under them.</summary>
-    private static Rect Whole(PlateSpot spot, Vector2 shift)
-    {
-        Rect letters = Letters(Moved(spot.Words, shift));
-        if (spot.Bars.IsEmpty)
-            return letters;
-
-        Rect bars = Moved(spot.Bars, shift);
-        return Rect.FromMinMax(Vector2.Min(letters.Min, bars.Min), Vector2.Max(letters.Max, bars.Max));
-    }
-
-    private void Keep(PlateSpot spot, Vector2 shift)
-    {
-        Rect area = Moved(spot.Area, shift);
-        Rect letters = Letters(Moved(spot.Words, shift));
-        _keptReach.Add(_kept.Count, Reach(area, Shrunk(letters, new Vector2(-TextGap, -LineGap))));
-        _kept.Add(area);
-        _keptInner.Add(Inner(area));
-        Rect icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
-        _keptBodies.Add(Inner(Body(area, Moved(spot.Words, shift), icons)));
-        _keptIconsInner.Add(icons.IsEmpty ? default : Inner(icons));
-        _keptLetters.Add(letters);
-        _keptIsMark.Add(spot.IsMark);
-        _keptIcons.Add(icons);
-        if (spot.IsOwn)
-            _ownKept++;
-    }
-
-    /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
-    private bool LiesOverOwn(PlateSpot spot) =>
-        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons);
-
-    /// <param name="icons">Where the icons over the name lie, which count apart from the name, as a kept name's do.</param>
-    private bool LiesOverKept(Rect area, Rect words, bool isMark, Rect icons = default) =>
-        LiesOverFirstKept(area, words, isMark, _kept.Count, icons);
-
-    /// <summary>
-    /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
-    /// mark has no letters to run into a name, and keeps clear of its letters alone.
-    /// </summary>
-    private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count, Rect icons = default)
-    {
-        bool hasIcons = !isMark && !icons.IsEmpty;
-        Rect body = hasIcons ? Inner(Body(area, words, icons)) : Inner(area);
-        Rect iconsInner = hasIcons ? Inner(icons) : default;
-        Rect letters = Letters(words);
-        _keptReach.Near(Reach(area, letters), count, _keptNear);
-        foreach (int i in _keptNear)
-        {
-            bool boxesMeet = KeptBoxMeets(i, body) || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
-            if (boxesMeet || KeptLettersMeet(i, letters, isMark))
-                return true;
-        }
-        return false;
-    }
-
-    private bool KeptBoxMeets(int kept, Rect inner) =>
-        _keptBodies[kept].Overlaps(inner) || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner));
-
-    /// <summary>
-    /// The box without the row of icons over the name, which counts on its own: the name's lines, the bars under them
-    /// and the marks beside them stay in it.
-    /// </summary>
-    private static Rect Body(Rect area, Rect words, Rect icons)
-    {
-        if (icons.IsEmpty)
-            return area;
-
-        float top = Math.Clamp(icons.Min.Y, Math.Min(words.Max.Y, area.Max.Y), area.Max.Y);
-        return Rect.FromMinMax(area.Min, new Vector2(area.Max.X, top));
-    }
-
-    private bool KeptLettersMeet(int kept, Rect letters, bool isMark)
-    {
-        if (isMark || _keptIsMark[kept])
-            return _keptLetters[kept].Overlaps(letters);
-        return LettersCrowd(_keptLetters[kept], letters);
-    }
-
-    /// <summary>
-    /// Whether the box, its blank margins too, meets a kept one, or its letters come as close to a kept name's as
-    /// <see cref="Covers"/> allows no name: a stacking name keeps wholly clear. From the player's own plate it keeps a
-    /// word's room along its line too, as its bars are no letters: "Ember Core" ending against them reads as their caption.
-    /// </summary>
-    private bool OverlapsKeptWholly(Rect area, Rect words)
-    {
-        Rect letters = Letters(words);
-        Rect alongTheLine = Shrunk(area, new Vector2(-TextGap, 0));
-        _keptReach.Near(Reach(alongTheLine, letters), _kept.Count, _keptNear);
-        foreach (int i in _keptNear)
-        {
-            Rect room = i < _ownKept ? alongTheLine : area;
-            if (_kept[i].Overlaps(room) || KeptLettersMeet(i, letters, isMark: false))
-                return true;
-        }
         return false;
     }
 

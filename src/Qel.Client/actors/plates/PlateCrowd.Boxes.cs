@@ -1,0 +1,71 @@
+namespace Qel;
+
+// What of a name's box counts: its letters, its blank margins, and the room kept round them.
+public sealed partial class PlateCrowd
+{
+    /// <summary>
+    /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
+    /// letters come too close, as <see cref="LettersCrowd"/> tells. Boxes may share their blank margins, such as those
+    /// beside an icon over the name.
+    /// </summary>
+    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
+        Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), Letters(behindWords));
+
+    /// <summary>
+    /// Whether two names' letters come closer than <see cref="TextGap"/> along a line that they share, or closer than
+    /// <see cref="LineGap"/> over or under each other where they span the same columns: there the two would read as one
+    /// name. Letters that lie apart both across and up, as at a corner, read as two names.
+    /// </summary>
+    private static bool LettersCrowd(Rect letters, Rect others)
+    {
+        if (letters.IsEmpty)
+            return letters.Overlaps(others);
+
+        return AlongTheLine(letters).Overlaps(others) || OverAndUnder(letters).Overlaps(others);
+    }
+
+    /// <summary>The letters with the room along their line that keeps another name's letters apart from them.</summary>
+    private static Rect AlongTheLine(Rect letters) => Shrunk(letters, new Vector2(-TextGap, 0));
+
+    /// <summary>The letters with the room over and under them that keeps another name's lines apart from them.</summary>
+    private static Rect OverAndUnder(Rect letters) => Shrunk(letters, new Vector2(0, -LineGap));
+
+    /// <summary>The box less its blank margins.</summary>
+    private static Rect Inner(Rect area) => Shrunk(area, new Vector2(Slack));
+
+    /// <summary>
+    /// Where the letters of a line lie in its box: it holds blank room over and under them, but they reach almost to
+    /// its ends, so a panel that cuts the last few pixels of a word cuts a letter.
+    /// </summary>
+    private static Rect Letters(Rect words) => Shrunk(words, new Vector2(LetterSlack, Slack));
+
+    private static Rect Shrunk(Rect area, Vector2 margin)
+    {
+        var size = Vector2.Max(area.Size - (2 * margin), Vector2.Zero);
+        return new Rect(area.Center - size / 2, size);
+    }
+
+    private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
+
+    /// <summary>
+    /// A box round both, a little larger, as the sums that place the boxes may round the last digit either way: a kept
+    /// name that it misses can neither cover nor crowd the name.
+    /// </summary>
+    private static Rect Reach(Rect area, Rect letters)
+    {
+        const float Rounding = 1;
+        var reach = Rect.FromMinMax(Vector2.Min(area.Min, letters.Min), Vector2.Max(area.Max, letters.Max));
+        return reach.Expanded(Rounding);
+    }
+
+    /// <summary>What of the name, moved by the shift, the HUD must not cut: its letters and the bars under them.</summary>
+    private static Rect Whole(PlateSpot spot, Vector2 shift)
+    {
+        Rect letters = Letters(Moved(spot.Words, shift));
+        if (spot.Bars.IsEmpty)
+            return letters;
+
+        Rect bars = Moved(spot.Bars, shift);
+        return Rect.FromMinMax(Vector2.Min(letters.Min, bars.Min), Vector2.Max(letters.Max, bars.Max));
+    }
+}

@@ -1,0 +1,118 @@
+namespace Qel;
+
+// The names kept so far, each with its boxes worked out once, and the tests of a name against them.
+public sealed partial class PlateCrowd
+{
+    private readonly List<Rect> _kept = [];
+
+    /// <summary>The kept boxes less their blank margins, in the same order, so that each is worked out once.</summary>
+    private readonly List<Rect> _keptInner = [];
+
+    /// <summary>
+    /// The same, in two parts where icons stand over the name: the name with what is under and beside it, and the icons.
+    /// A single crown over a long title leaves the room beside it free, where a name behind is read whole.
+    /// </summary>
+    private readonly List<Rect> _keptBodies = [];
+    private readonly List<Rect> _keptIconsInner = [];
+
+    /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
+    private readonly List<Rect> _keptLetters = [];
+    private readonly List<bool> _keptIsMark = [];
+
+    /// <summary>How far each kept name reaches, with the room that its letters keep, by the cells that it reaches into.</summary>
+    private readonly PlateGrid _keptReach = new();
+    private readonly List<int> _keptNear = [];
+
+    /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
+    private readonly List<Rect> _keptIcons = [];
+
+    /// <summary>How many of the kept names are the player's own, which are kept before every other.</summary>
+    private int _ownKept;
+
+    private void Keep(PlateSpot spot, Vector2 shift)
+    {
+        Rect area = Moved(spot.Area, shift);
+        Rect letters = Letters(Moved(spot.Words, shift));
+        _keptReach.Add(_kept.Count, Reach(area, Shrunk(letters, new Vector2(-TextGap, -LineGap))));
+        _kept.Add(area);
+        _keptInner.Add(Inner(area));
+        Rect icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
+        _keptBodies.Add(Inner(Body(area, Moved(spot.Words, shift), icons)));
+        _keptIconsInner.Add(icons.IsEmpty ? default : Inner(icons));
+        _keptLetters.Add(letters);
+        _keptIsMark.Add(spot.IsMark);
+        _keptIcons.Add(icons);
+        if (spot.IsOwn)
+            _ownKept++;
+    }
+
+    /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
+    private bool LiesOverOwn(PlateSpot spot) =>
+        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons);
+
+    /// <param name="icons">Where the icons over the name lie, which count apart from the name, as a kept name's do.</param>
+    private bool LiesOverKept(Rect area, Rect words, bool isMark, Rect icons = default) =>
+        LiesOverFirstKept(area, words, isMark, _kept.Count, icons);
+
+    /// <summary>
+    /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
+    /// mark has no letters to run into a name, and keeps clear of its letters alone.
+    /// </summary>
+    private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count, Rect icons = default)
+    {
+        bool hasIcons = !isMark && !icons.IsEmpty;
+        Rect body = hasIcons ? Inner(Body(area, words, icons)) : Inner(area);
+        Rect iconsInner = hasIcons ? Inner(icons) : default;
+        Rect letters = Letters(words);
+        _keptReach.Near(Reach(area, letters), count, _keptNear);
+        foreach (int i in _keptNear)
+        {
+            bool boxesMeet = KeptBoxMeets(i, body) || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
+            if (boxesMeet || KeptLettersMeet(i, letters, isMark))
+                return true;
+        }
+        return false;
+    }
+
+    private bool KeptBoxMeets(int kept, Rect inner) =>
+        _keptBodies[kept].Overlaps(inner) || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner));
+
+    /// <summary>
+    /// The box without the row of icons over the name, which counts on its own: the name's lines, the bars under them
+    /// and the marks beside them stay in it.
+    /// </summary>
+    private static Rect Body(Rect area, Rect words, Rect icons)
+    {
+        if (icons.IsEmpty)
+            return area;
+
+        float top = Math.Clamp(icons.Min.Y, Math.Min(words.Max.Y, area.Max.Y), area.Max.Y);
+        return Rect.FromMinMax(area.Min, new Vector2(area.Max.X, top));
+    }
+
+    private bool KeptLettersMeet(int kept, Rect letters, bool isMark)
+    {
+        if (isMark || _keptIsMark[kept])
+            return _keptLetters[kept].Overlaps(letters);
+        return LettersCrowd(_keptLetters[kept], letters);
+    }
+
+    /// <summary>
+    /// Whether the box, its blank margins too, meets a kept one, or its letters come as close to a kept name's as
+    /// <see cref="Covers"/> allows no name: a stacking name keeps wholly clear. From the player's own plate it keeps a
+    /// word's room along its line too, as its bars are no letters: "Ember Core" ending against them reads as their caption.
+    /// </summary>
+    private bool OverlapsKeptWholly(Rect area, Rect words)
+    {
+        Rect letters = Letters(words);
+        Rect alongTheLine = Shrunk(area, new Vector2(-TextGap, 0));
+        _keptReach.Near(Reach(alongTheLine, letters), _kept.Count, _keptNear);
+        foreach (int i in _keptNear)
+        {
+            Rect room = i < _ownKept ? alongTheLine : area;
+            if (_kept[i].Overlaps(room) || KeptLettersMeet(i, letters, isMark: false))
+                return true;
+        }
+        return false;
+    }
+}
