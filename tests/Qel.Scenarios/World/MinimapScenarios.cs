@@ -17,16 +17,34 @@ public sealed class MinimapScenarios
             game.Until(() => Vector2.Distance(new(me.Transform.Position.X, me.Transform.Position.Z), new(58, 60)) < 1);
             game.Wait(1);
 
-            Vector2[] sizes = [new(1280, 720), new(1920, 1080), new(1024, 600), new(2560, 1440)];
+            Vector2[] sizes = [new(1280, 720), new(1920, 1080), new(1024, 600), new(1024, 768), new(2560, 1440)];
             foreach (var size in sizes)
             {
                 RandomInput.Resize(size);
                 game.Frames(2);
                 game.Shot($"minimap-square-{size.X}x{size.Y}");
                 Game.AssertMarksApart(MarksInView(game));
+                AssertMarksOverTheZoneBadge(game);
             }
             RandomInput.Resize(StartSize.Value);
         });
+
+    /// <summary>
+    /// The zone's badge sits in a corner of the map, where the square's marks pass under it; they are drawn over it, so
+    /// that none is hidden.
+    /// </summary>
+    private static void AssertMarksOverTheZoneBadge(Game game)
+    {
+        var view = Minimap.Node.Descendant("View")!;
+        var badge = view.Descendant("ZoneType")!;
+        Assert.True(badge.IsActiveInScene);
+        List<SceneObject> drawingOrder = [.. view.Subtree()];
+        var marks = game.All<Image>(Minimap).Where(image => image.Node.Parent?.Name == "Icons").ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.True(drawingOrder.IndexOf(mark.Node) > drawingOrder.IndexOf(badge)));
+        var player = view.Descendant("MyPlayer")!;
+        Assert.True(drawingOrder.IndexOf(player) > drawingOrder.IndexOf(badge));
+    }
 
     /// <summary>The marks of the square's people and gates that can be seen through the minimap's window.</summary>
     private static List<(string Name, Rect Box)> MarksInView(Game game)

@@ -17,6 +17,9 @@ public sealed partial class CUIMinimap : CUIWindow
     private Image m_imgZoneType;
     private UiRect m_trMask;
     private Transform m_trMapBase;
+
+    /// <summary>The icons' layer, which turns with the picture.</summary>
+    private Transform m_trMarks;
     private Image m_imgMap;
     private Image m_iconMyPlayer;
     private UiRect m_trSectors;
@@ -81,6 +84,7 @@ public sealed partial class CUIMinimap : CUIWindow
         ShowSector(position);
         m_imgMap.Rect.Offset = OnPicture(m_vCenterPos - position);
         m_trMapBase.Angles = new Vector3(0, 0, camera.Transform.Angles.Y);
+        m_trMarks.Angles = m_trMapBase.Angles;
         m_blSetRotation = true;
     }
 
