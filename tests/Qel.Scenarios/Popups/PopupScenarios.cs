@@ -106,16 +106,29 @@ public sealed class PopupScenarios
             game.Press(Key.Escape);
             game.UntilGone("Well done.");
 
-            // A talk that no one speaks leaves no empty name line above its text.
+            // A talk that no one speaks leaves no empty name line above its text, and its first line, which is where
+            // the name would be, stops short of the Skip button.
+            const string Note =
+                "Break the flame in three. Leave one part in the stone circle and one in the ice. Bring the heart to me.";
             var talk = Windows.GetCreateWindow<CUIQuestDialogue>(UI_UID.QuestDialogue)!;
-            talk.SetTalk("", "", "", ["The chest holds a scorched sack and a note."]);
-            game.UntilShown("The chest holds a scorched sack and a note.");
+            talk.SetTalk("", "", "", [Note]);
+            game.UntilShown(Note);
             game.Frames(2);
             var (page, column) = (talk.m_TalkText.Rect.ScreenRect, talk.m_TalkText.Rect.ParentRect!.ScreenRect);
+            var skip = talk.m_SkipButton.Rect.ScreenRect;
             Assert.True(column.Top - page.Top < 8, $"The text starts {column.Top - page.Top:F0} px below its top.");
+            Assert.False(page.Overlaps(skip), $"The text at {page} runs under the Skip button at {skip}.");
             game.Shot("talk-without-speaker");
             game.Press(Key.Escape);
-            game.UntilGone("The chest holds a scorched sack and a note.");
+            game.UntilGone(Note);
+
+            // A speaker's text takes the whole width again, under his name.
+            talk.SetTalk("Orrin", "", "", [Note]);
+            game.UntilShown(Note);
+            game.Frames(2);
+            Assert.True(talk.m_TalkText.Rect.ScreenRect.Right > skip.Left, "A speaker's text keeps the room of Skip.");
+            game.Press(Key.Escape);
+            game.UntilGone(Note);
 
             game.Command("/level 71");
             game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));

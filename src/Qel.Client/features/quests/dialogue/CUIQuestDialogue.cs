@@ -43,6 +43,9 @@ public sealed class CUIQuestDialogue : CUIWindow
     private Routine? m_OpenGuard;
     private SceneObject? m_SpineGraphic;
 
+    /// <summary>The text's margins as laid out, which keep it clear of the page arrow below.</summary>
+    private Edges? m_TextMargin;
+
     private Button PageButton => m_PageButton.Require<Button>();
 
     private static bool IsMoviePlaying => CUIResources.s_Instance.m_MovieManager?.m_bPlay == true;
@@ -68,6 +71,7 @@ public sealed class CUIQuestDialogue : CUIWindow
     {
         m_NpcNameText.Text = npcName;
         m_NameLine.SetActive(npcName.Length > 0);
+        KeepTextClearOfSkip(npcName.Length > 0);
         ShowPortrait(npcImg, npcSpine);
         m_aTalk = pages;
         Open();
@@ -179,6 +183,18 @@ public sealed class CUIQuestDialogue : CUIWindow
 
         m_NpcImage.Sprite = CSpriteAtlas.GetNpcSprite(still);
         m_NpcImage.UseSpriteSize();
+    }
+
+    /// <summary>
+    /// The Skip button floats beside the name. Without a name the text's first line runs where the button stands, so the
+    /// text then keeps the button's width free on its right.
+    /// </summary>
+    private void KeepTextClearOfSkip(bool hasName)
+    {
+        var margin = m_TextMargin ??= m_TalkText.Rect.Margin;
+        if (!hasName && m_SkipButton.Node.IsActive)
+            margin = margin with { Right = Math.Max(margin.Right, m_SkipButton.Rect.PreferredWidth) };
+        m_TalkText.Rect.Margin = margin;
     }
 
     private IEnumerator HoldThePageBack()
