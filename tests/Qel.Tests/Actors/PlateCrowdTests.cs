@@ -234,6 +234,27 @@ public sealed class PlateCrowdTests
         Assert.Equal((hidden, !hidden, new Vector2(slideX, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
     }
 
+    /// <summary>Names cut by a panel, a button and the screen's edges slide clear of them in every frame.</summary>
+    [Fact]
+    public void Names_that_slide_clear_of_the_HUD_make_no_garbage()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddScreenEdges(new Rect(0, 0, 1280, 720));
+        crowd.AddCover(new Rect(0, 0, 300, 100));
+        crowd.AddCover(new Rect(600, 300, 40, 40));
+        crowd.Add(new Rect(290, 30, 100, 20), 5, isEmphasised: false);
+        crowd.Add(new Rect(570, 310, 100, 20), 6, isEmphasised: false);
+        crowd.Add(new Rect(-10, 400, 100, 20), 7, isEmphasised: false);
+        var isClear = new bool[3];
+        crowd.Arrange(isClear);
+        Assert.Equal(new Vector2(15, 0), crowd.ShiftOf(0));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            crowd.Arrange(isClear);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+    }
+
     [Theory]
     [InlineData(-10, 15f)] // a little beyond the left edge: it moves in, as far from the edge as from a panel
     [InlineData(-50, null)] // half off the screen: it goes

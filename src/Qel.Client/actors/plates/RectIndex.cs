@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qel;
 
 /// <summary>
@@ -10,8 +12,11 @@ public sealed class RectIndex
     private readonly PlateGrid _cells = new();
     private readonly List<int> _near = [];
 
-    /// <summary>In the order in which they were added.</summary>
-    public IReadOnlyList<Rect> Boxes => _boxes;
+    /// <summary>
+    /// In the order in which they were added. A span, as walking a list through an interface makes garbage, and names
+    /// are slid off the boxes in every frame.
+    /// </summary>
+    public ReadOnlySpan<Rect> Boxes => CollectionsMarshal.AsSpan(_boxes);
 
     public void Clear()
     {
