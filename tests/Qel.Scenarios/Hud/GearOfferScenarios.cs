@@ -1,0 +1,43 @@
+namespace Qel.Scenarios;
+
+public sealed class GearOfferScenarios
+{
+    private const uint AnAudience = 1000009;
+    private const uint ATrailOfSparks = 1000010;
+    private const uint IronCap = 13031;
+
+    /// <summary>
+    /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
+    /// offer to wear the cap waits under each of them, however long the player reads, and is still there to be taken.
+    /// </summary>
+    [Fact]
+    public void A_reward_offered_as_talks_follow_one_another_waits_under_them_to_be_worn() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.AcceptQuest(AnAudience);
+            game.ClaimReward();
+            var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
+
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 30);
+            float underTheTalk = timeLeft.Value;
+            game.Wait(12);
+            Assert.Equal(underTheTalk, timeLeft.Value, 0.01);
+            game.ReadDialogue();
+
+            game.Until(() => game.CanClick("Accept"), 30);
+            Assert.False(game.CanClick("Btn_EquipSuggestion"));
+            float underTheQuestion = timeLeft.Value;
+            game.Wait(12);
+            Assert.Equal(underTheQuestion, timeLeft.Value, 0.01);
+            game.Shot("hud-offer-under-quest-question");
+            game.Click("Accept");
+            Assert.Equal(ATrailOfSparks, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index);
+
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.InRange(timeLeft.Value, 0.5f, 1f);
+            game.Shot("hud-offer-after-the-talks");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+        });
+}
