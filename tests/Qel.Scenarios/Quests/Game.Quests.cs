@@ -46,8 +46,9 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, and the potion popup when
-    /// Hob tells of the bigger potions: potions are drunk and rewards worn by themselves.
+    /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, the potion popup when Hob
+    /// tells of the bigger potions, and the fare of a warp to a step that no portal reaches, which the hero pays:
+    /// potions are drunk and rewards worn by themselves.
     /// </summary>
     public void PlayOut(HeldQuest quest)
     {
@@ -62,10 +63,17 @@ public sealed partial class Game
         {
             Assert.False(Player.IsDead, $"Died in quest {quest.Index} at level {Player.Level}");
             Assert.True(Clock.Time < giveUpAt, $"Quest {quest.Index} has stalled in {quest.State}");
+            PayAQuestWarp();
             Wait(0.5f);
         }
 
         if (quest.Index == FirstHealthPotions)
             ChooseTheBiggerPotion();
+    }
+
+    private void PayAQuestWarp()
+    {
+        if (CMessageBox.isVisible && Shows("Warp to ", Find<CMessageBox>()))
+            Click("OK", Find<CMessageBox>());
     }
 }

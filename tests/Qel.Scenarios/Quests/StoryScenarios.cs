@@ -5,6 +5,10 @@ namespace Qel.Scenarios;
 public sealed class StoryScenarios
 {
     private const uint SecondEmber = 1000020;
+    private const uint NotRunningAway = 1000026;
+    private const uint BlackKnight = 1000027;
+    private const uint DrownedVault = 7002;
+    private const int VaultFare = 1200;
     private const uint GlowingSack = 1000015;
     private const uint Bandit = 7;
     private const uint SmallHealthPotion = 1001;
@@ -28,6 +32,50 @@ public sealed class StoryScenarios
             game.UntilShown("The realm is at peace");
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot("quest-all-clear");
+        });
+
+    /// <summary>
+    /// After the flame is home, the king sends the hero by paid warp into the Drowned Vault after his lost captain, and
+    /// once the captain rests he tells him what the realm still holds for him: the story ends with somewhere to go.
+    /// </summary>
+    [Fact]
+    public void The_king_sends_the_hero_into_the_drowned_vault_and_then_tells_him_where_to_go_next() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 15");
+            game.Command($"/quest {NotRunningAway}");
+            game.Click("Accept");
+            game.UntilShown("So they were not running away.");
+            game.Shot("story-the-king-on-his-captain");
+            game.ReadDialogue();
+            game.ClaimReward();
+            game.UntilShown("for its fare");
+            game.ReadDialogue();
+            game.Click("Accept");
+
+            var wallet = game.Server.Use<Wallet>();
+            var gold = wallet.Balance(game.Player, EPropertType.GOLD);
+            game.UntilShown("Warp to The Drowned Vault?");
+            game.Shot("story-warp-to-the-vault");
+            game.Click("OK", game.Find<CMessageBox>());
+            game.UntilInMap(DrownedVault);
+            Assert.Equal(gold - VaultFare, wallet.Balance(game.Player, EPropertType.GOLD));
+            game.Until(() => game.QuestRow(BlackKnight).Select, 10);
+
+            game.Command("/questdone");
+            game.Until(() => game.Player.MapId == Zones.Town, 120);
+            game.UntilShown("Corwin's sword.");
+            var talk = game.Find<CUIQuestDialogue>();
+            while (!game.Shows("Rimewing", talk))
+                game.Click("Btn_Next", talk);
+            foreach (var next in new[] { "Black Knight's Hall", "Tower of Trials", "favour" })
+                Assert.True(game.Shows(next, talk), $"The king does not name the {next}.");
+            game.Shot("story-what-comes-next");
+            game.ReadDialogue();
+            game.Click("Claim Reward");
+            game.UntilShown("The realm is at peace");
+            Assert.Contains(BlackKnight, game.Player.Saved<QuestLog>().Completed);
         });
 
     /// <summary>
