@@ -35,19 +35,47 @@ public sealed class Quests : Feature
         return quest;
     }
 
-    /// <summary>Starts each chain whose first quest has all that it asks for behind it.</summary>
+    /// <summary>
+    /// Starts each chain whose first quest has all that it asks for behind it. A chain passed over may leave another
+    /// one due, so the table is read again until nothing more is passed over.
+    /// </summary>
     public static List<HeldQuest> OpenChains(Character player)
     {
         var log = player.Saved<QuestLog>();
         List<HeldQuest> opened = [];
-        foreach (var row in Table)
+        int passed;
+        do
         {
-            var (index, before) = (row.UInt("Index"), row.List<uint>("ListPre_Id").ToList());
-            var isDue = before.Count > 0 && before.All(log.Completed.Contains) && !log.Completed.Contains(index);
-            if (isDue && log.Of(TypeOf(row)) is null)
-                opened.Add(Hold(player, index));
-        }
+            passed = log.PassedOver.Count;
+            foreach (var row in Table.Where(row => IsDue(log, row) && log.Of(TypeOf(row)) is null))
+                if (Offer(player, row.UInt("Index")) is { } quest)
+                    opened.Add(quest);
+        } while (log.PassedOver.Count > passed);
         return opened;
+    }
+
+    /// <summary>
+    /// Holds the first quest of a chain, from the one given, that the hero has not outgrown. Those that he has are
+    /// passed over, so that what waits for them can follow. Gives nothing when he has outgrown the rest of the chain.
+    /// </summary>
+    public static HeldQuest? Offer(Character player, uint index)
+    {
+        var log = player.Saved<QuestLog>();
+        for (; index != 0 && IsOutgrownBy(Table.Get(index), player); index = NextOf(Table.Get(index)))
+            if (!log.PassedOver.Contains(index))
+                log.PassedOver.Add(index);
+        return index == 0 ? null : Hold(player, index);
+    }
+
+    /// <summary>A quest is offered up to its highest level; the story's quests have none below the last level.</summary>
+    public static bool IsOutgrownBy(TableRow row, Character player) => player.Level > row.Int("Level_Max");
+
+    public static uint NextOf(TableRow row) => row.List<uint>("ListNext_Id").FirstOrDefault();
+
+    private static bool IsDue(QuestLog log, TableRow row)
+    {
+        var before = row.List<uint>("ListPre_Id").ToList();
+        return before.Count > 0 && before.All(log.IsBehind) && !log.IsBehind(row.UInt("Index"));
     }
 
     public static void SendList(Character player, List<HeldQuest> quests) =>
@@ -81,6 +109,7 @@ public sealed class Quests : Feature
 
     private void SendAll(Character player)
     {
+        OutgrownQuests.PassOver(player);
         RenewDailies(player);
         var log = player.Saved<QuestLog>();
         foreach (var done in log.Completed.GroupBy(index => TypeOf(Table.Get(index))))
@@ -121,8 +150,8 @@ public sealed class Quests : Feature
         // The answer removes whatever quest of the type the client holds, so the next one must come after it.
         player.Send(quest.AddTo(Granted(SC_QUEST_REWARD_ACK).Add(quest.Index)));
         Use<QuestRewards>().Pay(player, quest.Row);
-        if (quest.Row.List<uint>("ListNext_Id").FirstOrDefault() is not 0 and var next)
-            SendNew(player, Hold(player, next));
+        if (Offer(player, NextOf(quest.Row)) is { } next)
+            SendNew(player, next);
 
         // Listed rather than given, so that they never draw the player away from the story.
         if (OpenChains(player) is { Count: > 0 } opened)

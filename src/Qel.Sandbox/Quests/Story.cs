@@ -55,6 +55,7 @@ public sealed class Story : Feature
             .Select(row => row.UInt("Index"))
             .ToList();
         log.Completed.RemoveAll(chain.Contains);
+        log.PassedOver.RemoveAll(chain.Contains);
         log.Completed.AddRange(chain.Where(earlier => earlier < index));
         return quest;
     }

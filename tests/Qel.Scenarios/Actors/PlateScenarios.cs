@@ -181,6 +181,8 @@ public sealed class PlateScenarios
             if (inTown)
             {
                 game.EnterAs(Sample.Veteran);
+                // Pip asks no hero of the veteran's level, so the kite is given by command.
+                game.Command($"/quest {PipsKite}");
                 game.Wait(3);
                 game.Click(game.QuestRow(PipsKite));
             }

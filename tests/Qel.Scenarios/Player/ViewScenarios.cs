@@ -441,6 +441,8 @@ public sealed class ViewScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // Pip asks no hero of the veteran's level, so the kite is given by command.
+            game.Command($"/quest {PipsKite}");
             game.Wait(3);
             game.Press(Key.Escape);
             game.UntilShown("Do you want to quit the game?");

@@ -145,6 +145,8 @@ public sealed class NoticeScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // Pip asks no hero of the veteran's level, so the kite is given by command.
+            game.Command($"/quest {PipsKite}");
             var windows = CUIManager.s_Instance;
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
 
@@ -350,6 +352,8 @@ public sealed class NoticeScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // Pip asks no hero of the veteran's level, so the kite is given by command.
+            game.Command($"/quest {PipsKite}");
             var windows = CUIManager.s_Instance;
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
             game.Click(game.QuestRow(PipsKite));
@@ -732,6 +736,8 @@ public sealed class NoticeScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            // Pip asks no hero of the veteran's level, so the kite is given by command.
+            game.Command($"/quest {PipsKite}");
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             CNotice.Log("Choose a suitable target first.");
             var line = game.Find<Label>(label => label.Text == "Choose a suitable target first.");

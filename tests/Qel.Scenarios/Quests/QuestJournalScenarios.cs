@@ -11,6 +11,11 @@ public sealed class QuestJournalScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+
+            // The favours are offered to heroes of their level, and the veteran has long outgrown them.
+            game.Command("/level 8");
+            game.Command($"/quest {Kite}");
+            game.Command($"/quest {LampOil}");
             game.Command("/quest 1400001");
             var tracker = Hud.Main!.UIQuestHUD!;
             Assert.Equal([FrostBoars, Kite, LampOil, 1400001], Rows());

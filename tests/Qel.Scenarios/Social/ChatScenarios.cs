@@ -168,6 +168,8 @@ public sealed class ChatScenarios
             // A wider window leaves room for the offer beside the chat, which then has no need to step aside.
             Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
+            // Pip asks no hero of the veteran's level, so the kite is given by command.
+            game.Command($"/quest {PipsKite}");
             game.Press(Key.Enter);
             game.Type("Back in a min");
             CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);

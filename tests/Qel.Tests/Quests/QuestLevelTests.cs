@@ -25,6 +25,28 @@ public sealed class QuestLevelTests
         });
     }
 
+    /// <summary>A favour that waits for a chapter of the story meets the story's hero at about its own level.</summary>
+    [Fact]
+    public void The_story_brings_its_hero_to_each_favour_at_about_its_level()
+    {
+        var waits =
+            from favour in Quests
+            where favour.QuestType != EQuestType.QT_MAIN
+            from before in favour.ListPre_Id ?? []
+            let story = CGameTable.QuestData.GetValue(before)
+            where story.QuestType == EQuestType.QT_MAIN
+            select (Favour: favour, Story: story);
+
+        Assert.NotEmpty(waits);
+        Assert.All(waits, wait =>
+            Assert.True(
+                Math.Abs(wait.Story.Level_Min - wait.Favour.Level_Min) <= MostApart,
+                $"{wait.Favour.Sub_Category_Name}, of level {wait.Favour.Level_Min}, waits for "
+                    + $"{wait.Story.Sub_Category_Name} of level {wait.Story.Level_Min}."
+            )
+        );
+    }
+
     [Fact]
     public void The_story_asks_no_less_of_its_hero_as_it_goes_on()
     {

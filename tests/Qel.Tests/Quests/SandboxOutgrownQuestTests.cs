@@ -1,0 +1,84 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+/// <summary>A favour that the hero outgrows before he takes it up gives way to the next of its chain that suits him.</summary>
+public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
+{
+    private const uint PipsKite = 1100001;
+    private const uint GoodIron = 1100002;
+    private const uint RoyalPudding = 1100005;
+    private const uint WarmScarf = 1100004;
+    private const uint Seasoned = 1100006;
+    private const uint GlowingSack = 1000015;
+
+    private QuestLog Log => Player.Saved<QuestLog>();
+
+    /// <summary>The king's pudding waits for the bandits' chest; Ysolde's biography is never outgrown.</summary>
+    [Theory]
+    [InlineData(9, PipsKite)]
+    [InlineData(10, RoyalPudding)]
+    [InlineData(14, WarmScarf)]
+    [InlineData(15, Seasoned)]
+    [InlineData(40, Seasoned)]
+    public void A_favour_on_offer_gives_way_to_the_next_that_suits_a_hero_who_outgrew_it(int level, uint offered)
+    {
+        Log.Completed.Add(GlowingSack);
+        Assert.Equal(PipsKite, Log.Of(EQuestType.QT_SUB)?.Index);
+
+        Rig.Server.Use<Levels>().SetLevel(Player, level);
+        Rig.Server.Step(0);
+
+        Assert.Equal(offered, Log.Of(EQuestType.QT_SUB)?.Index);
+        Assert.DoesNotContain(PipsKite, Log.Completed);
+        if (offered == PipsKite)
+            return;
+
+        var withdrawn = Peer.Expect(SC_QUEST_ABANDON_ACK);
+        Assert.Equal((1, PipsKite), (withdrawn.GetInt(), withdrawn.GetUInt()));
+        var listed = Peer.Expect(SC_QUEST_ING_LIST_ACK);
+        listed.Skip(sizeof(int));
+        Assert.Equal(1, listed.GetInt());
+        listed.GetLong();
+        Assert.Equal(offered, listed.GetUInt());
+        Assert.Contains(GoodIron, Log.PassedOver);
+    }
+
+    [Fact]
+    public void A_favour_taken_up_stays_however_far_the_hero_outgrows_it()
+    {
+        var kite = Log.Of(EQuestType.QT_SUB)!;
+        kite.State = EQuestState.QS_ING;
+
+        Rig.Server.Use<Levels>().SetLevel(Player, 30);
+        Rig.Server.Step(0);
+
+        Assert.Same(kite, Log.Of(EQuestType.QT_SUB));
+        Assert.Empty(Log.PassedOver);
+    }
+
+    /// <summary>A save from before the hero outgrew his offers, or a sample character made at a high level.</summary>
+    [Fact]
+    public void A_hero_who_comes_back_grown_finds_the_favours_that_suit_him()
+    {
+        var (player, log) = (Player, Log);
+        Peer.Dispose();
+        player.Saved<Growth>().Level = 12;
+        log.Completed.Add(GlowingSack);
+
+        using var back = Enter(Rig);
+
+        Assert.Equal(RoyalPudding, log.Of(EQuestType.QT_SUB)?.Index);
+        Assert.Equal([PipsKite, GoodIron], log.PassedOver);
+    }
+
+    /// <summary>Enters the town as the client does, up to the quests that the world pushes on entry.</summary>
+    private static TestPeer Enter(SandboxRig rig)
+    {
+        var peer = SandboxWorldTests.Enter(rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        peer.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
+        peer.Expect(SC_QUEST_ING_LIST_ACK);
+        return peer;
+    }
+}
