@@ -6,6 +6,7 @@ public sealed class BagScenarios
 {
     private const uint Longsword = 10203;
     private const uint HastePotion = 1011;
+    private const uint LeatherGloves = 13041;
     private const float TitleBarHeight = 56;
 
     [Fact]
@@ -156,6 +157,29 @@ public sealed class BagScenarios
                 Assert.True(line.Center.Y > titleBarBottom, $"A line of the log at {line} is below the title bar.");
             }
             game.Shot("bag-gains-logged");
+        });
+
+    /// <summary>An item put on stays among the newest, but as worn, not as news, whichever tab the player passed by.</summary>
+    [Fact]
+    public void A_new_item_put_on_loses_its_new_mark_for_good() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {LeatherGloves} 1");
+            game.Click("Btn_Inven");
+            game.Until(CUIInven.InvenItemChangeDone);
+            var gloves = game.Slot("Leather Gloves");
+            Assert.True(gloves.m_imgNew.Node.IsActiveInScene);
+
+            game.Click(gloves);
+            game.Click("Equip", game.Details());
+            game.Until(() => game.Player.Worn(IES_GLOVE)?.Index == LeatherGloves);
+            foreach (var tab in (string[])["Tab_Use", "Tab_New"])
+                game.Click(tab);
+            Assert.True(gloves.Node.IsActiveInScene);
+            Assert.True(gloves.m_imgEquiped.Node.IsActiveInScene);
+            Assert.False(gloves.m_imgNew.Node.IsActiveInScene, "The worn gloves still wear the new mark");
+            game.Shot("bag-new-item-worn");
         });
 
     [Fact]

@@ -23,16 +23,21 @@ public partial class CUIItemSlot : CUISlotBase
     public bool IsLockSlot;
     private Image? m_imgNewFx;
     private bool m_blNewFxDoing;
+    private EEquipType m_eEquipMark;
 
     public float CoolTime => m_uiCoolTime.Cur;
 
     private bool IsNewItem => m_itemData is not null && CUIInven.NewItemList.Contains(m_itemData.m_item_uid);
+
+    /// <summary>A worn item is no news, however lately it came.</summary>
+    private bool ShowsNewMark => m_eEquipMark == EEquipType.ET_None && IsNewItem;
 
     public override void ClearIcon()
     {
         base.ClearIcon();
         m_imgLock.SetActive(false);
         HideEquipInfo();
+        m_eEquipMark = EEquipType.ET_None;
         SetSelect(false);
         m_imgNew.SetActive(false);
         SetSoulEnchant(false);
@@ -54,7 +59,7 @@ public partial class CUIItemSlot : CUISlotBase
         SetEquipMark(eEquiped);
         if (m_itemData is not null)
             m_imgLock.SetActive(m_itemData.m_blLock);
-        m_imgNew.SetActive(eEquiped == EEquipType.ET_None && IsNewItem);
+        m_imgNew.SetActive(ShowsNewMark);
         m_blNewFxDoing = false;
 
         bool isCash = CGameUtility.IsCashAccessary(nIndex);
@@ -149,13 +154,14 @@ public partial class CUIItemSlot : CUISlotBase
         base.OnEnable();
         m_imgSelected.SetActive(false);
         m_txtSelect?.SetActive(false);
-        m_imgNew.SetActive(IsNewItem);
+        m_imgNew.SetActive(ShowsNewMark);
     }
 
     protected override void OnDisable() => m_imgNewFx.IfAlive?.SetActive(false);
 
     private void SetEquipMark(EEquipType mark)
     {
+        m_eEquipMark = mark;
         m_imgEquiped.SetActive(mark != EEquipType.ET_None);
         if (mark == EEquipType.ET_None)
             return;
