@@ -280,13 +280,33 @@ public sealed class TutorialScenarios
             Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Map));
         });
 
+    /// <summary>The lesson that points from the area map to the world map keeps off the glade that it shows.</summary>
+    [Fact]
+    public void The_area_maps_lesson_leaves_the_glade_and_the_hero_in_sight() =>
+        Game.Play(game =>
+        {
+            OpenTheAreaMapInTheMapLesson(game);
+            var map = game.Find<CUILocalMap>();
+            foreach (var size in (Vector2[])[new(1024, 768), new(1920, 1080), StartSize.Value])
+            {
+                RandomInput.Resize(size);
+                game.Frames(2);
+                var hint = CUIGuide.CurrentStep!.Node.Child("Hint")!.Rect.ScreenRect;
+                var hero = map.m_goMyplayer.Rect.ScreenRect;
+                Assert.False(hint.Overlaps(hero), $"At {size} the hint {hint} covers the hero's mark {hero}.");
+                Assert.False(
+                    LiesOnTurnedPicture(hint, map.m_trLocalMap.Node.Rect.ScreenRect),
+                    $"At {size} the hint {hint} lies on the glade's picture in {map.m_trLocalMap.Node.Rect.ScreenRect}."
+                );
+            }
+            game.Shot("area-map-lesson");
+        });
+
     [Fact]
     public void Between_the_glades_lessons_the_bag_says_why_it_stays_shut() =>
         Game.Play(game =>
         {
-            game.BeginLesson(MapLesson);
-            game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
-            game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
+            OpenTheAreaMapInTheMapLesson(game);
             game.Click("Skip Lesson");
             game.ReadDialogue();
             game.Click("Claim Reward");
@@ -398,6 +418,23 @@ public sealed class TutorialScenarios
         var callout = (step.Node.Child("Hint") ?? step.Node.Child("Card"))!.Rect.ScreenRect.Expanded(0.5f);
         Assert.True(callout.Contains(skip), $"The skip button {skip} lies outside its callout {callout}.");
         Assert.False(light is { } lit && lit.Overlaps(skip), $"The skip button {skip} covers the lit control {light}.");
+    }
+
+    /// <summary>Whether a box reaches into the map's picture, which is turned to stand on a corner of its holder.</summary>
+    private static bool LiesOnTurnedPicture(Rect box, Rect holder)
+    {
+        var centre = holder.Center;
+        float across = Math.Max(0, Math.Max(box.X - centre.X, centre.X - box.Right));
+        float along = Math.Max(0, Math.Max(box.Y - centre.Y, centre.Y - box.Top));
+        return across + along < holder.Width / 2;
+    }
+
+    /// <summary>Begins the map lesson and clicks the minimap, so that the lesson points at the world tab.</summary>
+    private static void OpenTheAreaMapInTheMapLesson(Game game)
+    {
+        game.BeginLesson(MapLesson);
+        game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
+        game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
     }
 
     /// <summary>Starts the story again in the glade, and hears out its first talk.</summary>
