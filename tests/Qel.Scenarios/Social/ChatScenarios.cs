@@ -260,6 +260,10 @@ public sealed class ChatScenarios
             game.Press(Key.Enter);
             game.UntilShown("Draven whispers", game.Chat);
             Assert.True(game.Shows("You whisper to Draven Go away", game.Chat));
+            // The strip does not put the player's words in the mouth of the one they went to.
+            var strip = game.Find<CUISmallChat>();
+            Assert.True(game.Shows("[Whisper] To Draven : Go away", strip));
+            Assert.False(game.Shows("[Whisper] Draven : Go away", strip));
             game.Shot("chat-whisper");
 
             game.Click("Btn_DropTarget");

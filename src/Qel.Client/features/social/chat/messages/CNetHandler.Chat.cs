@@ -113,8 +113,17 @@ public partial class CNetHandler
 
         m_Data.AddChatMessage(line);
         ChattingHelper.Window?.AddChat(line);
-        ChattingHelper.UpdateSmallChat(line.m_eChatType, line.m_Sender, line.m_strFilterMsg, line.m_byGuildPosition);
+        ChattingHelper.UpdateSmallChat(line.m_eChatType, StripName(line), line.m_strFilterMsg, line.m_byGuildPosition);
     }
+
+    /// <summary>
+    /// The server repeats the player's own whisper under the name of the one it went to, which the strip would show as
+    /// his words: there it is marked as sent to him.
+    /// </summary>
+    private string StripName(CChatMessage line) =>
+        line.m_eChatType == EChatType.CT_WHISPER && line.m_nTalkerUID == m_Data.MyPlayerID
+            ? CLocalization.Format("Text_Chat_WhisperTo", line.m_Sender)
+            : line.m_Sender;
 
     [Handles(SC_CHAT_REPORT_ACK)]
     private void sc_chat_report_ack(CNetMsg rmg)
