@@ -82,6 +82,30 @@ public sealed class PoolTests : EngineTest
         Assert.Null(Res.FindRestoreQueue(path));
     }
 
+    /// <summary>A fight shows many effects in every frame, each taken from its pool where it is struck and given back.</summary>
+    [Fact]
+    public void An_effect_shown_again_from_its_pool_makes_no_garbage()
+    {
+        const string path = "Pools/Spark";
+        var layout = "<Node name=\"Spark\" />"u8.ToArray();
+        Assets.Add(AssetFile.At("Pools/Spark.xml", "Spark.xml", () => layout));
+        var first = Res.AddInstFx(path, 0, null)!;
+        first.Node.Add<ParticleEmitter>();
+        new SceneObject("Sparks", first.Node).Add<ParticleEmitter>();
+        first.DeleteFx();
+        Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int shown = 0; shown < 100; shown++)
+        {
+            var effect = Res.AddInstFx(path, 0, Vector3.One, Quaternion.Identity, null, _fSpeed: 2)!;
+            Assert.Same(first, effect);
+            effect.DeleteFx();
+            Step();
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+    }
+
     private static SceneObject GiveBack(string path)
     {
         var copy = new SceneObject(path);

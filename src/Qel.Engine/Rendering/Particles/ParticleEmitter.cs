@@ -8,6 +8,8 @@ namespace Qel.Engine;
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
+    private static readonly List<ParticleEmitter> s_family = [];
+
     [Transient]
     private readonly List<Particle> _particles = [];
 
@@ -78,8 +80,11 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Starts emitting, here and below, unless it is emitting already.</summary>
     public void Play(bool withChildren = true)
     {
-        foreach (var emitter in Family(withChildren).Where(emitter => !emitter._isEmitting))
-            emitter.Begin();
+        foreach (var emitter in Family(withChildren))
+        {
+            if (!emitter._isEmitting)
+                emitter.Begin();
+        }
     }
 
     /// <summary>Drops the live particles and starts from time 0.</summary>
@@ -124,8 +129,19 @@ public sealed partial class ParticleEmitter : Renderer
 
     protected override void OnLateUpdate() => Advance(Clock.Delta * PlaybackSpeed);
 
-    private IEnumerable<ParticleEmitter> Family(bool withChildren) =>
-        withChildren ? Node.FindAllBelow<ParticleEmitter>() : [this];
+    /// <summary>
+    /// This emitter, and those below it if asked, in a list kept for the purpose: effects are started and stopped many
+    /// times in every frame of a fight. The walks over it call no code that could ask for it again.
+    /// </summary>
+    private List<ParticleEmitter> Family(bool withChildren)
+    {
+        s_family.Clear();
+        if (withChildren)
+            Node.FindAllBelow(s_family);
+        else
+            s_family.Add(this);
+        return s_family;
+    }
 
     private void Begin()
     {

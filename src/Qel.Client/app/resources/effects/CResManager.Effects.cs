@@ -11,6 +11,11 @@ public sealed partial class CResManager
     /// <summary>The preloaded effects, under their paths as listed: letter case counts.</summary>
     private readonly Dictionary<string, Template> m_dicFxRef = [];
 
+    // Gathered afresh for each effect that is shown, which happens many times in every frame of a fight.
+    private readonly List<CSoundAdopter> m_listFxSounds = [];
+    private readonly List<ClipPlayer> m_listFxClips = [];
+    private readonly List<ParticleEmitter> m_listFxEmitters = [];
+
     /// <summary>Nobody is looking, or the game is too slow to afford effects and their sounds.</summary>
     private bool AreEffectsHeldBack =>
         !m_blEnableEffect
@@ -83,11 +88,14 @@ public sealed partial class CResManager
             return null;
 
         effect.Transform.LocalScale = new Vector3(fScale);
-        effect.FindAllBelow<CSoundAdopter>().ForEach(sound => sound.ResetSound());
+        m_listFxSounds.Clear();
+        effect.FindAllBelow(m_listFxSounds);
+        foreach (var sound in m_listFxSounds)
+            sound.ResetSound();
         return effect;
     }
 
-    private static CInstFx StartEffect(
+    private CInstFx StartEffect(
         SceneObject effect,
         string path,
         float duration,
@@ -99,8 +107,14 @@ public sealed partial class CResManager
     {
         var lifetime = effect.GetOrAdd<CInstFx>();
         lifetime.InitFx(path, duration, rotation, detaches);
-        foreach (var state in effect.FindAllBelow<ClipPlayer>().SelectMany(player => player.States))
-            state.Speed = speed;
+        m_listFxClips.Clear();
+        effect.FindAllBelow(m_listFxClips);
+        foreach (var player in m_listFxClips)
+        {
+            var states = player.States;
+            for (int i = 0; i < states.Count; i++)
+                states[i].Speed = speed;
+        }
 
         if (parent.IsAlive)
             effect.Get<CParentTopFX>()?.SetParent(parent);
@@ -117,7 +131,11 @@ public sealed partial class CResManager
 
         effect.Transform.Position = position;
         effect.Transform.Rotation = rotation;
-        effect.FindAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Restart());
+        // Each emitter below is restarted, so none needs to restart those below it too.
+        m_listFxEmitters.Clear();
+        effect.FindAllBelow(m_listFxEmitters);
+        foreach (var emitter in m_listFxEmitters)
+            emitter.Restart(withChildren: false);
         return effect;
     }
 

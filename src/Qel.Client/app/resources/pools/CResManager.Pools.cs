@@ -4,6 +4,9 @@ namespace Qel;
 public sealed partial class CResManager
 {
     private const float IdleSecondsBeforeDrain = 60f;
+    private const int MostKeysKept = 4096;
+
+    private static readonly Dictionary<string, string> s_dicKeys = [];
 
     private readonly List<string> m_listDontDestroyResPaths = [];
     private readonly Dictionary<string, float> m_dicRestoreTime = [];
@@ -81,7 +84,22 @@ public sealed partial class CResManager
         m_dicRestoreTime[key] = Clock.RealTime;
     }
 
-    private static string KeyOf(string path) => path.ToLowerInvariant();
+    /// <summary>
+    /// The key of a path, kept once worked out: effects and footsteps ask for theirs many times in every frame, and a
+    /// path with capitals would be lower-cased into a new string each time.
+    /// </summary>
+    private static string KeyOf(string path)
+    {
+        if (s_dicKeys.TryGetValue(path, out var key))
+            return key;
+
+        // The paths come from the tables and the art, but a bound keeps a flood of made-up ones from growing it for good.
+        if (s_dicKeys.Count >= MostKeysKept)
+            s_dicKeys.Clear();
+        key = path.ToLowerInvariant();
+        s_dicKeys[path] = key;
+        return key;
+    }
 
     private static SceneObject? TakeFrom(Queue<SceneObject> pool)
     {
