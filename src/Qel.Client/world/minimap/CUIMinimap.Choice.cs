@@ -52,15 +52,25 @@ public sealed partial class CUIMinimap
             CActorMyPlayer => null,
             CActorPlayer { m_ePlayerType: CActorPlayer.EPlayerType.PT_PLAYER } player => ForPlayer(player),
             CActorMonster monster => ForMonster(monster),
-            CActorNpcNormal npc when npc.IsQustObject() => ForNpc(
-                Map?.FindNpc(npc.BatchIndex)?.m_npcProperties.m_nIconType
-            ),
+            CActorNpcNormal npc when npc.IsQustObject() => ForQuestGiver(npc),
             CActorNpcAction npc when npc.IsAlive() => ForNpc(
                 Map?.FindNpcAction(npc.BatchIndex)?.m_npcProperties.m_nIconType
             ),
             CObjectDestroy target when CGameUtility.IsBattleMap() && target.IsAlive() => ForWarObject(target),
             _ => null,
         };
+
+    /// <summary>
+    /// A quest giver shows the mark of his placement. When the placement shows that mark already, as a shop's does, the
+    /// same mark again would lie on it, so he keeps the one.
+    /// </summary>
+    private Choice? ForQuestGiver(CActorNpcNormal npc)
+    {
+        var placed = Map?.FindNpc(npc.BatchIndex);
+        if (placed is not null && ForPlacement(placed.Node) is not null)
+            return null;
+        return ForNpc(placed?.m_npcProperties.m_nIconType);
+    }
 
     private Choice? ForPlayer(CActorPlayer player)
     {
