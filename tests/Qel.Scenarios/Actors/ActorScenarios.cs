@@ -342,6 +342,11 @@ public sealed class ActorScenarios
             // The greeting's banner lies over the room beside the tracker in this window; a wider one leaves it clear.
             Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
+
+            // The places beside the tracker are told for its three rows: the story's and two favours, which the veteran
+            // has outgrown and is given by command.
+            game.Command("/quest 1100001");
+            game.Command("/quest 1300001");
             var greeting = Hud.Main!.UINoticeZonePopup!;
             var (liora, her) = HeldStill(game, "Liora");
             var trackerRect = game.Find<CUIQuestHUD>().Rect;
