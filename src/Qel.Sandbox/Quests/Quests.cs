@@ -61,13 +61,16 @@ public sealed class Quests : Feature
     public static HeldQuest? Offer(Character player, uint index)
     {
         var log = player.Saved<QuestLog>();
-        for (; index != 0 && IsOutgrownBy(Table.Get(index), player); index = NextOf(Table.Get(index)))
+        while (index != 0 && Table.Get(index) is var row && IsOutgrownBy(row, player))
+        {
             if (!log.PassedOver.Contains(index))
                 log.PassedOver.Add(index);
+            index = NextOf(row);
+        }
         return index == 0 ? null : Hold(player, index);
     }
 
-    /// <summary>A quest is offered up to its highest level; the story's quests have none below the last level.</summary>
+    /// <summary>A quest is offered up to its highest level, which the story's own quests leave where no hero passes it.</summary>
     public static bool IsOutgrownBy(TableRow row, Character player) => player.Level > row.Int("Level_Max");
 
     public static uint NextOf(TableRow row) => row.List<uint>("ListNext_Id").FirstOrDefault();
