@@ -488,6 +488,32 @@ public sealed class ActorScenarios
             Assert.Contains("Warden of the Ford", game.Find<CHudLabel>(within: him.HudUnitManager).GetLabelText());
         });
 
+    /// <summary>
+    /// A player who comes down the square toward the camera reaches the quick-slot bar with his name: it keeps a little
+    /// room over the bar, as it does under a panel, rather than rest on it as the bar's title.
+    /// </summary>
+    [Fact]
+    public void A_name_over_the_quick_slot_bar_keeps_some_room_from_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            game.Until(() => !banner.IsVisible(), 20);
+            var (oswin, him) = HeldStill(game, "Oswin");
+            var plate = him.HudUnitManager!;
+            var bar = game.Find<CUIQuickSlotManager>().Node.Child("Plate")!.Rect.ScreenRect;
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+
+            // Over the bar's right end, clear of the potion's button, his name would hang a little into the bar.
+            var overTheBar = new Vector2(bar.Right - (46 * scale), bar.Top + (2 * scale));
+            StandAt(game, oswin, him, PlaceWhoseNameHangsAt(overTheBar, plate.m_fHeightOffset));
+            Assert.True(plate.Active && plate.CrowdAlpha > 0, "Oswin's name is not read over the bar.");
+            float room = (Game.LettersOf(plate.m_Text).Y - bar.Top) / scale;
+            Assert.InRange(room, PlateCrowd.PanelRoom - 1, PlateCrowd.PanelRoom + 8);
+            Assert.Empty(game.NamesShownCut());
+            game.Shot("name-over-the-quick-slots");
+        });
+
     /// <summary>Puts the player there, has him say a line, and gives his plate half a second later.</summary>
     private static CHudUnitManager LineOf(Game game, Character player, Vector3 place, string line)
     {

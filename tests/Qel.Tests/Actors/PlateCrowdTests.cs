@@ -180,10 +180,10 @@ public sealed class PlateCrowdTests
     [InlineData(44, 44, 62, 8, false)] // just over the button, where it would read as the button's title: it rises clear
     [InlineData(120, 28, 46, 8, false)] // just over a long button
     [InlineData(44, 44, 80, 0, false)] // well over it
-    [InlineData(300, 300, 0, 0, false)] // touching a panel's edge, which has no caption
+    [InlineData(300, 300, 0, -8, false)] // touching a panel's edge: it drops to keep a panel's room
     [InlineData(120, 28, 0, -22, false)] // close under a long button, such as the invite button
     [InlineData(120, 28, 10, 0, true)] // partly over it: its square corner cuts the name
-    [InlineData(300, 28, 0, 0, false)] // touching a band as long as a notice's, which has no caption
+    [InlineData(300, 28, 0, -8, false)] // touching a band as long as a notice's, which is a panel
     public void A_name_close_under_or_over_a_button_of_the_HUD_moves_clear_or_goes(
         float coverWidth,
         float coverHeight,
@@ -194,11 +194,7 @@ public sealed class PlateCrowdTests
     {
         var crowd = new PlateCrowd();
         crowd.AddCover(new Rect(0, 20, coverWidth, coverHeight));
-        crowd.Add(new Rect(-20, nameY, 100, 20), 5, isEmphasised: false);
-
-        var isClear = new bool[1];
-        crowd.Arrange(isClear);
-        Assert.Equal((hidden, !hidden, new Vector2(0, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
+        Assert.Equal((hidden, !hidden, new Vector2(0, slideY)), ArrangeAlone(crowd, new Rect(-20, nameY, 100, 20)));
     }
 
     /// <summary>
@@ -207,13 +203,13 @@ public sealed class PlateCrowdTests
     /// some room from the panel, so as not to read as its caption.
     /// </summary>
     [Theory]
-    [InlineData(250, -10, 0, -12, false)] // reaching a little under the bottom: it drops clear
+    [InlineData(250, -10, 0, -18, false)] // reaching a little under the bottom: it drops clear, a panel's room down
     [InlineData(290, 30, 15, 0, false)] // a little under the right edge: it moves aside
     [InlineData(260, 30, 45, 0, false)] // well under it: aside, it may move until its middle reaches its end
     [InlineData(255, 30, 0, 0, true)] // further: it would no longer span its head, so it goes
     [InlineData(297, 30, 8, 0, false)] // its first letter just under the edge: that letter would read cut
     [InlineData(301, 30, 4, 0, false)] // pressed against the edge
-    [InlineData(150, 6, 0, -28, false)] // at the most a line down
+    [InlineData(150, 6, 0, -28, false)] // at the most a line down, with only the least room
     [InlineData(150, 10, 0, 0, true)] // further under the panel: it goes
     [InlineData(-50, 30, 0, 0, true)] // far under the panel from the side
     [InlineData(400, 30, 0, 0, false)] // clear of it
@@ -227,11 +223,45 @@ public sealed class PlateCrowdTests
     {
         var crowd = new PlateCrowd();
         crowd.AddCover(new Rect(0, 0, 300, 100));
-        crowd.Add(new Rect(left, bottom, 100, 20), 5, isEmphasised: false);
+        Assert.Equal(
+            (hidden, !hidden, new Vector2(slideX, slideY)),
+            ArrangeAlone(crowd, new Rect(left, bottom, 100, 20))
+        );
+    }
 
+    /// <summary>
+    /// A bar 500 wide and 60 high at the screen's bottom, as the quick slots are, and a name 100 by 20 given by its
+    /// corner, whose letters lie 4 inside its box. Resting a few pixels over the bar, the name would read as the bar's
+    /// title: it rises to a panel's room from it, where there is that room and the name still stands by its head.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 62, 0, 6)] // its letters 6 over the bar: it rises 6 more
+    [InlineData(100, 54, 0, 14)] // its letters under the bar's edge: it rises clear, and on to a panel's room
+    [InlineData(100, 68, 0, 0)] // its letters a panel's room over it already
+    [InlineData(100, 62, 86, 0)] // a panel 8 over its letters: no room to rise, so it stays with the least room
+    [InlineData(100, 62, 110, 6)] // a panel well over the name leaves it the room
+    [InlineData(520, 62, 0, 0)] // beside the bar, where it reads as no title of it
+    public void A_name_keeps_a_panels_room_from_the_bar_under_it_where_it_has_that_room(
+        float left,
+        float bottom,
+        float panelOver,
+        float slideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 0, 500, 60));
+        if (panelOver > 0)
+            crowd.AddCover(new Rect(0, panelOver, 500, 100));
+        Assert.Equal((false, true, new Vector2(0, slideY)), ArrangeAlone(crowd, new Rect(left, bottom, 100, 20)));
+    }
+
+    /// <summary>Arranges a name alone among the covers: whether it is hidden, whether it lies clear, and its shift.</summary>
+    private static (bool IsHidden, bool IsClear, Vector2 Shift) ArrangeAlone(PlateCrowd crowd, Rect name)
+    {
+        crowd.Add(name, 5, isEmphasised: false);
         var isClear = new bool[1];
         crowd.Arrange(isClear);
-        Assert.Equal((hidden, !hidden, new Vector2(slideX, slideY)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
+        return (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0));
     }
 
     /// <summary>Names cut by a panel, a button and the screen's edges slide clear of them in every frame.</summary>
@@ -490,7 +520,8 @@ public sealed class PlateCrowdTests
 
         var isClear = new bool[1];
         crowd.Arrange(isClear);
-        Assert.Equal((true, Vector2.Zero), (isClear[0], crowd.ShiftOf(0)));
+        // It keeps only the panel's room.
+        Assert.Equal((true, new Vector2(0, -8)), (isClear[0], crowd.ShiftOf(0)));
     }
 
     [Theory]
@@ -721,8 +752,8 @@ public sealed class PlateCrowdTests
     /// </summary>
     [Theory]
     [InlineData(60f, false, false, -14f)] // the button just under the band's edge: the name drops until it is clear
-    [InlineData(76f, false, true, 0f)] // the name clear of the band, the button well under it: the button goes
-    [InlineData(90f, false, true, -12f)] // the name's top under the band too: it drops clear, the button goes
+    [InlineData(76f, false, true, -4f)] // the name clear of the band, the button well under it: the button goes
+    [InlineData(90f, false, true, -18f)] // the name's top under the band too: it drops clear, the button goes
     [InlineData(110f, true, false, 0f)] // the name itself well under the band: it goes
     public void A_button_that_the_HUD_covers_is_hidden_and_its_name_still_read(
         float bottom,
@@ -748,9 +779,9 @@ public sealed class PlateCrowdTests
     /// under it. A band that cut the bars would show the member's health as empty: the name climbs until they are clear.
     /// </summary>
     [Theory]
-    [InlineData(146f, false, 0f)] // without bars the name is clear of the band
-    [InlineData(146f, true, 12f)] // the bars reach 6 into it
-    [InlineData(141f, true, 17f)] // the bars lie wholly in it, the letters just clear of it
+    [InlineData(146f, false, 2f)] // without bars the name is clear of the band, and rises to a panel's room from it
+    [InlineData(146f, true, 18f)] // the bars reach 6 into it
+    [InlineData(141f, true, 23f)] // the bars lie wholly in it, the letters just clear of it
     public void A_name_climbs_until_the_bars_under_it_are_clear_of_a_band(float bottom, bool hasBars, float slideY)
     {
         var crowd = new PlateCrowd();

@@ -14,6 +14,7 @@ public sealed partial class PlateCrowd
         _cutters.Clear();
         _buttons.Clear();
         _keptOut.Clear();
+        _panelRooms.Clear();
         foreach (Rect cover in _covers)
         {
             if (IsPartOfALargerCover(cover))
@@ -28,6 +29,8 @@ public sealed partial class PlateCrowd
                 _keptOut.Add(panel);
                 if (isPill)
                     KeepCaptionRoom(cover);
+                else if (_screen.IsEmpty || _screen.Contains(cover.Center))
+                    _panelRooms.Add(cover.Expanded(PanelRoom));
                 continue;
             }
 

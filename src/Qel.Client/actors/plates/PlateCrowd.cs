@@ -65,6 +65,13 @@ public sealed partial class PlateCrowd
     public const float PanelGap = 4;
 
     /// <summary>
+    /// How far a name's letters keep from a panel over or under them wherever they can: a few pixels off the
+    /// quick-slot bar, a walking player's name reads as the bar's caption. Where the name has no room to keep this
+    /// much, <see cref="PanelGap"/> is enough.
+    /// </summary>
+    public const float PanelRoom = 12;
+
+    /// <summary>
     /// How far a name may slide up or down to leave the HUD's pictures: a line and the room kept from a panel, so that it
     /// still stands by its head. Aside it may slide further, by up to half its length, as it then still spans its head.
     /// </summary>
@@ -116,6 +123,12 @@ public sealed partial class PlateCrowd
     /// count, as a name clear of these is clear of them all.
     /// </summary>
     private readonly RectIndex _keptOut = new();
+
+    /// <summary>The panels on the screen, each with the room that a name keeps from it where it can.</summary>
+    private readonly RectIndex _panelRooms = new();
+
+    /// <summary>The screen, whose edges cut names but have no caption; empty until its edges are added.</summary>
+    private Rect _screen;
     private bool _isKeptOutFound;
     private readonly List<bool> _isHidden = [];
     private readonly List<bool> _isOnOwn = [];
@@ -145,6 +158,8 @@ public sealed partial class PlateCrowd
         _cutters.Clear();
         _buttons.Clear();
         _keptOut.Clear();
+        _panelRooms.Clear();
+        _screen = default;
         _isKeptOutFound = false;
     }
 
@@ -173,6 +188,7 @@ public sealed partial class PlateCrowd
     public void AddScreenEdges(Rect screen)
     {
         const float Beyond = 10_000;
+        _screen = screen;
         AddCover(new Rect(screen.X - Beyond, screen.Y - Beyond, Beyond, screen.Height + (2 * Beyond)));
         AddCover(new Rect(screen.Right, screen.Y - Beyond, Beyond, screen.Height + (2 * Beyond)));
         AddCover(new Rect(screen.X, screen.Y - Beyond, screen.Width, Beyond));
@@ -351,14 +367,17 @@ public sealed partial class PlateCrowd
     private Vector2? SlideOffCoversOrHideButtons(int spot, Vector2 free)
     {
         PlateSpot plate = _spots[spot];
-        if (SlideOffCovers(plate, free, Moved(plate.Buttons, free)) is { } slide)
-            return slide;
+        Rect buttons = Moved(plate.Buttons, free);
+        if (SlideOffCovers(plate, free, buttons) is { } slide)
+            return slide + RoomFromPanels(plate, free + slide, Moved(buttons, slide), slide);
         if (plate.Buttons.IsEmpty)
             return null;
 
         Vector2? nameAlone = SlideOffCovers(plate, free, buttons: default);
         _areButtonsHidden[spot] = nameAlone is not null;
-        return nameAlone;
+        if (nameAlone is { } alone)
+            return alone + RoomFromPanels(plate, free + alone, buttons: default, alone);
+        return null;
     }
 
     /// <summary>
