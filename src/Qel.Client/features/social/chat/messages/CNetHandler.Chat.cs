@@ -121,7 +121,7 @@ public partial class CNetHandler
     /// his words: there it is marked as sent to him.
     /// </summary>
     private string StripName(CChatMessage line) =>
-        line.m_eChatType == EChatType.CT_WHISPER && line.m_nTalkerUID == m_Data.MyPlayerID
+        line.m_eChatType == EChatType.CT_WHISPER && m_Data.IsMine(line)
             ? CLocalization.Format("Text_Chat_WhisperTo", line.m_Sender)
             : line.m_Sender;
 

@@ -29,8 +29,11 @@ public partial class CNetData
     /// </summary>
     public bool IsSaidByBlocked(CChatMessage line) => !IsMine(line) && m_ChatBanList.Contains(line.m_Sender);
 
-    /// <summary>The game's own lines carry no talker, so that none of them passes for the player's.</summary>
-    private bool IsMine(CChatMessage line) => line.m_nTalkerUID != 0 && line.m_nTalkerUID == MyPlayerID;
+    /// <summary>
+    /// Whether the player said the line. The game's own lines carry no talker, so that none of them passes for the
+    /// player's.
+    /// </summary>
+    public bool IsMine(CChatMessage line) => line.m_nTalkerUID != 0 && line.m_nTalkerUID == MyPlayerID;
 
     public void AddChatMessage(CChatMessage _chatMessage)
     {
