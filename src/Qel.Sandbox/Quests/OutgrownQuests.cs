@@ -39,7 +39,7 @@ public sealed class OutgrownQuests : Feature
                 new CNetMsg(SC_QUEST_ABANDON_ACK).AddList(outgrown, (message, quest) => message.Add(quest.Index))
             );
         foreach (var quest in outgrown)
-            player.Tell($"You have outgrown {quest.Row.Text("Sub_Category_Name")}, and it is offered no more.");
+            player.Tell($"You have outgrown {quest.Row.Text("Sub_Category_Name")}.");
         if (offered.Count > 0)
             Quests.SendList(player, offered);
     }

@@ -43,6 +43,27 @@ public sealed class SideQuestScenarios
         });
 
     /// <summary>
+    /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
+    /// the following stops, and he is told why. The favours after it wait for a later chapter.
+    /// </summary>
+    [Fact]
+    public void A_favour_outgrown_on_the_way_to_its_giver_is_withdrawn_and_the_hero_told() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quests = CQuestManager.s_Instance;
+            game.Click(game.QuestRow(PipsKite));
+            game.Until(() => quests.QuestTargetQuestIndex == PipsKite);
+
+            game.Command("/level 10");
+            game.UntilShown("You have outgrown Pip's Kite.");
+            game.Until(() => Hud.Main!.UIQuestHUD!.FindQuestSlot(PipsKite) is null);
+            Assert.False(quests.QuestTargetOn);
+            Assert.Null(game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB));
+            game.Shot("favour-outgrown");
+        });
+
+    /// <summary>
     /// A player who leaves the story for a favour, and claims it from its row, is taken back to the story at once.
     /// One who followed nothing before the favour is left to choose.
     /// </summary>
