@@ -29,6 +29,19 @@ public sealed class CharacterTableTests
         Assert.False(warCry.IsInEffectType(EEffectOptionType.EOT_Walk_Block));
     }
 
+    /// <summary>Every hit of a player's skill on a monster asks whether the monster is immune to it.</summary>
+    [Fact]
+    public void Whether_a_skill_has_an_effect_is_told_without_garbage()
+    {
+        var warCry = PlayerSkill.GetValue(2013)!;
+        Assert.False(warCry.IsInEffectType(EEffectOptionType.EOT_Turn_Undead));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int hit = 0; hit < 100; hit++)
+            warCry.IsInEffectType(EEffectOptionType.EOT_Turn_Undead);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+    }
+
     /// <summary>Otherwise a hero who fights from afar walks into the fray to use it.</summary>
     [Fact]
     public void Every_skill_against_a_foe_reaches_as_far_as_the_normal_attack_of_its_class()

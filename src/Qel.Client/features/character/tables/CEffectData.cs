@@ -11,8 +11,19 @@ partial class CGameTable
         public IEnumerable<SEffectData> RowsOf(IEnumerable<uint>? indexes) =>
             (indexes ?? []).Where(index => index != 0 && IsKey(index)).Select(GetValue);
 
-        public bool AnyOfType(IEnumerable<uint>? indexes, EEffectOptionType type) =>
-            RowsOf(indexes).Any(effect => effect.Option_Type == type);
+        /// <summary>
+        /// Whether a row of these indexes has the type. Walked plainly, as every hit of a player's skill asks, to see
+        /// whether its target is immune.
+        /// </summary>
+        public bool AnyOfType(ReadOnlySpan<uint> indexes, EEffectOptionType type)
+        {
+            foreach (uint index in indexes)
+            {
+                if (index != 0 && IsKey(index) && GetValue(index).Option_Type == type)
+                    return true;
+            }
+            return false;
+        }
 
         protected override SEffectData ReadData(uint key) => new(Row(key));
     }
