@@ -55,6 +55,7 @@ public sealed class OptionScenarios
                 Assert.InRange(BgmVolume, 45, 55);
                 game.Click("60 fps");
                 Assert.Equal(EGraphicQuality.CUSTOM, GraphicQuality);
+                NamesHaveRoom(game, "EOptionGraphicQuality");
                 game.Shot("options-graphics");
                 game.Click("Low", Row(game, "EOptionGraphicQuality"));
                 game.UntilGone("Graphics & sound");
@@ -224,6 +225,17 @@ public sealed class OptionScenarios
     }
 
     private static Component Row(Game game, string name) => game.Find<CUIOption>().Node.Descendant(name)!.Transform;
+
+    /// <summary>Each choice of the row keeps room on both sides of its name, so that no two names run together.</summary>
+    private static void NamesHaveRoom(Game game, string row)
+    {
+        foreach (var choice in game.All<Toggle>(Row(game, row)))
+        {
+            var name = choice.Node.Descendant("Text")!.Require<Label>();
+            float room = choice.Rect.Width - name.Rect.PreferredWidth;
+            Assert.True(room >= 16, $"\"{name.Text}\" has {room:F0} px of room in its choice.");
+        }
+    }
 
     private static void AssertLowGraphics()
     {
