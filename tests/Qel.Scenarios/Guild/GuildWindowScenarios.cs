@@ -69,6 +69,7 @@ public sealed class GuildWindowScenarios
             var create = game.Find<CUIGuildCreateView_New>();
             game.Until(() => create.m_GuildMarkListView.ListCount > 0);
             Assert.Equal(1, create.m_nSelectGuildMarkIndex);
+            Assert.Equal(Color.White, create.m_LevelCount.Color);
             var locked = create.m_GuildMarkListView.Entries<CUIGuildMarkSlot>().First(slot => slot.UseLevel > 1);
             Assert.False(locked.IsChangeGuildMarkPossible());
             game.Click(locked.m_SlotToggle);
@@ -147,6 +148,10 @@ public sealed class GuildWindowScenarios
 
             game.Click(Text("Text_Guild_Tab_Found"), window);
             var create = game.Find<CUIGuildCreateView_New>();
+            // The level it asks is told before the button is pressed, and marked as out of reach.
+            game.UntilShown("Level needed", create);
+            Assert.Equal("12", create.m_LevelCount.Text);
+            Assert.NotEqual(Color.White, create.m_LevelCount.Color);
             game.Type("m_NameInputField", "Sprouts", create);
             game.Click("Btn_GuildFound", create);
             game.UntilShown("You can found a guild from level 12.", game.Find<CMessageBox>());

@@ -12,6 +12,7 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
     public Image m_GuildMark;
     public Image m_CostIcon;
     public Label m_CostCount;
+    public Label m_LevelCount;
     public TextField m_NameInputField;
     public UIButton m_CreateButton;
     public ToggleGroup m_MarkToggleGroup;
@@ -39,6 +40,10 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
         m_NameInputField.Text = "";
         bool canPay = Data.m_PropertyData.PropertyCheck(EPropertType.GOLD, Cost);
         m_CostCount.Color = canPay ? Color.White : s_TooDear;
+        // The level is told before the button is pressed, as the price is.
+        int level = CGameTable.GuildData.Make_Level;
+        m_LevelCount.Text = $"{level}";
+        m_LevelCount.Color = Data.GetMyPlayerLevel() >= level ? Color.White : s_TooDear;
     }
 
     /// <summary>Once per view: the first mark is chosen when none is.</summary>
