@@ -69,6 +69,8 @@ public sealed class AuctionScenarios
             game.Click("Btn_Register");
             game.Click("Btn_ConfirmListing");
             game.UntilShown("Waiting to go on sale");
+            // The smaller figure under the price says what it is.
+            game.UntilShown("10.00 each");
             Assert.Equal(gold - 30, Balance(game, EPropertType.GOLD));
             game.Shot("auction-own-listings");
 
@@ -82,6 +84,7 @@ public sealed class AuctionScenarios
             game.Shot("auction-to-collect");
             game.Click("Collect all");
             game.UntilShown("No sale is waiting to be collected");
+            game.UntilShown(CLocalization.GetValue("Text_Auction_NothingToCollectHint"));
             int charge = AuctionRules.Server.Charge(30);
             Assert.Equal(diamonds - 140 + 30 - charge, Balance(game, EPropertType.DIA));
             game.Click("Records");

@@ -41,9 +41,10 @@ public sealed class CUIAuctionSellSlot : CUIScrollSlotBase
         m_txtItemName.Text = PostTexts.ItemLine(listing.nItemIndex, listing.wItemPower, listing.m_bySoulEnchant != 0);
         m_imgCost.Sprite = Propert.ItemIcon(EPropertType.DIA);
         m_txtTotalCost.Text = StringHelper.GroupSeparator(listing.nPrice);
-        m_txtSeparateCost.Text = StringHelper.GroupSeparatorByAuction(
+        string unitPrice = StringHelper.GroupSeparatorByAuction(
             (float)listing.nPrice / Math.Max(1, (int)listing.wCount)
         );
+        m_txtSeparateCost.Text = CLocalization.Format("Text_Auction_EachPrice", unitPrice);
 
         switch (listing.nState)
         {
