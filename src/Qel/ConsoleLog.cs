@@ -6,7 +6,9 @@ namespace Qel.App;
 /// <summary>Writes the logs to the console: problems always, and the rest on request.</summary>
 internal static class ConsoleLog
 {
-    public static void ShowClient(bool everything) =>
+    public static void ShowClient(bool everything)
+    {
+        Log.IsInfoRead = everything;
         Log.Written += (level, line) =>
         {
             if (level != LogLevel.Info)
@@ -14,6 +16,7 @@ internal static class ConsoleLog
             else if (everything)
                 Console.WriteLine(line);
         };
+    }
 
     public static SandboxLog ForSandbox(bool everything)
     {

@@ -9,7 +9,22 @@ public static class Log
     /// <summary>Whether error lines carry the stack of the code that wrote them.</summary>
     public static bool TraceErrors { get; set; }
 
-    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+    /// <summary>Whether the host reads the info lines. While none does, a line with holes is not put together.</summary>
+    public static bool IsInfoRead { get; set; } = true;
+
+    internal static bool ReadsInfo => IsInfoRead && Written is not null;
+
+    public static void Info(string message)
+    {
+        if (IsInfoRead)
+            Written?.Invoke(LogLevel.Info, message);
+    }
+
+    public static void Info(ref InfoLine line)
+    {
+        if (ReadsInfo)
+            Written?.Invoke(LogLevel.Info, line.ToStringAndClear());
+    }
 
     public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
 

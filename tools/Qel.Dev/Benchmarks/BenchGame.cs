@@ -33,6 +33,8 @@ internal sealed class BenchGame : IDisposable
 
         _data = Directory.CreateTempSubdirectory("qel-bench");
         Platform.DataFolder = _data.FullName;
+        // As the game played without its developer switches, which shows only the problems.
+        Log.IsInfoRead = false;
         Log.Written += ShowError;
         var log = new SandboxLog();
         log.Failed += Console.Error.WriteLine;
