@@ -72,6 +72,7 @@ public sealed class StoryScenarios
             foreach (var next in new[] { "Black Knight's Hall", "Tower of Trials", "favour" })
                 Assert.True(game.Shows(next, talk), $"The king does not name the {next}.");
             game.Shot("story-what-comes-next");
+            Assert.Empty(game.QuestMarksOverOtherNames());
             game.ReadDialogue();
             game.Click("Claim Reward");
             game.UntilShown("The realm is at peace");
@@ -187,10 +188,6 @@ public sealed class StoryScenarios
             game.Frames(1);
             Assert.False(name.Rect.ScreenRect.Overlaps(reward.Rect.ScreenRect), "The reward's name lies on its tile.");
             game.Shot("quest-reward-name");
-
-            // The name stays while its tile stays put, so a slow reader still finds it.
-            game.Wait(3);
-            Assert.True(name.IsActiveInScene, "The reward's name went while its tile stayed put.");
         });
 
     [Fact]

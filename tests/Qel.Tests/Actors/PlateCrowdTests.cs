@@ -42,11 +42,13 @@ public sealed class PlateCrowdTests
 
     /// <summary>
     /// A name 20 high under another, given by its bottom: over or under another, a name keeps a little room between
-    /// the lines, or the two read as one plate, as "Pip" over the hero's "Following the quest".
+    /// the lines, or the two read as one plate, as "Pip" over the hero's "Following the quest". As close as a plate's
+    /// title stands over its name, 7 px between their letters, the two read as one plate too.
     /// </summary>
     [Theory]
-    [InlineData(-18, true)]
-    [InlineData(-20, true)]
+    [InlineData(-24, true)]
+    [InlineData(-30, true)]
+    [InlineData(-19, false)]
     [InlineData(-14, false)]
     [InlineData(-6, false)]
     public void A_name_keeps_a_lines_room_from_a_name_over_it(float bottom, bool isRead)
@@ -379,15 +381,19 @@ public sealed class PlateCrowdTests
     /// <summary>
     /// A crown over a nearer name's long title leaves the room beside it free: a name behind that lies there, clear of
     /// the crown and a line's room over the title, is read whole, while one that reaches under the crown still goes.
+    /// So does one over the crown whose letters the crown's disc reaches into by a few pixels, though the two boxes
+    /// only share their blank margins: "Hall Porter Bertil" over the king's mark.
     /// </summary>
     [Theory]
-    [InlineData(70, true, false)]
-    [InlineData(55, false, true)]
-    public void A_name_beside_the_crown_over_a_nearer_name_is_read(float left, bool isRead, bool isHidden)
+    [InlineData(70, 30, true, false)]
+    [InlineData(55, 30, false, true)]
+    [InlineData(0, 43, false, true)]
+    [InlineData(0, 47, true, false)]
+    public void A_name_beside_the_crown_over_a_nearer_name_is_read(float left, float bottom, bool isRead, bool isHidden)
     {
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(0, 0, 100, 50), 8, false, words: new Rect(0, 0, 100, 20), icons: new Rect(35, 22, 30, 28));
-        crowd.Add(new Rect(left, 30, 100, 20), 12, isEmphasised: false);
+        crowd.Add(new Rect(left, bottom, 100, 20), 12, isEmphasised: false);
 
         var isClear = new bool[2];
         crowd.Arrange(isClear);
@@ -605,7 +611,7 @@ public sealed class PlateCrowdTests
             // Aside, past the end of a short name.
             { [new(38, 0, 24, 20), new(0, 24, 100, 20), new(0, -24, 100, 20)], new(-26, 0), true },
             // With no room a step away, it fades where it is.
-            { [new(0, 0, 100, 20), new(-100, 20, 300, 100), new(-100, -100, 300, 90)], Vector2.Zero, false },
+            { [new(0, 0, 100, 20), new(-100, 26, 300, 100), new(-100, -100, 300, 90)], Vector2.Zero, false },
         };
 
     /// <summary>
@@ -627,17 +633,22 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>Names kept around the player's figure, 40 by 100 at the origin: none, one by its feet, or all around.</summary>
-    public static TheoryData<bool, Rect[], Vector2> Figures() =>
+    public static TheoryData<bool, Rect[], Vector2, bool> Figures() =>
         new()
         {
             // A drop's name stands just under the figure's feet, where its loot lies, or beside it where that is taken;
             // never over it, where it would read as the player's title.
-            { true, [], new(0, -58) },
-            { true, [new(-30, -40, 100, 36)], new(-112, 0) },
-            // A player's name stays where it hangs, and a drop's name with no room off the figure stays on it rather
-            // than fade.
-            { false, [], Vector2.Zero },
-            { true, [new(-500, -500, 457, 1000), new(83, -500, 500, 1000), new(-30, -500, 100, 490)], Vector2.Zero },
+            { true, [], new(0, -58), true },
+            { true, [new(-30, -40, 100, 36)], new(-112, 0), true },
+            // A player's name stays where it hangs, and fades there, as across the figure it would read as the hero's;
+            // a drop's name with no room off the figure stays on it rather than fade.
+            { false, [], Vector2.Zero, false },
+            {
+                true,
+                [new(-500, -500, 457, 1000), new(83, -500, 500, 1000), new(-30, -500, 100, 490)],
+                Vector2.Zero,
+                true
+            },
         };
 
     /// <summary>
@@ -662,7 +673,7 @@ public sealed class PlateCrowdTests
     /// <summary>A name 100 by 20 hangs on the player's figure, with the player's own name over the figure.</summary>
     [Theory]
     [MemberData(nameof(Figures))]
-    public void A_drop_name_stands_by_the_players_figure(bool stacks, Rect[] others, Vector2 slide)
+    public void A_drop_name_stands_by_the_players_figure(bool stacks, Rect[] others, Vector2 slide, bool isRead)
     {
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
@@ -674,7 +685,7 @@ public sealed class PlateCrowdTests
         int name = 1 + others.Length;
         var isClear = new bool[name + 1];
         crowd.Arrange(isClear);
-        Assert.Equal((true, slide), (isClear[name], crowd.ShiftOf(name)));
+        Assert.Equal((isRead, slide), (isClear[name], crowd.ShiftOf(name)));
     }
 
     /// <summary>

@@ -122,14 +122,10 @@ public partial class CUILabel
 
     /// <summary>
     /// Where the player's figure stands on the label root: from its feet up to where its plate hangs, and as wide as a
-    /// stocky figure of that height.
+    /// stocky figure of that height. In a talk too, as the speaker's name, which is picked, keeps its place over it.
     /// </summary>
     private static void AddOwnFigure(List<CUILabel> labels, CActorMyPlayer me)
     {
-        // In a talk's close-up the speaker is watched, and its name stays over its head.
-        if (CMainCamera.s_Instance.HoldsOnASpeaker)
-            return;
-
         foreach (var label in labels)
         {
             if (label is not CHudUnitManager || label.m_Target != me)

@@ -68,7 +68,7 @@ public sealed partial class PlateCrowd
         foreach (int i in _keptNear)
         {
             bool boxesMeet = KeptBoxMeets(i, body) || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
-            if (boxesMeet || KeptLettersMeet(i, letters, isMark))
+            if (boxesMeet || KeptLettersMeet(i, letters, isMark) || IconsMeetLetters(i, letters, icons, isMark))
                 return true;
         }
         return false;
@@ -88,6 +88,39 @@ public sealed partial class PlateCrowd
 
         float top = Math.Clamp(icons.Min.Y, Math.Min(words.Max.Y, area.Max.Y), area.Max.Y);
         return Rect.FromMinMax(area.Min, new Vector2(area.Max.X, top));
+    }
+
+    /// <summary>
+    /// Whether the disc of an icon over the kept name lies on the letters, or one over the name on the kept letters. The
+    /// icon is drawn whole over the name behind it, so its own disc counts, not its box less the blank margins that two
+    /// boxes may share: a quest mark that reaches a few pixels into "Bertil" reads as a blot on his name.
+    /// </summary>
+    private bool IconsMeetLetters(int kept, Rect letters, Rect icons, bool isMark)
+    {
+        if (isMark || _keptIsMark[kept])
+            return false;
+
+        return MeetsTheDisc(_keptIcons[kept], letters) || MeetsTheDisc(icons, _keptLetters[kept]);
+    }
+
+    /// <summary>
+    /// Whether the letters of a name that fades rather than move come within <see cref="PlateGap"/> over or under those
+    /// of a kept name, where they read as one more line of its plate. The player's own and the picked name keep their
+    /// places, and only keep clear of the names kept before them.
+    /// </summary>
+    private bool ReadsAsAKeptLine(PlateSpot spot)
+    {
+        if (spot.IsEmphasised)
+            return false;
+
+        Rect room = Shrunk(Letters(spot.Words), new Vector2(0, -PlateGap));
+        _keptReach.Near(room.Expanded(1), _kept.Count, _keptNear);
+        foreach (int i in _keptNear)
+        {
+            if (!_keptIsMark[i] && room.Overlaps(_keptLetters[i]))
+                return true;
+        }
+        return false;
     }
 
     private bool KeptLettersMeet(int kept, Rect letters, bool isMark)

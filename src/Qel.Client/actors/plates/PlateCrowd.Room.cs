@@ -13,7 +13,7 @@ public sealed partial class PlateCrowd
         if (spot.IsMark)
             return LiesOverKept(area, spot.Words, isMark: true) ? StepClear(area) : Vector2.Zero;
         if (!spot.Stacks)
-            return LiesOverKept(area, spot.Words, isMark: false, spot.Icons) ? null : Vector2.Zero;
+            return IsClearWhereItHangs(spot) ? Vector2.Zero : null;
 
         // In a fight the target stands by the player's figure, and its name hangs over its own head, on the figure if
         // need be: off it, the name would hang over the ground or the loot beside the figure instead. It moves no
@@ -24,6 +24,19 @@ public sealed partial class PlateCrowd
         // Off the player's figure where there is room; else on it, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
     }
+
+    /// <summary>Whether a name that fades rather than move is read where it hangs.</summary>
+    private bool IsClearWhereItHangs(PlateSpot spot) =>
+        !LiesOverKept(spot.Area, spot.Words, isMark: false, spot.Icons)
+        && !ReadsAsAKeptLine(spot)
+        && !LiesOnTheFigure(spot);
+
+    /// <summary>
+    /// Whether the letters of a name that fades rather than move lie on the player's figure, which the player watches:
+    /// across it the name reads as the hero's own, as "Boar Bane Brannoc" across the archer. The player's own and the
+    /// picked name keep their places over their heads.
+    /// </summary>
+    private bool LiesOnTheFigure(PlateSpot spot) => !spot.IsEmphasised && Overlaps(_figures, Letters(spot.Words));
 
     private Vector2? FreeRoomAround(PlateSpot spot, bool offFigures)
     {

@@ -53,6 +53,14 @@ public sealed partial class PlateCrowd
     public const float LineGap = 6;
 
     /// <summary>
+    /// How far the letters of a name that fades rather than move keep from those of a kept name over or under it. A
+    /// plate's own title stands 7 px over its name, and a name that keeps no more from it, with the tails of its letters
+    /// below their box, reads as the plate's first line: "Sylvi" over "Warden of the Ford" and "Oswin". A name that
+    /// stacks or steps clear keeps <see cref="LineGap"/>, as a heap's names read as a list.
+    /// </summary>
+    public const float PlateGap = 12;
+
+    /// <summary>
     /// How far the target's letters keep from those of the player's own name and bars, over or under them: a line's
     /// room. Closer, the target's name reads as the hero's title, "Goblin Scamp" over "Shade".
     /// </summary>
@@ -348,19 +356,6 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// A faded name takes no room, so the icons of a name kept after it, such as the hand over a drop's name that
-    /// stacked into that room, may lie on its letters, which would show cut by them: it goes.
-    /// </summary>
-    private void HideFadedNamesUnderIcons(Span<bool> isClear)
-    {
-        for (int spot = 0; spot < _spots.Count; spot++)
-        {
-            if (!isClear[spot] && !_isHidden[spot] && IsUnderKeptIcons(_spots[spot]))
-                _isHidden[spot] = true;
-        }
-    }
-
-    /// <summary>
     /// The slide that leaves the name and its buttons clear of the HUD; else, for a name with buttons, the one that
     /// leaves the name alone clear, with its buttons hidden; else nothing.
     /// </summary>
@@ -378,41 +373,6 @@ public sealed partial class PlateCrowd
         if (nameAlone is { } alone)
             return alone + RoomFromPanels(plate, free + alone, buttons: default, alone);
         return null;
-    }
-
-    /// <summary>
-    /// Whether some of the letters of a name that fades lie under the player's own name or bars, which are drawn whole
-    /// over it: the rest of it would read as a word of its own beside them, as "Guard" of "Keep Guard".
-    /// </summary>
-    private bool IsUnderOwnPlate(PlateSpot spot)
-    {
-        if (spot.IsMark)
-            return false;
-
-        Rect letters = Letters(spot.Words);
-        for (int i = 0; i < _ownKept; i++)
-        {
-            if (_keptInner[i].Overlaps(letters))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// Whether the letters of a name that fades lie on those of a nearer one that fades too; else they are noted. Two
-    /// faint names on each other read as neither, so the farther goes.
-    /// </summary>
-    private bool LiesOnAFadedName(PlateSpot spot)
-    {
-        if (spot.IsMark)
-            return false;
-
-        Rect letters = Letters(spot.Words);
-        if (Overlaps(_fadedLetters, letters))
-            return true;
-
-        _fadedLetters.Add(letters);
-        return false;
     }
 
     private int FirstToKeep(int a, int b)
