@@ -48,6 +48,7 @@ public sealed class AuctionScenarios
             Assert.InRange(priceEnd - priceHead.Rect.ScreenRect.Right, -2, 2);
             game.Click(Row(game, "+2 Frostpine Blade"));
             game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_LIST);
+            game.UntilShown("140 each");
             game.Shot("auction-listings");
             game.Click(Row(game, "Frostpine Blade"));
             game.Click("Buy");
