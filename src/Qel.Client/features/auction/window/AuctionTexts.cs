@@ -16,6 +16,10 @@ internal static class AuctionTexts
         return $"<color=#{colour}>+{power}</color>{blank}{item.Name}";
     }
 
+    /// <summary>The smaller figure under a listing's price: what one of its items costs.</summary>
+    public static string EachPrice(float unit) =>
+        CLocalization.Format("Text_Auction_EachPrice", StringHelper.GroupSeparatorByAuction(unit));
+
     public static string TimeLeft(long serverTime)
     {
         double seconds = Math.Clamp(GameTimer.GetServerRemainTime(serverTime), 0, FarthestSeconds);

@@ -92,10 +92,7 @@ public sealed class CUIAuctionListSlot : CUIScrollSlotBase
         m_txtListCount.Text = CLocalization.Format("Text_Auction_ListCount", count);
         m_txtItemCount.Text = CLocalization.Format("Text_Auction_ItemCount", count);
         float unit = _auctionData.wCount == 0 ? 0 : (float)_auctionData.nPrice / _auctionData.wCount;
-        m_txtSeperateCost.Text = CLocalization.Format(
-            "Text_Auction_EachPrice",
-            StringHelper.GroupSeparatorByAuction(unit)
-        );
+        m_txtSeperateCost.Text = AuctionTexts.EachPrice(unit);
         m_txtRemainTime.Text = AuctionTexts.TimeLeft(_auctionData.m_lExpireTime);
         ShowEffects(level, item, _auctionData);
         ShowFavourite(_auctionData);

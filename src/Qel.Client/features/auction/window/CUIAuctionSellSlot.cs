@@ -41,10 +41,7 @@ public sealed class CUIAuctionSellSlot : CUIScrollSlotBase
         m_txtItemName.Text = PostTexts.ItemLine(listing.nItemIndex, listing.wItemPower, listing.m_bySoulEnchant != 0);
         m_imgCost.Sprite = Propert.ItemIcon(EPropertType.DIA);
         m_txtTotalCost.Text = StringHelper.GroupSeparator(listing.nPrice);
-        string unitPrice = StringHelper.GroupSeparatorByAuction(
-            (float)listing.nPrice / Math.Max(1, (int)listing.wCount)
-        );
-        m_txtSeparateCost.Text = CLocalization.Format("Text_Auction_EachPrice", unitPrice);
+        m_txtSeparateCost.Text = AuctionTexts.EachPrice((float)listing.nPrice / Math.Max(1, (int)listing.wCount));
 
         switch (listing.nState)
         {
