@@ -188,6 +188,10 @@ public sealed class StoryScenarios
             game.Frames(1);
             Assert.False(name.Rect.ScreenRect.Overlaps(reward.Rect.ScreenRect), "The reward's name lies on its tile.");
             game.Shot("quest-reward-name");
+
+            // The name stays while its tile stays put, so a slow reader still finds it.
+            game.Wait(3);
+            Assert.True(name.IsActiveInScene, "The reward's name went while its tile stayed put.");
         });
 
     [Fact]

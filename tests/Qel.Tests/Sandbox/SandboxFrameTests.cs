@@ -105,6 +105,9 @@ public sealed class SandboxFrameTests : IDisposable
         Assert.Equal("06-05 05:00", _rig.Server.Time.Local.ToString("MM-dd HH:mm"));
         var mistake = Assert.Throws<CommandException>(() => _rig.Server.Commands.Run(peer.Character, "/skip soon"));
         Assert.Equal("Usage: /skip MINUTES", mistake.Message);
+        // A refusal reads as the player would read it in the game, not as its code.
+        var refusal = Assert.Throws<CommandException>(() => _rig.Server.Commands.Run(peer.Character, "/raidclear"));
+        Assert.Equal("Refused: There is no such guild.", refusal.Message);
     }
 
     [Fact]

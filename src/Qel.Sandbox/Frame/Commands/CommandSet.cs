@@ -1,3 +1,5 @@
+using Qel.Content;
+
 namespace Qel.Sandbox;
 
 /// <summary>All chat commands.</summary>
@@ -21,9 +23,13 @@ public sealed class CommandSet
         }
         catch (Refusal refusal)
         {
-            throw new CommandException($"Refused: {refusal.Code}");
+            throw new CommandException($"Refused: {ReasonOf(refusal.Code)}");
         }
     }
+
+    /// <summary>The player's own text of a refusal, as the client would show it; the code's name where it has none.</summary>
+    private static string ReasonOf(Protocol.ErrorCode code) =>
+        TableSet.Sample.Texts.Find(code.ToString()) ?? code.ToString();
 
     internal void Add(ChatCommand command) => _commands.Add(command.Name, command);
 }

@@ -1,23 +1,20 @@
 namespace Qel;
 
-/// <summary>The name that floats over an icon, for a moment or until that icon moves or changes.</summary>
+/// <summary>The name that floats over an icon, for as long as that icon stays where and what it is.</summary>
 public sealed class CUIItemNameTooltip : Component
 {
     /// <summary>How far the icon may move, in pixels.</summary>
     private const float Slack = 8;
-    private const float SecondsShown = 1.5f;
 
     public SceneObject m_goMainObject;
 
     private UiRect? m_trTarget;
     private Vector2 m_vLastPosition;
     private Sprite? m_lastSprite;
-    private float m_fHideTime;
 
     public void SetTarget(UiRect _transform)
     {
         m_goMainObject.SetActive(true);
-        m_fHideTime = Clock.Time + SecondsShown;
         m_trTarget = _transform;
         m_lastSprite = SpriteOf(_transform);
         m_vLastPosition = PlaceOf(_transform);
@@ -25,12 +22,7 @@ public sealed class CUIItemNameTooltip : Component
 
     protected override void OnUpdate()
     {
-        if (
-            m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon
-            || HasChanged(icon)
-            || IsCovered(icon)
-            || Clock.Time >= m_fHideTime
-        )
+        if (m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon || HasChanged(icon) || IsCovered(icon))
             SetActive(false);
     }
 
