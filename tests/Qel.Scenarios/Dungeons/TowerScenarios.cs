@@ -15,6 +15,10 @@ public sealed class TowerScenarios
             game.Command("/level 5");
             var tower = game.OpenTower();
             game.UntilShown("Floors 1 to 3", tower.m_choicePopup);
+            // The list is as tall as its one band, with no empty row under it.
+            var band = game.Find<CUITowerChoiceSlot>();
+            float spare = tower.m_choicePopup.m_cSelectView.Rect.ScreenRect.Height - band.Rect.ScreenRect.Height;
+            Assert.InRange(spare, 0, 2);
             game.Shot("tower-choice");
 
             game.Click("Btn_SelectBand", tower.m_choicePopup);
