@@ -38,9 +38,10 @@ internal sealed class DepthCopier : IDisposable
         Gl.DepthMask(true);
         Gl.DepthFunc(DepthFunction.Always);
         Gl.Enable(EnableCap.ScissorTest);
-        foreach (var patch in patches)
+        // By index: an enumerator behind the interface would be garbage in every frame that shadows are drawn.
+        for (int i = 0; i < patches.Count; i++)
         {
-            var (left, bottom, right, top) = from.TexelsOf(patch);
+            var (left, bottom, right, top) = from.TexelsOf(patches[i]);
             if (right <= left || top <= bottom)
                 continue;
 

@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     private bool? _keepsAwake;
     private bool _isDrawn;
     private bool _isDrawnWithoutWorld;
+    private Surface? _surface;
     private double _drawnFrameStart;
     private (int Width, int Height) _restoredSize;
 
@@ -105,12 +106,20 @@ public sealed class GameWindow : IDisposable
             return;
 
         _painter.CanAffordSmoothing = _smoothing.IsAffordable;
-        _painter.Draw(Surface.Window(Display.Width, Display.Height));
+        _painter.Draw(WindowSurface());
         // Handed over now, the frame is filled while the next one's logic runs.
         Device.Gl.Flush();
         _isDrawn = true;
         _isDrawnWithoutWorld = _painter.HidCameras;
         _drawnFrameStart = _pacer.FrameStart;
+    }
+
+    /// <summary>The window's own surface, kept while its size stays: a new one in every frame would be garbage.</summary>
+    private Surface WindowSurface()
+    {
+        if (_surface is not { } kept || kept.Width != Display.Width || kept.Height != Display.Height)
+            _surface = Surface.Window(Display.Width, Display.Height);
+        return _surface;
     }
 
     private void ShowDrawn()

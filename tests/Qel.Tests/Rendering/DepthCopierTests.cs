@@ -48,6 +48,27 @@ public sealed class DepthCopierTests : EngineTest
         }
     }
 
+    /// <summary>The shadows of what moves are laid over the kept shadows of the scenery in every frame.</summary>
+    [Fact]
+    public void Copying_patches_makes_no_garbage()
+    {
+        if (!ScreenCapture.TryOpen(out var capture, out string whyNot))
+            Assert.Skip(whyNot);
+
+        using var _ = capture;
+        using var from = new DepthMap(Size);
+        using var to = new DepthMap(Size);
+        using var copier = new DepthCopier();
+        List<Rect> patches = [new Rect(0.1f, 0.2f, 0.3f, 0.25f), new Rect(0.75f, 0.6f, 0.25f, 0.4f)];
+        to.Bind();
+        copier.Copy(from, patches);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            copier.Copy(from, patches);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+    }
+
     private static void Fill(DepthMap map, ushort[] depths)
     {
         BindTexture(0, map.Handle);
