@@ -5,6 +5,8 @@ public sealed class GearOfferScenarios
     private const uint AnAudience = 1000009;
     private const uint ATrailOfSparks = 1000010;
     private const uint IronCap = 13031;
+    private const uint LeatherGloves = 13041;
+    private const uint TravellersBoots = 13051;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -39,5 +41,35 @@ public sealed class GearOfferScenarios
             game.Shot("hud-offer-after-the-talks");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+        });
+
+    /// <summary>
+    /// The boots run out as the player reaches for them. The gloves that come next look the same, and take the place only
+    /// after the click has landed on nothing: they are not worn in place of the boots, and wait for a click of their own.
+    /// </summary>
+    [Fact]
+    public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command($"/give {TravellersBoots}");
+            game.Command($"/give {LeatherGloves}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            uint Offered() => game.All<CUIEquipSlot>(equip.Node.Parent!.Rect).Single().ItemIndex;
+            Assert.Equal(TravellersBoots, Offered());
+            var aim = equip.Rect.ScreenRect.Center;
+
+            game.Until(() => !game.CanClick("Btn_EquipSuggestion"), 15);
+            game.Wait(1);
+            game.ClickAt(aim);
+            game.Wait(1);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE));
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
+
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(LeatherGloves, Offered());
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
         });
 }

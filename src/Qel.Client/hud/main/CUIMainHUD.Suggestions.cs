@@ -10,9 +10,10 @@ public sealed partial class CUIMainHUD
 
     /// <summary>
     /// How long the panel stays empty between two offers, so that the second click of a double click, or a click
-    /// aimed at the one that just went, does not land on the next item.
+    /// aimed at the one that just ran out, does not land on the next item. Two offers look alike but for their icon,
+    /// and a hand that set out for the first as its time ran low arrives up to a second later.
     /// </summary>
-    private const float SecondsBetweenOffers = 0.5f;
+    private const float SecondsBetweenOffers = 1.5f;
 
     private SEquipItem m_sEquipItem = new();
 
