@@ -100,7 +100,10 @@ public sealed class ActorScenarios
             Assert.NotEmpty(faded);
             foreach (var name in read)
                 Assert.DoesNotContain(read, other => other != name && Covers(other, name));
-            Assert.All(faded, name => Assert.Contains(read, front => Covers(front, name)));
+            // Or it fades on the hero's figure, which the player watches.
+            Rect hero = CUILabel.FigureUnder(Me.HudUnitManager!);
+            bool LiesOnTheHero(CUILabel name) => PlateCrowd.LiesOnLetters(hero, name.WordsArea());
+            Assert.All(faded, name => Assert.True(read.Exists(front => Covers(front, name)) || LiesOnTheHero(name)));
             Assert.Contains(Me.HudUnitManager, read);
             game.Shot("names-crowded-square");
 

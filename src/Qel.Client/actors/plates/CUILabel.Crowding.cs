@@ -121,8 +121,8 @@ public partial class CUILabel
     }
 
     /// <summary>
-    /// Where the player's figure stands on the label root: from its feet up to where its plate hangs, and as wide as a
-    /// stocky figure of that height. In a talk too, as the speaker's name, which is picked, keeps its place over it.
+    /// The player's figure, which names keep clear of; in a talk too, as the speaker's name, which is picked, keeps its
+    /// place over it.
     /// </summary>
     private static void AddOwnFigure(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -131,16 +131,31 @@ public partial class CUILabel
             if (label is not CHudUnitManager || label.m_Target != me)
                 continue;
 
-            Vector2 feet = OnRootAt(label.m_Target.Transform.Position);
-            Vector2 head = OnRootAt(label.m_Target.Transform.Position + Vector3.Up * label.m_fHeightOffset);
-            float height = head.Y - feet.Y;
-            if (height <= 0)
-                return;
-
-            float width = height * FigureWidth;
-            s_crowd.AddFigure(new Rect(feet.X - (width / 2), feet.Y, width, height));
+            Rect figure = FigureUnder(label);
+            if (!figure.IsEmpty)
+                s_crowd.AddFigure(figure);
             return;
         }
+    }
+
+    /// <summary>
+    /// Where the figure under the plate stands on the label root: from its feet up to where its plate hangs, and as wide
+    /// as a stocky figure of that height; empty for a plate over nothing, or seen from under its figure.
+    /// </summary>
+    internal static Rect FigureUnder(CUILabel plate)
+    {
+        if (plate.m_Target.IfAlive is not { } target)
+            return default;
+
+        Vector3 feetInWorld = target.Transform.Position;
+        Vector2 feet = OnRootAt(feetInWorld);
+        Vector2 head = OnRootAt(feetInWorld + Vector3.Up * plate.m_fHeightOffset);
+        float height = head.Y - feet.Y;
+        if (height <= 0)
+            return default;
+
+        float width = height * FigureWidth;
+        return new Rect(feet.X - (width / 2), feet.Y, width, height);
     }
 
     /// <summary>Where a point of the world lies on the label root, as a name hung there is placed.</summary>

@@ -5,11 +5,19 @@ public sealed partial class PlateCrowd
 {
     /// <summary>
     /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
-    /// letters come too close, as <see cref="LettersCrowd"/> tells. Boxes may share their blank margins, such as those
-    /// beside an icon over the name.
+    /// letters come too close, as <see cref="LettersCrowd"/> tells, or the one behind stands as close over or under as
+    /// a line of the front one's plate, as <see cref="PlateGap"/> tells. Boxes may share their blank margins, such as
+    /// those beside an icon over the name.
     /// </summary>
-    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords) =>
-        Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), Letters(behindWords));
+    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords)
+    {
+        Rect letters = Letters(behindWords);
+        bool isLineOfFront = AsALineOfAPlate(letters).Overlaps(Letters(frontWords));
+        return Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), letters) || isLineOfFront;
+    }
+
+    /// <summary>The letters with the room over and under them in which another name's line reads as one of its plate.</summary>
+    private static Rect AsALineOfAPlate(Rect letters) => Shrunk(letters, new Vector2(0, -PlateGap));
 
     /// <summary>
     /// Whether two names' letters come closer than <see cref="TextGap"/> along a line that they share, or closer than

@@ -113,7 +113,7 @@ public sealed partial class PlateCrowd
         if (spot.IsEmphasised)
             return false;
 
-        Rect room = Shrunk(Letters(spot.Words), new Vector2(0, -PlateGap));
+        Rect room = AsALineOfAPlate(Letters(spot.Words));
         _keptReach.Near(room.Expanded(1), _kept.Count, _keptNear);
         foreach (int i in _keptNear)
         {
