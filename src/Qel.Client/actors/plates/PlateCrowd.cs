@@ -27,19 +27,6 @@ public sealed partial class PlateCrowd
     /// <summary>The blank room before and after the letters of a line, which a panel may cut without cutting a letter.</summary>
     public const float LetterSlack = 1;
 
-    /// <summary>The largest HUD picture that counts as a button, and the room under it where a caption would hang.</summary>
-    public const float ButtonSize = 64;
-    public const float CaptionRoom = 24;
-
-    /// <summary>The room over a button where a name that stands on its rim would read as the button's title.</summary>
-    public const float TitleRoom = 8;
-
-    /// <summary>
-    /// The longest picture, no higher than a button, that is still read as one, such as the party's invite button: a
-    /// name close under it reads as its caption. A longer band, such as a notice's, is a panel.
-    /// </summary>
-    public const float PillLength = 200;
-
     /// <summary>
     /// How far a name's letters keep from a text of the HUD, or from another name on the same line, at its ends, so that
     /// the two do not read as one line: "Sunleaf" and "Boar Tusk" side by side would read as one name.
@@ -66,25 +53,6 @@ public sealed partial class PlateCrowd
     /// </summary>
     public const float OwnRoom = 14;
 
-    /// <summary>
-    /// How far a name's letters keep from a panel of the HUD or the screen's edge: a name pressed against a panel reads as
-    /// its caption.
-    /// </summary>
-    public const float PanelGap = 4;
-
-    /// <summary>
-    /// How far a name's letters keep from a panel over or under them wherever they can: a few pixels off the
-    /// quick-slot bar, a walking player's name reads as the bar's caption. Where the name has no room to keep this
-    /// much, <see cref="PanelGap"/> is enough.
-    /// </summary>
-    public const float PanelRoom = 12;
-
-    /// <summary>
-    /// How far a name may slide up or down to leave the HUD's pictures: a line and the room kept from a panel, so that it
-    /// still stands by its head. Aside it may slide further, by up to half its length, as it then still spans its head.
-    /// </summary>
-    public const float CoverReach = 28;
-
     private const float Gap = 2;
 
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
@@ -105,8 +73,6 @@ public sealed partial class PlateCrowd
 
     /// <summary>Where the letters of the names that fade lie, the nearest first.</summary>
     private readonly List<Rect> _fadedLetters = [];
-    private readonly List<Rect> _covers = [];
-    private readonly List<Rect> _texts = [];
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
     private readonly List<(Rect Letters, int FromSpot)> _hitWords = [];
     private readonly List<Rect> _figures = [];
@@ -114,30 +80,6 @@ public sealed partial class PlateCrowd
     /// <summary>The slides that a picked name tries, which are worked out afresh for each one.</summary>
     private readonly List<float> _slides = [];
 
-    /// <summary>
-    /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
-    /// read beside its rim, as most buttons are round.
-    /// </summary>
-    private readonly RectIndex _cutters = new();
-
-    /// <summary>
-    /// The buttons, which are round: a name's letters may lie over the corners of a button's box, beside its rim, but
-    /// not over the disc itself, which would cut them.
-    /// </summary>
-    private readonly RectIndex _buttons = new();
-
-    /// <summary>
-    /// Where a name that slides may not go: the cutters, and the buttons. Only covers that lie within no larger one
-    /// count, as a name clear of these is clear of them all.
-    /// </summary>
-    private readonly RectIndex _keptOut = new();
-
-    /// <summary>The panels on the screen, each with the room that a name keeps from it where it can.</summary>
-    private readonly RectIndex _panelRooms = new();
-
-    /// <summary>The screen, whose edges cut names but have no caption; empty until its edges are added.</summary>
-    private Rect _screen;
-    private bool _isKeptOutFound;
     private readonly List<bool> _isHidden = [];
     private readonly List<bool> _isOnOwn = [];
     private readonly List<bool> _areButtonsHidden = [];
@@ -156,51 +98,6 @@ public sealed partial class PlateCrowd
         _isHidden.Clear();
         _isOnOwn.Clear();
         _areButtonsHidden.Clear();
-    }
-
-    /// <summary>The HUD's pictures stay until they are found afresh, which is seldom.</summary>
-    public void ClearCovers()
-    {
-        _covers.Clear();
-        _texts.Clear();
-        _cutters.Clear();
-        _buttons.Clear();
-        _keptOut.Clear();
-        _panelRooms.Clear();
-        _screen = default;
-        _isKeptOutFound = false;
-    }
-
-    /// <summary>
-    /// A picture of the HUD. A name close under a button would read as the button's caption, so the room under a
-    /// button is kept free. Larger pictures are panels, which have no caption. A name that reaches into that room or
-    /// under a panel slides clear of it or goes.
-    /// </summary>
-    public void AddCover(Rect cover)
-    {
-        _covers.Add(cover);
-        _isKeptOutFound = false;
-    }
-
-    /// <summary>
-    /// A text of the HUD that lies on no picture of it. However small, a name's letters may not lie under it, as the two
-    /// would be read as one jumble.
-    /// </summary>
-    public void AddTextCover(Rect text)
-    {
-        _texts.Add(text);
-        _isKeptOutFound = false;
-    }
-
-    /// <summary>The screen's edges cut names as a panel does, so the room beyond each is covered.</summary>
-    public void AddScreenEdges(Rect screen)
-    {
-        const float Beyond = 10_000;
-        _screen = screen;
-        AddCover(new Rect(screen.X - Beyond, screen.Y - Beyond, Beyond, screen.Height + (2 * Beyond)));
-        AddCover(new Rect(screen.Right, screen.Y - Beyond, Beyond, screen.Height + (2 * Beyond)));
-        AddCover(new Rect(screen.X, screen.Y - Beyond, screen.Width, Beyond));
-        AddCover(new Rect(screen.X, screen.Top, screen.Width, Beyond));
     }
 
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
