@@ -160,6 +160,29 @@ public sealed class GuildWindowScenarios
         });
 
     [Fact]
+    public void A_master_alone_is_warned_of_the_wait_before_disbanding_and_then_waits_to_found_again() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.FoundGuild("Wolfpack");
+            game.Click(Text("Text_Guild_Tab_Management"), window);
+            game.Click("Btn_GuildDisband");
+            var box = game.Find<CMessageBox>();
+            game.UntilShown("You cannot join or found another for a day.", box);
+            game.Shot("guild-disband");
+            game.Click("Btn_Yes", box);
+            game.Until(() => !CNetData.s_Instance.IsGuild());
+
+            window = game.OpenGuild();
+            game.Click(Text("Text_Guild_Tab_Found"), window);
+            var create = game.Find<CUIGuildCreateView_New>();
+            game.Type("m_NameInputField", "Wolfpack", create);
+            game.Click("Btn_GuildFound", create);
+            game.UntilShown("You left a guild a short while ago.", game.Find<CMessageBox>());
+            Assert.False(CNetData.s_Instance.IsGuild());
+        });
+
+    [Fact]
     public void Random_taps_in_the_guild_window_break_nothing_and_the_hero_belongs_to_one_guild_at_most() =>
         Game.Play(game =>
         {
