@@ -330,7 +330,7 @@ public sealed class PlateScenarios
     /// <summary>
     /// The story's audience is followed to the king. The walk ends at talking distance in front of him, not in his
     /// robes, so the talk's close-up shows him from the front; on the way and through the talk his mark lies on no other
-    /// townsperson's name.
+    /// townsperson's name, and the name of a player who steps in front of the hero fades on the hero's figure.
     /// </summary>
     [Fact]
     public void A_followed_quest_stops_at_talking_distance_and_its_mark_lies_on_no_other_name() =>
@@ -362,6 +362,22 @@ public sealed class PlateScenarios
             float standing = Vector3.Distance(Me.Transform.Position, king.Transform.Position);
             Assert.InRange(standing, talkingDistance - 0.25f, talkingDistance + 1);
             Assert.Empty(marksOver);
+
+            // A player who steps in front of the hero while the king speaks hangs his name on the hero's figure: it
+            // fades there, as across the figure it would read as the hero's own.
+            Vector3 fromCamera = Me.Transform.Position - Camera.Main!.Transform.Position;
+            Vector3 toCamera = -Vector3.Normalize(fromCamera with { Y = 0 });
+            var passer = game.Server.Roster.CreateSimulated("Passerby", EPlayerClass.PC_WARRIOR);
+            passer.Saved<Whereabouts>().MapId = game.Player.MapId;
+            passer.Avatar.BusyUntil = double.MaxValue;
+            game.Server.Use<Looks>().Refresh(passer);
+            game.Player.Avatar.Zone!.Add(passer.Avatar, Me.Transform.Position + (toCamera * 1.2f));
+            game.Until(() => game.All<CActorPlayer>().Any(player => player.GetName() == "Passerby"));
+            var his = game.Find<CActorPlayer>(player => player.GetName() == "Passerby").HudUnitManager!;
+            game.Until(() => his.Active && his.CrowdAlpha is 0 or CUILabel.CrowdedAlpha);
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk ended before he came.");
+            Assert.True(PlateCrowd.LiesOnLetters(CUILabel.FigureUnder(Me.HudUnitManager!), his.WordsArea()));
+            game.Shot("talk-with-a-passer-in-front");
         });
 
     /// <summary>
