@@ -9,4 +9,12 @@ public static class GuildWeek
     /// <summary>The number of the week; day 0 of the calendar was a Monday.</summary>
     public static int Of(ServerClock time) =>
         DateOnly.FromDateTime(time.Local.DateTime.AddHours(-ResetHour)).DayNumber / DaysPerWeek;
+
+    /// <summary>The seconds left until this week ends.</summary>
+    public static long SecondsLeft(ServerClock time)
+    {
+        var nextMonday = DateOnly.FromDayNumber((Of(time) + 1) * DaysPerWeek);
+        var end = nextMonday.ToDateTime(new TimeOnly(ResetHour, 0));
+        return (long)(end - time.Local.DateTime).TotalSeconds;
+    }
 }

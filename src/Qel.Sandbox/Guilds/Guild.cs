@@ -44,6 +44,9 @@ public sealed class Guild
     /// <summary>The co-operative mission slots this guild has used, by slot.</summary>
     public List<SharedMissionSlot> SharedMissions { get; set; } = [];
 
+    /// <summary>This week's runs of the guild tab's missions, by mission.</summary>
+    public List<GuildMissionRun> GuildMissions { get; set; } = [];
+
     /// <summary>The guild's weekly upkeep: paid for which week, when last, how, and the total toward its rewards.</summary>
     public GuildUpkeepState Upkeep { get; set; } = new();
 

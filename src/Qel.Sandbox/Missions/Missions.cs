@@ -6,7 +6,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The missions that start afresh each day, week or month, those of the dice board, and the novice missions, which
-/// are listed one group at a time. Guilds give none.
+/// are listed one group at a time. The guild tab's missions are the guild's own.
 /// </summary>
 public sealed class Missions : Feature
 {
@@ -60,6 +60,12 @@ public sealed class Missions : Feature
     private void SendList(Character player, CNetMsg request)
     {
         var kind = (EMIssionType)request.GetInt();
+        if (kind == MI_TYPE_GUILD)
+        {
+            Use<GuildMissions>().SendList(player);
+            return;
+        }
+
         var listed =
             kind == MI_TYPE_NOVICE
                 ? NoviceGroupOf(player)
@@ -134,6 +140,12 @@ public sealed class Missions : Feature
     private void Claim(Character player, CNetMsg request)
     {
         var (index, kind) = (request.GetUInt(), request.GetInt());
+        if (kind == (int)MI_TYPE_GUILD)
+        {
+            Use<GuildMissions>().Claim(player, index);
+            return;
+        }
+
         var mission = Find(index);
         Require(IsWaiting(player, mission) && kind == (int)mission.Kind, ErrorCode.ERR_NOT_ING_MISSION);
 
