@@ -4,6 +4,8 @@ public sealed class StyleDungeonScenarios
 {
     private const uint SlimeHall = 8001;
     private const uint SlimeKingBatch = 2010;
+    private const uint LichCourt = 8003;
+    private const uint LichBatch = 2022;
     private const uint LargePotion = 1003;
     private const uint BagVoucher = 1301;
     private const int RandomTaps = 150;
@@ -102,6 +104,36 @@ public sealed class StyleDungeonScenarios
             game.UntilShown("Only the room's leader can change this.");
             game.Click("Btn_ExitRoom", room);
             game.Until(() => !StyleDungeonHelper.AmIEnteredRoom() && !room.Node.IsActive);
+        });
+
+    [Fact]
+    public void A_room_goes_into_Morvaths_Court_and_beats_the_lich() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            game.Click("Crypt Courts", window);
+            var court = game.Find<CUIStyleDungeonSlot>(slot => slot.CurrentMapIndex == LichCourt);
+            game.Click(court.m_toggle);
+            game.UntilShown("Morvath's Court", window.m_uiDunInfo.trContentParent.Transform);
+            Assert.True(window.m_uiDunInfo.btnAutoEnterRoom.Interactable);
+            game.Shot("style-lich-court");
+
+            // Two heroes drop in, one after the other, and the countdown takes the three in.
+            game.CreateStyleRoom(window, "Tg_CountMin");
+            game.Until(() => game.All<CUIStyleEnterNotiPopup>().Exists(popup => popup.IsVisible()), seconds: 40);
+            game.UntilInMap(LichCourt);
+            var avatar = game.Player.Avatar;
+            var lich = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == LichBatch);
+            game.Shot("style-lich-court-inside");
+            game.Server.Use<Combat>().Hit(avatar, lich, new Blow(0, lich.Hp));
+            var result = game.Find<CUIStyleResultPopup>();
+            game.Until(() => result.IsVisible(), seconds: 10);
+            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            game.Click("Btn_TakeReward", result);
+            game.UntilShown("You have received the dungeon's rewards.");
+            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) == gold + 9_000);
+            game.UntilInMap(Zones.Town);
         });
 
     [Fact]

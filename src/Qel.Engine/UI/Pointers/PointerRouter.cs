@@ -29,11 +29,7 @@ internal static class PointerRouter
         Gestures.Step();
     }
 
-    public static void Reset()
-    {
-        s_trackers.Clear();
-        SecondClick.Forget();
-    }
+    public static void Reset() => s_trackers.Clear();
 
     private static void Route(Pointer pointer)
     {
@@ -42,8 +38,7 @@ internal static class PointerRouter
         if (pointer.Phase == PointerPhase.Began)
         {
             Gestures.Offer(pointer, tracker.Event.Over);
-            if (tracker.Event.Over is null || !SecondClick.Takes(pointer.Position))
-                tracker.Press();
+            tracker.Press();
             return;
         }
 

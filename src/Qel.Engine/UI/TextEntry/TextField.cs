@@ -139,8 +139,7 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (EndEditing())
-            RunOnTyping.Begin();
+        EndEditing();
         Blur();
     }
 

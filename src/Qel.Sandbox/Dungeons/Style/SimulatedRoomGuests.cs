@@ -60,8 +60,12 @@ public sealed class SimulatedRoomGuests : Feature
             return;
 
         var hero = DropIns.Select(Roster.Find).OfType<Character>().FirstOrDefault(hero => MayJoin(hero, room));
-        if (hero is not null)
-            WaitRooms.Join(hero, room, Protocol.SC_WAITROOM_ENTER_ACK);
+        if (hero is null)
+            return;
+
+        WaitRooms.Join(hero, room, Protocol.SC_WAITROOM_ENTER_ACK);
+        // A hero's own joining tells no one, so a room that needs more than one waits for the next here.
+        After(DropInSeconds, () => DropIn(room));
     }
 
     private void Accept(Character guest, WaitRoom room)
