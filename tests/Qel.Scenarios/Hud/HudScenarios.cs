@@ -206,6 +206,8 @@ public sealed class HudScenarios
             game.Wait(6);
             Assert.InRange(timeLeft.Value, 0.1f, 0.5f);
             game.Click("Btn_CloseSuggestion");
+            game.Until(() => !game.CanClick("Btn_EquipSuggestion"));
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Wait(6);
             Assert.InRange(timeLeft.Value, 0.2f, 0.5f);
             game.Shot("hud-suggestion-time");
