@@ -46,6 +46,7 @@ public static class InputFeed
         Input.PointerList.Clear();
         Input.Held.Clear();
         Input.Swallowed.Clear();
+        RunOnTyping.Reset();
         Input.Composition = "";
         Input.WantsText = false;
     }
@@ -120,6 +121,8 @@ public static class InputFeed
     {
         if (Input.Typed.Contains(key) || Input.Released.Contains(key) || (IsEditing(key) && Input.TypedText != ""))
             return false;
+        if (RunOnTyping.Hides(key))
+            return true;
         if (Input.Held.Add(key))
             Input.Pressed.Add(key);
         Input.Typed.Add(key);
@@ -131,6 +134,8 @@ public static class InputFeed
         bool isModifierInUse = key >= Key.Shift && Input.Typed.Count > 0;
         if (Input.Pressed.Contains(key) || isModifierInUse)
             return false;
+        if (RunOnTyping.HidesRelease(key))
+            return true;
         if (Input.Swallowed.Remove(key))
         {
             Input.Held.Remove(key);

@@ -58,6 +58,23 @@ public sealed class GuildGiftScenarios
             game.Until(() => guild.Funds == 88_000);
             Assert.Equal(had + 1, bag.Count(brannoc, RaidSigil));
 
+            // A fund short of the total shows the total in the loss colour and buys nothing.
+            guild.Funds = 5_000;
+            game.Click(Text("Text_Guild_Tab_Info"), game.Find<CUIGuild_New>());
+            view = game.OpenGuildGifts();
+            game.Until(() => CNetData.s_Instance.m_PropertyData.GuildFund == 5_000);
+            game.Click(view.m_GoodsList.m_dicGoodsSlots[Sigils].m_btnBuy);
+            game.Until(() => popup.IsVisible() && popup.m_listMember.Count == guild.Members.Count);
+            game.Click(Member(popup, "Brannoc").m_tgSelect);
+            game.Until(() => popup.m_txtTotal.Text == "12,000");
+            Assert.Equal(Palette.Loss, popup.m_txtTotal.Color);
+            game.Shot("guild-gift-purchase-short");
+            game.Click("Btn_GiftSend", popup);
+            game.UntilShown(Text("Text_Guild_Goldlack"));
+            Assert.Equal(5_000, guild.Funds);
+            game.Click("Btn_Close", popup);
+            game.Until(() => !popup.IsVisible());
+
             // The log shows the gift; the filter of enemy-guild fights is kept when switched on.
             game.Click("Tab_GiftLog", view);
             game.Until(() => view.m_GiftList.m_listGuildPresentLogDatas.Count == 1);

@@ -136,6 +136,51 @@ public sealed class TextEntryTests : UiTest
         Assert.True(Input.WasReleased(Key.Escape));
     }
 
+    /// <summary>
+    /// A field that closes under the typing, as a chat that a change of map closes, keeps the keys from the game: the
+    /// key held then until it comes up, and the keys typed on until the player pauses.
+    /// </summary>
+    [Fact]
+    public void KeysTypedOnAfterTheFieldClosesByItselfReachNothingUntilAPause()
+    {
+        Click(_field);
+        Type("on my w");
+        InputFeed.KeyDown(Key.W);
+        Step();
+        _field.Node.SetActive(false);
+        Step();
+        Assert.False(Input.WantsText);
+        Assert.False(Input.IsHeld(Key.W));
+
+        StepSeconds(RunOnTyping.PauseSeconds / 2);
+        InputFeed.KeyDown(Key.A);
+        Step();
+        Assert.False(Input.WasPressed(Key.A) || Input.IsHeld(Key.A));
+        StepSeconds(RunOnTyping.PauseSeconds / 2);
+        InputFeed.KeyUp(Key.A);
+        InputFeed.KeyUp(Key.W);
+        Step(2);
+        Assert.False(Input.WasReleased(Key.A) || Input.WasReleased(Key.W));
+
+        StepSeconds(RunOnTyping.PauseSeconds);
+        InputFeed.KeyDown(Key.D);
+        Step();
+        Assert.True(Input.WasPressed(Key.D));
+        Assert.True(Input.IsHeld(Key.D));
+    }
+
+    /// <summary>Leaving the field oneself gives the keys back to the game at once.</summary>
+    [Fact]
+    public void KeysAfterEnterReachTheGameAtOnce()
+    {
+        Click(_field);
+        Type("on my way");
+        Press(Key.Enter);
+        InputFeed.KeyDown(Key.W);
+        Step();
+        Assert.True(Input.WasPressed(Key.W));
+    }
+
     private static void Type(string text)
     {
         InputFeed.Text(text);

@@ -86,6 +86,8 @@ public partial class CMainCamera
         if (m_blLocalPanel && m_rcGuiPanel.Contains(tap.StartFocus with { Y = Display.Size.Y - tap.StartFocus.Y }))
             return;
 
+        // A tap can open a window under the pointer, as a shop's over its keeper, which a double-click must not press.
+        SecondClick.Guard(tap.StartFocus);
         Me?.OnPicking(tap.StartFocus, false);
     }
 

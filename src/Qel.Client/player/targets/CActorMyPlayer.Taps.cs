@@ -14,6 +14,10 @@ public sealed partial class CActorMyPlayer
         if (isSwiped)
             Deselect();
 
+        // A name is drawn over every figure, and its owner may stand under the HUD where no click reaches him.
+        if (CUILabel.OwnerOfNameAt(screenPoint) is { } named && TapObject(named))
+            return;
+
         foreach (var target in ObjectsUnder(screenPoint, Layers.Mask("InGameActor", "InGameObject")))
         {
             if (TapObject(target))

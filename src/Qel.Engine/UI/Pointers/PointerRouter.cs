@@ -29,7 +29,11 @@ internal static class PointerRouter
         Gestures.Step();
     }
 
-    public static void Reset() => s_trackers.Clear();
+    public static void Reset()
+    {
+        s_trackers.Clear();
+        SecondClick.Forget();
+    }
 
     private static void Route(Pointer pointer)
     {
@@ -38,7 +42,8 @@ internal static class PointerRouter
         if (pointer.Phase == PointerPhase.Began)
         {
             Gestures.Offer(pointer, tracker.Event.Over);
-            tracker.Press();
+            if (tracker.Event.Over is null || !SecondClick.Takes(pointer.Position))
+                tracker.Press();
             return;
         }
 

@@ -139,7 +139,8 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
     protected override void OnDisable()
     {
         base.OnDisable();
-        EndEditing();
+        if (EndEditing())
+            RunOnTyping.Begin();
         Blur();
     }
 

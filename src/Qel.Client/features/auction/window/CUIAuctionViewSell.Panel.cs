@@ -8,7 +8,6 @@ public sealed partial class CUIAuctionViewSell
 {
     private static readonly Color EditedColor = new(1, 0.92156863f, 0.015686275f, 1);
     private static readonly Color Affordable = new(1, 1, 1, 1);
-    private static readonly Color TooDear = new(1, 0, 0, 1);
 
     public SceneObject m_goSellObject;
     public CUINumberPadPopup m_numberPad;
@@ -329,7 +328,7 @@ public sealed partial class CUIAuctionViewSell
     {
         int fee = GetCommisionValue(m_nSendCost);
         m_txtGoldCommision.Text = StringHelper.GroupSeparator(fee);
-        m_txtGoldCommision.Color = Data.m_PropertyData.PropertyCheck(FeeCurrency, fee) ? Affordable : TooDear;
+        m_txtGoldCommision.Color = Data.m_PropertyData.PropertyCheck(FeeCurrency, fee) ? Affordable : Palette.Loss;
         m_imgGoldCommision.Sprite = Propert.Icon(FeeCurrency);
     }
 

@@ -5,8 +5,6 @@ namespace Qel;
 /// <summary>Buys a gift for chosen members with the guild fund: the receivers who may take it first, then the cost.</summary>
 public sealed class CUIGuildRewardPurchasePopup : GuildPopup
 {
-    private static readonly Color TooDear = new(1, 0, 0, 1);
-
     public Image m_imgItem;
     public Label m_txtItemName;
     public Label m_txtSelectCount;
@@ -191,7 +189,7 @@ public sealed class CUIGuildRewardPurchasePopup : GuildPopup
         m_txtGuildFund.Text = StringHelper.GroupSeparator(fund);
         m_lTotalBuyCost = (long)m_selectItem.Money_Value * selected;
         m_txtTotal.Text = StringHelper.GroupSeparator(m_lTotalBuyCost);
-        m_txtTotal.Color = fund >= m_lTotalBuyCost ? Color.White : TooDear;
+        m_txtTotal.Color = fund >= m_lTotalBuyCost ? Color.White : Palette.Loss;
     }
 
     private void OnBuy()

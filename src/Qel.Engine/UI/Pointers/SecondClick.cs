@@ -1,0 +1,40 @@
+namespace Qel.Engine;
+
+/// <summary>
+/// Keeps the second click of a double-click from pressing what its first click opened under the pointer. A window
+/// opens where the player clicked, so the second click would land on one of its controls, which the player never saw.
+/// </summary>
+public static class SecondClick
+{
+    /// <summary>The longest and widest that the two clicks of a double-click lie apart.</summary>
+    public const float Seconds = 0.5f;
+
+    public const float Pixels = 8f;
+
+    private static Vector2 s_point;
+    private static double s_time = double.NegativeInfinity;
+
+    /// <summary>
+    /// Called by a click that may open something at the point: the next press there, if it comes as soon as a
+    /// double-click's, presses no control.
+    /// </summary>
+    public static void Guard(Vector2 point)
+    {
+        s_point = point;
+        s_time = Clock.PreciseRealTime;
+    }
+
+    /// <summary>Whether the pointer's press is the guarded second click; it takes the guard.</summary>
+    internal static bool Takes(Vector2 pressed)
+    {
+        bool isSoon = Clock.PreciseRealTime - s_time < Seconds;
+        bool isNear = Vector2.Distance(pressed, s_point) <= Pixels;
+        if (!isSoon || !isNear)
+            return false;
+
+        Forget();
+        return true;
+    }
+
+    internal static void Forget() => s_time = double.NegativeInfinity;
+}

@@ -1,0 +1,128 @@
+namespace Qel.Scenarios;
+
+/// <summary>The mouse and the keyboard in the world: names that pick their owners, double-clicks and run-on typing.</summary>
+public sealed class DesktopInputScenarios
+{
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    private static Camera View => CMainCamera.s_Instance.GetCamera();
+
+    /// <summary>
+    /// The merchant stands between the camera and the hero, his figure under the quick-slot bar and his name over it:
+    /// a click on his name picks him, which opens his shop. Where the shop then puts its goods under his name, the second
+    /// click of a double-click on it buys nothing, and a click after it does.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_name_picks_its_owner_and_a_double_click_presses_nothing_in_what_it_opens() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var name = CUILabel.s_dicInitedUILabel.Single(label => label.m_strText == "General Goods\nTobin");
+            var keeper = name.m_Target!;
+            StandWhere(game, keeper, name, (0, 8), _ => Ui.HitTest(BodyOf(keeper)) is not null);
+            var start = Me.Transform.Position;
+            game.Shot("name-over-the-quick-slots");
+
+            game.ClickAt(Middle(name));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
+            Assert.True(Vector3.Distance(start, Me.Transform.Position) < 0.5f, "The hero walked off.");
+            var shop = game.Find<CUINpcShop>();
+            game.Until(() => shop.m_blEndShopSetting);
+            var goods = game.All<CUIShopSlot>(shop).Where(slot => slot.Node.IsActiveInScene).Select(RowBox).ToList();
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+
+            StandWhere(game, keeper, name, (8, 6), point => goods.Exists(row => row.Contains(point)));
+            var point = Middle(name);
+            float firstClick = Clock.RealTime;
+            game.ClickAt(point);
+            game.Until(() => shop.IsVisible() && shop.m_blEndShopSetting);
+            Assert.NotNull(Ui.HitTest(point)?.Node.FindAbove<CUIShopSlot>());
+            Assert.True(
+                Clock.RealTime - firstClick < SecondClick.Seconds / 2,
+                "The shop took too long for a double-click."
+            );
+            game.ClickAt(point);
+            Assert.Empty(shop.m_dicReserveItems);
+            game.Shot("shop-after-a-double-click-on-a-name");
+
+            game.Wait(1);
+            game.ClickAt(point);
+            Assert.Single(shop.m_dicReserveItems);
+        });
+
+    /// <summary>
+    /// A change of map closes the chat while the player types; the key that he holds down goes on being a letter, not
+    /// a step, until it comes up. After that the keys walk again.
+    /// </summary>
+    [Fact]
+    public void Keys_typed_on_as_a_map_change_closes_the_chat_do_not_walk_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Type("Meet me at the gate");
+            InputFeed.KeyDown(Key.W);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
+            game.Until(() => !CGameManager.s_Instance.Fading);
+            Assert.False(game.Chat.IsVisible());
+            var arrival = Me.Transform.Position;
+            game.Wait(1);
+            Assert.True(Vector3.Distance(arrival, Me.Transform.Position) < 0.1f, "The held key walked the hero.");
+
+            InputFeed.KeyUp(Key.W);
+            game.Wait(1);
+            game.Press(Key.W, seconds: 1);
+            Assert.True(Vector3.Distance(arrival, Me.Transform.Position) > 1, "The keys no longer walk the hero.");
+            game.Click("Btn_Chatting");
+            Assert.Equal("Meet me at the gate", game.Chat.m_InputFieldMsg.Text);
+            game.Shot("chat-back-after-keys-typed-on");
+        });
+
+    /// <summary>
+    /// Walks to where the keeper's name is in view and the place wanted: up to some metres to his right, which moves
+    /// him to the left of the screen, and behind him as the camera looks, which moves him down it.
+    /// </summary>
+    private static void StandWhere(
+        Game game,
+        CObjectBase keeper,
+        CUILabel name,
+        (int Right, int Back) most,
+        Predicate<Vector2> isWanted
+    )
+    {
+        var back = Vector3.Normalize(View.Transform.Forward with { Y = 0 });
+        var right = Vector3.Cross(Vector3.Up, back);
+        for (int aside = 0; aside <= most.Right; aside++)
+        {
+            for (int behind = 2; behind <= most.Back; behind++)
+            {
+                var spot = keeper.Transform.Position + (back * behind) + (right * aside);
+                game.Command($"/goto {MathF.Round(spot.X)} {MathF.Round(spot.Z)}");
+                game.Wait(2);
+                var point = Middle(name);
+                if (name.CrowdAlpha == 1 && Ui.HitTest(point) is null && isWanted(point))
+                    return;
+            }
+        }
+        throw new ScenarioFailure("No place near the merchant shows his name where it was wanted.");
+    }
+
+    private static Vector2 BodyOf(CObjectBase keeper) => View.WorldToScreen(keeper.Transform.Position + Vector3.Up).XY;
+
+    /// <summary>A goods row without its button for the details at its right end.</summary>
+    private static Rect RowBox(CUIShopSlot slot)
+    {
+        var box = ((UiRect)slot.Transform).ScreenRect;
+        return box with { Width = box.Width * 0.7f };
+    }
+
+    private static Vector2 Middle(CUILabel name)
+    {
+        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
+        float scale = root.RootCanvas?.Scale ?? 1;
+        var words = name.WordsArea();
+        return root.ScreenRect.Center + ((words.Min + (words.Size / 2)) * scale);
+    }
+}
