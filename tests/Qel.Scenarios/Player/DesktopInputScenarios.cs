@@ -19,7 +19,9 @@ public sealed class DesktopInputScenarios
             game.EnterAs(Sample.Newcomer);
             var name = CUILabel.s_dicInitedUILabel.Single(label => label.m_strText == "General Goods\nTobin");
             var keeper = name.m_Target!;
-            StandWhere(game, keeper, name, (0, 8), _ => Ui.HitTest(BodyOf(keeper)) is not null);
+            // The places come in whole metres, which move his figure down the screen in steps as tall as the bar at
+            // some window sizes: a metre or two to the side gives the places between.
+            StandWhere(game, keeper, name, (2, 12), _ => Ui.HitTest(BodyOf(keeper)) is not null);
             var start = Me.Transform.Position;
             game.Shot("name-over-the-quick-slots");
 
