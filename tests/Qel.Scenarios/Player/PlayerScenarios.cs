@@ -59,50 +59,6 @@ public sealed class PlayerScenarios
             }
         });
 
-    /// <summary>
-    /// With the bag nearly full, the hunt throws away what the warrior has no use for, bows first and then swords like
-    /// the one that he wears, until the bag has room for a quest's rewards again. A better sword, a cap for his bare
-    /// head and an enchanted bow are kept, as a player would keep them.
-    /// </summary>
-    [Fact]
-    public void Auto_hunt_throws_away_the_gear_that_the_hero_has_no_use_for_when_the_bag_fills()
-    {
-        const uint IronSword = 10201;
-        const uint FrostpineBlade = 10202;
-        const uint AshwoodBow = 10301;
-        const uint IronCap = 13031;
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Newcomer);
-            var bag = game.Player.Belongings;
-            game.Command($"/give {FrostpineBlade}");
-            game.Command($"/give {IronCap}");
-            game.Command($"/give {AshwoodBow} 1 3");
-            game.Command($"/give {AshwoodBow} 2");
-            game.Command($"/give {IronSword} {bag.Capacity - bag.Items.Count}");
-            var enchantedBow = bag.Items.Single(item => item is { Index: AshwoodBow, Enchant: 3 }).Uid;
-            var blade = bag.Items.Single(item => item.Index == FrostpineBlade).Uid;
-            var cap = bag.Items.Single(item => item.Index == IronCap).Uid;
-            var wornSword = game.Player.Worn(EItemEquipSlot.IES_WEAPON)!.Uid;
-            game.Until(() => CNetData.s_Instance.InventoryRemainingCount == 0);
-
-            game.GoToTheBoars();
-            game.Click("Btn_Auto");
-            game.Until(() => CNetData.s_Instance.InventoryRemainingCount >= CActorMyPlayer.BagPlacesKeptFree, 30);
-
-            Assert.DoesNotContain(bag.Items, item => item is { Index: AshwoodBow, Enchant: 0 });
-            Assert.Contains(bag.Items, item => item.Index == IronSword && item.Uid != wornSword);
-            Assert.All(new[] { enchantedBow, blade, cap, wornSword }, kept =>
-                Assert.Contains(bag.Items, item => item.Uid == kept)
-            );
-            Assert.Equal(wornSword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)!.Uid);
-            game.Click("Btn_Auto");
-            game.OpenBag();
-            game.AssertBagAgrees();
-            game.Shot("auto-hunt-bag-room");
-        });
-    }
-
     /// <summary>Wolves are the quest's prey, boars are nearer: the hunt takes a wolf, as the option asks.</summary>
     [Fact]
     public void Auto_hunt_goes_for_the_quests_monsters_first() =>

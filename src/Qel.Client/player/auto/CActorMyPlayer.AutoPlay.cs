@@ -51,7 +51,6 @@ public sealed partial class CActorMyPlayer
             return;
 
         m_sProcessAuto.NextTime = 1;
-        KeepRoomInBag();
         if (IsGrab || (ProcessAuto == EAutoType.AT_QUEST && OnProcessQuest()))
             return;
         if (SearchDropitem() || FollowPartyTarget() || OnProcessBattle() || FollowWalkOrder())

@@ -37,12 +37,7 @@ public partial class CNetData
             && !(CSoulStoneHelper.IsSoulStone(m_item_index) && CSoulStoneHelper.IsEquiped(m_item_uid));
 
         /// <summary>Merchants take nothing that has been enchanted.</summary>
-        public bool IsSellable => IsSpare && Row is { Sell_Check: true } && !IsEnchanted;
-
-        /// <summary>What may be thrown away: the table allows it, and nothing has been spent on enchanting it.</summary>
-        public bool IsDeletable => IsSpare && Row is { Destroy_Check: true } && !IsEnchanted;
-
-        private bool IsEnchanted => m_cPower != 0 || IsSoulEnchanted;
+        public bool IsSellable => IsSpare && Row is { Sell_Check: true } && m_cPower == 0 && !IsSoulEnchanted;
 
         /// <summary>The item's row; null when the table lacks it.</summary>
         public CGameTable.SItemData? Row => CGameTable.ItemData.Find(m_item_index);
