@@ -20,6 +20,7 @@ public sealed partial class SceneObject : EngineObject
         Link(parent, scene);
         Layer = parent?.Layer ?? Layers.Default;
         IsActiveInScene = ShouldBeActive;
+        ActiveSinceFrame = Clock.FrameNumber;
         transform.Synchronize();
         parent?.NotifyChildrenChanged();
     }
@@ -34,6 +35,12 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>Whether it and all above it are active, and it stands in a scene.</summary>
     public bool IsActiveInScene { get; private set; }
+
+    /// <summary>
+    /// The frame in which the object was made or last came to be active in its scene, with all above it: what opened
+    /// in a frame can be told from what already stood there.
+    /// </summary>
+    internal int ActiveSinceFrame { get; private set; }
 
     /// <summary>The transform first, then the others in the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
@@ -164,6 +171,8 @@ public sealed partial class SceneObject : EngineObject
         if (IsActiveInScene == ShouldBeActive)
             return;
         IsActiveInScene = !IsActiveInScene;
+        if (IsActiveInScene)
+            ActiveSinceFrame = Clock.FrameNumber;
         changed.AddRange(_components);
         foreach (SceneObject child in _children)
             child.SpreadActivity(changed);

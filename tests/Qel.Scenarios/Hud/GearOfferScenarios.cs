@@ -7,6 +7,7 @@ public sealed class GearOfferScenarios
     private const uint IronCap = 13031;
     private const uint LeatherGloves = 13041;
     private const uint TravellersBoots = 13051;
+    private const uint SunforgedCrownHelm = 13033;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -44,8 +45,9 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
-    /// The boots run out as the player reaches for them. The gloves that come next look the same, and take the place only
-    /// after the click has landed on nothing: they are not worn in place of the boots, and wait for a click of their own.
+    /// The boots run out as the player reaches for them. The gloves that come next bring the same gain, and are told
+    /// apart by their name; they take the place only after the click has landed on nothing: they are not worn in place
+    /// of the boots, and wait for a click of their own. A helm's longer name, in its grade's colour, ends in an ellipsis.
     /// </summary>
     [Fact]
     public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
@@ -56,8 +58,11 @@ public sealed class GearOfferScenarios
             game.Command($"/give {LeatherGloves}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
-            uint Offered() => game.All<CUIEquipSlot>(equip.Node.Parent!.Rect).Single().ItemIndex;
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
             Assert.Equal(TravellersBoots, Offered());
+            Assert.True(game.Shows("Traveller's Boots", offer));
+            game.Shot("hud-offer-boots");
             var aim = equip.Rect.ScreenRect.Center;
 
             game.Until(() => !game.CanClick("Btn_EquipSuggestion"), 15);
@@ -69,7 +74,20 @@ public sealed class GearOfferScenarios
 
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             Assert.Equal(LeatherGloves, Offered());
+            Assert.True(game.Shows("Leather Gloves", offer));
+            game.Shot("hud-offer-gloves");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
+
+            game.Command($"/give {SunforgedCrownHelm}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == SunforgedCrownHelm);
+            var name = game.Find<Label>(label => label.Node.Name == "ItemName", offer);
+            Assert.StartsWith(
+                $"<color=#{CGameUtility.Color32ToHex(CGameUtility.GetItemGradeColor(EItemGrade.IG_EPIC))}>",
+                name.Text
+            );
+            Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width);
+            Assert.True(name.PreferredWidth > name.Rect.Width, "The name fits whole.");
+            game.Shot("hud-offer-long-name");
         });
 }

@@ -323,7 +323,7 @@ public sealed class HudScenarios
             // A better item offered meanwhile keeps clear of the party's target buttons and the leader's crowns over them.
             game.Command("/give 11203");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var offer = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
             var targets = game.Find<Button>(button => button.Node.Name == "Btn_PartyAuto").Node.Parent!.Parent!.Rect;
             Assert.False(offer.ScreenRect.Expanded(8).Overlaps(targets.ScreenRect));
             game.Shot("hud-party");
@@ -467,7 +467,7 @@ public sealed class HudScenarios
         game.Command($"/give {first}");
         game.Command($"/give {second}");
         game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-        return game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Node.Parent!.Rect;
+        return game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
     }
 
     /// <summary>

@@ -83,6 +83,69 @@ public sealed class DesktopInputScenarios
         });
 
     /// <summary>
+    /// The captions and figures that hang below the HUD's round buttons are theirs: a click on the soul count, below
+    /// the button's ring, opens the souls and does not walk the hero. A click on the ring just after a tap on the world
+    /// beside it, as quick as a double-click's second, presses the button that stood there all along.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_buttons_caption_or_right_after_a_tap_beside_it_presses_the_button() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Assert.Empty(CaptionsOverTheWorld(game));
+            var soul = game.Find<CUISoulButton>();
+            var ring = soul.Rect.ScreenRect;
+            var count = game.Find<Label>(label => label.Rect.ScreenRect.Bottom < ring.Bottom, soul).Rect.ScreenRect;
+            var start = Me.Transform.Position;
+            game.ClickAt(new Vector2(count.Center.X, count.Bottom + 2));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SoulPopup));
+            Assert.True(Vector3.Distance(start, Me.Transform.Position) < 0.1f, "The hero walked off.");
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.SoulPopup));
+
+            var beside = new Vector2(ring.Left - 2, ring.Center.Y);
+            Assert.Null(Ui.HitTest(beside));
+            // Fed at once, the two clicks come a frame apart, as a double-click's do.
+            foreach (var point in new[] { beside, beside + new Vector2(SecondClick.Pixels - 1, 0) })
+            {
+                InputFeed.PointerDown(Pointer.MouseId, point);
+                InputFeed.PointerUp(Pointer.MouseId, point);
+            }
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SoulPopup));
+            game.Shot("souls-after-a-tap-beside-their-button");
+        });
+
+    /// <summary>The captions of the HUD's buttons, each with a point of its box where a click reaches the world.</summary>
+    private static List<string> CaptionsOverTheWorld(Game game)
+    {
+        List<string> leaks = [];
+        foreach (var control in game.All<Control>(game.Find<CUIMainHUD>()))
+        {
+            if (!control.Node.IsActiveInScene || !control.CanInteract)
+                continue;
+            foreach (var label in control.Node.FindAllBelow<Label>())
+            {
+                if (label.Text != "" && FirstWayThrough(label.Rect.ScreenRect) is { } point)
+                    leaks.Add($"{label.Node.Path} '{label.Text}' at {point}");
+            }
+        }
+        return leaks;
+    }
+
+    private static Vector2? FirstWayThrough(Rect box)
+    {
+        for (float x = box.Left + 1; x < box.Right; x += 2)
+        {
+            for (float y = box.Bottom + 1; y < box.Top; y += 2)
+            {
+                if (Ui.HitTest(new Vector2(x, y)) is null)
+                    return new Vector2(x, y);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
     /// Walks to where the keeper's name is in view and the place wanted: up to some metres to his right, which moves
     /// him to the left of the screen, and behind him as the camera looks, which moves him down it.
     /// </summary>

@@ -227,6 +227,53 @@ public sealed class UiPointerTests : UiTest
         Assert.Equal(["tap Ended", "swipe Began", "swipe Executing", "swipe Ended"], _heard);
     }
 
+    /// <summary>
+    /// A tap on the world opens a box under the pointer, or a window made anew, as a keeper's shop opens over him. The
+    /// second click of a double-click presses neither, and a later click does; a button that stood beside the tap takes
+    /// the quick click at once.
+    /// </summary>
+    [Fact]
+    public void ASecondClickPressesOnlyWhatStoodUnderItBeforeTheFirst()
+    {
+        List<string> clicked = [];
+        Button Clickable(string name, Anchor anchor)
+        {
+            Button button = Solid<Button>(Box(Root, 100, 40, anchor));
+            button.Clicked.Add(() => clicked.Add(name));
+            return button;
+        }
+        Action opens = () => { };
+        var tap = new TapGesture();
+        tap.Updated += _ =>
+        {
+            SecondClick.Guard(tap.StartFocus);
+            opens();
+        };
+        Gestures.Add(tap);
+
+        Clickable("standing", Anchor.BottomLeft);
+        Drag(new Vector2(104, 20));
+        Drag(new Vector2(98, 20));
+        Assert.Equal(["standing"], clicked);
+
+        Button box = Clickable("box", Anchor.Center);
+        box.Node.SetActive(false);
+        opens = () => box.Node.SetActive(true);
+        Vector2 centre = Display.Size / 2;
+        Drag(centre);
+        Drag(centre);
+        Assert.True(box.Node.IsActiveInScene);
+        StepSeconds(SecondClick.Seconds);
+        Drag(centre);
+        Assert.Equal(["standing", "box"], clicked);
+
+        opens = () => Clickable("made", Anchor.BottomRight);
+        Vector2 corner = new(Display.Size.X - 50, 20);
+        Drag(corner);
+        Drag(corner);
+        Assert.Equal(["standing", "box"], clicked);
+    }
+
     [Fact]
     public void FingersAndTheWheelBothPinch()
     {

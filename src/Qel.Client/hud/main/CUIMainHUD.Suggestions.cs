@@ -129,6 +129,7 @@ public sealed partial class CUIMainHUD
 
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
+        m_sEquipItem.m_EquipItemNameText.Text = CGameTable.ItemData.Find(offer.m_nItemIndex)?.Name ?? "";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
         m_sEquipItem.m_TimeLeftBar.Value = 1;
         Action decide = Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose;
@@ -189,6 +190,7 @@ public sealed partial class CUIMainHUD
     {
         public SceneObject m_EquipItemObj;
         public Label m_EquipItemPowerText;
+        public Label m_EquipItemNameText;
         public Button m_EquipButton;
 
         /// <summary>Empties as the offer's time runs out.</summary>

@@ -42,7 +42,7 @@ internal static class PointerRouter
         if (pointer.Phase == PointerPhase.Began)
         {
             Gestures.Offer(pointer, tracker.Event.Over);
-            if (tracker.Event.Over is null || !SecondClick.Takes(pointer.Position))
+            if (tracker.Event.Over is not { } over || !SecondClick.Takes(pointer.Position, over))
                 tracker.Press();
             return;
         }
