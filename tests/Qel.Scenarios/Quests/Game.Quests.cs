@@ -71,7 +71,8 @@ public sealed partial class Game
             ChooseTheBiggerPotion();
     }
 
-    private void PayAQuestWarp()
+    /// <summary>Pays the fare of the warp that a followed quest asks for, when its question shows.</summary>
+    public void PayAQuestWarp()
     {
         if (CMessageBox.isVisible && Shows("Warp to ", Find<CMessageBox>()))
             Click("OK", Find<CMessageBox>());

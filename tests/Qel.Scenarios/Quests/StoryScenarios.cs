@@ -13,6 +13,9 @@ public sealed class StoryScenarios
     private const uint Bandit = 7;
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
+    private const uint LowWater = 1000028;
+    private const uint Greywater = 3;
+    private const uint DrownedSoldier = 27;
 
     [Theory]
     [InlineData(Sample.None)]
@@ -67,6 +70,10 @@ public sealed class StoryScenarios
             game.Until(() => game.Player.MapId == Zones.Town, 120);
             game.UntilShown("Corwin's sword.");
             var talk = game.Find<CUIQuestDialogue>();
+            while (!game.Shows("Greywater Fen", talk))
+                game.Click("Btn_Next", talk);
+            Assert.True(game.Shows("beyond the south gate", talk), "The king does not say where the fen lies.");
+            game.Shot("story-the-fen-next");
             while (!game.Shows("Rimewing", talk))
                 game.Click("Btn_Next", talk);
             foreach (var next in new[] { "Black Knight's Hall", "Tower of Trials", "favour" })
@@ -75,8 +82,45 @@ public sealed class StoryScenarios
             Assert.Empty(game.QuestMarksOverOtherNames());
             game.ReadDialogue();
             game.Click("Claim Reward");
-            game.UntilShown("The realm is at peace");
             Assert.Contains(BlackKnight, game.Player.Saved<QuestLog>().Completed);
+            game.UntilShown("Low Water");
+        });
+
+    /// <summary>
+    /// The king's last words send the hero to Greywater Fen, where the story ends: automatic questing takes him from Old
+    /// Finn to hunt the drowned, who are of his level, and back to Old Finn, whose thanks end the story in town.
+    /// </summary>
+    [Fact]
+    public void Automatic_questing_ends_the_story_with_a_hunt_in_the_fen() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Command($"/quest {LowWater}");
+            var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+            var kills = 0;
+            game.Server.Events.Listen<MonsterKilled>(kill =>
+            {
+                if (kill.Character == game.Player && kill.MonsterIndex == DrownedSoldier)
+                    kills++;
+            });
+
+            var giveUpAt = Clock.Time + 300;
+            while (kills < 2)
+            {
+                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} in map {game.Player.MapId}");
+                Assert.True(Clock.Time < giveUpAt, $"{kills} drowned soldiers have fallen, in map {game.Player.MapId}");
+                game.PayAQuestWarp();
+                game.Wait(0.5f);
+            }
+            Assert.Equal(Greywater, game.Player.MapId);
+            game.Shot("fen-hunting-the-drowned");
+
+            game.PlayOut(quest);
+            game.UntilShown("The realm is at peace");
+            Assert.Equal(Zones.Town, game.Player.MapId);
+            Assert.Null(game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN));
         });
 
     /// <summary>

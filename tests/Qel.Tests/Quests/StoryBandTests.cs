@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.GameDefine.EItemEquipSlot;
 
 namespace Qel.Tests;
@@ -83,6 +84,27 @@ public sealed class StoryBandTests
             foreach (var reward in items)
                 yield return ($"the store's {goods.Item_Name}", reward.Give_Reward_ID, goods.Min_Level);
         }
+    }
+
+    /// <summary>
+    /// A hero at the story's end, a level below it or a level beyond it, finds a field whose common monsters are of his
+    /// own level, so that he has somewhere to hunt on from where the story leaves him.
+    /// </summary>
+    [Fact]
+    public void Every_level_round_the_end_of_the_story_has_a_field_to_hunt()
+    {
+        string built = ContentBuilder.EnsureBuilt();
+        var tables = TableSet.Sample;
+        var hunted =
+            from map in tables["MapData_New"]
+            where map.Enum<EMapType>("MapType") == EMapType.MT_FIELD
+            from spawn in MapPlan.Find(built, map.UInt("Index"))!.Monsters
+            let monster = tables["MonsterData_New"].Get(spawn.Monster)
+            where monster.Enum<EMonsterType>("Grade") == EMonsterType.MT_NONE
+            select monster.Int("Level");
+
+        var levels = Enumerable.Range(LastStoryLevel - 1, 3);
+        Assert.Empty(levels.Except(hunted).Select(level => $"No field has common monsters of level {level}."));
     }
 
     /// <summary>The features that a hero of the story meets on his way open before its end.</summary>

@@ -42,7 +42,7 @@ public sealed class StoryGoldTests
     [InlineData(EPlayerClass.PC_WARLOCK)]
     public void By_the_middle_of_the_story_the_hero_buys_some_of_the_smiths_gear_but_not_all(EPlayerClass hero)
     {
-        var (quest, gold) = Story[Story.Count / 2];
+        var (quest, gold) = Story[(Story.Count - 1) / 2];
         var level = quest.Int("Level_Min");
         var prices = SmithsGear(hero, level).ToList();
 
