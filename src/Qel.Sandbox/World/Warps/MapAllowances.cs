@@ -18,6 +18,8 @@ public sealed class MapAllowances : Feature
         Listen<SelectingMap>(BarWithoutTime);
         Listen<SelectingMap>(BarWithoutEntries);
         Listen<MapEntered>(CountEntry);
+        Listen<QuestAccepted>(e => TellErrandsEntries(e.Character, e.Quest.Row));
+        Listen<QuestCompleted>(e => TellErrandsEntries(e.Character, Quests.Table.Get(e.Index)));
         Listen<DayChanged>(_ => Roster.Characters.ToList().ForEach(StartDay));
         Every(1, () => Roster.Playing.ToList().ForEach(CountSecond));
         Command("maptime SECONDS", "Sets the time that you have left in limited maps", SetTimeLeft);
@@ -45,6 +47,32 @@ public sealed class MapAllowances : Feature
             group.Int("Play_Count") - player.Saved<MapEntriesUsed>().Counts.GetValueOrDefault(group.UInt("Index"))
         );
 
+    /// <summary>
+    /// The map where the mission of the hero's story quest lies, while he is on it. The story's way in is never barred
+    /// and spends none of the day's entries: a hero who has used them, or who fell to the quest's foe and comes back,
+    /// can still follow his story.
+    /// </summary>
+    private static uint StoryErrandMap(Character player) =>
+        player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { State: EQuestState.QS_ING } quest
+            ? quest.Row.UInt("Mission_Map_Id")
+            : 0;
+
+    private static bool IsStoryErrandIn(Character player, TableRow group) =>
+        StoryErrandMap(player) is not 0 and var map && CountedGroupOf(map)?.UInt("Index") == group.UInt("Index");
+
+    /// <summary>The entries that the client is told of: the story's errand always has one.</summary>
+    private static int EntriesToTell(Character player, TableRow group) =>
+        IsStoryErrandIn(player, group) ? Math.Max(1, EntriesLeft(player, group)) : EntriesLeft(player, group);
+
+    /// <summary>A story quest whose mission lies in a counted map changes what the client may enter there.</summary>
+    private void TellErrandsEntries(Character player, TableRow quest)
+    {
+        if (Quests.TypeOf(quest) != EQuestType.QT_MAIN || quest.UInt("Mission_Map_Id") is 0)
+            return;
+        if (CountedGroupOf(quest.UInt("Mission_Map_Id")) is { } group)
+            player.Send(Write(new CNetMsg(SC_PLAYER_MAP_LIMIT_NOTI), player, group));
+    }
+
     private static void StartDay(Character player)
     {
         player.Saved<MapTimeSpent>().Seconds.Clear();
@@ -67,7 +95,9 @@ public sealed class MapAllowances : Feature
     private static void BarWithoutEntries(SelectingMap e)
     {
         bool isComingIn = e.Character.Saved<MapEntriesUsed>().LastMapId != e.MapId;
-        if (isComingIn && CountedGroupOf(e.MapId) is { } group && EntriesLeft(e.Character, group) == 0)
+        if (!isComingIn || StoryErrandMap(e.Character) == e.MapId)
+            return;
+        if (CountedGroupOf(e.MapId) is { } group && EntriesLeft(e.Character, group) == 0)
             e.Refusal = ErrorCode.ERR_NO_ZONE_COUNT;
     }
 
@@ -76,7 +106,7 @@ public sealed class MapAllowances : Feature
         var used = e.Character.Saved<MapEntriesUsed>();
         bool isComingIn = used.LastMapId != e.MapId;
         used.LastMapId = e.MapId;
-        if (!isComingIn || CountedGroupOf(e.MapId) is not { } group)
+        if (!isComingIn || StoryErrandMap(e.Character) == e.MapId || CountedGroupOf(e.MapId) is not { } group)
             return;
 
         uint index = group.UInt("Index");
@@ -94,7 +124,7 @@ public sealed class MapAllowances : Feature
             .Add(charged)
             .Add(charged)
             .Add(Time.NextReset.AddDays(-1).ToUnixTimeSeconds())
-            .Add(EntriesLeft(player, group));
+            .Add(EntriesToTell(player, group));
     }
 
     private void CountSecond(Character player)
