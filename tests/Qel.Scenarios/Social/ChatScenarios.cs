@@ -158,6 +158,40 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
+    /// The open chat lies below the hero's buffs and the reminder of what a death cost, so that neither is cut in half
+    /// and the reminder can still be clicked.
+    /// </summary>
+    [Fact]
+    public void The_open_chat_leaves_the_buffs_and_the_recovery_reminder_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/die");
+            game.Click("Btn_Revive");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.Press(Key.Enter);
+            game.Until(() => game.Chat.IsVisible());
+            game.Frames(1);
+
+            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
+            foreach (string zone in (string[])["Buffs", "Btn_RecoverAlarm"])
+            {
+                Rect covered = game.Find<UiRect>(rect => rect.Node.Name == zone).ScreenRect;
+                Assert.False(chat.Overlaps(covered), $"The chat at {chat} covers {zone} at {covered}.");
+            }
+            game.Shot("chat-below-the-buffs");
+
+            // The settings, the tallest of its tabs, still fit the shorter panel.
+            game.Click("Settings", game.Chat);
+            Rect last = game.All<ChatSettingSwitch>().Last().Node.Rect.ScreenRect;
+            Assert.True(last.Min.Y >= chat.Min.Y + 12, $"The last setting at {last} leaves the chat at {chat}.");
+            game.Shot("chat-settings-below-the-buffs");
+
+            game.Click("Btn_RecoverAlarm");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.RecoverPopup));
+        });
+
+    /// <summary>
     /// A quest is offered as the player reaches its giver, while the chat may be open; the offer lies across the
     /// chat's lines, so the chat steps aside until it is answered.
     /// </summary>
