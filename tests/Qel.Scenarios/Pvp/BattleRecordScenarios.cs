@@ -24,6 +24,12 @@ public sealed class BattleRecordScenarios
             );
             game.UntilShown("1/1", records);
             game.Until(() => records.m_battleRecordRankMySlot.Node.IsActive);
+
+            // The own place, pinned under the ranking, is told from the ranking's rows by its wash.
+            Assert.True(records.m_battleRecordRankMySlot.m_goMine.IsActiveInScene);
+            Assert.DoesNotContain(game.All<CUIBattleRecordRankSlot>(records.m_scrollViewRank), row =>
+                row.m_goMine.IsActiveInScene
+            );
             game.Shot("battle-record");
             game.Click(records.m_btnState);
             game.Click(records.m_tgWin);

@@ -12,6 +12,7 @@ public sealed class CUIBattleRecordRankSlot : CUIScrollSlotBase
     public Label m_txtName;
     public Label m_txtPoint;
     public Image m_imgBuff;
+    public SceneObject m_goMine;
     public bool m_blMyRankSlot;
 
     public bool MyRankSlot => m_blMyRankSlot;
@@ -39,6 +40,7 @@ public sealed class CUIBattleRecordRankSlot : CUIScrollSlotBase
         m_txtName.Text = Data.GetMyPlayerName();
         m_txtPoint.Text = $"{mine.nPKPoint}";
         m_imgBuff.SetActive(false);
+        m_goMine.SetActive(true);
         SetRankImage(mine.nRank);
     }
 
