@@ -1,8 +1,8 @@
 namespace Qel.Scenarios;
 
 /// <summary>
-/// Every window and popup that a new hero reaches from the HUD, the menu and the townsfolk answers, shows each of
-/// its tabs, and goes with Escape.
+/// Every window and popup that a new hero or a veteran reaches from the HUD, the menu and the townsfolk answers, shows
+/// each of its tabs with every text whole, and goes with Escape.
 /// </summary>
 public sealed class WindowTourScenarios
 {
@@ -93,32 +93,7 @@ public sealed class WindowTourScenarios
             var power = CUIManager.s_Instance.GetWindow(UI_UID.NoticeBattlePowerPopup)!;
             game.Until(() => power.IsVisible());
             Assert.True(LiesUnder(power, game.Find<CUIBuffList>()));
-            Visit(game, "Btn_Buffs", mustAnswer: true);
-            foreach (string button in HudButtons)
-            {
-                game.Click(button);
-                Visit(game, button);
-            }
-
-            foreach (string shortcut in Shortcuts)
-            {
-                game.Click(shortcut);
-                Visit(game, shortcut, mustAnswer: true);
-            }
-
-            foreach (string entry in MenuEntries)
-            {
-                game.OpenFromMenu(entry);
-                if (LevelGated.TryGetValue(entry, out var notice))
-                    game.UntilShown(notice());
-                Visit(game, entry, mustAnswer: !LevelGated.ContainsKey(entry));
-            }
-
-            foreach (uint npc in Townsfolk)
-            {
-                TalkTo(game, npc);
-                Visit(game, $"npc-{npc}", mustAnswer: true);
-            }
+            VisitEveryWindow(game, "", LevelGated);
 
             // The guild master points the way to the guilds.
             TalkTo(game, GuildMaster);
@@ -135,6 +110,24 @@ public sealed class WindowTourScenarios
             game.Press(Key.Escape);
             game.OpenChallenges("Season");
             game.UntilShown(CLocalization.GetValue("Text_SeasonQuest_Not"), game.Find<CUIChallenge>());
+        });
+
+    /// <summary>
+    /// A hero far into the game, with a full bag and the most gold that a purse holds, opens the same windows in a
+    /// small 4:3 window: their lists are full and their figures long, and no text may run out of its box.
+    /// </summary>
+    [Fact]
+    public void Every_window_of_a_veteran_holds_full_lists_and_long_figures() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(1024, 768);
+            game.Command("/fillbag");
+            game.Command($"/gold {int.MaxValue}");
+            game.Command($"/money dia {int.MaxValue}");
+            game.Command($"/buff {WarCry}");
+            game.Click("Btn_Buffs");
+            VisitEveryWindow(game, "veteran-", []);
         });
 
     [Fact]
@@ -274,6 +267,40 @@ public sealed class WindowTourScenarios
         CloseAll(game, "Btn_Chatting");
     }
 
+    /// <summary>
+    /// Visits the buffs' list, which must be open, then every HUD popup, shortcut, menu entry and townsfolk's answer.
+    /// A menu entry that is gated shows its notice instead of a window.
+    /// </summary>
+    private static void VisitEveryWindow(Game game, string prefix, Dictionary<string, Func<string>> gated)
+    {
+        Visit(game, prefix + "Btn_Buffs", mustAnswer: true);
+        foreach (string button in HudButtons)
+        {
+            game.Click(button);
+            Visit(game, prefix + button);
+        }
+
+        foreach (string shortcut in Shortcuts)
+        {
+            game.Click(shortcut);
+            Visit(game, prefix + shortcut, mustAnswer: true);
+        }
+
+        foreach (string entry in MenuEntries)
+        {
+            game.OpenFromMenu(entry);
+            if (gated.TryGetValue(entry, out var notice))
+                game.UntilShown(notice());
+            Visit(game, prefix + entry, mustAnswer: !gated.ContainsKey(entry));
+        }
+
+        foreach (uint npc in Townsfolk)
+        {
+            TalkTo(game, npc);
+            Visit(game, $"{prefix}npc-{npc}", mustAnswer: true);
+        }
+    }
+
     private static void TalkTo(Game game, uint index)
     {
         Transform npc = CMapManager.s_Instance.FindNpc(index)!.Transform;
@@ -304,6 +331,7 @@ public sealed class WindowTourScenarios
         if (mustAnswer)
             game.Until(() => Answered(game), what: $"an answer to {opener}");
         game.Shot("tour-" + opener, 1);
+        TextsAreWhole(opener);
         if (CUIManager.s_Instance.GetCurrentWindow() is { } window)
             VisitTabs(game, window, opener);
         if (closes)
@@ -327,7 +355,17 @@ public sealed class WindowTourScenarios
             visited.Add(next);
             game.Click(next);
             game.Shot($"tour-{opener}-{string.Join('-', Screen.Texts(next.Node)).Replace(' ', '-')}", 0.7f);
+            TextsAreWhole($"{opener}, {next.Node.Name}");
         }
+    }
+
+    /// <summary>No text on screen is cut short: the sample texts and a veteran's figures fit where they stand.</summary>
+    private static void TextsAreWhole(string where)
+    {
+        var cut = Screen.Labels().Where(label => label.ShownLength < label.PlainText.Length).ToList();
+        Assert.True(cut.Count == 0, $"At {where}, cut short: {string.Join(", ", cut.Select(Described))}");
+
+        static string Described(Label label) => $"\"{label.PlainText}\" in {label.Node.Path}";
     }
 
     private static List<Toggle> Tabs(Game game, CUIWindow window)
