@@ -67,13 +67,13 @@ public sealed class MapScenarios
 
             // The town's list holds only the waystones around it, each under its number in the world's list, so a
             // waystone has one number on both tabs and the gaps belong to waystones elsewhere.
-            Assert.True(game.Shows("03. Aldmoor"));
+            Assert.True(game.Shows("04. Aldmoor"));
             Assert.False(game.Shows("Frostpine Pass"));
             game.Click("World");
             var world = game.Find<CUIWorldMap>();
             Assert.Equal(Zones.Town, world.FindMyPositionWarpIndex());
             Assert.True(game.Shows("02. Frostpine Pass"));
-            Assert.True(game.Shows("03. Aldmoor"));
+            Assert.True(game.Shows("04. Aldmoor"));
             game.Shot("map-world");
 
             game.Click("Btn_ZoomOut");
