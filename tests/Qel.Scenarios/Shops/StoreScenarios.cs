@@ -22,6 +22,9 @@ public sealed class StoreScenarios
             var store = game.OpenStore();
             game.UntilShown("Hunter's Bundle", store);
             game.UntilShown("Weekly, 0/3", store);
+
+            // Goods whose count never starts again say so plainly.
+            game.UntilShown("In all, 0/1", store);
             game.Shot("store-bundles");
 
             // The bundle's details list what it holds and how often it may be bought.
