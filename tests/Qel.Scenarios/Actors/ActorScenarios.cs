@@ -517,6 +517,50 @@ public sealed class ActorScenarios
             game.Shot("name-over-the-quick-slots");
         });
 
+    /// <summary>
+    /// A name that the quest tracker would cut slides down clear of it, and is tried again where it lands: however a
+    /// nearer player comes up under it, it never stands as close over his name as a line of his plate, nor shows cut.
+    /// </summary>
+    [Fact]
+    public void A_name_that_slides_off_a_panel_never_lands_as_a_line_of_a_nearer_plate() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible(), 20);
+            var (nyx, him) = HeldStill(game, "Nyx");
+            var (liora, her) = HeldStill(game, "Liora");
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            // The tracker's node reaches below its rows, which are what is drawn.
+            Rect column = Hud.Main!.UIQuestHUD!.Rect.ScreenRect;
+            Rect tracker = HudCovers.Now().Where(cover => Holds(column, cover)).MinBy(cover => cover.Bottom);
+
+            // His letters would reach a few pixels under the tracker's bottom edge: he slides down clear of it.
+            var under = new Vector2(tracker.Center.X, tracker.Bottom - (4 * scale));
+            StandAt(game, nyx, him, PlaceWhoseNameHangsAt(under, him.HudUnitManager!.m_fHeightOffset, fine: true));
+            Assert.Equal(1, him.HudUnitManager.CrowdAlpha);
+            Assert.True(Game.LettersOf(him.HudUnitManager.m_Text).Top < tracker.Bottom, "His name hangs clear of it.");
+
+            // She comes up under him a few pixels at a time.
+            for (float below = 72; below >= 20; below -= 2)
+            {
+                var pixel = new Vector2(tracker.Center.X, tracker.Bottom - (below * scale));
+                StandAt(
+                    game,
+                    liora,
+                    her,
+                    PlaceWhoseNameHangsAt(pixel, her.HudUnitManager!.m_fHeightOffset, fine: true)
+                );
+                var read = ShownNames().Where(name => name.CrowdAlpha == 1).ToList();
+                foreach (var name in read)
+                    Assert.DoesNotContain(read, other => other != name && Covers(other, name));
+                Assert.Empty(game.NamesShownCut());
+            }
+            game.Shot("name-slid-off-the-tracker");
+        });
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Right >= inner.Right && outer.Y <= inner.Y && outer.Top >= inner.Top;
+
     /// <summary>Puts the player there, has him say a line, and gives his plate half a second later.</summary>
     private static CHudUnitManager LineOf(Game game, Character player, Vector3 place, string line)
     {
@@ -552,15 +596,22 @@ public sealed class ActorScenarios
     }
 
     /// <summary>The spot of the ground near the player over which a name at that height lies at the window pixel.</summary>
-    private static Vector3 PlaceWhoseNameHangsAt(Vector2 pixel, float height)
+    /// <param name="fine">Whether the place is found to within a pixel or two, rather than to a fifth of a metre.</param>
+    private static Vector3 PlaceWhoseNameHangsAt(Vector2 pixel, float height, bool fine = false)
+    {
+        Vector3 best = ClosestPlace(pixel, height, Me.Transform.Position, 12, 0.2f);
+        return fine ? ClosestPlace(pixel, height, best, 0.2f, 0.01f) : best;
+    }
+
+    /// <summary>The spot within the reach of the middle, in steps of that size, over which the name lies nearest the pixel.</summary>
+    private static Vector3 ClosestPlace(Vector2 pixel, float height, Vector3 middle, float reach, float step)
     {
         var camera = CMainCamera.s_Instance.GetCamera();
-        Vector3 middle = Me.Transform.Position;
         Vector3 best = middle;
         float bestMiss = float.MaxValue;
-        for (float x = -12; x <= 12; x += 0.2f)
+        for (float x = -reach; x <= reach; x += step)
         {
-            for (float z = -12; z <= 12; z += 0.2f)
+            for (float z = -reach; z <= reach; z += step)
             {
                 var place = middle + new Vector3(x, 0, z);
                 Vector3 seen = camera.WorldToViewport(place + (Vector3.Up * height));
@@ -627,7 +678,13 @@ public sealed class ActorScenarios
     }
 
     private static bool Covers(CUILabel front, CUILabel behind) =>
-        PlateCrowd.Covers(front.CrowdArea(), front.WordsArea(), behind.CrowdArea(), behind.WordsArea());
+        PlateCrowd.Covers(
+            front.CrowdArea(),
+            front.WordsArea(),
+            behind.CrowdArea(),
+            behind.WordsArea(),
+            front.IconsArea()
+        );
 
     private static List<CUILabel> ShownNames() =>
         [

@@ -257,6 +257,74 @@ public sealed class PlateCrowdTests
         Assert.Equal((false, true, new Vector2(0, slideY)), ArrangeAlone(crowd, new Rect(left, bottom, 100, 20)));
     }
 
+    /// <summary>
+    /// A panel over 100 to 200, and a name 100 by 20 just under it, whose letters it cuts. The name slides down clear of
+    /// it, and on to a panel's room from it, unless that room lies too close over a nearer name under it, where the
+    /// two would read as one plate, or the slide takes it onto the player's figure: it stays with the least room, or
+    /// goes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, false, -22)] // alone, it keeps a panel's room
+    [InlineData(50, 0, false, -16)] // a nearer name's letters 10 under a panel's room: it keeps the least room
+    [InlineData(30, 0, false, -22)] // a nearer name well under it leaves it the room
+    [InlineData(0, 90, true, 0)] // the player's figure just under it: the slide would lay it across the figure
+    [InlineData(0, 80, false, -16)] // the figure under the least room: it keeps the least room
+    [InlineData(0, 70, false, -22)] // the figure under a panel's room
+    public void A_name_that_slides_off_a_panel_is_tried_again_where_it_lands(
+        float nearerBottom,
+        float figureTop,
+        bool hidden,
+        float slideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 100, 300, 100));
+        if (nearerBottom > 0)
+            crowd.Add(new Rect(100, nearerBottom, 100, 20), 5, isEmphasised: false);
+        if (figureTop > 0)
+            crowd.AddFigure(new Rect(130, 0, 40, figureTop));
+        crowd.Add(new Rect(100, 94, 100, 20), 9, isEmphasised: false);
+
+        int name = nearerBottom > 0 ? 1 : 0;
+        var isClear = new bool[name + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal(
+            (hidden, !hidden, new Vector2(0, slideY)),
+            (crowd.IsHidden(name), isClear[name], crowd.ShiftOf(name))
+        );
+    }
+
+    /// <summary>
+    /// A quest's mark, 30 by 28, over a name just clear of a panel's bottom at 100: where the mark's disc reaches under
+    /// the panel, the name slides down until it is clear, as the name would seem to pass under the panel; one that only
+    /// meets the mark's corner is read where it is. A name that fades there goes, as it would show cut.
+    /// </summary>
+    [Theory]
+    [InlineData(58, 82, false, false, -16)] // the mark 10 under the panel: it slides down
+    [InlineData(166, 72, false, false, 0)] // the panel's corner beside the mark's rim
+    [InlineData(58, 82, true, true, 0)] // faded behind a nearer name: it goes
+    public void A_name_whose_mark_a_panel_would_cut_slides_clear_or_goes(
+        float panelX,
+        float markY,
+        bool behindANearer,
+        bool hidden,
+        float slideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(panelX, 100, 300, 100));
+        if (behindANearer)
+            crowd.Add(new Rect(90, 58, 100, 20), 5, isEmphasised: false);
+        var words = new Rect(100, 60, 100, 20);
+        var mark = new Rect(135, markY, 30, 28);
+        crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 9, false, words: words, icons: mark);
+
+        int name = behindANearer ? 1 : 0;
+        var isClear = new bool[name + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal((hidden, new Vector2(0, slideY)), (crowd.IsHidden(name), crowd.ShiftOf(name)));
+    }
+
     /// <summary>Arranges a name alone among the covers: whether it is hidden, whether it lies clear, and its shift.</summary>
     private static (bool IsHidden, bool IsClear, Vector2 Shift) ArrangeAlone(PlateCrowd crowd, Rect name)
     {
@@ -382,13 +450,16 @@ public sealed class PlateCrowdTests
     /// A crown over a nearer name's long title leaves the room beside it free: a name behind that lies there, clear of
     /// the crown and a line's room over the title, is read whole, while one that reaches under the crown still goes.
     /// So does one over the crown whose letters the crown's disc reaches into by a few pixels, though the two boxes
-    /// only share their blank margins: "Hall Porter Bertil" over the king's mark.
+    /// only share their blank margins: "Hall Porter Bertil" over the king's mark. One whose letters stand just over
+    /// the crown reads as that plate's title, and fades; a plate's line's room over it, it is read.
     /// </summary>
     [Theory]
     [InlineData(70, 30, true, false)]
     [InlineData(55, 30, false, true)]
     [InlineData(0, 43, false, true)]
-    [InlineData(0, 47, true, false)]
+    [InlineData(0, 47, false, false)]
+    [InlineData(0, 55, false, false)]
+    [InlineData(0, 59, true, false)]
     public void A_name_beside_the_crown_over_a_nearer_name_is_read(float left, float bottom, bool isRead, bool isHidden)
     {
         var crowd = new PlateCrowd();

@@ -6,13 +6,15 @@ public sealed partial class PlateCrowd
     /// <summary>
     /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
     /// letters come too close, as <see cref="LettersCrowd"/> tells, or the one behind stands as close over or under as
-    /// a line of the front one's plate, as <see cref="PlateGap"/> tells. Boxes may share their blank margins, such as
-    /// those beside an icon over the name.
+    /// a line of the front one's plate, or of the icons over it, as <see cref="PlateGap"/> tells. Boxes may share their
+    /// blank margins, such as those beside an icon over the name.
     /// </summary>
-    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords)
+    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords, Rect frontIcons = default)
     {
         Rect letters = Letters(behindWords);
-        bool isLineOfFront = AsALineOfAPlate(letters).Overlaps(Letters(frontWords));
+        Rect asALine = AsALineOfAPlate(letters);
+        bool isLineOfFront =
+            asALine.Overlaps(Letters(frontWords)) || (!frontIcons.IsEmpty && asALine.Overlaps(frontIcons));
         return Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), letters) || isLineOfFront;
     }
 
@@ -54,6 +56,17 @@ public sealed partial class PlateCrowd
     }
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
+
+    /// <summary>The name with all its boxes moved by the shift.</summary>
+    private static PlateSpot Moved(PlateSpot spot, Vector2 shift) =>
+        spot with
+        {
+            Area = Moved(spot.Area, shift),
+            Words = Moved(spot.Words, shift),
+            Buttons = spot.Buttons.IsEmpty ? default : Moved(spot.Buttons, shift),
+            Icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift),
+            Bars = spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift),
+        };
 
     /// <summary>
     /// A box round both, a little larger, as the sums that place the boxes may round the last digit either way: a kept

@@ -75,7 +75,8 @@ public sealed partial class PlateCrowd
         Rect words = Moved(spot.Words, placed);
         Rect whole = Whole(spot, placed);
         Rect pressed = Pressed(buttons);
-        if (!IsCut(whole) && !IsCovered(pressed))
+        Rect marks = MarksOver(spot, placed);
+        if (!IsCut(whole) && !IsCovered(pressed) && !AreMarksCut(marks))
             return Vector2.Zero;
 
         float reachAside = Math.Max(CoverReach, whole.Width / 2);
@@ -87,6 +88,8 @@ public sealed partial class PlateCrowd
                 ConsiderLeaving(cover, whole);
             if (!pressed.IsEmpty && cover.Overlaps(pressed))
                 ConsiderLeaving(cover, pressed);
+            if (MeetsTheDisc(marks, cover))
+                ConsiderLeaving(cover, marks);
         }
         foreach (Rect button in _buttons.Boxes)
         {
@@ -112,11 +115,37 @@ public sealed partial class PlateCrowd
             if (length > reach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
-            bool isClearOfHud = !_keptOut.Overlaps(Moved(whole, slide)) && !IsCovered(Moved(pressed, slide));
+            bool isClearOfHud =
+                !_keptOut.Overlaps(Moved(whole, slide))
+                && !IsCovered(Moved(pressed, slide))
+                && !AreMarksCut(Moved(marks, slide));
             Rect icons = Moved(spot.Icons, placed + slide);
-            if (isClearOfHud && !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark, icons))
+            bool isClearOfKept = !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark, icons);
+            if (isClearOfHud && isClearOfKept && IsReadWhereItSlid(spot, placed + slide))
                 best = slide;
         }
+    }
+
+    /// <summary>
+    /// Where the marks over the name lie, moved by the shift, which no panel may reach into beyond their round corners:
+    /// a quest's mark under the party's cards, over a name just clear of them, reads as the name itself passing under
+    /// the cards. Buttons are tried as buttons; a plate of marks alone is tried by its letters' box.
+    /// </summary>
+    private static Rect MarksOver(PlateSpot spot, Vector2 shift) =>
+        spot.IsMark || spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
+
+    /// <summary>Whether a panel of the HUD, or the room under a button, reaches into the disc of the marks.</summary>
+    private bool AreMarksCut(Rect marks)
+    {
+        if (marks.IsEmpty)
+            return false;
+
+        foreach (int cutter in _cutters.Near(marks))
+        {
+            if (MeetsTheDisc(marks, _cutters.Boxes[cutter]))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where a click lands on the plate's buttons: they are round, and a panel may cover their corners.</summary>

@@ -105,8 +105,9 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// Whether the letters of a name that fades rather than move come within <see cref="PlateGap"/> over or under those
-    /// of a kept name, where they read as one more line of its plate. The player's own and the picked name keep their
-    /// places, and only keep clear of the names kept before them.
+    /// of a kept name, or of the icons over it, where they read as one more line of its plate: "Boar Bane Brannoc" a
+    /// few pixels over the mark of the name under him reads as that plate's title. The player's own and the picked
+    /// name keep their places, and only keep clear of the names kept before them.
     /// </summary>
     private bool ReadsAsAKeptLine(PlateSpot spot)
     {
@@ -117,7 +118,8 @@ public sealed partial class PlateCrowd
         _keptReach.Near(room.Expanded(1), _kept.Count, _keptNear);
         foreach (int i in _keptNear)
         {
-            if (!_keptIsMark[i] && room.Overlaps(_keptLetters[i]))
+            bool isUnderIcons = !_keptIcons[i].IsEmpty && room.Overlaps(_keptIcons[i]);
+            if (!_keptIsMark[i] && (room.Overlaps(_keptLetters[i]) || isUnderIcons))
                 return true;
         }
         return false;

@@ -37,11 +37,16 @@ public sealed partial class PlateCrowd
                 return;
 
             Rect moved = Moved(whole, slide);
-            bool isClearOfHud = !IsCut(moved) && !_keptOut.Overlaps(moved) && !IsCovered(Moved(pressed, slide));
+            bool isClearOfHud =
+                !IsCut(moved)
+                && !_keptOut.Overlaps(moved)
+                && !IsCovered(Moved(pressed, slide))
+                && !AreMarksCut(MarksOver(spot, placed + slide));
             Rect area = Moved(spot.Area, placed + slide);
             Rect words = Moved(spot.Words, placed + slide);
             Rect icons = Moved(spot.Icons, placed + slide);
-            if (isClearOfHud && !IsNearAPanel(moved) && !LiesOverKept(area, words, spot.IsMark, icons))
+            bool isClearOfKept = !LiesOverKept(area, words, spot.IsMark, icons);
+            if (isClearOfHud && !IsNearAPanel(moved) && isClearOfKept && IsReadWhereItSlid(spot, placed + slide))
                 best = slide;
         }
     }

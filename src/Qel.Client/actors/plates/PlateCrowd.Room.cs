@@ -32,6 +32,20 @@ public sealed partial class PlateCrowd
         && !LiesOnTheFigure(spot);
 
     /// <summary>
+    /// Whether a name that fades rather than move is read where a slide off the HUD takes it, as it is tried where it
+    /// hangs: a kept plate's line's room away, and off the player's figure. A name that stacks, or a mark, has tried
+    /// its room already.
+    /// </summary>
+    private bool IsReadWhereItSlid(PlateSpot spot, Vector2 shift)
+    {
+        if (spot.Stacks || spot.IsMark || shift == Vector2.Zero)
+            return true;
+
+        PlateSpot slid = Moved(spot, shift);
+        return !ReadsAsAKeptLine(slid) && !LiesOnTheFigure(slid);
+    }
+
+    /// <summary>
     /// Whether the letters of a name that fades rather than move lie on the player's figure, which the player watches:
     /// across it the name reads as the hero's own, as "Boar Bane Brannoc" across the archer. The player's own and the
     /// picked name keep their places over their heads.

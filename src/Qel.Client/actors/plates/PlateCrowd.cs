@@ -233,7 +233,7 @@ public sealed partial class PlateCrowd
             else
             {
                 Rect words = _spots[spot].Words;
-                bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero));
+                bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero)) || AreMarksCut(MarksOver(_spots[spot], default));
                 _areButtonsHidden[spot] = IsCovered(Pressed(_spots[spot].Buttons));
                 _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words) || IsUnderKeptIcons(_spots[spot]);
             }
