@@ -698,6 +698,49 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// Rewards that come while the bag is open show over it, and an item's details opened meanwhile keep them off: the
+    /// banner stands between the window's title bar and the details, or waits unseen where that room does not hold it,
+    /// and never lies on the details nor on the title bar's buttons while it fades. It shows again once they close.
+    /// </summary>
+    [Fact]
+    public void Rewards_over_the_bag_keep_off_an_items_details_and_the_title_bar() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible(), 20);
+            var bag = game.OpenBag();
+            var rewards = CUIManager.s_Instance.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            var group = rewards.Node.GetOrAdd<UiGroup>();
+            rewards.SetReward(EPropertType.GOLD, 500);
+            game.Frames(2);
+            Assert.True(group.Alpha > 0, "The rewards do not show over the bag that was open when they came.");
+
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData is not null, bag));
+            Rect details = game.Details().Rect.ScreenRect;
+            SceneObject bar = Targets.Named("Btn_Back", game.Find<CUIEquip>().Node)[0].Parent!.Parent!;
+            Rect help = Targets.Named("Btn_Help", bar)[0].Rect.ScreenRect;
+            for (int frame = 0; frame < 20; frame++)
+            {
+                game.Frames(1);
+                Rect heading = rewards.Node.FindBelow<Label>()!.Rect.ScreenRect;
+                Rect rows = ((UiRect)rewards.m_trList).ScreenRect;
+                if (group.Alpha == 0)
+                    continue;
+                Assert.False(
+                    rows.Overlaps(details) || heading.Overlaps(details),
+                    $"The rewards {rows} lie on {details}."
+                );
+                Assert.True(heading.Top <= bar.Rect.ScreenRect.Bottom, $"The rewards {heading} reach the title bar.");
+                Assert.False(rewards.Node.Rect.ScreenRect.Overlaps(help), "The rewards lie on the help button.");
+            }
+            game.Shot("rewards-over-the-bag-and-details", settleSeconds: 0);
+
+            game.Click("Btn_Close", game.Details());
+            game.Frames(2);
+            Assert.True(group.Alpha > 0, "The rewards stay unseen once the details have closed.");
+        });
+
+    /// <summary>
     /// A quest's rewards that come while a box is up on entering stand clear of the box and also of the zone's name
     /// above it, rather than on the name, and go back under the name once the box is answered.
     /// </summary>

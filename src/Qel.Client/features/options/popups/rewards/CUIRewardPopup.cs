@@ -25,6 +25,9 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// <summary>How far the page has faded, whether or not a window covers it.</summary>
     private float m_fOpacity = 1;
 
+    /// <summary>Whether the banner finds no place clear of the panels in its way, and so waits unseen meanwhile.</summary>
+    private bool m_blHasNoPlace;
+
     public record struct SReward(EPropertType m_ePropertType, long m_nCount);
 
     public void SetReward(EPropertType type, long count) => SetReward([new SReward(type, count)]);
@@ -56,7 +59,7 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         ShowOpacity();
     }
 
-    private void ShowOpacity() => Group.Alpha = IsCoveredByFullWindow ? 0 : m_fOpacity;
+    private void ShowOpacity() => Group.Alpha = IsCoveredByFullWindow || m_blHasNoPlace ? 0 : m_fOpacity;
 
     /// <summary>
     /// A full window opened after the rewards came, such as the bag that a hand-in sends the player to, covers the
@@ -72,10 +75,12 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     private UiGroup Group => Node.GetOrAdd<UiGroup>();
 
     /// <summary>
-    /// A banner that would lie on a popup's panel, and so on its title, stands above the panel, or below it where the
-    /// screen ends. Over a full window the room above ends at the window's title bar. Where that place lies on another
-    /// banner, such as the zone's name over a box that comes on entering, it takes the nearest place that lies on
-    /// neither: the two would read as one jumble.
+    /// A banner that would lie on a popup's panel, and so on its title, or on an item's details, stands above the panel,
+    /// or below it where the screen ends. Over a full window the room above ends at the window's title bar, whose
+    /// buttons it never covers, and there is no room below, which holds the window's own buttons. Where neither holds
+    /// it, it waits unseen, fading on meanwhile, and shows again if the panel goes in time. Where its place lies on
+    /// another banner, such as the zone's name over a box that comes on entering, it takes the nearest place that lies
+    /// on neither: the two would read as one jumble.
     /// </summary>
     private void StandClearOfPopups()
     {
@@ -84,24 +89,44 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         float scale = rect.RootCanvas?.Scale ?? 1;
         Rect screen = rect.RootCanvas?.Rect.ScreenRect ?? new Rect(0, 0, float.MaxValue, float.MaxValue);
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
-        float ceiling = screen.Top - (isOverWindow ? TitleBarHeight * scale : 0);
-        float gap = ClearPlace.PopupGap * scale;
+        var room = new Room(
+            screen.Top - (isOverWindow ? TitleBarHeight * scale : 0),
+            isOverWindow ? null : screen.Bottom,
+            ClearPlace.PopupGap * scale,
+            // The band's padding fades out, so it may lie over the title bar's and the panel's edges while its rows do not.
+            (Node.Get<LayoutGroup>()?.Padding.Top ?? 0) * scale
+        );
         Rect shown = rect.ScreenRect;
         Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
-        // The band's padding fades out, so it may lie over the title bar's and the panel's edges while its rows do not.
-        float edge = (Node.Get<LayoutGroup>()?.Padding.Top ?? 0) * scale;
         Rect home = banner;
-        foreach (var veil in PopupVeil.Shown)
+        m_blHasNoPlace = false;
+        foreach (Rect panel in PanelsInTheWay())
         {
-            if (veil.Panel?.ScreenRect is { } panel && panel.Overlaps(banner))
-                banner = banner with { Y = BottomBeside(panel, banner.Height, edge, ceiling, screen.Bottom, gap) };
+            if (!panel.Overlaps(banner))
+                continue;
+            if (room.BottomBeside(panel, banner.Height) is not { } bottom)
+            {
+                m_blHasNoPlace = true;
+                return;
+            }
+            banner = banner with { Y = bottom };
         }
-        if (LiesOnAnotherBanner(banner) && ClearOfAll(home, gap, screen.Bottom, ceiling) is { } clear)
+        if (LiesOnAnotherBanner(banner) && ClearOfAll(home, room) is { } clear)
             banner = clear;
 
         var offset = rect.Offset with { Y = rect.Offset.Y + (banner.Y - shown.Y) / scale };
         if (rect.Offset != offset)
             rect.Offset = offset;
+    }
+
+    /// <summary>The popups' panels and the items' details shown, gathered afresh into the kept list.</summary>
+    private List<Rect> PanelsInTheWay()
+    {
+        ClearPlace.InTheWay(m_InTheWay, withBanners: false, withToasts: false);
+        var details = BannerClearance.Shown;
+        for (int i = 0; i < details.Count; i++)
+            m_InTheWay.Add(details[i].Rect.ScreenRect);
+        return m_InTheWay;
     }
 
     private bool LiesOnAnotherBanner(Rect banner)
@@ -116,10 +141,10 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     }
 
     /// <summary>The nearest place to its own where the banner lies on no other banner and no popup's panel, if any.</summary>
-    private Rect? ClearOfAll(Rect home, float gap, float floor, float ceiling)
+    private Rect? ClearOfAll(Rect home, Room room)
     {
         var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners: true, withToasts: false, asking: Node);
-        if (ClearPlace.Shift(inTheWay, home, gap, floor, ceiling) is not { } shift)
+        if (ClearPlace.Shift(inTheWay, home, room.Gap, room.Floor ?? home.Y, room.Ceiling) is not { } shift)
             return null;
 
         return home with
@@ -128,22 +153,29 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         };
     }
 
-    /// <summary>
-    /// Where the banner's bottom stands beside a panel: a gap above it; in the middle of the room under the ceiling,
-    /// when that room holds its rows but not the gap; else a gap below it; and above it all the same when the screen
-    /// ends below.
-    /// </summary>
-    private static float BottomBeside(Rect panel, float height, float edge, float ceiling, float floor, float gap)
+    /// <summary>The room that the banner may stand in, in window pixels.</summary>
+    /// <param name="Ceiling">The highest its top may reach: the screen's top, or a full window's title bar.</param>
+    /// <param name="Floor">The lowest its bottom may reach; none over a full window, where it never goes down.</param>
+    /// <param name="Gap">The room that it keeps from a panel.</param>
+    /// <param name="Edge">How far its fading padding may reach over the edge of the title bar or a panel.</param>
+    private readonly record struct Room(float Ceiling, float? Floor, float Gap, float Edge)
     {
-        float room = ceiling - panel.Top;
-        if (room >= height + gap)
-            return panel.Top + gap;
+        /// <summary>
+        /// Where the banner's bottom stands beside a panel: a gap above it; in the middle of the room under the
+        /// ceiling, when that room holds its rows but not the gap; else a gap below it, where the floor allows; else
+        /// nowhere.
+        /// </summary>
+        public float? BottomBeside(Rect panel, float height)
+        {
+            float above = Ceiling - panel.Top;
+            if (above >= height + Gap)
+                return panel.Top + Gap;
+            if (above >= height - 2 * Edge)
+                return panel.Top + (above - height) / 2;
 
-        if (room >= height - 2 * edge)
-            return panel.Top + (room - height) / 2;
-
-        float below = panel.Bottom - gap - height;
-        return below >= floor ? below : panel.Top + gap;
+            float below = panel.Bottom - Gap - height;
+            return Floor is { } floor && below >= floor ? below : null;
+        }
     }
 
     private static CGameTable.SDungeonReward_DataItem AsRow(SReward reward) =>
