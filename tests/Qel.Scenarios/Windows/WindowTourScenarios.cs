@@ -74,6 +74,11 @@ public sealed class WindowTourScenarios
     private static readonly float[] TalkDistances = [3, 2, 4];
     private const uint WarCry = 101;
 
+    /// <summary>The look's smallest text, in canvas pixels.</summary>
+    private const float SmallestReadable = 13;
+
+    private const float FontSizeTolerance = 0.05f;
+
     [Fact]
     public void Every_window_of_a_new_hero_answers_and_closes_with_Escape() =>
         Game.Play(game =>
@@ -359,14 +364,25 @@ public sealed class WindowTourScenarios
         }
     }
 
-    /// <summary>No text on screen is cut short: the sample texts and a veteran's figures fit where they stand.</summary>
+    /// <summary>
+    /// No text on screen is cut short, nor shrunk below the smallest size that stays readable: the sample texts and
+    /// a veteran's figures fit where they stand.
+    /// </summary>
     private static void TextsAreWhole(string where)
     {
-        var cut = Screen.Labels().Where(label => label.ShownLength < label.PlainText.Length).ToList();
+        var labels = Screen.Labels();
+        var cut = labels.Where(label => label.ShownLength < label.PlainText.Length).ToList();
         Assert.True(cut.Count == 0, $"At {where}, cut short: {string.Join(", ", cut.Select(Described))}");
+        var shrunk = labels.Where(ShrunkBelowReadable).ToList();
+        Assert.True(shrunk.Count == 0, $"At {where}, shrunk to fit: {string.Join(", ", shrunk.Select(Described))}");
 
-        static string Described(Label label) => $"\"{label.PlainText}\" in {label.Node.Path}";
+        static string Described(Label label) =>
+            $"\"{label.PlainText}\" at {label.ShownFontSize:0.#} px in {label.Node.Path}";
     }
+
+    /// <summary>A label that shrinks to fit may go down to the smallest caption, and no further.</summary>
+    private static bool ShrunkBelowReadable(Label label) =>
+        label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable) - FontSizeTolerance;
 
     private static List<Toggle> Tabs(Game game, CUIWindow window)
     {

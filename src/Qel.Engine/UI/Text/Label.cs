@@ -141,6 +141,9 @@ public class Label : Graphic
 
     public int LineCount => Block.Lines.Count;
 
+    /// <summary>The size that the text is drawn at: below the font size where it shrinks to fit its box.</summary>
+    public float ShownFontSize => FontSize * Block.Scale;
+
     /// <summary>Whether the text reaches beyond a box that it is meant to stay in.</summary>
     public bool Spills => Overflow == TextOverflow.Report && _content != "" && !Block.Fits(Rect.LocalRect.Size);
 
