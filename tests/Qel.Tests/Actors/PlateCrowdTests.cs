@@ -345,9 +345,15 @@ public sealed class PlateCrowdTests
         crowd.Add(new Rect(290, 30, 100, 20), 5, isEmphasised: false);
         crowd.Add(new Rect(570, 310, 100, 20), 6, isEmphasised: false);
         crowd.Add(new Rect(-10, 400, 100, 20), 7, isEmphasised: false);
-        var isClear = new bool[3];
+        // A name whose mark the panel would cut, by the player's figure.
+        crowd.AddCover(new Rect(700, 500, 300, 100));
+        crowd.AddFigure(new Rect(1000, 300, 40, 100));
+        var words = new Rect(800, 460, 100, 20);
+        var mark = new Rect(835, 482, 30, 28);
+        crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 8, false, words: words, icons: mark);
+        var isClear = new bool[4];
         crowd.Arrange(isClear);
-        Assert.Equal(new Vector2(15, 0), crowd.ShiftOf(0));
+        Assert.Equal((new Vector2(15, 0), new Vector2(0, -16)), (crowd.ShiftOf(0), crowd.ShiftOf(3)));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 100; frame++)
