@@ -29,6 +29,12 @@ public sealed class SeasonPassTabScenarios
             Assert.True(first.m_Dimed_Lock_Premium.IsActive);
             var second = StepRow(game, pass, 2);
             Assert.True(second.m_StateRootList[(int)CUIEventSeasonPassScrollViewSlot.SeasonPassItemState.Buy].IsActive);
+
+            // The coming special step stands as tall as the steps beside it, their feet on one line.
+            var coming = game.Find<CUIEventSeasonPassScrollViewSlot>(step =>
+                step.Node.IsWithin(pass.Node.Descendant("Next")!)
+            );
+            Assert.Equal(first.Node.Rect.ScreenRect.Min.Y, coming.Node.Rect.ScreenRect.Min.Y, 1);
             game.Shot("events-pass");
 
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
