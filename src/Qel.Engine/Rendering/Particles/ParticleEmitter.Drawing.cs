@@ -86,6 +86,12 @@ public sealed partial class ParticleEmitter
 
         _quads ??= SpareMeshes.TryPop(out var spare) ? spare : new Mesh();
         _quads.Clear();
+        if (_quads.Vertices.Capacity < _particles.Count * 4)
+        {
+            int room = Math.Max(MostAlive(), _particles.Count);
+            _quads.Vertices.EnsureCapacity(room * 4);
+            _quads.Indices.EnsureCapacity(room * 6);
+        }
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             float life = particle.Age / particle.Lifetime;

@@ -151,6 +151,23 @@ public sealed partial class ParticleEmitter : Renderer
         _nextBurst = 0;
     }
 
+    /// <summary>
+    /// The most particles that can be alive at once: those born within the longest lifetime. A list that must grow
+    /// gets this room at once, as doubling it particle by particle would leave garbage behind each of a fight's many
+    /// effects.
+    /// </summary>
+    private int MostAlive()
+    {
+        if (Loop && Duration <= 0)
+            return MaxParticles;
+
+        float longest = Math.Max(Lifetime.X, Lifetime.Y);
+        float emitting = Loop ? longest : Math.Min(longest, Duration);
+        double bursts = Loop ? Math.Ceiling(longest / Duration) + 1 : 1;
+        double most = Burst * bursts + Math.Ceiling(Rate * emitting) + 1;
+        return (int)Math.Clamp(most, 0, MaxParticles);
+    }
+
     private void Emit(float seconds)
     {
         float end = Loop ? float.MaxValue : Duration;
@@ -165,6 +182,8 @@ public sealed partial class ParticleEmitter : Renderer
 
         int due = (int)_owed;
         _owed -= due;
+        if (_particles.Count + due > _particles.Capacity)
+            _particles.EnsureCapacity(Math.Max(MostAlive(), _particles.Count + due));
         for (int i = 0; i < due && _particles.Count < MaxParticles; i++)
             _particles.Add(Spawn());
         _isEmitting = _elapsed < end;

@@ -1,0 +1,32 @@
+namespace Qel.Tests;
+
+public sealed class ParticleEmitterTests : EngineTest
+{
+    /// <summary>
+    /// An effect whose particles grow in number frame by frame, in a stream or in bursts, makes its room once: a fight
+    /// starts hundreds of them.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, 0, true)]
+    [InlineData(20f, 10, true)]
+    public void An_effect_that_fills_up_makes_no_garbage(float rate, int burst, bool loop)
+    {
+        var emitter = new SceneObject("Sparks").Add<ParticleEmitter>();
+        (emitter.Rate, emitter.Burst, emitter.Loop, emitter.Duration) = (rate, burst, loop, 0.5f);
+        emitter.Lifetime = new Vector2(1.5f, 2);
+        emitter.Play();
+        Step();
+        emitter.LocalQuads();
+
+        int most = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 45; frame++)
+        {
+            Step();
+            emitter.LocalQuads();
+            most = Math.Max(most, emitter.Count);
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+        Assert.True(most > 8, $"At most {most} particles came.");
+    }
+}
