@@ -273,7 +273,8 @@ public sealed class WindowTourScenarios
     }
 
     /// <summary>
-    /// Visits the buffs' list, which must be open, then every HUD popup, shortcut, menu entry and townsfolk's answer.
+    /// Visits the buffs' list, which must be open, then every HUD popup, shortcut, the menu and each of its entries, and
+    /// each townsfolk's answer.
     /// A menu entry that is gated shows its notice instead of a window.
     /// </summary>
     private static void VisitEveryWindow(Game game, string prefix, Dictionary<string, Func<string>> gated)
@@ -291,6 +292,8 @@ public sealed class WindowTourScenarios
             Visit(game, prefix + shortcut, mustAnswer: true);
         }
 
+        game.Click("Btn_Menu");
+        Visit(game, prefix + "Btn_Menu");
         foreach (string entry in MenuEntries)
         {
             game.OpenFromMenu(entry);
