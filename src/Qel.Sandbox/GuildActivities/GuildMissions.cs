@@ -110,9 +110,10 @@ public sealed class GuildMissions : Feature
 
     private void CountAll(Character player, int amount)
     {
-        Require(GuildOf(player) is not null, ERR_NO_GUILD);
+        var guild = GuildOf(player);
+        Require(guild is not null, ERR_NO_GUILD);
         foreach (var row in Table)
-            Advance(GuildOf(player)!, row, amount);
+            Advance(guild, row, amount);
     }
 
     /// <summary>Only the completion is told, to the members online whose level the mission suits.</summary>
