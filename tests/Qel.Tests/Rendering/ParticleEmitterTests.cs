@@ -3,12 +3,13 @@ namespace Qel.Tests;
 public sealed class ParticleEmitterTests : EngineTest
 {
     /// <summary>
-    /// An effect whose particles grow in number frame by frame, in a stream or in bursts, makes its room once: a fight
-    /// starts hundreds of them.
+    /// An effect whose particles grow in number frame by frame, in a stream or in bursts, looping or played once, makes
+    /// its room once: a fight starts hundreds of them.
     /// </summary>
     [Theory]
     [InlineData(60f, 0, true)]
     [InlineData(20f, 10, true)]
+    [InlineData(20f, 10, false)]
     public void An_effect_that_fills_up_makes_no_garbage(float rate, int burst, bool loop)
     {
         var emitter = new SceneObject("Sparks").Add<ParticleEmitter>();
