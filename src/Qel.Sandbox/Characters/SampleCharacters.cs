@@ -46,7 +46,7 @@ public sealed class SampleCharacters : Feature
         {
             Sample.Veteran => VeteranLevel,
             Sample.Simulated => Dice.Next(8, SimulatedLevelLimit),
-            Sample.Hero => Story.FirstTownQuestLevel,
+            Sample.Hero or Sample.Newcomer => Story.FirstTownQuestLevel,
             _ => 1,
         };
         var row = player.LevelRow(level);

@@ -27,13 +27,14 @@ public sealed class SampleAccounts : Feature
         Collect("Temp4821", PC_ROGUE, 21).Saved<Seat>().MustRename = true;
         Collect("Morvane", PC_WARLOCK, 16).Saved<Seat>().DeletesAt = Time.Now + 7 * CharacterDeletion.WaitingSeconds;
         Collect("Lisbet", PC_SORCERESS, 8);
-        Collect("Hobb", PC_WARRIOR, 3);
+        Collect("Hobb", PC_WARRIOR, Story.FirstTownQuestLevel);
     }
 
     private Character Collect(string name, EPlayerClass playerClass, int level)
     {
         var character = Roster.Create(Roster.AccountNamed(Collector), name, playerClass, Sample.Newcomer);
         Use<Levels>().SetLevel(character, level);
+        Story.Place(character);
         return character;
     }
 }

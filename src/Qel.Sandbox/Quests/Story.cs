@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;
@@ -10,7 +11,6 @@ public sealed class Story : Feature
     /// <summary>The first quest of the story that lies beyond the glade: all before it are the glade's lessons.</summary>
     public const uint FirstQuestBeyondTheGlade = 1000008;
     public const uint FirstTownQuest = 1000009;
-    private const uint VeteransQuest = 1000018;
 
     /// <summary>
     /// The level of the hero that the first quest in town is written for: a hero who starts there, having skipped the
@@ -42,9 +42,52 @@ public sealed class Story : Feature
                 SkipTo(player, FirstTownQuest);
                 break;
             case Sample.Veteran:
-                SkipTo(player, VeteransQuest);
+                Place(player);
                 break;
         }
+    }
+
+    /// <summary>The main quests from the first, each followed by its next.</summary>
+    public static List<TableRow> InOrder()
+    {
+        List<TableRow> story = [];
+        for (var index = FirstQuest; index != 0; index = Quests.NextOf(story[^1]))
+            story.Add(Quests.Table.Get(index));
+        return story;
+    }
+
+    /// <summary>
+    /// Puts a hero made at a level where a hero of that level stands in the story: at the last quest written for his
+    /// level, and never before the town, or past the story's end once he has outgrown its last quest.
+    /// </summary>
+    public static void Place(Character player)
+    {
+        var beyondTheGlade = InOrder().SkipWhile(row => row.UInt("Index") != FirstTownQuest).ToList();
+        if (player.Level > beyondTheGlade[^1].Int("Level_Min"))
+        {
+            Finish(player);
+            return;
+        }
+
+        var due = beyondTheGlade.TakeWhile(row => row.Int("Level_Min") <= player.Level).LastOrDefault();
+        SkipTo(player, due?.UInt("Index") ?? FirstTownQuest);
+    }
+
+    /// <summary>
+    /// Every quest that the world gives once done, the story's, the favours and the seasons', and none of them held: a
+    /// hero who has outgrown the story has had his time for all of them. Repeated quests come round again as usual.
+    /// </summary>
+    private static void Finish(Character player)
+    {
+        var log = player.Saved<QuestLog>();
+        var once = Quests
+            .Table.Where(row => row.Enum<EQuestCycleType>("Cycle_Type") == EQuestCycleType.QCT_NONE)
+            .Select(row => row.UInt("Index"))
+            .ToList();
+        log.Held.RemoveAll(quest => once.Contains(quest.Index));
+        log.Completed.RemoveAll(once.Contains);
+        log.PassedOver.RemoveAll(once.Contains);
+        log.Completed.AddRange(once);
     }
 
     private static HeldQuest SkipTo(Character player, uint index)

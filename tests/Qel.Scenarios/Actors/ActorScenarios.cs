@@ -246,6 +246,8 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {ShortRations}");
+            game.DeclineAQuestWarp();
             game.Command($"/quest {WarmScarf}");
             game.AcceptQuest(WarmScarf);
             CQuestManager.s_Instance.EndQuest(0);

@@ -9,6 +9,9 @@ public sealed class ConnectionScenarios
     private const string ReconnectQuestion = "The connection was lost. Try again?";
     private const uint HealthPotion = 1002;
 
+    // The veteran has long finished the story; a new hero has it before him.
+    private const string StoryOver = "The realm is at peace, for now.";
+
     private static string Unreachable => CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer);
 
     private static CNetHandler Net => CNetHandler.s_Instance;
@@ -249,7 +252,7 @@ public sealed class ConnectionScenarios
             var data = CNetData.s_Instance;
             game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
             Assert.NotEmpty(data.m_FriendData.m_listFriendInfo);
-            Assert.True(game.Shows("Short Rations"));
+            Assert.True(game.Shows(StoryOver));
 
             game.ReturnToLobby();
             game.Wait(1);
@@ -263,7 +266,7 @@ public sealed class ConnectionScenarios
             );
             Assert.Empty(data.m_FriendData.m_listFriendInfo);
             Assert.True(game.Shows("An Audience"));
-            Assert.False(game.Shows("Short Rations") || UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
+            Assert.False(game.Shows(StoryOver) || UISignal.IsSignal(UISignal.ESignalType.Btn_Friend));
         });
 
     private static bool OffersOnlyToQuit(Game game) => game.Shows(Unreachable);

@@ -64,6 +64,7 @@ public sealed class ExitScenarios
             game.EnterAs(Sample.Veteran);
             game.Command($"/warp {SampleMaps.Frostpine}");
             game.UntilInMap(SampleMaps.Frostpine);
+            game.Command($"/quest {ShortRations}");
             game.AcceptQuest(ShortRations);
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 90);
             game.Press(Key.Escape);

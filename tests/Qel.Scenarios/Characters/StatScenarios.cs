@@ -52,6 +52,7 @@ public sealed class StatScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
+            game.Command("/level 1");
             game.OpenBag();
             var bar = game.Find<CUICharStats>().m_sldExp.Node.Require<UIBarLong>();
 

@@ -350,6 +350,11 @@ public sealed class ViewScenarios
             // Where the healer's name meets the quest list depends on how wide the view is.
             Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
+
+            // The quest list is as long as a hero's on his way through the story: the story's quest and a favour.
+            game.Command("/quest 1000018");
+            game.DeclineAQuestWarp();
+            game.Command("/quest 1100006");
             game.Wait(3);
 
             // On arrival the healer's name reaches well under the quest list; it slides aside, clear of it, and is read.

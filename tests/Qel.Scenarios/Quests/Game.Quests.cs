@@ -71,6 +71,16 @@ public sealed partial class Game
             ChooseTheBiggerPotion();
     }
 
+    /// <summary>
+    /// Turns down the warp that a quest given by command asks for, as it is followed at once, when its giver waits in
+    /// another map: the hero stays where he is.
+    /// </summary>
+    public void DeclineAQuestWarp()
+    {
+        Until(() => CMessageBox.isVisible && Shows("Warp to ", Find<CMessageBox>()));
+        Click("Cancel", Find<CMessageBox>());
+    }
+
     /// <summary>Pays the fare of the warp that a followed quest asks for, when its question shows.</summary>
     public void PayAQuestWarp()
     {

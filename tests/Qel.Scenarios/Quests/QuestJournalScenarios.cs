@@ -11,6 +11,8 @@ public sealed class QuestJournalScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {FrostBoars}");
+            game.DeclineAQuestWarp();
 
             // The favours are offered to heroes of their level, and the veteran has long outgrown them.
             game.Command("/level 8");
@@ -82,6 +84,8 @@ public sealed class QuestJournalScenarios
             game.EnterAs(Sample.Veteran);
             var quests = CQuestManager.s_Instance;
             game.Command("/quest 1400001");
+            game.Command($"/quest {FrostBoars}");
+            game.DeclineAQuestWarp();
             game.OpenChallenges("Season");
             game.Shot("quest-journal-season");
             game.Click("Events");

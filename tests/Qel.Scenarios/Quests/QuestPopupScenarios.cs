@@ -4,6 +4,7 @@ public sealed class QuestPopupScenarios
 {
     private const uint HastePotion = 1011;
     private const uint HasteBuff = 1000;
+    private const uint ShortRations = 1000018;
 
     /// <summary>
     /// An offer that the player asked for waits for an answer, over a veil. While quests run by themselves the offer
@@ -16,6 +17,10 @@ public sealed class QuestPopupScenarios
         {
             game.EnterAs(Sample.Veteran);
             var quests = CQuestManager.s_Instance;
+
+            // The veteran has finished the story: he is given one of its quests again.
+            game.Command($"/quest {ShortRations}");
+            game.DeclineAQuestWarp();
             uint quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!.Index;
             var bar = Hud.Main!.UIQuickSlotManager!;
             var haste = bar.FindQuickSlot(QuickSlotButton.ESlotType.ST_ITEM, HastePotion)!;

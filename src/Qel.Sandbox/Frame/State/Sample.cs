@@ -6,10 +6,13 @@ public enum Sample
     /// <summary>Wakes unarmed in the glade, at the very start of the tutorial.</summary>
     None,
 
-    /// <summary>Stands in the first town past the tutorial, with the hero's kit and a sample of every window's goods.</summary>
+    /// <summary>
+    /// Stands in the first town past the tutorial, at the level of its first quest there, with the hero's kit and a
+    /// sample of every window's goods.
+    /// </summary>
     Newcomer,
 
-    /// <summary>Far enough along, and rich enough, to open and use every window.</summary>
+    /// <summary>Past the story's end, and rich enough, to open and use every window.</summary>
     Veteran,
 
     /// <summary>Played by the sandbox.</summary>
