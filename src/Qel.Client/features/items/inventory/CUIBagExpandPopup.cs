@@ -3,8 +3,6 @@ namespace Qel;
 /// <summary>Buys a row of bag slots, for diamonds or vouchers.</summary>
 public sealed class CUIBagExpandPopup : CUIPopup
 {
-    private static readonly Color ShortColor = new(0.9f, 0.03f, 0.03f, 1);
-
     public Button m_btnBagExpand_Dia;
     public Button m_btnBagExpand_Item;
     public Button m_btnBagExpand_Item_Event;
@@ -39,7 +37,7 @@ public sealed class CUIBagExpandPopup : CUIPopup
     {
         button.Interactable = isAffordable;
         button.SetTextField($"{price}");
-        button.GetText()?.Color = isAffordable ? Color.White : ShortColor;
+        button.GetText()?.Color = isAffordable ? Color.White : Palette.Loss;
         button.Clicked.Add(() => OnBagExpand(kind));
     }
 }
