@@ -73,6 +73,8 @@ public sealed class WindowTourScenarios
     private const uint GuildMaster = 1007;
     private static readonly float[] TalkDistances = [3, 2, 4];
     private const uint WarCry = 101;
+    private const uint SmallHealthPotion = 1001;
+    private const int LargestStack = 9999;
 
     /// <summary>The look's smallest text, in canvas pixels.</summary>
     private const float SmallestReadable = 13;
@@ -127,6 +129,10 @@ public sealed class WindowTourScenarios
         {
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(1024, 768);
+
+            // Far more potions than a hero may carry to drink by itself, and so the longest count that a slot shows.
+            game.Command($"/give {SmallHealthPotion} {LargestStack}");
+            game.UntilShown("10,119", game.Find<CUIPlayerInfo>());
             game.Command("/fillbag");
             game.Command($"/gold {int.MaxValue}");
             game.Command($"/money dia {int.MaxValue}");

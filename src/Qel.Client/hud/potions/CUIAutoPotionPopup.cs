@@ -63,7 +63,7 @@ public sealed class CUIAutoPotionPopup : CUIPopup
         foreach (var (kind, info) in m_PotionInfos.Index())
         {
             (info.m_nCount, info.m_UID) = (nCount[kind], lUID[kind]);
-            info.m_CountText.Text = $"{info.m_nCount}";
+            info.m_CountText.Text = StringHelper.GroupSeparator(info.m_nCount);
         }
 
         var limit = CGameUtility.GetLimitCountByType(EItemCountLimitType.ICLT_HP);

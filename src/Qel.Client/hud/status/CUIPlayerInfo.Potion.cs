@@ -89,7 +89,7 @@ public sealed partial class CUIPlayerInfo
 
         int count = popup.SelectedCount;
         m_PosionImg.Sprite = popup.SelectedIcon;
-        m_PosionCountText.Text = $"{count}";
+        m_PosionCountText.Text = StringHelper.GroupSeparator(count);
         m_PosionOff.SetActive(count == 0);
         m_PosionOn.SetActive(count > 0 && COption.HpPotionAutoUsePercent > 0);
     }
