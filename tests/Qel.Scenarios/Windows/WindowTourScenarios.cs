@@ -133,6 +133,8 @@ public sealed class WindowTourScenarios
             // Far more potions than a hero may carry to drink by itself, and so the longest count that a slot shows.
             game.Command($"/give {SmallHealthPotion} {LargestStack}");
             game.UntilShown("10,119", game.Find<CUIPlayerInfo>());
+            game.Command($"/money normal_soul {GameDefine.PropertyMax.MAX_NORMAL_SOUL}");
+            game.UntilShown("9,200", game.Find<CUISoulButton>());
             game.Command("/fillbag");
             game.Command($"/gold {int.MaxValue}");
             game.Command($"/money dia {int.MaxValue}");

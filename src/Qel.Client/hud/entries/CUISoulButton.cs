@@ -40,7 +40,7 @@ public sealed class CUISoulButton : CUIBase
     private void OnChangeSoulCount()
     {
         int total = Data.m_PropertyData.NormalSoul + Data.m_PropertyData.NatureSoul;
-        m_txtSoulCount.Text = $"{total}";
+        m_txtSoulCount.Text = StringHelper.GroupSeparator(total);
         m_eIconState.Value = total switch
         {
             >= FullSouls => ESoulIconState.SOUL_FULL,

@@ -164,7 +164,7 @@ public sealed partial class CUILobbySelect : Component
     {
         m_txtClass.Text = m_txtLevel.Text = m_txtNickname.Text = m_txtCurrMap.Text = "";
         m_txtGuild.Text = m_txtMakeDay.Text = m_txtLastLogOut.Text = NoValue;
-        m_txtCharDirectDeletePrice.Text = $"{DirectDeletePrice}";
+        m_txtCharDirectDeletePrice.Text = StringHelper.GroupSeparator(DirectDeletePrice);
     }
 
     private void ShowCaptionsAndButtons(bool hasCharacter)

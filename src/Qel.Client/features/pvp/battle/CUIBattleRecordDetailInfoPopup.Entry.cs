@@ -131,7 +131,7 @@ public sealed partial class CUIBattleRecordDetailInfoPopup
             m_txtLoseRemainTime.Text = ExpiryText(detail.tExpireTime);
         }
 
-        m_txtMoveCost.Text = $"{Settings.Battle_Teleport_cash}";
+        m_txtMoveCost.Text = StringHelper.GroupSeparator(Settings.Battle_Teleport_cash);
         m_nWantedDia = Settings.PrizeMoneyMin;
         m_txtWantedCost.Text = StringHelper.GroupSeparator(m_nWantedDia);
         CheckRevengeDia();

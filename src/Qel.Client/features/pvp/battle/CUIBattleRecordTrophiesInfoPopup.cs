@@ -26,8 +26,8 @@ public sealed class CUIBattleRecordTrophiesInfoPopup : CUIPopup
 
     public void OpenTimeSetData(int gold, int diamonds, List<CNetData.CItemData> items)
     {
-        m_txtGold.Text = $"{gold}";
-        m_txtDia.Text = $"{diamonds}";
+        m_txtGold.Text = StringHelper.GroupSeparator(gold);
+        m_txtDia.Text = StringHelper.GroupSeparator(diamonds);
         foreach (var child in m_trItems.Node.Children)
             child.SetActive(false);
 

@@ -148,10 +148,10 @@ public sealed partial class CUIBattleRecordWantedView : CUIGroupView
         m_txtRunning.Text = $"{counters.nMyInCnt}/{counters.nMyMaxCnt}";
         m_txtToday.Text = $"{counters.nMyTodayCnt}/{counters.nMyTodayMaxCnt}";
         m_txtCancelled.Text = $"{counters.nMyCancelCnt}";
-        m_txtReturned.Text = $"{counters.nMyCancelWantedCash}";
+        m_txtReturned.Text = StringHelper.GroupSeparator(counters.nMyCancelWantedCash);
         m_txtTotal.Text = $"{counters.nTotalWantedCnt}";
         m_txtCompleted.Text = $"{counters.nMyComplCnt}";
-        m_txtReward.Text = $"{counters.nMyComplWantedCash}";
+        m_txtReward.Text = StringHelper.GroupSeparator(counters.nMyComplWantedCash);
     }
 
     public void UpdateMycommisionCount()

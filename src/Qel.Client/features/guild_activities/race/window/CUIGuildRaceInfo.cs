@@ -112,8 +112,8 @@ public sealed class CUIGuildRaceInfo : Component
     {
         if (show && apply && Competition is >= 0 and < CNetData.CGuildRaceInfo.Competitions)
         {
-            m_txtGuildCooperationScore.Text = $"{State.lSynergyPoint[Competition]}";
-            m_txtMyScore.Text = $"{State.lMyGuildRacePoint[Competition]}";
+            m_txtGuildCooperationScore.Text = StringHelper.GroupSeparator(State.lSynergyPoint[Competition]);
+            m_txtMyScore.Text = StringHelper.GroupSeparator(State.lMyGuildRacePoint[Competition]);
             CGameUtility.SetButtonActive(m_btnDetails, Race.GetCurrentSynergyGroup(Competition) != 0, true);
             return;
         }

@@ -35,7 +35,7 @@ public sealed class CUITeamBattleDeathPopup : Component
             return;
 
         m_Text.Text = CLocalization.Format("Text_DomainBattleRevival", cost, maximum - used);
-        m_RevivalCost.Text = $"{cost}";
+        m_RevivalCost.Text = StringHelper.GroupSeparator(cost);
         m_accept = accept;
     }
 
