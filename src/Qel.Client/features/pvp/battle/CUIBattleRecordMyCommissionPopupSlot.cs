@@ -20,7 +20,7 @@ public sealed class CUIBattleRecordMyCommissionPopupSlot : Component
 
     public void SetData(CNetData.CPhenomenonMyCommissionData commission)
     {
-        m_txtCash.Text = $"{commission.nWantedCash}";
+        m_txtCash.Text = StringHelper.GroupSeparator(commission.nWantedCash);
         m_txtName.Text = commission.strName;
         var at = GameTimer.ServerTimeToDateTime(commission.lWantedStartTime);
         m_txtDate.Text = CUITextHelper.GetUIDate(at.Year, at.Month, at.Day, at.Hour, at.Minute);

@@ -37,7 +37,7 @@ public sealed class CUIBattleRecordWantedSlot : Component
     public void SetSlotData(CNetData.CPkWantedInfo row)
     {
         m_wantData = row;
-        m_txtCash.Text = $"{row.nWantedCash}";
+        m_txtCash.Text = StringHelper.GroupSeparator(row.nWantedCash);
         m_imgClass.Sprite = CGameUtility.GetClassSprite((EPlayerClass)row.nWantedPlayerClass);
         m_txtName.Text = row.strName;
         m_nPlayerUID = row.nWantedPlayerUID;

@@ -15,7 +15,7 @@ public sealed class CUIGuildRaceMembersInfoSlot : Component
         m_txtRanking.Text = $"{ranking}";
         m_imgClassMark.Sprite = CGameUtility.GetClassSprite((EPlayerClass)member.m_nClass);
         m_txtName.Text = member.m_Name;
-        m_txtScore.Text = $"{member.m_lPoint}";
+        m_txtScore.Text = StringHelper.GroupSeparator(member.m_lPoint);
         m_imgFX.SetActive(isMine);
         m_imgArrow.SetActive(false);
     }

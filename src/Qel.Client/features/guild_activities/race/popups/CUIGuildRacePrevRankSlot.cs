@@ -21,9 +21,9 @@ public sealed class CUIGuildRacePrevRankSlot : CUIScrollSlotBase
         m_txRank.Text = $"{rank}";
         SetMark(entry.m_shMark);
         m_txGuildName.Text = entry.m_Name;
-        m_txEarnScore.Text = $"{entry.m_lPoint}";
-        m_txCoopScore.Text = $"{entry.m_lSynergyPoint}";
-        m_txTotalScore.Text = $"{entry.m_lTotalPoint}";
+        m_txEarnScore.Text = StringHelper.GroupSeparator(entry.m_lPoint);
+        m_txCoopScore.Text = StringHelper.GroupSeparator(entry.m_lSynergyPoint);
+        m_txTotalScore.Text = StringHelper.GroupSeparator(entry.m_lTotalPoint);
         m_imgBoldLine.SetActive(Data.IsGuild() && (uint)entry.m_nGuildUID == Data.GetGuildUID());
     }
 

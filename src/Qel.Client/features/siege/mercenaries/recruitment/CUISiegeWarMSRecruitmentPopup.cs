@@ -100,7 +100,7 @@ public sealed class CUISiegeWarMSRecruitmentPopup : CUIPopup
         m_byRecruitmentPeopleCnt = (byte)Rules.Mercenary_Recruitment_Min;
         m_txtMsCount.Text = m_byRecruitmentPeopleCnt.ToString();
         m_nJoinUsReward = Rules.Money_Fixed_Pay_Value_Min;
-        m_txtJoinUsPerReward.Text = m_nJoinUsReward.ToString();
+        m_txtJoinUsPerReward.Text = StringHelper.GroupSeparator(m_nJoinUsReward);
         m_nVictoryReward = Rules.Mercenary_Reward_Value_Min;
         m_txtVictoryTotalReward.Text = StringHelper.GroupSeparator(m_nVictoryReward);
         if (m_listRecruitmentType.FirstOrDefault() is { } first)
@@ -123,7 +123,7 @@ public sealed class CUISiegeWarMSRecruitmentPopup : CUIPopup
         m_byInitRecuritmentCnt = m_byRecruitmentPeopleCnt;
         m_txtMsCount.Text = m_byRecruitmentPeopleCnt.ToString();
         m_nJoinUsReward = Setting.m_nJoinReward >= 1 ? Setting.m_nJoinReward : Rules.Money_Fixed_Pay_Value_Min;
-        m_txtJoinUsPerReward.Text = m_nJoinUsReward.ToString();
+        m_txtJoinUsPerReward.Text = StringHelper.GroupSeparator(m_nJoinUsReward);
         m_nVictoryReward = (int)MinVictoryReward();
         m_txtVictoryTotalReward.Text = StringHelper.GroupSeparator(m_nVictoryReward);
 
