@@ -536,29 +536,71 @@ public sealed class ActorScenarios
             Rect column = Hud.Main!.UIQuestHUD!.Rect.ScreenRect;
             Rect tracker = HudCovers.Now().Where(cover => Holds(column, cover)).MinBy(cover => cover.Bottom);
 
-            // His letters would reach a few pixels under the tracker's bottom edge: he slides down clear of it.
-            var under = new Vector2(tracker.Center.X, tracker.Bottom - (4 * scale));
-            StandAt(game, nyx, him, PlaceWhoseNameHangsAt(under, him.HudUnitManager!.m_fHeightOffset, fine: true));
-            Assert.Equal(1, him.HudUnitManager.CrowdAlpha);
-            Assert.True(Game.LettersOf(him.HudUnitManager.m_Text).Top < tracker.Bottom, "His name hangs clear of it.");
+            // His letters would reach a few pixels under the tracker's bottom edge, where no townsperson stands under it,
+            // as the healer does under its middle in a narrow window: he slides down clear of it.
+            float left = FreeColumnUnder(tracker, scale);
+            var under = new Vector2(left, tracker.Bottom - (4 * scale));
+            float height = him.HudUnitManager!.m_fHeightOffset;
+            CHudUnitManager his = PlateMovedTo(game, nyx, PlaceWhoseNameHangsAt(under, height, fine: true));
+            Assert.Equal(1, his.CrowdAlpha);
+            Rect slid = Game.LettersOf(his.m_Text);
+            Assert.True(slid.Top < tracker.Bottom, $"His name {slid} lies under the tracker {tracker}.");
 
             // She comes up under him a few pixels at a time.
+            height = her.HudUnitManager!.m_fHeightOffset;
             for (float below = 72; below >= 20; below -= 2)
             {
-                var pixel = new Vector2(tracker.Center.X, tracker.Bottom - (below * scale));
-                StandAt(
-                    game,
-                    liora,
-                    her,
-                    PlaceWhoseNameHangsAt(pixel, her.HudUnitManager!.m_fHeightOffset, fine: true)
+                var pixel = new Vector2(left, tracker.Bottom - (below * scale));
+                CHudUnitManager hers = PlateMovedTo(game, liora, PlaceWhoseNameHangsAt(pixel, height, fine: true));
+                his = PlateOf(game, nyx);
+                bool bothRead = his.CrowdAlpha == 1 && hers.CrowdAlpha == 1;
+                Assert.False(
+                    bothRead && (Covers(hers, his) || Covers(his, hers)),
+                    $"His name reads with hers at {below}."
                 );
-                var read = ShownNames().Where(name => name.CrowdAlpha == 1).ToList();
-                foreach (var name in read)
-                    Assert.DoesNotContain(read, other => other != name && Covers(other, name));
                 Assert.Empty(game.NamesShownCut());
             }
             game.Shot("name-slid-off-the-tracker");
         });
+
+    /// <summary>
+    /// The middle of the panel, or the nearest place along its bottom edge at which no other name hangs in the room
+    /// under it, where a name that slides down would meet it.
+    /// </summary>
+    private static float FreeColumnUnder(Rect panel, float scale)
+    {
+        var room = new Rect(0, panel.Bottom - (100 * scale), 80 * scale, 100 * scale);
+        var names = ShownNames().Select(name => Game.LettersOf(name.m_Text)).ToList();
+        for (float aside = 0; aside < panel.Width / 2; aside += 8 * scale)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[panel.Center.X - aside, panel.Center.X + aside])
+            {
+                if (!names.Exists(letters => letters.Overlaps(room with { X = x - (room.Width / 2) })))
+                    return x;
+            }
+        }
+        throw new ScenarioFailure("Names stand under the whole of the panel.");
+    }
+
+    /// <summary>
+    /// Moves the player there and gives his plate once his figure stands there, half a second later: the move may
+    /// bring a figure of its own.
+    /// </summary>
+    private static CHudUnitManager PlateMovedTo(Game game, Character player, Vector3 place)
+    {
+        game.Server.Use<Travel>().Teleport(player, place);
+        game.Until(() =>
+            FigureOf(game, player) is { HudUnitManager.Active: true } figure
+            && Vector3.Distance(figure.Transform.Position with { Y = place.Y }, place) < 0.5f
+        );
+        game.Wait(0.5f);
+        return PlateOf(game, player);
+    }
+
+    private static CHudUnitManager PlateOf(Game game, Character player) => FigureOf(game, player)!.HudUnitManager!;
+
+    private static CActorPlayer? FigureOf(Game game, Character player) =>
+        game.All<CActorPlayer>().FirstOrDefault(figure => figure.GetName() == player.Name);
 
     private static bool Holds(Rect outer, Rect inner) =>
         outer.X <= inner.X && outer.Right >= inner.Right && outer.Y <= inner.Y && outer.Top >= inner.Top;
@@ -685,7 +727,8 @@ public sealed class ActorScenarios
             front.WordsArea(),
             behind.CrowdArea(),
             behind.WordsArea(),
-            front.IconsArea()
+            front.IconsArea(),
+            behind.IconsArea()
         );
 
     private static List<CUILabel> ShownNames() =>

@@ -503,6 +503,26 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A farther name whose crown, 30 by 28, stands just under a nearer name's letters reads with its crown as that
+    /// name's own, and fades; a plate's line's room under them, it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(-9, true)]
+    public void A_crown_just_under_a_nearer_name_fades_with_its_own(float crownTop, bool isRead)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 8, isEmphasised: false);
+        var words = new Rect(0, crownTop - 50, 100, 20);
+        var crown = new Rect(35, crownTop - 28, 30, 28);
+        crowd.Add(Rect.FromMinMax(words.Min, crown.Max), 12, false, words: words, icons: crown);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+    }
+
+    /// <summary>
     /// Two names that fade behind a nearer one, on each other, would read as neither: the farther goes, while one that
     /// lies on the kept name alone fades.
     /// </summary>
@@ -854,7 +874,8 @@ public sealed class PlateCrowdTests
         crowd.AddCover(new Rect(0, 100, 400, 40));
         var name = new Rect(150, bottom, 100, 20);
         var button = new Rect(185, name.Top + 2, 30, 30);
-        crowd.Add(name with { Height = 52 }, 5, isEmphasised: false, words: name, buttons: button);
+        // The button stands in the plate's row of icons, as a shopkeeper's does.
+        crowd.Add(name with { Height = 52 }, 5, isEmphasised: false, words: name, buttons: button, icons: button);
 
         var isClear = new bool[1];
         crowd.Arrange(isClear);

@@ -9,13 +9,23 @@ public sealed partial class PlateCrowd
     /// a line of the front one's plate, or of the icons over it, as <see cref="PlateGap"/> tells. Boxes may share their
     /// blank margins, such as those beside an icon over the name.
     /// </summary>
-    public static bool Covers(Rect front, Rect frontWords, Rect behind, Rect behindWords, Rect frontIcons = default)
+    public static bool Covers(
+        Rect front,
+        Rect frontWords,
+        Rect behind,
+        Rect behindWords,
+        Rect frontIcons = default,
+        Rect behindIcons = default
+    )
     {
         Rect letters = Letters(behindWords);
         Rect asALine = AsALineOfAPlate(letters);
+        Rect frontLetters = Letters(frontWords);
         bool isLineOfFront =
-            asALine.Overlaps(Letters(frontWords)) || (!frontIcons.IsEmpty && asALine.Overlaps(frontIcons));
-        return Inner(front).Overlaps(Inner(behind)) || LettersCrowd(Letters(frontWords), letters) || isLineOfFront;
+            asALine.Overlaps(frontLetters)
+            || (!frontIcons.IsEmpty && asALine.Overlaps(frontIcons))
+            || (!behindIcons.IsEmpty && AsALineOfAPlate(behindIcons).Overlaps(frontLetters));
+        return Inner(front).Overlaps(Inner(behind)) || LettersCrowd(frontLetters, letters) || isLineOfFront;
     }
 
     /// <summary>The letters with the room over and under them in which another name's line reads as one of its plate.</summary>

@@ -129,10 +129,11 @@ public sealed partial class PlateCrowd
     /// <summary>
     /// Where the marks over the name lie, moved by the shift, which no panel may reach into beyond their round corners:
     /// a quest's mark under the party's cards, over a name just clear of them, reads as the name itself passing under
-    /// the cards. Buttons are tried as buttons; a plate of marks alone is tried by its letters' box.
+    /// the cards. A row that holds buttons is tried by its buttons, which may hide while the name is read; a plate of
+    /// marks alone is tried by its letters' box.
     /// </summary>
     private static Rect MarksOver(PlateSpot spot, Vector2 shift) =>
-        spot.IsMark || spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
+        spot.IsMark || spot.Icons.IsEmpty || !spot.Buttons.IsEmpty ? default : Moved(spot.Icons, shift);
 
     /// <summary>Whether a panel of the HUD, or the room under a button, reaches into the disc of the marks.</summary>
     private bool AreMarksCut(Rect marks)

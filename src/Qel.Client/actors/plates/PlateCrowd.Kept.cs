@@ -104,10 +104,11 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// Whether the letters of a name that fades rather than move come within <see cref="PlateGap"/> over or under those
-    /// of a kept name, or of the icons over it, where they read as one more line of its plate: "Boar Bane Brannoc" a
-    /// few pixels over the mark of the name under him reads as that plate's title. The player's own and the picked
-    /// name keep their places, and only keep clear of the names kept before them.
+    /// Whether the letters of a name that fades rather than move, or the icons over them, come within
+    /// <see cref="PlateGap"/> over or under the letters of a kept name, or of the icons over it, where they read as one
+    /// more line of its plate: "Boar Bane Brannoc" a few pixels over the mark of the name under him reads as that
+    /// plate's title, and his crown just under another's name as that name's own. The player's own and the picked name
+    /// keep their places, and only keep clear of the names kept before them.
     /// </summary>
     private bool ReadsAsAKeptLine(PlateSpot spot)
     {
@@ -115,11 +116,19 @@ public sealed partial class PlateCrowd
             return false;
 
         Rect room = AsALineOfAPlate(Letters(spot.Words));
-        _keptReach.Near(room.Expanded(1), _kept.Count, _keptNear);
+        Rect iconsRoom = spot.IsMark || spot.Icons.IsEmpty ? default : AsALineOfAPlate(spot.Icons);
+        Rect reach = iconsRoom.IsEmpty
+            ? room
+            : Rect.FromMinMax(Vector2.Min(room.Min, iconsRoom.Min), Vector2.Max(room.Max, iconsRoom.Max));
+        _keptReach.Near(reach.Expanded(1), _kept.Count, _keptNear);
         foreach (int i in _keptNear)
         {
+            if (_keptIsMark[i])
+                continue;
+
             bool isUnderIcons = !_keptIcons[i].IsEmpty && room.Overlaps(_keptIcons[i]);
-            if (!_keptIsMark[i] && (room.Overlaps(_keptLetters[i]) || isUnderIcons))
+            bool hasIconsOnIt = !iconsRoom.IsEmpty && iconsRoom.Overlaps(_keptLetters[i]);
+            if (room.Overlaps(_keptLetters[i]) || isUnderIcons || hasIconsOnIt)
                 return true;
         }
         return false;
