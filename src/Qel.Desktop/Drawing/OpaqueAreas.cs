@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qel.Desktop;
 
 /// <summary>
@@ -8,7 +10,9 @@ internal sealed class OpaqueAreas(DeviceStore store)
 {
     private const byte OpaqueAlpha = 0xFF;
 
-    private readonly Dictionary<(Texture, Rect), (long Version, bool IsOpaque)> _measured = [];
+    // Held no longer than the texture: a passing picture, such as the loading screen's, which is loaded anew at each
+    // change of map, would otherwise keep its pixels for the rest of the play.
+    private readonly ConditionalWeakTable<Texture, Dictionary<Rect, (long Version, bool IsOpaque)>> _measured = [];
 
     public bool Shows(Texture texture, ReadOnlySpan<UiVertex> quad)
     {
@@ -25,12 +29,23 @@ internal sealed class OpaqueAreas(DeviceStore store)
         var area = Rect.FromMinMax(min, max);
 
         long version = store.StampOf(texture).Version;
-        if (_measured.TryGetValue((texture, area), out var known) && known.Version == version)
+        var areas = AreasOf(texture);
+        if (areas.TryGetValue(area, out var known) && known.Version == version)
             return known.IsOpaque;
 
         bool isOpaque = IsOpaque(texture, area, high - low);
-        _measured[(texture, area)] = (version, isOpaque);
+        areas[area] = (version, isOpaque);
         return isOpaque;
+    }
+
+    private Dictionary<Rect, (long Version, bool IsOpaque)> AreasOf(Texture texture)
+    {
+        if (_measured.TryGetValue(texture, out var areas))
+            return areas;
+
+        areas = [];
+        _measured.Add(texture, areas);
+        return areas;
     }
 
     /// <summary>

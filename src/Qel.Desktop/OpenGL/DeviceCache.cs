@@ -5,7 +5,7 @@ internal sealed class DeviceCache<TKey, TCopy>(Func<TKey, TCopy> create)
     where TKey : notnull
     where TCopy : IDisposable
 {
-    private const int FramesPerSweep = 300;
+    internal const int FramesPerSweep = 300;
 
     private readonly Dictionary<TKey, TCopy> _copies = [];
     private readonly HashSet<TKey> _used = [];

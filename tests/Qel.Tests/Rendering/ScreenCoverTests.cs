@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Qel.Desktop;
 
 namespace Qel.Tests;
@@ -89,6 +90,46 @@ public sealed class ScreenCoverTests : UiTest
                 ScreenCover.IsHidden(preview, hidden)
             )
         );
+    }
+
+    /// <summary>
+    /// A picture that covered the screen once, such as a loading screen's, goes when nothing shows it. Its pixels
+    /// are read from the device's copy, so this needs a display.
+    /// </summary>
+    [Fact]
+    public void A_picture_measured_once_is_not_kept_alive_by_the_measure()
+    {
+        WindowProbe.SkipWithoutDisplay();
+        using var window = new GameWindow("Test", (int)Screen.Width, (int)Screen.Height);
+        var store = new DeviceStore();
+        var cover = new ScreenCover(store);
+        var picture = MeasureCoveringPicture(cover);
+        // Two sweeps: the device gives back its copy of a texture that a whole sweep has not drawn.
+        for (int frame = 0; frame < 2 * DeviceCache<Texture, DeviceTexture>.FramesPerSweep; frame++)
+            store.EndFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(picture.TryGetTarget(out _), "The screen cover keeps a picture that nothing shows any more.");
+    }
+
+    // Apart, so that no local of this frame holds the picture when the collector looks.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Texture> MeasureCoveringPicture(ScreenCover cover)
+    {
+        var texture = new Texture(4, 4);
+        texture.Pixels.Fill(0xFF);
+        var panel = Panel(0, 0, 1280, 720);
+        panel.Sprite = new Sprite(texture);
+        var world = new SceneObject("World").Add<Camera>();
+        Ui.BuildDrawLists();
+        Assert.True(ScreenCover.IsHidden(world, cover.HiddenDepth(Ui.DrawLists, Screen)));
+
+        panel.Node.DestroyNow();
+        Ui.BuildDrawLists();
+        cover.HiddenDepth(Ui.DrawLists, Screen);
+        return new WeakReference<Texture>(texture);
     }
 
     private Image Panel(float x, float y, float width, float height, UiRect? parent = null)
