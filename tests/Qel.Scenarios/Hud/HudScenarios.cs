@@ -54,7 +54,7 @@ public sealed class HudScenarios
             // The soul button counts both kinds, and the bag button shows how full the bag is.
             game.Command("/money nature_soul 25000");
             game.Command("/money normal_soul 65000");
-            game.UntilShown("90000", game.Find<CUISoulButton>());
+            game.UntilShown("90,000", game.Find<CUISoulButton>());
             game.Command("/fillbag");
             game.UntilShown("100%", game.Find<CUIInvenButton>());
 
