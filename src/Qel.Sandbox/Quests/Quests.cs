@@ -113,6 +113,7 @@ public sealed class Quests : Feature
     private void SendAll(Character player)
     {
         OutgrownQuests.PassOver(player);
+        Story.GoOn(player);
         RenewDailies(player);
         var log = player.Saved<QuestLog>();
         foreach (var done in log.Completed.GroupBy(index => TypeOf(Table.Get(index))))

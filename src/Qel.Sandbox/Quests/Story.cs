@@ -74,6 +74,21 @@ public sealed class Story : Feature
     }
 
     /// <summary>
+    /// A hero who came to the story's end before it went on holds none of its quests, and no hand-in will give him the
+    /// next: he is given it when he comes back into the world.
+    /// </summary>
+    public static void GoOn(Character player)
+    {
+        var log = player.Saved<QuestLog>();
+        if (log.Of(EQuestType.QT_MAIN) is not null || !log.IsBehind(FirstQuest))
+            return;
+
+        var next = InOrder().FirstOrDefault(row => !log.IsBehind(row.UInt("Index")));
+        if (next is not null)
+            Quests.Offer(player, next.UInt("Index"));
+    }
+
+    /// <summary>
     /// Every quest that the world gives once done, the story's, the favours and the seasons', and none of them held: a
     /// hero who has outgrown the story has had his time for all of them. Repeated quests come round again as usual.
     /// </summary>

@@ -74,7 +74,7 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
     }
 
     /// <summary>Enters the town as the client does, up to the quests that the world pushes on entry.</summary>
-    private static TestPeer Enter(SandboxRig rig)
+    internal static TestPeer Enter(SandboxRig rig)
     {
         var peer = SandboxWorldTests.Enter(rig.Play("Ada", Sample.Newcomer), Zones.Town);
         peer.Send(new CNetMsg(CS_PLAYER_LOAD_FIRST_CALL_REQ).Add(0u));
