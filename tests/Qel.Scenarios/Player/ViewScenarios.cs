@@ -29,9 +29,12 @@ public sealed class ViewScenarios
             game.Shot("view-town");
             Assert.Equal(24, ViewDistance, 0.01);
 
-            // The shopkeepers' names at the square's edge touch their neighbours' only in blank margins, so none fades.
-            foreach (string name in (string[])["General Goods\nTobin", "Scribe\nYsolde", "Blacksmith\nBrann"])
+            // The shopkeepers' names at the square's right edge touch their neighbours' only in blank margins, so none
+            // fades. The merchant's, by the quest list, hangs a line over the healer's mark, where it would read as her
+            // title: it stays in view, faded.
+            foreach (string name in (string[])["Scribe\nYsolde", "Blacksmith\nBrann"])
                 Assert.Equal(1, ShownName(name).CrowdAlpha);
+            Assert.Equal(CUILabel.CrowdedAlpha, ShownName("General Goods\nTobin").CrowdAlpha);
 
             var goal = Me.Transform.Position + new Vector3(-3, 0, -1);
             game.ClickWorld(goal);
