@@ -60,7 +60,7 @@ public sealed class ItemExchangeScenarios
             game.Server.Use<Wallet>().Set(game.Player, EPropertType.DIA, 10);
             game.Click(game.Slot("Ashwood Bow"));
             game.Click(window.m_listView.Entries<CUIShopSlot>().First());
-            game.Until(() => window.m_Text_NeedDia.Color == Palette.Loss);
+            game.Until(() => window.m_Text_NeedDia.Color == new Color(1, 0, 0, 1));
             game.Click("Btn_Change", window);
             game.UntilShown("You do not have enough diamonds for this exchange.");
             Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));

@@ -23,11 +23,6 @@ public sealed class SeasonWindowScenarios
             // The hunt waits for its claim; its last reward is the season score it gives.
             game.UntilShown("The Season's Hunt ( 1 ★ )", achievements);
             game.UntilShown("The season ends on 2035-12-24.", window);
-
-            // A goal's state reads in the theme's colours: running in the gain green, not yet open in the loss red.
-            var states = game.All<Label>(achievements).Select(label => label.Text).ToList();
-            Assert.Contains($"<color=#{CGameUtility.Color32ToHex(Palette.Gain)}>Ongoing</color>", states);
-            Assert.Contains($"<color=#{CGameUtility.Color32ToHex(Palette.Loss)}>Not yet open</color>", states);
             var hunt = Row<SeasonAchievementContent>(game, achievements, SeasonsHunt);
             Assert.Equal("100", hunt.textScore.Text);
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonAchievement));

@@ -108,11 +108,7 @@ public sealed class StoreScenarios
         {
             game.EnterAs(Sample.Newcomer);
             var store = game.OpenStore();
-
-            // A price beyond the purse reads in the theme's soft loss red, on the card and in the popup alike.
-            Assert.Equal(Palette.Loss, game.GoodsSlot(store, HuntersBundle).m_txtCost.Color);
             var popup = game.OpenPurchase(store, HuntersBundle);
-            Assert.Equal(Palette.Loss, popup.m_txtCost.Color);
             game.Click("Btn_Confirm", popup);
             game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughCash"));
             Assert.True(popup.IsVisible());

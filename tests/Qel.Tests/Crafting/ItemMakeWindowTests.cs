@@ -128,7 +128,7 @@ public sealed class ItemMakeWindowTests : LoggedInTest
         Assert.Equal(1, popup.GetMaxAmount());
         Data.m_PropertyData.Gold = 4;
         popup.SetMakeAmount(1);
-        Assert.Equal(Palette.Loss, popup.m_txtMakePriceValue.Color);
+        Assert.Equal(new Color(1, 0, 0, 1), popup.m_txtMakePriceValue.Color);
         Assert.False(popup.m_btnMake.Interactable);
     }
 

@@ -147,11 +147,11 @@ public sealed class SoulStoneTests : LoggedInTest
     }
 
     [Theory]
-    [InlineData(2300, 800, EAbilityCompareType.UP, "2.3%", "<color=#6fd68aff>▲1.5%</color>")]
-    [InlineData(50, 1550, EAbilityCompareType.DOWN, "0.05%", "<color=#ff7a6bff>▼1.5%</color>")]
+    [InlineData(2300, 800, EAbilityCompareType.UP, "2.3%", "<color=#00FF00>▲1.5%</color>")]
+    [InlineData(50, 1550, EAbilityCompareType.DOWN, "0.05%", "<color=#FF0000>▼1.5%</color>")]
     [InlineData(10000, 10000, EAbilityCompareType.NORMAL, "10%", "")]
-    [InlineData(500, null, EAbilityCompareType.NEW, "0.5%", "<color=#6fd68aff>New</color>")]
-    [InlineData(null, 500, EAbilityCompareType.DELETE, "0.5%", "<color=#ff7a6bff>Lost</color>")]
+    [InlineData(500, null, EAbilityCompareType.NEW, "0.5%", "<color=#00FF00>New</color>")]
+    [InlineData(null, 500, EAbilityCompareType.DELETE, "0.5%", "<color=#FF0000>Lost</color>")]
     public void Options_are_compared(int? first, int? second, EAbilityCompareType type, string value, string mark)
     {
         var line = Assert.Single(AbilityUtil.GetCompareEffectValue(Lines(first), Lines(second)));

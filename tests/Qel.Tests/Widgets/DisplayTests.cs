@@ -73,10 +73,10 @@ public class DisplayTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(499, true, "<color=loss>500</color>")]
+    [InlineData(499, true, "<color=red>500</color>")]
     [InlineData(499, false, "500")]
     [InlineData(500, true, "500")]
-    public void APriceIsInTheLossColourWhenItIsTooHigh(int gold, bool checks, string text)
+    public void APriceIsRedWhenItIsTooHigh(int gold, bool checks, string text)
     {
         var price = Show<UIPropertyView>("<Price />");
         CNetData.s_Instance.m_PropertyData.Gold = gold;

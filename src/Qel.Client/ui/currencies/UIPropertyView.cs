@@ -41,7 +41,7 @@ public class UIPropertyView : CUIBase
 
         string text = StringHelper.GroupSeparator(amount);
         bool isShort = marksShortage && !CNetData.s_Instance.m_PropertyData.PropertyCheck(m_ePropertType, amount);
-        return isShort ? $"<color=loss>{text}</color>" : text;
+        return isShort ? $"<color=red>{text}</color>" : text;
     }
 
     private void ShowItem(uint index)

@@ -6,6 +6,7 @@ namespace Qel;
 public sealed partial class CUIItemMakePopup
 {
     private const int MaxAmount = 9999;
+    private static readonly Color ShortColor = new(1, 0, 0, 1);
 
     /// <summary>Minus at 1 jumps to the largest amount, and plus at the largest wraps to 1.</summary>
     public void SetMakeAmount(int n)
@@ -38,7 +39,7 @@ public sealed partial class CUIItemMakePopup
         if (MakeDisplay.IsCounted(recipe.Money_Type))
         {
             bool canPay = MakeDisplay.CanPay(recipe.Money_Type, price);
-            m_txtMakePriceValue.Color = canPay ? m_clrGold : Palette.Loss;
+            m_txtMakePriceValue.Color = canPay ? m_clrGold : ShortColor;
             m_btnMake.Interactable = canPay;
         }
 

@@ -6,6 +6,7 @@ namespace Qel;
 public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
 {
     private const float LimitedCostRise = 15;
+    private static readonly Color ShortColor = new(1, 0, 0, 1);
 
     public Transform m_trItem;
     public Label m_txtItemName;
@@ -189,7 +190,7 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
         if (MakeDisplay.IsCounted(recipe.Money_Type))
         {
             bool canPay = MakeDisplay.CanPay(recipe.Money_Type, recipe.Money_Value);
-            m_txtCostValue.Color = canPay ? m_clrGold : Palette.Loss;
+            m_txtCostValue.Color = canPay ? m_clrGold : ShortColor;
             if (!canPay)
                 m_btnMake.Interactable = false;
         }

@@ -3,7 +3,7 @@ namespace Qel;
 // How many spins the player buys at once, what they cost, and the checks before the request.
 public sealed partial class CUIEventRoulettePopup
 {
-    private const string Shortfall = "loss";
+    private const string Red = "#FF0000";
 
     private int OwnedTickets => Data.GetItemTotleCount(m_nNeedItemIndex, true);
 
@@ -35,7 +35,7 @@ public sealed partial class CUIEventRoulettePopup
             m_Image_NeedMoney.Sprite = Propert.ItemIcon(m_nNeedMoneyType);
             m_Text_NeedMoneyCount.Text = StringHelper.GroupSeparator(cost);
             bool payable = Data.m_PropertyData.PropertyCheck(m_nNeedMoneyType, cost);
-            m_Text_NeedMoneyCount.Color = payable ? Color.White : Palette.Loss;
+            m_Text_NeedMoneyCount.Color = payable ? Color.White : new Color(1, 0, 0, 1);
         }
 
         int owned = OwnedTickets;
@@ -48,7 +48,7 @@ public sealed partial class CUIEventRoulettePopup
         m_Image_Item.Sprite = CSpriteAtlas.GetItemSprite(ticket.Icon_Img);
         m_Text_ItemCount.Text =
             owned < m_nNeedItemeCount
-                ? $"<color={Shortfall}>{owned}</color> <color=#e6e6e6ff>/ {needed}</color>   {ticket.Name}"
+                ? $"<color={Red}>{owned}</color> <color=#e6e6e6ff>/ {needed}</color>   {ticket.Name}"
                 : $"<color=#e6e6e6ff>{owned} / {needed}</color>   {ticket.Name}";
     }
 

@@ -8,7 +8,7 @@ public sealed class CUIGuildPremiumBuffSlot : CUIBase
 {
     public const int c_PreminumBuffMax = 3;
 
-    private static readonly Color RunningColor = Palette.Gain;
+    private static readonly Color RunningColor = new(90 / 255f, 1, 80 / 255f, 1);
     private static readonly Color IdleColor = new(140 / 255f, 140 / 255f, 140 / 255f, 1);
 
     public UIToggle m_tg1Hour;

@@ -8,10 +8,8 @@ internal static class StatLineText
     public const string Grey = "646464";
 
     private const string m_strEnchant = "ffd700";
-
-    // Better and worse values take the theme's gain and loss colours, as every other gain and shortfall does.
-    private static readonly string m_strUpper = CGameUtility.Color32ToHex(Palette.Gain);
-    private static readonly string m_strLower = CGameUtility.Color32ToHex(Palette.Loss);
+    private const string m_strUpper = "32ff32";
+    private const string m_strLower = "ff3232";
     private const float PercentPerUnit = 0.001f;
 
     public static string InColor(string hex, string text) => $"<color=#{hex}>{text}</color>";

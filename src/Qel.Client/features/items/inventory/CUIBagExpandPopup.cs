@@ -3,6 +3,8 @@ namespace Qel;
 /// <summary>Buys a row of bag slots, for diamonds or vouchers.</summary>
 public sealed class CUIBagExpandPopup : CUIPopup
 {
+    private static readonly Color ShortColor = new(0.9f, 0.03f, 0.03f, 1);
+
     public Button m_btnBagExpand_Dia;
     public Button m_btnBagExpand_Item;
     public Button m_btnBagExpand_Item_Event;
@@ -37,7 +39,7 @@ public sealed class CUIBagExpandPopup : CUIPopup
     {
         button.Interactable = isAffordable;
         button.SetTextField($"{price}");
-        button.GetText()?.Color = isAffordable ? Color.White : Palette.Loss;
+        button.GetText()?.Color = isAffordable ? Color.White : ShortColor;
         button.Clicked.Add(() => OnBagExpand(kind));
     }
 }

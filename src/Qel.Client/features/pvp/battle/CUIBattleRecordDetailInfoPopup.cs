@@ -66,6 +66,8 @@ public sealed partial class CUIBattleRecordDetailInfoPopup : CUIPopup
 
     private readonly List<CUIItemSlot> m_listItemSlot = [];
 
+    private static Color Shortfall => new(1, 0, 0, 1);
+
     private static CGameTable.CWanted Settings => CGameTable.s_WantedData;
 
     public long LogKey => m_data?.lPKLogKey ?? 0;
@@ -182,7 +184,7 @@ public sealed partial class CUIBattleRecordDetailInfoPopup : CUIPopup
     public void CheckRevengeDia()
     {
         bool canPay = Data.m_PropertyData.Dia >= Settings.Battle_Teleport_cash;
-        m_txtMoveCost.Color = canPay ? m_crDefaultCostText : Palette.Loss;
+        m_txtMoveCost.Color = canPay ? m_crDefaultCostText : Shortfall;
         if (canPay)
             CGameUtility.SetButtonActive(m_btnRevenge, !IsRevengeUsed, true);
         else if (IsRevengeUsed)
@@ -191,7 +193,7 @@ public sealed partial class CUIBattleRecordDetailInfoPopup : CUIPopup
 
     public void CheckPhenomenonDia()
     {
-        m_txtWantedCost.Color = Data.m_PropertyData.Dia < m_nWantedDia ? Palette.Loss : m_crDefaultCostText;
+        m_txtWantedCost.Color = Data.m_PropertyData.Dia < m_nWantedDia ? Shortfall : m_crDefaultCostText;
         CGameUtility.SetButtonActive(m_btnWanted, m_nWantedCount < 1, true);
     }
 

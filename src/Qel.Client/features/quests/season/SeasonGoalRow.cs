@@ -14,7 +14,8 @@ public abstract class SeasonGoalRow : CUIBase
     private const int SeasonRunning = 1;
     private const int SeasonOver = 2;
 
-    public static readonly Color ingColor = Palette.Gain;
+    public static readonly Color ingColor = Color.FromBytes(90, 255, 80);
+    private static readonly Color ClosedColor = Color.Red;
     private static readonly Color OverColor = Color.White;
 
     public Label textTitle;
@@ -80,7 +81,7 @@ public abstract class SeasonGoalRow : CUIBase
     private static string SeasonStateText(int openClose) =>
         openClose switch
         {
-            SeasonClosed => Coloured(Text_QuestInfo_Close, Palette.Loss),
+            SeasonClosed => Coloured(Text_QuestInfo_Close, ClosedColor),
             SeasonRunning => Coloured(Text_PetSort_Ing, ingColor),
             SeasonOver => Coloured(Text_QuestInfo_SeasonOff, OverColor),
             _ => "",

@@ -5,7 +5,7 @@ namespace Qel;
 /// <summary>The table lookups that the force window, its lists, panels and popups share.</summary>
 public static class ForceLookups
 {
-    public static readonly Color ShortColor = Palette.Loss;
+    public static readonly Color ShortColor = new(1, 0, 0, 1);
 
     public static CNetData.ForceContainer Forces => CNetData.s_Instance.Forces;
 

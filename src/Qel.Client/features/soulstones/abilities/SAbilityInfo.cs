@@ -43,8 +43,8 @@ public struct SAbilityInfo
     public readonly string GetCompareColor() =>
         CompareType switch
         {
-            NEW or UP => CGameUtility.Color32ToHex(Palette.Gain),
-            DELETE or DOWN => CGameUtility.Color32ToHex(Palette.Loss),
+            NEW or UP => "00FF00",
+            DELETE or DOWN => "FF0000",
             _ => "FFFFFF",
         };
 
