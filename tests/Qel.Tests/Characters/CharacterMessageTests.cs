@@ -23,13 +23,15 @@ public sealed class CharacterMessageTests : NetTest
         Assert.Equal([2011u], Data.SkillList.Keys);
     }
 
-    [Theory]
-    [InlineData(3, 3)]
-    [InlineData(0, 0)]
-    public void A_transfers_result_waits_while_no_quest_is_held_unless_it_has_no_level(int levelBefore, int kept)
+    /// <summary>
+    /// A hero who holds no quest, as one past the story's end, has no quest popup to show the result later: it is not
+    /// put off.
+    /// </summary>
+    [Fact]
+    public void A_transfers_result_is_not_put_off_while_no_quest_is_held()
     {
-        Receive(new CNetMsg(SC_EXP_TRANSFER_COMPLETE).Add(levelBefore).Add(100L).Add(40).Add(900L));
-        Assert.Equal(kept, Data.m_ExperienceMoveResult.nPrevLevel);
+        Receive(new CNetMsg(SC_EXP_TRANSFER_COMPLETE).Add(3).Add(100L).Add(40).Add(900L));
+        Assert.Equal(0, Data.m_ExperienceMoveResult.nPrevLevel);
     }
 
     [Fact]

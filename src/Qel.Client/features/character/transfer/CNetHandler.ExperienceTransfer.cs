@@ -38,12 +38,15 @@ public partial class CNetHandler
     private static CUIExperienceMovePopup? OpenExperienceMove() =>
         CUIManager.s_Instance?.OpenWindow<CUIExperienceMovePopup>(UI_UID.ExperienceMovePopup);
 
-    /// <summary>The tutorial, and the quests that follow a transfer, must not be interrupted.</summary>
+    /// <summary>
+    /// The tutorial, and the quests that follow a transfer, must not be interrupted. A hero who holds no quest, as one
+    /// past the story's end, has no quest popup to show the result later, so it shows at once.
+    /// </summary>
     private static bool CanShowTransferResult()
     {
         var held = CQuestManager.s_Instance.DicQuestData;
         uint mainQuest = held.GetValueOrDefault((int)EQuestType.QT_MAIN)?.m_nQuestIndex ?? 0;
-        return held.Count > 0 && mainQuest is not (1200003 or 1200005 or 1200006 or CQuestManager.FIRST_QUEST_INDEX);
+        return mainQuest is not (1200003 or 1200005 or 1200006 or CQuestManager.FIRST_QUEST_INDEX);
     }
 
     [Handles(SC_PLAYER_EXP_TRNASFER_CONDITION_CHECK_ACK)]
