@@ -58,7 +58,7 @@ public sealed class GuildGiftScenarios
             game.Until(() => guild.Funds == 88_000);
             Assert.Equal(had + 1, bag.Count(brannoc, RaidSigil));
 
-            // A fund short of the total shows the total in the loss colour and buys nothing.
+            // A fund short of the total shows the total in red and buys nothing.
             guild.Funds = 5_000;
             game.Click(Text("Text_Guild_Tab_Info"), game.Find<CUIGuild_New>());
             view = game.OpenGuildGifts();
@@ -67,7 +67,7 @@ public sealed class GuildGiftScenarios
             game.Until(() => popup.IsVisible() && popup.m_listMember.Count == guild.Members.Count);
             game.Click(Member(popup, "Brannoc").m_tgSelect);
             game.Until(() => popup.m_txtTotal.Text == "12,000");
-            Assert.Equal(Palette.Loss, popup.m_txtTotal.Color);
+            Assert.Equal(Color.Red, popup.m_txtTotal.Color);
             game.Shot("guild-gift-purchase-short");
             game.Click("Btn_GiftSend", popup);
             game.UntilShown(Text("Text_Guild_Goldlack"));

@@ -48,6 +48,9 @@ public class CUIBidCalculatePopup : CUIPopup
     public long m_lCurrentBid = 1;
     public long m_lBidEndTime;
 
+    /// <summary>The amount's colour from the layout, which a bid within the guild's funds keeps.</summary>
+    public Color m_crOriginBidGold;
+
     /// <summary>The remaining-time routine is running for this opening.</summary>
     public bool m_blDataSetting;
 
@@ -68,6 +71,7 @@ public class CUIBidCalculatePopup : CUIPopup
             icon?.Sprite = CSpriteAtlas.GetItemSprite(GuildMoneyIcon);
         m_txtRemainTime.Text = "";
         m_sliderRemaintime.Value = 0;
+        m_crOriginBidGold = m_txtBidGold.Color;
     }
 
     private Image?[] GuildMoneyIcons => [m_imgMaxBidGold, m_imgMyGuildGold, m_imgGuildGold, m_imgBidGold];
@@ -110,7 +114,7 @@ public class CUIBidCalculatePopup : CUIPopup
     {
         m_txtBidGold.Text = StringHelper.GroupSeparator(m_lCurrentBid);
         long funds = m_lCurrentGuildGold + m_lMyBidGold;
-        m_txtBidGold.Color = m_lCurrentBid > funds ? Palette.Loss : Palette.Text;
+        m_txtBidGold.Color = m_lCurrentBid > funds ? Color.Red : m_crOriginBidGold;
         bool isAllowed = BidPadRules.IsAllowed(
             m_lCurrentBid,
             m_lMinBidMoney,
