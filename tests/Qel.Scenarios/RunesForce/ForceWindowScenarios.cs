@@ -76,7 +76,7 @@ public sealed class ForceWindowScenarios
             var popup = window.changeOptionPopup;
             game.Until(() => popup.ACTIVE);
             Assert.False(popup.changeButton.Interactable);
-            Assert.Equal(ForceLookups.ShortColor, popup.costText.Color);
+            Assert.Equal(Palette.PureRed, popup.costText.Color);
             game.Shot("force-change-option-short");
             game.Click(popup.closeButton);
 

@@ -24,4 +24,19 @@ public class ThemeTests : LayoutTest
         Ui.BuildDrawLists();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    /// <summary>A colour's name reads as the colour; any other name of the palette is no colour, and fails no reader.</summary>
+    [Theory]
+    [InlineData("PureRed", true)]
+    [InlineData("purered 50%", true)]
+    [InlineData("#" + Palette.PureRedHex, true)]
+    [InlineData("PureRedHex", false)]
+    public void ThePalettesNamesReadAsItsColours(string text, bool isColour)
+    {
+        bool read = Palette.TryParse(text, out Color color);
+
+        Assert.Equal(isColour, read);
+        if (isColour)
+            Assert.Equal(new Color(1, 0, 0, 1), color with { A = 1 });
+    }
 }

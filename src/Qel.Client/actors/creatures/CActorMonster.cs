@@ -8,7 +8,7 @@ public sealed partial class CActorMonster : CActorCreature
     private const int DeadlyLevels = 7;
 
     public static readonly Color s_cMonsterLevel1 = Color.FromBytes(255, 127, 0);
-    public static readonly Color s_cMonsterLevel2 = Color.Red;
+    public static readonly Color s_cMonsterLevel2 = Palette.PureRed;
 
     [Transient]
     public CGameTable.SMonsterData m_sMonsterData;

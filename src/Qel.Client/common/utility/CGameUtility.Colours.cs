@@ -89,7 +89,7 @@ public static partial class CGameUtility
             EItemGrade.IG_EPIC => new Color(0.78f, 0.39f, 1, 1),
             EItemGrade.IG_LEGENDRY => new Color(1, 0.78f, 0, 1),
             EItemGrade.IG_MYTH => new Color(1, 0.39f, 0, 1),
-            EItemGrade.IG_ANCIENT => new Color(1, 0, 0, 1),
+            EItemGrade.IG_ANCIENT => Palette.PureRed,
             _ => Color.White,
         };
 

@@ -57,7 +57,7 @@ public sealed class CUINetStateInfo : CUIWindow
         var percent = (int)GetBatteryLevel(out bool isCharging);
         m_BetteryCharge.SetActive(isCharging);
         if (!isCharging)
-            m_Bettery.m_ActiveColor = percent < LowBattery ? Color.Red : Color.White;
+            m_Bettery.m_ActiveColor = percent < LowBattery ? Palette.PureRed : Color.White;
         m_Bettery.Cur = isCharging ? 0 : percent;
         m_BetteryText.Text = $"{percent}%";
         VisibleWindow<CUISleepMode>(UI_UID.SleepMode)?.UpdateBattery(percent, isCharging);

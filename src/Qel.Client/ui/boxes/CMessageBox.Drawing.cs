@@ -7,7 +7,6 @@ public sealed partial class CMessageBox
 {
     private static readonly ControlColors cbDefaultNo = ButtonColors(Rgb(226, 84, 101), Rgb(253, 147, 174));
     private static readonly ControlColors cbChange = ButtonColors(Rgb(96, 214, 92), Rgb(211, 255, 148));
-    private static readonly Color Unaffordable = new(1, 0, 0);
 
     /// <summary>As tall as the close button, less the panel's gap, so that the message starts right under it.</summary>
     private const float UntitledHeadingHeight = 16;
@@ -146,7 +145,7 @@ public sealed partial class CMessageBox
         block.m_CostCount.Text = isFree
             ? CLocalization.GetValue("Text_Free")
             : StringHelper.GroupSeparator(box.m_lCostCount);
-        block.m_CostCount.Color = box.m_bIsReward || CostCheck(box) ? Color.White : Unaffordable;
+        block.m_CostCount.Color = box.m_bIsReward || CostCheck(box) ? Color.White : Palette.PureRed;
         if (box.m_bIsReward)
             block.m_CostDesc.Text = CLocalization.GetValue("Text_MessageBox_Reward_Desc");
     }

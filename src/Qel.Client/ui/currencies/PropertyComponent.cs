@@ -3,8 +3,6 @@ namespace Qel;
 /// <summary>A live counter of one of the player's currencies.</summary>
 public class PropertyComponent : CUIBase
 {
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
-
     public EPropertType m_ePropertType;
     public Image? m_Icon;
     public Label? m_Count;
@@ -50,7 +48,7 @@ public class PropertyComponent : CUIBase
             return;
 
         bool isShort = CNetData.s_Instance.m_PropertyData.AmountOf(m_ePropertType) < nCost;
-        m_Count?.Color = isShort ? ShortColor : Color.White;
+        m_Count?.Color = isShort ? Palette.PureRed : Color.White;
     }
 
     public void Clear()

@@ -27,6 +27,14 @@ public static class Palette
     public static readonly Color Enchant = Color.FromHex("#FFD700");
     public static readonly Color Info = Color.FromHex("#8CC4F5");
 
+    /// <summary>
+    /// Opaque red, as rich text writes it. The windows that name it draw a price that cannot be paid, a shortfall or a
+    /// worse value in it, brighter than the theme's own <see cref="Loss"/>.
+    /// </summary>
+    public const string PureRedHex = "FF0000";
+
+    public static readonly Color PureRed = Color.FromHex("#" + PureRedHex);
+
     public static readonly Color Normal = Color.FromHex("#E6E6E6");
     public static readonly Color Good = Color.FromHex("#3CB36F");
     public static readonly Color Rare = Color.FromHex("#5195D9");
@@ -70,7 +78,12 @@ public static class Palette
         }
 
         const BindingFlags AnyCase = BindingFlags.Public | BindingFlags.Static | BindingFlags.IgnoreCase;
-        if (text.StartsWith('#') || typeof(Palette).GetField(text, AnyCase) is not { } token)
+        // Only colours answer to their names: the rich-text forms beside them do not.
+        if (
+            text.StartsWith('#')
+            || typeof(Palette).GetField(text, AnyCase) is not { } token
+            || token.FieldType != typeof(Color)
+        )
             return TryParseHex(WebColors.GetValueOrDefault(text, text), out color);
 
         color = (Color)token.GetValue(null)!;

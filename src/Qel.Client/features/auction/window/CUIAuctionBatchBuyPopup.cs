@@ -14,7 +14,6 @@ public sealed class CUIAuctionBatchBuyPopup : Component
     /// <summary>How long a bought item may take to arrive before the run goes on without it.</summary>
     private const float ItemPatienceSeconds = 5;
     private static readonly Color Affordable = new(1, 1, 1, 1);
-    private static readonly Color TooDear = new(1, 0, 0, 1);
 
     public SceneObject m_Group_Confirm;
     public SceneObject m_Group_Complete;
@@ -52,7 +51,7 @@ public sealed class CUIAuctionBatchBuyPopup : Component
             m_Slot_Confirm[i].SetData_Confirm(i < m_nMaxBuyCount ? Selection.ElementAtOrDefault(i) : null);
 
         m_Text_TotalPrice_Confirm.Text = StringHelper.Diminution(Total);
-        m_Text_TotalPrice_Confirm.Color = CanPay() ? Affordable : TooDear;
+        m_Text_TotalPrice_Confirm.Color = CanPay() ? Affordable : Palette.PureRed;
         m_Text_ItemCount_Confirm.Text = CountText("Text_AuctionBatchSelect");
         foreach (var price in m_Text_PriceInfo_Comfirm)
             price.Text = "0";

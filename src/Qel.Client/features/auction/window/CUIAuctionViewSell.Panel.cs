@@ -328,7 +328,7 @@ public sealed partial class CUIAuctionViewSell
     {
         int fee = GetCommisionValue(m_nSendCost);
         m_txtGoldCommision.Text = StringHelper.GroupSeparator(fee);
-        m_txtGoldCommision.Color = Data.m_PropertyData.PropertyCheck(FeeCurrency, fee) ? Affordable : Color.Red;
+        m_txtGoldCommision.Color = Data.m_PropertyData.PropertyCheck(FeeCurrency, fee) ? Affordable : Palette.PureRed;
         m_imgGoldCommision.Sprite = Propert.Icon(FeeCurrency);
     }
 

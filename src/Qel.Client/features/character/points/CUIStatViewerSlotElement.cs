@@ -28,7 +28,7 @@ public sealed class CUIStatViewerSlotElement : Component
 
         m_imgAddedData.Sprite = CUIResources.GetHudSprite(sprite);
         m_txtAddedData.Text = StatText.Value(value, percent);
-        m_txtAddedData.Color = value >= 0 ? m_clrGreen : new Color(1, 0, 0, 1);
+        m_txtAddedData.Color = value >= 0 ? m_clrGreen : Palette.PureRed;
         SetActiveAddedData(true);
     }
 

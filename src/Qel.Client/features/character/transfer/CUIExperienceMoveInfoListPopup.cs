@@ -3,7 +3,6 @@ namespace Qel;
 /// <summary>Sums up the choices: in red what the giver loses, in blue what it keeps.</summary>
 public sealed class CUIExperienceMoveInfoListPopup : Component
 {
-    private static readonly Color Lost = Color.FromHex("#FF0000");
     private static readonly Color Kept = Color.FromHex("#2D98FF");
 
     public Label[] m_Text_InfoSlot = [];
@@ -23,6 +22,6 @@ public sealed class CUIExperienceMoveInfoListPopup : Component
     private void Show(int line, string keyEnding, bool isKept)
     {
         m_Text_InfoSlot[line].Text = CLocalization.GetValue($"Text_Store_ExpTransfer_{keyEnding}");
-        m_Text_InfoSlot[line].Color = isKept ? Kept : Lost;
+        m_Text_InfoSlot[line].Color = isKept ? Kept : Palette.PureRed;
     }
 }

@@ -12,8 +12,6 @@ public sealed class CUIItemComposeWindow : CUIWindow
         PLAYING_COMPOSE_START_EFFECT = 1,
     }
 
-    private static readonly Color NotEnoughColor = new(1, 0, 0, 1);
-
     public Transform m_trMaterialSlots;
     public CMaterialEffectObject m_matEffObject;
     public Label m_txtPrice;
@@ -140,7 +138,7 @@ public sealed class CUIItemComposeWindow : CUIWindow
         if (m_materialMgr.IsMaxMaterialRegistered())
         {
             m_txtPrice.Text = Fee.ToString("n0", System.Globalization.CultureInfo.InvariantCulture);
-            m_txtPrice.Color = CNetData.s_Instance.m_PropertyData.Gold >= Fee ? Color.White : NotEnoughColor;
+            m_txtPrice.Color = CNetData.s_Instance.m_PropertyData.Gold >= Fee ? Color.White : Palette.PureRed;
         }
         else
         {

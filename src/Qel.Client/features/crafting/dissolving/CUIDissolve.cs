@@ -23,7 +23,7 @@ public sealed partial class CUIDissolve : CUIWindow
     public float m_fLeftEventDelay = 0.5f;
     public float m_fRightEventDelay = 0.5f;
     public Label m_txtPrice;
-    public Color m_colorCostDisable = new(1, 0, 0, 1);
+    public Color m_colorCostDisable = Palette.PureRed;
     public SceneObject? m_goRegistTip;
     public Label? m_txtRegistCount;
     public Label m_txtResultNotice;

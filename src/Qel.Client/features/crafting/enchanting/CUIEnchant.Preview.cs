@@ -34,8 +34,8 @@ public sealed partial class CUIEnchant
     public Label m_txtPreviewGuide;
 
     public Color m_clrPlus = new(0, 1, 0, 1);
-    public Color m_clrMinus = new(1, 0, 0, 1);
-    public Color m_colorCostDisable = new(1, 0, 0, 1);
+    public Color m_clrMinus = Palette.PureRed;
+    public Color m_colorCostDisable = Palette.PureRed;
     public Color m_colorCostNormal;
 
     public int m_nSafeEnchant;

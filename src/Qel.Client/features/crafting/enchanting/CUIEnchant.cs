@@ -31,7 +31,7 @@ public sealed partial class CUIEnchant : CUIGroupWindow
     public Button m_btnEnchantProb;
     public Button m_btnEnchantProb2;
 
-    public Color m_clrEnchantLevelColor = new(1, 0, 0, 1);
+    public Color m_clrEnchantLevelColor = Palette.PureRed;
 
     public CNetData.CItemData? m_item;
     public CNetData.CItemData? m_material;

@@ -11,8 +11,6 @@ public sealed partial class CUIItemChange : CUIWindow
     private const string ItemSlotTemplate = "UI/ItemSlot";
     private const int EquipmentTab = 1;
 
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
-
     public Transform m_trRight;
     public SceneObject m_Effect_Slot;
     public Label m_Text_Limit;
@@ -268,7 +266,7 @@ public sealed partial class CUIItemChange : CUIWindow
     private void ShowNeedDia(int price)
     {
         m_Text_NeedDia.Text = StringHelper.GroupSeparator(price);
-        m_Text_NeedDia.Color = Data.m_PropertyData.Dia >= price ? Color.White : ShortColor;
+        m_Text_NeedDia.Color = Data.m_PropertyData.Dia >= price ? Color.White : Palette.PureRed;
     }
 
     /// <summary>The slot under a holder, made once from the item slot template and reused.</summary>

@@ -6,7 +6,6 @@ namespace Qel;
 public sealed partial class CUIItemMakePopup
 {
     private const int MaxAmount = 9999;
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
 
     /// <summary>Minus at 1 jumps to the largest amount, and plus at the largest wraps to 1.</summary>
     public void SetMakeAmount(int n)
@@ -39,7 +38,7 @@ public sealed partial class CUIItemMakePopup
         if (MakeDisplay.IsCounted(recipe.Money_Type))
         {
             bool canPay = MakeDisplay.CanPay(recipe.Money_Type, price);
-            m_txtMakePriceValue.Color = canPay ? m_clrGold : ShortColor;
+            m_txtMakePriceValue.Color = canPay ? m_clrGold : Palette.PureRed;
             m_btnMake.Interactable = canPay;
         }
 

@@ -6,7 +6,6 @@ namespace Qel;
 public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
 {
     private const float LimitedCostRise = 15;
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
 
     public Transform m_trItem;
     public Label m_txtItemName;
@@ -190,7 +189,7 @@ public sealed partial class CUIItemMakeSlot : CUIScrollSlotBase
         if (MakeDisplay.IsCounted(recipe.Money_Type))
         {
             bool canPay = MakeDisplay.CanPay(recipe.Money_Type, recipe.Money_Value);
-            m_txtCostValue.Color = canPay ? m_clrGold : ShortColor;
+            m_txtCostValue.Color = canPay ? m_clrGold : Palette.PureRed;
             if (!canPay)
                 m_btnMake.Interactable = false;
         }

@@ -26,7 +26,7 @@ public sealed class CUICrossWorldManager : Singleton<CUICrossWorldManager>
         return (CROSSWORLD_TEAMCOLOR)teamID switch
         {
             CROSSWORLD_TEAMCOLOR.TC_TEAM_A => Color.White,
-            CROSSWORLD_TEAMCOLOR.TC_TEAM_B => new Color(1, 0, 0, 1),
+            CROSSWORLD_TEAMCOLOR.TC_TEAM_B => Palette.PureRed,
             _ => new Color(0, 0, 1, 1),
         };
     }

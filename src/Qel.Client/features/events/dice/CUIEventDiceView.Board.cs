@@ -84,7 +84,7 @@ public sealed partial class CUIEventDiceView
         };
         text.Text = CLocalization.Format(key, cur, max);
         bool reached = cur >= max;
-        text.Color = reached ? new Color(1, 0, 0, 1) : Color.FromHex(LimitColour);
+        text.Color = reached ? Palette.PureRed : Color.FromHex(LimitColour);
         button.Interactable = !reached;
         switch (type)
         {

@@ -3,8 +3,6 @@ namespace Qel;
 // How many spins the player buys at once, what they cost, and the checks before the request.
 public sealed partial class CUIEventRoulettePopup
 {
-    private const string Red = "#FF0000";
-
     private int OwnedTickets => Data.GetItemTotleCount(m_nNeedItemIndex, true);
 
     /// <summary>Tickets and currency, none needed when the roulette takes no currency.</summary>
@@ -35,7 +33,7 @@ public sealed partial class CUIEventRoulettePopup
             m_Image_NeedMoney.Sprite = Propert.ItemIcon(m_nNeedMoneyType);
             m_Text_NeedMoneyCount.Text = StringHelper.GroupSeparator(cost);
             bool payable = Data.m_PropertyData.PropertyCheck(m_nNeedMoneyType, cost);
-            m_Text_NeedMoneyCount.Color = payable ? Color.White : new Color(1, 0, 0, 1);
+            m_Text_NeedMoneyCount.Color = payable ? Color.White : Palette.PureRed;
         }
 
         int owned = OwnedTickets;
@@ -48,7 +46,7 @@ public sealed partial class CUIEventRoulettePopup
         m_Image_Item.Sprite = CSpriteAtlas.GetItemSprite(ticket.Icon_Img);
         m_Text_ItemCount.Text =
             owned < m_nNeedItemeCount
-                ? $"<color={Red}>{owned}</color> <color=#e6e6e6ff>/ {needed}</color>   {ticket.Name}"
+                ? $"<color=#{Palette.PureRedHex}>{owned}</color> <color=#e6e6e6ff>/ {needed}</color>   {ticket.Name}"
                 : $"<color=#e6e6e6ff>{owned} / {needed}</color>   {ticket.Name}";
     }
 

@@ -83,7 +83,7 @@ public sealed class CUIEventSeasonPassScrollViewSlot : CUIScrollSlotBase
         bool affordable =
             goods is null
             || CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, goods.Use_Money_Amount);
-        price.Color = affordable ? Color.White : new Color(1, 0, 0, 1);
+        price.Color = affordable ? Color.White : Palette.PureRed;
     }
 
     public void RefreshStateUI()

@@ -5,8 +5,6 @@ namespace Qel;
 /// <summary>One goods of the gift store: its picture, name, price, level condition and purchases left.</summary>
 public sealed class CUIGuildRewardGoodsSlot : Component
 {
-    private static readonly Color TooDear = new(1, 0, 0, 1);
-
     private static readonly Dictionary<ENpcShopResetType, string> PeriodTexts = new()
     {
         [ENpcShopResetType.NSRT_NONE] = "Text_Store_EveryDay",
@@ -54,7 +52,7 @@ public sealed class CUIGuildRewardGoodsSlot : Component
         m_txtCost.Text = StringHelper.GroupSeparator(goods.Money_Value);
         m_txtCost.Color = Data.m_PropertyData.PropertyCheck(goods.Money_Type, goods.Money_Value)
             ? Color.White
-            : TooDear;
+            : Palette.PureRed;
     }
 
     /// <summary>Purchases left in the period, or -1 for goods without a limit.</summary>

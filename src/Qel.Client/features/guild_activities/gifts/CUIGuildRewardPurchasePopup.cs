@@ -189,7 +189,7 @@ public sealed class CUIGuildRewardPurchasePopup : GuildPopup
         m_txtGuildFund.Text = StringHelper.GroupSeparator(fund);
         m_lTotalBuyCost = (long)m_selectItem.Money_Value * selected;
         m_txtTotal.Text = StringHelper.GroupSeparator(m_lTotalBuyCost);
-        m_txtTotal.Color = fund >= m_lTotalBuyCost ? Color.White : Color.Red;
+        m_txtTotal.Color = fund >= m_lTotalBuyCost ? Color.White : Palette.PureRed;
     }
 
     private void OnBuy()

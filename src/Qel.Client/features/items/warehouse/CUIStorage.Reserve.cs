@@ -9,8 +9,6 @@ public sealed partial class CUIStorage
     private const float SlideSpeed = 3;
     private const float LongestSlide = 0.5f;
 
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
-
     public ScrollView m_scReserve;
     public Button m_btnDeposit;
     public Button m_btnWithdraw;
@@ -190,7 +188,9 @@ public sealed partial class CUIStorage
         m_btnDeposit.Interactable = hasEntries && !IsWithdrawing;
         m_btnWithdraw.Interactable = hasEntries && IsWithdrawing;
         m_txtWithdrawCost.Text = StringHelper.GroupSeparator(cost);
-        m_txtWithdrawCost.Color = Data.m_PropertyData.PropertyCheck(EPropertType.GOLD, cost) ? Color.White : ShortColor;
+        m_txtWithdrawCost.Color = Data.m_PropertyData.PropertyCheck(EPropertType.GOLD, cost)
+            ? Color.White
+            : Palette.PureRed;
     }
 
     private void SlideReserve()

@@ -100,7 +100,7 @@ public sealed partial class CUICaptchaPopup
         ShowPiece(number, true);
         m_Image_Origin[number].Size = size;
         m_Image_Origin[number].Offset = hole + toCenter;
-        m_Origin_Empty[number].Color = Color.Red;
+        m_Origin_Empty[number].Color = Palette.PureRed;
         m_Image_ColorBG[number].Color = new(RandomChannel(), RandomChannel(), RandomChannel(), TintAlpha);
         m_Piece_Empty[number].Color = new(0, 0, 1, 1);
         m_Piece_Image[number].Rect.Size = m_Background.Rect.Size;

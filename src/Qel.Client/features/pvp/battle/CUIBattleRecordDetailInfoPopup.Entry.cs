@@ -164,6 +164,6 @@ public sealed partial class CUIBattleRecordDetailInfoPopup
             : ExpiryText(detail.tExpireTime);
         int cost = Settings.Battle_Mockery_Message_Gold;
         m_txtProvokeCost.Text = StringHelper.GroupSeparator(cost);
-        m_txtProvokeCost.Color = Data.m_PropertyData.Gold >= cost ? m_crDefaultCostText : Shortfall;
+        m_txtProvokeCost.Color = Data.m_PropertyData.Gold >= cost ? m_crDefaultCostText : Palette.PureRed;
     }
 }

@@ -66,8 +66,6 @@ public sealed partial class CUIBattleRecordDetailInfoPopup : CUIPopup
 
     private readonly List<CUIItemSlot> m_listItemSlot = [];
 
-    private static Color Shortfall => new(1, 0, 0, 1);
-
     private static CGameTable.CWanted Settings => CGameTable.s_WantedData;
 
     public long LogKey => m_data?.lPKLogKey ?? 0;
@@ -184,7 +182,7 @@ public sealed partial class CUIBattleRecordDetailInfoPopup : CUIPopup
     public void CheckRevengeDia()
     {
         bool canPay = Data.m_PropertyData.Dia >= Settings.Battle_Teleport_cash;
-        m_txtMoveCost.Color = canPay ? m_crDefaultCostText : Shortfall;
+        m_txtMoveCost.Color = canPay ? m_crDefaultCostText : Palette.PureRed;
         if (canPay)
             CGameUtility.SetButtonActive(m_btnRevenge, !IsRevengeUsed, true);
         else if (IsRevengeUsed)
@@ -193,7 +191,7 @@ public sealed partial class CUIBattleRecordDetailInfoPopup : CUIPopup
 
     public void CheckPhenomenonDia()
     {
-        m_txtWantedCost.Color = Data.m_PropertyData.Dia < m_nWantedDia ? Shortfall : m_crDefaultCostText;
+        m_txtWantedCost.Color = Data.m_PropertyData.Dia < m_nWantedDia ? Palette.PureRed : m_crDefaultCostText;
         CGameUtility.SetButtonActive(m_btnWanted, m_nWantedCount < 1, true);
     }
 

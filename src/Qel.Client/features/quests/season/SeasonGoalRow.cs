@@ -15,7 +15,6 @@ public abstract class SeasonGoalRow : CUIBase
     private const int SeasonOver = 2;
 
     public static readonly Color ingColor = Color.FromBytes(90, 255, 80);
-    private static readonly Color ClosedColor = Color.Red;
     private static readonly Color OverColor = Color.White;
 
     public Label textTitle;
@@ -81,7 +80,7 @@ public abstract class SeasonGoalRow : CUIBase
     private static string SeasonStateText(int openClose) =>
         openClose switch
         {
-            SeasonClosed => Coloured(Text_QuestInfo_Close, ClosedColor),
+            SeasonClosed => Coloured(Text_QuestInfo_Close, Palette.PureRed),
             SeasonRunning => Coloured(Text_PetSort_Ing, ingColor),
             SeasonOver => Coloured(Text_QuestInfo_SeasonOff, OverColor),
             _ => "",

@@ -5,8 +5,6 @@ namespace Qel;
 /// <summary>The table lookups that the force window, its lists, panels and popups share.</summary>
 public static class ForceLookups
 {
-    public static readonly Color ShortColor = new(1, 0, 0, 1);
-
     public static CNetData.ForceContainer Forces => CNetData.s_Instance.Forces;
 
     public static long Gold => CNetData.s_Instance.m_PropertyData.Gold;
@@ -70,7 +68,7 @@ public static class ForceLookups
     public static void ShowCost(Label label, long cost, long holding)
     {
         label.Text = cost.ToString("N0", CultureInfo.InvariantCulture);
-        label.Color = holding < cost ? ShortColor : Color.White;
+        label.Color = holding < cost ? Palette.PureRed : Color.White;
     }
 
     /// <summary>Asks the common force question and acts only on OK.</summary>

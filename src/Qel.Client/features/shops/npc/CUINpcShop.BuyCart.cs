@@ -3,8 +3,6 @@ namespace Qel;
 // The cart of a shop that sells goods: one line for each item, drawn as stacks over the fifteen slots.
 public sealed partial class CUINpcShop
 {
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
-
     public readonly List<uint> m_listReserveItemIndexes = [];
     public readonly Dictionary<uint, ReserveInfo> m_dicReserveItems = [];
     public CUIItemSlot? m_lastSelecGeneraltSlot;
@@ -212,7 +210,7 @@ public sealed partial class CUINpcShop
             ScrollCartTo(m_nSelectedSlotIndex);
         m_txtPrice.Text = StringHelper.GroupSeparator(m_lReservePrice);
         if (Owned(m_eMoneyType, logUnknown: false) is { } owned)
-            m_txtPrice.Color = owned < m_lReservePrice ? ShortColor : Color.White;
+            m_txtPrice.Color = owned < m_lReservePrice ? Palette.PureRed : Color.White;
         StopAtGoodsLimit(data);
     }
 

@@ -3,8 +3,6 @@ namespace Qel;
 /// <summary>The texts that mails and parcels share.</summary>
 internal static class PostTexts
 {
-    public static readonly Color Red = new(1, 0, 0, 1);
-
     private const double FarthestSeconds = 1e10;
 
     public static TimeSpan TimeUntil(long serverTime) =>
@@ -18,7 +16,7 @@ internal static class PostTexts
     {
         var left = TimeUntil((long)parcel.m_lParcelTime);
         label.Text = TimeLeft(left);
-        label.Color = left > TimeSpan.FromHours(1) ? Color.White : Red;
+        label.Color = left > TimeSpan.FromHours(1) ? Color.White : Palette.PureRed;
     }
 
     public static string ItemLine(string prefixKey, CNetData.CParcelBoxData parcel) =>

@@ -44,7 +44,7 @@ public struct SAbilityInfo
         CompareType switch
         {
             NEW or UP => "00FF00",
-            DELETE or DOWN => "FF0000",
+            DELETE or DOWN => Palette.PureRedHex,
             _ => "FFFFFF",
         };
 

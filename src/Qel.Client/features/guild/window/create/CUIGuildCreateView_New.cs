@@ -6,8 +6,6 @@ namespace Qel;
 /// <summary>Tab 3 of the guild window: founding a guild with a name and a mark, for a price in gold.</summary>
 public sealed class CUIGuildCreateView_New : CUIGroupView
 {
-    private static readonly Color s_TooDear = new(1, 0, 0);
-
     public CUIListView m_GuildMarkListView;
     public Image m_GuildMark;
     public Image m_CostIcon;
@@ -39,11 +37,11 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
             FillMarks();
         m_NameInputField.Text = "";
         bool canPay = Data.m_PropertyData.PropertyCheck(EPropertType.GOLD, Cost);
-        m_CostCount.Color = canPay ? Color.White : s_TooDear;
+        m_CostCount.Color = canPay ? Color.White : Palette.PureRed;
         // The level is told before the button is pressed, as the price is.
         int level = CGameTable.GuildData.Make_Level;
         m_LevelCount.Text = $"{level}";
-        m_LevelCount.Color = Data.GetMyPlayerLevel() >= level ? Color.White : s_TooDear;
+        m_LevelCount.Color = Data.GetMyPlayerLevel() >= level ? Color.White : Palette.PureRed;
     }
 
     /// <summary>Once per view: the first mark is chosen when none is.</summary>

@@ -280,7 +280,7 @@ public sealed partial class CUIGuildInfoView : CUIGroupView
         foreach (var (slot, _) in PremiumBuffSlots())
             slot.m_goLock.SetActive(!isPaid);
         m_txtGuildExpense.Text = StringHelper.GroupSeparator(Guild.m_lUpkeepGold);
-        var colour = isPaid ? m_BaseTextColor : new Color(1, 0, 0, 1);
+        var colour = isPaid ? m_BaseTextColor : Palette.PureRed;
         m_GuildBenefitDataText.Color = colour;
         m_txtGuildExpense.Color = colour;
         m_goExpenseUnpaid.SetActive(!isPaid);

@@ -7,8 +7,6 @@ namespace Qel;
 // The middle panel: the chosen item's state, price, bidder, result and the buttons that go with them.
 public sealed partial class CUIGuildAuctionView
 {
-    private static readonly Color TooDear = new(1, 0, 0, 1);
-
     private static long MyDia => Data.m_PropertyData.Dia;
 
     private static string ZeroSeconds => "00" + CLocalization.GetValue("sys_second");
@@ -18,13 +16,13 @@ public sealed partial class CUIGuildAuctionView
     private void ShowAmount(Label text, int amount)
     {
         text.Text = StringHelper.GroupSeparator(amount);
-        text.Color = IsAffordable(amount) ? m_crOriginBidGold : TooDear;
+        text.Color = IsAffordable(amount) ? m_crOriginBidGold : Palette.PureRed;
     }
 
     private void ShowTakePrice(int price) =>
         (m_txtReceiveMoney.Text, m_txtReceiveMoney.Color) = (
             StringHelper.GroupSeparator(price),
-            MyDia < price ? TooDear : m_crOriginBidGold
+            MyDia < price ? Palette.PureRed : m_crOriginBidGold
         );
 
     /// <summary>The least that the next bid may be: the start price, then one coin per counted member more.</summary>

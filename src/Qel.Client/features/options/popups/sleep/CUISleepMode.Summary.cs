@@ -61,7 +61,7 @@ public sealed partial class CUISleepMode
         if (!charging)
         {
             m_txtBattery.Text = $"{level}%";
-            m_txtBattery.Color = m_Battery.m_ActiveColor = level < LowBattery ? Color.Red : Color.White;
+            m_txtBattery.Color = m_Battery.m_ActiveColor = level < LowBattery ? Palette.PureRed : Color.White;
         }
 
         m_Battery.Init(FullBattery, charging ? 0 : level);

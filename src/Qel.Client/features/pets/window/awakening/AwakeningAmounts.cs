@@ -5,14 +5,12 @@ namespace Qel;
 /// <summary>How the awakening icons write what is owned against what is needed.</summary>
 public static class AwakeningAmounts
 {
-    private static readonly Color Short = new(1, 0, 0, 1);
-
     public static int Owned(int item) => item <= 0 ? 0 : CNetData.s_Instance.GetItemTotleCount((uint)item, true);
 
     public static void Show(Label text, int owned, int needed)
     {
         text.Text = string.Create(CultureInfo.InvariantCulture, $"{owned}/{needed}");
-        text.Color = owned >= needed ? Color.White : Short;
+        text.Color = owned >= needed ? Color.White : Palette.PureRed;
     }
 
     /// <summary>The icon's item slot, the parent's first child or a new one, emptied.</summary>

@@ -103,7 +103,7 @@ public sealed class ForcePromotionPanel : ForcePanelBase
 
         int cost = up?.Cost ?? 0;
         costText.Text = string.Format(CultureInfo.InvariantCulture, "{0:N0}", cost);
-        costText.Color = ForceLookups.Gold < cost ? ForceLookups.ShortColor : Color.White;
+        costText.Color = ForceLookups.Gold < cost ? Palette.PureRed : Color.White;
         promotionButton.Interactable =
             up is not null && level < ForceLookups.MaxLevel(forceType) && allCollected && ForceLookups.Gold >= cost;
     }

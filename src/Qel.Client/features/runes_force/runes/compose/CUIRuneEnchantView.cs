@@ -15,7 +15,6 @@ public sealed class CUIRuneEnchantView : CUIGroupView
     private const EItemEquipSlot AnySlot = (EItemEquipSlot)(-1);
 
     private static readonly Color Affordable = new(1, 1, 1, 1);
-    private static readonly Color TooDear = new(1, 0, 0, 1);
 
     public Button addAllButton;
     public Button resetButton;
@@ -215,6 +214,6 @@ public sealed class CUIRuneEnchantView : CUIGroupView
         long cost = amount * CostOf(ChosenRune);
         amountText.Text = $"x{amount}";
         costText.Text = StringHelper.GroupSeparator(cost);
-        costText.Color = Data.m_PropertyData.Gold >= cost ? Affordable : TooDear;
+        costText.Color = Data.m_PropertyData.Gold >= cost ? Affordable : Palette.PureRed;
     }
 }

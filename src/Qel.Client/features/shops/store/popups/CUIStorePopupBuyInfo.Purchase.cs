@@ -25,7 +25,7 @@ public sealed partial class CUIStorePopupBuyInfo
         long price = (long)count * goods.Use_Money_Amount;
         m_txtCost.Color = CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, price)
             ? Color.White
-            : TooDear;
+            : Palette.PureRed;
         CGameUtility.SetButtonActive(m_btnConfirm, count > 0, true);
     }
 

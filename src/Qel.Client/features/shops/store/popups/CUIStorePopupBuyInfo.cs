@@ -6,8 +6,6 @@ namespace Qel;
 /// </summary>
 public sealed partial class CUIStorePopupBuyInfo : CUIPopup
 {
-    private static readonly Color TooDear = new(1, 0, 0, 1);
-
     public SceneObject m_normalItemMainInfoTr;
     public SceneObject m_stepUpItemMainInfoTr;
     public Image m_imgGoods;
@@ -215,7 +213,7 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
         m_imgCostType.SetActive(true);
         m_imgCostType.Sprite = Propert.ItemIcon(goods.Use_Money_Type);
         bool canPay = CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, goods.Use_Money_Amount);
-        m_txtCost.Color = canPay ? Color.White : TooDear;
+        m_txtCost.Color = canPay ? Color.White : Palette.PureRed;
         m_txtNotice.Text = CLocalization.GetValue("Text_BuyWarning_Inmoney");
         m_btnWarningDetail.SetActive(false);
     }

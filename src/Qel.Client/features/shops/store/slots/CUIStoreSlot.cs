@@ -7,7 +7,6 @@ namespace Qel;
 public sealed partial class CUIStoreSlot : Base
 {
     private static readonly Color SpecialPrice = new(1, 0.9411f, 0, 1);
-    private static readonly Color TooDear = new(1, 0, 0, 1);
 
     public Image m_imgSlot;
     public Image? m_imgCostType;
@@ -176,7 +175,7 @@ public sealed partial class CUIStoreSlot : Base
                     goods.Use_Money_Type,
                     goods.Use_Money_Amount
                 );
-                m_txtCost.Color = canPay ? usual : TooDear;
+                m_txtCost.Color = canPay ? usual : Palette.PureRed;
             }
         }
         // A roulette row has no one price: its button opens the wheel, where the spins are chosen and priced.

@@ -114,7 +114,7 @@ public class CUIBidCalculatePopup : CUIPopup
     {
         m_txtBidGold.Text = StringHelper.GroupSeparator(m_lCurrentBid);
         long funds = m_lCurrentGuildGold + m_lMyBidGold;
-        m_txtBidGold.Color = m_lCurrentBid > funds ? Color.Red : m_crOriginBidGold;
+        m_txtBidGold.Color = m_lCurrentBid > funds ? Palette.PureRed : m_crOriginBidGold;
         bool isAllowed = BidPadRules.IsAllowed(
             m_lCurrentBid,
             m_lMinBidMoney,

@@ -17,8 +17,6 @@ public sealed class CUISiegeWarMSRecruitmentPopup : CUIPopup
         e_OnlyExceptionEnemyGuild,
     }
 
-    private static readonly Color Shortage = new(1, 0, 0, 1);
-
     // How long the popup stays after its last button, before the castle's recruitment is asked again.
     private const float CloseDelay = 0.5f;
 
@@ -175,8 +173,8 @@ public sealed class CUISiegeWarMSRecruitmentPopup : CUIPopup
         long funds = HudContext.Data.m_PropertyData.Dia + Setting.m_nMercTotalReward;
         bool payShort = funds < m_nJoinUsTotalRewardCash;
         bool costShort = funds < m_nMSTotalRewardCash;
-        m_txtJoinUsTotalReward.Color = payShort ? Shortage : m_crOriginal;
-        m_txtMSTotalReward.Color = costShort ? Shortage : m_crOriginal;
+        m_txtJoinUsTotalReward.Color = payShort ? Palette.PureRed : m_crOriginal;
+        m_txtMSTotalReward.Color = costShort ? Palette.PureRed : m_crOriginal;
         CGameUtility.SetButtonActive(m_btnConfirmRecruitment, !payShort && !costShort);
     }
 

@@ -129,7 +129,7 @@ public sealed class CUIParcelSlot : CUIScrollSlotBase
     private void ShowOffer(CParcelBoxData parcel)
     {
         ShowTrade("Text_ParcelTakePreFix", "Text_ParcelAskCostValue", isSeller: false, showsProceeds: false);
-        m_txtRequestCostValue.Color = Data.m_PropertyData.Dia > parcel.m_nPayment ? Color.White : PostTexts.Red;
+        m_txtRequestCostValue.Color = Data.m_PropertyData.Dia > parcel.m_nPayment ? Color.White : Palette.PureRed;
         PostTexts.ShowOfferTime(m_txtLeftTime, parcel);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class CUIParcelSendWindow : Component
 
         int stamps = ParcelStamps.Count;
         m_txtStampCount.Text = $"{Rules.NeedItemCount} ({CLocalization.Format("Text_Parcel_HaveStamp", stamps)})";
-        m_txtStampCount.Color = stamps >= Rules.NeedItemCount ? Color.White : PostTexts.Red;
+        m_txtStampCount.Color = stamps >= Rules.NeedItemCount ? Color.White : Palette.PureRed;
         CountSendable();
         Net.cs_guild_siegewarfare_tax_req();
         return true;

@@ -12,7 +12,7 @@ internal static class DomainTeamLooks
         ("UI_DomainWar_Icon_GuardStone_Orange", "FF7500"),
         ("UI_DomainWar_Icon_GuardStone_Green", "00FF4A"),
         ("UI_DomainWar_Icon_GuardStone_Purple", "FF00F0"),
-        ("UI_DomainWar_Icon_GuardStone_Red", "FF0000"),
+        ("UI_DomainWar_Icon_GuardStone_Red", Palette.PureRedHex),
         ("UI_DomainWar_Icon_GuardStone_Yellow", "FFD000"),
     ];
 

@@ -219,7 +219,7 @@ public sealed class CUIDomainBidCalulatePopup_New : CUIPopup
     {
         m_txtBidGold.Text = StringHelper.GroupSeparator(m_lCurrentBid);
         long funds = m_lCurrentGuildGold + m_lMyBidGold;
-        m_txtBidGold.Color = m_lCurrentBid > funds ? new Color(1, 0, 0, 1) : m_crOriginBidGold;
+        m_txtBidGold.Color = m_lCurrentBid > funds ? Palette.PureRed : m_crOriginBidGold;
         bool isAllowed = BidPadRules.IsAllowed(
             m_lCurrentBid,
             m_lMinBidMoney,

@@ -8,7 +8,7 @@ public sealed class CUIMonsterCollectCategorySlot : CUIBase
         new(186 / 255f, 1, 235 / 255f, 1),
         new(0, 145 / 255f, 1, 1),
         new(198 / 255f, 1, 0, 1),
-        new(1, 0, 0, 1),
+        Palette.PureRed,
     ];
 
     public Label m_Text;

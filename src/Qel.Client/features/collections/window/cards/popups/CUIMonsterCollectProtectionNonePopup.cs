@@ -7,7 +7,6 @@ namespace Qel;
 public sealed class CUIMonsterCollectProtectionNonePopup : CUIBase
 {
     private static readonly Color Enough = Color.White;
-    private static readonly Color Short = new(1, 0, 0, 1);
 
     public Button m_Close;
     public Button m_Cancel;
@@ -46,7 +45,7 @@ public sealed class CUIMonsterCollectProtectionNonePopup : CUIBase
         m_ProtectItemCount = CNetData.s_Instance.GetItemCountFromSubType(m_TokenSubType);
         m_CostGold.Text = StringHelper.GroupSeparator(m_GoldCost);
         m_CostToken.Text = StringHelper.GroupSeparator(m_TokenCost);
-        m_CostToken.Color = m_ProtectItemCount >= m_TokenCost ? Enough : Short;
+        m_CostToken.Color = m_ProtectItemCount >= m_TokenCost ? Enough : Palette.PureRed;
     }
 
     /// <summary>Without the wards, the player is told where to find them.</summary>
