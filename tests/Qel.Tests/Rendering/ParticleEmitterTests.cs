@@ -30,4 +30,25 @@ public sealed class ParticleEmitterTests : EngineTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
         Assert.True(most > 8, $"At most {most} particles came.");
     }
+
+    /// <summary>
+    /// A reset hands none of the meshes of the effects that it ended to the next: one sized for another effect would
+    /// have to grow while the new one fills up, which the check above counts as garbage.
+    /// </summary>
+    [Fact]
+    public void An_effect_after_a_reset_draws_into_a_mesh_of_its_own()
+    {
+        var ended = new SceneObject("Embers").Add<ParticleEmitter>();
+        ended.Burst = 1;
+        ended.Play();
+        Step();
+        var endedQuads = ended.LocalQuads();
+        Frame.Reset();
+
+        var next = new SceneObject("Sparks").Add<ParticleEmitter>();
+        next.Burst = 1;
+        next.Play();
+        Step();
+        Assert.NotSame(endedQuads, next.LocalQuads());
+    }
 }

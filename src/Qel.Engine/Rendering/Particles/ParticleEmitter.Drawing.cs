@@ -7,6 +7,9 @@ public sealed partial class ParticleEmitter
     /// <summary>The meshes of hidden emitters. They have grown to size, so a new effect need not grow its own.</summary>
     private static readonly Stack<Mesh> SpareMeshes = [];
 
+    /// <summary>A reset ends the world whose effects the spares were sized for.</summary>
+    static ParticleEmitter() => Frame.WasReset += SpareMeshes.Clear;
+
     [Transient]
     private Mesh? _quads;
 
