@@ -67,7 +67,7 @@ public sealed class GuildGiftScenarios
             game.Until(() => popup.IsVisible() && popup.m_listMember.Count == guild.Members.Count);
             game.Click(Member(popup, "Brannoc").m_tgSelect);
             game.Until(() => popup.m_txtTotal.Text == "12,000");
-            Assert.Equal(Color.Red, popup.m_txtTotal.Color);
+            Assert.Equal(Palette.PureRed, popup.m_txtTotal.Color);
             game.Shot("guild-gift-purchase-short");
             game.Click("Btn_GiftSend", popup);
             game.UntilShown(Text("Text_Guild_Goldlack"));

@@ -64,10 +64,10 @@ public sealed class SiegeWarScenarios
             // A bid beyond the guild's funds reads in red; back within them, in the pad's own colour again.
             game.Until(() => pad.m_txtBidGold.Text == "500,000");
             Assert.False(pad.m_btnBid.Interactable);
-            Assert.Equal(Color.Red, pad.m_txtBidGold.Color);
+            Assert.Equal(Palette.PureRed, pad.m_txtBidGold.Color);
             game.Click("Btn_BidErase", pad);
             game.Until(() => pad.m_btnBid.Interactable);
-            Assert.NotEqual(Color.Red, pad.m_crOriginBidGold);
+            Assert.NotEqual(Palette.PureRed, pad.m_crOriginBidGold);
             Assert.Equal(pad.m_crOriginBidGold, pad.m_txtBidGold.Color);
             game.Shot("siege-war-bid-pad");
             game.Click("Btn_SiegeBidConfirm", pad);
