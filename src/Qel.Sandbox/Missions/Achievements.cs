@@ -62,7 +62,7 @@ public sealed class Achievements : Feature
 
     private static EAchieveCategory CategoryOf(TableRow row) => row.Enum<EAchieveCategory>("CategoryIndex");
 
-    /// <summary>A season's achievement pays only while its season runs.</summary>
+    /// <summary>A season's achievement counts and pays only while its stage of the season runs.</summary>
     private static bool IsOpen(TableRow row) =>
         CategoryOf(row) < AT_SEASON_BATTLE || row.Int("Season_Achieve_OpenClose") == SeasonRunning;
 
@@ -157,6 +157,9 @@ public sealed class Achievements : Feature
         foreach (var group in Groups)
         {
             var row = group.First();
+            // A stage of the season that has not opened yet, or is over, counts nothing, as its row tells the player.
+            if (!IsOpen(row))
+                continue;
             if (row.Enum<EAchieveType>("Type") == deed.Achievement && deed.Concerns(row.UInt("TargetID")))
                 counts[group.Key] = counts.GetValueOrDefault(group.Key) + deed.Amount;
         }

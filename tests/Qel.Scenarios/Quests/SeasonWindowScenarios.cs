@@ -85,14 +85,18 @@ public sealed class SeasonWindowScenarios
             game.Wait(1);
             Assert.Equal(QS_ING, hunt.achieveData.State);
 
-            // The finale is reached, but its season part has not opened: it offers no claim, and one sent is refused.
+            // The finale's part of the season has not opened: the kills that reach the hunt count nothing toward it,
+            // it offers no claim, and one sent is refused.
             game.Server.Events.Raise(new Deed(game.Player, null, ACH_KILL_ALL, Amount: 2000));
+            game.Until(() => hunt.achieveData.State == QS_COMPLETE);
             var finale = Row<SeasonAchievementContent>(game, window.seasonAchievement, SeasonsFinale);
-            game.Until(() => finale.achieveData!.State == QS_COMPLETE);
+            Assert.Equal((QS_ING, 0L), (finale.achieveData!.State, finale.achieveData.m_NetAchieveData.m_nCnt));
+            Assert.True(game.Shows("Not yet open", finale));
             Assert.False(finale.buttonMissionReward.Node.IsActive);
-            CNetHandler.s_Instance.cs_achieve_reward_req(finale.achieveData!.m_AchieveTable.Index);
+            CNetHandler.s_Instance.cs_achieve_reward_req(finale.achieveData.m_AchieveTable.Index);
             game.UntilShown("That achievement has no reward waiting.");
             Assert.DoesNotContain(game.Player.Saved<AchievementLog>().Paid.Keys, step => step / 1000 == SeasonsHunt);
+            game.Shot("season-finale-not-open");
 
             game.Click("Ranking", window);
             var ranking = window.seasonRanking;
