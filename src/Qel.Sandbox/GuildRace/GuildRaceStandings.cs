@@ -3,7 +3,7 @@ using Qel.Content;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// Ranks the guilds that applied, by their members' race points and the co-operation bonus those earn. Guilds of
+/// Ranks the guilds that applied, by their members' race points, then the co-operation bonus those earn. Guilds of
 /// heroes, who have no player among them, apply by themselves and score on their own dice.
 /// </summary>
 public sealed class GuildRaceStandings(
@@ -86,7 +86,13 @@ public sealed class GuildRaceStandings(
             );
         }
 
-        var ranked = places.OrderByDescending(place => place.Total).ThenBy(place => place.GuildId).ToList();
+        // The ranking lists each guild with its earned points, so those are what it is ranked by; the co-operation
+        // bonus only parts equal points.
+        var ranked = places
+            .OrderByDescending(place => place.Points)
+            .ThenByDescending(place => place.Synergy)
+            .ThenBy(place => place.GuildId)
+            .ToList();
         foreach (var (position, place) in ranked.Index())
             place.Rank = position + 1;
         return ranked;

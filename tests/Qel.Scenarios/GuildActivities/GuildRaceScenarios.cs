@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Scenarios;
 
 public sealed class GuildRaceScenarios
@@ -79,6 +81,28 @@ public sealed class GuildRaceScenarios
             game.Until(window.m_popupGuildCoopInfo.IsVisible);
             game.Shot("guild-race-cooperation");
             game.Press(Key.Escape);
+
+            // Four more race beside the master and earn the guild the bonus of five; Foxfire's one hero earns more
+            // points alone, and stands above them, since the ranking goes by the points that it shows.
+            var season = game.Server.Use<GuildRace>().Current();
+            foreach (var other in game.Server.Roster.Simulated.Take(4))
+                season.Of(guild.Id)!.Join((uint)other.Id).Points[0] = 375;
+            season.Enter(game.Server.World.Saved<GuildRoll>().Named("Foxfire")!.Id).HeroPoints[0] = 1550;
+            game.WaitLong(GuildRace.RankingSeconds);
+            game.Until(() =>
+                ranking.m_listGuildRank.Entries<CUIGuildRaceRankSlot>().First().m_txtGuildScore.Text == "1,550"
+            );
+            var places = ranking.m_listGuildRank.Entries<CUIGuildRaceRankSlot>().Skip(1).ToList();
+            var points = places
+                .Select(place =>
+                    long.Parse(place.m_txtGuildScore.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
+                )
+                .ToList();
+            Assert.Equal(points.OrderDescending(), points);
+            var names = places.Select(place => place.m_txtGuildName.Text).ToList();
+            Assert.True(names.IndexOf("Foxfire") < names.IndexOf("Ironwood"));
+            Assert.Equal(400, season.Competitions[0].Ranking.Single(place => place.GuildId == guild.Id).Synergy);
+            game.Shot("guild-race-week-bonus");
 
             game.Click(Text("Text_GuildRace_Tab_Missions"));
             game.UntilShown(CLocalization.Format("GuildRace_Mission_GetPoint2", 50, 300));

@@ -131,6 +131,38 @@ public sealed class SandboxGuildRaceTests : OnePlayerSandboxTest
         Assert.Equal(ERR_GUILD_RACE_INVALID_REWARD, TakeReward());
     }
 
+    [Fact]
+    public void The_ranking_goes_by_earned_points_and_the_co_operation_bonus_parts_only_equal_ones()
+    {
+        Assert.Equal(ERR_SUCCESS, Apply());
+        Assert.Equal(ERR_SUCCESS, Join());
+        Season.Of(_ironwood.Id)!.MemberOf(Peer.Character.Id)!.Points[Week] = 500;
+        // Foxfire's one hero earns more alone; Moonveil's two earn as much as Ironwood, and the bonus of two racing.
+        HeroesEarn("Foxfire", 550);
+        HeroesEarn("Moonveil", 500);
+
+        Peer.Send(new CNetMsg(CS_GUILD_RACE_GUILD_CUR_RANKING_REQ).Add(Week));
+        var answer = Peer.Expect(SC_GUILD_RACE_GUILD_CUR_RANKING_ACK);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        answer.GetInt();
+        answer.GetInt();
+        answer.GetLong();
+        var ranking = answer.GetList<CNetData.CGuildRaceRankInfo>(answer.GetInt());
+
+        Assert.Equal(
+            [("Foxfire", 1, 550L, 0L), ("Moonveil", 2, 500, 100), ("Ironwood", 3, 500, 0)],
+            ranking.Select(guild => (guild.m_Name, guild.m_nRanking, guild.m_lPoint, guild.m_lSynergyPoint))
+        );
+    }
+
+    private void HeroesEarn(string guildName, long points)
+    {
+        var guild = Rig.Server.World.Saved<GuildRoll>().Named(guildName)!;
+        var entry = Season.Enter(guild.Id);
+        entry.Applied = true;
+        entry.HeroPoints[Week] = points;
+    }
+
     private ErrorCode TakeReward()
     {
         Peer.Send(new CNetMsg(CS_GUILD_RACE_REWARD_REQ).Add(Week));
