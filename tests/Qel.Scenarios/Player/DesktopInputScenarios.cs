@@ -54,6 +54,60 @@ public sealed class DesktopInputScenarios
         });
 
     /// <summary>
+    /// A line said over a player's head hangs over the ground behind him: a click on it picks him, and a click on a line
+    /// over the hero's own head does nothing at all. Neither walks the hero.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_speech_bubble_picks_its_speaker_and_walks_the_hero_nowhere() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            // The banner that greets the player lies over the lines said under it, which wait for it to go.
+            game.Until(() => Hud.Main?.UINoticeZonePopup?.IsVisible() == false);
+            var liora = game.Server.Roster.Find("Liora")!;
+            liora.Avatar.BusyUntil = double.MaxValue;
+            var ahead = Vector3.Normalize(View.Transform.Forward with { Y = 0 });
+            game.Server.Use<Travel>().Teleport(liora, Me.Transform.Position + (ahead * 4));
+            // She is taken out of the view and brought in again where she lands.
+            game.Wait(2);
+            var her = game.Find<CActorPlayer>(figure => figure.GetName() == "Liora");
+            game.Until(() => her.HudUnitManager is { Active: true } && her.InViewport);
+            var start = Me.Transform.Position;
+
+            game.ClickAt(Says(game, her, "Has anyone seen a kite? Pip lost his in the square."));
+            game.Until(() => Me.IsSelectedObject(her));
+            game.Wait(1);
+            Assert.True(Vector3.Distance(start, Me.Transform.Position) < 0.1f, "The hero walked off.");
+            game.Shot("speaker-picked-by-his-line");
+
+            her.HudUnitManager!.RemoveSpeechBubbleText();
+            game.ClickAt(Says(game, Me, "Over here!"));
+            game.Wait(1);
+            Assert.True(Vector3.Distance(start, Me.Transform.Position) < 0.1f, "The hero walked off.");
+            Assert.True(Me.IsSelectedObject(her), "The click on the hero's own line let go of the one picked.");
+        });
+
+    /// <summary>
+    /// Has the actor say a line that stays, and gives the middle of its bubble once that has risen clear of the names
+    /// around and lies clear of the HUD, where a click reaches the world.
+    /// </summary>
+    private static Vector2 Says(Game game, CActorBase actor, string line)
+    {
+        var plate = actor.HudUnitManager!;
+        plate.SetSpeechBubbleText(line, Color.Black, 0);
+        game.Wait(0.5f);
+        Vector2 middle = default;
+        game.Until(() =>
+        {
+            if (plate.FindUnit<CSpeechBubble>(CHudUnitManager.EHUD_TYPE.HT_SPEECHBUBBLE) is not { } bubble)
+                return false;
+            middle = bubble.m_LayoutGroup.Rect.ScreenRect.Center;
+            return bubble.IsDrawnAt(middle) && Ui.HitTest(middle) is null;
+        });
+        return middle;
+    }
+
+    /// <summary>
     /// A change of map closes the chat while the player types; the key that he holds down goes on being a letter, not
     /// a step, until it comes up. After that the keys walk again.
     /// </summary>

@@ -53,6 +53,11 @@ public sealed partial class CHudUnitManager
 
     public void RemoveSpeechBubbleText() => Remove(HT_SPEECHBUBBLE);
 
+    /// <summary>Whether its speech bubble or its emoticon is drawn at the window pixel.</summary>
+    public bool PopsUpAt(Vector2 screenPoint) =>
+        FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE)?.IsDrawnAt(screenPoint) == true
+        || FindUnit<CEmotionChat>(HT_CHATEMOTICON)?.IsDrawnAt(screenPoint) == true;
+
     protected override void OnPlaced()
     {
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble)

@@ -18,6 +18,14 @@ public sealed partial class CActorMyPlayer
         if (CUILabel.OwnerOfNameAt(screenPoint) is { } named && TapObject(named))
             return;
 
+        // A line said over a speaker's head means him; over the player's own, no one.
+        if (CUILabel.SpeakerAt(screenPoint) is { } speaker)
+        {
+            if (!speaker.IsMyPlayer)
+                TapObject(speaker);
+            return;
+        }
+
         foreach (var target in ObjectsUnder(screenPoint, Layers.Mask("InGameActor", "InGameObject")))
         {
             if (TapObject(target))

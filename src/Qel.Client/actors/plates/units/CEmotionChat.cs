@@ -28,6 +28,10 @@ public sealed class CEmotionChat : CHudUnit
     /// <summary>Whether it shows now: it hides while no room clear of the HUD is near.</summary>
     public bool IsShown => Shown.Alpha > 0;
 
+    /// <summary>Whether the picture is drawn at the window pixel.</summary>
+    public bool IsDrawnAt(Vector2 screenPoint) =>
+        Node.IsActiveInScene && IsShown && m_Image.Rect.ScreenRect.Contains(screenPoint);
+
     private UiGroup Shown => m_ShownGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
 
     public override string GetResPath() => c_strPath;

@@ -69,6 +69,15 @@ public sealed class CSpeechBubble : CHudUnit
 
     public string GetText() => m_Text.Text;
 
+    /// <summary>Whether the bubble, or the tail that points at its speaker, is drawn at the window pixel.</summary>
+    public bool IsDrawnAt(Vector2 screenPoint) =>
+        Node.IsActiveInScene
+        && Shown.Alpha > 0
+        && (
+            m_LayoutGroup.Rect.ScreenRect.Contains(screenPoint)
+            || (m_Tail.IsActiveInScene && m_Tail.Rect.ScreenRect.Contains(screenPoint))
+        );
+
     public void SetLabelColor(Color color) => m_Text.Color = color == Color.Black ? m_clr : color;
 
     public void LayoutRefresh()
