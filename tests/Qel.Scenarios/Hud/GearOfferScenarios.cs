@@ -47,8 +47,7 @@ public sealed class GearOfferScenarios
     /// <summary>
     /// The boots run out as the player reaches for them. The gloves that come next bring the same gain, and are told
     /// apart by their name; they take the place only after the click has landed on nothing: they are not worn in place
-    /// of the boots, and wait for a click of their own. The boots, never answered, are offered again after them. A
-    /// helm's longer name, in its grade's colour, ends in an ellipsis; closed, the helm is not offered again.
+    /// of the boots, and wait for a click of their own. A helm's longer name, in its grade's colour, ends in an ellipsis.
     /// </summary>
     [Fact]
     public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
@@ -80,11 +79,6 @@ public sealed class GearOfferScenarios
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
 
-            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == TravellersBoots);
-            game.Shot("hud-offer-boots-again");
-            game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
-
             game.Command($"/give {SunforgedCrownHelm}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == SunforgedCrownHelm);
             var name = game.Find<Label>(label => label.Node.Name == "ItemName", offer);
@@ -95,9 +89,5 @@ public sealed class GearOfferScenarios
             Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width);
             Assert.True(name.PreferredWidth > name.Rect.Width, "The name fits whole.");
             game.Shot("hud-offer-long-name");
-            game.Click("Btn_CloseSuggestion");
-            game.Wait(3);
-            Assert.False(game.CanClick("Btn_EquipSuggestion"));
-            Assert.NotEqual(SunforgedCrownHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
         });
 }

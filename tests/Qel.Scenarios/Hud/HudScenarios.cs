@@ -142,7 +142,7 @@ public sealed class HudScenarios
     /// bag.
     /// </summary>
     [Fact]
-    public void An_offer_is_taken_while_the_hero_follows_a_quest_and_one_left_to_run_out_comes_back() =>
+    public void An_offer_is_taken_while_the_hero_follows_a_quest_and_one_left_to_run_out_closes() =>
         Game.Play(game =>
         {
             const uint AnAudience = 1000009;
@@ -161,12 +161,6 @@ public sealed class HudScenarios
             game.Wait(1);
             Assert.NotEqual(FrostpineMaul, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
             Assert.Contains(CNetData.s_Instance.Inventory.Values, item => item.m_item_index == FrostpineMaul);
-
-            // Left to run out, the maul is offered again; the close button turns it down for good.
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            game.Click("Btn_CloseSuggestion");
-            game.Wait(3);
-            Assert.False(game.CanClick("Btn_EquipSuggestion"));
 
             game.Click(game.QuestRow(AnAudience));
             game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);

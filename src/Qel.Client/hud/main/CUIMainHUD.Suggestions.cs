@@ -67,19 +67,6 @@ public sealed partial class CUIMainHUD
             Suggestions.RemoveAt(0);
     }
 
-    /// <summary>
-    /// Closes an offer whose time ran out unanswered, and queues it again behind the others, so that better gear won
-    /// while the hero was busy fighting does not lie forgotten in the bag. The close button turns an offer down; the
-    /// time running out does not.
-    /// </summary>
-    private void PutOfferBack()
-    {
-        SEquipItemSlot? ranOut = Suggestions.Count > 0 ? Suggestions[0] : null;
-        OnEquipItemClose();
-        if (ranOut is { } offer)
-            Suggestions.Add(offer);
-    }
-
     public void OnEquipItemCloseAll()
     {
         HideSuggestion();
@@ -145,7 +132,7 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemNameText.Text = CGameTable.ItemData.Find(offer.m_nItemIndex)?.Name ?? "";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
         m_sEquipItem.m_TimeLeftBar.Value = 1;
-        Action decide = Quests is { ProcessAuto: true } ? OnEquipItem : PutOfferBack;
+        Action decide = Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose;
         m_SuggestionCountdown = Run(DecideOnceSeen(decide));
     }
 
