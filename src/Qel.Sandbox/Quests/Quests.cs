@@ -156,6 +156,8 @@ public sealed class Quests : Feature
         Use<QuestRewards>().Pay(player, quest.Row);
         if (Offer(player, NextOf(quest.Row)) is { } next)
             SendNew(player, next);
+        else if (quest.Type == EQuestType.QT_MAIN)
+            SendList(player, [Story.KeepTheEnd(player)]);
 
         // Listed rather than given, so that they never draw the player away from the story.
         if (OpenChains(player) is { Count: > 0 } opened)

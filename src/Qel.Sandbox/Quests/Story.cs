@@ -74,23 +74,37 @@ public sealed class Story : Feature
     }
 
     /// <summary>
-    /// A hero who came to the story's end before it went on holds none of its quests, and no hand-in will give him the
-    /// next: he is given it when he comes back into the world.
+    /// A hero at the story's end holds its last quest, done. One who came to the end before the story went on is given
+    /// its next quest when he comes back into the world, and one who finished it before the end was kept holds it again.
     /// </summary>
     public static void GoOn(Character player)
     {
         var log = player.Saved<QuestLog>();
-        if (log.Of(EQuestType.QT_MAIN) is not null || !log.IsBehind(FirstQuest))
+        if (log.Of(EQuestType.QT_MAIN) is { State: not EQuestState.QS_DONE } || !log.IsBehind(FirstQuest))
             return;
 
         var next = InOrder().FirstOrDefault(row => !log.IsBehind(row.UInt("Index")));
-        if (next is not null)
+        if (next is null)
+            KeepTheEnd(player);
+        else
             Quests.Offer(player, next.UInt("Index"));
     }
 
     /// <summary>
-    /// Every quest that the world gives once done, the story's, the favours and the seasons', and none of them held: a
-    /// hero who has outgrown the story has had his time for all of them. Repeated quests come round again as usual.
+    /// The story's last quest stays held once it is done, in place of a next one: that is how the client tells a
+    /// finished story, whose last chapter it stamps as cleared, from one that is under way. The client is not told.
+    /// </summary>
+    public static HeldQuest KeepTheEnd(Character player)
+    {
+        var end = Quests.Hold(player, InOrder()[^1].UInt("Index"));
+        end.State = EQuestState.QS_DONE;
+        return end;
+    }
+
+    /// <summary>
+    /// Every quest that the world gives once done, the story's, the favours and the seasons', and none of them held but
+    /// the story's end: a hero who has outgrown the story has had his time for all of them. Repeated quests come round
+    /// again as usual.
     /// </summary>
     private static void Finish(Character player)
     {
@@ -103,6 +117,7 @@ public sealed class Story : Feature
         log.Completed.RemoveAll(once.Contains);
         log.PassedOver.RemoveAll(once.Contains);
         log.Completed.AddRange(once);
+        KeepTheEnd(player);
     }
 
     private static HeldQuest SkipTo(Character player, uint index)

@@ -9,8 +9,8 @@ public sealed class ConnectionScenarios
     private const string ReconnectQuestion = "The connection was lost. Try again?";
     private const uint HealthPotion = 1002;
 
-    // The veteran has long finished the story; a new hero has it before him.
-    private const string StoryOver = "The realm is at peace, for now.";
+    // The veteran has long finished the story, whose last quest his tracker shows done; a new hero has it before him.
+    private const string StoryOver = "Low Water";
 
     private static string Unreachable => CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer);
 

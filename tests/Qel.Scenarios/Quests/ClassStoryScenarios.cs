@@ -40,7 +40,7 @@ public sealed class ClassStoryScenarios
             game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
 
-            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { } quest)
+            while (game.StoryQuestUnderWay is { } quest)
             {
                 if (quest.Index == FightInThePicture)
                 {
@@ -55,7 +55,7 @@ public sealed class ClassStoryScenarios
                 story.SwitchOnNewSkills();
             }
 
-            game.UntilShown("The realm is at peace");
+            game.UntilTheStoryEnds();
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot($"story-{className}-all-clear");
 

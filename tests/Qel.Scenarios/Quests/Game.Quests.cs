@@ -19,6 +19,17 @@ public sealed partial class Game
         ReadDialogue();
     }
 
+    /// <summary>The story's quest that the hero has still to play; none once he has played its last.</summary>
+    public HeldQuest? StoryQuestUnderWay =>
+        Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { State: not EQuestState.QS_DONE } quest ? quest : null;
+
+    /// <summary>Waits for the tracker to show the story's last quest done, as it does once the story has ended.</summary>
+    public void UntilTheStoryEnds()
+    {
+        var end = Story.InOrder()[^1].UInt("Index");
+        Until(() => CQuestManager.s_Instance.GetLastQuestClear() && QuestRow(end).m_Complete.IsActiveInScene);
+    }
+
     public CUIQuestHUDSlot QuestRow(uint quest)
     {
         Until(() => Hud.Main?.UIQuestHUD?.FindQuestSlot(quest) is not null);

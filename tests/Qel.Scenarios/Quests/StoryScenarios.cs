@@ -29,10 +29,10 @@ public sealed class StoryScenarios
                 game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
 
-            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { } quest)
+            while (game.StoryQuestUnderWay is { } quest)
                 game.PlayOut(quest);
 
-            game.UntilShown("The realm is at peace");
+            game.UntilTheStoryEnds();
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot("quest-all-clear");
         });
@@ -118,9 +118,26 @@ public sealed class StoryScenarios
             game.Shot("fen-hunting-the-drowned");
 
             game.PlayOut(quest);
-            game.UntilShown("The realm is at peace");
+            game.UntilTheStoryEnds();
             Assert.Equal(Zones.Town, game.Player.MapId);
-            Assert.Null(game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN));
+            game.Shot("quest-tracker-story-done");
+
+            // The finished story's row has nothing to follow, and a tap on it starts no run.
+            game.Click(game.QuestRow(LowWater));
+            game.Frames(2);
+            Assert.False(CQuestManager.s_Instance.QuestTargetOn, "The hero follows the finished story.");
+
+            // The journal stamps the fen, the story's last chapter, as cleared, as it does every chapter before it.
+            game.UntilGone("Rewards");
+            game.OpenChallenges("Story");
+            CUIQuestMainCategorySlot? Fen() =>
+                game.All<CUIQuestMainCategorySlot>().Find(chapter => chapter.m_QuestMainText.Text == "Greywater Fen");
+            game.Until(() => Fen() is { m_QuestStampImg.IsActiveInScene: true }, what: "the fen's cleared stamp");
+            Assert.Equal("", Fen()!.m_QuestDataText.Text);
+            Assert.All(game.All<CUIQuestMainCategorySlot>(), chapter =>
+                Assert.True(chapter.m_QuestStampImg.IsActiveInScene)
+            );
+            game.Shot("quest-journal-story-done");
         });
 
     /// <summary>

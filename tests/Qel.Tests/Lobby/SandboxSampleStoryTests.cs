@@ -18,7 +18,7 @@ public sealed class SandboxSampleStoryTests : SandboxTest
         Assert.Equal(hero.Saved<Growth>().Exp, newcomer.Saved<Growth>().Exp);
     }
 
-    /// <summary>A level-70 veteran has long finished the story, and holds none of its quests.</summary>
+    /// <summary>A level-70 veteran has long finished the story, and holds none of its quests but the last, done.</summary>
     [Fact]
     public void The_veterans_have_finished_the_story()
     {
@@ -27,7 +27,7 @@ public sealed class SandboxSampleStoryTests : SandboxTest
             .ToList();
 
         Assert.NotEmpty(veterans);
-        Assert.All(veterans, veteran => Assert.Null(MainQuestOf(veteran)));
+        Assert.All(veterans, veteran => Assert.Equal((Story[^1].UInt("Index"), EQuestState.QS_DONE), MainOf(veteran)));
         Assert.All(veterans, veteran => Assert.Subset(veteran.Saved<QuestLog>().Completed.ToHashSet(), StoryIndexes()));
     }
 
@@ -49,7 +49,7 @@ public sealed class SandboxSampleStoryTests : SandboxTest
             var due = beyondTheGlade.LastOrDefault(row => row.Int("Level_Min") <= hero.Level);
             if (hero.Level > Story[^1].Int("Level_Min"))
             {
-                Assert.Null(MainQuestOf(hero));
+                Assert.Equal((Story[^1].UInt("Index"), EQuestState.QS_DONE), MainOf(hero));
                 Assert.Subset(done.ToHashSet(), StoryIndexes());
                 continue;
             }
@@ -66,6 +66,9 @@ public sealed class SandboxSampleStoryTests : SandboxTest
     private static HashSet<uint> StoryIndexes() => [.. Story.Select(row => row.UInt("Index"))];
 
     private static uint? MainQuestOf(Character hero) => hero.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index;
+
+    private static (uint?, EQuestState?) MainOf(Character hero) =>
+        (MainQuestOf(hero), hero.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.State);
 
     private Character Make(string name, Sample sample) =>
         Rig.Server.Roster.Create(Rig.Server.Roster.AccountNamed(name), name, EPlayerClass.PC_WARRIOR, sample);

@@ -75,7 +75,11 @@ public sealed class CUIQuestHUD : CUIWindow
 
     public void OnClickSlot(SceneObject rowObject)
     {
+        // The all-clear row and a finished quest's have no step to follow; a tap on them would only unselect the
+        // followed quest's row while its run went on.
         var tapped = rowObject.Require<CUIQuestHUDSlot>();
+        if (!tapped.HasStepToFollow)
+            return;
         if (!tapped.GetQuestType(EQuestType.QT_MAIN) || !QuestWindows.RefuseInPrison())
             Choose(tapped, showIngText: true);
     }

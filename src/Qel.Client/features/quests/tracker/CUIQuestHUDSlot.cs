@@ -23,6 +23,8 @@ public sealed class CUIQuestHUDSlot : CUIBase
     /// <summary>0 on the all-clear row.</summary>
     public uint QuestIndex { get; private set; }
 
+    public bool HasStepToFollow => QuestIndex != 0 && m_eQuestState != QS_DONE;
+
     public bool Select
     {
         get => m_blSelect;
