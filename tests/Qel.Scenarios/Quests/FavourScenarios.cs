@@ -8,7 +8,11 @@ public sealed class FavourScenarios
     private const uint WarmScarf = 1100004;
     private const uint GlowingSack = 1000015;
     private const uint DoctorsOrders = 1100003;
-    private const uint AnAudience = 1000009;
+    private const uint SecondEmber = 1000020;
+    private const uint Seasoned = 1100006;
+    private const uint WeepingPool = 1100007;
+    private const uint LowWater = 1000028;
+    private const uint Frostpine = 2;
     private const uint SmallHealthPotion = 1001;
     private const int HurtHp = 200;
     private const uint FrostBoar = 11;
@@ -56,8 +60,9 @@ public sealed class FavourScenarios
         });
 
     /// <summary>
-    /// Sister Maren's potions have no place to go to. Once they are promised, the following goes back to the story that
-    /// the hero turned from, and automatic play drinks them as he is hurt, never at full health.
+    /// Scout Edda hands on Sister Maren's potions at the outpost, and they have no place to go to. Once they are promised,
+    /// the following goes back to the story that the hero turned from. In town, where nothing comes to hurt him,
+    /// automatic play drinks them as he is hurt, never at full health.
     /// </summary>
     [Fact]
     public void Doctors_orders_are_drunk_by_automatic_play_as_the_hero_is_hurt() =>
@@ -65,16 +70,22 @@ public sealed class FavourScenarios
         {
             game.EnterAs(Sample.Newcomer);
             var quests = CQuestManager.s_Instance;
-            game.Click(game.QuestRow(AnAudience));
-            game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+            game.Command("/level 10");
+            game.Command("/warp 2");
+            game.UntilInMap(Frostpine);
+            game.Command($"/quest {SecondEmber}");
+            game.AcceptQuest(SecondEmber);
+            game.Until(() => quests.QuestTargetQuestIndex == SecondEmber);
             game.Command($"/quest {DoctorsOrders}");
             game.AcceptQuest(DoctorsOrders);
             game.UntilShown("Heal with small potions (0/3)");
-            game.Until(() => quests.QuestTargetQuestIndex == AnAudience, 10);
+            game.Until(() => quests.QuestTargetQuestIndex == SecondEmber, 10);
             game.Shot("doctors-orders-accepted");
 
-            // The hunt keeps automatic play on where nothing comes to hurt him.
-            game.Click(game.QuestRow(AnAudience));
+            // The hunt keeps automatic play on.
+            game.Click(game.QuestRow(SecondEmber));
+            game.Command("/warp 4");
+            game.UntilInMap(Zones.Town);
             game.Click("Btn_Auto");
             var orders = game.Player.Saved<QuestLog>().Find(DoctorsOrders)!;
             int Potions() =>
@@ -91,6 +102,37 @@ public sealed class FavourScenarios
             Assert.Equal(EQuestState.QS_COMPLETE, orders.State);
             Assert.Equal(held - orders.Goal, Potions());
             game.Shot("doctors-orders-done");
+        });
+
+    /// <summary>
+    /// The side row holds one favour. Seasoned, done and not yet claimed, keeps it, and one tap there claims it; the
+    /// Weeping Pool, which the story's end brought due meanwhile, then takes the row at once.
+    /// </summary>
+    [Fact]
+    public void A_finished_favour_keeps_the_side_row_until_claimed_and_the_favour_due_follows_at_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var log = game.Player.Saved<QuestLog>();
+            game.Command("/level 15");
+            game.Command($"/quest {Seasoned}");
+            game.AcceptQuest(Seasoned);
+            game.Command("/level 16");
+            game.Until(() => log.Find(Seasoned)?.State == EQuestState.QS_COMPLETE);
+
+            log.Completed.Add(LowWater);
+            game.Command("/level 17");
+            game.Wait(2);
+            Assert.Equal(Seasoned, log.Of(EQuestType.QT_SUB)?.Index);
+            var row = game.QuestRow(Seasoned);
+            Assert.True(row.m_Complete.IsActiveInScene, "Seasoned is not shown done.");
+            game.Shot("favour-done-keeps-the-side-row");
+
+            game.Click(row);
+            game.ClaimReward();
+            game.Until(() => Hud.Main!.UIQuestHUD!.FindQuestSlot(WeepingPool) is not null, 10);
+            Assert.Contains(Seasoned, log.Completed);
+            game.Shot("favour-due-after-the-claim");
         });
 
     /// <summary>Hands in the story's quest that the king waits for, and puts off the next one.</summary>

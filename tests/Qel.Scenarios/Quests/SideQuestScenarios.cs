@@ -5,6 +5,8 @@ public sealed class SideQuestScenarios
 {
     private const uint PipsKite = 1100001;
     private const uint AnAudience = 1000009;
+    private const uint GoodIron = 1100002;
+    private const uint AmberFord = 1;
 
     [Fact]
     public void A_newcomer_fetches_pips_kite_by_automatic_questing_and_claims_it() =>
@@ -32,14 +34,14 @@ public sealed class SideQuestScenarios
             game.Click(game.QuestRow(PipsKite));
             game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(PipsKite));
 
-            // The next favour is asked in town, and nothing on the way back holds him up.
-            var homeBy = Clock.Time + 120;
-            while (game.Player.MapId != Zones.Town)
-            {
-                Assert.False(game.Player.IsDead, $"Died on the way back at level {game.Player.Level}");
-                Assert.True(Clock.Time < homeBy, $"Still held up at {game.Player.Avatar.Position}");
-                game.Wait(0.5f);
-            }
+            // The next favour is asked at the ford, where the kite leaves him: he takes it up there.
+            var iron = game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)!;
+            Assert.Equal(GoodIron, iron.Index);
+            if (!game.QuestRow(GoodIron).Select)
+                game.Click(game.QuestRow(GoodIron));
+            game.Until(() => iron.State != EQuestState.QS_NEW, 60);
+            Assert.Equal(AmberFord, game.Player.MapId);
+            Assert.False(game.Player.IsDead, "Died on the way to the watchman");
         });
 
     /// <summary>

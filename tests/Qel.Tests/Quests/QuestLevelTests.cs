@@ -47,6 +47,40 @@ public sealed class QuestLevelTests
         );
     }
 
+    /// <summary>
+    /// A favour opens where the quest before it leaves the hero, and its giver stands there, so that a hero who follows
+    /// the story meets it. It is still offered while the story keeps him among the monsters that it sends him to.
+    /// </summary>
+    [Fact]
+    public void A_favour_is_given_where_and_while_the_story_s_hero_can_take_it_up()
+    {
+        var story = StoryQuests.InOrder();
+        var misfits = new List<string>();
+        foreach (var favour in Quests.Where(quest => quest.QuestType != EQuestType.QT_MAIN))
+        {
+            var openers = Quests.Where(quest =>
+                favour.ListPre_Id?.Contains(quest.Index) == true || quest.NextIndex == favour.Index
+            );
+            misfits.AddRange(
+                openers
+                    .Where(opener => WhereItLeavesTheHero(opener) != favour.Start_Map_Id)
+                    .Select(opener =>
+                        $"{favour.Sub_Category_Name} is given in map {favour.Start_Map_Id}, "
+                        + $"and {opener.Sub_Category_Name} leaves the hero in map {WhereItLeavesTheHero(opener)}"
+                    )
+            );
+
+            var lastThere = story.LastOrDefault(quest => quest.Mission_Map_Id == favour.Mission_Map_Id);
+            if (favour.Mission_Map_Id != 0 && lastThere is not null && favour.Level_Max <= lastThere.Level_Min)
+                misfits.Add(
+                    $"{favour.Sub_Category_Name} ends at level {favour.Level_Max}, and the story stays in its map "
+                        + $"until {lastThere.Sub_Category_Name} of level {lastThere.Level_Min}"
+                );
+        }
+
+        Assert.Empty(misfits);
+    }
+
     [Fact]
     public void The_story_asks_no_less_of_its_hero_as_it_goes_on()
     {
@@ -55,4 +89,10 @@ public sealed class QuestLevelTests
         Assert.Equal(levels.Order(), levels);
         Assert.True(levels[^1] > levels[0], "Every quest of the story has one level.");
     }
+
+    /// <summary>The hand-in's map, or else the mission's, or else the giver's.</summary>
+    private static uint WhereItLeavesTheHero(CGameTable.SQuestData quest) =>
+        quest.End_Map_Id != 0 ? quest.End_Map_Id
+        : quest.Mission_Map_Id != 0 ? quest.Mission_Map_Id
+        : quest.Start_Map_Id;
 }

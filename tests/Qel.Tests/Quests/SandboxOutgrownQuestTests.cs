@@ -11,38 +11,51 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
     private const uint RoyalPudding = 1100005;
     private const uint WarmScarf = 1100004;
     private const uint Seasoned = 1100006;
+    private const uint WeepingPool = 1100007;
     private const uint GlowingSack = 1000015;
+    private const uint Homecoming = 1000025;
+    private const uint LowWater = 1000028;
 
     private QuestLog Log => Player.Saved<QuestLog>();
 
-    /// <summary>The king's pudding waits for the bandits' chest; Ysolde's biography is never outgrown.</summary>
+    /// <summary>
+    /// The king's pudding waits for the bandits' chest. Ysolde's biography waits for the hero's homecoming, and gives way
+    /// once he is past it to what the fen's end brings.
+    /// </summary>
     [Theory]
-    [InlineData(9, PipsKite)]
-    [InlineData(10, RoyalPudding)]
-    [InlineData(14, WarmScarf)]
-    [InlineData(15, Seasoned)]
-    [InlineData(40, Seasoned)]
-    public void A_favour_on_offer_gives_way_to_the_next_that_suits_a_hero_who_outgrew_it(int level, uint offered)
+    [InlineData(9, 0u, PipsKite)]
+    [InlineData(10, 0u, RoyalPudding)]
+    [InlineData(14, 0u, WarmScarf)]
+    [InlineData(15, 0u, 0u)]
+    [InlineData(15, Homecoming, Seasoned)]
+    [InlineData(17, Homecoming, 0u)]
+    [InlineData(23, LowWater, WeepingPool)]
+    public void A_favour_on_offer_gives_way_to_the_next_that_suits_a_hero_who_outgrew_it(
+        int level,
+        uint story,
+        uint offered
+    )
     {
         Log.Completed.Add(GlowingSack);
+        if (story != 0)
+            Log.Completed.AddRange(StoryUpTo(story));
         Assert.Equal(PipsKite, Log.Of(EQuestType.QT_SUB)?.Index);
 
         Rig.Server.Use<Levels>().SetLevel(Player, level);
         Rig.Server.Step(0);
 
-        Assert.Equal(offered, Log.Of(EQuestType.QT_SUB)?.Index);
+        Assert.Equal(offered, Log.Of(EQuestType.QT_SUB)?.Index ?? 0);
         Assert.DoesNotContain(PipsKite, Log.Completed);
         if (offered == PipsKite)
             return;
 
         var withdrawn = Peer.Expect(SC_QUEST_ABANDON_ACK);
         Assert.Equal((1, PipsKite), (withdrawn.GetInt(), withdrawn.GetUInt()));
-        var listed = Peer.Expect(SC_QUEST_ING_LIST_ACK);
-        listed.Skip(sizeof(int));
-        Assert.Equal(1, listed.GetInt());
-        listed.GetLong();
-        Assert.Equal(offered, listed.GetUInt());
         Assert.Contains(GoodIron, Log.PassedOver);
+        if (offered == 0)
+            return;
+
+        Assert.Contains(offered, ListedQuests.Read(Peer.Expect(SC_QUEST_ING_LIST_ACK)).Select(quest => quest.Index));
     }
 
     [Fact]
@@ -72,6 +85,9 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
         Assert.Equal(RoyalPudding, log.Of(EQuestType.QT_SUB)?.Index);
         Assert.Equal([PipsKite, GoodIron], log.PassedOver);
     }
+
+    private static IEnumerable<uint> StoryUpTo(uint last) =>
+        Sandbox.Story.InOrder().Select(row => row.UInt("Index")).TakeWhile(index => index <= last);
 
     /// <summary>Enters the town as the client does, up to the quests that the world pushes on entry.</summary>
     internal static TestPeer Enter(SandboxRig rig)
