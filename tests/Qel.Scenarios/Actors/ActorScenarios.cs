@@ -16,6 +16,10 @@ public sealed class ActorScenarios
     private const uint WarmScarf = 1100004;
     private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
+    private const long GainedExp = 1234;
+    private const int FramesToWaitForAGain = 30;
+    private const int FramesOfARisingGain = 12;
+    private const int TriesToPlaceAName = 4;
 
     private static readonly System.Text.RegularExpressions.Regex Footsteps = new(
         "^(default|water|metal|stone|snow)_[0-9]$"
@@ -520,6 +524,47 @@ public sealed class ActorScenarios
         });
 
     /// <summary>
+    /// The gains of a kill float up beside the hero. A name that stands where the experience comes up makes way for the
+    /// figure in the frame that it appears in, instead of showing under it until the next frame has been drawn.
+    /// </summary>
+    [Fact]
+    public void A_name_makes_way_for_a_gain_in_the_frame_that_it_appears() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible(), 20);
+            var gains = CUIManager.s_Instance.GetCreateWindow<CUIRewardFX>(UI_UID.RewardFX)!;
+            Label figure = gains.m_ExpBase.txtCount;
+
+            // Where the lane's first figure is drawn, as it comes up.
+            gains.SetReward(EPropertType.EXP, GainedExp);
+            game.Until(() => figure.Node.IsActiveInScene, 2);
+            Vector2 comesUp = Game.LettersOf(figure).Center;
+            game.Until(() => !figure.Node.IsActiveInScene, 3);
+
+            // His letters lie on the figure's there.
+            var (nyx, him) = HeldStill(game, "Nyx");
+            BringTheLettersOver(game, nyx, him, comesUp);
+            game.FramesDrawn(2);
+            Assert.Empty(game.NamesShownCut());
+
+            // Frame by frame, as the figure comes up and as it rises.
+            gains.SetReward(EPropertType.EXP, GainedExp);
+            for (int frame = 0; !figure.Node.IsActiveInScene; frame++)
+            {
+                Assert.True(frame < FramesToWaitForAGain, "The gain never came up.");
+                game.FramesDrawn(1);
+                Assert.Empty(game.NamesShownCut());
+            }
+            for (int frame = 0; frame < FramesOfARisingGain; frame++)
+            {
+                game.FramesDrawn(1);
+                Assert.Empty(game.NamesShownCut());
+            }
+            game.Shot("name-beside-a-gain", settleSeconds: 0);
+        });
+
+    /// <summary>
     /// A name that the quest tracker would cut slides down clear of it, and is tried again where it lands: however a
     /// nearer player comes up under it, it never stands as close over his name as a line of his plate, nor shows cut.
     /// </summary>
@@ -630,6 +675,22 @@ public sealed class ActorScenarios
         var plate = figure.HudUnitManager!;
         game.Server.Use<Travel>().Teleport(player, PlaceWhoseNameHangsAt(pixel, plate.m_fHeightOffset));
         game.Until(() => plate.Active && plate.m_Text.Rect.ScreenRect.Contains(pixel));
+    }
+
+    /// <summary>Moves the player to where the middle of his name's letters lies level with the window pixel, or nearly.</summary>
+    private static void BringTheLettersOver(Game game, Character player, CActorPlayer figure, Vector2 pixel)
+    {
+        var plate = figure.HudUnitManager!;
+        Vector2 aim = pixel;
+        for (int tries = 0; tries < TriesToPlaceAName; tries++)
+        {
+            StandAt(game, player, figure, PlaceWhoseNameHangsAt(aim, plate.m_fHeightOffset, fine: true));
+            float miss = pixel.Y - Game.LettersOf(plate.m_Text).Center.Y;
+            if (Math.Abs(miss) <= 1)
+                return;
+            aim.Y += miss;
+        }
+        throw new ScenarioFailure($"His name's letters never came level with {pixel}.");
     }
 
     private static void StandAt(Game game, Character player, CActorPlayer figure, Vector3 place)

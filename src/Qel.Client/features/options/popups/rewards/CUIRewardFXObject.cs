@@ -9,6 +9,9 @@ public sealed class CUIRewardFXObject : Component
     {
         txtCount.Text = StringHelper.GroupSeparator(amount);
         Node.SetActive(true);
+
+        // The names make way for the figure in the frame that it comes up in, not once it has been drawn.
+        HudCovers.Changed();
         After(seconds, () => Node.SetActive(false));
     }
 }
