@@ -28,7 +28,7 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
     [InlineData(14, 0u, WarmScarf)]
     [InlineData(15, 0u, 0u)]
     [InlineData(15, Homecoming, Seasoned)]
-    [InlineData(17, Homecoming, 0u)]
+    [InlineData(18, Homecoming, 0u)]
     [InlineData(23, LowWater, WeepingPool)]
     public void A_favour_on_offer_gives_way_to_the_next_that_suits_a_hero_who_outgrew_it(
         int level,
