@@ -86,7 +86,7 @@ public sealed class GuildFinding : Feature
 
         if (guild.JoinType == EGuildJoinType.AUTO_JOIN)
         {
-            Enrol(player, guild, EGuildUserPosition.GUP_MEMBER);
+            Enrol(player, guild, EGuildUserPosition.GUP_MEMBER, message);
             player.Send(Messages.Result(SC_GUILD_SUBSCRIBE_ADD_ACK, ERR_AUTO_GUILD_JOIN));
             return;
         }
@@ -116,7 +116,7 @@ public sealed class GuildFinding : Feature
         if (guild is null || !isWaiting || guild.Members.Count >= GuildRules.MemberLimit(guild.Level))
             return;
 
-        Enrol(player, guild, EGuildUserPosition.GUP_MEMBER);
+        Enrol(player, guild, EGuildUserPosition.GUP_MEMBER, sent.Message);
         Use<GuildMembership>().SendMyInfo(player);
     }
 
@@ -169,7 +169,8 @@ public sealed class GuildFinding : Feature
     }
 
     /// <summary>Makes the player a member; its other requests are dropped.</summary>
-    public void Enrol(Character player, Guild guild, EGuildUserPosition position)
+    /// <summary>Takes the player in; the words of his request become his greeting to the guild.</summary>
+    public void Enrol(Character player, Guild guild, EGuildUserPosition position, string greeting = "")
     {
         Roll.Requests.RemoveAll(sent => sent.CharacterId == player.Id);
         guild.Members.Add(
@@ -177,6 +178,7 @@ public sealed class GuildFinding : Feature
             {
                 CharacterId = player.Id,
                 Position = position,
+                Greeting = greeting,
                 JoinedAt = Time.Now,
                 LastOnAt = Time.Now,
             }
