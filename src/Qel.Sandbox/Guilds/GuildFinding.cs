@@ -168,8 +168,10 @@ public sealed class GuildFinding : Feature
         Require(Time.Now - leftAt >= GuildRules.RejoinSeconds, ERR_NO_PERMISSION);
     }
 
-    /// <summary>Makes the player a member; its other requests are dropped.</summary>
-    /// <summary>Takes the player in; the words of his request become his greeting to the guild.</summary>
+    /// <summary>
+    /// Makes the player a member, and drops his other requests; the words of his request become his greeting to the
+    /// guild.
+    /// </summary>
     public void Enrol(Character player, Guild guild, EGuildUserPosition position, string greeting = "")
     {
         Roll.Requests.RemoveAll(sent => sent.CharacterId == player.Id);
