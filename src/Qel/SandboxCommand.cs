@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using Qel.Content;
 using Qel.Engine;
 using Qel.Sandbox;
 
@@ -40,7 +41,7 @@ internal static class SandboxCommand
         var setUp = new SandboxOptions(options.GetValue(Data)?.FullName ?? DefaultFolder)
         {
             Port = options.GetValue(Port),
-            ContentFolder = ContentProcess.EnsureBuilt(),
+            ContentFolder = ContentBuilder.EnsureBuilt(Console.WriteLine),
             Log = ConsoleLog.ForSandbox(everything: true),
         };
 

@@ -42,6 +42,30 @@ public sealed class QuestManagerTests : WidgetTest
         Assert.Equal(chapters, Manager.GetSortEventQuestData().Keys);
     }
 
+    /// <summary>
+    /// The story's line is done while its last quest is held done. A favour's line, which holds nothing once handed in,
+    /// is done when the last one handed in is its last, and not while a favour of it waits after the story's end.
+    /// </summary>
+    [Fact]
+    public void A_line_is_done_only_when_its_last_quest_is()
+    {
+        const uint LowWater = 1000028;
+        const uint WeepingPool = 1100007;
+        const int StoryTab = 1;
+        const int FavourTab = 2;
+        var done = CNetData.s_Instance.m_CompleteQuestData;
+        Manager.AddMainQuest(Record(LowWater, EQuestState.QS_DONE), false);
+        Manager.AddMainQuest(Record(WeepingPool, EQuestState.QS_NEW), false);
+        done[FavourTab] = [Kite];
+        Assert.Equal((true, false), (Manager.IsQuestLineDone(StoryTab), Manager.IsQuestLineDone(FavourTab)));
+
+        Manager.RemoveList(CQuestManager.EQuestType.SubQuest, WeepingPool);
+        Assert.False(Manager.IsQuestLineDone(FavourTab));
+
+        done[FavourTab] = [Kite, WeepingPool];
+        Assert.True(Manager.IsQuestLineDone(FavourTab));
+    }
+
     [Fact]
     public void Pages_are_trimmed_and_empty_ones_kept() =>
         Assert.Equal(["Hello", "", "there"], CGameTable.SQuestTalkData.SplitPages("Hello <@><@> \r\nthere"));

@@ -28,6 +28,21 @@ public sealed partial class CQuestManager
         return new QuestData(record, row);
     }
 
+    /// <summary>
+    /// Whether a tab's whole line is done, so that every chapter reads as cleared. The story holds its last quest once
+    /// done; the other lines hold nothing once their last quest is handed in, and the tab then shows the last one done.
+    /// </summary>
+    public bool IsQuestLineDone(int _QuestType)
+    {
+        if (TypeOfTab(_QuestType) == EQuestType.MainQuest)
+            return GetLastQuestClear();
+        if (GetQuestTypeData(_QuestType) is not { m_eQuestState: EQuestState.QS_DONE } current)
+            return false;
+
+        var last = GetSortQuestData(_QuestType)?.Values.SelectMany(rows => rows).MaxBy(row => row.Place);
+        return last?.Index == current.m_nQuestIndex;
+    }
+
     public Chapters? GetSortQuestData(int _WindowType) =>
         TypeOfTab(_WindowType) switch
         {

@@ -12,6 +12,7 @@ public sealed class CUIQuestMainCategorySlot : CUIBase
     public SceneObject m_QuestDisable;
 
     private int m_QuestMaxQuestIdx;
+    private int m_nTabId;
 
     public uint GetSlotCategoryIdx { get; private set; }
 
@@ -19,6 +20,7 @@ public sealed class CUIQuestMainCategorySlot : CUIBase
     {
         GetSlotCategoryIdx = categoryIdx;
         m_QuestMaxQuestIdx = questCount;
+        m_nTabId = tabId;
         m_QuestMainText.Text = CQuestManager.s_Instance.GetCategoryQuestText(tabId, (int)categoryIdx);
         SetQuestMainCategoryLock();
     }
@@ -26,7 +28,8 @@ public sealed class CUIQuestMainCategorySlot : CUIBase
     public void SetCategorySlot(int currentCategory, int currentSubCategory)
     {
         m_SlotToggle.SetSilently(GetSlotCategoryIdx == currentCategory);
-        if (GetSlotCategoryIdx < currentCategory || CQuestManager.s_Instance.GetLastQuestClear())
+        // The story's end clears the story's chapters; a favour under way after it leaves its own chapter open.
+        if (GetSlotCategoryIdx < currentCategory || CQuestManager.s_Instance.IsQuestLineDone(m_nTabId))
             SetQuestMainCategoryClear();
         else if (GetSlotCategoryIdx == currentCategory)
             SetQuestMainCategoryIng(currentSubCategory);

@@ -63,8 +63,7 @@ public sealed partial class CUIChatting
 
     public void ExecuteSendMsg(string text)
     {
-        // A line of spaces would show as an empty bubble over the hero's head.
-        if (m_objChattingInputDelay.IsActive || string.IsNullOrWhiteSpace(text))
+        if (m_objChattingInputDelay.IsActive || text == "")
             return;
 
         if (text.StartsWith('/'))
