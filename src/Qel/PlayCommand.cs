@@ -49,7 +49,7 @@ internal static class PlayCommand
         StartupProfile.Begin(Platform.DataFolder);
 
         var supplied = options.GetValue(Settings) is { } file ? SettingsFile.Read(file.FullName) : null;
-        var content = ContentBuilder.EnsureBuilt(Console.WriteLine);
+        var content = ContentProcess.EnsureBuilt();
         using var sandbox = supplied is null ? StartSandbox(content, isDev) : null;
         var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
         settings.DEBUG |= isDev;

@@ -11,6 +11,7 @@ internal static class Program
     {
         var root = PlayCommand.Create();
         root.Subcommands.Add(SandboxCommand.Create());
+        root.Subcommands.Add(ContentProcess.Create());
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using Qel.Content;
 using Qel.Engine;
 using Qel.Sandbox;
 
@@ -41,7 +40,7 @@ internal static class SandboxCommand
         var setUp = new SandboxOptions(options.GetValue(Data)?.FullName ?? DefaultFolder)
         {
             Port = options.GetValue(Port),
-            ContentFolder = ContentBuilder.EnsureBuilt(Console.WriteLine),
+            ContentFolder = ContentProcess.EnsureBuilt(),
             Log = ConsoleLog.ForSandbox(everything: true),
         };
 

@@ -15,10 +15,15 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
     /// <exception cref="ContentException">The content has mistakes.</exception>
     public static string EnsureBuilt(Action<string>? progress = null)
     {
-        string folder = Path.Combine(ContentFolder.Repository, "artifacts", "content");
-        new ContentBuilder(ContentFolder.Locate(), folder, progress).Build(AllSteps());
-        return folder;
+        new ContentBuilder(ContentFolder.Locate(), RepositoryOutput, progress).Build(AllSteps());
+        return RepositoryOutput;
     }
+
+    /// <summary>The folder of the repository's built content, or null while a step of it is stale. Builds nothing.</summary>
+    public static string? FindBuilt() =>
+        new ContentBuilder(ContentFolder.Locate(), RepositoryOutput).IsBuilt(AllSteps()) ? RepositoryOutput : null;
+
+    private static string RepositoryOutput => Path.Combine(ContentFolder.Repository, "artifacts", "content");
 
     public static IReadOnlyList<ContentStep> AllSteps() =>
         [
@@ -41,6 +46,17 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         present.ExceptWith(FilesOf(steps));
         foreach (string leftover in present)
             File.Delete(Path.Combine(outputFolder, leftover));
+    }
+
+    /// <summary>Whether every step's files are there, as its sources would make them now.</summary>
+    public bool IsBuilt(IReadOnlyList<ContentStep> steps)
+    {
+        Directory.CreateDirectory(outputFolder);
+        Directory.CreateDirectory(_records);
+        // A build under way may have rewritten some files and not yet the rest.
+        using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
+        HashSet<string> present = [.. new ContentFolder(outputFolder).Find("*")];
+        return steps.All(step => IsCurrent(step, present));
     }
 
     private string RecordPath(ContentStep step) => Path.Combine(_records, step.Name + RecordExtension);

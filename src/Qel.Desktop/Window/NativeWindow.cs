@@ -10,6 +10,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
     private const string GLThreadOption = "mesa_glthread";
+    private const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
 
     // The display is opened with the first window and kept until the process ends. A display server that has lost its
     // last client may start afresh, and refuse the next window meanwhile, as when a process closes one and opens another.
@@ -149,6 +150,10 @@ internal sealed unsafe class NativeWindow : IDisposable
         s_choseGLThread = Environment.GetEnvironmentVariable(GLThreadOption) is null;
         SDL_setenv_unsafe(GLThreadOption, "true", 0);
         DriverMemory.ReturnLargeBlocks();
+        // Under a window manager that takes a click's press to raise or focus the window, X11's extended input hands
+        // some presses over twice, so that one click closes a window and then clicks what lay under it. The core
+        // events come once each, and a touch screen's touches reach them as the mouse.
+        SDL_SetHint(X11ExtendedInput, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Qel needs a display, and found none ({SDL_GetError()}).");
 

@@ -71,7 +71,7 @@ public sealed class GuildApplicants : Feature
         Roll.Requests.Remove(sent);
         if (isAccepted)
         {
-            Use<GuildFinding>().Enrol(applicant!, guild, EGuildUserPosition.GUP_MEMBER);
+            Use<GuildFinding>().Enrol(applicant!, guild, EGuildUserPosition.GUP_MEMBER, sent.Message);
             Use<GuildMembership>().SendMyInfo(applicant!);
         }
         else

@@ -86,7 +86,7 @@ public sealed class GuildFinding : Feature
 
         if (guild.JoinType == EGuildJoinType.AUTO_JOIN)
         {
-            Enrol(player, guild, EGuildUserPosition.GUP_MEMBER);
+            Enrol(player, guild, EGuildUserPosition.GUP_MEMBER, message);
             player.Send(Messages.Result(SC_GUILD_SUBSCRIBE_ADD_ACK, ERR_AUTO_GUILD_JOIN));
             return;
         }
@@ -116,7 +116,7 @@ public sealed class GuildFinding : Feature
         if (guild is null || !isWaiting || guild.Members.Count >= GuildRules.MemberLimit(guild.Level))
             return;
 
-        Enrol(player, guild, EGuildUserPosition.GUP_MEMBER);
+        Enrol(player, guild, EGuildUserPosition.GUP_MEMBER, sent.Message);
         Use<GuildMembership>().SendMyInfo(player);
     }
 
@@ -168,8 +168,11 @@ public sealed class GuildFinding : Feature
         Require(Time.Now - leftAt >= GuildRules.RejoinSeconds, ERR_NO_PERMISSION);
     }
 
-    /// <summary>Makes the player a member; its other requests are dropped.</summary>
-    public void Enrol(Character player, Guild guild, EGuildUserPosition position)
+    /// <summary>
+    /// Makes the player a member, and drops his other requests; the words of his request become his greeting to the
+    /// guild.
+    /// </summary>
+    public void Enrol(Character player, Guild guild, EGuildUserPosition position, string greeting = "")
     {
         Roll.Requests.RemoveAll(sent => sent.CharacterId == player.Id);
         guild.Members.Add(
@@ -177,6 +180,7 @@ public sealed class GuildFinding : Feature
             {
                 CharacterId = player.Id,
                 Position = position,
+                Greeting = greeting,
                 JoinedAt = Time.Now,
                 LastOnAt = Time.Now,
             }

@@ -115,6 +115,32 @@ public sealed class ChatScenarios
         });
 
     [Fact]
+    public void A_blank_line_is_not_sent_and_a_party_left_takes_its_channel_with_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_PartyInvite");
+            game.Type("Character name", "Sylvi");
+            game.Click("OK");
+            game.Until(() => CUIPartyHUD.s_Instance.IsParty());
+
+            game.Press(Key.Enter);
+            game.ChooseChannel("Party");
+            game.Say("   ");
+            game.Say("Ready when you are");
+            game.UntilShown("Ready when you are", game.Chat);
+            var ownLines = game.All<CUIChattingSlot>().Where(slot => slot.m_objMePlayerGroup.IsActiveInScene);
+            Assert.Equal(["Ready when you are"], ownLines.Select(slot => slot.m_txtMyMessage.Text));
+
+            game.Click("Btn_Close", game.Chat);
+            game.Click("Aldren", CUIPartyHUD.s_Instance);
+            game.Click("Btn_Leave", CUIPartyHUD.s_Instance);
+            game.Press(Key.Enter);
+            game.Until(() => game.Chat.IsVisible());
+            Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
+        });
+
+    [Fact]
     public void The_hud_strip_shows_only_whole_lines() =>
         Game.Play(game =>
         {

@@ -49,6 +49,24 @@ public sealed class ContentBuilderTests : ContentFolderTest
         Assert.Equal("1", File.ReadAllText(Path.Combine(Output, "sword")));
     }
 
+    [Fact]
+    public void Content_is_built_until_an_input_or_output_changes_and_asking_builds_nothing()
+    {
+        Assert.False(IsBuilt());
+
+        Build();
+        Assert.True(IsBuilt());
+
+        Write("b/sounds.csv", "name,size", "clang,4");
+        Assert.False(IsBuilt());
+        Build();
+        File.Delete(Path.Combine(Output, "sword"));
+        Assert.False(IsBuilt());
+        Assert.Equal((1, 2), (_icons.Runs, _sounds.Runs));
+    }
+
+    private bool IsBuilt() => new ContentBuilder(Source, Output).IsBuilt([_icons, _sounds]);
+
     private void Build() => new ContentBuilder(Source, Output).Build([_icons, _sounds]);
 
     private sealed class FileForEachRow(string name) : ContentStep

@@ -24,4 +24,15 @@ public sealed class SandboxGuildMembershipTests() : OnePlayerSandboxTest("Ada", 
         ironwood.Members.Add(new GuildMember { CharacterId = Player.Id });
         Assert.Equal((ERR_SUCCESS, 1, ironwood.Members.Count), AskForMembers());
     }
+
+    [Fact]
+    public void The_words_of_a_join_become_the_new_members_greeting()
+    {
+        var foxfire = Rig.Server.World.Saved<GuildRoll>().Named("Foxfire")!;
+        Assert.Equal(EGuildJoinType.AUTO_JOIN, foxfire.JoinType);
+        Peer.Send(new CNetMsg(CS_GUILD_SUBSCRIBE_ADD_REQ).Add(foxfire.Id).Add("Glad to be here", 21));
+
+        Assert.Equal(ERR_AUTO_GUILD_JOIN, Peer.Expect(SC_GUILD_SUBSCRIBE_ADD_ACK).GetResult());
+        Assert.Equal("Glad to be here", foxfire.MemberOf(Player.Id)?.Greeting);
+    }
 }

@@ -44,4 +44,14 @@ public sealed class TwoPlayerTests : SandboxTest
         Assert.Equal(bobId, ann.Expect(SC_BREAK_FRIEND_ACK).GetUInt());
         Assert.Empty(ann.Character.Circle.Relations);
     }
+
+    [Fact]
+    public void APartyLineWithoutAPartyReachesNobodyItsSpeakerIncluded()
+    {
+        var ann = Rig.Play("Ann");
+        foreach (var (channel, text) in new[] { (ChatChannel.Party, "Anyone?"), (ChatChannel.Nearby, "Hello") })
+            ann.Send(new CNetMsg(CS_CHAT_NOTI).Add((byte)channel).Add(text, Widths.Chat));
+
+        Assert.Equal("Hello", ann.ExpectChatLine());
+    }
 }

@@ -116,9 +116,15 @@ public sealed class Parties : Feature
         }
     }
 
+    /// <summary>A party line reaches the party; without one it reaches nobody, its speaker included.</summary>
     private void AddListeners(ChoosingListeners line)
     {
-        if (line.Channel == ChatChannel.Party && Of(line.Speaker) is { } party)
+        if (line.Channel != ChatChannel.Party)
+            return;
+
+        if (Of(line.Speaker) is { } party)
             line.Listeners.UnionWith(party.Members);
+        else
+            line.Listeners.Clear();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class CUIGuildAuctionView
 
     private static void ExecuteSendMsg(string text)
     {
-        if (string.IsNullOrEmpty(text) || Map is { IsNotPlayerInfo: true })
+        if (string.IsNullOrWhiteSpace(text) || Map is { IsNotPlayerInfo: true })
             return;
 
         Net.cs_chat_noti((byte)CUIChatting.EChatType.CT_GUILD, (byte)Data.GetMyPlayerClass(), text, "");

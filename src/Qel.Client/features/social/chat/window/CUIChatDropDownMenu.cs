@@ -17,7 +17,7 @@ public sealed class CUIChatDropDownMenu : Component
         Node.SetActive(true);
         m_UIChatting.ButtonArrow.Sprite = CUIResources.GetHudSprite("UI_Icon_arrowFilter_UP");
         OfferWorld();
-        Enable(EChatType.CT_PARTY, CUIPartyHUD.HasInstance && CUIPartyHUD.s_Instance.IsParty());
+        Enable(EChatType.CT_PARTY, CUIChatting.IsInParty);
         Enable(EChatType.CT_GUILD, CNetData.s_Instance.IsGuild());
         Enable(EChatType.CT_COMBAT, ChatRules.InWar);
         Enable(EChatType.CT_MAPTYPE, ChatRules.IsCrossWorld);

@@ -121,6 +121,7 @@ public sealed partial class CUIChatting
     {
         var hasLostChannel =
             (m_eCurrentChatType == EChatType.CT_GUILD && !Data.IsGuild())
+            || (m_eCurrentChatType == EChatType.CT_PARTY && !IsInParty)
             || (m_eCurrentChatType == EChatType.CT_UNIONCHAT && !ChatRules.HasAllianceRoom)
             || IsOnStrayCombatChannel;
         if (hasLostChannel)
@@ -132,6 +133,8 @@ public sealed partial class CUIChatting
 
         return m_eCurrentChatType == EChatType.CT_MAPTYPE ? EChatType.CT_DEFAULT : m_eCurrentChatType;
     }
+
+    internal static bool IsInParty => CUIPartyHUD.HasInstance && CUIPartyHUD.s_Instance.IsParty();
 
     private sealed record Channel(
         string ButtonKey,

@@ -63,7 +63,8 @@ public sealed partial class CUIChatting
 
     public void ExecuteSendMsg(string text)
     {
-        if (m_objChattingInputDelay.IsActive || text == "")
+        // A line of spaces would show as an empty bubble over the hero's head.
+        if (m_objChattingInputDelay.IsActive || string.IsNullOrWhiteSpace(text))
             return;
 
         if (text.StartsWith('/'))
