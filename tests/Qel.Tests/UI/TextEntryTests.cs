@@ -52,7 +52,8 @@ public sealed class TextEntryTests : UiTest
     }
 
     [Theory]
-    [InlineData(TextKind.Any, "a\nb😀😀", "ab😀", "ab😀")]
+    [InlineData(TextKind.Any, "a\r\nb😀😀", "a b😀", "a b😀")]
+    [InlineData(TextKind.Any, "a\tb\nc", "a b c", "a b c")]
     [InlineData(TextKind.Digits, "1a2b3456", "12345", "12345")]
     [InlineData(TextKind.Password, "abc", "abc", "•••")]
     public void TheKindAndTheLimitHold(TextKind kind, string typed, string kept, string shown)

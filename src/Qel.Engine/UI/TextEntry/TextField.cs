@@ -170,7 +170,16 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
         return true;
     }
 
-    private string Allowed(string text) => string.Concat(text.ReplaceLineEndings("\n").Where(Allows));
+    private string Allowed(string text) => string.Concat(text.ReplaceLineEndings("\n").Select(Flattened).Where(Allows));
+
+    // A pasted line break or tab parts words as a space does, where the field has no room for it.
+    private char Flattened(char character) =>
+        character switch
+        {
+            '\t' => ' ',
+            '\n' when Lines == LineMode.Single => ' ',
+            _ => character,
+        };
 
     private bool Allows(char character)
     {
