@@ -95,6 +95,11 @@ public sealed class PoolTests : EngineTest
         first.DeleteFx();
         Step();
 
+        // Now and then the first showing again makes room for something once, when nothing earlier in the run has yet;
+        // only the showings after it are counted.
+        Res.AddInstFx(path, 0, Vector3.One, Quaternion.Identity, null, _fSpeed: 2)!.DeleteFx();
+        Step();
+
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int shown = 0; shown < 100; shown++)
         {
