@@ -41,6 +41,8 @@ public sealed class NpcShopScenarios
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
             game.Click("Btn_Buy", shop);
             game.UntilShown("Make this purchase?");
+            // The question shows what the cart costs, as every other purchase does.
+            game.UntilShown("693", game.Find<CMessageBox>(box => box.IsVisible()));
             game.Shot("shop-buy-confirm");
             game.Click("OK");
             game.Until(() => Gold(game) == 1_000 - 693);

@@ -59,7 +59,7 @@ public sealed partial class CUINpcShop
             return;
         }
 
-        Confirm("Text_Buy_Confirm", () => Run(ReqNpcShopBuy()));
+        ConfirmBuy();
     }
 
     private void BuyGoods(CNetData data)
@@ -83,7 +83,7 @@ public sealed partial class CUINpcShop
 
         if (shortage is null)
         {
-            Confirm("Text_Buy_Confirm", () => Run(ReqNpcShopBuy()));
+            ConfirmBuy();
             return;
         }
 
@@ -113,19 +113,38 @@ public sealed partial class CUINpcShop
             Confirm("Text_SellWithdraw_Confirm", () => Run(ReqNpcShopSellWithdraw()));
     }
 
+    /// <summary>Asks before a buy, with the cart's total in its cost well.</summary>
+    private void ConfirmBuy()
+    {
+        uint money = m_eMoneyType == EPropertType.ITEM ? m_nMoneyItemIndex : (uint)m_eMoneyType;
+        CMessageBox.CostShow(
+            CLocalization.GetValue("Text_Buy_Confirm"),
+            CLocalization.GetValue("Text_NpcShopPopupTitle"),
+            CMessageBox.EButtonType.OkCancel,
+            money,
+            m_lReservePrice,
+            0,
+            answer => OnConfirmAnswer(answer, () => Run(ReqNpcShopBuy())),
+            default,
+            null
+        );
+    }
+
+    private void OnConfirmAnswer(CMessageBox.EButtonResult answer, Action onOk)
+    {
+        if (answer == CMessageBox.EButtonResult.Ok && IsVisible())
+            onOk();
+        else
+            m_btnBuy.Enabled = true;
+    }
+
     private void Confirm(string question, Action onOk) =>
         CMessageBox.ShowTwoButton(
             CLocalization.GetValue(question),
             CLocalization.GetValue("Text_NpcShopPopupTitle"),
             CLocalization.GetValue("OkButton"),
             CLocalization.GetValue("CancelButton"),
-            answer =>
-            {
-                if (answer == CMessageBox.EButtonResult.Ok && IsVisible())
-                    onOk();
-                else
-                    m_btnBuy.Enabled = true;
-            }
+            answer => OnConfirmAnswer(answer, onOk)
         );
 
     private IEnumerator ReqNpcShopBuy()
