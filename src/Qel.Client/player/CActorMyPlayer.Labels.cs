@@ -73,8 +73,9 @@ public sealed partial class CActorMyPlayer
 
     private static string Describe(Status status)
     {
-        // The talk's panel and close-up stand where the label would be, and no walk goes on meanwhile.
-        if (status.IsTalking)
+        // The talk's panel and close-up stand where the label would be, and no walk goes on meanwhile; the bar of a
+        // work or of a long press on a quick slot is laid on the label's place, so the label makes way for it.
+        if (status.IsTalking || status.IsUnderBar)
             return "";
 
         string text = DescribeMode(status.Mode);
@@ -115,7 +116,12 @@ public sealed partial class CActorMyPlayer
     public void UpdateStatusLabel()
     {
         float distance = IsTargetMoving ? GetTargetMovingRemainDist() : 0;
-        var status = new Status(ProcessAuto, IsTargetMoving, Windows?.IsVisible(UI_UID.QuestDialogue) == true);
+        var status = new Status(
+            ProcessAuto,
+            IsTargetMoving,
+            Windows?.IsVisible(UI_UID.QuestDialogue) == true,
+            IsBarOnLabel()
+        );
         if (distance > m_sPlayerData.PlayerStat.Run_Speed / 2)
             status = status with { Metres = (int)(distance + 0.5f), Goal = FindWalkGoal() };
         if (status == _shownStatus)
@@ -124,6 +130,10 @@ public sealed partial class CActorMyPlayer
         _shownStatus = status;
         SetLabelBottom(Describe(status));
     }
+
+    /// <summary>Whether the bar of a work or of a quick slot's long press is shown at the label's place.</summary>
+    private static bool IsBarOnLabel() =>
+        Hud.Main is { } hud && (hud.Operation || hud.UIQuickSlotManager?.m_ProgressBar.Node.IsActive == true);
 
     private CObjectBase? FindWalkGoal()
     {
@@ -139,6 +149,7 @@ public sealed partial class CActorMyPlayer
         EAutoType Mode,
         bool IsWalking,
         bool IsTalking,
+        bool IsUnderBar,
         int? Metres = null,
         CObjectBase? Goal = null
     );

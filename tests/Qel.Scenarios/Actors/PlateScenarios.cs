@@ -266,6 +266,37 @@ public sealed class PlateScenarios
             game.Shot("vein-beside-the-hero");
         });
 
+    /// <summary>
+    /// The hero follows the ore vein's favour and mines the vein: the bar that fills for the work is laid where his
+    /// "Following the quest" stood, and the label makes way for it rather than show through it.
+    /// </summary>
+    [Fact]
+    public void The_bar_of_a_work_never_lies_across_the_heros_label() =>
+        Game.Play(game =>
+        {
+            const uint GoodIron = 1100002;
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {GoodIron}");
+            game.AcceptQuest(GoodIron);
+            game.Until(() => Me.UILabelBottom?.GetLabelText().Contains("Following the quest") == true);
+            game.Until(() => Hud.Main!.Operation, 240);
+
+            var bar = Hud.Main!.OperationSlider.Node.Rect;
+            int worked = 0;
+            for (; Hud.Main.Operation; worked++)
+            {
+                game.FramesDrawn(1);
+                var label = Me.UILabelBottom!;
+                if (worked == 10)
+                    game.Shot("work-bar-over-the-label");
+                Assert.False(
+                    label.GetLabelText() != "" && Game.LettersOf(label.m_Text).Overlaps(bar.ScreenRect),
+                    $"Frame {worked}: \"{label.GetLabelText()}\" lies under the bar at {bar.ScreenRect}."
+                );
+            }
+            Assert.True(worked > 10, "The work ended before its bar was seen.");
+        });
+
     private static bool IsAnothersShownName(CUILabel name) =>
         name.Active
         && name.CrowdAlpha > 0
