@@ -37,6 +37,9 @@ public static class Input
     public static bool AnyPointerEnded => PointerList.Exists(static p => p.Phase == PointerPhase.Ended);
     public static bool AnyPointerDown => PointerList.Exists(static p => p.Phase != PointerPhase.Ended);
     public static bool AnythingHeld => AnyPointerDown || Held.Count > 0;
+
+    /// <summary>Whether the player is at the game in this frame: a finger, button or key down, or the wheel turning.</summary>
+    public static bool IsInUse => AnythingHeld || Wheel != 0;
     public static bool AnythingPressed => AnyPointerBegan || Pressed.Count > 0;
     public static bool AnythingReleased => AnyPointerEnded || Released.Count > 0;
 

@@ -127,4 +127,25 @@ public sealed class SleepScenarios
             game.Click("Close");
             game.Until(() => game.IsAsleep, seconds: 5);
         });
+
+    /// <summary>
+    /// One who reads down a long list or zooms with the wheel alone is at the game, as one who drags the list is: the
+    /// game stays awake while the wheel turns, and falls asleep once it has rested for the set time.
+    /// </summary>
+    [Fact]
+    public void The_wheel_keeps_the_game_awake_as_a_touch_does() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            COption.SleepTime = 3;
+            var world = new Vector2(Display.Width / 2f, Display.Height / 3f);
+            for (var turn = 0; turn < 6; turn++)
+            {
+                game.WheelAt(world, turn % 2 == 0 ? 1 : -1);
+                game.Wait(1);
+            }
+            Assert.False(game.IsAsleep, "The game fell asleep while the wheel turned.");
+
+            game.Until(() => game.IsAsleep, seconds: 5);
+        });
 }

@@ -27,7 +27,7 @@ public sealed partial class CGameManager
 
     private bool IsIdle()
     {
-        if (m_eCurrGameStep is not (EGameStep.GS_LOBBY or EGameStep.GS_INGAME) || Input.AnythingHeld)
+        if (m_eCurrGameStep is not (EGameStep.GS_LOBBY or EGameStep.GS_INGAME) || Input.IsInUse)
             return false;
         if (CActorMyPlayer.HasInstance && !CActorMyPlayer.s_Instance.IsNotMove())
             return false;

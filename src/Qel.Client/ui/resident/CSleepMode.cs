@@ -44,7 +44,7 @@ public sealed class CSleepMode : Component
 
     protected override void OnUpdate()
     {
-        if (Input.AnythingHeld)
+        if (Input.IsInUse)
             m_fTime = 0;
         else if (
             CGameManager.HasInstance
