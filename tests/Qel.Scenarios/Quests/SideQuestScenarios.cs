@@ -66,8 +66,9 @@ public sealed class SideQuestScenarios
         });
 
     /// <summary>
-    /// A player who leaves the story for a favour, and claims it from its row, is taken back to the story at once.
-    /// One who followed nothing before the favour is left to choose.
+    /// A favour done leaves nothing to follow until it is claimed: the hero stops following it. A player who left the
+    /// story for it, and claims it from its row, is taken back to the story at once. One who followed nothing before the
+    /// favour is left to choose.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -87,6 +88,10 @@ public sealed class SideQuestScenarios
 
             game.Command("/questdone");
             game.Until(() => game.QuestRow(PipsKite).m_Complete.IsActiveInScene);
+            game.Until(() => !quests.QuestTargetOn, 5);
+            Assert.False(game.Shows("Following the quest"));
+            Assert.False(game.QuestRow(PipsKite).Select);
+
             game.Click(game.QuestRow(PipsKite));
             game.ClaimReward();
             game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(PipsKite));

@@ -202,6 +202,10 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         {
             followedSlot?.Select = false;
             CNetData.s_Instance.QueueCompletionNotice(EPopupMissionType.PMT_SubQuest, index);
+            // Without an end object the claim waits for a tap on the row, and there is nowhere left to walk meanwhile:
+            // the hero stops following and gets his auto-hunt back.
+            if (QuestTargetQuestIndex == index && quest.m_QuestTable.End_Id == 0)
+                EndQuest(index);
             return;
         }
         if (quest.m_QuestTable.End_Id != 0)
