@@ -42,6 +42,11 @@ public sealed class ChatScenarios
             game.Click("Btn_Channel");
             Assert.False(game.CanClick("Guild", game.Chat.m_objChatDropDownMenu));
             game.Shot("chat-channels");
+            // The back key shuts the open menu first, and leaves the chat open.
+            game.Press(Key.Escape);
+            Assert.False(game.Chat.m_objChatDropDownMenu.Node.IsActive, "The back key left the channels open.");
+            Assert.True(game.Chat.IsVisible(), "The back key closed the chat over its open menu.");
+            game.Click("Btn_Channel");
 
             // The alliance channel is offered to all, and says why it stays shut to a hero whose guild has no room.
             game.Click("Alliance", game.Chat.m_objChatDropDownMenu);

@@ -76,6 +76,15 @@ public sealed partial class CUIChatting
         ShowGuide(WhisperGuideKey, EChatFontColorType.CT_CRWhisperSend);
     }
 
+    private bool CloseChannelMenu()
+    {
+        if (!m_objChatDropDownMenu.Node.IsActive)
+            return false;
+
+        m_objChatDropDownMenu.Close();
+        return true;
+    }
+
     private void ShowChannel(Channel channel, bool keepsWhisperTarget)
     {
         if (!keepsWhisperTarget)

@@ -91,7 +91,9 @@ public sealed partial class CUIChatting : CUIPopup
             m_strSetAsideLine = m_InputFieldMsg.Text;
     }
 
-    public override bool Escape() => m_cCUIChattingCommunityGroup.IsOepnCommunityUI() || base.Escape();
+    /// <summary>The open menu of channels goes first, then the actions on a line, then the window.</summary>
+    public override bool Escape() =>
+        CloseChannelMenu() || m_cCUIChattingCommunityGroup.IsOepnCommunityUI() || base.Escape();
 
     public void ChangeTabWithToggle(E_ChattingViewType _eChatViewType)
     {
