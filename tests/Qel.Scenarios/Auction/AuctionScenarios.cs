@@ -182,6 +182,14 @@ public sealed class AuctionScenarios
             game.Click(CLocalization.GetValue("IG_EPIC"));
             game.UntilShown("Nothing here");
             game.Click("Btn_Grade");
+            // The back key shuts the open box first, and leaves the auction open.
+            game.Press(Key.Escape);
+            Assert.False(game.CanClick("All grades"), "The back key left the grades open.");
+            Assert.True(
+                CUIManager.s_Instance.IsVisible(UI_UID.Auction),
+                "The back key closed the auction over its box."
+            );
+            game.Click("Btn_Grade");
             game.Click("All grades");
             game.UntilShown("+5 Frostpine Blade");
 

@@ -176,6 +176,19 @@ public sealed partial class CUIAuctionViewList
         box.SetActive(false);
     }
 
+    /// <summary>Shuts the grade or class box that is open; false when neither is.</summary>
+    private bool CloseOpenDropBox()
+    {
+        if (!m_scGrade.IsActive && !m_scClass.IsActive)
+            return false;
+
+        if (m_scGrade.IsActive)
+            ToggleBox(m_btnGrade, m_scGrade);
+        if (m_scClass.IsActive)
+            ToggleBox(m_btnClass, m_scClass);
+        return true;
+    }
+
     private static void ToggleBox(Button button, SceneObject box)
     {
         box.SetActive(!box.IsActive);

@@ -91,6 +91,9 @@ public sealed partial class CUIAuctionViewList : CUIGroupView
 
     public override bool Escape()
     {
+        if (CloseOpenDropBox())
+            return true;
+
         if (m_goConditionWindow.IsActive)
             m_goConditionWindow.SetActive(false);
         else if (Windows.GetWindow<CUIAutoComboBox>(UI_UID.AutoComboBox) is { ACTIVE: true } search)
