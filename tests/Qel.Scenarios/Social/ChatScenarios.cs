@@ -367,10 +367,13 @@ public sealed class ChatScenarios
             game.Shot("chat-whisper-to-blocked");
 
             game.Click("Blocked", game.Chat);
+            // A name is what opens the way to unblocking, and the list says so while it has names.
+            game.UntilShown("Click a name to unblock.", game.Chat);
             game.Click(game.Find<CUIChattingBlockSlot>());
             game.Shot("chat-blocked");
             game.Click("Unblock");
             game.UntilShown("Blocked 0/50");
+            Assert.False(game.Shows("Click a name to unblock.", game.Chat));
             Assert.Empty(game.Player.Saved<ChatStanding>().Blocked);
         });
 

@@ -7,6 +7,9 @@ public sealed class CUIChattingBlockView : Component
     public Label m_textBlockUserCount;
     public SceneObject m_goGuideMessage;
 
+    /// <summary>Says that a name opens its actions; the empty list has a guide of its own.</summary>
+    public SceneObject? m_goUnblockHint;
+
     private CUIChattingBlockSlot? m_selectSlot;
 
     public CUIChattingBlockSlot? SelectSlot
@@ -64,5 +67,6 @@ public sealed class CUIChattingBlockView : Component
     {
         m_textBlockUserCount.Text = CLocalization.Format("Text_BlockUserCount", count, Limit);
         m_goGuideMessage.SetActive(count == 0);
+        m_goUnblockHint?.SetActive(count > 0);
     }
 }
