@@ -64,6 +64,25 @@ public sealed class TextEntryTests : UiTest
         Assert.Equal((kept, shown), (_field.Text, _field.Label!.Text));
     }
 
+    /// <summary>A double-click selects the word under it, and typing then replaces just that word.</summary>
+    [Fact]
+    public void ADoubleClickSelectsAWord()
+    {
+        Click(_field);
+        Type("one two six");
+        Label label = _field.Label!;
+        Vector2 inTwo = label.Rect.LocalToScreen(label.CaretAt(5).Center);
+        Drag(inTwo);
+        Drag(inTwo);
+        Type("ten");
+        Assert.Equal("one ten six", _field.Text);
+
+        StepSeconds(SecondClick.Seconds * 2);
+        Drag(inTwo);
+        Type("!");
+        Assert.Equal("one t!en six", _field.Text);
+    }
+
     [Fact]
     public void ACompositionIsShownButNotKeptUntilItIsCommitted()
     {

@@ -43,6 +43,18 @@ internal sealed class EditBuffer
 
     public void SelectAll() => (SelectionOrigin, Caret) = (0, Text.Length);
 
+    /// <summary>Selects the run of letters that holds the index, or that ends at it.</summary>
+    public void SelectWordAt(int index)
+    {
+        int start = Math.Clamp(index, 0, Text.Length);
+        int end = start;
+        while (start > 0 && !char.IsWhiteSpace(Text[start - 1]))
+            start--;
+        while (end < Text.Length && !char.IsWhiteSpace(Text[end]))
+            end++;
+        (SelectionOrigin, Caret) = (start, end);
+    }
+
     /// <summary>The caret's next stop to the left (-1) or the right (1).</summary>
     public int Neighbour(int direction, bool byWord)
     {

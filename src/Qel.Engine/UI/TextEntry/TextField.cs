@@ -16,6 +16,10 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
     [Transient]
     private TextCursor? _cursor;
 
+    // Where and when the last press came, so that a second one soon after at the same place selects a word.
+    [Transient]
+    private (Vector2 Point, double Time) _lastPress = (default, double.NegativeInfinity);
+
     public UiEvent<string> Changed { get; } = new();
 
     /// <summary>Raised by Enter, before <see cref="EditEnded"/>.</summary>
@@ -106,6 +110,11 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
         base.OnPress(pointer);
         Focus();
         MoveCaretTo(pointer, selects: Input.IsHeld(Key.Shift));
+        if (IsSecondPress(pointer.Position) && IsFocused && Kind != TextKind.Password)
+        {
+            _buffer.SelectWordAt(Caret);
+            ShowText();
+        }
     }
 
     public bool WantsDrag(PointerEvent pointer) => IsFocused;
@@ -192,6 +201,16 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
     {
         if (Text != before && IsInScene)
             Changed.Raise(Text);
+    }
+
+    /// <summary>Whether this press is a double-click's second; a third starts afresh.</summary>
+    private bool IsSecondPress(Vector2 point)
+    {
+        bool isSecond =
+            Clock.PreciseRealTime - _lastPress.Time <= SecondClick.Seconds
+            && Vector2.Distance(point, _lastPress.Point) <= SecondClick.Pixels;
+        _lastPress = isSecond ? (default, double.NegativeInfinity) : (point, Clock.PreciseRealTime);
+        return isSecond;
     }
 
     private void MoveCaretTo(PointerEvent pointer, bool selects)
