@@ -103,11 +103,26 @@ public sealed class SandboxFrameTests : IDisposable
 
         Assert.Equal(["in", "items", "slots", "day"], Heard);
         Assert.Equal("06-05 05:00", _rig.Server.Time.Local.ToString("MM-dd HH:mm"));
+        // A jump in time says where it landed, so that a player who typed it sees it worked.
+        Assert.EndsWith("-06-05 05:00.", TimeTold(peer));
+        _rig.Server.Commands.Run(peer.Character, "/skip 90");
+        Assert.EndsWith("-06-05 06:30.", TimeTold(peer));
         var mistake = Assert.Throws<CommandException>(() => _rig.Server.Commands.Run(peer.Character, "/skip soon"));
         Assert.Equal("Usage: /skip MINUTES", mistake.Message);
         // A refusal reads as the player would read it in the game, not as its code.
         var refusal = Assert.Throws<CommandException>(() => _rig.Server.Commands.Run(peer.Character, "/raidclear"));
         Assert.Equal("Refused: There is no such guild.", refusal.Message);
+    }
+
+    /// <summary>The next line that tells the time, past the town's talk that the chat carries too.</summary>
+    private static string TimeTold(TestPeer peer)
+    {
+        while (true)
+        {
+            var line = peer.ExpectChatLine();
+            if (line.StartsWith("It is now ", StringComparison.Ordinal))
+                return line;
+        }
     }
 
     [Fact]

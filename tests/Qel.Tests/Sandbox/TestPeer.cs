@@ -20,6 +20,8 @@ public sealed class TestPeer : IDisposable
     {
         _rig = rig;
         _socket.NoDelay = true;
+        // A message that never comes fails its test instead of holding the whole run.
+        _socket.ReceiveTimeout = 60_000;
         _socket.Connect(listener.Host, listener.Port);
 
         var greeting = Expect(Protocol.SC_CONNECTION_CHECK_REQ);

@@ -9,14 +9,20 @@ public sealed class Calendar : Feature
     {
         Listen<WorldCreated>(_ => World.Saved<ClockState>().LastDay = Time.Day);
         Every(1, CheckDay);
-        Command("time", "Shows the server's date and time", (player, _) =>
-            player.Tell($"{Time.Local:dddd yyyy-MM-dd HH:mm}")
-        );
-        Command("skip MINUTES", "Jumps ahead in time", (_, args) =>
-            Skip(TimeSpan.FromMinutes(args.Int(0, 1, MaxSkippedMinutes)))
-        );
-        Command("day", "Jumps to the next daily reset", (_, _) => Skip(Time.NextReset.AddSeconds(1) - Time.Local));
+        Command("time", "Shows the server's date and time", (player, _) => player.Tell(Now()));
+        Command("skip MINUTES", "Jumps ahead in time", (player, args) =>
+        {
+            Skip(TimeSpan.FromMinutes(args.Int(0, 1, MaxSkippedMinutes)));
+            player.Tell($"It is now {Now()}.");
+        });
+        Command("day", "Jumps to the next daily reset", (player, _) =>
+        {
+            Skip(Time.NextReset.AddSeconds(1) - Time.Local);
+            player.Tell($"It is now {Now()}.");
+        });
     }
+
+    private string Now() => $"{Time.Local:dddd yyyy-MM-dd HH:mm}";
 
     public void Skip(TimeSpan span)
     {
