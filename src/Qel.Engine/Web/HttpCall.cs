@@ -16,7 +16,11 @@ public sealed class HttpCall : IWaitable, IDisposable
 
     private static int _inFlight;
 
-    private readonly CancellationTokenSource _cancel = new();
+    /// <summary>
+    /// Cancelled when the limit of silence passes, on the engine's real-time clock, so that a stepped clock trips it too.
+    /// Its timer is set on the main thread only, as that clock's timers must be.
+    /// </summary>
+    private readonly CancellationTokenSource _cancel = new(Timeout.InfiniteTimeSpan, FrameStreams.RealTime);
     private Action<HttpCall>? _whenDone;
     private long _received;
     private long _expected;
@@ -25,6 +29,7 @@ public sealed class HttpCall : IWaitable, IDisposable
     {
         Address = address;
         Interlocked.Increment(ref _inFlight);
+        RestartSilenceLimit();
         _ = Task.Run(() => Exchange(method, body));
     }
 
@@ -87,7 +92,6 @@ public sealed class HttpCall : IWaitable, IDisposable
         try
         {
             using var request = new HttpRequestMessage(method, new Uri(Address, UriKind.Absolute)) { Content = body };
-            _cancel.CancelAfter(SilenceLimit);
             using HttpResponseMessage answer = await Client.SendAsync(
                 request,
                 HttpCompletionOption.ResponseHeadersRead,
@@ -117,10 +121,17 @@ public sealed class HttpCall : IWaitable, IDisposable
         {
             all.Write(chunk, 0, count);
             Volatile.Write(ref _received, all.Length);
-            _cancel.CancelAfter(SilenceLimit);
+            RestartSilenceLimit();
         }
         return all.ToArray();
     }
+
+    private void RestartSilenceLimit() =>
+        Frame.Post(() =>
+        {
+            if (!IsDone)
+                _cancel.CancelAfter(SilenceLimit);
+        });
 
     private void Complete(
         HttpState state,
@@ -134,6 +145,7 @@ public sealed class HttpCall : IWaitable, IDisposable
         {
             if (IsDone)
                 return;
+            _cancel.CancelAfter(Timeout.InfiniteTimeSpan);
             (State, Error, StatusCode, Bytes, Failure) = (state, error, status, bytes ?? [], failure);
             Guard.Call(_whenDone, this);
         });
