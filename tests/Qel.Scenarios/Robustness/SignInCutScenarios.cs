@@ -1,14 +1,15 @@
 namespace Qel.Scenarios;
 
 /// <summary>
-/// The web requests of the way in, the version check, the list of web servers and the sign-in, fail in each way a line
-/// or a server can make them fail. The player is told in a box that leads back to the sign-in or, where the game cannot
+/// The web requests of the way in, the version check, the list of web servers, the sign-in and the world list, fail in
+/// each way a line or a server can make them fail. The player is told in a box that leads back to the sign-in or, where the game cannot
 /// go on, out of it; once the server is well again they sign in and play.
 /// </summary>
 public sealed class SignInCutScenarios
 {
     private const string SignInPage = "auth.php";
     private const string ServerList = "WebServerList.json";
+    private const string WorldListOperation = "getWorldList";
     private const string Offline = "The network is unavailable. Please check your connection.";
 
     /// <summary>How a web answer goes wrong.</summary>
@@ -68,6 +69,33 @@ public sealed class SignInCutScenarios
             // The platform still knows the account, and asks the web server at once.
             game.Click("Sign in with Google");
             game.Until(() => TarselSDKStatus.IsAuthenticated && !CLoading.Circle);
+            game.EnterWorld();
+            game.FindTheWayIn();
+            Cuts.AssertTheServerIsHeard(game);
+        });
+
+    /// <summary>A world list that fails is told in a box, and the next opening of the list asks again.</summary>
+    [Theory]
+    [InlineData(Fault.Refused, "w4")]
+    [InlineData(Fault.CutInTheBody, "w4")]
+    [InlineData(Fault.TooSlow, "w7")]
+    [InlineData(Fault.Garbage, "w3")]
+    [InlineData(Fault.WrongShape, "w3")]
+    public void A_failed_world_list_leads_back_to_choosing_a_world_and_playing(Fault fault, string code) =>
+        Game.Play(game =>
+        {
+            game.Authenticate(SampleAccounts.Veteran);
+            var asked = Spoil(game, request => request["requestDiv"] == WorldListOperation, fault);
+            game.Click("m_btnServerList");
+            var box = $"(Code\u00A0=\u00A0{code})";
+            game.Until(() => game.Shows(box), seconds: 600);
+            Assert.Single(asked);
+            game.Shot($"world-list-{fault}");
+            game.Click("Close", within: game.Find<CMessageBox>());
+            Assert.False(CLoading.Circle);
+
+            game.Server.Web.Tamper = null;
+            game.Server.Web.Hold = null;
             game.EnterWorld();
             game.FindTheWayIn();
             Cuts.AssertTheServerIsHeard(game);
