@@ -68,7 +68,26 @@ public sealed class Bag : Feature
         var posted = goods.Where(TakesRoom).ToList();
         foreach (var each in posted)
             Use<PostBox>().Deliver(player, each, memo);
-        player.Tell($"Your bag is full. Sent to your post: {string.Join(", ", posted.Select(Describe))}.");
+        TellPosted(player, [.. posted.Select(Describe)]);
+    }
+
+    /// <summary>
+    /// In one chat line when it fits; else the names stand one to a line under the opening, so that no name is broken
+    /// over two lines.
+    /// </summary>
+    private static void TellPosted(Character player, List<string> names)
+    {
+        const string Opening = "Your bag is full. Sent to your post:";
+        var whole = $"{Opening} {string.Join(", ", names)}.";
+        if (whole.Length <= Widths.Chat)
+        {
+            player.Tell(whole);
+            return;
+        }
+
+        player.Tell(Opening);
+        foreach (var (place, name) in names.Index())
+            player.Tell(place == names.Count - 1 ? $"{name}." : $"{name},");
     }
 
     /// <summary>The item's name, and how many when there are more than one.</summary>

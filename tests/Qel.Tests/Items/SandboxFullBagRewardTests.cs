@@ -16,6 +16,8 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
 
     private const uint BoarTusk = 1206;
 
+    private const uint FrostpineFangs = 10502;
+
     [Fact]
     public void A_reward_that_a_full_bag_cannot_hold_comes_by_post()
     {
@@ -72,10 +74,15 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(BoarTusk, 3), new Goods(GoldCoins, 50));
         Rig.Server.Use<DungeonClears>().Grant(Player, [(ERewardType.ITEM, IronCap, 1), (ERewardType.GOLD, 0, 7)]);
 
-        // The bag shows nothing of what went to the post, so each payout tells the player once, naming all of it.
-        Assert.Equal("Your bag is full. Sent to your post: Iron Cap,", Peer.ExpectChatLine());
+        // The bag shows nothing of what went to the post, so each payout tells the player once, naming all of it, in
+        // one line when it fits and else a name to a line, none broken over two.
+        Assert.Equal("Your bag is full. Sent to your post:", Peer.ExpectChatLine());
+        Assert.Equal("Iron Cap,", Peer.ExpectChatLine());
         Assert.Equal("Boar Tusk x3.", Peer.ExpectChatLine());
         Assert.Equal("Your bag is full. Sent to your post: Iron Cap.", Peer.ExpectChatLine());
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(FrostpineFangs));
+        Assert.Equal("Your bag is full. Sent to your post:", Peer.ExpectChatLine());
+        Assert.Equal("Frostpine Fangs.", Peer.ExpectChatLine());
 
         Assert.Equal(held, Player.Belongings.Items.Count);
         Assert.Equal(gold + 57, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
