@@ -1,8 +1,8 @@
 namespace Qel.Scenarios;
 
 /// <summary>
-/// The web requests of the way in, the version check, the list of web servers, the sign-in and the world list, fail in
-/// each way a line or a server can make them fail. The player is told in a box that leads back to the sign-in or, where the game cannot
+/// The web requests of the way in, the version check, the download of the game's data, the list of web servers, the
+/// sign-in and the world list, fail in each way a line or a server can make them fail. The player is told in a box that leads back to the sign-in or, where the game cannot
 /// go on, out of it; once the server is well again they sign in and play.
 /// </summary>
 public sealed class SignInCutScenarios
@@ -127,6 +127,32 @@ public sealed class SignInCutScenarios
                 Cuts.AssertTheServerIsHeard(game);
             }
         );
+
+    /// <summary>A download of the game's data that fails is told in a box whose OK asks to download again.</summary>
+    [Theory]
+    [InlineData(Fault.Refused)]
+    [InlineData(Fault.CutInTheBody)]
+    [InlineData(Fault.TooSlow)]
+    public void A_failed_download_leads_back_to_downloading_and_playing(Fault fault) =>
+        Game.Play(game =>
+        {
+            game.AllowError("download resources table.quor Error");
+            game.Settings.AssetBundleType = ProjectSetting.EAssetBundleType.Download;
+            Spoil(game, request => request.FileName == "table.quor", fault);
+            game.Launch();
+            game.UntilShown(Game.DownloadQuestion);
+            game.Click("OK");
+            game.Until(() => game.Shows(Game.DownloadFailed), seconds: 600);
+
+            game.Server.Web.Tamper = null;
+            game.Server.Web.Hold = null;
+            game.Click("OK");
+            game.UntilShown(Game.DownloadQuestion);
+            game.Click("OK");
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.FindTheWayIn();
+            Cuts.AssertTheServerIsHeard(game);
+        });
 
     /// <summary>The list of web servers only adds places to retry the sign-in at: the way in goes on without it.</summary>
     [Theory]
