@@ -45,19 +45,16 @@ public sealed partial class CUILogin
     private List<CWorldObject> WorldGroups => m_worldlist?.worldListData.WORLDLIST ?? [];
     private List<CWorldListSlot> WorldCells => [.. m_goWorldListSlot.Parent!.FindAllBelow<CWorldListSlot>()];
 
-    /// <summary>
-    /// Shows how full a world is. An unknown state leaves the label as it is. Each state keeps its hue (cyan, green,
-    /// yellow, magenta, red), in the theme's softer tones, which read on the slate beside its other texts.
-    /// </summary>
+    /// <summary>Shows how full a world is. An unknown state leaves the label as it is.</summary>
     public static void SetServerState(uint _nState, Label _txtState)
     {
         (string Key, Color Color)? look = _nState switch
         {
-            0 => ("Text_ServerState2", Color.FromHex("#7CCFD6")),
-            1 => ("Text_ServerState1", Palette.Gain),
-            10 => ("Text_ServerState3", Palette.Legendary),
-            20 => ("Text_ServerState4", Color.FromHex("#D98AD0")),
-            200 or 210 => ("Text_ServerState5", Palette.Loss),
+            0 => ("Text_ServerState2", new Color(0.2f, 1, 1, 1)),
+            1 => ("Text_ServerState1", new Color(0, 1, 0, 1)),
+            10 => ("Text_ServerState3", new Color(1, 1, 0.2f, 1)),
+            20 => ("Text_ServerState4", new Color(1, 0.2f, 1, 1)),
+            200 or 210 => ("Text_ServerState5", Palette.PureRed),
             _ => null,
         };
         if (look is not var (key, color))
