@@ -2,8 +2,9 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// The web requests of the way in, the version check, the download of the game's data, the list of web servers, the
-/// sign-in and the world list, fail in each way a line or a server can make them fail. The player is told in a box that leads back to the sign-in or, where the game cannot
-/// go on, out of it; once the server is well again they sign in and play.
+/// sign-in and the world list, fail in each way a line or a server can make them fail. The player is told in a box
+/// that leads back to where the request was made or, where the game cannot go on, out of it; once the server is well
+/// again they sign in and play.
 /// </summary>
 public sealed class SignInCutScenarios
 {
@@ -63,8 +64,7 @@ public sealed class SignInCutScenarios
             game.Click("OK", within: game.Find<CMessageBox>());
             Assert.False(CLoading.Circle);
 
-            game.Server.Web.Tamper = null;
-            game.Server.Web.Hold = null;
+            Mend(game);
             game.Click("m_btnServerList");
             // The platform still knows the account, and asks the web server at once.
             game.Click("Sign in with Google");
@@ -94,8 +94,7 @@ public sealed class SignInCutScenarios
             game.Click("Close", within: game.Find<CMessageBox>());
             Assert.False(CLoading.Circle);
 
-            game.Server.Web.Tamper = null;
-            game.Server.Web.Hold = null;
+            Mend(game);
             game.EnterWorld();
             game.FindTheWayIn();
             Cuts.AssertTheServerIsHeard(game);
@@ -144,8 +143,7 @@ public sealed class SignInCutScenarios
             game.Click("OK");
             game.Until(() => game.Shows(Game.DownloadFailed), seconds: 600);
 
-            game.Server.Web.Tamper = null;
-            game.Server.Web.Hold = null;
+            Mend(game);
             game.Click("OK");
             game.UntilShown(Game.DownloadQuestion);
             game.Click("OK");
@@ -216,6 +214,13 @@ public sealed class SignInCutScenarios
             return Spoilt(answer, fault);
         };
         return spoilt;
+    }
+
+    /// <summary>The server answers well again.</summary>
+    private static void Mend(Game game)
+    {
+        game.Server.Web.Tamper = null;
+        game.Server.Web.Hold = null;
     }
 
     private static WebAnswer Spoilt(WebAnswer answer, Fault fault) =>
