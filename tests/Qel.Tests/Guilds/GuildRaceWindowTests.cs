@@ -117,6 +117,41 @@ public sealed class GuildRaceWindowTests : NetTest
         Assert.Equal("12,345", rows[1].m_txtGuildScore.Text);
     }
 
+    [Fact]
+    public void The_last_ranking_places_the_guilds_as_sent_and_sets_off_the_earned_points_that_place_them()
+    {
+        InGuild(EGuildUserPosition.GUP_MEMBER);
+        // The server places guilds by earned points, so Moonveil's bonus leaves its larger total below Foxfire.
+        Data.GuildRacePrevRankInfoList.Refill([
+            new()
+            {
+                m_nRanking = 1,
+                m_Name = "Foxfire",
+                m_lPoint = 550,
+                m_lTotalPoint = 550,
+            },
+            new()
+            {
+                m_nRanking = 2,
+                m_Name = "Moonveil",
+                m_lPoint = 500,
+                m_lSynergyPoint = 100,
+                m_lTotalPoint = 600,
+            },
+        ]);
+        var window = OpenRace();
+        window.OpenPreviousRankPopup();
+
+        var rows = window.m_popupGuildPrevRankInfo.m_lisPrevGuild.Entries<CUIGuildRacePrevRankSlot>().ToList();
+        Assert.Equal(
+            [("1", "Foxfire", "550", "550"), ("2", "Moonveil", "500", "600")],
+            rows.Select(row =>
+                (row.m_txRank.Text, row.m_txGuildName.Text, row.m_txEarnScore.Text, row.m_txTotalScore.Text)
+            )
+        );
+        Assert.True(rows[0].m_txEarnScore.Weight > rows[0].m_txTotalScore.Weight);
+    }
+
     [Theory]
     [InlineData(30, 0)]
     [InlineData(60, 1)]
