@@ -185,6 +185,25 @@ public sealed class GuildRace : Feature
         player.Send(answer);
     }
 
+    /// <summary>
+    /// Tells the guild's members who play its state in every competition, as a zone entry would ask for it, so that
+    /// an open race window shows the points that the guild has just earned.
+    /// </summary>
+    public void TellStanding(RaceGuild entry)
+    {
+        if (Roll.Find(entry.GuildId) is not { } guild)
+            return;
+
+        var playing = guild
+            .Members.Select(member => Roster.Find(member.CharacterId))
+            .Where(character => character is { IsSimulated: false, IsOnline: true });
+        foreach (var player in playing.OfType<Character>())
+        {
+            for (int competition = 0; competition < GuildRaceCalendar.Competitions; competition++)
+                SendState(player, competition);
+        }
+    }
+
     private static int ReadCompetition(CNetMsg request)
     {
         int competition = request.GetInt();

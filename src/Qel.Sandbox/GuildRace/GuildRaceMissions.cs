@@ -91,13 +91,16 @@ public sealed class GuildRaceMissions : Feature
         );
     }
 
-    /// <summary>The member's entry, while the race runs and the member's guild has applied.</summary>
-    private RaceMember? RacingMember(Character player)
+    /// <summary>The member's guild entry and own entry, while the race runs and the member's guild has applied.</summary>
+    private (RaceGuild Guild, RaceMember Member)? RacingMember(Character player)
     {
         if (!Race.IsRacing || World.Saved<GuildRoll>().Of(player.Id) is not { } guild)
             return null;
 
-        return Race.Current().Of(guild.Id) is { Applied: true } entry ? entry.MemberOf(player.Id) : null;
+        if (Race.Current().Of(guild.Id) is not { Applied: true } entry || entry.MemberOf(player.Id) is not { } member)
+            return null;
+
+        return (entry, member);
     }
 
     private IEnumerable<TableRow> MissionsOfPeriod()
@@ -106,27 +109,33 @@ public sealed class GuildRaceMissions : Feature
         return group == 0 ? [] : Missions.Where(mission => mission.Int("GuildRace_Mission") == group);
     }
 
+    /// <summary>Scores the matching missions; the guild's members who play are told what their guild now has.</summary>
     private void Count(Character player, int category, Func<TableRow, bool> matches, int times = 1)
     {
-        if (RacingMember(player) is not { } member)
+        if (RacingMember(player) is not var (guild, member))
             return;
 
+        bool hasEarned = false;
         foreach (var mission in MissionsOfPeriod().Where(m => m.Int("MissionCategory") == category).Where(matches))
-            Score(member, mission, times);
+            hasEarned |= Score(member, mission, times);
+        if (hasEarned)
+            Race.TellStanding(guild);
     }
 
-    private void Score(RaceMember member, TableRow mission, int times)
+    /// <returns>False when the mission's cap leaves nothing to earn.</returns>
+    private bool Score(RaceMember member, TableRow mission, int times)
     {
         var progress = ProgressOf(member, mission);
         long gain = (long)mission.Int("GuildRace_MissionPoint") * times;
         if (mission.Int("Mission_PointLimit") != (int)PointCap.None)
             gain = Math.Min(gain, mission.Int("Mission_PointMax") - progress.Value);
         if (gain <= 0)
-            return;
+            return false;
 
         progress.Value += gain;
         for (int competition = 0; competition < GuildRaceCalendar.Competitions; competition++)
             member.Points[competition] += gain;
+        return true;
     }
 
     /// <summary>The mission's progress in the cap's current day, week or month; a new one starts from nothing.</summary>

@@ -32,11 +32,10 @@ public sealed class GuildRaceScenarios
             game.UntilShown(Text("GuildRace_Main_Button_JoinCompleteGuildRace"), week);
             Assert.True(game.CanClick(Text("Text_GuildRace_Tab_Missions")));
 
-            // Once the race runs, hunting earns points, and the heroes' guilds race beside the player's.
+            // Once the race runs, hunting earns points, and the open window shows them without asking again.
             game.Command("/guildrace race");
             game.Command("/racehunt 50");
-            game.Click(Text("Text_GuildRace_Tab_Month"));
-            game.Click(Text("Text_GuildRace_Tab_Week"));
+            game.Until(() => window.m_GuildRaceInfo[0].m_txtMyScore.Text == "50");
             game.UntilShown(Text("GuildRace_Main_Button_MatchGuildRace"), week);
 
             // The ranking shown was drawn up while entries were taken; a minute after its time, the next one is asked.

@@ -87,6 +87,32 @@ public sealed class SandboxGuildRaceTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void Points_earned_while_racing_reach_the_guild_s_players_unasked()
+    {
+        Assert.Equal(ERR_SUCCESS, Apply());
+        Assert.Equal(ERR_SUCCESS, Join());
+        EndRow(EntriesEnd);
+        Kill(5);
+
+        // Any later answer shows that what the kills sent has arrived before it.
+        Peer.Send(new CNetMsg(CS_GUILD_RACE_MISSION_LIST_REQ));
+        var told = Peer.ReceiveThrough(SC_GUILD_RACE_MISSION_LIST_ACK)
+            .Where(message => message.MsgID == SC_GUILD_RACE_INFO_ACK)
+            .Select(message =>
+            {
+                Assert.Equal(ERR_SUCCESS, message.GetResult());
+                int competition = message.GetInt();
+                message.Skip(2 * sizeof(int) + 4 * sizeof(bool));
+                return (competition, points: message.GetLong());
+            })
+            .ToList();
+        Assert.Equal(
+            [(0, 5L), (1, 5L), (2, 5L)],
+            told.GroupBy(state => state.competition).Select(states => states.Last())
+        );
+    }
+
+    [Fact]
     public void Only_the_named_mission_counts_once_claimed_and_stops_at_the_monthly_cap()
     {
         const uint RoadsMission = 101;
