@@ -8,51 +8,22 @@ namespace Qel;
 /// bid, the time left (and the bids left once late bids prolong the bidding), and a bid button that allows only a bid
 /// between the least and the most. The domain tab opens and fills it.
 /// </summary>
-public sealed class CUIDomainBidCalulatePopup_New : CUIPopup
+public sealed class CUIDomainBidCalulatePopup_New : CUIBidNumberPad
 {
-    public enum e_NumberBtnType
-    {
-        e_NumberBtn,
-        e_MinBtn,
-        e_AddBtn,
-        e_BackBtn,
-        e_MaxBtn,
-    }
-
     /// <summary>Bars of the prolonged bidding are scaled to whole half-minutes.</summary>
     private const int ExtensionStep = 30;
 
     public CUIDomainBattle_New? m_cUIDomainBattle;
-    public Label m_txtDomainMapName;
-    public Label m_txtMyGuildName;
-    public Label m_txtMyBidGuildMoney;
     public Image m_imgMyGuildGold;
     public Label m_txtDomainBidState;
-    public Label m_txtBidRemainCount;
-    public Slider m_sliderRemaintime;
-    public Label m_txtRemainTime;
-    public Label m_txtGuildFunding;
     public Image m_imgGuildGold;
-    public Label m_txtBidGold;
     public Image m_imgBidGold;
-    public List<UIButton> m_listBtnNumber = [];
-    public UIButton m_btnBack;
-    public UIButton m_btnMax;
     public UIButton m_btnClose;
-    public UIButton m_btnBid;
 
-    public long m_lMyBidGold;
-    public long m_lCurrentBid;
-    public long m_lMinBidMoney;
-    public long m_nMaxBidMoney;
     public uint m_nCurMapID;
-    public long m_lCurrentGuildGold;
-    public Color m_crOriginBidGold;
-    public long m_lBidEndTime;
     public long m_lPrevEndTime;
     public int m_nExtendBidCount;
     public bool m_blExtend;
-    public bool m_blDataSetting;
 
     private Routine? m_ticking;
 
@@ -63,31 +34,20 @@ public sealed class CUIDomainBidCalulatePopup_New : CUIPopup
     private CUIDomainBattleView_New? BidView =>
         (m_cUIDomainBattle ?? WarWindows.Manager?.GetWindow<CUIDomainBattle_New>(UI_UID.DomainBattle))?.BidView;
 
+    protected override long DigitCap => MaxBid;
+
+    protected override bool HasBidsLeft => !m_blExtend || m_nExtendBidCount > 0;
+
+    protected override IEnumerable<Image?> GuildMoneyIcons => [m_imgMyGuildGold, m_imgGuildGold, m_imgBidGold];
+
     public override void UIInitial()
     {
         if (m_bUIInitial)
             return;
 
         base.UIInitial();
-        (m_lMyBidGold, m_lCurrentBid, m_lMinBidMoney, m_nMaxBidMoney) = (0, 1, 1, 0);
         m_btnClose.Clicked.Add(Close);
         m_btnBid.Clicked.Add(AskToBid);
-        m_btnBack.Clicked.Add(() => EvtBtnClick(e_NumberBtnType.e_BackBtn, 0));
-        m_btnMax.Clicked.Add(() => EvtBtnClick(e_NumberBtnType.e_MaxBtn, 0));
-        foreach (var (digit, button) in m_listBtnNumber.Index())
-            button.Clicked.Add(() => EvtBtnClick(e_NumberBtnType.e_NumberBtn, digit));
-        foreach (var icon in new[] { m_imgMyGuildGold, m_imgGuildGold, m_imgBidGold })
-            icon.Sprite = PropertDisplay.ItemIcon(EPropertType.GUILD_FUND);
-        m_txtRemainTime.Text = "";
-        m_sliderRemaintime.Value = 0;
-        m_crOriginBidGold = m_txtBidGold.Color;
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var icon in new[] { m_imgMyGuildGold, m_imgGuildGold, m_imgBidGold })
-            icon.Sprite = null;
-        base.OnDestroy();
     }
 
     public override void Open()
@@ -100,7 +60,6 @@ public sealed class CUIDomainBidCalulatePopup_New : CUIPopup
     public override void Close()
     {
         base.Close();
-        m_lBidEndTime = 0;
         m_ticking?.Stop();
         m_ticking = null;
     }
@@ -193,45 +152,6 @@ public sealed class CUIDomainBidCalulatePopup_New : CUIPopup
                 CGameUtility.SetButtonActive(m_btnBid, false, true);
         }
     }
-
-    public void EvtBtnClick(e_NumberBtnType eBtnType, int nNumber)
-    {
-        var amount = BidPadRules.AfterKey(
-            (int)eBtnType,
-            nNumber,
-            m_lCurrentBid,
-            ConvertMoeny(),
-            m_nMaxBidMoney,
-            MaxBid
-        );
-        if (amount is null)
-            return;
-
-        m_lCurrentBid = amount.Value;
-        SetBidTextGoldBidButton();
-    }
-
-    /// <summary>The amount shown, without its separators.</summary>
-    public string ConvertMoeny() => m_txtBidGold.Text.Replace(",", "");
-
-    /// <summary>Shows the amount and allows it only within the least, the most and what the guild can pay.</summary>
-    public void SetBidTextGoldBidButton()
-    {
-        m_txtBidGold.Text = StringHelper.GroupSeparator(m_lCurrentBid);
-        long funds = m_lCurrentGuildGold + m_lMyBidGold;
-        m_txtBidGold.Color = m_lCurrentBid > funds ? Palette.PureRed : m_crOriginBidGold;
-        bool isAllowed = BidPadRules.IsAllowed(
-            m_lCurrentBid,
-            m_lMinBidMoney,
-            m_nMaxBidMoney,
-            funds,
-            m_sliderRemaintime.Value
-        );
-        bool hasBidsLeft = !m_blExtend || m_nExtendBidCount > 0;
-        CGameUtility.SetButtonActive(m_btnBid, isAllowed && hasBidsLeft, true);
-    }
-
-    public void UpdateRemainTimeText() => m_txtRemainTime.Text = BidPadRules.RemainTimeText(m_lBidEndTime);
 
     private void AskToBid() =>
         WarNotices.Ask(
