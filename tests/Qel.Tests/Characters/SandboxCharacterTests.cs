@@ -89,6 +89,34 @@ public sealed class SandboxCharacterTests : SandboxTest
         Assert.Equal(attack, player.Abilities[EOT_Attack]);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(777)]
+    [InlineData(int.MaxValue)]
+    public void Switching_to_a_weaker_set_and_back_keeps_the_share_of_health(int hp)
+    {
+        using var peer = Rig.Play("Mirel", Sample.Veteran);
+        var player = peer.Character;
+        Rig.Server.Use<Vitals>().Set(player, hp, player.Mp);
+        var (before, maxHp) = (player.Hp, player.Abilities.MaxHp);
+
+        SelectSet(peer, 1);
+        var weakerMaxHp = player.Abilities.MaxHp;
+        Assert.InRange(weakerMaxHp, 1, maxHp - 1);
+        Assert.Equal(Math.Ceiling((double)before * weakerMaxHp / maxHp), player.Hp);
+        SelectSet(peer, 0);
+
+        // Rounding up may give back a point or two, never take one.
+        var roundingUp = (int)Math.Ceiling((double)maxHp / weakerMaxHp);
+        Assert.InRange(player.Hp, before, Math.Min(maxHp, before + roundingUp));
+    }
+
+    private static void SelectSet(TestPeer peer, int set)
+    {
+        peer.Send(new CNetMsg(CS_PLAYER_SELECT_PARTSET_REQ).Add(set));
+        peer.Expect(SC_PLAYER_SELECT_PARTSET_ACK);
+    }
+
     private static ErrorCode Spend(TestPeer peer, int str, int con)
     {
         var request = new CNetMsg(CS_PLAYER_AP_USE_REQ);

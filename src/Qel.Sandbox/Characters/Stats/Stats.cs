@@ -19,9 +19,10 @@ public sealed class Stats : Feature
     /// <summary>Call this after any change of what gives the character effects.</summary>
     public void Refresh(Character player)
     {
+        var (maxHp, maxMp) = (player.Abilities.MaxHp, player.Abilities.MaxMp);
         Recompute(player);
         player.Send(new CNetMsg(Protocol.SC_PLAYER_MY_ABILITY_ACK).AddAbilities(player.Abilities));
-        Use<Vitals>().Set(player, player.Hp, player.Mp);
+        Use<Vitals>().KeepShares(player, maxHp, maxMp);
         Raise(new AbilitiesChanged(player));
     }
 

@@ -27,6 +27,25 @@ public sealed class Vitals : Feature
     /// <summary>Heals, or with negative amounts hurts.</summary>
     public void Change(Character player, int hp = 0, int mp = 0) => Set(player, player.Hp + hp, player.Mp + mp);
 
+    /// <summary>
+    /// After a change of the maximums, HP and MP keep the share of them that they had, so that switching to a
+    /// weaker set and back costs nothing. Rounding up keeps the living alive and loses nothing on the way back.
+    /// </summary>
+    public void KeepShares(Character player, int oldMaxHp, int oldMaxMp) =>
+        Set(
+            player,
+            ShareOf(player.Hp, oldMaxHp, player.Abilities.MaxHp),
+            ShareOf(player.Mp, oldMaxMp, player.Abilities.MaxMp)
+        );
+
+    private static int ShareOf(int value, int oldMax, int newMax)
+    {
+        if (oldMax <= 0 || oldMax == newMax)
+            return value;
+
+        return (int)(((long)value * newMax + oldMax - 1) / oldMax);
+    }
+
     /// <summary>Both are kept between 0 and their maximum.</summary>
     public void Set(Character player, int hp, int mp)
     {
