@@ -128,17 +128,21 @@ public sealed class TutorialScenarios
         });
 
     [Fact]
-    public void A_replayed_weapon_lesson_points_at_the_new_weapon_and_not_at_the_one_worn() =>
+    public void A_replayed_weapon_lesson_points_at_the_new_weapon_and_not_at_the_one_carried() =>
         Game.Play(game =>
         {
-            // The veteran wears a better sword than the lesson's, so the lesson has something to teach.
+            // The veteran has taken his better sword off, so the lesson has something to teach.
             game.EnterAs(Sample.Veteran);
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
             Assert.NotNull(starter);
             Assert.NotEqual(IronSword, starter.Index);
+            game.Server.Use<Equipment>().TakeOffEverywhere(game.Player, starter);
+            game.Until(() =>
+                CNetData.s_Instance.m_MyPlayer.EquipItem.Values.All(worn => worn.m_item_uid != starter.Uid)
+            );
             ReplayTheTutorial(game);
 
-            // The gift opens the bag on its newest items, where the worn sword does not show.
+            // The gift opens the bag on its newest items, where the sword that he carries does not show.
             game.Command($"/give {IronSword} 1");
             game.Command($"/quest {WeaponLesson}");
             game.UntilShown("It will do you little good in the bag.");
@@ -148,19 +152,23 @@ public sealed class TutorialScenarios
                 AssertHintFollowsItsLight(game, step);
                 ClickSpotlight(game, step);
             }
-            Assert.NotEqual(starter.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
+            Assert.Equal(IronSword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
         });
 
-    [Fact]
-    public void A_hero_who_already_wears_the_gifted_weapon_finds_the_weapon_lesson_done() =>
+    /// <summary>The newcomer wears the sword that the glade gives, the veteran a better one.</summary>
+    [Theory]
+    [InlineData(Sample.Newcomer)]
+    [InlineData(Sample.Veteran)]
+    public void A_hero_who_wears_a_weapon_as_good_as_the_gift_finds_the_weapon_lesson_done(Sample sample) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer);
+            game.EnterAs(sample);
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
-            Assert.Equal(IronSword, starter?.Index);
+            Assert.NotNull(starter);
+            var ironSwords = game.Player.Belongings.Items.Count(item => item.Index == IronSword);
             ReplayTheTutorial(game);
 
-            // Sunleaf hands him a second sword of the kind that he wears.
+            // Sunleaf hands him an iron sword.
             game.Command($"/quest {SunleafQuest}");
             game.UntilShown("Those knuckles");
             game.ReadDialogue();
@@ -170,14 +178,14 @@ public sealed class TutorialScenarios
             game.UntilShown("It will do you little good in the bag.");
             game.ReadDialogue();
 
-            // Equipping it would change nothing, so the lesson is done at once and no guide opens on it.
+            // Equipping it would make him no stronger, so the lesson is done at once and no guide opens on it.
             game.UntilShown("Claim Reward");
             Assert.False(CUIManager.s_Instance.IsWindow(UI_UID.GuideWindow));
-            game.Shot("weapon-lesson-done");
+            game.Shot($"weapon-lesson-done-{sample}");
             game.Click("Claim Reward");
             Assert.Contains(WeaponLesson, game.Player.Saved<QuestLog>().Completed);
             Assert.Equal(starter!.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
-            Assert.Equal(2, game.Player.Belongings.Items.Count(item => item.Index == IronSword));
+            Assert.Equal(ironSwords + 1, game.Player.Belongings.Items.Count(item => item.Index == IronSword));
             Assert.False(CUIManager.s_Instance.m_BackgroundLock.IsActive);
 
             // The story goes on with the next quest of the glade.
