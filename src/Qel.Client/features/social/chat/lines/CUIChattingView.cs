@@ -52,9 +52,7 @@ public sealed class CUIChattingView : Component
 
     public void CreateChatSlot(CNetData.CChatMessage line)
     {
-        if (m_listViewChat.ListCount > CGameTable.GameConfig.ChattingMsgUIMax)
-            m_listViewChat.ReleaseObjectFirst();
-
+        m_listViewChat.MakeRoomForOneMore(CGameTable.GameConfig.ChattingMsgUIMax);
         var slot = m_listViewChat.AddObject<CUIChattingSlot>();
         if (ReferenceEquals(slot, m_cUISelectChatSlot))
             m_cUISelectChatSlot = null;
