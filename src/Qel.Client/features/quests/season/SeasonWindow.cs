@@ -48,8 +48,8 @@ public sealed class SeasonWindow : CUIGroupWindow
         seasonTitle.SetActive(false);
         seasonTier.SetActive(false);
         IsBaseOpened = true;
-        var end = CGameTable.s_GameConfig.SeasonDateEnd;
-        textSeasonEndTime.Text = CLocalization.Format(Season_Quest_EndTime, end.Year, end.Month, end.Day);
+        var end = StringHelper.DateFormat(CGameTable.s_GameConfig.SeasonDateEnd, 0, 3);
+        textSeasonEndTime.Text = CLocalization.Format(Season_Quest_EndTime, end);
         base.Open();
     }
 
