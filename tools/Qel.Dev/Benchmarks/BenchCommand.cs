@@ -38,17 +38,13 @@ internal static class BenchCommand
 
     private static int Run(ParseResult options)
     {
-        // Each run has a new data folder, which could keep no notes from the run before, as a player's does.
-        StartupProfile.Begin(AppContext.BaseDirectory);
-        bool wasStale = false;
-        string content = ContentBuilder.EnsureBuilt(line =>
-        {
-            wasStale = true;
-            Console.Error.WriteLine(line);
-        });
-        if (wasStale)
-            return RunAfresh();
+        if (ContentBuilder.FindBuilt() is not { } content)
+            return BuildThenRunAfresh();
 
+        // Each run has a new data folder, which could keep no notes from the run before, as a player's does. Only the
+        // process that measures keeps a note: one that built content would leave the next start the methods of the
+        // build to compile, and none of the game's.
+        StartupProfile.Begin(AppContext.BaseDirectory);
         if (options.GetValue(Drawing))
         {
             Assets.Mount(content);
@@ -72,9 +68,10 @@ internal static class BenchCommand
         }
     }
 
-    /// <summary>Building the content has taken time and memory that are not the game's.</summary>
-    private static int RunAfresh()
+    /// <summary>Building the content takes time and memory that are not the game's, so another process measures.</summary>
+    private static int BuildThenRunAfresh()
     {
+        ContentBuilder.EnsureBuilt(Console.Error.WriteLine);
         string program = Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name!);
         using var fresh = Process.Start(program, Environment.GetCommandLineArgs().Skip(1));
         fresh.WaitForExit();
