@@ -224,7 +224,7 @@ public sealed class ChatScenarios
 
     /// <summary>
     /// A quest is offered as the player reaches its giver, while the chat may be open; the offer lies across the
-    /// chat's lines, so the chat steps aside until it is answered.
+    /// chat's lines, so the chat steps aside until it is answered, and its open menu of channels goes with it.
     /// </summary>
     [Fact]
     public void A_popup_over_the_chat_hides_it_until_it_is_answered() =>
@@ -237,10 +237,12 @@ public sealed class ChatScenarios
             game.Command($"/quest {PipsKite}");
             game.Press(Key.Enter);
             game.Type("Back in a min");
+            game.Click("Btn_Channel");
             CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
             game.UntilShown("Accept");
             game.Frames(1);
             Assert.True(game.Chat.IsSteppedAside);
+            Assert.False(game.Chat.m_objChatDropDownMenu.Node.IsActive, "The channels stayed open without their chat.");
             Assert.False(game.Shows("Phrases"));
             Assert.False(Input.WantsText);
             game.Shot("chat-under-a-popup");

@@ -18,11 +18,23 @@ public sealed partial class CUIChatting
         if (isCovered == IsSteppedAside)
             return;
 
-        if (isCovered && m_InputFieldMsg.IsFocused)
-            m_InputFieldMsg.Blur();
+        if (isCovered)
+            PutAwayForPopup();
         m_StepAsideGroup ??= body.Get<UiGroup>() ?? body.Add(new UiGroup());
         m_StepAsideGroup.Alpha = isCovered ? 0 : 1;
         m_StepAsideGroup.TakesPointer = !isCovered;
+    }
+
+    /// <summary>
+    /// The menu of channels and the actions on a line stand beside the body, so they would float on alone over the
+    /// world: they close, and the line lets go of the keys.
+    /// </summary>
+    private void PutAwayForPopup()
+    {
+        if (m_InputFieldMsg.IsFocused)
+            m_InputFieldMsg.Blur();
+        CloseChannelMenu();
+        m_cCUIChattingCommunityGroup.SetDeActive();
     }
 
     private bool IsCoveredByAPopup(Rect chat)
