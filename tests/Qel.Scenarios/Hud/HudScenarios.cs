@@ -127,6 +127,16 @@ public sealed class HudScenarios
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(EItemEquipSlot.IES_EARRING_L)?.Index == earring);
 
+            // The longest name of any piece of equipment reads whole on its offer.
+            const uint orbOfTheDeepWinter = 13162;
+            game.Command($"/give {orbOfTheDeepWinter}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == orbOfTheDeepWinter);
+            var name = game.Find<Label>(label => label.Node.Name == "ItemName", offer);
+            Assert.Equal(name.PlainText.Length, name.ShownLength);
+            game.Shot("equipment-offer-long-name");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_RELIC)?.Index == orbOfTheDeepWinter);
+
             // Items that leave the bag, as one broken in enchanting does, take their offers with them.
             game.Command("/give 10203");
             game.Command("/give 11203");
