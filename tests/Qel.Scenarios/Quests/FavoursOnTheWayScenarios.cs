@@ -60,19 +60,16 @@ public sealed class FavoursOnTheWayScenarios
             // The side quests' last chapter stays open for its favour, though the story's are all cleared.
             game.UntilGone("Rewards");
             var window = game.OpenChallenges("Side Quests");
-            game.Until(() => Chapter(game, "Greywater Fen") is { m_QuestDataText.Text: "( 1 / 1 )" });
-            Assert.False(Chapter(game, "Greywater Fen")!.m_QuestStampImg.IsActiveInScene);
-            Assert.True(Chapter(game, "Frostpine Pass")!.m_QuestStampImg.IsActiveInScene);
+            game.Until(() => game.Chapter("Greywater Fen") is { m_QuestDataText.Text: "( 1 / 1 )" });
+            Assert.False(game.Chapter("Greywater Fen")!.m_QuestStampImg.IsActiveInScene);
+            Assert.True(game.Chapter("Frostpine Pass")!.m_QuestStampImg.IsActiveInScene);
             game.Shot("favours-the-last-chapter-open");
             game.Click("Story", window);
-            game.Until(() => Chapter(game, "Wayfarer's Glade") is not null);
+            game.Until(() => game.Chapter("Wayfarer's Glade") is not null);
             Assert.All(game.All<CUIQuestMainCategorySlot>(), chapter =>
                 Assert.True(chapter.m_QuestStampImg.IsActiveInScene)
             );
         });
-
-    private static CUIQuestMainCategorySlot? Chapter(Game game, string name) =>
-        game.All<CUIQuestMainCategorySlot>().Find(chapter => chapter.m_QuestMainText.Text == name);
 
     /// <summary>A favour on offer whose giver stands in the hero's map.</summary>
     private static HeldQuest? FavourAtHand(Game game) =>

@@ -10,4 +10,8 @@ public sealed partial class Game
         Click(tab, window);
         return window;
     }
+
+    /// <summary>The quest tab's chapter of this name, once the tab lists it.</summary>
+    public CUIQuestMainCategorySlot? Chapter(string name) =>
+        All<CUIQuestMainCategorySlot>().Find(chapter => chapter.m_QuestMainText.Text == name);
 }

@@ -5,6 +5,9 @@ public sealed class QuestJournalScenarios
     private const uint Kite = 1100001;
     private const uint LampOil = 1300001;
     private const uint FrostBoars = 1000018;
+    private const uint OrcishMaps = 1000019;
+    private const uint RoyalPudding = 1100005;
+    private const uint LongTable = 1300002;
 
     [Fact]
     public void The_tracker_and_the_journal_follow_four_kinds_of_quest() =>
@@ -116,5 +119,52 @@ public sealed class QuestJournalScenarios
             game.Click("Warp");
             game.Click("OK");
             game.Until(() => game.Shows("I will guide you") && game.Player.MapId == SampleMaps.Frostpine, 60);
+        });
+
+    /// <summary>
+    /// A favour and an event outgrown before they were taken up are withdrawn, and what follows them is offered. Nothing
+    /// reads them as done: the tracker and the map drop them, and the journal's chapter of the lantern festival counts
+    /// none of its quests done, instead of wearing the cleared stamp of a chapter played through.
+    /// </summary>
+    [Fact]
+    public void A_favour_outgrown_before_it_was_taken_up_does_not_read_as_done() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quests = CQuestManager.s_Instance;
+            game.Command($"/quest {OrcishMaps}");
+            game.DeclineAQuestWarp();
+            game.Command("/level 9");
+            game.QuestRow(LampOil);
+            uint mirel = Quests.Table.Get(LampOil).UInt("Start_Id");
+            Assert.True(quests.IsInQuest(mirel), "Mirel is not marked as the giver of the lamp oil.");
+
+            game.Command("/level 10");
+            game.UntilShown("You have outgrown Lamp Oil.");
+            game.QuestRow(LongTable);
+            game.QuestRow(RoyalPudding);
+            Assert.Null(Hud.Main!.UIQuestHUD!.FindQuestSlot(LampOil));
+            Assert.Null(Hud.Main!.UIQuestHUD!.FindQuestSlot(Kite));
+            Assert.False(quests.IsInQuest(mirel), "Mirel is still marked as the giver of the lamp oil.");
+
+            var journal = game.OpenChallenges("Events").m_QuestMainView;
+            game.Until(() => game.Chapter("Frostpine Pass Feast Day") is { m_QuestDataText.Text: "( 1 / 1 )" });
+            var festival = game.Chapter("Amber Ford Lantern Night")!;
+            Assert.False(festival.m_QuestStampImg.IsActiveInScene, "The outgrown festival wears the cleared stamp.");
+            Assert.False(festival.m_QuestStampLockImg.IsActiveInScene);
+            Assert.Equal("( 0 / 1 )", festival.m_QuestDataText.Text);
+            game.Click("Amber Ford Lantern Night", journal);
+            var lampOil = game.Find<CUIQuestMainSlot>(row => row.GetSlotQuestIndexData() == LampOil, journal);
+            Assert.False(lampOil.m_QuestMainStamp.IsActiveInScene, "The outgrown lamp oil wears the done stamp.");
+            game.Shot("quest-journal-event-outgrown");
+
+            // The pudding follows the kite and the iron, both outgrown: neither reads as done.
+            game.Click("Side Quests");
+            game.Until(() => game.All<CUIQuestMainSlot>(journal).Count(row => row.Node.IsActiveInScene) == 3);
+            Assert.All(
+                game.All<CUIQuestMainSlot>(journal).Where(row => row.GetSlotQuestIndexData() != RoyalPudding),
+                row => Assert.False(row.m_QuestMainStamp.IsActiveInScene, $"{row.m_QuestMainText.Text} reads as done.")
+            );
+            game.Shot("quest-journal-favours-outgrown");
         });
 }

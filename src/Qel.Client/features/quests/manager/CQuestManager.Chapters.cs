@@ -43,6 +43,18 @@ public sealed partial class CQuestManager
         return last?.Index == current.m_nQuestIndex;
     }
 
+    /// <summary>
+    /// Whether a quest that lies behind the tab's current one was handed in. The story is played in order, so all of it
+    /// behind the current quest was; a favour or an event may have been outgrown before it was taken up, and passed over.
+    /// </summary>
+    public bool WasHandedIn(CGameTable.SQuestData row) =>
+        row.QuestType == GameDefine.EQuestType.QT_MAIN
+        || CNetData.s_Instance.GetCompleteQuestList((int)row.QuestType)?.Contains(row.Index) == true;
+
+    /// <summary>How many quests of a tab's chapter were handed in.</summary>
+    public int HandedInCount(int _QuestType, int _CategoryIndex) =>
+        GetSortQuestData(_QuestType)?.GetValueOrDefault(_CategoryIndex)?.Count(WasHandedIn) ?? 0;
+
     public Chapters? GetSortQuestData(int _WindowType) =>
         TypeOfTab(_WindowType) switch
         {

@@ -30,7 +30,7 @@ public sealed class CUIQuestMainCategorySlot : CUIBase
         m_SlotToggle.SetSilently(GetSlotCategoryIdx == currentCategory);
         // The story's end clears the story's chapters; a favour under way after it leaves its own chapter open.
         if (GetSlotCategoryIdx < currentCategory || CQuestManager.s_Instance.IsQuestLineDone(m_nTabId))
-            SetQuestMainCategoryClear();
+            SetQuestMainCategoryBehind();
         else if (GetSlotCategoryIdx == currentCategory)
             SetQuestMainCategoryIng(currentSubCategory);
         else
@@ -38,6 +38,16 @@ public sealed class CUIQuestMainCategorySlot : CUIBase
     }
 
     public void SetQuestMainCategoryClear() => Show(isCleared: true);
+
+    /// <summary>A chapter left behind is cleared, unless a favour of it was outgrown; then it counts what was done.</summary>
+    private void SetQuestMainCategoryBehind()
+    {
+        var handedIn = CQuestManager.s_Instance.HandedInCount(m_nTabId, (int)GetSlotCategoryIdx);
+        if (handedIn < m_QuestMaxQuestIdx)
+            Show(progress: $"( {handedIn} / {m_QuestMaxQuestIdx} )");
+        else
+            SetQuestMainCategoryClear();
+    }
 
     public void SetQuestMainCategoryIng(int currentSubCategory) =>
         Show(progress: $"( {currentSubCategory} / {m_QuestMaxQuestIdx} )");

@@ -53,7 +53,8 @@ public sealed class CUIQuestMainSlot : CUIBase
         if (Held is null)
         {
             SetMoveWarp(false);
-            SetQuestStateData(row.Place.CompareTo(current.m_QuestTable.Place) < 0 ? QS_DONE : QS_NONE);
+            var isBehind = row.Place.CompareTo(current.m_QuestTable.Place) < 0;
+            SetQuestStateData(isBehind && CQuestManager.s_Instance.WasHandedIn(row) ? QS_DONE : QS_NONE);
             return;
         }
 
