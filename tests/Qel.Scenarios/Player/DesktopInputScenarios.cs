@@ -88,6 +88,91 @@ public sealed class DesktopInputScenarios
         });
 
     /// <summary>
+    /// A player who runs across the square is as easy to pick as one who stands: a press on her figure picks her
+    /// though she has run on by the time that the button comes up, and so does a click that misses her by a hair.
+    /// A click well beside her walks the hero there.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_running_player_picks_her_and_one_beside_her_walks_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => Hud.Main?.UINoticeZonePopup?.IsVisible() == false);
+            // The others stand where they are, out of her way.
+            foreach (var other in game.Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
+                other.BusyUntil = double.MaxValue;
+            var liora = game.Server.Roster.Find("Liora")!;
+            var ahead = Vector3.Normalize(View.Transform.Forward with { Y = 0 });
+            var right = Vector3.Cross(Vector3.Up, ahead);
+            var start = Me.Transform.Position;
+            // Across the open paving between the hero and the camera, clear of the townsfolk round the fountain.
+            var from = start - (ahead * 3) - (right * 4);
+            var to = start - (ahead * 3) + (right * 4);
+            game.Server.Use<Travel>().Teleport(liora, from);
+            game.Wait(2);
+            var her = game.Find<CActorPlayer>(figure => figure.GetName() == "Liora");
+            game.Until(() => her.InViewport && her.GetResource() is not null);
+
+            // Pressed on her middle, and let go a few frames later, when she is a body's width further on.
+            Assert.True(liora.Avatar.GoTo(to, liora.Abilities.RunSpeed, run: true), "She has no way across.");
+            game.Until(() => her.IsMoved && Vector3.Distance(her.Transform.Position, from) > 2);
+            var pressed = MiddleOf(her);
+            var pressedAt = her.Transform.Position;
+            Assert.Null(Ui.HitTest(pressed));
+            InputFeed.PointerDown(Pointer.MouseId, pressed);
+            game.Frames(4);
+            InputFeed.PointerUp(Pointer.MouseId, pressed);
+            game.Frames(1);
+            Assert.True(
+                Vector3.Distance(pressedAt, her.Transform.Position) > 2 * her.m_fBBoxRadius,
+                "She stood still."
+            );
+            game.Until(() => Me.IsSelectedObject(her));
+            game.Wait(0.5f);
+            Assert.True(Vector3.Distance(start, Me.Transform.Position) < 0.1f, "The hero walked off.");
+            game.Shot("running-player-picked");
+
+            game.Until(() => !her.IsMoved);
+            var hair = HairBeside(her);
+            var wide = MiddleOf(her) + (Vector2.UnitX * 4 * SideOf(her));
+            foreach (var (point, picks) in new[] { (hair, true), (wide, false) })
+            {
+                Me.DeselectedObject(her);
+                Assert.Null(Ui.HitTest(point));
+                game.ClickAt(point);
+                game.Wait(0.5f);
+                Assert.Equal(picks, Me.IsSelectedObject(her));
+                Assert.Equal(picks, Vector3.Distance(start, Me.Transform.Position) < 0.1f);
+            }
+        });
+
+    /// <summary>The middle of a figure's body on the screen.</summary>
+    private static Vector2 MiddleOf(CActorBase actor) =>
+        View.WorldToScreen(actor.Transform.Position + (Vector3.Up * actor.m_fBBoxHeight / 2)).XY;
+
+    /// <summary>A few pixels to the right of where a ray through the screen leaves the figure's body.</summary>
+    private static Vector2 HairBeside(CActorBase actor)
+    {
+        var point = MiddleOf(actor);
+        while (IsUnder(point, actor))
+            point.X++;
+        return point + new Vector2(3, 0);
+    }
+
+    private static bool IsUnder(Vector2 point, CActorBase actor) =>
+        (CGameUtility.RaycastAll(point, Layers.Mask("InGameActor"), true) ?? []).Exists(hit =>
+            hit.Node.FindAbove<CActorBase>() == actor
+        );
+
+    /// <summary>How far a figure's body reaches to the side of its middle on the screen.</summary>
+    private static float SideOf(CActorBase actor)
+    {
+        var middle = actor.Transform.Position + (Vector3.Up * actor.m_fBBoxHeight / 2);
+        var side = middle + (View.Transform.Right * actor.m_fBBoxRadius);
+        return (View.WorldToScreen(side).XY - View.WorldToScreen(middle).XY).Length();
+    }
+
+    /// <summary>
     /// Has the actor say a line that stays, and gives the middle of its bubble once that has risen clear of the names
     /// around and lies clear of the HUD, where a click reaches the world.
     /// </summary>

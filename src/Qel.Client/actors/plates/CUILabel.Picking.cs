@@ -6,23 +6,24 @@ namespace Qel;
 // lie under the HUD.
 public partial class CUILabel
 {
-    /// <summary>
-    /// The object whose name is drawn at the window pixel, the nearest first, or nothing. A name faded behind another
-    /// is not read, and the player's own names stand for no one to pick.
-    /// </summary>
+    /// <summary>The object whose name is drawn at the window pixel, the nearest first, or nothing.</summary>
     public static CObjectBase? OwnerOfNameAt(Vector2 screenPoint)
     {
         for (int i = s_listShown.Count - 1; i >= 0; i--)
         {
-            if (s_listShown[i].IfAlive is not { Active: true } label || label.m_Target is not { } owner)
+            if (s_listShown[i].IfAlive is not { Active: true, m_Target: { } owner } label)
                 continue;
-            if (label.m_eObjectBaseType == OT_MY_EXCEPTION || owner.IsMyPlayer || label.CrowdAlpha <= CrowdedAlpha)
-                continue;
-            if (OnScreen(label.WordsArea()).Contains(screenPoint))
+            if (label.NameOnScreen().Contains(screenPoint))
                 return owner;
         }
         return null;
     }
+
+    /// <summary>The labels laid over the world in this frame, from the farthest to the nearest.</summary>
+    public static IReadOnlyList<CUILabel> Shown => s_listShown;
+
+    /// <summary>Where the name is drawn in window pixels; empty for a name that stands for no one to pick.</summary>
+    public Rect NameOnScreen() => IsPickedByName() ? OnScreen(WordsArea()) : default;
 
     /// <summary>
     /// The object whose speech bubble or emoticon is drawn at the window pixel, the nearest first, or nothing. The
@@ -39,4 +40,8 @@ public partial class CUILabel
         }
         return null;
     }
+
+    /// <summary>A name faded behind another is not read, and the player's own names stand for no one to pick.</summary>
+    private bool IsPickedByName() =>
+        m_eObjectBaseType != OT_MY_EXCEPTION && m_Target is { IsMyPlayer: false } && CrowdAlpha > CrowdedAlpha;
 }

@@ -66,6 +66,7 @@ public partial class CMainCamera : Component
         if (!m_blOpened)
             return;
 
+        DrawnActors.NotePress();
         CountDownCullingMask();
         SpringBackYaw();
         StepFades();
@@ -80,7 +81,11 @@ public partial class CMainCamera : Component
     }
 
     /// <summary>The names are laid over the world once the HUD has moved and been laid out, so that they keep clear of it as it is drawn.</summary>
-    protected override void OnOverlay() => CUILabel.UpdateAll();
+    protected override void OnOverlay()
+    {
+        CUILabel.UpdateAll();
+        DrawnActors.Record(GetCamera());
+    }
 
     protected override void OnDestroy()
     {

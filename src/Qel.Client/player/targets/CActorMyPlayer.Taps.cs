@@ -32,6 +32,10 @@ public sealed partial class CActorMyPlayer
                 return;
         }
 
+        // A figure that walked on while the button was down, or that the click missed by a hair, was the one aimed at.
+        if (DrawnActors.NearestTo(screenPoint) is { } near && TapObject(near))
+            return;
+
         bool isFree = Inited && IsAlive() && !IsReacting && !IsAttackRequested;
         if (!isSwiped && isFree && FindWalkableGround(screenPoint) is { } point)
             TapGround(point);
