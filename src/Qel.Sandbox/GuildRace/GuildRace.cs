@@ -48,7 +48,10 @@ public sealed class GuildRace : Feature
     public GuildRaceSeason Current()
     {
         var season = Season;
-        if (!season.Started)
+
+        // A saved row that the calendar no longer holds would stop the race for good: the row under way takes its place.
+        bool lost = season.ScheduleId != 0 && GuildRaceCalendar.Row(season.ScheduleId) is null;
+        if (!season.Started || lost)
         {
             season.Started = true;
             season.ScheduleId = GuildRaceCalendar.RowAt(Time.Local.DateTime);
@@ -132,11 +135,11 @@ public sealed class GuildRace : Feature
         player.Tell($"The guild race is at row {season.ScheduleId} ({Period}).");
     }
 
-    /// <summary>Moves to the first row of a period; the calendar waits until that row's end.</summary>
-    private static void JumpTo(GuildRaceSeason season, EGuildRacePeriodType period)
+    /// <summary>Moves to the period's row under way or next to come; the calendar waits until that row's end.</summary>
+    private void JumpTo(GuildRaceSeason season, EGuildRacePeriodType period)
     {
         season.Paused = false;
-        season.ScheduleId = GuildRaceCalendar.FirstOf(period);
+        season.ScheduleId = GuildRaceCalendar.NextOf(period, Time.Local.DateTime);
         BeginRow(season);
     }
 

@@ -76,7 +76,10 @@ public static class GuildRaceCalendar
 
     public static int MissionGroup(int index) => Row(index)?.Int("GuildRace_Mission") ?? 0;
 
-    /// <summary>The first row of a period, for the commands that jump to one.</summary>
-    public static int FirstOf(EGuildRacePeriodType period) =>
-        Rows.FirstOrDefault(row => row.Int("Season_Group") == (int)period)?.Int("Index") ?? 0;
+    /// <summary>
+    /// The row of a period that is under way at this wall-clock time, or else the next one, for the commands that jump
+    /// to a period. A row that has already ended would be ended again by the calendar's next look.
+    /// </summary>
+    public static int NextOf(EGuildRacePeriodType period, DateTime local) =>
+        Rows.FirstOrDefault(row => row.Int("Season_Group") == (int)period && EndOf(row) >= local)?.Int("Index") ?? 0;
 }

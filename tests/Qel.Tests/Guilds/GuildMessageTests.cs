@@ -176,11 +176,12 @@ public sealed class GuildMessageTests : NetTest
 
     [Theory]
     [InlineData(WeekOfNextSeason, 0, "2025-09-14 23:59")]
-    [InlineData(WeekOfNextSeason, 1, "2025-10-31 23:59")]
+    [InlineData(WeekOfNextSeason, 1, "2025-09-30 23:59")]
     [InlineData(WeekOfNextSeason, 2, "2025-11-30 23:59")]
     [InlineData(NoSuchRow, 0, null)]
     [InlineData(NoSuchRow, 2, null)]
-    [InlineData(SecondWeek, 1, "2025-06-29 23:59")]
+    [InlineData(SecondWeek, 0, "2025-06-22 23:59")]
+    [InlineData(SecondWeek, 1, "2025-06-30 23:59")]
     [InlineData(SecondWeek, 2, "2025-08-31 23:59")]
     public void A_period_ends_when_its_row_says_or_never_without_one(int schedule, int competition, string? end)
     {
@@ -189,8 +190,8 @@ public sealed class GuildMessageTests : NetTest
         Assert.Equal(expected, CUIGuildRaceHelper.s_Instance.GetRemainEndTime_Period(competition));
     }
 
-    private const int SecondWeek = 12;
-    private const int WeekOfNextSeason = 21;
+    private const int SecondWeek = 103;
+    private const int WeekOfNextSeason = 202;
     private const int NoSuchRow = 0;
 
     private void Receive(CNetMsg msg)

@@ -24,13 +24,11 @@ public sealed class GuildRaceCalendarTests
         Assert.True(GuildRaceCalendar.EndOf(rows[^1]) > new DateTime(2036, 1, 1));
     }
 
-    /// <summary>The week's competition ends with each racing row: from the winter of 2025 on, a row is a week or so.</summary>
+    /// <summary>The week's competition ends with each racing row, so a row is a week or so, in every season.</summary>
     [Fact]
-    public void A_racing_row_of_the_later_seasons_lasts_about_a_week()
+    public void A_racing_row_lasts_about_a_week()
     {
-        var racing = GuildRaceCalendar.Rows.Where(row =>
-            row.Int("Season_Index") >= 3 && row.Int("Season_Group") == (int)EGuildRacePeriodType.Progress
-        );
+        var racing = GuildRaceCalendar.Rows.Where(row => row.Int("Season_Group") == (int)EGuildRacePeriodType.Progress);
         foreach (var row in racing)
             Assert.InRange((GuildRaceCalendar.EndOf(row) - StartOf(row)).TotalDays, 6, 11);
     }

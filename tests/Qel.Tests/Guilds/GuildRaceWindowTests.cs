@@ -6,9 +6,9 @@ namespace Qel.Tests;
 public sealed class GuildRaceWindowTests : NetTest
 {
     private const int NoRace = 0;
-    private const int Entries = 10;
-    private const int Racing = 11;
-    private const int Settling = 14;
+    private const int Entries = 101;
+    private const int Racing = 102;
+    private const int Settling = 113;
     private const uint OwnGuild = 5;
 
     public GuildRaceWindowTests()

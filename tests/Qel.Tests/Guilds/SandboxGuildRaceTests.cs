@@ -157,6 +157,43 @@ public sealed class SandboxGuildRaceTests : OnePlayerSandboxTest
         Assert.Equal(ERR_GUILD_RACE_INVALID_REWARD, TakeReward());
     }
 
+    /// <summary>
+    /// A world played long after the calendar's first seasons jumps to the period's row that is under way or next to
+    /// come, and the calendar's next looks leave it there: no row that ended long ago, which it would end at once.
+    /// </summary>
+    [Theory]
+    [InlineData("apply", EGuildRacePeriodType.Application, "2027-03-07 23:59")]
+    [InlineData("race", EGuildRacePeriodType.Progress, "2026-12-31 23:59")]
+    [InlineData("settle", EGuildRacePeriodType.Settlement, "2027-03-01 04:59")]
+    public void A_jump_to_a_period_takes_its_row_of_today_and_holds(
+        string stage,
+        EGuildRacePeriodType period,
+        string end
+    )
+    {
+        Rig.Server.Use<Calendar>().Skip(new DateTime(2026, 12, 30, 12, 0, 0) - Rig.Server.Time.Local.DateTime);
+        Command($"/guildrace {stage}");
+        Rig.Server.Step(3 * 61);
+
+        var row = GuildRaceCalendar.Row(Season.ScheduleId)!;
+        Assert.Equal(period, Rig.Server.Use<GuildRace>().Period);
+        Assert.Equal(
+            DateTime.Parse(end, System.Globalization.CultureInfo.InvariantCulture),
+            GuildRaceCalendar.EndOf(row)
+        );
+    }
+
+    /// <summary>A world saved on a row that an older calendar had races on from the row under way.</summary>
+    [Fact]
+    public void A_saved_row_that_the_calendar_no_longer_holds_gives_way_to_the_row_under_way()
+    {
+        const int OlderCalendarsSecondWeek = 12;
+        Season.ScheduleId = OlderCalendarsSecondWeek;
+
+        Assert.Equal(GuildRaceCalendar.RowAt(Rig.Server.Time.Local.DateTime), Season.ScheduleId);
+        Assert.Equal(EGuildRacePeriodType.Application, Rig.Server.Use<GuildRace>().Period);
+    }
+
     [Fact]
     public void The_ranking_goes_by_earned_points_and_the_co_operation_bonus_parts_only_equal_ones()
     {
