@@ -48,8 +48,11 @@ public static class DrawnActors
     /// </summary>
     public static void NotePress()
     {
-        foreach (var pointer in Input.Pointers)
+        // By index: the list's enumerator, behind its interface, would be garbage in every frame that a button is held.
+        var pointers = Input.Pointers;
+        for (int i = 0; i < pointers.Count; i++)
         {
+            Pointer pointer = pointers[i];
             if (pointer.Phase != PointerPhase.Began)
                 continue;
 
