@@ -205,6 +205,7 @@ public sealed partial class CHudUnitManager : CUILabel
     protected override void OnTextChanged()
     {
         SetRectWidthText(FindUnit<CHudLabel>(HT_TITLE)?.m_Text);
+        PlaceIconRow();
         bool isTarget = m_Text.Text != "" && m_Text.Text == m_strTargetText;
         bool isSelected = m_Text.Text != "" && m_Text.Text == m_strSelectText;
         BackImageEnabled = isTarget || isSelected;
@@ -348,7 +349,16 @@ public sealed partial class CHudUnitManager : CUILabel
             _ => Transform,
         };
 
-    private void PlaceIconRow() => m_trTopIconAttach.Offset = new Vector2(0, m_rectOffset.Height);
+    /// <summary>
+    /// The icon row stands over the name. While the name is hidden, as a monster's is until it is picked, the row comes
+    /// down onto the point over the object, below the lift that keeps a name clear of the head, so that a boss's or a
+    /// quest's mark sits just over the head and not over an empty line.
+    /// </summary>
+    private void PlaceIconRow()
+    {
+        float height = m_Text.Text == "" ? -Node.Rect.Shift.Y : m_rectOffset.Height;
+        m_trTopIconAttach.Offset = new Vector2(0, height);
+    }
 
     private void ShowPersonalUnits(bool isShown)
     {
