@@ -13,14 +13,14 @@ public sealed class ItemFormScenarios
             game.EnterAs(Sample.Veteran);
             Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(Longsword)!, 3, 1, false);
             game.UntilShown("Sunforged Longsword");
-            Assert.True(game.Shows("Sockets"));
+            Assert.True(game.Shows("Rune sockets"));
             game.Shot("item-popup");
             game.Press(Key.Escape);
 
             // A helmet has no socket, and so no row of sockets either.
             Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(IronCap)!, 0, 1, false);
             game.UntilShown("Iron Cap");
-            Assert.False(game.Shows("Sockets"));
+            Assert.False(game.Shows("Rune sockets"));
             game.Press(Key.Escape);
 
             // The window is kept, and must not bring the last item back.

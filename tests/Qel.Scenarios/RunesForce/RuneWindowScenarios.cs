@@ -68,6 +68,9 @@ public sealed class RuneWindowScenarios
             game.Until(() => sockets.Node.IsActiveInScene);
             Assert.Equal([true, true, false], sockets.SocketSlots.Select(socket => socket.Node.IsActive));
 
+            // The row names what the marks at the icon's edge stand for.
+            Assert.True(game.Shows("Rune sockets", sockets));
+
             // The second socket is shut until +3.
             game.Click(sockets.SocketSlots[1]);
             game.UntilShown("Enchant the item to +3 to open this socket.", sockets);
