@@ -78,6 +78,18 @@ public sealed partial class CUIChattingCommunityGroup : Component
         m_cUIChattingView.SlectSlotFxOff();
     }
 
+    /// <summary>
+    /// Closes the menu of actions, which stands beside the chat and would float alone over the world while the chat
+    /// steps aside. The report on a line is a popup of its own, one that the chat steps aside for, so it stays.
+    /// </summary>
+    public void PutAwayMenu()
+    {
+        if (m_goDeclarationPopup.IsActiveInScene)
+            m_goCommunityBtn.SetActive(false);
+        else
+            SetDeActive();
+    }
+
     /// <summary>Closes the panel, and tells whether there was anything to close.</summary>
     public bool IsOepnCommunityUI()
     {

@@ -34,7 +34,7 @@ public sealed partial class CUIChatting
         if (m_InputFieldMsg.IsFocused)
             m_InputFieldMsg.Blur();
         CloseChannelMenu();
-        m_cCUIChattingCommunityGroup.SetDeActive();
+        m_cCUIChattingCommunityGroup.PutAwayMenu();
     }
 
     private bool IsCoveredByAPopup(Rect chat)
