@@ -19,6 +19,9 @@ public sealed class ItemExchangeScenarios
             var window = game.Find<CUIItemChange>();
             game.Until(() => window.IsVisible() && window.m_Obj_Notice.IsActive);
             game.UntilShown("Weapon : 3 left", window);
+
+            // The bag beside the exchange offers no equipping of its own.
+            Assert.False(game.Shows(CLocalization.GetValue("Text_Bag_AutoEquip")));
             game.Shot("exchange-window");
 
             // A bow is for archers: of its group a warrior is offered the sword alone.

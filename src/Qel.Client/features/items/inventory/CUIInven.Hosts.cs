@@ -27,7 +27,11 @@ public partial class CUIInven
         ];
         (List<SceneObject> hidden, bool expands) = Host switch
         {
-            CUIStorage or CUINpcShop or CUIEnchant => (m_listHideObjectForNpcShop, m_blExpandAreaForNpcShop),
+            // The bag's own buttons act only for the equipment window: elsewhere they would stand there unusable.
+            CUIStorage or CUINpcShop or CUIEnchant or CUIItemChange => (
+                m_listHideObjectForNpcShop,
+                m_blExpandAreaForNpcShop
+            ),
             CUIParcel => (m_listHideObjectParcel, m_blExpandAreaForParcel),
             CUIAuctionViewSell sale => (m_listHideObjectAuction, m_blExpandAreaForAuction || !sale.IsOpenSellPopup),
             CUIDissolve => (m_listHideObjectDissolve, m_blExpandAreaForDissolve),
