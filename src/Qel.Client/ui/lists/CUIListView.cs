@@ -46,13 +46,6 @@ public class CUIListView : PooledView
 
     public void ReleaseObjectFirst() => ReleaseObject(0);
 
-    /// <summary>Releases the oldest entries until one more can be added without passing the limit.</summary>
-    public void MakeRoomForOneMore(int limit)
-    {
-        while (m_List.Count > 0 && m_List.Count >= limit)
-            ReleaseObjectFirst();
-    }
-
     public void ReleaseObjectLast() => ReleaseObject(m_List.Count - 1);
 
     public void ReleaseAllObject()

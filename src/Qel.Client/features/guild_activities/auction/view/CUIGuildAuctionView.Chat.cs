@@ -32,7 +32,8 @@ public sealed partial class CUIGuildAuctionView
     /// <summary>Keeps the newest lines: past the chat's row limit the oldest goes.</summary>
     public void AddChat(string name, string msg)
     {
-        m_listViewChat.MakeRoomForOneMore(CGameTable.GameConfig.ChattingMsgUIMax);
+        if (m_listViewChat.ListCount > CGameTable.GameConfig.ChattingMsgUIMax)
+            m_listViewChat.ReleaseObjectFirst();
         m_listViewChat.AddObject<CUIGuildAuctionChatSlot>().SetChatInfo(name, msg);
         After(0, () => m_listViewChat.SetPosition(0));
     }

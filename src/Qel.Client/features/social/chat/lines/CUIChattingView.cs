@@ -52,7 +52,9 @@ public sealed class CUIChattingView : Component
 
     public void CreateChatSlot(CNetData.CChatMessage line)
     {
-        m_listViewChat.MakeRoomForOneMore(CGameTable.GameConfig.ChattingMsgUIMax);
+        if (m_listViewChat.ListCount > CGameTable.GameConfig.ChattingMsgUIMax)
+            m_listViewChat.ReleaseObjectFirst();
+
         var slot = m_listViewChat.AddObject<CUIChattingSlot>();
         if (ReferenceEquals(slot, m_cUISelectChatSlot))
             m_cUISelectChatSlot = null;
