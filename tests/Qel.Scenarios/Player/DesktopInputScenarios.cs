@@ -89,8 +89,8 @@ public sealed class DesktopInputScenarios
 
     /// <summary>
     /// A player who runs across the square is as easy to pick as one who stands: a press on her figure picks her
-    /// though she has run on by the time that the button comes up, and so does a click that misses her by a hair.
-    /// A click well beside her walks the hero there.
+    /// though she has run on by the time that the button comes up, and so does a click that misses her figure or her
+    /// name by a hair. A click well beside her walks the hero there.
     /// </summary>
     [Fact]
     public void A_click_on_a_running_player_picks_her_and_one_beside_her_walks_the_hero() =>
@@ -133,18 +133,44 @@ public sealed class DesktopInputScenarios
             game.Shot("running-player-picked");
 
             game.Until(() => !her.IsMoved);
-            var hair = HairBeside(her);
-            var wide = MiddleOf(her) + (Vector2.UnitX * 4 * SideOf(her));
-            foreach (var (point, picks) in new[] { (hair, true), (wide, false) })
+            // Each place is taken with her let go, as the arrows round a picked name widen it.
+            var places = new (Func<Vector2> Where, bool Picks)[]
+            {
+                (() => HairBeside(her), true),
+                (() => BesideName(her.HudUnitManager!), true),
+                (() => MiddleOf(her) + (Vector2.UnitX * 4 * SideOf(her)), false),
+            };
+            foreach (var (where, picks) in places)
             {
                 Me.DeselectedObject(her);
+                game.Frames(2);
+                var point = where();
                 Assert.Null(Ui.HitTest(point));
                 game.ClickAt(point);
                 game.Wait(0.5f);
-                Assert.Equal(picks, Me.IsSelectedObject(her));
-                Assert.Equal(picks, Vector3.Distance(start, Me.Transform.Position) < 0.1f);
+                Assert.True(picks == Me.IsSelectedObject(her), $"A click at {point} picked wrongly.");
+                Assert.True(
+                    picks == Vector3.Distance(start, Me.Transform.Position) < 0.1f,
+                    $"A click at {point} walked wrongly."
+                );
             }
         });
+
+    /// <summary>A few pixels to the left of a name.</summary>
+    private static Vector2 BesideName(CUILabel name)
+    {
+        var box = NameBox(name);
+        return new Vector2(box.Left - 3, box.Center.Y);
+    }
+
+    /// <summary>Where a name is drawn, in window pixels.</summary>
+    private static Rect NameBox(CUILabel name)
+    {
+        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
+        float scale = root.RootCanvas?.Scale ?? 1;
+        var words = name.WordsArea();
+        return new Rect(root.ScreenRect.Center + (words.Min * scale), words.Size * scale);
+    }
 
     /// <summary>The middle of a figure's body on the screen.</summary>
     private static Vector2 MiddleOf(CActorBase actor) =>
@@ -322,11 +348,5 @@ public sealed class DesktopInputScenarios
         return box with { Width = box.Width * 0.7f };
     }
 
-    private static Vector2 Middle(CUILabel name)
-    {
-        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
-        float scale = root.RootCanvas?.Scale ?? 1;
-        var words = name.WordsArea();
-        return root.ScreenRect.Center + ((words.Min + (words.Size / 2)) * scale);
-    }
+    private static Vector2 Middle(CUILabel name) => NameBox(name).Center;
 }
