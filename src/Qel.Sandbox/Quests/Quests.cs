@@ -36,8 +36,9 @@ public sealed class Quests : Feature
     }
 
     /// <summary>
-    /// Starts each chain whose first quest has all that it asks for behind it. A chain passed over may leave another
-    /// one due, so the table is read again until nothing more is passed over.
+    /// Starts each chain whose first quest has all that it asks for behind it, those that the latest chapters of the
+    /// story opened first. A chain passed over may leave another one due, so the table is read again until nothing more
+    /// is passed over.
     /// </summary>
     public static List<HeldQuest> OpenChains(Character player)
     {
@@ -47,8 +48,9 @@ public sealed class Quests : Feature
         do
         {
             passed = log.PassedOver.Count;
-            foreach (var row in Table.Where(row => IsDue(log, row) && log.Of(TypeOf(row)) is null))
-                if (Offer(player, row.UInt("Index")) is { } quest)
+            var due = Table.Where(row => IsDue(log, row)).OrderByDescending(StandingOffers.OpenedAt).ToList();
+            foreach (var row in due)
+                if (StandingOffers.MakeRoom(player, row) && Offer(player, row.UInt("Index")) is { } quest)
                     opened.Add(quest);
         } while (log.PassedOver.Count > passed);
         return opened;

@@ -94,11 +94,21 @@ public sealed class FavoursOnTheWayScenarios
     {
         if (story.Mission == EQuestMissionType.QMT_GUIDE_MAIN && game.Shows("Skip Lesson"))
             game.Click("Skip Lesson");
-        if (!CQuestManager.s_Instance.QuestTargetOn && !CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
-            game.Click(game.QuestRow(story.Index));
         game.PayAQuestWarp();
         game.Wait(0.5f);
+
+        // A step that asks the fare of a warp puts its box over the tracker a moment after the following stops.
+        if (!IsIdle())
+            return;
+        game.Wait(0.5f);
+        if (IsIdle())
+            game.Click(game.QuestRow(story.Index));
     }
+
+    private static bool IsIdle() =>
+        !CMessageBox.isVisible
+        && !CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue)
+        && !CQuestManager.s_Instance.QuestTargetOn;
 
     /// <summary>
     /// Takes a favour up, plays it out by automatic questing and claims it, as a player would who answers each talk and

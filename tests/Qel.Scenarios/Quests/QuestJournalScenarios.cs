@@ -5,6 +5,7 @@ public sealed class QuestJournalScenarios
     private const uint Kite = 1100001;
     private const uint LampOil = 1300001;
     private const uint FrostBoars = 1000018;
+    private const uint AnAudience = 1000009;
     private const uint OrcishMaps = 1000019;
     private const uint RoyalPudding = 1100005;
     private const uint LongTable = 1300002;
@@ -132,13 +133,16 @@ public sealed class QuestJournalScenarios
         {
             game.EnterAs(Sample.Newcomer);
             var quests = CQuestManager.s_Instance;
-            game.Command($"/quest {OrcishMaps}");
-            game.DeclineAQuestWarp();
+
+            // The king has been heard, and the festival asks for its oil.
+            game.Player.Saved<QuestLog>().Completed.Add(AnAudience);
             game.Command("/level 9");
             game.QuestRow(LampOil);
             uint mirel = Quests.Table.Get(LampOil).UInt("Start_Id");
             Assert.True(quests.IsInQuest(mirel), "Mirel is not marked as the giver of the lamp oil.");
 
+            game.Command($"/quest {OrcishMaps}");
+            game.DeclineAQuestWarp();
             game.Command("/level 10");
             game.UntilShown("You have outgrown Lamp Oil.");
             game.QuestRow(LongTable);

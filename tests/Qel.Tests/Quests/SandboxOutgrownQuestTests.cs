@@ -20,7 +20,7 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
 
     /// <summary>
     /// The king's pudding waits for the bandits' chest. Ysolde's biography waits for the hero's homecoming, and gives way
-    /// once he is past it to what the fen's end brings: a hero who ends the story at its last level finds the pool there.
+    /// once he is past it to what the fen's end brings. A hero at the fen's end, within both, is offered the pool first.
     /// </summary>
     [Theory]
     [InlineData(9, 0u, PipsKite)]
@@ -28,7 +28,7 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
     [InlineData(14, 0u, WarmScarf)]
     [InlineData(15, 0u, 0u)]
     [InlineData(15, Homecoming, Seasoned)]
-    [InlineData(17, Homecoming, 0u)]
+    [InlineData(18, Homecoming, 0u)]
     [InlineData(17, LowWater, WeepingPool)]
     [InlineData(23, LowWater, WeepingPool)]
     public void A_favour_on_offer_gives_way_to_the_next_that_suits_a_hero_who_outgrew_it(
