@@ -32,8 +32,9 @@ public sealed partial class CActorMyPlayer
                 return;
         }
 
-        // A figure that walked on while the button was down, or that the click missed by a hair, was the one aimed at.
-        if (DrawnActors.NearestTo(screenPoint) is { } near && TapObject(near))
+        // A figure that walked on while the button was down, or that the click missed by a hair, was the one aimed at;
+        // one that cannot be picked leaves the click to the ground, which was as near.
+        if (DrawnActors.NearestTo(screenPoint) is { } near && IsSelectable(near) && TapObject(near))
             return;
 
         bool isFree = Inited && IsAlive() && !IsReacting && !IsAttackRequested;
