@@ -6,6 +6,7 @@ public sealed class NpcShopScenarios
     private const uint Blacksmith = 1003;
     private const uint Pawnbroker = 1017;
     private const uint FrostpineUndershirt = 13062;
+    private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
     private const uint Haste = 1011;
     private const string Bow = "Ashwood Bow";
@@ -84,7 +85,7 @@ public sealed class NpcShopScenarios
             game.Click("Btn_Buy", shop);
             game.Until(() => Gold(game) == before + 39);
             game.Until(() => shop.m_dicWithdrawItems.Count == 2);
-            Assert.Equal(19, game.Server.Use<Bag>().Count(game.Player, 1001));
+            Assert.Equal(19, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
             game.AssertBagAgrees();
             game.Shot("pawnbroker-sold");
 
@@ -104,6 +105,11 @@ public sealed class NpcShopScenarios
             game.Shot("pawnbroker-rebought");
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
+
+            // A row's count of what the bag holds groups its thousands, as every other figure does.
+            game.Command($"/give {SmallHealthPotion} 1000");
+            shop = game.VisitShop(Merchant);
+            game.Until(() => game.Goods(shop, SmallHealthPotion).m_txtInvenCount.Text == "1,019");
         });
 
     [Fact]

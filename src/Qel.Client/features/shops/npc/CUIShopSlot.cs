@@ -160,7 +160,10 @@ public sealed class CUIShopSlot : Component
 
         m_txtInvenCount.SetActive(show);
         if (show)
-            m_txtInvenCount.Text = data.ItemsOfIndex(m_nItemIndex).Sum(item => (int)item.m_cCnt).ToString();
+        {
+            int held = data.ItemsOfIndex(m_nItemIndex).Sum(item => (int)item.m_cCnt);
+            m_txtInvenCount.Text = StringHelper.GroupSeparator(held);
+        }
     }
 
     public void SetSelect(bool select) => m_imgSelect.SetActive(select);
