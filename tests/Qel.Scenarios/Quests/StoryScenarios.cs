@@ -130,10 +130,11 @@ public sealed class StoryScenarios
             // The journal stamps the fen, the story's last chapter, as cleared, as it does every chapter before it.
             game.UntilGone("Rewards");
             game.OpenChallenges("Story");
-            CUIQuestMainCategorySlot? Fen() =>
-                game.All<CUIQuestMainCategorySlot>().Find(chapter => chapter.m_QuestMainText.Text == "Greywater Fen");
-            game.Until(() => Fen() is { m_QuestStampImg.IsActiveInScene: true }, what: "the fen's cleared stamp");
-            Assert.Equal("", Fen()!.m_QuestDataText.Text);
+            game.Until(
+                () => game.Chapter("Greywater Fen") is { m_QuestStampImg.IsActiveInScene: true },
+                what: "the fen's cleared stamp"
+            );
+            Assert.Equal("", game.Chapter("Greywater Fen")!.m_QuestDataText.Text);
             Assert.All(game.All<CUIQuestMainCategorySlot>(), chapter =>
                 Assert.True(chapter.m_QuestStampImg.IsActiveInScene)
             );
