@@ -10,8 +10,8 @@ public sealed class FavoursPassedByScenarios
 
     /// <summary>
     /// A hero made in the lobby plays the story by automatic questing and takes up no favour. Each favour that a chapter
-    /// of the story opens is on offer to him at some hand-in, at a level within its band, though an offer left standing
-    /// holds its row until he outgrows it. The story's end offers the pool in the fen.
+    /// of the story opens is on offer to him at some hand-in, at a level within its band: an offer that he lets stand
+    /// makes way for a later chapter's favour, so the story's end offers the pool in the fen.
     /// </summary>
     [Fact]
     public void A_hero_who_plays_only_the_story_is_offered_each_favour_that_the_story_opens_within_its_levels() =>
