@@ -28,6 +28,14 @@ public sealed class NpcShopScenarios
             Assert.Equal(11, shop.m_dicReserveItems[HealthPotion].nCount);
             game.UntilShown("693", shop);
             game.Shot("shop-cart");
+            // The chosen slot's ring stands a little outside it, and the cart's edge does not cut it off.
+            var chosen = (UiRect)shop.m_trReserveContent.Node.Children[0].Transform;
+            var cartView = shop.m_ReserveScrollRect.Viewport!;
+            float ring = 2.5f * CUIManager.s_Instance.m_Canvas.Scale;
+            Assert.True(
+                cartView.ScreenRect.Contains(chosen.ScreenRect.Expanded(ring)),
+                "The cart cuts the ring short."
+            );
 
             // The row's details open beside the shop; the cart keeps what it holds.
             game.Click(game.Goods(shop, HealthPotion).m_btnDetail);
