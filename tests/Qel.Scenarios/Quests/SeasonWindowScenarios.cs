@@ -22,7 +22,7 @@ public sealed class SeasonWindowScenarios
 
             // The hunt waits for its claim; its last reward is the season score it gives.
             game.UntilShown("The Season's Hunt ( 1 ★ )", achievements);
-            game.UntilShown("The season ends on 30 June 2027.", window);
+            game.UntilShown("The season ends on 24 December 2035.", window);
             var hunt = Row<SeasonAchievementContent>(game, achievements, SeasonsHunt);
             Assert.Equal("100", hunt.textScore.Text);
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonAchievement));
