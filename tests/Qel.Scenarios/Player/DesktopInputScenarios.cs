@@ -156,6 +156,35 @@ public sealed class DesktopInputScenarios
             }
         });
 
+    /// <summary>
+    /// In a world boss's hall players cannot be picked, so a click a hair beside one is meant for the ground, and walks
+    /// the hero there. The heroes who came to fight stand still for it.
+    /// </summary>
+    [Fact]
+    public void A_click_beside_a_player_in_a_world_boss_hall_walks_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.FightWorldBoss();
+            Assert.True(WorldBossManager.s_Instance.IsWorldBossMode());
+            var pit = game.Server.Use<WorldBossFight>().PitOf(game.Player.Avatar.Zone!)!;
+            foreach (var hero in pit.Heroes)
+                hero.Avatar.BusyUntil = double.MaxValue;
+            game.Until(() => Heroes(game).Count == pit.Heroes.Count && Heroes(game).All(hero => !hero.IsMoved));
+            var near = Heroes(game).First(hero => Ui.HitTest(HairBeside(hero)) is null);
+
+            var start = Me.Transform.Position;
+            game.ClickAt(HairBeside(near));
+            game.Until(() => Vector3.Distance(start, Me.Transform.Position) > 0.5f, what: "the hero's walk");
+            Assert.False(Me.IsSelectedObject(near));
+        });
+
+    /// <summary>The other players drawn in view.</summary>
+    private static List<CActorPlayer> Heroes(Game game) =>
+        game.All<CActorPlayer>()
+            .Where(hero => !hero.IsMyPlayer && hero.InViewport && hero.GetResource() is not null)
+            .ToList();
+
     /// <summary>A few pixels to the left of a name.</summary>
     private static Vector2 BesideName(CUILabel name)
     {
