@@ -376,7 +376,7 @@ public sealed class LoginScenarios
         );
         game.Until(() => game.CanClick("Confirm"));
         game.Press(Key.Enter);
-        Dismiss(game, "confirmed on 2025-06-04");
+        Dismiss(game, "confirmed on 4 June 2025");
     }
 
     /// <summary>A box's code, whose parenthesis is joined by non-breaking spaces.</summary>

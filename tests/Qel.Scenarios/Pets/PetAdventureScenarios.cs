@@ -39,7 +39,7 @@ public sealed class PetAdventureScenarios
             game.Click(slots[0].m_btnSlot);
             game.UntilShown("146", start);
             game.UntilShown("Pets chosen: 2 / 3", start);
-            game.UntilShown("Time: 00:08:06 (-19 %)", start);
+            game.UntilShown("Time: 00:08:06 (-19%)", start);
             Assert.False(start.EventSlotButtons[3].m_imgLock.Node.IsActive);
             Assert.True(start.m_btnAdvStart.Interactable);
             game.Shot("pet-adventure-start");

@@ -51,7 +51,7 @@ public sealed class ChallengeScenarios
             // A hidden achievement takes the row of the one that opens it, and gets none while it is unreached.
             game.Click("Adventure", window);
             game.Click(Achievement(42).MissionBtnReward);
-            game.UntilShown("Claim your first missions: 3.");
+            game.UntilShown("Claim your first 3 missions.");
             game.Click("Battle", window);
             game.UntilShown("Ford Warden");
             Assert.False(game.Shows("A Lesson Learned"));
