@@ -39,7 +39,7 @@ public sealed class MapObjectScenarios
         game.Shot("object-gate-closed");
 
         game.Click(Button(gate, HT_INTERACTION_BUTTON)!.m_Button);
-        game.UntilShown("Opening...");
+        game.UntilShown("Opening…");
         game.Until(() => gate.On);
         Assert.Equal("On_ing", gate.m_strCurAni);
         Assert.Null(Button(gate, HT_INTERACTION_BUTTON));
