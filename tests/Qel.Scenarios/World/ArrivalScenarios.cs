@@ -63,9 +63,9 @@ public sealed class ArrivalScenarios
 
             game.Command($"/warp {SampleMaps.Crypt}");
             game.UntilInMap(SampleMaps.Crypt);
-            Assert.True(game.Shows("Safe Zone", Minimap));
+            Assert.True(game.Shows("Safe zone", Minimap));
             Me.MoveTargetPosition(new Vector3(38, 0, 24), 0, false);
-            game.UntilShown("Normal Zone", Minimap);
+            game.UntilShown("Normal zone", Minimap);
             game.Shot("minimap-left-the-safe-zone");
         });
 
