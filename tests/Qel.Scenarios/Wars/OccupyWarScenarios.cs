@@ -92,7 +92,7 @@ public sealed class OccupyWarScenarios
             var situation = OpenWindow(game);
             game.Until(() => situation.m_MapSlot.All(slot => slot.Node.IsActive));
             Assert.Equal(
-                ["Clone Lab", "Destroyed City", "Old Ruin", "Peak Area"],
+                ["Crystal Vats", "Emberwell", "Rift Temple", "Warcry Peak"],
                 situation.m_MapSlot.Select(slot => slot.m_Text_Name.Text)
             );
             Assert.All(situation.m_MapSlot, slot =>
@@ -139,7 +139,7 @@ public sealed class OccupyWarScenarios
             GradeRewardsKeepToTheRightInAWideWindow(game, rewards, grades[0]);
 
             game.Click(rewards.m_uiLocalRank.ddMap);
-            game.Click("Peak Area");
+            game.Click("Warcry Peak");
             game.Until(() => rewards.m_uiLocalRank.ddMap.Value == 3);
             game.Shot("occupy-rewards-peak");
         });
