@@ -4,21 +4,18 @@ namespace Qel.Tests;
 
 public class MapTests
 {
-    private const string Kit = """
-        palette common
-        palette land grass=#000000 meadow=grass cliff=grass peak=grass road=grass shore=grass
-          kerb=grass mortar=grass paving=grass deep=grass shallow=grass
-        climate plain
-          land
-        prop wall block=3,.2
-          box grass 3 1 .2
-        prop bridge deck=1.5,.6,6
-          box grass 1.5 .1 6
-        map 1 size=30 climate=plain
-          open box=2,2,28,28
-          water width=4 | -9 15 | 40 15
-          start 1 at=5,5
-        """;
+    private const string Kit =
+        PlainLand.Kit
+        + """
+            prop wall block=3,.2
+              box grass 3 1 .2
+            prop bridge deck=1.5,.6,6
+              box grass 1.5 .1 6
+            map 1 size=30 climate=plain
+              open box=2,2,28,28
+              water width=4 | -9 15 | 40 15
+              start 1 at=5,5
+            """;
 
     [Theory]
     [InlineData("", 20, 10, true)]

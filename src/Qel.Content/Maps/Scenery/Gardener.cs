@@ -18,6 +18,9 @@ public sealed class Gardener
     private readonly Dictionary<string, Prop> _props = [];
     private readonly List<PlacedProp> _placed = [];
     private readonly HashSet<(int X, int Z)> _taken = [];
+
+    /// <summary>The ground that props put by hand bar, which a scattered prop keeps its whole room from.</summary>
+    private readonly HashSet<(int X, int Z)> _built = [];
     private readonly Vector2[] _places;
 
     private Gardener(MapDescription map, Terrain terrain)
@@ -50,7 +53,10 @@ public sealed class Gardener
     private void Put(Statement line)
     {
         foreach (float[] spot in line.Groups.Select(group => line.NumbersOf(group, 2)))
-            Add(Pick(line, _placed.Count), new(spot[0], spot[1]), spot.ElementAtOrDefault(2), line.Number("scale", 1));
+        {
+            var prop = Pick(line, _placed.Count);
+            _built.UnionWith(Add(prop, new(spot[0], spot[1]), spot.ElementAtOrDefault(2), line.Number("scale", 1)));
+        }
     }
 
     /// <summary>Lengths of fence or wall, whose x axis follows the line.</summary>
@@ -129,7 +135,28 @@ public sealed class Gardener
             return false;
         if (room > Kerb && _places.Any(place => Vector2.Distance(place, spot) < ElbowRoom + room))
             return false;
+        if (room > Kerb && IsNearBuilt(spot, room))
+            return false;
         return MathF.Abs(_terrain.Height(spot + Vector2.One) - _terrain.Height(spot)) < SteepestSoil;
+    }
+
+    /// <summary>
+    /// Whether ground that a house or a well bars lies within this reach of the spot. Without this, a tree that grows
+    /// beside a house pushes its crown through the wall and the roof.
+    /// </summary>
+    private bool IsNearBuilt(Vector2 spot, float reach)
+    {
+        int span = (int)MathF.Ceiling(reach);
+        (int middleX, int middleZ) = ((int)MathF.Round(spot.X), (int)MathF.Round(spot.Y));
+        for (int z = middleZ - span; z <= middleZ + span; z++)
+        {
+            for (int x = middleX - span; x <= middleX + span; x++)
+            {
+                if (_built.Contains((x, z)) && Vector2.Distance(new Vector2(x, z), spot) < reach)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private Prop Pick(Statement line, int number)
@@ -141,14 +168,18 @@ public sealed class Gardener
         return prop;
     }
 
-    private void Add(Prop prop, Vector2 spot, float yaw, float scale)
+    /// <summary>Places the prop, and returns the cells of ground that it bars.</summary>
+    private List<(int X, int Z)> Add(Prop prop, Vector2 spot, float yaw, float scale)
     {
         Vector3 position = prop.Deck == Vector3.Zero ? _terrain.At(spot) : new(spot.X, Terrain.Level, spot.Y);
         bool fades = prop.IsOccluder && _terrain.Open.Distance(spot) < InTheWay;
         var placed = new PlacedProp(prop, position, yaw, scale, fades);
         _placed.Add(placed);
         Vector2 extents = Vector2.Max(prop.Block, prop.Deck.Flat);
-        if (extents != Vector2.Zero)
-            _taken.UnionWith(placed.CellsWithin(extents, slack: 1).Select(cell => (cell.X, cell.Z)));
+        if (extents == Vector2.Zero)
+            return [];
+        List<(int X, int Z)> cells = [.. placed.CellsWithin(extents, slack: 1).Select(cell => (cell.X, cell.Z))];
+        _taken.UnionWith(cells);
+        return cells;
     }
 }
