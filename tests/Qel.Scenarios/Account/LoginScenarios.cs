@@ -295,7 +295,7 @@ public sealed class LoginScenarios
 
             TarselSDKStatus.SessionPW ^= 1;
             game.EnterWorld();
-            game.Until(() => game.Shows("You could not be logged in"), seconds: 20);
+            game.Until(() => game.Shows("You could not be signed in"), seconds: 20);
             Assert.False(CNetHandler.s_Instance.IsConnected());
             game.Press(Key.Escape);
 

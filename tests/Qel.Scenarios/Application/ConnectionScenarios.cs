@@ -233,7 +233,7 @@ public sealed class ConnectionScenarios
             using var other = new System.Net.Sockets.TcpClient(listener.Host, listener.Port);
             game.Until(() => listener.Connections.Count == 1);
             game.Server.Use<Sessions>().Open(listener.Connections[0], game.Player.Account);
-            game.UntilShown("This account has logged in somewhere else.");
+            game.UntilShown("This account has signed in somewhere else.");
             game.Shot("duplicate-login", settleSeconds: 3);
             Assert.False(Net.IsConnected());
             game.Click("Quit");

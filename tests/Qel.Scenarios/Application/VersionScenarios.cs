@@ -18,7 +18,7 @@ public sealed class VersionScenarios
             game.Command("/patch patching");
             game.OpenFromMenu("Btn_Option");
             game.Click("Account");
-            game.Click("Log out");
+            game.Click("Sign out");
             game.Click("OK");
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
 

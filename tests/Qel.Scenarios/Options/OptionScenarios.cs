@@ -213,8 +213,8 @@ public sealed class OptionScenarios
             game.StartGame();
             Open(game);
             game.Click("Account");
-            game.Click("Log out");
-            game.UntilShown("Log out and return to the login screen?");
+            game.Click("Sign out");
+            game.UntilShown("Sign out and return to the title screen?");
             game.Click("OK");
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
         });
