@@ -69,6 +69,28 @@ public sealed class DungeonListScenarios
         });
 
     [Fact]
+    public void A_hero_leaves_the_barrow_by_its_exit_and_the_back_key_asks_the_same_instead_of_quitting() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 7001");
+            game.UntilInMap(Barrow);
+            string leave = CLocalization.GetValue("msg_dun_out");
+
+            game.Press(Key.Escape);
+            game.UntilShown(leave);
+            game.Shot("dungeon-barrow-leave");
+            game.Click("Cancel");
+            game.UntilGone(leave);
+            Assert.Equal(Barrow, CMapManager.s_Instance.MapID);
+
+            game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
+            game.UntilShown(leave);
+            game.Click("OK");
+            game.UntilInMap(Zones.Town);
+        });
+
+    [Fact]
     public void Entries_run_out_and_the_arena_waits_for_its_opening_then_shows_its_ranks() =>
         Game.Play(game =>
         {
