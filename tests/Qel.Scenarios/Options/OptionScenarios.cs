@@ -214,7 +214,7 @@ public sealed class OptionScenarios
             Open(game);
             game.Click("Account");
             game.Click("Sign out");
-            game.UntilShown("Sign out and return to the title screen?");
+            game.UntilShown("Sign out and return to the sign-in screen?");
             game.Click("OK");
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
         });
