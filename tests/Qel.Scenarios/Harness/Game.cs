@@ -181,17 +181,28 @@ public sealed partial class Game
 
     private void Finish()
     {
+        Finishing("checking the labels");
         CheckLabels();
+        Finishing("shutting the client down");
         ShutDownClient();
+        Finishing("disposing the sandbox");
         _server?.Dispose();
         _journal.FailOnErrors();
         if (_run.IsGuest)
             return;
 
+        Finishing("checking that the sandbox's state survives a restart");
         StateHolder[] holders = [Server.World, .. Server.Roster.Accounts, .. Server.Roster.Characters];
         if (holders.SelectMany(holder => holder.LossyState()).FirstOrDefault() is { } state)
             throw new ScenarioFailure($"The sandbox's {state} would not come back the same after a restart.");
+        Finishing("done");
     }
+
+    /// <summary>
+    /// No frame is stepped after the scenario's end, so a game that hangs there is told only by these lines, which the
+    /// parent shows with the hang.
+    /// </summary>
+    private static void Finishing(string step) => Console.Error.WriteLine($"After the scenario: {step}");
 
     private void ShutDownClient()
     {
