@@ -147,6 +147,15 @@ public sealed class ControlScenarios
             game.Until(() => gathered.Count == 1);
             game.Until(() => !Hud.Main.Operation);
             Assert.Equal(1.5f, slider.Value, 0.1);
+
+            // With the boars about, Space works the selected herb instead of running off to fight one.
+            herb = game.All<CObjectInteraction>().Where(found => found.IsAlive()).MinBy(Me.CalcTargetDist)!;
+            game.ClickWorld(herb.Transform.Position + Vector3.Up * 0.2f);
+            Assert.True(Me.IsSelectedObject(herb));
+            game.Press(Key.Space);
+            game.Until(() => Hud.Main.Operation);
+            Assert.False(Me.HaveAttackTarget());
+            game.Until(() => gathered.Count == 2);
         });
 
     /// <summary>

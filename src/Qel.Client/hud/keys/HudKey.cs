@@ -13,4 +13,10 @@ public sealed class HudKey
 
     /// <summary>The window that the button opens. While it is in front, the key goes back from it as Escape does.</summary>
     public UI_UID m_eWindow = UI_UID.MainHUD;
+
+    /// <summary>
+    /// The key first does to a selected townsman, map object or dropped item what a second click on it does, and taps
+    /// the button only for any other selection.
+    /// </summary>
+    public bool m_blSelectionFirst;
 }

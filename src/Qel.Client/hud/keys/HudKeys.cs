@@ -44,6 +44,9 @@ public sealed class HudKeys : Component
 
         if (UiTap.CanReach(key.m_Button))
         {
+            if (key.m_blSelectionFirst && CActorMyPlayer.s_Instance?.TapSelectionAgain() == true)
+                return true;
+
             UiTap.Tap(key.m_Button);
             return true;
         }

@@ -77,6 +77,19 @@ public sealed partial class CActorMyPlayer
         return IsLocalMode || Map?.GetCellMovable(point, true, true, true) == true ? point : null;
     }
 
+    /// <summary>
+    /// Does what a second tap on the selected townsman, map object or dropped item does: the hero walks up to it and
+    /// talks, works or picks up. False for any other selection, or none.
+    /// </summary>
+    public bool TapSelectionAgain()
+    {
+        if (IsInTutorial || m_blDash)
+            return false;
+
+        return GetSelectedObject() is (CActorNpcNormal or CObjectInteraction or CDropitemBase) and var selected
+            && TapObject(selected);
+    }
+
     /// <summary>False when the tap passes through the object.</summary>
     private bool TapObject(CObjectBase target)
     {
