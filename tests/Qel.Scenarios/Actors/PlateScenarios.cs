@@ -439,4 +439,46 @@ public sealed class PlateScenarios
             Assert.True(Game.LettersOf(orrin.m_Text).Y > banner.Top, "Orrin's name no longer stands by the banner.");
             game.Shot("names-over-the-banner-of-tips");
         });
+
+    /// <summary>
+    /// The icons over a townsman's name act as a click on the townsman does: the talk icon talks, and a quest giver's
+    /// mark walks the hero over and opens the quest's dialogue. The mouse rests on the icon and is held a moment, as a
+    /// hand would click.
+    /// </summary>
+    [Fact]
+    public void The_talk_icon_over_a_name_talks() =>
+        Game.Play(game =>
+        {
+            const uint Villager = 1011;
+            game.EnterAs(Sample.Veteran);
+            game.Command("/goto 57 33");
+            game.Wait(3);
+            var villager = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Villager);
+            ClickLikeAHand(game, IconOver(villager, HT_NPC_TALK_BUTTON)!);
+            game.UntilShown("The pumpkins");
+            Assert.True(Me.IsSelectedObject(villager));
+            game.Shot("npc-talk-icon");
+        });
+
+    [Fact]
+    public void The_quest_icon_over_a_name_opens_the_quest() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Wait(3);
+            var giver = game.All<CActorNpcNormal>().First(npc => IconOver(npc, HT_QUEST_BUTTON) is { ACTIVE: true });
+            ClickLikeAHand(game, IconOver(giver, HT_QUEST_BUTTON)!);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), seconds: 20);
+            game.Shot("npc-quest-icon");
+        });
+
+    private static CHudButton? IconOver(CActorNpcNormal npc, CHudUnitManager.EHUD_TYPE type) =>
+        npc.HudUnitManager?.FindUnit<CHudButton>(type);
+
+    private static void ClickLikeAHand(Game game, CHudButton icon)
+    {
+        game.MoveMouse(((UiRect)icon.m_Button.Transform).ScreenRect.Center);
+        game.Wait(0.3f);
+        game.Hold(icon.m_Button, 0.15f);
+    }
 }
