@@ -142,7 +142,7 @@ public sealed class FavourScenarios
         game.AcceptQuest(GlowingSack);
         game.Command("/questdone");
         game.ReadDialogue();
-        game.Click("Claim Reward");
+        game.Click(QuestCaptions.ClaimReward);
         game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(GlowingSack));
         game.ReadDialogue();
         game.Click("Later", game.Find<CUIQuestAgreePopup>());
@@ -188,7 +188,7 @@ public sealed class FavourScenarios
     private static void Claim(Game game, uint index)
     {
         game.Click(game.QuestRow(index));
-        game.Click("Claim Reward");
+        game.Click(QuestCaptions.ClaimReward);
         game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(index), 60);
     }
 }

@@ -59,7 +59,7 @@ public sealed class FavoursOnTheWayScenarios
 
             // The side quests' last chapter stays open for its favour, though the story's are all cleared.
             game.UntilGone("Rewards");
-            var window = game.OpenChallenges("Side Quests");
+            var window = game.OpenChallenges(QuestCaptions.SideQuests);
             game.Until(() => game.Chapter("Greywater Fen") is { m_QuestDataText.Text: "( 1 / 1 )" });
             Assert.False(game.Chapter("Greywater Fen")!.m_QuestStampImg.IsActiveInScene);
             Assert.True(game.Chapter("Frostpine Pass")!.m_QuestStampImg.IsActiveInScene);
@@ -92,8 +92,8 @@ public sealed class FavoursOnTheWayScenarios
 
     private static void FollowTheStory(Game game, HeldQuest story)
     {
-        if (story.Mission == EQuestMissionType.QMT_GUIDE_MAIN && game.Shows("Skip Lesson"))
-            game.Click("Skip Lesson");
+        if (story.Mission == EQuestMissionType.QMT_GUIDE_MAIN && game.Shows(QuestCaptions.SkipLesson))
+            game.Click(QuestCaptions.SkipLesson);
         game.PayAQuestWarp();
         game.Wait(0.5f);
 
@@ -130,8 +130,8 @@ public sealed class FavoursOnTheWayScenarios
                 game.ReadDialogue();
             else if (favour.State == QS_NEW && game.CanClick("Accept"))
                 game.Click("Accept");
-            else if (favour.State == QS_COMPLETE && game.CanClick("Claim Reward"))
-                game.Click("Claim Reward");
+            else if (favour.State == QS_COMPLETE && game.CanClick(QuestCaptions.ClaimReward))
+                game.Click(QuestCaptions.ClaimReward);
             else if (quests.QuestTargetQuestIndex != favour.Index || !game.QuestRow(favour.Index).Select)
                 game.Click(game.QuestRow(favour.Index));
 

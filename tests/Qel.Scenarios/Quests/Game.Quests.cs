@@ -50,10 +50,10 @@ public sealed partial class Game
     /// <summary>Hears out what is said at the hand-in, and claims the reward.</summary>
     public void ClaimReward()
     {
-        Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || CanClick("Claim Reward"), 60);
-        if (!CanClick("Claim Reward"))
+        Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || CanClick(QuestCaptions.ClaimReward), 60);
+        if (!CanClick(QuestCaptions.ClaimReward))
             ReadDialogue();
-        Click("Claim Reward");
+        Click(QuestCaptions.ClaimReward);
     }
 
     /// <summary>
@@ -65,8 +65,8 @@ public sealed partial class Game
     {
         if (quest.Mission == EQuestMissionType.QMT_GUIDE_MAIN)
         {
-            Until(() => Shows("Skip Lesson"), 20);
-            Click("Skip Lesson");
+            Until(() => Shows(QuestCaptions.SkipLesson), 20);
+            Click(QuestCaptions.SkipLesson);
         }
 
         var giveUpAt = Clock.Time + 300;

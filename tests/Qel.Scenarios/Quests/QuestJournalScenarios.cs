@@ -54,7 +54,7 @@ public sealed class QuestJournalScenarios
             );
             game.Shot("quest-journal-no-story");
 
-            game.Click("Side Quests");
+            game.Click(QuestCaptions.SideQuests);
             game.Click("Claim", journal);
             Assert.Contains(Kite, game.Player.Saved<QuestLog>().Completed);
             Assert.Equal([FrostBoars, Kite + 1, LampOil, 1400001], Rows());
@@ -63,7 +63,7 @@ public sealed class QuestJournalScenarios
             game.Press(Key.Escape);
             game.AcceptQuest(LampOil);
             game.Command("/questdone");
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             Assert.DoesNotContain(LampOil, Rows());
             game.Command("/day");
             game.Until(() => Rows().SequenceEqual([FrostBoars, Kite + 1, LampOil, 1400001u]));
@@ -163,7 +163,7 @@ public sealed class QuestJournalScenarios
             game.Shot("quest-journal-event-outgrown");
 
             // The pudding follows the kite and the iron, both outgrown: neither reads as done.
-            game.Click("Side Quests");
+            game.Click(QuestCaptions.SideQuests);
             game.Until(() => game.All<CUIQuestMainSlot>(journal).Count(row => row.Node.IsActiveInScene) == 3);
             Assert.All(
                 game.All<CUIQuestMainSlot>(journal).Where(row => row.GetSlotQuestIndexData() != RoyalPudding),

@@ -81,7 +81,7 @@ public sealed class StoryScenarios
             game.Shot("story-what-comes-next");
             Assert.Empty(game.QuestMarksOverOtherNames());
             game.ReadDialogue();
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             Assert.Contains(BlackKnight, game.Player.Saved<QuestLog>().Completed);
             game.UntilShown("Low Water");
         });
@@ -232,7 +232,7 @@ public sealed class StoryScenarios
             game.AcceptQuest(SecondEmber);
             game.Command("/questdone");
             game.ReadDialogue();
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
 
             // The next quest is followed at once, and its popup opens while the banner still shows the rewards.
             var banner = game.Find<CUIRewardPopup>();
@@ -296,7 +296,7 @@ public sealed class StoryScenarios
             game.ReadDialogue();
             Assert.False(CMainCamera.s_Instance.CameraHold, "The camera still looks at Hob.");
             Assert.False(CActorMyPlayer.s_Instance.IsSelectedObject(hob), "Hob is still chosen.");
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             game.Click("Later");
 
             var bag = game.Server.Use<Bag>();
@@ -352,7 +352,7 @@ public sealed class StoryScenarios
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Command("/questdone");
             game.ReadDialogue();
-            game.UntilShown("Claim Reward");
+            game.UntilShown(QuestCaptions.ClaimReward);
 
             if (opensTheMap)
             {
@@ -362,7 +362,7 @@ public sealed class StoryScenarios
             }
             else
             {
-                game.Click("Claim Reward");
+                game.Click(QuestCaptions.ClaimReward);
             }
             game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(Game.FirstHealthPotions));
             game.Wait(3);
@@ -380,7 +380,7 @@ public sealed class StoryScenarios
             game.Click("Accept");
             game.Command("/questdone");
             SkipTalk(game);
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             game.Click("Later");
             game.UntilGone("Rewards");
 

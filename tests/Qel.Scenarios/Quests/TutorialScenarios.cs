@@ -36,7 +36,7 @@ public sealed class TutorialScenarios
             game.Until(() => game.Shows("Return to Orrin"), 90);
             game.ReadDialogue();
             game.Shot("quest-complete");
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             Assert.Equal(2, game.Player.Level);
 
             // A guide quest cannot be skipped through, and accepts and claims itself.
@@ -53,32 +53,32 @@ public sealed class TutorialScenarios
             foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
                 ClickSpotlight(game, step);
             Assert.NotNull(game.Player.Worn(EItemEquipSlot.IES_WEAPON));
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
 
             game.ReadDialogue();
-            game.Until(() => game.Shows("Claim Reward"), 90);
+            game.Until(() => game.Shows(QuestCaptions.ClaimReward), 90);
 
             // Left open, the reward of a hunt lets the hunt go on by itself.
             var battle = Hud.Main!.UIBattleControl!;
             Assert.False(battle.AutoAttack);
             game.Wait(CGameTable.GameConfig.QuestAutoBattleTime + 1);
             Assert.True(battle.AutoAttack);
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             game.ReadDialogue();
             foreach (var step in (string[])["Move", "SkillSlot", "ItemSlot"])
                 ClickSpotlight(game, step);
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
 
             game.ReadDialogue();
             foreach (var step in (string[])["Minimap", "World", "Waystone", "Warp"])
                 ClickSpotlight(game, step);
             game.ReadDialogue();
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
 
             // The way out is a talk, and the next quest leads through the portal.
             game.AcceptQuest(WayOut);
             game.ReadDialogue();
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             game.AcceptQuest(WayOut + 1);
             game.Until(() => game.Shows("Welcome to Aldmoor!"), 90);
             Assert.Equal(Zones.Town, game.Player.MapId);
@@ -97,7 +97,7 @@ public sealed class TutorialScenarios
 
             game.Until(() => game.Shows("Return to Orrin"), 90);
             game.ReadDialogue();
-            game.UntilShown("Claim Reward");
+            game.UntilShown(QuestCaptions.ClaimReward);
             game.Press(Key.Enter);
             Assert.Equal(2, game.Player.Level);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
@@ -122,8 +122,8 @@ public sealed class TutorialScenarios
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Chat));
             var pages = Hud.Main!.UIQuickSlotManager!.m_ScrollSnap01;
             Assert.False(pages.Interactable);
-            game.Click("Skip Lesson");
-            game.Until(() => game.CanClick("Claim Reward"));
+            game.Click(QuestCaptions.SkipLesson);
+            game.Until(() => game.CanClick(QuestCaptions.ClaimReward));
             Assert.True(pages.Interactable);
         });
 
@@ -179,10 +179,10 @@ public sealed class TutorialScenarios
             game.ReadDialogue();
 
             // Equipping it would make him no stronger, so the lesson is done at once and no guide opens on it.
-            game.UntilShown("Claim Reward");
+            game.UntilShown(QuestCaptions.ClaimReward);
             Assert.False(CUIManager.s_Instance.IsWindow(UI_UID.GuideWindow));
             game.Shot($"weapon-lesson-done-{sample}");
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             Assert.Contains(WeaponLesson, game.Player.Saved<QuestLog>().Completed);
             Assert.Equal(starter!.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
             Assert.Equal(ironSwords + 1, game.Player.Belongings.Items.Count(item => item.Index == IronSword));
@@ -271,7 +271,7 @@ public sealed class TutorialScenarios
             game.UntilShown(CLocalization.GetValue("Text_Guide_CloseBag"));
             game.Wait(1);
             game.Press(Key.B);
-            game.UntilShown("Claim Reward");
+            game.UntilShown(QuestCaptions.ClaimReward);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
             Assert.Null(CUIGuide.CurrentStep);
         });
@@ -315,9 +315,9 @@ public sealed class TutorialScenarios
         Game.Play(game =>
         {
             OpenTheAreaMapInTheMapLesson(game);
-            game.Click("Skip Lesson");
+            game.Click(QuestCaptions.SkipLesson);
             game.ReadDialogue();
-            game.Click("Claim Reward");
+            game.Click(QuestCaptions.ClaimReward);
             game.Click("Later");
 
             game.Click("Btn_Inven");
@@ -348,7 +348,7 @@ public sealed class TutorialScenarios
             );
             game.Shot("achievement-during-a-lesson", settleSeconds: 0);
 
-            game.Click("Skip Lesson");
+            game.Click(QuestCaptions.SkipLesson);
             game.UntilShown("Achievement earned");
         });
 

@@ -25,7 +25,7 @@ public sealed partial class Game
         "Btn_Close",
         "Btn_Next",
         "Btn_Skip",
-        "Skip Lesson",
+        "Btn_SkipGuide",
         "Accept",
         "MenuBackdrop",
     ];

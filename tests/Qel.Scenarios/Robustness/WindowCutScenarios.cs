@@ -79,7 +79,7 @@ public sealed class WindowCutScenarios
                 case Request.QuestReward:
                     game.AcceptQuest(AnAudience);
                     game.ReadDialogue();
-                    CutWhileWaiting(game, Protocol.CS_QUEST_REWARD_REQ, () => game.Click("Claim Reward"));
+                    CutWhileWaiting(game, Protocol.CS_QUEST_REWARD_REQ, () => game.Click(QuestCaptions.ClaimReward));
                     ShowsTheProgressMade(game);
                     break;
             }

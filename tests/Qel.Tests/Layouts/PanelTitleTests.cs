@@ -1,6 +1,3 @@
-using System.Xml.Linq;
-using Qel.Content;
-
 namespace Qel.Tests;
 
 public sealed class PanelTitleTests
@@ -12,18 +9,10 @@ public sealed class PanelTitleTests
     [Fact]
     public void No_panel_title_is_written_in_capitals()
     {
-        var texts = ContentFolder
-            .Locate()
-            .Rows("texts*.csv")
-            .DistinctBy(row => row["key"])
-            .ToDictionary(row => row["key"], row => row["text"]);
-        string layouts = Path.Combine(ContentFolder.Repository, "src", "Qel.Client");
         var shouted =
-            from file in Directory.EnumerateFiles(layouts, "*.xml", SearchOption.AllDirectories)
-            from title in XDocument.Load(file).Descendants("PanelTitle")
-            let key = (string?)title.Attribute("text")
-            where key is not null && texts.ContainsKey(key) && IsCapitals(texts[key])
-            select $"{Path.GetRelativePath(layouts, file)}: {key} \"{texts[key]}\"";
+            from shown in LayoutTexts.Shown()
+            where shown.Element.Name.LocalName == "PanelTitle" && IsCapitals(shown.Text)
+            select $"{shown.File}: {shown.Key} \"{shown.Text}\"";
 
         Assert.Empty(shouted);
     }
