@@ -53,9 +53,9 @@ public sealed class Bag : Feature
     public void Pay(Character player, params Goods[] goods) => Pay(player, RewardMemo, goods);
 
     /// <summary>
-    /// Pays what must not be lost without overfilling the bag: all of it goes to the bag when it fits, or else what
-    /// takes room comes by post, one mail for each, with this memo. The player is told once what went to the post,
-    /// since the bag shows nothing of it and the post only its red dot.
+    /// Pays what must not be lost without overfilling the bag: what fits goes to the bag, topping up its open stacks
+    /// first, and only the rest comes by post, one mail for each kind, with this memo. The player is told once what
+    /// went to the post, since the bag shows nothing of it and the post only its red dot.
     /// </summary>
     public void Pay(Character player, string memo, params Goods[] goods)
     {
@@ -65,10 +65,19 @@ public sealed class Bag : Feature
             return;
         }
         Grant(player, [.. goods.Where(each => !TakesRoom(each))]);
-        var posted = goods.Where(TakesRoom).ToList();
+        List<Goods> posted = [];
+        foreach (var each in goods.Where(TakesRoom))
+        {
+            var fitting = Math.Min(each.Count, player.Belongings.RoomFor(each));
+            if (fitting > 0)
+                Grant(player, each with { Count = fitting });
+            if (fitting < each.Count)
+                posted.Add(each with { Count = each.Count - fitting });
+        }
         foreach (var each in posted)
             Use<PostBox>().Deliver(player, each, memo);
-        TellPosted(player, [.. posted.Select(Describe)]);
+        if (posted.Count > 0)
+            TellPosted(player, [.. posted.Select(Describe)]);
     }
 
     /// <summary>

@@ -18,6 +18,10 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
 
     private const uint FrostpineFangs = 10502;
 
+    private const uint SmallHealthPotion = 1001;
+
+    private const int StackSize = 9999;
+
     [Fact]
     public void A_reward_that_a_full_bag_cannot_hold_comes_by_post()
     {
@@ -89,6 +93,29 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         var mails = Player.Saved<Mailbox>().Mails.Where(mail => mail.Goods.Index == IronCap).ToList();
         Assert.Equal(2, mails.Count);
         Assert.All(mails, mail => Assert.Equal("Mail_Reward", mail.Memo));
+    }
+
+    /// <summary>
+    /// At the edge of a full bag whose potion stack is not full: the potions top up that stack and only what it cannot
+    /// take goes by post, beside the items that need a slot of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(StackSize, 30)]
+    public void A_payout_into_a_full_bag_stacks_what_stacks_and_posts_only_the_rest(int paid, int posted)
+    {
+        var held = Player.Belongings.Items.Count;
+        Player.Belongings.Capacity = held;
+        var potions = Assert.Single(Player.Belongings.Items, item => item.Index == SmallHealthPotion);
+        Assert.Equal(30, potions.Count);
+
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(SmallHealthPotion, paid));
+
+        Assert.Equal(held, Player.Belongings.Items.Count);
+        Assert.Equal(Math.Min(StackSize, 30 + paid), potions.Count);
+        var mails = Player.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_Reward").ToList();
+        Assert.Single(mails, mail => mail.Goods.Index == IronCap);
+        Assert.Equal(posted, mails.Where(mail => mail.Goods.Index == SmallHealthPotion).Sum(mail => mail.Goods.Count));
     }
 
     [Fact]

@@ -22,6 +22,14 @@ public abstract class ItemStore
         return needed == 0 || Items.Count - freedSlots + needed <= Capacity;
     }
 
+    /// <summary>How many of these goods the store can take: what its open stacks lack, and full stacks in its free slots.</summary>
+    public int RoomFor(Goods goods)
+    {
+        long open = OpenStacks(goods).Sum(stack => (long)goods.StackSize - stack.Count);
+        long free = Math.Max(0, Capacity - Items.Count) * (long)goods.StackSize;
+        return (int)Math.Min(int.MaxValue, open + free);
+    }
+
     /// <summary>Fills open stacks, then starts new ones, whatever the capacity.</summary>
     internal IReadOnlyList<(Item Stack, bool IsNew)> Put(Goods goods, ItemNumbers numbers)
     {
