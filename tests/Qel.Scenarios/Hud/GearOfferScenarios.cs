@@ -8,6 +8,7 @@ public sealed class GearOfferScenarios
     private const uint LeatherGloves = 13041;
     private const uint TravellersBoots = 13051;
     private const uint SunforgedCrownHelm = 13033;
+    private const uint PipsKite = 1100001;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -89,5 +90,36 @@ public sealed class GearOfferScenarios
             Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width);
             Assert.True(name.PreferredWidth > name.Rect.Width, "The name fits whole.");
             game.Shot("hud-offer-long-name");
+        });
+
+    /// <summary>
+    /// With automatic quest progress on, an offer is taken by itself when its time is up. Here that falls while the
+    /// hero follows the kite through the portal to the field, whose server, another than that of the town's second
+    /// channel, does not answer for a while. The cap is worn once the field is entered.
+    /// </summary>
+    [Fact]
+    public void An_offer_taken_while_the_hero_crosses_to_another_server_is_worn_on_arrival() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command("/channel 2");
+            game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart && game.IsPlaying, 60);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.AcceptQuest(PipsKite);
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Command("/down 1 11");
+
+            game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            game.Until(() => !offer.Node.IsActive, 12);
+            game.Wait(2);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD));
+            game.Click("OK");
+
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap, 30);
+            Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
+            var cap = game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)!;
+            game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(cap.Uid));
         });
 }

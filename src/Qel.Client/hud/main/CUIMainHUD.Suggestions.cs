@@ -22,6 +22,9 @@ public sealed partial class CUIMainHUD
 
     private float m_NextOfferAt;
 
+    /// <summary>An offer taken while the hero changed maps, to be worn once the new map is entered.</summary>
+    private SEquipItemSlot? m_TakenWhileTravelling;
+
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
     public void SetEquipItem(CNetData.CItemData? item)
@@ -84,8 +87,20 @@ public sealed partial class CUIMainHUD
         && !Data.m_MyPlayer.EquipItem.ContainsKey(offer.m_EquipItemUID)
         && GainOf(offer) > 0;
 
-    private static void Equip(SEquipItemSlot offer)
+    /// <summary>
+    /// From the map's selection until the next map has started, a request may go out on a connection that is being
+    /// left, and its answer be lost with it: the item would stay in the bag without a word.
+    /// </summary>
+    private static bool IsTravelling => Net.ZoneSelecting || Net.ServerChanging || !CMapManager.IsMapStart;
+
+    private void Equip(SEquipItemSlot offer)
     {
+        if (IsTravelling)
+        {
+            m_TakenWhileTravelling = offer;
+            return;
+        }
+
         if (Me is { StateItemUseBlock: true })
         {
             NoticeLog("msg_state_item_use_block");
@@ -107,6 +122,16 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemSlot = slot;
         OnEquipItemCloseAll();
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
+        this.EachFrame()
+            .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)
+            .Subscribe(_ => EquipOnArrival());
+    }
+
+    private void EquipOnArrival()
+    {
+        var offer = m_TakenWhileTravelling!.Value;
+        m_TakenWhileTravelling = null;
+        Equip(offer);
     }
 
     private bool IsOfferDue() =>
