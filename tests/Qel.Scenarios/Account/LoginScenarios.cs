@@ -267,6 +267,14 @@ public sealed class LoginScenarios
                 request.FileName == "auth.php" ? WebAnswer.Json(new { result = "-211", sessionPW = 7 }) : answer;
             game.Authenticate("Veteran");
             Assert.Equal(0, TarselSDKStatus.SessionPW);
+
+            // The back key puts the box away, as it does every other, and leaves the game running.
+            game.UntilShown(CodeOf("w-211"));
+            game.Press(Key.Escape);
+            game.UntilGone(CodeOf("w-211"));
+            game.Wait(4);
+            Assert.False(game.HasQuit);
+            game.Authenticate("Veteran");
             Dismiss(game, CodeOf("w-211"));
 
             game.Server.Web.Tamper = null;

@@ -63,15 +63,16 @@ public sealed partial class GameState
             return;
 
         s_blGameQuitting = true;
-        if (!string.IsNullOrEmpty(_CancelButtonName))
+        if (string.IsNullOrEmpty(_CancelButtonName))
         {
-            ShowTwoButton(_msg, _OkButtonName, _CancelButtonName, OnAnswer);
-            return;
+            if (_eQuitResult == EButtonResult.Cancel)
+                _eQuitResult = EButtonResult.Close;
+            ShowOneButton(_msg, _OkButtonName, OnAnswer);
         }
-
-        if (_eQuitResult == EButtonResult.Cancel)
-            _eQuitResult = EButtonResult.Close;
-        ShowOneButton(_msg, _OkButtonName, OnAnswer);
+        else if (_eQuitResult == EButtonResult.Cancel)
+            ShowGoOnOrQuit(_msg, _OkButtonName, _CancelButtonName, OnAnswer);
+        else
+            ShowTwoButton(_msg, _OkButtonName, _CancelButtonName, OnAnswer);
 
         void OnAnswer(EButtonResult answer)
         {

@@ -45,6 +45,13 @@ public sealed partial class CMessageBox
     public static uint ShowTwoButton(string msg, string OkButtonName, string CancelButtonName, Answer? result) =>
         Add(Labelled(msg, OkButtonName, CancelButtonName, result));
 
+    /// <summary>
+    /// Whether to go on or to quit the game. The back key goes on, as it closes every other box: a player who only
+    /// means to put the box away would otherwise see the game end without a question.
+    /// </summary>
+    public static uint ShowGoOnOrQuit(string msg, string OkButtonName, string QuitButtonName, Answer? result) =>
+        Add(Labelled(msg, OkButtonName, QuitButtonName, result) with { m_eBackKeyAnswer = EButtonResult.Ok });
+
     public static uint ShowTwoButton(
         string msg,
         string title,

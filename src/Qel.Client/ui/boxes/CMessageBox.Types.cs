@@ -49,6 +49,9 @@ public sealed partial class CMessageBox
 
         /// <summary>Enter does not answer it: a click or the back key must.</summary>
         public bool isEnterRefused;
+
+        /// <summary>No, unless no is the way out of the game.</summary>
+        public EButtonResult m_eBackKeyAnswer = EButtonResult.Cancel;
     }
 
     /// <summary>The part of the box that shows a cost or a reward.</summary>

@@ -107,14 +107,14 @@ public sealed partial class CMessageBox : CUIPopup
         base.Close();
     }
 
-    /// <summary>The back key answers no. A timed box swallows it.</summary>
+    /// <summary>The back key answers no, or what the box asks for instead. A timed box swallows it.</summary>
     public override bool Escape()
     {
         if (!IsVisible())
             return false;
 
         if (m_MessageValue is not { m_fTime: > 0 })
-            OnButton(EButtonResult.Cancel);
+            OnButton(m_MessageValue?.m_eBackKeyAnswer ?? EButtonResult.Cancel);
         return true;
     }
 
