@@ -12,6 +12,9 @@ public sealed class ClassStoryScenarios
     // By the frost boars every class has most of its skills.
     private const uint FightInThePicture = 1000018;
 
+    // Frostpine Pass, where the story begins to ask for potions.
+    private const uint FirstHardQuest = 1000017;
+
     private static readonly string Asked = Environment.GetEnvironmentVariable("QEL_CLASSES") ?? InTheSuite;
 
     public static TheoryData<string> Classes()
@@ -65,6 +68,7 @@ public sealed class ClassStoryScenarios
             story.SwitchedOnEverySkill();
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
+            story.AskedForPotionsFrom(FirstHardQuest, atLeast: 5);
             WearsAndShowsItsOwnGear(game);
             KeptEveryRewardInTheBag(game);
 

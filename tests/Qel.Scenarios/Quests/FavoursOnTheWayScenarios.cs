@@ -36,8 +36,16 @@ public sealed class FavoursOnTheWayScenarios
 
             CQuestManager.s_Instance.ProcessAuto = true;
             game.ReadDialogue();
+            var drinksTheBiggerPotion = false;
             while (game.StoryQuestUnderWay is { } story)
             {
+                // As Hob advises when he hands them out: the crypt's fights outlast the small flasks.
+                if (!drinksTheBiggerPotion && log.Completed.Contains(Game.FirstHealthPotions) && IsBetweenSteps(story))
+                {
+                    game.ChooseTheBiggerPotion();
+                    drinksTheBiggerPotion = true;
+                }
+
                 if (FavourAtHand(game) is { } favour && IsBetweenSteps(story))
                     PlayOut(game, favour);
                 else

@@ -47,6 +47,7 @@ public sealed class StoryScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 15");
+            game.OutfitAsTheStoryWouldBefore(NotRunningAway);
             game.Command($"/quest {NotRunningAway}");
             game.Click("Accept");
             game.UntilShown("So they were not running away.");
@@ -96,6 +97,7 @@ public sealed class StoryScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
+            game.OutfitAsTheStoryWouldBefore(LowWater);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Command($"/quest {LowWater}");
             var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;

@@ -12,6 +12,7 @@ public sealed class StoryWatch
     private readonly HashSet<uint> _skillsUsed = [];
     private readonly HashSet<uint> _buffsFelt = [];
     private readonly Dictionary<uint, int> _switchedOnAtLevel = [];
+    private readonly List<uint> _potionsDrunkIn = [];
 
     public StoryWatch(Game game)
     {
@@ -47,6 +48,11 @@ public sealed class StoryWatch
         {
             if (use.Character == hero)
                 _skillsUsed.Add(use.Skill);
+        });
+        events.Listen<ItemUsed>(use =>
+        {
+            if (use.Character == hero && IsHealthPotion(use.ItemIndex) && StoryQuestOf(hero) is { } quest)
+                _potionsDrunkIn.Add(quest);
         });
         events.Listen<BuffStarted>(buff =>
         {
@@ -137,6 +143,26 @@ public sealed class StoryWatch
             .Where(skill => skill is { Buff_ID: not 0, Target_Type: ESkillTargetType.STT_SELF });
         Assert.Empty(selfBuffs.Where(skill => !_buffsFelt.Contains(skill.Buff_ID)).Select(skill => skill.Name));
     }
+
+    /// <summary>
+    /// The chapters before this quest's are gentle: their foes never bring the hero low enough for a potion. From
+    /// there on packs and named foes make him drink, though automatic play still carries him through.
+    /// </summary>
+    public void AskedForPotionsFrom(uint firstHardQuest, int atLeast)
+    {
+        var story = Story.InOrder().ConvertAll(row => row.UInt("Index"));
+        int hard = story.IndexOf(firstHardQuest);
+        var early = _potionsDrunkIn.Where(quest => story.IndexOf(quest) < hard).Distinct();
+        Assert.Empty(early.Select(quest => $"A potion was drunk in {quest}"));
+        int later = _potionsDrunkIn.Count(quest => story.IndexOf(quest) >= hard);
+        Assert.True(later >= atLeast, $"Only {later} potions were drunk from {firstHardQuest} on.");
+    }
+
+    private static uint? StoryQuestOf(Character hero) => hero.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index;
+
+    private static bool IsHealthPotion(uint item) =>
+        CGameTable.s_ItemData.GetValue(item)
+            is CGameTable.SItemDataConsumption { Consumption_Type: EItemConsumptionType.ICT_HP };
 
     private IEnumerable<CGameTable.SSkillData> SwitchedOn() =>
         _switchedOnAtLevel.Keys.Order().Select(index => CGameTable.PlayerSkill.GetValue(index)!);
