@@ -156,6 +156,9 @@ public sealed class DungeonListScenarios
             var window = game.OpenDungeons();
             var season = Row(game, SeasonFirstFloor);
             game.UntilShown("Season Dungeon", season);
+
+            // The list runs past the window's foot; the player scrolls down to read the row's fare.
+            ClickTarget.On(season.Node).ScrollIntoView();
             game.UntilShown("6,000", season);
 
             game.Click(season.m_SlotButton);

@@ -63,7 +63,12 @@ public sealed class SandboxStartingKitTests : SandboxTest
     [Fact]
     public void A_heros_bag_has_room_for_every_story_reward_after_one_of_every_drop_that_suits_it()
     {
-        var drops = TableSet.Sample["MonsterLoot"].Select(loot => loot.UInt("Item")).Distinct().ToList();
+        var drops = TableSet
+            .Sample["MonsterLoot"]
+            .Where(loot => StoryMonsters.Contains(loot.UInt("Monster")))
+            .Select(loot => loot.UInt("Item"))
+            .Distinct()
+            .ToList();
         foreach (var playerClass in Classes)
         {
             var peer = Rig.Play(Make(playerClass, Sample.Hero).Name);
@@ -79,6 +84,27 @@ public sealed class SandboxStartingKitTests : SandboxTest
                 $"{playerClass} holds {hero.Belongings.Items.Count} of {hero.Belongings.Capacity}."
             );
             peer.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The monsters that a hero meets while the story lasts: those of its levels, and the world boss of the pit that
+    /// lets him in. Those of the halls for finished heroes drop what he has no use for yet.
+    /// </summary>
+    private static HashSet<uint> StoryMonsters
+    {
+        get
+        {
+            int lastLevel = Story.InOrder()[^1].Int("Level_Min");
+            var ofItsLevels = TableSet
+                .Sample["MonsterData_New"]
+                .Where(monster => monster.Int("Level") <= lastLevel + 2)
+                .Select(monster => monster.UInt("Index"));
+            var bosses = TableSet
+                .Sample["WorldBossData"]
+                .Where(pit => pit.Int("Level_Min") <= lastLevel)
+                .Select(pit => pit.UInt("WorldBossSpawn"));
+            return [.. ofItsLevels, .. bosses];
         }
     }
 

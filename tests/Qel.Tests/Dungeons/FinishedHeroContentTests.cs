@@ -1,0 +1,69 @@
+using Qel.Content;
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// A hero long past the story, of the sample veteran's level, finds a daily dungeon, a boss hall, a pit of the world
+/// boss and a map of the hunt schedule made for his level: their foes stand about his level, and he may enter.
+/// </summary>
+public sealed class FinishedHeroContentTests
+{
+    private const int Level = SampleCharacters.VeteranLevel;
+
+    /// <summary>How far below the hero the foes of a place made for him may stand.</summary>
+    private const int MostBelow = 10;
+
+    private static TableSet Tables => TableSet.Sample;
+
+    [Theory]
+    [InlineData(EMapType.MT_DUNGEON)]
+    [InlineData(EMapType.MT_STYLE_DUNGEON)]
+    public void A_dungeon_of_each_kind_is_made_for_his_level(EMapType kind)
+    {
+        var made = MapsFor(kind).Where(map => FoesOf(map).All(IsAboutHisLevel)).Select(Name).ToList();
+
+        Assert.NotEmpty(MapsFor(kind));
+        Assert.True(made.Count > 0, $"No {kind} has foes of about level {Level}.");
+    }
+
+    [Fact]
+    public void The_hunt_schedule_has_a_map_made_for_his_level()
+    {
+        var maps = Tables["Hunt_Schedule"].Select(entry => Zones.Maps.Get(entry.UInt("Map")));
+
+        Assert.Contains(maps.Where(IsOpenTo), map => FoesOf(map).All(IsAboutHisLevel));
+    }
+
+    [Fact]
+    public void The_world_boss_of_his_pit_is_of_his_level_or_above_and_stronger_than_those_of_the_pits_below()
+    {
+        var pits = Tables["WorldBossData"].OrderBy(pit => pit.Int("Level_Min")).ToList();
+        var his = pits.Single(pit => pit.Int("Level_Min") <= Level && Level <= pit.Int("Level_Max"));
+        var bosses = pits.ConvertAll(pit => Monster.Table.Get(pit.UInt("WorldBossSpawn")));
+
+        Assert.True(Monster.Table.Get(his.UInt("WorldBossSpawn")).Int("Level") >= Level);
+        foreach (var (lower, higher) in bosses.Zip(bosses.Skip(1)))
+        {
+            Assert.True(higher.Int("Max_HP") > lower.Int("Max_HP"), $"{higher.Text("Name")} has no more life.");
+            Assert.True(higher.Int("Attack") > lower.Int("Attack"), $"{higher.Text("Name")} strikes no harder.");
+        }
+    }
+
+    /// <summary>The maps of a kind that let him in.</summary>
+    private static List<TableRow> MapsFor(EMapType kind) =>
+        [.. Zones.Maps.Where(map => map.Enum<EMapType>("MapType") == kind && IsOpenTo(map))];
+
+    private static bool IsOpenTo(TableRow map) => map.Int("Level_Min") <= Level && Level <= map.Int("Level_Max");
+
+    private static bool IsAboutHisLevel(TableRow monster) => monster.Int("Level") >= Level - MostBelow;
+
+    private static IEnumerable<TableRow> FoesOf(TableRow map)
+    {
+        var plan = MapPlan.Find(ContentBuilder.EnsureBuilt(), map.UInt("Index"))!;
+        Assert.NotEmpty(plan.Monsters);
+        return plan.Monsters.Select(spawn => Monster.Table.Get(spawn.Monster));
+    }
+
+    private static string Name(TableRow map) => map.Text("Name");
+}
