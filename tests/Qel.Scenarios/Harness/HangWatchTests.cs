@@ -68,6 +68,9 @@ public sealed class HangWatchTests
             var watch = new HangWatch(TimeSpan.FromSeconds(10), startPatience: TimeSpan.FromMinutes(5));
             var failure = Assert.ThrowsAny<Exception>(() => ScenarioProcess.Run(run, watch));
             Assert.Contains("stepped no frame for 10 s, after 30 frames", failure.Message);
+            // The game's main thread is shown where it waits.
+            Assert.Matches(@"Thread 1 \(system thread \d+\):\s+System\.Threading\.Thread\.Sleep", failure.Message);
+            Assert.Contains(nameof(HangingGame.StepsAndHangs), failure.Message);
         }
         finally
         {

@@ -51,6 +51,8 @@ internal static class ScenarioProcess
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         var hasEnded = AwaitEnd(process, run.FrameFile, watch);
+        // Read before the kill, which takes with it all that tells where the game waits.
+        var stacks = hasEnded ? "" : ThreadStacks.Of(process.Id);
         if (!hasEnded)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
@@ -60,7 +62,7 @@ internal static class ScenarioProcess
         if (!hasEnded)
             Assert.Fail(
                 $"The scenario hung: its game stepped no frame for {watch.Patience.TotalSeconds:0} s, "
-                    + $"after {watch.Frames} frames.\n{errors.Result}"
+                    + $"after {watch.Frames} frames.\n{errors.Result}\nIts threads stood here:\n{stacks}"
             );
         if (process.ExitCode != 0)
             Assert.Fail(errors.Result);
