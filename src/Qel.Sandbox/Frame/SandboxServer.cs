@@ -30,7 +30,7 @@ public sealed class SandboxServer : IDisposable
         Listener first = OpenOnLastPort(options.Port, last.Number, port => new Listener(this, uid: 1, port));
         Listener second = OpenOnLastPort(options.PortAt(2), last.Second, port => new Listener(this, uid: 2, port));
         Listeners = [first, second];
-        Web = OpenOnLastPort(options.PortAt(1), last.Web, port => new WebServer(port, Log));
+        Web = OpenOnLastPort(options.PortAt(1), last.Web, port => new WebServer(port, Log, options.StopLimit));
         (last.Number, last.Web, last.Second) = (first.Port, Web.Port, second.Port);
 
         SetUpFeatures();

@@ -28,6 +28,9 @@ public sealed class SandboxRig : IDisposable
         Server = Start();
     }
 
+    /// <summary>The built content, which every sandbox of the tests serves.</summary>
+    public static string ContentFolder => BuiltContent.Value;
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("qel-sandbox-").FullName;
     public SandboxServer Server { get; private set; }
     public List<string> Errors { get; } = [];
@@ -97,7 +100,7 @@ public sealed class SandboxRig : IDisposable
             new SandboxOptions(Folder)
             {
                 Seed = _seed,
-                ContentFolder = BuiltContent.Value,
+                ContentFolder = ContentFolder,
                 StartTime = _startTime,
                 Log = _log,
                 ExtraFeatures = [.. _extraFeatures.Select(create => create())],

@@ -13,6 +13,12 @@ public sealed record SandboxOptions(string DataFolder)
     public int? Seed { get; init; }
     public SandboxLog Log { get; init; } = new();
 
+    /// <summary>
+    /// How long a stop waits for the sandbox's last step and for the web server's own threads. A stop that waits longer
+    /// is logged as an error and goes on without them, so that the world is saved and the process can end.
+    /// </summary>
+    public TimeSpan StopLimit { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>Features from outside this project, for tests.</summary>
     public IReadOnlyList<Feature> ExtraFeatures { get; init; } = [];
 

@@ -20,10 +20,18 @@ public sealed class SandboxThread : IDisposable
 
     public string ClientSettingsPath => _server.ClientSettingsPath;
 
+    /// <summary>
+    /// Waits for the last step, within the stop limit, and saves. A step that has not ended by then is stuck, and the
+    /// world is saved without waiting for it.
+    /// </summary>
     public void Dispose()
     {
         _stop.Set();
-        _thread.Join();
+        var limit = _server.Options.StopLimit;
+        if (!_thread.Join(limit))
+            _server.Log.Error(
+                $"The sandbox's last step had not ended after {limit.TotalSeconds:0} s, and was left behind."
+            );
         _server.Dispose();
     }
 

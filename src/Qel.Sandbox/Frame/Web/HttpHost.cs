@@ -13,12 +13,21 @@ namespace Qel.Sandbox;
 /// <summary>Speaks HTTP on loopback. It uses the bare server, which starts much faster than a whole web host.</summary>
 internal sealed class HttpHost : IHttpApplication<HttpContext>, IDisposable
 {
+    private static readonly TimeSpan GracePeriod = TimeSpan.FromSeconds(0.5);
+
     private readonly Func<WebRequest, CancellationToken, Task<WebAnswer>> _answer;
     private readonly KestrelServer _server;
+    private readonly SandboxLog _log;
+    private readonly TimeSpan _stopLimit;
 
-    public HttpHost(int port, Func<WebRequest, CancellationToken, Task<WebAnswer>> answer)
+    public HttpHost(
+        int port,
+        Func<WebRequest, CancellationToken, Task<WebAnswer>> answer,
+        SandboxLog log,
+        TimeSpan stopLimit
+    )
     {
-        _answer = answer;
+        (_answer, _log, _stopLimit) = (answer, log, stopLimit);
         var options = new KestrelServerOptions();
         options.Listen(IPAddress.Loopback, port);
         var transport = new SocketTransportFactory(
@@ -52,7 +61,27 @@ internal sealed class HttpHost : IHttpApplication<HttpContext>, IDisposable
         await context.Response.Body.WriteAsync(answer.Body.AsMemory(0, answer.BreaksAfter ?? answer.Body.Length));
     }
 
-    public void Dispose() => _server.Dispose();
+    /// <summary>
+    /// Stops the server within the stop limit: answers that are being written get a moment to finish before their
+    /// connections are cut. The stopping is done on the server's own threads; when a busy machine or a fault keeps
+    /// them from it past the limit, that is logged, and the connections close with the process.
+    /// </summary>
+    public void Dispose()
+    {
+        var deadline = new CancellationTokenSource(GracePeriod);
+        var stopping = _server.StopAsync(deadline.Token);
+        if (!stopping.Wait(_stopLimit))
+        {
+            _log.Error(
+                $"The web server had not stopped after {_stopLimit.TotalSeconds:0} s, and was left to the end of the process."
+            );
+            return;
+        }
+
+        deadline.Dispose();
+        // The stop is over, so this only lets go of what the server holds.
+        _server.Dispose();
+    }
 
     private static async Task<WebRequest> Read(HttpRequest request)
     {

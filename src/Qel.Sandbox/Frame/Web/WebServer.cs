@@ -13,10 +13,10 @@ public sealed class WebServer : IDisposable
     private readonly SandboxLog _log;
     private readonly HttpHost _host;
 
-    internal WebServer(int port, SandboxLog log)
+    internal WebServer(int port, SandboxLog log, TimeSpan stopLimit)
     {
         _log = log;
-        _host = new HttpHost(port, Enqueue);
+        _host = new HttpHost(port, Enqueue, log, stopLimit);
     }
 
     /// <summary>Scheme, host and port, without a closing slash.</summary>
@@ -32,18 +32,36 @@ public sealed class WebServer : IDisposable
 
     public int HeldCount => _waiting.Count;
 
-    public void Dispose() => _host.Dispose();
+    /// <summary>
+    /// No step will answer the requests that still wait, so they are broken off, as by a server that has gone down,
+    /// before the server stops: it would wait for them.
+    /// </summary>
+    public void Dispose()
+    {
+        Collect();
+        foreach (var exchange in _waiting.Where(waiting => !waiting.Answer.Task.IsCompleted))
+        {
+            _log.Note($"{exchange.Request.Path}: broken off, as the server stops");
+            exchange.Answer.TrySetResult(WebAnswer.Unreachable);
+        }
+        _waiting.Clear();
+        _host.Dispose();
+    }
 
     internal void Add(string path, Func<WebRequest, WebAnswer> handler) => _routes.Add(path, handler);
 
     internal void Pump()
     {
-        while (_arrived.TryDequeue(out var exchange))
-            _waiting.Add(exchange);
-
+        Collect();
         foreach (var exchange in _waiting.Where(waiting => Hold?.Invoke(waiting.Request) != true))
             exchange.Answer.TrySetResult(AnswerTo(exchange.Request));
         _waiting.RemoveAll(exchange => exchange.Answer.Task.IsCompleted);
+    }
+
+    private void Collect()
+    {
+        while (_arrived.TryDequeue(out var exchange))
+            _waiting.Add(exchange);
     }
 
     private Task<WebAnswer> Enqueue(WebRequest request, CancellationToken abandoned)
