@@ -85,7 +85,7 @@ public sealed class RandomPlayScenarios
                 // A back key pressed while the lobby loads asks to quit over the lobby, and that question comes first.
                 var controls = ReachableControls(game);
                 if (game.Step != EGameStep.GS_INGAME && !game.AsksToLeave)
-                    game.StartGame();
+                    GoBackIn(game);
                 else if (game.IsAsleep)
                     game.WakeUp();
                 else if (game.AsksToLeave)
@@ -122,6 +122,34 @@ public sealed class RandomPlayScenarios
             BackOutToTheWorld(game, dice);
             failures?.AssertNone("on repeated answers");
         });
+
+    /// <summary>The options sign out to the sign-in screen, and from there its own buttons lead back into the world.</summary>
+    [Fact]
+    public void A_player_who_signs_out_finds_the_way_back_in() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenFromMenu("Btn_Option");
+            game.Click("Account");
+            game.Click("Sign out");
+            game.Click("OK", within: game.Find<CMessageBox>());
+            game.UntilStep(EGameStep.GS_LOGIN);
+
+            GoBackIn(game);
+            Assert.True(game.IsPlaying);
+        });
+
+    /// <summary>
+    /// The lobby, which the main menu and the options lead back to, starts its chosen hero; the sign-in screen, which
+    /// the options' sign-out leads to, is left by what it offers.
+    /// </summary>
+    private static void GoBackIn(Game game)
+    {
+        if (game.Step == EGameStep.GS_LOBBY)
+            game.StartGame();
+        else
+            game.FindTheWayIn();
+    }
 
     /// <summary>A misspelt class stops the run, rather than playing the warrior again under another name.</summary>
     private static EPlayerClass ChosenClass(string? name)
