@@ -28,15 +28,16 @@ public sealed class StartingItems : Feature
     }
 
     /// <summary>
-    /// A hero made in the lobby gets only what the first hour uses, so that the story's rewards find room in the bag.
-    /// The other samples add goods for every window to that kit.
+    /// A new hero, made in the lobby or waking in the glade, gets only what the first hour uses, so that the story's
+    /// rewards find room in the bag. The sample newcomer, and the heroes that the sandbox plays, add goods for every
+    /// window to that kit.
     /// </summary>
     private static string[] KitsOf(Sample sample) =>
         sample switch
         {
             Sample.Veteran => [nameof(Sample.Veteran)],
-            Sample.Hero => [nameof(Sample.Hero)],
-            _ => [nameof(Sample.Hero), nameof(Sample.Newcomer)],
+            Sample.Newcomer or Sample.Simulated => [nameof(Sample.Hero), nameof(Sample.Newcomer)],
+            _ => [nameof(Sample.Hero)],
         };
 
     private void Place(Character player, TableRow line)

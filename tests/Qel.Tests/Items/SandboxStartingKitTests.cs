@@ -3,7 +3,7 @@ using Qel.Sandbox;
 
 namespace Qel.Tests;
 
-/// <summary>A hero made in the lobby starts with what the first hour uses, and its bag holds all that the story gives.</summary>
+/// <summary>A new hero starts with what the first hour uses, and its bag holds all that the story gives.</summary>
 public sealed class SandboxStartingKitTests : SandboxTest
 {
     /// <summary>Every class that a player can choose: those between the common marker and the end.</summary>
@@ -20,21 +20,27 @@ public sealed class SandboxStartingKitTests : SandboxTest
         EItemConsumptionType.ICT_TELEPORT_TOWN,
     ];
 
-    [Fact]
-    public void A_hero_made_in_the_lobby_carries_its_worn_gear_and_first_supplies_alone()
+    /// <summary>A hero made in the lobby, and one who wakes in the glade, whom the tutorial hands his weapon.</summary>
+    [Theory]
+    [InlineData(Sample.Hero, 3)]
+    [InlineData(Sample.None, 2)]
+    public void A_new_hero_carries_its_worn_gear_and_first_supplies_alone(Sample sample, int worn)
     {
         foreach (var playerClass in Classes)
         {
-            var hero = Make(playerClass, Sample.Hero);
+            var hero = Make(playerClass, sample);
             var unused = hero
                 .Belongings.Items.Where(item => !hero.Belongings.IsWorn(item))
                 .Where(item => !FirstHourSupplies.Contains(item.Row.Enum<EItemConsumptionType>("Kind")))
                 .Select(item => item.Row.Text("Name"));
             Assert.Empty(unused);
-            Assert.Equal(3, hero.Belongings.Wearing.Count);
+            Assert.Equal(worn, hero.Belongings.Wearing.Count);
         }
+    }
 
-        // The sample newcomer keeps the goods that its windows show, on top of the same kit.
+    [Fact]
+    public void The_sample_newcomer_carries_the_goods_of_its_windows_on_top_of_a_new_heros_kit()
+    {
         var newcomer = Make(EPlayerClass.PC_WARRIOR, Sample.Newcomer);
         Assert.Contains(newcomer.Belongings.Items, item => item.Row.Text("Name") == "Pet Whistle");
         Assert.Equal(3, newcomer.Belongings.Wearing.Count);
