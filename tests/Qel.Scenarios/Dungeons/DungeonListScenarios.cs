@@ -183,6 +183,13 @@ public sealed class DungeonListScenarios
             game.Click("Btn_Enter", enter);
             game.UntilInMap(SeasonFirstFloor);
             Assert.Equal(800, Gold(game));
+
+            // A floor is left by the exit, as the other dungeons are.
+            game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
+            game.UntilShown(CLocalization.GetValue("msg_dun_out"));
+            game.Shot("dungeon-season-leave");
+            game.Click("OK");
+            game.UntilInMap(Zones.Town);
         });
 
     [Fact]

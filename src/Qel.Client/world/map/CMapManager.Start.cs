@@ -124,7 +124,7 @@ public sealed partial class CMapManager
         var dungeon = CGameTable.MapDataDungeon.IsKey(m_nMapID)
             ? CGameTable.MapDataDungeon.GetValue(m_nMapID)
             : default;
-        hud.UIQuickMenu?.SetExitButton(dungeon.End_Teleport_Map_Id != 0);
+        hud.UIQuickMenu?.SetExitButton(dungeon.End_Teleport_Map_Id != 0 || IsSeasonFloor);
         if (dungeon.MapType == EMapType.MT_COLOSSEUM_DUNGEON)
         {
             hud.UIDungeonInfo?.Open();
@@ -137,6 +137,12 @@ public sealed partial class CMapManager
             ShowColosseumResult(hud);
         hud.UIRaiderHUD?.Clear();
     }
+
+    /// <summary>
+    /// The season's floors are left by the exit as the other dungeons are. They have no dungeon row, which would send
+    /// the dungeon list's row past the floor popup, so the way out is the town's.
+    /// </summary>
+    private bool IsSeasonFloor => CMapHelper.IsSeasonDungeon(m_sMapData);
 
     private static void ShowColosseumResult(CUIMainHUD hud)
     {
