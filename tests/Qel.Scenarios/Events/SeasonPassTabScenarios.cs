@@ -35,6 +35,11 @@ public sealed class SeasonPassTabScenarios
                 step.Node.IsWithin(pass.Node.Descendant("Next")!)
             );
             Assert.Equal(first.Node.Rect.ScreenRect.Min.Y, coming.Node.Rect.ScreenRect.Min.Y, 1);
+
+            // A step's column ends below its premium reward, whatever the window's size, instead of running on.
+            var column = first.Node.Rect.ScreenRect;
+            float below = first.m_RewardUI_Premium.Node.Rect.ScreenRect.Min.Y - column.Min.Y;
+            Assert.InRange(below / column.Height, 0, 0.05f);
             game.Shot("events-pass");
 
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
