@@ -137,6 +137,48 @@ public sealed class StyleDungeonScenarios
         });
 
     [Fact]
+    public void A_friend_joins_by_the_invitation_and_goes_in_with_the_leader_without_a_busy_circle_left() =>
+        Game.PlayTogether(LeaderInvites, FriendJoins);
+
+    private static void LeaderInvites(Game game)
+    {
+        var roster = game.Server.Roster;
+        roster.Create(roster.AccountNamed("Newcomer")!, "Linnet", EPlayerClass.PC_WARRIOR, Sample.Veteran);
+        game.EnterAs(Sample.Veteran);
+        game.Until(() => roster.Find("Linnet")?.Session is not null, seconds: 60);
+        game.Server.Use<Friends>().Befriend(game.Player, roster.Find("Linnet")!);
+
+        var window = game.OpenStyleDungeons();
+        var room = game.CreateStyleRoom(window, "Tg_CountMin", isOpen: false);
+        game.Click("Btn_Invite", room);
+        var linnet = game.Find<CUIStyleRoomInviteSlot>(slot => slot.m_sMemberData.m_chCharName == "Linnet");
+        game.Click(linnet.m_btnInvite);
+        game.UntilInMap(SlimeHall);
+    }
+
+    private static void FriendJoins(Game game)
+    {
+        game.ReachLobby("Newcomer");
+        game.StartGame();
+        game.Until(() => game.CanClick("Btn_BossInvite"), seconds: 60);
+        game.Click("Btn_BossInvite");
+        game.UntilShown("Aldren invites you to The Slime King's Hall. Will you join?");
+        game.Click("Join");
+
+        // The start comes before the window that the join opened has heard the clears left: that answer still
+        // draws its panel and takes its busy circle away, which would otherwise hold every key until the end.
+        var countdown = game.Find<CUIStyleEnterNotiPopup>();
+        game.Until(() => countdown.IsVisible());
+        game.Until(() => DungeonWindows.Style?.m_uiDunInfo.trContentParent.IsActive == true);
+        game.Until(() => !CLoading.Circle);
+        game.Wait(1);
+        Assert.False(game.Shows("That room no longer exists."));
+        game.Shot("style-invited-countdown");
+        game.UntilInMap(SlimeHall);
+        Assert.False(CLoading.Circle);
+    }
+
+    [Fact]
     public void The_room_list_finds_a_room_by_its_number_and_a_closed_dungeon_says_when_it_opens() =>
         Game.Play(game =>
         {

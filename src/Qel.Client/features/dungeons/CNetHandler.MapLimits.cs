@@ -20,16 +20,19 @@ public partial class CNetHandler
             return;
 
         limits.ForEach(StoreMapLimit);
-        switch (ItemWindows.Manager?.GetCurrentWindow())
-        {
-            case CUIStyleDungeonWindow style:
-                style.OnReceivedClearLimit();
-                break;
-            case CUIDungeon dungeons:
-                dungeons.UpdateMapLimitList();
-                break;
-        }
+        CUIWindow? current = ItemWindows.Manager?.GetCurrentWindow();
+        if (current is CUIDungeon dungeons)
+            dungeons.UpdateMapLimitList();
+        else if ((current as CUIStyleDungeonWindow ?? WaitingStyleWindow()) is { } style)
+            style.OnReceivedClearLimit();
     }
+
+    /// <summary>
+    /// The style window that waits for this answer under its busy circle. A room's start may have opened its countdown
+    /// over it meanwhile, and the answer must reach it all the same.
+    /// </summary>
+    private static CUIStyleDungeonWindow? WaitingStyleWindow() =>
+        DungeonWindows.Style is { State: CUIStyleDungeonWindow.EState.REQ_DATA } style ? style : null;
 
     [Handles(SC_PLAYER_MAP_LIMIT_NOTI)]
     private void sc_player_map_limit_noti(CNetMsg rmg)

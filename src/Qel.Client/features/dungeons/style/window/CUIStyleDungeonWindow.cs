@@ -19,6 +19,7 @@ public partial class CUIStyleDungeonWindow : CUIWindow
 
     private readonly ReactiveProperty<uint> m_rpSelectedMapIndex = new(0);
     private readonly ReactiveProperty<EState> m_rpState = new(EState.NONE);
+    private IDisposable? m_circle;
 
     public uint SelectedMapIndex => m_rpSelectedMapIndex.Value;
 
@@ -44,7 +45,7 @@ public partial class CUIStyleDungeonWindow : CUIWindow
     public override void Open()
     {
         base.Open();
-        CLoading.Circle = true;
+        m_circle ??= CLoading.HoldCircle();
         Net.cs_player_map_limit_list_req();
         m_rpState.Value = EState.REQ_DATA;
     }
@@ -52,10 +53,13 @@ public partial class CUIStyleDungeonWindow : CUIWindow
     /// <summary>The clears left have arrived, so the panel can be drawn, and the player's own room shown.</summary>
     public void OnReceivedClearLimit()
     {
-        CLoading.Circle = false;
+        LowerCircle();
         m_rpState.Value = EState.OPEN_PREPARED;
         RefreshDungeon();
-        if (!StyleDungeonHelper.AmIEnteredRoom())
+
+        // A room whose start counts down is gone from the server's rooms, and has nothing more to show.
+        bool isStarting = ItemWindows.Visible<CUIStyleEnterNotiPopup>(UI_UID.StyleDungeonEnterPopup) is not null;
+        if (!StyleDungeonHelper.AmIEnteredRoom() || isStarting)
             return;
 
         CNetData.STWaitRoomData room = Data.StyleDungeonData.MyRoom;
@@ -66,6 +70,7 @@ public partial class CUIStyleDungeonWindow : CUIWindow
 
     public override void Close()
     {
+        LowerCircle();
         m_rpState.Value = EState.NONE;
         m_uiDunInfo.Hide();
         StyleDgUIDataManager.s_Instance.ClearDungeonUIData();
@@ -82,8 +87,16 @@ public partial class CUIStyleDungeonWindow : CUIWindow
 
     protected override void OnDestroy()
     {
+        LowerCircle();
         m_uiDunInfo.DropPicture();
         base.OnDestroy();
+    }
+
+    /// <summary>A window closed before its answer came takes its circle with it, so that no key stays held.</summary>
+    private void LowerCircle()
+    {
+        m_circle?.Dispose();
+        m_circle = null;
     }
 
     private void OnClickTab(int category)
