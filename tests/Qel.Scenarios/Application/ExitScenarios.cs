@@ -26,8 +26,12 @@ public sealed class ExitScenarios
             game.Click("Btn_Auto");
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 30);
 
-            // The fight's first notices go by themselves; a key pressed just then would be meant for them.
-            game.Wait(0.5f);
+            // Banners come and go by themselves all through a fight. The back key closes none of them, so a press just
+            // as one goes is the player's own, and is answered.
+            var zoneBanner = Hud.Main!.UINoticeZonePopup!;
+            zoneBanner.SetZoneName(GameDefine.EZoneType.ZT_NORMAL, "Amber Ford");
+            game.Until(() => zoneBanner.IsVisible());
+            game.Until(() => !zoneBanner.IsVisible(), seconds: 10);
             game.Press(Key.Escape);
             game.UntilShown(InFight);
             game.Shot("quit-in-fight");

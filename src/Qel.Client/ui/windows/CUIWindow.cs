@@ -107,12 +107,15 @@ public class CUIWindow : CUIBase
 
     public virtual void Open() => OpenFrame();
 
-    /// <summary>When a window last went from the screen by itself, in a frame in which the player touched nothing.</summary>
+    /// <summary>
+    /// When a window that the back key closes last went from the screen by itself, in a frame in which the player
+    /// touched nothing. Banners and notices that go by themselves all through a fight are never what the key meant.
+    /// </summary>
     public static float LastClosedByItselfAt { get; private set; } = float.NegativeInfinity;
 
     public virtual void Close()
     {
-        if (IsVisible() && !Input.AnythingPressed && !Input.AnythingReleased)
+        if (IsVisible() && m_blUseEscape && !IsGroupView() && !Input.AnythingPressed && !Input.AnythingReleased)
             LastClosedByItselfAt = Clock.Time;
         var leavesSequence = IsVisible() && IsSequenced;
         SetVisible(false);
