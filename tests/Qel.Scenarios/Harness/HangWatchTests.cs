@@ -53,24 +53,36 @@ public sealed class HangWatchTests
     [Fact]
     public void A_game_that_stops_stepping_frames_is_ended_as_hung()
     {
+        var failure = HangOf(nameof(HangingGame.StepsAndHangs));
+        Assert.Contains("stepped no frame for 10 s, after 30 frames", failure);
+        // The game's main thread is shown where it waits.
+        Assert.Matches(@"Thread 1 \(system thread \d+\):\s+System\.Threading\.Thread\.Sleep", failure);
+        Assert.Contains(nameof(HangingGame.StepsAndHangs), failure);
+    }
+
+    /// <summary>A host that waits for its guest is the one that is seen to hang; the guest shows where it stopped.</summary>
+    [Fact]
+    public void A_hung_guest_is_shown_with_its_host()
+    {
+        var failure = HangOf(nameof(HangingGame.HostsAGuestThatHangs));
+        Assert.Contains($"{nameof(GuestProcess)}.ReadAnswer", failure);
+        Assert.Matches(
+            @"Its process \d+ stood here:\s+Thread 1 \(system thread \d+\):\s+System\.Threading\.Thread\.Sleep",
+            failure
+        );
+        Assert.Contains("HangAsTheGuest", failure);
+    }
+
+    /// <summary>Plays one of the hanging games, and returns the failure that tells of its hang.</summary>
+    private static string HangOf(string game)
+    {
         var folder = Directory.CreateTempSubdirectory("qel-hang-");
         try
         {
-            var run = new ScenarioRun(
-                typeof(HangingGame).FullName!,
-                nameof(HangingGame.StepsAndHangs),
-                [],
-                0,
-                folder.FullName,
-                BuiltContent.Folder
-            );
+            var run = new ScenarioRun(typeof(HangingGame).FullName!, game, [], 0, folder.FullName, BuiltContent.Folder);
             // A busy machine may take long to start the game, but not to step its thirty frames.
             var watch = new HangWatch(TimeSpan.FromSeconds(10), startPatience: TimeSpan.FromMinutes(5));
-            var failure = Assert.ThrowsAny<Exception>(() => ScenarioProcess.Run(run, watch));
-            Assert.Contains("stepped no frame for 10 s, after 30 frames", failure.Message);
-            // The game's main thread is shown where it waits.
-            Assert.Matches(@"Thread 1 \(system thread \d+\):\s+System\.Threading\.Thread\.Sleep", failure.Message);
-            Assert.Contains(nameof(HangingGame.StepsAndHangs), failure.Message);
+            return Assert.ThrowsAny<Exception>(() => ScenarioProcess.Run(run, watch, games: 2)).Message;
         }
         finally
         {

@@ -1,6 +1,6 @@
 namespace Qel.Scenarios;
 
-/// <summary>A game that the hang check's test plays in a process of its own: it steps a second and then stops.</summary>
+/// <summary>Games that the hang check's tests play in processes of their own: they step a second and then stop.</summary>
 public sealed class HangingGame
 {
     // The scenario process makes an instance of the class whose method it plays.
@@ -10,4 +10,13 @@ public sealed class HangingGame
             game.Frames(30);
             Thread.Sleep(Timeout.Infinite);
         });
+
+    /// <summary>The host waits for a guest that has stopped, and so steps no frame either.</summary>
+    public static void HostsAGuestThatHangs() => Game.PlayTogether(host => host.Frames(60), HangAsTheGuest);
+
+    private static void HangAsTheGuest(Game guest)
+    {
+        guest.Frames(30);
+        Thread.Sleep(Timeout.Infinite);
+    }
 }

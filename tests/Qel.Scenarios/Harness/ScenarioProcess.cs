@@ -52,7 +52,7 @@ internal static class ScenarioProcess
         var errors = process.StandardError.ReadToEndAsync();
         var hasEnded = AwaitEnd(process, run.FrameFile, watch);
         // Read before the kill, which takes with it all that tells where the game waits.
-        var stacks = hasEnded ? "" : ThreadStacks.Of(process.Id);
+        var stacks = hasEnded ? "" : ThreadStacks.OfTree(process.Id);
         if (!hasEnded)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Microsoft.Diagnostics.Runtime;
 
@@ -12,8 +13,27 @@ internal static class ThreadStacks
     // Deeper than any wait of ours; the frames beyond are the thread's start.
     private const int DeepestStack = 40;
 
-    public static string Of(int processId)
+    /// <summary>The stacks of a process, and of the processes that it started, such as a second client.</summary>
+    public static string OfTree(int processId)
     {
+        var text = new StringBuilder(Of(processId));
+        foreach (var child in Children(processId))
+        {
+            // The children that run no managed code, such as a shell, have nothing to show.
+            if (TryRead(child, out var stacks))
+                text.AppendLine($"Its process {child} stood here:").Append(stacks);
+        }
+        return text.ToString();
+    }
+
+    public static string Of(int processId) =>
+        TryRead(processId, out var stacks, out var failure) ? stacks : $"Its threads could not be read: {failure}";
+
+    private static bool TryRead(int processId, out string stacks) => TryRead(processId, out stacks, out _);
+
+    private static bool TryRead(int processId, out string stacks, out string failure)
+    {
+        (stacks, failure) = ("", "");
         try
         {
             using var target = DataTarget.AttachToProcess(processId, suspend: true);
@@ -24,11 +44,34 @@ internal static class ThreadStacks
             var text = new StringBuilder();
             foreach (var thread in runtime.Threads.Where(thread => thread.IsAlive))
                 Describe(thread, text);
-            return text.ToString();
+            stacks = text.ToString();
+            return true;
         }
-        catch (Exception failure)
+        catch (Exception unreadable)
         {
-            return $"Its threads could not be read: {failure.Message}";
+            failure = unreadable.Message;
+            return false;
+        }
+    }
+
+    /// <summary>The processes that any thread of this one started; none where the system does not tell.</summary>
+    private static IEnumerable<int> Children(int processId)
+    {
+        try
+        {
+            return
+            [
+                .. new DirectoryInfo($"/proc/{processId}/task")
+                    .EnumerateDirectories()
+                    .SelectMany(task => SystemFile.Lines(Path.Combine(task.FullName, "children")))
+                    .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    .Select(child => int.Parse(child, CultureInfo.InvariantCulture))
+                    .Distinct(),
+            ];
+        }
+        catch (IOException)
+        {
+            return [];
         }
     }
 
