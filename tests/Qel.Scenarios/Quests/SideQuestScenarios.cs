@@ -48,6 +48,37 @@ public sealed class SideQuestScenarios
     /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
     /// the following stops, and he is told why. The favours after it wait for a later chapter.
     /// </summary>
+    /// <summary>
+    /// The hero walks to Pip by himself while the player reads the post. Pip's talk waits until the post is closed, so
+    /// that it does not close the window under the player's click.
+    /// </summary>
+    [Fact]
+    public void A_talk_reached_by_automatic_questing_waits_for_the_open_post_to_close() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click(game.QuestRow(PipsKite));
+            game.OpenFromMenu("Btn_Post");
+            game.UntilShown("Mail 2/100");
+
+            var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
+            game.Until(
+                () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
+                60
+            );
+            game.Wait(5);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            game.Click("Take all");
+            game.UntilShown("No mail");
+            game.Shot("post-taken-by-pip");
+
+            game.Press(Key.Escape);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
+            game.ReadDialogue();
+            game.Click("Accept");
+            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+        });
+
     [Fact]
     public void A_favour_outgrown_on_the_way_to_its_giver_is_withdrawn_and_the_hero_told() =>
         Game.Play(game =>

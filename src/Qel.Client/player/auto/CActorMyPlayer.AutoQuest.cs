@@ -123,7 +123,9 @@ public sealed partial class CActorMyPlayer
         }
         else if (DistanceTo(goal.m_vMovePos) <= stoppingDistance + QuestArrivalSlack)
         {
-            CQuestManager.s_Instance.EndMove();
+            // The talk that the arrival opens would close a window under the player's hands: it waits for it.
+            if (!IsFullWindowInUse)
+                CQuestManager.s_Instance.EndMove();
         }
         else
         {
