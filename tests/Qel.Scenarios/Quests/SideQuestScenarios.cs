@@ -45,10 +45,6 @@ public sealed class SideQuestScenarios
         });
 
     /// <summary>
-    /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
-    /// the following stops, and he is told why. The favours after it wait for a later chapter.
-    /// </summary>
-    /// <summary>
     /// The hero walks to Pip by himself while the player reads the post. Pip's talk waits until the post is closed, so
     /// that it does not close the window under the player's click.
     /// </summary>
@@ -79,6 +75,10 @@ public sealed class SideQuestScenarios
             Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
         });
 
+    /// <summary>
+    /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
+    /// the following stops, and he is told why. The favours after it wait for a later chapter.
+    /// </summary>
     [Fact]
     public void A_favour_outgrown_on_the_way_to_its_giver_is_withdrawn_and_the_hero_told() =>
         Game.Play(game =>
