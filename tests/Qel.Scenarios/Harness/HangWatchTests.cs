@@ -60,11 +60,20 @@ public sealed class HangWatchTests
         Assert.Contains(nameof(HangingGame.StepsAndHangs), failure);
     }
 
+    /// <summary>A process that cannot end after its scenario shows that its main thread has left the game's code.</summary>
+    [Fact]
+    public void A_game_that_cannot_end_after_its_scenario_is_ended_as_hung()
+    {
+        var failure = HangOf(nameof(HangingGame.EndsButCannotExit));
+        Assert.Contains("After the scenario: done", failure);
+        Assert.Matches(@"Threads in no managed method: (\d+, )*1\b", failure);
+    }
+
     /// <summary>A host that waits for its guest is the one that is seen to hang; the guest shows where it stopped.</summary>
     [Fact]
     public void A_hung_guest_is_shown_with_its_host()
     {
-        var failure = HangOf(nameof(HangingGame.HostsAGuestThatHangs));
+        var failure = HangOf(nameof(HangingGame.HostsAGuestThatHangs), games: 2);
         Assert.Contains($"{nameof(GuestProcess)}.ReadAnswer", failure);
         Assert.Matches(
             @"Its process \d+ stood here:\s+Thread 1 \(system thread \d+\):\s+System\.Threading\.Thread\.Sleep",
@@ -74,7 +83,7 @@ public sealed class HangWatchTests
     }
 
     /// <summary>Plays one of the hanging games, and returns the failure that tells of its hang.</summary>
-    private static string HangOf(string game)
+    private static string HangOf(string game, int games = 1)
     {
         var folder = Directory.CreateTempSubdirectory("qel-hang-");
         try
@@ -82,7 +91,7 @@ public sealed class HangWatchTests
             var run = new ScenarioRun(typeof(HangingGame).FullName!, game, [], 0, folder.FullName, BuiltContent.Folder);
             // A busy machine may take long to start the game, but not to step its thirty frames.
             var watch = new HangWatch(TimeSpan.FromSeconds(10), startPatience: TimeSpan.FromMinutes(5));
-            return Assert.ThrowsAny<Exception>(() => ScenarioProcess.Run(run, watch, games: 2)).Message;
+            return Assert.ThrowsAny<Exception>(() => ScenarioProcess.Run(run, watch, games)).Message;
         }
         finally
         {

@@ -11,6 +11,14 @@ public sealed class HangingGame
             Thread.Sleep(Timeout.Infinite);
         });
 
+    /// <summary>Ends its scenario, and then the process cannot end, as a thread that it must wait for goes on.</summary>
+    public static void EndsButCannotExit() =>
+        Game.Play(game =>
+        {
+            game.Frames(30);
+            new Thread(() => Thread.Sleep(Timeout.Infinite)) { IsBackground = false }.Start();
+        });
+
     /// <summary>The host waits for a guest that has stopped, and so steps no frame either.</summary>
     public static void HostsAGuestThatHangs() => Game.PlayTogether(host => host.Frames(60), HangAsTheGuest);
 

@@ -42,8 +42,15 @@ internal static class ThreadStacks
             // for the right one: the one beside the module is.
             using var runtime = clr.CreateRuntime(DataAccessBeside(clr.ModuleInfo.FileName), ignoreMismatch: true);
             var text = new StringBuilder();
+            List<int> outside = [];
             foreach (var thread in runtime.Threads.Where(thread => thread.IsAlive))
-                Describe(thread, text);
+            {
+                if (!TryDescribe(thread, text))
+                    outside.Add(thread.ManagedThreadId);
+            }
+            // The runtime's own threads wait there, and so does a main thread that is ending the process.
+            if (outside.Count > 0)
+                text.AppendLine($"Threads in no managed method: {string.Join(", ", outside)}");
             stacks = text.ToString();
             return true;
         }
@@ -75,7 +82,8 @@ internal static class ThreadStacks
         }
     }
 
-    private static void Describe(ClrThread thread, StringBuilder text)
+    /// <returns>False when the thread stands in no managed method, and so has nothing to show.</returns>
+    private static bool TryDescribe(ClrThread thread, StringBuilder text)
     {
         var methods = thread
             .EnumerateStackTrace()
@@ -83,13 +91,13 @@ internal static class ThreadStacks
             .OfType<string>()
             .Take(DeepestStack)
             .ToList();
-        // The runtime's own threads, such as the finalizer's, show no method of the game's while they wait.
         if (methods.Count == 0)
-            return;
+            return false;
 
         text.AppendLine($"Thread {thread.ManagedThreadId} (system thread {thread.OSThreadId}):");
         foreach (var method in methods)
             text.AppendLine($"  {method}");
+        return true;
     }
 
     private static string DataAccessBeside(string runtimeModule)
