@@ -1,3 +1,5 @@
+using static Qel.CHudUnitManager.EHUD_TYPE;
+
 namespace Qel.Scenarios;
 
 public sealed partial class Game
@@ -28,4 +30,12 @@ public sealed partial class Game
     public bool IsFightingWorldBoss() =>
         All<CUIWorldBossBattle>().Exists(view => view.Node.IsActiveInScene)
         || All<CUIWorldBossTrialBattle>().Exists(view => view.Node.IsActiveInScene);
+
+    /// <summary>The titles that show over the names of the players in view, the hero's own among them.</summary>
+    public List<string> TitlesShown() =>
+        All<CActorPlayer>()
+            .Select(player => player.HudUnitManager?.FindUnit<CHudLabel>(HT_TITLE))
+            .Where(title => title is { Node.IsActiveInScene: true })
+            .Select(title => title!.GetLabelText())
+            .ToList();
 }

@@ -32,6 +32,9 @@ public sealed class WorldBossFightScenarios
             var battle = game.Find<CUIWorldBossBattle>(within: panel);
             game.UntilShown("The world boss has appeared!");
             game.Shot("worldboss-fight", settleSeconds: 2);
+            // Every hero in the pit is a nameless challenger: no title tells who is behind the name.
+            Assert.Contains(game.All<CActorPlayer>(), player => player.GetName() == "Challenger" && !player.IsMyPlayer);
+            Assert.Empty(game.TitlesShown());
 
             game.Command("/slay");
             game.Until(() => CNetData.s_Instance.WorldBoss.m_eState.Value == EWorldBossState.WORLD_BOSS_END);
@@ -68,6 +71,7 @@ public sealed class WorldBossFightScenarios
             game.UntilShown("The trial is over.");
             game.Command(NextStage);
             game.UntilInMap(Zones.Town);
+            game.Until(() => game.TitlesShown().Count > 0);
             var result = game.Find<CUIWorldBossResult>();
             game.Until(() => result.IsVisible());
             game.UntilShown("1st place", result);

@@ -66,6 +66,11 @@ public partial class CActorPlayer
             plate.MonarchWarHudUnitVisible(false);
             ShowTeamMark(plate, HT_MONARCH_TEAM_MARK, MonarchTeamIcon);
         }
+        else if (WorldBossManager.s_Instance.m_bMapIn)
+        {
+            // Everyone in the pit is a nameless challenger, and a title would tell who is behind the name.
+            plate.WorldBossHudUnitVisible(false);
+        }
         else if (map.IsCrossWorldMap)
         {
             plate.SetLabelColor(CUICrossWorldManager.s_Instance.GetCrossWorldNameColor(m_nTeam));
