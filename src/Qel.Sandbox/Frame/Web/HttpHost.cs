@@ -72,6 +72,7 @@ internal sealed class HttpHost : IHttpApplication<HttpContext>, IDisposable
         var stopping = _server.StopAsync(deadline.Token);
         if (!stopping.Wait(_stopLimit))
         {
+            // The deadline is left as it is: the stop that goes on still watches it.
             _log.Error(
                 $"The web server had not stopped after {_stopLimit.TotalSeconds:0} s, and was left to the end of the process."
             );
