@@ -6,6 +6,8 @@ public sealed class StyleDungeonScenarios
     private const uint SlimeKingBatch = 2010;
     private const uint LichCourt = 8003;
     private const uint LichBatch = 2022;
+    private const uint KingsCourt = 8004;
+    private const uint BarrowKingBatch = 2035;
     private const uint LargePotion = 1003;
     private const uint BagVoucher = 1301;
     private const int RandomTaps = 150;
@@ -106,33 +108,36 @@ public sealed class StyleDungeonScenarios
             game.Until(() => !StyleDungeonHelper.AmIEnteredRoom() && !room.Node.IsActive);
         });
 
-    [Fact]
-    public void A_room_goes_into_Morvaths_Court_and_beats_the_lich() =>
+    /// <summary>Morvath's Court, and the Barrow King's, which is kept for heroes who have finished the story.</summary>
+    [Theory]
+    [InlineData(LichCourt, LichBatch, "Morvath's Court", 9_000)]
+    [InlineData(KingsCourt, BarrowKingBatch, "The Barrow King's Court", 90_000)]
+    public void A_room_goes_into_a_crypt_court_and_beats_its_lord(uint court, uint lord, string name, int pay) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             var window = game.OpenStyleDungeons();
             game.Click("Crypt Courts", window);
-            var court = game.Find<CUIStyleDungeonSlot>(slot => slot.CurrentMapIndex == LichCourt);
-            game.Click(court.m_toggle);
-            game.UntilShown("Morvath's Court", window.m_uiDunInfo.trContentParent.Transform);
+            var hall = game.Find<CUIStyleDungeonSlot>(slot => slot.CurrentMapIndex == court);
+            game.Click(hall.m_toggle);
+            game.UntilShown(name, window.m_uiDunInfo.trContentParent.Transform);
             Assert.True(window.m_uiDunInfo.btnAutoEnterRoom.Interactable);
-            game.Shot("style-lich-court");
+            game.Shot($"style-court-{court}");
 
-            // Two heroes drop in, one after the other, and the countdown takes the three in.
+            // Heroes drop in, one after the other, and the countdown takes them in.
             game.CreateStyleRoom(window, "Tg_CountMin");
             game.Until(() => game.All<CUIStyleEnterNotiPopup>().Exists(popup => popup.IsVisible()), seconds: 40);
-            game.UntilInMap(LichCourt);
+            game.UntilInMap(court);
             var avatar = game.Player.Avatar;
-            var lich = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == LichBatch);
-            game.Shot("style-lich-court-inside");
-            game.Server.Use<Combat>().Hit(avatar, lich, new Blow(0, lich.Hp));
+            var boss = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == lord);
+            game.Shot($"style-court-{court}-inside");
+            game.Server.Use<Combat>().Hit(avatar, boss, new Blow(0, boss.Hp));
             var result = game.Find<CUIStyleResultPopup>();
             game.Until(() => result.IsVisible(), seconds: 10);
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
             game.Click("Btn_TakeReward", result);
             game.UntilShown("You have received the dungeon's rewards.");
-            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) == gold + 9_000);
+            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) == gold + pay);
             game.UntilInMap(Zones.Town);
         });
 
