@@ -15,7 +15,6 @@ public sealed class Duellists : Feature
     private const int DaysPerWeek = 7;
     private const double RefreshSeconds = 3600;
     private const int Unused = 0;
-    private const int NoGuildMark = 0;
     private const int SimulatedWinsLimit = 25;
     private const int SimulatedLossesLimit = 15;
 
@@ -105,13 +104,14 @@ public sealed class Duellists : Feature
     private void Write(CNetMsg msg, int place, Character duellist)
     {
         var record = Record(duellist);
+        var guild = World.Saved<GuildRoll>().Of(duellist.Id);
         msg.Add(place)
             .Add((int)duellist.Class)
             .Add((int)duellist.Id)
             .Add(duellist.Name, Widths.Name)
             .Add(record.Points)
-            .Add(NoGuildMark)
-            .Add("", Widths.Name)
+            .Add((int)(guild?.Mark ?? 0))
+            .Add(guild?.Name ?? "", Widths.Name)
             .Add(record.Wins)
             .Add(record.Losses);
     }

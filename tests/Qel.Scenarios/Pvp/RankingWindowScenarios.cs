@@ -57,6 +57,8 @@ public sealed class RankingWindowScenarios
                 (duellists.m_DicPvpData[0].PvpPoint, duellists.m_DicPvpData[0].nWin, duellists.m_DicPvpData[0].nLoss)
             );
             Assert.True(window.m_ResetText.IsActive);
+            // A duellist in a guild shows it, as on the level tab.
+            Assert.Equal("Nightjar", duellists.m_DicPvpData.Values.Single(row => row.PvpName == "Nyx").GuildName);
             var rival = duellists.m_DicPvpData[1];
             game.Click(rival.PvpName, duellists.m_RankingList);
             var popup = game.Find<CUIBattleRecordRankingInfoPopup>();
