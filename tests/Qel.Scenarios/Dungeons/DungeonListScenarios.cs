@@ -11,6 +11,9 @@ public sealed class DungeonListScenarios
     private const uint TeleportScroll = 1101;
     private const int RandomTaps = 150;
 
+    private static Scrollbar RowThumb(CUIDungeon window) =>
+        window.m_uiListView.Node.FindBelow<Scrollbar>(includeInactive: true)!;
+
     private static int VaultLevel => CGameTable.MapData.GetValue(Vault).Level_Min;
 
     [Fact]
@@ -98,6 +101,10 @@ public sealed class DungeonListScenarios
             game.Command($"/level {VaultLevel}");
             game.Player.Saved<MapEntriesUsed>().Counts[VaultEntries] = 2;
             var window = game.OpenDungeons();
+
+            // The dungeons are more cards than the window is wide: the thumb below them says that the row goes on.
+            game.Until(() => RowThumb(window).Node.IsActive);
+            game.Shot("dungeon-list-thumb");
             var vault = Row(game, Vault);
             game.Until(() => vault.m_TimeText.Text == "Entries left : 1");
             Assert.False(vault.m_bLock);
@@ -119,6 +126,7 @@ public sealed class DungeonListScenarios
             game.Click(window.CategoryTab[1]);
             game.UntilShown("The Kings' Pit", window);
             game.UntilShown("Not open yet. Wait for the summons.", window);
+            game.Until(() => !RowThumb(window).Node.IsActive);
             Assert.True(window.m_DungeonRankingButton.Node.IsActive);
             Assert.False(window.CategoryTab[2].Node.IsActive);
 
