@@ -13,8 +13,22 @@ internal static class ThreadStacks
     // Deeper than any wait of ours; the frames beyond are the thread's start.
     private const int DeepestStack = 40;
 
+    // Reading takes a fraction of a second. A thread that waits on the system where it cannot be stopped, as for a
+    // page of memory, holds the reader until it can, and the kill must not wait for that.
+    private static readonly TimeSpan ReadingLimit = TimeSpan.FromMinutes(1);
+
     /// <summary>The stacks of a process, and of the processes that it started, such as a second client.</summary>
     public static string OfTree(int processId)
+    {
+        var text = "";
+        var reader = new Thread(() => text = ReadTree(processId)) { IsBackground = true, Name = "Thread stacks" };
+        reader.Start();
+        return reader.Join(ReadingLimit)
+            ? text
+            : $"Its threads could not be read within {ReadingLimit.TotalSeconds:0} s: one may wait where it cannot be stopped.";
+    }
+
+    private static string ReadTree(int processId)
     {
         var text = new StringBuilder(Of(processId));
         foreach (var child in Children(processId))
@@ -26,7 +40,7 @@ internal static class ThreadStacks
         return text.ToString();
     }
 
-    public static string Of(int processId) =>
+    private static string Of(int processId) =>
         TryRead(processId, out var stacks, out var failure) ? stacks : $"Its threads could not be read: {failure}";
 
     private static bool TryRead(int processId, out string stacks) => TryRead(processId, out stacks, out _);
