@@ -1,0 +1,46 @@
+using Qel.Content;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// The map window names, for each map, its monsters and what they drop. A row must tell what the map holds: monsters
+/// that its plan spawns, or, in a world boss's pit, the pit's boss, and only drops that those monsters leave.
+/// </summary>
+public sealed class WorldMapListTests
+{
+    private static TableSet Tables => TableSet.Sample;
+
+    [Fact]
+    public void Each_map_names_monsters_that_it_holds_and_only_what_they_drop()
+    {
+        var faults = new List<string>();
+        foreach (var row in Tables["WorldMapList"])
+        {
+            var listed = Named(row, "Monster");
+            var held = HeldIn(row.UInt("MapID"));
+            var dropped = listed.SelectMany(monster => Tables["MonsterLoot"].Group(monster)).Select(Item).ToHashSet();
+
+            faults.AddRange(listed.Except(held).Select(monster => $"{row.Where}: monster {monster} is not there"));
+            faults.AddRange(
+                Named(row, "Drop").Except(dropped).Select(item => $"{row.Where}: nothing there drops {item}")
+            );
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The values of the columns Stem1, Stem2 and so on that are set.</summary>
+    private static List<uint> Named(TableRow row, string stem) =>
+        [.. row.Series<uint>(stem).Where(value => value != 0)];
+
+    private static HashSet<uint> HeldIn(uint map)
+    {
+        var plan = MapPlan.Find(ContentBuilder.EnsureBuilt(), map);
+        var bosses = Tables["WorldBossData"]
+            .Where(pit => pit.UInt("Dungeon_Instance") == map)
+            .Select(pit => pit.UInt("WorldBossSpawn"));
+        return [.. (plan?.Monsters ?? []).Select(spawn => spawn.Monster), .. bosses];
+    }
+
+    private static uint Item(TableRow loot) => loot.UInt("Item");
+}
