@@ -12,6 +12,17 @@ public sealed class MonarchWarScenarios
         {
             EnterAsMasterOfTheHomeGuild(game);
 
+            // Before a war is called no world has entered, and the list says so.
+            var quiet = OpenDraw(game);
+            game.Click("Btn_MonarchEntries", quiet);
+            var noEntries = game.Find<CUIMonarchWarEntryGuildPopup>();
+            game.UntilShown(Text("Text_MonarchWar_NoEntryGuilds"), noEntries);
+            game.Shot("monarch-no-entry-guilds");
+            game.Press(Key.Escape);
+            game.Until(() => !noEntries.IsVisible());
+            game.Press(Key.Escape);
+            game.Until(() => !quiet.IsVisible());
+
             game.Command("/monarchwar 300");
             game.UntilShown("The monarch war: wait for entry, 300 s left.");
             game.Shot("monarch-war-called");
@@ -31,6 +42,7 @@ public sealed class MonarchWarScenarios
             var worlds = game.All<CUIMonarchWarEntryGuildSlot>(entries).Where(row => row.Node.IsActive).ToList();
             Assert.Equal(6, worlds.Count);
             Assert.Single(worlds, row => row.m_Gruop_GuildNone.IsActive);
+            Assert.False(entries.m_goNoEntry.IsActive);
             game.Shot("monarch-entry-guilds");
             game.Press(Key.Escape);
             game.Until(() => !entries.IsVisible());

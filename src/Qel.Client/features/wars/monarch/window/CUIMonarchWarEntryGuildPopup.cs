@@ -7,6 +7,7 @@ public sealed class CUIMonarchWarEntryGuildPopup : CUIPopup
 {
     public ScrollView m_scList;
     public CUIMonarchWarEntryGuildSlot m_pfEntryGuildSlot;
+    public SceneObject m_goNoEntry;
     public Button m_btnClose;
 
     public override void UIInitial()
@@ -31,6 +32,8 @@ public sealed class CUIMonarchWarEntryGuildPopup : CUIPopup
             slot.SetActive(true);
             slot.SetData(i, guilds[i]);
         }
+        // Until a war is announced no world has entered, and a bare frame would read as one that failed to load.
+        m_goNoEntry.SetActive(guilds.Count == 0);
         base.Open();
     }
 
