@@ -142,6 +142,23 @@ public sealed class StyleDungeonScenarios
         });
 
     [Fact]
+    public void The_Barrow_Kings_new_room_offers_each_count_at_which_it_may_start_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            game.Click("Crypt Courts", window);
+            game.Click(game.Find<CUIStyleDungeonSlot>(slot => slot.CurrentMapIndex == KingsCourt).m_toggle);
+            game.UntilShown("The Barrow King's Court", window.m_uiDunInfo.trContentParent.Transform);
+            game.Click("Btn_RoomCreate", window);
+            var create = game.Find<CUIStyleRoomCreatePopup>();
+            game.Until(() => create.Node.IsActive);
+            UIToggle[] counts = [create.m_tgAutoCountMin, create.m_tgAutoCountMid, create.m_tgAutoCountMax];
+            Assert.Equal(["2 heroes", "3 heroes", "4 heroes"], counts.Select(count => ((Label)count.Caption!).Text));
+            game.Shot("style-king-counts");
+        });
+
+    [Fact]
     public void A_friend_joins_by_the_invitation_and_goes_in_with_the_leader_without_a_busy_circle_left() =>
         Game.PlayTogether(LeaderInvites, FriendJoins);
 
