@@ -8,6 +8,8 @@ public sealed class FinishedHeroScenarios
     private const uint ArcaneCrystal = 1203;
     private const int Fare = 20_000;
     private const int FirstFoes = 4;
+    private const uint DeepPit = 5002;
+    private const int ChallengesTab = 1;
 
     /// <summary>
     /// A veteran pays the Deep Barrow's fare from the dungeon window and hunts its dead by automatic play. They are of
@@ -61,5 +63,34 @@ public sealed class FinishedHeroScenarios
             game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
             Assert.True(bag.Count(hero, ArcaneCrystal) >= crystals + 2, "The clear paid no crystals.");
             game.Shot("deep-barrow-cleared");
+        });
+
+    /// <summary>
+    /// The colosseum's deep pit is the veteran's, not the Kings' Pit of the story's heroes: its first wave of the
+    /// barrow's revenants comes up, and he scores on them by automatic play.
+    /// </summary>
+    [Fact]
+    public void A_finished_hero_fights_the_deep_pit_s_first_wave_for_points() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/colosseum 600");
+            var window = game.OpenDungeons();
+            game.Click(window.CategoryTab[ChallengesTab]);
+            game.UntilShown("The Deep Pit", window);
+            var pit = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == DeepPit && slot.Node.IsActive);
+            Assert.False(pit.m_bLock);
+            game.Click(pit.m_SlotButton);
+            game.Click("Btn_Enter", window.m_UIDungeonEnterRankingPopup!);
+            game.UntilInMap(DeepPit);
+
+            game.Command("/colosseum next");
+            game.UntilShown("The barrow's revenants climb into the pit!");
+            var match = game.Server.Use<ColosseumMatch>().In(DeepPit)!;
+            game.Click("Btn_Auto");
+            game.Until(() => match.ScoreOf(game.Player.Id) > 0, 60);
+            Assert.All(match.Foes, foe => Assert.True(foe.Level >= SampleCharacters.VeteranLevel - 10));
+            Assert.False(game.Player.IsDead);
+            game.Shot("deep-pit-first-wave");
         });
 }

@@ -4,8 +4,9 @@ using Qel.Sandbox;
 namespace Qel.Tests;
 
 /// <summary>
-/// A hero long past the story, of the sample veteran's level, finds a daily dungeon, a boss hall, a pit of the world
-/// boss and a map of the hunt schedule made for his level: their foes stand about his level, and he may enter.
+/// A hero long past the story, of the sample veteran's level, finds a daily dungeon, a boss hall, a pit of the
+/// colosseum and of the world boss, and a map of the hunt schedule made for his level: their foes stand about his
+/// level, and he may enter.
 /// </summary>
 public sealed class FinishedHeroContentTests
 {
@@ -33,6 +34,16 @@ public sealed class FinishedHeroContentTests
         var maps = Tables["Hunt_Schedule"].Select(entry => Zones.Maps.Get(entry.UInt("Map")));
 
         Assert.Contains(maps.Where(IsOpenTo), map => FoesOf(map).All(IsAboutHisLevel));
+    }
+
+    [Fact]
+    public void The_colosseum_has_a_pit_whose_waves_are_of_his_level()
+    {
+        var pits = MapsFor(EMapType.MT_COLOSSEUM_DUNGEON)
+            .Select(map => Tables["MapDataDungeon_New"].Get(map.UInt("Index")));
+        var foes = pits.Select(pit => PitWave.Of(pit.UInt("Wave_Id")).SelectMany(wave => wave.Foes).ToList());
+
+        Assert.Contains(foes, pit => pit.Count > 0 && pit.All(foe => IsAboutHisLevel(Monster.Table.Get(foe.Monster))));
     }
 
     [Fact]

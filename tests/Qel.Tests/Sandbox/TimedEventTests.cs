@@ -88,9 +88,10 @@ public sealed class TimedEventTests : SandboxTest
     }
 
     [Fact]
-    public void The_colosseum_names_its_pit_and_lets_heroes_into_it_only_while_open()
+    public void The_colosseum_names_its_pits_and_lets_heroes_into_them_only_while_open()
     {
         const uint Pit = 5001;
+        const uint DeepPit = 5002;
         var peer = Rig.Play("Ann", Sample.Veteran);
         Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
 
@@ -98,7 +99,7 @@ public sealed class TimedEventTests : SandboxTest
         Rig.Server.Step(0);
         var opening = peer.Expect(SC_COLOSSEUM_OPEN_NOTI);
         opening.Skip(sizeof(int) + sizeof(long) + 2 * sizeof(int));
-        Assert.Equal([Pit, 0u], [opening.GetUInt(), opening.GetUInt()]);
+        Assert.Equal([Pit, DeepPit, 0u], [opening.GetUInt(), opening.GetUInt(), opening.GetUInt()]);
         opening.SkipRest();
         Assert.Equal(ErrorCode.ERR_SUCCESS, Admission(peer, Pit));
 
