@@ -143,6 +143,12 @@ public sealed class ChatScenarios
             game.Press(Key.Enter);
             game.Until(() => game.Chat.IsVisible());
             Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
+
+            // A command typed where a whisper's name goes is run, and the whisper still waits for a name.
+            game.ChooseChannel("Whisper");
+            game.Say("/gold 4321");
+            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) == 4321);
+            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
 
     [Fact]

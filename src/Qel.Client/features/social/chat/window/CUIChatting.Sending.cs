@@ -27,7 +27,8 @@ public sealed partial class CUIChatting
         if (typed == InputPrefix)
             return;
 
-        if (!IsWhispering)
+        // No name begins with the slash of a command, so a command typed where the name goes is run all the same.
+        if (!IsWhispering || IsCommand(typed))
             ExecuteSendMsg(typed);
         else if (HasWhisperTarget)
             ExecuteSendMsg(typed[(typed.IndexOf(':') + 1)..]);
@@ -67,7 +68,7 @@ public sealed partial class CUIChatting
         if (m_objChattingInputDelay.IsActive || string.IsNullOrWhiteSpace(text))
             return;
 
-        if (text.StartsWith('/'))
+        if (IsCommand(text))
             RunCommand(text);
         else if (MaySend())
         {
@@ -107,6 +108,8 @@ public sealed partial class CUIChatting
             text,
             m_strWhisperCharacterName
         );
+
+    private static bool IsCommand(string text) => text.StartsWith('/');
 
     private void ResetInput() => m_InputFieldMsg.SetSilently(InputPrefix);
 
