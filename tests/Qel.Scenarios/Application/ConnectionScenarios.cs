@@ -8,6 +8,7 @@ public sealed class ConnectionScenarios
 {
     private const string ReconnectQuestion = "The connection was lost. Try again?";
     private const uint HealthPotion = 1002;
+    private const uint Kite = 1100001;
 
     // The veteran has long finished the story, whose last quest his tracker shows done; a new hero has it before him.
     private const string StoryOver = "Low Water";
@@ -214,6 +215,47 @@ public sealed class ConnectionScenarios
             game.Until(() => Cuts.HasTheServersBagAndGold(game), seconds: 10, what: "the bag to be the server's");
             game.WalkABit();
         });
+
+    /// <summary>
+    /// A quest given while the player changes server is told on the line that the change closes, and the client never
+    /// reads it. On arrival the tracker and the journal show every quest that the server holds, the new one too.
+    /// </summary>
+    [Fact]
+    public void A_quest_given_during_a_change_of_server_is_tracked_on_arrival() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/level 8");
+            game.Command("/warp 1");
+            game.Until(() => Net.MapID == 1);
+            UntilPlayingOn(game, server: 0);
+
+            var isGiven = false;
+            game.Server.Log.Received += id =>
+            {
+                if (id != Protocol.CS_ZONE_SELECT_REQ || isGiven)
+                    return;
+                isGiven = true;
+                game.Server.Time.After(0, () => Quests.SendNew(game.Player, Quests.Offer(game.Player, Kite)!));
+            };
+            game.Command("/channel 2");
+            UntilPlayingOn(game, server: 1);
+            Assert.True(isGiven);
+
+            var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
+            game.Until(
+                () => TrackedQuests().Order().SequenceEqual(held),
+                seconds: 10,
+                what: "the tracker to show the quests that the server holds"
+            );
+            var journal = game.OpenChallenges("Story").m_QuestMainView;
+            game.Click(QuestCaptions.SideQuests);
+            game.UntilShown("Pip's Kite", within: journal);
+            game.Shot("quests-after-server-change");
+        });
+
+    private static List<uint> TrackedQuests() =>
+        Hud.Main!.UIQuestHUD!.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);
 
     [Fact]
     public void The_server_blocks_a_content_and_ends_the_session_for_a_second_sign_in() =>

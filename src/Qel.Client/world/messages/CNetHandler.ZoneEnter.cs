@@ -61,12 +61,10 @@ public sealed partial class CNetHandler
         m_CurrConnector?.NextMsg = null;
         m_bZoneSelect = false;
 
-        // An answer lost with the line, or left unread when a change of server closed the old one, may have told of
-        // items gained or spent; the bag is read again whole.
         bool mayMissNews = rmg.MsgID == SC_ZONE_RECOVER_ACK || m_blOldServerUnread;
         m_blOldServerUnread = false;
         if (mayMissNews && HasAskedForOwnState)
-            cs_item_inven_list_req();
+            ReadOwnStateAgain();
         CloseWindowsOfLastZone();
         if (!CGameTable.MapData.IsKey(MapID))
         {
@@ -85,6 +83,16 @@ public sealed partial class CNetHandler
             ProjectVersion.ShowServerDisconnectMessageBox(false, (int)ErrorCode.ERR_NO_HP);
         else
             ShowEnteredMap();
+    }
+
+    /// <summary>
+    /// An answer lost with the line, or left unread when a change of server closed the old one, may have told of items
+    /// gained or spent, or of a quest given or moved on; the bag and the quests are read again whole.
+    /// </summary>
+    private void ReadOwnStateAgain()
+    {
+        cs_item_inven_list_req();
+        cs_quest_ing_list_req();
     }
 
     private static void CloseWindowsOfLastZone()
