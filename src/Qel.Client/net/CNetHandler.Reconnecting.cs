@@ -23,6 +23,12 @@ public sealed partial class CNetHandler
     /// <summary>A reconnect is due at the next fixed step.</summary>
     private bool m_bTryReconnect;
 
+    /// <summary>
+    /// The logged-in line was lost or left for another server. What was asked on it, or dropped while there was none, is
+    /// never answered.
+    /// </summary>
+    private volatile bool m_blAnswersLost;
+
     public ENetState NetState
     {
         get => m_NetStateProperty.Value;
@@ -65,6 +71,7 @@ public sealed partial class CNetHandler
             case ENetState.Login:
                 // Answers to what was asked on the old line will not come.
                 m_PendingWarp.Clear();
+                StopWaitingForLostAnswers();
                 StopReconnecting();
                 ShowDisconnectIndicator(false);
                 break;
@@ -80,9 +87,24 @@ public sealed partial class CNetHandler
         if (m_CurrConnector is not { } connector || !IsLogined())
             return;
 
+        m_blAnswersLost = true;
         ShowDisconnectIndicator(true);
         connector.NoticeFail("Curr Server Connector Fail", FailId.CurrentConnector);
         IsTryConnection = true;
+    }
+
+    /// <summary>
+    /// A window that shows the busy circle, or locks the screen, until its answer comes would otherwise wait for good.
+    /// Login is only ever reached on the main thread.
+    /// </summary>
+    private void StopWaitingForLostAnswers()
+    {
+        if (!m_blAnswersLost)
+            return;
+
+        m_blAnswersLost = false;
+        CLoading.StopCircle();
+        QuestWindows.BlockInput(false);
     }
 
     private void OnNextNetStateChanged(ENetState state)

@@ -49,6 +49,7 @@ public sealed partial class CNetHandler
     {
         m_blServerChanging = true;
         m_blOldServerUnread = true;
+        m_blAnswersLost = true;
         m_CurrConnector?.Close();
         DropNextConnector();
 

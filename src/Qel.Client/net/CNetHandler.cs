@@ -63,6 +63,7 @@ public sealed partial class CNetHandler : MonoSingleton<CNetHandler>
         m_fTryTime = 0;
         m_blServerChanging = false;
         m_blOldServerUnread = false;
+        m_blAnswersLost = false;
         m_SessionPW = 0;
         m_SessionAccount = "";
         m_bZoneSelect = false;

@@ -254,6 +254,36 @@ public sealed class ConnectionScenarios
             game.Shot("quests-after-server-change");
         });
 
+    /// <summary>
+    /// The post asks for its list while the player changes server, and the request is dropped with the closed line: its
+    /// answer never comes. Once the player plays on the new server, no busy circle is left turning over the game.
+    /// </summary>
+    [Fact]
+    public void A_request_dropped_during_a_change_of_server_leaves_no_circle_turning() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 1");
+            game.Until(() => Net.MapID == 1);
+            UntilPlayingOn(game, server: 0);
+            game.OpenFromMenu("Btn_Post");
+            var post = game.Find<CUIPost>();
+
+            game.Server.Listeners[1].Stop();
+            game.Command("/channel 2");
+            game.Until(() => Net.ServerChanging);
+            post.ReqPostList(true);
+            Assert.True(CLoading.Circle);
+
+            game.UntilShown(ReconnectQuestion);
+            game.Server.Listeners[1].Start();
+            game.Click("OK");
+            UntilPlayingOn(game, server: 1);
+            game.Until(() => !CLoading.Circle, seconds: 5, what: "the busy circle to stop");
+            game.OpenFromMenu("Btn_Post");
+            game.Shot("post-after-server-change");
+        });
+
     private static List<uint> TrackedQuests() =>
         Hud.Main!.UIQuestHUD!.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);
 

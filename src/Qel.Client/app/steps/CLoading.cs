@@ -93,11 +93,17 @@ public sealed partial class CLoading : Component
 
     public static void Reset()
     {
+        StopCircle();
+        Progress = false;
+        Background = false;
+    }
+
+    /// <summary>Hides the circle whoever holds it, as when the answers that it waits for can no longer come.</summary>
+    public static void StopCircle()
+    {
         s_nCircleCount = 0;
         s_fCircleTime = 0f;
         Circle = false;
-        Progress = false;
-        Background = false;
     }
 
     /// <summary>An empty name picks any picture. One that is already shown stays.</summary>
