@@ -140,10 +140,7 @@ public sealed class ConnectionScenarios
     public void The_player_moves_to_the_second_server_or_stays_while_it_is_down() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command("/warp 1");
-            game.Until(() => Net.MapID == 1);
-            UntilPlayingOn(game, server: 0);
+            EnterTheFieldOnTheFirstServer(game);
 
             game.Server.Listeners[1].Stop();
             game.Command("/channel 2");
@@ -178,10 +175,7 @@ public sealed class ConnectionScenarios
     public void A_change_of_server_that_loses_news_and_then_its_entry_arrives_with_the_servers_bag_and_gold() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command("/warp 1");
-            game.Until(() => Net.MapID == 1);
-            UntilPlayingOn(game, server: 0);
+            EnterTheFieldOnTheFirstServer(game);
 
             var (isGiven, isCut) = (false, false);
             game.Server.Log.Received += id =>
@@ -224,11 +218,8 @@ public sealed class ConnectionScenarios
     public void A_quest_given_during_a_change_of_server_is_tracked_on_arrival() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            EnterTheFieldOnTheFirstServer(game);
             game.Command("/level 8");
-            game.Command("/warp 1");
-            game.Until(() => Net.MapID == 1);
-            UntilPlayingOn(game, server: 0);
 
             var isGiven = false;
             game.Server.Log.Received += id =>
@@ -262,10 +253,7 @@ public sealed class ConnectionScenarios
     public void A_request_dropped_during_a_change_of_server_leaves_no_circle_turning() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command("/warp 1");
-            game.Until(() => Net.MapID == 1);
-            UntilPlayingOn(game, server: 0);
+            EnterTheFieldOnTheFirstServer(game);
             game.OpenFromMenu("Btn_Post");
             var post = game.Find<CUIPost>();
 
@@ -283,6 +271,53 @@ public sealed class ConnectionScenarios
             game.OpenFromMenu("Btn_Post");
             game.Shot("post-after-server-change");
         });
+
+    /// <summary>
+    /// The line is cut while a slow line still holds news of the bag, the quests, the party and the chat. After the
+    /// reconnect the client shows what the server holds, each thing once, and a line said before the cut once.
+    /// </summary>
+    [Fact]
+    public void A_cut_line_loses_and_doubles_nothing_of_the_bag_quests_party_and_chat() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/level 8");
+            var (liora, tamsin) = (game.Server.Roster.Find("Liora")!, game.Server.Roster.Find("Tamsin")!);
+            game.Server.Use<Parties>().Join(game.Player, liora);
+            game.Until(() => CUIPartyHUD.s_Instance.IsPartyMemberName("Liora"));
+            game.Server.Use<Chat>().Say(liora, ChatChannel.Party, "Meet me at the ford.");
+            game.Until(() => TimesHeard("Meet me at the ford.") == 1);
+
+            game.Player.Session!.Connection.Lag = 5;
+            game.Server.Time.After(0, () =>
+            {
+                game.Server.Use<Bag>().Give(game.Player, HealthPotion);
+                Quests.SendNew(game.Player, Quests.Offer(game.Player, Kite)!);
+                game.Server.Use<Parties>().Join(game.Player, tamsin);
+                Cuts.CutSoon(game);
+            });
+            game.Until(() => !Net.IsLogin(), seconds: 5);
+            UntilPlayingOn(game, server: 0);
+
+            game.Until(() => Cuts.HasTheServersBagAndGold(game), seconds: 10, what: "the bag to be the server's");
+            var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
+            game.Until(
+                () => TrackedQuests().Order().SequenceEqual(held),
+                seconds: 10,
+                what: "the tracker to show the quests that the server holds"
+            );
+            var members = game.Server.Use<Parties>().Of(game.Player)!.Members.Select(member => member.Id).Order();
+            game.Until(
+                () => CUIPartyHUD.s_Instance.PartyListKey().Order().SequenceEqual(members),
+                seconds: 10,
+                what: "the party to be the server's"
+            );
+            Assert.Equal(1, TimesHeard("Meet me at the ford."));
+            game.Shot("after-a-cut-with-news");
+        });
+
+    private static int TimesHeard(string line) =>
+        CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
 
     private static List<uint> TrackedQuests() =>
         Hud.Main!.UIQuestHUD!.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);
@@ -342,6 +377,15 @@ public sealed class ConnectionScenarios
         });
 
     private static bool OffersOnlyToQuit(Game game) => game.Shows(Unreachable);
+
+    /// <summary>The field's first channel is on the first server, and its second channel on the second.</summary>
+    private static void EnterTheFieldOnTheFirstServer(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Command("/warp 1");
+        game.Until(() => Net.MapID == 1);
+        UntilPlayingOn(game, server: 0);
+    }
 
     private static void UntilPlayingOn(Game game, int server)
     {

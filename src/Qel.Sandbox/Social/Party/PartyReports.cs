@@ -17,16 +17,24 @@ public sealed class PartyReports : Feature
         Every(StatusSeconds, SendStatus);
         Listen<BuffStarted>(e => SendBuffs(e.Character));
         Listen<BuffEnded>(e => SendBuffs(e.Character));
+        Listen<ZoneRecovered>(e => ResendMembers(e.Character));
     }
 
-    public void SendMembers(Party party) =>
-        party.Members.Send(
-            party
-                .Notice(SC_PARTY_UPDATE_NOTI)
-                .Add(party.Master.Id)
-                .Add(party.LootRule)
-                .AddList(party.Members, (message, member) => AddMember(message, party, member))
-        );
+    public void SendMembers(Party party) => party.Members.Send(MembersNotice(party));
+
+    /// <summary>A change of the party told while the player's line was down is lost with it, so the party goes again.</summary>
+    private void ResendMembers(Character player)
+    {
+        if (Parties.Of(player) is { } party)
+            player.Send(MembersNotice(party));
+    }
+
+    private CNetMsg MembersNotice(Party party) =>
+        party
+            .Notice(SC_PARTY_UPDATE_NOTI)
+            .Add(party.Master.Id)
+            .Add(party.LootRule)
+            .AddList(party.Members, (message, member) => AddMember(message, party, member));
 
     public void AnnouncePickUp(Character player, uint item)
     {
