@@ -41,6 +41,7 @@ public sealed class ChatScenarios
 
             game.Click("Btn_Channel");
             Assert.False(game.CanClick("Guild", game.Chat.m_objChatDropDownMenu));
+            Assert.Equal(["Nearby"], ChosenChannels(game));
             game.Shot("chat-channels");
             // The back key shuts the open menu first, and leaves the chat open.
             game.Press(Key.Escape);
@@ -53,6 +54,7 @@ public sealed class ChatScenarios
             game.UntilShown("Only guilds in an alliance chat can talk on this channel.", game.Chat);
             Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
             game.Click("Btn_Channel");
+            Assert.Equal(["Nearby"], ChosenChannels(game));
             game.Click("World", game.Chat.m_objChatDropDownMenu);
             Assert.Equal(CUIResources.GetHudSprite("UI_Icon_arrowFilter_DW")?.Name, game.Chat.ButtonArrow.Sprite?.Name);
 
@@ -60,6 +62,9 @@ public sealed class ChatScenarios
             game.Type("Is anyone selling wolf pelts? I will pay in gold.");
             game.Press(Key.Enter);
             game.UntilShown("[World] Aldren", game.Chat);
+            game.Click("Btn_Channel");
+            Assert.Equal(["World"], ChosenChannels(game));
+            game.Press(Key.Escape);
             game.Say("/gold 777");
             Assert.True(game.Shows("/gold 777", game.Chat));
             game.Say("/nonsense");
@@ -440,4 +445,12 @@ public sealed class ChatScenarios
         game.Type(text);
         game.Press(Key.Enter);
     }
+
+    /// <summary>The channels that the open menu lights as the one written on.</summary>
+    private static string[] ChosenChannels(Game game) =>
+        [
+            .. game
+                .Chat.m_objChatDropDownMenu.m_listChatBtnText.Where(entry => entry.m_goChosen.IsActiveInScene)
+                .Select(entry => entry.m_btnText.PlainText),
+        ];
 }

@@ -22,7 +22,10 @@ public sealed class CUIChatDropDownMenu : Component
         Enable(EChatType.CT_COMBAT, ChatRules.InWar);
         Enable(EChatType.CT_MAPTYPE, ChatRules.IsCrossWorld);
         foreach (var (index, entry) in m_listChatBtnText.Index())
+        {
             entry.m_btn.SetActive(IsListed((EChatType)index));
+            entry.m_goChosen.SetActive((EChatType)index == m_UIChatting.CurrentChatType);
+        }
         m_btnDisable.SetActive(true);
     }
 
@@ -83,5 +86,8 @@ public sealed class CUIChatDropDownMenu : Component
     {
         public Button m_btn;
         public Label m_btnText;
+
+        /// <summary>Lights the channel that the line writes on now.</summary>
+        public SceneObject m_goChosen;
     }
 }
