@@ -1,10 +1,12 @@
 using Qel.Content;
+using Qel.Sandbox;
 
 namespace Qel.Tests;
 
 /// <summary>
 /// The map window names, for each map, its monsters and what they drop. A row must tell what the map holds: monsters
-/// that its plan spawns, or, in a world boss's pit, the pit's boss, and only drops that those monsters leave.
+/// that its plan spawns, its colosseum waves bring, or, in a world boss's pit, the pit's boss, and only drops that
+/// those monsters leave.
 /// </summary>
 public sealed class WorldMapListTests
 {
@@ -39,7 +41,14 @@ public sealed class WorldMapListTests
         var bosses = Tables["WorldBossData"]
             .Where(pit => pit.UInt("Dungeon_Instance") == map)
             .Select(pit => pit.UInt("WorldBossSpawn"));
-        return [.. (plan?.Monsters ?? []).Select(spawn => spawn.Monster), .. bosses];
+        return [.. (plan?.Monsters ?? []).Select(spawn => spawn.Monster), .. bosses, .. WaveFoesIn(map)];
+    }
+
+    private static IEnumerable<uint> WaveFoesIn(uint map)
+    {
+        var dungeon = Tables["MapDataDungeon_New"].Find(map);
+        uint waves = dungeon?.Has("Wave_Id") == true ? dungeon.UInt("Wave_Id") : 0;
+        return PitWave.Of(waves).SelectMany(wave => wave.Foes).Select(foe => foe.Monster);
     }
 
     private static uint Item(TableRow loot) => loot.UInt("Item");
