@@ -5,6 +5,7 @@ public sealed class WorldBossFightScenarios
     private const uint HardPit = Game.HardPit;
     private const string NextStage = Game.WorldBossNextStage;
     private const int RandomTaps = 20;
+    private const uint BladeOfRenown = 6;
 
     /// <summary>Into the pit while it is open; the stand-by is cut short.</summary>
     private static CUIDungeonTime EnterPitAndWaitForBoss(Game game)
@@ -84,12 +85,33 @@ public sealed class WorldBossFightScenarios
             game.Until(() => game.All<CUIWorldBossResult>().Count == 0);
         });
 
+    /// <summary>
+    /// Takes off the worn title and puts it on again, which makes the plate's title line afresh. The same title keeps
+    /// the fight that follows as it was.
+    /// </summary>
+    private static void WearsTheTitleAgain(Game game)
+    {
+        var titles = game.OpenTitles();
+        game.UntilShown("Blade of Renown (Equipped)", titles.m_titleInfo);
+        game.Click(titles.m_titleInfo.m_ui.btnUnequip);
+        game.Until(() => game.Player.Saved<TitleCollection>().Worn == 0);
+        game.Click("Blade of Renown", titles.m_trTitleSlots);
+        game.UntilShown("Blade of Renown (Owned)", titles.m_titleInfo);
+        game.Click(titles.m_titleInfo.m_ui.btnEquip);
+        game.Until(() => game.Player.Saved<TitleCollection>().Worn == BladeOfRenown);
+        game.Press(Key.Escape);
+        game.Until(() => !CUITitleViewNormal.TryGetWindow(out _));
+    }
+
     [Fact]
     public void A_boss_still_standing_when_the_time_is_up_sends_everyone_home_with_no_result() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.FightWorldBoss();
+            // A title put on in the pit stays hidden as well.
+            WearsTheTitleAgain(game);
+            Assert.Empty(game.TitlesShown());
             game.Command(NextStage);
             var pictures = game.Find<CUIWorldBossHUD>();
             game.Until(() => pictures.m_bossFail.IsActive);

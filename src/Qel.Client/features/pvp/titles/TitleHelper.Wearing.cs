@@ -32,6 +32,9 @@ public static partial class TitleHelper
             if (Data.m_FriendData.IsAlreadyAlertFriend(nPlayerUID))
                 plate.SetAlertFriend();
         }
+
+        // A title put on where plates show nothing personal, as in the world boss's pit, hides as on arrival.
+        player?.CreateTeamBattleHud();
     }
 
     /// <summary>An index that is no title, such as 0, removes the label.</summary>
