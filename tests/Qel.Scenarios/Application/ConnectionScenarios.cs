@@ -316,6 +316,32 @@ public sealed class ConnectionScenarios
             game.Shot("after-a-cut-with-news");
         });
 
+    /// <summary>A line typed while the game is not connected is not lost: it stays in the field, to be sent once it is.</summary>
+    [Fact]
+    public void A_chat_line_typed_while_the_line_is_down_is_kept_and_sent_once_back() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Chatting");
+            game.Command("/silence 10");
+            game.Until(() => !Net.IsLogin());
+            game.Say("Anyone at the ford?");
+            game.UntilShown(CLocalization.GetValue("Noti_ChatNotConnected"));
+            Assert.Equal("Anyone at the ford?", game.Chat.m_InputFieldMsg.Text);
+            game.Shot("chat-line-kept");
+
+            // Coming back into the zone closes the chat, which gives the line back when it opens again.
+            game.Until(() => Net.IsLogin() && !game.Chat.IsVisible(), seconds: 30);
+            game.UntilInWorld();
+            game.Click("Btn_Chatting");
+            Assert.Equal("Anyone at the ford?", game.Chat.m_InputFieldMsg.Text);
+            game.Click("m_InputFieldMsg");
+            game.Press(Key.Enter);
+            game.Until(() => TimesHeard("Anyone at the ford?") == 1);
+            game.Wait(2);
+            Assert.Equal(1, TimesHeard("Anyone at the ford?"));
+        });
+
     private static int TimesHeard(string line) =>
         CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
 

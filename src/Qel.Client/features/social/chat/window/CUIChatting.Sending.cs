@@ -27,6 +27,13 @@ public sealed partial class CUIChatting
         if (typed == InputPrefix)
             return;
 
+        // A line sent now would be dropped without a word, and the field emptied as if it had gone.
+        if (!CNetHandler.s_Instance.IsLogin())
+        {
+            CNotice.Show(CLocalization.GetValue("Noti_ChatNotConnected"));
+            return;
+        }
+
         // No name begins with the slash of a command, so a command typed where the name goes is run all the same.
         if (!IsWhispering || IsCommand(typed))
             ExecuteSendMsg(typed);
