@@ -33,7 +33,7 @@ public sealed class DungeonListScenarios
 
             // The detail button shows the drop popup, which Escape closes before the window.
             game.Click(barrow.m_DetailInfoButton);
-            game.UntilShown("Iron Sword", window.m_UIDungeonDropItemPopup);
+            game.UntilShown("Frostpine Fangs", window.m_UIDungeonDropItemPopup);
             game.UntilShown("Clear reward", window.m_UIDungeonDropItemPopup);
             game.Shot("dungeon-drops");
             game.Press(Key.Escape);

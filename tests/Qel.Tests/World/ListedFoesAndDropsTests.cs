@@ -1,14 +1,15 @@
+using System.Globalization;
 using Qel.Content;
 using Qel.Sandbox;
 
 namespace Qel.Tests;
 
 /// <summary>
-/// The map window names, for each map, its monsters and what they drop. A row must tell what the map holds: monsters
-/// that its plan spawns, its colosseum waves bring, or, in a world boss's pit, the pit's boss, and only drops that
-/// those monsters leave.
+/// The map window names, for each map, its monsters and what they drop, and the dungeon window's popup what a dungeon
+/// drops. They must tell what the map holds: monsters that its plan spawns, its colosseum waves bring, or, in a world
+/// boss's pit, the pit's boss, and only drops that those monsters leave.
 /// </summary>
-public sealed class WorldMapListTests
+public sealed class ListedFoesAndDropsTests
 {
     private static TableSet Tables => TableSet.Sample;
 
@@ -20,7 +21,7 @@ public sealed class WorldMapListTests
         {
             var listed = Named(row, "Monster");
             var held = HeldIn(row.UInt("MapID"));
-            var dropped = listed.SelectMany(monster => Tables["MonsterLoot"].Group(monster)).Select(Item).ToHashSet();
+            var dropped = DropsOf(listed);
 
             faults.AddRange(listed.Except(held).Select(monster => $"{row.Where}: monster {monster} is not there"));
             faults.AddRange(
@@ -31,9 +32,26 @@ public sealed class WorldMapListTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Each_dungeon_lists_only_what_its_monsters_drop()
+    {
+        var faults =
+            from row in Tables["MapDataDungeonUI"]
+            let listed = row.Cell("Drop_Item_List")
+                .Split(';', StringSplitOptions.RemoveEmptyEntries)
+                .Select(item => uint.Parse(item, CultureInfo.InvariantCulture))
+            from item in listed.Except(DropsOf(HeldIn(row.UInt("Index"))))
+            select $"{row.Where}: nothing there drops {item}";
+
+        Assert.Empty(faults);
+    }
+
     /// <summary>The values of the columns Stem1, Stem2 and so on that are set.</summary>
     private static List<uint> Named(TableRow row, string stem) =>
         [.. row.Series<uint>(stem).Where(value => value != 0)];
+
+    private static HashSet<uint> DropsOf(IEnumerable<uint> monsters) =>
+        [.. monsters.SelectMany(monster => Tables["MonsterLoot"].Group(monster)).Select(loot => loot.UInt("Item"))];
 
     private static HashSet<uint> HeldIn(uint map)
     {
@@ -50,6 +68,4 @@ public sealed class WorldMapListTests
         uint waves = dungeon?.Has("Wave_Id") == true ? dungeon.UInt("Wave_Id") : 0;
         return PitWave.Of(waves).SelectMany(wave => wave.Foes).Select(foe => foe.Monster);
     }
-
-    private static uint Item(TableRow loot) => loot.UInt("Item");
 }
