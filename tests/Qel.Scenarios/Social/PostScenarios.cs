@@ -85,6 +85,8 @@ public sealed class PostScenarios
             game.Click("Parcels");
             game.UntilShown("2/100");
             game.Shot("parcel-offers");
+            // The diamonds of a price column line up, however many digits the prices have.
+            Assert.Equal(PriceIconLeft(game, "Frostpine Blade"), PriceIconLeft(game, "Frost Crystal"), 0.5);
             game.Click("Inspect", Row(game, "Frostpine Blade"));
             game.Shot("parcel-offer");
             // The back key closes the offer and leaves the parcels on show; Enter buys, and answers the box after.
@@ -104,6 +106,7 @@ public sealed class PostScenarios
             Assert.True(game.Shows("A friend's parcel waits here"));
 
             game.Click("Sent");
+            Assert.All(FreeSlots(game), row => Assert.True(row.m_goNoStamp.IsActive));
             game.Click("New parcel", game.All<CUIParcelSlot>()[0]);
             game.UntilShown("You need a Parcel Stamp.");
             game.Command($"/give {Stamp} 3");
@@ -130,6 +133,7 @@ public sealed class PostScenarios
 
             game.WaitLong(80);
             game.Shot("parcel-sent");
+            Assert.All(FreeSlots(game), row => Assert.True(row.m_goNoStamp.IsActive));
             game.Click("Collect");
             game.Click("Take back");
             Assert.Equal(9, Count(game, Tusk));
@@ -170,6 +174,15 @@ public sealed class PostScenarios
 
     private static CUIParcelSlot Row(Game game, string item) =>
         game.Find<CUIParcelSlot>(row => row.m_txtItemName.Text.Contains(item));
+
+    private static List<CUIParcelSlot> FreeSlots(Game game) =>
+        game.All<CUIParcelSlot>().Where(row => row.m_goEmptyNotice.IsActive).ToList();
+
+    private static float PriceIconLeft(Game game, string item)
+    {
+        var price = Row(game, item).m_txtRequestCostValue.Node.Parent!.Get<UIPropertyView>()!;
+        return ((UiRect)price.m_PropertyIcon!.Transform).ScreenRect.X;
+    }
 
     private static void OpenPost(Game game)
     {

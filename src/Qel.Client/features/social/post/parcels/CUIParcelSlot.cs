@@ -12,6 +12,9 @@ public sealed class CUIParcelSlot : CUIScrollSlotBase
     public SceneObject m_goEmptyNotice;
     public Button m_btnAddParcel;
     public CUIItemSlot m_slot;
+
+    /// <summary>Stands in the free slot's icon while the player has no parcel stamp to show there.</summary>
+    public SceneObject m_goNoStamp;
     public Label m_txtItemName;
     public Label m_txtRequestCost;
     public Label m_txtRequestCostValue;
@@ -45,6 +48,7 @@ public sealed class CUIParcelSlot : CUIScrollSlotBase
             return;
         }
 
+        m_goNoStamp.SetActive(false);
         parcel.ShowIn(m_slot);
         SetButton(parcel.m_eParcelListType, parcel.m_eState);
         m_txtRequestCostValue.Text = StringHelper.GroupSeparator(parcel.m_nPayment);
@@ -113,7 +117,9 @@ public sealed class CUIParcelSlot : CUIScrollSlotBase
     private void ShowStamps()
     {
         m_slot.ClearItem();
-        if (ParcelStamps.SmallestStack is { m_cCnt: > 0 } stamps)
+        var stamps = ParcelStamps.SmallestStack is { m_cCnt: > 0 } stack ? stack : null;
+        m_goNoStamp.SetActive(stamps is null);
+        if (stamps is not null)
             m_slot.SetIcon(stamps.m_item_index, EEquipType.ET_None, stamps.m_cCnt);
     }
 
