@@ -14,6 +14,8 @@ public sealed class DungeonListScenarios
     private static Scrollbar RowThumb(CUIDungeon window) =>
         window.m_uiListView.Node.FindBelow<Scrollbar>(includeInactive: true)!;
 
+    private static float TopOf(Label label) => MathF.Round(((UiRect)label.Transform).ScreenRect.Y);
+
     private static int VaultLevel => CGameTable.MapData.GetValue(Vault).Level_Min;
 
     [Fact]
@@ -105,6 +107,9 @@ public sealed class DungeonListScenarios
             // The dungeons are more cards than the window is wide: the thumb below them says that the row goes on.
             game.Until(() => RowThumb(window).Node.IsActive);
             game.Shot("dungeon-list-thumb");
+            // However long a description runs, the titles of the cards stand on one line.
+            var titles = game.All<CUIDungeonSlot>().Select(card => TopOf(card.m_MapNameText)).Distinct();
+            Assert.Single(titles);
             var vault = Row(game, Vault);
             game.Until(() => vault.m_TimeText.Text == "Entries left : 1");
             Assert.False(vault.m_bLock);
