@@ -13,8 +13,8 @@ public sealed class FinishedHeroScenarios
 
     /// <summary>
     /// A veteran pays the Deep Barrow's fare from the dungeon window and hunts its dead by automatic play. They are of
-    /// his level and hit back hard enough to be felt, yet he stands; the dread knight's fall clears the dungeon and
-    /// pays its gold and crystals.
+    /// his level and hit back hard enough to be felt, yet he stands, against the dread knight too; its fall clears the
+    /// dungeon and pays its gold and crystals.
     /// </summary>
     [Fact]
     public void A_finished_hero_hunts_the_deep_barrow_and_the_knight_s_fall_pays_him() =>
@@ -57,9 +57,15 @@ public sealed class FinishedHeroScenarios
 
             var bag = game.Server.Use<Bag>();
             int crystals = bag.Count(hero, ArcaneCrystal);
-            var avatar = hero.Avatar;
-            var knight = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == DreadKnightBatch);
-            game.Server.Use<Combat>().Hit(avatar, knight, new Blow(0, knight.Hp));
+            // The knight is left to automatic play too: its guards come to its aid, and the hero still stands.
+            var knight = hero.Avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == DreadKnightBatch);
+            giveUpAt = Clock.Time + 300;
+            while (!knight.IsDead)
+            {
+                Assert.False(hero.IsDead, $"The dread knight felled him at {knight.Hp} of its {knight.MaxHp} HP");
+                Assert.True(Clock.Time < giveUpAt, $"The dread knight still stands at {knight.Hp} HP");
+                game.Wait(0.5f);
+            }
             game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
             Assert.True(bag.Count(hero, ArcaneCrystal) >= crystals + 2, "The clear paid no crystals.");
             game.Shot("deep-barrow-cleared");
