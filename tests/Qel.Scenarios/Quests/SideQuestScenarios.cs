@@ -15,6 +15,7 @@ public sealed class SideQuestScenarios
             game.EnterAs(Sample.Newcomer);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.AcceptQuest(PipsKite);
+            game.Shot("tracker-following-the-kite");
 
             // The kite's goblins suit a hero of level one: five of them take a few minutes, not his life.
             var kite = game.Player.Saved<QuestLog>().Held.Single(quest => quest.Index == PipsKite);
