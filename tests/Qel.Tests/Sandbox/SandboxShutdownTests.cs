@@ -9,7 +9,9 @@ namespace Qel.Tests;
 /// <summary>A sandbox stops in bounded time, whatever is still under way, and saves the world first.</summary>
 public sealed class SandboxShutdownTests : IDisposable
 {
-    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
+    // Room for a stop on a machine busy with other builds (2 s was once all but used up), and still far short of a
+    // stop that waits for a held request for good.
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(10);
 
     // Far more than a stop takes on a busy machine, and far less than the wait of a stop that waits for good.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
