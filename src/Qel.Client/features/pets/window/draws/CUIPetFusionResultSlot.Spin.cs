@@ -19,12 +19,18 @@ public sealed partial class CUIPetFusionResultSlot
         public List<uint> Candidates { get; } = candidates;
         public int Hope { get; } = hope;
         public bool HasFinal { get; } = final == 0 || fixedIndex == 0;
-        public int Shown { get; set; }
-        public bool DoneExpect { get; set; }
-        public bool DoneFinal { get; set; }
-        public float Time { get; set; }
-        public float Angle { get; set; }
-        public Vector3 FromCamera { get; set; }
+        public int nDispIndex;
+        public bool blDoneExpectEffect;
+        public bool blDoneFinalEffect;
+
+        /// <summary>Seconds spun.</summary>
+        public float fEventTime;
+
+        /// <summary>The turn, in degrees.</summary>
+        public float fAngle;
+
+        /// <summary>From the camera to the card, on the level.</summary>
+        public Vector3 vFromCamera;
         public float Correction { get; set; }
         public float Side { get; set; }
     }
@@ -37,7 +43,7 @@ public sealed partial class CUIPetFusionResultSlot
         m_ExpectEffects.ForEach(effect => effect.SetActive(false));
         m_FinalEffects.ForEach(effect => effect.SetActive(false));
         int start = Dice.Range(0, Math.Max(_listDisp.Count, 1));
-        spin.Shown = start - (start % 2);
+        spin.nDispIndex = start - (start % 2);
         if (Node.FindAbove<Canvas>() is not { } canvas)
         {
             SkipCardEvent();
@@ -45,14 +51,14 @@ public sealed partial class CUIPetFusionResultSlot
         }
 
         var from = Transform.Position - (canvas.Camera?.Transform.Position ?? Transform.Position - Vector3.UnitZ);
-        spin.FromCamera = new Vector3(from.X, 0, from.Z);
+        spin.vFromCamera = new Vector3(from.X, 0, from.Z);
         while (true)
         {
             Turn(spin);
-            if (spin.Time <= m_petFusionParams.EventTime)
+            if (spin.fEventTime <= m_petFusionParams.EventTime)
             {
-                spin.Time += Clock.Delta;
-                spin.Angle = (spin.Angle + (Clock.Delta * Speed())) % 360;
+                spin.fEventTime += Clock.Delta;
+                spin.fAngle = (spin.fAngle + (Clock.Delta * Speed())) % 360;
                 yield return null;
                 continue;
             }
@@ -89,8 +95,8 @@ public sealed partial class CUIPetFusionResultSlot
     private void Turn(Spin spin)
     {
         var forward = Transform.Forward;
-        spin.Correction = YawBetween(spin.FromCamera, new Vector3(forward.X, 0, forward.Z));
-        float f = spin.Angle % 360;
+        spin.Correction = YawBetween(spin.vFromCamera, new Vector3(forward.X, 0, forward.Z));
+        float f = spin.fAngle % 360;
         bool turned = false;
         if (f > 270 - spin.Correction)
         {
@@ -109,11 +115,11 @@ public sealed partial class CUIPetFusionResultSlot
             spin.Side = 0;
         }
 
-        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(spin.Side + spin.Angle));
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(spin.Side + spin.fAngle));
         RotateTransforms.ForEach(part => part.LocalRotation = rotation);
         if (turned)
             ShowNextCandidate(spin);
-        if (spin.Time > m_petFusionParams!.FullSpeedTime)
+        if (spin.fEventTime > m_petFusionParams!.FullSpeedTime)
             m_fDecelerationValue += Clock.Delta * m_petFusionParams.DecelerationValue;
     }
 
@@ -121,24 +127,24 @@ public sealed partial class CUIPetFusionResultSlot
     {
         int count = spin.Candidates.Count;
         bool goesBack = m_petFusionParams!.EStopEvent == EStopEventType.ESET_TurnBack && m_blLastEvent;
-        spin.Shown = goesBack ? (spin.Shown - 1 + count) % count : (spin.Shown + 1) % count;
-        if (!CGameTable.PetData.IsKey(spin.Candidates[spin.Shown]))
+        spin.nDispIndex = goesBack ? (spin.nDispIndex - 1 + count) % count : (spin.nDispIndex + 1) % count;
+        if (!CGameTable.PetData.IsKey(spin.Candidates[spin.nDispIndex]))
             return;
 
-        var row = CGameTable.PetData.GetValue(spin.Candidates[spin.Shown]);
+        var row = CGameTable.PetData.GetValue(spin.Candidates[spin.nDispIndex]);
         ShowCandidate(row);
         var range = m_petFusionParams.ExpectEffectTimerange;
         float expectAt = Dice.Range(range.X, range.Y);
         if (
             row.Grade >= EPatGrade.EP_RARE
-            && !spin.DoneExpect
-            && expectAt < spin.Time
-            && spin.Shown == spin.Hope
+            && !spin.blDoneExpectEffect
+            && expectAt < spin.fEventTime
+            && spin.nDispIndex == spin.Hope
             && (int)row.Grade < m_ExpectEffects.Count
         )
         {
             m_ExpectEffects[(int)row.Grade].SetActive(true);
-            spin.DoneExpect = true;
+            spin.blDoneExpectEffect = true;
         }
     }
 
@@ -150,22 +156,22 @@ public sealed partial class CUIPetFusionResultSlot
         switch (spinParams.EStopEvent)
         {
             case EStopEventType.ESET_JustStop:
-                spin.Angle += step;
-                if (spin.Shown != 0)
+                spin.fAngle += step;
+                if (spin.nDispIndex != 0)
                 {
-                    spin.Angle %= 360;
+                    spin.fAngle %= 360;
                     return false;
                 }
-                if (spin.Angle <= 360)
+                if (spin.fAngle <= 360)
                     return false;
-                spin.Angle = 0;
+                spin.fAngle = 0;
                 return true;
             case EStopEventType.ESET_TurnBack:
-                return Approach(spin, step, spin.Shown == 0, turnsBack: true);
+                return Approach(spin, step, spin.nDispIndex == 0, turnsBack: true);
             case EStopEventType.ESET_KeepGoing:
-                return Approach(spin, step, spin.Shown == spin.Candidates.Count - 1, turnsBack: false);
+                return Approach(spin, step, spin.nDispIndex == spin.Candidates.Count - 1, turnsBack: false);
             default:
-                return spin.Angle == 0 && spin.Shown == 0;
+                return spin.fAngle == 0 && spin.nDispIndex == 0;
         }
     }
 
@@ -175,17 +181,17 @@ public sealed partial class CUIPetFusionResultSlot
         var spinParams = m_petFusionParams!;
         if (!m_blMyCardState)
         {
-            spin.Angle = (spin.Angle + step) % 360;
+            spin.fAngle = (spin.fAngle + step) % 360;
             m_blMyCardState = isMarkShowing;
             return false;
         }
 
         if (!m_blLastEvent)
         {
-            spin.Angle += step;
-            if (spin.Angle > 360)
-                spin.Angle -= 360;
-            float visible = spin.Correction + spin.Angle - spin.Side;
+            spin.fAngle += step;
+            if (spin.fAngle > 360)
+                spin.fAngle -= 360;
+            float visible = spin.Correction + spin.fAngle - spin.Side;
             if (
                 visible >= spinParams.OverAngle
                 && m_fLastAngle < spinParams.OverAngle
@@ -198,25 +204,25 @@ public sealed partial class CUIPetFusionResultSlot
         }
 
         float last = Clock.Delta * spinParams.TurnBackSpeed;
-        spin.Angle += turnsBack ? -last : last;
+        spin.fAngle += turnsBack ? -last : last;
         if (m_fTargetValue < 0)
         {
             m_fTargetValue = 0;
-            if (spin.Angle % 360 >= 180)
+            if (spin.fAngle % 360 >= 180)
             {
                 if (turnsBack)
-                    Log.Info($"nDispIndex : {spin.Shown}");
-                spin.Angle -= 180;
+                    Log.Info($"nDispIndex : {spin.nDispIndex}");
+                spin.fAngle -= 180;
                 m_blFront = !m_blFront;
             }
         }
 
-        bool rests = turnsBack ? spin.Angle < 0 : spin.Angle > 180;
+        bool rests = turnsBack ? spin.fAngle < 0 : spin.fAngle > 180;
         if (!rests)
             return false;
 
-        spin.Angle = 0;
-        spin.Shown = 0;
+        spin.fAngle = 0;
+        spin.nDispIndex = 0;
         return true;
     }
 
@@ -224,7 +230,7 @@ public sealed partial class CUIPetFusionResultSlot
     private bool StartsAgainForFinal(Spin spin)
     {
         uint real = spin.Candidates[0];
-        if (!CGameTable.PetData.IsKey(real) || spin.DoneFinal || !spin.HasFinal)
+        if (!CGameTable.PetData.IsKey(real) || spin.blDoneFinalEffect || !spin.HasFinal)
             return false;
 
         var grade = CGameTable.PetData.GetValue(real).Grade;
@@ -233,9 +239,9 @@ public sealed partial class CUIPetFusionResultSlot
 
         if ((int)grade < m_FinalEffects.Count)
             m_FinalEffects[(int)grade].SetActive(true);
-        spin.Time = 0;
+        spin.fEventTime = 0;
         m_fDecelerationValue = 0;
-        spin.DoneFinal = true;
+        spin.blDoneFinalEffect = true;
         return true;
     }
 
