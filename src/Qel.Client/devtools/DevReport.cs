@@ -13,16 +13,18 @@ internal static class DevReport
             .AppendLine($"DeviceModel : {Platform.DeviceModel}")
             .AppendLine("DeviceType : Desktop");
 
-    /// <summary>A failure is only logged, so that the caller can finish its work.</summary>
-    public static void Upload(string prefix, StringBuilder text)
+    /// <summary>False when the upload failed, which is logged; the caller decides what to keep.</summary>
+    public static bool Upload(string prefix, StringBuilder text)
     {
         try
         {
             CGameUtility.UploadFTP($"{prefix}_{Clock.Now:yyyy_MM_dd_HH_mm_ss_fff}.txt", text.ToString());
+            return true;
         }
         catch (Exception failure)
         {
             Log.Error($"The {prefix} file could not be uploaded: {failure.Message}");
+            return false;
         }
     }
 

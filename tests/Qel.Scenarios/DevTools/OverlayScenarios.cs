@@ -79,7 +79,7 @@ public sealed class OverlayScenarios
         });
 
     [Fact]
-    public void A_refused_upload_still_ends_the_recording_and_restores_the_settings() =>
+    public void A_refused_upload_keeps_the_recording_until_a_later_stop_sends_it() =>
         Game.Play(game =>
         {
             game.Settings.DeveloperOverlay = true;
@@ -88,19 +88,31 @@ public sealed class OverlayScenarios
             game.EnterAs(Sample.Veteran);
             game.Press(Key.F1);
             game.Click("Performance");
+            var recorder = CDevBox.s_PerformanceChecker!;
             game.Wait(2.5f);
-            CDevBox.s_PerformanceChecker!.UpdateMonsterDead(7, 0, 3, "Boar");
+            recorder.UpdateMonsterReact(7, 0, 3, "Boar", 0, damage: 40, curHP: 0);
+            recorder.UpdateMonsterDead(7, 0, 3, "Boar");
             game.Click("Performance");
 
             Assert.True(game.HasLogged("The PFC file could not be uploaded"));
-            Assert.Null(CDevBox.s_PerformanceChecker);
-            Assert.True(COption.SleepMode);
+            Assert.Same(recorder, CDevBox.s_PerformanceChecker);
+            Assert.True(recorder.IsStart);
+            Assert.False(COption.SleepMode);
             game.UntilShown("Performance = F");
 
+            // Started again, the kept recorder goes on with the settings of its first start.
+            ProjectSetting.SettingData.Upload.FtpEndpoint = "";
+            game.Click("Performance");
+            game.UntilShown("Performance = T");
+            game.Click("Performance");
+            Assert.Null(CDevBox.s_PerformanceChecker);
+            Assert.True(COption.SleepMode);
+            Assert.Contains("Monster Total AttackCount = 0 HitCount = 0 MissCount = 0 Damage = 40", Uploaded("PFC"));
+
+            ProjectSetting.SettingData.Upload.FtpEndpoint = "ftp://127.0.0.1:9";
             game.Click("OutputDevLog");
             game.Click("OK");
             Assert.True(game.HasLogged("The DL file could not be uploaded"));
-            game.UntilShown("Performance = F");
         });
 
     [Fact]

@@ -175,8 +175,15 @@ public partial class CDevBox
             return;
         }
 
-        s_PerformanceChecker?.Save();
-        s_PerformanceChecker?.DestroyNow();
+        if (s_PerformanceChecker is not { } recorder)
+            return;
+
+        recorder.Save();
+        // A report that could not be sent stays with its recorder until the next stop.
+        if (recorder.IsStart)
+            return;
+
+        recorder.DestroyNow();
         s_PerformanceChecker = null;
     }
 

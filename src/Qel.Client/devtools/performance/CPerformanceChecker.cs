@@ -27,8 +27,12 @@ public sealed partial class CPerformanceChecker : Component
 
     private static SceneObject? StatsWidget => CUIResources.s_Instance.IfAlive?.m_StatsMonitor.IfAlive;
 
+    /// <summary>A recorder kept after a failed upload goes on as it was, with the settings of its first start.</summary>
     public void Load()
     {
+        if (IsStart)
+            return;
+
         IsStart = true;
         m_blStatsWidget = StatsWidget is { IsActive: true };
         StatsWidget?.SetActive(true);
@@ -36,10 +40,14 @@ public sealed partial class CPerformanceChecker : Component
         (COption.SleepMode, COption.SleepTime) = (false, 0);
     }
 
+    /// <summary>
+    /// Sends the report and ends the recording. A failed upload keeps everything recorded, and the recording goes on,
+    /// so that the next stop sends it again.
+    /// </summary>
     public void Save()
     {
-        if (m_dicSaveData.Count > 0)
-            DevReport.Upload("PFC", WriteReport());
+        if (m_dicSaveData.Count > 0 && !DevReport.Upload("PFC", WriteReport()))
+            return;
 
         m_dicSaveData.Clear();
         m_dicBattleData.Clear();
