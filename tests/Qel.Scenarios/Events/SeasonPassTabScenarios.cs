@@ -35,11 +35,8 @@ public sealed class SeasonPassTabScenarios
                 step.Node.IsWithin(pass.Node.Descendant("Next")!)
             );
             Assert.Equal(first.Node.Rect.ScreenRect.Min.Y, coming.Node.Rect.ScreenRect.Min.Y, 1);
-
-            // A step's column ends below its premium reward, whatever the window's size, instead of running on.
-            var column = first.Node.Rect.ScreenRect;
-            float below = first.m_RewardUI_Premium.Node.Rect.ScreenRect.Min.Y - column.Min.Y;
-            Assert.InRange(below / column.Height, 0, 0.05f);
+            Assert.Equal(first.Node.Rect.ScreenRect.Max.Y, coming.Node.Rect.ScreenRect.Max.Y, 1);
+            AssertStepsFillTheirPanel(pass, first);
             game.Shot("events-pass");
 
             long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
@@ -102,6 +99,24 @@ public sealed class SeasonPassTabScenarios
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
         });
+
+    /// <summary>
+    /// The steps run down the panel, the premium reward at a column's foot, and the list shows no sliver of a column
+    /// that does not fit, whatever the window's size.
+    /// </summary>
+    private static void AssertStepsFillTheirPanel(CUIEventSeasonPassView pass, CUIEventSeasonPassScrollViewSlot first)
+    {
+        var column = first.Node.Rect.ScreenRect;
+        var panel = pass.Node.Descendant("StepPanel")!.Rect.ScreenRect;
+        Assert.InRange(column.Height / panel.Height, 0.85f, 1);
+        float below = first.m_RewardUI_Premium.Node.Rect.ScreenRect.Min.Y - column.Min.Y;
+        Assert.InRange(below / column.Height, 0, 0.05f);
+
+        var list = pass.m_ScrollView;
+        float step = first.Node.Rect.Width + list.Gap;
+        float columns = (list.ViewLength + list.Gap) / step;
+        Assert.Equal(MathF.Round(columns), columns, 0.01f);
+    }
 
     private static CUIEventSeasonPassScrollViewSlot StepRow(Game game, CUIEventSeasonPassView pass, int step)
     {

@@ -19,6 +19,12 @@ public class RecyclingList : RecyclingView
     /// <summary>The usual length of a row; 0 takes the item template's.</summary>
     public float ItemLength { get; set; }
 
+    /// <summary>
+    /// Shows whole rows only, for rows of the usual length: the viewport, a node inside the view, gives up the sliver
+    /// that part of one more row would fill, half at each end.
+    /// </summary>
+    public bool WholeRows { get; set; }
+
     /// <summary>The rows from the index on move down and are not filled again.</summary>
     public void Insert(int index, int count = 1)
     {
@@ -55,6 +61,13 @@ public class RecyclingList : RecyclingView
 
     /// <summary>Asked for every row whenever the rows change; 0 gives it the usual length.</summary>
     protected virtual float LengthOf(int index) => 0;
+
+    protected override void OnLateUpdate()
+    {
+        if (WholeRows)
+            TrimToWholeRows();
+        base.OnLateUpdate();
+    }
 
     private protected override void OnCountSet()
     {
@@ -96,6 +109,38 @@ public class RecyclingList : RecyclingView
     {
         int found = _starts.BinarySearch(position);
         return found < 0 ? ~found : found;
+    }
+
+    /// <summary>Runs before the frame's layout, which then gives the viewport its new size.</summary>
+    private void TrimToWholeRows()
+    {
+        if (
+            !IsInitialised
+            || Viewport is not { } viewport
+            || viewport == Node.Transform
+            || viewport.ParentRect is not { } room
+        )
+            return;
+
+        float available = room.Size[Along];
+        float step = UsualLength() + Gap;
+        float rows = Math.Max(1, MathF.Floor((available + Gap + RowTolerance) / step));
+        float half = Math.Max(0, available - ((rows * step) - Gap)) / 2;
+        Edges margin = viewport.Margin;
+        Edges trimmed =
+            Axis == Axis.Horizontal
+                ? margin with
+                {
+                    Left = half,
+                    Right = half,
+                }
+                : margin with
+                {
+                    Top = half,
+                    Bottom = half,
+                };
+        if (trimmed != margin)
+            viewport.Margin = trimmed;
     }
 
     private float UsualLength()
