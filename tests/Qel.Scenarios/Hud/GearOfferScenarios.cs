@@ -9,6 +9,7 @@ public sealed class GearOfferScenarios
     private const uint TravellersBoots = 13051;
     private const uint SunforgedCrownHelm = 13033;
     private const uint PipsKite = 1100001;
+    private const uint OrbOfTheDeepWinter = 13162;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -90,6 +91,49 @@ public sealed class GearOfferScenarios
             Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width);
             Assert.True(name.PreferredWidth > name.Rect.Width, "The name fits whole.");
             game.Shot("hud-offer-long-name");
+        });
+
+    /// <summary>
+    /// The player double-clicks the cap's Equip while the hero follows his quest: the cap is worn, and the second click,
+    /// which lands where the plate stood, neither walks the hero nor ends the following. The orb's two-line name leaves
+    /// the Equip button where the cap's stood. A click on the ground there, just before the boots are offered under it,
+    /// does not keep their Equip from taking the click that follows.
+    /// </summary>
+    [Fact]
+    public void A_double_click_on_an_offer_keeps_the_quest_followed_and_the_next_offer_takes_its_first_click() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            var quests = CQuestManager.s_Instance;
+            game.Click(game.QuestRow(AnAudience));
+            game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            var aim = equip.Rect.ScreenRect.Center;
+            game.Click("Btn_EquipSuggestion", times: 2);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            Assert.True(quests.QuestTargetOn, "The second click ended the following.");
+            Assert.Equal(AnAudience, quests.QuestTargetQuestIndex);
+            Assert.Equal(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
+            game.Click(game.QuestRow(AnAudience));
+            Assert.False(quests.QuestTargetOn);
+
+            game.Command($"/give {OrbOfTheDeepWinter}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var name = game.Find<Label>(label => label.Node.Name == "ItemName");
+            Assert.True(name.LineCount > 1, "The orb's name takes one line.");
+            Assert.Equal(aim, equip.Rect.ScreenRect.Center);
+            game.Shot("hud-offer-two-lines");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RELIC)?.Index == OrbOfTheDeepWinter);
+
+            game.Wait(3);
+            game.ClickAt(aim);
+            game.Command($"/give {TravellersBoots}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.ClickAt(aim);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 2);
         });
 
     /// <summary>

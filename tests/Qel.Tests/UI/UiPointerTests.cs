@@ -272,6 +272,17 @@ public sealed class UiPointerTests : UiTest
         Drag(corner);
         Drag(corner);
         Assert.Equal(["standing", "box"], clicked);
+
+        // A panel that came up by itself just after the tap, as a queued offer does, was not opened by it.
+        Button offer = Clickable("offer", Anchor.TopRight);
+        offer.Node.Add<ShowsByItself>();
+        offer.Node.SetActive(false);
+        opens = () => { };
+        Vector2 top = new(Display.Size.X - 50, Display.Size.Y - 20);
+        Drag(top);
+        offer.Node.SetActive(true);
+        Drag(top);
+        Assert.Equal(["standing", "box", "offer"], clicked);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed partial class CUIMainHUD
     /// <summary>
     /// How long the panel stays empty between two offers, so that the second click of a double click, or a click
     /// aimed at the one that just ran out, does not land on the next item. Two offers look alike but for their icon,
-    /// and a hand that set out for the first as its time ran low arrives up to a second later.
+    /// and a hand that set out for the first as its time ran low arrives up to a second later. Meanwhile such a click
+    /// lands on the gap's cover, not on the ground under it.
     /// </summary>
     private const float SecondsBetweenOffers = 1.5f;
 
@@ -123,6 +124,9 @@ public sealed partial class CUIMainHUD
         OnEquipItemCloseAll();
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame()
+            .Where(_ => m_sEquipItem.m_EquipItemGap.IsActive && Clock.RealTime >= m_NextOfferAt)
+            .Subscribe(_ => m_sEquipItem.m_EquipItemGap.SetActive(false));
+        this.EachFrame()
             .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)
             .Subscribe(_ => EquipOnArrival());
     }
@@ -152,6 +156,7 @@ public sealed partial class CUIMainHUD
             return;
         }
 
+        m_sEquipItem.m_EquipItemGap.SetActive(false);
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
         m_sEquipItem.m_EquipItemNameText.Text = CGameTable.ItemData.Find(offer.m_nItemIndex)?.Name ?? "";
@@ -196,8 +201,19 @@ public sealed partial class CUIMainHUD
         m_SuggestionCountdown?.Stop();
         m_SuggestionCountdown = null;
         if (m_sEquipItem.m_EquipItemObj.IsActive)
-            m_NextOfferAt = Clock.RealTime + SecondsBetweenOffers;
+            CoverTheGap();
         m_sEquipItem.m_EquipItemObj.SetActive(false);
+    }
+
+    /// <summary>Lays the gap's cover where the plate stands, for as long as the next offer waits.</summary>
+    private void CoverTheGap()
+    {
+        m_NextOfferAt = Clock.RealTime + SecondsBetweenOffers;
+        UiRect plate = m_sEquipItem.m_EquipItemObj.Rect;
+        UiRect gap = m_sEquipItem.m_EquipItemGap.Rect;
+        (gap.AnchorMin, gap.AnchorMax, gap.Pivot) = (plate.AnchorMin, plate.AnchorMax, plate.Pivot);
+        (gap.Size, gap.Offset) = (plate.Size, plate.Offset);
+        m_sEquipItem.m_EquipItemGap.SetActive(true);
     }
 
     /// <summary>One queued offer.</summary>
@@ -217,6 +233,9 @@ public sealed partial class CUIMainHUD
         public Label m_EquipItemPowerText;
         public Label m_EquipItemNameText;
         public Button m_EquipButton;
+
+        /// <summary>Takes the clicks where the plate stood, between two offers.</summary>
+        public SceneObject m_EquipItemGap;
 
         /// <summary>Empties as the offer's time runs out.</summary>
         public Slider m_TimeLeftBar;

@@ -3,7 +3,8 @@ namespace Qel.Engine;
 /// <summary>
 /// Keeps the second click of a double-click from pressing what its first click opened under the pointer. A window
 /// opens where the player clicked, so the second click would land on one of its controls, which the player never saw.
-/// A control that stood there before the first click takes the second as any other click.
+/// A control that stood there before the first click takes the second as any other click, and so does one on a panel
+/// that <see cref="ShowsByItself"/>.
 /// </summary>
 public static class SecondClick
 {
@@ -40,7 +41,7 @@ public static class SecondClick
 
         Forget();
         SceneObject control = Handlers.Nearest<IClickHandler>(over) ?? over;
-        return control.ActiveSinceFrame >= s_frame;
+        return control.ActiveSinceFrame >= s_frame && control.FindAbove<ShowsByItself>() is null;
     }
 
     internal static void Forget() => s_time = double.NegativeInfinity;
