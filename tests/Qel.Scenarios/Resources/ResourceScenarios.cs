@@ -32,7 +32,7 @@ public sealed class ResourceScenarios
             game.Frames(2);
             Assert.Single(monsters, monster => monster.m_Resource.IsAlive);
             game.Wait(1);
-            Assert.Equal(2, Res.m_nCurrentVisibleMonsterCount);
+            Assert.Equal(2, Res.CurrentVisibleMonsterCount);
 
             List<CActorMonster> found = [];
             Res.GetMonsterList(found, false, [monsters[1], null]);
@@ -42,11 +42,12 @@ public sealed class ResourceScenarios
             Assert.Equal(EObjectBaseType.OT_NONE, Res.DeleteObject(1, false));
             Assert.Same(monsters[0], EnterMonster(4));
 
-            // Nobody is near this one, so a dummy will do.
+            // Nobody is near this one, so a dummy will do. There is no hero yet to keep him from landing on.
             var stranger = EnterPlayer(EPlayerClass.PC_ARCHER);
+            Assert.True(game.HasLogged("Check Landing Comapr Error : there is no local player"));
             stranger.InViewport = true;
             game.Frames(2);
-            Assert.Equal(1, Res.m_nCurrentDummyPlayerCount);
+            Assert.Equal(1, Res.CurrentDummyPlayerCount);
             Assert.Equal(EObjectBaseType.OT_NONE, Res.DeleteObject(stranger.m_nID, (byte)2));
 
             Res.GameClearAll(false);
@@ -60,7 +61,7 @@ public sealed class ResourceScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Until(() => Res.m_nCurrentVisiblePlayerCount >= 4, seconds: 20);
+            game.Until(() => Res.CurrentVisiblePlayerCount >= 4, seconds: 20);
 
             // The town's people stroll where the dice send them, and one who comes near after the cut stays hidden:
             // they stand still, so that who is near is the same when the cap cuts and when it is checked.

@@ -4,7 +4,9 @@ namespace Qel;
 public sealed partial class GameState : MonoSingleton<GameState>
 {
     private const int DEFULT_QUALITY_LEVEL = 6;
-    private const string LOGFILTER_MY = "\nCPAPI:{\"cmd\":\"Filter\" \"name\":\"MY\"}";
+
+    /// <summary>The tag by which the developers' console filters the lines of the game's own traces.</summary>
+    public const string LOGFILTER_MY = "\nCPAPI:{\"cmd\":\"Filter\" \"name\":\"MY\"}";
 
     private bool m_blGameInit;
     private bool m_blGameEnable = true;

@@ -36,9 +36,9 @@ public partial class CDevBox
         int monsters = res.GetTotalActorCount(OT_ACTOR_MONSTER, out int monstersInView);
         int npcs = res.GetTotalActorCount(OT_ACTOR_NPC_NORMAL, out int npcsInView);
         int guards = res.GetTotalActorCount(OT_ACTOR_NPC_ACTION, out int guardsInView);
-        int visibleNpcs = res.m_nCurrentVisibleNpcNormalCount + res.m_nCurrentVisibleNpcActionCount;
-        return $"P = {res.m_nCurrentVisiblePlayerCount}+{res.m_nCurrentDummyPlayerCount}/{playersInView} out of {players}, "
-            + $"M = {res.m_nCurrentVisibleMonsterCount}/{monstersInView} out of {monsters}, "
+        int visibleNpcs = res.CurrentVisibleNpcNormalCount + res.CurrentVisibleNpcActionCount;
+        return $"P = {res.CurrentVisiblePlayerCount}+{res.CurrentDummyPlayerCount}/{playersInView} out of {players}, "
+            + $"M = {res.CurrentVisibleMonsterCount}/{monstersInView} out of {monsters}, "
             + $"N = {visibleNpcs}/{npcsInView + guardsInView} out of {npcs + guards}, "
             + $"PL = {res.GetPlayerLoadingCount()}, OL = {res.GetObjectLoadingCount()}, "
             + $"Restored = {res.GetRestoreQueueObjectCount()}, SoundFX = {res.GetSoundFxCount()}, {HudSize()}";

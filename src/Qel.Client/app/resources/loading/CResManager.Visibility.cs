@@ -9,13 +9,22 @@ public sealed partial class CResManager
     private readonly List<CActorPlayer> m_listVisibleSort = [];
     private float m_fLastUpdateVisible;
 
-    public int m_nCurrentDummyPlayerCount { get; private set; }
-    public int m_nCurrentVisiblePlayerCount { get; private set; }
-    public int m_nCurrentVisibleMonsterCount { get; private set; }
-    public int m_nCurrentVisibleNpcNormalCount { get; private set; }
-    public int m_nCurrentVisibleNpcActionCount { get; private set; }
-    public int m_nCurrentVisibleDropitemCount { get; private set; }
-    public int m_nCurrentVisiblePetCount { get; private set; }
+    private int m_nCurrentDummyPlayerCount;
+    private int m_nCurrentVisiblePlayerCount;
+    private int m_nCurrentVisibleMonsterCount;
+    private int m_nCurrentVisibleNpcNormalCount;
+    private int m_nCurrentVisibleNpcActionCount;
+    private int m_nCurrentVisibleDropitemCount;
+    private int m_nCurrentVisiblePetCount;
+
+    /// <summary>Other players whose model is a stand-in, since the cap is reached.</summary>
+    public int CurrentDummyPlayerCount => m_nCurrentDummyPlayerCount;
+    public int CurrentVisiblePlayerCount => m_nCurrentVisiblePlayerCount;
+    public int CurrentVisibleMonsterCount => m_nCurrentVisibleMonsterCount;
+    public int CurrentVisibleNpcNormalCount => m_nCurrentVisibleNpcNormalCount;
+    public int CurrentVisibleNpcActionCount => m_nCurrentVisibleNpcActionCount;
+    public int CurrentVisibleDropitemCount => m_nCurrentVisibleDropitemCount;
+    public int CurrentVisiblePetCount => m_nCurrentVisiblePetCount;
 
     /// <summary>Set to a kind when one of its objects gains or loses a model. It is counted on the next frame.</summary>
     public EObjectBaseType UpdateVisibleCount

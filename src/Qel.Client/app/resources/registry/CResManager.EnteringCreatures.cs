@@ -17,7 +17,7 @@ public sealed partial class CResManager
         if (_MonsterData is null)
             return false;
 
-        Log.Info($"EnterMonster {_nID}{_strName} {_vPos} {_MonsterData.m_isStop}");
+        Log.Info($"EnterMonster {_nID}{_strName} {_vPos} {_MonsterData.m_isStop} {GameState.LOGFILTER_MY}");
         DeleteMonster(_nID);
         var position = OnGround(_vPos);
         if (Place<CActorMonster>(c_strBaseResPathMonster, position, _fRot, _nTableIndex) is not { } monster)

@@ -171,15 +171,37 @@ public sealed partial class CResManager
     }
 
     /// <summary>Moves a newcomer aside who would stand inside the local player.</summary>
+    /// <summary>
+    /// Moves a player who lands on top of the hero a little aside. This only tidies the picture, so a failure is noted
+    /// in the log and the player stays where the server put him.
+    /// </summary>
     private static void CheckLandingComparePos(CActorPlayer _player)
     {
-        if (!_player.Node.IsActive || MyPlayer is not { Node.IsActive: true } me)
+        if (!_player.Node.IsActive)
             return;
-        if (CGameUtility.CalculatePathDistance(me.Transform.Position, _player.Transform.Position) > CrowdedDistance)
+        if (MyPlayer is not { } me)
+        {
+            NoteLandingFailure("there is no local player");
+            return;
+        }
+        if (!me.Node.IsActive)
             return;
 
-        _player.Transform.Position += new Vector3(Dice.InUnitSphere().X, 0f, Dice.InUnitSphere().Z) * LandingScatter;
+        try
+        {
+            if (CGameUtility.CalculatePathDistance(me.Transform.Position, _player.Transform.Position) > CrowdedDistance)
+                return;
+
+            var aside = new Vector3(Dice.InUnitSphere().X, 0f, Dice.InUnitSphere().Z);
+            _player.Transform.Position += aside * LandingScatter;
+        }
+        catch (Exception failure)
+        {
+            NoteLandingFailure(failure.Message);
+        }
     }
+
+    private static void NoteLandingFailure(string reason) => Log.Info($"Check Landing Comapr Error : {reason}");
 
     private void Register(uint id, CActorPlayer player, int[] parts, CNetData.CPlayerData? data) =>
         player.m_cEnterActor = m_dicEnterPlayer[id] = new CEnterPlayer
