@@ -345,6 +345,51 @@ public sealed class ConnectionScenarios
     private static int TimesHeard(string line) =>
         CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
 
+    /// <summary>
+    /// The kite that the hero follows is withdrawn while he changes server, and the withdrawal is told on the line that
+    /// the change closes. On arrival the tracker no longer shows the kite, the hero no longer follows it, and the story's
+    /// row stays as it was.
+    /// </summary>
+    [Fact]
+    public void A_followed_quest_withdrawn_during_a_change_of_server_leaves_the_tracker_and_the_following() =>
+        Game.Play(game =>
+        {
+            EnterTheFieldOnTheFirstServer(game);
+            game.Command("/level 8");
+            var kite = Quests.Offer(game.Player, Kite)!;
+            kite.State = EQuestState.QS_ING;
+            Quests.SendNew(game.Player, kite);
+            game.Click(game.QuestRow(Kite));
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.QuestTargetQuestIndex == Kite);
+
+            var isWithdrawn = false;
+            game.Server.Log.Received += id =>
+            {
+                if (id != Protocol.CS_ZONE_SELECT_REQ || isWithdrawn)
+                    return;
+                isWithdrawn = true;
+                game.Server.Time.After(0, () =>
+                {
+                    game.Player.Saved<QuestLog>().Held.Remove(kite);
+                    game.Player.Send(new CNetMsg(Protocol.SC_QUEST_ABANDON_ACK).Add(1).Add(Kite));
+                });
+            };
+            game.Command("/channel 2");
+            UntilPlayingOn(game, server: 1);
+            Assert.True(isWithdrawn);
+
+            var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
+            game.Until(
+                () => TrackedQuests().Order().SequenceEqual(held),
+                seconds: 10,
+                what: "the tracker to show the quests that the server holds"
+            );
+            Assert.False(quests.QuestTargetOn, "The hero follows a quest that he no longer holds.");
+            Assert.NotEqual(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
+            Assert.True(game.Shows(StoryOver, Hud.Main!.UIQuestHUD));
+        });
+
     private static List<uint> TrackedQuests() =>
         Hud.Main!.UIQuestHUD!.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);
 

@@ -92,7 +92,7 @@ public sealed partial class CNetHandler
     private void ReadOwnStateAgain()
     {
         cs_item_inven_list_req();
-        cs_quest_ing_list_req();
+        cs_quest_ing_list_again_req();
     }
 
     private static void CloseWindowsOfLastZone()

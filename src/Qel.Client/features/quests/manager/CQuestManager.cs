@@ -151,6 +151,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
     public void Clear()
     {
         ClearList();
+        AwaitsListAgain = false;
         m_MapChange?.Stop();
         m_QuestTarget.Clear();
         m_nTurnedToFromMain = 0;

@@ -13,6 +13,16 @@ public partial class CNetHandler
         Quests.SetSortAllQuestData();
     }
 
+    /// <summary>
+    /// Asks again for the quests that the server holds, when a cut line or a change of server may have swallowed news of
+    /// them. The quests on hand stay until the answer tells which are gone, so that the followed quest goes on.
+    /// </summary>
+    public void cs_quest_ing_list_again_req()
+    {
+        Quests.ExpectListAgain();
+        Send(CS_QUEST_ING_LIST_REQ);
+    }
+
     public void cs_quest_ing_req(uint nQuestIdx) => Send(FreeSendMsg(CS_QUEST_ING_REQ).Add(nQuestIdx));
 
     public void cs_quest_talk_req(uint nQuestIdx, uint nMission_Batch_Id) =>
@@ -37,7 +47,14 @@ public partial class CNetHandler
     private void sc_quest_ing_list_ack(CNetMsg rmg)
     {
         var records = rmg.GetList<CNetData.CQuestData>(PastQuestPrefix(rmg).GetInt());
-        foreach (var record in records.OrderBy(record => Quests.GetQuestTypeCheck(record.m_nQuestIdx)))
+        var inOrder = records.OrderBy(record => Quests.GetQuestTypeCheck(record.m_nQuestIdx)).ToList();
+        if (Quests.AwaitsListAgain)
+        {
+            Quests.TakeListAgain(inOrder);
+            return;
+        }
+
+        foreach (var record in inOrder)
             Quests.AddMainQuest(record, false);
     }
 
