@@ -12,8 +12,6 @@ public sealed partial class Game
     /// <summary>Every scenario begins on this Wednesday noon, by the region's clock.</summary>
     public static readonly DateTimeOffset StartTime = new(2025, 6, 4, 12, 0, 0, ServerClock.RegionOffset);
 
-    private const int Seed = 1;
-
     private readonly ScenarioRun _run;
     private readonly Journal _journal = new();
     private readonly HeadlessServices _services = (HeadlessServices)Platform.Services;
@@ -28,7 +26,7 @@ public sealed partial class Game
     private Game(ScenarioRun run)
     {
         _run = run;
-        Dice.Seed(Seed);
+        Dice.Seed(run.Seed);
         Display.Size = StartSize.Value;
         Clock.StartedUtc = StartTime.UtcDateTime;
         Platform.DataFolder = Directory
@@ -46,7 +44,7 @@ public sealed partial class Game
             {
                 ContentFolder = run.Content,
                 StartTime = StartTime,
-                Seed = Seed,
+                Seed = run.Seed,
                 Log = _journal.ServerLog,
             }
         );

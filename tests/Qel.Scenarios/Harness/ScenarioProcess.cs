@@ -19,6 +19,7 @@ internal static class ScenarioProcess
         var method = test.TestMethod.Method;
         string[] arguments = [.. test.TestMethodArguments.Select(argument => JsonSerializer.Serialize(argument))];
         var folder = Directory.CreateTempSubdirectory("qel-scenario-");
+        var seed = WorldSeed.Choose();
         try
         {
             for (var number = 0; number < starts; number++)
@@ -29,7 +30,8 @@ internal static class ScenarioProcess
                         arguments,
                         number,
                         folder.FullName,
-                        BuiltContent.Folder
+                        BuiltContent.Folder,
+                        Seed: seed
                     ),
                     games
                 );
@@ -59,13 +61,14 @@ internal static class ScenarioProcess
 
         if (output.Result.Length > 0)
             TestContext.Current.TestOutputHelper?.Write(output.Result);
+        var repeat = WorldSeed.Repeat(run.Seed);
         if (!hasEnded)
             Assert.Fail(
-                $"The scenario hung: its game stepped no frame for {watch.Patience.TotalSeconds:0} s, "
+                $"{repeat}The scenario hung: its game stepped no frame for {watch.Patience.TotalSeconds:0} s, "
                     + $"after {watch.Frames} frames.\n{errors.Result}\nIts threads stood here:\n{stacks}"
             );
         if (process.ExitCode != 0)
-            Assert.Fail(errors.Result);
+            Assert.Fail(repeat + errors.Result);
     }
 
     /// <summary>Waits for the process to end; false when its game stops stepping frames first.</summary>

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Qel.Scenarios;
 
-/// <summary>One start of the game in a process of its own: which test it belongs to, and where its files are.</summary>
+/// <summary>
+/// One start of the game in a process of its own: which test it belongs to, where its files are, and the seed of its
+/// dice.
+/// </summary>
 internal sealed record ScenarioRun(
     string Class,
     string Method,
@@ -11,7 +14,8 @@ internal sealed record ScenarioRun(
     int Number,
     string Folder,
     string Content,
-    string? HostSettings = null
+    string? HostSettings = null,
+    int Seed = WorldSeed.Usual
 )
 {
     public const string Switch = "--scenario";
