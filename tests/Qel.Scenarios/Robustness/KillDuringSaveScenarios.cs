@@ -8,9 +8,25 @@ public sealed class KillDuringSaveScenarios
     // The suite kills a few times; QEL_KILLS=100 runs the long form on demand.
     private const int ShortKills = 25;
 
-    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("QEL_KILLS"), out var kills)
+    // Each start of the game takes seconds, so the suite kills it fewer times.
+    private const int ShortGameKills = 4;
+
+    private static readonly int? AskedKills = int.TryParse(
+        Environment.GetEnvironmentVariable("QEL_KILLS"),
+        out var kills
+    )
         ? kills
-        : ShortKills;
+        : null;
+
+    private static readonly int Kills = AskedKills ?? ShortKills;
+
+    private static readonly int GameKills = AskedKills ?? ShortGameKills;
+
+    // A round of the game's saves takes a fraction of a second: most kills come some rounds in, a few before the first ends.
+    private const int LongestGameDelayMs = 1500;
+
+    // One file of each kind may keep the draft of the last kill.
+    private const int KindsOfGameFile = 3;
 
     private const int KillsBeforeWaiting = 5;
 
@@ -46,6 +62,43 @@ public sealed class KillDuringSaveScenarios
             // Each kill may leave a draft, which the next save clears away; only the last kill's may remain.
             var drafts = Directory.EnumerateFiles(folder.FullName, "*.new", SearchOption.AllDirectories).Count();
             Assert.InRange(drafts, 0, 1);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The game itself, started as a scenario starts it, is killed while it saves its options, its quick-slot pages and,
+    /// through its sandbox, a character. Each start must find each file as it was before the write that the kill cut
+    /// short, or after it. The last start only looks; the one before it has saved each file at least once.
+    /// </summary>
+    [Fact]
+    public void A_kill_of_the_game_while_it_saves_leaves_its_old_or_its_new_files()
+    {
+        var folder = Directory.CreateTempSubdirectory("qel-kill-game-");
+        var dice = new Random(GameKills);
+        var seed = WorldSeed.Choose();
+        SavedHistory[] files = [new(SavingGame.Options), new(SavingGame.QuickSlots), new(SavingGame.Characters)];
+        try
+        {
+            for (var start = 0; start <= GameKills; start++)
+            {
+                var isLast = start == GameKills;
+                var delay = TimeSpan.FromMilliseconds(isLast ? 0 : dice.Next(LongestGameDelayMs));
+                var told = GameKill.Play(folder.FullName, seed, delay, afterRound: start == GameKills - 1);
+                foreach (var file in files)
+                {
+                    file.Check(start, told.FoundOf(file.Kind), WorldSeed.Repeat(seed));
+                    file.Add(told.WrittenOf(file.Kind));
+                }
+            }
+            foreach (var file in files)
+                Assert.True(file.HasKeptAWrite, $"No start found {file.Kind} that the game had written.");
+
+            var drafts = Directory.EnumerateFiles(folder.FullName, "*.new", SearchOption.AllDirectories).Count();
+            Assert.InRange(drafts, 0, KindsOfGameFile);
         }
         finally
         {
