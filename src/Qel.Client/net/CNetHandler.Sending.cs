@@ -43,15 +43,18 @@ public sealed partial class CNetHandler
     }
 
     /// <summary>Sends a request and returns it to the pool. Without a connection it is dropped silently.</summary>
-    public void Send(CNetMsg data, bool bRestore = true)
+    /// <returns>Whether it went out, so that a caller may leave undone what only its answer should end.</returns>
+    public bool Send(CNetMsg data, bool bRestore = true)
     {
         if (IsLocalMode)
-            return;
+            return false;
 
-        if (m_CurrConnector is { } connector && connector.IsConnectedServer())
-            connector.Send(data);
+        bool isSent = m_CurrConnector is { } connector && connector.IsConnectedServer();
+        if (isSent)
+            m_CurrConnector!.Send(data);
         if (bRestore)
             RestoreSendMsg(data);
+        return isSent;
     }
 
     /// <summary>Sends a request that has no body.</summary>

@@ -48,4 +48,24 @@ public sealed class CoolDownScenarios
             Assert.Null(Timed.GetBuff(WarCryBuff));
             Assert.False(icon.Node.IsActiveInScene && icon.m_buffData == buff);
         });
+
+    /// <summary>
+    /// The client takes the hero for hurt, but the server finds him whole and refuses the potion drunk for him: the
+    /// potion's dial on the panel stops with the refusal instead of running down as if it had been drunk.
+    /// </summary>
+    [Fact]
+    public void A_potion_that_the_server_refuses_leaves_no_cool_time_running() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var dial = ItemWindows
+                .PlayerInfo!.Node.Descendant("Btn_Potion")!
+                .FindAllBelow<UICoolTime>(includeInactive: true)
+                .Single();
+            CNetData.s_Instance.m_MyPlayer.m_nHP = 1;
+
+            game.Until(() => dial.RunningTimer, what: "the potion to be drunk");
+            game.Until(() => !dial.RunningTimer, seconds: 0.5f, what: "the refused potion's dial to stop");
+            Assert.False(Timed.IsItemCoolTime(COption.HpPotionAutoUseIndex));
+        });
 }

@@ -110,6 +110,19 @@ public sealed class ItemMessageTests : NetTest
         Assert.Equal([CS_ITEM_USE_REQ, CS_ITEM_EQUIP_REQ, CS_ITEM_USE_REQ, CS_ITEM_USE_REQ], sent.ToList());
     }
 
+    [Fact]
+    public void A_use_dropped_for_want_of_a_connection_starts_no_cool_time_and_holds_nothing_back()
+    {
+        var manager = StandInWindows.Manager();
+        var timers = CGameManager.s_Instance.TimeContentManager;
+        Server.Drop();
+        Await(() => !Net.IsConnected());
+
+        manager.ReqUseItem(1, Potion, 0, 0, false);
+        Assert.False(timers.IsItemCoolTime(Potion));
+        Assert.False(Net.IsAwaitingItemAnswer(1));
+    }
+
     [Theory]
     [InlineData(99UL, 0)]
     [InlineData(2UL, 40)]

@@ -111,9 +111,14 @@ public sealed partial class CUIQuickSlotManager
         if (CNetHandler.s_Instance.IsAwaitingItemAnswer(stack.m_item_uid))
             return;
 
-        if (CGameTable.s_ItemData.GetValue(COption.HpPotionAutoUseIndex) is CGameTable.SItemDataConsumption potion)
-            ItemWindows.PlayerInfo?.SetPotionCoolTime(potion.Cool_Time_Value);
+        // The panel's dial runs only for a use that went out and started the potion's cool-down.
+        uint index = COption.HpPotionAutoUseIndex;
         CUIManager.s_Instance.UseWithCheck(stack, 0, blAutoUse: true);
+        if (
+            Clocks.IsItemCoolTime(index)
+            && CGameTable.s_ItemData.GetValue(index) is CGameTable.SItemDataConsumption potion
+        )
+            ItemWindows.PlayerInfo?.SetPotionCoolTime(potion.Cool_Time_Value);
     }
 
     private static bool ModeAllowsAutoUse(CActorMyPlayer player) =>

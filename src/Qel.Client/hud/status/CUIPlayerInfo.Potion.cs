@@ -100,6 +100,9 @@ public sealed partial class CUIPlayerInfo
         m_PosionCoolTime.Init(_fCoolTime, _fCoolTime);
     }
 
+    /// <summary>The server refused the potion, so it does not cool down.</summary>
+    public void EndPotionCoolTime() => m_PosionCoolTime.End();
+
     private static void SelectNextHeld(int[] counts)
     {
         for (int step = 0; step < counts.Length; step++)

@@ -77,8 +77,9 @@ public sealed partial class CUIManager
         if (CDevBox.s_blEnablePerformanceCheck && row.Consumption_Type == EItemConsumptionType.ICT_HP)
             CDevBox.s_PerformanceChecker?.UpdateMyPlayerUseItem(0, row.m_Index, row.m_Name);
 
-        CNetHandler.s_Instance.cs_item_use_req(uid);
-        if (row is CGameTable.SItemDataConsumption { m_Cool_Time_Value: > 0 } consumable)
+        // A use dropped without a connection did not happen, and must not hold the item back.
+        bool isSent = CNetHandler.s_Instance.cs_item_use_req(uid);
+        if (isSent && row is CGameTable.SItemDataConsumption { m_Cool_Time_Value: > 0 } consumable)
             CGameManager.s_Instance.TimeContentManager.AddItemCoolTime(row.m_Index, consumable.m_Cool_Time_Value);
     }
 }

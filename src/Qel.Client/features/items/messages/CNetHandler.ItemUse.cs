@@ -12,10 +12,14 @@ public partial class CNetHandler
 
     private static CTimeContentManager ItemCoolTimes => CGameManager.s_Instance.TimeContentManager;
 
-    public void cs_item_use_req(ulong lItemUID)
+    /// <returns>Whether the request went out. One dropped without a connection is never answered.</returns>
+    public bool cs_item_use_req(ulong lItemUID)
     {
+        if (!Send(FreeSendMsg(CS_ITEM_USE_REQ).Add(lItemUID)))
+            return false;
+
         AwaitItemAnswer(lItemUID);
-        Send(FreeSendMsg(CS_ITEM_USE_REQ).Add(lItemUID));
+        return true;
     }
 
     public void cs_item_pickup_req(uint nObjectID) => Send(FreeSendMsg(CS_ITEM_PICKUP_REQ).Add(nObjectID));
@@ -41,6 +45,8 @@ public partial class CNetHandler
         {
             ServerErrorCode(result, rmg.MsgID, false);
             ItemCoolTimes.EndItemCoolTime(index);
+            if (index == COption.HpPotionAutoUseIndex)
+                ItemWindows.PlayerInfo?.EndPotionCoolTime();
             return;
         }
 
