@@ -8,6 +8,8 @@ public sealed class CUIAutoDissolveInfo : Component
     /// <summary>Automatic use adds a charge only up to this many seconds.</summary>
     public const long AUTOUSE_LIMIT_AUTODISSOLVECHARGETIME = 86400;
 
+    private const string NoTime = "00:00:00";
+
     public Button m_AutoDissolveButton;
     public Label m_textRemainTime;
     public SceneObject m_imgOn;
@@ -22,11 +24,11 @@ public sealed class CUIAutoDissolveInfo : Component
 
     public bool AutoDissolveOnOff => m_autodissolveInfo.m_blOnOff;
 
-    public string GetAutoDissolveRemainTimeString =>
-        $"{m_lAutoDissolveRemainTime / 3600:00}:{m_lAutoDissolveRemainTime / 60 % 60:00}";
+    /// <summary>Hours and minutes, as of the last tick of the countdown.</summary>
+    public string GetAutoDissolveRemainTimeString { get; private set; } = NoTime;
 
-    public string GetAutoDissolveRemainFullTimeString =>
-        $"{GetAutoDissolveRemainTimeString}:{m_lAutoDissolveRemainTime % 60:00}";
+    /// <summary>Hours, minutes and seconds, as of the last tick of the countdown.</summary>
+    public string GetAutoDissolveRemainFullTimeString { get; private set; } = NoTime;
 
     private static EMapType? MapType => CMapManager.HasInstance ? CMapManager.s_Instance.MapType : null;
 
@@ -115,7 +117,6 @@ public sealed class CUIAutoDissolveInfo : Component
         var isActive = AutoDissolveOnOff && m_lAutoDissolveRemainTime > 0;
         m_imgOn.SetActive(isActive);
         m_imgOff.SetActive(!isActive);
-        m_textRemainTime.Text = GetAutoDissolveRemainTimeString;
     }
 
     /// <summary>The time stands still in the agits, where nothing is dissolved.</summary>
@@ -129,10 +130,17 @@ public sealed class CUIAutoDissolveInfo : Component
             UpdateDismantleRemainTimer();
     }
 
+    /// <summary>The texts change only here, so an answer that changes a setting shows its time at the next tick.</summary>
     private void UpdateDismantleRemainTimer()
     {
         if (AutoDissolveOnOff)
             m_lAutoDissolveRemainTime = Math.Max(0, m_lAutoDissolveRemainTime - 1);
+
+        long seconds = m_lAutoDissolveRemainTime;
+        var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
+        GetAutoDissolveRemainTimeString = $"{hours:00}:{minutes:00}";
+        GetAutoDissolveRemainFullTimeString = $"{GetAutoDissolveRemainTimeString}:{seconds % 60:00}";
+        m_textRemainTime.Text = GetAutoDissolveRemainTimeString;
         RefreshAutoDissolve();
     }
 
