@@ -20,10 +20,10 @@ public sealed partial class CUIWorldMoveSelectPopup
             for (int type = 1; type < data.m_byMoveRet.Length; type++)
             {
                 if (CGameTable.ServerTransCheckItem.IsKey((uint)type))
-                    AddRow().SetConditionSlot((EWorldMoveItemCheckType)type, data.m_byMoveRet[type]);
+                    SetCondition(row => row.SetConditionSlot((EWorldMoveItemCheckType)type, data.m_byMoveRet[type]));
             }
             for (int type = 1; type < data.m_byMoveRetEx.Length; type++)
-                AddRow().SetConditionSlot((EWorldMoveContentCheckType)type, data.m_byMoveRetEx[type]);
+                SetCondition(row => row.SetConditionSlot((EWorldMoveContentCheckType)type, data.m_byMoveRetEx[type]));
 
             if (listSlot.Count == WorldMoveManager.s_Instance.GetTotalConditionCount())
                 Announce(IsTransferable());
@@ -44,12 +44,13 @@ public sealed partial class CUIWorldMoveSelectPopup
             txtFinalResFalse.Node.SetActive(verdict == false);
         }
 
-        private CUIWorldMoveConditionSlot AddRow()
+        /// <summary>Adds a row to the checklist, filled with one check of whichever kind.</summary>
+        private void SetCondition(Action<CUIWorldMoveConditionSlot> fill)
         {
             var row = CUIUtile.GetPool(trContent, baseSlot);
             row.Node.SetActive(true);
+            fill(row);
             listSlot.Add(row);
-            return row;
         }
     }
 }
