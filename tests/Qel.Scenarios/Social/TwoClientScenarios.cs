@@ -30,10 +30,22 @@ public sealed class TwoClientScenarios
         game.EnterFriendName("Add friend", "Linnet");
         game.UntilGone("Linnet", game.Find<CUIFriendRequestView>());
         game.Click("My friends");
+
+        // Her first invitation runs out unanswered, which reads as no refusal of hers.
         game.Click("Invite to party", game.FriendRow("Linnet"));
+        game.Press(Key.Escape);
+        var strip = game.Find<CUISmallChat>();
+        game.Until(
+            () => game.Shows("Linnet did not accept your invitation.", strip),
+            CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 5
+        );
+
+        // The friends list holds its invitation back for a while; the party's own button asks by name.
+        game.Click("Btn_PartyInvite");
+        game.Type("Character name", "Linnet");
+        game.Click("OK");
         game.Until(() => Party.IsPartyMemberName("Linnet"));
         Assert.True(Party.IsPartyMaster());
-        game.Press(Key.Escape);
         game.Shot("two-clients");
 
         game.Click("Btn_Chatting");
@@ -62,6 +74,8 @@ public sealed class TwoClientScenarios
         game.Click("Requests");
         game.Click("Accept", game.FriendRow("Aldren"));
         game.Press(Key.Escape);
+        game.Until(() => Party.IsJoinPanelShown);
+        game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 1);
         game.Click("Accept", Party);
         game.Until(() => Party.IsPartyMemberName("Aldren"));
 
