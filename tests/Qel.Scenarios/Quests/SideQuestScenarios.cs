@@ -15,6 +15,7 @@ public sealed class SideQuestScenarios
             game.EnterAs(Sample.Newcomer);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.AcceptQuest(PipsKite);
+            FollowButtonsStayInTheirRows(game);
             game.Shot("tracker-following-the-kite");
 
             // The kite's goblins suit a hero of level one: five of them take a few minutes, not his life.
@@ -135,4 +136,21 @@ public sealed class SideQuestScenarios
             Assert.Equal(followedTheStory, quests.QuestTargetOn);
             game.Shot(followedTheStory ? "favour-claimed-back-to-the-story" : "favour-claimed-nothing-followed");
         });
+
+    /// <summary>A tracked quest's follow button lies inside its row, clear of the next one, and the title stops short of it.</summary>
+    private static void FollowButtonsStayInTheirRows(Game game)
+    {
+        var rows = game.All<CUIQuestHUDSlot>().Where(row => row.m_Warp.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            Rect box = row.Node.Rect.ScreenRect;
+            Rect button = row.m_Warp.Node.Rect.ScreenRect;
+            Assert.True(box.Contains(button), $"The follow button {button} leaves its row {box}.");
+            Assert.True(
+                row.m_MissionText.Rect.ScreenRect.Right <= button.Left,
+                $"The title {row.m_MissionText.Rect.ScreenRect} runs under the follow button {button} in {box}."
+            );
+        }
+    }
 }
