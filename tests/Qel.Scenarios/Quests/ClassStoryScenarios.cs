@@ -17,6 +17,11 @@ public sealed class ClassStoryScenarios
 
     private static readonly string Asked = Environment.GetEnvironmentVariable("QEL_CLASSES") ?? InTheSuite;
 
+    // To measure the story's pace for other players: QEL_STORY_PLAY=missed-offers plays a hero who lets every offer of
+    // new gear go by (GearLatecomer), and QEL_STORY_PLAY=no-skills one who never switches a skill on. Either ends with
+    // the pace's report, before the checks that only the thorough player meets.
+    private static readonly string Play = Environment.GetEnvironmentVariable("QEL_STORY_PLAY") ?? "";
+
     public static TheoryData<string> Classes()
     {
         var rows = new TheoryData<string>();
@@ -37,7 +42,9 @@ public sealed class ClassStoryScenarios
             game.CreateInLobby(className, "Hero" + className[..4]);
             game.StartGame();
             var story = new StoryWatch(game);
+            var pace = story.Pace;
             var levelAtTheFight = 0;
+            var latecomer = Play == "missed-offers" ? new GearLatecomer(game) : null;
 
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
@@ -45,6 +52,7 @@ public sealed class ClassStoryScenarios
 
             while (game.StoryQuestUnderWay is { } quest)
             {
+                pace.Look();
                 if (quest.Index == FightInThePicture)
                 {
                     var hero = CActorMyPlayer.s_Instance;
@@ -54,11 +62,25 @@ public sealed class ClassStoryScenarios
                     levelAtTheFight = game.Player.Level;
                 }
 
-                game.PlayOut(quest);
-                story.SwitchOnNewSkills();
+                try
+                {
+                    game.PlayOut(quest, latecomer is null ? null : latecomer.Meanwhile);
+                }
+                catch
+                {
+                    Console.WriteLine(pace.Report());
+                    throw;
+                }
+
+                latecomer?.CatchUp();
+                if (Play != "no-skills")
+                    story.SwitchOnNewSkills();
             }
 
             game.UntilTheStoryEnds();
+            Console.WriteLine($"The {className}'s story:\n{pace.Report()}");
+            if (Play != "")
+                return;
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot($"story-{className}-all-clear");
 

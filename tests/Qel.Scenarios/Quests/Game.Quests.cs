@@ -59,9 +59,9 @@ public sealed partial class Game
     /// <summary>
     /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, the potion popup when Hob
     /// tells of the bigger potions, and the fare of a warp to a step that no portal reaches, which the hero pays:
-    /// potions are drunk and rewards worn by themselves.
+    /// potions are drunk and rewards worn by themselves. What the player does besides, meanwhile does twice a second.
     /// </summary>
-    public void PlayOut(HeldQuest quest)
+    public void PlayOut(HeldQuest quest, Action? meanwhile = null)
     {
         if (quest.Mission == EQuestMissionType.QMT_GUIDE_MAIN)
         {
@@ -75,6 +75,7 @@ public sealed partial class Game
             Assert.False(Player.IsDead, $"Died in quest {quest.Index} at level {Player.Level}");
             Assert.True(Clock.Time < giveUpAt, $"Quest {quest.Index} has stalled in {quest.State}");
             PayAQuestWarp();
+            meanwhile?.Invoke();
             Wait(0.5f);
         }
 

@@ -9,17 +9,7 @@ public sealed partial class Game
     /// </summary>
     public void OutfitAsTheStoryWouldBefore(uint quest)
     {
-        var earlier = Story.InOrder().Select(row => row.UInt("Index")).TakeWhile(index => index != quest).ToList();
-        var rewards = earlier.SelectMany(index => CGameTable.QuestData.GetValue(index).MyRewardItems).ToList();
-        var gear = rewards.Where(reward => IsGear(reward.ItemIndex)).Select(reward => reward.ItemIndex).ToList();
-        var potions = rewards.Where(reward => reward.ItemIndex == HealthPotionItem).Sum(reward => reward.ItemCount);
-
-        foreach (var item in gear.Distinct())
-            Command($"/give {item}");
-        Command($"/give {HealthPotionItem} {potions}");
-        var bag = Server.Use<Bag>();
-        Until(() => gear.All(item => bag.Count(Player, item) > 0));
-
+        var gear = GiveWhatTheStoryGaveBefore(quest);
         var window = OpenBag();
         Click("m_btnAutoEquip");
         Until(() => window.m_blAutoEquipDone, what: "the bag's auto-equip");
@@ -29,9 +19,58 @@ public sealed partial class Game
             what: "the story's gear to be worn"
         );
         Press(Key.Escape);
-        if (earlier.Contains(FirstHealthPotions))
+        if (StoryBefore(quest).Contains(FirstHealthPotions))
             ChooseTheBiggerPotion();
     }
+
+    /// <summary>
+    /// Gives the gear and the health potions that the story's quests before this one pay the hero's class, and waits
+    /// for the gear to reach the bag. Returns the gear.
+    /// </summary>
+    public List<uint> GiveWhatTheStoryGaveBefore(uint quest)
+    {
+        var rewards = StoryBefore(quest)
+            .SelectMany(index => CGameTable.QuestData.GetValue(index).MyRewardItems)
+            .ToList();
+        var gear = rewards.Where(reward => IsGear(reward.ItemIndex)).Select(reward => reward.ItemIndex).ToList();
+        var potions = rewards.Where(reward => reward.ItemIndex == HealthPotionItem).Sum(reward => reward.ItemCount);
+
+        foreach (var item in gear.Distinct())
+            Command($"/give {item}");
+        Command($"/give {HealthPotionItem} {potions}");
+        var bag = Server.Use<Bag>();
+        Until(() => gear.All(item => bag.Count(Player, item) > 0));
+        return gear;
+    }
+
+    /// <summary>
+    /// Puts away the offer to wear a new item, as a player busy reading the next talk lets it go by. False when none
+    /// can be clicked.
+    /// </summary>
+    public bool LetAGearOfferGo()
+    {
+        if (!CanClick("Btn_CloseSuggestion"))
+            return false;
+
+        Click("Btn_CloseSuggestion");
+        return true;
+    }
+
+    /// <summary>Lets each offer to wear new gear go as it comes, until none has come for a few seconds.</summary>
+    public void LetEveryGearOfferGo()
+    {
+        const float Quiet = 3;
+        var quietAt = Clock.Time + Quiet;
+        while (Clock.Time < quietAt)
+        {
+            if (LetAGearOfferGo())
+                quietAt = Clock.Time + Quiet;
+            Wait(0.25f);
+        }
+    }
+
+    private static List<uint> StoryBefore(uint quest) =>
+        Story.InOrder().Select(row => row.UInt("Index")).TakeWhile(index => index != quest).ToList();
 
     private const uint HealthPotionItem = 1002;
 

@@ -16,6 +16,8 @@ public sealed class StoryScenarios
     private const uint LowWater = 1000028;
     private const uint Greywater = 3;
     private const uint DrownedSoldier = 27;
+    private const uint TheLastOutpost = 1000017;
+    private const int RecentTab = 5;
 
     [Theory]
     [InlineData(Sample.None)]
@@ -142,6 +144,68 @@ public sealed class StoryScenarios
             );
             game.Shot("quest-journal-story-done");
         });
+
+    /// <summary>
+    /// A hero who let every offer of the story's gear go by, while he read the next talk, comes up to Frostpine Pass in
+    /// the clothes that he started in. The scout tells him to press the bag's Auto-equip, the bag's button wears its
+    /// new-item mark, the bag opens on the new gear, and Auto-equip puts it on.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_let_the_gear_offers_go_is_told_at_the_pass_to_wear_it_with_auto_equip() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 9");
+            var gear = game.GiveWhatTheStoryGaveBefore(TheLastOutpost);
+            game.LetEveryGearOfferGo();
+            var power = game.Player.Abilities.Power;
+
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Command($"/quest {TheLastOutpost}");
+            var giveUpAt = Clock.Time + 300;
+            while (!CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+            {
+                Assert.True(Clock.Time < giveUpAt, $"No talk with the scout, in map {game.Player.MapId}");
+                game.PayAQuestWarp();
+                game.Wait(0.5f);
+            }
+            var talk = game.Find<CUIQuestDialogue>();
+            CQuestManager.s_Instance.ProcessAuto = false;
+            while (!game.Shows("Auto-equip", talk))
+                game.Click("Btn_Next", talk);
+            game.Shot("story-the-scout-on-auto-equip");
+            game.ReadDialogue();
+            game.ClaimReward();
+
+            // The next quest's talk follows at once, and its offers after it.
+            game.ReadDialogue();
+            game.Click("Accept");
+            game.LetEveryGearOfferGo();
+
+            var mark = game.Find<UISignal>(dot => dot.SignalType == UISignal.ESignalType.Btn_Inven);
+            Assert.True(mark.Node.IsActiveInScene, "The bag's button shows no new-item mark.");
+            game.Click("Btn_Inven");
+            var bag = game.Find<CUIInven>();
+            Assert.Equal(RecentTab, bag.GetSelectedTab());
+            var shown = game.All<CUIItemSlot>(bag)
+                .Where(slot => slot.Node.IsActiveInScene && slot.ItemData is not null);
+            Assert.Superset(gear.ToHashSet(), shown.Select(slot => slot.ItemData!.m_item_index).ToHashSet());
+            game.Shot("story-the-new-gear-in-the-bag");
+
+            game.Click("m_btnAutoEquip");
+            game.Until(() => bag.m_blAutoEquipDone, what: "the bag's auto-equip");
+            var given = gear.Concat(
+                CGameTable.QuestData.GetValue(TheLastOutpost).MyRewardItems.Select(r => r.ItemIndex)
+            );
+            game.Until(
+                () => gear.All(item => given.Contains(game.Player.Worn(SlotOf(item))?.Index ?? 0)),
+                what: "the story's gear to be worn"
+            );
+            Assert.True(game.Player.Abilities.Power > power, $"Battle power stayed at {power}.");
+            game.Shot("story-the-gear-worn");
+        });
+
+    private static EItemEquipSlot SlotOf(uint item) => CGameTable.s_ItemData.GetValue(item)!.Equip_Slot;
 
     /// <summary>
     /// The story's hero comes back for the bandits' chest when their camp is full again. At his level he fights the

@@ -12,7 +12,6 @@ public sealed class StoryWatch
     private readonly HashSet<uint> _skillsUsed = [];
     private readonly HashSet<uint> _buffsFelt = [];
     private readonly Dictionary<uint, int> _switchedOnAtLevel = [];
-    private readonly List<uint> _potionsDrunkIn = [];
 
     public StoryWatch(Game game)
     {
@@ -29,6 +28,7 @@ public sealed class StoryWatch
                 .OfType<CGameTable.SSkillData>()
                 .Where(skill => IsOwnSkill(skill, hero.Class)),
         ];
+        Pace = new StoryPace(game);
 
         // Only the hero's own events count.
         var events = game.Server.Events;
@@ -49,11 +49,6 @@ public sealed class StoryWatch
             if (use.Character == hero)
                 _skillsUsed.Add(use.Skill);
         });
-        events.Listen<ItemUsed>(use =>
-        {
-            if (use.Character == hero && IsHealthPotion(use.ItemIndex) && StoryQuestOf(hero) is { } quest)
-                _potionsDrunkIn.Add(quest);
-        });
         events.Listen<BuffStarted>(buff =>
         {
             if (buff.Character == hero)
@@ -63,6 +58,9 @@ public sealed class StoryWatch
 
     /// <summary>The skills of the class's own tab, in the table's order.</summary>
     public IReadOnlyList<CGameTable.SSkillData> OwnSkills { get; }
+
+    /// <summary>How hard each quest pressed the hero.</summary>
+    public StoryPace Pace { get; }
 
     /// <summary>Each main quest from the first one held to the end of the story, once and in the story's order.</summary>
     public void HandedInEveryMainQuest()
@@ -152,17 +150,11 @@ public sealed class StoryWatch
     {
         var story = Story.InOrder().ConvertAll(row => row.UInt("Index"));
         int hard = story.IndexOf(firstHardQuest);
-        var early = _potionsDrunkIn.Where(quest => story.IndexOf(quest) < hard).Distinct();
+        var early = story.Take(hard).Where(quest => Pace.PotionsIn(quest) > 0);
         Assert.Empty(early.Select(quest => $"A potion was drunk in {quest}"));
-        int later = _potionsDrunkIn.Count(quest => story.IndexOf(quest) >= hard);
+        int later = story.Skip(hard).Sum(Pace.PotionsIn);
         Assert.True(later >= atLeast, $"Only {later} potions were drunk from {firstHardQuest} on.");
     }
-
-    private static uint? StoryQuestOf(Character hero) => hero.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index;
-
-    private static bool IsHealthPotion(uint item) =>
-        CGameTable.s_ItemData.GetValue(item)
-            is CGameTable.SItemDataConsumption { Consumption_Type: EItemConsumptionType.ICT_HP };
 
     private IEnumerable<CGameTable.SSkillData> SwitchedOn() =>
         _switchedOnAtLevel.Keys.Order().Select(index => CGameTable.PlayerSkill.GetValue(index)!);
