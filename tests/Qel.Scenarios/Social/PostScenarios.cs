@@ -85,8 +85,10 @@ public sealed class PostScenarios
             game.Click("Parcels");
             game.UntilShown("2/100");
             game.Shot("parcel-offers");
-            // The diamonds of a price column line up, however many digits the prices have.
-            Assert.Equal(PriceIconLeft(game, "Frostpine Blade"), PriceIconLeft(game, "Frost Crystal"), 0.5);
+            // The diamonds of a price column line up, however many digits the prices have, and stand before them.
+            Assert.Equal(PriceIcon(game, "Frostpine Blade").X, PriceIcon(game, "Frost Crystal").X, 0.5);
+            var price = Row(game, "Frostpine Blade").m_txtRequestCostValue;
+            Assert.True(PriceIcon(game, "Frostpine Blade").Right <= price.Rect.ScreenRect.Left);
             game.Click("Inspect", Row(game, "Frostpine Blade"));
             game.Shot("parcel-offer");
             // The back key closes the offer and leaves the parcels on show; Enter buys, and answers the box after.
@@ -178,10 +180,10 @@ public sealed class PostScenarios
     private static List<CUIParcelSlot> FreeSlots(Game game) =>
         game.All<CUIParcelSlot>().Where(row => row.m_goEmptyNotice.IsActive).ToList();
 
-    private static float PriceIconLeft(Game game, string item)
+    private static Rect PriceIcon(Game game, string item)
     {
         var price = Row(game, item).m_txtRequestCostValue.Node.Parent!.Get<UIPropertyView>()!;
-        return ((UiRect)price.m_PropertyIcon!.Transform).ScreenRect.X;
+        return ((UiRect)price.m_PropertyIcon!.Transform).ScreenRect;
     }
 
     private static void OpenPost(Game game)
