@@ -9,6 +9,7 @@ public sealed class GearOfferScenarios
     private const uint TravellersBoots = 13051;
     private const uint SunforgedCrownHelm = 13033;
     private const uint PipsKite = 1100001;
+    private const uint LightFingers = 1000014;
     private const uint OrbOfTheDeepWinter = 13162;
 
     /// <summary>
@@ -134,6 +135,37 @@ public sealed class GearOfferScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.ClickAt(aim);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 2);
+        });
+
+    /// <summary>
+    /// The hero follows the bandits' quest through the portal to Amber Ford, and boots are offered as he arrives. The
+    /// player double-clicks their Equip: the boots are worn, and the hero walks on towards the bandits.
+    /// </summary>
+    [Fact]
+    public void An_offer_double_clicked_on_arrival_in_a_map_leaves_the_hero_following_the_quest_there() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.Command($"/quest {LightFingers}");
+            game.Click("Accept");
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.QuestTargetQuestIndex == LightFingers);
+
+            // Past the moment when the map change takes the following up again.
+            game.UntilIn(SampleMaps.Field);
+            game.Wait(3);
+            game.Command($"/give {TravellersBoots}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Click("Btn_EquipSuggestion", times: 2);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            Assert.True(quests.QuestTargetOn, "The second click ended the following.");
+            var arrival = CActorMyPlayer.s_Instance.Transform.Position;
+            game.Until(
+                () => Vector3.Distance(arrival, CActorMyPlayer.s_Instance.Transform.Position) > 10,
+                seconds: 20,
+                what: "the hero to walk on towards the bandits"
+            );
+            Assert.Equal(LightFingers, quests.QuestTargetQuestIndex);
         });
 
     /// <summary>
