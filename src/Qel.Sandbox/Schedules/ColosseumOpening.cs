@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.Protocol;
 
 namespace Qel.Sandbox;
@@ -42,11 +43,28 @@ public sealed class ColosseumOpening : TimedEvent
     protected override void Inform(Character player)
     {
         var message = new CNetMsg(SC_COLOSSEUM_OPEN_NOTI).Add(Schedule).Add(StartedAt).Add(Lead).Add(CloseSeconds);
-        var maps = ColosseumMaps.All;
+        var maps = PitsFor(player);
         for (var slot = 0; slot < ColosseumMaps.Slots; slot++)
-            message.Add(slot < maps.Length ? maps[slot] : 0u);
+            message.Add(slot < maps.Count ? maps[slot] : 0u);
         player.Send(message);
     }
+
+    /// <summary>
+    /// The pits in the order that the hero's colosseum button takes them, which enters the first: those that his level
+    /// is let into come first, the one for the highest levels before the others, so that a hero who has finished the
+    /// story is led to the pit of his level. The rest follow in table order.
+    /// </summary>
+    private static List<uint> PitsFor(Character player)
+    {
+        var open = ColosseumMaps
+            .All.Where(pit => Admits(Zones.Maps.Get(pit), player))
+            .OrderByDescending(pit => Zones.Maps.Get(pit).Int("Level_Min"))
+            .ToList();
+        return [.. open, .. ColosseumMaps.All.Except(open)];
+    }
+
+    private static bool Admits(TableRow map, Character player) =>
+        player.Level >= map.Int("Level_Min") && player.Level <= map.Int("Level_Max");
 
     protected override void Close(IReadOnlyList<Character> players)
     {

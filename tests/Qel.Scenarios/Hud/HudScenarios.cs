@@ -378,10 +378,11 @@ public sealed class HudScenarios
             game.Shot("hud-events-menu");
             game.Press(Key.Escape);
             game.Until(() => !mainMenu.IsVisible());
-            // The colosseum's button leads to the entry popup of the pit that its opening names.
+            // The colosseum's button leads to the entry popup of the pit that its opening names first: the veteran's
+            // is the pit of his level.
             game.Click(hud.UIColosseumButton!);
             var pit = game.Find<CUIDungeonEnterRankingPopup>();
-            game.UntilShown("The Kings' Pit", pit);
+            game.UntilShown("The Deep Pit", pit);
             game.Press(Key.Escape);
             game.Until(() => !pit.IsVisible());
             game.Press(Key.Escape);

@@ -4,6 +4,7 @@ public sealed class ColosseumRankingScenarios
 {
     private const uint Colosseum = 5001;
     private const uint Town = 4;
+    private const int StoryLevel = 12;
 
     [Fact]
     public void The_dungeon_window_shows_the_colosseum_ranking_with_the_players_own_row_and_closing_forgets_it() =>
@@ -30,7 +31,9 @@ public sealed class ColosseumRankingScenarios
     public void In_the_pit_the_hero_fights_its_waves_for_points_sees_the_result_opens_the_clear_shop_and_leaves() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            // A hero of the story's levels, whom the colosseum's button leads to the Kings' Pit.
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/level {StoryLevel}");
             var hud = CUIManager.s_Instance.m_UIMainHUD;
             var shop = hud.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true);
             Assert.NotNull(shop);

@@ -122,6 +122,44 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void A_rival_strikes_the_boss_of_the_last_wave_no_harder_than_the_foes_of_the_first()
+    {
+        var blows = new Dictionary<(uint Rival, int Wave), List<int>>();
+        var rivals = Match.Rivals.Select(rival => rival.Avatar).ToList();
+        Rig.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            if (hit is { Attacker: Avatar rival, Damage: > 0 } && rivals.Contains(rival))
+                BlowsOf(rival.Character.Id, Match.WaveNumber).Add(hit.Damage);
+        });
+
+        StepUntil(() => rivals.TrueForAll(rival => BlowsOf(rival.Character.Id, 1).Count > 0), "the first wave");
+        while (Match.WaveNumber < WaveCount)
+        {
+            foreach (var foe in Match.Foes.ToList())
+                Hit(foe, foe.Hp);
+            Rig.Server.Step(BreatherSeconds);
+        }
+        StepUntil(
+            () => Match.IsOver || rivals.TrueForAll(rival => BlowsOf(rival.Character.Id, WaveCount).Count > 0),
+            "the boss"
+        );
+
+        // A blow is rolled from the rival's own attack, and the pit's foes stand alike in defence.
+        const double MostGrowth = 1.5;
+        var struckBoth = rivals.Select(rival => rival.Character).Where(rival => BlowsOf(rival.Id, WaveCount).Count > 0);
+        Assert.NotEmpty(struckBoth);
+        foreach (var rival in struckBoth)
+        {
+            int first = BlowsOf(rival.Id, 1).Max();
+            int last = BlowsOf(rival.Id, WaveCount).Max();
+            Assert.True(last <= first * MostGrowth, $"{rival.Name} struck {first} at most, then the boss for {last}.");
+        }
+
+        List<int> BlowsOf(uint rival, int wave) =>
+            blows.TryGetValue((rival, wave), out var list) ? list : blows[(rival, wave)] = [];
+    }
+
+    [Fact]
     public void The_operator_is_told_that_the_close_of_the_entry_began_the_fight()
     {
         Assert.Equal($"The Kings' Pit is open for entry for {EntrySeconds} seconds.", Peer.ExpectChatLine());
@@ -161,6 +199,14 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
         var score = line.GetInt();
         line.GetInt();
         return (hero, score, line.GetInt());
+    }
+
+    private void StepUntil(Func<bool> done, string foes)
+    {
+        const int MostSteps = 600;
+        for (int step = 0; step < MostSteps && !done(); step++)
+            Rig.Server.Step(0.1);
+        Assert.True(done(), $"The rivals did not both strike {foes}.");
     }
 
     private void Hit(Monster foe, int damage) => Rig.Server.Use<Combat>().Hit(Player.Avatar, foe, new Blow(0, damage));

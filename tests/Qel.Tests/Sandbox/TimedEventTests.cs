@@ -88,24 +88,33 @@ public sealed class TimedEventTests : SandboxTest
     }
 
     [Fact]
-    public void The_colosseum_names_its_pits_and_lets_heroes_into_them_only_while_open()
+    public void The_colosseum_names_its_pits_first_the_one_of_each_hero_s_level_and_lets_him_in_only_while_open()
     {
         const uint Pit = 5001;
         const uint DeepPit = 5002;
         var peer = Rig.Play("Ann", Sample.Veteran);
+        var storyHero = Rig.Play("Bo");
         Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
 
         Rig.Server.Commands.Run(peer.Character, "/colosseum 40");
         Rig.Server.Step(0);
-        var opening = peer.Expect(SC_COLOSSEUM_OPEN_NOTI);
-        opening.Skip(sizeof(int) + sizeof(long) + 2 * sizeof(int));
-        Assert.Equal([Pit, DeepPit, 0u], [opening.GetUInt(), opening.GetUInt(), opening.GetUInt()]);
-        opening.SkipRest();
+        // The colosseum's button enters the first pit named: a finished hero's is the deep one.
+        Assert.Equal([DeepPit, Pit, 0u], PitsNamed(peer));
+        Assert.Equal([Pit, DeepPit, 0u], PitsNamed(storyHero));
         Assert.Equal(ErrorCode.ERR_SUCCESS, Admission(peer, Pit));
 
         Rig.Server.Step(40);
         peer.Expect(SC_COLOSSEUM_CLOSE_NOTI).SkipRest();
         Assert.Equal(ErrorCode.ERR_NOT_OPEN_FORCE, Admission(peer, Pit));
+    }
+
+    private static uint[] PitsNamed(TestPeer peer)
+    {
+        var opening = peer.Expect(SC_COLOSSEUM_OPEN_NOTI);
+        opening.Skip(sizeof(int) + sizeof(long) + 2 * sizeof(int));
+        uint[] pits = [opening.GetUInt(), opening.GetUInt(), opening.GetUInt()];
+        opening.SkipRest();
+        return pits;
     }
 
     private ErrorCode Admission(TestPeer peer, uint map)

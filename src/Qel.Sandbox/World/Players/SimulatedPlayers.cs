@@ -154,7 +154,7 @@ public sealed class SimulatedPlayers : Feature
                 avatar.Target = ChoosePrey(avatar, zone);
 
             if (avatar.Target is Monster prey)
-                Hunt(avatar, prey, Dice);
+                Hunt(avatar, prey, Dice, LentBlows(avatar, prey));
             else
                 Stroll(avatar, zone);
         }
@@ -163,6 +163,13 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.</summary>
     private static Blow ShareOfLife(Creature prey, uint skill, Random dice) =>
         new(skill, prey.MaxHp / dice.Next(HuntBlows, HuntBlows * 2) + 1);
+
+    /// <summary>
+    /// A lent hero's score is set beside a player's, so it strikes as hard as its own attack and the foe's defence
+    /// allow: a share of the foe's life would make each of its blows on a boss many times those on the boss's guards.
+    /// </summary>
+    private Func<uint, Blow>? LentBlows(Avatar hunter, Creature prey) =>
+        _lent.Contains(hunter.Character.Id) ? skill => BlowRoll.Of(hunter, prey, skill, Dice) : null;
 
     private void Stroll(Avatar avatar, Zone zone)
     {
