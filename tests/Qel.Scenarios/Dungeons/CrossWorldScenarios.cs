@@ -4,6 +4,7 @@ public sealed class CrossWorldScenarios
 {
     private const uint ChaosRift = 50911;
     private const int RandomTaps = 100;
+    private const int RiftLevel = 50;
 
     [Fact]
     public void A_lawful_hero_is_kept_out_of_the_chaos_rift_and_a_chaotic_one_enters_it() =>
@@ -11,11 +12,12 @@ public sealed class CrossWorldScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/gold 5000");
+            game.Command($"/level {RiftLevel}");
             var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
             game.Until(window.IsVisible);
             var rift = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == ChaosRift && slot.Node.IsActive);
             game.Until(() => rift.m_txtLimitPeople!.Text == "0 / 50" && !rift.m_LockOgj.IsActive);
-            game.UntilShown("For chaotic heroes of levels 1 to 999", rift);
+            game.UntilShown("For chaotic heroes of level 50 and up", rift);
             game.Shot("crossworld-list");
 
             // Its guide is a help popup; it has no drops, so its detail button opens nothing.

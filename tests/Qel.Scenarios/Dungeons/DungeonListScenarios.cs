@@ -172,13 +172,13 @@ public sealed class DungeonListScenarios
 
             // The list runs past the window's foot; the player scrolls down to read the row's fare.
             ClickTarget.On(season.Node).ScrollIntoView();
-            game.UntilShown("6,000", season);
+            game.UntilShown("20,000", season);
 
             game.Click(season.m_SlotButton);
             var floors = window.m_UISeasonDungeonEnterPopup!;
             game.UntilShown("Third floor", floors);
             Assert.Equal(
-                ["200", "600", "6,000"],
+                ["200", "600", "20,000"],
                 game.All<CUISeasonDungeonEnterSlot>(floors).Select(floor => floor.m_txPrice.Text)
             );
             game.Shot("dungeon-season-floors");

@@ -9,7 +9,13 @@ public sealed class FinishedHeroScenarios
     private const int Fare = 20_000;
     private const int FirstFoes = 4;
     private const uint DeepPit = 5002;
-    private const int ChallengesTab = 1;
+    private const uint SeasonBarrow = 7101;
+    private const uint SeasonThirdFloor = 7103;
+    private const uint ChaosRift = 50911;
+    private const int RiftPack = 4;
+    private const int FirstFloorOfHisLevel = 7;
+    private const uint TowerFloorOfHisLevel = 6007;
+    private const int TopFloor = 10;
 
     /// <summary>
     /// A veteran pays the Deep Barrow's fare from the dungeon window and hunts its dead by automatic play. They are of
@@ -33,33 +39,15 @@ public sealed class FinishedHeroScenarios
             game.UntilInMap(DeepBarrow);
             Assert.Equal(gold - Fare, wallet.Balance(hero, EPropertType.GOLD));
 
-            var (kills, lowest) = (0, 1.0);
-            game.Server.Events.Listen<MonsterKilled>(kill =>
-            {
-                if (kill.Character == hero)
-                    kills++;
-            });
-            game.Server.Events.Listen<CreatureHit>(hit =>
-            {
-                if (hit.Target is Avatar { } avatar && avatar.Character == hero)
-                    lowest = Math.Min(lowest, (double)hero.Hp / hero.Abilities.MaxHp);
-            });
-            game.Click("Btn_Auto");
-            var giveUpAt = Clock.Time + 300;
-            while (kills < FirstFoes)
-            {
-                Assert.False(hero.IsDead, $"Died after {kills} of the barrow's dead");
-                Assert.True(Clock.Time < giveUpAt, $"Only {kills} of the barrow's dead have fallen");
-                game.Wait(0.5f);
-            }
-            Assert.True(lowest < 0.9, $"The barrow's dead left him at {lowest:P0} at worst.");
+            var hunt = game.HuntByAutoPlay(FirstFoes);
+            Assert.True(hunt.LowestHealth < 0.9, $"The barrow's dead left him at {hunt.LowestHealth:P0} at worst.");
             game.Shot("deep-barrow-hunt");
 
             var bag = game.Server.Use<Bag>();
             int crystals = bag.Count(hero, ArcaneCrystal);
             // The knight is left to automatic play too: its guards come to its aid, and the hero still stands.
             var knight = hero.Avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == DreadKnightBatch);
-            giveUpAt = Clock.Time + 300;
+            var giveUpAt = Clock.Time + 300;
             while (!knight.IsDead)
             {
                 Assert.False(hero.IsDead, $"The dread knight felled him at {knight.Hp} of its {knight.MaxHp} HP");
@@ -72,31 +60,152 @@ public sealed class FinishedHeroScenarios
         });
 
     /// <summary>
-    /// The colosseum's deep pit is the veteran's, not the Kings' Pit of the story's heroes: its first wave of the
-    /// barrow's revenants comes up, and he scores on them by automatic play.
+    /// The third floor of the season's barrow is the veteran's: he pays its fare, hunts its dead by automatic play, and
+    /// they are of his level and felt. The chaos rift, once he has turned chaotic, keeps hounds of his band too.
     /// </summary>
     [Fact]
-    public void A_finished_hero_fights_the_deep_pit_s_first_wave_for_points() =>
+    public void A_finished_hero_hunts_the_season_s_third_floor_and_the_chaos_rift() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command("/colosseum 600");
             var window = game.OpenDungeons();
-            game.Click(window.CategoryTab[ChallengesTab]);
-            game.UntilShown("The Deep Pit", window);
-            var pit = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == DeepPit && slot.Node.IsActive);
-            Assert.False(pit.m_bLock);
-            game.Click(pit.m_SlotButton);
-            game.Click("Btn_Enter", window.m_UIDungeonEnterRankingPopup!);
+            var season = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == SeasonBarrow && slot.Node.IsActive);
+            game.Click(season.m_SlotButton);
+            var floors = window.m_UISeasonDungeonEnterPopup!;
+            game.UntilShown("For heroes of level 60 and up", floors);
+            game.Click(game.All<CUISeasonDungeonEnterSlot>(floors)[2].m_btnSelect);
+            game.UntilShown("20,000", window.m_UIDungeonEnterPopup!);
+            game.Click("Btn_Enter", window.m_UIDungeonEnterPopup);
+            game.UntilInMap(SeasonThirdFloor);
+            AssertMadeForHim(game.HuntByAutoPlay(FirstFoes), "The floor's dead");
+            game.Shot("season-third-floor");
+            game.Click("Btn_Auto");
+
+            game.Command("/warp 4");
+            game.UntilInMap(Zones.Town);
+            game.Command("/alignment -100");
+            var rifts = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
+            var rift = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == ChaosRift && slot.Node.IsActive);
+            game.Until(() => !rift.m_LockOgj.IsActive);
+            game.Click(rift.m_SlotButton);
+            game.Click("Btn_Enter", rifts.m_UIDungeonEnterPopup);
+            game.UntilInMap(ChaosRift);
+            AssertMadeForHim(game.HuntByAutoPlay(RiftPack), "The rift's hounds");
+            game.Shot("chaos-rift-hunt");
+        });
+
+    /// <summary>
+    /// The tower's top floors are the veteran's: from the seventh he climbs by automatic play, each floor's dead of his
+    /// level, each clear taking him on to the next, until the tenth pays its crystals.
+    /// </summary>
+    [Fact]
+    public void A_finished_hero_climbs_the_tower_s_top_floors() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var hero = game.Player;
+            game.ChooseTheBiggerPotion(Game.LargeHealthPotionKind);
+            hero.Saved<TowerProgress>().HighestFloor = FirstFloorOfHisLevel - 1;
+            var tower = game.OpenTower();
+            var current = tower.m_cRewardPopup.m_currentTowerRewrad;
+            game.Until(() => current.m_txtTitle.Text == $"Floor {FirstFloorOfHisLevel}");
+            game.Shot("tower-top-floors");
+            var crystals = game.Server.Use<Bag>().Count(hero, ArcaneCrystal);
+            game.Click(current.m_btnEnterTower);
+            game.UntilInMap(TowerFloorOfHisLevel);
+
+            // Automatic play goes on from floor to floor; the last floor's foes are its knight and his guards.
+            const int TopFloorsFoes = 12;
+            AssertMadeForHim(game.HuntByAutoPlay(TopFloorsFoes), "The tower's dead");
+            game.Until(() => hero.Saved<TowerProgress>().HighestFloor == TopFloor, 60);
+            Assert.True(
+                game.Server.Use<Bag>().Count(hero, ArcaneCrystal) >= crystals + 3,
+                "The top floor paid no crystals."
+            );
+            game.Shot("tower-top-floor-cleared");
+        });
+
+    /// <summary>
+    /// The colosseum's button leads the veteran to its Deep Pit, not to the Kings' Pit of the story's heroes. He fights
+    /// its four waves by automatic play, of his level and no softer, and stands; the rivals beside him score as steadily
+    /// on the Barrow King as on the first wave's revenants; and his score pays.
+    /// </summary>
+    [Fact]
+    public void A_finished_hero_is_led_to_the_deep_pit_and_fights_its_waves_beside_rivals_who_score_steadily() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var hero = game.Player;
+            // A hero of his level drinks his best potions, not the small ones that the popup offers first.
+            game.ChooseTheBiggerPotion(Game.LargeHealthPotionKind);
+            game.Command("/colosseum 600");
+            var hud = Hud.Main!;
+            game.Click(hud.UIColosseumButton!);
+            var entry = game.Find<CUIDungeonEnterRankingPopup>();
+            game.UntilShown("The Deep Pit", entry);
+            game.Click("Btn_Enter", entry);
             game.UntilInMap(DeepPit);
 
             game.Command("/colosseum next");
             game.UntilShown("The barrow's revenants climb into the pit!");
             var match = game.Server.Use<ColosseumMatch>().In(DeepPit)!;
+            var blows = RivalBlows(game, match);
+            var lowest = 1.0;
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Target is Avatar { } avatar && avatar.Character == hero)
+                    lowest = Math.Min(lowest, (double)hero.Hp / hero.Abilities.MaxHp);
+            });
+            var started = Clock.Time;
             game.Click("Btn_Auto");
-            game.Until(() => match.ScoreOf(game.Player.Id) > 0, 60);
+            game.Until(() => match.ScoreOf(hero.Id) > 0, 60);
             Assert.All(match.Foes, foe => Assert.True(foe.Level >= SampleCharacters.VeteranLevel - 10));
-            Assert.False(game.Player.IsDead);
             game.Shot("deep-pit-first-wave");
+
+            var gold = game.Server.Use<Wallet>().Balance(hero, EPropertType.GOLD);
+            while (!match.IsOver)
+            {
+                Assert.False(
+                    hero.IsDead,
+                    $"The pit's wave {match.WaveNumber} felled him after {Clock.Time - started:0} s, its foes at "
+                        + string.Join(", ", match.Foes.Select(foe => $"{foe.Hp} of {foe.MaxHp}"))
+                );
+                game.Wait(1);
+            }
+            Assert.True(lowest < 0.95, $"The pit's dead left him at {lowest:P0} at worst.");
+
+            const double MostGrowth = 1.5;
+            foreach (var rival in match.Rivals.Where(rival => blows.ContainsKey((rival.Id, match.Waves.Count))))
+            {
+                int first = blows[(rival.Id, 1)].Max();
+                int last = blows[(rival.Id, match.Waves.Count)].Max();
+                Assert.True(last <= first * MostGrowth, $"{rival.Name} struck {first} at most, then the boss {last}.");
+            }
+            game.UntilShown(StringHelper.GroupSeparator(match.ScoreOf(hero.Id)), game.Find<CUIDungeonResult>());
+            game.Shot("deep-pit-result");
         });
+
+    /// <summary>The foes of a place made for him stand about his level, and hit hard enough to be felt.</summary>
+    private static void AssertMadeForHim(HuntOutcome hunt, string foes)
+    {
+        var level = SampleCharacters.VeteranLevel;
+        Assert.All(hunt.FoeLevels, foe => Assert.True(foe >= level - 10, $"{foes} stand at level {foe}."));
+        Assert.True(hunt.LowestHealth < 0.95, $"{foes} left him at {hunt.LowestHealth:P0} at worst.");
+    }
+
+    /// <summary>The blows that landed of each rival in each wave.</summary>
+    private static Dictionary<(uint Rival, int Wave), List<int>> RivalBlows(Game game, PitMatch match)
+    {
+        var blows = new Dictionary<(uint, int), List<int>>();
+        game.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            if (hit is not { Attacker: Avatar { Character: var rival }, Damage: > 0 } || !match.Rivals.Contains(rival))
+                return;
+            var key = (rival.Id, match.WaveNumber);
+            if (!blows.TryGetValue(key, out var list))
+                blows[key] = list = [];
+            list.Add(hit.Damage);
+        });
+        return blows;
+    }
 }

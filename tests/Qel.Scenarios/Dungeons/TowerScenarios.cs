@@ -14,7 +14,7 @@ public sealed class TowerScenarios
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 5");
             var tower = game.OpenTower();
-            game.UntilShown("Floors 1 to 3", tower.m_choicePopup);
+            game.UntilShown("Floors 1 to 10", tower.m_choicePopup);
             // The list is as tall as its one band, with no empty row under it.
             var band = game.Find<CUITowerChoiceSlot>();
             float spare = tower.m_choicePopup.m_cSelectView.Rect.ScreenRect.Height - band.Rect.ScreenRect.Height;

@@ -7,20 +7,23 @@ public sealed partial class Game
 
     private const int HealthPotionKind = 1;
 
+    /// <summary>The Large Health Potion's place among the sizes that the potion popup offers.</summary>
+    public const int LargeHealthPotionKind = 2;
+
     /// <summary>
-    /// Does what Hob says: opens the potion popup, chooses the Health Potion, and lets another size be drunk when
-    /// those run out.
+    /// Does what Hob says: opens the potion popup, chooses the Health Potion, or the size given, and lets another size
+    /// be drunk when those run out.
     /// </summary>
-    public void ChooseTheBiggerPotion()
+    public void ChooseTheBiggerPotion(int kind = HealthPotionKind)
     {
         Until(() => CanClick("Btn_Potion"), 60);
         Click("Btn_Potion");
         var popup = Find<CUIAutoPotionPopup>();
         Until(() => popup.IsVisible());
-        Click(popup.m_PotionInfos[HealthPotionKind].m_Button);
+        Click(popup.m_PotionInfos[kind].m_Button);
         if (!popup.m_HighPotionAutoToggle.IsOn)
             Click(popup.m_HighPotionAutoToggle);
-        Assert.Equal((HealthPotionKind, true), (COption.HpPotionAutoUseSelect, COption.HighPotionAutoUse));
+        Assert.Equal((kind, true), (COption.HpPotionAutoUseSelect, COption.HighPotionAutoUse));
         Press(Key.Escape);
         Until(() => !popup.IsVisible());
     }

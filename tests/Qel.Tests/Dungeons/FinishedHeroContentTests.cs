@@ -4,9 +4,9 @@ using Qel.Sandbox;
 namespace Qel.Tests;
 
 /// <summary>
-/// A hero long past the story, of the sample veteran's level, finds a daily dungeon, a boss hall, a pit of the
-/// colosseum and of the world boss, and a map of the hunt schedule made for his level: their foes stand about his
-/// level, and he may enter.
+/// A hero long past the story, of the sample veteran's level, finds a daily dungeon, a boss hall, a season floor, the
+/// tower's top floors, the chaos rift, a pit of the colosseum and of the world boss, and a map of the hunt schedule
+/// made for his level: their foes stand about his level, and he may enter.
 /// </summary>
 public sealed class FinishedHeroContentTests
 {
@@ -20,6 +20,9 @@ public sealed class FinishedHeroContentTests
     [Theory]
     [InlineData(EMapType.MT_DUNGEON)]
     [InlineData(EMapType.MT_STYLE_DUNGEON)]
+    [InlineData(EMapType.MT_SEASON_DUNGEON)]
+    [InlineData(EMapType.MT_CROSSWORLD_CHAOS)]
+    [InlineData(EMapType.MT_TOWER_OF_CHALLENGE)]
     public void A_dungeon_of_each_kind_is_made_for_his_level(EMapType kind)
     {
         var made = MapsFor(kind).Where(map => FoesOf(map).All(IsAboutHisLevel)).Select(Name).ToList();
