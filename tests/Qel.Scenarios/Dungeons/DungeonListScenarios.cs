@@ -107,9 +107,15 @@ public sealed class DungeonListScenarios
             // The dungeons are more cards than the window is wide: the thumb below them says that the row goes on.
             game.Until(() => RowThumb(window).Node.IsActive);
             game.Shot("dungeon-list-thumb");
-            // However long a description runs, the titles of the cards stand on one line.
-            var titles = game.All<CUIDungeonSlot>().Select(card => TopOf(card.m_MapNameText)).Distinct();
-            Assert.Single(titles);
+            // However long a description runs, the titles of the cards stand on one line: one longer than the
+            // card's room ends in an ellipsis instead of pushing its title up.
+            var cards = game.All<CUIDungeonSlot>();
+            var description = cards[0].m_MapDesc;
+            description.Text = string.Join(" ", Enumerable.Repeat(description.Text, 8));
+            game.Frames(2);
+            Assert.Single(cards.Select(card => TopOf(card.m_MapNameText)).Distinct());
+            Assert.False(description.Spills);
+            game.Shot("dungeon-card-long-description");
             var vault = Row(game, Vault);
             game.Until(() => vault.m_TimeText.Text == "Entries left : 1");
             Assert.False(vault.m_bLock);
