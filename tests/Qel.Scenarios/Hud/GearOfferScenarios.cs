@@ -129,6 +129,8 @@ public sealed class GearOfferScenarios
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RELIC)?.Index == OrbOfTheDeepWinter);
 
+            // Out by the south gate, where no townsman stands under the offer to take the click on the ground.
+            game.Command("/goto 70 24");
             game.Wait(3);
             game.ClickAt(aim);
             game.Command($"/give {TravellersBoots}");
