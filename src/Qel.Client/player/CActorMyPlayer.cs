@@ -66,7 +66,7 @@ public sealed partial class CActorMyPlayer : CActorPlayer
     private static CUIPlayerInfo? PlayerInfo => Windows?.UIPlayerInfo.IfAlive;
 
     /// <summary>A full window is in use; not while the sleep screen is on, since play goes on under it.</summary>
-    private static bool IsFullWindowInUse => Windows?.IsFullWindowOpen() == true && !CSleepMode.s_blOn;
+    internal static bool IsFullWindowInUse => Windows?.IsFullWindowOpen() == true && !CSleepMode.s_blOn;
 
     private Vector3 Position => Transform.Position;
 

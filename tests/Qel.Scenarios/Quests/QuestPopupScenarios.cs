@@ -5,6 +5,7 @@ public sealed class QuestPopupScenarios
     private const uint HastePotion = 1011;
     private const uint HasteBuff = 1000;
     private const uint ShortRations = 1000018;
+    private const uint MothsWithTeeth = 1000012;
 
     /// <summary>
     /// An offer that the player asked for waits for an answer, over a veil. While quests run by themselves the offer
@@ -58,5 +59,38 @@ public sealed class QuestPopupScenarios
             game.Until(() => game.Server.Use<Buffs>().Has(game.Player, HasteBuff));
             game.Until(() => !offer.IsVisible(), 5);
             Assert.Equal(EQuestState.QS_ING, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!.State);
+        });
+
+    /// <summary>
+    /// The wolves fall while the player sets his stat points in the character window: the quest's end waits for the
+    /// window to close, instead of coming over it and, at the claim, closing it under his unconfirmed points.
+    /// </summary>
+    [Fact]
+    public void A_quest_done_while_the_player_is_in_a_window_waits_for_it_to_close() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.Command($"/quest {MothsWithTeeth}");
+            game.Command("/warp 1");
+            game.UntilIn(1);
+            game.AcceptQuest(MothsWithTeeth);
+            var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+            game.Until(() => quest.State == EQuestState.QS_ING);
+
+            game.Press(Key.C);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+            game.Command("/questdone");
+            game.Until(() => quest.State == EQuestState.QS_COMPLETE);
+            game.Wait(3);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup));
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+
+            // The first Escape closes the stat points, which his free points opened over the window.
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Equip));
+            game.ClaimReward();
+            game.Until(() => quest.State == EQuestState.QS_DONE);
         });
 }

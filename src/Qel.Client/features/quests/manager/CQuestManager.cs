@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.GameDefine.EQuestState;
 
 namespace Qel;
@@ -212,10 +213,29 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         if (quest.m_QuestTable.End_Id != 0)
             return;
 
-        if (QuestTargetQuestIndex == index)
-        {
+        bool isFollowed = QuestTargetQuestIndex == index;
+        if (isFollowed)
             EndQuest(index);
-            followedSlot?.ReStart(false);
+        Run(ShowEndOnceWindowClosed(index, isFollowed ? followedSlot : null, quest.m_QuestTable.HasGuideMission));
+    }
+
+    /// <summary>
+    /// The talk or popup that ends the quest where the hero stands would come over a full window that the player is
+    /// using, and the next quest's talk would close it at the claim: both wait for the player to close it. A lesson's
+    /// end is part of the lesson, and goes on at once.
+    /// </summary>
+    private IEnumerator ShowEndOnceWindowClosed(uint index, CUIQuestHUDSlot? followedSlot, bool isLesson)
+    {
+        while (!isLesson && CActorMyPlayer.IsFullWindowInUse)
+            yield return null;
+        if (FindQuestData(index) is not { m_eQuestState: QS_COMPLETE } quest || quest.m_nQuestIndex != index)
+            yield break;
+
+        if (followedSlot is not null)
+        {
+            // Another quest that the player chose meanwhile keeps the following. A lesson's quest is never let go.
+            if (!QuestTargetOn || QuestTargetQuestIndex == index)
+                followedSlot.IfAlive?.ReStart(false);
         }
         else if (!TryTalk(index, QS_COMPLETE))
         {
