@@ -9,6 +9,7 @@ public sealed class ConnectionScenarios
     private const string ReconnectQuestion = "The connection was lost. Try again?";
     private const uint HealthPotion = 1002;
     private const uint Kite = 1100001;
+    private const uint TuskAndTurnip = 1000011;
 
     // The veteran has long finished the story, whose last quest his tracker shows done; a new hero has it before him.
     private const string StoryOver = "Low Water";
@@ -388,6 +389,30 @@ public sealed class ConnectionScenarios
             Assert.False(quests.QuestTargetOn, "The hero follows a quest that he no longer holds.");
             Assert.NotEqual(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
             Assert.True(game.Shows(StoryOver, Hud.Main!.UIQuestHUD));
+        });
+
+    /// <summary>
+    /// The line is cut while the hero hunts the boars of his quest, and the quests are read again on his return. When the
+    /// boars are done, the following leads him back to Hob, who takes the quest in.
+    /// </summary>
+    [Fact]
+    public void A_quest_followed_across_a_cut_line_leads_to_its_hand_in_once_its_mission_is_done() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            game.Command($"/quest {TuskAndTurnip}");
+            game.AcceptQuest(TuskAndTurnip);
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.QuestTargetQuestIndex == TuskAndTurnip);
+
+            game.Command("/drop");
+            UntilPlayingOn(game, server: 0);
+            game.Wait(2);
+            game.Command("/questdone");
+            game.ClaimReward();
+            game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(TuskAndTurnip));
         });
 
     private static List<uint> TrackedQuests() =>
