@@ -32,6 +32,30 @@ public sealed class LoadingTests : EngineTest
     }
 
     [Fact]
+    public void Holders_let_go_when_the_line_was_lost_free_nothing_of_a_later_holder_when_they_let_go_themselves()
+    {
+        CLoading.Reset();
+        var routine = CLoading.HoldCircle();
+        var window = new CircleHold();
+        window.Raise();
+        window.Raise();
+        CLoading.StopCircle();
+        Assert.False(CLoading.Circle);
+
+        var later = CLoading.HoldCircle();
+        routine.Dispose();
+        window.Lower();
+        Assert.True(CLoading.Circle);
+
+        // Raised again after the stop, the window's hold is its own once more.
+        window.Raise();
+        later.Dispose();
+        Assert.True(CLoading.Circle);
+        window.Lower();
+        Assert.False(CLoading.Circle);
+    }
+
+    [Fact]
     public void A_steps_fraction_is_replaced_until_it_is_combined()
     {
         CLoading.InitProgress("", 6, 1);

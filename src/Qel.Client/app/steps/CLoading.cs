@@ -17,6 +17,9 @@ public sealed partial class CLoading : Component
     private static int s_nCircleCount;
     private static float s_fCircleTime;
 
+    /// <summary>Counts the times that every holder was let go at once. A hold of an earlier round frees nothing.</summary>
+    private static int s_nCircleRound;
+
     // Whoever raised the circle is gone after a reset, and can no longer lower it.
     static CLoading() => Frame.WasReset += Reset;
 
@@ -69,12 +72,18 @@ public sealed partial class CLoading : Component
 
     /// <summary>
     /// Raises the circle until the hold is disposed. A routine holds it with <c>using</c>, so that the circle goes also
-    /// when the routine is stopped where it waits, as when its window closes before an answer comes.
+    /// when the routine is stopped where it waits, as when its window closes before an answer comes. A hold that
+    /// <see cref="StopCircle"/> has let go lowers nothing when it is disposed, as the count is no longer its own.
     /// </summary>
     public static IDisposable HoldCircle()
     {
         Circle = true;
-        return Disposable.Create(() => Circle = false);
+        int round = s_nCircleRound;
+        return Disposable.Create(() =>
+        {
+            if (round == s_nCircleRound)
+                Circle = false;
+        });
     }
 
     /// <summary>Shows the circle for a time; 0 hides it.</summary>
@@ -98,9 +107,13 @@ public sealed partial class CLoading : Component
         Background = false;
     }
 
-    /// <summary>Hides the circle whoever holds it, as when the answers that it waits for can no longer come.</summary>
+    /// <summary>
+    /// Hides the circle whoever holds it, as when the answers that it waits for can no longer come. Holds taken
+    /// through <see cref="HoldCircle"/> before this, when they are let go later, leave the circle of later holders up.
+    /// </summary>
     public static void StopCircle()
     {
+        s_nCircleRound++;
         s_nCircleCount = 0;
         s_fCircleTime = 0f;
         Circle = false;

@@ -47,15 +47,6 @@ public sealed class CUIQuickSlotAutoPopup : CUIPopup
         base.Open();
     }
 
-    /// <summary>Closing ends a save that is under way, which must not leave its circle up.</summary>
-    protected override void OnDisable()
-    {
-        if (IsSaving)
-            CLoading.Circle = IsSaving = false;
-    }
-
-    private bool IsSaving { get; set; }
-
     private void SetLock(bool isOn)
     {
         if (isOn != Bar.QUICKSLOT_LOCK)
@@ -66,16 +57,17 @@ public sealed class CUIQuickSlotAutoPopup : CUIPopup
         m_LockNotice.SetActive(isOn);
     }
 
+    /// <summary>Closing ends a save that is under way, and with it the routine's hold of the circle.</summary>
     private IEnumerator OnSave()
     {
-        CLoading.Circle = IsSaving = true;
-        foreach (var cell in m_aQuickSlotButton.Where(cell => cell.IsChange()))
+        using (CLoading.HoldCircle())
         {
-            cell.OnAutoChange();
-            yield return Wait.Seconds(RequestGap);
+            foreach (var cell in m_aQuickSlotButton.Where(cell => cell.IsChange()))
+            {
+                cell.OnAutoChange();
+                yield return Wait.Seconds(RequestGap);
+            }
         }
-
-        CLoading.Circle = IsSaving = false;
         Close();
     }
 }

@@ -9,7 +9,7 @@ public sealed class CUIDungeonEnterRankingPopup : CUIDungeonEnterRewardPopup
     public List<CUIDungeonRankingSlot> m_listRankingSlot = [];
     public SceneObject m_goNorankingCover;
 
-    private bool m_bWaitingForRanks;
+    private readonly CircleHold m_WaitingForRanks = new();
 
     public override void UIInitial()
     {
@@ -85,19 +85,8 @@ public sealed class CUIDungeonEnterRankingPopup : CUIDungeonEnterRewardPopup
     private void AskForRanks()
     {
         Net.cs_colosseum_rank_get_req();
-        if (m_bWaitingForRanks)
-            return;
-
-        m_bWaitingForRanks = true;
-        CLoading.Circle = true;
+        m_WaitingForRanks.Raise();
     }
 
-    private void StopWaiting()
-    {
-        if (!m_bWaitingForRanks)
-            return;
-
-        m_bWaitingForRanks = false;
-        CLoading.Circle = false;
-    }
+    private void StopWaiting() => m_WaitingForRanks.Lower();
 }

@@ -71,7 +71,7 @@ public sealed partial class CUINpcShop : CUIWindow
     private SceneObject? m_SpineGraphic;
 
     /// <summary>Whether this window still owes the loading circle its lowering.</summary>
-    private bool m_blLoadingShown;
+    private readonly CircleHold m_Loading = new();
 
     /// <summary>The shops that sell goods; the guild shop mostly works as one of them.</summary>
     public static bool IsBuyingShop(ENpcShopType type) =>
@@ -378,22 +378,8 @@ public sealed partial class CUINpcShop : CUIWindow
         m_SecondCurrency.SetActive(false);
     }
 
-    private void RaiseLoading()
-    {
-        if (m_blLoadingShown)
-            return;
-
-        m_blLoadingShown = true;
-        CLoading.Circle = true;
-    }
+    private void RaiseLoading() => m_Loading.Raise();
 
     /// <summary>Also on closing, so that an answer that never comes leaves no circle turning.</summary>
-    private void LowerLoading()
-    {
-        if (!m_blLoadingShown)
-            return;
-
-        m_blLoadingShown = false;
-        CLoading.Circle = false;
-    }
+    private void LowerLoading() => m_Loading.Lower();
 }

@@ -19,7 +19,7 @@ public partial class CUIStyleDungeonWindow : CUIWindow
 
     private readonly ReactiveProperty<uint> m_rpSelectedMapIndex = new(0);
     private readonly ReactiveProperty<EState> m_rpState = new(EState.NONE);
-    private IDisposable? m_circle;
+    private readonly CircleHold m_circle = new();
 
     public uint SelectedMapIndex => m_rpSelectedMapIndex.Value;
 
@@ -45,7 +45,7 @@ public partial class CUIStyleDungeonWindow : CUIWindow
     public override void Open()
     {
         base.Open();
-        m_circle ??= CLoading.HoldCircle();
+        m_circle.Raise();
         Net.cs_player_map_limit_list_req();
         m_rpState.Value = EState.REQ_DATA;
     }
@@ -93,11 +93,7 @@ public partial class CUIStyleDungeonWindow : CUIWindow
     }
 
     /// <summary>A window closed before its answer came takes its circle with it, so that no key stays held.</summary>
-    private void LowerCircle()
-    {
-        m_circle?.Dispose();
-        m_circle = null;
-    }
+    private void LowerCircle() => m_circle.Lower();
 
     private void OnClickTab(int category)
     {

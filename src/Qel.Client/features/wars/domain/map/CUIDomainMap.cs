@@ -37,7 +37,7 @@ public sealed class CUIDomainMap : CUIGroupView
     public int m_nZoomLevel = 1;
 
     /// <summary>The loading circle is up for this view's two answers.</summary>
-    private bool m_bAwaitingAnswers;
+    private readonly CircleHold m_AwaitingAnswers = new();
 
     private IEnumerable<CUIDomainMapAreaSlot> Areas =>
         m_trForceArea.FindAllBelow<CUIDomainMapAreaSlot>(includeInactive: true);
@@ -105,11 +105,10 @@ public sealed class CUIDomainMap : CUIGroupView
     /// <summary>Raises the loading circle once for the chain of two answers, and lowers it once.</summary>
     private void AwaitAnswers(bool isAwaiting)
     {
-        if (m_bAwaitingAnswers == isAwaiting)
-            return;
-
-        m_bAwaitingAnswers = isAwaiting;
-        CLoading.Circle = isAwaiting;
+        if (isAwaiting)
+            m_AwaitingAnswers.Raise();
+        else
+            m_AwaitingAnswers.Lower();
     }
 
     public void ReqDomainMapInfo() => Net.cs_domain_worldmap_info_req();
