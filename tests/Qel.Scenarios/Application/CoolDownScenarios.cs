@@ -28,9 +28,10 @@ public sealed class CoolDownScenarios
             var drunk = Timed.GetItemCoolTime(SmallHealthPotion)!;
             Assert.True(Timed.IsItemCoolTime(HealthPotion));
             Assert.Same(drunk, Timed.GetItemCoolTime(HealthPotion));
-            Assert.Equal(2 + CTimeContentManager.REMAIN_TIME_WEIGHT, drunk.TotleTime, 0.01f);
+            float coolTime = CGameTable.s_ItemData.GetValueConsumption(SmallHealthPotion)!.m_Cool_Time_Value;
+            Assert.Equal(coolTime + CTimeContentManager.REMAIN_TIME_WEIGHT, drunk.TotleTime, 0.01f);
             game.Until(() => game.Slot("Health Potion").CoolTime > 0);
-            game.Until(() => !Timed.IsItemCoolTime(HealthPotion), seconds: 3);
+            game.Until(() => !Timed.IsItemCoolTime(HealthPotion), seconds: drunk.TotleTime + 1);
             game.Press(Key.Escape);
 
             var cry = Bar.FindQuickSlot(ESlotType.ST_SKILL, WarCry)!;
