@@ -128,7 +128,7 @@ public sealed class FinishedHeroScenarios
     /// <summary>
     /// The colosseum's button leads the veteran to its Deep Pit, not to the Kings' Pit of the story's heroes. He fights
     /// its four waves by automatic play, of his level and no softer, and stands; the rivals beside him score as steadily
-    /// on the Barrow King as on the first wave's revenants; and his score pays.
+    /// on the Barrow King's shade as on the first wave's revenants; and his score pays.
     /// </summary>
     [Fact]
     public void A_finished_hero_is_led_to_the_deep_pit_and_fights_its_waves_beside_rivals_who_score_steadily() =>
