@@ -26,7 +26,7 @@ public sealed class FinishedHeroScenarios
     public void A_finished_hero_hunts_the_deep_barrow_and_the_knight_s_fall_pays_him() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            EnterAsTheVeteran(game);
             var hero = game.Player;
             var window = game.OpenDungeons();
             var deep = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == DeepBarrow && slot.Node.IsActive);
@@ -67,7 +67,7 @@ public sealed class FinishedHeroScenarios
     public void A_finished_hero_hunts_the_season_s_third_floor_and_the_chaos_rift() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            EnterAsTheVeteran(game);
             var window = game.OpenDungeons();
             var season = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == SeasonBarrow && slot.Node.IsActive);
             game.Click(season.m_SlotButton);
@@ -102,9 +102,8 @@ public sealed class FinishedHeroScenarios
     public void A_finished_hero_climbs_the_tower_s_top_floors() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            EnterAsTheVeteran(game);
             var hero = game.Player;
-            game.ChooseTheBiggerPotion(Game.LargeHealthPotionKind);
             hero.Saved<TowerProgress>().HighestFloor = FirstFloorOfHisLevel - 1;
             var tower = game.OpenTower();
             var current = tower.m_cRewardPopup.m_currentTowerRewrad;
@@ -134,10 +133,8 @@ public sealed class FinishedHeroScenarios
     public void A_finished_hero_is_led_to_the_deep_pit_and_fights_its_waves_beside_rivals_who_score_steadily() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            EnterAsTheVeteran(game);
             var hero = game.Player;
-            // A hero of his level drinks his best potions, not the small ones that the popup offers first.
-            game.ChooseTheBiggerPotion(Game.LargeHealthPotionKind);
             game.Command("/colosseum 600");
             var hud = Hud.Main!;
             game.Click(hud.UIColosseumButton!);
@@ -184,6 +181,16 @@ public sealed class FinishedHeroScenarios
             game.UntilShown(StringHelper.GroupSeparator(match.ScoreOf(hero.Id)), game.Find<CUIDungeonResult>());
             game.Shot("deep-pit-result");
         });
+
+    /// <summary>
+    /// The veteran, who drinks his best potions, as a hero of his level would: the potion popup offers the small ones
+    /// first.
+    /// </summary>
+    private static void EnterAsTheVeteran(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.ChooseTheBiggerPotion(Game.LargeHealthPotionKind);
+    }
 
     /// <summary>The foes of a place made for him stand about his level, and hit hard enough to be felt.</summary>
     private static void AssertMadeForHim(HuntOutcome hunt, string foes)
