@@ -8,21 +8,21 @@ public sealed class GearLatecomer(Game game)
 {
     private const string AutoEquip = "Auto-equip";
 
-    public bool KnowsAutoEquip { get; private set; }
+    private bool _knowsAutoEquip;
 
     /// <summary>What he does twice a second as he plays: lets an offer go, and listens to the talk.</summary>
     public void Meanwhile()
     {
         _ = game.LetAGearOfferGo();
-        if (KnowsAutoEquip || !CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+        if (_knowsAutoEquip || !CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
             return;
-        KnowsAutoEquip = game.Shows(AutoEquip, game.Find<CUIQuestDialogue>());
+        _knowsAutoEquip = game.Shows(AutoEquip, game.Find<CUIQuestDialogue>());
     }
 
     /// <summary>Between two quests: wears the best of what the bag holds, once he knows how, when it holds news.</summary>
     public void CatchUp()
     {
-        if (!KnowsAutoEquip || !UISignal.IsSignal(UISignal.ESignalType.Btn_Inven))
+        if (!_knowsAutoEquip || !UISignal.IsSignal(UISignal.ESignalType.Btn_Inven))
             return;
 
         var bag = game.OpenBag();
