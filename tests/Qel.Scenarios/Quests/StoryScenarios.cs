@@ -31,8 +31,13 @@ public sealed class StoryScenarios
                 game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
 
+            // The Lich and the Black Knight ask for his skills as well as his potions, as the scout tells him.
+            var story = new StoryWatch(game);
             while (game.StoryQuestUnderWay is { } quest)
+            {
                 game.PlayOut(quest);
+                story.SwitchOnNewSkills();
+            }
 
             game.UntilTheStoryEnds();
             Assert.Equal(Zones.Town, game.Player.MapId);
