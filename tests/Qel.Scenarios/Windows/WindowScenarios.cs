@@ -121,6 +121,9 @@ public sealed class WindowScenarios
             haste.m_blLock = false;
             Use(haste);
             Assert.NotEmpty(timers.DicBuff);
+            // In front of the login screen no request goes out, so the use starts no cool time of its own.
+            Assert.False(timers.IsItemCoolTime(1011));
+            timers.AddItemCoolTime(1011, 30);
             Use(haste);
             game.UntilShown(CLocalization.GetValue("msg_cooltiem_not_use"));
 
