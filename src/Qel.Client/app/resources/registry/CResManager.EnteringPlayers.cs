@@ -170,7 +170,6 @@ public sealed partial class CResManager
             player.SetWorldRankEffect();
     }
 
-    /// <summary>Moves a newcomer aside who would stand inside the local player.</summary>
     /// <summary>
     /// Moves a player who lands on top of the hero a little aside. This only tidies the picture, so a failure is noted
     /// in the log and the player stays where the server put him.
