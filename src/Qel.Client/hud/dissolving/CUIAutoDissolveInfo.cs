@@ -19,16 +19,20 @@ public sealed class CUIAutoDissolveInfo : Component
     private long m_lAutoDissolveRemainTime;
     private float m_fDelayTime;
 
+    // The short and the full text, as of the last tick of the countdown.
+    private string m_strAutoDissolveRemainTime = NoTime;
+    private string m_strAutodissolveRemainFullTime = NoTime;
+
     /// <summary>The settings as the server last sent them.</summary>
     public stAutoDissolveInfo m_autodissolveInfo { get; private set; }
 
     public bool AutoDissolveOnOff => m_autodissolveInfo.m_blOnOff;
 
     /// <summary>Hours and minutes, as of the last tick of the countdown.</summary>
-    public string GetAutoDissolveRemainTimeString { get; private set; } = NoTime;
+    public string GetAutoDissolveRemainTimeString => m_strAutoDissolveRemainTime;
 
     /// <summary>Hours, minutes and seconds, as of the last tick of the countdown.</summary>
-    public string GetAutoDissolveRemainFullTimeString { get; private set; } = NoTime;
+    public string GetAutoDissolveRemainFullTimeString => m_strAutodissolveRemainFullTime;
 
     private static EMapType? MapType => CMapManager.HasInstance ? CMapManager.s_Instance.MapType : null;
 
@@ -138,9 +142,9 @@ public sealed class CUIAutoDissolveInfo : Component
 
         long seconds = m_lAutoDissolveRemainTime;
         var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
-        GetAutoDissolveRemainTimeString = $"{hours:00}:{minutes:00}";
-        GetAutoDissolveRemainFullTimeString = $"{GetAutoDissolveRemainTimeString}:{seconds % 60:00}";
-        m_textRemainTime.Text = GetAutoDissolveRemainTimeString;
+        m_strAutoDissolveRemainTime = $"{hours:00}:{minutes:00}";
+        m_strAutodissolveRemainFullTime = $"{m_strAutoDissolveRemainTime}:{seconds % 60:00}";
+        m_textRemainTime.Text = m_strAutoDissolveRemainTime;
         RefreshAutoDissolve();
     }
 
