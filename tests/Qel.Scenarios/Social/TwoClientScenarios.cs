@@ -35,10 +35,7 @@ public sealed class TwoClientScenarios
         game.Click("Invite to party", game.FriendRow("Linnet"));
         game.Press(Key.Escape);
         var strip = game.Find<CUISmallChat>();
-        game.Until(
-            () => game.Shows("Linnet did not accept your invitation.", strip),
-            CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 5
-        );
+        game.Until(() => game.Shows("Linnet did not accept.", strip), CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 5);
 
         // The friends list holds its invitation back for a while; the party's own button asks by name.
         game.Click("Btn_PartyInvite");
