@@ -56,6 +56,22 @@ public sealed class LoadingTests : EngineTest
     }
 
     [Fact]
+    public void A_window_that_asks_again_after_a_lost_line_raises_the_circle_again()
+    {
+        CLoading.Reset();
+        var window = new CircleHold();
+        window.Raise();
+        CLoading.StopCircle();
+        Assert.False(window.IsHeld);
+
+        window.Raise();
+        Assert.True(window.IsHeld);
+        Assert.True(CLoading.Circle);
+        window.Lower();
+        Assert.False(CLoading.Circle);
+    }
+
+    [Fact]
     public void A_steps_fraction_is_replaced_until_it_is_combined()
     {
         CLoading.InitProgress("", 6, 1);

@@ -20,6 +20,9 @@ public sealed partial class CLoading : Component
     /// <summary>Counts the times that every holder was let go at once. A hold of an earlier round frees nothing.</summary>
     private static int s_nCircleRound;
 
+    /// <summary>The round that a hold taken now belongs to.</summary>
+    internal static int CircleRound => s_nCircleRound;
+
     // Whoever raised the circle is gone after a reset, and can no longer lower it.
     static CLoading() => Frame.WasReset += Reset;
 
