@@ -66,7 +66,15 @@ public sealed partial class CActorMyPlayer : CActorPlayer
     private static CUIPlayerInfo? PlayerInfo => Windows?.UIPlayerInfo.IfAlive;
 
     /// <summary>A full window is in use; not while the sleep screen is on, since play goes on under it.</summary>
-    internal static bool IsFullWindowInUse => Windows?.IsFullWindowOpen() == true && !CSleepMode.s_blOn;
+    private static bool IsFullWindowInUse => Windows?.IsFullWindowOpen() == true && !CSleepMode.s_blOn;
+
+    /// <summary>
+    /// The player is in a full window, or is asked into a party: a talk or popup that automatic play would open now
+    /// would hide what his hands are on, and waits. Not while the sleep screen is on.
+    /// </summary>
+    internal static bool IsPlayerBusy => IsFullWindowInUse || (IsAskedToJoin && !CSleepMode.s_blOn);
+
+    private static bool IsAskedToJoin => Hud.Main?.UIPartyHUD.IfAlive?.IsJoinPanelShown == true;
 
     private Vector3 Position => Transform.Position;
 

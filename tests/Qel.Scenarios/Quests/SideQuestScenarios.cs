@@ -81,6 +81,36 @@ public sealed class SideQuestScenarios
     /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
     /// the following stops, and he is told why. The favours after it wait for a later chapter.
     /// </summary>
+    /// <summary>
+    /// Sylvi asks the hero into her party as he walks to Pip. Pip's talk waits for the answer, so that the talk does not
+    /// hide the invitation under the player's click, and the click on Accept lets him in.
+    /// </summary>
+    [Fact]
+    public void A_talk_reached_by_automatic_questing_waits_for_the_answer_to_an_invitation() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click(game.QuestRow(PipsKite));
+            game.Command("/partyinvite Sylvi");
+            var party = CUIPartyHUD.s_Instance;
+            game.Until(() => party.IsJoinPanelShown);
+
+            var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
+            game.Until(
+                () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
+                60
+            );
+            game.Wait(2);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            game.Click("Accept", party);
+            game.Until(() => game.Server.Use<Parties>().Of(game.Player) is not null);
+
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
+            game.ReadDialogue();
+            game.Click("Accept");
+            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+        });
+
     [Fact]
     public void A_favour_outgrown_on_the_way_to_its_giver_is_withdrawn_and_the_hero_told() =>
         Game.Play(game =>

@@ -124,7 +124,7 @@ public sealed partial class CActorMyPlayer
         else if (DistanceTo(goal.m_vMovePos) <= stoppingDistance + QuestArrivalSlack)
         {
             // The talk that the arrival opens would close a window under the player's hands: it waits for it.
-            if (!IsFullWindowInUse)
+            if (!IsPlayerBusy)
                 CQuestManager.s_Instance.EndMove();
         }
         else

@@ -221,12 +221,12 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
 
     /// <summary>
     /// The talk or popup that ends the quest where the hero stands would come over a full window that the player is
-    /// using, and the next quest's talk would close it at the claim: both wait for the player to close it. A lesson's
+    /// using, and the next quest's talk would close it at the claim: both wait for the player to be done. A lesson's
     /// end is part of the lesson, and goes on at once.
     /// </summary>
     private IEnumerator ShowEndOnceWindowClosed(uint index, CUIQuestHUDSlot? followedSlot, bool isLesson)
     {
-        while (!isLesson && CActorMyPlayer.IsFullWindowInUse)
+        while (!isLesson && CActorMyPlayer.IsPlayerBusy)
             yield return null;
         if (FindQuestData(index) is not { m_eQuestState: QS_COMPLETE } quest || quest.m_nQuestIndex != index)
             yield break;
