@@ -40,10 +40,10 @@ public sealed class DungeonResultScenarios
             Assert.Equal(2, TowerOfChallengerDataHelper.LastEnterFloor);
             game.Shot("tower-floor-2");
 
-            // The sample tower's third floor is its top, though its band runs to ten: nothing counts down to a fourth.
+            // The sample tower's tenth floor is its top: nothing counts down to an eleventh.
             TowerOfChallengerDataHelper.LastEnterFloor = SampleTowerTop;
             var top = Show(game, ResultType.e_TowerOfChallengerSuccess, map: SampleTowerFloor + SampleTowerTop - 1);
-            game.UntilShown("Floor 3 cleared", within: top);
+            game.UntilShown("Floor 10 cleared", within: top);
             Assert.False(top.m_goPossibleNextFloor.IsActive);
             Assert.True(top.m_goImPossibleNextFloor.IsActive);
             game.Shot("tower-top-floor");
@@ -60,7 +60,7 @@ public sealed class DungeonResultScenarios
 
     private const uint SampleColosseum = 5001;
     private const uint SampleTowerFloor = 6001;
-    private const int SampleTowerTop = 3;
+    private const int SampleTowerTop = 10;
 
     private static CUIDungeonResult Show(Game game, ResultType type, uint map = 101, int score = 0)
     {
