@@ -18,6 +18,7 @@ public sealed class AttendanceScenarios
             game.Until(() => popup.IsVisible());
             game.UntilShown("Newcomer's Week", popup);
             game.Until(() => popup.m_listSlot[0].m_slot.m_goAttendanceMark.IsActive);
+            DaysShowWhole(popup);
             game.Shot("attendance-newcomer-week");
             Assert.Equal(potions + 20, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
 
@@ -64,6 +65,16 @@ public sealed class AttendanceScenarios
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
         });
+
+    /// <summary>The week's row holds whole days, with no sliver of the next one at its edge.</summary>
+    private static void DaysShowWhole(CUIAttendanceEventPopup popup)
+    {
+        var first = popup.m_listSlot[0].Node.Rect.ScreenRect;
+        float step = popup.m_listSlot[1].Node.Rect.ScreenRect.Min.X - first.Min.X;
+        float gap = step - first.Width;
+        float days = (popup.m_scroll.Viewport!.ScreenRect.Width + gap) / step;
+        Assert.Equal(MathF.Round(days), days, 0.01f);
+    }
 
     [Fact]
     public void Random_taps_in_the_check_in_window_over_three_days_break_nothing() =>
