@@ -119,6 +119,10 @@ public sealed class PetScenarios
             game.Until(() => view.m_DicPetData.Count == 4);
             game.UntilShown("25%", view);
             game.UntilShown("Meadow Friends", view.m_CollectData);
+
+            // The completed collection's bar runs full, as its rate says, rather than vanishing.
+            var done = game.All<CUIPetCollectSlot>(view).Single(slot => slot.m_slotData!.m_bClearCollection);
+            Assert.Contains(game.All<Image>(done), image => image.Sprite == Theme.Get("bar-progress"));
             game.Shot("pet-collections");
 
             game.Click("Btn_Filter", view);
