@@ -44,6 +44,17 @@ public sealed partial class Game
             Screenshot.Save(Path.Combine(ShotFolder, name + ".png"));
     }
 
+    /// <summary>Looks at the screen in a window of another size, then gives the window back its own.</summary>
+    public void AtWindowSize(Vector2 size, Action look)
+    {
+        Vector2 usual = Display.Size;
+        Display.Size = size;
+        Frames(2);
+        look();
+        Display.Size = usual;
+        Frames(2);
+    }
+
     /// <summary>From here on, labels are not checked: after nonsense from the server, they show nonsense.</summary>
     public void StopCheckingLabels() => _checksLabels = false;
 

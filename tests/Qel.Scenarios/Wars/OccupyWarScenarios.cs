@@ -99,6 +99,7 @@ public sealed class OccupyWarScenarios
                 Assert.Equal(Text("Text_OccupyWar_Situation_Domain_Not_Occupy"), slot.m_Text_State.Text)
             );
             game.Shot("occupy-situation-closed");
+            BattlefieldsFillTheTabInATallWindow(game, situation);
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
 
@@ -144,6 +145,17 @@ public sealed class OccupyWarScenarios
             game.Shot("occupy-rewards-peak");
         });
 
+    /// <summary>In a 4:3 window the battlefields grow down the tab, instead of leaving a bare band under them.</summary>
+    private static void BattlefieldsFillTheTabInATallWindow(Game game, CUIOccupyViewSituation situation) =>
+        game.AtWindowSize(new Vector2(1024, 768), () =>
+        {
+            float scale = situation.Node.Rect.RootCanvas!.Scale;
+            Rect tab = situation.Node.Rect.ScreenRect;
+            Rect last = situation.m_MapSlot[^1].Node.Rect.ScreenRect;
+            Assert.InRange((last.Min.Y - tab.Min.Y) / scale, 0, 24);
+            game.Shot("occupy-situation-4-3", 0);
+        });
+
     /// <summary>
     /// In a 21:9 window a grade's last reward stands at the row's right end, under its head, instead of leaving a bare
     /// band beside the columns.
@@ -152,21 +164,16 @@ public sealed class OccupyWarScenarios
         Game game,
         CUIOccupyViewReward rewards,
         CUIOccupyRewardAllSlot grade
-    )
-    {
-        Vector2 usual = Display.Size;
-        Display.Size = new Vector2(2560, 1080);
-        game.Frames(2);
-        float scale = grade.Node.Rect.RootCanvas!.Scale;
-        Rect row = grade.Node.Rect.ScreenRect;
-        Rect peak = ((UiRect)grade.m_trReward[^1]).ScreenRect;
-        Rect head = game.Find<Label>(label => label.Text == Text("Text_OccupyWar_Peak"), rewards).Rect.ScreenRect;
-        Assert.InRange((row.Right - peak.Right) / scale, 0, 24);
-        Assert.InRange((head.Center.X - peak.Center.X) / scale, -8, 8);
-        game.Shot("occupy-rewards-21-9", 0);
-        Display.Size = usual;
-        game.Frames(2);
-    }
+    ) => game.AtWindowSize(new Vector2(2560, 1080), () =>
+        {
+            float scale = grade.Node.Rect.RootCanvas!.Scale;
+            Rect row = grade.Node.Rect.ScreenRect;
+            Rect peak = ((UiRect)grade.m_trReward[^1]).ScreenRect;
+            Rect head = game.Find<Label>(label => label.Text == Text("Text_OccupyWar_Peak"), rewards).Rect.ScreenRect;
+            Assert.InRange((row.Right - peak.Right) / scale, 0, 24);
+            Assert.InRange((head.Center.X - peak.Center.X) / scale, -8, 8);
+            game.Shot("occupy-rewards-21-9", 0);
+        });
 
     [Fact]
     public void Random_taps_on_the_entry_tab_leave_the_account_one_application_at_most_and_the_tab_shows_it() =>

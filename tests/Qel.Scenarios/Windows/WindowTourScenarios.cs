@@ -206,14 +206,12 @@ public sealed class WindowTourScenarios
     /// <summary>In a 21:9 window the slot columns stand as far from the hero as in a 16:9 one, not at the far edges.</summary>
     private static void SlotsKeepToTheHeroInAWideWindow(Game game, CUIEquip equip)
     {
-        Vector2 usual = Display.Size;
         float gap = HeadSlotFromTheHero(equip);
-        Display.Size = new Vector2(2560, 1080);
-        game.Frames(2);
-        Assert.Equal(gap, HeadSlotFromTheHero(equip), 1);
-        game.Shot("tour-equip-21-9", 0);
-        Display.Size = usual;
-        game.Frames(2);
+        game.AtWindowSize(new Vector2(2560, 1080), () =>
+        {
+            Assert.Equal(gap, HeadSlotFromTheHero(equip), 1);
+            game.Shot("tour-equip-21-9", 0);
+        });
     }
 
     /// <summary>In canvas units, so that window sizes compare.</summary>
