@@ -78,10 +78,6 @@ public sealed class SideQuestScenarios
         });
 
     /// <summary>
-    /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
-    /// the following stops, and he is told why. The favours after it wait for a later chapter.
-    /// </summary>
-    /// <summary>
     /// Sylvi asks the hero into her party as he walks to Pip. Pip's talk waits for the answer, so that the talk does not
     /// hide the invitation under the player's click, and the click on Accept lets him in.
     /// </summary>
@@ -111,6 +107,10 @@ public sealed class SideQuestScenarios
             Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
         });
 
+    /// <summary>
+    /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
+    /// the following stops, and he is told why. The favours after it wait for a later chapter.
+    /// </summary>
     [Fact]
     public void A_favour_outgrown_on_the_way_to_its_giver_is_withdrawn_and_the_hero_told() =>
         Game.Play(game =>
