@@ -14,9 +14,11 @@ public sealed class ColosseumOpening : TimedEvent
 
     protected override string Word => "colosseum";
 
-    protected override string Title => "The Kings' Pit";
+    /// <summary>The colosseum as a whole: its button leads each hero to the pit of his level, not always to one.</summary>
+    protected override string Title => "The colosseum";
 
-    protected override string Help => "Opens the Kings' Pit for entry, five minutes or SECONDS long, or closes it";
+    protected override string Help =>
+        "Opens the colosseum's pits for entry, five minutes or SECONDS long, or closes them";
 
     protected override int UsualLead => 300;
 
