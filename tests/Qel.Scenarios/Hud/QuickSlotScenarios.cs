@@ -77,6 +77,9 @@ public sealed class QuickSlotScenarios
                 DragUp(game, first);
                 Assert.True(first.Empty && !slots.ContainsKey(0));
                 game.OpenBag();
+                // Dragged out of the bag, an item goes to the slot where it is dropped.
+                game.Drag(game.Slot("Health Potion"), first);
+                game.Until(() => first.DataIndex == HealthPotion);
                 game.Click(game.Slot("Small Health Potion"));
                 game.Click(first);
                 Assert.Equal((SmallHealthPotion, false), (first.DataIndex, first.AutoUseCan));

@@ -2,8 +2,14 @@ using System.Collections;
 
 namespace Qel;
 
-// A tap uses the slot or fills it, a long press switches its automatic use, and a drag pages the bar or empties the slot.
-public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDragHandler, ISecondaryClickHandler
+// A tap uses the slot or fills it, a long press switches its automatic use, a drag pages the bar or empties the slot,
+// and an item dragged here from the bag fills it.
+public sealed partial class QuickSlotButton
+    : IPressHandler,
+        IHoverHandler,
+        IDragHandler,
+        ISecondaryClickHandler,
+        IDropHandler
 {
     public const float HOLD_TIME = 0.5f;
     public const float PROGRESS_TIME = 1;
@@ -135,7 +141,21 @@ public sealed partial class QuickSlotButton : IPressHandler, IHoverHandler, IDra
         if (ItemWindows.Visible<CUISkill>(UI_UID.Skill)?.SelSkillSlot?.SkillIndex is { } skill && skill != DataOID)
             AskToHold(ESlotType.ST_SKILL, skill, skill);
 
-        var item = ItemWindows.Visible<CUIEquip>(UI_UID.Equip)?.SelectedInvenSlot?.ItemData;
+        HoldItem(ItemWindows.Visible<CUIEquip>(UI_UID.Equip)?.SelectedInvenSlot?.ItemData);
+    }
+
+    /// <summary>An item dropped here from the bag goes in as a tap would put the bag's selected item in.</summary>
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (m_blMapSkillSlot || m_QuickSlotManager?.Editing != true)
+            return;
+
+        if (pointer.Dragged.IfAlive?.Get<CUIItemSlot>() is { IsDraggedToQuickSlot: true } bagSlot)
+            HoldItem(bagSlot.ItemData);
+    }
+
+    private void HoldItem(CNetData.CItemData? item)
+    {
         if (item is not null && (Item is null || item.m_item_index != DataIndex))
             AskToHold(ESlotType.ST_ITEM, item.m_item_index, item.m_item_uid);
     }

@@ -157,7 +157,11 @@ public partial class CUIItemSlot : CUISlotBase
         m_imgNew.SetActive(ShowsNewMark);
     }
 
-    protected override void OnDisable() => m_imgNewFx.IfAlive?.SetActive(false);
+    protected override void OnDisable()
+    {
+        m_imgNewFx.IfAlive?.SetActive(false);
+        RemoveDraggedIcon();
+    }
 
     private void SetEquipMark(EEquipType mark)
     {
