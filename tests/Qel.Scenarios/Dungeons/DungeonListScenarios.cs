@@ -114,6 +114,9 @@ public sealed class DungeonListScenarios
             description.Text = string.Join(" ", Enumerable.Repeat(description.Text, 8));
             game.Frames(2);
             Assert.Single(cards.Select(card => TopOf(card.m_MapNameText)).Distinct());
+            Assert.Single(
+                cards.Where(card => card.m_TimeObj.IsActive).Select(card => TopOf(card.m_TimeText)).Distinct()
+            );
             Assert.False(description.Spills);
             game.Shot("dungeon-card-long-description");
             var vault = Row(game, Vault);
