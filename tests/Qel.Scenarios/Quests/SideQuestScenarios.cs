@@ -167,11 +167,26 @@ public sealed class SideQuestScenarios
             game.Shot(followedTheStory ? "favour-claimed-back-to-the-story" : "favour-claimed-nothing-followed");
         });
 
-    /// <summary>A tracked quest's follow button lies inside its row, clear of the next one, and the title stops short of it.</summary>
+    /// <summary>
+    /// A tracked quest's follow button lies inside its row, clear of the next one, and the title stops short of it. A
+    /// row without the button gives its title the room where the button would stand.
+    /// </summary>
     private static void FollowButtonsStayInTheirRows(Game game)
     {
-        var rows = game.All<CUIQuestHUDSlot>().Where(row => row.m_Warp.Node.IsActiveInScene).ToList();
+        var shown = game.All<CUIQuestHUDSlot>().Where(row => row.m_MissionText.Node.IsActiveInScene).ToList();
+        var rows = shown.Where(row => row.m_Warp.Node.IsActiveInScene).ToList();
         Assert.NotEmpty(rows);
+        foreach (var row in shown.Except(rows))
+        {
+            Rect box = row.Node.Rect.ScreenRect;
+            Rect title = row.m_MissionText.Rect.ScreenRect;
+            Rect button = rows[0].m_Warp.Node.Rect.ScreenRect;
+            Assert.True(
+                title.Right > button.Left,
+                $"The title {title} keeps clear of a follow button that its row {box} lacks."
+            );
+        }
+        Assert.NotEqual(rows.Count, shown.Count);
         foreach (var row in rows)
         {
             Rect box = row.Node.Rect.ScreenRect;

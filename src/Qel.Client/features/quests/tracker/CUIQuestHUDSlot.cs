@@ -14,11 +14,17 @@ public sealed class CUIQuestHUDSlot : CUIBase
     public SceneObject m_Complete;
     public Button m_Warp;
 
+    /// <summary>How far a title keeps from the row's end where no warp button stands there.</summary>
+    private const float TitleRoomWithoutWarp = 12;
+
     private string m_strTitle = "";
     private string m_strMission = "";
     private EQuestState m_eQuestState;
     private bool m_blSelect;
     private bool m_bQuestWarp;
+
+    /// <summary>How far a title keeps from the row's end to stop short of the warp button, as the layout sets it.</summary>
+    private float? m_fTitleRoomWithWarp;
 
     /// <summary>0 on the all-clear row.</summary>
     public uint QuestIndex { get; private set; }
@@ -45,7 +51,7 @@ public sealed class CUIQuestHUDSlot : CUIBase
                 return;
 
             m_bQuestWarp = value && WarpId is not 0 and var warp && CGameUtility.GetWorldWarpGroup(warp);
-            m_Warp.SetActive(m_bQuestWarp);
+            ShowWarp(m_bQuestWarp);
             if (m_bQuestWarp && Row?.GetGuideType() == true)
                 OnClickWarp();
         }
@@ -65,6 +71,18 @@ public sealed class CUIQuestHUDSlot : CUIBase
     public bool GetQuestType(EQuestType type) => Row?.QuestType == type;
 
     public bool SetWarpBtn() => WarpId != 0;
+
+    /// <summary>
+    /// Shows or hides the warp button. A title stops short of the button only while it shows, so that a row without one
+    /// has the whole width for its title, which most often ends in an ellipsis otherwise.
+    /// </summary>
+    private void ShowWarp(bool isShown)
+    {
+        m_Warp.SetActive(isShown);
+        UiRect title = m_MissionText.Rect;
+        m_fTitleRoomWithWarp ??= title.Margin.Right;
+        title.Margin = title.Margin with { Right = isShown ? m_fTitleRoomWithWarp.Value : TitleRoomWithoutWarp };
+    }
 
     public void SetQuest(uint questIndex, CQuestManager.QuestData? quest)
     {
@@ -95,7 +113,7 @@ public sealed class CUIQuestHUDSlot : CUIBase
     public void Clear()
     {
         m_bQuestWarp = false;
-        m_Warp.SetActive(false);
+        ShowWarp(false);
         QuestIndex = 0;
         m_eQuestState = QS_NONE;
         Select = false;
