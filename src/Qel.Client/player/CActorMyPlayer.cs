@@ -65,8 +65,15 @@ public sealed partial class CActorMyPlayer : CActorPlayer
 
     private static CUIPlayerInfo? PlayerInfo => Windows?.UIPlayerInfo.IfAlive;
 
-    /// <summary>A full window is in use; not while the sleep screen is on, since play goes on under it.</summary>
-    private static bool IsFullWindowInUse => Windows?.IsFullWindowOpen() == true && !CSleepMode.s_blOn;
+    /// <summary>
+    /// A full window is in use; not while the sleep screen is on, since play goes on under it, nor while the quests'
+    /// blocker holds every touch, since nobody can use the window or close it until what follows has shown.
+    /// </summary>
+    private static bool IsFullWindowInUse =>
+        Windows is { } windows
+        && windows.IsFullWindowOpen()
+        && !CSleepMode.s_blOn
+        && !windows.m_BackgroundLock.IsActive;
 
     /// <summary>
     /// The player is in a full window, or is asked into a party: a talk or popup that automatic play would open now

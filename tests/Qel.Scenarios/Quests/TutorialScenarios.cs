@@ -6,6 +6,7 @@ public sealed class TutorialScenarios
 {
     private const uint SunleafQuest = 1000002;
     private const uint WeaponLesson = 1000003;
+    private const uint ToadstoolsBeforeTheQuickSlotLesson = 1000004;
     private const uint QuickSlotLesson = 1000005;
     private const uint MapLesson = 1000006;
     private const uint IronSword = 10201;
@@ -444,6 +445,24 @@ public sealed class TutorialScenarios
         game.Click(game.Find<CQuestGuideButtonChecker>(button => button.ButtonType == 11));
         game.UntilShown(CLocalization.GetValue("Text_Guide_World"));
     }
+
+    /// <summary>
+    /// Options opened in a lesson may stay open while the next quest's toadstools fall. That quest's end waits for the
+    /// player to close them, and the blocker that the lesson after it raises at once must not keep them from it: in the
+    /// glade the back key waits for the lesson, so their buttons are the only way back.
+    /// </summary>
+    [Fact]
+    public void Options_left_open_as_the_toadstools_fall_can_still_be_closed() =>
+        Game.Play(game =>
+        {
+            game.BeginLesson(ToadstoolsBeforeTheQuickSlotLesson);
+            CUIManager.s_Instance.OpenWindow(UI_UID.Option);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Option));
+
+            game.Command("/questdone");
+            game.FindTheWayIn();
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option));
+        });
 
     /// <summary>Starts the story again in the glade, and hears out its first talk.</summary>
     private static void ReplayTheTutorial(Game game)
