@@ -84,6 +84,15 @@ public sealed class QuickSlotScenarios
                 game.Click(first);
                 Assert.Equal((SmallHealthPotion, false), (first.DataIndex, first.AutoUseCan));
                 game.Shot("quick-slots-lent");
+
+                // The potion in the middle of the lent bar opens its settings over the window, and the back key closes them.
+                game.Click("Btn_Potion");
+                var potions = game.Find<CUIAutoPotionPopup>();
+                game.Until(() => potions.IsVisible());
+                game.Click(potions.m_PotionInfos[0].m_Button);
+                game.Shot("potion-settings-over-equipment");
+                game.Press(Key.Escape);
+                game.Until(() => !potions.IsVisible() && game.Find<CUIEquip>().IsVisible());
                 game.Press(Key.Escape);
                 game.Press(Key.Escape);
 

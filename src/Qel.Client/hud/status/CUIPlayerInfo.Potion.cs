@@ -19,6 +19,9 @@ public sealed partial class CUIPlayerInfo
     /// <summary>Where the potion stands on the HUD, kept while a window borrows it.</summary>
     private PotionPlace? m_PotionHome;
 
+    /// <summary>Where the potion settings stand on the HUD, kept while they are shown in a window that borrows the potion.</summary>
+    private (SceneObject Parent, int Index)? m_PotionPopupHome;
+
     private static CUIAutoPotionPopup? PotionPopup => Windows.GetWindow<CUIAutoPotionPopup>(UI_UID.AutoPotionPopup);
 
     /// <summary>
@@ -30,6 +33,7 @@ public sealed partial class CUIPlayerInfo
         SceneObject potion = m_PosionButton.Node;
         if (bar is null)
         {
+            ReturnPotionPopup();
             if (m_PotionHome is not { } home)
                 return;
 
@@ -122,7 +126,39 @@ public sealed partial class CUIPlayerInfo
         m_PosionCoolTime.UseText = false;
         m_PosionCoolTime.UseRadial = true;
         m_PosionCoolTime.RadialActive = true;
-        m_PosionButton.Clicked.Add(() => Windows.OpenWindow(UI_UID.AutoPotionPopup));
+        m_PosionButton.Clicked.Add(OpenPotionPopup);
+    }
+
+    /// <summary>
+    /// The settings belong to the HUD, which a window that borrows the potion covers: there they are shown in that
+    /// window, over it, until it gives the potion back.
+    /// </summary>
+    private void OpenPotionPopup()
+    {
+        if (Windows.OpenWindow(UI_UID.AutoPotionPopup) is not { } popup || m_PotionHome is null)
+            return;
+
+        // The potion stands in the bar, itself a window: the one that borrows them both holds the bar.
+        if (m_PosionButton.Node.Parent?.Parent?.FindAbove<CUIWindow>() is not { } window)
+            return;
+
+        // The details of the item last clicked in the window would stand over the settings.
+        CUIItemInfoWindow.GetWindow()?.CloseItemInfoAll(false, false);
+        SceneObject node = popup.Node;
+        m_PotionPopupHome ??= (node.Parent!, node.SiblingIndex);
+        node.SetParent(window.Node);
+    }
+
+    private void ReturnPotionPopup()
+    {
+        if (m_PotionPopupHome is not { } home || PotionPopup is not { } popup)
+            return;
+
+        if (popup.IsVisible())
+            popup.Close();
+        popup.Node.SetParent(home.Parent);
+        popup.Node.SiblingIndex = home.Index;
+        m_PotionPopupHome = null;
     }
 
     private readonly record struct PotionPlace(
