@@ -47,6 +47,26 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void The_boss_strikes_back_at_the_player_who_deals_it_the_most()
+    {
+        Command("/worldboss next");
+        var pit = Rig.Server.Use<WorldBossFight>().PitOf(Pit)!;
+        var combat = Rig.Server.Use<Combat>();
+        // The heroes strike first, and the boss answers one of them.
+        for (int second = 0; second < 5; second++)
+            Rig.Server.Step(1);
+
+        for (int second = 0; second < 30; second++)
+        {
+            combat.Hit(Player.Avatar, pit.Boss, new Blow(0, 2000));
+            Rig.Server.Step(1);
+        }
+
+        Assert.Equal(Player.Avatar, pit.Boss.Target);
+        Assert.True(Player.Avatar.Hp < Player.Avatar.MaxHp, "The player never lost health.");
+    }
+
+    [Fact]
     public void A_hero_felled_in_the_trial_goes_home_alone_and_the_others_fight_on_in_the_pit()
     {
         Command("/worldboss next");

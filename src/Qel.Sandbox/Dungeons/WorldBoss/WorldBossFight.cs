@@ -40,6 +40,8 @@ public sealed class WorldBossFight : Feature
         Listen<MapEntered>(TellLateArrival);
         // Before the world's own play of the heroes, which would take a share of the boss's life with each blow.
         Listen<ZoneTicked>(tick => StrikeBoss(tick.Zone), order: -1);
+        // Before the monsters' minds, which strike whoever the boss has turned on.
+        Listen<ZoneTicked>(tick => TurnBoss(tick.Zone), order: -1);
         Listen<ZoneTicked>(tick => FightTrial(tick.Zone));
         Every(1, () => _pits.Values.ToList().ForEach(Tend));
         Command("worldbossnext", "Ends the world boss's stand-by, or your fight's present stage, now", Skip);
@@ -220,6 +222,20 @@ public sealed class WorldBossFight : Feature
             avatar.Target = boss;
             Use<SimulatedPlayers>().Hunt(avatar, boss, FightDice, skill => BlowRoll.Of(avatar, boss, skill, FightDice));
         }
+    }
+
+    /// <summary>
+    /// The boss turns on whoever has dealt it the most so far. A monster keeps to the first that struck it, which here
+    /// is always a hero, and the players it is there for would never feel its blows.
+    /// </summary>
+    private void TurnBoss(Zone zone)
+    {
+        if (PitOf(zone) is not { State: EWorldBossState.WORLD_BOSS_START, Boss: { IsDead: false } boss } pit)
+            return;
+
+        var fighters = zone.All<Avatar>().Where(avatar => !avatar.IsDead && pit.PointsOf(avatar.Character) > 0);
+        if (fighters.MaxBy(avatar => pit.PointsOf(avatar.Character)) is { } foe)
+            boss.Target = foe;
     }
 
     /// <summary>
