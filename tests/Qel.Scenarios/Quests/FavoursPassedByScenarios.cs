@@ -9,9 +9,9 @@ public sealed class FavoursPassedByScenarios
     private const uint WeepingPool = 1100007;
 
     /// <summary>
-    /// A hero made in the lobby plays the story by automatic questing and takes up no favour. Each favour that a chapter
-    /// of the story opens is on offer to him at some hand-in, at a level within its band: an offer that he lets stand
-    /// makes way for a later chapter's favour, so the story's end offers the pool in the fen.
+    /// A hero made in the lobby plays the story by automatic questing, his skills switched on, and takes up no favour.
+    /// Each favour that a chapter of the story opens is on offer to him at some hand-in, at a level within its band: an
+    /// offer that he lets stand makes way for a later chapter's favour, so the story's end offers the pool in the fen.
     /// </summary>
     [Fact]
     public void A_hero_who_plays_only_the_story_is_offered_each_favour_that_the_story_opens_within_its_levels() =>
@@ -37,8 +37,15 @@ public sealed class FavoursPassedByScenarios
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
+
+            // He turns aside for no favour, but switches on each new skill, as the story's later fights ask of him.
+            var story = new StoryWatch(game);
             while (game.StoryQuestUnderWay is { } quest)
+            {
                 game.PlayOut(quest);
+                story.SwitchOnNewSkills();
+            }
+
             game.UntilTheStoryEnds();
 
             var missed =
