@@ -7,14 +7,49 @@ public sealed class TwoClientScenarios
     [Fact]
     public void Two_clients_whisper_become_friends_and_form_a_party() => Game.PlayTogether(Aldren, Linnet);
 
-    private static void Aldren(Game game)
+    [Fact]
+    public void An_invitation_that_runs_out_under_a_full_window_is_not_accepted() =>
+        Game.PlayTogether(InvitesWhileTheBagIsOpen, KeepsTheBagOpen);
+
+    private static void InvitesWhileTheBagIsOpen(Game game)
     {
+        CreateLinnet(game);
+        game.EnterAs(Sample.Veteran);
+        game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Linnet");
+        game.Wait(3);
+        game.Click("Btn_PartyInvite");
+        game.Type("Character name", "Linnet");
+        game.Click("OK");
+
+        // Her answer is due when his own count ends, though the bag hid her count: not once she has closed it.
+        var strip = game.Find<CUISmallChat>();
+        game.Until(() => game.Shows("Linnet did not accept.", strip), CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 15);
+        Assert.False(Party.IsParty());
+    }
+
+    private static void KeepsTheBagOpen(Game game)
+    {
+        game.ReachLobby("Newcomer");
+        game.StartGame();
+        game.Click("Btn_Inven");
+        game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 10);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(Party.IsJoinPanelShown);
+        Assert.False(Party.IsParty());
+    }
+
+    private static void CreateLinnet(Game game) =>
         game.Server.Roster.Create(
             game.Server.Roster.AccountNamed("Newcomer")!,
             "Linnet",
             EPlayerClass.PC_WARRIOR,
             Sample.Veteran
         );
+
+    private static void Aldren(Game game)
+    {
+        CreateLinnet(game);
         game.EnterAs(Sample.Veteran);
         game.Click("Btn_Chatting");
         game.Until(() => game.Shows("Who will hunt with me?", game.Chat), 60);

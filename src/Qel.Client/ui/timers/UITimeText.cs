@@ -1,6 +1,9 @@
 namespace Qel;
 
-/// <summary>A label that counts a time up or down, in real time.</summary>
+/// <summary>
+/// A label that counts a time up or down, in real time: the time goes on while the label is hidden, as under a full
+/// window, and a count-down that ran out meanwhile ends on the label's next frame.
+/// </summary>
 public class UITimeText : CUIBase
 {
     /// <summary>A time of 0 means finished, so counting up starts just above it.</summary>
@@ -8,6 +11,7 @@ public class UITimeText : CUIBase
 
     public Label? m_RemainTimeText;
     private float m_fTime;
+    private float m_fLastMoment;
     private Counting m_state;
     private Action? m_EndAction;
 
@@ -28,6 +32,7 @@ public class UITimeText : CUIBase
         m_fTime = _Increase && fTime == 0 ? FirstMoment : fTime;
         m_state = _Increase ? Counting.Up : Counting.Down;
         m_EndAction = _EndAction;
+        m_fLastMoment = GameTimer.CurrentTime;
     }
 
     public void StopTime()
@@ -45,7 +50,10 @@ public class UITimeText : CUIBase
         if (!IsStartTime())
             return;
 
-        float step = m_state == Counting.Up ? GameTimer.DeltaTime : -GameTimer.DeltaTime;
+        // The time since the last counted frame, which spans the frames that the label spent hidden.
+        float passed = Math.Max(0, GameTimer.CurrentTime - m_fLastMoment);
+        m_fLastMoment = GameTimer.CurrentTime;
+        float step = m_state == Counting.Up ? passed : -passed;
         m_fTime = Math.Max(0, m_fTime + step);
         if (m_fTime == 0)
             m_EndAction?.Invoke();
