@@ -16,6 +16,7 @@ public sealed class FinishedHeroScenarios
     private const int FirstFloorOfHisLevel = 7;
     private const uint TowerFloorOfHisLevel = 6007;
     private const int TopFloor = 10;
+    private const uint TopTowerFloor = 6010;
 
     /// <summary>
     /// A veteran pays the Deep Barrow's fare from the dungeon window and hunts its dead by automatic play. They are of
@@ -180,6 +181,40 @@ public sealed class FinishedHeroScenarios
             }
             game.UntilShown(StringHelper.GroupSeparator(match.ScoreOf(hero.Id)), game.Find<CUIDungeonResult>());
             game.Shot("deep-pit-result");
+        });
+
+    /// <summary>
+    /// The top floor's result offers only the way out. A hero who lets the floor close is sent back to town, and the
+    /// result goes with the floor rather than stand over the town with its "Leave".
+    /// </summary>
+    [Fact]
+    public void The_top_floor_s_result_goes_with_the_floor_when_it_closes() =>
+        Game.Play(game =>
+        {
+            EnterAsTheVeteran(game);
+            var hero = game.Player;
+            hero.Saved<TowerProgress>().HighestFloor = TopFloor - 1;
+            var tower = game.OpenTower();
+            var current = tower.m_cRewardPopup.m_currentTowerRewrad;
+            game.Until(() => current.m_txtTitle.Text == $"Floor {TopFloor}");
+            game.Click(current.m_btnEnterTower);
+            game.UntilInMap(TopTowerFloor);
+            var avatar = hero.Avatar;
+            foreach (var foe in avatar.Zone!.All<Monster>())
+                game.Server.Use<Combat>().Hit(avatar, foe, new Blow(0, foe.Hp));
+
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DungeonResult));
+            var result = game.Find<CUIDungeonResult>();
+            game.UntilShown($"Floor {TopFloor} cleared", within: result);
+            Assert.True(result.m_goImPossibleNextFloor.IsActive);
+            game.Shot("tower-top-floor-result");
+
+            game.UntilInMap(Zones.Town);
+            Assert.False(
+                CUIManager.s_Instance.IsVisible(UI_UID.DungeonResult),
+                "The floor's result stands over the town."
+            );
+            game.Shot("tower-top-floor-closed");
         });
 
     /// <summary>

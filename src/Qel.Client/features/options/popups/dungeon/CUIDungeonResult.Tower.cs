@@ -48,6 +48,20 @@ public sealed partial class CUIDungeonResult
             mark.SetActive(index + 1 == count);
     }
 
+    /// <summary>
+    /// A floor's result goes with the floor: when the closing floor sends the hero back to town, its ways on would lead
+    /// from a map he is no longer on.
+    /// </summary>
+    public static void CloseOnLeavingTheFloor()
+    {
+        var window = CUIManager.s_Instance.GetWindow<CUIDungeonResult>(UI_UID.DungeonResult);
+        if (window is not { m_eDungeonType: EDungeonType.e_TowerOfChallenger })
+            return;
+
+        window.StopAutoNextFloor();
+        window.OnCloseButton();
+    }
+
     private void BindTowerButtons()
     {
         m_btnEnterNextFloorTowerOfChallenger.Clicked.Add(EnterNextFloor);
