@@ -29,6 +29,28 @@ public class QuickSlotPagesFileTests : LocalFilesTest
         Assert.Equal("0 0 0 0 open", Describe(Pages.Load(First)));
     }
 
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("cut short")]
+    [InlineData("plain text")]
+    public void AFileThatCannotBeDecipheredReadsAsNoFile(string damage)
+    {
+        Pages.Save(First, [1, 3, 1, 3], locked: true);
+        var path = PathHelper.CachPath(CUIQuickSlotManager.QUICKSLOT_SAVE_POSITION_NAME);
+        var whole = File.ReadAllText(path);
+        File.WriteAllText(
+            path,
+            damage switch
+            {
+                "rubbish" => "#%&!?",
+                "cut short" => whole[..(whole.Length / 2)],
+                _ => EncryptDecrypt.Decrypt(whole),
+            }
+        );
+
+        Assert.Equal("nothing", Describe(Pages.Load(First)));
+    }
+
     [Fact]
     public void TheFileIsEnciphered()
     {

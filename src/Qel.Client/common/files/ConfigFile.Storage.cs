@@ -13,12 +13,22 @@ public sealed partial class ConfigFile
     /// </summary>
     public bool LoadFile(string _filename, string _section = "")
     {
-        if (!File.Exists(_filename))
-        {
-            Logger.Error($"ConfigFile not find {_filename}");
+        if (!FileExists(_filename))
             return false;
-        }
         return LoadText(() => File.ReadAllText(_filename), _filename, _section);
+    }
+
+    /// <summary>
+    /// As <see cref="LoadFile"/>, but also false, with the store unchanged, when the file cannot be read or deciphered,
+    /// for a caller that treats such a file as no file.
+    /// </summary>
+    public bool LoadReadableFile(string _filename, string _section = "")
+    {
+        if (!FileExists(_filename))
+            return false;
+        if (ReadText(() => File.ReadAllText(_filename), _filename) is not { } text)
+            return false;
+        return LoadTextReader(new StringReader(text), _section);
     }
 
     public bool LoadResources(string _filename, string _section = "")
@@ -83,18 +93,30 @@ public sealed partial class ConfigFile
         return store.ToString(_Key, _DefValue, _SectionName);
     }
 
-    private bool LoadText(Func<string> read, string name, string section)
+    private static bool FileExists(string filename)
     {
-        var text = "";
+        if (File.Exists(filename))
+            return true;
+        Logger.Error($"ConfigFile not find {filename}");
+        return false;
+    }
+
+    private bool LoadText(Func<string> read, string name, string section) =>
+        LoadTextReader(new StringReader(ReadText(read, name) ?? ""), section);
+
+    /// <summary>The plain text, or nothing when it cannot be read or deciphered.</summary>
+    private string? ReadText(Func<string> read, string name)
+    {
         try
         {
-            text = m_blEncrypt ? EncryptDecrypt.Decrypt(read()) : read();
+            var text = m_blEncrypt ? EncryptDecrypt.Decrypt(read()) : read();
+            return text.TrimStart(ByteOrderMark);
         }
         catch (Exception failure)
             when (failure is FormatException or CryptographicException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"ConfigFile cannot read {name}: {failure.Message}");
+            return null;
         }
-        return LoadTextReader(new StringReader(text.TrimStart(ByteOrderMark)), section);
     }
 }

@@ -12,14 +12,17 @@ public sealed class QuickSlotPagesFile(string path)
 
     public bool Exists => File.Exists(path);
 
-    /// <summary>The pages of the four bars and the lock; nothing when there is no file.</summary>
+    /// <summary>
+    /// The pages of the four bars and the lock; nothing when there is no file or it cannot be deciphered, so that the
+    /// bars keep their first pages and write them afresh.
+    /// </summary>
     public (int[] Pages, bool Locked)? Load(uint player)
     {
         if (!Exists)
             return null;
 
         var file = new ConfigFile(bEncrypt: true);
-        if (!file.LoadFile(path, Section(player)))
+        if (!file.LoadReadableFile(path, Section(player)))
             return null;
 
         return ([.. PageKeys.Select(key => file.ToInt(key, 0))], file.ToBoolean(LockKey, false));
