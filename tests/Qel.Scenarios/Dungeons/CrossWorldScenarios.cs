@@ -20,15 +20,18 @@ public sealed class CrossWorldScenarios
             game.UntilShown("For chaotic heroes of level 50 and up", rift);
             game.Shot("crossworld-list");
 
-            // Its guide is a help popup; it has no drops, so its detail button opens nothing.
+            // Its guide is a help popup, and its detail button shows what its hounds drop.
             game.Click(rift.m_btnHelp!);
             game.UntilShown("The rift opens for the chaotic of every world.", window.m_UIDungeonHelpPopup);
             game.Shot("crossworld-help");
             game.Press(Key.Escape);
             game.Until(() => !window.m_UIDungeonHelpPopup!.IsVisible());
             game.Click(rift.m_DetailInfoButton);
-            game.Frames(5);
-            Assert.False(window.m_UIDungeonDropItemPopup!.IsVisible());
+            game.UntilShown("Arcane Shard", window.m_UIDungeonDropItemPopup);
+            game.UntilShown("Large Health Potion", window.m_UIDungeonDropItemPopup);
+            game.Shot("crossworld-drops");
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_UIDungeonDropItemPopup!.IsVisible());
 
             game.Click(rift.m_SlotButton);
             game.Click("Btn_Enter", window.m_UIDungeonEnterPopup);

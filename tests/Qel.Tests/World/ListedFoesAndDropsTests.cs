@@ -46,6 +46,21 @@ public sealed class ListedFoesAndDropsTests
         Assert.Empty(faults);
     }
 
+    /// <summary>The cross-world window's detail button shows a dungeon's drops and nothing else, so each card lists some.</summary>
+    [Fact]
+    public void Each_cross_world_dungeon_lists_what_drops_there()
+    {
+        var bare =
+            from row in Tables["MapDataDungeonUI"]
+            let map = Tables["MapData_New"].Find(row.UInt("Index"))
+            where
+                map?.Enum<EMapType>("MapType").ToString().StartsWith("MT_CROSSWORLD", StringComparison.Ordinal) == true
+            where row.Cell("Drop_Item_List").Length == 0
+            select row.Where;
+
+        Assert.Empty(bare);
+    }
+
     /// <summary>The values of the columns Stem1, Stem2 and so on that are set.</summary>
     private static List<uint> Named(TableRow row, string stem) =>
         [.. row.Series<uint>(stem).Where(value => value != 0)];
