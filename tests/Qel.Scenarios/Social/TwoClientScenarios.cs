@@ -25,6 +25,10 @@ public sealed class TwoClientScenarios
         var strip = game.Find<CUISmallChat>();
         game.Until(() => game.Shows("Linnet did not accept.", strip), CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 15);
         Assert.False(Party.IsParty());
+
+        // Meanwhile she closes the bag, and finds no invitation to accept.
+        game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 10);
+        Assert.False(Party.IsParty());
     }
 
     private static void KeepsTheBagOpen(Game game)
@@ -32,7 +36,8 @@ public sealed class TwoClientScenarios
         game.ReachLobby("Newcomer");
         game.StartGame();
         game.Click("Btn_Inven");
-        game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 10);
+        // Longer than the inviter waits for her answer, which must come while the bag still hides her count.
+        game.Wait(CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 40);
         game.Press(Key.Escape);
         game.Wait(1);
         Assert.False(Party.IsJoinPanelShown);

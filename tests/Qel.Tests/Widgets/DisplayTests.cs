@@ -60,6 +60,17 @@ public class DisplayTests : WidgetTest
     }
 
     [Fact]
+    public void ACountDownRunsOutOnTimeWhileItsLabelIsHidden()
+    {
+        var time = Show<UITimeText>("<TimeText />");
+        int calls = 0;
+        time.StartTime(1, false, () => calls++);
+        time.Node.SetActive(false);
+        RunClock(2);
+        Assert.Equal((1, false), (calls, time.IsStartTime()));
+    }
+
+    [Fact]
     public void ACounterFollowsOnlyItsPresentCurrency()
     {
         var counter = Show<PropertyComponent>("<Counter />");

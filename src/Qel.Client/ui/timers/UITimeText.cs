@@ -1,8 +1,8 @@
 namespace Qel;
 
 /// <summary>
-/// A label that counts a time up or down, in real time: the time goes on while the label is hidden, as under a full
-/// window, and a count-down that ran out meanwhile ends on the label's next frame.
+/// A label that counts a time up or down, in real time. It counts for the object's whole life, so that the time goes on
+/// while the label is hidden, as under a full window, and a count-down ends on time there too.
 /// </summary>
 public class UITimeText : CUIBase
 {
@@ -11,9 +11,9 @@ public class UITimeText : CUIBase
 
     public Label? m_RemainTimeText;
     private float m_fTime;
-    private float m_fLastMoment;
     private Counting m_state;
     private Action? m_EndAction;
+    private bool m_bInit;
 
     private enum Counting
     {
@@ -29,31 +29,37 @@ public class UITimeText : CUIBase
     /// <param name="_EndAction">Called once, when a count-down reaches 0.</param>
     public void StartTime(float fTime, bool _Increase = false, Action? _EndAction = null)
     {
+        SetUp();
         m_fTime = _Increase && fTime == 0 ? FirstMoment : fTime;
         m_state = _Increase ? Counting.Up : Counting.Down;
         m_EndAction = _EndAction;
-        m_fLastMoment = GameTimer.CurrentTime;
     }
 
     public void StopTime()
     {
+        SetUp();
         m_RemainTimeText?.Text = "";
         m_fTime = 0;
         m_state = Counting.Stopped;
         m_EndAction = null;
     }
 
-    protected override void OnCreate() => m_RemainTimeText ??= Node.FindComponent<Label>();
+    protected override void OnCreate() => SetUp();
 
-    protected override void OnUpdate()
+    /// <summary>Once, on creation or on the first start or stop of a label created hidden.</summary>
+    private void SetUp()
     {
-        if (!IsStartTime())
+        if (m_bInit)
             return;
 
-        // The time since the last counted frame, which spans the frames that the label spent hidden.
-        float passed = Math.Max(0, GameTimer.CurrentTime - m_fLastMoment);
-        m_fLastMoment = GameTimer.CurrentTime;
-        float step = m_state == Counting.Up ? passed : -passed;
+        m_bInit = true;
+        m_RemainTimeText ??= Node.FindComponent<Label>();
+        this.EachFrame(whileInactive: true).Where(_ => IsStartTime()).Subscribe(_ => Count()).EndWith(this);
+    }
+
+    private void Count()
+    {
+        float step = m_state == Counting.Up ? GameTimer.DeltaTime : -GameTimer.DeltaTime;
         m_fTime = Math.Max(0, m_fTime + step);
         if (m_fTime == 0)
             m_EndAction?.Invoke();
