@@ -9,11 +9,21 @@ namespace Qel.Scenarios;
 internal sealed class MemoryGate(long childBytes, int most, Func<long?> available)
 {
     /// <summary>
-    /// The hostile feed's processes, which fill most of the slots while it runs, peaked at 350 to 477 MB; this is their
-    /// top, with a little to spare. Across the whole suite nine in ten stay under 400 MB, and the largest few reach
-    /// 650 MB, which the spare of the many smaller ones covers.
+    /// The hostile feed's processes, which fill most of the slots while it runs, peaked at 350 to 477 MB, and the
+    /// random-play games of the suite's ten minutes at 430 to 495 MB; this is their top, with a little to spare. Across
+    /// the whole suite nine in ten stay under 400 MB, and the largest few reach 650 MB, which the spare of the many
+    /// smaller ones covers. The window's size does not change it: a game at 3840 by 2160 took what one at 1280 by 720
+    /// took.
     /// </summary>
-    public const long ChildBytes = 500L << 20;
+    private const long SuiteChildBytes = 500L << 20;
+
+    /// <summary>
+    /// A random-play game keeps growing as it plays: those of thirty minutes peaked at 667 to 836 MB, all six side by
+    /// side, so a longer run keeps this much more for each minute past the suite's ten.
+    /// </summary>
+    private const long BytesPerLongerMinute = 20L << 20;
+
+    public static readonly long ChildBytes = ForPlay(PlayLength.Value);
 
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(500);
 
@@ -22,6 +32,10 @@ internal sealed class MemoryGate(long childBytes, int most, Func<long?> availabl
     // A monitor, for the waits of those that find no room.
     private readonly object _lock = new();
     private readonly List<Slot> _running = [];
+
+    /// <summary>The room that a game keeps when random play plays this long.</summary>
+    public static long ForPlay(TimeSpan play) =>
+        SuiteChildBytes + (long)(Math.Max(0, play.TotalMinutes - PlayLength.SuiteMinutes) * BytesPerLongerMinute);
 
     /// <summary>
     /// Waits until there is room for a process that plays this many games, and keeps that room until the slot is

@@ -51,6 +51,14 @@ public sealed class MemoryGateTests
         Assert.False(MemoryGate.HasRoom(Alone([500, 500, 500]), games: 1, free: null, Child, most: 3));
     }
 
+    /// <summary>The suite's games keep 500 MB each; a longer random play keeps room for how far its games grow.</summary>
+    [Theory]
+    [InlineData(5, 500)]
+    [InlineData(10, 500)]
+    [InlineData(30, 900)]
+    public void A_longer_random_play_keeps_more_room_for_each_game(double minutes, long megabytes) =>
+        Assert.Equal(megabytes << 20, MemoryGate.ForPlay(TimeSpan.FromMinutes(minutes)));
+
     private static MemoryGate.Held[] Alone(long[] sizes) => [.. sizes.Select(size => new MemoryGate.Held(size, 1))];
 
     /// <summary>With room for two, six scenarios that want to start at once take their turns, two at a time.</summary>

@@ -6,7 +6,7 @@ namespace Qel.Scenarios;
 /// </summary>
 internal static class PlayLength
 {
-    private const double SuiteMinutes = 10;
+    public const double SuiteMinutes = 10;
 
     public static readonly TimeSpan Value = TimeSpan.FromMinutes(
         double.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_MINUTES"), out var minutes)
