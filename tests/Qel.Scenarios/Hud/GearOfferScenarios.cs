@@ -11,6 +11,8 @@ public sealed class GearOfferScenarios
     private const uint PipsKite = 1100001;
     private const uint LightFingers = 1000014;
     private const uint OrbOfTheDeepWinter = 13162;
+    private const uint Homecoming = 1000025;
+    private const uint Aldmoor = 4;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -199,5 +201,50 @@ public sealed class GearOfferScenarios
             Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
             var cap = game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)!;
             game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(cap.Uid));
+        });
+
+    private static bool IsHome() =>
+        CMapManager.HasInstance && CMapManager.s_Instance.MapID == Aldmoor && CMapManager.IsMapStart;
+
+    /// <summary>
+    /// Homecoming is taken in the crypt, and its warp takes the hero home to Aldmoor. A cap offered as he sets out is
+    /// taken either before the warp or as the town comes up: he wears it, still follows the quest, and walks on to Mirel.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_taken_around_a_quest_warp_leaves_the_hero_following_the_quest_home(bool onArrival) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.Command("/level 14");
+            game.Command($"/warp {SampleMaps.Crypt}");
+            game.UntilIn(SampleMaps.Crypt);
+            game.Command($"/quest {Homecoming}");
+            game.Click("Accept");
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.QuestTargetQuestIndex == Homecoming);
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var aim = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Rect.ScreenRect.Center;
+
+            if (onArrival)
+                game.Until(() => IsHome() && game.CanClick("Btn_EquipSuggestion"));
+            else
+                Assert.Equal(SampleMaps.Crypt, CMapManager.s_Instance.MapID);
+            game.ClickAt(aim);
+
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            game.UntilIn(Aldmoor);
+            // Past the moment when the map change takes the following up again.
+            game.Wait(3);
+            Assert.True(quests.QuestTargetOn, "The hero stopped following the quest.");
+            Assert.Equal(Homecoming, quests.QuestTargetQuestIndex);
+            var start = CActorMyPlayer.s_Instance.Transform.Position;
+            game.Until(
+                () => Vector3.Distance(start, CActorMyPlayer.s_Instance.Transform.Position) > 5,
+                seconds: 10,
+                what: "the hero to walk on towards Mirel"
+            );
         });
 }
