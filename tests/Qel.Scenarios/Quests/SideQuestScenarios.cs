@@ -196,6 +196,19 @@ public sealed class SideQuestScenarios
                 row.m_MissionText.Rect.ScreenRect.Right <= button.Left,
                 $"The title {row.m_MissionText.Rect.ScreenRect} runs under the follow button {button} in {box}."
             );
+            EveryTitleShowsWhole(row);
         }
+    }
+
+    /// <summary>Each quest's title shows whole in a followed row, beside the follow button, and needs no ellipsis.</summary>
+    private static void EveryTitleShowsWhole(CUIQuestHUDSlot row)
+    {
+        Label label = row.m_MissionText;
+        foreach (var quest in CGameTable.QuestData.DicContainer.Values)
+        {
+            label.Text = CUIQuestHUDSlot.TitleOf(quest);
+            Assert.True(label.ShownLength == label.PlainText.Length, $"The title \"{label.PlainText}\" is cut short.");
+        }
+        row.SetMission(newTouch: false);
     }
 }
