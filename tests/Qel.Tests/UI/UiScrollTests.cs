@@ -79,6 +79,38 @@ public sealed class UiScrollTests : UiTest
         AssertAt(list.NodeAt(1)!.Rect, 0, 50, 300, 50);
     }
 
+    [Theory]
+    [InlineData(false, 200, 162, 19, 3)]
+    [InlineData(true, 300, 274, 13, 5)]
+    [InlineData(false, 40, 40, 0, 1)]
+    public void WholeRowsTrimTheViewportBeforeTheFirstDraw(
+        bool horizontal,
+        float room,
+        float view,
+        float eachEnd,
+        int rows
+    )
+    {
+        RecyclingList list = WholeRowsList(horizontal, room);
+
+        // At once, with no frame laid out or drawn on the untrimmed view.
+        Edges margin = list.Viewport!.Margin;
+        Assert.Equal(view, list.ViewLength);
+        Assert.Equal((eachEnd, eachEnd), horizontal ? (margin.Left, margin.Right) : (margin.Top, margin.Bottom));
+        Assert.Equal(rows, list.VisibleItems.Count);
+    }
+
+    [Fact]
+    public void WholeRowsFollowTheRoomWhenItChanges()
+    {
+        RecyclingList list = WholeRowsList(horizontal: false, room: 200);
+
+        list.Rect.Height = 120;
+        Step();
+        Assert.Equal(2 * 56 - 6, list.ViewLength);
+        Assert.Equal([0, 1], list.VisibleItems.Select(item => item.Index));
+    }
+
     [Fact]
     public void AGridHasAsManyColumnsAsFit()
     {
@@ -114,6 +146,21 @@ public sealed class UiScrollTests : UiTest
         view.Content = Box(frame);
         frame.SetActive(active);
         return view;
+    }
+
+    /// <summary>Rows 50 long and 6 apart in a viewport inside the view, which gives it the room along its axis.</summary>
+    private RecyclingList WholeRowsList(bool horizontal, float room)
+    {
+        UiRect frame = Box(Root, horizontal ? room : 300, horizontal ? 200 : room, Anchor.BottomLeft);
+        frame.SetActive(false);
+        var list = frame.Node.Add<RecyclingList>();
+        (list.Horizontal, list.Vertical, list.Gap, list.WholeRows) = (horizontal, !horizontal, 6, true);
+        list.Viewport = Box(frame);
+        list.Content = Box(list.Viewport);
+        list.ItemTemplate = Box(list.Content, 50, 50).Node;
+        list.SetCount(20);
+        frame.SetActive(true);
+        return list;
     }
 
     private T Recycler<T>(int count)

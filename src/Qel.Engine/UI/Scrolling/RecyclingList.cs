@@ -62,13 +62,6 @@ public class RecyclingList : RecyclingView
     /// <summary>Asked for every row whenever the rows change; 0 gives it the usual length.</summary>
     protected virtual float LengthOf(int index) => 0;
 
-    protected override void OnLateUpdate()
-    {
-        if (WholeRows)
-            TrimToWholeRows();
-        base.OnLateUpdate();
-    }
-
     private protected override void OnCountSet()
     {
         _lengths.Clear();
@@ -111,11 +104,11 @@ public class RecyclingList : RecyclingView
         return found < 0 ? ~found : found;
     }
 
-    /// <summary>Runs before the frame's layout, which then gives the viewport its new size.</summary>
-    private void TrimToWholeRows()
+    /// <summary>Trims the viewport to whole rows. Reading its size afterwards lays it out anew.</summary>
+    private protected override void FitViewport()
     {
         if (
-            !IsInitialised
+            !WholeRows
             || Viewport is not { } viewport
             || viewport == Node.Transform
             || viewport.ParentRect is not { } room

@@ -127,6 +127,13 @@ public abstract class RecyclingView : ScrollView
 
     private protected virtual void OnCountSet() { }
 
+    /// <summary>
+    /// Runs before the items in sight are worked out, whenever they are: on the view's first showing, at each change
+    /// of its items, and in every late update, so that a view that sizes its own viewport is never placed or drawn on
+    /// the size it had before.
+    /// </summary>
+    private protected virtual void FitViewport() { }
+
     private protected abstract void CopySpacing(LayoutGroup group);
 
     /// <summary>Works out where the items go and gives their length without the padding.</summary>
@@ -174,6 +181,7 @@ public abstract class RecyclingView : ScrollView
         _isUpdating = true;
         try
         {
+            FitViewport();
             // Filling an item may change the count again.
             do ShowItemsInSight();
             while (_needsPlacing);
