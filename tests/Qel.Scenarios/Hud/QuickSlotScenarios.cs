@@ -115,6 +115,16 @@ public sealed class QuickSlotScenarios
                 game.Drag(from, from - new Vector2(140, 0));
                 game.Wait(3);
                 Assert.Equal(1, Bar.m_ScrollSnap01.Page);
+
+                // A window destroyed with the potion's settings open in it gives them back first, with the bar.
+                game.OpenBag();
+                game.Click("Btn_Potion");
+                var settings = game.Find<CUIAutoPotionPopup>();
+                game.Until(() => settings.IsVisible());
+                game.Find<CUIEquip>().Node.Destroy();
+                game.Frames(2);
+                Assert.True(settings.IsAlive && !settings.IsVisible());
+                Assert.True(Bar.IsAlive && Bar.ParentUID == UI_UID.MainHUD && Bar.Node.IsWithin(Hud.Main!.Node));
             },
             game =>
             {

@@ -31,6 +31,9 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
     /// <summary>The condition groups of the buffs on the attack target.</summary>
     private readonly HashSet<int> connectionSkillBuffs = [];
+
+    /// <summary>The windows that have borrowed the bar and are still alive: each gives it back if it goes with it inside.</summary>
+    private readonly HashSet<CUIWindow> m_Borrowers = [];
     private Routine? m_coProgress;
     private bool m_blHideByFullWindowLastActive;
     private bool m_bInit;
@@ -104,10 +107,30 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
         ParentUID = uid;
         Node.SetParent(parent, false);
         CUIManager.s_Instance.UIPlayerInfo?.LendPotion(uid == UI_UID.MainHUD ? null : Node);
+        if (uid != UI_UID.MainHUD)
+            TakeBackIfDestroyed(parent);
         foreach (var button in MainButtons)
             button.SetEditing(Editing);
 
         m_goHideByFullWindow.SetActive(uid == UI_UID.MainHUD && m_blHideByFullWindowLastActive);
+    }
+
+    /// <summary>
+    /// A window destroyed while it holds the bar would take the bar, the potion and the potion's settings with it. Its
+    /// destruction reaches its own components before what lies below them, so they can all go home first.
+    /// </summary>
+    private void TakeBackIfDestroyed(SceneObject parent)
+    {
+        if (parent.FindAbove<CUIWindow>() is not { } window || !m_Borrowers.Add(window))
+            return;
+
+        var takeBack = Disposable.Create(() =>
+        {
+            m_Borrowers.Remove(window);
+            if (Node.IsAlive && Node.IsWithin(window.Node) && CUIManager.HasInstance)
+                CUIManager.s_Instance.RestoreQuickSlotRespawn();
+        });
+        window.UntilDestroyed.Add(takeBack);
     }
 
     public void UpdateItem(CNetData.CItemData item) => UpdateItem(item.m_item_index, item.m_item_uid);
