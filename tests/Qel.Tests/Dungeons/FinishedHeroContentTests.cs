@@ -15,6 +15,20 @@ public sealed class FinishedHeroContentTests
     /// <summary>How far below the hero the foes of a place made for him may stand.</summary>
     private const int MostBelow = 10;
 
+    /// <summary>The foes that automatic play fells in a minute of his hunts, as the veteran plays them.</summary>
+    private const int KillsAMinute = 8;
+
+    /// <summary>
+    /// An evening of his hunts, pits and bosses, with the walks and waits between them, should come to about one level:
+    /// so an hour of hunting without a break fills at most a level, and three such hours at least one.
+    /// </summary>
+    private const int FewestMinutesToALevel = 60;
+
+    private const int MostMinutesToALevel = 180;
+
+    /// <summary>An elite or a boss of his level pays at most this share of his level.</summary>
+    private const int BossShareOfALevel = 20;
+
     private static TableSet Tables => TableSet.Sample;
 
     [Theory]
@@ -62,6 +76,46 @@ public sealed class FinishedHeroContentTests
             Assert.True(higher.Int("Max_HP") > lower.Int("Max_HP"), $"{higher.Text("Name")} has no more life.");
             Assert.True(higher.Int("Attack") > lower.Int("Attack"), $"{higher.Text("Name")} strikes no harder.");
         }
+    }
+
+    [Fact]
+    public void An_evening_of_his_foes_fills_about_one_level()
+    {
+        var need = Tables["PlayerLevel_New"].Get((int)EPlayerClass.PC_WARRIOR, Level).Long("Lv_Up_Need_Exp");
+        var plain = HisFoes().Where(foe => foe.Enum<EMonsterType>("Grade") == EMonsterType.MT_NONE).ToList();
+
+        Assert.NotEmpty(plain);
+        foreach (var foe in plain)
+        {
+            var minutes = need / (foe.Long("Exp") * KillsAMinute);
+            Assert.True(minutes >= FewestMinutesToALevel, $"{foe.Text("Name")} fills his level in {minutes} minutes.");
+            Assert.True(minutes <= MostMinutesToALevel, $"{foe.Text("Name")} takes {minutes} minutes to a level.");
+        }
+        foreach (var foe in HisFoes().Except(plain))
+            Assert.True(foe.Long("Exp") * BossShareOfALevel <= need, $"{foe.Text("Name")} pays too much of a level.");
+    }
+
+    /// <summary>The foes of the maps, pits and world boss made for his level.</summary>
+    private static List<TableRow> HisFoes()
+    {
+        EMapType[] kinds =
+        [
+            EMapType.MT_DUNGEON,
+            EMapType.MT_STYLE_DUNGEON,
+            EMapType.MT_SEASON_DUNGEON,
+            EMapType.MT_CROSSWORLD_CHAOS,
+            EMapType.MT_TOWER_OF_CHALLENGE,
+        ];
+        var inMaps = kinds.SelectMany(MapsFor).SelectMany(FoesOf);
+        var inPits = MapsFor(EMapType.MT_COLOSSEUM_DUNGEON)
+            .Select(map => Tables["MapDataDungeon_New"].Get(map.UInt("Index")))
+            .SelectMany(pit => PitWave.Of(pit.UInt("Wave_Id")))
+            .SelectMany(wave => wave.Foes)
+            .Select(foe => Monster.Table.Get(foe.Monster));
+        var bosses = Tables["WorldBossData"]
+            .Where(pit => pit.Int("Level_Min") <= Level && Level <= pit.Int("Level_Max"))
+            .Select(pit => Monster.Table.Get(pit.UInt("WorldBossSpawn")));
+        return [.. inMaps.Concat(inPits).Concat(bosses).Where(IsAboutHisLevel).DistinctBy(foe => foe.UInt("Index"))];
     }
 
     /// <summary>The maps of a kind that let him in.</summary>
