@@ -5,6 +5,9 @@ public sealed partial class Game
     /// <summary>The hand-in at which Hob gives the first Health Potions, and tells how to drink them.</summary>
     public const uint FirstHealthPotions = 1000016;
 
+    /// <summary>The crypt's door, where Edda tells the hero to drink the largest flask that he carries.</summary>
+    public const uint LargestFlaskAdvice = 1000022;
+
     private const int HealthPotionKind = 1;
 
     /// <summary>The Large Health Potion's place among the sizes that the potion popup offers.</summary>

@@ -58,8 +58,9 @@ public sealed partial class Game
 
     /// <summary>
     /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, the potion popup when Hob
-    /// tells of the bigger potions, and the fare of a warp to a step that no portal reaches, which the hero pays:
-    /// potions are drunk and rewards worn by themselves. What the player does besides, meanwhile does twice a second.
+    /// tells of the bigger potions and when Edda tells of the largest, and the fare of a warp to a step that no portal
+    /// reaches, which the hero pays: potions are drunk and rewards worn by themselves. What the player does besides,
+    /// meanwhile does twice a second.
     /// </summary>
     public void PlayOut(HeldQuest quest, Action? meanwhile = null)
     {
@@ -81,6 +82,8 @@ public sealed partial class Game
 
         if (quest.Index == FirstHealthPotions)
             ChooseTheBiggerPotion();
+        else if (quest.Index == LargestFlaskAdvice)
+            ChooseTheBiggerPotion(LargeHealthPotionKind);
     }
 
     /// <summary>

@@ -23,7 +23,7 @@ public sealed class StoryPace
         events.Listen<CreatureHit>(hit =>
         {
             if (hit.Target is Avatar avatar && avatar.Character == _hero && Current() is { } stage)
-                stage.Take(hit.Damage, HealthShare());
+                stage.Take(hit.Damage, HealthShare(), NameOf(hit.Attacker));
         });
         events.Listen<CharacterDied>(death =>
         {
@@ -40,7 +40,7 @@ public sealed class StoryPace
     {
         var lines = new List<string>
         {
-            "quest chapter: level, health, battle power, potions, lowest health %, falls, damage taken, blows, hardest",
+            "quest chapter: level, health, battle power, potions, lowest health %, falls, damage taken, blows, hardest (by)",
         };
         foreach (var (quest, stage) in _stages.OrderBy(stage => stage.Key))
         {
@@ -48,13 +48,16 @@ public sealed class StoryPace
             lines.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{quest} {stage.Chapter}: {stage.Level}, {stage.Health}, {stage.Power}, {stage.Potions}, {lowest}, {stage.Falls}, {stage.Taken}, {stage.Hits}, {stage.MostTaken}"
+                    $"{quest} {stage.Chapter}: {stage.Level}, {stage.Health}, {stage.Power}, {stage.Potions}, {lowest}, {stage.Falls}, {stage.Taken}, {stage.Hits}, {stage.MostTaken} ({stage.HardestBy})"
                 )
             );
         }
 
         return string.Join('\n', lines);
     }
+
+    private static string NameOf(Creature attacker) =>
+        attacker is Monster monster ? monster.Row.Text("Name") : attacker.GetType().Name;
 
     private int HealthShare() => (int)((long)_hero.Hp * 100 / _hero.Abilities.MaxHp);
 
@@ -95,13 +98,18 @@ public sealed class StoryPace
         /// <summary>Misses too.</summary>
         public int Hits { get; private set; }
         public int MostTaken { get; private set; }
+        public string HardestBy { get; private set; } = "-";
 
-        public void Take(int damage, int healthShare)
+        public void Take(int damage, int healthShare, string attacker)
         {
             LowestShare = Math.Min(LowestShare, healthShare);
             Taken += damage;
             Hits++;
-            MostTaken = Math.Max(MostTaken, damage);
+            if (damage <= MostTaken)
+                return;
+
+            MostTaken = damage;
+            HardestBy = attacker;
         }
     }
 }

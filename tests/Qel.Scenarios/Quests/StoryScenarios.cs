@@ -13,6 +13,7 @@ public sealed class StoryScenarios
     private const uint Bandit = 7;
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
+    private const uint LargeHealthPotion = 1003;
     private const uint LowWater = 1000028;
     private const uint Greywater = 3;
     private const uint DrownedSoldier = 27;
@@ -165,17 +166,7 @@ public sealed class StoryScenarios
             game.LetEveryGearOfferGo();
             var power = game.Player.Abilities.Power;
 
-            CQuestManager.s_Instance.ProcessAuto = true;
-            game.Command($"/quest {TheLastOutpost}");
-            var giveUpAt = Clock.Time + 300;
-            while (!CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
-            {
-                Assert.True(Clock.Time < giveUpAt, $"No talk with the scout, in map {game.Player.MapId}");
-                game.PayAQuestWarp();
-                game.Wait(0.5f);
-            }
-            var talk = game.Find<CUIQuestDialogue>();
-            CQuestManager.s_Instance.ProcessAuto = false;
+            var talk = FollowToTheScout(game, TheLastOutpost);
             while (!game.Shows("Auto-equip", talk))
                 game.Click("Btn_Next", talk);
             game.Shot("story-the-scout-on-auto-equip");
@@ -209,6 +200,56 @@ public sealed class StoryScenarios
             Assert.True(game.Player.Abilities.Power > power, $"Battle power stayed at {power}.");
             game.Shot("story-the-gear-worn");
         });
+
+    /// <summary>
+    /// At the crypt's door the scout tells the hero to drink his largest flask, in the words of the potion popup's title
+    /// and switch, and the flask that he chooses there is the one that he drinks, though he carries small ones.
+    /// </summary>
+    [Fact]
+    public void The_scout_at_the_crypt_door_tells_how_to_drink_the_largest_flask() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 11");
+            game.Command($"/give {LargeHealthPotion} 20");
+
+            var talk = FollowToTheScout(game, Game.LargestFlaskAdvice);
+            var (title, next) = (
+                CLocalization.GetValue("Text_AutoPotion_Title"),
+                CLocalization.GetValue("Text_AutoPotion_Next")
+            );
+            while (!game.Shows(title, talk))
+                game.Click("Btn_Next", talk);
+            Assert.True(game.Shows(next, talk), $"The scout does not name the switch \"{next}\".");
+            game.Shot("story-the-scout-on-the-largest-flask");
+            game.ReadDialogue();
+            game.Click("Accept");
+
+            game.ChooseTheBiggerPotion(Game.LargeHealthPotionKind);
+            var bag = game.Server.Use<Bag>();
+            var (small, large) = (bag.Count(game.Player, SmallHealthPotion), bag.Count(game.Player, LargeHealthPotion));
+            Assert.True(small > 0);
+            game.Command($"/hp {game.Player.Abilities.MaxHp * 3 / 10}");
+            game.Until(() => bag.Count(game.Player, LargeHealthPotion) < large, 20);
+            Assert.Equal(small, bag.Count(game.Player, SmallHealthPotion));
+        });
+
+    /// <summary>Gives the hero a quest of Scout Edda's, and follows it by automatic questing until she talks.</summary>
+    private static CUIQuestDialogue FollowToTheScout(Game game, uint quest)
+    {
+        CQuestManager.s_Instance.ProcessAuto = true;
+        game.Command($"/quest {quest}");
+        var giveUpAt = Clock.Time + 300;
+        while (!CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+        {
+            Assert.True(Clock.Time < giveUpAt, $"No talk with the scout, in map {game.Player.MapId}");
+            game.PayAQuestWarp();
+            game.Wait(0.5f);
+        }
+
+        CQuestManager.s_Instance.ProcessAuto = false;
+        return game.Find<CUIQuestDialogue>();
+    }
 
     private static EItemEquipSlot SlotOf(uint item) => CGameTable.s_ItemData.GetValue(item)!.Equip_Slot;
 
