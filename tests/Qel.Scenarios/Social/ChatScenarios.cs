@@ -3,6 +3,7 @@ namespace Qel.Scenarios;
 public sealed class ChatScenarios
 {
     private const uint PipsKite = 1100001;
+    private const uint ATrailOfSparks = 1000010;
 
     [Fact]
     public void A_click_on_the_strips_lines_opens_the_chat_ready_for_typing() =>
@@ -264,6 +265,39 @@ public sealed class ChatScenarios
             Assert.False(game.Chat.IsSteppedAside);
             Assert.True(game.Shows("Phrases"));
             Assert.Equal("Back in a min", game.Chat.m_InputFieldMsg.Text);
+        });
+
+    /// <summary>
+    /// The player opens the chat as the hero follows the sparks, and the quest's reward comes up over it as he reaches
+    /// Ford Hamlet. Once it is claimed the chat comes back with the keys: what he types goes on into its line, and its
+    /// letters work none of the HUD's keys, as S would walk the hero and O open the options.
+    /// </summary>
+    [Fact]
+    public void A_reward_that_comes_up_over_the_chat_gives_the_keys_back_to_its_line() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command($"/quest {ATrailOfSparks}");
+            game.AcceptQuest(ATrailOfSparks);
+            game.UntilIn(SampleMaps.Field);
+            game.Until(() => game.CanClick("Btn_Chatting"));
+            game.Press(Key.Enter);
+            game.Type("Back ");
+
+            game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
+            Assert.True(game.Chat.IsSteppedAside);
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => !game.Chat.IsSteppedAside);
+            foreach (char letter in "soon")
+            {
+                var key = Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
+                InputFeed.KeyDown(key);
+                InputFeed.Text(letter.ToString());
+                InputFeed.KeyUp(key);
+                game.Frames(2);
+            }
+            Assert.Equal("Back soon", game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "The O opened the options.");
         });
 
     /// <summary>

@@ -1,11 +1,18 @@
 namespace Qel;
 
 // The chat stands at the left edge, beside the popups. One that opens over it would lie across its lines, so the chat
-// steps out of view while that popup is up, and comes back as it was left, with what was typed.
+// steps out of view while that popup is up, and comes back as it was left, with what was typed and, if the player was
+// typing, with the keys.
 public sealed partial class CUIChatting
 {
     [Transient]
     private UiGroup? m_StepAsideGroup;
+
+    /// <summary>
+    /// The line had the keys when the chat stepped aside. A reward that comes up as the player opens the chat to type
+    /// would otherwise leave the line without them, and the letters that he goes on typing would work the HUD's keys.
+    /// </summary>
+    private bool m_blWasTyping;
 
     public bool IsSteppedAside => m_StepAsideGroup is { Alpha: 0 };
 
@@ -23,6 +30,16 @@ public sealed partial class CUIChatting
         m_StepAsideGroup ??= body.Get<UiGroup>() ?? body.Add(new UiGroup());
         m_StepAsideGroup.Alpha = isCovered ? 0 : 1;
         m_StepAsideGroup.TakesPointer = !isCovered;
+        if (!isCovered)
+            GiveTheKeysBack();
+    }
+
+    private void GiveTheKeysBack()
+    {
+        bool wasTyping = m_blWasTyping;
+        m_blWasTyping = false;
+        if (wasTyping && IsInFront)
+            m_InputFieldMsg.Focus();
     }
 
     /// <summary>
@@ -31,7 +48,8 @@ public sealed partial class CUIChatting
     /// </summary>
     private void PutAwayForPopup()
     {
-        if (m_InputFieldMsg.IsFocused)
+        m_blWasTyping = m_InputFieldMsg.IsFocused;
+        if (m_blWasTyping)
             m_InputFieldMsg.Blur();
         CloseChannelMenu();
         m_cCUIChattingCommunityGroup.PutAwayMenu();

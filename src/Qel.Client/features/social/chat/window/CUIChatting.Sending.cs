@@ -20,6 +20,9 @@ public sealed partial class CUIChatting
 
     private string InputPrefix => HasWhisperTarget ? m_strWhisperCharacterName + ":" : "";
 
+    /// <summary>No other window or box stands in front of the chat to take the keys.</summary>
+    private bool IsInFront => CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
+
     /// <summary>Enter in the input. On an empty line it only gives the keys back to the game.</summary>
     public void SendMessagePlatformPC()
     {
@@ -50,8 +53,7 @@ public sealed partial class CUIChatting
     protected override void OnLateUpdate()
     {
         StepAsideForPopups();
-        var isInFront = CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
-        var areKeysFree = IsVisible() && isInFront && !Input.WantsText;
+        var areKeysFree = IsVisible() && IsInFront && !Input.WantsText;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
             m_InputFieldMsg.Focus();
         m_wereKeysFree = areKeysFree;
