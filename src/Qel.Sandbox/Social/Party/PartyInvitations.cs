@@ -4,13 +4,18 @@ using static Qel.Protocol.ErrorCode;
 namespace Qel.Sandbox;
 
 /// <summary>
-/// Invitations. Inviting a member of another party asks its master to be let in. Simulated players say yes, except the rogues.
+/// Invitations. Inviting a member of another party asks its master to be let in. Simulated players say yes, except the
+/// rogues. One left unanswered lapses after as long as the invited player's client shows it, so that the inviter hears
+/// of it then, even while the other's client keeps it out of sight.
 /// </summary>
 public sealed class PartyInvitations : Feature
 {
+    /// <summary>How long an invitation waits for its answer, as long as the client shows it.</summary>
+    public const double AnswerSeconds = 20;
+
     private const double ThinkingSeconds = 1.5;
 
-    private readonly HashSet<(Character From, Character To)> _pending = [];
+    private readonly Dictionary<(Character From, Character To), Alarm> _pending = [];
 
     private Parties Parties => Use<Parties>();
 
@@ -18,7 +23,7 @@ public sealed class PartyInvitations : Feature
     {
         On(CS_PARTY_INVITE_REQ, Invite).RefusesWith(SC_PARTY_INVITE_REQ_ACK);
         On(CS_PARTY_INVITE_ACK, Answer);
-        Listen<LoggedOut>(e => _pending.RemoveWhere(pair => pair.From == e.Character || pair.To == e.Character));
+        Listen<LoggedOut>(e => Forget(e.Character));
         Command("partyinvite NAME", "Makes a simulated player invite you", InviteFromSimulated);
     }
 
@@ -54,7 +59,9 @@ public sealed class PartyInvitations : Feature
 
         var to = theirs?.Master ?? target;
         var asksToJoin = theirs is not null;
-        _pending.Add((from, to));
+
+        // Asked again, the client keeps the time that it already counts, and so does the invitation.
+        _pending.TryAdd((from, to), After(AnswerSeconds, () => Settle(from, to, accepts: false)));
         from.Send(AtPeace(Naming(Success(SC_PARTY_INVITE_REQ_ACK), to).Add(asksToJoin)));
 
         var invitation = Naming(new CNetMsg(SC_PARTY_INVITE_REQ), from).Add((byte)from.Class);
@@ -68,16 +75,28 @@ public sealed class PartyInvitations : Feature
         var from = Roster.Find(request.GetUInt());
         request.GetString(Widths.Name);
         var accepts = request.GetByte() != 0;
-        if (from is not null)
+        if (from is null)
+            return;
+
+        if (_pending.ContainsKey((from, player)))
             Settle(from, player, accepts);
+        else if (accepts)
+            player.Send(Naming(Messages.Result(SC_PARTY_INVITE_ACK_ACK, Lapsed(from)), from).Add(accepts));
+
+        // A no to an invitation that has lapsed, which its client may send as it runs out, has nothing left to answer.
     }
+
+    private static ErrorCode Lapsed(Character from) => from.IsOnline ? ERR_TIME_EXPIRED : ERR_NO_TARGET;
 
     private void Settle(Character from, Character to, bool accepts)
     {
+        if (!_pending.Remove((from, to), out var lapse))
+            return;
+
+        lapse.Cancel();
         var result = ERR_SUCCESS;
         try
         {
-            Require(_pending.Remove((from, to)), ERR_NO_TARGET);
             if (accepts && Parties.Of(to) is null)
                 Parties.Join(from, to);
             else if (accepts)
@@ -89,7 +108,15 @@ public sealed class PartyInvitations : Feature
         }
 
         to.Send(Naming(Messages.Result(SC_PARTY_INVITE_ACK_ACK, result), from).Add(accepts));
-        if (result != ERR_NO_TARGET)
-            from.Send(Naming(Messages.Result(SC_PARTY_INVITE_ACK, result), to).Add(accepts));
+        from.Send(Naming(Messages.Result(SC_PARTY_INVITE_ACK, result), to).Add(accepts));
+    }
+
+    private void Forget(Character player)
+    {
+        foreach (var pair in _pending.Keys.Where(pair => pair.From == player || pair.To == player).ToList())
+        {
+            _pending[pair].Cancel();
+            _pending.Remove(pair);
+        }
     }
 }
