@@ -31,7 +31,7 @@ public sealed class OutgrownQuests : Feature
     }
 
     /// <summary>The offers are listed rather than given, as the chains that a hand-in opens are.</summary>
-    private static void Withdraw(Character player)
+    private void Withdraw(Character player)
     {
         var (outgrown, offered) = PassOver(player);
         if (outgrown.Count > 0)
@@ -41,6 +41,6 @@ public sealed class OutgrownQuests : Feature
         foreach (var quest in outgrown)
             player.Tell($"You have outgrown {quest.Row.Text("Sub_Category_Name")}.");
         if (offered.Count > 0)
-            Quests.SendList(player, offered);
+            Use<QuestLists>().SendSome(player, offered);
     }
 }

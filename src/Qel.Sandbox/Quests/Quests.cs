@@ -13,7 +13,6 @@ public sealed class Quests : Feature
     protected internal override void SetUp()
     {
         OnEntry(EntryStage.Quests, SendAll);
-        On(CS_QUEST_ING_LIST_REQ, player => SendList(player, player.Saved<QuestLog>().Held));
         OnPrefixed(CS_QUEST_ING_REQ, SC_QUEST_ING_ACK, Accept);
         OnPrefixed(CS_QUEST_TALK_REQ, SC_QUEST_TALK_ACK, Talk);
         OnPrefixed(CS_QUEST_REWARD_REQ, SC_QUEST_REWARD_ACK, HandIn);
@@ -83,9 +82,6 @@ public sealed class Quests : Feature
         return before.Count > 0 && before.All(log.IsBehind) && !log.IsBehind(row.UInt("Index"));
     }
 
-    public static void SendList(Character player, List<HeldQuest> quests) =>
-        player.Send(Prefixed(SC_QUEST_ING_LIST_ACK).AddList(quests, (message, quest) => quest.AddTo(message)));
-
     public static void SendNew(Character player, HeldQuest quest) =>
         player.Send(quest.AddTo(Prefixed(SC_QUEST_NEW_ACK)));
 
@@ -123,7 +119,7 @@ public sealed class Quests : Feature
             var list = new CNetMsg(SC_QUEST_COMPL_LIST_ACK).Add((int)done.Key);
             player.Send(list.AddList(done.ToList(), (message, index) => message.Add(index)));
         }
-        SendList(player, log.Held);
+        player.Send(QuestLists.ListOf(log.Held));
     }
 
     private void Accept(Character player, CNetMsg request)
@@ -159,11 +155,11 @@ public sealed class Quests : Feature
         if (Offer(player, NextOf(quest.Row)) is { } next)
             SendNew(player, next);
         else if (quest.Type == EQuestType.QT_MAIN)
-            SendList(player, [Story.KeepTheEnd(player)]);
+            Use<QuestLists>().SendSome(player, [Story.KeepTheEnd(player)]);
 
         // Listed rather than given, so that they never draw the player away from the story.
         if (OpenChains(player) is { Count: > 0 } opened)
-            SendList(player, opened);
+            Use<QuestLists>().SendSome(player, opened);
         Raise(new QuestCompleted(player, quest.Index, quest.Type));
     }
 

@@ -399,13 +399,7 @@ public sealed class ConnectionScenarios
     public void A_quest_followed_across_a_cut_line_leads_to_its_hand_in_once_its_mission_is_done() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilIn(SampleMaps.Field);
-            game.Command($"/quest {TuskAndTurnip}");
-            game.AcceptQuest(TuskAndTurnip);
-            var quests = CQuestManager.s_Instance;
-            game.Until(() => quests.QuestTargetQuestIndex == TuskAndTurnip);
+            FollowTheBoars(game);
 
             game.Command("/drop");
             UntilPlayingOn(game, server: 0);
@@ -414,6 +408,46 @@ public sealed class ConnectionScenarios
             game.ClaimReward();
             game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(TuskAndTurnip));
         });
+
+    /// <summary>
+    /// The line is cut as a favour opens for the hero who follows the boars' quest, and the favour's list, which names it
+    /// alone, is lost with the line. Back in the field he still follows the boars, and the tracker shows both quests.
+    /// </summary>
+    [Fact]
+    public void A_list_of_a_new_favour_lost_with_the_line_leaves_the_followed_quest_followed() =>
+        Game.Play(game =>
+        {
+            var quests = FollowTheBoars(game);
+
+            game.Server.Time.After(0, () =>
+            {
+                game.Player.Session!.Connection.Drop();
+                game.Server.Use<QuestLists>().SendSome(game.Player, [Quests.Offer(game.Player, Kite)!]);
+            });
+            game.Until(() => Net.NetState != ENetState.Login);
+            UntilPlayingOn(game, server: 0);
+            game.Until(
+                () => TrackedQuests().Order().SequenceEqual([TuskAndTurnip, Kite]),
+                seconds: 10,
+                what: "the tracker to show the boars and the favour"
+            );
+            game.Wait(2);
+            Assert.True(quests.QuestTargetOn, "The hero no longer follows the boars.");
+            Assert.Equal(TuskAndTurnip, quests.QuestTargetQuestIndex);
+        });
+
+    /// <summary>A new paladin in the field, who has taken the boars' quest and follows it.</summary>
+    private static CQuestManager FollowTheBoars(Game game)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+        game.Command($"/warp {SampleMaps.Field}");
+        game.UntilIn(SampleMaps.Field);
+        game.Command($"/quest {TuskAndTurnip}");
+        game.AcceptQuest(TuskAndTurnip);
+        var quests = CQuestManager.s_Instance;
+        game.Until(() => quests.QuestTargetQuestIndex == TuskAndTurnip);
+        return quests;
+    }
 
     private static List<uint> TrackedQuests() =>
         Hud.Main!.UIQuestHUD!.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);

@@ -93,6 +93,43 @@ public sealed class SandboxQuestRecoveryTests : SandboxTest
         Assert.Equal((player.Id, player.Level), (levelUp.GetUInt(), (int)levelUp.GetByte()));
     }
 
+    /// <summary>
+    /// A list of a few quests, lost with the line or sent while the recovered client's request for all of them is on its
+    /// way, would be taken for the whole list. It waits for that request, whose answer names its quests; a client that
+    /// enters without asking gets it once the entry is complete.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_of_a_few_quests_waits_for_the_recovered_client_to_ask_for_all(bool asks)
+    {
+        var first = SandboxWorldTests.Enter(Rig.Play("Ada", Sample.Newcomer), Zones.Town);
+        var (player, session, zone) = (first.Character, first.ServerSide.Session!, first.Character.Avatar.Zone!);
+        var lists = Rig.Server.Use<QuestLists>();
+        first.ServerSide.Drop();
+        lists.SendSome(player, []);
+        first.Dispose();
+
+        using var second = Recover(session, zone.Uid);
+        lists.SendSome(player, []);
+        if (asks)
+            second.Send(new CNetMsg(CS_QUEST_ING_LIST_REQ));
+        second.Send(new CNetMsg(CS_ZONE_ENTER_COMPLETE_REQ).Add(Zones.Town).Add(zone.Uid));
+        var arrived = second.ReceiveThrough(SC_ZONE_ENTER_COMPLETE_ACK);
+        second.Send(new CNetMsg(CS_PARTY_LEAVE_REQ));
+        arrived.AddRange(second.ReceiveThrough(SC_PARTY_LEAVE_ACK));
+
+        var held = player.Saved<QuestLog>().Held.Count;
+        var listed = arrived.Where(message => message.MsgID == SC_QUEST_ING_LIST_ACK).Select(Count).ToList();
+        Assert.Equal(asks ? [held] : [0, 0], listed);
+
+        static int Count(CNetMsg list)
+        {
+            list.GetInt();
+            return list.GetInt();
+        }
+    }
+
     /// <summary>Resumes the session on a new line and recovers the zone, after which anything lost goes again.</summary>
     private TestPeer Recover(Session session, long zoneUid, double lag = 0)
     {

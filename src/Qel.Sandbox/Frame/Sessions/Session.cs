@@ -48,11 +48,12 @@ public sealed class Session
     public void Send(CNetMsg message) => Connection.Send(message);
 
     /// <summary>Sends again the progress that the last connection lost, once the client has come back into its zone.</summary>
+    /// <param name="send">Sends one of them, in the order they were first sent.</param>
     /// <returns>Whether there was any.</returns>
-    public bool SendLostProgress()
+    public bool SendLostProgress(Action<CNetMsg> send)
     {
         var lost = _lost.TakeAll();
-        lost.ForEach(Send);
+        lost.ForEach(send);
         return lost.Count > 0;
     }
 

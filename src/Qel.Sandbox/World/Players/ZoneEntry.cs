@@ -139,9 +139,14 @@ public sealed class ZoneEntry : Feature
         const int NotRedirected = 0;
         player.Send(answer.Add(NotRedirected).Add(player.Hp).Add(player.Mp).Add(NotRedirected).Add(look.OriginWorld));
 
-        // Before the state that goes again below, which is newer than what the lost messages carry.
-        var hasResent = player.Session?.SendLostProgress() ?? false;
+        // The client asks for its quests again as it reads such an answer, and takes the next list for the whole.
         var isNewLine = player.Session?.EntersOnNewLine() ?? false;
+        var lists = Use<QuestLists>();
+        if (answerId == SC_ZONE_RECOVER_ACK || isNewLine)
+            lists.HoldBackFor(player);
+
+        // Before the state that goes again below, which is newer than what the lost messages carry.
+        var hasResent = player.Session?.SendLostProgress(message => lists.Send(player, message)) ?? false;
         if (answerId == SC_ZONE_RECOVER_ACK || hasResent || isNewLine)
             Raise(new ZoneRecovered(player));
     }
