@@ -32,6 +32,7 @@ public sealed class AttendanceScenarios
             Assert.True(slots[1].m_goBlind.IsActive);
             game.Until(() => slots[0].m_btnSelect.Node.IsActive);
             game.Shot("attendance-calendars");
+            Assert.True(window.m_goEventsHeading!.IsActiveInScene);
             game.Click(slots[0].m_btnSelect);
             game.UntilShown("Follow Traveller's Calendar? You keep this calendar until its last day.");
             game.Click("OK");
@@ -64,6 +65,19 @@ public sealed class AttendanceScenarios
             game.Shot("attendance-second-day");
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
+        });
+
+    /// <summary>A hero who has no special calendar is shown no heading over them.</summary>
+    [Fact]
+    public void A_veteran_without_special_calendars_sees_no_heading_for_them() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenAttendance();
+            game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            Assert.DoesNotContain(window.m_arrEventBtn, button => button.Node.IsActiveInScene);
+            Assert.False(window.m_goEventsHeading!.IsActiveInScene);
+            game.Shot("attendance-veteran-calendars");
         });
 
     /// <summary>The week's row holds whole days, with no sliver of the next one at its edge.</summary>

@@ -24,6 +24,9 @@ public sealed partial class CUIAttendance : CUIWindow
     public CUIDailyAttendanceManager m_uiDaily;
     public CUIAttendanceEventPopup m_uiPopupEvent;
     public CUIAttendanceEventButton[] m_arrEventBtn = [];
+
+    /// <summary>The heading over the event buttons, which goes with them when the player has none.</summary>
+    public SceneObject? m_goEventsHeading;
     public Label m_txtGroupState;
     public SceneObject? m_goBuyPremiumButton;
     public SceneObject? m_goPremiumBought;
@@ -52,6 +55,7 @@ public sealed partial class CUIAttendance : CUIWindow
         m_rpState.Subscribe(OnChangeState).EndWith(this);
         foreach (var button in m_arrEventBtn)
             button.Initialize();
+        m_goEventsHeading?.SetActive(m_arrEventBtn.Any(button => button.Node.IsActive));
         base.UIInitial();
 
         if (PremiumStoreRow() is { } row && m_PremiumAttendancePriceText is not null)
