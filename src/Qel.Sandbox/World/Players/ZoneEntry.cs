@@ -41,6 +41,7 @@ public sealed class ZoneEntry : Feature
             return map;
 
         Require(player.Level >= map.Int("Level_Min") && player.Level <= map.Int("Level_Max"), ErrorCode.ERR_NO_LEVEL);
+        Require(IsOfAlignment(player, map), ErrorCode.ERR_NO_ALIGNMENT);
         var selecting = new SelectingMap(player, mapId);
         Raise(selecting);
         Require(selecting.Refusal == ErrorCode.ERR_SUCCESS, selecting.Refusal);
@@ -48,6 +49,11 @@ public sealed class ZoneEntry : Feature
             _namedStarts[player.Id] = start;
         return map;
     }
+
+    /// <summary>The client checks the band too, but only the server's check keeps the others out of the rift.</summary>
+    private static bool IsOfAlignment(Character player, TableRow map) =>
+        player.Alignment >= map.Enum<EPlayerAlignment>("Alignment_Min")
+        && player.Alignment <= map.Enum<EPlayerAlignment>("Alignment_Max");
 
     private static bool IsShared(TableRow map) =>
         map.UInt("Index") != Zones.Tutorial
