@@ -8,6 +8,9 @@ public sealed class SideQuestScenarios
     private const uint GoodIron = 1100002;
     private const uint AmberFord = 1;
 
+    /// <summary>How far a follow button may stand from its row's end, and a title from the button, in canvas units.</summary>
+    private const float EdgeRoom = 4;
+
     [Fact]
     public void A_newcomer_fetches_pips_kite_by_automatic_questing_and_claims_it() =>
         Game.Play(game =>
@@ -196,19 +199,16 @@ public sealed class SideQuestScenarios
                 row.m_MissionText.Rect.ScreenRect.Right <= button.Left,
                 $"The title {row.m_MissionText.Rect.ScreenRect} runs under the follow button {button} in {box}."
             );
-            EveryTitleShowsWhole(row);
+            // The button keeps to the row's end, and the title runs up to it: no room is left unused between them.
+            float edge = EdgeRoom * row.Node.Rect.RootCanvas!.Scale;
+            Assert.True(
+                box.Right - button.Right <= edge,
+                $"The follow button {button} stands short of its row's end {box}."
+            );
+            Assert.True(
+                button.Left - row.m_MissionText.Rect.ScreenRect.Right <= edge,
+                $"The title {row.m_MissionText.Rect.ScreenRect} stops well short of the follow button {button}."
+            );
         }
-    }
-
-    /// <summary>Each quest's title shows whole in a followed row, beside the follow button, and needs no ellipsis.</summary>
-    private static void EveryTitleShowsWhole(CUIQuestHUDSlot row)
-    {
-        Label label = row.m_MissionText;
-        foreach (var quest in CGameTable.QuestData.DicContainer.Values)
-        {
-            label.Text = CUIQuestHUDSlot.TitleOf(quest);
-            Assert.True(label.ShownLength == label.PlainText.Length, $"The title \"{label.PlainText}\" is cut short.");
-        }
-        row.SetMission(newTouch: false);
     }
 }

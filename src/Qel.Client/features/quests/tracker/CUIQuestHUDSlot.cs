@@ -15,7 +15,7 @@ public sealed class CUIQuestHUDSlot : CUIBase
     public Button m_Warp;
 
     /// <summary>How far a title keeps from the row's end where no warp button stands there.</summary>
-    private const float TitleRoomWithoutWarp = 12;
+    private const float TitleRoomWithoutWarp = 8;
 
     private string m_strTitle = "";
     private string m_strMission = "";
@@ -184,7 +184,7 @@ public sealed class CUIQuestHUDSlot : CUIBase
             Quests.QuestMoveWarp(QuestIndex, (uint)m_eQuestState);
     }
 
-    internal static string TitleOf(CGameTable.SQuestData row)
+    private static string TitleOf(CGameTable.SQuestData row)
     {
         var type = CGameTable.LocalName.GetValue(CQuestManager.GetQuestTypeString(row.QuestType));
         var color = CGameUtility.Color32ToHex(CQuestManager.GetQuestTypeColor(row.QuestType));
