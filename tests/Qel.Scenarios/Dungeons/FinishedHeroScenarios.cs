@@ -217,6 +217,28 @@ public sealed class FinishedHeroScenarios
             game.Shot("tower-top-floor-closed");
         });
 
+    /// <summary>A floor's way out, in its result and on the HUD, takes the hero to town, long before the floor closes.</summary>
+    [Fact]
+    public void The_top_floor_s_Leave_takes_the_hero_to_town() =>
+        Game.Play(game =>
+        {
+            const int SoonerThanTheClose = 10;
+            EnterAsTheVeteran(game);
+            game.Player.Saved<TowerProgress>().HighestFloor = TopFloor - 1;
+            var tower = game.OpenTower();
+            game.Click(tower.m_cRewardPopup.m_currentTowerRewrad.m_btnEnterTower);
+            game.UntilInMap(TopTowerFloor);
+            Assert.True(Hud.Main!.UIQuickMenu!.IsExitButton(), "The floor has no way out on the HUD.");
+            var avatar = game.Player.Avatar;
+            foreach (var foe in avatar.Zone!.All<Monster>())
+                game.Server.Use<Combat>().Hit(avatar, foe, new Blow(0, foe.Hp));
+
+            var result = game.Find<CUIDungeonResult>();
+            game.UntilShown($"Floor {TopFloor} cleared", within: result);
+            game.Click(result.m_btnImpossibleOutTowerOfChallengerClear);
+            game.Until(() => game.Player.MapId == Zones.Town, seconds: SoonerThanTheClose);
+        });
+
     /// <summary>
     /// The veteran, who drinks his best potions, as a hero of his level would: the potion popup offers the small ones
     /// first.
