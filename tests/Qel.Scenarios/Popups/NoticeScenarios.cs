@@ -637,7 +637,10 @@ public sealed class NoticeScenarios
             game.EnterAs(Sample.Veteran);
             var banner = Hud.Main!.UINoticeZonePopup!;
             Assert.True(banner.IsVisible());
-            game.Command("/announce The gates of the old keep close at midnight.");
+            // A notice of two lines stands higher than one of one line, where the tip runs.
+            game.Command(
+                "/announce The gates of the old keep close at midnight. Those still inside at the last bell will spend the night with the bats and the old king's ghosts."
+            );
             var text = game.Find<Label>(label => label.Text.Contains("The gates of the old keep"));
             game.Until(() => text.Node.IsActiveInScene);
             game.Frames(2);
@@ -650,6 +653,32 @@ public sealed class NoticeScenarios
             game.Until(() => !banner.IsVisible());
             game.Frames(2);
             Assert.True(band.ScreenRect.Top > under.Top, "The band stays down without the banner.");
+        });
+
+    /// <summary>
+    /// A tip that comes while the zone's name shows on arriving runs where the name stands, so it waits unseen under it
+    /// and shows once the name has gone.
+    /// </summary>
+    [Fact]
+    public void A_tip_waits_unseen_while_the_zones_name_stands_where_it_runs() =>
+        Game.Play(game =>
+        {
+            const string Tip = "Long journey? Take a break now and then, and stretch your legs.";
+            game.EnterAs(Sample.Veteran);
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            var tips = Hud.Main.UIRepeatMessage!;
+            Assert.True(banner.IsVisible());
+            tips.SetMessageOnDraw("", Tip);
+            game.Frames(2);
+            Rect name = banner.Node.Get<ToastClearance>()!.LaidOutBox;
+            Assert.True(name.Overlaps(tips.Rect.ScreenRect), "The tip no longer runs where the zone's name stands.");
+            Assert.False(tips.IsSeen, "The tip shows over the zone's name.");
+            game.Shot("tip-under-the-zone-name", settleSeconds: 0);
+
+            game.Until(() => !banner.IsVisible());
+            game.Frames(2);
+            Assert.True(tips.IsSeen, "The tip stays unseen without the zone's name.");
+            game.Shot("tip-after-the-zone-name", settleSeconds: 0);
         });
 
     /// <summary>
