@@ -18,10 +18,17 @@ internal sealed class MemoryGate(long childBytes, int most, Func<long?> availabl
     private const long SuiteChildBytes = 500L << 20;
 
     /// <summary>
-    /// A random-play game keeps growing as it plays: those of thirty minutes peaked at 667 to 836 MB, all six side by
-    /// side, so a longer run keeps this much more for each minute past the suite's ten.
+    /// A random-play game grows for its first half hour, as it meets more windows and maps: those of thirty minutes
+    /// peaked at 667 to 836 MB, all six side by side, so a longer run keeps this much more for each minute past the
+    /// suite's ten, up to <see cref="LongestPlayBytes"/>.
     /// </summary>
     private const long BytesPerLongerMinute = 20L << 20;
+
+    /// <summary>
+    /// Then it levels off: games of one and two hours peaked at 350 to 600 MB, two side by side, so no length of play
+    /// keeps more than the room of thirty minutes.
+    /// </summary>
+    private const long LongestPlayBytes = 900L << 20;
 
     public static readonly long ChildBytes = ForPlay(PlayLength.Value);
 
@@ -35,7 +42,10 @@ internal sealed class MemoryGate(long childBytes, int most, Func<long?> availabl
 
     /// <summary>The room that a game keeps when random play plays this long.</summary>
     public static long ForPlay(TimeSpan play) =>
-        SuiteChildBytes + (long)(Math.Max(0, play.TotalMinutes - PlayLength.SuiteMinutes) * BytesPerLongerMinute);
+        Math.Min(
+            LongestPlayBytes,
+            SuiteChildBytes + (long)(Math.Max(0, play.TotalMinutes - PlayLength.SuiteMinutes) * BytesPerLongerMinute)
+        );
 
     /// <summary>
     /// Waits until there is room for a process that plays this many games, and keeps that room until the slot is

@@ -51,11 +51,17 @@ public sealed class MemoryGateTests
         Assert.False(MemoryGate.HasRoom(Alone([500, 500, 500]), games: 1, free: null, Child, most: 3));
     }
 
-    /// <summary>The suite's games keep 500 MB each; a longer random play keeps room for how far its games grow.</summary>
+    /// <summary>
+    /// The suite's games keep 500 MB each; a longer random play keeps room for how far its games grow, which they stop
+    /// doing after half an hour.
+    /// </summary>
     [Theory]
     [InlineData(5, 500)]
     [InlineData(10, 500)]
+    [InlineData(20, 700)]
     [InlineData(30, 900)]
+    [InlineData(60, 900)]
+    [InlineData(120, 900)]
     public void A_longer_random_play_keeps_more_room_for_each_game(double minutes, long megabytes) =>
         Assert.Equal(megabytes << 20, MemoryGate.ForPlay(TimeSpan.FromMinutes(minutes)));
 

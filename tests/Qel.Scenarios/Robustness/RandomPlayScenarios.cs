@@ -58,6 +58,8 @@ public sealed class RandomPlayScenarios
         Game.Play(game =>
         {
             game.EnterAs(sample, PlayerClass);
+            // Otherwise every line and message of a long game stays in the journal, some 600 a minute; a failure shows the last.
+            game.KeepOnlyTheLogTail();
             if (setup.Length > 0)
                 game.Command(setup);
 
@@ -69,6 +71,7 @@ public sealed class RandomPlayScenarios
             );
             var input = new RandomInput(game, dice);
             var actions = 0;
+            var memory = MemoryCurve.For($"game-{seed}");
             HashSet<string> screensLeft = [];
             for (var end = Clock.PreciseRealTime + PlaySeconds; Clock.PreciseRealTime < end && !game.HasQuit; )
             {
@@ -111,6 +114,7 @@ public sealed class RandomPlayScenarios
 
                 // Now and then the next action comes before the last one's window has finished opening.
                 game.Wait(dice.Next(4) == 0 ? 0 : 0.3f);
+                memory?.Note();
             }
 
             Console.WriteLine(
