@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class TwoClientScenarios
 {
+    private const uint OldBarrow = 7001;
+
     private static CUIPartyHUD Party => CUIPartyHUD.s_Instance;
 
     [Fact]
@@ -10,6 +12,10 @@ public sealed class TwoClientScenarios
     [Fact]
     public void An_invitation_that_runs_out_under_a_full_window_is_not_accepted() =>
         Game.PlayTogether(InvitesWhileTheBagIsOpen, KeepsTheBagOpen);
+
+    [Fact]
+    public void Two_clients_in_a_party_meet_in_the_dungeon_that_both_enter() =>
+        Game.PlayTogether(LeadsIntoTheBarrow, FollowsIntoTheBarrow);
 
     private static void InvitesWhileTheBagIsOpen(Game game)
     {
@@ -42,6 +48,43 @@ public sealed class TwoClientScenarios
         game.Wait(1);
         Assert.False(Party.IsJoinPanelShown);
         Assert.False(Party.IsParty());
+    }
+
+    private static void LeadsIntoTheBarrow(Game game)
+    {
+        CreateLinnet(game);
+        game.EnterAs(Sample.Veteran);
+        game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Linnet");
+        game.Server.Use<Parties>().Join(game.Player, game.Server.Roster.Find("Linnet")!);
+        game.Until(() => Party.IsPartyMemberName("Linnet"));
+
+        EnterTheBarrow(game);
+        game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Linnet");
+        Assert.Same(game.Player.Avatar.Zone, game.Server.Roster.Find("Linnet")!.Avatar.Zone);
+        game.Wait(2);
+        Assert.True(Party.IsPartyMemberName("Linnet"));
+        game.Shot("party-in-the-barrow");
+    }
+
+    private static void FollowsIntoTheBarrow(Game game)
+    {
+        game.ReachLobby("Newcomer");
+        game.StartGame();
+        game.Until(() => Party.IsPartyMemberName("Aldren"), seconds: 60);
+        EnterTheBarrow(game);
+        game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Aldren");
+
+        // She stays in the barrow while he looks round it.
+        game.Wait(10);
+    }
+
+    private static void EnterTheBarrow(Game game)
+    {
+        var window = game.OpenDungeons();
+        game.Click(game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == OldBarrow && slot.Node.IsActive).m_SlotButton);
+        game.UntilShown("Enter", window.m_UIDungeonEnterPopup!);
+        game.Press(Key.Enter);
+        game.UntilInMap(OldBarrow);
     }
 
     private static void CreateLinnet(Game game) =>
