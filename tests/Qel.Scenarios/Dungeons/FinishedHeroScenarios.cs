@@ -17,6 +17,8 @@ public sealed class FinishedHeroScenarios
     private const uint TowerFloorOfHisLevel = 6007;
     private const int TopFloor = 10;
     private const uint TopTowerFloor = 6010;
+    private const uint KingsCourt = 8004;
+    private const uint BarrowKingBatch = 2035;
 
     /// <summary>
     /// A veteran pays the Deep Barrow's fare from the dungeon window and hunts its dead by automatic play. They are of
@@ -215,6 +217,49 @@ public sealed class FinishedHeroScenarios
                 "The floor's result stands over the town."
             );
             game.Shot("tower-top-floor-closed");
+        });
+
+    /// <summary>
+    /// The veteran takes the Barrow King's Court by automatic play, with the hero who drops into his room. The hero strikes
+    /// the king no harder than it strikes his guards, so the court is won by the veteran's own blows, and neither the
+    /// guards nor the king rise again behind them.
+    /// </summary>
+    [Fact]
+    public void The_veteran_and_the_hero_who_drops_into_his_room_take_the_barrow_king_s_court() =>
+        Game.Play(game =>
+        {
+            const int LongerThanARespawn = 20;
+            EnterAsTheVeteran(game);
+            var window = game.OpenStyleDungeons();
+            game.Click("Crypt Courts", window);
+            game.Click(game.Find<CUIStyleDungeonSlot>(slot => slot.CurrentMapIndex == KingsCourt).m_toggle);
+            game.CreateStyleRoom(window, "Tg_CountMin");
+            game.Until(() => game.All<CUIStyleEnterNotiPopup>().Exists(popup => popup.IsVisible()), seconds: 40);
+            game.UntilInMap(KingsCourt);
+            var (hero, zone) = (game.Player, game.Player.Avatar.Zone!);
+            var king = zone.All<Monster>().Single(monster => monster.Spawn.Batch == BarrowKingBatch);
+            List<(bool OnTheKing, int Damage)> helped = [];
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Attacker is Avatar { Character.IsSimulated: true })
+                    helped.Add((hit.Target == king, hit.Damage));
+            });
+
+            // The court's fight starts automatic play by itself; a click would stop it.
+            if (CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_NONE)
+                game.Click("Btn_Auto");
+            game.Until(() => king.IsDead || hero.IsDead, seconds: 300);
+            Assert.False(hero.IsDead, $"The court felled him with the king at {king.Hp} of {king.MaxHp}.");
+            int onTheKing = helped.Where(blow => blow.OnTheKing).Select(blow => blow.Damage).DefaultIfEmpty(0).Max();
+            int onTheGuards = helped.Where(blow => !blow.OnTheKing).Select(blow => blow.Damage).DefaultIfEmpty(0).Max();
+            Assert.True(
+                onTheKing <= 2 * onTheGuards,
+                $"The hero struck the guards for {onTheGuards}, the king for {onTheKing}."
+            );
+
+            game.Wait(LongerThanARespawn);
+            Assert.DoesNotContain(zone.All<Monster>(), monster => !monster.IsDead);
+            game.Shot("kings-court-won");
         });
 
     /// <summary>A floor's way out, in its result and on the HUD, takes the hero to town, long before the floor closes.</summary>

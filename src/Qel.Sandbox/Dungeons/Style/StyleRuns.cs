@@ -61,15 +61,15 @@ public sealed class StyleRuns : Feature
         e.RunEndsAt = run.EndsAt;
     }
 
+    /// <summary>
+    /// The room's heroes are lent to the run, so that they strike by their own attack: a share of the foe's life would
+    /// let a hero of any level cut the boss down for the players.
+    /// </summary>
     private void BringHeroes(StyleRun run, WaitRoom room)
     {
-        var start = run.Zone.Ground.Plan.Start;
-        foreach (var hero in room.Members.Where(member => member.IsSimulated))
-        {
-            Use<Zones>().Leave(hero);
-            run.Zone.Add(hero.Avatar, run.Zone.Ground.Near(start, HeroSpread, Dice));
-            run.Heroes.Add(hero);
-        }
+        var heroes = room.Members.Where(member => member.IsSimulated).ToList();
+        Use<SimulatedPlayers>().Lend(run.Zone, heroes, run.Zone.Ground.Plan.Start, HeroSpread);
+        run.Heroes.AddRange(heroes);
     }
 
     /// <summary>A member who is in the dungeon has left the room behind.</summary>
@@ -124,12 +124,7 @@ public sealed class StyleRuns : Feature
         if (!_runs.Remove(run.Zone.Uid))
             return;
 
-        foreach (var hero in run.Heroes.Where(hero => hero.Avatar.Zone == run.Zone))
-        {
-            Use<Zones>().Leave(hero);
-            hero.Avatar.Target = null;
-            var home = Use<Zones>().Open(hero.MapId);
-            Use<Sight>().Reveal(home.Add(hero.Avatar, home.Ground.Near(home.Ground.Plan.Start, HeroSpread, Dice)));
-        }
+        foreach (var hero in run.Heroes)
+            Use<SimulatedPlayers>().SendHome(hero, HeroSpread);
     }
 }

@@ -68,14 +68,19 @@ public sealed class SimulatedPlayers : Feature
             hero.Avatar.Zone is not { IsWatched: true } && !_lent.Contains(hero.Id)
         );
         var heroes = free.Take(count).ToList();
+        Lend(zone, heroes, near, spread);
+        return heroes;
+    }
+
+    /// <summary>Takes the heroes given, whom the caller has chosen, into the zone for a fight that the caller leads.</summary>
+    public void Lend(Zone zone, IEnumerable<Character> heroes, Vector3 near, float spread)
+    {
         foreach (var hero in heroes)
         {
             _lent.Add(hero.Id);
             Use<Zones>().Leave(hero);
             Use<Sight>().Reveal(zone.Add(hero.Avatar, zone.Ground.Near(near, spread, Dice)));
         }
-
-        return heroes;
     }
 
     /// <summary>Brings a lent hero back to its own map, alive and out of any fight.</summary>
