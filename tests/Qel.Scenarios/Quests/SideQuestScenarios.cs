@@ -11,6 +11,9 @@ public sealed class SideQuestScenarios
     /// <summary>How far a follow button may stand from its row's end, and a title from the button, in canvas units.</summary>
     private const float EdgeRoom = 4;
 
+    /// <summary>At a scale that is not whole, a rectangle on screen may come out a sliver of a pixel wider.</summary>
+    private const float ScaledSliver = 0.01f;
+
     [Fact]
     public void A_newcomer_fetches_pips_kite_by_automatic_questing_and_claims_it() =>
         Game.Play(game =>
@@ -200,7 +203,7 @@ public sealed class SideQuestScenarios
                 $"The title {row.m_MissionText.Rect.ScreenRect} runs under the follow button {button} in {box}."
             );
             // The button keeps to the row's end, and the title runs up to it: no room is left unused between them.
-            float edge = EdgeRoom * row.Node.Rect.RootCanvas!.Scale;
+            float edge = (EdgeRoom * row.Node.Rect.RootCanvas!.Scale) + ScaledSliver;
             Assert.True(
                 box.Right - button.Right <= edge,
                 $"The follow button {button} stands short of its row's end {box}."
