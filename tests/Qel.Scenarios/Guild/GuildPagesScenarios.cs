@@ -197,6 +197,55 @@ public sealed class GuildPagesScenarios
             Assert.False(game.CanClick(Text("Text_Guild_Tab_Management"), window));
         });
 
+    /// <summary>
+    /// Each header of the members' list names its sort as it changes: a class, a rank, or "(low)" and "(high)" after
+    /// the column's name. Every one of those texts fits its header, on both pages of columns.
+    /// </summary>
+    [Fact]
+    public void Every_sort_of_the_members_list_fits_its_header() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.FoundGuild("Wolfpack");
+            game.Click(Text("Text_Guild_Tab_Members"), window);
+            var members = window.Members!;
+            game.Until(() => members.m_UIListView.ListCount == 1);
+
+            (string Header, int States)[] firstPage =
+            [
+                ("Btn_GuildSortGrade", 4),
+                ("Btn_GuildSortClass", 7),
+                ("Btn_GuildSortName", 3),
+                ("Btn_GuildSortExp", 3),
+                ("Btn_GuildSortWeekExp", 3),
+                ("Btn_GuildSortDonation", 3),
+                ("Btn_GuildSortPk", 3),
+                ("Btn_GuildSortLogin", 3),
+            ];
+            foreach (var (header, states) in firstPage)
+                ClickThroughSorts(game, members, header, states);
+            game.Click("Btn_GuildSortDonation", members);
+            game.Click("Btn_GuildSortDonation", members);
+            game.UntilShown(Text("Text_Guild_PlayerWeekDonationExp_DescendingOrder"), members);
+            game.Shot("guild-members-sorted");
+
+            game.Click("Btn_GuildMembersNext", members);
+            ClickThroughSorts(game, members, "Btn_GuildSortAttendance", 3);
+        });
+
+    /// <summary>
+    /// Clicks a header round all its states, back to the first. Every step checks the labels on screen, so each text
+    /// is checked as its header shows it.
+    /// </summary>
+    private static void ClickThroughSorts(Game game, CUIGuildMemberListView members, string header, int states)
+    {
+        for (var state = 0; state < states; state++)
+        {
+            game.Click(header, members);
+            game.Frames(2);
+        }
+    }
+
     [Fact]
     public void Random_taps_on_a_founders_pages_break_nothing_and_the_guild_keeps_its_master() =>
         Game.Play(game =>

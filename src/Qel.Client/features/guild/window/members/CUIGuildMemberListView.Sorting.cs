@@ -92,25 +92,23 @@ public sealed partial class CUIGuildMemberListView
     public void UpdateSortText()
     {
         string grade = GetValue(s_GradeKeys[(int)m_eSortTypeGrade]);
-        HeaderText(m_Sort_Grade).Text = grade;
+        SetHeader(m_Sort_Grade, grade, (int)m_eSortTypeGrade);
         if (m_Next_Sort_Grade is { } nextGrade)
-            HeaderText(nextGrade).Text = grade;
-        HeaderText(m_Sort_Class).Text =
+            SetHeader(nextGrade, grade, (int)m_eSortTypeGrade);
+        string playerClass =
             m_eSortTypeClass == 0
                 ? GetValue("Text_Guild_PlayerClass")
                 : CGameUtility.GetClassName(s_FilterClasses[(int)m_eSortTypeClass - 1]);
+        SetHeader(m_Sort_Class, playerClass, (int)m_eSortTypeClass);
         string[] names = ["Text_Guild_PlayerName", "Text_Guild_PlayerName_Up", "Text_Guild_PlayerName_Down"];
         string name = GetValue(names[(int)m_eSortTypeName]);
-        HeaderText(m_Sort_Name).Text = name;
+        SetHeader(m_Sort_Name, name, (int)m_eSortTypeName);
         if (m_Next_Sort_Name is { } nextName)
-            HeaderText(nextName).Text = name;
-        HeaderText(m_Sort_Exp).Text = OrderText("Text_Guild_PlayerExp", m_eSortTypeExp);
-        HeaderText(m_Sort_WeekExp).Text = OrderText("Text_Guild_PlayerWeekExp", m_eSortTypeWeekExp);
-        HeaderText(m_Sort_WeekDonationExp).Text = OrderText(
-            "Text_Guild_PlayerWeekDonationExp",
-            m_eSortTypeWeekDonationExp
-        );
-        HeaderText(m_Sort_WeekPkExp).Text = OrderText("Text_Guild_PlayerWeekPkExp", m_eSortTypeWeekPkExp);
+            SetHeader(nextName, name, (int)m_eSortTypeName);
+        SetOrderHeader(m_Sort_Exp, "Text_Guild_PlayerExp", m_eSortTypeExp);
+        SetOrderHeader(m_Sort_WeekExp, "Text_Guild_PlayerWeekExp", m_eSortTypeWeekExp);
+        SetOrderHeader(m_Sort_WeekDonationExp, "Text_Guild_PlayerWeekDonationExp", m_eSortTypeWeekDonationExp);
+        SetOrderHeader(m_Sort_WeekPkExp, "Text_Guild_PlayerWeekPkExp", m_eSortTypeWeekPkExp);
         string[] attendance =
         [
             "Text_Guild_PlayerAttendance",
@@ -118,12 +116,22 @@ public sealed partial class CUIGuildMemberListView
             "Text_Guild_PlayerNotAttendance",
         ];
         if (m_Next_Sort_Attendance is { } attended)
-            HeaderText(attended).Text = GetValue(attendance[(int)m_eSortTypeAttendance]);
+            SetHeader(attended, GetValue(attendance[(int)m_eSortTypeAttendance]), (int)m_eSortTypeAttendance);
     }
 
-    private static string OrderText(string key, ESortTypeExp state) => GetValue(key + s_OrderSuffixes[(int)state]);
+    private static void SetOrderHeader(UIButton header, string key, ESortTypeExp state) =>
+        SetHeader(header, GetValue(key + s_OrderSuffixes[(int)state]), (int)state);
 
-    private static Label HeaderText(UIButton header) => header.Node.FindBelow<Label>()!;
+    /// <summary>
+    /// A header that names its sort or its filter, such as "Fights (high)" or a class, is longer than the column's
+    /// name: it drops the mark that says the column can be sorted, which the text says already, to have the whole
+    /// column.
+    /// </summary>
+    private static void SetHeader(UIButton header, string text, int state)
+    {
+        header.Node.FindBelow<Label>()!.Text = text;
+        header.Node.FindBelow<Image>(includeInactive: true)!.Node.SetActive(state == 0);
+    }
 
     /// <summary>Keeps the members that pass both filters, sorts them and shows one row each.</summary>
     public void UpdateSort()
@@ -160,7 +168,7 @@ public sealed partial class CUIGuildMemberListView
             return;
 
         string[] keys = ["Text_Guild_PlayerLogin", "Text_Guild_PlayerLogin_Up", "Text_Guild_PlayerLogin_Down"];
-        HeaderText(m_Sort_Login).Text = GetValue(keys[(int)m_eSortTypeLogin]);
+        SetHeader(m_Sort_Login, GetValue(keys[(int)m_eSortTypeLogin]), (int)m_eSortTypeLogin);
         var online = m_listMember.Where(member => member.m_LastOnTime >= member.m_LastOffTime).ToList();
         var offline = m_listMember.Where(member => member.m_LastOnTime < member.m_LastOffTime).ToList();
         foreach (var group in new[] { online, offline })
