@@ -36,14 +36,15 @@ public sealed class FavoursOnTheWayScenarios
 
             CQuestManager.s_Instance.ProcessAuto = true;
             game.ReadDialogue();
-            var drinksTheBiggerPotion = false;
+            var drinks = 0;
             while (game.StoryQuestUnderWay is { } story)
             {
-                // As Hob advises when he hands them out: the crypt's fights outlast the small flasks.
-                if (!drinksTheBiggerPotion && log.Completed.Contains(Game.FirstHealthPotions) && IsBetweenSteps(story))
+                // As Hob advises when he hands them out, and Edda at the crypt's door: the crypt's fights outlast the
+                // small flasks, and the Lich's the Health Potions.
+                if (Game.AdvisedPotionKind(log.Completed) is var advised && advised > drinks && IsBetweenSteps(story))
                 {
-                    game.ChooseTheBiggerPotion();
-                    drinksTheBiggerPotion = true;
+                    game.ChooseTheBiggerPotion(advised);
+                    drinks = advised;
                 }
 
                 if (FavourAtHand(game) is { } favour && IsBetweenSteps(story))

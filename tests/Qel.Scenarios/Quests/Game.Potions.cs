@@ -8,10 +8,20 @@ public sealed partial class Game
     /// <summary>The crypt's door, where Edda tells the hero to drink the largest flask that he carries.</summary>
     public const uint LargestFlaskAdvice = 1000022;
 
+    private const int NoPotionKindAdvised = 0;
     private const int HealthPotionKind = 1;
 
     /// <summary>The Large Health Potion's place among the sizes that the potion popup offers.</summary>
     public const int LargeHealthPotionKind = 2;
+
+    /// <summary>
+    /// The size of flask that the story's advice has a hero drink once these quests are done: the Health Potion after
+    /// Hob's, the largest after Edda's at the crypt's door, and none before, when the small one stays chosen.
+    /// </summary>
+    public static int AdvisedPotionKind(ICollection<uint> done) =>
+        done.Contains(LargestFlaskAdvice) ? LargeHealthPotionKind
+        : done.Contains(FirstHealthPotions) ? HealthPotionKind
+        : NoPotionKindAdvised;
 
     /// <summary>
     /// Does what Hob says: opens the potion popup, chooses the Health Potion, or the size given, and lets another size

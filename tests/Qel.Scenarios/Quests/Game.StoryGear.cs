@@ -5,7 +5,8 @@ public sealed partial class Game
     /// <summary>
     /// Outfits a hero set at a level by command as the story would have by this quest: he gets the gear and the health
     /// potions that its quests before this one pay his class, puts the gear on with the bag's auto-equip, and drinks
-    /// the bigger flask, as Hob advises. The later chapters' monsters are a match for a hero of their level only so.
+    /// the bigger flask, as Hob advises, or the largest once Edda has told him so. The later chapters' monsters are a
+    /// match for a hero of their level only so.
     /// </summary>
     public void OutfitAsTheStoryWouldBefore(uint quest)
     {
@@ -19,8 +20,8 @@ public sealed partial class Game
             what: "the story's gear to be worn"
         );
         Press(Key.Escape);
-        if (StoryBefore(quest).Contains(FirstHealthPotions))
-            ChooseTheBiggerPotion();
+        if (AdvisedPotionKind(StoryBefore(quest)) is var kind and not NoPotionKindAdvised)
+            ChooseTheBiggerPotion(kind);
     }
 
     /// <summary>
@@ -33,11 +34,14 @@ public sealed partial class Game
             .SelectMany(index => CGameTable.QuestData.GetValue(index).MyRewardItems)
             .ToList();
         var gear = rewards.Where(reward => IsGear(reward.ItemIndex)).Select(reward => reward.ItemIndex).ToList();
-        var potions = rewards.Where(reward => reward.ItemIndex == HealthPotionItem).Sum(reward => reward.ItemCount);
-
         foreach (var item in gear.Distinct())
             Command($"/give {item}");
-        Command($"/give {HealthPotionItem} {potions}");
+        foreach (var potion in HealthPotionItems)
+        {
+            var count = rewards.Where(reward => reward.ItemIndex == potion).Sum(reward => reward.ItemCount);
+            if (count > 0)
+                Command($"/give {potion} {count}");
+        }
         var bag = Server.Use<Bag>();
         Until(() => gear.All(item => bag.Count(Player, item) > 0));
         return gear;
@@ -72,7 +76,8 @@ public sealed partial class Game
     private static List<uint> StoryBefore(uint quest) =>
         Story.InOrder().Select(row => row.UInt("Index")).TakeWhile(index => index != quest).ToList();
 
-    private const uint HealthPotionItem = 1002;
+    /// <summary>The Health Potion and the Large Health Potion, which the story pays.</summary>
+    private static readonly uint[] HealthPotionItems = [1002, 1003];
 
     private static bool IsGear(uint item) =>
         CGameTable.s_ItemData.GetValue(item) is { Equip_Slot: not EItemEquipSlot.IES_NONE } row

@@ -25,10 +25,11 @@ public sealed class Combat : Feature
     }
 
     /// <summary>A swing, and its hit when the clip gets there.</summary>
-    public void Strike(Creature attacker, Creature target, Blow blow)
+    /// <param name="clipSpeed">What the skill's row does to its clip's speed: a slow heavy blow lands later.</param>
+    public void Strike(Creature attacker, Creature target, Blow blow, float clipSpeed = 1)
     {
         Swing(attacker, target, blow.Skill, blow.Speed);
-        After(ImpactSeconds / blow.Speed, () => Hit(attacker, target, blow));
+        After(ImpactSeconds / (blow.Speed * clipSpeed), () => Hit(attacker, target, blow));
     }
 
     /// <summary>Takes the damage off the target, which may die of it. Nothing happens if either is dead or gone.</summary>

@@ -1,3 +1,5 @@
+using Qel.Content;
+
 namespace Qel.Sandbox;
 
 /// <summary>Monsters stroll about, notice players, chase and hit them, and go home when led too far.</summary>
@@ -96,7 +98,8 @@ public sealed class MonsterMinds : Feature
         switch (StrikingPlaces.Approach(monster, target, reach, RunSpeed))
         {
             case StrikingPlaces.Progress.InPlace:
-                Use<Combat>().Strike(monster, target, Roll(monster, target));
+                var skill = SkillRow(ChooseSkill(monster));
+                Use<Combat>().Strike(monster, target, Roll(monster, skill, target), skill.Float("Ani_Speed"));
                 monster.BusyUntil = Time.Seconds + AttackInterval;
                 break;
             case StrikingPlaces.Progress.NoWay:
@@ -105,11 +108,15 @@ public sealed class MonsterMinds : Feature
         }
     }
 
-    private Blow Roll(Monster monster, Creature target)
+    /// <summary>One of its skills, at random: a skill listed twice comes twice as often.</summary>
+    private uint ChooseSkill(Monster monster)
     {
         var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
-        var skill = skills[Dice.Next(skills.Count)];
-        var percent = Content.TableSet.Sample["MonsterSkill_New"].Get(skill).Int("Damage_Value");
-        return BlowRoll.Of(skill, monster.Attack, percent, target, Dice);
+        return skills[Dice.Next(skills.Count)];
     }
+
+    private static TableRow SkillRow(uint skill) => TableSet.Sample["MonsterSkill_New"].Get(skill);
+
+    private Blow Roll(Monster monster, TableRow skill, Creature target) =>
+        BlowRoll.Of(skill.UInt("Index"), monster.Attack, skill.Int("Damage_Value"), target, Dice);
 }
