@@ -83,6 +83,15 @@ public sealed partial class CActorMyPlayer : CActorPlayer
 
     private static bool IsAskedToJoin => Hud.Main?.UIPartyHUD.IfAlive?.IsJoinPanelShown == true;
 
+    /// <summary>
+    /// The player is writing in the chat. A talk that automatic play would open now would close the chat under his
+    /// fingers, and the rest of his line would fall on the game's keys, opening one window after another: the talk
+    /// waits for the line to be sent. A popup needs no such wait: the chat steps aside for it, and takes the keys back
+    /// once it has gone. Not while the sleep screen is on.
+    /// </summary>
+    internal static bool IsWritingInChat =>
+        !CSleepMode.s_blOn && Windows?.GetWindow<CUIChatting>(UI_UID.Chat)?.IsWriting == true;
+
     private Vector3 Position => Transform.Position;
 
     private float Yaw => Transform.Angles.Y;

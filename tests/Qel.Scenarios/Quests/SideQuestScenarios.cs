@@ -114,6 +114,39 @@ public sealed class SideQuestScenarios
         });
 
     /// <summary>
+    /// The player writes in the chat as the hero walks to Pip. Pip's talk waits for the line to be sent, so that it does
+    /// not close the chat under his fingers and turn the rest of his line into the game's keys: the M of "map" stays a
+    /// letter and opens no map.
+    /// </summary>
+    [Fact]
+    public void A_talk_reached_by_automatic_questing_waits_for_a_line_being_written_in_the_chat() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click(game.QuestRow(PipsKite));
+            game.Press(Key.Enter);
+            game.Type("Has anyone seen a kite on the");
+
+            var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
+            game.Until(
+                () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
+                60
+            );
+            game.Wait(2);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk closed the chat.");
+            game.Press(Key.M);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Map), "The M of the line opened the map.");
+
+            // Once the line is sent, the empty line waits for no one.
+            game.Type("Has anyone seen a kite on the map");
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
+            game.ReadDialogue();
+            game.Click("Accept");
+            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+        });
+
+    /// <summary>
     /// A favour that the hero outgrows before he takes it up is withdrawn, even while he walks to its giver: its row goes,
     /// the following stops, and he is told why. The favours after it wait for a later chapter.
     /// </summary>

@@ -123,8 +123,8 @@ public sealed partial class CActorMyPlayer
         }
         else if (DistanceTo(goal.m_vMovePos) <= stoppingDistance + QuestArrivalSlack)
         {
-            // The talk that the arrival opens would close a window under the player's hands: it waits for it.
-            if (!IsPlayerBusy)
+            // The talk that the arrival opens would close a window, or the chat, under the player's hands: it waits.
+            if (!IsPlayerBusy && !IsWritingInChat)
                 CQuestManager.s_Instance.EndMove();
         }
         else

@@ -147,9 +147,11 @@ public sealed partial class CQuestManager
         ChattingHelper.SystemChat(CUIChatting.EChatType.CT_SYSTEM_DEFAULT, text, true, true);
     }
 
+    private static bool HasTalk(uint index, EQuestState state) => CGameTable.QuestTalkData.IsKey(index, (uint)state);
+
     private bool TryTalk(uint index, EQuestState state)
     {
-        if (!CGameTable.QuestTalkData.IsKey(index, (uint)state))
+        if (!HasTalk(index, state))
             return false;
 
         StartTalk(index, state);

@@ -20,6 +20,10 @@ public sealed partial class CUIChatting
 
     private string InputPrefix => HasWhisperTarget ? m_strWhisperCharacterName + ":" : "";
 
+    /// <summary>The player is writing a line: the line has the keys, and holds more than a whisper's name.</summary>
+    public bool IsWriting =>
+        IsVisible() && m_InputFieldMsg.IsFocused && m_InputFieldMsg.Text.Length > InputPrefix.Length;
+
     /// <summary>No other window or box stands in front of the chat to take the keys.</summary>
     private bool IsInFront => CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
 
