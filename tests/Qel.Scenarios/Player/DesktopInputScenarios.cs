@@ -54,6 +54,39 @@ public sealed class DesktopInputScenarios
         });
 
     /// <summary>
+    /// A dropped item is never picked out as a townsman is, so a click on it, or on its name, picks it up at once: the
+    /// hero walks over and puts it in the bag, as a click on the hand over it does.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_dropped_item_or_on_its_name_picks_it_up() =>
+        Game.Play(game =>
+        {
+            const uint BoarTusk = 1206;
+            game.EnterAs(Sample.Newcomer);
+            game.GoToTheBoars();
+            COption.AcquisitionAutoEtcItem = false;
+            var bag = game.Server.Use<Bag>();
+            int had = bag.Count(game.Player, BoarTusk);
+
+            var onName = DropNearby(game, BoarTusk);
+            game.ClickAt(Middle(onName.HudUnitManager!));
+            game.Until(() => bag.Count(game.Player, BoarTusk) == had + 1, 10);
+
+            var onFigure = DropNearby(game, BoarTusk);
+            game.ClickWorld(onFigure.Transform.Position);
+            game.Until(() => bag.Count(game.Player, BoarTusk) == had + 2, 10);
+        });
+
+    /// <summary>Drops an item by the hero, for him, and waits until its name shows.</summary>
+    private static CDropitemBase DropNearby(Game game, uint item)
+    {
+        var placed = game.Server.Use<Drops>().Place(game.Player.Avatar, item, count: 1, game.Player);
+        game.Until(() => CResManager.s_Instance.FindDropitem(placed.Id)?.HudUnitManager is { Active: true });
+        game.Wait(1);
+        return CResManager.s_Instance.FindDropitem(placed.Id)!;
+    }
+
+    /// <summary>
     /// A line said over a player's head hangs over the ground behind him: a click on it picks him, and a click on a line
     /// over the hero's own head does nothing at all. Neither walks the hero.
     /// </summary>

@@ -108,7 +108,13 @@ public sealed partial class CActorMyPlayer
                 SelectedObject(target);
                 target.OnPicking();
                 return true;
-            case CDropitemBase or CObjectInteraction:
+            case CDropitemBase:
+                // A dropped item never becomes the selection, so a second tap on it never comes: the first picks it
+                // up, as the hand over it does.
+                SelectedObject(target);
+                target.OnPicking();
+                return true;
+            case CObjectInteraction:
                 if (SelectedObject(target))
                     target.OnPicking();
                 return true;
