@@ -65,11 +65,7 @@ public sealed class SideQuestScenarios
             game.OpenFromMenu("Btn_Post");
             game.UntilShown("Mail 2/100");
 
-            var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
-            game.Until(
-                () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
-                60
-            );
+            UntilBesidePip(game);
             game.Wait(5);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
             game.Click("Take all");
@@ -97,11 +93,7 @@ public sealed class SideQuestScenarios
             var party = CUIPartyHUD.s_Instance;
             game.Until(() => party.IsJoinPanelShown);
 
-            var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
-            game.Until(
-                () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
-                60
-            );
+            UntilBesidePip(game);
             game.Wait(2);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
             game.Click("Accept", party);
@@ -127,11 +119,7 @@ public sealed class SideQuestScenarios
             game.Press(Key.Enter);
             game.Type("Has anyone seen a kite on the");
 
-            var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
-            game.Until(
-                () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
-                60
-            );
+            UntilBesidePip(game);
             game.Wait(2);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk closed the chat.");
             game.Press(Key.M);
@@ -205,6 +193,16 @@ public sealed class SideQuestScenarios
             Assert.Equal(followedTheStory, quests.QuestTargetOn);
             game.Shot(followedTheStory ? "favour-claimed-back-to-the-story" : "favour-claimed-nothing-followed");
         });
+
+    /// <summary>Waits while automatic questing walks the hero up to Pip, where Pip's talk would open.</summary>
+    private static void UntilBesidePip(Game game)
+    {
+        var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
+        game.Until(
+            () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
+            60
+        );
+    }
 
     /// <summary>
     /// A tracked quest's follow button lies inside its row, clear of the next one, and the title stops short of it. A
