@@ -78,6 +78,24 @@ public sealed partial class ConfigFile
         StreamHelper.ReplaceFile(_filename, m_blEncrypt ? EncryptDecrypt.Encrypt(text.ToString()) : text.ToString());
     }
 
+    /// <summary>
+    /// As <see cref="SaveFile"/>, for a caller in the middle of play: a file that cannot be written is logged and the
+    /// values live on in memory, so that a read-only or full disk stops neither the option window nor the way out.
+    /// </summary>
+    public bool TrySaveFile(string _filename)
+    {
+        try
+        {
+            SaveFile(_filename);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"'{_filename}' could not be saved: {failure.Message}");
+            return false;
+        }
+    }
+
     public static void WritePrivateProfileString(string _SectionName, string _Key, string _Value, string _FileName)
     {
         var store = new ConfigFile();

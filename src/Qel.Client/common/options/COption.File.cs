@@ -41,7 +41,7 @@ public static partial class COption
         var store = new ConfigFile(bEncrypt: true);
         store.SetUInt(VersionKey, OPTION_VERSION, SECTION_NAME);
         Exchange(new OptionFile(store, isReading: false));
-        store.SaveFile(FilePath);
+        store.TrySaveFile(FilePath);
     }
 
     private static void StartAfresh()

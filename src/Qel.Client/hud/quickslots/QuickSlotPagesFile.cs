@@ -38,7 +38,7 @@ public sealed class QuickSlotPagesFile(string path)
         foreach (var (key, page) in PageKeys.Zip(pages))
             file.SetInt(key, page);
         file.SetBoolean(LockKey, locked);
-        file.SaveFile(path);
+        file.TrySaveFile(path);
     }
 
     private static string Section(uint player) => $"{player}";
