@@ -10,6 +10,9 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
     private const uint Morvath = 22;
     private const double Step = 0.05;
 
+    /// <summary>Far enough from where the hero stood that no melee blow of Morvath's reaches him there.</summary>
+    private static readonly Vector3 StepAway = new(6, 0, 0);
+
     public SandboxMonsterBlowTests()
         : base(rig => SandboxWorldTests.Enter(rig.Play("Ada"), Field)) { }
 
@@ -22,32 +25,9 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
     [Fact]
     public void A_heavy_blow_of_a_slowed_clip_lands_later_than_a_plain_one()
     {
-        // A hero far above him has the health to take blow after blow, and Morvath turns on him once struck.
-        Rig.Server.Use<Levels>().SetLevel(Player, 60);
-        var zone = Avatar.Zone!;
-        var place = zone.All<Monster>().First(monster => monster.Index == Boar).Position;
-        Rig.Server.Use<Travel>().Teleport(Player, place);
-        var lich = Rig.Server.Use<Monsters>().Spawn(zone, new SpawnPlan(0, Morvath, place, 1, 1, RespawnSeconds: 0));
-        Rig.Server.Use<Combat>().Hit(Avatar, lich, new Blow(0, 1));
+        var blows = FightMorvath(onSwing: (_, _) => { }).Where(blow => blow.Damage > 0).ToList();
 
-        var swungAt = double.NaN;
-        var busyUntil = lich.BusyUntil;
-        List<(double Delay, int Damage)> blows = [];
-        Rig.Server.Events.Listen<CreatureHit>(hit =>
-        {
-            if (hit.Attacker == lich && hit.Damage > 0)
-                blows.Add((Rig.Server.Time.Seconds - swungAt, hit.Damage));
-        });
-        for (var passed = 0.0; passed < 60 && blows.Count < 20; passed += Step)
-        {
-            Rig.Server.Step(Step);
-            Rig.Server.Use<Vitals>().Restore(Player);
-            if (lich.BusyUntil > Rig.Server.Time.Seconds + 1 && lich.BusyUntil != busyUntil)
-                swungAt = Rig.Server.Time.Seconds;
-            busyUntil = lich.BusyUntil;
-        }
-
-        var heavy = blows.Where(blow => blow.Delay > Combat.ImpactSeconds * 1.5).ToList();
+        var heavy = blows.Where(IsHeavy).ToList();
         var plain = blows.Except(heavy).ToList();
         Assert.NotEmpty(heavy);
         Assert.NotEmpty(plain);
@@ -58,5 +38,65 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
             heavy.Min(blow => blow.Damage) > plain.Max(blow => blow.Damage),
             $"Blows: {string.Join(", ", blows)}"
         );
+    }
+
+    /// <summary>
+    /// A hero who steps out of Morvath's reach as he winds up is missed by the heavy blow, which is what its shout
+    /// warns of; a plain blow, which lands as it is seen, still strikes him.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_steps_out_of_reach_is_missed_by_a_heavy_blow_only()
+    {
+        var blows = FightMorvath(
+            onSwing: (lich, home) =>
+            {
+                // He steps to whichever of the two places is further from him: Morvath stands in reach of the other one.
+                Avatar.Position = lich.DistanceTo(home) > lich.DistanceTo(home + StepAway) ? home : home + StepAway;
+            }
+        );
+
+        var heavy = blows.Where(IsHeavy).ToList();
+        Assert.True(heavy.Count > 0, $"Blows: {string.Join(", ", blows)}");
+        Assert.All(heavy, blow => Assert.Equal(0, blow.Damage));
+        Assert.Contains(blows.Except(heavy), blow => blow.Damage > 0);
+    }
+
+    private static bool IsHeavy((double Delay, int Damage) blow) => blow.Delay > Combat.ImpactSeconds * 1.5;
+
+    /// <summary>
+    /// Has Morvath fight a hero far above him, who has the health to take blow after blow, and gives each of his blows
+    /// with the time from its swing to its landing. <paramref name="onSwing"/> runs as he swings, with the place where
+    /// the fight began.
+    /// </summary>
+    private List<(double Delay, int Damage)> FightMorvath(Action<Monster, Vector3> onSwing)
+    {
+        Rig.Server.Use<Levels>().SetLevel(Player, 60);
+        var zone = Avatar.Zone!;
+        var place = zone.All<Monster>().First(monster => monster.Index == Boar).Position;
+        Rig.Server.Use<Travel>().Teleport(Player, place);
+        var lich = Rig.Server.Use<Monsters>().Spawn(zone, new SpawnPlan(0, Morvath, place, 1, 1, RespawnSeconds: 0));
+        // Struck, he turns on the hero.
+        Rig.Server.Use<Combat>().Hit(Avatar, lich, new Blow(0, 1));
+
+        var swungAt = double.NaN;
+        var busyUntil = lich.BusyUntil;
+        List<(double Delay, int Damage)> blows = [];
+        Rig.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            if (hit.Attacker == lich)
+                blows.Add((Rig.Server.Time.Seconds - swungAt, hit.Damage));
+        });
+        for (var passed = 0.0; passed < 60 && blows.Count < 20; passed += Step)
+        {
+            Rig.Server.Step(Step);
+            Rig.Server.Use<Vitals>().Restore(Player);
+            if (lich.BusyUntil > Rig.Server.Time.Seconds + 1 && lich.BusyUntil != busyUntil)
+            {
+                swungAt = Rig.Server.Time.Seconds;
+                onSwing(lich, place);
+            }
+            busyUntil = lich.BusyUntil;
+        }
+        return blows;
     }
 }

@@ -26,10 +26,20 @@ public sealed class Combat : Feature
 
     /// <summary>A swing, and its hit when the clip gets there.</summary>
     /// <param name="clipSpeed">What the skill's row does to its clip's speed: a slow heavy blow lands later.</param>
-    public void Strike(Creature attacker, Creature target, Blow blow, float clipSpeed = 1)
+    /// <param name="reach">
+    /// When given, the blow misses a target that has got further than this from the attacker by the time it lands:
+    /// a slow blow is shown coming so that its target can step out of its way.
+    /// </param>
+    public void Strike(Creature attacker, Creature target, Blow blow, float clipSpeed = 1, float? reach = null)
     {
         Swing(attacker, target, blow.Skill, blow.Speed);
-        After(ImpactSeconds / (blow.Speed * clipSpeed), () => Hit(attacker, target, blow));
+        After(ImpactSeconds / (blow.Speed * clipSpeed), () => Land(attacker, target, blow, reach));
+    }
+
+    private void Land(Creature attacker, Creature target, Blow blow, float? reach)
+    {
+        var isDodged = reach is { } distance && attacker.DistanceTo(target) > distance;
+        Hit(attacker, target, isDodged ? Blow.Miss(blow.Skill) : blow);
     }
 
     /// <summary>Takes the damage off the target, which may die of it. Nothing happens if either is dead or gone.</summary>

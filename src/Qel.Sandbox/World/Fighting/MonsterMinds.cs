@@ -11,6 +11,9 @@ public sealed class MonsterMinds : Feature
     private const float Leash = 22;
     private const float MeleeReach = 1.5f;
     private const float ShootingReach = 8;
+
+    /// <summary>How far past its reach a hero must be when a slow blow lands: a step to its very edge still takes it.</summary>
+    private const float DodgeSlack = 0.5f;
     private const double AttackInterval = 2;
     private const double RethinkSeconds = 0.4;
 
@@ -99,7 +102,10 @@ public sealed class MonsterMinds : Feature
         {
             case StrikingPlaces.Progress.InPlace:
                 var skill = SkillRow(ChooseSkill(monster));
-                Use<Combat>().Strike(monster, target, Roll(monster, skill, target), skill.Float("Ani_Speed"));
+                var clipSpeed = skill.Float("Ani_Speed");
+                // Only a slowed, wound-up blow can be stepped away from: a plain one lands as it is seen.
+                float? dodgedBeyond = clipSpeed < 1 ? reach + DodgeSlack : null;
+                Use<Combat>().Strike(monster, target, Roll(monster, skill, target), clipSpeed, dodgedBeyond);
                 monster.BusyUntil = Time.Seconds + AttackInterval;
                 break;
             case StrikingPlaces.Progress.NoWay:
