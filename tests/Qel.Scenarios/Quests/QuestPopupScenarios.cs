@@ -6,6 +6,7 @@ public sealed class QuestPopupScenarios
     private const uint HasteBuff = 1000;
     private const uint ShortRations = 1000018;
     private const uint MothsWithTeeth = 1000012;
+    private const uint TwelveKnights = 1000023;
 
     /// <summary>
     /// An offer that the player asked for waits for an answer, over a veil. While quests run by themselves the offer
@@ -92,5 +93,30 @@ public sealed class QuestPopupScenarios
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Equip));
             game.ClaimReward();
             game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
+    /// The last wraith is freed while the player writes in the chat. The talk that ends the quest he follows waits for
+    /// the line to be sent, instead of closing the chat under his fingers.
+    /// </summary>
+    [Fact]
+    public void A_quest_done_while_the_player_writes_in_the_chat_waits_for_the_line() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {TwelveKnights}");
+            game.AcceptQuest(TwelveKnights);
+            game.UntilIn(SampleMaps.Crypt);
+            var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+            game.Until(() => game.CanClick("Btn_Chatting"));
+            game.Press(Key.Enter);
+            game.Type("The knights are free");
+
+            game.Command("/questdone");
+            game.Until(() => quest.State == EQuestState.QS_COMPLETE);
+            game.Wait(3);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk closed the chat.");
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
         });
 }

@@ -226,7 +226,8 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
     /// </summary>
     private IEnumerator ShowEndOnceWindowClosed(uint index, CUIQuestHUDSlot? followedSlot, bool isLesson)
     {
-        bool endsInTalk = followedSlot is null && HasTalk(index, QS_COMPLETE);
+        // The followed quest's restart opens the same talk where the hero stands.
+        bool endsInTalk = HasTalk(index, QS_COMPLETE);
         while (!isLesson && (CActorMyPlayer.IsPlayerBusy || (endsInTalk && CActorMyPlayer.IsWritingInChat)))
             yield return null;
         if (FindQuestData(index) is not { m_eQuestState: QS_COMPLETE } quest || quest.m_nQuestIndex != index)
