@@ -29,6 +29,7 @@ public sealed partial class CUIStatsSetting
         IEnumerable<uint>[] sources =
         [
             OwnCharacter.Record.EquipItemList.SelectMany(EffectsOfItem),
+            SetBonusEffects(),
             SoulStoneEffects(),
             PrimaryStats.All.SelectMany(primary => GetApBonusEffectIDs(primary, primary.Spent, OwnCharacter.Class)),
             BuffEffects(),
@@ -106,6 +107,26 @@ public sealed partial class CUIStatsSetting
         if (item.IsSoulEnchanted && CGameTable.SoulEnchantData.IsKey(row.m_SoulEnchant_GroupID))
             effects.AddRange(CGameTable.SoulEnchantData.GetValue(row.m_SoulEnchant_GroupID).EffectIDs);
         return effects;
+    }
+
+    /// <summary>
+    /// The bonuses of the sets worn far enough. The server counts them in the totals, so without them the popup's
+    /// figures would fall short of the character sheet's by what the sets give.
+    /// </summary>
+    private static IEnumerable<uint> SetBonusEffects()
+    {
+        var piecesBySet = OwnCharacter
+            .Record.EquipItemList.Select(uid =>
+                CUIItemInfoSetItem.SetGroupOf(Data.m_dicInvenItem.GetValueOrDefault(uid)?.Row)
+            )
+            .Where(group => group != 0)
+            .CountBy(group => group)
+            .ToDictionary();
+        return CGameTable
+            .ItemSet.m_listItemSet.Select(CGameTable.ItemSet.GetValue)
+            .OfType<CGameTable.SItemSet>()
+            .Where(tier => piecesBySet.GetValueOrDefault(tier.m_Set_Group_Id) >= tier.m_Set_Equip_Amount)
+            .SelectMany(tier => tier.Effects);
     }
 
     private static IEnumerable<uint> SoulStoneEffects() =>
