@@ -41,7 +41,7 @@ public sealed class TutorialScenarios
             Assert.Equal(2, game.Player.Level);
 
             // A guide quest cannot be skipped through, and accepts and claims itself.
-            game.UntilShown("Those knuckles");
+            game.UntilShown("Those scrapes");
             Assert.False(game.CanClick("Skip"));
             game.ReadDialogue();
             game.UntilShown("It stings");
@@ -171,7 +171,7 @@ public sealed class TutorialScenarios
 
             // Sunleaf hands him an iron sword.
             game.Command($"/quest {SunleafQuest}");
-            game.UntilShown("Those knuckles");
+            game.UntilShown("Those scrapes");
             game.ReadDialogue();
             game.Until(() => game.Shows("It stings"), 90);
             game.ReadDialogue();
