@@ -3,7 +3,10 @@ using Xunit.Runner.InProc.SystemConsole;
 
 namespace Qel.Scenarios;
 
-/// <summary>Runs the tests or, when a test has started this program for its scenario or to save, that one job.</summary>
+/// <summary>
+/// Runs the tests or, when a test has started this program for its scenario, to save, to build the content or to read a
+/// hung game's threads, that one job.
+/// </summary>
 internal static class Program
 {
     public static int Main(string[] args)
@@ -14,6 +17,8 @@ internal static class Program
             return SavingLoop.Run(kind, folder, content);
         if (args is [BuiltContent.Switch])
             return BuiltContent.BuildHere();
+        if (args is [ThreadStacks.Switch, var processId])
+            return ThreadStacks.ReadHere(processId);
 
         var isHosted = args.Contains("--server") || args.Contains("--internal-msbuild-node");
         var tests = isHosted

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using Microsoft.Diagnostics.Runtime;
@@ -8,8 +9,15 @@ namespace Qel.Scenarios;
 /// Where each managed thread of another process stands, read from outside, to show what a hung game waits for. The
 /// process is held still while it is read, and goes on as it was afterwards.
 /// </summary>
+/// <remarks>
+/// The reading is done by a process of its own. A reader holds the game still through the system's tracing, and tells
+/// the game's stops by waiting for them as for a child; in the test runner, whose child the game is, the runtime's own
+/// watch over its children could take such a stop first, count the game as ended and leave the reader waiting.
+/// </remarks>
 internal static class ThreadStacks
 {
+    public const string Switch = "--thread-stacks";
+
     // Deeper than any wait of ours; the frames beyond are the thread's start.
     private const int DeepestStack = 40;
 
@@ -20,12 +28,26 @@ internal static class ThreadStacks
     /// <summary>The stacks of a process, and of the processes that it started, such as a second client.</summary>
     public static string OfTree(int processId)
     {
-        var text = "";
-        var reader = new Thread(() => text = ReadTree(processId)) { IsBackground = true, Name = "Thread stacks" };
-        reader.Start();
-        return reader.Join(ReadingLimit)
-            ? text
-            : $"Its threads could not be read within {ReadingLimit.TotalSeconds:0} s: one may wait where it cannot be stopped.";
+        using var reader = Process.Start(
+            ScenarioProcess.StartInfo([Switch, processId.ToString(CultureInfo.InvariantCulture)])
+        )!;
+        var text = reader.StandardOutput.ReadToEndAsync();
+        var errors = reader.StandardError.ReadToEndAsync();
+        if (!reader.WaitForExit(ReadingLimit))
+        {
+            // The reader's end lets the game go on, so that it can be killed.
+            reader.Kill(entireProcessTree: true);
+            reader.WaitForExit();
+            return $"Its threads could not be read within {ReadingLimit.TotalSeconds:0} s: one may wait where it cannot be stopped.";
+        }
+        return reader.ExitCode == 0 ? text.Result : $"Its threads could not be read: {errors.Result}";
+    }
+
+    /// <summary>The job of the reading process: writes the stacks of the process and its children.</summary>
+    public static int ReadHere(string processId)
+    {
+        Console.Write(ReadTree(int.Parse(processId, CultureInfo.InvariantCulture)));
+        return 0;
     }
 
     private static string ReadTree(int processId)
