@@ -56,9 +56,9 @@ public partial class CNetData
             mg.Get(out m_lExp);
             mg.Get(out m_bSlot);
             mg.Get(out m_nMapID);
-            GetPartSet(mg, m_EquipItemA, m_EquipItemListA);
+            GetPartSet(mg, MAX_PLAYER_PART, m_EquipItemListA, m_EquipItemA);
             mg.Get(out m_nToTalPower);
-            GetPartSet(mg, m_EquipItemB, m_EquipItemListB);
+            GetPartSet(mg, MAX_PLAYER_PART, m_EquipItemListB, m_EquipItemB);
             mg.Get(out m_nSelectPartSet);
             mg.Get(out m_nRealPower);
             mg.Get(out m_tCreate);
@@ -72,18 +72,6 @@ public partial class CNetData
             var property = CNetHandler.NetData.m_PropertyData;
             property.Gold = m_lGold;
             property.Exp = m_lExp;
-        }
-
-        private static void GetPartSet(CNetMsg mg, Dictionary<ulong, EquipItem> items, List<ulong> positions)
-        {
-            positions.Clear();
-            for (var position = 0; position < MAX_PLAYER_PART; position++)
-            {
-                var item = mg.GetRecord<EquipItem>();
-                positions.Add(item.m_item_uid);
-                if (item.m_item_uid != 0 && items.TryAdd(item.m_item_uid, item))
-                    item.m_eEquipSlot = (EItemEquipSlot)position;
-            }
         }
     }
 }

@@ -78,17 +78,5 @@ public partial class CNetData
             for (int slot = 0; slot < MAX_EQUIP_SOUL_STONE_SLOT; slot++)
                 stones[slot] = mg.GetRecord<EquipItem>();
         }
-
-        private static void GetPartSet(CNetMsg mg, List<ulong> slots, Dictionary<ulong, EquipItem> items)
-        {
-            slots.Clear();
-            for (int slot = 0; slot < MAX_PLAYER_EQUIP_PART; slot++)
-            {
-                var item = mg.GetRecord<EquipItem>();
-                slots.Add(item.m_item_uid);
-                if (item.m_item_uid != 0 && items.TryAdd(item.m_item_uid, item))
-                    item.m_eEquipSlot = (EItemEquipSlot)slot;
-            }
-        }
     }
 }

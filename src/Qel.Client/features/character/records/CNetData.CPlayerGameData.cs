@@ -139,8 +139,8 @@ public partial class CNetData
             mg.Get(out m_byHaveCastleMaster);
             GetSoulStones(mg, m_EquipSoulStoneB);
             mg.Get(out m_nPetAdventureMileage);
-            GetPartSet(mg, m_EquipItemListA, m_EquipItemA);
-            GetPartSet(mg, m_EquipItemListB, m_EquipItemB);
+            GetPartSet(mg, MAX_PLAYER_EQUIP_PART, m_EquipItemListA, m_EquipItemA);
+            GetPartSet(mg, MAX_PLAYER_EQUIP_PART, m_EquipItemListB, m_EquipItemB);
             mg.Get(out m_nWorldCoin);
             mg.Get(out m_nGuildRaceTilerMarkId);
             m_Ability.Get(mg);
