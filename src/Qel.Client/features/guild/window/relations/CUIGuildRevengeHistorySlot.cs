@@ -16,14 +16,7 @@ public sealed class CUIGuildRevengeHistorySlot : RevengeRow
             return;
         }
 
-        ShowSides(
-            _cData.byKillerJobClass,
-            _cData.chKillerName,
-            _cData.nKillerGuildMark,
-            _cData.chKillerGuildName,
-            _cData.byRequestorJobClass,
-            _cData.chRequestorName
-        );
+        ShowKill(_cData);
         bool hasRevenger = _cData.chRevengerName.Length > 0;
         m_imgRevengerClass.SetActive(hasRevenger);
         if (hasRevenger)

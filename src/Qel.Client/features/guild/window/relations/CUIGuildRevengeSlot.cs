@@ -23,14 +23,7 @@ public sealed class CUIGuildRevengeSlot : RevengeRow
             return;
         }
 
-        ShowSides(
-            _cRevengeData.byKillerJobClass,
-            _cRevengeData.chKillerName,
-            _cRevengeData.nKillerGuildMark,
-            _cRevengeData.chKillerGuildName,
-            _cRevengeData.byRequestorJobClass,
-            _cRevengeData.chRequestorName
-        );
+        ShowKill(_cRevengeData);
         var expiry = GameTimer.ServerTimeToDateTime(_cRevengeData.tExpiredTime);
         m_txtExpireTime.Text = StringHelper.DateFormat(expiry, 1, 4, -1);
         m_cShown = _cRevengeData;

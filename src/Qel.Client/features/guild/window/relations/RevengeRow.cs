@@ -11,22 +11,16 @@ public abstract class RevengeRow : Component
     public Label m_txtRequestorName;
 
     /// <summary>The killer's guild mark shows only when the killer has a guild.</summary>
-    protected void ShowSides(
-        byte killerClass,
-        string killer,
-        ushort mark,
-        string killersGuild,
-        byte requesterClass,
-        string requester
-    )
+    protected void ShowKill(CNetData.CGuildRevengeKill kill)
     {
-        m_imgKillerClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)killerClass);
-        m_txtKillerName.Text = killer;
-        m_imgKillerGuildMark.SetActive(mark != 0);
-        if (mark != 0)
-            m_imgKillerGuildMark.Sprite = CSpriteAtlas.GetGuildMarkSprite((short)mark);
-        m_txtKillerGuildName.Text = killersGuild;
-        m_imgRequestorClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)requesterClass);
-        m_txtRequestorName.Text = requester;
+        m_imgKillerClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)kill.byKillerJobClass);
+        m_txtKillerName.Text = kill.chKillerName;
+        bool hasGuild = kill.nKillerGuildMark != 0;
+        m_imgKillerGuildMark.SetActive(hasGuild);
+        if (hasGuild)
+            m_imgKillerGuildMark.Sprite = CSpriteAtlas.GetGuildMarkSprite((short)kill.nKillerGuildMark);
+        m_txtKillerGuildName.Text = kill.chKillerGuildName;
+        m_imgRequestorClass.Sprite = CGameUtility.GetClassSprite((GameDefine.EPlayerClass)kill.byRequestorJobClass);
+        m_txtRequestorName.Text = kill.chRequestorName;
     }
 }
