@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Numerics;
 
 namespace Qel;
 
@@ -8,53 +9,21 @@ public sealed partial class CNetMsg
 
     public CNetMsg Add(sbyte value) => Add((byte)value);
 
-    public CNetMsg Add(byte value)
-    {
-        NextField(sizeof(byte)).Fill(value);
-        return this;
-    }
+    public CNetMsg Add(byte value) => Put(value);
 
-    public CNetMsg Add(short value)
-    {
-        BinaryPrimitives.TryWriteInt16LittleEndian(NextField(sizeof(short)), value);
-        return this;
-    }
+    public CNetMsg Add(short value) => Put(value);
 
-    public CNetMsg Add(int value)
-    {
-        BinaryPrimitives.TryWriteInt32LittleEndian(NextField(sizeof(int)), value);
-        return this;
-    }
+    public CNetMsg Add(int value) => Put(value);
 
-    public CNetMsg Add(uint value)
-    {
-        BinaryPrimitives.TryWriteUInt32LittleEndian(NextField(sizeof(uint)), value);
-        return this;
-    }
+    public CNetMsg Add(uint value) => Put(value);
 
-    public CNetMsg Add(long value)
-    {
-        BinaryPrimitives.TryWriteInt64LittleEndian(NextField(sizeof(long)), value);
-        return this;
-    }
+    public CNetMsg Add(long value) => Put(value);
 
-    public CNetMsg Add(ulong value)
-    {
-        BinaryPrimitives.TryWriteUInt64LittleEndian(NextField(sizeof(ulong)), value);
-        return this;
-    }
+    public CNetMsg Add(ulong value) => Put(value);
 
-    public CNetMsg Add(float value)
-    {
-        BinaryPrimitives.TryWriteSingleLittleEndian(NextField(sizeof(float)), value);
-        return this;
-    }
+    public CNetMsg Add(float value) => Put(BitConverter.SingleToInt32Bits(value));
 
-    public CNetMsg Add(double value)
-    {
-        BinaryPrimitives.TryWriteDoubleLittleEndian(NextField(sizeof(double)), value);
-        return this;
-    }
+    public CNetMsg Add(double value) => Put(BitConverter.DoubleToInt64Bits(value));
 
     /// <summary>Writes a field of exactly <paramref name="n"/> UTF-16 units; a longer text is cut.</summary>
     public CNetMsg Add(string? value, uint n)
@@ -74,6 +43,17 @@ public sealed partial class CNetMsg
         var field = NextField(n);
         field.Clear();
         data.AsSpan(0, Math.Min(data.Length, field.Length)).CopyTo(field);
+        return this;
+    }
+
+    /// <summary>
+    /// Writes an integer at its own width, little-endian whatever the host. Each type gets its own compiled copy,
+    /// so nothing is boxed or allocated.
+    /// </summary>
+    private CNetMsg Put<T>(T value)
+        where T : IBinaryInteger<T>
+    {
+        value.TryWriteLittleEndian(NextField(value.GetByteCount()), out _);
         return this;
     }
 }

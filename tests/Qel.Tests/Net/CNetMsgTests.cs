@@ -16,6 +16,30 @@ public class CNetMsgTests
     }
 
     [Fact]
+    public void Every_number_is_written_at_its_width_without_allocating()
+    {
+        var msg = new CNetMsg(1);
+        Write(msg);
+        byte[] frame = msg.GetBuffer(out ushort size);
+        Assert.Equal(
+            "FD" + "C8" + "D4C3B2A1" + "F8FFFFFFFFFFFFFF" + "0807060504030201" + "000000000000F0BF",
+            Convert.ToHexString(frame, PGNG.PACKET_HEADER_LENGTH, size - PGNG.PACKET_HEADER_LENGTH)
+        );
+
+        // Requests are written every frame: a field must not box its value.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            Write(msg);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static void Write(CNetMsg msg)
+        {
+            msg.SetStart();
+            msg.Add((sbyte)-3).Add((byte)200).Add(0xA1B2C3D4u).Add(-8L).Add(0x0102030405060708UL).Add(-1.0);
+        }
+    }
+
+    [Fact]
     public void A_long_text_is_cut_to_its_field()
     {
         var read = Received(new CNetMsg(1).Add("abcdefgh", 3).Add("z", 4).Add(long.MinValue));
