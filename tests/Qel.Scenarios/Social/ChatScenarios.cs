@@ -109,7 +109,9 @@ public sealed class ChatScenarios
             game.Click("Settings", game.Chat);
             game.Click(
                 "World",
-                game.Find<ChatSettingSwitch>(setting => setting.m_setting == ChatSettingSwitch.Setting.World)
+                game.Find<ChatSettingSwitch>(setting =>
+                    setting.m_setting == CUIOptionRadioBtnSlot.EUseType.EOptionChatFilterServer
+                )
             );
             game.Shot("chat-settings");
             game.Click("Btn_Close", game.Chat);

@@ -11,6 +11,9 @@ public sealed partial class CUIOptionRadioBtnSlot : Component
 
     public static bool IsStoredOn(EUseType row) => s_Options[row].Value;
 
+    /// <summary>Sets the row's option in memory; the caller saves.</summary>
+    public static void Store(EUseType row, bool on) => s_Options[row].Value = on;
+
     public bool IsOn() => m_aryObjOn[0].IsActive;
 
     public void ChangeOn(bool on) => Show(0, on);
