@@ -25,8 +25,8 @@ public sealed class AuctionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            long diamonds = Balance(game, EPropertType.DIA);
-            long gold = Balance(game, EPropertType.GOLD);
+            long diamonds = game.Balance(EPropertType.DIA);
+            long gold = game.Balance(EPropertType.GOLD);
             Open(game);
             game.UntilShown("Frostpine Blade");
             game.Shot("auction-all-items");
@@ -58,7 +58,7 @@ public sealed class AuctionScenarios
                     item is { Index: FrostpineBlade, Enchant: 2 } && !game.Player.Belongings.IsWorn(item)
                 )
             );
-            Assert.Equal(diamonds - 140, Balance(game, EPropertType.DIA));
+            Assert.Equal(diamonds - 140, game.Balance(EPropertType.DIA));
 
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
@@ -72,7 +72,7 @@ public sealed class AuctionScenarios
             game.UntilShown("Waiting to go on sale");
             // The smaller figure under the price says what it is.
             game.UntilShown("10.00 each");
-            Assert.Equal(gold - 30, Balance(game, EPropertType.GOLD));
+            Assert.Equal(gold - 30, game.Balance(EPropertType.GOLD));
             game.Shot("auction-own-listings");
 
             game.WaitLong(70);
@@ -87,7 +87,7 @@ public sealed class AuctionScenarios
             game.UntilShown("No sale is waiting to be collected");
             game.UntilShown(CLocalization.GetValue("Text_Auction_NothingToCollectHint"));
             int charge = AuctionRules.Server.Charge(30);
-            Assert.Equal(diamonds - 140 + 30 - charge, Balance(game, EPropertType.DIA));
+            Assert.Equal(diamonds - 140 + 30 - charge, game.Balance(EPropertType.DIA));
             game.Click("Records");
             game.UntilShown("Sales collected");
             game.Shot("auction-records");
@@ -99,7 +99,7 @@ public sealed class AuctionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            long diamonds = Balance(game, EPropertType.DIA);
+            long diamonds = game.Balance(EPropertType.DIA);
             Open(game);
             game.Click("Potions and scrolls");
             game.Click("Potions");
@@ -115,7 +115,7 @@ public sealed class AuctionScenarios
             var popup = game.Find<CUIAuctionBatchBuyPopup>();
             game.Click("Btn_BatchConfirm");
             game.Until(() => popup.m_btnComplete.Node.IsActiveInScene);
-            Assert.Equal(diamonds - 20 - 45, Balance(game, EPropertType.DIA));
+            Assert.Equal(diamonds - 20 - 45, game.Balance(EPropertType.DIA));
             Assert.All(popup.m_Slot_Complete.Take(2), row => Assert.True(row.m_Obj_Result_Success.IsActive));
             game.Shot("auction-batch-done");
             game.Click("Btn_BatchDone");
@@ -233,7 +233,7 @@ public sealed class AuctionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            int tusks = Count(game, Tusk);
+            int tusks = game.Held(Tusk);
             Open(game);
             game.Click("Sell");
             game.UntilShown("Tax 9%");
@@ -253,7 +253,7 @@ public sealed class AuctionScenarios
             game.Shot("auction-confirm-listing");
             game.Press(Key.Enter);
             game.UntilShown("Waiting to go on sale");
-            Assert.Equal(tusks - 1, Count(game, Tusk));
+            Assert.Equal(tusks - 1, game.Held(Tusk));
 
             game.WaitLong(70);
             game.Command("/auctionexpire");
@@ -261,7 +261,7 @@ public sealed class AuctionScenarios
             game.Shot("auction-expired");
             game.Click("Take back");
             game.UntilShown("You have nothing on sale");
-            Assert.Equal(tusks, Count(game, Tusk));
+            Assert.Equal(tusks, game.Held(Tusk));
         });
 
     [Fact]
@@ -269,7 +269,7 @@ public sealed class AuctionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            long diamonds = Balance(game, EPropertType.DIA);
+            long diamonds = game.Balance(EPropertType.DIA);
             Open(game);
             var window = game.Find<CUIAuctionWindow>();
             game.TapAtRandom(new Random(37), RandomTaps, window.IsVisible);
@@ -277,13 +277,9 @@ public sealed class AuctionScenarios
 
             // Every diamond spent paid for a listing that the book now shows as bought by the player.
             var bought = game.Server.Use<AuctionBooks>().All.Where(each => each.Buyer == game.Player.Id).ToList();
-            Assert.Equal(diamonds - bought.Sum(each => each.Price), Balance(game, EPropertType.DIA));
+            Assert.Equal(diamonds - bought.Sum(each => each.Price), game.Balance(EPropertType.DIA));
             Assert.All(bought, each => Assert.Equal(ListingState.Sold, each.State));
         });
-
-    private static long Balance(Game game, EPropertType kind) => game.Server.Use<Wallet>().Balance(game.Player, kind);
-
-    private static int Count(Game game, uint item) => game.Server.Use<Bag>().Count(game.Player, item);
 
     private static CUIAuctionListSlot Row(Game game, string name) =>
         game.Find<CUIAuctionListSlot>(row => row.Node.IsActiveInScene && row.m_txtItemName.PlainText.Contains(name));
@@ -297,7 +293,6 @@ public sealed class AuctionScenarios
     private static void Enter(Game game, string field, int number)
     {
         game.Click(field);
-        foreach (char digit in $"{number}")
-            game.Click($"Btn_{digit}");
+        game.TypeOnPad(number);
     }
 }

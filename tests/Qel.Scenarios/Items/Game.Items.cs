@@ -17,12 +17,22 @@ public sealed partial class Game
     public CUIItemInfo Details(CUIItemInfo.EItemInfoPosition position = CUIItemInfo.EItemInfoPosition.CENTER) =>
         Find<CUIItemInfo>(panel => panel.m_ePosition == position);
 
+    /// <summary>How many of an item the sandbox holds in the player's bag.</summary>
+    public int Held(uint item) => Server.Use<Bag>().Count(Player, item);
+
+    /// <summary>Types a number on the open number pad, digit by digit.</summary>
+    public CUINumberPadPopup TypeOnPad(long number)
+    {
+        var pad = Find<CUINumberPadPopup>();
+        foreach (char digit in $"{number}")
+            Click($"Btn_{digit}", pad);
+        return pad;
+    }
+
     /// <summary>Types a count on the open number pad and confirms it.</summary>
     public void EnterOnPad(int count)
     {
-        var pad = Find<CUINumberPadPopup>();
-        foreach (char digit in $"{count}")
-            Click($"Btn_{digit}", pad);
+        var pad = TypeOnPad(count);
         Shot("number-pad-count");
         Click(pad.m_btnConfirm!);
     }

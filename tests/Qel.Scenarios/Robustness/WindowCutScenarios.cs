@@ -146,10 +146,7 @@ public sealed class WindowCutScenarios
     {
         game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
         game.Click("Btn_Deposit", bank);
-        var pad = game.Find<CUINumberPadPopup>();
-        foreach (char digit in $"{Deposit}")
-            game.Click($"Btn_{digit}", pad);
-        game.Click(pad.m_btnConfirm!);
+        game.Click(game.TypeOnPad(Deposit).m_btnConfirm!);
         game.Click("OK");
     }
 

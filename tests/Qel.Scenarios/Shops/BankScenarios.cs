@@ -18,7 +18,7 @@ public sealed class BankScenarios
 
             // A level 1 hero may keep 10,000 gold: the pad stops there and says so.
             game.Click("Btn_Deposit", bank);
-            EnterAmount(game, 20_000);
+            game.TypeOnPad(20_000);
             game.UntilShown(CLocalization.GetValue("Text_Bank_deposit_OverAdd"));
             game.Shot("bank-deposit-pad");
             game.Click(game.Find<CUINumberPadPopup>().m_btnConfirm!);
@@ -41,7 +41,7 @@ public sealed class BankScenarios
             Assert.True(bank.IsVisible());
 
             game.Click("Btn_Withdraw", bank);
-            EnterAmount(game, 4_000);
+            game.TypeOnPad(4_000);
             game.Click(game.Find<CUINumberPadPopup>().m_btnConfirm!);
             game.UntilShown("Withdraw 4,000 gold? Withdrawals of up to 100,000 gold are free.");
             game.Click("OK");
@@ -70,13 +70,6 @@ public sealed class BankScenarios
             Assert.InRange(account.Deposit, 0, Bank.LimitFor(game.Player.Level));
             Assert.InRange(Gold(game) + account.Deposit, 0, before);
         });
-
-    private static void EnterAmount(Game game, long amount)
-    {
-        var pad = game.Find<CUINumberPadPopup>();
-        foreach (char digit in $"{amount}")
-            game.Click($"Btn_{digit}", pad);
-    }
 
     private static BankAccount Account(Game game) => game.Player.Saved<BankAccount>();
 

@@ -2,6 +2,9 @@ namespace Qel.Scenarios;
 
 public sealed partial class Game
 {
+    /// <summary>How much of a currency the sandbox holds for the player.</summary>
+    public long Balance(EPropertType kind) => Server.Use<Wallet>().Balance(Player, kind);
+
     /// <summary>Walks up to an NPC who keeps a shop and talks until the shop has set out its goods.</summary>
     public CUINpcShop VisitShop(uint npc)
     {

@@ -37,16 +37,16 @@ public sealed class StoreScenarios
             game.Until(() => !details.IsVisible());
 
             long dia = Dia(game);
-            int potions = Count(game, HealthPotion);
-            int scrolls = Count(game, TownScroll);
+            int potions = game.Held(HealthPotion);
+            int scrolls = game.Held(TownScroll);
             var popup = game.OpenPurchase(store, HuntersBundle);
             game.UntilShown("Hunter's Bundle Buy", popup);
             game.Shot("store-buy-popup");
             game.Click("Btn_Confirm", popup);
             game.Until(() => !popup.IsVisible());
             game.Until(() => Dia(game) == dia - 300);
-            Assert.Equal(potions + 50, Count(game, HealthPotion));
-            Assert.Equal(scrolls + 10, Count(game, TownScroll));
+            Assert.Equal(potions + 50, game.Held(HealthPotion));
+            Assert.Equal(scrolls + 10, game.Held(TownScroll));
             game.UntilShown("Weekly, 1/3", store);
 
             // Ten bundles at most a day: the largest count stops there, and the bundle is then sold out.
@@ -58,7 +58,7 @@ public sealed class StoreScenarios
             game.UntilShown("600", popup);
             game.Click("Btn_Confirm", popup);
             game.Until(() => Dia(game) == dia - 900);
-            Assert.Equal(scrolls + 60, Count(game, TownScroll));
+            Assert.Equal(scrolls + 60, game.Held(TownScroll));
             game.Until(() => game.GoodsSlot(store, ScrollBundle).m_goBuyLimitCover.IsActiveInScene);
             game.UntilShown(CLocalization.GetValue("Store_Soldout"), game.GoodsSlot(store, ScrollBundle));
             Assert.False(game.GoodsSlot(store, ScrollBundle).m_btnSlot.Interactable);
@@ -113,7 +113,7 @@ public sealed class StoreScenarios
             game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughCash"));
             Assert.True(popup.IsVisible());
             Assert.False(CLoading.Circle);
-            Assert.Equal(0, Count(game, HealthPotion));
+            Assert.Equal(0, game.Held(HealthPotion));
             game.Shot("store-not-enough");
             game.Press(Key.Escape);
             game.Until(() => !popup.IsVisible());
@@ -334,8 +334,6 @@ public sealed class StoreScenarios
         StoreGoods.Rewards(row).Where(reward => reward.Kind == EPropertType.DIA).Sum(reward => (long)reward.Amount);
 
     private static string Order(Game game) => game.Server.World.Saved<ReceiptLedger>().UsedOrders.Single();
-
-    private static int Count(Game game, uint item) => game.Server.Use<Bag>().Count(game.Player, item);
 
     private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
 }

@@ -11,7 +11,7 @@ public sealed class PostScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            long gold = Balance(game, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             OpenPost(game);
             game.UntilShown("Mail 5/100");
             game.Shot("post-mail");
@@ -22,20 +22,20 @@ public sealed class PostScenarios
             rows[1].ReqTakePost();
             game.UntilShown("Mail 4/100");
             Assert.True(rows[1].m_btnTake.Interactable);
-            Assert.Equal(gold + 50_000, Balance(game, EPropertType.GOLD));
+            Assert.Equal(gold + 50_000, game.Balance(EPropertType.GOLD));
 
             game.Command("/fillbag");
             game.Click("Take", rows[1]);
             game.Click("Take all");
             game.UntilShown("Mail 1/100");
-            Assert.Equal(0, Count(game, Stamp));
+            Assert.Equal(0, game.Held(Stamp));
 
             game.Command("/emptybag");
             game.Command("/mail 1001 3");
             game.UntilShown("Mail 2/100");
             game.Click("Take all");
             game.UntilShown("No mail");
-            Assert.Equal(10, Count(game, Stamp));
+            Assert.Equal(10, game.Held(Stamp));
             Assert.Equal(0, CNetData.s_Instance.PostCount);
         });
 
@@ -80,7 +80,7 @@ public sealed class PostScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            long diamonds = Balance(game, EPropertType.DIA);
+            long diamonds = game.Balance(EPropertType.DIA);
             OpenPost(game);
             game.Click("Parcels");
             game.UntilShown("2/100");
@@ -129,8 +129,8 @@ public sealed class PostScenarios
             game.Press(Key.Enter);
             game.Until(() => game.CanClick("Btn_ConfirmSend"));
             game.Press(Key.Enter);
-            game.Until(() => Count(game, Stamp) == 0);
-            Assert.Equal(6, Count(game, Tusk));
+            game.Until(() => game.Held(Stamp) == 0);
+            Assert.Equal(6, game.Held(Tusk));
             game.Click("Cancel", game.Find<CUIParcelSlot>(row => row.m_txtRequestCostValue.Text == "2"));
 
             game.WaitLong(80);
@@ -138,8 +138,8 @@ public sealed class PostScenarios
             Assert.All(FreeSlots(game), row => Assert.True(row.m_goNoStamp.IsActive));
             game.Click("Collect");
             game.Click("Take back");
-            Assert.Equal(9, Count(game, Tusk));
-            Assert.Equal(diamonds - 450 + 28, Balance(game, EPropertType.DIA));
+            Assert.Equal(9, game.Held(Tusk));
+            Assert.Equal(diamonds - 450 + 28, game.Balance(EPropertType.DIA));
             Assert.All(CNetData.s_Instance.ParcelSendList, parcel => Assert.True(parcel.IsFreeSlot));
 
             game.Click("History");
@@ -169,10 +169,6 @@ public sealed class PostScenarios
             game.UntilShown("You can use parcels from level 5.");
             game.Until(() => CUIPostWindow.Current?.SelectView is CUIPost);
         });
-
-    private static long Balance(Game game, EPropertType kind) => game.Server.Use<Wallet>().Balance(game.Player, kind);
-
-    private static int Count(Game game, uint item) => game.Server.Use<Bag>().Count(game.Player, item);
 
     private static CUIParcelSlot Row(Game game, string item) =>
         game.Find<CUIParcelSlot>(row => row.m_txtItemName.Text.Contains(item));
@@ -212,8 +208,7 @@ public sealed class PostScenarios
     private static void Enter(Game game, string field, int number)
     {
         game.Click(field);
-        foreach (char digit in $"{number}")
-            game.Click($"Btn_{digit}");
+        game.TypeOnPad(number);
     }
 
     private static void Confirm(Game game)
