@@ -56,6 +56,26 @@ public class LabelTests : LayoutTest
     }
 
     [Theory]
+    [InlineData(0.85f, true)]
+    [InlineData(0.5f, false)]
+    public void OnlyALineThatIsTooWideShrinksAndNoFurtherThanTheLeastSize(float share, bool titleWhole)
+    {
+        const string Title = "<size=18>The Second Ember</size>";
+        float width = LabelWith("", Title).PreferredWidth * share;
+        const string Settings = "fontSize='13' minFontSize='13' fitEachLine='true' overflow='ellipsis'";
+        Label title = LabelWith($"size='{width} 30' {Settings}", Title);
+        Label both = LabelWith($"size='{width} 60' {Settings}", $"{Title}\n{Sentence}");
+
+        Assert.Equal(titleWhole, title.ShownLength == title.PlainText.Length);
+        Assert.InRange(title.CaretAt(0).Height, LineHeightAt(13), LineHeightAt(titleWhole ? 17 : 13));
+        Assert.Equal(title.CaretAt(0).Height, both.CaretAt(0).Height);
+        Assert.Equal(LineHeightAt(13), both.CaretAt(both.PlainText.Length).Height);
+        Assert.True(both.ShownLength < both.PlainText.Length, "The caption should keep its size and end short.");
+        foreach (UiCorner corner in both.CurrentMesh(1).Corners)
+            Assert.InRange(corner.Position.X, both.Rect.LocalRect.Min.X - 1, both.Rect.LocalRect.Max.X + 1);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("office AV\n\nsecond ▶ 한글 line")]
     public void TheCaretAndTheIndexUnderAPointAgree(string text)
@@ -104,6 +124,8 @@ public class LabelTests : LayoutTest
         Assert.InRange(narrow.Size.Y, 0.7f, 1.2f);
         Assert.True(text.Bounds.Size.X > narrow.Size.X * 2);
     }
+
+    private static float LineHeightAt(float size) => MathF.Round(size * 1.3f);
 
     private static Label LabelWith(string settings, string text)
     {

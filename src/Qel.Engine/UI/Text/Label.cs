@@ -38,6 +38,16 @@ public class Label : Graphic
         set => Reshape(ref field, value);
     }
 
+    /// <summary>
+    /// With a least font size, each line that is too wide shrinks on its own, down to that size, and the lines that fit
+    /// keep theirs: a large title above a small caption shrinks before the caption needs to.
+    /// </summary>
+    public bool FitEachLine
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     public FontWeight Weight
     {
         get;
@@ -158,7 +168,8 @@ public class Label : Graphic
             new ShapedText(_content, new(FontSize, Weight, Italic, RichText, Capitals, LetterSpacing, LineSpacing)),
             Wrap,
             Overflow,
-            MinFontSize
+            MinFontSize,
+            FitEachLine
         );
 
     private TextBlock Block => Cache.FittedTo(Rect.LocalRect.Size);

@@ -38,7 +38,7 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
 
         float x = LeftOf(line);
         for (int i = line.First; i < line.End && block.IndexOf(i) < index; i++)
-            x += block.AdvanceOf(i);
+            x += block.AdvanceOf(i, line);
         return new Rect(x, Top - line.Bottom, 0, line.Height);
     }
 
@@ -52,8 +52,8 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
         // The place after a line's break belongs to the next line.
         int last = row < block.Lines.Count - 1 ? line.End - 1 : line.End;
         int glyph = line.First;
-        for (float x = LeftOf(line); glyph < last && point.X > x + block.AdvanceOf(glyph) / 2; glyph++)
-            x += block.AdvanceOf(glyph);
+        for (float x = LeftOf(line); glyph < last && point.X > x + block.AdvanceOf(glyph, line) / 2; glyph++)
+            x += block.AdvanceOf(glyph, line);
         return block.IndexOf(glyph);
     }
 
@@ -68,19 +68,19 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
             for (int i = line.First; i < line.End; i++)
             {
                 if (!block.Text.IsControl(block.Text.Glyphs[i]))
-                    AddGlyph(block.Text.Glyphs[i], pen, layer, quads);
-                pen.X += block.AdvanceOf(i);
+                    AddGlyph(block.Text.Glyphs[i], line, pen, layer, quads);
+                pen.X += block.AdvanceOf(i, line);
             }
 
             if (line.Ellipsis)
-                AddGlyph(block.Text.EllipsisAt(block.IndexOf(line.First)), pen, layer, quads);
+                AddGlyph(block.Text.EllipsisAt(block.IndexOf(line.First)), line, pen, layer, quads);
         }
     }
 
-    private void AddGlyph(Glyph glyph, Vector2 pen, Layer layer, List<TextQuad> quads)
+    private void AddGlyph(Glyph glyph, TextLine line, Vector2 pen, Layer layer, List<TextQuad> quads)
     {
         float scale = layer.PixelScale;
-        float size = block.Text.SizeOf(glyph) * block.Scale;
+        float size = block.Text.SizeOf(glyph) * block.Scale * line.Scale;
         Vector2 pixel = (pen + glyph.Offset * size - box.Min) * scale;
         var origin = new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y));
         int phase = (int)((pixel.X - origin.X) * GlyphAtlas.Phases);

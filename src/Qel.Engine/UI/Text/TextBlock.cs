@@ -6,10 +6,14 @@ internal sealed class TextBlock
     /// <summary>Rounding in layout must not push a word to the next line.</summary>
     public const float Tolerance = 0.51f;
 
-    public TextBlock(ShapedText text, float wrapWidth, float scale = 1)
+    private readonly LineFit? _fit;
+
+    /// <param name="fit">Where given, each line that is too wide for it shrinks on its own.</param>
+    public TextBlock(ShapedText text, float wrapWidth, float scale = 1, LineFit? fit = null)
     {
         Text = text;
         Scale = scale;
+        _fit = fit;
         int first = 0;
         do
         {
@@ -43,7 +47,7 @@ internal sealed class TextBlock
         return size.X <= box.X + Tolerance && height <= box.Y + Tolerance;
     }
 
-    public float AdvanceOf(int glyph) => Text.AdvanceOf(Glyphs[glyph]) * Scale;
+    public float AdvanceOf(int glyph, TextLine line) => AdvanceOf(glyph) * line.Scale;
 
     /// <summary>The index of a glyph's character; past the last glyph, the length of the text.</summary>
     public int IndexOf(int glyph) => glyph < Glyphs.Count ? Glyphs[glyph].Index : Text.Shown.Length;
@@ -65,11 +69,12 @@ internal sealed class TextBlock
         Glyph mark = Text.EllipsisAt(IndexOf(line.First));
         float markWidth = ellipsis ? mark.Advance * line.Size : 0;
         int end = line.First;
-        for (float x = markWidth; end < line.End && x + AdvanceOf(end) <= width; end++)
-            x += AdvanceOf(end);
+        for (float x = markWidth; end < line.End && x + AdvanceOf(end, line) <= width; end++)
+            x += AdvanceOf(end, line);
 
         end = WithoutTrailingSpace(line.First, end);
-        return line with { End = end, Width = WidthOf(line.First, end) + markWidth, Ellipsis = ellipsis };
+        float shortened = WidthOf(line.First, end) * line.Scale + markWidth;
+        return line with { End = end, Width = shortened, Ellipsis = ellipsis };
     }
 
     private int EndOfLine(int first, float width)
@@ -104,8 +109,28 @@ internal sealed class TextBlock
 
         float top = Lines.Count == 0 ? 0 : Lines[^1].Top + MathF.Round(Lines[^1].Height * Text.Format.LineSpacing);
         int inkEnd = end < Glyphs.Count ? WithoutTrailingSpace(first, end) : end;
-        Lines.Add(new TextLine(first, end, WidthOf(first, inkEnd), top, size * Scale));
+        float width = WidthOf(first, inkEnd);
+        float fitted = FittingScale(width, size * Scale);
+        Lines.Add(new TextLine(first, end, width * fitted, top, size * Scale * fitted, Scale: fitted));
     }
+
+    /// <summary>
+    /// The factor that brings a line of this width and size into the fitting width, by whole sizes and no smaller than
+    /// the least size: 1 for a line that fits, or where nothing is to be fitted.
+    /// </summary>
+    private float FittingScale(float width, float size)
+    {
+        if (_fit is not { } fit || size <= 0)
+            return 1;
+
+        float shrunk = size;
+        while (shrunk - 1 >= fit.LeastSize && width * shrunk / size > fit.Width + Tolerance)
+            shrunk--;
+        return shrunk / size;
+    }
+
+    /// <summary>A glyph's advance at the block's scale, before any line's own.</summary>
+    private float AdvanceOf(int glyph) => Text.AdvanceOf(Glyphs[glyph]) * Scale;
 
     private int WithoutTrailingSpace(int first, int end)
     {

@@ -1,7 +1,18 @@
 namespace Qel.Engine;
 
-/// <summary>The glyphs from First up to End as one line, whose top lies Top below that of the first line.</summary>
-internal readonly record struct TextLine(int First, int End, float Width, float Top, float Size, bool Ellipsis = false)
+/// <summary>
+/// The glyphs from First up to End as one line, whose top lies Top below that of the first line. Scale is the line's
+/// own factor on top of its block's, for a line that shrank alone to fit its box.
+/// </summary>
+internal readonly record struct TextLine(
+    int First,
+    int End,
+    float Width,
+    float Top,
+    float Size,
+    bool Ellipsis = false,
+    float Scale = 1
+)
 {
     private const float HeightPerEm = 1.3f;
 

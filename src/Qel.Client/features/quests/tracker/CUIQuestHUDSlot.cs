@@ -184,7 +184,7 @@ public sealed class CUIQuestHUDSlot : CUIBase
             Quests.QuestMoveWarp(QuestIndex, (uint)m_eQuestState);
     }
 
-    private static string TitleOf(CGameTable.SQuestData row)
+    internal static string TitleOf(CGameTable.SQuestData row)
     {
         var type = CGameTable.LocalName.GetValue(CQuestManager.GetQuestTypeString(row.QuestType));
         var color = CGameUtility.Color32ToHex(CQuestManager.GetQuestTypeColor(row.QuestType));
