@@ -33,8 +33,7 @@ public partial class CNetData
             mg.Get(out nPrice);
             mg.Get(out m_lExpireTime);
             mg.Get(out m_wRegrant);
-            for (int i = 0; i < EffectCount; i++)
-                mg.Get(out m_nEffectIDX[i]);
+            mg.Fill(m_nEffectIDX);
             mg.Get(out m_bySoulEnchant);
             mg.Get(out m_byBelong);
         }

@@ -19,8 +19,7 @@ public partial class CNetData
         public void Add(CNetMsg mg)
         {
             mg.Add(m_nScheduleID).Add(m_tStartTime).Add(m_nEnterableTime).Add(m_nCloseTime);
-            foreach (uint map in m_nMapIndex)
-                mg.Add(map);
+            mg.AddAll(m_nMapIndex);
         }
 
         public void Get(CNetMsg mg)
@@ -29,8 +28,7 @@ public partial class CNetData
             mg.Get(out m_tStartTime);
             mg.Get(out m_nEnterableTime);
             mg.Get(out m_nCloseTime);
-            for (int i = 0; i < m_nMapIndex.Length; i++)
-                mg.Get(out m_nMapIndex[i]);
+            mg.Fill(m_nMapIndex);
         }
     }
 }

@@ -47,8 +47,8 @@ public partial class CNetData
             base.Add(mg);
             mg.Add(m_cCnt).Add(m_cPower).Add(m_bBelong).Add(m_bSoulEnchant);
             mg.Add(m_nResv).Add(m_lUpdate).Add(m_cRegrant);
-            foreach (uint index in m_nEffectIDX.Concat(runeIndexArray))
-                mg.Add(index);
+            mg.AddAll(m_nEffectIDX);
+            mg.AddAll(runeIndexArray);
         }
 
         public override void Get(CNetMsg mg)
@@ -61,10 +61,8 @@ public partial class CNetData
             mg.Get(out m_nResv);
             mg.Get(out m_lUpdate);
             mg.Get(out m_cRegrant);
-            foreach (ref uint effect in m_nEffectIDX.AsSpan())
-                mg.Get(out effect);
-            foreach (ref uint rune in runeIndexArray.AsSpan())
-                mg.Get(out rune);
+            mg.Fill(m_nEffectIDX);
+            mg.Fill(runeIndexArray);
         }
 
         /// <summary>Copies what can change about an item even while it lies in the warehouse.</summary>

@@ -26,8 +26,7 @@ public partial class CNetData
         {
             mg.Get(out m_EquipSlotType);
             mg.Get(out m_ItemIdx);
-            for (int i = 0; i < m_EffectId.Length; i++)
-                mg.Get(out m_EffectId[i]);
+            mg.Fill(m_EffectId);
         }
     }
 }

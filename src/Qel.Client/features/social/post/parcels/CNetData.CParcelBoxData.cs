@@ -80,8 +80,7 @@ public partial class CNetData
             mg.Add(m_lParcelID).Add(m_nItemIndex).Add(m_nItemCount).Add(m_nItemPower).Add(m_nPayment).Add(m_nCharge);
             mg.Add((int)m_eState).Add((int)m_eTradeType).Add(m_lParcelTime);
             mg.Add(m_strPlayerName, MAX_PLAYER_NAME_SIZE).Add(m_nRegrant);
-            foreach (uint effect in m_nEffectIDX)
-                mg.Add(effect);
+            mg.AddAll(m_nEffectIDX);
             mg.Add(m_bySoulEnchant).Add(m_byBelong);
         }
 
@@ -98,8 +97,7 @@ public partial class CNetData
             mg.Get(out m_lParcelTime);
             mg.Get(out m_strPlayerName, MAX_PLAYER_NAME_SIZE);
             mg.Get(out m_nRegrant);
-            foreach (ref uint effect in m_nEffectIDX.AsSpan())
-                mg.Get(out effect);
+            mg.Fill(m_nEffectIDX);
             mg.Get(out m_bySoulEnchant);
             mg.Get(out m_byBelong);
         }
