@@ -77,8 +77,7 @@ public partial class CNetData
             mg.Add(m_fAttack_Speed_Rate).Add(m_fWalk_Speed_Rate).Add(m_fRun_Speed_Rate);
             mg.Add(m_nCri_Hit_Damage_Rate).Add(m_nCril_Reduce_Damage_Rate).Add(m_nReward_Exp).Add(m_nReward_Gold);
             mg.Add(m_nMaxItemCountHP);
-            foreach (int resistance in m_aResistBuffKind)
-                mg.Add(resistance);
+            mg.AddAll(m_aResistBuffKind);
             mg.Add(m_nUndead_Damage).Add(m_nDemon_Damage).Add(m_nSpirit_Damage).Add(m_nPVP_Attack);
             mg.Add(m_nPVP_Defense).Add(m_nBagic_Reduce_DMG).Add(m_nLong_Reduce_DMG).Add(m_nPVP_Short_Avoidance);
             mg.Add(m_nPVP_Long_Avoidance).Add(m_nPVP_Reduce_DMG).Add(m_nPVP_Pierce_DMG).Add(m_nReact_Probit);
@@ -123,8 +122,7 @@ public partial class CNetData
             mg.Get(out m_nReward_Exp);
             mg.Get(out m_nReward_Gold);
             mg.Get(out m_nMaxItemCountHP);
-            foreach (ref int resistance in m_aResistBuffKind.AsSpan())
-                mg.Get(out resistance);
+            mg.Fill(m_aResistBuffKind);
             mg.Get(out m_nUndead_Damage);
             mg.Get(out m_nDemon_Damage);
             mg.Get(out m_nSpirit_Damage);

@@ -10,8 +10,7 @@ public partial class CNetData
         public void Get(CNetMsg mg)
         {
             m_bEnableFlag = new bool[MAX_EXP_TRANSFER_CONDITION_CHECK_COUNT];
-            foreach (ref bool isMet in m_bEnableFlag.AsSpan())
-                mg.Get(out isMet);
+            mg.Fill(m_bEnableFlag);
         }
     }
 }

@@ -14,8 +14,7 @@ public partial class CNetData
         {
             mg.Add(m_makeItemIndex);
             mg.Add(m_bonusItemIndex);
-            foreach (int value in m_countInfo)
-                mg.Add(value);
+            mg.AddAll(m_countInfo);
             mg.Add(isSoulEnchanted);
         }
 
@@ -23,8 +22,7 @@ public partial class CNetData
         {
             mg.Get(out m_makeItemIndex);
             mg.Get(out m_bonusItemIndex);
-            for (int i = 0; i < m_countInfo.Length; i++)
-                mg.Get(out m_countInfo[i]);
+            mg.Fill(m_countInfo);
             mg.Get(out isSoulEnchanted);
         }
     }

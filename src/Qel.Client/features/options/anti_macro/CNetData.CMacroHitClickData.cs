@@ -22,8 +22,8 @@ public partial class CNetData
         {
             mg.Add(m_nPlayerUID).Add(m_nMacroCheckIndex).Add(m_nMapIndex).Add(m_lStartTime).Add(m_lEndTime);
             mg.Add(m_nAttackButtonCount).Add(m_nTargetChangeButtonCount);
-            foreach (bool isOn in m_aryAttackButtonOption.Concat(m_aryTargetChangeButtonOption))
-                mg.Add(isOn);
+            mg.AddAll(m_aryAttackButtonOption);
+            mg.AddAll(m_aryTargetChangeButtonOption);
         }
 
         public void Get(CNetMsg mg)
@@ -35,10 +35,8 @@ public partial class CNetData
             mg.Get(out m_lEndTime);
             mg.Get(out m_nAttackButtonCount);
             mg.Get(out m_nTargetChangeButtonCount);
-            for (int i = 0; i < OptionCount; i++)
-                m_aryAttackButtonOption[i] = mg.GetBool();
-            for (int i = 0; i < OptionCount; i++)
-                m_aryTargetChangeButtonOption[i] = mg.GetBool();
+            mg.Fill(m_aryAttackButtonOption);
+            mg.Fill(m_aryTargetChangeButtonOption);
         }
     }
 }

@@ -15,8 +15,7 @@ public partial class CNetData
         public void Add(CNetMsg mg)
         {
             mg.Add(m_nAdvectureIndex);
-            foreach (int value in m_nPetIndex)
-                mg.Add(value);
+            mg.AddAll(m_nPetIndex);
             mg.Add(m_nRewardGroup);
             mg.Add(m_nAdventureSpec);
             mg.Add(tStartTime);
@@ -26,8 +25,7 @@ public partial class CNetData
         public void Get(CNetMsg mg)
         {
             mg.Get(out m_nAdvectureIndex);
-            for (int i = 0; i < m_nPetIndex.Length; i++)
-                mg.Get(out m_nPetIndex[i]);
+            mg.Fill(m_nPetIndex);
             mg.Get(out m_nRewardGroup);
             mg.Get(out m_nAdventureSpec);
             mg.Get(out tStartTime);
