@@ -111,10 +111,7 @@ public partial class CNetHandler
         bool isChanged = rmg.GetInt() == 1;
         var effects = new int[CSoulStoneHelper.MAX_RANDOM_OPTION_COUNT];
         if (isChanged)
-        {
-            foreach (ref int effect in effects.AsSpan())
-                rmg.Get(out effect);
-        }
+            rmg.Fill(effects);
         view.ResRegrantConfirm(targetUid, isChanged, effects);
     }
 
