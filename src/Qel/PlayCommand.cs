@@ -40,7 +40,20 @@ internal static class PlayCommand
         return command;
     }
 
-    private static void Run(ParseResult options)
+    private static int Run(ParseResult options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception failure) when (StartFailure.IsForTheUser(failure))
+        {
+            return StartFailure.Tell(failure, inBox: true);
+        }
+    }
+
+    private static void Play(ParseResult options)
     {
         var isDev = options.GetValue(Dev);
         ConsoleLog.ShowClient(everything: isDev);

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Qel.Content;
-using Qel.Desktop;
 
 namespace Qel.App;
 
@@ -16,22 +14,9 @@ internal static class Program
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (SettingsException mistake)
+        catch (Exception failure) when (StartFailure.IsForTheUser(failure))
         {
-            return Fail($"Wrong settings: {mistake.Message}");
+            return StartFailure.Tell(failure, inBox: false);
         }
-        catch (Exception failure) when (IsForTheUser(failure))
-        {
-            return Fail(failure.Message);
-        }
-    }
-
-    private static bool IsForTheUser(Exception failure) =>
-        failure is ContentException or DisplayException or IOException or UnauthorizedAccessException;
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
     }
 }

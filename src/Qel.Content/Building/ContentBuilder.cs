@@ -40,31 +40,32 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         Directory.CreateDirectory(_records);
         using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
 
+        RunAll([.. steps.AsParallel().Where(step => !IsCurrent(step))]);
+
         HashSet<string> present = [.. new ContentFolder(outputFolder).Find("*")];
-        RunAll([.. steps.Where(step => !IsCurrent(step, present))]);
 
         present.ExceptWith(FilesOf(steps));
         foreach (string leftover in present)
             File.Delete(Path.Combine(outputFolder, leftover));
     }
 
-    /// <summary>Whether every step's files are there, as its sources would make them now.</summary>
+    /// <summary>Whether every step's files are there as it wrote them, and as its sources would make them now.</summary>
     public bool IsBuilt(IReadOnlyList<ContentStep> steps)
     {
         Directory.CreateDirectory(outputFolder);
         Directory.CreateDirectory(_records);
         // A build under way may have rewritten some files and not yet the rest.
         using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
-        HashSet<string> present = [.. new ContentFolder(outputFolder).Find("*")];
-        return steps.All(step => IsCurrent(step, present));
+        return steps.AsParallel().All(IsCurrent);
     }
 
     private string RecordPath(ContentStep step) => Path.Combine(_records, step.Name + RecordExtension);
 
-    private bool IsCurrent(ContentStep step, HashSet<string> present)
+    private bool IsCurrent(ContentStep step)
     {
         StepRecord last = StepRecord.Read(RecordPath(step));
-        return last.Fingerprint == StepFingerprint.Of(step, source) && present.IsSupersetOf(last.Files);
+        return last.Fingerprint == StepFingerprint.Of(step, source)
+            && last.Files.AsParallel().All(file => file.IsIntact(outputFolder));
     }
 
     private void RunAll(ContentStep[] stale)
@@ -114,7 +115,7 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         var makers = new Dictionary<string, ContentStep>(StringComparer.OrdinalIgnoreCase);
         foreach (ContentStep step in steps)
         {
-            foreach (string file in StepRecord.Read(RecordPath(step)).Files)
+            foreach (string file in StepRecord.Read(RecordPath(step)).Files.Select(file => file.Path))
             {
                 if (!makers.TryAdd(file, step))
                     throw new ContentException($"{file}: written by both {makers[file].Name} and {step.Name}");

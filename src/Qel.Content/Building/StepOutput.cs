@@ -6,16 +6,16 @@ namespace Qel.Content;
 /// <summary>Takes the files that one step makes. Several threads may write to it at once.</summary>
 public sealed class StepOutput(string folder, Action<string>? report = null)
 {
-    private readonly ConcurrentDictionary<string, bool> _written = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, BuiltFile> _written = new(StringComparer.OrdinalIgnoreCase);
 
-    internal IEnumerable<string> Files => _written.Keys.Order(StringComparer.Ordinal);
+    internal IEnumerable<BuiltFile> Files => _written.Values.OrderBy(file => file.Path, StringComparer.Ordinal);
 
     /// <summary>Writes the asset at a path such as "Icons/Sword.png".</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
             throw new ContentException($"{path}: an asset path must stay inside the content folder");
-        if (!_written.TryAdd(path, true))
+        if (!_written.TryAdd(path, BuiltFile.Of(path, bytes)))
             throw new ContentException($"{path}: the asset is written twice");
 
         string file = Path.Combine(folder, path);

@@ -4,6 +4,8 @@ namespace Qel.Scenarios;
 public sealed class UnwritableFileScenarios
 {
     private const string QuitQuestion = "Do you want to quit the game?";
+    private const string NotSaved =
+        "Your settings cannot be saved on this computer. The changes you make last only until you quit.";
 
     [Fact]
     public void Options_that_cannot_be_saved_still_take_effect_and_the_game_still_quits() =>
@@ -21,6 +23,14 @@ public sealed class UnwritableFileScenarios
             game.Click("EOptionMPMinimumSetting");
             game.Until(() => game.CanClick("MPUseMinimumGauge"));
             Assert.True(COption.MPUseMinimumSetting);
+
+            // The player is told once, and not again at the next change.
+            game.UntilShown(NotSaved);
+            game.Shot("options-not-saved");
+            game.UntilGone(NotSaved);
+            game.Click("EOptionMPMinimumSetting");
+            game.Until(() => !game.CanClick("MPUseMinimumGauge"));
+            Assert.False(COption.MPUseMinimumSetting);
             game.Press(Key.Escape);
             game.Until(() => game.All<CUIOption>().Count == 0);
 
@@ -29,6 +39,7 @@ public sealed class UnwritableFileScenarios
             game.Wheel(bar, -1);
             game.Until(() => bar.Page == 1);
             game.Wait(3);
+            Assert.False(game.Shows(NotSaved));
 
             game.Press(Key.Escape);
             game.UntilShown(QuitQuestion);

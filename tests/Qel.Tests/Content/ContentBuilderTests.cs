@@ -65,6 +65,23 @@ public sealed class ContentBuilderTests : ContentFolderTest
         Assert.Equal((1, 2), (_icons.Runs, _sounds.Runs));
     }
 
+    [Theory]
+    [InlineData("9")]
+    [InlineData("")]
+    [InlineData("21")]
+    public void A_built_file_that_was_damaged_since_is_built_again(string damaged)
+    {
+        Build();
+        string shield = Path.Combine(Output, "shield");
+        File.WriteAllText(shield, damaged);
+        Assert.False(IsBuilt());
+
+        Build();
+        Assert.Equal("2", File.ReadAllText(shield));
+        Assert.True(IsBuilt());
+        Assert.Equal((2, 1), (_icons.Runs, _sounds.Runs));
+    }
+
     private bool IsBuilt() => new ContentBuilder(Source, Output).IsBuilt([_icons, _sounds]);
 
     private void Build() => new ContentBuilder(Source, Output).Build([_icons, _sounds]);

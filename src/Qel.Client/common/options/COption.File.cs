@@ -41,7 +41,8 @@ public static partial class COption
         var store = new ConfigFile(bEncrypt: true);
         store.SetUInt(VersionKey, OPTION_VERSION, SECTION_NAME);
         Exchange(new OptionFile(store, isReading: false));
-        store.TrySaveFile(FilePath);
+        if (!store.TrySaveFile(FilePath))
+            UnsavedSettingsNotice.Tell();
     }
 
     private static void StartAfresh()

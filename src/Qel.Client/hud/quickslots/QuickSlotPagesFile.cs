@@ -38,7 +38,8 @@ public sealed class QuickSlotPagesFile(string path)
         foreach (var (key, page) in PageKeys.Zip(pages))
             file.SetInt(key, page);
         file.SetBoolean(LockKey, locked);
-        file.TrySaveFile(path);
+        if (!file.TrySaveFile(path))
+            UnsavedSettingsNotice.Tell();
     }
 
     private static string Section(uint player) => $"{player}";

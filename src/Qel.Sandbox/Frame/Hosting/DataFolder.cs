@@ -15,7 +15,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException failure)
         {
-            throw new IOException($"Another sandbox is using {_path}.", failure);
+            throw new DataFolderInUseException(_path, failure);
         }
     }
 

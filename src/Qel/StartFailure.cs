@@ -1,0 +1,64 @@
+using Qel.Content;
+using Qel.Desktop;
+using Qel.Engine;
+using Qel.Sandbox;
+
+namespace Qel.App;
+
+/// <summary>
+/// Tells the user why the game or a server cannot start: on the console always, and for the game in the system's box
+/// as well, since a game started from the desktop has no console to read.
+/// </summary>
+internal static class StartFailure
+{
+    private const string CannotStart = "Qel cannot start";
+
+    // A long list of content mistakes would run off the screen; the console has them all.
+    private const int ProblemsInBox = 8;
+
+    public static bool IsForTheUser(Exception failure) =>
+        failure
+            is SettingsException
+                or ContentException
+                or DisplayException
+                or IOException
+                or UnauthorizedAccessException;
+
+    /// <summary>Says what went wrong on the console, and in a box that waits for the user to quit it.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Tell(Exception failure, bool inBox)
+    {
+        Console.Error.WriteLine(ConsoleLine(failure));
+        if (inBox)
+        {
+            var (title, message) = Explain(failure);
+            StartFailureBox.Show(title, message);
+        }
+        return 1;
+    }
+
+    private static string ConsoleLine(Exception failure) =>
+        failure is SettingsException ? $"Wrong settings: {failure.Message}" : failure.Message;
+
+    private static (string Title, string Message) Explain(Exception failure) =>
+        failure switch
+        {
+            DataFolderInUseException => ("Qel is already running", InUse()),
+            ContentException mistakes => (CannotStart, Unbuilt(mistakes)),
+            _ => (CannotStart, ConsoleLine(failure)),
+        };
+
+    private static string InUse() =>
+        $"Another copy of Qel is using the data folder {Platform.DataFolder}: "
+        + "a game that is open, or a sandbox that was started by itself.\n\n"
+        + "Switch to that copy, or close it before starting the game again. "
+        + "To play a second game beside it, start that one with another --data folder.";
+
+    private static string Unbuilt(ContentException failure)
+    {
+        var shown = failure.Problems.Take(ProblemsInBox).ToList();
+        if (failure.Problems.Count > shown.Count)
+            shown.Add($"and {failure.Problems.Count - shown.Count} more.");
+        return "The game's content is missing or damaged, and could not be built again:\n\n" + string.Join('\n', shown);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Qel.Scenarios;
+
+/// <summary>Finds and answers a box that the system draws for a program, by the X display's own tools.</summary>
+internal static class DesktopBox
+{
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan DrawingTime = TimeSpan.FromSeconds(1);
+
+    /// <summary>Why no box can be looked for here, or null.</summary>
+    public static string? WhyNot()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return "Without a display there is no box to look for.";
+        return Run("xdotool", "version") is null || Run("xwininfo", "-version") is null
+            ? "xdotool and xwininfo look for the box, and are not installed."
+            : null;
+    }
+
+    /// <summary>The id of the window with that title, once one shows; null if none does in time.</summary>
+    public static string? Await(string title, Process owner, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < patience && !owner.HasExited)
+        {
+            // A line of the tree reads: 0x200004 "Title": ()  717x175+281+181  +281+181
+            string tree = Run("xwininfo", "-root", "-tree") ?? "";
+            string? line = tree.Split('\n')
+                .FirstOrDefault(line => line.Contains($"\"{title}\"", StringComparison.Ordinal));
+            if (line is not null)
+                return line.Trim().Split(' ')[0];
+            Thread.Sleep(Pause);
+        }
+        return null;
+    }
+
+    /// <summary>Saves the screen in a PNG file, once a box that has just come up has had time to draw itself.</summary>
+    public static void Save(string file)
+    {
+        Thread.Sleep(DrawingTime);
+        Run("import", "-window", "root", file);
+    }
+
+    /// <summary>Presses a key in the window, as the player would after clicking into it.</summary>
+    public static void Press(string window, string key) => Run("xdotool", "windowfocus", "--sync", window, "key", key);
+
+    private static string? Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(
+                new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+            )!;
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? output : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+    }
+}
