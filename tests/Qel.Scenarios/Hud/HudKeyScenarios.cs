@@ -158,13 +158,13 @@ public sealed class HudKeyScenarios
         Assert.Equal("bickjlmo ", Windows.GetWindow<CUIChatting>(UI_UID.Chat)!.m_InputFieldMsg.Text);
         game.Shot("keys-typed-in-chat");
 
-        // Enter sends, Enter on the empty line gives the keys back to the game, and Enter takes them again.
+        // Enter sends and gives the keys back to the game, Enter takes them again, and on the empty line gives them back.
         game.Press(Key.Enter);
-        game.Until(() => Windows.GetWindow<CUIChatting>(UI_UID.Chat)!.m_InputFieldMsg.Text == "");
-        game.Press(Key.Enter);
-        game.Until(() => !Input.WantsText);
+        game.Until(() => Windows.GetWindow<CUIChatting>(UI_UID.Chat)!.m_InputFieldMsg.Text == "" && !Input.WantsText);
         game.Press(Key.Enter);
         game.Until(() => Input.WantsText);
+        game.Press(Key.Enter);
+        game.Until(() => !Input.WantsText);
         Assert.Equal(UI_UID.Chat, Windows.m_eVisibleWindow);
     }
 

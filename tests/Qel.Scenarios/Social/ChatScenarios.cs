@@ -15,6 +15,33 @@ public sealed class ChatScenarios
             game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
         });
 
+    /// <summary>
+    /// Enter sends the line and gives the keys back to the game, where K opens the skills; the line shows that it no
+    /// longer takes them. Enter again goes back into it.
+    /// </summary>
+    [Fact]
+    public void Enter_sends_a_line_and_gives_the_keys_back_until_it_is_pressed_again() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Type("Back in a minute");
+            game.Press(Key.Enter);
+            game.UntilShown("Back in a minute", game.Chat);
+            Assert.False(game.Chat.m_InputFieldMsg.IsFocused, "The line kept the keys after it was sent.");
+            game.Shot("chat-sent");
+
+            game.Press(Key.Enter);
+            Assert.True(game.Chat.m_InputFieldMsg.IsFocused, "Enter did not go back into the line.");
+            game.Type("Here again");
+            game.Press(Key.Enter);
+            game.UntilShown("Here again", game.Chat);
+
+            game.Press(Key.K);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Skill));
+            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
+        });
+
     [Fact]
     public void Lines_are_sent_answered_paced_and_kept_harmless() =>
         Game.Play(game =>
@@ -92,6 +119,7 @@ public sealed class ChatScenarios
             for (var line = 0; line <= 5; line++)
                 game.Say($"n{line}");
             game.UntilShown("You can chat again in");
+            game.Press(Key.Enter);
             game.Type("lost");
             game.Press(Key.Enter);
             game.Shot("chat-paced");

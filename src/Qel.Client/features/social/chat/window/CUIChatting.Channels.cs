@@ -6,7 +6,11 @@ namespace Qel;
 public sealed partial class CUIChatting
 {
     private const string NoChatKey = "Text_Not_Chat";
+    private const string PressEnterKey = "Text_Chat_PressEnterToWrite";
     private const string WhisperGuideKey = "Text_Chat_WhisperInputCharacterNameGuilde";
+
+    /// <summary>The text of the channel's guide that the line shows while empty.</summary>
+    private string m_strGuideKey = "Text_InputGuideMessage";
 
     private static readonly Dictionary<EChatType, Channel> Channels = new()
     {
@@ -97,8 +101,19 @@ public sealed partial class CUIChatting
 
     private void ShowGuide(string key, EChatFontColorType color)
     {
-        m_InputFieldMsg.Placeholder?.Text = GetValue(key);
+        m_strGuideKey = key;
+        ShowPlaceholder();
         m_InputFieldMsg.Placeholder?.Color = ChattingTypeColor(color);
+    }
+
+    /// <summary>
+    /// The channel's guide while the line has the keys, or could not take them. A line that could but lacks them says
+    /// that Enter gives them back: letters typed then work the HUD's keys.
+    /// </summary>
+    private void ShowPlaceholder()
+    {
+        bool waitsForEnter = m_InputFieldMsg.Interactable && !m_InputFieldMsg.IsFocused;
+        m_InputFieldMsg.Placeholder?.Text = GetValue(waitsForEnter ? PressEnterKey : m_strGuideKey);
     }
 
     private void ForbidInput()
@@ -122,7 +137,7 @@ public sealed partial class CUIChatting
             m_InputFieldMsg.Interactable = !ChatRules.IsSiegeMercenary && !ChatRules.IsPlainMember;
 
         // The last map forbade chat.
-        if (m_InputFieldMsg.Placeholder?.Text == GetValue(NoChatKey))
+        if (m_strGuideKey == NoChatKey)
             ChangeChatCategory(EChatType.CT_DEFAULT, true);
     }
 

@@ -27,7 +27,10 @@ public sealed partial class CUIChatting
     /// <summary>No other window or box stands in front of the chat to take the keys.</summary>
     private bool IsInFront => CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
 
-    /// <summary>Enter in the input. On an empty line it only gives the keys back to the game.</summary>
+    /// <summary>
+    /// Enter in the input. It sends the line and gives the keys back to the game, as it does on an empty line; Enter
+    /// again goes back into the line. A whisper's name, once entered, only begins the line, which keeps the keys.
+    /// </summary>
     public void SendMessagePlatformPC()
     {
         var typed = m_InputFieldMsg.Text;
@@ -47,16 +50,21 @@ public sealed partial class CUIChatting
         else if (HasWhisperTarget)
             ExecuteSendMsg(typed[(typed.IndexOf(':') + 1)..]);
         else
+        {
             m_strWhisperCharacterName = typed.Trim();
+            ResetInput();
+            m_InputFieldMsg.Focus();
+            return;
+        }
 
         ResetInput();
-        m_InputFieldMsg.Focus();
     }
 
     /// <summary>Enter gives the keys back to the field while the window is open and in front.</summary>
     protected override void OnLateUpdate()
     {
         StepAsideForPopups();
+        ShowPlaceholder();
         var areKeysFree = IsVisible() && IsInFront && !Input.WantsText;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
             m_InputFieldMsg.Focus();
