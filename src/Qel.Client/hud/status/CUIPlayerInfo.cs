@@ -58,8 +58,11 @@ public sealed partial class CUIPlayerInfo : CUIWindow
         m_propOther.ACTIVE = false;
     }
 
-    /// <summary>Refreshes everything. A power of 0 stands for the present one, unchanged.</summary>
-    public void UpdateData(int _nNowPower, int _nPrePower)
+    /// <summary>
+    /// Refreshes everything. A power of 0 stands for the present one, unchanged. The buff is the one whose start or
+    /// end made the change, if one did.
+    /// </summary>
+    public void UpdateData(int _nNowPower, int _nPrePower, BuffTurn? buff = null)
     {
         CNetData.CPlayerGameData player = Data.m_MyPlayer;
         ShowNumbers(COption.OutputCharacterInfo);
@@ -67,7 +70,7 @@ public sealed partial class CUIPlayerInfo : CUIWindow
         ShowLevel(player);
         if (_nNowPower == 0)
             _nNowPower = _nPrePower = (int)player.m_Ability.m_nToTalPower;
-        UpdateBattlePower(_nNowPower, _nPrePower);
+        UpdateBattlePower(_nNowPower, _nPrePower, buff);
         m_NameText.Text = COption.OutputCharacterInfo ? player.m_strPlayerName : "";
         // Local mode's hero has no record, and so no class: an empty emblem would draw as a white square.
         Sprite? emblem = CGameUtility.GetClassSprite((EPlayerClass)player.m_bClass);

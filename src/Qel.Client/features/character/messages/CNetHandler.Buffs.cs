@@ -5,6 +5,12 @@ namespace Qel;
 // The buffs and monster buffs on the own character.
 public partial class CNetHandler
 {
+    /// <summary>
+    /// The own buff that started or ended last, until the abilities that it changed come after it: the battle power's
+    /// toast names it.
+    /// </summary>
+    private BuffTurn? m_LastBuffTurn;
+
     public void cs_buff_list_req()
     {
         CharacterWindows.Clock?.BuffClear();
@@ -41,7 +47,9 @@ public partial class CNetHandler
     private void sc_buff_new_ack(CNetMsg rmg)
     {
         rmg.Skip(sizeof(uint));
-        StartOwnBuff(rmg.GetRecord<CNetData.CBuffData>());
+        var buff = rmg.GetRecord<CNetData.CBuffData>();
+        StartOwnBuff(buff);
+        NoteBuffTurn(buff.m_nBuffIdx, started: true);
     }
 
     [Handles(SC_BUFF_DEL_ACK)]
@@ -51,6 +59,7 @@ public partial class CNetHandler
         uint index = rmg.GetUInt();
         EndOwnBuff(index);
         m_Data.BuffEffectChange.m_dicBuffEffChange.Remove(index);
+        NoteBuffTurn(index, started: false);
     }
 
     [Handles(SC_BUFF_EFFECT_CHANGE_ACK)]
@@ -84,6 +93,17 @@ public partial class CNetHandler
     {
         foreach (uint index in rmg.GetList(rmg.GetInt(), msg => msg.GetUInt()))
             m_Data.MonsterBuff.m_listMonsterBuffId.Remove(index);
+    }
+
+    private void NoteBuffTurn(uint buff, bool started) =>
+        m_LastBuffTurn = CGameTable.BuffData.IsKey(buff) ? new BuffTurn(buff, started) : null;
+
+    /// <summary>The buff noted last, which only the next abilities may name.</summary>
+    private BuffTurn? TakeBuffTurn()
+    {
+        var turn = m_LastBuffTurn;
+        m_LastBuffTurn = null;
+        return turn;
     }
 
     private static void StartOwnBuff(CNetData.CBuffData buff)

@@ -26,7 +26,7 @@ public partial class CNetHandler
         int powerBefore = player.m_Ability.m_nToTalPower;
         player.m_Ability.Get(rmg);
 
-        ItemWindows.PlayerInfo?.UpdateData(player.m_Ability.m_nToTalPower, powerBefore);
+        ItemWindows.PlayerInfo?.UpdateData(player.m_Ability.m_nToTalPower, powerBefore, TakeBuffTurn());
         CharacterWindows.VisibleEquip?.SetCharAbility();
         ItemWindows.Visible<CUIStatsSetting>(UI_UID.StatWindowPopup)?.UpdateSlot();
         ItemWindows.Visible<CUIBattlePowerInfoPopup>(UI_UID.BattlePowerInfoPopup)?.RefreshShowStats();

@@ -15,6 +15,10 @@ public sealed class CUIBattlePowerPopup : FadingToast
     public Image m_imgPowerDown;
     public Label m_txtPowerDown;
 
+    /// <summary>Names the buff whose start or end made the change, so that a passing change does not read as a lasting one.</summary>
+    public SceneObject m_goBuff;
+    public Label m_txtBuff;
+
     private Routine? m_coNumbering;
 
     public override void UIInitial()
@@ -29,7 +33,7 @@ public sealed class CUIBattlePowerPopup : FadingToast
     }
 
     /// <summary>The caller runs this, since the popup is hidden during the wait.</summary>
-    public IEnumerator SetBattlePower(int _nCurrPower, int _nPrePower)
+    public IEnumerator SetBattlePower(int _nCurrPower, int _nPrePower, BuffTurn? buff = null)
     {
         yield return Wait.Seconds(OpenDelay);
 
@@ -37,6 +41,8 @@ public sealed class CUIBattlePowerPopup : FadingToast
         m_txtBattlePower.Text = StringHelper.GroupSeparator(_nPrePower);
         ShowChange(m_imgPowerUp, m_txtPowerUp, change);
         ShowChange(m_imgPowerDown, m_txtPowerDown, -change);
+        m_txtBuff.Text = buff?.Caption() ?? "";
+        m_goBuff.SetActive(buff is not null);
         Open(_nCurrPower, _nPrePower);
     }
 

@@ -1,0 +1,52 @@
+namespace Qel.Scenarios;
+
+/// <summary>
+/// The battle power's toast tells what changed the power: a buff that starts or ends is named under the change, so
+/// that its passing fall does not read as a loss of gear, and a level's rise shows though the level's own answer
+/// repeats the power that came just before it.
+/// </summary>
+public sealed class BattlePowerScenarios
+{
+    private const uint WarCry = 101;
+
+    [Fact]
+    public void The_toast_names_a_buff_that_starts_or_ends_and_counts_a_levels_rise() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var toast = Hud.Main!.UINoticeBattlePowerPopup!;
+            game.Until(() => !Hud.Main.UINoticeZonePopup!.IsVisible());
+            int bare = game.Player.Abilities.Power;
+
+            game.Command($"/buff {WarCry}");
+            game.UntilShown("War Cry, while it lasts", toast);
+            int buffed = game.Player.Abilities.Power;
+            CountsTo(game, toast, buffed);
+            Assert.Equal(StringHelper.GroupSeparator(buffed - bare), toast.m_txtPowerUp.Text);
+            game.Until(() => !toast.IsVisible());
+
+            game.Command("/unbuff");
+            game.UntilShown("War Cry has ended", toast);
+            Assert.True(toast.m_txtPowerDown.Node.IsActiveInScene, "The buff's end shows no fall.");
+            Assert.Equal(StringHelper.GroupSeparator(buffed - bare), toast.m_txtPowerDown.Text);
+            CountsTo(game, toast, bare);
+            game.Shot("power-toast-buff-ended", settleSeconds: 0);
+            game.Until(() => !toast.IsVisible());
+
+            game.Command($"/level {game.Player.Level + 1}");
+            game.Until(toast.IsVisible, 3);
+            int levelled = game.Player.Abilities.Power;
+            Assert.True(levelled > bare, "The level brought no battle power.");
+            Assert.False(toast.m_goBuff.IsActiveInScene, "The level's rise names a buff.");
+            Assert.Equal(StringHelper.GroupSeparator(levelled - bare), toast.m_txtPowerUp.Text);
+            CountsTo(game, toast, levelled);
+        });
+
+    /// <summary>The toast's count ends on the hero's power, which the client holds too.</summary>
+    private static void CountsTo(Game game, CUIBattlePowerPopup toast, int power)
+    {
+        var shown = StringHelper.GroupSeparator(power);
+        game.Until(() => toast.m_txtBattlePower.Text == shown, 3, what: $"the toast to count to {shown}");
+        Assert.Equal(power, CNetData.s_Instance.m_MyPlayer.m_Ability.m_nToTalPower);
+    }
+}
