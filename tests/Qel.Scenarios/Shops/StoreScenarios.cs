@@ -140,7 +140,14 @@ public sealed class StoreScenarios
             // The three diamond goods fit in view, so they stand side by side along the top.
             var rows = game.All<CUIStoreSlot>(store.m_scrollViewSmall).Select(slot => slot.Rect.ScreenRect.Y);
             Assert.Single(rows.Distinct());
+            // A small card's picture keeps its share of the card, as a big card's does, in a wide window too.
+            PicturesTakeTheirShare(game, store);
             game.Shot("store-diamonds");
+            game.AtWindowSize(new(2560, 1080), () =>
+            {
+                PicturesTakeTheirShare(game, store);
+                game.Shot("store-diamonds-wide", settleSeconds: 0);
+            });
 
             long dia = Dia(game);
             var popup = game.OpenPurchase(store, SackOfDiamonds);
@@ -334,6 +341,16 @@ public sealed class StoreScenarios
         StoreGoods.Rewards(row).Where(reward => reward.Kind == EPropertType.DIA).Sum(reward => (long)reward.Amount);
 
     private static string Order(Game game) => game.Server.World.Saved<ReceiptLedger>().UsedOrders.Single();
+
+    private static void PicturesTakeTheirShare(Game game, CUIStoreWindow store)
+    {
+        foreach (var slot in game.All<CUIStoreSlot>(store.m_scrollViewSmall))
+        {
+            Rect picture = slot.m_imgSlot.Rect.ScreenRect;
+            Rect card = slot.Rect.ScreenRect;
+            Assert.True(picture.Height >= card.Height * 0.4f, $"The picture {picture} is small in its card {card}.");
+        }
+    }
 
     private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
 }
