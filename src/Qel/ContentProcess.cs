@@ -21,19 +21,36 @@ internal static class ContentProcess
     }
 
     /// <summary>The folder of the built content, once whatever was stale has been built apart.</summary>
-    /// <exception cref="ContentException">The content has mistakes, which the building process has told.</exception>
+    /// <exception cref="ContentException">The content has mistakes, as the building process told them.</exception>
     public static string EnsureBuilt()
     {
         if (ContentBuilder.FindBuilt() is { } built)
             return built;
 
         var program = Path.Combine(AppContext.BaseDirectory, typeof(ContentProcess).Assembly.GetName().Name!);
-        using var building = Process.Start(program, [CommandName])
-            ?? throw new ContentException($"{program} could not be started to build the content.");
+        using var building = Process.Start(
+            new ProcessStartInfo(program, [CommandName]) { RedirectStandardError = true }
+        ) ?? throw new ContentException($"{program} could not be started to build the content.");
+        List<string> problems = CollectProblems(building);
         building.WaitForExit();
         if (building.ExitCode != 0)
-            throw new ContentException("The content could not be built.");
+            throw new ContentException(problems.Count > 0 ? problems : ["The content could not be built."]);
 
         return ContentBuilder.FindBuilt() ?? throw new ContentException("The content is still stale after its build.");
+    }
+
+    /// <summary>Keeps what the build tells on its standard error, which the caller passes on with its failure.</summary>
+    private static List<string> CollectProblems(Process building)
+    {
+        List<string> problems = [];
+        building.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not { Length: > 0 } problem)
+                return;
+            lock (problems)
+                problems.Add(problem);
+        };
+        building.BeginErrorReadLine();
+        return problems;
     }
 }

@@ -59,6 +59,6 @@ internal static class StartFailure
         var shown = failure.Problems.Take(ProblemsInBox).ToList();
         if (failure.Problems.Count > shown.Count)
             shown.Add($"and {failure.Problems.Count - shown.Count} more.");
-        return "The game's content is missing or damaged, and could not be built again:\n\n" + string.Join('\n', shown);
+        return "The game's content is damaged or out of date, and could not be built:\n\n" + string.Join('\n', shown);
     }
 }
