@@ -20,12 +20,12 @@ internal sealed record BuiltFile(string Path, long Length, ulong Digest)
     /// <summary>Whether the file in the folder is still the one that was written.</summary>
     public bool IsIntact(string folder)
     {
-        var file = new FileInfo(System.IO.Path.Combine(folder, Path));
-        if (!file.Exists || file.Length != Length)
-            return false;
-
         try
         {
+            var file = new FileInfo(System.IO.Path.Combine(folder, Path));
+            if (!file.Exists || file.Length != Length)
+                return false;
+
             var hash = new XxHash3();
             using (FileStream stream = file.OpenRead())
                 hash.Append(stream);

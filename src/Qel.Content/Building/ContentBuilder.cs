@@ -40,9 +40,8 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         Directory.CreateDirectory(_records);
         using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
 
-        RunAll([.. steps.AsParallel().Where(step => !IsCurrent(step))]);
-
         HashSet<string> present = [.. new ContentFolder(outputFolder).Find("*")];
+        RunAll([.. steps.Where(step => !IsCurrent(step))]);
 
         present.ExceptWith(FilesOf(steps));
         foreach (string leftover in present)
@@ -56,7 +55,7 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         Directory.CreateDirectory(_records);
         // A build under way may have rewritten some files and not yet the rest.
         using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
-        return steps.AsParallel().All(IsCurrent);
+        return steps.All(IsCurrent);
     }
 
     private string RecordPath(ContentStep step) => Path.Combine(_records, step.Name + RecordExtension);
