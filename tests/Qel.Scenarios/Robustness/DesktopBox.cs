@@ -52,8 +52,10 @@ internal static class DesktopBox
             using var process = Process.Start(
                 new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
             )!;
+            var errors = process.StandardError.ReadToEndAsync();
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
+            errors.Wait();
             return process.ExitCode == 0 ? output : null;
         }
         catch (System.ComponentModel.Win32Exception)
