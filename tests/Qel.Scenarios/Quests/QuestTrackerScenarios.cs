@@ -1,6 +1,6 @@
 namespace Qel.Scenarios;
 
-/// <summary>Following a quest from its tracker row, where the step lies out of reach.</summary>
+/// <summary>Following a quest from its tracker row, and what stops it.</summary>
 public sealed class QuestTrackerScenarios
 {
     /// <summary>A lesson of the glade, which no portal or warp reaches from town. It follows itself.</summary>
@@ -9,6 +9,11 @@ public sealed class QuestTrackerScenarios
     private const uint PipsKite = 1100001;
 
     private const string NoRoad = "CNotice.AddLogText No road leads there from here.";
+
+    /// <summary>Old Finn's quest, whose hunt lies in Greywater Fen, beyond the town's south gate.</summary>
+    private const uint LowWater = 1000028;
+
+    private const uint Greywater = 3;
 
     [Fact]
     public void A_lesson_whose_place_has_no_road_says_so_once_a_tap_and_follows_nothing() =>
@@ -64,6 +69,43 @@ public sealed class QuestTrackerScenarios
             game.Shot($"tracker-title-{size}-{quest.Index}", settleSeconds: 0);
         }
     }
+
+    /// <summary>
+    /// The hero follows Old Finn's quest towards the south gate, and the player clicks the road a few steps ahead, as a
+    /// hand that aims at an offer that has just gone would. That is the player's own walk: the hero stops there, the
+    /// row shows the quest paused, and the log names the tap as what ended the following. A tap on the row takes the
+    /// quest up again, and the hero walks on through the gate to the fen.
+    /// </summary>
+    [Fact]
+    public void A_click_on_the_road_ends_the_following_the_log_says_so_and_the_row_takes_it_up_again() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            game.Command($"/quest {LowWater}");
+            game.AcceptQuest(LowWater);
+            var quests = CQuestManager.s_Instance;
+            var goal = quests.m_QuestTarget;
+            game.Until(() => goal.QuestIndex == LowWater && goal.QuestState == EQuestState.QS_ING && goal.HasPlace);
+            game.Wait(1);
+
+            var me = CActorMyPlayer.s_Instance;
+            var here = me.Transform.Position;
+            var ahead = here + Vector3.Normalize(goal.m_vMovePos - here) * 4;
+            game.ClickWorld(ahead);
+            Assert.False(quests.QuestTargetOn, "The hero follows the quest after a click on the ground.");
+            Assert.True(game.HasLogged($"Quest {LowWater} is no longer followed: CActorMyPlayer.Taps.TapGround"));
+            var row = game.QuestRow(LowWater);
+            Assert.True(row.m_Ing.IsActiveInScene, "The row does not show the quest paused.");
+            game.Until(() => !me.IsMoving, 10);
+            game.Wait(2);
+            Assert.Equal(Zones.Town, game.Player.MapId);
+            Assert.InRange(Vector3.Distance(me.Transform.Position, ahead), 0, 1.5f);
+
+            game.Click(row);
+            game.UntilIn(Greywater);
+            Assert.Equal(LowWater, quests.QuestTargetQuestIndex);
+        });
 
     private static void AssertSaidOnceAndFollowsNothing(Game game, int times)
     {

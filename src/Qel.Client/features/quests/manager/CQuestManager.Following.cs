@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Qel.GameDefine.EQuestMissionType;
 using static Qel.GameDefine.EQuestState;
 
@@ -50,21 +51,34 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>Stops following; 0 stands for any quest. A guide quest cannot be stopped.</summary>
-    public void EndQuest(uint _nQuestIdx)
+    /// <param name="member">Filled in by the compiler, with <paramref name="file"/>: the caller, for the log.</param>
+    public void EndQuest(uint _nQuestIdx, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
         if (m_QuestTarget.m_QuestData is not { } quest || quest.m_QuestTable.GetGuideType())
             return;
         if (_nQuestIdx != 0 && _nQuestIdx != quest.m_nQuestIndex)
             return;
 
-        StopFollowing();
+        StopFollowing(member, file);
     }
 
     /// <summary>Unselects the followed row and forgets the target, which gives the auto-hunt toggle back.</summary>
-    private void StopFollowing()
+    private void StopFollowing([CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
         if (m_QuestTarget.m_QuestHUDSlot.IfAlive is { Select: true } slot)
             slot.OnUnClick();
+        ForgetTarget($"{Path.GetFileNameWithoutExtension(file)}.{member}");
+    }
+
+    /// <summary>
+    /// Forgets the followed quest. A hero who stops in the middle of a quest shows nothing of what stopped him, so the
+    /// log names it: a tap on the ground, a popup, a death, a change of map.
+    /// </summary>
+    /// <param name="by">The file and the method that stopped the following.</param>
+    private void ForgetTarget(string by)
+    {
+        if (QuestTargetOn)
+            Log.Info($"Quest {QuestTargetQuestIndex} is no longer followed: {by}");
         m_QuestTarget.Clear();
     }
 

@@ -137,7 +137,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
     public void RemoveList(EQuestType _Type, uint _nQuestIdx)
     {
         if (QuestTargetOn && QuestTargetQuestIndex == _nQuestIdx)
-            m_QuestTarget.Clear();
+            ForgetTarget($"{nameof(CQuestManager)}.{nameof(RemoveList)}");
         if (!m_dicQuestList.Remove((int)_Type, out var quest))
             return;
 
@@ -154,7 +154,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         ClearList();
         AwaitsListAgain = false;
         m_MapChange?.Stop();
-        m_QuestTarget.Clear();
+        ForgetTarget($"{nameof(CQuestManager)}.{nameof(Clear)}");
         m_nTurnedToFromMain = 0;
     }
 
