@@ -10,6 +10,9 @@ public sealed class QuestTrackerScenarios
 
     private const string NoRoad = "CNotice.AddLogText No road leads there from here.";
 
+    /// <summary>The elder's quest in town, which a new hero follows to him.</summary>
+    private const uint AnAudience = 1000009;
+
     /// <summary>Old Finn's quest, whose hunt lies in Greywater Fen, beyond the town's south gate.</summary>
     private const uint LowWater = 1000028;
 
@@ -105,6 +108,38 @@ public sealed class QuestTrackerScenarios
             game.Click(row);
             game.UntilIn(Greywater);
             Assert.Equal(LowWater, quests.QuestTargetQuestIndex);
+        });
+
+    /// <summary>
+    /// On the way to the elder, the player opens the general store. The hero stays at the counter, and the quest stops
+    /// as at a tap on the ground: its row no longer shows it followed, and one tap on the row, once the shop is closed,
+    /// takes it up again to the elder's talk.
+    /// </summary>
+    [Fact]
+    public void A_shop_opened_on_the_way_stops_the_followed_quest_until_its_row_is_tapped() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quests = CQuestManager.s_Instance;
+            var me = CActorMyPlayer.s_Instance;
+            var row = game.QuestRow(AnAudience);
+            game.Click(row);
+            game.Until(() => me.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
+
+            var name = CUILabel.s_dicInitedUILabel.Single(label => label.m_strText == "General Goods\nTobin");
+            game.ClickWorld(name.m_Target!.Transform.Position + Vector3.Up);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
+            Assert.False(quests.QuestTargetOn, "The quest is still followed while the hero stands at the shop.");
+            Assert.False(row.Select);
+            Assert.True(
+                game.HasLogged($"Quest {AnAudience} is no longer followed: CActorNpcNormal.Services.OnOpenNpcShop")
+            );
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
+
+            game.Click(row);
+            Assert.Equal(AnAudience, quests.QuestTargetQuestIndex);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
         });
 
     private static void AssertSaidOnceAndFollowsNothing(Game game, int times)
