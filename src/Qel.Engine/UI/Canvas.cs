@@ -20,6 +20,13 @@ public sealed class Canvas : UiComponent
     /// <summary>0 scales by the width, 1 by the height. Unset, it takes whichever shows the whole reference size.</summary>
     public float? MatchHeight { get; set; }
 
+    /// <summary>
+    /// The least room that the layouts hold. A window too small for the whole reference size at full scale then shows
+    /// less than the reference, down to this room, instead of shrinking the text to fit it all.
+    /// </summary>
+    /// <remarks>Unset, the reference size is shown whole at any window size. It acts only while no match is set.</remarks>
+    public Vector2? LeastSize { get; set; }
+
     /// <summary>Higher is in front, among canvases whose cameras have the same depth.</summary>
     public int SortOrder { get; set; }
 
@@ -48,10 +55,19 @@ public sealed class Canvas : UiComponent
         {
             Canvas root = Root;
             Vector2 ratio = Ui.ScreenSize / root.ReferenceSize;
-            return root.MatchHeight is { } match
-                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
-                : Math.Min(ratio.X, ratio.Y);
+            if (root.MatchHeight is { } match)
+                return MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match);
+
+            float whole = Math.Min(ratio.X, ratio.Y);
+            return root.LeastSize is { } least ? Math.Max(whole, ScaleToHold(least)) : whole;
         }
+    }
+
+    /// <summary>The scale that holds the least room, which never grows the layout beyond its own size.</summary>
+    private static float ScaleToHold(Vector2 least)
+    {
+        Vector2 ratio = Ui.ScreenSize / least;
+        return Math.Min(1, Math.Min(ratio.X, ratio.Y));
     }
 
     [field: Transient]

@@ -14,16 +14,35 @@ public sealed class UiLayoutTests : UiTest
         AssertAt(box, x, y, 100, 40);
     }
 
+    /// <summary>
+    /// The canvas holds its reference size, unless it has a least size: then a window too small for the reference at
+    /// full scale shows less of it, down to the least room, so that its text shrinks less, and one too small even for
+    /// that shrinks the least room into it. A large window is as without it.
+    /// </summary>
     [Theory]
-    [InlineData(2560, 1440, 1280, 720)]
-    [InlineData(1920, 720, 1920, 720)]
-    [InlineData(640, 480, 1280, 960)]
-    public void TheCanvasAlwaysHoldsItsReferenceSize(float pixelsX, float pixelsY, float unitsX, float unitsY)
+    [InlineData(2560, 1440, 0, 1280, 720)]
+    [InlineData(1920, 720, 0, 1920, 720)]
+    [InlineData(640, 480, 0, 1280, 960)]
+    [InlineData(1024, 768, 1100, 1100, 825)]
+    [InlineData(1200, 900, 1100, 1200, 900)]
+    [InlineData(800, 600, 1100, 1100, 825)]
+    [InlineData(1280, 600, 1100, 1536, 720)]
+    [InlineData(2560, 1440, 1100, 1280, 720)]
+    public void TheCanvasHoldsItsReferenceSizeOrItsLeastRoom(
+        float pixelsX,
+        float pixelsY,
+        float leastX,
+        float unitsX,
+        float unitsY
+    )
     {
+        if (leastX > 0)
+            Root.Node.Require<Canvas>().LeastSize = new Vector2(leastX, 720);
         UiRect full = Box(Root);
         Display.Size = new Vector2(pixelsX, pixelsY);
         Step();
-        Assert.Equal(new Vector2(unitsX, unitsY), full.Size);
+        Assert.Equal(unitsX, full.Size.X, 0.01f);
+        Assert.Equal(unitsY, full.Size.Y, 0.01f);
         AssertAt(full, 0, 0, pixelsX, pixelsY);
     }
 

@@ -2,6 +2,12 @@ namespace Qel;
 
 public static partial class IComponentHelper
 {
+    /// <summary>
+    /// The least room that the screens are laid out to hold. In a window 1024 pixels across it keeps the smallest
+    /// caption (13) at 12 pixels, where showing the whole reference width shrank it to 10.
+    /// </summary>
+    private static readonly Vector2 LeastRoom = new(1100, GameDefine.System.GUI_Y);
+
     /// <summary>The first label of a button or toggle.</summary>
     public static Label? GetText(this Control control) => control.Node.FindComponent<Label>();
 
@@ -17,12 +23,18 @@ public static partial class IComponentHelper
     /// <remarks>
     /// The canvas matches the height on a wide screen and the width on a narrower one. The window can change its shape
     /// in play, so the canvas makes that choice anew as it fits itself to the window, instead of once from the shape at
-    /// start.
+    /// start. A window too small for the whole reference at full scale shows only the least room, so that the text stays
+    /// readable, and the panels anchored to the edges draw in.
     /// </remarks>
     public static void SetScreenRatio(this Canvas canvas)
     {
         ProjectSetting.InitResolution();
         canvas.ReferenceSize = new Vector2(GameDefine.System.GUI_X, GameDefine.System.GUI_Y);
         canvas.MatchHeight = null;
+        canvas.LeastSize = LeastRoom;
     }
+
+    /// <summary>Gives the canvas the whole reference width, or only the least room that it needs.</summary>
+    public static void ShowsReferenceWhole(this Canvas canvas, bool whole) =>
+        canvas.LeastSize = whole ? null : LeastRoom;
 }
