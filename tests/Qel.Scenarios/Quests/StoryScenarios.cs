@@ -19,6 +19,7 @@ public sealed class StoryScenarios
     private const uint DrownedSoldier = 27;
     private const uint TheLastOutpost = 1000017;
     private const int RecentTab = 5;
+    private const uint Morvath = 22;
 
     [Theory]
     [InlineData(Sample.None)]
@@ -34,6 +35,7 @@ public sealed class StoryScenarios
 
             // The Lich and the Black Knight ask for his skills as well as his potions, as the scout tells him.
             var story = new StoryWatch(game);
+            var shotsAfterMorvath = ShotsOfMorvathsGuardsAfterHisFall(game);
             while (game.StoryQuestUnderWay is { } quest)
             {
                 game.PlayOut(quest);
@@ -42,8 +44,31 @@ public sealed class StoryScenarios
 
             game.UntilTheStoryEnds();
             Assert.Equal(Zones.Town, game.Player.MapId);
+            Assert.Empty(shotsAfterMorvath);
             game.Shot("quest-all-clear");
         });
+
+    /// <summary>
+    /// Counts the blows that the archers at Morvath's throne land on the hero once Morvath has fallen: they leave with
+    /// him, where they had gone on shooting through the talk that ends the fight.
+    /// </summary>
+    private static List<string> ShotsOfMorvathsGuardsAfterHisFall(Game game)
+    {
+        var time = game.Server.Time;
+        var fellAt = double.NaN;
+        List<string> shots = [];
+        game.Server.Events.Listen<CreatureDied>(death =>
+        {
+            if (death.Creature is Monster { Index: Morvath })
+                fellAt = time.Seconds;
+        });
+        game.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            if (!double.IsNaN(fellAt) && hit.Target is Avatar && hit.Attacker is Monster { Spawn.Guards: Morvath })
+                shots.Add($"{hit.Damage} at {time.Seconds - fellAt:0.0} s after his fall");
+        });
+        return shots;
+    }
 
     /// <summary>
     /// After the flame is home, the king sends the hero by paid warp into the Drowned Vault after his lost captain, and

@@ -7,7 +7,9 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
 {
     private const uint Field = 1;
     private const uint Boar = 3;
+    private const uint BoneArcher = 18;
     private const uint Morvath = 22;
+    private const uint HeavyBlow = 10004;
     private const double Step = 0.05;
 
     /// <summary>Far enough from where the hero stood that no melee blow of Morvath's reaches him there.</summary>
@@ -19,39 +21,97 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
     private Avatar Avatar => Player.Avatar;
 
     /// <summary>
-    /// Morvath's heavy blow plays its clip at half speed, so it lands when the slowed clip gets there, twice as long
-    /// after his swing as his plain blows do, which gives a player the time to see it coming.
+    /// Morvath's heavy blow plays its clip slowed, so it lands when the slowed clip gets there, well over a second after
+    /// his swing, where his plain blows land at once: a player has the time to see it coming. He never swings two of
+    /// them running.
     /// </summary>
     [Fact]
-    public void A_heavy_blow_of_a_slowed_clip_lands_later_than_a_plain_one()
+    public void A_heavy_blow_of_a_slowed_clip_lands_later_than_a_plain_one_and_never_twice_running()
     {
-        var blows = FightMorvath(onSwing: (_, _) => { }).Where(blow => blow.Damage > 0).ToList();
+        var blows = FightMorvath(onSwing: (_, _) => { });
+        var landed = blows.Where(blow => blow.Damage > 0).ToList();
 
-        var heavy = blows.Where(IsHeavy).ToList();
-        var plain = blows.Except(heavy).ToList();
+        var heavy = landed.Where(IsHeavy).ToList();
+        var plain = landed.Except(heavy).ToList();
         Assert.NotEmpty(heavy);
         Assert.NotEmpty(plain);
-        Assert.All(heavy, blow =>
-            Assert.InRange(blow.Delay, Combat.ImpactSeconds * 2 - Step, Combat.ImpactSeconds * 2 + Step)
-        );
+        var windUp = Combat.ImpactSeconds / TableSet.Sample["MonsterSkill_New"].Get(HeavyBlow).Float("Ani_Speed");
+        Assert.InRange(windUp, 1.2, 1.5);
+        Assert.All(heavy, blow => Assert.InRange(blow.Delay, windUp - Step, windUp + Step));
         Assert.True(
             heavy.Min(blow => blow.Damage) > plain.Max(blow => blow.Damage),
-            $"Blows: {string.Join(", ", blows)}"
+            $"Blows: {string.Join(", ", landed)}"
         );
+        var twiceRunning = blows.Zip(blows.Skip(1)).Count(pair => IsHeavy(pair.First) && IsHeavy(pair.Second));
+        Assert.True(twiceRunning == 0, $"Blows: {string.Join(", ", blows)}");
+    }
+
+    /// <summary>
+    /// The archers who guard Morvath leave as he falls, so that none goes on shooting the hero who won. None comes back
+    /// while he lies dead, not even one slain before him, whose own time to rise comes first; they come back once he
+    /// stands again.
+    /// </summary>
+    [Fact]
+    public void A_boss_s_bodyguards_leave_when_he_falls_and_come_back_only_once_he_stands()
+    {
+        const float GuardsRise = 45;
+        const float MorvathRises = 180;
+        Rig.Server.Use<Levels>().SetLevel(Player, 60);
+        var zone = Avatar.Zone!;
+        var place = Avatar.Position + StepAway;
+        var monsters = Rig.Server.Use<Monsters>();
+        var lich = monsters.Spawn(zone, new SpawnPlan(0, Morvath, place, 1, 1, RespawnSeconds: MorvathRises));
+        var guards = new SpawnPlan(0, BoneArcher, place, 2, 1, RespawnSeconds: GuardsRise, Guards: Morvath);
+        var (slain, standing) = (monsters.Spawn(zone, guards), monsters.Spawn(zone, guards));
+        var combat = Rig.Server.Use<Combat>();
+        combat.Hit(Avatar, slain, new Blow(0, slain.Hp));
+        combat.Hit(Avatar, standing, new Blow(0, 1));
+        Pass(5);
+
+        var shotAfterTheFall = 0;
+        combat.Hit(Avatar, lich, new Blow(0, lich.Hp));
+        Rig.Server.Events.Listen<CreatureHit>(hit =>
+            shotAfterTheFall += hit.Attacker is Monster { Index: BoneArcher } ? 1 : 0
+        );
+        Assert.Empty(Archers());
+        Pass(MorvathRises - 5);
+        Assert.Equal(0, shotAfterTheFall);
+        Assert.Empty(Archers());
+
+        Pass(GuardsRise + 5);
+        Assert.Equal(2, Archers().Count);
+
+        List<Monster> Archers() =>
+            [.. zone.All<Monster>().Where(monster => monster.Index == BoneArcher && !monster.IsDead)];
+    }
+
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds; passed += 0.5)
+        {
+            Rig.Server.Step(0.5);
+            Rig.Server.Use<Vitals>().Restore(Player);
+        }
     }
 
     /// <summary>
     /// A hero who steps out of Morvath's reach as he winds up is missed by the heavy blow, which is what its shout
-    /// warns of; a plain blow, which lands as it is seen, still strikes him.
+    /// warns of, even if he comes back in before it falls, as following a quest walks him back; a plain blow, which
+    /// lands as it is seen, still strikes him.
     /// </summary>
-    [Fact]
-    public void A_hero_who_steps_out_of_reach_is_missed_by_a_heavy_blow_only()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_who_steps_out_of_reach_is_missed_by_a_heavy_blow_only(bool comesBackBeforeItFalls)
     {
         var blows = FightMorvath(
             onSwing: (lich, home) =>
             {
                 // He steps to whichever of the two places is further from him: Morvath stands in reach of the other one.
+                var near = Avatar.Position;
                 Avatar.Position = lich.DistanceTo(home) > lich.DistanceTo(home + StepAway) ? home : home + StepAway;
+                if (comesBackBeforeItFalls)
+                    Rig.Server.Time.After(0.6, () => Avatar.Position = near);
             }
         );
 

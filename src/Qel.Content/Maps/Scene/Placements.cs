@@ -151,7 +151,16 @@ internal sealed class Placements
         foreach ((int entry, (int number, Statement line)) in packs.Index())
         {
             (float radius, int count) = (line.Number("radius", 6), (int)line.Number("count", 1));
-            var pack = new SpawnPlan(batch, packs.Key, PlaceOf(line), radius, count, line.Number("respawn", 15));
+            float respawn = line.Number("respawn", 15);
+            var pack = new SpawnPlan(
+                batch,
+                packs.Key,
+                PlaceOf(line),
+                radius,
+                count,
+                respawn,
+                (uint)line.Number("guards", 0)
+            );
             Plan.Monsters.Add(pack);
             uint zone = FirstMonsterZone + (uint)number;
             node[$"m_listMonsterZone[{entry}].m_nMonsterZoneIndex"] = zone;

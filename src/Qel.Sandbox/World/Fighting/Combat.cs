@@ -8,6 +8,9 @@ public sealed class Combat : Feature
     /// <summary>About when an attack clip at normal speed reaches its target.</summary>
     public const double ImpactSeconds = 0.4;
 
+    /// <summary>How often a blow shown coming looks whether its target has got out of its way.</summary>
+    private const double DodgeWatchSeconds = 0.1;
+
     protected internal override void SetUp() => Command("slay", "Kills the nearest monster", Slay);
 
     /// <summary>Stops the attacker and plays its attack for all who see it.</summary>
@@ -27,19 +30,29 @@ public sealed class Combat : Feature
     /// <summary>A swing, and its hit when the clip gets there.</summary>
     /// <param name="clipSpeed">What the skill's row does to its clip's speed: a slow heavy blow lands later.</param>
     /// <param name="reach">
-    /// When given, the blow misses a target that has got further than this from the attacker by the time it lands:
-    /// a slow blow is shown coming so that its target can step out of its way.
+    /// When given, the blow misses a target that gets further than this from the attacker at any time before it lands:
+    /// a slow blow is shown coming so that its target can step out of its way, and once out of it he has lost its aim,
+    /// even if he, or his automatic fighting, comes back in before it falls.
     /// </param>
     public void Strike(Creature attacker, Creature target, Blow blow, float clipSpeed = 1, float? reach = null)
     {
         Swing(attacker, target, blow.Skill, blow.Speed);
-        After(ImpactSeconds / (blow.Speed * clipSpeed), () => Land(attacker, target, blow, reach));
-    }
+        var flight = ImpactSeconds / (blow.Speed * clipSpeed);
+        if (reach is not { } distance)
+        {
+            After(flight, () => Hit(attacker, target, blow));
+            return;
+        }
 
-    private void Land(Creature attacker, Creature target, Blow blow, float? reach)
-    {
-        var isDodged = reach is { } distance && attacker.DistanceTo(target) > distance;
-        Hit(attacker, target, isDodged ? Blow.Miss(blow.Skill) : blow);
+        var isDodged = false;
+        void Watch() => isDodged |= attacker.DistanceTo(target) > distance;
+        for (var watch = DodgeWatchSeconds; watch < flight; watch += DodgeWatchSeconds)
+            After(watch, Watch);
+        After(flight, () =>
+        {
+            Watch();
+            Hit(attacker, target, isDodged ? Blow.Miss(blow.Skill) : blow);
+        });
     }
 
     /// <summary>Takes the damage off the target, which may die of it. Nothing happens if either is dead or gone.</summary>

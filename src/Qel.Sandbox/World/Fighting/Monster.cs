@@ -29,6 +29,9 @@ public sealed class Monster(uint id, SpawnPlan spawn)
 
     internal double NextStroll { get; set; }
 
+    /// <summary>Its last blow was a slow, wound-up one, which it does not swing twice running.</summary>
+    internal bool WasWoundUp { get; set; }
+
     protected override void AddDetails(CNetMsg record)
     {
         base.AddDetails(record);

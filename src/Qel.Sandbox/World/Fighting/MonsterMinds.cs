@@ -103,8 +103,9 @@ public sealed class MonsterMinds : Feature
             case StrikingPlaces.Progress.InPlace:
                 var skill = SkillRow(ChooseSkill(monster));
                 var clipSpeed = skill.Float("Ani_Speed");
+                monster.WasWoundUp = IsWoundUp(skill);
                 // Only a slowed, wound-up blow can be stepped away from: a plain one lands as it is seen.
-                float? dodgedBeyond = clipSpeed < 1 ? reach + DodgeSlack : null;
+                float? dodgedBeyond = monster.WasWoundUp ? reach + DodgeSlack : null;
                 Use<Combat>().Strike(monster, target, Roll(monster, skill, target), clipSpeed, dodgedBeyond);
                 monster.BusyUntil = Time.Seconds + AttackInterval;
                 break;
@@ -114,12 +115,20 @@ public sealed class MonsterMinds : Feature
         }
     }
 
-    /// <summary>One of its skills, at random: a skill listed twice comes twice as often.</summary>
+    /// <summary>
+    /// One of its skills, at random: a skill listed twice comes twice as often. A wound-up blow never follows another,
+    /// so that a hero has at least a plain swing's time between two of them to drink or to step back in.
+    /// </summary>
     private uint ChooseSkill(Monster monster)
     {
         var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
+        if (monster.WasWoundUp && skills.Exists(skill => !IsWoundUp(SkillRow(skill))))
+            skills.RemoveAll(skill => IsWoundUp(SkillRow(skill)));
         return skills[Dice.Next(skills.Count)];
     }
+
+    /// <summary>A skill whose clip is slowed: its blow is shown coming, and lands late.</summary>
+    private static bool IsWoundUp(TableRow skill) => skill.Float("Ani_Speed") < 1;
 
     private static TableRow SkillRow(uint skill) => TableSet.Sample["MonsterSkill_New"].Get(skill);
 

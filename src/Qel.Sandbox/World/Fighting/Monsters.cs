@@ -57,7 +57,19 @@ public sealed class Monsters : Feature
     private void BringBack(Zone zone, SpawnPlan plan)
     {
         if (plan.RespawnSeconds > 0)
-            After(plan.RespawnSeconds, () => Spawn(zone, plan));
+            After(plan.RespawnSeconds, () => Return(zone, plan));
+    }
+
+    /// <summary>
+    /// A boss's bodyguard comes back only while the boss stands, so that none comes back on its own time to shoot a
+    /// hero who has won; until then it looks again after its spawn's time.
+    /// </summary>
+    private void Return(Zone zone, SpawnPlan plan)
+    {
+        if (plan.Guards != 0 && !zone.All<Monster>().Exists(monster => monster.Index == plan.Guards && !monster.IsDead))
+            BringBack(zone, plan);
+        else
+            Spawn(zone, plan);
     }
 
     private void Bury(CreatureDied death)
