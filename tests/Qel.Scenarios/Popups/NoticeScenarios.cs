@@ -657,10 +657,11 @@ public sealed class NoticeScenarios
 
     /// <summary>
     /// A tip that comes while the zone's name shows on arriving runs where the name stands, so it waits unseen under it
-    /// and shows once the name has gone.
+    /// and shows once the name has gone. It waits too while a toast stands in the band under it, such as a boss's shout
+    /// of his heavy blow, which must not be taken for a tip.
     /// </summary>
     [Fact]
-    public void A_tip_waits_unseen_while_the_zones_name_stands_where_it_runs() =>
+    public void A_tip_waits_unseen_while_the_zones_name_or_a_toast_stands_where_it_runs() =>
         Game.Play(game =>
         {
             const string Tip = "Long journey? Take a break now and then, and stretch your legs.";
@@ -679,6 +680,13 @@ public sealed class NoticeScenarios
             game.Frames(2);
             Assert.True(tips.IsSeen, "The tip stays unseen without the zone's name.");
             game.Shot("tip-after-the-zone-name", settleSeconds: 0);
+
+            CNotice.Show("Morvath draws the cold of the grave into his staff!", bNow: false);
+            game.Frames(2);
+            Assert.False(tips.IsSeen, "The tip shows over a boss's shout.");
+            game.Until(() => !CNotice.IsBandShown);
+            game.Frames(2);
+            Assert.True(tips.IsSeen, "The tip stays unseen after the shout.");
         });
 
     /// <summary>

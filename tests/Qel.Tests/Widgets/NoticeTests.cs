@@ -45,6 +45,36 @@ public sealed class NoticeTests : WidgetTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
     }
 
+    /// <summary>
+    /// A line of the log that comes again while it shows, as a cooling skill's key pressed again does, stays one line and
+    /// stays for its time from the last time it came; other lines still stack beside it.
+    /// </summary>
+    [Fact]
+    public void A_line_of_the_log_that_comes_again_while_it_shows_stays_one_line_for_longer()
+    {
+        const string Cooling = "That is not ready yet.";
+        for (int press = 0; press < 3; press++)
+        {
+            CNotice.Log(Cooling);
+            StepSeconds(0.4f);
+        }
+        Assert.Equal([Cooling], ShownLog());
+
+        CNotice.Log("Not enough gold.");
+        StepSeconds(0.8f);
+        Assert.Equal([Cooling, "Not enough gold."], ShownLog());
+        StepSeconds(0.4f);
+        Assert.Equal(["Not enough gold."], ShownLog());
+    }
+
+    private static List<string> ShownLog() =>
+        [
+            .. CUIResources
+                .s_Instance.Notice.Node.Descendant("Log")!
+                .Children.Where(line => line.IsActive)
+                .Select(line => line.Get<Label>()!.Text),
+        ];
+
     /// <summary>The texts that come on screen, one after another, until none is left.</summary>
     private static List<string> ShownInTurn()
     {

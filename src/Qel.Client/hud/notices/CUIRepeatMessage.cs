@@ -50,8 +50,9 @@ public sealed class CUIRepeatMessage : CUIBase
     /// <summary>
     /// The tip runs where the zone's name or a deep stack of toasts also stands, and read over one another neither can be
     /// read. They tell of what the player just did, so the tip waits unseen under them, as a toast waits its turn, and
-    /// shows again once they have gone; its time runs on meanwhile. A notice needs no such wait: it steps clear of the
-    /// tip by itself. The HUD has been laid out by now.
+    /// shows again once they have gone; its time runs on meanwhile. A notice steps clear of the tip by itself, but the
+    /// two read as one message, and a boss's shout of the blow he winds up must not be taken for a tip, nor lose the
+    /// player's eye to one: the tip waits while the band shows too. The HUD has been laid out by now.
     /// </summary>
     protected override void OnOverlay()
     {
@@ -65,6 +66,9 @@ public sealed class CUIRepeatMessage : CUIBase
 
     private bool LiesUnderAnother()
     {
+        if (CNotice.IsBandShown)
+            return true;
+
         Rect shown = this.Rect.ScreenRect;
         m_listInTheWay.Clear();
         ClearPlace.AddBanners(m_listInTheWay, withToasts: true);

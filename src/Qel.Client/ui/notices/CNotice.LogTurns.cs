@@ -15,6 +15,9 @@ public sealed partial class CNotice
     /// <summary>Keeps the line for when the bar is free. The log shows no more lines than it has, so the oldest goes.</summary>
     private void WaitInLog(string text)
     {
+        if (m_WaitingLogs.Contains(text))
+            return;
+
         m_WaitingLogs.Enqueue(text);
         if (m_WaitingLogs.Count > m_LogTexts.Count)
             m_WaitingLogs.Dequeue();

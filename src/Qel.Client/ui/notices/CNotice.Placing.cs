@@ -59,6 +59,9 @@ public sealed partial class CNotice
             || notice.m_LogTexts.Exists(line => line.Node.IsActiveInScene)
         );
 
+    /// <summary>Whether a toast stands in the band now, such as a monster's shout of what he is about to do.</summary>
+    public static bool IsBandShown => Resident is { } notice && notice.m_MesBack.Node.IsActiveInScene;
+
     private BandLines Lines => m_BandLines ??= new BandLines(m_MesBack.Rect, m_MesText);
 
     private BandInTitleBar BarForms => m_BarForms ??= new BandInTitleBar(m_MesText, Lines.Usual);

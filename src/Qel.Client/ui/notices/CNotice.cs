@@ -67,14 +67,27 @@ public sealed partial class CNotice : CUIWindow
     private void ShowLogLine(string text)
     {
         PlaceLog();
+        if (ShownLine(text) is { } shown)
+        {
+            // A key pressed again and again, such as a skill's while it cools, would fill the log with one line.
+            KeepFor(shown, LogLineSeconds);
+            return;
+        }
+
         var line = m_LogTexts[m_nLogIndex];
         m_nLogIndex = (m_nLogIndex + 1) % m_LogTexts.Count;
         line.SetActive(true);
         line.Node.MoveToLast();
         line.Text = text;
+        KeepFor(line, LogLineSeconds);
+    }
 
+    private Label? ShownLine(string text) => m_LogTexts.Find(line => line.Node.IsActive && line.Text == text);
+
+    private void KeepFor(Label line, float seconds)
+    {
         m_logTimers.GetValueOrDefault(line)?.Dispose();
-        m_logTimers[line] = After(LogLineSeconds, () => line.SetActive(false));
+        m_logTimers[line] = After(seconds, () => line.SetActive(false));
     }
 
     /// <summary>Drops the queue. With nothing queued, the toast on screen stays for its time.</summary>
