@@ -145,7 +145,7 @@ public sealed class SandboxFrameTests : IDisposable
     [Fact]
     public void KeepsItsFolderToItself()
     {
-        Assert.Throws<IOException>(() => new SandboxServer(new SandboxOptions(_rig.Folder)));
+        Assert.Throws<DataFolderInUseException>(() => new SandboxServer(new SandboxOptions(_rig.Folder)));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(
                 UnixFileMode.UserRead | UnixFileMode.UserWrite,
