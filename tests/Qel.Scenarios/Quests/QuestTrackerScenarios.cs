@@ -142,6 +142,45 @@ public sealed class QuestTrackerScenarios
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
         });
 
+    /// <summary>
+    /// The way back to a lost fight, from the battle record, stops a followed quest as a shop does, so that nothing
+    /// leads the hero away from the fight and the row shows the quest paused.
+    /// </summary>
+    [Fact]
+    public void The_way_back_to_a_lost_fight_stops_the_followed_quest() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/fight lost");
+            game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
+            game.Click("Btn_Revive");
+            game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
+            game.Command($"/quest {AnAudience}");
+            var quests = CQuestManager.s_Instance;
+            var row = game.QuestRow(AnAudience);
+            if (!row.Select)
+                game.Click(row);
+            game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+
+            var window = game.OpenBattleRecord(fights: 1);
+            var detail = window.m_cBattleRecordDetailInfoPopup;
+            game.Click(game.Find<CUIBattleRecordSlot>(within: window.m_RecordView.m_listViewBattleRecord));
+            game.Until(() => detail.ACTIVE);
+            game.Click(detail.m_btnRevenge);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.UntilShown(CLocalization.GetValue("Text_SuccessBattleRevenge"));
+            Assert.False(quests.QuestTargetOn, "The quest is still followed on the way back to the fight.");
+            Assert.False(row.Select);
+            Assert.True(
+                game.HasLogged(
+                    $"Quest {AnAudience} is no longer followed: CUIBattleRecordDetailInfoPopup.Actions.MoveToFight"
+                )
+            );
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.BattleWindow));
+            game.Wait(3);
+            Assert.False(quests.QuestTargetOn, "The quest is followed again after the way back to the fight.");
+        });
+
     private static void AssertSaidOnceAndFollowsNothing(Game game, int times)
     {
         Assert.Equal(times, game.TimesLogged(NoRoad));

@@ -17,12 +17,8 @@ public sealed partial class CActorNpcNormal
     {
         TakePlayersAttention();
 
-        // The hero stays at the counter. A followed quest stops with the automatic play, as at a tap on the ground:
-        // its row then shows it paused, and a tap on the row takes it up again.
-        if (CQuestManager.HasInstance)
-            CQuestManager.s_Instance.EndQuest(0);
-        Me?.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
-        Hud.Main?.m_BattleControl.IfAlive?.AutoAttack = false;
+        // The hero stays at the counter.
+        Me?.StopAutomaticPlay();
 
         if (NpcData is not null && Placement is { } placement && !Serve(placement))
             return;

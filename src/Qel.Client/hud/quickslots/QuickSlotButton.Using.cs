@@ -61,12 +61,7 @@ public sealed partial class QuickSlotButton
     /// <summary>Nothing that runs by itself may lead the player back from where a teleport ends.</summary>
     private static void StopAutomaticPlay(CActorMyPlayer player)
     {
-        if (CQuestManager.s_Instance.m_QuestTarget.On)
-            CQuestManager.s_Instance.EndQuest(0);
-
-        Hud.BattleControl?.AutoAttackReset();
-        if (player.ProcessAuto != CActorMyPlayer.EAutoType.AT_NONE)
-            player.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+        player.StopAutomaticPlay();
 
         if (CNetData.s_Instance is { m_nHuntScheduleStep: >= 0, m_blHuntScheduleUseTeleport: false })
             CUIResources.s_Instance.HuntSchedule?.SetHuntPause();

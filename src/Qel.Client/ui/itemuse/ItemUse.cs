@@ -60,10 +60,7 @@ internal sealed partial class ItemUse(
     {
         var player = CActorMyPlayer.HasInstance ? CActorMyPlayer.s_Instance : null;
         player?.ResetControl(false, true);
-        if (CQuestManager.s_Instance.QuestTargetOn)
-            CQuestManager.s_Instance.EndQuest(0);
-        CUIManager.s_Instance.MainHUD.m_BattleControl?.AutoAttackReset();
-        player?.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+        player?.StopAutomaticPlay();
     }
 
     private void Send()

@@ -80,9 +80,7 @@ public sealed partial class CUIBattleRecordDetailInfoPopup
     {
         if (Data.m_nHuntScheduleStep >= 0)
             CUIResources.s_Instance.HuntSchedule?.SetHuntPause();
-        Windows.MainHUD.IfAlive?.UIBattleControl.AutoAttackReset();
-        if (Me is { } me && me.ProcessAuto != CActorMyPlayer.EAutoType.AT_NONE)
-            me.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+        Me?.StopAutomaticPlay();
 
         Net.cs_player_pk_movemap_req(detail.nPlayerUID, detail.lPKLogKey);
         CGameUtility.SetButtonActive(m_btnRevenge, false, true);

@@ -37,10 +37,7 @@ public sealed class CUIGuildRevengeSlot : RevengeRow
 
         if (Data.m_nHuntScheduleStep >= 0)
             CUIResources.s_Instance.HuntSchedule?.SetHuntPause();
-        if (CUIManager.HasInstance)
-            Hud.BattleControl?.AutoAttackReset();
-        if (Me is { ProcessAuto: not CActorMyPlayer.EAutoType.AT_NONE } player)
-            player.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+        Me?.StopAutomaticPlay();
         Net.cs_guild_revenge_pk_movemap_req(record.lLogKey);
         Run(Rest());
     }
