@@ -18,6 +18,8 @@ public sealed class QuestTrackerScenarios
 
     private const uint Greywater = 3;
 
+    private const uint Snare = 205;
+
     [Fact]
     public void A_lesson_whose_place_has_no_road_says_so_once_a_tap_and_follows_nothing() =>
         Game.Play(game =>
@@ -143,6 +145,40 @@ public sealed class QuestTrackerScenarios
         });
 
     /// <summary>
+    /// A snare holds the hero as he accepts Old Finn's quest, and again as he arrives in the fen. Each time the start is
+    /// refused while he is held, and the quest is followed, with its row, as soon as he can walk.
+    /// </summary>
+    [Fact]
+    public void A_quest_accepted_or_arrived_at_while_the_hero_is_snared_is_followed_once_he_can_walk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            game.Command($"/quest {LowWater}");
+            var quests = CQuestManager.s_Instance;
+            var me = CActorMyPlayer.s_Instance;
+            var row = game.QuestRow(LowWater);
+            if (!row.Select)
+                game.Click(row);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
+            if (!game.CanClick("Accept"))
+                game.ReadDialogue();
+
+            game.Command($"/buff {Snare}");
+            game.Until(() => me.StateWalkBlock);
+            game.Click("Accept");
+            game.Until(() => quests.FindQuestData(LowWater)?.m_eQuestState == EQuestState.QS_ING);
+            Assert.False(row.Select, "The row of a quest accepted under a snare shows it followed.");
+            FollowedOnceFree(game, row);
+
+            game.UntilIn(Greywater);
+            game.Command($"/buff {Snare}");
+            game.Until(() => me.StateWalkBlock);
+            game.Until(() => !quests.QuestTargetOn || !row.Select, 10);
+            FollowedOnceFree(game, row);
+        });
+
+    /// <summary>
     /// The way back to a lost fight, from the battle record, stops a followed quest as a shop does, so that nothing
     /// leads the hero away from the fight and the row shows the quest paused.
     /// </summary>
@@ -180,6 +216,16 @@ public sealed class QuestTrackerScenarios
             game.Wait(3);
             Assert.False(quests.QuestTargetOn, "The quest is followed again after the way back to the fight.");
         });
+
+    /// <summary>The row is not selected while the hero is held, and is followed within a moment of his release.</summary>
+    private static void FollowedOnceFree(Game game, CUIQuestHUDSlot row)
+    {
+        var me = CActorMyPlayer.s_Instance;
+        Assert.True(me.StateWalkBlock);
+        game.Until(() => !me.StateWalkBlock, 10);
+        game.Until(() => row.Select && CQuestManager.s_Instance.QuestTargetQuestIndex == LowWater, 1);
+        Assert.Equal(CActorMyPlayer.EAutoType.AT_QUEST, me.ProcessAuto);
+    }
 
     private static void AssertSaidOnceAndFollowsNothing(Game game, int times)
     {

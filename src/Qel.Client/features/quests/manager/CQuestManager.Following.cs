@@ -54,6 +54,7 @@ public sealed partial class CQuestManager
     /// <param name="member">Filled in by the compiler, with <paramref name="file"/>: the caller, for the log.</param>
     public void EndQuest(uint _nQuestIdx, [CallerMemberName] string member = "", [CallerFilePath] string file = "")
     {
+        ForgetFollowOnceFree(_nQuestIdx);
         if (m_QuestTarget.m_QuestData is not { } quest || quest.m_QuestTable.GetGuideType())
             return;
         if (_nQuestIdx != 0 && _nQuestIdx != quest.m_nQuestIndex)

@@ -146,6 +146,7 @@ public sealed partial class CQuestManager
         yield return Wait.Until(() => CMapManager.IsMapStart);
         yield return Wait.Seconds(SettleSeconds);
         Tracker?.SetSelectSlot(_nQuestIdx);
+        FollowOnceFree(_nQuestIdx);
 
         yield return Wait.Seconds(SettleSeconds);
         RefreshWarpButton();

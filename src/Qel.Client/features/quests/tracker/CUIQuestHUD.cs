@@ -102,6 +102,7 @@ public sealed class CUIQuestHUD : CUIWindow
 
         slot.Select = false;
         Choose(slot, showIngText: false);
+        CQuestManager.s_Instance.FollowOnceFree(questIndex);
     }
 
     protected override void OnEnable()
