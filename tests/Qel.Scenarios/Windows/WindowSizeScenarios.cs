@@ -41,6 +41,48 @@ public sealed class WindowSizeScenarios
             );
         });
 
+    /// <summary>
+    /// In the least room, which a window 1024 pixels across gives the screens, the check-in still shows its seven days
+    /// side by side within their panel, and a row of the watch list keeps its memo and its button within the row.
+    /// </summary>
+    [Fact]
+    public void In_a_small_window_the_check_in_and_the_watch_list_show_all_they_hold() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(1024, 768);
+            var checkIn = game.OpenAttendance();
+            var rewards = checkIn.m_uiDaily.m_uiDailyReward!;
+            game.Until(() => rewards.m_listDailySlot.Count == 7);
+            game.Frames(2);
+            game.Shot("check-in-1024x768");
+            foreach (var day in rewards.m_listDailySlot)
+                AssertInside(day.Node, rewards.m_DailyAttendanceInfoRoot!);
+            // The veteran follows no calendar yet, and is asked to choose one.
+            game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            game.Click("Close");
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
+            game.OpenFriends();
+            game.Click("Watch list");
+            var row = game.Find<CUIAlretSlot>();
+            game.Frames(2);
+            game.Shot("watch-list-1024x768");
+            foreach (var part in row.Node.Children.Where(part => part.IsActive))
+                AssertInside(part, row.Node);
+        });
+
+    private static void AssertInside(SceneObject part, SceneObject whole)
+    {
+        Rect inner = part.Rect.ScreenRect;
+        Rect outer = whole.Rect.ScreenRect;
+        Assert.True(
+            inner.Right <= outer.Right + 0.5f,
+            $"{part.Name} reaches {inner.Right:F0} px, beyond {whole.Name}, which ends at {outer.Right:F0} px."
+        );
+    }
+
     private static void AssertRoom(Vector2 least)
     {
         var canvas = CUIManager.s_Instance.m_Canvas.Rect.Size;
