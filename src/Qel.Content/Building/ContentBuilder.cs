@@ -38,7 +38,7 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
     {
         Directory.CreateDirectory(outputFolder);
         Directory.CreateDirectory(_records);
-        using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
+        using IDisposable held = BuildLock.TakeForBuild(Path.Combine(_records, "lock"));
 
         HashSet<string> present = [.. new ContentFolder(outputFolder).Find("*")];
         RunAll([.. steps.Where(step => !IsCurrent(step))]);
@@ -54,7 +54,7 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
         Directory.CreateDirectory(outputFolder);
         Directory.CreateDirectory(_records);
         // A build under way may have rewritten some files and not yet the rest.
-        using IDisposable held = BuildLock.Take(Path.Combine(_records, "lock"));
+        using IDisposable held = BuildLock.TakeForCheck(Path.Combine(_records, "lock"));
         return steps.All(IsCurrent);
     }
 

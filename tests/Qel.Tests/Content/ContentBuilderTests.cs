@@ -82,6 +82,56 @@ public sealed class ContentBuilderTests : ContentFolderTest
         Assert.Equal((2, 1), (_icons.Runs, _sounds.Runs));
     }
 
+    /// <summary>Content installed where the player cannot write is checked as well, and plays.</summary>
+    [Fact]
+    public void Content_on_a_folder_that_cannot_be_written_is_checked()
+    {
+        Build();
+        string lockFile = Path.Combine(Path.TrimEndingDirectorySeparator(Output) + "-steps", "lock");
+        SetWritable(lockFile, false);
+        try
+        {
+            Assert.True(IsBuilt());
+        }
+        finally
+        {
+            SetWritable(lockFile, true);
+        }
+    }
+
+    /// <summary>Root writes whatever a file's mode says, so for root the file is made immutable.</summary>
+    private static void SetWritable(string file, bool writable)
+    {
+        if (Environment.IsPrivilegedProcess)
+        {
+            if (!Chattr(writable ? "-i" : "+i", file))
+                Assert.Skip("chattr, which makes a file unwritable for root, is not at hand.");
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            var mode = writable ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.UserRead;
+            File.SetUnixFileMode(file, mode);
+        }
+        else
+        {
+            File.SetAttributes(file, writable ? FileAttributes.Normal : FileAttributes.ReadOnly);
+        }
+    }
+
+    private static bool Chattr(string change, string file)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start("chattr", [change, file]);
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private bool IsBuilt() => new ContentBuilder(Source, Output).IsBuilt([_icons, _sounds]);
 
     private void Build() => new ContentBuilder(Source, Output).Build([_icons, _sounds]);
