@@ -63,11 +63,25 @@ internal static class PlayCommand
 
         var supplied = options.GetValue(Settings) is { } file ? SettingsFile.Read(file.FullName) : null;
         var content = ContentProcess.EnsureBuilt();
-        using var sandbox = supplied is null ? StartSandbox(content, isDev) : null;
-        var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
-        settings.DEBUG |= isDev;
-        settings.DeveloperOverlay |= isDev;
+        var sandbox = supplied is null ? StartSandbox(content, isDev) : null;
+        try
+        {
+            var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
+            settings.DEBUG |= isDev;
+            settings.DeveloperOverlay |= isDev;
+            OpenGame(options, settings, content);
+        }
+        finally
+        {
+            sandbox?.Dispose();
+        }
+        // The window is gone by now, so only the system's box is left to tell it.
+        if (sandbox?.SaveFailure is { } reason)
+            throw new WorldNotSavedException(SandboxCommand.DefaultFolder, reason);
+    }
 
+    private static void OpenGame(ParseResult options, ProjectSettingData settings, string content)
+    {
         using var window = new GameWindow("Qel", ChoosePlacement(options));
         window.SetIcon(Path.Combine(content, LogoStep.IconPath));
         using var signals = new StopSignals(() => Frame.Post(Platform.Quit));

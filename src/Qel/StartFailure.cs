@@ -6,8 +6,8 @@ using Qel.Sandbox;
 namespace Qel.App;
 
 /// <summary>
-/// Tells the user why the game or a server cannot start: on the console always, and for the game in the system's box
-/// as well, since a game started from the desktop has no console to read.
+/// Tells the user why the game or a server cannot start, or what its end could not save: on the console always, and
+/// for the game in the system's box as well, since a game started from the desktop has no console to read.
 /// </summary>
 internal static class StartFailure
 {
@@ -44,6 +44,7 @@ internal static class StartFailure
         failure switch
         {
             DataFolderInUseException => ("Qel is already running", InUse()),
+            WorldNotSavedException unsaved => ("Qel could not save the game", NotSaved(unsaved)),
             ContentException mistakes => (CannotStart, Unbuilt(mistakes)),
             _ => (CannotStart, ConsoleLine(failure)),
         };
@@ -53,6 +54,11 @@ internal static class StartFailure
         + "a game that is open, or a sandbox that was started by itself.\n\n"
         + "Switch to that copy, or close it before starting the game again. "
         + "To play a second game beside it, start that one with another --data folder.";
+
+    private static string NotSaved(WorldNotSavedException failure) =>
+        $"The game could not be saved in the data folder {failure.Folder}: {failure.Reason}\n\n"
+        + "What was played since its last save is lost. "
+        + "Make room on the disk, or let the folder be written to, before playing again.";
 
     private static string Unbuilt(ContentException failure)
     {

@@ -83,7 +83,30 @@ public sealed class SandboxServer : IDisposable
             listener.Flush();
     }
 
-    public void Save() => SaveFile.Write(_data, World, Roster);
+    /// <summary>
+    /// Why the world could not be saved the last time, or null. Until a save works again the world lives on in memory
+    /// only, and whoever stops the sandbox tells its user what is lost.
+    /// </summary>
+    public string? SaveFailure { get; private set; }
+
+    /// <summary>Saves the world, or, on a full disk or a folder that cannot be written, tells the log once.</summary>
+    public void Save()
+    {
+        try
+        {
+            SaveFile.Write(_data, World, Roster);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (SaveFailure is null)
+                Log.Error($"The world could not be saved in {_data.PathOf(SaveFile.FileName)}: {failure.Message}");
+            SaveFailure = failure.Message;
+            return;
+        }
+        if (SaveFailure is not null)
+            Log.Note($"The world is saved again in {_data.PathOf(SaveFile.FileName)}.");
+        SaveFailure = null;
+    }
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Qel.Scenarios;
 
@@ -33,6 +34,19 @@ internal static class DesktopBox
             Thread.Sleep(Pause);
         }
         return null;
+    }
+
+    /// <summary>Whether the program has opened a window of its own in time.</summary>
+    public static bool AwaitWindowOf(Process owner, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < patience && !owner.HasExited)
+        {
+            if (Run("xdotool", "search", "--pid", owner.Id.ToString(CultureInfo.InvariantCulture)) is { Length: > 0 })
+                return true;
+            Thread.Sleep(Pause);
+        }
+        return false;
     }
 
     /// <summary>Saves the screen in a PNG file, once a box that has just come up has had time to draw itself.</summary>

@@ -21,11 +21,11 @@ public sealed class SecondCopyTests : IDisposable
             Assert.Skip(whyNot);
         using var first = StartSandbox();
 
-        var second = _second = Process.Start(GameStart())!;
+        var second = _second = Process.Start(GameExecutable.On(_folder))!;
         var errors = second.StandardError.ReadToEndAsync();
         string? box = DesktopBox.Await(Title, second, Patience);
         if (box is null)
-            Assert.Fail($"The second copy showed no box. It said:\n{Told(second, errors)}");
+            Assert.Fail($"The second copy showed no box. It said:\n{GameExecutable.Told(second, errors)}");
 
         if (Environment.GetEnvironmentVariable("QEL_SHOTS") is { Length: > 0 } shots)
             DesktopBox.Save(Path.Combine(Directory.CreateDirectory(shots).FullName, "second-copy.png"));
@@ -52,23 +52,4 @@ public sealed class SecondCopyTests : IDisposable
 
     private SandboxThread StartSandbox() =>
         new(new SandboxOptions(Path.Combine(_folder, "sandbox")) { ContentFolder = BuiltContent.Folder });
-
-    /// <summary>The executable, as the README starts it, beside the tests in the build's output.</summary>
-    private ProcessStartInfo GameStart()
-    {
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
-        string program = Path.Combine(output.Parent!.Parent!.FullName, "Qel", output.Name, "Qel");
-        return new ProcessStartInfo(program, ["--data", _folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-    }
-
-    private static string Told(Process process, Task<string> errors)
-    {
-        if (!process.HasExited)
-            process.Kill();
-        return errors.Result;
-    }
 }

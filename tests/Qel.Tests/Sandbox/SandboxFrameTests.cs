@@ -218,6 +218,36 @@ public sealed class SandboxFrameTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(path));
     }
 
+    /// <summary>
+    /// A full disk or a folder that cannot be written stops no step: the world plays on in memory, the log says so once,
+    /// and the world is saved again once it can be.
+    /// </summary>
+    [Fact]
+    public void AWorldThatCannotBeSavedPlaysOnAndIsSavedOnceItCanBe()
+    {
+        _rig.Server.Save();
+        var peer = _rig.Play("Ann");
+        var world = Path.Combine(_rig.Folder, "world.json");
+        // A folder in the draft's place makes every write fail, even for root.
+        var draft = Directory.CreateDirectory(world + ".new");
+        var before = File.ReadAllText(world);
+
+        _rig.Server.Step(31);
+        peer.Send(Adding(2));
+        Assert.Equal(2, SumFrom(peer));
+        _rig.Server.Step(31);
+        _rig.Server.Dispose();
+        Assert.NotNull(_rig.Server.SaveFailure);
+        Assert.Equal(before, File.ReadAllText(world));
+        Assert.Single(_rig.Errors, error => error.Contains("could not be saved"));
+
+        draft.Delete();
+        _rig.Server.Save();
+        Assert.Null(_rig.Server.SaveFailure);
+        Assert.Contains("\"Ann\"", File.ReadAllText(world));
+        Assert.Single(_rig.Errors);
+    }
+
     private static CNetMsg Adding(int number) => new CNetMsg(Counter.AddRequest).Add(number);
 
     private static int SumFrom(TestPeer peer)

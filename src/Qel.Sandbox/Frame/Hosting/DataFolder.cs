@@ -32,8 +32,18 @@ internal sealed class DataFolder : IDisposable
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using (var writer = new StreamWriter(draft, options))
-            writer.Write(text);
+        try
+        {
+            using (var writer = new StreamWriter(draft, options))
+                writer.Write(text);
+        }
+        catch (IOException)
+        {
+            // What a full disk took of the draft would only keep the space from the next try.
+            if (File.Exists(draft))
+                File.Delete(draft);
+            throw;
+        }
         File.Move(draft, path, overwrite: true);
         return path;
     }

@@ -20,6 +20,9 @@ public sealed class SandboxThread : IDisposable
 
     public string ClientSettingsPath => _server.ClientSettingsPath;
 
+    /// <inheritdoc cref="SandboxServer.SaveFailure"/>
+    public string? SaveFailure => _server.SaveFailure;
+
     /// <summary>
     /// Waits for the last step, within the stop limit, and saves. A step that has not ended by then is stuck, and the
     /// world is saved without waiting for it.

@@ -6,7 +6,7 @@ namespace Qel.Sandbox;
 /// <summary>The whole sandbox in one file.</summary>
 internal static class SaveFile
 {
-    private const string FileName = "world.json";
+    public const string FileName = "world.json";
 
     /// <summary>Returns false on a first start. A damaged file stops the start, so that it is not overwritten.</summary>
     public static bool TryLoad(DataFolder data, StateHolder world, Roster roster)

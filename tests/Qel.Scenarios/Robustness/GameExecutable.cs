@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Qel.Scenarios;
+
+/// <summary>The executable, as the README starts it, beside the tests in the build's output.</summary>
+internal static class GameExecutable
+{
+    public static ProcessStartInfo On(string dataFolder)
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        string program = Path.Combine(output.Parent!.Parent!.FullName, "Qel", output.Name, "Qel");
+        return new ProcessStartInfo(program, ["--data", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+    }
+
+    /// <summary>Asks the game to stop as the desktop does at a log-out, so that it quits in good order.</summary>
+    public static void Stop(Process game) =>
+        Process
+            .Start(new ProcessStartInfo("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))!
+            .WaitForExit();
+
+    /// <summary>What the program said on its error stream, once it has ended or been ended.</summary>
+    public static string Told(Process program, Task<string> errors)
+    {
+        if (!program.HasExited)
+            program.Kill();
+        return errors.Result;
+    }
+}
