@@ -142,10 +142,12 @@ public sealed class StoreScenarios
             Assert.Single(rows.Distinct());
             // A small card's picture keeps its share of the card, as a big card's does, in a wide window too.
             PicturesTakeTheirShare(game, store);
+            TagsStandOnABacking(game, store);
             game.Shot("store-diamonds");
             game.AtWindowSize(new(2560, 1080), () =>
             {
                 PicturesTakeTheirShare(game, store);
+                TagsStandOnABacking(game, store);
                 game.Shot("store-diamonds-wide", settleSeconds: 0);
             });
 
@@ -349,6 +351,27 @@ public sealed class StoreScenarios
             Rect picture = slot.m_imgSlot.Rect.ScreenRect;
             Rect card = slot.Rect.ScreenRect;
             Assert.True(picture.Height >= card.Height * 0.4f, $"The picture {picture} is small in its card {card}.");
+        }
+    }
+
+    /// <summary>
+    /// A tag over a small card's picture stands whole on a backing of its own, which a card without a tag does not show.
+    /// </summary>
+    private static void TagsStandOnABacking(Game game, CUIStoreWindow store)
+    {
+        var slots = game.All<CUIStoreSlot>(store.m_scrollViewSmall);
+        Assert.Contains(slots, slot => slot.m_txtTagRight!.Node.IsActiveInScene);
+        foreach (var slot in slots)
+        {
+            Assert.NotNull(slot.m_goTagRight);
+            bool isTagged = slot.m_txtTagRight!.Node.IsActiveInScene;
+            Assert.Equal(isTagged, slot.m_goTagRight.IsActiveInScene);
+            if (!isTagged)
+                continue;
+
+            Rect backing = slot.m_goTagRight.Rect.ScreenRect;
+            Assert.True(backing.Contains(slot.m_txtTagRight!.Rect.ScreenRect), $"The tag spills out of {backing}.");
+            Assert.True(backing.Contains(slot.m_imgTagRight!.Rect.ScreenRect), $"The tag's icon is off {backing}.");
         }
     }
 

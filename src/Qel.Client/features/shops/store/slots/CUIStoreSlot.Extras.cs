@@ -97,40 +97,41 @@ public sealed partial class CUIStoreSlot
             }
         )
             tag?.SetActive(false);
+        foreach (var backing in new[] { m_goTagCenter, m_goTagRight, m_goTagDia })
+            backing?.SetActive(false);
 
         var eventTag = storeBase.Recommender_Check_EventPatch;
         if (eventTag != EStoreRecommendType.SRT_NONE)
         {
-            var (image, text) =
-                eventTag == EStoreRecommendType.SRT_BLACKFRIDAY
-                    ? (m_imgTagCenter, m_txtTagCenter)
-                    : (m_imgTagRight, m_txtTagRight);
-            ShowTag(image, text, RecommendSpriteName(eventTag), storeBase.Item_Recommender_1);
+            var place = eventTag == EStoreRecommendType.SRT_BLACKFRIDAY ? TagCenter : TagRight;
+            ShowTag(place, RecommendSpriteName(eventTag), storeBase.Item_Recommender_1);
         }
 
-        var (saleImage, saleText) = storeBase.Recommender_Check_SalePatch switch
+        var salePlace = storeBase.Recommender_Check_SalePatch switch
         {
-            EStoreSaleType.SST_Dia => (m_imgTagDia, m_txtTagDia),
-            EStoreSaleType.SST_DiscountPercent => (m_imgTagRight, m_txtTagRight),
-            _ => (null, null),
+            EStoreSaleType.SST_Dia => TagDia,
+            EStoreSaleType.SST_DiscountPercent => TagRight,
+            _ => default,
         };
-        ShowTag(
-            saleImage,
-            saleText,
-            SaleSpriteName(storeBase.Recommender_Check_SalePatch),
-            storeBase.Item_Recommender_2
-        );
+        ShowTag(salePlace, SaleSpriteName(storeBase.Recommender_Check_SalePatch), storeBase.Item_Recommender_2);
     }
 
-    private static void ShowTag(Image? image, Label? text, string sprite, string textKey)
+    private (Image?, Label?, SceneObject?) TagCenter => (m_imgTagCenter, m_txtTagCenter, m_goTagCenter);
+
+    private (Image?, Label?, SceneObject?) TagRight => (m_imgTagRight, m_txtTagRight, m_goTagRight);
+
+    private (Image?, Label?, SceneObject?) TagDia => (m_imgTagDia, m_txtTagDia, m_goTagDia);
+
+    private static void ShowTag((Image? Image, Label? Text, SceneObject? Backing) place, string sprite, string textKey)
     {
-        if (image is null || text is null)
+        if (place is not (Image image, Label text, var backing))
             return;
 
         image.Sprite = CSpriteAtlas.GetIconSprite(sprite);
         text.Text = CLocalization.GetValue(textKey);
         image.SetActive(true);
         text.SetActive(true);
+        backing?.SetActive(true);
     }
 
     private void StartCountdown(CGameTable.SStoreBase goods)

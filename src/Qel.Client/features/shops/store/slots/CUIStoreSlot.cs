@@ -29,6 +29,11 @@ public sealed partial class CUIStoreSlot : Base
     public Image? m_imgTagDia;
     public Label? m_txtTagDia;
 
+    // A small card stands each tag on a backing of its own, shown with the tag, so that it reads over the picture.
+    public SceneObject? m_goTagCenter;
+    public SceneObject? m_goTagRight;
+    public SceneObject? m_goTagDia;
+
     private CGameTable.SStoreBase? m_slotData;
     private IDisposable? hLeftTime;
 
