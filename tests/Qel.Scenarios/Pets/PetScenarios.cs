@@ -155,6 +155,11 @@ public sealed class PetScenarios
             Assert.Equal(BarnOwl, list.GetSelectSlotPetIndex());
             game.Click(list.SlotOf(EmberFox)!.m_SlotToggle);
             Assert.False(list.SlotOf(BarnOwl)!.m_SelectFX.IsActive);
+
+            // The favourites name the pet on the line under its model, not on the title's line over it.
+            var title = list.m_UIMainTitle;
+            Assert.True(title.m_BotObject.IsActiveInScene && !title.m_TopObject.IsActiveInScene);
+            Assert.True(title.m_BotNameText.Rect.ScreenRect.Top <= title.Rect.ScreenRect.Bottom);
             game.Click("Favourite1", panel);
             var favourites = game.Player.Saved<PetStable>().Favourites;
             game.Until(() => favourites[0] == EmberFox && CNetData.s_Instance.GetSlotPetData(1) is not null);
