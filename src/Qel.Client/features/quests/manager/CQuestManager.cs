@@ -154,6 +154,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         ClearList();
         AwaitsListAgain = false;
         m_MapChange?.Stop();
+        ForgetFollowOnceFree(0);
         ForgetTarget($"{nameof(CQuestManager)}.{nameof(Clear)}");
         m_nTurnedToFromMain = 0;
     }
