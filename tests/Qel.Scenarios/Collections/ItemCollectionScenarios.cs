@@ -66,7 +66,7 @@ public sealed class ItemCollectionScenarios
             // The rare tab's arsenal takes any sunforged weapon and the undershirt; together they complete it.
             game.Click("Tab_Rare");
             game.UntilShown("Rare : 0/1", window.m_ItemCollectView);
-            long dia = Diamonds(game);
+            long dia = game.Balance(EPropertType.DIA);
             game.Click(game.CollectionSlot(window, RoyalArsenal, 0).ItemToggle);
             game.UntilShown("Weapon Attack : +40", window.m_ItemCollectItemInfo);
             game.Shot("collections-weapon");
@@ -74,7 +74,7 @@ public sealed class ItemCollectionScenarios
             game.RegisterIntoSlot(window, RoyalArsenal, 1, "Register +0 Frostpine Undershirt?");
             game.UntilShown("Collection complete!");
             game.Until(() => book.Completed.Contains(RoyalArsenal));
-            game.Until(() => Diamonds(game) == dia + 20);
+            game.Until(() => game.Balance(EPropertType.DIA) == dia + 20);
             game.UntilShown("Rare : 1/1", window.m_ItemCollectView);
             game.UntilShown("100%", window.m_ItemCollectView);
 
@@ -109,8 +109,6 @@ public sealed class ItemCollectionScenarios
             Assert.Equal(book.Registered.Values.Sum(slots => slots.Count), book.RegisteredTotal);
             Assert.All(book.Completed, collection => Assert.True(book.Registered.ContainsKey(collection)));
         });
-
-    private static long Diamonds(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
 
     private static int Owned(Game game, uint index) =>
         game.Player.Belongings.Items.Where(item => item.Index == index).Sum(item => item.Count);

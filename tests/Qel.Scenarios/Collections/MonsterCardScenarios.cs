@@ -44,7 +44,7 @@ public sealed class MonsterCardScenarios
             game.Until(() => book.Find(GreenSlime) is not null);
             game.Until(() => window.m_CollectPopup.m_MonsterAlarmPopup.ACTIVE);
             game.Shot("cards-registered");
-            int wards = game.Server.Use<Bag>().Count(game.Player, CardWard);
+            int wards = game.Held(CardWard);
 
             // A registered card's effect can be locked; an unregistered one has no lock to press.
             Assert.False(game.CanClick("Btn_CardLock", game.CardRow(view, SlimeKing)));
@@ -64,7 +64,7 @@ public sealed class MonsterCardScenarios
 
             // The batch completes the glade's four cards: the area pays its card ward once.
             Assert.Equal(new[] { GladeCritters }, book.PaidAreas);
-            Assert.Equal(wards + 1, game.Server.Use<Bag>().Count(game.Player, CardWard));
+            Assert.Equal(wards + 1, game.Held(CardWard));
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.MonsterCollect_RegistPopup));
             Assert.True(window.IsVisible());

@@ -63,9 +63,9 @@ public sealed class ComposeScenarios
             var popup = game.Find<CUIItemComposeResultPopup>();
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.WAIT_START);
             Assert.Empty(window.m_materialMgr.GetAllMaterialUids());
-            Assert.Equal(20_000 - Fee, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(20_000 - Fee, game.Balance(EPropertType.GOLD));
             foreach (uint material in new uint[] { 10201, 10301, 10401, 10501, 10601, 10701 })
-                Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, material));
+                Assert.Equal(0, game.Held(material));
             game.Shot("compose-closed-box");
 
             game.Click("Btn_OpenBox", popup);
@@ -99,7 +99,7 @@ public sealed class ComposeScenarios
             game.Until(() => popup.State >= CUIItemComposeResultPopup.EState.PLAYING_SECOND);
             game.Click("Btn_ResultAction", popup);
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_SECOND);
-            Assert.Equal(1_000 - SecondPickPrice, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(1_000 - SecondPickPrice, game.Balance(EPropertType.DIA));
             game.AssertBagAgrees();
             game.Shot("compose-second-pick");
 

@@ -18,7 +18,7 @@ public sealed class CraftingScenarios
             game.Command($"/give {SpottedCap} 2");
             var bag = game.Server.Use<Bag>();
             int potions = bag.Count(game.Player, SmallHealthPotion);
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
 
             var window = game.OpenFromMenu<CUIItemMakeWindow>("Btn_Making");
             game.Until(() => game.All<CUIItemMakeSlot>(window).Exists(row => row.ItemIndex == SmallHealthPotion));
@@ -50,7 +50,7 @@ public sealed class CraftingScenarios
             Assert.InRange(bag.Count(game.Player, SmallHealthPotion) - potions, 2, 4);
             Assert.Equal(0, bag.Count(game.Player, SlimeJelly));
             Assert.Equal(0, bag.Count(game.Player, SpottedCap));
-            Assert.Equal(gold - 10, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold - 10, game.Balance(EPropertType.GOLD));
 
             // The rows show the new counts, and a recipe whose materials are gone cannot be made.
             game.Click("Btn_Done", result);

@@ -44,10 +44,10 @@ public sealed class DissolveScenarios
             game.Click("Btn_Dissolve", window);
             game.Until(() => game.All<CUIDissolveItemSlot>(window.m_scResults).Count == 2);
             game.UntilShown("0/30", window);
-            Assert.Equal(1_000 - 210, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
-            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
-            Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, ArcaneShard));
-            Assert.InRange(game.Server.Use<Bag>().Count(game.Player, ArcaneDust), 7, 8);
+            Assert.Equal(1_000 - 210, game.Balance(EPropertType.GOLD));
+            Assert.Equal(0, game.Held(AshwoodBow));
+            Assert.Equal(2, game.Held(ArcaneShard));
+            Assert.InRange(game.Held(ArcaneDust), 7, 8);
             game.AssertBagAgrees();
             game.Shot("dissolve-results");
 
@@ -60,7 +60,7 @@ public sealed class DissolveScenarios
             Assert.Equal("20", window.m_txtPrice.Text);
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
-            Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
+            Assert.Equal(2, game.Held(AshwoodBow));
         });
 
     [Fact]

@@ -33,11 +33,11 @@ public sealed class ItemExchangeScenarios
             game.UntilShown("20", window.m_Text_NeedDia);
             game.Shot("exchange-chosen");
 
-            int swords = game.Server.Use<Bag>().Count(game.Player, IronSword);
+            int swords = game.Held(IronSword);
             game.Click("Btn_Change", window);
-            game.Until(() => game.Server.Use<Bag>().Count(game.Player, IronSword) == swords + 1);
-            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
-            Assert.Equal(20_000 - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            game.Until(() => game.Held(IronSword) == swords + 1);
+            Assert.Equal(0, game.Held(AshwoodBow));
+            Assert.Equal(20_000 - 20, game.Balance(EPropertType.DIA));
             Assert.Equal(1, ItemExchange.CountsOf(game.Player).Used[2]);
             game.Until(() => window.m_Obj_Notice.IsActive && !window.m_Obj_TopSlotName.IsActive);
             game.UntilShown("Weapon : 2 left", window);
@@ -66,7 +66,7 @@ public sealed class ItemExchangeScenarios
             game.Until(() => window.m_Text_NeedDia.Color == new Color(1, 0, 0, 1));
             game.Click("Btn_Change", window);
             game.UntilShown("You do not have enough diamonds for this exchange.");
-            Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
+            Assert.Equal(1, game.Held(AshwoodBow));
             game.Shot("exchange-short");
             game.Click("Btn_OK", game.Find<CMessageBox>());
 

@@ -47,11 +47,11 @@ public sealed class DungeonListScenarios
             game.UntilShown("Do you want to enter the dungeon?", enter);
             game.UntilShown("300", enter);
             game.Shot("dungeon-enter");
-            long gold = Gold(game);
+            long gold = game.Balance(EPropertType.GOLD);
             // Enter answers the box with its Enter button, as a click would.
             game.Press(Key.Enter);
             game.UntilInMap(Barrow);
-            Assert.Equal(gold - 300, Gold(game));
+            Assert.Equal(gold - 300, game.Balance(EPropertType.GOLD));
             game.UntilShown("Time left", Hud.Main!.UIDungeonTime);
             game.Shot("dungeon-barrow");
 
@@ -62,12 +62,12 @@ public sealed class DungeonListScenarios
             Assert.False(window.m_UIDungeonEnterPopup!.IsVisible());
             game.Press(Key.Escape);
 
-            int scrolls = game.Server.Use<Bag>().Count(game.Player, TeleportScroll);
+            int scrolls = game.Held(TeleportScroll);
             var avatar = game.Player.Avatar;
             var golem = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == BarrowBossBatch);
             game.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, golem.Hp));
             game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
-            Assert.Equal(scrolls + 2, game.Server.Use<Bag>().Count(game.Player, TeleportScroll));
+            Assert.Equal(scrolls + 2, game.Held(TeleportScroll));
             game.Shot("dungeon-barrow-cleared");
             game.WaitLong(31);
             game.UntilInMap(Zones.Town);
@@ -204,7 +204,7 @@ public sealed class DungeonListScenarios
             game.Until(() => enter.IsVisible() && enter.m_OKButton.Interactable);
             game.Click("Btn_Enter", enter);
             game.UntilInMap(SeasonFirstFloor);
-            Assert.Equal(800, Gold(game));
+            Assert.Equal(800, game.Balance(EPropertType.GOLD));
 
             // A floor is left by the exit, as the other dungeons are.
             game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
@@ -225,13 +225,11 @@ public sealed class DungeonListScenarios
             game.FindTheWayIn(BoxButton.Last);
 
             // Whatever was tapped, gold went only on a fare, and only into the map that it was paid for.
-            long spent = 1000 - Gold(game);
+            long spent = 1000 - game.Balance(EPropertType.GOLD);
             Assert.Contains(spent, new long[] { 0, 200, 300, 500, 600 });
             Assert.Equal(spent == 0, game.Player.MapId == Zones.Town);
         });
 
     private static CUIDungeonSlot Row(Game game, uint map) =>
         game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == map && slot.Node.IsActive);
-
-    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 }

@@ -54,12 +54,12 @@ public sealed class StyleDungeonScenarios
             Assert.Equal(["x0", "x0", "x3"], choices.Select(slot => slot.txtRewardMultiple.Text));
             game.Shot("style-result");
 
-            long vouchers = game.Server.Use<Bag>().Count(game.Player, BagVoucher);
-            long potions = game.Server.Use<Bag>().Count(game.Player, LargePotion);
+            long vouchers = game.Held(BagVoucher);
+            long potions = game.Held(LargePotion);
             game.Click("Btn_TakeReward", result);
             game.UntilShown("You have received the dungeon's rewards.");
-            game.Until(() => game.Server.Use<Bag>().Count(game.Player, BagVoucher) == vouchers + 3);
-            Assert.Equal(potions, game.Server.Use<Bag>().Count(game.Player, LargePotion));
+            game.Until(() => game.Held(BagVoucher) == vouchers + 3);
+            Assert.Equal(potions, game.Held(LargePotion));
             game.UntilInMap(Zones.Town);
         });
 
@@ -134,10 +134,10 @@ public sealed class StyleDungeonScenarios
             game.Server.Use<Combat>().Hit(avatar, boss, new Blow(0, boss.Hp));
             var result = game.Find<CUIStyleResultPopup>();
             game.Until(() => result.IsVisible(), seconds: 10);
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Click("Btn_TakeReward", result);
             game.UntilShown("You have received the dungeon's rewards.");
-            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) == gold + pay);
+            game.Until(() => game.Balance(EPropertType.GOLD) == gold + pay);
             game.UntilInMap(Zones.Town);
         });
 

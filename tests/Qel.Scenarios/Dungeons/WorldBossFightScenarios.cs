@@ -67,7 +67,7 @@ public sealed class WorldBossFightScenarios
             Assert.All(fallen, hero => Assert.False(hero.Avatar.IsDead));
             game.Shot("worldboss-trial");
 
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Command(NextStage);
             game.UntilShown("The trial is over.");
             game.Command(NextStage);
@@ -77,7 +77,7 @@ public sealed class WorldBossFightScenarios
             game.Until(() => result.IsVisible());
             game.UntilShown("1st place", result);
             Assert.False(result.m_txtMyRankFail.Enabled);
-            Assert.Equal(gold + 40000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold + 40000, game.Balance(EPropertType.GOLD));
             game.Shot("worldboss-result");
             game.TapAtRandom(new Random(59), RandomTaps, () => result.IsAlive && result.IsVisible());
             if (result.IsAlive && result.IsVisible())

@@ -10,7 +10,7 @@ public sealed class AttendanceScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            int potions = game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion);
+            int potions = game.Held(SmallHealthPotion);
             var window = game.OpenAttendance();
             var popup = window.m_uiPopupEvent;
 
@@ -20,7 +20,7 @@ public sealed class AttendanceScenarios
             game.Until(() => popup.m_listSlot[0].m_slot.m_goAttendanceMark.IsActive);
             DaysShowWhole(popup);
             game.Shot("attendance-newcomer-week");
-            Assert.Equal(potions + 20, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+            Assert.Equal(potions + 20, game.Held(SmallHealthPotion));
 
             // Closing it, with Enter as with its OK, asks for a daily calendar; the first is chosen, the hunter's is
             // for level 10.
@@ -43,7 +43,7 @@ public sealed class AttendanceScenarios
             Assert.True(days[0].m_goAttendanceMark.IsActive);
             Assert.False(days[1].m_goAttendanceMark.IsActive);
             Assert.True(slots[0].m_goProceeding.IsActive);
-            Assert.Equal(potions + 30, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+            Assert.Equal(potions + 30, game.Held(SmallHealthPotion));
             game.UntilShown("Days in a row: 1", window);
             game.Shot("attendance-checked-in");
             game.Press(Key.Escape);
@@ -55,12 +55,12 @@ public sealed class AttendanceScenarios
             Assert.False(window.m_uiPopupEvent.IsVisible());
             game.Press(Key.Escape);
             game.Command("/day");
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             window = game.OpenAttendance();
             game.Until(() => window.m_uiPopupEvent.IsVisible());
             game.Click("Btn_Ok", window.m_uiPopupEvent);
             game.Until(() => window.State == CUIAttendance.EState.END);
-            Assert.Equal(gold + 1000 + 500, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold + 1000 + 500, game.Balance(EPropertType.GOLD));
             game.UntilShown("Days in a row: 2", window);
             game.Shot("attendance-second-day");
             game.Press(Key.Escape);

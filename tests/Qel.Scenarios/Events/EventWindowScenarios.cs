@@ -25,10 +25,10 @@ public sealed class EventWindowScenarios
             game.Until(() => hunt.m_btnGetReward.Interactable);
             game.UntilShown("10 / 10", hunt);
             game.Shot("events-novice");
-            int potions = game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion);
+            int potions = game.Held(SmallHealthPotion);
             game.Click(hunt.m_btnGetReward);
             game.Until(() => hunt.m_goCompleted!.IsActive);
-            Assert.Equal(potions + 10, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+            Assert.Equal(potions + 10, game.Held(SmallHealthPotion));
 
             // The dice tab draws the board and the dice the veteran holds.
             game.Click("Dice Board", window);
@@ -45,19 +45,19 @@ public sealed class EventWindowScenarios
             game.Shot("events-dice-rolling", settleSeconds: 0.3f);
             game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
             game.UntilShown("Rolls used: 1 / 30", dice);
-            Assert.Equal(11, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            Assert.Equal(11, game.Held(BoneDie));
             AssertTokenOnItsCell(game, dice);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
 
             // With the animation off, a paid roll lands at once and costs its diamonds.
             game.Click(dice.m_tgOffEffect);
-            long diamonds = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+            long diamonds = game.Balance(EPropertType.DIA);
             game.Until(() => dice.m_btnCashRoll.Interactable);
             game.Click(dice.m_btnCashRoll);
             game.UntilShown(CLocalization.GetValue("DiceGameConfirm_CashDice"));
             game.Click("OK");
             game.UntilShown("Paid rolls used: 1 / 10", dice);
-            Assert.Equal(diamonds - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(diamonds - 20, game.Balance(EPropertType.DIA));
             AssertTokenOnItsCell(game, dice);
             game.Shot("events-dice-paid-roll");
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
@@ -73,10 +73,10 @@ public sealed class EventWindowScenarios
                 .First(r => r.MissionIdx == DailyHunt);
             game.Until(() => row.m_btnGetReward.Node.IsActive);
             game.Shot("events-dice-missions");
-            int held = game.Server.Use<Bag>().Count(game.Player, BoneDie);
+            int held = game.Held(BoneDie);
             game.Click(row.m_btnGetReward);
             game.Until(() => row.m_goCompleted.IsActive);
-            Assert.Equal(held + 2, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            Assert.Equal(held + 2, game.Held(BoneDie));
             game.Click(missions.m_btnClose!);
             game.Until(() => dice.m_txtNormalDiceCount.Text == $"{held + 2}");
             game.Press(Key.Escape);
@@ -118,7 +118,7 @@ public sealed class EventWindowScenarios
             game.Click(dice.m_btnNormalDiceRoll);
             game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive, what: "the third roll to play");
             game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
-            Assert.Equal(9, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            Assert.Equal(9, game.Held(BoneDie));
             Assert.Equal("9", dice.m_txtNormalDiceCount.Text);
             AssertTokenOnItsCell(game, dice);
             game.Shot("events-dice-after-leaving");
@@ -143,7 +143,7 @@ public sealed class EventWindowScenarios
             game.Command("/give 1290 2");
             CNetHandler.s_Instance.cs_dice_roll_req(EDiceRollType.EDT_DICE);
             game.UntilShown(CLocalization.GetValue("ERR_NO_LEVEL"));
-            Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, BoneDie));
+            Assert.Equal(2, game.Held(BoneDie));
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
         });
@@ -162,7 +162,7 @@ public sealed class EventWindowScenarios
             }
 
             var board = game.Player.Saved<DiceState>();
-            int held = game.Server.Use<Bag>().Count(game.Player, BoneDie);
+            int held = game.Held(BoneDie);
             Assert.True(held >= 12 - board.NormalRolls, $"{held} dice left after {board.NormalRolls} rolls.");
             Assert.InRange(board.Cell, 0, DiceBoard.CellCount - 1);
         });

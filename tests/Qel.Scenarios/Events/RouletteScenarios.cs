@@ -16,7 +16,7 @@ public sealed class RouletteScenarios
             game.Shot("roulette-festival");
 
             // Two spins at once cost two tickets and twice the gold, and list two prizes.
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             int owned = game.Player.Belongings.Items.Count;
             game.Click(roulette.m_btnRotateCount_Plus);
             Assert.Equal("2", roulette.m_Text_SpinCount.Text);
@@ -24,8 +24,8 @@ public sealed class RouletteScenarios
             game.Until(() => roulette.m_Group_ItemList.IsActive);
             game.Shot("roulette-turning", settleSeconds: 0.3f);
             game.Until(() => roulette.m_btnItemList_Close.Node.IsActive);
-            Assert.Equal(3, game.Server.Use<Bag>().Count(game.Player, Ticket));
-            Assert.Equal(gold - 2 * GoldASpin, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(3, game.Held(Ticket));
+            Assert.Equal(gold - 2 * GoldASpin, game.Balance(EPropertType.GOLD));
             Assert.Equal(2, roulette.m_trResultItems.Node.Children.Count(child => child.IsActive));
             game.Shot("roulette-results");
             WinningsCoverThePrizes(game, roulette);
@@ -38,7 +38,7 @@ public sealed class RouletteScenarios
             game.Until(() => roulette.m_btnSkip.Node.IsActive);
             game.Click(roulette.m_btnSkip);
             game.Until(() => roulette.m_btnItemList_Close.Node.IsActive);
-            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, Ticket));
+            Assert.Equal(0, game.Held(Ticket));
             Assert.Equal(3, roulette.m_trResultItems.Node.Children.Count(child => child.IsActive));
             game.Click(roulette.m_btnItemList_Close);
 
@@ -64,12 +64,12 @@ public sealed class RouletteScenarios
             Assert.Equal(["Spin × 1"], Screen.Texts(wheel.Node.Descendant("Btn_Spin_01")));
             Assert.Equal(["Spin × 10"], Screen.Texts(wheel.Node.Descendant("Btn_Spin_10")));
 
-            long diamonds = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+            long diamonds = game.Balance(EPropertType.DIA);
             game.Click("Btn_Spin_01", wheel);
             game.UntilShown(string.Format(CLocalization.GetValue("Text_LuckyRoulette_Warning"), 1));
             game.Click("Yes");
             game.Until(() => wheel.Node.Descendant("Btn_Retry")!.IsActive, seconds: 30);
-            Assert.Equal(diamonds - 50, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(diamonds - 50, game.Balance(EPropertType.DIA));
             game.Shot("lucky-wheel-won");
 
             game.Click("Btn_Back", wheel);
@@ -79,7 +79,7 @@ public sealed class RouletteScenarios
             game.Until(() => wheel.Node.Descendant("Btn_Skip")!.IsActive);
             game.Click("Btn_Skip", wheel);
             game.Until(() => wheel.Node.Descendant("Btn_Retry")!.IsActive, seconds: 60);
-            Assert.Equal(diamonds - 50 - 450, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(diamonds - 50 - 450, game.Balance(EPropertType.DIA));
             game.Shot("lucky-wheel-ten");
             game.Click("Btn_Exit", wheel);
             game.Until(() => !wheel.IsVisible());

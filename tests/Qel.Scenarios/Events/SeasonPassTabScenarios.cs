@@ -39,18 +39,18 @@ public sealed class SeasonPassTabScenarios
             AssertStepsFillTheirPanel(pass, first);
             game.Shot("events-pass");
 
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Click("Claim", first.m_RewardUI_Normal);
             game.Until(() => first.m_RewardUI_Normal.m_Rewarded.IsActive);
-            Assert.Equal(gold + FirstStepGold, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold + FirstStepGold, game.Balance(EPropertType.GOLD));
 
             // Buying step 2 fills its points at once.
-            long diamonds = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
+            long diamonds = game.Balance(EPropertType.DIA);
             game.Click("Buy step", second);
             game.UntilShown(CLocalization.GetValue("Text_Qelpass_stagepurchase"));
             game.Click("OK");
             game.Until(() => game.Player.Saved<PassState>().Points == 200);
-            Assert.Equal(diamonds - StepPrice, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(diamonds - StepPrice, game.Balance(EPropertType.DIA));
             game.Until(() => second.m_RewardUI_Normal.m_ClaimButton.IsActive);
 
             // The premium track is bought through the store's popup, and its locks go.

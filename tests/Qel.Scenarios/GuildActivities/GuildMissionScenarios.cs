@@ -39,14 +39,14 @@ public sealed class GuildMissionScenarios
             game.Until(() => Slot(window, 3).MissionSelectSlot.Node.IsActive);
 
             // The guild's deeds complete both; the master collects one reward, once.
-            long coins = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GUILD_COIN);
+            long coins = game.Balance(EPropertType.GUILD_COIN);
             game.Command("/guildmission 15");
             var hard = Slot(window, 2).MissionSelectSlot;
             game.Until(() => hard.MissionSelectReward.Node.IsActive);
             game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_GuildCOMission));
             game.Click(hard.MissionSelectReward);
             game.Until(() => hard.MissionRewardImg.IsActive);
-            Assert.Equal(coins + 200, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GUILD_COIN));
+            Assert.Equal(coins + 200, game.Balance(EPropertType.GUILD_COIN));
             Assert.Contains(game.Player.Id, guild.SharedMissions[2].CollectedBy);
             game.Shot("guild-missions-collected");
 

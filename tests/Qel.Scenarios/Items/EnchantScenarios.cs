@@ -27,11 +27,11 @@ public sealed class EnchantScenarios
             game.Shot("enchant-ready");
 
             // One riskless step: the result shows in the window, and the preview moves on to the next level.
-            int scrolls = game.Server.Use<Bag>().Count(game.Player, WeaponScroll);
+            int scrolls = game.Held(WeaponScroll);
             game.Click("Btn_Enchant", window);
             UntilDone(game, window);
             Assert.Equal(1, sword.Enchant);
-            Assert.Equal(scrolls - 1, game.Server.Use<Bag>().Count(game.Player, WeaponScroll));
+            Assert.Equal(scrolls - 1, game.Held(WeaponScroll));
             game.Until(() => window.m_item?.m_cPower == 1);
             game.UntilShown("400", window);
             game.Shot("enchant-step");
@@ -44,7 +44,7 @@ public sealed class EnchantScenarios
             game.Click("Btn_Enchant", window);
             UntilDone(game, window);
             Assert.Equal(SafeLevel, sword.Enchant);
-            Assert.Equal(scrolls - 6, game.Server.Use<Bag>().Count(game.Player, WeaponScroll));
+            Assert.Equal(scrolls - 6, game.Held(WeaponScroll));
 
             // Past the safe level each step is revealed in the result popup, until the sword breaks or is full.
             game.Until(() => window.m_item?.m_cPower == SafeLevel && window.m_btnEnchant.Interactable);
@@ -95,7 +95,7 @@ public sealed class EnchantScenarios
             var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
             var window = game.EnchantWith(sword.Uid, WeaponScroll);
             game.Until(() => window.m_btnEnchant.Interactable);
-            int scrolls = game.Server.Use<Bag>().Count(game.Player, WeaponScroll);
+            int scrolls = game.Held(WeaponScroll);
 
             // The answer is in while the effect still plays: pressing again ends the effect and sends nothing.
             game.Click("Btn_Enchant", window);
@@ -105,7 +105,7 @@ public sealed class EnchantScenarios
             game.Click("Btn_Enchant", window);
             game.Until(() => window.m_goEnchantSuccessFx.IsActive);
             Assert.Equal(1, sword.Enchant);
-            Assert.Equal(scrolls - 1, game.Server.Use<Bag>().Count(game.Player, WeaponScroll));
+            Assert.Equal(scrolls - 1, game.Held(WeaponScroll));
 
             // The "+1" and the hint under the slots are both readable while the result shows.
             game.Until(() => window.m_goEnchantTip.IsActive);
@@ -273,7 +273,7 @@ public sealed class EnchantScenarios
             game.Shot(blade.IsSoulEnchanted ? "soul-enchant-success" : "soul-enchant-fail");
             game.Click("Btn_ShowResult", popup);
             game.Until(() => !popup.IsVisible() && !window.m_blDoingEnchant);
-            Assert.Equal(2, game.Server.Use<Bag>().Count(game.Player, SoulScroll));
+            Assert.Equal(2, game.Held(SoulScroll));
         });
 
     [Fact]

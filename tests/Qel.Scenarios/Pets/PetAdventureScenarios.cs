@@ -83,7 +83,7 @@ public sealed class PetAdventureScenarios
             game.Until(() => log.Running.Count == 1 && meadow.m_eAdvState == Proceeding);
             game.Command("/adventure finish");
             game.Until(() => meadow.m_eAdvState == Complete && view.m_btnCompleteNoti.Node.IsActive);
-            int books = game.Server.Use<Bag>().Count(game.Player, BasicsBook);
+            int books = game.Held(BasicsBook);
             game.Click("Btn_AdventureFinished", view);
             game.Until(() => info.Node.IsActive && info.m_goComplete.IsActive && info.m_btnGetReward.Interactable);
             game.Shot("pet-adventure-finished");
@@ -93,10 +93,7 @@ public sealed class PetAdventureScenarios
             Assert.True(result.m_UIListView.ListCount >= 2);
             game.Shot("pet-adventure-result");
             Assert.Empty(log.Running);
-            Assert.True(
-                game.Server.Use<Bag>().Count(game.Player, BasicsBook) > books
-                    || game.Server.Use<Bag>().Count(game.Player, AwakeningShard) > 0
-            );
+            Assert.True(game.Held(BasicsBook) > books || game.Held(AwakeningShard) > 0);
             game.Click("Btn_AdventureConfirm", result);
             game.Until(() => !result.ACTIVE && meadow.m_eAdvState == Ready);
 
@@ -114,12 +111,12 @@ public sealed class PetAdventureScenarios
             game.Until(() => mileage.ACTIVE && mileage.m_btnGetReward.Interactable);
             game.Click("Btn_MileageReward", mileage);
             game.UntilShown("Choose one reward and take it for 500 mileage.");
-            int shards = game.Server.Use<Bag>().Count(game.Player, AwakeningShard);
+            int shards = game.Held(AwakeningShard);
             game.Click(game.All<CUIPetAdventureMileageRewardSlot>(mileage)[0].m_SlotToggle);
             game.Until(() => mileage.RewardIndex == 1);
             game.Click("Btn_MileageReward", mileage);
             game.Until(() => !mileage.ACTIVE);
-            game.Until(() => game.Server.Use<Bag>().Count(game.Player, AwakeningShard) == shards + 5);
+            game.Until(() => game.Held(AwakeningShard) == shards + 5);
             game.UntilShown("100 / 1000", view);
 
             game.Press(Key.Escape);

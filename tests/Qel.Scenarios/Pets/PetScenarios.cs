@@ -52,7 +52,7 @@ public sealed class PetScenarios
             var fed = game.Player.Saved<PetStable>().Find(EmberFox)!;
             game.Until(() => fed.Skill != 0);
             game.Until(() => popup.m_PetData?.m_nSkillID == fed.Skill);
-            Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, BasicsBook));
+            Assert.Equal(1, game.Held(BasicsBook));
             game.Press(Key.Escape);
             game.Until(() => !popup.Node.IsActive);
             Assert.True(window.IsVisible());
@@ -81,7 +81,7 @@ public sealed class PetScenarios
             var socket = list.m_UIMainInfo.m_AubeSlot_a.m_SlotData01;
             game.Until(() => socket.m_EquipData?.m_ItemIdx == CrimsonOrb && socket.m_ItemSlot.Node.IsActive);
             game.Until(() => orbs.m_DicAubeData.Values.Count(cell => cell._itemData is not null) == 1);
-            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, CrimsonOrb));
+            Assert.Equal(0, game.Held(CrimsonOrb));
             game.Shot("pet-orb-worn");
 
             game.Press(Key.Escape);
@@ -224,7 +224,7 @@ public sealed class PetScenarios
             game.Click("Btn_OpenAbility", panel);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => owl.UniqueAbility != 0 && panel.abilityIcon.activeObject.IsActive);
-            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, SpiritEmber));
+            Assert.Equal(0, game.Held(SpiritEmber));
             game.Click(panel.abilityIcon.m_Button!);
             var info = window.m_PetPopup._uniqueAbilityInfoPopup!;
             game.UntilShown("Owl's Insight", info);
@@ -277,13 +277,13 @@ public sealed class PetScenarios
             game.Click("Btn_Repick", result);
             var repick = game.Find<CUIPetRepickPopup>();
             game.Until(() => repick.m_listPetRepickData.Count == 1);
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Click("Btn_RepickAgain", repick);
             game.UntilShown("left to draw", repick.m_PetRepickAgreePopup);
             game.Shot("pet-repick");
             game.Click("Btn_RepickOk", repick);
             game.Until(() => chance.Left == 2 && repick.m_listPetRepickData[0].m_nRepickCount == 2);
-            Assert.True(game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) < gold);
+            Assert.True(game.Balance(EPropertType.GOLD) < gold);
             var redraw = game.Find<CUIPetFusionResultPopup>();
             game.Until(() => redraw.IsVisible() && redraw.Cards.Count() == 1);
             game.Click("Btn_OpenAll", redraw);
@@ -313,7 +313,7 @@ public sealed class PetScenarios
             game.Click("Btn_RestorePet", restore);
             var again = game.Find<CUIPetFusionResultPopup>();
             game.Until(() => again.IsVisible() && again.m_RestorePet_Info!.IsActive, seconds: 30);
-            Assert.Equal(0, game.Server.Use<Bag>().Count(game.Player, Echo));
+            Assert.Equal(0, game.Held(Echo));
             Assert.All(game.Player.Saved<PetStable>().LastFusion, pet => Assert.Equal(0u, pet));
         });
 

@@ -191,12 +191,12 @@ public sealed class PlayerScenarios
 
     private static void LootsADrop(Game game)
     {
-        var had = game.Server.Use<Bag>().Count(game.Player, 1206);
+        var had = game.Held(1206);
         var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, item: 1206, count: 1, game.Player);
         game.Until(() => CResManager.s_Instance.FindDropitem(loot.Id) is not null);
         Me.OnPickUpBegin(CResManager.s_Instance.FindDropitem(loot.Id));
         game.Until(() => loot.Zone is null);
-        Assert.True(game.Server.Use<Bag>().Count(game.Player, 1206) > had);
+        Assert.True(game.Held(1206) > had);
         game.Until(() => !Me.m_sPickUpInfo.On && !Me.IsActing);
     }
 }

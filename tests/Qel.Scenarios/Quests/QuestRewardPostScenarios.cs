@@ -34,6 +34,6 @@ public sealed class QuestRewardPostScenarios
 
             game.Command("/emptybag");
             game.Click("Take", mail);
-            game.Until(() => game.Server.Use<Bag>().Count(game.Player, IronCap) == 1);
+            game.Until(() => game.Held(IronCap) == 1);
         });
 }

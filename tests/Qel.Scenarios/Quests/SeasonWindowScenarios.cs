@@ -29,7 +29,7 @@ public sealed class SeasonWindowScenarios
             game.Shot("season-achievements");
             game.Click(hunt.buttonMissionReward);
             game.UntilShown("The Season's Hunt ( 2 ★ )", achievements);
-            Assert.Equal(100, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.SEASON_SCORE));
+            Assert.Equal(100, game.Balance(EPropertType.SEASON_SCORE));
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonAchievement));
 
             // The score reached the first tier, whose claim grants the season's first title.

@@ -37,7 +37,7 @@ internal static class Cuts
         var client = CNetData.s_Instance;
         var server = game.Player.Belongings.Items.Select(item => (item.Uid, item.Count)).Order();
         var shown = client.Inventory.Values.Select(item => (item.m_item_uid, (int)item.m_cCnt)).Order();
-        long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+        long gold = game.Balance(EPropertType.GOLD);
         return client.m_PropertyData.Gold == gold && shown.SequenceEqual(server);
     }
 

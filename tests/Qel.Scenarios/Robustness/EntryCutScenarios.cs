@@ -29,7 +29,7 @@ public sealed class EntryCutScenarios
 
             foreach (var step in new[] { fare, CS_ZONE_SELECT_REQ, CS_ZONE_ENTER_REQ, CS_ZONE_ENTER_COMPLETE_REQ })
             {
-                var gold = Gold(game);
+                var gold = game.Balance(EPropertType.GOLD);
                 var isCut = Cuts.CutAtFirst(game, step);
                 AskToEnter(game, map);
                 game.Wait(1);
@@ -38,7 +38,7 @@ public sealed class EntryCutScenarios
 
                 // The client plays where the server holds the player, and one entry costs one fare at most.
                 Assert.Equal(game.Player.MapId, CMapManager.s_Instance.MapID);
-                Assert.InRange(gold - Gold(game), 0, Fare);
+                Assert.InRange(gold - game.Balance(EPropertType.GOLD), 0, Fare);
                 Cuts.AssertTheServerIsHeard(game);
 
                 if (CMapManager.s_Instance.MapID != Zones.Town)
@@ -70,6 +70,4 @@ public sealed class EntryCutScenarios
             game.Click(enter.m_OKButton);
         }
     }
-
-    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 }

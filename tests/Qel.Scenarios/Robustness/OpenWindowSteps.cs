@@ -360,7 +360,7 @@ internal static class OpenWindowSteps
     /// </summary>
     private static void OpenDissolve(Game game)
     {
-        if (game.Server.Use<Bag>().Count(game.Player, AshwoodBow) == 0)
+        if (game.Held(AshwoodBow) == 0)
             game.Command($"/give {AshwoodBow}");
         var bag = game.OpenBag();
         game.Wait(1);

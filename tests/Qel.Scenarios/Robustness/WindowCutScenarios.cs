@@ -121,9 +121,9 @@ public sealed class WindowCutScenarios
     private static void Buy(Game game, uint item)
     {
         var shop = game.VisitShop(Merchant);
-        long before = game.Server.Use<Bag>().Count(game.Player, item);
+        long before = game.Held(item);
         StartAPurchase(game, shop, item);
-        game.Until(() => game.Server.Use<Bag>().Count(game.Player, item) > before, seconds: 10);
+        game.Until(() => game.Held(item) > before, seconds: 10);
         game.Until(() => shop.m_blResNpcShopBuy && !CLoading.Circle);
     }
 

@@ -38,8 +38,8 @@ public sealed class ForceWindowScenarios
             game.Click("Btn_ForceFeed", panel);
             game.Until(() => game.ForceOf(EForceType.FightingSpirit)!.Exp == 100);
             game.Until(() => panel.promotionButton.Node.IsActiveInScene);
-            Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, AshwoodBow));
-            Assert.Equal(800, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(1, game.Held(AshwoodBow));
+            Assert.Equal(800, game.Balance(EPropertType.GOLD));
 
             // The promotion asks for a jelly or a cap, and any plain weapon.
             game.Command($"/give {SlimeJelly}");
@@ -61,7 +61,7 @@ public sealed class ForceWindowScenarios
             game.Until(() => game.ForceOf(EForceType.FightingSpirit)!.Level == 2);
             game.UntilShown("New option", promotion);
             game.UntilShown("Lv. 2", promotion.promotionExp.finalLevelText);
-            Assert.Equal(300, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(300, game.Balance(EPropertType.GOLD));
             game.Shot("force-promoted");
 
             // Back on the figure, the kind reads its new level and lists two options.
@@ -120,7 +120,7 @@ public sealed class ForceWindowScenarios
             game.Shot("force-change-option");
             game.Click("Btn_ForceChange", popup);
             game.ConfirmBox();
-            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA) == 19_900);
+            game.Until(() => game.Balance(EPropertType.DIA) == 19_900);
             Assert.Equal(valueId, first.ValueId);
             game.Click(popup.closeButton);
             game.Until(() => !popup.ACTIVE);

@@ -212,8 +212,8 @@ public sealed class RuneWindowScenarios
             game.Click("Btn_Dissolve", window);
             game.Until(() => game.All<CUIDissolveItemSlot>(window.m_scResults).Count > 0);
             Assert.Equal(0, game.RunesHeld(1538));
-            Assert.Equal(990, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
-            Assert.True(game.Server.Use<Bag>().Count(game.Player, ArcaneDust) >= 2);
+            Assert.Equal(990, game.Balance(EPropertType.GOLD));
+            Assert.True(game.Held(ArcaneDust) >= 2);
         });
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class BankScenarios
             game.Shot("bank-deposit-confirm");
             game.Click("OK");
             game.Until(() => Account(game).Deposit == 10_000);
-            Assert.Equal(40_000, Gold(game));
+            Assert.Equal(40_000, game.Balance(EPropertType.GOLD));
             game.UntilShown("Level 1 deposit", bank.m_BankDepositView);
             game.UntilShown("Transactions left today: 9", bank);
             Assert.False(bank.m_BankDepositView.m_DepositBtn.Interactable);
@@ -46,7 +46,7 @@ public sealed class BankScenarios
             game.UntilShown("Withdraw 4,000 gold? Withdrawals of up to 100,000 gold are free.");
             game.Click("OK");
             game.Until(() => Account(game).Deposit == 6_000);
-            Assert.Equal(44_000, Gold(game));
+            Assert.Equal(44_000, game.Balance(EPropertType.GOLD));
             game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
             Assert.True(bank.m_BankDepositView.m_DepositBtn.Interactable);
             game.Shot("bank-withdrawn");
@@ -61,17 +61,15 @@ public sealed class BankScenarios
         {
             game.EnterAs(Sample.Veteran);
             var bank = game.VisitBank(Corvin);
-            long before = Gold(game) + Account(game).Deposit;
+            long before = game.Balance(EPropertType.GOLD) + Account(game).Deposit;
             game.TapAtRandom(new Random(23), TapsInTheBank, bank.IsVisible);
             game.FindTheWayIn(BoxButton.Last);
 
             // Whatever the taps did, no gold came from nowhere and the deposit kept within its limit.
             var account = Account(game);
             Assert.InRange(account.Deposit, 0, Bank.LimitFor(game.Player.Level));
-            Assert.InRange(Gold(game) + account.Deposit, 0, before);
+            Assert.InRange(game.Balance(EPropertType.GOLD) + account.Deposit, 0, before);
         });
 
     private static BankAccount Account(Game game) => game.Player.Saved<BankAccount>();
-
-    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 }

@@ -54,8 +54,8 @@ public sealed class NpcShopScenarios
             game.UntilShown("693", game.Find<CMessageBox>(box => box.IsVisible()));
             game.Shot("shop-buy-confirm");
             game.Click("OK");
-            game.Until(() => Gold(game) == 1_000 - 693);
-            Assert.Equal(11, game.Server.Use<Bag>().Count(game.Player, HealthPotion));
+            game.Until(() => game.Balance(EPropertType.GOLD) == 1_000 - 693);
+            Assert.Equal(11, game.Held(HealthPotion));
             Assert.Empty(shop.m_dicReserveItems);
             game.AssertBagAgrees();
 
@@ -89,11 +89,11 @@ public sealed class NpcShopScenarios
             // 20 for the bow and 2 a potion, less a 2% fee and the 5% tax.
             game.UntilShown("39", shop);
             game.Shot("pawnbroker-sell");
-            long before = Gold(game);
+            long before = game.Balance(EPropertType.GOLD);
             game.Click("Btn_Buy", shop);
-            game.Until(() => Gold(game) == before + 39);
+            game.Until(() => game.Balance(EPropertType.GOLD) == before + 39);
             game.Until(() => shop.m_dicWithdrawItems.Count == 2);
-            Assert.Equal(19, game.Server.Use<Bag>().Count(game.Player, SmallHealthPotion));
+            Assert.Equal(19, game.Held(SmallHealthPotion));
             game.AssertBagAgrees();
             game.Shot("pawnbroker-sold");
 
@@ -105,8 +105,8 @@ public sealed class NpcShopScenarios
             game.Click("Btn_Buy", shop);
             game.Shot("pawnbroker-rebuy-confirm");
             game.Click("OK");
-            game.Until(() => game.Server.Use<Bag>().Count(game.Player, 10301) == 1);
-            Assert.Equal(before + 39 - 20, Gold(game));
+            game.Until(() => game.Held(10301) == 1);
+            Assert.Equal(before + 39 - 20, game.Balance(EPropertType.GOLD));
             game.Until(() => shop.m_dicWithdrawItems.Count == 1);
             game.Slot(Bow);
             game.AssertBagAgrees();
@@ -135,6 +135,4 @@ public sealed class NpcShopScenarios
             game.OpenBag();
             game.AssertBagAgrees();
         });
-
-    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 }

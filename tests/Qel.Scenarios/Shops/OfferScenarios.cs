@@ -24,7 +24,7 @@ public sealed class OfferScenarios
             game.Until(() => !popup.IsAlive || !popup.IsVisible());
             popup = game.OpenFromMenu<CUIConditionalShopPopup>("Btn_ConditionalShop", shown => shown.IsVisible());
 
-            long dia = Dia(game);
+            long dia = game.Balance(EPropertType.DIA);
             game.Click("Btn_Buy", popup);
             var buy = game.Find<CUIStorePopupBuyInfo>();
             game.Until(() => buy.IsVisible() && buy.Goods?.Index == VeteransOffer);
@@ -33,7 +33,7 @@ public sealed class OfferScenarios
             game.Until(() => game.Player.Saved<Safebox>().Entries.Exists(entry => entry.StoreIndex == VeteransOffer));
             game.Until(() => !popup.IsAlive || !popup.IsVisible());
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Btn_ConditionalShop));
-            Assert.Equal(dia, Dia(game));
+            Assert.Equal(dia, game.Balance(EPropertType.DIA));
 
             // Bought out, the offer is gone from the menu's answer too.
             CNetHandler.s_Instance.cs_achieve_complete_time_list_req();
@@ -85,6 +85,4 @@ public sealed class OfferScenarios
             game.UntilShown("Veteran's Offer", popup);
             game.Shot("offer-expired");
         });
-
-    private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
 }

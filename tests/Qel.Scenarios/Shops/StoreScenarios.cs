@@ -36,7 +36,7 @@ public sealed class StoreScenarios
             game.Press(Key.Escape);
             game.Until(() => !details.IsVisible());
 
-            long dia = Dia(game);
+            long dia = game.Balance(EPropertType.DIA);
             int potions = game.Held(HealthPotion);
             int scrolls = game.Held(TownScroll);
             var popup = game.OpenPurchase(store, HuntersBundle);
@@ -44,7 +44,7 @@ public sealed class StoreScenarios
             game.Shot("store-buy-popup");
             game.Click("Btn_Confirm", popup);
             game.Until(() => !popup.IsVisible());
-            game.Until(() => Dia(game) == dia - 300);
+            game.Until(() => game.Balance(EPropertType.DIA) == dia - 300);
             Assert.Equal(potions + 50, game.Held(HealthPotion));
             Assert.Equal(scrolls + 10, game.Held(TownScroll));
             game.UntilShown("Weekly, 1/3", store);
@@ -57,7 +57,7 @@ public sealed class StoreScenarios
             Assert.Equal(10, popup.ItemCount);
             game.UntilShown("600", popup);
             game.Click("Btn_Confirm", popup);
-            game.Until(() => Dia(game) == dia - 900);
+            game.Until(() => game.Balance(EPropertType.DIA) == dia - 900);
             Assert.Equal(scrolls + 60, game.Held(TownScroll));
             game.Until(() => game.GoodsSlot(store, ScrollBundle).m_goBuyLimitCover.IsActiveInScene);
             game.UntilShown(CLocalization.GetValue("Store_Soldout"), game.GoodsSlot(store, ScrollBundle));
@@ -69,7 +69,7 @@ public sealed class StoreScenarios
             // The server holds the limit too.
             CNetHandler.s_Instance.cs_store_buy_req(ScrollBundle, 1);
             game.UntilShown(CLocalization.GetValue("ERR_EXCEEDED_STORE_BUY_COUNT"));
-            Assert.Equal(dia - 900, Dia(game));
+            Assert.Equal(dia - 900, game.Balance(EPropertType.DIA));
 
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
@@ -151,7 +151,7 @@ public sealed class StoreScenarios
                 game.Shot("store-diamonds-wide", settleSeconds: 0);
             });
 
-            long dia = Dia(game);
+            long dia = game.Balance(EPropertType.DIA);
             var popup = game.OpenPurchase(store, SackOfDiamonds);
             game.UntilShown(CLocalization.GetValue("Text_BuyWarning"), popup);
             game.Click("Btn_Confirm", popup);
@@ -159,7 +159,7 @@ public sealed class StoreScenarios
             game.Until(() => !popup.IsVisible());
             game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage));
             Assert.Empty(LocalPurchases.Load().All);
-            Assert.Equal(dia, Dia(game));
+            Assert.Equal(dia, game.Balance(EPropertType.DIA));
             Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.StoreBuyResultPopup));
 
             // The same receipt again delivers nothing.
@@ -182,7 +182,7 @@ public sealed class StoreScenarios
             game.Shot("store-safebox");
             game.Click("Btn_Take", store.m_storeStorage);
             game.Click("OK");
-            game.Until(() => Dia(game) == dia + 1200);
+            game.Until(() => game.Balance(EPropertType.DIA) == dia + 1200);
             game.UntilShown(CLocalization.GetValue("Text_Store_SafeboxEmpty"), store.m_storeStorage);
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage));
             Assert.False(game.CanClick("Btn_TakeAll", store.m_storeStorage));
@@ -239,14 +239,14 @@ public sealed class StoreScenarios
             game.UntilShown(CLocalization.GetValue("Text_Attendance_PremiumOffer"), window);
             game.Shot("attendance-premium-offer");
 
-            long dia = Dia(game);
+            long dia = game.Balance(EPropertType.DIA);
             game.Click("Btn_BuyPremium", window);
             var popup = game.Find<CUIStorePopupBuyInfo>();
             game.Until(() => popup.IsVisible());
             game.UntilShown("Premium Calendar Buy", popup);
             game.Shot("attendance-premium-buy");
             game.Click("Btn_Confirm", popup);
-            game.Until(() => Dia(game) == dia - 490);
+            game.Until(() => game.Balance(EPropertType.DIA) == dia - 490);
             game.UntilShown(CLocalization.GetValue("Text_Attendance_PremiumBought"), window);
             Assert.True(game.Player.Saved<AttendanceBook>().Entries.ContainsKey(EAttendanceType.PREMIUM));
 
@@ -259,13 +259,13 @@ public sealed class StoreScenarios
             premium = window.m_uiDaily.m_uiGroupSelector.m_listPremiumGroupSlot.Single();
             game.Click(premium.m_tg);
             game.Until(() => game.Player.Saved<AttendanceBook>().Entries[EAttendanceType.PREMIUM].Day == 1);
-            game.Until(() => Dia(game) == dia - 490 + 100);
+            game.Until(() => game.Balance(EPropertType.DIA) == dia - 490 + 100);
             game.Shot("attendance-premium-checked-in");
 
             // A second purchase is refused while the calendar runs.
             CNetHandler.s_Instance.cs_store_buy_req(PremiumCalendar, 1);
             game.UntilShown(CLocalization.GetValue("ERR_ALREADY_REGISTERED"));
-            Assert.Equal(dia - 490 + 100, Dia(game));
+            Assert.Equal(dia - 490 + 100, game.Balance(EPropertType.DIA));
         });
 
     /// <summary>
@@ -319,7 +319,7 @@ public sealed class StoreScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.OpenStore();
-            long dia = Dia(game);
+            long dia = game.Balance(EPropertType.DIA);
             game.TapAtRandom(new Random(23), TapsInTheStore, () => CUIManager.s_Instance.IsVisible(UI_UID.Store));
             game.FindTheWayIn(BoxButton.Last);
 
@@ -336,7 +336,7 @@ public sealed class StoreScenarios
                     spent += (long)entry.Count * StoreGoods.Price(row);
             }
             gained -= game.Player.Saved<Safebox>().Entries.Sum(waiting => DiaOf(StoreGoods.Find(waiting.StoreIndex)!));
-            Assert.Equal(dia - spent + gained, Dia(game));
+            Assert.Equal(dia - spent + gained, game.Balance(EPropertType.DIA));
         });
 
     private static long DiaOf(Content.TableRow row) =>
@@ -374,6 +374,4 @@ public sealed class StoreScenarios
             Assert.True(backing.Contains(slot.m_imgTagRight!.Rect.ScreenRect), $"The tag's icon is off {backing}.");
         }
     }
-
-    private static long Dia(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA);
 }

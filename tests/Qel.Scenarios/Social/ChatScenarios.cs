@@ -183,7 +183,7 @@ public sealed class ChatScenarios
             // A command typed where a whisper's name goes is run, and the whisper still waits for a name.
             game.ChooseChannel("Whisper");
             game.Say("/gold 4321");
-            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD) == 4321);
+            game.Until(() => game.Balance(EPropertType.GOLD) == 4321);
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
 
@@ -476,11 +476,11 @@ public sealed class ChatScenarios
                 game.Click(Emoticon(game, 9));
                 game.UntilShown("no longer on sale");
                 game.Press(Key.Escape);
-                var gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+                var gold = game.Balance(EPropertType.GOLD);
                 game.Click(Emoticon(game, 7));
                 game.Shot("emoticons-buy");
                 game.Click("Buy", game.Find<CUIEmoticonChatBuyPopup>());
-                Assert.Equal(gold - 5000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+                Assert.Equal(gold - 5000, game.Balance(EPropertType.GOLD));
                 game.Click(Emoticon(game, 7));
                 game.Shot("emoticons-played");
                 game.Click("Btn_Emoticon");

@@ -56,7 +56,7 @@ public sealed class SoulImprintScenarios
             game.Click("Btn_ResetItem", reset);
             game.UntilShown("Fury has been reset and its points are back.");
             game.Until(() => fury is { Count: 0, Value: 0 } && imprints.Points.Single().Available == 5);
-            Assert.Equal(1, game.Server.Use<Bag>().Count(game.Player, ResetStone));
+            Assert.Equal(1, game.Held(ResetStone));
 
             // Nothing has been spent on Keen Eye yet, so there is nothing to reset.
             var keenEye = game.Find<CUISoulImprintStatusSlot>(

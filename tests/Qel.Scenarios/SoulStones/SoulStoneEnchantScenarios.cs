@@ -32,7 +32,7 @@ public sealed class SoulStoneEnchantScenarios
             game.Click("Btn_Enchant", view);
             game.UntilShown("Stopped: too little gold.");
             Assert.Equal(2, sapphire.Enchant);
-            Assert.Equal(400, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(400, game.Balance(EPropertType.GOLD));
             game.Until(() => view.m_rpState.Value == CUISoulStoneViewEnchant.EState.NONE);
             Assert.False(view.m_uiAutoEnchantWidget.tgCheck.IsOn);
             Assert.False(view.m_uiButtonWidget.btnEnchant.Interactable);

@@ -57,7 +57,7 @@ public sealed class SoulStoneEngraveScenarios
             game.Until(() => view.State == CUISoulStoneViewEngrave.EState.UI_REGRANT);
             var changed = engravings.Slots.Single(slot => slot.Slot == 0);
             Assert.Equal((rolled.StoneEffect, rolled.EngraveEffect), (changed.StoneEffect, changed.EngraveEffect));
-            Assert.Equal(10_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(10_000, game.Balance(EPropertType.DIA));
             Assert.Equal(changed.StoneEffect, CNetData.s_Instance.StoneEngrave.Get(0)!.m_nStoneEffectIdx);
         });
 

@@ -74,13 +74,13 @@ public sealed class CastleKeeperScenarios
             game.Until(() => row.m_imgIconX.Node.IsActive && row.m_BtnRecovery.Interactable);
             Assert.Equal("50,000", row.m_txtRecoveryValue.Text);
             game.Shot("castle-keeper-restore");
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Click(row.m_BtnRecovery);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             var objects = game.Server.Use<SiegeFight>().ObjectsOf(Aldmoor)!;
             game.Until(() => !objects.Find(WestGate)!.IsDead && !row.m_imgIconX.Node.IsActive);
             game.Until(() => !westGate.On && westGate.Available);
-            Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold - 50_000, game.Balance(EPropertType.GOLD));
             Assert.False(row.m_BtnRecovery.Interactable);
 
             // The lord opens the gate, which then rests a while before it moves again; the castle's gates swing open.

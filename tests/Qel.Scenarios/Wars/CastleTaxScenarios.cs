@@ -57,7 +57,7 @@ public sealed class CastleTaxScenarios
             game.Until(() =>
                 HudContext.Data.m_siegeWarfareTaxDistributionIfo.m_listSiegeWarfareTaxDistributionSlot.Count == members
             );
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Click("Btn_SiegeTaxShare", view);
             var ask = window.m_cAskTaxDivPopup!;
             game.Until(() => ask.IsVisible() && ask.m_txtGold.Text == "90,000");
@@ -66,7 +66,7 @@ public sealed class CastleTaxScenarios
             game.Until(() => view.m_txtRemainingGold.Text == "0");
             Assert.Equal(0, castle.ShareGold);
             long share = 90_000 / members + 90_000 % members;
-            Assert.Equal(gold + share, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold + share, game.Balance(EPropertType.GOLD));
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
         });

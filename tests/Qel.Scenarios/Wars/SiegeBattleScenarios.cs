@@ -255,11 +255,11 @@ public sealed class SiegeBattleScenarios
             Assert.True(row.m_imgIconX.IsActive && row.m_BtnRecovery.Interactable);
             Assert.Equal("Restores: 3", row.m_BtnRegenCnt.Text);
             game.Shot("siege-rebuild");
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             game.Click(row.m_BtnRecovery);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => !row.m_imgIconX.IsActive && row.m_BtnRegenCnt.Text == "Restores: 2");
-            Assert.Equal(gold - 50_000, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD));
+            Assert.Equal(gold - 50_000, game.Balance(EPropertType.GOLD));
             Assert.False(row.m_BtnRecovery.Interactable);
             Assert.Equal("Next rebuild in 04:59", panel.m_RegenTime.Text);
             Assert.False(objects.Find(KeepPortal)!.IsDead);
@@ -308,7 +308,7 @@ public sealed class SiegeBattleScenarios
             game.Until(() => revival.Node.IsActiveInScene);
             game.Click("Btn_TeamRevivalAccept", revival);
             game.Until(() => !game.Player.Avatar.IsDead && !death.IsVisible());
-            Assert.Equal(dia - 20, game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA));
+            Assert.Equal(dia - 20, game.Balance(EPropertType.DIA));
         });
 
     [Fact]

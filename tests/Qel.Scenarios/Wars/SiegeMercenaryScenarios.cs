@@ -112,7 +112,7 @@ public sealed class SiegeMercenaryScenarios
             game.Click("All but enemies", terms);
             game.Shot("siege-mercenaries-terms");
             game.Click("Btn_MercenaryConfirmRecruitment", terms);
-            game.Until(() => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.DIA) == 4690);
+            game.Until(() => game.Balance(EPropertType.DIA) == 4690);
             game.Until(() => !popup.IsAlive || !popup.IsVisible());
 
             // Heroes apply; the strongest comes first, and the master hires one and turns one down.

@@ -109,7 +109,7 @@ public sealed class WidgetScenarios
             game.Shot("kill-reward", settleSeconds: 0.2f);
             Assert.Single(game.All<CUIRewardFX>());
             Assert.True(experience.Cur > before);
-            long gold = game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
+            long gold = game.Balance(EPropertType.GOLD);
             Assert.True(gold > 1000);
             game.UntilShown($"{gold:N0}", panel.m_propGold);
 

@@ -55,7 +55,7 @@ public sealed class MapScenarios
             game.Until(() => scroll.amount.Text == "24");
             game.Click(scroll);
             game.UntilShown("That is not ready yet.");
-            Assert.Equal(24, game.Server.Use<Bag>().Count(game.Player, 1101));
+            Assert.Equal(24, game.Held(1101));
         });
 
     [Fact]
@@ -226,7 +226,7 @@ public sealed class MapScenarios
             game.Command("/quest 1000023");
             game.Click("Accept");
             game.Command("/lag 2");
-            long before = Gold(game);
+            long before = game.Balance(EPropertType.GOLD);
             for (var tap = 0; tap < 2; tap++)
             {
                 game.Click("Btn_QuestWarp", game.QuestRow(1000023));
@@ -237,7 +237,7 @@ public sealed class MapScenarios
             game.Until(() => CNetHandler.s_Instance.ZoneSelecting);
             game.Click("OK");
             game.UntilInMap(SampleMaps.Crypt);
-            Assert.Equal(before - 500, Gold(game));
+            Assert.Equal(before - 500, game.Balance(EPropertType.GOLD));
         });
 
     /// <summary>
@@ -306,12 +306,10 @@ public sealed class MapScenarios
 
     private static void AssertPays(Game game, int gold, string button)
     {
-        long before = Gold(game);
+        long before = game.Balance(EPropertType.GOLD);
         game.Click(button);
-        Assert.Equal(before - gold, Gold(game));
+        Assert.Equal(before - gold, game.Balance(EPropertType.GOLD));
     }
-
-    private static long Gold(Game game) => game.Server.Use<Wallet>().Balance(game.Player, EPropertType.GOLD);
 
     private static void TalkTo(Game game, uint batch)
     {
