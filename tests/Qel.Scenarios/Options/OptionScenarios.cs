@@ -46,6 +46,7 @@ public sealed class OptionScenarios
                 Assert.False(OutputPetSpeechBubble);
                 game.Click("EOptionOutputPetNameTag");
                 Assert.True(OutputPetModeling);
+                game.Shot("options-display");
 
                 game.Click("Graphics & sound");
                 game.Click("EOptionBgmSound");

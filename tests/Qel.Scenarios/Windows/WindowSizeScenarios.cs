@@ -12,8 +12,9 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the options, laid out for
-    /// the whole reference width, have all of it, and the HUD has its least room, with its text no smaller than it must.
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, laid out for the
+    /// whole reference width, has all of it, and the options and the HUD have their least room, with their text no
+    /// smaller than it must.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -25,20 +26,24 @@ public sealed class WindowSizeScenarios
         {
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(width, height);
+            game.OpenFromMenu("Btn_Exchange");
+            game.Find<CUIAuctionWindow>();
+            game.Shot($"auction-{width}x{height}");
+            AssertRoom(new Vector2(1280, 720));
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
             game.OpenFromMenu("Btn_Option");
             game.Find<CUIOption>();
             game.Shot($"options-{width}x{height}");
-            AssertRoom(new Vector2(1280, 720));
+            AssertRoom(new Vector2(1100, 720));
+            AssertReadable(width);
 
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
             game.Shot($"hud-{width}x{height}");
             AssertRoom(new Vector2(1100, 720));
-            float caption = SmallestCaption * CUIManager.s_Instance.m_Canvas.Scale;
-            Assert.True(
-                width < ReadableFrom || caption >= ReadablePixels,
-                $"The smallest caption draws at {caption} px."
-            );
+            AssertReadable(width);
         });
 
     /// <summary>
@@ -81,6 +86,12 @@ public sealed class WindowSizeScenarios
             inner.Right <= outer.Right + 0.5f,
             $"{part.Name} reaches {inner.Right:F0} px, beyond {whole.Name}, which ends at {outer.Right:F0} px."
         );
+    }
+
+    private static void AssertReadable(int width)
+    {
+        float caption = SmallestCaption * CUIManager.s_Instance.m_Canvas.Scale;
+        Assert.True(width < ReadableFrom || caption >= ReadablePixels, $"The smallest caption draws at {caption} px.");
     }
 
     private static void AssertRoom(Vector2 least)

@@ -51,9 +51,12 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
     private SceneObject Show(Template template)
     {
         SceneObject canvas = UiRect.Create("Preview").Node;
-        canvas.Add<Canvas>();
+        Canvas screen = canvas.Add<Canvas>();
         SceneObject root = template.Instantiate(canvas);
         root.SetActive(true);
+
+        // The room that the game's canvas gives this layout in a window of the preview's size.
+        screen.ShowsReferenceWhole(root.FindComponent<CUIWindow>() is { NeedsReferenceWidth: true });
         foreach (
             SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name))
         )
