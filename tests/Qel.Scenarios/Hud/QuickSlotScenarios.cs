@@ -226,6 +226,10 @@ public sealed class QuickSlotScenarios
 
             game.Click("Btn_Potion");
             var popup = game.Find<CUIAutoPotionPopup>();
+            game.Until(() => popup.IsVisible());
+            string[] names = ["Small Health Potion", "Health Potion", "Large Health Potion"];
+            foreach (var (kind, name) in names.Index())
+                Assert.True(game.Shows(name, within: popup.m_PotionInfos[kind].m_Button), $"No card names the {name}");
             var slider = popup.m_Slider.Rect.ScreenRect;
             game.ClickAt(slider.Center + new Vector2(slider.Width * 0.4f, 0));
             game.Until(() => bag.Count(game.Player, SmallHealthPotion) < potions);

@@ -25,8 +25,11 @@ public sealed class CUIAutoPotionPopup : CUIPopup
         foreach (var (kind, info) in m_PotionInfos.Index())
         {
             var potion = CGameTable.s_GameConfig.HP_POTION_AUTO_INDEX[kind];
-            if (CGameTable.s_ItemData.IsKey(potion))
-                info.m_Icon.Sprite = CSpriteAtlas.GetItemSprite(CGameTable.s_ItemData.GetValue(potion)!.Icon_Img);
+            if (CGameTable.s_ItemData.IsKey(potion) && CGameTable.s_ItemData.GetValue(potion) is { } row)
+            {
+                info.m_Icon.Sprite = CSpriteAtlas.GetItemSprite(row.Icon_Img);
+                info.m_NameText.Text = row.Name;
+            }
 
             info.m_CountText.Text = "0";
             info.m_Button.Clicked.Add(() => OnSelectButton(kind));
@@ -96,6 +99,7 @@ public sealed class CUIAutoPotionPopup : CUIPopup
     public sealed class SPotionInfo
     {
         public Image m_Icon;
+        public Label m_NameText;
         public Label m_PercentText;
         public Label m_CountText;
         public SceneObject m_Select;
