@@ -12,8 +12,8 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, laid out for the
-    /// whole reference width, has all of it, and the options and the HUD have their least room, with their text no
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction and the HUD, laid
+    /// out for the whole reference width, have all of it, and the options have their least room, with their text no
     /// smaller than it must.
     /// </summary>
     [Theory]
@@ -42,9 +42,22 @@ public sealed class WindowSizeScenarios
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
             game.Shot($"hud-{width}x{height}");
-            AssertRoom(new Vector2(1100, 720));
-            AssertReadable(width);
+            HudKeepsOffTheQuickSlots(game);
         });
+
+    /// <summary>
+    /// The HUD's bottom row holds the clock, the experience, the quick slots, the souls, the automatic dissolving and
+    /// the battle controls side by side, and needs the whole reference width for them: with less, the souls would
+    /// cover the last quick slot and the experience would run under the slots' page buttons.
+    /// </summary>
+    private static void HudKeepsOffTheQuickSlots(Game game)
+    {
+        AssertRoom(new Vector2(1280, 720));
+        Rect slots = game.Find<CUIQuickSlotManager>().Node.Rect.ScreenRect;
+        var neighbours = new[] { game.Find<CUISoulButton>().Node, Hud.Main!.Node.Descendant("ExpFigure")! };
+        foreach (var neighbour in neighbours)
+            Assert.False(neighbour.Rect.ScreenRect.Overlaps(slots), $"{neighbour.Name} lies over the quick slots.");
+    }
 
     /// <summary>
     /// In the least room, which a window 1024 pixels across gives the screens, the check-in still shows its seven days
