@@ -690,6 +690,34 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A boss's shout warns of a blow that falls 1.3 s later, so it shows at once, also while a toast stands in the band
+    /// and a gain of battle power beside it. The toast it puts aside comes back after it.
+    /// </summary>
+    [Fact]
+    public void A_bosss_shout_shows_at_once_over_a_toast_and_a_power_gain() =>
+        Game.Play(game =>
+        {
+            const uint KnightsShout = 21001;
+            const string Shout = "The Black Knight raises his blade for a crushing blow!";
+            const string Reward = "You have received the reward.";
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Command("/buff 101");
+            game.Until(Hud.Main!.UINoticeBattlePowerPopup!.IsVisible, 2);
+            CNotice.Show(Reward);
+            game.Frames(2);
+            Assert.Equal(Reward, CUIResources.s_Instance.Notice.CurrentShowingMsg);
+
+            CGameUtility.ShowTalk(KnightsShout, null, isWarning: true);
+            game.Frames(2);
+            Assert.Equal(Shout, CUIResources.s_Instance.Notice.CurrentShowingMsg);
+            Assert.True(CNotice.IsBandShown, "The shout waits behind the toast.");
+            game.Shot("a-bosss-shout-over-a-toast", settleSeconds: 0);
+
+            game.Until(() => CUIResources.s_Instance.Notice.CurrentShowingMsg == Reward && CNotice.IsBandShown, 8);
+        });
+
+    /// <summary>
     /// A gain of battle power that comes as the zone's name shows on arriving in a map stands clear below the name, also
     /// while the name swells and fades away, and goes back to its place once the name has gone: back at once, it would
     /// lie in the swell.

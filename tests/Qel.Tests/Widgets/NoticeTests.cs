@@ -3,6 +3,9 @@ namespace Qel.Tests;
 public sealed class NoticeTests : WidgetTest
 {
     private const float Brief = 0.1f;
+    private const string Shout = "The Black Knight raises his blade for a crushing blow!";
+    private const string Power = "Your battle power rose.";
+    private const string Reward = "You have received the reward.";
 
     [Fact]
     public void A_flood_of_notices_keeps_the_one_on_screen_and_the_newest_of_the_rest()
@@ -67,6 +70,50 @@ public sealed class NoticeTests : WidgetTest
         Assert.Equal(["Not enough gold."], ShownLog());
     }
 
+    /// <summary>
+    /// A boss's shout warns of a blow 1.3 s away, so it shows within a frame, whether a toast is on screen or the pause
+    /// before the next one runs. The toast it put aside comes back after it for the time it had left; the pause's
+    /// follower keeps its turn after the shout.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, new[] { Shout, Power, Reward })]
+    [InlineData(2.5f, new[] { Shout, Reward })]
+    public void A_boss_shout_shows_at_once_over_a_toast_or_its_pause(float after, string[] inTurn)
+    {
+        CNotice.Show(Power, CNotice.DEFULT_SHOW_TIME);
+        CNotice.Show(Reward, CNotice.DEFULT_SHOW_TIME);
+        StepSeconds(after);
+
+        CNotice.ShowWarning(Shout);
+        Step(2);
+        Assert.Equal(Shout, CUIResources.s_Instance.Notice.CurrentShowingMsg);
+        Assert.True(CNotice.IsBandShown, "The shout waits unseen.");
+
+        float shownFor = 0;
+        while (CUIResources.s_Instance.Notice.CurrentShowingMsg == Shout && CNotice.IsBandShown)
+        {
+            StepSeconds(0.1f);
+            shownFor += 0.1f;
+        }
+        Assert.InRange(shownFor, 1.8f, 2.2f);
+        Assert.Equal(inTurn, ShownInTurn(Shout));
+    }
+
+    /// <summary>A second heavy blow comes 3 s or so after the first, while the first shout's pause still runs.</summary>
+    [Fact]
+    public void The_same_shout_again_shows_again_though_its_text_holds_the_pause()
+    {
+        CNotice.ShowWarning(Shout);
+        CNotice.Show(Reward, CNotice.DEFULT_SHOW_TIME);
+        StepSeconds(3f);
+        Assert.False(CNotice.IsBandShown);
+
+        CNotice.ShowWarning(Shout);
+        Step(2);
+        Assert.True(CNotice.IsBandShown, "The second shout is dropped as a repeat of the first.");
+        Assert.Equal(Shout, CUIResources.s_Instance.Notice.CurrentShowingMsg);
+    }
+
     private static List<string> ShownLog() =>
         [
             .. CUIResources
@@ -76,9 +123,9 @@ public sealed class NoticeTests : WidgetTest
         ];
 
     /// <summary>The texts that come on screen, one after another, until none is left.</summary>
-    private static List<string> ShownInTurn()
+    private static List<string> ShownInTurn(params string[] before)
     {
-        List<string> shown = [];
+        List<string> shown = [.. before];
         for (int frame = 0; frame < 3000 && (CNotice.IsShowing() || shown.Count == 0); frame++)
         {
             var text = CUIResources.s_Instance.Notice.CurrentShowingMsg;

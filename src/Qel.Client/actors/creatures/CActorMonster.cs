@@ -100,7 +100,7 @@ public sealed partial class CActorMonster : CActorCreature
 
         var row = CGameTable.s_MonsterSkill.GetValue(skill);
         PlayAttack(skill, row.Ani_Name, row.Ani_Speed * attackSpeed);
-        ShowTalk(row.Talk_Id);
+        CGameUtility.ShowTalk(row.Talk_Id, this, isWarning: true);
         if (Checker is { } checker && targetID == CNetData.s_Instance.GetMyPlayerUID())
             checker.UpdateMonsterAttack(m_nID, BatchIndex, m_nTableIndex, m_strName, skill);
     }

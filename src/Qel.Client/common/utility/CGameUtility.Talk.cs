@@ -14,7 +14,8 @@ public static partial class CGameUtility
 
     /// <summary>Shows a line of an NPC or a monster the way its row says.</summary>
     /// <param name="nMonsterIndex">Names the speaker when there is no object.</param>
-    public static void ShowTalk(uint _nTalkId, CObjectBase? cObject, uint nMonsterIndex = 0)
+    /// <param name="isWarning">The line warns of a blow being wound up, so its toast cannot wait its turn.</param>
+    public static void ShowTalk(uint _nTalkId, CObjectBase? cObject, uint nMonsterIndex = 0, bool isWarning = false)
     {
         if (_nTalkId == 0 || !CGameTable.TalkData.IsKey(_nTalkId))
             return;
@@ -34,7 +35,10 @@ public static partial class CGameUtility
         if (kind is not (TalkKind.Toast or TalkKind.ToastAndChat))
             return;
 
-        CNotice.Show(talk.Script, kind == TalkKind.ToastAndChat);
+        if (isWarning)
+            CNotice.ShowWarning(talk.Script);
+        else
+            CNotice.Show(talk.Script, kind == TalkKind.ToastAndChat);
         PlayVoice(talk);
     }
 

@@ -28,6 +28,12 @@ public sealed partial class CNotice : CUIWindow
     private NoticeValue? m_NoticeValue;
     private string m_strCurrentShowingMsg = "";
 
+    // Kept so that a warning can take the band at once (CNotice.Warnings.cs).
+    private DelayedCall? m_closeTimer;
+    private DelayedCall? m_openTimer;
+    private double m_shownSince;
+    private bool m_bOnScreen;
+
     /// <summary>The toast on screen. It keeps its text through the pause before the next one.</summary>
     public string CurrentShowingMsg => m_strCurrentShowingMsg;
 
@@ -135,12 +141,15 @@ public sealed partial class CNotice : CUIWindow
             Place(notice.m_eNoticeType);
 
         SetVisible(true);
-        After(notice.m_fShowTime, Close);
+        m_bOnScreen = true;
+        m_shownSince = Clock.PreciseTime;
+        m_closeTimer = After(notice.m_fShowTime, Close);
     }
 
     public override void Close()
     {
         SetVisible(false);
+        m_bOnScreen = false;
         if (m_queNotice.Count == 0)
         {
             m_NoticeValue = null;
@@ -157,7 +166,7 @@ public sealed partial class CNotice : CUIWindow
         if (CSceneLoadManager.s_blLoading)
             CleanUp();
         else
-            After(delay, Open);
+            m_openTimer = After(delay, Open);
     }
 
     /// <summary>Forgets the notice that has waited longest. Of those queued at once, the first goes.</summary>
