@@ -10,6 +10,9 @@ public sealed class WindowSizeScenarios
     /// <summary>The narrowest window that keeps the smallest caption readable.</summary>
     private const float ReadableFrom = 1024;
 
+    /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
+    private const float Apart = 3;
+
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction and the HUD, laid
@@ -90,6 +93,127 @@ public sealed class WindowSizeScenarios
             foreach (var part in row.Node.Children.Where(part => part.IsActive))
                 AssertInside(part, row.Node);
         });
+
+    /// <summary>
+    /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over
+    /// another, and none reaches off the screen, in town and in a fight in a party, with a target chosen.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1152, 864)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    public void Each_part_of_the_hud_keeps_to_itself(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.Frames(2);
+            game.Shot($"hud-town-{width}x{height}");
+            AssertApart(game.Find<CUIMainHUD>().Node);
+
+            game.GoToTheBoars();
+            game.Command("/partyinvite Sylvi");
+            var party = CUIPartyHUD.s_Instance;
+            game.Until(() => party.IsJoinPanelShown || party.IsParty());
+            if (party.IsJoinPanelShown)
+                game.Click("Accept", party);
+            game.Until(() => party.IsParty());
+            game.Command($"/spawn {Game.Boar}");
+            game.Wait(2);
+            var boar = game.All<CActorMonster>().MinBy(CActorMyPlayer.s_Instance.CalcTargetDist)!;
+            game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+            game.UntilShown($"▶ {boar.GetName()} ◀");
+            game.Shot($"hud-fight-{width}x{height}");
+            AssertApart(game.Find<CUIMainHUD>().Node);
+        });
+
+    /// <summary>
+    /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
+    /// their panels' title and footer, and the potion in the quick slots' middle, by design.
+    /// </summary>
+    private static readonly string[] HudZones =
+    [
+        "Player",
+        "Btn_CashPanel",
+        "ExpFigure",
+        "Buffs",
+        "Quests",
+        "Party",
+        "Chat",
+        "NetState",
+        "Joystick",
+        "TargetInfo",
+        "SelectedPlayer",
+        "RepeatMessage",
+        "QuickMenu",
+        "TopMenu",
+        "Minimap",
+        "Btn_Nearby",
+        "QuickSlotManagerRespawn",
+        "Btn_Soul",
+        "AutoDissolve",
+        "Controls",
+        "PartyTargets",
+    ];
+
+    private static void AssertApart(SceneObject hud)
+    {
+        var screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
+        float gap = Apart * CUIManager.s_Instance.m_Canvas.Scale;
+        var drawn = new List<(string Name, Rect Area)>();
+        foreach (string name in HudZones)
+        {
+            if (hud.Descendant(name) is { IsActiveInScene: true } zone && DrawnArea(zone, screen) is { } area)
+                drawn.Add((name, area));
+        }
+        var faults = new List<string>();
+        foreach (var (name, area) in drawn)
+        {
+            if (!screen.Expanded(0.5f).Contains(area))
+                faults.Add($"{name} {Text(area)} reaches off the screen {Text(screen)}.");
+        }
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            for (int j = i + 1; j < drawn.Count; j++)
+            {
+                if (drawn[i].Area.Expanded(gap).Overlaps(drawn[j].Area))
+                    faults.Add(
+                        $"{drawn[i].Name} {Text(drawn[i].Area)} lies over {drawn[j].Name} {Text(drawn[j].Area)}."
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// What a part draws, as one rectangle on the screen: what it hides behind a mask, such as the quick slots' other
+    /// pages, does not count, nor does a flash over the whole screen.
+    /// </summary>
+    private static Rect? DrawnArea(SceneObject zone, Rect screen)
+    {
+        Rect? area = null;
+        foreach (var graphic in zone.FindAllBelow<Graphic>())
+        {
+            if (!graphic.IsActiveAndEnabled || graphic.Color.A <= 0)
+                continue;
+            Rect part = graphic.Rect.ScreenRect;
+            for (var above = graphic.Node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Get<ClipMask>() is not null)
+                    part = part.Intersect(above.Rect.ScreenRect);
+            }
+            if (part.IsEmpty || part.Width >= screen.Width)
+                continue;
+            area = area is { } sum
+                ? Rect.FromMinMax(Vector2.Min(sum.Min, part.Min), Vector2.Max(sum.Max, part.Max))
+                : part;
+        }
+        return area;
+    }
+
+    private static string Text(Rect area) => $"{area.Left:F0}..{area.Right:F0} x {area.Bottom:F0}..{area.Top:F0}";
 
     private static void AssertInside(SceneObject part, SceneObject whole)
     {
