@@ -112,7 +112,7 @@ internal static class OpenWindowSteps
                 game.Find<CSearchMessageBox>();
                 break;
             case OpenWindows.Party:
-                JoinAParty(game);
+                game.JoinAParty();
                 break;
             case OpenWindows.Shop:
                 game.VisitShop(GeneralGoodsKeeper).AddGeneralReserveItem(101, 1001, EPropertType.GOLD, 0, 20, 1, 5);
@@ -369,28 +369,6 @@ internal static class OpenWindowSteps
         else
             CUIManager.s_Instance.OpenWindow<CUIDissolve>(UI_UID.Dissolve);
         game.Find<CUIDissolve>();
-    }
-
-    /// <summary>
-    /// A simulated player invites the player, who accepts. A body that told the client of a party's end leaves the
-    /// server's party standing; the client leaves that first, as its panel would.
-    /// </summary>
-    private static void JoinAParty(Game game)
-    {
-        var party = CUIPartyHUD.s_Instance;
-        if (party.IsParty())
-            return;
-
-        if (game.Server.Use<Parties>().Of(game.Player) is not null)
-        {
-            CNetHandler.s_Instance.cs_party_leave_req();
-            game.Until(() => game.Server.Use<Parties>().Of(game.Player) is null);
-        }
-        game.Command("/partyinvite Sylvi");
-        game.Until(() => party.IsJoinPanelShown || party.IsParty());
-        if (party.IsJoinPanelShown)
-            game.Click("Accept", party);
-        game.Until(() => party.IsParty());
     }
 
     /// <summary>

@@ -114,12 +114,7 @@ public sealed class WindowSizeScenarios
             AssertApart(game.Find<CUIMainHUD>().Node);
 
             game.GoToTheBoars();
-            game.Command("/partyinvite Sylvi");
-            var party = CUIPartyHUD.s_Instance;
-            game.Until(() => party.IsJoinPanelShown || party.IsParty());
-            if (party.IsJoinPanelShown)
-                game.Click("Accept", party);
-            game.Until(() => party.IsParty());
+            game.JoinAParty();
             game.Command($"/spawn {Game.Boar}");
             game.Wait(2);
             var boar = game.All<CActorMonster>().MinBy(CActorMyPlayer.s_Instance.CalcTargetDist)!;

@@ -1,0 +1,27 @@
+namespace Qel.Scenarios;
+
+// Being in a party.
+public sealed partial class Game
+{
+    /// <summary>
+    /// A simulated player invites the player, who accepts. A body that told the client of a party's end leaves the
+    /// server's party standing; the client leaves that first, as its panel would.
+    /// </summary>
+    public void JoinAParty()
+    {
+        var party = CUIPartyHUD.s_Instance;
+        if (party.IsParty())
+            return;
+
+        if (Server.Use<Parties>().Of(Player) is not null)
+        {
+            CNetHandler.s_Instance.cs_party_leave_req();
+            Until(() => Server.Use<Parties>().Of(Player) is null);
+        }
+        Command("/partyinvite Sylvi");
+        Until(() => party.IsJoinPanelShown || party.IsParty());
+        if (party.IsJoinPanelShown)
+            Click("Accept", party);
+        Until(() => party.IsParty());
+    }
+}
