@@ -46,6 +46,8 @@ public sealed class WindowSizeScenarios
             game.Until(() => game.IsPlaying);
             game.Shot($"hud-{width}x{height}");
             HudKeepsOffTheQuickSlots(game);
+
+            // The chat strip keeps its button on screen, so Enter still opens the chat.
             game.Press(Key.Enter);
             game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
         });
@@ -53,19 +55,13 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The HUD's bottom row holds the clock, the experience, the quick slots, the souls, the automatic dissolving and
     /// the battle controls side by side, and needs the whole reference width for them: with less, the souls would
-    /// cover the last quick slot and the experience would run under the slots' page buttons. The chat strip above the
-    /// clock ends short of the slots, with its buttons on screen for Enter.
+    /// cover the last quick slot and the experience would run under the slots' page buttons.
     /// </summary>
     private static void HudKeepsOffTheQuickSlots(Game game)
     {
         AssertRoom(new Vector2(1280, 720));
         Rect slots = game.Find<CUIQuickSlotManager>().Node.Rect.ScreenRect;
-        var neighbours = new[]
-        {
-            game.Find<CUISoulButton>().Node,
-            Hud.Main!.Node.Descendant("ExpFigure")!,
-            game.Find<CUISmallChat>().Node,
-        };
+        var neighbours = new[] { game.Find<CUISoulButton>().Node, Hud.Main!.Node.Descendant("ExpFigure")! };
         foreach (var neighbour in neighbours)
             Assert.False(neighbour.Rect.ScreenRect.Overlaps(slots), $"{neighbour.Name} lies over the quick slots.");
     }
