@@ -117,6 +117,17 @@ public sealed class WindowSizeScenarios
             game.Shot($"hud-town-{width}x{height}");
             AssertApart(game.Find<CUIMainHUD>().Node);
 
+            // The emotes open over the chat strip, and leave the quick slots beside it clear.
+            game.Click("Btn_Emoticon");
+            var emotes = game.Find<CUIEmoticonChat>();
+            game.Shot($"hud-emotes-{width}x{height}");
+            Rect picker = emotes.m_goEmoticonChat.Rect.ScreenRect;
+            Rect screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
+            Rect slots = DrawnArea(game.Find<CUIQuickSlotManager>().Node, screen)!.Value;
+            Assert.False(picker.Overlaps(slots), $"The emotes {Text(picker)} lie over the quick slots {Text(slots)}.");
+            game.Press(Key.Escape);
+            game.Until(() => !emotes.m_goEmoticonChat.IsActiveInScene);
+
             game.GoToTheBoars();
             game.JoinAParty();
             game.Command($"/spawn {Game.Boar}");
