@@ -22,11 +22,11 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
 
     /// <summary>
     /// Morvath's heavy blow plays its clip slowed, so it lands when the slowed clip gets there, well over a second after
-    /// his swing, where his plain blows land at once: a player has the time to see it coming. He never swings two of
-    /// them running.
+    /// his swing, where his plain blows land at once: a player has the time to see it coming. Two plain swings at least
+    /// come between two of them.
     /// </summary>
     [Fact]
-    public void A_heavy_blow_of_a_slowed_clip_lands_later_than_a_plain_one_and_never_twice_running()
+    public void A_heavy_blow_of_a_slowed_clip_lands_later_than_a_plain_one_and_never_soon_after_another()
     {
         var blows = FightMorvath(onSwing: (_, _) => { });
         var landed = blows.Where(blow => blow.Damage > 0).ToList();
@@ -42,8 +42,9 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
             heavy.Min(blow => blow.Damage) > plain.Max(blow => blow.Damage),
             $"Blows: {string.Join(", ", landed)}"
         );
-        var twiceRunning = blows.Zip(blows.Skip(1)).Count(pair => IsHeavy(pair.First) && IsHeavy(pair.Second));
-        Assert.True(twiceRunning == 0, $"Blows: {string.Join(", ", blows)}");
+        var heavyAt = blows.Select((blow, turn) => (blow, turn)).Where(swing => IsHeavy(swing.blow)).ToList();
+        var tooSoon = heavyAt.Zip(heavyAt.Skip(1)).Count(pair => pair.Second.turn - pair.First.turn <= 2);
+        Assert.True(tooSoon == 0, $"Blows: {string.Join(", ", blows)}");
     }
 
     /// <summary>

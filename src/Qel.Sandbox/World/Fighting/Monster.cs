@@ -29,8 +29,11 @@ public sealed class Monster(uint id, SpawnPlan spawn)
 
     internal double NextStroll { get; set; }
 
-    /// <summary>Its last blow was a slow, wound-up one, which it does not swing twice running.</summary>
-    internal bool WasWoundUp { get; set; }
+    /// <summary>
+    /// The plain blows it has swung since its last slow, wound-up one. It starts as if long past one, so that the
+    /// first blow may be wound up.
+    /// </summary>
+    internal int PlainSwingsSinceWindUp { get; set; } = MonsterMinds.PlainSwingsBetweenWindUps;
 
     protected override void AddDetails(CNetMsg record)
     {

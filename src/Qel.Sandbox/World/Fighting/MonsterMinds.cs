@@ -15,6 +15,9 @@ public sealed class MonsterMinds : Feature
     /// <summary>How far past its reach a hero must be when a slow blow lands: a step to its very edge still takes it.</summary>
     private const float DodgeSlack = 0.5f;
     private const double AttackInterval = 2;
+
+    /// <summary>The plain swings, 2 s apart, that come at least between two wound-up blows.</summary>
+    internal const int PlainSwingsBetweenWindUps = 2;
     private const double RethinkSeconds = 0.4;
 
     /// <summary>Even a fierce monster leaves alone a player who is this many levels above it.</summary>
@@ -103,9 +106,12 @@ public sealed class MonsterMinds : Feature
             case StrikingPlaces.Progress.InPlace:
                 var skill = SkillRow(ChooseSkill(monster));
                 var clipSpeed = skill.Float("Ani_Speed");
-                monster.WasWoundUp = IsWoundUp(skill);
+                bool isWoundUp = IsWoundUp(skill);
+                monster.PlainSwingsSinceWindUp = isWoundUp
+                    ? 0
+                    : Math.Min(monster.PlainSwingsSinceWindUp + 1, PlainSwingsBetweenWindUps);
                 // Only a slowed, wound-up blow can be stepped away from: a plain one lands as it is seen.
-                float? dodgedBeyond = monster.WasWoundUp ? reach + DodgeSlack : null;
+                float? dodgedBeyond = isWoundUp ? reach + DodgeSlack : null;
                 Use<Combat>().Strike(monster, target, Roll(monster, skill, target), clipSpeed, dodgedBeyond);
                 monster.BusyUntil = Time.Seconds + AttackInterval;
                 break;
@@ -116,13 +122,15 @@ public sealed class MonsterMinds : Feature
     }
 
     /// <summary>
-    /// One of its skills, at random: a skill listed twice comes twice as often. A wound-up blow never follows another,
-    /// so that a hero has at least a plain swing's time between two of them to drink or to step back in.
+    /// One of its skills, at random: a skill listed twice comes twice as often. Two plain swings at least come between
+    /// two wound-up blows: with one, a heavy blow, a plain one and a few arrows could land while the potion cools, so a
+    /// hero who heeds either warning has the time to drink or to step back in.
     /// </summary>
     private uint ChooseSkill(Monster monster)
     {
         var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
-        if (monster.WasWoundUp && skills.Exists(skill => !IsWoundUp(SkillRow(skill))))
+        bool isTooSoon = monster.PlainSwingsSinceWindUp < PlainSwingsBetweenWindUps;
+        if (isTooSoon && skills.Exists(skill => !IsWoundUp(SkillRow(skill))))
             skills.RemoveAll(skill => IsWoundUp(SkillRow(skill)));
         return skills[Dice.Next(skills.Count)];
     }
