@@ -15,8 +15,8 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction and the HUD, laid
-    /// out for the whole reference width, have all of it, and the options have their least room, with their text no
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, laid out for the
+    /// whole reference width, has all of it, and the options and the HUD have their least room, with their text no
     /// smaller than it must.
     /// </summary>
     [Theory]
@@ -45,7 +45,7 @@ public sealed class WindowSizeScenarios
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
             game.Shot($"hud-{width}x{height}");
-            HudKeepsOffTheQuickSlots(game);
+            HudKeepsOffTheQuickSlots(game, width);
 
             // The chat strip keeps its button on screen, so Enter still opens the chat.
             game.Press(Key.Enter);
@@ -54,12 +54,13 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The HUD's bottom row holds the clock, the experience, the quick slots, the souls, the automatic dissolving and
-    /// the battle controls side by side, and needs the whole reference width for them: with less, the souls would
-    /// cover the last quick slot and the experience would run under the slots' page buttons.
+    /// the battle controls side by side, in the least room too: none of the slots' neighbours covers them, as the souls
+    /// once covered the last one and the experience ran under the slots' page buttons.
     /// </summary>
-    private static void HudKeepsOffTheQuickSlots(Game game)
+    private static void HudKeepsOffTheQuickSlots(Game game, int width)
     {
-        AssertRoom(new Vector2(1280, 720));
+        AssertRoom(new Vector2(1100, 720));
+        AssertReadable(width);
         Rect slots = game.Find<CUIQuickSlotManager>().Node.Rect.ScreenRect;
         var neighbours = new[] { game.Find<CUISoulButton>().Node, Hud.Main!.Node.Descendant("ExpFigure")! };
         foreach (var neighbour in neighbours)

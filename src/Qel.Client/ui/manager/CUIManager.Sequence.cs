@@ -19,16 +19,9 @@ public sealed partial class CUIManager
         {
             m_eVisibleFullWindow = value;
             m_DeadFX.IfAlive?.SetParent(Blocks(value) ? m_PopupFXWindowRoot : m_GameRoot, false);
-            m_Canvas.ShowsReferenceWhole(NeedsReferenceWidth(value));
+            m_Canvas.ShowsReferenceWhole(GetWindow(value) is { NeedsReferenceWidth: true });
         }
     }
-
-    /// <summary>
-    /// The HUD's bottom row needs the whole reference width, as some windows do: in the least room the souls would
-    /// cover the last quick slot.
-    /// </summary>
-    private bool NeedsReferenceWidth(UI_UID fullWindow) =>
-        fullWindow == UI_UID.MainHUD || GetWindow(fullWindow) is { NeedsReferenceWidth: true };
 
     private UI_UID LastOpened => m_OpenSequence.LastOrDefault(UI_UID.MainHUD);
 
