@@ -30,7 +30,12 @@ public sealed class NoticeScenarios
             game.Frames(2);
             Assert.False(title.Node.IsActiveInScene);
             Assert.True(toast.Node.IsActiveInScene, "The toast is still up.");
-            Assert.Equal(place, toast.Rect.ScreenRect);
+            // Laid out again after the popup, it may differ from its first place by a float's rounding.
+            Rect back = toast.Rect.ScreenRect;
+            Assert.True(
+                Vector2.Distance(place.Min, back.Min) < 0.01f && Vector2.Distance(place.Max, back.Max) < 0.01f,
+                $"The toast came back at {back}, where it stood at {place}."
+            );
         });
 
     /// <summary>
