@@ -9,8 +9,11 @@ public sealed class StoryScenarios
     private const uint BlackKnight = 1000027;
     private const uint DrownedVault = 7002;
     private const int VaultFare = 1200;
+    private const uint KnockLoudly = 1000013;
     private const uint GlowingSack = 1000015;
     private const uint Bandit = 7;
+    private const uint GoblinRaider = 5;
+    private const uint GoblinShaman = 6;
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
     private const uint LargeHealthPotion = 1003;
@@ -335,6 +338,69 @@ public sealed class StoryScenarios
             );
             Assert.InRange(kills.Count, 1, 6);
         });
+
+    /// <summary>
+    /// A hero whom hunting has left in the goblins' camp, and who then follows the quest to the barricade, fights
+    /// the camp's goblins once each on his way out instead of meeting them again as they come back.
+    /// </summary>
+    [Fact]
+    public void A_hero_following_the_barricade_quest_out_of_the_goblin_camp_fights_each_goblin_once() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warlock", "HeroLock");
+            game.StartGame();
+            var quests = CQuestManager.s_Instance;
+            quests.ProcessAuto = true;
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+            game.ReadDialogue();
+            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < KnockLoudly } quest)
+                game.PlayOut(quest);
+
+            var barricade = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+            game.Until(() => barricade.State == EQuestState.QS_ING, 30);
+            quests.ProcessAuto = false;
+            // The acceptance's answer starts the following afresh, so it is stopped after that answer has come.
+            game.Until(() => quests.FindQuestData(KnockLoudly) is { m_eQuestState: EQuestState.QS_ING }, 30);
+            game.Wait(1);
+            quests.EndQuest(0);
+            CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+            game.Wait(1);
+            // He waits in the hamlet while the camp fills, then finds himself in its middle, as hunting left him.
+            var hamlet = new Vector3(66, game.Player.Avatar.Position.Y, 67);
+            game.Server.Use<Travel>().Teleport(game.Player, hamlet);
+            game.Until(() => AcrossTheGround(CActorMyPlayer.s_Instance.Transform.Position, hamlet) < 1);
+            var zone = game.Player.Avatar.Zone!;
+            game.Until(
+                () => zone.All<Monster>().Count(goblin => IsCampGoblin(goblin.Index) && !goblin.IsDead) == 9,
+                200
+            );
+            var camp = new Vector3(62, game.Player.Avatar.Position.Y, 108);
+            game.Server.Use<Travel>().Teleport(game.Player, camp);
+            game.Until(() => AcrossTheGround(CActorMyPlayer.s_Instance.Transform.Position, camp) < 8);
+
+            var kills = 0;
+            game.Server.Events.Listen<MonsterKilled>(kill =>
+            {
+                if (kill.Character == game.Player && IsCampGoblin(kill.MonsterIndex))
+                    kills++;
+            });
+            game.WakeUp();
+            game.Click(game.QuestRow(KnockLoudly));
+            var giveUpAt = Clock.Time + 240;
+            while (barricade.State == EQuestState.QS_ING)
+            {
+                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} after {kills} goblins");
+                Assert.True(Clock.Time < giveUpAt, $"Still on the way to the barricade after {kills} goblins");
+                game.Wait(0.5f);
+            }
+
+            Assert.InRange(kills, 0, 9);
+        });
+
+    private static bool IsCampGoblin(uint monster) => monster is GoblinRaider or GoblinShaman;
+
+    private static float AcrossTheGround(Vector3 from, Vector3 to) =>
+        Vector2.Distance(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 
     /// <summary>
     /// A hero made in the lobby skips the glade and arrives at the level of his first quest in town, whose experience
