@@ -394,6 +394,8 @@ public sealed class StoryScenarios
                 game.Wait(0.5f);
             }
 
+            game.Shot("goblin-camp-way-out");
+
             Assert.InRange(kills, 0, 9);
         });
 
