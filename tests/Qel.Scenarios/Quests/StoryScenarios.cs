@@ -289,26 +289,7 @@ public sealed class StoryScenarios
     public void A_hero_of_its_level_clears_the_bandit_camp_before_it_fills_again() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warrior", "HeroWarr");
-            game.StartGame();
-            var quests = CQuestManager.s_Instance;
-            quests.ProcessAuto = true;
-            game.Click(game.QuestRow(Story.FirstTownQuest));
-            game.ReadDialogue();
-            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < GlowingSack } quest)
-                game.PlayOut(quest);
-
-            // He leaves once the chest is his errand, as the acceptance's answer starts the following afresh, and waits
-            // in the hamlet while the camp fills.
-            var sack = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
-            quests.ProcessAuto = false;
-            game.Until(() => quests.FindQuestData(GlowingSack) is { m_eQuestState: EQuestState.QS_ING }, 30);
-            quests.EndQuest(0);
-            CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
-            game.Wait(1);
-            var hamlet = new Vector3(66, game.Player.Avatar.Position.Y, 67);
-            game.Server.Use<Travel>().Teleport(game.Player, hamlet);
-            game.Until(() => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, hamlet) < 1);
+            var sack = PlayToAndWaitInTheHamlet(game, "Warrior", "HeroWarr", GlowingSack);
             var camp = game.Player.Avatar.Zone!;
             game.Until(() => camp.All<Monster>().Count(bandit => bandit is { Index: Bandit, IsDead: false }) == 6, 200);
             Assert.Equal(EQuestState.QS_ING, sack.State);
@@ -347,28 +328,8 @@ public sealed class StoryScenarios
     public void A_hero_following_the_barricade_quest_out_of_the_goblin_camp_fights_each_goblin_once() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warlock", "HeroLock");
-            game.StartGame();
-            var quests = CQuestManager.s_Instance;
-            quests.ProcessAuto = true;
-            game.Click(game.QuestRow(Story.FirstTownQuest));
-            game.ReadDialogue();
-            while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < KnockLoudly } quest)
-                game.PlayOut(quest);
-
-            var barricade = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
-            game.Until(() => barricade.State == EQuestState.QS_ING, 30);
-            quests.ProcessAuto = false;
-            // The acceptance's answer starts the following afresh, so it is stopped after that answer has come.
-            game.Until(() => quests.FindQuestData(KnockLoudly) is { m_eQuestState: EQuestState.QS_ING }, 30);
-            game.Wait(1);
-            quests.EndQuest(0);
-            CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
-            game.Wait(1);
             // He waits in the hamlet while the camp fills, then finds himself in its middle, as hunting left him.
-            var hamlet = new Vector3(66, game.Player.Avatar.Position.Y, 67);
-            game.Server.Use<Travel>().Teleport(game.Player, hamlet);
-            game.Until(() => AcrossTheGround(CActorMyPlayer.s_Instance.Transform.Position, hamlet) < 1);
+            var barricade = PlayToAndWaitInTheHamlet(game, "Warlock", "HeroLock", KnockLoudly);
             var zone = game.Player.Avatar.Zone!;
             game.Until(
                 () => zone.All<Monster>().Count(goblin => IsCampGoblin(goblin.Index) && !goblin.IsDead) == 9,
@@ -398,6 +359,36 @@ public sealed class StoryScenarios
 
             Assert.InRange(kills, 0, 9);
         });
+
+    /// <summary>
+    /// A new hero of the class plays the story on automatic questing until the main quest given is his. Once it is
+    /// under way he stops following it, as the acceptance's answer starts the following afresh, and waits in Amber
+    /// Ford's hamlet on his own.
+    /// </summary>
+    private static HeldQuest PlayToAndWaitInTheHamlet(Game game, string className, string name, uint questIndex)
+    {
+        game.CreateInLobby(className, name);
+        game.StartGame();
+        var quests = CQuestManager.s_Instance;
+        quests.ProcessAuto = true;
+        game.Click(game.QuestRow(Story.FirstTownQuest));
+        game.ReadDialogue();
+        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { } quest && quest.Index < questIndex)
+            game.PlayOut(quest);
+
+        var errand = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+        game.Until(() => errand.State == EQuestState.QS_ING, 30);
+        quests.ProcessAuto = false;
+        game.Until(() => quests.FindQuestData(questIndex) is { m_eQuestState: EQuestState.QS_ING }, 30);
+        game.Wait(1);
+        quests.EndQuest(0);
+        CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+        game.Wait(1);
+        var hamlet = new Vector3(66, game.Player.Avatar.Position.Y, 67);
+        game.Server.Use<Travel>().Teleport(game.Player, hamlet);
+        game.Until(() => AcrossTheGround(CActorMyPlayer.s_Instance.Transform.Position, hamlet) < 1);
+        return errand;
+    }
 
     private static bool IsCampGoblin(uint monster) => monster is GoblinRaider or GoblinShaman;
 
