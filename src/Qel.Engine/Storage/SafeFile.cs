@@ -17,12 +17,21 @@ public static class SafeFile
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A draft that could not be finished would only keep a full disk's space from the next try.
+            TryDelete(draft);
+            throw;
+        }
     }
 
     /// <summary>A process killed while it wrote left its draft behind; one that still runs may be writing its own.</summary>

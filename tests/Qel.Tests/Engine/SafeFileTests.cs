@@ -24,4 +24,18 @@ public sealed class SafeFileTests
 
         void Save(int version) => SafeFile.Write(path, Enumerable.Repeat((byte)version, Size).ToArray());
     }
+
+    [Fact]
+    public void A_save_that_fails_leaves_no_draft_behind()
+    {
+        var folder = Directory.CreateTempSubdirectory("qel-save-");
+        var path = Path.Combine(folder.FullName, "options");
+        // A folder in the file's place lets the draft be written but not put in its place.
+        Directory.CreateDirectory(Path.Combine(path, "taken"));
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(path, [1, 2, 3]));
+
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.FullName));
+        folder.Delete(recursive: true);
+    }
 }
