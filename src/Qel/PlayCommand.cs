@@ -42,18 +42,19 @@ internal static class PlayCommand
 
     private static int Run(ParseResult options)
     {
+        var windowOpened = false;
         try
         {
-            Play(options);
+            Play(options, () => windowOpened = true);
             return 0;
         }
         catch (Exception failure) when (StartFailure.IsForTheUser(failure))
         {
-            return StartFailure.Tell(failure, inBox: true);
+            return StartFailure.Tell(failure, inBox: true, windowOpened);
         }
     }
 
-    private static void Play(ParseResult options)
+    private static void Play(ParseResult options, Action windowOpened)
     {
         var isDev = options.GetValue(Dev);
         ConsoleLog.ShowClient(everything: isDev);
@@ -69,7 +70,7 @@ internal static class PlayCommand
             var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
             settings.DEBUG |= isDev;
             settings.DeveloperOverlay |= isDev;
-            OpenGame(options, settings, content);
+            OpenGame(options, settings, content, windowOpened);
         }
         finally
         {
@@ -80,9 +81,10 @@ internal static class PlayCommand
             throw new WorldNotSavedException(SandboxCommand.DefaultFolder, reason);
     }
 
-    private static void OpenGame(ParseResult options, ProjectSettingData settings, string content)
+    private static void OpenGame(ParseResult options, ProjectSettingData settings, string content, Action windowOpened)
     {
         using var window = new GameWindow("Qel", ChoosePlacement(options));
+        windowOpened();
         window.SetIcon(Path.Combine(content, LogoStep.IconPath));
         using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
         GameLauncher.Launch(settings, content);

@@ -6,12 +6,14 @@ using Qel.Sandbox;
 namespace Qel.App;
 
 /// <summary>
-/// Tells the user why the game or a server cannot start, or what its end could not save: on the console always, and
-/// for the game in the system's box as well, since a game started from the desktop has no console to read.
+/// Tells the user why the game or a server cannot start, why the game had to stop, or what its end could not save: on
+/// the console always, and for the game in the system's box as well, since a game started from the desktop has no
+/// console to read.
 /// </summary>
 internal static class StartFailure
 {
     private const string CannotStart = "Qel cannot start";
+    private const string HadToStop = "Qel had to stop";
 
     // A long list of content mistakes would run off the screen; the console has them all.
     private const int ProblemsInBox = 8;
@@ -26,12 +28,13 @@ internal static class StartFailure
 
     /// <summary>Says what went wrong on the console, and in a box that waits for the user to quit it.</summary>
     /// <returns>The process's exit code.</returns>
-    public static int Tell(Exception failure, bool inBox)
+    /// <param name="windowOpened">Whether the game's window had opened, after which the game did start.</param>
+    public static int Tell(Exception failure, bool inBox, bool windowOpened = false)
     {
         Console.Error.WriteLine(ConsoleLine(failure));
         if (inBox)
         {
-            var (title, message) = Explain(failure);
+            var (title, message) = Explain(failure, windowOpened);
             StartFailureBox.Show(title, message);
         }
         return 1;
@@ -40,13 +43,13 @@ internal static class StartFailure
     private static string ConsoleLine(Exception failure) =>
         failure is SettingsException ? $"Wrong settings: {failure.Message}" : failure.Message;
 
-    private static (string Title, string Message) Explain(Exception failure) =>
+    internal static (string Title, string Message) Explain(Exception failure, bool windowOpened) =>
         failure switch
         {
             DataFolderInUseException => ("Qel is already running", InUse()),
             WorldNotSavedException unsaved => ("Qel could not save the game", NotSaved(unsaved)),
             ContentException mistakes => (CannotStart, Unbuilt(mistakes)),
-            _ => (CannotStart, ConsoleLine(failure)),
+            _ => (windowOpened ? HadToStop : CannotStart, ConsoleLine(failure)),
         };
 
     private static string InUse() =>
