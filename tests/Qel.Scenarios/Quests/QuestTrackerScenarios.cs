@@ -221,6 +221,40 @@ public sealed class QuestTrackerScenarios
             Assert.False(quests.QuestTargetOn, "The quest is followed again after the way back to the fight.");
         });
 
+    /// <summary>
+    /// The end of a domain war holds the hero until its result window lets him leave. The followed quest ends with it,
+    /// so the row shows it paused, and a tap on the row takes it up again instead of stopping it.
+    /// </summary>
+    [Fact]
+    public void A_war_s_end_stops_the_followed_quest() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {AnAudience}");
+            var quests = CQuestManager.s_Instance;
+            var row = game.QuestRow(AnAudience);
+            if (!row.Select)
+                game.Click(row);
+            game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+
+            uint elsewhere = CNetHandler.s_Instance.MapID == SampleMaps.Field ? SampleMaps.Frostpine : SampleMaps.Field;
+            game.SendToClient(
+                new CNetMsg(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK)
+                    .Add((int)Protocol.ErrorCode.ERR_END_DOMAIN_WAR)
+                    .Add(elsewhere)
+                    .Add(0)
+            );
+            game.Until(() => !quests.QuestTargetOn, seconds: 5);
+            Assert.False(row.Select, "The row of a quest ended by a war's end shows it followed.");
+            Assert.Equal(CActorMyPlayer.EAutoType.AT_NONE, CActorMyPlayer.s_Instance.ProcessAuto);
+            Assert.True(
+                game.HasLogged($"Quest {AnAudience} is no longer followed: CNetHandler.ForcedMoves.HoldForWarResult")
+            );
+
+            game.Click(row);
+            game.Until(() => quests.QuestTargetQuestIndex == AnAudience && row.Select, seconds: 5);
+        });
+
     /// <summary>The row is not selected while the hero is held, and is followed within a moment of his release.</summary>
     private static void FollowedOnceFree(Game game, CUIQuestHUDSlot row)
     {

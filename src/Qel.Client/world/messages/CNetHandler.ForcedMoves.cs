@@ -21,11 +21,19 @@ public sealed partial class CNetHandler
             player.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
     }
 
-    /// <summary>After a war the player stands still until the result window lets it leave.</summary>
+    /// <summary>
+    /// After a war the player stands still until the result window lets it leave. A followed quest ends as well, as for
+    /// the player's own errands, so that its row shows it paused and one tap takes it up again.
+    /// </summary>
     private static void HoldForWarResult()
     {
-        LocalPlayer?.ResetControl(true, true);
-        StopAutomaticPlay();
+        if (LocalPlayer is not { } player)
+        {
+            Hud.BattleControl?.AutoAttackReset();
+            return;
+        }
+        player.ResetControl(true, true);
+        player.StopAutomaticPlay();
     }
 
     [Handles(SC_ZONE_PLAYER_MOVE_FORCE_ACK)]
