@@ -195,12 +195,8 @@ public sealed class QuestTrackerScenarios
             game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
             game.Click("Btn_Revive");
             game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
-            game.Command($"/quest {AnAudience}");
             var quests = CQuestManager.s_Instance;
-            var row = game.QuestRow(AnAudience);
-            if (!row.Select)
-                game.Click(row);
-            game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+            var row = FollowAnAudience(game);
 
             var window = game.OpenBattleRecord(fights: 1);
             var detail = window.m_cBattleRecordDetailInfoPopup;
@@ -230,12 +226,8 @@ public sealed class QuestTrackerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/quest {AnAudience}");
             var quests = CQuestManager.s_Instance;
-            var row = game.QuestRow(AnAudience);
-            if (!row.Select)
-                game.Click(row);
-            game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+            var row = FollowAnAudience(game);
 
             uint elsewhere = CNetHandler.s_Instance.MapID == SampleMaps.Field ? SampleMaps.Frostpine : SampleMaps.Field;
             game.SendToClient(
@@ -254,6 +246,17 @@ public sealed class QuestTrackerScenarios
             game.Click(row);
             game.Until(() => quests.QuestTargetQuestIndex == AnAudience && row.Select, seconds: 5);
         });
+
+    /// <summary>Gives the hero the elder's quest and follows it from its row, which is returned.</summary>
+    private static CUIQuestHUDSlot FollowAnAudience(Game game)
+    {
+        game.Command($"/quest {AnAudience}");
+        var row = game.QuestRow(AnAudience);
+        if (!row.Select)
+            game.Click(row);
+        game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == AnAudience);
+        return row;
+    }
 
     /// <summary>The row is not selected while the hero is held, and is followed within a moment of his release.</summary>
     private static void FollowedOnceFree(Game game, CUIQuestHUDSlot row)
