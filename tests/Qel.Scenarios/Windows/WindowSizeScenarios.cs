@@ -68,8 +68,9 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
-    /// In the least room, which a window 1024 pixels across gives the screens, the check-in still shows its seven days
-    /// side by side within their panel, and a row of the watch list keeps its memo and its button within the row.
+    /// In the least room, which a window 1024 pixels across gives the screens, the check-in keeps its text readable and
+    /// still shows its seven days side by side within their panel, and a row of the watch list keeps its memo and its
+    /// button within the row.
     /// </summary>
     [Fact]
     public void In_a_small_window_the_check_in_and_the_watch_list_show_all_they_hold() =>
@@ -82,6 +83,8 @@ public sealed class WindowSizeScenarios
             game.Until(() => rewards.m_listDailySlot.Count == 7);
             game.Frames(2);
             game.Shot("check-in-1024x768");
+            AssertRoom(new Vector2(1100, 720));
+            AssertReadable(1024);
             foreach (var day in rewards.m_listDailySlot)
                 AssertInside(day.Node, rewards.m_DailyAttendanceInfoRoot!);
             // The veteran follows no calendar yet, and is asked to choose one.
