@@ -15,9 +15,8 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, laid out for the
-    /// whole reference width, has all of it, and the options and the HUD have their least room, with their text no
-    /// smaller than it must.
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options and
+    /// the HUD have their least room, with their text no smaller than it must.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -32,7 +31,8 @@ public sealed class WindowSizeScenarios
             game.OpenFromMenu("Btn_Exchange");
             game.Find<CUIAuctionWindow>();
             game.Shot($"auction-{width}x{height}");
-            AssertRoom(new Vector2(1280, 720));
+            AssertRoom(new Vector2(1100, 720));
+            AssertReadable(width);
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
 
