@@ -15,8 +15,8 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options and
-    /// the HUD have their least room, with their text no smaller than it must.
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
+    /// equipment and the HUD have their least room, with their text no smaller than it must.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -44,6 +44,17 @@ public sealed class WindowSizeScenarios
 
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
+
+            game.OpenBag();
+            game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
+            game.Frames(2);
+            game.Shot($"equipment-{width}x{height}");
+            AssertRoom(new Vector2(1100, 720));
+            AssertReadable(width);
+            EquipmentKeepsItsPartsApart(game.Find<CUIEquip>(), game.Find<CUIQuickSlotManager>());
+
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
             game.Shot($"hud-{width}x{height}");
             HudKeepsOffTheQuickSlots(game, width);
 
@@ -65,6 +76,43 @@ public sealed class WindowSizeScenarios
         var neighbours = new[] { game.Find<CUISoulButton>().Node, Hud.Main!.Node.Descendant("ExpFigure")! };
         foreach (var neighbour in neighbours)
             Assert.False(neighbour.Rect.ScreenRect.Overlaps(slots), $"{neighbour.Name} lies over the quick slots.");
+    }
+
+    /// <summary>
+    /// The equipment window's slots, set buttons, battle power and figure stand apart, between the facts and the bag,
+    /// and the quick slots that it borrows lie on none of them and on neither panel, however narrow its middle is.
+    /// </summary>
+    private static void EquipmentKeepsItsPartsApart(CUIEquip sheet, CUIQuickSlotManager quickSlots)
+    {
+        Rect screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
+        Rect facts = sheet.m_charStats.Node.Parent!.Rect.ScreenRect;
+        Rect bag = sheet.m_trRight.Rect.ScreenRect;
+        var shown = sheet.m_listEquipSlot.Select(place => place.Node).ToList();
+        shown.AddRange([sheet.m_btnASet.Node, sheet.m_btnBSet.Node, sheet.m_rawPlayer.Node]);
+        shown.Add(sheet.Node.Descendant("Btn_BattlePower")!);
+        var parts = shown.Select(part => (part.Name, Area: part.Rect.ScreenRect)).ToList();
+        parts.Add(("quick slots", DrawnArea(quickSlots.Node, screen)!.Value));
+        var faults = new List<string>();
+        foreach (var (name, area) in parts)
+        {
+            foreach (var (panel, panelArea) in new[] { ("the facts", facts), ("the bag", bag) })
+            {
+                if (Inner(area).Overlaps(panelArea))
+                    faults.Add($"{name} {Text(area)} lies on {panel} {Text(panelArea)}.");
+            }
+        }
+        for (int i = 0; i < parts.Count; i++)
+        {
+            for (int j = i + 1; j < parts.Count; j++)
+            {
+                if (Inner(parts[i].Area).Overlaps(Inner(parts[j].Area)))
+                    faults.Add($"{parts[i].Name} {Text(parts[i].Area)} lies on {parts[j].Name} {Text(parts[j].Area)}.");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // Parts that meet edge to edge do not lie on each other.
+        static Rect Inner(Rect area) => area.Expanded(-0.5f);
     }
 
     /// <summary>

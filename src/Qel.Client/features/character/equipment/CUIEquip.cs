@@ -32,6 +32,9 @@ public sealed partial class CUIEquip : CUIWindow
         UID = UI_UID.Equip;
         CloseDestroy = false;
         base.UIInitial();
+
+        // The layout lists the slots as they stand, and code reaches a kind's slot by its number.
+        m_listEquipSlot.Sort((a, b) => a.m_eSlotType.CompareTo(b.m_eSlotType));
         foreach (CUIEquipSlotType place in m_listEquipSlot)
         {
             place.m_equipSlot = CUIUtile.AddChild<CUIEquipSlot>(place.Node, "UI/EquipSlot")!;
