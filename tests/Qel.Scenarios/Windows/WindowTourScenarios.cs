@@ -206,7 +206,9 @@ public sealed class WindowTourScenarios
     /// <summary>In a 21:9 window the slot columns stand as far from the hero as in a 16:9 one, not at the far edges.</summary>
     private static void SlotsKeepToTheHeroInAWideWindow(Game game, CUIEquip equip)
     {
-        float gap = HeadSlotFromTheHero(equip);
+        // A window narrower than 16:9 draws them closer, so the tour's own window size is not the measure.
+        float gap = 0;
+        game.AtWindowSize(new Vector2(1280, 720), () => gap = HeadSlotFromTheHero(equip));
         game.AtWindowSize(new Vector2(2560, 1080), () =>
         {
             Assert.Equal(gap, HeadSlotFromTheHero(equip), 1);
