@@ -72,8 +72,8 @@ public sealed class NoticeTests : WidgetTest
 
     /// <summary>
     /// A boss's shout warns of a blow 1.3 s away, so it shows within a frame, whether a toast is on screen or the pause
-    /// before the next one runs. The toast it put aside comes back after it for the time it had left; the pause's
-    /// follower keeps its turn after the shout.
+    /// before the next one runs. The toast it put aside comes back soon after it for the time it had left, not after
+    /// the pause between two toasts; the pause's follower keeps its turn after the shout, as soon.
     /// </summary>
     [Theory]
     [InlineData(0.5f, new[] { Shout, Power, Reward })]
@@ -96,16 +96,24 @@ public sealed class NoticeTests : WidgetTest
             shownFor += 0.1f;
         }
         Assert.InRange(shownFor, 1.8f, 2.2f);
+
+        float gap = 0;
+        while (!CNotice.IsBandShown)
+        {
+            StepSeconds(0.1f);
+            gap += 0.1f;
+        }
+        Assert.InRange(gap, 0.3f, 0.8f);
         Assert.Equal(inTurn, ShownInTurn(Shout));
     }
 
-    /// <summary>A second heavy blow comes 3 s or so after the first, while the first shout's pause still runs.</summary>
+    /// <summary>A second heavy blow may come as the first shout's pause still runs.</summary>
     [Fact]
     public void The_same_shout_again_shows_again_though_its_text_holds_the_pause()
     {
         CNotice.ShowWarning(Shout);
         CNotice.Show(Reward, CNotice.DEFULT_SHOW_TIME);
-        StepSeconds(3f);
+        StepSeconds(2.2f);
         Assert.False(CNotice.IsBandShown);
 
         CNotice.ShowWarning(Shout);

@@ -7,7 +7,14 @@ public sealed partial class CNotice
     /// <summary>A toast put aside for a warning comes back only with this much of its time left to be read.</summary>
     private const float LeastTimeBack = 0.5f;
 
-    /// <summary>Shows a warning in the band at once. The toast it puts aside comes back after it.</summary>
+    /// <summary>
+    /// The pause after a warning before the next toast, such as the one it put aside. A warning takes the band out of
+    /// turn, so what it kept waiting follows soon, not after the pause between two toasts; the band still closes for a
+    /// moment, so that the next reads as a toast of its own.
+    /// </summary>
+    private const float PauseAfterWarning = 0.5f;
+
+    /// <summary>Shows a warning in the band at once. The toast it puts aside comes back soon after it.</summary>
     public static void ShowWarning(string msg) => Resident?.AddWarning(msg, DEFULT_SHOW_TIME);
 
     public void AddWarning(string msg, float fShowTime)
@@ -22,7 +29,7 @@ public sealed partial class CNotice
             msg,
             fShowTime,
             ENoticeFX.None,
-            DefaultPause,
+            PauseAfterWarning,
             true
         );
         List<NoticeValue> turns = [warning];
