@@ -255,8 +255,8 @@ public sealed class NoticeScenarios
     /// Over a full window the toasts stand in its title bar, clear of its tabs and buttons, one at a time: a title told
     /// with a notice waits for the notice, and then has its own time; it steps aside for a line of the log. Where the
     /// tabs leave the bar little room, as in the map and the rankings, a notice or a toast stands after the title's
-    /// letters, but never on the window's name: a notice or toast that no room beside the name holds, as a long refusal
-    /// in the auction's bar, stands over the rows.
+    /// letters, but never on the window's name: a long refusal that no room before the auction's choice holds hides
+    /// that choice for a moment instead.
     /// </summary>
     [Fact]
     public void Over_a_full_window_the_toasts_take_turns_in_its_title_bar_clear_of_its_tabs() =>
@@ -344,11 +344,12 @@ public sealed class NoticeScenarios
             AssertClearOfTitle(auction, ToastStack.Shown.Single().Rect.ScreenRect);
             game.Shot("toast-over-the-auction", settleSeconds: 0);
 
-            // No room beside its name holds the refusal, which stands over the rows instead of on the name.
+            // No room before the choice of auction holds the refusal, which hides the choice for a moment instead of
+            // lying on the window's name or its rows.
             game.Until(() => ToastStack.Shown.Count == 0, 6);
             Rect over = ShowsWhole(game, refusal, "long-over-the-auction");
             AssertClearOfTitle(auction, over);
-            AssertClearOfTitleBar(auction, over);
+            AssertInTitleBar(auction, over, mayHideTabs: true);
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
@@ -490,7 +491,8 @@ public sealed class NoticeScenarios
             AssertInTitleBar(game.Find<CUIWindow>(window => window.UID == UI_UID.Option), band);
 
             // Where the free room of the bar is too narrow, the refusal takes a smaller size or the room after the
-            // title's letters, and lies on neither the title nor the rows.
+            // title's letters, and lies on neither the title nor the rows. In a window narrower than the layouts'
+            // 1280 units, where not even that room holds it, it may hide the tabs for a moment, but not the currencies.
             game.Press(Key.Escape);
             foreach (var windows in (OpenWindows[])[OpenWindows.Post, OpenWindows.Battles, OpenWindows.Bag])
             {
@@ -498,7 +500,9 @@ public sealed class NoticeScenarios
                 var windowsOnTop = CUIManager.s_Instance;
                 var window = windowsOnTop.GetWindow(windowsOnTop.VisibleFullWindow)!;
                 band = ShowsWhole(game, refusal, $"over-the-{windows}".ToLowerInvariant());
-                AssertInTitleBar(window, band);
+                var canvas = window.Rect.RootCanvas!;
+                bool mayHideTabs = Display.Width / canvas.Scale < canvas.ReferenceSize.X - 1;
+                AssertInTitleBar(window, band, mayHideTabs);
                 AssertClearOfTitle(window, band);
                 game.Press(Key.Escape);
                 game.Until(() => !CUIManager.s_Instance.IsFullWindowOpen());
@@ -566,18 +570,21 @@ public sealed class NoticeScenarios
     /// A toast over a full window lies on none of its rows, nor on the back button or a tab or button of its title bar.
     /// The window's name it may cover, where the bar has no other room.
     /// </summary>
-    private static void AssertInTitleBar(CUIWindow window, Rect toast)
+    private static void AssertInTitleBar(CUIWindow window, Rect toast, bool mayHideTabs = false)
     {
         Rect body = window.Node.Descendant("Body")!.Rect.ScreenRect;
         Assert.False(toast.Overlaps(body), $"The toast {toast} lies on the window's rows at {body}.");
-        AssertClearOfTitleBar(window, toast);
+        AssertClearOfTitleBar(window, toast, mayHideTabs);
     }
 
-    private static void AssertClearOfTitleBar(CUIWindow window, Rect toast)
+    private static void AssertClearOfTitleBar(CUIWindow window, Rect toast, bool mayHideTabs = false)
     {
         SceneObject bar = window.Node.Descendant("Heading")!.Parent!;
         foreach (var control in Screen.Active<Control>(bar))
         {
+            if (mayHideTabs && control.Node.Parent?.Get<ToggleGroup>() is not null)
+                continue;
+
             Rect covered = control.Rect.ScreenRect;
             Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on {control.Node.Name} at {covered}.");
         }

@@ -4,8 +4,11 @@ namespace Qel;
 /// How the notice's band stands in a full window's title bar. It takes the first room that holds its text whole, in
 /// its own size in two lines, or else a size smaller in three, which the bar's height still holds: the free room
 /// between the title and the tabs or currencies; else the room from just after the title's letters, over the end of
-/// the plate that bears them. It never stands on the window's name, by which the player knows where they are: where
-/// neither room holds the text whole, the band stands over the rows instead, on an opaque ground.
+/// the plate that bears them; else that room on over the tabs, up to the currencies, on the bar's own ground. It never
+/// stands on the window's name, by which the player knows where they are, nor on the currencies and buttons. Tabs it
+/// may hide for the moment it lasts, since clicks pass through it to them: a refusal that lay over the window's rows
+/// instead would hide what the player reads there. Where no room holds the text whole, as where no tabs follow the
+/// free room, the band stands over the rows, on an opaque ground.
 /// </summary>
 public sealed class BandInTitleBar(Label text, float usualTextHeight)
 {
@@ -27,6 +30,8 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         new(BarSpan.Free, true),
         new(BarSpan.AfterTitle, false),
         new(BarSpan.AfterTitle, true),
+        new(BarSpan.OverTabs, false),
+        new(BarSpan.OverTabs, true),
     ];
 
     private readonly float m_fUsualFontSize = text.FontSize;
@@ -41,6 +46,9 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
 
         /// <summary>From just after the title's letters.</summary>
         AfterTitle,
+
+        /// <summary>From just after the title's letters, over the tabs, up to the currencies or buttons after them.</summary>
+        OverTabs,
     }
 
     /// <summary>One way of standing in the bar.</summary>
@@ -51,8 +59,17 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         /// <summary>The room above and below the text, in canvas units, where three lines take the bar's height.</summary>
         public float? VerticalPadding => IsSmall ? ThinPadding : null;
 
+        /// <summary>Whether the band takes the bar's opaque ground, so that the tabs' captions do not show through it.</summary>
+        public bool OnBarGround => Span == BarSpan.OverTabs;
+
+        /// <summary>The room at each side of the text, in canvas units.</summary>
+        public float SidePadding => OnBarGround ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
+
+        /// <summary>The room at both sides together, in canvas units, with the plate's slant on the bar's ground.</summary>
+        public float Padding => (2 * SidePadding) + (OnBarGround ? TitleBarFit.PlateSlantPadding : 0);
+
         /// <summary>The width of the room, in window pixels.</summary>
-        public float WidthIn(TitleBarRoom room) => Span == BarSpan.Free ? room.Free.Width : room.BesideTitle;
+        public float WidthIn(TitleBarRoom room) => room.WidthOf(Span);
     }
 
     /// <summary>
@@ -82,7 +99,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     private bool Holds(Form form, TitleBarRoom room, float scale)
     {
         TakeSize(form.IsSmall);
-        float width = (form.WidthIn(room) / scale) - (2 * TitleBarFit.SidePadding);
+        float width = (form.WidthIn(room) / scale) - form.Padding;
         float tallest = form.IsSmall ? TallestInBar : usualTextHeight;
         return width > 0 && text.Measure(width).Y <= tallest;
     }

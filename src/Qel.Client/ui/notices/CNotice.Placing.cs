@@ -149,7 +149,7 @@ public sealed partial class CNotice
         {
             Lines.Take(isTaller: form.IsSmall);
             m_fAside = 0;
-            m_BandFit.Apply(bar, form.WidthIn(bar) / scale, TitleBarFit.SidePadding, form.VerticalPadding);
+            m_BandFit.Apply(bar, form.WidthIn(bar) / scale, form.SidePadding, form.VerticalPadding, form.OnBarGround);
             return;
         }
 
@@ -310,15 +310,16 @@ public sealed partial class CNotice
 
     /// <summary>
     /// Over a full window, whose rows start right under its title bar, a toast at the band's own place stands in the
-    /// room of the title bar instead, clear of its tabs and buttons, as high as a toast at the top, where it reads whole
-    /// there.
+    /// room of the title bar instead, clear of its buttons, and of its tabs where the room before them holds it, as high
+    /// as a toast at the top, where it reads whole there.
     /// </summary>
     private Vector2? PlaceInTitleBar()
     {
-        if (BandRoom() is not { } room)
+        if (BandForm() is not { } form || TitleBarRoom.Current() is not { } room)
             return null;
 
-        float centre = room.CentreOf(m_MesBack.Rect.Width * m_MesBack.PixelScale);
+        float width = m_MesBack.Rect.Width * m_MesBack.PixelScale;
+        float centre = form.OnBarGround ? room.CentreOverTabs(width) : room.CentreOf(width);
         return new Vector2((centre - (Display.Width / 2f)) / m_MesBack.PixelScale, TOP_POS);
     }
 

@@ -12,7 +12,11 @@ namespace Qel;
 /// The left end, in window pixels, of the room just after the title's letters, over the end of the plate that bears
 /// them: a notice too long for the free space may lie there and still leave the title readable.
 /// </param>
-public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTitle)
+/// <param name="TabsEnd">
+/// The right end, in window pixels, of the room that goes on over the tabs after the free space, up to the bar's other
+/// controls, such as the currencies; the free space's own end where no tabs follow it.
+/// </param>
+public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTitle, float TabsEnd)
 {
     /// <summary>The room kept between a toast and the back button, in canvas units.</summary>
     private const float ButtonGap = 8;
@@ -49,7 +53,34 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
 
         Rect free = siblings[next].Rect.ScreenRect;
         float left = LeftOfTitle(heading);
-        return new TitleBarRoom(free, left, Math.Min(free.X, RightOfTitle(heading) ?? left));
+        float afterTitle = Math.Min(free.X, RightOfTitle(heading) ?? left);
+        return new TitleBarRoom(free, left, afterTitle, EndOfTabs(siblings, next + 1, free.Right));
+    }
+
+    /// <summary>
+    /// Where the tab strips that follow the free space end: at the next of the bar's controls, less a gap, in window
+    /// pixels. Without tabs there it is the free space's end.
+    /// </summary>
+    private static float EndOfTabs(IReadOnlyList<SceneObject> siblings, int first, float freeEnd)
+    {
+        bool hasTabs = false;
+        for (int i = first; i < siblings.Count; i++)
+        {
+            var sibling = siblings[i];
+            if (!sibling.IsActiveInScene)
+                continue;
+            if (sibling.Get<ToggleGroup>() is not null)
+            {
+                hasTabs = true;
+                continue;
+            }
+            if (!hasTabs)
+                return freeEnd;
+
+            float gap = ButtonGap * (sibling.Rect.RootCanvas?.Scale ?? 1);
+            return sibling.Rect.ScreenRect.X - gap;
+        }
+        return freeEnd;
     }
 
     /// <summary>
@@ -95,6 +126,24 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
 
     /// <summary>The widest toast, in window pixels, that leaves the title's letters readable.</summary>
     public float BesideTitle => Free.Right - AfterTitle;
+
+    /// <summary>The widest toast, in window pixels, that leaves the title's letters readable and lies over the tabs.</summary>
+    public float OverTabs => TabsEnd - AfterTitle;
+
+    /// <summary>The width of the room that a toast stands in, in window pixels.</summary>
+    public float WidthOf(BandInTitleBar.BarSpan span) =>
+        span switch
+        {
+            BandInTitleBar.BarSpan.Free => Free.Width,
+            BandInTitleBar.BarSpan.AfterTitle => BesideTitle,
+            _ => OverTabs,
+        };
+
+    /// <summary>
+    /// The centre, in window pixels, of a toast of the width over the tabs: it starts just after the title's letters, so
+    /// that it hides as few of the tabs as it can.
+    /// </summary>
+    public float CentreOverTabs(float width) => AfterTitle + (width / 2);
 
     /// <summary>
     /// The centre, in window pixels, of a toast of the width: in the middle of the free space where it fits there, else

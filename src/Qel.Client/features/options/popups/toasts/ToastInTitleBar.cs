@@ -37,8 +37,7 @@ public sealed class ToastInTitleBar(UiRect toast)
         public float Padding => (2 * SidePadding) + (OnBarGround ? TitleBarFit.PlateSlantPadding : 0);
 
         /// <summary>The width of the room, in window pixels.</summary>
-        public float WidthIn(TitleBarRoom room) =>
-            Span == BandInTitleBar.BarSpan.Free ? room.Free.Width : room.BesideTitle;
+        public float WidthIn(TitleBarRoom room) => room.WidthOf(Span);
     }
 
     /// <summary>
