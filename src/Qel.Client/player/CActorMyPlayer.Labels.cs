@@ -86,6 +86,8 @@ public sealed partial class CActorMyPlayer
 
         if (status.Goal is { } goal)
             text += (goal is CDropitemBase ? goal.GetName() : Colored(goal.GetName(), goal.GetDefaultColor())) + " ";
+        else if (status.NextMap is { } map)
+            text += CLocalization.Format("AutoQuestWayTo", map) + " ";
         return $"{text}{metres:n0}m";
     }
 
@@ -123,7 +125,15 @@ public sealed partial class CActorMyPlayer
             IsBarOnLabel()
         );
         if (distance > m_sPlayerData.PlayerStat.Run_Speed / 2)
-            status = status with { Metres = (int)(distance + 0.5f), Goal = FindWalkGoal() };
+        {
+            var goal = FindWalkGoal();
+            status = status with
+            {
+                Metres = (int)(distance + 0.5f),
+                Goal = goal,
+                NextMap = goal is null ? NextMapOfQuest() : null,
+            };
+        }
         if (status == _shownStatus)
             return;
 
@@ -145,12 +155,28 @@ public sealed partial class CActorMyPlayer
             ?? (ProcessAuto == EAutoType.AT_QUEST ? Quests?.m_QuestTarget.m_Target.IfAlive : null);
     }
 
+    /// <summary>
+    /// The name of the map that a followed quest's step lies in, while the hero walks to the way out of this map that
+    /// leads there: the metres are to that way out, which has no name of its own.
+    /// </summary>
+    private string? NextMapOfQuest()
+    {
+        if (ProcessAuto != EAutoType.AT_QUEST || Quests is not { QuestTargetOn: true } quests)
+            return null;
+
+        uint map = quests.m_QuestTarget.CurMapIndex;
+        if (map == 0 || map == Map?.MapID || !CGameTable.MapData.IsKey(map))
+            return null;
+        return CGameTable.MapData.GetValue(map).Name;
+    }
+
     private readonly record struct Status(
         EAutoType Mode,
         bool IsWalking,
         bool IsTalking,
         bool IsUnderBar,
         int? Metres = null,
-        CObjectBase? Goal = null
+        CObjectBase? Goal = null,
+        string? NextMap = null
     );
 }

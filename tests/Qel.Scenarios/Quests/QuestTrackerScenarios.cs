@@ -94,7 +94,12 @@ public sealed class QuestTrackerScenarios
             game.Until(() => goal.QuestIndex == LowWater && goal.QuestState == EQuestState.QS_ING && goal.HasPlace);
             game.Wait(1);
 
+            // The metres under the hero are to the gate, which leads to the fen: the label names where it leads.
             var me = CActorMyPlayer.s_Instance;
+            string status = me.UILabelBottom!.GetLabelText();
+            Assert.Matches(@"^.*Following the quest.*\nWay to Greywater Fen \d+m$", status);
+            game.Shot("quest-followed-to-the-south-gate");
+
             var here = me.Transform.Position;
             var ahead = here + Vector3.Normalize(goal.m_vMovePos - here) * 4;
             game.ClickWorld(ahead);
