@@ -511,7 +511,9 @@ public sealed class NoticeScenarios
             // The first fall earns an achievement, whose toast would take the room above the death report: the band
             // takes it instead, off the report and the quick slots, and the toast, where the room holds not both, waits
             // for it to go. The bars, the recovery's button and the currencies level with it there leave too little
-            // room for these two lines, so its text grows taller instead of the band lying over them.
+            // room for these two lines, so its text grows taller instead of the band lying over them. In a window
+            // 1024 pixels across, where the taller band would rise level with the currencies, its text takes a smaller
+            // size in three lines instead.
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
             game.Until(() => ToastStack.Shown.Count > 0, 3);
@@ -519,6 +521,7 @@ public sealed class NoticeScenarios
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
             AssertClear(game, band, "Player", "Btn_RecoverAlarm", "Btn_CashPanel");
+            AssertKeepsItsPlace(game, refusal, band);
             foreach (var shown in ToastStack.Shown)
                 Assert.False(shown.Rect.ScreenRect.Overlaps(band), $"A toast lies on the band {band}.");
             if (ToastStack.Shown.Count > 0)
@@ -532,6 +535,19 @@ public sealed class NoticeScenarios
             Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
             Assert.False(toast.Overlaps(report), $"The toast {toast} lies on the death report at {report}.");
         });
+
+    /// <summary>The band keeps its form and place from frame to frame, rather than flicker between two forms.</summary>
+    private static void AssertKeepsItsPlace(Game game, string toast, Rect shown)
+    {
+        var text = game.Find<Label>(label => label.Text == toast);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            game.Frames(1);
+            Rect now = text.Node.Parent!.Rect.ScreenRect;
+            bool isSame = Vector2.Distance(now.Min, shown.Min) < 0.5f && Vector2.Distance(now.Max, shown.Max) < 0.5f;
+            Assert.True(isSame, $"The band moves from {shown} to {now}.");
+        }
+    }
 
     /// <summary>The toast leaves the letters of the window's title readable.</summary>
     private static void AssertClearOfTitle(CUIWindow window, Rect toast)

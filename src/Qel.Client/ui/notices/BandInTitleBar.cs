@@ -105,7 +105,7 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     }
 
     /// <summary>Gives the text the smaller size with its closer lines, or its own; only a change reshapes it.</summary>
-    private void TakeSize(bool isSmall)
+    public void TakeSize(bool isSmall)
     {
         float size = isSmall ? TitleBarFit.SmallestFontSize : m_fUsualFontSize;
         float spacing = isSmall ? SmallLineSpacing : m_fUsualLineSpacing;

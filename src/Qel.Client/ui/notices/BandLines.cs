@@ -16,6 +16,12 @@ public sealed class BandLines(UiRect band, Label text)
     /// <summary>The height, in canvas units, that the text may take where it grows.</summary>
     public float Taller => m_fTextHeight * 3 / 2;
 
+    /// <summary>The band's greatest height, in canvas units, with its text in its two lines.</summary>
+    public float UsualBand => m_fBandHeight;
+
+    /// <summary>The band's greatest height, in canvas units, with its text grown.</summary>
+    public float TallestBand => m_fBandHeight + Taller - Usual;
+
     /// <summary>Lets the text grow, or keeps it to its two lines again.</summary>
     public void Take(bool isTaller)
     {

@@ -37,6 +37,9 @@ public sealed partial class CNotice
     /// <summary>The band has left its place for room above or below a popup's panel.</summary>
     private bool m_blOffPopup;
 
+    /// <summary>How far up, in window pixels, the band has moved off a popup's panel: below it where less than none.</summary>
+    private float m_fOffPopupShift;
+
     /// <summary>What lies in the way of the band or the log, gathered afresh into one kept list for each placing.</summary>
     private readonly List<Rect> m_InTheWay = [];
 
@@ -131,7 +134,9 @@ public sealed partial class CNotice
     /// two sets its width. Where that leaves less than the band's least width, as beside the open chat, or too little
     /// for the text's lines, as beside the open menu, the band stands in the middle of the room between the two
     /// instead, so that its lines still hold the text; where neither holds them, the text grows taller, as above the
-    /// death report between the bars and the currencies. A panel across the middle, such as a popup's, the band stands
+    /// death report between the bars and the currencies, or, where the taller band would rise level with the
+    /// currencies too, as in a window 1024 pixels across, takes the type scale's least size in three lines of the
+    /// usual height. A panel across the middle, such as a popup's, the band stands
     /// above or below instead, between the panels level with it there where they leave its text room enough. Where they
     /// do not, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level with it,
     /// they would squeeze it to a word or two: there it keeps its template's limits, on an opaque ground over a window's
@@ -153,20 +158,52 @@ public sealed partial class CNotice
             return;
         }
 
-        if (IsOverRows())
-            m_BandFit.StandOverRows();
-        else
-            m_BandFit.Restore();
         if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
         {
+            if (IsOverRows())
+                m_BandFit.StandOverRows();
+            else
+                m_BandFit.Restore();
+            BarForms.TakeSize(isSmall: false);
             Lines.Take(isTaller: false);
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
         }
 
-        float halfHeight = Math.Max(shown.Height, band.MaxHeight * scale) / 2;
-        (float bottom, float top) = (shown.Center.Y - halfHeight, shown.Center.Y + halfHeight);
+        // Each form is measured between the panels level with it as tall as it is, so that a taller form, which
+        // stands higher above a popup, does not find room that its own height then loses.
+        BarForms.TakeSize(isSmall: false);
+        var usual = RoomBetweenPanels(shown, middle, Lines.UsualBand, textHeight: null);
+        var taller = RoomBetweenPanels(shown, middle, Lines.TallestBand, Lines.Taller);
+        bool isTaller = !Holds(usual.Width) && Holds(taller.Width, Lines.Taller);
+        bool isSmall = !Holds(usual.Width) && !isTaller && HoldsSmall(usual.Width);
+        BarForms.TakeSize(isSmall);
+        Lines.Take(isTaller);
+        if (isSmall)
+            m_BandFit.NarrowSides(TitleBarFit.SidePadding);
+        else
+            m_BandFit.Restore();
+        if (m_blOffPopup && !isTaller && !isSmall && !Holds(usual.Width))
+        {
+            (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
+            return;
+        }
 
+        var room = isTaller ? taller : usual;
+        m_fAside = room.Aside;
+        band.MinWidth = Math.Min(least, room.Width);
+        band.MaxWidth = Math.Min(most, room.Width);
+    }
+
+    /// <summary>
+    /// The room, in canvas units, between the panels of the HUD level with the band as tall as given, and how far the
+    /// band stands to the side of the middle in it: centred, unless the middle leaves less than the band's least width,
+    /// or too little for its lines, of the text's height given, where the whole room holds them.
+    /// </summary>
+    private (float Width, float Aside) RoomBetweenPanels(Rect shown, float middle, float height, float? textHeight)
+    {
+        float scale = m_MesBack.PixelScale;
+        var (bottom, top) = LevelSpan(shown, height * scale);
         var (left, right) = (0f, (float)Display.Width);
         foreach (Rect panel in HudCovers.Current())
         {
@@ -181,20 +218,39 @@ public sealed partial class CNotice
 
         float centred = (2 * Math.Min(middle - left, right - middle) / scale) - (2 * PanelGap);
         float between = ((right - left) / scale) - (2 * PanelGap);
-        bool isCentredTooNarrow = centred < least || (!Holds(centred) && Holds(between));
+        bool isCentredTooNarrow =
+            centred < m_BandFit!.Widths.Min || (!Holds(centred, textHeight) && Holds(between, textHeight));
         bool standsAside = isCentredTooNarrow && between > centred;
-        float room = Math.Max(0, standsAside ? between : centred);
-        bool isTaller = !Holds(room) && Holds(room, Lines.Taller);
-        Lines.Take(isTaller);
-        if (m_blOffPopup && !isTaller && !Holds(room))
-        {
-            (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
-            return;
-        }
+        float aside = standsAside ? (((left + right) / 2) - middle) / scale : 0;
+        return (Math.Max(0, standsAside ? between : centred), aside);
+    }
 
-        m_fAside = standsAside ? (((left + right) / 2) - middle) / scale : 0;
-        band.MinWidth = Math.Min(least, room);
-        band.MaxWidth = Math.Min(most, room);
+    /// <summary>
+    /// The heights, in window pixels, at which a panel lies level with the band as tall as given. Above a popup's panel
+    /// the band stands on its bottom edge, and below one it hangs from its top, so a taller band reaches further from
+    /// there; elsewhere it grows from its middle.
+    /// </summary>
+    private (float Bottom, float Top) LevelSpan(Rect shown, float height)
+    {
+        if (m_fOffPopupShift > 0)
+            return (shown.Y, shown.Y + height);
+        if (m_fOffPopupShift < 0)
+            return (shown.Top - height, shown.Top);
+
+        float half = Math.Max(shown.Height, height) / 2;
+        return (shown.Center.Y - half, shown.Center.Y + half);
+    }
+
+    /// <summary>
+    /// Whether the text holds in the type scale's least size, in up to three lines that take the height of its usual
+    /// two, in a band as wide as the room, with the narrower sides of a title bar's band: the last form before the band
+    /// keeps its template's limits over the panels beside it, as above the death report in a window 1024 pixels across.
+    /// </summary>
+    private bool HoldsSmall(float room)
+    {
+        BarForms.TakeSize(isSmall: true);
+        float width = Math.Min(room, m_BandFit!.Widths.Max) - (2 * TitleBarFit.SidePadding);
+        return m_MesText.Measure(width).Y <= Lines.Usual;
     }
 
     /// <summary>
@@ -224,8 +280,7 @@ public sealed partial class CNotice
     /// </summary>
     private bool Holds(float room, float? textHeight = null)
     {
-        float padding = m_MesBack.Rect.LocalRect.Width - m_MesText.Rect.LocalRect.Width;
-        float width = Math.Min(room, m_BandFit!.Widths.Max) - padding;
+        float width = Math.Min(room, m_BandFit!.Widths.Max) - m_BandFit.TemplateSidePadding;
         return m_MesText.Measure(width).Y <= (textHeight ?? Lines.Usual);
     }
 
@@ -282,6 +337,7 @@ public sealed partial class CNotice
         var shown = ScreenRectAt(m_MesBack.Rect, offset);
         float shift = ClearShift(shown, isLog: false);
         m_blOffPopup = shift != 0 && LiesOnAPopup(shown);
+        m_fOffPopupShift = m_blOffPopup ? shift : 0;
         ClaimRoomAbovePopup(shown);
         offset.Y += shift / m_MesBack.PixelScale;
         if (m_MesBack.Rect.Offset != offset)

@@ -49,6 +49,9 @@ public sealed class TitleBarFit
     /// <summary>The template's least and greatest widths, in canvas units.</summary>
     public (float Min, float Max) Widths => m_Widths;
 
+    /// <summary>The room at both sides of the text together in the template, in canvas units.</summary>
+    public float TemplateSidePadding => m_Padding.Left + m_Padding.Right;
+
     /// <summary>
     /// Takes the narrow form no wider than the room given, in canvas units, with the room given at its sides, and where
     /// the text takes the bar's whole height, above and below it too. On the bar's own opaque ground, where it is asked
@@ -88,6 +91,18 @@ public sealed class TitleBarFit
     {
         Restore();
         m_Ground?.Sprite = Theme.Get("popup");
+        m_blChanged = true;
+    }
+
+    /// <summary>
+    /// Keeps the template's form with the room given at the sides of the text, in canvas units, where its text takes a
+    /// smaller size to fit between the panels beside it. Only a change is laid out again.
+    /// </summary>
+    public void NarrowSides(float sidePadding)
+    {
+        var padding = m_Padding with { Left = sidePadding, Right = sidePadding };
+        if (m_Layout is { } layout && layout.Padding != padding)
+            layout.Padding = padding;
         m_blChanged = true;
     }
 
