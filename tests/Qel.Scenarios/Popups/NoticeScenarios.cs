@@ -349,7 +349,7 @@ public sealed class NoticeScenarios
             game.Until(() => ToastStack.Shown.Count == 0, 6);
             Rect over = ShowsWhole(game, refusal, "long-over-the-auction");
             AssertClearOfTitle(auction, over);
-            AssertInTitleBar(auction, over, mayHideTabs: true);
+            AssertInTitleBar(auction, over, mayHideButtons: true);
         });
 
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
@@ -492,7 +492,8 @@ public sealed class NoticeScenarios
 
             // Where the free room of the bar is too narrow, the refusal takes a smaller size or the room after the
             // title's letters, and lies on neither the title nor the rows. In a window narrower than the layouts'
-            // 1280 units, where not even that room holds it, it may hide the tabs for a moment, but not the currencies.
+            // 1280 units, where not even that room holds it, it may hide the tabs and buttons before the currencies for a
+            // moment, but not the currencies.
             game.Press(Key.Escape);
             foreach (var windows in (OpenWindows[])[OpenWindows.Post, OpenWindows.Battles, OpenWindows.Bag])
             {
@@ -501,8 +502,8 @@ public sealed class NoticeScenarios
                 var window = windowsOnTop.GetWindow(windowsOnTop.VisibleFullWindow)!;
                 band = ShowsWhole(game, refusal, $"over-the-{windows}".ToLowerInvariant());
                 var canvas = window.Rect.RootCanvas!;
-                bool mayHideTabs = Display.Width / canvas.Scale < canvas.ReferenceSize.X - 1;
-                AssertInTitleBar(window, band, mayHideTabs);
+                bool mayHideButtons = Display.Width / canvas.Scale < canvas.ReferenceSize.X - 1;
+                AssertInTitleBar(window, band, mayHideButtons);
                 AssertClearOfTitle(window, band);
                 game.Press(Key.Escape);
                 game.Until(() => !CUIManager.s_Instance.IsFullWindowOpen());
@@ -583,25 +584,31 @@ public sealed class NoticeScenarios
     }
 
     /// <summary>
-    /// A toast over a full window lies on none of its rows, nor on the back button or a tab or button of its title bar.
-    /// The window's name it may cover, where the bar has no other room.
+    /// A toast over a full window lies on none of its rows, nor on the back button or a tab or button of its title bar,
+    /// unless it may hide the tabs and buttons before the currencies. The window's name it may cover, where the bar has
+    /// no other room.
     /// </summary>
-    private static void AssertInTitleBar(CUIWindow window, Rect toast, bool mayHideTabs = false)
+    private static void AssertInTitleBar(CUIWindow window, Rect toast, bool mayHideButtons = false)
     {
         Rect body = window.Node.Descendant("Body")!.Rect.ScreenRect;
         Assert.False(toast.Overlaps(body), $"The toast {toast} lies on the window's rows at {body}.");
-        AssertClearOfTitleBar(window, toast, mayHideTabs);
+        AssertClearOfTitleBar(window, toast, mayHideButtons);
     }
 
-    private static void AssertClearOfTitleBar(CUIWindow window, Rect toast, bool mayHideTabs = false)
+    private static void AssertClearOfTitleBar(CUIWindow window, Rect toast, bool mayHideButtons = false)
     {
-        SceneObject bar = window.Node.Descendant("Heading")!.Parent!;
+        SceneObject heading = window.Node.Descendant("Heading")!;
+        SceneObject bar = heading.Parent!;
+        var currencies = Screen.Active<PropertyComponent>(bar);
+        float firstCurrency =
+            currencies.Count > 0 ? currencies.Min(currency => currency.Rect.ScreenRect.X) : float.MaxValue;
         foreach (var control in Screen.Active<Control>(bar))
         {
-            if (mayHideTabs && control.Node.Parent?.Get<ToggleGroup>() is not null)
+            Rect covered = control.Rect.ScreenRect;
+            bool isBeforeCurrencies = covered.Right <= firstCurrency && !control.Node.IsWithin(heading);
+            if (mayHideButtons && isBeforeCurrencies)
                 continue;
 
-            Rect covered = control.Rect.ScreenRect;
             Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on {control.Node.Name} at {covered}.");
         }
     }

@@ -4,11 +4,11 @@ namespace Qel;
 /// How the notice's band stands in a full window's title bar. It takes the first room that holds its text whole, in
 /// its own size in two lines, or else a size smaller in three, which the bar's height still holds: the free room
 /// between the title and the tabs or currencies; else the room from just after the title's letters, over the end of
-/// the plate that bears them; else that room on over the tabs, up to the currencies, on the bar's own ground. It never
-/// stands on the window's name, by which the player knows where they are, nor on the currencies and buttons. Tabs it
-/// may hide for the moment it lasts, since clicks pass through it to them: a refusal that lay over the window's rows
-/// instead would hide what the player reads there. Where no room holds the text whole, as where no tabs follow the
-/// free room, the band stands over the rows, on an opaque ground.
+/// the plate that bears them; else that room on over the tabs and buttons, up to the currencies, on the bar's own
+/// ground. It never stands on the window's name, by which the player knows where they are, nor on the currencies and
+/// the close button. Tabs and buttons such as help it may hide for the moment it lasts, since clicks pass through it to
+/// them: a refusal that lay over the window's rows instead would hide what the player reads there. Where no room holds
+/// the text whole, the band stands over the rows, on an opaque ground.
 /// </summary>
 public sealed class BandInTitleBar(Label text, float usualTextHeight)
 {
@@ -30,8 +30,8 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         new(BarSpan.Free, true),
         new(BarSpan.AfterTitle, false),
         new(BarSpan.AfterTitle, true),
-        new(BarSpan.OverTabs, false),
-        new(BarSpan.OverTabs, true),
+        new(BarSpan.UpToCurrencies, false),
+        new(BarSpan.UpToCurrencies, true),
     ];
 
     private readonly float m_fUsualFontSize = text.FontSize;
@@ -47,8 +47,8 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         /// <summary>From just after the title's letters.</summary>
         AfterTitle,
 
-        /// <summary>From just after the title's letters, over the tabs, up to the currencies or buttons after them.</summary>
-        OverTabs,
+        /// <summary>From just after the title's letters, over the tabs and buttons, up to the currencies.</summary>
+        UpToCurrencies,
     }
 
     /// <summary>One way of standing in the bar.</summary>
@@ -59,8 +59,8 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         /// <summary>The room above and below the text, in canvas units, where three lines take the bar's height.</summary>
         public float? VerticalPadding => IsSmall ? ThinPadding : null;
 
-        /// <summary>Whether the band takes the bar's opaque ground, so that the tabs' captions do not show through it.</summary>
-        public bool OnBarGround => Span == BarSpan.OverTabs;
+        /// <summary>Whether the band takes the bar's opaque ground, so that the captions under it do not show through.</summary>
+        public bool OnBarGround => Span == BarSpan.UpToCurrencies;
 
         /// <summary>The room at each side of the text, in canvas units.</summary>
         public float SidePadding => OnBarGround ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;

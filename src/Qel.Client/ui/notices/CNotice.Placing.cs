@@ -366,8 +366,8 @@ public sealed partial class CNotice
 
     /// <summary>
     /// Over a full window, whose rows start right under its title bar, a toast at the band's own place stands in the
-    /// room of the title bar instead, clear of its buttons, and of its tabs where the room before them holds it, as high
-    /// as a toast at the top, where it reads whole there.
+    /// room of the title bar instead, clear of its tabs and buttons where the room before them holds it, else of its
+    /// currencies and close button, as high as a toast at the top, where it reads whole there.
     /// </summary>
     private Vector2? PlaceInTitleBar()
     {
@@ -375,7 +375,7 @@ public sealed partial class CNotice
             return null;
 
         float width = m_MesBack.Rect.Width * m_MesBack.PixelScale;
-        float centre = form.OnBarGround ? room.CentreOverTabs(width) : room.CentreOf(width);
+        float centre = form.OnBarGround ? room.CentreUpToCurrencies(width) : room.CentreOf(width);
         return new Vector2((centre - (Display.Width / 2f)) / m_MesBack.PixelScale, TOP_POS);
     }
 

@@ -12,11 +12,11 @@ namespace Qel;
 /// The left end, in window pixels, of the room just after the title's letters, over the end of the plate that bears
 /// them: a notice too long for the free space may lie there and still leave the title readable.
 /// </param>
-/// <param name="TabsEnd">
-/// The right end, in window pixels, of the room that goes on over the tabs after the free space, up to the bar's other
-/// controls, such as the currencies; the free space's own end where no tabs follow it.
+/// <param name="BeforeCurrencies">
+/// The right end, in window pixels, of the room that goes on over the tabs and buttons after the free space, up to the
+/// currencies or, without them, the close button; the free space's own end where they follow it at once.
 /// </param>
-public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTitle, float TabsEnd)
+public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTitle, float BeforeCurrencies)
 {
     /// <summary>The room kept between a toast and the back button, in canvas units.</summary>
     private const float ButtonGap = 8;
@@ -54,33 +54,41 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
         Rect free = siblings[next].Rect.ScreenRect;
         float left = LeftOfTitle(heading);
         float afterTitle = Math.Min(free.X, RightOfTitle(heading) ?? left);
-        return new TitleBarRoom(free, left, afterTitle, EndOfTabs(siblings, next + 1, free.Right));
+        return new TitleBarRoom(free, left, afterTitle, StartOfCurrencies(siblings, next + 1, free.Right));
     }
 
     /// <summary>
-    /// Where the tab strips that follow the free space end: at the next of the bar's controls, less a gap, in window
-    /// pixels. Without tabs there it is the free space's end.
+    /// Where the currencies after the free space start, or the close button where the bar has none, less a gap, in
+    /// window pixels: the free space's end where they follow it at once.
     /// </summary>
-    private static float EndOfTabs(IReadOnlyList<SceneObject> siblings, int first, float freeEnd)
+    private static float StartOfCurrencies(IReadOnlyList<SceneObject> siblings, int first, float freeEnd)
     {
-        bool hasTabs = false;
         for (int i = first; i < siblings.Count; i++)
         {
             var sibling = siblings[i];
-            if (!sibling.IsActiveInScene)
+            if (!sibling.IsActiveInScene || (sibling.Name != "Btn_Close" && !HoldsCurrency(sibling)))
                 continue;
-            if (sibling.Get<ToggleGroup>() is not null)
-            {
-                hasTabs = true;
-                continue;
-            }
-            if (!hasTabs)
+            if (i == first)
                 return freeEnd;
 
             float gap = ButtonGap * (sibling.Rect.RootCanvas?.Scale ?? 1);
-            return sibling.Rect.ScreenRect.X - gap;
+            return Math.Max(freeEnd, sibling.Rect.ScreenRect.X - gap);
         }
         return freeEnd;
+    }
+
+    /// <summary>Whether the node, or one below it, shows one of the player's currencies.</summary>
+    private static bool HoldsCurrency(SceneObject node)
+    {
+        if (node.Get<PropertyComponent>() is not null)
+            return true;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive && HoldsCurrency(children[i]))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -127,8 +135,11 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
     /// <summary>The widest toast, in window pixels, that leaves the title's letters readable.</summary>
     public float BesideTitle => Free.Right - AfterTitle;
 
-    /// <summary>The widest toast, in window pixels, that leaves the title's letters readable and lies over the tabs.</summary>
-    public float OverTabs => TabsEnd - AfterTitle;
+    /// <summary>
+    /// The widest toast, in window pixels, that leaves the title's letters and the currencies readable, over the tabs and
+    /// buttons between them.
+    /// </summary>
+    public float UpToCurrencies => BeforeCurrencies - AfterTitle;
 
     /// <summary>The width of the room that a toast stands in, in window pixels.</summary>
     public float WidthOf(BandInTitleBar.BarSpan span) =>
@@ -136,14 +147,14 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
         {
             BandInTitleBar.BarSpan.Free => Free.Width,
             BandInTitleBar.BarSpan.AfterTitle => BesideTitle,
-            _ => OverTabs,
+            _ => UpToCurrencies,
         };
 
     /// <summary>
-    /// The centre, in window pixels, of a toast of the width over the tabs: it starts just after the title's letters, so
-    /// that it hides as few of the tabs as it can.
+    /// The centre, in window pixels, of a toast of the width that reaches over the tabs and buttons: it starts just after
+    /// the title's letters, so that it hides as few of them as it can.
     /// </summary>
-    public float CentreOverTabs(float width) => AfterTitle + (width / 2);
+    public float CentreUpToCurrencies(float width) => AfterTitle + (width / 2);
 
     /// <summary>
     /// The centre, in window pixels, of a toast of the width: in the middle of the free space where it fits there, else
