@@ -155,9 +155,11 @@ public sealed class ClipPlayer : Component
         if (!IsPlayingAny)
             return;
 
-        // An event's handler may start and stop states, or remove them.
+        // An event's handler may start and stop states, or remove them. By index, as a copy through the collection's
+        // interface costs more than the one or two states that most models play.
         _stepping.Clear();
-        _stepping.AddRange(_playing);
+        for (int i = 0; i < _playing.Count; i++)
+            _stepping.Add(_playing[i]);
         foreach (var state in _stepping)
         {
             if (!state.IsPlaying)

@@ -4,7 +4,7 @@ namespace Qel.Engine;
 public static class Physics
 {
     private static readonly List<Collider> Colliders = [];
-    private static readonly List<(Collider Collider, Bounds Bounds)> Sweep = [];
+    private static readonly ContactSweep Sweep = new();
     private static readonly List<(Collider Listener, Collider Other, bool IsNew)> Contacts = [];
 
     /// <summary>Every hit along a ray, triggers included, nearest first.</summary>
@@ -70,17 +70,20 @@ public static class Physics
         foreach (Collider collider in Colliders)
         {
             if (collider.IsTrigger || collider.Listener is not null)
-                Sweep.Add((collider, collider.WorldBounds));
+                Sweep.Add(collider, collider.WorldBounds);
         }
-        Sweep.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
+        Sweep.Sort();
 
         for (int i = 0; i < Sweep.Count; i++)
         {
-            (Collider a, Bounds bounds) = Sweep[i];
-            for (int j = i + 1; j < Sweep.Count && Sweep[j].Bounds.Min.X <= bounds.Max.X; j++)
+            Collider a = Sweep.ColliderAt(i);
+            Bounds bounds = Sweep.BoundsAt(i);
+            float right = bounds.Max.X;
+            for (int j = i + 1; j < Sweep.Count && Sweep.LeftAt(j) <= right; j++)
             {
-                Collider b = Sweep[j].Collider;
-                if (!bounds.Overlaps(Sweep[j].Bounds) || !Touch(a, b))
+                Collider b = Sweep.ColliderAt(j);
+                Bounds otherBounds = Sweep.BoundsAt(j);
+                if (!bounds.Overlaps(otherBounds) || !Touch(a, bounds, b, otherBounds))
                     continue;
                 Contacts.Add((a, b, !a.Touching.Contains(b)));
                 Contacts.Add((b, a, !b.Touching.Contains(a)));
@@ -90,13 +93,16 @@ public static class Physics
     }
 
     /// <summary>Of two whose bounds overlap. Only capsules are told apart more finely.</summary>
-    private static bool Touch(Collider a, Collider b)
+    private static bool Touch(Collider a, Bounds aBounds, Collider b, Bounds bBounds)
     {
-        if (!(a.IsTrigger || b.IsTrigger) || a.Node == b.Node || a.Ignored.Contains(b))
+        if (!(a.IsTrigger || b.IsTrigger) || a.Node == b.Node)
+            return false;
+        // Most colliders ignore none, and a set that once held some still hashes every question.
+        if (a.Ignored.Count > 0 && a.Ignored.Contains(b))
             return false;
         if (a is not CapsuleCollider first || b is not CapsuleCollider second)
             return true;
-        return (a.WorldBounds.Center - b.WorldBounds.Center).Flat.Length() <= first.WorldRadius + second.WorldRadius;
+        return (aBounds.Center - bBounds.Center).Flat.Length() <= first.WorldRadius + second.WorldRadius;
     }
 
     private static void Report(Collider collider, Collider other, bool isNew)

@@ -44,13 +44,45 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["began", "stays"], listener.Heard);
     }
 
+    [Fact]
+    public void Contacts_are_found_wherever_the_colliders_stand_in_the_list()
+    {
+        // Added out of their order along x, with two at one x and one apart from the rest.
+        float[] xs = [3f, 0f, 0.9f, 5f, 0f, 2.2f, 12f, 1.6f];
+        List<Listener> listeners = [];
+        foreach (float x in xs)
+        {
+            var node = new SceneObject { Transform = { Position = new Vector3(x, 0f, 0f) } };
+            listeners.Add(node.Add<Listener>());
+            node.Add(new CapsuleCollider { IsTrigger = true });
+        }
+        Physics.Step();
+
+        for (int i = 0; i < xs.Length; i++)
+        {
+            int[] touching = [.. Enumerable.Range(0, xs.Length).Where(j => j != i && MathF.Abs(xs[i] - xs[j]) <= 1f)];
+            Assert.Equal(
+                [.. touching.Select(j => listeners[j].Node)],
+                listeners[i]
+                    .Others.Select(other => other.Node)
+                    .OrderBy(node => listeners.FindIndex(l => l.Node == node))
+            );
+        }
+    }
+
     private static SceneObject At(float z) => new() { Transform = { Position = new Vector3(0f, 0f, z) } };
 
     private sealed class Listener : Component, IContactListener
     {
         public List<string> Heard { get; } = [];
 
-        public void OnContactBegan(Collider other) => Heard.Add("began");
+        public List<Collider> Others { get; } = [];
+
+        public void OnContactBegan(Collider other)
+        {
+            Heard.Add("began");
+            Others.Add(other);
+        }
 
         public void OnContactStays(Collider other) => Heard.Add("stays");
     }

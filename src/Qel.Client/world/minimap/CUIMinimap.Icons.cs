@@ -100,6 +100,8 @@ public sealed partial class CUIMinimap
     {
         Vector3 centre = MyPosition;
         Vector2 reach = m_trMask.Size;
+        // The event holds for the whole frame, and asking it searches the world boss's dungeons.
+        bool isBossShown = WorldBossManager.s_Instance.IsWorldBossMode();
         foreach (var (obj, icon) in m_dicIcon)
         {
             if (!obj.IsAlive)
@@ -120,7 +122,7 @@ public sealed partial class CUIMinimap
             }
 
             Place(icon, offset);
-            if (!WorldBossManager.s_Instance.IsWorldBossMode())
+            if (!isBossShown)
                 icon.SetActive(true);
         }
     }
