@@ -5,7 +5,8 @@ namespace Qel;
 /// that holds it whole, in its own size, or else with its texts a size smaller: the free room between the title and
 /// the tabs or currencies; else the room from just after the title's letters, last on the bar's own ground, whose
 /// sides need no room for the ink to fade. A toast never covers the window's name, which tells the player where he
-/// is: where no room holds it, it stands over the rows instead.
+/// is, nor, unlike a long refusal in the band, the tabs after the free room: a gain's toast is short, and where no room
+/// holds it, it stands over the rows instead.
 /// </summary>
 public sealed class ToastInTitleBar(UiRect toast)
 {
