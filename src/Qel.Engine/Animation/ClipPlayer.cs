@@ -155,12 +155,7 @@ public sealed class ClipPlayer : Component
         if (!IsPlayingAny)
             return;
 
-        // An event's handler may start and stop states, or remove them. By index, as a copy through the collection's
-        // interface costs more than the one or two states that most models play.
-        _stepping.Clear();
-        for (int i = 0; i < _playing.Count; i++)
-            _stepping.Add(_playing[i]);
-        foreach (var state in _stepping)
+        foreach (var state in StatesToStep())
         {
             if (!state.IsPlaying)
                 continue;
@@ -181,6 +176,30 @@ public sealed class ClipPlayer : Component
             if (_playing[i].IsOver)
                 Halt(_playing[i]);
         }
+    }
+
+    /// <summary>
+    /// The playing states, or, where one of them has events, a copy of them: an event's handler may start and stop
+    /// states, or remove them. Most clips have none, and every model steps its states in every frame.
+    /// </summary>
+    private List<ClipState> StatesToStep()
+    {
+        if (!AnyHasEvents())
+            return _playing;
+
+        _stepping.Clear();
+        _stepping.AddRange(_playing);
+        return _stepping;
+    }
+
+    private bool AnyHasEvents()
+    {
+        foreach (var state in _playing)
+        {
+            if (state.Clip.Events.Count > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The first state of each name, as a search of the list would find it.</summary>
