@@ -40,9 +40,7 @@ public sealed class LocalPurchases
     {
         try
         {
-            string next = FilePath + ".new";
-            File.WriteAllText(next, JsonSerializer.Serialize(m_purchases));
-            File.Move(next, FilePath, overwrite: true);
+            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(m_purchases));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
