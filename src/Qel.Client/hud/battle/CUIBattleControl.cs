@@ -190,9 +190,6 @@ public sealed partial class CUIBattleControl : CUIWindow
         if (Me is null)
             return;
 
-        Data.m_nHuntScheduleStep = -1;
-        Data.m_blHuntScheduleMove = false;
-        Data.m_blHuntSchedulePause = true;
-        SetHuntScheduleButton(false);
+        CHuntSchedule.Pause();
     }
 }

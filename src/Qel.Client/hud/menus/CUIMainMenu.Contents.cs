@@ -124,7 +124,7 @@ public sealed partial class CUIMainMenu
 
     private static void OpenStyleDungeons()
     {
-        if (Data is { m_nHuntScheduleStep: >= 0, m_blHuntSchedulePause: false })
+        if (CHuntSchedule.RunsUnpaused)
             Toast("server_error_487");
         else if (!MapForbids(Map?.m_sMapData.BossDungeonUI_Control))
             OpenContent(UI_UID.StyleDungeon, CONTENT_DUNGEONSTYLE);

@@ -22,6 +22,9 @@ public sealed partial class CHuntSchedule : Component
     public static CHuntSchedule? Running =>
         Step >= 0 && CUIResources.HasInstance ? CUIResources.s_Instance.HuntSchedule.IfAlive : null;
 
+    /// <summary>A run is under way and no pause has stopped it.</summary>
+    public static bool RunsUnpaused => Data is { m_nHuntScheduleStep: >= 0, m_blHuntSchedulePause: false };
+
     private static int Step => Data.m_nHuntScheduleStep;
 
     private static List<Entry> Entries => Data.m_HuntSchedule_SelectMapList;
@@ -45,36 +48,64 @@ public sealed partial class CHuntSchedule : Component
 
     public bool GetReConnectState() => m_blReConnectState;
 
-    public void SetHuntScheduleStep(int _step)
-    {
-        Data.m_nHuntScheduleStep = _step;
-        if (_step == Stopped)
-            Data.m_blHuntScheduleMove = false;
-    }
+    public void SetHuntScheduleStep(int _step) => SetStep(_step);
 
     public void SetHuntPause()
     {
+        m_blReConnectState = false;
+        Pause();
+    }
+
+    /// <summary>
+    /// Stops the run as the HUD's button and the window's stop do: the window then keeps the run's list and offers a new
+    /// start from its first entry.
+    /// </summary>
+    public static void Pause()
+    {
         Data.m_blHuntSchedulePause = true;
-        SetHuntEnd();
+        Stop();
     }
 
     /// <summary>Stops without a word, and leaves the entries as they are.</summary>
     public void SetHuntEnd()
     {
         m_blReConnectState = false;
-        SetHuntScheduleStep(Stopped);
+        Stop();
+    }
+
+    private static void Stop()
+    {
+        SetStep(Stopped);
         Hud.BattleControl?.SetHuntScheduleButton(false);
+    }
+
+    private static void SetStep(int step)
+    {
+        Data.m_nHuntScheduleStep = step;
+        if (step == Stopped)
+            Data.m_blHuntScheduleMove = false;
     }
 
     /// <summary>Stops for good and says why. <paramref name="_start"/> tells that it could not even begin.</summary>
     public void SetHuntScheduleEnd(int _step, bool _start)
     {
-        string reason = "msg_schedule_end";
-        if (_start || Entries.TrueForAll(entry => entry.MapClearState == CannotPay))
-            reason = IsOnBarredMap ? "server_error_487" : "msg_schedule_cant_start";
+        m_blReConnectState = false;
+        End(EndReason(_start));
+    }
 
+    /// <summary>The text key that the end's box shows, when the warp check has nothing to say.</summary>
+    public static string EndReason(bool start)
+    {
+        if (!start && !Entries.TrueForAll(entry => entry.MapClearState == CannotPay))
+            return "msg_schedule_end";
+        return IsOnBarredMap ? "server_error_487" : "msg_schedule_cant_start";
+    }
+
+    /// <summary>The end's part that the window shares: stopped, unpaused, every entry waiting again, and the box.</summary>
+    public static void End(string reason)
+    {
         Data.m_blHuntSchedulePause = false;
-        SetHuntEnd();
+        Stop();
         Entries.ForEach(entry => entry.SetMapClearState(Waiting));
 
         string ok = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.OkButton);

@@ -70,7 +70,7 @@ public sealed class CUIHuntScheduleMapSlot : Component
 
     public void OnClickSelectMap()
     {
-        if (m_SlotData is not { } row || GetSelectMapTime() < 1 || IsRunning)
+        if (m_SlotData is not { } row || GetSelectMapTime() < 1 || CHuntSchedule.RunsUnpaused)
             return;
 
         if (Window?.AddHuntSchedule(row, true) == true)
@@ -116,8 +116,6 @@ public sealed class CUIHuntScheduleMapSlot : Component
         m_RemainTime = 0;
         m_Btn_Select.Clicked.Set(OnClickSelectMap);
     }
-
-    private static bool IsRunning => Data is { m_nHuntScheduleStep: >= 0, m_blHuntSchedulePause: false };
 
     /// <summary>A row that names no fare of its own pays its warp's.</summary>
     private static void TakeWarpCost(CGameTable.SHuntSchedule row)

@@ -32,10 +32,6 @@ public sealed class CUIHuntScheduleSelectMapSlot : Component
 
     private CUIHuntScheduleWindow? Window => Node.FindAbove<CUIHuntScheduleWindow>();
 
-    private static bool IsRunning => Data is { m_nHuntScheduleStep: >= 0, m_blHuntSchedulePause: false };
-
-    private static bool IsStoppedOrPaused => Data.m_nHuntScheduleStep < 0 || Data.m_blHuntSchedulePause;
-
     public void InitHuntScheduleSelectMapSlot(int index, Entry data)
     {
         m_nIndex = index;
@@ -91,7 +87,7 @@ public sealed class CUIHuntScheduleSelectMapSlot : Component
     {
         if (m_SlotData is not { } entry)
         {
-            m_Group_Idle.SetActive(first || IsStoppedOrPaused);
+            m_Group_Idle.SetActive(first || !CHuntSchedule.RunsUnpaused);
             m_Group_List.SetActive(false);
             return;
         }
@@ -132,7 +128,7 @@ public sealed class CUIHuntScheduleSelectMapSlot : Component
 
     public void OnClickReleaseMap()
     {
-        if (IsRunning || m_SlotData is not { } entry || Window is not { } window)
+        if (CHuntSchedule.RunsUnpaused || m_SlotData is not { } entry || Window is not { } window)
             return;
 
         if (entry.RemainTime > 0 || !window.CheckMapClearTime(entry.MapClearTimeTick))
@@ -141,7 +137,12 @@ public sealed class CUIHuntScheduleSelectMapSlot : Component
 
     public void OnClickSelect()
     {
-        if (IsRunning || m_SlotData is not { } entry || entry.RemainTime < 1 || Window is not { } window)
+        if (
+            CHuntSchedule.RunsUnpaused
+            || m_SlotData is not { } entry
+            || entry.RemainTime < 1
+            || Window is not { } window
+        )
             return;
 
         SetStateState(window.SetSelectMapSlotChange(m_nIndex));

@@ -8,7 +8,6 @@ namespace Qel;
 public sealed partial class CUIHuntScheduleWindow
 {
     private const int Stopped = -1;
-    private static readonly uint[] MapsThatBarTheEnd = [99901, 19504];
 
     public void SetHuntScheduleStep(int step) => Schedule?.SetHuntScheduleStep(step);
 
@@ -31,27 +30,13 @@ public sealed partial class CUIHuntScheduleWindow
     /// <summary>The run's end while the window is shown: it says why, and leaves the list for another run.</summary>
     public void SetHuntScheduleEnd(int step, bool start)
     {
+        // The step goes first, so that the warp check's notice speaks of the zone and not of a running schedule.
         SetHuntScheduleStep(Stopped);
-        bool allUnpaid = Running.TrueForAll(entry => entry.MapClearState == Entry.CannotPay);
-        string reason;
-        if (!CGameUtility.IsPosibleWarp(false))
-            reason = "server_error_487";
-        else if (start || allUnpaid)
-            reason = MapsThatBarTheEnd.Contains(Map?.MapID ?? 0) ? "server_error_487" : "msg_schedule_cant_start";
-        else
-            reason = "msg_schedule_end";
-
-        SetHuntScheduleStep(Stopped);
-        Data.m_blHuntSchedulePause = false;
-        Hud.BattleControl?.SetHuntScheduleButton(false);
+        string reason = CGameUtility.IsPosibleWarp(false) ? CHuntSchedule.EndReason(start) : "server_error_487";
         m_Btn_Stop.SetActive(false);
         m_Btn_Start.SetActive(true);
         m_List_SelectMapSlot.ForEach(slot => slot.SetEnd());
-        Running.ForEach(entry => entry.SetMapClearState(Entry.Waiting));
-
-        string ok = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.OkButton);
-        CMessageBox.ShowOneButton(CLocalization.GetValue(reason), ok, null);
-        ItemWindows.Visible<CUISleepMode>(UI_UID.SleepMode)?.SetBattleIcon();
+        CHuntSchedule.End(reason);
     }
 
     private void OnClickStart()
@@ -98,23 +83,20 @@ public sealed partial class CUIHuntScheduleWindow
     /// <summary>Pauses the run: the list takes the run's entries, whose states stay to be seen.</summary>
     private void OnClickStop()
     {
-        if (!IsRunning && !IsStoppedAndUnpaused)
+        if (!CHuntSchedule.RunsUnpaused && !IsStoppedAndUnpaused)
             return;
 
-        SetHuntScheduleStep(Stopped);
-        Hud.BattleControl?.SetHuntScheduleButton(false);
+        CHuntSchedule.Pause();
         m_List_SelectMap.Clear();
         m_List_SelectMap.AddRange(Running);
         ShowRunButtons(idle: true);
-        Data.m_blHuntScheduleMove = false;
-        Data.m_blHuntSchedulePause = true;
         m_List_SelectMapSlot.ForEach(slot => slot.SetChangeState(-1, false, false));
     }
 
     /// <summary>Keeps the entries under way or used up, and the maps without time; the others leave the list.</summary>
     private void OnClickReset()
     {
-        if (IsRunning)
+        if (CHuntSchedule.RunsUnpaused)
             return;
 
         SetHuntScheduleStep(Stopped);

@@ -45,8 +45,6 @@ public sealed partial class CUIHuntScheduleWindow : CUIGroupWindow
 
     private static CHuntSchedule? Schedule => CUIResources.HasInstance ? CUIResources.s_Instance.HuntSchedule : null;
 
-    private static bool IsRunning => Data is { m_nHuntScheduleStep: >= 0, m_blHuntSchedulePause: false };
-
     private static bool IsStoppedAndUnpaused => Data is { m_nHuntScheduleStep: < 0, m_blHuntSchedulePause: false };
 
     public override void UIInitial()
@@ -101,7 +99,7 @@ public sealed partial class CUIHuntScheduleWindow : CUIGroupWindow
         Restore();
         bool first = IsStoppedAndUnpaused;
         m_List_SelectMapSlot.ForEach(slot => slot.SetChangeState(-1, first, false));
-        ShowRunButtons(!IsRunning);
+        ShowRunButtons(!CHuntSchedule.RunsUnpaused);
         m_Btn_Potion.Clicked.Set(TogglePotion);
         m_Btn_Teleport.Clicked.Set(ToggleTeleport);
     }

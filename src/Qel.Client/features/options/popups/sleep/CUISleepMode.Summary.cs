@@ -148,7 +148,7 @@ public sealed partial class CUISleepMode
 
     public void SetBattleIcon()
     {
-        bool isScheduled = Data is { m_nHuntScheduleStep: >= 0, m_blHuntSchedulePause: false };
+        bool isScheduled = CHuntSchedule.RunsUnpaused;
         bool isFighting = !isScheduled && Me?.ProcessAuto == CActorMyPlayer.EAutoType.AT_BATTLE;
         m_Obj_HuntSchedule_On.SetActive(isScheduled);
         m_Obj_Auto_On.SetActive(isFighting);
