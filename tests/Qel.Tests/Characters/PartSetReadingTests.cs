@@ -62,6 +62,24 @@ public sealed class PartSetReadingTests : EngineTest
         );
     }
 
+    [Fact]
+    public void The_next_character_read_after_a_reset_wears_nothing_of_the_last_in_either_set()
+    {
+        var worn = new WireBytes().Zeros(OwnHead);
+        SetB(SetA(worn, OwnSlots), OwnSlots).I32(0);
+        var bare = new WireBytes().Zeros(OwnHead);
+        bare.Repeat(2 * OwnSlots, (entry, _) => Empty(entry)).I32(0);
+        var record = new CNetData.CPlayerGameData();
+        record.Get(Received(worn));
+
+        // Set A is the selected one here; a read only adds to the maps, so set B's must be emptied too.
+        record.Reset();
+        record.Get(Received(bare));
+
+        Assert.Empty(record.m_EquipItemA);
+        Assert.Empty(record.m_EquipItemB);
+    }
+
     // Set A wears item 5 in its first and its third slot, and leaves the second empty.
     private static WireBytes SetA(WireBytes wire, int slots) =>
         wire.Repeat(slots, (entry, slot) => _ = slot is 0 or 2 ? entry.U32(50u + (uint)slot).U64(5) : Empty(entry));

@@ -147,6 +147,10 @@ public partial class CNetData
             CopyCountersTo(s_Instance.PropertyData);
         }
 
+        /// <summary>
+        /// Forgets the character. Both sets are emptied, not only the selected one: a read only adds to a set's items,
+        /// so the next character would otherwise wear the last one's gear in the other set.
+        /// </summary>
         public void Reset()
         {
             m_nPlayerUID = 0;
