@@ -423,7 +423,8 @@ public sealed class PlateScenarios
             Display.Size = StartSize.Wide;
             game.EnterAs(Sample.Veteran);
             game.Wait(2);
-            const string Tip = "Click a quest in the tracker on the left and your hero walks to it; click it again to stop.";
+            const string Tip =
+                "Click a quest in the tracker on the left and your hero walks to it; click it again to stop.";
             Hud.Main!.UIRepeatMessage!.SetMessageOnDraw("", Tip);
             game.FramesDrawn(3);
             // The banner's wash fades at its ends, which names may dim under; its middle stands in the zone it is given.
