@@ -16,7 +16,7 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// equipment and the HUD have their least room, with their text no smaller than it must.
+    /// equipment, the map and the HUD have their least room, with their text no smaller than it must.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -39,6 +39,14 @@ public sealed class WindowSizeScenarios
             game.OpenFromMenu("Btn_Option");
             game.Find<CUIOption>();
             game.Shot($"options-{width}x{height}");
+            AssertRoom(new Vector2(1100, 720));
+            AssertReadable(width);
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
+            game.OpenFromMenu("Btn_WorldMap");
+            game.Find<CUILocalMap>();
+            game.Shot($"map-{width}x{height}");
             AssertRoom(new Vector2(1100, 720));
             AssertReadable(width);
 

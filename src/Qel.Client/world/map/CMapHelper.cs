@@ -15,15 +15,20 @@ public static class CMapHelper
 
         var picture = template.Instantiate(_trParent);
         picture.SetActive(true);
-        var frame = (UiRect)picture.Transform;
-        var size = ((UiRect)_trParent.Transform).Size;
-        var ratio = size / new Vector2(frame.FixedWidth ?? size.X, frame.FixedHeight ?? size.Y);
-        frame.Offset = Vector2.Zero;
-        (frame.FixedWidth, frame.FixedHeight) = (size.X, size.Y);
+        ((UiRect)picture.Transform).Offset = Vector2.Zero;
         picture.Transform.LocalScale = Vector3.One;
+        FitPicture(picture, ((UiRect)_trParent.Transform).Size);
+        return picture;
+    }
+
+    /// <summary>Gives a map's picture a new size, and moves its marks with the places that they stand on.</summary>
+    public static void FitPicture(SceneObject picture, Vector2 size)
+    {
+        var frame = (UiRect)picture.Transform;
+        var ratio = size / new Vector2(frame.FixedWidth ?? size.X, frame.FixedHeight ?? size.Y);
+        (frame.FixedWidth, frame.FixedHeight) = (size.X, size.Y);
         foreach (var mark in picture.Children)
             (mark.Transform as UiRect)?.Offset *= ratio;
-        return picture;
     }
 
     public static List<int> GetCurMapWarpDataKeyList(int _nMapID)

@@ -64,6 +64,14 @@ public sealed partial class CUILocalMap
         UpdatePartyPosition(area.MapID);
     }
 
+    /// <summary>The holder has fitted the picture to a new side, and the player's and the party's marks follow it.</summary>
+    private void FollowHolder(float share)
+    {
+        m_vRatio *= share;
+        PlaceMyMarker();
+        UpdatePartyPosition();
+    }
+
     private Vector2 ToPicture(Vector3 position)
     {
         var fromCenter = position - m_vCenterPos;

@@ -41,6 +41,7 @@ public sealed partial class CUILocalMap : CUIGroupView
         BindFilters();
         m_btnLocalName.Clicked.Add(() => MoveLocalMapByTownList(ShownArea.TownMapList));
         m_btnGoMyPosition.Clicked.Add(GoToMyPosition);
+        m_trLocalMap.Node.Require<AreaHolder>().Resized.Add(FollowHolder);
     }
 
     public override void Open()

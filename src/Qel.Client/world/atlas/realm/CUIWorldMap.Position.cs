@@ -65,6 +65,7 @@ public sealed partial class CUIWorldMap
     {
         float scale = selectedWorldMapContent.worldMapScrollContent.Transform.LocalScale.X;
         var excess = selectedWorldMapContent.worldMapImage.Rect.Size * scale - m_worldMapScrollView.ViewSize;
+        _aimedAt = point;
         m_worldMapScrollView.StopMovement();
         m_worldMapScrollView.HorizontalPosition = Share(point.X * scale, excess.X);
         m_worldMapScrollView.VerticalPosition = Share(point.Y * scale, excess.Y);

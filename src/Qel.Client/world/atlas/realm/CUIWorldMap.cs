@@ -27,6 +27,9 @@ public sealed partial class CUIWorldMap : CUIGroupView
     private WorldMapContent selectedWorldMapContent;
     private int m_nZoomLevel = DefaultZoom;
     private Vector2 _zoomedForView;
+
+    /// <summary>The point, from the picture's middle, that the view was last brought to.</summary>
+    private Vector2 _aimedAt;
     private EWorldMapKind _reservedMapKindKind;
 
     public ScrollView WorldMapScrollView => m_worldMapScrollView;
@@ -119,11 +122,10 @@ public sealed partial class CUIWorldMap : CUIGroupView
             .Find(icon => icon.Index == CUIWorldMapWarpIcon.TutorialWarp)
             ?.Node;
 
-    public void SwitchWorldMapScroll(bool isOn) => m_worldMapScrollView.Enabled = isOn;
-
     /// <summary>
     /// A level's scale depends on the view's size, so a resized window would keep a picture scaled for the old one,
-    /// with its edges cut where the lesson holds it still.
+    /// with its edges cut where the lesson holds it still. A picture held still keeps the place that it was brought
+    /// to, as near the middle as the new view allows: the old view may have held that place off its middle.
     /// </summary>
     protected override void OnUpdate()
     {
@@ -132,10 +134,12 @@ public sealed partial class CUIWorldMap : CUIGroupView
 
         // A view not laid out yet had no middle to keep.
         bool hadView = _zoomedForView.X > 0 && _zoomedForView.Y > 0;
-        var middle = MiddleOfView();
+        var middle = m_worldMapScrollView.Enabled ? MiddleOfView() : _aimedAt;
         SetWorldMapZoom(m_nZoomLevel);
         if (hadView)
             RelocateMapScrollView(middle);
+        if (!m_worldMapScrollView.Enabled)
+            KeepPlacesWhole();
     }
 
     protected override void OnDestroy()

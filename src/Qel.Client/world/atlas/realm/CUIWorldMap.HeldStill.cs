@@ -1,0 +1,99 @@
+namespace Qel;
+
+// While the lesson holds the picture still, the player cannot move it to read a name that the view's edge cuts in
+// two, so each place at an edge is shown whole or not at all.
+public sealed partial class CUIWorldMap
+{
+    /// <summary>Each move takes one place wholly in or out of the view, which may cut another; so it looks again.</summary>
+    private const int MovesToKeepPlacesWhole = 8;
+
+    public void SwitchWorldMapScroll(bool isOn)
+    {
+        m_worldMapScrollView.Enabled = isOn;
+        if (!isOn)
+            KeepPlacesWhole();
+    }
+
+    private Rect ViewBox => ((UiRect)m_worldMapScrollView.Transform).ScreenRect;
+
+    private void KeepPlacesWhole()
+    {
+        for (int move = 0; move < MovesToKeepPlacesWhole; move++)
+        {
+            var shift = LeastShiftForACutPlace();
+            if (shift == Vector2.Zero)
+                return;
+            ShiftView(shift);
+        }
+    }
+
+    /// <summary>In window pixels, the least shift of the view that shows the first place it cuts whole or not at all.</summary>
+    private Vector2 LeastShiftForACutPlace()
+    {
+        var view = ViewBox;
+        foreach (var place in PlaceBoxes())
+        {
+            var shift = new Vector2(
+                LeastShift(place.Left, place.Right, view.Left, view.Right),
+                LeastShift(place.Bottom, place.Top, view.Bottom, view.Top)
+            );
+            if (shift != Vector2.Zero)
+                return shift;
+        }
+        return Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Along one axis: nothing for a place that no edge of the view crosses; else the smaller of the shifts that take
+    /// it in and that leave it out.
+    /// </summary>
+    private static float LeastShift(float low, float high, float viewLow, float viewHigh)
+    {
+        if (low < viewLow && high > viewLow)
+            return Smaller(low - viewLow, high - viewLow);
+        if (low < viewHigh && high > viewHigh)
+            return Smaller(high - viewHigh, low - viewHigh);
+        return 0;
+
+        static float Smaller(float one, float other) => Math.Abs(one) <= Math.Abs(other) ? one : other;
+    }
+
+    private void ShiftView(Vector2 shift)
+    {
+        var picture = ((UiRect)selectedWorldMapContent.worldMapScrollContent.Transform).ScreenRect;
+        var excess = picture.Size - ViewBox.Size;
+        if (excess.X > 0)
+            m_worldMapScrollView.HorizontalPosition = Math.Clamp(
+                m_worldMapScrollView.HorizontalPosition + (shift.X / excess.X),
+                0,
+                1
+            );
+        if (excess.Y > 0)
+            m_worldMapScrollView.VerticalPosition = Math.Clamp(
+                m_worldMapScrollView.VerticalPosition + (shift.Y / excess.Y),
+                0,
+                1
+            );
+    }
+
+    /// <summary>The marks of the waystones and of the way to the other world, and the parts of their names' boxes that the text fills.</summary>
+    private IEnumerable<Rect> PlaceBoxes()
+    {
+        var warps = Node.FindAllBelow<CUIWorldMapWarpIcon>().Select(icon => ((Component)icon, (Label?)icon.m_txtName));
+        var gates = Node.FindAllBelow<CUIWorldMapChangingIcon>().Select(gate => ((Component)gate, gate.iconText));
+        foreach (var (mark, name) in warps.Concat(gates))
+        {
+            yield return ((UiRect)mark.Transform).ScreenRect;
+            if (name is not null)
+                yield return TextBox(name);
+        }
+    }
+
+    /// <summary>A name is centred in a box wider than its text.</summary>
+    private static Rect TextBox(Label name)
+    {
+        var box = name.Rect.ScreenRect;
+        float width = name.PreferredWidth * box.Width / name.Rect.Size.X;
+        return new Rect(box.Center.X - (width / 2), box.Y, width, box.Height);
+    }
+}
