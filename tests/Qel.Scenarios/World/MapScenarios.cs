@@ -242,7 +242,8 @@ public sealed class MapScenarios
 
     /// <summary>
     /// In a window squarer than the wide one that the zoom levels are set for, the world map and the territory map
-    /// still cover their views at every level, with no bare band beside the picture.
+    /// still cover their views at every level, with no bare band beside the picture. The area's picture is smaller
+    /// there, to keep off the panels beside it, and grows again in a wider window, with the player's mark on it.
     /// </summary>
     [Fact]
     public void The_maps_cover_their_views_at_every_zoom_in_a_4_3_window() =>
@@ -250,7 +251,14 @@ public sealed class MapScenarios
         {
             Display.Size = new Vector2(1024, 768);
             game.EnterAs(Sample.Veteran);
-            OpenMap(game);
+            var local = OpenMap(game);
+            AssertAreaFitsItsWell(game, local);
+            Display.Size = new Vector2(1280, 720);
+            AssertAreaFitsItsWell(game, local);
+            Assert.Equal(624, local.m_trLocalMap.Node.Rect.Width);
+            Display.Size = new Vector2(1024, 768);
+            AssertAreaFitsItsWell(game, local);
+
             game.Click("World");
             AssertCoversAtEveryZoom(game, game.Find<CUIWorldMap>().WorldMapScrollView, "Btn_ZoomIn", "Btn_ZoomOut");
             game.Click("Territories");
@@ -274,6 +282,15 @@ public sealed class MapScenarios
                 $"After {button ?? "opening"}, {picture} leaves part of {shown} bare."
             );
         }
+    }
+
+    private static void AssertAreaFitsItsWell(Game game, CUILocalMap map)
+    {
+        game.Frames(2);
+        Rect picture = map.m_trLocalMap.Node.Rect.ScreenRect;
+        Rect well = map.m_trLocalMap.Node.Parent!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        Assert.True(well.Contains(picture), $"The area's picture {picture} reaches out of its well {well}.");
+        AssertMarkerIsOn(game, Zones.Town);
     }
 
     private static CUILocalMap OpenMap(Game game)
