@@ -64,7 +64,7 @@ public sealed partial class CUILocalMap
         UpdatePartyPosition(area.MapID);
     }
 
-    /// <summary>The holder has fitted the picture to a new side, and the player's and the party's marks follow it.</summary>
+    /// <summary>The holder has fitted the picture to a new side: the player's and the party's marks follow.</summary>
     private void FollowHolder(float share)
     {
         m_vRatio *= share;

@@ -4,7 +4,7 @@ namespace Qel;
 // two, so each place at an edge is shown whole or not at all.
 public sealed partial class CUIWorldMap
 {
-    /// <summary>Each move takes one place wholly in or out of the view, which may cut another; so it looks again.</summary>
+    /// <summary>Each move takes one place in or out of the view, which may cut another; so it looks again.</summary>
     private const int MovesToKeepPlacesWhole = 8;
 
     public void SwitchWorldMapScroll(bool isOn)
@@ -27,7 +27,7 @@ public sealed partial class CUIWorldMap
         }
     }
 
-    /// <summary>In window pixels, the least shift of the view that shows the first place it cuts whole or not at all.</summary>
+    /// <summary>In window pixels, the least shift of the view that shows the first cut place whole or not at all.</summary>
     private Vector2 LeastShiftForACutPlace()
     {
         var view = ViewBox;
@@ -76,7 +76,7 @@ public sealed partial class CUIWorldMap
             );
     }
 
-    /// <summary>The marks of the waystones and of the way to the other world, and the parts of their names' boxes that the text fills.</summary>
+    /// <summary>The marks of the waystones and of the way to the other world, and the text of their names.</summary>
     private IEnumerable<Rect> PlaceBoxes()
     {
         var warps = Node.FindAllBelow<CUIWorldMapWarpIcon>().Select(icon => ((Component)icon, (Label?)icon.m_txtName));
