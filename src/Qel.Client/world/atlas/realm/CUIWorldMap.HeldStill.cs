@@ -27,7 +27,7 @@ public sealed partial class CUIWorldMap
         }
     }
 
-    /// <summary>In window pixels, the least shift of the view that shows the first cut place whole or not at all.</summary>
+    /// <summary>In window pixels, the least shift of the view that shows a cut place whole or not at all.</summary>
     private Vector2 LeastShiftForACutPlace()
     {
         var view = ViewBox;
