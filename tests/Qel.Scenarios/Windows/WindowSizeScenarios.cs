@@ -28,30 +28,9 @@ public sealed class WindowSizeScenarios
         {
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(width, height);
-            game.OpenFromMenu("Btn_Exchange");
-            game.Find<CUIAuctionWindow>();
-            game.Shot($"auction-{width}x{height}");
-            AssertRoom(new Vector2(1100, 720));
-            AssertReadable(width);
-            game.Press(Key.Escape);
-            game.Until(() => game.IsPlaying);
-
-            game.OpenFromMenu("Btn_Option");
-            game.Find<CUIOption>();
-            game.Shot($"options-{width}x{height}");
-            AssertRoom(new Vector2(1100, 720));
-            AssertReadable(width);
-            game.Press(Key.Escape);
-            game.Until(() => game.IsPlaying);
-
-            game.OpenFromMenu("Btn_WorldMap");
-            game.Find<CUILocalMap>();
-            game.Shot($"map-{width}x{height}");
-            AssertRoom(new Vector2(1100, 720));
-            AssertReadable(width);
-
-            game.Press(Key.Escape);
-            game.Until(() => game.IsPlaying);
+            HoldsTheLeastRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
+            HoldsTheLeastRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
+            HoldsTheLeastRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
 
             game.OpenBag();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
@@ -70,6 +49,19 @@ public sealed class WindowSizeScenarios
             game.Press(Key.Enter);
             game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
         });
+
+    /// <summary>Opens a screen from the menu, checks that it has the least room with readable text, and closes it.</summary>
+    private static void HoldsTheLeastRoom<T>(Game game, string menuButton, string shot, int width)
+        where T : Component
+    {
+        game.OpenFromMenu(menuButton);
+        game.Find<T>();
+        game.Shot(shot);
+        AssertRoom(new Vector2(1100, 720));
+        AssertReadable(width);
+        game.Press(Key.Escape);
+        game.Until(() => game.IsPlaying);
+    }
 
     /// <summary>
     /// The HUD's bottom row holds the clock, the experience, the quick slots, the souls, the automatic dissolving and
