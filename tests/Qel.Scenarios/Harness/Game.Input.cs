@@ -26,13 +26,18 @@ public sealed partial class Game
     }
 
     /// <summary>Clicks where a point of the world is drawn.</summary>
-    public void ClickWorld(Vector3 position)
+    public void ClickWorld(Vector3 position) =>
+        ClickAt(DrawnAt(position) ?? throw new ScenarioFailure($"{position} is out of view."));
+
+    /// <summary>Whether a click there would reach the world: the point is drawn in the window and no control covers it.</summary>
+    public bool CanClickWorld(Vector3 position) => DrawnAt(position) is { } point && Ui.HitTest(point) is null;
+
+    /// <summary>The window pixel where a point of the world is drawn, or none behind the camera or out of the safe area.</summary>
+    private static Vector2? DrawnAt(Vector3 position)
     {
         var camera = Camera.Main ?? throw new ScenarioFailure("There is no camera.");
         var point = camera.WorldToScreen(position);
-        if (point.Z <= 0 || !Display.SafeArea.Contains(point.XY))
-            throw new ScenarioFailure($"{position} is out of view.");
-        ClickAt(point.XY);
+        return point.Z > 0 && Display.SafeArea.Contains(point.XY) ? point.XY : null;
     }
 
     /// <summary>Whether a click would reach the control right now.</summary>

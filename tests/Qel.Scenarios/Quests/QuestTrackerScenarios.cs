@@ -137,7 +137,7 @@ public sealed class QuestTrackerScenarios
             // Tobin once the walk has brought him into open view.
             var name = CUILabel.s_dicInitedUILabel.Single(label => label.m_strText == "General Goods\nTobin");
             var tobin = name.m_Target!.Transform;
-            game.Until(() => InOpenView(tobin.Position + Vector3.Up), 20);
+            game.Until(() => game.CanClickWorld(tobin.Position + Vector3.Up), 20);
             game.ClickWorld(tobin.Position + Vector3.Up);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
             Assert.False(quests.QuestTargetOn, "The quest is still followed while the hero stands at the shop.");
@@ -280,12 +280,5 @@ public sealed class QuestTrackerScenarios
         Assert.False(game.QuestRow(GladeLesson).Select);
         Assert.Equal(CActorMyPlayer.EAutoType.AT_NONE, CActorMyPlayer.s_Instance.ProcessAuto);
         Assert.False(game.Shows("Following the quest"));
-    }
-
-    /// <summary>Whether a point of the world is drawn in the window, with no control over it to take a click.</summary>
-    private static bool InOpenView(Vector3 position)
-    {
-        var point = Camera.Main!.WorldToScreen(position);
-        return point.Z > 0 && Display.SafeArea.Contains(point.XY) && Ui.HitTest(point.XY) is null;
     }
 }

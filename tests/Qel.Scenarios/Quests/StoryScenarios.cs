@@ -294,21 +294,7 @@ public sealed class StoryScenarios
             game.Until(() => camp.All<Monster>().Count(bandit => bandit is { Index: Bandit, IsDead: false }) == 6, 200);
             Assert.Equal(EQuestState.QS_ING, sack.State);
 
-            var kills = new List<double>();
-            game.Server.Events.Listen<MonsterKilled>(kill =>
-            {
-                if (kill.Character == game.Player && kill.MonsterIndex == Bandit)
-                    kills.Add(Clock.Time);
-            });
-            game.WakeUp();
-            game.Click(game.QuestRow(GlowingSack));
-            var giveUpAt = Clock.Time + 120;
-            while (sack.State == EQuestState.QS_ING)
-            {
-                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} after {kills.Count} bandits");
-                Assert.True(Clock.Time < giveUpAt, $"Still at the camp after {kills.Count} bandits");
-                game.Wait(0.5f);
-            }
+            var kills = FollowThroughTheCamp(game, sack, monster => monster == Bandit, 120, "Still at the camp");
 
             // The first bandit that he fought would be back after this long.
             double respawn = camp.Ground.Plan.Monsters.First(pack => pack.Monster == Bandit).RespawnSeconds;
@@ -339,25 +325,11 @@ public sealed class StoryScenarios
             game.Server.Use<Travel>().Teleport(game.Player, camp);
             game.Until(() => AcrossTheGround(CActorMyPlayer.s_Instance.Transform.Position, camp) < 8);
 
-            var kills = 0;
-            game.Server.Events.Listen<MonsterKilled>(kill =>
-            {
-                if (kill.Character == game.Player && IsCampGoblin(kill.MonsterIndex))
-                    kills++;
-            });
-            game.WakeUp();
-            game.Click(game.QuestRow(KnockLoudly));
-            var giveUpAt = Clock.Time + 240;
-            while (barricade.State == EQuestState.QS_ING)
-            {
-                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} after {kills} goblins");
-                Assert.True(Clock.Time < giveUpAt, $"Still on the way to the barricade after {kills} goblins");
-                game.Wait(0.5f);
-            }
+            var kills = FollowThroughTheCamp(game, barricade, IsCampGoblin, 240, "Still on the way to the barricade");
 
             game.Shot("goblin-camp-way-out");
 
-            Assert.InRange(kills, 0, 9);
+            Assert.InRange(kills.Count, 0, 9);
         });
 
     /// <summary>
@@ -388,6 +360,36 @@ public sealed class StoryScenarios
         game.Server.Use<Travel>().Teleport(game.Player, hamlet);
         game.Until(() => AcrossTheGround(CActorMyPlayer.s_Instance.Transform.Position, hamlet) < 1);
         return errand;
+    }
+
+    /// <summary>
+    /// The hero follows the quest from its row until it is done, and must neither fall nor take longer than the
+    /// seconds given. Gives the times at which he killed one of the camp's monsters.
+    /// </summary>
+    private static List<double> FollowThroughTheCamp(
+        Game game,
+        HeldQuest quest,
+        Func<uint, bool> ofTheCamp,
+        float seconds,
+        string stillThere
+    )
+    {
+        var kills = new List<double>();
+        game.Server.Events.Listen<MonsterKilled>(kill =>
+        {
+            if (kill.Character == game.Player && ofTheCamp(kill.MonsterIndex))
+                kills.Add(Clock.Time);
+        });
+        game.WakeUp();
+        game.Click(game.QuestRow(quest.Index));
+        var giveUpAt = Clock.Time + seconds;
+        while (quest.State == EQuestState.QS_ING)
+        {
+            Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} after {kills.Count} of the camp");
+            Assert.True(Clock.Time < giveUpAt, $"{stillThere} after {kills.Count} of the camp");
+            game.Wait(0.5f);
+        }
+        return kills;
     }
 
     private static bool IsCampGoblin(uint monster) => monster is GoblinRaider or GoblinShaman;
