@@ -55,6 +55,17 @@ public sealed class HuntScheduleScenarios
             Assert.Equal(-1, Data.m_nHuntScheduleStep);
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
+
+            // The HUD's button pauses a run again, as the window's stop did.
+            window = OpenSchedule(game);
+            game.Click("Btn_Start", window);
+            game.Until(() => Data.m_nHuntScheduleStep == 0);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+            game.Click("Btn_StopSchedule");
+            game.Until(() => Data is { m_blHuntSchedulePause: true, m_nHuntScheduleStep: -1 });
+            Assert.False(Data.m_blHuntScheduleMove);
+            Assert.False(game.CanClick("Btn_StopSchedule"));
         });
 
     [Fact]
