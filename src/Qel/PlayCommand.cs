@@ -60,6 +60,8 @@ internal static class PlayCommand
         ConsoleLog.ShowClient(everything: isDev);
         Platform.DataFolder = options.GetValue(Data)?.FullName ?? Platform.DataFolder;
         Directory.CreateDirectory(Platform.DataFolder);
+        // Before the content build, so that a second copy hears of the first at once rather than after its wait.
+        using var folder = GameFolderLock.Take(Platform.DataFolder);
         StartupProfile.Begin(Platform.DataFolder);
 
         var supplied = options.GetValue(Settings) is { } file ? SettingsFile.Read(file.FullName) : null;

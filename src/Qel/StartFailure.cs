@@ -46,7 +46,7 @@ internal static class StartFailure
     internal static (string Title, string Message) Explain(Exception failure, bool windowOpened) =>
         failure switch
         {
-            DataFolderInUseException => ("Qel is already running", InUse()),
+            DataFolderInUseException or GameFolderInUseException => ("Qel is already running", InUse()),
             WorldNotSavedException unsaved => ("Qel could not save the game", NotSaved(unsaved)),
             ContentException mistakes => (CannotStart, Unbuilt(mistakes)),
             _ => (windowOpened ? HadToStop : CannotStart, ConsoleLine(failure)),

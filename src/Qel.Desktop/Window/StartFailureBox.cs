@@ -42,6 +42,7 @@ public static unsafe class StartFailureBox
                 colorScheme = &colours,
             };
             int pressed;
+            using var above = BoxAbove.Keep(title);
             return SDL_ShowMessageBox(&box, &pressed);
         }
     }

@@ -42,11 +42,51 @@ internal static class DesktopBox
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < patience && !owner.HasExited)
         {
-            if (Run("xdotool", "search", "--pid", owner.Id.ToString(CultureInfo.InvariantCulture)) is { Length: > 0 })
+            if (HasWindow(owner))
                 return true;
             Thread.Sleep(Pause);
         }
         return false;
+    }
+
+    /// <summary>The first of the programs to open a window of its own in time, or null.</summary>
+    public static Process? FirstWithWindow(IReadOnlyList<Process> programs, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < patience)
+        {
+            var shown = programs.FirstOrDefault(program => !program.HasExited && HasWindow(program));
+            if (shown is not null)
+                return shown;
+            Thread.Sleep(Pause);
+        }
+        return null;
+    }
+
+    private static bool HasWindow(Process program) =>
+        Run("xdotool", "search", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)) is { Length: > 0 };
+
+    /// <summary>Whether a window manager runs, which stacks the windows by its own rules.</summary>
+    public static bool HasWindowManager() =>
+        Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK") is { } answer
+        && answer.Contains("window id", StringComparison.Ordinal);
+
+    /// <summary>Whether the box stands above every window of the program, a while after the last of them opened.</summary>
+    public static bool StaysAbove(string box, Process program)
+    {
+        Thread.Sleep(DrawingTime);
+        // The display lists the windows topmost first, one a line: 0x200004 "Title": ()  717x175+281+181  +281+181
+        List<string> stack = (Run("xwininfo", "-root", "-children") ?? "")
+            .Split('\n')
+            .Select(line => line.Trim().Split(' ')[0])
+            .ToList();
+        int above = stack.IndexOf(box);
+        string ids = Run("xdotool", "search", "--pid", program.Id.ToString(CultureInfo.InvariantCulture)) ?? "";
+        return above >= 0
+            && ids.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(id => stack.IndexOf($"0x{long.Parse(id, CultureInfo.InvariantCulture):x}"))
+                .Where(index => index >= 0)
+                .All(index => index > above);
     }
 
     /// <summary>Saves the screen in a PNG file, once a box that has just come up has had time to draw itself.</summary>

@@ -6,11 +6,11 @@ namespace Qel.Scenarios;
 /// <summary>The executable, as the README starts it, beside the tests in the build's output.</summary>
 internal static class GameExecutable
 {
-    public static ProcessStartInfo On(string dataFolder)
+    public static ProcessStartInfo On(string dataFolder, params string[] options)
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory);
         string program = Path.Combine(output.Parent!.Parent!.FullName, "Qel", output.Name, "Qel");
-        return new ProcessStartInfo(program, ["--data", dataFolder])
+        return new ProcessStartInfo(program, ["--data", dataFolder, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -13,6 +13,7 @@ public sealed class SecondCopyTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("qel-second-copy-").FullName;
     private Process? _second;
+    private List<Process> _games = [];
 
     [Fact]
     public async Task A_second_copy_on_the_same_data_folder_tells_the_player_and_quits()
@@ -40,13 +41,45 @@ public sealed class SecondCopyTests : IDisposable
         Assert.Throws<DataFolderInUseException>(() => StartSandbox().Dispose());
     }
 
-    /// <summary>A failed test may leave the box open.</summary>
+    [Fact]
+    public async Task Two_games_pointed_at_other_servers_keep_to_one_data_folder_each()
+    {
+        if (DesktopBox.WhyNot() is { } whyNot)
+            Assert.Skip(whyNot);
+        using var servers = StartSandbox();
+        var folder = Path.Combine(_folder, "game");
+
+        // Started together, so that the refused one's box comes up before the other's window opens over it.
+        _games = [StartGame(folder, servers), StartGame(folder, servers)];
+        var errors = _games.Select(game => game.StandardError.ReadToEndAsync()).ToList();
+        var playing = DesktopBox.FirstWithWindow(_games, Patience);
+        Assert.True(playing is not null, "Neither game opened a window.");
+        var refused = _games.Single(game => game != playing);
+        string? box = DesktopBox.Await(Title, refused, Patience);
+        if (box is null)
+            Assert.Fail($"The second game showed no box. It said:\n{await errors[_games.IndexOf(refused)]}");
+
+        if (!DesktopBox.HasWindowManager())
+            Assert.True(DesktopBox.StaysAbove(box, playing), "The playing game's window hides the box.");
+        DesktopBox.Press(box, "Return");
+        Assert.True(refused.WaitForExit(Patience), "The second game did not quit with its box.");
+        Assert.Contains("Another game is using", await errors[_games.IndexOf(refused)]);
+        Assert.False(playing.HasExited, "The game that plays stopped.");
+    }
+
+    private static Process StartGame(string folder, SandboxThread servers) =>
+        Process.Start(GameExecutable.On(folder, "--settings", servers.ClientSettingsPath))!;
+
+    /// <summary>A failed test may leave a game or the box open.</summary>
     public void Dispose()
     {
-        if (_second is { HasExited: false })
-            _second.Kill();
-        _second?.WaitForExit();
-        _second?.Dispose();
+        foreach (var game in _games.Append(_second))
+        {
+            if (game is { HasExited: false })
+                game.Kill();
+            game?.WaitForExit();
+            game?.Dispose();
+        }
         Directory.Delete(_folder, recursive: true);
     }
 
