@@ -172,6 +172,25 @@ public sealed class LoginScenarios
         });
 
     [Fact]
+    public void A_sign_in_outdated_by_another_game_on_the_account_is_made_again_for_the_next_try() =>
+        Game.Play(game =>
+        {
+            game.Authenticate("Veteran");
+            var outdated = TarselSDKStatus.SessionPW;
+            // What another game's sign-in to the same account does on the web server.
+            game.Server.Roster.AccountNamed("Veteran").Saved<SignInPassword>().Give(outdated + 1);
+
+            game.EnterWorld();
+            game.UntilShown("You could not be signed in. Please try again.");
+            Assert.True(game.HasLogged("The game server refused the login: ERR_MIS_PW"));
+            game.Until(() => TarselSDKStatus.IsAuthenticated && !CLoading.Circle);
+            Assert.NotEqual(outdated, TarselSDKStatus.SessionPW);
+
+            game.Click("m_btnConfirm");
+            game.UntilStep(EGameStep.GS_LOBBY);
+        });
+
+    [Fact]
     public void A_blocked_account_ends_the_game_and_the_next_start_offers_another() =>
         Game.Play(
             game =>

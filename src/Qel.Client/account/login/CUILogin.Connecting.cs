@@ -56,6 +56,7 @@ public sealed partial class CUILogin
 
     public void OnLoginFail(Protocol.ErrorCode nReason)
     {
+        Log.Info($"The game server refused the login: {nReason}");
         switch (nReason)
         {
             case ERR_MIS_PROTOCOL_VER:
@@ -74,6 +75,9 @@ public sealed partial class CUILogin
             case ERR_CANNOT_CON_SVR_NO_CHAR:
                 CMessageBox.ShowOneButton(GetValue(nReason.ToString()), GetSysValue(SYS_KEY_TYPE.OkButton), null);
                 break;
+            case ERR_MIS_PW when TarselSDKManager.IsUse:
+                Run(ESignInAgain());
+                break;
             default:
                 CNotice.Show(GetValue("msg_login_fail"));
                 break;
@@ -81,6 +85,20 @@ public sealed partial class CUILogin
 
         Net.Clear();
         LoginInputOn();
+    }
+
+    /// <summary>
+    /// The web server gives each sign-in a new password for the game server, so a sign-in since to the same account,
+    /// as by another game, outdates ours. Every later try would be refused the same way, so a new one is fetched.
+    /// </summary>
+    private IEnumerator ESignInAgain()
+    {
+        TarselSDKStatus.SessionPW = 0;
+        BeginSignIn();
+        // The circle would hide the notice.
+        while (CLoading.Circle)
+            yield return null;
+        CNotice.Show(GetValue("msg_login_fail"));
     }
 
     /// <summary>
