@@ -12,6 +12,9 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
     private const uint HeavyBlow = 10004;
     private const double Step = 0.05;
 
+    /// <summary>How far apart a monster's plain blows land.</summary>
+    private const double PlainBlowsApart = 2;
+
     /// <summary>Far enough from where the hero stood that no melee blow of Morvath's reaches him there.</summary>
     private static readonly Vector3 StepAway = new(6, 0, 0);
 
@@ -21,9 +24,9 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
     private Avatar Avatar => Player.Avatar;
 
     /// <summary>
-    /// Morvath's heavy blow plays its clip slowed, so it lands when the slowed clip gets there, well over a second after
-    /// his swing, where his plain blows land at once: a player has the time to see it coming. Two plain swings at least
-    /// come between two of them.
+    /// Morvath's heavy blow plays its clip slowed, so it lands when the slowed clip gets there, over two seconds after
+    /// his swing, where his plain blows land at once: a player has a second to see it coming, and his hero a second
+    /// more to finish the swing that holds him. Two plain swings at least come between two of them.
     /// </summary>
     [Fact]
     public void A_heavy_blow_of_a_slowed_clip_lands_later_than_a_plain_one_and_never_soon_after_another()
@@ -36,7 +39,7 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
         Assert.NotEmpty(heavy);
         Assert.NotEmpty(plain);
         var windUp = Combat.ImpactSeconds / TableSet.Sample["MonsterSkill_New"].Get(HeavyBlow).Float("Ani_Speed");
-        Assert.InRange(windUp, 1.2, 1.5);
+        Assert.InRange(windUp, 2.2, 2.5);
         Assert.All(heavy, blow => Assert.InRange(blow.Delay, windUp - Step, windUp + Step));
         Assert.True(
             heavy.Min(blow => blow.Damage) > plain.Max(blow => blow.Damage),
@@ -45,6 +48,10 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
         var heavyAt = blows.Select((blow, turn) => (blow, turn)).Where(swing => IsHeavy(swing.blow)).ToList();
         var tooSoon = heavyAt.Zip(heavyAt.Skip(1)).Count(pair => pair.Second.turn - pair.First.turn <= 2);
         Assert.True(tooSoon == 0, $"Blows: {string.Join(", ", blows)}");
+
+        // The blow after a heavy one does not fall on its heels: his blows land as far apart as his plain ones do.
+        var closest = blows.Zip(blows.Skip(1)).Min(pair => pair.Second.At - pair.First.At);
+        Assert.True(closest > PlainBlowsApart - Step, $"Blows: {string.Join(", ", blows)}");
     }
 
     /// <summary>
@@ -97,22 +104,27 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
 
     /// <summary>
     /// A hero who steps out of Morvath's reach as he winds up is missed by the heavy blow, which is what its shout
-    /// warns of, even if he comes back in before it falls, as following a quest walks him back; a plain blow, which
-    /// lands as it is seen, still strikes him.
+    /// warns of, even if he comes back in before it falls, as following a quest walks him back, and even if he steps
+    /// out only two seconds after the swing, as a person does who takes a second to react while his hero ends a swing
+    /// of his own; a plain blow, which lands as it is seen, still strikes him.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hero_who_steps_out_of_reach_is_missed_by_a_heavy_blow_only(bool comesBackBeforeItFalls)
+    [InlineData(0.0, null)]
+    [InlineData(0.0, 0.6)]
+    [InlineData(2.0, null)]
+    [InlineData(2.0, 0.2)]
+    public void A_hero_who_steps_out_of_reach_is_missed_by_a_heavy_blow_only(
+        double stepsOutAfter,
+        double? comesBackAfter
+    )
     {
         var blows = FightMorvath(
             onSwing: (lich, home) =>
             {
-                // He steps to whichever of the two places is further from him: Morvath stands in reach of the other one.
-                var near = Avatar.Position;
-                Avatar.Position = lich.DistanceTo(home) > lich.DistanceTo(home + StepAway) ? home : home + StepAway;
-                if (comesBackBeforeItFalls)
-                    Rig.Server.Time.After(0.6, () => Avatar.Position = near);
+                if (stepsOutAfter == 0)
+                    StepOut(lich, home, comesBackAfter);
+                else
+                    Rig.Server.Time.After(stepsOutAfter, () => StepOut(lich, home, comesBackAfter));
             }
         );
 
@@ -122,14 +134,23 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
         Assert.Contains(blows.Except(heavy), blow => blow.Damage > 0);
     }
 
-    private static bool IsHeavy((double Delay, int Damage) blow) => blow.Delay > Combat.ImpactSeconds * 1.5;
+    /// <summary>He steps to whichever of the two places is further from Morvath, who stands in reach of the other one.</summary>
+    private void StepOut(Monster lich, Vector3 home, double? comesBackAfter)
+    {
+        var near = Avatar.Position;
+        Avatar.Position = lich.DistanceTo(home) > lich.DistanceTo(home + StepAway) ? home : home + StepAway;
+        if (comesBackAfter is { } seconds)
+            Rig.Server.Time.After(seconds, () => Avatar.Position = near);
+    }
+
+    private static bool IsHeavy((double Delay, int Damage, double At) blow) => blow.Delay > Combat.ImpactSeconds * 1.5;
 
     /// <summary>
     /// Has Morvath fight a hero far above him, who has the health to take blow after blow, and gives each of his blows
     /// with the time from its swing to its landing. <paramref name="onSwing"/> runs as he swings, with the place where
     /// the fight began.
     /// </summary>
-    private List<(double Delay, int Damage)> FightMorvath(Action<Monster, Vector3> onSwing)
+    private List<(double Delay, int Damage, double At)> FightMorvath(Action<Monster, Vector3> onSwing)
     {
         Rig.Server.Use<Levels>().SetLevel(Player, 60);
         var zone = Avatar.Zone!;
@@ -141,11 +162,11 @@ public sealed class SandboxMonsterBlowTests : OnePlayerSandboxTest
 
         var swungAt = double.NaN;
         var busyUntil = lich.BusyUntil;
-        List<(double Delay, int Damage)> blows = [];
+        List<(double Delay, int Damage, double At)> blows = [];
         Rig.Server.Events.Listen<CreatureHit>(hit =>
         {
             if (hit.Attacker == lich)
-                blows.Add((Rig.Server.Time.Seconds - swungAt, hit.Damage));
+                blows.Add((Rig.Server.Time.Seconds - swungAt, hit.Damage, Rig.Server.Time.Seconds));
         });
         for (var passed = 0.0; passed < 60 && blows.Count < 20; passed += Step)
         {

@@ -37,7 +37,7 @@ public sealed class Combat : Feature
     public void Strike(Creature attacker, Creature target, Blow blow, float clipSpeed = 1, float? reach = null)
     {
         Swing(attacker, target, blow.Skill, blow.Speed);
-        var flight = ImpactSeconds / (blow.Speed * clipSpeed);
+        var flight = FlightOf(blow, clipSpeed);
         if (reach is not { } distance)
         {
             After(flight, () => Hit(attacker, target, blow));
@@ -54,6 +54,10 @@ public sealed class Combat : Feature
             Hit(attacker, target, isDodged ? Blow.Miss(blow.Skill) : blow);
         });
     }
+
+    /// <summary>The seconds from a swing to its blow's landing.</summary>
+    /// <param name="clipSpeed">What the skill's row does to its clip's speed.</param>
+    public static double FlightOf(Blow blow, float clipSpeed = 1) => ImpactSeconds / (blow.Speed * clipSpeed);
 
     /// <summary>Takes the damage off the target, which may die of it. Nothing happens if either is dead or gone.</summary>
     public void Hit(Creature attacker, Creature target, Blow blow)

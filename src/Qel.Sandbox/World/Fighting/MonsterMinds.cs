@@ -112,14 +112,22 @@ public sealed class MonsterMinds : Feature
                     : Math.Min(monster.PlainSwingsSinceWindUp + 1, PlainSwingsBetweenWindUps);
                 // Only a slowed, wound-up blow can be stepped away from: a plain one lands as it is seen.
                 float? dodgedBeyond = isWoundUp ? reach + DodgeSlack : null;
-                Use<Combat>().Strike(monster, target, Roll(monster, skill, target), clipSpeed, dodgedBeyond);
-                monster.BusyUntil = Time.Seconds + AttackInterval;
+                var blow = Roll(monster, skill, target);
+                Use<Combat>().Strike(monster, target, blow, clipSpeed, dodgedBeyond);
+                monster.BusyUntil = Time.Seconds + NextSwingAfter(blow, clipSpeed);
                 break;
             case StrikingPlaces.Progress.NoWay:
                 GoHome(monster);
                 break;
         }
     }
+
+    /// <summary>
+    /// A slow blow holds its monster for as much longer as it lands later than a plain one, so that a monster's blows
+    /// land no closer together than its plain ones do, and the one after a heavy blow never falls on its heels.
+    /// </summary>
+    private static double NextSwingAfter(Blow blow, float clipSpeed) =>
+        AttackInterval + Combat.FlightOf(blow, clipSpeed) - Combat.FlightOf(blow);
 
     /// <summary>
     /// One of its skills, at random: a skill listed twice comes twice as often. Two plain swings at least come between
