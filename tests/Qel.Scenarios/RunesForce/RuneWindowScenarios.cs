@@ -62,7 +62,18 @@ public sealed class RuneWindowScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
+            game.Command("/give 10202");
             game.OpenBag();
+
+            // Beside three sockets the row's name still takes one line.
+            game.Click(game.Slot("Frostpine Blade"));
+            var three = game.Find<CUIItemInfo_RuneSocket>(within: game.Details());
+            game.Until(() => three.SocketSlots.All(socket => socket.Node.IsActiveInScene));
+            var name = game.Find<Label>(label => label.Text == "Rune sockets", three);
+            Assert.Equal(1, name.LineCount);
+            game.Shot("runes-details-three-sockets");
+            game.Click(game.Details().m_btnClose!);
+
             game.Click(game.Slot("Iron Sword"));
             var sockets = game.Find<CUIItemInfo_RuneSocket>(within: game.Details());
             game.Until(() => sockets.Node.IsActiveInScene);
