@@ -53,6 +53,9 @@ public sealed class SeasonWindowScenarios
                 (ranking.dictSeasonRankingData[1].Ranking, ranking.dictSeasonRankingData[1].Score)
             );
             game.UntilShown(game.Player.Name, ranking);
+            // The pinned row says that it is the player's own, so the same name below reads as his place.
+            var own = game.All<SeasonRankingContent>(ranking).Where(row => row.textName.Text == game.Player.Name);
+            game.UntilShown("You", own.Single(row => row.goMyRank.IsActive));
             game.Shot("season-ranking");
 
             game.Click("Titles", window);

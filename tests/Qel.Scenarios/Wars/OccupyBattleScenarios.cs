@@ -98,7 +98,9 @@ public sealed class OccupyBattleScenarios
             members = ActiveRows<CUIOccupyMainLocalMemberSlot>(game, ranking);
             Assert.True(members[0].m_goSelected.IsActive);
             Assert.Equal(game.Player.Name, members[0].m_txtName.Text);
-            Assert.Contains(members.Skip(1), row => row.m_txtName.Text == game.Player.Name);
+            game.UntilShown("You", members[0]);
+            var place = members.Skip(1).Single(row => row.m_txtName.Text == game.Player.Name);
+            Assert.False(game.Shows("You", place));
             var teams = ActiveRows<CUIOccupyMainLocalWorldSlot>(game, ranking);
             Assert.Equal(4, teams.Count);
             Assert.True(teams[0].m_goSelectFx.IsActive);
@@ -146,6 +148,7 @@ public sealed class OccupyBattleScenarios
             game.Until(() => ActiveRows<CUIOccupyMainAllMemberSlot>(game, ranking).Count > 4);
             var whole = ActiveRows<CUIOccupyMainAllMemberSlot>(game, ranking);
             Assert.True(whole[0].m_goSelected.IsActive);
+            game.UntilShown("You", whole[0]);
             Assert.All(whole, row => Assert.True(row.m_imgGrade.Node.IsActive));
             game.Shot("occupy-ranking-war");
 

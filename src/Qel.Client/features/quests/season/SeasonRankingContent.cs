@@ -1,6 +1,6 @@
 namespace Qel;
 
-/// <summary>One hero of the season ranking; the own row, on top, is marked.</summary>
+/// <summary>One hero of the season ranking; the own row, on top, is lit and tagged as the player's.</summary>
 public sealed class SeasonRankingContent : CUIScrollSlotBase
 {
     public SceneObject goSelect;

@@ -13,6 +13,9 @@ public sealed class CUIOccupyMainAllMemberSlot : Component
     public Button m_btnDetail;
     public SceneObject m_goSelected;
 
+    /// <summary>Tells the player's own row, pinned on top, from his place further down.</summary>
+    public SceneObject m_goMine;
+
     public void SetSlot(CNetData.stOccupyWarManagerMember member, int nRank, bool bIsMe)
     {
         m_txtRank.Text = nRank.ToString();
@@ -23,6 +26,7 @@ public sealed class CUIOccupyMainAllMemberSlot : Component
         m_imgGrade.Sprite = grade;
         m_imgGrade.SetActive(grade is not null);
         m_goSelected.SetActive(bIsMe);
+        m_goMine.SetActive(bIsMe);
         m_btnDetail.Clicked.Set(() =>
             Net.cs_occupy_war_situation_detail_member_info_req((uint)member.m_nAccountID, false)
         );

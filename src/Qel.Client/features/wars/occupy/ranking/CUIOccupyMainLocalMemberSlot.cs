@@ -12,6 +12,9 @@ public sealed class CUIOccupyMainLocalMemberSlot : Component
     public Button m_btnDetail;
     public SceneObject m_goSelected;
 
+    /// <summary>Tells the player's own row, pinned on top, from his place further down.</summary>
+    public SceneObject m_goMine;
+
     public void SetSlot(CNetData.stOccupyWarMember member, int nRank, bool bIsMe)
     {
         m_txtRank.Text = nRank.ToString();
@@ -19,6 +22,7 @@ public sealed class CUIOccupyMainLocalMemberSlot : Component
         m_txtName.Text = member.m_chPlayerName;
         m_txtScore.Text = StringHelper.GroupSeparator(member.m_lScore);
         m_goSelected.SetActive(bIsMe);
+        m_goMine.SetActive(bIsMe);
         m_btnDetail.Clicked.Set(() =>
             Net.cs_occupy_war_situation_detail_member_info_req((uint)member.m_nAccountID, false)
         );
