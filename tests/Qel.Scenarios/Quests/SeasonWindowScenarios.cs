@@ -57,6 +57,7 @@ public sealed class SeasonWindowScenarios
             var own = game.All<SeasonRankingContent>(ranking).Where(row => row.textName.Text == game.Player.Name);
             game.UntilShown("You", own.Single(row => row.goMyRank.IsActive));
             game.Shot("season-ranking");
+            game.AtWindowSize(new Vector2(1024, 768), () => game.Shot("season-ranking-4-3", 0));
 
             game.Click("Titles", window);
             var titles = window.seasonTitle;

@@ -105,6 +105,7 @@ public sealed class OccupyBattleScenarios
             Assert.Equal(4, teams.Count);
             Assert.True(teams[0].m_goSelectFx.IsActive);
             game.Shot("occupy-ranking-battlefield");
+            game.AtWindowSize(new Vector2(1024, 768), () => game.Shot("occupy-ranking-battlefield-4-3", 0));
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
 
