@@ -30,6 +30,10 @@ public sealed class RuneWindowScenarios
             Assert.Equal(ERuneSlotState.Deactivation, view.runeSlots[2].GetSlotState());
             Assert.False(view.runeSlots[2].requiredConditionObject.IsActive);
 
+            // An open socket without a rune shows its round well, not an empty slot's square.
+            Assert.Empty(game.All<CUIItemSlot>(view.runeSlots[0]));
+            game.Shot("runes-manage-open");
+
             // The bag lists the runes that fit a weapon; a second tap sets one in.
             var sword = game.Player.Belongings.Items.Find(item => item.Index == 10201)!;
             game.Click(game.RuneCell("Rune of Striking"));
@@ -52,6 +56,7 @@ public sealed class RuneWindowScenarios
             game.Until(() => sword.Runes[0] == 0);
             game.Until(() => view.runeSlots[0].GetSlotState() == ERuneSlotState.Activation);
             Assert.Equal(7, game.RunesHeld(Striking));
+            Assert.Empty(game.All<CUIItemSlot>(view.runeSlots[0]));
 
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());

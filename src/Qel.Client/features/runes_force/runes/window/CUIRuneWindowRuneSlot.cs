@@ -65,7 +65,7 @@ public sealed class CUIRuneWindowRuneSlot : Component
         exportingText.SetActive(false);
         connectedObject.SetActive(false);
         requiredConditionObject.SetActive(false);
-        itemSlot?.ClearItem();
+        ClearSlot();
     }
 
     public void SetDeActivation(uint equipmentIndex)
@@ -92,7 +92,7 @@ public sealed class CUIRuneWindowRuneSlot : Component
         connectedObject.SetActive(false);
         deActivationFrame.SetActive(false);
         requiredConditionObject.SetActive(false);
-        itemSlot?.ClearItem();
+        ClearSlot();
     }
 
     public void SetEquipped(uint runeIndex)
@@ -107,7 +107,15 @@ public sealed class CUIRuneWindowRuneSlot : Component
 
         CGameTable.SRuneData rune = CGameTable.RuneTableData.GetValue(runeIndex);
         informationText.Text = CGameTable.s_EffectData.GetValue((uint)rune.EffectID).GetEffectDisc(0);
+        itemSlot?.SetActive(true);
         itemSlot?.SetIcon(runeIndex, EEquipType.ET_None, 0, rune.RuneGrade, false, false);
+    }
+
+    /// <summary>An empty slot would draw its square inside the round socket, so it hides until a rune fills it.</summary>
+    private void ClearSlot()
+    {
+        itemSlot?.ClearItem();
+        itemSlot?.SetActive(false);
     }
 
     public int GetSlotIndex() => slotIndex;
