@@ -7,6 +7,9 @@ public static class ServiceJournal
 
     private const long MaxBytes = 256 * 1024;
 
+    // Every sign-in, quest and level notes a line, so a folder that cannot be written would warn on each of them.
+    private static bool s_IsFailing;
+
     public static string FilePath => Path.Combine(Platform.DataFolder, FileName);
 
     public static void Note(string service, string call, IEnumerable<KeyValuePair<string, string>>? values = null)
@@ -18,10 +21,13 @@ public static class ServiceJournal
                 full.Delete();
 
             File.AppendAllText(FilePath, $"{Clock.UtcNow:s} {service}: {call}{details}\n");
+            s_IsFailing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} cannot be written: {failure.Message}");
+            if (!s_IsFailing)
+                Log.Warning($"{FileName} cannot be written: {failure.Message}");
+            s_IsFailing = true;
         }
     }
 }
