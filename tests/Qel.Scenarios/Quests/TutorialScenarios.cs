@@ -385,6 +385,13 @@ public sealed class TutorialScenarios
             var light = step.Node.Child("Guide_Center")!.Rect.ScreenRect;
             var box = step.Node.Child("Hint")!.Rect.ScreenRect;
             Assert.False(box.Overlaps(light), $"At {size} the hint {box} covers the lit control {light}.");
+            if (HeldByTheScreensEdge(step))
+            {
+                // A narrow window may leave no room for the hint where it stood: it then keeps to the
+                // screen, still beside the control.
+                AssertHintBesideLight(step, hint);
+                continue;
+            }
             var moved = HintFromLight(step) - placed;
             Assert.True(moved.Length() < 1, $"At {size} the hint stands {moved} off its place beside the lit control.");
         }
@@ -407,6 +414,19 @@ public sealed class TutorialScenarios
         );
         var gap = apart.Length() / hintNode.Rect.RootCanvas!.Scale;
         Assert.True(gap <= MaxHintGap, $"The {hint} hint {box} stands {gap:0} apart from the lit control {light}.");
+    }
+
+    /// <summary>Whether the hint touches an edge of the screen that holds it.</summary>
+    private static bool HeldByTheScreensEdge(CUIGuideData step)
+    {
+        var hint = step.Node.Child("Hint")!.Rect;
+        var box = hint.ScreenRect;
+        var screen = hint.ParentRect!.ScreenRect;
+        const float Touch = 0.5f;
+        return box.X <= screen.X + Touch
+            || box.Right >= screen.Right - Touch
+            || box.Y <= screen.Y + Touch
+            || box.Top >= screen.Top - Touch;
     }
 
     /// <summary>Where the hint's middle stands from the light's, on the canvas.</summary>
