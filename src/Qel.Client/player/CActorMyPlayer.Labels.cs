@@ -88,6 +88,8 @@ public sealed partial class CActorMyPlayer
             text += (goal is CDropitemBase ? goal.GetName() : Colored(goal.GetName(), goal.GetDefaultColor())) + " ";
         else if (status.NextMap is { } map)
             text += CLocalization.Format("AutoQuestWayTo", map) + " ";
+        else if (status.StepOutOfSight is { } name)
+            text += name + " ";
         return $"{text}{metres:n0}m";
     }
 
@@ -133,6 +135,8 @@ public sealed partial class CActorMyPlayer
                 Goal = goal,
                 NextMap = goal is null ? NextMapOfQuest() : null,
             };
+            if (goal is null && status.NextMap is null)
+                status = status with { StepOutOfSight = QuestStepOutOfSight() };
         }
         if (status == _shownStatus)
             return;
@@ -170,6 +174,27 @@ public sealed partial class CActorMyPlayer
         return CGameTable.MapData.GetValue(map).Name;
     }
 
+    /// <summary>
+    /// The name of what a followed quest's step is after in this map while it is still too far off to be in sight, as
+    /// Old Finn at the far end of the town is to a hero back from the fen: the metres lead to its place all the same.
+    /// </summary>
+    private string? QuestStepOutOfSight()
+    {
+        if (ProcessAuto != EAutoType.AT_QUEST || Quests is not { QuestTargetOn: true } quests || Map is not { } map)
+            return null;
+
+        var step = quests.m_QuestTarget;
+        if (step.CurMapIndex != 0 && step.CurMapIndex != map.MapID)
+            return null;
+        CEditorObjectBase? placed = step.CurIssuerType switch
+        {
+            EQuestIssuerType.QIT_ACTOR_NPC_NORMAL => map.FindNpc(step.CurBatchIndex),
+            EQuestIssuerType.QIT_ACTOR_MONSTER => map.FindMonster(step.CurBatchIndex),
+            _ => null,
+        };
+        return placed?.DisplayName is { Length: > 0 } name ? name : null;
+    }
+
     private readonly record struct Status(
         EAutoType Mode,
         bool IsWalking,
@@ -177,6 +202,7 @@ public sealed partial class CActorMyPlayer
         bool IsUnderBar,
         int? Metres = null,
         CObjectBase? Goal = null,
-        string? NextMap = null
+        string? NextMap = null,
+        string? StepOutOfSight = null
     );
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Qel.Scenarios;
 
 /// <summary>Following a quest from its tracker row, and what stops it.</summary>
@@ -74,6 +76,35 @@ public sealed class QuestTrackerScenarios
             game.Shot($"tracker-title-{size}-{quest.Index}", settleSeconds: 0);
         }
     }
+
+    /// <summary>
+    /// Back from the fen at the south gate, the hero follows Old Finn's quest to its hand-in at the far end of the town,
+    /// where Finn is still out of sight: the label under the hero names him before the metres.
+    /// </summary>
+    [Fact]
+    public void A_step_out_of_sight_in_this_map_is_named_under_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            game.Command($"/quest {LowWater}");
+            game.AcceptQuest(LowWater);
+            game.Command("/questdone");
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+            game.Until(() => goal.QuestState == EQuestState.QS_COMPLETE);
+            game.Command("/goto 70 24");
+            if (!goal.On)
+                game.Click(game.QuestRow(LowWater));
+
+            var me = CActorMyPlayer.s_Instance;
+            var named = new Regex(@"^.*Following the quest.*\nOld Finn \d+m$");
+            game.Until(
+                () => goal.m_Target is null && named.IsMatch(me.UILabelBottom!.GetLabelText()),
+                seconds: 5,
+                what: "Finn to be named under the hero while he is out of sight"
+            );
+            game.Shot("quest-followed-to-finn-out-of-sight");
+        });
 
     /// <summary>
     /// The hero follows Old Finn's quest towards the south gate, and the player clicks the road a few steps ahead, as a

@@ -13,7 +13,8 @@ public class CEditorObjectBase : Component
 
     protected static bool IsLocalMode => CGameManager.HasInstance && CGameManager.s_Instance.m_blIsLocalMode;
 
-    protected string DisplayName => CGameTable.s_LocalName.GetValue(m_baseProperties.m_strBatchName);
+    /// <summary>The name that the placed object goes by in the world.</summary>
+    public string DisplayName => CGameTable.s_LocalName.GetValue(m_baseProperties.m_strBatchName);
 
     private static CUIMinimap? Minimap => Hud.Main?.UIMinimap.IfAlive;
 
