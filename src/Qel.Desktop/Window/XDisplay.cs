@@ -20,7 +20,10 @@ internal sealed partial class XDisplay : IDisposable
         try
         {
             var display = XOpenDisplay(0);
-            return display == 0 ? null : new XDisplay(display);
+            if (display == 0)
+                return null;
+            XErrors.Ignore(display);
+            return new XDisplay(display);
         }
         catch (DllNotFoundException)
         {
@@ -65,7 +68,11 @@ internal sealed partial class XDisplay : IDisposable
         _ = XFlush(_display);
     }
 
-    public void Dispose() => _ = XCloseDisplay(_display);
+    public void Dispose()
+    {
+        _ = XCloseDisplay(_display);
+        XErrors.Forget(_display);
+    }
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
