@@ -9,6 +9,9 @@ internal static class DesktopBox
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan DrawingTime = TimeSpan.FromSeconds(1);
 
+    // The playing game may map more windows a while after its first; each must then go under the box.
+    private static readonly TimeSpan RaisingTime = TimeSpan.FromSeconds(5);
+
     /// <summary>Why no box can be looked for here, or null.</summary>
     public static string? WhyNot()
     {
@@ -71,10 +74,21 @@ internal static class DesktopBox
         Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK") is { } answer
         && answer.Contains("window id", StringComparison.Ordinal);
 
-    /// <summary>Whether the box stands above every window of the program, a while after the last of them opened.</summary>
-    public static bool StaysAbove(string box, Process program)
+    /// <summary>Whether the box comes to stand above every window of the program within a few seconds.</summary>
+    public static bool ComesAbove(string box, Process program)
     {
-        Thread.Sleep(DrawingTime);
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < RaisingTime)
+        {
+            if (IsAbove(box, program))
+                return true;
+            Thread.Sleep(Pause);
+        }
+        return false;
+    }
+
+    private static bool IsAbove(string box, Process program)
+    {
         // The display lists the windows topmost first, one a line: 0x200004 "Title": ()  717x175+281+181  +281+181
         List<string> stack = (Run("xwininfo", "-root", "-children") ?? "")
             .Split('\n')

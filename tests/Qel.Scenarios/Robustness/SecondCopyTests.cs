@@ -6,6 +6,8 @@ namespace Qel.Scenarios;
 /// The game started a second time on the data folder of one that runs: the second copy says so in a box and quits, and
 /// leaves the first to play on.
 /// </summary>
+// Its boxes share one title, so its tests run one at a time: side by side, each could answer the other's box.
+[Collection(nameof(SecondCopyTests))]
 public sealed class SecondCopyTests : IDisposable
 {
     private const string Title = "Qel is already running";
@@ -60,7 +62,7 @@ public sealed class SecondCopyTests : IDisposable
             Assert.Fail($"The second game showed no box. It said:\n{await errors[_games.IndexOf(refused)]}");
 
         if (!DesktopBox.HasWindowManager())
-            Assert.True(DesktopBox.StaysAbove(box, playing), "The playing game's window hides the box.");
+            Assert.True(DesktopBox.ComesAbove(box, playing), "The playing game's window hides the box.");
         DesktopBox.Press(box, "Return");
         Assert.True(refused.WaitForExit(Patience), "The second game did not quit with its box.");
         Assert.Contains("Another game is using", await errors[_games.IndexOf(refused)]);
