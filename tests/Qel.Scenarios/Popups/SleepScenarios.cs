@@ -128,6 +128,23 @@ public sealed class SleepScenarios
             game.Until(() => game.IsAsleep, seconds: 5);
         });
 
+    /// <summary>A quest talk waits on the player's next key, so the game does not fall asleep over it.</summary>
+    [Fact]
+    public void An_open_quest_talk_keeps_the_game_awake() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click(game.QuestRow(1100001));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+
+            COption.SleepTime = 3;
+            game.Wait(5);
+            Assert.False(game.IsAsleep, "The game fell asleep over an open quest talk.");
+            game.ReadDialogue();
+            game.Click("Accept");
+            game.Until(() => game.IsAsleep, seconds: 5);
+        });
+
     /// <summary>
     /// One who reads down a long list or zooms with the wheel alone is at the game, as one who drags the list is: the
     /// game stays awake while the wheel turns, and falls asleep once it has rested for the set time.

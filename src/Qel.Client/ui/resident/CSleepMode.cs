@@ -14,6 +14,8 @@ public sealed class CSleepMode : Component
 
     private static CUIManager? Windows => CUIManager.s_Instance.IfAlive;
 
+    private static bool IsQuestTalkOpen => Windows?.IsVisible(UI_UID.QuestDialogue) == true;
+
     public static void SleepOn() => SetCamerasAsleep(true);
 
     public static void SleepOff() => SetCamerasAsleep(false);
@@ -52,8 +54,8 @@ public sealed class CSleepMode : Component
         )
             StayAwake();
         // A box needs the player, who must see it; so does one that may end the game (a lost connection, a kick)
-        // while it waits for its turn.
-        else if (GameState.s_blGameQuitting || CMessageBox.isVisible)
+        // while it waits for its turn. A quest talk, too, waits on the player's next key.
+        else if (GameState.s_blGameQuitting || CMessageBox.isVisible || IsQuestTalkOpen)
             StayAwake();
         else if (!s_blOn && COption.SleepMode && COption.SleepTime >= 1 && CGameManager.s_blInGameStart)
             CountIdleTime();
