@@ -45,6 +45,7 @@ public sealed class QuestJournalScenarios
             game.Shot("quest-journal");
             game.Click("Amber Ford", journal);
             game.UntilShown("The First Ember", journal);
+            AssertTitleStartsTheRow(game.Find<CUIQuestMainSlot>(row => row.Node.IsActiveInScene, journal));
 
             // A quest offered without a talk shows its details alone.
             game.Click("(3-5) Light Fingers : Defeat Bandits");
@@ -171,4 +172,12 @@ public sealed class QuestJournalScenarios
             );
             game.Shot("quest-journal-favours-outgrown");
         });
+
+    /// <summary>A done row has no arrow, and its title is not pushed along by an empty space where one would be.</summary>
+    private static void AssertTitleStartsTheRow(CUIQuestMainSlot row)
+    {
+        var heading = ((UiRect)row.m_SlotToggle.Transform).ScreenRect;
+        var title = row.m_QuestMainText.Rect.ScreenRect;
+        Assert.InRange(title.X - heading.X, 0, heading.Height * 0.4f);
+    }
 }
