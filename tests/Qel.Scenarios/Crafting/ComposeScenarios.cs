@@ -76,6 +76,16 @@ public sealed class ComposeScenarios
             game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
             game.Shot("compose-first-pick");
 
+            // A click on the won item names it.
+            var won = game.Find<CUIItemComposeResultSlot>(
+                slot => slot.State == CUIItemComposeResultSlot.EState.FIRST_CHOICE,
+                popup
+            );
+            game.Click(won);
+            var wonName = CLocalization.GetValue(CGameTable.s_ItemData.GetValue(won.GetItemIndex())!.NameNormal);
+            game.UntilShown(wonName);
+            game.Shot("compose-first-pick-named");
+
             // The back key with the price list shown hides only the list.
             game.Click("Btn_PriceInfo", popup);
             game.UntilShown(CLocalization.Format("Text_ItemCompose_Onemore_Slot_Format", "Rare"), popup);

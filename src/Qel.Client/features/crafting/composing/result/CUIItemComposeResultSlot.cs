@@ -30,7 +30,6 @@ public sealed class CUIItemComposeResultSlot : Component
     {
         m_slot = CUIUtile.GetPool(m_trSlotParent, CUIUtile.BaseSlot).Initialize();
         m_slot.SetActive(true);
-        m_slot.ShowTooltip = false;
         m_arrSelectEffect.ForEach(effect => effect.SetActive(false));
         m_arrSlotEffGrade.ForEach(effect => effect.obj.SetActive(false));
         m_eState.Subscribe(OnChangeState).EndWith(this);
