@@ -13,15 +13,9 @@ public sealed class SecondCopyTests : IDisposable
     private const string Title = "Qel is already running";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    // The boxes are found by their title on the one display, so a test that ran beside the other would find and
-    // answer the other's box.
-    private static readonly SemaphoreSlim OneBoxAtATime = new(1, 1);
-
     private readonly string _folder = Directory.CreateTempSubdirectory("qel-second-copy-").FullName;
     private Process? _second;
     private List<Process> _games = [];
-
-    public SecondCopyTests() => OneBoxAtATime.Wait();
 
     [Fact]
     public async Task A_second_copy_on_the_same_data_folder_tells_the_player_and_quits()
@@ -89,7 +83,6 @@ public sealed class SecondCopyTests : IDisposable
             game?.Dispose();
         }
         Directory.Delete(_folder, recursive: true);
-        OneBoxAtATime.Release();
     }
 
     private SandboxThread StartSandbox() =>
