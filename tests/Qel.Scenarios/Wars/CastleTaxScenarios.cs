@@ -39,6 +39,7 @@ public sealed class CastleTaxScenarios
                 view.m_txtEqualDistributionGuild.Text
             );
             game.Shot("castle-tax");
+            MembersStandUnderTheirHeadsInASmallWindow(game, view);
 
             // The rate goes from 10% to 4% on the pad, after one more question.
             game.Click("Btn_SiegeTaxRate", view);
@@ -69,5 +70,46 @@ public sealed class CastleTaxScenarios
             Assert.Equal(gold + share, game.Balance(EPropertType.GOLD));
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
+        });
+
+    /// <summary>
+    /// In a window 1024 pixels across, whose screens have their least room, the member table keeps every column: each
+    /// pair of diamonds and gold stands one above the other, in the rows as under the heads, and each figure stays
+    /// under its own head and within its row.
+    /// </summary>
+    private static void MembersStandUnderTheirHeadsInASmallWindow(Game game, CUISiegeWarTaxDistributionView view) =>
+        game.AtWindowSize(new Vector2(1024, 768), () =>
+        {
+            var row = game.Find<CUITaxDistributionSlot>(within: view);
+            var heads = view.m_goHaveDomain.Descendant("ListHeader")!.FindAllBelow<Label>();
+            UiRect[] cells =
+            [
+                row.m_txtClass.Rect,
+                row.m_txtName.Rect,
+                row.m_txtContribution.Rect,
+                row.m_txtEstimatedDistributionDia.Rect.ParentRect!,
+                row.m_txtEstimatedDistributionGold.Rect.ParentRect!,
+                row.m_txtCumulativeDistributionAmountDia.Rect.ParentRect!,
+                row.m_txtCumulativeDistributionAmountGold.Rect.ParentRect!,
+            ];
+            Assert.Equal(cells.Length, heads.Count);
+            Rect whole = row.Node.Rect.ScreenRect;
+            for (int i = 0; i < cells.Length; i++)
+            {
+                Rect cell = cells[i].ScreenRect;
+                Rect head = heads[i].Rect.ScreenRect;
+                string name = heads[i].PlainText;
+                Assert.True(
+                    Math.Abs(cell.Left - head.Left) < 0.5f && Math.Abs(cell.Right - head.Right) < 0.5f,
+                    $"\"{name}\" spans {head.Left:F0}..{head.Right:F0} px, its column {cell.Left:F0}..{cell.Right:F0}."
+                );
+                Assert.True(whole.Expanded(0.5f).Contains(cell), $"\"{name}\"'s figure leaves its row.");
+            }
+
+            // The golds lie under the diamonds.
+            Rect dia = cells[3].ScreenRect;
+            Rect gold = cells[4].ScreenRect;
+            Assert.True(gold.Top <= dia.Bottom, "The share's diamonds and gold stand side by side.");
+            game.Shot("castle-tax-1024x768", 0);
         });
 }

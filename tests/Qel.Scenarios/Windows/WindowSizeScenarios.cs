@@ -16,8 +16,8 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// map, the titles, the collections, the season, the events, the occupy war, the equipment and the HUD have their
-    /// least room, with their text no smaller than it must.
+    /// map, the titles, the collections, the season, the events, the occupy war, the siege war, the equipment and the
+    /// HUD have their least room, with their text no smaller than it must.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -37,6 +37,7 @@ public sealed class WindowSizeScenarios
             HoldsTheLeastRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
             HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
             HoldsTheLeastRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
+            HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
 
             game.OpenBag();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
