@@ -42,6 +42,8 @@ public sealed class ComposeScenarios
             foreach (string name in PlainGear)
                 game.Click(game.Slot(name, game.Find<CUIInven>()));
             game.Until(() => window.m_materialMgr.GetAllMaterialUids().Count() == 5);
+            game.AssertNameBesideTheBag(window);
+            game.Shot("compose-name-beside-the-bag");
             Assert.Equal("0", window.m_txtPrice.Text);
 
             // An enchanted piece asks first; a tap on a material takes it out again.

@@ -34,4 +34,22 @@ public sealed partial class Game
             window.OpenMakePopup(SmallHealthPotion, 0, null, false);
         return Find<CUIItemMakePopup>();
     }
+
+    /// <summary>
+    /// The name of an item just picked from a bag that fills a window's slots lies on none of the bag's items, the
+    /// picked one included, and on none of the slots that the pick fills.
+    /// </summary>
+    public void AssertNameBesideTheBag(IFillsSlotsFromTheBag window)
+    {
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        Until(() => name.IsActiveInScene, what: "the item's name to show");
+        Rect shown = name.Rect.ScreenRect;
+        var coveredItems = All<CUISlotBase>(Find<CUIInven>())
+            .Where(slot => slot.Rect.ScreenRect.Overlaps(shown))
+            .Select(slot => $"item {slot.ItemIndex}");
+        Assert.Empty(coveredItems);
+        Assert.DoesNotContain(window.KeptInSight, slot =>
+            slot.Node.IsActiveInScene && slot.Node.Rect.ScreenRect.Overlaps(shown)
+        );
+    }
 }

@@ -197,6 +197,7 @@ public sealed class EnchantScenarios
             game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, Longsword)));
             game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
             game.Until(() => window.m_item is not null);
+            game.AssertNameBesideTheBag(window);
             game.Until(() => window.m_goExpectStatTitle.IsActive);
             game.Shot("enchant-later-levels");
         });

@@ -39,9 +39,22 @@ public sealed partial class CUIManager
     {
         UiRect tile = target.Node.FindAbove<CUISlotBase>()?.Rect ?? target;
         ShowName(strName, target, tile, Above(tile));
-        if (LeavesItsList(m_ItemNameObj.Rect, tile))
-            PlaceTooltip(m_ItemNameObj.Rect, tile, -Above(tile));
-        KeepBesideItsList(m_ItemNameObj.Rect, tile);
+        PlaceItemName(tile);
+
+        // The pick fills the window's slots and names it there only after this click's name is shown.
+        if (tile.Node.FindAbove<IFillsSlotsFromTheBag>() is not null)
+            m_ItemNameObj.Require<CUIItemNameTooltip>().PlaceAgainOnce(() => PlaceItemName(tile));
+    }
+
+    private void PlaceItemName(UiRect tile)
+    {
+        UiRect name = m_ItemNameObj.Rect;
+        PlaceTooltip(name, tile, Above(tile));
+        if (LeavesItsList(name, tile))
+            PlaceTooltip(name, tile, -Above(tile));
+        KeepBesideItsList(name, tile);
+        if (tile.Node.FindAbove<IFillsSlotsFromTheBag>() is { } window)
+            NameBesideTheBag.Place(name, tile, window);
     }
 
     public void PetCollectToolTip(string strName, UiRect target) =>

@@ -4,7 +4,7 @@ namespace Qel;
 /// Composes six pieces of equipment from the bag beside it into one new item, for a gold fee. The server draws the
 /// candidates and the pick; the result popup reveals them.
 /// </summary>
-public sealed class CUIItemComposeWindow : CUIWindow
+public sealed class CUIItemComposeWindow : CUIWindow, IFillsSlotsFromTheBag
 {
     public enum EState
     {
@@ -27,6 +27,8 @@ public sealed class CUIItemComposeWindow : CUIWindow
     private static long Fee => CGameTable.s_GameConfig.Item_Compose_Price;
 
     private static CUIInven? Bag => ItemWindows.Inventory;
+
+    public IEnumerable<Transform> KeptInSight => [m_trMaterialSlots];
 
     public override void UIInitial()
     {

@@ -6,7 +6,7 @@ namespace Qel;
 /// The enchant window: an item and a scroll picked from the bag beside it, the preview of the step, and the
 /// effect that plays from the button press until the result is shown.
 /// </summary>
-public sealed partial class CUIEnchant : CUIGroupWindow
+public sealed partial class CUIEnchant : CUIGroupWindow, IFillsSlotsFromTheBag
 {
     public const int ITEMSLOT_MAX_COUNT = 20;
     public const int MATERIALSLOT_MAX_COUNT = 2;
@@ -56,6 +56,9 @@ public sealed partial class CUIEnchant : CUIGroupWindow
     // What the preview was last drawn for, so that it is drawn again only on a change.
     private (bool IsFilled, CNetData.CItemData? Item, CNetData.CItemData? Scroll) m_previewed;
     private bool m_blWasDoing;
+
+    public IEnumerable<Transform> KeptInSight =>
+        [m_trItemSlot, m_trMaterialSlot, m_txtItemName.Rect, m_goEnchantLevel.Rect, m_tfSlotGroup, m_tfMaterialGroup];
 
     public string EnchantLevelColorString => CGameUtility.HexConverter(m_clrEnchantLevelColor);
 

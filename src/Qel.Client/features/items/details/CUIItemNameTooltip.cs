@@ -12,6 +12,9 @@ public sealed class CUIItemNameTooltip : Component
     private Vector2 m_vLastPosition;
     private Sprite? m_lastSprite;
 
+    [Transient]
+    private Action? m_placeAgain;
+
     public void SetTarget(UiRect _transform)
     {
         m_goMainObject.SetActive(true);
@@ -20,8 +23,15 @@ public sealed class CUIItemNameTooltip : Component
         m_vLastPosition = PlaceOf(_transform);
     }
 
+    /// <summary>
+    /// Places the name again in the next update, once the click that showed it has changed the window around it.
+    /// </summary>
+    public void PlaceAgainOnce(Action place) => m_placeAgain = place;
+
     protected override void OnUpdate()
     {
+        m_placeAgain?.Invoke();
+        m_placeAgain = null;
         if (m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon || HasChanged(icon) || IsCovered(icon))
             SetActive(false);
     }
@@ -29,6 +39,7 @@ public sealed class CUIItemNameTooltip : Component
     protected override void OnDisable()
     {
         m_trTarget = null;
+        m_placeAgain = null;
         m_lastSprite = null;
         m_vLastPosition = Vector2.Zero;
     }
