@@ -4,7 +4,18 @@ namespace Qel.Engine;
 // what was invalidated.
 public sealed partial class UiRect
 {
+    /// <summary>Enough for a handler that fits its cells to the room that it is given, and the room to follow them.</summary>
+    private const int MostResizeRounds = 4;
+
     private static bool s_isLayingOut;
+
+    private static bool s_isTellingResized;
+
+    /// <summary>Nodes whose size a pass changed and whose <see cref="Resized"/> has not been raised yet.</summary>
+    private static readonly List<UiRect> s_resized = [];
+
+    [Transient]
+    private UiEvent<Vector2>? _resized;
 
     [Transient]
     private bool _needsArranging = true;
@@ -23,6 +34,13 @@ public sealed partial class UiRect
 
     /// <summary>How many times any node has placed its children. It stands still while nothing changes.</summary>
     internal static long ArrangeCount { get; private set; }
+
+    /// <summary>
+    /// Raised with the new size after a layout pass that changed it, as when the game window is resized. A handler
+    /// may change the layout again, as a list that sizes its cells to its room does: that is settled before anything
+    /// is drawn.
+    /// </summary>
+    public UiEvent<Vector2> Resized => _resized ??= new();
 
     /// <summary>The width that the node asks for: its fixed width or its content's, within its limits.</summary>
     public float PreferredWidth => LimitWidth(SetWidth ?? ContentWidth);
@@ -99,6 +117,13 @@ public sealed partial class UiRect
         if (s_isLayingOut)
             return;
 
+        SettlePass();
+        if (!s_isTellingResized && s_resized.Count > 0)
+            TellResized();
+    }
+
+    private void SettlePass()
+    {
         s_isLayingOut = true;
         try
         {
@@ -107,6 +132,35 @@ public sealed partial class UiRect
         finally
         {
             s_isLayingOut = false;
+        }
+    }
+
+    /// <summary>
+    /// Raises the events of the nodes that the pass resized, and settles what their handlers changed. Sizes that keep
+    /// changing each other are told again in the next frame's layout, not here without end.
+    /// </summary>
+    private static void TellResized()
+    {
+        s_isTellingResized = true;
+        try
+        {
+            for (int round = 0; round < MostResizeRounds && s_resized.Count > 0; round++)
+            {
+                UiRect[] told = [.. s_resized];
+                s_resized.Clear();
+                foreach (UiRect rect in told)
+                {
+                    if (!rect.Node.IsAlive)
+                        continue;
+
+                    rect._resized?.Raise(rect._size);
+                    rect.SettlePass();
+                }
+            }
+        }
+        finally
+        {
+            s_isTellingResized = false;
         }
     }
 
@@ -203,6 +257,8 @@ public sealed partial class UiRect
 
     private void Resize(Vector2 size)
     {
+        if (size != _size && _resized is not null && !s_resized.Contains(this))
+            s_resized.Add(this);
         _needsArranging |= size != _size;
         _hasWorkBelow |= _needsArranging;
         _size = size;

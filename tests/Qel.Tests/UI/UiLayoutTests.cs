@@ -155,6 +155,28 @@ public sealed class UiLayoutTests : UiTest
         AssertAt(tiles[0], 0, 50, 50, 50);
     }
 
+    /// <summary>A node is told of each new size once, and what its handler changes is laid out before it is read.</summary>
+    [Fact]
+    public void AResizedNodeIsToldAndCanFitItsCellsToTheNewRoom()
+    {
+        UiRect grid = Box(Root, 400, 100, Anchor.BottomLeft);
+        var layout = grid.Node.Add<GridLayout>();
+        UiRect[] tiles = [Box(grid), Box(grid)];
+        var told = new List<Vector2>();
+        grid.Resized.Add(size =>
+        {
+            told.Add(size);
+            layout.CellSize = new Vector2(size.X / 2, 50);
+        });
+        AssertAt(tiles[1], 200, 50, 200, 50);
+
+        grid.Width = 300;
+        AssertAt(tiles[1], 150, 50, 150, 50);
+        grid.Height = 100;
+        Step();
+        Assert.Equal([new Vector2(400, 100), new Vector2(300, 100)], told);
+    }
+
     [Fact]
     public void ANodeKeepsAHandMadeMoveButNotItsPlaceInAFormerGroup()
     {

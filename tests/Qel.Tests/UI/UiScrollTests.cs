@@ -123,6 +123,33 @@ public sealed class UiScrollTests : UiTest
         AssertAt(grid.NodeAt(4)!.Rect, 0, 50, 100, 50);
     }
 
+    /// <summary>
+    /// Narrowed while it is scrolled, a grid keeps its first item in sight at the view's start, though it has fewer
+    /// columns and so more lines above, and tells its listeners that what is in sight changed.
+    /// </summary>
+    [Fact]
+    public void AResizedGridKeepsItsFirstItemInSightAndSaysSo()
+    {
+        RecyclingGrid grid = Recycler<RecyclingGrid>(100);
+        grid.ScrollTo(30);
+        Step();
+        int scrolled = 0;
+        grid.Scrolled.Add(_ => scrolled++);
+
+        grid.Rect.Width = 200;
+        Step();
+        AssertAt(grid.NodeAt(30)!.Rect, 0, 150, 100, 50);
+        grid.Rect.Width = 300;
+        Step();
+        AssertAt(grid.NodeAt(30)!.Rect, 0, 150, 100, 50);
+
+        // A taller view shows more below its first item, which does not move.
+        grid.Rect.Height = 250;
+        Step();
+        AssertAt(grid.NodeAt(30)!.Rect, 0, 200, 100, 50);
+        Assert.Equal(3, scrolled);
+    }
+
     [Fact]
     public void APagedViewRestsOnAPage()
     {

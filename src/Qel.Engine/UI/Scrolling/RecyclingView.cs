@@ -194,10 +194,13 @@ public abstract class RecyclingView : ScrollView
 
     private void ShowItemsInSight()
     {
-        bool placesAll = Change(ref _placedFor, ViewSize) | _needsPlacing;
+        // Items that changed in the same update were placed for another count: only a plain resize keeps its place.
+        bool isResized = Change(ref _placedFor, ViewSize);
+        bool placesAll = isResized | _needsPlacing;
+        (int, float)? kept = isResized && !_needsPlacing ? FirstInSight() : null;
         _needsPlacing = false;
         if (placesAll)
-            FitContent();
+            FitContent(kept);
 
         (int first, int end) = Count == 0 ? (0, 0) : ItemsBetween(Travelled, Travelled + ViewLength);
         ReleaseOutside(first, end);
@@ -214,15 +217,37 @@ public abstract class RecyclingView : ScrollView
             node.IfAlive?.SetActive(false);
     }
 
-    private void FitContent()
+    /// <param name="kept">
+    /// The first item in sight and how far the view had travelled into it: on a resize it stays at the view's start,
+    /// though more or fewer items now stand to a line or their lengths change.
+    /// </param>
+    private void FitContent((int Index, float Into)? kept)
     {
         float length = Measure() + Padding.Total[Along];
         if (Axis == Axis.Vertical)
             Content!.Height = length;
         else
             Content!.Width = length;
-        if (!IsDragging)
-            MoveContent(Clamped(ContentOffset));
+        if (IsDragging)
+            return;
+
+        Vector2 offset = ContentOffset;
+        if (kept is var (index, into) && index < Count)
+        {
+            float travel = PlaceOf(index).Min[Along] + into;
+            offset = Axis == Axis.Vertical ? offset with { Y = travel } : offset with { X = -travel };
+        }
+        MoveContent(Clamped(offset));
+    }
+
+    /// <summary>None while the view stands at its start, which it keeps anyway.</summary>
+    private (int Index, float Into)? FirstInSight()
+    {
+        if (_visible.Count == 0 || Travelled <= 0 || _visible[0].Index < 0 || _visible[0].Index >= Count)
+            return null;
+
+        int index = _visible[0].Index;
+        return (index, Travelled - PlaceOf(index).Min[Along]);
     }
 
     // From the back, so that a refresh gives each index the node that it had.

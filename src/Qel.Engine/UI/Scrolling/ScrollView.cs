@@ -10,6 +10,9 @@ public partial class ScrollView : UiComponent
     private Vector2? _reportedOffset;
 
     [Transient]
+    private Vector2? _reportedViewSize;
+
+    [Transient]
     private Tween? _glide;
 
     /// <summary>The node that clips the content; unless set, the content's parent.</summary>
@@ -33,7 +36,10 @@ public partial class ScrollView : UiComponent
     /// <summary>Hidden while the content fits.</summary>
     public Scrollbar? VerticalBar { get; set; }
 
-    /// <summary>Raised with both positions, at most once a frame, when the content has moved.</summary>
+    /// <summary>
+    /// Raised with both positions, at most once a frame, when the content has moved or the view has been resized, so
+    /// that what its handlers work out from the part in sight follows a change of the game window's size.
+    /// </summary>
     public UiEvent<Vector2> Scrolled { get; } = new();
 
     /// <summary>Canvas units a second.</summary>
@@ -107,7 +113,8 @@ public partial class ScrollView : UiComponent
         Coast(Clock.RealDelta);
         ShowBar(HorizontalBar, Axis.Horizontal);
         ShowBar(VerticalBar, Axis.Vertical);
-        if (Change(ref _reportedOffset, ContentOffset))
+        bool hasMoved = Change(ref _reportedOffset, ContentOffset);
+        if (Change(ref _reportedViewSize, ViewSize) || hasMoved)
             Scrolled.Raise(new Vector2(HorizontalPosition, VerticalPosition));
     }
 
