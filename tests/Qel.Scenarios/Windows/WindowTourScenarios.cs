@@ -19,9 +19,9 @@ public sealed class WindowTourScenarios
         "Btn_AutoDissolve",
     ];
 
-    private static readonly string[] Shortcuts = ["Btn_Shop", "Btn_Inven", "Btn_Skill", "Btn_Quest"];
+    internal static readonly string[] Shortcuts = ["Btn_Shop", "Btn_Inven", "Btn_Skill", "Btn_Quest"];
 
-    private static readonly string[] MenuEntries =
+    internal static readonly string[] MenuEntries =
     [
         "Btn_CharInfo",
         "Btn_Pet",
@@ -404,7 +404,7 @@ public sealed class WindowTourScenarios
             toggle.Group is not null && tabLooks.Contains(toggle.OnSprite) && toggle.Node.Child("Text") is not null;
     }
 
-    private static void CloseAll(Game game, string opener)
+    internal static void CloseAll(Game game, string opener)
     {
         for (int presses = 0; CUIManager.s_Instance.IsAnyWindowOpen() || Hud.Main?.UIMainMenu?.On == true; presses++)
         {

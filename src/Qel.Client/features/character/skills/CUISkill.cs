@@ -39,6 +39,7 @@ public sealed class CUISkill : CUIGroupWindow
 
         base.UIInitial();
         m_btnSort.Clicked.Add(FlipOrder);
+        ListGrid.Rect.Resized.Add(_ => FitTwoColumns());
     }
 
     public override void Open()
@@ -146,9 +147,12 @@ public sealed class CUISkill : CUIGroupWindow
         m_UIListView.SetPosition(1);
     }
 
+    private GridLayout ListGrid => m_UIListView.m_Content.Node.Require<GridLayout>();
+
+    /// <summary>Also as the game window is resized, so that both columns keep within the list.</summary>
     private void FitTwoColumns()
     {
-        var grid = m_UIListView.m_Content.Node.Require<GridLayout>();
+        var grid = ListGrid;
         float width = grid.Rect.Width;
         grid.Gap = grid.Gap with { X = width / GapsPerWidth };
         grid.CellSize = grid.CellSize with { X = width / 2 - grid.Gap.X };

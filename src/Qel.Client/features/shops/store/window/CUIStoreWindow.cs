@@ -65,6 +65,9 @@ public sealed partial class CUIStoreWindow : CUIWindow
         base.UIInitial();
 
         SizeCells();
+        // Again whenever the game window's size changes the room in view.
+        m_scrollViewSmall.Viewport?.Resized.Add(_ => SizeCells());
+        m_scrollViewBig.Viewport?.Resized.Add(_ => SizeCells());
         InitCategory();
         m_btnStorage.Clicked.Add(m_storeStorage.OpenPopup);
         m_AgeAuthPopupJP.ClosePopup();
