@@ -96,7 +96,7 @@ public sealed class ControlScenarios
         for (var blow = 0; blow < 8 && stunned is null; blow++)
         {
             if (treant is null || treant.IsDead)
-                treant = SpawnTreant(game);
+                treant = game.SpawnBeside(Treant);
             game.Server.Use<SkillEffects>().Perform(game.Player.Avatar, treant, Skill.Of(Earthsplitter));
             game.Wait(0.5f);
             if (CResManager.s_Instance.FindMonster(treant.Id) is { } seen && seen.AppliedBuffs.Contains(Stun))
@@ -106,18 +106,6 @@ public sealed class ControlScenarios
         Assert.NotNull(stunned);
         game.Shot("control-stunned-treant", settleSeconds: 0.2f);
         game.Until(() => !stunned.AppliedBuffs.Contains(Stun), seconds: 3);
-    }
-
-    /// <summary>A treant spawned beside the hero, once the client shows it.</summary>
-    private static Monster SpawnTreant(Game game)
-    {
-        game.Command($"/spawn {Treant}");
-        var treant = game
-            .Player.Avatar.Zone!.All<Monster>()
-            .Where(monster => monster.Spawn.Monster == Treant && !monster.IsDead)
-            .MinBy(game.Player.Avatar.DistanceTo)!;
-        game.Until(() => CResManager.s_Instance.FindMonster(treant.Id) is { Inited: true });
-        return treant;
     }
 
     [Fact]

@@ -25,6 +25,18 @@ public sealed partial class Game
         Wait(2);
     }
 
+    /// <summary>A monster of this row spawned beside the hero, once the client shows it.</summary>
+    public Monster SpawnBeside(uint monster)
+    {
+        Command($"/spawn {monster}");
+        var spawned = Player
+            .Avatar.Zone!.All<Monster>()
+            .Where(found => found.Spawn.Monster == monster && !found.IsDead)
+            .MinBy(Player.Avatar.DistanceTo)!;
+        Until(() => CResManager.s_Instance.FindMonster(spawned.Id) is { Inited: true });
+        return spawned;
+    }
+
     public static List<CActorMonster> Boars()
     {
         List<CActorMonster> boars = [];

@@ -101,9 +101,18 @@ public sealed partial class CActorMonster : CActorCreature
         var row = CGameTable.s_MonsterSkill.GetValue(skill);
         PlayAttack(skill, row.Ani_Name, row.Ani_Speed * attackSpeed);
         CGameUtility.ShowTalk(row.Talk_Id, this, isWarning: true);
+        if (IsWarned(row) && targetType == EObjectBaseType.OT_ACTOR_PLAYER && targetID == Me?.m_nID)
+            Me.NoteWindUp(this, skill);
         if (Checker is { } checker && targetID == CNetData.s_Instance.GetMyPlayerUID())
             checker.UpdateMonsterAttack(m_nID, BatchIndex, m_nTableIndex, m_strName, skill);
     }
+
+    /// <summary>Whether it is still swinging a warned blow of this skill at this target.</summary>
+    public bool IsWindingUp(uint skill, uint targetID) =>
+        IsAlive() && IsAttacking && m_sAttackInfo.m_nSkillID == skill && m_nAttackTargetObjectID == targetID;
+
+    /// <summary>A blow that is shouted and slowed down, so that its target sees it coming and may step away.</summary>
+    private static bool IsWarned(CGameTable.SMonsterSkillData row) => row.Talk_Id != 0 && row.Ani_Speed is > 0 and < 1;
 
     protected override CObjectBase? OnReactBegin(ReactHit hit)
     {

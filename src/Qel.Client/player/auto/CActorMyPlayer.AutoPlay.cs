@@ -83,7 +83,9 @@ public sealed partial class CActorMyPlayer
             if (HasMoveInput || !CanAttack())
                 return false;
 
-            OnAttackBegin();
+            // Waiting out a warned blow is this step's work, so that nothing else leads the hero on meanwhile.
+            if (!WaitsOutWindUp())
+                OnAttackBegin();
             return true;
         }
 

@@ -36,7 +36,7 @@ public sealed partial class CActorMyPlayer
 
     public void OnAttackBegin()
     {
-        if (StateSkillUseBlock || !(IsLocalMode || Net.IsLogin()) || m_blDash || !StandOnGround())
+        if (StateSkillUseBlock || !(IsLocalMode || Net.IsLogin()) || m_blDash || WaitsOutWindUp() || !StandOnGround())
             return;
         if (CGameTable.s_PlayerSkill.GetValue(TakeNextSkillID()) is not { } skill)
             return;

@@ -24,6 +24,7 @@ public sealed partial class CActorMyPlayer
             CancelPickUp();
 
         var attacker = base.OnReactBegin(hit);
+        NoteBlowLanded(attacker, hit.AttackerSkillID);
         if (attacker is CActorMonster monster)
             NoteMonsterHit(monster, hit.AttackerSkillID, hit.Damage, hit.CurHP);
         else if (attacker is CActorPlayer { IsMyPlayer: false } player)

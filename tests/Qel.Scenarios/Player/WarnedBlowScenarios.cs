@@ -1,0 +1,86 @@
+namespace Qel.Scenarios;
+
+/// <summary>A boss's shouted heavy blow, met by a hero whose automatic fighting is on.</summary>
+public sealed class WarnedBlowScenarios
+{
+    private const uint BlackKnight = 21;
+    private const uint KnightsHeavyBlow = 10005;
+    private const uint WarCry = 2013;
+
+    /// <summary>About the time that a person takes to see the shout and move.</summary>
+    private const float Reaction = 0.95f;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    /// <summary>
+    /// The hero's own swing holds him in place, so from the shout until the blow lands automatic fighting begins none:
+    /// the swing that was under way ends, and a key held from a person's second later walks him out of reach. A skill
+    /// that the player presses is his own choice, and is not held back.
+    /// </summary>
+    [Fact]
+    public void Automatic_fighting_begins_no_swing_under_a_warned_blow_so_a_step_away_a_second_later_dodges_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            game.Command("/level 16");
+            var knight = game.SpawnBeside(BlackKnight);
+            var seen = CResManager.s_Instance.FindMonster(knight.Id)!;
+            var (hero, clock) = (game.Player, game.Server.Time);
+            List<double> swings = [];
+            List<(double At, int Damage)> knightsBlows = [];
+            game.Server.Events.Listen<SkillUsed>(used =>
+            {
+                if (used.Character == hero)
+                    swings.Add(clock.Seconds);
+            });
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Attacker == knight && hit.Target == hero.Avatar)
+                    knightsBlows.Add((clock.Seconds, hit.Damage));
+            });
+            game.Click("Btn_Auto");
+
+            double AwaitTheShout()
+            {
+                game.Until(() => !seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 10);
+                game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
+                Assert.True(Me.IsUnderWindUp);
+                return clock.Seconds;
+            }
+
+            var shoutAt = AwaitTheShout();
+            game.Wait(Reaction);
+            game.Press(KeyAwayFrom(seen), seconds: 1.5f);
+            game.Until(() => knightsBlows.Exists(landed => landed.At > shoutAt + 2), 2);
+            game.Shot("warned-blow-dodged");
+            var landing = knightsBlows.Last();
+            Assert.DoesNotContain(swings, at => at > shoutAt + Game.FrameSeconds && at < landing.At);
+            Assert.Equal(0, landing.Damage);
+            Assert.False(Me.IsUnderWindUp);
+
+            // Automatic fighting walks him back in and takes the fight up again.
+            var swung = swings.Count;
+            game.Until(() => swings.Count > swung, 10);
+
+            // A skill that the player presses himself is his own choice, and goes ahead at once.
+            shoutAt = AwaitTheShout();
+            game.Wait(Reaction);
+            game.Click(game.QuickSlot(WarCry));
+            game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1);
+        });
+
+    /// <summary>The one of WASD that walks the hero most nearly straight away from the monster.</summary>
+    private static Key KeyAwayFrom(CActorMonster monster)
+    {
+        var away = (Me.Transform.Position - monster.Transform.Position).Flat.Normalized;
+        var keys = new (Key Key, Vector3 Stick)[]
+        {
+            (Key.W, new(0, 0, 1)),
+            (Key.S, new(0, 0, -1)),
+            (Key.A, new(-1, 0, 0)),
+            (Key.D, new(1, 0, 0)),
+        };
+        return keys.MaxBy(key => Vector3.Dot(Me.GetCalInputDirMove(key.Stick), away)).Key;
+    }
+}
