@@ -26,6 +26,12 @@ public sealed class StoreScenarios
             // Goods whose count never starts again say so plainly.
             game.UntilShown("In all, 0/1", store);
             game.Shot("store-bundles");
+            FeaturedGoodsSpanTheRow(store);
+            game.AtWindowSize(new(2560, 1080), () =>
+            {
+                FeaturedGoodsSpanTheRow(store);
+                game.Shot("store-bundles-wide", settleSeconds: 0);
+            });
 
             // The bundle's details list what it holds and how often it may be bought.
             game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
@@ -343,6 +349,18 @@ public sealed class StoreScenarios
         StoreGoods.Rewards(row).Where(reward => reward.Kind == EPropertType.DIA).Sum(reward => (long)reward.Amount);
 
     private static string Order(Game game) => game.Server.World.Saved<ReceiptLedger>().UsedOrders.Single();
+
+    /// <summary>The two featured goods share the row above the grid between them, in a wide window too.</summary>
+    private static void FeaturedGoodsSpanTheRow(CUIStoreWindow store)
+    {
+        Rect goods = store.m_scrollViewSmall.Rect.ScreenRect;
+        Assert.All(store.m_popularSlot, slot => Assert.True(slot.Node.IsActiveInScene));
+        Rect first = store.m_popularSlot[0].Rect.ScreenRect;
+        Rect second = store.m_popularSlot[1].Rect.ScreenRect;
+        Assert.Equal(goods.Left, first.Left, Screen.HalfAPixel);
+        Assert.Equal(goods.Right, second.Right, Screen.HalfAPixel);
+        Assert.Equal(first.Width, second.Width, Screen.HalfAPixel);
+    }
 
     private static void PicturesTakeTheirShare(Game game, CUIStoreWindow store)
     {
