@@ -30,23 +30,31 @@ public sealed class WindowResizeScenarios
         });
 
     /// <summary>
-    /// Opens the window at the usual size, resizes it through each size, and opens it afresh at each, scrolled where the
-    /// resized one stood: a window that scrolls to a place of its own as it opens may pick another place in another size.
+    /// Opens the window at the usual size and resizes it through each size on each of its tabs. Then it opens the window
+    /// afresh at each size, shows the same tabs and scrolls each where the resized one stood: a window that scrolls to a
+    /// place of its own as it opens may pick another place in another size.
     /// </summary>
     private static List<string> Compare(Game game, string opener)
     {
-        var resized = new List<Dictionary<string, Rect>>();
-        var scrolled = new List<Dictionary<string, Vector2>>();
+        var resized = new Dictionary<(string Tab, int Size), Look>();
         var faults = new List<string>();
         UI_UID window = Open(game, opener);
-        foreach (Vector2 size in Sizes)
+        var captions = TabsOff(game, Current(opener));
+        List<string> tabs = ["", .. captions.Keys];
+        foreach (string tab in tabs)
         {
-            Display.Size = size;
-            game.Frames(3);
-            resized.Add(LayoutOf(game, opener));
-            scrolled.Add(ScrollsOf(Current(opener)));
-            faults.AddRange(ScrolledBeyondTheEnds(Current(opener)).Select(fault => $"{opener} at {size}: {fault}"));
-            game.Shot($"resized-{opener}-{size.X}x{size.Y}", 0);
+            ShowTab(game, opener, tab);
+            for (int i = 0; i < Sizes.Length; i++)
+            {
+                Display.Size = Sizes[i];
+                game.Frames(3);
+                resized[(tab, i)] = LookOf(opener);
+                faults.AddRange(
+                    ScrolledBeyondTheEnds(Current(opener)).Select(fault => $"{opener} at {Sizes[i]}: {fault}")
+                );
+                string shown = tab == "" ? "" : "-" + captions[tab].Replace(' ', '-');
+                game.Shot($"resized-{opener}{shown}-{Sizes[i].X}x{Sizes[i].Y}", 0);
+            }
         }
         CloseAndForget(game, opener, window);
 
@@ -55,13 +63,49 @@ public sealed class WindowResizeScenarios
             Display.Size = Sizes[i];
             game.Frames(2);
             Open(game, opener);
-            ScrollTo(Current(opener), scrolled[i]);
-            game.Frames(2);
-            var fresh = LayoutOf(game, opener);
+            foreach (string tab in tabs)
+            {
+                ShowTab(game, opener, tab);
+                var was = resized[(tab, i)];
+                ScrollTo(Current(opener), was.Scrolls);
+                game.Frames(2);
+                var fresh = LookOf(opener);
+                string where = $"{opener} at {Sizes[i]}{(tab == "" ? "" : $", on {captions[tab]}")}";
+                faults.AddRange(Differences(was.Boxes, fresh.Boxes).Select(fault => $"{where}: {fault}"));
+            }
             CloseAndForget(game, opener, window);
-            faults.AddRange(Differences(resized[i], fresh).Select(fault => $"{opener} at {Sizes[i]}: {fault}"));
         }
         return faults;
+    }
+
+    /// <summary>Where each node of a window stands, and where each of its scroll views is scrolled.</summary>
+    private sealed record Look(Dictionary<string, Rect> Boxes, Dictionary<string, Vector2> Scrolls);
+
+    private static Look LookOf(string opener) => new(LayoutOf(opener), ScrollsOf(Current(opener)));
+
+    /// <summary>
+    /// The tabs that are off as the window opens, by their place in the tree, and their captions. Those within the view shown come first,
+    /// as the next tab of the window's own row hides them.
+    /// </summary>
+    private static Dictionary<string, string> TabsOff(Game game, CUIWindow window)
+    {
+        var tabs = WindowTourScenarios.Tabs(game, window);
+        ToggleGroup? outer = tabs.FirstOrDefault()?.Group;
+        return tabs.Where(tab => !tab.IsOn && tab.Interactable)
+            .OrderBy(tab => tab.Group == outer)
+            .ToDictionary(tab => PathOf(tab.Node, window.Node), tab => string.Join(' ', Screen.Texts(tab.Node)));
+    }
+
+    /// <summary>Clicks the tab at that place; none stays on the tab that the window opened on.</summary>
+    private static void ShowTab(Game game, string opener, string tab)
+    {
+        if (tab == "")
+            return;
+
+        var window = Current(opener);
+        var toggle = WindowTourScenarios.Tabs(game, window).Find(found => PathOf(found.Node, window.Node) == tab);
+        game.Click(toggle ?? throw new ScenarioFailure($"{opener} has no tab {tab} now."));
+        game.Wait(0.5f);
     }
 
     private static CUIWindow Current(string opener) =>
@@ -126,7 +170,7 @@ public sealed class WindowResizeScenarios
     }
 
     /// <summary>Each shown node of the window, by its place in the tree, and its box on the screen.</summary>
-    private static Dictionary<string, Rect> LayoutOf(Game game, string opener)
+    private static Dictionary<string, Rect> LayoutOf(string opener)
     {
         Ui.LayoutNow();
         var window = Current(opener);

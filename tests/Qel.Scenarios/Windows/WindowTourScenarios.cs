@@ -395,7 +395,7 @@ public sealed class WindowTourScenarios
     private static bool ShrunkBelowReadable(Label label) =>
         label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable) - FontSizeTolerance;
 
-    private static List<Toggle> Tabs(Game game, CUIWindow window)
+    internal static List<Toggle> Tabs(Game game, CUIWindow window)
     {
         Sprite[] tabLooks = [Theme.Get("tab-on"), Theme.Get("row-on")];
         return game.All<Toggle>(window).Where(IsTab).ToList();
