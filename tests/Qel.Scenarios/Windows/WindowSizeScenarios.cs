@@ -16,8 +16,8 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// map, the titles, the collections, the season, the events, the occupy war, the siege war, the equipment and the
-    /// HUD have their least room, with their text no smaller than it must.
+    /// map, the titles, the collections, the season, the events, the occupy war, the siege war, the guild, the equipment
+    /// and the HUD have their least room, with their text no smaller than it must.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -38,6 +38,7 @@ public sealed class WindowSizeScenarios
             HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
             HoldsTheLeastRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
+            HoldsTheLeastRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
 
             game.OpenBag();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
@@ -56,6 +57,40 @@ public sealed class WindowSizeScenarios
             game.Press(Key.Enter);
             game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
         });
+
+    /// <summary>
+    /// The guild window keeps the least room with readable text on every page that it shows, to a hero without a guild
+    /// and to the master of one with members and loot on sale, and no text of any page spills out of its box.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void Every_page_of_the_guild_holds_the_least_room(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            ShowsEveryGuildPage(game, game.OpenGuild(), width, height);
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
+            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 3);
+            ShowsEveryGuildPage(game, game.OpenGuild(), width, height);
+        });
+
+    private static void ShowsEveryGuildPage(Game game, CUIGuild_New window, int width, int height)
+    {
+        var tabs = window.Node.Descendant("SideTabs")!.FindAllBelow<UIToggle>().Where(tab => tab.Node.IsActiveInScene);
+        foreach (var tab in tabs.ToList())
+        {
+            game.Click(tab);
+            game.Until(() => window.m_nSelectViewID == tab.GroupViewID);
+            game.Frames(2);
+            game.Shot($"guild-page-{tab.GroupViewID}-{width}x{height}");
+            AssertRoom(new Vector2(1100, 720));
+            AssertReadable(width);
+        }
+    }
 
     /// <summary>Opens a screen from the menu, checks that it has the least room with readable text, and closes it.</summary>
     private static void HoldsTheLeastRoom<T>(Game game, string menuButton, string shot, int width)
