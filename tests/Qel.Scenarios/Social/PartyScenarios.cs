@@ -106,6 +106,47 @@ public sealed class PartyScenarios
             Assert.Null(minimap.IconOf(monster.Node));
         });
 
+    /// <summary>
+    /// The player reaches for an invitation's Accept as it runs out, and later double-clicks it on another: neither
+    /// late click walks the hero or picks anyone behind the box. Once its place is given back, a click there reaches
+    /// the world again.
+    /// </summary>
+    [Fact]
+    public void A_click_aimed_at_an_invitation_as_it_goes_falls_on_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            var me = CActorMyPlayer.s_Instance;
+            // Out by the south gate, where open ground lies under the box.
+            game.Command("/goto 70 24");
+            game.Wait(3);
+            game.Command("/partyinvite Sylvi");
+            game.Until(() => Party.IsJoinPanelShown);
+            // Accept stands right of Decline.
+            var join = game.Find<Image>(image => image.Node.Name == "Join", Party);
+            var aim = game.All<Button>(join).Last().Rect.ScreenRect.Center;
+            var standing = me.Transform.Position;
+            bool HasActed() =>
+                Vector3.Distance(standing, me.Transform.Position) > 0.5f || me.GetSelectedObject() is not null;
+
+            game.Until(() => !Party.IsJoinPanelShown, CUIPartyHUD.PARTY_INVITE_WAIT_TIME + 2);
+            game.ClickAt(aim);
+            game.Wait(1);
+            Assert.False(HasActed(), "The late click reached the world.");
+            Assert.True(game.HasLogged("A press where the panel Join stood, which has just gone, is held."));
+
+            game.Command("/partyinvite Sylvi");
+            game.Until(() => Party.IsJoinPanelShown);
+            game.ClickAt(aim, times: 2);
+            game.Until(() => Party.IsParty());
+            game.Wait(1);
+            Assert.False(HasActed(), "The second click reached the world.");
+
+            game.Wait(GoneCover.Seconds);
+            game.ClickAt(aim);
+            game.Until(HasActed, 2, "the click to reach the world");
+        });
+
     /// <summary>The box stands beside the invite button: over it, the two lie corner to corner and read as one.</summary>
     private static void TheInvitationsBoxStandsClearOfTheInviteButton(Game game)
     {

@@ -8,20 +8,10 @@ public sealed partial class CUIMainHUD
 {
     private const float SuggestionSeconds = 10;
 
-    /// <summary>
-    /// How long the panel stays empty between two offers, so that the second click of a double click, or a click
-    /// aimed at the one that just ran out, does not land on the next item. Two offers look alike but for their icon,
-    /// and a hand that set out for the first as its time ran low arrives up to a second later. Meanwhile such a click
-    /// lands on the gap's cover, not on the ground under it.
-    /// </summary>
-    private const float SecondsBetweenOffers = 1.5f;
-
     private SEquipItem m_sEquipItem = new();
 
     /// <summary>Runs down the time of the offer on screen.</summary>
     private Routine? m_SuggestionCountdown;
-
-    private float m_NextOfferAt;
 
     /// <summary>An offer taken while the hero changed maps, to be worn once the new map is entered.</summary>
     private SEquipItemSlot? m_TakenWhileTravelling;
@@ -124,9 +114,6 @@ public sealed partial class CUIMainHUD
         OnEquipItemCloseAll();
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame()
-            .Where(_ => m_sEquipItem.m_EquipItemGap.IsActive && Clock.RealTime >= m_NextOfferAt)
-            .Subscribe(_ => m_sEquipItem.m_EquipItemGap.SetActive(false));
-        this.EachFrame()
             .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)
             .Subscribe(_ => EquipOnArrival());
     }
@@ -138,11 +125,16 @@ public sealed partial class CUIMainHUD
         Equip(offer);
     }
 
+    /// <summary>
+    /// The next offer waits while the last one's place is covered, so that the second click of a double click, or a
+    /// click aimed at the one that just ran out, does not land on the next item: two offers look alike but for their
+    /// icon.
+    /// </summary>
     private bool IsOfferDue() =>
         Suggestions.Count > 0
         && !m_sEquipItem.m_EquipItemObj.IsActive
         && IsVisible()
-        && Clock.RealTime >= m_NextOfferAt;
+        && !m_sEquipItem.m_EquipItemGap.IsHolding;
 
     private void OpenEquipItem()
     {
@@ -156,7 +148,7 @@ public sealed partial class CUIMainHUD
             return;
         }
 
-        m_sEquipItem.m_EquipItemGap.SetActive(false);
+        m_sEquipItem.m_EquipItemGap.Lift();
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
         m_sEquipItem.m_EquipItemNameText.Text = CGameTable.ItemData.Find(offer.m_nItemIndex)?.Name ?? "";
@@ -201,19 +193,8 @@ public sealed partial class CUIMainHUD
         m_SuggestionCountdown?.Stop();
         m_SuggestionCountdown = null;
         if (m_sEquipItem.m_EquipItemObj.IsActive)
-            CoverTheGap();
+            m_sEquipItem.m_EquipItemGap.Cover(m_sEquipItem.m_EquipItemObj);
         m_sEquipItem.m_EquipItemObj.SetActive(false);
-    }
-
-    /// <summary>Lays the gap's cover where the plate stands, for as long as the next offer waits.</summary>
-    private void CoverTheGap()
-    {
-        m_NextOfferAt = Clock.RealTime + SecondsBetweenOffers;
-        UiRect plate = m_sEquipItem.m_EquipItemObj.Rect;
-        UiRect gap = m_sEquipItem.m_EquipItemGap.Rect;
-        (gap.AnchorMin, gap.AnchorMax, gap.Pivot) = (plate.AnchorMin, plate.AnchorMax, plate.Pivot);
-        (gap.Size, gap.Offset) = (plate.Size, plate.Offset);
-        m_sEquipItem.m_EquipItemGap.SetActive(true);
     }
 
     /// <summary>One queued offer.</summary>
@@ -235,7 +216,7 @@ public sealed partial class CUIMainHUD
         public Button m_EquipButton;
 
         /// <summary>Takes the clicks where the plate stood, between two offers.</summary>
-        public SceneObject m_EquipItemGap;
+        public GoneCover m_EquipItemGap;
 
         /// <summary>Empties as the offer's time runs out.</summary>
         public Slider m_TimeLeftBar;

@@ -10,6 +10,9 @@ public sealed partial class CUIPartyHUD
     private CUIDictionaryView m_AcceptListView;
     private Button m_PartyInviteButton;
     private SceneObject m_goPartyJoin;
+
+    /// <summary>Takes the clicks where the join panel stood, as it has just gone.</summary>
+    private GoneCover m_JoinGap;
     private Button m_OutPartyJoinButton;
     private Button m_OutPartyRefuseButton;
     private UITimeText m_OutPartyJoinTimeText;
@@ -187,6 +190,10 @@ public sealed partial class CUIPartyHUD
     /// <summary>The join panel shows and goes without a slide, so the names make way for it in this very frame.</summary>
     private void ShowJoinPanel(bool shown)
     {
+        if (shown)
+            m_JoinGap.Lift();
+        else if (m_goPartyJoin.IsActive)
+            m_JoinGap.Cover(m_goPartyJoin);
         m_goPartyJoin.SetActive(shown);
         HudCovers.Changed();
     }

@@ -1,0 +1,42 @@
+namespace Qel;
+
+/// <summary>
+/// Takes the presses where a floating panel stood, for a moment after it went by itself or by its own button. A hand
+/// that set out for one of its buttons as it went arrives up to a second later, and its click means the panel: it
+/// must not walk the hero, or pick the figure or name in the world under it. Lay it beside the panel, in the same
+/// parent, so that the two share their anchors.
+/// </summary>
+public sealed class GoneCover : Component, IPressHandler
+{
+    public const float Seconds = 1.5f;
+
+    private float m_fUntil;
+    private string m_strPanel = "";
+
+    /// <summary>Whether the cover still holds the place of the panel.</summary>
+    public bool IsHolding => Node.IsActive;
+
+    /// <summary>Lays the cover over the panel's place as it goes; call it before hiding the panel.</summary>
+    public void Cover(SceneObject panel)
+    {
+        UiRect place = panel.Rect;
+        UiRect cover = Node.Rect;
+        (cover.AnchorMin, cover.AnchorMax, cover.Pivot) = (place.AnchorMin, place.AnchorMax, place.Pivot);
+        (cover.Size, cover.Offset) = (place.Size, place.Offset);
+        m_strPanel = panel.Name;
+        m_fUntil = Clock.RealTime + Seconds;
+        SetActive(true);
+    }
+
+    /// <summary>Gives the place back at once, as the panel shows again.</summary>
+    public void Lift() => SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (Clock.RealTime >= m_fUntil)
+            Lift();
+    }
+
+    void IPressHandler.OnPress(PointerEvent pointer) =>
+        Log.Info($"A press where the panel {m_strPanel} stood, which has just gone, is held.");
+}
