@@ -147,6 +147,34 @@ public sealed class PartyScenarios
             game.Until(HasActed, 2, "the click to reach the world");
         });
 
+    /// <summary>
+    /// An invitation comes while the player has the chat open to type: its box stands right of the chat, where it is
+    /// seen and taken, and back beside the seats once the chat is closed.
+    /// </summary>
+    [Fact]
+    public void An_invitation_that_comes_while_the_chat_is_open_stands_beside_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Chat));
+            game.Command("/partyinvite Sylvi");
+            game.Until(() => Party.IsJoinPanelShown);
+            var box = game.Find<Image>(image => image.Node.Name == "Join", Party).Rect;
+            Rect chat = game.Chat.Node.Child("Body")!.Rect.ScreenRect;
+            Assert.True(box.ScreenRect.Left >= chat.Right + 8, $"The chat {chat} lies over the box {box.ScreenRect}.");
+            Assert.True(game.CanClick("Accept", Party));
+            game.Shot("party-invitation-beside-the-chat");
+
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Chat));
+            game.Frames(1);
+            TheInvitationsBoxStandsClearOfTheInviteButton(game);
+            Assert.True(box.ScreenRect.Left < chat.Right, "The box stays out by the chat's place.");
+            game.Click("Accept", Party);
+            game.Until(() => Party.IsParty());
+        });
+
     /// <summary>The box stands beside the invite button: over it, the two lie corner to corner and read as one.</summary>
     private static void TheInvitationsBoxStandsClearOfTheInviteButton(Game game)
     {
