@@ -65,14 +65,20 @@ internal static class PlayCommand
         StartupProfile.Begin(Platform.DataFolder);
 
         var supplied = options.GetValue(Settings) is { } file ? SettingsFile.Read(file.FullName) : null;
-        var content = ContentProcess.EnsureBuilt();
-        var sandbox = supplied is null ? StartSandbox(content, isDev) : null;
+        SandboxThread? sandbox = null;
         try
         {
+            // The window opens first, so that a long build of the content shows how far it has come.
+            using var window = new GameWindow("Qel", ChoosePlacement(options));
+            if (BuildContent(window) is not { } content)
+                return;
+
+            sandbox = supplied is null ? StartSandbox(content, isDev) : null;
             var settings = supplied ?? SettingsFile.Read(sandbox!.ClientSettingsPath);
             settings.DEBUG |= isDev;
             settings.DeveloperOverlay |= isDev;
-            OpenGame(options, settings, content, windowOpened);
+            windowOpened();
+            OpenGame(window, settings, content);
         }
         finally
         {
@@ -83,10 +89,18 @@ internal static class PlayCommand
             throw new WorldNotSavedException(SandboxCommand.DefaultFolder, reason);
     }
 
-    private static void OpenGame(ParseResult options, ProjectSettingData settings, string content, Action windowOpened)
+    /// <summary>The built content, or null when the player closed the window while it was being built.</summary>
+    private static string? BuildContent(GameWindow window)
     {
-        using var window = new GameWindow("Qel", ChoosePlacement(options));
-        windowOpened();
+        if (ContentBuilder.FindBuilt() is { } built)
+            return built;
+
+        using var screen = new BuildScreen(window);
+        return ContentProcess.EnsureBuilt(screen);
+    }
+
+    private static void OpenGame(GameWindow window, ProjectSettingData settings, string content)
+    {
         window.SetIcon(Path.Combine(content, LogoStep.IconPath));
         using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
         GameLauncher.Launch(settings, content);
