@@ -103,8 +103,9 @@ public sealed class StoryScenarios
             Assert.Equal(gold - VaultFare, wallet.Balance(game.Player, EPropertType.GOLD));
             game.Until(() => game.QuestRow(BlackKnight).Select, 10);
 
+            // The knight may have met him by then, and he fights the story's longest fight before he walks out.
             game.Command("/questdone");
-            game.Until(() => game.Player.MapId == Zones.Town, 120);
+            game.Until(() => game.Player.MapId == Zones.Town, 240);
             game.UntilShown("Corwin's sword.");
             var talk = game.Find<CUIQuestDialogue>();
             while (!game.Shows("Greywater Fen", talk))
