@@ -150,6 +150,36 @@ public sealed class UiScrollTests : UiTest
         Assert.Equal(3, scrolled);
     }
 
+    /// <summary>
+    /// So does a plain view of a grid whose lines hold as many as fit; one that stands at its start stays there, and a
+    /// paged view stays on its page.
+    /// </summary>
+    [Fact]
+    public void AResizedViewKeepsItsFirstChildInSight()
+    {
+        ScrollView view = Scroller<ScrollView>();
+        view.Content!.Node.Add<GridLayout>().CellSize = new Vector2(100, 50);
+        UiRect[] cells = [.. Enumerable.Range(0, 100).Select(_ => Box(view.Content))];
+        view.ScrollTo(cells[30]);
+        Step();
+
+        view.Rect.Width = 200;
+        Step();
+        AssertAt(cells[30], 0, 150, 100, 50);
+        view.VerticalPosition = 1;
+        view.Rect.Width = 300;
+        Step();
+        AssertAt(cells[0], 0, 150, 100, 50);
+
+        PagedScrollView pages = Scroller<PagedScrollView>();
+        pages.Content!.Width = 900;
+        pages.ShowPage(2, glide: false);
+        Step();
+        pages.Rect.Width = 250;
+        Step();
+        Assert.Equal((2, -500), (pages.Page, pages.Content.Offset.X));
+    }
+
     [Fact]
     public void APagedViewRestsOnAPage()
     {

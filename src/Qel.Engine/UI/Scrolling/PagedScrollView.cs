@@ -29,6 +29,11 @@ public class PagedScrollView : ScrollView
         PageChanged.Raise(page);
     }
 
+    /// <summary>Pages as wide as the new view: the page shown stays.</summary>
+    private protected override void KeepPlaceOnResize() => ShowPage(Page, glide: false);
+
+    private protected override void NoteFirstInSight() { }
+
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);

@@ -54,8 +54,6 @@ public abstract class RecyclingView : ScrollView
 
     private protected Vector2 PaddingStart => new(Padding.Left, Padding.Top);
 
-    private float Travelled => Axis == Axis.Vertical ? ContentOffset.Y : -ContentOffset.X;
-
     /// <summary>Changes the count and fills every visible item again. The view stays as near to its place as it can.</summary>
     public void SetCount(int count)
     {
@@ -118,6 +116,11 @@ public abstract class RecyclingView : ScrollView
         UpdateItems();
         base.OnLateUpdate();
     }
+
+    // The view keeps its first item in sight itself, as it places its items for a new size.
+    private protected override void KeepPlaceOnResize() { }
+
+    private protected override void NoteFirstInSight() { }
 
     protected override void MoveContent(Vector2 offset)
     {

@@ -110,12 +110,15 @@ public partial class ScrollView : UiComponent
         if (!Content.IsAlive)
             return;
 
+        if (_reportedViewSize is { } viewSize && viewSize != ViewSize && !IsDragging)
+            KeepPlaceOnResize();
         Coast(Clock.RealDelta);
         ShowBar(HorizontalBar, Axis.Horizontal);
         ShowBar(VerticalBar, Axis.Vertical);
         bool hasMoved = Change(ref _reportedOffset, ContentOffset);
         if (Change(ref _reportedViewSize, ViewSize) || hasMoved)
             Scrolled.Raise(new Vector2(HorizontalPosition, VerticalPosition));
+        NoteFirstInSight();
     }
 
     private protected void PinContent()
