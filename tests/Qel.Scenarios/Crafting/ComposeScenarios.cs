@@ -78,14 +78,16 @@ public sealed class ComposeScenarios
             game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
             game.Shot("compose-first-pick");
 
-            // A click on the won item names it.
-            var won = game.Find<CUIItemComposeResultSlot>(
-                slot => slot.State == CUIItemComposeResultSlot.EState.FIRST_CHOICE,
-                popup
-            );
-            game.Click(won);
-            var wonName = CLocalization.GetValue(CGameTable.s_ItemData.GetValue(won.GetItemIndex())!.NameNormal);
-            game.UntilShown(wonName);
+            // The won item is named under the candidates, and a click on it shows its tip.
+            CUIItemComposeResultSlot Won(CUIItemComposeResultSlot.EState pick) =>
+                game.Find<CUIItemComposeResultSlot>(slot => slot.State == pick, popup);
+            string NameOf(CUIItemComposeResultSlot won) =>
+                CLocalization.GetValue(CGameTable.s_ItemData.GetValue(won.GetItemIndex())!.NameNormal);
+            var firstPick = Won(CUIItemComposeResultSlot.EState.FIRST_CHOICE);
+            string first = NameOf(firstPick);
+            game.UntilShown($"You received {first}.", popup);
+            game.Click(firstPick);
+            game.UntilShown(first);
             game.Shot("compose-first-pick-named");
 
             // The back key with the price list shown hides only the list.
@@ -113,6 +115,8 @@ public sealed class ComposeScenarios
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_SECOND);
             Assert.Equal(1_000 - SecondPickPrice, game.Balance(EPropertType.DIA));
             game.AssertBagAgrees();
+            string second = NameOf(Won(CUIItemComposeResultSlot.EState.SECOND_CHOICE));
+            game.UntilShown($"You received {first} and {second}.", popup);
             game.Shot("compose-second-pick");
 
             game.Click("Btn_CloseResult", popup);

@@ -10,6 +10,7 @@ public sealed partial class CUIItemComposeResultPopup
         switch (state)
         {
             case EState.WAIT_START:
+                m_txtReceived.Text = "";
                 m_widgetWait.goParent.SetActive(true);
                 open.goParent.SetActive(false);
                 ShowButtons(false);
@@ -83,6 +84,30 @@ public sealed partial class CUIItemComposeResultPopup
         yield return null;
         if (Array.Find(m_widgetOpen.arrSlot, slot => slot.GetItemIndex() == received) is { } picked)
             picked.State = mark;
+        NameThePicks();
+    }
+
+    /// <summary>An icon alone does not tell two candidates alike apart, so the picks are named.</summary>
+    private void NameThePicks()
+    {
+        string[] names =
+        [
+            .. PickedName(CUIItemComposeResultSlot.EState.FIRST_CHOICE),
+            .. PickedName(CUIItemComposeResultSlot.EState.SECOND_CHOICE),
+        ];
+        m_txtReceived.Text = names switch
+        {
+            [var first] => CLocalization.Format("Text_ItemCompose_Received", first),
+            [var first, var second] => CLocalization.Format("Text_ItemCompose_ReceivedBoth", first, second),
+            _ => "",
+        };
+    }
+
+    private IEnumerable<string> PickedName(CUIItemComposeResultSlot.EState mark)
+    {
+        var picked = Array.Find(m_widgetOpen.arrSlot, slot => slot.State == mark);
+        if (picked is not null && CGameTable.ItemData.Find(picked.GetItemIndex()) is { } row)
+            yield return row.Name;
     }
 
     private void OnClickAction()

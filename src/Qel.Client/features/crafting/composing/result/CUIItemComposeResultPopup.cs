@@ -24,6 +24,9 @@ public sealed partial class CUIItemComposeResultPopup : CUIPopup
     public CUIItemComposeSecondPayInfoPopup costInfo;
     public Label m_txtAction;
 
+    /// <summary>Names the items received, the first pick and then the second.</summary>
+    public Label m_txtReceived;
+
     public SConstantValue m_value = new();
 
     public ItemComposeResultEffectController m_effectCtrl { get; } = new();
