@@ -105,7 +105,7 @@ public sealed class WindowResizeScenarios
         var window = Current(opener);
         var toggle = WindowTourScenarios.Tabs(game, window).Find(found => PathOf(found.Node, window.Node) == tab);
         game.Click(toggle ?? throw new ScenarioFailure($"{opener} has no tab {tab} now."));
-        game.Wait(0.5f);
+        game.Wait(0.3f);
     }
 
     private static CUIWindow Current(string opener) =>
@@ -157,7 +157,7 @@ public sealed class WindowResizeScenarios
         else
             game.OpenFromMenu(opener);
         game.Until(() => CUIManager.s_Instance.GetCurrentWindow() is not null, what: $"the window of {opener}");
-        game.Wait(1);
+        game.Wait(0.5f);
         return CUIManager.s_Instance.GetCurrentWindow()!.UID;
     }
 
