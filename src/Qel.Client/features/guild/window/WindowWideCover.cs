@@ -9,15 +9,7 @@ public sealed class WindowWideCover : Component
 {
     private const float Tolerance = 0.5f;
 
-    protected override void OnCreate()
-    {
-        // A page laid out anew, as when it first shows with a popup already open, is told so before its drawing.
-        Node.Rect.ParentRect?.Resized.Add(_ => Stretch());
-    }
-
-    protected override void OnLateUpdate() => Stretch();
-
-    private void Stretch()
+    protected override void OnLateUpdate()
     {
         UiRect cover = Node.Rect;
         if (cover.ParentRect is not { } page || cover.RootCanvas is not { } canvas)
