@@ -14,8 +14,8 @@ public sealed class WarnedBlowScenarios
 
     /// <summary>
     /// The hero's own swing holds him in place, so from the shout until the blow lands automatic fighting begins none:
-    /// the swing that was under way ends, and a key held from a person's second later walks him out of reach. A skill
-    /// that the player presses is his own choice, and is not held back.
+    /// the swing that was under way ends, and a key held or a click on the ground a person's second later walks him out
+    /// of reach. A skill that the player presses is his own choice, and is not held back.
     /// </summary>
     [Fact]
     public void Automatic_fighting_begins_no_swing_under_a_warned_blow_so_a_step_away_a_second_later_dodges_it() =>
@@ -41,34 +41,65 @@ public sealed class WarnedBlowScenarios
             });
             game.Click("Btn_Auto");
 
+            // A knight who falls before his next heavy blow is followed by another.
             double AwaitTheShout()
             {
                 game.Until(() => !seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 10);
-                game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
+                game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID) || knight.IsDead, 60);
+                if (knight.IsDead)
+                {
+                    knight = game.SpawnBeside(BlackKnight);
+                    seen = CResManager.s_Instance.FindMonster(knight.Id)!;
+                    return AwaitTheShout();
+                }
+
                 Assert.True(Me.IsUnderWindUp);
                 return clock.Seconds;
             }
 
-            var shoutAt = AwaitTheShout();
-            game.Wait(Reaction);
-            game.Press(KeyAwayFrom(seen), seconds: 1.5f);
-            game.Until(() => knightsBlows.Exists(landed => landed.At > shoutAt + 2), 2);
-            game.Shot("warned-blow-dodged");
-            var landing = knightsBlows.Last();
-            Assert.DoesNotContain(swings, at => at > shoutAt + Game.FrameSeconds && at < landing.At);
-            Assert.Equal(0, landing.Damage);
-            Assert.False(Me.IsUnderWindUp);
+            void StepsAwayBy(Action move, string shot)
+            {
+                var shoutAt = AwaitTheShout();
+                game.Wait(Reaction);
+                move();
+                game.Until(() => knightsBlows.Exists(landed => landed.At > shoutAt + 2), 2);
+                game.Shot(shot);
+                var landing = knightsBlows.Last();
+                Assert.DoesNotContain(swings, at => at > shoutAt + Game.FrameSeconds && at < landing.At);
+                Assert.Equal(0, landing.Damage);
+                Assert.False(Me.IsUnderWindUp);
 
-            // Automatic fighting walks him back in and takes the fight up again.
-            var swung = swings.Count;
-            game.Until(() => swings.Count > swung, 10);
+                // Automatic fighting walks him back in and takes the fight up again.
+                var swung = swings.Count;
+                game.Until(() => swings.Count > swung, 10);
+            }
+
+            StepsAwayBy(() => game.Press(KeyAwayFrom(seen), seconds: 1.5f), "warned-blow-stepped-away");
+            StepsAwayBy(() => game.ClickWorld(GroundAwayFrom(game, seen)), "warned-blow-walked-away");
 
             // A skill that the player presses himself is his own choice, and goes ahead at once.
-            shoutAt = AwaitTheShout();
+            var shoutAt = AwaitTheShout();
             game.Wait(Reaction);
             game.Click(game.QuickSlot(WarCry));
             game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1);
         });
+
+    /// <summary>Open ground some metres away from the monster, as straight away as a click can reach.</summary>
+    private static Vector3 GroundAwayFrom(Game game, CActorMonster monster)
+    {
+        var from = Me.Transform.Position;
+        var away = (from - monster.Transform.Position).Flat.Normalized;
+        foreach (var degrees in new[] { 0, 30, -30, 60, -60, 90, -90 })
+        {
+            var point = from + Quaternion.Euler(0, degrees, 0).Rotate(away) * 6;
+            bool isClear = game.All<CObjectBase>()
+                .TrueForAll(thing => thing.IsMyPlayer || Vector3.Distance(thing.Transform.Position, point) > 2);
+            if (isClear && game.CanClickWorld(point))
+                return point;
+        }
+
+        throw new ScenarioFailure("No open ground lies away from the monster.");
+    }
 
     /// <summary>The one of WASD that walks the hero most nearly straight away from the monster.</summary>
     private static Key KeyAwayFrom(CActorMonster monster)
