@@ -17,6 +17,53 @@ public sealed class TwoClientScenarios
     public void Two_clients_in_a_party_meet_in_the_dungeon_that_both_enter() =>
         Game.PlayTogether(LeadsIntoTheBarrow, FollowsIntoTheBarrow);
 
+    [Fact]
+    public void A_party_member_clicked_twice_is_let_go_and_not_struck_once_the_party_ends() =>
+        Game.PlayTogether(ClicksHisPartner, WaitsInTheField);
+
+    private static void ClicksHisPartner(Game game)
+    {
+        CreateLinnet(game);
+        game.EnterAs(Sample.Veteran);
+        game.Command("/warp 1");
+        game.UntilInMap(1);
+        var linnet = game.Server.Roster.Find("Linnet")!;
+        game.Until(() => linnet.Avatar.Zone == game.Player.Avatar.Zone, seconds: 60);
+        game.Server.Use<Parties>().Join(game.Player, linnet);
+        game.Until(() => Party.IsPartyMemberName("Linnet"));
+        game.Until(() => linnet.Avatar.DistanceTo(game.Player.Avatar) > 2);
+        game.Wait(1);
+
+        // A second click on a player attacks, which a party member refuses: the refusal must come once, not forever.
+        var partner = game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Linnet");
+        game.ClickWorld(partner.Transform.Position + Vector3.Up);
+        game.ClickWorld(partner.Transform.Position + Vector3.Up);
+        game.Wait(3);
+        var me = CActorMyPlayer.s_Instance;
+        Assert.False(me.HaveAttackTarget());
+        Assert.InRange(game.TimesLogged("Choose a suitable target first."), 1, 2);
+
+        game.Click(game.Find<CUIPartyHUDSlot>(slot => slot.IsMy));
+        game.Click("Btn_Leave");
+        game.Until(() => !Party.IsParty());
+        game.Wait(5);
+        Assert.Equal(linnet.Avatar.MaxHp, linnet.Avatar.Hp);
+    }
+
+    private static void WaitsInTheField(Game game)
+    {
+        game.ReachLobby("Newcomer");
+        game.StartGame();
+        game.Click("Btn_Chatting");
+        game.Say("/warp 1");
+        game.UntilInMap(1);
+        // Out from under him, where he can click her.
+        game.Press(Key.D, 1);
+        game.Until(() => Party.IsPartyMemberName("Aldren"), seconds: 60);
+        game.Until(() => !Party.IsParty(), seconds: 120);
+        game.Wait(6);
+    }
+
     private static void InvitesWhileTheBagIsOpen(Game game)
     {
         CreateLinnet(game);

@@ -38,6 +38,7 @@ public sealed partial class CActorMyPlayer
     {
         if (StateSkillUseBlock || !(IsLocalMode || Net.IsLogin()) || m_blDash || WaitsOutWindUp() || !StandOnGround())
             return;
+        bool isQueued = m_sNextSkill.On;
         if (CGameTable.s_PlayerSkill.GetValue(TakeNextSkillID()) is not { } skill)
             return;
 
@@ -54,9 +55,20 @@ public sealed partial class CActorMyPlayer
         FollowUpQueuedTarget(skill);
         m_sNextSkill.Reset();
         if (target is null)
-            LogRefusal(nameof(Protocol.ErrorCode.ERR_INVALID_TARGET));
+            RefuseTarget(isQueued);
         else
             RequestAttack(skill, target);
+    }
+
+    /// <summary>
+    /// A basic attack that cannot hit the attack target, such as a party member clicked twice, lets go of it: the
+    /// chain would otherwise ask again every frame, and strike the moment the target stops being an ally.
+    /// </summary>
+    private void RefuseTarget(bool isQueued)
+    {
+        if (!isQueued && HaveAttackTarget())
+            ResetAttackTarget();
+        LogRefusal(nameof(Protocol.ErrorCode.ERR_INVALID_TARGET));
     }
 
     /// <summary>Whether a skill with this mask may be aimed at the target.</summary>
