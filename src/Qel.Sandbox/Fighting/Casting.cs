@@ -31,6 +31,19 @@ public sealed class Casting : Feature
         Require(player.Hp > skill.HpCost, ERR_FAILED_USE_SKILL);
     }
 
+    private Ties TiesOf(Character player, Creature target)
+    {
+        if (target is not Avatar { Character: var other } || other == player)
+            return default;
+
+        var party = Use<Parties>().Of(player);
+        var guild = World.Saved<GuildRoll>().Of(player.Id);
+        return new(
+            party is not null && party == Use<Parties>().Of(other),
+            guild is not null && guild.MemberOf(other.Id) is not null
+        );
+    }
+
     private void Cast(Character player, CNetMsg request)
     {
         // Ids are unique across kinds, and the client has already applied its self-target switch.
@@ -52,7 +65,7 @@ public sealed class Casting : Feature
         var skill = Skill.Of(index);
         var target = skill.IsSelfCast ? caster : caster.Zone.Find(targetId) as Creature;
         Require(target is { IsDead: false }, ERR_NO_TARGET);
-        Require(skill.MayAffect(caster, target), ERR_INVALID_TARGET);
+        Require(skill.MayAffect(caster, target, TiesOf(player, target)), ERR_INVALID_TARGET);
         Require(caster.DistanceTo(target) <= skill.Range + Skill.RadiusOf(target) + RangeSlack, ERR_OVER_DISTANCE);
         RequireUnhindered(player, skill);
 

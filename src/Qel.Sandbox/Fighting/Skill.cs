@@ -61,11 +61,13 @@ public sealed class Skill(TableRow row)
             .Where(effect => effect.Enum<EEffectOptionType>("Option_Type") == option)
             .Sum(effect => effect.Int("Option_Value"));
 
-    public bool MayAffect(Avatar caster, Creature target) =>
+    /// <param name="ties">How a player target stands to the caster; a stranger unless given.</param>
+    public bool MayAffect(Avatar caster, Creature target, Ties ties = default) =>
         target switch
         {
             _ when target == caster => IsSelfCast || Admits(SATT_SELF),
-            Avatar => Admits(SATT_PC) && (row.Bool("Use_Safety_Zone") || !(IsSheltered(caster) || IsSheltered(target))),
+            Avatar => AdmitsPlayer(ties)
+                && (row.Bool("Use_Safety_Zone") || !(IsSheltered(caster) || IsSheltered(target))),
             Monster => Admits(SATT_MONSTER),
             Npc => Admits(SATT_NPC) && target.Kind == EObjectBaseType.OT_ACTOR_NPC_ACTION,
             _ => Admits(SATT_OBJECT),
@@ -82,6 +84,11 @@ public sealed class Skill(TableRow row)
     private static bool IsSheltered(Creature creature) => creature.Zone!.IsSafe(creature.Position);
 
     private bool Admits(ESkillApplayTargetType type) => (row.UInt("Skill_ApplayTarget_Type") & (uint)type) != 0;
+
+    private bool AdmitsPlayer(Ties ties) =>
+        ties.IsStranger
+            ? Admits(SATT_PC)
+            : (ties.IsPartyMember && Admits(SATT_PARTY)) || (ties.IsGuildMate && Admits(SATT_GUILD));
 
     private bool Covers(Avatar caster, Creature target, Monster other)
     {

@@ -51,6 +51,33 @@ public sealed class SandboxFightingTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void A_party_member_or_guild_mate_is_not_struck_where_a_stranger_is()
+    {
+        using var other = SandboxWorldTests.Enter(Rig.Play("Bea"), Field);
+        var bea = other.Character;
+        Rig.Server.Use<Travel>().Teleport(bea, Avatar.Position + new Vector3(1, 0, 0));
+
+        Rig.Server.Use<Parties>().Join(Player, bea);
+        Assert.Equal(ErrorCode.ERR_INVALID_TARGET, Refusal(Slash, bea.Avatar));
+
+        Rig.Server.World.Saved<GuildRoll>()
+            .Guilds.Add(
+                new Guild { Id = 900, Members = [new() { CharacterId = Player.Id }, new() { CharacterId = bea.Id }] }
+            );
+        Peer.Send(new CNetMsg(CS_PARTY_LEAVE_REQ));
+        Peer.Expect(SC_PARTY_LEAVE_ACK);
+        Assert.Equal(ErrorCode.ERR_INVALID_TARGET, Refusal(Slash, bea.Avatar));
+
+        // A stranger may be struck: the swing is shown.
+        Rig.Server.World.Saved<GuildRoll>().Guilds.Clear();
+        Cast(Slash, bea.Avatar);
+        var swing = Peer.Expect(SC_ZONE_ACTOR_ATTACK_ACK);
+        swing.Skip(1 + 4 + 4 + 1);
+        Assert.Equal(bea.Avatar.Id, swing.GetUInt());
+        swing.SkipRest();
+    }
+
+    [Fact]
     public void A_dash_runs_until_the_client_reports_its_end()
     {
         Rig.Server.Use<Levels>().SetLevel(Player, 20);
