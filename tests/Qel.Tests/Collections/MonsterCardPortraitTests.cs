@@ -8,9 +8,12 @@ public sealed class MonsterCardPortraitTests
     [Fact]
     public void Each_card_shows_the_portrait_of_its_monster()
     {
+        // A monster may stand in several rows (a boss met again with more life); a card names
+        // it once, so every row of one name must share its portrait.
         var portraits = TableSet
             .Sample["MonsterData_New"]
-            .ToDictionary(monster => monster.Text("Name"), monster => monster.Cell("Icon_Img"));
+            .GroupBy(monster => monster.Text("Name"))
+            .ToDictionary(rows => rows.Key, rows => rows.Select(row => row.Cell("Icon_Img")).Distinct().Single());
         foreach (TableRow card in TableSet.Sample["MonsterCollection"])
         {
             TableRow item = TableSet.Sample["ItemMonsterCard"].Get(card.UInt("CardId"));
