@@ -44,6 +44,12 @@ public sealed class CUIItemInfoWindow : CUIPopup
         [m_itemInfoCenterPop, m_itemInfoSimpleCenter, m_itemInfoDetailCenter, m_itemInfoSimpleRight];
     private CUIItemInfo? FirstShown => SideBySide.Find(panel => panel.ACTIVE);
 
+    /// <summary>The panels that stand open, if the window has been made.</summary>
+    public static IEnumerable<Transform> ShownPanels =>
+        ItemWindows.Manager?.GetWindow(UI_UID.ItemInfo) is CUIItemInfoWindow { IsInitial: true } window
+            ? [.. window.SideBySide.Concat(window.Popups).Where(panel => panel.ACTIVE).Select(panel => panel.Transform)]
+            : [];
+
     /// <summary>The window, which is made on first use; null outside the world.</summary>
     public static CUIItemInfoWindow? GetWindow() =>
         ItemWindows.Manager?.CreateWindow(UI_UID.ItemInfo, false) as CUIItemInfoWindow;
