@@ -30,6 +30,12 @@ public sealed class EventWindowScenarios
             game.Until(() => hunt.m_goCompleted!.IsActive);
             Assert.Equal(potions + 10, game.Held(SmallHealthPotion));
 
+            // The claimed mark stands where the button was, and the bar keeps its length.
+            Assert.False(hunt.m_btnGetReward.Node.IsActive);
+            float BarLength(CUIEventNoviceSlot slot) => slot.m_uiBar!.Node.Rect.ScreenRect.Width;
+            game.Until(() => Math.Abs(BarLength(hunt) - BarLength(novice.m_NoviceSlots[1])) < 1);
+            game.Shot("events-novice-claimed");
+
             // The dice tab draws the board and the dice the veteran holds.
             game.Click("Dice Board", window);
             var dice = window.m_DiceView;

@@ -51,12 +51,13 @@ public sealed class CUIEventNoviceSlot : Component
     public void ChangeRewardState(EQuestState state)
     {
         m_goCompleted?.SetActive(false);
+        m_btnGetReward.SetActive(true);
         m_btnGetReward.Interactable = false;
         switch (state)
         {
             case QS_DONE:
                 if (m_eSlotType == NoviceSlotType.Base)
-                    m_goCompleted?.SetActive(true);
+                    ShowClaimed();
                 SetPercent(m_nMaxCount, m_nMaxCount);
                 break;
             case QS_COMPLETE:
@@ -69,6 +70,13 @@ public sealed class CUIEventNoviceSlot : Component
                 SetPercent(m_nCurCount, m_nMaxCount);
                 break;
         }
+    }
+
+    /// <summary>The claimed mark takes the place of the spent button, so that the row does not show both.</summary>
+    private void ShowClaimed()
+    {
+        m_goCompleted?.SetActive(true);
+        m_btnGetReward.SetActive(m_goCompleted is null);
     }
 
     public void SetPercent(int _nCurCount, int _nMaxCount)
