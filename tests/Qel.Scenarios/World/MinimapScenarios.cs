@@ -24,16 +24,16 @@ public sealed class MinimapScenarios
                 game.Frames(2);
                 game.Shot($"minimap-square-{size.X}x{size.Y}");
                 Game.AssertMarksApart(MarksInView(game));
-                AssertMarksOverTheZoneBadge(game);
+                AssertZoneBadgeOverTheMarks(game);
             }
             RandomInput.Resize(StartSize.Value);
         });
 
     /// <summary>
-    /// The zone's badge sits in a corner of the map, where the square's marks pass under it; they are drawn over it, so
-    /// that none is hidden.
+    /// The zone's badge sits in a corner of the map, where the square's marks pass by it; it is drawn over them, so
+    /// that no mark cuts its word short.
     /// </summary>
-    private static void AssertMarksOverTheZoneBadge(Game game)
+    private static void AssertZoneBadgeOverTheMarks(Game game)
     {
         var view = Minimap.Node.Descendant("View")!;
         var badge = view.Descendant("ZoneType")!;
@@ -41,9 +41,7 @@ public sealed class MinimapScenarios
         List<SceneObject> drawingOrder = [.. view.Subtree()];
         var marks = game.All<Image>(Minimap).Where(image => image.Node.Parent?.Name == "Icons").ToList();
         Assert.NotEmpty(marks);
-        Assert.All(marks, mark => Assert.True(drawingOrder.IndexOf(mark.Node) > drawingOrder.IndexOf(badge)));
-        var player = view.Descendant("MyPlayer")!;
-        Assert.True(drawingOrder.IndexOf(player) > drawingOrder.IndexOf(badge));
+        Assert.All(marks, mark => Assert.True(drawingOrder.IndexOf(mark.Node) < drawingOrder.IndexOf(badge)));
     }
 
     /// <summary>The marks of the square's people and gates that can be seen through the minimap's window.</summary>
