@@ -42,6 +42,28 @@ public sealed class HudKeyScenarios
             game.Click("Cancel");
         });
 
+    /// <summary>The popup of a chosen player lies under the HUD, outside the windows the key walks back through.</summary>
+    [Fact]
+    public void Escape_closes_the_chosen_player_before_it_asks_to_quit() =>
+        Game.Play(game =>
+        {
+            const string Quit = "Do you want to quit the game?";
+            game.EnterAs(Sample.Veteran);
+            Character other = game.Server.Roster.Simulated.First();
+            CUIPlayerSelectInfo popup = Hud.Main!.UIPlayerSelectInfo!;
+            popup.SelectPlayer((uint)other.Id, other.Name);
+            game.UntilShown(other.Name, popup);
+
+            game.Press(Key.Escape);
+            game.Until(() => !popup.IsVisible());
+            game.Wait(0.5f);
+            Assert.False(game.Shows(Quit));
+
+            game.Press(Key.Escape);
+            game.UntilShown(Quit);
+            game.Click("Cancel");
+        });
+
     [Fact]
     public void Keys_press_the_buttons_of_the_hud() =>
         Game.Play(game =>

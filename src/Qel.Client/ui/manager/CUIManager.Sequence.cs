@@ -105,7 +105,20 @@ public sealed partial class CUIManager
         if (!IsVisible(UI_UID.CaptchaPopup) && m_OpenSequence is [.., var last] && GetWindow(last)?.Escape() == true)
             return true;
 
-        return IsVisible(UI_UID.EnchantResult) || MainHUD.Escape();
+        return IsVisible(UI_UID.EnchantResult) || ClosesChosenPlayer() || MainHUD.Escape();
+    }
+
+    /// <summary>
+    /// The popup of a chosen player sits under the HUD's id, so the open sequence never holds it; the key still closes
+    /// it before the game asks whether to quit.
+    /// </summary>
+    private bool ClosesChosenPlayer()
+    {
+        if (GetWindow(UI_UID.PlayerSelectInfo) is not { UseEscape: true } popup || !popup.IsVisible())
+            return false;
+
+        popup.Close();
+        return true;
     }
 
     private static bool Blocks(UI_UID uid) => uid > UI_UID.CanNotMove;
