@@ -91,6 +91,8 @@ public sealed class PostScenarios
             Assert.True(PriceIcon(game, "Frostpine Blade").Right <= price.Rect.ScreenRect.Left);
             game.Click("Inspect", Row(game, "Frostpine Blade"));
             game.Shot("parcel-offer");
+            // The line of an offer, and of a parcel sent that waits for its answer, says which way the parcel goes.
+            Assert.True(game.Shows("[Incoming]", game.Find<CUIParcelTakePopup>()));
             // The back key closes the offer and leaves the parcels on show; Enter buys, and answers the box after.
             game.Press(Key.Escape);
             game.Frames(2);
@@ -130,6 +132,7 @@ public sealed class PostScenarios
             game.Until(() => game.CanClick("Btn_ConfirmSend"));
             game.Press(Key.Enter);
             game.Until(() => game.Held(Stamp) == 0);
+            game.UntilShown("[In transit]");
             Assert.Equal(6, game.Held(Tusk));
             game.Click("Cancel", game.Find<CUIParcelSlot>(row => row.m_txtRequestCostValue.Text == "2"));
 
