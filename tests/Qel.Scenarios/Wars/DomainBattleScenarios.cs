@@ -28,6 +28,7 @@ public sealed class DomainBattleScenarios
             Assert.Equal("30,000", rows[AmberMarch].m_txtMinimumBidMoney.Text);
             Assert.Equal("Amber Ford", view.m_txtBelongToArea.Text);
             Assert.Equal("5%", rows[AmberMarch].m_txtDomainTax.Text);
+            BidTimeRow.AssertHourglassBesideTheTime(view.m_goRemainTimeObject, view.m_txtDomainBidRemainTime);
             game.Shot("domain-battle");
 
             // The battlefield's chart and the help; the back key closes a popup before the window.

@@ -24,6 +24,7 @@ public sealed class SiegeWarScenarios
             Assert.Equal(owner.Name, view.m_txtGuildName.Text);
             Assert.False(rows[0].m_goBidState.IsActive);
             Assert.True(rows[2].m_goMaskingReady.IsActive);
+            BidTimeRow.AssertHourglassBesideTheTime(view.m_goRemainTimeObject, view.m_txtDomainBidRemainTime);
             game.Shot("siege-war-castles");
 
             // The owner's holding bonus, and the help; the back key closes a popup before the window.
