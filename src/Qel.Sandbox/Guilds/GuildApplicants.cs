@@ -123,7 +123,21 @@ public sealed class GuildApplicants : Feature
                 SentAt = Time.Now,
             }
         );
+        TellOfNewRequest(guild);
+    }
+
+    /// <summary>
+    /// Those who may take members hear of a new request, and get the list again, so that one they have open shows it.
+    /// </summary>
+    public void TellOfNewRequest(Guild guild)
+    {
         foreach (var member in guild.Members.Where(member => member.Holds(GuildRules.Right("User_Join"))))
-            Roster.Find(member.CharacterId)?.Send(new CNetMsg(SC_GUILD_JOIN_ASK_NEW_ACK).Add(guild.Id));
+        {
+            if (Roster.Find(member.CharacterId) is not { IsSimulated: false, IsOnline: true } answerer)
+                continue;
+
+            answerer.Send(new CNetMsg(SC_GUILD_JOIN_ASK_NEW_ACK).Add(guild.Id));
+            SendApplicants(answerer);
+        }
     }
 }

@@ -104,6 +104,7 @@ public sealed class GuildFinding : Feature
         var answer = Success(SC_GUILD_SUBSCRIBE_ADD_ACK);
         WriteRequest(answer, sent);
         player.Send(answer);
+        Use<GuildApplicants>().TellOfNewRequest(guild);
         if (Roster.Find(guild.Master.CharacterId)?.IsSimulated == true)
             After(SimulatedAnswerSeconds, () => Welcome(player, sent));
     }

@@ -87,6 +87,20 @@ public sealed class SandboxGuildRightsTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void Those_who_may_take_members_hear_of_a_players_request_with_the_new_list()
+    {
+        Ada.Position = EGuildUserPosition.GUP_SUBMASTER;
+        using var bea = Rig.Play("Bea", Sample.Veteran);
+        bea.Send(new CNetMsg(CS_GUILD_SUBSCRIBE_ADD_REQ).Add(_ironwood.Id).Add("May I join?", 21));
+        Assert.Equal(ERR_SUCCESS, bea.Expect(SC_GUILD_SUBSCRIBE_ADD_ACK).GetResult());
+
+        Assert.Equal(_ironwood.Id, Peer.Expect(SC_GUILD_JOIN_ASK_NEW_ACK).GetUInt());
+        var list = Peer.Expect(SC_GUILD_SUBSCRIBE_BY_GUILD_ACK);
+        Assert.Equal((1, ERR_SUCCESS), (list.GetInt(), list.GetResult()));
+        Assert.Equal(bea.Character.Id, list.GetUInt());
+    }
+
+    [Fact]
     public void Only_those_who_may_take_members_see_or_answer_the_join_requests()
     {
         var hadric = IdOf("Hadric");
