@@ -119,7 +119,11 @@ public sealed class ComposeScenarios
             game.UntilShown($"You received {first} and {second}.", popup);
             game.Shot("compose-second-pick");
 
-            game.Click("Btn_CloseResult", popup);
+            // The way out stands in the title bar, above its rule, as every popup's does.
+            var close = popup.m_widgetOpen.btnCloseTop.Rect.ScreenRect;
+            var rule = popup.Node.Descendant("TitleRule")!.Rect.ScreenRect;
+            Assert.True(close.Center.Y > rule.Center.Y, $"The close button stands at {close}, under the title's rule.");
+            game.Click(popup.m_widgetOpen.btnCloseTop);
             game.Until(() => !popup.IsAlive);
             Assert.Empty(ItemComposeHelper.s_Instance.m_listMaterialIndex);
             game.Press(Key.Escape);

@@ -24,6 +24,9 @@ public sealed partial class CUIItemComposeResultPopup : CUIPopup
     public CUIItemComposeSecondPayInfoPopup costInfo;
     public Label m_txtAction;
 
+    /// <summary>The title bar's close button, which the open candidates use as their way out.</summary>
+    public Button m_btnClose;
+
     /// <summary>Names the items received, the first pick and then the second.</summary>
     public Label m_txtReceived;
 
@@ -51,6 +54,7 @@ public sealed partial class CUIItemComposeResultPopup : CUIPopup
         UID = UI_UID.ItemComposeResultPopup;
         UseEscape = true;
         base.UIInitial();
+        m_widgetOpen.btnCloseTop = m_btnClose;
         m_effectCtrl.Initialize(this);
         m_widgetWait.btnClickFullScreen.Clicked.Add(() => State = EState.OPEN_WIDGET);
         foreach (var slot in m_widgetOpen.arrSlot)

@@ -8,7 +8,11 @@ public sealed class SWidgetResultOpen : Component
     ];
     public List<CEffectGrade> listHighestGradeEffect = [];
     public Button btnAction;
+
+    /// <summary>Stands in the popup's title bar, as every popup's way out does, and shows only with the candidates.</summary>
+    [SetByCode]
     public Button btnCloseTop;
+
     public UIFxSound effRoulette;
 
     public SceneObject goParent => Node;
