@@ -91,11 +91,14 @@ public sealed class GuildPagesScenarios
             game.Click(application.m_btnConfirm);
             game.Until(() => !application.IsVisible());
 
-            // A hero without a guild asks to join, and the master takes him in.
-            game.WaitLong((float)GuildApplicants.ApplySeconds + 1);
+            // A hero without a guild asks to join while the master has the requests open, and the master takes him in.
             game.Click("Btn_GuildJoinRequests", info);
             var requests = info.m_UIGuildRequestPopup;
-            game.Until(() => requests.Count >= 1);
+            game.Until(requests.IsVisible);
+            game.Wait(1);
+            int before = requests.Count;
+            game.WaitLong((float)GuildApplicants.ApplySeconds + 1);
+            game.Until(() => requests.Count > before);
             game.Shot("guild-join-requests");
             // A page's popup stands in the middle of the screen, and its veil covers the side tabs too.
             var veil = requests.Node.Require<PopupVeil>();
