@@ -70,6 +70,9 @@ internal static class PlayCommand
         {
             // The window opens first, so that a long build of the content shows how far it has come.
             using var window = new GameWindow("Qel", ChoosePlacement(options));
+            // From the moment the window shows: a stop during the build ends it, and one while the sandbox starts
+            // waits for the first frame, which quits in order and saves.
+            using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
             if (BuildContent(window) is not { } content)
                 return;
 
@@ -102,7 +105,6 @@ internal static class PlayCommand
     private static void OpenGame(GameWindow window, ProjectSettingData settings, string content)
     {
         window.SetIcon(Path.Combine(content, LogoStep.IconPath));
-        using var signals = new StopSignals(() => Frame.Post(Platform.Quit));
         GameLauncher.Launch(settings, content);
         window.Run();
         // Before the shutdown, which writes the preferences.
