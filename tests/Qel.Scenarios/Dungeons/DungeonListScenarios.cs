@@ -5,6 +5,9 @@ public sealed class DungeonListScenarios
     private const uint Barrow = 7001;
     private const uint Vault = 7002;
     private const uint Colosseum = 5001;
+    private const uint Crypt = 101;
+    private const uint DeepBarrow = 7003;
+    private const uint ChaosRift = 50911;
     private const uint SeasonFirstFloor = 7101;
     private const uint VaultEntries = 3;
     private const uint BarrowBossBatch = 2009;
@@ -17,6 +20,35 @@ public sealed class DungeonListScenarios
     private static float TopOf(Label label) => MathF.Round(((UiRect)label.Transform).ScreenRect.Y);
 
     private static int VaultLevel => CGameTable.MapData.GetValue(Vault).Level_Min;
+
+    private static readonly uint[] DungeonsWithDrops = [Barrow, Crypt, Vault, DeepBarrow, ChaosRift];
+
+    /// <summary>Every sample dungeon's drops are named in full, at a small window and at a large one.</summary>
+    private static void DropNamesShowWhole(Game game, CUIDungeonDropItemPopup popup)
+    {
+        foreach (uint dungeon in DungeonsWithDrops)
+        {
+            popup.Open(dungeon);
+            foreach (var size in new[] { new Vector2(1024, 768), new Vector2(1920, 1080) })
+                game.AtWindowSize(size, () =>
+                {
+                    AssertNoDropNameCut(popup, dungeon);
+                    game.Shot($"dungeon-drops-{dungeon}-{size.X}");
+                });
+        }
+        popup.Open(Barrow);
+    }
+
+    private static void AssertNoDropNameCut(CUIDungeonDropItemPopup popup, uint dungeon)
+    {
+        var names = popup.m_ItemListView.Node.FindAllBelow<Label>().Where(label => label.Node.Name == "Text").ToList();
+        Assert.NotEmpty(names);
+        foreach (var name in names)
+            Assert.True(
+                name.ShownLength == name.PlainText.Length,
+                $"Dungeon {dungeon} cuts the drop \"{name.PlainText}\""
+            );
+    }
 
     [Fact]
     public void A_new_hero_enters_the_barrow_from_the_list_beats_its_golem_and_is_sent_home() =>
@@ -38,6 +70,7 @@ public sealed class DungeonListScenarios
             game.UntilShown("Frostpine Fangs", window.m_UIDungeonDropItemPopup);
             game.UntilShown("Clear reward", window.m_UIDungeonDropItemPopup);
             game.Shot("dungeon-drops");
+            DropNamesShowWhole(game, window.m_UIDungeonDropItemPopup!);
             game.Press(Key.Escape);
             game.Until(() => !window.m_UIDungeonDropItemPopup!.IsVisible());
             Assert.True(window.IsVisible());
