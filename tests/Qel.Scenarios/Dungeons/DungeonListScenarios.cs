@@ -17,6 +17,16 @@ public sealed class DungeonListScenarios
     private static Scrollbar RowThumb(CUIDungeon window) =>
         window.m_uiListView.Node.FindBelow<Scrollbar>(includeInactive: true)!;
 
+    /// <summary>
+    /// Whether the tab's cards reach past the row's room, which a narrow window makes them do: the thumb below them
+    /// shows then, and only then.
+    /// </summary>
+    private static bool CardsRunPastTheRow(Game game, CUIDungeon window)
+    {
+        Rect room = window.m_uiListView.m_ScrollRect!.Viewport!.ScreenRect;
+        return game.All<CUIDungeonSlot>(window).Exists(card => card.Rect.ScreenRect.Right > room.Right + 1);
+    }
+
     private static float TopOf(Label label) => MathF.Round(((UiRect)label.Transform).ScreenRect.Y);
 
     private static int VaultLevel => CGameTable.MapData.GetValue(Vault).Level_Min;
@@ -173,7 +183,7 @@ public sealed class DungeonListScenarios
             game.Click(window.CategoryTab[1]);
             game.UntilShown("The Kings' Pit", window);
             game.UntilShown("Not open yet. Wait for the summons.", window);
-            game.Until(() => !RowThumb(window).Node.IsActive);
+            game.Until(() => RowThumb(window).Node.IsActive == CardsRunPastTheRow(game, window));
             Assert.True(window.m_DungeonRankingButton.Node.IsActive);
             Assert.False(window.CategoryTab[2].Node.IsActive);
 
@@ -210,6 +220,8 @@ public sealed class DungeonListScenarios
             game.Command("/gold 1000");
             var window = game.OpenDungeons();
             var season = Row(game, SeasonFirstFloor);
+            // In a narrow window its card stands past the row's right end.
+            ClickTarget.On(season.Node).ScrollIntoView();
             game.UntilShown("Season Dungeon", season);
 
             // The list runs past the window's foot; the player scrolls down to read the row's fare.
