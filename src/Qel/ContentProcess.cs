@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using Qel.Content;
+using Qel.Desktop;
 
 namespace Qel.App;
 

@@ -1,15 +1,14 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
-using Qel.Desktop;
 using Qel.Engine;
 
-namespace Qel.App;
+namespace Qel.Desktop;
 
 /// <summary>
 /// What the window shows while the content is built, before the game can start: a plain screen with a line that says
 /// how much of the world is ready. The first start builds it all, and takes a while.
 /// </summary>
-internal sealed partial class BuildScreen : IDisposable
+public sealed partial class BuildScreen : IDisposable
 {
     private readonly GameWindow _window;
     private readonly SceneObject _root;
