@@ -81,11 +81,15 @@ public sealed class ContentBuilder(ContentFolder source, string outputFolder, Ac
             foreach (string problem in Run(step))
                 problems.Enqueue(problem);
             int number = Interlocked.Increment(ref done);
-            progress?.Invoke($"[{number}/{stale.Length}] {step.Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
+            progress?.Invoke(StepDoneLine(number, stale.Length, step.Name, watch.Elapsed));
         });
         if (!problems.IsEmpty)
             throw new ContentException([.. problems]);
     }
+
+    /// <summary>The line for a finished step, "[12/40] maps (3.1 s)": the build screen reads it.</summary>
+    public static string StepDoneLine(int done, int all, string step, TimeSpan took) =>
+        $"[{done}/{all}] {step} ({took.TotalSeconds:0.0} s)";
 
     private IReadOnlyList<string> Run(ContentStep step)
     {

@@ -35,9 +35,15 @@ public sealed partial class BuildScreen : IDisposable
     /// <summary>Shows how far a line of the builder's says that it has come.</summary>
     public void Show(string line)
     {
+        if (ProgressOf(line) is { } progress)
+            _progress.Text = progress;
+    }
+
+    /// <summary>The progress that a line of the builder's tells; null for a line that tells none.</summary>
+    internal static string? ProgressOf(string line)
+    {
         var step = StepLine().Match(line);
-        if (step.Success)
-            _progress.Text = $"{step.Groups["done"].Value} of {step.Groups["all"].Value} parts ready";
+        return step.Success ? $"{step.Groups["done"].Value} of {step.Groups["all"].Value} parts ready" : null;
     }
 
     /// <summary>Shows the screen for a frame.</summary>
