@@ -56,7 +56,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
         root.SetActive(true);
 
         // The room that the game's canvas gives this layout in a window of the preview's size.
-        screen.ShowsReferenceWhole(root.FindComponent<CUIWindow>() is { NeedsReferenceWidth: true });
+        screen.ShowsLeastRoom();
         foreach (
             SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name))
         )

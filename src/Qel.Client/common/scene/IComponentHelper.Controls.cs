@@ -31,10 +31,9 @@ public static partial class IComponentHelper
         ProjectSetting.InitResolution();
         canvas.ReferenceSize = new Vector2(GameDefine.System.GUI_X, GameDefine.System.GUI_Y);
         canvas.MatchHeight = null;
-        canvas.LeastSize = LeastRoom;
+        canvas.ShowsLeastRoom();
     }
 
-    /// <summary>Gives the canvas the whole reference width, or only the least room that it needs.</summary>
-    public static void ShowsReferenceWhole(this Canvas canvas, bool whole) =>
-        canvas.LeastSize = whole ? null : LeastRoom;
+    /// <summary>Lets a window too small for the whole reference show the least room that the layouts need.</summary>
+    public static void ShowsLeastRoom(this Canvas canvas) => canvas.LeastSize = LeastRoom;
 }

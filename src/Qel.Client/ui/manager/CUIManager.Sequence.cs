@@ -19,7 +19,6 @@ public sealed partial class CUIManager
         {
             m_eVisibleFullWindow = value;
             m_DeadFX.IfAlive?.SetParent(Blocks(value) ? m_PopupFXWindowRoot : m_GameRoot, false);
-            m_Canvas.ShowsReferenceWhole(GetWindow(value) is { NeedsReferenceWidth: true });
         }
     }
 

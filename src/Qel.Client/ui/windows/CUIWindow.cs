@@ -60,12 +60,6 @@ public class CUIWindow : CUIBase
 
     public bool IsInitial => m_bUIInitial;
 
-    /// <summary>
-    /// The layout needs the whole reference width, so while the window shows, a small game window draws it smaller
-    /// instead of giving it only the least room.
-    /// </summary>
-    public bool NeedsReferenceWidth { get; set; }
-
     /// <summary>Set only by <see cref="CUIManager.OpenWindow"/>; most callers want <see cref="IsVisible"/>.</summary>
     public bool IsOpen { get; set; }
 
