@@ -194,6 +194,36 @@ public sealed class UiScrollTests : UiTest
         Assert.Equal((1, -300), (pages.Page, pages.Content.Offset.X));
     }
 
+    /// <summary>As a full window hides the bar under it, halfway through a turn or a drag.</summary>
+    [Fact]
+    public void APagedViewHiddenMidTurnOrMidDragComesBackOnAPage()
+    {
+        PagedScrollView pages = Scroller<PagedScrollView>();
+        pages.Content!.Width = 900;
+
+        pages.ShowPage(1);
+        Step();
+        HideAndShow(pages);
+        Assert.Equal((1, -300), (pages.Page, pages.Content.Offset.X));
+
+        InputFeed.PointerDown(Pointer.MouseId, new(250, 50));
+        Step();
+        InputFeed.PointerMove(Pointer.MouseId, new(180, 50));
+        Step();
+        HideAndShow(pages);
+        InputFeed.PointerUp(Pointer.MouseId, new(180, 50));
+        Step();
+        Assert.Equal((1, -300), (pages.Page, pages.Content.Offset.X));
+    }
+
+    private static void HideAndShow(ScrollView view)
+    {
+        view.Node.SetActive(false);
+        Step();
+        view.Node.SetActive(true);
+        StepSeconds(0.5f);
+    }
+
     private T Scroller<T>(bool active = true)
         where T : ScrollView, new()
     {

@@ -34,6 +34,16 @@ public class PagedScrollView : ScrollView
 
     private protected override void NoteFirstInSight() { }
 
+    /// <summary>
+    /// Hidden halfway through a turn or a drag, the view would come back between two pages, a strip of the page before
+    /// showing beside the page on show: it rests on that page instead.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ShowPage(Page, glide: false);
+    }
+
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);
