@@ -729,6 +729,36 @@ public sealed class PlateCrowdTests
         Assert.Equal((clear, step), (isClear[^1], crowd.ShiftOf(names.Length)));
     }
 
+    /// <summary>
+    /// The player's own plate, a name over bars 12 high at the origin, with a nearer plate under it whose quest mark,
+    /// 32 across, stands that far into the bars: the picked one's name and a mark with no name alike. The bars are drawn
+    /// to their edges, with no blank margin that a mark's rim may share, so the mark steps or slides clear of them, as
+    /// far as it must; one that only touches them stays.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 6, -8)]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 6, -34)]
+    [InlineData(true, 0, 0)]
+    public void A_quest_mark_keeps_off_the_players_own_bars(bool isMarkAlone, float intoTheBars, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        var bars = new Rect(0, 0, 100, 12);
+        crowd.Add(new Rect(0, 0, 100, 32), 12, true, isOwn: true, words: new Rect(0, 12, 100, 20), bars: bars);
+        var mark = new Rect(54, intoTheBars - 32, 32, 32);
+        if (isMarkAlone)
+            crowd.Add(mark, 8, isEmphasised: false, isMark: true);
+        else
+        {
+            var words = new Rect(20, mark.Y - 40, 100, 40);
+            crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 8, true, stacks: true, words: words, icons: mark);
+        }
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, slideY)), (isClear[1], crowd.ShiftOf(1)));
+    }
+
     /// <summary>Names kept around the player's figure, 40 by 100 at the origin: none, one by its feet, or all around.</summary>
     public static TheoryData<bool, Rect[], Vector2, bool> Figures() =>
         new()

@@ -26,6 +26,9 @@ public sealed partial class PlateCrowd
     /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
     private readonly List<Rect> _keptIcons = [];
 
+    /// <summary>Where the bars under the kept names lie, in the same order; empty for a name that shows none.</summary>
+    private readonly List<Rect> _keptBars = [];
+
     /// <summary>How many of the kept names are the player's own, which are kept before every other.</summary>
     private int _ownKept;
 
@@ -42,6 +45,7 @@ public sealed partial class PlateCrowd
         _keptLetters.Add(letters);
         _keptIsMark.Add(spot.IsMark);
         _keptIcons.Add(icons);
+        _keptBars.Add(spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift));
         if (spot.IsOwn)
             _ownKept++;
     }
@@ -56,7 +60,9 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
-    /// mark has no letters to run into a name, and keeps clear of its letters alone.
+    /// mark has no letters to run into a name, and keeps clear of its letters alone. The disc of an icon keeps off the
+    /// kept bars too: a bar is drawn to the edges of its box, with no blank margin to share, and a quest mark that
+    /// reaches a few pixels into the player's own bars hides his mana.
     /// </summary>
     private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count, Rect icons = default)
     {
@@ -69,6 +75,8 @@ public sealed partial class PlateCrowd
         {
             bool boxesMeet = KeptBoxMeets(i, body) || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
             if (boxesMeet || KeptLettersMeet(i, letters, isMark) || IconsMeetLetters(i, letters, icons, isMark))
+                return true;
+            if (MeetsTheDisc(isMark ? area : icons, _keptBars[i]))
                 return true;
         }
         return false;

@@ -87,6 +87,8 @@ public sealed partial class PlateCrowd
         {
             AddSlidesPast(_keptInner[i], inner);
             AddSlidesPast(_keptIsMark[i] ? _keptLetters[i] : OverAndUnder(_keptLetters[i]), letters);
+            if (!spot.Icons.IsEmpty && !_keptBars[i].IsEmpty)
+                AddSlidesPast(_keptBars[i], spot.Icons);
             if (i < _ownKept)
                 AddSlidesPast(ApartFromOwn(_keptLetters[i]), letters);
         }

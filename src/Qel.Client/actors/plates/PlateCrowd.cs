@@ -201,6 +201,7 @@ public sealed partial class PlateCrowd
         _keptLetters.Clear();
         _keptIsMark.Clear();
         _keptIcons.Clear();
+        _keptBars.Clear();
         _keptReach.Clear();
         _fadedLetters.Clear();
         _ownKept = 0;
