@@ -51,10 +51,11 @@ public sealed class KeyValueFile(string fileName)
         {
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_values));
             _isDirty = false;
+            SaveFailures.Saved(FilePath);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"'{FilePath}' could not be saved: {failure.Message}");
+            SaveFailures.Failed(FilePath, failure);
         }
     }
 

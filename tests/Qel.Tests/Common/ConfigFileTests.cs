@@ -54,6 +54,49 @@ public class ConfigFileTests : LocalFilesTest
         );
     }
 
+    /// <summary>The options and the preferences are saved at every change; a disk that takes no writes logs each once.</summary>
+    [Theory]
+    [InlineData("options")]
+    [InlineData("preferences")]
+    public void A_settings_file_that_cannot_be_saved_is_an_error_once_until_it_saves_again(string kind)
+    {
+        var path = Path.Combine(DataFolder, kind == "options" ? "option.dat" : "values.json");
+        var options = new ConfigFile();
+        var preferences = new KeyValueFile("values.json");
+        int changes = 0;
+        void Change()
+        {
+            changes++;
+            if (kind == "options")
+            {
+                options.SetInt("volume", changes, "Sound");
+                options.TrySaveFile(path);
+                return;
+            }
+            preferences.Set("volume", $"{changes}");
+            Step();
+        }
+
+        Refuse(path);
+        Change();
+        Change();
+        Assert.Single(TakeErrors());
+
+        Directory.Delete(path);
+        Change();
+        Assert.True(File.Exists(path));
+        Refuse(path);
+        Change();
+        Assert.Single(TakeErrors());
+    }
+
+    /// <summary>A folder in the file's place refuses it even to root, as a disk that cannot be written does.</summary>
+    private static void Refuse(string path)
+    {
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+    }
+
     private static ConfigFile Parse(string text, string section = "")
     {
         var store = new ConfigFile();

@@ -79,7 +79,7 @@ public sealed partial class ConfigFile
     }
 
     /// <summary>
-    /// As <see cref="SaveFile"/>, for a caller in the middle of play: a file that cannot be written is logged and the
+    /// As <see cref="SaveFile"/>, for a caller in the middle of play: a file that cannot be written is logged once and the
     /// values live on in memory, so that a read-only or full disk stops neither the option window nor the way out.
     /// </summary>
     public bool TrySaveFile(string _filename)
@@ -87,11 +87,12 @@ public sealed partial class ConfigFile
         try
         {
             SaveFile(_filename);
+            SaveFailures.Saved(_filename);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"'{_filename}' could not be saved: {failure.Message}");
+            SaveFailures.Failed(_filename, failure);
             return false;
         }
     }
