@@ -5,7 +5,7 @@ public sealed class StyleDungeonScenarios
     private const uint SlimeHall = 8001;
     private const uint SlimeKingBatch = 2010;
     private const uint LichCourt = 8003;
-    private const uint LichBatch = 2022;
+    private const uint LichBatch = 2042;
     private const uint KingsCourt = 8004;
     private const uint BarrowKingBatch = 2035;
     private const uint LargePotion = 1003;

@@ -3,7 +3,7 @@ namespace Qel.Scenarios;
 /// <summary>A boss's shouted heavy blow, met by a hero whose automatic fighting is on.</summary>
 public sealed class WarnedBlowScenarios
 {
-    private const uint BlackKnight = 21;
+    private const uint BlackKnight = 41;
     private const uint KnightsHeavyBlow = 10005;
     private const uint WarCry = 2013;
 
