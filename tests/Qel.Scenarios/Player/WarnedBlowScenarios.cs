@@ -15,7 +15,8 @@ public sealed class WarnedBlowScenarios
     /// <summary>
     /// The hero's own swing holds him in place, so from the shout until the blow lands automatic fighting begins none:
     /// the swing that was under way ends, and a key held or a click on the ground a person's second later walks him out
-    /// of reach. A skill that the player presses is his own choice, and is not held back.
+    /// of reach. A skill that the player presses is his own choice, and is not held back; so is a press of the attack
+    /// button, by which he stays to fight.
     /// </summary>
     [Fact]
     public void Automatic_fighting_begins_no_swing_under_a_warned_blow_so_a_step_away_a_second_later_dodges_it() =>
@@ -82,6 +83,16 @@ public sealed class WarnedBlowScenarios
             game.Wait(Reaction);
             game.Click(game.QuickSlot(WarCry));
             game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1);
+
+            // So is a press of the attack button with the knight chosen: the player stays to fight him out.
+            shoutAt = AwaitTheShout();
+            game.ClickWorld(seen.Transform.Position + Vector3.Up);
+            game.Wait(Reaction);
+            game.Click("Btn_Attack");
+            game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1);
+            Assert.True(Me.IsUnderWindUp);
+            Assert.Same(seen, Me.AttackTargetObject);
+            game.Shot("warned-blow-fought-through");
         });
 
     /// <summary>Open ground some metres away from the monster, as straight away as a click can reach.</summary>

@@ -6,6 +6,7 @@ public sealed partial class CActorMyPlayer
 {
     private CActorMonster? m_WindingUpMonster;
     private uint m_nWindUpSkill;
+    private bool m_blFightsThroughWindUp;
 
     /// <summary>A monster's warned blow at the player is on its way, and nothing but his own press starts an attack.</summary>
     public bool IsUnderWindUp =>
@@ -13,10 +14,24 @@ public sealed partial class CActorMyPlayer
 
     /// <summary>Called by a monster that begins a warned blow at the player.</summary>
     public void NoteWindUp(CActorMonster monster, uint skill) =>
-        (m_WindingUpMonster, m_nWindUpSkill) = (monster, skill);
+        (m_WindingUpMonster, m_nWindUpSkill, m_blFightsThroughWindUp) = (monster, skill, false);
 
-    /// <summary>Whether the attack about to begin waits for the warned blow: only a skill that he pressed goes ahead.</summary>
-    private bool WaitsOutWindUp() => IsUnderWindUp && !(m_sNextSkill.On && m_sNextSkill.m_blNextSkillUserInput);
+    /// <summary>
+    /// Whether the attack about to begin waits for the warned blow: only a skill that he pressed goes ahead, and every
+    /// attack once he has pressed to attack since the shout.
+    /// </summary>
+    private bool WaitsOutWindUp() =>
+        IsUnderWindUp && !m_blFightsThroughWindUp && !(m_sNextSkill.On && m_sNextSkill.m_blNextSkillUserInput);
+
+    /// <summary>He pressed to attack while a warned blow comes: he stays to fight it out, and his attack begins now.</summary>
+    private void FightThroughWindUp()
+    {
+        if (!IsUnderWindUp)
+            return;
+
+        m_blFightsThroughWindUp = true;
+        m_sProcessAuto.NextTime = 0;
+    }
 
     /// <summary>The warned blow has landed, or missed: fighting goes on at once.</summary>
     private void NoteBlowLanded(CObjectBase? attacker, uint skill)

@@ -16,6 +16,16 @@ public sealed partial class CActorMyPlayer
     /// <summary>Attacks the selection or the best target. Without automatic play, a second press breaks off.</summary>
     public bool SearchAttackButton()
     {
+        if (!PickAttackTarget())
+            return false;
+
+        // A press of his own is his choice, as a skill that he presses is, so a warned blow does not hold it back.
+        FightThroughWindUp();
+        return true;
+    }
+
+    private bool PickAttackTarget()
+    {
         if (HaveAttackTarget() && !IsAutoPlaying)
         {
             DeselectedObject(AttackTargetObject);
