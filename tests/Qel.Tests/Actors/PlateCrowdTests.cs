@@ -730,6 +730,27 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// The target's name, 100 by 20, given by its bottom, hangs under the player's own plate, a name over bars 12 high
+    /// at the origin. Its letters keep a line's room from the bars as they do from the name: closer, the strip behind
+    /// them lies across the mana bar, and the name reads as the bars' caption.
+    /// </summary>
+    [Theory]
+    [InlineData(-20, -12)]
+    [InlineData(-30, 0)]
+    [InlineData(-40, 0)]
+    public void The_targets_name_keeps_a_lines_room_from_the_players_own_bars(float bottom, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        var own = new Rect(0, 0, 100, 32);
+        crowd.Add(own, 12, true, isOwn: true, words: new Rect(0, 12, 100, 20), bars: new Rect(0, 0, 100, 12));
+        crowd.Add(new Rect(10, bottom, 100, 20), 8, isEmphasised: true, stacks: true);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, slideY)), (isClear[1], crowd.ShiftOf(1)));
+    }
+
+    /// <summary>
     /// The player's own plate, a name over bars 12 high at the origin, with a nearer plate under it whose quest mark,
     /// 32 across, stands that far into the bars: the picked one's name and a mark with no name alike. The bars are drawn
     /// to their edges, with no blank margin that a mark's rim may share, so the mark steps or slides clear of them, as

@@ -90,7 +90,7 @@ public sealed partial class PlateCrowd
             if (!spot.Icons.IsEmpty && !_keptBars[i].IsEmpty)
                 AddSlidesPast(_keptBars[i], spot.Icons);
             if (i < _ownKept)
-                AddSlidesPast(ApartFromOwn(_keptLetters[i]), letters);
+                AddSlidesPastOwn(i, letters);
         }
         _slides.Sort(ShortestFirst);
 
@@ -119,10 +119,25 @@ public sealed partial class PlateCrowd
         Rect letters = Letters(words);
         for (int i = 0; i < _ownKept; i++)
         {
-            if (ApartFromOwn(_keptLetters[i]).Overlaps(letters))
+            if (ApartFromOwn(_keptLetters[i]).Overlaps(letters) || IsByOwnBars(i, letters))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Whether the letters come within a line's room over or under the player's own bars. Closer, the strip behind the
+    /// target's name lies across the mana bar, and the name reads as the bars' caption.
+    /// </summary>
+    private bool IsByOwnBars(int own, Rect letters) =>
+        !_keptBars[own].IsEmpty && ApartFromOwn(_keptBars[own]).Overlaps(letters);
+
+    /// <summary>The slides that take the letters a line's room over or under the player's own name and bars.</summary>
+    private void AddSlidesPastOwn(int own, Rect letters)
+    {
+        AddSlidesPast(ApartFromOwn(_keptLetters[own]), letters);
+        if (!_keptBars[own].IsEmpty)
+            AddSlidesPast(ApartFromOwn(_keptBars[own]), letters);
     }
 
     /// <summary>The letters of the player's own with the room over and under them that the target keeps from them.</summary>
