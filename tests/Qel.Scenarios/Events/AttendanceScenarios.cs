@@ -19,6 +19,7 @@ public sealed class AttendanceScenarios
             game.UntilShown("Newcomer's Week", popup);
             game.Until(() => popup.m_listSlot[0].m_slot.m_goAttendanceMark.IsActive);
             DaysShowWhole(popup);
+            game.Until(() => RowThumb(popup).Node.IsActive);
             game.Shot("attendance-newcomer-week");
             Assert.Equal(potions + 20, game.Held(SmallHealthPotion));
 
@@ -79,6 +80,10 @@ public sealed class AttendanceScenarios
             Assert.False(window.m_goEventsHeading!.IsActiveInScene);
             game.Shot("attendance-veteran-calendars");
         });
+
+    /// <summary>The thumb under the week's row, which shows that more days lie beyond its ends.</summary>
+    private static Scrollbar RowThumb(CUIAttendanceEventPopup popup) =>
+        popup.m_scroll.Node.FindBelow<Scrollbar>(includeInactive: true)!;
 
     /// <summary>The week's row holds whole days, with no sliver of the next one at its edge.</summary>
     private static void DaysShowWhole(CUIAttendanceEventPopup popup)
