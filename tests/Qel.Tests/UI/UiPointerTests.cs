@@ -285,6 +285,32 @@ public sealed class UiPointerTests : UiTest
         Assert.Equal(["standing", "box", "offer"], clicked);
     }
 
+    /// <summary>
+    /// A box's OK closes the box under the pointer; the second and third clicks of a quick burst on it would tap the
+    /// world beneath, and walk the hero off. A later click there, and a quick one beside a control that stays, reach the world.
+    /// </summary>
+    [Fact]
+    public void ASecondClickOnAControlThatTheFirstTookAwayTapsNothing()
+    {
+        Button ok = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        ok.Clicked.Add(() => ok.Node.SetActive(false));
+        Solid<Button>(Box(Root, 100, 40, Anchor.BottomLeft));
+        Listen(new TapGesture(), "tap");
+        Vector2 centre = Display.Size / 2;
+
+        Drag(centre);
+        Drag(centre);
+        Drag(centre);
+        Assert.Empty(_heard);
+        StepSeconds(SecondClick.Seconds);
+        Drag(centre);
+        Assert.Equal(["tap Ended"], _heard);
+
+        Drag(new Vector2(98, 20));
+        Drag(new Vector2(104, 20));
+        Assert.Equal(["tap Ended", "tap Ended"], _heard);
+    }
+
     [Fact]
     public void FingersAndTheWheelBothPinch()
     {

@@ -41,8 +41,11 @@ internal static class PointerRouter
         tracker.MoveTo(pointer.Position, pointer.Delta);
         if (pointer.Phase == PointerPhase.Began)
         {
-            Gestures.Offer(pointer, tracker.Event.Over);
-            if (tracker.Event.Over is not { } over || !SecondClick.Takes(pointer.Position, over))
+            SceneObject? hit = tracker.Event.Over;
+            if (hit is not null || !SecondClick.FellThroughGoneControl(pointer.Position))
+                Gestures.Offer(pointer, hit);
+            SecondClick.Note(pointer.Position, hit);
+            if (hit is null || !SecondClick.Takes(pointer.Position, hit))
                 tracker.Press();
             return;
         }

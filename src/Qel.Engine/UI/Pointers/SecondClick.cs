@@ -4,7 +4,8 @@ namespace Qel.Engine;
 /// Keeps the second click of a double-click from pressing what its first click opened under the pointer. A window
 /// opens where the player clicked, so the second click would land on one of its controls, which the player never saw.
 /// A control that stood there before the first click takes the second as any other click, and so does one on a panel
-/// that <see cref="ShowsByItself"/>.
+/// that <see cref="ShowsByItself"/>. The other way round, a control that its first click took away, as a box's OK
+/// closes the box, leaves the second click to no one: it must not walk the hero to the ground that lay beneath.
 /// </summary>
 public static class SecondClick
 {
@@ -16,6 +17,10 @@ public static class SecondClick
     private static Vector2 s_point;
     private static double s_time = double.NegativeInfinity;
     private static int s_frame;
+
+    private static Vector2 s_uiPoint;
+    private static double s_uiTime = double.NegativeInfinity;
+    private static SceneObject? s_uiControl;
 
     /// <summary>
     /// Called by a click that may open something at the point: the next press there, if it comes as soon as a
@@ -44,5 +49,45 @@ public static class SecondClick
         return control.ActiveSinceFrame >= s_frame && control.FindAbove<ShowsByItself>() is null;
     }
 
-    internal static void Forget() => s_time = double.NegativeInfinity;
+    /// <summary>
+    /// Notes a press for the next: one on the UI keeps a quick second press at its place from the world, should the
+    /// first have taken its control away.
+    /// </summary>
+    internal static void Note(Vector2 pressed, SceneObject? over)
+    {
+        if (over is null)
+            return;
+
+        s_uiPoint = pressed;
+        s_uiTime = Clock.PreciseRealTime;
+        s_uiControl = Handlers.Nearest<IClickHandler>(over) ?? over;
+    }
+
+    /// <summary>
+    /// Whether a press that misses the UI is the second click on a control that the first took away. A third click of
+    /// the same burst is held as the second was.
+    /// </summary>
+    internal static bool FellThroughGoneControl(Vector2 pressed)
+    {
+        bool isSoon = Clock.PreciseRealTime - s_uiTime < Seconds;
+        bool isNear = Vector2.Distance(pressed, s_uiPoint) <= Pixels;
+        bool isGone = s_uiControl is not { IfAlive.IsActiveInScene: true };
+        if (isSoon && isNear && isGone)
+        {
+            Log.Info("A quick click where the control that it followed has just gone is kept from the world.");
+            s_uiTime = Clock.PreciseRealTime;
+            return true;
+        }
+
+        s_uiTime = double.NegativeInfinity;
+        s_uiControl = null;
+        return false;
+    }
+
+    internal static void Forget()
+    {
+        s_time = double.NegativeInfinity;
+        s_uiTime = double.NegativeInfinity;
+        s_uiControl = null;
+    }
 }
