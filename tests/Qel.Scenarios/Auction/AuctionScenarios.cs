@@ -63,6 +63,8 @@ public sealed class AuctionScenarios
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
             game.UntilShown("Tax 9%");
+            game.Click(game.Slot("Festival Roulette Ticket"));
+            game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
             game.Click(game.Slot("Boar Tusk"));
             Enter(game, "Btn_Amount", 3);
             Enter(game, "Btn_Price", 30);

@@ -36,8 +36,8 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// The name of an item just picked from a bag that fills a window's slots lies on none of the bag's items, the
-    /// picked one included, and on none of the slots that the pick fills.
+    /// The name of an item just picked from a bag that fills a window's slots lies on none of the bag's items in sight,
+    /// the picked one included, and on none of what the window keeps in sight.
     /// </summary>
     public void AssertNameBesideTheBag(IFillsSlotsFromTheBag window)
     {
@@ -45,11 +45,11 @@ public sealed partial class Game
         Until(() => name.IsActiveInScene, what: "the item's name to show");
         Rect shown = name.Rect.ScreenRect;
         var coveredItems = All<CUISlotBase>(Find<CUIInven>())
-            .Where(slot => slot.Rect.ScreenRect.Overlaps(shown))
+            .Where(slot => NameBesideTheBag.ShownRectOf(slot.Transform).Overlaps(shown))
             .Select(slot => $"item {slot.ItemIndex}");
         Assert.Empty(coveredItems);
-        Assert.DoesNotContain(window.KeptInSight, slot =>
-            slot.Node.IsActiveInScene && slot.Node.Rect.ScreenRect.Overlaps(shown)
+        Assert.DoesNotContain(window.KeptInSight, part =>
+            part.Node.IsActiveInScene && NameBesideTheBag.ShownRectOf(part).Overlaps(shown)
         );
     }
 }

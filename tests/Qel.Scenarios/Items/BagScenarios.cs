@@ -19,7 +19,7 @@ public sealed class BagScenarios
             game.Shot("equipment");
 
             game.Click(game.Slot("Sunforged Longsword"));
-            AssertNameOverTheBag(game, "Sunforged Longsword");
+            game.AssertNameBesideTheBag(game.Find<CUIEquip>());
             Assert.True(game.Shows("Frostpine Blade", game.Details(CUIItemInfo.EItemInfoPosition.LEFT)));
             Assert.True(game.Shows("▲18", game.Details()));
 
@@ -100,6 +100,7 @@ public sealed class BagScenarios
             game.AssertBagAgrees();
 
             game.Click(game.Slot("Potion of Haste"));
+            game.AssertNameBesideTheBag(game.Find<CUIEquip>());
             game.Shot("item-potion");
             var use = (int)CQuestGuideButtonChecker.EButtonType.ItemInfo_Btn_Use;
             Assert.Same(game.Details().m_btnUse!.Node, CQuestGuideButtonChecker.s_dicGuideButton[use]);
@@ -214,15 +215,6 @@ public sealed class BagScenarios
 
     private static int Count(Game game, uint index) =>
         game.Player.Belongings.Items.Where(item => item.Index == index).Sum(item => item.Count);
-
-    /// <summary>The name of a slot at the bag's side keeps to the bag's width, clear of the details beside it.</summary>
-    private static void AssertNameOverTheBag(Game game, string item)
-    {
-        Rect bag = game.Slot(item).Node.FindAbove<ClipMask>()!.Rect.ScreenRect;
-        Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
-        Assert.True(CUIManager.s_Instance.m_ItemNameObj.IsActive, "The name is not shown");
-        Assert.InRange(name.X, bag.X - Screen.HalfAPixel, bag.Right - name.Width + Screen.HalfAPixel);
-    }
 
     private static uint WornIn(Game game, EItemEquipSlot kind) =>
         game.Find<CUIEquipSlot>(slot => slot.m_eEquipSlot == kind).ItemIndex;

@@ -12,6 +12,7 @@ public sealed class WarehouseScenarios
             {
                 var window = Open(game);
                 game.Click(game.Slot(Longsword));
+                game.AssertNameBesideTheBag(window);
                 game.Shot("warehouse-deposit");
                 game.Click("Deposit");
                 game.Slot(Longsword, window.m_scStorage);

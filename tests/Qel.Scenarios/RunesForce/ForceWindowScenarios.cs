@@ -31,6 +31,7 @@ public sealed class ForceWindowScenarios
                 .Where(slot => slot.ItemData is { } item && !panel.Materials.Contains(item.m_item_uid))
                 .Single(slot => slot.ItemIndex == AshwoodBow);
             game.Click(spare);
+            game.AssertNameBesideTheBag(window);
             game.UntilShown("That item cannot be fed to the force now.");
             Assert.Equal(4, panel.Materials.Count);
             game.Shot("force-enchant");

@@ -3,14 +3,22 @@ namespace Qel;
 /// <summary>
 /// Over a bag that fills a window's slots, an item's name above or below its tile hides the next row's items, the very
 /// ones that the player is choosing among. It goes beside the bag instead, on the side of the window's own panels and
-/// level with the tile, or the least step up or down from there that leaves what the window keeps in sight uncovered.
-/// Where no such place lies beside the bag, the name stays where it was put.
+/// level with the tile, or at the nearest place from there that leaves what the window keeps in sight uncovered: a step
+/// up or down, or further over past a part that it keeps, such as the details that a pick opens beside the bag. Where
+/// no such place lies level with the bag, as while a comparison of two items fills the column beside it, the name stands
+/// in the bag's heading, between its title and its count; failing that, it stays where it was put.
 /// </summary>
 public static class NameBesideTheBag
 {
     /// <summary>Between the name and the bag's edge, and between the name and what it steps clear of.</summary>
     private const float Gap = 12;
     private const float ScreenMargin = 16;
+
+    /// <summary>A step up or down costs this many steps over: level with its tile, the name reads as the tile's.</summary>
+    private const float UpOrDownCost = 2;
+
+    /// <summary>Further above or below its tile than this many of its own heights, a name no longer reads as its.</summary>
+    private const float MostHeightsAway = 3;
 
     public static void Place(UiRect name, UiRect tile, IFillsSlotsFromTheBag window)
     {
@@ -19,25 +27,81 @@ public static class NameBesideTheBag
 
         Rect bag = list.Rect.ScreenRect;
         Rect box = name.ScreenRect;
-        float left = bag.Center.X > Display.Size.X / 2 ? bag.Left - Gap - box.Width : bag.Right + Gap;
-        if (left < ScreenMargin || left + box.Width > Display.Size.X - ScreenMargin)
-            return;
+        bool towardsTheLeft = bag.Center.X > Display.Size.X / 2;
+        var beside = new Vector2(
+            towardsTheLeft ? bag.Left - Gap - box.Width : bag.Right + Gap,
+            tile.ScreenRect.Center.Y - (box.Height / 2)
+        );
+        List<Rect> kept =
+        [
+            .. window.KeptInSight.Where(part => part.Node.IsActiveInScene).Select(ShownRectOf).Where(Shows),
+        ];
 
-        List<Rect> kept = [.. window.KeptInSight.Where(part => part.Node.IsActiveInScene).Select(ScreenRectOf)];
-        float level = tile.ScreenRect.Center.Y - (box.Height / 2);
-        IEnumerable<float> steps = kept.SelectMany(part => new[] { part.Top + Gap, part.Bottom - Gap - box.Height });
-        var free = steps
-            .Prepend(level)
-            .Select(bottom => new Rect(left, bottom, box.Width, box.Height))
+        var free = Places(beside, box.Size, kept, towardsTheLeft)
             .Where(place => place.Bottom >= bag.Bottom && place.Top <= bag.Top)
+            .Where(place => Math.Abs(place.Bottom - beside.Y) <= MostHeightsAway * box.Height)
             .Where(place => !kept.Exists(part => part.Overlaps(place)))
-            .OrderBy(place => Math.Abs(place.Bottom - level))
-            .ToList();
-        if (free.Count == 0)
-            return;
-
-        name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + free[0].Min - box.Min);
+            .OrderBy(place => Distance(place.Min - beside))
+            .Select(place => (Rect?)place)
+            .FirstOrDefault();
+        if ((free ?? InTheHeading(tile, box.Size)) is { } place)
+            name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - box.Min);
     }
 
-    private static Rect ScreenRectOf(Transform part) => part.Node.Rect.ScreenRect;
+    /// <summary>
+    /// The places to try: beside the bag and just past each kept part on the far side, each level with the tile or
+    /// just above or below a kept part.
+    /// </summary>
+    private static IEnumerable<Rect> Places(Vector2 beside, Vector2 size, List<Rect> kept, bool towardsTheLeft)
+    {
+        IEnumerable<float> lefts = kept.Select(part => towardsTheLeft ? part.Left - Gap - size.X : part.Right + Gap)
+            .Where(left => towardsTheLeft ? left < beside.X : left > beside.X)
+            .Prepend(beside.X)
+            .Where(left => left >= ScreenMargin && left + size.X <= Display.Size.X - ScreenMargin);
+        IEnumerable<float> bottoms = kept.SelectMany(part => new[] { part.Top + Gap, part.Bottom - Gap - size.Y })
+            .Prepend(beside.Y);
+        return lefts.SelectMany(left => bottoms.Select(bottom => new Rect(new Vector2(left, bottom), size)));
+    }
+
+    /// <summary>Just before the count in the bag's heading, level with it, if the title leaves the room.</summary>
+    private static Rect? InTheHeading(UiRect tile, Vector2 size)
+    {
+        if (tile.Node.FindAbove<CUIInven>()?.m_txtItemCount is not { Node.IsActiveInScene: true } count)
+            return null;
+        if (count.Node.Parent is not { } heading)
+            return null;
+
+        Rect letters = LinesOf(count);
+        var place = new Rect(new Vector2(letters.Left - Gap - size.X, letters.Center.Y - (size.Y / 2)), size);
+        bool clear = heading
+            .FindAllBelow<Label>()
+            .Where(label => label != count)
+            .All(label => !LinesOf(label).Overlaps(place));
+        return clear && place.Left >= heading.Rect.ScreenRect.Left ? place : null;
+    }
+
+    private static float Distance(Vector2 move) => Math.Abs(move.X) + (UpOrDownCost * Math.Abs(move.Y));
+
+    /// <summary>
+    /// The part of a kept node that shows: a label only as high as its lines, since its box may fill a panel, and a
+    /// list's cells not where they are scrolled out of their view.
+    /// </summary>
+    public static Rect ShownRectOf(Transform part)
+    {
+        Rect box = part.Node.Rect.ScreenRect;
+        if (part.Node.Get<Label>() is { } label)
+        {
+            Rect lines = LinesOf(label);
+            box = box with { Y = lines.Y, Height = lines.Height };
+        }
+        return part.Node.FindAbove<ClipMask>() is { } clip ? box.Intersect(clip.Rect.ScreenRect) : box;
+    }
+
+    private static Rect LinesOf(Label label)
+    {
+        Rect lines = label.TextBounds;
+        return Rect.FromMinMax(label.Rect.LocalToScreen(lines.Min), label.Rect.LocalToScreen(lines.Max));
+    }
+
+    private static bool Shows(Rect part) => !part.IsEmpty;
 }

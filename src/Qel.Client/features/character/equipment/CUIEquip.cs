@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>The character sheet: facts on the left, the figure among its slots, and the bag on the right.</summary>
-public sealed partial class CUIEquip : CUIWindow
+public sealed partial class CUIEquip : CUIWindow, IFillsSlotsFromTheBag
 {
     public SceneObject m_QuickSlotManagerRespawn;
 
@@ -20,6 +20,9 @@ public sealed partial class CUIEquip : CUIWindow
     public int m_nSmallLineCount = 5;
 
     public List<CUIEquipSlotType> EquipSlotList => m_listEquipSlot;
+
+    /// <summary>What the window shows, and the details that a pick opens beside the bag.</summary>
+    public IEnumerable<Transform> KeptInSight => [.. ShownParts.Of(this), .. CUIItemInfoWindow.ShownPanels];
 
     private static CNetData Data => CNetData.s_Instance;
     private static CUIManager Windows => CUIManager.s_Instance;

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>The warehouse beside the bag. What is picked on either side waits in a strip until it is sent across.</summary>
-public sealed partial class CUIStorage : CUIWindow
+public sealed partial class CUIStorage : CUIWindow, IFillsSlotsFromTheBag
 {
     private const float BannerSeconds = 2;
 
