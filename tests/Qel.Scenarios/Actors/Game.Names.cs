@@ -90,6 +90,20 @@ public sealed partial class Game
         return over;
     }
 
+    /// <summary>
+    /// Whether the plate's quest mark, where it shows, lies on the bars under the player's own name: the disc, not the
+    /// blank corners of its box, as the bars are drawn to their edges.
+    /// </summary>
+    public static bool QuestMarkLiesOnOwnBars(CHudUnitManager plate)
+    {
+        if (plate is not { Active: true, CrowdAlpha: > 0 } || QuestMarkOf(plate) is not { } mark)
+            return false;
+        if (CActorMyPlayer.s_Instance.HudUnitManager?.HudBar is not { Node.IsActiveInScene: true } bars)
+            return false;
+
+        return MeetsTheDisc(mark, bars.Node.Rect.ScreenRect);
+    }
+
     /// <summary>Where a plate's quest mark or quest button is drawn, if it shows one.</summary>
     private static Rect? QuestMarkOf(CHudUnitManager plate)
     {

@@ -412,6 +412,49 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
+    /// The hero steps behind Mirel, who still offers her quest, and picks her: her name hangs in front of his figure,
+    /// and its mark under his own bars. Wherever he stands by her, the mark keeps off his bars, which it would hide.
+    /// </summary>
+    [Fact]
+    public void A_quest_givers_mark_in_front_of_the_hero_keeps_off_his_bars() =>
+        Game.Play(game =>
+        {
+            const uint AnAudience = 1000009;
+            const uint LanternKeeperMirel = 1010;
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.AcceptQuest(AnAudience);
+            game.ClaimReward();
+            // The story walks him on to her, and she offers her quest, which he leaves for later.
+            game.ReadDialogue();
+            game.Click("Later");
+            var mirel = game.Find<CActorNpcNormal>(npc => npc.TableIndex == LanternKeeperMirel);
+            Vector3 away = Vector3.Normalize(
+                (mirel.Transform.Position - Camera.Main!.Transform.Position) with
+                {
+                    Y = 0,
+                }
+            );
+            var aside = new Vector3(away.Z, 0, -away.X);
+
+            var onTheBars = new List<string>();
+            foreach (
+                var (back, side) in (ReadOnlySpan<(float, float)>)[(1, -0.4f), (1, 0), (1.2f, 0.5f), (0.8f, -0.6f)]
+            )
+            {
+                Vector3 spot = mirel.Transform.Position + (away * back) + (aside * side);
+                game.Server.Use<Travel>().Teleport(game.Player, spot);
+                game.Until(() => Vector3.Distance(Me.Transform.Position, spot) < 0.1f);
+                Me.SelectedObject(mirel);
+                game.FramesDrawn(15);
+                if (Game.QuestMarkLiesOnOwnBars(mirel.HudUnitManager!))
+                    onTheBars.Add($"{back} behind her and {side} aside");
+                if (back == 1 && side < 0)
+                    game.Shot("quest-mark-under-the-heros-bars");
+            }
+            Assert.Empty(onTheBars);
+        });
+
+    /// <summary>
     /// Now and then a banner with a tip runs across the top of the screen, over the square's shop signs: "Elder Orrin"
     /// and the names around slide clear of it, or go, rather than show cut by its edge.
     /// </summary>

@@ -751,6 +751,36 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// The target's name, 100 by 20, hangs on the player's own name, and the shortest way clear of it is up. Where a
+    /// nearer speaker's bubble lies there, which would hide it, it takes the shortest way down instead.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, -62)]
+    public void The_targets_name_slides_clear_of_the_players_own_and_out_from_under_a_bubble(
+        bool hasBubble,
+        float slideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        if (hasBubble)
+            crowd.AddBubble(new Rect(0, 40, 200, 30), depth: 6);
+        crowd.Add(
+            new Rect(0, 0, 100, 32),
+            12,
+            true,
+            isOwn: true,
+            words: new Rect(0, 12, 100, 20),
+            bars: new Rect(0, 0, 100, 12)
+        );
+        crowd.Add(new Rect(10, 30, 100, 20), 8, isEmphasised: true, stacks: true);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, false, new Vector2(0, slideY)), (isClear[1], crowd.IsHidden(1), crowd.ShiftOf(1)));
+    }
+
+    /// <summary>
     /// The player's own plate, a name over bars 12 high at the origin, with a nearer plate under it whose quest mark,
     /// 32 across, stands that far into the bars: the picked one's name and a mark with no name alike. The bars are drawn
     /// to their edges, with no blank margin that a mark's rim may share, so the mark steps or slides clear of them, as

@@ -108,11 +108,14 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// Whether the picked name, moved by the shift, lies clear of the names kept, and a line's room clear of the
-    /// player's own name and bars over or under it.
+    /// player's own name and bars over or under it, and out from under a nearer speaker's bubble, which would hide it
+    /// where another slide leaves it read.
     /// </summary>
     private bool IsClearForThePicked(PlateSpot spot, Vector2 shift)
     {
         Rect words = Moved(spot.Words, shift);
+        if (IsUnderABubble(spot, words))
+            return false;
         if (LiesOverKept(Moved(spot.Area, shift), words, isMark: false, Moved(spot.Icons, shift)))
             return false;
 
