@@ -98,10 +98,11 @@ public sealed class PlateScenarios
 
     /// <summary>
     /// Goblins crowd round the hero, who hunts them by herself. Her target's name often hangs on her figure or by her
-    /// own name, and steps up or down clear of her labels, but never so far aside that it no longer spans its head: a
-    /// column away, it would hang over the empty ground beside its goblin. Nor does it step further up than her own
-    /// figure and labels are tall, which is as far as clearing them can take it: higher, it and the hit words that rise
-    /// from it would hang over nothing.
+    /// own name, bars and labels, and steps up or down a line's room clear of them: closer to her bars, the strip behind
+    /// it would cross her mana. It never steps so far aside that it no longer spans its head: a column away, it would
+    /// hang over the empty ground beside its goblin. Nor does it step further up than her own figure and labels are
+    /// tall, which is as far as clearing them can take it: higher, it and the hit words that rise from it would hang
+    /// over nothing.
     /// </summary>
     [Fact]
     public void The_targets_name_hangs_over_its_head_in_a_crowd() =>
@@ -128,6 +129,10 @@ public sealed class PlateScenarios
                     letters.X <= feet.X && feet.X <= letters.Right,
                     $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} hangs aside of its head at {feet.X:0}."
                 );
+                Assert.False(
+                    letters.Overlaps(RoomAroundTheHerosBars()),
+                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} lies by the hero's bars, where its strip crosses them."
+                );
                 float highest = ColumnOfTheHero().Height + letters.Height;
                 Assert.True(
                     letters.Y - feet.Y <= highest,
@@ -149,6 +154,16 @@ public sealed class PlateScenarios
         Rect name = Me.HudUnitManager.m_Text.Rect.ScreenRect;
         float feet = Camera.Main!.WorldToScreen(Me.Transform.Position).Y;
         return Rect.FromMinMax(new Vector2(bars.X, feet), new Vector2(bars.Right, name.Top + name.Height));
+    }
+
+    /// <summary>The hero's bars with the line's room over and under them that the target's letters keep from them.</summary>
+    private static Rect RoomAroundTheHerosBars()
+    {
+        UiRect bars = Me.HudUnitManager!.HudBar!.Node.Rect;
+        // A pixel less, for rounding.
+        float room = (PlateCrowd.OwnRoom - 1) * bars.RootCanvas!.Scale;
+        Rect box = bars.ScreenRect;
+        return new Rect(box.X, box.Y - room, box.Width, box.Height + (2 * room));
     }
 
     /// <summary>Where a name hangs over its object, before it steps aside.</summary>
