@@ -194,6 +194,8 @@ public sealed class PostScenarios
     {
         game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
         game.Shot("parcel-send-empty");
+        game.Click(game.Slot("Festival Roulette Ticket"));
+        game.AssertNameBesideTheBag(game.Find<CUIParcelSendWindow>());
         game.Click(game.Slot("Boar Tusk"));
         game.Click("Btn_Recipient");
         game.Click("Guild");

@@ -52,12 +52,18 @@ public sealed class CUIItemNameTooltip : Component
     /// </summary>
     private static Vector2 PlaceOf(UiRect icon) => (icon.Node.FindAbove<CUISlotBase>()?.Rect ?? icon).ScreenRect.Center;
 
-    /// <summary>A popup opened over the icon, which its name must not float over.</summary>
+    /// <summary>
+    /// A popup opened over the icon, which its name must not float over. The busy circle is none: it only waits for the
+    /// server's answer to the tap that showed the name, as a pick in the parcel form does.
+    /// </summary>
     private static bool IsCovered(UiRect icon)
     {
         SceneObject slot = icon.Node.FindAbove<CUISlotBase>()?.Node ?? icon.Node.Parent ?? icon.Node;
-        return Ui.HitTest(icon.ScreenRect.Center) is { } top && !top.Node.IsWithin(slot);
+        return Ui.HitTest(icon.ScreenRect.Center) is { } top && !top.Node.IsWithin(slot) && !IsBusyCircle(top.Node);
     }
+
+    private static bool IsBusyCircle(SceneObject node) =>
+        node.FindAbove<CLoading>() is { } loading && node.IsWithin(loading.m_goCircle);
 
     private bool HasChanged(UiRect icon)
     {
