@@ -75,7 +75,8 @@ public sealed partial class Game
     public void Drag(Component from, Component to) => Drag(Aim(from).Point, ((UiRect)to.Transform).ScreenRect.Center);
 
     /// <param name="holdSeconds">How long the button stays down at the end, as on a joystick.</param>
-    public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
+    /// <param name="meanwhile">What happens after that, before the button comes up.</param>
+    public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0, Action? meanwhile = null)
     {
         InputFeed.PointerDown(Mouse, from);
         for (var frame = 0; frame <= DragFrames; frame++)
@@ -84,6 +85,7 @@ public sealed partial class Game
             Frames(1);
         }
         Wait(holdSeconds);
+        meanwhile?.Invoke();
         InputFeed.PointerUp(Mouse, to);
         FinishInput();
     }

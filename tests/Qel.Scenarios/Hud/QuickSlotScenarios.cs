@@ -74,6 +74,13 @@ public sealed class QuickSlotScenarios
                 game.UntilGone("Blessing");
                 game.Press(Key.Escape);
 
+                // A drag that a change of map cuts short leaves the slot as it was.
+                var held = first.Rect.ScreenRect.Center;
+                game.Drag(held, held + new Vector2(0, 120), meanwhile: () => WarpTo(game, 1));
+                game.Wait(0.5f);
+                Assert.False(first.Empty);
+                WarpTo(game, 4);
+
                 DragUp(game, first);
                 Assert.True(first.Empty && !slots.ContainsKey(0));
                 game.OpenBag();
@@ -282,6 +289,13 @@ public sealed class QuickSlotScenarios
             game.Server.Use<Wallet>().Set(game.Player, EPropertType.GOLD, 999);
             game.Until(() => !CUIManager.s_Instance.UIAutoDissolveInfo!.AutoDissolveOnOff);
         });
+
+    private static void WarpTo(Game game, uint map)
+    {
+        game.Command($"/warp {map}");
+        game.Until(() => CNetHandler.s_Instance.MapID == map);
+        game.UntilInWorld();
+    }
 
     private static void DragUp(Game game, QuickSlotButton slot)
     {

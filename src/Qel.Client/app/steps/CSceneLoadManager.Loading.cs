@@ -14,6 +14,7 @@ public sealed partial class CSceneLoadManager
     public IEnumerator StartSceneLoadCoroutine()
     {
         Log.Info($"CSceneLoadManager loads {m_NextSceneLoadInfo.m_SceneName}");
+        Loads++;
         yield return ShowLoadingScreen();
 
         if (SceneBundles.AreDownloaded)

@@ -16,6 +16,9 @@ public sealed partial class CSceneLoadManager : MonoSingleton<CSceneLoadManager>
     public SSceneLoadInfo m_NextSceneLoadInfo = new();
 
     public static bool Loading => s_blLoading;
+
+    /// <summary>How many scenes have begun to load, so that what spans a load, as a drag does, can tell.</summary>
+    public static int Loads { get; private set; }
     public string SceneLoadInfoSceneName => m_SceneLoadInfo.m_SceneName;
     public uint SceneLoadInfoMapIndex => m_SceneLoadInfo.m_nMapIndex;
 

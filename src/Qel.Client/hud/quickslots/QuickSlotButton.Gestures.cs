@@ -21,6 +21,9 @@ public sealed partial class QuickSlotButton
     private bool m_blDrag;
     private bool m_blDrop;
 
+    /// <summary>The scene loads begun when the drag began: one that a change of map cut short empties nothing.</summary>
+    private int m_nDragLoads;
+
     public void OnPress(PointerEvent pointer)
     {
         m_PointerEnter = true;
@@ -54,6 +57,7 @@ public sealed partial class QuickSlotButton
     public void OnBeginDrag(PointerEvent pointer)
     {
         (m_blDrag, m_blDrop) = (true, false);
+        m_nDragLoads = CSceneLoadManager.Loads;
         m_ParentScroll?.OnBeginDrag(pointer);
     }
 
@@ -67,7 +71,8 @@ public sealed partial class QuickSlotButton
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (m_blDrop && !this.Rect.ContainsScreenPoint(pointer.Position))
+        bool isSameMap = m_nDragLoads == CSceneLoadManager.Loads;
+        if (m_blDrop && isSameMap && !this.Rect.ContainsScreenPoint(pointer.Position))
             OnUnregistered();
 
         m_blDrag = m_blDrop = m_PointerEnter = false;
