@@ -438,6 +438,47 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.True(kills > 0);
     }
 
+    /// <summary>
+    /// A boss and his bodyguards are left to real players: simulated heroes who stand beside them neither strike the
+    /// guards nor draw the boss, who would otherwise fight one of them, who never falls, while the player who comes
+    /// strikes him freely.
+    /// </summary>
+    [Fact]
+    public void Simulated_players_leave_a_boss_and_his_bodyguards_alone()
+    {
+        const uint Morvath = 22;
+        const uint BoneArcher = 18;
+        const float Beside = 3;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var zone = peer.Character.Avatar.Zone!;
+        var throne = OpenGround(zone, length: 1, room: 8);
+        var monsters = Rig.Server.Use<Monsters>();
+        monsters.Spawn(zone, new SpawnPlan(0, Morvath, throne, 1, 1, RespawnSeconds: 0));
+        var guards = new SpawnPlan(0, BoneArcher, throne, 2, 1, RespawnSeconds: 0, Guards: Morvath);
+        monsters.Spawn(zone, guards);
+        monsters.Spawn(zone, guards);
+        var hunters = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        Assert.NotEmpty(hunters);
+        foreach (var (turn, hunter) in hunters.Index())
+        {
+            var away = Ground.Turned(Vector3.UnitX, 360f * turn / hunters.Count);
+            (hunter.Position, hunter.Target, hunter.BusyUntil) = (throne + Beside * away, null, 0);
+        }
+
+        var fights = new List<string>();
+        Rig.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            var (hunter, monster) = hit.Attacker is Monster ? (hit.Target, hit.Attacker) : (hit.Attacker, hit.Target);
+            if (hunter is Avatar { Character.IsSimulated: true } && monster is Monster { IsLeftToPlayers: true } foe)
+                fights.Add(
+                    $"{hit.Attacker.Kind} {hit.Attacker.Id} hit {hit.Target.Kind} {hit.Target.Id}, of row {foe.Index}"
+                );
+        });
+        Pass(20);
+
+        Assert.Empty(fights);
+    }
+
     internal static TestPeer Enter(TestPeer peer, uint map)
     {
         peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));

@@ -24,6 +24,13 @@ public sealed class Monster(uint id, SpawnPlan spawn)
     /// <summary>How far its body reaches from its position. Add it to the range of an attack on it.</summary>
     public float Radius => Row.Float("Radius");
 
+    /// <summary>
+    /// An elite, a boss or a boss's bodyguard: a fight that is left to real players. The simulated ones neither hunt it
+    /// nor draw it, since their wounds are softened so that they never fall, and such a monster kept busy by one leaves
+    /// the player who comes to fight it free blows.
+    /// </summary>
+    public bool IsLeftToPlayers => Row.Enum<EMonsterType>("Grade") != EMonsterType.MT_NONE || Spawn.Guards != 0;
+
     /// <summary>It has given up a chase and takes no new one until it is home.</summary>
     internal bool IsReturning { get; set; }
 

@@ -57,6 +57,7 @@ public sealed class MonsterMinds : Feature
             player.DistanceTo(monster) <= NoticeRange
             && player.Level < monster.Level + RespectedLead
             && monster.Row.Bool("Tendency")
+            && !(player.Character.IsSimulated && monster.IsLeftToPlayers)
             && IsPrey(monster, player)
         );
 

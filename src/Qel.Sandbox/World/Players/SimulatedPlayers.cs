@@ -112,7 +112,7 @@ public sealed class SimulatedPlayers : Feature
 
         bool IsFree(Monster monster) =>
             monster is { IsDead: false, Target: null }
-            && monster.Row.Enum<EMonsterType>("Grade") == EMonsterType.MT_NONE
+            && !monster.IsLeftToPlayers
             && others.TrueForAll(other =>
                 other.Target != monster && (other.Character.IsSimulated || other.DistanceTo(monster) > Courtesy)
             );
