@@ -38,6 +38,7 @@ public sealed class RuneWindowScenarios
             var sword = game.Player.Belongings.Items.Find(item => item.Index == 10201)!;
             game.Click(game.RuneCell("Rune of Striking"));
             game.UntilShown("Rune of Striking", game.Details());
+            game.AssertNameBesideTheBag(window);
             game.Click(game.RuneCell("Rune of Striking"));
             game.Until(() => sword.Runes[0] == Striking);
             game.Until(() => view.runeSlots[0].GetSlotState() == ERuneSlotState.Equipped);

@@ -21,9 +21,6 @@ public sealed partial class CUIEquip : CUIWindow, IFillsSlotsFromTheBag
 
     public List<CUIEquipSlotType> EquipSlotList => m_listEquipSlot;
 
-    /// <summary>What the window shows, and the details that a pick opens beside the bag.</summary>
-    public IEnumerable<Transform> KeptInSight => [.. ShownParts.Of(this), .. CUIItemInfoWindow.ShownPanels];
-
     private static CNetData Data => CNetData.s_Instance;
     private static CUIManager Windows => CUIManager.s_Instance;
 

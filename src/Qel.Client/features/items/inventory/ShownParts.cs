@@ -1,9 +1,9 @@
 namespace Qel;
 
 /// <summary>
-/// What a window beside the bag shows that a floating item name must not hide: its texts, its buttons, its bars and its
-/// slots that hold something. An empty slot, with its frame and its number, may be covered. The bag's own are left out,
-/// since the name keeps beside the bag already.
+/// What a window beside the bag shows that a floating item name must not hide: its texts, its buttons, its bars, its
+/// slots that hold something, and the item details that a pick opens over it. An empty slot, with its frame and its
+/// number, may be covered. The bag's own are left out, since the name keeps beside the bag already.
 /// </summary>
 public static class ShownParts
 {
@@ -17,7 +17,11 @@ public static class ShownParts
             .. root.FindAllBelow<Slider>(),
             .. root.FindAllBelow<CUISlotBase>().Where(HoldsSomething),
         ];
-        return parts.Where(part => part.Node.FindAbove<CUIInven>() is null).Select(part => part.Transform);
+        return
+        [
+            .. parts.Where(part => part.Node.FindAbove<CUIInven>() is null).Select(part => part.Transform),
+            .. CUIItemInfoWindow.ShownPanels,
+        ];
     }
 
     private static bool InASlot(Component part) => part.Node.FindAbove<CUISlotBase>() is not null;
