@@ -38,6 +38,16 @@ public sealed class SiegeMercenaryScenarios
                 brenn.m_txtMercenarySoldierRecriutment.Text
             );
 
+            // A hero below the mercenaries' level is told the level that he needs, and may apply once he has it.
+            int level = game.Player.Level;
+            int levelNeeded = CGameTable.s_GuildWar.Mercenary_Level_Limit;
+            game.Command($"/level {levelNeeded - 1}");
+            game.Click("Btn_MercenaryApply", row);
+            game.UntilShown($"Serving as a mercenary needs level {levelNeeded}.");
+            Assert.False(row.m_btnRequest.Interactable);
+            game.Until(() => row.m_btnRequest.Interactable, seconds: 12);
+            game.Command($"/level {level}");
+
             // Applying and withdrawing; the guild will not take the application again.
             game.Click("Btn_MercenaryApply", row);
             game.UntilShown("Apply to fight for Attack Team 1 as a mercenary?");

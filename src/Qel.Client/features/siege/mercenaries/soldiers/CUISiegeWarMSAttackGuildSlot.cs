@@ -189,9 +189,11 @@ public sealed class CUISiegeWarMSAttackGuildSlot : Component
 
     private void PressApply()
     {
-        if (Data.GetMyPlayerLevel() < CGameTable.s_GuildWar.Mercenary_Level_Limit)
+        int levelNeeded = CGameTable.s_GuildWar.Mercenary_Level_Limit;
+        if (Data.GetMyPlayerLevel() < levelNeeded)
         {
-            Refuse("MRT_VAN_LEVEL");
+            // The refusal names the level, so that a hero turned away knows how far he has to go.
+            Refuse(CLocalization.Format("MRT_VAN_LEVEL", levelNeeded));
             return;
         }
 
@@ -206,7 +208,7 @@ public sealed class CUISiegeWarMSAttackGuildSlot : Component
         };
         if (refusal is not null)
         {
-            Refuse(refusal);
+            Refuse(CLocalization.GetValue(refusal));
             return;
         }
 
@@ -215,9 +217,9 @@ public sealed class CUISiegeWarMSAttackGuildSlot : Component
         );
     }
 
-    private void Refuse(string key)
+    private void Refuse(string text)
     {
-        CNotice.Show(CLocalization.GetValue(key));
+        CNotice.Show(text);
         CGameUtility.SetButtonActive(m_btnRequest, false);
         SiegeWarWindowHelper.DicMercenaryRequestTime[m_nGuildUID] = GameTimer.GetServerTime();
         m_coRequestPause?.Stop();
