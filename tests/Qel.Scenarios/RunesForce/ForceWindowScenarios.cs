@@ -35,6 +35,8 @@ public sealed class ForceWindowScenarios
             game.UntilShown("That item cannot be fed to the force now.");
             Assert.Equal(4, panel.Materials.Count);
             game.Shot("force-enchant");
+            AssertCellsWholeInThePanel(panel);
+            game.AtWindowSize(new Vector2(1024, 768), () => AssertCellsWholeInThePanel(panel));
 
             game.Click("Btn_ForceFeed", panel);
             game.Until(() => game.ForceOf(EForceType.FightingSpirit)!.Exp == 100);
@@ -178,6 +180,24 @@ public sealed class ForceWindowScenarios
 
     private static ForceEffectScrollItem Row(ForceEffectScrollView list, int index) =>
         list.scrollView.NodeAt(index)!.Get<ForceEffectScrollItem>()!;
+
+    /// <summary>Every cell for a material shows whole, in its well and on the panel.</summary>
+    private static void AssertCellsWholeInThePanel(ForceEnchantPanel panel)
+    {
+        var grid = panel.enchantScrollView.scrollView;
+        Rect feed = panel.Node.Child("Feed")!.Rect.ScreenRect;
+        Rect well = grid.Viewport!.Rect.ScreenRect;
+        Assert.Equal(CGameTable.s_GameConfig.ForceEnchantMaterialMaxAmount, grid.VisibleItems.Count);
+        foreach (var cell in grid.VisibleItems)
+        {
+            Rect box = cell.Node.Rect.ScreenRect;
+            Assert.True(
+                feed.Contains(box) && well.Contains(box),
+                $"A material cell at {box.Left:F0}..{box.Right:F0} px is cut by its well or its panel, "
+                    + $"{well.Left:F0}..{well.Right:F0} and {feed.Left:F0}..{feed.Right:F0} px."
+            );
+        }
+    }
 
     /// <summary>The rows of the option list that show an option; the others are slots still to gain.</summary>
     private static int OptionRowsShown(CUIForceWindow window) =>
