@@ -9,11 +9,12 @@ namespace Qel.Desktop;
 /// </summary>
 /// <remarks>
 /// When the processor draws, a pass that reads what the pass before it drew waits until that is done, and the
-/// issuing of draws stops meanwhile. So a frame's glow is begun early, from the picture of the frame before: what is
-/// bright in it is kept once the picture is finished, and blurred across at the start of the next frame, while nothing
-/// reads either. The glow lags a frame behind the picture, and the frame waits for the glow's last pass alone. A
-/// picture met for the first time, drawn over since, or last glowed frames ago, as when pictures are only taken now
-/// and then, gets its glow from itself.
+/// issuing of draws stops meanwhile. So a frame's glow is begun early, from the picture of the frame before: at the
+/// start of the next frame, before anything draws over that picture, what is bright in it is kept and blurred across,
+/// while nothing reads either. Kept at the end of its own frame instead, the pass would hold up the showing of the
+/// frame, which waits for every pass handed over before it. The glow lags a frame behind the picture, and the frame
+/// waits for the glow's last pass alone. A picture met for the first time, drawn over since, or last glowed frames
+/// ago, as when pictures are only taken now and then, gets its glow from itself.
 /// </remarks>
 internal sealed class BloomPainter
 {
@@ -53,16 +54,6 @@ internal sealed class BloomPainter
         return glow.Result.Picture;
     }
 
-    /// <summary>
-    /// Keeps what is bright in a picture whose glow is finished, once the picture itself is: the next frame's glow then
-    /// begins from it without waiting for the pass.
-    /// </summary>
-    public void KeepBright(Surface picture)
-    {
-        if (_glows.TryGetValue(picture, out var glow))
-            KeepBright(picture, glow, glow.Threshold);
-    }
-
     /// <summary>Lets go of the glows of pictures that this frame did not finish, which may be gone.</summary>
     public void EndFrame()
     {
@@ -78,7 +69,10 @@ internal sealed class BloomPainter
         _frame++;
     }
 
-    /// <summary>Begins the frame's glows from the pictures of the frame before, where nothing has drawn over them.</summary>
+    /// <summary>
+    /// Begins the frame's glows from the pictures of the frame before, where nothing has drawn over them yet: called
+    /// before this frame's cameras draw, it finds them as they were shown.
+    /// </summary>
     public void BeginFrame()
     {
         bool hasBegun = false;
@@ -88,6 +82,7 @@ internal sealed class BloomPainter
             if (picture.IsDisposed || glow.IsBegun || !glow.IsRecent || picture.Revision != glow.PictureRevision)
                 continue;
 
+            KeepBright(picture, glow, glow.Threshold);
             Blur(glow.Bright, glow.Across, Horizontal);
             glow.IsBegun = hasBegun = true;
         }

@@ -53,10 +53,6 @@ internal sealed class PostPainter(DeviceStore store)
         program.Set("contrast", post.Contrast);
         program.Set("vignetteStrength", post.VignetteStrength);
         FillViewport();
-
-        // The pass above waited for the picture to be finished.
-        if (post.Bloom)
-            _bloom.KeepBright(picture);
     }
 
     private static Effects Switches(PostEffects post) =>
