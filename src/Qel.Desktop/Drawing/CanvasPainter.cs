@@ -13,6 +13,10 @@ internal sealed class CanvasPainter(DeviceStore store)
     private readonly List<int> _picked = [];
     private readonly List<Stretch> _stretches = [];
 
+    // The corners of the picked triangles alone, and where each of the list's corners went among them.
+    private readonly List<UiVertex> _pickedCorners = [];
+    private int[] _pickedAs = [];
+
     [Flags]
     private enum Features
     {
@@ -27,7 +31,7 @@ internal sealed class CanvasPainter(DeviceStore store)
         if (list.Indices.IsEmpty)
             return;
 
-        Begin(list, surface, list.Indices);
+        Begin(surface, list.Vertices, list.Indices);
         var whole = new Rect(0, 0, surface.Width, surface.Height);
         foreach (var run in list.Runs)
         {
@@ -49,7 +53,8 @@ internal sealed class CanvasPainter(DeviceStore store)
         if (_picked.Count == 0)
             return;
 
-        Begin(list, surface, CollectionsMarshal.AsSpan(_picked));
+        KeepPickedCorners(list.Vertices);
+        Begin(surface, CollectionsMarshal.AsSpan(_pickedCorners), CollectionsMarshal.AsSpan(_picked));
         var runs = list.Runs;
         foreach (var stretch in _stretches)
         {
@@ -67,12 +72,35 @@ internal sealed class CanvasPainter(DeviceStore store)
         return Rect.FromMinMax(min, max);
     }
 
-    private void Begin(UiDrawList list, Surface surface, ReadOnlySpan<int> indices)
+    private void Begin(Surface surface, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices)
     {
         surface.Bind();
         BeginFlat(blend: true);
-        _triangles.Upload(list.Vertices, indices, isOften: true);
+        _triangles.Upload(vertices, indices, isOften: true);
         Gl.Enable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Gives the picked triangles the corners that they use alone, numbered anew. A layer drawn again in a few small
+    /// squares would otherwise upload every corner of its lists in each frame, which also makes a driver that takes GL
+    /// calls on a thread of its own wait for every call before the upload.
+    /// </summary>
+    private void KeepPickedCorners(ReadOnlySpan<UiVertex> vertices)
+    {
+        if (_pickedAs.Length < vertices.Length)
+            _pickedAs = new int[Math.Max(vertices.Length, _pickedAs.Length * 2)];
+        Array.Fill(_pickedAs, -1, 0, vertices.Length);
+        _pickedCorners.Clear();
+        for (int i = 0; i < _picked.Count; i++)
+        {
+            int corner = _picked[i];
+            if (_pickedAs[corner] < 0)
+            {
+                _pickedAs[corner] = _pickedCorners.Count;
+                _pickedCorners.Add(vertices[corner]);
+            }
+            _picked[i] = _pickedAs[corner];
+        }
     }
 
     /// <summary>Gathers the triangles of each run that reach into each area, in the order that they are drawn.</summary>
