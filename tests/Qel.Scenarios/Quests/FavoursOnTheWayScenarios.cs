@@ -39,7 +39,7 @@ public sealed class FavoursOnTheWayScenarios
             var drinks = 0;
             while (game.StoryQuestUnderWay is { } story)
             {
-                // As Hob advises when he hands them out, and Edda at the crypt's door: the crypt's fights outlast the
+                // As Hob advises when he hands them out, and Edda before the crypt: the crypt's fights outlast the
                 // small flasks, and the Lich's the Health Potions.
                 if (Game.AdvisedPotionKind(log.Completed) is var advised && advised > drinks && IsBetweenSteps(story))
                 {

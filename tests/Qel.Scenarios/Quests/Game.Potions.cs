@@ -5,7 +5,7 @@ public sealed partial class Game
     /// <summary>The hand-in at which Hob gives the first Health Potions, and tells how to drink them.</summary>
     public const uint FirstHealthPotions = 1000016;
 
-    /// <summary>The crypt's door, where Edda tells the hero to drink the largest flask that he carries.</summary>
+    /// <summary>The crypt's quest, which Edda gives at the outpost with the advice to drink the largest flask.</summary>
     public const uint LargestFlaskAdvice = 1000022;
 
     private const int NoPotionKindAdvised = 0;
@@ -16,7 +16,7 @@ public sealed partial class Game
 
     /// <summary>
     /// The size of flask that the story's advice has a hero drink once these quests are done: the Health Potion after
-    /// Hob's, the largest after Edda's at the crypt's door, and none before, when the small one stays chosen.
+    /// Hob's, the largest after Edda's before the crypt, and none before, when the small one stays chosen.
     /// </summary>
     public static int AdvisedPotionKind(ICollection<uint> done) =>
         done.Contains(LargestFlaskAdvice) ? LargeHealthPotionKind

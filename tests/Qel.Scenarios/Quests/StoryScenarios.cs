@@ -231,11 +231,12 @@ public sealed class StoryScenarios
         });
 
     /// <summary>
-    /// At the crypt's door the scout tells the hero to drink his largest flask, in the words of the potion popup's title
-    /// and switch, and the flask that he chooses there is the one that he drinks, though he carries small ones.
+    /// Before the crypt the scout tells the hero to drink his largest flask, in the words of the potion popup's title
+    /// and switch, and the flask that he chooses there is the one that he drinks, though he carries small ones. She
+    /// says it at the outpost, on safe ground, where no monster strikes him while he reads and chooses.
     /// </summary>
     [Fact]
-    public void The_scout_at_the_crypt_door_tells_how_to_drink_the_largest_flask() =>
+    public void The_scout_at_the_outpost_tells_how_to_drink_the_largest_flask() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -243,6 +244,12 @@ public sealed class StoryScenarios
             game.Command($"/give {LargeHealthPotion} 20");
 
             var talk = FollowToTheScout(game, Game.LargestFlaskAdvice);
+            var hero = game.Player.Avatar;
+            Assert.Equal(SampleMaps.Frostpine, game.Player.MapId);
+            Assert.True(
+                hero.Zone!.IsSafe(hero.Position),
+                $"The scout's talk opens at {hero.Position}, off safe ground."
+            );
             var (title, next) = (
                 CLocalization.GetValue("Text_AutoPotion_Title"),
                 CLocalization.GetValue("Text_AutoPotion_Next")
