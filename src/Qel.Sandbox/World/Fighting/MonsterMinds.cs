@@ -52,14 +52,21 @@ public sealed class MonsterMinds : Feature
         monster.GoTo(monster.Spawn.Center, RunSpeed, run: true);
     }
 
-    private static Avatar? Notice(Monster monster, List<Avatar> players) =>
+    private Avatar? Notice(Monster monster, List<Avatar> players) =>
         players.Find(player =>
             player.DistanceTo(monster) <= NoticeRange
             && player.Level < monster.Level + RespectedLead
             && monster.Row.Bool("Tendency")
-            && !(player.Character.IsSimulated && monster.IsLeftToPlayers)
+            && !LeavesToPlayers(player, monster)
             && IsPrey(monster, player)
         );
+
+    /// <summary>
+    /// A simulated hero on his own leaves such a monster to the players. One lent to a fight, as a world boss's or a
+    /// dungeon run's, is there to fight it beside them, and draws it as they do.
+    /// </summary>
+    private bool LeavesToPlayers(Avatar player, Monster monster) =>
+        monster.IsLeftToPlayers && player.Character.IsSimulated && !Use<SimulatedPlayers>().IsLent(player.Character);
 
     private void Think(Zone zone)
     {

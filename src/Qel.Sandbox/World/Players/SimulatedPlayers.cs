@@ -72,6 +72,9 @@ public sealed class SimulatedPlayers : Feature
         return heroes;
     }
 
+    /// <summary>Whether the hero is lent to a fight that another feature leads, as a world boss's or a dungeon run's.</summary>
+    public bool IsLent(Character hero) => _lent.Contains(hero.Id);
+
     /// <summary>Takes the heroes given, whom the caller has chosen, into the zone for a fight that the caller leads.</summary>
     public void Lend(Zone zone, IEnumerable<Character> heroes, Vector3 near, float spread)
     {
