@@ -311,16 +311,22 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
         Assert.True(attack > 0);
         Assert.True(Ada.Abilities[EEffectOptionType.EOT_Defence] > 0);
 
-        // Against the player and against another stranger, each with the defence of its own level, points and gear.
+        // Against the player and against another stranger, each with the defence, avoidance and damage reduction of its
+        // own level, points and gear.
         foreach (var target in new[] { Ada.Avatar, strangers[1] })
         {
-            int defence = target.Character.Abilities[EEffectOptionType.EOT_Defence];
+            var abilities = target.Character.Abilities;
+            int defence = abilities[EEffectOptionType.EOT_Defence];
+            double avoidance = abilities[EEffectOptionType.EOT_BagicAvoidance];
+            int reduction =
+                abilities[EEffectOptionType.EOT_Reduce_DMG] + abilities[EEffectOptionType.EOT_Bagic_Reduce_DMG];
             var blows = Enumerable.Range(0, 400).Select(_ => played.Roll(striker, target, skill)).ToList();
             var landed = blows.Where(blow => blow.Word != EDamageType.DT_MISS).Select(blow => blow.Damage).ToList();
-            Assert.InRange(blows.Count - landed.Count, 30, 100);
+            double missed = 400 * (0.15 + 0.85 * avoidance / (avoidance + 100));
+            Assert.InRange(blows.Count - landed.Count, missed - 35, missed + 35);
 
             double eased = 100.0 / (100 + defence);
-            double usual = attack * percent / 100.0 * eased;
+            double usual = attack * percent / 100.0 * eased - reduction;
             Assert.InRange(landed.Min(), (int)(usual * 0.85) - 1, usual);
             Assert.InRange(landed.Max(), usual, usual * 1.15 + 1);
         }

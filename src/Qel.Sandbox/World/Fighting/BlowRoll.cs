@@ -1,12 +1,18 @@
+using static Qel.GameDefine.EEffectOptionType;
+
 namespace Qel.Sandbox;
 
 /// <summary>
 /// How a skill of a fighter that the sandbox plays lands: a monster's, a guard's, or a war's sample fighter's. It is a
-/// share of the fighter's attack, rolled, and eased by the target's defence.
+/// share of the fighter's attack, rolled, and eased by the target's defence. A hero's avoidance makes it miss more
+/// often, and his damage reduction takes a flat amount off what lands.
 /// </summary>
 public static class BlowRoll
 {
     private const double MissChance = 0.15;
+
+    /// <summary>The avoidance that dodges half of the blows that would land.</summary>
+    private const double HalvingAvoidance = 100;
 
     /// <summary>
     /// A hero's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
@@ -19,20 +25,42 @@ public static class BlowRoll
     }
 
     /// <param name="percent">The skill's damage, in hundredths of the attacker's attack.</param>
-    public static Blow Of(uint skill, int attack, int percent, Creature target, Random dice)
+    /// <param name="isShot">An arrow or bolt, which the hero's ranged avoidance and reduction meet.</param>
+    public static Blow Of(uint skill, int attack, int percent, Creature target, Random dice, bool isShot = false)
     {
-        if (dice.NextDouble() < MissChance)
+        // One roll for both, so that a hero without avoidance is missed on the same dice as before.
+        var dodge = DodgeChance(target, isShot);
+        if (dice.NextDouble() < MissChance + (1 - MissChance) * dodge)
             return Blow.Miss(skill);
 
         var defence = target switch
         {
-            Avatar avatar => avatar.Character.Abilities[EEffectOptionType.EOT_Defence],
+            Avatar avatar => avatar.Character.Abilities[EOT_Defence],
             Monster monster => monster.Defence,
             _ => 0,
         };
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
         long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
-        long damage = force * 100 / (100 + Math.Max(0, defence));
+        long damage = force * 100 / (100 + Math.Max(0, defence)) - ReductionOf(target, isShot);
         return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue));
+    }
+
+    private static double DodgeChance(Creature target, bool isShot)
+    {
+        if (target is not Avatar avatar)
+            return 0;
+
+        var avoidance = Math.Max(0, avatar.Character.Abilities[isShot ? EOT_Long_Avoidance : EOT_BagicAvoidance]);
+        return avoidance / (avoidance + HalvingAvoidance);
+    }
+
+    private static int ReductionOf(Creature target, bool isShot)
+    {
+        if (target is not Avatar avatar)
+            return 0;
+
+        var abilities = avatar.Character.Abilities;
+        var byKind = abilities[isShot ? EOT_Long_Reduce_DMG : EOT_Bagic_Reduce_DMG];
+        return Math.Max(0, abilities[EOT_Reduce_DMG] + byKind);
     }
 }

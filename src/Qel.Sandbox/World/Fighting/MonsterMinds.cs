@@ -120,7 +120,7 @@ public sealed class MonsterMinds : Feature
                     : Math.Min(monster.PlainSwingsSinceWindUp + 1, PlainSwingsBetweenWindUps);
                 // Only a slowed, wound-up blow can be stepped away from: a plain one lands as it is seen.
                 float? dodgedBeyond = isWoundUp ? reach + DodgeSlack : null;
-                var blow = Roll(monster, skill, target);
+                var blow = Roll(monster, skill, target, shoots);
                 Use<Combat>().Strike(monster, target, blow, clipSpeed, dodgedBeyond);
                 monster.BusyUntil = Time.Seconds + NextSwingAfter(blow, clipSpeed);
                 break;
@@ -156,6 +156,6 @@ public sealed class MonsterMinds : Feature
 
     private static TableRow SkillRow(uint skill) => TableSet.Sample["MonsterSkill_New"].Get(skill);
 
-    private Blow Roll(Monster monster, TableRow skill, Creature target) =>
-        BlowRoll.Of(skill.UInt("Index"), monster.Attack, skill.Int("Damage_Value"), target, Dice);
+    private Blow Roll(Monster monster, TableRow skill, Creature target, bool shoots) =>
+        BlowRoll.Of(skill.UInt("Index"), monster.Attack, skill.Int("Damage_Value"), target, Dice, shoots);
 }
