@@ -25,9 +25,9 @@ public sealed class Monster(uint id, SpawnPlan spawn)
     public float Radius => Row.Float("Radius");
 
     /// <summary>
-    /// An elite, a boss or a boss's bodyguard: a fight that is left to real players. The simulated ones neither hunt it
-    /// nor draw it, since their wounds are softened so that they never fall, and such a monster kept busy by one leaves
-    /// the player who comes to fight it free blows.
+    /// An elite, a boss or a boss's bodyguard: a fight that is left to real players. The simulated ones on their own
+    /// neither hunt it nor draw it, since their wounds are softened so that they never fall, and such a monster kept busy
+    /// by one leaves the player who comes to fight it free blows. Those lent to a fight that a feature leads fight it.
     /// </summary>
     public bool IsLeftToPlayers => Row.Enum<EMonsterType>("Grade") != EMonsterType.MT_NONE || Spawn.Guards != 0;
 
