@@ -14,6 +14,8 @@ public sealed class WarehouseScenarios
                 game.Click(game.Slot(Longsword));
                 game.AssertNameBesideTheBag(window);
                 game.Shot("warehouse-deposit");
+                AssertReserveSlotsWhole(window);
+                game.AtWindowSize(new Vector2(1024, 768), () => AssertReserveSlotsWhole(window));
                 game.Click("Deposit");
                 game.Slot(Longsword, window.m_scStorage);
                 game.AssertBagAgrees();
@@ -39,6 +41,7 @@ public sealed class WarehouseScenarios
                 );
                 game.Shot("warehouse-expanding");
                 UntilCountShown(game);
+                game.AtWindowSize(new Vector2(1024, 768), () => AssertLastPickSlidesIntoSight(game, window));
             },
             game =>
             {
@@ -75,6 +78,40 @@ public sealed class WarehouseScenarios
 
     private static (int InBag, int Stored) Haste(Game game, CUIStorage window) =>
         (game.Slot("Potion of Haste").ItemCount, game.Slot("Potion of Haste", window.m_scStorage).ItemCount);
+
+    /// <summary>The strip of what is to be moved shows each slot whole or not at all.</summary>
+    private static void AssertReserveSlotsWhole(CUIStorage window)
+    {
+        Rect view = window.m_scReserve.Viewport!.Rect.ScreenRect;
+        foreach (var slot in window.m_scReserve.Content!.Node.Children)
+        {
+            Rect box = slot.Rect.ScreenRect;
+            Rect shown = box.Intersect(view);
+            Assert.True(
+                shown.Width <= 0.5f || shown.Width >= box.Width - 0.5f,
+                $"Slot {slot.Name} shows {shown.Width:F0} of its {box.Width:F0} px at the strip's end."
+            );
+        }
+    }
+
+    /// <summary>A narrow strip that shows three slots slides on to a fourth pick, so that it shows whole.</summary>
+    private static void AssertLastPickSlidesIntoSight(Game game, CUIStorage window)
+    {
+        var gear = game.All<CUIItemSlot>(game.Find<CUIInven>())
+            .Where(slot => slot.ItemData is { } item && CGameUtility.IsEquipment(item.m_item_index))
+            .Take(4)
+            .ToList();
+        foreach (var slot in gear)
+            game.Click(slot);
+
+        var last = window.m_scReserve.Content!.Node.Children[gear.Count - 1];
+        Rect view = window.m_scReserve.Viewport!.Rect.ScreenRect;
+        // The slide takes half a second at most.
+        game.Wait(1);
+        Assert.True(view.Contains(last.Rect.ScreenRect), "The fourth pick is out of sight.");
+        AssertReserveSlotsWhole(window);
+        game.Shot("warehouse-fourth-pick-1024", 0);
+    }
 
     private static void UntilCountShown(Game game) => game.UntilShown($"{game.Player.Warehouse.Items.Count}/25");
 

@@ -8,6 +8,8 @@ public sealed partial class CUIStorage
     private const float NotSliding = -1;
     private const float SlideSpeed = 3;
     private const float LongestSlide = 0.5f;
+    private const float ReserveSlotSide = 64;
+    private const float ReserveSlotGap = 8;
 
     public ScrollView m_scReserve;
     public Button m_btnDeposit;
@@ -18,6 +20,7 @@ public sealed partial class CUIStorage
     private float m_fScrollDest = NotSliding;
     private float m_fScrollStart;
     private float m_fScrollSeconds;
+    private int m_nShownReserveSlots = HORIZONTAL_COUNT;
 
     private SceneObject Strip => m_scReserve.Content!.Node;
 
@@ -87,11 +90,13 @@ public sealed partial class CUIStorage
     public void ReselectReverveItem() =>
         m_listReserveItem.ForEach(entry => SourceSlotOf(entry.itemData)?.SetSelect(true));
 
-    /// <summary>Slides the strip to the third of it that holds an entry.</summary>
+    /// <summary>Slides the strip to the page of whole slots in sight that holds an entry.</summary>
     public void SetPosition(int _nSlotIndex)
     {
-        int third = _nSlotIndex / HORIZONTAL_COUNT;
-        m_fScrollDest = Math.Min(1, third / 2f);
+        int page = _nSlotIndex / m_nShownReserveSlots;
+        float pageStart = page * m_nShownReserveSlots * (ReserveSlotSide + ReserveSlotGap);
+        float beyondView = m_scReserve.Content!.Width - m_scReserve.Viewport!.Width;
+        m_fScrollDest = beyondView <= 0 ? 0 : Math.Min(1, pageStart / beyondView);
         m_fScrollStart = m_scReserve.HorizontalPosition;
         m_fScrollSeconds = 0;
     }
@@ -123,6 +128,17 @@ public sealed partial class CUIStorage
 
         m_btnDeposit.Clicked.Add(ReqDeposit);
         m_btnWithdraw.Clicked.Add(ReqWithdraw);
+        UiRect room = m_scReserve.Rect.ParentRect!;
+        room.Resized.Listen(FitReserveTo).EndWith(this);
+        FitReserveTo(room.Size);
+    }
+
+    /// <summary>Narrows the strip to the whole slots that its room holds, so that none shows cut at its end.</summary>
+    private void FitReserveTo(Vector2 room)
+    {
+        float step = ReserveSlotSide + ReserveSlotGap;
+        m_nShownReserveSlots = Math.Clamp((int)((room.X + ReserveSlotGap) / step), 1, HORIZONTAL_COUNT);
+        m_scReserve.Rect.FixedWidth = (m_nShownReserveSlots * step) - ReserveSlotGap;
     }
 
     private int PlaceOf(CNetData.CItemData item) =>
