@@ -2,7 +2,10 @@ using static Qel.GameDefine.EEffectOptionType;
 
 namespace Qel.Sandbox;
 
-/// <summary>Poison, bleeding, burns and the like take their HP once a second. Alone they never kill.</summary>
+/// <summary>
+/// Poison, bleeding, burns and the like take their HP once a second. Alone they never kill a character; a monster's
+/// burn is its caster's blow, which may.
+/// </summary>
 public sealed class DamageOverTime : Feature
 {
     private const double TickSeconds = 1;
@@ -18,6 +21,25 @@ public sealed class DamageOverTime : Feature
     ];
 
     protected internal override void SetUp() => Every(TickSeconds, Tick);
+
+    /// <summary>Burns a creature that keeps no buffs on each tick of the ailment's time, unless it is laid again.</summary>
+    public void Burn(Creature victim, Affliction affliction)
+    {
+        var damage = affliction.Effects.Where(effect => Ailments.Contains(effect.Option)).Sum(effect => effect.Value);
+        if (damage <= 0)
+            return;
+
+        var afflictions = ((PlacedCreature)victim).Afflictions;
+        var ticks = (int)((affliction.Until - Time.Seconds) / TickSeconds + 0.001);
+        for (var tick = 1; tick <= ticks; tick++)
+        {
+            After(tick * TickSeconds, () =>
+            {
+                if (afflictions.IsLatest(affliction))
+                    Use<Combat>().Hit(affliction.From, victim, new Blow(affliction.Skill, damage));
+            });
+        }
+    }
 
     private void Tick()
     {

@@ -70,7 +70,7 @@ public sealed class SkillEffects : Feature
             return;
 
         if (blow.IsEffected)
-            Afflict(victim, skill.Buff);
+            Afflict(caster, victim, skill);
         if (skill.Type == ESkillType.ST_Grab)
             Use<Dashes>().Pull(caster, victim);
     }
@@ -101,25 +101,34 @@ public sealed class SkillEffects : Feature
 
     private bool Happens(int chance) => Dice.Next(Abilities.Whole) < chance;
 
-    /// <summary>Only characters carry buffs. Anything else is just held for the length of a stun, sleep or snare.</summary>
-    private void Afflict(Creature victim, uint buff)
+    /// <summary>
+    /// Only characters carry buffs. Anything else is afflicted for the buff's time: it wears the mark, and a stun or a
+    /// sleep holds it at once, while the monsters' minds heed a slow, a root or a silence, and a burn burns on its ticks.
+    /// </summary>
+    public void Afflict(Avatar caster, Creature victim, Skill skill)
     {
         if (victim is Avatar avatar)
         {
-            Use<Buffs>().Add(avatar.Character, buff);
+            Use<Buffs>().Add(avatar.Character, skill.Buff);
             return;
         }
 
-        // A monster keeps no buffs. It only wears the mark for the time, and an ailment holds it.
-        var row = PlayerTables.Buffs.Get(buff);
-        var seconds = row.Long("Buff_Time") / 1000.0;
+        var buff = skill.Buff;
+        var seconds = PlayerTables.Buffs.Get(buff).Long("Buff_Time") / 1000.0;
+        var afflictions = ((PlacedCreature)victim).Afflictions;
+        var affliction = afflictions.Add(buff, Time.Seconds + seconds, caster, skill.Index);
         ShowMark(victim, buff, MarkAdded);
-        After(seconds, () => ShowMark(victim, buff, MarkOver));
-        if (row.Enum<EBuffType>("Buff_Type") != EBuffType.BT_ABNORMAL)
-            return;
-
-        victim.Stop();
-        victim.BusyUntil = Time.Seconds + seconds;
+        After(seconds, () =>
+        {
+            // One laid again since shows its own end.
+            if (afflictions.IsLatest(affliction))
+                ShowMark(victim, buff, MarkOver);
+        });
+        Use<DamageOverTime>().Burn(victim, affliction);
+        if (afflictions.IsRooted(Time.Seconds))
+            victim.Stop();
+        if (afflictions.IsHeld(Time.Seconds))
+            victim.BusyUntil = Math.Max(victim.BusyUntil, affliction.Until);
     }
 
     private static void ShowMark(Creature victim, uint buff, byte change)

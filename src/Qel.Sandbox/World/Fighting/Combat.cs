@@ -74,7 +74,7 @@ public sealed class Combat : Feature
         else
             ((PlacedCreature)target).Wounds += damage;
 
-        Raise(new CreatureHit(attacker, target, damage));
+        Raise(new CreatureHit(attacker, target, damage, blow.Skill));
         if (target.IsDead)
             Die(target, attacker);
     }

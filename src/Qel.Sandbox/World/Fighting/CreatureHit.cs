@@ -1,4 +1,5 @@
 namespace Qel.Sandbox;
 
 /// <summary>Raised for misses too, and before <see cref="CreatureDied"/>.</summary>
-public sealed record CreatureHit(Creature Attacker, Creature Target, int Damage);
+/// <param name="Skill">A row of the attacker's skill table: the blow's.</param>
+public sealed record CreatureHit(Creature Attacker, Creature Target, int Damage, uint Skill);

@@ -1,4 +1,5 @@
 using Qel.Content;
+using static Qel.GameDefine.EEffectOptionType;
 
 namespace Qel.Sandbox;
 
@@ -46,10 +47,11 @@ public sealed class MonsterMinds : Feature
         && !monster.Zone!.IsSafe(other.Position)
         && other.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + Leash;
 
-    private static void GoHome(Monster monster)
+    private void GoHome(Monster monster)
     {
         (monster.Target, monster.IsReturning) = (null, true);
-        monster.GoTo(monster.Spawn.Center, RunSpeed, run: true);
+        if (!monster.Afflictions.IsRooted(Time.Seconds))
+            monster.GoTo(monster.Spawn.Center, RunSpeed * RunPace(monster), run: true);
     }
 
     private Avatar? Notice(Monster monster, List<Avatar> players) =>
@@ -91,7 +93,7 @@ public sealed class MonsterMinds : Feature
 
     private void Stroll(Monster monster)
     {
-        if (monster.IsMoving || Time.Seconds < monster.NextStroll)
+        if (monster.IsMoving || Time.Seconds < monster.NextStroll || monster.Afflictions.IsRooted(Time.Seconds))
             return;
 
         // The first pause comes before any stroll, so that a new zone's monsters do not all set off together.
@@ -100,7 +102,7 @@ public sealed class MonsterMinds : Feature
             && monster.Row.Bool("Is_Move")
             && StrollWays.Find(monster, monster.Spawn.Center, monster.Spawn.Radius, Dice, StrollDice) is { } way
         )
-            monster.Move(way, Vector3.Zero, WalkSpeed, run: false);
+            monster.Move(way, Vector3.Zero, WalkSpeed * RunPace(monster), run: false);
         monster.NextStroll = Time.Seconds + Dice.Next(5, 15);
     }
 
@@ -109,10 +111,13 @@ public sealed class MonsterMinds : Feature
         var shoots = monster.Row.Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
         var reach = monster.Radius + (shoots ? ShootingReach : MeleeReach);
         monster.BusyUntil = Time.Seconds + RethinkSeconds;
-        switch (StrikingPlaces.Approach(monster, target, reach, RunSpeed))
+        switch (Approach(monster, target, reach))
         {
             case StrikingPlaces.Progress.InPlace:
-                var skill = SkillRow(ChooseSkill(monster));
+                if (ChooseSkill(monster) is not { } chosen)
+                    break;
+
+                var skill = SkillRow(chosen);
                 var clipSpeed = skill.Float("Ani_Speed");
                 bool isWoundUp = IsWoundUp(skill);
                 monster.PlainSwingsSinceWindUp = isWoundUp
@@ -120,7 +125,7 @@ public sealed class MonsterMinds : Feature
                     : Math.Min(monster.PlainSwingsSinceWindUp + 1, PlainSwingsBetweenWindUps);
                 // Only a slowed, wound-up blow can be stepped away from: a plain one lands as it is seen.
                 float? dodgedBeyond = isWoundUp ? reach + DodgeSlack : null;
-                var blow = Roll(monster, skill, target, shoots);
+                var blow = Roll(monster, skill, target, shoots) with { Speed = AttackPace(monster) };
                 Use<Combat>().Strike(monster, target, blow, clipSpeed, dodgedBeyond);
                 monster.BusyUntil = Time.Seconds + NextSwingAfter(blow, clipSpeed);
                 break;
@@ -130,26 +135,60 @@ public sealed class MonsterMinds : Feature
         }
     }
 
+    /// <summary>A rooted monster strikes only from where it stands.</summary>
+    private StrikingPlaces.Progress Approach(Monster monster, Creature target, float reach)
+    {
+        if (!monster.Afflictions.IsRooted(Time.Seconds))
+            return StrikingPlaces.Approach(monster, target, reach, RunSpeed * RunPace(monster));
+
+        return monster.DistanceTo(target) <= reach ? StrikingPlaces.Progress.InPlace : StrikingPlaces.Progress.OnItsWay;
+    }
+
+    private float RunPace(Monster monster) => monster.Afflictions.Pace(EOT_Run_Speed_Rate, Time.Seconds);
+
+    private float AttackPace(Monster monster) => monster.Afflictions.Pace(EOT_Attack_Speed_Rate, Time.Seconds);
+
     /// <summary>
     /// A slow blow holds its monster for as much longer as it lands later than a plain one, so that a monster's blows
     /// land no closer together than its plain ones do, and the one after a heavy blow never falls on its heels.
     /// </summary>
+    /// <remarks>A slowed monster's swings come as much further apart as its clips are slower.</remarks>
     private static double NextSwingAfter(Blow blow, float clipSpeed) =>
-        AttackInterval + Combat.FlightOf(blow, clipSpeed) - Combat.FlightOf(blow);
+        AttackInterval / blow.Speed + Combat.FlightOf(blow, clipSpeed) - Combat.FlightOf(blow);
 
     /// <summary>
     /// One of its skills, at random: a skill listed twice comes twice as often. Two plain swings at least come between
     /// two wound-up blows: with one, a heavy blow, a plain one and a few arrows could land while the potion cools, so a
-    /// hero who heeds either warning has the time to drink or to step back in.
+    /// hero who heeds either warning has the time to drink or to step back in. A silenced monster swings only its plain
+    /// blows, and one that may use none strikes not at all.
     /// </summary>
-    private uint ChooseSkill(Monster monster)
+    private uint? ChooseSkill(Monster monster)
     {
-        var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
+        var skills = monster
+            .Row.Series<uint>("Skill_Index")
+            .Where(skill => skill != 0 && MayUse(monster, skill))
+            .ToList();
+        if (skills.Count == 0)
+            return null;
+
         bool isTooSoon = monster.PlainSwingsSinceWindUp < PlainSwingsBetweenWindUps;
         if (isTooSoon && skills.Exists(skill => !IsWoundUp(SkillRow(skill))))
             skills.RemoveAll(skill => IsWoundUp(SkillRow(skill)));
         return skills[Dice.Next(skills.Count)];
     }
+
+    private bool MayUse(Monster monster, uint skill)
+    {
+        var afflictions = monster.Afflictions;
+        if (afflictions.Has(EOT_ALL_Skill_Use_Block, Time.Seconds))
+            return false;
+
+        return IsPlain(SkillRow(skill)) || !afflictions.Has(EOT_Skill_Use_Block, Time.Seconds);
+    }
+
+    /// <summary>A plain swing of its weapon, claws or teeth, which a silence leaves it: it plays an attack clip.</summary>
+    private static bool IsPlain(TableRow skill) =>
+        skill.Text("Ani_Name").StartsWith("Attack", StringComparison.Ordinal);
 
     /// <summary>A skill whose clip is slowed: its blow is shown coming, and lands late.</summary>
     private static bool IsWoundUp(TableRow skill) => skill.Float("Ani_Speed") < 1;

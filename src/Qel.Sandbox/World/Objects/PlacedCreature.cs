@@ -14,6 +14,9 @@ public abstract class PlacedCreature(uint id, EObjectBaseType kind, int listMess
 
     internal int Wounds { get; set; }
 
+    /// <summary>The ailments that heroes' skills have laid on it.</summary>
+    public Afflictions Afflictions { get; } = new();
+
     protected override void AddDetails(CNetMsg record)
     {
         base.AddDetails(record);
