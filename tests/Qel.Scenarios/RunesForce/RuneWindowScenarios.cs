@@ -155,7 +155,19 @@ public sealed class RuneWindowScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.OpenRunes();
+            var window = game.OpenRunes();
+
+            // A rune's name, level with its tile beside the bag, keeps off the ring around the chosen sword.
+            game.Click("Tab_Gear");
+            game.Click(game.Slot("Sunforged Longsword"));
+            game.Click("Tab_Runes");
+            game.Click(game.RuneCell("Grand Rune of Striking"));
+            game.UntilShown("Grand Rune of Striking", game.Details());
+            game.AssertNameBesideTheBag(window);
+            AssertNameClearOfTheChosenItem(game.Find<CUIRuneManageView>());
+            game.Shot("runes-name-beside-the-ring");
+            game.Click(game.Details().m_btnClose!);
+
             game.Click("Tab_Compose");
             var view = game.Find<CUIRuneEnchantView>();
 
@@ -252,6 +264,17 @@ public sealed class RuneWindowScenarios
                 }
             }
         });
+
+    /// <summary>The rune's name beside the bag keeps off the gold ring around the item that is being socketed.</summary>
+    private static void AssertNameClearOfTheChosenItem(CUIRuneManageView view)
+    {
+        Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
+        Rect ring = view.equipmentSlot.equippedFrame.Rect.ScreenRect;
+        Assert.False(
+            name.Overlaps(ring),
+            $"The rune's name at {name.Left:F0}..{name.Right:F0} px lies on the ring at {ring.Left:F0}..{ring.Right:F0} px."
+        );
+    }
 
     private static List<string> Names(CUIRuneInventory runes) =>
         [.. runes.FilterRunesInInventory.Select(rune => CGameTable.s_ItemData.Find(rune.index)!.NameNormal)];

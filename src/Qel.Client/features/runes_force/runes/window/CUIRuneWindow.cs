@@ -35,6 +35,12 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IFillsSlotsFromTheBag
     private CUIRuneManageView? ManageView => GetView<CUIRuneManageView>((int)ERuneWindowTab.Manage);
     private CUIRuneEnchantView? EnchantView => GetView<CUIRuneEnchantView>((int)ERuneWindowTab.Enchant);
 
+    /// <summary>What the window shows, and the ring that marks the item being socketed, though it is no control.</summary>
+    public IEnumerable<Transform> KeptInSight =>
+        ManageView is { } view
+            ? [.. ShownParts.Of(this), view.equipmentSlot.equippedFrame.Transform]
+            : ShownParts.Of(this);
+
     public override void UIInitial()
     {
         if (IsInitial)
