@@ -16,6 +16,16 @@ public sealed class PopupScenarios
 
             // With no monster near, the player died by its own hand, and no one is named as the killer.
             Assert.Equal("-", death.m_TxtKilledBy.Text);
+
+            // The wait counts down whole seconds as a clock does: it reads 0s only once Continue works.
+            var heldAtZero = new HashSet<string>();
+            game.Until(() =>
+            {
+                if (!death.m_btnConfirm.Interactable && death.m_TxtReviveRemainSec.Text == "0s")
+                    heldAtZero.Add(death.m_TxtReviveDesc.Text);
+                return death.m_btnConfirm.Interactable;
+            });
+            Assert.Empty(heldAtZero);
             game.Wait(6);
             game.Shot("death");
 

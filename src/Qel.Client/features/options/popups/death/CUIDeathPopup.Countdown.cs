@@ -78,17 +78,21 @@ public sealed partial class CUIDeathPopup
         SetImmediateCaption(limit == 0 ? caption : $"{caption} ({left})");
     }
 
+    /// <summary>
+    /// Shows the wait in whole seconds begun, as a clock counts down, so that it reads 0s only when the wait is over,
+    /// not for its last half second while the button still holds.
+    /// </summary>
     private void ShowWait(string descriptionKey, float seconds, float untilRevival)
     {
         bool isLeaving = IsOutOfMonarchWar;
         m_goHideByTime.SetActive(!isLeaving);
         m_Group_MonarchWarDeath_Info.SetActive(isLeaving);
         m_TxtReviveDesc.Text = CLocalization.GetValue(descriptionKey);
-        m_TxtReviveRemainSec.Text = StringHelper.TimeFormatString(seconds);
+        m_TxtReviveRemainSec.Text = StringHelper.TimeFormatString(MathF.Ceiling(seconds));
         if (isLeaving)
             m_Text_MonarchWarDeath_Info.Text = CLocalization.Format(
                 "MonarchRevive_Exit",
-                (int)MathF.Round(untilRevival)
+                (int)MathF.Ceiling(untilRevival)
             );
     }
 
