@@ -155,7 +155,7 @@ public sealed class Quests : Feature
         if (Offer(player, NextOf(quest.Row)) is { } next)
             SendNew(player, next);
         else if (quest.Type == EQuestType.QT_MAIN)
-            Use<QuestLists>().SendSome(player, [Story.KeepTheEnd(player)]);
+            Story.KeepTheEnd(player);
 
         // Listed rather than given, so that they never draw the player away from the story.
         if (OpenChains(player) is { Count: > 0 } opened)

@@ -92,7 +92,8 @@ public sealed class Story : Feature
 
     /// <summary>
     /// The story's last quest stays held once it is done, in place of a next one: that is how the client tells a
-    /// finished story, whose last chapter it stamps as cleared, from one that is under way. The client is not told.
+    /// finished story from one that is under way when the hero comes into the world. The hand-in does not list it
+    /// again, as the client's tracker then shows its all-clear row in the quest's place.
     /// </summary>
     public static HeldQuest KeepTheEnd(Character player)
     {

@@ -23,12 +23,14 @@ public sealed partial class Game
     public HeldQuest? StoryQuestUnderWay =>
         Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { State: not EQuestState.QS_DONE } quest ? quest : null;
 
-    /// <summary>Waits for the tracker to show the story's last quest done, as it does once the story has ended.</summary>
+    /// <summary>Waits for the tracker to show its all-clear row in the story's place, as it does once the story has ended.</summary>
     public void UntilTheStoryEnds()
     {
-        var end = Story.InOrder()[^1].UInt("Index");
-        Until(() => CQuestManager.s_Instance.GetLastQuestClear() && QuestRow(end).m_Complete.IsActiveInScene);
+        UntilShown(AllClear, Hud.Main?.UIQuestHUD);
+        Assert.Null(StoryQuestUnderWay);
     }
+
+    public const string AllClear = "The realm is at peace, for now.";
 
     public CUIQuestHUDSlot QuestRow(uint quest)
     {

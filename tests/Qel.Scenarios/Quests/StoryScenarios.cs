@@ -161,8 +161,10 @@ public sealed class StoryScenarios
             Assert.Equal(Zones.Town, game.Player.MapId);
             game.Shot("quest-tracker-story-done");
 
-            // The finished story's row has nothing to follow, and a tap on it starts no run.
-            game.Click(game.QuestRow(LowWater));
+            // The finished story gives its row to the all-clear text, and a tap on it starts no run.
+            var tracker = Hud.Main!.UIQuestHUD!;
+            Assert.Null(tracker.FindQuestSlot(LowWater));
+            game.Click(tracker.FindQuestSlot(0)!);
             game.Frames(2);
             Assert.False(CQuestManager.s_Instance.QuestTargetOn, "The hero follows the finished story.");
 

@@ -43,8 +43,9 @@ public sealed class QuestManagerTests : WidgetTest
     }
 
     /// <summary>
-    /// The story's line is done while its last quest is held done. A favour's line, which holds nothing once handed in,
-    /// is done when the last one handed in is its last, and not while a favour of it waits after the story's end.
+    /// The story's line is done while its last quest is held done, and once it was handed in last. A favour's line,
+    /// which holds nothing once handed in, is done when the last one handed in is its last, and not while a favour of it
+    /// waits after the story's end.
     /// </summary>
     [Fact]
     public void A_line_is_done_only_when_its_last_quest_is()
@@ -64,6 +65,12 @@ public sealed class QuestManagerTests : WidgetTest
 
         done[FavourTab] = [Kite, WeepingPool];
         Assert.True(Manager.IsQuestLineDone(FavourTab));
+
+        Manager.RemoveList(CQuestManager.EQuestType.MainQuest, LowWater);
+        done[StoryTab] = [LowWater - 1];
+        Assert.False(Manager.IsQuestLineDone(StoryTab));
+        done[StoryTab] = [LowWater - 1, LowWater];
+        Assert.True(Manager.IsQuestLineDone(StoryTab));
     }
 
     [Fact]

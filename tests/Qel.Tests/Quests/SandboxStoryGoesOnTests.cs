@@ -22,8 +22,8 @@ public sealed class SandboxStoryGoesOnTests() : OnePlayerSandboxTest(SandboxOutg
         Peer.Send(new CNetMsg(CS_QUEST_REWARD_REQ).Add(Story[^1]));
         Peer.Expect(SC_QUEST_REWARD_ACK);
 
-        // The answer takes the quest from the client, and a list that follows gives it back, done.
-        Assert.Equal((Story[^1], EQuestState.QS_DONE), ListedMainQuest());
+        // The answer takes the quest from the client, whose tracker then shows its all-clear row, and the log keeps it
+        // done for the list that the hero reads when he next comes into the world.
         var main = Log.Of(EQuestType.QT_MAIN);
         Assert.Equal((Story[^1], EQuestState.QS_DONE), (main?.Index, main?.State));
         Assert.Contains(Story[^1], Log.Completed);
@@ -52,16 +52,5 @@ public sealed class SandboxStoryGoesOnTests() : OnePlayerSandboxTest(SandboxOutg
 
         var main = log.Of(EQuestType.QT_MAIN);
         Assert.Equal((Story[^1], state), (main?.Index, main?.State));
-    }
-
-    /// <summary>The main quest of the next list that holds one; lists of favours come and go meanwhile.</summary>
-    private (uint Index, EQuestState State) ListedMainQuest()
-    {
-        while (true)
-        {
-            var listed = ListedQuests.Read(Peer.Expect(SC_QUEST_ING_LIST_ACK));
-            if (listed.Find(quest => quest.Type == EQuestType.QT_MAIN) is { Index: not 0 } main)
-                return (main.Index, main.State);
-        }
     }
 }

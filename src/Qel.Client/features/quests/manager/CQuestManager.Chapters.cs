@@ -29,13 +29,12 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>
-    /// Whether a tab's whole line is done, so that every chapter reads as cleared. The story holds its last quest once
-    /// done; the other lines hold nothing once their last quest is handed in, and the tab then shows the last one done.
+    /// Whether a tab's whole line is done, so that every chapter reads as cleared. The story's last quest is held done
+    /// when the hero comes into the world, but not just after its hand-in; the other lines hold nothing once their last
+    /// quest is handed in. Either way the tab's current quest is then the line's last, done.
     /// </summary>
     public bool IsQuestLineDone(int _QuestType)
     {
-        if (TypeOfTab(_QuestType) == EQuestType.MainQuest)
-            return GetLastQuestClear();
         if (GetQuestTypeData(_QuestType) is not { m_eQuestState: EQuestState.QS_DONE } current)
             return false;
 
