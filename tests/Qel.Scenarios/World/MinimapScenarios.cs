@@ -17,7 +17,17 @@ public sealed class MinimapScenarios
             game.Until(() => Vector2.Distance(new(me.Transform.Position.X, me.Transform.Position.Z), new(58, 60)) < 1);
             game.Wait(1);
 
-            Vector2[] sizes = [new(1280, 720), new(1920, 1080), new(1024, 600), new(1024, 768), new(2560, 1440)];
+            Vector2[] sizes =
+            [
+                new(1280, 720),
+                new(1366, 768),
+                new(1440, 900),
+                new(1600, 900),
+                new(1920, 1080),
+                new(1024, 600),
+                new(1024, 768),
+                new(2560, 1440),
+            ];
             foreach (var size in sizes)
             {
                 RandomInput.Resize(size);
