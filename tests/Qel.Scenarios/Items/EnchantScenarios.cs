@@ -9,6 +9,7 @@ public sealed class EnchantScenarios
     private const int MultiEnchantAchievement = 1;
     private const int TapsInTheWindow = 300;
     private const uint WeaponScroll = 1111;
+    private const uint BlessedWeaponScroll = 1112;
     private const uint ArmourScroll = 1114;
     private const int SafeLevel = 6;
     private const int HighestLevel = 10;
@@ -111,6 +112,46 @@ public sealed class EnchantScenarios
             game.Until(() => window.m_goEnchantTip.IsActive);
             Assert.False(Overlap(window.m_goEnchantSuccessFx, window.m_goEnchantTip));
             game.Shot("enchant-effect-skipped", settleSeconds: 0.2f);
+        });
+
+    /// <summary>
+    /// A blessed scroll now and then raises a sword by two levels at once; the window then says so with its own burst,
+    /// not the "+1" of a single step. Three swords give the scroll enough steps below the safe level to roll it.
+    /// </summary>
+    [Fact]
+    public void A_blessed_scroll_s_two_level_step_is_marked_as_such() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {BlessedWeaponScroll} 20");
+            game.Command($"/give {Longsword} 3");
+            var swords = game.Player.Belongings.Items.Where(item => item.Index == Longsword && item.Enchant == 0);
+            var gainedTwo = false;
+            foreach (var sword in swords.Take(3).ToList())
+            {
+                var window = game.EnchantWith(sword.Uid, BlessedWeaponScroll);
+                while (!gainedTwo && sword.Enchant < SafeLevel - 1)
+                {
+                    game.Until(() => window.m_btnEnchant.Interactable);
+                    int before = sword.Enchant;
+                    game.Click("Btn_Enchant", window);
+                    game.Until(() => sword.Enchant > before, what: "the step");
+                    gainedTwo = sword.Enchant - before == 2;
+                    var burst = gainedTwo ? window.m_goEnchantSuccessFx2 : window.m_goEnchantSuccessFx;
+                    game.Until(() => burst.IsActiveInScene, what: "the step's burst");
+                    UntilDone(game, window);
+                }
+                if (gainedTwo)
+                {
+                    Assert.True(game.Shows(CLocalization.GetValue("Text_Enchant_LevelUp2"), window));
+                    Assert.False(window.m_goEnchantSuccessFx.IsActiveInScene);
+                    game.Shot("enchant-two-levels");
+                    return;
+                }
+                game.Press(Key.Escape);
+                game.Until(() => !window.IsVisible());
+            }
+            Assert.Fail("No blessed step rose by two levels.");
         });
 
     [Fact]
