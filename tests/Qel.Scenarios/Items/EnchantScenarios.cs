@@ -269,6 +269,13 @@ public sealed class EnchantScenarios
             Assert.Equal(Palette.Disabled, GoalColour("+3"));
             Assert.NotEqual(Palette.Disabled, GoalColour("+7"));
             game.Shot("multi-enchant-ready");
+            // The scroll's name beside the bag keeps off the goals, those that cannot be picked too.
+            game.AssertNameBesideTheBag(window);
+            Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
+            Assert.False(
+                name.Overlaps(window.m_tfNumberPadGroup.Rect.ScreenRect),
+                "The scroll's name lies on the goals."
+            );
 
             var chosen = window.m_listItem.Select(item => item.m_item_uid).ToList();
             game.Click("Btn_MultiEnchant", window);

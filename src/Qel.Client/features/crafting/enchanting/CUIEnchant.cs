@@ -58,7 +58,15 @@ public sealed partial class CUIEnchant : CUIGroupWindow, IFillsSlotsFromTheBag
     private bool m_blWasDoing;
 
     public IEnumerable<Transform> KeptInSight =>
-        [m_trItemSlot, m_trMaterialSlot, m_txtItemName.Rect, m_goEnchantLevel.Rect, m_tfSlotGroup, m_tfMaterialGroup];
+        [
+            m_trItemSlot,
+            m_trMaterialSlot,
+            m_txtItemName.Rect,
+            m_goEnchantLevel.Rect,
+            m_tfSlotGroup,
+            m_tfMaterialGroup,
+            m_tfNumberPadGroup.Transform,
+        ];
 
     public string EnchantLevelColorString => CGameUtility.HexConverter(m_clrEnchantLevelColor);
 
