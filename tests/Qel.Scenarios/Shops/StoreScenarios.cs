@@ -23,6 +23,9 @@ public sealed class StoreScenarios
             game.UntilShown("Hunter's Bundle", store);
             game.UntilShown("Weekly, 0/3", store);
 
+            // Four bundles fill the row, so no empty place is left at its end.
+            game.UntilShown("Smith's Bundle", store);
+
             // Goods whose count never starts again say so plainly.
             game.UntilShown("In all, 0/1", store);
             game.Shot("store-bundles");
