@@ -1040,6 +1040,9 @@ public sealed class ActorScenarios
         game.Until(() => (found = Nearest(game, BoneArcher)) is not null);
         var archer = found!;
         HashSet<string> seen = [];
+        // The archer looses a bolt at the hero before he strikes back: whether he fells it before it shoots hangs on the
+        // rolls of the whole field's fights.
+        game.Until(() => Watch(game, archer, seen) && seen.Contains("bolt"), seconds: 20);
         Me.SelectedObject(archer);
         Me.SelectedObject(archer);
         game.Until(() => Watch(game, archer, seen) && seen.Contains("damage word"), seconds: 20);
