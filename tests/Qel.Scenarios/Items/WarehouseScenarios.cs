@@ -67,6 +67,7 @@ public sealed class WarehouseScenarios
                 long gold = CNetData.s_Instance.m_PropertyData.Gold;
                 game.Click(game.Slot(Longsword, window.m_scStorage));
                 game.Shot("warehouse-withdraw");
+                game.AssertNameBesideTheBag(window);
                 game.Click("Withdraw");
                 Assert.DoesNotContain(game.All<CUIItemSlot>(window.m_scStorage), slot => slot.ItemIndex == 10203);
                 UntilCountShown(game);

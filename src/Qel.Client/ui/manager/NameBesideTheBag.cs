@@ -27,7 +27,10 @@ public static class NameBesideTheBag
 
         Rect bag = list.Rect.ScreenRect;
         Rect box = name.ScreenRect;
-        bool towardsTheLeft = bag.Center.X > Display.Size.X / 2;
+        Rect? otherBag = BagBesideTheList(tile);
+        bool towardsTheLeft = otherBag is { } beyond
+            ? beyond.Center.X > bag.Center.X
+            : bag.Center.X > Display.Size.X / 2;
         var beside = new Vector2(
             towardsTheLeft ? bag.Left - Gap - box.Width : bag.Right + Gap,
             tile.ScreenRect.Center.Y - (box.Height / 2)
@@ -36,6 +39,8 @@ public static class NameBesideTheBag
         [
             .. window.KeptInSight.Where(part => part.Node.IsActiveInScene).Select(ShownRectOf).Where(Shows),
         ];
+        if (otherBag is { } shownBag)
+            kept.Add(shownBag);
 
         var free = Places(beside, box.Size, kept, towardsTheLeft)
             .Where(place => place.Bottom >= bag.Bottom && place.Top <= bag.Top)
@@ -61,6 +66,17 @@ public static class NameBesideTheBag
         IEnumerable<float> bottoms = kept.SelectMany(part => new[] { part.Top + Gap, part.Bottom - Gap - size.Y })
             .Prepend(beside.Y);
         return lefts.SelectMany(left => bottoms.Select(bottom => new Rect(new Vector2(left, bottom), size)));
+    }
+
+    /// <summary>
+    /// The bag, when the tile lies in another list of the window, as a warehouse's stock: the name goes away from it
+    /// and keeps off it, since its items are the ones that the player chooses among next.
+    /// </summary>
+    private static Rect? BagBesideTheList(UiRect tile)
+    {
+        if (tile.Node.FindAbove<CUIInven>() is not null)
+            return null;
+        return ItemWindows.Inventory is { Node.IsActiveInScene: true } bag ? bag.Rect.ScreenRect : null;
     }
 
     /// <summary>Just before the count in the bag's heading, level with it, if the title leaves the room.</summary>
