@@ -135,8 +135,15 @@ public sealed partial class CUIPlayerInfo
     /// </summary>
     private void OpenPotionPopup()
     {
-        if (Windows.OpenWindow(UI_UID.AutoPotionPopup) is not { } popup || m_PotionHome is null)
+        if (Windows.OpenWindow(UI_UID.AutoPotionPopup) is not { } popup)
             return;
+
+        // Within the HUD the settings would stand under every popup, even the chat opened before them.
+        if (m_PotionHome is null)
+        {
+            popup.Node.SetParent(Windows.m_PopupWindowRoot);
+            return;
+        }
 
         // The potion stands in the bar, itself a window: the one that borrows them both holds the bar.
         if (m_PosionButton.Node.Parent?.Parent?.FindAbove<CUIWindow>() is not { } window)
