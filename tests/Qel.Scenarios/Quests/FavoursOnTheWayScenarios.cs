@@ -110,8 +110,9 @@ public sealed class FavoursOnTheWayScenarios
         if (!IsIdle())
             return;
         game.Wait(0.5f);
-        if (IsIdle())
-            game.Click(game.QuestRow(story.Index));
+        // The hero may have handed the step in meanwhile: the last one's row then gives way to the all-clear text.
+        if (IsIdle() && game.StoryQuestUnderWay is { } still)
+            game.Click(game.QuestRow(still.Index));
     }
 
     private static bool IsIdle() =>
