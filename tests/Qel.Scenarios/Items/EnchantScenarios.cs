@@ -10,6 +10,7 @@ public sealed class EnchantScenarios
     private const int TapsInTheWindow = 300;
     private const uint WeaponScroll = 1111;
     private const uint BlessedWeaponScroll = 1112;
+    private const int SwordsToTry = 10;
     private const uint ArmourScroll = 1114;
     private const int SafeLevel = 6;
     private const int HighestLevel = 10;
@@ -116,18 +117,19 @@ public sealed class EnchantScenarios
 
     /// <summary>
     /// A blessed scroll now and then raises a sword by two levels at once; the window then says so with its own burst,
-    /// not the "+1" of a single step. Three swords give the scroll enough steps below the safe level to roll it.
+    /// not the "+1" of a single step. Ten swords give the scroll up to fifty steps below the safe level, so the roll of two
+    /// comes in all but a vanishing share of runs.
     /// </summary>
     [Fact]
     public void A_blessed_scroll_s_two_level_step_is_marked_as_such() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/give {BlessedWeaponScroll} 20");
-            game.Command($"/give {Longsword} 3");
+            game.Command($"/give {BlessedWeaponScroll} {SwordsToTry * (SafeLevel - 1)}");
+            game.Command($"/give {Longsword} {SwordsToTry}");
             var swords = game.Player.Belongings.Items.Where(item => item.Index == Longsword && item.Enchant == 0);
             var gainedTwo = false;
-            foreach (var sword in swords.Take(3).ToList())
+            foreach (var sword in swords.Take(SwordsToTry).ToList())
             {
                 var window = game.EnchantWith(sword.Uid, BlessedWeaponScroll);
                 while (!gainedTwo && sword.Enchant < SafeLevel - 1)
