@@ -67,10 +67,12 @@ public sealed class OccupyBattleScenarios
             Assert.All(allies, ally => Assert.Equal(ally.Name, ally.Actor!.GetName()));
             game.Shot("occupy-strangers");
 
-            // At the war's lowest level and without potions the hero is no match for them: one of them fells it, and
-            // it rises again at the own team's start.
+            // At the war's lowest level, hurt and without potions, the hero is no match for them: one of them fells it,
+            // and it rises again at the own team's start. Its worn gear still dodges and softens their blows, so its
+            // health is set low for the fall to come soon.
             game.Command($"/level {Qel.Content.TableSet.Sample.Settings("Occupy_War").Int("LimiteLv")}");
             game.Command("/emptybag");
+            game.Command("/hp 150");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup), seconds: 180);
             var death = game.Find<CUIDeathPopup>();
             Assert.Matches(@"^Team [B-D]_00[1-9]$", death.m_TxtKilledBy.Text);
