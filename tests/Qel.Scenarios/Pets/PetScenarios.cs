@@ -23,6 +23,7 @@ public sealed class PetScenarios
             game.Until(() => list.ShownSlots.Count == PetCatalogue.PageSize);
             game.UntilShown("1 / 2", list);
             game.Shot("pet-window");
+            Assert.False(game.Shows(CLocalization.GetValue("Text_Pet_NoneOwned"), window));
 
             // Owned pets come first, the highest grade first: the owl leads the page.
             Assert.Equal(BarnOwl, list.ShownSlots[0].GetSlotPetIndex);
@@ -90,6 +91,29 @@ public sealed class PetScenarios
             // The fox follows its owner about the town.
             game.Until(() => CActorMyPlayer.s_Instance.m_Pet?.IfAlive is { m_Resource.IsAlive: true });
             game.Shot("pet-follows");
+        });
+
+    [Fact]
+    public void A_hero_without_pets_is_told_that_the_list_shows_every_pet_until_one_comes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Hero);
+            OpenPets(game);
+            var window = game.Find<CUIPet>();
+            var list = window.m_PetListView;
+            game.Until(() => list.ShownSlots.Count == PetCatalogue.PageSize);
+            string noneOwned = CLocalization.GetValue("Text_Pet_NoneOwned");
+            game.UntilShown(noneOwned, window);
+            game.Shot("pet-window-none-owned");
+
+            // The line keeps clear of the title and the page of pets.
+            var line = list.m_UIPetNoneOwned.Node.Rect.ScreenRect;
+            Assert.False(line.Overlaps(list.m_UIMainView.Node.Rect.ScreenRect));
+            Assert.False(line.Overlaps(list.m_UIMainTitle.Node.Rect.ScreenRect));
+
+            game.Command($"/pet {EmberFox}");
+            game.Until(() => list.ShownSlots[0].GetSlotPetIndex == EmberFox);
+            Assert.False(game.Shows(noneOwned, window));
         });
 
     [Fact]

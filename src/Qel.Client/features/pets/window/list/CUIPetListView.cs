@@ -20,6 +20,7 @@ public sealed partial class CUIPetListView : CUIGroupView
     public Button m_UIPrev;
     public Button m_UINext;
     public Label m_UIPetBookMarkNot;
+    public Label m_UIPetNoneOwned;
 
     public EPatGrade m_eSelectPetCategory = EPatGrade.EP_MAX;
     public int m_nMaxPage = 1;
@@ -201,6 +202,7 @@ public sealed partial class CUIPetListView : CUIGroupView
         m_SelectPetSlot = null;
         var page = GetPetGradeCount(m_eSelectPetCategory, m_nCurPage);
         ShowEmptyNotice(page.Count == 0);
+        m_UIPetNoneOwned.SetActive(IsListMode && OwnsNoPet());
         if (IsFusionMode)
             m_UIMainToggleGroup.TurnAllOff(notify: false);
 
@@ -287,6 +289,13 @@ public sealed partial class CUIPetListView : CUIGroupView
                 IsFusionMode ? "Text_Pet_Fusion_NotCount" : "Text_Pet_BookMarkNot"
             );
     }
+
+    /// <summary>
+    /// Whether the catalogue has come and holds no owned pet. The list tab then shows every pet as a silhouette, and
+    /// says why under the model; before the catalogue comes nothing is known.
+    /// </summary>
+    private bool OwnsNoPet() =>
+        m_DicPetData.TryGetValue(AllGrades, out var all) && all.Count > 0 && !all.Exists(entry => entry.IsOwned);
 
     private void ShowPageText() => m_UIPageText.Text = $"{m_nCurPage} / {m_nMaxPage}";
 
