@@ -44,8 +44,11 @@ internal sealed class FramePainter
     /// <summary>Whether the world's edges may be smoothed, when the quality level asks for it.</summary>
     public bool CanAffordSmoothing { get; set; } = true;
 
-    /// <summary>Whether the last frame left out a camera on the screen that the canvases hid.</summary>
-    public bool HidCameras { get; private set; }
+    /// <summary>
+    /// Whether the last frame drew on the screen a world whose edges smoothing would smooth. A frame without one, as
+    /// under a full window or while nothing is in view, tells nothing of what smoothing would cost.
+    /// </summary>
+    public bool HadEdgesToSmooth { get; private set; }
 
     public void Draw(Surface screen)
     {
@@ -60,15 +63,13 @@ internal sealed class FramePainter
         var cameras = Camera.All;
         var onScreen = _onScreen;
         onScreen.Clear();
-        HidCameras = false;
+        HadEdgesToSmooth = false;
         for (int i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } target)
                 DrawCamera(cameras[i], _store.SurfaceOf(target));
             else if (!ScreenCover.IsHidden(cameras[i], hiddenDepth))
                 onScreen.Add(cameras[i]);
-            else
-                HidCameras |= !DrawsNothing(cameras[i]);
         }
 
         if (onScreen is [] or [{ ClearMode: ClearMode.Keep }, ..])
@@ -270,7 +271,10 @@ internal sealed class FramePainter
 
         var (width, height) = PictureSize(camera, surface);
         var effects = PostPainter.EffectsOf(camera);
-        bool smooths = Quality.Level >= Quality.SmoothEdgesLevel && (CanAffordSmoothing || camera.Target is not null);
+        bool isSmoothable =
+            Quality.Level >= Quality.SmoothEdgesLevel && !_view.IsEmpty && camera.ClearMode != ClearMode.Keep;
+        HadEdgesToSmooth |= isSmoothable && camera.Target is null;
+        bool smooths = isSmoothable && (CanAffordSmoothing || camera.Target is not null);
         bool isPlain = effects is null && !smooths && width == surface.Width;
         var whileShadowsFill = camera.Target is null ? _paintLists : null;
         if (isPlain || _view.IsEmpty || camera.ClearMode == ClearMode.Keep)

@@ -12,10 +12,10 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter _painter;
     private readonly SoundOutput? _sound;
     private readonly FramePacer _pacer = new();
-    private readonly SmoothingBudget _smoothing = new();
+    private readonly SmoothingBudget _smoothing;
     private bool? _keepsAwake;
     private bool _isDrawn;
-    private bool _isDrawnWithoutWorld;
+    private bool _hadEdgesToSmooth;
     private Surface? _surface;
     private double _drawnFrameStart;
     private (int Width, int Height) _restoredSize;
@@ -36,6 +36,8 @@ public sealed class GameWindow : IDisposable
         _restoredSize = (placement.Width, placement.Height);
         _events = new WindowEvents(_window);
         _painter = new FramePainter();
+        // Only an open window knows whether the processor draws.
+        _smoothing = new SmoothingBudget(Device.IsSoftware);
         _sound = SoundOutput.Open();
 
         Platform.Services = new DesktopServices();
@@ -110,7 +112,7 @@ public sealed class GameWindow : IDisposable
         // Handed over now, the frame is filled while the next one's logic runs.
         Device.Gl.Flush();
         _isDrawn = true;
-        _isDrawnWithoutWorld = _painter.HidCameras;
+        _hadEdgesToSmooth = _painter.HadEdgesToSmooth;
         _drawnFrameStart = _pacer.FrameStart;
     }
 
@@ -130,8 +132,7 @@ public sealed class GameWindow : IDisposable
         _isDrawn = false;
         _window.Present();
 
-        // Under a full window the world is not drawn, and such a frame tells nothing of what smoothing it would cost.
-        if (!_isDrawnWithoutWorld)
+        if (_hadEdgesToSmooth)
             _smoothing.Record(_pacer.SecondsSince(_drawnFrameStart), Display.TargetFrameRate);
     }
 

@@ -698,6 +698,23 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_frame_with_nothing_of_the_world_in_view_has_no_edges_to_smooth()
+    {
+        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
+            Assert.Skip(whyNot);
+        var painter = new FramePainter();
+        Step();
+        painter.Capture();
+        Assert.True(painter.HadEdgesToSmooth);
+
+        // As while a map's people arrive unseen: the background is still drawn, and quickly.
+        _camera.CullingMask = 0;
+        Step();
+        painter.Capture();
+        Assert.False(painter.HadEdgesToSmooth);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -731,12 +748,12 @@ public sealed class DrawingTests : EngineTest
         for (int frame = 0; frame < 3; frame++)
         {
             Assert.Equal(expected, Rounded(painter.Capture().GetPixel((int)middle.X, (int)middle.Y)));
-            Assert.Equal(!isSeeThroughInside && frame > 0, painter.HidCameras);
+            Assert.Equal(isSeeThroughInside || frame == 0, painter.HadEdgesToSmooth);
         }
         window.SetActive(false);
         Step();
         Assert.Equal(Red, painter.Capture().GetPixel((int)middle.X, (int)middle.Y));
-        Assert.False(painter.HidCameras);
+        Assert.True(painter.HadEdgesToSmooth);
 
         static Color Rounded(Color color) =>
             new(MathF.Round(color.R, 1), MathF.Round(color.G, 1), MathF.Round(color.B, 1), color.A);
