@@ -128,6 +128,21 @@ public sealed class ViewScenarios
             game.Until(() => Pillar(40, 14).Hide);
             Assert.False(Pillar(52, 14).Hide);
             game.Shot("view-pillar-gone");
+
+            // In Frostpine Pass, a pine's low crown hangs over the head of a player by its trunk, on the camera's side.
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.Until(() =>
+                CMapManager.IsMapStart && CMapManager.s_Instance.MapID == SampleMaps.Frostpine && Me.CanMove()
+            );
+            game.Command("/goto 64 58");
+            game.Wait(2);
+            CObjectAlpha pine = game.Find<CObjectAlpha>(fader =>
+                fader.Node.Parent?.Name == "pine" && Vector3.Distance(fader.Position.Flat, new(68.6f, 0, 59.25f)) < 0.5f
+            );
+            game.ClickWorld(pine.Position + new Vector3(-0.6f, 0, -0.6f));
+            game.Until(() => Vector3.Distance(Me.Transform.Position.Flat, pine.Position.Flat) < 1.6f && !Me.IsMoved);
+            game.Until(() => pine.Hide, seconds: 2);
+            game.Shot("view-pine-gone");
         });
 
     [Fact]

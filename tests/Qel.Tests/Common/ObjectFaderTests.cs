@@ -35,6 +35,18 @@ public class ObjectFaderTests : EngineTest
         Assert.Equal(CObjectAlpha.EAlphaStep.AS_OUT, _fader.AlphaStep);
     }
 
+    [Theory]
+    [InlineData(-2f, 0f, 0f, true)] // in through a face
+    [InlineData(-2f, -2f, 2f, false)] // beside it all along
+    [InlineData(-0.2f, 0.2f, 0f, false)] // inside all along, where its box alone would be in the way
+    public void CrossesOnlyALineThatPassesThroughItsFaces(float fromX, float toX, float toZ, bool crosses)
+    {
+        _wall.Transform.Position = new Vector3(10, 0, 0);
+        Vector3 from = _wall.Transform.Position + new Vector3(fromX, 0.1f, 0);
+        Vector3 to = _wall.Transform.Position + new Vector3(toX, 0.1f, toZ);
+        Assert.Equal(crosses, _fader.Crosses(from, to));
+    }
+
     [Fact]
     public void AFadeThatIsTurnedRoundRestoresTheMaterial()
     {

@@ -72,6 +72,30 @@ public class CObjectAlpha : Component
     private IEnumerable<KeyValuePair<Material, SMaterialInfo>> Materials =>
         m_dicRendererInfo.Values.SelectMany(materials => materials);
 
+    /// <summary>
+    /// Whether the line between two points passes through the object's own surfaces. Its box is only an outline: a
+    /// tree whose crown hangs over the player is in the way, though its trunk stands beyond him.
+    /// </summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        foreach (var renderer in m_dicRendererInfo.Keys)
+        {
+            if (renderer.IfAlive is not MeshRenderer { Mesh: { } mesh })
+                continue;
+            Matrix4x4 toLocal = renderer.Transform.WorldToLocal;
+            Vector3 origin = Vector3.Transform(from, toLocal);
+            Vector3 direction = Vector3.Transform(to, toLocal) - origin;
+            // Lengths of the whole line: a crossing within one lies between the two points.
+            if (
+                mesh.Bounds.IsHit(origin, direction, out float entry)
+                && entry <= 1
+                && mesh.Crossing(origin, direction) <= 1
+            )
+                return true;
+        }
+        return false;
+    }
+
     public static void SetObjectShadows() => s_listObjectAlpha.ForEach(fader => fader.SetRendererSetting());
 
     public void SetRendererSetting()

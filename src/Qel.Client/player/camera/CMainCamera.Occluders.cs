@@ -8,6 +8,9 @@ public partial class CMainCamera
     private const float OccluderInterval = 0.33f;
     private const float FallingProbeLength = 10;
 
+    /// <summary>How far a grown person's head is above the point that the camera looks at.</summary>
+    private const float HeadAboveFocus = 0.75f;
+
     public bool m_blUpdateFallingFX;
     public float m_fObjectAlphaDegrees = -15;
 
@@ -129,8 +132,17 @@ public partial class CMainCamera
         m_listActive.Clear();
     }
 
-    // The angle in radians is itself the limit for the cosine, which takes in a little more than the near half.
+    /// <summary>
+    /// Whether the object stands on the camera's side of the player, or reaches across the sight of his middle or his
+    /// head from beyond him, as a pine's low crown does over a player before its trunk.
+    /// </summary>
     private bool Occludes(CObjectAlpha fader, Vector3 sight) =>
+        StandsBefore(fader, sight)
+        || fader.Crosses(m_vCurrPos, m_vCurrTarget)
+        || fader.Crosses(m_vCurrPos, m_vCurrTarget + Vector3.Up * HeadAboveFocus);
+
+    // The angle in radians is itself the limit for the cosine, which takes in a little more than the near half.
+    private bool StandsBefore(CObjectAlpha fader, Vector3 sight) =>
         Vector3.Dot(sight.Flat.Normalized, (m_vCurrTarget - fader.Position).Flat.Normalized)
         > m_fObjectAlphaDegrees * Maths.ToRadians;
 }

@@ -73,4 +73,33 @@ public sealed class Mesh : Asset
         Version++;
         return this;
     }
+
+    /// <summary>
+    /// Where a ray in the mesh's own space first meets a triangle, from either side, in lengths of its direction;
+    /// infinity when it meets none.
+    /// </summary>
+    public float Crossing(Vector3 origin, Vector3 direction)
+    {
+        float distance = float.PositiveInfinity;
+        for (int i = 0; i + 2 < Indices.Count; i += 3)
+        {
+            Vector3 a = Vertices[Indices[i]].Position;
+            Vector3 b = Vertices[Indices[i + 1]].Position;
+            Vector3 c = Vertices[Indices[i + 2]].Position;
+            distance = MathF.Min(distance, Cross(origin - a, direction, b - a, c - a));
+        }
+        return distance;
+    }
+
+    /// <summary>Where a ray crosses the triangle spanned by two edges from the origin; infinity when it misses.</summary>
+    private static float Cross(Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)
+    {
+        Vector3 p = Vector3.Cross(direction, second);
+        Vector3 q = Vector3.Cross(origin, first);
+        float determinant = Vector3.Dot(first, p);
+        float u = Vector3.Dot(origin, p) / determinant;
+        float v = Vector3.Dot(direction, q) / determinant;
+        float distance = Vector3.Dot(second, q) / determinant;
+        return u >= 0f && v >= 0f && u + v <= 1f && distance >= 0f ? distance : float.PositiveInfinity;
+    }
 }
