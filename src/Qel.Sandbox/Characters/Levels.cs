@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Sandbox;
 
 /// <summary>Experience and the levels that it brings.</summary>
@@ -6,9 +8,21 @@ public sealed class Levels : Feature
     protected internal override void SetUp()
     {
         Command("level LEVEL", "Sets your level", (player, args) =>
-            SetLevel(player, args.Int(0, min: 1, max: PlayerTables.MaxLevel))
+        {
+            SetLevel(player, args.Int(0, min: 1, max: PlayerTables.MaxLevel));
+            player.Tell($"You are now level {player.Level}.");
+        });
+        Command("exp AMOUNT", "Gives you experience", GainByCommand);
+    }
+
+    private void GainByCommand(Character player, Arguments args)
+    {
+        long before = player.Exp;
+        Gain(player, args.Int(0));
+        long gained = player.Exp - before;
+        player.Tell(
+            $"You gain {gained.ToString("N0", CultureInfo.InvariantCulture)} experience: level {player.Level}."
         );
-        Command("exp AMOUNT", "Gives you experience", (player, args) => Gain(player, args.Int(0)));
     }
 
     /// <summary>The message that plays the level-up effect; those who see the player get it too.</summary>

@@ -95,6 +95,7 @@ public sealed class ChatScenarios
             game.Press(Key.Escape);
             game.Say("/gold 777");
             Assert.True(game.Shows("/gold 777", game.Chat));
+            game.UntilShown("Your gold is now 777.", game.Chat);
             game.Say("/nonsense");
             game.UntilShown("There is no /nonsense", game.Chat);
             // The server's answer repeats what was typed: its tags are shown as typed, behind a space of no width.

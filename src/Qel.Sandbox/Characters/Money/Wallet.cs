@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Qel.GameDefine.EPropertType;
 using static Qel.Protocol.ErrorCode;
 
@@ -17,10 +18,18 @@ public sealed class Wallet : Feature
 
         // A payment whose notice was lost with the line would leave the client counting old money.
         Listen<ZoneRecovered>(e => SendTotals(e.Character, ExpMoneyAddType.ET_SVR));
-        Command("gold AMOUNT", "Sets your gold", (player, args) => Set(player, GOLD, args.Int(0)));
+        Command("gold AMOUNT", "Sets your gold", (player, args) => SetByCommand(player, GOLD, args.Int(0)));
         Command("money KIND AMOUNT", "Sets a currency: dia, honor_coin, mileage, normal_soul…", (player, args) =>
-            Set(player, args.Enum<EPropertType>(0), args.Int(1))
+            SetByCommand(player, args.Enum<EPropertType>(0), args.Int(1))
         );
+    }
+
+    private void SetByCommand(Character player, EPropertType kind, int amount)
+    {
+        Set(player, kind, amount);
+        var name = kind.ToString().ToLowerInvariant().Replace('_', ' ');
+        var balance = Balance(player, kind).ToString("N0", CultureInfo.InvariantCulture);
+        player.Tell($"Your {name} is now {balance}.");
     }
 
     public long Balance(Character player, EPropertType kind) => BalanceOf(player, kind);

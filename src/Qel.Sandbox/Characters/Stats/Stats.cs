@@ -10,8 +10,8 @@ public sealed class Stats : Feature
         Listen<ServerStarted>(_ => Roster.Characters.ToList().ForEach(Recompute), order: int.MinValue);
         Command("stats", "Tells your level, HP, MP and battle power", (player, _) =>
             player.Tell(
-                $"Level {player.Level}, HP {player.Hp}/{player.Abilities.MaxHp}, "
-                    + $"MP {player.Mp}/{player.Abilities.MaxMp}, battle power {player.Abilities.Power}"
+                $"Lv {player.Level}, HP {player.Hp}/{player.Abilities.MaxHp}, "
+                    + $"MP {player.Mp}/{player.Abilities.MaxMp}, power {player.Abilities.Power}"
             )
         );
     }

@@ -13,10 +13,25 @@ public sealed class Vitals : Feature
 
         // A level-up sent again carries the HP and MP of its time.
         Listen<ZoneRecovered>(e => e.Character.Send(Message(e.Character)));
-        Command("heal", "Fills your HP and MP", (player, _) => Restore(player));
-        Command("hp AMOUNT", "Sets your HP", (player, args) => Set(player, args.Int(0, min: 1), player.Mp));
-        Command("mp AMOUNT", "Sets your MP", (player, args) => Set(player, player.Hp, args.Int(0)));
+        Command("heal", "Fills your HP and MP", (player, _) =>
+        {
+            Restore(player);
+            TellVitals(player);
+        });
+        Command("hp AMOUNT", "Sets your HP", (player, args) =>
+        {
+            Set(player, args.Int(0, min: 1), player.Mp);
+            TellVitals(player);
+        });
+        Command("mp AMOUNT", "Sets your MP", (player, args) =>
+        {
+            Set(player, player.Hp, args.Int(0));
+            TellVitals(player);
+        });
     }
+
+    private static void TellVitals(Character player) =>
+        player.Tell($"HP {player.Hp}/{player.Abilities.MaxHp}, MP {player.Mp}/{player.Abilities.MaxMp}.");
 
     /// <summary>Also what party members get.</summary>
     public static CNetMsg Message(Character player) =>

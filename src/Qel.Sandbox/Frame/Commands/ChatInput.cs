@@ -1,6 +1,9 @@
 namespace Qel.Sandbox;
 
-/// <summary>Takes every chat line: commands are run, and the rest is raised as <see cref="ChatSent"/>.</summary>
+/// <summary>
+/// Takes every chat line: commands are run, and the rest is raised as <see cref="ChatSent"/>. Every command is
+/// answered in chat, so that a player who typed one knows it was done.
+/// </summary>
 public sealed class ChatInput : Feature
 {
     private const byte WhisperChannel = 0;
@@ -24,13 +27,19 @@ public sealed class ChatInput : Feature
 
         try
         {
+            int told = player.LinesTold;
             Server.Commands.Run(player, text);
+            if (player.LinesTold == told)
+                player.Tell($"{CommandName(text)}: done.");
         }
         catch (CommandException mistake)
         {
             player.Tell(mistake.Message);
         }
     }
+
+    /// <summary>The command as typed, without what follows it: "/warp 4" is "/warp".</summary>
+    private static string CommandName(string line) => line.Split(' ', 2)[0];
 
     private void Help(Character player, Arguments args)
     {

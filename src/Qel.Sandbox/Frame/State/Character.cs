@@ -29,6 +29,9 @@ public sealed partial class Character : StateHolder
     /// <summary>Does nothing unless a client is playing the character, so rules need not care who they apply to.</summary>
     public void Send(CNetMsg message) => Session?.Send(message);
 
+    /// <summary>How many lines <see cref="Tell"/> has written, so that a command that wrote none can still be answered.</summary>
+    public int LinesTold { get; private set; }
+
     /// <summary>
     /// Writes to the player's chat as the game's own lines are written: with no sender, so that the client shows them
     /// as system lines, with no class face that a hero's own line could be taken for.
@@ -38,6 +41,7 @@ public sealed partial class Character : StateHolder
         const uint NoTalker = 0;
         foreach (var line in ChatText.Wrap(text))
         {
+            LinesTold++;
             Send(
                 new CNetMsg(Protocol.SC_CHAT_NOTI)
                     .Add(NearbyChannel)

@@ -1,0 +1,37 @@
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>A command typed in the chat is answered there, in one line where it fits.</summary>
+public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sample.Newcomer)
+{
+    [Theory]
+    [InlineData("/gold 100000", "Your gold is now 100,000.")]
+    [InlineData("/money honor_coin 2500", "Your honor coin is now 2,500.")]
+    [InlineData("/level 30", "You are now level 30.")]
+    [InlineData("/exp 50", "You gain 50 experience: level 4.")]
+    [InlineData("/unbuff", "/unbuff: done.")]
+    [InlineData("/gold lots", "Usage: /gold AMOUNT")]
+    public void A_typed_command_is_answered_in_one_line(string line, string answer)
+    {
+        Type(line);
+        Assert.Equal(answer, Peer.ExpectChatLine());
+    }
+
+    [Fact]
+    public void Health_and_mana_are_told_as_they_now_stand()
+    {
+        Type("/hp 1");
+        Assert.Equal($"HP 1/{Player.Abilities.MaxHp}, MP {Player.Mp}/{Player.Abilities.MaxMp}.", Peer.ExpectChatLine());
+        Type("/heal");
+        var full =
+            $"HP {Player.Abilities.MaxHp}/{Player.Abilities.MaxHp}, MP {Player.Abilities.MaxMp}/{Player.Abilities.MaxMp}.";
+        Assert.Equal(full, Peer.ExpectChatLine());
+    }
+
+    private void Type(string line)
+    {
+        Peer.Send(new CNetMsg(Protocol.CS_CHAT_NOTI).Add((byte)4).Add(line, Widths.Chat));
+        Rig.Server.Step(0);
+    }
+}
