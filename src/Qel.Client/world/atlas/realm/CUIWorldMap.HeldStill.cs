@@ -7,24 +7,48 @@ public sealed partial class CUIWorldMap
     /// <summary>Each move takes one place in or out of the view, which may cut another; so it looks again.</summary>
     private const int MovesToKeepPlacesWhole = 8;
 
+    /// <summary>In window pixels, what a move that brings a place to the edge may leave over, and which cuts nothing.</summary>
+    private const float Rounding = 0.01f;
+
+    /// <summary>The zoom that the picture was held still at, which a larger view may show again.</summary>
+    private int _heldZoom = DefaultZoom;
+
     public void SwitchWorldMapScroll(bool isOn)
     {
         m_worldMapScrollView.Enabled = isOn;
-        if (!isOn)
-            KeepPlacesWhole();
+        if (isOn)
+            return;
+
+        _heldZoom = m_nZoomLevel;
+        KeepPlacesWhole();
     }
 
     private Rect ViewBox => ((UiRect)m_worldMapScrollView.Transform).ScreenRect;
 
+    /// <summary>
+    /// A view too narrow for the places near both its edges at this zoom cuts one of them wherever it stands, so it
+    /// steps out, towards the level that covers the view, until no place is cut.
+    /// </summary>
     private void KeepPlacesWhole()
+    {
+        while (!ShiftUntilPlacesWhole() && m_nZoomLevel < m_listZoomMark.Count - 1)
+        {
+            SetWorldMapZoom(m_nZoomLevel + 1);
+            RelocateMapScrollView(_aimedAt);
+        }
+    }
+
+    /// <summary>Whether the view could be moved so that no place is cut.</summary>
+    private bool ShiftUntilPlacesWhole()
     {
         for (int move = 0; move < MovesToKeepPlacesWhole; move++)
         {
             var shift = LeastShiftForACutPlace();
             if (shift == Vector2.Zero)
-                return;
+                return true;
             ShiftView(shift);
         }
+        return LeastShiftForACutPlace() == Vector2.Zero;
     }
 
     /// <summary>In window pixels, the least shift of the view that shows a cut place whole or not at all.</summary>
@@ -49,9 +73,9 @@ public sealed partial class CUIWorldMap
     /// </summary>
     private static float LeastShift(float low, float high, float viewLow, float viewHigh)
     {
-        if (low < viewLow && high > viewLow)
+        if (low < viewLow - Rounding && high > viewLow + Rounding)
             return Smaller(low - viewLow, high - viewLow);
-        if (low < viewHigh && high > viewHigh)
+        if (low < viewHigh - Rounding && high > viewHigh + Rounding)
             return Smaller(high - viewHigh, low - viewHigh);
         return 0;
 

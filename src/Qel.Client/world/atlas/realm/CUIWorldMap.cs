@@ -135,7 +135,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
         // A view not laid out yet had no middle to keep.
         bool hadView = _zoomedForView.X > 0 && _zoomedForView.Y > 0;
         var middle = m_worldMapScrollView.Enabled ? MiddleOfView() : _aimedAt;
-        SetWorldMapZoom(m_nZoomLevel);
+        SetWorldMapZoom(m_worldMapScrollView.Enabled ? m_nZoomLevel : _heldZoom);
         if (hadView)
             RelocateMapScrollView(middle);
         if (!m_worldMapScrollView.Enabled)
