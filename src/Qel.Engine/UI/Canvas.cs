@@ -27,6 +27,16 @@ public sealed class Canvas : UiComponent
     /// <remarks>Unset, the reference size is shown whole at any window size. It acts only while no match is set.</remarks>
     public Vector2? LeastSize { get; set; }
 
+    /// <summary>
+    /// The least scale at which the text stays readable, for a window too small to hold even the least room above it.
+    /// Such a window then shows less room still, down to <see cref="SmallestSize"/>, before its text shrinks further.
+    /// </summary>
+    /// <remarks>It acts only with a least size and a smallest size, and never raises a scale that is already above it.</remarks>
+    public float? ReadableScale { get; set; }
+
+    /// <summary>The least room that the layouts hold at the readable scale.</summary>
+    public Vector2? SmallestSize { get; set; }
+
     /// <summary>Higher is in front, among canvases whose cameras have the same depth.</summary>
     public int SortOrder { get; set; }
 
@@ -59,7 +69,13 @@ public sealed class Canvas : UiComponent
                 return MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match);
 
             float whole = Math.Min(ratio.X, ratio.Y);
-            return root.LeastSize is { } least ? Math.Max(whole, ScaleToHold(least)) : whole;
+            if (root.LeastSize is not { } least)
+                return whole;
+
+            float scale = Math.Max(whole, ScaleToHold(least));
+            if (root.ReadableScale is { } readable && root.SmallestSize is { } smallest)
+                scale = Math.Max(scale, Math.Min(readable, ScaleToHold(smallest)));
+            return scale;
         }
     }
 

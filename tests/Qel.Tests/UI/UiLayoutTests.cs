@@ -46,6 +46,35 @@ public sealed class UiLayoutTests : UiTest
         AssertAt(full, 0, 0, pixelsX, pixelsY);
     }
 
+    /// <summary>
+    /// A window too low for the least room at the readable scale gives up height, down to the smallest room, before its
+    /// text shrinks below that scale; one too narrow for the least room, or too small for the smallest, is as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 600, 1194.67f, 700)]
+    [InlineData(1280, 600, 1493.33f, 700)]
+    [InlineData(800, 600, 1100, 825)]
+    [InlineData(1024, 768, 1100, 825)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(480, 270, 1244.44f, 700)]
+    public void AWindowTooLowForTheLeastRoomKeepsItsTextReadable(
+        float pixelsX,
+        float pixelsY,
+        float unitsX,
+        float unitsY
+    )
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.LeastSize = new Vector2(1100, 720);
+        canvas.SmallestSize = new Vector2(1100, 700);
+        canvas.ReadableScale = 12f / 14;
+        UiRect full = Box(Root);
+        Display.Size = new Vector2(pixelsX, pixelsY);
+        Step();
+        Assert.Equal(unitsX, full.Size.X, 0.01f);
+        Assert.Equal(unitsY, full.Size.Y, 0.01f);
+    }
+
     [Fact]
     public void ACanvasLiesWhereItsCameraSeesIt()
     {

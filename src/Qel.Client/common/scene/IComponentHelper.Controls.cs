@@ -8,6 +8,16 @@ public static partial class IComponentHelper
     /// </summary>
     private static readonly Vector2 LeastRoom = new(1100, GameDefine.System.GUI_Y);
 
+    /// <summary>
+    /// The room that the screens still hold in a window too low for the least room, as one 600 pixels high: there
+    /// they give up some height so that the body text (14) draws at 12 pixels, where the least room shrank it to 11.7.
+    /// </summary>
+    private static readonly Vector2 SmallestRoom = new(1100, 700);
+
+    private const float BodyTextSize = 14;
+
+    private const float ReadablePixels = 12;
+
     /// <summary>The first label of a button or toggle.</summary>
     public static Label? GetText(this Control control) => control.Node.FindComponent<Label>();
 
@@ -35,5 +45,10 @@ public static partial class IComponentHelper
     }
 
     /// <summary>Lets a window too small for the whole reference show the least room that the layouts need.</summary>
-    public static void ShowsLeastRoom(this Canvas canvas) => canvas.LeastSize = LeastRoom;
+    public static void ShowsLeastRoom(this Canvas canvas)
+    {
+        canvas.LeastSize = LeastRoom;
+        canvas.SmallestSize = SmallestRoom;
+        canvas.ReadableScale = ReadablePixels / BodyTextSize;
+    }
 }
