@@ -358,6 +358,35 @@ public sealed class ViewScenarios
             foreach (var name in names)
                 Assert.DoesNotContain(names, other => other != name && other.CrowdArea().Overlaps(name.CrowdArea()));
             game.Shot("drops-heaped");
+
+            // A boar picked by the heap, wherever it stands round it: the names keep clear of the whole strip behind its
+            // name, which reaches past its letters.
+            game.Command($"/spawn {Game.Boar}");
+            game.Wait(2);
+            var boar = game.All<CActorMonster>().MinBy(Me.CalcTargetDist)!;
+            var monster = (Monster)game.Player.Avatar.Zone!.Find(boar.m_nID)!;
+            monster.BusyUntil = double.MaxValue;
+            monster.Stop();
+            game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
+            game.UntilShown($"▶ {boar.GetName()} ◀");
+            Vector3 heap = game.Player.Avatar.Position;
+            var touching = new List<string>();
+            for (int x = -3; x <= 3; x++)
+            {
+                for (int z = -3; z <= 3; z++)
+                {
+                    boar.Transform.Position = heap + new Vector3(x * 0.5f, 0, z * 0.5f);
+                    game.Frames(2);
+                    Rect strip = boar.HudUnitManager!.m_BackImage!.Rect.ScreenRect;
+                    touching.AddRange(
+                        names
+                            .Where(name => name.CrowdAlpha == 1 && Game.LettersOf(name.m_Text).Overlaps(strip))
+                            .Select(name => $"{name.GetLabelText()} with the boar {x * 0.5f}, {z * 0.5f} m off")
+                    );
+                }
+            }
+            Assert.Empty(touching);
+            game.Shot("drops-heaped-by-a-picked-boar");
         });
 
     /// <summary>A name that the HUD would cut reads as another word ("eral Goods"), so none is shown cut.</summary>

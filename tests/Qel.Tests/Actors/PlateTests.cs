@@ -273,6 +273,23 @@ public sealed class PlateTests : WidgetTest
     }
 
     /// <summary>
+    /// A picked or attacked name lies on a strip that reaches past its letters at both ends. The names around keep clear
+    /// of the whole strip, or a drop's name beside it would touch its ends.
+    /// </summary>
+    [Fact]
+    public void The_names_around_keep_clear_of_the_strip_behind_a_picked_name()
+    {
+        var plate = NamePlate("Wild Boar");
+        plate.Node.Rect.Offset = new Vector2(-40, 20);
+        plate.BackImageEnabled = true;
+        Step();
+
+        Rect strip = plate.m_BackImage!.Rect.ScreenRect;
+        Rect area = OnScreen(plate.CrowdArea());
+        Assert.True(Holds(area, strip), $"The plate's box {area} leaves out its strip {strip}.");
+    }
+
+    /// <summary>
     /// A monster whose name is hidden may still show a quest's mark over its head. The mark has its box among the
     /// names, so that it fades behind a name in front of it rather than lying on that name's letters.
     /// </summary>

@@ -215,9 +215,10 @@ public sealed partial class CHudUnitManager : CUILabel
 
     /// <summary>
     /// The box around the name and its title, the icons over them when it shows any, the bars under them, so that a
-    /// name in front does not hide the health of the player's own plate, and the marks beside them, so that a warning
-    /// beside the target's name does not lie on the player's own. The icons count where they are drawn: a single crown
-    /// over a long title leaves the room beside it free.
+    /// name in front does not hide the health of the player's own plate, the marks beside them, so that a warning
+    /// beside the target's name does not lie on the player's own, and the strip behind a picked name, whose ends reach
+    /// past its letters, so that a drop's name beside it keeps clear of them. The icons count where they are drawn: a
+    /// single crown over a long title leaves the room beside it free.
     /// </summary>
     protected internal override Rect CrowdArea()
     {
@@ -225,6 +226,8 @@ public sealed partial class CHudUnitManager : CUILabel
             return IconsArea();
 
         Rect area = NameBox();
+        if (m_BackImage is { IsActiveInScene: true } strip)
+            area = Joined(area, LocalBox(strip.Rect));
         if (LocalIconsBox(onlyButtons: false) is { IsEmpty: false } icons)
             area = Joined(area, icons);
         if (HudBar is { Node.IsActiveInScene: true } bar)
