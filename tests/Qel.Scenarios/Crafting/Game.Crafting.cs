@@ -36,10 +36,10 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// The name of an item just picked from a bag that fills a window's slots lies on none of the bag's items in sight,
+    /// The name of an item just picked from a bag docked beside a window lies on none of the bag's items in sight,
     /// the picked one included, and on none of what the window keeps in sight.
     /// </summary>
-    public void AssertNameBesideTheBag(IFillsSlotsFromTheBag window)
+    public void AssertNameBesideTheBag(IDocksTheBag window)
     {
         SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
         Until(() => name.IsActiveInScene, what: "the item's name to show");

@@ -41,8 +41,8 @@ public sealed partial class CUIManager
         ShowName(strName, target, tile, Above(tile));
         PlaceItemName(tile);
 
-        // The pick fills the window's slots and names it there only after this click's name is shown.
-        if (tile.Node.FindAbove<IFillsSlotsFromTheBag>() is not null)
+        // A pick may fill the window's slots and name the item there only after this click's name is shown.
+        if (tile.Node.FindAbove<IDocksTheBag>() is not null)
             m_ItemNameObj.Require<CUIItemNameTooltip>().PlaceAgainOnce(() => PlaceItemName(tile));
     }
 
@@ -53,7 +53,7 @@ public sealed partial class CUIManager
         if (LeavesItsList(name, tile))
             PlaceTooltip(name, tile, -Above(tile));
         KeepBesideItsList(name, tile);
-        if (tile.Node.FindAbove<IFillsSlotsFromTheBag>() is { } window)
+        if (tile.Node.FindAbove<IDocksTheBag>() is { } window)
             NameBesideTheBag.Place(name, tile, window);
     }
 

@@ -1,7 +1,7 @@
 namespace Qel;
 
 /// <summary>
-/// Over a bag that fills a window's slots, an item's name above or below its tile hides the next row's items, the very
+/// Over a bag docked beside a window, an item's name above or below its tile hides the next row's items, the very
 /// ones that the player is choosing among. It goes beside the bag instead, on the side of the window's own panels and
 /// level with the tile, or at the nearest place from there that leaves what the window keeps in sight uncovered: a step
 /// up or down, or further over past a part that it keeps, such as the details that a pick opens beside the bag. Where
@@ -20,7 +20,7 @@ public static class NameBesideTheBag
     /// <summary>Further above or below its tile than this many of its own heights, a name no longer reads as its.</summary>
     private const float MostHeightsAway = 3;
 
-    public static void Place(UiRect name, UiRect tile, IFillsSlotsFromTheBag window)
+    public static void Place(UiRect name, UiRect tile, IDocksTheBag window)
     {
         if (tile.Node.FindAbove<ClipMask>() is not { } list)
             return;

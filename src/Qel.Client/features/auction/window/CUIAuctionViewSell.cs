@@ -9,7 +9,7 @@ namespace Qel;
 /// The player's own listings in the current auction, with a state filter; they can be cancelled, taken back and put
 /// up again. The listing panel puts an item of the bag up for sale.
 /// </summary>
-public sealed partial class CUIAuctionViewSell : CUIGroupView, IFillsSlotsFromTheBag
+public sealed partial class CUIAuctionViewSell : CUIGroupView, IDocksTheBag
 {
     private const int TenthsPerPercent = 10;
     private const int DomainTaxDivisor = 1000;

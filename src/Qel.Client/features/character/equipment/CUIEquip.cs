@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>The character sheet: facts on the left, the figure among its slots, and the bag on the right.</summary>
-public sealed partial class CUIEquip : CUIWindow, IFillsSlotsFromTheBag
+public sealed partial class CUIEquip : CUIWindow, IDocksTheBag
 {
     public SceneObject m_QuickSlotManagerRespawn;
 

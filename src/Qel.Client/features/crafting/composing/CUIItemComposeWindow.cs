@@ -4,7 +4,7 @@ namespace Qel;
 /// Composes six pieces of equipment from the bag beside it into one new item, for a gold fee. The server draws the
 /// candidates and the pick; the result popup reveals them.
 /// </summary>
-public sealed class CUIItemComposeWindow : CUIWindow, IFillsSlotsFromTheBag
+public sealed class CUIItemComposeWindow : CUIWindow, IDocksTheBag
 {
     public enum EState
     {

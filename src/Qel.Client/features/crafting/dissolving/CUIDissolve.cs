@@ -4,7 +4,7 @@ namespace Qel;
 /// Breaks items or runes into materials for gold. The bag beside it registers what the player taps; one list holds
 /// either items or runes, and the server answers a dissolve with the materials obtained.
 /// </summary>
-public sealed partial class CUIDissolve : CUIWindow, IFillsSlotsFromTheBag
+public sealed partial class CUIDissolve : CUIWindow, IDocksTheBag
 {
     public const int DefaultMaxCount = 30;
 

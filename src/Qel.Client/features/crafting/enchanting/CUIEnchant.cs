@@ -6,7 +6,7 @@ namespace Qel;
 /// The enchant window: an item and a scroll picked from the bag beside it, the preview of the step, and the
 /// effect that plays from the button press until the result is shown.
 /// </summary>
-public sealed partial class CUIEnchant : CUIGroupWindow, IFillsSlotsFromTheBag
+public sealed partial class CUIEnchant : CUIGroupWindow, IDocksTheBag
 {
     public const int ITEMSLOT_MAX_COUNT = 20;
     public const int MATERIALSLOT_MAX_COUNT = 2;

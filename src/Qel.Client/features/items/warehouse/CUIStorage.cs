@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>The warehouse beside the bag. What is picked on either side waits in a strip until it is sent across.</summary>
-public sealed partial class CUIStorage : CUIWindow, IFillsSlotsFromTheBag
+public sealed partial class CUIStorage : CUIWindow, IDocksTheBag
 {
     private const float BannerSeconds = 2;
 

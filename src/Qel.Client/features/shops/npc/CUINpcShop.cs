@@ -4,7 +4,7 @@ namespace Qel;
 /// The NPC shop beside the bag: its goods on the left and a cart of fifteen slots below them. A pawnbroker's shop sells
 /// what the player taps in the bag and buys back what was sold there. The server decides every trade.
 /// </summary>
-public sealed partial class CUINpcShop : CUIWindow, IFillsSlotsFromTheBag
+public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
 {
     public const int MAX_RESERVE_SLOT = 15;
     public const uint INDEX_NORMAL_HP_RECOVERY = 99901001;

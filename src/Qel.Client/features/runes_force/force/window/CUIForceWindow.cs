@@ -6,7 +6,7 @@ namespace Qel;
 /// The force window: a tab for each of the four kinds, the chosen kind's figure and experience, the enchant and
 /// promotion panels, and three lists of effects. The bag's taps come here while the enchant panel docks it.
 /// </summary>
-public sealed class CUIForceWindow : CUIWindow, IFillsSlotsFromTheBag
+public sealed class CUIForceWindow : CUIWindow, IDocksTheBag
 {
     private const string EmptyFigureState = "UI_FX_Force_Empty";
 

@@ -6,7 +6,7 @@ namespace Qel;
 /// The rune window: the manage tab puts runes into the sockets of one item and takes them out, the compose tab turns
 /// pairs of runes into better ones. The bag is docked beside both and its taps come here.
 /// </summary>
-public sealed class CUIRuneWindow : CUIGroupWindow, IFillsSlotsFromTheBag
+public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
 {
     private const string BackgroundFolder = "UITexture/Rune/";
     private const int EquipmentTab = 1;

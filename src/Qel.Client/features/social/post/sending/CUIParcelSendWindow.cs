@@ -3,7 +3,7 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>The form for a new parcel: an item from the bag, a receiver, an amount and a price.</summary>
-public sealed partial class CUIParcelSendWindow : Component, IFillsSlotsFromTheBag
+public sealed partial class CUIParcelSendWindow : Component, IDocksTheBag
 {
     public CUIParcelSendListPopup m_sendListPopup;
     public Button m_btnRecipient;

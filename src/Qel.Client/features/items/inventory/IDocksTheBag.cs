@@ -1,0 +1,14 @@
+namespace Qel;
+
+/// <summary>
+/// A window with the bag docked beside it. An item's name shown over the bag floats beside it instead, clear of the
+/// items the player is choosing among.
+/// </summary>
+public interface IDocksTheBag
+{
+    /// <summary>
+    /// What the floating name keeps off: the slots, or the groups of them, that a pick from the bag fills, and the
+    /// labels that name what fills them. A window that names none keeps all that it shows.
+    /// </summary>
+    IEnumerable<Transform> KeptInSight => this is Component window ? ShownParts.Of(window) : [];
+}
