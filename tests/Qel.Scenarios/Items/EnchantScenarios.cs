@@ -156,6 +156,36 @@ public sealed class EnchantScenarios
             Assert.Fail("No blessed step rose by two levels.");
         });
 
+    /// <summary>Past the safe level a blessed scroll breaks the item as a plain one does, so the tip names the one in the slot.</summary>
+    [Fact]
+    public void The_tip_before_the_safe_limit_names_the_scroll_in_the_slot() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {WeaponScroll} 10");
+            game.Command($"/give {BlessedWeaponScroll} 1");
+            game.Command($"/give {Longsword} 1");
+            var sword = game.Player.Belongings.Items.Last(item => item.Index == Longsword);
+            var window = game.EnchantWith(sword.Uid, WeaponScroll);
+            game.Click(window.m_btnSafeMaxBefore);
+            game.Until(() => window.m_btnEnchant.Interactable);
+            game.Click("Btn_Enchant", window);
+            UntilDone(game, window);
+            game.Until(() => window.m_item?.m_cPower == SafeLevel - 1);
+            game.UntilShown(SafeLimitTip("Weapon Enchant Scroll"), window);
+
+            game.Click(
+                game.Find<CUIItemSlot>(
+                    slot => slot.ItemData?.m_item_index == BlessedWeaponScroll,
+                    game.Find<CUIInven>()
+                )
+            );
+            game.UntilShown(SafeLimitTip("Blessed Weapon Scroll"), window);
+            game.Shot("enchant-safe-limit-tip-blessed");
+        });
+
+    private static string SafeLimitTip(string scroll) => CLocalization.Format("Text_SafeEnchantTip", scroll);
+
     [Fact]
     public void An_item_picked_as_a_result_shows_keeps_the_preview_of_its_own_next_level() =>
         Game.Play(game =>

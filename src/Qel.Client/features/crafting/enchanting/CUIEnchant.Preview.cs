@@ -280,9 +280,11 @@ public sealed partial class CUIEnchant
         else
         {
             m_blSafeEnchant = level < m_nSafeEnchant;
+            // The scroll in the slot, such as a blessed one, breaks the item as a plain one does: the tip names it.
+            string scroll = m_material?.Row?.Name is { Length: > 0 } name ? name : KindName(type, minus: false);
             m_txtEnchantSafe.Text =
                 level + 1 == m_nSafeEnchant
-                    ? CLocalization.Format("Text_SafeEnchantTip", KindName(type, minus: false))
+                    ? CLocalization.Format("Text_SafeEnchantTip", scroll)
                     : CLocalization.Format("Text_SafeEnchantArea", m_nSafeEnchant);
         }
 
