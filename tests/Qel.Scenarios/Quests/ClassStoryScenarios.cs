@@ -18,8 +18,9 @@ public sealed class ClassStoryScenarios
     private static readonly string Asked = Environment.GetEnvironmentVariable("QEL_CLASSES") ?? InTheSuite;
 
     // To measure the story's pace for other players: QEL_STORY_PLAY=missed-offers plays a hero who lets every offer of
-    // new gear go by (GearLatecomer), and QEL_STORY_PLAY=no-skills one who never switches a skill on. Either ends with
-    // the pace's report, before the checks that only the thorough player meets.
+    // new gear go by (GearLatecomer), QEL_STORY_PLAY=no-skills one who never switches a skill on, and
+    // QEL_STORY_PLAY=small-flask one who never opens the potion popup. Each ends with the pace's report, before the
+    // checks that only the thorough player meets.
     private static readonly string Play = Environment.GetEnvironmentVariable("QEL_STORY_PLAY") ?? "";
 
     public static TheoryData<string> Classes()
@@ -64,7 +65,11 @@ public sealed class ClassStoryScenarios
 
                 try
                 {
-                    game.PlayOut(quest, latecomer is null ? null : latecomer.Meanwhile);
+                    game.PlayOut(
+                        quest,
+                        latecomer is null ? null : latecomer.Meanwhile,
+                        heedsTheFlaskAdvice: Play != "small-flask"
+                    );
                 }
                 catch
                 {

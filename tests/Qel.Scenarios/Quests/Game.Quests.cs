@@ -62,9 +62,9 @@ public sealed partial class Game
     /// Plays a quest to its end with automatic questing on. Only the lessons need a hand, the potion popup when Hob
     /// tells of the bigger potions and when Edda tells of the largest, and the fare of a warp to a step that no portal
     /// reaches, which the hero pays: potions are drunk and rewards worn by themselves. What the player does besides,
-    /// meanwhile does twice a second.
+    /// meanwhile does twice a second. A hero who does not heed the advice keeps the small flask that a new game chooses.
     /// </summary>
-    public void PlayOut(HeldQuest quest, Action? meanwhile = null)
+    public void PlayOut(HeldQuest quest, Action? meanwhile = null, bool heedsTheFlaskAdvice = true)
     {
         if (quest.Mission == EQuestMissionType.QMT_GUIDE_MAIN)
         {
@@ -81,6 +81,9 @@ public sealed partial class Game
             meanwhile?.Invoke();
             Wait(0.5f);
         }
+
+        if (!heedsTheFlaskAdvice)
+            return;
 
         if (quest.Index == FirstHealthPotions)
             ChooseTheBiggerPotion();

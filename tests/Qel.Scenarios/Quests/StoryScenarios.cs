@@ -23,6 +23,8 @@ public sealed class StoryScenarios
     private const uint TheLastOutpost = 1000017;
     private const int RecentTab = 5;
     private const uint Morvath = 22;
+    private const uint SilkAndSilence = 1000021;
+    private const uint PineSpider = 13;
 
     [Theory]
     [InlineData(Sample.None)]
@@ -340,6 +342,49 @@ public sealed class StoryScenarios
             game.Shot("goblin-camp-way-out");
 
             Assert.InRange(kills.Count, 0, 9);
+        });
+
+    /// <summary>
+    /// A Warlock who never switched a skill on nor opened the potion popup, as a player new to the game may come to the
+    /// pass, hands Silk and Silence in among the spiders, goes back to the scout at the outpost for the crypt's quest
+    /// and then through the spiders to the crypt. Their nest lies on the crypt's road, and it refills slowly enough
+    /// that he meets fewer of them on the way than it holds, where he fought it over and over as it filled around him.
+    /// </summary>
+    [Fact]
+    public void A_hero_on_the_small_flask_goes_to_the_scout_and_on_to_the_crypt_without_fighting_the_nest_over() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warlock", "HeroLock");
+            game.StartGame();
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+            game.ReadDialogue();
+            while (game.StoryQuestUnderWay is { Index: < SilkAndSilence } quest)
+                game.PlayOut(quest, heedsTheFlaskAdvice: false);
+
+            var nest = game.Player.Avatar.Zone!.Ground.Plan.Monsters.First(pack => pack.Monster == PineSpider);
+            var kills = 0;
+            game.Server.Events.Listen<MonsterKilled>(kill =>
+            {
+                if (
+                    kill.Character == game.Player
+                    && kill.MonsterIndex == PineSpider
+                    && game.StoryQuestUnderWay is { Index: > SilkAndSilence }
+                )
+                    kills++;
+            });
+            game.PlayOut(game.StoryQuestUnderWay!, heedsTheFlaskAdvice: false);
+
+            var giveUpAt = Clock.Time + 300;
+            while (game.Player.MapId != SampleMaps.Crypt)
+            {
+                Assert.False(game.Player.IsDead, $"Died at level {game.Player.Level} after {kills} spiders");
+                Assert.True(Clock.Time < giveUpAt, $"Still in the pass after {kills} spiders");
+                game.PayAQuestWarp();
+                game.Wait(0.5f);
+            }
+
+            Assert.True(kills < nest.Count, $"{kills} spiders on the way, of a nest of {nest.Count}");
         });
 
     /// <summary>
