@@ -14,7 +14,7 @@ public sealed class SkillEffects : Feature
     /// <summary>The defence that halves a blow.</summary>
     private const float HalvingDefence = 150;
 
-    protected internal override void SetUp() { }
+    protected internal override void SetUp() => Listen<CreatureHit>(Wake);
 
     public void Perform(Avatar caster, Creature target, Skill skill)
     {
@@ -29,10 +29,10 @@ public sealed class SkillEffects : Feature
             After(Combat.ImpactSeconds / speed, () => Land(caster, target, skill, speed));
     }
 
-    private static int DefenceOf(Creature creature) =>
+    private int DefenceOf(Creature creature) =>
         creature switch
         {
-            Monster monster => monster.Defence,
+            Monster monster => monster.DefenceAt(Time.Seconds),
             Avatar avatar => avatar.Character.Abilities[EOT_Defence],
             _ => 0,
         };
@@ -105,18 +105,21 @@ public sealed class SkillEffects : Feature
     /// Only characters carry buffs. Anything else is afflicted for the buff's time: it wears the mark, and a stun or a
     /// sleep holds it at once, while the monsters' minds heed a slow, a root or a silence, and a burn burns on its ticks.
     /// </summary>
-    public void Afflict(Avatar caster, Creature victim, Skill skill)
+    public void Afflict(Avatar caster, Creature victim, Skill skill) =>
+        Afflict(caster, victim, skill.Buff, skill.Index);
+
+    /// <summary>Lays one buff, as the skill given would.</summary>
+    public void Afflict(Avatar caster, Creature victim, uint buff, uint skill)
     {
         if (victim is Avatar avatar)
         {
-            Use<Buffs>().Add(avatar.Character, skill.Buff);
+            Use<Buffs>().Add(avatar.Character, buff);
             return;
         }
 
-        var buff = skill.Buff;
         var seconds = PlayerTables.Buffs.Get(buff).Long("Buff_Time") / 1000.0;
         var afflictions = ((PlacedCreature)victim).Afflictions;
-        var affliction = afflictions.Add(buff, Time.Seconds + seconds, caster, skill.Index);
+        var affliction = afflictions.Add(buff, Time.Seconds + seconds, caster, skill);
         ShowMark(victim, buff, MarkAdded);
         After(seconds, () =>
         {
@@ -129,6 +132,24 @@ public sealed class SkillEffects : Feature
             victim.Stop();
         if (afflictions.IsHeld(Time.Seconds))
             victim.BusyUntil = Math.Max(victim.BusyUntil, affliction.Until);
+    }
+
+    /// <summary>
+    /// A blow that hurts a sleeper wakes it: its sleep ends, with its mark, and unless something else holds it, it
+    /// may act at once.
+    /// </summary>
+    private void Wake(CreatureHit hit)
+    {
+        if (hit.Damage <= 0 || hit.Target is not PlacedCreature { IsDead: false } sleeper)
+            return;
+
+        foreach (var sleep in sleeper.Afflictions.End(EBuffKind.BK_SLEEP, Time.Seconds))
+        {
+            ShowMark(sleeper, sleep.Buff, MarkOver);
+            // Only the hold that the sleep itself set is lifted: a later stun's, or a pull's, stays.
+            if (sleeper.BusyUntil == sleep.Until && !sleeper.Afflictions.IsHeld(Time.Seconds))
+                sleeper.BusyUntil = Time.Seconds;
+        }
     }
 
     private static void ShowMark(Creature victim, uint buff, byte change)

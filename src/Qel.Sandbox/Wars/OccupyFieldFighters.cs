@@ -185,7 +185,8 @@ public sealed class OccupyFieldFighters : Feature
     }
 
     /// <summary>A fighter's blow is rolled from its own strength, eased by the target's defence.</summary>
-    public Blow Roll(Avatar striker, Creature target, uint skill) => BlowRoll.Of(striker, target, skill, FightDice);
+    public Blow Roll(Avatar striker, Creature target, uint skill) =>
+        BlowRoll.Of(striker, target, skill, FightDice, Time.Seconds);
 
     /// <summary>The nearest living fighter of another world, players included.</summary>
     private Avatar? FoeOf(Avatar avatar, Zone zone)

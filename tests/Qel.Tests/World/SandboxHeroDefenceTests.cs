@@ -52,7 +52,9 @@ public sealed class SandboxHeroDefenceTests : OnePlayerSandboxTest
         [
             .. Enumerable
                 .Range(0, Rolls)
-                .Select(_ => BlowRoll.Of(1, Attack, Percent, Player.Avatar, dice, isShot).Damage),
+                .Select(_ =>
+                    BlowRoll.Of(1, Attack, Percent, Player.Avatar, dice, Rig.Server.Time.Seconds, isShot).Damage
+                ),
         ];
     }
 }

@@ -220,7 +220,8 @@ public sealed class WorldBossFight : Feature
                 continue;
 
             avatar.Target = boss;
-            Use<SimulatedPlayers>().Hunt(avatar, boss, FightDice, skill => BlowRoll.Of(avatar, boss, skill, FightDice));
+            Use<SimulatedPlayers>()
+                .Hunt(avatar, boss, FightDice, skill => BlowRoll.Of(avatar, boss, skill, FightDice, Time.Seconds));
         }
     }
 

@@ -23,6 +23,14 @@ public sealed class Afflictions
     /// <summary>Whether it is the last one laid of its buff: one laid again since has taken its place.</summary>
     public bool IsLatest(Affliction affliction) => _latest.GetValueOrDefault(affliction.Buff) == affliction;
 
+    /// <summary>Ends at once the running ailments of one kind, as a blow ends a sleep, and gives them.</summary>
+    public List<Affliction> End(EBuffKind kind, double now)
+    {
+        var ended = Running(now).Where(affliction => affliction.Kind == kind).ToList();
+        ended.ForEach(affliction => _latest.Remove(affliction.Buff));
+        return ended;
+    }
+
     public int Sum(EEffectOptionType option, double now) =>
         Running(now).SelectMany(affliction => affliction.Effects).Where(effect => effect.Option == option).Sum(Value);
 

@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.GameDefine.EEffectOptionType;
 
 namespace Qel.Sandbox;
@@ -18,15 +19,29 @@ public static class BlowRoll
     /// A hero's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
     /// and gear give it.
     /// </summary>
-    public static Blow Of(Avatar striker, Creature target, uint skill, Random dice)
+    public static Blow Of(Avatar striker, Creature target, uint skill, Random dice, double now)
     {
         var row = Skill.Of(skill);
-        return Of(skill, row.PowerOf(striker.Character.Abilities), row.DamagePercent, target, dice);
+        return Of(skill, row.PowerOf(striker.Character.Abilities), row.DamagePercent, target, dice, now);
     }
 
+    /// <summary>A monster's blow, from its attack as its ailments leave it.</summary>
+    /// <param name="skill">Its row of the monsters' skills.</param>
+    public static Blow Of(Monster striker, TableRow skill, Creature target, Random dice, double now, bool isShot) =>
+        Of(skill.UInt("Index"), striker.AttackAt(now), skill.Int("Damage_Value"), target, dice, now, isShot);
+
     /// <param name="percent">The skill's damage, in hundredths of the attacker's attack.</param>
+    /// <param name="now">The server's seconds, for the ailments that weaken a monster's guard.</param>
     /// <param name="isShot">An arrow or bolt, which the hero's ranged avoidance and reduction meet.</param>
-    public static Blow Of(uint skill, int attack, int percent, Creature target, Random dice, bool isShot = false)
+    public static Blow Of(
+        uint skill,
+        int attack,
+        int percent,
+        Creature target,
+        Random dice,
+        double now,
+        bool isShot = false
+    )
     {
         // One roll for both, so that a hero without avoidance is missed on the same dice as before.
         var dodge = DodgeChance(target, isShot);
@@ -36,7 +51,7 @@ public static class BlowRoll
         var defence = target switch
         {
             Avatar avatar => avatar.Character.Abilities[EOT_Defence],
-            Monster monster => monster.Defence,
+            Monster monster => monster.DefenceAt(now),
             _ => 0,
         };
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.

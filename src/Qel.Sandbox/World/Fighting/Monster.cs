@@ -21,6 +21,12 @@ public sealed class Monster(uint id, SpawnPlan spawn)
     public int Attack => Row.Int("Attack");
     public int Defence => Row.Int("Defence");
 
+    /// <summary>Its attack as its ailments leave it: a weakness lowers it, never below nothing.</summary>
+    public int AttackAt(double now) => Math.Max(0, Attack + Afflictions.Sum(EEffectOptionType.EOT_Attack, now));
+
+    /// <summary>Its defence as its ailments leave it.</summary>
+    public int DefenceAt(double now) => Math.Max(0, Defence + Afflictions.Sum(EEffectOptionType.EOT_Defence, now));
+
     /// <summary>How far its body reaches from its position. Add it to the range of an attack on it.</summary>
     public float Radius => Row.Float("Radius");
 

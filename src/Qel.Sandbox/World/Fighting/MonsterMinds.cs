@@ -21,6 +21,9 @@ public sealed class MonsterMinds : Feature
     internal const int PlainSwingsBetweenWindUps = 2;
     private const double RethinkSeconds = 0.4;
 
+    /// <summary>How far its speed may stray from its pace before it is told again: rounding, not a change.</summary>
+    private const float PaceSlack = 0.01f;
+
     /// <summary>Even a fierce monster leaves alone a player who is this many levels above it.</summary>
     private const int RespectedLead = 15;
 
@@ -77,6 +80,7 @@ public sealed class MonsterMinds : Feature
             var monster in zone.All<Monster>().Where(monster => !monster.IsDead && Time.Seconds >= monster.BusyUntil)
         )
         {
+            KeepPace(monster);
             monster.IsReturning &= monster.IsMoving;
             if (monster.IsReturning)
                 continue;
@@ -89,6 +93,20 @@ public sealed class MonsterMinds : Feature
             else
                 GoHome(monster);
         }
+    }
+
+    /// <summary>
+    /// A slow laid on a monster under way, or one worn off, changes its pace as soon as it thinks again, where it would
+    /// keep the old one until it next set off. One that something holds, as a hook that drags it, keeps that pace.
+    /// </summary>
+    private void KeepPace(Monster monster)
+    {
+        if (!monster.IsMoving)
+            return;
+
+        var pace = (monster.IsRunning ? RunSpeed : WalkSpeed) * RunPace(monster);
+        if (MathF.Abs(monster.Speed - pace) > PaceSlack)
+            monster.Move([.. monster.Way], Vector3.Zero, pace, monster.IsRunning);
     }
 
     private void Stroll(Monster monster)
@@ -196,5 +214,5 @@ public sealed class MonsterMinds : Feature
     private static TableRow SkillRow(uint skill) => TableSet.Sample["MonsterSkill_New"].Get(skill);
 
     private Blow Roll(Monster monster, TableRow skill, Creature target, bool shoots) =>
-        BlowRoll.Of(skill.UInt("Index"), monster.Attack, skill.Int("Damage_Value"), target, Dice, shoots);
+        BlowRoll.Of(monster, skill, target, Dice, Time.Seconds, shoots);
 }

@@ -177,7 +177,7 @@ public sealed class SimulatedPlayers : Feature
     /// allow: a share of the foe's life would make each of its blows on a boss many times those on the boss's guards.
     /// </summary>
     private Func<uint, Blow>? LentBlows(Avatar hunter, Creature prey) =>
-        _lent.Contains(hunter.Character.Id) ? skill => BlowRoll.Of(hunter, prey, skill, Dice) : null;
+        _lent.Contains(hunter.Character.Id) ? skill => BlowRoll.Of(hunter, prey, skill, Dice, Time.Seconds) : null;
 
     private void Stroll(Avatar avatar, Zone zone)
     {
