@@ -11,6 +11,9 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
 {
     private const uint HardPit = 9003;
 
+    /// <summary>The zones' tick.</summary>
+    private const double Tick = 0.1;
+
     public SandboxWorldBossOpeningTests()
         : base("Ada", Sample.Veteran)
     {
@@ -53,17 +56,26 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
         var pit = Rig.Server.Use<WorldBossFight>().PitOf(Pit)!;
         var combat = Rig.Server.Use<Combat>();
         // The heroes strike first, and the boss answers one of them.
-        for (int second = 0; second < 5; second++)
-            Rig.Server.Step(1);
+        Pass(5);
 
         for (int second = 0; second < 30; second++)
         {
             combat.Hit(Player.Avatar, pit.Boss, new Blow(0, 2000));
-            Rig.Server.Step(1);
+            Pass(1);
         }
 
         Assert.Equal(Player.Avatar, pit.Boss.Target);
         Assert.True(Player.Avatar.Hp < Player.Avatar.MaxHp, "The player never lost health.");
+    }
+
+    /// <summary>
+    /// Steps the world a tick at a time, so that the boss runs and swings at its own pace: a longer step ticks the
+    /// zone only once, and moves him a tick's way.
+    /// </summary>
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds - Tick / 2; passed += Tick)
+            Rig.Server.Step(Tick);
     }
 
     [Fact]
