@@ -137,7 +137,7 @@ public sealed class Story : Feature
     private static void Jump(Character player, uint index)
     {
         if (Quests.Table.Find(index) is not { } row)
-            throw new CommandException($"There is no quest {index}. The story begins with {FirstQuest}.");
+            throw new CommandException($"No quest {index}. The story begins with {FirstQuest}.");
 
         if (player.Saved<QuestLog>().Of(Quests.TypeOf(row)) is { } dropped)
             player.Send(new CNetMsg(SC_QUEST_ABANDON_ACK).Add(1).Add(dropped.Index));

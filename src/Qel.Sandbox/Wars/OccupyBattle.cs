@@ -384,7 +384,7 @@ public sealed class OccupyBattle : Feature
     private void GivePoints(Character player, Arguments args)
     {
         if (!IsFought || Standings.FieldOf(player.MapId) is not { } field)
-            throw new CommandException("Only on a battlefield of the occupy war while it is fought.");
+            throw new CommandException("Only on the occupy war's battlefields, in battle.");
         if (Standings.FighterOf(player.Id) is not { } fighter)
             throw new CommandException("You do not take part in this war.");
 

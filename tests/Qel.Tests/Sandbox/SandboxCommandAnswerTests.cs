@@ -12,6 +12,8 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
     [InlineData("/exp 50", "You gain 50 experience: level 4.")]
     [InlineData("/unbuff", "/unbuff: done.")]
     [InlineData("/gold lots", "Usage: /gold AMOUNT")]
+    [InlineData("/occupypoints 500", "Only on the occupy war's battlefields, in battle.")]
+    [InlineData("/quest 7", "No quest 7. The story begins with 1000001.")]
     public void A_typed_command_is_answered_in_one_line(string line, string answer)
     {
         Type(line);
