@@ -14,10 +14,18 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
     [InlineData("/gold lots", "Usage: /gold AMOUNT")]
     [InlineData("/occupypoints 500", "Only on the occupy war's battlefields, in battle.")]
     [InlineData("/quest 7", "No quest 7. The story begins with 1000001.")]
+    [InlineData("/warp nowhere", "No map \"nowhere\". /warp alone lists them.")]
     public void A_typed_command_is_answered_in_one_line(string line, string answer)
     {
         Type(line);
         Assert.Equal(answer, Peer.ExpectChatLine());
+    }
+
+    [Fact]
+    public void The_maps_are_listed_when_asked_for()
+    {
+        Type("/warp");
+        Assert.StartsWith("Maps: ", Peer.ExpectChatLine());
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class Travel : Feature
         Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT, (player, _) => TeleportAtRandom(player));
         Use<ItemUse>().Handle(EItemConsumptionType.ICT_TELEPORT_TOWN, (player, _) => ReturnToTown(player));
         Listen<MapEntered>(e => ScheduleRandomWarps(e.Character));
-        Command("warp MAP [PORTAL]", "Sends you to a map, by its number or name", Warp);
+        Command("warp [MAP] [PORTAL]", "Sends you to a map, by its number or name; alone, lists the maps", Warp);
         Command("goto X Z", "Teleports you within the map", GoTo);
         Command("where", "Tells your map and position", TellPlace);
         Command("randomwarp", "Starts this map's clock of random warps afresh", (player, _) =>
@@ -75,15 +75,20 @@ public sealed class Travel : Feature
         player.Tell($"{name} ({player.MapId}) at {position.X:0} {position.Z:0}");
     }
 
+    /// <summary>The list of maps is long, so it comes only when asked for, not after every mistyped name.</summary>
     private void Warp(Character player, Arguments args)
     {
+        if (args.Count == 0)
+        {
+            player.Tell("Maps: " + string.Join(", ", Zones.Maps.Select(row => $"{row.Key} {row.Text("Name")}")));
+            return;
+        }
+
         var wanted = args.Text(0);
         var map = Zones.Maps.Find(wanted)
             ?? Zones.Maps.FirstOrDefault(row => row.Text("Name").Contains(wanted, StringComparison.OrdinalIgnoreCase));
         if (map is null)
-            throw new CommandException(
-                "Maps: " + string.Join(", ", Zones.Maps.Select(row => $"{row.Key} {row.Text("Name")}"))
-            );
+            throw new CommandException($"No map \"{wanted}\". /warp alone lists them.");
 
         Send(player, map.UInt("Index"), (uint)args.IntOr(1, 0));
     }
