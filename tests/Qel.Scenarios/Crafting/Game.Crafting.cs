@@ -51,5 +51,15 @@ public sealed partial class Game
         Assert.DoesNotContain(window.KeptInSight, part =>
             part.Node.IsActiveInScene && NameBesideTheBag.ShownRectOf(part).Overlaps(shown)
         );
+        Assert.DoesNotContain(window.KeptRound, part =>
+            part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)
+        );
+    }
+
+    /// <summary>The square that a round picture keeping its aspect is drawn in, in the middle of its box.</summary>
+    private static Rect DrawnSquare(Rect box)
+    {
+        var side = new Vector2(Math.Min(box.Width, box.Height));
+        return new Rect(box.Center - (side / 2), side);
     }
 }

@@ -26,6 +26,7 @@ public sealed class EnchantScenarios
             game.Until(() => window.m_btnEnchant.Interactable);
             game.UntilShown("200", window);
             game.UntilShown(CLocalization.Format("Text_SafeEnchantArea", SafeLevel), window);
+            game.AssertNameBesideTheBag(window);
             game.Shot("enchant-ready");
 
             // One riskless step: the result shows in the window, and the preview moves on to the next level.

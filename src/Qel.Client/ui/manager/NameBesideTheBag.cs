@@ -4,9 +4,10 @@ namespace Qel;
 /// Over a bag docked beside a window, an item's name above or below its tile hides the next row's items, the very
 /// ones that the player is choosing among. It goes beside the bag instead, on the side of the window's own panels and
 /// level with the tile, or at the nearest place from there that leaves what the window keeps in sight uncovered: a step
-/// up or down, or further over past a part that it keeps, such as the details that a pick opens beside the bag. Where
-/// no such place lies level with the bag, as while a comparison of two items fills the column beside it, the name stands
-/// in the bag's heading, between its title and its count; failing that, it stays where it was put.
+/// up or down, or further over past a part that it keeps, such as the details that a pick opens beside the bag, or off a
+/// round one, such as the dial that the subject stands on. Where no such place lies level with the bag, as while a
+/// comparison of two items fills the column beside it, the name stands in the bag's heading, between its title and its
+/// count; failing that, it stays where it was put.
 /// </summary>
 public static class NameBesideTheBag
 {
@@ -41,11 +42,13 @@ public static class NameBesideTheBag
         ];
         if (otherBag is { } shownBag)
             kept.Add(shownBag);
+        List<Rect> round = [.. window.KeptRound.Where(part => part.Node.IsActiveInScene).Select(ShownRectOf)];
 
-        var free = Places(beside, box.Size, kept, towardsTheLeft)
+        var free = Places(beside, box.Size, [.. kept, .. round], towardsTheLeft)
             .Where(place => place.Bottom >= bag.Bottom && place.Top <= bag.Top)
             .Where(place => Math.Abs(place.Bottom - beside.Y) <= MostHeightsAway * box.Height)
             .Where(place => !kept.Exists(part => part.Overlaps(place)))
+            .Where(place => !round.Exists(part => MeetsTheCircle(part, place)))
             .OrderBy(place => Distance(place.Min - beside))
             .Select(place => (Rect?)place)
             .FirstOrDefault();
@@ -94,6 +97,14 @@ public static class NameBesideTheBag
             .Where(label => label != count)
             .All(label => !LinesOf(label).Overlaps(place));
         return clear && place.Left >= heading.Rect.ScreenRect.Left ? place : null;
+    }
+
+    /// <summary>Whether the place reaches into the largest circle that the box holds.</summary>
+    private static bool MeetsTheCircle(Rect box, Rect place)
+    {
+        float radius = Math.Min(box.Width, box.Height) / 2;
+        Vector2 nearest = Vector2.Clamp(box.Center, place.Min, place.Max);
+        return Vector2.Distance(nearest, box.Center) < radius;
     }
 
     private static float Distance(Vector2 move) => Math.Abs(move.X) + (UpOrDownCost * Math.Abs(move.Y));

@@ -21,6 +21,8 @@ public sealed partial class CUIEnchant : CUIGroupWindow, IDocksTheBag
     public Transform m_trRight;
     public Transform m_trItemSlot;
     public Transform m_trMaterialSlot;
+    public Transform m_trPreview;
+    public Image m_imgDial;
     public Image ImgEquipmentEmpty;
     public Image ImgMaterialEmpty;
     public Label m_txtItemName;
@@ -66,7 +68,10 @@ public sealed partial class CUIEnchant : CUIGroupWindow, IDocksTheBag
             m_tfSlotGroup,
             m_tfMaterialGroup,
             m_tfNumberPadGroup.Transform,
+            m_trPreview,
         ];
+
+    public IEnumerable<Transform> KeptRound => [m_imgDial.Rect];
 
     public string EnchantLevelColorString => CGameUtility.HexConverter(m_clrEnchantLevelColor);
 

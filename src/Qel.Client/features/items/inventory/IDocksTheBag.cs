@@ -11,4 +11,10 @@ public interface IDocksTheBag
     /// labels that name what fills them. A window that names none keeps all that it shows.
     /// </summary>
     IEnumerable<Transform> KeptInSight => this is Component window ? ShownParts.Of(window) : [];
+
+    /// <summary>
+    /// Round pictures that the floating name keeps off where they are drawn, the largest circle in their box, such as
+    /// the dial that a subject stands on: the name may lie in their box's corners.
+    /// </summary>
+    IEnumerable<Transform> KeptRound => [];
 }
