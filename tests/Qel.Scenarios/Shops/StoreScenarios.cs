@@ -30,9 +30,11 @@ public sealed class StoreScenarios
             game.UntilShown("In all, 0/1", store);
             game.Shot("store-bundles");
             FeaturedGoodsSpanTheRow(store);
+            BundlesReachTheRowsEnd(game, store);
             game.AtWindowSize(new(2560, 1080), () =>
             {
                 FeaturedGoodsSpanTheRow(store);
+                BundlesReachTheRowsEnd(game, store);
                 game.Shot("store-bundles-wide", settleSeconds: 0);
             });
 
@@ -363,6 +365,16 @@ public sealed class StoreScenarios
         Assert.Equal(goods.Left, first.Left, Screen.HalfAPixel);
         Assert.Equal(goods.Right, second.Right, Screen.HalfAPixel);
         Assert.Equal(first.Width, second.Width, Screen.HalfAPixel);
+    }
+
+    /// <summary>The bundles' cards widen to the end of their row, so that a wide window leaves no empty place after them.</summary>
+    private static void BundlesReachTheRowsEnd(Game game, CUIStoreWindow store)
+    {
+        Rect goods = store.m_scrollViewBig.Rect.ScreenRect;
+        var cards = game.All<CUIStoreSlot>(store.m_scrollViewBig);
+        Assert.Equal(4, cards.Count);
+        Assert.Equal(goods.Right, cards.Max(card => card.Rect.ScreenRect.Right), Screen.HalfAPixel);
+        Assert.All(cards, card => Assert.Equal(cards[0].Rect.ScreenRect.Width, card.Rect.ScreenRect.Width, 0.01f));
     }
 
     private static void PicturesTakeTheirShare(Game game, CUIStoreWindow store)
