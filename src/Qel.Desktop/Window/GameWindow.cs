@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     private double _drawnFrameStart;
     private (int Width, int Height) _restoredSize;
 
+    /// <summary>The smallest size, in points, that the player can give the window.</summary>
+    public static Vector2 LeastSize => new(NativeWindow.LeastWidth, NativeWindow.LeastHeight);
+
     /// <summary>Opens the window; its size is in points.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)

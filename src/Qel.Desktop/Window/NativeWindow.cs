@@ -7,8 +7,14 @@ namespace Qel.Desktop;
 /// <summary>An operating-system window with a current OpenGL 3.3 core context.</summary>
 internal sealed unsafe class NativeWindow : IDisposable
 {
-    private const int LeastWidth = 480;
-    private const int LeastHeight = 270;
+    /// <summary>
+    /// The smallest window, in points: the screens' least room, 1100 by 700 units, at the scale that still draws their
+    /// smallest caption (13 units) at 8 pixels. In a window of 480 by 270 it drew at 5, which no one can read.
+    /// </summary>
+    internal const int LeastWidth = 680;
+
+    internal const int LeastHeight = 432;
+
     private const string GLThreadOption = "mesa_glthread";
     private const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
 

@@ -1,3 +1,5 @@
+using Qel.Desktop;
+
 namespace Qel.Scenarios;
 
 /// <summary>
@@ -12,7 +14,7 @@ internal sealed class RandomInput(Game game, Random dice)
     // From the smallest that the window allows to a wide screen, in shapes that players use.
     private static readonly Vector2[] WindowSizes =
     [
-        new(480, 270),
+        GameWindow.LeastSize,
         new(800, 600),
         new(1024, 768),
         new(1366, 768),
