@@ -25,6 +25,18 @@ public sealed class PetScenarios
             game.Shot("pet-window");
             Assert.False(game.Shows(CLocalization.GetValue("Text_Pet_NoneOwned"), window));
 
+            // A page too wide for a narrow window begins with its first pet, the one chosen; in a wide window the
+            // page stands in the middle.
+            Rect PageView() => list.m_UIMainView.Node.Descendant("Viewport")!.Rect.ScreenRect;
+            game.AtWindowSize(new Vector2(1024, 768), () =>
+                Assert.True(PageView().Contains(list.ShownSlots[0].Rect.ScreenRect), "The first pet is cut off.")
+            );
+            game.AtWindowSize(new Vector2(2560, 1080), () =>
+            {
+                var (first, last) = (list.ShownSlots[0].Rect.ScreenRect, list.ShownSlots[^1].Rect.ScreenRect);
+                Assert.Equal(first.Left - PageView().Left, PageView().Right - last.Right, 1f);
+            });
+
             // Owned pets come first, the highest grade first: the owl leads the page.
             Assert.Equal(BarnOwl, list.ShownSlots[0].GetSlotPetIndex);
             var fox = list.SlotOf(EmberFox)!;
