@@ -13,6 +13,7 @@ public sealed class TutorialScenarios
     private const uint WayOut = 1000007;
     private const uint TownScroll = 1102;
     private const uint PipsKite = 1100001;
+    private const int WorldTab = 12;
 
     /// <summary>How far, on the canvas, a lesson's hint may stand from the control that it lights.</summary>
     private const float MaxHintGap = 110;
@@ -306,6 +307,17 @@ public sealed class TutorialScenarios
                 Assert.False(
                     LiesOnTurnedPicture(hint, map.m_trLocalMap.Node.Rect.ScreenRect),
                     $"At {size} the hint {hint} lies on the glade's picture in {map.m_trLocalMap.Node.Rect.ScreenRect}."
+                );
+
+                // It stands just under the tab that it names, the tab's middle over it.
+                var tab = game.Find<CQuestGuideButtonChecker>(button =>
+                    button.ButtonType == WorldTab
+                ).Node.Rect.ScreenRect;
+                float gap = tab.Bottom - hint.Top;
+                bool isUnder = hint.Left <= tab.Center.X && tab.Center.X <= hint.Right;
+                Assert.True(
+                    gap >= 0 && gap <= tab.Height / 2 && isUnder,
+                    $"At {size} the hint {hint} stands away from the tab {tab}."
                 );
             }
             game.Shot("area-map-lesson");
