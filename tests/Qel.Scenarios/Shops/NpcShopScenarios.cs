@@ -22,6 +22,21 @@ public sealed class NpcShopScenarios
             game.UntilShown("Tax 5%", shop);
             game.Shot("shop-goods");
 
+            // However narrow the window leaves the keeper's column, the dial under him shows whole or not at all.
+            foreach (var size in (Vector2[])[new(1024, 768), new(1280, 720)])
+            {
+                game.AtWindowSize(size, () =>
+                {
+                    Rect column = shop.m_trKeeper.Node.Rect.ScreenRect;
+                    Rect dial = shop.m_imgDial.Rect.ScreenRect;
+                    bool isWhole = dial.Left >= column.Left && dial.Right <= column.Right;
+                    Assert.True(
+                        !shop.m_imgDial.Enabled || isWhole,
+                        $"At {size} the keeper's column {column} cuts the dial {dial}."
+                    );
+                });
+            }
+
             // 60 gold and 5% tax: 63 a potion, eleven of them after a tap and +10.
             game.Click(game.Goods(shop, HealthPotion));
             game.Click("Btn_Add10", shop);
