@@ -10,8 +10,13 @@ namespace Qel.App;
 /// <summary>Opens the game, with a sandbox in the same process unless settings name other servers.</summary>
 internal static class PlayCommand
 {
-    private const int SmallestSide = 320;
     private const int LargestSide = 8192;
+
+    /// <summary>The window can be made no smaller, so a smaller size is refused rather than quietly grown.</summary>
+    private static readonly (int Width, int Height) Smallest = (
+        (int)GameWindow.LeastSize.X,
+        (int)GameWindow.LeastSize.Y
+    );
 
     private static readonly Option<DirectoryInfo> Data = new("--data")
     {
@@ -136,15 +141,18 @@ internal static class PlayCommand
     {
         if (
             argument.Tokens[0].Value.Split('x') is [var first, var second]
-            && IsSide(first, out var width)
-            && IsSide(second, out var height)
+            && IsSide(first, Smallest.Width, out var width)
+            && IsSide(second, Smallest.Height, out var height)
         )
             return (width, height);
 
-        argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720.");
+        argument.AddError(
+            $"--size takes a width from {Smallest.Width} and a height from {Smallest.Height}, up to {LargestSide}, "
+                + "such as 1280x720."
+        );
         return default;
     }
 
-    private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    private static bool IsSide(string text, int least, out int side) =>
+        int.TryParse(text, out side) && side >= least && side <= LargestSide;
 }
