@@ -53,15 +53,16 @@ public sealed class WindowPlacementTests : EngineTest
     {
         WindowProbe.SkipWithoutDisplay();
 
-        using (var window = new GameWindow("Test", new WindowPlacement(700, 400)))
+        using (var window = new GameWindow("Test", new WindowPlacement(700, 450)))
         {
             window.RunFrame();
-            Assert.Equal(new WindowPlacement(700, 400), window.Placement);
+            Assert.Equal(new WindowPlacement(700, 450), window.Placement);
         }
 
+        var least = GameWindow.LeastSize;
         using var tooLarge = new GameWindow("Test", new WindowPlacement(8000, 6000));
         tooLarge.RunFrame();
-        Assert.InRange(tooLarge.Placement.Width, 480, 7999);
-        Assert.InRange(tooLarge.Placement.Height, 270, 5999);
+        Assert.InRange(tooLarge.Placement.Width, (int)least.X, 7999);
+        Assert.InRange(tooLarge.Placement.Height, (int)least.Y, 5999);
     }
 }
