@@ -186,6 +186,6 @@ public sealed class GuildFinding : Feature
                 LastOnAt = Time.Now,
             }
         );
-        Use<Looks>().Refresh(player);
+        Use<Looks>().ShowNewGuild(player);
     }
 }

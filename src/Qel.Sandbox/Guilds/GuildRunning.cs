@@ -96,9 +96,9 @@ public sealed class GuildRunning : Feature
         foreach (var other in OthersOf(guild, player))
         {
             other.Send(new CNetMsg(SC_GUILD_MARK_UPDATE_NOTI).Add(guild.Id).Add(mark));
-            Use<Looks>().Refresh(other);
+            Use<Looks>().ShowNewGuild(other);
         }
-        Use<Looks>().Refresh(player);
+        Use<Looks>().ShowNewGuild(player);
     }
 
     private void ChooseJoinType(Character player, CNetMsg request)
@@ -150,7 +150,7 @@ public sealed class GuildRunning : Feature
         if (Roster.Find(targetId) is { } expelled)
         {
             Use<GuildMembership>().SendMyInfo(expelled);
-            Use<Looks>().Refresh(expelled);
+            Use<Looks>().ShowNewGuild(expelled);
         }
     }
 
@@ -224,7 +224,7 @@ public sealed class GuildRunning : Feature
     {
         Roll.LeftAt[player.Id] = Time.Now;
         player.Send(Success(answerId).Add(guild.Id).Add(Time.Now));
-        Use<Looks>().Refresh(player);
+        Use<Looks>().ShowNewGuild(player);
     }
 
     private IEnumerable<Character> MembersOf(Guild guild) =>

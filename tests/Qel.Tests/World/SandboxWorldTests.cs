@@ -37,6 +37,35 @@ public sealed class SandboxWorldTests : SandboxTest
     }
 
     [Fact]
+    public void A_player_who_joins_or_leaves_a_guild_shows_it_to_those_who_see_him()
+    {
+        using var watcher = Enter(Rig.Play("Ada"), Zones.Town);
+        using var joiner = Enter(Rig.Play("Bo", Sample.Veteran), Zones.Town);
+        Assert.Equal(0u, NextGuildSeen(watcher, "Bo"));
+
+        var foxfire = Rig.Server.World.Saved<GuildRoll>().Named("Foxfire")!;
+        joiner.Send(new CNetMsg(CS_GUILD_SUBSCRIBE_ADD_REQ).Add(foxfire.Id).Add("", 21));
+        Assert.Equal(ErrorCode.ERR_AUTO_GUILD_JOIN, joiner.Expect(SC_GUILD_SUBSCRIBE_ADD_ACK).GetResult());
+        Assert.Equal(foxfire.Id, NextGuildSeen(watcher, "Bo"));
+
+        joiner.Send(new CNetMsg(CS_GUILD_LEAVE_REQ));
+        Assert.Equal(ErrorCode.ERR_SUCCESS, joiner.Expect(SC_GUILD_LEAVE_ACK).GetResult());
+        Assert.Equal(0u, NextGuildSeen(watcher, "Bo"));
+    }
+
+    /// <summary>The guild of the next record that brings this player into the watcher's view.</summary>
+    private static uint NextGuildSeen(TestPeer watcher, string name)
+    {
+        while (true)
+        {
+            var list = watcher.Expect(SC_ZONE_PLAYER_LIST_ACK);
+            var records = list.GetList<CNetData.CPlayerData>(list.GetInt());
+            if (records.Find(player => player.m_strPlayerName == name) is { } record)
+                return record.m_nGuildUID;
+        }
+    }
+
+    [Fact]
     public void A_move_sent_before_its_client_heard_of_a_teleport_leaves_the_player_where_he_was_sent()
     {
         using var peer = Enter(Rig.Play("Ada"), Zones.Town);

@@ -32,6 +32,24 @@ public sealed class Looks : Feature
         return player.Avatar.Look = look;
     }
 
+    /// <summary>
+    /// Gathers the look anew after a change of guild or of its mark, and shows it to those who see the character now.
+    /// A client reads another player's guild only from the record that brings him into view, so he comes into view
+    /// again.
+    /// </summary>
+    public void ShowNewGuild(Character player)
+    {
+        var (before, now) = (player.Avatar.Look, Refresh(player));
+        if (before.GuildId == now.GuildId && before.GuildMark == now.GuildMark)
+            return;
+
+        var avatar = player.Avatar;
+        var record = new CNetMsg(avatar.ListMessage).AddList([avatar], (msg, one) => one.Describe(msg, false));
+        avatar.SendToWatchers(record);
+        if (avatar.IsMoving)
+            avatar.SendToWatchers(avatar.MoveMessage());
+    }
+
     private static void ShowBuff(Character player, uint buff, byte change)
     {
         var notice = new CNetMsg(Protocol.SC_ZONE_BUFF_EFFECT_NOTI).Add((byte)player.Avatar.Kind).Add(player.Id);
