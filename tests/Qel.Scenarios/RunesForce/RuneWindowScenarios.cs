@@ -164,7 +164,9 @@ public sealed class RuneWindowScenarios
             game.Click(game.RuneCell("Grand Rune of Striking"));
             game.UntilShown("Grand Rune of Striking", game.Details());
             game.AssertNameBesideTheBag(window);
-            AssertNameClearOfTheChosenItem(game.Find<CUIRuneManageView>());
+            var manage = game.Find<CUIRuneManageView>();
+            AssertNameClearOfTheChosenItem(manage);
+            AssertDetailsClearOfTheChosenItem(game, manage);
             game.Shot("runes-name-beside-the-ring");
             game.Click(game.Details().m_btnClose!);
 
@@ -264,6 +266,14 @@ public sealed class RuneWindowScenarios
                 }
             }
         });
+
+    /// <summary>The rune's details, wherever the window's width puts them, leave the item that it is for in sight.</summary>
+    private static void AssertDetailsClearOfTheChosenItem(Game game, CUIRuneManageView view)
+    {
+        Rect details = game.Details().Node.Rect.ScreenRect;
+        Rect item = view.equipmentSlot.Rect.ScreenRect;
+        Assert.False(details.Overlaps(item), $"The rune's details {details} cover the chosen item {item}.");
+    }
 
     /// <summary>The rune's name beside the bag keeps off the gold ring around the item that is being socketed.</summary>
     private static void AssertNameClearOfTheChosenItem(CUIRuneManageView view)

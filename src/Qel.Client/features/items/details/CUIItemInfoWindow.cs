@@ -9,6 +9,9 @@ public sealed class CUIItemInfoWindow : CUIPopup
     private const string FullForm = "UI/ItemInfo";
     private const string ShortForm = "UI/ItemInfoByPopup";
 
+    /// <summary>How far a panel moved to the screen's left keeps from its edge, as the windows' own panels do.</summary>
+    private const float ScreenMargin = 16;
+
     public SceneObject m_goCoverBack;
     public Transform m_trLeft;
     public Transform m_trCenter;
@@ -286,10 +289,37 @@ public sealed class CUIItemInfoWindow : CUIPopup
         panel.Shift = new Vector2(overlap * pixelsToUnits, 0);
     }
 
+    /// <summary>
+    /// Moves the centre panel, while it shows, from beside the bag to the screen's left edge when beside the bag it
+    /// would cover a part that the window keeps in sight, such as the item that a rune is for, and the left edge does
+    /// not; the next opening puts it back in its place.
+    /// </summary>
+    public void StandClearOf(UiRect kept)
+    {
+        if (m_trCenter is not UiRect place || m_itemInfoCenter.Node.Rect is not { } panel)
+            return;
+
+        Ui.LayoutNow();
+        Rect shown = panel.ScreenRect;
+        Rect placed = place.ScreenRect;
+        if (!shown.Overlaps(kept.ScreenRect) || placed.Width <= 0)
+            return;
+
+        float unitsToPixels = placed.Width / place.LocalRect.Width;
+        float move = (ScreenMargin * unitsToPixels) - shown.Left;
+        if (Moved(shown, move).Overlaps(kept.ScreenRect))
+            return;
+
+        panel.Shift = new Vector2(move / unitsToPixels, 0);
+    }
+
+    private static Rect Moved(Rect area, float across) => new(area.Min + new Vector2(across, 0), area.Size);
+
     private CUIItemInfo Show(CUIItemInfo panel)
     {
         isRuneItemInfo = false;
         m_itemInfoLeft.Node.Rect?.Shift = Vector2.Zero;
+        m_itemInfoCenter.Node.Rect?.Shift = Vector2.Zero;
         m_goCoverBack.SetActive(false);
         Open();
 

@@ -16,6 +16,7 @@ public sealed class CUIRuneManageView : CUIGroupView
     private const string WrongSlotMessage = "장착부위가 다름:로컬테이블에 해당 메시지없음";
 
     public CUIRuneWindowEquipmentSlot equipmentSlot;
+    public Image dial;
     public List<CUIRuneWindowRuneSlot> runeSlots = [];
     public SceneObject addingMessageObject;
     public Label equipmentMessageText;

@@ -41,6 +41,8 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
             ? [.. ShownParts.Of(this), view.equipmentSlot.equippedFrame.Transform]
             : ShownParts.Of(this);
 
+    public IEnumerable<Transform> KeptRound => ManageView is { } view ? [view.dial.Rect] : [];
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -172,7 +174,11 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
         if (selectedRuneIndex != 0)
             RuneList?.UpdateSelectItem(selectedRuneIndex, false);
         RuneList?.UpdateSelectItem(slot.ItemIndex, true);
-        Windows.OpenWindow<CUIItemInfoWindow>(UI_UID.ItemInfo)?.OpenRuneItemInfo(slot.ItemIndex);
+        var details = Windows.OpenWindow<CUIItemInfoWindow>(UI_UID.ItemInfo);
+        details?.OpenRuneItemInfo(slot.ItemIndex);
+        // Beside the bag the rune's details would hide the item that it is for in a narrow window.
+        if (ManageView is { } view)
+            details?.StandClearOf(view.equipmentSlot.Rect);
         selectedRuneSlot = slot;
         selectedRuneIndex = slot.ItemIndex;
     }
