@@ -176,7 +176,7 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
         RuneList?.UpdateSelectItem(slot.ItemIndex, true);
         var details = Windows.OpenWindow<CUIItemInfoWindow>(UI_UID.ItemInfo);
         details?.OpenRuneItemInfo(slot.ItemIndex);
-        // Beside the bag the rune's details would hide the item that it is for in a narrow window.
+        // Beside the bag the rune's details reach over the item that it is for.
         if (ManageView is { } view)
             details?.StandClearOf(view.equipmentSlot.Rect);
         selectedRuneSlot = slot;
