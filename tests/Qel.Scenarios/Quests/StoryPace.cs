@@ -35,6 +35,9 @@ public sealed class StoryPace
     /// <summary>The health potions drunk while the hero held this story quest.</summary>
     public int PotionsIn(uint quest) => _stages.GetValueOrDefault(quest)?.Potions ?? 0;
 
+    /// <summary>The lowest share of his health, in percent, that a blow left him while he held this story quest.</summary>
+    public int LowestShareIn(uint quest) => _stages.GetValueOrDefault(quest)?.LowestShare ?? 100;
+
     /// <summary>One line a quest, in the story's order.</summary>
     public string Report()
     {

@@ -25,6 +25,7 @@ public sealed class StoryScenarios
     private const uint Morvath = 22;
     private const uint SilkAndSilence = 1000021;
     private const uint PineSpider = 13;
+    private const uint MorvathsQuest = 1000024;
 
     [Theory]
     [InlineData(Sample.None)]
@@ -385,6 +386,33 @@ public sealed class StoryScenarios
             }
 
             Assert.True(kills < nest.Count, $"{kills} spiders on the way, of a nest of {nest.Count}");
+        });
+
+    /// <summary>
+    /// A Warlock who switches his skills on but never opens the potion popup, as a player who clicked through the
+    /// scout's advice comes to the crypt, drinks the small flask that a new game chooses all through Morvath's fight,
+    /// and outlasts him with some of his life to spare.
+    /// </summary>
+    [Fact]
+    public void A_hero_on_the_small_flask_outlasts_Morvath() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warlock", "HeroLock");
+            game.StartGame();
+            var story = new StoryWatch(game);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+            game.ReadDialogue();
+            while (game.StoryQuestUnderWay is { Index: <= MorvathsQuest } quest)
+            {
+                story.Pace.Look();
+                game.PlayOut(quest, heedsTheFlaskAdvice: false);
+                story.SwitchOnNewSkills();
+            }
+
+            Assert.Equal(0, COption.HpPotionAutoUseSelect);
+            var lowest = story.Pace.LowestShareIn(MorvathsQuest);
+            Assert.True(lowest >= 15, $"Morvath left him {lowest} % of his health");
         });
 
     /// <summary>
