@@ -4,6 +4,7 @@ public sealed class StoreScenarios
 {
     private const uint HuntersBundle = 102;
     private const uint CryptCofferBundle = 103;
+    private const uint SmithsBundle = 104;
     private const uint ScrollBundle = 403;
     private const uint SackOfDiamonds = 203;
     private const uint HealthPotion = 1002;
@@ -23,8 +24,9 @@ public sealed class StoreScenarios
             game.UntilShown("Hunter's Bundle", store);
             game.UntilShown("Weekly, 0/3", store);
 
-            // Four bundles fill the row, so no empty place is left at its end.
-            game.UntilShown("Smith's Bundle", store);
+            // Four bundles fill the row, so no empty place is left at its end. A window too narrow for four shows
+            // as many as fill it, and the row slides on to the last.
+            Assert.Equal("Smith's Bundle", game.GoodsSlot(store, SmithsBundle).m_txtGoodsName.Text);
 
             // Goods whose count never starts again say so plainly.
             game.UntilShown("In all, 0/1", store);
@@ -367,13 +369,17 @@ public sealed class StoreScenarios
         Assert.Equal(first.Width, second.Width, Screen.HalfAPixel);
     }
 
-    /// <summary>The bundles' cards widen to the end of their row, so that a wide window leaves no empty place after them.</summary>
+    /// <summary>
+    /// The bundles' cards widen to the end of their row, so that a wide window leaves no empty place after them. In a
+    /// window too narrow for the four, the cards in view fill it and the last lies beyond, to slide to.
+    /// </summary>
     private static void BundlesReachTheRowsEnd(Game game, CUIStoreWindow store)
     {
         Rect goods = store.m_scrollViewBig.Rect.ScreenRect;
         var cards = game.All<CUIStoreSlot>(store.m_scrollViewBig);
         Assert.Equal(4, cards.Count);
-        Assert.Equal(goods.Right, cards.Max(card => card.Rect.ScreenRect.Right), Screen.HalfAPixel);
+        var inView = cards.FindAll(card => card.Rect.ScreenRect.Left < goods.Right);
+        Assert.Equal(goods.Right, inView.Max(card => card.Rect.ScreenRect.Right), Screen.HalfAPixel);
         Assert.All(cards, card => Assert.Equal(cards[0].Rect.ScreenRect.Width, card.Rect.ScreenRect.Width, 0.01f));
     }
 
