@@ -389,7 +389,8 @@ public sealed class TutorialScenarios
         game.UntilShown(CLocalization.GetValue($"Text_Guide_{hint}"));
         game.Frames(2);
         var step = CUIGuide.CurrentStep!;
-        var placed = HintFromLight(step);
+        // The hint's own place is where no edge of the screen holds it, which a narrow first window may not show.
+        Vector2? placed = HeldByTheScreensEdge(step) ? null : HintFromLight(step);
         foreach (var size in (Vector2[])[new(1024, 768), new(1280, 1024), StartSize.Value])
         {
             RandomInput.Resize(size);
@@ -404,7 +405,8 @@ public sealed class TutorialScenarios
                 AssertHintBesideLight(step, hint);
                 continue;
             }
-            var moved = HintFromLight(step) - placed;
+            placed ??= HintFromLight(step);
+            var moved = HintFromLight(step) - placed.Value;
             Assert.True(moved.Length() < 1, $"At {size} the hint stands {moved} off its place beside the lit control.");
         }
     }
