@@ -161,12 +161,13 @@ public sealed class RuneWindowScenarios
             game.Click("Tab_Gear");
             game.Click(game.Slot("Sunforged Longsword"));
             game.Click("Tab_Runes");
-            game.Click(game.RuneCell("Grand Rune of Striking"));
+            var grand = game.RuneCell("Grand Rune of Striking");
+            game.Click(grand);
             game.UntilShown("Grand Rune of Striking", game.Details());
             game.AssertNameBesideTheBag(window);
             var manage = game.Find<CUIRuneManageView>();
             AssertNameClearOfTheChosenItem(manage);
-            AssertDetailsClearOfTheChosenItem(game, manage);
+            AssertDetailsClearOfTheChosenItem(game, manage, grand);
             game.Shot("runes-name-beside-the-ring");
             game.Click(game.Details().m_btnClose!);
 
@@ -267,12 +268,26 @@ public sealed class RuneWindowScenarios
             }
         });
 
-    /// <summary>The rune's details, wherever the window's width puts them, leave the item that it is for in sight.</summary>
-    private static void AssertDetailsClearOfTheChosenItem(Game game, CUIRuneManageView view)
+    /// <summary>
+    /// The rune's details, wherever the window's size puts them, leave in sight the item that it is for, its sockets, the
+    /// window's tabs and the rune's own cell in the bag.
+    /// </summary>
+    private static void AssertDetailsClearOfTheChosenItem(Game game, CUIRuneManageView view, Component rune)
     {
         Rect details = game.Details().Node.Rect.ScreenRect;
-        Rect item = view.equipmentSlot.Rect.ScreenRect;
-        Assert.False(details.Overlaps(item), $"The rune's details {details} cover the chosen item {item}.");
+        var kept = new List<(string Name, UiRect Part)> { ("the chosen item", view.equipmentSlot.Rect) };
+        kept.AddRange(view.runeSlots.Select(socket => ($"socket {socket.Node.Name}", socket.Rect)));
+        kept.AddRange(
+            game.All<UIToggle>(game.Find<CUIRuneWindow>())
+                .Where(tab => tab.Node.IsActiveInScene)
+                .Select(tab => ($"the tab {tab.Node.Name}", tab.Rect))
+        );
+        kept.Add(("the rune's cell", rune.Rect));
+        foreach (var (name, part) in kept)
+            Assert.False(
+                details.Overlaps(part.ScreenRect),
+                $"The rune's details {details} cover {name} {part.ScreenRect}."
+            );
     }
 
     /// <summary>The rune's name beside the bag keeps off the gold ring around the item that is being socketed.</summary>

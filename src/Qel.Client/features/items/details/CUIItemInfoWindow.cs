@@ -9,9 +9,6 @@ public sealed class CUIItemInfoWindow : CUIPopup
     private const string FullForm = "UI/ItemInfo";
     private const string ShortForm = "UI/ItemInfoByPopup";
 
-    /// <summary>How far a panel moved to the screen's left keeps from its edge, as the windows' own panels do.</summary>
-    private const float ScreenMargin = 16;
-
     public SceneObject m_goCoverBack;
     public Transform m_trLeft;
     public Transform m_trCenter;
@@ -290,11 +287,12 @@ public sealed class CUIItemInfoWindow : CUIPopup
     }
 
     /// <summary>
-    /// Moves the centre panel, while it shows, from beside the bag to the screen's left edge when beside the bag it
-    /// would cover a part that the window keeps in sight, such as the item that a rune is for, and the left edge does
-    /// not; the next opening puts it back in its place.
+    /// Moves the centre panel, while it shows, when beside the bag it would cover a part that the window keeps in sight,
+    /// such as the item that a rune is for: to the first of the places that the window offers for a panel of its size,
+    /// as bottom left corners on the screen, where it covers none of those parts. Where none does, it stays beside the
+    /// bag; the next opening puts it back in its place.
     /// </summary>
-    public void StandClearOf(UiRect kept)
+    public void StandClearOf(IReadOnlyList<Rect> kept, Func<Vector2, IEnumerable<Vector2>> places)
     {
         if (m_trCenter is not UiRect place || m_itemInfoCenter.Node.Rect is not { } panel)
             return;
@@ -302,18 +300,21 @@ public sealed class CUIItemInfoWindow : CUIPopup
         Ui.LayoutNow();
         Rect shown = panel.ScreenRect;
         Rect placed = place.ScreenRect;
-        if (!shown.Overlaps(kept.ScreenRect) || placed.Width <= 0)
+        if (!Covers(shown, kept) || placed.Width <= 0)
             return;
 
         float unitsToPixels = placed.Width / place.LocalRect.Width;
-        float move = (ScreenMargin * unitsToPixels) - shown.Left;
-        if (Moved(shown, move).Overlaps(kept.ScreenRect))
-            return;
+        foreach (Vector2 corner in places(shown.Size))
+        {
+            if (Covers(new Rect(corner, shown.Size), kept))
+                continue;
 
-        panel.Shift = new Vector2(move / unitsToPixels, 0);
+            panel.Shift = (corner - shown.Min) / unitsToPixels;
+            return;
+        }
     }
 
-    private static Rect Moved(Rect area, float across) => new(area.Min + new Vector2(across, 0), area.Size);
+    private static bool Covers(Rect area, IReadOnlyList<Rect> parts) => parts.Any(area.Overlaps);
 
     private CUIItemInfo Show(CUIItemInfo panel)
     {

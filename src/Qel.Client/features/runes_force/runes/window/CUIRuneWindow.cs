@@ -177,8 +177,11 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
         var details = Windows.OpenWindow<CUIItemInfoWindow>(UI_UID.ItemInfo);
         details?.OpenRuneItemInfo(slot.ItemIndex);
         // Beside the bag the rune's details reach over the item that it is for.
-        if (ManageView is { } view)
-            details?.StandClearOf(view.equipmentSlot.Rect);
+        if (ManageView is { } view && m_ToggleGroup?.Node.Rect is { } tabColumn && inventoryParent is UiRect bag)
+        {
+            var room = new RuneDetailsRoom(view, tabColumn, m_Toggles, bag, slot.Rect);
+            details?.StandClearOf(room.Kept, room.Places);
+        }
         selectedRuneSlot = slot;
         selectedRuneIndex = slot.ItemIndex;
     }
