@@ -234,6 +234,33 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// An offer of better gear stands over the party's target buttons, which show their members to the party's leader,
+    /// with a crown on his own, and a low window gives the HUD less height: the offer keeps its gap to them, also with a
+    /// name long enough for two lines.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void An_offer_of_better_gear_keeps_clear_of_the_party_buttons(int width, int height) =>
+        Game.Play(game =>
+        {
+            const uint orbOfTheDeepWinter = 13162;
+            game.EnterAs(Sample.Newcomer);
+            Display.Size = new Vector2(width, height);
+            game.Command("/level 60");
+            game.Click("Btn_PartyInvite");
+            game.Type("Character name", "Liora");
+            game.Click("OK");
+            game.Until(() => CUIPartyHUD.s_Instance.IsParty());
+            game.Command($"/give {orbOfTheDeepWinter}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Frames(2);
+            game.Shot($"hud-offer-in-party-{width}x{height}");
+            AssertApart(game.Find<CUIMainHUD>().Node);
+        });
+
+    /// <summary>
     /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
     /// their panels' title and footer, and the potion in the quick slots' middle, by design.
     /// </summary>
@@ -260,6 +287,7 @@ public sealed class WindowSizeScenarios
         "AutoDissolve",
         "Controls",
         "PartyTargets",
+        "Suggestion",
     ];
 
     private static void AssertApart(SceneObject hud)
