@@ -35,6 +35,11 @@ public sealed class PartyScenarios
             TheRuleInForceIsLitUnderItsCaption(game);
             game.Shot("party-master");
 
+            // The back key lets go of a chosen member before it asks whether to quit.
+            game.Click("Tamsin", Party);
+            game.Press(Key.Escape);
+            Assert.False(game.CanClick("Btn_Kick", Party));
+            Assert.False(game.Shows("Do you want to quit the game?"));
             game.Click("Tamsin", Party);
             game.Click("Btn_Kick", Party);
             Assert.False(Party.IsPartyMemberName("Tamsin"));

@@ -104,7 +104,18 @@ public sealed partial class CUIManager
         if (!IsVisible(UI_UID.CaptchaPopup) && m_OpenSequence is [.., var last] && GetWindow(last)?.Escape() == true)
             return true;
 
-        return IsVisible(UI_UID.EnchantResult) || ClosesChosenPlayer() || MainHUD.Escape();
+        return IsVisible(UI_UID.EnchantResult) || LetsGoOfChosenPlayer() || MainHUD.Escape();
+    }
+
+    /// <summary>
+    /// A chosen party member shows in two places, his popup and the actions beside his party slot; the key lets go of
+    /// him in both at once.
+    /// </summary>
+    private bool LetsGoOfChosenPlayer()
+    {
+        bool closedPopup = ClosesChosenPlayer();
+        bool closedActions = CUIPartyHUD.HasInstance && CUIPartyHUD.s_Instance.CloseActions();
+        return closedPopup || closedActions;
     }
 
     /// <summary>

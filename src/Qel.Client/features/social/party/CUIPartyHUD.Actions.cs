@@ -42,6 +42,16 @@ public sealed partial class CUIPartyHUD
             Select(slot);
     }
 
+    /// <summary>Closes the actions of the chosen member, and lets go of him; false when none were shown.</summary>
+    public bool CloseActions()
+    {
+        if (!m_ButtonList.Node.IsActiveInScene)
+            return false;
+
+        SelectPartyHUDSlot(null);
+        return true;
+    }
+
     public void SelectedObject(CObjectBase obj)
     {
         if (FindPartyPlayerSlot(obj.m_nID) is { Select: false } slot)
