@@ -308,6 +308,11 @@ public sealed class TutorialScenarios
                     LiesOnTurnedPicture(hint, map.m_trLocalMap.Node.Rect.ScreenRect),
                     $"At {size} the hint {hint} lies on the glade's picture in {map.m_trLocalMap.Node.Rect.ScreenRect}."
                 );
+                var name = map.m_heading.m_txtMapName.Rect.ScreenRect;
+                Assert.True(
+                    hint.Contains(name) || !hint.Overlaps(name),
+                    $"At {size} the hint {hint} cuts the glade's name {name}."
+                );
 
                 // It stands just under the tab that it names, the tab's middle over it.
                 var tab = game.Find<CQuestGuideButtonChecker>(button =>
@@ -469,7 +474,8 @@ public sealed class TutorialScenarios
         var centre = holder.Center;
         float across = Math.Max(0, Math.Max(box.X - centre.X, centre.X - box.Right));
         float along = Math.Max(0, Math.Max(box.Y - centre.Y, centre.Y - box.Top));
-        return across + along < holder.Width / 2;
+        // A box that only meets a corner of it, to within a pixel, keeps off it.
+        return across + along < (holder.Width / 2) - 1;
     }
 
     /// <summary>Begins the map lesson and clicks the minimap, so that the lesson points at the world tab.</summary>

@@ -8,6 +8,9 @@ public sealed partial class CUIGuideData : CUIBase
     private const float SearchSeconds = 0.1f;
     private const float SpotlightMargin = 12;
 
+    /// <summary>How far a hint keeps from the screen's side, as the windows' own panels do.</summary>
+    private const float ScreenMargin = 16;
+
     public EGuideType m_eGuideType;
 
     /// <summary>A <see cref="CQuestGuideButtonChecker.EButtonType"/>. A step has this or a guide type, not both.</summary>
@@ -201,7 +204,9 @@ public sealed partial class CUIGuideData : CUIBase
 
     /// <summary>
     /// Stands the hint beside the lit control, within the screen. The control keeps to its own edge of the screen as the
-    /// window changes shape, and the hint goes with it.
+    /// window changes shape, and the hint goes with it. A hint that hangs under or over its control, the control's
+    /// middle over it, leans to one side; where the screen leaves it no margin on that side, it leans as far the other
+    /// way, since the screen's side would push it back over what lies beside the control.
     /// </summary>
     private void PlaceHint()
     {
@@ -211,8 +216,16 @@ public sealed partial class CUIGuideData : CUIBase
         m_hint.Node.SetActive(true);
         Vector2 lit = screen.ScreenToLocal(m_litArea.Center) - screen.LocalRect.Center;
         Vector2 room = Vector2.Max((screen.Size - m_hint.Size) / 2, Vector2.Zero);
-        m_hint.Offset = Vector2.Clamp(lit + m_hintAt, -room, room);
+        Vector2 at = lit + m_hintAt;
+        if (HangsUnderOrOver(m_hint.Size.X) && NeedsTheOtherSide(lit.X, room.X - ScreenMargin))
+            at.X = lit.X - m_hintAt.X;
+        m_hint.Offset = Vector2.Clamp(at, -room, room);
     }
+
+    private bool HangsUnderOrOver(float width) => MathF.Abs(m_hintAt.X) < width / 2;
+
+    private bool NeedsTheOtherSide(float lit, float room) =>
+        MathF.Abs(lit + m_hintAt.X) > room && MathF.Abs(lit - m_hintAt.X) <= room;
 
     /// <summary>The guide's skip button goes with this step's callout, which the window may move on a resize.</summary>
     private void MoveSkipButton()
