@@ -67,6 +67,37 @@ public sealed class RecoveryScenarios
             Assert.Contains(CNetData.s_Instance.InventoryItems, item => item.m_item_index == 10202);
         });
 
+    /// <summary>
+    /// The reminder's panel stands beside the recovery popup. A window too narrow for both side by side narrows the
+    /// panel rather than lay it over the popup's losses.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    public void The_reminders_panel_keeps_beside_the_recovery_popup(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.Command("/exp 5000");
+            game.Command("/die");
+            game.Click("Btn_Revive");
+            game.Until(() => !Windows.IsVisible(UI_UID.DeathPopup));
+            game.Click("Btn_RecoverAlarm");
+            var popup = game.Find<CUIRecoverPopup>();
+            game.UntilShown("1 to recover, 23h 59m left", Hud.Main!.UIRecoverAlarm!);
+            game.Shot($"recovery-beside-{width}x{height}");
+
+            var expLine = game.Find<Label>(label => label.Text.StartsWith("1 to recover"));
+            Rect panel = expLine.Node.Parent!.Rect.ScreenRect;
+            Rect body = popup.Node.Descendant("Body")!.Rect.ScreenRect;
+            Assert.True(
+                panel.Right < body.Left,
+                $"The reminder's panel reaches {panel.Right:F0} px, over the popup, which begins at {body.Left:F0} px."
+            );
+        });
+
     [Fact]
     public void A_scroll_restores_a_shattered_item() =>
         Game.Play(game =>
