@@ -27,6 +27,16 @@ public sealed class DungeonResultScenarios
             game.Click("Btn_Background", within: match);
             game.Until(() => !match.IsAlive);
 
+            // Below the least score the match pays nothing, and says so in place of two empty lists.
+            var poor = Show(game, ResultType.e_ColosseumResult, map: SampleColosseum, score: 92);
+            game.UntilShown("Score 100 or more to earn rewards.", within: poor);
+            Assert.False(poor.m_goRewardScore.IsActiveInScene);
+            Assert.False(poor.m_goRewardDungeon.IsActiveInScene);
+            game.Shot("colosseum-result-below-the-least");
+            game.Wait(2);
+            game.Click("Btn_Background", within: poor);
+            game.Until(() => !poor.IsAlive);
+
             // As the tower's window does when a run starts on the first floor.
             TowerOfChallengerDataHelper.CollectDicTowerOfChallengeFloor();
             TowerOfChallengerDataHelper.LastEnterFloor = 1;

@@ -16,6 +16,7 @@ public sealed partial class CUIDungeonResult : CUIPopup
     public Label m_MyScore;
     public SceneObject m_goRewardScore;
     public SceneObject m_goRewardDungeon;
+    public Label m_txtBelowMinimum;
 
     /// <summary>The real time before which the window refuses to close.</summary>
     private float m_fCloseTiem;
@@ -143,11 +144,26 @@ public sealed partial class CUIDungeonResult : CUIPopup
         m_fCloseTiem = Clock.RealTime + CloseGuardSeconds;
         After(CloseGuardSeconds, () => m_Touchmessage.SetActive(true));
         m_MyScore.Text = StringHelper.GroupSeparator(m_nScre);
-        if (m_nScre < CGameTable.GameConfig.ColosseoMinimumScore)
+        if (!EarnsRewards())
             return;
 
         AddRewards(m_goRewardScore, ScoreRewards(dungeon.Score_reward_ID));
         AddRewards(m_goRewardDungeon, [.. RewardsOf(dungeon.Clear_reward_ID), .. RewardsOf(dungeon.Join_reward_ID)]);
+    }
+
+    /// <summary>
+    /// Below the least score the match pays nothing: the window says so in place of its two reward lists, which would
+    /// stand empty under their headings.
+    /// </summary>
+    private bool EarnsRewards()
+    {
+        int least = CGameTable.GameConfig.ColosseoMinimumScore;
+        bool earns = m_nScre >= least;
+        m_txtBelowMinimum.Text = CLocalization.Format("Text_Result_BelowMinimum", StringHelper.GroupSeparator(least));
+        m_txtBelowMinimum.SetActive(!earns);
+        m_goRewardScore.Parent?.SetActive(earns);
+        m_goRewardDungeon.Parent?.SetActive(earns);
+        return earns;
     }
 
     /// <summary>A currency is paid for each step of the score; an item only once.</summary>
