@@ -28,6 +28,14 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
         Assert.StartsWith("Maps: ", Peer.ExpectChatLine());
     }
 
+    /// <summary>The help answer ends each explanation with its own full stop.</summary>
+    [Fact]
+    public void Each_command_explains_itself_without_a_stop_of_its_own()
+    {
+        foreach (var command in Rig.Server.Commands.All)
+            Assert.DoesNotMatch(@"[.!?…]$", command.Help);
+    }
+
     [Fact]
     public void Health_and_mana_are_told_as_they_now_stand()
     {

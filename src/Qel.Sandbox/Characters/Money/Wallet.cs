@@ -19,8 +19,10 @@ public sealed class Wallet : Feature
         // A payment whose notice was lost with the line would leave the client counting old money.
         Listen<ZoneRecovered>(e => SendTotals(e.Character, ExpMoneyAddType.ET_SVR));
         Command("gold AMOUNT", "Sets your gold", (player, args) => SetByCommand(player, GOLD, args.Int(0)));
-        Command("money KIND AMOUNT", "Sets a currency: dia, honor_coin, mileage, normal_soul…", (player, args) =>
-            SetByCommand(player, args.Enum<EPropertType>(0), args.Int(1))
+        Command(
+            "money KIND AMOUNT",
+            "Sets a currency, such as dia, honor_coin, mileage or normal_soul",
+            (player, args) => SetByCommand(player, args.Enum<EPropertType>(0), args.Int(1))
         );
     }
 
