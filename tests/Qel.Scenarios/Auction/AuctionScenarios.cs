@@ -5,6 +5,7 @@ public sealed class AuctionScenarios
     private const uint FrostpineBlade = 10202;
     private const uint Tusk = 1206;
     private const int RandomTaps = 200;
+    private const string SellGuide = "Pick an item in your bag to put it up for sale.";
 
     [Fact]
     public void A_newcomer_is_turned_away_at_the_door() =>
@@ -63,6 +64,8 @@ public sealed class AuctionScenarios
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
             game.UntilShown("Tax 9%");
+            // The empty cover's hint is not said again in the footer.
+            Assert.False(game.Shows(SellGuide));
             game.Click(game.Slot("Festival Roulette Ticket"));
             game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
             game.Click(game.Slot("Boar Tusk"));
@@ -261,8 +264,10 @@ public sealed class AuctionScenarios
             game.Command("/auctionexpire");
             game.UntilShown("Expired unsold");
             game.Shot("auction-expired");
+            Assert.True(game.Shows(SellGuide));
             game.Click("Take back");
             game.UntilShown("You have nothing on sale");
+            Assert.False(game.Shows(SellGuide));
             Assert.Equal(tusks, game.Held(Tusk));
         });
 

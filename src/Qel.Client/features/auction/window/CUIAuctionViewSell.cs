@@ -196,9 +196,7 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView, IDocksTheBag
 
     public void ShowProperties(bool _blShow)
     {
-        m_goEmptyCover.SetActive(!_blShow);
-        if (_blShow)
-            m_goNoticeHideList.ForEach(part => part.SetActive(true));
+        ShowEmptyCover(!_blShow);
         if (!m_scrollView.IsInitialised)
             return;
 
@@ -213,7 +211,14 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView, IDocksTheBag
         m_txtSellCount.Text = $"{shown}/{(IsWorld ? AuctionData.SellSlot_Inter : AuctionData.SellSlot)}";
         m_txtExpiredCount.Text = StringHelper.GroupSeparator(expired);
         m_btnWithdrawAll.Interactable = expired > 0;
-        m_goEmptyCover.SetActive(shown == 0);
+        ShowEmptyCover(shown == 0);
+    }
+
+    /// <summary>The footer's guide goes while the empty cover shows, or it would repeat the cover's hint.</summary>
+    private void ShowEmptyCover(bool isEmpty)
+    {
+        m_goEmptyCover.SetActive(isEmpty);
+        m_goNoticeHideList.ForEach(part => part.SetActive(!isEmpty));
     }
 
     public void ToggleStateFilter()
