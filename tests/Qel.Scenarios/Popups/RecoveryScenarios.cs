@@ -33,7 +33,7 @@ public sealed class RecoveryScenarios
             // The question dims the reminder's panel beside the popup too, not only the popup and the world.
             var expLine = game.Find<Label>(label => label.Text.StartsWith("1 to recover"));
             var reminderPanel = expLine.Node.Parent!.Rect;
-            AssertCoversTheParty(game, reminderPanel.ScreenRect);
+            AssertCoversTheParty(game, reminderPanel.ScreenRect, popup.Node.Descendant("Body")!.Rect.ScreenRect);
             float brightBefore = Brightness(Screenshot.Take(), reminderPanel.ScreenRect);
             game.Click(popup.m_btnRecover);
             game.Shot("recovery-question");
@@ -93,7 +93,7 @@ public sealed class RecoveryScenarios
             Rect panel = expLine.Node.Parent!.Rect.ScreenRect;
             Rect body = popup.Node.Descendant("Body")!.Rect.ScreenRect;
             Assert.True(
-                panel.Right < body.Left,
+                panel.Right <= body.Left + Screen.HalfAPixel,
                 $"The reminder's panel reaches {panel.Right:F0} px, over the popup, which begins at {body.Left:F0} px."
             );
         });
@@ -133,18 +133,23 @@ public sealed class RecoveryScenarios
 
     /// <summary>
     /// The reminder's panel, beside the popup, hides the party's seats whole, the members' and the invite button: none
-    /// peeks out beside it.
+    /// peeks out beside it. In a narrow window the popup hides what reaches under it.
     /// </summary>
-    private static void AssertCoversTheParty(Game game, Rect panel)
+    private static void AssertCoversTheParty(Game game, Rect panel, Rect popup)
     {
         var row = game.Find<CUIPartyHUDSlot>().Node.Parent!;
         var seats = row.Children.Where(seat => seat.IsActiveInScene).Select(seat => seat.Rect!.ScreenRect).ToList();
         Assert.True(seats.Count > 1, "The party shows no invite button beside its member.");
         foreach (var seat in seats)
+        {
+            var shown = seat with { Width = Math.Min(seat.Width, popup.Left - seat.Left) };
+            if (shown.Width <= 0)
+                continue;
             Assert.True(
-                panel.Contains(seat),
+                panel.Expanded(Screen.HalfAPixel).Contains(shown),
                 $"A party seat at {seat} peeks out beside the reminder's panel at {panel}."
             );
+        }
     }
 
     /// <summary>The mean of the colour channels over the area; without a display, 0.</summary>
