@@ -81,6 +81,8 @@ public sealed class ChatScenarios
             game.Click("Alliance", game.Chat.m_objChatDropDownMenu);
             game.UntilShown("Only guilds in an alliance chat can talk on this channel.", game.Chat);
             Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
+            // Letters typed at once are not sent on the channel that stayed.
+            Assert.False(game.Chat.m_InputFieldMsg.IsFocused, "The refused channel left the keys on the old one.");
             game.Click("Btn_Channel");
             Assert.Equal(["Nearby"], ChosenChannels(game));
             game.Click("World", game.Chat.m_objChatDropDownMenu);

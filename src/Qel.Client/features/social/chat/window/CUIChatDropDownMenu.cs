@@ -38,7 +38,8 @@ public sealed class CUIChatDropDownMenu : Component
     public void ChangeCategory(EChatType _eChatType)
     {
         var channel = _eChatType == EChatType.CT_ALLFILTERSKIP ? EChatType.CT_UNIONCHAT : _eChatType;
-        if (channel == EChatType.CT_UNIONCHAT && !ChatRules.HasAllianceRoom)
+        bool isRefused = channel == EChatType.CT_UNIONCHAT && !ChatRules.HasAllianceRoom;
+        if (isRefused)
             ChattingHelper.SystemChat(
                 EChatType.CT_SYSTEM_DEFAULT,
                 CLocalization.GetValue("Text_GuildUnionChatNotCreate")
@@ -49,8 +50,9 @@ public sealed class CUIChatDropDownMenu : Component
         // The channel button's arrow turns back down with the menu, or it would still promise an open list.
         Close();
 
-        // A channel is chosen to write on, so the line takes the keys again.
-        if (m_UIChatting.m_InputFieldMsg.Interactable)
+        // A channel is chosen to write on, so the line takes the keys again. After a refusal the old channel
+        // stays, and a line typed at once, meant for the refused one, would go out there.
+        if (!isRefused && m_UIChatting.m_InputFieldMsg.Interactable)
             m_UIChatting.m_InputFieldMsg.Focus();
     }
 
