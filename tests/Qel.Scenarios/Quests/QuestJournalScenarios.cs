@@ -161,6 +161,7 @@ public sealed class QuestJournalScenarios
             game.Click("Amber Ford Lantern Night", journal);
             var lampOil = game.Find<CUIQuestMainSlot>(row => row.GetSlotQuestIndexData() == LampOil, journal);
             Assert.False(lampOil.m_QuestMainStamp.IsActiveInScene, "The outgrown lamp oil wears the done stamp.");
+            Assert.True(lampOil.m_QuestPassedOver.IsActiveInScene, "The outgrown lamp oil is not marked passed over.");
             game.Shot("quest-journal-event-outgrown");
 
             // The pudding follows the kite and the iron, both outgrown: neither reads as done.
@@ -168,8 +169,14 @@ public sealed class QuestJournalScenarios
             game.Until(() => game.All<CUIQuestMainSlot>(journal).Count(row => row.Node.IsActiveInScene) == 3);
             Assert.All(
                 game.All<CUIQuestMainSlot>(journal).Where(row => row.GetSlotQuestIndexData() != RoyalPudding),
-                row => Assert.False(row.m_QuestMainStamp.IsActiveInScene, $"{row.m_QuestMainText.Text} reads as done.")
+                row =>
+                {
+                    Assert.False(row.m_QuestMainStamp.IsActiveInScene, $"{row.m_QuestMainText.Text} reads as done.");
+                    Assert.True(row.m_QuestPassedOver.IsActiveInScene, $"{row.m_QuestMainText.Text} is not marked.");
+                }
             );
+            var pudding = game.Find<CUIQuestMainSlot>(row => row.GetSlotQuestIndexData() == RoyalPudding, journal);
+            Assert.False(pudding.m_QuestPassedOver.IsActiveInScene, "The quest under way reads as passed over.");
             game.Shot("quest-journal-favours-outgrown");
         });
 

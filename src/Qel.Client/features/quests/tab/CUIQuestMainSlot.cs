@@ -11,6 +11,9 @@ public sealed class CUIQuestMainSlot : CUIBase
     public SceneObject m_QuestIconDown;
     public SceneObject m_QuestIconNone;
     public SceneObject m_QuestMainStamp;
+
+    /// <summary>Marks a quest behind the current one that was outgrown before it was taken up.</summary>
+    public SceneObject m_QuestPassedOver;
     public Button m_QuestMainGetReward;
     public Button m_QuestWarp;
     public Button m_QuestMove;
@@ -54,9 +57,13 @@ public sealed class CUIQuestMainSlot : CUIBase
         {
             SetMoveWarp(false);
             var isBehind = row.Place.CompareTo(current.m_QuestTable.Place) < 0;
-            SetQuestStateData(isBehind && CQuestManager.s_Instance.WasHandedIn(row) ? QS_DONE : QS_NONE);
+            var isDone = isBehind && CQuestManager.s_Instance.WasHandedIn(row);
+            SetQuestStateData(isDone ? QS_DONE : QS_NONE);
+            m_QuestPassedOver.SetActive(isBehind && !isDone);
             return;
         }
+
+        m_QuestPassedOver.SetActive(false);
 
         var needsWarp = CQuestManager.s_Instance.GetQuestWarpId(row.Index, current.m_NetQuestData.m_nState) != 0;
         SetMoveWarp(needsWarp);
