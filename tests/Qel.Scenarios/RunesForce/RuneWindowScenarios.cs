@@ -270,7 +270,7 @@ public sealed class RuneWindowScenarios
 
     /// <summary>
     /// The rune's details, wherever the window's size puts them, leave in sight the item that it is for, its sockets, the
-    /// window's tabs and the rune's own cell in the bag.
+    /// window's tabs, the rune's own cell in the bag and the bag's filter.
     /// </summary>
     private static void AssertDetailsClearOfTheChosenItem(Game game, CUIRuneManageView view, Component rune)
     {
@@ -283,6 +283,7 @@ public sealed class RuneWindowScenarios
                 .Select(tab => ($"the tab {tab.Node.Name}", tab.Rect))
         );
         kept.Add(("the rune's cell", rune.Rect));
+        kept.Add(("the bag's filter", game.Find<CUIRuneInventory>().runeFilterButton.Rect));
         foreach (var (name, part) in kept)
             Assert.False(
                 details.Overlaps(part.ScreenRect),

@@ -179,7 +179,7 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
         // Beside the bag the rune's details reach over the item that it is for.
         if (ManageView is { } view && m_ToggleGroup?.Node.Rect is { } tabColumn && inventoryParent is UiRect bag)
         {
-            var room = new RuneDetailsRoom(view, tabColumn, m_Toggles, bag, slot.Rect);
+            var room = new RuneDetailsRoom(view, tabColumn, m_Toggles, bag, RuneList, slot.Rect);
             details?.StandClearOf(room.Kept, room.Places);
         }
         selectedRuneSlot = slot;
