@@ -110,6 +110,36 @@ public sealed class OptionScenarios
             game.UntilShown("Drawn at 1066 × 450, scaled up to 2560 × 1080");
         });
 
+    /// <summary>
+    /// A preset closes the options a second after it is chosen, to show the world in its new quality, and the busy
+    /// circle turns a second more. The player's next click, aimed at the frame rate below, lands a second after the
+    /// circle: it is kept from the ground there, which a click on the same place walks the hero to once the window's
+    /// place has been given back.
+    /// </summary>
+    [Fact]
+    public void A_click_aimed_at_the_options_as_a_preset_closes_them_does_not_walk_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            Open(game);
+            game.Click("Graphics & sound");
+            var fps = game.Find<Toggle>(choice => game.Shows("60 fps", choice), Row(game, "EOptionFrameControl"));
+            var aim = fps.Rect.ScreenRect.Center;
+            var hero = CActorMyPlayer.s_Instance;
+            var start = hero.Transform.Position;
+
+            game.Click("Low", Row(game, "EOptionGraphicQuality"));
+            game.UntilGone("Graphics & sound");
+            game.Until(() => !CLoading.Circle);
+            game.Wait(1);
+            game.ClickAt(aim);
+            game.Wait(1);
+            Assert.True(Vector3.Distance(start, hero.Transform.Position) < 0.5f, "The click walked the hero.");
+
+            game.ClickAt(aim);
+            game.Until(() => Vector3.Distance(start, hero.Transform.Position) > 2, 5, "the hero to walk there");
+        });
+
     [Fact]
     public void The_account_tab_offers_its_services() =>
         Game.Play(game =>

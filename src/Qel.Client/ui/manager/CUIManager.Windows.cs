@@ -108,6 +108,20 @@ public sealed partial class CUIManager
 
     public void CloseWindow(UI_UID uid) => GetWindow(uid)?.Close();
 
+    /// <summary>
+    /// Closes a window that goes by itself, not at the player's click. Presses where it stood are held for a moment:
+    /// the next click was aimed at the window, and must not walk the hero or press what lay under it.
+    /// </summary>
+    public void CloseWindowLeavingItsPlace(UI_UID uid)
+    {
+        if (GetWindow(uid) is not { } window)
+            return;
+
+        if (window.IsVisible())
+            m_WindowGap.Cover(window.Node);
+        window.Close();
+    }
+
     /// <summary>Closes the window unless it is meant to stay through a change of scene.</summary>
     public void CloseWindowWithCheck(UI_UID uid)
     {

@@ -38,6 +38,9 @@ public sealed partial class CUIManager : MonoObjectSingleton<CUIManager>
 
     public SceneObject m_DeadFX;
     public SceneObject m_BackgroundLock;
+
+    /// <summary>Holds the place of a window that has just closed by itself.</summary>
+    public GoneCover m_WindowGap;
     public Image m_RandomImage;
     public Color m_RandomColor;
     public int m_nRandomTime;

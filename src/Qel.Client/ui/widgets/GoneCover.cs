@@ -3,8 +3,9 @@ namespace Qel;
 /// <summary>
 /// Takes the presses where a floating panel stood, for a moment after it went by itself or by its own button. A hand
 /// that set out for one of its buttons as it went arrives up to a second later, and its click means the panel: it
-/// must not walk the hero, or pick the figure or name in the world under it. Lay it beside the panel, in the same
-/// parent, so that the two share their anchors.
+/// must not walk the hero, or pick the figure or name in the world under it. A busy circle over the screen takes the
+/// clicks while it turns, and the hand's next click comes once it has gone, so the place is held for as long after
+/// that. Lay it beside the panel, in a parent of the same place, so that the two share their anchors.
 /// </summary>
 public sealed class GoneCover : Component, IPressHandler
 {
@@ -33,6 +34,8 @@ public sealed class GoneCover : Component, IPressHandler
 
     protected override void OnUpdate()
     {
+        if (CLoading.Circle)
+            m_fUntil = MathF.Max(m_fUntil, Clock.RealTime + Seconds);
         if (Clock.RealTime >= m_fUntil)
             Lift();
     }

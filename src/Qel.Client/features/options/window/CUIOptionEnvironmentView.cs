@@ -36,7 +36,10 @@ public sealed class CUIOptionEnvironmentView : CUIGroupView
         e_Max,
     }
 
-    /// <summary>Applies a grade's preset. In the world the window then closes, to show the result.</summary>
+    /// <summary>
+    /// Applies a grade's preset. In the world the window then closes, to show the result; a click that the player
+    /// aimed at the next row as it went is kept from the world.
+    /// </summary>
     public void ChangeEnumSlot(EGraphicGrade grade)
     {
         if (grade >= EGraphicGrade.e_Custom)
@@ -46,7 +49,7 @@ public sealed class CUIOptionEnvironmentView : CUIGroupView
         m_cSlideOnOffSlotPostProcess.OptionEnviormentTabChangeToggle(grade != EGraphicGrade.e_Normal);
         m_cSlideOnOffSlotEtcEffect.OptionEnviormentTabChangeToggle(grade != EGraphicGrade.e_Normal);
         if (CUIManager.HasInstance)
-            After(CloseDelay, () => CUIManager.s_Instance.CloseWindow(UI_UID.Option));
+            After(CloseDelay, () => CUIManager.s_Instance.CloseWindowLeavingItsPlace(UI_UID.Option));
     }
 
     public void ChangeSubSlotOption(EGraphicGrade grade)
