@@ -28,6 +28,16 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
         Assert.StartsWith("Maps: ", Peer.ExpectChatLine());
     }
 
+    /// <summary>The client tells of a move to another map itself, so the sandbox adds no answer of its own.</summary>
+    [Fact]
+    public void A_warp_to_another_map_is_answered_by_the_move_alone()
+    {
+        Type("/warp 2");
+        Peer.Expect(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK);
+        Type("/where");
+        Assert.StartsWith("Aldmoor", Peer.ExpectChatLine());
+    }
+
     /// <summary>The help answer ends each explanation with its own full stop.</summary>
     [Fact]
     public void Each_command_explains_itself_without_a_stop_of_its_own()

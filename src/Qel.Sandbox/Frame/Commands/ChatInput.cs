@@ -27,9 +27,9 @@ public sealed class ChatInput : Feature
 
         try
         {
-            int told = player.LinesTold;
+            int answers = player.Answers;
             Server.Commands.Run(player, text);
-            if (player.LinesTold == told)
+            if (player.Answers == answers)
                 player.Tell($"{CommandName(text)}: done.");
         }
         catch (CommandException mistake)

@@ -29,8 +29,14 @@ public sealed partial class Character : StateHolder
     /// <summary>Does nothing unless a client is playing the character, so rules need not care who they apply to.</summary>
     public void Send(CNetMsg message) => Session?.Send(message);
 
-    /// <summary>How many lines <see cref="Tell"/> has written, so that a command that wrote none can still be answered.</summary>
-    public int LinesTold { get; private set; }
+    /// <summary>
+    /// How many answers the player has had, from <see cref="Tell"/> or from his client's own lines
+    /// (<see cref="AnsweredByTheClient"/>), so that a command that gave none can still be answered.
+    /// </summary>
+    public int Answers { get; private set; }
+
+    /// <summary>Counts a message that the client tells of in chat by itself, as it tells of a forced move.</summary>
+    public void AnsweredByTheClient() => Answers++;
 
     /// <summary>
     /// Writes to the player's chat as the game's own lines are written: with no sender, so that the client shows them
@@ -41,7 +47,7 @@ public sealed partial class Character : StateHolder
         const uint NoTalker = 0;
         foreach (var line in ChatText.Wrap(text))
         {
-            LinesTold++;
+            Answers++;
             Send(
                 new CNetMsg(Protocol.SC_CHAT_NOTI)
                     .Add(NearbyChannel)

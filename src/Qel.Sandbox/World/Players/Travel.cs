@@ -90,7 +90,12 @@ public sealed class Travel : Feature
         if (map is null)
             throw new CommandException($"No map \"{wanted}\". /warp alone lists them.");
 
-        Send(player, map.UInt("Index"), (uint)args.IntOr(1, 0));
+        var mapId = map.UInt("Index");
+        Send(player, mapId, (uint)args.IntOr(1, 0));
+
+        // The client says "You are being moved to …" itself; a teleport within the map it does not tell.
+        if (mapId != player.MapId)
+            player.AnsweredByTheClient();
     }
 
     private void GoTo(Character player, Arguments args)
