@@ -5,7 +5,9 @@ namespace Qel;
 /// ones that the player is choosing among. It goes beside the bag instead, on the side of the window's own panels and
 /// level with the tile, or at the nearest place from there that leaves what the window keeps in sight uncovered: a step
 /// up or down, or further over past a part that it keeps, such as the details that a pick opens beside the bag, or off a
-/// round one, such as the dial that the subject stands on. Where no such place lies level with the bag, as while a
+/// round one, such as the dial that the subject stands on. It lies wholly inside a panel beside the bag or wholly
+/// between panels, never across a panel's edge, where it would read as part of neither. Where no such place lies level
+/// with the bag, as while a
 /// comparison of two items fills the column beside it, the name stands in the bag's heading, between its title and its
 /// count; failing that, it stays where it was put.
 /// </summary>
@@ -32,8 +34,10 @@ public static class NameBesideTheBag
         bool towardsTheLeft = otherBag is { } beyond
             ? beyond.Center.X > bag.Center.X
             : bag.Center.X > Display.Size.X / 2;
+        List<Rect> panels = PanelsOf(window);
+        Rect bagPanel = PanelAround(bag, panels);
         var beside = new Vector2(
-            towardsTheLeft ? bag.Left - Gap - box.Width : bag.Right + Gap,
+            towardsTheLeft ? bagPanel.Left - Gap - box.Width : bagPanel.Right + Gap,
             tile.ScreenRect.Center.Y - (box.Height / 2)
         );
         List<Rect> kept =
@@ -43,12 +47,14 @@ public static class NameBesideTheBag
         if (otherBag is { } shownBag)
             kept.Add(shownBag);
         List<Rect> round = [.. window.KeptRound.Where(part => part.Node.IsActiveInScene).Select(ShownRectOf)];
+        List<Rect> panelsBeside = [.. panels.Where(panel => !panel.Overlaps(bagPanel))];
 
-        var free = Places(beside, box.Size, [.. kept, .. round], towardsTheLeft)
+        var free = Places(beside, box.Size, [.. kept, .. round], panelsBeside, towardsTheLeft)
             .Where(place => place.Bottom >= bag.Bottom && place.Top <= bag.Top)
             .Where(place => Math.Abs(place.Bottom - beside.Y) <= MostHeightsAway * box.Height)
             .Where(place => !kept.Exists(part => part.Overlaps(place)))
             .Where(place => !round.Exists(part => MeetsTheCircle(part, place)))
+            .Where(place => !panels.Exists(panel => CrossesTheEdge(panel, place)))
             .OrderBy(place => Distance(place.Min - beside))
             .Select(place => (Rect?)place)
             .FirstOrDefault();
@@ -57,12 +63,23 @@ public static class NameBesideTheBag
     }
 
     /// <summary>
-    /// The places to try: beside the bag and just past each kept part on the far side, each level with the tile or
-    /// just above or below a kept part.
+    /// The places to try: beside the bag, just past each kept part on the far side and just inside the near edge of each
+    /// panel beside the bag, each level with the tile or just above or below a kept part.
     /// </summary>
-    private static IEnumerable<Rect> Places(Vector2 beside, Vector2 size, List<Rect> kept, bool towardsTheLeft)
+    private static IEnumerable<Rect> Places(
+        Vector2 beside,
+        Vector2 size,
+        List<Rect> kept,
+        List<Rect> panels,
+        bool towardsTheLeft
+    )
     {
-        IEnumerable<float> lefts = kept.Select(part => towardsTheLeft ? part.Left - Gap - size.X : part.Right + Gap)
+        IEnumerable<float> pastKept = kept.Select(part => towardsTheLeft ? part.Left - Gap - size.X : part.Right + Gap);
+        IEnumerable<float> insidePanels = panels.Select(panel =>
+            towardsTheLeft ? panel.Right - Gap - size.X : panel.Left + Gap
+        );
+        IEnumerable<float> lefts = pastKept
+            .Concat(insidePanels)
             .Where(left => towardsTheLeft ? left < beside.X : left > beside.X)
             .Prepend(beside.X)
             .Where(left => left >= ScreenMargin && left + size.X <= Display.Size.X - ScreenMargin);
@@ -98,6 +115,34 @@ public static class NameBesideTheBag
             .All(label => !LinesOf(label).Overlaps(place));
         return clear && place.Left >= heading.Rect.ScreenRect.Left ? place : null;
     }
+
+    /// <summary>The window's panels that show, the bag's own among them: those drawn with the framed surface.</summary>
+    private static List<Rect> PanelsOf(IDocksTheBag window)
+    {
+        if (window is not Component component)
+            return [];
+
+        Sprite frame = Theme.Get("frame");
+        return
+        [
+            .. component
+                .Node.FindAllBelow<Image>()
+                .Where(image => image.Sprite == frame && image.Node.IsActiveInScene)
+                .Select(image => image.Rect.ScreenRect),
+        ];
+    }
+
+    /// <summary>The smallest panel that holds the bag's list, or the list itself where no panel frames it.</summary>
+    private static Rect PanelAround(Rect bag, List<Rect> panels) =>
+        panels
+            .Where(panel => panel.Contains(bag))
+            .OrderBy(panel => panel.Width * panel.Height)
+            .DefaultIfEmpty(bag)
+            .First();
+
+    /// <summary>Whether the place lies partly on the panel and partly off it, or on the line at its edge.</summary>
+    private static bool CrossesTheEdge(Rect panel, Rect place) =>
+        place.Overlaps(panel) && !panel.Expanded(-Gap / 2).Contains(place);
 
     /// <summary>Whether the place reaches into the largest circle that the box holds.</summary>
     private static bool MeetsTheCircle(Rect box, Rect place)
