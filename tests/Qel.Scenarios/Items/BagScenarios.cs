@@ -50,9 +50,15 @@ public sealed class BagScenarios
             game.UntilShown(CLocalization.GetValue("Text_Equip_ChangeSet_Cooltime"));
             Assert.Equal(0u, WornIn(game, IES_HEAD));
 
+            // A second press finds nothing better to put on, and says so.
+            const string nothingBetter = "You already wear the best that your bag holds.";
             game.Click("Auto-equip");
             game.Until(() => game.CanClick("Auto-equip"), 10);
             Assert.Equal(13033u, WornIn(game, IES_HEAD));
+            Assert.False(game.Shows(nothingBetter));
+            game.Click("Auto-equip");
+            game.UntilShown(nothingBetter);
+            game.Shot("auto-equip-nothing-better");
             game.Click(game.Slot("Sunforged Crown-Helm"));
             game.Click("Btn_Set", game.Details());
             game.UntilShown("3-piece set");

@@ -155,15 +155,20 @@ public partial class CUIInven
     {
         // The answers write into the power set while this runs.
         var choices = Data.m_dicPowerSet.Select(entry => (Slot: (int)entry.Key, Uid: entry.Value.m_nUID)).ToList();
+        bool isAnyWorn = false;
         foreach ((int slot, ulong uid) in choices)
         {
             if (!CNetData.HasInstance || Data.m_MyPlayer.EquipItemList.ElementAtOrDefault(slot) == uid)
                 continue;
 
             CNetHandler.s_Instance.cs_item_equip_req(slot, uid);
+            isAnyWorn = true;
             yield return Wait.Seconds(SecondsBetweenEquips);
         }
 
+        // The button stays offered, and a press that changes nothing would otherwise seem not to have been heard.
+        if (!isAnyWorn)
+            CNotice.Show(CLocalization.GetValue("Text_Bag_AutoEquip_NothingBetter"));
         yield return Wait.Seconds(SecondsBetweenEquips);
         m_blAutoEquipDone = true;
     }
