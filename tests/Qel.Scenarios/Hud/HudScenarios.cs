@@ -232,6 +232,9 @@ public sealed class HudScenarios
             game.Until(() => player.m_nSelectPartSet == 1);
             game.UntilShown(emptyB);
             game.Shot("hud-empty-set");
+            // Beside the fall of battle power, which is read first, the words stay long enough to be read after it.
+            game.Wait(3);
+            Assert.True(game.Shows(emptyB), "The empty set's notice went before it could be read.");
             game.Click("Btn_EquipSet");
             game.UntilShown(CLocalization.GetValue("Text_Equip_ChangeSet_Cooltime"));
             game.Wait(CUIBattleControl.EquipSetCooltime);

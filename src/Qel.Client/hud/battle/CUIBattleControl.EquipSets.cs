@@ -7,6 +7,12 @@ public sealed partial class CUIBattleControl
 {
     public const float EquipSetCooltime = 10f;
 
+    /// <summary>
+    /// Long enough to read the two sentences. A refusal of the next press, queued behind, follows at once instead of
+    /// after the usual pause, and so comes no later than behind a toast.
+    /// </summary>
+    private const float EmptySetNoticeSeconds = 4;
+
     private Button m_btnEquipSet;
     private Image[] m_arrImgEquipSet = [];
     private Label[] m_arrTxtEquipSet = [];
@@ -73,12 +79,16 @@ public sealed partial class CUIBattleControl
     public void EquipSetCoolTimeEnd() => m_uiEquipSetCooltime.End();
 
     /// <summary>
-    /// A set that nothing was ever put into leaves the hero bare at once. The player is told why, and how to fill it.
+    /// A set that nothing was ever put into leaves the hero bare at once. The player is told why, and how to fill it,
+    /// for longer than a toast: the drop of battle power shows beside it and takes the eye first.
     /// </summary>
     private static void TellIfEmpty(CNetData.CPlayerGameData player, int nSet)
     {
         if (player.EquipItem.Count == 0)
-            CNotice.Show(CLocalization.Format("Text_Equip_SetEmpty", SetName(nSet)));
+        {
+            string text = CLocalization.Format("Text_Equip_SetEmpty", SetName(nSet));
+            CNotice.Show(text, EmptySetNoticeSeconds, fShowDelayTime: 0);
+        }
     }
 
     private static string SetName(int nSet) => nSet == 0 ? "A" : "B";
