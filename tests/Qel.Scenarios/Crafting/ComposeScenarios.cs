@@ -29,6 +29,12 @@ public sealed class ComposeScenarios
             game.Until(window.IsVisible);
             Assert.False(window.m_btnCompose.Interactable);
 
+            // Before anything is set, each place is marked as one for gear, and the guide tells what a compose costs.
+            var places = game.All<CUIItemComposeMaterialSlot>(window);
+            Assert.Equal(6, places.Count(place => place.m_goEmptyMark.IsActiveInScene));
+            Assert.True(game.Shows("for a fee of 5,000 gold", window));
+            game.Shot("compose-empty");
+
             // Nothing on the Use tab can be composed: the text stands alone, with no empty slots under it.
             var bag = game.Find<CUIInven>();
             game.Click("Tab_Use", bag);
@@ -42,6 +48,7 @@ public sealed class ComposeScenarios
             foreach (string name in PlainGear)
                 game.Click(game.Slot(name, game.Find<CUIInven>()));
             game.Until(() => window.m_materialMgr.GetAllMaterialUids().Count() == 5);
+            Assert.Equal(1, places.Count(place => place.m_goEmptyMark.IsActiveInScene));
             game.AssertNameBesideTheBag(window);
             game.Shot("compose-name-beside-the-bag");
             Assert.Equal("0", window.m_txtPrice.Text);

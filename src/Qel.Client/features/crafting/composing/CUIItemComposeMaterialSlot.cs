@@ -1,6 +1,9 @@
 namespace Qel;
 
-/// <summary>One of the six places for a material: its item, the line effect when set and the loop after it.</summary>
+/// <summary>
+/// One of the six places for a material: a mark while it is empty, its item, the line effect when set and the loop
+/// after it.
+/// </summary>
 public sealed class CUIItemComposeMaterialSlot : Component
 {
     public enum EState
@@ -12,6 +15,7 @@ public sealed class CUIItemComposeMaterialSlot : Component
     public Transform m_trSlotParent;
     public SceneObject m_effLine;
     public SceneObject m_effLoop;
+    public SceneObject m_goEmptyMark;
     public float m_fLineDuration;
 
     private CUISlotBase? m_slot;
@@ -58,6 +62,7 @@ public sealed class CUIItemComposeMaterialSlot : Component
         CancelCalls(ShowLoop);
         m_effLine.SetActive(state == EState.MATERIAL_ON);
         m_effLoop.SetActive(false);
+        m_goEmptyMark.SetActive(state == EState.MATERIAL_OFF);
         if (state == EState.MATERIAL_ON)
             After(m_fLineDuration, ShowLoop);
     }

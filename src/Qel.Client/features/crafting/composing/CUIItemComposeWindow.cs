@@ -15,6 +15,7 @@ public sealed class CUIItemComposeWindow : CUIWindow, IDocksTheBag
     public Transform m_trMaterialSlots;
     public CMaterialEffectObject m_matEffObject;
     public Label m_txtPrice;
+    public Label m_txtGuide;
     public Button m_btnCompose;
     public Transform m_trInvenParent;
 
@@ -43,6 +44,7 @@ public sealed class CUIItemComposeWindow : CUIWindow, IDocksTheBag
         m_eState.Subscribe(OnChangeState).EndWith(this);
         m_btnCompose.Clicked.Add(OnClickComposeButton);
         m_txtPrice.Text = "0";
+        m_txtGuide.Text = CLocalization.Format("Text_ItemCompose_Guide", StringHelper.GroupSeparator(Fee));
     }
 
     public override void SetVisible(bool blVisible)
