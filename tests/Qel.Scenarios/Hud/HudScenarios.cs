@@ -1,3 +1,5 @@
+using static Qel.GameDefine.EGuildUserPosition;
+
 namespace Qel.Scenarios;
 
 public sealed class HudScenarios
@@ -305,6 +307,16 @@ public sealed class HudScenarios
             CUIPlayerSelectInfo popup = Hud.Main!.UIPlayerSelectInfo!;
             game.UntilShown("Hadric", popup);
             var hadric = (CActorPlayer)me.GetSelectedObject()!;
+
+            // Joining a guild brings his record again, and he stays chosen.
+            var foxfire = game.Server.World.Saved<GuildRoll>().Named("Foxfire")!;
+            game.Server.Use<GuildFinding>().Enrol(game.Server.Roster.Find("Hadric")!, foxfire, GUP_MEMBER);
+            game.Until(() =>
+                CResManager.s_Instance.GetDicEnterPlayer()[hadric.m_nID].PlayerData?.m_nGuildUID == foxfire.Id
+            );
+            Assert.Equal(hadric.m_nID, me.GetSelectedObject()?.m_nID);
+            game.UntilShown("Foxfire", popup);
+            hadric = (CActorPlayer)me.GetSelectedObject()!;
             game.Click("Btn_Friend_Add", popup);
             game.Until(() => CNetData.s_Instance.m_FriendData.IsAlreadyFriendRequest("Hadric"));
             popup.SelectPlayer(hadric.m_nID, "Hadric");

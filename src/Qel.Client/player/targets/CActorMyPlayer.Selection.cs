@@ -49,6 +49,13 @@ public sealed partial class CActorMyPlayer
         return false;
     }
 
+    /// <summary>Selects the object that took a selected one's place, leaving what the player does as it was.</summary>
+    public void SelectAgain(CObjectBase target)
+    {
+        if (target.Exists && target.IsAlive() && IsSelectable(target))
+            Select(target);
+    }
+
     public bool DeselectedObject(CObjectBase? target)
     {
         if (!IsSelectedObject(target))

@@ -102,6 +102,7 @@ public sealed partial class CResManager
         CNetData.CPlayerData? _PlayerData
     )
     {
+        bool wasSelected = IsSelectedPlayer(_nID);
         DeletePlayer(_nID, true);
         if (_PlayerData is null)
             return false;
@@ -113,6 +114,10 @@ public sealed partial class CResManager
         Register(_nID, player, [_nHeadIndex, _nTopIndex, _nBottomsIndex, _nWeaponIndex], _PlayerData);
         player.InitPlayer($"{_nID}", _strName, _ePlayerClass, _blIsLocalObject);
         player.UpdateSyncTime();
+
+        // A fresh record of a player in view, as after a change of guild, keeps him selected.
+        if (wasSelected)
+            MyPlayer?.SelectAgain(player);
 
         EnterPetOf(_nID, _PlayerData);
         if (Map is not { IsNotPlayerInfo: true })
@@ -152,6 +157,9 @@ public sealed partial class CResManager
                 EnterPetOf(id, owner);
         }
     }
+
+    private bool IsSelectedPlayer(uint id) =>
+        MyPlayer?.GetSelectedObject() is CActorPlayer { } selected && selected.m_nID == id;
 
     private static (int Head, int Top, int Bottoms, int Weapon) PartsOf(CNetData.CPlayerData data)
     {
