@@ -41,6 +41,12 @@ public sealed class PartyScenarios
             Assert.False(game.CanClick("Btn_Kick", Party));
             Assert.False(game.Shows("Do you want to quit the game?"));
             game.Click("Tamsin", Party);
+
+            // The panel of the chosen member and his slot's actions call the act by one name.
+            string expel = CLocalization.GetValue("Text_Select_Party_Del");
+            game.UntilShown(expel, Hud.Main!.UIPlayerSelectInfo!);
+            Assert.True(game.Shows(expel, Party));
+            game.Shot("party-member-chosen");
             game.Click("Btn_Kick", Party);
             Assert.False(Party.IsPartyMemberName("Tamsin"));
             game.Click("Liora", Party);
