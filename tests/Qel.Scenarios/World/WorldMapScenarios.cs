@@ -66,6 +66,27 @@ public sealed class WorldMapScenarios
             RandomInput.Resize(StartSize.Value);
         });
 
+    /// <summary>The realm opens on the hero's place, moved as little as it takes for no name to be cut by its edge.</summary>
+    [Fact]
+    public void The_world_map_opens_with_every_name_that_it_shows_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            foreach (var size in (Vector2[])[new(2560, 1080), new(1280, 720), new(1024, 768), new(1024, 600)])
+            {
+                RandomInput.Resize(size);
+                game.OpenFromMenu("Btn_WorldMap");
+                game.Click("World");
+                game.Frames(3);
+                var world = game.Find<CUIWorldMap>();
+                game.Shot($"world-map-opened-{size.X}x{size.Y}");
+                AssertNoneCut(world, $"as it opens at {size}");
+                game.Press(Key.Escape);
+                game.Until(() => !world.Node.IsActiveInScene);
+            }
+            RandomInput.Resize(StartSize.Value);
+        });
+
     private static void AssertNothingCovered(CUIWorldMap world, string when)
     {
         // What the chart's edge cuts off is not seen, and so not covered.
@@ -85,7 +106,10 @@ public sealed class WorldMapScenarios
     {
         var chart = ScreenBox(world.m_worldMapScrollView);
         foreach (var place in PlacesSeen(world))
-            Assert.True(chart.Contains(place.Box), $"The chart's edge cuts {place.Name} {when}.");
+            Assert.True(
+                chart.Contains(place.Box),
+                $"The chart's edge at {chart.Bottom:F2}..{chart.Top:F2} px cuts {place.Name} at {place.Box.Bottom:F2}..{place.Box.Top:F2} px {when}."
+            );
     }
 
     /// <summary>The marks and names of the waystones and of the way to the other world that lie in the chart.</summary>

@@ -1,14 +1,11 @@
 namespace Qel;
 
-// While the lesson holds the picture still, the player cannot move it to read a name that the view's edge cuts in
-// two, so each place at an edge is shown whole or not at all.
+// A name that the view's edge cuts in two cannot be read without moving the picture, which the lesson holds still:
+// so as the view opens on the player, and while the lesson holds it, each place at an edge is shown whole or not at all.
 public sealed partial class CUIWorldMap
 {
-    /// <summary>Each move takes one place in or out of the view, which may cut another; so it looks again.</summary>
-    private const int MovesToKeepPlacesWhole = 8;
-
-    /// <summary>In window pixels, what a move that brings a place to the edge may leave over, and which cuts nothing.</summary>
-    private const float Rounding = 0.01f;
+    /// <summary>In window pixels, how far inside or outside the edge a move takes a place, so it is not left flush.</summary>
+    private const float EdgeMargin = 8;
 
     /// <summary>The zoom that the picture was held still at, which a larger view may show again.</summary>
     private int _heldZoom = DefaultZoom;
@@ -38,54 +35,37 @@ public sealed partial class CUIWorldMap
         }
     }
 
-    /// <summary>Whether the view could be moved so that no place is cut.</summary>
+    /// <summary>Whether the view could be moved so that no place is cut: across first, then up or down.</summary>
     private bool ShiftUntilPlacesWhole()
     {
-        for (int move = 0; move < MovesToKeepPlacesWhole; move++)
-        {
-            var shift = LeastShiftForACutPlace();
-            if (shift == Vector2.Zero)
-                return true;
-            ShiftView(shift);
-        }
-        return LeastShiftForACutPlace() == Vector2.Zero;
-    }
-
-    /// <summary>In window pixels, the least shift of the view that shows a cut place whole or not at all.</summary>
-    private Vector2 LeastShiftForACutPlace()
-    {
         var view = ViewBox;
-        foreach (var place in PlaceBoxes())
-        {
-            var shift = new Vector2(
-                LeastShift(place.Left, place.Right, view.Left, view.Right),
-                LeastShift(place.Bottom, place.Top, view.Bottom, view.Top)
-            );
-            if (shift != Vector2.Zero)
-                return shift;
-        }
-        return Vector2.Zero;
+        var picture = PictureBox;
+        List<Rect> places = [.. PlaceBoxes()];
+
+        var level = places.Where(place => place.Top > view.Bottom && place.Bottom < view.Top);
+        float? across = EdgeShift.Least(
+            [.. level.Select(place => (place.Left, place.Right))],
+            (view.Left, view.Right),
+            (Math.Min(0, picture.Left - view.Left), Math.Max(0, picture.Right - view.Right)),
+            EdgeMargin
+        );
+        float moved = across ?? 0;
+        var beside = places.Where(place => place.Right - moved > view.Left && place.Left - moved < view.Right);
+        float? upOrDown = EdgeShift.Least(
+            [.. beside.Select(place => (place.Bottom, place.Top))],
+            (view.Bottom, view.Top),
+            (Math.Min(0, picture.Bottom - view.Bottom), Math.Max(0, picture.Top - view.Top)),
+            EdgeMargin
+        );
+        ShiftView(new Vector2(moved, upOrDown ?? 0));
+        return across is not null && upOrDown is not null;
     }
 
-    /// <summary>
-    /// Along one axis: nothing for a place that no edge of the view crosses; else the smaller of the shifts that take
-    /// it in and that leave it out.
-    /// </summary>
-    private static float LeastShift(float low, float high, float viewLow, float viewHigh)
-    {
-        if (low < viewLow - Rounding && high > viewLow + Rounding)
-            return Smaller(low - viewLow, high - viewLow);
-        if (low < viewHigh - Rounding && high > viewHigh + Rounding)
-            return Smaller(high - viewHigh, low - viewHigh);
-        return 0;
-
-        static float Smaller(float one, float other) => Math.Abs(one) <= Math.Abs(other) ? one : other;
-    }
+    private Rect PictureBox => ((UiRect)selectedWorldMapContent.worldMapScrollContent.Transform).ScreenRect;
 
     private void ShiftView(Vector2 shift)
     {
-        var picture = ((UiRect)selectedWorldMapContent.worldMapScrollContent.Transform).ScreenRect;
-        var excess = picture.Size - ViewBox.Size;
+        var excess = PictureBox.Size - ViewBox.Size;
         if (excess.X > 0)
             m_worldMapScrollView.HorizontalPosition = Math.Clamp(
                 m_worldMapScrollView.HorizontalPosition + (shift.X / excess.X),
@@ -100,18 +80,25 @@ public sealed partial class CUIWorldMap
             );
     }
 
-    /// <summary>The marks of the waystones and of the way to the other world, and the text of their names.</summary>
+    /// <summary>
+    /// The waystones and the way to the other world, each its mark together with the text of its name: a name seen
+    /// without its mark, or a mark without its name, reads as cut too.
+    /// </summary>
     private IEnumerable<Rect> PlaceBoxes()
     {
         var warps = Node.FindAllBelow<CUIWorldMapWarpIcon>().Select(icon => ((Component)icon, (Label?)icon.m_txtName));
         var gates = Node.FindAllBelow<CUIWorldMapChangingIcon>().Select(gate => ((Component)gate, gate.iconText));
         foreach (var (mark, name) in warps.Concat(gates))
         {
-            yield return ((UiRect)mark.Transform).ScreenRect;
+            Rect box = ((UiRect)mark.Transform).ScreenRect;
             if (name is not null)
-                yield return TextBox(name);
+                box = Both(box, TextBox(name));
+            yield return box;
         }
     }
+
+    private static Rect Both(Rect one, Rect other) =>
+        Rect.FromMinMax(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>A name is centred in a box wider than its text.</summary>
     private static Rect TextBox(Label name)

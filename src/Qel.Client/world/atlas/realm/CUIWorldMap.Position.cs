@@ -48,6 +48,10 @@ public sealed partial class CUIWorldMap
             RelocateMapScrollView(icon.Offset);
         else
             RelocatePlayerPositionToDefault();
+
+        // Centred on the player, the view's edge may cut a name in two; the player would have to drag it to read it.
+        Ui.LayoutNow();
+        ShiftUntilPlacesWhole();
     }
 
     public bool RelocatePlayerPositionToDefault()
