@@ -15,6 +15,8 @@ public sealed class Skeleton
     /// <summary>The clip bound last, which a model that plays one clip asks for again in every frame.</summary>
     private (Clip Clip, Binding Binding)? _lastBound;
 
+    private PoseTree? _tree;
+
     /// <summary>The bones rest as they stand now, unless the root has a <see cref="RestPose"/>.</summary>
     public Skeleton(SceneObject root, IEnumerable<Transform> bones)
     {
@@ -58,11 +60,8 @@ public sealed class Skeleton
     /// <summary>Moves the bones into a pose. Those that no sampled clip has a track for are left alone.</summary>
     public void Apply(ReadOnlySpan<BonePose> pose)
     {
-        for (int i = 0; i < _bones.Length; i++)
-        {
-            if (_isDriven[i] && _bones[i].IsAlive)
-                pose[i].ApplyTo(_bones[i]);
-        }
+        _tree ??= new PoseTree(_root, _bones);
+        _tree.Apply(pose, _isDriven);
     }
 
     private Binding Bind(Clip clip)

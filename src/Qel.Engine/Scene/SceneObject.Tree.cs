@@ -20,6 +20,9 @@ public sealed partial class SceneObject
 
     public SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>Differs from its last reading whenever an object has come below this one or left it.</summary>
+    internal int TreeRevision { get; private set; }
+
     /// <summary>Null for a template's objects.</summary>
     public Scene? Scene => Root._scene;
 
@@ -109,11 +112,19 @@ public sealed partial class SceneObject
         // The hit test knows which rectangles hold nothing that takes the pointer, which this may change.
         UiRect.ForgetPointerGraphics(Parent);
         UiRect.ForgetPointerGraphics(parent);
+        Parent?.NoteTreeChanged();
+        parent?.NoteTreeChanged();
         Siblings?.Remove(this);
         Parent = parent;
         _scene = scene;
         Siblings?.Add(this);
         Transform.MarkMoved();
+    }
+
+    private void NoteTreeChanged()
+    {
+        for (SceneObject? above = this; above is not null; above = above.Parent)
+            above.TreeRevision++;
     }
 
     private void NotifyParentChanged()

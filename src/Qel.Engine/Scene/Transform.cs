@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qel.Engine;
 
 /// <summary>Where an object stands. Metres, y up; yaw 0 looks along +z and grows toward +x.</summary>
@@ -131,6 +133,29 @@ public class Transform : Component
         _localScale = scale;
         MarkMoved();
     }
+
+    /// <summary>
+    /// Sets the local placement and drops this transform's own cached world placement only, which leaves those below
+    /// to the caller: a pose marks a whole skeleton in one pass. False when nothing changed.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool SetLocalUnmarked(in BonePose pose)
+    {
+        if (
+            _localPosition.Equals(pose.Position)
+            && _localRotation.Equals(pose.Rotation)
+            && _localScale.Equals(pose.Scale)
+        )
+            return false;
+        _localPosition = pose.Position;
+        _localRotation = pose.Rotation;
+        _localScale = pose.Scale;
+        _isCached = false;
+        return true;
+    }
+
+    /// <summary>Drops this transform's own cached world placement, for a caller that marks those below itself.</summary>
+    internal void MarkMovedAlone() => _isCached = false;
 
     /// <summary>Puts the object on its parent's origin, unturned and unscaled.</summary>
     public void ResetLocal() => SetLocal(Vector3.Zero, Quaternion.Identity, Vector3.One);
