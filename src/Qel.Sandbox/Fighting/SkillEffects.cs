@@ -134,15 +134,21 @@ public sealed class SkillEffects : Feature
             victim.BusyUntil = Math.Max(victim.BusyUntil, affliction.Until);
     }
 
-    /// <summary>
-    /// A blow that hurts a sleeper wakes it: its sleep ends, with its mark, and unless something else holds it, it
-    /// may act at once.
-    /// </summary>
+    /// <summary>A blow that hurts a sleeper wakes it, hero or monster; a stun, or any other hold, stays.</summary>
     private void Wake(CreatureHit hit)
     {
-        if (hit.Damage <= 0 || hit.Target is not PlacedCreature { IsDead: false } sleeper)
+        if (hit.Damage <= 0 || hit.Target.IsDead)
             return;
 
+        if (hit.Target is Avatar hero)
+            Use<Buffs>().RemoveWhere(hero.Character, buff => Buffs.KindOf(buff) == EBuffKind.BK_SLEEP);
+        else if (hit.Target is PlacedCreature sleeper)
+            Wake(sleeper);
+    }
+
+    /// <summary>A monster's sleep ends with its mark, and unless something else holds it, it may act at once.</summary>
+    private void Wake(PlacedCreature sleeper)
+    {
         foreach (var sleep in sleeper.Afflictions.End(EBuffKind.BK_SLEEP, Time.Seconds))
         {
             ShowMark(sleeper, sleep.Buff, MarkOver);

@@ -11,6 +11,9 @@ public sealed class SandboxFightingTests : OnePlayerSandboxTest
     private const uint Thrust = 2011;
     private const uint WarCry = 2013;
     private const uint Charge = 2014;
+    private const uint BoarsBite = 10001;
+    private const uint Stunned = 201;
+    private const uint Asleep = 208;
 
     private readonly Monster _boar;
 
@@ -48,6 +51,20 @@ public sealed class SandboxFightingTests : OnePlayerSandboxTest
         );
         Rig.Server.Use<Buffs>().Add(Player, 201);
         Assert.Equal(ErrorCode.ERR_FAILED_USE_SKILL, Refusal(Slash, _boar));
+    }
+
+    /// <summary>A blow that hurts wakes a sleeping hero, who may act at once; a miss does not, and a stun holds.</summary>
+    [Theory]
+    [InlineData(Asleep, 10, true)]
+    [InlineData(Asleep, 0, false)]
+    [InlineData(Stunned, 10, false)]
+    public void A_sleeping_hero_wakes_when_a_blow_hurts_him(uint buff, int damage, bool wakes)
+    {
+        Rig.Server.Use<Buffs>().Add(Player, buff);
+        Rig.Server.Use<Combat>().Hit(_boar, Avatar, new Blow(BoarsBite, damage));
+
+        Assert.Equal(!wakes, Rig.Server.Use<Buffs>().Has(Player, buff));
+        Assert.Equal(!wakes, Player.Abilities.Has(EEffectOptionType.EOT_ALL_Skill_Use_Block));
     }
 
     [Fact]

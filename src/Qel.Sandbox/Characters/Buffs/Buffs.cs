@@ -73,6 +73,9 @@ public sealed class Buffs : Feature
             Remove(player, buff);
     }
 
+    /// <summary>The buff's abnormal state: a sleep, a stun, a burn.</summary>
+    public static EBuffKind KindOf(uint buff) => Row(buff).Enum<EBuffKind>("Buff_Kind");
+
     private static TableRow Row(uint buff) => PlayerTables.Buffs.Get(buff);
 
     private static EBuffDelType AtRelogin(uint buff) => Row(buff).Enum<EBuffDelType>("Effect_AutoDel");

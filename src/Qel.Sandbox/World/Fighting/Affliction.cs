@@ -12,7 +12,7 @@ public sealed class Affliction(uint buff, double until, Creature from, uint skil
     public uint Skill => skill;
 
     /// <summary>Its buff's abnormal state: a sleep, a stun, a burn.</summary>
-    public EBuffKind Kind => PlayerTables.Buffs.Get(buff).Enum<EBuffKind>("Buff_Kind");
+    public EBuffKind Kind => Buffs.KindOf(buff);
 
     /// <summary>The options of its buff's effects, with their values.</summary>
     public IEnumerable<(EEffectOptionType Option, int Value)> Effects =>
