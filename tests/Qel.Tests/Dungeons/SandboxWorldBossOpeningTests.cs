@@ -41,8 +41,7 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
         Command("/worldboss next");
         var pit = Rig.Server.Use<WorldBossFight>().PitOf(Pit)!;
 
-        for (int second = 0; second < 20; second++)
-            Rig.Server.Step(1);
+        Pass(20);
 
         Assert.Equal(EWorldBossState.WORLD_BOSS_START, pit.State);
         Assert.Contains(pit.Heroes, hero => pit.PointsOf(hero) > 0);
@@ -88,7 +87,7 @@ public sealed class SandboxWorldBossOpeningTests : OnePlayerSandboxTest
         Assert.Equal(EWorldBossState.WORLD_BOSS_TRIAL_START, pit.State);
 
         for (int second = 0; second < 60 && pit.FellIn.Count == 0; second++)
-            Rig.Server.Step(1);
+            Pass(1);
 
         var fallen = Assert.Single(pit.FellIn.Keys);
         Assert.All(pit.Heroes.Where(hero => hero.Id != fallen), hero => Assert.Equal(pit.Zone, hero.Avatar.Zone));
