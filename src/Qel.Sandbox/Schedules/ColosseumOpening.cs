@@ -34,7 +34,7 @@ public sealed class ColosseumOpening : TimedEvent
     protected override string Standing()
     {
         if (IsOn)
-            return $"{Title} is open for entry for {Lead} seconds.";
+            return $"{Title} is open for entry, {Lead} s left.";
 
         var match = Use<ColosseumMatch>();
         return ColosseumMaps.All.Any(map => match.In(map) is not null)

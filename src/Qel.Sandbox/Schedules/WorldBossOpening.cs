@@ -44,7 +44,7 @@ public sealed class WorldBossOpening : TimedEvent
     protected override string Standing()
     {
         if (IsOn)
-            return $"{Title} is open for {Lead} seconds.";
+            return $"{Title} is open, {Lead} s left.";
 
         int pits = Use<WorldBossFight>().PitCount;
         return pits switch

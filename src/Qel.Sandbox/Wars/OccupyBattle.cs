@@ -384,7 +384,7 @@ public sealed class OccupyBattle : Feature
     private void GivePoints(Character player, Arguments args)
     {
         if (!IsFought || Standings.FieldOf(player.MapId) is not { } field)
-            throw new CommandException("Only on the occupy war's battlefields, in battle.");
+            throw new CommandException("Only in battle, on an occupy war's field.");
         if (Standings.FighterOf(player.Id) is not { } fighter)
             throw new CommandException("You do not take part in this war.");
 

@@ -190,6 +190,27 @@ public sealed class ChatScenarios
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
 
+    /// <summary>The sandbox's answers, lists of maps among them, each take one line of the HUD's strip.</summary>
+    [Fact]
+    public void The_sandboxs_answers_each_take_one_line_of_the_hud_strip() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var strip = game.Find<CUISmallChat>();
+            foreach (string command in (string[])["/colosseum", "/worldboss", "/occupypoints 500", "/warp"])
+            {
+                game.Press(Key.Enter);
+                game.Type(command);
+                game.Press(Key.Enter);
+                game.Frames(2);
+                game.Press(Key.Escape);
+                game.Frames(2);
+                var answers = strip.m_UIListView.Entries<Label>().Where(line => !line.Text.Contains(" : "));
+                Assert.All(answers, line => Assert.True(line.LineCount == 1, $"'{line.Text}' takes two lines."));
+            }
+            game.Shot("chat-strip-answers");
+        });
+
     [Fact]
     public void The_hud_strip_shows_only_whole_lines() =>
         Game.Play(game =>

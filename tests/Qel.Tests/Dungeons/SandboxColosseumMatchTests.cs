@@ -162,7 +162,7 @@ public sealed class SandboxColosseumMatchTests : OnePlayerSandboxTest
     [Fact]
     public void The_operator_is_told_that_the_close_of_the_entry_began_the_fight()
     {
-        Assert.Equal($"The colosseum is open for entry for {EntrySeconds} seconds.", Peer.ExpectChatLine());
+        Assert.Equal($"The colosseum is open for entry, {EntrySeconds} s left.", Peer.ExpectChatLine());
         Rig.Server.Commands.Run(Player, "/colosseum off");
         Assert.Equal("The colosseum is closed: its fight is on.", Peer.ExpectChatLine());
     }

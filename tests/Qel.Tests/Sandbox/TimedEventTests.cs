@@ -59,7 +59,7 @@ public sealed class TimedEventTests : SandboxTest
     [Theory]
     [InlineData("/occupywar 30", "The occupy war: applications, 30 s left.")]
     [InlineData("/monarchwar 5", "The monarch war: wait for entry, 5 s left.")]
-    [InlineData("/colosseum 40", "The colosseum is open for entry for 40 seconds.")]
+    [InlineData("/colosseum 40", "The colosseum is open for entry, 40 s left.")]
     [InlineData("/colosseum off", "The colosseum is closed.")]
     [InlineData("/occupywar off", "The occupy war is not running.")]
     [InlineData("/siegestage", "The siege week: bidding over, 180 s left.")]
