@@ -7,6 +7,9 @@ public sealed class ControlScenarios
     private const uint Charge = 2014;
     private const uint WarCryBuff = 101;
     private const uint Stun = 201;
+    private const uint Asleep = 208;
+    private const uint Boar = 3;
+    private const uint BoarsBite = 10001;
     private const uint Treant = 8;
     private const uint Earthsplitter = 2015;
     private const uint Poison = 202;
@@ -70,6 +73,7 @@ public sealed class ControlScenarios
             game.Until(() => Me.AppliedBuffs.Contains(WarCryBuff));
             Assert.Equal([WarCry], used);
             Assert.True(Walks(game));
+            WakesWhenABoarBites(game);
 
             // Without mana the server refuses the dash, and the stick must not stay locked.
             game.Command("/mp 0");
@@ -82,6 +86,19 @@ public sealed class ControlScenarios
 
             StunsATreant(game);
         });
+
+    /// <summary>Asleep, he cannot walk, and the first bite that hurts wakes him: he walks at once, long before the sleep ends.</summary>
+    private static void WakesWhenABoarBites(Game game)
+    {
+        game.Command($"/buff {Asleep}");
+        Assert.False(Walks(game));
+
+        var hero = game.Player.Avatar;
+        var boar = hero.Zone!.All<Monster>().First(monster => monster.Index == Boar && !monster.IsDead);
+        game.Server.Use<Combat>().Hit(boar, hero, new Blow(BoarsBite, 10));
+        game.Until(() => !Me.StateAbnormal, 0.5f);
+        Assert.True(Walks(game));
+    }
 
     /// <summary>
     /// A monster that a skill stuns wears the stun's mark for the stun's time. A blow that kills stuns nothing, and the
