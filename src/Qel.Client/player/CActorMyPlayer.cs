@@ -69,17 +69,22 @@ public sealed partial class CActorMyPlayer : CActorPlayer
     /// A full window is in use; not while the sleep screen is on, since play goes on under it, nor while the quests'
     /// blocker holds every touch, since nobody can use the window or close it until what follows has shown.
     /// </summary>
-    private static bool IsFullWindowInUse =>
-        Windows is { } windows
-        && windows.IsFullWindowOpen()
-        && !CSleepMode.s_blOn
-        && !windows.m_BackgroundLock.IsActive;
+    private static bool IsFullWindowInUse => IsWindowInUse(windows => windows.IsFullWindowOpen());
 
     /// <summary>
-    /// The player is in a full window, or is asked into a party: a talk or popup that automatic play would open now
-    /// would hide what his hands are on, and waits. Not while the sleep screen is on.
+    /// A popup is in use, as the potion popup that the story's advice sends the player to while his hero walks on. A
+    /// talk would close it under his click on a flask.
     /// </summary>
-    internal static bool IsPlayerBusy => IsFullWindowInUse || (IsAskedToJoin && !CSleepMode.s_blOn);
+    private static bool IsPopupInUse => IsWindowInUse(windows => windows.IsPopupOpen());
+
+    private static bool IsWindowInUse(Func<CUIManager, bool> isOpen) =>
+        Windows is { } windows && isOpen(windows) && !CSleepMode.s_blOn && !windows.m_BackgroundLock.IsActive;
+
+    /// <summary>
+    /// The player is in a full window or a popup, or is asked into a party: a talk or popup that automatic play would
+    /// open now would hide what his hands are on, and waits. Not while the sleep screen is on.
+    /// </summary>
+    internal static bool IsPlayerBusy => IsFullWindowInUse || IsPopupInUse || (IsAskedToJoin && !CSleepMode.s_blOn);
 
     private static bool IsAskedToJoin => Hud.Main?.UIPartyHUD.IfAlive?.IsJoinPanelShown == true;
 

@@ -80,6 +80,33 @@ public sealed class SideQuestScenarios
         });
 
     /// <summary>
+    /// The player opens the potion popup, as the story's advice tells him to, while his hero walks to Pip. Pip's talk
+    /// waits until the popup is closed, so that it does not close the popup under the player's click on a flask.
+    /// </summary>
+    [Fact]
+    public void A_talk_reached_by_automatic_questing_waits_for_the_open_potion_popup_to_close() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Click(game.QuestRow(PipsKite));
+            game.Click("Btn_Potion");
+            var popup = game.Find<CUIAutoPotionPopup>();
+            game.Until(() => popup.IsVisible());
+
+            UntilBesidePip(game);
+            game.Wait(5);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            game.Click(popup.m_PotionInfos[1].m_Button);
+            Assert.Equal(1, COption.HpPotionAutoUseSelect);
+
+            game.Press(Key.Escape);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
+            game.ReadDialogue();
+            game.Click("Accept");
+            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+        });
+
+    /// <summary>
     /// Sylvi asks the hero into her party as he walks to Pip. Pip's talk waits for the answer, so that the talk does not
     /// hide the invitation under the player's click, and the click on Accept lets him in.
     /// </summary>

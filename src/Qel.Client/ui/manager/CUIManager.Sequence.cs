@@ -34,6 +34,15 @@ public sealed partial class CUIManager
     public bool IsFullWindowOpen() => Blocks(VisibleFullWindow);
 
     /// <summary>
+    /// A popup that the back key closes is on screen, as one that the player opened himself; a full window that opened
+    /// now would close it. The chat is none of these: it steps aside for a full window.
+    /// </summary>
+    public bool IsPopupOpen() =>
+        m_OpenSequence.Exists(uid =>
+            uid is > UI_UID.PopupUID and < UI_UID.FullUID and not UI_UID.Chat && IsVisible(uid)
+        );
+
+    /// <summary>
     /// Whether the node lies under the full window on top, as a toast of the world does, which the window's backdrop
     /// hides from the player.
     /// </summary>

@@ -221,8 +221,8 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
     }
 
     /// <summary>
-    /// The talk or popup that ends the quest where the hero stands would come over a full window that the player is
-    /// using, and the next quest's talk would close it at the claim: both wait for the player to be done. A talk also
+    /// The talk or popup that ends the quest where the hero stands would come over a window that the player is using,
+    /// and the next quest's talk would close it at the claim: both wait for the player to be done. A talk also
     /// waits for a line that he is writing in the chat. A lesson's end is part of the lesson, and goes on at once.
     /// </summary>
     private IEnumerator ShowEndOnceWindowClosed(uint index, CUIQuestHUDSlot? followedSlot, bool isLesson)
