@@ -36,6 +36,7 @@ public sealed class GuildRaceScenarios
             game.Command("/guildrace race");
             game.Command("/racehunt 50");
             game.Until(() => window.m_GuildRaceInfo[0].m_txtMyScore.Text == "50");
+            Assert.True(game.Shows(Text("Text_GuildRace_Score"), window.m_GuildRaceInfo[0]));
             game.UntilShown(Text("GuildRace_Main_Button_MatchGuildRace"), week);
 
             // The ranking shown was drawn up while entries were taken; a minute after its time, the next one is asked.
@@ -197,6 +198,20 @@ public sealed class GuildRaceScenarios
             Assert.False(window.m_GuildRaceInfo[0].m_btnRewardInfo.Interactable);
             Assert.False(game.CanClick(Text("Text_GuildRace_Tab_Missions")));
             game.Shot("guild-race-no-race");
+        });
+
+    /// <summary>A hero in no guild has no points in the race, so their rows do not show without values.</summary>
+    [Fact]
+    public void A_hero_without_a_guild_sees_no_points_of_his_own() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = OpenRace(game);
+            var info = window.m_GuildRaceInfo[0];
+            game.UntilShown(Text("GuildRace_Join_Impossible"), info);
+            Assert.False(game.Shows(Text("Text_GuildRace_Score"), info));
+            Assert.False(game.Shows(Text("Text_GuildRace_Cooperation"), info));
+            game.Shot("guild-race-no-guild");
         });
 
     private static CUIGuildRaceWindow OpenRace(Game game)

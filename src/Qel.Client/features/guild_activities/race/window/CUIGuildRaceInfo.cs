@@ -22,6 +22,7 @@ public sealed class CUIGuildRaceInfo : Component
     public Label m_txtGuildCooperationScore;
     public Label m_txtMyScore;
     public SceneObject m_NoTierMsg;
+    public SceneObject m_goScores;
 
     /// <summary>The competition of the block, given by the window's layout.</summary>
     public int selectTab;
@@ -52,6 +53,7 @@ public sealed class CUIGuildRaceInfo : Component
         m_txtGuildLevel.Text = "";
         m_txtGuildCooperationScore.Text = "";
         m_txtMyScore.Text = "";
+        m_goScores.SetActive(false);
         m_imgNotJoinCover.SetActive(true);
         m_NoTierMsg.SetActive(true);
         m_imgGuildMark.SetActive(false);
@@ -115,11 +117,13 @@ public sealed class CUIGuildRaceInfo : Component
             m_txtGuildCooperationScore.Text = StringHelper.GroupSeparator(State.lSynergyPoint[Competition]);
             m_txtMyScore.Text = StringHelper.GroupSeparator(State.lMyGuildRacePoint[Competition]);
             CGameUtility.SetButtonActive(m_btnDetails, Race.GetCurrentSynergyGroup(Competition) != 0, true);
+            m_goScores.SetActive(true);
             return;
         }
 
         m_txtGuildCooperationScore.Text = "";
         m_txtMyScore.Text = "";
+        m_goScores.SetActive(false);
         m_imgTier.SetActive(false);
         m_NoTierMsg.SetActive(false);
         CGameUtility.SetButtonActive(m_btnDetails, false, true);
