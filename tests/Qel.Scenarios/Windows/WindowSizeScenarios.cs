@@ -10,17 +10,27 @@ public sealed class WindowSizeScenarios
     /// <summary>The narrowest window that keeps the smallest caption readable.</summary>
     private const float ReadableFrom = 1024;
 
+    /// <summary>The look's body text, in canvas units, and the narrowest window whose HUD keeps it readable.</summary>
+    private const float BodyText = 14;
+
+    private const float HudReadableFrom = 800;
+
+    /// <summary>Below this width the HUD gives up room across to keep its text readable, down to 930 units.</summary>
+    private const float HudGivesUpWidthBelow = 943;
+
     /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
     private const float Apart = 3;
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// map, the titles, the collections, the season, the events, the occupy war, the siege war, the guild, the equipment
-    /// and the HUD have their least room, with their text no smaller than it must.
+    /// map, the titles, the collections, the season, the events, the occupy war, the siege war, the guild and the
+    /// equipment have their least room, with their text no smaller than it must, and the HUD behind them gives up room
+    /// across when they close, where that keeps its text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
+    [InlineData(800, 600)]
     [InlineData(720, 720)]
     [InlineData(700, 1000)]
     [InlineData(2560, 1080)]
@@ -112,7 +122,7 @@ public sealed class WindowSizeScenarios
     /// </summary>
     private static void HudKeepsOffTheQuickSlots(Game game, int width)
     {
-        AssertRoom(new Vector2(1100, 720));
+        AssertHudReadable(width);
         AssertReadable(width);
         Rect slots = game.Find<CUIQuickSlotManager>().Node.Rect.ScreenRect;
         var neighbours = new[] { game.Find<CUISoulButton>().Node, Hud.Main!.Node.Descendant("ExpFigure")! };
@@ -200,6 +210,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 768)]
     [InlineData(1152, 864)]
     [InlineData(1024, 600)]
+    [InlineData(800, 600)]
     [InlineData(1280, 1024)]
     [InlineData(1280, 720)]
     public void Each_part_of_the_hud_keeps_to_itself(int width, int height) =>
@@ -209,6 +220,7 @@ public sealed class WindowSizeScenarios
             Display.Size = new Vector2(width, height);
             game.Frames(2);
             game.Shot($"hud-town-{width}x{height}");
+            AssertHudReadable(width);
             AssertApart(game.Find<CUIMainHUD>().Node);
 
             // The emotes open over the chat strip, and leave the quick slots beside it clear.
@@ -240,6 +252,7 @@ public sealed class WindowSizeScenarios
     /// </summary>
     [Theory]
     [InlineData(1024, 600)]
+    [InlineData(800, 600)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void An_offer_of_better_gear_keeps_clear_of_the_party_buttons(int width, int height) =>
@@ -361,6 +374,17 @@ public sealed class WindowSizeScenarios
     {
         float caption = SmallestCaption * CUIManager.s_Instance.m_Canvas.Scale;
         Assert.True(width < ReadableFrom || caption >= ReadablePixels, $"The smallest caption draws at {caption} px.");
+    }
+
+    /// <summary>
+    /// Over the world the HUD has the least room across, or in a window too narrow for it at a readable scale gives up
+    /// room across, down to 930 units, and keeps its body text at 12 pixels from a window 800 pixels across.
+    /// </summary>
+    private static void AssertHudReadable(int width)
+    {
+        AssertRoom(width < HudGivesUpWidthBelow ? new Vector2(930, 700) : new Vector2(1100, 700));
+        float body = BodyText * CUIManager.s_Instance.m_Canvas.Scale;
+        Assert.True(width < HudReadableFrom || body >= ReadablePixels - 0.01f, $"The body text draws at {body} px.");
     }
 
     private static void AssertRoom(Vector2 least)

@@ -14,6 +14,13 @@ public static partial class IComponentHelper
     /// </summary>
     private static readonly Vector2 SmallestRoom = new(1100, 700);
 
+    /// <summary>
+    /// The room that the HUD, and what opens over it, still hold in a window too narrow for the least room, as one 800
+    /// pixels across: there they give up width too, and take a narrow arrangement, so that the body text draws at 12
+    /// pixels, where the least room shrank it to 10.2. The full windows are laid out for the least room across.
+    /// </summary>
+    private static readonly Vector2 SmallestRoomOverTheWorld = new(930, 700);
+
     private const float BodyTextSize = 14;
 
     private const float ReadablePixels = 12;
@@ -43,6 +50,13 @@ public static partial class IComponentHelper
         canvas.MatchHeight = null;
         canvas.ShowsLeastRoom();
     }
+
+    /// <summary>
+    /// Lets the canvas give up width as well as height in a window too small for the least room, while it shows the
+    /// world and no full window.
+    /// </summary>
+    public static void ShowsTheWorld(this Canvas canvas, bool showsTheWorld) =>
+        canvas.SmallestSize = showsTheWorld ? SmallestRoomOverTheWorld : SmallestRoom;
 
     /// <summary>Lets a window too small for the whole reference show the least room that the layouts need.</summary>
     public static void ShowsLeastRoom(this Canvas canvas)

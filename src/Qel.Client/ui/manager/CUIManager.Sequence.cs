@@ -19,6 +19,7 @@ public sealed partial class CUIManager
         {
             m_eVisibleFullWindow = value;
             m_DeadFX.IfAlive?.SetParent(Blocks(value) ? m_PopupFXWindowRoot : m_GameRoot, false);
+            m_Canvas.ShowsTheWorld(ShowsTheWorld(value));
         }
     }
 
@@ -142,6 +143,10 @@ public sealed partial class CUIManager
 
     private static bool Blocks(UI_UID uid) => uid > UI_UID.CanNotMove;
 
+    /// <summary>Whether the HUD shows under this window, which is then no full window.</summary>
+    private static bool ShowsTheWorld(UI_UID visibleFullWindow) =>
+        visibleFullWindow is UI_UID.MainHUD or UI_UID.ConditionalShopPopup;
+
     private void MakeRoomForFullWindow(UI_UID uid)
     {
         IsMakingRoom = true;
@@ -201,7 +206,7 @@ public sealed partial class CUIManager
         // A popup may outlive the window under it; then what shows under the popup is the full window below, if any.
         VisibleFullWindow =
             GetWindow(m_eVisibleWindow) is { } top && top.IsPopup() ? FullWindowOnTop : m_eVisibleWindow;
-        if (VisibleFullWindow is UI_UID.MainHUD or UI_UID.ConditionalShopPopup)
+        if (ShowsTheWorld(VisibleFullWindow))
         {
             m_goFullScreenBack.SetActive(false);
             ShowHud();

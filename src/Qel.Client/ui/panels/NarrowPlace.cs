@@ -1,0 +1,75 @@
+namespace Qel;
+
+/// <summary>
+/// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
+/// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
+/// anchors, the pivot, the offset or the margin.
+/// </summary>
+public sealed class NarrowPlace : Component
+{
+    /// <summary>The room across, in canvas units, below which the node takes its narrow place: the least room's.</summary>
+    public float m_fNarrowerThan = 1100;
+
+    public Vector2? m_vAnchorMin;
+    public Vector2? m_vAnchorMax;
+    public Vector2? m_vPivot;
+    public Vector2? m_vOffset;
+    public Edges? m_Margin;
+
+    [Transient]
+    private Place? m_Wide;
+
+    [Transient]
+    private bool m_blNarrow;
+
+    // The room is worked out from the canvas's scale, which the layout after this will apply, so a node that shows
+    // again or a canvas that changes its room is drawn in the right form at once.
+    protected override void OnLateUpdate()
+    {
+        if (Node.Rect.RootCanvas is not { } canvas)
+            return;
+
+        bool narrow = canvas.PixelRect.Width / canvas.Scale < m_fNarrowerThan;
+        if (narrow == m_blNarrow)
+            return;
+
+        m_blNarrow = narrow;
+        UiRect rect = Node.Rect;
+        if (narrow)
+        {
+            m_Wide = WideOf(rect);
+            PlaceAt(rect, new Place(m_vAnchorMin, m_vAnchorMax, m_vPivot, m_vOffset, m_Margin));
+        }
+        else if (m_Wide is { } wide)
+        {
+            PlaceAt(rect, wide);
+        }
+    }
+
+    /// <summary>The node's own values of what the narrow place changes.</summary>
+    private Place WideOf(UiRect rect) =>
+        new(
+            m_vAnchorMin is null ? null : rect.AnchorMin,
+            m_vAnchorMax is null ? null : rect.AnchorMax,
+            m_vPivot is null ? null : rect.Pivot,
+            m_vOffset is null ? null : rect.Offset,
+            m_Margin is null ? null : rect.Margin
+        );
+
+    private static void PlaceAt(UiRect rect, Place place)
+    {
+        if (place.AnchorMin is { } anchorMin)
+            rect.AnchorMin = anchorMin;
+        if (place.AnchorMax is { } anchorMax)
+            rect.AnchorMax = anchorMax;
+        if (place.Pivot is { } pivot)
+            rect.Pivot = pivot;
+        if (place.Margin is { } margin)
+            rect.Margin = margin;
+        if (place.Offset is { } offset)
+            rect.Offset = offset;
+    }
+
+    /// <summary>What places a node; a part left null stays as it is.</summary>
+    private sealed record Place(Vector2? AnchorMin, Vector2? AnchorMax, Vector2? Pivot, Vector2? Offset, Edges? Margin);
+}
