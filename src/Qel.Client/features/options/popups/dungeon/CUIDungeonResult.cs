@@ -144,26 +144,29 @@ public sealed partial class CUIDungeonResult : CUIPopup
         m_fCloseTiem = Clock.RealTime + CloseGuardSeconds;
         After(CloseGuardSeconds, () => m_Touchmessage.SetActive(true));
         m_MyScore.Text = StringHelper.GroupSeparator(m_nScre);
-        if (!EarnsRewards())
+        bool earns = EarnsRewards();
+        ShowRewardLists(earns);
+        if (!earns)
             return;
 
         AddRewards(m_goRewardScore, ScoreRewards(dungeon.Score_reward_ID));
         AddRewards(m_goRewardDungeon, [.. RewardsOf(dungeon.Clear_reward_ID), .. RewardsOf(dungeon.Join_reward_ID)]);
     }
 
+    /// <summary>Below the least score the match pays nothing.</summary>
+    private bool EarnsRewards() => m_nScre >= CGameTable.GameConfig.ColosseoMinimumScore;
+
     /// <summary>
-    /// Below the least score the match pays nothing: the window says so in place of its two reward lists, which would
-    /// stand empty under their headings.
+    /// Shows the two reward lists, or, for a match that pays nothing, the least score in their place, as the lists
+    /// would stand empty under their headings.
     /// </summary>
-    private bool EarnsRewards()
+    private void ShowRewardLists(bool earns)
     {
         int least = CGameTable.GameConfig.ColosseoMinimumScore;
-        bool earns = m_nScre >= least;
         m_txtBelowMinimum.Text = CLocalization.Format("Text_Result_BelowMinimum", StringHelper.GroupSeparator(least));
         m_txtBelowMinimum.SetActive(!earns);
         m_goRewardScore.Parent?.SetActive(earns);
         m_goRewardDungeon.Parent?.SetActive(earns);
-        return earns;
     }
 
     /// <summary>A currency is paid for each step of the score; an item only once.</summary>
