@@ -181,7 +181,7 @@ public sealed class PlateScenarios
     /// <summary>
     /// The hero walks to the glade's Sunleaf bush and gathers it, or sets off to talk to Pip in the square: the names of
     /// Orrin, the bush and Pip pass behind the hero's plate and its "Following the quest", or close over or under
-    /// them, and go faint at once rather than ease out across them. While Pip's or Orrin's talk is open the label is blank.
+    /// them, and go at once rather than ease out across them: even faint there, they would read as lines of his plate. While Pip's or Orrin's talk is open the label is blank.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -222,7 +222,7 @@ public sealed class PlateScenarios
                     Assert.Equal("", Me.UILabelBottom!.GetLabelText());
                 }
                 var own = OwnPlateOnScreen();
-                foreach (var name in game.All<CUILabel>().Where(IsAnothersShownName))
+                foreach (var name in game.All<CUILabel>().Where(IsAnothersName))
                 {
                     // A name just over or under the hero's lines would read as one plate with them.
                     Rect letters = Game.LettersOf(name.m_Text);
@@ -240,8 +240,8 @@ public sealed class PlateScenarios
                             inTown ? "pip-behind-the-heros-plate" : "orrin-behind-the-heros-plate",
                             settleSeconds: 0
                         );
-                    Assert.False(
-                        name.CrowdAlpha > CUILabel.CrowdedAlpha,
+                    Assert.True(
+                        name.CrowdAlpha == 0,
                         $"Frame {frame}: \"{name.GetLabelText()}\" at {letters}, alpha {name.CrowdAlpha:0.00}, lies on the hero's plate."
                     );
                 }
@@ -312,9 +312,8 @@ public sealed class PlateScenarios
             Assert.True(worked > 10, "The work ended before its bar was seen.");
         });
 
-    private static bool IsAnothersShownName(CUILabel name) =>
+    private static bool IsAnothersName(CUILabel name) =>
         name.Active
-        && name.CrowdAlpha > 0
         && name.GetLabelText() != ""
         && name.m_eObjectBaseType != GameDefine.EObjectBaseType.OT_MY_EXCEPTION;
 

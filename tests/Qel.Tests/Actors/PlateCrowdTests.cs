@@ -131,11 +131,11 @@ public sealed class PlateCrowdTests
     /// <summary>
     /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge and its bottom:
     /// only the one that lies on the player's own is told, as it must not ease out across it. Under the player's own
-    /// name and bars, which are drawn whole over it, it would show cut, and goes; just over them it fades.
+    /// name and bars it would show cut, and just over them it would read as the top line of his plate: it goes.
     /// </summary>
     [Theory]
     [InlineData(40, 10, false, true, true)]
-    [InlineData(40, 26, false, true, false)]
+    [InlineData(40, 26, false, true, true)]
     [InlineData(40, 10, true, false, false)]
     [InlineData(140, 10, false, false, false)]
     public void A_name_behind_the_players_own_is_told_apart_from_one_behind_another(

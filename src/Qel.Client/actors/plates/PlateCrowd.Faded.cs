@@ -17,24 +17,6 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// Whether some of the letters of a name that fades lie under the player's own name or bars, which are drawn whole
-    /// over it: the rest of it would read as a word of its own beside them, as "Guard" of "Keep Guard".
-    /// </summary>
-    private bool IsUnderOwnPlate(PlateSpot spot)
-    {
-        if (spot.IsMark)
-            return false;
-
-        Rect letters = Letters(spot.Words);
-        for (int i = 0; i < _ownKept; i++)
-        {
-            if (_keptInner[i].Overlaps(letters))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>
     /// Whether the letters of a name that fades lie on those of a nearer one that fades too; else they are noted. Two
     /// faint names on each other read as neither, so the farther goes.
     /// </summary>

@@ -3,13 +3,14 @@ namespace Qel;
 /// <summary>
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
 /// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
-/// whatever is nearer to the camera. A name that stacks, such as that of a drop in a heap of loot, first looks for the
-/// nearest free room in the rows and columns around its place, so that every name of the heap is read, and clear of the
-/// player's own figure, which the player watches. The target's name slides the least way up or down over its head, on
-/// the figure if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a
-/// little clear of it, or is hidden: a cut name reads as another word. So does one close under a button, where it would
-/// read as the button's caption. A mark with no name, such as that of a quest's target, steps just clear of a name it
-/// would lie on, as a faded mark is easily missed.
+/// whatever is nearer to the camera; a name behind the player's own plate goes rather than fade. A name that stacks,
+/// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
+/// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches. The
+/// target's name slides the least way up or down over its head, on the figure if need be, so that it is still read as
+/// its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
+/// reads as another word. So does one close under a button, where it would read as the button's caption. A mark with
+/// no name, such as that of a quest's target, steps just clear of a name it would lie on, as a faded mark is easily
+/// missed.
 /// </summary>
 public sealed partial class PlateCrowd
 {
@@ -173,8 +174,9 @@ public sealed partial class PlateCrowd
     public bool IsHidden(int spot) => _isHidden[spot];
 
     /// <summary>
-    /// Whether the name fades behind the player's own name, bars or labels: the player reads those all the time, and a
-    /// name that eased out over them would lie across them for a while.
+    /// Whether the name lies behind the player's own name, bars or labels, or as close over, under or beside them as a
+    /// line or word of his plate. It goes, and at once: faint there it still reads as part of his plate, a name stacked
+    /// on his own, and eased out it would lie across them for a while.
     /// </summary>
     public bool LiesOnOwn(int spot) => _isOnOwn[spot];
 
@@ -247,7 +249,7 @@ public sealed partial class PlateCrowd
             else
             {
                 _isOnOwn[spot] = LiesOverOwn(_spots[spot]);
-                _isHidden[spot] = _isHidden[spot] || IsUnderOwnPlate(_spots[spot]) || LiesOnAFadedName(_spots[spot]);
+                _isHidden[spot] = _isHidden[spot] || _isOnOwn[spot] || LiesOnAFadedName(_spots[spot]);
             }
         }
         HideFadedNamesUnderIcons(isClear);
