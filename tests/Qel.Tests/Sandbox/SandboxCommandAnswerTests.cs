@@ -29,10 +29,12 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
     }
 
     /// <summary>The client tells of a move to another map itself, so the sandbox adds no answer of its own.</summary>
-    [Fact]
-    public void A_warp_to_another_map_is_answered_by_the_move_alone()
+    [Theory]
+    [InlineData("/warp 2")]
+    [InlineData("/tutorial")]
+    public void A_command_that_moves_to_another_map_is_answered_by_the_move_alone(string line)
     {
-        Type("/warp 2");
+        Type(line);
         Peer.Expect(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Type("/where");
         Assert.StartsWith("Aldmoor", Peer.ExpectChatLine());

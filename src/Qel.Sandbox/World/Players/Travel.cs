@@ -32,7 +32,16 @@ public sealed class Travel : Feature
         if (mapId == player.MapId)
             Teleport(player, plan.Portals.Find(way => way.Batch == portal)?.Arrival ?? plan.Start);
         else
-            player.Send(Messages.Result(SC_ZONE_PLAYER_MOVE_FORCE_ACK, reason).Add(mapId).Add(portal));
+            SendAway(player, mapId, portal, reason);
+    }
+
+    private static void SendAway(Character player, uint mapId, uint portal, ErrorCode reason)
+    {
+        player.Send(Messages.Result(SC_ZONE_PLAYER_MOVE_FORCE_ACK, reason).Add(mapId).Add(portal));
+
+        // The client tells of a plain move itself ("You are being moved to …"), so a command that made one is answered.
+        if (reason == ErrorCode.ERR_SUCCESS)
+            player.AnsweredByTheClient();
     }
 
     private void ReturnToTown(Character player)
@@ -90,12 +99,7 @@ public sealed class Travel : Feature
         if (map is null)
             throw new CommandException($"No map \"{wanted}\". /warp alone lists them.");
 
-        var mapId = map.UInt("Index");
-        Send(player, mapId, (uint)args.IntOr(1, 0));
-
-        // The client says "You are being moved to …" itself; a teleport within the map it does not tell.
-        if (mapId != player.MapId)
-            player.AnsweredByTheClient();
+        Send(player, map.UInt("Index"), (uint)args.IntOr(1, 0));
     }
 
     private void GoTo(Character player, Arguments args)
