@@ -22,6 +22,13 @@ public sealed class HuntScheduleScenarios
             game.UntilShown("Hollow Crypt", window);
             game.Shot("schedule-empty");
 
+            // The lock over a map that the hero is too young for stands clear of the map's name.
+            var tooDeep = window.m_List_MapSlot.Single(slot => slot.m_Group_LevelLimit.IsActive);
+            Assert.True(tooDeep.m_Group_Lock.IsActive);
+            Rect name = tooDeep.m_Text_MapName.Rect.ScreenRect;
+            Rect lockIcon = tooDeep.m_Group_Lock.Children[0].Rect.ScreenRect;
+            Assert.False(lockIcon.Overlaps(name), "The lock lies over the name of the map.");
+
             game.Click(MapSlot(window, Barrow).m_Btn_Select);
             game.Until(() => window.m_Text_NeedGold.Text == "300");
             game.Click(MapSlot(window, Crypt).m_Btn_Select);
