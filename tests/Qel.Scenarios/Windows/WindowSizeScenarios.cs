@@ -270,7 +270,14 @@ public sealed class WindowSizeScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Frames(2);
             game.Shot($"hud-offer-in-party-{width}x{height}");
-            AssertApart(game.Find<CUIMainHUD>().Node);
+            var hud = game.Find<CUIMainHUD>().Node;
+            AssertApart(hud);
+
+            // A colosseum's or a war's score board over the offer, as in their maps.
+            hud.Descendant("DungeonInfo")!.SetActive(true);
+            game.Frames(2);
+            game.Shot($"hud-offer-under-a-score-board-{width}x{height}");
+            AssertApart(hud);
         });
 
     /// <summary>
@@ -301,6 +308,7 @@ public sealed class WindowSizeScenarios
         "Controls",
         "PartyTargets",
         "Suggestion",
+        "DungeonInfo",
     ];
 
     private static void AssertApart(SceneObject hud)
