@@ -87,6 +87,10 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         Rig.Server.Use<Bag>().Pay(Player, new Goods(FrostpineFangs));
         Assert.Equal("Your bag is full. Sent to your post:", Peer.ExpectChatLine());
         Assert.Equal("Frostpine Fangs.", Peer.ExpectChatLine());
+        // Fifty letters, which a chat line carries but the chat strip does not show whole, split at the opening too.
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(BoarTusk, 3));
+        Assert.Equal("Your bag is full. Sent to your post:", Peer.ExpectChatLine());
+        Assert.Equal("Boar Tusk x3.", Peer.ExpectChatLine());
 
         Assert.Equal(held, Player.Belongings.Items.Count);
         Assert.Equal(gold + 57, Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD));
