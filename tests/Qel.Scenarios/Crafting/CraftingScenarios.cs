@@ -61,6 +61,10 @@ public sealed class CraftingScenarios
             var jelly = game.All<CUISlotMakeChange>(row).Find(slot => slot.ItemIndex == SlimeJelly)!;
             game.Click(jelly);
             game.Shot("material-option");
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            game.Until(() => name.IsActiveInScene, what: "the jelly's name to show");
+            Rect option = window.m_goMaterialOptionPopup.Rect.ScreenRect;
+            Assert.False(name.Rect.ScreenRect.Overlaps(option), "The jelly's name reaches under the option beside it.");
             game.Click("Btn_Source", window.m_goMaterialOptionPopup);
             var sources = game.Find<CUIItemMakeLocationPopup>();
             game.UntilShown("Green Slime", sources);

@@ -11,6 +11,9 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
     /// <summary>How far right of its material the option stands.</summary>
     private const float OptionShift = 125;
 
+    /// <summary>Between the option and the name of its material.</summary>
+    private const float NameGap = 6;
+
     public ToggleGroup m_tgGrpClass;
     public ScrollView m_scCategory;
     public CUIItemMakeCategoryMainSlot m_categoryMainSlot;
@@ -190,8 +193,29 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
         option.Rect.Shift = Vector2.Zero;
         var place = option.Node.Parent!.Rect.ScreenToLocal(material.Rect.LocalToScreen(material.Rect.LocalRect.Center));
         option.Rect.Shift = place - option.Rect.LocalRect.Center + new Vector2(OptionShift, 0);
+        StepClearOfTheName(option.Rect);
         option.Node.MoveToLast();
         m_slotLastSelectMaterial = material;
+    }
+
+    /// <summary>
+    /// The click that opens the option names the material over or under its tile first, and a name is often wider than
+    /// the tile: the option steps right until the whole name reads beside it.
+    /// </summary>
+    private static void StepClearOfTheName(UiRect option)
+    {
+        if (!CUIManager.HasInstance || CUIManager.s_Instance.m_ItemNameObj is not { IsActiveInScene: true } name)
+            return;
+
+        Rect shown = name.Rect.ScreenRect;
+        Rect box = option.ScreenRect;
+        if (shown.Left >= box.Left || !shown.Overlaps(box.Expanded(NameGap)))
+            return;
+
+        float overlap = shown.Right + NameGap - box.Left;
+        UiRect parent = option.Node.Parent!.Rect;
+        float step = parent.ScreenToLocal(new Vector2(overlap, 0)).X - parent.ScreenToLocal(Vector2.Zero).X;
+        option.Shift += new Vector2(step, 0);
     }
 
     /// <summary>A first category with sub categories lists its first one, so that the window never opens empty.</summary>
