@@ -118,6 +118,20 @@ public sealed class GuildRaceWindowTests : NetTest
     }
 
     [Fact]
+    public void The_own_guild_s_block_shows_its_points_as_plain_integers()
+    {
+        InGuild(EGuildUserPosition.GUP_MEMBER);
+        var race = Data.GuildRaceInfo;
+        (race.nScheduleID, race.bMyGuildRaceApply, race.bMyGuildRaceJoin) = (Racing, true, true);
+        (race.lMyGuildRacePoint[0], race.lSynergyPoint[0]) = (12_345, 1_250_000);
+        var window = OpenRace();
+        window.RefreshView();
+
+        var info = window.m_GuildRaceInfo[0];
+        Assert.Equal(("12345", "1250000"), (info.m_txtMyScore.Text, info.m_txtGuildCooperationScore.Text));
+    }
+
+    [Fact]
     public void The_last_ranking_places_the_guilds_as_sent_and_sets_off_the_earned_points_that_place_them()
     {
         InGuild(EGuildUserPosition.GUP_MEMBER);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Qel.HudContext;
 
 namespace Qel;
@@ -114,8 +115,9 @@ public sealed class CUIGuildRaceInfo : Component
     {
         if (show && apply && Competition is >= 0 and < CNetData.CGuildRaceInfo.Competitions)
         {
-            m_txtGuildCooperationScore.Text = StringHelper.GroupSeparator(State.lSynergyPoint[Competition]);
-            m_txtMyScore.Text = StringHelper.GroupSeparator(State.lMyGuildRacePoint[Competition]);
+            // The block shows its points ungrouped; only the ranking rows group their digits.
+            m_txtGuildCooperationScore.Text = State.lSynergyPoint[Competition].ToString(CultureInfo.InvariantCulture);
+            m_txtMyScore.Text = State.lMyGuildRacePoint[Competition].ToString(CultureInfo.InvariantCulture);
             CGameUtility.SetButtonActive(m_btnDetails, Race.GetCurrentSynergyGroup(Competition) != 0, true);
             m_goScores.SetActive(true);
             return;
