@@ -181,7 +181,8 @@ public sealed class PlateScenarios
     /// <summary>
     /// The hero walks to the glade's Sunleaf bush and gathers it, or sets off to talk to Pip in the square: the names of
     /// Orrin, the bush and Pip pass behind the hero's plate and its "Following the quest", or close over or under
-    /// them, and go at once rather than ease out across them: even faint there, they would read as lines of his plate. While Pip's or Orrin's talk is open the label is blank.
+    /// them, and go at once rather than ease out across them: even faint there, they would read as lines of his plate.
+    /// While Pip's or Orrin's talk is open the label is blank.
     /// </summary>
     [Theory]
     [InlineData(false)]
