@@ -24,13 +24,12 @@ public sealed class Skill(TableRow row)
 
     public int DamagePercent => row.Int("Damage_Value");
 
+    /// <summary>A spell, which a hero's magic resistance softens where his defence softens a blow.</summary>
+    public bool IsMagic => DamageType == ESkillDamageType.SDT_Attack_Magic;
+
     /// <summary>What the skill's damage is a share of: spell power for a magic skill, attack for any other.</summary>
     public int PowerOf(Abilities abilities) =>
-        abilities[
-            DamageType == ESkillDamageType.SDT_Attack_Magic
-                ? EEffectOptionType.EOT_Spell_Power
-                : EEffectOptionType.EOT_Attack
-        ];
+        abilities[IsMagic ? EEffectOptionType.EOT_Spell_Power : EEffectOptionType.EOT_Attack];
 
     public int MpCost => row.Int("Use_MP");
 

@@ -29,14 +29,6 @@ public sealed class SkillEffects : Feature
             After(Combat.ImpactSeconds / speed, () => Land(caster, target, skill, speed));
     }
 
-    private int DefenceOf(Creature creature) =>
-        creature switch
-        {
-            Monster monster => monster.DefenceAt(Time.Seconds),
-            Avatar avatar => avatar.Character.Abilities[EOT_Defence],
-            _ => 0,
-        };
-
     private void Land(Avatar caster, Creature target, Skill skill, float speed)
     {
         if (caster.IsDead || caster.Zone is null || target.Zone != caster.Zone)
@@ -83,7 +75,7 @@ public sealed class SkillEffects : Feature
         var power = skill.PowerOf(abilities);
         var spread = Dice.Next(-SpreadPercent, SpreadPercent + 1);
         var damage = power * skill.DamagePercent / 100f * (100 + spread) / 100;
-        damage *= HalvingDefence / (HalvingDefence + Math.Max(0, DefenceOf(victim)));
+        damage *= HalvingDefence / (HalvingDefence + Guard.Of(victim, skill.IsMagic, Time.Seconds));
 
         var isCritical = Happens(abilities[EOT_Critical_Hit_Rate]);
         if (isCritical)

@@ -5,8 +5,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// How a skill of a fighter that the sandbox plays lands: a monster's, a guard's, or a war's sample fighter's. It is a
-/// share of the fighter's attack, rolled, and eased by the target's defence. A hero's avoidance makes it miss more
-/// often, and his damage reduction takes a flat amount off what lands.
+/// share of the fighter's attack, rolled, and eased by the target's guard (<see cref="Guard"/>). A hero's avoidance makes
+/// it miss more often, and his damage reduction takes a flat amount off what lands.
 /// </summary>
 public static class BlowRoll
 {
@@ -22,7 +22,8 @@ public static class BlowRoll
     public static Blow Of(Avatar striker, Creature target, uint skill, Random dice, double now)
     {
         var row = Skill.Of(skill);
-        return Of(skill, row.PowerOf(striker.Character.Abilities), row.DamagePercent, target, dice, now);
+        var power = row.PowerOf(striker.Character.Abilities);
+        return Of(skill, power, row.DamagePercent, target, dice, now, isMagic: row.IsMagic);
     }
 
     /// <summary>A monster's blow, from its attack as its ailments leave it.</summary>
@@ -33,6 +34,7 @@ public static class BlowRoll
     /// <param name="percent">The skill's damage, in hundredths of the attacker's attack.</param>
     /// <param name="now">The server's seconds, for the ailments that weaken a monster's guard.</param>
     /// <param name="isShot">An arrow or bolt, which the hero's ranged avoidance and reduction meet.</param>
+    /// <param name="isMagic">A hero's spell, which the target's magic resistance softens if it is a hero.</param>
     public static Blow Of(
         uint skill,
         int attack,
@@ -40,7 +42,8 @@ public static class BlowRoll
         Creature target,
         Random dice,
         double now,
-        bool isShot = false
+        bool isShot = false,
+        bool isMagic = false
     )
     {
         // One roll for both, so that a hero without avoidance is missed on the same dice as before.
@@ -48,15 +51,10 @@ public static class BlowRoll
         if (dice.NextDouble() < MissChance + (1 - MissChance) * dodge)
             return Blow.Miss(skill);
 
-        var defence = target switch
-        {
-            Avatar avatar => avatar.Character.Abilities[EOT_Defence],
-            Monster monster => monster.DefenceAt(now),
-            _ => 0,
-        };
+        var defence = (int)Guard.Of(target, isMagic, now);
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
         long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
-        long damage = force * 100 / (100 + Math.Max(0, defence)) - ReductionOf(target, isShot);
+        long damage = force * 100 / (100 + defence) - ReductionOf(target, isShot);
         return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue));
     }
 
