@@ -17,6 +17,7 @@ public sealed class BagScenarios
             game.OpenBag();
             game.AssertBagAgrees();
             game.Shot("equipment");
+            AssertSetLabelsRead(game.Find<CUIEquip>());
 
             game.Click(game.Slot("Sunforged Longsword"));
             game.AssertNameBesideTheBag(game.Find<CUIEquip>());
@@ -224,4 +225,28 @@ public sealed class BagScenarios
 
     private static uint WornIn(Game game, EItemEquipSlot kind) =>
         game.Find<CUIEquipSlot>(slot => slot.m_eEquipSlot == kind).ItemIndex;
+
+    /// <summary>
+    /// The set buttons' words, orange for the worn set and grey for the other, stand out from what is drawn behind them
+    /// as body text must. The background is the middle brightness of the button, where the words are a small part.
+    /// </summary>
+    private static void AssertSetLabelsRead(CUIEquip window)
+    {
+        if (Screenshot.Take() is not { } picture)
+            return;
+
+        foreach (var button in new[] { window.m_btnASet, window.m_btnBSet })
+        {
+            var area = button.Node.Rect.ScreenRect;
+            List<float> shades = [];
+            for (int y = (int)area.Bottom + 4; y < (int)area.Top - 4; y++)
+            for (int x = (int)area.Left + 4; x < (int)area.Right - 4; x++)
+                shades.Add(LegibleColours.Luminance(picture.GetPixel(x, y)));
+            shades.Sort();
+            float behind = shades[shades.Count / 2];
+            float words = LegibleColours.Luminance(button.GetText()!.Color);
+            float contrast = (Math.Max(behind, words) + 0.05f) / (Math.Min(behind, words) + 0.05f);
+            Assert.True(contrast >= 4.5f, $"\"{button.GetText()!.Text}\" stands out only {contrast:F1} to 1.");
+        }
+    }
 }
