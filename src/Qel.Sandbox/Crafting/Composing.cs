@@ -38,7 +38,7 @@ public sealed class Composing : Feature
         // The best material decides the grades that may come out.
         var grades = stacks.Select(stack => stack.Row.Enum<EItemGrade>("Grade")).ToList();
         var row = Rows.First(each => each.Enum<EItemGrade>("Grade") == grades.Max());
-        var drawn = Enumerable.Range(0, Candidates).Select(_ => Draw(row)).ToList();
+        var drawn = Enumerable.Range(0, Candidates).Select(_ => Draw(row, player)).ToList();
         int picked = Dice.Next(Candidates);
         Require(player.Belongings.HasRoom([new Goods(drawn[picked], 1)], Materials), ERR_INVEN_NO_SPACE);
 
@@ -75,23 +75,31 @@ public sealed class Composing : Feature
         player.Send(Success(SC_ITEM_COMPOSE_SECOND_ACK).Add(received));
     }
 
-    /// <summary>The first result grade by its chance, else the second; then any equipment of that grade.</summary>
-    private uint Draw(TableRow row)
+    /// <summary>
+    /// The first result grade by its chance, else the second; then any equipment of that grade the hero can wear,
+    /// so that neither the pick nor a second pick hands him another class's weapon.
+    /// </summary>
+    private uint Draw(TableRow row, Character player)
     {
         var grade =
             Dice.Next(100) < row.Int("Chance1")
                 ? row.Enum<EItemGrade>("ResultGrade1")
                 : row.Enum<EItemGrade>("ResultGrade2");
-        var pool = ItemTables.Items.Where(item => IsGear(item) && item.Enum<EItemGrade>("Grade") == grade).ToList();
+        var pool = WearableGear(grade, player);
         if (pool.Count == 0)
-            pool =
-            [
-                .. ItemTables.Items.Where(item =>
-                    IsGear(item) && item.Enum<EItemGrade>("Grade") == row.Enum<EItemGrade>("Grade")
-                ),
-            ];
+            pool = WearableGear(row.Enum<EItemGrade>("Grade"), player);
+
+        // Drawn before anything is taken, so a hero with nothing to wear at these grades loses nothing.
+        Require(pool.Count > 0, ERR_ITEM_COMPOSE);
         return pool[Dice.Next(pool.Count)].UInt("Index");
     }
+
+    private static List<TableRow> WearableGear(EItemGrade grade, Character player) =>
+        [
+            .. ItemTables.Items.Where(item =>
+                IsGear(item) && item.Suits(player) && item.Enum<EItemGrade>("Grade") == grade
+            ),
+        ];
 
     private static bool IsMaterial(TableRow item) =>
         IsGear(item) && Rows.Any(row => row.Enum<EItemGrade>("Grade") == item.Enum<EItemGrade>("Grade"));
