@@ -52,7 +52,13 @@ public sealed class ChatScenarios
             game.Type("Hello, you idiot");
             game.Press(Key.Enter);
             game.UntilShown("Hello, you *", game.Chat);
+            // The hero says the line over his head too. In a small window the open chat lies over him, and the bubble
+            // waits hidden under it, so the chat is shut to see it.
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
             game.UntilShown("Hello, you *", CActorMyPlayer.s_Instance.HudUnitManager!);
+            game.Press(Key.Enter);
+            game.Until(() => game.Chat.IsVisible());
             game.UntilShown("Hello, Aldren!", game.Chat);
 
             // The open window leaves the quick slots free, their second row too.
@@ -286,6 +292,7 @@ public sealed class ChatScenarios
 
             game.Click("Btn_RecoverAlarm");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.RecoverPopup));
+            game.Shot("chat-recovery-from-the-reminder");
         });
 
     /// <summary>
