@@ -34,6 +34,7 @@ public sealed class MapScenarios
             game.Wait(3);
             map = OpenMap(game);
             AssertMarkerIsOn(game, 11);
+            AssertNameStepsAsideForTheArrow(game, 11);
             Assert.Single(game.All<Image>(), image => image.Name.StartsWith("PartyMember"));
             Assert.False(game.CanClick("Storage"));
             game.Shot("map-field");
@@ -309,6 +310,44 @@ public sealed class MapScenarios
         Assert.InRange(Vector2.Distance(icon.Offset, game.Find<CUILocalMap>().m_goMyplayer.Rect.Offset), 0, 4);
     }
 
+    /// <summary>
+    /// The hero's arrow is drawn over the picture: with the hero standing where a waystone's name lies, the name steps to
+    /// the mark's other side.
+    /// </summary>
+    private static void AssertNameStepsAsideForTheArrow(Game game, uint warp)
+    {
+        var mark = game.Find<CUIWorldMapWarpIcon>(icon => icon.Index == warp);
+        var arrow = game.Find<CUILocalMap>().m_goMyplayer.Rect;
+        var me = CActorMyPlayer.s_Instance.Transform;
+        var start = me.Position;
+        game.Frames(2);
+        var name = TextBox(mark.m_txtName).Center;
+
+        // How the arrow moves on the screen for a step east and a step north tells where to stand.
+        Vector2 ArrowAt(Vector3 place)
+        {
+            me.Position = place;
+            game.Frames(2);
+            return CUILocalMap.RoundOf(arrow).Center;
+        }
+        var here = ArrowAt(start);
+        var east = ArrowAt(start + new Vector3(1, 0, 0)) - here;
+        var north = ArrowAt(start + new Vector3(0, 0, 1)) - here;
+        var need = name - here;
+        float across = east.X * north.Y - east.Y * north.X;
+        float x = (need.X * north.Y - need.Y * north.X) / across;
+        float z = (east.X * need.Y - east.Y * need.X) / across;
+        ArrowAt(start + new Vector3(x, 0, z));
+
+        var now = TextBox(mark.m_txtName);
+        Assert.False(
+            CUILocalMap.RoundOf(arrow).Overlaps(now),
+            $"The hero's arrow at {CUILocalMap.RoundOf(arrow).Center} covers {mark.m_txtName.Text} at {now.Center}."
+        );
+        game.Shot("map-name-beside-the-arrow");
+        ArrowAt(start);
+    }
+
     /// <summary>The townspeople's and the warp points' marks may touch, but none hides much of another.</summary>
     private static void AssertMarksLieApart(Game game)
     {
@@ -320,6 +359,14 @@ public sealed class MapScenarios
     }
 
     private static Rect ScreenBox(Component mark) => ((UiRect)mark.Transform).ScreenRect;
+
+    /// <summary>The part of a centred name's box that its text fills.</summary>
+    private static Rect TextBox(Label label)
+    {
+        var box = ScreenBox(label);
+        float width = label.PreferredWidth * box.Width / label.Rect.Size.X;
+        return new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
+    }
 
     private static void AssertPays(Game game, int gold, string button)
     {

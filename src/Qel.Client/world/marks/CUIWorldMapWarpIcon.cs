@@ -25,6 +25,8 @@ public sealed class CUIWorldMapWarpIcon : Component
     /// <summary>The key of a recommendation for each class, from the warrior on.</summary>
     public string[] m_arrBattlePowers = [];
     private Button? m_btnEnter;
+    private Vector2? m_vNameOffset;
+    private bool? m_blNameAbove;
 
     public static uint sLastSelectIndex => sLastSelectIcon.IfAlive?.Index ?? 0;
     public uint Index => m_nIndex;
@@ -58,6 +60,42 @@ public sealed class CUIWorldMapWarpIcon : Component
         var group = Node.GetOrAdd<UiGroup>();
         group.Alpha = isShown ? 1 : 0;
         group.TakesPointer = isShown;
+    }
+
+    /// <summary>
+    /// Moves the name to the mark's other side while something drawn over the picture, such as the hero's arrow, would
+    /// cover it where it belongs, and back once it would not.
+    /// </summary>
+    public void KeepNameClearOf(Rect cover)
+    {
+        var mark = Node.Rect.ScreenRect;
+        var name = NameTextBox();
+        if (mark.IsEmpty || name.IsEmpty)
+            return;
+
+        // The side is read from where the name is drawn, so a frame not yet laid out again is still read right.
+        bool isAbove = name.Center.Y > mark.Center.Y;
+        m_vNameOffset ??= m_txtName.Rect.Offset;
+        m_blNameAbove ??= isAbove;
+        if (isAbove != m_blNameAbove)
+            name = name with { Y = 2 * mark.Center.Y - name.Top };
+
+        var usual = m_vNameOffset.Value;
+        var offset = cover.Overlaps(name) ? new Vector2(usual.X, -usual.Y) : usual;
+        if (offset == m_txtName.Rect.Offset)
+            return;
+
+        // On its other side the name may meet the marks of the people nearby; it is drawn over them.
+        m_txtName.Rect.Offset = offset;
+        Node.MoveToLast();
+    }
+
+    /// <summary>The part of the centred name's box that its text fills.</summary>
+    private Rect NameTextBox()
+    {
+        var box = m_txtName.Rect.ScreenRect;
+        float width = m_txtName.PreferredWidth * box.Width / m_txtName.Rect.Size.X;
+        return new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
     }
 
     public void SetSelect()

@@ -88,5 +88,21 @@ public sealed partial class CUILocalMap
         m_goMyplayer.Rect.Offset = ToPicture(me.Position);
         m_goMyplayer.Transform.LocalRotation = heading;
         m_imgMyPosition.Transform.LocalRotation = heading;
+
+        var arrow = RoundOf(m_goMyplayer.Rect);
+        foreach (var icon in CUIWorldMapWarpIcon.AllOn(m_trLocalMap.Node))
+            icon.KeepNameClearOf(arrow);
+    }
+
+    /// <summary>
+    /// The square round the circle that a turning mark's picture keeps within; its turned box would reach further at
+    /// each corner than the picture does.
+    /// </summary>
+    public static Rect RoundOf(UiRect mark)
+    {
+        var local = mark.LocalRect;
+        var center = mark.LocalToScreen(local.Center);
+        float radius = Vector2.Distance(center, mark.LocalToScreen(local.Center + new Vector2(local.Width / 2, 0)));
+        return new Rect(center - new Vector2(radius), new Vector2(2 * radius));
     }
 }
