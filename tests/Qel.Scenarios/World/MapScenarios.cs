@@ -321,7 +321,7 @@ public sealed class MapScenarios
         var me = CActorMyPlayer.s_Instance.Transform;
         var start = me.Position;
         game.Frames(2);
-        var name = TextBox(mark.m_txtName).Center;
+        var name = CentredText.BoxOf(mark.m_txtName).Center;
 
         // How the arrow moves on the screen for a step east and a step north tells where to stand.
         Vector2 ArrowAt(Vector3 place)
@@ -339,7 +339,7 @@ public sealed class MapScenarios
         float z = (east.X * need.Y - east.Y * need.X) / across;
         ArrowAt(start + new Vector3(x, 0, z));
 
-        var now = TextBox(mark.m_txtName);
+        var now = CentredText.BoxOf(mark.m_txtName);
         Assert.False(
             CUILocalMap.RoundOf(arrow).Overlaps(now),
             $"The hero's arrow at {CUILocalMap.RoundOf(arrow).Center} covers {mark.m_txtName.Text} at {now.Center}."
@@ -359,14 +359,6 @@ public sealed class MapScenarios
     }
 
     private static Rect ScreenBox(Component mark) => ((UiRect)mark.Transform).ScreenRect;
-
-    /// <summary>The part of a centred name's box that its text fills.</summary>
-    private static Rect TextBox(Label label)
-    {
-        var box = ScreenBox(label);
-        float width = label.PreferredWidth * box.Width / label.Rect.Size.X;
-        return new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
-    }
 
     private static void AssertPays(Game game, int gold, string button)
     {

@@ -128,7 +128,7 @@ public sealed class WorldMapScenarios
                 (IEnumerable<(string Name, Rect Box)>)
                     [
                         ($"{place.Label.Text}'s mark", ScreenBox(place.Mark)),
-                        ($"the name {place.Label.Text}", TextBox(place.Label)),
+                        ($"the name {place.Label.Text}", CentredText.BoxOf(place.Label)),
                     ]
             )
             .Where(place => place.Box.Overlaps(chart));
@@ -149,12 +149,4 @@ public sealed class WorldMapScenarios
     }
 
     private static Rect ScreenBox(Component component) => ((UiRect)component.Transform).ScreenRect;
-
-    /// <summary>The part of a centred name's box that its text fills.</summary>
-    private static Rect TextBox(Label label)
-    {
-        var box = ScreenBox(label);
-        float width = label.PreferredWidth * box.Width / label.Rect.Size.X;
-        return new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
-    }
 }

@@ -69,7 +69,7 @@ public sealed class CUIWorldMapWarpIcon : Component
     public void KeepNameClearOf(Rect cover)
     {
         var mark = Node.Rect.ScreenRect;
-        var name = NameTextBox();
+        var name = CentredText.BoxOf(m_txtName);
         if (mark.IsEmpty || name.IsEmpty)
             return;
 
@@ -88,14 +88,6 @@ public sealed class CUIWorldMapWarpIcon : Component
         // On its other side the name may meet the marks of the people nearby; it is drawn over them.
         m_txtName.Rect.Offset = offset;
         Node.MoveToLast();
-    }
-
-    /// <summary>The part of the centred name's box that its text fills.</summary>
-    private Rect NameTextBox()
-    {
-        var box = m_txtName.Rect.ScreenRect;
-        float width = m_txtName.PreferredWidth * box.Width / m_txtName.Rect.Size.X;
-        return new Rect(box.Center.X - width / 2, box.Y, width, box.Height);
     }
 
     public void SetSelect()

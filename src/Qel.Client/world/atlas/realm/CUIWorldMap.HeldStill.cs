@@ -92,19 +92,11 @@ public sealed partial class CUIWorldMap
         {
             Rect box = ((UiRect)mark.Transform).ScreenRect;
             if (name is not null)
-                box = Both(box, TextBox(name));
+                box = Both(box, CentredText.BoxOf(name));
             yield return box;
         }
     }
 
     private static Rect Both(Rect one, Rect other) =>
         Rect.FromMinMax(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
-    /// <summary>A name is centred in a box wider than its text.</summary>
-    private static Rect TextBox(Label name)
-    {
-        var box = name.Rect.ScreenRect;
-        float width = name.PreferredWidth * box.Width / name.Rect.Size.X;
-        return new Rect(box.Center.X - (width / 2), box.Y, width, box.Height);
-    }
 }
