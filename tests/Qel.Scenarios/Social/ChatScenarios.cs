@@ -121,6 +121,11 @@ public sealed class ChatScenarios
             game.UntilShown("Liora has obtained Iron Sword", game.Chat);
             game.Command("/announce The gates close at midnight.");
             game.UntilShown("The gates close at midnight.", game.Chat);
+            // A narrow window's chat stands over the HUD's strip, which then hides rather than peek out cut beside it.
+            if (window.Overlaps(strip.Node.Rect.ScreenRect))
+                Assert.False(game.Shows("The gates close at midnight.", strip), "The strip peeks out under the chat.");
+            else
+                Assert.True(game.Shows("The gates close at midnight.", strip), "The strip hid beside the chat.");
             game.Shot("chat-lines");
 
             // The line that opens a new burst is not counted in it.
@@ -433,10 +438,12 @@ public sealed class ChatScenarios
             game.Press(Key.Enter);
             game.UntilShown("Draven whispers", game.Chat);
             Assert.True(game.Shows("You whisper to Draven Go away", game.Chat));
-            // The strip does not put the player's words in the mouth of the one they went to.
+            // The strip does not put the player's words in the mouth of the one they went to. Its lines are read, not
+            // looked at: in a narrow window the strip hides under the open chat.
             var strip = game.Find<CUISmallChat>();
-            Assert.True(game.Shows("[Whisper] To Draven : Go away", strip));
-            Assert.False(game.Shows("[Whisper] Draven : Go away", strip));
+            var stripLines = strip.m_UIListView.Entries<Label>().Select(line => line.PlainText).ToList();
+            Assert.Contains("[Whisper] To Draven : Go away", stripLines);
+            Assert.DoesNotContain("[Whisper] Draven : Go away", stripLines);
             game.Shot("chat-whisper");
 
             game.Click("Btn_DropTarget");

@@ -15,6 +15,7 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>When the oldest line goes.</summary>
     private float m_ftEndTime;
     private bool m_wereKeysFree;
+    private UiGroup? m_UnderChatGroup;
 
     public override void UIInitial()
     {
@@ -78,6 +79,29 @@ public sealed class CUISmallChat : CUIWindow
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter) && UiTap.CanReach(m_btnChatting.Node))
             OpenChat();
         m_wereKeysFree = areKeysFree;
+        if (CUIManager.HasInstance)
+            HideUnderTheOpenChat();
+    }
+
+    /// <summary>
+    /// In a narrow window the open chat stands over the strip, whose lines would peek out cut beside it. The chat shows
+    /// the same lines, so the strip keeps out of sight until the chat closes or steps aside.
+    /// </summary>
+    private void HideUnderTheOpenChat()
+    {
+        bool isCovered =
+            CUIManager.s_Instance.GetWindow<CUIChatting>(UI_UID.Chat) is { } chat
+            && chat.IsVisible()
+            && !chat.IsSteppedAside
+            && chat.Node.Child("Body") is { } body
+            && body.Rect.ScreenRect.Overlaps(Node.Rect.ScreenRect);
+        bool isHidden = m_UnderChatGroup is { Alpha: 0 };
+        if (isCovered == isHidden)
+            return;
+
+        m_UnderChatGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
+        m_UnderChatGroup.Alpha = isCovered ? 0 : 1;
+        m_UnderChatGroup.TakesPointer = !isCovered;
     }
 
     /// <summary>The chat opens ready for typing, whether by its button or by Enter.</summary>
