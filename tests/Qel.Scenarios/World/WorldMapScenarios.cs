@@ -30,6 +30,7 @@ public sealed class WorldMapScenarios
                 game.Shot($"world-map-lesson-{size.X}x{size.Y}");
                 AssertNothingCovered(world, $"in the lesson at {size}");
                 AssertNoneCut(world, $"in the lesson at {size}");
+                AssertLightKeepsOffItsName(world, $"in the lesson at {size}");
             }
 
             RandomInput.Resize(StartSize.Value);
@@ -99,6 +100,22 @@ public sealed class WorldMapScenarios
             foreach (var place in places)
                 Assert.False(box.Overlaps(place.Seen), $"{control} covers {place.Name} {when}.");
         }
+    }
+
+    /// <summary>The lit frame, with its outline, goes round the waystone's mark and stops short of its name.</summary>
+    private static void AssertLightKeepsOffItsName(CUIWorldMap world, string when)
+    {
+        const float Outline = 2;
+        var light = CUIGuide.CurrentStep!.Node.Child("Guide_Center")!.Rect.ScreenRect;
+        var frame = new Rect(light.Min - new Vector2(Outline), light.Size + new Vector2(2 * Outline));
+        var lit = world
+            .Node.FindAllBelow<CUIWorldMapWarpIcon>()
+            .First(icon => icon.Index == CUIWorldMapWarpIcon.TutorialWarp);
+        var name = CentredText.BoxOf(lit.m_txtName);
+        Assert.False(
+            frame.Overlaps(name),
+            $"The lit frame at {frame.Bottom:F1} px meets {lit.m_txtName.Text} at {name.Top:F1} px {when}."
+        );
     }
 
     /// <summary>Where the picture cannot be moved, a place at its edge is seen whole or not at all.</summary>

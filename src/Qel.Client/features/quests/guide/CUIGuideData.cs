@@ -196,7 +196,13 @@ public sealed partial class CUIGuideData : CUIBase
             return;
 
         m_litArea = m_trTarget.Rect.ScreenRect;
-        spotlight.Size = m_trTarget.Rect.Size + new Vector2(SpotlightMargin);
+        // A target may be drawn scaled, as the world map's marks are by its zoom, so the light takes the size that the
+        // screen shows; sized by the target's own units, it would reach past the mark onto its name.
+        float screenPerUnit = Vector2.Distance(
+            spotlight.LocalToScreen(Vector2.Zero),
+            spotlight.LocalToScreen(Vector2.UnitX)
+        );
+        spotlight.Size = m_litArea.Size / screenPerUnit + new Vector2(SpotlightMargin);
         spotlight.MoveToScreenPoint(m_litArea.Center);
         m_ButtonClickMask?.SetRectObject(m_trGuideCenter);
         PlaceHint();
