@@ -5,6 +5,7 @@ public sealed class ComposeScenarios
     private const long Fee = 5_000;
     private const int SecondPickPrice = 6 * 20;
     private const int RandomTaps = 200;
+    private static string SecondPickQuestion => CLocalization.GetValue("Msg_ItemCompose_Addiction_Acquistion_Confirm");
     private static readonly string[] PlainGear =
     [
         "Iron Sword",
@@ -83,6 +84,11 @@ public sealed class ComposeScenarios
             game.Click("Btn_ResultAction", popup);
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_FIRST);
             game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
+
+            // Skip becomes the paid pick in its place: a second click meant for Skip does not ask to pay.
+            game.Click("Btn_ResultAction", popup);
+            game.Wait(0.5f);
+            Assert.False(game.Shows(SecondPickQuestion), "A second click on Skip offered the paid pick.");
             game.Shot("compose-first-pick");
 
             // The won item is named under the candidates, and a click on it shows its tip.

@@ -71,6 +71,7 @@ public sealed partial class CUIItemComposeResultPopup
 
     private void ShowEnd(string actionText, CUIItemComposeResultSlot.EState mark)
     {
+        m_fActionFreeAt = Clock.RealTime + m_value.fActionHold;
         ShowButtons(true);
         SetActionText(actionText);
         m_widgetOpen.effRoulette.SetActive(false);
@@ -112,6 +113,12 @@ public sealed partial class CUIItemComposeResultPopup
 
     private void OnClickAction()
     {
+        if (State is EState.END_FIRST or EState.END_SECOND && Clock.RealTime < m_fActionFreeAt)
+        {
+            Log.Info("A press on the action button as the pick was shown is taken as meant for Skip.");
+            return;
+        }
+
         switch (State)
         {
             case EState.PLAYING_FIRST or EState.PLAYING_SECOND:

@@ -38,6 +38,9 @@ public sealed partial class CUIItemComposeResultPopup : CUIPopup
     private uint m_nCurResultItemIndex;
     private EItemGrade m_eExpectedMaxGrade;
 
+    /// <summary>When the action button, changed from Skip as a pick was shown, takes presses again.</summary>
+    private float m_fActionFreeAt;
+
     public EState State
     {
         get => m_eState.Value;
