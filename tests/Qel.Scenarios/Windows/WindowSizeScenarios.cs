@@ -278,6 +278,25 @@ public sealed class WindowSizeScenarios
             game.Frames(2);
             game.Shot($"hud-offer-under-a-score-board-{width}x{height}");
             AssertApart(hud);
+            hud.Descendant("DungeonInfo")!.SetActive(false);
+
+            // A question with a cost, as a quest's warp asks it, leaves the offer's name in sight.
+            CMessageBox.QuestCostShow(
+                "Warp to The Drowned Vault?",
+                "OK",
+                "Cancel",
+                1200,
+                CMessageBox.EButtonType.OkCancel,
+                EPropertType.GOLD,
+                null
+            );
+            game.Until(() => CMessageBox.IsBoxShown);
+            game.Frames(2);
+            game.Shot($"hud-offer-beside-a-box-{width}x{height}");
+            var box = CMessageBox.ShownPanel!.ScreenRect;
+            var offer = hud.Descendant("Suggestion")!.Rect.ScreenRect;
+            Assert.False(box.Overlaps(offer), $"The box {box} lies over the offer {offer}.");
+            AssertApart(hud);
         });
 
     /// <summary>

@@ -16,6 +16,9 @@ public sealed partial class CMessageBox : CUIPopup
     /// <summary>The message box itself is on screen.</summary>
     public static bool IsBoxShown => ShownBox is not null;
 
+    /// <summary>The panel of the message box on screen, for what must keep clear of it.</summary>
+    public static UiRect? ShownPanel => ShownBox?.m_RectWindow;
+
     /// <summary>
     /// Places the panel this far from the middle of the screen, in canvas units. A screen whose picture fills the
     /// middle, as the intro's logo does, moves it below.

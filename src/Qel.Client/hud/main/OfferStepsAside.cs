@@ -3,10 +3,11 @@ namespace Qel;
 /// <summary>
 /// The gear offer stands in the HUD's column between the score boards of the colosseum and the wars over it and the
 /// party's target buttons under it. A window too low for all three, such as 1024x600, would bring the offer onto a
-/// board, so while a board shows there the offer steps aside at its own height, the least way that leaves it clear of
-/// the board and of the HUD's parts around; where no such place is on the screen, it keeps its own.
+/// board, and a window of 1024 across brings the message box in the middle onto its name. While a board or the box
+/// would meet it, the offer steps aside at its own height, the least way that leaves it clear of them and of the
+/// HUD's parts around; where no such place is on the screen, it keeps its own.
 /// </summary>
-public sealed class OfferBesideScoreBoards : Component
+public sealed class OfferStepsAside : Component
 {
     /// <summary>The HUD's parts that stand over the offer in its column, only one of them at a time.</summary>
     private static readonly string[] Boards = ["DungeonInfo", "MonarchWarHUD", "OccupyRank", "Btn_OccupyInfo"];
@@ -30,6 +31,8 @@ public sealed class OfferBesideScoreBoards : Component
 
         float move = 0;
         List<Rect> boards = [.. Shown(_boards ??= Find(Boards))];
+        if (CMessageBox.ShownPanel is { } box)
+            boards.Add(box.ScreenRect);
         if (boards.Exists(board => board.Expanded(gap).Overlaps(home)))
         {
             List<Rect> inTheWay = [.. boards, .. Shown(_neighbours ??= Find(Neighbours))];
