@@ -19,6 +19,15 @@ public sealed class OptionScenarios
                 game.Click("EOptionMPMinimumSetting");
                 game.Until(() => game.CanClick("MPUseMinimumGauge"));
                 game.Click("Control");
+                string[] party = ["EOptionInviteParty", "EOptionJoinParty"];
+                string[] potions = ["UseAutomaticPotion", "UseAutomaticPotion_M", "UseAutomaticPotion_H"];
+                WrapAlike(party.Select(row => Row(game, row)));
+                Display.Size = new Vector2(1024, 600);
+                game.Frames(2);
+                WrapAlike(party.Select(row => Row(game, row)));
+                WrapAlike(potions.Select(slider => Row(game, slider).Node.Parent!.Parent!.Transform));
+                Display.Size = StartSize.Value;
+                game.Frames(2);
                 game.Click("Nobody", Row(game, "EOptionInviteParty"));
                 game.Click("Loot");
                 game.Click("EOptionAcquisitionAutoPick");
@@ -256,6 +265,16 @@ public sealed class OptionScenarios
     }
 
     private static Component Row(Game game, string name) => game.Find<CUIOption>().Node.Descendant(name)!.Transform;
+
+    /// <summary>
+    /// Rows of one kind stand alike, their controls all beside their names or all under them, as one name a little
+    /// longer than the others would otherwise put its control alone on a line of its own.
+    /// </summary>
+    private static void WrapAlike(IEnumerable<Component> lines)
+    {
+        var heights = lines.Select(line => line.Rect.Height).ToList();
+        Assert.True(heights.Distinct().Count() == 1, $"Rows of one kind are {string.Join(", ", heights)} high.");
+    }
 
     /// <summary>Each choice of the row keeps room on both sides of its name, so that no two names run together.</summary>
     private static void NamesHaveRoom(Game game, string row)
