@@ -10,6 +10,9 @@ public sealed class QuestTrackerScenarios
 
     private const uint PipsKite = 1100001;
 
+    /// <summary>The quest that leads out of town, through its gate, to Ford Hamlet.</summary>
+    private const uint TrailOfSparks = 1000010;
+
     private const string NoRoad = "CNotice.AddLogText No road leads there from here.";
 
     /// <summary>The elder's quest in town, which a new hero follows to him.</summary>
@@ -182,6 +185,31 @@ public sealed class QuestTrackerScenarios
             game.Click(row);
             Assert.Equal(AnAudience, quests.QuestTargetQuestIndex);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
+        });
+
+    /// <summary>
+    /// The player opens the potion popup as the hero follows the sparks out of town. The hero waits on the town's gate
+    /// while it is open, since the change of map would close it under his click on a flask, and goes on once it closes.
+    /// </summary>
+    [Fact]
+    public void A_quest_waits_on_the_portal_while_the_potion_popup_is_open() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {TrailOfSparks}");
+            game.AcceptQuest(TrailOfSparks);
+            game.Click("Btn_Potion");
+            var popup = game.Find<CUIAutoPotionPopup>();
+            game.Until(() => popup.IsVisible());
+
+            game.Wait(40);
+            Assert.Equal(Zones.Town, game.Player.MapId);
+            Assert.True(popup.IsVisible());
+            game.Click(popup.m_PotionInfos[1].m_Button);
+            Assert.Equal(1, COption.HpPotionAutoUseSelect);
+
+            game.Press(Key.Escape);
+            game.UntilIn(SampleMaps.Field);
         });
 
     /// <summary>

@@ -26,8 +26,9 @@ public sealed partial class CActorMyPlayer
         && state == CNetData.EGuildRaidStateType.RST_Clear;
 
     /// <summary>
-    /// A hunt must not stumble into another map, and a quest waits on the portal while a full window is in use, since
-    /// a change of map would close it under the player's hands.
+    /// A hunt must not stumble into another map, and a quest waits on the portal while a full window or a popup is in
+    /// use, as the potion popup that the story's advice sends the player to: a change of map would close it under his
+    /// hands.
     /// </summary>
     private bool MayTakePortals(CMapManager map)
     {
@@ -35,7 +36,7 @@ public sealed partial class CActorMyPlayer
             return true;
 
         return ProcessAuto == EAutoType.AT_QUEST
-            && !IsFullWindowInUse
+            && !IsPlayerBusy
             && Quests is { QuestTargetOn: true } quests
             && quests.m_QuestTarget.CurMapIndex != map.MapID;
     }
