@@ -483,6 +483,44 @@ public sealed class HudScenarios
             game.Until(() => game.HasLogged("ExecuteGameNoticeMessage list Count:2"));
         });
 
+    /// <summary>
+    /// The gains of a kill lie under the full menu where it covers their lanes, as they lie under a window. In a narrow
+    /// window a gain rising as the menu opens goes, and those that come while it is open do not show. A wide window
+    /// leaves the lanes clear of the menu, and there they rise as ever.
+    /// </summary>
+    [Fact]
+    public void The_open_menu_covers_the_gains_of_a_kill_beside_it() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(800, 600);
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible(), 20);
+            var gains = CUIManager.s_Instance.GetCreateWindow<CUIRewardFX>(UI_UID.RewardFX)!;
+            var menu = game.Find<CUIMainMenu>();
+
+            gains.SetReward(EPropertType.EXP, 120);
+            game.Until(() => Rising(gains).Count > 0, 2);
+            game.Click("Btn_Menu");
+            game.UntilShown("Dungeons", menu);
+            Assert.Empty(FiguresOver(gains, menu));
+
+            gains.SetReward(EPropertType.EXP, 120);
+            gains.SetReward(EPropertType.GOLD, 50);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                game.Frames(1);
+                Assert.Empty(FiguresOver(gains, menu));
+            }
+            game.Shot("hud-menu-over-gains");
+
+            game.AtWindowSize(new Vector2(1920, 1080), () =>
+            {
+                gains.SetReward(EPropertType.EXP, 120);
+                game.Until(() => Rising(gains).Count > 0, 2);
+                Assert.Empty(FiguresOver(gains, menu));
+            });
+        });
+
     /// <summary>Gives a new hero in town two items better than it wears, and waits for the first offer.</summary>
     private static UiRect OfferTwoItems(Game game, uint first, uint second)
     {
@@ -531,6 +569,16 @@ public sealed class HudScenarios
                     player.m_nID == other.Id && Ground.Distance(player.Transform.Position, other.Avatar.Position) < 0.5f
                 )
         );
+    }
+
+    /// <summary>The figures of every lane that are rising now.</summary>
+    private static List<SceneObject> Rising(CUIRewardFX gains) =>
+        [.. gains.Lanes.SelectMany(lane => lane.Node.Parent!.Children).Where(figure => figure.IsActiveInScene)];
+
+    private static List<SceneObject> FiguresOver(CUIRewardFX gains, CUIMainMenu menu)
+    {
+        Rect panel = menu.ShownPanel ?? throw new InvalidOperationException("The menu is closed.");
+        return Rising(gains).FindAll(figure => figure.Rect.ScreenRect.Overlaps(panel));
     }
 
     /// <summary>The marks of the level's rewards along the experience bar.</summary>

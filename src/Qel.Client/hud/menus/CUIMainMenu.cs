@@ -42,6 +42,9 @@ public sealed partial class CUIMainMenu : CUIPopup
         }
     }
 
+    /// <summary>Where the full menu's panel lies on the screen while it is open.</summary>
+    public Rect? ShownPanel => IsVisible() && m_trWindow is { } panel ? panel.Node.Rect.ScreenRect : null;
+
     private static bool IsOnline => CNetHandler.HasInstance && !CDevBox.s_blEnterLocalMode;
 
     /// <summary>Between the glade's lessons the menu's buttons rest, as the back key does there.</summary>

@@ -1,6 +1,9 @@
 namespace Qel;
 
-/// <summary>Floats the gains of a kill up the screen, each currency in a lane of its own. It never closes.</summary>
+/// <summary>
+/// Floats the gains of a kill up the screen, each currency in a lane of its own. It never closes. It lies on the HUD,
+/// and the full menu, which is a panel of the HUD, covers the lanes that it lies over, as a window covers them all.
+/// </summary>
 public sealed class CUIRewardFX : CUIWindow
 {
     public float m_fCloseTime = 1;
@@ -10,10 +13,16 @@ public sealed class CUIRewardFX : CUIWindow
     public CUIRewardFXObject m_WorldCoinBase;
     public CUIRewardFXObject m_SeasonCoinBase;
 
+    /// <summary>How far a figure rises before it is gone, in the lane's own units.</summary>
+    private float m_fRise;
+
     private readonly Queue<long> m_queExp = [];
     private readonly Queue<long> m_queGold = [];
     private readonly Queue<long> m_queWorldCoin = [];
     private readonly Queue<long> m_queSeasonCoin = [];
+
+    /// <summary>The figure of each lane, from which its gains are copied.</summary>
+    public CUIRewardFXObject[] Lanes => [m_ExpBase, m_GoldBase, m_WorldCoinBase, m_SeasonCoinBase];
 
     public override void UIInitial()
     {
@@ -24,14 +33,18 @@ public sealed class CUIRewardFX : CUIWindow
         CloseDestroy = false;
         base.UIInitial();
         Open();
-        foreach (var template in new[] { m_ExpBase, m_GoldBase, m_WorldCoinBase, m_SeasonCoinBase })
+        foreach (var template in Lanes)
             template.SetActive(false);
 
         if (m_ExpBase.Node.Get<TweenPlayer>() is { } flight)
+        {
             m_fCloseTime = flight.Delay + flight.Duration;
+            m_fRise = flight.To.Y - (flight.From?.Y ?? 0);
+        }
 
         foreach (var print in new[] { PrintExp, PrintGold, PrintWorldCoin, PrintSeasonCoin })
             Repeat(m_fPrintIntervalTime, m_fPrintIntervalTime, print);
+        this.Watch(MenuPanel).Subscribe(_ => HideWhatTheMenuCovers());
     }
 
     public void SetReward(EPropertType type, long amount)
@@ -55,9 +68,37 @@ public sealed class CUIRewardFX : CUIWindow
 
     public void PrintSeasonCoin() => Print(m_queSeasonCoin, m_SeasonCoinBase);
 
+    /// <summary>A gain that would come up under the menu is told in the chat alone.</summary>
     private void Print(Queue<long> lane, CUIRewardFXObject template)
     {
-        if (lane.TryDequeue(out long amount))
+        if (lane.TryDequeue(out long amount) && !LiesUnderTheMenu(template))
             CUIUtile.GetPool(template.Node.Parent!.Transform, template).Show(amount, m_fCloseTime);
+    }
+
+    private static Rect? MenuPanel() => Hud.Main?.UIMainMenu?.ShownPanel;
+
+    /// <summary>The menu has opened, or moved with the window: the figures that it lies over go at once.</summary>
+    private void HideWhatTheMenuCovers()
+    {
+        foreach (var template in Lanes)
+        {
+            if (!LiesUnderTheMenu(template))
+                continue;
+            foreach (SceneObject figure in template.Node.Parent!.Children)
+                figure.SetActive(false);
+            HudCovers.Changed();
+        }
+    }
+
+    private bool LiesUnderTheMenu(CUIRewardFXObject template) =>
+        MenuPanel() is { } panel && panel.Overlaps(FlightOf(template));
+
+    /// <summary>Where a lane's figures show on the screen, from where they come up to where they are gone.</summary>
+    private Rect FlightOf(CUIRewardFXObject template)
+    {
+        UiRect lane = template.Node.Parent!.Rect;
+        Rect start = lane.ScreenRect;
+        float rise = lane.LocalToScreen(new Vector2(0, m_fRise)).Y - lane.LocalToScreen(Vector2.Zero).Y;
+        return start with { Height = start.Height + rise };
     }
 }
