@@ -88,7 +88,7 @@ public sealed class Bag : Feature
     {
         const string Opening = "Your bag is full. Sent to your post:";
         var whole = $"{Opening} {string.Join(", ", names)}.";
-        if (whole.Length <= ChatText.LineLength)
+        if (ChatText.Fits(whole))
         {
             player.Tell(whole);
             return;

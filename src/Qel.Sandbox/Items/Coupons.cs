@@ -14,9 +14,7 @@ public sealed class Coupons : Feature
     protected internal override void SetUp()
     {
         On(CS_COUPON_USE_REQ, Redeem).RefusesWith(SC_COUPON_USE_ACK);
-        Command("coupons", "Lists the coupon codes", (player, _) =>
-            player.Tell(string.Join(", ", Rows.Select(row => row.Key)))
-        );
+        Command("coupons", "Lists the coupon codes", (player, _) => player.TellList("", Rows.Select(row => row.Key)));
     }
 
     private void Redeem(Character player, CNetMsg request)

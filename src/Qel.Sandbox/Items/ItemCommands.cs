@@ -22,7 +22,7 @@ public sealed class ItemCommands : Feature
     private static void List(Character player, Arguments args)
     {
         var found = Named(args.Rest(0)).Take(MostListed).Select(row => $"{row.Key} {row.Text("Name")}");
-        player.Tell(string.Join(", ", found.DefaultIfEmpty("No item has such a name.")));
+        player.TellList("", found.DefaultIfEmpty("No item has such a name."));
     }
 
     private void Give(Character player, Arguments args)

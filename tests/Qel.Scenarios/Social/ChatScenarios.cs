@@ -201,14 +201,19 @@ public sealed class ChatScenarios
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
 
-    /// <summary>The sandbox's answers, lists of maps among them, each take one line of the HUD's strip.</summary>
+    /// <summary>
+    /// The sandbox's answers, lists of maps and of items with their numbers among them, each take one line of the HUD's
+    /// strip, which has the same room at every window size.
+    /// </summary>
     [Fact]
     public void The_sandboxs_answers_each_take_one_line_of_the_hud_strip() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             var strip = game.Find<CUISmallChat>();
-            foreach (string command in (string[])["/colosseum", "/worldboss", "/occupypoints 500", "/warp"])
+            foreach (
+                string command in (string[])["/colosseum", "/worldboss", "/occupypoints 500", "/warp", "/items staff"]
+            )
             {
                 game.Press(Key.Enter);
                 game.Type(command);

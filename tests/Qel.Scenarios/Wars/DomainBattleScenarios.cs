@@ -230,6 +230,12 @@ public sealed class DomainBattleScenarios
                 game.ClickWorld(catapult + Vector3.Up);
             game.Until(() => panel.Node.IsActiveInScene && panel.m_CatapultFireButtons.Count == 4);
             game.Shot("domain-catapult");
+            // Where the HUD's chat strip stands under the aim, it keeps out of sight rather than peek out cut beside it.
+            var strip = game.Find<CUISmallChat>();
+            strip.UpdateChat("A line beside the catapult's aim");
+            game.Frames(2);
+            bool isUnder = panel.Node.Rect.ScreenRect.Overlaps(strip.Node.Rect.ScreenRect);
+            Assert.Equal(!isUnder, game.Shows("A line beside the catapult's aim", strip));
             var own = panel.m_CatapultFireButtons[1].Require<CUIDomainCatapultItem>();
             game.Click(own.m_catapultFireBtn);
             game.UntilShown(Text("ERR_INVALID_TARGET"));

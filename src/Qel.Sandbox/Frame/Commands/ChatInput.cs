@@ -45,7 +45,7 @@ public sealed class ChatInput : Feature
     {
         if (args.Count == 0)
         {
-            player.Tell(string.Join(' ', Server.Commands.All.Select(command => "/" + command.Name)));
+            player.TellList("", Server.Commands.All.Select(command => "/" + command.Name), " ");
             player.Tell("/help COMMAND explains one.");
             return;
         }

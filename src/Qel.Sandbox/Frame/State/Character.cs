@@ -62,5 +62,12 @@ public sealed partial class Character : StateHolder
         }
     }
 
+    /// <summary>Tells a list, after its opening, broken into lines only between its entries where they fit.</summary>
+    public void TellList(string opening, IEnumerable<string> entries, string separator = ", ")
+    {
+        foreach (var line in ChatText.WrapList(opening, entries, separator))
+            Tell(line);
+    }
+
     public override string ToString() => Name;
 }

@@ -89,7 +89,7 @@ public sealed class Travel : Feature
     {
         if (args.Count == 0)
         {
-            player.Tell("Maps: " + string.Join(", ", Zones.Maps.Select(row => $"{row.Key} {row.Text("Name")}")));
+            player.TellList("Maps:", Zones.Maps.Select(row => $"{row.Key} {row.Text("Name")}"));
             return;
         }
 

@@ -16,6 +16,7 @@ public sealed class CUISmallChat : CUIWindow
     private float m_ftEndTime;
     private bool m_wereKeysFree;
     private UiGroup? m_UnderChatGroup;
+    private CUIMainHUD? m_Hud;
 
     public override void UIInitial()
     {
@@ -24,7 +25,8 @@ public sealed class CUISmallChat : CUIWindow
 
         UseEscape = CloseDestroy = false;
         base.UIInitial();
-        Node.FindAbove<CUIMainHUD>()?.UISmallChat = this;
+        m_Hud = Node.FindAbove<CUIMainHUD>();
+        m_Hud?.UISmallChat = this;
         SetVisible(true);
         Repeat(1, 1, DropExpiredLine);
     }
@@ -80,21 +82,17 @@ public sealed class CUISmallChat : CUIWindow
             OpenChat();
         m_wereKeysFree = areKeysFree;
         if (CUIManager.HasInstance)
-            HideUnderTheOpenChat();
+            HideUnderCover();
     }
 
     /// <summary>
-    /// In a narrow window the open chat stands over the strip, whose lines would peek out cut beside it. The chat shows
-    /// the same lines, so the strip keeps out of sight until the chat closes or steps aside.
+    /// Where the strip stands over the quick slots, the open chat and a catapult's aim stand over it, and its lines
+    /// would peek out cut beside them. The chat shows the same lines, and the catapult's work is short, so the strip
+    /// keeps out of sight until they close or the chat steps aside.
     /// </summary>
-    private void HideUnderTheOpenChat()
+    private void HideUnderCover()
     {
-        bool isCovered =
-            CUIManager.s_Instance.GetWindow<CUIChatting>(UI_UID.Chat) is { } chat
-            && chat.IsVisible()
-            && !chat.IsSteppedAside
-            && chat.Node.Child("Body") is { } body
-            && body.Rect.ScreenRect.Overlaps(Node.Rect.ScreenRect);
+        bool isCovered = Covers(OpenChatBody()) || Covers(m_Hud?.UIDomainCatapult.IfAlive?.Node);
         bool isHidden = m_UnderChatGroup is { Alpha: 0 };
         if (isCovered == isHidden)
             return;
@@ -103,6 +101,16 @@ public sealed class CUISmallChat : CUIWindow
         m_UnderChatGroup.Alpha = isCovered ? 0 : 1;
         m_UnderChatGroup.TakesPointer = !isCovered;
     }
+
+    private static SceneObject? OpenChatBody() =>
+        CUIManager.s_Instance.GetWindow<CUIChatting>(UI_UID.Chat) is { } chat
+        && chat.IsVisible()
+        && !chat.IsSteppedAside
+            ? chat.Node.Child("Body")
+            : null;
+
+    private bool Covers(SceneObject? cover) =>
+        cover is { IsActiveInScene: true } && cover.Rect.ScreenRect.Overlaps(Node.Rect.ScreenRect);
 
     /// <summary>The chat opens ready for typing, whether by its button or by Enter.</summary>
     private void OpenChat() => CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat)?.m_InputFieldMsg.Focus();
