@@ -178,6 +178,46 @@ public sealed class LobbyScenarios
 
     /// <summary>Watches the whole flourish that follows a class's choice, vertex by vertex: even a raised
     /// weapon stays below the title bar.</summary>
+    /// <summary>
+    /// The second hair of the rogue and the sorceress is white, over a pale face: it stands out from the mountains
+    /// behind it, as the figure's outline must on the screen where the player chooses it.
+    /// </summary>
+    [Fact]
+    public void White_hair_stands_out_from_the_mountains_behind_it() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby("Newcomer");
+            game.UntilShown("Create a hero");
+            var lobby = game.Find<CUILobby>();
+            foreach (string name in new[] { "Rogue", "Sorceress" })
+            {
+                game.Click(name);
+                game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
+                game.Click("Hair2");
+                game.Wait(1);
+                game.Shot($"lobby-create-{name}-white-hair");
+                if (Screenshot.Take() is not { } picture)
+                    return;
+
+                // The head's part holds the hair. Its sides are sampled at the hair's height, a head's width out.
+                var camera = lobby.GetActiveCamera().Node.Require<Camera>();
+                var headPart = lobby
+                    .Player.Node.FindAllBelow<SkinnedRenderer>()
+                    .First(part => part.Node.Name.Contains("_Head_"));
+                var box = PosedFigure.InView(headPart, camera);
+                var size = new Vector2(Display.Width, Display.Height);
+                float ShadeAt(float across, float up, float reach)
+                {
+                    var centre = new Vector2(box.Left + across * box.Width, box.Bottom + up * box.Height) * size;
+                    return Shades.Middle(picture, new Rect(centre - new Vector2(reach), new Vector2(2 * reach)));
+                }
+                float hair = ShadeAt(0.5f, 0.85f, 3);
+                float behind = Math.Max(ShadeAt(-0.5f, 0.8f, 6), ShadeAt(1.5f, 0.8f, 6));
+                float contrast = Shades.Contrast(hair, behind);
+                Assert.True(contrast >= 1.6f, $"The {name}'s white hair stands out only {contrast:F2} to 1.");
+            }
+        });
+
     private static void KeepsClearOfTheTitleBar(Game game, CUILobby lobby, string name)
     {
         var bar = (UiRect)game.Find<Image>(image => image.Node.Name == "Heading").Transform;

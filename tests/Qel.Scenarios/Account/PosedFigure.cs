@@ -5,21 +5,28 @@ namespace Qel.Scenarios;
 internal static class PosedFigure
 {
     /// <summary>The height of the figure's highest point, as a share of the picture from its bottom edge.</summary>
-    public static float TopInView(SceneObject figure, Camera camera)
-    {
-        float top = float.MinValue;
-        foreach (var part in figure.FindAllBelow<SkinnedRenderer>())
-        {
-            if (!part.IsVisible || part.Mesh is not { } mesh)
-                continue;
+    public static float TopInView(SceneObject figure, Camera camera) =>
+        figure
+            .FindAllBelow<SkinnedRenderer>()
+            .Where(part => part.IsVisible && part.Mesh is not null)
+            .Select(part => InView(part, camera).Top)
+            .DefaultIfEmpty(float.MinValue)
+            .Max();
 
-            var bones = new Matrix4x4[Math.Max(mesh.BindPoses.Length, 1)];
-            for (int bone = 0; bone < bones.Length; bone++)
-                bones[bone] = part.SkinMatrix(bone);
-            foreach (var vertex in mesh.Vertices)
-                top = Math.Max(top, camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).Y);
+    /// <summary>The box that a part covers on the picture, in shares of it from the bottom left.</summary>
+    public static Rect InView(SkinnedRenderer part, Camera camera)
+    {
+        var mesh = part.Mesh!;
+        var bones = new Matrix4x4[Math.Max(mesh.BindPoses.Length, 1)];
+        for (int bone = 0; bone < bones.Length; bone++)
+            bones[bone] = part.SkinMatrix(bone);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
+        {
+            var point = camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).XY;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
-        return top;
+        return new Rect(min, max - min);
     }
 
     // As the vertex shader does: a mesh that blends no bones follows each vertex's first.

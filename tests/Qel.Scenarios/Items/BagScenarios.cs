@@ -237,15 +237,9 @@ public sealed class BagScenarios
 
         foreach (var button in new[] { window.m_btnASet, window.m_btnBSet })
         {
-            var area = button.Node.Rect.ScreenRect;
-            List<float> shades = [];
-            for (int y = (int)area.Bottom + 4; y < (int)area.Top - 4; y++)
-            for (int x = (int)area.Left + 4; x < (int)area.Right - 4; x++)
-                shades.Add(LegibleColours.Luminance(picture.GetPixel(x, y)));
-            shades.Sort();
-            float behind = shades[shades.Count / 2];
+            float behind = Shades.Middle(picture, button.Node.Rect.ScreenRect.Expanded(-4));
             float words = LegibleColours.Luminance(button.GetText()!.Color);
-            float contrast = (Math.Max(behind, words) + 0.05f) / (Math.Min(behind, words) + 0.05f);
+            float contrast = Shades.Contrast(behind, words);
             Assert.True(contrast >= 4.5f, $"\"{button.GetText()!.Text}\" stands out only {contrast:F1} to 1.");
         }
     }
