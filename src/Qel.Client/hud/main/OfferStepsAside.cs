@@ -21,6 +21,9 @@ public sealed class OfferStepsAside : Component
     private List<UiRect>? _boards;
     private List<UiRect>? _neighbours;
 
+    /// <summary>The shown parts in the offer's way, kept from frame to frame: the offer is placed in every frame.</summary>
+    private readonly List<Rect> _inTheWay = [];
+
     protected override void OnLateUpdate()
     {
         UiRect offer = Node.Rect;
@@ -30,13 +33,14 @@ public sealed class OfferStepsAside : Component
         float gap = Gap * scale;
 
         float move = 0;
-        List<Rect> boards = [.. Shown(_boards ??= Find(Boards))];
+        _inTheWay.Clear();
+        AddShown(_boards ??= Find(Boards), _inTheWay);
         if (CMessageBox.ShownPanel is { } box)
-            boards.Add(box.ScreenRect);
-        if (boards.Exists(board => board.Expanded(gap).Overlaps(home)))
+            _inTheWay.Add(box.ScreenRect);
+        if (AnyMeets(_inTheWay, home, gap))
         {
-            List<Rect> inTheWay = [.. boards, .. Shown(_neighbours ??= Find(Neighbours))];
-            move = LeastMoveClear(home, inTheWay, gap, offer.RootCanvas?.Rect.ScreenRect ?? default) ?? 0;
+            AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
+            move = LeastMoveClear(home, _inTheWay, gap, offer.RootCanvas?.Rect.ScreenRect ?? default) ?? 0;
         }
 
         var shift = new Vector2(move / scale, 0);
@@ -46,25 +50,48 @@ public sealed class OfferStepsAside : Component
 
     /// <summary>
     /// In window pixels, the least move across that takes the place a gap clear of every part in the way and leaves it
-    /// on the screen: to just beside one of them, on either side.
+    /// on the screen: to just beside one of them, on either side. Of two moves as short, the one tried first wins.
     /// </summary>
     private static float? LeastMoveClear(Rect home, List<Rect> inTheWay, float gap, Rect screen)
     {
-        IEnumerable<float> moves = inTheWay
-            .SelectMany(part => (float[])[part.Left - gap - home.Right, part.Right + gap - home.Left])
-            .OrderBy(Math.Abs);
-        foreach (float move in moves)
+        float? least = null;
+        foreach (Rect part in inTheWay)
         {
+            Try(part.Left - gap - home.Right);
+            Try(part.Right + gap - home.Left);
+        }
+        return least;
+
+        void Try(float move)
+        {
+            if (least is { } found && Math.Abs(move) >= Math.Abs(found))
+                return;
+
             Rect place = home with { X = home.X + move };
             bool isOnScreen = place.Left >= screen.Left && place.Right <= screen.Right;
-            if (isOnScreen && !inTheWay.Exists(part => part.Expanded(gap).Overlaps(place)))
-                return move;
+            if (isOnScreen && !AnyMeets(inTheWay, place, gap))
+                least = move;
         }
-        return null;
     }
 
-    private static IEnumerable<Rect> Shown(List<UiRect> parts) =>
-        parts.Where(part => part.Node.IsActiveInScene).Select(part => part.ScreenRect);
+    private static bool AnyMeets(List<Rect> parts, Rect place, float gap)
+    {
+        foreach (Rect part in parts)
+        {
+            if (part.Expanded(gap).Overlaps(place))
+                return true;
+        }
+        return false;
+    }
+
+    private static void AddShown(List<UiRect> parts, List<Rect> shown)
+    {
+        foreach (UiRect part in parts)
+        {
+            if (part.Node.IsActiveInScene)
+                shown.Add(part.ScreenRect);
+        }
+    }
 
     private List<UiRect> Find(string[] names)
     {

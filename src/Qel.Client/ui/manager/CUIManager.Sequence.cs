@@ -36,12 +36,19 @@ public sealed partial class CUIManager
 
     /// <summary>
     /// A popup that the back key closes is on screen, as one that the player opened himself; a full window that opened
-    /// now would close it. The chat is none of these: it steps aside for a full window.
+    /// now would close it. The chat is none of these: it steps aside for a full window. Automatic play asks in every
+    /// frame that it waits, so this makes no garbage.
     /// </summary>
-    public bool IsPopupOpen() =>
-        m_OpenSequence.Exists(uid =>
-            uid is > UI_UID.PopupUID and < UI_UID.FullUID and not UI_UID.Chat && IsVisible(uid)
-        );
+    public bool IsPopupOpen()
+    {
+        for (int i = 0; i < m_OpenSequence.Count; i++)
+        {
+            UI_UID uid = m_OpenSequence[i];
+            if (uid is > UI_UID.PopupUID and < UI_UID.FullUID and not UI_UID.Chat && IsVisible(uid))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// Whether the node lies under the full window on top, as a toast of the world does, which the window's backdrop
