@@ -24,14 +24,11 @@ public sealed class Deaths : Feature
             .Add((int)(fighter?.Look.GuildMark ?? 0))
             .Add("", GuildNameWidth);
 
+    /// <summary>A death by the player's own hand: the report names no killer, though a monster stands near.</summary>
     private void Die(Character player)
     {
         var avatar = player.Avatar;
-        Creature killer = avatar
-            .Zone?.Around<Monster>(avatar.Position, Sight.Range)
-            .FirstOrDefault(found => !found.IsDead)
-            ?? (Creature)avatar;
-        Use<Combat>().Hit(killer, avatar, new Blow(0, avatar.MaxHp, EDamageType.DT_CRITICAL));
+        Use<Combat>().Hit(avatar, avatar, new Blow(0, avatar.MaxHp, EDamageType.DT_CRITICAL));
     }
 
     private void Mourn(CreatureDied death)

@@ -14,7 +14,7 @@ public sealed class PopupScenarios
             var death = game.Find<CUIDeathPopup>();
             Assert.False(death.m_btnConfirm.Interactable);
 
-            // With no monster near, the player died by its own hand, and no one is named as the killer.
+            // The player died by its own hand, and no one is named as the killer.
             Assert.Equal("-", death.m_TxtKilledBy.Text);
 
             // The wait counts down whole seconds as a clock does: it reads 0s only once Continue works.

@@ -124,6 +124,15 @@ public sealed class SandboxFightingTests : OnePlayerSandboxTest
     }
 
     [Fact]
+    public void The_death_command_names_no_killer_though_a_monster_stands_beside()
+    {
+        Command("/die");
+        var report = Peer.Expect(SC_PLAYER_DEAD_ACK).GetRecord<CNetData.CDeathInfo>();
+        Assert.True(Avatar.IsDead);
+        Assert.Equal((0u, ""), (report.nKillerMonsterIndex, report.strKillerPlayerName));
+    }
+
+    [Fact]
     public void A_drop_is_picked_up_only_once()
     {
         const uint Tusk = 1206;
