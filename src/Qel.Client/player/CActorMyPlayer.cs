@@ -69,16 +69,16 @@ public sealed partial class CActorMyPlayer : CActorPlayer
     /// A full window is in use; not while the sleep screen is on, since play goes on under it, nor while the quests'
     /// blocker holds every touch, since nobody can use the window or close it until what follows has shown.
     /// </summary>
-    private static bool IsFullWindowInUse => IsWindowInUse(windows => windows.IsFullWindowOpen());
+    private static bool IsFullWindowInUse => Windows is { } windows && windows.IsFullWindowOpen() && CanBeUsed(windows);
 
     /// <summary>
-    /// A popup is in use, as the potion popup that the story's advice sends the player to while his hero walks on. A
-    /// talk would close it under his click on a flask.
+    /// A popup is in the player's hands, as the potion popup that the story's advice sends him to while his hero walks
+    /// on. A talk would close it under his click on a flask.
     /// </summary>
-    private static bool IsPopupInUse => IsWindowInUse(windows => windows.IsPopupOpen());
+    private static bool IsPopupInUse => Windows is { } windows && windows.IsPopupInPlayersHands() && CanBeUsed(windows);
 
-    private static bool IsWindowInUse(Func<CUIManager, bool> isOpen) =>
-        Windows is { } windows && isOpen(windows) && !CSleepMode.s_blOn && !windows.m_BackgroundLock.IsActive;
+    // Asked every frame, so it takes no delegate.
+    private static bool CanBeUsed(CUIManager windows) => !CSleepMode.s_blOn && !windows.m_BackgroundLock.IsActive;
 
     /// <summary>
     /// The player is in a full window or a popup, or is asked into a party: a talk or popup that automatic play would

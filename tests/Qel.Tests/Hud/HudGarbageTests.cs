@@ -29,11 +29,11 @@ public sealed class HudGarbageTests : WidgetTest
         windows.GetCreateWindow<CUIOption>(UI_UID.Option);
         windows.OpenWindow(UI_UID.Option);
         Step();
-        Assert.False(windows.IsPopupOpen());
+        Assert.False(windows.IsPopupInPlayersHands());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 30; frame++)
-            windows.IsPopupOpen();
+            windows.IsPopupInPlayersHands();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -35,16 +35,16 @@ public sealed partial class CUIManager
     public bool IsFullWindowOpen() => Blocks(VisibleFullWindow);
 
     /// <summary>
-    /// A popup that the back key closes is on screen, as one that the player opened himself; a full window that opened
-    /// now would close it. The chat is none of these: it steps aside for a full window. Automatic play asks in every
-    /// frame that it waits, so this makes no garbage.
+    /// A popup that the player has in hand is on screen, as one that he opened himself: a full window that opened now
+    /// would close it under his click. Boards that stand through a war take no part in the open sequence, and the chat
+    /// steps aside for a full window. Asked every frame, so it allocates nothing.
     /// </summary>
-    public bool IsPopupOpen()
+    public bool IsPopupInPlayersHands()
     {
-        for (int i = 0; i < m_OpenSequence.Count; i++)
+        foreach (var uid in m_OpenSequence)
         {
-            UI_UID uid = m_OpenSequence[i];
-            if (uid is > UI_UID.PopupUID and < UI_UID.FullUID and not UI_UID.Chat && IsVisible(uid))
+            bool isPopup = uid is > UI_UID.PopupUID and < UI_UID.FullUID and not UI_UID.Chat;
+            if (isPopup && GetWindow(uid) is { IsInPlayersHands: true } popup && popup.IsVisible())
                 return true;
         }
         return false;

@@ -60,6 +60,12 @@ public class CUIWindow : CUIBase
 
     public bool IsInitial => m_bUIInitial;
 
+    /// <summary>
+    /// Whether the player has the window in hand while it shows, so that what the game would open over it waits for him
+    /// to be done. A popup that gives its own answer, as a quest's that counts down, is the game's.
+    /// </summary>
+    public virtual bool IsInPlayersHands => true;
+
     /// <summary>Set only by <see cref="CUIManager.OpenWindow"/>; most callers want <see cref="IsVisible"/>.</summary>
     public bool IsOpen { get; set; }
 

@@ -46,6 +46,12 @@ public abstract class QuestPopup : CUIPopup
             Run(CountDown());
     }
 
+    /// <summary>
+    /// While it counts down it answers for the player: a talk that comes over it meanwhile closes it, and the answer is
+    /// given at once.
+    /// </summary>
+    public override bool IsInPlayersHands => !m_blCountingDown;
+
     public override bool Escape()
     {
         AnswerGiven();
