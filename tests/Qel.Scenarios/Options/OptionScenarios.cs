@@ -149,6 +149,29 @@ public sealed class OptionScenarios
             game.Until(() => Vector3.Distance(start, hero.Transform.Position) > 2, 5, "the hero to walk there");
         });
 
+    /// <summary>
+    /// The bag's key, pressed while the options' place is still held after a preset closed them, opens the bag, which
+    /// takes its clicks there at once: the place is held against a click aimed at the options, and the player has
+    /// moved on.
+    /// </summary>
+    [Fact]
+    public void A_window_opened_by_its_key_where_the_options_just_stood_takes_its_clicks_at_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            Open(game);
+            game.Click("Graphics & sound");
+            game.Click("Low", Row(game, "EOptionGraphicQuality"));
+            game.UntilGone("Graphics & sound");
+            game.Until(() => !CLoading.Circle);
+
+            game.Press(Key.B);
+            game.Until(() => CUIManager.s_Instance.m_eVisibleFullWindow == UI_UID.Equip, 1);
+            game.Until(() => game.CanClick("Auto-equip"), 1);
+            Assert.True(CUIManager.s_Instance.m_WindowGap.IsHolding);
+            game.Click("Auto-equip");
+        });
+
     [Fact]
     public void The_account_tab_offers_its_services() =>
         Game.Play(game =>
