@@ -270,15 +270,8 @@ public sealed class WindowSizeScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Frames(2);
             game.Shot($"hud-offer-in-party-{width}x{height}");
-            var hud = game.Find<CUIMainHUD>().Node;
-            AssertApart(hud);
-
-            // A colosseum's or a war's score board over the offer, as in their maps.
-            hud.Descendant("DungeonInfo")!.SetActive(true);
-            game.Frames(2);
-            game.Shot($"hud-offer-under-a-score-board-{width}x{height}");
-            AssertApart(hud);
-            hud.Descendant("DungeonInfo")!.SetActive(false);
+            var hud = game.Find<CUIMainHUD>();
+            AssertApart(hud.Node);
 
             // A question with a cost, as a quest's warp asks it, leaves the offer's name in sight.
             CMessageBox.QuestCostShow(
@@ -294,9 +287,20 @@ public sealed class WindowSizeScenarios
             game.Frames(2);
             game.Shot($"hud-offer-beside-a-box-{width}x{height}");
             var box = CMessageBox.ShownPanel!.ScreenRect;
-            var offer = hud.Descendant("Suggestion")!.Rect.ScreenRect;
+            var offer = hud.Node.Descendant("Suggestion")!.Rect.ScreenRect;
             Assert.False(box.Overlaps(offer), $"The box {box} lies over the offer {offer}.");
-            AssertApart(hud);
+            AssertApart(hud.Node);
+            game.Click("Cancel");
+
+            // In a colosseum's pit its score board stands over the offer.
+            game.Command("/colosseum 600");
+            game.Click(hud.UIColosseumButton!);
+            game.Click("Btn_Enter", game.Find<CUIDungeonEnterRankingPopup>());
+            game.Until(() => hud.UIDungeonInfo?.Node.IsActiveInScene == true, 30);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Frames(2);
+            game.Shot($"hud-offer-under-a-score-board-{width}x{height}");
+            AssertApart(hud.Node, foldedAway: "Quests");
         });
 
     /// <summary>
@@ -330,14 +334,19 @@ public sealed class WindowSizeScenarios
         "DungeonInfo",
     ];
 
-    private static void AssertApart(SceneObject hud)
+    /// <param name="foldedAway">Parts that the map folds away beyond the screen's edge, as the pits do the quests.</param>
+    private static void AssertApart(SceneObject hud, string? foldedAway = null)
     {
         var screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
         float gap = Apart * CUIManager.s_Instance.m_Canvas.Scale;
         var drawn = new List<(string Name, Rect Area)>();
         foreach (string name in HudZones)
         {
-            if (hud.Descendant(name) is { IsActiveInScene: true } zone && DrawnArea(zone, screen) is { } area)
+            if (
+                name != foldedAway
+                && hud.Descendant(name) is { IsActiveInScene: true } zone
+                && DrawnArea(zone, screen) is { } area
+            )
                 drawn.Add((name, area));
         }
         var faults = new List<string>();

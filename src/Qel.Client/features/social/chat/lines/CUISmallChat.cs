@@ -106,7 +106,7 @@ public sealed class CUISmallChat : CUIWindow
         CUIManager.s_Instance.GetWindow<CUIChatting>(UI_UID.Chat) is { } chat
         && chat.IsVisible()
         && !chat.IsSteppedAside
-            ? chat.Node.Child("Body")
+            ? chat.m_rtBody.Node
             : null;
 
     private bool Covers(SceneObject? cover) =>

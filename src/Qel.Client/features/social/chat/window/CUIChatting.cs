@@ -16,6 +16,9 @@ public sealed partial class CUIChatting : CUIPopup
     public Image m_imgButtonArrow;
     public Button m_btnSelectCategory;
 
+    /// <summary>The panel of the tabs and lines, which in a narrow window stands over the HUD's chat strip.</summary>
+    public UiRect m_rtBody;
+
     private E_ChattingViewType m_eChattingViewType;
 
     public E_ChattingViewType CurrentTab => m_eChattingViewType;
