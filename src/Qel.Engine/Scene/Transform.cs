@@ -18,7 +18,7 @@ public class Transform : Component
     [Transient]
     private int _version;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => _localPosition;
         set => Change(ref _localPosition, value);
