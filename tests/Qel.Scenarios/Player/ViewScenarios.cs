@@ -462,6 +462,31 @@ public sealed class ViewScenarios
         });
 
     /// <summary>
+    /// The menu opens over the names at the square's far side at once, and not only the first time: in the first frame
+    /// that shows it, as in the others, no name is read cut by its panel.
+    /// </summary>
+    [Fact]
+    public void No_name_shows_cut_as_the_menu_opens_and_closes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Wait(3);
+            var cut = new List<string>();
+            for (int opening = 1; opening <= 3; opening++)
+            {
+                game.Click("Btn_Menu");
+                for (int frame = 0; frame < 10; frame++)
+                {
+                    game.FramesDrawn(1);
+                    cut.AddRange(game.NamesShownCut().Select(name => $"opening {opening}, frame {frame}: {name}"));
+                }
+                game.Press(Key.Escape);
+                game.FramesDrawn(2);
+            }
+            Assert.Empty(cut);
+        });
+
+    /// <summary>
     /// The quest tracker folds away and back, past the names at the square's edge; in no frame of its slide is a name
     /// read cut.
     /// </summary>

@@ -109,6 +109,9 @@ public class CUIWindow : CUIBase
             ACTIVE = m_blVisible;
         else
             Node.Children.ToList().ForEach(child => child.SetActive(blVisible));
+
+        // A window comes and goes at once: the names over the world make way for it, or come back, in this very frame.
+        HudCovers.Changed();
     }
 
     public virtual void Open() => OpenFrame();
