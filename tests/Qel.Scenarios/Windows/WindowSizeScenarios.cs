@@ -15,8 +15,11 @@ public sealed class WindowSizeScenarios
 
     private const float HudReadableFrom = 800;
 
-    /// <summary>Below this width the HUD gives up room across to keep its text readable, down to 930 units.</summary>
-    private const float HudGivesUpWidthBelow = 943;
+    /// <summary>
+    /// Below this width the HUD, and a full window with a narrow form, give up room across to keep their text readable,
+    /// down to 930 units.
+    /// </summary>
+    private const float GivesUpWidthBelow = 943;
 
     /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
     private const float Apart = 3;
@@ -24,9 +27,9 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// map, the titles, the collections, the season, the events, the occupy war, the siege war, the guild and the
-    /// equipment have their least room, with their text no smaller than it must, and the HUD behind them gives up room
-    /// across when they close, where that keeps its text readable.
+    /// map, the collections, the season, the events, the occupy war, the siege war, the guild and the equipment have
+    /// their least room, with their text no smaller than it must; the titles, which have a narrow form, and the HUD
+    /// behind them give up room across where that keeps their text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -42,7 +45,7 @@ public sealed class WindowSizeScenarios
             HoldsTheLeastRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
             HoldsTheLeastRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
             HoldsTheLeastRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
-            HoldsTheLeastRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
             HoldsTheLeastRoom<CUIItemCollect>(game, "Btn_Collection", $"collections-{width}x{height}", width);
             HoldsTheLeastRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
             HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
@@ -116,13 +119,29 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
+    /// Opens a screen that has a narrow form from the menu, checks that it gives up room across in a narrow window as
+    /// the HUD does, with its body text readable, and closes it.
+    /// </summary>
+    private static void HoldsTheNarrowRoom<T>(Game game, string menuButton, string shot, int width)
+        where T : Component
+    {
+        game.OpenFromMenu(menuButton);
+        game.Find<T>();
+        game.Shot(shot);
+        AssertNarrowRoomReadable(width);
+        AssertReadable(width);
+        game.Press(Key.Escape);
+        game.Until(() => game.IsPlaying);
+    }
+
+    /// <summary>
     /// The HUD's bottom row holds the clock, the experience, the quick slots, the souls, the automatic dissolving and
     /// the battle controls side by side, in the least room too: none of the slots' neighbours covers them, as the souls
     /// once covered the last one and the experience ran under the slots' page buttons.
     /// </summary>
     private static void HudKeepsOffTheQuickSlots(Game game, int width)
     {
-        AssertHudReadable(width);
+        AssertNarrowRoomReadable(width);
         AssertReadable(width);
         Rect slots = game.Find<CUIQuickSlotManager>().Node.Rect.ScreenRect;
         var neighbours = new[] { game.Find<CUISoulButton>().Node, Hud.Main!.Node.Descendant("ExpFigure")! };
@@ -220,7 +239,7 @@ public sealed class WindowSizeScenarios
             Display.Size = new Vector2(width, height);
             game.Frames(2);
             game.Shot($"hud-town-{width}x{height}");
-            AssertHudReadable(width);
+            AssertNarrowRoomReadable(width);
             AssertApart(game.Find<CUIMainHUD>().Node);
 
             // The emotes open over the chat strip, and leave the quick slots beside it clear.
@@ -413,12 +432,13 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
-    /// Over the world the HUD has the least room across, or in a window too narrow for it at a readable scale gives up
-    /// room across, down to 930 units, and keeps its body text at 12 pixels from a window 800 pixels across.
+    /// The HUD over the world, or a full window with a narrow form, has the least room across, or in a window too narrow
+    /// for it at a readable scale gives up room across, down to 930 units, and keeps its body text at 12 pixels from a
+    /// window 800 pixels across.
     /// </summary>
-    private static void AssertHudReadable(int width)
+    private static void AssertNarrowRoomReadable(int width)
     {
-        AssertRoom(width < HudGivesUpWidthBelow ? new Vector2(930, 700) : new Vector2(1100, 700));
+        AssertRoom(width < GivesUpWidthBelow ? new Vector2(930, 700) : new Vector2(1100, 700));
         float body = BodyText * CUIManager.s_Instance.m_Canvas.Scale;
         Assert.True(width < HudReadableFrom || body >= ReadablePixels - 0.01f, $"The body text draws at {body} px.");
     }

@@ -57,6 +57,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
 
         // The room that the game's canvas gives this layout in a window of the preview's size.
         screen.ShowsLeastRoom();
+        screen.TakesNarrowRoom(root.Get<CUIWindow>() is { HasNarrowForm: true });
         foreach (
             SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name))
         )

@@ -15,11 +15,12 @@ public static partial class IComponentHelper
     private static readonly Vector2 SmallestRoom = new(1100, 700);
 
     /// <summary>
-    /// The room that the HUD, and what opens over it, still hold in a window too narrow for the least room, as one 800
-    /// pixels across: there they give up width too, and take a narrow arrangement, so that the body text draws at 12
-    /// pixels, where the least room shrank it to 10.2. The full windows are laid out for the least room across.
+    /// The room that the HUD, what opens over it, and the full windows that have a narrow form, still hold in a window
+    /// too narrow for the least room, as one 800 pixels across: there they give up width too, and take a narrow
+    /// arrangement, so that the body text draws at 12 pixels, where the least room shrank it to 10.2. The other full
+    /// windows are laid out for the least room across.
     /// </summary>
-    private static readonly Vector2 SmallestRoomOverTheWorld = new(930, 700);
+    private static readonly Vector2 SmallestNarrowRoom = new(930, 700);
 
     private const float BodyTextSize = 14;
 
@@ -52,11 +53,11 @@ public static partial class IComponentHelper
     }
 
     /// <summary>
-    /// Lets the canvas give up width as well as height in a window too small for the least room, while it shows the
-    /// world and no full window.
+    /// Lets the canvas give up width as well as height in a window too small for the least room, while what it shows
+    /// has a narrow form: the world and the HUD, or a full window made for the narrow room.
     /// </summary>
-    public static void ShowsTheWorld(this Canvas canvas, bool showsTheWorld) =>
-        canvas.SmallestSize = showsTheWorld ? SmallestRoomOverTheWorld : SmallestRoom;
+    public static void TakesNarrowRoom(this Canvas canvas, bool hasNarrowForm) =>
+        canvas.SmallestSize = hasNarrowForm ? SmallestNarrowRoom : SmallestRoom;
 
     /// <summary>Lets a window too small for the whole reference show the least room that the layouts need.</summary>
     public static void ShowsLeastRoom(this Canvas canvas)

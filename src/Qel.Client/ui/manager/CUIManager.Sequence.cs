@@ -19,7 +19,7 @@ public sealed partial class CUIManager
         {
             m_eVisibleFullWindow = value;
             m_DeadFX.IfAlive?.SetParent(Blocks(value) ? m_PopupFXWindowRoot : m_GameRoot, false);
-            m_Canvas.ShowsTheWorld(ShowsTheWorld(value));
+            m_Canvas.TakesNarrowRoom(HasNarrowForm(value));
         }
     }
 
@@ -153,6 +153,13 @@ public sealed partial class CUIManager
     /// <summary>Whether the HUD shows under this window, which is then no full window.</summary>
     private static bool ShowsTheWorld(UI_UID visibleFullWindow) =>
         visibleFullWindow is UI_UID.MainHUD or UI_UID.ConditionalShopPopup;
+
+    /// <summary>
+    /// Whether what shows under this full window, the HUD or the window itself, is made to be laid out in the narrow
+    /// room as well as in the least room.
+    /// </summary>
+    private bool HasNarrowForm(UI_UID visibleFullWindow) =>
+        ShowsTheWorld(visibleFullWindow) || GetWindow(visibleFullWindow) is { HasNarrowForm: true };
 
     private void MakeRoomForFullWindow(UI_UID uid)
     {

@@ -98,7 +98,7 @@ public sealed partial class CUIManager : MonoObjectSingleton<CUIManager>
     {
         base.Init();
         m_Canvas.SetScreenRatio();
-        m_Canvas.ShowsTheWorld(ShowsTheWorld(VisibleFullWindow));
+        m_Canvas.TakesNarrowRoom(HasNarrowForm(VisibleFullWindow));
         m_CanvasGroup = m_Canvas.Node.Get<UiGroup>();
         m_PlayerInfoRespawn ??= MainHUD.Node.Descendant("PlayerInfoRespawn");
         m_QuickSlotManagerRespawn ??= MainHUD.Node.Descendant("QuickSlotManagerRespawn");

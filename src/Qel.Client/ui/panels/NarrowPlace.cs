@@ -3,7 +3,7 @@ namespace Qel;
 /// <summary>
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
-/// anchors, the pivot, the offset or the margin.
+/// anchors, the pivot, the offset, the margin or the width, as a side panel's in a window with a narrow form.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -15,6 +15,9 @@ public sealed class NarrowPlace : Component
     public Vector2? m_vPivot;
     public Vector2? m_vOffset;
     public Edges? m_Margin;
+
+    /// <summary>A fixed width while narrow; the node's own, fixed or not, comes back with the wide room.</summary>
+    public float? m_fWidth;
 
     [Transient]
     private Place? m_Wide;
@@ -38,7 +41,12 @@ public sealed class NarrowPlace : Component
         if (narrow)
         {
             m_Wide = WideOf(rect);
-            PlaceAt(rect, new Place(m_vAnchorMin, m_vAnchorMax, m_vPivot, m_vOffset, m_Margin));
+            var place = new Place(m_vAnchorMin, m_vAnchorMax, m_vPivot, m_vOffset, m_Margin)
+            {
+                SetsWidth = m_fWidth is not null,
+                Width = m_fWidth,
+            };
+            PlaceAt(rect, place);
         }
         else if (m_Wide is { } wide)
         {
@@ -54,7 +62,11 @@ public sealed class NarrowPlace : Component
             m_vPivot is null ? null : rect.Pivot,
             m_vOffset is null ? null : rect.Offset,
             m_Margin is null ? null : rect.Margin
-        );
+        )
+        {
+            SetsWidth = m_fWidth is not null,
+            Width = rect.FixedWidth,
+        };
 
     private static void PlaceAt(UiRect rect, Place place)
     {
@@ -68,8 +80,18 @@ public sealed class NarrowPlace : Component
             rect.Margin = margin;
         if (place.Offset is { } offset)
             rect.Offset = offset;
+        if (place.SetsWidth)
+            rect.FixedWidth = place.Width;
     }
 
-    /// <summary>What places a node; a part left null stays as it is.</summary>
-    private sealed record Place(Vector2? AnchorMin, Vector2? AnchorMax, Vector2? Pivot, Vector2? Offset, Edges? Margin);
+    /// <summary>
+    /// What places a node; a part left null stays as it is. The width is set only where it <c>SetsWidth</c>, since a
+    /// node's own width may be none, which leaves it to the layout.
+    /// </summary>
+    private sealed record Place(Vector2? AnchorMin, Vector2? AnchorMax, Vector2? Pivot, Vector2? Offset, Edges? Margin)
+    {
+        public bool SetsWidth { get; init; }
+
+        public float? Width { get; init; }
+    }
 }

@@ -17,6 +17,12 @@ public class CUIWindow : CUIBase
     protected bool m_blCloseMoveScene = true;
     protected bool m_blCloseDestroy = true;
 
+    /// <summary>
+    /// The window's layout also holds in the narrow room that the HUD takes in a narrow screen, as one 800 pixels
+    /// across, where its text then draws larger. A window says so in its layout: <c>m_blNarrowForm="true"</c>.
+    /// </summary>
+    protected bool m_blNarrowForm;
+
     [Transient]
     protected bool m_bUIInitial;
 
@@ -65,6 +71,9 @@ public class CUIWindow : CUIBase
     /// to be done. A popup that gives its own answer, as a quest's that counts down, is the game's.
     /// </summary>
     public virtual bool IsInPlayersHands => true;
+
+    /// <summary>As the full window on top, the window is laid out in the narrow room in a narrow screen.</summary>
+    public bool HasNarrowForm => m_blNarrowForm;
 
     /// <summary>Set only by <see cref="CUIManager.OpenWindow"/>; most callers want <see cref="IsVisible"/>.</summary>
     public bool IsOpen { get; set; }
