@@ -7,13 +7,16 @@ namespace Qel.Desktop;
 internal static class KeyMap
 {
     /// <summary>
-    /// Keys go by their place, so that WASD is the same four on every layout. Shortcuts go by the letter on the key.
+    /// Keys go by their place, so that WASD is the same four on every layout. Shortcuts go by the letter on the key,
+    /// and so does the slash, which begins a chat command wherever the layout puts it.
     /// </summary>
     public static Key Of(SDL_KeyboardEvent press)
     {
         bool isShortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (isShortcut && press.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
             return Key.A + (int)(press.key - SDL_Keycode.SDLK_A);
+        if (press.key == SDL_Keycode.SDLK_SLASH)
+            return Key.Slash;
         return At(press.scancode);
     }
 
@@ -43,6 +46,7 @@ internal static class KeyMap
             SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
             SDL_SCANCODE_LGUI or SDL_SCANCODE_RGUI when OperatingSystem.IsMacOS() => Key.Control,
             SDL_SCANCODE_LALT or SDL_SCANCODE_RALT => Key.Alt,
+            SDL_SCANCODE_KP_DIVIDE => Key.Slash,
             _ => Key.None,
         };
 }

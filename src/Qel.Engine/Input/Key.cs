@@ -71,4 +71,5 @@ public enum Key
     Shift,
     Control,
     Alt,
+    Slash,
 }

@@ -23,11 +23,7 @@ public sealed class ChatScenarios
     public void Enter_sends_a_line_and_gives_the_keys_back_until_it_is_pressed_again() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Press(Key.Enter);
-            game.Type("Back in a minute");
-            game.Press(Key.Enter);
-            game.UntilShown("Back in a minute", game.Chat);
+            SendAFirstLine(game);
             Assert.False(game.Chat.m_InputFieldMsg.IsFocused, "The line kept the keys after it was sent.");
             game.Shot("chat-sent");
 
@@ -40,6 +36,31 @@ public sealed class ChatScenarios
             game.Press(Key.K);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Skill));
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
+        });
+
+    /// <summary>
+    /// A slash typed while the game has the keys begins a command in the line: a command typed after a sent line runs,
+    /// where its letters would have worked the HUD's keys. With the chat shut, the slash opens it so.
+    /// </summary>
+    [Fact]
+    public void A_slash_begins_a_command_in_the_line_after_a_line_is_sent() =>
+        Game.Play(game =>
+        {
+            SendAFirstLine(game);
+            game.Press(Key.Slash);
+            Assert.True(game.Chat.m_InputFieldMsg.IsFocused, "The slash did not go into the line.");
+            Assert.Equal("/", game.Chat.m_InputFieldMsg.Text);
+            game.Shot("chat-slash");
+            game.Type("/where");
+            game.Press(Key.Enter);
+            game.UntilShown(") at ", game.Chat);
+
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            game.Press(Key.Slash);
+            game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
+            Assert.Equal("/", game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
         });
 
     [Fact]
@@ -542,6 +563,16 @@ public sealed class ChatScenarios
                 game.UntilShown("For the realm!");
             }
         );
+
+    /// <summary>Enters the world and sends a line from the chat that Enter opens.</summary>
+    private static void SendAFirstLine(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Press(Key.Enter);
+        game.Type("Back in a minute");
+        game.Press(Key.Enter);
+        game.UntilShown("Back in a minute", game.Chat);
+    }
 
     private static CUIEmoticonChatSlot Emoticon(Game game, int id) =>
         game.Find<CUIEmoticonChatSlot>(slot => slot.DataID == id);

@@ -33,4 +33,22 @@ public sealed class WindowKeysTests
 
         Assert.Equal(toggles, WindowKeys.TogglesFullScreen(press));
     }
+
+    /// <summary>The slash goes by the letter on the key, wherever the layout puts it, and the keypad has one too.</summary>
+    [Theory]
+    [InlineData(SDL_SCANCODE_SLASH, SDL_Keycode.SDLK_SLASH, true)]
+    [InlineData(SDL_SCANCODE_7, SDL_Keycode.SDLK_SLASH, true)]
+    [InlineData(SDL_SCANCODE_KP_DIVIDE, SDL_Keycode.SDLK_KP_DIVIDE, true)]
+    [InlineData(SDL_SCANCODE_SLASH, SDL_Keycode.SDLK_MINUS, false)]
+    public void The_slash_is_known_by_its_letter(SDL_Scancode place, SDL_Keycode letter, bool isSlash)
+    {
+        var press = new SDL_KeyboardEvent
+        {
+            scancode = place,
+            key = letter,
+            down = true,
+        };
+
+        Assert.Equal(isSlash, KeyMap.Of(press) == Key.Slash);
+    }
 }

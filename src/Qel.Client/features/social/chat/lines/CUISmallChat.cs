@@ -68,8 +68,9 @@ public sealed class CUISmallChat : CUIWindow
     }
 
     /// <summary>
-    /// Enter starts a line, unless it has just been used by a field or a box. Like the HUD's other keys it reaches the
-    /// chat only where a click on the chat's button would, so a lesson's card over the HUD keeps it.
+    /// Enter starts a line, and the slash a command, unless it has just been used by a field or a box. Like the HUD's
+    /// other keys they reach the chat only where a click on the chat's button would, so a lesson's card over the HUD
+    /// keeps them.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -78,8 +79,11 @@ public sealed class CUISmallChat : CUIWindow
             && CUIManager.HasInstance
             && !CUIManager.s_Instance.IsAnyWindowOpen()
             && !EnterKeyPress.IsBoxShown;
-        if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter) && UiTap.CanReach(m_btnChatting.Node))
+        bool mayOpen = areKeysFree && m_wereKeysFree && UiTap.CanReach(m_btnChatting.Node);
+        if (mayOpen && Input.WasPressed(Key.Enter))
             OpenChat();
+        else if (mayOpen && Input.WasPressed(Key.Slash))
+            OpenForTyping()?.BeginCommand();
         m_wereKeysFree = areKeysFree;
         if (CUIManager.HasInstance)
             HideUnderCover();
@@ -113,7 +117,14 @@ public sealed class CUISmallChat : CUIWindow
         cover is { IsActiveInScene: true } && cover.Rect.ScreenRect.Overlaps(Node.Rect.ScreenRect);
 
     /// <summary>The chat opens ready for typing, whether by its button or by Enter.</summary>
-    private void OpenChat() => CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat)?.m_InputFieldMsg.Focus();
+    private void OpenChat() => OpenForTyping();
+
+    private CUIChatting? OpenForTyping()
+    {
+        var chat = CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat);
+        chat?.m_InputFieldMsg.Focus();
+        return chat;
+    }
 
     private void OpenWindowString(string uid) => CUIManager.s_Instance.OpenWindowString(uid);
 

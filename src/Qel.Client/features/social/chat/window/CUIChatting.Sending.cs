@@ -60,7 +60,10 @@ public sealed partial class CUIChatting
         ResetInput();
     }
 
-    /// <summary>Enter gives the keys back to the field while the window is open and in front.</summary>
+    /// <summary>
+    /// Enter gives the keys back to the field while the window is open and in front, and the slash does so with a
+    /// command begun.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         StepAsideForPopups();
@@ -68,7 +71,23 @@ public sealed partial class CUIChatting
         var areKeysFree = IsVisible() && IsInFront && !Input.WantsText;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
             m_InputFieldMsg.Focus();
+        else if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Slash))
+            BeginCommand();
         m_wereKeysFree = areKeysFree;
+    }
+
+    /// <summary>
+    /// A slash typed while the game has the keys was meant as a command's first letter: a player who has just sent a
+    /// line types the next as he would in the line, and its letters must not work the HUD's keys.
+    /// </summary>
+    public void BeginCommand()
+    {
+        if (!m_InputFieldMsg.Interactable)
+            return;
+
+        m_InputFieldMsg.Focus();
+        m_InputFieldMsg.Text += "/";
+        m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
     }
 
     /// <summary>Keeps the name in front of a whisper from being edited away.</summary>
