@@ -108,6 +108,7 @@ public class CUIWindow : CUIBase
 
     public virtual void SetVisible(bool blVisible)
     {
+        bool wasVisible = IsVisible();
         m_blVisible = blVisible;
         if (blVisible)
             ACTIVE = true;
@@ -120,7 +121,8 @@ public class CUIWindow : CUIBase
             Node.Children.ToList().ForEach(child => child.SetActive(blVisible));
 
         // A window comes and goes at once: the names over the world make way for it, or come back, in this very frame.
-        HudCovers.Changed();
+        if (IsVisible() != wasVisible)
+            HudCovers.Changed();
     }
 
     public virtual void Open() => OpenFrame();
