@@ -27,9 +27,9 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// map, the collections, the season, the events, the occupy war, the siege war, the guild and the equipment have
-    /// their least room, with their text no smaller than it must; the titles, which have a narrow form, and the HUD
-    /// behind them give up room across where that keeps their text readable.
+    /// map, the collections, the events, the occupy war, the siege war, the guild and the equipment have their least
+    /// room, with their text no smaller than it must; the titles, the season, the battle record and the rankings, which
+    /// have a narrow form, and the HUD behind them give up room across where that keeps their text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -47,7 +47,9 @@ public sealed class WindowSizeScenarios
             HoldsTheLeastRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
             HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
             HoldsTheLeastRoom<CUIItemCollect>(game, "Btn_Collection", $"collections-{width}x{height}", width);
-            HoldsTheLeastRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
+            HoldsTheNarrowRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIBattleRecordWindow>(game, "Btn_PVP", $"battle-record-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIRanking>(game, "Btn_Ranking", $"rankings-{width}x{height}", width);
             HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
             HoldsTheLeastRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
