@@ -28,8 +28,9 @@ public sealed class WindowSizeScenarios
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
     /// map, the collections, the events, the occupy war, the siege war, the guild and the equipment have their least
-    /// room, with their text no smaller than it must; the titles, the season, the battle record and the rankings, which
-    /// have a narrow form, and the HUD behind them give up room across where that keeps their text readable.
+    /// room, with their text no smaller than it must; the titles, the quests, the season, the battle record and the
+    /// rankings, which have a narrow form, and the HUD behind them give up room across where that keeps their text
+    /// readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -46,6 +47,8 @@ public sealed class WindowSizeScenarios
             HoldsTheLeastRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
             HoldsTheLeastRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
             HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
+            game.Click("Btn_Quest");
+            ShowsTheNarrowRoom<CUIChallenge>(game, $"quests-{width}x{height}", width);
             HoldsTheLeastRoom<CUIItemCollect>(game, "Btn_Collection", $"collections-{width}x{height}", width);
             HoldsTheNarrowRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIBattleRecordWindow>(game, "Btn_PVP", $"battle-record-{width}x{height}", width);
@@ -120,14 +123,21 @@ public sealed class WindowSizeScenarios
         game.Until(() => game.IsPlaying);
     }
 
-    /// <summary>
-    /// Opens a screen that has a narrow form from the menu, checks that it gives up room across in a narrow window as
-    /// the HUD does, with its body text readable, and closes it.
-    /// </summary>
+    /// <summary>Opens a screen that has a narrow form from the menu, and looks at it as below.</summary>
     private static void HoldsTheNarrowRoom<T>(Game game, string menuButton, string shot, int width)
         where T : Component
     {
         game.OpenFromMenu(menuButton);
+        ShowsTheNarrowRoom<T>(game, shot, width);
+    }
+
+    /// <summary>
+    /// Checks that a screen that has a narrow form gives up room across in a narrow window as the HUD does, with its
+    /// body text readable, and closes it.
+    /// </summary>
+    private static void ShowsTheNarrowRoom<T>(Game game, string shot, int width)
+        where T : Component
+    {
         game.Find<T>();
         game.Shot(shot);
         AssertNarrowRoomReadable(width);
