@@ -27,4 +27,24 @@ public sealed class NarrowPlaceTests : UiTest
             Assert.Equal(width, panel.Size.X, 0.01f);
         }
     }
+
+    /// <summary>A grid takes its narrow number of columns with the narrow room, and its own back with the wide.</summary>
+    [Fact]
+    public void AGridHasItsNarrowColumnsWhileTheRoomIsNarrow()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        UiRect box = Box(Root, 600, 100, Anchor.TopLeft);
+        GridLayout grid = box.Node.Add<GridLayout>();
+        grid.Columns = 4;
+        box.Node.Add<NarrowPlace>().m_nColumns = 3;
+
+        foreach (var (window, columns) in new[] { (new Vector2(800, 600), 3), (new Vector2(1280, 720), 4) })
+        {
+            Display.Size = window;
+            Step();
+            Assert.Equal(columns, grid.Columns);
+        }
+    }
 }

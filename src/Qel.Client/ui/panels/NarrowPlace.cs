@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
-/// anchors, the pivot, the offset, the margin or the width, as a side panel's in a window with a narrow form.
+/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, or the
+/// columns of the node's grid.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -18,6 +19,9 @@ public sealed class NarrowPlace : Component
 
     /// <summary>A fixed width while narrow; the node's own, fixed or not, comes back with the wide room.</summary>
     public float? m_fWidth;
+
+    /// <summary>How many columns the node's grid has while narrow.</summary>
+    public int? m_nColumns;
 
     [Transient]
     private Place? m_Wide;
@@ -45,6 +49,7 @@ public sealed class NarrowPlace : Component
             {
                 SetsWidth = m_fWidth is not null,
                 Width = m_fWidth,
+                Columns = m_nColumns,
             };
             PlaceAt(rect, place);
         }
@@ -66,9 +71,10 @@ public sealed class NarrowPlace : Component
         {
             SetsWidth = m_fWidth is not null,
             Width = rect.FixedWidth,
+            Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
         };
 
-    private static void PlaceAt(UiRect rect, Place place)
+    private void PlaceAt(UiRect rect, Place place)
     {
         if (place.AnchorMin is { } anchorMin)
             rect.AnchorMin = anchorMin;
@@ -82,6 +88,8 @@ public sealed class NarrowPlace : Component
             rect.Offset = offset;
         if (place.SetsWidth)
             rect.FixedWidth = place.Width;
+        if (place.Columns is { } columns && Node.Get<GridLayout>() is { } grid)
+            grid.Columns = columns;
     }
 
     /// <summary>
@@ -93,5 +101,7 @@ public sealed class NarrowPlace : Component
         public bool SetsWidth { get; init; }
 
         public float? Width { get; init; }
+
+        public int? Columns { get; init; }
     }
 }
