@@ -176,8 +176,6 @@ public sealed class LobbyScenarios
             }
         );
 
-    /// <summary>Watches the whole flourish that follows a class's choice, vertex by vertex: even a raised
-    /// weapon stays below the title bar.</summary>
     /// <summary>
     /// The second hair of the rogue and the sorceress is white, over a pale face: it stands out from the mountains
     /// behind it, as the figure's outline must on the screen where the player chooses it.
@@ -196,8 +194,8 @@ public sealed class LobbyScenarios
                 game.Click("Hair2");
                 game.Wait(1);
                 game.Shot($"lobby-create-{name}-white-hair");
-                if (Screenshot.Take() is not { } picture)
-                    return;
+                var picture = Screenshot.Take();
+                Assert.SkipWhen(picture is null, "Without a display there is no picture to measure.");
 
                 // The head's part holds the hair. Its sides are sampled at the hair's height, a head's width out.
                 var camera = lobby.GetActiveCamera().Node.Require<Camera>();
@@ -209,7 +207,7 @@ public sealed class LobbyScenarios
                 float ShadeAt(float across, float up, float reach)
                 {
                     var centre = new Vector2(box.Left + across * box.Width, box.Bottom + up * box.Height) * size;
-                    return Shades.Middle(picture, new Rect(centre - new Vector2(reach), new Vector2(2 * reach)));
+                    return Shades.Middle(picture!, new Rect(centre - new Vector2(reach), new Vector2(2 * reach)));
                 }
                 float hair = ShadeAt(0.5f, 0.85f, 3);
                 float behind = Math.Max(ShadeAt(-0.5f, 0.8f, 6), ShadeAt(1.5f, 0.8f, 6));
@@ -218,6 +216,8 @@ public sealed class LobbyScenarios
             }
         });
 
+    /// <summary>Watches the whole flourish that follows a class's choice, vertex by vertex: even a raised
+    /// weapon stays below the title bar.</summary>
     private static void KeepsClearOfTheTitleBar(Game game, CUILobby lobby, string name)
     {
         var bar = (UiRect)game.Find<Image>(image => image.Node.Name == "Heading").Transform;
