@@ -789,7 +789,9 @@ public sealed class ActorScenarios
             behind.CrowdArea(),
             behind.WordsArea(),
             front.IconsArea(),
-            behind.IconsArea()
+            behind.IconsArea(),
+            front.LinesArea(),
+            behind.LinesArea()
         );
 
     private static List<CUILabel> ShownNames() =>

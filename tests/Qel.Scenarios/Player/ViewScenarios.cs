@@ -30,11 +30,10 @@ public sealed class ViewScenarios
             Assert.Equal(24, ViewDistance, 0.01);
 
             // The shopkeepers' names at the square's right edge touch their neighbours' only in blank margins, so none
-            // fades. The merchant's, by the quest list, hangs a line over the healer's mark, where it would read as her
-            // title: it stays in view, faded.
-            foreach (string name in (string[])["Scribe\nYsolde", "Blacksmith\nBrann"])
+            // fades. The merchant's, by the quest list, hangs just over the healer's mark, where it would read as her
+            // title: it rises the few pixels to a plate's line's room over it, and is read.
+            foreach (string name in (string[])["Scribe\nYsolde", "Blacksmith\nBrann", "General Goods\nTobin"])
                 Assert.Equal(1, ShownName(name).CrowdAlpha);
-            Assert.Equal(CUILabel.CrowdedAlpha, ShownName("General Goods\nTobin").CrowdAlpha);
 
             var goal = Me.Transform.Position + new Vector3(-3, 0, -1);
             game.ClickWorld(goal);

@@ -43,15 +43,16 @@ public sealed class PlateCrowdTests
     /// <summary>
     /// A name 20 high under another, given by its bottom: over or under another, a name keeps a little room between
     /// the lines, or the two read as one plate, as "Pip" over the hero's "Following the quest". As close as a plate's
-    /// title stands over its name, 7 px between their letters, the two read as one plate too.
+    /// title stands over its name, 7 px between their letters, the two read as one plate too: a few pixels short of
+    /// that room, the farther moves down the rest of the way, and further in it fades.
     /// </summary>
     [Theory]
-    [InlineData(-24, true)]
-    [InlineData(-30, true)]
-    [InlineData(-19, false)]
-    [InlineData(-14, false)]
-    [InlineData(-6, false)]
-    public void A_name_keeps_a_lines_room_from_a_name_over_it(float bottom, bool isRead)
+    [InlineData(-24, true, 0)]
+    [InlineData(-30, true, 0)]
+    [InlineData(-19, true, -7)]
+    [InlineData(-14, true, -12)]
+    [InlineData(-6, false, 0)]
+    public void A_name_keeps_a_lines_room_from_a_name_over_it(float bottom, bool isRead, float moved)
     {
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: false);
@@ -59,20 +60,23 @@ public sealed class PlateCrowdTests
 
         var isClear = new bool[2];
         crowd.Arrange(isClear);
-        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+        Assert.Equal((true, isRead, moved), (isClear[0], isClear[1], crowd.ShiftOf(1).Y));
     }
 
     /// <summary>
     /// A name 100 by 20 by the lower right corner of another, given by its corner: boxes that meet there by a few pixels,
-    /// or come close, leave the letters apart both across and up, and both names are read. Under the other's letters,
-    /// or beside them on their line, it fades.
+    /// or come close, leave the letters apart both across and up, and both names are read. A little under the other's
+    /// letters, or beside them on their line, it moves the few pixels that leave them apart; beside them on the line
+    /// itself it fades.
     /// </summary>
     [Theory]
-    [InlineData(102, -16, true)]
-    [InlineData(98, -24, true)]
-    [InlineData(96, -16, false)]
-    [InlineData(104, -4, false)]
-    public void Names_that_meet_only_at_a_corner_are_both_read(float left, float bottom, bool isRead)
+    [InlineData(102, -16, true, 0)]
+    [InlineData(98, -24, true, 0)]
+    [InlineData(96, -16, true, -10)]
+    [InlineData(104, -4, true, -10)]
+    [InlineData(104, 4, true, 10)]
+    [InlineData(100, 0, false, 0)]
+    public void Names_that_meet_only_at_a_corner_are_both_read(float left, float bottom, bool isRead, float moved)
     {
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: false);
@@ -80,7 +84,29 @@ public sealed class PlateCrowdTests
 
         var isClear = new bool[2];
         crowd.Arrange(isClear);
-        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
+        Assert.Equal((true, isRead, moved), (isClear[0], isClear[1], crowd.ShiftOf(1).Y));
+    }
+
+    /// <summary>
+    /// A farther player's short name under his long title, "Oswin" under "Warden of the Ford", stands just beside the
+    /// end of a nearer one's title, "Cryptwalker" over "Liora", their lines a pixel into each other: line by line, the
+    /// letters meet only at a corner once the farther moves up the few pixels, and both are read. Taken as blocks as
+    /// wide as their titles, the farther would lie on the nearer's title, and fade.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 3)]
+    [InlineData(false, false, 0)]
+    public void A_short_name_under_a_long_title_is_read_beside_another_plate(bool byLines, bool isRead, float moved)
+    {
+        var crowd = new PlateCrowd();
+        (Rect Name, Rect Title) near = (new Rect(18, 0, 34, 20), new Rect(0, 18, 70, 20));
+        crowd.Add(new Rect(0, 0, 70, 38), 8, isEmphasised: false, lines: near);
+        (Rect Name, Rect Title) far = (new Rect(71, 29, 38, 20), new Rect(35, 47, 110, 20));
+        crowd.Add(new Rect(35, 29, 110, 38), 12, isEmphasised: false, lines: byLines ? far : default);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead, moved), (isClear[0], isClear[1], crowd.ShiftOf(1).Y));
     }
 
     /// <summary>
@@ -464,7 +490,7 @@ public sealed class PlateCrowdTests
     [InlineData(55, 30, false, true)]
     [InlineData(0, 43, false, true)]
     [InlineData(0, 47, false, false)]
-    [InlineData(0, 55, false, false)]
+    [InlineData(0, 55, true, false)]
     [InlineData(0, 59, true, false)]
     public void A_name_beside_the_crown_over_a_nearer_name_is_read(float left, float bottom, bool isRead, bool isHidden)
     {
@@ -476,6 +502,27 @@ public sealed class PlateCrowdTests
         crowd.Arrange(isClear);
         Assert.Equal((true, isRead), (isClear[0], isClear[1]));
         Assert.Equal(isHidden, crowd.IsHidden(1));
+    }
+
+    /// <summary>
+    /// A short name, "Nyx" in a box 60 wide, beside the crown over a nearer name, level with it: its letters keep clear
+    /// of the crown's disc, and it is read though the blank end of its box, or its last letter, reaches into the
+    /// crown's square corner. Letters that reach onto the crown fade.
+    /// </summary>
+    [Theory]
+    [InlineData(-10, 22, true)]
+    [InlineData(-7, 34, true)]
+    [InlineData(0, 22, false)]
+    public void A_short_name_beside_a_crown_is_read(float left, float crownBottom, bool isRead)
+    {
+        var crowd = new PlateCrowd();
+        var crown = new Rect(35, crownBottom, 30, 28);
+        crowd.Add(new Rect(0, 0, 100, crown.Top), 8, false, words: new Rect(0, 0, 100, 20), icons: crown);
+        crowd.Add(new Rect(left, 26, 60, 20), 12, isEmphasised: false, words: new Rect(left + 16, 26, 28, 20));
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead), (isClear[0], isClear[1]));
     }
 
     /// <summary>
@@ -507,8 +554,9 @@ public sealed class PlateCrowdTests
     /// name's own, and fades; a plate's line's room under them, it is read.
     /// </summary>
     [Theory]
-    [InlineData(-1, false)]
+    [InlineData(-1, true)]
     [InlineData(-9, true)]
+    [InlineData(10, false)]
     public void A_crown_just_under_a_nearer_name_fades_with_its_own(float crownTop, bool isRead)
     {
         var crowd = new PlateCrowd();

@@ -313,6 +313,27 @@ public sealed partial class CHudUnitManager : CUILabel
     }
 
     /// <summary>
+    /// The name's line and its title's, each as wide as its own text: the narrower leaves room at its ends, where a
+    /// name beside it is read.
+    /// </summary>
+    protected internal override (Rect Name, Rect Title) LinesArea()
+    {
+        if (m_Text.Text == "" || FindUnit<CHudLabel>(HT_TITLE)?.m_Text is not { Node.IsActiveInScene: true } title)
+            return default;
+        if (title.PlainText == "")
+            return default;
+
+        return (LineOnRoot(m_Text), LineOnRoot(title));
+    }
+
+    private Rect LineOnRoot(Label line)
+    {
+        Rect box = LocalBox(line.Rect);
+        float width = line.PreferredWidth;
+        return new Rect(DrawnPoint.X - (width / 2), box.Y + DrawnPoint.Y, width, box.Height);
+    }
+
+    /// <summary>
     /// The rectangle around the name and its title, which holds the name's own line at least: a drop shrinks the
     /// rectangle to lower its icon row onto the name.
     /// </summary>

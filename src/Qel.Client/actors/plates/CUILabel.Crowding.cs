@@ -65,6 +65,12 @@ public partial class CUILabel
     /// <summary>Where the letters of the name lie on the label root, which the HUD must not cut.</summary>
     protected internal virtual Rect WordsArea() => CrowdArea();
 
+    /// <summary>
+    /// Where the letters of the name's own line and of its title over it lie on the label root, each as wide as its
+    /// text; empty where the name shows no title.
+    /// </summary>
+    protected internal virtual (Rect Name, Rect Title) LinesArea() => default;
+
     /// <summary>Where the buttons over the name lie on the label root, which the HUD must not cover; none here.</summary>
     protected internal virtual Rect ButtonsArea() => default;
 
@@ -101,7 +107,8 @@ public partial class CUILabel
                 label.ShowsOnlyMarks,
                 label.ButtonsArea(),
                 label.IconsArea(),
-                label.BarsArea()
+                label.BarsArea(),
+                label.LinesArea()
             );
         }
 

@@ -4,10 +4,11 @@ namespace Qel;
 public sealed partial class PlateCrowd
 {
     /// <summary>
-    /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, or their
-    /// letters come too close, as <see cref="LettersCrowd"/> tells, or the one behind stands as close over or under as
-    /// a line of the front one's plate, or of the icons over it, as <see cref="PlateGap"/> tells. Boxes may share their
-    /// blank margins, such as those beside an icon over the name.
+    /// Whether the name in front hides some of the one behind it: their boxes less the blank margins meet, apart from
+    /// the icons over them, or the icons meet the other's letters or what hangs under them; or their letters come too
+    /// close, line by line, as <see cref="LettersCrowd"/> tells; or the one behind stands as close over or under as a
+    /// line of the front one's plate, or of the icons over it, as <see cref="PlateGap"/> tells. Boxes may share their
+    /// blank margins, such as those beside an icon over the name or at the ends of a short name under a long title.
     /// </summary>
     public static bool Covers(
         Rect front,
@@ -15,17 +16,42 @@ public sealed partial class PlateCrowd
         Rect behind,
         Rect behindWords,
         Rect frontIcons = default,
-        Rect behindIcons = default
+        Rect behindIcons = default,
+        (Rect Name, Rect Title) frontLines = default,
+        (Rect Name, Rect Title) behindLines = default
     )
     {
-        Rect letters = Letters(behindWords);
-        Rect asALine = AsALineOfAPlate(letters);
-        Rect frontLetters = Letters(frontWords);
+        PlateLines lines = LinesOf(behindWords, behindLines);
+        PlateLines frontLetters = LinesOf(frontWords, frontLines);
         bool isLineOfFront =
-            asALine.Overlaps(frontLetters)
-            || (!frontIcons.IsEmpty && asALine.Overlaps(frontIcons))
-            || (!behindIcons.IsEmpty && AsALineOfAPlate(behindIcons).Overlaps(frontLetters));
-        return Inner(front).Overlaps(Inner(behind)) || LettersCrowd(frontLetters, letters) || isLineOfFront;
+            ReadsAsALineOf(lines, frontLetters.First)
+            || (!frontLetters.Second.IsEmpty && ReadsAsALineOf(lines, frontLetters.Second))
+            || (!frontIcons.IsEmpty && StandsAsALineBy(lines, frontIcons))
+            || (!behindIcons.IsEmpty && MeetsEither(frontLetters, AsALineOfAPlate(behindIcons)));
+        Rect frontBody = Inner(Body(front, frontWords, frontIcons));
+        Rect behindBody = Inner(Body(behind, behindWords, behindIcons));
+        bool iconsMeet =
+            IconsMeetColumn(frontIcons, Letters(behindWords), behindBody)
+            || IconsMeetColumn(behindIcons, Letters(frontWords), frontBody);
+        return frontBody.Overlaps(behindBody) || iconsMeet || LinesCrowd(frontLetters, lines) || isLineOfFront;
+    }
+
+    private static PlateLines LinesOf(Rect words, (Rect Name, Rect Title) lines) =>
+        lines.Name.IsEmpty || lines.Title.IsEmpty
+            ? new PlateLines(Letters(words), default)
+            : new PlateLines(Letters(lines.Name), Letters(lines.Title));
+
+    /// <summary>
+    /// Whether the icons, less their blank margins, meet the letters of a name or what hangs under them in their
+    /// column: the blank ends of a short name's box may lie under an icon's corner.
+    /// </summary>
+    private static bool IconsMeetColumn(Rect icons, Rect letters, Rect body)
+    {
+        if (icons.IsEmpty)
+            return false;
+
+        var column = Rect.FromMinMax(new Vector2(letters.Min.X, body.Min.Y), new Vector2(letters.Max.X, body.Max.Y));
+        return Inner(icons).Overlaps(column);
     }
 
     /// <summary>The letters with the room over and under them in which another name's line reads as one of its plate.</summary>
@@ -76,7 +102,45 @@ public sealed partial class PlateCrowd
             Buttons = spot.Buttons.IsEmpty ? default : Moved(spot.Buttons, shift),
             Icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift),
             Bars = spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift),
+            Lines = spot.Lines.Name.IsEmpty ? default : (Moved(spot.Lines.Name, shift), Moved(spot.Lines.Title, shift)),
         };
+
+    /// <summary>The letters of each of the name's lines, or of its words whole where it has one line.</summary>
+    private static PlateLines LinesOf(PlateSpot spot) => LinesOf(spot.Words, spot.Lines);
+
+    /// <summary>
+    /// Whether the letters of two names crowd, line by line, as <see cref="LettersCrowd"/> tells: a short name under a
+    /// long title leaves the room beside it free.
+    /// </summary>
+    private static bool LinesCrowd(PlateLines kept, PlateLines lines) =>
+        LineCrowds(kept.First, lines) || (!kept.Second.IsEmpty && LineCrowds(kept.Second, lines));
+
+    private static bool LineCrowds(Rect kept, PlateLines lines) =>
+        LettersCrowd(kept, lines.First) || (!lines.Second.IsEmpty && LettersCrowd(kept, lines.Second));
+
+    private static bool MeetsEither(PlateLines lines, Rect box) =>
+        box.Overlaps(lines.First) || (!lines.Second.IsEmpty && box.Overlaps(lines.Second));
+
+    /// <summary>Whether either line stands as close over or under the box as a line of its plate.</summary>
+    private static bool ReadsAsALineOf(PlateLines lines, Rect box) =>
+        AsALineOfAPlate(lines.First).Overlaps(box)
+        || (!lines.Second.IsEmpty && AsALineOfAPlate(lines.Second).Overlaps(box));
+
+    /// <summary>
+    /// Whether either line stands as close over or under the icons as a line of their plate. A line level with them
+    /// stands beside them, and meets only their discs.
+    /// </summary>
+    private static bool StandsAsALineBy(PlateLines lines, Rect icons) =>
+        StandsAsALineBy(lines.First, icons) || (!lines.Second.IsEmpty && StandsAsALineBy(lines.Second, icons));
+
+    private static bool StandsAsALineBy(Rect line, Rect icons)
+    {
+        bool isLevel = line.Center.Y >= icons.Y && line.Center.Y <= icons.Top;
+        return !isLevel && AsALineOfAPlate(line).Overlaps(icons);
+    }
+
+    /// <summary>The letters of a name's lines: its own, and its title's over it, empty where it has none.</summary>
+    private readonly record struct PlateLines(Rect First, Rect Second);
 
     /// <summary>
     /// A box round both, a little larger, as the sums that place the boxes may round the last digit either way: a kept

@@ -25,11 +25,13 @@ public sealed partial class PlateCrowd
         if (spot.IsMark)
             return false;
 
-        Rect letters = Letters(spot.Words);
-        if (Overlaps(_fadedLetters, letters))
+        PlateLines lines = LinesOf(spot);
+        if (Overlaps(_fadedLetters, lines.First) || (!lines.Second.IsEmpty && Overlaps(_fadedLetters, lines.Second)))
             return true;
 
-        _fadedLetters.Add(letters);
+        _fadedLetters.Add(lines.First);
+        if (!lines.Second.IsEmpty)
+            _fadedLetters.Add(lines.Second);
         return false;
     }
 }

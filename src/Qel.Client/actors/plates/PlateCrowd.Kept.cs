@@ -17,6 +17,9 @@ public sealed partial class PlateCrowd
 
     /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
     private readonly List<Rect> _keptLetters = [];
+
+    /// <summary>The letters of the kept names line by line, in the same order.</summary>
+    private readonly List<PlateLines> _keptLines = [];
     private readonly List<bool> _keptIsMark = [];
 
     /// <summary>How far each kept name reaches, with the room that its letters keep, by the cells that it reaches into.</summary>
@@ -43,6 +46,7 @@ public sealed partial class PlateCrowd
         _keptBodies.Add(Inner(Body(area, Moved(spot.Words, shift), icons)));
         _keptIconsInner.Add(icons.IsEmpty ? default : Inner(icons));
         _keptLetters.Add(letters);
+        _keptLines.Add(LinesOf(Moved(spot, shift)));
         _keptIsMark.Add(spot.IsMark);
         _keptIcons.Add(icons);
         _keptBars.Add(spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift));
@@ -52,11 +56,12 @@ public sealed partial class PlateCrowd
 
     /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
     private bool LiesOverOwn(PlateSpot spot) =>
-        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons);
+        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons, LinesOf(spot));
 
     /// <param name="icons">Where the icons over the name lie, which count apart from the name, as a kept name's do.</param>
-    private bool LiesOverKept(Rect area, Rect words, bool isMark, Rect icons = default) =>
-        LiesOverFirstKept(area, words, isMark, _kept.Count, icons);
+    /// <param name="lines">The letters of the name's lines; empty for its words whole.</param>
+    private bool LiesOverKept(Rect area, Rect words, bool isMark, Rect icons = default, PlateLines lines = default) =>
+        LiesOverFirstKept(area, words, isMark, _kept.Count, icons, lines);
 
     /// <summary>
     /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
@@ -64,23 +69,41 @@ public sealed partial class PlateCrowd
     /// kept bars too: a bar is drawn to the edges of its box, with no blank margin to share, and a quest mark that
     /// reaches a few pixels into the player's own bars hides his mana.
     /// </summary>
-    private bool LiesOverFirstKept(Rect area, Rect words, bool isMark, int count, Rect icons = default)
+    private bool LiesOverFirstKept(
+        Rect area,
+        Rect words,
+        bool isMark,
+        int count,
+        Rect icons = default,
+        PlateLines lines = default
+    )
     {
         bool hasIcons = !isMark && !icons.IsEmpty;
         Rect body = hasIcons ? Inner(Body(area, words, icons)) : Inner(area);
         Rect iconsInner = hasIcons ? Inner(icons) : default;
         Rect letters = Letters(words);
+        if (lines.First.IsEmpty)
+            lines = new PlateLines(letters, default);
         _keptReach.Near(Reach(area, letters), count, _keptNear);
         foreach (int i in _keptNear)
         {
-            bool boxesMeet = KeptBoxMeets(i, body) || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
-            if (boxesMeet || KeptLettersMeet(i, letters, isMark) || IconsMeetLetters(i, letters, icons, isMark))
+            bool boxesMeet =
+                _keptBodies[i].Overlaps(body)
+                || KeptIconsMeet(i, letters, body)
+                || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
+            if (boxesMeet || KeptLinesMeet(i, lines, isMark) || IconsMeetLetters(i, letters, icons, isMark))
                 return true;
             if (MeetsTheDisc(isMark ? area : icons, _keptBars[i]))
                 return true;
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether the icons over a kept name meet the name's letters, or what hangs under them: the blank ends of a short
+    /// name's box, beside its letters, may lie under an icon's corner, as "Nyx" beside a waykeeper's mark.
+    /// </summary>
+    private bool KeptIconsMeet(int kept, Rect letters, Rect body) => IconsMeetColumn(_keptIcons[kept], letters, body);
 
     private bool KeptBoxMeets(int kept, Rect inner) =>
         _keptBodies[kept].Overlaps(inner) || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner));
@@ -124,6 +147,7 @@ public sealed partial class PlateCrowd
             return false;
 
         Rect room = AsALineOfAPlate(Letters(spot.Words));
+        PlateLines lines = LinesOf(spot);
         Rect iconsRoom = spot.IsMark || spot.Icons.IsEmpty ? default : AsALineOfAPlate(spot.Icons);
         Rect reach = iconsRoom.IsEmpty
             ? room
@@ -134,12 +158,22 @@ public sealed partial class PlateCrowd
             if (_keptIsMark[i])
                 continue;
 
-            bool isUnderIcons = !_keptIcons[i].IsEmpty && room.Overlaps(_keptIcons[i]);
-            bool hasIconsOnIt = !iconsRoom.IsEmpty && iconsRoom.Overlaps(_keptLetters[i]);
-            if (room.Overlaps(_keptLetters[i]) || isUnderIcons || hasIconsOnIt)
+            PlateLines kept = _keptLines[i];
+            bool isUnderIcons = !_keptIcons[i].IsEmpty && StandsAsALineBy(lines, _keptIcons[i]);
+            bool hasIconsOnIt = !iconsRoom.IsEmpty && MeetsEither(kept, iconsRoom);
+            bool isLine =
+                ReadsAsALineOf(lines, kept.First) || (!kept.Second.IsEmpty && ReadsAsALineOf(lines, kept.Second));
+            if (isLine || isUnderIcons || hasIconsOnIt)
                 return true;
         }
         return false;
+    }
+
+    private bool KeptLinesMeet(int kept, PlateLines lines, bool isMark)
+    {
+        if (isMark || _keptIsMark[kept])
+            return _keptLetters[kept].Overlaps(lines.First);
+        return LinesCrowd(_keptLines[kept], lines);
     }
 
     private bool KeptLettersMeet(int kept, Rect letters, bool isMark)

@@ -5,7 +5,7 @@ public sealed partial class PlateCrowd
 {
     /// <summary>
     /// Zero where the name lies clear; for one that stacks, the nearest free room; for a mark, the nearest step clear of
-    /// the names kept and of the HUD; else nothing.
+    /// the names kept and of the HUD; for any other, the few pixels up or down that leave it read; else nothing.
     /// </summary>
     private Vector2? FreeShift(PlateSpot spot)
     {
@@ -13,7 +13,7 @@ public sealed partial class PlateCrowd
         if (spot.IsMark)
             return LiesOverKept(area, spot.Words, isMark: true) ? StepClear(area) : Vector2.Zero;
         if (!spot.Stacks)
-            return IsClearWhereItHangs(spot) ? Vector2.Zero : null;
+            return IsClearWhereItHangs(spot) ? Vector2.Zero : NudgeClear(spot);
 
         // In a fight the target stands by the player's figure, and its name hangs over its own head, on the figure if
         // need be: off it, the name would hang over the ground or the loot beside the figure instead. It moves no
@@ -27,7 +27,7 @@ public sealed partial class PlateCrowd
 
     /// <summary>Whether a name that fades rather than move is read where it hangs.</summary>
     private bool IsClearWhereItHangs(PlateSpot spot) =>
-        !LiesOverKept(spot.Area, spot.Words, isMark: false, spot.Icons)
+        !LiesOverKept(spot.Area, spot.Words, isMark: false, spot.Icons, LinesOf(spot))
         && !ReadsAsAKeptLine(spot)
         && !LiesOnTheFigure(spot);
 

@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
 /// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
-/// whatever is nearer to the camera; a name behind the player's own plate goes rather than fade. A name that stacks,
+/// whatever is nearer to the camera; a name behind the player's own plate goes rather than fade, and one that only
+/// brushes a kept name moves the few pixels that leave both read. A name that stacks,
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
 /// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches. The
 /// target's name slides the least way up or down over its head, on the figure if need be, so that it is still read as
@@ -122,6 +123,10 @@ public sealed partial class PlateCrowd
     /// Where the bars under the name lie, such as a party member's health: the HUD must not cut them either, as a bar
     /// cut along its length reads as an empty one.
     /// </param>
+    /// <param name="lines">
+    /// Where the name's own line and its title's lie, each as wide as its text, for a name that shows a title: the
+    /// room at the ends of the narrower is free for another name's letters.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -132,7 +137,8 @@ public sealed partial class PlateCrowd
         bool isMark = false,
         Rect buttons = default,
         Rect icons = default,
-        Rect bars = default
+        Rect bars = default,
+        (Rect Name, Rect Title) lines = default
     )
     {
         var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
@@ -140,6 +146,7 @@ public sealed partial class PlateCrowd
             Buttons = buttons,
             Icons = icons,
             Bars = bars,
+            Lines = lines.Name.IsEmpty || lines.Title.IsEmpty ? default : lines,
         };
         _spots.Add(spot);
         _shifts.Add(Vector2.Zero);
@@ -201,6 +208,7 @@ public sealed partial class PlateCrowd
         _keptBodies.Clear();
         _keptIconsInner.Clear();
         _keptLetters.Clear();
+        _keptLines.Clear();
         _keptIsMark.Clear();
         _keptIcons.Clear();
         _keptBars.Clear();
@@ -303,5 +311,8 @@ public sealed partial class PlateCrowd
         public Rect Icons { get; init; }
 
         public Rect Bars { get; init; }
+
+        /// <summary>The name's own line and its title's; empty for a name of one line.</summary>
+        public (Rect Name, Rect Title) Lines { get; init; }
     }
 }

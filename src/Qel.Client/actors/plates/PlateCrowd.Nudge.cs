@@ -1,0 +1,88 @@
+namespace Qel;
+
+// A name that would fade where it only brushes a kept one moves the few pixels that leave both read.
+public sealed partial class PlateCrowd
+{
+    /// <summary>
+    /// How far a name that would fade may move up or down instead: a plate's line's room. Two names that brush at a
+    /// corner, or a name a few pixels over another plate's icon, are both read once a little apart, where the farther,
+    /// faint, would be lost. Further than this the name would leave its head, and fades.
+    /// </summary>
+    public const float NudgeReach = PlateGap;
+
+    /// <summary>
+    /// The shortest slide up or down within <see cref="NudgeReach"/> that leaves a name which fades rather than move
+    /// read where it hangs, clear of the kept names, their icons and bars, and off the player's figure; nothing where
+    /// none does, or where it lies by the player's own plate.
+    /// </summary>
+    private Vector2? NudgeClear(PlateSpot spot)
+    {
+        // By the player's own plate a name goes at once: moved a little, it would still hang about his lines.
+        if (spot.IsEmphasised || LiesOverOwn(spot))
+            return null;
+
+        Rect letters = Letters(spot.Words);
+        PlateLines lines = LinesOf(spot);
+        Rect body = Inner(spot.Icons.IsEmpty ? spot.Area : Body(spot.Area, spot.Words, spot.Icons));
+        Rect reach = Reach(spot.Area, letters).Expanded(NudgeReach + PlateGap);
+        _keptReach.Near(reach, _kept.Count, _keptNear);
+        _slides.Clear();
+        foreach (int i in _keptNear)
+            AddSlidesPastKept(i, spot, lines, body);
+        _slides.Sort(ShortestFirst);
+
+        foreach (float slide in _slides)
+        {
+            if (MathF.Abs(slide) > NudgeReach)
+                return null;
+
+            var shift = new Vector2(0, slide);
+            PlateSpot moved = Moved(spot, shift);
+            if (IsClearWhereItHangs(moved) && !IsUnderABubble(moved, moved.Words))
+                return shift;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The slides that take the name just past each part of a kept one that it may not meet: its box, the room round
+    /// its letters, and its icons and bars.
+    /// </summary>
+    private void AddSlidesPastKept(int kept, PlateSpot spot, PlateLines lines, Rect body)
+    {
+        AddSlidesPast(_keptBodies[kept], body);
+        PlateLines keptLines = _keptLines[kept];
+        AddSlidesPastLines(keptLines.First, lines);
+        AddSlidesPastLines(keptLines.Second, lines);
+        if (!_keptIcons[kept].IsEmpty)
+        {
+            AddSlidesPast(_keptIconsInner[kept], body);
+            AddSlidesPastLines(_keptIcons[kept], lines);
+        }
+        if (!_keptBars[kept].IsEmpty)
+            AddSlidesPast(_keptBars[kept], spot.Icons.IsEmpty ? lines.First : spot.Icons);
+        if (!spot.Icons.IsEmpty)
+            AddSlidesPast(AsALineOfAPlate(_keptLetters[kept]), spot.Icons);
+    }
+
+    /// <summary>
+    /// The slides that take each of the name's lines just past the kept letters, past the room that letters keep over
+    /// and under them, and past a plate's line's room.
+    /// </summary>
+    private void AddSlidesPastLines(Rect kept, PlateLines lines)
+    {
+        if (kept.IsEmpty)
+            return;
+
+        AddSlidesPastLine(kept, lines.First);
+        if (!lines.Second.IsEmpty)
+            AddSlidesPastLine(kept, lines.Second);
+    }
+
+    private void AddSlidesPastLine(Rect kept, Rect line)
+    {
+        AddSlidesPast(kept, line);
+        AddSlidesPast(OverAndUnder(kept), line);
+        AddSlidesPast(AsALineOfAPlate(kept), line);
+    }
+}
