@@ -27,9 +27,23 @@ public sealed class Skill(TableRow row)
     /// <summary>A spell, which a hero's magic resistance softens where his defence softens a blow.</summary>
     public bool IsMagic => DamageType == ESkillDamageType.SDT_Attack_Magic;
 
-    /// <summary>What the skill's damage is a share of: spell power for a magic skill, attack for any other.</summary>
-    public int PowerOf(Abilities abilities) =>
-        abilities[IsMagic ? EEffectOptionType.EOT_Spell_Power : EEffectOptionType.EOT_Attack];
+    /// <summary>
+    /// What the skill's damage is a share of: spell power for a magic skill, attack for any other, and the caster's
+    /// PvP attack besides where the target is a hero.
+    /// </summary>
+    public int PowerOf(Abilities abilities, Creature? target = null)
+    {
+        var power = abilities[IsMagic ? EEffectOptionType.EOT_Spell_Power : EEffectOptionType.EOT_Attack];
+        return target is Avatar ? power + abilities[EEffectOptionType.EOT_PVP_Attack] : power;
+    }
+
+    /// <summary>A spell's crits come from the magic critical rate, any other skill's from the critical rate.</summary>
+    public EEffectOptionType CriticalRate =>
+        IsMagic ? EEffectOptionType.EOT_MagicCritical_Hit_Rate : EEffectOptionType.EOT_Critical_Hit_Rate;
+
+    /// <summary>The target's resistance that lowers <see cref="CriticalRate"/>.</summary>
+    public EEffectOptionType CriticalResistance =>
+        IsMagic ? EEffectOptionType.EOT_MagicCritical_Reduce_Rate : EEffectOptionType.EOT_Critical_Reduce_Rate;
 
     public int MpCost => row.Int("Use_MP");
 

@@ -55,7 +55,7 @@ public sealed class SkillEffects : Feature
 
     private void Wound(Avatar caster, Creature victim, Skill skill, float speed)
     {
-        var blow = Roll(caster.Character.Abilities, victim, skill) with { Speed = speed };
+        var blow = Roll(caster, victim, skill) with { Speed = speed };
         Use<Combat>().Hit(caster, victim, blow);
         Heal(caster.Character, blow.Damage > 0 ? skill.EffectValue(EOT_Steal_HP_Point) : 0);
         if (victim.IsDead || blow.Damage == 0)
@@ -67,19 +67,26 @@ public sealed class SkillEffects : Feature
             Use<Dashes>().Pull(caster, victim);
     }
 
-    private Blow Roll(Abilities abilities, Creature victim, Skill skill)
+    private Blow Roll(Avatar caster, Creature victim, Skill skill)
     {
         if (skill.IsBasic && Dice.Next(100) < MissPercent)
             return Blow.Miss(skill.Index);
 
-        var power = skill.PowerOf(abilities);
-        var spread = Dice.Next(-SpreadPercent, SpreadPercent + 1);
-        var damage = power * skill.DamagePercent / 100f * (100 + spread) / 100;
-        damage *= HalvingDefence / (HalvingDefence + Guard.Of(victim, skill.IsMagic, Time.Seconds));
+        var shoots = Guard.Shoots(caster);
+        var dodge = Guard.DodgeChance(victim, shoots, caster);
+        if (dodge > 0 && Dice.NextDouble() < dodge)
+            return Blow.Miss(skill.Index);
 
-        var isCritical = Happens(abilities[EOT_Critical_Hit_Rate]);
+        var abilities = caster.Character.Abilities;
+        var power = skill.PowerOf(abilities, victim);
+        var spread = Dice.Next(LowestSpread(abilities, skill), SpreadPercent + 1);
+        var damage = power * skill.DamagePercent / 100f * (100 + spread) / 100;
+        damage *= HalvingDefence / (HalvingDefence + Guard.Of(victim, skill.IsMagic, Time.Seconds, caster));
+
+        var isCritical = Happens(abilities[skill.CriticalRate] - ResistanceOf(victim, skill.CriticalResistance));
         if (isCritical)
-            damage *= CriticalFactor + abilities[EOT_CrHit_Damage_Rate] / (float)Abilities.Whole;
+            damage *= CriticalFactorOf(abilities, victim);
+        damage -= Guard.ReductionOf(victim, shoots, caster);
 
         return new Blow(
             skill.Index,
@@ -90,6 +97,27 @@ public sealed class SkillEffects : Feature
             IsEffected = skill.Buff != 0 && Happens(skill.BuffChance),
         };
     }
+
+    /// <summary>A spell's roll starts higher by the caster's minimum magic damage, up to the top of the spread.</summary>
+    private static int LowestSpread(Abilities abilities, Skill skill)
+    {
+        if (!skill.IsMagic)
+            return -SpreadPercent;
+
+        var raise = Math.Max(0, abilities[EOT_Min_Magic_Atk_Rate]) * 100 / Abilities.Whole;
+        return Math.Min(SpreadPercent, raise - SpreadPercent);
+    }
+
+    /// <summary>A crit's weight, which a hero's critical damage reduction lowers, never below a plain blow's.</summary>
+    private static float CriticalFactorOf(Abilities abilities, Creature victim)
+    {
+        var bonus = abilities[EOT_CrHit_Damage_Rate] - ResistanceOf(victim, EOT_CrReduce_Damage_Rate);
+        return Math.Max(1, CriticalFactor + bonus / (float)Abilities.Whole);
+    }
+
+    /// <summary>Only heroes resist; monsters have no such values.</summary>
+    private static int ResistanceOf(Creature victim, EEffectOptionType option) =>
+        victim is Avatar hero ? Math.Max(0, hero.Character.Abilities[option]) : 0;
 
     private bool Happens(int chance) => Dice.Next(Abilities.Whole) < chance;
 

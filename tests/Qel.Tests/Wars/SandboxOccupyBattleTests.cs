@@ -312,14 +312,17 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
         Assert.True(Ada.Abilities[EEffectOptionType.EOT_Defence] > 0);
 
         // Against the player and against another stranger, each with the defence, avoidance and damage reduction of its
-        // own level, points and gear.
+        // own level, points and gear; each point of the striker's accuracy cancels half a point of avoidance.
+        var shoots = Qel.Sandbox.Guard.Shoots(striker);
+        int accuracy = striker.Character.Abilities[EEffectOptionType.EOT_Accuracy];
         foreach (var target in new[] { Ada.Avatar, strangers[1] })
         {
             var abilities = target.Character.Abilities;
             int defence = abilities[EEffectOptionType.EOT_Defence];
-            double avoidance = abilities[EEffectOptionType.EOT_BagicAvoidance];
-            int reduction =
-                abilities[EEffectOptionType.EOT_Reduce_DMG] + abilities[EEffectOptionType.EOT_Bagic_Reduce_DMG];
+            var evasion = shoots ? EEffectOptionType.EOT_Long_Avoidance : EEffectOptionType.EOT_BagicAvoidance;
+            double avoidance = Math.Max(0, abilities[evasion] - accuracy / 2.0);
+            var byKind = shoots ? EEffectOptionType.EOT_Long_Reduce_DMG : EEffectOptionType.EOT_Bagic_Reduce_DMG;
+            int reduction = abilities[EEffectOptionType.EOT_Reduce_DMG] + abilities[byKind];
             var blows = Enumerable.Range(0, 400).Select(_ => played.Roll(striker, target, skill)).ToList();
             var landed = blows.Where(blow => blow.Word != EDamageType.DT_MISS).Select(blow => blow.Damage).ToList();
             double missed = 400 * (0.15 + 0.85 * avoidance / (avoidance + 100));

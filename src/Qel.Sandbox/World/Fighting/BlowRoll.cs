@@ -1,5 +1,4 @@
 using Qel.Content;
-using static Qel.GameDefine.EEffectOptionType;
 
 namespace Qel.Sandbox;
 
@@ -12,9 +11,6 @@ public static class BlowRoll
 {
     private const double MissChance = 0.15;
 
-    /// <summary>The avoidance that dodges half of the blows that would land.</summary>
-    private const double HalvingAvoidance = 100;
-
     /// <summary>
     /// A hero's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
     /// and gear give it.
@@ -22,8 +18,8 @@ public static class BlowRoll
     public static Blow Of(Avatar striker, Creature target, uint skill, Random dice, double now)
     {
         var row = Skill.Of(skill);
-        var power = row.PowerOf(striker.Character.Abilities);
-        return Of(skill, power, row.DamagePercent, target, dice, now, isMagic: row.IsMagic);
+        var power = row.PowerOf(striker.Character.Abilities, target);
+        return Of(skill, power, row.DamagePercent, target, dice, now, Guard.Shoots(striker), row.IsMagic, striker);
     }
 
     /// <summary>A monster's blow, from its attack as its ailments leave it.</summary>
@@ -35,6 +31,7 @@ public static class BlowRoll
     /// <param name="now">The server's seconds, for the ailments that weaken a monster's guard.</param>
     /// <param name="isShot">An arrow or bolt, which the hero's ranged avoidance and reduction meet.</param>
     /// <param name="isMagic">A hero's spell, which the target's magic resistance softens if it is a hero.</param>
+    /// <param name="striker">A hero who strikes, whose accuracy, penetration and PvP values count (<see cref="Guard"/>).</param>
     public static Blow Of(
         uint skill,
         int attack,
@@ -43,37 +40,19 @@ public static class BlowRoll
         Random dice,
         double now,
         bool isShot = false,
-        bool isMagic = false
+        bool isMagic = false,
+        Avatar? striker = null
     )
     {
         // One roll for both, so that a hero without avoidance is missed on the same dice as before.
-        var dodge = DodgeChance(target, isShot);
+        var dodge = Guard.DodgeChance(target, isShot, striker);
         if (dice.NextDouble() < MissChance + (1 - MissChance) * dodge)
             return Blow.Miss(skill);
 
-        var defence = (int)Guard.Of(target, isMagic, now);
+        var defence = (int)Guard.Of(target, isMagic, now, striker);
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
         long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
-        long damage = force * 100 / (100 + defence) - ReductionOf(target, isShot);
+        long damage = force * 100 / (100 + defence) - Guard.ReductionOf(target, isShot, striker);
         return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue));
-    }
-
-    private static double DodgeChance(Creature target, bool isShot)
-    {
-        if (target is not Avatar avatar)
-            return 0;
-
-        var avoidance = Math.Max(0, avatar.Character.Abilities[isShot ? EOT_Long_Avoidance : EOT_BagicAvoidance]);
-        return avoidance / (avoidance + HalvingAvoidance);
-    }
-
-    private static int ReductionOf(Creature target, bool isShot)
-    {
-        if (target is not Avatar avatar)
-            return 0;
-
-        var abilities = avatar.Character.Abilities;
-        var byKind = abilities[isShot ? EOT_Long_Reduce_DMG : EOT_Bagic_Reduce_DMG];
-        return Math.Max(0, abilities[EOT_Reduce_DMG] + byKind);
     }
 }
