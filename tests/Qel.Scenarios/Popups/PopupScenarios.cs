@@ -28,6 +28,7 @@ public sealed class PopupScenarios
             Assert.Empty(heldAtZero);
             game.Wait(6);
             game.Shot("death");
+            AssertTheReportKeepsClear(game, death);
 
             // The back key asks to quit, over the report: Enter answers neither the question nor the report beneath it,
             // and going back leaves the report with its countdown.
@@ -53,6 +54,25 @@ public sealed class PopupScenarios
             game.Click("Btn_Revive");
             Assert.False(Windows.IsVisible(UI_UID.DeathPopup));
         });
+
+    /// <summary>The report with its losses stands between the reminder of them and the quick slots, at every size.</summary>
+    private static void AssertTheReportKeepsClear(Game game, CUIDeathPopup death)
+    {
+        Assert.True(Hud.Main!.UIRecoverAlarm!.ACTIVE && death.m_goPenalty.IsActiveInScene);
+        var body = game.Find<UiRect>(rect => rect.Node.Name == "Body", death);
+        var reminder = game.Find<UiRect>(rect => rect.Node.Name == "Btn_RecoverAlarm", Hud.Main);
+        var slots = game.Find<CUIQuickSlotManager>().Rect;
+        foreach (var size in (Vector2[])[new(1280, 720), new(1024, 600), new(800, 600), new(2560, 1440)])
+            game.AtWindowSize(size, () =>
+            {
+                Rect report = body.ScreenRect;
+                Assert.False(
+                    report.Overlaps(reminder.ScreenRect),
+                    $"At {size} the report {report} covers the reminder."
+                );
+                Assert.False(report.Overlaps(slots.ScreenRect), $"At {size} the report {report} covers the slots.");
+            });
+    }
 
     [Fact]
     public void The_pad_keeps_to_its_limits_and_notices_close_by_themselves() =>
