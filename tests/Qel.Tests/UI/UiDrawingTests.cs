@@ -127,6 +127,31 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal(Rect.FromMinMax(new Vector2(uvLeft, uvBottom), new Vector2(uvRight, uvTop)), uv);
     }
 
+    /// <summary>
+    /// In a small window a unit is less than a pixel: a rule one unit high, drawn in three
+    /// pieces as the theme's are, keeps one pixel row wherever it lies, and a
+    /// line of whole pixels keeps its own size.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, 10f, 1f, 1f)]
+    [InlineData(0.7f, 10.4f, 1f, 1f)]
+    [InlineData(0.7f, 10.8f, 1f, 1f)]
+    [InlineData(0.7f, 11.3f, 1f, 1f)]
+    [InlineData(1f, 10f, 1f, 1f)]
+    [InlineData(1f, 10f, 3f, 3f)]
+    public void AThinLineKeepsAPixelInASmallWindow(float scale, float bottom, float height, float pixelsHigh)
+    {
+        Root.Node.Get<Canvas>()!.ReferenceSize = Ui.ScreenSize / scale;
+        UiRect line = Box(Root, 200, height, Anchor.BottomLeft);
+        line.Offset = new Vector2(0, bottom);
+        line.Node.Add<Image>().Sprite = new Sprite(new Texture(128, 2), border: new Vector4(1, 0, 1, 0));
+
+        Vector2[] corners = [.. Draw().Vertices.ToArray().Select(vertex => vertex.Position)];
+        Rect drawn = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Assert.Equal(pixelsHigh, drawn.Height);
+        Assert.Equal(MathF.Round(200 * scale), drawn.Width);
+    }
+
     [Fact]
     public void ACutOutFollowsItsMaterial()
     {

@@ -220,6 +220,41 @@ internal sealed class UiPainter
             uint packed = Pack(corners[i].Color.ToVector() * color);
             vertices[i] = new UiVertex(snaps ? Snap(position) : position, corners[i].Uv, packed);
         }
+        if (snaps)
+            KeepAPixel(corners, toScreen, vertices);
+    }
+
+    /// <summary>
+    /// A piece thinner than a pixel, as a rule or a divider one unit high in a small window, would round to nothing
+    /// and vanish; it keeps the one pixel row or column that holds its middle instead.
+    /// </summary>
+    private static void KeepAPixel(ReadOnlySpan<UiCorner> corners, in Matrix3x2 toScreen, Span<UiVertex> vertices)
+    {
+        Vector2 min = new(float.MaxValue);
+        Vector2 max = new(float.MinValue);
+        foreach (UiCorner corner in corners)
+        {
+            Vector2 exact = Vector2.Transform(corner.Position, toScreen);
+            (min, max) = (Vector2.Min(min, exact), Vector2.Max(max, exact));
+        }
+
+        bool thinAcross = Snap(min).X == Snap(max).X && max.X - min.X > Tolerance;
+        bool thinUp = Snap(min).Y == Snap(max).Y && max.Y - min.Y > Tolerance;
+        if (!thinAcross && !thinUp)
+            return;
+
+        Vector2 middle = (min + max) / 2;
+        Vector2 first = new(MathF.Floor(middle.X), MathF.Floor(middle.Y));
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 exact = Vector2.Transform(corners[i].Position, toScreen);
+            Vector2 position = vertices[i].Position;
+            if (thinAcross)
+                position.X = exact.X < middle.X ? first.X : first.X + 1;
+            if (thinUp)
+                position.Y = exact.Y < middle.Y ? first.Y : first.Y + 1;
+            vertices[i] = vertices[i] with { Position = position };
+        }
     }
 
     private Span<UiVertex> Scratch(int count)
