@@ -82,6 +82,7 @@ public sealed class SkillEffects : Feature
         var spread = Dice.Next(LowestSpread(abilities, skill), SpreadPercent + 1);
         var damage = power * skill.DamagePercent / 100f * (100 + spread) / 100;
         damage *= HalvingDefence / (HalvingDefence + Guard.Of(victim, skill.IsMagic, Time.Seconds, caster));
+        damage *= Guard.TakenShareOf(victim);
 
         var isCritical = Happens(abilities[skill.CriticalRate] - ResistanceOf(victim, skill.CriticalResistance));
         if (isCritical)
@@ -94,9 +95,12 @@ public sealed class SkillEffects : Feature
             isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD
         )
         {
-            IsEffected = skill.Buff != 0 && Happens(skill.BuffChance),
+            IsEffected = skill.Buff != 0 && Happens(skill.BuffChance - ResistanceOf(victim, AilmentOf(skill))),
         };
     }
+
+    /// <summary>The hero's resistance to the kind of the skill's buff: his stun resistance against a stun.</summary>
+    private static EEffectOptionType AilmentOf(Skill skill) => AilmentResistance.Of(Buffs.KindOf(skill.Buff));
 
     /// <summary>A spell's roll starts higher by the caster's minimum magic damage, up to the top of the spread.</summary>
     private static int LowestSpread(Abilities abilities, Skill skill)

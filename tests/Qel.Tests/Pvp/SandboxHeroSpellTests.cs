@@ -2,11 +2,14 @@ using Qel.Sandbox;
 
 namespace Qel.Tests;
 
-/// <summary>What a hero's magic resistance does to another hero's spells, against what his defence does to blows.</summary>
+/// <summary>What a hero's guarding buffs do to another hero's spells and blows.</summary>
 public sealed class SandboxHeroSpellTests : HeroAgainstHeroTest
 {
     private const uint ArcaneBarrier = 103;
     private const int BarrierReduction = 12;
+
+    /// <summary>A fifth less damage taken, and stun resistance, for twenty seconds.</summary>
+    private const uint IronWill = 108;
 
     /// <summary>The barrier's damage reduction takes its flat share off both; its magic resistance only off spells.</summary>
     [Theory]
@@ -24,6 +27,20 @@ public sealed class SandboxHeroSpellTests : HeroAgainstHeroTest
         var shielded = MeanDamage(striker, Skill.Of(skill));
 
         Assert.InRange(shielded / bare, least, most);
+    }
+
+    [Fact]
+    public void Iron_will_takes_a_fifth_off_every_blow_that_the_sandbox_rolls_for_a_hero()
+    {
+        var striker = StrikerOf(Slash).Avatar;
+        var bare = RollBlows(striker, Slash);
+        Rig.Server.Use<Buffs>().Add(Victim, IronWill, seconds: Rolls * 2);
+        var guarded = RollBlows(striker, Slash);
+
+        Assert.Contains(bare, damage => damage > 20);
+        Assert.All(bare.Zip(guarded).Where(pair => pair.First > 1), pair =>
+            Assert.InRange(pair.Second, pair.First * 0.8 - 1, pair.First * 0.8 + 1)
+        );
     }
 
     [Fact]

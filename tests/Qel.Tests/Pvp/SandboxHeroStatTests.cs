@@ -6,6 +6,10 @@ namespace Qel.Tests;
 /// <summary>The fighting values of the stat window at work when one hero's skill strikes another.</summary>
 public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
 {
+    private const uint Earthsplitter = 2015;
+    private const uint Stunned = 201;
+    private const int Casts = 300;
+
     private readonly Dictionary<Character, List<(EEffectOptionType Option, int Value)>> _extras = [];
 
     public SandboxHeroStatTests() =>
@@ -28,6 +32,7 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
     [InlineData(Slash, EOT_PVP_Attack, 60, EOT_NONE, 0, 1.5, 2.2)]
     [InlineData(Slash, EOT_PVP_Pierce_DMG, 20, EOT_NONE, 0, 1.2, 1.6)]
     [InlineData(Slash, EOT_NONE, 0, EOT_PVP_Defense, 150, 0.45, 0.65)]
+    [InlineData(Slash, EOT_NONE, 0, EOT_Defence_Damage_Rate, 20_000, 0.75, 0.85)]
     [InlineData(Slash, EOT_NONE, 0, EOT_Reduce_DMG, 20, 0.5, 0.8)]
     [InlineData(ArcaneBolt, EOT_NONE, 0, EOT_Reduce_DMG, 20, 0.5, 0.8)]
     [InlineData(Slash, EOT_NONE, 0, EOT_Bagic_Reduce_DMG, 20, 0.5, 0.8)]
@@ -53,6 +58,32 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
         var changed = MeanDamage(striker, Skill.Of(skill));
 
         Assert.InRange(changed / bare, least, most);
+    }
+
+    /// <summary>Earthsplitter stuns three blows in five; each point of stun resistance takes a point off that.</summary>
+    [Theory]
+    [InlineData(0, 0.5, 0.7)]
+    [InlineData(30_000, 0.2, 0.4)]
+    [InlineData(60_000, 0, 0)]
+    public void A_hero_s_stun_resistance_lowers_the_chance_that_another_hero_s_skill_stuns_him(
+        int resistance,
+        double least,
+        double most
+    )
+    {
+        Give(Victim, EOT_Stun_Resist, resistance);
+        Victim.Avatar.Position = Warrior.Avatar.Position;
+        var stuns = 0;
+        for (var cast = 0; cast < Casts; cast++)
+        {
+            Rig.Server.Use<Vitals>().Restore(Victim);
+            Rig.Server.Use<SkillEffects>().Perform(Warrior.Avatar, Victim.Avatar, Skill.Of(Earthsplitter));
+            Rig.Server.Step(1);
+            stuns += Rig.Server.Use<Buffs>().Has(Victim, Stunned) ? 1 : 0;
+            Rig.Server.Use<Buffs>().RemoveWhere(Victim, _ => true);
+        }
+
+        Assert.InRange(stuns / (double)Casts, least, most);
     }
 
     [Fact]

@@ -48,21 +48,6 @@ public static class AbilityBlock
         EOT_MaxItemCountHP,
     ];
 
-    private static readonly EEffectOptionType[] ResistancesByBuffKind =
-    [
-        Unused,
-        EOT_Posion_Ignore,
-        EOT_Bleed_Ignore,
-        EOT_Burn_Ignore,
-        EOT_Stun_Resist,
-        EOT_Sleep_Resist,
-        EOT_Hold_Resist,
-        EOT_Petrification_Resist,
-        EOT_Silence_Resist,
-        Unused,
-        Unused,
-    ];
-
     private static readonly EEffectOptionType[] BeforePower =
     [
         EOT_Undead_Damage,
@@ -96,7 +81,7 @@ public static class AbilityBlock
         AddAll(BeforeSpeeds);
         message.Add(abilities.AttackSpeed).Add(WalkSpeedRate).Add(abilities.RunSpeed);
         AddAll(AfterSpeeds);
-        AddAll(ResistancesByBuffKind);
+        AddAll(AilmentResistance.ByKind);
         AddAll(BeforePower);
         message.Add(abilities.Power).Add(abilities.Power);
         message.Add((float)abilities[EOT_BagicAvoidance]).Add((float)abilities[EOT_Long_Avoidance]);

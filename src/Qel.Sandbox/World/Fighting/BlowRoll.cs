@@ -52,7 +52,9 @@ public static class BlowRoll
         var defence = (int)Guard.Of(target, isMagic, now, striker);
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
         long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
-        long damage = force * 100 / (100 + defence) - Guard.ReductionOf(target, isShot, striker);
+        long eased = force * 100 / (100 + defence);
+        eased = (long)(eased * (double)Guard.TakenShareOf(target));
+        long damage = eased - Guard.ReductionOf(target, isShot, striker);
         return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue));
     }
 }

@@ -4,7 +4,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// What softens a blow on its target: a monster's defence, as its ailments leave it, and a hero's defence against a
-/// blow or his magic resistance against a spell, his evasion and his flat damage reduction. Where a hero strikes a
+/// blow or his magic resistance against a spell, his evasion, his damage taken reduction and his flat damage reduction. Where a hero strikes a
 /// hero, the striker's accuracy, magic penetration and piercing damage and the target's PvP values count as well.
 /// </summary>
 public static class Guard
@@ -75,6 +75,16 @@ public static class Guard
 
         reduction = Math.Max(0, reduction + abilities[EOT_PVP_Reduce_DMG]);
         return reduction - Math.Max(0, striker.Character.Abilities[EOT_PVP_Pierce_DMG]);
+    }
+
+    /// <summary>What is left of a blow on a hero after his damage taken reduction, as Iron Will's: a share of 1.</summary>
+    public static float TakenShareOf(Creature target)
+    {
+        if (target is not Avatar avatar)
+            return 1;
+
+        var reduction = Math.Clamp(avatar.Character.Abilities[EOT_Defence_Damage_Rate], 0, Abilities.Whole);
+        return 1 - reduction / (float)Abilities.Whole;
     }
 
     /// <summary>Whether the hero's class fights from afar, so that his blows meet ranged evasion and reduction.</summary>
