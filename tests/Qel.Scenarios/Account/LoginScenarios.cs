@@ -406,6 +406,45 @@ public sealed class LoginScenarios
         Dismiss(game, "confirmed on 4 June 2025");
     }
 
+    /// <summary>
+    /// The world list and the player's characters are popups 800 units wide; in a window whose room is 1100 across
+    /// they stand a little to the left, clear of the sign-in's menu beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    public void The_sign_ins_popups_keep_clear_of_its_menu(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.ReachLogin();
+            game.Click("Agree to all");
+            game.Authenticate("Veteran");
+            game.Click("Start adventure");
+            game.UntilShown("Choose your world");
+            game.Frames(2);
+            game.Shot($"login-worlds-{width}x{height}");
+            KeepsClearOfTheMenu(game, "m_goWorldListWindow");
+
+            game.Click("Btn_Close", within: Targets.Named("m_goWorldListWindow", null).Single().Rect);
+            game.UntilGone("Choose your world");
+            game.Click("My characters");
+            game.UntilShown("Isaveth");
+            game.Frames(2);
+            game.Shot($"login-my-characters-{width}x{height}");
+            KeepsClearOfTheMenu(game, "m_findCharacterWindow");
+        });
+
+    private static void KeepsClearOfTheMenu(Game game, string popup)
+    {
+        SceneObject window = Targets.Named(popup, null).Single();
+        Rect body = Targets.Named("Body", window).Single().Rect.ScreenRect;
+        Rect menu = Targets.Named("m_btnAccountChange", null).Single().Parent!.Rect.ScreenRect;
+        Assert.False(body.Overlaps(menu), $"The popup {body} lies over the menu {menu}.");
+    }
+
     /// <summary>A box's code, whose parenthesis is joined by non-breaking spaces.</summary>
     private static string CodeOf(string code) => $"(Code\u00A0=\u00A0{code})";
 
