@@ -54,7 +54,7 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<CUIBattleRecordWindow>(game, "Btn_PVP", $"battle-record-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIRanking>(game, "Btn_Ranking", $"rankings-{width}x{height}", width);
             HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
-            HoldsTheLeastRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
 

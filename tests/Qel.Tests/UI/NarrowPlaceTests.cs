@@ -47,4 +47,32 @@ public sealed class NarrowPlaceTests : UiTest
             Assert.Equal(columns, grid.Columns);
         }
     }
+
+    /// <summary>
+    /// A panel that grows but holds a least width fits the narrow room on its narrow least width, and holds its own
+    /// again once the room is wide.
+    /// </summary>
+    [Fact]
+    public void ANarrowLeastWidthLetsAGrowingPanelFitTheNarrowRoom()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        UiRect panel = Box(Root, null, 100, Anchor.Fill);
+        panel.MinWidth = 1200;
+        panel.Node.Add<NarrowPlace>().m_fMinWidth = 600;
+
+        Display.Size = new Vector2(800, 600);
+        Step();
+        Step();
+        float room = canvas.PixelRect.Width / canvas.Scale;
+        Assert.Equal(room, panel.Size.X, 0.01f);
+        Assert.True(room < 1000, $"the narrow room is {room} across");
+
+        Display.Size = new Vector2(1280, 720);
+        Step();
+        Step();
+        Assert.Equal(1200, panel.MinWidth);
+        Assert.Equal(1280, panel.Size.X, 0.01f);
+    }
 }

@@ -3,8 +3,8 @@ namespace Qel;
 /// <summary>
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
-/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, or the
-/// columns of the node's grid.
+/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
+/// width of a node that grows, or the columns of the node's grid.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -19,6 +19,9 @@ public sealed class NarrowPlace : Component
 
     /// <summary>A fixed width while narrow; the node's own, fixed or not, comes back with the wide room.</summary>
     public float? m_fWidth;
+
+    /// <summary>The least width while narrow, for a node that grows but keeps room for its columns.</summary>
+    public float? m_fMinWidth;
 
     /// <summary>How many columns the node's grid has while narrow.</summary>
     public int? m_nColumns;
@@ -49,6 +52,7 @@ public sealed class NarrowPlace : Component
             {
                 SetsWidth = m_fWidth is not null,
                 Width = m_fWidth,
+                MinWidth = m_fMinWidth,
                 Columns = m_nColumns,
             };
             PlaceAt(rect, place);
@@ -71,6 +75,7 @@ public sealed class NarrowPlace : Component
         {
             SetsWidth = m_fWidth is not null,
             Width = rect.FixedWidth,
+            MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
         };
 
@@ -88,6 +93,8 @@ public sealed class NarrowPlace : Component
             rect.Offset = offset;
         if (place.SetsWidth)
             rect.FixedWidth = place.Width;
+        if (place.MinWidth is { } minWidth)
+            rect.MinWidth = minWidth;
         if (place.Columns is { } columns && Node.Get<GridLayout>() is { } grid)
             grid.Columns = columns;
     }
@@ -101,6 +108,8 @@ public sealed class NarrowPlace : Component
         public bool SetsWidth { get; init; }
 
         public float? Width { get; init; }
+
+        public float? MinWidth { get; init; }
 
         public int? Columns { get; init; }
     }
