@@ -91,6 +91,31 @@ public sealed class NoticeScenarios
             game.Shot("notice-below-a-popup-under-a-level", settleSeconds: 0);
         });
 
+    /// <summary>
+    /// The level's banner leaves the currencies beside it clear, also where the HUD's narrow room brings them near the
+    /// middle of the top.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    public void A_levels_banner_leaves_the_currencies_clear(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            Display.Size = new Vector2(width, height);
+            game.Frames(2);
+            game.Command("/level 10");
+            game.Until(CUILevelupFX.IsShown);
+            game.Frames(2);
+            game.Shot($"level-up-{width}x{height}", settleSeconds: 0);
+            // The banner's picture fades in over its outer eighth on either side.
+            Rect laidOut = game.Find<CUILevelupFX>().Rect.ScreenRect;
+            Rect banner = new(laidOut.X + (laidOut.Width / 8), laidOut.Y, laidOut.Width * 3 / 4, laidOut.Height);
+            Rect purses = Targets.Named("Btn_CashPanel", null).Single().Rect.ScreenRect;
+            Assert.False(banner.Overlaps(purses), $"The banner {banner} lies over the currencies {purses}.");
+        });
+
     [Fact]
     public void A_skill_learnt_with_a_quests_rewards_or_a_title_is_told_after_them() =>
         Game.Play(game =>
