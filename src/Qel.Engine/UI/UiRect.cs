@@ -158,6 +158,16 @@ public sealed partial class UiRect : Transform
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// In a row, grows from its content's width rather than from its least width, so that equal shares of a room too
+    /// small for them still leave each its content whole: buttons whose captions differ in length.
+    /// </summary>
+    public bool GrowsFromContent
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Overrides the row's or column's alignment for this node.</summary>
     public Align? AlignSelf
     {

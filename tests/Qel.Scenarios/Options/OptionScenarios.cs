@@ -121,7 +121,7 @@ public sealed class OptionScenarios
 
     /// <summary>
     /// A preset closes the options a second after it is chosen, to show the world in its new quality, and the busy
-    /// circle turns a second more. The player's next click, aimed at the frame rate below, lands a second after the
+    /// circle turns a second more. The player's next click, aimed at the textures below, lands a second after the
     /// circle: it is kept from the ground there, which a click on the same place walks the hero to once the window's
     /// place has been given back.
     /// </summary>
@@ -132,8 +132,12 @@ public sealed class OptionScenarios
             game.EnterAs(Sample.Newcomer);
             Open(game);
             game.Click("Graphics & sound");
-            var fps = game.Find<Toggle>(choice => game.Shows("60 fps", choice), Row(game, "EOptionFrameControl"));
-            var aim = fps.Rect.ScreenRect.Center;
+            // Near the top, where no part of the HUD lies under it in a narrow window either.
+            var textures = game.Find<Toggle>(
+                choice => game.Shows("Medium", choice),
+                Row(game, "EOptionGraphicTexture")
+            );
+            var aim = textures.Rect.ScreenRect.Center;
             var hero = CActorMyPlayer.s_Instance;
             var start = hero.Transform.Position;
 

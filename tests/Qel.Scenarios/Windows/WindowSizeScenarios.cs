@@ -26,9 +26,9 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options, the
-    /// map, the collections, the events, the occupy war, the siege war, the guild and the equipment have their least
-    /// room, with their text no smaller than it must; the titles, the quests, the season, the battle record and the
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the map, the
+    /// collections, the events, the occupy war, the siege war, the guild and the equipment have their least room, with
+    /// their text no smaller than it must; the options, the titles, the quests, the season, the battle record and the
     /// rankings, which have a narrow form, and the HUD behind them give up room across where that keeps their text
     /// readable.
     /// </summary>
@@ -44,7 +44,7 @@ public sealed class WindowSizeScenarios
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(width, height);
             HoldsTheLeastRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
-            HoldsTheLeastRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
             HoldsTheLeastRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
             HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
             game.Click("Btn_Quest");

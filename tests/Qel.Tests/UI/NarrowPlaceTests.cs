@@ -75,4 +75,22 @@ public sealed class NarrowPlaceTests : UiTest
         Assert.Equal(1200, panel.MinWidth);
         Assert.Equal(1280, panel.Size.X, 0.01f);
     }
+
+    /// <summary>A label wraps while the room is narrow, and keeps to one line again with the wide room.</summary>
+    [Fact]
+    public void ALabelWrapsWhileTheRoomIsNarrow()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        Label label = Box(Root, 600, 100, Anchor.TopLeft).Node.Add<Label>();
+        label.Node.Add<NarrowPlace>().m_blWraps = true;
+
+        foreach (var (window, wraps) in new[] { (new Vector2(800, 600), true), (new Vector2(1280, 720), false) })
+        {
+            Display.Size = window;
+            Step();
+            Assert.Equal(wraps, label.Wrap);
+        }
+    }
 }

@@ -123,6 +123,26 @@ public sealed class UiLayoutTests : UiTest
         Assert.Equal((expected, 300 - expected), (first.Width, second.Width));
     }
 
+    /// <summary>
+    /// Shares that grow from their content are equal while each holds its content, leave it whole when an equal share
+    /// would not, and give way in proportion only in a room too small for all of it.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 200, 200)]
+    [InlineData(300, 180, 120)]
+    [InlineData(180, 162, 18)]
+    public void EntriesThatGrowFromTheirContentKeepItWhole(float room, float wide, float narrow)
+    {
+        UiRect row = Box(Root, room, 40);
+        row.Node.Add<StackLayout>().Axis = Axis.Horizontal;
+        (UiRect first, UiRect second) = (Box(row), Box(row));
+        Box(first, 180, 20);
+        Box(second, 20, 20);
+        foreach (UiRect entry in new[] { first, second })
+            (entry.Grow, entry.GrowsFromContent) = (1, true);
+        Assert.Equal((wide, narrow), (first.Width, second.Width));
+    }
+
     /// <summary>The content of a scrolling row: as wide as its entries, and as its view when they are fewer.</summary>
     [Theory]
     [InlineData(false, 2, 210, 100)]

@@ -4,7 +4,7 @@ namespace Qel;
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
-/// width of a node that grows, or the columns of the node's grid.
+/// width of a node that grows, the columns of the node's grid, or whether its label wraps.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -25,6 +25,10 @@ public sealed class NarrowPlace : Component
 
     /// <summary>How many columns the node's grid has while narrow.</summary>
     public int? m_nColumns;
+
+    /// <summary>Whether the node's label wraps while narrow: a line that fits the wide room, and would shrink in the
+    /// narrow one, takes a second line there instead.</summary>
+    public bool? m_blWraps;
 
     [Transient]
     private Place? m_Wide;
@@ -54,6 +58,7 @@ public sealed class NarrowPlace : Component
                 Width = m_fWidth,
                 MinWidth = m_fMinWidth,
                 Columns = m_nColumns,
+                Wraps = m_blWraps,
             };
             PlaceAt(rect, place);
         }
@@ -77,6 +82,7 @@ public sealed class NarrowPlace : Component
             Width = rect.FixedWidth,
             MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
+            Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap,
         };
 
     private void PlaceAt(UiRect rect, Place place)
@@ -97,6 +103,8 @@ public sealed class NarrowPlace : Component
             rect.MinWidth = minWidth;
         if (place.Columns is { } columns && Node.Get<GridLayout>() is { } grid)
             grid.Columns = columns;
+        if (place.Wraps is { } wraps && Node.Get<Label>() is { } label)
+            label.Wrap = wraps;
     }
 
     /// <summary>
@@ -112,5 +120,7 @@ public sealed class NarrowPlace : Component
         public float? MinWidth { get; init; }
 
         public int? Columns { get; init; }
+
+        public bool? Wraps { get; init; }
     }
 }

@@ -24,7 +24,8 @@ internal sealed class StackLine
     {
         _margins += item.Margin.Horizontal;
         float min = item.SetWidth is null ? item.MinWidth : item.PreferredWidth;
-        _slots.Add(new Slot(item.Grow > 0 ? min : item.PreferredWidth, min, item.MaxWidth, item.Grow));
+        bool growsFromLeast = item.Grow > 0 && !item.GrowsFromContent;
+        _slots.Add(new Slot(growsFromLeast ? min : item.PreferredWidth, min, item.MaxWidth, item.Grow));
     }
 
     public void AddToColumn(UiRect item, float width)
