@@ -7,8 +7,8 @@ public sealed class TableStep : ContentStep
 
     public override IEnumerable<string> Code => ["Tables/"];
 
-    // Cells name members of the game's enumerations.
-    public override string Version => typeof(GameDefine).Module.ModuleVersionId.ToString();
+    // Cells name members of the game's enumerations, so the tables are as new as those members' names and numbers.
+    public override string Version { get; } = EnumerationDigest.Of(typeof(GameDefine));
 
     public static IReadOnlyList<TableRecord> RecordsOf(Table table, TableSet tables)
     {
