@@ -23,12 +23,7 @@ public sealed class ActorMovingTests : ActorTest
     [Fact]
     public void A_walk_told_to_stop_short_ends_where_its_way_comes_that_close_to_the_target()
     {
-        const int Size = 60;
-        var walkable = new bool[Size * Size];
-        for (int cell = 0; cell < walkable.Length; cell++)
-            walkable[cell] = !(cell / Size == 15 && cell % Size <= 14);
-        Navigation.Grid = new NavGrid(Size, Size, walkable, Enumerable.Repeat(1f, walkable.Length));
-        CGameUtility.CreateNavPath();
+        BuildWallAlongZ15();
         var actor = Spawn(At(10, 5));
         var target = At(10, 16);
 
@@ -108,6 +103,26 @@ public sealed class ActorMovingTests : ActorTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30_000);
     }
 
+    /// <summary>
+    /// A pet left behind its hero plans its way to the hero again in every frame until it is near, here round the end
+    /// of a wall.
+    /// </summary>
+    [Fact]
+    public void Planning_a_walk_again_in_every_frame_makes_no_garbage()
+    {
+        BuildWallAlongZ15();
+        var follower = Spawn(At(10, 5));
+        var goal = At(10, 20);
+        Assert.Equal(CActorBase.ETargetMoving.TM_PATH, follower.MoveTargetPosition(goal, 2, findPath: false));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 30; frame++)
+            follower.MoveTargetPosition(goal, 2, findPath: false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(follower.GetTargetMovingRemainDist() > Vector3.Distance(follower.Transform.Position, goal));
+        Assert.Equal(2, Vector3.Distance(follower.GetMoveTargetDestination(), goal), 0.05f);
+    }
+
     [Fact]
     public void A_road_search_backs_out_of_a_dead_end_and_fails_without_a_way()
     {
@@ -157,5 +172,16 @@ public sealed class ActorMovingTests : ActorTest
         Assert.Null(actor.GetMapPath(At(32, 32)));
         Assert.Null(actor.GetMapPath(At(32, 32)));
         Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
+    }
+
+    /// <summary>A wall along z = 15 from the map's edge to x = 14.</summary>
+    private static void BuildWallAlongZ15()
+    {
+        const int Size = 60;
+        var walkable = new bool[Size * Size];
+        for (int cell = 0; cell < walkable.Length; cell++)
+            walkable[cell] = !(cell / Size == 15 && cell % Size <= 14);
+        Navigation.Grid = new NavGrid(Size, Size, walkable, Enumerable.Repeat(1f, walkable.Length));
+        CGameUtility.CreateNavPath();
     }
 }

@@ -42,10 +42,12 @@ public partial class CActorBase
     /// <summary>Whether the way to a target is straight. If it has corners, gives the last point reached in a line.</summary>
     public bool CheckPathingAngle(Vector3 target, ref Vector3 straightEnd)
     {
-        if (PlanPath(target, findPath: true) is not { Length: >= 2 } path)
+        List<Vector3> path = m_listPlanned;
+        PlanPath(target, findPath: true, path);
+        if (path.Count < 2)
             return false;
 
-        for (int i = 1; i < path.Length - 1; i++)
+        for (int i = 1; i < path.Count - 1; i++)
         {
             straightEnd = path[i];
             if (Vector3.Angle(path[i] - path[i - 1], path[i + 1] - path[i]) > StraightAngle)

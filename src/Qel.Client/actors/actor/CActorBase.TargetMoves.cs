@@ -19,6 +19,10 @@ public partial class CActorBase
     [Transient]
     protected readonly Queue<Vector3> m_queNextMoveTarget = [];
 
+    // The planner's corners, kept between plans so that a walker who plans every frame makes no garbage.
+    [Transient]
+    private readonly List<Vector3> m_listPlanned = [];
+
     protected int m_nCurPath;
     protected int m_nMaxPath;
     protected float m_fNextStoppingDistance;
@@ -162,15 +166,20 @@ public partial class CActorBase
         m_fNextStoppingDistance = 0;
     }
 
-    private Vector3[]? PlanPath(Vector3 target, bool findPath) =>
-        findPath && GetMapPath(target) is { Length: > 1 } road
-            ? road
-            : CGameUtility.CalculatePath(Transform.Position, target);
+    private void PlanPath(Vector3 target, bool findPath, List<Vector3> points)
+    {
+        points.Clear();
+        if (findPath && GetMapPath(target) is { Length: > 1 } road)
+            points.AddRange(road);
+        else
+            CGameUtility.CalculatePath(Transform.Position, target, points);
+    }
 
     private void StartPathMove(Vector3 target, float stoppingDistance, bool findPath)
     {
-        Vector3[] points = PlanPath(target, findPath) ?? [];
-        for (int i = 1; i < points.Length && !CGameUtility.HaveBarrierInPath(points[i - 1], points[i]); i++)
+        List<Vector3> points = m_listPlanned;
+        PlanPath(target, findPath, points);
+        for (int i = 1; i < points.Count && !CGameUtility.HaveBarrierInPath(points[i - 1], points[i]); i++)
             m_listPath.Add(points[i]);
         if (m_listPath.Count == 0)
             return;

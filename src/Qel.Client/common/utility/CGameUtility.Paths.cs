@@ -23,6 +23,17 @@ public static partial class CGameUtility
         return TrySnapEnds(ref vSrc, ref vDst) ? FindPath(vSrc, vDst) : null;
     }
 
+    /// <summary>The same path, into a list the caller keeps, so that one who plans often makes no garbage.</summary>
+    /// <returns>False, with the list empty, where there is no path.</returns>
+    public static bool CalculatePath(Vector3 vSrc, Vector3 vDst, List<Vector3> corners)
+    {
+        corners.Clear();
+        if (FindPath(vSrc, vDst, corners))
+            return true;
+
+        return TrySnapEnds(ref vSrc, ref vDst) && FindPath(vSrc, vDst, corners);
+    }
+
     /// <summary>A place that cannot be reached counts as 15 m farther than it is.</summary>
     public static float CalculatePathDistance(Vector3 vSrc, Vector3 vDst) =>
         CalculatePath(vSrc, vDst) is { } corners
@@ -83,6 +94,15 @@ public static partial class CGameUtility
 
     private static Vector3[]? FindPath(Vector3 from, Vector3 to) =>
         s_NavPath is { } path && Navigation.FindPath(from, to, path) ? [.. path.Corners] : null;
+
+    private static bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        if (s_NavPath is not { } path || !Navigation.FindPath(from, to, path))
+            return false;
+
+        corners.AddRange(path.Corners);
+        return true;
+    }
 
     /// <summary>For a second try: both ends on the ground, and the target's a metre nearer, clear of its obstacle.</summary>
     private static bool TrySnapEnds(ref Vector3 walker, ref Vector3 target)
