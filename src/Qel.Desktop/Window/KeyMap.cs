@@ -8,17 +8,20 @@ internal static class KeyMap
 {
     /// <summary>
     /// Keys go by their place, so that WASD is the same four on every layout. Shortcuts go by the letter on the key,
-    /// and so does the slash, which begins a chat command wherever the layout puts it.
+    /// and so does the slash, which begins a chat command wherever the layout puts it. The number row stays the quick
+    /// slots' row even where Shift makes one of its keys a slash, as 7 does on many European layouts.
     /// </summary>
     public static Key Of(SDL_KeyboardEvent press)
     {
         bool isShortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (isShortcut && press.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
             return Key.A + (int)(press.key - SDL_Keycode.SDLK_A);
-        if (press.key == SDL_Keycode.SDLK_SLASH)
+        if (press.key == SDL_Keycode.SDLK_SLASH && !IsOnNumberRow(press.scancode))
             return Key.Slash;
         return At(press.scancode);
     }
+
+    private static bool IsOnNumberRow(SDL_Scancode place) => place is >= SDL_SCANCODE_1 and <= SDL_SCANCODE_0;
 
     private static Key At(SDL_Scancode place) =>
         place switch

@@ -34,13 +34,18 @@ public sealed class WindowKeysTests
         Assert.Equal(toggles, WindowKeys.TogglesFullScreen(press));
     }
 
-    /// <summary>The slash goes by the letter on the key, wherever the layout puts it, and the keypad has one too.</summary>
+    /// <summary>
+    /// The slash goes by the letter on the key, wherever the layout puts it, and the keypad has one too; a key of the
+    /// number row stays its quick slot's key when Shift makes it a slash.
+    /// </summary>
     [Theory]
-    [InlineData(SDL_SCANCODE_SLASH, SDL_Keycode.SDLK_SLASH, true)]
-    [InlineData(SDL_SCANCODE_7, SDL_Keycode.SDLK_SLASH, true)]
-    [InlineData(SDL_SCANCODE_KP_DIVIDE, SDL_Keycode.SDLK_KP_DIVIDE, true)]
-    [InlineData(SDL_SCANCODE_SLASH, SDL_Keycode.SDLK_MINUS, false)]
-    public void The_slash_is_known_by_its_letter(SDL_Scancode place, SDL_Keycode letter, bool isSlash)
+    [InlineData(SDL_SCANCODE_SLASH, SDL_Keycode.SDLK_SLASH, Key.Slash)]
+    [InlineData(SDL_SCANCODE_PERIOD, SDL_Keycode.SDLK_SLASH, Key.Slash)]
+    [InlineData(SDL_SCANCODE_KP_DIVIDE, SDL_Keycode.SDLK_KP_DIVIDE, Key.Slash)]
+    [InlineData(SDL_SCANCODE_SLASH, SDL_Keycode.SDLK_MINUS, Key.None)]
+    [InlineData(SDL_SCANCODE_7, SDL_Keycode.SDLK_SLASH, Key.Digit7)]
+    [InlineData(SDL_SCANCODE_0, SDL_Keycode.SDLK_SLASH, Key.Digit0)]
+    public void The_slash_is_known_by_its_letter_off_the_number_row(SDL_Scancode place, SDL_Keycode letter, Key key)
     {
         var press = new SDL_KeyboardEvent
         {
@@ -49,6 +54,6 @@ public sealed class WindowKeysTests
             down = true,
         };
 
-        Assert.Equal(isSlash, KeyMap.Of(press) == Key.Slash);
+        Assert.Equal(key, KeyMap.Of(press));
     }
 }
