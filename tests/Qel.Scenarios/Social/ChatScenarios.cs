@@ -248,6 +248,31 @@ public sealed class ChatScenarios
             game.Shot("chat-strip-answers");
         });
 
+    /// <summary>
+    /// Once its lines have gone, the strip keeps a plate under its two buttons only: in a narrow room it stands over the
+    /// quick slots, and a dark block there would hide the world for nothing. A click where the lines stood reaches the
+    /// ground, and the next line brings the plate back across.
+    /// </summary>
+    [Fact]
+    public void An_empty_hud_strip_keeps_a_plate_only_under_its_buttons() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var strip = game.Find<CUISmallChat>();
+            game.Until(() => strip.m_UIListView.ListCount == 0, 60);
+            Vector2 whereLinesGo = strip.m_UIListView.Rect.ScreenRect.Center;
+            Assert.False(strip.m_imgLinesPlate.Node.IsActiveInScene, "The empty strip draws its plate across.");
+            Assert.Null(Ui.HitTest(whereLinesGo));
+            Assert.True(game.CanClick("Btn_Chatting", strip));
+            game.Shot("chat-strip-empty");
+
+            game.Command("/say Nyx Anyone for the crypt?");
+            Assert.True(strip.m_imgLinesPlate.Node.IsActiveInScene, "A line came without the plate under it.");
+            Assert.False(strip.m_imgButtonsPlate.Node.IsActiveInScene, "Two plates lie over each other.");
+            game.ClickAt(whereLinesGo);
+            game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
+        });
+
     [Fact]
     public void The_hud_strip_shows_only_whole_lines() =>
         Game.Play(game =>

@@ -11,6 +11,9 @@ public sealed class CUISmallChat : CUIWindow
 
     public CUIListView m_UIListView;
     public Button m_btnChatting;
+    public Image m_imgLinesPlate;
+    public Image m_imgButtonsPlate;
+    public Image m_imgDivider;
 
     /// <summary>When the oldest line goes.</summary>
     private float m_ftEndTime;
@@ -28,6 +31,7 @@ public sealed class CUISmallChat : CUIWindow
         m_Hud = Node.FindAbove<CUIMainHUD>();
         m_Hud?.UISmallChat = this;
         SetVisible(true);
+        ShowPlate();
         Repeat(1, 1, DropExpiredLine);
     }
 
@@ -40,6 +44,17 @@ public sealed class CUISmallChat : CUIWindow
         DropLinesWithoutRoom();
         if (m_UIListView.ListCount == 1)
             m_ftEndTime = Clock.Time + LineSeconds;
+        ShowPlate();
+    }
+
+    /// <summary>The plate spans the strip while it has lines; without them it is the buttons' alone.</summary>
+    private void ShowPlate()
+    {
+        bool hasLines = m_UIListView.ListCount > 0;
+        m_imgLinesPlate.SetActive(hasLines);
+        m_imgDivider.SetActive(hasLines);
+        m_imgButtonsPlate.SetActive(!hasLines);
+        m_UIListView.Node.Require<HitArea>().TakesPointer = hasLines;
     }
 
     /// <summary>
@@ -138,5 +153,6 @@ public sealed class CUISmallChat : CUIWindow
     {
         m_UIListView.ReleaseObjectFirst();
         m_ftEndTime = Clock.Time + LineSeconds;
+        ShowPlate();
     }
 }
