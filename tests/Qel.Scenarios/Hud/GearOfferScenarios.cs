@@ -142,6 +142,32 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
+    /// The offer stands a panel's gap clear of the chat strip, whose right end it comes over in a narrow window, and of
+    /// the quick slots and what stands beside them.
+    /// </summary>
+    [Fact]
+    public void An_offer_keeps_a_gap_to_the_chat_strip_and_the_quick_slots() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command("/say Nyx Anyone for the crypt?");
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            float gap = 8 * (offer.RootCanvas?.Scale ?? 1);
+            Rect around = offer.ScreenRect.Expanded(gap - 0.5f);
+            foreach (string name in (string[])["SmallChat", "QuickSlotManagerRespawn", "BesideSlots", "PartyTargets"])
+            {
+                var part = game.Find<UiRect>(rect => rect.Node.Name == name);
+                Assert.False(
+                    part.Node.IsActiveInScene && around.Overlaps(part.ScreenRect),
+                    $"The offer at {offer.ScreenRect} comes within {gap} of {name} at {part.ScreenRect}."
+                );
+            }
+            game.Shot("hud-offer-over-the-strip");
+        });
+
+    /// <summary>
     /// The hero follows the bandits' quest through the portal to Amber Ford, and boots are offered as he arrives. The
     /// player double-clicks their Equip: the boots are worn, and the hero walks on towards the bandits.
     /// </summary>
