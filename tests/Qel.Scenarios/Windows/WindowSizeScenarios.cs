@@ -199,28 +199,53 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
-    /// In the least room, which a window 1024 pixels across gives the screens, the check-in keeps its text readable and
-    /// still shows its seven days side by side within their panel, and a row of the watch list keeps its memo and its
-    /// button within the row.
+    /// In the least room, which a window 1024 pixels across gives the screens, and in the narrow room of a window 800
+    /// pixels across, the check-in keeps its text readable and still shows its seven days side by side within their
+    /// panel, the premium calendar's name whole, and its premium days with their offer; a row of the watch list keeps
+    /// its memo and its button within the row.
     /// </summary>
-    [Fact]
-    public void In_a_small_window_the_check_in_and_the_watch_list_show_all_they_hold() =>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void In_a_small_window_the_check_in_and_the_watch_list_show_all_they_hold(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(1024, 768);
+            Display.Size = new Vector2(width, height);
             var checkIn = game.OpenAttendance();
             var rewards = checkIn.m_uiDaily.m_uiDailyReward!;
             game.Until(() => rewards.m_listDailySlot.Count == 7);
             game.Frames(2);
-            game.Shot("check-in-1024x768");
-            AssertRoom(new Vector2(1100, 720));
-            AssertReadable(1024);
+            game.Shot($"check-in-{width}x{height}");
+            AssertNarrowRoomReadable(width);
+            AssertReadable(width);
             foreach (var day in rewards.m_listDailySlot)
                 AssertInside(day.Node, rewards.m_DailyAttendanceInfoRoot!);
             // The veteran follows no calendar yet, and is asked to choose one.
             game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            game.Shot($"check-in-choose-{width}x{height}");
+            WindowTourScenarios.TextsAreWhole($"the check-in's box at {width}x{height}");
             game.Click("Close");
+
+            var premium = checkIn.m_uiDaily.m_uiGroupSelector.m_listPremiumGroupSlot.Single();
+            game.Click(premium.m_tg);
+            game.Until(() => rewards.m_PremiumAttendanceInfoRoot!.IsActiveInScene);
+            game.Frames(2);
+            game.Shot($"check-in-premium-{width}x{height}");
+            WindowTourScenarios.TextsAreWhole($"the premium check-in at {width}x{height}");
+
+            // Once the veteran follows a calendar, its mark shows beside or under its name.
+            var traveller = checkIn.m_uiDaily.m_uiGroupSelector.m_listGroupSlot[0];
+            game.Click(traveller.m_tg);
+            game.Click(traveller.m_btnSelect);
+            game.Click("OK");
+            game.Until(() => checkIn.State == CUIAttendance.EState.END && traveller.m_goProceeding.IsActive);
+            game.Frames(2);
+            game.Shot($"check-in-following-{width}x{height}");
+            WindowTourScenarios.TextsAreWhole($"the check-in followed at {width}x{height}");
+            Rect mark = traveller.m_goProceeding.Rect.ScreenRect;
+            Assert.False(mark.Overlaps(traveller.m_txtSlotName.Rect.ScreenRect), "The mark lies on the name.");
+            AssertInside(traveller.m_goProceeding, traveller.Node);
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
 
@@ -228,7 +253,7 @@ public sealed class WindowSizeScenarios
             game.Click("Watch list");
             var row = game.Find<CUIAlretSlot>();
             game.Frames(2);
-            game.Shot("watch-list-1024x768");
+            game.Shot($"watch-list-{width}x{height}");
             foreach (var part in row.Node.Children.Where(part => part.IsActive))
                 AssertInside(part, row.Node);
         });

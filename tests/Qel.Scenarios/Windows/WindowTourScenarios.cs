@@ -379,7 +379,7 @@ public sealed class WindowTourScenarios
     /// No text on screen is cut short, nor shrunk below the smallest size that stays readable: the sample texts and
     /// a veteran's figures fit where they stand.
     /// </summary>
-    private static void TextsAreWhole(string where)
+    internal static void TextsAreWhole(string where)
     {
         var labels = Screen.Labels();
         var cut = labels.Where(label => label.ShownLength < label.PlainText.Length).ToList();

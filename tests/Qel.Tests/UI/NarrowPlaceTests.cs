@@ -93,4 +93,37 @@ public sealed class NarrowPlaceTests : UiTest
             Assert.Equal(wraps, label.Wrap);
         }
     }
+
+    /// <summary>
+    /// A mark that stands beside a name in its row floats at its anchor and offset while the room is narrow, which
+    /// leaves the name the whole row, and stands in the row again, beside the name, once the room is wide.
+    /// </summary>
+    [Fact]
+    public void AMarkFloatsOutOfItsRowWhileTheRoomIsNarrow()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        UiRect row = Box(Root, 300, 24, Anchor.TopLeft);
+        row.Node.Add<StackLayout>().Axis = Axis.Horizontal;
+        UiRect name = Box(row);
+        name.Grow = 1;
+        UiRect mark = Box(row, 60, 16, Anchor.Right);
+        NarrowPlace place = mark.Node.Add<NarrowPlace>();
+        (place.m_blFloating, place.m_vOffset) = (true, new Vector2(0, -30));
+
+        foreach (var window in new[] { new Vector2(800, 600), new Vector2(1280, 720), new Vector2(800, 600) })
+        {
+            Display.Size = window;
+            Step();
+            Step();
+            bool narrow = window.X < 1000;
+            Assert.Equal(narrow ? 300 : 240, name.Width, 0.01f);
+            Rect rowBox = row.ScreenRect;
+            Rect markBox = mark.ScreenRect;
+            float scale = canvas.Scale;
+            Assert.Equal(rowBox.Right, markBox.Right, 0.01f);
+            Assert.Equal(rowBox.Center.Y - (narrow ? 30 * scale : 0), markBox.Center.Y, 0.01f);
+        }
+    }
 }

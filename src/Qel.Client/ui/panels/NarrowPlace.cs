@@ -4,7 +4,8 @@ namespace Qel;
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
-/// width of a node that grows, the columns of the node's grid, or whether its label wraps.
+/// width of a node that grows, the columns of the node's grid, whether its label wraps, or whether it floats at its
+/// anchors rather than standing in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -29,6 +30,10 @@ public sealed class NarrowPlace : Component
     /// <summary>Whether the node's label wraps while narrow: a line that fits the wide room, and would shrink in the
     /// narrow one, takes a second line there instead.</summary>
     public bool? m_blWraps;
+
+    /// <summary>Whether the node floats while narrow: a mark that stands beside a name in a wide row, and under it in a
+    /// narrow one, where it leaves the name the whole row.</summary>
+    public bool? m_blFloating;
 
     [Transient]
     private Place? m_Wide;
@@ -59,6 +64,7 @@ public sealed class NarrowPlace : Component
                 MinWidth = m_fMinWidth,
                 Columns = m_nColumns,
                 Wraps = m_blWraps,
+                Floating = m_blFloating,
             };
             PlaceAt(rect, place);
         }
@@ -83,10 +89,14 @@ public sealed class NarrowPlace : Component
             MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
             Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap,
+            Floating = m_blFloating is null ? null : rect.Floating,
         };
 
     private void PlaceAt(UiRect rect, Place place)
     {
+        // A node that leaves its row forgets the offset that the row gave it, so it floats before it is moved.
+        if (place.Floating is { } floating)
+            rect.Floating = floating;
         if (place.AnchorMin is { } anchorMin)
             rect.AnchorMin = anchorMin;
         if (place.AnchorMax is { } anchorMax)
@@ -122,5 +132,7 @@ public sealed class NarrowPlace : Component
         public int? Columns { get; init; }
 
         public bool? Wraps { get; init; }
+
+        public bool? Floating { get; init; }
     }
 }
