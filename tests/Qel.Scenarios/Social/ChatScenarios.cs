@@ -17,7 +17,7 @@ public sealed class ChatScenarios
 
     /// <summary>
     /// Enter sends the line and gives the keys back to the game, where K opens the skills; the line shows that it no
-    /// longer takes them. Enter again goes back into it.
+    /// longer takes them, and that Enter or a slash gives them back. Enter again goes back into it.
     /// </summary>
     [Fact]
     public void Enter_sends_a_line_and_gives_the_keys_back_until_it_is_pressed_again() =>
@@ -25,6 +25,7 @@ public sealed class ChatScenarios
         {
             SendAFirstLine(game);
             Assert.False(game.Chat.m_InputFieldMsg.IsFocused, "The line kept the keys after it was sent.");
+            Assert.True(game.Shows("Enter to write, / for a command", game.Chat));
             game.Shot("chat-sent");
 
             game.Press(Key.Enter);

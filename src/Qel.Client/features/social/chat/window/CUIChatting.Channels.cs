@@ -108,7 +108,7 @@ public sealed partial class CUIChatting
 
     /// <summary>
     /// The channel's guide while the line has the keys, or could not take them. A line that could but lacks them says
-    /// that Enter gives them back: letters typed then work the HUD's keys.
+    /// that Enter gives them back, and the slash with a command begun: letters typed then work the HUD's keys.
     /// </summary>
     private void ShowPlaceholder()
     {
