@@ -158,6 +158,9 @@ public sealed class HudKeyScenarios
         game.Until(() => !potion.CoolTime);
         game.Press(Key.Digit1 + place);
         game.Until(() => bag.Count(game.Player, HastePotion) == before - 2);
+        // The log names each potion drunk, and what is left of it.
+        game.Until(() => game.HasLogged($"Used Potion of Haste: {before - 2} left"));
+        Assert.Equal(2, game.TimesLogged("Used Potion of Haste: "));
     }
 
     /// <summary>While the chat line has the focus, the same letters are only text.</summary>

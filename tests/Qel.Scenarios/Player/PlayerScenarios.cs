@@ -192,11 +192,14 @@ public sealed class PlayerScenarios
     private static void LootsADrop(Game game)
     {
         var had = game.Held(1206);
-        var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, item: 1206, count: 1, game.Player);
+        var loot = game.Server.Use<Drops>().Place(game.Player.Avatar, item: 1206, count: 2, game.Player);
         game.Until(() => CResManager.s_Instance.FindDropitem(loot.Id) is not null);
         Me.OnPickUpBegin(CResManager.s_Instance.FindDropitem(loot.Id));
         game.Until(() => loot.Zone is null);
-        Assert.True(game.Held(1206) > had);
+        Assert.Equal(had + 2, game.Held(1206));
+        // The log names what fell and what was taken, and how many.
+        Assert.True(game.HasLogged($"Drop {loot.Id} on the ground: Boar Tusk x2"));
+        game.Until(() => game.HasLogged($"Picked up drop {loot.Id}: Boar Tusk x2"));
         game.Until(() => !Me.m_sPickUpInfo.On && !Me.IsActing);
     }
 }

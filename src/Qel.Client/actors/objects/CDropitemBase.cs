@@ -43,6 +43,9 @@ public sealed class CDropitemBase : CObjectBase
 
     public EItemType m_EItemType => m_eItemType;
 
+    /// <summary>What lies here and how many, for the log: "Large Health Potion x5".</summary>
+    public string Contents => $"{m_ItemData?.NameNormal} x{m_cEnterDropitem?.m_MapItemData.m_nItemCount ?? 1}";
+
     public override bool InViewport
     {
         set

@@ -23,6 +23,7 @@ public sealed partial class CResManager
         };
         drop.InitDropitem($"{_nID}", item.Name, model, item);
         drop.SetOwnerOID(data.m_byRootType, data.m_nOwnerOID, data.m_nDropTime);
+        Log.Info($"Drop {_nID} on the ground: {drop.Contents}");
         return true;
     }
 

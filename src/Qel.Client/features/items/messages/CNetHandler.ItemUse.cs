@@ -50,6 +50,7 @@ public partial class CNetHandler
             return;
         }
 
+        NoteUse(index);
         if (CGameTable.ItemData.Find(index) is CGameTable.SItemDataConsumption { m_Cool_Time_Value: > 0 } row)
         {
             ItemCoolTimes.AddItemCoolTime(index, row.m_Cool_Time_Value);
@@ -59,6 +60,13 @@ public partial class CNetHandler
                 CUIInven.ModifyItemQueue(item);
         }
         ItemWindows.InfoShowing(uid)?.UpdateItemInfo();
+    }
+
+    /// <summary>The bag's change comes before the answer, so what is left is already counted.</summary>
+    private void NoteUse(uint index)
+    {
+        string name = CGameTable.ItemData.Find(index)?.NameNormal ?? $"item {index}";
+        Log.Info($"Used {name}: {m_Data.GetItemTotleCount(index, false)} left");
     }
 
     [Handles(SC_ITEM_PICKUP_ACK)]
@@ -74,6 +82,8 @@ public partial class CNetHandler
             return;
 
         if (result == ErrorCode.ERR_SUCCESS)
+        {
+            Log.Info($"Picked up drop {objectID}: {drop.Contents}");
             resources.AddInstFx(
                 PickUpEffect,
                 PickUpEffectSeconds,
@@ -81,6 +91,7 @@ public partial class CNetHandler
                 drop.Transform.Rotation,
                 null
             );
+        }
         else if (result == ErrorCode.ERR_INVALID_TARGET)
             resources.DeleteDropitem(objectID);
         else
