@@ -197,10 +197,15 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// No frame is stepped after the scenario's end, so a game that hangs there is told only by these lines, which the
-    /// parent shows with the hang.
+    /// No frame is stepped after the scenario's end, so a game that hangs there is told by these lines, which the parent
+    /// shows with the hang. Each step counts as a frame for the check for a hang, so that a slow machine's patience is
+    /// not spent on all of them together.
     /// </summary>
-    private static void Finishing(string step) => Console.Error.WriteLine($"After the scenario: {step}");
+    private void Finishing(string step)
+    {
+        Console.Error.WriteLine($"After the scenario: {step}");
+        _frames?.Count();
+    }
 
     private void ShutDownClient()
     {

@@ -104,10 +104,41 @@ public sealed class HangWatchTests
     [SupportedOSPlatform("linux")]
     public void The_waits_for_a_processor_are_counted_as_delays()
     {
-        List<Process> spinners = [.. Enumerable.Range(0, 2).Select(_ => StartSpinnerOnTheFirstProcessor())];
+        using var spinner = StartSpinnerOnTheFirstProcessor();
+        AssertDelayedAboutHalfTheTime(spinner);
+    }
+
+    /// <summary>
+    /// A game whose main thread sleeps while another of its threads waits for the processor is held up by the machine
+    /// as well, as when the game waits for a collection of its heap, or at its end for its other threads to end.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_waits_of_a_thread_that_the_main_thread_waits_for_are_counted_as_delays()
+    {
+        var run = new ScenarioRun(
+            typeof(HangingGame).FullName!,
+            nameof(HangingGame.SpinsWhileTheMainThreadWaits),
+            [],
+            0,
+            "",
+            ""
+        );
+        using var game = Process.Start(ScenarioProcess.StartInfo(run))!;
+        // Set long before its runtime has started, so that the thread that spins takes the same one processor.
+        game.ProcessorAffinity = 1;
+        Assert.Equal(HangingGame.SpinningLine, game.StandardOutput.ReadLine());
+        AssertDelayedAboutHalfTheTime(game);
+    }
+
+    /// <summary>Spins beside the process on its one processor, and ends both.</summary>
+    [SupportedOSPlatform("linux")]
+    private static void AssertDelayedAboutHalfTheTime(Process process)
+    {
+        using var other = StartSpinnerOnTheFirstProcessor();
         try
         {
-            var delays = new MachineDelays(spinners[0].Id);
+            var delays = new MachineDelays(process.Id);
             var before = delays.Total();
             Thread.Sleep(TimeSpan.FromSeconds(3));
             var waited = delays.Total() - before;
@@ -115,11 +146,10 @@ public sealed class HangWatchTests
         }
         finally
         {
-            foreach (var spinner in spinners)
+            foreach (var each in (Process[])[process, other])
             {
-                spinner.Kill();
-                spinner.WaitForExit();
-                spinner.Dispose();
+                each.Kill();
+                each.WaitForExit();
             }
         }
     }

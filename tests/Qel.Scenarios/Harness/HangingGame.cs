@@ -1,6 +1,6 @@
 namespace Qel.Scenarios;
 
-/// <summary>Games that the hang check's tests play in processes of their own: they step a second and then stop.</summary>
+/// <summary>What the hang check's tests play in processes of their own: games that step a second and then stop.</summary>
 public sealed class HangingGame
 {
     // The scenario process makes an instance of the class whose method it plays.
@@ -26,5 +26,20 @@ public sealed class HangingGame
     {
         guest.Frames(30);
         Thread.Sleep(Timeout.Infinite);
+    }
+
+    public const string SpinningLine = "Spinning";
+
+    /// <summary>No game: the main thread waits for a thread that spins, and so is itself never ready to run.</summary>
+    public static void SpinsWhileTheMainThreadWaits()
+    {
+        var spinning = new Thread(() =>
+        {
+            Console.WriteLine(SpinningLine);
+            while (true)
+                Thread.SpinWait(1000);
+        });
+        spinning.Start();
+        spinning.Join();
     }
 }
