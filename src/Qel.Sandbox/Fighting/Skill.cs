@@ -37,14 +37,6 @@ public sealed class Skill(TableRow row)
         return target is Avatar ? power + abilities[EEffectOptionType.EOT_PVP_Attack] : power;
     }
 
-    /// <summary>A spell's crits come from the magic critical rate, any other skill's from the critical rate.</summary>
-    public EEffectOptionType CriticalRate =>
-        IsMagic ? EEffectOptionType.EOT_MagicCritical_Hit_Rate : EEffectOptionType.EOT_Critical_Hit_Rate;
-
-    /// <summary>The target's resistance that lowers <see cref="CriticalRate"/>.</summary>
-    public EEffectOptionType CriticalResistance =>
-        IsMagic ? EEffectOptionType.EOT_MagicCritical_Reduce_Rate : EEffectOptionType.EOT_Critical_Reduce_Rate;
-
     public int MpCost => row.Int("Use_MP");
 
     public int HpCost => row.Int("Use_HP");

@@ -7,7 +7,6 @@ public sealed class SkillEffects : Feature
 {
     private const int MissPercent = 4;
     private const int SpreadPercent = 12;
-    private const float CriticalFactor = 1.5f;
     private const byte MarkAdded = 0;
     private const byte MarkOver = 1;
 
@@ -84,23 +83,28 @@ public sealed class SkillEffects : Feature
         damage *= HalvingDefence / (HalvingDefence + Guard.Of(victim, skill.IsMagic, Time.Seconds, caster));
         damage *= Guard.TakenShareOf(victim);
 
-        var isCritical = Happens(abilities[skill.CriticalRate] - ResistanceOf(victim, skill.CriticalResistance));
-        if (isCritical)
-            damage *= CriticalFactorOf(abilities, victim);
-        damage -= Guard.ReductionOf(victim, shoots, caster);
+        var (sharpened, isCritical) = HeroStrike.Sharpen(damage, abilities, skill.IsMagic, victim, Dice);
+        sharpened -= Guard.ReductionOf(victim, shoots, caster);
 
         return new Blow(
             skill.Index,
-            Math.Max(1, (int)damage),
+            Math.Max(1, (int)sharpened),
             isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD
         )
         {
-            IsEffected = skill.Buff != 0 && Happens(skill.BuffChance - ResistanceOf(victim, AilmentOf(skill))),
+            IsEffected = skill.Buff != 0 && Happens(skill.BuffChance - AilmentResistanceOf(victim, skill, abilities)),
         };
     }
 
-    /// <summary>The hero's resistance to the kind of the skill's buff: his stun resistance against a stun.</summary>
-    private static EEffectOptionType AilmentOf(Skill skill) => AilmentResistance.Of(Buffs.KindOf(skill.Buff));
+    /// <summary>
+    /// The hero's resistance to the kind of the skill's buff, his stun resistance against a stun, less the caster's
+    /// skill effect accuracy, which cancels it point for point but never raises the skill's own chance.
+    /// </summary>
+    private static int AilmentResistanceOf(Creature victim, Skill skill, Abilities caster)
+    {
+        var resistance = HeroStrike.ResistanceOf(victim, AilmentResistance.Of(Buffs.KindOf(skill.Buff)));
+        return Math.Max(0, resistance - Math.Max(0, caster[EOT_SkillEffect_Hit_Rate]));
+    }
 
     /// <summary>A spell's roll starts higher by the caster's minimum magic damage, up to the top of the spread.</summary>
     private static int LowestSpread(Abilities abilities, Skill skill)
@@ -111,17 +115,6 @@ public sealed class SkillEffects : Feature
         var raise = Math.Max(0, abilities[EOT_Min_Magic_Atk_Rate]) * 100 / Abilities.Whole;
         return Math.Min(SpreadPercent, raise - SpreadPercent);
     }
-
-    /// <summary>A crit's weight, which a hero's critical damage reduction lowers, never below a plain blow's.</summary>
-    private static float CriticalFactorOf(Abilities abilities, Creature victim)
-    {
-        var bonus = abilities[EOT_CrHit_Damage_Rate] - ResistanceOf(victim, EOT_CrReduce_Damage_Rate);
-        return Math.Max(1, CriticalFactor + bonus / (float)Abilities.Whole);
-    }
-
-    /// <summary>Only heroes resist; monsters have no such values.</summary>
-    private static int ResistanceOf(Creature victim, EEffectOptionType option) =>
-        victim is Avatar hero ? Math.Max(0, hero.Character.Abilities[option]) : 0;
 
     private bool Happens(int chance) => Dice.Next(Abilities.Whole) < chance;
 

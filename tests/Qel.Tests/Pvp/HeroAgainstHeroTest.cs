@@ -47,15 +47,19 @@ public abstract class HeroAgainstHeroTest : SandboxTest
         return _damageTaken / (double)Rolls;
     }
 
-    /// <summary>The sandbox's own roll of the striker's skill on the victim, on dice of a fixed seed.</summary>
-    protected List<int> RollBlows(Avatar striker, uint skill)
+    /// <summary>The damage of the sandbox's own roll of the striker's skill on the victim, on dice of a fixed seed.</summary>
+    protected List<int> RollBlows(Avatar striker, uint skill) =>
+        [.. RollBlowsOn(Victim.Avatar, striker, skill).Select(blow => blow.Damage)];
+
+    /// <summary>The sandbox's own roll of the striker's skill on a target, on dice of a fixed seed.</summary>
+    protected List<Blow> RollBlowsOn(Creature target, Avatar striker, uint skill)
     {
         var dice = new Random(5);
         return
         [
             .. Enumerable
                 .Range(0, Rolls)
-                .Select(_ => BlowRoll.Of(striker, Victim.Avatar, skill, dice, Rig.Server.Time.Seconds).Damage),
+                .Select(_ => BlowRoll.Of(striker, target, skill, dice, Rig.Server.Time.Seconds)),
         ];
     }
 

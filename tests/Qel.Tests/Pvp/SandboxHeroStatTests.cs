@@ -1,3 +1,4 @@
+using Qel.Content;
 using Qel.Sandbox;
 using static Qel.GameDefine.EEffectOptionType;
 
@@ -9,6 +10,10 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
     private const uint Earthsplitter = 2015;
     private const uint Stunned = 201;
     private const int Casts = 300;
+    private const uint GreyWolf = 4;
+    private const uint OldTreant = 8;
+    private const uint RestlessBones = 17;
+    private const uint Hellhound = 20;
 
     private readonly Dictionary<Character, List<(EEffectOptionType Option, int Value)>> _extras = [];
 
@@ -30,7 +35,10 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
     [InlineData(Slash, EOT_Critical_Hit_Rate, 75_000, EOT_Critical_Reduce_Rate, 75_000, 0.9, 1.1)]
     [InlineData(Slash, EOT_Critical_Hit_Rate, 75_000, EOT_CrReduce_Damage_Rate, 100_000, 0.85, 1.02)]
     [InlineData(Slash, EOT_PVP_Attack, 60, EOT_NONE, 0, 1.5, 2.2)]
-    [InlineData(Slash, EOT_PVP_Pierce_DMG, 20, EOT_NONE, 0, 1.2, 1.6)]
+    [InlineData(Slash, EOT_PVP_Pierce_DMG, 20, EOT_NONE, 0, 0.9, 1.1)]
+    [InlineData(Slash, EOT_PVP_Pierce_DMG, 40, EOT_PVP_Reduce_DMG, 20, 0.9, 1.1)]
+    [InlineData(Slash, EOT_Attack_Damage_Rate, 20_000, EOT_NONE, 0, 1.12, 1.28)]
+    [InlineData(ArcaneBolt, EOT_Attack_Damage_Rate, 20_000, EOT_NONE, 0, 1.12, 1.28)]
     [InlineData(Slash, EOT_NONE, 0, EOT_PVP_Defense, 150, 0.45, 0.65)]
     [InlineData(Slash, EOT_NONE, 0, EOT_Defence_Damage_Rate, 20_000, 0.75, 0.85)]
     [InlineData(Slash, EOT_NONE, 0, EOT_Reduce_DMG, 20, 0.5, 0.8)]
@@ -60,18 +68,26 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
         Assert.InRange(changed / bare, least, most);
     }
 
-    /// <summary>Earthsplitter stuns three blows in five; each point of stun resistance takes a point off that.</summary>
+    /// <summary>
+    /// Earthsplitter stuns three blows in five; each point of stun resistance takes a point off that, and each point of
+    /// the caster's skill effect accuracy cancels one of resistance, but no more than there is.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0.5, 0.7)]
-    [InlineData(30_000, 0.2, 0.4)]
-    [InlineData(60_000, 0, 0)]
+    [InlineData(0, 0, 0.5, 0.7)]
+    [InlineData(30_000, 0, 0.2, 0.4)]
+    [InlineData(60_000, 0, 0, 0)]
+    [InlineData(60_000, 30_000, 0.2, 0.4)]
+    [InlineData(0, 30_000, 0.5, 0.7)]
     public void A_hero_s_stun_resistance_lowers_the_chance_that_another_hero_s_skill_stuns_him(
         int resistance,
+        int accuracy,
         double least,
         double most
     )
     {
         Give(Victim, EOT_Stun_Resist, resistance);
+        // Less the accuracy that the warrior's WIZ already gives.
+        Give(Warrior, EOT_SkillEffect_Hit_Rate, accuracy - Warrior.Abilities[EOT_SkillEffect_Hit_Rate]);
         Victim.Avatar.Position = Warrior.Avatar.Position;
         var stuns = 0;
         for (var cast = 0; cast < Casts; cast++)
@@ -86,25 +102,101 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
         Assert.InRange(stuns / (double)Casts, least, most);
     }
 
-    [Fact]
-    public void A_blow_that_the_sandbox_rolls_for_a_hero_meets_pvp_reduction_less_the_striker_s_piercing()
+    /// <summary>Piercing comes through PvP reduction, and once through it, adds nothing.</summary>
+    [Theory]
+    [InlineData(20, 5, 15)]
+    [InlineData(5, 20, 0)]
+    public void A_blow_that_the_sandbox_rolls_for_a_hero_meets_pvp_reduction_less_the_striker_s_piercing(
+        int reduction,
+        int piercing,
+        int lighter
+    )
     {
         var striker = Warrior.Avatar;
         var bare = RollBlows(striker, Slash);
-        Give(Victim, EOT_PVP_Reduce_DMG, 20);
-        Give(Warrior, EOT_PVP_Pierce_DMG, 5);
+        Give(Victim, EOT_PVP_Reduce_DMG, reduction);
+        Give(Warrior, EOT_PVP_Pierce_DMG, piercing);
         var reduced = RollBlows(striker, Slash);
 
-        // The same dice, so the same rolls land, each 15 lighter.
+        // The same dice, so the same rolls land, each as much lighter.
         Assert.Contains(bare, damage => damage > 20);
-        Assert.All(bare.Zip(reduced).Where(pair => pair.First > 16), pair =>
-            Assert.Equal(pair.First - 15, pair.Second)
+        Assert.All(bare.Zip(reduced).Where(pair => pair.First > lighter + 1), pair =>
+            Assert.Equal(pair.First - lighter, pair.Second)
         );
+    }
+
+    /// <summary>
+    /// The sandbox's heroes who fight in a war crit as a player's hero does: most blows, at 80 % and the resistance of
+    /// none, and about one in twenty at the base rate of 5 %. A crit weighs half again and the half of the base critical
+    /// damage.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.02, 0.09)]
+    [InlineData(75_000, 0.7, 0.8)]
+    public void A_blow_that_the_sandbox_rolls_for_a_hero_crits_on_his_critical_rate(
+        int extraRate,
+        double least,
+        double most
+    )
+    {
+        Give(Warrior, EOT_Critical_Hit_Rate, extraRate);
+        var landed = RollBlowsOn(Victim.Avatar, Warrior.Avatar, Slash).Where(blow => blow.Damage > 0).ToList();
+        var crits = landed.Where(blow => blow.Word == EDamageType.DT_CRITICAL).ToList();
+
+        Assert.InRange(crits.Count / (double)landed.Count, least, most);
+        Assert.InRange(
+            crits.Average(blow => blow.Damage) / landed.Except(crits).Average(blow => blow.Damage),
+            1.8,
+            2.3
+        );
+    }
+
+    /// <summary>A hero's damage to undead, demons or spirits adds its points to each blow on a monster of that kind.</summary>
+    [Theory]
+    [InlineData(RestlessBones, EOT_Undead_Damage, 30)]
+    [InlineData(Hellhound, EOT_Demon_Damage, 30)]
+    [InlineData(OldTreant, EOT_Spirit_Damage, 30)]
+    [InlineData(OldTreant, EOT_Undead_Damage, 0)]
+    [InlineData(GreyWolf, EOT_Demon_Damage, 0)]
+    public void A_hero_s_damage_to_a_kind_of_monster_counts_on_that_kind_alone(
+        uint monster,
+        EEffectOptionType option,
+        int added
+    )
+    {
+        var striker = Warrior.Avatar;
+        var plan = new SpawnPlan(0, monster, striker.Position, Radius: 0, Count: 1, RespawnSeconds: 0);
+        var prey = Rig.Server.Use<Monsters>().Spawn(striker.Zone!, plan);
+        var bare = RollBlowsOn(prey, striker, Slash);
+        Give(Warrior, option, 30);
+        var sharpened = RollBlowsOn(prey, striker, Slash);
+
+        Assert.Contains(bare, blow => blow.Damage > 0);
+        Assert.All(bare.Zip(sharpened).Where(pair => pair.First.Damage > 0), pair =>
+            Assert.Equal(pair.First.Damage + added, pair.Second.Damage)
+        );
+    }
+
+    /// <summary>The class caps a resistance to a hold at its crowd control cap, and one to an ailment over time at its own.</summary>
+    [Theory]
+    [InlineData(EOT_Stun_Resist, "Max_CC_Resist")]
+    [InlineData(EOT_Silence_Resist, "Max_CC_Resist")]
+    [InlineData(EOT_Petrification_Resist, "Max_CC_Resist")]
+    [InlineData(EOT_Posion_Ignore, "Max_DOT_Ignore")]
+    [InlineData(EOT_Burn_Ignore, "Max_DOT_Ignore")]
+    public void A_hero_s_resistances_stop_at_his_class_s_caps(EEffectOptionType option, string cap)
+    {
+        var most = Victim.ClassRow().Int(cap);
+        Give(Victim, option, most - 1);
+        Assert.Equal(most - 1, Victim.Abilities[option]);
+
+        Give(Victim, option, 2);
+        Assert.Equal(most, Victim.Abilities[option]);
     }
 
     private void Give(Character character, EEffectOptionType option, int value)
     {
-        if (option == EOT_NONE)
+        if (option == EOT_NONE || value == 0)
             return;
 
         _extras.TryAdd(character, []);

@@ -324,14 +324,16 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
             var byKind = shoots ? EEffectOptionType.EOT_Long_Reduce_DMG : EEffectOptionType.EOT_Bagic_Reduce_DMG;
             int reduction = abilities[EEffectOptionType.EOT_Reduce_DMG] + abilities[byKind];
             var blows = Enumerable.Range(0, 400).Select(_ => played.Roll(striker, target, skill)).ToList();
-            var landed = blows.Where(blow => blow.Word != EDamageType.DT_MISS).Select(blow => blow.Damage).ToList();
+            var landed = blows.Where(blow => blow.Word != EDamageType.DT_MISS).ToList();
             double missed = 400 * (0.15 + 0.85 * avoidance / (avoidance + 100));
             Assert.InRange(blows.Count - landed.Count, missed - 35, missed + 35);
 
+            // A crit, on the striker's critical rate, weighs more.
+            var plain = landed.Where(blow => blow.Word == EDamageType.DT_GOOD).Select(blow => blow.Damage).ToList();
             double eased = 100.0 / (100 + defence);
             double usual = attack * percent / 100.0 * eased - reduction;
-            Assert.InRange(landed.Min(), (int)(usual * 0.85) - 1, usual);
-            Assert.InRange(landed.Max(), usual, usual * 1.15 + 1);
+            Assert.InRange(plain.Min(), (int)(usual * 0.85) - 1, usual);
+            Assert.InRange(plain.Max(), usual, usual * 1.15 + 1);
         }
     }
 }

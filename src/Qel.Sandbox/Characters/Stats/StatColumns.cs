@@ -33,7 +33,10 @@ internal static class StatColumns
         [EOT_Min_Magic_Atk_Rate] = "Min_Magic_Atk_Rate",
     };
 
-    /// <summary>The class table's caps.</summary>
+    /// <summary>
+    /// The class table's caps. Each resistance to a hold or a silence has the class's cap on crowd control, and each to
+    /// a poison, a bleed or a burn its cap on damage over time.
+    /// </summary>
     public static readonly Dictionary<EEffectOptionType, string> Caps = new()
     {
         [EOT_SkillEffect_Hit_Rate] = "Max_SkillEffect_Hit_Rate",
@@ -46,6 +49,14 @@ internal static class StatColumns
         [EOT_MagicCritical_Hit_Rate] = "Max_MagicCritical_Hit_Rate",
         [EOT_MagicCritical_Reduce_Rate] = "Max_MagicCritical_Reduce_Rate",
         [EOT_Min_Magic_Atk_Rate] = "Max_MagicMinAtk_Rate",
+        [EOT_Posion_Ignore] = "Max_DOT_Ignore",
+        [EOT_Bleed_Ignore] = "Max_DOT_Ignore",
+        [EOT_Burn_Ignore] = "Max_DOT_Ignore",
+        [EOT_Stun_Resist] = "Max_CC_Resist",
+        [EOT_Sleep_Resist] = "Max_CC_Resist",
+        [EOT_Hold_Resist] = "Max_CC_Resist",
+        [EOT_Petrification_Resist] = "Max_CC_Resist",
+        [EOT_Silence_Resist] = "Max_CC_Resist",
     };
 
     /// <summary>The options that the primary stats feed, by <see cref="EStatType"/>.</summary>

@@ -5,7 +5,8 @@ namespace Qel.Sandbox;
 /// <summary>
 /// How a skill of a fighter that the sandbox plays lands: a monster's, a guard's, or a war's sample fighter's. It is a
 /// share of the fighter's attack, rolled, and eased by the target's guard (<see cref="Guard"/>). A hero's avoidance makes
-/// it miss more often, and his damage reduction takes a flat amount off what lands.
+/// it miss more often, and his damage reduction takes a flat amount off what lands. A hero's blow has his own damage
+/// bonus, crits and damage against a monster's kind besides (<see cref="HeroStrike"/>).
 /// </summary>
 public static class BlowRoll
 {
@@ -31,7 +32,10 @@ public static class BlowRoll
     /// <param name="now">The server's seconds, for the ailments that weaken a monster's guard.</param>
     /// <param name="isShot">An arrow or bolt, which the hero's ranged avoidance and reduction meet.</param>
     /// <param name="isMagic">A hero's spell, which the target's magic resistance softens if it is a hero.</param>
-    /// <param name="striker">A hero who strikes, whose accuracy, penetration and PvP values count (<see cref="Guard"/>).</param>
+    /// <param name="striker">
+    /// A hero who strikes, whose accuracy, penetration and PvP values count (<see cref="Guard"/>), and whose own values
+    /// sharpen the blow (<see cref="HeroStrike"/>).
+    /// </param>
     public static Blow Of(
         uint skill,
         int attack,
@@ -53,8 +57,13 @@ public static class BlowRoll
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
         long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
         long eased = force * 100 / (100 + defence);
-        eased = (long)(eased * (double)Guard.TakenShareOf(target));
-        long damage = eased - Guard.ReductionOf(target, isShot, striker);
-        return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue));
+        var taken = eased * (double)Guard.TakenShareOf(target);
+        var isCritical = false;
+        if (striker is not null)
+            (taken, isCritical) = HeroStrike.Sharpen(taken, striker.Character.Abilities, isMagic, target, dice);
+
+        long damage = (long)Math.Min(taken, long.MaxValue) - Guard.ReductionOf(target, isShot, striker);
+        var word = isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD;
+        return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue), word);
     }
 }

@@ -61,7 +61,7 @@ public static class Guard
 
     /// <summary>
     /// What a hero's damage reduction takes off a blow that lands, melee or ranged as the blow is, and his PvP
-    /// reduction where a hero strikes him; a hero striker's piercing damage then comes through it all.
+    /// reduction where a hero strikes him; a hero striker's piercing damage then comes through it, down to nothing.
     /// </summary>
     public static int ReductionOf(Creature target, bool isShot, Avatar? striker = null)
     {
@@ -73,8 +73,9 @@ public static class Guard
         if (striker is null)
             return Math.Max(0, reduction);
 
+        // Piercing passes through the reduction but adds nothing once none is left.
         reduction = Math.Max(0, reduction + abilities[EOT_PVP_Reduce_DMG]);
-        return reduction - Math.Max(0, striker.Character.Abilities[EOT_PVP_Pierce_DMG]);
+        return Math.Max(0, reduction - Math.Max(0, striker.Character.Abilities[EOT_PVP_Pierce_DMG]));
     }
 
     /// <summary>What is left of a blow on a hero after his damage taken reduction, as Iron Will's: a share of 1.</summary>

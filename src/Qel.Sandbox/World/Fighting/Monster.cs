@@ -27,6 +27,9 @@ public sealed class Monster(uint id, SpawnPlan spawn)
     /// <summary>Its defence as its ailments leave it.</summary>
     public int DefenceAt(double now) => Math.Max(0, Defence + Afflictions.Sum(EEffectOptionType.EOT_Defence, now));
 
+    /// <summary>Undead, demon or spirit, against which a hero's damage to that kind counts.</summary>
+    public EMonsterKind MonsterKind => Row.Enum<EMonsterKind>("Monster_Kind");
+
     /// <summary>How far its body reaches from its position. Add it to the range of an attack on it.</summary>
     public float Radius => Row.Float("Radius");
 
