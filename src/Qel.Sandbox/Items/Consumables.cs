@@ -21,19 +21,24 @@ public sealed class Consumables : Feature
         );
     }
 
-    private static int Strength(TableRow potion) =>
-        TableSet.Sample["EffectData_New"].Get(potion.UInt("Effect1")).Int("Option_Value");
+    /// <summary>What the potion's row restores, and more by the drinker's potion recovery of the kind.</summary>
+    private static int Strength(TableRow potion, Character player, EEffectOptionType recovery)
+    {
+        var restores = TableSet.Sample["EffectData_New"].Get(potion.UInt("Effect1")).Int("Option_Value");
+        var bonus = Math.Max(0, player.Abilities[recovery]);
+        return (int)((long)restores * (Abilities.Whole + bonus) / Abilities.Whole);
+    }
 
     private void Heal(Character player, TableRow potion)
     {
         Require(player.Hp < player.Abilities.MaxHp, ERR_FULL_HP);
-        Use<Vitals>().Change(player, hp: Strength(potion));
+        Use<Vitals>().Change(player, hp: Strength(potion, player, EEffectOptionType.EOT_Recovery_HP));
     }
 
     private void RestoreMana(Character player, TableRow potion)
     {
         Require(player.Mp < player.Abilities.MaxMp, ERR_FULL_MP);
-        Use<Vitals>().Change(player, mp: Strength(potion));
+        Use<Vitals>().Change(player, mp: Strength(potion, player, EEffectOptionType.EOT_Recovery_MP));
     }
 
     private void Study(Character player, TableRow book)

@@ -7,6 +7,7 @@ namespace Qel.Tests;
 public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.Veteran)
 {
     private const uint Potion = 1001;
+    private const uint ManaPotion = 1004;
     private const uint Keeper = 1008;
 
     private Bag Bag => Rig.Server.Use<Bag>();
@@ -74,6 +75,7 @@ public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.
         Assert.Equal(before, Totals(Player));
     }
 
+    /// <summary>The small potion restores 80, and 17.25 % more at the veteran's level 70.</summary>
     [Fact]
     public void A_potion_heals_the_hurt_and_cools_its_whole_group()
     {
@@ -81,7 +83,17 @@ public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.
         Rig.Server.Use<Vitals>().Set(Player, 1, 0);
         Assert.Equal(ERR_SUCCESS, UseItem(Potion));
         Assert.Equal(ERR_ITEM_COOL, UseItem(1002));
-        Assert.Equal((81, 119), (Player.Hp, Bag.Count(Player, Potion)));
+        Assert.Equal((1 + 93, 119), (Player.Hp, Bag.Count(Player, Potion)));
+    }
+
+    /// <summary>The small mana potion restores 50, and the same 17.25 % more.</summary>
+    [Fact]
+    public void A_mana_potion_restores_more_by_the_hero_s_mana_potion_recovery()
+    {
+        Bag.Give(Player, ManaPotion);
+        Rig.Server.Use<Vitals>().Set(Player, Player.Hp, 0);
+        Assert.Equal(ERR_SUCCESS, UseItem(ManaPotion));
+        Assert.Equal(58, Player.Mp);
     }
 
     [Fact]
