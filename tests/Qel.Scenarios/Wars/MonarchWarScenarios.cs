@@ -483,7 +483,7 @@ public sealed class MonarchWarScenarios
     }
 
     /// <summary>A veteran founds Wolfpack, which the home world sends to the war as its strongest guild.</summary>
-    private static void EnterAsMasterOfTheHomeGuild(Game game)
+    internal static void EnterAsMasterOfTheHomeGuild(Game game)
     {
         game.EnterAs(Sample.Veteran);
         game.FoundGuild("Wolfpack");
@@ -535,16 +535,16 @@ public sealed class MonarchWarScenarios
         return CActorMyPlayer.s_Instance.HudUnitManager!.m_trTopIconAttach;
     }
 
-    private static CUIMonarchWarInfoView OpenDraw(Game game)
+    internal static CUIMonarchWarInfoView OpenDraw(Game game)
     {
         var draw = game.OpenFromMenu<CUIMonarchWarInfoView>("Btn_OverLord");
         game.Until(() => draw.IsVisible());
         return draw;
     }
 
-    private static List<CUIMonarchWarRoundInfoSlot> MatchRows(Game game, CUIMonarchWarInfoView draw) =>
+    internal static List<CUIMonarchWarRoundInfoSlot> MatchRows(Game game, CUIMonarchWarInfoView draw) =>
         [.. game.All<CUIMonarchWarRoundInfoSlot>(draw.m_scRoundInfo).Where(row => row.Node.IsActive)];
 
-    private static List<CUIMonarchWarRoundButtonSlot> RoundButtons(Game game, CUIMonarchWarInfoView draw) =>
+    internal static List<CUIMonarchWarRoundButtonSlot> RoundButtons(Game game, CUIMonarchWarInfoView draw) =>
         [.. game.All<CUIMonarchWarRoundButtonSlot>(draw.m_scRoundButton).Where(row => row.Node.IsActive)];
 }

@@ -27,10 +27,10 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the map, the
-    /// collections, the events, the occupy war, the siege war, the guild and the equipment have their least room, with
-    /// their text no smaller than it must; the options, the titles, the quests, the season, the battle record and the
-    /// rankings, which have a narrow form, and the HUD behind them give up room across where that keeps their text
-    /// readable.
+    /// collections, the events, the siege war, the guild and the equipment have their least room, with their text no
+    /// smaller than it must; the options, the titles, the quests, the season, the battle record, the rankings, the
+    /// occupy war and the monarch war, which have a narrow form, and the HUD behind them give up room across where that
+    /// keeps their text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -54,6 +54,7 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<CUIBattleRecordWindow>(game, "Btn_PVP", $"battle-record-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIRanking>(game, "Btn_Ranking", $"rankings-{width}x{height}", width);
             HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIMonarchWar>(game, "Btn_OverLord", $"monarch-war-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
@@ -257,6 +258,66 @@ public sealed class WindowSizeScenarios
             foreach (var part in row.Node.Children.Where(part => part.IsActive))
                 AssertInside(part, row.Node);
         });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the monarch war's draw keeps its text at 12 px and every name
+    /// whole: while the first round is fought, with a guild that goes on alone, and once the war has ended, with each
+    /// match's record and the final under its crown; so do the rewards of the war.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_monarch_war_shows_its_draw_and_its_rewards_whole() =>
+        Game.Play(game =>
+        {
+            MonarchWarScenarios.EnterAsMasterOfTheHomeGuild(game);
+            Display.Size = new Vector2(800, 600);
+            game.Command("/monarchwar 300");
+            game.Command("/monarchwar next");
+            game.Command("/monarchwar next");
+            var draw = MonarchWarScenarios.OpenDraw(game);
+            game.Until(() =>
+                MonarchWarScenarios.MatchRows(game, draw) is { Count: 3 } rows
+                && rows[0].m_Team_1.m_Obj_GuildInfo.IsActive
+                && rows[2].m_Team_1.m_Obj_Win.IsActive
+            );
+            LooksWhole(game, "monarch-draw-battle-800x600");
+
+            // The war goes on without the player, round after round, to its end.
+            var war = CNetData.s_Instance.MonarchWar.m_eState;
+            for (int phase = 0; phase < 12 && war.Value != GameDefine.EMonarchWarState.MS_WAR_END; phase++)
+                game.Command("/monarchwar next");
+            game.Until(() => war.Value == GameDefine.EMonarchWarState.MS_WAR_END);
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+            draw = MonarchWarScenarios.OpenDraw(game);
+            game.Until(() => MonarchWarScenarios.RoundButtons(game, draw).Count == 3);
+            var rounds = MonarchWarScenarios.RoundButtons(game, draw);
+            game.Click(rounds[0].m_Toggle_Select);
+            game.Until(() =>
+                MonarchWarScenarios.MatchRows(game, draw) is { Count: 3 } rows && rows[0].m_Btn_Select.Node.IsActive
+            );
+            LooksWhole(game, "monarch-draw-ended-800x600");
+            var first = MonarchWarScenarios.MatchRows(game, draw)[0];
+            Rect number = first.m_Text_Match.Rect.ScreenRect;
+            Assert.False(first.m_Btn_Select.Rect.ScreenRect.Overlaps(number), "The record lies on the match's number.");
+            game.Click(rounds[2].m_Toggle_Select);
+            game.Until(() => draw.m_Slot_Final.m_Team_1.m_Obj_GuildInfo.IsActive);
+            LooksWhole(game, "monarch-draw-final-800x600");
+            AssertInside(draw.m_Slot_Final.Node, draw.Node.Descendant("Rounds")!);
+
+            game.Click(CLocalization.GetValue("Text_MonarchWar_RewardTab"));
+            var rewards = game.Find<CUIMonarchWarRewardView>();
+            game.Until(() => rewards.IsVisible() && rewards.m_Group_List.IsActive);
+            LooksWhole(game, "monarch-rewards-800x600");
+        });
+
+    /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
+    private static void LooksWhole(Game game, string shot)
+    {
+        game.Frames(2);
+        game.Shot(shot);
+        AssertNarrowRoomReadable(800);
+        WindowTourScenarios.TextsAreWhole(shot);
+    }
 
     /// <summary>
     /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over

@@ -95,6 +95,33 @@ public sealed class NarrowPlaceTests : UiTest
     }
 
     /// <summary>
+    /// A row of buttons that fits the wide room takes a second line while the room is narrow, and one line again once it
+    /// is wide.
+    /// </summary>
+    [Fact]
+    public void ARowOfButtonsWrapsWhileTheRoomIsNarrow()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        UiRect row = Box(Root, 300, null, Anchor.TopLeft);
+        StackLayout stack = row.Node.Add<StackLayout>();
+        (stack.Axis, stack.Gap) = (Axis.Horizontal, 8);
+        row.Node.Add<NarrowPlace>().m_blWraps = true;
+        var buttons = new[] { Box(row, 120, 40), Box(row, 120, 40), Box(row, 120, 40) };
+
+        foreach (var (window, height) in new[] { (new Vector2(800, 600), 88f), (new Vector2(1280, 720), 40f) })
+        {
+            Display.Size = window;
+            Step();
+            Step();
+            Assert.Equal(height, row.Height, 0.01f);
+            bool wrapped = buttons[2].ScreenRect.Top < buttons[0].ScreenRect.Bottom + 0.01f;
+            Assert.Equal(height > 40, wrapped);
+        }
+    }
+
+    /// <summary>
     /// A mark that stands beside a name in its row floats at its anchor and offset while the room is narrow, which
     /// leaves the name the whole row, and stands in the row again, beside the name, once the room is wide.
     /// </summary>

@@ -4,8 +4,8 @@ namespace Qel;
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
-/// width of a node that grows, the columns of the node's grid, whether its label wraps, or whether it floats at its
-/// anchors rather than standing in its row.
+/// width of a node that grows, the columns of the node's grid, whether its label or row wraps, or whether it floats at
+/// its anchors rather than standing in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -27,8 +27,8 @@ public sealed class NarrowPlace : Component
     /// <summary>How many columns the node's grid has while narrow.</summary>
     public int? m_nColumns;
 
-    /// <summary>Whether the node's label wraps while narrow: a line that fits the wide room, and would shrink in the
-    /// narrow one, takes a second line there instead.</summary>
+    /// <summary>Whether the node's label, or its row of entries, wraps while narrow: a line that fits the wide room, and
+    /// would shrink in the narrow one, takes a second line there instead.</summary>
     public bool? m_blWraps;
 
     /// <summary>Whether the node floats while narrow: a mark that stands beside a name in a wide row, and under it in a
@@ -88,7 +88,7 @@ public sealed class NarrowPlace : Component
             Width = rect.FixedWidth,
             MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
-            Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap,
+            Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap ?? Node.Get<StackLayout>()?.Wrap,
             Floating = m_blFloating is null ? null : rect.Floating,
         };
 
@@ -113,8 +113,16 @@ public sealed class NarrowPlace : Component
             rect.MinWidth = minWidth;
         if (place.Columns is { } columns && Node.Get<GridLayout>() is { } grid)
             grid.Columns = columns;
-        if (place.Wraps is { } wraps && Node.Get<Label>() is { } label)
+        if (place.Wraps is { } wraps)
+            WrapAt(wraps);
+    }
+
+    private void WrapAt(bool wraps)
+    {
+        if (Node.Get<Label>() is { } label)
             label.Wrap = wraps;
+        if (Node.Get<StackLayout>() is { } row)
+            row.Wrap = wraps;
     }
 
     /// <summary>
