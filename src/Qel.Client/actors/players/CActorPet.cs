@@ -24,6 +24,11 @@ public sealed class CActorPet : CActorBase
     [Transient]
     public CEnterPet? m_cEnterPet;
 
+    // Where the pet stood, and its owner, when a plan found it no way nearer, as at a wall between them.
+    private bool m_blHasNoWayOn;
+    private Vector3 m_vNoWayAt;
+    private Vector3 m_vNoWayGoal;
+
     public CGameTable.SPetData TablePetIndex => m_sPetData;
     public CActorPlayer? OwnerPlayer => m_OwnerPlayer.IfAlive;
     public uint PetIndex => (uint)(m_cEnterPet?.m_ObjData?.m_nIndex ?? 0);
@@ -84,7 +89,10 @@ public sealed class CActorPet : CActorBase
         Vector3 goal = owner.Transform.Position;
         float distance = Vector3.Distance(goal, Transform.Position);
         if (distance <= c_fPlayerPetCheckRange)
+        {
+            m_blHasNoWayOn = false;
             return;
+        }
 
         bool isLeftBehind = distance > LongestWalk;
         if (isLeftBehind || owner.IsMoved || owner.IsTargetMoving)
@@ -161,6 +169,7 @@ public sealed class CActorPet : CActorBase
         if (OwnerPlayer is { } owner && ReferenceEquals(owner.m_Pet, this))
             owner.m_Pet = null;
         m_OwnerPlayer = null;
+        m_blHasNoWayOn = false;
         base.ClearObject();
     }
 
@@ -170,9 +179,29 @@ public sealed class CActorPet : CActorBase
         base.OnUpdate();
     }
 
-    private bool WalkTo(Vector3 goal) =>
-        (IsTargetMoving && Vector3.Distance(m_vUpdateMoveTargetPosition, goal) < ReplanDistance)
-        || MoveTargetPosition(goal, c_fPlayerPetRange, false) != ETargetMoving.TM_NONE;
+    /// <summary>False when no walk could start, and the pet should rather jump.</summary>
+    private bool WalkTo(Vector3 goal)
+    {
+        if (IsTargetMoving && Vector3.Distance(m_vUpdateMoveTargetPosition, goal) < ReplanDistance)
+            return true;
+        if (IsStillWithoutWay(goal))
+            return true;
+
+        m_blHasNoWayOn = false;
+        if (MoveTargetPosition(goal, c_fPlayerPetRange, false) == ETargetMoving.TM_NONE)
+            return false;
+
+        // A way that ends where the pet stands would be planned again in every frame, and end there each time.
+        if (m_eTargetMoving == ETargetMoving.TM_PATH && GetTargetMovingRemainDist() < ReplanDistance)
+            (m_blHasNoWayOn, m_vNoWayAt, m_vNoWayGoal) = (true, Transform.Position, goal);
+        return true;
+    }
+
+    /// <summary>Neither the pet nor its owner has moved since a plan found no way nearer.</summary>
+    private bool IsStillWithoutWay(Vector3 goal) =>
+        m_blHasNoWayOn
+        && Vector3.Distance(m_vNoWayGoal, goal) < ReplanDistance
+        && Vector3.Distance(m_vNoWayAt, Transform.Position) < ReplanDistance;
 
     private void JumpTo(CActorPlayer owner)
     {
