@@ -165,13 +165,25 @@ public sealed class ActorMovingTests : ActorTest
         (south.m_listNextTransform, west.m_listNextTransform) = ([west, east], [south, north]);
         (north.m_listNextTransform, east.m_listNextTransform) = ([west, east], [north, south]);
         var actor = Spawn(At(2, 2));
+        List<Vector3> route = [At(0, 0)];
+        Vector3? RoadEnd(Vector3 target) => actor.GetMapPath(target, route) ? route[^1] : null;
 
-        Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
-        Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
-        Assert.Equal(At(2, 55), actor.GetMapPath(At(2, 55))![^1]);
-        Assert.Null(actor.GetMapPath(At(32, 32)));
-        Assert.Null(actor.GetMapPath(At(32, 32)));
-        Assert.Equal(At(55, 2), actor.GetMapPath(At(55, 2))![^1]);
+        Assert.Equal(At(55, 2), RoadEnd(At(55, 2)));
+        Assert.Equal(At(55, 2), RoadEnd(At(55, 2)));
+        Assert.Equal(At(2, 55), RoadEnd(At(2, 55)));
+        Assert.Null(RoadEnd(At(32, 32)));
+        Assert.Empty(route);
+        Assert.Null(RoadEnd(At(32, 32)));
+        Assert.Equal(At(55, 2), RoadEnd(At(55, 2)));
+
+        // One who walks the road and plans again in every frame, as the player's own walk does, takes the kept route.
+        Assert.Equal(CActorBase.ETargetMoving.TM_PATH, actor.MoveTargetPosition(At(55, 2), 0, findPath: true));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 30; frame++)
+            actor.MoveTargetPosition(At(55, 2), 0, findPath: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(At(55, 2), actor.GetMoveTargetDestination());
+        Assert.True(actor.GetTargetMovingRemainDist() > Vector3.Distance(At(2, 2), At(55, 2)));
     }
 
     /// <summary>A wall along z = 15 from the map's edge to x = 14.</summary>

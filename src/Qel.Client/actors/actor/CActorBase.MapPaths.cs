@@ -14,29 +14,39 @@ public partial class CActorBase
 
     private Vector3 m_vCornersTarget;
 
-    /// <summary>A route from the actor to a far target in a field or town; null when the roads are of no use.</summary>
-    public Vector3[]? GetMapPath(Vector3 target)
+    /// <summary>
+    /// Fills a list, which the caller keeps, with a route from the actor to a far target in a field or town. False,
+    /// with the list empty, when the roads are of no use.
+    /// </summary>
+    public bool GetMapPath(Vector3 target, List<Vector3> route)
     {
+        route.Clear();
         if (Map is not { MapType: EMapType.MT_FIELD or EMapType.MT_TOWN } map)
-            return null;
+            return false;
 
         // Passed corners are dropped, the start among them, and a path must begin where the actor is.
         Vector3 here = Transform.Position;
         if (m_listCorners.Count > 0 && m_vCornersTarget.IsNear(target))
-            return m_listCorners[0].IsNear(here) ? [.. m_listCorners] : [here, .. m_listCorners];
+        {
+            if (!m_listCorners[0].IsNear(here))
+                route.Add(here);
+            route.AddRange(m_listCorners);
+            return true;
+        }
 
         m_listCorners.Clear();
         if (Vector3.Distance(here, target) < LongWay || map.DetailContainer.PlayerPath is not { Count: > 0 } nodes)
-            return null;
+            return false;
 
         float diagonal = new Vector2(map.m_vMapSize.X, map.m_vMapSize.Y).Length();
-        if (RoadSearch.Find(nodes, here, target, diagonal) is not { } route)
-            return null;
+        if (RoadSearch.Find(nodes, here, target, diagonal) is not { } found)
+            return false;
 
-        RoadSmoothing.Finish(route, target, Dice.Range(1f, 3f) * m_fBBoxRadius);
-        m_listCorners.AddRange(route);
+        RoadSmoothing.Finish(found, target, Dice.Range(1f, 3f) * m_fBBoxRadius);
+        m_listCorners.AddRange(found);
         m_vCornersTarget = target;
-        return [.. route];
+        route.AddRange(found);
+        return true;
     }
 
     /// <summary>Whether the way to a target is straight. If it has corners, gives the last point reached in a line.</summary>

@@ -168,11 +168,10 @@ public partial class CActorBase
 
     private void PlanPath(Vector3 target, bool findPath, List<Vector3> points)
     {
-        points.Clear();
-        if (findPath && GetMapPath(target) is { Length: > 1 } road)
-            points.AddRange(road);
-        else
-            CGameUtility.CalculatePath(Transform.Position, target, points);
+        if (findPath && GetMapPath(target, points) && points.Count > 1)
+            return;
+
+        CGameUtility.CalculatePath(Transform.Position, target, points);
     }
 
     private void StartPathMove(Vector3 target, float stoppingDistance, bool findPath)
