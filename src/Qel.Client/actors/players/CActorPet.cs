@@ -184,7 +184,10 @@ public sealed class CActorPet : CActorBase
     {
         if (IsTargetMoving && Vector3.Distance(m_vUpdateMoveTargetPosition, goal) < ReplanDistance)
             return true;
-        if (IsStillWithoutWay(goal))
+
+        // A pet keeps its owner's pace, and one that has had none yet, as after it came into a map beside its standing
+        // owner, would set off and stop where it stands, in every frame anew.
+        if (m_fMoveSpeed < CGameUtility.s_fEpsilon || IsStillWithoutWay(goal))
             return true;
 
         m_blHasNoWayOn = false;
