@@ -26,11 +26,11 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the map, the
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the
     /// collections, the events, the siege war, the guild and the equipment have their least room, with their text no
-    /// smaller than it must; the options, the titles, the quests, the season, the battle record, the rankings, the
-    /// occupy war and the monarch war, which have a narrow form, and the HUD behind them give up room across where that
-    /// keeps their text readable.
+    /// smaller than it must; the options, the map, the titles, the quests, the season, the battle record, the rankings,
+    /// the occupy war and the monarch war, which have a narrow form, and the HUD behind them give up room across where
+    /// that keeps their text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -45,7 +45,7 @@ public sealed class WindowSizeScenarios
             Display.Size = new Vector2(width, height);
             HoldsTheLeastRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
-            HoldsTheLeastRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
             HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
             game.Click("Btn_Quest");
             ShowsTheNarrowRoom<CUIChallenge>(game, $"quests-{width}x{height}", width);

@@ -285,11 +285,50 @@ public sealed class MapScenarios
         }
     }
 
+    /// <summary>
+    /// In a window 800 pixels across the area's picture keeps the side at which the town's marks lie apart, and its well
+    /// shows the part round the hero. The player drags the rest into sight, and a waystone picked from the list that
+    /// lies beyond the well's edge comes back into it, with its name.
+    /// </summary>
+    [Fact]
+    public void In_a_window_800_pixels_across_the_area_map_keeps_its_marks_apart_and_is_dragged_across() =>
+        Game.Play(game =>
+        {
+            const uint amberWood = 12;
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var map = OpenMap(game);
+            game.Frames(2);
+            game.Shot("map-town-800x600");
+            AssertMarksLieApart(game);
+            AssertMarkerIsOn(game, Zones.Town);
+            Rect well = WellOf(map);
+            Assert.True(well.Contains(CUILocalMap.RoundOf(map.m_goMyplayer.Rect)), "The hero's arrow is out of sight.");
+
+            game.Click("Surroundings");
+            var mark = game.Find<CUIWorldMapWarpIcon>(icon => icon.Index == amberWood && icon.IsLocalmapIcon);
+            var across = new Vector2(well.Width / 3, 0);
+            game.Drag(well.Center - across, well.Center + across);
+            game.Frames(2);
+            game.Shot("map-dragged-800x600");
+            Assert.False(well.Contains(ScreenBox(mark)), "Dragging the picture right leaves Amber Wood in sight.");
+
+            game.Click(Row(game, amberWood));
+            game.Frames(2);
+            game.Shot("map-waystone-in-sight-800x600");
+            Assert.True(well.Contains(ScreenBox(mark)), "Amber Wood's mark stays out of sight.");
+            Assert.True(well.Contains(CentredText.BoxOf(mark.m_txtName)), "Amber Wood's name stays out of sight.");
+        });
+
+    /// <summary>What the area's well shows of its picture, on the screen.</summary>
+    private static Rect WellOf(CUILocalMap map) =>
+        map.m_trLocalMap.Node.FindAbove<ScrollView>()!.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
+
     private static void AssertAreaFitsItsWell(Game game, CUILocalMap map)
     {
         game.Frames(2);
         Rect picture = map.m_trLocalMap.Node.Rect.ScreenRect;
-        Rect well = map.m_trLocalMap.Node.Parent!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        Rect well = WellOf(map);
         Assert.True(well.Contains(picture), $"The area's picture {picture} reaches out of its well {well}.");
         AssertMarkerIsOn(game, Zones.Town);
     }

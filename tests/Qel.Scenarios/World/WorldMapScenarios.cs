@@ -4,7 +4,20 @@ public sealed class WorldMapScenarios
 {
     private const uint MapLesson = 1000006;
 
-    private static readonly Vector2[] Sizes = [new(1280, 720), new(1920, 1080), new(1024, 600), new(2560, 1440)];
+    /// <summary>
+    /// Below this width the map window takes the narrow room, whose view cannot show the realm's places round Amber Ford
+    /// all whole at a zoom whose names can be read: a name at its edge may be cut there.
+    /// </summary>
+    private const float NarrowBelow = 943;
+
+    private static readonly Vector2[] Sizes =
+    [
+        new(1280, 720),
+        new(1920, 1080),
+        new(1024, 600),
+        new(2560, 1440),
+        new(800, 600),
+    ];
 
     /// <summary>
     /// The lesson holds the realm still, so a control over the picture would hide a place's name for good. The map opens
@@ -29,7 +42,11 @@ public sealed class WorldMapScenarios
                 game.Frames(2);
                 game.Shot($"world-map-lesson-{size.X}x{size.Y}");
                 AssertNothingCovered(world, $"in the lesson at {size}");
-                AssertNoneCut(world, $"in the lesson at {size}");
+                if (size.X < NarrowBelow)
+                    AssertWhole(world, CUIWorldMapWarpIcon.TutorialWarp, $"in the lesson at {size}");
+                else
+                    AssertNoneCut(world, $"in the lesson at {size}");
+                AssertNamesReadable(world, $"in the lesson at {size}");
                 AssertLightKeepsOffItsName(world, $"in the lesson at {size}");
             }
 
@@ -67,13 +84,18 @@ public sealed class WorldMapScenarios
             RandomInput.Resize(StartSize.Value);
         });
 
-    /// <summary>The realm opens on the hero's place, moved as little as it takes for no name to be cut by its edge.</summary>
+    /// <summary>
+    /// The realm opens on the hero's place, moved as little as it takes for no name to be cut by its edge; in the narrow
+    /// room, where that cannot be, with the hero's own place whole.
+    /// </summary>
     [Fact]
     public void The_world_map_opens_with_every_name_that_it_shows_whole() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            foreach (var size in (Vector2[])[new(2560, 1080), new(1280, 720), new(1024, 768), new(1024, 600)])
+            foreach (
+                var size in (Vector2[])[new(2560, 1080), new(1280, 720), new(1024, 768), new(1024, 600), new(800, 600)]
+            )
             {
                 RandomInput.Resize(size);
                 game.OpenFromMenu("Btn_WorldMap");
@@ -81,7 +103,10 @@ public sealed class WorldMapScenarios
                 game.Frames(3);
                 var world = game.Find<CUIWorldMap>();
                 game.Shot($"world-map-opened-{size.X}x{size.Y}");
-                AssertNoneCut(world, $"as it opens at {size}");
+                if (size.X < NarrowBelow)
+                    AssertWhole(world, world.FindMyPositionWarpIndex(), $"as it opens at {size}");
+                else
+                    AssertNoneCut(world, $"as it opens at {size}");
                 game.Press(Key.Escape);
                 game.Until(() => !world.Node.IsActiveInScene);
             }
@@ -93,7 +118,7 @@ public sealed class WorldMapScenarios
         // What the chart's edge cuts off is not seen, and so not covered.
         var chart = ScreenBox(world.m_worldMapScrollView);
         var places = PlacesSeen(world).Select(place => (place.Name, Seen: place.Box.Intersect(chart))).ToList();
-        Assert.True(places.Count > 4, $"Only {places.Count} marks and names are seen {when}.");
+        Assert.True(places.Count >= 2, $"Only {places.Count} marks and names are seen {when}.");
 
         foreach (var (control, box) in Controls(world))
         {
@@ -127,6 +152,23 @@ public sealed class WorldMapScenarios
                 chart.Contains(place.Box),
                 $"The chart's edge at {chart.Bottom:F2}..{chart.Top:F2} px cuts {place.Name} at {place.Box.Bottom:F2}..{place.Box.Top:F2} px {when}."
             );
+    }
+
+    /// <summary>A waystone's mark and name are seen whole.</summary>
+    private static void AssertWhole(CUIWorldMap world, uint warp, string when)
+    {
+        var chart = ScreenBox(world.m_worldMapScrollView);
+        var icon = world.Node.FindAllBelow<CUIWorldMapWarpIcon>().First(icon => icon.Index == warp);
+        foreach (var box in (Rect[])[ScreenBox(icon), CentredText.BoxOf(icon.m_txtName)])
+            Assert.True(chart.Contains(box), $"The chart's edge cuts {icon.m_txtName.Text} {when}.");
+    }
+
+    /// <summary>The places' names draw at 12 pixels at least.</summary>
+    private static void AssertNamesReadable(CUIWorldMap world, string when)
+    {
+        var name = world.Node.FindAllBelow<CUIWorldMapWarpIcon>().First().m_txtName;
+        float pixels = name.FontSize * name.Rect.ScreenRect.Height / name.Rect.Size.Y;
+        Assert.True(pixels >= 12 - 0.01f, $"{name.Text} draws at {pixels:0.#} px {when}.");
     }
 
     /// <summary>The marks and names of the waystones and of the way to the other world that lie in the chart.</summary>

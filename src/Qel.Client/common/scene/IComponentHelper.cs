@@ -38,6 +38,17 @@ public static partial class IComponentHelper
     public static SceneObject? FindInParentsObject<T>(this SceneObject? node)
         where T : Component => node.FindInParents<T>()?.Node;
 
+    /// <summary>
+    /// Shows or hides a node, and what it holds, while it keeps its room in its row, so that the parts beside it, and
+    /// the lines of a row that wraps, stay where they are.
+    /// </summary>
+    public static void ShowKeepingRoom(this SceneObject node, bool isShown)
+    {
+        var group = node.GetOrAdd<UiGroup>();
+        group.Alpha = isShown ? 1 : 0;
+        group.TakesPointer = isShown;
+    }
+
     public static T GetOrAddComponent<T>(this SceneObject node)
         where T : Component, new() => node.GetOrAdd<T>();
 

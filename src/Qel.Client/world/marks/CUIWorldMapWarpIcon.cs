@@ -55,12 +55,7 @@ public sealed class CUIWorldMapWarpIcon : Component
 
     public void UpdateActive(CUIMap.ETap tab) => SetActive(Warp is { } warp && IsAllowedByTab(tab, warp));
 
-    public void SetFiltered(bool isShown)
-    {
-        var group = Node.GetOrAdd<UiGroup>();
-        group.Alpha = isShown ? 1 : 0;
-        group.TakesPointer = isShown;
-    }
+    public void SetFiltered(bool isShown) => Node.ShowKeepingRoom(isShown);
 
     /// <summary>
     /// Moves the name to the mark's other side while something drawn over the picture, such as the hero's arrow, would

@@ -72,6 +72,21 @@ public sealed partial class CUILocalMap
         UpdatePartyPosition();
     }
 
+    /// <summary>
+    /// Where the well shows only part of the picture, it moves to bring the chosen warp's mark into sight, or else the
+    /// hero's own.
+    /// </summary>
+    private void BringIntoSight(bool isWarpChosen)
+    {
+        var warpMark = isWarpChosen ? CUIWorldMapWarpIcon.AllOf(WarpIndex).FindLast(IsOnPicture) : null;
+        if (warpMark is not null)
+            Holder.BringIntoSight(warpMark.Node.Rect.Offset);
+        else if (m_goMyplayer.IsActive)
+            Holder.BringIntoSight(m_goMyplayer.Rect.Offset);
+    }
+
+    private bool IsOnPicture(CUIWorldMapWarpIcon icon) => icon.IsLocalmapIcon && icon.Node.Parent == m_goPicture;
+
     private Vector2 ToPicture(Vector3 position)
     {
         var fromCenter = position - m_vCenterPos;

@@ -35,6 +35,7 @@ public sealed partial class CUILocalMap
         if (warp.ShowList != EMapShowListType.ST_NONE)
             WarpIndex = warpIndex;
         teleportQuickSlot.UpdateItem(WarpIndex);
+        BringIntoSight(isWarpChosen: true);
     }
 
     public void ShowCost(CGameTable.SWarpData? warp)

@@ -29,6 +29,8 @@ public sealed partial class CUILocalMap : CUIGroupView
 
     private CGameTable.SWorldMapData ShownArea => CGameTable.WorldMapData.Find(nLastLocalMapIndex) ?? default;
 
+    private AreaHolder Holder => m_trLocalMap.Node.FindAbove<AreaHolder>()!;
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -41,7 +43,7 @@ public sealed partial class CUILocalMap : CUIGroupView
         BindFilters();
         m_btnLocalName.Clicked.Add(() => MoveLocalMapByTownList(ShownArea.TownMapList));
         m_btnGoMyPosition.Clicked.Add(GoToMyPosition);
-        m_trLocalMap.Node.Require<AreaHolder>().Resized.Add(FollowHolder);
+        Holder.Resized.Add(FollowHolder);
     }
 
     public override void Open()
@@ -83,6 +85,7 @@ public sealed partial class CUILocalMap : CUIGroupView
         CalculateMapRatio(area, isTownMap);
         CheckSelectButton();
         teleportQuickSlot.UpdateItem(WarpIndex);
+        BringIntoSight(isWarpChosen: listType != EMapShowListType.ST_NONE);
     }
 
     public void MoveLocalMapByMapID(uint mapId, bool isInTown)

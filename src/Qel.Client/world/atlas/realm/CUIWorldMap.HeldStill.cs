@@ -7,6 +7,9 @@ public sealed partial class CUIWorldMap
     /// <summary>In window pixels, how far inside or outside the edge a move takes a place, so it is not left flush.</summary>
     private const float EdgeMargin = 8;
 
+    /// <summary>The least size, in window pixels, that a place's name may draw at.</summary>
+    private const float ReadableNamePixels = 12;
+
     /// <summary>The zoom that the picture was held still at, which a larger view may show again.</summary>
     private int _heldZoom = DefaultZoom;
 
@@ -24,15 +27,30 @@ public sealed partial class CUIWorldMap
 
     /// <summary>
     /// A view too narrow for the places near both its edges at this zoom cuts one of them wherever it stands, so it
-    /// steps out, towards the level that covers the view, until no place is cut.
+    /// steps out, towards the level that covers the view, until no place is cut. It stops short of a level whose names
+    /// could not be read, as the covering level's in a window 800 pixels across: there a name at the edge stays cut.
     /// </summary>
     private void KeepPlacesWhole()
     {
-        while (!ShiftUntilPlacesWhole() && m_nZoomLevel < m_listZoomMark.Count - 1)
+        while (!ShiftUntilPlacesWhole() && m_nZoomLevel < m_listZoomMark.Count - 1 && NamesReadableAt(m_nZoomLevel + 1))
         {
             SetWorldMapZoom(m_nZoomLevel + 1);
             RelocateMapScrollView(_aimedAt);
         }
+    }
+
+    /// <summary>Whether the places' names would draw at a readable size at the zoom level.</summary>
+    private bool NamesReadableAt(int level)
+    {
+        var shown = Node.FindAllBelow<CUIWorldMapWarpIcon>().FirstOrDefault();
+        if (shown?.m_txtName is not { } name || name.Rect.Size.Y <= 0)
+            return true;
+
+        var content = selectedWorldMapContent.worldMapScrollContent.Transform;
+        var picture = selectedWorldMapContent.worldMapImage.Rect.Size;
+        float pixelsPerUnit = name.Rect.ScreenRect.Height / name.Rect.Size.Y / content.LocalScale.X;
+        float scale = MapZoom.ScaleAt(level, m_worldMapScrollView.ViewSize, picture);
+        return name.FontSize * scale * pixelsPerUnit >= ReadableNamePixels;
     }
 
     /// <summary>Whether the view could be moved so that no place is cut: across first, then up or down.</summary>

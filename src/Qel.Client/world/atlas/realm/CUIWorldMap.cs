@@ -80,7 +80,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
             world.worldMapScrollContent.SetActive(world == selectedWorldMapContent);
         m_worldMapScrollView.Content = selectedWorldMapContent.worldMapScrollContent.Rect;
 
-        zoomObject.SetActive(!ShowsRift);
+        zoomObject.ShowKeepingRoom(!ShowsRift);
         occupyWarBoardButton.SetActive(ShowsRift);
         selectedWorldMapContent.buttonParent?.Node.Get<CUIOccupyWarWarpIconParent>()?.SetIcons(RiftRules.IsPeace);
         SetWorldList();
@@ -208,9 +208,13 @@ public sealed partial class CUIWorldMap : CUIGroupView
         animations.ForEach(node => node.Get<TweenPlayer>()?.RestartAll());
     }
 
+    /// <summary>
+    /// The controls keep their room in their band while hidden, so that a band on two lines, as in the narrow room, keeps
+    /// them in each world, and the picture below stays still.
+    /// </summary>
     private void ShowControls(bool isShown)
     {
-        zoomObject.SetActive(isShown && !ShowsRift);
-        filterPanel.SetActive(isShown);
+        zoomObject.ShowKeepingRoom(isShown && !ShowsRift);
+        filterPanel.Node.ShowKeepingRoom(isShown);
     }
 }
