@@ -13,6 +13,7 @@ public sealed class GearOfferScenarios
     private const uint OrbOfTheDeepWinter = 13162;
     private const uint Homecoming = 1000025;
     private const uint Aldmoor = 4;
+    private const uint BoarsBite = 10001;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -139,6 +140,49 @@ public sealed class GearOfferScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.ClickAt(aim);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 2);
+        });
+
+    /// <summary>
+    /// A cap comes to the hero among the boars. Its offer's time stands still under the box that asks whether to quit,
+    /// and while boars bite him and he bites back, and for a while after; it runs out only once he has had its ten
+    /// seconds free to take it.
+    /// </summary>
+    [Fact]
+    public void An_offer_waits_under_a_box_and_through_a_fight() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.GoToTheBoars();
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
+
+            game.Click("Btn_Menu");
+            game.Click("Quit");
+            float underTheBox = timeLeft.Value;
+            game.Wait(1);
+            game.Shot("hud-offer-under-the-quit-box");
+            game.Wait(11);
+            Assert.Equal(underTheBox, timeLeft.Value, 0.01);
+            game.Press(Key.Escape);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+
+            // The hero hits back, and a boar that falls gives its place to the next.
+            for (var bite = 0; bite < 5; bite++)
+            {
+                var boar = game.SpawnBeside(Game.Boar);
+                game.Server.Use<Combat>().Hit(boar, game.Player.Avatar, new Blow(BoarsBite, 10));
+                game.Wait(3);
+            }
+            float throughTheFight = timeLeft.Value;
+            Assert.InRange(throughTheFight, 0.5f, underTheBox);
+            game.Shot("hud-offer-through-a-fight");
+            game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, 60, what: "the fight to end");
+            Assert.Equal(throughTheFight, timeLeft.Value, 0.01);
+
+            game.Until(() => !offer.Node.IsActive, 11);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD));
         });
 
     /// <summary>

@@ -159,16 +159,17 @@ public sealed partial class CUIMainHUD
     }
 
     /// <summary>
-    /// The offer's time runs only while it can be clicked: a quest's popup or talk that comes with the reward, or the
-    /// loading screen of the map that the quest leads to, would otherwise use it all up. Automatic questing takes the
-    /// offer by itself, and so does not wait for it to be seen.
+    /// The offer's time runs only while it can be clicked and the player is free to: a quest's popup or talk that comes
+    /// with the reward, the loading screen of the map that the quest leads to, or the fight in which a monster dropped
+    /// the item would otherwise use it all up. Automatic questing takes the offer by itself, and so does not wait for
+    /// it to be seen.
     /// </summary>
     private IEnumerator DecideOnceSeen(Action decide)
     {
         float seen = 0;
         while (seen < SuggestionSeconds)
         {
-            if (Quests is { ProcessAuto: true } || IsOfferInReach())
+            if (Quests is { ProcessAuto: true } || (IsOfferInReach() && !IsFighting))
                 seen += Clock.Delta;
             m_sEquipItem.m_TimeLeftBar.Value = 1 - seen / SuggestionSeconds;
             yield return null;
@@ -177,6 +178,9 @@ public sealed partial class CUIMainHUD
         m_SuggestionCountdown = null;
         decide();
     }
+
+    /// <summary>The hero strikes or is struck, and for a while after the last blow.</summary>
+    private static bool IsFighting => Me is { m_blBattleMode: true };
 
     /// <summary>Whether a click on the offer's button would reach it, with nothing laid over it.</summary>
     private bool IsOfferInReach()
