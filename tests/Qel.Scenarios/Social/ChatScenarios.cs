@@ -64,6 +64,36 @@ public sealed class ChatScenarios
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip));
         });
 
+    /// <summary>
+    /// With a whisper's receiver chosen, a line of words goes to him, and a command typed after his name runs as it does
+    /// on any channel, whether typed in the open line or begun by the slash with the chat shut: nothing is whispered.
+    /// </summary>
+    [Fact]
+    public void A_command_typed_after_a_whispers_name_runs() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Chatting");
+            game.ChooseChannel("Whisper");
+            game.Say("Nobody");
+            game.Type("/gold 777");
+            Assert.Equal("Nobody:/gold 777", game.Chat.m_InputFieldMsg.Text);
+            game.Press(Key.Enter);
+            game.UntilShown("Your gold is now 777.", game.Chat);
+
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            game.Press(Key.Slash);
+            Assert.Equal("Nobody:/", game.Chat.m_InputFieldMsg.Text);
+            game.Type("/gold 555");
+            game.Press(Key.Enter);
+            game.UntilShown("Your gold is now 555.", game.Chat);
+            Assert.Equal(555, game.Balance(EPropertType.GOLD));
+            Assert.False(game.Shows("You whisper to Nobody", game.Chat));
+            Assert.False(game.Shows("Nobody is not online.", game.Chat));
+            game.Shot("chat-command-after-a-whisper");
+        });
+
     [Fact]
     public void Lines_are_sent_answered_paced_and_kept_harmless() =>
         Game.Play(game =>
