@@ -283,12 +283,25 @@ public sealed class RuneWindowScenarios
                 .Select(tab => ($"the tab {tab.Node.Name}", tab.Rect))
         );
         kept.Add(("the rune's cell", rune.Rect));
-        kept.Add(("the bag's filter", game.Find<CUIRuneInventory>().runeFilterButton.Rect));
+        var bag = game.Find<CUIRuneInventory>();
+        if (!StandOverTheBagsFoot(details, bag, rune))
+            kept.Add(("the bag's filter", bag.runeFilterButton.Rect));
         foreach (var (name, part) in kept)
             Assert.False(
                 details.Overlaps(part.ScreenRect),
                 $"The rune's details {details} cover {name} {part.ScreenRect}."
             );
+    }
+
+    /// <summary>
+    /// Whether the details stand over the bag's foot, its filter with it, because the bag's rows below the rune are too
+    /// short for them, as in a room 700 units high: the one place left that keeps the rest in sight.
+    /// </summary>
+    private static bool StandOverTheBagsFoot(Rect details, CUIRuneInventory bag, Component rune)
+    {
+        Rect foot = bag.runeInventoryBottomObject.Rect.ScreenRect;
+        float rowsBelowTheRune = rune.Rect.ScreenRect.Bottom - foot.Top;
+        return details.Overlaps(foot) && details.Height > rowsBelowTheRune;
     }
 
     /// <summary>The rune's name beside the bag keeps off the gold ring around the item that is being socketed.</summary>
