@@ -1041,8 +1041,8 @@ public sealed class NoticeScenarios
     }
 
     /// <summary>
-    /// No toast of the stack lies on another, nor below the top of the ground kept clear for the fight, as laid out. One
-    /// that fades swells over those under it for a moment, as it is meant to.
+    /// No toast of the stack lies on another, nor on the gold and diamonds, nor below the top of the ground kept clear for
+    /// the fight, as laid out. One that fades swells over those under it for a moment, as it is meant to.
     /// </summary>
     private static void AssertToastsStandApartAboveTheFight()
     {
@@ -1060,6 +1060,8 @@ public sealed class NoticeScenarios
         for (int i = 0; i < shown.Count; i++)
         {
             Assert.True(shown[i].Bottom >= fightTop, $"The toast {shown[i]} lies over the fight.");
+            if (CUIManager.s_Instance.UIPlayerInfo?.PursesOnScreen is { } purses)
+                Assert.False(shown[i].Overlaps(purses), $"The toast {shown[i]} lies on the currencies {purses}.");
             for (int j = i + 1; j < shown.Count; j++)
                 Assert.False(shown[i].Overlaps(shown[j]), $"The toasts {shown[i]} and {shown[j]} overlap.");
         }

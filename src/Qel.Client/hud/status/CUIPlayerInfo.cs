@@ -31,6 +31,22 @@ public sealed partial class CUIPlayerInfo : CUIWindow
     private PropertyComponent[] m_aPropertyComponents = [];
     private long m_lLevelExp;
 
+    /// <summary>
+    /// Where the gold and diamonds stand on the screen while the HUD shows them: toasts that rise toward the top keep off
+    /// them, as in the HUD's narrow room, where they stand near the middle.
+    /// </summary>
+    public Rect? PursesOnScreen
+    {
+        get
+        {
+            if (buttonCashPanel is not { } purses || !purses.Node.IsActiveInScene)
+                return null;
+            if (CUIManager.HasInstance && CUIManager.s_Instance.IsHiddenByFullWindow(purses.Node))
+                return null;
+            return purses.Node.Rect.ScreenRect;
+        }
+    }
+
     public override void OnEdit(bool isApply)
     {
         if (isApply)

@@ -139,8 +139,8 @@ public sealed partial class ToastStack : UiComponent
 
     /// <summary>
     /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
-    /// banner that it would lie on, or, without the banners, of the popups alone: the nearest place to its own that lies
-    /// on none of them, or its own where there is none.
+    /// banner that it would lie on, or, without the banners, of the popups alone, and of the HUD's gold and diamonds:
+    /// the nearest place to its own that lies on none of them, or its own where there is none.
     /// </summary>
     private static float ClearOfTheWay(
         float top,
@@ -152,6 +152,8 @@ public sealed partial class ToastStack : UiComponent
     {
         var stack = StackAt(top, depth, across, scale);
         var inTheWay = ClearPlace.InTheWay(s_InTheWay, withBanners, withToasts: false);
+        if (CUIManager.HasInstance && CUIManager.s_Instance.UIPlayerInfo?.PursesOnScreen is { } purses)
+            inTheWay.Add(purses);
         float highest = Display.Height - (ScreenMargin * scale);
         float? shift = ClearPlace.Shift(inTheWay, stack, ClearPlace.PopupGap * scale, float.MinValue, highest);
         return top - ((shift ?? 0) / scale);
