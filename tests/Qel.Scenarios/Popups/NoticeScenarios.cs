@@ -892,7 +892,12 @@ public sealed class NoticeScenarios
 
             game.Click("OK");
             game.Frames(2);
-            Assert.Equal(alone, rewards.Node.Rect.ScreenRect);
+            // Laid out again after the box, it may differ from its first place by a float's rounding.
+            Rect back = rewards.Node.Rect.ScreenRect;
+            Assert.True(
+                Vector2.Distance(alone.Min, back.Min) < 0.01f && Vector2.Distance(alone.Max, back.Max) < 0.01f,
+                $"The rewards came back at {back}, where they stood at {alone}."
+            );
         });
 
     /// <summary>
