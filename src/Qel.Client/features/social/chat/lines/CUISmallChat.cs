@@ -94,7 +94,9 @@ public sealed class CUISmallChat : CUIWindow
             && CUIManager.HasInstance
             && !CUIManager.s_Instance.IsAnyWindowOpen()
             && !EnterKeyPress.IsBoxShown;
-        bool mayOpen = areKeysFree && m_wereKeysFree && UiTap.CanReach(m_btnChatting.Node);
+        // The reach is a search of the whole HUD, asked only when a key wants it.
+        bool isAsked = Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Slash);
+        bool mayOpen = isAsked && areKeysFree && m_wereKeysFree && UiTap.CanReach(m_btnChatting.Node);
         if (mayOpen && Input.WasPressed(Key.Enter))
             OpenChat();
         else if (mayOpen && Input.WasPressed(Key.Slash))
