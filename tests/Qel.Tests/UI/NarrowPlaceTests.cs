@@ -28,6 +28,26 @@ public sealed class NarrowPlaceTests : UiTest
         }
     }
 
+    /// <summary>
+    /// A panel shown while the room is narrow is laid out in its narrow place at once, before the frame's late updates,
+    /// so that what shows it reads where it is drawn.
+    /// </summary>
+    [Fact]
+    public void APanelShownInTheNarrowRoomHasItsNarrowPlaceAtOnce()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        Display.Size = new Vector2(800, 600);
+        UiRect panel = Box(Root, 320, 100, Anchor.TopLeft);
+        panel.Node.SetActive(false);
+        panel.Node.Add<NarrowPlace>().m_fWidth = 280;
+        Step();
+
+        panel.Node.SetActive(true);
+        Assert.Equal(280, panel.Size.X, 0.01f);
+    }
+
     /// <summary>A grid takes its narrow number of columns with the narrow room, and its own back with the wide.</summary>
     [Fact]
     public void AGridHasItsNarrowColumnsWhileTheRoomIsNarrow()
@@ -45,6 +65,27 @@ public sealed class NarrowPlaceTests : UiTest
             Display.Size = window;
             Step();
             Assert.Equal(columns, grid.Columns);
+        }
+    }
+
+    /// <summary>A row closes up to its narrow padding with the narrow room, and takes its own back with the wide.</summary>
+    [Fact]
+    public void ARowHasItsNarrowPaddingWhileTheRoomIsNarrow()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        UiRect row = Box(Root, 600, 100, Anchor.TopLeft);
+        row.Node.Add<StackLayout>().Padding = new Edges(16, 0);
+        UiRect first = Box(row, 50, 50);
+        row.Node.Add<NarrowPlace>().m_Padding = new Edges(8, 0);
+
+        foreach (var (window, padding) in new[] { (new Vector2(800, 600), 8f), (new Vector2(1280, 720), 16f) })
+        {
+            Display.Size = window;
+            Step();
+            float inset = (first.ScreenRect.Left - row.ScreenRect.Left) / canvas.Scale;
+            Assert.Equal(padding, inset, 0.01f);
         }
     }
 

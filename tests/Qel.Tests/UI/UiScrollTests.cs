@@ -123,6 +123,22 @@ public sealed class UiScrollTests : UiTest
         AssertAt(grid.NodeAt(4)!.Rect, 0, 50, 100, 50);
     }
 
+    /// <summary>A grid of set columns that shrinks to fit shares a narrower room in smaller cells of the same shape.</summary>
+    [Fact]
+    public void AGridThatShrinksToFitKeepsItsColumnsInANarrowerRoom()
+    {
+        RecyclingGrid grid = Recycler<RecyclingGrid>(100);
+        (grid.Columns, grid.ShrinksToFit) = (3, true);
+        grid.Rect.Width = 200;
+        Step();
+        Assert.Equal(3, grid.CellsPerLine);
+        AssertAt(grid.NodeAt(4)!.Rect, 67, 133, 67, 33);
+
+        grid.Rect.Width = 400;
+        Step();
+        AssertAt(grid.NodeAt(4)!.Rect, 100, 100, 100, 50);
+    }
+
     /// <summary>
     /// Narrowed while it is scrolled, a grid keeps its first item in sight at the view's start, though it has fewer
     /// columns and so more lines above, and tells its listeners that what is in sight changed.

@@ -4,8 +4,8 @@ namespace Qel;
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
-/// width of a node that grows, the columns of the node's grid, whether its label or row wraps, or whether it floats at
-/// its anchors rather than standing in its row.
+/// width of a node that grows, the padding of the node's layout, the columns of its grid, whether its label or row
+/// wraps, or whether it floats at its anchors rather than standing in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -24,6 +24,9 @@ public sealed class NarrowPlace : Component
     /// <summary>The least width while narrow, for a node that grows but keeps room for its columns.</summary>
     public float? m_fMinWidth;
 
+    /// <summary>The padding of the node's row, column or grid while narrow, as a button's that closes up.</summary>
+    public Edges? m_Padding;
+
     /// <summary>How many columns the node's grid has while narrow.</summary>
     public int? m_nColumns;
 
@@ -41,9 +44,15 @@ public sealed class NarrowPlace : Component
     [Transient]
     private bool m_blNarrow;
 
+    // A node that shows takes its form at once, so that what opens it and reads its place, as a popup that moves clear
+    // of what it would cover, reads the form that it is drawn in.
+    protected override void OnEnable() => FollowTheRoom();
+
+    protected override void OnLateUpdate() => FollowTheRoom();
+
     // The room is worked out from the canvas's scale, which the layout after this will apply, so a node that shows
     // again or a canvas that changes its room is drawn in the right form at once.
-    protected override void OnLateUpdate()
+    private void FollowTheRoom()
     {
         if (Node.Rect.RootCanvas is not { } canvas)
             return;
@@ -62,6 +71,7 @@ public sealed class NarrowPlace : Component
                 SetsWidth = m_fWidth is not null,
                 Width = m_fWidth,
                 MinWidth = m_fMinWidth,
+                Padding = m_Padding,
                 Columns = m_nColumns,
                 Wraps = m_blWraps,
                 Floating = m_blFloating,
@@ -87,6 +97,7 @@ public sealed class NarrowPlace : Component
             SetsWidth = m_fWidth is not null,
             Width = rect.FixedWidth,
             MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
+            Padding = m_Padding is null ? null : Node.Get<LayoutGroup>()?.Padding,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
             Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap ?? Node.Get<StackLayout>()?.Wrap,
             Floating = m_blFloating is null ? null : rect.Floating,
@@ -111,6 +122,8 @@ public sealed class NarrowPlace : Component
             rect.FixedWidth = place.Width;
         if (place.MinWidth is { } minWidth)
             rect.MinWidth = minWidth;
+        if (place.Padding is { } padding && Node.Get<LayoutGroup>() is { } layout)
+            layout.Padding = padding;
         if (place.Columns is { } columns && Node.Get<GridLayout>() is { } grid)
             grid.Columns = columns;
         if (place.Wraps is { } wraps)
@@ -136,6 +149,8 @@ public sealed class NarrowPlace : Component
         public float? Width { get; init; }
 
         public float? MinWidth { get; init; }
+
+        public Edges? Padding { get; init; }
 
         public int? Columns { get; init; }
 

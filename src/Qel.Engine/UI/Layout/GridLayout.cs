@@ -46,6 +46,26 @@ public sealed class GridLayout : LayoutGroup
         set => Set(ref field, value);
     }
 
+    /// <summary>
+    /// Fixed cells that the set columns cannot fit into the grid's whole width, its padding included, shrink until they
+    /// do, keeping their shape. Cells that fit only where the padding gives way keep their size, as in any grid.
+    /// </summary>
+    public bool ShrinksToFit
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>
+    /// With as many columns as fit, the cells are shared evenly among the rows that they need: six that fit five to a
+    /// row stand in two rows of three.
+    /// </summary>
+    public bool EvenRows
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     /// <summary>Where the columns sit in a grid that is wider than they are.</summary>
     public Justify Justify
     {
@@ -98,11 +118,16 @@ public sealed class GridLayout : LayoutGroup
     private (int Columns, int Rows, Vector2 Cell) Plan(List<UiRect> items, float room)
     {
         float width = NaturalCellWidth(items);
-        int columns = SetColumns(items.Count) ?? CountThatFits(room, width, Gap.X);
+        int? setColumns = SetColumns(items.Count);
+        int columns = setColumns ?? CountThatFits(room, width, Gap.X);
+        if (EvenRows && setColumns is null && items.Count > 0)
+            columns = LinesFor(items.Count, LinesFor(items.Count, columns));
         if (CellSize.X <= 0 && Columns > 0)
             width = Math.Max(0, ((room + Gap.X) / columns) - Gap.X);
 
         float height = CellSize.Y;
+        if (ShrinksToFit && HasFixedCells && Columns > 0)
+            (width, height) = ShrunkToFit(room + Padding.Horizontal, columns);
         if (height <= 0)
         {
             foreach (UiRect item in items)
@@ -111,6 +136,16 @@ public sealed class GridLayout : LayoutGroup
 
         int rows = Columns <= 0 && Rows > 0 ? Rows : LinesFor(items.Count, columns);
         return (columns, rows, new Vector2(width, height));
+    }
+
+    /// <summary>The fixed cells, or smaller ones of their shape that fit the columns into a room across.</summary>
+    private (float Width, float Height) ShrunkToFit(float room, int columns)
+    {
+        float fitting = Math.Max(0, ((room + Gap.X) / columns) - Gap.X);
+        if (fitting >= CellSize.X)
+            return (CellSize.X, CellSize.Y);
+
+        return (fitting, CellSize.Y * fitting / CellSize.X);
     }
 
     private int? SetColumns(int count)

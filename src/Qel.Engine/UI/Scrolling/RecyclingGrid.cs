@@ -17,6 +17,10 @@ public class RecyclingGrid : RecyclingView
     /// <summary>The cells in a line; 0 means as many as fit.</summary>
     public int Columns { get; set; }
 
+    /// <summary>Cells that a set number of columns cannot fit into the room across shrink until they do, keeping their
+    /// shape.</summary>
+    public bool ShrinksToFit { get; set; }
+
     /// <summary>The cells in a line as laid out; -1 until the grid is first shown.</summary>
     public int CellsPerLine => IsInitialised ? _cellsPerLine : -1;
 
@@ -39,11 +43,16 @@ public class RecyclingGrid : RecyclingView
             _cell.X = Math.Max(1, template.PreferredWidth);
         if (_cell.Y <= 0)
             _cell.Y = Math.Max(1, template.PreferredHeight(_cell.X));
+        if (ShrinksToFit && Columns > 0)
+            _cell *= Math.Min(1, FittingCell(across) / _cell[across]);
 
         _cellsPerLine = Columns > 0 ? Columns : GridLayout.CountThatFits(Breadth, _cell[across], Gap[across]);
         int lines = (Count + _cellsPerLine - 1) / _cellsPerLine;
         return Math.Max(0, (lines * LineStep) - Gap[Along]);
     }
+
+    /// <summary>The widest cell across that lets the columns fit the room.</summary>
+    private float FittingCell(int across) => Math.Max(0, ((Breadth + Gap[across]) / Columns) - Gap[across]);
 
     private protected override Rect PlaceOf(int index)
     {
