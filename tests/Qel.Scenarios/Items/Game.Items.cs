@@ -10,6 +10,18 @@ public sealed partial class Game
         return Find<CUIInven>();
     }
 
+    /// <summary>Walks to the warehouse keeper in town and opens the warehouse, once its stock has come.</summary>
+    public CUIStorage OpenWarehouse()
+    {
+        const uint keeper = 1008;
+        Command("/goto 63 58");
+        Wait(3);
+        ClickWorld(CMapManager.s_Instance.FindNpc(keeper)!.Transform.Position + Vector3.Up);
+        var window = Find<CUIStorage>();
+        Slot("Iron Ingot", window.m_scStorage);
+        return window;
+    }
+
     /// <summary>The slot of the bag, or of another grid, that shows an item.</summary>
     public CUIItemSlot Slot(string itemName, Component? within = null) =>
         Find<CUIItemSlot>(slot => slot.ItemData?.Row?.NameNormal == itemName, within ?? Find<CUIInven>());

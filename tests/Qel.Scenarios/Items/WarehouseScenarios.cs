@@ -2,7 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class WarehouseScenarios
 {
-    private const uint Keeper = 1008;
     private const string Longsword = "Sunforged Longsword";
 
     [Fact]
@@ -119,11 +118,6 @@ public sealed class WarehouseScenarios
     private static CUIStorage Open(Game game)
     {
         game.EnterAs(Sample.Veteran);
-        game.Command("/goto 63 58");
-        game.Wait(3);
-        game.ClickWorld(CMapManager.s_Instance.FindNpc(Keeper)!.Transform.Position + Vector3.Up);
-        var window = game.Find<CUIStorage>();
-        game.Slot("Iron Ingot", window.m_scStorage);
-        return window;
+        return game.OpenWarehouse();
     }
 }

@@ -27,9 +27,9 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the
-    /// collections, the events, the siege war, the guild and the equipment have their least room, with their text no
-    /// smaller than it must; the options, the map, the titles, the quests, the season, the battle record, the rankings,
-    /// the occupy war and the monarch war, which have a narrow form, and the HUD behind them give up room across where
+    /// collections, the events, the siege war and the guild have their least room, with their text no smaller than it
+    /// must; the options, the map, the titles, the quests, the season, the battle record, the rankings, the occupy war,
+    /// the monarch war and the equipment, which have a narrow form, and the HUD behind them give up room across where
     /// that keeps their text readable.
     /// </summary>
     [Theory]
@@ -63,7 +63,7 @@ public sealed class WindowSizeScenarios
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
             game.Frames(2);
             game.Shot($"equipment-{width}x{height}");
-            AssertRoom(new Vector2(1100, 720));
+            AssertNarrowRoomReadable(width);
             AssertReadable(width);
             EquipmentKeepsItsPartsApart(game.Find<CUIEquip>(), game.Find<CUIQuickSlotManager>());
 
@@ -76,6 +76,115 @@ public sealed class WindowSizeScenarios
             game.Press(Key.Enter);
             game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
         });
+
+    /// <summary>
+    /// The equipment window and the warehouse have a narrow form: with a veteran's bag their text keeps 12 pixels in a
+    /// window 800 pixels across, the bag and the stock keep five whole slots to a row, and a compared item stands beside
+    /// the worn one on the screen, clear of the bag.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void The_equipment_and_the_warehouse_keep_their_text_and_slots_whole(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var bag = game.OpenBag();
+            var sheet = game.Find<CUIEquip>();
+            game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
+            game.Frames(2);
+            game.Shot($"equipment-narrow-{width}x{height}");
+            AssertNarrowRoomReadable(width);
+            AssertRowsWhole(bag.m_scrollRect);
+            EquipmentKeepsItsPartsApart(sheet, game.Find<CUIQuickSlotManager>());
+            // Each page of facts, and the bag beside them.
+            var shrunk = new List<string>();
+            foreach (var page in sheet.m_listCharInfoPage)
+            {
+                game.Until(() => page.IsActive);
+                game.Wait(0.5f);
+                shrunk.AddRange(ShrunkTexts(sheet.Node, width));
+                game.Click(sheet.m_btnCharInfoNext);
+            }
+            Assert.True(shrunk.Count == 0, string.Join('\n', shrunk.Distinct()));
+            game.Click("Tab_Runes");
+            game.Until(() => bag.RuneInventory.runeInventoryScrollView.Content!.Node.Children.Count > 0);
+            game.Shot($"equipment-runes-{width}x{height}");
+            AssertRowsWhole(bag.RuneInventory.runeInventoryScrollView);
+            game.Click("Tab_All");
+
+            game.Click(game.Slot("Sunforged Longsword"));
+            var worn = game.Details(CUIItemInfo.EItemInfoPosition.LEFT);
+            var picked = game.Details();
+            game.Shot($"equipment-comparison-{width}x{height}");
+            AssertBodyTextReadable(picked.Node, width);
+            AssertOnScreenBesideTheBag([worn.Node, picked.Node], sheet.m_trRight.Node);
+            game.Press(Key.Escape);
+            game.Until(() => game.All<CUIItemInfo>().Count == 0);
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
+            var warehouse = game.OpenWarehouse();
+            game.Frames(2);
+            game.Shot($"warehouse-narrow-{width}x{height}");
+            AssertNarrowRoomReadable(width);
+            AssertBodyTextReadable(warehouse.Node, width);
+            AssertRowsWhole(warehouse.m_scStorage);
+            AssertRowsWhole(game.Find<CUIInven>().m_scrollRect);
+        });
+
+    /// <summary>Each slot of a grid that scrolls lies across the whole of it, none cut at its sides.</summary>
+    private static void AssertRowsWhole(ScrollView grid)
+    {
+        Rect view = grid.Viewport!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        var cut = grid.Content!.Node.Children.Where(slot => slot.IsActive)
+            .Select(slot => slot.Rect.ScreenRect)
+            .Where(slot => slot.Left < view.Left || slot.Right > view.Right)
+            .Select(Text)
+            .ToList();
+        Assert.True(cut.Count == 0, $"Slots {string.Join(", ", cut)} reach beyond the grid's sides {Text(view)}.");
+    }
+
+    /// <summary>Text of the body's size or more draws at 12 pixels at least, not shrunk to fit a narrower box.</summary>
+    private static void AssertBodyTextReadable(SceneObject window, int width)
+    {
+        var shrunk = ShrunkTexts(window, width);
+        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+    }
+
+    /// <summary>Texts of the body's size or more that draw below 12 pixels in a window wide enough for that.</summary>
+    private static List<string> ShrunkTexts(SceneObject window, int width)
+    {
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        return Screen
+            .Labels(window)
+            .Where(label => width >= HudReadableFrom && label.FontSize >= BodyText)
+            .Where(label => label.ShownFontSize * scale < ReadablePixels - 0.01f)
+            .Select(label =>
+                $"\"{label.PlainText}\" draws at {label.ShownFontSize * scale:F1} px in {label.Node.Path}."
+            )
+            .ToList();
+    }
+
+    /// <summary>Panels lie whole on the screen, side by side, and none on the bag that they stand beside.</summary>
+    private static void AssertOnScreenBesideTheBag(SceneObject[] panels, SceneObject bag)
+    {
+        Rect screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        Rect bagArea = bag.Rect.ScreenRect.Expanded(-Screen.HalfAPixel);
+        var areas = panels.Select(panel => (panel.Name, Area: panel.Rect.ScreenRect)).ToList();
+        var faults = new List<string>();
+        foreach (var (name, area) in areas)
+        {
+            if (!screen.Contains(area))
+                faults.Add($"{name} {Text(area)} reaches off the screen {Text(screen)}.");
+            if (area.Overlaps(bagArea))
+                faults.Add($"{name} {Text(area)} lies on the bag {Text(bagArea)}.");
+        }
+        if (areas[0].Area.Expanded(-Screen.HalfAPixel).Overlaps(areas[1].Area))
+            faults.Add($"The panels {Text(areas[0].Area)} and {Text(areas[1].Area)} lie on each other.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
     /// <summary>
     /// The guild window keeps the least room with readable text on every page that it shows, to a hero without a guild

@@ -260,8 +260,10 @@ public sealed class CUIItemInfoWindow : CUIPopup
         if (place is not UiRect { FixedHeight: { } height } || panel.Node.Rect is not { } rect)
             return panel;
 
+        // Across the place, which is narrower beside the narrower bag of a narrow window.
         rect.FixedHeight = height;
-        rect.Anchor = Anchor.Top;
+        rect.FixedWidth = null;
+        rect.Anchor = Anchor.TopEdge;
         return panel;
     }
 
