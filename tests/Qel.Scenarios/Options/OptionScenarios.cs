@@ -67,6 +67,11 @@ public sealed class OptionScenarios
                 Assert.Equal(EGraphicQuality.CUSTOM, GraphicQuality);
                 NamesHaveRoom(game, "EOptionGraphicQuality");
                 game.Shot("options-graphics");
+                // The group's last row is at hand, also where a narrow window scrolls the group to it.
+                bool shakes = UseScrrenShakingEffect;
+                game.Click("EOptionScreenShakingEffect");
+                Assert.Equal(!shakes, UseScrrenShakingEffect);
+                game.Click("EOptionScreenShakingEffect");
                 game.Click("Low", Row(game, "EOptionGraphicQuality"));
                 game.UntilGone("Graphics & sound");
                 AssertLowGraphics();
