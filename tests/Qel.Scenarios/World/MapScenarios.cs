@@ -288,7 +288,8 @@ public sealed class MapScenarios
     /// <summary>
     /// In a window 800 pixels across the area's picture keeps the side at which the town's marks lie apart, and its well
     /// shows the part round the hero. The player drags the rest into sight, and a waystone picked from the list that
-    /// lies beyond the well's edge comes back into it, with its name.
+    /// lies beyond the well's edge comes back into it, with its name. The filters and the scroll stand clear of the
+    /// picture wherever it is dragged.
     /// </summary>
     [Fact]
     public void In_a_window_800_pixels_across_the_area_map_keeps_its_marks_apart_and_is_dragged_across() =>
@@ -304,6 +305,7 @@ public sealed class MapScenarios
             AssertMarkerIsOn(game, Zones.Town);
             Rect well = WellOf(map);
             Assert.True(well.Contains(CUILocalMap.RoundOf(map.m_goMyplayer.Rect)), "The hero's arrow is out of sight.");
+            AssertControlsClearOf(well, map);
 
             game.Click("Surroundings");
             var mark = game.Find<CUIWorldMapWarpIcon>(icon => icon.Index == amberWood && icon.IsLocalmapIcon);
@@ -312,6 +314,7 @@ public sealed class MapScenarios
             game.Frames(2);
             game.Shot("map-dragged-800x600");
             Assert.False(well.Contains(ScreenBox(mark)), "Dragging the picture right leaves Amber Wood in sight.");
+            AssertControlsClearOf(well, map);
 
             game.Click(Row(game, amberWood));
             game.Frames(2);
@@ -319,6 +322,20 @@ public sealed class MapScenarios
             Assert.True(well.Contains(ScreenBox(mark)), "Amber Wood's mark stays out of sight.");
             Assert.True(well.Contains(CentredText.BoxOf(mark.m_txtName)), "Amber Wood's name stays out of sight.");
         });
+
+    private static void AssertControlsClearOf(Rect well, CUILocalMap map)
+    {
+        var controls = new (string Name, UiRect Rect)[]
+        {
+            ("filters", map.m_trLocalSelectMenu.Node.Rect),
+            ("teleport scroll", map.teleportQuickSlot.Node.Parent!.Rect),
+        };
+        foreach (var (name, rect) in controls)
+            Assert.False(
+                rect.ScreenRect.Overlaps(well),
+                $"The {name} at {rect.ScreenRect} lie over the picture {well}."
+            );
+    }
 
     /// <summary>What the area's well shows of its picture, on the screen.</summary>
     private static Rect WellOf(CUILocalMap map) =>

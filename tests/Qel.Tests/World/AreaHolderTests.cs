@@ -7,15 +7,16 @@ public sealed class AreaHolderTests : UiTest
 
     /// <summary>
     /// The picture keeps its own side in a well that holds it, and shrinks into a smaller one down to its least side;
-    /// in a well narrower than that, as in the narrow room, it keeps its least side, or the well's height where that is
-    /// less. Its marks move with the places that they stand on.
+    /// in a well narrower than that, as in the narrow room, it keeps its least side both ways, though the well is lower.
+    /// Its marks move with the places that they stand on.
     /// </summary>
     [Theory]
     [InlineData(686, 630, 624)]
     [InlineData(548, 700, 548)]
     [InlineData(500, 700, 548)]
     [InlineData(360, 556, 548)]
-    [InlineData(360, 500, 500)]
+    [InlineData(360, 460, 548)]
+    [InlineData(686, 500, 500)]
     public void The_picture_fits_its_well_down_to_its_least_side(float width, float height, float side)
     {
         var (_, holder, mark) = AreaIn(width, height);
@@ -30,23 +31,34 @@ public sealed class AreaHolderTests : UiTest
     }
 
     /// <summary>
-    /// In a well narrower than the picture, a point beyond the well's edge is brought to its middle as far as the picture
-    /// reaches, one in sight stays where it is, and a well that grows wide enough again takes back the room to move.
+    /// In a well narrower and lower than the picture, a point beyond the well's edge is brought to its middle as far as
+    /// the picture reaches, across and down, one in sight stays where it is, and a well that grows again takes back the
+    /// room to move.
     /// </summary>
     [Fact]
     public void A_point_beyond_the_wells_edge_is_brought_into_sight()
     {
-        var (well, holder, _) = AreaIn(360, 556);
+        var (well, holder, _) = AreaIn(360, 460);
         Step();
-        float reach = (LeastSide - 360) / 2;
+        float across = (LeastSide - 360) / 2;
+        float down = (LeastSide - 460) / 2;
 
-        foreach (var (point, offset) in new[] { (60f, 0f), (150f, -reach), (-50f, 50f), (20f, 50f) })
+        var cases = new[]
         {
-            holder.BringIntoSight(new Vector2(point, 40));
-            Assert.Equal(new Vector2(offset, 0), holder.Rect.Offset);
+            (new Vector2(60, 40), Vector2.Zero),
+            (new Vector2(150, 40), new Vector2(-across, 0)),
+            (new Vector2(-50, 40), new Vector2(50, 0)),
+            (new Vector2(20, 40), new Vector2(50, 0)),
+            (new Vector2(20, -200), new Vector2(50, down)),
+            (new Vector2(-40, 0), new Vector2(50, down)),
+        };
+        foreach (var (point, offset) in cases)
+        {
+            holder.BringIntoSight(point);
+            Assert.Equal(offset, holder.Rect.Offset);
         }
 
-        well.FixedWidth = 700;
+        (well.FixedWidth, well.FixedHeight) = (700, 700);
         Step();
         Assert.Equal(Vector2.Zero, holder.Rect.Offset);
     }

@@ -5,7 +5,7 @@ namespace Qel;
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
 /// width of a node that grows, the padding of the node's layout, the columns of its grid, whether its label or row
-/// wraps, or whether it floats at its anchors rather than standing in its row.
+/// wraps, which way its entries stand, or whether it floats at its anchors rather than standing in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -33,6 +33,10 @@ public sealed class NarrowPlace : Component
     /// <summary>Whether the node's label, or its row of entries, wraps while narrow: a line that fits the wide room, and
     /// would shrink in the narrow one, takes a second line there instead.</summary>
     public bool? m_blWraps;
+
+    /// <summary>Which way the node's entries stand while narrow: a column of buttons in a wide well, a row in a low band
+    /// of a narrow one.</summary>
+    public Axis? m_eAxis;
 
     /// <summary>Whether the node floats while narrow: a mark that stands beside a name in a wide row, and under it in a
     /// narrow one, where it leaves the name the whole row.</summary>
@@ -74,6 +78,7 @@ public sealed class NarrowPlace : Component
                 Padding = m_Padding,
                 Columns = m_nColumns,
                 Wraps = m_blWraps,
+                Axis = m_eAxis,
                 Floating = m_blFloating,
             };
             PlaceAt(rect, place);
@@ -100,6 +105,7 @@ public sealed class NarrowPlace : Component
             Padding = m_Padding is null ? null : Node.Get<LayoutGroup>()?.Padding,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
             Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap ?? Node.Get<StackLayout>()?.Wrap,
+            Axis = m_eAxis is null ? null : Node.Get<StackLayout>()?.Axis,
             Floating = m_blFloating is null ? null : rect.Floating,
         };
 
@@ -128,6 +134,8 @@ public sealed class NarrowPlace : Component
             grid.Columns = columns;
         if (place.Wraps is { } wraps)
             WrapAt(wraps);
+        if (place.Axis is { } axis && Node.Get<StackLayout>() is { } stack)
+            stack.Axis = axis;
     }
 
     private void WrapAt(bool wraps)
@@ -155,6 +163,8 @@ public sealed class NarrowPlace : Component
         public int? Columns { get; init; }
 
         public bool? Wraps { get; init; }
+
+        public Axis? Axis { get; init; }
 
         public bool? Floating { get; init; }
     }

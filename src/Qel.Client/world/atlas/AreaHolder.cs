@@ -5,7 +5,9 @@ namespace Qel;
 /// gives it, or as much as the well holds when that is less, as in a window 1100 units across, so that the picture
 /// keeps off the panels beside the well. A smaller holder fits the picture again and brings its marks closer together;
 /// the marks keep their size, so the holder keeps its least side, at which they still lie apart, in a well narrower than
-/// that, as in the narrow room. There the well shows part of the picture, which the player drags across.
+/// that, as in the narrow room. There the well shows part of the picture, which the player drags across; since it is
+/// dragged anyway, it keeps its least side down too, in a well that leaves room under it for the map's own controls,
+/// and is dragged up and down as well.
 /// </summary>
 public sealed class AreaHolder : UiComponent
 {
@@ -30,11 +32,11 @@ public sealed class AreaHolder : UiComponent
 
     private UiRect? Well => Node.Parent?.Transform as UiRect;
 
-    /// <summary>How far the picture can move either way across its well.</summary>
-    private float Reach => Well is { } well ? Math.Max(0, (Rect.Width - well.Width) / 2) : 0;
+    /// <summary>How far the picture can move either way, across and down its well.</summary>
+    private Vector2 Reach => Well is { } well ? Vector2.Max(Vector2.Zero, (Rect.Size - well.Size) / 2) : Vector2.Zero;
 
     /// <summary>
-    /// Moves the picture across its well, as far as it goes, so that a point on it, given from its middle, stands in the
+    /// Moves the picture across and down its well, as far as it goes, so that a point on it, given from its middle, stands in the
     /// middle of the well; a point already in sight stays where it is.
     /// </summary>
     public void BringIntoSight(Vector2 point)
@@ -42,12 +44,14 @@ public sealed class AreaHolder : UiComponent
         if (Well is not { } well)
             return;
 
-        float reach = Reach;
-        float fromMiddle = point.X + Rect.Offset.X;
-        if (reach <= 0 || Math.Abs(fromMiddle) <= (well.Width / 2) - SightMargin)
-            return;
-
-        Rect.Offset = Rect.Offset with { X = Math.Clamp(-point.X, -reach, reach) };
+        Vector2 reach = Reach;
+        Vector2 fromMiddle = point + Rect.Offset;
+        Vector2 offset = Rect.Offset;
+        if (reach.X > 0 && Math.Abs(fromMiddle.X) > (well.Width / 2) - SightMargin)
+            offset.X = Math.Clamp(-point.X, -reach.X, reach.X);
+        if (reach.Y > 0 && Math.Abs(fromMiddle.Y) > (well.Height / 2) - SightMargin)
+            offset.Y = Math.Clamp(-point.Y, -reach.Y, reach.Y);
+        Rect.Offset = offset;
     }
 
     protected override void OnCreate() => m_designedSide = Rect.FixedWidth ?? Rect.Width;
@@ -57,17 +61,23 @@ public sealed class AreaHolder : UiComponent
         if (Well is not { } well)
             return;
 
-        float across = Math.Max(well.Width, m_fLeastSide);
-        float side = Math.Min(m_designedSide, Math.Min(across, well.Height));
+        float side = Math.Min(m_designedSide, SideIn(well));
         float oldSide = Rect.Width;
         if (side > 0 && Math.Abs(side - oldSide) >= 0.5f)
             Fit(side, oldSide);
 
         // A wider well, or a smaller picture, leaves less room to move it in.
-        float reach = Reach;
-        if (Math.Abs(Rect.Offset.X) > reach)
-            Rect.Offset = Rect.Offset with { X = Math.Clamp(Rect.Offset.X, -reach, reach) };
+        Vector2 reach = Reach;
+        Vector2 offset = Vector2.Clamp(Rect.Offset, -reach, reach);
+        if (offset != Rect.Offset)
+            Rect.Offset = offset;
     }
+
+    /// <summary>
+    /// The well's own side where it holds the least side across; a narrower well is dragged across, and then the
+    /// picture keeps its least side down as well.
+    /// </summary>
+    private float SideIn(UiRect well) => well.Width < m_fLeastSide ? m_fLeastSide : Math.Min(well.Width, well.Height);
 
     private void Fit(float side, float oldSide)
     {
