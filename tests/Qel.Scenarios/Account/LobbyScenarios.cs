@@ -7,6 +7,9 @@ public sealed class LobbyScenarios
     // The moment of Creat_Action at which the weapon is held highest.
     private const int FlourishFrame = 54;
 
+    // Long enough for the flourish that follows a class's choice to end in the standing pose.
+    private const float FlourishSeconds = 4;
+
     [Fact]
     public void A_newcomer_tries_the_classes_and_creates_a_character() =>
         Game.Play(game =>
@@ -215,6 +218,73 @@ public sealed class LobbyScenarios
                 Assert.True(contrast >= 1.6f, $"The {name}'s white hair stands out only {contrast:F2} to 1.");
             }
         });
+
+    /// <summary>
+    /// The lobby's screens draw their body text at 12 px from a window 800 pixels across up, and leave their hero room
+    /// between their panels: the standing figure's body lies on no card, panel, button or title bar, on the select
+    /// screen and for each class on the create screen.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    public void The_lobby_keeps_its_text_readable_and_its_hero_clear_of_its_panels(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.UntilShown("Aldmoor");
+            game.Wait(1);
+            var lobby = game.Find<CUILobby>();
+            var select = game.Find<CUILobbySelect>();
+            ReadableText.OnScreen(select);
+            var cards = game.All<CUILobbyCharacterSlot>().Select(slot => slot.Node);
+            KeepsClearOf(lobby, [.. cards, .. Parts(select, "Details", "m_btnGameStart", "m_btnDisableCharacter")]);
+            game.Shot($"lobby-select-{width}x{height}", 0);
+
+            game.Click("Slot3");
+            game.UntilShown("Create a hero");
+            var create = game.Find<CUILobbyCreate>();
+            ReadableText.OnScreen(create);
+            var panels = Parts(create, "Classes", "Details", "m_btnCreate", "m_btnZoomIn", "m_btnZoomOut");
+            foreach (string name in new[] { "Archer", "Sorceress", "Rogue", "Paladin", "Warlock", "Warrior" })
+            {
+                game.Click(name);
+                game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
+                game.Wait(FlourishSeconds);
+                KeepsClearOf(lobby, panels);
+                game.Shot($"lobby-create-{name}-{width}x{height}", 0);
+            }
+        });
+
+    /// <summary>The named parts of a screen, and its title bar.</summary>
+    private static List<SceneObject> Parts(Component screen, params string[] names)
+    {
+        var parts = names.Select(name => Targets.Named(name, screen.Node).First()).ToList();
+        parts.Add(Targets.Named("Heading", screen.Node).Single().Parent!);
+        return parts;
+    }
+
+    /// <summary>The hero's body, its weapon aside, lies on none of the parts.</summary>
+    private static void KeepsClearOf(CUILobby lobby, List<SceneObject> parts)
+    {
+        var camera = lobby.GetActiveCamera().Node.Require<Camera>();
+        var size = new Vector2(Display.Width, Display.Height);
+        var body = lobby
+            .Player.Node.Child($"{lobby.Player.m_ePlayerClass}(Clone)")!
+            .FindAllBelow<SkinnedRenderer>()
+            .Where(part => part.IsVisible && part.Mesh is not null && !part.Node.Name.Contains("_Weapon_"))
+            .SelectMany(part => PosedFigure.PointsInView(part, camera))
+            .Select(point => point * size)
+            .ToList();
+        Assert.NotEmpty(body);
+        foreach (var part in parts)
+        {
+            Rect box = part.Rect.ScreenRect;
+            Assert.False(body.Exists(box.Contains), $"The hero's body reaches onto {part.Name} at {box}.");
+        }
+    }
 
     /// <summary>Watches the whole flourish that follows a class's choice, vertex by vertex: even a raised
     /// weapon stays below the title bar.</summary>

@@ -408,7 +408,8 @@ public sealed class LoginScenarios
 
     /// <summary>
     /// The world list and the player's characters are popups 800 units wide; in a window whose room is 1100 across
-    /// they stand a little to the left, clear of the sign-in's menu beside them.
+    /// they stand a little to the left, clear of the sign-in's menu beside them. In a window 800 pixels across the
+    /// sign-in takes the narrow room, where its text draws at 12 px, and its popups close up to stay clear of the menu.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
@@ -420,13 +421,27 @@ public sealed class LoginScenarios
         {
             Display.Size = new Vector2(width, height);
             game.ReachLogin();
+            game.UntilShown("Agree to all");
+            game.Frames(2);
+            game.Shot($"login-terms-{width}x{height}");
+            ReadableText.OnScreen(game.Find<CUILogin>());
+            KeepsClearOfTheMenu(Targets.Named("m_PolicyAgree", null).Single());
             game.Click("Agree to all");
+
+            game.Click("Sign in with Google");
+            var chooser = game.Find<CUIAccountChooser>();
+            game.Frames(2);
+            game.Shot($"login-chooser-{width}x{height}");
+            ReadableText.OnScreen(chooser);
+            KeepsClearOfTheMenu(chooser.Node);
+            game.Click("Veteran", within: chooser);
             game.Authenticate("Veteran");
+
             game.Click("Start adventure");
             game.UntilShown("Choose your world");
             game.Frames(2);
             game.Shot($"login-worlds-{width}x{height}");
-            KeepsClearOfTheMenu(game, "m_goWorldListWindow");
+            KeepsClearOfTheMenu(Targets.Named("m_goWorldListWindow", null).Single());
 
             game.Click("Btn_Close", within: Targets.Named("m_goWorldListWindow", null).Single().Rect);
             game.UntilGone("Choose your world");
@@ -434,13 +449,12 @@ public sealed class LoginScenarios
             game.UntilShown("Isaveth");
             game.Frames(2);
             game.Shot($"login-my-characters-{width}x{height}");
-            KeepsClearOfTheMenu(game, "m_findCharacterWindow");
+            KeepsClearOfTheMenu(Targets.Named("m_findCharacterWindow", null).Single());
         });
 
-    private static void KeepsClearOfTheMenu(Game game, string popup)
+    private static void KeepsClearOfTheMenu(SceneObject popup)
     {
-        SceneObject window = Targets.Named(popup, null).Single();
-        Rect body = Targets.Named("Body", window).Single().Rect.ScreenRect;
+        Rect body = Targets.Named("Body", popup).Single().Rect.ScreenRect;
         Rect menu = Targets.Named("m_btnAccountChange", null).Single().Parent!.Rect.ScreenRect;
         Assert.False(body.Overlaps(menu), $"The popup {body} lies over the menu {menu}.");
     }

@@ -6,27 +6,31 @@ internal static class PosedFigure
 {
     /// <summary>The height of the figure's highest point, as a share of the picture from its bottom edge.</summary>
     public static float TopInView(SceneObject figure, Camera camera) =>
+        PointsInView(figure, camera).Select(point => point.Y).DefaultIfEmpty(float.MinValue).Max();
+
+    /// <summary>Where each vertex of the figure's shown parts lies on the picture, in shares of it from the bottom left.</summary>
+    public static IEnumerable<Vector2> PointsInView(SceneObject figure, Camera camera) =>
         figure
             .FindAllBelow<SkinnedRenderer>()
             .Where(part => part.IsVisible && part.Mesh is not null)
-            .Select(part => InView(part, camera).Top)
-            .DefaultIfEmpty(float.MinValue)
-            .Max();
+            .SelectMany(part => PointsInView(part, camera));
 
     /// <summary>The box that a part covers on the picture, in shares of it from the bottom left.</summary>
     public static Rect InView(SkinnedRenderer part, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in PointsInView(part, camera))
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return new Rect(min, max - min);
+    }
+
+    public static IEnumerable<Vector2> PointsInView(SkinnedRenderer part, Camera camera)
     {
         var mesh = part.Mesh!;
         var bones = new Matrix4x4[Math.Max(mesh.BindPoses.Length, 1)];
         for (int bone = 0; bone < bones.Length; bone++)
             bones[bone] = part.SkinMatrix(bone);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var vertex in mesh.Vertices)
-        {
-            var point = camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).XY;
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-        return new Rect(min, max - min);
+        return mesh.Vertices.Select(vertex => camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).XY);
     }
 
     // As the vertex shader does: a mesh that blends no bones follows each vertex's first.

@@ -169,8 +169,8 @@ public sealed partial class CUILobby : Component
         }
 
         yield return Wait.Until(() => m_blPlayerListReady);
-        m_goSelectCanvas.Require<Canvas>().SetScreenRatio();
-        m_goCreateCanvas.Require<Canvas>().SetScreenRatio();
+        m_goSelectCanvas.Require<Canvas>().SetNarrowScreenRatio();
+        m_goCreateCanvas.Require<Canvas>().SetNarrowScreenRatio();
         yield return Wait.EndOfFrame;
 
         bool isSelect = StartsWithSelect();

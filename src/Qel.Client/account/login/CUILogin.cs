@@ -87,7 +87,7 @@ public sealed partial class CUILogin : Component
 
         m_VersionText.Text = ProjectVersion.LatestVersionToString();
         m_Canvas ??= Node.Get<Canvas>();
-        m_Canvas?.SetScreenRatio();
+        m_Canvas?.SetNarrowScreenRatio();
         m_goLogin.SetActive(false);
         m_inpID.Text = Preferences.Secrets.Get(LoginIdKey) ?? "";
         m_inpPassworld.Text = Preferences.Secrets.Get(LoginPasswordKey) ?? "";

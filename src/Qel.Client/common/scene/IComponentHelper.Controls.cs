@@ -53,6 +53,16 @@ public static partial class IComponentHelper
     }
 
     /// <summary>
+    /// Applies the resolution option and scales a canvas whose layout also holds in the narrow room, as the screens
+    /// before the world do, so that in a window 800 pixels across their text draws at 12 pixels.
+    /// </summary>
+    public static void SetNarrowScreenRatio(this Canvas canvas)
+    {
+        canvas.SetScreenRatio();
+        canvas.TakesNarrowRoom(true);
+    }
+
+    /// <summary>
     /// Lets the canvas give up width as well as height in a window too small for the least room, while what it shows
     /// has a narrow form: the world and the HUD, or a full window made for the narrow room.
     /// </summary>

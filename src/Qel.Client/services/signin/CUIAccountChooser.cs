@@ -15,6 +15,8 @@ public sealed class CUIAccountChooser : Component
     {
         var chooser = Assets.Load<Template>("UI/AccountChooser")!.Instantiate<CUIAccountChooser>(null)!;
         chooser.m_done = done;
+        // It stands over the sign-in, and takes that screen's room and text size.
+        chooser.Node.Require<Canvas>().SetNarrowScreenRatio();
         // The chooser opens over the button that asked for it, where a double-click's second click would land.
         SecondClick.Guard(Input.MousePosition);
         chooser.m_txtTitle.Text = GetValue($"Text_SignIn_{provider}");
