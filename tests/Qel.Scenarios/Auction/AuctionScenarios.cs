@@ -80,10 +80,7 @@ public sealed class AuctionScenarios
             Assert.Equal(gold - 30, game.Balance(EPropertType.GOLD));
             game.Shot("auction-own-listings");
 
-            game.WaitLong(70);
-            game.UntilShown("On sale,");
-            game.Command("/auctionbuy");
-            game.UntilShown("You have nothing on sale");
+            SellTheListing(game);
 
             game.Click("Settle");
             game.UntilShown("Collect all");
@@ -288,16 +285,25 @@ public sealed class AuctionScenarios
             Assert.All(bought, each => Assert.Equal(ListingState.Sold, each.State));
         });
 
-    private static CUIAuctionListSlot Row(Game game, string name) =>
+    internal static CUIAuctionListSlot Row(Game game, string name) =>
         game.Find<CUIAuctionListSlot>(row => row.Node.IsActiveInScene && row.m_txtItemName.PlainText.Contains(name));
 
-    private static void Open(Game game)
+    internal static void Open(Game game)
     {
         game.OpenFromMenu("Btn_Exchange");
         game.Find<CUIAuctionWindow>();
     }
 
-    private static void Enter(Game game, string field, int number)
+    /// <summary>Once the listing goes on sale, a buyer in the sandbox takes it.</summary>
+    internal static void SellTheListing(Game game)
+    {
+        game.WaitLong(70);
+        game.UntilShown("On sale,");
+        game.Command("/auctionbuy");
+        game.UntilShown("You have nothing on sale");
+    }
+
+    internal static void Enter(Game game, string field, int number)
     {
         game.Click(field);
         game.TypeOnPad(number);

@@ -26,11 +26,11 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the
-    /// collections, the events, the siege war and the guild have their least room, with their text no smaller than it
-    /// must; the options, the map, the titles, the quests, the season, the battle record, the rankings, the occupy war,
-    /// the monarch war and the equipment, which have a narrow form, and the HUD behind them give up room across where
-    /// that keeps their text readable.
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the collections, the events,
+    /// the siege war and the guild have their least room, with their text no smaller than it must; the auction, the
+    /// options, the map, the titles, the quests, the season, the battle record, the rankings, the occupy war, the monarch
+    /// war and the equipment, which have a narrow form, and the HUD behind them give up room across where that keeps
+    /// their text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -43,7 +43,7 @@ public sealed class WindowSizeScenarios
         {
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(width, height);
-            HoldsTheLeastRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
             HoldsTheNarrowRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
             HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
@@ -417,6 +417,51 @@ public sealed class WindowSizeScenarios
             var rewards = game.Find<CUIMonarchWarRewardView>();
             game.Until(() => rewards.IsVisible() && rewards.m_Group_List.IsActive);
             LooksWhole(game, "monarch-rewards-800x600");
+        });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the auction house keeps its text at 12 px and whole on each of
+    /// its pages: the items of a category with the search and the filters over them, one item's listings, the listing of
+    /// an item from the bag beside it, the player's own listing on sale, and the sales waiting to be collected.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_auction_house_shows_each_page_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            AuctionScenarios.Open(game);
+            game.UntilShown("Frostpine Blade");
+            LooksWhole(game, "auction-items-800x600");
+            game.Click("Weapons");
+            game.Click("All weapons");
+            game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 2 && !game.Shows("Arcane Crystal"));
+            game.Click(AuctionScenarios.Row(game, "Frostpine Blade"));
+            game.UntilShown("+5 Frostpine Blade");
+            game.Click(AuctionScenarios.Row(game, "+2 Frostpine Blade"));
+            game.UntilShown("140 each");
+            LooksWhole(game, "auction-listings-800x600");
+
+            game.Click("Sell");
+            game.UntilShown("You have nothing on sale");
+            game.Click(game.Slot("Boar Tusk"));
+            AuctionScenarios.Enter(game, "Btn_Amount", 3);
+            AuctionScenarios.Enter(game, "Btn_Price", 30);
+            LooksWhole(game, "auction-new-listing-800x600");
+            game.Click("Btn_Register");
+            game.Click("Btn_ConfirmListing");
+            game.UntilShown("Waiting to go on sale");
+            LooksWhole(game, "auction-own-listings-800x600");
+
+            AuctionScenarios.SellTheListing(game);
+            game.Click("Settle");
+            game.UntilShown("Collect all");
+            LooksWhole(game, "auction-to-collect-800x600");
+            game.Click("Collect all");
+            game.UntilShown("No sale is waiting to be collected");
+            game.Click("Records");
+            game.UntilShown("Sales collected");
+            LooksWhole(game, "auction-records-800x600");
         });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
