@@ -24,4 +24,14 @@ public sealed partial class Game
             Click("Accept", party);
         Until(() => party.IsParty());
     }
+
+    /// <summary>Invites a player by name from the party panel, and waits for his answer, whatever it is.</summary>
+    public void InviteToParty(string name)
+    {
+        Click("Btn_PartyInvite");
+        Type("Character name", name);
+        Click("OK");
+        Assert.True(CUIPartyHUD.s_Instance.IsInviting);
+        Until(() => !CUIPartyHUD.s_Instance.IsInviting);
+    }
 }

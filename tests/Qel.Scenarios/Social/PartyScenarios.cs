@@ -9,12 +9,12 @@ public sealed class PartyScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            InviteByName(game, "Nyx");
+            game.InviteToParty("Nyx");
             Assert.False(Party.IsParty());
 
-            InviteByName(game, "Liora");
-            InviteByName(game, "Tamsin");
-            InviteByName(game, "Brannoc");
+            game.InviteToParty("Liora");
+            game.InviteToParty("Tamsin");
+            game.InviteToParty("Brannoc");
             Assert.True(Party.IsPartyMaster());
             Assert.False(game.CanClick("Btn_PartyInvite"));
             Assert.True(
@@ -99,7 +99,7 @@ public sealed class PartyScenarios
             game.Click("Aldren", Party);
             game.Click("Btn_Leave", Party);
 
-            InviteByName(game, "Hadric");
+            game.InviteToParty("Hadric");
             game.Command("/warp 1");
             game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == 1 && !CLoading.Background);
             game.Command("/goto 54 32");
@@ -193,14 +193,5 @@ public sealed class PartyScenarios
         Rect invite = game.Find<Button>(button => button.Node.Name == "Btn_PartyInvite", Party).Rect.ScreenRect;
         Assert.True(Party.IsJoinPanelShown && invite.Width > 0);
         Assert.True(box.Left >= invite.Right + 8, $"The box {box} lies over the invite button {invite}.");
-    }
-
-    private static void InviteByName(Game game, string name)
-    {
-        game.Click("Btn_PartyInvite");
-        game.Type("Character name", name);
-        game.Click("OK");
-        Assert.True(Party.IsInviting);
-        game.Until(() => !Party.IsInviting);
     }
 }

@@ -575,6 +575,33 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// A full party's leader chooses himself: the actions beside the seats, the loot rules, stay clear of his target
+    /// buttons for the four members, and those of the chat strip; the seats' second row stays clear of the stick.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1024, 600)]
+    [InlineData(800, 600)]
+    public void A_party_leaders_actions_keep_clear_of_his_target_buttons(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            foreach (string name in (string[])["Liora", "Tamsin", "Brannoc"])
+                game.InviteToParty(name);
+            var party = CUIPartyHUD.s_Instance;
+            var hud = game.Find<CUIMainHUD>();
+            Assert.True(party.IsPartyMaster());
+
+            game.Click("Aldren", party);
+            Assert.True(game.CanClick("Btn_Free_Division", party));
+            Assert.True(game.CanClick("Btn_MemberTarget4"));
+            game.Shot($"hud-party-rules-{width}x{height}");
+            AssertApart(hud.Node);
+        });
+
+    /// <summary>
     /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
     /// their panels' title and footer, and the potion in the quick slots' middle, by design.
     /// </summary>

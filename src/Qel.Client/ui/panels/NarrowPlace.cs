@@ -12,6 +12,13 @@ public sealed class NarrowPlace : Component
     /// <summary>The room across, in canvas units, below which the node takes its narrow place: the least room's.</summary>
     public float m_fNarrowerThan = 1100;
 
+    /// <summary>
+    /// The room's height, in canvas units, below which the node takes its narrow place too, however wide the room: a
+    /// column down the screen's side that holds the reference's height, and only just, as a window 600 pixels high
+    /// leaves it less. None by default.
+    /// </summary>
+    public float m_fLowerThan;
+
     public Vector2? m_vAnchorMin;
     public Vector2? m_vAnchorMax;
     public Vector2? m_vPivot;
@@ -61,7 +68,8 @@ public sealed class NarrowPlace : Component
         if (Node.Rect.RootCanvas is not { } canvas)
             return;
 
-        bool narrow = canvas.PixelRect.Width / canvas.Scale < m_fNarrowerThan;
+        Vector2 room = canvas.PixelRect.Size / canvas.Scale;
+        bool narrow = room.X < m_fNarrowerThan || room.Y < m_fLowerThan;
         if (narrow == m_blNarrow)
             return;
 
