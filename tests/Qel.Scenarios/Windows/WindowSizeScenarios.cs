@@ -84,6 +84,7 @@ public sealed class WindowSizeScenarios
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
+    [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void The_equipment_and_the_warehouse_keep_their_text_and_slots_whole(int width, int height) =>
         Game.Play(game =>
