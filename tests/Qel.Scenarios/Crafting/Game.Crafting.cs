@@ -45,12 +45,10 @@ public sealed partial class Game
         Until(() => name.IsActiveInScene, what: "the item's name to show");
         Rect shown = name.Rect.ScreenRect;
         var coveredItems = All<CUISlotBase>(Find<CUIInven>())
-            .Where(slot => NameBesideTheBag.ShownRectOf(slot.Transform).Overlaps(shown))
+            .Where(slot => Covers(slot.Transform))
             .Select(slot => $"item {slot.ItemIndex}");
         Assert.Empty(coveredItems);
-        Assert.DoesNotContain(window.KeptInSight, part =>
-            part.Node.IsActiveInScene && NameBesideTheBag.ShownRectOf(part).Overlaps(shown)
-        );
+        Assert.DoesNotContain(window.KeptInSight, part => part.Node.IsActiveInScene && Covers(part));
         Assert.DoesNotContain(window.KeptRound, part =>
             part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)
         );
@@ -61,6 +59,14 @@ public sealed partial class Game
             .Where(panel => panel.Overlaps(shown) && !panel.Contains(shown))
             .Select(panel => $"the panel at {panel.Left:F0}..{panel.Right:F0} px");
         Assert.Empty(crossedPanels);
+
+        // A tile scrolled wholly out of the bag's view shows nothing, though its empty edge may run through the name,
+        // as a row under the bag's heading does in a bag that scrolls to bring the picked item into sight.
+        bool Covers(Transform part)
+        {
+            Rect seen = NameBesideTheBag.ShownRectOf(part);
+            return !seen.IsEmpty && seen.Overlaps(shown);
+        }
     }
 
     /// <summary>The square that a round picture keeping its aspect is drawn in, in the middle of its box.</summary>
