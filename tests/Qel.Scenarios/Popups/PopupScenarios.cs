@@ -146,7 +146,8 @@ public sealed class PopupScenarios
             game.Frames(2);
             var (page, column) = (talk.m_TalkText.Rect.ScreenRect, talk.m_TalkText.Rect.ParentRect!.ScreenRect);
             var skip = talk.m_SkipButton.Rect.ScreenRect;
-            Assert.True(column.Top - page.Top < 8, $"The text starts {column.Top - page.Top:F0} px below its top.");
+            float below = (column.Top - page.Top) / talk.m_TalkText.Rect.RootCanvas!.Scale;
+            Assert.True(below < 8, $"The text starts {below:F0} units below its top.");
             Assert.False(page.Overlaps(skip), $"The text at {page} runs under the Skip button at {skip}.");
             game.Shot("talk-without-speaker");
             game.Press(Key.Escape);
