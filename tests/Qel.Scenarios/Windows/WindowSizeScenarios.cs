@@ -520,7 +520,7 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// An offer of better gear stands over the party's target buttons, which show their members to the party's leader,
     /// with a crown on his own, and a low window gives the HUD less height: the offer keeps its gap to them, also with a
-    /// name long enough for two lines.
+    /// name long enough for two lines. A message box and the open menu leave it in sight, or the menu wholly covers it.
     /// </summary>
     [Theory]
     [InlineData(1024, 600)]
@@ -563,6 +563,19 @@ public sealed class WindowSizeScenarios
             Assert.False(box.Overlaps(offer), $"The box {box} lies over the offer {offer}.");
             AssertApart(hud.Node);
             game.Click("Cancel");
+
+            // The open menu hides what it covers: the offer steps beside it where it has room, or lies wholly under it.
+            game.Click("Btn_Menu");
+            game.Frames(2);
+            game.Shot($"hud-offer-beside-the-menu-{width}x{height}");
+            var menu = hud.UIMainMenu!.ShownPanel!.Value;
+            offer = hud.Node.Descendant("Suggestion")!.Rect.ScreenRect;
+            float gap = 8 * CUIManager.s_Instance.m_Canvas.Scale;
+            Assert.True(
+                menu.Expanded(0.5f).Contains(offer) || !menu.Expanded(gap - 0.5f).Overlaps(offer),
+                $"The offer {offer} peeps out from under the menu {menu}."
+            );
+            game.Click("Btn_Menu");
 
             // In a colosseum's pit its score board stands over the offer.
             game.Command("/colosseum 600");

@@ -3,9 +3,10 @@ namespace Qel;
 /// <summary>
 /// The gear offer stands in the HUD's column between the score boards of the colosseum and the wars over it and the
 /// party's target buttons under it. A window too low for all three, such as 1024x600, would bring the offer onto a
-/// board, and a window of 1024 across brings the message box in the middle onto its name. While a board or the box
-/// would meet it, the offer steps aside at its own height, the least way that leaves it clear of them and of the
-/// HUD's parts around; where no such place is on the screen, it keeps its own.
+/// board, and a window of 1024 across brings the message box in the middle onto its name, and the open main menu's
+/// bottom edge onto its top. While a board, the box or the menu would meet it, the offer steps aside at its own height,
+/// the least way that leaves it clear of them and of the HUD's parts around; where no such place is on the screen, it
+/// keeps its own, under the menu that hides what it covers.
 /// </summary>
 public sealed class OfferStepsAside : Component
 {
@@ -17,6 +18,12 @@ public sealed class OfferStepsAside : Component
 
     /// <summary>In canvas units, as the HUD's panels keep apart.</summary>
     private const float Gap = 8;
+
+    /// <summary>
+    /// In window pixels, what a place just a gap beside a part may come nearer by the rounding of a scale such as
+    /// 1024x768's, and still count as clear: else that place is refused, and the offer steps far further.
+    /// </summary>
+    private const float Rounding = 0.01f;
 
     private List<UiRect>? _boards;
     private List<UiRect>? _neighbours;
@@ -37,6 +44,8 @@ public sealed class OfferStepsAside : Component
         AddShown(_boards ??= Find(Boards), _inTheWay);
         if (CMessageBox.ShownPanel is { } box)
             _inTheWay.Add(box.ScreenRect);
+        if (Hud.Main?.UIMainMenu?.ShownPanel is { } menu)
+            _inTheWay.Add(menu);
         if (AnyMeets(_inTheWay, home, gap))
         {
             AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
@@ -69,7 +78,7 @@ public sealed class OfferStepsAside : Component
 
             Rect place = home with { X = home.X + move };
             bool isOnScreen = place.Left >= screen.Left && place.Right <= screen.Right;
-            if (isOnScreen && !AnyMeets(inTheWay, place, gap))
+            if (isOnScreen && !AnyMeets(inTheWay, place, gap - Rounding))
                 least = move;
         }
     }
