@@ -30,12 +30,7 @@ public sealed class NoticeScenarios
             game.Frames(2);
             Assert.False(title.Node.IsActiveInScene);
             Assert.True(toast.Node.IsActiveInScene, "The toast is still up.");
-            // Laid out again after the popup, it may differ from its first place by a float's rounding.
-            Rect back = toast.Rect.ScreenRect;
-            Assert.True(
-                Vector2.Distance(place.Min, back.Min) < 0.01f && Vector2.Distance(place.Max, back.Max) < 0.01f,
-                $"The toast came back at {back}, where it stood at {place}."
-            );
+            AssertBackAt(place, toast.Rect.ScreenRect, "The toast");
         });
 
     /// <summary>
@@ -892,12 +887,7 @@ public sealed class NoticeScenarios
 
             game.Click("OK");
             game.Frames(2);
-            // Laid out again after the box, it may differ from its first place by a float's rounding.
-            Rect back = rewards.Node.Rect.ScreenRect;
-            Assert.True(
-                Vector2.Distance(alone.Min, back.Min) < 0.01f && Vector2.Distance(alone.Max, back.Max) < 0.01f,
-                $"The rewards came back at {back}, where they stood at {alone}."
-            );
+            AssertBackAt(alone, rewards.Node.Rect.ScreenRect, "The rewards");
         });
 
     /// <summary>
@@ -1033,6 +1023,16 @@ public sealed class NoticeScenarios
             game.Frames(2);
         }
     }
+
+    /// <summary>
+    /// What stepped aside for a popup is back at its first place once the popup has gone: laid out again, it may differ
+    /// from it by a float's rounding.
+    /// </summary>
+    private static void AssertBackAt(Rect first, Rect back, string what) =>
+        Assert.True(
+            Vector2.Distance(first.Min, back.Min) < 0.01f && Vector2.Distance(first.Max, back.Max) < 0.01f,
+            $"{what} came back at {back}, where it stood at {first}."
+        );
 
     /// <summary>No toast lies on the banner, or popup's panel, while it shows: they would read as one jumble.</summary>
     private static void AssertOnNoBanner(UiRect banner, IEnumerable<Rect> toasts)
