@@ -597,6 +597,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 768)]
     [InlineData(1024, 600)]
     [InlineData(800, 600)]
+    [InlineData(1366, 705)]
     public void A_party_leaders_actions_keep_clear_of_his_target_buttons(int width, int height) =>
         Game.Play(game =>
         {
