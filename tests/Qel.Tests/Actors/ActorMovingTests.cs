@@ -100,7 +100,7 @@ public sealed class ActorMovingTests : ActorTest
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Step(30);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30_000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>
