@@ -41,4 +41,19 @@ public sealed class IntroScenarios
             game.Click("SKIP");
             Assert.False(movies.ACTIVE || movies.IsPlaying());
         });
+
+    /// <summary>In a window 800 pixels across the intro draws its text at 12 px, and its progress bar stays whole.</summary>
+    [Fact]
+    public void A_narrow_window_shows_the_intro_readable_and_whole() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(800, 600);
+            game.Launch();
+            var intro = game.Find<CUIIntro>();
+            game.UntilShown(ProjectVersion.ProjectVersionDisplayToString());
+            game.Shot("intro-800x600", 0.1f);
+            ReadableText.OnScreen(intro);
+            Rect bar = Targets.Named("m_goLoading", null).Single().Rect.ScreenRect;
+            Assert.True(bar.Left >= 0 && bar.Right <= Display.Width, $"The progress bar {bar} leaves the screen.");
+        });
 }

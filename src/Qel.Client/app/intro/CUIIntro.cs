@@ -61,7 +61,7 @@ public sealed partial class CUIIntro : Component
     protected override void OnCreate()
     {
         m_Canvas ??= Node.FindComponent<Canvas>();
-        m_Canvas?.SetScreenRatio();
+        m_Canvas?.SetNarrowScreenRatio();
         CUIManager.ApplySafeArea(CUIManager.GetSafeArea(), m_rtScreenPanel);
         m_QABuildServerSelect?.Node.SetActive(false);
         CGameManager.s_Instance.SetGameStepObject(CGameManager.EGameStep.GS_INTRO, Node);
