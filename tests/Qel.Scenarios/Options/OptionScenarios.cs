@@ -4,6 +4,8 @@ namespace Qel.Scenarios;
 
 public sealed class OptionScenarios
 {
+    private const uint WarCry = 2013;
+
     [Fact]
     public void Options_take_effect_at_once_and_survive_a_restart() =>
         Game.Play(
@@ -168,11 +170,7 @@ public sealed class OptionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            Open(game);
-            game.Click("Graphics & sound");
-            game.Click("Low", Row(game, "EOptionGraphicQuality"));
-            game.UntilGone("Graphics & sound");
-            game.Until(() => !CLoading.Circle);
+            CloseByAPreset(game);
 
             game.Press(Key.B);
             game.Until(() => CUIManager.s_Instance.m_eVisibleFullWindow == UI_UID.Equip, 1);
@@ -180,6 +178,37 @@ public sealed class OptionScenarios
             Assert.True(CUIManager.s_Instance.m_WindowGap.IsHolding);
             game.Click("Auto-equip");
         });
+
+    /// <summary>
+    /// The war cry's number key and Enter work while the options' place is still held after a preset closed them: a
+    /// key aims at nothing there.
+    /// </summary>
+    [Fact]
+    public void The_quick_slots_and_the_chat_take_their_keys_where_the_options_just_stood() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var bar = Hud.Main!.UIQuickSlotManager!;
+            int place = Enumerable.Range(0, 8).Single(index => bar.GetQuickSlot(index)?.DataIndex == WarCry);
+            var cry = bar.GetQuickSlot(place)!;
+            CloseByAPreset(game);
+
+            game.Press(Key.Digit1 + place);
+            game.Until(() => cry.CoolTime, 1);
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Chat), 1);
+            Assert.True(CUIManager.s_Instance.m_WindowGap.IsHolding);
+        });
+
+    /// <summary>Picks the low graphics preset, which closes the options by itself and holds their place.</summary>
+    private static void CloseByAPreset(Game game)
+    {
+        Open(game);
+        game.Click("Graphics & sound");
+        game.Click("Low", Row(game, "EOptionGraphicQuality"));
+        game.UntilGone("Graphics & sound");
+        game.Until(() => !CLoading.Circle);
+    }
 
     [Fact]
     public void The_account_tab_offers_its_services() =>

@@ -42,21 +42,7 @@ public sealed class HudKeys : Component
         if (GoesBackFrom(key.m_eWindow))
             return true;
 
-        // The place of a window that has just gone by itself is held against a click aimed at it; a key aims at
-        // nothing there. A window that the key opens lies over that place and takes its own clicks.
-        GoneCover? gap = CUIManager.HasInstance ? CUIManager.s_Instance.m_WindowGap.IfAlive : null;
-        bool isHeld = gap is { IsHolding: true };
-        if (isHeld)
-            gap!.SetActive(false);
-        try
-        {
-            return PressButtons(key);
-        }
-        finally
-        {
-            if (isHeld)
-                gap!.SetActive(true);
-        }
+        return GoneCover.WithPlaceFree(() => PressButtons(key));
     }
 
     private static bool PressButtons(HudKey key)

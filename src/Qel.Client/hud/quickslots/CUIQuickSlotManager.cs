@@ -232,7 +232,7 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
     /// <summary>
     /// The keys 1 to 8 tap the slots that show, but only where a click would reach them: a quest's popup or a box over
-    /// the bar holds them back too.
+    /// the bar holds them back too. The place of a window that has just gone by itself does not.
     /// </summary>
     protected override void OnUpdate()
     {
@@ -241,9 +241,15 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
         for (var place = 0; place < SlotsPerPage; place++)
         {
-            if (Input.WasPressed(Key.Digit1 + place) && ShownSlot(place) is { } slot && UiTap.IsUncovered(slot.Node))
-                slot.OnClickQuickSlot();
+            if (Input.WasPressed(Key.Digit1 + place))
+                UseByKey(place);
         }
+    }
+
+    private void UseByKey(int place)
+    {
+        if (ShownSlot(place) is { } slot && GoneCover.WithPlaceFree(() => UiTap.IsUncovered(slot.Node)))
+            slot.OnClickQuickSlot();
     }
 
     private static bool IsMapSkillHere => CMapManager.HasInstance && CMapManager.s_Instance.IsCurSkillMapEvent();

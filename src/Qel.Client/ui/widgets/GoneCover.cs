@@ -29,6 +29,28 @@ public sealed class GoneCover : Component, IPressHandler
         SetActive(true);
     }
 
+    /// <summary>
+    /// Runs a key's work as if the held place were free: a key aims at nothing there, so the HUD's keys, the quick
+    /// slots and Enter reach their buttons at once. A window that the key opens lies over the place and takes its
+    /// own clicks.
+    /// </summary>
+    public static T WithPlaceFree<T>(Func<T> work)
+    {
+        GoneCover? gap = CUIManager.HasInstance ? CUIManager.s_Instance.m_WindowGap.IfAlive : null;
+        if (gap is not { IsHolding: true })
+            return work();
+
+        gap.SetActive(false);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            gap.SetActive(true);
+        }
+    }
+
     /// <summary>Gives the place back at once, as the panel shows again.</summary>
     public void Lift() => SetActive(false);
 

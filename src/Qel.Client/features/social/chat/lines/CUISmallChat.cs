@@ -96,7 +96,7 @@ public sealed class CUISmallChat : CUIWindow
             && !EnterKeyPress.IsBoxShown;
         // The reach is a search of the whole HUD, asked only when a key wants it.
         bool isAsked = Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Slash);
-        bool mayOpen = isAsked && areKeysFree && m_wereKeysFree && UiTap.CanReach(m_btnChatting.Node);
+        bool mayOpen = isAsked && areKeysFree && m_wereKeysFree && ChatButtonReachable();
         if (mayOpen && Input.WasPressed(Key.Enter))
             OpenChat();
         else if (mayOpen && Input.WasPressed(Key.Slash))
@@ -105,6 +105,9 @@ public sealed class CUISmallChat : CUIWindow
         if (CUIManager.HasInstance)
             HideUnderCover();
     }
+
+    /// <summary>A key aims at nothing where a window that has just gone stood, so that place does not hold it back.</summary>
+    private bool ChatButtonReachable() => GoneCover.WithPlaceFree(() => UiTap.CanReach(m_btnChatting.Node));
 
     /// <summary>
     /// Where the strip stands over the quick slots, the open chat and a catapult's aim stand over it, and its lines
