@@ -56,6 +56,28 @@ public sealed class ItemFormScenarios
             static CUIItemInfoWindow Window() => CUIItemInfoWindow.GetWindow()!;
         });
 
+    /// <summary>The item popup of its own shows the item that it is given, and closes by its button and by the back key.</summary>
+    [Fact]
+    public void The_item_popup_shows_its_item_and_closes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            CUIItemInfoPopup.Show(CGameTable.ItemData.GetValue(Longsword)!, 3, 1, false);
+            game.UntilShown("Sunforged Longsword");
+            game.Shot("item-info-popup");
+            game.Click("Btn_Close");
+            game.Until(() => !IsShown());
+
+            // The panel hid itself by its button, and must come back with the next item alone.
+            CUIItemInfoPopup.Show(CGameTable.ItemData.GetValue(IronCap)!, 0, 1, false);
+            game.UntilShown("Iron Cap");
+            Assert.False(game.Shows("Sunforged Longsword"));
+            game.Press(Key.Escape);
+            game.Until(() => !IsShown());
+
+            static bool IsShown() => CUIManager.s_Instance.IsVisible(UI_UID.ItemInfoPopup);
+        });
+
     [Fact]
     public void A_coupon_is_redeemed_once() =>
         Game.Play(game =>

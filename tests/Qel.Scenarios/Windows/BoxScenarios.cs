@@ -4,6 +4,51 @@ namespace Qel.Scenarios;
 
 public sealed class BoxScenarios
 {
+    /// <summary>
+    /// The name popup offers OK only for a name of a name's length, hands it on trimmed, and hands on nothing when it is
+    /// cancelled or left by the back key.
+    /// </summary>
+    [Fact]
+    public void The_name_popup_hands_on_a_name_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            List<string> names = [];
+            Ask();
+            Assert.False(game.CanClick("OK"));
+            game.Type("L");
+            game.Press(Key.Enter);
+            Assert.Empty(names);
+            Assert.True(IsShown());
+
+            game.Type(" Liora ");
+            game.Shot("name-popup");
+            game.Click("OK");
+            Assert.Equal(["Liora"], names);
+            game.Until(() => !IsShown());
+
+            Ask();
+            game.Type("Liora");
+            game.Click("Cancel");
+            game.Until(() => !IsShown());
+            Ask();
+            game.Type("Liora");
+            // The first Escape only leaves the field, as everywhere.
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.Until(() => !IsShown());
+            Assert.Single(names);
+
+            void Ask()
+            {
+                var popup = CUIIdInputPopup.Ask("Whisper", "Who would you like to whisper to?", names.Add)!;
+                game.UntilShown("Who would you like to whisper to?");
+                game.Click(popup.m_inpName);
+            }
+
+            static bool IsShown() => CUIManager.s_Instance.IsVisible(UI_UID.IdInputPopup);
+        });
+
     [Fact]
     public void Message_boxes_wait_their_turn_and_report_one_answer() =>
         Game.Play(game =>
