@@ -311,6 +311,28 @@ public sealed class PlateTests : WidgetTest
         Assert.True(plate.CrowdArea().IsEmpty);
     }
 
+    /// <summary>
+    /// An NPC's job stands over its name in the name's own label. The two count line by line, each as wide as its own
+    /// letters, within the box of both: the name at its foot, the job at its head.
+    /// </summary>
+    [Fact]
+    public void A_job_over_a_name_counts_line_by_line()
+    {
+        var plate = NamePlate("Tobin");
+        plate.Node.Rect.Offset = new Vector2(60, -30);
+        plate.SetLabelName("Tobin", "General Goods");
+        plate.m_Text.Text = plate.m_strText;
+        plate.SetRectOffsetHeight(plate.m_Text.PreferredHeight);
+        Step();
+
+        (Rect name, Rect job) = plate.LinesArea();
+        Rect words = OnScreen(plate.WordsArea());
+        Assert.True(Holds(words, OnScreen(name)), $"The name's line {OnScreen(name)} leaves the words' box {words}.");
+        Assert.True(Holds(words, OnScreen(job)), $"The job's line {OnScreen(job)} leaves the words' box {words}.");
+        Assert.True(job.Y >= name.Top - 0.5f, $"The job's line {job} is not over the name's {name}.");
+        Assert.True(name.Width < job.Width / 2, $"The name's line {name} is as wide as the job's {job}.");
+    }
+
     private static Rect OnScreen(Rect onLabelRoot)
     {
         var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;

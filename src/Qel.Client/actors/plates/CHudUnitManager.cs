@@ -318,7 +318,11 @@ public sealed partial class CHudUnitManager : CUILabel
     /// </summary>
     protected internal override (Rect Name, Rect Title) LinesArea()
     {
-        if (m_Text.Text == "" || FindUnit<CHudLabel>(HT_TITLE)?.m_Text is not { Node.IsActiveInScene: true } title)
+        if (m_Text.Text == "")
+            return default;
+        if (m_Text.LineCount == 2)
+            return (LineOfText(1), LineOfText(0));
+        if (FindUnit<CHudLabel>(HT_TITLE)?.m_Text is not { Node.IsActiveInScene: true } title)
             return default;
         if (title.PlainText == "")
             return default;
@@ -331,6 +335,18 @@ public sealed partial class CHudUnitManager : CUILabel
         Rect box = LocalBox(line.Rect);
         float width = line.PreferredWidth;
         return new Rect(DrawnPoint.X - (width / 2), box.Y + DrawnPoint.Y, width, box.Height);
+    }
+
+    /// <summary>
+    /// One line of the name's own label, which holds an NPC's job or a pet's owner over the name: the line lies where
+    /// its letters are drawn, over or within the label's box.
+    /// </summary>
+    private Rect LineOfText(int row)
+    {
+        Rect box = LocalBox(m_Text.Rect);
+        Rect line = m_Text.LineBounds(row);
+        float bottom = box.Y + (line.Min.Y - m_Text.Rect.LocalRect.Min.Y);
+        return new Rect(DrawnPoint.X - (line.Width / 2), bottom + DrawnPoint.Y, line.Width, line.Height);
     }
 
     /// <summary>

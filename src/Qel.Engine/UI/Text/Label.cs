@@ -186,6 +186,9 @@ public class Label : Graphic
     /// <summary>Where the lines of text lie: a local rectangle that the alignment places in the box.</summary>
     public Rect TextBounds => Placed.Bounds;
 
+    /// <summary>Where one line of the text lies, as wide as its own letters: a local rectangle, as <see cref="TextBounds"/>.</summary>
+    public Rect LineBounds(int row) => Placed.LineBounds(row);
+
     /// <summary>The caret index nearest to a local point.</summary>
     public int IndexAt(Vector2 point) => Placed.IndexAt(point);
 

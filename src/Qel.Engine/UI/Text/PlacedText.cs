@@ -18,6 +18,12 @@ internal readonly struct PlacedText(TextBlock block, Rect box, TextAlignment ali
         }
     }
 
+    public Rect LineBounds(int row)
+    {
+        TextLine line = block.Lines[row];
+        return new Rect(LeftOf(line), Top - line.Bottom, line.Width, line.Height);
+    }
+
     public void AddQuads(TextInk ink, float pixelScale, List<TextQuad> quads)
     {
         if (ink.Shadow != Vector2.Zero)
