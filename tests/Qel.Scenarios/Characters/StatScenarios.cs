@@ -103,6 +103,17 @@ public sealed class StatScenarios
             Assert.False(game.CanClick("Btn_More", wisdom));
             game.Shot($"stat-points-{playerClass}");
 
+            // A window 800 pixels across gives the equipment window its narrow room, which the popup closes up to.
+            game.AtWindowSize(new(800, 600), () =>
+            {
+                Rect screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+                Assert.True(
+                    screen.Contains(popup.Node.Descendant("Body")!.Rect.ScreenRect),
+                    "the popup runs off the screen"
+                );
+                ReadableText.OnScreen(popup);
+            });
+
             var before = game.Player.Abilities.Power;
             var promised = Values(game);
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_CharInfo));
