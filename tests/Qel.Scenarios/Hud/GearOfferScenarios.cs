@@ -176,7 +176,7 @@ public sealed class GearOfferScenarios
                 game.Wait(3);
             }
             float throughTheFight = timeLeft.Value;
-            Assert.InRange(throughTheFight, 0.5f, underTheBox);
+            Assert.InRange(throughTheFight, underTheBox - 0.05f, underTheBox);
             game.Shot("hud-offer-through-a-fight");
             game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, 60, what: "the fight to end");
             Assert.Equal(throughTheFight, timeLeft.Value, 0.01);
