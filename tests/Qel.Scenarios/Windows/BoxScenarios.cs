@@ -43,7 +43,8 @@ public sealed class BoxScenarios
             {
                 var popup = CUIIdInputPopup.Ask("Whisper", "Who would you like to whisper to?", names.Add)!;
                 game.UntilShown("Who would you like to whisper to?");
-                game.Click(popup.m_inpName);
+                // The player types at once.
+                Assert.True(popup.m_inpName.IsFocused);
             }
 
             static bool IsShown() => CUIManager.s_Instance.IsVisible(UI_UID.IdInputPopup);
