@@ -62,9 +62,7 @@ internal sealed class FigureMerger
             _members.Add(items[i]);
 
         // The same parts in another order are the same figure: the distances change from frame to frame.
-        _members.Sort(
-            static (a, b) => RuntimeHelpers.GetHashCode(a.Mesh).CompareTo(RuntimeHelpers.GetHashCode(b.Mesh))
-        );
+        _members.Sort(InFigureOrder);
         long key = 17;
         foreach (var member in _members)
             key = key * 31 + RuntimeHelpers.GetHashCode(member.Mesh);
@@ -87,6 +85,18 @@ internal sealed class FigureMerger
                 _unused.Add(key);
         }
         _unused.ForEach(key => _merged.Remove(key));
+    }
+
+    /// <summary>
+    /// By the mesh's name, then by the part's place among its siblings: where parts overlap, the one drawn first wins,
+    /// and so the same figure draws the same in every run, whatever else was made before it.
+    /// </summary>
+    private static int InFigureOrder(DrawItem one, DrawItem two)
+    {
+        int byName = string.CompareOrdinal(one.Mesh.Name, two.Mesh.Name);
+        if (byName != 0)
+            return byName;
+        return one.Renderer.Node.SiblingIndex.CompareTo(two.Renderer.Node.SiblingIndex);
     }
 
     /// <summary>The figure and its first bone: the parts of one figure lie side by side and share their bones.</summary>
