@@ -22,6 +22,7 @@ public sealed class LobbyScenarios
                 game.Click(name);
                 game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
                 KeepsClearOfTheTitleBar(game, lobby, name);
+                WearsOnlyItsOwnBody(lobby);
                 game.Shot($"lobby-create-{name}");
             }
 
@@ -253,6 +254,7 @@ public sealed class LobbyScenarios
                 game.Click(name);
                 game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
                 game.Wait(FlourishSeconds);
+                WearsOnlyItsOwnBody(lobby);
                 KeepsClearOf(lobby, panels);
                 game.Shot($"lobby-create-{name}-{width}x{height}", 0);
             }
@@ -264,6 +266,17 @@ public sealed class LobbyScenarios
         var parts = names.Select(name => Targets.Named(name, screen.Node).First()).ToList();
         parts.Add(Targets.Named("Heading", screen.Node).Single().Parent!);
         return parts;
+    }
+
+    /// <summary>The classes tried before leave no body behind in the scene, drawn or not: each would cost frames.</summary>
+    private static void WearsOnlyItsOwnBody(CUILobby lobby)
+    {
+        var bodies = lobby
+            .Player.Node.Scene!.Roots.SelectMany(root => root.FindAllBelow<Transform>())
+            .Select(transform => transform.Node)
+            .Where(node => node.Name.StartsWith("PC_", StringComparison.Ordinal) && node.Name.EndsWith("(Clone)"))
+            .Select(node => node.Path);
+        Assert.Equal([$"{lobby.Player.Node.Path}/{lobby.Player.m_ePlayerClass}(Clone)"], bodies);
     }
 
     /// <summary>The hero's body, its weapon aside, lies on none of the parts.</summary>
