@@ -21,8 +21,8 @@ public sealed class LobbyScenarios
             {
                 game.Click(name);
                 game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
-                KeepsClearOfTheTitleBar(game, lobby, name);
                 WearsOnlyItsOwnBody(lobby);
+                KeepsClearOfTheTitleBar(game, lobby, name);
                 game.Shot($"lobby-create-{name}");
             }
 
