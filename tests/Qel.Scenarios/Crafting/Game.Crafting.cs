@@ -37,7 +37,8 @@ public sealed partial class Game
 
     /// <summary>
     /// The name of an item just picked from a bag docked beside a window lies on none of the bag's items in sight,
-    /// the picked one included, on none of what the window keeps in sight, and across the edge of none of its panels.
+    /// the picked one included, on none of what the window keeps in sight, and across the edge of none of its panels and
+    /// wells.
     /// </summary>
     public void AssertNameBesideTheBag(IDocksTheBag window)
     {
@@ -52,9 +53,9 @@ public sealed partial class Game
         Assert.DoesNotContain(window.KeptRound, part =>
             part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)
         );
-        Sprite frame = Theme.Get("frame");
+        Sprite[] edged = [Theme.Get("frame"), Theme.Get("well")];
         var crossedPanels = All<Image>((Component)window)
-            .Where(image => image.Sprite == frame && image.Node.IsActiveInScene)
+            .Where(image => edged.Contains(image.Sprite) && image.Node.IsActiveInScene)
             .Select(image => image.Rect.ScreenRect)
             .Where(panel => panel.Overlaps(shown) && !panel.Contains(shown))
             .Select(panel => $"the panel at {panel.Left:F0}..{panel.Right:F0} px");

@@ -423,7 +423,8 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, the auction house keeps its text at 12 px and whole on each of
     /// its pages: the items of a category with the search and the filters over them, one item's listings, the listing of
-    /// an item from the bag beside it, the player's own listing on sale, and the sales waiting to be collected.
+    /// an item from the bag beside it, with the item's name clear of the bag, the player's own listing on sale, and the
+    /// sales waiting to be collected.
     /// </summary>
     [Fact]
     public void In_a_narrow_window_the_auction_house_shows_each_page_whole() =>
@@ -446,6 +447,8 @@ public sealed class WindowSizeScenarios
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
             game.Click(game.Slot("Boar Tusk"));
+            // Level with the tile, the listing's details lie beside the bag: the name stays inside their well.
+            game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
             AuctionScenarios.Enter(game, "Btn_Amount", 3);
             AuctionScenarios.Enter(game, "Btn_Price", 30);
             LooksWhole(game, "auction-new-listing-800x600");

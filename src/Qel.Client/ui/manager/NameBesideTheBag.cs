@@ -6,10 +6,10 @@ namespace Qel;
 /// level with the tile, or at the nearest place from there that leaves what the window keeps in sight uncovered: a step
 /// up or down, or further over past a part that it keeps, such as the details that a pick opens beside the bag, or off a
 /// round one, such as the dial that the subject stands on. It lies wholly inside a panel beside the bag or wholly
-/// between panels, never across a panel's edge, where it would read as part of neither. Where no such place lies level
-/// with the bag, as while a
-/// comparison of two items fills the column beside it, the name stands in the bag's heading, between its title and its
-/// count; failing that, it stays where it was put.
+/// between panels, never across a panel's edge, where it would read as part of neither, nor across the edge of a well
+/// sunk in a panel. Where no such place lies level with the bag, as while a comparison of two items fills the column
+/// beside it, the name stands in the bag's heading, between its title and its count; failing that, it stays where it
+/// was put.
 /// </summary>
 public static class NameBesideTheBag
 {
@@ -34,7 +34,8 @@ public static class NameBesideTheBag
         bool towardsTheLeft = otherBag is { } beyond
             ? beyond.Center.X > bag.Center.X
             : bag.Center.X > Display.Size.X / 2;
-        List<Rect> panels = PanelsOf(window);
+        List<Rect> panels = SurfacesOf(window, "frame");
+        List<Rect> edged = [.. panels, .. SurfacesOf(window, "well")];
         Rect bagPanel = PanelAround(bag, panels);
         var beside = new Vector2(
             towardsTheLeft ? bagPanel.Left - Gap - box.Width : bagPanel.Right + Gap,
@@ -54,7 +55,7 @@ public static class NameBesideTheBag
             .Where(place => Math.Abs(place.Bottom - beside.Y) <= MostHeightsAway * box.Height)
             .Where(place => !kept.Exists(part => part.Overlaps(place)))
             .Where(place => !round.Exists(part => MeetsTheCircle(part, place)))
-            .Where(place => !panels.Exists(panel => CrossesTheEdge(panel, place)))
+            .Where(place => !edged.Exists(surface => CrossesTheEdge(surface, place)))
             .OrderBy(place => Distance(place.Min - beside))
             .Select(place => (Rect?)place)
             .FirstOrDefault();
@@ -116,18 +117,21 @@ public static class NameBesideTheBag
         return clear && place.Left >= heading.Rect.ScreenRect.Left ? place : null;
     }
 
-    /// <summary>The window's panels that show, the bag's own among them: those drawn with the framed surface.</summary>
-    private static List<Rect> PanelsOf(IDocksTheBag window)
+    /// <summary>
+    /// The window's surfaces of one kind that show: its panels, the bag's own among them, drawn with the framed surface,
+    /// or the wells sunk in them.
+    /// </summary>
+    private static List<Rect> SurfacesOf(IDocksTheBag window, string sprite)
     {
         if (window is not Component component)
             return [];
 
-        Sprite frame = Theme.Get("frame");
+        Sprite surface = Theme.Get(sprite);
         return
         [
             .. component
                 .Node.FindAllBelow<Image>()
-                .Where(image => image.Sprite == frame && image.Node.IsActiveInScene)
+                .Where(image => image.Sprite == surface && image.Node.IsActiveInScene)
                 .Select(image => image.Rect.ScreenRect),
         ];
     }
