@@ -620,6 +620,32 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// A party member chosen on the party panel shows his name and actions at the top of the screen, clear of the gold
+    /// and diamonds, which stay clickable, and of every other part of the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1024, 600)]
+    [InlineData(800, 600)]
+    public void A_chosen_players_panel_keeps_clear_of_the_currencies(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.InviteToParty("Liora");
+            var party = CUIPartyHUD.s_Instance;
+            var hud = game.Find<CUIMainHUD>();
+
+            game.Click("Liora", party);
+            game.UntilShown("Liora", Hud.Main!.UIPlayerSelectInfo!);
+            Assert.True(game.CanClick("Btn_Whisper", Hud.Main.UIPlayerSelectInfo));
+            Assert.True(game.CanClick("Btn_CashPanel"));
+            game.Shot($"hud-chosen-player-{width}x{height}");
+            AssertApart(hud.Node);
+        });
+
+    /// <summary>
     /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
     /// their panels' title and footer, and the potion in the quick slots' middle, by design.
     /// </summary>
