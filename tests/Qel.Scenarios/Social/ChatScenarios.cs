@@ -86,6 +86,7 @@ public sealed class ChatScenarios
             game.Press(Key.Slash);
             Assert.Equal("Nobody:/", game.Chat.m_InputFieldMsg.Text);
             game.Type("/gold 555");
+            Assert.Equal("Nobody:/gold 555", game.Chat.m_InputFieldMsg.Text);
             game.Press(Key.Enter);
             game.UntilShown("Your gold is now 555.", game.Chat);
             Assert.Equal(555, game.Balance(EPropertType.GOLD));
