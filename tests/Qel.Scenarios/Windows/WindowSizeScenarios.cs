@@ -370,6 +370,56 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// In a window 800 pixels across, what lies over every screen keeps its text at 12 px and whole, as the screens
+    /// under it do: the loading screen's map name and description, the question to quit, over the world and over the
+    /// death report, a question with two answers, and the box that asks for a name.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_loading_screen_and_the_boxes_read_whole() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(800, 600);
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.Until(() => game.All<CUILobbySelect>().Exists(select => select.GetCurrentSelectedSlot() is not null));
+            game.Click("m_btnGameStart");
+            game.Until(() => CLoading.Background);
+            game.UntilShown("Every road in the realm begins at the fountain of Aldmoor.");
+            OverlayLooksWhole(game, "loading-800x600");
+
+            game.UntilInWorld();
+            game.Press(Key.Escape);
+            game.UntilShown("Do you want to quit the game?");
+            OverlayLooksWhole(game, "quit-box-800x600");
+            game.Press(Key.Escape);
+
+            game.Command("/die");
+            game.UntilShown("You can revive in");
+            game.Press(Key.Escape);
+            game.UntilShown("Do you want to quit the game?");
+            OverlayLooksWhole(game, "death-quit-box-800x600");
+            game.Press(Key.Escape);
+
+            CMessageBox.ShowTwoButton("Return to the character list?", "Return", "Stay", _ => { });
+            game.UntilShown("Return to the character list?");
+            OverlayLooksWhole(game, "two-button-box-800x600");
+            CMessageBox.CloseLatestPopup();
+
+            CSearchMessageBox.Show("Add a friend", "Who would you like to add?", 12, "Name", (_, _) => { });
+            game.UntilShown("Who would you like to add?");
+            OverlayLooksWhole(game, "text-box-800x600");
+        });
+
+    /// <summary>The layer over every screen at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
+    private static void OverlayLooksWhole(Game game, string shot)
+    {
+        game.Frames(2);
+        game.Shot(shot);
+        float body = BodyText * CUIResources.s_Instance.m_Canvas.Scale;
+        Assert.True(body >= ReadablePixels - 0.01f, $"At {shot}, the body text draws at {body} px.");
+        WindowTourScenarios.TextsAreWhole(shot);
+    }
+
+    /// <summary>
     /// In the narrow room of a window 800 pixels across, the monarch war's draw keeps its text at 12 px and every name
     /// whole: while the first round is fought, with a guild that goes on alone, and once the war has ended, with each
     /// match's record and the final under its crown; so do the rewards of the war.

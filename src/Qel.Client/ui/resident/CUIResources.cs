@@ -124,7 +124,7 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
     protected override void Init()
     {
         base.Init();
-        m_Canvas.SetScreenRatio();
+        m_Canvas.SetNarrowScreenRatio();
         m_txtMapDesc.Node.Parent!.SetActive(false);
         if (!ProjectSetting.SettingData.DeveloperOverlay)
             RemoveDeveloperTools();
