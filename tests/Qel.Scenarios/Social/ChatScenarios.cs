@@ -174,11 +174,6 @@ public sealed class ChatScenarios
             game.UntilShown("Liora has obtained Iron Sword", game.Chat);
             game.Command("/announce The gates close at midnight.");
             game.UntilShown("The gates close at midnight.", game.Chat);
-            // A narrow window's chat stands over the HUD's strip, which then hides rather than peek out cut beside it.
-            if (window.Overlaps(strip.Node.Rect.ScreenRect))
-                Assert.False(game.Shows("The gates close at midnight.", strip), "The strip peeks out under the chat.");
-            else
-                Assert.True(game.Shows("The gates close at midnight.", strip), "The strip hid beside the chat.");
             game.Shot("chat-lines");
 
             // The line that opens a new burst is not counted in it.
@@ -303,6 +298,32 @@ public sealed class ChatScenarios
             Assert.False(strip.m_imgButtonsPlate.Node.IsActiveInScene, "Two plates lie over each other.");
             game.ClickAt(whereLinesGo);
             game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
+        });
+
+    /// <summary>
+    /// In a wide window the open chat leaves the strip below it uncovered, where it would repeat the chat's newest line;
+    /// it keeps out of sight while the chat is open and comes back with its lines when the chat shuts.
+    /// </summary>
+    [Fact]
+    public void The_hud_strip_does_not_repeat_the_open_chats_lines() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var strip = game.Find<CUISmallChat>();
+            game.Press(Key.Enter);
+            game.Type("Anyone for the crypt?");
+            game.Press(Key.Enter);
+            game.UntilShown("Anyone for the crypt?", game.Chat);
+            game.Frames(2);
+            Assert.Contains(strip.m_UIListView.Entries<Label>(), line =>
+                line.PlainText.Contains("Anyone for the crypt?")
+            );
+            Assert.False(game.Shows("Anyone for the crypt?", strip), "The strip repeats the open chat's line.");
+            game.Shot("chat-open-strip-hidden");
+
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            game.UntilShown("Anyone for the crypt?", strip);
         });
 
     [Fact]
@@ -522,7 +543,7 @@ public sealed class ChatScenarios
             game.UntilShown("Draven whispers", game.Chat);
             Assert.True(game.Shows("You whisper to Draven Go away", game.Chat));
             // The strip does not put the player's words in the mouth of the one they went to. Its lines are read, not
-            // looked at: in a narrow window the strip hides under the open chat.
+            // looked at: the strip hides while the chat is open.
             var strip = game.Find<CUISmallChat>();
             var stripLines = strip.m_UIListView.Entries<Label>().Select(line => line.PlainText).ToList();
             Assert.Contains("[Whisper] To Draven : Go away", stripLines);

@@ -110,13 +110,13 @@ public sealed class CUISmallChat : CUIWindow
     private bool ChatButtonReachable() => GoneCover.WithPlaceFree(() => UiTap.CanReach(m_btnChatting.Node));
 
     /// <summary>
-    /// Where the strip stands over the quick slots, the open chat and a catapult's aim stand over it, and its lines
-    /// would peek out cut beside them. The chat shows the same lines, and the catapult's work is short, so the strip
-    /// keeps out of sight until they close or the chat steps aside.
+    /// The open chat shows the same lines, so the strip would only repeat its newest under it, and where the strip
+    /// stands over the quick slots its lines would peek out cut beside the panel. A catapult's aim stands over it too,
+    /// and its work is short. So the strip keeps out of sight until they close or the chat steps aside.
     /// </summary>
     private void HideUnderCover()
     {
-        bool isCovered = Covers(OpenChatBody()) || Covers(m_Hud?.UIDomainCatapult.IfAlive?.Node);
+        bool isCovered = OpenChatBody() is { IsActiveInScene: true } || Covers(m_Hud?.UIDomainCatapult.IfAlive?.Node);
         bool isHidden = m_UnderChatGroup is { Alpha: 0 };
         if (isCovered == isHidden)
             return;
