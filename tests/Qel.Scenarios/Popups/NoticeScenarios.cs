@@ -775,7 +775,7 @@ public sealed class NoticeScenarios
     /// <summary>
     /// A gain of battle power that comes as the zone's name shows on arriving in a map stands clear below the name, also
     /// while the name swells and fades away, and goes back to its place once the name has gone: back at once, it would
-    /// lie in the swell.
+    /// lie in the swell. The notice of the move, which steps off both, keeps one form meanwhile.
     /// </summary>
     [Fact]
     public void A_power_gain_on_arriving_stands_clear_of_the_zones_name_until_it_has_gone() =>
@@ -798,12 +798,16 @@ public sealed class NoticeScenarios
 
             Rect under = default;
             bool isShot = false;
+            var heights = new HashSet<float>();
             for (int frame = 0; banner.IsVisible(); frame++)
             {
                 Assert.True(frame < 90, "The zone's name stays.");
                 Rect name = banner.Node.Get<ToastClearance>()!.LaidOutBox;
                 under = power.Node.Get<ToastClearance>()!.LaidOutBox;
                 Assert.False(under.Overlaps(name), $"Frame {frame}: the toast {under} lies on the zone's name {name}.");
+                if (game.All<Label>().Find(label => label.Text.StartsWith("You are being moved")) is { } moving)
+                    heights.Add(MathF.Round(moving.Node.Parent!.Get<UiRect>()!.Height));
+                Assert.True(heights.Count <= 1, $"Frame {frame}: the notice of the move changes its height.");
                 if (!isShot && banner.Transform.LocalScale != Vector3.One)
                 {
                     game.Shot("power-under-the-fading-zone-name", settleSeconds: 0);

@@ -40,6 +40,11 @@ public sealed partial class CNotice
     /// <summary>How far up, in window pixels, the band has moved off a popup's panel: below it where less than none.</summary>
     private float m_fOffPopupShift;
 
+    /// <summary>
+    /// How far up, in window pixels, the band last stepped off what lay at its place: below it where less than none.
+    /// </summary>
+    private float m_fBandStep;
+
     /// <summary>What lies in the way of the band or the log, gathered afresh into one kept list for each placing.</summary>
     private readonly List<Rect> m_InTheWay = [];
 
@@ -100,6 +105,7 @@ public sealed partial class CNotice
         m_MesBack.Rect.AnchorMin = m_MesBack.Rect.AnchorMax = new Vector2(0.5f, edge);
         m_vPlace = new Vector2(0, offset);
         m_MesBack.Rect.Offset = m_vPlace;
+        m_fBandStep = 0;
         KeepOffPopups();
     }
 
@@ -329,13 +335,16 @@ public sealed partial class CNotice
 
     /// <summary>
     /// A toast that would lie on a popup's panel, and so on its title, or on a picture that asks for clearance, stands
-    /// at the nearest place below or above them that lies on none.
+    /// at the nearest place below or above them that lies on none. Once it has stepped to one side it keeps to that
+    /// side while a place there lies on none: a toast that came under it, or its taller form beside the panels there,
+    /// would otherwise bring the other side nearer, and the band would leap from one to the other every few frames.
     /// </summary>
     private void KeepOffPopups()
     {
         var offset = PlaceInTitleBar() ?? m_vPlace + new Vector2(m_fAside, 0);
         var shown = ScreenRectAt(m_MesBack.Rect, offset);
-        float shift = ClearShift(shown, isLog: false);
+        float shift = ClearShift(shown, isLog: false, side: m_fBandStep);
+        m_fBandStep = shift;
         m_blOffPopup = shift != 0 && LiesOnAPopup(shown);
         m_fOffPopupShift = m_blOffPopup ? shift : 0;
         ClaimRoomAbovePopup(shown);
@@ -348,16 +357,20 @@ public sealed partial class CNotice
     /// The window pixels up that take the band or the log, shown at the place, clear of the banners and popups' panels
     /// in its way, and the log clear of the band too: their lines over each other would read as one jumble. Where no
     /// place on screen lies on none, the popups' panels alone are kept clear of, since they hold what the player reads;
-    /// a banner soon goes.
+    /// a banner soon goes. Given a side, up where more than none, a place on that side is taken first.
     /// </summary>
-    private float ClearShift(Rect shown, bool isLog, bool withToasts = true)
+    private float ClearShift(Rect shown, bool isLog, bool withToasts = true, float side = 0)
     {
         float gap = ClearPlace.PopupGap * m_MesBack.PixelScale;
+        float lowest = side > 0 ? shown.Bottom : 0;
+        float highest = side < 0 ? shown.Top : Display.Height;
         foreach (bool withBanners in (ReadOnlySpan<bool>)[true, false])
         {
             var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners, withToasts);
             if (isLog && m_MesBack.Node.IsActiveInScene)
                 inTheWay.Add(m_MesBack.Rect.ScreenRect);
+            if (side != 0 && ClearPlace.Shift(inTheWay, shown, gap, lowest, highest) is { } kept)
+                return kept;
             if (ClearPlace.Shift(inTheWay, shown, gap, 0, Display.Height) is { } shift)
                 return shift;
         }
