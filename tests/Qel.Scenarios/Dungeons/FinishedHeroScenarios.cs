@@ -180,12 +180,16 @@ public sealed class FinishedHeroScenarios
             }
             Assert.True(lowest < 0.95, $"The pit's dead left him at {lowest:P0} at worst.");
 
+            // The middle blow, since a rival's critical hit can nearly double one blow in any wave.
             const double MostGrowth = 1.5;
             foreach (var rival in match.Rivals.Where(rival => blows.ContainsKey((rival.Id, match.Waves.Count))))
             {
-                int first = blows[(rival.Id, 1)].Max();
-                int last = blows[(rival.Id, match.Waves.Count)].Max();
-                Assert.True(last <= first * MostGrowth, $"{rival.Name} struck {first} at most, then the boss {last}.");
+                int first = Middle(blows[(rival.Id, 1)]);
+                int last = Middle(blows[(rival.Id, match.Waves.Count)]);
+                Assert.True(
+                    last <= first * MostGrowth,
+                    $"{rival.Name} struck {first} as a rule, then the boss {last}."
+                );
             }
             game.UntilShown(StringHelper.GroupSeparator(match.ScoreOf(hero.Id)), game.Find<CUIDungeonResult>());
             game.Shot("deep-pit-result");
@@ -307,6 +311,8 @@ public sealed class FinishedHeroScenarios
         Assert.All(hunt.FoeLevels, foe => Assert.True(foe >= level - 10, $"{foes} stand at level {foe}."));
         Assert.True(hunt.LowestHealth < 0.95, $"{foes} left him at {hunt.LowestHealth:P0} at worst.");
     }
+
+    private static int Middle(List<int> blows) => blows.Order().ElementAt(blows.Count / 2);
 
     /// <summary>The blows that landed of each rival in each wave.</summary>
     private static Dictionary<(uint Rival, int Wave), List<int>> RivalBlows(Game game, PitMatch match)
