@@ -11,9 +11,7 @@ public sealed class NarrowPlaceTests : UiTest
     [InlineData(null, Anchor.Fill, 1280)]
     public void ANarrowWidthLastsWhileTheRoomIsNarrow(float? ownWidth, Anchor anchor, float wideWidth)
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        NarrowingCanvas();
         UiRect panel = Box(Root, ownWidth, 100, anchor);
         panel.Node.Add<NarrowPlace>().m_fWidth = 200;
 
@@ -35,9 +33,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void APanelShownInTheNarrowRoomHasItsNarrowPlaceAtOnce()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        NarrowingCanvas();
         Display.Size = new Vector2(800, 600);
         UiRect panel = Box(Root, 320, 100, Anchor.TopLeft);
         panel.Node.SetActive(false);
@@ -52,9 +48,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void AGridHasItsNarrowColumnsWhileTheRoomIsNarrow()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        NarrowingCanvas();
         UiRect box = Box(Root, 600, 100, Anchor.TopLeft);
         GridLayout grid = box.Node.Add<GridLayout>();
         grid.Columns = 4;
@@ -72,9 +66,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void ARowHasItsNarrowPaddingWhileTheRoomIsNarrow()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        Canvas canvas = NarrowingCanvas();
         UiRect row = Box(Root, 600, 100, Anchor.TopLeft);
         row.Node.Add<StackLayout>().Padding = new Edges(16, 0);
         UiRect first = Box(row, 50, 50);
@@ -96,9 +88,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void ANarrowLeastWidthLetsAGrowingPanelFitTheNarrowRoom()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        Canvas canvas = NarrowingCanvas();
         UiRect panel = Box(Root, null, 100, Anchor.Fill);
         panel.MinWidth = 1200;
         panel.Node.Add<NarrowPlace>().m_fMinWidth = 600;
@@ -121,9 +111,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void ALabelWrapsWhileTheRoomIsNarrow()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        NarrowingCanvas();
         Label label = Box(Root, 600, 100, Anchor.TopLeft).Node.Add<Label>();
         label.Node.Add<NarrowPlace>().m_blWraps = true;
 
@@ -142,9 +130,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void ARowOfButtonsWrapsWhileTheRoomIsNarrow()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        NarrowingCanvas();
         UiRect row = Box(Root, 300, null, Anchor.TopLeft);
         StackLayout stack = row.Node.Add<StackLayout>();
         (stack.Axis, stack.Gap) = (Axis.Horizontal, 8);
@@ -169,9 +155,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void AMarkFloatsOutOfItsRowWhileTheRoomIsNarrow()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        Canvas canvas = NarrowingCanvas();
         UiRect row = Box(Root, 300, 24, Anchor.TopLeft);
         row.Node.Add<StackLayout>().Axis = Axis.Horizontal;
         UiRect name = Box(row);
@@ -193,5 +177,67 @@ public sealed class NarrowPlaceTests : UiTest
             Assert.Equal(rowBox.Right, markBox.Right, 0.01f);
             Assert.Equal(rowBox.Center.Y - (narrow ? 30 * scale : 0), markBox.Center.Y, 0.01f);
         }
+    }
+
+    /// <summary>
+    /// A column of filters stands as a row while the room is narrow, where the well under it is low and wide, and as a
+    /// column again once the room is wide.
+    /// </summary>
+    [Fact]
+    public void AColumnStandsAsARowWhileTheRoomIsNarrow()
+    {
+        NarrowingCanvas();
+        UiRect column = Box(Root, 300, null, Anchor.TopLeft);
+        StackLayout stack = column.Node.Add<StackLayout>();
+        (stack.Axis, stack.Gap) = (Axis.Vertical, 8);
+        column.Node.Add<NarrowPlace>().m_eAxis = Axis.Horizontal;
+        var filters = new[] { Box(column, 80, 40), Box(column, 80, 40) };
+
+        foreach (var (window, across) in new[] { (new Vector2(800, 600), true), (new Vector2(1280, 720), false) })
+        {
+            Display.Size = window;
+            Step();
+            Step();
+            Assert.Equal(across ? Axis.Horizontal : Axis.Vertical, stack.Axis);
+            Assert.Equal(across ? 40 : 88, column.Height, 0.01f);
+            bool beside = filters[1].ScreenRect.Left > filters[0].ScreenRect.Right - 0.01f;
+            Assert.Equal(across, beside);
+        }
+    }
+
+    /// <summary>
+    /// A node that moves in a room lower than the reference's takes its low place in a window that gives up height, as
+    /// one 600 high does, and not in one that is only narrow, nor in one a little lower than 720, which shrinks the whole
+    /// room into it instead.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 600, true)]
+    [InlineData(1024, 600, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(800, 720, false)]
+    [InlineData(1366, 705, false)]
+    public void ANodeTakesItsLowPlaceInALowRoomAlone(float width, float height, bool low)
+    {
+        Canvas canvas = NarrowingCanvas();
+        UiRect stick = Box(Root, 100, 100, Anchor.BottomLeft);
+        stick.Offset = new Vector2(16, 136);
+        NarrowPlace place = stick.Node.Add<NarrowPlace>();
+        (place.m_fNarrowerThan, place.m_fLowerThan, place.m_vOffset) = (0, 720, new Vector2(16, 116));
+
+        Display.Size = new Vector2(width, height);
+        Step();
+        Step();
+        float room = canvas.PixelRect.Height / canvas.Scale;
+        Assert.Equal(low, room < 720 - 0.01f);
+        Assert.Equal(new Vector2(16, low ? 116 : 136), stick.Offset);
+    }
+
+    /// <summary>The game's canvas, which gives up room across and down in a small window.</summary>
+    private Canvas NarrowingCanvas()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        return canvas;
     }
 }
