@@ -78,6 +78,9 @@ public sealed class GridLayout : LayoutGroup
     internal static int CountThatFits(float room, float cell, float gap) =>
         cell + gap <= 0 ? 1 : Math.Max(1, (int)((room + gap + Tolerance) / (cell + gap)));
 
+    /// <summary>The widest cell that lets a count of them, with the gaps between, fit into a room.</summary>
+    internal static float CellThatFits(float room, int count, float gap) => Math.Max(0, ((room + gap) / count) - gap);
+
     internal override float MeasureWidth()
     {
         List<UiRect> items = CollectItems();
@@ -113,7 +116,7 @@ public sealed class GridLayout : LayoutGroup
 
     private static float Span(int count, float cell, float gap) => count == 0 ? 0 : (count * (cell + gap)) - gap;
 
-    private static int LinesFor(int count, int perLine) => (count + perLine - 1) / perLine;
+    internal static int LinesFor(int count, int perLine) => (count + perLine - 1) / perLine;
 
     private (int Columns, int Rows, Vector2 Cell) Plan(List<UiRect> items, float room)
     {
@@ -123,7 +126,7 @@ public sealed class GridLayout : LayoutGroup
         if (EvenRows && setColumns is null && items.Count > 0)
             columns = LinesFor(items.Count, LinesFor(items.Count, columns));
         if (CellSize.X <= 0 && Columns > 0)
-            width = Math.Max(0, ((room + Gap.X) / columns) - Gap.X);
+            width = CellThatFits(room, columns, Gap.X);
 
         float height = CellSize.Y;
         if (ShrinksToFit && HasFixedCells && Columns > 0)
@@ -141,7 +144,7 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>The fixed cells, or smaller ones of their shape that fit the columns into a room across.</summary>
     private (float Width, float Height) ShrunkToFit(float room, int columns)
     {
-        float fitting = Math.Max(0, ((room + Gap.X) / columns) - Gap.X);
+        float fitting = CellThatFits(room, columns, Gap.X);
         if (fitting >= CellSize.X)
             return (CellSize.X, CellSize.Y);
 

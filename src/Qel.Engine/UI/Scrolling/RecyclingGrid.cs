@@ -38,7 +38,7 @@ public class RecyclingGrid : RecyclingView
         UiRect template = ItemTemplate!.Rect;
         _cell = CellSize;
         if (_cell[across] <= 0 && Columns > 0 && (across == 0 ? template.FixedWidth : template.FixedHeight) is null)
-            _cell[across] = ((Breadth + Gap[across]) / Columns) - Gap[across];
+            _cell[across] = FittingCell(across);
         if (_cell.X <= 0)
             _cell.X = Math.Max(1, template.PreferredWidth);
         if (_cell.Y <= 0)
@@ -47,12 +47,12 @@ public class RecyclingGrid : RecyclingView
             _cell *= Math.Min(1, FittingCell(across) / _cell[across]);
 
         _cellsPerLine = Columns > 0 ? Columns : GridLayout.CountThatFits(Breadth, _cell[across], Gap[across]);
-        int lines = (Count + _cellsPerLine - 1) / _cellsPerLine;
+        int lines = GridLayout.LinesFor(Count, _cellsPerLine);
         return Math.Max(0, (lines * LineStep) - Gap[Along]);
     }
 
     /// <summary>The widest cell across that lets the columns fit the room.</summary>
-    private float FittingCell(int across) => Math.Max(0, ((Breadth + Gap[across]) / Columns) - Gap[across]);
+    private float FittingCell(int across) => GridLayout.CellThatFits(Breadth, Columns, Gap[across]);
 
     private protected override Rect PlaceOf(int index)
     {
