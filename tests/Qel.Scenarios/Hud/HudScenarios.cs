@@ -80,6 +80,8 @@ public sealed class HudScenarios
             // meanwhile is announced on the way back.
             SceneObject panels = Hud.Main!.Node.Child("Window")!;
             CUIBattlePowerPopup powerChange = Hud.Main.UINoticeBattlePowerPopup!;
+            // The toast of an earlier change may still be up, as in a narrow window, where it waited its turn longer.
+            game.Until(() => !powerChange.IsVisible(), 10);
             game.Click("Btn_Inven");
             game.Until(() => !panels.IsActive);
             int power = game.Player.Abilities.Power;
