@@ -9,6 +9,9 @@ public sealed class Canvas : UiComponent
     private (Vector3, Quaternion, float)? _placement;
     private long _placedVersion;
 
+    [Transient]
+    private UiEvent<Vector2>? _roomChanged;
+
     /// <summary>The canvas is shown only while this camera is on, and lies in front of it in the world.</summary>
     /// <remarks>Without one, world units are window pixels and the canvas is drawn over every camera.</remarks>
     public Camera? Camera { get; set; }
@@ -51,6 +54,12 @@ public sealed class Canvas : UiComponent
             field = value;
         }
     }
+
+    /// <summary>
+    /// Raised with the new room, in canvas units, when a root canvas is fitted to a window of another size, before the
+    /// layout that follows: what takes another form in another room changes in time for that layout.
+    /// </summary>
+    public UiEvent<Vector2> RoomChanged => _roomChanged ??= new();
 
     public bool IsRoot => ReferenceEquals(Root, this);
 
@@ -116,7 +125,15 @@ public sealed class Canvas : UiComponent
             return;
 
         float scale = Scale;
-        Rect.Size = Ui.ScreenSize / scale;
+        Vector2 room = Ui.ScreenSize / scale;
+        // The fixed size, not the laid-out one, which reading would lay out in the old room.
+        bool isNewRoom = Rect.FixedWidth != room.X || Rect.FixedHeight != room.Y;
+        if (isNewRoom)
+        {
+            Rect.Size = room;
+            _roomChanged?.Raise(room);
+        }
+
         if (!Camera.IsAlive)
         {
             Place(new Vector3(Ui.ScreenSize * Rect.Pivot, 0), Quaternion.Identity, scale);

@@ -27,6 +27,28 @@ public sealed class NarrowPlaceTests : UiTest
     }
 
     /// <summary>
+    /// A window resized after the frame's late updates, and laid out before the next frame, as when its layout is read
+    /// at once, lays the panel out in the form of its new room, narrow or wide.
+    /// </summary>
+    [Fact]
+    public void APanelFollowsAResizeInTheLayoutThatComesBeforeTheLateUpdates()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        UiRect panel = Box(Root, 392, 100, Anchor.TopLeft);
+        panel.Node.Add<NarrowPlace>().m_fWidth = 280;
+        Step();
+
+        foreach (var (window, width) in new[] { (new Vector2(800, 600), 280f), (new Vector2(1280, 720), 392f) })
+        {
+            Display.Size = window;
+            Ui.LayoutNow();
+            Assert.Equal(width, panel.Size.X, 0.01f);
+        }
+    }
+
+    /// <summary>
     /// A panel shown while the room is narrow is laid out in its narrow place at once, before the frame's late updates,
     /// so that what shows it reads where it is drawn.
     /// </summary>

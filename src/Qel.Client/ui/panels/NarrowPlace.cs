@@ -55,17 +55,27 @@ public sealed class NarrowPlace : Component
     [Transient]
     private bool m_blNarrow;
 
+    /// <summary>The canvas whose changes of room this node hears.</summary>
+    [Transient]
+    private Canvas? m_Heard;
+
     // A node that shows takes its form at once, so that what opens it and reads its place, as a popup that moves clear
     // of what it would cover, reads the form that it is drawn in.
     protected override void OnEnable() => FollowTheRoom();
 
+    protected override void OnDisable() => Hear(null);
+
+    // The late update catches a node that has moved to another canvas.
     protected override void OnLateUpdate() => FollowTheRoom();
 
     // The room is worked out from the canvas's scale, which the layout after this will apply, so a node that shows
-    // again or a canvas that changes its room is drawn in the right form at once.
+    // again is drawn in the right form at once. A window resized after the late updates, and laid out before the next,
+    // is followed when the canvas tells of its new room, before that layout.
     private void FollowTheRoom()
     {
-        if (Node.Rect.RootCanvas is not { } canvas)
+        Canvas? canvas = Node.Rect.RootCanvas;
+        Hear(canvas);
+        if (canvas is null)
             return;
 
         Vector2 room = canvas.PixelRect.Size / canvas.Scale;
@@ -96,6 +106,18 @@ public sealed class NarrowPlace : Component
             PlaceAt(rect, wide);
         }
     }
+
+    private void Hear(Canvas? canvas)
+    {
+        if (ReferenceEquals(canvas, m_Heard))
+            return;
+
+        m_Heard?.RoomChanged.Remove(OnRoomChanged);
+        m_Heard = canvas;
+        m_Heard?.RoomChanged.Add(OnRoomChanged);
+    }
+
+    private void OnRoomChanged(Vector2 room) => FollowTheRoom();
 
     /// <summary>The node's own values of what the narrow place changes.</summary>
     private Place WideOf(UiRect rect) =>
