@@ -2,17 +2,20 @@ namespace Qel;
 
 public static partial class IComponentHelper
 {
+    /// <summary>The width of the least room, below which a node with a narrow place takes it.</summary>
+    public const float LeastRoomWidth = 1100;
+
     /// <summary>
     /// The least room that the screens are laid out to hold. In a window 1024 pixels across it keeps the smallest
     /// caption (13) at 12 pixels, where showing the whole reference width shrank it to 10.
     /// </summary>
-    private static readonly Vector2 LeastRoom = new(1100, GameDefine.System.GUI_Y);
+    private static readonly Vector2 LeastRoom = new(LeastRoomWidth, GameDefine.System.GUI_Y);
 
     /// <summary>
     /// The room that the screens still hold in a window too low for the least room, as one 600 pixels high: there
     /// they give up some height so that the body text (14) draws at 12 pixels, where the least room shrank it to 11.7.
     /// </summary>
-    private static readonly Vector2 SmallestRoom = new(1100, 700);
+    private static readonly Vector2 SmallestRoom = new(LeastRoomWidth, 700);
 
     /// <summary>
     /// The room that the HUD, what opens over it, and the full windows that have a narrow form, still hold in a window

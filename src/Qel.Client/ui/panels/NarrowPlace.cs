@@ -10,7 +10,7 @@ namespace Qel;
 public sealed class NarrowPlace : Component
 {
     /// <summary>The room across, in canvas units, below which the node takes its narrow place: the least room's.</summary>
-    public float m_fNarrowerThan = 1100;
+    public float m_fNarrowerThan = IComponentHelper.LeastRoomWidth;
 
     /// <summary>
     /// The room's height, in canvas units, below which the node takes its narrow place too, however wide the room: a
