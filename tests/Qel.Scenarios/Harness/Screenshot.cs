@@ -20,6 +20,12 @@ internal static class Screenshot
     /// <summary>The present frame, or null without a display.</summary>
     public static Texture? Take() => Capture.Value?.Take();
 
+    /// <summary>
+    /// The present frame, or without a display its UI alone over a plain ground, as the saved pictures are then: enough
+    /// for a check of what the UI itself draws, such as a veil that dims a panel.
+    /// </summary>
+    public static Texture TakeUi() => Take() ?? Texture.Decode(UiPicture.Draw(Palette.Slate));
+
     private static ScreenCapture? Open()
     {
         if (!ScreenCapture.TryOpen(out var capture, out var whyNot))

@@ -34,10 +34,10 @@ public sealed class RecoveryScenarios
             var expLine = game.Find<Label>(label => label.Text.StartsWith("1 to recover"));
             var reminderPanel = expLine.Node.Parent!.Rect;
             AssertCoversTheParty(game, reminderPanel.ScreenRect, popup.Node.Descendant("Body")!.Rect.ScreenRect);
-            float brightBefore = Brightness(Screenshot.Take(), reminderPanel.ScreenRect);
+            float brightBefore = Brightness(Screenshot.TakeUi(), reminderPanel.ScreenRect);
             game.Click(popup.m_btnRecover);
             game.Shot("recovery-question");
-            float brightUnder = Brightness(Screenshot.Take(), reminderPanel.ScreenRect);
+            float brightUnder = Brightness(Screenshot.TakeUi(), reminderPanel.ScreenRect);
             Assert.True(brightUnder < brightBefore * 0.75f, $"The panel went from {brightBefore} to {brightUnder}.");
             game.Click("OK", within: CUIResources.s_Instance.MessageBox);
             Assert.Equal(exp, game.Player.Exp);
@@ -152,12 +152,9 @@ public sealed class RecoveryScenarios
         }
     }
 
-    /// <summary>The mean of the colour channels over the area; without a display, 0.</summary>
-    private static float Brightness(Texture? picture, Rect area)
+    /// <summary>The mean of the colour channels over the area.</summary>
+    private static float Brightness(Texture picture, Rect area)
     {
-        if (picture is null)
-            return 0;
-
         float sum = 0;
         int count = 0;
         for (int y = (int)area.Bottom; y < (int)area.Top; y += 2)
