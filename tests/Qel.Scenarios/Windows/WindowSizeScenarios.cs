@@ -118,6 +118,8 @@ public sealed class WindowSizeScenarios
             game.Click(game.Slot("Sunforged Longsword"));
             var worn = game.Details(CUIItemInfo.EItemInfoPosition.LEFT);
             var picked = game.Details();
+            // A long figure beside the comparison and the corner's buttons still fits the narrower panel.
+            picked.m_txtBattlePower.Text = CLocalization.Format("Text_ItemInfo_BattlePower", "12,480");
             game.Shot($"equipment-comparison-{width}x{height}");
             AssertBodyTextReadable(picked.Node, width);
             AssertOnScreenBesideTheBag([worn.Node, picked.Node], sheet.m_trRight.Node);
