@@ -33,9 +33,7 @@ public sealed class NarrowPlaceTests : UiTest
     [Fact]
     public void APanelFollowsAResizeInTheLayoutThatComesBeforeTheLateUpdates()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        NarrowingCanvas();
         UiRect panel = Box(Root, 392, 100, Anchor.TopLeft);
         panel.Node.Add<NarrowPlace>().m_fWidth = 280;
         Step();
