@@ -10,6 +10,9 @@ public sealed class LobbyScenarios
     // Long enough for the flourish that follows a class's choice to end in the standing pose.
     private const float FlourishSeconds = 4;
 
+    /// <summary>Long enough for the select screen's idle to swing its weapon through its widest.</summary>
+    private const float IdleSeconds = 4;
+
     [Fact]
     public void A_newcomer_tries_the_classes_and_creates_a_character() =>
         Game.Play(game =>
@@ -222,14 +225,15 @@ public sealed class LobbyScenarios
 
     /// <summary>
     /// The lobby's screens draw their body text at 12 px from a window 800 pixels across up, and leave their hero room
-    /// between their panels: the standing figure's body lies on no card, panel, button or title bar, on the select
-    /// screen and for each class on the create screen.
+    /// between their panels: the figure, weapon and all, lies on no card, panel, button or title bar at any frame of
+    /// its idle on the select screen, nor of each class's flourish on the create screen.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1024, 768)]
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_lobby_keeps_its_text_readable_and_its_hero_clear_of_its_panels(int width, int height) =>
         Game.Play(game =>
         {
@@ -241,8 +245,13 @@ public sealed class LobbyScenarios
             var select = game.Find<CUILobbySelect>();
             ReadableText.OnScreen(select);
             var cards = game.All<CUILobbyCharacterSlot>().Select(slot => slot.Node);
-            KeepsClearOf(lobby, [.. cards, .. Parts(select, "Details", "m_btnGameStart", "m_btnDisableCharacter")]);
             game.Shot($"lobby-select-{width}x{height}", 0);
+            KeepsClearOf(
+                game,
+                lobby,
+                [.. cards, .. Parts(select, "Details", "m_btnGameStart", "m_btnDisableCharacter")],
+                IdleSeconds
+            );
 
             game.Click("Slot3");
             game.UntilShown("Create a hero");
@@ -253,9 +262,8 @@ public sealed class LobbyScenarios
             {
                 game.Click(name);
                 game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
-                game.Wait(FlourishSeconds);
+                KeepsClearOf(game, lobby, panels, FlourishSeconds);
                 WearsOnlyItsOwnBody(lobby);
-                KeepsClearOf(lobby, panels);
                 game.Shot($"lobby-create-{name}-{width}x{height}", 0);
             }
         });
@@ -279,23 +287,26 @@ public sealed class LobbyScenarios
         Assert.Equal([$"{lobby.Player.Node.Path}/{lobby.Player.m_ePlayerClass}(Clone)"], bodies);
     }
 
-    /// <summary>The hero's body, its weapon aside, lies on none of the parts.</summary>
-    private static void KeepsClearOf(CUILobby lobby, List<SceneObject> parts)
+    /// <summary>Watches the hero frame by frame for a while: no vertex of it, its weapon's too, lies on a part.</summary>
+    private static void KeepsClearOf(Game game, CUILobby lobby, List<SceneObject> parts, float seconds)
     {
         var camera = lobby.GetActiveCamera().Node.Require<Camera>();
         var size = new Vector2(Display.Width, Display.Height);
-        var body = lobby
-            .Player.Node.Child($"{lobby.Player.m_ePlayerClass}(Clone)")!
-            .FindAllBelow<SkinnedRenderer>()
-            .Where(part => part.IsVisible && part.Mesh is not null && !part.Node.Name.Contains("_Weapon_"))
-            .SelectMany(part => PosedFigure.PointsInView(part, camera))
-            .Select(point => point * size)
-            .ToList();
-        Assert.NotEmpty(body);
-        foreach (var part in parts)
+        float end = Clock.Time + seconds;
+        while (Clock.Time < end)
         {
-            Rect box = part.Rect.ScreenRect;
-            Assert.False(body.Exists(box.Contains), $"The hero's body reaches onto {part.Name} at {box}.");
+            game.Frames(1);
+            var figure = PosedFigure.PointsInView(lobby.Player.Node, camera).Select(point => point * size).ToList();
+            Assert.NotEmpty(figure);
+            foreach (var part in parts)
+            {
+                Rect box = part.Rect.ScreenRect;
+                var onIt = figure.FindIndex(box.Contains);
+                Assert.True(
+                    onIt < 0,
+                    $"The hero reaches onto {part.Name} at {box} with {(onIt < 0 ? default : figure[onIt])}."
+                );
+            }
         }
     }
 

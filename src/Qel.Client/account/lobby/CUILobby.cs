@@ -28,6 +28,14 @@ public sealed partial class CUILobby : Component
 
     public void ResPlayerList() => m_blPlayerListReady = true;
 
+    /// <summary>Tells every class's camera how much room the shown screen's panels leave the hero.</summary>
+    public void LeaveHeroRoomBeside(params SceneObject?[] panels)
+    {
+        float share = LobbyRoom.ShareBeside(panels);
+        foreach (var rig in m_listCam)
+            rig.RoomShare = share;
+    }
+
     public CLobbyCamera GetActiveCamera()
     {
         var rig = m_listCam.Find(rig => rig.Node.IsActive) ?? m_listCam[0];

@@ -7,10 +7,20 @@ public sealed partial class CLobbyCamera : Component
 
     public Transform? m_Target;
 
+    /// <summary>
+    /// How far sideways from its axis the class's figure reaches at the widest of its idle and flourish, weapon and
+    /// all, as seen from the screen's first distance. The scene measures it for each class.
+    /// </summary>
+    public float m_fReach;
+
+    /// <summary>The share of half the window's width that the shown screen's panels leave the hero.</summary>
+    public float RoomShare { get; set; } = 1;
+
     private LobbyFraming m_Select = new();
     private LobbyFraming m_Create = new();
     private float m_fCamDistOffset = 0;
     private TweenPlayer? m_animCameraEvent;
+    private (Vector3? From, Vector3 To)? m_EventPath;
     private Transform m_trSelectCamera;
     private Transform m_trSkillCam;
     private SceneObject? m_goCreateBack;
@@ -38,8 +48,9 @@ public sealed partial class CLobbyCamera : Component
         m_blSelectCam = false;
         m_blCreateCamEventDoing = true;
         Transform.SetLocal(Vector3.Zero, Quaternion.Identity, Transform.LocalScale);
-        m_animCameraEvent?.Restart();
         m_Create.GoFar();
+        FitEventToRoom();
+        m_animCameraEvent?.Restart();
         m_Target.IfAlive?.Angles = new Vector3(0, 180, 0);
     }
 
@@ -124,8 +135,42 @@ public sealed partial class CLobbyCamera : Component
     {
         var framing = Framing;
         var level = feet + new Vector3(0, framing.BaseCamHeight, 0);
-        Transform.Position = level - new Vector3(0, 0, framing.BaseCamDist + m_fCamDistOffset);
+        Transform.Position = level - new Vector3(0, 0, framing.BaseCamDist + m_fCamDistOffset + RoomDistance());
         Transform.LookAt(level + new Vector3(framing.TargetSideOffset, framing.TargetHeightOffset, 0));
         m_cHeadLookController.IfAlive?.Enabled = framing.IsNear;
+    }
+
+    /// <summary>The create screen's animation moves the camera as far back as the placement that follows it.</summary>
+    private void FitEventToRoom()
+    {
+        if (m_animCameraEvent.IfAlive is not { } animation)
+            return;
+
+        // The scene's path is kept from the first time, before it is moved.
+        var (from, to) = m_EventPath ??= (animation.From, animation.To);
+        var back = new Vector3(0, 0, RoomDistance());
+        animation.From = from - back;
+        animation.To = to - back;
+    }
+
+    /// <summary>
+    /// How much farther back the camera stands so that the figure's widest reach keeps off the panels. The screen's
+    /// first view is fitted whole: the select screen's fixed one, the create screen's far zoom. Zooming in on the
+    /// create screen gives the extra distance up, as a near view means to fill the window.
+    /// </summary>
+    private float RoomDistance()
+    {
+        var camera = Node.Get<Camera>();
+        var framing = Framing;
+        if (m_fReach <= 0 || camera is null || framing.FarCamDist <= framing.NearCamDist)
+            return 0;
+
+        float halfWidth = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * camera.Aspect * RoomShare;
+        float fitting = m_fReach / Math.Max(halfWidth, 0.01f);
+        if (m_blSelectCam)
+            return Math.Max(fitting - framing.NearCamDist, 0);
+
+        float zoomedOut = (framing.BaseCamDist - framing.NearCamDist) / (framing.FarCamDist - framing.NearCamDist);
+        return Math.Max(fitting - framing.FarCamDist, 0) * Math.Clamp(zoomedOut, 0, 1);
     }
 }

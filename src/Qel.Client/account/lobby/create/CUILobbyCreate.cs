@@ -100,6 +100,7 @@ public sealed partial class CUILobbyCreate : Component
     protected override void OnEnable()
     {
         ResetNaming();
+        LeaveHeroRoom();
         foreach (var rig in m_UILobby.LobbyCameraList)
             rig.ResetCreateCameraNCharacter();
 
@@ -124,8 +125,11 @@ public sealed partial class CUILobbyCreate : Component
     protected override void OnUpdate()
     {
         HandleChoices();
+        LeaveHeroRoom();
         m_CreateEnter.TapOnRelease(!m_goNickName.IsActive, m_btnCreate);
     }
+
+    private void LeaveHeroRoom() => m_UILobby.LeaveHeroRoomBeside(m_toggleGroupJob.Node, Node.Child("Details"));
 
     protected override void OnDisable()
     {

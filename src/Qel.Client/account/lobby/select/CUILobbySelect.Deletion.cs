@@ -85,6 +85,7 @@ public sealed partial class CUILobbySelect
     protected override void OnUpdate()
     {
         m_EnterKey.TapOnRelease(true, m_btnGameStart);
+        m_UILobby.LeaveHeroRoomBeside(m_toggleGroupCharacter.Node, Node.Child("Details"));
         if (_deletesAt is { } end && GameTimer.NextSecond())
             m_txtDeleteWaitTime.Text = GetDeleteLeftTime(end);
     }
