@@ -476,7 +476,7 @@ public sealed class WindowSizeScenarios
     /// In the narrow room of a window 800 pixels across, the auction house keeps its text at 12 px and whole on each of
     /// its pages: the items of a category with the search and the filters over them, one item's listings, the listing of
     /// an item from the bag beside it, with the item's name clear of the bag, the player's own listing on sale, and the
-    /// sales waiting to be collected.
+    /// sales waiting to be collected; and its bar holds the largest purses of gold and diamonds.
     /// </summary>
     [Fact]
     public void In_a_narrow_window_the_auction_house_shows_each_page_whole() =>
@@ -487,6 +487,20 @@ public sealed class WindowSizeScenarios
             AuctionScenarios.Open(game);
             game.UntilShown("Frostpine Blade");
             LooksWhole(game, "auction-items-800x600");
+
+            // The largest purses that a hero may hold still fit in the bar beside the tabs.
+            game.Command($"/money dia {int.MaxValue}");
+            game.Command($"/gold {int.MaxValue}");
+            game.UntilShown("2,147,483,647 2,147,483,647", game.Find<CUIAuctionWindow>());
+            LooksWhole(game, "auction-largest-purses-800x600");
+            // There the switch between the auctions lies over the views, and still turns them.
+            game.Click("All worlds");
+            game.UntilShown("Frostpine Boots");
+            LooksWhole(game, "auction-world-800x600");
+            game.Click("This world");
+            game.UntilShown("Frostpine Blade");
+            game.Until(() => CNetData.s_Instance.AuctionType == 0);
+
             game.Click("Weapons");
             game.Click("All weapons");
             game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 2 && !game.Shows("Arcane Crystal"));
@@ -518,6 +532,12 @@ public sealed class WindowSizeScenarios
             game.Click("Records");
             game.UntilShown("Sales collected");
             LooksWhole(game, "auction-records-800x600");
+
+            // A window as wide but less high keeps the switch in the bar beside the largest purses.
+            Display.Size = new Vector2(1024, 600);
+            game.Frames(2);
+            game.Shot("auction-records-1024x600");
+            WindowTourScenarios.TextsAreWhole("auction-records-1024x600");
         });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
