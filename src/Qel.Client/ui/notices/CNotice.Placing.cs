@@ -183,8 +183,16 @@ public sealed partial class CNotice
         var taller = RoomBetweenPanels(shown, middle, Lines.TallestBand, Lines.Taller);
         bool isTaller = !Holds(usual.Width) && Holds(taller.Width, Lines.Taller);
         bool isSmall = !Holds(usual.Width) && !isTaller && HoldsSmall(usual.Width);
+        var beside = RoomBetweenPanels(shown, middle, Lines.BesideBand, Lines.Beside);
+        bool isBeside = !Holds(usual.Width) && !isTaller && !isSmall && !m_blOffPopup && usual.Aside != 0;
+        isBeside = isBeside && HoldsSmall(beside.Width, Lines.Beside);
+        isSmall |= isBeside;
         BarForms.TakeSize(isSmall);
-        Lines.Take(isTaller);
+        Lines.TakeHeight(
+            isBeside ? Lines.Beside
+            : isTaller ? Lines.Taller
+            : Lines.Usual
+        );
         if (isSmall)
             m_BandFit.NarrowSides(TitleBarFit.SidePadding);
         else
@@ -195,7 +203,10 @@ public sealed partial class CNotice
             return;
         }
 
-        var room = isTaller ? taller : usual;
+        var room =
+            isBeside ? beside
+            : isTaller ? taller
+            : usual;
         m_fAside = room.Aside;
         band.MinWidth = Math.Min(least, room.Width);
         band.MaxWidth = Math.Min(most, room.Width);
@@ -252,11 +263,11 @@ public sealed partial class CNotice
     /// two, in a band as wide as the room, with the narrower sides of a title bar's band: the last form before the band
     /// keeps its template's limits over the panels beside it, as above the death report in a window 1024 pixels across.
     /// </summary>
-    private bool HoldsSmall(float room)
+    private bool HoldsSmall(float room, float? textHeight = null)
     {
         BarForms.TakeSize(isSmall: true);
         float width = Math.Min(room, m_BandFit!.Widths.Max) - (2 * TitleBarFit.SidePadding);
-        return m_MesText.Measure(width).Y <= Lines.Usual;
+        return m_MesText.Measure(width).Y <= (textHeight ?? Lines.Usual);
     }
 
     /// <summary>
