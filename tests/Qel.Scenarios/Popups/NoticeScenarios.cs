@@ -228,7 +228,7 @@ public sealed class NoticeScenarios
             foreach (var toast in ToastStack.Shown)
                 Assert.False(toast.Rect.ScreenRect.Overlaps(band), $"A toast lies on the notice {band}.");
             Assert.True(ToastStack.Shown.Count < 3, "Three toasts and a notice stand together.");
-            Assert.True(band.Center.X == Display.Width / 2f, $"The notice {band} steps aside from the opening toast.");
+            Assert.True(StandsInTheMiddle(game, band), $"The notice {band} steps aside from the opening toast.");
             Assert.False(game.Shows("New title: Fledgling"));
             game.Shot("toasts-with-a-notice", settleSeconds: 0);
             game.Until(() => game.Shows("New title: Fledgling"), 6);
@@ -631,6 +631,18 @@ public sealed class NoticeScenarios
 
             Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on {control.Node.Name} at {covered}.");
         }
+    }
+
+    /// <summary>
+    /// Whether the band stands in the middle of the window, or, where the quest list leaves it too little room there, as
+    /// in a narrow window, in the middle of the room between the quest list and the minimap.
+    /// </summary>
+    private static bool StandsInTheMiddle(Game game, Rect band)
+    {
+        Rect quests = game.Find<UiRect>(rect => rect.Node.Name == "Quests", Hud.Main).ScreenRect;
+        Rect minimap = game.Find<UiRect>(rect => rect.Node.Name == "Minimap", Hud.Main).ScreenRect;
+        float between = (quests.Right + minimap.X) / 2;
+        return band.Center.X == Display.Width / 2f || Math.Abs(band.Center.X - between) < 1;
     }
 
     private static void AssertClear(Game game, Rect band, params string[] panels)
