@@ -441,6 +441,9 @@ public sealed class LoginScenarios
             game.UntilShown("Choose your world");
             game.Frames(2);
             game.Shot($"login-worlds-{width}x{height}");
+            // The list is what the busy circle waited for, and the start button under it would show cut at its edge.
+            Assert.False(CLoading.Circle);
+            Assert.False(game.Shows("Start adventure"));
             KeepsClearOfTheMenu(Targets.Named("m_goWorldListWindow", null).Single());
 
             game.Click("Btn_Close", within: Targets.Named("m_goWorldListWindow", null).Single().Rect);

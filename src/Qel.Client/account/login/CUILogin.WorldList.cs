@@ -10,6 +10,7 @@ public sealed partial class CUILogin
     private Label m_txtCurrentWorld;
     private Button m_btnServerList;
     private SceneObject m_goWorldListWindow;
+    private SceneObject m_goStart;
     private SceneObject m_goWorldListSlot;
     private Label m_txtlastWorld;
     private Button m_btnConfirm;
@@ -90,7 +91,9 @@ public sealed partial class CUILogin
         if (!IsDownloadedServerList())
             yield break;
 
-        m_goWorldListWindow.SetActive(true);
+        // The login button's circle covered the wait for the list, and would now stand over it.
+        CLoading.EndCircleTime();
+        ShowWorldListWindow(true);
         foreach (var group in WorldGroups)
         {
             for (var position = 0; position < WorldsPerRow; position++)
@@ -106,10 +109,20 @@ public sealed partial class CUILogin
         foreach (var cell in WorldCells)
             cell.Node.Destroy();
 
-        m_goWorldListWindow.SetActive(false);
+        ShowWorldListWindow(false);
         m_findCharacterWindow.Close();
         m_nTempWorldIndex = 0;
         m_strTempWorldName = m_txtlastWorld.Text;
+    }
+
+    /// <summary>
+    /// The window stands in for the world and start buttons under it, which would otherwise show cut at its edge and
+    /// under the toasts at the foot of a low window.
+    /// </summary>
+    private void ShowWorldListWindow(bool isShown)
+    {
+        m_goWorldListWindow.SetActive(isShown);
+        m_goStart.SetActive(!isShown);
     }
 
     /// <summary>Makes a world of the list the chosen one, and connects to it.</summary>

@@ -97,6 +97,13 @@ public sealed partial class CLoading : Component
             Circle = _ftime > 0f;
     }
 
+    /// <summary>Ends a circle shown for a time before its time is up, as when what it waited for has come.</summary>
+    public static void EndCircleTime()
+    {
+        if (s_fCircleTime > 0f)
+            SetCircleTime(0);
+    }
+
     public static IEnumerator CoDelayLoadingSec(float sec)
     {
         using var circle = HoldCircle();
