@@ -20,7 +20,7 @@ public sealed partial class CLobbyCamera : Component
     private LobbyFraming m_Create = new();
     private float m_fCamDistOffset = 0;
     private TweenPlayer? m_animCameraEvent;
-    private (Vector3? From, Vector3 To)? m_EventPath;
+    private Vector3? m_vEventShifted;
     private Transform m_trSelectCamera;
     private Transform m_trSkillCam;
     private SceneObject? m_goCreateBack;
@@ -48,9 +48,8 @@ public sealed partial class CLobbyCamera : Component
         m_blSelectCam = false;
         m_blCreateCamEventDoing = true;
         Transform.SetLocal(Vector3.Zero, Quaternion.Identity, Transform.LocalScale);
-        m_Create.GoFar();
-        FitEventToRoom();
         m_animCameraEvent?.Restart();
+        m_Create.GoFar();
         m_Target.IfAlive?.Angles = new Vector3(0, 180, 0);
     }
 
@@ -120,6 +119,17 @@ public sealed partial class CLobbyCamera : Component
             FrameModel(m_Target.Position);
     }
 
+    // By now the opening animation has moved the camera for this frame. It moves as far back as the placement that
+    // follows it will stand; a position it has not moved since is not moved again.
+    protected override void OnOverlay()
+    {
+        if (!m_blCreateCamEventDoing || m_animCameraEvent is null || Transform.Position == m_vEventShifted)
+            return;
+
+        Transform.Position -= new Vector3(0, 0, RoomDistance());
+        m_vEventShifted = Transform.Position;
+    }
+
     protected override void OnDisable() => StopEventCamera();
 
     protected override void OnDestroy() => AllowGestures(false);
@@ -140,19 +150,6 @@ public sealed partial class CLobbyCamera : Component
         m_cHeadLookController.IfAlive?.Enabled = framing.IsNear;
     }
 
-    /// <summary>The create screen's animation moves the camera as far back as the placement that follows it.</summary>
-    private void FitEventToRoom()
-    {
-        if (m_animCameraEvent.IfAlive is not { } animation)
-            return;
-
-        // The scene's path is kept from the first time, before it is moved.
-        var (from, to) = m_EventPath ??= (animation.From, animation.To);
-        var back = new Vector3(0, 0, RoomDistance());
-        animation.From = from - back;
-        animation.To = to - back;
-    }
-
     /// <summary>
     /// How much farther back the camera stands so that the figure's widest reach keeps off the panels. The screen's
     /// first view is fitted whole: the select screen's fixed one, the create screen's far zoom. Zooming in on the
@@ -165,7 +162,9 @@ public sealed partial class CLobbyCamera : Component
         if (m_fReach <= 0 || camera is null || framing.FarCamDist <= framing.NearCamDist)
             return 0;
 
-        float halfWidth = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * camera.Aspect * RoomShare;
+        // The window's shape, as a rig that has not drawn yet does not know its own.
+        float aspect = Display.Width / Math.Max(Display.Height, 1f);
+        float halfWidth = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * aspect * RoomShare;
         float fitting = m_fReach / Math.Max(halfWidth, 0.01f);
         if (m_blSelectCam)
             return Math.Max(fitting - framing.NearCamDist, 0);
