@@ -162,7 +162,28 @@ public sealed class OccupyBattleScenarios
             game.Until(() => sheet.IsVisible() && sheet.m_uiNormal.txtCharName.Text.Contains(name));
             Assert.False(CLoading.HideLoading);
             game.Shot("occupy-result-stranger");
+            game.Press(Key.Escape);
+            game.Until(() => !sheet.IsAlive || !sheet.IsVisible());
+
+            // After the war a battlefield's teams are named by their worlds, whole with their points also in a
+            // narrow window, where the points stand under the names.
+            game.Click("Crystal Vats");
+            game.Until(() => ActiveRows<CUIOccupyMainLocalWorldSlot>(game, ranking).Count == 4);
+            Assert.All(ActiveRows<CUIOccupyMainLocalWorldSlot>(game, ranking), team =>
+                Assert.True(team.m_txtWorld.Node.IsActiveInScene)
+            );
+            game.Shot("occupy-ranking-battlefield-after");
+            foreach (var size in (Vector2[])[new(800, 600), new(1024, 600)])
+                game.AtWindowSize(size, () =>
+                    TextsAreWhole(game, $"occupy-ranking-battlefield-after-{size.X}x{size.Y}")
+                );
         });
+
+    private static void TextsAreWhole(Game game, string shot)
+    {
+        game.Shot(shot, 0);
+        WindowTourScenarios.TextsAreWhole(shot);
+    }
 
     [Fact]
     public void Between_wars_the_camp_is_open_and_the_sign_up_shuts_it_while_the_rankings_wait_and_the_battlefields_stay_closed() =>
