@@ -443,8 +443,22 @@ public sealed class WindowSizeScenarios
             );
             LooksWhole(game, "monarch-draw-battle-800x600");
 
-            // The war goes on without the player, round after round, to its end.
+            // The war goes on without the player, round after round. While the final is fought, the buttons of its
+            // three rounds share the bar with the count of matches under way, all in sight without scrolling.
             var war = CNetData.s_Instance.MonarchWar.m_eState;
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+            for (int phase = 0; phase < 8; phase++)
+                game.Command("/monarchwar next");
+            game.Until(() => war.Value == GameDefine.EMonarchWarState.MS_WAR_STARTED);
+            draw = MonarchWarScenarios.OpenDraw(game);
+            game.Until(() =>
+                MonarchWarScenarios.RoundButtons(game, draw).Count == 3 && draw.m_Text_MatchCount.Node.IsActiveInScene
+            );
+            LooksWhole(game, "monarch-draw-final-battle-800x600");
+            AssertInside(MonarchWarScenarios.RoundButtons(game, draw)[2].Node, draw.m_scRoundButton.Node);
+
+            // Then on to its end.
             for (int phase = 0; phase < 12 && war.Value != GameDefine.EMonarchWarState.MS_WAR_END; phase++)
                 game.Command("/monarchwar next");
             game.Until(() => war.Value == GameDefine.EMonarchWarState.MS_WAR_END);
