@@ -4,7 +4,8 @@ namespace Qel;
 /// How tall the notice's band lets its text grow. It keeps to two lines, and cuts the rest of a server's notice of
 /// thousands of words; where the panels of the HUD level with it leave too narrow a room for a long text in two lines,
 /// as above a popup, the text may grow half as tall again, rather than the band lie over those panels or cut it. In the
-/// narrow room beside a panel such as the open chat, where the world lies below the band, it may take the small size in lines more than twice as tall as its usual two.
+/// narrow room beside a panel such as the open chat, where the world lies below the band, it may take the small size in
+/// lines more than twice as tall as its usual two.
 /// </summary>
 public sealed class BandLines(UiRect band, Label text)
 {

@@ -142,7 +142,8 @@ public sealed partial class CNotice
     /// instead, so that its lines still hold the text; where neither holds them, the text grows taller, as above the
     /// death report between the bars and the currencies, or, where the taller band would rise level with the
     /// currencies too, as in a window 1024 pixels across, takes the type scale's least size in three lines of the
-    /// usual height. A panel across the middle, such as a popup's, the band stands
+    /// usual height. Beside a panel such as the open chat in a narrow window, where the room holds none of these, the text
+    /// takes the least size in more lines, over the world below. A panel across the middle, such as a popup's, the band stands
     /// above or below instead, between the panels level with it there where they leave its text room enough. Where they
     /// do not, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level with it,
     /// they would squeeze it to a word or two: there it keeps its template's limits, on an opaque ground over a window's
