@@ -24,7 +24,18 @@ public sealed class BarOverflow : Component
         m_goRow.SetActive(false);
     }
 
-    protected override void OnLateUpdate()
+    // A window resized between two frames, and laid out before the next, gives the bar its new width in that layout:
+    // the part follows it there, before anything is drawn or read in the new room.
+    protected override void OnEnable() => (m_goBar?.Transform as UiRect)?.Resized.Add(OnBarResized);
+
+    protected override void OnDisable() => (m_goBar?.Transform as UiRect)?.Resized.Remove(OnBarResized);
+
+    // The late update follows what the bar holds, as a counter whose figure grows, which leaves the bar's width as it is.
+    protected override void OnLateUpdate() => FollowTheBar();
+
+    private void OnBarResized(Vector2 size) => FollowTheBar();
+
+    private void FollowTheBar()
     {
         if (m_goBar?.Transform is not UiRect bar)
             return;
