@@ -323,6 +323,26 @@ public sealed class MapScenarios
             Assert.True(well.Contains(CentredText.BoxOf(mark.m_txtName)), "Amber Wood's name stays out of sight.");
         });
 
+    /// <summary>
+    /// The map window, open in a 4:3 window, is resized to 800 x 600 and read before the next frame: its tabs have
+    /// already gone under the title bar, whose title, dungeon button and figures show whole, and they come back to the
+    /// bar as soon as the window is wide again.
+    /// </summary>
+    [Fact]
+    public void The_map_window_resized_to_800_pixels_across_keeps_its_title_bar_whole_at_once() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1024, 768);
+            game.EnterAs(Sample.Veteran);
+            OpenMap(game);
+            foreach (var size in new Vector2[] { new(800, 600), new(1024, 768) })
+            {
+                Display.Size = size;
+                game.Wait(0);
+                game.Shot($"map-resized-{size.X}x{size.Y}");
+            }
+        });
+
     private static void AssertControlsClearOf(Rect well, CUILocalMap map)
     {
         var controls = new (string Name, UiRect Rect)[]
