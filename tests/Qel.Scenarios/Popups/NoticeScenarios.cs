@@ -479,6 +479,31 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// In a narrow window the room beside the open chat is too narrow for a toast of a gain, which would lie on the
+    /// chat's lines: it waits until the chat shuts, and then shows.
+    /// </summary>
+    [Fact]
+    public void A_toast_waits_while_the_open_chat_lies_where_it_shows() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(800, 600);
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Click("Btn_Chatting");
+            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            game.Frames(3);
+            foreach (var toast in ToastStack.Shown)
+                Assert.False(toast.Rect.ScreenRect.Overlaps(chat), $"A toast lies on the chat at {chat}.");
+            Assert.False(game.Shows("Achievement earned"));
+
+            game.Press(Key.Escape);
+            game.UntilShown("Achievement earned");
+            game.Frames(2);
+            game.Shot("toast-after-the-chat", settleSeconds: 0);
+        });
+
+    /// <summary>
     /// A long refusal, such as logging out in a fight, reads whole wherever it is told. Beside the open chat or menu the
     /// room left in the middle is too narrow for its two lines, so the band stands in the room beside the panel. Over a
     /// full window the band stands in its title bar, off the window's rows and title; above a popup, it takes the room

@@ -52,7 +52,7 @@ public sealed partial class ToastStack
             return isFirst && !CNotice.IsInTitleBar;
 
         var across = Across(s_Opened, skipsCovered: true);
-        if (LiesOnTheNotice(depth, across, scale))
+        if (LiesOnTheNotice(depth, across, scale) || LiesOnTheChat(depth, across, scale))
             return false;
         if (EndsAboveTheFight(depth, across, scale, withBanners: true))
             return true;
@@ -63,6 +63,21 @@ public sealed partial class ToastStack
     {
         float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale, withBanners);
         return top + depth <= FightTop - CNotice.RoomUnderToasts;
+    }
+
+    /// <summary>
+    /// Whether the stack would lie on the open chat's panel, as in a narrow window, where the room beside it is too
+    /// narrow for a toast: the toast waits until the chat shuts, rather than hide its lines or be hidden under it.
+    /// </summary>
+    private static bool LiesOnTheChat(float depth, (float Left, float Right) across, float scale)
+    {
+        if (!CUIManager.HasInstance || CUIManager.s_Instance.GetWindow(UI_UID.Chat) is not { } chat)
+            return false;
+        if (!chat.IsVisible() || chat.Node.Descendant("Body") is not { } body)
+            return false;
+
+        float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
+        return StackAt(top, depth, across, scale).Overlaps(body.Rect.ScreenRect);
     }
 
     private static bool LiesOnTheNotice(float depth, (float Left, float Right) across, float scale)
