@@ -80,10 +80,6 @@ public sealed partial class CUIAuctionViewSell
         SetRegistPopup(true);
         SetItem(slot);
         slot.SetSelect(true);
-        // A tile picked in the bag's partly hidden last row comes wholly into sight. Its name, shown at the click, went
-        // as the tile moved, and is shown again where the tile now stands.
-        if (Windows.GetorCreateUIInven()?.m_scrollRect.ScrollIntoView(slot.Rect) == true)
-            slot.ShowName();
     }
 
     public ulong GetSelectedItemUID() => m_lastItemSlot.IfAlive?.ItemData?.m_item_uid ?? 0;
