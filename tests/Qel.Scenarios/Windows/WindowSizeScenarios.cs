@@ -564,6 +564,30 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
+    /// In the narrow room of a window 800 pixels across, the skills keep their text at 12 px and whole on both tabs,
+    /// with the quick slots under the list, and so does a skill's details over them.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_skills_read_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.Click("Btn_Skill");
+            var skills = game.Find<CUISkill>();
+            game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Skill);
+            LooksWhole(game, "skills-common-800x600");
+            AssertRowsWhole(skills.m_UIListView.m_ScrollRect!);
+            game.Click("Class", skills);
+            LooksWhole(game, "skills-class-800x600");
+            AssertRowsWhole(skills.m_UIListView.m_ScrollRect!);
+
+            game.Click(game.All<Button>(skills).Find(button => button.Node.Name == "Btn_SkillInfo")!);
+            game.Find<CUISkillInfo>();
+            LooksWhole(game, "skill-info-800x600");
+        });
+
+    /// <summary>
     /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over
     /// another, and none reaches off the screen, in town and in a fight in a party, with a target chosen.
     /// </summary>
