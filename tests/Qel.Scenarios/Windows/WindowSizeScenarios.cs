@@ -554,6 +554,36 @@ public sealed class WindowSizeScenarios
             WindowTourScenarios.TextsAreWhole("auction-records-1024x600");
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the friends keep their text at 12 px and whole on each tab,
+    /// with a veteran's friends online and away, requests received and sent and a watched player's memo; so does the
+    /// box that asks for a name over them.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_friends_show_each_tab_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.Command("/befriend Vesper");
+            game.OpenFriends();
+            game.UntilShown("3d ago");
+            LooksWhole(game, "friends-800x600");
+
+            game.Click("Requests");
+            game.EnterFriendName("Add friend", "Oswin");
+            game.UntilShown("Waiting for an answer");
+            LooksWhole(game, "friends-requests-800x600");
+            game.Click("Add friend");
+            game.UntilShown(CLocalization.GetValue("Text_InputCharacterNickName"));
+            LooksWhole(game, "friends-add-800x600");
+            game.Click("Cancel");
+
+            game.Click("Watch list");
+            game.UntilShown("Steals kills");
+            LooksWhole(game, "friends-watch-list-800x600");
+        });
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)
     {
