@@ -584,6 +584,23 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "friends-watch-list-800x600");
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the windows where a veteran's pets grow keep their text at
+    /// 12 px and whole on each of their tabs, with the veteran's own pets in them.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Pet")]
+    public void In_a_narrow_window_each_tab_of_a_veterans_growth_reads_whole(string entry) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.OpenFromMenu(entry);
+            var window = CUIManager.s_Instance.GetCurrentWindow()!;
+            LooksWhole(game, $"{entry}-800x600");
+            WindowTourScenarios.VisitTabs(game, window, $"{entry}-800x600", () => AssertNarrowRoomReadable(800));
+        });
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)
     {

@@ -356,9 +356,9 @@ public sealed class WindowTourScenarios
 
     /// <summary>
     /// Clicks each tab and side tab of the window once. The tabs inside a view come before the next view's, so that
-    /// each view's own tabs are seen too.
+    /// each view's own tabs are seen too. What else each tab must hold is checked by <paramref name="holds"/>.
     /// </summary>
-    private static void VisitTabs(Game game, CUIWindow window, string opener)
+    internal static void VisitTabs(Game game, CUIWindow window, string opener, Action? holds = null)
     {
         HashSet<Toggle> visited = [];
         ToggleGroup? outer = null;
@@ -372,6 +372,7 @@ public sealed class WindowTourScenarios
             game.Click(next);
             game.Shot($"tour-{opener}-{string.Join('-', Screen.Texts(next.Node)).Replace(' ', '-')}", 0.7f);
             TextsAreWhole($"{opener}, {next.Node.Name}");
+            holds?.Invoke();
         }
     }
 
