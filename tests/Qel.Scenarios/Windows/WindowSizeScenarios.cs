@@ -24,6 +24,11 @@ public sealed class WindowSizeScenarios
     /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
     private const float Apart = 3;
 
+    private const uint Merchant = 1002;
+    private const uint Blacksmith = 1003;
+    private const uint Pawnbroker = 1017;
+    private const uint HealthPotion = 1002;
+
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the collections, the events,
@@ -599,6 +604,50 @@ public sealed class WindowSizeScenarios
             var window = CUIManager.s_Instance.GetCurrentWindow()!;
             LooksWhole(game, $"{entry}-800x600");
             WindowTourScenarios.VisitTabs(game, window, $"{entry}-800x600", () => AssertNarrowRoomReadable(800));
+        });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the townsfolk's shops keep their text at 12 px and whole beside
+    /// the bag: the merchant's goods with a cart of them, the smith's goods with their locks and daily limits, and the
+    /// pawnbroker's items sold for a price, and bought back.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_shops_show_their_goods_and_cart_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var shop = game.VisitShop(Merchant);
+            game.UntilShown("Tax 5%", shop);
+            game.Click(game.Goods(shop, HealthPotion));
+            game.Click("Btn_Add100", shop);
+            game.Until(() => shop.m_dicReserveItems[HealthPotion].nCount == 101);
+            LooksWhole(game, "shop-cart-800x600");
+            game.Click(game.Goods(shop, HealthPotion).m_btnDetail);
+            var details = game.Details(CUIItemInfo.EItemInfoPosition.LEFT);
+            game.UntilShown("Restores 250 HP.", details);
+            LooksWhole(game, "shop-goods-details-800x600");
+            Rect goods = shop.m_GoodsList.Node.Parent!.Rect.ScreenRect;
+            bool onGoods = details.Node.Rect.ScreenRect.Expanded(-Screen.HalfAPixel).Overlaps(goods);
+            Assert.False(onGoods, "The details lie on the goods list.");
+            game.Press(Key.Escape);
+            game.Until(() => game.All<CUIItemInfo>().Count == 0);
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+
+            shop = game.VisitShop(Blacksmith);
+            game.UntilShown("Daily, (0/5)", shop);
+            LooksWhole(game, "shop-blacksmith-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+
+            shop = game.VisitShop(Pawnbroker);
+            game.Click(game.Slot("Boar Tusk"));
+            game.AssertNameBesideTheBag(shop);
+            LooksWhole(game, "pawnbroker-sell-800x600");
+            game.Click("Btn_Buy", shop);
+            game.Until(() => shop.m_dicWithdrawItems.Count > 0);
+            LooksWhole(game, "pawnbroker-sold-800x600");
         });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>

@@ -70,8 +70,12 @@ public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
     public bool m_blSellMode;
     public bool m_blEndShopSetting;
 
-    /// <summary>The cart that a pick from the bag fills when selling, and the details that a pick opens.</summary>
-    public IEnumerable<Transform> KeptInSight => [m_ReserveScrollRect.Transform, .. CUIItemInfoWindow.ShownPanels];
+    /// <summary>
+    /// The cart that a pick from the bag fills when selling, the total that it changes and the button that sells it,
+    /// and the details that a pick opens.
+    /// </summary>
+    public IEnumerable<Transform> KeptInSight =>
+        [m_ReserveScrollRect.Transform, m_txtPrice.Transform, m_btnBuy.Transform, .. CUIItemInfoWindow.ShownPanels];
 
     private SceneObject? m_SpineGraphic;
 
