@@ -650,6 +650,89 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "pawnbroker-sold-800x600");
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the dungeon window keeps its text at 12 px and whole on each of
+    /// its tabs, with a veteran's fares and entries, each card whole in the row's height, as in a window 1024 pixels
+    /// across and as low; and so do its popups: a dungeon's drops, another's facts, the question to enter with its fare,
+    /// the pit's ranks, the world boss's difficulties and the season's floors.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_dungeons_and_their_popups_read_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.Command("/colosseum 600");
+            game.Command("/worldboss 600");
+            var window = game.OpenDungeons();
+            foreach (var tab in window.CategoryTab.Where(tab => tab.Node.IsActive))
+            {
+                game.Click(tab);
+                game.Until(() => window.m_eCategoryTab == (CUIDungeon.ECategoryTab)tab.GroupViewID);
+                LooksWhole(game, $"dungeons-{tab.GroupViewID}-800x600");
+                CardsAreWhole(game, window);
+            }
+
+            // Each popup over the window, opened as its card opens it.
+            var popups = new (uint Map, bool Details, Func<CUIPopup> Popup)[]
+            {
+                (DungeonMaps.Barrow, true, () => window.m_UIDungeonDropItemPopup!),
+                (DungeonMaps.Tower, true, () => window.m_UIDungeonInfoPopup!),
+                (DungeonMaps.Barrow, false, () => window.m_UIDungeonEnterPopup!),
+                (DungeonMaps.Colosseum, false, () => window.m_UIDungeonEnterRankingPopup!),
+                (DungeonMaps.WorldBoss, false, () => window.m_UIWorldBossEnterPopup!),
+                (DungeonMaps.Season, false, () => window.m_UISeasonDungeonEnterPopup!),
+            };
+            foreach (var (map, details, popup) in popups)
+            {
+                var card = ShowCard(game, window, map);
+                game.Click(details ? card.m_DetailInfoButton : card.m_SlotButton);
+                game.Until(() => popup().IsVisible());
+                game.Wait(0.5f);
+                LooksWhole(game, $"dungeon-{popup().Node.Name}-800x600");
+                game.Press(Key.Escape);
+                game.Until(() => !popup().IsVisible());
+            }
+
+            // A window as low but wider gives the cards the same height.
+            Display.Size = new Vector2(1024, 600);
+            game.Frames(2);
+            game.Shot("dungeons-1024x600");
+            CardsAreWhole(game, window);
+        });
+
+    /// <summary>The dungeons whose popups the narrow window shows.</summary>
+    private static class DungeonMaps
+    {
+        public const uint Barrow = 7001;
+        public const uint Tower = 6001;
+        public const uint Colosseum = 5001;
+        public const uint WorldBoss = 9001;
+        public const uint Season = 7101;
+    }
+
+    /// <summary>Shows the tab that holds a dungeon's card, and brings the card into sight.</summary>
+    private static CUIDungeonSlot ShowCard(Game game, CUIDungeon window, uint map)
+    {
+        var row = CGameTable.MapDataDungeonUI.GetValue(map);
+        game.Click(window.CategoryTab.Single(tab => tab.GroupViewID == (int)row.UI_Category_Tab));
+        var card = game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == map && slot.Node.IsActive);
+        ClickTarget.On(card.Node).ScrollIntoView();
+        return card;
+    }
+
+    /// <summary>Each card lies within the height of the row, neither its top nor its fare cut off.</summary>
+    private static void CardsAreWhole(Game game, CUIDungeon window)
+    {
+        Rect row = window.m_uiListView.Node.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        var cut = game.All<CUIDungeonSlot>(window)
+            .Select(card => card.Rect.ScreenRect)
+            .Where(card => card.Bottom < row.Bottom || card.Top > row.Top)
+            .Select(Text)
+            .ToList();
+        Assert.True(cut.Count == 0, $"Cards {string.Join(", ", cut)} reach beyond the row's height {Text(row)}.");
+    }
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)
     {
