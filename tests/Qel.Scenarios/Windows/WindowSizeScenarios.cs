@@ -733,6 +733,37 @@ public sealed class WindowSizeScenarios
         Assert.True(cut.Count == 0, $"Cards {string.Join(", ", cut)} reach beyond the row's height {Text(row)}.");
     }
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the tower keeps its text at 12 px and whole: the choice of
+    /// where a new hero begins over it, and the floors beside the rewards of the floor in sight, the first floor's or,
+    /// once it is cleared, the second's with the first under it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Floor 1")]
+    [InlineData(1, "Floor 2")]
+    public void In_a_narrow_window_the_tower_reads_whole(int cleared, string floor) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            Display.Size = new Vector2(800, 600);
+            game.Command("/level 5");
+            game.Player.Saved<TowerProgress>().HighestFloor = cleared;
+            var tower = game.OpenTower();
+            if (cleared == 0)
+            {
+                game.UntilShown("Floors 1 to 10", tower.m_choicePopup);
+                LooksWhole(game, "tower-choice-800x600");
+                game.Click("Btn_SelectBand", tower.m_choicePopup);
+            }
+            var rewards = tower.m_cRewardPopup;
+            var current = rewards.m_currentTowerRewrad;
+            game.Until(() => current.m_txtTitle.Text == floor && current.m_listItemReward[0].ItemCount > 0);
+            game.Wait(0.5f);
+            LooksWhole(game, $"tower-{cleared}-cleared-800x600");
+            foreach (var slot in current.m_listItemReward.Where(slot => slot.Node.IsActive))
+                AssertInside(slot.Node, rewards.Node);
+        });
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)
     {
