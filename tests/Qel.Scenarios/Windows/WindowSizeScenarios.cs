@@ -28,6 +28,8 @@ public sealed class WindowSizeScenarios
     private const uint Blacksmith = 1003;
     private const uint Pawnbroker = 1017;
     private const uint HealthPotion = 1002;
+    private const uint HuntersBundle = 102;
+    private const uint CryptCofferBundle = 103;
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
@@ -648,6 +650,39 @@ public sealed class WindowSizeScenarios
             game.Click("Btn_Buy", shop);
             game.Until(() => shop.m_dicWithdrawItems.Count > 0);
             LooksWhole(game, "pawnbroker-sold-800x600");
+        });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the store keeps its text at 12 px and whole on each of its tabs,
+    /// with a veteran's purses, and so do a bundle's details, its purchase and the safebox over it.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_store_shows_each_tab_and_popup_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var store = game.OpenStore();
+            game.UntilShown("Hunter's Bundle", store);
+            LooksWhole(game, "store-800x600");
+            game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
+            var details = game.Find<CUIStorePopupGoodsInfo>();
+            game.UntilShown("Per character monthly limit: 5", details);
+            LooksWhole(game, "store-goods-details-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !details.IsVisible());
+            var purchase = game.OpenPurchase(store, HuntersBundle);
+            game.UntilShown("Hunter's Bundle Buy", purchase);
+            LooksWhole(game, "store-buy-popup-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !purchase.IsVisible());
+            game.Click("Btn_Storage", store);
+            game.UntilShown(CLocalization.GetValue("Text_Store_TakeAll"), store);
+            LooksWhole(game, "store-safebox-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !store.m_storeStorage.Node.IsActiveInScene);
+
+            WindowTourScenarios.VisitTabs(game, store, "store-800x600", () => AssertNarrowRoomReadable(800));
         });
 
     /// <summary>
