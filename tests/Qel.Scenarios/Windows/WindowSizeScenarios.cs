@@ -833,6 +833,78 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// In the narrow room of a window 800 pixels across, the enchanting keeps its text at 12 px and whole: a sword and
+    /// its scrolls beside the bag, with the next level's effects and the way straight to the safe level; the result of a
+    /// risky step over it, before and once it is revealed; a blade beside a soul scroll; and on the other tab six swords
+    /// chosen for one goal, and how each of them fared.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_enchanting_reads_whole() =>
+        Game.Play(game =>
+        {
+            const uint longsword = 10203;
+            const uint weaponScroll = 1111;
+            const uint frostpineBlade = 10202;
+            const uint soulScroll = 1122;
+            const int multiEnchantAchievement = 1;
+            game.EnterAs(Sample.Veteran);
+            game.Player.Saved<AchievementLog>().Counts[multiEnchantAchievement] = 1;
+            game.Command($"/give {weaponScroll} 30");
+            game.Command("/give 10201 6 5");
+            game.Command($"/give {frostpineBlade} 1 0");
+            game.Command($"/give {soulScroll} 3");
+            Display.Size = new Vector2(800, 600);
+            var sword = game.Player.Belongings.Items.First(item => item.Index == longsword);
+            var window = game.EnchantWith(sword.Uid, weaponScroll);
+            game.Until(() => window.m_btnEnchant.Interactable && window.m_goDirectEnchant.IsActive);
+            LooksWhole(game, "enchant-ready-800x600");
+            game.AssertNameBesideTheBag(window);
+
+            game.Click(window.m_btnSafeMax);
+            game.Click("Btn_Enchant", window);
+            game.Until(() => window is { IsEndEnchantEvent: true, m_blDoingEnchant: false } && sword.Enchant == 6, 10);
+            game.Until(() => window.m_btnEnchant.Interactable);
+            LooksWhole(game, "enchant-at-the-safe-level-800x600");
+            game.Click("Btn_Enchant", window);
+            var result = game.Find<CUIEnchantResult>();
+            game.Until(() => result.IsVisible(), 10);
+            LooksWhole(game, "enchant-result-ready-800x600");
+            game.Click("Btn_ShowResult", result);
+            game.Until(() =>
+                result.m_btnShowResult.Interactable && (result.m_goSuccess.IsActive || result.m_goFail.IsActive)
+            );
+            LooksWhole(game, "enchant-result-800x600");
+            game.Click("Btn_ShowResult", result);
+            game.Until(() => !result.IsVisible() && !window.m_blDoingEnchant);
+
+            // A soul scroll turns the window to the soul enchant, whose effects stand in rows of their own.
+            var bag = game.Find<CUIInven>();
+            game.Click("Tab_All", bag);
+            var blade = game.Player.Belongings.Items.Last(item => item is { Index: frostpineBlade, Enchant: 0 });
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == blade.Uid, bag));
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_index == soulScroll, bag));
+            game.Until(() => window.EnchantType == EEnchantType.ET_Soul && window.m_item?.m_item_uid == blade.Uid);
+            game.UntilShown(CLocalization.GetValue("Text_SoulEnchantGuide"), window);
+            LooksWhole(game, "soul-enchant-800x600");
+
+            game.Click(CLocalization.GetValue("Text_Enchant_TabMulti"));
+            game.Until(window.IsMultiEnchantView);
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData is { m_item_index: 10201, m_cPower: 5 }, bag));
+            game.Click("Btn_AddSame", window);
+            game.Until(() => window.m_listItem.Count >= 6);
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_index == weaponScroll, bag));
+            game.Click("+8", window);
+            game.Until(() => window.m_btnMultiEnchant.Interactable);
+            LooksWhole(game, "multi-enchant-800x600");
+            game.Click("Btn_MultiEnchant", window);
+            var results = game.Find<CUIEnchantResultMulti>();
+            game.Until(() => results.IsVisible(), 15);
+            game.Click("Btn_ResultExit", results);
+            game.Until(() => results.m_nResultEvent == CUIEnchantResultMulti.RESULT_TYPE.RESULT_DONE, 40);
+            LooksWhole(game, "multi-enchant-result-800x600");
+        });
+
+    /// <summary>
     /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over
     /// another, and none reaches off the screen, in town and in a fight in a party, with a target chosen.
     /// </summary>
