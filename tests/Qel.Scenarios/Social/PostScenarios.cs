@@ -173,7 +173,7 @@ public sealed class PostScenarios
             game.Until(() => CUIPostWindow.Current?.SelectView is CUIPost);
         });
 
-    private static CUIParcelSlot Row(Game game, string item) =>
+    internal static CUIParcelSlot Row(Game game, string item) =>
         game.Find<CUIParcelSlot>(row => row.m_txtItemName.Text.Contains(item));
 
     private static List<CUIParcelSlot> FreeSlots(Game game) =>
@@ -210,13 +210,13 @@ public sealed class PostScenarios
         Enter(game, "Btn_Price", price);
     }
 
-    private static void Enter(Game game, string field, int number)
+    internal static void Enter(Game game, string field, int number)
     {
         game.Click(field);
         game.TypeOnPad(number);
     }
 
-    private static void Confirm(Game game)
+    internal static void Confirm(Game game)
     {
         game.Click("Btn_Send");
         game.Click("Btn_ConfirmSend");

@@ -24,6 +24,7 @@ public sealed class WindowSizeScenarios
     /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
     private const float Apart = 3;
 
+    private const uint ParcelStamp = 1391;
     private const uint Merchant = 1002;
     private const uint Blacksmith = 1003;
     private const uint Pawnbroker = 1017;
@@ -797,6 +798,55 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, $"tower-{cleared}-cleared-800x600");
             foreach (var slot in current.m_listItemReward.Where(slot => slot.Node.IsActive))
                 AssertInside(slot.Node, rewards.Node);
+        });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the post keeps its text at 12 px and whole on each of its pages:
+    /// a veteran's mail, the parcels offered to him and one of them opened, a new parcel beside the bag with its choice
+    /// of receivers, the parcel in transit and the history of his trades; and its bar holds the largest purses.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_post_shows_each_page_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.Command($"/gold {int.MaxValue}");
+            game.Command($"/money dia {int.MaxValue}");
+            game.Command($"/give {ParcelStamp} 3");
+            game.OpenFromMenu("Btn_Post");
+            game.UntilShown("Mail 5/100");
+            game.UntilShown("2,147,483,647 2,147,483,647", game.Find<CUIPostWindow>());
+            LooksWhole(game, "post-mail-800x600");
+
+            game.Click("Parcels");
+            game.UntilShown("2/100");
+            LooksWhole(game, "post-offers-800x600");
+            game.Click("Inspect", PostScenarios.Row(game, "Frostpine Blade"));
+            game.Until(() => game.CanClick("Btn_BuyParcel"));
+            LooksWhole(game, "post-offer-800x600");
+            game.Click("Btn_BuyParcel");
+            game.Click("OK");
+            game.Until(() => !game.Shows("Frostpine Blade"));
+
+            game.Click("Sent");
+            game.Click("New parcel", game.All<CUIParcelSlot>()[0]);
+            game.Click(game.Slot("Boar Tusk"));
+            game.UntilShown("2 (lowest)");
+            LooksWhole(game, "post-new-parcel-800x600");
+            game.Click("Btn_Recipient");
+            game.UntilShown("Brannoc");
+            LooksWhole(game, "post-receivers-800x600");
+            game.Type("m_inpFindRecipient", "Bra");
+            game.Click(Assert.Single(game.All<CUIParcelSendListPopupSlot>()).m_btnSelect);
+            PostScenarios.Enter(game, "Btn_Price", 30);
+            PostScenarios.Confirm(game);
+            game.UntilShown("[In transit]");
+            LooksWhole(game, "post-sent-800x600");
+
+            game.Click("History");
+            game.UntilShown("Bought");
+            LooksWhole(game, "post-history-800x600");
         });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
