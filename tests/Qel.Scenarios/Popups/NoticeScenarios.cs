@@ -111,6 +111,31 @@ public sealed class NoticeScenarios
             Assert.False(banner.Overlaps(purses), $"The banner {banner} lies over the currencies {purses}.");
         });
 
+    /// <summary>
+    /// The level's banner lies on none of the open chat's lines, which the player reads as the level comes, also in a
+    /// narrow window, where the chat reaches near the middle of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void A_levels_banner_leaves_the_open_chat_clear(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.EnterAs(Sample.Newcomer);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Click("Btn_Chatting");
+            game.Command("/level 10");
+            game.Until(CUILevelupFX.IsShown);
+            game.FramesDrawn(3);
+            game.Shot($"level-up-beside-the-chat-{width}x{height}", settleSeconds: 0);
+            // The banner's picture fades in over its outer eighth on either side.
+            Rect laidOut = game.Find<CUILevelupFX>().Rect.ScreenRect;
+            Rect banner = new(laidOut.X + (laidOut.Width / 8), laidOut.Y, laidOut.Width * 3 / 4, laidOut.Height);
+            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
+            Assert.False(banner.Overlaps(chat), $"The banner {banner} lies over the chat {chat}.");
+        });
+
     [Fact]
     public void A_skill_learnt_with_a_quests_rewards_or_a_title_is_told_after_them() =>
         Game.Play(game =>
@@ -538,7 +563,9 @@ public sealed class NoticeScenarios
             // Where the free room of the bar is too narrow, the refusal takes a smaller size or the room after the
             // title's letters, and lies on neither the title nor the rows. In a window narrower than the layouts'
             // 1280 units, where not even that room holds it, it may hide the tabs and buttons before the currencies for a
-            // moment, but not the currencies.
+            // moment, but not the currencies. In the narrow room of a window 800 pixels across, the equipment's bar, with
+            // its help and three currencies, holds it not even so: it stands between the window's panels instead, on
+            // neither the character's facts nor the bag's rows.
             game.Press(Key.Escape);
             foreach (var windows in (OpenWindows[])[OpenWindows.Post, OpenWindows.Battles, OpenWindows.Bag])
             {
@@ -547,8 +574,12 @@ public sealed class NoticeScenarios
                 var window = windowsOnTop.GetWindow(windowsOnTop.VisibleFullWindow)!;
                 band = ShowsWhole(game, refusal, $"over-the-{windows}".ToLowerInvariant());
                 var canvas = window.Rect.RootCanvas!;
-                bool mayHideButtons = Display.Width / canvas.Scale < canvas.ReferenceSize.X - 1;
-                AssertInTitleBar(window, band, mayHideButtons);
+                float room = Display.Width / canvas.Scale;
+                bool mayHideButtons = room < canvas.ReferenceSize.X - 1;
+                if (windows == OpenWindows.Bag && room < IComponentHelper.LeastRoomWidth)
+                    AssertBetweenPanels(window, band);
+                else
+                    AssertInTitleBar(window, band, mayHideButtons);
                 AssertClearOfTitle(window, band);
                 game.Press(Key.Escape);
                 game.Until(() => !CUIManager.s_Instance.IsFullWindowOpen());

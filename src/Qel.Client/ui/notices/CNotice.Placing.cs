@@ -142,12 +142,13 @@ public sealed partial class CNotice
     /// instead, so that its lines still hold the text; where neither holds them, the text grows taller, as above the
     /// death report between the bars and the currencies, or, where the taller band would rise level with the
     /// currencies too, as in a window 1024 pixels across, takes the type scale's least size in three lines of the
-    /// usual height. Beside a panel such as the open chat in a narrow window, where the room holds none of these, the text
-    /// takes the least size in more lines, over the world below. A panel across the middle, such as a popup's, the band stands
-    /// above or below instead, between the panels level with it there where they leave its text room enough. Where they
-    /// do not, and over a full window, where the HUD is hidden and the window's own rows and buttons lie level with it,
-    /// they would squeeze it to a word or two: there it keeps its template's limits, on an opaque ground over a window's
-    /// rows, or, in the window's title bar, takes its narrow form there.
+    /// usual height. Beside a panel such as the open chat in a narrow window, or the reminder of losses above the death
+    /// report, where the room holds none of these, the text takes the least size in more lines. A panel across the
+    /// middle, such as a popup's, the band stands above or below instead, between the panels level with it there where
+    /// they leave its text room enough. Where they do not, they would squeeze it to a word or two: there it keeps its
+    /// template's limits, on an opaque ground over them. Over a full window, where the HUD is hidden and the window's own
+    /// rows and buttons lie level with it, the band takes its narrow form in the window's title bar, or else stands
+    /// between the window's panels, or else over its rows, on an opaque ground.
     /// </summary>
     private void FitBetweenPanels()
     {
@@ -167,13 +168,13 @@ public sealed partial class CNotice
 
         if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
         {
-            if (IsOverRows())
-                m_BandFit.StandOverRows();
-            else
-                m_BandFit.Restore();
             BarForms.TakeSize(isSmall: false);
             Lines.Take(isTaller: false);
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
+            if (!IsOverRows())
+                m_BandFit.Restore();
+            else if (!FitsBetweenWindowPanels(shown, middle))
+                m_BandFit.StandOverRows();
             return;
         }
 
@@ -185,7 +186,7 @@ public sealed partial class CNotice
         bool isTaller = !Holds(usual.Width) && Holds(taller.Width, Lines.Taller);
         bool isSmall = !Holds(usual.Width) && !isTaller && HoldsSmall(usual.Width);
         var beside = RoomBetweenPanels(shown, middle, Lines.BesideBand, Lines.Beside);
-        bool isBeside = !Holds(usual.Width) && !isTaller && !isSmall && !m_blOffPopup && usual.Aside != 0;
+        bool isBeside = !Holds(usual.Width) && !isTaller && !isSmall && usual.Aside != 0;
         isBeside = isBeside && HoldsSmall(beside.Width, Lines.Beside);
         isSmall |= isBeside;
         BarForms.TakeSize(isSmall);
@@ -200,6 +201,8 @@ public sealed partial class CNotice
             m_BandFit.Restore();
         if (m_blOffPopup && !isTaller && !isSmall && !Holds(usual.Width))
         {
+            // Over the panels level with it the band takes an opaque ground, so that their figures do not show through.
+            m_BandFit.StandOverRows();
             (band.MinWidth, band.MaxWidth, m_fAside) = (least, most, 0);
             return;
         }
@@ -211,6 +214,42 @@ public sealed partial class CNotice
         m_fAside = room.Aside;
         band.MinWidth = Math.Min(least, room.Width);
         band.MaxWidth = Math.Min(most, room.Width);
+    }
+
+    /// <summary>
+    /// Over a full window's rows, where no form in its title bar holds the text, the band stands between the window's
+    /// panels level with it, such as the character's facts and the bag beside the equipment, rather than across their
+    /// rows: in its own size where the room holds its two lines, else in the least size in more lines, on the opaque
+    /// ground that keeps what lies between them from showing through. Whether the room holds either.
+    /// </summary>
+    private bool FitsBetweenWindowPanels(Rect shown, float middle)
+    {
+        float scale = m_MesBack.PixelScale;
+        var (bottom, top) = LevelSpan(shown, Lines.BesideBand * scale);
+        if (WindowPanels.RoomBetween(bottom, top, middle) is not var (left, right))
+            return false;
+
+        float width = ((right - left) / scale) - (2 * PanelGap);
+        bool isUsual = Holds(width);
+        if (!isUsual && !HoldsSmall(width, Lines.Beside, TitleBarFit.GroundSidePadding))
+        {
+            BarForms.TakeSize(isSmall: false);
+            return false;
+        }
+
+        m_BandFit!.StandOverRows();
+        if (!isUsual)
+        {
+            BarForms.TakeSize(isSmall: true);
+            Lines.TakeHeight(Lines.Beside);
+            m_BandFit.NarrowSides(TitleBarFit.GroundSidePadding);
+        }
+        UiRect band = m_MesBack.Rect;
+        var (least, most) = m_BandFit.Widths;
+        band.MinWidth = Math.Min(least, width);
+        band.MaxWidth = Math.Min(most, width);
+        m_fAside = (((left + right) / 2) - middle) / scale;
+        return true;
     }
 
     /// <summary>
@@ -261,13 +300,13 @@ public sealed partial class CNotice
 
     /// <summary>
     /// Whether the text holds in the type scale's least size, in up to three lines that take the height of its usual
-    /// two, in a band as wide as the room, with the narrower sides of a title bar's band: the last form before the band
-    /// keeps its template's limits over the panels beside it, as above the death report in a window 1024 pixels across.
+    /// two, or in the height given, in a band as wide as the room, with the narrower sides of a title bar's band or those
+    /// given: the last form before the band keeps its template's limits over the panels beside it.
     /// </summary>
-    private bool HoldsSmall(float room, float? textHeight = null)
+    private bool HoldsSmall(float room, float? textHeight = null, float sidePadding = TitleBarFit.SidePadding)
     {
         BarForms.TakeSize(isSmall: true);
-        float width = Math.Min(room, m_BandFit!.Widths.Max) - (2 * TitleBarFit.SidePadding);
+        float width = Math.Min(room, m_BandFit!.Widths.Max) - (2 * sidePadding);
         return m_MesText.Measure(width).Y <= (textHeight ?? Lines.Usual);
     }
 
