@@ -77,13 +77,18 @@ public sealed class CUINoticeZonePopup : FadingToast
             band.Offset = offset;
     }
 
-    /// <summary>The HUD's panels, less the banner's own pictures, which are among them.</summary>
+    /// <summary>
+    /// The HUD's panels, less the banner's own pictures, which are among them: those that lie wholly within it. A panel
+    /// that reaches under the banner's faded end, as the reminder of losses in a window 1024 pixels across, whose middle
+    /// lies just within the banner's wide box, is one beside it.
+    /// </summary>
     private List<Rect> PanelsBeside(Rect shown)
     {
         List<Rect> panels = HudCovers.Panels(m_listPanels);
+        Rect within = shown.Expanded(1);
         for (int i = panels.Count - 1; i >= 0; i--)
         {
-            if (shown.Contains(panels[i].Center))
+            if (within.Contains(panels[i]))
                 panels.RemoveAt(i);
         }
         return panels;
