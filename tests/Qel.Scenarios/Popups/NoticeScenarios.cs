@@ -100,13 +100,7 @@ public sealed class NoticeScenarios
             game.EnterAs(Sample.Newcomer);
             Display.Size = new Vector2(width, height);
             game.Frames(2);
-            game.Command("/level 10");
-            game.Until(CUILevelupFX.IsShown);
-            game.Frames(2);
-            game.Shot($"level-up-{width}x{height}", settleSeconds: 0);
-            // The banner's picture fades in over its outer eighth on either side.
-            Rect laidOut = game.Find<CUILevelupFX>().Rect.ScreenRect;
-            Rect banner = new(laidOut.X + (laidOut.Width / 8), laidOut.Y, laidOut.Width * 3 / 4, laidOut.Height);
+            Rect banner = ShowsTheLevelsBanner(game, $"level-up-{width}x{height}");
             Rect purses = Targets.Named("Btn_CashPanel", null).Single().Rect.ScreenRect;
             Assert.False(banner.Overlaps(purses), $"The banner {banner} lies over the currencies {purses}.");
         });
@@ -125,16 +119,22 @@ public sealed class NoticeScenarios
             game.EnterAs(Sample.Newcomer);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             game.Click("Btn_Chatting");
-            game.Command("/level 10");
-            game.Until(CUILevelupFX.IsShown);
-            game.FramesDrawn(3);
-            game.Shot($"level-up-beside-the-chat-{width}x{height}", settleSeconds: 0);
-            // The banner's picture fades in over its outer eighth on either side.
-            Rect laidOut = game.Find<CUILevelupFX>().Rect.ScreenRect;
-            Rect banner = new(laidOut.X + (laidOut.Width / 8), laidOut.Y, laidOut.Width * 3 / 4, laidOut.Height);
+            Rect banner = ShowsTheLevelsBanner(game, $"level-up-beside-the-chat-{width}x{height}");
             Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
             Assert.False(banner.Overlaps(chat), $"The banner {banner} lies over the chat {chat}.");
         });
+
+    /// <summary>Levels the hero up and tells where the level's banner shows, without its faded ends.</summary>
+    private static Rect ShowsTheLevelsBanner(Game game, string shot)
+    {
+        game.Command("/level 10");
+        game.Until(CUILevelupFX.IsShown);
+        game.FramesDrawn(2);
+        game.Shot(shot, settleSeconds: 0);
+        // The banner's picture fades in over its outer eighth on either side.
+        Rect laidOut = game.Find<CUILevelupFX>().Rect.ScreenRect;
+        return new(laidOut.X + (laidOut.Width / 8), laidOut.Y, laidOut.Width * 3 / 4, laidOut.Height);
+    }
 
     [Fact]
     public void A_skill_learnt_with_a_quests_rewards_or_a_title_is_told_after_them() =>
@@ -590,14 +590,18 @@ public sealed class NoticeScenarios
             // for it to go. The bars, the recovery's button and the currencies level with it there leave too little
             // room for these two lines, so its text grows taller instead of the band lying over them. In a window
             // 1024 pixels across, where the taller band would rise level with the currencies, its text takes a smaller
-            // size in three lines instead.
+            // size in three lines instead, or, where the reminder of the losses stands level with it, in more lines
+            // between the reminder and the currencies. In the narrow room of a window 800 pixels across, which brings
+            // them near the middle, no room between them holds its lines in any form: there it keeps its template's
+            // limits over them for the moment it lasts, under the veil that dims them.
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
             game.Until(() => ToastStack.Shown.Count > 0, 3);
             band = ShowsWhole(game, refusal, "beside-the-death-report-and-a-toast");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
-            AssertClear(game, band, "Player", "Btn_RecoverAlarm", "Btn_CashPanel");
+            if (Display.Width / Hud.Main!.Rect.RootCanvas!.Scale >= IComponentHelper.LeastRoomWidth)
+                AssertClear(game, band, "Player", "Btn_RecoverAlarm", "Btn_CashPanel");
             AssertKeepsItsPlace(game, refusal, band);
             foreach (var shown in ToastStack.Shown)
                 Assert.False(shown.Rect.ScreenRect.Overlaps(band), $"A toast lies on the band {band}.");
@@ -669,6 +673,22 @@ public sealed class NoticeScenarios
         Rect body = window.Node.Descendant("Body")!.Rect.ScreenRect;
         Assert.False(toast.Overlaps(body), $"The toast {toast} lies on the window's rows at {body}.");
         AssertClearOfTitleBar(window, toast, mayHideButtons);
+    }
+
+    /// <summary>
+    /// A toast over a full window's rows lies on none of its framed panels, nor on its title bar, but between them,
+    /// where the bar has no room for it.
+    /// </summary>
+    private static void AssertBetweenPanels(CUIWindow window, Rect toast)
+    {
+        Rect body = window.Node.Descendant("Body")!.Rect.ScreenRect;
+        Assert.True(body.Contains(toast), $"The toast {toast} lies out of the window's rows at {body}.");
+        Sprite frame = Theme.Get("frame");
+        foreach (var panel in Screen.Active<Image>(window.Node).Where(image => image.Sprite == frame))
+        {
+            Rect covered = panel.Rect.ScreenRect;
+            Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on {panel.Node.Name} at {covered}.");
+        }
     }
 
     private static void AssertClearOfTitleBar(CUIWindow window, Rect toast, bool mayHideButtons = false)

@@ -71,13 +71,11 @@ public sealed partial class ToastStack
     /// </summary>
     private static bool LiesOnTheChat(float depth, (float Left, float Right) across, float scale)
     {
-        if (!CUIManager.HasInstance || CUIManager.s_Instance.GetWindow(UI_UID.Chat) is not { } chat)
-            return false;
-        if (!chat.IsVisible() || chat.Node.Descendant("Body") is not { } body)
+        if (OpenChat.Body() is not { } chat)
             return false;
 
         float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
-        return StackAt(top, depth, across, scale).Overlaps(body.Rect.ScreenRect);
+        return StackAt(top, depth, across, scale).Overlaps(chat);
     }
 
     private static bool LiesOnTheNotice(float depth, (float Left, float Right) across, float scale)
