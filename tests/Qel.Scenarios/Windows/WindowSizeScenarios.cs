@@ -849,6 +849,65 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "post-history-800x600");
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the style dungeons keep their text at 12 px and whole: each
+    /// category's dungeons beside the chosen one's panel, and the popups over them, the new room's settings, the list of
+    /// rooms, the veteran's own room and the friends he may invite to it.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_style_dungeons_and_their_rooms_read_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var window = game.OpenStyleDungeons();
+            foreach (var (category, tab) in window.m_uiTabObj.dicTabs)
+            {
+                game.Click(tab);
+                foreach (var slot in window.m_uiBossSlot.listBossSlots)
+                {
+                    game.Click(slot.m_toggle);
+                    game.Until(() => window.SelectedMapIndex == slot.CurrentMapIndex);
+                    LooksWhole(game, $"style-{slot.CurrentMapIndex}-800x600");
+                    RoomsStandClear(window.m_uiDunInfo);
+                }
+            }
+            game.Click(window.m_uiTabObj.dicTabs.Values.First());
+
+            var list = game.OpenStyleRoomList(window);
+            game.UntilShown("Oswin", list);
+            LooksWhole(game, "style-room-list-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !list.Node.IsActive);
+
+            game.Click("Btn_RoomCreate", window);
+            var create = game.Find<CUIStyleRoomCreatePopup>();
+            game.Until(() => create.Node.IsActive);
+            LooksWhole(game, "style-room-create-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !create.Node.IsActive);
+
+            var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
+            LooksWhole(game, "style-room-800x600");
+            game.Click("Btn_Invite", room);
+            var invite = game.Find<CUIStyleInvitePopup>();
+            game.UntilShown("Brannoc", invite);
+            LooksWhole(game, "style-invite-800x600");
+        });
+
+    /// <summary>
+    /// The dungeon's panel holds its three buttons, and the count of rooms waiting stands over them, not in their row.
+    /// </summary>
+    private static void RoomsStandClear(CUIStyleDungeonWindow.CDungeonInfo panel)
+    {
+        AssertInside(panel.btnAutoEnterRoom.Node, panel.trContentParent);
+        if (!panel.trBottomWidgetParent.IsActive)
+            return;
+        Rect count = panel.txtRoomCount.Rect.ScreenRect;
+        Rect buttons = panel.btnOpenRoomList.Rect.ScreenRect;
+        Assert.True(count.Bottom >= buttons.Top - 0.5f, $"The count of rooms {Text(count)} lies by the buttons.");
+    }
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)
     {
