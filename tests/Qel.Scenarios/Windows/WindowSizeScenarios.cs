@@ -31,6 +31,7 @@ public sealed class WindowSizeScenarios
     private const uint HealthPotion = 1002;
     private const uint HuntersBundle = 102;
     private const uint CryptCofferBundle = 103;
+    private const uint Banker = 1009;
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
@@ -684,6 +685,30 @@ public sealed class WindowSizeScenarios
             game.Until(() => !store.m_storeStorage.Node.IsActiveInScene);
 
             WindowTourScenarios.VisitTabs(game, store, "store-800x600", () => AssertNarrowRoomReadable(800));
+        });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the bank keeps its text at 12 px and whole beside its levels,
+    /// with no deposit yet and with a veteran's, and so do the pad and the question of a deposit over it.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_bank_shows_its_deposit_and_levels_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var bank = game.VisitBank(Banker);
+            game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
+            LooksWhole(game, "bank-empty-800x600");
+            game.Click("Btn_Deposit", bank);
+            game.TypeOnPad(10_000_000);
+            LooksWhole(game, "bank-deposit-pad-800x600");
+            game.Click(game.Find<CUINumberPadPopup>().m_btnConfirm!);
+            game.UntilShown("Deposit 10,000,000 gold?");
+            LooksWhole(game, "bank-deposit-confirm-800x600");
+            game.Click("OK");
+            game.UntilShown("Level 50 deposit", bank.m_BankDepositView);
+            LooksWhole(game, "bank-deposit-800x600");
         });
 
     /// <summary>
