@@ -174,13 +174,11 @@ public sealed class EventWindowScenarios
         });
 
     /// <summary>The token stands on the cell where the sandbox put it.</summary>
-    private static void AssertTokenOnItsCell(Game game, CUIEventDiceView dice)
+    internal static void AssertTokenOnItsCell(Game game, CUIEventDiceView dice)
     {
         int cell = game.Player.Saved<DiceState>().Cell;
-        var holder = dice.m_listItemSlot[cell].Node.Parent!.Transform.Position;
-        Assert.True(
-            Vector3.Distance(holder, dice.m_goPCIcon.Transform.Position) < 1,
-            $"The token is not on cell {cell}."
-        );
+        var holder = dice.m_listItemSlot[cell].Node.Parent!.Rect.ScreenRect.Center;
+        var token = dice.m_goPCIcon.Rect.ScreenRect.Center;
+        Assert.True(Vector2.Distance(holder, token) < 1, $"The token at {token} is not on cell {cell} at {holder}.");
     }
 }

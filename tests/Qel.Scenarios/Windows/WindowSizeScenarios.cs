@@ -35,9 +35,9 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the collections, the events,
-    /// the siege war and the guild have their least room, with their text no smaller than it must; the auction, the
-    /// options, the map, the titles, the quests, the season, the battle record, the rankings, the occupy war, the monarch
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the collections, the siege
+    /// war and the guild have their least room, with their text no smaller than it must; the auction, the options, the
+    /// map, the titles, the quests, the season, the battle record, the rankings, the events, the occupy war, the monarch
     /// war and the equipment, which have a narrow form, and the HUD behind them give up room across where that keeps
     /// their text readable.
     /// </summary>
@@ -62,7 +62,7 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIBattleRecordWindow>(game, "Btn_PVP", $"battle-record-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIRanking>(game, "Btn_Ranking", $"rankings-{width}x{height}", width);
-            HoldsTheLeastRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIMonarchWar>(game, "Btn_OverLord", $"monarch-war-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
@@ -931,6 +931,78 @@ public sealed class WindowSizeScenarios
         Rect count = panel.txtRoomCount.Rect.ScreenRect;
         Rect buttons = panel.btnOpenRoomList.Rect.ScreenRect;
         Assert.True(count.Bottom >= buttons.Top - 0.5f, $"The count of rooms {Text(count)} lies by the buttons.");
+    }
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the events keep their text at 12 px and whole on each tab: the
+    /// novice tasks beside the group's reward, the season pass's steps beside the premium offer, the dice board beside
+    /// its rolls and round rewards, every cell of the board in its frame, and the dice missions and the board's help
+    /// over them.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_events_show_each_tab_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAsVeteranOfToday();
+            Display.Size = new Vector2(800, 600);
+            game.Command("/passpoints 150");
+            var window = game.OpenEvents();
+            var novice = window.m_NoviceView;
+            game.Until(() => novice.m_FinalNoviceSlot.MissionIdx == 5101);
+            game.UntilShown("Defeat 10 monsters", novice);
+            LooksWhole(game, "events-novice-800x600");
+            foreach (var task in novice.m_NoviceSlots)
+                AssertInside(task.m_btnGetReward.Node, novice.Node);
+
+            game.Click("Season Pass", window);
+            var pass = window.m_SeasonPassView;
+            game.Until(() => pass.IsVisible() && pass.m_ScrollView.VisibleItems.Any());
+            LooksWhole(game, "events-pass-800x600");
+
+            game.Click("Dice Board", window);
+            var dice = window.m_DiceView;
+            game.Until(() => dice.IsVisible());
+            game.UntilShown("Meadow Path", dice);
+            LooksWhole(game, "events-dice-800x600");
+            AssertBodyTextReadable(dice.Node, 800);
+            SceneObject board = dice.Node.Descendant("Board")!;
+            foreach (var cell in dice.m_goBoardSlotParent.FindAllBelow<CUIEventDiceSlot>())
+                AssertWithin(cell.Node, board);
+            AssertWithin(dice.m_btnMissionPopup.Node, dice.Node);
+            EventWindowScenarios.AssertTokenOnItsCell(game, dice);
+
+            // The token hops along the closer cells, and stays on its own as the window is made wide and narrow again.
+            game.Click(dice.m_btnNormalDiceRoll);
+            game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive);
+            game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
+            foreach (var size in new[] { new Vector2(1280, 720), new Vector2(800, 600) })
+            {
+                Display.Size = size;
+                game.Frames(2);
+                EventWindowScenarios.AssertTokenOnItsCell(game, dice);
+            }
+            LooksWhole(game, "events-dice-rolled-800x600");
+
+            game.Click(dice.m_btnDiceHelpPopup);
+            game.Until(() => dice.m_UIDiceHelpPopup.IsVisible());
+            LooksWhole(game, "events-dice-help-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !dice.m_UIDiceHelpPopup.IsVisible());
+
+            game.Click(dice.m_btnMissionPopup);
+            var missions = game.Find<CUIEventDiceMissionPopup>();
+            game.Until(() => missions.IsVisible());
+            game.UntilShown("Daily Hunt", missions);
+            LooksWhole(game, "events-dice-missions-800x600");
+        });
+
+    /// <summary>A part lies wholly within another on the screen, on every side.</summary>
+    private static void AssertWithin(SceneObject part, SceneObject whole)
+    {
+        Rect inner = part.Rect.ScreenRect;
+        Rect outer = whole.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        Assert.True(outer.Contains(inner), $"{part.Name} {Text(inner)} reaches out of {whole.Name} {Text(outer)}.");
     }
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>

@@ -64,6 +64,30 @@ public sealed class NarrowPlaceTests : UiTest
         Assert.Equal(280, panel.Size.X, 0.01f);
     }
 
+    /// <summary>
+    /// A cell of a board laid out by hand takes its smaller size, both ways, and its closer place together while the
+    /// room is narrow, and its own size and place back once it is wide.
+    /// </summary>
+    [Fact]
+    public void ACellTakesItsNarrowSizeAndPlaceWhileTheRoomIsNarrow()
+    {
+        NarrowingCanvas();
+        UiRect cell = Box(Root, 56, 56, Anchor.Center);
+        cell.Offset = new Vector2(-240, -180);
+        NarrowPlace place = cell.Node.Add<NarrowPlace>();
+        (place.m_fWidth, place.m_fHeight, place.m_vOffset) = (44, 44, new Vector2(-192, -144));
+
+        var narrow = (new Vector2(800, 600), new Vector2(44, 44), new Vector2(-192, -144));
+        var wide = (new Vector2(1280, 720), new Vector2(56, 56), new Vector2(-240, -180));
+        foreach (var (window, size, offset) in new[] { narrow, wide, narrow })
+        {
+            Display.Size = window;
+            Step();
+            Assert.Equal(size, cell.Size);
+            Assert.Equal(offset, cell.Offset);
+        }
+    }
+
     /// <summary>A grid takes its narrow number of columns with the narrow room, and its own back with the wide.</summary>
     [Fact]
     public void AGridHasItsNarrowColumnsWhileTheRoomIsNarrow()

@@ -3,9 +3,10 @@ namespace Qel;
 /// <summary>
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
-/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the least
-/// width of a node that grows, the padding of the node's layout, the columns of its grid, whether its label or row
-/// wraps, which way its entries stand, or whether it floats at its anchors rather than standing in its row.
+/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the height,
+/// as a smaller cell's of a board laid out by hand, the least width of a node that grows, the padding of the node's
+/// layout, the columns of its grid, whether its label or row wraps, which way its entries stand, or whether it floats
+/// at its anchors rather than standing in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -27,6 +28,9 @@ public sealed class NarrowPlace : Component
 
     /// <summary>A fixed width while narrow; the node's own, fixed or not, comes back with the wide room.</summary>
     public float? m_fWidth;
+
+    /// <summary>A fixed height while narrow; the node's own, fixed or not, comes back with the wide room.</summary>
+    public float? m_fHeight;
 
     /// <summary>The least width while narrow, for a node that grows but keeps room for its columns.</summary>
     public float? m_fMinWidth;
@@ -92,6 +96,8 @@ public sealed class NarrowPlace : Component
             {
                 SetsWidth = m_fWidth is not null,
                 Width = m_fWidth,
+                SetsHeight = m_fHeight is not null,
+                Height = m_fHeight,
                 MinWidth = m_fMinWidth,
                 Padding = m_Padding,
                 Columns = m_nColumns,
@@ -131,6 +137,8 @@ public sealed class NarrowPlace : Component
         {
             SetsWidth = m_fWidth is not null,
             Width = rect.FixedWidth,
+            SetsHeight = m_fHeight is not null,
+            Height = rect.FixedHeight,
             MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
             Padding = m_Padding is null ? null : Node.Get<LayoutGroup>()?.Padding,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
@@ -156,6 +164,8 @@ public sealed class NarrowPlace : Component
             rect.Offset = offset;
         if (place.SetsWidth)
             rect.FixedWidth = place.Width;
+        if (place.SetsHeight)
+            rect.FixedHeight = place.Height;
         if (place.MinWidth is { } minWidth)
             rect.MinWidth = minWidth;
         if (place.Padding is { } padding && Node.Get<LayoutGroup>() is { } layout)
@@ -177,14 +187,18 @@ public sealed class NarrowPlace : Component
     }
 
     /// <summary>
-    /// What places a node; a part left null stays as it is. The width is set only where it <c>SetsWidth</c>, since a
-    /// node's own width may be none, which leaves it to the layout.
+    /// What places a node; a part left null stays as it is. The width and the height are set only where it
+    /// <c>SetsWidth</c> or <c>SetsHeight</c>, since a node's own may be none, which leaves it to the layout.
     /// </summary>
     private sealed record Place(Vector2? AnchorMin, Vector2? AnchorMax, Vector2? Pivot, Vector2? Offset, Edges? Margin)
     {
         public bool SetsWidth { get; init; }
 
         public float? Width { get; init; }
+
+        public bool SetsHeight { get; init; }
+
+        public float? Height { get; init; }
 
         public float? MinWidth { get; init; }
 

@@ -216,11 +216,29 @@ public sealed partial class CUIEventDiceView
             m_goDiceNums[face].SetActive(face == m_nMoveingCell - 1);
     }
 
+    /// <summary>
+    /// Stands the token and its marker on a cell. They share the cells' parent, so they take the cell's offset, which
+    /// holds before the layout that places them all.
+    /// </summary>
     private void PlaceOn(int cell)
     {
-        m_goPCIcon.Transform.Position = CellPosition(cell);
-        m_goSelectEffect.Transform.Position = CellPosition(cell);
+        m_nTokenCell = cell;
+        if (m_listItemSlot.ElementAtOrDefault(cell)?.Node.Parent?.Rect is { } holder)
+        {
+            m_goPCIcon.Rect.Offset = holder.Offset;
+            m_goSelectEffect.Rect.Offset = holder.Offset;
+        }
         m_goSelectEffect.SetActive(true);
+    }
+
+    /// <summary>
+    /// A cell takes its smaller size and its place together as the room narrows, and its own again as it widens: the
+    /// token and its marker go with the cell they stand on, unless a move is under way, whose end places them.
+    /// </summary>
+    private void OnCellResized(Vector2 size)
+    {
+        if (!IsRunning(m_coDiceMove))
+            PlaceOn(m_nTokenCell);
     }
 
     private Vector3 CellPosition(int cell) =>

@@ -78,6 +78,9 @@ public sealed partial class CUIEventDiceView : CUIGroupView
     private Routine? m_coChangeBoard;
     private int m_nCurMovePoint;
     private int m_nTargetMovePoint;
+
+    /// <summary>The cell that the token was last placed on.</summary>
+    private int m_nTokenCell;
     private int m_nMoveingCell;
     private int m_nChangeBGIndex;
     private int m_nCurFinishCount;
@@ -110,6 +113,7 @@ public sealed partial class CUIEventDiceView : CUIGroupView
         {
             if (CUIUtile.AddChild(holder.Node, ItemSlotPath)?.Get<CUIItemSlot>() is { } slot)
                 m_listItemSlot.Add(slot);
+            holder.Node.Rect.Resized.Add(OnCellResized);
         }
 
         m_tgOffEffect.IsOn = true;
