@@ -997,6 +997,39 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "events-dice-missions-800x600");
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the festival roulette keeps its text at 12 px and whole: the
+    /// wheel beside the prizes and the price of the spins, the winnings of two spins over the prizes' column, and the
+    /// list of prizes over them all.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_roulette_shows_its_wheel_prizes_and_winnings_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var roulette = game.OpenRoulette();
+            game.UntilShown("Festival Roulette Ticket", roulette);
+            LooksWhole(game, "roulette-800x600");
+            AssertBodyTextReadable(roulette.Node, 800);
+            SceneObject prizes = roulette.m_trDisplayItems.Node;
+            foreach (var prize in prizes.Children.Where(prize => prize.IsActive))
+                AssertWithin(prize, prizes.Parent!);
+
+            game.Click(roulette.m_btnRotateCount_Plus);
+            game.Click(roulette.m_btnRouletteStart);
+            game.Until(() => roulette.m_btnItemList_Close.Node.IsActive);
+            LooksWhole(game, "roulette-winnings-800x600");
+            AssertWithin(roulette.m_btnItemList_Close.Node, roulette.Node);
+            Rect wheel = roulette.Node.Descendant("WheelFrame")!.Rect.ScreenRect.Expanded(-Screen.HalfAPixel);
+            Assert.False(roulette.m_Group_ItemList.Rect.ScreenRect.Overlaps(wheel), "The winnings lie on the wheel.");
+            game.Click(roulette.m_btnItemList_Close);
+
+            game.Click(roulette.m_btn_GetItemInfo);
+            game.Until(() => roulette.m_Group_GetItemInfo.IsActive);
+            LooksWhole(game, "roulette-prize-list-800x600");
+        });
+
     /// <summary>A part lies wholly within another on the screen, on every side.</summary>
     private static void AssertWithin(SceneObject part, SceneObject whole)
     {
