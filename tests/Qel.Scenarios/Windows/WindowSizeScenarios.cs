@@ -1144,6 +1144,49 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// In the narrow room of a window 800 pixels across, the composing keeps its text at 12 px and whole: its places
+    /// empty and then filled with six pieces of gear from the bag beside them, the box that the compose gives, and the
+    /// first pick from it with the price list of a second.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_composing_reads_whole() =>
+        Game.Play(game =>
+        {
+            uint[] plainGear = [10201, 10301, 10401, 10501, 10601, 10701];
+            game.EnterAs(Sample.Veteran);
+            foreach (uint item in plainGear)
+                game.Command($"/give {item} 1 0");
+            Display.Size = new Vector2(800, 600);
+            var window = game.OpenFromMenu<CUIItemComposeWindow>("Btn_ItemCompose");
+            game.Until(window.IsVisible);
+            LooksWhole(game, "compose-empty-800x600");
+
+            var bag = game.Find<CUIInven>();
+            foreach (uint item in plainGear)
+            {
+                var piece = game.Player.Belongings.Items.Last(held => held is { Enchant: 0 } && held.Index == item);
+                game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == piece.Uid, bag));
+            }
+            game.Until(window.m_materialMgr.IsMaxMaterialRegistered);
+            LooksWhole(game, "compose-six-materials-800x600");
+            game.AssertNameBesideTheBag(window);
+
+            game.Click("Btn_Compose", window);
+            var popup = game.Find<CUIItemComposeResultPopup>();
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.WAIT_START);
+            LooksWhole(game, "compose-closed-box-800x600");
+            game.Click("Btn_OpenBox", popup);
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.PLAYING_FIRST);
+            game.Click("Btn_ResultAction", popup);
+            game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_FIRST);
+            game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
+            LooksWhole(game, "compose-first-pick-800x600");
+            game.Click("Btn_PriceInfo", popup);
+            game.Until(() => popup.costInfo.Node.IsActive);
+            LooksWhole(game, "compose-prices-800x600");
+        });
+
+    /// <summary>
     /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over
     /// another, and none reaches off the screen, in town and in a fight in a party, with a target chosen.
     /// </summary>
