@@ -599,6 +599,7 @@ public sealed class WindowSizeScenarios
     /// </summary>
     [Theory]
     [InlineData("Btn_Pet")]
+    [InlineData("Btn_Collection")]
     public void In_a_narrow_window_each_tab_of_a_veterans_growth_reads_whole(string entry) =>
         Game.Play(game =>
         {
@@ -1037,6 +1038,42 @@ public sealed class WindowSizeScenarios
         Rect outer = whole.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
         Assert.True(outer.Contains(inner), $"{part.Name} {Text(inner)} reaches out of {whole.Name} {Text(outer)}.");
     }
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the card book keeps its text at 12 px and whole: the book
+    /// with its bar beside the grade, an area's cards under its title, and the fusion and the registration of many
+    /// cards, whose grades and aims take two lines, with their buttons still in the panel.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_card_book_shows_its_areas_fusion_and_registration_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var view = game.OpenCollections().m_MonsterCollect;
+            game.Click("Tab_Cards");
+            game.UntilShown("Slime King", view.m_UIViewList);
+            LooksWhole(game, "cards-book-800x600");
+            Assert.True(view.m_UIViewList.m_ViewTitleAll.m_EffectSlider.Rect.Size.X > 0, "The book's bar has no room.");
+            game.Click("Glade Critters", view);
+            game.UntilShown("Glade Critters : ", view.m_UIViewList);
+            LooksWhole(game, "cards-area-800x600");
+
+            game.Click("Btn_Fusion", view);
+            game.Until(() => view.m_UIViewCompose.ACTIVE);
+            game.Click("Btn_AutoAll", view);
+            game.Until(() => view.m_dicSlotData.Count >= 2);
+            LooksWhole(game, "cards-fusion-800x600");
+            AssertWithin(view.Node.Descendant("Btn_Fuse")!, view.Node.Descendant("Panels")!);
+
+            game.Click("Btn_CardBack", view);
+            game.Click("Btn_CardRegister", view);
+            game.Until(() => view.m_UIViewRegister.ACTIVE);
+            game.Click("Btn_AutoAll", view);
+            game.Until(() => view.m_dicSlotData.Count > 1);
+            LooksWhole(game, "cards-register-800x600");
+            AssertWithin(view.Node.Descendant("Btn_RegisterCards")!, view.Node.Descendant("Panels")!);
+        });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)

@@ -3,26 +3,32 @@ namespace Qel.Tests;
 public sealed class NarrowPlaceTests : UiTest
 {
     /// <summary>
-    /// A side panel takes its narrow width while the canvas gives up room across, as at 800 x 600, and its own once the
-    /// window is wide again: a fixed width, or none, which leaves it to its anchors.
+    /// A side panel takes its narrow width, or a well its narrow height, while the canvas gives up room across, as at
+    /// 800 x 600, and its own once the window is wide again: a fixed one, or none, which leaves it to its anchors.
     /// </summary>
     [Theory]
-    [InlineData(248f, Anchor.TopLeft, 248)]
-    [InlineData(null, Anchor.Fill, 1280)]
-    public void ANarrowWidthLastsWhileTheRoomIsNarrow(float? ownWidth, Anchor anchor, float wideWidth)
+    [InlineData(0, 248f, Anchor.TopLeft, 248)]
+    [InlineData(0, null, Anchor.Fill, 1280)]
+    [InlineData(1, 288f, Anchor.TopLeft, 288)]
+    [InlineData(1, null, Anchor.Fill, 720)]
+    public void ANarrowSizeLastsWhileTheRoomIsNarrow(int axis, float? own, Anchor anchor, float wide)
     {
         NarrowingCanvas();
-        UiRect panel = Box(Root, ownWidth, 100, anchor);
-        panel.Node.Add<NarrowPlace>().m_fWidth = 200;
+        UiRect panel = axis == 0 ? Box(Root, own, 100, anchor) : Box(Root, 100, own, anchor);
+        NarrowPlace place = panel.Node.Add<NarrowPlace>();
+        if (axis == 0)
+            place.m_fWidth = 200;
+        else
+            place.m_fHeight = 200;
 
-        Vector2 narrow = new(800, 600);
-        Vector2 wide = new(1280, 720);
-        foreach (var (window, width) in new[] { (narrow, 200f), (wide, wideWidth), (narrow, 200f) })
+        Vector2 narrowWindow = new(800, 600);
+        Vector2 wideWindow = new(1280, 720);
+        foreach (var (window, size) in new[] { (narrowWindow, 200f), (wideWindow, wide), (narrowWindow, 200f) })
         {
             Display.Size = window;
             Step();
             Step();
-            Assert.Equal(width, panel.Size.X, 0.01f);
+            Assert.Equal(size, panel.Size[axis], 0.01f);
         }
     }
 
@@ -106,22 +112,31 @@ public sealed class NarrowPlaceTests : UiTest
         }
     }
 
-    /// <summary>A row closes up to its narrow padding with the narrow room, and takes its own back with the wide.</summary>
+    /// <summary>
+    /// A row closes up to its narrow padding and gap with the narrow room, and takes its own back with the wide.
+    /// </summary>
     [Fact]
-    public void ARowHasItsNarrowPaddingWhileTheRoomIsNarrow()
+    public void ARowHasItsNarrowPaddingAndGapWhileTheRoomIsNarrow()
     {
         Canvas canvas = NarrowingCanvas();
         UiRect row = Box(Root, 600, 100, Anchor.TopLeft);
-        row.Node.Add<StackLayout>().Padding = new Edges(16, 0);
+        StackLayout stack = row.Node.Add<StackLayout>();
+        (stack.Axis, stack.Padding, stack.Gap) = (Axis.Horizontal, new Edges(16, 0), 12);
         UiRect first = Box(row, 50, 50);
-        row.Node.Add<NarrowPlace>().m_Padding = new Edges(8, 0);
+        UiRect second = Box(row, 50, 50);
+        NarrowPlace place = row.Node.Add<NarrowPlace>();
+        (place.m_Padding, place.m_fGap) = (new Edges(8, 0), 6);
 
-        foreach (var (window, padding) in new[] { (new Vector2(800, 600), 8f), (new Vector2(1280, 720), 16f) })
+        Vector2 narrow = new(800, 600);
+        Vector2 wide = new(1280, 720);
+        foreach (var (window, padding, gap) in new[] { (narrow, 8f, 6f), (wide, 16f, 12f), (narrow, 8f, 6f) })
         {
             Display.Size = window;
             Step();
             float inset = (first.ScreenRect.Left - row.ScreenRect.Left) / canvas.Scale;
+            float apart = (second.ScreenRect.Left - first.ScreenRect.Right) / canvas.Scale;
             Assert.Equal(padding, inset, 0.01f);
+            Assert.Equal(gap, apart, 0.01f);
         }
     }
 

@@ -5,8 +5,8 @@ namespace Qel;
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the height,
 /// as a smaller cell's of a board laid out by hand, the least width of a node that grows, the padding of the node's
-/// layout, the columns of its grid, whether its label or row wraps, which way its entries stand, or whether it floats
-/// at its anchors rather than standing in its row.
+/// layout, the gap between its row's or column's entries, the columns of its grid, whether its label or row wraps, which
+/// way its entries stand, or whether it floats at its anchors rather than standing in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -37,6 +37,9 @@ public sealed class NarrowPlace : Component
 
     /// <summary>The padding of the node's row, column or grid while narrow, as a button's that closes up.</summary>
     public Edges? m_Padding;
+
+    /// <summary>The gap between the entries of the node's row or column while narrow, as a panel's that closes up.</summary>
+    public float? m_fGap;
 
     /// <summary>How many columns the node's grid has while narrow.</summary>
     public int? m_nColumns;
@@ -100,6 +103,7 @@ public sealed class NarrowPlace : Component
                 Height = m_fHeight,
                 MinWidth = m_fMinWidth,
                 Padding = m_Padding,
+                Gap = m_fGap,
                 Columns = m_nColumns,
                 Wraps = m_blWraps,
                 Axis = m_eAxis,
@@ -141,6 +145,7 @@ public sealed class NarrowPlace : Component
             Height = rect.FixedHeight,
             MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
             Padding = m_Padding is null ? null : Node.Get<LayoutGroup>()?.Padding,
+            Gap = m_fGap is null ? null : Node.Get<StackLayout>()?.Gap,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
             Wraps = m_blWraps is null ? null : Node.Get<Label>()?.Wrap ?? Node.Get<StackLayout>()?.Wrap,
             Axis = m_eAxis is null ? null : Node.Get<StackLayout>()?.Axis,
@@ -170,6 +175,8 @@ public sealed class NarrowPlace : Component
             rect.MinWidth = minWidth;
         if (place.Padding is { } padding && Node.Get<LayoutGroup>() is { } layout)
             layout.Padding = padding;
+        if (place.Gap is { } gap && Node.Get<StackLayout>() is { } line)
+            line.Gap = gap;
         if (place.Columns is { } columns && Node.Get<GridLayout>() is { } grid)
             grid.Columns = columns;
         if (place.Wraps is { } wraps)
@@ -203,6 +210,8 @@ public sealed class NarrowPlace : Component
         public float? MinWidth { get; init; }
 
         public Edges? Padding { get; init; }
+
+        public float? Gap { get; init; }
 
         public int? Columns { get; init; }
 
