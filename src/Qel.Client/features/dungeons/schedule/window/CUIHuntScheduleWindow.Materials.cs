@@ -25,9 +25,22 @@ public sealed partial class CUIHuntScheduleWindow
         {
             option.Node.SetParent(listParent, keepWorldPlacement: true);
             option.Node.MoveToLast();
+            KeepBesideTheSlot(option.Node.Rect, costSlot.Node.Rect.ScreenRect, listParent.Rect.ScreenRect);
         }
 
         m_slotLastSelectMaterial = costSlot;
+    }
+
+    /// <summary>
+    /// Keeps the option within the list's panel, as the panel beside it draws over what reaches past it: on the slot's
+    /// left where its right would reach past the panel's, as for a map at the end of a row.
+    /// </summary>
+    private static void KeepBesideTheSlot(UiRect option, Rect slot, Rect panel)
+    {
+        Rect area = panel;
+        if (option.ScreenRect.Right > panel.Right)
+            area = Rect.FromMinMax(panel.Min, new Vector2(slot.Left, panel.Top));
+        option.KeepWithin(area);
     }
 
     public void OpenMaterialChangePopup(CUISlotUseChange slot, uint nMaterialIndex, int nMaterialPower) =>
