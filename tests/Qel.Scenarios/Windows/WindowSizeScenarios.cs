@@ -1075,6 +1075,54 @@ public sealed class WindowSizeScenarios
             AssertWithin(view.Node.Descendant("Btn_RegisterCards")!, view.Node.Descendant("Panels")!);
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the hunt schedule keeps its text at 12 px and whole: a
+    /// veteran's maps beside his list, empty and with two maps in it, the help over them, and a map paid with items,
+    /// as the crypt is here, with the choices of its item and their list.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_hunt_schedule_reads_whole() =>
+        Game.Play(game =>
+        {
+            const uint barrow = 7001;
+            const uint crypt = 101;
+            const uint deepBarrow = 7003;
+            const uint teleportScroll = 1101;
+            const uint riftScroll = 1104;
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            Game.ReplaceRows(
+                CGameTable.HuntSchedule,
+                $"{barrow}|{barrow}|0|0|0|0|0|UI_Dungeon_Barrow",
+                $"{crypt}|{crypt}|100|{teleportScroll}|{riftScroll}|0|1|UI_Dungeon_Crypt",
+                $"{deepBarrow}|{deepBarrow}|1|0|0|0|20000|UI_Dungeon_Deep"
+            );
+            var window = game.OpenFromMenu<CUIHuntScheduleWindow>("Btn_Schedule");
+            game.Until(window.IsVisible);
+            LooksWhole(game, "schedule-800x600");
+            foreach (var map in new[] { barrow, crypt })
+                game.Click(window.m_List_MapSlot.Single(slot => slot.GetSelectMapindex() == map).m_Btn_Select);
+            game.Until(() => window.m_List_SelectMap.Count == 2);
+            LooksWhole(game, "schedule-list-800x600");
+            foreach (var slot in window.m_List_MapSlot)
+                AssertInside(slot.Node, window.m_ScrollRect_MapSlot.Node);
+
+            game.Click("Btn_Help", window);
+            game.Until(() => window.m_Obj_Help.IsActive);
+            LooksWhole(game, "schedule-help-800x600");
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_Obj_Help.IsActive);
+
+            var paidWithItems = window.m_List_MapSlot.Single(slot => slot.GetSelectMapindex() == crypt);
+            game.Click(paidWithItems.m_SlotUse);
+            var option = window.m_goMaterialOptionPopup;
+            game.Until(() => option.Node.IsActive && option.m_btnChange.Node.IsActive);
+            LooksWhole(game, "schedule-cost-options-800x600");
+            game.Click(option.m_btnChange);
+            game.Until(() => window.m_materialChangePopup.Node.IsActive);
+            LooksWhole(game, "schedule-cost-change-800x600");
+        });
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot)
     {
