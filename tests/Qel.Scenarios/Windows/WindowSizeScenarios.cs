@@ -616,22 +616,25 @@ public sealed class WindowSizeScenarios
     /// the bag: the merchant's goods with a cart of them, the smith's goods with their locks and daily limits, and the
     /// pawnbroker's items sold for a price, and bought back.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_shops_show_their_goods_and_cart_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_narrow_window_the_shops_show_their_goods_and_cart_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var shop = game.VisitShop(Merchant);
             game.UntilShown("Tax 5%", shop);
             game.Click(game.Goods(shop, HealthPotion));
             game.Click("Btn_Add100", shop);
             game.Until(() => shop.m_dicReserveItems[HealthPotion].nCount == 101);
-            LooksWhole(game, "shop-cart-800x600");
+            LooksWhole(game, $"shop-cart-{width}x{height}", width);
             game.Click(game.Goods(shop, HealthPotion).m_btnDetail);
             var details = game.Details(CUIItemInfo.EItemInfoPosition.LEFT);
             game.UntilShown("Restores 250 HP.", details);
-            LooksWhole(game, "shop-goods-details-800x600");
+            LooksWhole(game, $"shop-goods-details-{width}x{height}", width);
             Rect goods = shop.m_GoodsList.Node.Parent!.Rect.ScreenRect;
             bool onGoods = details.Node.Rect.ScreenRect.Expanded(-Screen.HalfAPixel).Overlaps(goods);
             Assert.False(onGoods, "The details lie on the goods list.");
@@ -642,74 +645,82 @@ public sealed class WindowSizeScenarios
 
             shop = game.VisitShop(Blacksmith);
             game.UntilShown("Daily, (0/5)", shop);
-            LooksWhole(game, "shop-blacksmith-800x600");
+            LooksWhole(game, $"shop-blacksmith-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
 
             shop = game.VisitShop(Pawnbroker);
             game.Click(game.Slot("Boar Tusk"));
             game.AssertNameBesideTheBag(shop);
-            LooksWhole(game, "pawnbroker-sell-800x600");
+            LooksWhole(game, $"pawnbroker-sell-{width}x{height}", width);
             game.Click("Btn_Buy", shop);
             game.Until(() => shop.m_dicWithdrawItems.Count > 0);
-            LooksWhole(game, "pawnbroker-sold-800x600");
+            LooksWhole(game, $"pawnbroker-sold-{width}x{height}", width);
         });
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, the store keeps its text at 12 px and whole on each of its tabs,
     /// with a veteran's purses, and so do a bundle's details, its purchase and the safebox over it.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_store_shows_each_tab_and_popup_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_narrow_window_the_store_shows_each_tab_and_popup_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var store = game.OpenStore();
             game.UntilShown("Hunter's Bundle", store);
-            LooksWhole(game, "store-800x600");
+            LooksWhole(game, $"store-{width}x{height}", width);
             game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
             var details = game.Find<CUIStorePopupGoodsInfo>();
             game.UntilShown("Per character monthly limit: 5", details);
-            LooksWhole(game, "store-goods-details-800x600");
+            LooksWhole(game, $"store-goods-details-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !details.IsVisible());
             var purchase = game.OpenPurchase(store, HuntersBundle);
             game.UntilShown("Hunter's Bundle Buy", purchase);
-            LooksWhole(game, "store-buy-popup-800x600");
+            LooksWhole(game, $"store-buy-popup-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !purchase.IsVisible());
             game.Click("Btn_Storage", store);
             game.UntilShown(CLocalization.GetValue("Text_Store_TakeAll"), store);
-            LooksWhole(game, "store-safebox-800x600");
+            LooksWhole(game, $"store-safebox-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !store.m_storeStorage.Node.IsActiveInScene);
 
-            WindowTourScenarios.VisitTabs(game, store, "store-800x600", () => AssertNarrowRoomReadable(800));
+            WindowTourScenarios.VisitTabs(game, store, $"store-{width}x{height}", () =>
+                AssertNarrowRoomReadable(width)
+            );
         });
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, the bank keeps its text at 12 px and whole beside its levels,
     /// with no deposit yet and with a veteran's, and so do the pad and the question of a deposit over it.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_bank_shows_its_deposit_and_levels_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_narrow_window_the_bank_shows_its_deposit_and_levels_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var bank = game.VisitBank(Banker);
             game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
-            LooksWhole(game, "bank-empty-800x600");
+            LooksWhole(game, $"bank-empty-{width}x{height}", width);
             game.Click("Btn_Deposit", bank);
             game.TypeOnPad(10_000_000);
-            LooksWhole(game, "bank-deposit-pad-800x600");
+            LooksWhole(game, $"bank-deposit-pad-{width}x{height}", width);
             game.Click(game.Find<CUINumberPadPopup>().m_btnConfirm!);
             game.UntilShown("Deposit 10,000,000 gold?");
-            LooksWhole(game, "bank-deposit-confirm-800x600");
+            LooksWhole(game, $"bank-deposit-confirm-{width}x{height}", width);
             game.Click("OK");
             game.UntilShown("Level 50 deposit", bank.m_BankDepositView);
-            LooksWhole(game, "bank-deposit-800x600");
+            LooksWhole(game, $"bank-deposit-{width}x{height}", width);
         });
 
     /// <summary>
@@ -1124,11 +1135,11 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
-    private static void LooksWhole(Game game, string shot)
+    private static void LooksWhole(Game game, string shot, int width = 800)
     {
         game.Frames(2);
         game.Shot(shot);
-        AssertNarrowRoomReadable(800);
+        AssertNarrowRoomReadable(width);
         WindowTourScenarios.TextsAreWhole(shot);
     }
 

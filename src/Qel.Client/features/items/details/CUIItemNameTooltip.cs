@@ -54,12 +54,18 @@ public sealed class CUIItemNameTooltip : Component
 
     /// <summary>
     /// A popup opened over the icon, which its name must not float over. The busy circle is none: it only waits for the
-    /// server's answer to the tap that showed the name, as a pick in the parcel form does.
+    /// server's answer to the tap that showed the name, as a pick in the parcel form does. An icon half scrolled out of
+    /// its list is looked at where it still shows, since its middle may lie under the list's edge; one scrolled wholly
+    /// out shows nothing to name.
     /// </summary>
     private static bool IsCovered(UiRect icon)
     {
         SceneObject slot = icon.Node.FindAbove<CUISlotBase>()?.Node ?? icon.Node.Parent ?? icon.Node;
-        return Ui.HitTest(icon.ScreenRect.Center) is { } top && !top.Node.IsWithin(slot) && !IsBusyCircle(top.Node);
+        Rect shown = NameBesideTheBag.ShownRectOf(icon);
+        if (shown.IsEmpty)
+            return true;
+
+        return Ui.HitTest(shown.Center) is { } top && !top.Node.IsWithin(slot) && !IsBusyCircle(top.Node);
     }
 
     private static bool IsBusyCircle(SceneObject node) =>
