@@ -612,9 +612,10 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the townsfolk's shops keep their
-    /// text at 12 px and whole beside the bag: the merchant's goods with a cart of them, the smith's goods with their
-    /// locks and daily limits, and the pawnbroker's items sold for a price, each named beside the bag, and bought back.
+    /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the townsfolk's shops keep
+    /// their text at 12 px and whole beside the bag: the merchant's goods with a cart of them, the smith's goods with
+    /// their locks and daily limits, and the pawnbroker's items sold for a price, each named beside the bag, and bought
+    /// back.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
@@ -698,9 +699,9 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the bank keeps its text at 12 px
-    /// and whole beside its levels, with no deposit yet and with a veteran's, and so do the pad and the question of a
-    /// deposit over it.
+    /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the bank keeps its text at
+    /// 12 px and whole beside its levels, with no deposit yet and with a veteran's, and so do the pad and the question
+    /// of a deposit over it.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
