@@ -1286,6 +1286,52 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// In the narrow room of a window 800 pixels across, the dissolving keeps its text at 12 px and whole: a bow from
+    /// its details, the warning before a rare blade, the list with all the normal gear of a veteran's bag in it, and
+    /// the materials that the dissolve gave.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_dissolving_reads_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 10301");
+            game.Command("/give 10202");
+            Display.Size = new Vector2(800, 600);
+            game.OpenBag();
+            var window = game.DissolveFromBag("Ashwood Bow");
+            LooksWhole(game, "dissolve-a-bow-800x600");
+
+            game.Click(game.Slot("Frostpine Blade"));
+            game.UntilShown(CLocalization.GetValue("Text_DissolveWarning"));
+            LooksWhole(game, "dissolve-warning-800x600");
+            game.Click("Close");
+            game.Until(() => window.GetRegistItems().Count == 2);
+            game.Click("Btn_PickNormal", window);
+            game.Until(() => window.GetRegistItems().Count > 2);
+            LooksWhole(game, "dissolve-normal-gear-800x600");
+
+            game.Click("Btn_Dissolve", window);
+            game.Until(() =>
+                game.All<CUIDissolveItemSlot>(window.m_scResults).Count > 0 && window.GetRegistItems().Count == 0
+            );
+            LooksWhole(game, "dissolve-results-800x600");
+
+            // Runes come from the bag's rune tab, whose cells stand in the same narrower bag; a stack asks how many.
+            game.Click("Tab_Runes");
+            var rune = game.Find<CUIItemSlot>(
+                slot => slot.Node.IsActiveInScene && slot.ItemIndex != 0,
+                game.Find<CUIRuneInventory>()
+            );
+            game.Click(rune);
+            game.UntilShown("Max");
+            LooksWhole(game, "dissolve-rune-count-800x600");
+            game.Click("OK");
+            game.UntilShown("1/30", window);
+            LooksWhole(game, "dissolve-a-rune-800x600");
+        });
+
+    /// <summary>
     /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over
     /// another, and none reaches off the screen, in town and in a fight in a party, with a target chosen.
     /// </summary>
