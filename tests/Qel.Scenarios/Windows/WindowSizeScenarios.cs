@@ -1137,6 +1137,41 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "schedule-cost-change-800x600");
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the window across the worlds keeps its text at 12 px and whole:
+    /// the chaos rift's card with its count of heroes, whole in the row's height, and its guide, drops and entry over it.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_dungeons_across_the_worlds_read_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
+            game.Until(window.IsVisible);
+            var rift = game.Find<CUIDungeonSlot>(slot => slot.m_LimitPeople!.IsActive, window);
+            game.Until(() => rift.m_txtLimitPeople!.Text == "0 / 50");
+            LooksWhole(game, "crossworld-800x600");
+            Rect row = window.m_uiListView.Node.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            Rect card = rift.Node.Rect.ScreenRect;
+            Assert.True(row.Contains(card), $"The card {Text(card)} reaches beyond its row {Text(row)}.");
+
+            var popups = new (Button Button, Func<CUIPopup> Popup)[]
+            {
+                (rift.m_btnHelp!, () => window.m_UIDungeonHelpPopup!),
+                (rift.m_DetailInfoButton, () => window.m_UIDungeonDropItemPopup!),
+                (rift.m_SlotButton, () => window.m_UIDungeonEnterPopup!),
+            };
+            foreach (var (button, popup) in popups)
+            {
+                game.Click(button);
+                game.Until(() => popup().IsVisible());
+                LooksWhole(game, $"crossworld-{popup().Node.Name}-800x600");
+                game.Press(Key.Escape);
+                game.Until(() => !popup().IsVisible());
+            }
+        });
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot, int width = 800)
     {
