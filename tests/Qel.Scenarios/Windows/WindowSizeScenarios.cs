@@ -1182,37 +1182,45 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the skills keep their text at 12 px and whole on both tabs,
-    /// with the quick slots under the list, and so does a skill's details over them.
+    /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
+    /// skills keep their text at 12 px and whole on both tabs, with the quick slots under the list, and so does a
+    /// skill's details over them.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_skills_read_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_skills_read_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             game.Click("Btn_Skill");
             var skills = game.Find<CUISkill>();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Skill);
-            LooksWhole(game, "skills-common-800x600");
+            LooksWhole(game, $"skills-common-{width}x{height}", width);
             AssertRowsWhole(skills.m_UIListView.m_ScrollRect!);
             game.Click("Class", skills);
-            LooksWhole(game, "skills-class-800x600");
+            LooksWhole(game, $"skills-class-{width}x{height}", width);
             AssertRowsWhole(skills.m_UIListView.m_ScrollRect!);
 
             game.Click(game.All<Button>(skills).Find(button => button.Node.Name == "Btn_SkillInfo")!);
             game.Find<CUISkillInfo>();
-            LooksWhole(game, "skill-info-800x600");
+            LooksWhole(game, $"skill-info-{width}x{height}", width);
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the enchanting keeps its text at 12 px and whole: a sword and
-    /// its scrolls beside the bag, with the next level's effects and the way straight to the safe level; the result of a
-    /// risky step over it, before and once it is revealed; a blade beside a soul scroll; and on the other tab six swords
-    /// chosen for one goal, and how each of them fared.
+    /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
+    /// enchanting keeps its text at 12 px and whole: a sword and its scrolls beside the bag, with the next level's
+    /// effects and the way straight to the safe level; the result of a risky step over it, before and once it is
+    /// revealed; a blade beside a soul scroll; and on the other tab six swords chosen for one goal, and how each of
+    /// them fared.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_enchanting_reads_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_enchanting_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
             const uint longsword = 10203;
@@ -1226,27 +1234,27 @@ public sealed class WindowSizeScenarios
             game.Command("/give 10201 6 5");
             game.Command($"/give {frostpineBlade} 1 0");
             game.Command($"/give {soulScroll} 3");
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var sword = game.Player.Belongings.Items.First(item => item.Index == longsword);
             var window = game.EnchantWith(sword.Uid, weaponScroll);
             game.Until(() => window.m_btnEnchant.Interactable && window.m_goDirectEnchant.IsActive);
-            LooksWhole(game, "enchant-ready-800x600");
+            LooksWhole(game, $"enchant-ready-{width}x{height}", width);
             game.AssertNameBesideTheBag(window);
 
             game.Click(window.m_btnSafeMax);
             game.Click("Btn_Enchant", window);
             game.Until(() => window is { IsEndEnchantEvent: true, m_blDoingEnchant: false } && sword.Enchant == 6, 10);
             game.Until(() => window.m_btnEnchant.Interactable);
-            LooksWhole(game, "enchant-at-the-safe-level-800x600");
+            LooksWhole(game, $"enchant-at-the-safe-level-{width}x{height}", width);
             game.Click("Btn_Enchant", window);
             var result = game.Find<CUIEnchantResult>();
             game.Until(() => result.IsVisible(), 10);
-            LooksWhole(game, "enchant-result-ready-800x600");
+            LooksWhole(game, $"enchant-result-ready-{width}x{height}", width);
             game.Click("Btn_ShowResult", result);
             game.Until(() =>
                 result.m_btnShowResult.Interactable && (result.m_goSuccess.IsActive || result.m_goFail.IsActive)
             );
-            LooksWhole(game, "enchant-result-800x600");
+            LooksWhole(game, $"enchant-result-{width}x{height}", width);
             game.Click("Btn_ShowResult", result);
             game.Until(() => !result.IsVisible() && !window.m_blDoingEnchant);
 
@@ -1258,7 +1266,7 @@ public sealed class WindowSizeScenarios
             game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_index == soulScroll, bag));
             game.Until(() => window.EnchantType == EEnchantType.ET_Soul && window.m_item?.m_item_uid == blade.Uid);
             game.UntilShown(CLocalization.GetValue("Text_SoulEnchantGuide"), window);
-            LooksWhole(game, "soul-enchant-800x600");
+            LooksWhole(game, $"soul-enchant-{width}x{height}", width);
 
             game.Click(CLocalization.GetValue("Text_Enchant_TabMulti"));
             game.Until(window.IsMultiEnchantView);
@@ -1268,32 +1276,35 @@ public sealed class WindowSizeScenarios
             game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_index == weaponScroll, bag));
             game.Click("+8", window);
             game.Until(() => window.m_btnMultiEnchant.Interactable);
-            LooksWhole(game, "multi-enchant-800x600");
+            LooksWhole(game, $"multi-enchant-{width}x{height}", width);
             game.Click("Btn_MultiEnchant", window);
             var results = game.Find<CUIEnchantResultMulti>();
             game.Until(() => results.IsVisible(), 15);
             game.Click("Btn_ResultExit", results);
             game.Until(() => results.m_nResultEvent == CUIEnchantResultMulti.RESULT_TYPE.RESULT_DONE, 40);
-            LooksWhole(game, "multi-enchant-result-800x600");
+            LooksWhole(game, $"multi-enchant-result-{width}x{height}", width);
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the composing keeps its text at 12 px and whole: its places
-    /// empty and then filled with six pieces of gear from the bag beside them, the box that the compose gives, and the
-    /// first pick from it with the price list of a second.
+    /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
+    /// composing keeps its text at 12 px and whole: its places empty and then filled with six pieces of gear from the
+    /// bag beside them, the box that the compose gives, and the first pick from it with the price list of a second.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_composing_reads_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_composing_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
             uint[] plainGear = [10201, 10301, 10401, 10501, 10601, 10701];
             game.EnterAs(Sample.Veteran);
             foreach (uint item in plainGear)
                 game.Command($"/give {item} 1 0");
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<CUIItemComposeWindow>("Btn_ItemCompose");
             game.Until(window.IsVisible);
-            LooksWhole(game, "compose-empty-800x600");
+            LooksWhole(game, $"compose-empty-{width}x{height}", width);
 
             var bag = game.Find<CUIInven>();
             foreach (uint item in plainGear)
@@ -1302,55 +1313,58 @@ public sealed class WindowSizeScenarios
                 game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == piece.Uid, bag));
             }
             game.Until(window.m_materialMgr.IsMaxMaterialRegistered);
-            LooksWhole(game, "compose-six-materials-800x600");
+            LooksWhole(game, $"compose-six-materials-{width}x{height}", width);
             game.AssertNameBesideTheBag(window);
 
             game.Click("Btn_Compose", window);
             var popup = game.Find<CUIItemComposeResultPopup>();
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.WAIT_START);
-            LooksWhole(game, "compose-closed-box-800x600");
+            LooksWhole(game, $"compose-closed-box-{width}x{height}", width);
             game.Click("Btn_OpenBox", popup);
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.PLAYING_FIRST);
             game.Click("Btn_ResultAction", popup);
             game.Until(() => popup.State == CUIItemComposeResultPopup.EState.END_FIRST);
             game.UntilShown(CLocalization.GetValue("Btn_ItemCompose_Addition_Acquisition"), popup);
-            LooksWhole(game, "compose-first-pick-800x600");
+            LooksWhole(game, $"compose-first-pick-{width}x{height}", width);
             game.Click("Btn_PriceInfo", popup);
             game.Until(() => popup.costInfo.Node.IsActive);
-            LooksWhole(game, "compose-prices-800x600");
+            LooksWhole(game, $"compose-prices-{width}x{height}", width);
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the dissolving keeps its text at 12 px and whole: a bow from
-    /// its details, the warning before a rare blade, the list with all the normal gear of a veteran's bag in it, and
-    /// the materials that the dissolve gave.
+    /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
+    /// dissolving keeps its text at 12 px and whole: a bow from its details, the warning before a rare blade, the list
+    /// with all the normal gear of a veteran's bag in it, and the materials that the dissolve gave.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_dissolving_reads_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_dissolving_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/give 10301");
             game.Command("/give 10202");
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             game.OpenBag();
             var window = game.DissolveFromBag("Ashwood Bow");
-            LooksWhole(game, "dissolve-a-bow-800x600");
+            LooksWhole(game, $"dissolve-a-bow-{width}x{height}", width);
 
             game.Click(game.Slot("Frostpine Blade"));
             game.UntilShown(CLocalization.GetValue("Text_DissolveWarning"));
-            LooksWhole(game, "dissolve-warning-800x600");
+            LooksWhole(game, $"dissolve-warning-{width}x{height}", width);
             game.Click("Close");
             game.Until(() => window.GetRegistItems().Count == 2);
             game.Click("Btn_PickNormal", window);
             game.Until(() => window.GetRegistItems().Count > 2);
-            LooksWhole(game, "dissolve-normal-gear-800x600");
+            LooksWhole(game, $"dissolve-normal-gear-{width}x{height}", width);
 
             game.Click("Btn_Dissolve", window);
             game.Until(() =>
                 game.All<CUIDissolveItemSlot>(window.m_scResults).Count > 0 && window.GetRegistItems().Count == 0
             );
-            LooksWhole(game, "dissolve-results-800x600");
+            LooksWhole(game, $"dissolve-results-{width}x{height}", width);
 
             // Runes come from the bag's rune tab, whose cells stand in the same narrower bag; a stack asks how many.
             game.Click("Tab_Runes");
@@ -1360,10 +1374,10 @@ public sealed class WindowSizeScenarios
             );
             game.Click(rune);
             game.UntilShown("Max");
-            LooksWhole(game, "dissolve-rune-count-800x600");
+            LooksWhole(game, $"dissolve-rune-count-{width}x{height}", width);
             game.Click("OK");
             game.UntilShown("1/30", window);
-            LooksWhole(game, "dissolve-a-rune-800x600");
+            LooksWhole(game, $"dissolve-a-rune-{width}x{height}", width);
         });
 
     /// <summary>
