@@ -35,11 +35,11 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the collections, the siege
-    /// war and the guild have their least room, with their text no smaller than it must; the auction, the options, the
-    /// map, the titles, the quests, the season, the battle record, the rankings, the events, the occupy war, the monarch
-    /// war and the equipment, which have a narrow form, and the HUD behind them give up room across where that keeps
-    /// their text readable.
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the siege war has its least
+    /// room, with its text no smaller than it must; the auction, the options, the map, the titles, the quests, the
+    /// collections, the season, the battle record, the rankings, the events, the occupy war, the monarch war, the guild
+    /// and the equipment, which have a narrow form, and the HUD behind them give up room across where that keeps their
+    /// text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -58,7 +58,7 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<CUITitleWindow>(game, "Btn_Title", $"titles-{width}x{height}", width);
             game.Click("Btn_Quest");
             ShowsTheNarrowRoom<CUIChallenge>(game, $"quests-{width}x{height}", width);
-            HoldsTheLeastRoom<CUIItemCollect>(game, "Btn_Collection", $"collections-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIItemCollect>(game, "Btn_Collection", $"collections-{width}x{height}", width);
             HoldsTheNarrowRoom<SeasonWindow>(game, "Btn_Season", $"season-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIBattleRecordWindow>(game, "Btn_PVP", $"battle-record-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIRanking>(game, "Btn_Ranking", $"rankings-{width}x{height}", width);
@@ -66,7 +66,7 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<CUIMonarchWar>(game, "Btn_OverLord", $"monarch-war-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
-            HoldsTheLeastRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
 
             game.OpenBag();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
@@ -1171,6 +1171,91 @@ public sealed class WindowSizeScenarios
                 game.Until(() => !popup().IsVisible());
             }
         });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the guild keeps its text at 12 px and whole on every page and
+    /// each tab of a page, to a hero without a guild, with every mark to found one with in sight, and to the master of
+    /// one, with its members, its loot on sale and its tax to hand out; so do the popups over its pages, a member's
+    /// actions and a ranked guild's buttons.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_every_page_of_the_guild_reads_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            var window = game.OpenGuild();
+            WindowTourScenarios.VisitTabs(game, window, "guild-800x600", () => AssertNarrowRoomReadable(800));
+            // Every mark that a founder may choose lies within its panel.
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Found"), window);
+            var create = game.Find<CUIGuildCreateView_New>();
+            Rect panel = create.Node.Descendant("Marks")!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            var marks = create.m_GuildMarkListView.Entries<CUIGuildMarkSlot>().ToList();
+            Assert.NotEmpty(marks);
+            Assert.All(marks, mark =>
+                Assert.True(panel.Contains(mark.Node.Rect.ScreenRect), $"{mark.Node.Name} lies off its panel.")
+            );
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
+            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 3);
+            window = game.OpenGuild();
+            WindowTourScenarios.VisitTabs(game, window, "guild-master-800x600", () => AssertNarrowRoomReadable(800));
+
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Info"), window);
+            var info = window.Info!;
+            PopupLooksWhole(game, "Btn_GuildAttendance", info.m_UIGuildAttendancePopup, "guild-attendance-800x600");
+            PopupLooksWhole(game, "Btn_GuildDonation", info.m_UIGuildDonatePopup!, "guild-donation-800x600");
+            PopupLooksWhole(game, "Btn_GuildBenefits", info.m_UIGuildBenefitPopup, "guild-benefits-800x600");
+            PopupLooksWhole(game, "Btn_GuildUpkeep", info.m_UIGuildExpensePopup!, "guild-upkeep-800x600");
+            PopupLooksWhole(game, "Btn_GuildJoinRequests", info.m_UIGuildRequestPopup, "guild-join-requests-800x600");
+            PopupLooksWhole(game, "Btn_GuildMark", info.m_UIGuildMarkPopup, "guild-mark-800x600");
+
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Members"), window);
+            var members = window.Members!;
+            game.Until(() => members.m_UIListView.ListCount > 1);
+            var member = members
+                .m_UIListView.Dictionary.Values.Select(row => row.Require<CUIGuildMemberSlot>())
+                .First();
+            game.Click(member.m_SlotToggle);
+            game.Until(() => members.m_ButtonsPopup.IsActive);
+            LooksWhole(game, "guild-member-actions-800x600");
+
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Ranking"), window);
+            var ranked = game.Find<CUIGuildRankingSlot_New>(row =>
+                row.Node.IsActive && row.m_GuildNameText.Text == "Hollow"
+            );
+            game.Click(ranked.m_SlotToggle);
+            game.Until(() => ranked.m_AllianceRegisterButton?.Node.IsActive == true);
+            LooksWhole(game, "guild-ranked-guild-800x600");
+
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Relations"), window);
+            PopupLooksWhole(game, "Btn_GuildRelationsAll", window.m_UIGuildRelationView, "guild-relations-all-800x600");
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Auction"), window);
+            PopupLooksWhole(
+                game,
+                "Btn_GuildAuctionRecord",
+                window.Auction!.m_cGuildAuctionRecordPopup,
+                "guild-auction-record-800x600"
+            );
+            game.Click(CLocalization.GetValue("Text_Guild_Tab_Tax"), window);
+            PopupLooksWhole(
+                game,
+                "Btn_DomainTaxHistory",
+                window.Tax!.m_cGuildDomainTaxDistributionHistoryPopup,
+                "guild-tax-history-800x600"
+            );
+        });
+
+    /// <summary>Opens a popup over a screen with its button, looks at it as below, and closes it with Escape.</summary>
+    private static void PopupLooksWhole(Game game, string button, CUIWindow popup, string shot)
+    {
+        game.Click(button);
+        game.Until(popup.IsVisible, what: $"{button} to open its popup");
+        LooksWhole(game, shot);
+        game.Press(Key.Escape);
+        game.Until(() => !popup.IsVisible(), what: $"Escape to close the popup of {button}");
+    }
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot, int width = 800)
