@@ -7,11 +7,22 @@ namespace Qel.Scenarios;
 /// The built content, which the test runner builds when it is stale in a process of its own: a build takes some GB,
 /// and a runner that built it itself would hold them through a run of an hour.
 /// </summary>
+/// <remarks>
+/// Runners that start at once each start a build, and the builder's lock lets one build while the others wait to find
+/// its result. On a crowded machine the system kills the largest process when memory runs out, which is the one that
+/// builds: its runner then waits in turn, behind the build that another has taken over, rather than fail.
+/// </remarks>
 internal static class BuiltContent
 {
     public const string Switch = "--build-content";
 
-    private static readonly Lazy<string> Built = new(BuildApart);
+    /// <summary>The builds that a runner starts before it gives up on builds that are killed.</summary>
+    public const int Attempts = 3;
+
+    // What a process ended by these signals tells its parent: 128 and the signal.
+    private static readonly int[] KilledCodes = [128 + 9, 128 + 15];
+
+    private static readonly Lazy<string> Built = new(() => Build(() => ScenarioProcess.StartInfo([Switch])));
 
     /// <summary>The folder of the built content.</summary>
     public static string Folder => Built.Value;
@@ -19,19 +30,45 @@ internal static class BuiltContent
     /// <summary>The job of the building process: builds, and names the folder last.</summary>
     public static int BuildHere()
     {
-        Console.WriteLine(ContentBuilder.EnsureBuilt());
-        return 0;
+        try
+        {
+            Console.WriteLine(ContentBuilder.EnsureBuilt());
+            return 0;
+        }
+        catch (ContentException mistakes)
+        {
+            Console.Error.WriteLine(mistakes.Message);
+            return 1;
+        }
     }
 
-    private static string BuildApart()
+    /// <summary>Runs the building process until it ends by itself, and returns the folder that it names last.</summary>
+    /// <exception cref="InvalidOperationException">It failed, or was killed at every attempt.</exception>
+    public static string Build(Func<ProcessStartInfo> builder)
     {
-        using var process = Process.Start(ScenarioProcess.StartInfo([Switch]))!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"The content did not build.\n{errors.Result}");
+        for (var attempt = 1; ; attempt++)
+        {
+            using var process = Process.Start(builder())!;
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            process.WaitForExit();
+            if (process.ExitCode == 0)
+                return output.Result.Split(
+                    '\n',
+                    StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+                )[^1];
 
-        return output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[^1];
+            var wasKilled = KilledCodes.Contains(process.ExitCode);
+            if (!wasKilled || attempt == Attempts)
+                throw new InvalidOperationException(
+                    $"The content did not build: {Ending(process.ExitCode, wasKilled, attempt)}.\n{errors.Result}"
+                );
+            Console.Error.WriteLine($"The content's build was killed (exit code {process.ExitCode}); it starts again.");
+        }
     }
+
+    private static string Ending(int exitCode, bool wasKilled, int attempt) =>
+        wasKilled
+            ? $"its builds were killed {attempt} times, the last with exit code {exitCode}, as a machine out of memory does"
+            : $"its build ended with exit code {exitCode}";
 }
