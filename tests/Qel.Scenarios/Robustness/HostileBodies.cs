@@ -34,8 +34,8 @@ internal static class HostileBodies
         Protocol.SC_ZONE_ENTER_COMPLETE_ACK,
     ];
 
-    // Far more than the slowest handler needs for a few bodies; a loop that never ends shows as this. It is counted in
-    // processor time, which a busy machine does not stretch as it does the clock's.
+    // Far more than the slowest handler needs for a few bodies, which alone takes under a second; a loop that never ends
+    // shows as this. It is counted in the game's own work, which a busy machine does not stretch as it does the clock's.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     /// <summary>
@@ -141,7 +141,7 @@ internal static class HostileBodies
 
     private static void FeedOverTheSocket(Game game, int id, bool withCounts)
     {
-        var started = ProcessorTime();
+        var started = OwnWork.OfThisThread();
         // Seeded by the id, so that a second feeding sends the same bodies.
         var bodies = Bodies(new Random(id + OtherBodies), withCounts)
             .Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
@@ -149,7 +149,7 @@ internal static class HostileBodies
             game.SendToClient(Message(id, body));
         game.UntilAllIsRead();
 
-        var took = ProcessorTime() - started;
+        var took = OwnWork.OfThisThread() - started;
         Assert.True(
             took < Patience,
             $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s of processor time."
@@ -240,12 +240,6 @@ internal static class HostileBodies
     }
 
     private static CNetMsg Message(int id, byte[] body) => new CNetMsg(id).Add(body, (uint)body.Length);
-
-    private static TimeSpan ProcessorTime()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.TotalProcessorTime;
-    }
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 
