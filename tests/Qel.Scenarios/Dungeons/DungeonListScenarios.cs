@@ -111,6 +111,8 @@ public sealed class DungeonListScenarios
             game.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, golem.Hp));
             game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
             Assert.Equal(scrolls + 2, game.Held(TeleportScroll));
+            // The clear reward comes with no drop or pickup, and has a line of its own in the log.
+            game.Until(() => game.HasLogged($"Obtained Teleport Scroll x2: {scrolls + 2} held"));
             game.Shot("dungeon-barrow-cleared");
             game.WaitLong(31);
             game.UntilInMap(Zones.Town);

@@ -513,7 +513,10 @@ public sealed class StoryScenarios
             game.AcceptQuest(SecondEmber);
             game.Command("/questdone");
             game.ReadDialogue();
+            int potions = game.Held(LargeHealthPotion);
             game.Click(QuestCaptions.ClaimReward);
+            // The reward's potions come with no drop or pickup, and have a line of their own in the log.
+            game.Until(() => game.HasLogged($"Obtained Large Health Potion x20: {potions + 20} held"));
 
             // The next quest is followed at once, and its popup opens while the banner still shows the rewards.
             var banner = game.Find<CUIRewardPopup>();

@@ -116,10 +116,10 @@ public partial class CNetHandler
     private bool ApplyItemChange(CNetData.CItemData item)
     {
         int gained = m_Data.Inventory.TryGetValue(item.m_item_uid, out var before) ? item.m_cCnt - before.m_cCnt : 0;
-        if (gained > 0)
-            WriteGainLine(item, gained);
         if (m_Data.ModifyInventoryItem(item) is not { } held)
             return false;
+        if (gained > 0)
+            WriteGainLine(item, gained);
 
         CUIInven.ModifyItemQueue(held);
         ChangeLimitedCount(held, gained);
@@ -146,10 +146,17 @@ public partial class CNetHandler
         receiver = null;
     }
 
+    /// <summary>
+    /// Tells the chat and the log of a gain, which comes after the bag has it. Rewards of quests and dungeons come as
+    /// nothing else but this.
+    /// </summary>
     private void WriteGainLine(CNetData.CItemData item, int count)
     {
-        if (item.Row is { } row)
-            GetItemSystemChat(row.Name, row.m_Stack_Count, count);
+        if (item.Row is not { } row)
+            return;
+
+        GetItemSystemChat(row.Name, row.m_Stack_Count, count);
+        Log.Info($"Obtained {row.NameNormal} x{count}: {m_Data.GetItemTotleCount(item.m_item_index, false)} held");
     }
 
     private void CountLimitedItem(CNetData.CItemData item)
