@@ -22,7 +22,7 @@ internal static class BuiltContent
     // What a process ended by these signals tells its parent: 128 and the signal.
     private static readonly int[] KilledCodes = [128 + 9, 128 + 15];
 
-    private static readonly Lazy<string> Built = new(() => Build(() => ScenarioProcess.StartInfo([Switch])));
+    private static readonly Lazy<string> Built = new(() => Build(Builder));
 
     /// <summary>The folder of the built content.</summary>
     public static string Folder => Built.Value;
@@ -40,6 +40,17 @@ internal static class BuiltContent
             Console.Error.WriteLine(mistakes.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// This program as the building process, with the collector's setting of the game's own build, which closes the
+    /// heap's holes: without it a build peaked at 1.7 to 2.7 GB, with it at 1.0 to 1.4.
+    /// </summary>
+    private static ProcessStartInfo Builder()
+    {
+        var start = ScenarioProcess.StartInfo([Switch]);
+        start.Environment["DOTNET_GCConserveMemory"] = "7";
+        return start;
     }
 
     /// <summary>Runs the building process until it ends by itself, and returns the folder that it names last.</summary>

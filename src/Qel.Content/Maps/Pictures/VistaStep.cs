@@ -12,6 +12,11 @@ public sealed class VistaStep() : ArtStep("*.map", "vista")
 
     public override IEnumerable<string> Inputs => ["*.art", "*.map", "*.scenery"];
 
+    // A vista holds its landscape's merged mesh and its shadow map while it is painted, some 150 MB. All of them at once
+    // took 2.3 GB on a machine of fifteen processors, and made the build the process that a crowded machine kills
+    // first; two at once take 0.6 GB, and the other steps keep the processors busy meanwhile.
+    protected override int MostAtOnce => 2;
+
     public override IEnumerable<string> Code => ["Art/", "Maps/"];
 
     protected override void Build(Statement statement, ArtLibrary library, StepOutput output)
