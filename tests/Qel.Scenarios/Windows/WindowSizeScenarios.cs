@@ -600,6 +600,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [InlineData("Btn_Pet")]
     [InlineData("Btn_Collection")]
+    [InlineData("Btn_SoulStone")]
     public void In_a_narrow_window_each_tab_of_a_veterans_growth_reads_whole(string entry) =>
         Game.Play(game =>
         {

@@ -33,6 +33,29 @@ public sealed class NarrowPlaceTests : UiTest
     }
 
     /// <summary>
+    /// A column of side tabs, whose width the wide row holds between a least and a most, floats as a strip across the
+    /// top of the narrow room, as wide as the room, and takes its own width back with the wide room.
+    /// </summary>
+    [Fact]
+    public void AFreeWidthLetsAHeldPanelSpanTheNarrowRoom()
+    {
+        NarrowingCanvas();
+        UiRect tabs = Box(Root, 0, 48, Anchor.TopLeft);
+        (tabs.MinWidth, tabs.MaxWidth) = (160, 200);
+        NarrowPlace place = tabs.Node.Add<NarrowPlace>();
+        (place.m_blFreeWidth, place.m_vAnchorMax) = (true, new Vector2(1, 1));
+
+        foreach (var (window, spans) in new[] { (new Vector2(800, 600), true), (new Vector2(1280, 720), false) })
+        {
+            Display.Size = window;
+            Step();
+            Step();
+            Assert.Equal(spans ? Root.Size.X : 160, tabs.Size.X, 0.01f);
+        }
+        Assert.Equal((0f, 160f, 200f), (tabs.FixedWidth!.Value, tabs.MinWidth, tabs.MaxWidth));
+    }
+
+    /// <summary>
     /// A window resized after the frame's late updates, and laid out before the next frame, as when its layout is read
     /// at once, lays the panel out in the form of its new room, narrow or wide.
     /// </summary>

@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
-/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, the height,
+/// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, or a width
+/// left free, the height,
 /// as a smaller cell's of a board laid out by hand, the least width of a node that grows, the padding of the node's
 /// layout, the gap between its row's or column's entries, the columns of its grid, whether its label or row wraps, which
 /// way its entries stand, or whether it floats at its anchors rather than standing in its row.
@@ -34,6 +35,12 @@ public sealed class NarrowPlace : Component
 
     /// <summary>The least width while narrow, for a node that grows but keeps room for its columns.</summary>
     public float? m_fMinWidth;
+
+    /// <summary>
+    /// Whether the node's width is free while narrow: neither fixed nor held between a least and a most, so that its
+    /// anchors' span or its content gives it, as a column of side tabs that stands as a strip across the top there.
+    /// </summary>
+    public bool m_blFreeWidth;
 
     /// <summary>The padding of the node's row, column or grid while narrow, as a button's that closes up.</summary>
     public Edges? m_Padding;
@@ -95,13 +102,15 @@ public sealed class NarrowPlace : Component
         if (narrow)
         {
             m_Wide = WideOf(rect);
+            float? freeLeast = m_blFreeWidth ? 0 : null;
             var place = new Place(m_vAnchorMin, m_vAnchorMax, m_vPivot, m_vOffset, m_Margin)
             {
-                SetsWidth = m_fWidth is not null,
+                SetsWidth = m_fWidth is not null || m_blFreeWidth,
                 Width = m_fWidth,
                 SetsHeight = m_fHeight is not null,
                 Height = m_fHeight,
-                MinWidth = m_fMinWidth,
+                MinWidth = m_fMinWidth ?? freeLeast,
+                MaxWidth = m_blFreeWidth ? float.PositiveInfinity : null,
                 Padding = m_Padding,
                 Gap = m_fGap,
                 Columns = m_nColumns,
@@ -139,11 +148,12 @@ public sealed class NarrowPlace : Component
             m_Margin is null ? null : rect.Margin
         )
         {
-            SetsWidth = m_fWidth is not null,
+            SetsWidth = m_fWidth is not null || m_blFreeWidth,
             Width = rect.FixedWidth,
             SetsHeight = m_fHeight is not null,
             Height = rect.FixedHeight,
-            MinWidth = m_fMinWidth is null ? null : rect.MinWidth,
+            MinWidth = m_fMinWidth is null && !m_blFreeWidth ? null : rect.MinWidth,
+            MaxWidth = m_blFreeWidth ? rect.MaxWidth : null,
             Padding = m_Padding is null ? null : Node.Get<LayoutGroup>()?.Padding,
             Gap = m_fGap is null ? null : Node.Get<StackLayout>()?.Gap,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
@@ -173,6 +183,8 @@ public sealed class NarrowPlace : Component
             rect.FixedHeight = place.Height;
         if (place.MinWidth is { } minWidth)
             rect.MinWidth = minWidth;
+        if (place.MaxWidth is { } maxWidth)
+            rect.MaxWidth = maxWidth;
         if (place.Padding is { } padding && Node.Get<LayoutGroup>() is { } layout)
             layout.Padding = padding;
         if (place.Gap is { } gap && Node.Get<StackLayout>() is { } line)
@@ -208,6 +220,8 @@ public sealed class NarrowPlace : Component
         public float? Height { get; init; }
 
         public float? MinWidth { get; init; }
+
+        public float? MaxWidth { get; init; }
 
         public Edges? Padding { get; init; }
 
