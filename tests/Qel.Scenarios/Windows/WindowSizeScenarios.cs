@@ -728,17 +728,20 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the dungeon window keeps its text at 12 px and whole on each of
-    /// its tabs, with a veteran's fares and entries, each card whole in the row's height, as in a window 1024 pixels
-    /// across and as low; and so do its popups: a dungeon's drops, another's facts, the question to enter with its fare,
-    /// the pit's ranks, the world boss's difficulties and the season's floors.
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the dungeon window keeps its text at 12 px and whole on each of its tabs, with a veteran's fares and entries,
+    /// each card whole in the row's height; and so do its popups: a dungeon's drops, another's facts, the question to
+    /// enter with its fare, the pit's ranks, the world boss's difficulties and the season's floors.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_dungeons_and_their_popups_read_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_dungeons_and_their_popups_read_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             game.Command("/colosseum 600");
             game.Command("/worldboss 600");
             var window = game.OpenDungeons();
@@ -746,7 +749,7 @@ public sealed class WindowSizeScenarios
             {
                 game.Click(tab);
                 game.Until(() => window.m_eCategoryTab == (CUIDungeon.ECategoryTab)tab.GroupViewID);
-                LooksWhole(game, $"dungeons-{tab.GroupViewID}-800x600");
+                LooksWhole(game, $"dungeons-{tab.GroupViewID}-{width}x{height}", width);
                 CardsAreWhole(game, window);
             }
 
@@ -766,16 +769,10 @@ public sealed class WindowSizeScenarios
                 game.Click(details ? card.m_DetailInfoButton : card.m_SlotButton);
                 game.Until(() => popup().IsVisible());
                 game.Wait(0.5f);
-                LooksWhole(game, $"dungeon-{popup().Node.Name}-800x600");
+                LooksWhole(game, $"dungeon-{popup().Node.Name}-{width}x{height}", width);
                 game.Press(Key.Escape);
                 game.Until(() => !popup().IsVisible());
             }
-
-            // A window as low but wider gives the cards the same height.
-            Display.Size = new Vector2(1024, 600);
-            game.Frames(2);
-            game.Shot("dungeons-1024x600");
-            CardsAreWhole(game, window);
         });
 
     /// <summary>The dungeons whose popups the narrow window shows.</summary>
@@ -811,32 +808,35 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the tower keeps its text at 12 px and whole: the choice of
-    /// where a new hero begins over it, and the floors beside the rewards of the floor in sight, the first floor's or,
-    /// once it is cleared, the second's with the first under it.
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the tower keeps its text at 12 px and whole: the choice of where a new hero begins over it, and the floors
+    /// beside the rewards of the floor in sight, the first floor's or, once it is cleared, the second's with the first
+    /// under it.
     /// </summary>
     [Theory]
-    [InlineData(0, "Floor 1")]
-    [InlineData(1, "Floor 2")]
-    public void In_a_narrow_window_the_tower_reads_whole(int cleared, string floor) =>
+    [InlineData(0, "Floor 1", 800, 600)]
+    [InlineData(1, "Floor 2", 800, 600)]
+    [InlineData(0, "Floor 1", 1024, 600)]
+    [InlineData(1, "Floor 2", 1152, 648)]
+    public void In_a_small_window_the_tower_reads_whole(int cleared, string floor, int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             game.Command("/level 5");
             game.Player.Saved<TowerProgress>().HighestFloor = cleared;
             var tower = game.OpenTower();
             if (cleared == 0)
             {
                 game.UntilShown("Floors 1 to 10", tower.m_choicePopup);
-                LooksWhole(game, "tower-choice-800x600");
+                LooksWhole(game, $"tower-choice-{width}x{height}", width);
                 game.Click("Btn_SelectBand", tower.m_choicePopup);
             }
             var rewards = tower.m_cRewardPopup;
             var current = rewards.m_currentTowerRewrad;
             game.Until(() => current.m_txtTitle.Text == floor && current.m_listItemReward[0].ItemCount > 0);
             game.Wait(0.5f);
-            LooksWhole(game, $"tower-{cleared}-cleared-800x600");
+            LooksWhole(game, $"tower-{cleared}-cleared-{width}x{height}", width);
             foreach (var slot in current.m_listItemReward.Where(slot => slot.Node.IsActive))
                 AssertInside(slot.Node, rewards.Node);
         });
@@ -891,16 +891,20 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the style dungeons keep their text at 12 px and whole: each
-    /// category's dungeons beside the chosen one's panel, and the popups over them, the new room's settings, the list of
-    /// rooms, the veteran's own room and the friends he may invite to it.
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the style dungeons keep their text at 12 px and whole: each category's dungeons beside the chosen one's panel,
+    /// and the popups over them, the new room's settings, the list of rooms, the veteran's own room and the friends he
+    /// may invite to it.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_style_dungeons_and_their_rooms_read_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_style_dungeons_and_their_rooms_read_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var window = game.OpenStyleDungeons();
             foreach (var (category, tab) in window.m_uiTabObj.dicTabs)
             {
@@ -909,7 +913,7 @@ public sealed class WindowSizeScenarios
                 {
                     game.Click(slot.m_toggle);
                     game.Until(() => window.SelectedMapIndex == slot.CurrentMapIndex);
-                    LooksWhole(game, $"style-{slot.CurrentMapIndex}-800x600");
+                    LooksWhole(game, $"style-{slot.CurrentMapIndex}-{width}x{height}", width);
                     RoomsStandClear(window.m_uiDunInfo);
                 }
             }
@@ -917,23 +921,23 @@ public sealed class WindowSizeScenarios
 
             var list = game.OpenStyleRoomList(window);
             game.UntilShown("Oswin", list);
-            LooksWhole(game, "style-room-list-800x600");
+            LooksWhole(game, $"style-room-list-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !list.Node.IsActive);
 
             game.Click("Btn_RoomCreate", window);
             var create = game.Find<CUIStyleRoomCreatePopup>();
             game.Until(() => create.Node.IsActive);
-            LooksWhole(game, "style-room-create-800x600");
+            LooksWhole(game, $"style-room-create-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !create.Node.IsActive);
 
             var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
-            LooksWhole(game, "style-room-800x600");
+            LooksWhole(game, $"style-room-{width}x{height}", width);
             game.Click("Btn_Invite", room);
             var invite = game.Find<CUIStyleInvitePopup>();
             game.UntilShown("Brannoc", invite);
-            LooksWhole(game, "style-invite-800x600");
+            LooksWhole(game, $"style-invite-{width}x{height}", width);
         });
 
     /// <summary>
@@ -1091,12 +1095,16 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the hunt schedule keeps its text at 12 px and whole: a
-    /// veteran's maps beside his list, empty and with two maps in it, the help over them, and a map paid with items,
-    /// as the crypt is here, with the choices of its item and their list.
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the hunt schedule keeps its text at 12 px and whole: a veteran's maps beside his list, empty and with two maps
+    /// in it, the help over them, and a map paid with items, as the crypt is here, with the choices of its item and
+    /// their list.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_hunt_schedule_reads_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_hunt_schedule_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
             const uint barrow = 7001;
@@ -1105,7 +1113,7 @@ public sealed class WindowSizeScenarios
             const uint teleportScroll = 1101;
             const uint riftScroll = 1104;
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             Game.ReplaceRows(
                 CGameTable.HuntSchedule,
                 $"{barrow}|{barrow}|0|0|0|0|0|UI_Dungeon_Barrow",
@@ -1114,17 +1122,17 @@ public sealed class WindowSizeScenarios
             );
             var window = game.OpenFromMenu<CUIHuntScheduleWindow>("Btn_Schedule");
             game.Until(window.IsVisible);
-            LooksWhole(game, "schedule-800x600");
+            LooksWhole(game, $"schedule-{width}x{height}", width);
             foreach (var map in new[] { barrow, crypt })
                 game.Click(window.m_List_MapSlot.Single(slot => slot.GetSelectMapindex() == map).m_Btn_Select);
             game.Until(() => window.m_List_SelectMap.Count == 2);
-            LooksWhole(game, "schedule-list-800x600");
+            LooksWhole(game, $"schedule-list-{width}x{height}", width);
             foreach (var slot in window.m_List_MapSlot)
                 AssertInside(slot.Node, window.m_ScrollRect_MapSlot.Node);
 
             game.Click("Btn_Help", window);
             game.Until(() => window.m_Obj_Help.IsActive);
-            LooksWhole(game, "schedule-help-800x600");
+            LooksWhole(game, $"schedule-help-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !window.m_Obj_Help.IsActive);
 
@@ -1132,27 +1140,31 @@ public sealed class WindowSizeScenarios
             game.Click(paidWithItems.m_SlotUse);
             var option = window.m_goMaterialOptionPopup;
             game.Until(() => option.Node.IsActive && option.m_btnChange.Node.IsActive);
-            LooksWhole(game, "schedule-cost-options-800x600");
+            LooksWhole(game, $"schedule-cost-options-{width}x{height}", width);
             game.Click(option.m_btnChange);
             game.Until(() => window.m_materialChangePopup.Node.IsActive);
-            LooksWhole(game, "schedule-cost-change-800x600");
+            LooksWhole(game, $"schedule-cost-change-{width}x{height}", width);
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the window across the worlds keeps its text at 12 px and whole:
-    /// the chaos rift's card with its count of heroes, whole in the row's height, and its guide, drops and entry over it.
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the window across the worlds keeps its text at 12 px and whole: the chaos rift's card with its count of heroes,
+    /// whole in the row's height, and its guide, drops and entry over it.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_dungeons_across_the_worlds_read_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_dungeons_across_the_worlds_read_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
             game.Until(window.IsVisible);
             var rift = game.Find<CUIDungeonSlot>(slot => slot.m_LimitPeople!.IsActive, window);
             game.Until(() => rift.m_txtLimitPeople!.Text == "0 / 50");
-            LooksWhole(game, "crossworld-800x600");
+            LooksWhole(game, $"crossworld-{width}x{height}", width);
             Rect row = window.m_uiListView.Node.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
             Rect card = rift.Node.Rect.ScreenRect;
             Assert.True(row.Contains(card), $"The card {Text(card)} reaches beyond its row {Text(row)}.");
@@ -1167,7 +1179,7 @@ public sealed class WindowSizeScenarios
             {
                 game.Click(button);
                 game.Until(() => popup().IsVisible());
-                LooksWhole(game, $"crossworld-{popup().Node.Name}-800x600");
+                LooksWhole(game, $"crossworld-{popup().Node.Name}-{width}x{height}", width);
                 game.Press(Key.Escape);
                 game.Until(() => !popup().IsVisible());
             }
