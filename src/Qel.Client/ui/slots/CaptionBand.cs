@@ -31,16 +31,25 @@ public sealed class CaptionBand : Component
 
     private bool HasText => (m_Caption ??= Node.Require<Label>()).Text != "";
 
-    protected override void OnEnable() => Fit();
+    protected override void OnEnable()
+    {
+        m_Count.Rect.Resized.Add(OnCountResized);
+        Fit();
+    }
 
     // The caption's text changes while it is shown, as a cool-down's time left runs out.
     protected override void OnLateUpdate() => Fit();
 
     protected override void OnDisable()
     {
+        m_Count.Rect.Resized.Remove(OnCountResized);
         Lower();
         FitCountBack();
     }
+
+    // A window resized between two frames gives the tile, and so the count, another width in the layout before the
+    // next: the backing follows it there, before it is drawn as wide as the old count.
+    private void OnCountResized(Vector2 size) => FitCountBack();
 
     private void Fit()
     {
