@@ -20,7 +20,18 @@ public sealed class QuickSlotBarPlace : UiComponent
 
     protected override void OnCreate() => m_vPlace = Rect.Offset;
 
-    protected override void OnLateUpdate()
+    // A window resized between two frames gives the middle column another width in the layout before the next: the
+    // slots follow it there, before they are drawn where the old room put them.
+    protected override void OnEnable() => Node.Parent!.Rect.Resized.Add(OnColumnResized);
+
+    protected override void OnDisable() => Node.Parent!.Rect.Resized.Remove(OnColumnResized);
+
+    // The late update follows what changes within the room, as the slots' buttons that show.
+    protected override void OnLateUpdate() => Follow();
+
+    private void OnColumnResized(Vector2 size) => Follow();
+
+    private void Follow()
     {
         float scale = Rect.RootCanvas?.Scale ?? 1;
         float middle = Node.Parent!.Rect.ScreenRect.Center.X;
