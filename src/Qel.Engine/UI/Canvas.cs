@@ -12,6 +12,13 @@ public sealed class Canvas : UiComponent
     [Transient]
     private UiEvent<Vector2>? _roomChanged;
 
+    [Transient]
+    private UiEvent<Vector2>? _roomSettled;
+
+    /// <summary>The canvas took another room in this layout, and has not told of it settled yet.</summary>
+    [Transient]
+    private bool _isRoomUnsettled;
+
     /// <summary>The canvas is shown only while this camera is on, and lies in front of it in the world.</summary>
     /// <remarks>Without one, world units are window pixels and the canvas is drawn over every camera.</remarks>
     public Camera? Camera { get; set; }
@@ -60,6 +67,13 @@ public sealed class Canvas : UiComponent
     /// layout that follows: what takes another form in another room changes in time for that layout.
     /// </summary>
     public UiEvent<Vector2> RoomChanged => _roomChanged ??= new();
+
+    /// <summary>
+    /// Raised with the new room, in canvas units, once every canvas has been laid out after a root canvas was fitted to
+    /// a window of another size, and before anything is drawn: what takes its place by where others were laid out, as
+    /// a toast in the free room of another canvas's title bar, follows them in time for the drawing.
+    /// </summary>
+    public UiEvent<Vector2> RoomSettled => _roomSettled ??= new();
 
     public bool IsRoot => ReferenceEquals(Root, this);
 
@@ -131,6 +145,7 @@ public sealed class Canvas : UiComponent
         if (isNewRoom)
         {
             Rect.Size = room;
+            _isRoomUnsettled = true;
             _roomChanged?.Raise(room);
         }
 
@@ -149,6 +164,17 @@ public sealed class Canvas : UiComponent
             : PlaneDistance * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
         Transform eye = Camera.Transform;
         Place(eye.Position + (eye.Forward * PlaneDistance), eye.Rotation, 2 * halfHeight * scale / Ui.ScreenSize.Y);
+    }
+
+    /// <summary>Tells of the room taken in this layout, once; whether there was one to tell of.</summary>
+    internal bool TellRoomSettled()
+    {
+        if (!_isRoomUnsettled)
+            return false;
+
+        _isRoomUnsettled = false;
+        _roomSettled?.Raise(new Vector2(Rect.FixedWidth ?? 0, Rect.FixedHeight ?? 0));
+        return true;
     }
 
     protected override void OnEnable()

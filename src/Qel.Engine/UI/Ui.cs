@@ -22,6 +22,16 @@ public static class Ui
             s_canvases[i].FitToScreen();
             s_canvases[i].Rect.EnsureLayout();
         }
+
+        // Told once all are laid out: a handler may read where another canvas put its nodes in the new room.
+        bool isTold = false;
+        for (int i = 0; i < s_canvases.Count; i++)
+            isTold |= s_canvases[i].TellRoomSettled();
+        if (!isTold)
+            return;
+
+        for (int i = 0; i < s_canvases.Count; i++)
+            s_canvases[i].Rect.EnsureLayout();
     }
 
     public static void BuildDrawLists()

@@ -397,6 +397,50 @@ public sealed class NoticeScenarios
             AssertInTitleBar(auction, over, mayHideButtons: true);
         });
 
+    /// <summary>
+    /// A window resized between two frames, and laid out before the next, as when its layout is read at once, has the
+    /// toast of a gain, the notice's band and its log in the title bar's room of the new size already, as they stand
+    /// a frame later: the map's tabs leave the bar for the row under it at 800 x 600, and come back at 1280 x 720.
+    /// </summary>
+    [Fact]
+    public void Toasts_over_a_full_window_take_their_place_in_the_new_room_at_once() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1280, 720);
+            game.EnterAs(Sample.Veteran);
+            OpenWithATitle(game, "Btn_WorldMap", UI_UID.Map);
+            var toast = ToastStack.Shown.Single();
+            AssertFollowsResizesAtOnce(game, () => toast.Rect.ScreenRect, "toast");
+            game.Until(() => ToastStack.Shown.Count == 0, 6);
+
+            CNotice.Show("You have received the reward.", bNow: true);
+            var received = game.Find<Label>(label => label.Text == "You have received the reward.");
+            game.Frames(2);
+            AssertFollowsResizesAtOnce(game, () => received.Node.Parent!.Rect.ScreenRect, "notice");
+            game.Until(() => !received.Node.IsActiveInScene, 3);
+
+            CNotice.Log("Not enough gold.");
+            var line = game.Find<Label>(label => label.Text == "Not enough gold.");
+            game.Frames(2);
+            AssertFollowsResizesAtOnce(game, () => line.Rect.ScreenRect, "log");
+        });
+
+    /// <summary>Resizes the window to 800 x 600 and back, and checks that what is read at once stands as it does a frame later.</summary>
+    private static void AssertFollowsResizesAtOnce(Game game, Func<Rect> shown, string what)
+    {
+        foreach (var size in new Vector2[] { new(800, 600), new(1280, 720) })
+        {
+            Display.Size = size;
+            Ui.LayoutNow();
+            Rect atOnce = shown();
+            game.Frames(1);
+            Rect later = shown();
+            bool isSame =
+                Vector2.Distance(atOnce.Min, later.Min) < 0.5f && Vector2.Distance(atOnce.Max, later.Max) < 0.5f;
+            Assert.True(isSame, $"At {size} the {what} stands at {atOnce} at once, and at {later} a frame later.");
+        }
+    }
+
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
     [Fact]
     public void An_achievement_during_a_talk_stands_above_its_panel() =>

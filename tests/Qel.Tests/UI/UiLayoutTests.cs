@@ -262,4 +262,34 @@ public sealed class UiLayoutTests : UiTest
         bubble.KeepWithin(new Rect(200, 200, 400, 200));
         AssertAt(bubble, 300, 210, 100, 40);
     }
+
+    /// <summary>
+    /// A canvas fitted to a window of another size tells of its room settled once every canvas is laid out in it: a
+    /// handler reads where another canvas put its nodes in the new room, and what it moves is laid out before the
+    /// layout returns. A layout that finds the room as it was tells of nothing.
+    /// </summary>
+    [Fact]
+    public void ACanvasTellsOfItsNewRoomOnceEveryCanvasIsLaidOutInIt()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.LeastSize = new Vector2(1100, 720);
+        UiRect other = UiRect.Create("Other");
+        other.Node.Add<Canvas>().LeastSize = new Vector2(1100, 720);
+        UiRect bar = Box(other, null, 56, Anchor.TopEdge);
+        UiRect follower = Box(Root, 100, 40, Anchor.TopLeft);
+        var told = new List<float>();
+        canvas.RoomSettled.Add(room =>
+        {
+            told.Add(bar.Width);
+            follower.Offset = new Vector2(bar.Width - 100, 0);
+        });
+        Step();
+        told.Clear();
+
+        Display.Size = new Vector2(800, 600);
+        Ui.LayoutNow();
+        Ui.LayoutNow();
+        Assert.Equal([1100f], told);
+        Assert.Equal(1000 * canvas.Scale, follower.ScreenRect.X, 0.01f);
+    }
 }

@@ -45,6 +45,10 @@ public sealed partial class CNotice
     /// </summary>
     private float m_fBandStep;
 
+    /// <summary>The canvas whose changes of room the band and the log hear.</summary>
+    [Transient]
+    private Canvas? m_Heard;
+
     /// <summary>What lies in the way of the band or the log, gathered afresh into one kept list for each placing.</summary>
     private readonly List<Rect> m_InTheWay = [];
 
@@ -125,13 +129,45 @@ public sealed partial class CNotice
     /// </summary>
     protected override void OnOverlay()
     {
-        if (!m_MesBack.Node.IsActiveInScene)
-            return;
+        if (m_MesBack.Node.IsActiveInScene)
+            FitAndPlace();
+    }
 
+    protected override void OnEnable() => Hear(Node.Rect.RootCanvas);
+
+    protected override void OnDisable() => Hear(null);
+
+    private void FitAndPlace()
+    {
         FitBetweenPanels();
         Ui.LayoutNow();
         KeepOffPopups();
         PlaceLog();
+    }
+
+    private void Hear(Canvas? canvas)
+    {
+        if (ReferenceEquals(canvas, m_Heard))
+            return;
+
+        m_Heard?.RoomSettled.Remove(OnRoomSettled);
+        m_Heard = canvas;
+        m_Heard?.RoomSettled.Add(OnRoomSettled);
+    }
+
+    /// <summary>
+    /// A window resized between two frames is laid out in its new room after the late updates: the band and the log take
+    /// their places in the title bar's room, or over the world, of the new size there at once, by the bar and the HUD as
+    /// they now lie, also where that layout is read before the next frame.
+    /// </summary>
+    private void OnRoomSettled(Vector2 room)
+    {
+        TitleBarRoom.Forget();
+        HudCovers.Changed();
+        if (m_MesBack.Node.IsActiveInScene)
+            FitAndPlace();
+        else
+            PlaceLog();
     }
 
     /// <summary>

@@ -40,6 +40,11 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
         return s_Found;
     }
 
+    /// <summary>
+    /// Has the room found again when it is next asked for, as after a resize lays the bar out anew within the frame.
+    /// </summary>
+    public static void Forget() => s_nFoundIn = -1;
+
     private static TitleBarRoom? Find()
     {
         if (ScreenOnTop() is not { } screen || TitleOf(screen) is not { Parent: { } bar } heading)

@@ -40,6 +40,10 @@ public sealed partial class ToastStack : UiComponent
     private TitleBarFit? m_BarFit;
     private ToastInTitleBar? m_BarForms;
 
+    /// <summary>The canvas whose changes of room the stack hears.</summary>
+    [Transient]
+    private Canvas? m_Heard;
+
     static ToastStack() => Frame.WasReset += s_Opened.Clear;
 
     /// <summary>The toasts that are seen now, in the order they opened.</summary>
@@ -57,12 +61,42 @@ public sealed partial class ToastStack : UiComponent
         return s_Seen;
     }
 
-    protected override void OnEnable() => s_Opened.Add(this);
+    protected override void OnEnable()
+    {
+        s_Opened.Add(this);
+        Hear(Rect.RootCanvas);
+    }
 
-    protected override void OnDisable() => s_Opened.Remove(this);
+    protected override void OnDisable()
+    {
+        s_Opened.Remove(this);
+        Hear(null);
+    }
 
     // A popup may open or close under the stack, and a toast above this one may end, in any frame.
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Place();
+
+    private void Hear(Canvas? canvas)
+    {
+        if (ReferenceEquals(canvas, m_Heard))
+            return;
+
+        m_Heard?.RoomSettled.Remove(OnRoomSettled);
+        m_Heard = canvas;
+        m_Heard?.RoomSettled.Add(OnRoomSettled);
+    }
+
+    /// <summary>
+    /// A window resized between two frames is laid out in its new room after the late updates, before it is drawn: the
+    /// stack takes its place there at once, in the title bar's room, or over the world, of the new size.
+    /// </summary>
+    private void OnRoomSettled(Vector2 room)
+    {
+        TitleBarRoom.Forget();
+        Place();
+    }
+
+    private void Place()
     {
         var room = BarRoom();
         if (room is { } bar && BarForms.In(bar, Scale) is { } form)
