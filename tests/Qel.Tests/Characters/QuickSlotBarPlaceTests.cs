@@ -12,9 +12,7 @@ public sealed class QuickSlotBarPlaceTests : UiTest
     [InlineData(true)]
     public void TheSlotsFollowTheRoomOfTheMiddleColumn(bool atOnce)
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        Canvas canvas = NarrowingCanvas();
         UiRect columns = Box(Root);
         columns.Node.SetActive(false);
         StackLayout row = columns.Node.Add<StackLayout>();

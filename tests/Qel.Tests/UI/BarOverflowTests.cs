@@ -11,9 +11,7 @@ public sealed class BarOverflowTests : UiTest
     [InlineData(true)]
     public void TheTabsFollowTheRoomOfTheBar(bool atOnce)
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        Canvas canvas = NarrowingCanvas();
         UiRect window = Box(Root);
         window.Node.SetActive(false);
         UiRect bar = Box(window, null, 40, Anchor.TopEdge);

@@ -9,9 +9,7 @@ public sealed class CaptionBandTests : UiTest
     [Fact]
     public void TheCountsBackingFollowsTheTilesNewWidthAtOnce()
     {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
+        Canvas canvas = NarrowingCanvas();
         UiRect tile = Box(Root, null, 64, Anchor.BottomEdge);
         tile.Node.SetActive(false);
         Label count = Part(tile, 19).Node.Add<Label>();

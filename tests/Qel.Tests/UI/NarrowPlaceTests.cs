@@ -313,13 +313,4 @@ public sealed class NarrowPlaceTests : UiTest
         Assert.Equal(low, room < 720 - 0.01f);
         Assert.Equal(new Vector2(16, low ? 116 : 136), stick.Offset);
     }
-
-    /// <summary>The game's canvas, which gives up room across and down in a small window.</summary>
-    private Canvas NarrowingCanvas()
-    {
-        Canvas canvas = Root.Node.Require<Canvas>();
-        canvas.ShowsLeastRoom();
-        canvas.TakesNarrowRoom(true);
-        return canvas;
-    }
 }

@@ -11,6 +11,15 @@ public abstract class UiTest : EngineTest
 
     protected UiRect Root { get; }
 
+    /// <summary>The game's canvas, which gives up room across and down in a small window, as at 800 x 600.</summary>
+    protected Canvas NarrowingCanvas()
+    {
+        Canvas canvas = Root.Node.Require<Canvas>();
+        canvas.ShowsLeastRoom();
+        canvas.TakesNarrowRoom(true);
+        return canvas;
+    }
+
     protected static UiRect Box(UiRect parent, float? width = null, float? height = null, Anchor anchor = Anchor.Fill)
     {
         var box = UiRect.Create("Box", parent.Node);

@@ -45,9 +45,9 @@ public sealed partial class CNotice
     /// </summary>
     private float m_fBandStep;
 
-    /// <summary>The canvas whose changes of room the band and the log hear.</summary>
+    /// <summary>Hears the notice's canvas tell of its new room laid out.</summary>
     [Transient]
-    private Canvas? m_Heard;
+    private RoomHearing? m_Room;
 
     /// <summary>What lies in the way of the band or the log, gathered afresh into one kept list for each placing.</summary>
     private readonly List<Rect> m_InTheWay = [];
@@ -133,9 +133,11 @@ public sealed partial class CNotice
             FitAndPlace();
     }
 
-    protected override void OnEnable() => Hear(Node.Rect.RootCanvas);
+    protected override void OnEnable() => Room.Hear(Node.Rect.RootCanvas);
 
-    protected override void OnDisable() => Hear(null);
+    protected override void OnDisable() => Room.Hear(null);
+
+    private RoomHearing Room => m_Room ??= new(canvas => canvas.RoomSettled, OnRoomSettled);
 
     private void FitAndPlace()
     {
@@ -143,16 +145,6 @@ public sealed partial class CNotice
         Ui.LayoutNow();
         KeepOffPopups();
         PlaceLog();
-    }
-
-    private void Hear(Canvas? canvas)
-    {
-        if (ReferenceEquals(canvas, m_Heard))
-            return;
-
-        m_Heard?.RoomSettled.Remove(OnRoomSettled);
-        m_Heard = canvas;
-        m_Heard?.RoomSettled.Add(OnRoomSettled);
     }
 
     /// <summary>

@@ -69,15 +69,17 @@ public sealed class NarrowPlace : Component
     [Transient]
     private bool m_blNarrow;
 
-    /// <summary>The canvas whose changes of room this node hears.</summary>
+    /// <summary>Hears the node's canvas tell of its new room, before the layout.</summary>
     [Transient]
-    private Canvas? m_Heard;
+    private RoomHearing? m_Room;
 
     // A node that shows takes its form at once, so that what opens it and reads its place, as a popup that moves clear
     // of what it would cover, reads the form that it is drawn in.
     protected override void OnEnable() => FollowTheRoom();
 
-    protected override void OnDisable() => Hear(null);
+    protected override void OnDisable() => Room.Hear(null);
+
+    private RoomHearing Room => m_Room ??= new(canvas => canvas.RoomChanged, OnRoomChanged);
 
     // The late update catches a node that has moved to another canvas.
     protected override void OnLateUpdate() => FollowTheRoom();
@@ -88,7 +90,7 @@ public sealed class NarrowPlace : Component
     private void FollowTheRoom()
     {
         Canvas? canvas = Node.Rect.RootCanvas;
-        Hear(canvas);
+        Room.Hear(canvas);
         if (canvas is null)
             return;
 
@@ -124,16 +126,6 @@ public sealed class NarrowPlace : Component
         {
             PlaceAt(rect, wide);
         }
-    }
-
-    private void Hear(Canvas? canvas)
-    {
-        if (ReferenceEquals(canvas, m_Heard))
-            return;
-
-        m_Heard?.RoomChanged.Remove(OnRoomChanged);
-        m_Heard = canvas;
-        m_Heard?.RoomChanged.Add(OnRoomChanged);
     }
 
     private void OnRoomChanged(Vector2 room) => FollowTheRoom();

@@ -40,9 +40,9 @@ public sealed partial class ToastStack : UiComponent
     private TitleBarFit? m_BarFit;
     private ToastInTitleBar? m_BarForms;
 
-    /// <summary>The canvas whose changes of room the stack hears.</summary>
+    /// <summary>Hears the stack's canvas tell of its new room laid out.</summary>
     [Transient]
-    private Canvas? m_Heard;
+    private RoomHearing? m_Room;
 
     static ToastStack() => Frame.WasReset += s_Opened.Clear;
 
@@ -64,27 +64,17 @@ public sealed partial class ToastStack : UiComponent
     protected override void OnEnable()
     {
         s_Opened.Add(this);
-        Hear(Rect.RootCanvas);
+        Room.Hear(Rect.RootCanvas);
     }
 
     protected override void OnDisable()
     {
         s_Opened.Remove(this);
-        Hear(null);
+        Room.Hear(null);
     }
 
     // A popup may open or close under the stack, and a toast above this one may end, in any frame.
     protected override void OnLateUpdate() => Place();
-
-    private void Hear(Canvas? canvas)
-    {
-        if (ReferenceEquals(canvas, m_Heard))
-            return;
-
-        m_Heard?.RoomSettled.Remove(OnRoomSettled);
-        m_Heard = canvas;
-        m_Heard?.RoomSettled.Add(OnRoomSettled);
-    }
 
     /// <summary>
     /// A window resized between two frames is laid out in its new room after the late updates, before it is drawn: the
@@ -115,6 +105,8 @@ public sealed partial class ToastStack : UiComponent
         if (Rect.Offset != offset)
             Rect.Offset = offset;
     }
+
+    private RoomHearing Room => m_Room ??= new(canvas => canvas.RoomSettled, OnRoomSettled);
 
     private TitleBarFit BarFit => m_BarFit ??= new TitleBarFit(Rect);
 
