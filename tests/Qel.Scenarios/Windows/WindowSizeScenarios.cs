@@ -658,6 +658,9 @@ public sealed class WindowSizeScenarios
             game.Click("Btn_Buy", shop);
             game.Until(() => shop.m_dicWithdrawItems.Count > 0);
             LooksWhole(game, $"pawnbroker-sold-{width}x{height}", width);
+            game.Click(game.Find<CUIShopSlot>(slot => slot.Node.IsActiveInScene, shop));
+            game.UntilShown(CLocalization.GetValue("msg_npcstore_change_mode_rebuy"), shop);
+            LooksWhole(game, $"pawnbroker-rebuy-{width}x{height}", width);
         });
 
     /// <summary>
