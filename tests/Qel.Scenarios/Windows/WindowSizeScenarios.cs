@@ -37,9 +37,9 @@ public sealed class WindowSizeScenarios
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
     /// their layouts are made for, in both directions, so no text runs over its neighbour: the siege war has its least
     /// room, with its text no smaller than it must; the auction, the options, the map, the titles, the quests, the
-    /// collections, the season, the battle record, the rankings, the events, the occupy war, the monarch war, the guild
-    /// and the equipment, which have a narrow form, and the HUD behind them give up room across where that keeps their
-    /// text readable.
+    /// collections, the season, the battle record, the rankings, the events, the occupy war, the monarch war, the guild,
+    /// the skills, the enchanting, the composing and the equipment, which have a narrow form, and the HUD behind them give
+    /// up room across where that keeps their text readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -67,6 +67,10 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
             HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
+            game.Click("Btn_Skill");
+            ShowsTheNarrowRoom<CUISkill>(game, $"skills-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIEnchant>(game, "Btn_Enchant", $"enchant-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUIItemComposeWindow>(game, "Btn_ItemCompose", $"compose-{width}x{height}", width);
 
             game.OpenBag();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
