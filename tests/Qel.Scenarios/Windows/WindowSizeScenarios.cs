@@ -25,6 +25,7 @@ public sealed class WindowSizeScenarios
     private const float Apart = 3;
 
     private const uint ParcelStamp = 1391;
+    private const uint SmallHealthPotion = 1001;
     private const uint Merchant = 1002;
     private const uint Blacksmith = 1003;
     private const uint Pawnbroker = 1017;
@@ -1267,10 +1268,84 @@ public sealed class WindowSizeScenarios
             );
         });
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the guild race keeps its text at 12 px and whole on each tab,
+    /// to a hero without a guild and to the master of a guild in the race, with its points and the guilds' ranking, each
+    /// kind of mission and a hand-in of items; so do the popups of the guild's members, tiers, rewards and co-operation.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_guild_race_shows_each_tab_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.OpenFromMenu("Btn_GuildRace");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaceWindow));
+            var window = game.Find<CUIGuildRaceWindow>();
+            WindowTourScenarios.VisitTabs(game, window, "guild-race-800x600", () => AssertNarrowRoomReadable(800));
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
+
+            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 10);
+            game.OpenFromMenu("Btn_GuildRace");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.GuildRaceWindow));
+            window = game.Find<CUIGuildRaceWindow>();
+            var guild = window.m_GuildRaceInfo[0];
+            game.Click("Btn_GuildRaceEntry", window.m_GuildRaceJoin[0]);
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Click("Btn_OK", game.Find<CMessageBox>());
+            game.Command("/guildrace race");
+            game.Command("/racehunt 50");
+            game.Until(() => guild.m_txtMyScore.Text == "50");
+            COption.SleepMode = false;
+            game.WaitLong(GuildRace.RankingSeconds + 60);
+            game.Until(() => window.m_GuildRaceRank[0].m_listGuildRank.ListCount > 2);
+            game.Command($"/give {SmallHealthPotion} 7");
+            WindowTourScenarios.VisitTabs(game, window, "guild-race-master-800x600", () =>
+                AssertNarrowRoomReadable(800)
+            );
+
+            var handIns = window.GetView<CUIGuildRaceMissionView>(CUIGuildRaceWindow.MissionViewID)!.m_MItemInputView;
+            game.Click(CLocalization.GetValue("Text_GuildRace_MissionItems"));
+            game.Until(handIns.IsVisible);
+            PopupLooksWhole(game, "Btn_Put", handIns.m_MItemInputPopup, "guild-race-hand-in-800x600", handIns);
+
+            game.Click(CLocalization.GetValue("Text_GuildRace_Tab_Week"));
+            game.Until(() => guild.Node.IsActiveInScene);
+            PopupLooksWhole(
+                game,
+                "Btn_GuildRaceMembers",
+                window.m_popupGuildMemberInfo,
+                "guild-race-members-800x600",
+                guild
+            );
+            PopupLooksWhole(game, "Btn_GuildRaceTiers", window.m_popupGuildTierInfo, "guild-race-tiers-800x600", guild);
+            PopupLooksWhole(
+                game,
+                "Btn_GuildRaceRewards",
+                window.m_popupGuildRewardInfo,
+                "guild-race-rewards-800x600",
+                guild
+            );
+            PopupLooksWhole(
+                game,
+                "Btn_GuildRaceDetails",
+                window.m_popupGuildCoopInfo,
+                "guild-race-cooperation-800x600",
+                guild
+            );
+        });
+
     /// <summary>Opens a popup over a screen with its button, looks at it as below, and closes it with Escape.</summary>
-    private static void PopupLooksWhole(Game game, string button, CUIWindow popup, string shot)
+    private static void PopupLooksWhole(
+        Game game,
+        string button,
+        CUIWindow popup,
+        string shot,
+        Component? within = null
+    )
     {
-        game.Click(button);
+        game.Click(button, within);
         game.Until(popup.IsVisible, what: $"{button} to open its popup");
         LooksWhole(game, shot);
         game.Press(Key.Escape);
