@@ -1514,7 +1514,8 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
     /// dissolving keeps its text at 12 px and whole: a bow from its details, the warning before a rare blade, the list
-    /// with all the normal gear of a veteran's bag in it, and the materials that the dissolve gave.
+    /// with all the normal gear of a veteran's bag in it, the materials that the dissolve gave, a material of the bag
+    /// marked as one that cannot be dissolved, and a rune stack's count.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
@@ -1545,6 +1546,15 @@ public sealed class WindowSizeScenarios
                 game.All<CUIDissolveItemSlot>(window.m_scResults).Count > 0 && window.GetRegistItems().Count == 0
             );
             LooksWhole(game, $"dissolve-results-{width}x{height}", width);
+            // A material cannot be dissolved: its tile says so in its band, in the band's own size.
+            var keepsake = game.Find<CUIItemSlot>(
+                slot =>
+                    slot.ItemIndex != 0 && CGameTable.s_ItemData.GetValue(slot.ItemIndex) is { Dissolve_Check: false },
+                game.Find<CUIInven>()
+            );
+            game.Click(keepsake);
+            game.Frames(3);
+            LooksWhole(game, $"dissolve-keepsake-{width}x{height}", width);
 
             // Runes come from the bag's rune tab, whose cells stand in the same narrower bag; a stack asks how many.
             game.Click("Tab_Runes");
