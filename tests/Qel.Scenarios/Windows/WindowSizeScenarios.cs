@@ -1152,7 +1152,47 @@ public sealed class WindowSizeScenarios
             game.Click(option.m_btnChange);
             game.Until(() => window.m_materialChangePopup.Node.IsActive);
             LooksWhole(game, $"schedule-cost-change-{width}x{height}", width);
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_materialChangePopup.Node.IsActive);
+
+            // Under way, and paused, each place of the list shows how its map fares beside its name.
+            game.Click("Btn_Start", window);
+            game.UntilInMap(barrow);
+            window = game.OpenFromMenu<CUIHuntScheduleWindow>("Btn_Schedule");
+            game.Until(() => window.IsVisible() && window.m_List_SelectMapSlot[0].m_Group_Ing.IsActive);
+            LooksWhole(game, $"schedule-running-{width}x{height}", width);
+            game.Click("Btn_Stop", window);
+            game.Until(() => window.m_List_SelectMapSlot[0].m_Group_Pause.IsActive);
+            LooksWhole(game, $"schedule-paused-{width}x{height}", width);
+
+            // Each mark keeps clear of the name and of the longest time that a place shows, that none is left, which a
+            // map passed over may show as well as one whose time is used up.
+            var place = window.m_List_SelectMapSlot[0];
+            var marks = new (string Name, SceneObject Node)[]
+            {
+                ("hunting", place.m_Group_Ing),
+                ("paused", place.m_Group_Pause),
+                ("passed-over", place.m_Group_Fail),
+                ("done", place.m_Group_Success),
+            };
+            place.m_Text_Time.Text = CLocalization.GetValue("msg_usage_time_expired");
+            foreach (var (name, mark) in marks)
+            {
+                foreach (var (_, other) in marks)
+                    other.SetActive(other == mark);
+                LooksWhole(game, $"schedule-{name}-{width}x{height}", width);
+                Rect area = mark.Rect.ScreenRect;
+                Assert.False(area.Overlaps(TextArea(place.m_Text_MapName)), $"The mark {name} lies on the map's name.");
+                Assert.False(area.Overlaps(TextArea(place.m_Text_Time)), $"The mark {name} lies on the time.");
+            }
         });
+
+    /// <summary>Where a label's text draws on the screen.</summary>
+    private static Rect TextArea(Label label)
+    {
+        Rect text = label.TextBounds;
+        return Rect.FromMinMax(label.Rect.LocalToScreen(text.Min), label.Rect.LocalToScreen(text.Max));
+    }
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
