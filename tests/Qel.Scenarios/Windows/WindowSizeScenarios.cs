@@ -1403,8 +1403,8 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
-    /// skills keep their text at 12 px and whole on both tabs, with the quick slots under the list, and so does a
-    /// skill's details over them.
+    /// skills keep their text at 12 px and whole on both tabs, with the quick slots under the list, and so do the
+    /// sort's note in the title bar and a skill's details over them.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
@@ -1423,6 +1423,10 @@ public sealed class WindowSizeScenarios
             game.Click("Class", skills);
             LooksWhole(game, $"skills-class-{width}x{height}", width);
             AssertRowsWhole(skills.m_UIListView.m_ScrollRect!);
+            // The sort says in the title bar which come first now.
+            game.Click("m_btnSort", skills);
+            game.UntilShown(CLocalization.GetValue("Msg_Change_SkillSequence_01"));
+            LooksWhole(game, $"skills-sorted-{width}x{height}", width);
 
             game.Click(game.All<Button>(skills).Find(button => button.Node.Name == "Btn_SkillInfo")!);
             game.Find<CUISkillInfo>();
