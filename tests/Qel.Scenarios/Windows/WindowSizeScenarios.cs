@@ -237,6 +237,14 @@ public sealed class WindowSizeScenarios
         }
     }
 
+    /// <summary>Opens a screen that has a narrow form from the menu, and looks at it as below.</summary>
+    private static void HoldsTheNarrowRoom<T>(Game game, string menuButton, string shot, int width)
+        where T : Component
+    {
+        game.OpenFromMenu(menuButton);
+        ShowsTheNarrowRoom<T>(game, shot, width);
+    }
+
     /// <summary>Opens a screen from the menu, checks that it has the least room with readable text, and closes it.</summary>
     private static void HoldsTheLeastRoom<T>(Game game, string menuButton, string shot, int width)
         where T : Component
@@ -248,14 +256,6 @@ public sealed class WindowSizeScenarios
         AssertReadable(width);
         game.Press(Key.Escape);
         game.Until(() => game.IsPlaying);
-    }
-
-    /// <summary>Opens a screen that has a narrow form from the menu, and looks at it as below.</summary>
-    private static void HoldsTheNarrowRoom<T>(Game game, string menuButton, string shot, int width)
-        where T : Component
-    {
-        game.OpenFromMenu(menuButton);
-        ShowsTheNarrowRoom<T>(game, shot, width);
     }
 
     /// <summary>
@@ -1057,6 +1057,39 @@ public sealed class WindowSizeScenarios
             game.Until(() => roulette.m_Group_GetItemInfo.IsActive);
             LooksWhole(game, "roulette-prize-list-800x600");
         });
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the domains keep their text at 12 px and whole on each tab,
+    /// their side tabs in a row over the views: to a guild master, the domains' bidding and their map. Every button of a
+    /// tab lies inside the window.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_domains_show_each_tab_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            Display.Size = new Vector2(800, 600);
+            ShowsEachTabWhole(game, DomainBattleScenarios.OpenDomains(game), "domains");
+        });
+
+    private static void ShowsEachTabWhole(Game game, CUIGroupWindow window, string name)
+    {
+        var tabs = window.Node.Descendant("SideTabs")!.FindAllBelow<UIToggle>().Where(tab => tab.Node.IsActiveInScene);
+        foreach (var tab in tabs.ToList())
+        {
+            game.Click(tab);
+            game.Until(() => window.m_nSelectViewID == tab.GroupViewID);
+            game.Wait(0.5f);
+            string shot = $"{name}-{tab.GroupViewID}-800x600";
+            LooksWhole(game, shot);
+            AssertBodyTextReadable(window.Node, 800);
+            // A list's rows may scroll out of sight; the rest must all be in the window.
+            var buttons = game.All<Button>(window).Where(button => button.Node.FindAbove<ScrollView>() is null);
+            foreach (var button in buttons)
+                AssertWithin(button.Node, window.Node);
+        }
+    }
 
     /// <summary>A part lies wholly within another on the screen, on every side.</summary>
     private static void AssertWithin(SceneObject part, SceneObject whole)
