@@ -901,8 +901,8 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
     /// the style dungeons keep their text at 12 px and whole: each category's dungeons beside the chosen one's panel,
-    /// and the popups over them, the new room's settings, the list of rooms, the veteran's own room and the friends he
-    /// may invite to it.
+    /// and the popups over them, the new room's settings, the list of rooms, the veteran's own room, the friends he
+    /// may invite to it and the count down to its start.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
@@ -946,6 +946,19 @@ public sealed class WindowSizeScenarios
             var invite = game.Find<CUIStyleInvitePopup>();
             game.UntilShown("Brannoc", invite);
             LooksWhole(game, $"style-invite-{width}x{height}", width);
+
+            // A friend says yes, and the room's start counts down over it.
+            var brannoc = game.Find<CUIStyleRoomInviteSlot>(slot => slot.m_sMemberData.m_chCharName == "Brannoc");
+            game.Click(brannoc.m_btnInvite);
+            game.Click("Btn_BackToRoom", invite);
+            game.Until(() => room.m_uiNormalWidget.btnStart.Interactable, seconds: 10);
+            LooksWhole(game, $"style-room-ready-{width}x{height}", width);
+            game.Click("Btn_Start", room);
+            var countdown = game.Find<CUIStyleEnterNotiPopup>();
+            game.Until(() => countdown.IsVisible());
+            LooksWhole(game, $"style-countdown-{width}x{height}", width);
+            game.Click("Btn_CancelEnter", countdown);
+            game.Until(() => !StyleDungeonHelper.AmIEnteredRoom());
         });
 
     /// <summary>
