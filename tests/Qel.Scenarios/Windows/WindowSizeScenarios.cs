@@ -653,6 +653,9 @@ public sealed class WindowSizeScenarios
             shop = game.VisitShop(Blacksmith);
             game.UntilShown("Daily, (0/5)", shop);
             LooksWhole(game, $"shop-blacksmith-{width}x{height}", width);
+            game.Click(game.Slot("Sunforged Longsword"));
+            game.AssertNameBesideTheBag(shop);
+            LooksWhole(game, $"shop-blacksmith-pick-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
 

@@ -20,6 +20,7 @@ public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
 
     public Label m_txtWindowName;
     public CUIShopList m_GoodsList;
+    public Transform m_trGoods;
     public Button m_btnShowLeftCount;
     public Transform m_trRight;
     public Button m_btn10;
@@ -71,11 +72,9 @@ public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
     public bool m_blEndShopSetting;
 
     /// <summary>
-    /// The cart that a pick from the bag fills when selling, the total that it changes and the button that sells it,
-    /// and the details that a pick opens.
+    /// The goods' panel, which a narrow window leaves nothing but the bag beside, and the details that a pick opens.
     /// </summary>
-    public IEnumerable<Transform> KeptInSight =>
-        [m_ReserveScrollRect.Transform, m_txtPrice.Transform, m_btnBuy.Transform, .. CUIItemInfoWindow.ShownPanels];
+    public IEnumerable<Transform> KeptInSight => [m_trGoods, .. CUIItemInfoWindow.ShownPanels];
 
     private SceneObject? m_SpineGraphic;
 
@@ -290,7 +289,7 @@ public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
     {
         var details = CUIItemInfoWindow.GetWindow();
         details?.OpenItemInfoLeft(item);
-        if (m_GoodsList.Node.Parent?.Transform is UiRect list)
+        if (m_trGoods is UiRect list)
             details?.StandLeftBeside(list);
     }
 
