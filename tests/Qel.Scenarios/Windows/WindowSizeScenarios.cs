@@ -1485,8 +1485,8 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
     /// enchanting keeps its text at 12 px and whole: a sword and its scrolls beside the bag, with the next level's
-    /// effects and the way straight to the safe level; the result of a risky step over it, before and once it is
-    /// revealed; a blade beside a soul scroll; and on the other tab six swords chosen for one goal, and how each of
+    /// effects and the way straight to the safe level; a riskless step's success; the result of a risky step, before
+    /// and once it is revealed; a blade beside a soul scroll; and on the other tab six swords chosen for one goal, and how each of
     /// them fared.
     /// </summary>
     [Theory]
@@ -1513,6 +1513,12 @@ public sealed class WindowSizeScenarios
             game.Until(() => window.m_btnEnchant.Interactable && window.m_goDirectEnchant.IsActive);
             LooksWhole(game, $"enchant-ready-{width}x{height}", width);
             game.AssertNameBesideTheBag(window);
+
+            // A riskless step shows its success over the sword, and the preview moves on to the next level.
+            game.Click("Btn_Enchant", window);
+            game.Until(() => window is { IsEndEnchantEvent: true, m_blDoingEnchant: false } && sword.Enchant == 1, 10);
+            game.Until(() => window.m_btnEnchant.Interactable && window.m_goDirectEnchant.IsActive);
+            LooksWhole(game, $"enchant-a-step-{width}x{height}", width);
 
             game.Click(window.m_btnSafeMax);
             game.Click("Btn_Enchant", window);
