@@ -25,6 +25,7 @@ public sealed class WindowSizeScenarios
     private const float Apart = 3;
 
     private const uint ParcelStamp = 1391;
+    private const uint SunforgedLongsword = 10203;
     private const uint SmallHealthPotion = 1001;
     private const uint Merchant = 1002;
     private const uint Blacksmith = 1003;
@@ -854,8 +855,9 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, the post keeps its text at 12 px and whole on each of its pages:
-    /// a veteran's mail, the parcels offered to him and one of them opened, a new parcel beside the bag with its choice
-    /// of receivers, the parcel in transit and the history of his trades; and its bar holds the largest purses.
+    /// a veteran's mail, with a long name of what one brings, the parcels offered to him and one of them opened, a new
+    /// parcel beside the bag with its choice of receivers, the parcel in transit and the history of his trades; and its
+    /// bar holds the largest purses.
     /// </summary>
     [Fact]
     public void In_a_narrow_window_the_post_shows_each_page_whole() =>
@@ -866,8 +868,10 @@ public sealed class WindowSizeScenarios
             game.Command($"/gold {int.MaxValue}");
             game.Command($"/money dia {int.MaxValue}");
             game.Command($"/give {ParcelStamp} 3");
+            // A long name of what a mail brings takes a second line.
+            game.Command($"/mail {SunforgedLongsword} 1");
             game.OpenFromMenu("Btn_Post");
-            game.UntilShown("Mail 5/100");
+            game.UntilShown("Mail 6/100");
             game.UntilShown("2,147,483,647 2,147,483,647", game.Find<CUIPostWindow>());
             LooksWhole(game, "post-mail-800x600");
 
