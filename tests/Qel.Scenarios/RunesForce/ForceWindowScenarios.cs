@@ -2,7 +2,7 @@ namespace Qel.Scenarios;
 
 public sealed class ForceWindowScenarios
 {
-    private const uint AshwoodBow = 10301;
+    internal const uint AshwoodBow = 10301;
     private const uint IronWarhammer = 10601;
     private const uint SlimeJelly = 1204;
     private const int RandomTaps = 120;

@@ -607,6 +607,8 @@ public sealed class WindowSizeScenarios
     [InlineData("Btn_Pet")]
     [InlineData("Btn_Collection")]
     [InlineData("Btn_SoulStone")]
+    [InlineData("Btn_SoulImprint")]
+    [InlineData("Btn_ForceOpen")]
     public void In_a_narrow_window_each_tab_of_a_veterans_growth_reads_whole(string entry) =>
         Game.Play(game =>
         {
@@ -1444,6 +1446,40 @@ public sealed class WindowSizeScenarios
         game.Press(Key.Escape);
         game.Until(() => !popup.IsVisible(), what: $"Escape to close the popup of {button}");
     }
+
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the force's panels keep their text at 12 px and whole, with
+    /// their buttons inside them: feeding bows beside the narrower bag, and the promotion beside the options of the
+    /// next level, each as wide as the effects under it, so that no edge of the window shows between.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_force_feeds_and_promotes_with_its_buttons_in_the_panel() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            Display.Size = new Vector2(800, 600);
+            game.Command($"/give {ForceWindowScenarios.AshwoodBow} 5");
+            var window = game.OpenForce();
+            SceneObject effects = window.Node.Descendant("Effects")!;
+            game.Click("Btn_ForceEnchant");
+            var panel = window.enchantPanel;
+            game.Until(() => panel.IsActiveAndEnabled && game.Find<CUIInven>().Node.IsActiveInScene);
+            game.Click("Btn_ForceBatch", panel);
+            game.UntilShown("Materials 4/10", panel);
+            LooksWhole(game, "force-feed-800x600");
+            AssertWithin(panel.enchantButton.Node, panel.Node.Child("Feed")!);
+            Assert.Equal(effects.Rect.ScreenRect.X, panel.Node.Child("Bag")!.Rect.ScreenRect.X, 0.5f);
+
+            game.Click("Btn_ForceFeed", panel);
+            game.Until(() => panel.promotionButton.Node.IsActiveInScene);
+            AssertWithin(panel.promotionButton.Node, panel.Node.Child("Feed")!);
+            game.Click("Btn_ForceToPromotion", panel);
+            var promotion = window.promotionPanel;
+            game.Until(() => promotion.IsActiveAndEnabled);
+            LooksWhole(game, "force-promotion-800x600");
+            AssertWithin(promotion.promotionButton.Node, promotion.Node.Child("Promote")!);
+            Assert.Equal(effects.Rect.ScreenRect.X, promotion.Node.Child("NextOptions")!.Rect.ScreenRect.X, 0.5f);
+        });
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot, int width = 800)
