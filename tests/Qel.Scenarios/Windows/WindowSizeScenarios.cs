@@ -1710,6 +1710,27 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// A tile picked in the bag says in its band what a second click does, or that it can do nothing, in the band's own
+    /// size: the warrior's bow in the equipment window, whose bag's tiles are smaller in a narrow window.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void A_picked_bow_that_a_warrior_cannot_wear_says_so_whole(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/give 10301");
+            Display.Size = new Vector2(width, height);
+            game.OpenBag();
+            var bow = game.Slot("Ashwood Bow");
+            game.Click(bow);
+            game.Until(() => bow.IsSelect());
+            Assert.Equal(CLocalization.GetValue("Text_DisableEquip"), bow.m_txtSelect!.Text);
+            LooksWhole(game, $"equipment-bow-picked-{width}x{height}", width);
+        });
+
+    /// <summary>
     /// From the least room to the reference and beyond, each part of the HUD keeps to its own place: none draws over
     /// another, and none reaches off the screen, in town and in a fight in a party, with a target chosen.
     /// </summary>
