@@ -37,11 +37,11 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The game starts in a wide window, which the player then drags narrower or wider. The screens keep the room that
-    /// their layouts are made for, in both directions, so no text runs over its neighbour: the siege war has its least
-    /// room, with its text no smaller than it must; the auction, the options, the map, the titles, the quests, the
-    /// collections, the season, the battle record, the rankings, the events, the occupy war, the monarch war, the guild,
-    /// the skills, the enchanting, the composing and the equipment, which have a narrow form, and the HUD behind them give
-    /// up room across where that keeps their text readable.
+    /// their layouts are made for, in both directions, so no text runs over its neighbour: the auction, the options,
+    /// the map, the titles, the quests, the collections, the season, the battle record, the rankings, the events, the
+    /// occupy war, the monarch war, the siege war, the guild, the skills, the enchanting, the composing and the
+    /// equipment, which have a narrow form, and the HUD behind them give up room across where that keeps their text
+    /// readable.
     /// </summary>
     [Theory]
     [InlineData(1024, 768)]
@@ -67,7 +67,7 @@ public sealed class WindowSizeScenarios
             HoldsTheNarrowRoom<CUIEventWindow>(game, "Btn_Event", $"events-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIMonarchWar>(game, "Btn_OverLord", $"monarch-war-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOccupyWindow>(game, "Btn_OccupyWar", $"occupy-war-{width}x{height}", width);
-            HoldsTheLeastRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
+            HoldsTheNarrowRoom<CUISiegeWarWindow>(game, "Btn_SiegeWarfare", $"siege-war-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIGuild_New>(game, "Btn_Guild", $"guild-{width}x{height}", width);
             game.Click("Btn_Skill");
             ShowsTheNarrowRoom<CUISkill>(game, $"skills-{width}x{height}", width);
@@ -244,19 +244,6 @@ public sealed class WindowSizeScenarios
     {
         game.OpenFromMenu(menuButton);
         ShowsTheNarrowRoom<T>(game, shot, width);
-    }
-
-    /// <summary>Opens a screen from the menu, checks that it has the least room with readable text, and closes it.</summary>
-    private static void HoldsTheLeastRoom<T>(Game game, string menuButton, string shot, int width)
-        where T : Component
-    {
-        game.OpenFromMenu(menuButton);
-        game.Find<T>();
-        game.Shot(shot);
-        AssertRoom(new Vector2(1100, 720));
-        AssertReadable(width);
-        game.Press(Key.Escape);
-        game.Until(() => game.IsPlaying);
     }
 
     /// <summary>
@@ -1081,17 +1068,27 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the domains keep their text at 12 px and whole on each tab,
-    /// their side tabs in a row over the views: to a guild master, the domains' bidding and their map. Every button of a
-    /// tab lies inside the window.
+    /// In the narrow room of a window 800 pixels across, the siege war and the domains keep their text at 12 px and
+    /// whole on each tab, their side tabs in a row over the views: to the master of a guild that holds a castle, with
+    /// its income and members, the castles' bidding, the mercenaries, the castle tax and the territory; and the domains'
+    /// bidding and their map. Every button of a tab lies inside the window.
     /// </summary>
     [Fact]
-    public void In_a_narrow_window_the_domains_show_each_tab_whole() =>
+    public void In_a_narrow_window_the_siege_war_and_the_domains_show_each_tab_whole() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
+            const int aldmoor = 10199;
+            var castle = game.Server.World.Saved<CastleRoll>().Find(aldmoor)!;
+            castle.OwnerGuildId = game.Server.World.Saved<GuildRoll>().Named("Moonveil")!.Id;
             game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            game.Server.Use<GuildMembership>().SendDetail(game.Player);
+            game.Until(() => HudContext.Data.m_GuildMyData.m_nHaveCastleId == aldmoor);
             Display.Size = new Vector2(800, 600);
+
+            ShowsEachTabWhole(game, SiegeWarScenarios.OpenSiegeWar(game), "siege-war");
+            game.Press(Key.Escape);
+            game.Until(() => game.IsPlaying);
             ShowsEachTabWhole(game, DomainBattleScenarios.OpenDomains(game), "domains");
         });
 

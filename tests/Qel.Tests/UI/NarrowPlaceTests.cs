@@ -189,6 +189,31 @@ public sealed class NarrowPlaceTests : UiTest
         Assert.Equal(1280, panel.Size.X, 0.01f);
     }
 
+    /// <summary>
+    /// Of two panels that grow side by side, one held to a most width while the room is narrow leaves the other the rest
+    /// of the row there, and they share the row evenly again once the room is wide.
+    /// </summary>
+    [Fact]
+    public void ANarrowMostWidthLeavesTheRestOfTheRowToTheNeighbour()
+    {
+        NarrowingCanvas();
+        UiRect row = Box(Root, 800, 100, Anchor.TopLeft);
+        row.Node.Add<StackLayout>().Axis = Axis.Horizontal;
+        UiRect list = Box(row, 0, 100);
+        UiRect details = Box(row, 0, 100);
+        (list.Grow, details.Grow) = (1, 1);
+        list.Node.Add<NarrowPlace>().m_fMaxWidth = 280;
+
+        foreach (var (window, width) in new[] { (new Vector2(800, 600), 280f), (new Vector2(1280, 720), 400f) })
+        {
+            Display.Size = window;
+            Step();
+            Step();
+            Assert.Equal(width, list.Width, 0.01f);
+            Assert.Equal(800 - width, details.Width, 0.01f);
+        }
+    }
+
     /// <summary>A label wraps while the room is narrow, and keeps to one line again with the wide room.</summary>
     [Fact]
     public void ALabelWrapsWhileTheRoomIsNarrow()

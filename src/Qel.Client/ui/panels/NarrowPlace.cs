@@ -4,10 +4,10 @@ namespace Qel;
 /// Gives a node another place while the screens' room is narrower than the least room that the layouts are made for,
 /// as in a window 800 pixels across, and its own back once the room is wide again. Only what is set here changes: the
 /// anchors, the pivot, the offset, the margin, the width, as a side panel's in a window with a narrow form, or a width
-/// left free, the height,
-/// as a smaller cell's of a board laid out by hand, the least width of a node that grows, the padding of the node's
-/// layout, the gap between its row's or column's entries, the columns of its grid, whether its label or row wraps, which
-/// way its entries stand, or whether it floats at its anchors rather than standing in its row.
+/// left free, the height, as a smaller cell's of a board laid out by hand, the least and the most width of a node that
+/// grows, the padding of the node's layout, the gap between its row's or column's entries, the columns of its grid,
+/// whether its label or row wraps, which way its entries stand, or whether it floats at its anchors rather than standing
+/// in its row.
 /// </summary>
 public sealed class NarrowPlace : Component
 {
@@ -41,6 +41,9 @@ public sealed class NarrowPlace : Component
     /// anchors' span or its content gives it, as a column of side tabs that stands as a strip across the top there.
     /// </summary>
     public bool m_blFreeWidth;
+
+    /// <summary>The most width while narrow, for a node that grows but leaves the rest of its row to a neighbour.</summary>
+    public float? m_fMaxWidth;
 
     /// <summary>The padding of the node's row, column or grid while narrow, as a button's that closes up.</summary>
     public Edges? m_Padding;
@@ -112,7 +115,7 @@ public sealed class NarrowPlace : Component
                 SetsHeight = m_fHeight is not null,
                 Height = m_fHeight,
                 MinWidth = m_fMinWidth ?? freeLeast,
-                MaxWidth = m_blFreeWidth ? float.PositiveInfinity : null,
+                MaxWidth = m_blFreeWidth ? float.PositiveInfinity : m_fMaxWidth,
                 Padding = m_Padding,
                 Gap = m_fGap,
                 Columns = m_nColumns,
@@ -145,7 +148,7 @@ public sealed class NarrowPlace : Component
             SetsHeight = m_fHeight is not null,
             Height = rect.FixedHeight,
             MinWidth = m_fMinWidth is null && !m_blFreeWidth ? null : rect.MinWidth,
-            MaxWidth = m_blFreeWidth ? rect.MaxWidth : null,
+            MaxWidth = m_blFreeWidth || m_fMaxWidth is not null ? rect.MaxWidth : null,
             Padding = m_Padding is null ? null : Node.Get<LayoutGroup>()?.Padding,
             Gap = m_fGap is null ? null : Node.Get<StackLayout>()?.Gap,
             Columns = m_nColumns is null ? null : Node.Get<GridLayout>()?.Columns,
