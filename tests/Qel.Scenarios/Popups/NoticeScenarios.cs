@@ -844,8 +844,8 @@ public sealed class NoticeScenarios
 
     /// <summary>
     /// A tip that comes while the zone's name shows on arriving runs where the name stands, so it waits unseen under it
-    /// and shows once the name has gone. It waits too while a toast stands in the band under it, such as a boss's shout
-    /// of his heavy blow, which must not be taken for a tip.
+    /// and shows once the name has gone, clear of the quest list and the minimap. It waits too while a toast stands in
+    /// the band under it, such as a boss's shout of his heavy blow, which must not be taken for a tip.
     /// </summary>
     [Fact]
     public void A_tip_waits_unseen_while_the_zones_name_or_a_toast_stands_where_it_runs() =>
@@ -867,6 +867,8 @@ public sealed class NoticeScenarios
             game.Frames(2);
             Assert.True(tips.IsSeen, "The tip stays unseen without the zone's name.");
             game.Shot("tip-after-the-zone-name", settleSeconds: 0);
+            // In a window 800 pixels across the quest list reaches up under the tip's faded end: the tip steps above it.
+            AssertClear(game, tips.Node.Descendant("Banner")!.Rect.ScreenRect, "Quests", "Minimap");
 
             CNotice.Show("Morvath draws the cold of the grave into his staff!", bNow: false);
             game.Frames(2);

@@ -10,6 +10,13 @@ public sealed class CUIRepeatMessage : CUIBase
     private UiGroup m_grpMessage;
 
     private readonly List<Rect> m_listInTheWay = [];
+    private readonly List<Rect> m_listPanels = [];
+
+    /// <summary>The room kept between the band and a panel of the HUD that it steps clear of.</summary>
+    private const float PanelGap = 8;
+
+    /// <summary>The band's own place, as its template gives it, before the panels beside it move it.</summary>
+    private Vector2? m_vPlace;
 
     public void SetMessageOnDraw(string _strHexColor, string _strMessage)
     {
@@ -56,12 +63,88 @@ public sealed class CUIRepeatMessage : CUIBase
     /// </summary>
     protected override void OnOverlay()
     {
+        if (m_goMessage.IsActiveInScene)
+            KeepOffPanels();
         float alpha = m_goMessage.IsActiveInScene && LiesUnderAnother() ? 0 : 1;
         if (m_grpMessage.Alpha == alpha)
             return;
 
         m_grpMessage.Alpha = alpha;
         HudCovers.Changed();
+    }
+
+    /// <summary>
+    /// A panel of the HUD that reaches up under the band, as the quest list does in a window 800 pixels across, would lie
+    /// under its faded end and cut it, so the band steps just above it, and to the side where a panel level with it
+    /// there, such as the recovery's button, would lie under its other end; back to its place once they have gone.
+    /// Where the room between the panels there is too narrow for it, it keeps its place.
+    /// </summary>
+    private void KeepOffPanels()
+    {
+        UiRect box = this.Rect;
+        Vector2 place = m_vPlace ??= box.Offset;
+        float scale = box.RootCanvas?.Scale ?? 1;
+        Rect banner = m_goMessage.Rect.ScreenRect;
+        Vector2 moved = (box.Offset - place) * scale;
+        var atPlace = banner with { X = banner.X - moved.X, Y = banner.Y - moved.Y };
+        List<Rect> panels = PanelsBeside(banner);
+        float gap = PanelGap * scale;
+        float rise = RiseOff(panels, atPlace, gap);
+        var offset = AsideOf(panels, atPlace with { Y = atPlace.Y + rise }, gap) is { } aside
+            ? place + (new Vector2(aside, rise) / scale)
+            : place;
+        if (box.Offset != offset)
+            box.Offset = offset;
+    }
+
+    /// <summary>The HUD's panels, less the band's own pictures, which are among them: those that lie wholly within it.</summary>
+    private List<Rect> PanelsBeside(Rect banner)
+    {
+        List<Rect> panels = HudCovers.Panels(m_listPanels);
+        Rect own = banner.Expanded(1);
+        for (int i = panels.Count - 1; i >= 0; i--)
+        {
+            if (own.Contains(panels[i]))
+                panels.RemoveAt(i);
+        }
+        return panels;
+    }
+
+    /// <summary>How far up, in window pixels, the band steps to lie above the panels that reach up under it.</summary>
+    private static float RiseOff(List<Rect> panels, Rect band, float gap)
+    {
+        float rise = 0;
+        foreach (Rect panel in panels)
+        {
+            bool isAcross = panel.Right > band.X && panel.X < band.Right;
+            if (isAcross && panel.Y < band.Y && panel.Top > band.Y)
+                rise = Math.Max(rise, panel.Top + gap - band.Y);
+        }
+        return rise;
+    }
+
+    /// <summary>
+    /// How far right, in window pixels, the band steps to lie between the panels level with it: none where it lies clear
+    /// of them already, and null where one lies across its middle or the room between them is too narrow for it.
+    /// </summary>
+    private static float? AsideOf(List<Rect> panels, Rect band, float gap)
+    {
+        float middle = band.Center.X;
+        var (left, right) = (0f, (float)Display.Width);
+        foreach (Rect panel in panels)
+        {
+            if (panel.Top <= band.Y || panel.Y >= band.Top)
+                continue;
+            if (panel.Right <= middle)
+                left = Math.Max(left, panel.Right + gap);
+            else if (panel.X >= middle)
+                right = Math.Min(right, panel.X - gap);
+            else
+                return null;
+        }
+        if (right - left < band.Width)
+            return null;
+        return Math.Max(0, left - band.X) + Math.Min(0, right - band.Right);
     }
 
     private bool LiesUnderAnother()
