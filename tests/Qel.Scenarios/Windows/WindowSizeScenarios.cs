@@ -609,11 +609,13 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the townsfolk's shops keep
-    /// their text at 12 px and whole beside the bag: the merchant's goods with a cart of them, the smith's goods with
-    /// their locks and daily limits, and the pawnbroker's items sold for a price, each named beside the bag, and bought
-    /// back.
+    /// their text at 12 px and whole beside the bag, and whole in narrower windows too: the merchant's goods with a
+    /// cart of them, the smith's goods with their locks and daily limits, and the pawnbroker's items sold for a price,
+    /// each named beside the bag, and bought back.
     /// </summary>
     [Theory]
+    [InlineData(720, 720)]
+    [InlineData(700, 1000)]
     [InlineData(800, 600)]
     [InlineData(1024, 600)]
     [InlineData(1152, 648)]
@@ -663,10 +665,12 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the store keeps its text at
-    /// 12 px and whole on each of its tabs, with a veteran's purses, and so do a bundle's details, its purchase and the
-    /// safebox over it.
+    /// 12 px and whole on each of its tabs, and whole in narrower windows too, with a veteran's purses; and so do a
+    /// bundle's details, its purchase and the safebox over it.
     /// </summary>
     [Theory]
+    [InlineData(720, 720)]
+    [InlineData(700, 1000)]
     [InlineData(800, 600)]
     [InlineData(1024, 600)]
     [InlineData(1152, 648)]
@@ -702,10 +706,12 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the bank keeps its text at
-    /// 12 px and whole beside its levels, with no deposit yet and with a veteran's, and so do the pad and the question
-    /// of a deposit over it.
+    /// 12 px and whole beside its levels, and whole in narrower windows too, with no deposit yet and with a veteran's;
+    /// and so do the pad and the question of a deposit over it.
     /// </summary>
     [Theory]
+    [InlineData(720, 720)]
+    [InlineData(700, 1000)]
     [InlineData(800, 600)]
     [InlineData(1024, 600)]
     [InlineData(1152, 648)]
