@@ -977,37 +977,41 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the events keep their text at 12 px and whole on each tab: the
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the events keep their text at 12 px and whole on each tab: the
     /// novice tasks beside the group's reward, the season pass's steps beside the premium offer, the dice board beside
     /// its rolls and round rewards, every cell of the board in its frame, and the dice missions and the board's help
     /// over them.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_events_show_each_tab_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_events_show_each_tab_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAsVeteranOfToday();
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             game.Command("/passpoints 150");
             var window = game.OpenEvents();
             var novice = window.m_NoviceView;
             game.Until(() => novice.m_FinalNoviceSlot.MissionIdx == 5101);
             game.UntilShown("Defeat 10 monsters", novice);
-            LooksWhole(game, "events-novice-800x600");
+            LooksWhole(game, $"events-novice-{width}x{height}", width);
             foreach (var task in novice.m_NoviceSlots)
                 AssertInside(task.m_btnGetReward.Node, novice.Node);
 
             game.Click("Season Pass", window);
             var pass = window.m_SeasonPassView;
             game.Until(() => pass.IsVisible() && pass.m_ScrollView.VisibleItems.Any());
-            LooksWhole(game, "events-pass-800x600");
+            LooksWhole(game, $"events-pass-{width}x{height}", width);
 
             game.Click("Dice Board", window);
             var dice = window.m_DiceView;
             game.Until(() => dice.IsVisible());
             game.UntilShown("Meadow Path", dice);
-            LooksWhole(game, "events-dice-800x600");
-            AssertBodyTextReadable(dice.Node, 800);
+            LooksWhole(game, $"events-dice-{width}x{height}", width);
+            AssertBodyTextReadable(dice.Node, width);
             SceneObject board = dice.Node.Descendant("Board")!;
             foreach (var cell in dice.m_goBoardSlotParent.FindAllBelow<CUIEventDiceSlot>())
                 AssertWithin(cell.Node, board);
@@ -1019,17 +1023,17 @@ public sealed class WindowSizeScenarios
             game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive);
             game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
-            foreach (var size in new[] { new Vector2(1280, 720), new Vector2(800, 600) })
+            foreach (var size in new[] { new Vector2(1280, 720), new Vector2(width, height) })
             {
                 Display.Size = size;
                 game.Frames(2);
                 EventWindowScenarios.AssertTokenOnItsCell(game, dice);
             }
-            LooksWhole(game, "events-dice-rolled-800x600");
+            LooksWhole(game, $"events-dice-rolled-{width}x{height}", width);
 
             game.Click(dice.m_btnDiceHelpPopup);
             game.Until(() => dice.m_UIDiceHelpPopup.IsVisible());
-            LooksWhole(game, "events-dice-help-800x600");
+            LooksWhole(game, $"events-dice-help-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !dice.m_UIDiceHelpPopup.IsVisible());
 
@@ -1037,24 +1041,28 @@ public sealed class WindowSizeScenarios
             var missions = game.Find<CUIEventDiceMissionPopup>();
             game.Until(() => missions.IsVisible());
             game.UntilShown("Daily Hunt", missions);
-            LooksWhole(game, "events-dice-missions-800x600");
+            LooksWhole(game, $"events-dice-missions-{width}x{height}", width);
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the festival roulette keeps its text at 12 px and whole: the
+    /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
+    /// the festival roulette keeps its text at 12 px and whole: the
     /// wheel beside the prizes and the price of the spins, the winnings of two spins over the prizes' column, and the
     /// list of prizes over them all.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_roulette_shows_its_wheel_prizes_and_winnings_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_roulette_shows_its_wheel_prizes_and_winnings_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
             var roulette = game.OpenRoulette();
             game.UntilShown("Festival Roulette Ticket", roulette);
-            LooksWhole(game, "roulette-800x600");
-            AssertBodyTextReadable(roulette.Node, 800);
+            LooksWhole(game, $"roulette-{width}x{height}", width);
+            AssertBodyTextReadable(roulette.Node, width);
             SceneObject prizes = roulette.m_trDisplayItems.Node;
             foreach (var prize in prizes.Children.Where(prize => prize.IsActive))
                 AssertWithin(prize, prizes.Parent!);
@@ -1062,7 +1070,7 @@ public sealed class WindowSizeScenarios
             game.Click(roulette.m_btnRotateCount_Plus);
             game.Click(roulette.m_btnRouletteStart);
             game.Until(() => roulette.m_btnItemList_Close.Node.IsActive);
-            LooksWhole(game, "roulette-winnings-800x600");
+            LooksWhole(game, $"roulette-winnings-{width}x{height}", width);
             AssertWithin(roulette.m_btnItemList_Close.Node, roulette.Node);
             Rect wheel = roulette.Node.Descendant("WheelFrame")!.Rect.ScreenRect.Expanded(-Screen.HalfAPixel);
             Assert.False(roulette.m_Group_ItemList.Rect.ScreenRect.Overlaps(wheel), "The winnings lie on the wheel.");
@@ -1070,17 +1078,21 @@ public sealed class WindowSizeScenarios
 
             game.Click(roulette.m_btn_GetItemInfo);
             game.Until(() => roulette.m_Group_GetItemInfo.IsActive);
-            LooksWhole(game, "roulette-prize-list-800x600");
+            LooksWhole(game, $"roulette-prize-list-{width}x{height}", width);
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the siege war and the domains keep their text at 12 px and
-    /// whole on each tab, their side tabs in a row over the views: to the master of a guild that holds a castle, with
+    /// In the narrow room of a window 800 pixels across, their side tabs in a row over the views, and in the least room
+    /// of a window as low or of one 1152 x 648, the siege war and the domains keep their text at 12 px and whole on each
+    /// tab: to the master of a guild that holds a castle, with
     /// its income and members, the castles' bidding, the mercenaries, the castle tax and the territory; and the domains'
     /// bidding and their map. Every button of a tab lies inside the window.
     /// </summary>
-    [Fact]
-    public void In_a_narrow_window_the_siege_war_and_the_domains_show_each_tab_whole() =>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1152, 648)]
+    public void In_a_small_window_the_siege_war_and_the_domains_show_each_tab_whole(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -1090,15 +1102,15 @@ public sealed class WindowSizeScenarios
             game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
             game.Server.Use<GuildMembership>().SendDetail(game.Player);
             game.Until(() => HudContext.Data.m_GuildMyData.m_nHaveCastleId == aldmoor);
-            Display.Size = new Vector2(800, 600);
+            Display.Size = new Vector2(width, height);
 
-            ShowsEachTabWhole(game, SiegeWarScenarios.OpenSiegeWar(game), "siege-war");
+            ShowsEachTabWhole(game, SiegeWarScenarios.OpenSiegeWar(game), $"siege-war-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
-            ShowsEachTabWhole(game, DomainBattleScenarios.OpenDomains(game), "domains");
+            ShowsEachTabWhole(game, DomainBattleScenarios.OpenDomains(game), $"domains-{width}x{height}", width);
         });
 
-    private static void ShowsEachTabWhole(Game game, CUIGroupWindow window, string name)
+    private static void ShowsEachTabWhole(Game game, CUIGroupWindow window, string name, int width)
     {
         var tabs = window.Node.Descendant("SideTabs")!.FindAllBelow<UIToggle>().Where(tab => tab.Node.IsActiveInScene);
         foreach (var tab in tabs.ToList())
@@ -1106,9 +1118,8 @@ public sealed class WindowSizeScenarios
             game.Click(tab);
             game.Until(() => window.m_nSelectViewID == tab.GroupViewID);
             game.Wait(0.5f);
-            string shot = $"{name}-{tab.GroupViewID}-800x600";
-            LooksWhole(game, shot);
-            AssertBodyTextReadable(window.Node, 800);
+            LooksWhole(game, $"{name}-{tab.GroupViewID}", width);
+            AssertBodyTextReadable(window.Node, width);
             // A list's rows may scroll out of sight; the rest must all be in the window.
             var buttons = game.All<Button>(window).Where(button => button.Node.FindAbove<ScrollView>() is null);
             foreach (var button in buttons)
