@@ -587,8 +587,9 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the windows where a veteran's pets grow keep their text at
-    /// 12 px and whole on each of their tabs, with the veteran's own pets in them.
+    /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the windows where a veteran's
+    /// pets, collections, soul stones and force grow keep their text at 12 px and whole on each of their tabs, with the
+    /// veteran's own in them.
     /// </summary>
     [Theory]
     [InlineData("Btn_Pet")]
@@ -600,12 +601,22 @@ public sealed class WindowSizeScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(800, 600);
             game.OpenFromMenu(entry);
             var window = CUIManager.s_Instance.GetCurrentWindow()!;
-            LooksWhole(game, $"{entry}-800x600");
-            WindowTourScenarios.VisitTabs(game, window, $"{entry}-800x600", () => AssertNarrowRoomReadable(800));
+            foreach (var (width, height) in LowWindows)
+            {
+                Display.Size = new Vector2(width, height);
+                string shot = $"{entry}-{width}x{height}";
+                game.Frames(2);
+                game.Shot(shot);
+                AssertNarrowRoomReadable(width);
+                WindowTourScenarios.TextsAreWhole(shot);
+                WindowTourScenarios.VisitTabs(game, window, shot, () => AssertNarrowRoomReadable(width));
+            }
         });
+
+    /// <summary>The narrowest window, and two wider ones about as low, whose rooms the layouts fit in other ways.</summary>
+    private static readonly (int Width, int Height)[] LowWindows = [(800, 600), (1024, 600), (1152, 648)];
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the townsfolk's shops keep
