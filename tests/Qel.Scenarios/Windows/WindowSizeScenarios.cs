@@ -693,6 +693,8 @@ public sealed class WindowSizeScenarios
             var store = game.OpenStore();
             game.UntilShown("Hunter's Bundle", store);
             LooksWhole(game, $"store-{width}x{height}", width);
+            foreach (var featured in store.m_popularSlot)
+                AssertInside(featured.m_btnGoodsDetail.Node, featured.Node);
             game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
             var details = game.Find<CUIStorePopupGoodsInfo>();
             game.UntilShown("Per character monthly limit: 5", details);
