@@ -441,6 +441,42 @@ public sealed class NoticeScenarios
         }
     }
 
+    /// <summary>
+    /// A line of the log, such as a loot's, lies on neither the open menu nor a full window's title. Beside the menu it
+    /// stands in the room between the quest list and the menu, where its middle would lie on the menu; over the
+    /// equipment window, whose bar has little room beside the title in a narrow window, it stands after the title's
+    /// letters over the help button, up to the currencies, rather than over the title.
+    /// </summary>
+    [Fact]
+    public void A_line_of_the_log_keeps_off_the_open_menu_and_a_windows_title() =>
+        Game.Play(game =>
+        {
+            const string Loot = "You obtained Boar Tusk ×1.";
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Click("Btn_Menu");
+            CNotice.Log(Loot);
+            var line = game.Find<Label>(label => label.Text == Loot);
+            game.FramesDrawn(3);
+            Rect menu = Hud.Main!.UIMainMenu!.Node.Child("Window")!.Rect.ScreenRect;
+            Rect shown = line.Rect.ScreenRect;
+            Assert.False(shown.Overlaps(menu), $"The line {shown} lies on the menu at {menu}.");
+            AssertClear(game, shown, "Quests");
+            game.Shot("log-beside-the-menu", settleSeconds: 0);
+            game.Press(Key.Escape);
+            game.Until(() => !line.Node.IsActiveInScene, 3);
+
+            OpenWindowSteps.Open(game, OpenWindows.Bag);
+            var windows = CUIManager.s_Instance;
+            var window = windows.GetWindow(windows.VisibleFullWindow)!;
+            CNotice.Log(Loot);
+            game.FramesDrawn(3);
+            shown = line.Rect.ScreenRect;
+            AssertClearOfTitle(window, shown);
+            Assert.True(line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f, "The line is cut.");
+            game.Shot("log-over-the-equipment", settleSeconds: 0);
+        });
+
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
     [Fact]
     public void An_achievement_during_a_talk_stands_above_its_panel() =>

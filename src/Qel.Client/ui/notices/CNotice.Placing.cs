@@ -6,19 +6,6 @@ public sealed partial class CNotice
     /// <summary>The room kept free between the band and a panel of the HUD beside it.</summary>
     private const float PanelGap = 8;
 
-    /// <summary>The log's place over the world: under the toasts' band.</summary>
-    private static readonly (Vector2 Offset, float Width) WorldLog = (new(0, -200), 480);
-
-    /// <summary>
-    /// The log's place while a full window is open: in its title bar, a line in the middle of its height, in the room
-    /// between the title and the tabs or currencies, where it lies over none of the window's panels, such as the item
-    /// details beside the bag.
-    /// </summary>
-    private static readonly (Vector2 Offset, float Width) TitleBarLog = (new(0, -17), 380);
-
-    /// <summary>The narrowest log, in canvas units, that the free room of a title bar takes, beside the title.</summary>
-    private const float NarrowestLogBesideTitle = 240;
-
     /// <summary>The offset of the toast's own place, from the edge it is anchored to.</summary>
     private Vector2 m_vPlace;
 
@@ -130,7 +117,14 @@ public sealed partial class CNotice
     protected override void OnOverlay()
     {
         if (m_MesBack.Node.IsActiveInScene)
+        {
             FitAndPlace();
+        }
+        else if (IsLogShown)
+        {
+            FindLogRoom();
+            PlaceLog();
+        }
     }
 
     protected override void OnEnable() => Room.Hear(Node.Rect.RootCanvas);
@@ -144,6 +138,7 @@ public sealed partial class CNotice
         FitBetweenPanels();
         Ui.LayoutNow();
         KeepOffPopups();
+        FindLogRoom();
         PlaceLog();
     }
 
@@ -157,9 +152,13 @@ public sealed partial class CNotice
         TitleBarRoom.Forget();
         HudCovers.Changed();
         if (m_MesBack.Node.IsActiveInScene)
+        {
             FitAndPlace();
-        else
-            PlaceLog();
+            return;
+        }
+
+        FindLogRoom();
+        PlaceLog();
     }
 
     /// <summary>
@@ -367,49 +366,6 @@ public sealed partial class CNotice
     {
         float width = Math.Min(room, m_BandFit!.Widths.Max) - m_BandFit.TemplateSidePadding;
         return m_MesText.Measure(width).Y <= (textHeight ?? Lines.Usual);
-    }
-
-    /// <summary>
-    /// The log stands at its place, or, like a toast, below or above the band, a banner or the panel of a popup that
-    /// lies there: its lines over a banner's would read as one jumble.
-    /// </summary>
-    private void PlaceLog()
-    {
-        var (place, width) = LogPlace();
-        var log = m_goLog.Rect;
-        if (log.FixedWidth != width)
-            log.FixedWidth = width;
-
-        var offset = place;
-        offset.Y += ClearShift(ScreenRectAt(log, offset), isLog: true) / m_MesBack.PixelScale;
-        if (log.Offset != offset)
-            log.Offset = offset;
-    }
-
-    /// <summary>
-    /// The log's own place and width: under the band over the world, and in the room of a full window's title bar, no
-    /// wider than the room, over such a window: in the free space beside the title where that leaves it room enough,
-    /// else after the title's letters, else over the title. A window without that room keeps the lines at the bar's
-    /// height.
-    /// </summary>
-    private (Vector2 Offset, float Width) LogPlace()
-    {
-        if (TitleBarRoom.Current() is not { } room)
-            return CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen() ? TitleBarLog : WorldLog;
-
-        float scale = m_MesBack.PixelScale;
-        float width = room.Widest / scale;
-        foreach (float beside in (ReadOnlySpan<float>)[room.Free.Width / scale, room.BesideTitle / scale])
-        {
-            if (beside >= NarrowestLogBesideTitle)
-            {
-                width = beside;
-                break;
-            }
-        }
-        width = Math.Min(TitleBarLog.Width, width);
-        float aside = (room.CentreOf(width * scale) - (Display.Width / 2f)) / scale;
-        return (TitleBarLog.Offset with { X = aside }, width);
     }
 
     /// <summary>

@@ -1,0 +1,163 @@
+namespace Qel;
+
+// Where the log's lines stand: under the band over the world, or in a full window's title bar.
+public sealed partial class CNotice
+{
+    /// <summary>The log's place over the world: under the toasts' band.</summary>
+    private static readonly (Vector2 Offset, float Width) WorldLog = (new(0, -200), 480);
+
+    /// <summary>
+    /// The log's place while a full window is open: in its title bar, a line in the middle of its height, in the room
+    /// between the title and the tabs or currencies, where it lies over none of the window's panels, such as the item
+    /// details beside the bag.
+    /// </summary>
+    private static readonly (Vector2 Offset, float Width) TitleBarLog = (new(0, -17), 380);
+
+    /// <summary>The narrowest log, in canvas units, that the free room of a title bar takes, beside the title.</summary>
+    private const float NarrowestLogBesideTitle = 240;
+
+    /// <summary>The HUD's panels beside the log, gathered afresh into one kept list for each placing.</summary>
+    private readonly List<Rect> m_LogPanels = [];
+
+    /// <summary>The log's lines stand on the title bar's own ground, over the tabs and buttons before the currencies.</summary>
+    private bool m_blLogOnBarGround;
+
+    /// <summary>The lines' own ground, as their template gives it, for when they leave the bar's.</summary>
+    private Sprite? m_LogGround;
+
+    /// <summary>The room between the HUD's panels that the log over the world takes, as found after the last layout.</summary>
+    private (float Width, float Aside)? m_LogRoom;
+
+    private bool IsLogShown => m_LogTexts.Exists(line => line.Node.IsActiveInScene);
+
+    /// <summary>
+    /// Finds the room between the HUD's panels for the log over the world, once the HUD has been laid out in the frame:
+    /// the panels are found once a frame, and before the layout they would be found where they lay in the last.
+    /// </summary>
+    private void FindLogRoom()
+    {
+        bool isOverWorld =
+            TitleBarRoom.Current() is null && !(CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen());
+        m_LogRoom = isOverWorld && IsLogShown ? LogBetweenPanels() : null;
+    }
+
+    /// <summary>
+    /// The log stands at its place, or, like a toast, below or above the band, a banner or the panel of a popup that
+    /// lies there: its lines over a banner's would read as one jumble.
+    /// </summary>
+    private void PlaceLog()
+    {
+        var (place, width, onBarGround) = LogPlace();
+        var log = m_goLog.Rect;
+        if (log.FixedWidth != width)
+            log.FixedWidth = width;
+        TakeLogGround(onBarGround);
+
+        var offset = place;
+        offset.Y += ClearShift(ScreenRectAt(log, offset), isLog: true) / m_MesBack.PixelScale;
+        if (log.Offset != offset)
+            log.Offset = offset;
+    }
+
+    /// <summary>
+    /// The log's own place and width: under the band over the world, in the room between the HUD's panels level with
+    /// it, such as the quest list and the open menu, where its lines' middle would lie on one; and in the room of a full
+    /// window's title bar, no wider than the room, over such a window: in the free space beside the title where that
+    /// leaves it room enough, else after the title's letters; where neither holds the longest line whole, from after
+    /// the title's letters over the tabs and buttons up to the currencies, on the bar's own ground, which hides them
+    /// for the moment it lasts; else over the title. A window without that room keeps the lines at the bar's height.
+    /// </summary>
+    private (Vector2 Offset, float Width, bool OnBarGround) LogPlace()
+    {
+        if (TitleBarRoom.Current() is not { } room)
+        {
+            if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
+                return (TitleBarLog.Offset, TitleBarLog.Width, false);
+            var (worldWidth, worldAside) = m_LogRoom ?? (WorldLog.Width, 0);
+            return (WorldLog.Offset with { X = worldAside }, worldWidth, false);
+        }
+
+        float scale = m_MesBack.PixelScale;
+        float width = room.Widest / scale;
+        foreach (float beside in (ReadOnlySpan<float>)[room.Free.Width / scale, room.BesideTitle / scale])
+        {
+            if (beside >= NarrowestLogBesideTitle)
+            {
+                width = beside;
+                break;
+            }
+        }
+
+        bool onBarGround = room.CoversTitle(width * scale) && room.UpToCurrencies / scale >= WidestLogLine();
+        if (onBarGround)
+            width = room.UpToCurrencies / scale;
+        width = Math.Min(TitleBarLog.Width, width);
+        float centre = onBarGround ? room.CentreUpToCurrencies(width * scale) : room.CentreOf(width * scale);
+        float aside = (centre - (Display.Width / 2f)) / scale;
+        return (TitleBarLog.Offset with { X = aside }, width, onBarGround);
+    }
+
+    /// <summary>
+    /// The width and the offset from the middle, in canvas units, of the room between the HUD's panels level with the
+    /// log at its place over the world, where the centred log would lie on one of them and that room holds its longest
+    /// line whole. Null where the centred log lies on none, or where a panel lies across the middle.
+    /// </summary>
+    private (float Width, float Aside)? LogBetweenPanels()
+    {
+        float scale = m_MesBack.PixelScale;
+        float top = Display.Height + (WorldLog.Offset.Y * scale);
+        float bottom = top - m_goLog.Rect.Height * scale;
+        float middle = Display.Width / 2f;
+        float gap = PanelGap * scale;
+        var (left, right) = (0f, (float)Display.Width);
+        foreach (Rect panel in HudCovers.Panels(m_LogPanels))
+        {
+            if (panel.Top <= bottom || panel.Y >= top)
+                continue;
+            if (panel.Right <= middle)
+                left = Math.Max(left, panel.Right + gap);
+            else if (panel.X >= middle)
+                right = Math.Min(right, panel.X - gap);
+            else
+                return null;
+        }
+
+        float half = WorldLog.Width * scale / 2;
+        if (middle - half >= left && middle + half <= right)
+            return null;
+
+        float width = Math.Min(WorldLog.Width, (right - left) / scale);
+        if (width < WidestLogLine())
+            return null;
+        return (width, (((left + right) / 2) - middle) / scale);
+    }
+
+    /// <summary>The widest text of the log's lines that show, in canvas units, in one line.</summary>
+    private float WidestLogLine()
+    {
+        float widest = 0;
+        foreach (var line in m_LogTexts)
+        {
+            if (line.Node.IsActive)
+                widest = Math.Max(widest, line.PreferredWidth);
+        }
+        return widest;
+    }
+
+    /// <summary>Gives the log's lines the title bar's opaque ground over the bar's buttons, or their own strip.</summary>
+    private void TakeLogGround(bool onBarGround)
+    {
+        if (m_blLogOnBarGround == onBarGround)
+            return;
+
+        m_blLogOnBarGround = onBarGround;
+        foreach (var line in m_LogTexts)
+        {
+            if (line.Node.Get<Image>() is not { } image)
+                continue;
+
+            m_LogGround ??= image.Sprite;
+            image.Sprite = onBarGround ? Theme.Get("title-bar") : m_LogGround;
+        }
+    }
+}
