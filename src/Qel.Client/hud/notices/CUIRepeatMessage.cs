@@ -129,19 +129,8 @@ public sealed class CUIRepeatMessage : CUIBase
     /// </summary>
     private static float? AsideOf(List<Rect> panels, Rect band, float gap)
     {
-        float middle = band.Center.X;
-        var (left, right) = (0f, (float)Display.Width);
-        foreach (Rect panel in panels)
-        {
-            if (panel.Top <= band.Y || panel.Y >= band.Top)
-                continue;
-            if (panel.Right <= middle)
-                left = Math.Max(left, panel.Right + gap);
-            else if (panel.X >= middle)
-                right = Math.Min(right, panel.X - gap);
-            else
-                return null;
-        }
+        if (PanelRoom.About(panels, band.Y, band.Top, band.Center.X, gap) is not var (left, right))
+            return null;
         if (right - left < band.Width)
             return null;
         return Math.Max(0, left - band.X) + Math.Min(0, right - band.Right);

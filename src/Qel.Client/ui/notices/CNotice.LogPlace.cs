@@ -108,19 +108,9 @@ public sealed partial class CNotice
         float top = Display.Height + (WorldLog.Offset.Y * scale);
         float bottom = top - m_goLog.Rect.Height * scale;
         float middle = Display.Width / 2f;
-        float gap = PanelGap * scale;
-        var (left, right) = (0f, (float)Display.Width);
-        foreach (Rect panel in HudCovers.Panels(m_LogPanels))
-        {
-            if (panel.Top <= bottom || panel.Y >= top)
-                continue;
-            if (panel.Right <= middle)
-                left = Math.Max(left, panel.Right + gap);
-            else if (panel.X >= middle)
-                right = Math.Min(right, panel.X - gap);
-            else
-                return null;
-        }
+        var panels = HudCovers.Panels(m_LogPanels);
+        if (PanelRoom.About(panels, bottom, top, middle, PanelGap * scale) is not var (left, right))
+            return null;
 
         float half = WorldLog.Width * scale / 2;
         if (middle - half >= left && middle + half <= right)

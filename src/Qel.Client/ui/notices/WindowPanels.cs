@@ -25,19 +25,7 @@ internal static class WindowPanels
 
         s_Frames.Clear();
         AddFrames(body, Theme.Get("frame"));
-        var (left, right) = (0f, (float)Display.Width);
-        foreach (Rect frame in s_Frames)
-        {
-            if (frame.Top <= bottom || frame.Y >= top)
-                continue;
-            if (frame.Right <= middle)
-                left = Math.Max(left, frame.Right);
-            else if (frame.X >= middle)
-                right = Math.Min(right, frame.X);
-            else
-                return null;
-        }
-        return (left, right);
+        return PanelRoom.About(s_Frames, bottom, top, middle, gap: 0);
     }
 
     /// <summary>
