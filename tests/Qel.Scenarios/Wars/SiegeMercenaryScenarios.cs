@@ -9,6 +9,30 @@ public sealed class SiegeMercenaryScenarios
 
     private static string Text(string key) => CLocalization.GetValue(key);
 
+    /// <summary>
+    /// The siege's button offers a newcomer without a guild the work of a mercenary, and says what the siege and that
+    /// work are before it opens the guilds that hire.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_without_a_guild_who_taps_the_ongoing_siege_is_told_what_a_mercenary_does() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var hud = Hud.Main!;
+            game.Command("/siege 3");
+            game.Until(() => game.Shows(Text("Text_Doing"), hud.UISiegeButton), seconds: 30);
+            game.Shot("siege-ongoing-newcomer-hud");
+
+            game.Click(hud.UISiegeButton!);
+            game.UntilShown("A castle siege is under way, and you have no guild fighting in it.");
+            Assert.True(game.Shows("See who is hiring?"));
+            game.Shot("siege-ongoing-newcomer-ask");
+            game.Click("OK");
+            var view = game.Find<CUISiegeWarMercenarySoldierView>();
+            game.Until(() => view.Node.IsActiveInScene && view.m_listViewAttackGuild.Node.IsActive);
+            game.Shot("siege-ongoing-newcomer-mercenaries");
+        });
+
     [Fact]
     public void A_hero_without_a_guild_applies_withdraws_is_hired_and_leaves() =>
         Game.Play(game =>
