@@ -143,6 +143,46 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
+    /// The player presses the boots' Equip and lets go only once a level's banner and a quest's question have come up over
+    /// the plate, or once the offer's time has run out under the held button and taken the plate away: the boots are worn
+    /// all the same. A press that is dragged off the button before it comes up takes nothing, as on any button.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_pressed_is_taken_on_release_whatever_came_between(bool isTimeRunOut) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command($"/give {TravellersBoots}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var aim = equip.Rect.ScreenRect.Center;
+            game.Drag(aim, aim + new Vector2(0, 200));
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
+            Assert.True(offer.Node.IsActive, "A press taken back closed the offer.");
+
+            game.Hold(equip, isTimeRunOut ? GearOfferTimeOut : 0.2f, meanwhile: () =>
+            {
+                if (!isTimeRunOut)
+                {
+                    game.Command("/level 6");
+                    game.Command($"/quest {LightFingers}");
+                    game.Until(() => game.CanClick("Accept"));
+                    Assert.False(game.CanClick("Btn_EquipSuggestion"));
+                    game.Shot("hud-offer-held-under-a-question");
+                }
+                Assert.Equal(isTimeRunOut, !offer.Node.IsActive);
+            });
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            Assert.False(offer.Node.IsActive, "The offer taken is still on screen.");
+        });
+
+    /// <summary>Longer than the offer stands while nothing lies over it.</summary>
+    private const float GearOfferTimeOut = 11;
+
+    /// <summary>
     /// A cap comes to the hero among the boars. Its offer's time stands still under the box that asks whether to quit,
     /// and while boars bite him and he bites back, and for a while after; it runs out only once he has had its ten
     /// seconds free to take it.

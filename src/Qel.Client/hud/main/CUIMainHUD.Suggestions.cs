@@ -16,6 +16,9 @@ public sealed partial class CUIMainHUD
     /// <summary>An offer taken while the hero changed maps, to be worn once the new map is entered.</summary>
     private SEquipItemSlot? m_TakenWhileTravelling;
 
+    /// <summary>The offer whose Equip a pointer went down on, until that pointer comes up.</summary>
+    private PressedOffer? m_Pressed;
+
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
     public void SetEquipItem(CNetData.CItemData? item)
@@ -36,12 +39,57 @@ public sealed partial class CUIMainHUD
             Suggestions.Add(offer);
     }
 
-    /// <summary>Equips the item on offer.</summary>
+    /// <summary>Equips the item on offer: the one whose Equip was pressed, should another have taken its place since.</summary>
     public void OnEquipItem()
     {
-        if (Suggestions is [var offer, ..])
-            Equip(offer);
-        OnEquipItemClose();
+        if (m_Pressed is { } pressed)
+        {
+            m_Pressed = null;
+            Take(pressed.Offer);
+        }
+        else if (Suggestions is [var offer, ..])
+            Take(offer);
+        else
+            OnEquipItemClose();
+    }
+
+    private void Take(SEquipItemSlot offer)
+    {
+        Equip(offer);
+        int place = Suggestions.IndexOf(offer);
+        if (place == 0)
+            OnEquipItemClose();
+        else if (place > 0)
+            Suggestions.RemoveAt(place);
+    }
+
+    private void OnEquipPressed(PointerEvent pointer)
+    {
+        if (Suggestions is [var offer, ..] && m_sEquipItem.m_EquipItemObj.IsActiveInScene)
+            m_Pressed = new(offer, pointer.Id, m_sEquipItem.m_EquipButton.Rect.ScreenRect);
+    }
+
+    /// <summary>
+    /// Between the press on Equip and the release, the plate may go or move, or something come over it: its time runs
+    /// out, a level's banner or a box comes up, or the story hides the HUD. The button's own click is then lost, so a
+    /// release where the button stood at the press takes the offer that was pressed; one elsewhere takes it back.
+    /// </summary>
+    private void WatchPressedOffer()
+    {
+        var pressed = m_Pressed!.Value;
+        Vector2 released = Input.MousePosition;
+        foreach (Pointer pointer in Input.Pointers)
+        {
+            if (pointer.Id != pressed.PointerId)
+                continue;
+            if (pointer.Phase != PointerPhase.Ended)
+                return;
+            released = pointer.Position;
+        }
+
+        m_Pressed = null;
+        if (pressed.Place.Contains(released))
+            Take(pressed.Offer);
     }
 
     /// <summary>Forgets the offer of an item that has been equipped, or has left the bag.</summary>
@@ -111,7 +159,9 @@ public sealed partial class CUIMainHUD
         slot?.Rect.Anchor = Anchor.Fill;
         slot?.Rect.Offset = Vector2.Zero;
         m_sEquipItem.m_EquipItemSlot = slot;
+        m_sEquipItem.m_EquipButton.Node.GetOrAdd<PressWatch>().Pressed += OnEquipPressed;
         OnEquipItemCloseAll();
+        this.EachFrame().Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame()
             .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)
@@ -210,6 +260,8 @@ public sealed partial class CUIMainHUD
         CNetData.CItemData m_ItemData,
         int m_nLevel
     );
+
+    private readonly record struct PressedOffer(SEquipItemSlot Offer, int PointerId, Rect Place);
 
     /// <summary>The panel, and its queue, whose first entry is the one on screen.</summary>
     public sealed class SEquipItem
