@@ -21,6 +21,11 @@ public sealed partial class CUIChatting
         if (Node.Child("Body") is not { } body)
             return;
 
+        // Escape answers the popup, and says that the player has backed out: the line he opened does not take the keys
+        // back, and the Space that goes on to the story is not typed into it.
+        if (IsSteppedAside && Input.WasPressed(Key.Escape))
+            m_blWasTyping = false;
+
         bool isCovered = IsCoveredByAPopup(body.Rect.ScreenRect);
         if (isCovered == IsSteppedAside)
             return;
