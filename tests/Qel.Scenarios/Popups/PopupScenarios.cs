@@ -2,6 +2,8 @@ namespace Qel.Scenarios;
 
 public sealed class PopupScenarios
 {
+    private const uint BoarsBite = 10001;
+
     private static CUIManager Windows => CUIManager.s_Instance;
 
     [Fact]
@@ -53,6 +55,28 @@ public sealed class PopupScenarios
             game.Shot("death-revived-by-the-timer");
             game.Click("Btn_Revive");
             Assert.False(Windows.IsVisible(UI_UID.DeathPopup));
+        });
+
+    /// <summary>
+    /// A newcomer gains a level among the boars and falls to them while its banner is up. In a window 800 pixels across
+    /// the report's top edge crosses the banner's figure, which would peek out behind it: the banner goes as the report
+    /// comes.
+    /// </summary>
+    [Fact]
+    public void A_fall_just_after_a_level_up_puts_the_banner_away() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(800, 600);
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.GoToTheBoars();
+            game.Command("/level 5");
+            game.Until(CUILevelupFX.IsShown);
+            var boar = game.SpawnBeside(Game.Boar);
+            game.Server.Use<Combat>().Hit(boar, game.Player.Avatar, new Blow(BoarsBite, 1000));
+            game.UntilShown("You can revive in");
+            game.Frames(2);
+            Assert.False(CUILevelupFX.IsShown(), "The level's banner stayed up under the report.");
+            game.Shot("death-after-a-level-up");
         });
 
     /// <summary>The report with its losses stands between the reminder of them and the quick slots, at every size.</summary>

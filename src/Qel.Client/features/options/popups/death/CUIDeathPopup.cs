@@ -53,6 +53,18 @@ public sealed partial class CUIDeathPopup : CUIWindow
     {
         base.Open();
         m_goHideByTime.SetActive(true);
+        PutAwayTheBanners();
+    }
+
+    /// <summary>
+    /// The level's and the zone's banners stand in the middle of the top, where a low window brings the report's top
+    /// edge across them: their letters would peek out behind it. The fall matters more, and they have had their moment.
+    /// </summary>
+    private static void PutAwayTheBanners()
+    {
+        CUIManager.s_Instance.CloseWindow(UI_UID.LevelupFX_1);
+        CUIManager.s_Instance.CloseWindow(UI_UID.LevelupFX_2);
+        Hud.Main?.UINoticeZonePopup.IfAlive?.Close();
     }
 
     public void ShowPanelty(CNetData.CDeathInfo? _info)
