@@ -68,7 +68,9 @@ public sealed class AuctionScenarios
             Assert.False(game.Shows(SellGuide));
             game.Click(game.Slot("Festival Roulette Ticket"));
             game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
+            // At 1280 x 720 the tusk lies in the bag's partly hidden last row, which the pick brings into sight.
             game.Click(game.Slot("Boar Tusk"));
+            game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
             Enter(game, "Btn_Amount", 3);
             Enter(game, "Btn_Price", 30);
             game.Shot("auction-new-listing");

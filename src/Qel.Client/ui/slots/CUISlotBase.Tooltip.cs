@@ -2,7 +2,7 @@ namespace Qel;
 
 public partial class CUISlotBase
 {
-    private void ShowName()
+    internal void ShowName()
     {
         if (CGameTable._runeTableData.IsKey(m_nItemIndex))
             ShowTip(RuneEffectText(m_nItemIndex));

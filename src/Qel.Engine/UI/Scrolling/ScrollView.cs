@@ -83,6 +83,25 @@ public partial class ScrollView : UiComponent
         GlideTo(ContentOffset + ((UiMaths.PointIn(viewport.LocalRect, share) - point) * FreeAxes), seconds);
     }
 
+    /// <summary>
+    /// Brings a node of the content wholly into the view by the least scroll, as far as it goes: one past the view's end
+    /// comes to its end, one before its start to its start. One wholly in view stays where it is. Says whether it scrolled.
+    /// </summary>
+    public bool ScrollIntoView(UiRect target, float seconds = 0)
+    {
+        if (Viewport is not { } viewport)
+            return false;
+
+        Rect view = viewport.ScreenRect;
+        Rect shown = target.ScreenRect;
+        if (view.Contains(shown))
+            return false;
+
+        bool isPastTheEnd = shown.Y < view.Y || shown.Right > view.Right;
+        ScrollTo(target, isPastTheEnd ? 1 : 0, seconds);
+        return true;
+    }
+
     /// <summary>Every movement of the content goes through here.</summary>
     protected virtual void MoveContent(Vector2 offset) => Content?.Offset = offset;
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Qel.CGameTable;
 using static Qel.HudContext;
 
@@ -80,6 +81,20 @@ public sealed partial class CUIAuctionViewSell
         SetRegistPopup(true);
         SetItem(slot);
         slot.SetSelect(true);
+        Run(EBringIntoSight(slot));
+    }
+
+    /// <summary>
+    /// A tile picked in the bag's partly hidden last row comes wholly into sight. Its name, shown at the click, went as
+    /// the tile moved, and is shown again where the tile now stands. The first pick moves the bag beside the new listing,
+    /// which lays it out anew and takes it back to its top at the frame's end, so the tile is looked at after that.
+    /// </summary>
+    private IEnumerator EBringIntoSight(CUIItemSlot slot)
+    {
+        yield return Wait.NextFrame;
+        Ui.LayoutNow();
+        if (slot.IfAlive is { } tile && Windows.GetorCreateUIInven()?.m_scrollRect.ScrollIntoView(tile.Rect) == true)
+            tile.ShowName();
     }
 
     public ulong GetSelectedItemUID() => m_lastItemSlot.IfAlive?.ItemData?.m_item_uid ?? 0;
